@@ -1,0 +1,30 @@
+namespace Engine;
+
+/// <summary>A part attached to a <see cref="GameObject"/>.</summary>
+public abstract class Component : EngineObject
+{
+    private GameObject? _gameObject;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
+    public Transform Transform => GameObject.Transform;
+    public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
+    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
+
+    internal void Attach(GameObject owner) => _gameObject = owner;
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T GetOrAddComponent<T>() where T : Component, new() => GameObject.GetOrAddComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+
+    /// <summary>Called on the copy made by instantiate, after every copied component exists, so references can be remapped.</summary>
+    protected internal virtual void OnCloned(CloneMap map) => map.RemapFields(this);
+
+    /// <summary>Called when the owner becomes active or inactive in the hierarchy (after enable/disable callbacks).</summary>
+    protected internal virtual void OnOwnerActiveChanged(bool active) { }
+
+    /// <summary>Called once when the component is destroyed, after scripts' OnDestroy.</summary>
+    protected internal virtual void OnRemoved() { }
+
+    internal Component ShallowCopy() => (Component)MemberwiseClone();
+}

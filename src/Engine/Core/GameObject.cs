@@ -1,0 +1,233 @@
+namespace Engine;
+
+/// <summary>A node of the scene: a name, a tag, a layer, an active flag, a transform and components.</summary>
+public sealed class GameObject : EngineObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> _components = new(2);
+    private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
+    private int _layer;
+
+    public World World { get; }
+    public Transform Transform { get; }
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>Kept when a new scene replaces the loaded ones (only meaningful on roots).</summary>
+    public bool KeptAcrossLoads { get; internal set; }
+
+    /// <summary>Name of the scene this root came from; empty for objects made at run time.</summary>
+    public string SceneName { get; set; } = "";
+
+    public GameObject(string name = "GameObject") : this(World.Current, name, null) { }
+
+    public GameObject(string name, params Type[] components) : this(World.Current, name, null)
+    {
+        foreach (var type in components) AddComponent(type);
+    }
+
+    /// <summary>Creates an object directly under <paramref name="parent"/> (local identity).</summary>
+    public GameObject(string name, Transform parent) : this(parent.GameObject.World, name, parent) { }
+
+    internal GameObject(World world, string name, Transform? parent)
+    {
+        World = world;
+        Name = name;
+        Transform = new Transform();
+        Transform.Attach(this);
+        _components.Add(Transform);
+        if (parent is null) world.AddRoot(this);
+        else
+        {
+            parent.AddChildInternal(Transform);
+            _activeInHierarchy = parent.GameObject.ActiveInHierarchy;
+        }
+    }
+
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or >= Layers.Count)
+            {
+                EngineLog.Error($"Layer {value} of {Name} is outside 0-31.");
+                return;
+            }
+            _layer = value;
+        }
+    }
+
+    /// <summary>Sets the layer of this object and its whole subtree.</summary>
+    public void SetLayerRecursively(int layer)
+    {
+        Layer = layer;
+        foreach (var child in Transform.Children) child.GameObject.SetLayerRecursively(layer);
+    }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeInHierarchy && !IsDestroyed;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active || IsDestroyed) return;
+        var was = _activeInHierarchy;
+        _activeSelf = active;
+        OnHierarchyActiveChanged(was);
+    }
+
+    /// <summary>Recomputes active-in-hierarchy for this subtree and raises enable/disable where it changed.</summary>
+    internal void OnHierarchyActiveChanged(bool wasActive)
+    {
+        var parent = Transform.Parent;
+        var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
+        if (now == wasActive && now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        if (now != wasActive)
+        {
+            // Enable runs parent first, disable too: matches the order the callbacks are expected in.
+            foreach (var component in _components.ToArray())
+            {
+                if (component is Script script) script.OnOwnerActivation(now);
+                component.OnOwnerActiveChanged(now);
+            }
+        }
+        foreach (var child in Transform.Children.ToArray())
+            child.GameObject.OnHierarchyActiveChanged(child.GameObject._activeInHierarchy);
+    }
+
+    internal void InitCloneActive(bool activeSelf)
+    {
+        var parent = Transform.Parent;
+        _activeSelf = activeSelf;
+        _activeInHierarchy = activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
+    }
+
+    internal void AttachCloned(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+    }
+
+    /// <summary>Wakes a freshly copied tree once all of it exists and its references are remapped.</summary>
+    internal void OnHierarchyActiveChangedAfterClone()
+    {
+        if (!_activeInHierarchy) return;
+        foreach (var component in _components.ToArray())
+        {
+            if (component is Script script) script.OnOwnerActivation(true);
+            component.OnOwnerActiveChanged(true);
+        }
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.OnHierarchyActiveChangedAfterClone();
+    }
+
+    // ---- components ----
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+            throw new ArgumentException($"{type.Name} is not an addable component.", nameof(type));
+        return AddComponent((Component)Activator.CreateInstance(type)!);
+    }
+
+    /// <summary>Attaches an already-constructed component (for components that take constructor arguments).</summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.Attach(this);
+        _components.Add(component);
+        if (component is Script script) script.OnAttached();
+        if (_activeInHierarchy) component.OnOwnerActiveChanged(true);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in _components)
+            if (component is T match && !component.IsDestroyed) return match;
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var component in _components)
+            if (type.IsInstanceOfType(component) && !component.IsDestroyed) return component;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public bool HasComponent<T>() where T : class => GetComponent<T>() is not null;
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var component in _components)
+            if (component is T match && !component.IsDestroyed) list.Add(match);
+        return list;
+    }
+
+    /// <summary>First component of the type on this object or below, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            if (child.GameObject.IsDestroyed) continue;
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    public void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
+        foreach (var component in _components)
+            if (component is T match && !component.IsDestroyed) into.Add(match);
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(into, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    internal void RemoveComponentInternal(Component component) => _components.Remove(component);
+
+    /// <summary>Calls every script's public or private method of that name, taking no argument or one string.</summary>
+    public void SendMessage(string method, string? argument = null)
+    {
+        foreach (var component in _components.ToArray())
+            if (component is Script script && !script.IsDestroyed) script.ReceiveMessage(method, argument);
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public static GameObject? Find(string nameOrPath, bool includeInactive = false) => World.Current.Find(nameOrPath, includeInactive);
+    public static GameObject? FindWithTag(string tag) => World.Current.FindWithTag(tag);
+}

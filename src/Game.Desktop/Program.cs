@@ -1,0 +1,1 @@
+Console.WriteLine("The desktop host is being set up.");

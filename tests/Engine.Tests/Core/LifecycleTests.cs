@@ -1,0 +1,122 @@
+using System.Collections;
+using Engine;
+
+namespace Engine.Tests.Core;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private sealed class Recorder : Script
+    {
+        public readonly List<string> Calls = new();
+        protected override void Awake() => Calls.Add("Awake");
+        protected override void OnEnable() => Calls.Add("OnEnable");
+        protected override void Start() => Calls.Add("Start");
+        protected override void Update() => Calls.Add("Update");
+        protected override void LateUpdate() => Calls.Add("LateUpdate");
+        protected override void OnDisable() => Calls.Add("OnDisable");
+        protected override void OnDestroy() => Calls.Add("OnDestroy");
+    }
+
+    [Fact]
+    public void Callbacks_run_in_frame_order_and_destroy_waits_for_frame_end()
+    {
+        var go = new GameObject("a");
+        var rec = go.AddComponent<Recorder>();
+        Assert.Equal(["Awake", "OnEnable"], rec.Calls);
+        _host.Step();
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate"], rec.Calls);
+
+        EngineObject.Destroy(go);
+        Assert.False(go.IsAlive());
+        Assert.Null(GameObject.Find("a", includeInactive: true));
+        Assert.DoesNotContain("OnDestroy", rec.Calls);
+        _host.Step();
+        Assert.Equal(["OnDisable", "OnDestroy"], rec.Calls.TakeLast(2));
+    }
+
+    [Fact]
+    public void Inactive_object_wakes_on_first_activation()
+    {
+        var parent = new GameObject("p");
+        parent.SetActive(false);
+        var child = new GameObject("c", parent.Transform);
+        var rec = child.AddComponent<Recorder>();
+        Assert.Empty(rec.Calls);
+        Assert.Same(child, GameObject.Find("p/c", includeInactive: true));
+        Assert.Null(GameObject.Find("c"));
+        parent.SetActive(true);
+        Assert.Equal(["Awake", "OnEnable"], rec.Calls);
+        parent.SetActive(false);
+        Assert.Equal("OnDisable", rec.Calls[^1]);
+    }
+
+    private sealed class Holder : Script
+    {
+        public GameObject? Child;
+        public List<int> Numbers = new();
+    }
+
+    [Fact]
+    public void Instantiate_copies_tree_remaps_references_and_keeps_inactive_nodes()
+    {
+        var root = new GameObject("root");
+        var child = new GameObject("child", root.Transform);
+        var hidden = new GameObject("hidden", root.Transform);
+        hidden.SetActive(false);
+        var holder = root.AddComponent<Holder>();
+        holder.Child = child;
+        holder.Numbers.Add(1);
+
+        var copy = EngineObject.Instantiate(root);
+        var copyHolder = copy.GetComponent<Holder>()!;
+        Assert.NotSame(holder, copyHolder);
+        Assert.Same(copy.Transform.Find("child")!.GameObject, copyHolder.Child);
+        Assert.NotSame(holder.Numbers, copyHolder.Numbers);
+        Assert.False(copy.Transform.Find("hidden")!.GameObject.ActiveSelf);
+    }
+
+    private sealed class Routines : Script
+    {
+        public readonly List<string> Log = new();
+        public IEnumerator Outer()
+        {
+            Log.Add("start");
+            yield return null;
+            Log.Add("after-frame");
+            yield return Inner();
+            Log.Add("after-inner");
+            yield return new WaitForSeconds(0.1f);
+            Log.Add("after-wait");
+        }
+        private IEnumerator Inner()
+        {
+            Log.Add("inner");
+            yield return new WaitUntil(() => Time.FrameCount >= 5);
+            Log.Add("inner-done");
+        }
+    }
+
+    [Fact]
+    public void Coroutines_nest_wait_and_stop()
+    {
+        var r = new GameObject("r").AddComponent<Routines>();
+        var co = r.StartCoroutine(r.Outer());
+        Assert.Equal(["start"], r.Log);
+        _host.Step();
+        Assert.Equal(["start", "after-frame", "inner"], r.Log);
+        _host.Step(4);
+        Assert.Contains("after-inner", r.Log);
+        Assert.DoesNotContain("after-wait", r.Log);
+        Time.TimeScale = 0f;
+        _host.Step(10);
+        Assert.DoesNotContain("after-wait", r.Log);
+        Time.TimeScale = 1f;
+        _host.Step(4);
+        Assert.Contains("after-wait", r.Log);
+        Assert.True(co.IsDone);
+    }
+}
