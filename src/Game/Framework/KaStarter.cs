@@ -1,0 +1,103 @@
+using Engine;
+using Game.Platform;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The client's entry: placed on one object of the first scene, it sets up the application, reads the channel's
+/// start-up switches, boots the game object and ticks it every frame. The switches' defaults come from the scene.
+/// </summary>
+public sealed class KaStarter : Script
+{
+    public bool ShowScreen;
+    public bool ShowConsole;
+    public bool IsShowNewbie;
+    public bool IsShowGuide;
+    public bool IsEnableHotFix;
+    public bool IsSimulateMode;
+    public bool IsQA;
+    public bool IsOptimizeMode;
+    public RuServerStationType StationType = RuServerStationType.AutoChannel;
+
+    /// <summary>The desktop client is never the editor.</summary>
+    public static bool IsEditor => false;
+
+    /// <summary>The engine's name of the runtime platform.</summary>
+    public static string PlatformName => OperatingSystem.IsWindows() ? "WindowsPlayer"
+        : OperatingSystem.IsMacOS() ? "OSXPlayer" : "LinuxPlayer";
+
+    protected override void Awake()
+    {
+        KaDebug.Log("Game run platform is {0}", PlatformName);
+        World.KeepAcrossLoads(GameObject);
+        SetUpApplication();
+        KaGame.Instance.Initialize(this);
+    }
+
+    protected override void Start()
+    {
+        ReadChannelConfig();
+        KaGame.Instance.Run();
+    }
+
+    protected override void Update()
+    {
+        KaDebug.ShowConsole = ShowConsole;
+        KaGame.Instance.Update();
+    }
+
+    protected override void OnApplicationQuit() => KaGame.Instance.NetManager?.OnQuit();
+
+    protected override void OnApplicationPause(bool paused) => KaGame.Instance.OnApplicationPause(paused);
+
+    private static void SetUpApplication()
+    {
+        Time.TargetFrameRate = 30;
+    }
+
+    private void ReadChannelConfig()
+    {
+        var sdk = PlatformSDK.Instance;
+        if (sdk.CheckConfigValid())
+        {
+            EngineLog.Info("config from sdk is valid");
+            ShowConsole = sdk.SDKShowConsole;
+            IsShowNewbie = sdk.SDKShowNewbie;
+            IsShowGuide = sdk.SDKShowGuide;
+            IsEnableHotFix = sdk.SDKEnableHotFix;
+            StationType = (RuServerStationType)sdk.SDKStationType;
+        }
+        else
+        {
+            EngineLog.Error("config from sdk is invalid");
+        }
+        MakeServerStation(sdk.GetChannel());
+        EngineLog.Info($"StationType is {StationType}");
+        EngineLog.Info($"ShowScreen {ShowScreen}");
+        EngineLog.Info($"ShowConsole {ShowConsole}");
+        EngineLog.Info($"IsShowNewbie {IsShowNewbie}");
+        EngineLog.Info($"IsShowGuide {IsShowGuide}");
+        EngineLog.Info($"IsEnableHotFix {IsEnableHotFix}");
+    }
+
+    /// <summary>Resolves AutoChannel from the channel the SDK reports.</summary>
+    internal void MakeServerStation(ChannelType channel)
+    {
+        if (StationType != RuServerStationType.AutoChannel) return;
+        switch (channel)
+        {
+            case ChannelType.None:
+                EngineLog.Error("GetChannel is none on AutoChannel mode.");
+                break;
+            case ChannelType.YSDK:
+                StationType = RuServerStationType.Tencent;
+                break;
+            case ChannelType.PelinIOS:
+                StationType = RuServerStationType.PnIOS;
+                break;
+            default:
+                StationType = RuServerStationType.AndroidAll;
+                break;
+        }
+    }
+}
