@@ -1,0 +1,16 @@
+using Engine.Application;
+using Engine.Assets;
+using Engine.Scenes;
+
+namespace Engine;
+
+/// <summary>Installs the engine's standard services on a world; both hosts start from this.</summary>
+public static class EngineServices
+{
+    public static void Install(World world, string contentPath, string dataPath)
+    {
+        world.AddSystem(new AppEnvironment(dataPath, contentPath));
+        var assets = world.AddSystem(new AssetSystem(world, contentPath));
+        world.AddSystem(new SceneSystem(world, assets));
+    }
+}
