@@ -1,5 +1,6 @@
 using Engine.Application;
 using Engine.Assets;
+using Engine.Preferences;
 using Engine.Scenes;
 
 namespace Engine;
@@ -12,5 +13,7 @@ public static class EngineServices
         world.AddSystem(new AppEnvironment(dataPath, contentPath));
         var assets = world.AddSystem(new AssetSystem(world, contentPath));
         world.AddSystem(new SceneSystem(world, assets));
+        world.AddSystem(new PreferenceStore(world, dataPath));
+        world.AddSystem(new CredentialStore(dataPath));
     }
 }
