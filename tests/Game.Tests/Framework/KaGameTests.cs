@@ -85,7 +85,7 @@ public sealed class KaGameTests : IDisposable
     public void The_starter_creates_starts_and_ticks_the_managers_in_their_order()
     {
         var plainRun = new GameObject("Starter").AddComponent<KaStarter>();
-        Assert.True(_log.Has("Game run platform is " + KaStarter.PlatformName));
+        Assert.True(_log.Has("Game run platform is " + Engine.Application.App.PlatformName));
         Assert.True(KaGame.Instance.IsInitialized);
         Assert.Equal(KaFsmStateType.None, KaGame.Instance.FsmManager.CurState);
         _host.Step();
