@@ -40,8 +40,11 @@ public sealed class KaStarter : Script, ISceneComponent
         StationType = fields.Enum(nameof(StationType), RuServerStationType.AutoChannel);
     }
 
+    private KaLogFile? _logFile;
+
     protected override void Awake()
     {
+        _logFile = KaLogFile.Open(Path.Combine(App.PersistentDataPath, "Logs"));
         KaDebug.Log("Game run platform is {0}", App.PlatformName);
         World.KeepAcrossLoads(GameObject);
         SetUpApplication();
@@ -59,6 +62,8 @@ public sealed class KaStarter : Script, ISceneComponent
         KaDebug.ShowConsole = ShowConsole;
         KaGame.Instance.Update();
     }
+
+    protected override void OnDestroy() => _logFile?.Dispose();
 
     protected override void OnApplicationQuit() => KaGame.Instance.NetManager?.OnQuit();
 

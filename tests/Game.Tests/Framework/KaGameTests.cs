@@ -95,6 +95,8 @@ public sealed class KaGameTests : IDisposable
         Assert.Contains("config from sdk is invalid", _log.Errors);
         Assert.Contains("GetChannel is none on AutoChannel mode.", _log.Errors);
         Assert.True(_log.Has("StationType is AutoChannel"));
+        var logFile = Path.Combine(Engine.Application.App.PersistentDataPath, "Logs", KaLogFile.FileName);
+        Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("StationType is AutoChannel"));
     }
 
     [Fact]

@@ -7,14 +7,11 @@ namespace Game.Tests.Framework;
 
 public sealed class KaPlayerSettingTests : IDisposable
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "kaprefs-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _data = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
-    }
+    public void Dispose() => _data.Dispose();
 
-    private HeadlessHost Host() => new(new HostOptions { DataPath = _data });
+    private HeadlessHost Host() => new(new HostOptions { DataPath = _data.Path });
 
     [Fact]
     public void Values_persist_across_a_restart_and_bools_are_exactly_one()
