@@ -84,6 +84,8 @@ public sealed class KaGameTests : IDisposable
     [Fact]
     public void The_starter_creates_starts_and_ticks_the_managers_in_their_order()
     {
+        Assert.Null(KaGame.Instance.NetManager);
+        Assert.False(KaGame.Instance.IsInitialized);
         var plainRun = new GameObject("Starter").AddComponent<KaStarter>();
         Assert.True(_log.Has("Game run platform is " + Engine.Application.App.PlatformName));
         Assert.True(KaGame.Instance.IsInitialized);
