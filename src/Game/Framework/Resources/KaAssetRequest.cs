@@ -1,0 +1,31 @@
+namespace Game.Framework.Resources;
+
+/// <summary>One shared, reference-counted load per path name.</summary>
+public sealed class KaAssetRequest
+{
+    /// <summary>Loads minus unloads; may drop below zero.</summary>
+    public int Ref { get; set; }
+
+    public object? Asset { get; set; }
+    public int ResId { get; init; }
+    public int ResVersion { get; init; }
+    public string ResName { get; init; } = "";
+    public KaResType ResType { get; init; }
+    public OnDataLoad? OnDataLoad { get; set; }
+    public KaAssetState State { get; set; }
+
+    public bool IsFinished => State is KaAssetState.LoadDone or KaAssetState.LoadFailed;
+
+    public void Release()
+    {
+        Asset = null;
+    }
+
+    /// <summary>Hands the result to every waiting caller, in the order they asked, once.</summary>
+    internal void Complete()
+    {
+        var callbacks = OnDataLoad;
+        OnDataLoad = null;
+        callbacks?.Invoke(Asset, State);
+    }
+}
