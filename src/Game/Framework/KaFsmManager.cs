@@ -82,13 +82,4 @@ public class KaFsmManager
     public void RevertToPreState() => _fsm?.RevertToPreState();
 
     public bool HandleMessage(object msg) => _fsm?.HandleMessage(msg) ?? false;
-
-    /// <summary>The state object with that id, for the states and tests that need it; null when not built.</summary>
-    public KaFsmState? GetState(KaFsmStateType stateType)
-    {
-        if (_fsm is not null && _fsm.CurState.StateType == stateType) return _fsm.CurState;
-        foreach (var state in _states)
-            if (state.StateType == stateType) return state;
-        return null;
-    }
 }

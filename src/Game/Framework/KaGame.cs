@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Engine.Application;
 using Game.Framework.Audio;
 using Game.Framework.Config;
 using Game.Framework.Net;
@@ -102,7 +103,7 @@ public sealed class KaGame
     /// </summary>
     public void OnApplicationPause(bool paused)
     {
-        if (KaStarter.IsEditor) return;
+        if (App.IsEditor) return;
         double now = World.Current.Clock.RealSeconds();
         if (paused)
         {

@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Application;
+using Engine.Scenes;
 using Game.Platform;
 
 namespace Game.Framework;
@@ -7,8 +9,14 @@ namespace Game.Framework;
 /// The client's entry: placed on one object of the first scene, it sets up the application, reads the channel's
 /// start-up switches, boots the game object and ticks it every frame. The switches' defaults come from the scene.
 /// </summary>
-public sealed class KaStarter : Script
+[SceneComponent("KaStarter")]
+public sealed class KaStarter : Script, ISceneComponent
 {
+    /// <summary>At or below this much system memory the client shows less (effects, wings, magic objects, titles).</summary>
+    public const int OptimizeMemoryMB = 1500;
+
+    private static readonly string[] OptimizeSwitches = ["ShowEffect", "ShowWing", "ShowMagic", "ShowTitle"];
+
     public bool ShowScreen;
     public bool ShowConsole;
     public bool IsShowNewbie;
@@ -19,16 +27,25 @@ public sealed class KaStarter : Script
     public bool IsOptimizeMode;
     public RuServerStationType StationType = RuServerStationType.AutoChannel;
 
-    /// <summary>The desktop client is never the editor.</summary>
-    public static bool IsEditor => false;
+    public void ReadFields(ComponentFields fields)
+    {
+        ShowScreen = fields.Bool(nameof(ShowScreen));
+        ShowConsole = fields.Bool(nameof(ShowConsole));
+        IsShowNewbie = fields.Bool(nameof(IsShowNewbie));
+        IsShowGuide = fields.Bool(nameof(IsShowGuide));
+        IsEnableHotFix = fields.Bool(nameof(IsEnableHotFix));
+        IsSimulateMode = fields.Bool(nameof(IsSimulateMode));
+        IsQA = fields.Bool(nameof(IsQA));
+        IsOptimizeMode = fields.Bool(nameof(IsOptimizeMode));
+        StationType = fields.Enum(nameof(StationType), RuServerStationType.AutoChannel);
+    }
 
-    /// <summary>The engine's name of the runtime platform.</summary>
-    public static string PlatformName => OperatingSystem.IsWindows() ? "WindowsPlayer"
-        : OperatingSystem.IsMacOS() ? "OSXPlayer" : "LinuxPlayer";
+    private KaLogFile? _logFile;
 
     protected override void Awake()
     {
-        KaDebug.Log("Game run platform is {0}", PlatformName);
+        _logFile = KaLogFile.Open(Path.Combine(App.PersistentDataPath, "Logs"));
+        KaDebug.Log("Game run platform is {0}", App.PlatformName);
         World.KeepAcrossLoads(GameObject);
         SetUpApplication();
         KaGame.Instance.Initialize(this);
@@ -46,13 +63,29 @@ public sealed class KaStarter : Script
         KaGame.Instance.Update();
     }
 
+    protected override void OnDestroy() => _logFile?.Dispose();
+
     protected override void OnApplicationQuit() => KaGame.Instance.NetManager?.OnQuit();
 
     protected override void OnApplicationPause(bool paused) => KaGame.Instance.OnApplicationPause(paused);
 
     private static void SetUpApplication()
     {
+        App.RunInBackground = true;
+        App.BackgroundLoadingPriority = BackgroundPriority.High;
         Time.TargetFrameRate = 30;
+        App.SleepTimeout = AppEnvironment.NeverSleep;
+    }
+
+    /// <summary>Low-memory mode, decided when the notice state is entered.</summary>
+    public void MakeOptimizeMode()
+    {
+        int memory = App.SystemMemoryMB;
+        IsOptimizeMode = memory <= OptimizeMemoryMB;
+        if (IsOptimizeMode)
+            foreach (var key in OptimizeSwitches) KaPlayerSetting.SetBool(key, false);
+        EngineLog.Info($"System Memory size {memory}MB");
+        EngineLog.Info($"IsOptimizeMode {IsOptimizeMode}");
     }
 
     private void ReadChannelConfig()

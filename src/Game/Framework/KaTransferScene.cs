@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Scenes;
 
 namespace Game.Framework;
 
@@ -6,8 +7,13 @@ namespace Game.Framework;
 /// The component of the empty scene every scene change passes through, so the old and the new scene's
 /// resources are never in memory together.
 /// </summary>
-public sealed class KaTransferScene : Script
+[SceneComponent("KaTransferScene")]
+public sealed class KaTransferScene : Script, ISceneComponent
 {
+    public void ReadFields(ComponentFields fields)
+    {
+    }
+
     /// <summary>The previous scene is gone: free what no scene holds any more.</summary>
     protected override void Awake()
     {

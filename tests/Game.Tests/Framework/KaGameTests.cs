@@ -84,8 +84,10 @@ public sealed class KaGameTests : IDisposable
     [Fact]
     public void The_starter_creates_starts_and_ticks_the_managers_in_their_order()
     {
+        Assert.Null(KaGame.Instance.NetManager);
+        Assert.False(KaGame.Instance.IsInitialized);
         var plainRun = new GameObject("Starter").AddComponent<KaStarter>();
-        Assert.True(_log.Has("Game run platform is " + KaStarter.PlatformName));
+        Assert.True(_log.Has("Game run platform is " + Engine.Application.App.PlatformName));
         Assert.True(KaGame.Instance.IsInitialized);
         Assert.Equal(KaFsmStateType.None, KaGame.Instance.FsmManager.CurState);
         _host.Step();
@@ -95,6 +97,8 @@ public sealed class KaGameTests : IDisposable
         Assert.Contains("config from sdk is invalid", _log.Errors);
         Assert.Contains("GetChannel is none on AutoChannel mode.", _log.Errors);
         Assert.True(_log.Has("StationType is AutoChannel"));
+        var logFile = Path.Combine(Engine.Application.App.PersistentDataPath, "Logs", KaLogFile.FileName);
+        Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("StationType is AutoChannel"));
     }
 
     [Fact]
