@@ -17,6 +17,7 @@ public sealed class World
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(float Due, EngineObject Target)> _delayedDestroys = new();
     private float _fixedAccumulator;
+    private GameObject? _assetHolder;
 
     /// <summary>The world of the running host, seen by every thread and task that the host's code starts.</summary>
     public static World Current
@@ -245,6 +246,24 @@ public sealed class World
         var list = new List<T>();
         foreach (var root in _roots.ToArray()) root.CollectInChildren(list, includeInactive);
         return list;
+    }
+
+    /// <summary>
+    /// Inactive and outside the roots: holds loaded templates (prefabs) so they never run, draw or show in finds.
+    /// Copies made from them with <see cref="Instantiate{T}"/> are ordinary, active objects.
+    /// </summary>
+    internal Transform AssetHolder
+    {
+        get
+        {
+            if (_assetHolder is null)
+            {
+                _assetHolder = new GameObject(this, "(assets)", null);
+                RemoveRoot(_assetHolder);
+                _assetHolder.SetActive(false);
+            }
+            return _assetHolder.Transform;
+        }
     }
 
     // ---- keeping across loads ----
