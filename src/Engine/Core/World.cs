@@ -33,6 +33,7 @@ public sealed class World
     public InvokeScheduler Invokes { get; }
     public MainThreadQueue MainThread { get; } = new();
     public IReadOnlyList<GameObject> Roots => _roots;
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
     public int ScriptCount => _update.Count;
 
     /// <summary>Raised when the host quits, after every script's OnApplicationQuit.</summary>

@@ -37,12 +37,12 @@ public sealed class AssetLoadingTests : IDisposable
         var operation = Content.LoadTextAsync("Config/Table.txt");
         int completedOn = -1;
         operation.Completed += _ => completedOn = Environment.CurrentManagedThreadId;
-        Assert.True(_host.StepUntil(() => operation.IsDone));
+        Assert.True(_host.WaitFor(() => operation.IsDone));
         Assert.Equal(Environment.CurrentManagedThreadId, completedOn);
         Assert.Equal("Table", operation.Asset!.Name);
 
         var missing = Content.LoadTextAsync("Config/None.txt");
-        Assert.True(_host.StepUntil(() => missing.IsDone));
+        Assert.True(_host.WaitFor(() => missing.IsDone));
         Assert.Null(missing.Asset);
         Assert.NotNull(missing.Error);
     }
@@ -86,7 +86,7 @@ public sealed class AssetLoadingTests : IDisposable
         _content.Write("Prefabs/Gate.json", GatePrefab);
         var first = Content.LoadPrefabAsync("Prefabs/Gate.json");
         Assert.False(first.IsDone);
-        Assert.True(_host.StepUntil(() => first.IsDone));
+        Assert.True(_host.WaitFor(() => first.IsDone));
         var second = Content.LoadPrefabAsync("Prefabs/Gate.json");
         Assert.True(second.IsDone);
         Assert.Same(first.Asset, second.Asset);
