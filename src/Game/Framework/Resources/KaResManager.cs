@@ -110,14 +110,14 @@ public class KaResManager
     {
         request.State = KaAssetState.Loading;
         var path = GetResName(request.ResId);
-        var load = PackagedAssets.LoadAsync(path, request.ResType);
-        yield return load;
+        yield return PackagedAssets.LoadAsync(path, request.ResType, out var loaded);
+        var asset = loaded();
         if (request.ResType == KaResType.Scene)
         {
             request.Asset = null;
             request.State = KaAssetState.LoadDone;
         }
-        else if (load.Asset is null)
+        else if (asset is null)
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
             request.Asset = null;
@@ -125,7 +125,7 @@ public class KaResManager
         }
         else
         {
-            request.Asset = load.Asset;
+            request.Asset = asset;
             request.State = KaAssetState.LoadDone;
         }
         request.Complete();
