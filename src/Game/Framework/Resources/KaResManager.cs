@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 using Engine.Application;
-using Engine.Assets;
+using Engine.Http;
 using Game.Framework.Config;
 
 namespace Game.Framework.Resources;
@@ -57,7 +57,8 @@ public class KaResManager
             State = KaAssetState.Prepare,
         };
         _requests.Add(name, request);
-        KaGame.Instance.StartCoroutine(AsyncLoadFromLocal(request));
+        var fromSandbox = version > 0 && (KaGame.Instance.Behaviour?.IsEnableHotFix ?? false) && File.Exists(MakeSandboxRealPath(resId));
+        KaGame.Instance.StartCoroutine(fromSandbox ? AsyncLoadFromSandbox(request) : AsyncLoadFromLocal(request));
     }
 
     /// <summary>Gives up one reference; frees nothing.</summary>
@@ -127,6 +128,44 @@ public class KaResManager
         {
             request.Asset = asset;
             request.State = KaAssetState.LoadDone;
+        }
+        request.Complete();
+    }
+
+    public IEnumerator AsyncLoadFromSandbox(KaAssetRequest request)
+    {
+        request.State = KaAssetState.Loading;
+        var www = Web.GetAssetPack(MakeSandboxLoadPath(request.ResId));
+        yield return www;
+        FinishFromPack(request, www);
+    }
+
+    /// <summary>
+    /// A pack inside the application archive. The desktop has no archive: the content folder is the package, so
+    /// this reads the pack from there. <see cref="Load"/> never chooses it.
+    /// </summary>
+    public IEnumerator AsyncLoadFromStreaming(KaAssetRequest request)
+    {
+        request.State = KaAssetState.Loading;
+        var www = Web.GetAssetPack($"file://{App.PackagePath}/{GetResName(request.ResId)}{AssetPackExtension}", request.ResVersion);
+        yield return www;
+        FinishFromPack(request, www);
+    }
+
+    private static void FinishFromPack(KaAssetRequest request, HttpRequest www)
+    {
+        if (www.Error is null && www.Pack is not null)
+        {
+            request.Bundle = www.Pack;
+            request.Asset = www.MainAsset;
+            request.State = KaAssetState.LoadDone;
+        }
+        else
+        {
+            KaDebug.LogWarning(www.Error ?? "No asset pack in {0}", www.Url);
+            request.Bundle = null;
+            request.Asset = null;
+            request.State = KaAssetState.LoadFailed;
         }
         request.Complete();
     }
