@@ -12,7 +12,14 @@ public sealed class QATestTests
     private static List<string> RunCheck(GameFixture game)
     {
         var qa = new GameObject("QA").AddComponent<QATest>();
-        Assert.True(game.Host.StepUntil(() => qa.IsDone, 600), "the check never ran");
+        // Tables load on worker threads: give them real time, not only frames.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!qa.IsDone && DateTime.UtcNow < deadline)
+        {
+            game.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(qa.IsDone, "the check never ran");
         Assert.True(game.Log.Has("Resrouce config is loaded."));
         Assert.True(game.Log.Has("All config is loaded."));
         return game.Log.Errors.Where(e => e.StartsWith(Missing)).ToList();
