@@ -47,6 +47,7 @@ public sealed class PatternRecognition : Script
     private float _timer;
     private bool _isUpdateLabel;
     private float _lastMatchingRate;
+    private (State State, int Count, float Rate, string Name)? _shown;
 
     public State CurrentState => _state;
     public string CurrentPatternName => _currentPatternName;
@@ -159,8 +160,12 @@ public sealed class PatternRecognition : Script
         }
     }
 
+    /// <summary>Refreshes the texts only when something they show has changed, so idle frames build no strings.</summary>
     private void ShowLabels()
     {
+        var showing = (_state, _patternDataManager.Patterns.Count, _lastMatchingRate, _currentPatternName);
+        if (_shown == showing) return;
+        _shown = showing;
         SetText(LabelInfo1, "State = " + _state);
         SetText(LabelInfo2, "Patterns Count = " + _patternDataManager.Patterns.Count.ToString(CultureInfo.InvariantCulture));
         SetText(LabelInfo3, "Matching Rate = " + Math.Round(_lastMatchingRate, 4).ToString(CultureInfo.InvariantCulture));
