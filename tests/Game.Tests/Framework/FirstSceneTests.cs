@@ -4,19 +4,19 @@ using Game.Framework;
 
 namespace Game.Tests.Framework;
 
-public sealed class StartSceneTests : IDisposable
+public sealed class FirstSceneTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
-    public StartSceneTests() => ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+    public FirstSceneTests() => ComponentRegistry.Scan(typeof(KaStarter).Assembly);
 
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_start_scene_boots_the_game_with_every_switch_off_and_AutoChannel()
+    public void The_first_scene_boots_the_game_with_every_switch_off_and_AutoChannel()
     {
         using var log = new LogCapture();
-        Assert.NotNull(SceneManager.LoadScene("Start"));
+        Assert.NotNull(SceneManager.LoadScene("First"));
         var starter = GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!;
         _host.Step();
 
