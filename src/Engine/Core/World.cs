@@ -280,7 +280,14 @@ public sealed class World
 
     // ---- instantiate ----
 
-    public T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject
+    public T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject =>
+        Instantiate(original, parent, worldPositionStays, null);
+
+    /// <summary>A copy placed at a world pose (at the scene top, or under <paramref name="parent"/>) before it wakes.</summary>
+    public T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) where T : EngineObject =>
+        Instantiate(original, parent, true, (position, rotation));
+
+    private T Instantiate<T>(T original, Transform? parent, bool worldPositionStays, (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? pose) where T : EngineObject
     {
         var sourceObject = original switch
         {
@@ -295,6 +302,7 @@ public sealed class World
             copy.Transform.Position = sourceObject.Transform.Position;
             copy.Transform.Rotation = sourceObject.Transform.Rotation;
         }
+        if (pose is { } worldPose) copy.Transform.SetPositionAndRotation(worldPose.Position, worldPose.Rotation);
         foreach (var (source, target) in EnumeratePairs(sourceObject, copy))
             for (int i = 1; i < target.Components.Count; i++)
                 target.Components[i].OnCloned(map);
