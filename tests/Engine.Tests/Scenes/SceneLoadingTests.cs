@@ -196,4 +196,20 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.NotNull(GameObject.Find("Nothing"));
         Assert.False(SceneManager.UnloadScene("Town"));
     }
+
+    private sealed class OtherProbe : Component, ISceneComponent
+    {
+        public void ReadFields(ComponentFields fields) { }
+    }
+
+    [Fact]
+    public void A_type_name_registered_twice_keeps_the_first_class_and_logs()
+    {
+        using var log = new LogCapture();
+        ComponentRegistry.Register<OtherProbe>("TestProbe");
+        Assert.Contains(log.Errors, e => e.Contains("\"TestProbe\"") && e.Contains(nameof(OtherProbe)));
+        _content.Write("Scenes/One.json", """{ "objects": [ { "name": "P", "components": [ { "type": "TestProbe" } ] } ] }""");
+        SceneManager.LoadScene("One");
+        Assert.NotNull(GameObject.Find("P")!.GetComponent<Probe>());
+    }
 }
