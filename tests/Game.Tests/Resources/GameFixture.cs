@@ -1,0 +1,32 @@
+using Engine;
+using Engine.Application;
+using Game.Framework;
+using Game.Tests.Framework;
+
+namespace Game.Tests.Resources;
+
+/// <summary>A headless world with a started game (managers created, state machine started) and a log capture.</summary>
+public class GameFixture : IDisposable
+{
+    public GameFixture(HostOptions? options = null)
+    {
+        Log = new LogCapture();
+        Host = options is null ? new HeadlessHost() : new HeadlessHost(options);
+        Starter = new GameObject("Starter").AddComponent<KaStarter>();
+        Starter.ShowConsole = true;
+        Host.Step();
+        Starter.ShowConsole = true;
+        Log.Clear();
+    }
+
+    public HeadlessHost Host { get; }
+    public KaStarter Starter { get; }
+    public LogCapture Log { get; }
+    public KaGame Game => KaGame.Instance;
+
+    public virtual void Dispose()
+    {
+        Log.Dispose();
+        Host.Dispose();
+    }
+}
