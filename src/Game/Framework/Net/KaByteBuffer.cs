@@ -146,6 +146,18 @@ public sealed class KaByteBuffer
         span[written..].Clear();
     }
 
+    /// <summary>Reserves an int32 length and returns its position for <see cref="EndLengthField"/>.</summary>
+    public int BeginLengthField()
+    {
+        int position = _writerIndex;
+        WriteInt(0);
+        return position;
+    }
+
+    /// <summary>Patches the length reserved at <paramref name="position"/> with the bytes written after it.</summary>
+    public void EndLengthField(int position) =>
+        BinaryPrimitives.WriteInt32LittleEndian(_buf.AsSpan(position, 4), _writerIndex - position - 4);
+
     // ---- reads ----
 
     public bool ReadBool() => ReadByte() == 1;
