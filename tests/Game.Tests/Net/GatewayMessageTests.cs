@@ -1,5 +1,6 @@
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 
@@ -49,6 +50,23 @@ public class GatewayMessageTests
         var notice = Read<PK_GC_Data2Client>(body);
         Assert.Equal((10001, 3), (notice.PackageId, notice.ForwardMsgLen));
         Assert.Throws<EndOfStreamException>(() => Read<PK_GC_Data2Client>(body[..^1]));
+    }
+
+    [Fact]
+    public void A_forwarded_battle_message_is_built_inside_its_wrapper()
+    {
+        var inner = BodyOf(new PK_BC_SkillStart { EntityId = 4, SkillId = 1001 });
+        var frame = Frame(RuNetMsgType.GC_ForwardMsgFromBS, Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(2 + inner.Length);
+            b.WriteShort((short)RuNetMsgType.BC_SkillStart);
+            b.WriteBytes(inner);
+        }));
+        var (packet, ok, _) = Decode(frame);
+        Assert.True(ok);
+        var skill = Assert.IsType<PK_BC_SkillStart>(Assert.IsType<PK_GC_ForwardMsgFromBS>(packet).Msg);
+        Assert.Equal((4, 1001), (skill.EntityId, skill.SkillId));
     }
 
     [Theory]

@@ -239,12 +239,16 @@ public sealed class KaByteBuffer
     public int ReadListCount(int elementSize)
     {
         int count = ReadInt();
-        if (count < 0 || (long)count * elementSize > ReadableBytes)
-        {
-            _readerIndex -= 4;
-            throw new InvalidDataException($"List count {count} does not fit the {ReadableBytes - 4} bytes left.");
-        }
+        try { EnsureListFits(count, elementSize); }
+        catch { _readerIndex -= 4; throw; }
         return count;
+    }
+
+    /// <summary>Refuses a count already read that is negative or larger than the bytes left could hold.</summary>
+    public void EnsureListFits(int count, int elementSize)
+    {
+        if (count < 0 || (long)count * elementSize > ReadableBytes)
+            throw new InvalidDataException($"List count {count} does not fit the {ReadableBytes} bytes left.");
     }
 
     private Span<byte> Reserve(int size)
