@@ -1,3 +1,5 @@
+using Engine.Application;
+
 namespace Engine;
 
 /// <summary>
@@ -7,17 +9,35 @@ namespace Engine;
 public sealed class HeadlessHost : IDisposable
 {
     private double _realSeconds;
+    private readonly string? _temporaryDataPath;
 
     public World World { get; }
+
+    /// <summary>The injectable application and device (platform, memory, reachability, screen, quit and open-address records).</summary>
+    public AppEnvironment App { get; }
 
     /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
-    public HeadlessHost(Func<double>? realSeconds = null)
+    /// <summary>
+    /// A world on the repository's content folder with a fresh temporary data folder (deleted on dispose), unless
+    /// <paramref name="options"/> names others; pass the same data folder to a second host to test a restart.
+    /// </summary>
+    public HeadlessHost(Func<double>? realSeconds = null, HostOptions? options = null)
     {
         World = new World(realSeconds ?? (() => _realSeconds));
         World.Current = World;
+        var dataPath = options?.DataPath;
+        if (dataPath is null)
+        {
+            _temporaryDataPath = Path.Combine(Path.GetTempPath(), "engine-headless-" + Guid.NewGuid().ToString("N"));
+            dataPath = _temporaryDataPath;
+        }
+        EngineServices.Install(World, options?.ContentPath ?? ContentLocator.FindContentFolder(), dataPath);
+        App = World.GetSystem<AppEnvironment>()!;
     }
+
+    public HeadlessHost(HostOptions options) : this(null, options) { }
 
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
     public void Step(int frames = 1)
@@ -51,5 +71,9 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         foreach (var root in World.Roots.ToArray()) World.DestroyImmediate(root);
+        if (_temporaryDataPath is null) return;
+        try { Directory.Delete(_temporaryDataPath, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 }

@@ -9,29 +9,35 @@ namespace Game.Framework;
 /// </summary>
 public static class KaDebug
 {
-    private static volatile bool _showConsole = true;
+    private sealed class ConsoleSwitch
+    {
+        public volatile bool Show = true;
+    }
+
+    // Per world so that one headless game switching its console off does not silence another.
+    private static readonly KaWorldLocal<ConsoleSwitch> Switch = new(static () => new ConsoleSwitch());
     private static volatile string _lastError = "";
 
     /// <summary>When false nothing is formatted, written or remembered; the starter copies its switch here each frame.</summary>
     public static bool ShowConsole
     {
-        get => _showConsole;
-        set => _showConsole = value;
+        get => Switch.Value.Show;
+        set => Switch.Value.Show = value;
     }
 
     public static void Log(string message, params ReadOnlySpan<object?> args)
     {
-        if (_showConsole) EngineLog.Info(Format(message, args));
+        if (ShowConsole) EngineLog.Info(Format(message, args));
     }
 
     public static void LogWarning(string message, params ReadOnlySpan<object?> args)
     {
-        if (_showConsole) EngineLog.Warning(Format(message, args));
+        if (ShowConsole) EngineLog.Warning(Format(message, args));
     }
 
     public static void LogError(string message, params ReadOnlySpan<object?> args)
     {
-        if (!_showConsole) return;
+        if (!ShowConsole) return;
         var text = Format(message, args);
         _lastError = text;
         EngineLog.Error(text);
@@ -39,7 +45,7 @@ public static class KaDebug
 
     public static void LogException(Exception exception)
     {
-        if (_showConsole) EngineLog.Error(exception.ToString());
+        if (ShowConsole) EngineLog.Error(exception.ToString());
     }
 
     public static string GetLastError() => _lastError;

@@ -71,9 +71,9 @@ public sealed class KaLogFile : IDisposable
                 _writer!.WriteLine(line);
                 _length += bytes;
             }
-            catch (IOException)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
-                // A full disk must not take the game down; the console still has the line.
+                // A full disk or a file taken away must not take the game down; the console still has the line.
             }
         }
     }
@@ -81,15 +81,22 @@ public sealed class KaLogFile : IDisposable
     private void Roll()
     {
         _writer!.Dispose();
-        for (int i = KeptFiles - 1; i >= 1; i--)
+        try
         {
-            var from = RolledPath(i);
-            if (File.Exists(from)) File.Move(from, RolledPath(i + 1), overwrite: true);
+            var oldest = RolledPath(KeptFiles);
+            if (File.Exists(oldest)) File.Delete(oldest);
+            for (int i = KeptFiles - 1; i >= 1; i--)
+            {
+                var from = RolledPath(i);
+                if (File.Exists(from)) File.Move(from, RolledPath(i + 1));
+            }
+            File.Move(Path, RolledPath(1));
         }
-        File.Move(Path, RolledPath(1), overwrite: true);
-        var oldest = RolledPath(KeptFiles + 1);
-        if (File.Exists(oldest)) File.Delete(oldest);
-        OpenWriter();
+        finally
+        {
+            // Even when a move failed, go on writing (to the current file if it is still there).
+            OpenWriter();
+        }
     }
 
     private string RolledPath(int index) => System.IO.Path.Combine(_directory, $"game.{index}.log");

@@ -4,21 +4,20 @@ namespace Game.Tests.Framework;
 
 public sealed class KaLogFileTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "kalog-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
-    }
+    private string Dir => _folder.Path;
+
+    public void Dispose() => _folder.Dispose();
 
     private IEnumerable<string> AllLines() =>
-        Directory.GetFiles(_dir, "game*.log").SelectMany(File.ReadAllLines);
+        Directory.GetFiles(Dir, "game*.log").SelectMany(File.ReadAllLines);
 
     [Fact]
     public void Lines_from_a_worker_and_the_main_thread_are_all_kept()
     {
         var tag = Guid.NewGuid().ToString("N");
-        using (KaLogFile.Open(_dir)!)
+        using (KaLogFile.Open(Dir)!)
         {
             var worker = new Thread(() =>
             {
@@ -37,13 +36,13 @@ public sealed class KaLogFileTests : IDisposable
     public void The_file_rolls_at_its_limit_and_keeps_a_bounded_number_of_files()
     {
         var tag = Guid.NewGuid().ToString("N");
-        using (var file = KaLogFile.Open(_dir, maxBytes: 2048, keptFiles: 2)!)
+        using (var file = KaLogFile.Open(Dir, maxBytes: 2048, keptFiles: 2)!)
         {
             for (int i = 0; i < 200; i++) KaDebug.Log("{0} line {1}", tag, i);
         }
-        var files = Directory.GetFiles(_dir).Select(f => Path.GetFileName(f)!).Order().ToArray();
+        var files = Directory.GetFiles(Dir).Select(f => Path.GetFileName(f)!).Order().ToArray();
         Assert.Equal(["game.1.log", "game.2.log", "game.log"], files);
-        Assert.All(Directory.GetFiles(_dir), f => Assert.True(new FileInfo(f).Length <= 2048));
+        Assert.All(Directory.GetFiles(Dir), f => Assert.True(new FileInfo(f).Length <= 2048));
         Assert.Contains(AllLines(), l => l.EndsWith($"{tag} line 199"));
     }
 }
