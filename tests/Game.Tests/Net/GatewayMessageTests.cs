@@ -55,14 +55,7 @@ public class GatewayMessageTests
     [Fact]
     public void A_forwarded_battle_message_is_built_inside_its_wrapper()
     {
-        var inner = BodyOf(new PK_BC_SkillStart { EntityId = 4, SkillId = 1001 });
-        var frame = Frame(RuNetMsgType.GC_ForwardMsgFromBS, Body(b =>
-        {
-            b.WriteShort(10001);
-            b.WriteInt(2 + inner.Length);
-            b.WriteShort((short)RuNetMsgType.BC_SkillStart);
-            b.WriteBytes(inner);
-        }));
+        var frame = ForwardedFrame(new PK_BC_SkillStart { EntityId = 4, SkillId = 1001 });
         var (packet, ok, _) = Decode(frame);
         Assert.True(ok);
         var skill = Assert.IsType<PK_BC_SkillStart>(Assert.IsType<PK_GC_ForwardMsgFromBS>(packet).Msg);

@@ -38,6 +38,19 @@ internal static class NetBytes
 
     public static byte[] Frame(RuNetMsgType msgType, byte[] body) => Frame((short)msgType, body);
 
+    /// <summary>A battle-server message as the gateway forwards it.</summary>
+    public static byte[] ForwardedFrame(KaNetPacket inner)
+    {
+        var body = BodyOf(inner);
+        return Frame(RuNetMsgType.GC_ForwardMsgFromBS, Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(2 + body.Length);
+            b.WriteShort(inner.MsgType);
+            b.WriteBytes(body);
+        }));
+    }
+
     /// <summary>A frame with a deflated body, as a server sends a large one.</summary>
     public static byte[] DeflatedFrame(short msgType, byte[] body)
     {

@@ -15,6 +15,12 @@ internal sealed class TestPacket : KaNetPacket
         ReadCount = readCount < 0 ? body.Length : readCount;
     }
 
+    /// <summary>A request of any type, as a feature would send it.</summary>
+    public TestPacket(RuNetMsgType type, byte[] body) : this(body)
+    {
+        MsgType = (short)type;
+    }
+
     public byte[] Body { get; private set; } = [];
     public int ReadCount { get; init; }
 
