@@ -1,3 +1,5 @@
+using Game.Framework.Config;
+
 namespace Game.Config;
 
 /// <summary>Small cell steps that many row readers of the world tables share.</summary>
@@ -5,6 +7,16 @@ internal static class RuCfgCells
 {
     /// <summary>A cell that breaks its column's form; the row reader reports it with its column and the table skips the record.</summary>
     public static FormatException Malformed(string cell) => new($"\"{cell}\" does not have the column's form");
+
+    /// <summary>
+    /// A cell that names an enumeration member; an undeclared name is logged by the conversion and then read as the
+    /// member's number, so any other text is a data error.
+    /// </summary>
+    public static T NameOrNumber<T>(string cell) where T : struct, Enum
+    {
+        T value = KaStringConvert.NameToEnum<T>(cell);
+        return Enum.IsDefined(typeof(T), cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
+    }
 
     /// <summary>Stores a per-profession value once; a second column of one profession is a data error.</summary>
     public static void AddOnce<TValue>(Dictionary<RuCharJob, TValue> map, RuCharJob job, TValue value, string cell)

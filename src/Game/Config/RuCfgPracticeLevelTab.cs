@@ -25,7 +25,7 @@ public sealed class RuCfgPracticeLevelTab : KaCfgTab
             case "Types": PracticeType = Enum<RuPracticeAttr>(cell); return true;
             case "level": PracticeLevel = Int(cell); return true;
             case "material": PayMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "attribute": AttrName = EnumName<RuAddAttrType>(cell); return true;
+            case "attribute": AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
             case "attributeValues": AttrValue = Int(cell); return true;
             case "powerUp": FightPower = Int(cell); return true;
             case "nextId": NextLevelID = Int(cell); return true;

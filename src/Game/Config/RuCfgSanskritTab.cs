@@ -85,8 +85,8 @@ public class RuCfgSanskritTab : KaCfgTab
         SanskritAAT attr = GetAttrByJob(job)!;
         switch (title.AsSpan(JobTitle.Length + 1))
         {
-            case "Attr1Name": attr.Attr1Name = EnumName<RuAddAttrType>(cell); return true;
-            case "Attr2Name": attr.Attr2Name = EnumName<RuAddAttrType>(cell); return true;
+            case "Attr1Name": attr.Attr1Name = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
+            case "Attr2Name": attr.Attr2Name = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
             case "Attr1Value": attr.Attr1Value = Int(cell); return true;
             case "Attr2Value": attr.Attr2Value = Int(cell); return true;
             case "Description": attr.AttriDes = cell; return true;
