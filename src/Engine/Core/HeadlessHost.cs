@@ -1,3 +1,7 @@
+using Engine.Audio;
+using Engine.Input;
+using Engine.Rendering;
+
 namespace Engine;
 
 /// <summary>
@@ -13,10 +17,18 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
+    /// <summary>What the cameras were given last frame.</summary>
+    public RecordingRenderer Renderer { get; } = new();
+    /// <summary>What was played, changed and stopped.</summary>
+    public RecordingAudioDevice Audio { get; } = new();
+    /// <summary>Keys, mouse, text and fingers for the next frames.</summary>
+    public ScriptedInput Input { get; } = new();
+
     public HeadlessHost(Func<double>? realSeconds = null)
     {
         World = new World(realSeconds ?? (() => _realSeconds));
         World.Current = World;
+        EngineSystems.Install(World, Renderer, Audio, Input);
     }
 
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
