@@ -119,4 +119,22 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("after-wait", r.Log);
         Assert.True(co.IsDone);
     }
+
+    private sealed class Stepper : Script
+    {
+        public int FixedSteps;
+        public float FixedDeltaSeenInUpdate;
+        protected override void FixedUpdate() => FixedSteps++;
+        protected override void Update() => FixedDeltaSeenInUpdate = Time.FixedDeltaTime;
+    }
+
+    [Fact]
+    public void Fixed_steps_of_a_fiftieth_run_zero_or_more_times_per_thirtieth_frame()
+    {
+        var stepper = new GameObject("s").AddComponent<Stepper>();
+        _host.Step(30);
+        Assert.InRange(stepper.FixedSteps, 49, 50);
+        Assert.Equal(0.02f, stepper.FixedDeltaSeenInUpdate);
+        Assert.Equal(1f / 30f, Time.DeltaTime, 5);
+    }
 }
