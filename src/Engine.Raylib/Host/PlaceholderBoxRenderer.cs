@@ -5,6 +5,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Host;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// A first renderer until the real one takes over: every active leaf object of the loaded scenes is drawn as a box of
 /// its world pose and scale, seen from the scene's "CameraPoint" marker.
