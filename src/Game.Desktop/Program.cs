@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
@@ -8,6 +9,7 @@ namespace Game.Desktop;
 public static class Program
 {
     public const string FirstScene = "First";
+    private const string GameAssemblyName = "Game";
 
     public static int Main(string[] args)
     {
@@ -37,7 +39,8 @@ public static class Program
 
     private static void Start(World world)
     {
-        ComponentRegistry.Scan(typeof(Program).Assembly);
+        // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
+        ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
         if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
     }
 }
