@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 using Engine.Application;
-using Engine.Http;
+using Engine.Assets;
 using Game.Framework.Config;
 
 namespace Game.Framework.Resources;
@@ -135,9 +135,8 @@ public class KaResManager
     public IEnumerator AsyncLoadFromSandbox(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
-        var www = Web.GetAssetPack(MakeSandboxLoadPath(request.ResId));
-        yield return www;
-        FinishFromPack(request, www);
+        yield return null;
+        FinishFromPack(request, Content.LoadPackFromFile(MakeSandboxRealPath(request.ResId)));
     }
 
     /// <summary>
@@ -147,26 +146,17 @@ public class KaResManager
     public IEnumerator AsyncLoadFromStreaming(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
-        var www = Web.GetAssetPack($"file://{App.PackagePath}/{GetResName(request.ResId)}{AssetPackExtension}", request.ResVersion);
-        yield return www;
-        FinishFromPack(request, www);
+        var load = Content.LoadPackAsync(GetResName(request.ResId) + AssetPackExtension);
+        yield return load;
+        FinishFromPack(request, load.Asset);
     }
 
-    private static void FinishFromPack(KaAssetRequest request, HttpRequest www)
+    // A missing or broken pack has been logged by the engine.
+    private static void FinishFromPack(KaAssetRequest request, AssetPack? pack)
     {
-        if (www.Error is null && www.Pack is not null)
-        {
-            request.Bundle = www.Pack;
-            request.Asset = www.MainAsset;
-            request.State = KaAssetState.LoadDone;
-        }
-        else
-        {
-            KaDebug.LogWarning(www.Error ?? "No asset pack in {0}", www.Url);
-            request.Bundle = null;
-            request.Asset = null;
-            request.State = KaAssetState.LoadFailed;
-        }
+        request.Bundle = pack;
+        request.Asset = pack?.LoadMainAsset();
+        request.State = request.Asset is null ? KaAssetState.LoadFailed : KaAssetState.LoadDone;
         request.Complete();
     }
 }

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Assets;
+using Engine.Ui;
 
 namespace Game.Framework.Resources;
 
@@ -16,6 +17,13 @@ internal static class PackagedAssets
     public static CustomYieldInstruction LoadAsync(string path, KaResType kind, out Func<object?> result)
     {
         var assets = Content.Assets;
+        if (kind == KaResType.UIAtlas && Find(assets, path, PrefabExtensions) is { } list)
+        {
+            var load = assets.LoadTextAsync(list);
+            var directory = Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!;
+            result = () => load.Asset is { } text ? UiAtlas.Parse(Path.GetFileName(path), text.Text, directory) : null;
+            return load;
+        }
         if (kind != KaResType.Scene)
         {
             if (Find(assets, path, TextExtensions) is { } text && kind == KaResType.Config)
