@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Input;
 using Engine.Ui;
 using Game.Framework.Utils;
 
@@ -80,6 +81,13 @@ public sealed class PatternRecognition : Script
         if (string.IsNullOrEmpty(name)) return;
         _state = _patternDataManager.AddPattern(_collectPoints, name) ? State.TrainingANN : State.PaintingReady;
         _isUpdateLabel = true;
+    }
+
+    protected override void Update()
+    {
+        var mouse = Input.MousePosition;
+        Step(Time.DeltaTime, new PointerSample(Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0), Input.GetMouseButton(0),
+            new Vector2(mouse.X, mouse.Y)));
     }
 
     /// <summary>One frame: labels first, so a hint is on screen a frame before the long training frame.</summary>

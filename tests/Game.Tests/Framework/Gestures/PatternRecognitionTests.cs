@@ -125,4 +125,24 @@ public sealed class PatternRecognitionTests : IDisposable
         Assert.Equal(["inputs is null.", "Incorrect inputs size."], _log.Errors);
         Assert.Equal(4, _screen.Patterns.Patterns.Count);
     }
+
+    [Fact]
+    public void The_screen_reads_the_mouse_each_frame()
+    {
+        var screen = new GameObject("Live").AddComponent<PatternRecognition>();
+        _host.Step();
+        Assert.Equal(PatternRecognition.State.PaintingReady, screen.CurrentState);
+        _host.Input.MoveMouse(new Vector2(100, 300));
+        _host.Input.Press(Engine.Input.KeyCode.Mouse0);
+        for (int i = 0; i < 15; i++)
+        {
+            _host.Step();
+            _host.Input.MoveMouse(new Vector2(100 - 8 * (i + 1), 300));
+        }
+        _host.Input.Release(Engine.Input.KeyCode.Mouse0);
+        _host.Step();
+        Assert.Equal(PatternRecognition.State.PaintingOver, screen.CurrentState);
+        screen.OnClickRecognition();
+        Assert.Equal("Left", screen.CurrentPatternName);
+    }
 }
