@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Game.Framework.Net.Messages;
 
@@ -173,7 +174,7 @@ public sealed class KaNetTcpSocket
             }
             SetConnectionState(KaNetState.Connected, KaNetReason.None);
         }
-        KaDebug.Log("Local ip {0}, on port {1}", connection.Client.Client.LocalEndPoint, port);
+        if (connection.Client.Client.LocalEndPoint is IPEndPoint local) KaDebug.Log("Local ip {0}, on port {1}", local.Address, local.Port);
         var reader = new Thread(() => ReadLoop(connection)) { IsBackground = true, Name = "KaNetTcpSocket reader" };
         reader.Start();
     }
