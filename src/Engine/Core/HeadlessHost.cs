@@ -61,6 +61,22 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds, pausing briefly between frames so that work on other threads (file
+    /// reads, sockets, HTTP) can arrive; false when <paramref name="timeoutSeconds"/> of wall-clock time pass first.
+    /// </summary>
+    public bool WaitFor(Func<bool> condition, double timeoutSeconds = 10)
+    {
+        var deadline = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(timeoutSeconds * System.Diagnostics.Stopwatch.Frequency);
+        while (!condition())
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline) return false;
+            Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
+
     /// <summary>Moves the real clock on without running frames (time spent in the background).</summary>
     public void AdvanceRealTime(double seconds) => _realSeconds += seconds;
 
@@ -71,6 +87,8 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         foreach (var root in World.Roots.ToArray()) World.DestroyImmediate(root);
+        foreach (var system in World.Systems.ToArray())
+            if (system is IDisposable disposable) disposable.Dispose();
         if (_temporaryDataPath is null) return;
         try { Directory.Delete(_temporaryDataPath, recursive: true); }
         catch (IOException) { }

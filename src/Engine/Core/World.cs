@@ -17,6 +17,7 @@ public sealed class World
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(float Due, EngineObject Target)> _delayedDestroys = new();
     private float _fixedAccumulator;
+    private GameObject? _assetHolder;
 
     /// <summary>The world of the running host, seen by every thread and task that the host's code starts.</summary>
     public static World Current
@@ -32,6 +33,7 @@ public sealed class World
     public InvokeScheduler Invokes { get; }
     public MainThreadQueue MainThread { get; } = new();
     public IReadOnlyList<GameObject> Roots => _roots;
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
     public int ScriptCount => _update.Count;
 
     /// <summary>Raised when the host quits, after every script's OnApplicationQuit.</summary>
@@ -245,6 +247,24 @@ public sealed class World
         var list = new List<T>();
         foreach (var root in _roots.ToArray()) root.CollectInChildren(list, includeInactive);
         return list;
+    }
+
+    /// <summary>
+    /// Inactive and outside the roots: holds loaded templates (prefabs) so they never run, draw or show in finds.
+    /// Copies made from them with <see cref="Instantiate{T}"/> are ordinary, active objects.
+    /// </summary>
+    internal Transform AssetHolder
+    {
+        get
+        {
+            if (_assetHolder is null)
+            {
+                _assetHolder = new GameObject(this, "(assets)", null);
+                RemoveRoot(_assetHolder);
+                _assetHolder.SetActive(false);
+            }
+            return _assetHolder.Transform;
+        }
     }
 
     // ---- keeping across loads ----

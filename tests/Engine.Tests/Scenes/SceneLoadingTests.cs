@@ -148,7 +148,7 @@ public sealed class SceneLoadingTests : IDisposable
         var completedOn = -1;
         operation.Completed += _ => completedOn = Environment.CurrentManagedThreadId;
 
-        Assert.True(_host.StepUntil(() => operation.Progress >= 0.9f, 300));
+        Assert.True(_host.WaitFor(() => operation.Progress >= 0.9f));
         _host.Step(5);
         Assert.Equal(0.9f, operation.Progress);
         Assert.False(operation.IsDone);
@@ -168,7 +168,7 @@ public sealed class SceneLoadingTests : IDisposable
     {
         using var log = new LogCapture();
         var operation = SceneManager.LoadSceneAsync("Nowhere");
-        Assert.True(_host.StepUntil(() => operation.IsDone, 300));
+        Assert.True(_host.WaitFor(() => operation.IsDone));
         Assert.Null(operation.Scene);
         Assert.Contains("Nowhere", operation.Error);
     }

@@ -128,6 +128,14 @@ public static partial class KaStringConvert
         }
     }
 
+    /// <summary>Hour, minute and second of today's server date, as 08:30:00 with ':'.</summary>
+    public static DateTime StringToTodayDate(string? str, char sept)
+    {
+        var parts = DateParts(str, sept, 3, "a time of hour, minute and second");
+        if (parts[0] is < 0 or > 23 || parts[1] is < 0 or > 59 || parts[2] is < 0 or > 59) throw Error(str, "a time of day");
+        return KaTime.ServerToday.Add(new TimeSpan(parts[0], parts[1], parts[2]));
+    }
+
     private static List<T> SplitConvert<T>(string? str, char separator, Func<string, T> convert)
     {
         var list = new List<T>();

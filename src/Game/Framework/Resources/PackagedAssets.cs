@@ -1,33 +1,58 @@
 using Engine;
 using Engine.Assets;
+using Engine.Ui;
 
 namespace Game.Framework.Resources;
 
-/// <summary>Packaged loads by path name (without extension) from the mounted content root.</summary>
+/// <summary>
+/// Packaged loads by path name: the resource table names files without their extension, so each kind looks for
+/// the extensions its files carry in the content folder.
+/// </summary>
 internal static class PackagedAssets
 {
-    private static readonly string[] TextExtensions = [".txt", ".xml", ".bytes", ".json"];
+    private static readonly string[] TextExtensions = [".txt", ".xml", ".bytes"];
+    private static readonly string[] PrefabExtensions = [".json"];
 
-    public static PackagedLoad LoadAsync(string path, KaResType kind)
+    /// <summary>Yield the returned operation; its asset is null when nothing of that name and kind is packaged.</summary>
+    public static CustomYieldInstruction LoadAsync(string path, KaResType kind, out Func<object?> result)
     {
-        var assets = World.Current.GetSystem<AssetSystem>();
-        object? asset = null;
-        if (assets is not null)
+        var assets = Content.Assets;
+        if (kind == KaResType.UIAtlas && Find(assets, path, PrefabExtensions) is { } list)
         {
-            foreach (var extension in TextExtensions)
+            var load = assets.LoadTextAsync(list);
+            var directory = Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!;
+            result = () => load.Asset is { } text ? UiAtlas.Parse(Path.GetFileName(path), text.Text, directory) : null;
+            return load;
+        }
+        if (kind != KaResType.Scene)
+        {
+            if (Find(assets, path, TextExtensions) is { } text && kind == KaResType.Config)
             {
-                if (assets.ReadBytes(path + extension) is not { } bytes) continue;
-                asset = new TextAsset(path, bytes);
-                break;
+                var load = assets.LoadTextAsync(text);
+                result = () => load.Asset;
+                return load;
+            }
+            if (Find(assets, path, PrefabExtensions) is { } prefab)
+            {
+                var load = assets.LoadPrefabAsync(prefab);
+                result = () => load.Asset;
+                return load;
             }
         }
-        return new PackagedLoad(asset);
+        result = static () => null;
+        return Done.Instance;
     }
-}
 
-/// <summary>A packaged load; yield it to wait until it is done.</summary>
-internal sealed class PackagedLoad(object? asset) : CustomYieldInstruction
-{
-    public object? Asset { get; } = asset;
-    public override bool KeepWaiting => false;
+    private static string? Find(AssetSystem assets, string path, string[] extensions)
+    {
+        foreach (var extension in extensions)
+            if (assets.Exists(path + extension)) return path + extension;
+        return null;
+    }
+
+    private sealed class Done : CustomYieldInstruction
+    {
+        public static readonly Done Instance = new();
+        public override bool KeepWaiting => false;
+    }
 }

@@ -1,0 +1,36 @@
+namespace Engine.Ui;
+
+/// <summary>A widget showing a whole image (a loaded texture or a render target), optionally a part of it by <see cref="UvRect"/>.</summary>
+public sealed class UiTexture : UiWidget
+{
+    private UiImage? _texture;
+    private UiRect _uvRect = new(0f, 0f, 1f, 1f);
+
+    public UiImage? MainTexture
+    {
+        get => _texture;
+        set { if (_texture != value) { _texture = value; MarkChanged(); } }
+    }
+
+    /// <summary>The part of the image drawn, in 0..1 (x min, y min from the top, x max, y max).</summary>
+    public UiRect UvRect
+    {
+        get => _uvRect;
+        set { if (_uvRect != value) { _uvRect = value; MarkChanged(); } }
+    }
+
+    public override UiImage? Image => _texture;
+
+    public override void MakePixelPerfect()
+    {
+        base.MakePixelPerfect();
+        if (_texture is { Width: > 0, Height: > 0 } t)
+            SetSize((int)(t.Width * _uvRect.Width), (int)(t.Height * _uvRect.Height));
+    }
+
+    protected override void OnFill(UiGeometry geometry)
+    {
+        var r = LocalRect;
+        geometry.AddQuad(r.XMin, r.YMin, r.XMax, r.YMax, _uvRect.XMin, _uvRect.YMin, _uvRect.XMax, _uvRect.YMax, Color);
+    }
+}
