@@ -1,3 +1,5 @@
+using Engine.Application;
+
 namespace Engine;
 
 /// <summary>
@@ -7,17 +9,35 @@ namespace Engine;
 public sealed class HeadlessHost : IDisposable
 {
     private double _realSeconds;
+    private readonly string? _temporaryDataPath;
 
     public World World { get; }
+
+    /// <summary>The injectable application and device (platform, memory, reachability, screen, quit and open-address records).</summary>
+    public AppEnvironment App { get; }
 
     /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
-    public HeadlessHost(Func<double>? realSeconds = null)
+    /// <summary>
+    /// A world on the repository's content folder with a fresh temporary data folder (deleted on dispose), unless
+    /// <paramref name="options"/> names others; pass the same data folder to a second host to test a restart.
+    /// </summary>
+    public HeadlessHost(Func<double>? realSeconds = null, HostOptions? options = null)
     {
         World = new World(realSeconds ?? (() => _realSeconds));
         World.Current = World;
+        var dataPath = options?.DataPath;
+        if (dataPath is null)
+        {
+            _temporaryDataPath = Path.Combine(Path.GetTempPath(), "engine-headless-" + Guid.NewGuid().ToString("N"));
+            dataPath = _temporaryDataPath;
+        }
+        EngineServices.Install(World, options?.ContentPath ?? ContentLocator.FindContentFolder(), dataPath);
+        App = World.GetSystem<AppEnvironment>()!;
     }
+
+    public HeadlessHost(HostOptions options) : this(null, options) { }
 
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
     public void Step(int frames = 1)
@@ -41,6 +61,22 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds, pausing briefly between frames so that work on other threads (file
+    /// reads, sockets, HTTP) can arrive; false when <paramref name="timeoutSeconds"/> of wall-clock time pass first.
+    /// </summary>
+    public bool WaitFor(Func<bool> condition, double timeoutSeconds = 10)
+    {
+        var deadline = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(timeoutSeconds * System.Diagnostics.Stopwatch.Frequency);
+        while (!condition())
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline) return false;
+            Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
+
     /// <summary>Moves the real clock on without running frames (time spent in the background).</summary>
     public void AdvanceRealTime(double seconds) => _realSeconds += seconds;
 
@@ -51,5 +87,11 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         foreach (var root in World.Roots.ToArray()) World.DestroyImmediate(root);
+        foreach (var system in World.Systems.ToArray())
+            if (system is IDisposable disposable) disposable.Dispose();
+        if (_temporaryDataPath is null) return;
+        try { Directory.Delete(_temporaryDataPath, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 }

@@ -1,0 +1,8 @@
+namespace Engine.Application;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    ViaCarrierDataNetwork,
+    ViaLocalAreaNetwork,
+}

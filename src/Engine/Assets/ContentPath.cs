@@ -1,0 +1,27 @@
+namespace Engine.Assets;
+
+/// <summary>Turns content-relative paths ("Scenes/Town.json") into files under a root, refusing any that would leave it.</summary>
+public static class ContentPath
+{
+    /// <summary>Normalises separators and strips leading slashes; null when the path is rooted or climbs out with "..".</summary>
+    public static string? Normalize(string? relative)
+    {
+        if (string.IsNullOrWhiteSpace(relative)) return null;
+        var path = relative.Replace('\\', '/').TrimStart('/');
+        if (path.Length == 0 || Path.IsPathRooted(path) || path.Contains(':')) return null;
+        foreach (var part in path.Split('/'))
+            if (part == "..") return null;
+        return path;
+    }
+
+    /// <summary>The full file path of <paramref name="relative"/> under <paramref name="root"/>, or null when it is not a safe content path.</summary>
+    public static string? Resolve(string root, string? relative)
+    {
+        var normalized = Normalize(relative);
+        if (normalized is null) return null;
+        var full = Path.GetFullPath(Path.Combine(root, normalized));
+        var rootFull = Path.GetFullPath(root);
+        if (!rootFull.EndsWith(Path.DirectorySeparatorChar)) rootFull += Path.DirectorySeparatorChar;
+        return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
+    }
+}

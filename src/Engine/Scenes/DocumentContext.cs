@@ -1,0 +1,32 @@
+namespace Engine.Scenes;
+
+/// <summary>What one document load shares: its path for messages, the objects by id, and work left for the end.</summary>
+internal sealed class DocumentContext(string documentPath)
+{
+    private readonly Dictionary<string, GameObject> _objectsById = new(StringComparer.Ordinal);
+    private readonly List<Action> _afterLoad = new();
+
+    public string DocumentPath { get; } = documentPath;
+    public int Problems { get; private set; }
+
+    public void Report(string where, string problem)
+    {
+        Problems++;
+        EngineLog.Error($"\"{DocumentPath}\": {where}: {problem}");
+    }
+
+    public void AddId(string id, GameObject go, string where)
+    {
+        if (!_objectsById.TryAdd(id, go)) Report(where, $"id \"{id}\" is used twice; the first object keeps it");
+    }
+
+    public GameObject? ObjectById(string id) => _objectsById.GetValueOrDefault(id);
+
+    public void AfterLoad(Action action) => _afterLoad.Add(action);
+
+    public void RunAfterLoad(Func<Action, bool> guard)
+    {
+        foreach (var action in _afterLoad) guard(action);
+        _afterLoad.Clear();
+    }
+}

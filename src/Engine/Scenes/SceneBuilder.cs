@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Engine.Scenes;
+
+/// <summary>Turns a parsed scene document into objects: "objects" are node trees, "markers" named points.</summary>
+internal static class SceneBuilder
+{
+    public static Scene Build(World world, JsonDocument document, string name, string path)
+    {
+        var scene = new Scene(name, path);
+        var builder = new NodeTreeBuilder(world, path);
+        var top = document.RootElement;
+        if (top.ValueKind != JsonValueKind.Object)
+        {
+            EngineLog.Error($"\"{path}\": a scene document must be a JSON object with \"objects\"");
+            return scene;
+        }
+        AddNodes(top, "objects", builder, scene, path, marker: false);
+        AddNodes(top, "markers", builder, scene, path, marker: true);
+        builder.Complete();
+        return scene;
+    }
+
+    private static void AddNodes(JsonElement top, string key, NodeTreeBuilder builder, Scene scene, string path, bool marker)
+    {
+        if (!top.TryGetProperty(key, out var list) || list.ValueKind == JsonValueKind.Null) return;
+        if (list.ValueKind != JsonValueKind.Array)
+        {
+            EngineLog.Error($"\"{path}\": \"{key}\" must be a list");
+            return;
+        }
+        int index = 0;
+        foreach (var node in list.EnumerateArray())
+        {
+            var root = builder.AddRoot(node, null, $"{key}[{index}]");
+            index++;
+            if (root is null) continue;
+            scene.AddRoot(root);
+            if (!marker) continue;
+            root.AddComponent(new SceneMarker());
+            if (!scene.AddMarker(root.Transform))
+                EngineLog.Error($"\"{path}\": marker \"{root.Name}\" is named twice; the first one is kept");
+        }
+    }
+}
