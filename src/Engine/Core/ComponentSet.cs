@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>
+/// The live members of an engine system (renderers, colliders, animations …): adding twice or removing an absent
+/// member does nothing, and passes walk a reused snapshot so that callbacks may add or remove members.
+/// </summary>
+internal sealed class ComponentSet<T> where T : class
+{
+    private readonly List<T> _items = new();
+    private readonly HashSet<T> _members = new(ReferenceEqualityComparer.Instance);
+    private T[] _pass = new T[16];
+
+    public int Count => _items.Count;
+    public IReadOnlyList<T> Items => _items;
+
+    public void Set(T item, bool member)
+    {
+        if (member) { if (_members.Add(item)) _items.Add(item); }
+        else if (_members.Remove(item)) _items.Remove(item);
+    }
+
+    /// <summary>Copies the members into the reused buffer and returns how many there are.</summary>
+    public int Snapshot(out T[] pass)
+    {
+        int count = _items.Count;
+        if (_pass.Length < count) _pass = new T[Math.Max(count, _pass.Length * 2)];
+        _items.CopyTo(_pass);
+        pass = _pass;
+        return count;
+    }
+}

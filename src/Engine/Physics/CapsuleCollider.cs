@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace Engine.Physics;
+
+/// <summary>A capsule of total <see cref="Height"/> along a local axis (0 x, 1 y, 2 z), round ends of <see cref="Radius"/>.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+    public float Height { get; set; } = 2f;
+    public int Direction { get; set; } = 1;
+
+    internal override WorldShape WorldShape
+    {
+        get
+        {
+            var t = Transform;
+            var scale = t.LossyScale;
+            var axis = Direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
+            float axisScale = MathF.Abs(Vector3.Dot(scale, axis));
+            float radiusScale = Direction switch
+            {
+                0 => MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)),
+                2 => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)),
+                _ => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)),
+            };
+            float radius = Radius * radiusScale;
+            float halfSegment = MathF.Max(0f, Height * axisScale * 0.5f - radius);
+            var center = t.TransformPoint(Center);
+            var worldAxis = Vector3.Transform(axis, t.Rotation) * halfSegment;
+            return WorldShape.Capsule(center - worldAxis, center + worldAxis, radius);
+        }
+    }
+}

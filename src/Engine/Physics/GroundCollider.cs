@@ -1,0 +1,137 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Terrain from a height grid: heights[row * Columns + column] at the object's position plus (column, row) × cell
+/// size on X and Z. Heights between grid points are interpolated bilinearly.
+/// </summary>
+public sealed class GroundCollider : Collider
+{
+    private float[] _heights = new float[4];
+    private int _columns = 2;
+    private float _minHeight, _maxHeight;
+
+    public float CellSize { get; private set; } = 1f;
+    public int Columns => _columns;
+    public int Rows => _heights.Length / _columns;
+    public ReadOnlySpan<float> Heights => _heights;
+
+    /// <summary>Sets the grid; a grid that is not rectangular is refused with an error.</summary>
+    public bool SetHeights(float[] heights, int columns, float cellSize)
+    {
+        if (heights is null || columns < 2 || heights.Length < columns * 2 || heights.Length % columns != 0 || !(cellSize > 0f))
+        {
+            EngineLog.Error($"Ground {Name}: {heights?.Length ?? 0} heights in {columns} columns of {cellSize} is not a grid.");
+            return false;
+        }
+        _heights = (float[])heights.Clone();
+        _columns = columns;
+        CellSize = cellSize;
+        _minHeight = float.MaxValue;
+        _maxHeight = float.MinValue;
+        foreach (var h in _heights) { _minHeight = MathF.Min(_minHeight, h); _maxHeight = MathF.Max(_maxHeight, h); }
+        return true;
+    }
+
+    private Vector3 Origin => Transform.Position;
+    private float Width => (_columns - 1) * CellSize;
+    private float Depth => (Rows - 1) * CellSize;
+
+    internal override WorldShape WorldShape
+    {
+        get
+        {
+            var origin = Origin;
+            var min = origin + new Vector3(0f, _minHeight, 0f);
+            var max = origin + new Vector3(Width, _maxHeight, Depth);
+            return WorldShape.OfGround(this, Bounds.FromMinMax(min, max + new Vector3(0f, 0.01f, 0f)));
+        }
+    }
+
+    /// <summary>The ground height at a world X/Z, or false outside the grid.</summary>
+    public bool TryGetHeight(float x, float z, out float height)
+    {
+        var origin = Origin;
+        float gx = (x - origin.X) / CellSize, gz = (z - origin.Z) / CellSize;
+        height = origin.Y;
+        if (gx < 0f || gz < 0f || gx > _columns - 1 || gz > Rows - 1) return false;
+        int c = Math.Min((int)gx, _columns - 2), r = Math.Min((int)gz, Rows - 2);
+        float fx = gx - c, fz = gz - r;
+        float h00 = _heights[r * _columns + c], h10 = _heights[r * _columns + c + 1];
+        float h01 = _heights[(r + 1) * _columns + c], h11 = _heights[(r + 1) * _columns + c + 1];
+        height = origin.Y + (h00 * (1 - fx) + h10 * fx) * (1 - fz) + (h01 * (1 - fx) + h11 * fx) * fz;
+        return true;
+    }
+
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
+    {
+        distance = 0f;
+        normal = Vector3.UnitY;
+        var bounds = WorldShape.Bounds;
+        if (!ClipToBounds(bounds, origin, direction, maxDistance, out float t0, out float t1)) return false;
+        float step = CellSize * 0.25f;
+        float previous = Above(origin + direction * t0);
+        if (previous < 0f) return false;
+        for (float t = t0; t < t1 + step; t += step)
+        {
+            float tt = MathF.Min(t + step, t1);
+            float current = Above(origin + direction * tt);
+            if (current <= 0f)
+            {
+                float lo = tt - step < t0 ? t0 : tt - step, hi = tt;
+                for (int i = 0; i < 20; i++)
+                {
+                    float mid = (lo + hi) * 0.5f;
+                    if (Above(origin + direction * mid) > 0f) lo = mid; else hi = mid;
+                }
+                distance = hi;
+                var p = origin + direction * hi;
+                normal = NormalAt(p.X, p.Z);
+                return distance <= maxDistance;
+            }
+            if (tt >= t1) break;
+        }
+        return false;
+    }
+
+    /// <summary>Height of a point above the surface; positive outside the grid.</summary>
+    private float Above(Vector3 p) => TryGetHeight(p.X, p.Z, out var h) ? p.Y - h : 1f;
+
+    private Vector3 NormalAt(float x, float z)
+    {
+        float e = CellSize * 0.5f;
+        TryGetHeight(x - e, z, out var hl);
+        TryGetHeight(x + e, z, out var hr);
+        TryGetHeight(x, z - e, out var hd);
+        TryGetHeight(x, z + e, out var hu);
+        return Vector3.Normalize(new Vector3(hl - hr, 2f * e, hd - hu));
+    }
+
+    internal bool IsBelowSurface(in WorldShape other)
+    {
+        var b = other.Bounds;
+        return TryGetHeight(b.Center.X, b.Center.Z, out var h) && b.Min.Y <= h;
+    }
+
+    private static bool ClipToBounds(in Bounds b, Vector3 o, Vector3 d, float maxDistance, out float t0, out float t1)
+    {
+        t0 = 0f;
+        t1 = maxDistance;
+        var min = b.Min - new Vector3(1e-3f);
+        var max = b.Max + new Vector3(1e-3f);
+        for (int i = 0; i < 3; i++)
+        {
+            float oi = i == 0 ? o.X : i == 1 ? o.Y : o.Z, di = i == 0 ? d.X : i == 1 ? d.Y : d.Z;
+            float lo = i == 0 ? min.X : i == 1 ? min.Y : min.Z, hi = i == 0 ? max.X : i == 1 ? max.Y : max.Z;
+            if (MathF.Abs(di) < 1e-12f) { if (oi < lo || oi > hi) return false; continue; }
+            float a = (lo - oi) / di, c = (hi - oi) / di;
+            if (a > c) (a, c) = (c, a);
+            t0 = MathF.Max(t0, a);
+            t1 = MathF.Min(t1, c);
+            if (t0 > t1) return false;
+        }
+        return true;
+    }
+}

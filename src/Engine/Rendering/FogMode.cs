@@ -1,0 +1,3 @@
+namespace Engine.Rendering;
+
+public enum FogMode { Linear, Exponential, ExponentialSquared }

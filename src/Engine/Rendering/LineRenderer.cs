@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
+
+/// <summary>A camera-facing line through a list of points, in world space or the object's space.</summary>
+public sealed class LineRenderer : Renderer
+{
+    private Vector3[] _positions = [];
+    private Vector3[] _world = [];
+    private float[] _along = [];
+
+    public bool UseWorldSpace { get; set; } = true;
+    public bool Loop { get; set; }
+    public float StartWidth { get; set; } = 0.1f;
+    public float EndWidth { get; set; } = 0.1f;
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = Color.White;
+
+    public int PositionCount
+    {
+        get => _positions.Length;
+        set => Array.Resize(ref _positions, Math.Max(0, value));
+    }
+
+    public void SetPosition(int index, Vector3 position)
+    {
+        if ((uint)index < (uint)_positions.Length) _positions[index] = position;
+        else EngineLog.Error($"Line {Name}: position {index} is outside {_positions.Length} positions.");
+    }
+
+    public Vector3 GetPosition(int index) => (uint)index < (uint)_positions.Length ? _positions[index] : Vector3.Zero;
+
+    public void SetPositions(ReadOnlySpan<Vector3> positions) => _positions = positions.ToArray();
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (_positions.Length == 0) return new Bounds(Transform.Position, default);
+            var b = new Bounds(ToWorld(_positions[0]), default);
+            foreach (var p in _positions) b.Encapsulate(ToWorld(p));
+            b.Extents += new Vector3(MathF.Max(StartWidth, EndWidth));
+            return b;
+        }
+    }
+
+    private Vector3 ToWorld(Vector3 p) => UseWorldSpace ? p : Transform.TransformPoint(p);
+
+    internal override void Collect(DrawList list, in ViewBasis view)
+    {
+        int count = _positions.Length + (Loop && _positions.Length > 2 ? 1 : 0);
+        if (count < 2) return;
+        if (_world.Length < count) { _world = new Vector3[count]; _along = new float[count]; }
+        for (int i = 0; i < count; i++)
+        {
+            _world[i] = ToWorld(_positions[i % _positions.Length]);
+            _along[i] = (float)i / (count - 1);
+        }
+        Ribbon.Emit(list, view, this, _world.AsSpan(0, count), _along.AsSpan(0, count), StartWidth, EndWidth, StartColor, EndColor);
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _world = [];
+        _along = [];
+    }
+}

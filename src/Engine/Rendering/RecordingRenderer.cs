@@ -1,0 +1,48 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// The headless renderer: draws nothing and keeps what the last frame's cameras were given, so tests can assert
+/// which cameras drew in which order and what each of them saw.
+/// </summary>
+public sealed class RecordingRenderer : IRenderer
+{
+    /// <summary>One camera's draw as the renderer received it.</summary>
+    public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices);
+
+    private readonly List<Pass> _passes = new();
+
+    /// <summary>When off, passes are only counted (benchmarks measure submission without the recording).</summary>
+    public bool KeepPasses { get; set; } = true;
+
+    public IReadOnlyList<Pass> LastFrame => _passes;
+    public int FramesRendered { get; private set; }
+    public int DrawsSubmitted { get; private set; }
+    public int ScreenWidth { get; private set; }
+    public int ScreenHeight { get; private set; }
+    public List<object> Released { get; } = new();
+
+    public void BeginFrame(int screenWidth, int screenHeight)
+    {
+        _passes.Clear();
+        ScreenWidth = screenWidth;
+        ScreenHeight = screenHeight;
+    }
+
+    public void RenderCamera(in CameraPass pass, DrawList draws)
+    {
+        DrawsSubmitted += draws.Count;
+        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount));
+    }
+
+    public void EndFrame() => FramesRendered++;
+    public void Release(Mesh mesh) => Released.Add(mesh);
+    public void Release(Texture texture) => Released.Add(texture);
+
+    /// <summary>The draws of a camera in the last frame, or none when it did not draw.</summary>
+    public IReadOnlyList<DrawItem> DrawsOf(Camera camera)
+    {
+        foreach (var pass in _passes)
+            if (ReferenceEquals(pass.Camera, camera)) return pass.Draws;
+        return [];
+    }
+}

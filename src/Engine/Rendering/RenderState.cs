@@ -1,0 +1,28 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// The world's global drawing state: ambient light, fog, and the global shader values that scene behaviours set
+/// by name ("_GlobalFogDis", "_GlobalFogColor").
+/// </summary>
+public sealed class RenderState
+{
+    private readonly Dictionary<string, float> _floats = new();
+    private readonly Dictionary<string, Color> _colors = new();
+
+    public Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
+    public bool Fog { get; set; }
+    public FogMode FogMode { get; set; } = FogMode.Linear;
+    public Color FogColor { get; set; } = new(0.5f, 0.5f, 0.5f);
+    public float FogDensity { get; set; } = 0.01f;
+    public float FogStartDistance { get; set; }
+    public float FogEndDistance { get; set; } = 300f;
+    /// <summary>Shader level of detail; 1000 draws everything, lower values let the backend drop costly effects.</summary>
+    public int MaximumShaderLod { get; set; } = 1000;
+
+    public void SetGlobalFloat(string name, float value) => _floats[name] = value;
+    public float GetGlobalFloat(string name) => _floats.GetValueOrDefault(name);
+    public bool TryGetGlobalFloat(string name, out float value) => _floats.TryGetValue(name, out value);
+    public void SetGlobalColor(string name, Color value) => _colors[name] = value;
+    public Color GetGlobalColor(string name) => _colors.TryGetValue(name, out var c) ? c : Color.Clear;
+    public bool TryGetGlobalColor(string name, out Color value) => _colors.TryGetValue(name, out value);
+}

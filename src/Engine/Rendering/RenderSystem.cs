@@ -1,0 +1,169 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Draws the world once per frame after LateUpdate: cameras rendering into textures first, then screen cameras
+/// by ascending depth; each gets the renderers on its culling mask that pass the frustum and the layer cull
+/// distances, sorted into a draw list for the backend.
+/// </summary>
+public sealed class RenderSystem : IEngineSystem
+{
+    public const int DefaultScreenWidth = 1280;
+    public const int DefaultScreenHeight = 720;
+
+    private readonly ComponentSet<Camera> _cameras = new();
+    private readonly ComponentSet<Renderer> _renderers = new();
+    private readonly ComponentSet<Light> _lights = new();
+    private readonly List<Camera> _activeCameras = new();
+    private readonly DrawList _drawList = new();
+    private readonly Vector4[] _planes = new Vector4[6];
+
+    public RenderSystem(IRenderer renderer) => Renderer = renderer;
+
+    public int Order => 100;
+    public IRenderer Renderer { get; set; }
+    public RenderState State { get; } = new();
+    public int ScreenWidth { get; set; } = DefaultScreenWidth;
+    public int ScreenHeight { get; set; } = DefaultScreenHeight;
+
+    /// <summary>The enabled cameras in drawing order, as of the last frame or membership change.</summary>
+    public IReadOnlyList<Camera> ActiveCameras
+    {
+        get { RefreshActiveCameras(); return _activeCameras; }
+    }
+
+    public int RendererCount => _renderers.Count;
+
+    public static RenderSystem? Of(World world) => world.GetSystem<RenderSystem>();
+
+    /// <summary>The world's render system, made with a recording renderer when the host installed none.</summary>
+    public static RenderSystem Require(World world) => Of(world) ?? world.AddSystem(new RenderSystem(new RecordingRenderer()));
+
+    internal void SetMember(Camera camera, bool member) => _cameras.Set(camera, member);
+    internal void SetMember(Renderer renderer, bool member) => _renderers.Set(renderer, member);
+    internal void SetMember(Light light, bool member) => _lights.Set(light, member);
+
+    public void Render(World world)
+    {
+        float time = world.Clock.Time;
+        int count = _renderers.Snapshot(out var renderers);
+        for (int i = 0; i < count; i++)
+        {
+            var r = renderers[i];
+            renderers[i] = null!;
+            if (r.IsActiveAndEnabled) r.PrepareFrame(time);
+        }
+        RefreshActiveCameras();
+        Renderer.BeginFrame(ScreenWidth, ScreenHeight);
+        for (int i = 0; i < _activeCameras.Count; i++)
+        {
+            var camera = _activeCameras[i];
+            if (!camera.IsActiveAndEnabled) continue;
+            try { RenderCamera(camera); }
+            catch (Exception ex) { EngineLog.Exception($"Camera {camera.Name} render", ex); }
+        }
+        Renderer.EndFrame();
+        count = _renderers.Snapshot(out renderers);
+        for (int i = 0; i < count; i++)
+        {
+            renderers[i].SettleVisibility();
+            renderers[i] = null!;
+        }
+    }
+
+    private void RefreshActiveCameras()
+    {
+        _activeCameras.Clear();
+        var cameras = _cameras.Items;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (!camera.IsActiveAndEnabled) continue;
+            int at = _activeCameras.Count;
+            while (at > 0 && DrawsAfter(_activeCameras[at - 1], camera)) at--;
+            _activeCameras.Insert(at, camera);
+        }
+    }
+
+    private static bool DrawsAfter(Camera a, Camera b)
+    {
+        bool aScreen = a.TargetTexture is null, bScreen = b.TargetTexture is null;
+        if (aScreen != bScreen) return aScreen;
+        return a.Depth > b.Depth;
+    }
+
+    private void RenderCamera(Camera camera)
+    {
+        camera.RaiseBeforeRender();
+        var view = camera.WorldToCameraMatrix;
+        var projection = camera.ProjectionMatrix;
+        var transform = camera.Transform;
+        var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up);
+        ExtractPlanes(view * projection);
+        camera.TargetTexture?.MarkInUse();
+
+        var list = _drawList;
+        list.Clear();
+        var lights = _lights.Items;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (!light.IsActiveAndEnabled) continue;
+            var lt = light.Transform;
+            list.AddLight(new LightData(light.Type, lt.Position, lt.Forward, light.Color, light.Intensity, light.Range));
+        }
+
+        int mask = camera.CullingMask;
+        var cullDistances = camera.LayerCullDistances;
+        float far = camera.FarClipPlane;
+        int count = _renderers.Snapshot(out var renderers);
+        for (int i = 0; i < count; i++)
+        {
+            var renderer = renderers[i];
+            renderers[i] = null!;
+            if (!renderer.IsActiveAndEnabled) continue;
+            int layer = renderer.GameObject.Layer;
+            if ((mask & (1 << layer)) == 0) continue;
+            var bounds = renderer.Bounds;
+            float limit = cullDistances[layer] > 0f ? MathF.Min(cullDistances[layer], far) : far;
+            float radius = bounds.Extents.Length();
+            if (Vector3.Distance(bounds.Center, basis.Position) - radius > limit) continue;
+            if (!InFrustum(bounds.Center, radius)) continue;
+            renderer.RaiseWillRender(camera);
+            renderer.Collect(list, basis);
+            renderer.SeenThisFrame = true;
+        }
+        list.Sort();
+        var pass = new CameraPass(camera, view, projection, basis.Position, camera.PixelRect, camera.TargetTexture,
+            camera.ClearFlags, camera.BackgroundColor, State);
+        Renderer.RenderCamera(pass, list);
+        camera.RaiseAfterRender();
+    }
+
+    private void ExtractPlanes(in Matrix4x4 m)
+    {
+        var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        _planes[0] = c4 + c1;
+        _planes[1] = c4 - c1;
+        _planes[2] = c4 + c2;
+        _planes[3] = c4 - c2;
+        _planes[4] = c4 + c3;
+        _planes[5] = c4 - c3;
+    }
+
+    private bool InFrustum(Vector3 center, float radius)
+    {
+        foreach (var p in _planes)
+        {
+            var normal = new Vector3(p.X, p.Y, p.Z);
+            float length = normal.Length();
+            if (length < 1e-12f) continue;
+            if ((Vector3.Dot(normal, center) + p.W) / length < -radius) return false;
+        }
+        return true;
+    }
+}

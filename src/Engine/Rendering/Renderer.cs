@@ -1,0 +1,96 @@
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Something cameras draw. Its shared materials may be shared with other renderers; reading
+/// <see cref="Material"/> gives the renderer its own copy first, so changes stay on this renderer.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    internal static readonly Material DefaultMaterial = new("Standard") { Name = "Default" };
+
+    private Material[] _materials = [DefaultMaterial];
+    private bool _ownsMaterial;
+
+    public Material SharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : DefaultMaterial;
+        set
+        {
+            if (_materials.Length == 0) _materials = new Material[1];
+            _materials[0] = value ?? DefaultMaterial;
+            _ownsMaterial = false;
+        }
+    }
+
+    public Material[] SharedMaterials
+    {
+        get => _materials;
+        set { _materials = value is { Length: > 0 } ? (Material[])value.Clone() : [DefaultMaterial]; _ownsMaterial = false; }
+    }
+
+    /// <summary>This renderer's own material (copied from the shared one on first use).</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!_ownsMaterial)
+            {
+                if (_materials.Length == 0) _materials = [DefaultMaterial];
+                _materials[0] = new Material(_materials[0]);
+                _ownsMaterial = true;
+            }
+            return _materials[0];
+        }
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>Draw order among renderers of the same queue and depth is not defined; this one is drawn on this layer.</summary>
+    public int Layer => GameObject.Layer;
+
+    /// <summary>Drawn by at least one camera last frame.</summary>
+    public bool IsVisible { get; private set; }
+    internal bool SeenThisFrame { get; set; }
+
+    public event Action<Renderer>? BecameVisible;
+    public event Action<Renderer>? BecameInvisible;
+    /// <summary>Raised when a camera is about to draw this renderer.</summary>
+    public event Action<Renderer, Camera>? WillRender;
+
+    /// <summary>World-space bounds used for culling.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Once per frame before the cameras draw (trails record, shadows probe the ground).</summary>
+    internal virtual void PrepareFrame(float time) { }
+
+    /// <summary>Adds this renderer's draws for a camera.</summary>
+    internal abstract void Collect(DrawList list, in ViewBasis view);
+
+    internal void RaiseWillRender(Camera camera) => WillRender?.Invoke(this, camera);
+
+    internal void SettleVisibility()
+    {
+        if (SeenThisFrame == IsVisible) { SeenThisFrame = false; return; }
+        IsVisible = SeenThisFrame;
+        SeenThisFrame = false;
+        if (IsVisible) BecameVisible?.Invoke(this);
+        else BecameInvisible?.Invoke(this);
+    }
+
+    protected float DepthOf(in ViewBasis view, System.Numerics.Vector3 point) => System.Numerics.Vector3.Dot(point - view.Position, view.Forward);
+
+    protected internal override void OnOwnerActiveChanged(bool active) => RenderSystem.Of(GameObject.World)?.SetMember(this, active);
+    protected internal override void OnRemoved() => RenderSystem.Of(GameObject.World)?.SetMember(this, false);
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _ownsMaterial = false;
+        IsVisible = false;
+        SeenThisFrame = false;
+        BecameVisible = null;
+        BecameInvisible = null;
+        WillRender = null;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine.Rendering;
+
+/// <summary>How texture coordinates outside 0..1 are read.</summary>
+public enum TextureWrapMode { Repeat, Clamp }
+
+/// <summary>An image a material or widget can sample: a loaded picture or a render target.</summary>
+public abstract class Texture
+{
+    public string Name { get; set; } = "";
+    public int Width { get; protected set; }
+    public int Height { get; protected set; }
+    public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
+
+    /// <summary>The backend's uploaded copy, released with <see cref="IRenderer.Release(Texture)"/>.</summary>
+    internal object? BackendHandle { get; set; }
+}

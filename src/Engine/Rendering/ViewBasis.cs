@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>The camera's position and axes, for building camera-facing quads.</summary>
+public readonly record struct ViewBasis(Vector3 Position, Vector3 Forward, Vector3 Right, Vector3 Up);
