@@ -24,12 +24,8 @@ public sealed class Prefab
     public GameObject Instantiate(Transform? parent = null) => Template.World.Instantiate(Template, parent);
 
     /// <summary>A copy placed at a world pose.</summary>
-    public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var copy = Template.World.Instantiate(Template, parent);
-        copy.Transform.SetPositionAndRotation(position, rotation);
-        return copy;
-    }
+    public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Template.World.Instantiate(Template, position, rotation, parent);
 
     internal void Destroy() => EngineObject.DestroyImmediate(Template);
 }

@@ -36,6 +36,10 @@ public abstract class EngineObject
 
     public static T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject =>
         World.Current.Instantiate(original, parent, worldPositionStays);
+
+    /// <summary>A copy placed at a world pose before it wakes.</summary>
+    public static T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) where T : EngineObject =>
+        World.Current.Instantiate(original, position, rotation, parent);
 }
 
 public static class EngineObjectExtensions

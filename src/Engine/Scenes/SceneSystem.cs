@@ -93,6 +93,7 @@ public sealed class SceneSystem : IEngineSystem
             var (operation, reading, path) = _pending[i];
             if (!reading.IsCompleted) continue;
             var document = reading.IsCompletedSuccessfully ? reading.Result : null;
+            if (reading.Exception is { } fault) EngineLog.Exception($"reading scene \"{path}\"", fault.GetBaseException());
             if (document is null)
             {
                 _pending.RemoveAt(i--);

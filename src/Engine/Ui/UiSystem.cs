@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Canvas;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -11,6 +12,8 @@ namespace Engine.Ui;
 public sealed class UiSystem : IEngineSystem
 {
     private readonly List<UiRoot> _roots = [];
+    private readonly List<ScreenCanvas> _canvases = [];
+    private readonly CanvasBuilder _canvasBuilder = new();
     private readonly List<PanelEntry> _panels = [];
     private readonly List<WidgetEntry> _widgets = [];
     private readonly List<UiVertex> _clipped = [];
@@ -42,15 +45,19 @@ public sealed class UiSystem : IEngineSystem
     public UiDrawList DrawList { get; } = new();
     public IReadOnlyList<UiRoot> Roots => _roots;
 
-    /// <summary>Extra draw lists (canvases) that draw before the widget roots.</summary>
-    public event Action<UiDrawList>? BeforeRoots;
-
     internal void AddRoot(UiRoot root)
     {
         if (!_roots.Contains(root)) _roots.Add(root);
     }
 
     internal void RemoveRoot(UiRoot root) => _roots.Remove(root);
+
+    internal void AddCanvas(ScreenCanvas canvas)
+    {
+        if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(ScreenCanvas canvas) => _canvases.Remove(canvas);
 
     internal List<UiToggle> ToggleGroup(int group)
     {
@@ -77,7 +84,9 @@ public sealed class UiSystem : IEngineSystem
     public void Rebuild()
     {
         DrawList.Clear();
-        BeforeRoots?.Invoke(DrawList);
+        SortBySortingOrder(_canvases);
+        foreach (var canvas in _canvases)
+            if (canvas.IsActiveAndEnabled) _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
         Events.Targets.Clear();
         SortByCameraDepth(_roots);
         foreach (var root in _roots)
@@ -222,6 +231,13 @@ public sealed class UiSystem : IEngineSystem
             c = x.Widget.Depth.CompareTo(y.Widget.Depth);
             return c != 0 ? c : x.Order.CompareTo(y.Order);
         }
+    }
+
+    private static void SortBySortingOrder(List<ScreenCanvas> canvases)
+    {
+        for (int i = 1; i < canvases.Count; i++)
+            for (int j = i; j > 0 && canvases[j - 1].SortingOrder > canvases[j].SortingOrder; j--)
+                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
     }
 
     /// <summary>Stable, allocation-free: there are one or two roots.</summary>

@@ -164,4 +164,25 @@ public sealed class HierarchyTests : IDisposable
         _host.Step(2);
         Assert.False(kept.IsAlive());
     }
+
+    private sealed class PoseRecorder : Script
+    {
+        public Vector3 PositionAtAwake;
+        protected override void Awake() => PositionAtAwake = Transform.Position;
+    }
+
+    [Fact]
+    public void Instantiating_at_a_world_pose_places_the_copy_before_it_wakes()
+    {
+        var parent = Node("Parent");
+        parent.Transform.Position = new Vector3(0, 0, 5);
+        var template = Node("Template");
+        template.AddComponent<PoseRecorder>();
+
+        var copy = EngineObject.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity, parent.Transform);
+
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), copy.GetComponent<PoseRecorder>()!.PositionAtAwake) < 1e-5f);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, -2), copy.Transform.LocalPosition) < 1e-5f);
+    }
 }
