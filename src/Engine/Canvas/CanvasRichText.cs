@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Text;
 
 namespace Engine.Canvas;
@@ -46,7 +47,7 @@ public static class CanvasRichText
                 return true;
         }
         if (tag.StartsWith("size=") || tag.StartsWith("material=")) return true;
-        if (tag.StartsWith("color=#") && Color.TryParseHex(tag[7..], out var parsed))
+        if (tag.StartsWith("color=#") && HexColor.TryParse(tag[7..], out var parsed))
         {
             colors.Push(color);
             color = tag.Length == 13 ? parsed with { A = baseColor.A } : parsed;

@@ -32,12 +32,12 @@ public sealed class ScreenCanvas : Script
         }
     }
 
-    /// <summary>A screen pixel (top-left origin) in the canvas's own space.</summary>
+    /// <summary>A screen pixel (origin bottom left) in the canvas's own space.</summary>
     public Vector2 ScreenToCanvas(Vector2 screen)
     {
         var size = UiSystem.Of(World).ScreenSize;
         float k = ScaleFactor;
-        var local = Transform.InverseTransformPoint(new Vector3((screen.X - size.X * 0.5f) / k, (size.Y * 0.5f - screen.Y) / k, 0f));
+        var local = Transform.InverseTransformPoint(new Vector3((screen.X - size.X * 0.5f) / k, (screen.Y - size.Y * 0.5f) / k, 0f));
         return new Vector2(local.X, local.Y);
     }
 
@@ -46,7 +46,7 @@ public sealed class ScreenCanvas : Script
         var size = UiSystem.Of(World).ScreenSize;
         float k = ScaleFactor;
         var local = Transform.InverseTransformPoint(canvasWorld);
-        return new Vector2(size.X * 0.5f + local.X * k, size.Y * 0.5f - local.Y * k);
+        return new Vector2(size.X * 0.5f + local.X * k, size.Y * 0.5f + local.Y * k);
     }
 
     protected override void OnEnable() => UiSystem.Of(World).AddCanvas(this);

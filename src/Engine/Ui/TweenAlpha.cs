@@ -1,4 +1,5 @@
 using Engine.Canvas;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Engine.Ui;

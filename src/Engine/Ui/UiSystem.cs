@@ -1,5 +1,8 @@
 using System.Numerics;
+using Engine.Application;
 using Engine.Canvas;
+using Engine.Input;
+using Engine.Rendering;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -76,9 +79,25 @@ public sealed class UiSystem : IEngineSystem
         return UiRect.FromCenter(Vector2.Zero, new Vector2(w, h));
     }
 
-    public void PollInput(World world) => Events.Process(world.Clock.RealtimeSinceStartup);
+    public void PollInput(World world)
+    {
+        FollowScreen(world);
+        if (Events.Input is null && InputSystem.Of(world) is { } input) Events.Input = new InputSystemUiSource(input);
+        Events.Process(world.Clock.RealtimeSinceStartup);
+    }
 
-    public void Render(World world) => Rebuild();
+    public void Render(World world)
+    {
+        FollowScreen(world);
+        Rebuild();
+    }
+
+    /// <summary>Takes the drawing size from the application's screen when there is one (the window host keeps it).</summary>
+    private void FollowScreen(World world)
+    {
+        if (world.GetSystem<AppEnvironment>() is { } app && app.Screen.Width > 0 && app.Screen.Height > 0)
+            ScreenSize = new Vector2(app.Screen.Width, app.Screen.Height);
+    }
 
     /// <summary>Lays out and rebuilds the draw list now (the frame does this after LateUpdate).</summary>
     public void Rebuild()
