@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Assets;
 using Engine.Ui;
 
@@ -6,41 +5,30 @@ namespace Game.Framework.Resources;
 
 /// <summary>
 /// Packaged loads by path name: the resource table names files without their extension, so each kind looks for
-/// the extensions its files carry in the content folder.
+/// the extensions its files carry in the content folder. Reads are synchronous; the routines that call this
+/// answer in a later frame, so a headless frame count decides when a load is done.
 /// </summary>
 internal static class PackagedAssets
 {
     private static readonly string[] TextExtensions = [".txt", ".xml", ".bytes"];
     private static readonly string[] PrefabExtensions = [".json"];
 
-    /// <summary>Yield the returned operation; its asset is null when nothing of that name and kind is packaged.</summary>
-    public static CustomYieldInstruction LoadAsync(string path, KaResType kind, out Func<object?> result)
+    /// <summary>The packaged object of that name and kind, or null when there is none.</summary>
+    public static object? Load(string path, KaResType kind)
     {
         var assets = Content.Assets;
-        if (kind == KaResType.UIAtlas && Find(assets, path, PrefabExtensions) is { } list)
+        switch (kind)
         {
-            var load = assets.LoadTextAsync(list);
-            var directory = Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!;
-            result = () => load.Asset is { } text ? UiAtlas.Parse(Path.GetFileName(path), text.Text, directory) : null;
-            return load;
+            case KaResType.Scene:
+                return null;
+            case KaResType.Config:
+                return Find(assets, path, TextExtensions) is { } text ? assets.LoadText(text) : null;
+            case KaResType.UIAtlas:
+                if (Find(assets, path, PrefabExtensions) is not { } list || assets.LoadText(list) is not { } json) return null;
+                return UiAtlas.Parse(Path.GetFileName(path), json.Text, Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!);
+            default:
+                return Find(assets, path, PrefabExtensions) is { } prefab ? assets.LoadPrefab(prefab) : null;
         }
-        if (kind != KaResType.Scene)
-        {
-            if (Find(assets, path, TextExtensions) is { } text && kind == KaResType.Config)
-            {
-                var load = assets.LoadTextAsync(text);
-                result = () => load.Asset;
-                return load;
-            }
-            if (Find(assets, path, PrefabExtensions) is { } prefab)
-            {
-                var load = assets.LoadPrefabAsync(prefab);
-                result = () => load.Asset;
-                return load;
-            }
-        }
-        result = static () => null;
-        return Done.Instance;
     }
 
     private static string? Find(AssetSystem assets, string path, string[] extensions)
@@ -48,11 +36,5 @@ internal static class PackagedAssets
         foreach (var extension in extensions)
             if (assets.Exists(path + extension)) return path + extension;
         return null;
-    }
-
-    private sealed class Done : CustomYieldInstruction
-    {
-        public static readonly Done Instance = new();
-        public override bool KeepWaiting => false;
     }
 }
