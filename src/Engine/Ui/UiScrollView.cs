@@ -224,8 +224,7 @@ public sealed class UiScrollView : Script
         var root = GameObject.GetComponentInParent<UiRoot>();
         float k = root?.PixelSizeAdjustment(UiSystem.Of(World).ScreenSize.Y) ?? 1f;
         var scale = Transform.Parent?.LossyScale ?? Vector3.One;
-        // Screen y runs down, UI y up.
-        return new Vector2(screenDelta.X * k / Math.Max(1e-5f, scale.X), -screenDelta.Y * k / Math.Max(1e-5f, scale.Y));
+        return new Vector2(screenDelta.X * k / Math.Max(1e-5f, scale.X), screenDelta.Y * k / Math.Max(1e-5f, scale.Y));
     }
 
     private void DisableSpring()

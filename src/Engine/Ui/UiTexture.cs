@@ -1,12 +1,14 @@
+using Engine.Rendering;
+
 namespace Engine.Ui;
 
 /// <summary>A widget showing a whole image (a loaded texture or a render target), optionally a part of it by <see cref="UvRect"/>.</summary>
 public sealed class UiTexture : UiWidget
 {
-    private UiImage? _texture;
+    private Texture? _texture;
     private UiRect _uvRect = new(0f, 0f, 1f, 1f);
 
-    public UiImage? MainTexture
+    public Texture? MainTexture
     {
         get => _texture;
         set { if (_texture != value) { _texture = value; MarkChanged(); } }
@@ -19,7 +21,7 @@ public sealed class UiTexture : UiWidget
         set { if (_uvRect != value) { _uvRect = value; MarkChanged(); } }
     }
 
-    public override UiImage? Image => _texture;
+    public override UiImage? Image => _texture is null ? null : UiImage.Of(_texture);
 
     public override void MakePixelPerfect()
     {
