@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Canvas;
 
 /// <summary>A canvas bar: the value (clamped to 0..1) sets the fill rectangle's right anchor and the handle's anchors.</summary>
-public sealed class CanvasSlider : Behaviour
+[SceneComponent("CanvasSlider")]
+public sealed class CanvasSlider : Behaviour, ISceneComponent
 {
     private float _value;
 
@@ -37,5 +39,13 @@ public sealed class CanvasSlider : Behaviour
             HandleRect.AnchorMin = new Vector2(_value, HandleRect.AnchorMin.Y);
             HandleRect.AnchorMax = new Vector2(_value, HandleRect.AnchorMax.Y);
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        f.Reference<CanvasRect>("fill", r => { FillRect = r; Show(); });
+        f.Reference<CanvasRect>("handle", r => { HandleRect = r; Show(); });
+        _value = Math.Clamp(f.Float("value", _value), 0f, 1f);
     }
 }
