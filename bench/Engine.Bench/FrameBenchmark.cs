@@ -5,6 +5,7 @@ namespace Engine.Bench;
 
 /// <summary>One headless engine frame of a scene with 1,000 scripted objects (update, late update, a coroutine each).</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class FrameBenchmark
 {
     private HeadlessHost _host = null!;

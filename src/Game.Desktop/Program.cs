@@ -1,1 +1,46 @@
-Console.WriteLine("The desktop host is being set up.");
+using System.Reflection;
+using Engine;
+using Engine.Raylib.Host;
+using Engine.Scenes;
+
+namespace Game.Desktop;
+
+/// <summary>The executable: opens the window on the content folder and starts the first scene.</summary>
+public static class Program
+{
+    public const string FirstScene = "First";
+    private const string GameAssemblyName = "Game";
+
+    public static int Main(string[] args)
+    {
+        var commandLine = CommandLine.Parse(args, out var error);
+        if (commandLine is null)
+        {
+            Console.Error.WriteLine(error);
+            return 64;
+        }
+        try
+        {
+            var host = new RaylibHost(new RaylibHostOptions
+            {
+                Title = "Client",
+                MaxFrames = commandLine.Frames,
+                ScreenshotPath = commandLine.ScreenshotPath,
+                IsEditor = commandLine.Developer,
+            });
+            return host.Run(Start);
+        }
+        catch (Exception ex)
+        {
+            EngineLog.Exception("The client stopped", ex);
+            return 1;
+        }
+    }
+
+    private static void Start(World world)
+    {
+        // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
+        ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
+        if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
+    }
+}

@@ -1,14 +1,22 @@
+using System.Text.Json;
+using Engine.Scenes;
+
 namespace Engine.Assets;
 
 /// <summary>
-/// The world's asset service: reads files by content path from the mounted content root.
+/// The world's asset service over the mounted content folder: text, bytes and prefabs by content path, sync or
+/// async, and asset packs from the content folder, a local-copy file or downloaded bytes. Prefabs are cached by
+/// path until released; the game's resource manager counts references above this.
 /// </summary>
 public sealed class AssetSystem : IEngineSystem
 {
+    private readonly Dictionary<string, Prefab> _prefabs = new(StringComparer.Ordinal);
+
     public AssetSystem(World world, string contentRoot)
     {
         World = world;
         ContentRoot = Path.GetFullPath(contentRoot);
+        if (!Directory.Exists(ContentRoot)) EngineLog.Warning($"The content folder \"{ContentRoot}\" does not exist.");
     }
 
     public World World { get; }
@@ -16,11 +24,18 @@ public sealed class AssetSystem : IEngineSystem
     /// <summary>Absolute path of the mounted content folder.</summary>
     public string ContentRoot { get; }
 
-    /// <summary>The bytes of a content file, or null when it is missing, unreadable or not a safe content path.</summary>
+    public bool Exists(string path) => ContentPath.Resolve(ContentRoot, path) is { } file && File.Exists(file);
+
+    /// <summary>The bytes of a content file, or null when it is missing, unreadable or not a safe content path. Any thread.</summary>
     public byte[]? ReadBytes(string path)
     {
         var file = ContentPath.Resolve(ContentRoot, path);
-        if (file is null || !File.Exists(file)) return null;
+        if (file is null)
+        {
+            EngineLog.Error($"\"{path}\" is not a path inside the content folder.");
+            return null;
+        }
+        if (!File.Exists(file)) return null;
         try { return File.ReadAllBytes(file); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -29,5 +44,137 @@ public sealed class AssetSystem : IEngineSystem
         }
     }
 
-    public bool Exists(string path) => ContentPath.Resolve(ContentRoot, path) is { } file && File.Exists(file);
+    // ---- text and bytes ----
+
+    /// <summary>A text (or binary) asset; null and a warning when the file is missing.</summary>
+    public TextAsset? LoadText(string path) => ReadOrWarn(path) is { } bytes ? new TextAsset(path, bytes) : null;
+
+    public AssetLoadOperation<TextAsset> LoadTextAsync(string path)
+    {
+        var operation = new AssetLoadOperation<TextAsset>(path);
+        RunOnWorker(operation, () => ReadOrWarn(path) is { } bytes ? new TextAsset(path, bytes) : null, asset => asset);
+        return operation;
+    }
+
+    // ---- prefabs ----
+
+    /// <summary>A prefab by content path, built once and cached until <see cref="Release"/>; null (logged) when missing or malformed.</summary>
+    public Prefab? LoadPrefab(string path)
+    {
+        if (CachedPrefab(path) is { } cached) return cached;
+        var bytes = ReadOrWarn(path);
+        if (bytes is null) return null;
+        return Remember(path, PrefabReader.Build(World, path, bytes, DisplayPath(path)));
+    }
+
+    /// <summary>Reads and parses on a worker, builds on the main thread; completes inside the call when cached.</summary>
+    public AssetLoadOperation<Prefab> LoadPrefabAsync(string path)
+    {
+        var operation = new AssetLoadOperation<Prefab>(path);
+        if (CachedPrefab(path) is { } cached)
+        {
+            operation.Finish(cached, null);
+            return operation;
+        }
+        RunOnWorker(operation,
+            () => ReadOrWarn(path) is { } bytes ? JsonDocumentReader.Parse(bytes, DisplayPath(path)) : null,
+            document =>
+            {
+                using (document) return CachedPrefab(path) ?? Remember(path, PrefabReader.Build(World, path, document, DisplayPath(path)));
+            });
+        return operation;
+    }
+
+    /// <summary>Forgets a cached prefab and destroys its template (copies already made stay).</summary>
+    public void Release(string path)
+    {
+        if (_prefabs.Remove(path, out var prefab)) prefab.Destroy();
+    }
+
+    /// <summary>Releases every cached prefab.</summary>
+    public void UnloadUnusedAssets()
+    {
+        foreach (var prefab in _prefabs.Values) prefab.Destroy();
+        _prefabs.Clear();
+    }
+
+    // ---- asset packs ----
+
+    /// <summary>A pack shipped in the content folder, e.g. "Packs/Town.assetpack".</summary>
+    public AssetPack? LoadPack(string path)
+    {
+        var file = ContentPath.Resolve(ContentRoot, path);
+        if (file is null || !File.Exists(file))
+        {
+            EngineLog.Warning($"Asset pack \"{path}\" was not found under \"{ContentRoot}\".");
+            return null;
+        }
+        return AssetPack.FromFile(World, file);
+    }
+
+    /// <summary>A pack in the local copy (or anywhere on disk).</summary>
+    public AssetPack? LoadPackFromFile(string file)
+    {
+        if (File.Exists(file)) return AssetPack.FromFile(World, file);
+        EngineLog.Warning($"Asset pack file \"{file}\" was not found.");
+        return null;
+    }
+
+    /// <summary>A pack from downloaded bytes.</summary>
+    public AssetPack? LoadPackFromBytes(string name, byte[] bytes) => AssetPack.FromBytes(World, name, bytes);
+
+    public AssetLoadOperation<AssetPack> LoadPackAsync(string path)
+    {
+        var operation = new AssetLoadOperation<AssetPack>(path);
+        RunOnWorker(operation, () => LoadPack(path), pack => pack);
+        return operation;
+    }
+
+    // ---- helpers ----
+
+    private byte[]? ReadOrWarn(string path)
+    {
+        var bytes = ReadBytes(path);
+        if (bytes is null) EngineLog.Warning($"Asset \"{path}\" was not found under \"{ContentRoot}\".");
+        return bytes;
+    }
+
+    private string DisplayPath(string path) => $"{ContentRoot}/{path}";
+
+    private Prefab? CachedPrefab(string path) =>
+        _prefabs.TryGetValue(path, out var cached) && cached.IsLoaded ? cached : null;
+
+    private Prefab? Remember(string path, Prefab? prefab)
+    {
+        if (prefab is not null) _prefabs[path] = prefab;
+        return prefab;
+    }
+
+    /// <summary>Runs <paramref name="work"/> on a worker and <paramref name="finish"/> with its result on the main thread.</summary>
+    private void RunOnWorker<TWork, TAsset>(AssetLoadOperation<TAsset> operation, Func<TWork?> work, Func<TWork, TAsset?> finish)
+        where TWork : class where TAsset : class
+    {
+        Task.Run(() =>
+        {
+            TWork? result = null;
+            string? error = null;
+            try { result = work(); }
+            catch (Exception ex)
+            {
+                error = ex.Message;
+                EngineLog.Exception($"loading \"{operation.Path}\"", ex);
+            }
+            World.MainThread.Post(() =>
+            {
+                TAsset? asset = null;
+                try { asset = result is null ? null : finish(result); }
+                catch (Exception ex)
+                {
+                    error = ex.Message;
+                    EngineLog.Exception($"loading \"{operation.Path}\"", ex);
+                }
+                operation.Finish(asset, error);
+            });
+        });
+    }
 }

@@ -2,14 +2,20 @@ using System.Text;
 
 namespace Engine.Assets;
 
-/// <summary>A packaged text file: its raw bytes and the text they hold (UTF-8, a byte-order mark dropped).</summary>
-public sealed class TextAsset(string name, byte[] bytes)
+/// <summary>A text or binary file of the content, a pack or a download; the text is decoded (UTF-8, BOM dropped) on first use.</summary>
+public sealed class TextAsset(string path, byte[] bytes)
 {
     private string? _text;
 
-    public string Name { get; } = name;
+    public string Path { get; } = path;
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
     public byte[] Bytes { get; } = bytes;
-    public string Text => _text ??= new UTF8Encoding(false).GetString(Bytes.AsSpan(Bytes.AsSpan().StartsWith(Utf8Bom) ? 3 : 0));
+    public string Text => _text ??= Decode(Bytes);
 
-    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+    public static string Decode(ReadOnlySpan<byte> bytes)
+    {
+        var preamble = Encoding.UTF8.Preamble;
+        if (bytes.StartsWith(preamble)) bytes = bytes[preamble.Length..];
+        return Encoding.UTF8.GetString(bytes);
+    }
 }

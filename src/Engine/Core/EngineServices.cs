@@ -1,5 +1,6 @@
 using Engine.Application;
 using Engine.Assets;
+using Engine.Http;
 using Engine.Preferences;
 using Engine.Scenes;
 
@@ -15,5 +16,6 @@ public static class EngineServices
         world.AddSystem(new SceneSystem(world, assets));
         world.AddSystem(new PreferenceStore(world, dataPath));
         world.AddSystem(new CredentialStore(dataPath));
+        world.AddSystem(new HttpSystem(world, dataPath));
     }
 }

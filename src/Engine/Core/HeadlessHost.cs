@@ -1,4 +1,7 @@
 using Engine.Application;
+using Engine.Audio;
+using Engine.Input;
+using Engine.Rendering;
 
 namespace Engine;
 
@@ -19,6 +22,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
+    /// <summary>What the cameras were given last frame.</summary>
+    public RecordingRenderer Renderer { get; } = new();
+    /// <summary>What was played, changed and stopped.</summary>
+    public RecordingAudioDevice Audio { get; } = new();
+    /// <summary>Keys, mouse, text and fingers for the next frames.</summary>
+    public ScriptedInput Input { get; } = new();
+
     /// <summary>
     /// A world on the repository's content folder with a fresh temporary data folder (deleted on dispose), unless
     /// <paramref name="options"/> names others; pass the same data folder to a second host to test a restart.
@@ -35,6 +45,7 @@ public sealed class HeadlessHost : IDisposable
         }
         EngineServices.Install(World, options?.ContentPath ?? ContentLocator.FindContentFolder(), dataPath);
         App = World.GetSystem<AppEnvironment>()!;
+        EngineSystems.Install(World, Renderer, Audio, Input);
     }
 
     public HeadlessHost(HostOptions options) : this(null, options) { }
@@ -61,6 +72,22 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds, pausing briefly between frames so that work on other threads (file
+    /// reads, sockets, HTTP) can arrive; false when <paramref name="timeoutSeconds"/> of wall-clock time pass first.
+    /// </summary>
+    public bool WaitFor(Func<bool> condition, double timeoutSeconds = 10)
+    {
+        var deadline = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(timeoutSeconds * System.Diagnostics.Stopwatch.Frequency);
+        while (!condition())
+        {
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > deadline) return false;
+            Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
+
     /// <summary>Moves the real clock on without running frames (time spent in the background).</summary>
     public void AdvanceRealTime(double seconds) => _realSeconds += seconds;
 
@@ -71,6 +98,8 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         foreach (var root in World.Roots.ToArray()) World.DestroyImmediate(root);
+        foreach (var system in World.Systems.ToArray())
+            if (system is IDisposable disposable) disposable.Dispose();
         if (_temporaryDataPath is null) return;
         try { Directory.Delete(_temporaryDataPath, recursive: true); }
         catch (IOException) { }

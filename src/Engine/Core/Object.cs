@@ -36,11 +36,8 @@ public abstract class EngineObject
 
     public static T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject =>
         World.Current.Instantiate(original, parent, worldPositionStays);
-}
 
-public static class EngineObjectExtensions
-{
-    /// <summary>The engine's "is this reference still usable" test: not null and not destroyed.</summary>
-    public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this EngineObject? obj) =>
-        obj is not null && !obj.IsDestroyed;
+    /// <summary>A copy placed at a world pose before it wakes.</summary>
+    public static T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) where T : EngineObject =>
+        World.Current.Instantiate(original, position, rotation, parent);
 }

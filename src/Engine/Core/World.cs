@@ -17,6 +17,7 @@ public sealed class World
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(float Due, EngineObject Target)> _delayedDestroys = new();
     private float _fixedAccumulator;
+    private GameObject? _assetHolder;
 
     /// <summary>The world of the running host, seen by every thread and task that the host's code starts.</summary>
     public static World Current
@@ -32,6 +33,7 @@ public sealed class World
     public InvokeScheduler Invokes { get; }
     public MainThreadQueue MainThread { get; } = new();
     public IReadOnlyList<GameObject> Roots => _roots;
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
     public int ScriptCount => _update.Count;
 
     /// <summary>Raised when the host quits, after every script's OnApplicationQuit.</summary>
@@ -72,23 +74,46 @@ public sealed class World
         try
         {
             Clock.BeginFrame(unscaledDelta);
-            foreach (var system in _systems) system.PollInput(this);
+            RunSystems(SystemHook.PollInput, 0f);
             MainThread.Drain();
             RunFixedSteps();
             RunStarts();
             RunList(_update, static s => s.RunUpdate());
             Invokes.Run();
             Coroutines.ResumeFrame();
-            foreach (var system in _systems) system.Animate(this, Clock.DeltaTime);
+            RunSystems(SystemHook.Animate, Clock.DeltaTime);
             RunList(_lateUpdate, static s => s.RunLateUpdate());
-            foreach (var system in _systems) system.Render(this);
+            RunSystems(SystemHook.Render, 0f);
             Coroutines.ResumeEndOfFrame();
             FlushDestroys();
-            foreach (var system in _systems) system.EndFrame(this);
+            RunSystems(SystemHook.EndFrame, 0f);
         }
         finally
         {
             CurrentWorld.Value = previous ?? this;
+        }
+    }
+
+    private enum SystemHook { PollInput, FixedStep, Animate, Render, EndFrame }
+
+    /// <summary>A system's fault stays inside the system: it is logged and the frame goes on with the next one.</summary>
+    private void RunSystems(SystemHook hook, float delta)
+    {
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            var system = _systems[i];
+            try
+            {
+                switch (hook)
+                {
+                    case SystemHook.PollInput: system.PollInput(this); break;
+                    case SystemHook.FixedStep: system.FixedStep(this, delta); break;
+                    case SystemHook.Animate: system.Animate(this, delta); break;
+                    case SystemHook.Render: system.Render(this); break;
+                    case SystemHook.EndFrame: system.EndFrame(this); break;
+                }
+            }
+            catch (Exception ex) { EngineLog.Exception($"{system.GetType().Name}.{hook}", ex); }
         }
     }
 
@@ -105,7 +130,7 @@ public sealed class World
             Clock.InFixedStep = true;
             try
             {
-                foreach (var system in _systems) system.FixedStep(this, step);
+                RunSystems(SystemHook.FixedStep, step);
                 RunList(_fixedUpdate, static s => s.RunFixedUpdate());
             }
             finally { Clock.InFixedStep = false; }
@@ -158,7 +183,12 @@ public sealed class World
     public void RaiseQuit()
     {
         ForEachScript(s => s.OnApplicationQuit());
-        Quitting?.Invoke();
+        if (Quitting is null) return;
+        foreach (var handler in Quitting.GetInvocationList())
+        {
+            try { ((Action)handler)(); }
+            catch (Exception ex) { EngineLog.Exception("quit handler", ex); }
+        }
     }
 
     private void ForEachScript(Action<Script> call)
@@ -247,6 +277,24 @@ public sealed class World
         return list;
     }
 
+    /// <summary>
+    /// Inactive and outside the roots: holds loaded templates (prefabs) so they never run, draw or show in finds.
+    /// Copies made from them with <see cref="Instantiate{T}"/> are ordinary, active objects.
+    /// </summary>
+    internal Transform AssetHolder
+    {
+        get
+        {
+            if (_assetHolder is null)
+            {
+                _assetHolder = new GameObject(this, "(assets)", null);
+                RemoveRoot(_assetHolder);
+                _assetHolder.SetActive(false);
+            }
+            return _assetHolder.Transform;
+        }
+    }
+
     // ---- keeping across loads ----
 
     public void KeepAcrossLoads(GameObject go) => go.Transform.Root.GameObject.KeptAcrossLoads = true;
@@ -260,7 +308,14 @@ public sealed class World
 
     // ---- instantiate ----
 
-    public T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject
+    public T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject =>
+        Instantiate(original, parent, worldPositionStays, null);
+
+    /// <summary>A copy placed at a world pose (at the scene top, or under <paramref name="parent"/>) before it wakes.</summary>
+    public T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) where T : EngineObject =>
+        Instantiate(original, parent, true, (position, rotation));
+
+    private T Instantiate<T>(T original, Transform? parent, bool worldPositionStays, (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation)? pose) where T : EngineObject
     {
         var sourceObject = original switch
         {
@@ -275,6 +330,7 @@ public sealed class World
             copy.Transform.Position = sourceObject.Transform.Position;
             copy.Transform.Rotation = sourceObject.Transform.Rotation;
         }
+        if (pose is { } worldPose) copy.Transform.SetPositionAndRotation(worldPose.Position, worldPose.Rotation);
         foreach (var (source, target) in EnumeratePairs(sourceObject, copy))
             for (int i = 1; i < target.Components.Count; i++)
                 target.Components[i].OnCloned(map);

@@ -105,6 +105,18 @@ public sealed class RuCfgPassiveSkillTab : KaCfgTab
         return 0;
     }
 
+    /// <summary>A general passive with a short effect cell could never run, so the row is refused while it is read.</summary>
+    public override void Read(string[] titles, string[] segments)
+    {
+        base.Read(titles, segments);
+        int effect = FirstShortEffect();
+        if (effect == 0) return;
+        string title = "effect" + effect;
+        int column = Array.IndexOf(titles, title);
+        throw new KaCfgCellException(title, column < 0 ? "" : segments[column], new FormatException(
+            $"general passive {Id} effect {effect} needs {EffectLengths[effect - 1]} numbers"));
+    }
+
     protected override bool ReadCell(string title, string cell)
     {
         switch (title)

@@ -6,8 +6,6 @@ namespace Game.Config;
 /// </summary>
 public sealed class RuTimeSlotWrapper
 {
-    private const int SecondsPerDay = 86400;
-
     public int StartTime;
     public int EndTime;
     public List<int> OpenDayList = new();
@@ -21,9 +19,9 @@ public sealed class RuTimeSlotWrapper
         var slot = new RuTimeSlotWrapper();
         var ends = (slotStr ?? "").Split('_');
         if (ends.Length != 2) return slot;
-        int start = SecondsOfDay(ends[0]);
-        int end = SecondsOfDay(ends[1]);
-        if (start >= end || end > SecondsPerDay) throw new FormatException("argument error " + slotStr);
+        int start = RuTimeOfDay.Seconds(ends[0]);
+        int end = RuTimeOfDay.Seconds(ends[1]);
+        if (start >= end || end > RuTimeOfDay.SecondsPerDay) throw new FormatException("argument error " + slotStr);
         slot.StartTime = start;
         slot.EndTime = end;
         return slot;
@@ -66,12 +64,6 @@ public sealed class RuTimeSlotWrapper
     }
 
     public static int Compare(RuTimeSlotWrapper left, RuTimeSlotWrapper right) => left.StartTime.CompareTo(right.StartTime);
-
-    private static int SecondsOfDay(string time)
-    {
-        var parts = RuCellParts.PlainSplit(time, ':');
-        return parts.Int(0) * 3600 + parts.Int(1) * 60 + parts.Int(2);
-    }
 
     private static List<int> UnionOfDays(List<int> left, List<int> right)
     {

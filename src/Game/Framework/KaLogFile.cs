@@ -15,6 +15,7 @@ public sealed class KaLogFile : IDisposable
     private readonly object _gate = new();
     private readonly string _directory;
     private readonly Action<LogLevel, string> _sink;
+    private readonly World? _world;
     private StreamWriter? _writer;
     private long _length;
     private bool _disposed;
@@ -25,6 +26,7 @@ public sealed class KaLogFile : IDisposable
 
     private KaLogFile(string directory, long maxBytes, int keptFiles)
     {
+        _world = World.HasCurrent ? World.Current : null;
         _directory = directory;
         MaxBytes = maxBytes;
         KeptFiles = keptFiles;
@@ -59,6 +61,8 @@ public sealed class KaLogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
+        // Several headless worlds may run side by side in one process; each file keeps its own world's lines.
+        if (_world is not null && World.HasCurrent && !ReferenceEquals(World.Current, _world)) return;
         var line = string.Create(CultureInfo.InvariantCulture,
             $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{LevelName(level)}] {message}");
         lock (_gate)

@@ -14,11 +14,29 @@ public sealed class KaTransferScene : Script, ISceneComponent
     {
     }
 
-    /// <summary>The previous scene is gone: free what no scene holds any more.</summary>
+    private sealed class Pending
+    {
+        public Resources.KaAssetScene? Scene;
+    }
+
+    private static readonly KaWorldLocal<Pending> Next = new(static () => new Pending());
+
+    /// <summary>The scene asset to load once the empty scene has started.</summary>
+    public static Resources.KaAssetScene? NextSceneAsset
+    {
+        get => Next.Value.Scene;
+        set => Next.Value.Scene = value;
+    }
+
+    /// <summary>The previous scene is gone: free what no scene holds any more, then load the next one.</summary>
     protected override void Awake()
     {
         var game = KaGame.Instance;
         if (game.IsInitialized) game.ResManager.Release();
         GC.Collect();
+        if (NextSceneAsset is not { } next) return;
+        NextSceneAsset = null;
+        KaDebug.Log("Transfer to scene res id : {0}", next.SceneResId);
+        next.Load(next.SceneResId, null);
     }
 }

@@ -21,4 +21,7 @@ public sealed class PlatformSDK
     public int SDKStationType => 0;
 
     public ChannelType GetChannel() => ChannelType.None;
+
+    /// <summary>Whether this installation is a test build; the desktop build never is.</summary>
+    public bool IsTestAPK() => false;
 }

@@ -119,4 +119,47 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("after-wait", r.Log);
         Assert.True(co.IsDone);
     }
+
+    private sealed class Stepper : Script
+    {
+        public int FixedSteps;
+        public float FixedDeltaSeenInUpdate;
+        protected override void FixedUpdate() => FixedSteps++;
+        protected override void Update() => FixedDeltaSeenInUpdate = Time.FixedDeltaTime;
+    }
+
+    [Fact]
+    public void Fixed_steps_of_a_fiftieth_run_zero_or_more_times_per_thirtieth_frame()
+    {
+        var stepper = new GameObject("s").AddComponent<Stepper>();
+        _host.Step(30);
+        Assert.InRange(stepper.FixedSteps, 49, 50);
+        Assert.Equal(0.02f, stepper.FixedDeltaSeenInUpdate);
+        Assert.Equal(1f / 30f, Time.DeltaTime, 5);
+    }
+
+    private sealed class FaultySystem : IEngineSystem
+    {
+        public int Order => -1;
+        public void Animate(World world, float deltaTime) => throw new InvalidOperationException("broken system");
+    }
+
+    private sealed class CountingSystem : IEngineSystem
+    {
+        public int Renders;
+        public void Render(World world) => Renders++;
+    }
+
+    [Fact]
+    public void A_failing_system_is_logged_and_the_frame_goes_on()
+    {
+        using var log = new Support.LogCapture();
+        _host.World.AddSystem(new FaultySystem());
+        var counter = _host.World.AddSystem(new CountingSystem());
+        var rec = new GameObject("a").AddComponent<Recorder>();
+        _host.Step(2);
+        Assert.Equal(2, counter.Renders);
+        Assert.Equal(2, rec.Calls.Count(c => c == "LateUpdate"));
+        Assert.Contains(log.Errors, e => e.Contains("FaultySystem.Animate") && e.Contains("broken system"));
+    }
 }

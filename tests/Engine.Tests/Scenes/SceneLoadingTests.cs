@@ -22,7 +22,7 @@ public sealed class Probe : Script, ISceneComponent
         Label = fields.String("label", "none");
         Tint = fields.Color("tint", Vector4.One);
         Target = fields.Object("target");
-        fields.AfterLoad(() => TargetProbe = Target?.GetComponent<Probe>());
+        fields.Reference<Probe>("target", probe => TargetProbe = probe);
     }
 
     protected override void Awake() => Calls.Add("Awake:" + (GetComponent<Probe>() is not null));
@@ -55,7 +55,9 @@ public sealed class SceneLoadingTests : IDisposable
               "components": [ { "type": "TestProbe", "speed": 2.5, "label": "hero", "tint": "#ff000080" } ],
               "children": [ { "name": "Hidden", "active": false } ] },
             { "name": "Pet", "position": [1, 0, 0],
-              "components": [ { "type": "TestProbe", "target": "hero" } ] }
+              "components": [ { "type": "TestProbe", "target": "hero" } ] },
+            { "name": "Stray", "id": 7, "components": [ { "type": "TestProbe", "target": 8 } ] },
+            { "name": "Plain", "id": 8 }
           ],
           "markers": [ { "name": "Spawn", "position": [3, 0, 4] } ]
         }
@@ -64,6 +66,7 @@ public sealed class SceneLoadingTests : IDisposable
     [Fact]
     public void Sync_load_builds_objects_components_markers_and_wakes_them_with_the_tree_complete()
     {
+        using var log = new LogCapture();
         _content.Write("Scenes/Town.json", Town);
         var scene = SceneManager.LoadScene("Town");
 
@@ -86,6 +89,9 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Same(probe, pet.TargetProbe);
         Assert.Equal(new Vector3(3, 0, 4), scene!.FindMarker("Spawn")!.Position);
         Assert.Equal("Town", hero.SceneName);
+        Assert.Null(GameObject.Find("Stray")!.GetComponent<Probe>()!.TargetProbe);
+
+        Assert.Contains(log.Errors, e => e.Contains("object \"Stray\" component \"TestProbe\" field \"target\"") && e.Contains("Plain"));
 
         _host.Step();
         Assert.Equal(["Awake:True", "Start"], probe.Calls);
@@ -148,7 +154,7 @@ public sealed class SceneLoadingTests : IDisposable
         var completedOn = -1;
         operation.Completed += _ => completedOn = Environment.CurrentManagedThreadId;
 
-        Assert.True(_host.StepUntil(() => operation.Progress >= 0.9f, 300));
+        Assert.True(_host.WaitFor(() => operation.Progress >= 0.9f));
         _host.Step(5);
         Assert.Equal(0.9f, operation.Progress);
         Assert.False(operation.IsDone);
@@ -168,7 +174,7 @@ public sealed class SceneLoadingTests : IDisposable
     {
         using var log = new LogCapture();
         var operation = SceneManager.LoadSceneAsync("Nowhere");
-        Assert.True(_host.StepUntil(() => operation.IsDone, 300));
+        Assert.True(_host.WaitFor(() => operation.IsDone));
         Assert.Null(operation.Scene);
         Assert.Contains("Nowhere", operation.Error);
     }
@@ -195,5 +201,21 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Null(GameObject.Find("Hero"));
         Assert.NotNull(GameObject.Find("Nothing"));
         Assert.False(SceneManager.UnloadScene("Town"));
+    }
+
+    private sealed class OtherProbe : Component, ISceneComponent
+    {
+        public void ReadFields(ComponentFields fields) { }
+    }
+
+    [Fact]
+    public void A_type_name_registered_twice_keeps_the_first_class_and_logs()
+    {
+        using var log = new LogCapture();
+        ComponentRegistry.Register<OtherProbe>("TestProbe");
+        Assert.Contains(log.Errors, e => e.Contains("\"TestProbe\"") && e.Contains(nameof(OtherProbe)));
+        _content.Write("Scenes/One.json", """{ "objects": [ { "name": "P", "components": [ { "type": "TestProbe" } ] } ] }""");
+        SceneManager.LoadScene("One");
+        Assert.NotNull(GameObject.Find("P")!.GetComponent<Probe>());
     }
 }

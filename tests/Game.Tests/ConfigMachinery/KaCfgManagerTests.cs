@@ -26,13 +26,13 @@ public sealed class KaCfgManagerTests : GameFixture
     public void ATableIsHandedOutWhileLoadingAndAnswersOnce()
     {
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
-        Host.StepUntil(() => _answers.Count == 1);
+        StepUntil(() => _answers.Count == 1);
         Cfg.Load(TestTable.Id, Answer);
         var table = Cfg.GetConfig<TestTable>(TestTable.Id)!;
         Assert.Equal((0, KaResult.Loading), (table.GetTabCount(), Cfg.Result(TestTable.Id)));
         Cfg.Load(TestTable.Id, Answer);
         Assert.Contains($"Config {TestTable.Id} is already exist.", Log.Errors);
-        Host.Step(3);
+        StepUntil(() => _answers.Count == 2);
         Assert.Equal([KaResult.OK, KaResult.OK], _answers);
         Assert.Equal([1, 2, 3], table.GetTabKeys());
         Assert.Equal("second", table.GetTab(2)!.Name);
@@ -42,9 +42,9 @@ public sealed class KaCfgManagerTests : GameFixture
     public void ATableHoldsNoResourceReferenceOnceParsed()
     {
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
-        Host.StepUntil(() => _answers.Count == 1);
+        StepUntil(() => _answers.Count == 1);
         Cfg.Load(TestTable.Id, Answer);
-        Host.StepUntil(() => _answers.Count == 2);
+        StepUntil(() => _answers.Count == 2);
         Assert.Equal(0, Game.ResManager.Requests["Config/TestTable"].Ref);
         Game.ResManager.Release();
         Assert.False(Game.ResManager.Requests.ContainsKey("Config/TestTable"));
@@ -54,9 +54,9 @@ public sealed class KaCfgManagerTests : GameFixture
     public void AMissingTableOfTheResourceTableFails()
     {
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
-        Host.StepUntil(() => _answers.Count == 1);
+        StepUntil(() => _answers.Count == 1);
         Cfg.Load(110027, Answer);
-        Host.StepUntil(() => _answers.Count == 2);
+        StepUntil(() => _answers.Count == 2);
         Assert.Equal(KaResult.OK, _answers[1]);
         Assert.Null(Cfg.GetConfig(100003));
         Assert.Contains("Not found config 100003, the config is not loaded.", Log.Errors);

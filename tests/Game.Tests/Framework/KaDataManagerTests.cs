@@ -17,7 +17,7 @@ public sealed class KaDataManagerTests : IDisposable
 
     private KaDataManager Data => _game.Game.DataManager;
 
-    private sealed class Numbered(int n) : KaNetPacket
+    private sealed class Numbered(int n) : KaNetPacket(RuNetMsgType.PK_NONE)
     {
         public int N { get; } = n;
     }

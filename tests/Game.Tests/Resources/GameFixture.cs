@@ -24,6 +24,18 @@ public class GameFixture : IDisposable
     public LogCapture Log { get; }
     public KaGame Game => KaGame.Instance;
 
+    /// <summary>Steps frames until the condition holds; loads and requests finish on workers, so it waits a little between frames.</summary>
+    public void StepUntil(Func<bool> condition, double seconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "timed out");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public virtual void Dispose()
     {
         Log.Dispose();

@@ -11,6 +11,8 @@ public class KaCfgManager
     public const int ResourceConfigId = 100001;
 
     private readonly Dictionary<int, KaAssetConfig> _cfgs = new();
+    private KaSandboxAssetLoader? _loader;
+    private OnDataQuery? _onDataLoad;
 
     public virtual void Start()
     {
@@ -40,6 +42,22 @@ public class KaCfgManager
         }
         _cfgs.Add(type, config);
         config.Load(type, onDataQuery);
+    }
+
+    /// <summary>Reads the resource table from the local copy instead of the package (hot fixes on).</summary>
+    public void LoadResourceConfigFromSandbox(OnDataQuery? onDataLoad)
+    {
+        _onDataLoad = onDataLoad;
+        _loader = new KaSandboxAssetLoader(KaVersionManager.StrSandboxResourceConfigName, OnSandboxResourceLoad);
+        _loader.Load();
+    }
+
+    private void OnSandboxResourceLoad(string assetName, Engine.Http.HttpRequest www, KaAssetLoaderResult result)
+    {
+        var config = new KaCfgResource();
+        if (result == KaAssetLoaderResult.OK) config.ParseDataFromCustomData(www.Text);
+        _cfgs[ResourceConfigId] = config;
+        _onDataLoad?.Invoke(null, result == KaAssetLoaderResult.OK ? KaResult.OK : KaResult.Failed);
     }
 
     /// <summary>The table registered for the id (loaded, loading or failed), or none when its load never started.</summary>

@@ -73,12 +73,15 @@ public static partial class KaStringConvert
         return value;
     }
 
-    /// <summary>Reads a declared name, exactly and case-sensitively. An unknown name is logged and gives the default value.</summary>
+    /// <summary>
+    /// Reads a declared name, exactly and case-sensitively. Any other text is logged; a number text then still
+    /// gives that number, and anything else the default value.
+    /// </summary>
     public static T NameToEnum<T>(string? strName) where T : struct, Enum
     {
         if (strName is not null && Enum.GetNames<T>().Contains(strName)) return Enum.Parse<T>(strName);
         KaDebug.LogError("Invalid enum value.");
-        return default;
+        return int.TryParse(strName, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
     }
 
     public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>
@@ -126,6 +129,14 @@ public static partial class KaStringConvert
         {
             throw Error(str, "a possible date");
         }
+    }
+
+    /// <summary>Hour, minute and second of today's server date, as 08:30:00 with ':'.</summary>
+    public static DateTime StringToTodayDate(string? str, char sept)
+    {
+        var parts = DateParts(str, sept, 3, "a time of hour, minute and second");
+        if (parts[0] is < 0 or > 23 || parts[1] is < 0 or > 59 || parts[2] is < 0 or > 59) throw Error(str, "a time of day");
+        return KaTime.ServerToday.Add(new TimeSpan(parts[0], parts[1], parts[2]));
     }
 
     private static List<T> SplitConvert<T>(string? str, char separator, Func<string, T> convert)

@@ -6,6 +6,9 @@ public sealed class KaAssetRequest
     /// <summary>Loads minus unloads; may drop below zero.</summary>
     public int Ref { get; set; }
 
+    /// <summary>The asset pack the asset came from, when it was read from the local copy.</summary>
+    public Engine.Assets.AssetPack? Bundle { get; set; }
+
     public object? Asset { get; set; }
     public int ResId { get; init; }
     public int ResVersion { get; init; }
@@ -16,9 +19,12 @@ public sealed class KaAssetRequest
 
     public bool IsFinished => State is KaAssetState.LoadDone or KaAssetState.LoadFailed;
 
+    /// <summary>Drops the asset, and unloads the pack it came from with every object loaded from it.</summary>
     public void Release()
     {
         Asset = null;
+        Bundle?.Unload(true);
+        Bundle = null;
     }
 
     /// <summary>Hands the result to every waiting caller, in the order they asked, once.</summary>

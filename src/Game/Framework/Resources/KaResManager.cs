@@ -57,7 +57,8 @@ public class KaResManager
             State = KaAssetState.Prepare,
         };
         _requests.Add(name, request);
-        KaGame.Instance.StartCoroutine(AsyncLoadFromLocal(request));
+        var fromSandbox = version > 0 && (KaGame.Instance.Behaviour?.IsEnableHotFix ?? false) && File.Exists(MakeSandboxRealPath(resId));
+        KaGame.Instance.StartCoroutine(fromSandbox ? AsyncLoadFromSandbox(request) : AsyncLoadFromLocal(request));
     }
 
     /// <summary>Gives up one reference; frees nothing.</summary>
@@ -110,14 +111,14 @@ public class KaResManager
     {
         request.State = KaAssetState.Loading;
         var path = GetResName(request.ResId);
-        var load = PackagedAssets.LoadAsync(path, request.ResType);
-        yield return load;
+        yield return null;
+        var asset = PackagedAssets.Load(path, request.ResType);
         if (request.ResType == KaResType.Scene)
         {
             request.Asset = null;
             request.State = KaAssetState.LoadDone;
         }
-        else if (load.Asset is null)
+        else if (asset is null)
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
             request.Asset = null;
@@ -125,9 +126,37 @@ public class KaResManager
         }
         else
         {
-            request.Asset = load.Asset;
+            request.Asset = asset;
             request.State = KaAssetState.LoadDone;
         }
+        request.Complete();
+    }
+
+    public IEnumerator AsyncLoadFromSandbox(KaAssetRequest request)
+    {
+        request.State = KaAssetState.Loading;
+        yield return null;
+        FinishFromPack(request, Content.LoadPackFromFile(MakeSandboxRealPath(request.ResId)));
+    }
+
+    /// <summary>
+    /// A pack inside the application archive. The desktop has no archive: the content folder is the package, so
+    /// this reads the pack from there. <see cref="Load"/> never chooses it.
+    /// </summary>
+    public IEnumerator AsyncLoadFromStreaming(KaAssetRequest request)
+    {
+        request.State = KaAssetState.Loading;
+        var load = Content.LoadPackAsync(GetResName(request.ResId) + AssetPackExtension);
+        yield return load;
+        FinishFromPack(request, load.Asset);
+    }
+
+    // A missing or broken pack has been logged by the engine.
+    private static void FinishFromPack(KaAssetRequest request, AssetPack? pack)
+    {
+        request.Bundle = pack;
+        request.Asset = pack?.LoadMainAsset();
+        request.State = request.Asset is null ? KaAssetState.LoadFailed : KaAssetState.LoadDone;
         request.Complete();
     }
 }

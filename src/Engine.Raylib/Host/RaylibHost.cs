@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Engine.Application;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Host;
+
+using Color = Raylib_cs.Color;
+
+/// <summary>
+/// Runs a world in a native window: each frame it reports the window's state to the engine, opens drawing, ticks
+/// the world (whose backend systems poll input and draw at their places in the frame), and presents.
+/// </summary>
+public sealed class RaylibHost
+{
+    private readonly RaylibHostOptions _options;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private bool _focused = true;
+    private bool _minimized;
+    private int _appliedFrameRate = int.MinValue;
+
+    public RaylibHost(RaylibHostOptions options) => _options = options;
+
+    public World? World { get; private set; }
+
+    /// <summary>Frames run so far.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>Opens the window, calls <paramref name="start"/> on the new world, and runs until the end; the exit code.</summary>
+    public int Run(Action<World> start)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Rl.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!Rl.IsWindowReady())
+        {
+            EngineLog.Error("The window could not be opened.");
+            return 2;
+        }
+        Rl.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            var world = CreateWorld();
+            start(world);
+            using var scaler = new RenderScaler();
+            RunFrames(world, scaler);
+            world.RaiseQuit();
+            return 0;
+        }
+        finally
+        {
+            Rl.CloseWindow();
+        }
+    }
+
+    private World CreateWorld()
+    {
+        var world = new World(() => _clock.Elapsed.TotalSeconds);
+        World = world;
+        World.Current = world;
+        EngineServices.Install(world,
+            _options.ContentPath ?? ContentLocator.FindContentFolder(),
+            _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName));
+        var app = world.GetSystem<AppEnvironment>()!;
+        app.IsEditor = _options.IsEditor;
+        app.UrlOpener = SystemUrlOpener.Open;
+        app.Screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        RefreshReachability(app);
+        RaylibBackends.Register(world);
+        return world;
+    }
+
+    private void RunFrames(World world, RenderScaler scaler)
+    {
+        var app = world.GetSystem<AppEnvironment>()!;
+        var screen = app.Screen;
+        double last = _clock.Elapsed.TotalSeconds;
+        while (true)
+        {
+            if (Rl.WindowShouldClose() || app.QuitRequested) return;
+            ReportWindowState(world, screen);
+            ApplyFrameRate(world.Clock.TargetFrameRate);
+
+            double now = _clock.Elapsed.TotalSeconds;
+            float delta = (float)(now - last);
+            last = now;
+            bool lastFrame = _options.MaxFrames is { } max && Frames + 1 >= max;
+
+            Rl.BeginDrawing();
+            Rl.ClearBackground(Color.Black);
+            if (!_minimized || app.RunInBackground)
+            {
+                scaler.Begin(screen.Width, screen.Height, screen.WindowWidth, screen.WindowHeight);
+                world.Tick(Frames == 0 ? 1f / 30f : delta);
+                scaler.End(screen.WindowWidth, screen.WindowHeight);
+            }
+            if (lastFrame && _options.ScreenshotPath is { } path) ScreenCapture.SavePng(path);
+            Rl.EndDrawing();
+            Frames++;
+            if (lastFrame) return;
+        }
+    }
+
+    private void ReportWindowState(World world, ScreenState screen)
+    {
+        if (Rl.IsWindowResized()) screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        bool focused = Rl.IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            if (focused) RefreshReachability(world.GetSystem<AppEnvironment>()!);
+            world.RaiseFocus(focused);
+        }
+        bool minimized = Rl.IsWindowMinimized();
+        if (minimized != _minimized)
+        {
+            _minimized = minimized;
+            world.RaisePause(minimized);
+        }
+    }
+
+    /// <summary>A desktop is on a local network whenever any interface is up.</summary>
+    private static void RefreshReachability(AppEnvironment app) =>
+        app.InternetReachability = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
+
+    private void ApplyFrameRate(int target)
+    {
+        if (target == _appliedFrameRate) return;
+        _appliedFrameRate = target;
+        Rl.SetTargetFPS(target > 0 ? target : 0);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Engine.Raylib.Host;
+
+/// <summary>How the window host starts and, for unattended runs, when it stops.</summary>
+public sealed class RaylibHostOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public string Title { get; init; } = "Client";
+
+    /// <summary>Quit after this many frames; null runs until the window closes or the game quits.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>Saves the last frame as a PNG here when the run ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public string? ContentPath { get; init; }
+    public string? DataPath { get; init; }
+    public string ProductName { get; init; } = "ActionRpgClient";
+
+    /// <summary>The developer switch: the application reads as running in the editor.</summary>
+    public bool IsEditor { get; init; }
+}

@@ -1,0 +1,144 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// Plays clip states on the parts below a root: advances time and fades, then mixes the states into the parts'
+/// local poses. Higher layers take what weight they need first; within a layer weights above 1 are normalised;
+/// whatever weight is left goes to each part's rest pose.
+/// </summary>
+internal sealed class ClipPlayer
+{
+    private readonly List<AnimationState> _states = new();
+    private readonly List<PartBinding> _bindings = new();
+    private readonly Dictionary<Transform, int> _bindingIndex = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AnimationState, int[]> _stateBindings = new(ReferenceEqualityComparer.Instance);
+    private readonly List<AnimationState> _ending = new();
+    private Transform? _root;
+
+    public IReadOnlyList<AnimationState> States => _states;
+
+    public void Bind(Transform root)
+    {
+        if (ReferenceEquals(_root, root)) return;
+        _root = root;
+        _bindings.Clear();
+        _bindingIndex.Clear();
+        _stateBindings.Clear();
+    }
+
+    public void Add(AnimationState state) => _states.Add(state);
+
+    public void Remove(AnimationState state)
+    {
+        _states.Remove(state);
+        _stateBindings.Remove(state);
+    }
+
+    /// <summary>Forgets the resolved parts of a state (its mixing transforms changed).</summary>
+    public void Unbind(AnimationState state) => _stateBindings.Remove(state);
+
+    public void Advance(float deltaTime)
+    {
+        _ending.Clear();
+        for (int i = 0; i < _states.Count; i++)
+        {
+            var s = _states[i];
+            if (!s.Enabled) continue;
+            if (s.Fading)
+            {
+                float step = s.FadeSpeed * deltaTime;
+                if (MathF.Abs(s.FadeTarget - s.Weight) <= step) { s.Weight = s.FadeTarget; s.Fading = false; }
+                else s.Weight += MathF.Sign(s.FadeTarget - s.Weight) * step;
+                if (!s.Fading && s.FadeTarget <= 0f) { s.Stop(); continue; }
+            }
+            s.Time += deltaTime * s.Speed;
+            if (s.EffectiveWrap == WrapMode.Once && (s.Speed >= 0f ? s.Time >= s.Length : s.Time <= 0f))
+                _ending.Add(s);
+        }
+    }
+
+    /// <summary>Stops the once-only states that reached their end (after their last pose was applied).</summary>
+    public void FinishEnded()
+    {
+        foreach (var s in _ending) s.Stop();
+        _ending.Clear();
+    }
+
+    public void Apply()
+    {
+        if (_root is null || _root.IsDestroyed) return;
+        foreach (var b in _bindings) b.Reset();
+        int layer = int.MaxValue;
+        while (NextLayerBelow(layer, out layer))
+        {
+            foreach (var b in _bindings) b.LayerSum = 0f;
+            for (int i = 0; i < _states.Count; i++)
+            {
+                var s = _states[i];
+                if (!Contributes(s, layer)) continue;
+                foreach (var index in BindingsOf(s))
+                    if (index >= 0) _bindings[index].LayerSum += s.Weight;
+            }
+            for (int i = 0; i < _states.Count; i++)
+            {
+                var s = _states[i];
+                if (Contributes(s, layer)) Mix(s);
+            }
+            foreach (var b in _bindings)
+                if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
+        }
+        foreach (var b in _bindings) b.Write();
+    }
+
+    private static bool Contributes(AnimationState s, int layer) => s.Enabled && s.Weight > 0f && s.Layer == layer;
+
+    private bool NextLayerBelow(int above, out int layer)
+    {
+        layer = int.MinValue;
+        bool any = false;
+        foreach (var s in _states)
+            if (s.Enabled && s.Weight > 0f && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
+        return any;
+    }
+
+    private void Mix(AnimationState s)
+    {
+        var indices = BindingsOf(s);
+        float time = s.SampleTime;
+        var curves = s.Clip.Curves;
+        for (int c = 0; c < indices.Length; c++)
+        {
+            int index = indices[c];
+            if (index < 0) continue;
+            var b = _bindings[index];
+            float share = s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
+            if (share <= 0f) continue;
+            var curve = curves[c];
+            var position = curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) : b.RestPosition;
+            var rotation = curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation;
+            var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale;
+            b.Add(share, position, rotation, scale);
+        }
+    }
+
+    private int[] BindingsOf(AnimationState s)
+    {
+        if (_stateBindings.TryGetValue(s, out var indices) && indices.Length == s.Clip.Curves.Count) return indices;
+        var curves = s.Clip.Curves;
+        indices = new int[curves.Count];
+        for (int i = 0; i < curves.Count; i++)
+        {
+            var path = curves[i].Path;
+            var target = path.Length == 0 ? _root : _root!.Find(path);
+            if (target is null || (s.Mixing is not null && !s.Mixing.Contains(target))) { indices[i] = -1; continue; }
+            if (!_bindingIndex.TryGetValue(target, out int index))
+            {
+                index = _bindings.Count;
+                _bindings.Add(new PartBinding(target));
+                _bindingIndex[target] = index;
+            }
+            indices[i] = index;
+        }
+        _stateBindings[s] = indices;
+        return indices;
+    }
+}

@@ -1,0 +1,23 @@
+using Engine.Scenes;
+
+namespace Engine.Assets;
+
+/// <summary>Builds a prefab's template from its document (one node, as in scene documents).</summary>
+internal static class PrefabReader
+{
+    public static Prefab? Build(World world, string path, byte[] bytes, string displayPath)
+    {
+        using var document = JsonDocumentReader.Parse(bytes, displayPath);
+        return document is null ? null : Build(world, path, document, displayPath);
+    }
+
+    /// <summary>Builds from a document parsed elsewhere (on a worker); main thread only.</summary>
+    public static Prefab? Build(World world, string path, System.Text.Json.JsonDocument document, string displayPath)
+    {
+        var builder = new NodeTreeBuilder(world, displayPath);
+        var root = builder.AddRoot(document.RootElement, world.AssetHolder, "prefab root");
+        if (root is null) return null;
+        builder.Complete();
+        return new Prefab(path, root);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// A sound: a WAV or OGG file (its length, channels and rate read from the header) or samples made in memory.
+/// The device decodes the data when the clip is first played.
+/// </summary>
+public sealed class AudioClip
+{
+    public string Name { get; }
+    public string? FilePath { get; }
+    /// <summary>Interleaved samples in [-1, 1] for clips made in memory.</summary>
+    public float[]? Samples { get; }
+    public float Length { get; }
+    public int Channels { get; }
+    public int Frequency { get; }
+
+    /// <summary>The device's loaded copy.</summary>
+    internal object? DeviceHandle { get; set; }
+
+    private AudioClip(string name, string? path, float[]? samples, float length, int channels, int frequency)
+    {
+        Name = name;
+        FilePath = path;
+        Samples = samples;
+        Length = length;
+        Channels = channels;
+        Frequency = frequency;
+    }
+
+    public static AudioClip Create(string name, float[] samples, int channels, int frequency)
+    {
+        channels = Math.Max(1, channels);
+        frequency = Math.Max(1, frequency);
+        return new AudioClip(name, null, samples, samples.Length / (float)channels / frequency, channels, frequency);
+    }
+
+    /// <summary>Reads a clip's header; null (logged with the path) when the file is missing or not WAV/OGG.</summary>
+    public static AudioClip? Load(string path)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (AudioHeader.TryReadWav(bytes, out var info) || AudioHeader.TryReadOgg(bytes, out info))
+                return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency);
+            EngineLog.Error($"Audio clip {path} is neither WAV nor OGG.");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Audio clip {path} cannot be read: {ex.Message}");
+        }
+        return null;
+    }
+}

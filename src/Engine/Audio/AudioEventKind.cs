@@ -1,0 +1,3 @@
+namespace Engine.Audio;
+
+public enum AudioEventKind { Play, Update, Stop, Pause, Resume, Ended }

@@ -1,0 +1,8 @@
+namespace Engine.Http;
+
+public enum HttpRequestKind
+{
+    Text,
+    Bytes,
+    AssetPack,
+}

@@ -1,0 +1,186 @@
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Assets;
+using Engine.Preferences;
+
+namespace Engine.Http;
+
+/// <summary>
+/// HTTP requests over one <see cref="HttpClient"/>: text, bytes, asset packs (with a versioned cache in the data
+/// folder) and form posts, plus file:// reads. Each has a time-out; results complete on the main thread.
+/// </summary>
+public sealed class HttpSystem : IEngineSystem, IDisposable
+{
+    public const string CacheFolderName = "HttpCache";
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
+
+    /// <summary>No response body may be larger than this.</summary>
+    public const long MaxResponseBytes = 512L * 1024 * 1024;
+
+    private readonly World _world;
+    private readonly HttpClient _client;
+
+    public HttpSystem(World world, string dataPath, HttpMessageHandler? handler = null)
+    {
+        _world = world;
+        CacheFolder = Path.Combine(dataPath, CacheFolderName);
+        _client = new HttpClient(handler ?? new SocketsHttpHandler { AutomaticDecompression = System.Net.DecompressionMethods.All })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        };
+    }
+
+    public string CacheFolder { get; }
+
+    public HttpRequest GetText(string url, TimeSpan? timeout = null) => Get(url, HttpRequestKind.Text, timeout);
+
+    public HttpRequest GetBytes(string url, TimeSpan? timeout = null) => Get(url, HttpRequestKind.Bytes, timeout);
+
+    /// <summary>
+    /// Downloads an asset pack; its main asset is loaded when the request completes. With a <paramref name="version"/>
+    /// the pack is kept in the cache folder and that version is read from there on later calls.
+    /// </summary>
+    public HttpRequest GetAssetPack(string url, int? version = null, TimeSpan? timeout = null)
+    {
+        var request = new HttpRequest(url, HttpRequestKind.AssetPack, timeout ?? DefaultTimeout);
+        var cached = version is { } v && !IsFileUrl(url, out _) ? CachedPackPath(url, v) : null;
+        if (cached is not null && File.Exists(cached))
+        {
+            Run(request, _ => Task.FromResult(ReadFile(cached, request)), cachedFile: null);
+            return request;
+        }
+        Run(request, Transfer(request), cached);
+        return request;
+    }
+
+    /// <summary>Posts the fields in their order as "application/x-www-form-urlencoded"; the reply is read as text.</summary>
+    public HttpRequest PostForm(string url, HttpForm form, TimeSpan? timeout = null)
+    {
+        var request = new HttpRequest(url, HttpRequestKind.Text, timeout ?? DefaultTimeout);
+        Run(request, token => Send(request, () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form.Fields) }, token), null);
+        return request;
+    }
+
+    /// <summary>The URL without its query, for log lines: queries can carry keys and signatures.</summary>
+    public static string Redact(string url)
+    {
+        var cut = url.IndexOfAny(['?', '#']);
+        return cut < 0 ? url : url[..cut] + "?…";
+    }
+
+    public void Dispose() => _client.Dispose();
+
+    private HttpRequest Get(string url, HttpRequestKind kind, TimeSpan? timeout)
+    {
+        var request = new HttpRequest(url, kind, timeout ?? DefaultTimeout);
+        Run(request, Transfer(request), null);
+        return request;
+    }
+
+    /// <summary>A GET of the request's address: a file read for file:// addresses, HTTP otherwise.</summary>
+    private Func<CancellationToken, Task<Outcome>> Transfer(HttpRequest request)
+    {
+        if (IsFileUrl(request.Url, out var file)) return _ => Task.FromResult(ReadFile(file, request));
+        return token => Send(request, () => new HttpRequestMessage(HttpMethod.Get, request.Url), token);
+    }
+
+    private static bool IsFileUrl(string url, out string path)
+    {
+        var isFile = Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile;
+        path = isFile ? uri!.LocalPath : "";
+        return isFile;
+    }
+
+    private readonly record struct Outcome(int Status, byte[]? Bytes, string? Error);
+
+    private void Run(HttpRequest request, Func<CancellationToken, Task<Outcome>> transfer, string? cachedFile)
+    {
+        Task.Run(async () =>
+        {
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(request.AbortToken);
+            limit.CancelAfter(request.Timeout);
+            Outcome outcome;
+            try { outcome = await transfer(limit.Token).ConfigureAwait(false); }
+            catch (OperationCanceledException) when (request.AbortToken.IsCancellationRequested)
+            {
+                outcome = new Outcome(0, null, "The request was aborted.");
+            }
+            catch (OperationCanceledException)
+            {
+                outcome = new Outcome(0, null, $"The request timed out after {request.Timeout.TotalSeconds:0.###} s.");
+            }
+            catch (Exception ex) when (ex is HttpRequestException or IOException or UnauthorizedAccessException or InvalidOperationException or UriFormatException or NotSupportedException)
+            {
+                outcome = new Outcome(0, null, ex.Message);
+            }
+            AssetPack? pack = null;
+            if (outcome is { Error: null, Bytes: { } bytes } && request.Kind == HttpRequestKind.AssetPack)
+            {
+                pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
+                if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
+                else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
+            }
+            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
+            _world.MainThread.Post(() =>
+            {
+                if (outcome.Error is null) request.Succeed(outcome.Status, outcome.Bytes ?? [], pack);
+                else request.Fail(outcome.Status, outcome.Error);
+            });
+        });
+    }
+
+    private async Task<Outcome> Send(HttpRequest request, Func<HttpRequestMessage> build, CancellationToken token)
+    {
+        using var message = build();
+        using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        var status = (int)response.StatusCode;
+        if (!response.IsSuccessStatusCode) return new Outcome(status, null, $"HTTP {status} {response.ReasonPhrase}");
+        var length = response.Content.Headers.ContentLength;
+        if (length > MaxResponseBytes) return new Outcome(status, null, $"The response of {length} bytes is too large.");
+        request.ReportSize(length);
+        await using var body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var buffer = new MemoryStream(length is > 0 ? (int)length.Value : 16 * 1024);
+        var chunk = new byte[64 * 1024];
+        int read;
+        while ((read = await body.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > MaxResponseBytes) return new Outcome(status, null, "The response is too large.");
+            buffer.Write(chunk, 0, read);
+            request.ReportReceived(buffer.Length);
+        }
+        return new Outcome(status, buffer.ToArray(), null);
+    }
+
+    private static string PackName(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) ? Path.GetFileName(uri.AbsolutePath) : url;
+
+    private static Outcome ReadFile(string path, HttpRequest request)
+    {
+        if (!File.Exists(path)) return new Outcome(404, null, $"File not found: {path}");
+        var bytes = File.ReadAllBytes(path);
+        request.ReportReceived(bytes.Length);
+        return new Outcome(200, bytes, null);
+    }
+
+    private string CachedPackPath(string url, int version)
+    {
+        var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url)))[..32].ToLowerInvariant();
+        return Path.Combine(CacheFolder, $"{key}.v{version}{AssetPack.Extension}");
+    }
+
+    /// <summary>Keeps the newest version only: older cached versions of the same address are removed.</summary>
+    private static void StoreInCache(string file, byte[] bytes)
+    {
+        if (!AtomicFile.Write(file, bytes)) return;
+        var key = Path.GetFileName(file)[..32];
+        foreach (var old in Directory.EnumerateFiles(Path.GetDirectoryName(file)!, key + ".v*" + AssetPack.Extension))
+            if (old != file) TryDelete(old);
+    }
+
+    private static void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
+/// "--developer" runs as in the editor.
+/// </summary>
+public sealed class CommandLine
+{
+    public int? Frames { get; private init; }
+    public string? ScreenshotPath { get; private init; }
+    public bool Developer { get; private init; }
+
+    /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
+    public static CommandLine? Parse(string[] args, out string? error)
+    {
+        error = null;
+        int? frames = null;
+        string? screenshot = null;
+        bool developer = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
+                    frames = n;
+                    i++;
+                    break;
+                case "--screenshot" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    screenshot = args[++i];
+                    break;
+                case "--developer":
+                    developer = true;
+                    break;
+                default:
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer]";
+                    return null;
+            }
+        }
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer };
+    }
+}

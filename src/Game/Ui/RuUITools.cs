@@ -1,0 +1,17 @@
+using Game.Framework;
+
+namespace Game.Ui;
+
+/// <summary>The game's UI toolbox. Holds, for now, the hint toast and the language lookup that replies use.</summary>
+public static class RuUITools
+{
+    private const string InvalidDic = "Invalid Dic ";
+
+    /// <summary>Whether the language table has a text for the key. No language table is wired in yet.</summary>
+    public static bool HasLanguage(string key) => false;
+
+    public static string GetLanguage(string key) => InvalidDic + key;
+
+    /// <summary>A hint toast; until the tips panel exists it goes to the log.</summary>
+    public static void ShowHintTips(string tips) => KaDebug.Log("Hint tips: {0}", tips);
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+
+namespace Engine.Tests.Core;
+
+public sealed class HierarchyTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private static GameObject Node(string name, GameObject? parent = null, bool active = true)
+    {
+        var go = parent is null ? new GameObject(name) : new GameObject(name, parent.Transform);
+        go.SetActive(active);
+        return go;
+    }
+
+    [Fact]
+    public void Finds_respect_inactive_flags_paths_and_depth_first_order()
+    {
+        var root = Node("UI Root");
+        var panelA = Node("Panel", root);
+        var hidden = Node("Hidden", root, active: false);
+        var deepInHidden = Node("Label", hidden);
+        var label = Node("Label", panelA);
+        var second = Node("UI Root");
+        var only = Node("Only", second);
+
+        Assert.Same(label, GameObject.Find("Label"));
+        Assert.Same(deepInHidden, GameObject.Find("UI Root/Hidden/Label", includeInactive: true));
+        Assert.Null(GameObject.Find("UI Root/Hidden/Label"));
+        Assert.Same(hidden, root.Transform.Find("Hidden")!.GameObject);
+        Assert.Same(label.Transform, root.Transform.FindDeep("Label"));
+        hidden.Transform.SetAsFirstSibling();
+        Assert.Same(hidden.Transform, root.Transform.GetChild(0));
+        Assert.Same(deepInHidden.Transform, root.Transform.FindDeep("Label"));
+        Assert.Same(label.Transform, root.Transform.FindDeep("Label", activeOnly: true));
+        Assert.Same(root, GameObject.Find("/UI Root"));
+        Assert.Same(only, GameObject.Find("/UI Root/Only"));
+        Assert.Equal("UI Root/Panel/Label", label.Transform.GetPath());
+    }
+
+    [Fact]
+    public void Set_active_switches_a_subtree_and_components_are_found_below_inactive_included()
+    {
+        var root = Node("Root");
+        var child = Node("Child", root);
+        var grandChild = Node("Grand", child, active: false);
+        var marker = grandChild.AddComponent<Tagged>();
+
+        Assert.Null(root.GetComponentInChildren<Tagged>());
+        Assert.Same(marker, root.GetComponentInChildren<Tagged>(includeInactive: true));
+        root.SetActive(false);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.True(child.ActiveSelf);
+        grandChild.SetActive(true);
+        Assert.False(grandChild.ActiveInHierarchy);
+        root.SetActive(true);
+        Assert.True(grandChild.ActiveInHierarchy);
+        root.SetLayerRecursively(Layers.UI);
+        Assert.Equal(Layers.UI, grandChild.Layer);
+    }
+
+    private sealed class Tagged : Component { }
+
+    [Fact]
+    public void Parenting_keeps_the_world_pose_or_the_local_pose()
+    {
+        var parent = Node("Parent");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        var a = Node("A");
+        a.Transform.Position = new Vector3(1, 2, 3);
+        var b = Node("B");
+        b.Transform.Position = new Vector3(1, 2, 3);
+
+        a.Transform.SetParent(parent.Transform, worldPositionStays: true);
+        b.Transform.SetParent(parent.Transform, worldPositionStays: false);
+
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), a.Transform.Position) < 1e-4f);
+        Assert.Equal(new Vector3(1, 1, 1), a.Transform.LossyScale);
+        Assert.Equal(new Vector3(1, 2, 3), b.Transform.LocalPosition);
+        Assert.True(Vector3.Distance(new Vector3(12, 4, 6), b.Transform.Position) < 1e-4f);
+        a.Transform.SetParent(null);
+        Assert.Contains(a, _host.World.Roots);
+    }
+
+    [Fact]
+    public void A_snapshot_puts_a_subtree_back_to_its_local_poses()
+    {
+        var root = Node("Body");
+        var arm = Node("Arm", root);
+        arm.Transform.LocalPosition = new Vector3(0, 1, 0);
+        var snapshot = TransformSnapshot.Capture(root.Transform);
+
+        arm.Transform.LocalPosition = new Vector3(5, 5, 5);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        root.Transform.LocalScale = new Vector3(3, 3, 3);
+        snapshot.Restore();
+
+        Assert.Equal(new Vector3(0, 1, 0), arm.Transform.LocalPosition);
+        Assert.Equal(Quaternion.Identity, arm.Transform.LocalRotation);
+        Assert.Equal(Vector3.One, root.Transform.LocalScale);
+    }
+
+    private sealed class Receiver : Script
+    {
+        public readonly List<string> Got = new();
+        private void OnStoryEvent(string argument) => Got.Add(argument);
+        public void Ping() => Got.Add("ping");
+    }
+
+    [Fact]
+    public void Send_message_reaches_every_script_with_the_method_and_no_receiver_is_no_error()
+    {
+        var go = Node("Actor");
+        var first = go.AddComponent<Receiver>();
+        var second = go.AddComponent<Receiver>();
+        go.SendMessage("OnStoryEvent", "wave");
+        go.SendMessage("Ping");
+        go.SendMessage("NobodyHasThis", "x");
+        Assert.Equal(["wave", "ping"], first.Got);
+        Assert.Equal(["wave", "ping"], second.Got);
+    }
+
+    private sealed class Flasher : Script
+    {
+        public int Flashes;
+        public void FlashBack() => Flashes++;
+    }
+
+    [Fact]
+    public void Delayed_and_repeating_calls_by_name_run_on_scaled_time_and_cancel()
+    {
+        var flasher = Node("Flash").AddComponent<Flasher>();
+        flasher.Invoke(nameof(Flasher.FlashBack), 0.15f);
+        Assert.True(flasher.IsInvoking(nameof(Flasher.FlashBack)));
+        _host.Step(4);
+        Assert.Equal(0, flasher.Flashes);
+        _host.Step(2);
+        Assert.Equal(1, flasher.Flashes);
+
+        flasher.InvokeRepeating(nameof(Flasher.FlashBack), 0f, 0.1f);
+        _host.Step(9);
+        Assert.InRange(flasher.Flashes, 3, 5);
+        flasher.CancelInvoke(nameof(Flasher.FlashBack));
+        var count = flasher.Flashes;
+        _host.Step(10);
+        Assert.Equal(count, flasher.Flashes);
+    }
+
+    [Fact]
+    public void Destroyed_objects_leave_finds_at_once_and_their_children_go_with_them()
+    {
+        var root = Node("Grid");
+        var row = Node("Row", root);
+        EngineObject.Destroy(row);
+        Assert.Equal(0, root.Transform.ChildCount);
+        Assert.False(row.IsAlive());
+        var kept = Node("Later");
+        EngineObject.Destroy(kept, 0.1f);
+        _host.Step(2);
+        Assert.True(kept.IsAlive());
+        _host.Step(2);
+        Assert.False(kept.IsAlive());
+    }
+
+    private sealed class PoseRecorder : Script
+    {
+        public Vector3 PositionAtAwake;
+        protected override void Awake() => PositionAtAwake = Transform.Position;
+    }
+
+    [Fact]
+    public void Instantiating_at_a_world_pose_places_the_copy_before_it_wakes()
+    {
+        var parent = Node("Parent");
+        parent.Transform.Position = new Vector3(0, 0, 5);
+        var template = Node("Template");
+        template.AddComponent<PoseRecorder>();
+
+        var copy = EngineObject.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity, parent.Transform);
+
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), copy.GetComponent<PoseRecorder>()!.PositionAtAwake) < 1e-5f);
+        Assert.True(Vector3.Distance(new Vector3(1, 2, -2), copy.Transform.LocalPosition) < 1e-5f);
+    }
+}
