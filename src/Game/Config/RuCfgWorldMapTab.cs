@@ -8,6 +8,8 @@ namespace Game.Config;
 public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
 {
     /// <summary>The area-of-interest grid of a map.</summary>
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
+
     public sealed class RuAOI
     {
         public bool EnableAOI { get; set; }
@@ -43,7 +45,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
     public int SuggestLevelMax { get; private set; }
     public bool IsShowIcon { get; private set; }
     public Vector2 BoxPos { get; private set; }
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems { get; } = new();
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems => _showItems;
     public float CamPosX { get; private set; }
     public float CamPosY { get; private set; }
     public float CamPosZ { get; private set; }
@@ -86,7 +88,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
             case "miniMapY": MiniMapY = Int(cell); return true;
             case "enterMovie": IsNeedShowEnterMovie = Flag(cell); return true;
             default:
-                if (!RuCfgCells.TryReadProfessionItems(title, cell, "showItem", ShowItems))
+                if (!RuCfgCells.TryReadProfessionItems(title, cell, "showItem", _showItems))
                     KaDebug.LogWarning("worldmap tab Unused title {0}", title);
                 return true;
         }
