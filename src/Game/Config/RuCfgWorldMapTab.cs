@@ -8,8 +8,6 @@ namespace Game.Config;
 public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
 {
     /// <summary>The area-of-interest grid of a map.</summary>
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
-
     public sealed class RuAOI
     {
         public bool EnableAOI { get; set; }
@@ -34,6 +32,8 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
             };
         }
     }
+
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
 
     public string? NameSp { get; private set; }
     public RuAOI? AOI { get; private set; }
