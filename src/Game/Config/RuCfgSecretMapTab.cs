@@ -5,12 +5,12 @@ namespace Game.Config;
 /// <summary>One secret realm floor; <see cref="RuCfgMapBaseTab.MapType"/> tells the single-player realm from the multi-player one.</summary>
 public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
 {
-    /// <summary>Entry stones in order of preference.</summary>
     private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
     private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _specialShowItems = new();
     private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _allShowItems = new();
     private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _firstDropItems = new();
 
+    /// <summary>Entry stones in order of preference.</summary>
     public IReadOnlyList<int> SecretSpend { get; private set; } = [];
     public int RecommendPower { get; private set; }
     /// <summary>On a multi-player floor, the single-player floor that must have been reached first.</summary>
