@@ -14,6 +14,9 @@ internal sealed class RenderScaler : IDisposable
     private RenderTexture2D _target;
     private bool _active;
 
+    /// <summary>The frame's target while scaling is on, so passes that draw into their own textures can return to it.</summary>
+    internal static RenderTexture2D? ActiveTarget { get; private set; }
+
     public void Begin(int width, int height, int windowWidth, int windowHeight)
     {
         _active = width != windowWidth || height != windowHeight;
@@ -25,11 +28,13 @@ internal sealed class RenderScaler : IDisposable
             Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         }
         Rl.BeginTextureMode(_target);
+        ActiveTarget = _target;
     }
 
     public void End(int windowWidth, int windowHeight)
     {
         if (!_active) return;
+        ActiveTarget = null;
         Rl.EndTextureMode();
         var texture = _target.Texture;
         // Render textures are stored bottom-up: a negative source height flips them.

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 namespace Engine.Text;
 
 /// <summary>
@@ -59,7 +60,7 @@ public static class Markup
             else color = baseColor;
             return true;
         }
-        if ((mark.Length == 6 || mark.Length == 8) && Color.TryParseHex(mark, out var parsed))
+        if ((mark.Length == 6 || mark.Length == 8) && HexColor.TryParse(mark, out var parsed))
         {
             if (depth < stack.Length) stack[depth++] = color;
             // The mark sets the hue; the label's own alpha still fades it.

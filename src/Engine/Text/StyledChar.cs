@@ -1,3 +1,4 @@
+using Engine.Rendering;
 namespace Engine.Text;
 
 /// <summary>One visible code point after marks are read: its colour, style, link and index in the source text.</summary>

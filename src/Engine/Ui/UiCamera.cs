@@ -1,12 +1,15 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>
 /// The orthographic camera of a UI root: it draws and hit-tests the objects whose layer is in
-/// <see cref="CullingMask"/>, and converts between screen pixels (top-left origin) and UI world units.
+/// <see cref="CullingMask"/>, and converts between screen pixels (origin bottom left, as input reports them)
+/// and UI world units.
 /// </summary>
-public sealed class UiCamera : Behaviour
+[SceneComponent("UiCamera")]
+public sealed class UiCamera : Behaviour, ISceneComponent
 {
     public static readonly int DefaultMask = (1 << Layers.WidgetUI) | (1 << Layers.Loading);
 
@@ -34,7 +37,7 @@ public sealed class UiCamera : Behaviour
     {
         var size = UiSystem.Of(GameObject.World).ScreenSize;
         float k = UnitsPerPixel;
-        var local = new Vector3((screen.X - size.X * 0.5f) * k, (size.Y * 0.5f - screen.Y) * k, 0f);
+        var local = new Vector3((screen.X - size.X * 0.5f) * k, (screen.Y - size.Y * 0.5f) * k, 0f);
         return Transform.TransformPoint(local);
     }
 
@@ -43,21 +46,21 @@ public sealed class UiCamera : Behaviour
         var size = UiSystem.Of(GameObject.World).ScreenSize;
         float k = UnitsPerPixel;
         var local = Transform.InverseTransformPoint(world);
-        return new Vector2(size.X * 0.5f + local.X / k, size.Y * 0.5f - local.Y / k);
+        return new Vector2(size.X * 0.5f + local.X / k, size.Y * 0.5f + local.Y / k);
     }
 
     /// <summary>Viewport (0,0 bottom left to 1,1 top right) to world.</summary>
     public Vector3 ViewportToWorld(Vector2 viewport)
     {
         var size = UiSystem.Of(GameObject.World).ScreenSize;
-        return ScreenToWorld(new Vector2(viewport.X * size.X, (1f - viewport.Y) * size.Y));
+        return ScreenToWorld(new Vector2(viewport.X * size.X, viewport.Y * size.Y));
     }
 
     public Vector2 WorldToViewport(Vector3 world)
     {
         var size = UiSystem.Of(GameObject.World).ScreenSize;
         var s = WorldToScreen(world);
-        return new Vector2(size.X > 0 ? s.X / size.X : 0f, size.Y > 0 ? 1f - s.Y / size.Y : 0f);
+        return new Vector2(size.X > 0 ? s.X / size.X : 0f, size.Y > 0 ? s.Y / size.Y : 0f);
     }
 
     /// <summary>A screen point in the local space of <paramref name="target"/>.</summary>
@@ -69,9 +72,16 @@ public sealed class UiCamera : Behaviour
         get
         {
             var size = UiSystem.Of(GameObject.World).ScreenSize;
-            var a = ScreenToWorld(new Vector2(0f, size.Y));
-            var b = ScreenToWorld(new Vector2(size.X, 0f));
+            var a = ScreenToWorld(Vector2.Zero);
+            var b = ScreenToWorld(size);
             return new UiRect(a.X, a.Y, b.X, b.Y);
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        CullingMask = f.Has("cullingLayers") ? Layers.Mask(f.Ints("cullingLayers")) : f.Int("cullingMask", CullingMask);
+        Depth = f.Int("depth", Depth);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.Ui;
 
@@ -67,7 +68,7 @@ public sealed class UiClipper
     private static float Coord(in UiVertex v, int axis) => axis == 0 ? v.Position.X : v.Position.Y;
 
     private static UiVertex Lerp(in UiVertex a, in UiVertex b, float t) => new(
-        Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.LerpUnclamped(a.Color, b.Color, t));
+        Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), default(Tweening.ColorValue).Lerp(a.Color, b.Color, t));
 
     private static UiVertex Soften(in UiVertex v, UiRect rect, Vector2 softness)
     {

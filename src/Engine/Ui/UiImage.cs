@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine.Rendering;
+
 namespace Engine.Ui;
 
 /// <summary>
@@ -26,8 +29,14 @@ public sealed class UiImage
 
     public int Version { get; private set; }
 
-    /// <summary>A texture another subsystem owns (a render target); the backend draws it as is.</summary>
-    public object? Native { get; set; }
+    private static readonly ConditionalWeakTable<Texture, UiImage> ForTexture = new();
+
+    /// <summary>A texture of the rendering layer (a loaded picture or a render target) that this image shows.</summary>
+    public Texture? Texture { get; private init; }
+
+    /// <summary>The UI image that shows a rendering texture (one per texture).</summary>
+    public static UiImage Of(Texture texture) =>
+        ForTexture.GetValue(texture, static t => new UiImage(t.Name, t.Width, t.Height, (t as Texture2D)?.FilePath) { Texture = t });
 
     public static UiImage FromPixels(string name, int width, int height) =>
         new(name, width, height) { Pixels = new byte[width * height * 4] };

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -6,7 +8,8 @@ namespace Engine.Ui;
 /// A widget drawing one sprite of an atlas: simple, sliced, tiled or filled. A sprite name the atlas lacks
 /// (or no atlas at all) draws a magenta placeholder with a dark frame, and is logged once.
 /// </summary>
-public class UiSprite : UiWidget
+[SceneComponent("UiSprite")]
+public class UiSprite : UiWidget, ISceneComponent
 {
     private static readonly Color PlaceholderFill = new(1f, 0f, 0.8f, 0.85f);
     private static readonly Color PlaceholderFrame = new(0.15f, 0f, 0.1f, 1f);
@@ -99,11 +102,11 @@ public class UiSprite : UiWidget
             FillPlaceholder(geometry, rect);
             return;
         }
-        var uv = UvRect(sprite);
+        var uv = UvRectOf(_atlas, sprite, _flip);
         switch (_type)
         {
             case UiSpriteType.Sliced when sprite.HasBorder:
-                FillSliced(geometry, rect, sprite, uv);
+                AddSliced(geometry, rect, sprite, uv, Color, _fillCenter);
                 break;
             case UiSpriteType.Tiled:
                 FillTiled(geometry, rect, sprite, uv);
@@ -118,13 +121,13 @@ public class UiSprite : UiWidget
         }
     }
 
-    /// <summary>Texture coordinates of the sprite (x, v top, x, v bottom), flips applied.</summary>
-    private UiRect UvRect(UiSpriteData s)
+    /// <summary>Texture coordinates of a sprite (u left, v top, u right, v bottom), flips applied.</summary>
+    internal static UiRect UvRectOf(UiAtlas atlas, UiSpriteData s, UiFlip flip)
     {
-        float w = _atlas!.Image.Width, h = _atlas.Image.Height;
+        float w = Math.Max(1, atlas.Image.Width), h = Math.Max(1, atlas.Image.Height);
         float u0 = s.X / w, u1 = (s.X + s.Width) / w, v0 = s.Y / h, v1 = (s.Y + s.Height) / h;
-        if (_flip is UiFlip.Horizontally or UiFlip.Both) (u0, u1) = (u1, u0);
-        if (_flip is UiFlip.Vertically or UiFlip.Both) (v0, v1) = (v1, v0);
+        if (flip is UiFlip.Horizontally or UiFlip.Both) (u0, u1) = (u1, u0);
+        if (flip is UiFlip.Vertically or UiFlip.Both) (v0, v1) = (v1, v0);
         return new UiRect(u0, v0, u1, v1);
     }
 
@@ -146,10 +149,10 @@ public class UiSprite : UiWidget
         g.AddQuad(r.XMin + b, r.YMin + b, r.XMax - b, r.YMax - b, 0, 0, 1, 1, PlaceholderFill with { A = PlaceholderFill.A * Color.A });
     }
 
-    private void FillSliced(UiGeometry g, UiRect r, UiSpriteData s, UiRect uv)
+    /// <summary>Nine quads: the borders keep their pixel size (shrunk evenly when the rectangle is smaller), the centre stretches.</summary>
+    internal static void AddSliced(UiGeometry g, UiRect r, UiSpriteData s, UiRect uv, Color color, bool fillCenter)
     {
         float left = s.BorderLeft, right = s.BorderRight, bottom = s.BorderBottom, top = s.BorderTop;
-        // A widget smaller than its borders shrinks them evenly so the corners never overlap.
         if (left + right > r.Width && left + right > 0) { float k = r.Width / (left + right); left *= k; right *= k; }
         if (bottom + top > r.Height && bottom + top > 0) { float k = r.Height / (bottom + top); bottom *= k; top *= k; }
         Span<float> xs = [r.XMin, r.XMin + left, r.XMax - right, r.XMax];
@@ -161,9 +164,9 @@ public class UiSprite : UiWidget
         for (int x = 0; x < 3; x++)
             for (int y = 0; y < 3; y++)
             {
-                if (x == 1 && y == 1 && !_fillCenter) continue;
+                if (x == 1 && y == 1 && !fillCenter) continue;
                 if (xs[x + 1] <= xs[x] || ys[y + 1] <= ys[y]) continue;
-                g.AddQuad(xs[x], ys[y], xs[x + 1], ys[y + 1], us[x], vs[y + 1], us[x + 1], vs[y], Color);
+                g.AddQuad(xs[x], ys[y], xs[x + 1], ys[y + 1], us[x], vs[y + 1], us[x + 1], vs[y], color);
             }
     }
 
@@ -260,5 +263,18 @@ public class UiSprite : UiWidget
         if (d.Y < -1e-6f) t = Math.Min(t, (r.YMin - origin.Y) / d.Y);
         if (t == float.MaxValue || t < 0f) t = 0f;
         return origin + d * t;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadWidget(this, f);
+        Atlas = UiFields.Atlas(this, f) ?? Atlas;
+        SpriteName = f.String("sprite", SpriteName ?? "");
+        Type = f.Enum("type", Type);
+        FillDirection = f.Enum("fillDirection", FillDirection);
+        FillAmount = f.Float("fillAmount", FillAmount);
+        InvertFill = f.Bool("invertFill", InvertFill);
+        Flip = f.Enum("flip", Flip);
+        FillCenter = f.Bool("fillCenter", FillCenter);
     }
 }

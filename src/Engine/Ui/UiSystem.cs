@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Application;
+using Engine.Canvas;
+using Engine.Input;
+using Engine.Rendering;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -11,6 +15,8 @@ namespace Engine.Ui;
 public sealed class UiSystem : IEngineSystem
 {
     private readonly List<UiRoot> _roots = [];
+    private readonly List<ScreenCanvas> _canvases = [];
+    private readonly CanvasBuilder _canvasBuilder = new();
     private readonly List<PanelEntry> _panels = [];
     private readonly List<WidgetEntry> _widgets = [];
     private readonly List<UiVertex> _clipped = [];
@@ -21,7 +27,14 @@ public sealed class UiSystem : IEngineSystem
     private int _order;
     private Font? _defaultFont;
 
-    private UiSystem(World world) => _world = world;
+    private UiSystem(World world)
+    {
+        _world = world;
+        Assets = new UiAssets(this, world);
+    }
+
+    /// <summary>Atlases and fonts by content path.</summary>
+    public UiAssets Assets { get; }
 
     public int Order => 900;
 
@@ -42,15 +55,19 @@ public sealed class UiSystem : IEngineSystem
     public UiDrawList DrawList { get; } = new();
     public IReadOnlyList<UiRoot> Roots => _roots;
 
-    /// <summary>Extra draw lists (canvases) that draw before the widget roots.</summary>
-    public event Action<UiDrawList>? BeforeRoots;
-
     internal void AddRoot(UiRoot root)
     {
         if (!_roots.Contains(root)) _roots.Add(root);
     }
 
     internal void RemoveRoot(UiRoot root) => _roots.Remove(root);
+
+    internal void AddCanvas(ScreenCanvas canvas)
+    {
+        if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(ScreenCanvas canvas) => _canvases.Remove(canvas);
 
     internal List<UiToggle> ToggleGroup(int group)
     {
@@ -69,15 +86,33 @@ public sealed class UiSystem : IEngineSystem
         return UiRect.FromCenter(Vector2.Zero, new Vector2(w, h));
     }
 
-    public void PollInput(World world) => Events.Process(world.Clock.RealtimeSinceStartup);
+    public void PollInput(World world)
+    {
+        FollowScreen(world);
+        if (Events.Input is null && InputSystem.Of(world) is { } input) Events.Input = new InputSystemUiSource(input);
+        Events.Process(world.Clock.RealtimeSinceStartup);
+    }
 
-    public void Render(World world) => Rebuild();
+    public void Render(World world)
+    {
+        FollowScreen(world);
+        Rebuild();
+    }
+
+    /// <summary>Takes the drawing size from the application's screen when there is one (the window host keeps it).</summary>
+    private void FollowScreen(World world)
+    {
+        if (world.GetSystem<AppEnvironment>() is { } app && app.Screen.Width > 0 && app.Screen.Height > 0)
+            ScreenSize = new Vector2(app.Screen.Width, app.Screen.Height);
+    }
 
     /// <summary>Lays out and rebuilds the draw list now (the frame does this after LateUpdate).</summary>
     public void Rebuild()
     {
         DrawList.Clear();
-        BeforeRoots?.Invoke(DrawList);
+        SortBySortingOrder(_canvases);
+        foreach (var canvas in _canvases)
+            if (canvas.IsActiveAndEnabled) _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
         Events.Targets.Clear();
         SortByCameraDepth(_roots);
         foreach (var root in _roots)
@@ -222,6 +257,13 @@ public sealed class UiSystem : IEngineSystem
             c = x.Widget.Depth.CompareTo(y.Widget.Depth);
             return c != 0 ? c : x.Order.CompareTo(y.Order);
         }
+    }
+
+    private static void SortBySortingOrder(List<ScreenCanvas> canvases)
+    {
+        for (int i = 1; i < canvases.Count; i++)
+            for (int j = i; j > 0 && canvases[j - 1].SortingOrder > canvases[j].SortingOrder; j--)
+                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
     }
 
     /// <summary>Stable, allocation-free: there are one or two roots.</summary>

@@ -12,6 +12,9 @@ public static class RuUITools
 
     public static string GetLanguage(string key) => InvalidDic + key;
 
+    /// <summary>The reward, mission-reward, level-up and activity-alert pop-ups, too small to release memory for.</summary>
+    public static bool IsIgnoreSmallPanel(int panelType) => panelType is 700066 or 700125 or 700126 or 700159 or 700160 or 700166;
+
     /// <summary>A hint toast; until the tips panel exists it goes to the log.</summary>
     public static void ShowHintTips(string tips) => KaDebug.Log("Hint tips: {0}", tips);
 }

@@ -110,8 +110,8 @@ public sealed class KaStringConvertTests
         Assert.Equal(Job.Monk, KaStringConvert.NameToEnum<Job>("Monk"));
         Assert.Equal([Job.Mage, Job.Shooter], KaStringConvert.NameToEnumList<Job>("Mage;;Shooter", ';'));
         Assert.Empty(log.Lines);
+        Assert.Equal(Job.Monk, KaStringConvert.NameToEnum<Job>("1"));
         Assert.Equal(Job.None, KaStringConvert.NameToEnum<Job>("monk"));
-        Assert.Equal(Job.None, KaStringConvert.NameToEnum<Job>("1"));
         Assert.Equal(2, log.Errors.Count(e => e == "Invalid enum value."));
     }
 

@@ -14,7 +14,10 @@ public sealed class AssetObjectTests : IDisposable
     public AssetObjectTests()
     {
         _content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0"));
+            "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
+            "24 UI/Atlas/Common 8 2 0 0", "25 UI/Tex/Banner 6 2 0 0"));
+        _content.Write("UI/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
+        _content.WriteContent("UI/Tex/Banner.png", PngHeader(300, 120));
         _content.Write("Xml/NoRoot.xml", "   ");
         _content.Write("Xml/Good.xml", "<level id=\"1\"><spawn/></level>");
         // The desktop host registers the game's scene components at start; the test does it here.
@@ -52,6 +55,31 @@ public sealed class AssetObjectTests : IDisposable
     }
 
     private sealed record XmlElementView(string Name);
+
+    private static byte[] PngHeader(int width, int height)
+    {
+        var bytes = new byte[33];
+        new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52 }.CopyTo(bytes, 0);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+
+    [Fact]
+    public void TypedAssetsKeepTheirObjectAndRefuseOtherKinds()
+    {
+        var atlas = new KaAssetUIAtlas();
+        var texture = new KaAssetTexture();
+        var wrong = new KaAssetAudio();
+        atlas.Load(24, null);
+        texture.Load(25, null);
+        wrong.Load(24, null);
+        StepUntil(() => atlas.IsLoadDone() && texture.IsLoadDone() && wrong.IsLoadDone());
+        Assert.NotNull(atlas.Atlas!.GetSprite("frame"));
+        Assert.Equal((300, 120), (texture.Tex!.Width, texture.Tex.Height));
+        Assert.Equal(KaResult.Failed, wrong.Result);
+        Assert.True(_game.Log.Has("Failed to prepare KaAssetAudio. Res id 24"));
+    }
 
     [Fact]
     public void AMissingModelFailsWithAPlaceholderNamedByItsId()

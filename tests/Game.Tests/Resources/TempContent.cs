@@ -25,6 +25,8 @@ public sealed class TempContent : IDisposable
 
     public void Write(string path, string text) => WriteBytes(Path.Combine(ContentPath, path), Encoding.UTF8.GetBytes(text));
 
+    public void WriteContent(string path, byte[] bytes) => WriteBytes(Path.Combine(ContentPath, path), bytes);
+
     public void WriteData(string path, byte[] bytes) => WriteBytes(Path.Combine(DataPath, path), bytes);
 
     /// <summary>A table text: rows joined by carriage return and line feed, cells by tabs.</summary>

@@ -73,12 +73,15 @@ public static partial class KaStringConvert
         return value;
     }
 
-    /// <summary>Reads a declared name, exactly and case-sensitively. An unknown name is logged and gives the default value.</summary>
+    /// <summary>
+    /// Reads a declared name, exactly and case-sensitively. Any other text is logged; a number text then still
+    /// gives that number, and anything else the default value.
+    /// </summary>
     public static T NameToEnum<T>(string? strName) where T : struct, Enum
     {
         if (strName is not null && Enum.GetNames<T>().Contains(strName)) return Enum.Parse<T>(strName);
         KaDebug.LogError("Invalid enum value.");
-        return default;
+        return int.TryParse(strName, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
     }
 
     public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>

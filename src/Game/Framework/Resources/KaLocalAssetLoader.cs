@@ -9,8 +9,8 @@ public sealed class KaLocalAssetLoader(string assetName, OnLocalAssetLoad? onLoa
     protected override IEnumerator Fetch()
     {
         Result = KaAssetLoaderResult.Loading;
-        yield return PackagedAssets.LoadAsync(_assetName, KaResType.Config, out var loaded);
-        if (loaded() is not TextAsset text)
+        yield return null;
+        if (PackagedAssets.Load(_assetName, KaResType.Config) is not TextAsset text)
         {
             KaDebug.LogError("Failed load origin resource file.");
             Result = KaAssetLoaderResult.Failed;

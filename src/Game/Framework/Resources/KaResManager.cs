@@ -111,8 +111,8 @@ public class KaResManager
     {
         request.State = KaAssetState.Loading;
         var path = GetResName(request.ResId);
-        yield return PackagedAssets.LoadAsync(path, request.ResType, out var loaded);
-        var asset = loaded();
+        yield return null;
+        var asset = PackagedAssets.Load(path, request.ResType);
         if (request.ResType == KaResType.Scene)
         {
             request.Asset = null;
