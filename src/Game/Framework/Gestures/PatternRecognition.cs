@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Input;
+using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework.Utils;
 
@@ -11,7 +12,8 @@ namespace Game.Framework.Gestures;
 /// The gesture screen: the user draws a stroke, a network trained on the stored gestures names the nearest one,
 /// and new gestures can be taught. A developer tool; nothing in the game opens it.
 /// </summary>
-public sealed class PatternRecognition : Script
+[SceneComponent("PatternRecognition")]
+public sealed class PatternRecognition : Script, ISceneComponent
 {
     public const int DefaultTrainTimes = 100000;
     public const float TrainedError = 0.001f;
@@ -56,6 +58,30 @@ public sealed class PatternRecognition : Script
     public PatternDataManager Patterns => _patternDataManager;
     public KaNeuralNetwork Network => _neuralNetwork;
     public IReadOnlyList<Vector2> MousePath => _mousePath;
+
+    /// <summary>The screen document names its widgets by id.</summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        ObjButtonRecognition = fields.Object("buttonRecognition");
+        ObjButtonTraining = fields.Object("buttonTraining");
+        ObjInputField = fields.Object("inputField");
+        ObjButtonOK = fields.Object("buttonOK");
+        fields.Reference<UiLabel>("labelPatternName", l => LabelPaterrnName = l);
+        fields.Reference<UiLabel>("labelHint", l => LabelHint = l);
+        fields.Reference<UiLabel>("labelInputName", l => LabelInputName = l);
+        fields.Reference<UiLabel>("labelInfo1", l => LabelInfo1 = l);
+        fields.Reference<UiLabel>("labelInfo2", l => LabelInfo2 = l);
+        fields.Reference<UiLabel>("labelInfo3", l => LabelInfo3 = l);
+    }
+
+    protected override void Start()
+    {
+        Wire(ObjButtonRecognition, OnClickRecognition);
+        Wire(ObjButtonTraining, OnClickTraining);
+        Wire(ObjButtonOK, OnClickOK);
+    }
+
+    private static void Wire(GameObject? button, Action onClick) => button?.GetComponent<UiButton>()?.OnClick.Add(onClick);
 
     public void OnClickRecognition()
     {
