@@ -1,0 +1,207 @@
+using Game.Config;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+
+namespace Game.Tests.Config.Links;
+
+/// <summary>Every id and key that one packaged table names has its row in the table it names.</summary>
+public sealed class CrossTableLinkTests : PackagedContent
+{
+    private LinkReport NewReport() => new(Cfg);
+
+    [Fact]
+    public void EveryPackagedTableLoadsWithRows()
+    {
+        Assert.All(TableIds, id => Assert.Equal(KaResult.OK, Cfg.Result(id)));
+        Assert.All(TableIds, id => Assert.True(Cfg.GetConfig(id)!.GetTabCount() > 0, $"table {id} has no row"));
+    }
+
+    [Fact]
+    public void EveryEnterableMapHasAMainMapRow()
+    {
+        var report = NewReport();
+        const int main = RuCfgMainMap.Id;
+        foreach (var modeTable in new[]
+                 {
+                     RuCfgStoryMap.Id, RuCfgTowerMap.Id, RuCfgSecretMap.Id, RuCfgActiveMap.Id, RuCfgPlaneSpaceMap.Id,
+                     RuCfgGuardSouthGateMap.Id, RuCfgPVPMap.Id, RuCfgGuildMap.Id, RuCfgGuildBossMap.Id, RuCfgWorldMap.Id,
+                 })
+            report.Rows<KaCfgTab>(modeTable, (row, at) => at.To(main, "id", row.Id));
+        report.Rows<RuCfgMapTab>(RuCfgMap.Id, (row, at) =>
+        {
+            at.To(main, "subMapContent", row.MissionIds);
+            at.To(RuCfgStoryMap.Id, "subMapContent", row.MissionIds);
+            at.To(main, "backCityId", row.BackCityId);
+        });
+        report.Rows<RuCfgGameModuleTab>(RuCfgGameModule.Id, (row, at) => at.To(main, "openMap", row.OpenMap));
+        report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(main, "mapId", row.MapId));
+        report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(RuCfgWorldMap.Id, "mapId", row.MapId));
+        report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) => at.To(RuCfgSecretMap.Id, "prepId", row.PrepID));
+        report.Rows<RuCfgPlaneSpaceMapTab>(RuCfgPlaneSpaceMap.Id, (row, at) => at.To(RuCfgWorldMap.Id, "worldMapID", row.WorldMapId));
+        report.Rows<RuCfgNpcTab>(RuCfgNpc.Id, (row, at) =>
+        {
+            at.To(RuCfgWorldMap.Id, "worldMapID", row.WorldMapId);
+            at.To(RuCfgWorldMap.Id, "attachData", row.AttachData?.WorldMapID ?? 0);
+        });
+        report.AssertWhole();
+    }
+
+    [Fact]
+    public void EveryItemARowNamesHasAnItemRow()
+    {
+        var report = NewReport();
+        const int items = RuCfgItem.Id;
+        foreach (var (table, row) in AllRows())
+            foreach (var (member, id) in RowRecords.Find<int>(row, "ItemId", "MaterialId"))
+                report.At(table, row.Id).To(items, member, id);
+        report.Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id, (row, at) =>
+        {
+            at.To(items, "id", row.Id);
+            at.To(items, "resolve", row.ResolveIds.Values);
+            at.To(RuCfgEquipTypeAttr.Id, "type", (int)row.EquipType);
+        });
+        report.Rows<RuCfgReelTab>(RuCfgReel.Id, (row, at) =>
+        {
+            at.To(items, "id", row.Id);
+            at.To(RuCfgEquipment.Id, "equipId", row.EquipId);
+            at.To(RuCfgReel.Id, "preReel", row.PreReel);
+            at.To(RuCfgReel.Id, "nextReel", row.NextReel);
+            at.To(RuCfgReel.Id, "rootReel", row.RootReel);
+        });
+        report.Rows<RuCfgGiftBoxTab>(RuCfgGiftBox.Id, (row, at) => at.To(items, "id", row.Id));
+        report.Rows<RuCfgConsumeItemTab>(RuCfgConsumeItem.Id, (row, at) => at.To(items, "id", row.Id));
+        report.Rows<RuCfgRewardTab>(RuCfgReward.Id, (row, at) => at.To(items, "rewardItem", row.rewardIds));
+        report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(items, "intoCostID", row.NeedCostID));
+        report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) => at.To(items, "secretSpend", row.SecretSpend));
+        report.Rows<RuCfgTreasureActivitiesTab>(RuCfgTreasureActivities.Id, (row, at) => at.To(items, "needTicketID", row.NeedTicketID));
+        report.Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (row, at) =>
+        {
+            at.To(RuCfgEquipment.Id, "newbieEquips", row.NewbieEquips.Select(equip => equip.ItemId));
+            at.To(RuCfgEquipment.Id, "showEquips", row.ShowEquips);
+            at.To(RuCfgEquipment.Id, "equipsInfo", row.EquipsInfo.Select(equip => equip.EquipId));
+        });
+        report.AssertWhole();
+    }
+
+    [Fact]
+    public void EveryLanguageKeyARowNamesHasALanguageRow()
+    {
+        var report = NewReport();
+        foreach (var (table, row) in AllRows())
+            foreach (var (member, key) in RowRecords.Find<string>(row, nameof(RuRandomTalkWrapper.LanuageKey)))
+                report.At(table, row.Id).ToText(member, key);
+        report.Rows<RuCfgGameModuleTab>(RuCfgGameModule.Id, (row, at) =>
+        {
+            at.ToText("hint", row.Hint);
+            at.ToText("languageKey", row.GameModuleDesc);
+        });
+        report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) =>
+        {
+            at.ToText("perfectWin", row.PerfectWin);
+            at.ToText("win", row.Win);
+        });
+        report.AssertWhole();
+    }
+
+    [Fact]
+    public void EverySkillBuffAndPassiveARowNamesHasItsRow()
+    {
+        var report = NewReport();
+        const int skills = RuCfgSkillNew.Id, buffs = RuCfgBuff.Id, passives = RuCfgPassiveSkill.Id;
+        report.Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (row, at) =>
+        {
+            at.To(skills, "actSkills", row.ActSkills);
+            at.To(skills, "newbieSkills", row.NewbieSkills.Select(skill => skill.SkillId));
+            at.To(skills, "showSkills", row.ShowSkills);
+            at.To(buffs, "spiritBuff", row.SpiritBuff);
+            at.To(buffs, "rideBuff", row.RideBuff);
+            at.To(passives, "newbiePassiveId", row.NewbiePassiveId);
+        });
+        report.Rows<RuCfgPlayerRuleInfoTab>(RuCfgPlayerRuleInfo.Id, (row, at) => at.To(passives, "passiveSkill", row.PassiveSkill));
+        report.Rows<RuCfgSkillNewTab>(RuCfgSkillNew.Id, (row, at) =>
+        {
+            at.To(skills, "mainSkillId", row.MainSkillId);
+            at.To(skills, "runeSkillIds", row.RuneSkillIds);
+            at.To(passives, "passiveId", row.PassiveId);
+            at.To(skills, "comboAttackList", row.ComboAttackList);
+        });
+        report.Rows<RuCfgMonsterTab>(RuCfgMonster.Id, (row, at) =>
+        {
+            at.To(skills, "skills", row.Skills);
+            at.To(skills, "triggerSkills", row.TriggerSkills);
+            foreach (var (column, list) in new[] { ("aiOpenSkillByTime", row.OpenSkillByTime), ("aiOpenSkillBySelfBlood", row.OpenSkillBySelfHp), ("aiOpenSkillByTargetBlood", row.OpenSkillByTargetHp) })
+                at.To(skills, column, list.Select(open => open.OpenSkillID));
+        });
+        report.Rows<RuCfgTowerMapTab>(RuCfgTowerMap.Id, (row, at) =>
+            at.To(skills, "skillId", new[] { row.SkillRuneId1, row.SkillRuneId2, row.SkillRuneId3, row.SkillRuneId4 }));
+        report.Rows<RuCfgSanskritTab>(RuCfgSanskrit.Id, (row, at) =>
+            at.To(skills, "sanskritSkillId", (row.SanskritSkillId ?? []).Select(skill => int.Parse(skill.Value!))));
+        foreach (var (table, row) in AllRows())
+            foreach (var (member, id) in RowRecords.Find<int>(row, nameof(RuBuffWrapper.BuffId)))
+                report.At(table, row.Id).To(buffs, member, id);
+        report.Rows<RuCfgSkillTrapTab>(RuCfgSkillTrap.Id, (row, at) => at.To(buffs, "buffs", row.Buffs));
+        report.Rows<RuCfgSkillAuraTab>(RuCfgSkillAura.Id, (row, at) =>
+        {
+            at.To(buffs, "buffs", row.Buffs);
+            at.To(buffs, "selfBuffID", row.SelfBuffID);
+        });
+        report.Rows<RuCfgAltarTab>(RuCfgAltar.Id, (row, at) => at.To(buffs, "buff", row.BuffId));
+        report.Rows<RuCfgGuildMapTab>(RuCfgGuildMap.Id, (row, at) => at.To(RuCfgSkillAura.Id, "globalAuraId", row.GlobalAuraId));
+        report.Rows<RuCfgGuildBossMapTab>(RuCfgGuildBossMap.Id, (row, at) => at.To(RuCfgSkillAura.Id, "globalAuraId", row.GlobalAuraId));
+        report.AssertWhole();
+    }
+
+    [Fact]
+    public void EveryMonsterChestAndGlobeARowNamesHasItsRow()
+    {
+        var report = NewReport();
+        const int monsters = RuCfgMonster.Id;
+        report.Rows<RuCfgWorldBattleTab>(RuCfgWorldBattle.Id, (row, at) =>
+        {
+            at.To(monsters, "bossId", row.BossId);
+            at.To(monsters, "eltieId", row.EltieId);
+            at.To(RuCfgChest.Id, "chestId", row.ChestId);
+        });
+        // "passBossDead" names a monster of the level document, not of the monster table.
+        report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(monsters, "rateKillTarget", row.RateKillTarget));
+        report.Rows<RuCfgPVPMapTab>(RuCfgPVPMap.Id, (row, at) => at.To(RuCfgMagicGlobe.Id, "randomItemId", row.RandomItemIDs));
+        report.Rows<RuCfgGuildMapTab>(RuCfgGuildMap.Id, (row, at) => at.To(RuCfgMagicGlobe.Id, "randomItemId", row.RandomItemIDs));
+        report.AssertWhole();
+    }
+
+    [Fact]
+    public void EveryNpcTaskGuideAndModuleARowNamesHasItsRow()
+    {
+        var report = NewReport();
+        const int npcs = RuCfgNpc.Id, modules = RuCfgGameModule.Id;
+        report.Rows<RuCfgMainTaskTab>(RuCfgMainTask.Id, (row, at) =>
+        {
+            at.To(npcs, "npcId", row.NpcID);
+            at.To(npcs, "collectNpcId", row.GatherNpcID);
+            at.To(RuCfgMainTask.Id, "afterTask", (row.AfterTaskID ?? "").Split('_', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
+            at.To(RuCfgStoryDialog.Id, "story", row.StoryID);
+        });
+        report.Rows<RuCfgGameModuleTab>(modules, (row, at) =>
+        {
+            at.To(npcs, "relationNPC", row.RelationNPC);
+            at.To(RuCfgGuide.Id, "guideID", row.GuideID);
+        });
+        report.Rows<RuCfgGuideTab>(RuCfgGuide.Id, (row, at) =>
+        {
+            at.To(RuCfgGuideStep.Id, "guideSteps", row.GuideSteps);
+            at.To(modules, "newFunctionId", (int)row.NewGameModuleID);
+            at.To(RuCfgGuide.Id, "nextStep", row.NextStep);
+        });
+        report.Rows<RuCfgNpcTab>(npcs, (row, at) => at.To(modules, "openGameModule", row.OpenGameModule));
+        Assert.All(Cfg.GetConfig(npcs)!.GetTabKeys(), id => Assert.NotNull(RuCfgNpc.GetNpcWorldInfo(id)));
+        report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(npcs, "npcId", row.NpcId));
+        report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(modules, "gameModuleId", row.GameModuleId));
+        report.Rows<RuCfgAchievementTab>(RuCfgAchievement.Id, (row, at) => at.To(modules, "gamemoduleId", row.GameModule));
+        report.Rows<RuCfgObjectiveTab>(RuCfgObjective.Id, (row, at) =>
+        {
+            at.To(RuCfgObjectiveCondition.Id, "condition", row.ConditionId);
+            at.To(RuCfgObjectiveCondition.Id, "rewardCondition", row.RewardCondition);
+        });
+        report.AssertWhole();
+    }
+}
