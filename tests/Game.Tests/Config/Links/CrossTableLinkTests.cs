@@ -7,7 +7,22 @@ namespace Game.Tests.Config.Links;
 /// <summary>Every id and key that one packaged table names has its row in the table it names.</summary>
 public sealed class CrossTableLinkTests : PackagedContent
 {
+    private const int DungeonGoal = 0, SpecificItemsGoal = 24, ActionGoal = 26;
+
     private LinkReport NewReport() => new(Cfg);
+
+    /// <summary>The integers of a cell split at the separator; a piece that is no integer is left to the table's own tests.</summary>
+    private static IEnumerable<int> Numbers(string? cell, char separator) =>
+        (cell ?? "").Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(piece => int.TryParse(piece, out var id) ? id : 0);
+
+    /// <summary>A death skill names a trap, or a monster and a count.</summary>
+    private static void DeadSkill(LinkReport.Row at, RuDeadSkillType type, string? param)
+    {
+        var id = Numbers(param, '_').FirstOrDefault();
+        if (type == RuDeadSkillType.CreateTrap) at.To(RuCfgSkillTrap.Id, "deadSkillParam", id);
+        if (type == RuDeadSkillType.CreateMonster) at.To(RuCfgMonster.Id, "deadSkillParam", id);
+    }
 
     [Fact]
     public void EveryPackagedTableLoadsWithRows()
@@ -34,6 +49,11 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(main, "backCityId", row.BackCityId);
         });
         report.Rows<RuCfgGameModuleTab>(RuCfgGameModule.Id, (row, at) => at.To(main, "openMap", row.OpenMap));
+        report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(RuCfgMap.Id, "mapId", row.MapId));
+        report.Rows<RuCfgMainTaskTab>(RuCfgMainTask.Id, (row, at) =>
+        {
+            if (row.TaskType == DungeonGoal) at.To(main, "taskArgument2", Numbers(row.TaskArgument2, '_'));
+        });
         report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(main, "mapId", row.MapId));
         report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(RuCfgWorldMap.Id, "mapId", row.MapId));
         report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) => at.To(RuCfgSecretMap.Id, "prepId", row.PrepID));
@@ -74,6 +94,12 @@ public sealed class CrossTableLinkTests : PackagedContent
         report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(items, "intoCostID", row.NeedCostID));
         report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) => at.To(items, "secretSpend", row.SecretSpend));
         report.Rows<RuCfgTreasureActivitiesTab>(RuCfgTreasureActivities.Id, (row, at) => at.To(items, "needTicketID", row.NeedTicketID));
+        report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(items, "award", Numbers(row.Awards, ';')));
+        report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(items, "reward", row.RewardList));
+        report.Rows<RuCfgMainTaskTab>(RuCfgMainTask.Id, (row, at) =>
+        {
+            if (row.TaskType == SpecificItemsGoal) at.To(items, "taskArgument1", Numbers(row.TaskArgument1, '_'));
+        });
         report.Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (row, at) =>
         {
             at.To(RuCfgEquipment.Id, "newbieEquips", row.NewbieEquips.Select(equip => equip.ItemId));
@@ -118,6 +144,12 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(passives, "newbiePassiveId", row.NewbiePassiveId);
         });
         report.Rows<RuCfgPlayerRuleInfoTab>(RuCfgPlayerRuleInfo.Id, (row, at) => at.To(passives, "passiveSkill", row.PassiveSkill));
+        report.Rows<RuCfgPassiveSkillTab>(passives, (row, at) => at.To(skills, "enhanSkills", row.EnhanSkills));
+        report.Rows<RuCfgMiniGameTab>(RuCfgMiniGame.Id, (row, at) =>
+        {
+            // Only the push game's "param0" holds buffs; the other rows' cells are free.
+            if (row.Id == (int)RuDungeonType.MiniGameTuiTui) at.To(buffs, "param0", Numbers(row.Param0, '_'));
+        });
         report.Rows<RuCfgSkillNewTab>(RuCfgSkillNew.Id, (row, at) =>
         {
             at.To(skills, "mainSkillId", row.MainSkillId);
@@ -152,7 +184,7 @@ public sealed class CrossTableLinkTests : PackagedContent
     }
 
     [Fact]
-    public void EveryMonsterChestAndGlobeARowNamesHasItsRow()
+    public void EveryMonsterTrapChestAndGlobeARowNamesHasItsRow()
     {
         var report = NewReport();
         const int monsters = RuCfgMonster.Id;
@@ -162,6 +194,8 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(monsters, "eltieId", row.EltieId);
             at.To(RuCfgChest.Id, "chestId", row.ChestId);
         });
+        report.Rows<RuCfgMonsterTab>(monsters, (row, at) => DeadSkill(at, row.DeadSkillType, row.DeadSkillParam));
+        report.Rows<RuCfgBreakableItemTab>(RuCfgBreakableItem.Id, (row, at) => DeadSkill(at, row.DeadSkillType, row.DeadSkillParam));
         // "passBossDead" names a monster of the level document, not of the monster table.
         report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(monsters, "rateKillTarget", row.RateKillTarget));
         report.Rows<RuCfgPVPMapTab>(RuCfgPVPMap.Id, (row, at) => at.To(RuCfgMagicGlobe.Id, "randomItemId", row.RandomItemIDs));
@@ -180,7 +214,11 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(npcs, "collectNpcId", row.GatherNpcID);
             at.To(RuCfgMainTask.Id, "afterTask", (row.AfterTaskID ?? "").Split('_', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
             at.To(RuCfgStoryDialog.Id, "story", row.StoryID);
+            if (row.TaskType == ActionGoal) at.To(npcs, "taskArgument2", Numbers(row.TaskArgument2, '_'));
         });
+        report.Rows<RuCfgLimitedActivitiesTab>(RuCfgLimitedActivities.Id, (row, at) => at.To(
+            row.LimitedType == RuCfgLimitedActivitiesTab.LimitedActivityType.Snatch ? RuCfgTreasureActivities.Id : RuCfgOpenServiceActivities.Id,
+            "includeActivities", row.ActivityIds));
         report.Rows<RuCfgGameModuleTab>(modules, (row, at) =>
         {
             at.To(npcs, "relationNPC", row.RelationNPC);
