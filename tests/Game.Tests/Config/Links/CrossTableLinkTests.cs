@@ -47,6 +47,9 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(main, "subMapContent", row.MissionIds);
             at.To(RuCfgStoryMap.Id, "subMapContent", row.MissionIds);
             at.To(main, "backCityId", row.BackCityId);
+            at.To(RuCfgMap.Id, "nextMapId", row.NextMapId);
+            at.To(RuCfgMap.Id, "preMapId", row.PreMapId);
+            at.To(RuCfgStoryMap.Id, "hideStoryMapId", row.HideStoryMapId);
         });
         report.Rows<RuCfgGameModuleTab>(RuCfgGameModule.Id, (row, at) => at.To(main, "openMap", row.OpenMap));
         report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(RuCfgMap.Id, "mapId", row.MapId));
@@ -77,8 +80,10 @@ public sealed class CrossTableLinkTests : PackagedContent
         report.Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id, (row, at) =>
         {
             at.To(items, "id", row.Id);
-            at.To(items, "resolve", row.ResolveIds.Values);
             at.To(RuCfgEquipTypeAttr.Id, "type", (int)row.EquipType);
+            at.To(RuCfgPassiveSkill.Id, "spacialAtt", row.SpecialAttrId);
+            at.To(RuCfgPassiveSkill.Id, "spacialAttA", row.SpecialAttrAId);
+            at.To(RuCfgPassiveSkill.Id, "spacialAttB", row.SpecialAttrBId);
         });
         report.Rows<RuCfgReelTab>(RuCfgReel.Id, (row, at) =>
         {
