@@ -42,6 +42,14 @@ public sealed class CrossTableLinkTests : PackagedContent
                      RuCfgGuardSouthGateMap.Id, RuCfgPVPMap.Id, RuCfgGuildMap.Id, RuCfgGuildBossMap.Id, RuCfgWorldMap.Id,
                  })
             report.Rows<KaCfgTab>(modeTable, (row, at) => at.To(main, "id", row.Id));
+        var mainMaps = Table<RuCfgMainMap>(main);
+        foreach (var modeTable in new[] { RuCfgTowerMap.Id, RuCfgSecretMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgPVPMap.Id, RuCfgGuildMap.Id, RuCfgGuildBossMap.Id, RuCfgWorldMap.Id })
+            report.Rows<RuCfgMapBaseTab>(modeTable, (row, at) =>
+            {
+                if (!mainMaps.ContainsKey(row.Id)) return;
+                var type = mainMaps.GetTab(row.Id)!.MapType;
+                at.Agrees("type", type == row.MapType, $"dungeon type {row.MapType}, its main map row {type}");
+            });
         report.Rows<RuCfgMapTab>(RuCfgMap.Id, (row, at) =>
         {
             at.To(main, "subMapContent", row.MissionIds);
@@ -105,9 +113,19 @@ public sealed class CrossTableLinkTests : PackagedContent
         {
             if (row.TaskType == SpecificItemsGoal) at.To(items, "taskArgument1", Numbers(row.TaskArgument1, '_'));
         });
+        var itemRows = Table<RuCfgItem>(items);
+        var equipmentRows = Table<RuCfgEquipment>(RuCfgEquipment.Id);
         report.Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (row, at) =>
         {
             at.To(RuCfgEquipment.Id, "newbieEquips", row.NewbieEquips.Select(equip => equip.ItemId));
+            // The newbie hero wears what its profession may wear, each piece in a part it fits.
+            foreach (var equip in row.NewbieEquips.Where(equip => itemRows.ContainsKey(equip.ItemId) && equipmentRows.ContainsKey(equip.ItemId)))
+            {
+                var prof = itemRows.GetTab(equip.ItemId)!.ProfLimitV;
+                at.Agrees("newbieEquips", prof == RuCharJob.None || (int)prof == row.Id, $"item {equip.ItemId} is for profession {prof}");
+                at.Agrees("newbieEquips", equipmentRows.GetTab(equip.ItemId)!.EquipParts?.Contains(equip.Part) == true,
+                    $"equipment {equip.ItemId} is not worn in part {equip.Part}");
+            }
             at.To(RuCfgEquipment.Id, "showEquips", row.ShowEquips);
             at.To(RuCfgEquipment.Id, "equipsInfo", row.EquipsInfo.Select(equip => equip.EquipId));
         });
@@ -172,7 +190,7 @@ public sealed class CrossTableLinkTests : PackagedContent
         report.Rows<RuCfgTowerMapTab>(RuCfgTowerMap.Id, (row, at) =>
             at.To(skills, "skillId", new[] { row.SkillRuneId1, row.SkillRuneId2, row.SkillRuneId3, row.SkillRuneId4 }));
         report.Rows<RuCfgSanskritTab>(RuCfgSanskrit.Id, (row, at) =>
-            at.To(skills, "sanskritSkillId", (row.SanskritSkillId ?? []).Select(skill => int.Parse(skill.Value!))));
+            at.To(skills, "sanskritSkillId", (row.SanskritSkillId ?? []).SelectMany(skill => Numbers(skill.Value, '_'))));
         foreach (var (table, row) in AllRows())
             foreach (var (member, id) in RowRecords.Find<int>(row, nameof(RuBuffWrapper.BuffId)))
                 report.At(table, row.Id).To(buffs, member, id);
@@ -217,7 +235,7 @@ public sealed class CrossTableLinkTests : PackagedContent
         {
             at.To(npcs, "npcId", row.NpcID);
             at.To(npcs, "collectNpcId", row.GatherNpcID);
-            at.To(RuCfgMainTask.Id, "afterTask", (row.AfterTaskID ?? "").Split('_', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
+            at.To(RuCfgMainTask.Id, "afterTask", Numbers(row.AfterTaskID, '_'));
             at.To(RuCfgStoryDialog.Id, "story", row.StoryID);
             if (row.TaskType == ActionGoal) at.To(npcs, "taskArgument2", Numbers(row.TaskArgument2, '_'));
         });

@@ -24,6 +24,9 @@ public sealed class LinkReport(KaCfgManager cfg)
     private void Broken(string table, int row, string column, string target) =>
         _broken.Add($"{table} row {row} column {column}: {target} has no row");
 
+    private void Differs(string table, int row, string column, string what) =>
+        _broken.Add($"{table} row {row} column {column}: {what}");
+
     public readonly struct Row(LinkReport report, KaCfgManager cfg, string table, int row)
     {
         /// <summary>An id above 0 must have a row in the target table; 0 and below name nothing.</summary>
@@ -38,6 +41,12 @@ public sealed class LinkReport(KaCfgManager cfg)
         public void To(int targetId, string column, IEnumerable<int>? ids)
         {
             foreach (var id in ids ?? []) To(targetId, column, id);
+        }
+
+        /// <summary>A value that must agree with the row it names in another table.</summary>
+        public void Agrees(string column, bool agrees, string what)
+        {
+            if (!agrees) report.Differs(table, row, column, what);
         }
 
         /// <summary>A non-empty language key must have a row in the language table.</summary>
