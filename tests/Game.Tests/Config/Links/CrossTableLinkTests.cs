@@ -265,4 +265,30 @@ public sealed class CrossTableLinkTests : PackagedContent
         });
         report.AssertWhole();
     }
+
+    [Fact]
+    public void ConstantsThatNameRowsOrCountThemAgreeWithTheirTables()
+    {
+        var report = NewReport();
+        var consts = Table<RuCfgConst>(RuCfgConst.Id);
+        void Names(RuConstsType constant, int target) => report.At(nameof(RuCfgConst), (int)constant).To(target, "param", consts.GetValue(constant));
+        Names(RuConstsType.PotionRechargeBuffID, RuCfgBuff.Id);
+        Names(RuConstsType.BottingGroundPotionRechargeBuffID, RuCfgBuff.Id);
+        Names(RuConstsType.MiniGamePushStartBuffId, RuCfgBuff.Id);
+        Names(RuConstsType.MiniGamePushReliveBuffId, RuCfgBuff.Id);
+        Names(RuConstsType.SnatchTicketId, RuCfgItem.Id);
+        Names(RuConstsType.OffLineUseExpID, RuCfgItem.Id);
+
+        void Counts(RuConstsType constant, int count, string what) =>
+            report.At(nameof(RuCfgConst), (int)constant).Agrees("param", consts.GetValue(constant) == count, $"{consts.GetValue(constant)}, but {count} {what}");
+        var floors = Table<RuCfgTowerMap>(RuCfgTowerMap.Id).GetTabKeys();
+        Counts(RuConstsType.TowerCommonMaxFloor, floors.Count(id => id / 1000 == 600), "common tower floors are packaged");
+        Counts(RuConstsType.TowerDiffMaxFloor, floors.Count(id => id / 1000 == 601), "hard tower floors are packaged");
+        Counts(RuConstsType.MaxSingleSecretFloor, Table<RuCfgSecretMap>(RuCfgSecretMap.Id).GetTabKeys().Count(id => id / 100000 == 1),
+            "single secret realm floors are packaged");
+        var language = Table<RuCfgLanguage>(RuCfgLanguage.Id);
+        var tips = Enumerable.Range(1, 99).TakeWhile(n => language.ContainsKey(RuCfgLanguage.HashKey($"UILoading_Tips{n:00}"))).Count();
+        Counts(RuConstsType.LoadingTipsNum, tips, "loading tips have language rows");
+        report.AssertWhole();
+    }
 }
