@@ -254,6 +254,10 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(RuCfgGuide.Id, "nextStep", row.NextStep);
         });
         report.Rows<RuCfgNpcTab>(npcs, (row, at) => at.To(modules, "openGameModule", row.OpenGameModule));
+        // Ways to get an item and notice links open a module.
+        foreach (var (table, row) in AllRows())
+            foreach (var (member, id) in RowRecords.Find<int>(row, "ModuleId"))
+                report.At(table, row.Id).To(modules, member, id);
         Assert.All(Cfg.GetConfig(npcs)!.GetTabKeys(), id => Assert.NotNull(RuCfgNpc.GetNpcWorldInfo(id)));
         report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(npcs, "npcId", row.NpcId));
         report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(modules, "gameModuleId", row.GameModuleId));
