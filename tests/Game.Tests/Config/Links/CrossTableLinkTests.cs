@@ -252,6 +252,16 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(RuCfgGuideStep.Id, "guideSteps", row.GuideSteps);
             at.To(modules, "newFunctionId", (int)row.NewGameModuleID);
             at.To(RuCfgGuide.Id, "nextStep", row.NextStep);
+            for (var n = 0; n < row.TriggerNum; n++)
+            {
+                var first = Numbers(row.TriggerParamList[n], '_').FirstOrDefault();
+                switch (row.TriggerCondList[n])
+                {
+                    case RuGuideTriggerType.StoryMap: at.To(RuCfgStoryMap.Id, "triggerParam", first); break;
+                    case RuGuideTriggerType.GuideComplete: at.To(RuCfgGuide.Id, "triggerParam", first); break;
+                    case RuGuideTriggerType.CurrentTask: at.To(RuCfgMainTask.Id, "triggerParam", first); break;
+                }
+            }
         });
         report.Rows<RuCfgNpcTab>(npcs, (row, at) => at.To(modules, "openGameModule", row.OpenGameModule));
         // Ways to get an item and notice links open a module.
