@@ -60,7 +60,13 @@ public sealed class CrossTableLinkTests : PackagedContent
             at.To(RuCfgStoryMap.Id, "hideStoryMapId", row.HideStoryMapId);
         });
         report.Rows<RuCfgGameModuleTab>(RuCfgGameModule.Id, (row, at) => at.To(main, "openMap", row.OpenMap));
-        report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) => at.To(RuCfgMap.Id, "mapId", row.MapId));
+        var chapters = Table<RuCfgMap>(RuCfgMap.Id);
+        report.Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id, (row, at) =>
+        {
+            at.To(RuCfgMap.Id, "mapId", row.MapId);
+            if (chapters.ContainsKey(row.MapId))
+                at.Agrees("mapId", chapters.GetTab(row.MapId)!.MissionIds.Contains(row.Id), $"chapter {row.MapId} does not list the level");
+        });
         report.Rows<RuCfgMainTaskTab>(RuCfgMainTask.Id, (row, at) =>
         {
             if (row.TaskType == DungeonGoal) at.To(main, "taskArgument2", Numbers(row.TaskArgument2, '_'));
@@ -187,8 +193,18 @@ public sealed class CrossTableLinkTests : PackagedContent
             foreach (var (column, list) in new[] { ("aiOpenSkillByTime", row.OpenSkillByTime), ("aiOpenSkillBySelfBlood", row.OpenSkillBySelfHp), ("aiOpenSkillByTargetBlood", row.OpenSkillByTargetHp) })
                 at.To(skills, column, list.Select(open => open.OpenSkillID));
         });
+        var skillRows = Table<RuCfgSkillNew>(skills);
         report.Rows<RuCfgTowerMapTab>(RuCfgTowerMap.Id, (row, at) =>
-            at.To(skills, "skillId", new[] { row.SkillRuneId1, row.SkillRuneId2, row.SkillRuneId3, row.SkillRuneId4 }));
+        {
+            int[] shown = [row.SkillRuneId1, row.SkillRuneId2, row.SkillRuneId3, row.SkillRuneId4];
+            at.To(skills, "skillId", shown);
+            // The floor shows the rune variant that reaching it opens.
+            foreach (var skill in shown.Where(skill => skill > 0 && skillRows.ContainsKey(skill)))
+            {
+                var opens = skillRows.GetTab(skill)!.RuneOpenTowerLevel;
+                at.Agrees("skillId", opens == RuCfgTowerMap.IDToFloor(row.Id), $"skill {skill} opens at tower floor {opens}");
+            }
+        });
         report.Rows<RuCfgSanskritTab>(RuCfgSanskrit.Id, (row, at) =>
             at.To(skills, "sanskritSkillId", (row.SanskritSkillId ?? []).SelectMany(skill => Numbers(skill.Value, '_'))));
         foreach (var (table, row) in AllRows())
