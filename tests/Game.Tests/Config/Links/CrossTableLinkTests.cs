@@ -72,6 +72,9 @@ public sealed class CrossTableLinkTests : PackagedContent
             if (row.TaskType == DungeonGoal) at.To(main, "taskArgument2", Numbers(row.TaskArgument2, '_'));
         });
         report.Rows<RuCfgActivitiesTab>(RuCfgActivities.Id, (row, at) => at.To(main, "mapId", row.MapId));
+        var mapTypes = mainMaps.GetTabKeys().Select(id => mainMaps.GetTab(id)!.MapType).ToHashSet();
+        report.Rows<RuCfgActivityTimeTab>(RuCfgActivityTime.Id, (row, at) =>
+            at.Agrees("type", mapTypes.Contains((RuDungeonType)row.Type), $"no main map is of dungeon type {row.Type}"));
         report.Rows<RuCfgWorldBossTab>(RuCfgWorldBoss.Id, (row, at) => at.To(RuCfgWorldMap.Id, "mapId", row.MapId));
         report.Rows<RuCfgSecretMapTab>(RuCfgSecretMap.Id, (row, at) => at.To(RuCfgSecretMap.Id, "prepId", row.PrepID));
         report.Rows<RuCfgPlaneSpaceMapTab>(RuCfgPlaneSpaceMap.Id, (row, at) => at.To(RuCfgWorldMap.Id, "worldMapID", row.WorldMapId));
@@ -174,6 +177,8 @@ public sealed class CrossTableLinkTests : PackagedContent
         });
         report.Rows<RuCfgPlayerRuleInfoTab>(RuCfgPlayerRuleInfo.Id, (row, at) => at.To(passives, "passiveSkill", row.PassiveSkill));
         report.Rows<RuCfgPassiveSkillTab>(passives, (row, at) => at.To(skills, "enhanSkills", row.EnhanSkills));
+        report.Rows<RuCfgPracticeLevelTab>(RuCfgPracticeLevel.Id, (row, at) => at.To(RuCfgPracticeLevel.Id, "nextId", row.NextLevelID));
+        report.Rows<RuCfgPracticeAdlTab>(RuCfgPracticeAdvanced.Id, (row, at) => at.To(RuCfgPracticeAdvanced.Id, "nextId", row.NextLevelID));
         report.Rows<RuCfgMiniGameTab>(RuCfgMiniGame.Id, (row, at) =>
         {
             // Only the push game's "param0" holds buffs; the other rows' cells are free.
