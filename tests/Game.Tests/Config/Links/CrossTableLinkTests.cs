@@ -94,6 +94,16 @@ public sealed class CrossTableLinkTests : PackagedContent
         foreach (var (table, row) in AllRows())
             foreach (var (member, id) in RowRecords.Find<int>(row, "ItemId", "MaterialId"))
                 report.At(table, row.Id).To(items, member, id);
+        // An item of these kinds is described further by the row of the same id in its own table.
+        var detailTables = new Dictionary<RuItemSpecies, int>
+        {
+            [RuItemSpecies.Equip] = RuCfgEquipment.Id, [RuItemSpecies.Consume] = RuCfgConsumeItem.Id,
+            [RuItemSpecies.GiftBox] = RuCfgGiftBox.Id, [RuItemSpecies.Reel] = RuCfgReel.Id,
+        };
+        report.Rows<RuCfgItemTab>(items, (row, at) =>
+        {
+            if (detailTables.TryGetValue(row.ItemTypeV, out var detail)) at.To(detail, "itemSpecies", row.Id);
+        });
         report.Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id, (row, at) =>
         {
             at.To(items, "id", row.Id);
