@@ -1,0 +1,58 @@
+using Engine.Scenes;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Tests.Resources;
+
+namespace Game.Tests.Ui;
+
+/// <summary>A started game on a content folder with the UI root, the panel mask and the test panels' assets.</summary>
+public sealed class UiFixture : IDisposable
+{
+    private const string PanelAsset = """
+        { "name": "TestPanel", "components": [ { "type": "TestUiPanel", "depth": 0 } ],
+          "children": [ { "name": "Scroll", "components": [ { "type": "TestUiPanel", "depth": 3 } ] } ] }
+        """;
+
+    private readonly TempContent _content = new();
+
+    public UiFixture()
+    {
+        ComponentRegistry.Scan(typeof(UiFixture).Assembly);
+        var rows = new List<string> { "ID ResName ResType Priority Version Size", "700001 UI/Root 7 2 0 0", "700062 UI/Panels/PanelMask 7 2 0 0", "799106 UI/Panels/Missing 7 2 0 0" };
+        foreach (var id in new[] { TestPanelA.Id, TestPanelB.Id, TestPanelD.Id, TestPanelU.Id, TestTabBar.Id })
+        {
+            rows.Add($"{id} UI/Panels/P{id} 7 2 0 0");
+            _content.Write($"UI/Panels/P{id}.json", PanelAsset);
+        }
+        _content.Write("Config/Resource.txt", TempContent.Table(rows.ToArray()));
+        _content.Write("UI/Root.json", """{ "name": "UI Root", "children": [ { "name": "UICamera", "components": [ { "type": "TestUiCamera" } ] } ] }""");
+        _content.Write("UI/Panels/PanelMask.json", PanelAsset);
+        Game = new GameFixture(_content.Options);
+        Game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
+        Game.StepUntil(() => Game.Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        var rootAnswered = false;
+        Ui.Create2DRoot((_, _) => rootAnswered = true);
+        Game.StepUntil(() => rootAnswered);
+        Ui.LoadResidentPanel(KaUIManager.PanelMaskId, false);
+        Game.StepUntil(() => Ui.IsPrepare(KaUIManager.PanelMaskId));
+        Game.Log.Clear();
+    }
+
+    public GameFixture Game { get; }
+    public KaUIManager Ui => Game.Game.UIManager;
+
+    /// <summary>Shows a panel and steps until it is ready and the loading mask is gone again.</summary>
+    public T ShowReady<T>(int id, object? cmd = null) where T : KaUIPanel
+    {
+        Ui.Show(id, cmd);
+        Game.StepUntil(() => Ui.IsPrepare(id) && !Ui.IsShow(KaUIManager.PanelMaskId));
+        return (T)Ui.GetPanel(id)!;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _content.Dispose();
+    }
+}
