@@ -1,10 +1,12 @@
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Ui;
 
 namespace Engine.Canvas;
 
 /// <summary>A canvas image: a sprite of an atlas (swapped by name), simple or sliced, or filled horizontally by <see cref="FillAmount"/>.</summary>
-public sealed class CanvasImage : CanvasGraphic
+[SceneComponent("CanvasImage")]
+public sealed class CanvasImage : CanvasGraphic, ISceneComponent
 {
     private UiAtlas? _atlas;
     private string? _sprite;
@@ -36,5 +38,15 @@ public sealed class CanvasImage : CanvasGraphic
         }
         float x1 = r.XMin + r.Width * _fill, u1 = uv.XMin + (uv.XMax - uv.XMin) * _fill;
         if (_fill > 0f) geometry.AddQuad(r.XMin, r.YMin, x1, r.YMax, uv.XMin, uv.YMin, u1, uv.YMax, Color);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        Color = UiFields.Color(f, "color", Color);
+        Atlas = UiFields.Atlas(this, f) ?? Atlas;
+        SpriteName = f.Has("sprite") ? f.String("sprite") : SpriteName;
+        Sliced = f.Bool("sliced", Sliced);
+        FillAmount = f.Float("fillAmount", FillAmount);
     }
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Ui;
 
 namespace Engine.Canvas;
 
 /// <summary>An outline for the canvas graphic beside it: four copies of its triangles, offset and tinted, drawn underneath.</summary>
-public sealed class CanvasOutline : Behaviour, ICanvasMeshModifier
+[SceneComponent("CanvasOutline")]
+public sealed class CanvasOutline : Behaviour, ICanvasMeshModifier, ISceneComponent
 {
     private static readonly Vector2[] Directions = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
@@ -30,5 +32,12 @@ public sealed class CanvasOutline : Behaviour, ICanvasMeshModifier
             }
         }
         vertices.InsertRange(0, copies);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        EffectColor = UiFields.Color(f, "effectColor", EffectColor);
+        EffectDistance = f.Vector2("effectDistance", EffectDistance);
     }
 }

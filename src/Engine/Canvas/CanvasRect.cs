@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Canvas;
 
@@ -7,7 +8,8 @@ namespace Engine.Canvas;
 /// by <see cref="SizeDelta"/> beyond the anchors' span, and <see cref="AnchoredPosition"/> moves the pivot
 /// from the anchors' point. The transform's local position is kept in step.
 /// </summary>
-public sealed class CanvasRect : Component
+[SceneComponent("CanvasRect")]
+public sealed class CanvasRect : Component, ISceneComponent
 {
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
@@ -66,5 +68,14 @@ public sealed class CanvasRect : Component
         var world = canvas.Transform.TransformPoint(new Vector3(canvas.ScreenToCanvas(screen), 0f));
         var local = Transform.InverseTransformPoint(world);
         return new Vector2(local.X, local.Y);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        AnchorMin = f.Vector2("anchorMin", AnchorMin);
+        AnchorMax = f.Vector2("anchorMax", AnchorMax);
+        AnchoredPosition = f.Vector2("anchoredPosition", AnchoredPosition);
+        SizeDelta = f.Vector2("sizeDelta", SizeDelta);
+        Pivot = f.Vector2("pivot", Pivot);
     }
 }

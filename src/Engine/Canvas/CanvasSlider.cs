@@ -1,14 +1,19 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Canvas;
 
 /// <summary>A canvas bar: the value (clamped to 0..1) sets the fill rectangle's right anchor and the handle's anchors.</summary>
-public sealed class CanvasSlider : Behaviour
+[SceneComponent("CanvasSlider")]
+public sealed class CanvasSlider : Behaviour, ISceneComponent
 {
     private float _value;
 
-    public CanvasRect? FillRect { get; set; }
-    public CanvasRect? HandleRect { get; set; }
+    private CanvasRect? _fill;
+    private CanvasRect? _handle;
+
+    public CanvasRect? FillRect { get => _fill; set { _fill = value; Show(); } }
+    public CanvasRect? HandleRect { get => _handle; set { _handle = value; Show(); } }
     public Action<float>? OnValueChanged { get; set; }
 
     public float Value
@@ -37,5 +42,13 @@ public sealed class CanvasSlider : Behaviour
             HandleRect.AnchorMin = new Vector2(_value, HandleRect.AnchorMin.Y);
             HandleRect.AnchorMax = new Vector2(_value, HandleRect.AnchorMax.Y);
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        f.Reference<CanvasRect>("fill", r => FillRect = r);
+        f.Reference<CanvasRect>("handle", r => HandleRect = r);
+        _value = Math.Clamp(f.Float("value", _value), 0f, 1f);
     }
 }

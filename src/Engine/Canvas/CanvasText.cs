@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Text;
 using Engine.Ui;
 
@@ -10,7 +11,8 @@ namespace Engine.Canvas;
 /// vertices per source character, in order: a glyph quad for each visible character, and an empty quad for
 /// each line break and, with rich text, each tag character; a text cut short by its box ends the stream early.
 /// </summary>
-public sealed class CanvasText : CanvasGraphic
+[SceneComponent("CanvasText")]
+public sealed class CanvasText : CanvasGraphic, ISceneComponent
 {
     private string _text = "";
     private Font? _font;
@@ -119,5 +121,17 @@ public sealed class CanvasText : CanvasGraphic
         float x1 = x0 + rect.Width, y0 = y1 - rect.Height;
         float iw = Math.Max(1, image.Width), ih = Math.Max(1, image.Height);
         geometry.AddQuad(x0, y0, x1, y1, rect.X / iw, rect.Y / ih, (rect.X + rect.Width) / iw, (rect.Y + rect.Height) / ih, g.Char.Color);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        Color = UiFields.Color(f, "color", Color);
+        if (f.Has("font")) Font = UiSystem.Of(GameObject.World).Assets.LoadFont(f.String("font"));
+        FontSize = f.Int("fontSize", FontSize);
+        Alignment = f.Enum("alignment", Alignment);
+        RichText = f.Bool("richText", RichText);
+        HorizontalWrap = f.Bool("wrap", HorizontalWrap);
+        Text = f.String("text", Text);
     }
 }

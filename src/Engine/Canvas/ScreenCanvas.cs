@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Ui;
 
 namespace Engine.Canvas;
@@ -7,7 +8,8 @@ namespace Engine.Canvas;
 /// The root of a screen-space HUD: its rectangle covers the screen in canvas units (the screen height divided
 /// by <see cref="ScaleFactor"/>), (0, 0) at the centre, y up. Canvases draw below the widget UI, by <see cref="SortingOrder"/>.
 /// </summary>
-public sealed class ScreenCanvas : Script
+[SceneComponent("ScreenCanvas")]
+public sealed class ScreenCanvas : Script, ISceneComponent
 {
     public int SortingOrder { get; set; }
     /// <summary>Canvas units are laid out for this screen height; the canvas scales to the real one.</summary>
@@ -51,4 +53,10 @@ public sealed class ScreenCanvas : Script
 
     protected override void OnEnable() => UiSystem.Of(World).AddCanvas(this);
     protected override void OnDisable() => UiSystem.Of(World).RemoveCanvas(this);
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        SortingOrder = f.Int("sortingOrder", SortingOrder);
+        ReferenceHeight = f.Float("referenceHeight", ReferenceHeight);
+    }
 }

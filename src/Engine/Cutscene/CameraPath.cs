@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Cutscene;
@@ -7,7 +8,8 @@ namespace Engine.Cutscene;
 /// Control points a camera flies through, evaluated by normalised time 0..1 at constant speed: positions on a
 /// curve, rotations and field of view blended between the two points around the time.
 /// </summary>
-public sealed class CameraPath : Component
+[SceneComponent("CameraPath")]
+public sealed class CameraPath : Component, ISceneComponent
 {
     private readonly List<CameraPathPoint> _points = [];
     private Spline? _spline;
@@ -67,5 +69,12 @@ public sealed class CameraPath : Component
     {
         base.OnCloned(map);
         _spline = null;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Interpolation = f.Enum("interpolation", Interpolation);
+        foreach (var p in f.Items("points"))
+            AddPoint(new CameraPathPoint(p.Vector3("position"), p.Vector3("rotation"), p.Float("fov", 60f)));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Cutscene;
@@ -7,7 +8,8 @@ namespace Engine.Cutscene;
 /// Flies an object (a camera) along a <see cref="CameraPath"/> over <see cref="Duration"/> seconds times 1 / <see cref="Speed"/>,
 /// eased, turning it as <see cref="Orientation"/> says. <see cref="Finished"/> is raised at the end, <see cref="Stopped"/> when stopped.
 /// </summary>
-public sealed class CameraPathAnimator : Script
+[SceneComponent("CameraPathAnimator")]
+public sealed class CameraPathAnimator : Script, ISceneComponent
 {
     private float _time;
 
@@ -39,6 +41,7 @@ public sealed class CameraPathAnimator : Script
     public void Play()
     {
         if (ActivePath is null) { EngineLog.Warning($"Camera path animator on {GameObject.Name} has no path."); return; }
+        if (_time >= Duration) _time = 0f;
         IsPlaying = true;
     }
 
@@ -111,5 +114,17 @@ public sealed class CameraPathAnimator : Script
     {
         try { action?.Invoke(); }
         catch (Exception ex) { EngineLog.Exception("Camera path callback", ex); }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        f.Reference<CameraPath>("path", p => Path = p);
+        if (f.Has("target")) AnimatedObject = f.Object("target")?.Transform;
+        if (f.Has("orientationTarget")) OrientationTarget = f.Object("orientationTarget")?.Transform;
+        Orientation = f.Enum("orientation", Orientation);
+        Duration = f.Float("duration", Duration);
+        Speed = f.Float("speed", Speed);
+        Ease = f.Enum("ease", Ease);
     }
 }

@@ -1,10 +1,14 @@
+using Engine.Assets;
+using Engine.Scenes;
+
 namespace Engine.Cutscene;
 
 /// <summary>
 /// Plays a <see cref="CutsceneTimeline"/> on scaled time: play, pause, resume, scrub to a time, stop.
 /// The completion callback given to <see cref="Play"/> runs once, when the end is reached or when stopped.
 /// </summary>
-public sealed class CutscenePlayer : Script
+[SceneComponent("CutscenePlayer")]
+public sealed class CutscenePlayer : Script, ISceneComponent
 {
     private CutsceneTimeline _timeline = new();
     private float _time;
@@ -114,5 +118,15 @@ public sealed class CutscenePlayer : Script
     {
         try { action(); }
         catch (Exception ex) { EngineLog.Exception("Cutscene callback", ex); }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        Speed = f.Float("speed", Speed);
+        if (!f.Has("timeline")) return;
+        var path = f.String("timeline");
+        if (GameObject.World.GetSystem<AssetSystem>()?.LoadText(path) is { } text && CutsceneTimeline.Parse(path, text.Text) is { } timeline)
+            Timeline = timeline;
+        else f.Report("timeline", $"cutscene \"{path}\" could not be loaded");
     }
 }

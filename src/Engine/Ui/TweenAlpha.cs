@@ -1,11 +1,13 @@
 using Engine.Canvas;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the alpha of the widget on the object, else of its panel, else of its canvas graphic.</summary>
-public sealed class TweenAlpha : UiValueTweener<float, FloatValue>
+[SceneComponent("TweenAlpha")]
+public sealed class TweenAlpha : UiValueTweener<float, FloatValue>, ISceneComponent
 {
     public TweenAlpha()
     {
@@ -35,5 +37,12 @@ public sealed class TweenAlpha : UiValueTweener<float, FloatValue>
         tween.From = tween.Value;
         tween.To = to;
         return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Float("from", From);
+        To = f.Float("to", To);
     }
 }

@@ -1,11 +1,13 @@
 using Engine.Canvas;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the colour of the widget (or canvas graphic) on the object.</summary>
-public sealed class TweenColor : UiValueTweener<Color, ColorValue>
+[SceneComponent("TweenColor")]
+public sealed class TweenColor : UiValueTweener<Color, ColorValue>, ISceneComponent
 {
     public TweenColor()
     {
@@ -29,5 +31,12 @@ public sealed class TweenColor : UiValueTweener<Color, ColorValue>
         tween.From = tween.Value;
         tween.To = to;
         return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = UiFields.Color(f, "from", From);
+        To = UiFields.Color(f, "to", To);
     }
 }

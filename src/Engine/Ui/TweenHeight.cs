@@ -1,9 +1,11 @@
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the height of the widget on the object.</summary>
-public sealed class TweenHeight : UiValueTweener<float, FloatValue>
+[SceneComponent("TweenHeight")]
+public sealed class TweenHeight : UiValueTweener<float, FloatValue>, ISceneComponent
 {
     public override float Value
     {
@@ -12,5 +14,12 @@ public sealed class TweenHeight : UiValueTweener<float, FloatValue>
         {
             if (GameObject.GetComponent<UiWidget>() is { } w) w.Height = (int)MathF.Round(value);
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Float("from", From);
+        To = f.Float("to", To);
     }
 }

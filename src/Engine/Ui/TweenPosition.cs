@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the local position (or the world position when <see cref="WorldSpace"/>).</summary>
-public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>
+[SceneComponent("TweenPosition")]
+public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
 {
     public bool WorldSpace { get; set; }
 
@@ -24,5 +26,13 @@ public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>
         tween.From = tween.Value;
         tween.To = to;
         return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Vector3("from", From);
+        To = f.Vector3("to", To);
+        WorldSpace = f.Bool("worldSpace", WorldSpace);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the local rotation between two sets of Euler angles (degrees), the shortest way round.</summary>
-public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>
+[SceneComponent("TweenRotation")]
+public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
 {
     public override Vector3 Value
     {
@@ -21,5 +23,12 @@ public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>
         tween.From = tween.Value;
         tween.To = toEuler;
         return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Vector3("from", From);
+        To = f.Vector3("to", To);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the local scale.</summary>
-public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>
+[SceneComponent("TweenScale")]
+public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
 {
     public TweenScale()
     {
@@ -24,5 +26,12 @@ public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>
         tween.From = tween.Value;
         tween.To = to;
         return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Vector3("from", From);
+        To = f.Vector3("to", To);
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>A rectangular input area of <see cref="Size"/> around <see cref="UiCollider.Center"/>.</summary>
-public sealed class UiBoxCollider : UiCollider
+[SceneComponent("UiBoxCollider")]
+public sealed class UiBoxCollider : UiCollider, ISceneComponent
 {
     public Vector2 Size { get; set; } = new(100f, 100f);
 
@@ -16,5 +18,11 @@ public sealed class UiBoxCollider : UiCollider
         var r = widget.LocalRect;
         Center = r.Center;
         Size = r.Size;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ReadColliderFields(f);
+        Size = f.Vector2("size", Size);
     }
 }

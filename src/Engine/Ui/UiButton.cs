@@ -1,11 +1,13 @@
 using Engine.Rendering;
+using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
 /// A clickable widget: shows its state on the target sprite (state sprites and colours) and runs
 /// <see cref="OnClick"/> when clicked while enabled. A disabled button receives no events.
 /// </summary>
-public sealed class UiButton : Behaviour, IUiEventHandler
+[SceneComponent("UiButton")]
+public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
 {
     private GameObject? _tweenTarget;
     private Color? _defaultColor;
@@ -124,5 +126,18 @@ public sealed class UiButton : Behaviour, IUiEventHandler
     {
         base.OnCloned(map);
         OnClick = OnClick.Clone();
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        if (f.Has("target")) _tweenTarget = f.Object("target");
+        if (f.Has("normalSprite")) _normalSprite = f.String("normalSprite");
+        HoverSprite = f.Has("hoverSprite") ? f.String("hoverSprite") : HoverSprite;
+        PressedSprite = f.Has("pressedSprite") ? f.String("pressedSprite") : PressedSprite;
+        DisabledSprite = f.Has("disabledSprite") ? f.String("disabledSprite") : DisabledSprite;
+        HoverColor = UiFields.Color(f, "hoverColor", HoverColor);
+        PressedColor = UiFields.Color(f, "pressedColor", PressedColor);
+        DisabledColor = UiFields.Color(f, "disabledColor", DisabledColor);
     }
 }

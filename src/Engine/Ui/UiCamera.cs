@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -7,7 +8,8 @@ namespace Engine.Ui;
 /// <see cref="CullingMask"/>, and converts between screen pixels (origin bottom left, as input reports them)
 /// and UI world units.
 /// </summary>
-public sealed class UiCamera : Behaviour
+[SceneComponent("UiCamera")]
+public sealed class UiCamera : Behaviour, ISceneComponent
 {
     public static readonly int DefaultMask = (1 << Layers.WidgetUI) | (1 << Layers.Loading);
 
@@ -74,5 +76,12 @@ public sealed class UiCamera : Behaviour
             var b = ScreenToWorld(size);
             return new UiRect(a.X, a.Y, b.X, b.Y);
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        CullingMask = f.Has("cullingLayers") ? Layers.Mask(f.Ints("cullingLayers")) : f.Int("cullingMask", CullingMask);
+        Depth = f.Int("depth", Depth);
     }
 }

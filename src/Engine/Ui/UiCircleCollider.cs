@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>A round input area of <see cref="Radius"/> around <see cref="UiCollider.Center"/>.</summary>
-public sealed class UiCircleCollider : UiCollider
+[SceneComponent("UiCircleCollider")]
+public sealed class UiCircleCollider : UiCollider, ISceneComponent
 {
     public float Radius { get; set; } = 50f;
 
@@ -15,5 +17,11 @@ public sealed class UiCircleCollider : UiCollider
         var r = widget.LocalRect;
         Center = r.Center;
         Radius = Math.Min(r.Width, r.Height) * 0.5f;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ReadColliderFields(f);
+        Radius = f.Float("radius", Radius);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -21,5 +22,12 @@ public abstract class UiCollider : Behaviour
     {
         var local = Transform.InverseTransformPoint(world);
         return ContainsLocal(new Vector2(local.X, local.Y));
+    }
+
+    protected void ReadColliderFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        Center = f.Vector2("center", Center);
+        FitToWidget = f.Bool("fitToWidget", !f.Has("size") && !f.Has("radius") && FitToWidget);
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>Passes presses, drags and the wheel on an item to a scroll view, so dragging an item moves the list.</summary>
-public sealed class UiDragScrollView : Behaviour, IUiEventHandler
+[SceneComponent("UiDragScrollView")]
+public sealed class UiDragScrollView : Behaviour, IUiEventHandler, ISceneComponent
 {
     private UiScrollView? _scrollView;
 
@@ -27,5 +29,11 @@ public sealed class UiDragScrollView : Behaviour, IUiEventHandler
     void IUiEventHandler.OnScroll(float delta)
     {
         if (Enabled && ScrollView is { } view && view.IsActiveAndEnabled) view.Scroll(delta);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        f.Reference<UiScrollView>("scrollView", v => _scrollView = v);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -6,7 +7,8 @@ namespace Engine.Ui;
 /// Plain delegates for the UI events of one object, added on demand with <see cref="Get"/>.
 /// <see cref="Parameter"/> is a free value the handler reads back (a skill type, a row).
 /// </summary>
-public sealed class UiEventListener : Component, IUiEventHandler
+[SceneComponent("UiEventListener")]
+public sealed class UiEventListener : Component, IUiEventHandler, ISceneComponent
 {
     public object? Parameter { get; set; }
 
@@ -39,4 +41,6 @@ public sealed class UiEventListener : Component, IUiEventHandler
     void IUiEventHandler.OnDrop(GameObject dragged) => Drop?.Invoke(GameObject, dragged);
     void IUiEventHandler.OnScroll(float delta) => Scroll?.Invoke(GameObject, delta);
     void IUiEventHandler.OnKey(UiKey key) => Key?.Invoke(GameObject, key);
+
+    void ISceneComponent.ReadFields(ComponentFields f) { }
 }

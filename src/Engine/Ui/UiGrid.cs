@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -6,7 +7,8 @@ namespace Engine.Ui;
 /// Places children in cells of <see cref="CellWidth"/> × <see cref="CellHeight"/>, <see cref="MaxPerLine"/> per line
 /// (0: one line), starting at the node and growing right and down; the block is placed by <see cref="Pivot"/>.
 /// </summary>
-public sealed class UiGrid : UiLayoutGroup
+[SceneComponent("UiGrid")]
+public sealed class UiGrid : UiLayoutGroup, ISceneComponent
 {
     public float CellWidth { get; set; } = 200f;
     public float CellHeight { get; set; } = 200f;
@@ -33,5 +35,15 @@ public sealed class UiGrid : UiLayoutGroup
         float shiftX = -p.X * (cols - 1) * CellWidth;
         float shiftY = (1f - p.Y) * (rows - 1) * CellHeight;
         foreach (var child in children) child.LocalPosition += new Vector3(shiftX, shiftY, 0f);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ReadGroupFields(f);
+        CellWidth = f.Float("cellWidth", CellWidth);
+        CellHeight = f.Float("cellHeight", CellHeight);
+        Arrangement = f.Enum("arrangement", Arrangement);
+        MaxPerLine = f.Int("maxPerLine", MaxPerLine);
+        Pivot = f.Enum("pivot", Pivot);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -10,7 +11,8 @@ namespace Engine.Ui;
 /// It is editable only while its collider is on. <see cref="OnChange"/> runs when the value really changes,
 /// from code too, and never re-enters: a handler that trims the value does not loop.
 /// </summary>
-public sealed class UiInput : Script, IUiEventHandler
+[SceneComponent("UiInput")]
+public sealed class UiInput : Script, IUiEventHandler, ISceneComponent
 {
     private const float BlinkSeconds = 0.5f;
     private string _value = "";
@@ -177,5 +179,17 @@ public sealed class UiInput : Script, IUiEventHandler
         base.OnCloned(map);
         OnChange = OnChange.Clone();
         OnSubmit = OnSubmit.Clone();
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        f.Reference<UiLabel>("label", l => { Label = l; Refresh(); });
+        _value = f.String("value", _value);
+        _defaultText = f.String("defaultText", _defaultText);
+        CharacterLimit = f.Int("characterLimit", CharacterLimit);
+        Validation = f.Enum("validation", Validation);
+        ActiveTextColor = UiFields.Color(f, "activeTextColor", ActiveTextColor);
+        DefaultTextColor = UiFields.Color(f, "defaultTextColor", DefaultTextColor);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -8,7 +9,8 @@ namespace Engine.Ui;
 /// A widget drawing text with inline colour marks ("[ff0000]red[-]"), wrapped and aligned in its rectangle.
 /// <see cref="PrintedSize"/> is the size of the text as drawn (marks excluded), available right after a change.
 /// </summary>
-public sealed class UiLabel : UiWidget
+[SceneComponent("UiLabel")]
+public sealed class UiLabel : UiWidget, ISceneComponent
 {
     private static readonly (float X, float Y)[] OutlineOffsets4 = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
     private static readonly (float X, float Y)[] OutlineOffsets8 = [(1, 1), (-1, 1), (1, -1), (-1, -1), (1, 0), (-1, 0), (0, 1), (0, -1)];
@@ -316,5 +318,22 @@ public sealed class UiLabel : UiWidget
         _styled = new StyledText();
         _layout = new TextLayout();
         _layoutDirty = true;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadWidget(this, f);
+        if (f.Has("font")) Font = UiSystem.Of(GameObject.World).Assets.LoadFont(f.String("font"));
+        FontSize = f.Int("fontSize", FontSize);
+        Overflow = f.Enum("overflow", Overflow);
+        if (f.Has("alignment")) Alignment = f.Enum("alignment", Alignment);
+        MaxLineCount = f.Int("maxLines", MaxLineCount);
+        SpacingX = f.Int("spacingX", SpacingX);
+        SpacingY = f.Int("spacingY", SpacingY);
+        SupportMarks = f.Bool("marks", SupportMarks);
+        Effect = f.Enum("effect", Effect);
+        EffectColor = UiFields.Color(f, "effectColor", EffectColor);
+        EffectDistance = f.Vector2("effectDistance", EffectDistance);
+        Text = f.String("text", Text);
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Engine.Ui;
 
 /// <summary>
@@ -56,5 +58,12 @@ public abstract class UiLayoutGroup : Script
     protected override void Update()
     {
         if (RepositionNow) Reposition();
+    }
+
+    protected void ReadGroupFields(ComponentFields f)
+    {
+        Enabled = f.Bool("enabled", Enabled);
+        Sorting = f.Enum("sorting", Sorting);
+        HideInactive = f.Bool("hideInactive", HideInactive);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -7,7 +8,8 @@ namespace Engine.Ui;
 /// A panel can clip its widgets to a region (centre and size in its own space, moved by <see cref="ClipOffset"/>),
 /// fading them over <see cref="ClipSoftness"/> when soft. Disabling the component stops its drawing.
 /// </summary>
-public sealed class UiPanel : Behaviour
+[SceneComponent("UiPanel")]
+public sealed class UiPanel : Behaviour, ISceneComponent
 {
     private Vector2 _clipOffset;
 
@@ -127,5 +129,17 @@ public sealed class UiPanel : Behaviour
     {
         base.OnCloned(map);
         ClipMoved = null;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        Depth = f.Int("depth", Depth);
+        Alpha = f.Float("alpha", Alpha);
+        Clipping = f.Enum("clipping", Clipping);
+        BaseClipRegion = f.Vector4("clipRegion", BaseClipRegion);
+        ClipSoftness = f.Vector2("clipSoftness", ClipSoftness);
+        _clipOffset = f.Vector2("clipOffset", _clipOffset);
+        RenderQueue = f.Int("renderQueue", RenderQueue);
     }
 }

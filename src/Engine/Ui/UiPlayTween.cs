@@ -1,10 +1,12 @@
+using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
 /// Plays a group of tweens on a target (and its children when asked), forward or in reverse, optionally from
 /// their beginning, when clicked or from code; <see cref="OnFinished"/> runs once all of them have finished.
 /// </summary>
-public sealed class UiPlayTween : Behaviour, IUiEventHandler
+[SceneComponent("UiPlayTween")]
+public sealed class UiPlayTween : Behaviour, IUiEventHandler, ISceneComponent
 {
     private readonly List<UiTweener> _playing = [];
     private GameObject? _target;
@@ -57,5 +59,15 @@ public sealed class UiPlayTween : Behaviour, IUiEventHandler
     {
         base.OnCloned(map);
         OnFinished = OnFinished.Clone();
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        if (f.Has("target")) _target = f.Object("target");
+        TweenGroup = f.Int("group", TweenGroup);
+        IncludeChildren = f.Bool("includeChildren", IncludeChildren);
+        ResetOnPlay = f.Bool("resetOnPlay", ResetOnPlay);
+        PlayOnClick = f.Bool("playOnClick", PlayOnClick);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -7,7 +8,8 @@ namespace Engine.Ui;
 /// drawn part of any widget). The value is clamped, stepped when <see cref="NumberOfSteps"/> is above 1,
 /// and <see cref="OnChange"/> runs only when the stored value really changes, from code too.
 /// </summary>
-public class UiProgressBar : Behaviour
+[SceneComponent("UiProgressBar")]
+public class UiProgressBar : Behaviour, ISceneComponent
 {
     [ThreadStatic] private static UiProgressBar? _current;
     private float _value = 1f;
@@ -86,5 +88,15 @@ public class UiProgressBar : Behaviour
     {
         base.OnCloned(map);
         OnChange = OnChange.Clone();
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        f.Reference<UiWidget>("foreground", w => { _foreground = w; Show(); });
+        if (f.Has("thumb")) Thumb = f.Object("thumb")?.Transform;
+        Direction = f.Enum("direction", Direction);
+        NumberOfSteps = f.Int("steps", NumberOfSteps);
+        _value = Math.Clamp(f.Float("value", _value), 0f, 1f);
     }
 }

@@ -1,10 +1,12 @@
+using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
 /// The top of a UI tree. Layouts are made in UI units for a fixed <see cref="ActiveHeight"/>
 /// (720: a W×H screen is ceil(720 / H × W) units wide), whatever the window's pixel size.
 /// </summary>
-public sealed class UiRoot : Script
+[SceneComponent("UiRoot")]
+public sealed class UiRoot : Script, ISceneComponent
 {
     public const string DefaultName = "UI Root";
     public const string CameraName = "UICamera";
@@ -42,5 +44,10 @@ public sealed class UiRoot : Script
         cameraObject.AddComponent<UiCamera>();
         UiSystem.Of(go.World);
         return root;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ActiveHeight = f.Int("activeHeight", ActiveHeight);
     }
 }

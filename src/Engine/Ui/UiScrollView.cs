@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -7,7 +8,8 @@ namespace Engine.Ui;
 /// way, so the content slides under a fixed window. Content that leaves the bounds is pulled back with a spring
 /// (strength 13), momentum carries on after release, and the drag amount addresses the scroll range as 0..1.
 /// </summary>
-public sealed class UiScrollView : Script
+[SceneComponent("UiScrollView")]
+public sealed class UiScrollView : Script, ISceneComponent
 {
     public const float SpringStrength = 13f;
     private Vector2 _momentum;
@@ -264,5 +266,18 @@ public sealed class UiScrollView : Script
         OnDragFinished = OnDragFinished.Clone();
         OnStoppedMoving = OnStoppedMoving.Clone();
         _bounds = null;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        Movement = f.Enum("movement", Movement);
+        DragEffect = f.Enum("dragEffect", DragEffect);
+        RestrictWithinPanel = f.Bool("restrictWithinPanel", RestrictWithinPanel);
+        DisableDragIfFits = f.Bool("disableDragIfFits", DisableDragIfFits);
+        MomentumAmount = f.Float("momentum", MomentumAmount);
+        ScrollWheelFactor = f.Float("scrollWheelFactor", ScrollWheelFactor);
+        f.Reference<UiProgressBar>("horizontalScrollBar", b => HorizontalScrollBar = b);
+        f.Reference<UiProgressBar>("verticalScrollBar", b => VerticalScrollBar = b);
     }
 }

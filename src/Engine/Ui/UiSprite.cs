@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -7,7 +8,8 @@ namespace Engine.Ui;
 /// A widget drawing one sprite of an atlas: simple, sliced, tiled or filled. A sprite name the atlas lacks
 /// (or no atlas at all) draws a magenta placeholder with a dark frame, and is logged once.
 /// </summary>
-public class UiSprite : UiWidget
+[SceneComponent("UiSprite")]
+public class UiSprite : UiWidget, ISceneComponent
 {
     private static readonly Color PlaceholderFill = new(1f, 0f, 0.8f, 0.85f);
     private static readonly Color PlaceholderFrame = new(0.15f, 0f, 0.1f, 1f);
@@ -261,5 +263,18 @@ public class UiSprite : UiWidget
         if (d.Y < -1e-6f) t = Math.Min(t, (r.YMin - origin.Y) / d.Y);
         if (t == float.MaxValue || t < 0f) t = 0f;
         return origin + d * t;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadWidget(this, f);
+        Atlas = UiFields.Atlas(this, f) ?? Atlas;
+        SpriteName = f.String("sprite", SpriteName ?? "");
+        Type = f.Enum("spriteType", Type);
+        FillDirection = f.Enum("fillDirection", FillDirection);
+        FillAmount = f.Float("fillAmount", FillAmount);
+        InvertFill = f.Bool("invertFill", InvertFill);
+        Flip = f.Enum("flip", Flip);
+        FillCenter = f.Bool("fillCenter", FillCenter);
     }
 }

@@ -27,7 +27,14 @@ public sealed class UiSystem : IEngineSystem
     private int _order;
     private Font? _defaultFont;
 
-    private UiSystem(World world) => _world = world;
+    private UiSystem(World world)
+    {
+        _world = world;
+        Assets = new UiAssets(this, world);
+    }
+
+    /// <summary>Atlases and fonts by content path.</summary>
+    public UiAssets Assets { get; }
 
     public int Order => 900;
 

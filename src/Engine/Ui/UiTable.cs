@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
@@ -6,7 +7,8 @@ namespace Engine.Ui;
 /// Places children of different sizes (their widget bounds) in rows of <see cref="Columns"/> (0: one row),
 /// each column as wide as its widest child and each row as tall as its tallest, with <see cref="Padding"/> around cells.
 /// </summary>
-public sealed class UiTable : UiLayoutGroup
+[SceneComponent("UiTable")]
+public sealed class UiTable : UiLayoutGroup, ISceneComponent
 {
     public int Columns { get; set; } = 1;
     public Vector2 Padding { get; set; }
@@ -45,5 +47,13 @@ public sealed class UiTable : UiLayoutGroup
             }
             y += heights[row] + Padding.Y * 2f;
         }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ReadGroupFields(f);
+        Columns = f.Int("columns", Columns);
+        Padding = f.Vector2("padding", Padding);
+        Downwards = f.Bool("downwards", Downwards);
     }
 }

@@ -1,9 +1,11 @@
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>A widget showing a whole image (a loaded texture or a render target), optionally a part of it by <see cref="UvRect"/>.</summary>
-public sealed class UiTexture : UiWidget
+[SceneComponent("UiTexture")]
+public sealed class UiTexture : UiWidget, ISceneComponent
 {
     private Texture? _texture;
     private UiRect _uvRect = new(0f, 0f, 1f, 1f);
@@ -34,5 +36,15 @@ public sealed class UiTexture : UiWidget
     {
         var r = LocalRect;
         geometry.AddQuad(r.XMin, r.YMin, r.XMax, r.YMax, _uvRect.XMin, _uvRect.YMin, _uvRect.XMax, _uvRect.YMax, Color);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadWidget(this, f);
+        if (f.Has("texture") && GameObject.World.GetSystem<Assets.AssetSystem>() is { } assets &&
+            Assets.ContentPath.Resolve(assets.ContentRoot, f.String("texture")) is { } file)
+            MainTexture = new Texture2D(file);
+        var uv = f.Vector4("uvRect", new System.Numerics.Vector4(UvRect.XMin, UvRect.YMin, UvRect.XMax, UvRect.YMax));
+        UvRect = new UiRect(uv.X, uv.Y, uv.Z, uv.W);
     }
 }

@@ -1,10 +1,12 @@
+using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
 /// A check box or, with a <see cref="Group"/> other than 0, one of a set of radio buttons where turning one on
 /// turns the others off. <see cref="OnChange"/> runs on every change, including changes made from code.
 /// </summary>
-public sealed class UiToggle : Behaviour, IUiEventHandler
+[SceneComponent("UiToggle")]
+public sealed class UiToggle : Behaviour, IUiEventHandler, ISceneComponent
 {
     [ThreadStatic] private static UiToggle? _current;
     private int _group;
@@ -53,7 +55,7 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
         {
             Register();
             foreach (var other in UiSystem.Of(GameObject.World).ToggleGroup(_group).ToArray())
-                if (other != this && other._value && other.IsAlive()) other.Set(false, notify);
+                if (other != this && other._value && other.IsAlive() && other.GameObject.ActiveInHierarchy) other.Set(false, notify);
         }
         _value = state;
         ShowState();
@@ -107,4 +109,14 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
     }
 
     protected internal override void OnRemoved() => Unregister();
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        f.Reference<UiWidget>("activeSprite", w => { ActiveSprite = w; ShowState(); });
+        OptionCanBeNone = f.Bool("optionCanBeNone", OptionCanBeNone);
+        TapCanClear = f.Bool("tapCanClear", TapCanClear);
+        Group = f.Int("group", Group);
+        _value = f.Bool("value", _value);
+    }
 }
