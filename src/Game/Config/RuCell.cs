@@ -6,11 +6,11 @@ namespace Game.Config;
 internal static class RuCell
 {
     /// <summary>An empty cell gives an empty list; doubled or trailing ';' add nothing.</summary>
-    public static List<T> ParseList<T>(string? cell, Func<string, T> parse, char separator = ';')
+    public static List<T> ParseList<T>(string? cell, Func<string, T> parse)
     {
         var records = new List<T>();
         if (string.IsNullOrEmpty(cell)) return records;
-        foreach (var piece in KaStringConvert.StringToList<string>(cell, separator)) records.Add(parse(piece));
+        foreach (var piece in KaStringConvert.StringToList<string>(cell, ';')) records.Add(parse(piece));
         return records;
     }
 

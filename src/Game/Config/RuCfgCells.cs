@@ -18,6 +18,22 @@ internal static class RuCfgCells
         return Enum.IsDefined(typeof(T), cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
     }
 
+    /// <summary>
+    /// "key_value;key_value": empty parts and pieces are skipped and numbers after the second ignored. A part with
+    /// fewer than two numbers, or a key given twice, is a data error.
+    /// </summary>
+    public static Dictionary<int, int> IntMap(string cell)
+    {
+        var map = new Dictionary<int, int>();
+        foreach (string part in KaStringConvert.StringToList<string>(cell, ';'))
+        {
+            List<int> pair = KaStringConvert.StringToList<int>(part, '_');
+            if (pair.Count < 2 || !map.TryAdd(pair[0], pair[1]))
+                throw Malformed(cell);
+        }
+        return map;
+    }
+
     /// <summary>Stores a per-profession value once; a second column of one profession is a data error.</summary>
     public static void AddOnce<TValue>(Dictionary<RuCharJob, TValue> map, RuCharJob job, TValue value, string cell)
     {

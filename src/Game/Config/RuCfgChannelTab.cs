@@ -15,13 +15,13 @@ public sealed class RuCfgChannelTab : KaCfgTab
     {
         switch (title)
         {
-                case "ID": Id = KaStringConvert.ToInt(cell); return true;
-                case "Name": Name = cell; return true;
-                case "DowndLoadURL": DowndLoadURL = cell; return true;
-                case "ForceDowndLoadRevision":
-                    ForceDowndLoadRevisions = cell.Length == 0 ? null : KaStringConvert.StringToList<int>(cell, '_');
-                    return true;
-                default: return false;
+            case "ID": Id = KaStringConvert.ToInt(cell); return true;
+            case "Name": Name = cell; return true;
+            case "DowndLoadURL": DowndLoadURL = cell; return true;
+            case "ForceDowndLoadRevision":
+                ForceDowndLoadRevisions = cell.Length == 0 ? null : KaStringConvert.StringToList<int>(cell, '_');
+                return true;
+            default: return false;
         }
     }
 }

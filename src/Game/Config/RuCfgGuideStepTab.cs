@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
@@ -17,6 +18,8 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
     public int Highlight { get; private set; }
     /// <summary>Empty, or "offsetX_offsetY_width_height"; another count of pieces leaves the frame as it was.</summary>
     public string? HighlightSize { get; private set; }
+    /// <summary>The frame <see cref="HighlightSize"/> asks for; none when the text is empty or has another count of pieces.</summary>
+    public (Vector2 Offset, int Width, int Height)? HighlightFrame { get; private set; }
     public RuArrowRot ArrowRot { get; private set; }
     public int PanelId { get; private set; }
     public int PanelParam { get; private set; }
@@ -62,7 +65,10 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
             case "IsForce": IsForce = Flag(cell); return true;
             case "showMask": ShowMask = Flag(cell); return true;
             case "highlight": Highlight = Int(cell); return true;
-            case "highlightSize": HighlightSize = cell; return true;
+            case "highlightSize":
+                HighlightSize = cell;
+                HighlightFrame = ParseFrame(cell);
+                return true;
             case "arrawPos": ArrowRot = (RuArrowRot)Int(cell); return true;
             case "panelID": PanelId = Int(cell); return true;
             case "panelParam": PanelParam = Int(cell); return true;
@@ -92,5 +98,14 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
             case "skipStep": SkipStep = Int(cell); return true;
             default: return false;
         }
+    }
+
+    // Read at load, so a frame of four pieces that are not numbers is reported with its row.
+    private static (Vector2 Offset, int Width, int Height)? ParseFrame(string cell)
+    {
+        string[] pieces = cell.Split('_');
+        if (pieces.Length != 4)
+            return null;
+        return (new Vector2(Float(pieces[0]), Float(pieces[1])), Int(pieces[2]), Int(pieces[3]));
     }
 }

@@ -15,7 +15,7 @@ public sealed class RuCfgHurtEffectRule : KaAssetConfig<RuCfgHurtEffectRuleTab>
         var tab = GetTab((int)job);
         if (tab is null)
         {
-            KaDebug.LogWarning("Invalid value {0}", job);
+            KaDebug.LogWarning("Invalid value {0}", (int)job);
             return null;
         }
         switch (material)
@@ -25,7 +25,7 @@ public sealed class RuCfgHurtEffectRule : KaAssetConfig<RuCfgHurtEffectRuleTab>
             case RuMaterialType.Wood: return isCrit ? tab.WoodCritEffect : tab.WoodEffect;
             case RuMaterialType.Metal: return isCrit ? tab.MetalCritEffect : tab.MetalEffect;
             default:
-                KaDebug.LogError("Should never get here. {0}", material);
+                KaDebug.LogError("Should never get here. {0}", (int)material);
                 return null;
         }
     }

@@ -48,7 +48,7 @@ public sealed class RuCfgMonster : KaAssetConfig<RuCfgMonsterTab>
                 case RuMonsterBelongFubenType.General: break;
                 case RuMonsterBelongFubenType.MultiMiJing: Join(multi, section, tab.Id); break;
                 case RuMonsterBelongFubenType.SingleMiJing: Join(single, section, tab.Id); break;
-                default: KaDebug.LogError("Should never get here. {0}", tab.BelongFubenType); break;
+                default: KaDebug.LogError("Should never get here. {0}", (int)tab.BelongFubenType); break;
             }
         }
         Publish(single, _singleSecretMonsters);

@@ -1,3 +1,4 @@
+using Game.Features.Player;
 using Game.Features.Wing;
 using Game.Framework;
 using Game.Framework.Config;
@@ -16,6 +17,18 @@ public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
     {
         public int SkillID;
         public string? AnimName;
+    }
+
+    /// <summary>The rune skills of the hero's present and next rune level, read from the player data module.</summary>
+    public void GetSanskritSkillID(out SkillInfo current, out SkillInfo next)
+    {
+        if (KaGame.Instance.DataManager.GetData(RuDataPlayer.DataType) is not RuDataPlayer player)
+        {
+            current = new SkillInfo();
+            next = new SkillInfo();
+            return;
+        }
+        GetSanskritSkillID(player.LowerSpirit, player.Prof, out current, out next);
     }
 
     /// <summary>

@@ -5,6 +5,11 @@ namespace Game.Config;
 /// <summary>One secret realm floor; <see cref="RuCfgMapBaseTab.MapType"/> tells the single-player realm from the multi-player one.</summary>
 public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
 {
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _specialShowItems = new();
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _allShowItems = new();
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _firstDropItems = new();
+
     /// <summary>Entry stones in order of preference.</summary>
     public IReadOnlyList<int> SecretSpend { get; private set; } = [];
     public int RecommendPower { get; private set; }
@@ -13,10 +18,10 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
     public int IconResID { get; private set; }
     public string? Info { get; private set; }
     public int WinTimeLimit { get; private set; }
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems { get; } = new();
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> SpecialShowItems { get; } = new();
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> AllShowItems { get; } = new();
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> FirstDropItems { get; } = new();
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems => _showItems;
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> SpecialShowItems => _specialShowItems;
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> AllShowItems => _allShowItems;
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> FirstDropItems => _firstDropItems;
     public string? PayChestCost { get; private set; }
     public int PayChestDropID { get; private set; }
     public int NeedPower { get; private set; }
@@ -43,10 +48,10 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
             case "perfectWin": PerfectWin = cell; return true;
             case "win": Win = cell; return true;
             default:
-                return RuCfgCells.TryReadProfessionItems(title, cell, "showItem", ShowItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "showItemSp", SpecialShowItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "allShowItem", AllShowItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "firstShowItem", FirstDropItems);
+                return RuCfgCells.TryReadProfessionItems(title, cell, "showItem", _showItems)
+                    || RuCfgCells.TryReadProfessionItems(title, cell, "showItemSp", _specialShowItems)
+                    || RuCfgCells.TryReadProfessionItems(title, cell, "allShowItem", _allShowItems)
+                    || RuCfgCells.TryReadProfessionItems(title, cell, "firstShowItem", _firstDropItems);
         }
     }
 

@@ -19,15 +19,15 @@ public sealed class RuCfgServerStationTab : KaCfgTab
     {
         switch (title)
         {
-                case "ID": Id = KaStringConvert.ToInt(cell); return true;
-                case "Desc": Desc = cell; return true;
-                case "ServerURL": ServerURL = cell; return true;
-                case "NoticeURL": NoticeURL = cell; return true;
-                case "ChannelURL": ChannelURL = cell; return true;
-                case "MainAssetServer": MainAssetServer = cell; return true;
-                case "BackupAssetServer": BackupAssetServer = cell; return true;
-                case "InitConfig": BackstageURL = cell; return true;
-                default: return false;
+            case "ID": Id = KaStringConvert.ToInt(cell); return true;
+            case "Desc": Desc = cell; return true;
+            case "ServerURL": ServerURL = cell; return true;
+            case "NoticeURL": NoticeURL = cell; return true;
+            case "ChannelURL": ChannelURL = cell; return true;
+            case "MainAssetServer": MainAssetServer = cell; return true;
+            case "BackupAssetServer": BackupAssetServer = cell; return true;
+            case "InitConfig": BackstageURL = cell; return true;
+            default: return false;
         }
     }
 }

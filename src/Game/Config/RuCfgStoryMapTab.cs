@@ -8,6 +8,8 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
 {
     private const string ShowItemTitle = "showItem";
 
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showAwardsInfo = new();
+
     public string? Name { get; private set; }
     public string? PanelBackground { get; private set; }
     public int MapResId { get; private set; }
@@ -35,7 +37,7 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
     public int PassNpcSurvive { get; private set; }
     /// <summary>x, y, z of a point and a radius; a radius of 0 or less means no area condition.</summary>
     public IReadOnlyList<int>? PassGetArea { get; private set; }
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowAwardsInfo { get; } = new();
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowAwardsInfo => _showAwardsInfo;
     public string? Desc { get; private set; }
     public int TimeLimit { get; private set; }
     public int MapDiff01CfgId { get; private set; }
@@ -96,7 +98,7 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
                 if (!title.Contains(ShowItemTitle, StringComparison.Ordinal))
                     return false;
                 var job = (RuCharJob)Int(title.Replace(ShowItemTitle, "", StringComparison.Ordinal));
-                RuCfgCells.AddOnce(ShowAwardsInfo, job, RuItemWrapper.ParaseList(cell), cell);
+                RuCfgCells.AddOnce(_showAwardsInfo, job, RuItemWrapper.ParaseList(cell), cell);
                 return true;
         }
     }

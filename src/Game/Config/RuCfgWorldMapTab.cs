@@ -33,6 +33,8 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
         }
     }
 
+    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
+
     public string? NameSp { get; private set; }
     public RuAOI? AOI { get; private set; }
     public string? Info { get; private set; }
@@ -43,7 +45,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
     public int SuggestLevelMax { get; private set; }
     public bool IsShowIcon { get; private set; }
     public Vector2 BoxPos { get; private set; }
-    public Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems { get; } = new();
+    public IReadOnlyDictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> ShowItems => _showItems;
     public float CamPosX { get; private set; }
     public float CamPosY { get; private set; }
     public float CamPosZ { get; private set; }
@@ -86,7 +88,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
             case "miniMapY": MiniMapY = Int(cell); return true;
             case "enterMovie": IsNeedShowEnterMovie = Flag(cell); return true;
             default:
-                if (!RuCfgCells.TryReadProfessionItems(title, cell, "showItem", ShowItems))
+                if (!RuCfgCells.TryReadProfessionItems(title, cell, "showItem", _showItems))
                     KaDebug.LogWarning("worldmap tab Unused title {0}", title);
                 return true;
         }

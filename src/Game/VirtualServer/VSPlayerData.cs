@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
@@ -46,8 +47,7 @@ public sealed class VSPlayerData
     public int GatewayServerID { get; set; }
     public long PlayerGUID { get; set; }
     public string? Name { get; set; }
-    /// <summary>Profession: None 0, Monk 1, Soldier 2, Mage 3, Shooter 4.</summary>
-    public int Job { get; set; }
+    public RuCharJob Job { get; set; }
     /// <summary>Camp: Bright 0, Dark 1, OutLands 2.</summary>
     public int CampType { get; set; }
     public int Level { get; set; }
@@ -76,7 +76,7 @@ public sealed class VSPlayerData
     public int ShowSuperWeaponID { get; set; }
     public VSPracticeInfo? PracticeInfo { get; set; }
 
-    public void Init(long playerGUID, string name, int job, int campType, int level, int peakLevel, int vipLevel,
+    public void Init(long playerGUID, string name, RuCharJob job, int campType, int level, int peakLevel, int vipLevel,
         int lowerSpirit, int higherSpirit)
     {
         PlayerGUID = playerGUID;
@@ -180,7 +180,7 @@ public sealed class VSPlayerData
     {
         PlayerGUID = buffer.ReadLong();
         Name = buffer.ReadUTF(NameBytes);
-        Job = buffer.ReadSbyte();
+        Job = (RuCharJob)buffer.ReadSbyte();
         CampType = buffer.ReadSbyte();
         Level = buffer.ReadInt();
         VipLevel = buffer.ReadInt();

@@ -45,4 +45,22 @@ public sealed class KaLogFileTests : IDisposable
         Assert.All(Directory.GetFiles(Dir), f => Assert.True(new FileInfo(f).Length <= 2048));
         Assert.Contains(AllLines(), l => l.EndsWith($"{tag} line 199"));
     }
+
+    [Fact]
+    public void A_file_opened_in_a_world_keeps_only_that_worlds_lines()
+    {
+        var tag = Guid.NewGuid().ToString("N");
+        using var other = new Engine.HeadlessHost();
+        using (var mine = new Engine.HeadlessHost())
+        using (KaLogFile.Open(Dir)!)
+        {
+            KaDebug.Log("{0} mine", tag);
+            Engine.World.Current = other.World;
+            KaDebug.Log("{0} other", tag);
+            Engine.World.Current = mine.World;
+        }
+        var lines = AllLines().Where(l => l.Contains(tag)).ToList();
+        Assert.Single(lines);
+        Assert.EndsWith(" mine", lines[0]);
+    }
 }

@@ -26,6 +26,18 @@ public class KaNetEncryptTests
         Assert.Equal(0xF9, scrambled[9]);
     }
 
+    [Theory]
+    [InlineData(255)]
+    [InlineData(1000)]
+    public void Long_bodies_follow_the_byte_rule_at_every_position(int length)
+    {
+        const long key = -0x1234_5678_9ABC_DEF0;
+        var body = new byte[length];
+        new Random(length).NextBytes(body);
+        var scrambled = Scramble(body, key);
+        for (int j = 0; j < length; j++) Assert.Equal((byte)(body[j] + (byte)(key >> (8 * (j % 8))) - j), scrambled[j]);
+    }
+
     [Fact]
     public void Descrambling_needs_the_same_key()
     {

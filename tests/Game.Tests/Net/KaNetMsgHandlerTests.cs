@@ -25,6 +25,11 @@ public class KaNetMsgHandlerTests
     [Fact]
     public void Every_registered_class_constructs_its_own_type_and_only_received_directions_register()
     {
+        using (var log = new LogCapture())
+        {
+            _ = new KaNetPortalTable(typeof(KaNetPacket).Assembly.GetTypes());
+            Assert.Empty(log.Errors);
+        }
         Assert.NotEmpty(KaNetMsgHandler.Portals);
         foreach (var (portal, type) in KaNetMsgHandler.Portals)
         {

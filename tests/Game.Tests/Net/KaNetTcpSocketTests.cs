@@ -122,6 +122,25 @@ public class KaNetTcpSocketTests
     }
 
     [Fact]
+    public void A_deflated_reply_is_inflated_on_the_way_in()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+
+        var members = Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteSbyte(0);
+            b.WriteInt(3);
+            for (int i = 0; i < 3; i++) new PK_SC_GetMemberInfo.MemberInfo(i, "Member" + i, 1, 10, 0, 0, 500, 1, 0, 1).WriteByte(b);
+        });
+        gate.Send(DeflatedFrame((short)RuNetMsgType.SC_GetMemberInfo, members));
+        var reply = client.PumpFor<PK_SC_GetMemberInfo>();
+        Assert.Equal(["Member0", "Member1", "Member2"], reply.MemberInfoList.Select(m => m.Name));
+    }
+
+    [Fact]
     public void The_largest_body_is_accepted_and_one_byte_more_refused()
     {
         using var log = new LogCapture();

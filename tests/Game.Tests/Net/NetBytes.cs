@@ -26,11 +26,11 @@ internal static class NetBytes
     public static byte[] BodyOf(KaNetPacket packet) => Body(packet.WriteByte);
 
     /// <summary>A frame as a server sends it: plain body, or the given original size for a deflated one.</summary>
-    public static byte[] Frame(short msgType, byte[] body, int originalSize = 0, long playerId = 0) => Body(b =>
+    public static byte[] Frame(short msgType, byte[] body, int originalSize = 0) => Body(b =>
     {
         b.WriteShort(KaNetPacket.Head);
         b.WriteShort(msgType);
-        b.WriteLong(playerId);
+        b.WriteLong(0);
         b.WriteInt(body.Length);
         b.WriteInt(originalSize);
         b.WriteBytes(body);

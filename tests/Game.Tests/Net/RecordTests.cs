@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
@@ -113,7 +114,7 @@ public class RecordTests
         Assert.Equal(1, fresh[8 + 25 + 2 + 8 + 2 + 4 * 7 + 2 + 4]);
 
         var data = new VSPlayerData(9);
-        data.Init(5, new string('n', 30), 3, 1, 60, 2, 7, 8, 9);
+        data.Init(5, new string('n', 30), RuCharJob.Mage, 1, 60, 2, 7, 8, 9);
         data.SetShow(60, 7, 1, 2, 3, 70000, 4);
         data.SetAllianceInfo("Oath", "Tail", 4);
         data.ShowEquips[9] = 42;
@@ -122,7 +123,7 @@ public class RecordTests
         Assert.Equal(new string('n', 24), back.Name);
         Assert.Equal(4464, back.SlaughterNum);
         Assert.Equal(("Oath", "Tai", 4), (back.AllianceNameHead, back.AllianceNameTail, back.AllianceCount));
-        Assert.Equal((3, 1, 60, 7, 8), (back.Job, back.CampType, back.Level, back.VipLevel, back.LowerSpirit));
+        Assert.Equal((RuCharJob.Mage, 1, 60, 7, 8), (back.Job, back.CampType, back.Level, back.VipLevel, back.LowerSpirit));
         Assert.Equal((0, 0, 0), (back.PeakLevel, back.HigherSpirit, back.GatewayServerID));
         Assert.Equal(42, back.ShowEquips[9]);
     }

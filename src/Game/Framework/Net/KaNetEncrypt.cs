@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Numerics;
 using Game.Framework.IO;
 
 namespace Game.Framework.Net;
@@ -10,6 +12,7 @@ public static class KaNetEncrypt
 {
     private const int CompressLevel = 1;
     private const ushort CheckCodeMask = 0x5A3C;
+    private const int AddendPeriod = 256;
 
     public static void Compress(byte[] source, KaByteBuffer output) => Compress(source, 0, source.Length, output);
 
@@ -47,9 +50,7 @@ public static class KaNetEncrypt
     {
         int n = input.ReadableBytes;
         if (!output.IsWriteable(n)) throw new InternalBufferOverflowException($"Cannot write {n} bytes, {output.WriteableBytes} bytes of room left.");
-        var source = input.ReadableSpan;
-        var target = output.Buf.AsSpan(output.WriterIndex, n);
-        for (int j = 0; j < n; j++) target[j] = (byte)(source[j] + KeyByte(key, j) - j);
+        Scramble(input.ReadableSpan, output.Buf.AsSpan(output.WriterIndex, n), key, inverse: false);
         input.ReaderIndex += n;
         output.WriterIndex += n;
     }
@@ -59,9 +60,7 @@ public static class KaNetEncrypt
     {
         if (!input.IsReadable(length)) throw new EndOfStreamException($"Cannot read {length} bytes, {input.ReadableBytes} bytes readable.");
         if (!output.IsWriteable(length)) throw new InternalBufferOverflowException($"Cannot write {length} bytes, {output.WriteableBytes} bytes of room left.");
-        var source = input.ReadableSpan;
-        var target = output.Buf.AsSpan(output.WriterIndex, length);
-        for (int j = 0; j < length; j++) target[j] = (byte)(source[j] + j - KeyByte(key, j));
+        Scramble(input.ReadableSpan[..length], output.Buf.AsSpan(output.WriterIndex, length), key, inverse: true);
         input.ReaderIndex += length;
         output.WriterIndex += length;
     }
@@ -78,5 +77,30 @@ public static class KaNetEncrypt
     public static long GenerateKey(long playerId, int certification) =>
         (uint)certification | ((long)(uint)playerId << 32);
 
-    private static byte KeyByte(long key, int position) => (byte)(key >> (8 * (position & 7)));
+    /// <summary>
+    /// Adds (or, inverse, subtracts) K[j mod 8] - j at each position j. That addend repeats every 256 positions,
+    /// so it is built once and applied a vector at a time.
+    /// </summary>
+    private static void Scramble(ReadOnlySpan<byte> source, Span<byte> target, long key, bool inverse)
+    {
+        Span<byte> keyBytes = stackalloc byte[8];
+        BinaryPrimitives.WriteInt64LittleEndian(keyBytes, key);
+        Span<byte> addend = stackalloc byte[AddendPeriod];
+        for (int i = 0; i < AddendPeriod; i++)
+        {
+            byte value = (byte)(keyBytes[i & 7] - i);
+            addend[i] = inverse ? (byte)-value : value;
+        }
+
+        for (int start = 0; start < source.Length; start += AddendPeriod)
+        {
+            int count = Math.Min(AddendPeriod, source.Length - start);
+            var from = source.Slice(start, count);
+            var to = target.Slice(start, count);
+            int j = 0;
+            for (; j + Vector<byte>.Count <= count; j += Vector<byte>.Count)
+                (new Vector<byte>(from[j..]) + new Vector<byte>(addend[j..])).CopyTo(to[j..]);
+            for (; j < count; j++) to[j] = (byte)(from[j] + addend[j]);
+        }
+    }
 }

@@ -59,14 +59,19 @@ internal sealed class KaNetFrameReader
         if (_receive.WriterIndex < frameEnd) return false;
 
         _resynchronising = false;
-        var message = KaNetMsgHandler.Handle(msgType);
-        if (message == null)
+        try
         {
-            _receive.ReaderIndex = frameEnd;
-            return true;
+            var message = KaNetMsgHandler.Handle(msgType);
+            if (message != null)
+            {
+                message.SetEncrypt(_isEncrypted, _isCompress);
+                if (message.Decode(_receive, _inflate)) packet = message;
+            }
         }
-        message.SetEncrypt(_isEncrypted, _isCompress);
-        if (message.Decode(_receive, _inflate)) packet = message;
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to handle msg {0}: {1}", msgType, ex);
+        }
         _receive.ReaderIndex = frameEnd;
         return true;
     }

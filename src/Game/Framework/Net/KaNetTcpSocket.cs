@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Game.Framework.Net.Messages;
 
@@ -164,6 +165,7 @@ public sealed class KaNetTcpSocket
             return;
         }
 
+        if (connection.Client.Client.LocalEndPoint is IPEndPoint local) KaDebug.Log("Local ip {0}, on port {1}", local.Address, local.Port);
         lock (_lockObj)
         {
             if (!IsCurrent(connection))
@@ -173,7 +175,6 @@ public sealed class KaNetTcpSocket
             }
             SetConnectionState(KaNetState.Connected, KaNetReason.None);
         }
-        KaDebug.Log("Local ip {0}, on port {1}", connection.Client.Client.LocalEndPoint, port);
         var reader = new Thread(() => ReadLoop(connection)) { IsBackground = true, Name = "KaNetTcpSocket reader" };
         reader.Start();
     }

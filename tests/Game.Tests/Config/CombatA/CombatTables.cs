@@ -20,9 +20,9 @@ public sealed class CombatTables : GameFixture
     {
         var answers = new Dictionary<int, KaResult>();
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, result) => answers[KaCfgManager.ResourceConfigId] = result);
-        Host.StepUntil(() => answers.Count == 1);
+        StepUntil(() => answers.Count == 1);
         foreach (var id in Ids) Game.CfgManager.Load(id, (_, result) => answers[id] = result);
-        Host.StepUntil(() => answers.Count == Ids.Length + 1);
+        StepUntil(() => answers.Count == Ids.Length + 1);
         Answers = answers;
     }
 

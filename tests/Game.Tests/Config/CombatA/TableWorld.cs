@@ -33,9 +33,9 @@ public sealed class TableWorld : GameFixture
         var world = new TableWorld(content);
         var answers = 0;
         world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
-        world.Host.StepUntil(() => answers == 1);
+        world.StepUntil(() => answers == 1);
         foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => answers++);
-        world.Host.StepUntil(() => answers == tables.Length + 1);
+        world.StepUntil(() => answers == tables.Length + 1);
         world.Log.Clear();
         return world;
     }

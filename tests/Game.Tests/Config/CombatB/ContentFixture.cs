@@ -21,6 +21,16 @@ public class ContentFixture : GameFixture
         Host.StepUntil(() => _answers == ids.Length + 1);
     }
 
+    /// <summary>Loads one packaged table and checks that it answered OK with rows and without a single warning.</summary>
+    protected void AssertLoadsClean(int id)
+    {
+        Load(id);
+        Assert.Equal(KaResult.OK, Cfg.Result(id));
+        var messages = Log.Lines.Where(l => l.Level != Engine.LogLevel.Info).Select(l => l.Text).ToList();
+        Assert.True(messages.Count == 0, string.Join("\n", messages));
+        Assert.True(Cfg.GetConfig(id)!.GetTabCount() > 0);
+    }
+
     /// <summary>Replaces the rows of a loaded table with a fixture text.</summary>
     protected T Replace<T>(int id, params string[] lines) where T : KaAssetConfig
     {

@@ -85,6 +85,9 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
         Assert.Equal(new RuDirction[3], step.StoryPoses);
         Assert.Equal(new bool[3], step.CanTouchs);
         Assert.Equal("0_20_100", step.HighlightSize);
+        Assert.Null(step.HighlightFrame);
+        var framed = CfgText.One<RuCfgGuideStep>(("id", "103"), ("highlightSize", "0_20_100_60")).GetTab(103)!;
+        Assert.Equal((new System.Numerics.Vector2(0, 20), 100, 60), framed.HighlightFrame);
         Assert.Equal(40, (int)step.FinishCond);
     }
 

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework.Config;
-using Game.Framework.Resources;
 
 namespace Game.Tests.Config.CombatB;
 
@@ -24,12 +23,5 @@ public sealed class PackagedTablesTests : ContentFixture
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void LoadsWithoutAMessage(int id)
-    {
-        Load(id);
-        Assert.Equal(KaResult.OK, Cfg.Result(id));
-        var messages = Log.Lines.Where(l => l.Level != Engine.LogLevel.Info).Select(l => l.Text).ToList();
-        Assert.True(messages.Count == 0, string.Join("\n", messages));
-        Assert.True(Cfg.GetConfig(id)!.GetTabCount() > 0);
-    }
+    public void LoadsWithoutAMessage(int id) => AssertLoadsClean(id);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Config;
 using Game.VirtualServer;
 
 namespace Game.Framework.Net.Records;
@@ -31,7 +32,7 @@ public static class RuNetCommon
     public static VSPlayerData GetVSPlayerData(RuNetstRoleVo role)
     {
         var data = new VSPlayerData(role.GatewayServerID);
-        data.Init(role.RoleGUID, role.RoleName, role.RoleProf, role.CampType, role.RoleLevel, role.PeakLevel,
+        data.Init(role.RoleGUID, role.RoleName, (RuCharJob)role.RoleProf, role.CampType, role.RoleLevel, role.PeakLevel,
             role.RoleVipLevel, role.RoleSanskritLevel, role.RolePeakSanskritLevel);
         data.SetGiftBagType(role.GiftType);
         data.SetFamily(role.FamilyId, role.FamilyName);
