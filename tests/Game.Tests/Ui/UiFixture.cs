@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
@@ -10,15 +9,14 @@ namespace Game.Tests.Ui;
 public sealed class UiFixture : IDisposable
 {
     private const string PanelAsset = """
-        { "name": "TestPanel", "components": [ { "type": "TestUiPanel", "depth": 0 } ],
-          "children": [ { "name": "Scroll", "components": [ { "type": "TestUiPanel", "depth": 3 } ] } ] }
+        { "name": "TestPanel", "components": [ { "type": "UiPanel", "depth": 0 } ],
+          "children": [ { "name": "Scroll", "components": [ { "type": "UiPanel", "depth": 3 } ] } ] }
         """;
 
     private readonly TempContent _content = new();
 
     public UiFixture()
     {
-        ComponentRegistry.Scan(typeof(UiFixture).Assembly);
         var rows = new List<string> { "ID ResName ResType Priority Version Size", "700001 UI/Root 7 2 0 0", "700062 UI/Panels/PanelMask 7 2 0 0", "799106 UI/Panels/Missing 7 2 0 0" };
         foreach (var id in new[] { TestPanelA.Id, TestPanelB.Id, TestPanelD.Id, TestPanelU.Id, TestTabBar.Id })
         {
@@ -26,7 +24,7 @@ public sealed class UiFixture : IDisposable
             _content.Write($"UI/Panels/P{id}.json", PanelAsset);
         }
         _content.Write("Config/Resource.txt", TempContent.Table(rows.ToArray()));
-        _content.Write("UI/Root.json", """{ "name": "UI Root", "children": [ { "name": "UICamera", "components": [ { "type": "TestUiCamera" } ] } ] }""");
+        _content.Write("UI/Root.json", """{ "name": "UI Root", "components": [ { "type": "UiRoot" } ], "children": [ { "name": "UICamera", "components": [ { "type": "UiCamera" } ] } ] }""");
         _content.Write("UI/Panels/PanelMask.json", PanelAsset);
         Game = new GameFixture(_content.Options);
         Game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);

@@ -79,8 +79,9 @@ public sealed class WidgetWrapperTests : HostedTest
         new KaUIToggle("Empty", node).IsCheck = true;
         new KaUISlider("Empty", node).Value = 0.5f;
         new KaUIInput("Empty", node).SetFocus();
+        new KaUIPopupList("Empty", node).SetSelection(0);
         Assert.Equal("", label.Text);
-        Assert.Equal(6, Log.Errors.Count(e => e.StartsWith("Not found ")));
+        Assert.Equal(7, Log.Errors.Count(e => e.StartsWith("Not found ")));
     }
 
     [Fact]
@@ -99,6 +100,23 @@ public sealed class WidgetWrapperTests : HostedTest
         slider.Value = 0.25f;
         slider.Value = 3f;
         Assert.Equal(["toggle True", "slider 0.25", "slider 1"], _calls);
+    }
+
+    [Fact]
+    public void PopupListsAnswerTheIndexOfTheSelectedOption()
+    {
+        var go = new GameObject("Popup");
+        go.AddComponent<UiPopupList>();
+        var popup = new KaUIPopupList("Popup", go.Transform);
+        popup.AddListener(_ => _calls.Add(popup.Value));
+        popup.AddOption("All", 0);
+        popup.AddOption("Mine", 1);
+        Assert.Equal(-1, popup.GetSelectionIndex());
+        popup.SetSelection(1);
+        popup.SetSelection(7);
+        Assert.Equal((1, "Mine"), (popup.GetSelectionIndex(), popup.Value));
+        Assert.Equal(["Mine"], _calls);
+        Assert.True(Log.Has("Not found popup list index 7"));
     }
 
     [Fact]
