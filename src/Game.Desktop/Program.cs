@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
+using Game.Ui;
 
 namespace Game.Desktop;
 
@@ -28,7 +29,11 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 IsEditor = commandLine.Developer,
             });
-            return host.Run(Start);
+            return host.Run(world =>
+            {
+                Start(world);
+                if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
+            });
         }
         catch (Exception ex)
         {

@@ -5,6 +5,7 @@ using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
+using Game.Ui;
 
 namespace Game.Tests.Ui;
 
@@ -13,12 +14,6 @@ public sealed class PackagedUiTests : GameFixture
 {
     private static readonly int[] ResidentAtlases = [800200, 800100, 800203, 800204, 800205];
     private static readonly int[] PreCreated = [700004, 700062, 700056, 700074, 700121, 700158, 700087];
-
-    [KaPanelPortal(Id, KaUIPanelLayer.Panel)]
-    public sealed class TestPanel(int panelType, KaUIPanelLayer layer, Transform? root) : RecordingPanel(panelType, layer, root)
-    {
-        public const int Id = 799001;
-    }
 
     private KaUIManager Ui => Game.UIManager;
 
@@ -40,15 +35,13 @@ public sealed class PackagedUiTests : GameFixture
     {
         Prepare();
         Assert.All(ResidentAtlases, id => Assert.NotNull(Ui.GetUIAtlas(id)));
-        Ui.Show(TestPanel.Id, null);
-        StepUntil(() => Ui.IsPrepare(TestPanel.Id) && !Ui.IsShow(KaUIManager.PanelMaskId));
-        var panel = (TestPanel)Ui.GetPanel(TestPanel.Id)!;
+        Ui.Show(RuUIPanelTest.Id, null);
+        StepUntil(() => Ui.IsPrepare(RuUIPanelTest.Id) && !Ui.IsShow(KaUIManager.PanelMaskId));
+        var panel = (RuUIPanelTest)Ui.GetPanel(RuUIPanelTest.Id)!;
         var label = panel.FindWidget<KaUILabel>("LabelTitle")!;
         var sprite = panel.FindWidget<KaUISprite>("SpriteFrame")!;
-        var button = panel.FindWidget<KaUIButton>("BtnOk")!;
         Assert.Equal(("[086903]Test panel[-]", "frame"), (label.Text, sprite.GetSpriteName()));
-        var clicks = 0;
-        button.AddListener(_ => clicks++);
+        var button = panel.BtnOk!;
 
         var input = new ScriptedUiInput();
         UiSystem.Of(Host.World).Events.Input = input;
@@ -57,8 +50,17 @@ public sealed class PackagedUiTests : GameFixture
         Host.Step();
         input.Release();
         Host.Step(2);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, panel.Clicks);
+        Assert.True(Log.Has(RuUIPanelTest.ClickedText));
         // The resident panels' classes arrive with their features; until then only their absence may be reported.
         Assert.All(Log.Errors, e => Assert.Matches(@"^PanelType 700\d{3} base class is null$", e));
+    }
+
+    [Fact]
+    public void TheSmokeRunShowsTheTestPanelAndClicksIt()
+    {
+        new GameObject("Smoke").AddComponent<RuUISmokeRun>();
+        StepUntil(() => Log.Has(RuUIPanelTest.ClickedText));
+        Assert.Equal(1, ((RuUIPanelTest)Ui.GetPanel(RuUIPanelTest.Id)!).Clicks);
     }
 }
