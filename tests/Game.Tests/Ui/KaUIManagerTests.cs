@@ -131,6 +131,8 @@ public sealed class KaUIManagerTests : IDisposable
         _ui.ShowReady<KaUIPanel>(TestPanelA.Id);
         Ui.Hide(TestPanelA.Id);
         Assert.Equal(kept, _ui.Game.Game.ResManager.Requests.ContainsKey("UI/Panels/P799101"));
+        // Shown again after the sweep, the panel is loaded afresh from its file.
+        Assert.NotNull(_ui.ShowReady<KaUIPanel>(TestPanelA.Id).GetPanelRoot());
     }
 
     [Fact]
