@@ -7,7 +7,7 @@ import zlib
 from pathlib import Path
 
 CONTENT = Path(__file__).resolve().parent.parent / "content"
-UI = CONTENT / "UI"
+UI = CONTENT / "Ui"
 
 
 def png(path, width, height, pixel):
@@ -53,7 +53,7 @@ def label(name, text, y=0, size=24):
 def cover(name, alpha):
     """A full-screen translucent sprite that catches input, for the masks."""
     return {"name": name, "components": [
-        {"type": "UiSprite", "atlas": "UI/Atlas/Common.json", "sprite": "white", "spriteType": "Sliced",
+        {"type": "UiSprite", "atlas": "Ui/Atlas/Common.json", "sprite": "white", "spriteType": "Sliced",
          "width": 1280, "height": 720, "color": [0, 0, 0, alpha]},
         {"type": "UiBoxCollider", "size": [1280, 720]}]}
 
@@ -87,11 +87,11 @@ ROOT = {"name": "UI Root", "components": [{"type": "UiRoot", "activeHeight": 720
 
 TEST_PANEL = panel(
     "UIPanelTest",
-    {"name": "SpriteFrame", "components": [{"type": "UiSprite", "atlas": "UI/Atlas/Test.json", "sprite": "frame",
+    {"name": "SpriteFrame", "components": [{"type": "UiSprite", "atlas": "Ui/Atlas/Test.json", "sprite": "frame",
                                             "spriteType": "Sliced", "width": 640, "height": 400}]},
     label("LabelTitle", "[086903]Test panel[-]", 140, 32),
     {"name": "BtnOk", "position": [0, -120, 0], "components": [
-        {"type": "UiSprite", "atlas": "UI/Atlas/Test.json", "sprite": "button", "width": 200, "height": 60, "depth": 1},
+        {"type": "UiSprite", "atlas": "Ui/Atlas/Test.json", "sprite": "button", "width": 200, "height": 60, "depth": 1},
         {"type": "UiButton", "pressedSprite": "button_press"},
         {"type": "UiBoxCollider", "size": [200, 60]}]},
 )

@@ -97,7 +97,7 @@ public sealed class KaUIManagerTests : IDisposable
         Assert.Equal(["hide", "destroy"], panel.Steps.Skip(2));
         Assert.False(root.IsAlive());
         Assert.False(Ui.CheckPanelExist(TestPanelA.Id));
-        Assert.Equal(0, _ui.Game.Game.ResManager.Requests["UI/Panels/P799101"].Ref);
+        Assert.Equal(0, _ui.Game.Game.ResManager.Requests["Ui/Panels/P799101"].Ref);
 
         Ui.LoadResidentPanel(TestPanelB.Id, true);
         var resident = _ui.ShowReady<TestPanelB>(TestPanelB.Id);
@@ -130,7 +130,7 @@ public sealed class KaUIManagerTests : IDisposable
         _ui.Game.Starter.IsOptimizeMode = optimize;
         _ui.ShowReady<KaUIPanel>(TestPanelA.Id);
         Ui.Hide(TestPanelA.Id);
-        Assert.Equal(kept, _ui.Game.Game.ResManager.Requests.ContainsKey("UI/Panels/P799101"));
+        Assert.Equal(kept, _ui.Game.Game.ResManager.Requests.ContainsKey("Ui/Panels/P799101"));
         // Shown again after the sweep, the panel is loaded afresh from its file.
         Assert.NotNull(_ui.ShowReady<KaUIPanel>(TestPanelA.Id).GetPanelRoot());
     }

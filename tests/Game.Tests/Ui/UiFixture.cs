@@ -17,15 +17,15 @@ public sealed class UiFixture : IDisposable
 
     public UiFixture()
     {
-        var rows = new List<string> { "ID ResName ResType Priority Version Size", "700001 UI/Root 7 2 0 0", "700062 UI/Panels/PanelMask 7 2 0 0", "799106 UI/Panels/Missing 7 2 0 0" };
+        var rows = new List<string> { "ID ResName ResType Priority Version Size", "700001 Ui/Root 7 2 0 0", "700062 Ui/Panels/PanelMask 7 2 0 0", "799106 Ui/Panels/Missing 7 2 0 0" };
         foreach (var id in new[] { TestPanelA.Id, TestPanelB.Id, TestPanelD.Id, TestPanelU.Id, TestTabBar.Id })
         {
-            rows.Add($"{id} UI/Panels/P{id} 7 2 0 0");
-            _content.Write($"UI/Panels/P{id}.json", PanelAsset);
+            rows.Add($"{id} Ui/Panels/P{id} 7 2 0 0");
+            _content.Write($"Ui/Panels/P{id}.json", PanelAsset);
         }
         _content.Write("Config/Resource.txt", TempContent.Table(rows.ToArray()));
-        _content.Write("UI/Root.json", """{ "name": "UI Root", "components": [ { "type": "UiRoot" } ], "children": [ { "name": "UICamera", "components": [ { "type": "UiCamera" } ] } ] }""");
-        _content.Write("UI/Panels/PanelMask.json", PanelAsset);
+        _content.Write("Ui/Root.json", """{ "name": "UI Root", "components": [ { "type": "UiRoot" } ], "children": [ { "name": "UICamera", "components": [ { "type": "UiCamera" } ] } ] }""");
+        _content.Write("Ui/Panels/PanelMask.json", PanelAsset);
         Game = new GameFixture(_content.Options);
         Game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         Game.StepUntil(() => Game.Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
