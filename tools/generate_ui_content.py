@@ -93,7 +93,9 @@ TEST_PANEL = panel(
     {"name": "BtnOk", "position": [0, -120, 0], "components": [
         {"type": "UiSprite", "atlas": "Ui/Atlas/Test.json", "sprite": "button", "width": 200, "height": 60, "depth": 1},
         {"type": "UiButton", "pressedSprite": "button_press"},
-        {"type": "UiBoxCollider", "size": [200, 60]}]},
+        {"type": "UiBoxCollider", "size": [200, 60]}],
+     "children": [{"name": "LabelOk", "components": [
+         {"type": "UiLabel", "text": "OK", "fontSize": 28, "width": 180, "height": 40, "depth": 2}]}]},
 )
 
 if __name__ == "__main__":
