@@ -14,6 +14,11 @@ namespace Game.Ui;
 /// </summary>
 public sealed class RuUISmokeRun : Script
 {
+    /// <summary>Written (past the console switch) once the click has reached the panel; CI looks for it.</summary>
+    public const string ClickedLine = "UI smoke: the test panel's button was clicked.";
+
+    private const int MaxWaitFrames = 30;
+
     protected override void Start() => StartCoroutine(Run());
 
     private IEnumerator Run()
@@ -38,5 +43,9 @@ public sealed class RuUISmokeRun : Script
         input.Press(camera.WorldToScreen(button.Position));
         yield return null;
         input.Release();
+        var panel = (RuUIPanelTest)game.UIManager.GetPanel(RuUIPanelTest.Id)!;
+        for (var frame = 0; frame < MaxWaitFrames && panel.Clicks == 0; frame++) yield return null;
+        if (panel.Clicks > 0) EngineLog.Info(ClickedLine);
+        else EngineLog.Error("UI smoke: the click did not reach the test panel.");
     }
 }

@@ -60,7 +60,7 @@ public sealed class PackagedUiTests : GameFixture
     public void TheSmokeRunShowsTheTestPanelAndClicksIt()
     {
         new GameObject("Smoke").AddComponent<RuUISmokeRun>();
-        StepUntil(() => Log.Has(RuUIPanelTest.ClickedText));
+        StepUntil(() => Log.Has(RuUISmokeRun.ClickedLine));
         Assert.Equal(1, ((RuUIPanelTest)Ui.GetPanel(RuUIPanelTest.Id)!).Clicks);
     }
 }
