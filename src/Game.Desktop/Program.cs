@@ -26,7 +26,7 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 IsEditor = commandLine.Developer,
             });
-            return host.Run(Start);
+            return host.Run(world => Start(world, commandLine.Scene ?? FirstScene));
         }
         catch (Exception ex)
         {
@@ -35,9 +35,9 @@ public static class Program
         }
     }
 
-    private static void Start(World world)
+    private static void Start(World world, string scene)
     {
         ComponentRegistry.Scan(typeof(Program).Assembly);
-        if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
+        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
     }
 }

@@ -24,6 +24,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 uvTransform;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
@@ -31,7 +32,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
+            fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -100,7 +101,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         """;
 
     private readonly int _ambient, _lightCount, _lightVector, _lightColor, _viewPos, _fogMode, _fogColor, _fogParams;
-    private readonly int _saturation, _flash, _tintAdd, _unlit;
+    private readonly int _saturation, _flash, _tintAdd, _unlit, _uvTransform;
     private readonly Vector4[] _vectors = new Vector4[MaxLights];
     private readonly Vector4[] _colors = new Vector4[MaxLights];
 
@@ -121,6 +122,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _flash = Location("flash");
         _tintAdd = Location("tintAdd");
         _unlit = Location("unlit");
+        _uvTransform = Location("uvTransform");
     }
 
     public bool IsValid => Rl.IsShaderValid(Shader);
@@ -165,6 +167,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     /// <summary>The colour to draw with and the effect uniforms of a material.</summary>
     public EngineColor SetMaterial(EngineMaterial material, bool unlit)
     {
+        SetUvTransform(material);
         var color = material.Color;
         float saturation = material.TryGetFloat("_Saturation", out var s) ? s : 1f;
         if (color == EngineColor.GreyTint) { color = EngineColor.White; saturation = 0f; }
@@ -182,6 +185,20 @@ internal sealed unsafe class SurfaceShader : IDisposable
         SetVector3(_tintAdd, tint);
         SetInt(_unlit, unlit ? 1 : 0);
         return color;
+    }
+
+    /// <summary>
+    /// The main texture's scale and offset, in raylib's top-down texture space; render textures are stored
+    /// bottom-up, so they are read without the flip that uploaded meshes carry.
+    /// </summary>
+    private void SetUvTransform(EngineMaterial material)
+    {
+        var scale = material.MainTextureScale;
+        var offset = material.MainTextureOffset;
+        var transform = material.MainTexture is RenderTexture
+            ? new Vector4(scale.X, -scale.Y, offset.X, scale.Y + offset.Y)
+            : new Vector4(scale.X, scale.Y, offset.X, 1f - scale.Y - offset.Y);
+        Rl.SetShaderValue(Shader, _uvTransform, &transform, ShaderUniformDataType.Vec4);
     }
 
     private void SetInt(int location, int value) => Rl.SetShaderValue(Shader, location, &value, ShaderUniformDataType.Int);
