@@ -163,8 +163,8 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(WrapMode.Default, clip.WrapMode);
         Assert.Equal(2f, clip.Curves.Single(c => c.Path == "Arm").Position[0]!.Evaluate(1f));
         Assert.Equal(2, clip.Curves.Single(c => c.Path == "Leg").Rotation[1]!.Length);
-        Assert.All(log.Errors, e => Assert.Contains("Clips/Broken.json", e));
-        Assert.Equal(5, log.Errors.Count);
+        // The log is shared with tests running beside this one: count this clip's lines only.
+        Assert.Equal(5, log.Errors.Count(e => e.Contains("Clips/Broken.json")));
         Assert.Null(ClipLibrary.Parse("Clips/NotJson.json", "{ nope"));
     }
 }

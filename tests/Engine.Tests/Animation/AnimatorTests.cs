@@ -77,6 +77,6 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal(["B"], entered);
         Assert.Equal(2f, animator.Transform.LocalPosition.X, 3);
-        Assert.Single(log.All, l => l.Contains("Missing"));
+        Assert.Single(log.All, l => l.Contains("Panel") && l.Contains("\"Missing\""));
     }
 }

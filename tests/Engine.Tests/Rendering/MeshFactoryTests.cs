@@ -44,6 +44,6 @@ public sealed class MeshFactoryTests
         using var log = new Support.LogCapture();
         var broken = MeshFactory.Ground([1, 2, 3], 2, 1f);
         Assert.Equal(4, broken.VertexCount);
-        Assert.Contains(log.Errors, e => e.Contains("not a grid"));
+        Assert.Contains(log.Errors, e => e.Contains("Ground grid of 3 heights in 2 columns"));
     }
 }
