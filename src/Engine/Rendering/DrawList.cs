@@ -39,7 +39,10 @@ public sealed class DrawList
         return _vertices.AsSpan(start, count);
     }
 
-    internal void Sort() => CollectionsMarshal.AsSpan(_items).Sort(default(DrawOrder));
+    // A cached delegate: sorting through a comparer object would allocate one every frame.
+    private static readonly Comparison<DrawItem> Order = default(DrawOrder).Compare;
+
+    internal void Sort() => CollectionsMarshal.AsSpan(_items).Sort(Order);
 
     private readonly struct DrawOrder : IComparer<DrawItem>
     {
