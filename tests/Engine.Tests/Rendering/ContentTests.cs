@@ -12,8 +12,15 @@ namespace Engine.Tests.Rendering;
 /// <summary>The shipped models, clips, effect and demo scene, and how broken ones load.</summary>
 public sealed class ContentTests
 {
-    private static bool FromContent(string line) =>
-        line.Contains("Models/") || line.Contains("Clips/") || line.Contains("Effects/") || line.Contains("Demo") || line.Contains(Content.Root);
+    /// <summary>The shipped files this test loads, as content paths (the log is shared with tests running beside it).</summary>
+    private static List<string> ShippedFiles()
+    {
+        var files = new List<string> { "Scenes/Demo.json" };
+        foreach (var folder in new[] { "Models", "Clips", "Effects" })
+            foreach (var file in Directory.GetFiles(Path.Combine(Content.Root, folder), "*.json"))
+                files.Add(folder + "/" + Path.GetFileName(file));
+        return files;
+    }
 
     [Fact]
     public void The_demo_scene_loads_cleanly_and_animates_draws_and_emits()
@@ -24,7 +31,8 @@ public sealed class ContentTests
         Assert.NotNull(SceneManager.LoadScene("Demo"));
         host.Step(20);
 
-        Assert.DoesNotContain(log.All, FromContent);
+        var shipped = ShippedFiles();
+        Assert.DoesNotContain(log.All, line => shipped.Any(line.Contains));
         var animations = host.World.FindObjectsOfType<Engine.Animation.Animation>();
         Assert.True(animations.Count >= 5);
         Assert.Contains(animations, a => a.IsPlaying("run"));
