@@ -19,6 +19,18 @@ public sealed class RenderState
     /// <summary>Shader level of detail; 1000 draws everything, lower values let the backend drop costly effects.</summary>
     public int MaximumShaderLod { get; set; } = 1000;
 
+    /// <summary>Takes over ambient light and fog (not the global values) from another state, such as a scene's.</summary>
+    public void CopyEnvironmentFrom(RenderState other)
+    {
+        AmbientLight = other.AmbientLight;
+        Fog = other.Fog;
+        FogMode = other.FogMode;
+        FogColor = other.FogColor;
+        FogDensity = other.FogDensity;
+        FogStartDistance = other.FogStartDistance;
+        FogEndDistance = other.FogEndDistance;
+    }
+
     public void SetGlobalFloat(string name, float value) => _floats[name] = value;
     public float GetGlobalFloat(string name) => _floats.GetValueOrDefault(name);
     public bool TryGetGlobalFloat(string name, out float value) => _floats.TryGetValue(name, out value);

@@ -25,6 +25,7 @@ public sealed class RenderSystem : IEngineSystem
     public int Order => 100;
     public IRenderer Renderer { get; set; }
     public RenderState State { get; } = new();
+    public TemporaryTexturePool Temporaries { get; } = new();
     public int ScreenWidth { get; set; } = DefaultScreenWidth;
     public int ScreenHeight { get; set; } = DefaultScreenHeight;
 
@@ -77,6 +78,8 @@ public sealed class RenderSystem : IEngineSystem
             renderers[i] = null!;
         }
     }
+
+    public void EndFrame(World world) => Temporaries.CheckEndOfFrame();
 
     private void RefreshActiveCameras()
     {

@@ -124,6 +124,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Random_reachable_points_stay_within_the_radius_and_on_the_reachable_side()
+    {
+        var random = new Engine.Mathematics.RandomStream(11);
+        int doorless = AllBut("Door");
+        for (int i = 0; i < 20; i++)
+        {
+            Assert.True(NavMesh.RandomReachablePoint(At(6, 8), 6f, doorless, random, out var point));
+            Assert.True(Vector3.Distance(point, At(6, 8)) <= 6f);
+            Assert.True(point.X < 8f, $"{point} is behind the wall");
+        }
+    }
+
+    [Fact]
     public void A_source_off_the_surface_gives_an_invalid_path()
     {
         Assert.False(NavMesh.CalculatePath(At(10, 8), At(2, 2), NavMesh.AllAreas, _path));

@@ -200,4 +200,22 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(["visible", "invisible"], seen);
     }
+
+    [Fact]
+    public void Temporary_textures_are_reused_and_one_kept_past_the_frame_is_reported_once()
+    {
+        using var log = new Support.LogCapture();
+        var first = RenderTexture.GetTemporary(256, 128);
+        RenderTexture.ReleaseTemporary(first);
+        var again = RenderTexture.GetTemporary(256, 128);
+        var other = RenderTexture.GetTemporary(64, 64, 16);
+        Assert.Same(first, again);
+        Assert.NotSame(first, other);
+        RenderTexture.ReleaseTemporary(again);
+
+        _host.Step(3);
+
+        Assert.Single(log.All, l => l.Contains("Temporary 64x64 was not returned"));
+        Assert.Equal(1, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
+    }
 }
