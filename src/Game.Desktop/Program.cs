@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
@@ -8,6 +9,7 @@ namespace Game.Desktop;
 public static class Program
 {
     public const string FirstScene = "First";
+    private const string GameAssemblyName = "Game";
 
     public static int Main(string[] args)
     {
@@ -37,7 +39,8 @@ public static class Program
 
     private static void Start(World world, string scene)
     {
-        ComponentRegistry.Scan(typeof(Program).Assembly);
+        // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
+        ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
     }
 }

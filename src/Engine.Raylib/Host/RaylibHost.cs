@@ -63,6 +63,7 @@ public sealed class RaylibHost
         app.IsEditor = _options.IsEditor;
         app.UrlOpener = SystemUrlOpener.Open;
         app.Screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        RefreshReachability(app);
         RaylibBackends.Register(world);
         return world;
     }
@@ -105,6 +106,7 @@ public sealed class RaylibHost
         if (focused != _focused)
         {
             _focused = focused;
+            if (focused) RefreshReachability(world.GetSystem<AppEnvironment>()!);
             world.RaiseFocus(focused);
         }
         bool minimized = Rl.IsWindowMinimized();
@@ -114,6 +116,12 @@ public sealed class RaylibHost
             world.RaisePause(minimized);
         }
     }
+
+    /// <summary>A desktop is on a local network whenever any interface is up.</summary>
+    private static void RefreshReachability(AppEnvironment app) =>
+        app.InternetReachability = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
 
     private void ApplyFrameRate(int target)
     {

@@ -6,7 +6,7 @@ namespace Engine.Assets;
 /// <summary>
 /// An asset pack (".assetpack"): a zip archive whose "manifest.json" names its main asset,
 /// <c>{ "main": "Gate.json", "type": "prefab" }</c> (type "prefab", "text" or "bytes"; "text" when absent).
-/// Its entries are read by their path inside the archive. Safe for loads from workers.
+/// Its entries are read by their path inside the archive, from any thread; prefabs are built on the main thread.
 /// </summary>
 public sealed class AssetPack : IDisposable
 {

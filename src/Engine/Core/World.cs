@@ -74,23 +74,46 @@ public sealed class World
         try
         {
             Clock.BeginFrame(unscaledDelta);
-            foreach (var system in _systems) system.PollInput(this);
+            RunSystems(SystemHook.PollInput, 0f);
             MainThread.Drain();
             RunFixedSteps();
             RunStarts();
             RunList(_update, static s => s.RunUpdate());
             Invokes.Run();
             Coroutines.ResumeFrame();
-            foreach (var system in _systems) system.Animate(this, Clock.DeltaTime);
+            RunSystems(SystemHook.Animate, Clock.DeltaTime);
             RunList(_lateUpdate, static s => s.RunLateUpdate());
-            foreach (var system in _systems) system.Render(this);
+            RunSystems(SystemHook.Render, 0f);
             Coroutines.ResumeEndOfFrame();
             FlushDestroys();
-            foreach (var system in _systems) system.EndFrame(this);
+            RunSystems(SystemHook.EndFrame, 0f);
         }
         finally
         {
             CurrentWorld.Value = previous ?? this;
+        }
+    }
+
+    private enum SystemHook { PollInput, FixedStep, Animate, Render, EndFrame }
+
+    /// <summary>A system's fault stays inside the system: it is logged and the frame goes on with the next one.</summary>
+    private void RunSystems(SystemHook hook, float delta)
+    {
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            var system = _systems[i];
+            try
+            {
+                switch (hook)
+                {
+                    case SystemHook.PollInput: system.PollInput(this); break;
+                    case SystemHook.FixedStep: system.FixedStep(this, delta); break;
+                    case SystemHook.Animate: system.Animate(this, delta); break;
+                    case SystemHook.Render: system.Render(this); break;
+                    case SystemHook.EndFrame: system.EndFrame(this); break;
+                }
+            }
+            catch (Exception ex) { EngineLog.Exception($"{system.GetType().Name}.{hook}", ex); }
         }
     }
 
@@ -107,7 +130,7 @@ public sealed class World
             Clock.InFixedStep = true;
             try
             {
-                foreach (var system in _systems) system.FixedStep(this, step);
+                RunSystems(SystemHook.FixedStep, step);
                 RunList(_fixedUpdate, static s => s.RunFixedUpdate());
             }
             finally { Clock.InFixedStep = false; }
@@ -160,7 +183,12 @@ public sealed class World
     public void RaiseQuit()
     {
         ForEachScript(s => s.OnApplicationQuit());
-        Quitting?.Invoke();
+        if (Quitting is null) return;
+        foreach (var handler in Quitting.GetInvocationList())
+        {
+            try { ((Action)handler)(); }
+            catch (Exception ex) { EngineLog.Exception("quit handler", ex); }
+        }
     }
 
     private void ForEachScript(Action<Script> call)

@@ -43,13 +43,13 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     public HttpRequest GetAssetPack(string url, int? version = null, TimeSpan? timeout = null)
     {
         var request = new HttpRequest(url, HttpRequestKind.AssetPack, timeout ?? DefaultTimeout);
-        var cached = version is { } v ? CachedPackPath(url, v) : null;
+        var cached = version is { } v && !IsFileUrl(url, out _) ? CachedPackPath(url, v) : null;
         if (cached is not null && File.Exists(cached))
         {
             Run(request, _ => Task.FromResult(ReadFile(cached, request)), cachedFile: null);
             return request;
         }
-        Run(request, token => Send(request, () => new HttpRequestMessage(HttpMethod.Get, url), token), cached);
+        Run(request, Transfer(request), cached);
         return request;
     }
 
@@ -73,11 +73,22 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private HttpRequest Get(string url, HttpRequestKind kind, TimeSpan? timeout)
     {
         var request = new HttpRequest(url, kind, timeout ?? DefaultTimeout);
-        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile)
-            Run(request, _ => Task.FromResult(ReadFile(uri.LocalPath, request)), null);
-        else
-            Run(request, token => Send(request, () => new HttpRequestMessage(HttpMethod.Get, url), token), null);
+        Run(request, Transfer(request), null);
         return request;
+    }
+
+    /// <summary>A GET of the request's address: a file read for file:// addresses, HTTP otherwise.</summary>
+    private Func<CancellationToken, Task<Outcome>> Transfer(HttpRequest request)
+    {
+        if (IsFileUrl(request.Url, out var file)) return _ => Task.FromResult(ReadFile(file, request));
+        return token => Send(request, () => new HttpRequestMessage(HttpMethod.Get, request.Url), token);
+    }
+
+    private static bool IsFileUrl(string url, out string path)
+    {
+        var isFile = Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile;
+        path = isFile ? uri!.LocalPath : "";
+        return isFile;
     }
 
     private readonly record struct Outcome(int Status, byte[]? Bytes, string? Error);
@@ -105,11 +116,11 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
             AssetPack? pack = null;
             if (outcome is { Error: null, Bytes: { } bytes } && request.Kind == HttpRequestKind.AssetPack)
             {
-                pack = AssetPack.FromBytes(_world, Path.GetFileName(new Uri(request.Url).AbsolutePath), bytes);
+                pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
                 if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
                 else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
             }
-            if (outcome.Error is not null) EngineLog.Warning($"HTTP {HttpSystem.Redact(request.Url)} failed: {outcome.Error}");
+            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
             _world.MainThread.Post(() =>
             {
                 if (outcome.Error is null) request.Succeed(outcome.Status, outcome.Bytes ?? [], pack);
@@ -139,6 +150,9 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         }
         return new Outcome(status, buffer.ToArray(), null);
     }
+
+    private static string PackName(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) ? Path.GetFileName(uri.AbsolutePath) : url;
 
     private static Outcome ReadFile(string path, HttpRequest request)
     {

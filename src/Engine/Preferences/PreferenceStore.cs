@@ -32,7 +32,11 @@ public sealed class PreferenceStore : IEngineSystem
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
-    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, value);
+        else EngineLog.Error($"Preference \"{key}\" cannot store {value}; it keeps its value.");
+    }
     public void SetString(string key, string value) => Set(key, value ?? "");
 
     public bool HasKey(string key) => _values.ContainsKey(key);

@@ -157,6 +157,22 @@ public sealed class ComponentFields
         return found;
     }
 
+    /// <summary>
+    /// The component of type <typeparamref name="T"/> on the object whose "id" the field names, handed to
+    /// <paramref name="assign"/> once every component of the document exists; reported when the object lacks one.
+    /// </summary>
+    public void Reference<T>(string field, Action<T?> assign) where T : class
+    {
+        var target = Object(field);
+        if (target is null) return;
+        AfterLoad(() =>
+        {
+            var component = target.GetComponent<T>();
+            if (component is null) Report(field, $"object \"{target.Name}\" has no {typeof(T).Name}");
+            assign(component);
+        });
+    }
+
     /// <summary>Runs once every object and component of the document exists (for references to other components).</summary>
     public void AfterLoad(Action action) => _context.AfterLoad(action);
 

@@ -137,4 +137,29 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(0.02f, stepper.FixedDeltaSeenInUpdate);
         Assert.Equal(1f / 30f, Time.DeltaTime, 5);
     }
+
+    private sealed class FaultySystem : IEngineSystem
+    {
+        public int Order => -1;
+        public void Animate(World world, float deltaTime) => throw new InvalidOperationException("broken system");
+    }
+
+    private sealed class CountingSystem : IEngineSystem
+    {
+        public int Renders;
+        public void Render(World world) => Renders++;
+    }
+
+    [Fact]
+    public void A_failing_system_is_logged_and_the_frame_goes_on()
+    {
+        using var log = new Support.LogCapture();
+        _host.World.AddSystem(new FaultySystem());
+        var counter = _host.World.AddSystem(new CountingSystem());
+        var rec = new GameObject("a").AddComponent<Recorder>();
+        _host.Step(2);
+        Assert.Equal(2, counter.Renders);
+        Assert.Equal(2, rec.Calls.Count(c => c == "LateUpdate"));
+        Assert.Contains(log.Errors, e => e.Contains("FaultySystem.Animate") && e.Contains("broken system"));
+    }
 }

@@ -72,12 +72,14 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
-    public void File_urls_read_local_files()
+    public void File_urls_read_local_files_and_packs()
     {
         using var folder = new TempFolder();
         var file = folder.Write("MyData/Core/Version.txt", "2.0.0");
         Assert.Equal("2.0.0", Wait(Web.GetText(new Uri(file).AbsoluteUri)).Text);
         Assert.Equal(404, Wait(Web.GetText(new Uri(folder.File("none.txt")).AbsoluteUri)).StatusCode);
+        var pack = folder.Write("MyData/Gate.assetpack", PackBytes);
+        Assert.IsType<Prefab>(Wait(Web.GetAssetPack(new Uri(pack).AbsoluteUri, version: 1)).MainAsset);
     }
 
     [Fact]

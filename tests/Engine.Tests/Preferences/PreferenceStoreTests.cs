@@ -21,6 +21,7 @@ public sealed class PreferenceStoreTests : IDisposable
         {
             Prefs.SetInt("GameQuality", 2);
             Prefs.SetFloat("volume", 0.25f);
+            Prefs.SetFloat("volume", float.NaN);
             Prefs.SetString("last_account", "hero");
             Prefs.SetInt("gone", 1);
             Prefs.DeleteKey("gone");

@@ -22,7 +22,7 @@ public sealed class Probe : Script, ISceneComponent
         Label = fields.String("label", "none");
         Tint = fields.Color("tint", Vector4.One);
         Target = fields.Object("target");
-        fields.AfterLoad(() => TargetProbe = Target?.GetComponent<Probe>());
+        fields.Reference<Probe>("target", probe => TargetProbe = probe);
     }
 
     protected override void Awake() => Calls.Add("Awake:" + (GetComponent<Probe>() is not null));
@@ -55,7 +55,9 @@ public sealed class SceneLoadingTests : IDisposable
               "components": [ { "type": "TestProbe", "speed": 2.5, "label": "hero", "tint": "#ff000080" } ],
               "children": [ { "name": "Hidden", "active": false } ] },
             { "name": "Pet", "position": [1, 0, 0],
-              "components": [ { "type": "TestProbe", "target": "hero" } ] }
+              "components": [ { "type": "TestProbe", "target": "hero" } ] },
+            { "name": "Stray", "id": 7, "components": [ { "type": "TestProbe", "target": 8 } ] },
+            { "name": "Plain", "id": 8 }
           ],
           "markers": [ { "name": "Spawn", "position": [3, 0, 4] } ]
         }
@@ -64,6 +66,7 @@ public sealed class SceneLoadingTests : IDisposable
     [Fact]
     public void Sync_load_builds_objects_components_markers_and_wakes_them_with_the_tree_complete()
     {
+        using var log = new LogCapture();
         _content.Write("Scenes/Town.json", Town);
         var scene = SceneManager.LoadScene("Town");
 
@@ -86,6 +89,9 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Same(probe, pet.TargetProbe);
         Assert.Equal(new Vector3(3, 0, 4), scene!.FindMarker("Spawn")!.Position);
         Assert.Equal("Town", hero.SceneName);
+        Assert.Null(GameObject.Find("Stray")!.GetComponent<Probe>()!.TargetProbe);
+
+        Assert.Contains(log.Errors, e => e.Contains("object \"Stray\" component \"TestProbe\" field \"target\"") && e.Contains("Plain"));
 
         _host.Step();
         Assert.Equal(["Awake:True", "Start"], probe.Calls);
