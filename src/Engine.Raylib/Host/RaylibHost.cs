@@ -5,6 +5,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Host;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Runs a world in a native window: each frame it reports the window's state to the engine, opens drawing, ticks
 /// the world (whose backend systems poll input and draw at their places in the frame), and presents.

@@ -3,6 +3,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Host;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Draws the frame at the game's resolution and stretches it to the window when the two differ
 /// (a resolution set by the game is a render scale, never a monitor mode).

@@ -1,0 +1,55 @@
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Engine.Canvas;
+
+/// <summary>
+/// Something a canvas draws: builds its triangles in local space when marked dirty, then hands them to every
+/// <see cref="ICanvasMeshModifier"/> on its object in component order.
+/// </summary>
+public abstract class CanvasGraphic : Behaviour
+{
+    private UiGeometry _geometry = new();
+    private bool _dirty = true;
+    private Color _color = Color.White;
+
+    public Color Color
+    {
+        get => _color;
+        set { if (_color != value) { _color = value; SetVerticesDirty(); } }
+    }
+
+    public virtual UiImage? Image => null;
+
+    public CanvasRect? Rect => GameObject.GetComponent<CanvasRect>();
+
+    public void SetVerticesDirty() => _dirty = true;
+
+    protected abstract void PopulateMesh(UiGeometry geometry, UiRect rect);
+
+    /// <summary>The current triangles, rebuilt (and modified) when dirty.</summary>
+    public List<UiVertex> GetVertices()
+    {
+        if (!_dirty && !IsStale) return _geometry.Vertices;
+        _dirty = false;
+        _geometry.Clear();
+        var rect = Rect?.Rect ?? new UiRect(0f, 0f, 0f, 0f);
+        PopulateMesh(_geometry, rect);
+        foreach (var c in GameObject.Components)
+            if (c is ICanvasMeshModifier modifier && (c is not Behaviour b || b.Enabled))
+            {
+                try { modifier.ModifyMesh(_geometry.Vertices); }
+                catch (Exception ex) { EngineLog.Exception($"{c.GetType().Name} on {GameObject.Name}", ex); }
+            }
+        return _geometry.Vertices;
+    }
+
+    protected virtual bool IsStale => false;
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _geometry = new UiGeometry();
+        _dirty = true;
+    }
+}

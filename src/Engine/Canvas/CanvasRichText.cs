@@ -1,0 +1,58 @@
+using Engine.Rendering;
+using Engine.Text;
+
+namespace Engine.Canvas;
+
+/// <summary>
+/// Reads the rich-text tags of canvas text: "&lt;color=#rrggbb&gt;" or "#rrggbbaa" … "&lt;/color&gt;", "&lt;b&gt;", "&lt;i&gt;",
+/// "&lt;size=n&gt;", "&lt;material=…&gt;" and their closing forms. Tag characters take no place but are marked, so the
+/// glyph stream can keep one quad per source character.
+/// </summary>
+public static class CanvasRichText
+{
+    public static void Parse(string text, Color baseColor, bool rich, StyledText into, List<bool> isTag)
+    {
+        into.Clear();
+        isTag.Clear();
+        var colors = new Stack<Color>();
+        var color = baseColor;
+        var style = TextStyle.None;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (rich && text[i] == '<' && TryTag(text, i, ref color, colors, ref style, baseColor, out int end))
+            {
+                for (int k = i; k <= end; k++) isTag.Add(true);
+                i = end;
+                continue;
+            }
+            isTag.Add(false);
+            into.Chars.Add(new StyledChar(text[i], color, style, -1, i));
+        }
+    }
+
+    private static bool TryTag(string text, int start, ref Color color, Stack<Color> colors, ref TextStyle style, Color baseColor, out int end)
+    {
+        end = text.IndexOf('>', start + 1);
+        if (end < 0) return false;
+        var tag = text.AsSpan(start + 1, end - start - 1);
+        switch (tag)
+        {
+            case "b": style |= TextStyle.Bold; return true;
+            case "/b": style &= ~TextStyle.Bold; return true;
+            case "i": style |= TextStyle.Italic; return true;
+            case "/i": style &= ~TextStyle.Italic; return true;
+            case "/size" or "/material": return true;
+            case "/color":
+                color = colors.Count > 0 ? colors.Pop() : baseColor;
+                return true;
+        }
+        if (tag.StartsWith("size=") || tag.StartsWith("material=")) return true;
+        if (tag.StartsWith("color=#") && HexColor.TryParse(tag[7..], out var parsed))
+        {
+            colors.Push(color);
+            color = tag.Length == 13 ? parsed with { A = baseColor.A } : parsed;
+            return true;
+        }
+        return false;
+    }
+}

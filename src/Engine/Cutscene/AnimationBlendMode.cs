@@ -1,0 +1,7 @@
+namespace Engine.Cutscene;
+
+public enum AnimationBlendMode
+{
+    Blend,
+    Additive,
+}

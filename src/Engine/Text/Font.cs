@@ -1,0 +1,73 @@
+using Engine.Ui;
+
+namespace Engine.Text;
+
+/// <summary>
+/// A font at any pixel size: glyphs are rasterised on first use and kept in a growing atlas.
+/// A code point the font lacks draws as an outlined box and is logged once.
+/// </summary>
+public sealed class Font
+{
+    private readonly Dictionary<long, Glyph> _glyphs = new();
+    private readonly HashSet<int> _reportedMissing = [];
+    private readonly IGlyphRasterizer _rasterizer;
+
+    public Font(string name, IGlyphRasterizer rasterizer)
+    {
+        Name = name;
+        _rasterizer = rasterizer;
+        Atlas = new GlyphAtlas(name + " glyphs");
+    }
+
+    public string Name { get; }
+    public GlyphAtlas Atlas { get; }
+    public UiImage Image => Atlas.Image;
+
+    public FontMetrics GetMetrics(int pixelSize) => _rasterizer.GetMetrics(Math.Max(1, pixelSize));
+
+    public float GetKerning(int left, int right, int pixelSize) => _rasterizer.GetKerning(left, right, pixelSize);
+
+    public Glyph GetGlyph(int codepoint, int pixelSize)
+    {
+        pixelSize = Math.Max(1, pixelSize);
+        long key = ((long)pixelSize << 32) | (uint)codepoint;
+        if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
+        glyph = Rasterize(codepoint, pixelSize);
+        _glyphs[key] = glyph;
+        return glyph;
+    }
+
+    private Glyph Rasterize(int codepoint, int pixelSize)
+    {
+        bool placeholder = false;
+        GlyphBitmap? bitmap = null;
+        try
+        {
+            if (!_rasterizer.TryRasterize(codepoint, pixelSize, out bitmap)) bitmap = null;
+        }
+        catch (Exception ex)
+        {
+            EngineLog.Exception($"Font {Name}: rasterising U+{codepoint:X4}", ex);
+        }
+        if (bitmap is null)
+        {
+            placeholder = true;
+            if (_reportedMissing.Add(codepoint))
+                EngineLog.Warning($"Font {Name} has no glyph for U+{codepoint:X4}; drawing a box.");
+            bitmap = MissingGlyphBox(pixelSize, GetMetrics(pixelSize));
+        }
+        if (!Atlas.TryAdd(bitmap, out var rect))
+            EngineLog.Error($"Font {Name}: the glyph atlas is full; U+{codepoint:X4} is drawn empty.");
+        return new Glyph(bitmap.Advance, bitmap.OffsetX, bitmap.OffsetY, rect, placeholder);
+    }
+
+    private static GlyphBitmap MissingGlyphBox(int size, FontMetrics metrics)
+    {
+        int w = Math.Max(3, size / 2 - 1), h = Math.Max(3, (int)metrics.Ascent - 2);
+        var coverage = new byte[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                if (x == 0 || y == 0 || x == w - 1 || y == h - 1) coverage[y * w + x] = 255;
+        return new GlyphBitmap(w, h, 1, Math.Max(0, (int)(metrics.Ascent - h)), size / 2f, coverage);
+    }
+}

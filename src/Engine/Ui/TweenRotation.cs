@@ -1,0 +1,34 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Tweening;
+
+namespace Engine.Ui;
+
+/// <summary>Tweens the local rotation between two sets of Euler angles (degrees), the shortest way round.</summary>
+[SceneComponent("TweenRotation")]
+public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
+{
+    public override Vector3 Value
+    {
+        get => Transform.LocalEulerAngles;
+        set => Transform.LocalEulerAngles = value;
+    }
+
+    protected override void OnUpdate(float value) =>
+        Transform.LocalRotation = Quaternion.Slerp(EulerMath.FromEuler(From), EulerMath.FromEuler(To), value);
+
+    public static TweenRotation Begin(GameObject go, float duration, Vector3 toEuler)
+    {
+        var tween = Begin<TweenRotation>(go, duration);
+        tween.From = tween.Value;
+        tween.To = toEuler;
+        return tween;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadTweener(this, f);
+        From = f.Vector3("from", From);
+        To = f.Vector3("to", To);
+    }
+}

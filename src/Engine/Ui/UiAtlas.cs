@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// A picture holding many sprites, with the sprite list beside it as JSON:
+/// { "image": "Basic.png", "width": 512, "height": 512, "sprites": [ { "name": "frame", "x": 0, "y": 0, "w": 32, "h": 32,
+/// "border": [l, b, r, t], "padding": [l, b, r, t] } ] }.
+/// </summary>
+public sealed class UiAtlas
+{
+    private static readonly ConcurrentDictionary<string, byte> ReportedMissing = new();
+    private readonly Dictionary<string, UiSpriteData> _sprites = new(StringComparer.Ordinal);
+
+    public UiAtlas(string name, UiImage image)
+    {
+        Name = name;
+        Image = image;
+    }
+
+    public string Name { get; }
+    public UiImage Image { get; }
+    public IReadOnlyDictionary<string, UiSpriteData> Sprites => _sprites;
+
+    public void Add(UiSpriteData sprite) => _sprites[sprite.Name] = sprite;
+
+    public UiSpriteData? GetSprite(string? name) =>
+        name is not null && _sprites.TryGetValue(name, out var sprite) ? sprite : null;
+
+    /// <summary>Logs a missing sprite the first time it is asked for; later asks stay quiet.</summary>
+    internal void ReportMissing(string name)
+    {
+        if (ReportedMissing.TryAdd(Name + "/" + name, 0))
+            EngineLog.Warning($"Sprite {name} is not in atlas {Name}; drawing a placeholder.");
+    }
+
+    /// <summary>Reads a sprite list; the image path is resolved against <paramref name="directory"/>. Null (logged) when the text is not a sprite list.</summary>
+    public static UiAtlas? Parse(string name, string json, string directory)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            var root = doc.RootElement;
+            var imageName = root.TryGetProperty("image", out var img) ? img.GetString() ?? "" : name + ".png";
+            int width = root.TryGetProperty("width", out var w) ? w.GetInt32() : 0;
+            int height = root.TryGetProperty("height", out var h) ? h.GetInt32() : 0;
+            var atlas = new UiAtlas(name, new UiImage(name, width, height, Path.Combine(directory, imageName)));
+            if (root.TryGetProperty("sprites", out var sprites) && sprites.ValueKind == JsonValueKind.Array)
+                foreach (var s in sprites.EnumerateArray())
+                    if (ReadSprite(name, s) is { } sprite) atlas.Add(sprite);
+            return atlas;
+        }
+        catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException)
+        {
+            EngineLog.Error($"Atlas {name}: the sprite list cannot be read: {ex.Message}");
+            return null;
+        }
+    }
+
+    private static UiSpriteData? ReadSprite(string atlas, JsonElement s)
+    {
+        var spriteName = s.TryGetProperty("name", out var n) ? n.GetString() : null;
+        if (string.IsNullOrEmpty(spriteName))
+        {
+            EngineLog.Error($"Atlas {atlas}: a sprite without a name is skipped.");
+            return null;
+        }
+        Span<int> border = stackalloc int[4];
+        Span<int> padding = stackalloc int[4];
+        ReadFour(s, "border", border);
+        ReadFour(s, "padding", padding);
+        return new UiSpriteData(spriteName, Int(s, "x"), Int(s, "y"), Int(s, "w"), Int(s, "h"),
+            border[0], border[1], border[2], border[3], padding[0], padding[1], padding[2], padding[3]);
+    }
+
+    private static int Int(JsonElement e, string key) => e.TryGetProperty(key, out var v) && v.TryGetInt32(out var i) ? i : 0;
+
+    private static void ReadFour(JsonElement e, string key, Span<int> into)
+    {
+        if (!e.TryGetProperty(key, out var arr) || arr.ValueKind != JsonValueKind.Array) return;
+        int i = 0;
+        foreach (var v in arr.EnumerateArray())
+            if (i < 4 && v.TryGetInt32(out var x)) into[i++] = x;
+    }
+
+    public string ToJson()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("image", Path.GetFileName(Image.SourcePath ?? Name + ".png"));
+            writer.WriteNumber("width", Image.Width);
+            writer.WriteNumber("height", Image.Height);
+            writer.WriteStartArray("sprites");
+            foreach (var s in _sprites.Values)
+            {
+                writer.WriteStartObject();
+                writer.WriteString("name", s.Name);
+                writer.WriteNumber("x", s.X);
+                writer.WriteNumber("y", s.Y);
+                writer.WriteNumber("w", s.Width);
+                writer.WriteNumber("h", s.Height);
+                if (s.HasBorder) WriteFour(writer, "border", s.BorderLeft, s.BorderBottom, s.BorderRight, s.BorderTop);
+                if (s.HasPadding) WriteFour(writer, "padding", s.PaddingLeft, s.PaddingBottom, s.PaddingRight, s.PaddingTop);
+                writer.WriteEndObject();
+            }
+            writer.WriteEndArray();
+            writer.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    private static void WriteFour(Utf8JsonWriter writer, string key, int a, int b, int c, int d)
+    {
+        writer.WriteStartArray(key);
+        writer.WriteNumberValue(a);
+        writer.WriteNumberValue(b);
+        writer.WriteNumberValue(c);
+        writer.WriteNumberValue(d);
+        writer.WriteEndArray();
+    }
+}

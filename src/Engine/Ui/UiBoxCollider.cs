@@ -1,0 +1,28 @@
+using System.Numerics;
+using Engine.Scenes;
+
+namespace Engine.Ui;
+
+/// <summary>A rectangular input area of <see cref="Size"/> around <see cref="UiCollider.Center"/>.</summary>
+[SceneComponent("UiBoxCollider")]
+public sealed class UiBoxCollider : UiCollider, ISceneComponent
+{
+    public Vector2 Size { get; set; } = new(100f, 100f);
+
+    public override bool ContainsLocal(Vector2 local) =>
+        UiRect.FromCenter(Center, Size).Contains(local);
+
+    public override void ResizeToWidget()
+    {
+        if (GameObject.GetComponent<UiWidget>() is not { } widget) return;
+        var r = widget.LocalRect;
+        Center = r.Center;
+        Size = r.Size;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        ReadColliderFields(f);
+        Size = f.Vector2("size", Size);
+    }
+}

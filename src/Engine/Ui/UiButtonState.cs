@@ -1,0 +1,9 @@
+namespace Engine.Ui;
+
+public enum UiButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine.Scenes;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// The orthographic camera of a UI root: it draws and hit-tests the objects whose layer is in
+/// <see cref="CullingMask"/>, and converts between screen pixels (origin bottom left, as input reports them)
+/// and UI world units.
+/// </summary>
+[SceneComponent("UiCamera")]
+public sealed class UiCamera : Behaviour, ISceneComponent
+{
+    public static readonly int DefaultMask = (1 << Layers.WidgetUI) | (1 << Layers.Loading);
+
+    public int CullingMask { get; set; } = DefaultMask;
+    /// <summary>Cameras with a higher depth draw later and are hit-tested first.</summary>
+    public int Depth { get; set; }
+
+    public UiRoot? Root => GameObject.GetComponentInParent<UiRoot>();
+
+    /// <summary>The camera that handles the event being delivered (or the last one that did).</summary>
+    public static UiCamera? Current => World.HasCurrent ? UiSystem.Of(World.Current).Events.CurrentCamera : null;
+
+    public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    private float UnitsPerPixel
+    {
+        get
+        {
+            var screen = UiSystem.Of(GameObject.World).ScreenSize;
+            return Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
+        }
+    }
+
+    public Vector3 ScreenToWorld(Vector2 screen)
+    {
+        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        float k = UnitsPerPixel;
+        var local = new Vector3((screen.X - size.X * 0.5f) * k, (screen.Y - size.Y * 0.5f) * k, 0f);
+        return Transform.TransformPoint(local);
+    }
+
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        float k = UnitsPerPixel;
+        var local = Transform.InverseTransformPoint(world);
+        return new Vector2(size.X * 0.5f + local.X / k, size.Y * 0.5f + local.Y / k);
+    }
+
+    /// <summary>Viewport (0,0 bottom left to 1,1 top right) to world.</summary>
+    public Vector3 ViewportToWorld(Vector2 viewport)
+    {
+        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        return ScreenToWorld(new Vector2(viewport.X * size.X, viewport.Y * size.Y));
+    }
+
+    public Vector2 WorldToViewport(Vector3 world)
+    {
+        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        var s = WorldToScreen(world);
+        return new Vector2(size.X > 0 ? s.X / size.X : 0f, size.Y > 0 ? s.Y / size.Y : 0f);
+    }
+
+    /// <summary>A screen point in the local space of <paramref name="target"/>.</summary>
+    public Vector3 ScreenToLocal(Transform target, Vector2 screen) => target.InverseTransformPoint(ScreenToWorld(screen));
+
+    /// <summary>The screen's rectangle in world space.</summary>
+    public UiRect ScreenWorldRect
+    {
+        get
+        {
+            var size = UiSystem.Of(GameObject.World).ScreenSize;
+            var a = ScreenToWorld(Vector2.Zero);
+            var b = ScreenToWorld(size);
+            return new UiRect(a.X, a.Y, b.X, b.Y);
+        }
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadEnabled(this, f);
+        CullingMask = f.Has("cullingLayers") ? Layers.Mask(f.Ints("cullingLayers")) : f.Int("cullingMask", CullingMask);
+        Depth = f.Int("depth", Depth);
+    }
+}

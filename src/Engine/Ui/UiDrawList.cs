@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// What the UI draws this frame, in order, in screen pixels (top-left origin, y down): triangles grouped
+/// into batches by image. Built headless, so the order, clipping and sizes can be checked without a window.
+/// </summary>
+public sealed class UiDrawList
+{
+    public List<UiVertex> Vertices { get; } = [];
+    public List<UiDrawBatch> Batches { get; } = [];
+    /// <summary>Every widget that put geometry in, in draw order.</summary>
+    public List<UiWidget> DrawnWidgets { get; } = [];
+
+    private UiImage? _image;
+    private bool _grey;
+    private int _depth;
+    private int _queue;
+    private int _start;
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        Batches.Clear();
+        DrawnWidgets.Clear();
+        _start = 0;
+        _image = null;
+    }
+
+    public void Begin(UiImage? image, bool grey, int panelDepth, int renderQueue)
+    {
+        if (Vertices.Count > _start && (image != _image || grey != _grey || panelDepth != _depth || renderQueue != _queue)) Close();
+        if (Vertices.Count == _start)
+        {
+            _image = image;
+            _grey = grey;
+            _depth = panelDepth;
+            _queue = renderQueue;
+        }
+    }
+
+    public void Add(Vector2 screen, Vector2 uv, Color color) => Vertices.Add(new UiVertex(screen, uv, color));
+
+    public void Finish() => Close();
+
+    private void Close()
+    {
+        if (Vertices.Count > _start)
+            Batches.Add(new UiDrawBatch(_image, _grey, _start, Vertices.Count - _start, _depth, _queue));
+        _start = Vertices.Count;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Engine.Ui;
+
+public enum UiFlip
+{
+    Nothing,
+    Horizontally,
+    Vertically,
+    Both,
+}

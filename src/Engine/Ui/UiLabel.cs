@@ -1,0 +1,339 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Text;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// A widget drawing text with inline colour marks ("[ff0000]red[-]"), wrapped and aligned in its rectangle.
+/// <see cref="PrintedSize"/> is the size of the text as drawn (marks excluded), available right after a change.
+/// </summary>
+[SceneComponent("UiLabel")]
+public sealed class UiLabel : UiWidget, ISceneComponent
+{
+    private static readonly (float X, float Y)[] OutlineOffsets4 = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
+    private static readonly (float X, float Y)[] OutlineOffsets8 = [(1, 1), (-1, 1), (1, -1), (-1, -1), (1, 0), (-1, 0), (0, 1), (0, -1)];
+    private static readonly (float X, float Y)[] ShadowOffsets = [(1, -1)];
+
+    private Font? _font;
+    private string _text = "";
+    private int _fontSize = 20;
+    private UiLabelOverflow _overflow = UiLabelOverflow.ShrinkContent;
+    private TextAlignment? _alignment;
+    private int _maxLines;
+    private int _spacingX;
+    private int _spacingY;
+    private bool _supportMarks = true;
+    private UiLabelEffect _effect;
+    private Color _effectColor = Color.Black;
+    private Vector2 _effectDistance = Vector2.One;
+    private StyledText _styled = new();
+    private TextLayout _layout = new();
+    private bool _layoutDirty = true;
+    private int _printedFontSize;
+    private Vector2 _textOrigin;
+    private int _filledImageWidth;
+    private int _filledImageHeight;
+
+    public Font? Font
+    {
+        get => _font;
+        set { if (_font != value) { _font = value; Invalidate(); } }
+    }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (_text == value) return;
+            _text = value;
+            Invalidate();
+        }
+    }
+
+    public int FontSize
+    {
+        get => _fontSize;
+        set { value = Math.Max(1, value); if (_fontSize != value) { _fontSize = value; Invalidate(); } }
+    }
+
+    public UiLabelOverflow Overflow
+    {
+        get => _overflow;
+        set { if (_overflow != value) { _overflow = value; Invalidate(); } }
+    }
+
+    /// <summary>Horizontal alignment; by default it follows the pivot (left, centre, right).</summary>
+    public TextAlignment Alignment
+    {
+        get => _alignment ?? PivotOffset.X switch { 0f => TextAlignment.Left, 1f => TextAlignment.Right, _ => TextAlignment.Center };
+        set { _alignment = value; Invalidate(); }
+    }
+
+    /// <summary>0 for no limit.</summary>
+    public int MaxLineCount
+    {
+        get => _maxLines;
+        set { if (_maxLines != value) { _maxLines = Math.Max(0, value); Invalidate(); } }
+    }
+
+    public int SpacingX
+    {
+        get => _spacingX;
+        set { if (_spacingX != value) { _spacingX = value; Invalidate(); } }
+    }
+
+    public int SpacingY
+    {
+        get => _spacingY;
+        set { if (_spacingY != value) { _spacingY = value; Invalidate(); } }
+    }
+
+    /// <summary>Whether colour and style marks are read; off shows them as typed.</summary>
+    public bool SupportMarks
+    {
+        get => _supportMarks;
+        set { if (_supportMarks != value) { _supportMarks = value; Invalidate(); } }
+    }
+
+    public UiLabelEffect Effect
+    {
+        get => _effect;
+        set { if (_effect != value) { _effect = value; MarkChanged(); } }
+    }
+
+    public Color EffectColor
+    {
+        get => _effectColor;
+        set { if (_effectColor != value) { _effectColor = value; MarkChanged(); } }
+    }
+
+    public Vector2 EffectDistance
+    {
+        get => _effectDistance;
+        set { if (_effectDistance != value) { _effectDistance = value; MarkChanged(); } }
+    }
+
+    public Font ActiveFont => _font ?? UiSystem.Of(GameObject.World).DefaultFont;
+
+    public override UiImage? Image => ActiveFont.Image;
+
+    /// <summary>Width and height of the text as drawn.</summary>
+    public Vector2 PrintedSize
+    {
+        get
+        {
+            EnsureLayout();
+            return new Vector2(_layout.PrintedWidth, _layout.PrintedHeight);
+        }
+    }
+
+    /// <summary>The font size actually drawn (smaller than <see cref="FontSize"/> when shrunk to fit).</summary>
+    public int PrintedFontSize
+    {
+        get
+        {
+            EnsureLayout();
+            return _printedFontSize;
+        }
+    }
+
+    /// <summary>Number of visible characters (marks excluded).</summary>
+    public int VisibleLength
+    {
+        get
+        {
+            EnsureLayout();
+            return _styled.Length;
+        }
+    }
+
+    /// <summary>The text without its marks.</summary>
+    public string PlainText
+    {
+        get
+        {
+            EnsureLayout();
+            return _styled.ToPlainString();
+        }
+    }
+
+    public TextLayout Layout
+    {
+        get
+        {
+            EnsureLayout();
+            return _layout;
+        }
+    }
+
+    public Color ColorOf(int visibleIndex)
+    {
+        EnsureLayout();
+        return _styled.Chars[visibleIndex].Color;
+    }
+
+    /// <summary>The "[url=…]" target of the character under a world point, or null.</summary>
+    public string? GetUrlAtPosition(Vector3 world)
+    {
+        EnsureLayout();
+        var local = Transform.InverseTransformPoint(world);
+        float lineHeight = _layout.LineHeight;
+        foreach (var g in _layout.Glyphs)
+        {
+            float x0 = _textOrigin.X + g.X, x1 = x0 + g.Glyph.Advance;
+            float y1 = _textOrigin.Y - g.Y, y0 = y1 - lineHeight;
+            if (local.X >= x0 && local.X <= x1 && local.Y >= y0 && local.Y <= y1)
+                return g.Char.Url >= 0 ? _styled.Urls[g.Char.Url] : null;
+        }
+        return null;
+    }
+
+    /// <summary>Fits the box collider on this object to the printed text.</summary>
+    public void FitColliderToText()
+    {
+        EnsureLayout();
+        if (GameObject.GetComponent<UiBoxCollider>() is not { } box) return;
+        box.FitToWidget = false;
+        box.Size = new Vector2(_layout.PrintedWidth, _layout.PrintedHeight);
+        float left = float.MaxValue;
+        foreach (var g in _layout.Glyphs) left = Math.Min(left, g.X);
+        if (left == float.MaxValue) left = 0f;
+        box.Center = new Vector2(_textOrigin.X + left + _layout.PrintedWidth * 0.5f, _textOrigin.Y - _layout.PrintedHeight * 0.5f);
+    }
+
+    public override void MakePixelPerfect()
+    {
+        base.MakePixelPerfect();
+        var size = PrintedSize;
+        SetSize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    protected override void OnSizeChanged()
+    {
+        if (_overflow is UiLabelOverflow.ShrinkContent or UiLabelOverflow.ClampContent or UiLabelOverflow.ResizeHeight)
+            _layoutDirty = true;
+    }
+
+    protected override void OnColorChanged() => _layoutDirty = true;
+
+    protected override bool IsStale => _filledImageWidth != ActiveFont.Image.Width || _filledImageHeight != ActiveFont.Image.Height;
+
+    private void Invalidate()
+    {
+        _layoutDirty = true;
+        MarkChanged();
+    }
+
+    private void EnsureLayout()
+    {
+        if (!_layoutDirty) return;
+        _layoutDirty = false;
+        var font = ActiveFont;
+        Markup.Parse(_text, Color, _supportMarks, _styled);
+        var alignment = Alignment;
+        switch (_overflow)
+        {
+            case UiLabelOverflow.ResizeFreely:
+                LayoutAt(font, _fontSize, 0f, 0f, alignment);
+                ResizeTo((int)MathF.Ceiling(_layout.PrintedWidth), (int)MathF.Ceiling(_layout.PrintedHeight));
+                break;
+            case UiLabelOverflow.ResizeHeight:
+                LayoutAt(font, _fontSize, Width, 0f, alignment);
+                ResizeTo(Width, (int)MathF.Ceiling(_layout.PrintedHeight));
+                break;
+            case UiLabelOverflow.ClampContent:
+                LayoutAt(font, _fontSize, Width, Height, alignment);
+                break;
+            default:
+                int size = _fontSize;
+                LayoutAt(font, size, Width, 0f, alignment);
+                while (size > 1 && (_layout.PrintedHeight > Height + 0.01f || _layout.PrintedWidth > Width + 0.01f || _layout.Truncated))
+                    LayoutAt(font, --size, Width, 0f, alignment);
+                break;
+        }
+        var r = LocalRect;
+        float textHeight = _layout.PrintedHeight;
+        float top = PivotOffset.Y switch
+        {
+            1f => r.YMax,
+            0f => r.YMin + textHeight,
+            _ => r.Center.Y + textHeight * 0.5f,
+        };
+        _textOrigin = new Vector2(r.XMin, MathF.Round(top));
+    }
+
+    private void LayoutAt(Font font, int size, float width, float height, TextAlignment alignment)
+    {
+        _printedFontSize = size;
+        _layout.Layout(_styled, new TextLayoutSettings(font, size, width, height, _spacingX, _spacingY, alignment, _maxLines));
+    }
+
+    private void ResizeTo(int w, int h)
+    {
+        if (w == Width && h == Height) return;
+        SetSize(w, h);
+        _layoutDirty = false;
+    }
+
+    protected override void OnFill(UiGeometry geometry)
+    {
+        EnsureLayout();
+        var image = ActiveFont.Image;
+        _filledImageWidth = image.Width;
+        _filledImageHeight = image.Height;
+        if (_layout.Glyphs.Count == 0 || image.Width <= 0 || image.Height <= 0) return;
+        var offsets = _effect switch
+        {
+            UiLabelEffect.Shadow => ShadowOffsets,
+            UiLabelEffect.Outline => OutlineOffsets4,
+            UiLabelEffect.Outline8 => OutlineOffsets8,
+            _ => [],
+        };
+        foreach (var (ox, oy) in offsets)
+        {
+            var shift = new Vector2(ox * _effectDistance.X, oy * _effectDistance.Y);
+            foreach (var g in _layout.Glyphs) AddGlyph(geometry, g, image, shift, _effectColor with { A = _effectColor.A * g.Char.Color.A });
+        }
+        foreach (var g in _layout.Glyphs) AddGlyph(geometry, g, image, Vector2.Zero, g.Char.Color);
+    }
+
+    private void AddGlyph(UiGeometry geometry, in PlacedGlyph g, UiImage image, Vector2 shift, Color color)
+    {
+        var rect = g.Glyph.AtlasRect;
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        float x0 = _textOrigin.X + g.X + g.Glyph.OffsetX + shift.X;
+        float y1 = _textOrigin.Y - g.Y - g.Glyph.OffsetY + shift.Y;
+        float x1 = x0 + rect.Width, y0 = y1 - rect.Height;
+        float iw = image.Width, ih = image.Height;
+        geometry.AddQuad(x0, y0, x1, y1, rect.X / iw, rect.Y / ih, (rect.X + rect.Width) / iw, (rect.Y + rect.Height) / ih, color);
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _styled = new StyledText();
+        _layout = new TextLayout();
+        _layoutDirty = true;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        UiFields.ReadWidget(this, f);
+        if (f.Has("font")) Font = UiSystem.Of(GameObject.World).Assets.LoadFont(f.String("font"));
+        FontSize = f.Int("fontSize", FontSize);
+        Overflow = f.Enum("overflow", Overflow);
+        if (f.Has("alignment")) Alignment = f.Enum("alignment", Alignment);
+        MaxLineCount = f.Int("maxLines", MaxLineCount);
+        SpacingX = f.Int("spacingX", SpacingX);
+        SpacingY = f.Int("spacingY", SpacingY);
+        SupportMarks = f.Bool("marks", SupportMarks);
+        Effect = f.Enum("effect", Effect);
+        EffectColor = UiFields.Color(f, "effectColor", EffectColor);
+        EffectDistance = f.Vector2("effectDistance", EffectDistance);
+        Text = f.String("text", Text);
+    }
+}

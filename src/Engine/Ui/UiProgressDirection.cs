@@ -1,0 +1,9 @@
+namespace Engine.Ui;
+
+public enum UiProgressDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Ui;
+
+public enum UiScrollMovement
+{
+    Horizontal,
+    Vertical,
+    Unrestricted,
+}

@@ -1,0 +1,276 @@
+using System.Numerics;
+using Engine.Application;
+using Engine.Canvas;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Text;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// The UI's place in the frame: events from the input source before scripts run, then after
+/// LateUpdate the layout pass (anchors, collider fitting) and the draw list, panel by panel in depth order.
+/// One per world, made on first use.
+/// </summary>
+public sealed class UiSystem : IEngineSystem
+{
+    private readonly List<UiRoot> _roots = [];
+    private readonly List<ScreenCanvas> _canvases = [];
+    private readonly CanvasBuilder _canvasBuilder = new();
+    private readonly List<PanelEntry> _panels = [];
+    private readonly List<WidgetEntry> _widgets = [];
+    private readonly List<UiVertex> _clipped = [];
+    private readonly UiClipper _clipper = new();
+    private readonly WidgetOrder _widgetOrder = new();
+    private readonly Dictionary<int, List<UiToggle>> _toggleGroups = new();
+    private readonly World _world;
+    private int _order;
+    private Font? _defaultFont;
+
+    private UiSystem(World world)
+    {
+        _world = world;
+        Assets = new UiAssets(this, world);
+    }
+
+    /// <summary>Atlases and fonts by content path.</summary>
+    public UiAssets Assets { get; }
+
+    public int Order => 900;
+
+    public static UiSystem Of(World world) =>
+        world.GetSystem<UiSystem>() ?? world.AddSystem(new UiSystem(world));
+
+    /// <summary>The window's size in pixels; the host keeps it current.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
+
+    /// <summary>The font labels use when they name none: fixed metrics until a backend supplies a real one.</summary>
+    public Font DefaultFont
+    {
+        get => _defaultFont ??= new Font("Fixed", new FixedMetricsRasterizer());
+        set => _defaultFont = value;
+    }
+
+    public UiEventSystem Events { get; } = new();
+    public UiDrawList DrawList { get; } = new();
+    public IReadOnlyList<UiRoot> Roots => _roots;
+
+    internal void AddRoot(UiRoot root)
+    {
+        if (!_roots.Contains(root)) _roots.Add(root);
+    }
+
+    internal void RemoveRoot(UiRoot root) => _roots.Remove(root);
+
+    internal void AddCanvas(ScreenCanvas canvas)
+    {
+        if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+    }
+
+    internal void RemoveCanvas(ScreenCanvas canvas) => _canvases.Remove(canvas);
+
+    internal List<UiToggle> ToggleGroup(int group)
+    {
+        if (!_toggleGroups.TryGetValue(group, out var list)) _toggleGroups[group] = list = [];
+        return list;
+    }
+
+    /// <summary>The screen in world space as seen by the UI camera above <paramref name="near"/>.</summary>
+    public UiRect ScreenWorldRect(Transform near)
+    {
+        var root = near.GameObject.GetComponentInParent<UiRoot>();
+        var camera = root?.Camera;
+        if (camera is not null) return camera.ScreenWorldRect;
+        float h = root?.ActiveHeight ?? ScreenSize.Y;
+        float w = ScreenSize.Y > 0 ? h / ScreenSize.Y * ScreenSize.X : ScreenSize.X;
+        return UiRect.FromCenter(Vector2.Zero, new Vector2(w, h));
+    }
+
+    public void PollInput(World world)
+    {
+        FollowScreen(world);
+        if (Events.Input is null && InputSystem.Of(world) is { } input) Events.Input = new InputSystemUiSource(input);
+        Events.Process(world.Clock.RealtimeSinceStartup);
+    }
+
+    public void Render(World world)
+    {
+        FollowScreen(world);
+        Rebuild();
+    }
+
+    /// <summary>Takes the drawing size from the application's screen when there is one (the window host keeps it).</summary>
+    private void FollowScreen(World world)
+    {
+        if (world.GetSystem<AppEnvironment>() is { } app && app.Screen.Width > 0 && app.Screen.Height > 0)
+            ScreenSize = new Vector2(app.Screen.Width, app.Screen.Height);
+    }
+
+    /// <summary>Lays out and rebuilds the draw list now (the frame does this after LateUpdate).</summary>
+    public void Rebuild()
+    {
+        DrawList.Clear();
+        SortBySortingOrder(_canvases);
+        foreach (var canvas in _canvases)
+            if (canvas.IsActiveAndEnabled) _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
+        Events.Targets.Clear();
+        SortByCameraDepth(_roots);
+        foreach (var root in _roots)
+        {
+            var camera = root.Camera;
+            if (!root.IsActiveAndEnabled || camera is null || !camera.IsActiveAndEnabled) continue;
+            _panels.Clear();
+            _widgets.Clear();
+            _order = 0;
+            Collect(root.Transform, camera, -1);
+            _widgets.Sort(_widgetOrder.With(_panels));
+            Emit(camera);
+        }
+        DrawList.Finish();
+    }
+
+    private readonly record struct PanelEntry(UiPanel? Panel, int Depth, int Order, float Alpha, UiRect Clip, Vector2 Softness, bool Draws, bool Clips);
+    private readonly record struct WidgetEntry(UiWidget Widget, int Panel, int Order);
+
+    private void Collect(Transform node, UiCamera camera, int panelIndex)
+    {
+        var go = node.GameObject;
+        if (!go.ActiveInHierarchy) return;
+        bool visible = camera.Draws(go.Layer);
+        var components = go.Components;
+        for (int i = 1; i < components.Count; i++)
+            if (components[i] is UiPanel panel)
+            {
+                panelIndex = AddPanel(panel, panelIndex);
+                break;
+            }
+        for (int i = 1; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UiWidget { Enabled: true } widget:
+                    if (widget.IsAnchored) widget.UpdateAnchors();
+                    widget.Panel = panelIndex >= 0 ? _panels[panelIndex].Panel : null;
+                    if (visible) _widgets.Add(new WidgetEntry(widget, panelIndex, _order++));
+                    break;
+                case UiCollider { Enabled: true } collider when visible:
+                    if (collider.FitToWidget) collider.ResizeToWidget();
+                    var p = panelIndex >= 0 ? _panels[panelIndex] : default;
+                    int widgetDepth = go.GetComponent<UiWidget>()?.Depth ?? 0;
+                    Events.Targets.Add(new UiHitTarget(collider, camera, p.Depth, widgetDepth, _order++,
+                        panelIndex >= 0 ? p.Clip : Unbounded));
+                    break;
+            }
+        }
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i], camera, panelIndex);
+    }
+
+    private static readonly UiRect Unbounded = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+
+    private int AddPanel(UiPanel panel, int parentIndex)
+    {
+        var parent = parentIndex >= 0 ? _panels[parentIndex] : new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
+        var clip = parent.Clip;
+        var softness = parent.Softness;
+        if (panel.HasClipping)
+        {
+            clip = clip.Intersect(panel.WorldClipRect);
+            if (panel.Clipping == UiClipping.Soft) softness = Vector2.Max(softness, panel.ClipSoftness);
+        }
+        _panels.Add(new PanelEntry(panel, panel.Depth, _order++, parent.Alpha * panel.Alpha, clip, softness,
+            parent.Draws && panel.Enabled, parent.Clips || panel.HasClipping));
+        return _panels.Count - 1;
+    }
+
+    private void Emit(UiCamera camera)
+    {
+        var screen = ScreenSize;
+        float k = camera.Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
+        var toCamera = camera.Transform.WorldToLocalMatrix;
+        foreach (var entry in _widgets)
+        {
+            var p = entry.Panel >= 0 ? _panels[entry.Panel] : new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
+            if (!p.Draws) continue;
+            var widget = entry.Widget;
+            var geometry = widget.GetGeometry();
+            if (geometry.Count == 0) continue;
+            float alpha = p.Alpha;
+            if (alpha <= 0.001f) continue;
+            var toWorld = widget.Transform.LocalToWorldMatrix;
+            if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
+            bool grey = widget.IsGrey;
+            DrawList.Begin(widget.Image, grey, p.Depth, p.Panel?.RenderQueue ?? -1);
+            DrawList.DrawnWidgets.Add(widget);
+            var verts = geometry.Vertices;
+            for (int i = 0; i + 2 < verts.Count; i += 3)
+            {
+                var a = ToWorld(verts[i], toWorld, alpha, grey);
+                var b = ToWorld(verts[i + 1], toWorld, alpha, grey);
+                var c = ToWorld(verts[i + 2], toWorld, alpha, grey);
+                if (!p.Clips)
+                {
+                    Put(a, toCamera, k, screen);
+                    Put(b, toCamera, k, screen);
+                    Put(c, toCamera, k, screen);
+                    continue;
+                }
+                _clipped.Clear();
+                _clipper.Clip(a, b, c, p.Clip, p.Softness, _clipped);
+                foreach (var v in _clipped) Put(v, toCamera, k, screen);
+            }
+        }
+    }
+
+    private static UiVertex ToWorld(in UiVertex v, in Matrix4x4 m, float alpha, bool grey)
+    {
+        var w = Vector3.Transform(new Vector3(v.Position, 0f), m);
+        var color = grey ? new Color(1f, 1f, 1f, v.Color.A * alpha) : v.Color with { A = v.Color.A * alpha };
+        return new UiVertex(new Vector2(w.X, w.Y), v.Uv, color);
+    }
+
+    private void Put(in UiVertex v, in Matrix4x4 toCamera, float k, Vector2 screen)
+    {
+        var local = Vector3.Transform(new Vector3(v.Position, 0f), toCamera);
+        DrawList.Add(new Vector2(screen.X * 0.5f + local.X / k, screen.Y * 0.5f - local.Y / k), v.Uv, v.Color);
+    }
+
+    /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
+    private sealed class WidgetOrder : IComparer<WidgetEntry>
+    {
+        private List<PanelEntry> _panels = [];
+
+        public WidgetOrder With(List<PanelEntry> panels)
+        {
+            _panels = panels;
+            return this;
+        }
+
+        public int Compare(WidgetEntry x, WidgetEntry y)
+        {
+            var px = x.Panel >= 0 ? _panels[x.Panel] : default;
+            var py = y.Panel >= 0 ? _panels[y.Panel] : default;
+            int c = px.Depth.CompareTo(py.Depth);
+            if (c != 0) return c;
+            c = px.Order.CompareTo(py.Order);
+            if (c != 0) return c;
+            c = x.Widget.Depth.CompareTo(y.Widget.Depth);
+            return c != 0 ? c : x.Order.CompareTo(y.Order);
+        }
+    }
+
+    private static void SortBySortingOrder(List<ScreenCanvas> canvases)
+    {
+        for (int i = 1; i < canvases.Count; i++)
+            for (int j = i; j > 0 && canvases[j - 1].SortingOrder > canvases[j].SortingOrder; j--)
+                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+    }
+
+    /// <summary>Stable, allocation-free: there are one or two roots.</summary>
+    private static void SortByCameraDepth(List<UiRoot> roots)
+    {
+        for (int i = 1; i < roots.Count; i++)
+            for (int j = i; j > 0 && (roots[j - 1].Camera?.Depth ?? 0) > (roots[j].Camera?.Depth ?? 0); j--)
+                (roots[j - 1], roots[j]) = (roots[j], roots[j - 1]);
+    }
+}
