@@ -8,6 +8,8 @@ public interface IRenderer
 {
     void BeginFrame(int screenWidth, int screenHeight);
     void RenderCamera(in CameraPass pass, DrawList draws);
+    /// <summary>Draws a texture over a target (null: the frame, inside <paramref name="screenRect"/> in pixels) with a material's effect.</summary>
+    void Blit(RenderTexture source, RenderTexture? destination, Material? material, ViewportRect screenRect);
     void EndFrame();
     void Release(Mesh mesh);
     void Release(Texture texture);

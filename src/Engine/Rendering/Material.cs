@@ -75,6 +75,10 @@ public sealed class Material
         Version++;
     }
 
+    /// <summary>Vector properties ("_Center") share the colour table: x, y, z, w are r, g, b, a.</summary>
+    public void SetVector(string name, Vector4 value) => SetColor(name, new Color(value.X, value.Y, value.Z, value.W));
+    public Vector4 GetVector(string name) => GetColor(name).ToVector4();
+
     public Texture? GetTexture(string name) => name == MainTextureProperty ? MainTexture : _textures.GetValueOrDefault(name);
 
     public void SetTexture(string name, Texture? texture)

@@ -218,4 +218,42 @@ public sealed class CameraTests : IDisposable
         Assert.Single(log.All, l => l.Contains("Temporary 64x64 was not returned"));
         Assert.Equal(1, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
     }
+
+    private sealed class GreyEffect : Script, IImageEffect
+    {
+        public readonly Material Material = new("Hidden/GreyScreen");
+        public void OnRenderImage(RenderTexture source, RenderTexture? destination)
+        {
+            Material.SetFloat("_LuminosityAmount", 1f);
+            Graphics.Blit(source, destination, Material);
+        }
+    }
+
+    [Fact]
+    public void Image_effects_take_the_cameras_picture_and_hand_the_result_on_in_order()
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        Cube("Cube", 0, Vector3.Zero);
+        var first = camera.GameObject.AddComponent<GreyEffect>();
+        var second = camera.GameObject.AddComponent<GreyEffect>();
+
+        _host.Step();
+
+        var pass = _host.Renderer.LastFrame.Single();
+        Assert.NotNull(pass.Settings.Target);
+        Assert.Equal(new ViewportRect(0, 0, 1280, 720), pass.Settings.PixelRect);
+        var blits = _host.Renderer.LastFrameBlits;
+        Assert.Equal(2, blits.Count);
+        Assert.Same(pass.Settings.Target, blits[0].Source);
+        Assert.Same(blits[0].Destination, blits[1].Source);
+        Assert.Null(blits[1].Destination);
+        Assert.Same(second.Material, blits[1].Material);
+        Assert.Equal(0, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
+
+        first.Enabled = false;
+        second.Enabled = false;
+        _host.Step();
+        Assert.Null(_host.Renderer.LastFrame.Single().Settings.Target);
+        Assert.Empty(_host.Renderer.LastFrameBlits);
+    }
 }

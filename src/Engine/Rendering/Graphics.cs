@@ -1,0 +1,15 @@
+namespace Engine.Rendering;
+
+/// <summary>Copies between render targets through a material, for post-processing steps.</summary>
+public static class Graphics
+{
+    /// <summary>Post-processing works everywhere this engine draws.</summary>
+    public const bool ImageEffectsSupported = true;
+
+    /// <summary>
+    /// Draws <paramref name="source"/> over <paramref name="destination"/> (null: the screen area of the camera
+    /// being post-processed) with the material's effect, or a plain copy without one.
+    /// </summary>
+    public static void Blit(RenderTexture source, RenderTexture? destination, Material? material = null) =>
+        RenderSystem.Require(World.Current).Blit(source, destination, material);
+}
