@@ -232,6 +232,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public void DrawScreenLines(ReadOnlySpan<Vector2> points, Engine.Rendering.Color color)
+    {
+        var c = GpuTextures.ToRaylib(color);
+        for (int i = 1; i < points.Length; i++)
+            Rl.DrawLineV(new Vector2(points[i - 1].X, _frameHeight - points[i - 1].Y), new Vector2(points[i].X, _frameHeight - points[i].Y), c);
+    }
+
     public void EndFrame() { }
 
     public void Release(EngineMesh mesh)

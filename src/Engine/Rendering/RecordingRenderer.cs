@@ -45,6 +45,11 @@ public sealed class RecordingRenderer : IRenderer
         if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material));
     }
 
+    /// <summary>Line strips drawn in screen pixels, all frames.</summary>
+    public int ScreenLineStrips { get; private set; }
+
+    public void DrawScreenLines(ReadOnlySpan<System.Numerics.Vector2> points, Color color) => ScreenLineStrips++;
+
     public void EndFrame() => FramesRendered++;
     public void Release(Mesh mesh) => Released.Add(mesh);
     public void Release(Texture texture) => Released.Add(texture);

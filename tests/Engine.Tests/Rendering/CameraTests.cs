@@ -151,6 +151,15 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Screen_lines_drawn_after_a_camera_reach_the_renderer()
+    {
+        var camera = MakeCamera("Cam", Vector3.Zero);
+        camera.AfterRender += _ => Graphics.DrawScreenLines([new Vector2(10, 10), new Vector2(50, 40), new Vector2(90, 10)], Color.Green);
+        _host.Step(2);
+        Assert.Equal(2, _host.Renderer.ScreenLineStrips);
+    }
+
+    [Fact]
     public void Blended_draws_follow_opaque_ones_back_to_front()
     {
         var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
