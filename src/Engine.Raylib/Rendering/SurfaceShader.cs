@@ -48,6 +48,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
+        uniform int useProbe;
+        uniform vec3 probe[9];
         uniform int lightCount;
         uniform vec4 lightVector[4];
         uniform vec4 lightColor[4];
@@ -68,6 +70,15 @@ internal sealed unsafe class SurfaceShader : IDisposable
             {
                 vec3 n = normalize(fragNormal);
                 vec3 light = ambient;
+                if (useProbe == 1)
+                {
+                    light = probe[0] * 0.282095
+                        + 0.488603 * (probe[1] * n.y + probe[2] * n.z + probe[3] * n.x)
+                        + 1.092548 * (probe[4] * n.x * n.y + probe[5] * n.y * n.z + probe[7] * n.x * n.z)
+                        + probe[6] * 0.315392 * (3.0 * n.z * n.z - 1.0)
+                        + probe[8] * 0.546274 * (n.x * n.x - n.y * n.y);
+                    light = max(light, vec3(0.0));
+                }
                 for (int i = 0; i < lightCount; i++)
                 {
                     if (lightVector[i].w < 0.5)
@@ -100,6 +111,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         }
         """;
 
+    private readonly int _useProbe, _probe;
+    private readonly Vector3[] _probeCoefficients = new Vector3[SphericalHarmonicsL2.Coefficients];
     private readonly int _ambient, _lightCount, _lightVector, _lightColor, _viewPos, _fogMode, _fogColor, _fogParams;
     private readonly int _saturation, _flash, _tintAdd, _unlit, _uvTransform;
     private readonly Vector4[] _vectors = new Vector4[MaxLights];
@@ -111,6 +124,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
     {
         Shader = Rl.LoadShaderFromMemory(VertexSource, FragmentSource);
         _ambient = Location("ambient");
+        _useProbe = Location("useProbe");
+        _probe = Location("probe");
         _lightCount = Location("lightCount");
         _lightVector = Location("lightVector");
         _lightColor = Location("lightColor");
@@ -134,6 +149,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
     {
         var state = pass.State;
         SetVector3(_ambient, AsVector3(state.AmbientLight));
+        bool probe = state.TryGetAverageProbe(out var sh);
+        SetInt(_useProbe, probe ? 1 : 0);
+        if (probe)
+        {
+            for (int i = 0; i < SphericalHarmonicsL2.Coefficients; i++) _probeCoefficients[i] = new Vector3(sh[0, i], sh[1, i], sh[2, i]);
+            fixed (Vector3* p = _probeCoefficients) Rl.SetShaderValueV(Shader, _probe, p, ShaderUniformDataType.Vec3, SphericalHarmonicsL2.Coefficients);
+        }
         int count = 0;
         foreach (var light in lights)
         {

@@ -19,6 +19,16 @@ public sealed class SceneEnvironment : Component, ISceneComponent
         v.FogDensity = fields.Float("fogDensity", v.FogDensity);
         v.FogStartDistance = fields.Float("fogStart", v.FogStartDistance);
         v.FogEndDistance = fields.Float("fogEnd", v.FogEndDistance);
+        var probes = new List<SphericalHarmonicsL2>();
+        foreach (var probe in fields.Items("lightProbes"))
+        {
+            var numbers = probe.Floats("coefficients");
+            if (numbers.Length != 3 * SphericalHarmonicsL2.Coefficients) { probe.Report("coefficients", "expected 27 numbers (9 per colour channel)"); continue; }
+            var sh = new SphericalHarmonicsL2();
+            for (int i = 0; i < numbers.Length; i++) sh[i / SphericalHarmonicsL2.Coefficients, i % SphericalHarmonicsL2.Coefficients] = numbers[i];
+            probes.Add(sh);
+        }
+        v.LightProbes = probes.ToArray();
     }
 
     protected internal override void OnOwnerActiveChanged(bool active)
