@@ -198,7 +198,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private static bool IsUnlit(string shader) =>
         shader.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) || shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ||
-        shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase);
+        shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase) || shader.StartsWith("Hidden", StringComparison.OrdinalIgnoreCase);
 
     public void Blit(RenderTexture source, RenderTexture? destination, EngineMaterial? material, ViewportRect screenRect)
     {

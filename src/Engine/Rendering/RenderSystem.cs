@@ -21,6 +21,7 @@ public sealed class RenderSystem : IEngineSystem
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<IImageEffect> _effects = new();
     private ViewportRect _blitScreenRect;
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Material, Material> _replacements = new();
 
     public RenderSystem(IRenderer renderer) => Renderer = renderer;
 
@@ -183,6 +184,7 @@ public sealed class RenderSystem : IEngineSystem
             renderer.Collect(list, basis);
             renderer.SeenThisFrame = true;
         }
+        if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
         list.Sort();
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,

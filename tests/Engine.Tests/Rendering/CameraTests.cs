@@ -151,6 +151,33 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_replacement_shader_draws_only_tagged_materials_with_the_replacement()
+    {
+        var glow = MakeCamera("GlowCamera", new Vector3(0, 0, -10));
+        glow.CullingMask = 1 << Layers.Glow;
+        var sword = Cube("Sword", Layers.Glow, Vector3.Zero);
+        var rock = Cube("Rock", Layers.Glow, new Vector3(1, 0, 0));
+        var glowing = new Material { Color = Color.Red };
+        glowing.SetOverrideTag("GlowType", "Glow");
+        sword.SharedMaterial = glowing;
+
+        glow.SetReplacementShader("Hidden/GlowReplace", "GlowType");
+        _host.Step();
+        var draw = Assert.Single(_host.Renderer.DrawsOf(glow));
+        Assert.Same(sword, draw.Source);
+        Assert.Equal("Hidden/GlowReplace", draw.Material.Shader);
+        Assert.Equal(Color.Red, draw.Material.Color);
+        Assert.Equal("Standard", glowing.Shader);
+
+        glow.SetReplacementShader("Hidden/Flat", Material.RenderTypeTag);
+        _host.Step();
+        Assert.Equal(2, _host.Renderer.DrawsOf(glow).Count);
+        glow.ResetReplacementShader();
+        _host.Step();
+        Assert.All(_host.Renderer.DrawsOf(glow), d => Assert.Equal("Standard", d.Material.Shader));
+    }
+
+    [Fact]
     public void Screen_lines_drawn_after_a_camera_reach_the_renderer()
     {
         var camera = MakeCamera("Cam", Vector3.Zero);
