@@ -40,6 +40,7 @@ public sealed class ContentTests
         Assert.Contains(animations, a => a.IsPlaying("idle"));
         Assert.All(host.World.FindObjectsOfType<ParticleSystem>(), ps => Assert.True(ps.ParticleCount > 0));
         Assert.Equal(3, NavMesh.GetAreaFromName("Door"));
+        Assert.Equal("WingPoint", GameObject.Find("Hero")!.Transform.FindDeep("WingL")!.Parent!.Parent!.GameObject.Name);
 
         var passes = host.Renderer.LastFrame;
         Assert.Equal(["Portrait Camera", "Main Camera"], passes.Select(p => p.Camera.Name));
@@ -55,6 +56,10 @@ public sealed class ContentTests
     {
         using var content = new TempFolder();
         content.Write("Clips/Wave.json", """{ "name": "wave", "wrap": "Loop", "parts": { "Arm": { "rotation": { "z": [[0, 0], [1, "up"]] } } } }""");
+        content.Write("Scenes/Dressed.json", """
+            { "objects": [ { "name": "Npc", "components": [ { "type": "PrefabInstance", "prefab": "Models/Broken.json",
+                "attachments": [ { "point": "Tail", "prefab": "Models/Broken.json" }, { "point": "Arm", "prefab": "Models/None.json" } ] } ] } ] }
+            """);
         content.Write("Models/Broken.json", """
             { "name": "Broken",
               "components": [ { "type": "Animation", "clips": ["Clips/Wave.json", "Clips/Missing.json"], "default": "dance" },
@@ -78,6 +83,9 @@ public sealed class ContentTests
         Assert.Equal(Color.White, arm.SharedMaterial.Color);
         Assert.Equal(10f, model.Transform.Find("Fx")!.GetComponent<ParticleSystem>()!.Settings.RateOverTime);
         var lines = log.All.Where(l => l.Contains("Broken.json") || l.Contains("Wave.json") || l.Contains("Missing.json")).ToList();
+        Assert.NotNull(SceneManager.LoadScene("Dressed"));
+        Assert.Contains(log.All, l => l.Contains("Dressed.json") && l.Contains("no attachment point \"Tail\""));
+        Assert.Contains(log.All, l => l.Contains("Dressed.json") && l.Contains("\"prefab\""));
         foreach (var expected in new[] { "Glowing", "\"shape\"", "\"size\"", "\"color\"", "rateOverTime", "startSizeRange", "Missing.json", "\"default\"", "Arm.rotation.z[1]" })
             Assert.Contains(lines, l => l.Contains(expected));
     }
