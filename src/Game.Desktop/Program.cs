@@ -31,7 +31,7 @@ public static class Program
             });
             return host.Run(world =>
             {
-                Start(world);
+                Start(world, commandLine.Scene ?? FirstScene);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
             });
         }
@@ -42,10 +42,10 @@ public static class Program
         }
     }
 
-    private static void Start(World world)
+    private static void Start(World world, string scene)
     {
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
-        if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
+        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
     }
 }
