@@ -43,7 +43,11 @@ public sealed class CrossTableLinkTests : PackagedContent
                  })
             report.Rows<KaCfgTab>(modeTable, (row, at) => at.To(main, "id", row.Id));
         var mainMaps = Table<RuCfgMainMap>(main);
-        foreach (var modeTable in new[] { RuCfgTowerMap.Id, RuCfgSecretMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgPVPMap.Id, RuCfgGuildMap.Id, RuCfgGuildBossMap.Id, RuCfgWorldMap.Id })
+        foreach (var modeTable in new[]
+                 {
+                     RuCfgTowerMap.Id, RuCfgSecretMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgPVPMap.Id, RuCfgGuildMap.Id,
+                     RuCfgGuildBossMap.Id, RuCfgWorldMap.Id,
+                 })
             report.Rows<RuCfgMapBaseTab>(modeTable, (row, at) =>
             {
                 if (!mainMaps.ContainsKey(row.Id)) return;
@@ -205,8 +209,9 @@ public sealed class CrossTableLinkTests : PackagedContent
         {
             at.To(skills, "skills", row.Skills);
             at.To(skills, "triggerSkills", row.TriggerSkills);
-            foreach (var (column, list) in new[] { ("aiOpenSkillByTime", row.OpenSkillByTime), ("aiOpenSkillBySelfBlood", row.OpenSkillBySelfHp), ("aiOpenSkillByTargetBlood", row.OpenSkillByTargetHp) })
-                at.To(skills, column, list.Select(open => open.OpenSkillID));
+            at.To(skills, "aiOpenSkillByTime", row.OpenSkillByTime.Select(open => open.OpenSkillID));
+            at.To(skills, "aiOpenSkillBySelfBlood", row.OpenSkillBySelfHp.Select(open => open.OpenSkillID));
+            at.To(skills, "aiOpenSkillByTargetBlood", row.OpenSkillByTargetHp.Select(open => open.OpenSkillID));
         });
         var skillRows = Table<RuCfgSkillNew>(skills);
         report.Rows<RuCfgTowerMapTab>(RuCfgTowerMap.Id, (row, at) =>
@@ -324,8 +329,11 @@ public sealed class CrossTableLinkTests : PackagedContent
         Names(RuConstsType.SnatchTicketId, RuCfgItem.Id);
         Names(RuConstsType.OffLineUseExpID, RuCfgItem.Id);
 
-        void Counts(RuConstsType constant, int count, string what) =>
-            report.At(nameof(RuCfgConst), (int)constant).Agrees("param", consts.GetValue(constant) == count, $"{consts.GetValue(constant)}, but {count} {what}");
+        void Counts(RuConstsType constant, int count, string what)
+        {
+            var value = consts.GetValue(constant);
+            report.At(nameof(RuCfgConst), (int)constant).Agrees("param", value == count, $"{value}, but {count} {what}");
+        }
         var floors = Table<RuCfgTowerMap>(RuCfgTowerMap.Id).GetTabKeys();
         Counts(RuConstsType.TowerCommonMaxFloor, floors.Count(id => id / 1000 == 600), "common tower floors are packaged");
         Counts(RuConstsType.TowerDiffMaxFloor, floors.Count(id => id / 1000 == 601), "hard tower floors are packaged");
