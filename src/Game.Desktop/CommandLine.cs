@@ -4,13 +4,16 @@ namespace Game.Desktop;
 
 /// <summary>
 /// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
-/// "--developer" runs as in the editor.
+/// "--developer" runs as in the editor, "--scene NAME" starts another scene, "--ui-smoke" shows the UI test panel
+/// and clicks its button.
 /// </summary>
 public sealed class CommandLine
 {
     public int? Frames { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Developer { get; private init; }
+    public bool UiSmoke { get; private init; }
+    public string? Scene { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -19,6 +22,8 @@ public sealed class CommandLine
         int? frames = null;
         string? screenshot = null;
         bool developer = false;
+        bool uiSmoke = false;
+        string? scene = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -30,14 +35,20 @@ public sealed class CommandLine
                 case "--screenshot" when i + 1 < args.Length && args[i + 1].Length > 0:
                     screenshot = args[++i];
                     break;
+                case "--scene" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    scene = args[++i];
+                    break;
                 case "--developer":
                     developer = true;
                     break;
+                case "--ui-smoke":
+                    uiSmoke = true;
+                    break;
                 default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer]";
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke]";
                     return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer };
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke };
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
+using Game.Ui;
 
 namespace Game.Desktop;
 
@@ -28,7 +29,11 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 IsEditor = commandLine.Developer,
             });
-            return host.Run(Start);
+            return host.Run(world =>
+            {
+                Start(world, commandLine.Scene ?? FirstScene);
+                if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
+            });
         }
         catch (Exception ex)
         {
@@ -37,10 +42,10 @@ public static class Program
         }
     }
 
-    private static void Start(World world)
+    private static void Start(World world, string scene)
     {
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
-        if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
+        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
     }
 }

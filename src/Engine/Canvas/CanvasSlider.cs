@@ -9,8 +9,11 @@ public sealed class CanvasSlider : Behaviour, ISceneComponent
 {
     private float _value;
 
-    public CanvasRect? FillRect { get; set; }
-    public CanvasRect? HandleRect { get; set; }
+    private CanvasRect? _fill;
+    private CanvasRect? _handle;
+
+    public CanvasRect? FillRect { get => _fill; set { _fill = value; Show(); } }
+    public CanvasRect? HandleRect { get => _handle; set { _handle = value; Show(); } }
     public Action<float>? OnValueChanged { get; set; }
 
     public float Value
@@ -44,8 +47,8 @@ public sealed class CanvasSlider : Behaviour, ISceneComponent
     void ISceneComponent.ReadFields(ComponentFields f)
     {
         Enabled = f.Bool("enabled", Enabled);
-        f.Reference<CanvasRect>("fill", r => { FillRect = r; Show(); });
-        f.Reference<CanvasRect>("handle", r => { HandleRect = r; Show(); });
+        f.Reference<CanvasRect>("fill", r => FillRect = r);
+        f.Reference<CanvasRect>("handle", r => HandleRect = r);
         _value = Math.Clamp(f.Float("value", _value), 0f, 1f);
     }
 }

@@ -41,6 +41,7 @@ public sealed class CameraPathAnimator : Script, ISceneComponent
     public void Play()
     {
         if (ActivePath is null) { EngineLog.Warning($"Camera path animator on {GameObject.Name} has no path."); return; }
+        if (_time >= Duration) _time = 0f;
         IsPlaying = true;
     }
 

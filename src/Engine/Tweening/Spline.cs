@@ -20,7 +20,16 @@ public sealed class Spline
 
     public PathType Type { get; set; } = PathType.CatmullRom;
     public int Count => _positions.Count;
-    public float Length { get; private set; }
+    private float _length;
+
+    public float Length
+    {
+        get
+        {
+            EnsureComputed();
+            return _length;
+        }
+    }
 
     public void AddPoint(Vector3 position, Vector3 orientation = default)
     {
@@ -62,7 +71,7 @@ public sealed class Spline
             _segmentLengths[s] = segment;
             total += segment;
         }
-        Length = total;
+        _length = total;
         float running = 0f;
         for (int i = 0; i < _positions.Count; i++)
         {
@@ -117,8 +126,8 @@ public sealed class Spline
     public float ConstantSpeedParameter(float distanceShare)
     {
         EnsureComputed();
-        if (Length <= 0f || _segmentLengths.Length == 0) return Math.Clamp(distanceShare, 0f, 1f);
-        float target = Math.Clamp(distanceShare, 0f, 1f) * Length;
+        if (_length <= 0f || _segmentLengths.Length == 0) return Math.Clamp(distanceShare, 0f, 1f);
+        float target = Math.Clamp(distanceShare, 0f, 1f) * _length;
         int lo = 0, hi = _arc.Length - 1;
         while (hi - lo > 1)
         {
@@ -129,7 +138,7 @@ public sealed class Spline
         float sample = lo + (span > 0f ? (target - _arc[lo]) / span : 0f);
         int s = Math.Min((int)(sample / SamplesPerSegment), _segmentLengths.Length - 1);
         float u = sample / SamplesPerSegment - s;
-        return _pointParameters[s] + u * (_segmentLengths[s] / Length);
+        return _pointParameters[s] + u * (_segmentLengths[s] / _length);
     }
 
     private void EnsureComputed()

@@ -88,7 +88,7 @@ public abstract class Tween
         Play();
     }
 
-    /// <summary>Jumps to the end (endless loops end their current loop) and completes.</summary>
+    /// <summary>Jumps to the end (endless loops end their current loop), completes and is killed.</summary>
     public void Complete()
     {
         if (IsKilled) return;
@@ -101,7 +101,11 @@ public abstract class Tween
     public void Kill(bool complete = false)
     {
         if (IsKilled) return;
-        if (complete) Complete();
+        if (complete && !IsComplete)
+        {
+            Complete();
+            if (IsKilled) return;
+        }
         IsKilled = true;
         IsPlaying = false;
         Safe(_onKill);
@@ -155,6 +159,8 @@ public abstract class Tween
         _completeRaised = true;
         Safe(_onStepComplete);
         Safe(_onComplete);
+        // A finished tween is done with; inside a sequence it stays, so the sequence can replay it.
+        if (!IsNested) Kill();
     }
 
     /// <summary>Captures start values when the delay has passed.</summary>

@@ -270,7 +270,7 @@ public class UiSprite : UiWidget, ISceneComponent
         UiFields.ReadWidget(this, f);
         Atlas = UiFields.Atlas(this, f) ?? Atlas;
         SpriteName = f.String("sprite", SpriteName ?? "");
-        Type = f.Enum("type", Type);
+        Type = f.Enum("spriteType", Type);
         FillDirection = f.Enum("fillDirection", FillDirection);
         FillAmount = f.Float("fillAmount", FillAmount);
         InvertFill = f.Bool("invertFill", InvertFill);

@@ -1,30 +1,7 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreateAltar)]
-public sealed class PK_BC_CreateAltar : KaNetPacket
+public sealed class PK_BC_CreateAltar : PK_BC_CreateSceneItem
 {
-    public int EntityId;
-    public int ConfigId;
-    public Vector3 Pos;
-    public Vector3 Rot;
-
     public PK_BC_CreateAltar() : base(RuNetMsgType.BC_CreateAltar) { }
-
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(ConfigId);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        ConfigId = buffer.ReadInt();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
-    }
 }

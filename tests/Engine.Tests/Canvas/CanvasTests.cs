@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine.Canvas;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Engine.Tests.Canvas;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly ScreenCanvas _canvas;
+
+    public CanvasTests() => _canvas = new GameObject("Hud").AddComponent<ScreenCanvas>();
+
+    public void Dispose() => _host.Dispose();
+
+    private CanvasRect Rect(string name, Transform parent)
+    {
+        var go = new GameObject(name, parent);
+        return go.AddComponent<CanvasRect>();
+    }
+
+    private void Layout() => UiSystem.Of(_host.World).Rebuild();
+
+    [Fact]
+    public void Rectangles_follow_anchors_size_delta_and_anchored_position()
+    {
+        var bar = Rect("Bar", _canvas.Transform);
+        bar.AnchorMin = new Vector2(0f, 1f);
+        bar.AnchorMax = new Vector2(1f, 1f);
+        bar.Pivot = new Vector2(0.5f, 1f);
+        bar.SizeDelta = new Vector2(-20f, 50f);
+        bar.AnchoredPosition = new Vector2(0f, -10f);
+        var icon = Rect("Icon", bar.Transform);
+        icon.AnchorMin = icon.AnchorMax = new Vector2(0f, 0.5f);
+        icon.SizeDelta = new Vector2(40f, 40f);
+        icon.AnchoredPosition = new Vector2(30f, 0f);
+        Layout();
+        Assert.Equal(new Vector2(1260f, 50f), bar.Size);
+        Assert.Equal(new Vector3(0f, 350f, 0f), bar.Transform.LocalPosition);
+        Assert.Equal(new Vector3(-630f + 30f, -25f, 0f), icon.Transform.LocalPosition);
+        Assert.True(icon.ContainsScreenPoint(new Vector2(640f - 600f, 720f - 10f - 25f)));
+        Assert.False(icon.ContainsScreenPoint(new Vector2(640f, 360f)));
+    }
+
+    [Theory]
+    // Six vertices per source character: glyphs, line breaks and (rich) tag characters alike.
+    [InlineData("abc", true, 3)]
+    [InlineData("ab\ncd", true, 5)]
+    [InlineData("<color=#ff0000>hp</color>", true, 25)]
+    [InlineData("<b>x</b>", false, 8)]
+    public void Text_builds_one_quad_per_source_character(string text, bool rich, int quads)
+    {
+        var rect = Rect("Name", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        label.RichText = rich;
+        label.Text = text;
+        Layout();
+        Assert.Equal(quads * 6, label.GetVertices().Count);
+    }
+
+    [Fact]
+    public void Rich_colour_tags_colour_glyphs_and_preferred_size_ignores_tags()
+    {
+        var rect = Rect("Name", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        label.FontSize = 20;
+        label.Text = "<color=#00ff00>ab</color>c";
+        Layout();
+        Assert.Equal(30f, label.PreferredWidth);
+        Assert.Equal(25f, label.PreferredHeight);
+        var v = label.GetVertices();
+        Assert.Equal(new Color(0f, 1f, 0f), v[15 * 6].Color);
+        Assert.Equal(Color.White, v[^1].Color);
+    }
+
+    private sealed class Shift : Behaviour, ICanvasMeshModifier
+    {
+        public int Calls;
+        public void ModifyMesh(List<UiVertex> vertices)
+        {
+            Calls++;
+            for (int i = 0; i < vertices.Count; i++) vertices[i] = vertices[i] with { Position = vertices[i].Position + new Vector2(2f, 0f) };
+        }
+    }
+
+    [Fact]
+    public void Mesh_modifiers_run_on_each_rebuild_and_outline_adds_four_tinted_copies()
+    {
+        var rect = Rect("Name", _canvas.Transform);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        label.Text = "ab";
+        var shift = rect.GameObject.AddComponent<Shift>();
+        Layout();
+        Layout();
+        Assert.Equal(1, shift.Calls);
+        label.SetVerticesDirty();
+        Layout();
+        Assert.Equal(2, shift.Calls);
+
+        rect.GameObject.AddComponent<CanvasOutline>().EffectColor = Color.Black;
+        label.SetVerticesDirty();
+        var vertices = label.GetVertices();
+        Assert.Equal(12 * 5, vertices.Count);
+        Assert.Equal(0f, vertices[0].Color.R);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(2f, 1f)]
+    [InlineData(-1f, 0f)]
+    public void Slider_value_is_clamped_and_moves_fill_and_handle(float set, float expected)
+    {
+        var slider = Rect("Hp", _canvas.Transform).GameObject.AddComponent<CanvasSlider>();
+        slider.FillRect = Rect("Fill", slider.Transform);
+        slider.HandleRect = Rect("Handle", slider.Transform);
+        slider.Value = set;
+        Assert.Equal(expected, slider.Value);
+        Assert.Equal(expected, slider.FillRect.AnchorMax.X);
+        Assert.Equal(expected, slider.HandleRect.AnchorMin.X);
+    }
+
+    [Fact]
+    public void Canvases_draw_below_the_widget_ui()
+    {
+        var root = UiRoot.Create();
+        var widget = new GameObject("W", root.Camera!.Transform) { Layer = Engine.Layers.WidgetUI }.AddComponent<UiSprite>();
+        Rect("Img", _canvas.Transform).GameObject.AddComponent<CanvasImage>();
+        _canvas.SortingOrder = -5;
+        Layout();
+        var list = UiSystem.Of(_host.World).DrawList;
+        Assert.Equal(2, list.Batches.Count);
+        Assert.Equal((-5, 6), (list.Batches[0].PanelDepth, list.Batches[0].Count));
+        Assert.Equal([widget], list.DrawnWidgets);
+    }
+}
