@@ -145,4 +145,37 @@ public sealed class PatternRecognitionTests : IDisposable
         screen.OnClickRecognition();
         Assert.Equal("Left", screen.CurrentPatternName);
     }
+
+    [Fact]
+    public void The_screen_document_binds_its_widgets_and_buttons()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(PatternRecognition).Assembly);
+        var root = UiRoot.Create();
+        var prefab = Engine.Assets.Content.LoadPrefab("Ui/PanelGestures.json");
+        Assert.NotNull(prefab);
+        var panel = prefab!.Instantiate(root.Camera!.Transform);
+        var screen = panel.GetComponent<PatternRecognition>()!;
+        _host.Step(2);
+        Assert.Empty(_log.Errors);
+        Assert.All(new object?[] { screen.ObjButtonRecognition, screen.ObjButtonTraining, screen.ObjInputField, screen.ObjButtonOK,
+            screen.LabelPaterrnName, screen.LabelHint, screen.LabelInputName, screen.LabelInfo1, screen.LabelInfo2, screen.LabelInfo3 },
+            Assert.NotNull);
+        Assert.Equal("Please Painiting.", screen.LabelHint!.Text);
+        Assert.Equal("Patterns Count = 4", screen.LabelInfo2!.Text);
+        Assert.False(screen.ObjButtonOK!.ActiveSelf);
+
+        _host.Input.MoveMouse(new Vector2(600, 400));
+        _host.Input.Press(Engine.Input.KeyCode.Mouse0);
+        for (int i = 0; i < 14; i++)
+        {
+            _host.Step();
+            _host.Input.MoveMouse(new Vector2(600, 400 - 10 * (i + 1)));
+        }
+        _host.Input.Release(Engine.Input.KeyCode.Mouse0);
+        _host.Step();
+        _host.Step();
+        Assert.True(screen.ObjButtonRecognition!.ActiveSelf);
+        screen.ObjButtonRecognition.GetComponent<UiButton>()!.OnClick.Invoke();
+        Assert.Equal("Down", screen.CurrentPatternName);
+    }
 }
