@@ -147,14 +147,11 @@ public sealed class PatternRecognitionTests : IDisposable
     }
 
     [Fact]
-    public void The_screen_document_binds_its_widgets_and_buttons()
+    public void The_screen_scene_binds_its_widgets_and_buttons()
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(PatternRecognition).Assembly);
-        var root = UiRoot.Create();
-        var prefab = Engine.Assets.Content.LoadPrefab("Ui/PanelGestures.json");
-        Assert.NotNull(prefab);
-        var panel = prefab!.Instantiate(root.Camera!.Transform);
-        var screen = panel.GetComponent<PatternRecognition>()!;
+        Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("Gestures"));
+        var screen = GameObject.Find("PanelGestures")!.GetComponent<PatternRecognition>()!;
         _host.Step(2);
         Assert.Empty(_log.Errors);
         Assert.All(new object?[] { screen.ObjButtonRecognition, screen.ObjButtonTraining, screen.ObjInputField, screen.ObjButtonOK,
