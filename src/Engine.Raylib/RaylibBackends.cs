@@ -1,4 +1,5 @@
 using Engine.Raylib.Host;
+using Engine.Raylib.Ui;
 
 namespace Engine.Raylib;
 
@@ -8,5 +9,6 @@ public static class RaylibBackends
     public static void Register(World world)
     {
         world.AddSystem(new PlaceholderBoxRenderer());
+        RaylibUi.Register(world);
     }
 }

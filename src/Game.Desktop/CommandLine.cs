@@ -4,13 +4,14 @@ namespace Game.Desktop;
 
 /// <summary>
 /// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
-/// "--developer" runs as in the editor.
+/// "--developer" runs as in the editor, "--panel NAME" shows the panel asset "Ui/NAME.json" over the first scene.
 /// </summary>
 public sealed class CommandLine
 {
     public int? Frames { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Developer { get; private init; }
+    public string? Panel { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -19,6 +20,7 @@ public sealed class CommandLine
         int? frames = null;
         string? screenshot = null;
         bool developer = false;
+        string? panel = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -30,14 +32,17 @@ public sealed class CommandLine
                 case "--screenshot" when i + 1 < args.Length && args[i + 1].Length > 0:
                     screenshot = args[++i];
                     break;
+                case "--panel" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    panel = args[++i];
+                    break;
                 case "--developer":
                     developer = true;
                     break;
                 default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer]";
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--panel NAME]";
                     return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer };
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Panel = panel };
     }
 }

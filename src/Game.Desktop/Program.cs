@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
+using Engine.Ui;
 
 namespace Game.Desktop;
 
@@ -28,7 +29,11 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 IsEditor = commandLine.Developer,
             });
-            return host.Run(Start);
+            return host.Run(world =>
+            {
+                Start(world);
+                if (commandLine.Panel is { } panel) UiPanelLoader.Open(world, $"Ui/{panel}.json");
+            });
         }
         catch (Exception ex)
         {
