@@ -152,10 +152,7 @@ public abstract class UiTweener : Script
     {
         _finished = true;
         Enabled = false;
-        var previous = _current;
-        _current = this;
-        try { OnFinished.Invoke(); }
-        finally { _current = previous; }
+        OnFinished.InvokeAs(this, ref _current);
     }
 
     /// <summary>Adds (or reuses) a tween of that kind on the object and plays it forward from the start.</summary>

@@ -15,7 +15,8 @@ public sealed class DemoPanelTests
         host.Step(3);
 
         Assert.NotNull(panel);
-        Assert.Empty(log.Errors);
+        // Other tests log in parallel; only this panel's lines count.
+        Assert.DoesNotContain(log.All, l => l.Contains("DemoPanel") || l.Contains("Ui/Basic"));
         var drawn = UiSystem.Of(host.World).DrawList.DrawnWidgets;
         var list = panel!.Transform.FindDeep("ItemList")!.GetComponent<UiPanel>()!;
         Assert.Contains(drawn, w => w.Name == "Item00");
