@@ -1,4 +1,7 @@
-using Engine.Raylib.Host;
+using Engine.Application;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Input;
+using Engine.Raylib.Rendering;
 using Engine.Raylib.Ui;
 
 namespace Engine.Raylib;
@@ -8,7 +11,15 @@ public static class RaylibBackends
 {
     public static void Register(World world)
     {
-        world.AddSystem(new PlaceholderBoxRenderer());
+        var screen = world.GetSystem<AppEnvironment>()!.Screen;
+        var renderer = new RaylibRenderer();
+        var audio = new RaylibAudioDevice();
+        EngineSystems.Install(world, renderer, audio, new RaylibInputSource(screen));
+        world.Quitting += () =>
+        {
+            audio.Dispose();
+            renderer.Dispose();
+        };
         RaylibUi.Register(world);
     }
 }

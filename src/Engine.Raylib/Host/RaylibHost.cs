@@ -5,6 +5,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Host;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Runs a world in a native window: each frame it reports the window's state to the engine, opens drawing, ticks
 /// the world (whose backend systems poll input and draw at their places in the frame), and presents.
@@ -63,6 +65,7 @@ public sealed class RaylibHost
         app.IsEditor = _options.IsEditor;
         app.UrlOpener = SystemUrlOpener.Open;
         app.Screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        RefreshReachability(app);
         RaylibBackends.Register(world);
         return world;
     }
@@ -105,6 +108,7 @@ public sealed class RaylibHost
         if (focused != _focused)
         {
             _focused = focused;
+            if (focused) RefreshReachability(world.GetSystem<AppEnvironment>()!);
             world.RaiseFocus(focused);
         }
         bool minimized = Rl.IsWindowMinimized();
@@ -114,6 +118,12 @@ public sealed class RaylibHost
             world.RaisePause(minimized);
         }
     }
+
+    /// <summary>A desktop is on a local network whenever any interface is up.</summary>
+    private static void RefreshReachability(AppEnvironment app) =>
+        app.InternetReachability = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.ViaLocalAreaNetwork
+            : NetworkReachability.NotReachable;
 
     private void ApplyFrameRate(int target)
     {

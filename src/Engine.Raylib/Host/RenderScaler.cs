@@ -3,6 +3,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Host;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Draws the frame at the game's resolution and stretches it to the window when the two differ
 /// (a resolution set by the game is a render scale, never a monitor mode).
@@ -11,6 +13,9 @@ internal sealed class RenderScaler : IDisposable
 {
     private RenderTexture2D _target;
     private bool _active;
+
+    /// <summary>The frame's target while scaling is on, so passes that draw into their own textures can return to it.</summary>
+    internal static RenderTexture2D? ActiveTarget { get; private set; }
 
     public void Begin(int width, int height, int windowWidth, int windowHeight)
     {
@@ -23,11 +28,13 @@ internal sealed class RenderScaler : IDisposable
             Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         }
         Rl.BeginTextureMode(_target);
+        ActiveTarget = _target;
     }
 
     public void End(int windowWidth, int windowHeight)
     {
         if (!_active) return;
+        ActiveTarget = null;
         Rl.EndTextureMode();
         var texture = _target.Texture;
         // Render textures are stored bottom-up: a negative source height flips them.

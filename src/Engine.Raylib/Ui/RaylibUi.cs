@@ -1,9 +1,8 @@
-using Engine.Input;
 using Engine.Ui;
 
 namespace Engine.Raylib.Ui;
 
-/// <summary>Puts the UI on the window: real fonts from TrueType files, the bundled fonts as default, drawing, and window input when the engine has none.</summary>
+/// <summary>Puts the UI on the window: real fonts from TrueType files, the bundled fonts as default, and drawing after the scene.</summary>
 public static class RaylibUi
 {
     /// <summary>The default face for Latin text; code points it lacks (CJK) come from <see cref="CjkFontPath"/>.</summary>
@@ -15,7 +14,6 @@ public static class RaylibUi
         var ui = UiSystem.Of(world);
         ui.Assets.FontLoader = static file => new RaylibGlyphRasterizer(file);
         ui.DefaultFont = ui.Assets.LoadFont(LatinFontPath, CjkFontPath);
-        if (InputSystem.Of(world) is null) ui.Events.Input = new RaylibUiInput(world);
         world.AddSystem(new RaylibUiRenderer());
     }
 }

@@ -1,10 +1,13 @@
+using Engine.Scenes;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Clip playback by named states (the legacy component): play, cross-fade, queue, stop, rewind and sample,
 /// with layers, weights, speeds and mixing transforms. Animates the parts below its object.
 /// </summary>
-public sealed class Animation : Behaviour, IAnimated
+[SceneComponent("Animation")]
+public sealed class Animation : Behaviour, IAnimated, ISceneComponent
 {
     private ClipPlayer _player = new();
     private Dictionary<string, AnimationState> _states = new();
@@ -144,6 +147,36 @@ public sealed class Animation : Behaviour, IAnimated
         if (!TryState(name, out var state)) return;
         state.AddMixingTransform(mix, recursive);
         _player.Unbind(state);
+    }
+
+    /// <summary>
+    /// "clips" (content paths of clip documents), "default" (a state name), "playAutomatically", "wrapMode" and
+    /// "states" ({ name, layer, speed, wrap }) to set up states after the clips are added.
+    /// </summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        WrapMode = fields.Enum("wrapMode", WrapMode);
+        foreach (var path in fields.Strings("clips"))
+        {
+            var clip = ClipLibrary.Load(path);
+            if (clip is null) fields.Report("clips", $"\"{path}\" could not be loaded");
+            else AddClip(clip);
+        }
+        foreach (var setup in fields.Items("states"))
+        {
+            var name = setup.String("name");
+            if (!_states.TryGetValue(name, out var state)) { setup.Report("name", $"no clip is named \"{name}\""); continue; }
+            state.Layer = setup.Int("layer", state.Layer);
+            state.Speed = setup.Float("speed", state.Speed);
+            state.WrapMode = setup.Enum("wrap", state.WrapMode);
+        }
+        var first = fields.String("default");
+        if (first.Length > 0)
+        {
+            if (_states.TryGetValue(first, out var state)) Clip = state.Clip;
+            else fields.Report("default", $"no clip is named \"{first}\"");
+        }
+        PlayAutomatically = fields.Bool("playAutomatically", PlayAutomatically);
     }
 
     void IAnimated.Tick(float deltaTime)

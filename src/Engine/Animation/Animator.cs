@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Animation;
 
@@ -8,7 +9,8 @@ namespace Engine.Animation;
 /// drive its transitions, state behaviours hear enters and exits, and a look-at pass turns the head (and part of
 /// the body) towards a point after the pose is applied.
 /// </summary>
-public sealed class Animator : Behaviour, IAnimated
+[SceneComponent("Animator")]
+public sealed class Animator : Behaviour, IAnimated, ISceneComponent
 {
     private ClipPlayer _player = new();
     private Dictionary<string, AnimationState> _states = new();
@@ -136,6 +138,49 @@ public sealed class Animator : Behaviour, IAnimated
         _lookWeight = Math.Clamp(weight, 0f, 1f);
         _lookBody = Math.Clamp(bodyWeight, 0f, 1f);
         _lookHead = Math.Clamp(headWeight, 0f, 1f);
+    }
+
+    /// <summary>
+    /// An inline controller: "states" ({ name, clip, speed, loop }), "default", "parameters" ({ name, type, default })
+    /// and "transitions" ({ from, to, duration, exitTime, conditions: [{ parameter, mode, threshold }] }).
+    /// </summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        Speed = fields.Float("speed", Speed);
+        HeadBoneName = fields.String("headBone", HeadBoneName);
+        BodyBoneName = fields.String("bodyBone", BodyBoneName);
+        var controller = new AnimatorController { Name = GameObject.Name, DefaultState = fields.String("default") };
+        foreach (var state in fields.Items("states"))
+        {
+            var clipPath = state.String("clip");
+            var clip = clipPath.Length > 0 ? ClipLibrary.Load(clipPath) : null;
+            if (clipPath.Length > 0 && clip is null) state.Report("clip", $"\"{clipPath}\" could not be loaded");
+            controller.States.Add(new AnimatorStateDefinition
+            {
+                Name = state.String("name"),
+                Clip = clip,
+                Speed = state.Float("speed", 1f),
+                Loop = state.Has("loop") ? state.Bool("loop") : null,
+            });
+        }
+        foreach (var p in fields.Items("parameters"))
+            controller.Parameters.Add(new AnimatorParameter(p.String("name"), p.Enum("type", AnimatorParameterType.Int), p.Float("default")));
+        foreach (var t in fields.Items("transitions"))
+        {
+            var transition = new AnimatorTransition
+            {
+                From = t.String("from"),
+                To = t.String("to"),
+                Duration = t.Float("duration", 0.25f),
+                HasExitTime = t.Has("exitTime"),
+                ExitTime = t.Float("exitTime", 1f),
+            };
+            foreach (var c in t.Items("conditions"))
+                transition.Conditions.Add(new AnimatorCondition(c.String("parameter"), c.Enum("mode", AnimatorConditionMode.If), c.Float("threshold")));
+            if (controller.FindState(transition.To) is null) t.Report("to", $"no state is named \"{transition.To}\"");
+            else controller.Transitions.Add(transition);
+        }
+        Controller = controller;
     }
 
     // ---- frame ----

@@ -164,7 +164,17 @@ public sealed class AssetSystem : IEngineSystem
                 error = ex.Message;
                 EngineLog.Exception($"loading \"{operation.Path}\"", ex);
             }
-            World.MainThread.Post(() => operation.Finish(result is null ? null : finish(result), error));
+            World.MainThread.Post(() =>
+            {
+                TAsset? asset = null;
+                try { asset = result is null ? null : finish(result); }
+                catch (Exception ex)
+                {
+                    error = ex.Message;
+                    EngineLog.Exception($"loading \"{operation.Path}\"", ex);
+                }
+                operation.Finish(asset, error);
+            });
         });
     }
 }

@@ -1,7 +1,10 @@
+using Engine.Scenes;
+
 namespace Engine.Audio;
 
 /// <summary>Where the world is heard from (on the main camera). Its volume scales every source.</summary>
-public sealed class AudioListener : Behaviour
+[SceneComponent("AudioListener")]
+public sealed class AudioListener : Behaviour, ISceneComponent
 {
     public static float Volume
     {
@@ -17,4 +20,6 @@ public sealed class AudioListener : Behaviour
 
     protected internal override void OnOwnerActiveChanged(bool active) => AudioSystem.Of(GameObject.World)?.SetMember(this, active);
     protected internal override void OnRemoved() => AudioSystem.Of(GameObject.World)?.SetMember(this, false);
+
+    public void ReadFields(ComponentFields fields) { }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Assets;
+using Engine.Scenes;
 
 namespace Engine.Audio;
 
@@ -7,7 +9,8 @@ namespace Engine.Audio;
 /// pitch, mute and the listener's distance (by <see cref="SpatialBlend"/>: 0 is 2D, 1 fully 3D) are applied
 /// to the device at the end of every frame. Switching the source or its object off stops it.
 /// </summary>
-public sealed class AudioSource : Behaviour
+[SceneComponent("AudioSource")]
+public sealed class AudioSource : Behaviour, ISceneComponent
 {
     private readonly List<(int Voice, float Scale)> _oneShots = new();
     private int _voice;
@@ -92,6 +95,26 @@ public sealed class AudioSource : Behaviour
     }
 
     internal Vector3 Position => Transform.Position;
+
+    /// <summary>"clip" (a content path of a WAV or OGG file) and the playback values.</summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        var clip = fields.String("clip");
+        if (clip.Length > 0)
+        {
+            var full = ContentPath.Resolve(Content.Root, clip);
+            Clip = full is null ? null : AudioClip.Load(full);
+            if (Clip is null) fields.Report("clip", $"\"{clip}\" is not a readable WAV or OGG file in the content folder");
+        }
+        Loop = fields.Bool("loop", Loop);
+        PlayOnAwake = fields.Bool("playOnAwake", PlayOnAwake);
+        Volume = fields.Float("volume", Volume);
+        Pitch = fields.Float("pitch", Pitch);
+        Mute = fields.Bool("mute", Mute);
+        SpatialBlend = fields.Float("spatialBlend", SpatialBlend);
+        MinDistance = fields.Float("minDistance", MinDistance);
+        MaxDistance = fields.Float("maxDistance", MaxDistance);
+    }
 
     private protected override void OnEnabledChanged()
     {

@@ -1,7 +1,5 @@
 namespace Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
 /// <summary>The engine's own log. Sinks are swappable so hosts and tests can capture it.</summary>
 public static class EngineLog
 {

@@ -41,10 +41,3 @@ public abstract class EngineObject
     public static T Instantiate<T>(T original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) where T : EngineObject =>
         World.Current.Instantiate(original, position, rotation, parent);
 }
-
-public static class EngineObjectExtensions
-{
-    /// <summary>The engine's "is this reference still usable" test: not null and not destroyed.</summary>
-    public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this EngineObject? obj) =>
-        obj is not null && !obj.IsDestroyed;
-}

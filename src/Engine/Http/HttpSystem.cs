@@ -120,7 +120,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
                 if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
                 else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
             }
-            if (outcome.Error is not null) EngineLog.Warning($"HTTP {HttpSystem.Redact(request.Url)} failed: {outcome.Error}");
+            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
             _world.MainThread.Post(() =>
             {
                 if (outcome.Error is null) request.Succeed(outcome.Status, outcome.Bytes ?? [], pack);

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Engine.Scenes;
+
 namespace Engine.Navigation;
 
 /// <summary>
@@ -7,7 +9,8 @@ namespace Engine.Navigation;
 /// minimum X/Z corner, its height), whose cells take their areas from the authored regions in order. Areas 0-2
 /// are built in ("Walkable", "Not Walkable", "Jump"); authored areas follow from index 3.
 /// </summary>
-public sealed class NavMeshSurface : Behaviour
+[SceneComponent("NavMeshSurface")]
+public sealed class NavMeshSurface : Behaviour, ISceneComponent
 {
     public const string WalkableArea = "Walkable";
     public const string NotWalkableArea = "Not Walkable";
@@ -111,6 +114,27 @@ public sealed class NavMeshSurface : Behaviour
         var max = polygon[0];
         foreach (var p in polygon) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
         return (min, max);
+    }
+
+    /// <summary>
+    /// "cellSize", "width" and "depth" in cells, "areas" ({ name, cost }) and "regions" ({ area, points: [x, z, …] })
+    /// in order; a broken area or region is reported and left out.
+    /// </summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        CellSize = fields.Float("cellSize", CellSize);
+        if (!(CellSize > 0f)) { fields.Report("cellSize", "must be positive; 0.5 is used"); CellSize = 0.5f; }
+        Width = fields.Int("width", Width);
+        Depth = fields.Int("depth", Depth);
+        foreach (var area in fields.Items("areas")) DefineArea(area.String("name"), area.Float("cost", 1f));
+        foreach (var region in fields.Items("regions"))
+        {
+            var numbers = region.Floats("points");
+            if (numbers.Length < 6 || numbers.Length % 2 != 0) { region.Report("points", "expected at least three x, z pairs"); continue; }
+            var polygon = new Vector2[numbers.Length / 2];
+            for (int i = 0; i < polygon.Length; i++) polygon[i] = new Vector2(numbers[i * 2], numbers[i * 2 + 1]);
+            AddRegion(new NavRegion(region.String("area", WalkableArea), polygon));
+        }
     }
 
     protected internal override void OnOwnerActiveChanged(bool active) => NavigationSystem.Require(GameObject.World).SetMember(this, active);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Particles;
 
@@ -39,6 +40,63 @@ public sealed class ParticleSettings
     public Gradient? ColorOverLifetime { get; set; }
     /// <summary>Size multiplier over the normalised age.</summary>
     public AnimationCurve? SizeOverLifetime { get; set; }
+
+    /// <summary>
+    /// Reads the document fields. A value picked between two numbers is written "&lt;name&gt;Range": [min, max];
+    /// "colorOverLifetime" is a list of { time, color } keys, "sizeOverLifetime" a list of [time, size] keys.
+    /// </summary>
+    public void Read(ComponentFields fields)
+    {
+        Duration = MathF.Max(0.01f, fields.Float("duration", Duration));
+        Loop = fields.Bool("loop", Loop);
+        PlayOnAwake = fields.Bool("playOnAwake", PlayOnAwake);
+        StartDelay = MathF.Max(0f, fields.Float("startDelay", StartDelay));
+        StartLifetime = ReadMinMax(fields, "startLifetime", StartLifetime);
+        StartSpeed = ReadMinMax(fields, "startSpeed", StartSpeed);
+        StartSize = ReadMinMax(fields, "startSize", StartSize);
+        StartRotation = ReadMinMax(fields, "startRotation", StartRotation);
+        StartColor = SceneFieldReader.Color(fields, "startColor", StartColor);
+        if (fields.Has("startColorMax")) StartColorMax = SceneFieldReader.Color(fields, "startColorMax", StartColor);
+        GravityModifier = fields.Float("gravityModifier", GravityModifier);
+        MaxParticles = Math.Clamp(fields.Int("maxParticles", MaxParticles), 0, 100_000);
+        SimulationSpeed = fields.Float("simulationSpeed", SimulationSpeed);
+        SimulationSpace = fields.Enum("simulationSpace", SimulationSpace);
+        ScalingMode = fields.Enum("scalingMode", ScalingMode);
+        RateOverTime = MathF.Max(0f, fields.Float("rateOverTime", RateOverTime));
+        Bursts = new List<ParticleBurst>();
+        foreach (var burst in fields.Items("bursts")) Bursts.Add(new ParticleBurst(burst.Float("time"), burst.Int("count")));
+        Bursts.Sort(static (a, b) => a.Time.CompareTo(b.Time));
+        Shape = fields.Enum("shape", Shape);
+        ShapeAngle = fields.Float("shapeAngle", ShapeAngle);
+        ShapeRadius = fields.Float("shapeRadius", ShapeRadius);
+        ShapeBoxSize = fields.Vector3("shapeBoxSize", ShapeBoxSize);
+        var colorKeys = fields.Items("colorOverLifetime");
+        if (colorKeys.Count > 0)
+        {
+            var keys = new (float, Color)[colorKeys.Count];
+            for (int i = 0; i < keys.Length; i++) keys[i] = (colorKeys[i].Float("time"), SceneFieldReader.Color(colorKeys[i], "color", Color.White));
+            ColorOverLifetime = new Gradient(keys);
+        }
+        var sizeKeys = fields.Floats("sizeOverLifetime");
+        if (sizeKeys.Length >= 2)
+        {
+            if (sizeKeys.Length % 2 != 0) fields.Report("sizeOverLifetime", "expected time, size pairs");
+            var points = new (float, float)[sizeKeys.Length / 2];
+            for (int i = 0; i < points.Length; i++) points[i] = (sizeKeys[i * 2], sizeKeys[i * 2 + 1]);
+            SizeOverLifetime = AnimationCurve.Smooth(points);
+        }
+    }
+
+    private static MinMax ReadMinMax(ComponentFields fields, string name, MinMax fallback)
+    {
+        if (fields.Has(name + "Range"))
+        {
+            var range = fields.Floats(name + "Range");
+            if (range.Length == 2) return new MinMax(MathF.Min(range[0], range[1]), MathF.Max(range[0], range[1]));
+            fields.Report(name + "Range", "expected [min, max]");
+        }
+        return fields.Has(name) ? fields.Float(name, fallback.Min) : fallback;
+    }
 
     public ParticleSettings Clone()
     {

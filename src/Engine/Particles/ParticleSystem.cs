@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Particles;
 
@@ -8,7 +9,8 @@ namespace Engine.Particles;
 /// A CPU-simulated emitter. Plays on activation when <see cref="ParticleSettings.PlayOnAwake"/> (re-activating it,
 /// or an ancestor, restarts it from a clear state); drawn by the <see cref="ParticleSystemRenderer"/> on its object.
 /// </summary>
-public sealed class ParticleSystem : Behaviour
+[SceneComponent("ParticleSystem")]
+public sealed class ParticleSystem : Behaviour, ISceneComponent
 {
     private const float Gravity = 9.81f;
     private const float SimulateStep = 1f / 50f;
@@ -265,6 +267,12 @@ public sealed class ParticleSystem : Behaviour
         }
         size *= ScaleFactor(s);
         _bounds = Bounds.FromMinMax(min - new Vector3(size), max + new Vector3(size));
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        Settings.Read(fields);
+        if (fields.Has("randomSeed")) RandomSeed = fields.Int("randomSeed");
     }
 
     protected internal override void OnOwnerActiveChanged(bool active)

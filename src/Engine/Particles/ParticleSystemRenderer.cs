@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Engine.Particles;
 
 /// <summary>Draws the particles of the system on its object as camera-facing (or stretched, or flat) quads.</summary>
-public sealed class ParticleSystemRenderer : Renderer
+[SceneComponent("ParticleSystemRenderer")]
+public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
 {
     private static readonly Material DefaultParticleMaterial = new("Particles/Additive") { Name = "DefaultParticle" };
 
@@ -92,6 +94,15 @@ public sealed class ParticleSystemRenderer : Renderer
         float cos = MathF.Cos(p.Rotation), sin = MathF.Sin(p.Rotation);
         right = (view.Right * cos + view.Up * sin) * half;
         up = (view.Up * cos - view.Right * sin) * half;
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        RenderMode = fields.Enum("renderMode", RenderMode);
+        LengthScale = fields.Float("lengthScale", LengthScale);
+        VelocityScale = fields.Float("velocityScale", VelocityScale);
+        MaxParticleSize = fields.Float("maxParticleSize", MaxParticleSize);
+        SharedMaterial = SceneFieldReader.Material(fields, DefaultParticleMaterial.Shader, Color.White);
     }
 
     protected internal override void OnCloned(CloneMap map)

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Physics;
 
 /// <summary>A box of <see cref="Size"/> around <see cref="Collider.Center"/>, turned and scaled with its object.</summary>
-public sealed class BoxCollider : Collider
+[SceneComponent("BoxCollider")]
+public sealed class BoxCollider : Collider, ISceneComponent
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
@@ -15,5 +17,11 @@ public sealed class BoxCollider : Collider
             var scale = t.LossyScale;
             return WorldShape.Box(t.TransformPoint(Center), t.Rotation, Size * scale * 0.5f);
         }
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        ReadCommon(fields);
+        Size = fields.Vector3("size", Size);
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Physics;
 
 /// <summary>A capsule of total <see cref="Height"/> along a local axis (0 x, 1 y, 2 z), round ends of <see cref="Radius"/>.</summary>
-public sealed class CapsuleCollider : Collider
+[SceneComponent("CapsuleCollider")]
+public sealed class CapsuleCollider : Collider, ISceneComponent
 {
     public float Radius { get; set; } = 0.5f;
     public float Height { get; set; } = 2f;
@@ -29,5 +31,13 @@ public sealed class CapsuleCollider : Collider
             var worldAxis = Vector3.Transform(axis, t.Rotation) * halfSegment;
             return WorldShape.Capsule(center - worldAxis, center + worldAxis, radius);
         }
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        ReadCommon(fields);
+        Radius = fields.Float("radius", Radius);
+        Height = fields.Float("height", Height);
+        Direction = Math.Clamp(fields.Int("direction", Direction), 0, 2);
     }
 }

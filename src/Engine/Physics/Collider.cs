@@ -58,5 +58,13 @@ public abstract class Collider : Behaviour
         Id = Interlocked.Increment(ref _nextId);
     }
 
+    /// <summary>The fields every collider has: "center", "isTrigger" and "enabled".</summary>
+    protected void ReadCommon(Engine.Scenes.ComponentFields fields)
+    {
+        Center = fields.Vector3("center", Center);
+        IsTrigger = fields.Bool("isTrigger", IsTrigger);
+        Enabled = fields.Bool("enabled", Enabled);
+    }
+
     protected static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 }

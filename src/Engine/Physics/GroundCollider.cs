@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Physics;
 
@@ -7,7 +8,8 @@ namespace Engine.Physics;
 /// Terrain from a height grid: heights[row * Columns + column] at the object's position plus (column, row) × cell
 /// size on X and Z. Heights between grid points are interpolated bilinearly.
 /// </summary>
-public sealed class GroundCollider : Collider
+[SceneComponent("GroundCollider")]
+public sealed class GroundCollider : Collider, ISceneComponent
 {
     private float[] _heights = new float[4];
     private int _columns = 2;
@@ -133,5 +135,13 @@ public sealed class GroundCollider : Collider
             if (t0 > t1) return false;
         }
         return true;
+    }
+
+    /// <summary>"heights" row by row, "columns" per row and "cellSize".</summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        ReadCommon(fields);
+        if (!SetHeights(fields.Floats("heights"), fields.Int("columns"), fields.Float("cellSize", 1f)))
+            fields.Report("heights", "not a rectangular grid; a flat 1x1 cell is used");
     }
 }

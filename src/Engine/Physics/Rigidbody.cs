@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Physics;
 
@@ -6,7 +7,8 @@ namespace Engine.Physics;
 /// A kinematic body: scripts move it, and the move takes effect at the next physics step so trigger contacts
 /// see it there. No forces or gravity are simulated.
 /// </summary>
-public sealed class Rigidbody : Component
+[SceneComponent("Rigidbody")]
+public sealed class Rigidbody : Component, ISceneComponent
 {
     private Vector3? _targetPosition;
     private Quaternion? _targetRotation;
@@ -28,4 +30,10 @@ public sealed class Rigidbody : Component
 
     protected internal override void OnOwnerActiveChanged(bool active) => PhysicsSystem.Of(GameObject.World)?.SetMember(this, active);
     protected internal override void OnRemoved() => PhysicsSystem.Of(GameObject.World)?.SetMember(this, false);
+
+    public void ReadFields(ComponentFields fields)
+    {
+        IsKinematic = fields.Bool("isKinematic", IsKinematic);
+        UseGravity = fields.Bool("useGravity", UseGravity);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
@@ -8,7 +9,8 @@ namespace Engine.Rendering;
 /// (its viewport) or a render texture. Cameras draw by ascending depth; screen positions have their origin at the
 /// bottom left, in pixels, and z is the distance in front of the camera.
 /// </summary>
-public sealed class Camera : Behaviour
+[SceneComponent("Camera")]
+public sealed class Camera : Behaviour, ISceneComponent
 {
     public const string MainCameraTag = "MainCamera";
 
@@ -180,5 +182,26 @@ public sealed class Camera : Behaviour
         _layerCullDistances = (float[])_layerCullDistances.Clone();
         BeforeRender = null;
         AfterRender = null;
+    }
+
+    /// <summary>Projection, clip planes, mask ("cullingMask" or "cullingMaskLayers"), depth, clearing, viewport and an optional target texture.</summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        FieldOfView = fields.Float("fieldOfView", FieldOfView);
+        Orthographic = fields.Bool("orthographic", Orthographic);
+        OrthographicSize = fields.Float("orthographicSize", OrthographicSize);
+        NearClipPlane = fields.Float("near", NearClipPlane);
+        FarClipPlane = fields.Float("far", FarClipPlane);
+        CullingMask = SceneFieldReader.Mask(fields, "cullingMask", CullingMask);
+        Depth = fields.Float("depth", Depth);
+        ClearFlags = fields.Enum("clearFlags", ClearFlags);
+        BackgroundColor = SceneFieldReader.Color(fields, "background", BackgroundColor);
+        if (fields.Has("viewport"))
+        {
+            var v = fields.Vector4("viewport", new System.Numerics.Vector4(0, 0, 1, 1));
+            Rect = new ViewportRect(v.X, v.Y, v.Z, v.W);
+        }
+        if (fields.Child("targetTexture") is { } target)
+            TargetTexture = new RenderTexture(target.Int("width", 256), target.Int("height", 256), target.Int("depth", 24));
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
 /// <summary>A camera-facing line through a list of points, in world space or the object's space.</summary>
-public sealed class LineRenderer : Renderer
+[SceneComponent("LineRenderer")]
+public sealed class LineRenderer : Renderer, ISceneComponent
 {
     private Vector3[] _positions = [];
     private Vector3[] _world = [];
@@ -65,5 +67,20 @@ public sealed class LineRenderer : Renderer
         base.OnCloned(map);
         _world = [];
         _along = [];
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        var points = fields.Floats("positions");
+        if (points.Length % 3 != 0) fields.Report("positions", "expected x, y, z triples");
+        _positions = new Vector3[points.Length / 3];
+        for (int i = 0; i < _positions.Length; i++) _positions[i] = new Vector3(points[i * 3], points[i * 3 + 1], points[i * 3 + 2]);
+        UseWorldSpace = fields.Bool("worldSpace", UseWorldSpace);
+        Loop = fields.Bool("loop", Loop);
+        StartWidth = fields.Float("startWidth", StartWidth);
+        EndWidth = fields.Float("endWidth", EndWidth);
+        StartColor = SceneFieldReader.Color(fields, "startColor", StartColor);
+        EndColor = SceneFieldReader.Color(fields, "endColor", EndColor);
+        SharedMaterial = SceneFieldReader.Material(fields, "Particles/Alpha", Color.White);
     }
 }

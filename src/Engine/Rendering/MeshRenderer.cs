@@ -1,9 +1,11 @@
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
 /// <summary>Draws a mesh at its object's transform with its first material.</summary>
-public sealed class MeshRenderer : Renderer
+[SceneComponent("MeshRenderer")]
+public sealed class MeshRenderer : Renderer, ISceneComponent
 {
     public Mesh? Mesh { get; set; }
 
@@ -24,5 +26,24 @@ public sealed class MeshRenderer : Renderer
             Depth = DepthOf(view, world.Translation),
             Source = this,
         });
+    }
+
+    /// <summary>
+    /// "shape" with "size" and "segments" (or "ground": heights, columns, cell size), and the material fields;
+    /// "renderTextureOf" shows the render texture of the camera on the object with that id.
+    /// </summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        if (fields.Child("ground") is { } ground)
+            Mesh = MeshFactory.Ground(ground.Floats("heights"), ground.Int("columns"), ground.Float("cellSize", 1f));
+        else
+            Mesh = MeshFactory.Shared(fields.Enum("shape", MeshShape.Box), SceneFieldReader.Size(fields, "size", System.Numerics.Vector3.One), fields.Int("segments", 16));
+        SharedMaterial = SceneFieldReader.Material(fields, "Standard", Color.White);
+        if (fields.Object("renderTextureOf") is { } cameraObject)
+            fields.AfterLoad(() =>
+            {
+                if (cameraObject.GetComponent<Camera>()?.TargetTexture is { } target) Material.MainTexture = target;
+                else EngineLog.Error($"{fields.DocumentPath}: object \"{fields.ObjectPath}\" shows the render texture of {cameraObject.Name}, which has none.");
+            });
     }
 }

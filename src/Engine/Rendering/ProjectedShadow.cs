@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Physics;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
@@ -8,7 +9,8 @@ namespace Engine.Rendering;
 /// A soft dark blob on the ground under an anchor (a character's feet), sized to cover the anchor and any extra
 /// objects added for it (a mount). The ground is found by a ray down onto the terrain layer.
 /// </summary>
-public sealed class ProjectedShadow : Renderer
+[SceneComponent("ProjectedShadow")]
+public sealed class ProjectedShadow : Renderer, ISceneComponent
 {
     public const string ShaderName = "Shadow";
     private const float ProbeHeight = 1f;
@@ -101,5 +103,11 @@ public sealed class ProjectedShadow : Renderer
             VertexCount = 4,
             Source = this,
         });
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        Size = fields.Float("size", Size);
+        GroundMask = SceneFieldReader.Mask(fields, "groundMask", GroundMask);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Application;
 
 namespace Engine.Rendering;
 
@@ -46,6 +47,11 @@ public sealed class RenderSystem : IEngineSystem
 
     public void Render(World world)
     {
+        if (world.GetSystem<AppEnvironment>() is { } app)
+        {
+            ScreenWidth = app.Screen.Width;
+            ScreenHeight = app.Screen.Height;
+        }
         float time = world.Clock.Time;
         int count = _renderers.Snapshot(out var renderers);
         for (int i = 0; i < count; i++)

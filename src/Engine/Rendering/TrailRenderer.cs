@@ -1,10 +1,12 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Rendering;
 
 /// <summary>A fading ribbon behind a moving object: points are kept for <see cref="Time"/> seconds.</summary>
-public sealed class TrailRenderer : Renderer
+[SceneComponent("TrailRenderer")]
+public sealed class TrailRenderer : Renderer, ISceneComponent
 {
     private readonly List<(Vector3 Position, float Born)> _points = new();
     private Vector3[] _world = [];
@@ -69,5 +71,16 @@ public sealed class TrailRenderer : Renderer
         _points.Clear();
         _world = [];
         _along = [];
+    }
+
+    public void ReadFields(ComponentFields fields)
+    {
+        Time = fields.Float("time", Time);
+        StartWidth = fields.Float("startWidth", StartWidth);
+        EndWidth = fields.Float("endWidth", EndWidth);
+        StartColor = SceneFieldReader.Color(fields, "startColor", StartColor);
+        EndColor = SceneFieldReader.Color(fields, "endColor", EndColor);
+        MinVertexDistance = fields.Float("minVertexDistance", MinVertexDistance);
+        SharedMaterial = SceneFieldReader.Material(fields, "Particles/Additive", Color.White);
     }
 }

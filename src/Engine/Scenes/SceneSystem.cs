@@ -103,9 +103,15 @@ public sealed class SceneSystem : IEngineSystem
             operation.ReportRead(0.9f);
             if (!operation.AllowSceneActivation) continue;
             _pending.RemoveAt(i--);
-            Scene scene;
-            using (document) scene = Activate(document, operation.SceneName, path, operation.Mode);
-            operation.Finish(scene, null);
+            try
+            {
+                using (document) operation.Finish(Activate(document, operation.SceneName, path, operation.Mode), null);
+            }
+            catch (Exception ex)
+            {
+                EngineLog.Exception($"activating scene \"{operation.SceneName}\"", ex);
+                operation.Finish(null, ex.Message);
+            }
         }
     }
 

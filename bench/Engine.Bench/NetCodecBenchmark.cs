@@ -1,0 +1,116 @@
+using BenchmarkDotNet.Attributes;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Engine.Bench;
+
+/// <summary>Encode and decode of one frame through the connection's reused buffers: a 1 KB body and a role profile, plain and deflated.</summary>
+[MemoryDiagnoser]
+public class NetCodecBenchmark
+{
+    private const int KiloBody = 1024;
+
+    private sealed class KiloPacket : KaNetPacket
+    {
+        public static readonly byte[] Payload = CreatePayload();
+        public static readonly byte[] Sink = new byte[KiloBody];
+
+        public KiloPacket() : base(RuNetMsgType.CS_BagSort) { }
+
+        public override void WriteByte(KaByteBuffer buffer) => buffer.WriteBytes(Payload);
+
+        public override void ReadByte(KaByteBuffer buffer)
+        {
+            buffer.ReadableSpan[..KiloBody].CopyTo(Sink);
+            buffer.Skip(KiloBody);
+        }
+
+        private static byte[] CreatePayload()
+        {
+            var random = new Random(3);
+            var bytes = new byte[KiloBody];
+            for (int i = 0; i < bytes.Length; i++) bytes[i] = (byte)(random.Next(3) == 0 ? random.Next(256) : i % 16);
+            return bytes;
+        }
+    }
+
+    private sealed class RolePacket : KaNetPacket
+    {
+        public RuNetstRoleVo Role = new();
+
+        public RolePacket() : base(RuNetMsgType.SC_PlayerInfo) { }
+
+        public override void WriteByte(KaByteBuffer buffer) => Role.WriteByte(buffer);
+
+        public override void ReadByte(KaByteBuffer buffer)
+        {
+            Role = new RuNetstRoleVo();
+            Role.ReadByte(buffer);
+        }
+    }
+
+    private readonly KaByteBuffer _send = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _encodeWork = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _deflateWork = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _inflateWork = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
+    private readonly KiloPacket _kilo = new();
+    private readonly RolePacket _role = new();
+
+    [Params(false, true)]
+    public bool Deflate;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        KaDebug.ShowConsole = false;
+        _role.Role.ReadByte(Filled(RuNetstRoleVo.Size));
+    }
+
+    private static KaByteBuffer Filled(int size)
+    {
+        var buffer = new KaByteBuffer(size);
+        buffer.WriteBytes(new byte[size]);
+        return buffer;
+    }
+
+    private void Encode(KaNetPacket packet, bool scramble)
+    {
+        _send.Clear();
+        packet.SetEncrypt(scramble, Deflate);
+        packet.Encode(_send, _encodeWork, _deflateWork);
+    }
+
+    /// <summary>Decodes the frame left in the send buffer, as the reader would from its receive buffer.</summary>
+    private T Decode<T>() where T : KaNetPacket, new()
+    {
+        _receive.Clear();
+        _receive.WriteBytes(_send.ReadableSpan);
+        var packet = new T();
+        packet.Decode(_receive, _inflateWork);
+        return packet;
+    }
+
+    /// <summary>Client to server: scrambled.</summary>
+    [Benchmark]
+    public void EncodeKilo() => Encode(_kilo, scramble: true);
+
+    /// <summary>Server to client bodies are not scrambled.</summary>
+    [Benchmark]
+    public KaNetPacket EncodeDecodeKilo()
+    {
+        Encode(_kilo, scramble: false);
+        return Decode<KiloPacket>();
+    }
+
+    [Benchmark]
+    public void EncodeRole() => Encode(_role, scramble: true);
+
+    [Benchmark]
+    public KaNetPacket EncodeDecodeRole()
+    {
+        Encode(_role, scramble: false);
+        return Decode<RolePacket>();
+    }
+}

@@ -1,0 +1,129 @@
+using Engine.Audio;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Audio;
+
+/// <summary>
+/// Plays clips through raylib's audio device: each clip is loaded once as a sound and every voice is an alias
+/// of it. Without an audio device (or for a clip that does not decode) it stays silent and logs once.
+/// </summary>
+public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
+{
+    private sealed class Voice
+    {
+        public Sound Alias;
+        public VoiceSettings Settings;
+        public bool Paused;
+    }
+
+    private readonly Dictionary<int, Voice> _voices = new();
+    private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
+    private readonly List<int> _ended = new();
+    private int _nextVoice;
+    private bool _ready;
+
+    public RaylibAudioDevice()
+    {
+        Rl.InitAudioDevice();
+        _ready = Rl.IsAudioDeviceReady();
+        if (!_ready) EngineLog.Warning("No audio device: sounds are silent.");
+    }
+
+    public int Play(AudioClip clip, in VoiceSettings settings)
+    {
+        if (!_ready || !TryLoad(clip, out var sound)) return 0;
+        var alias = Rl.LoadSoundAlias(sound);
+        int id = ++_nextVoice;
+        _voices[id] = new Voice { Alias = alias, Settings = settings };
+        Apply(alias, settings);
+        Rl.PlaySound(alias);
+        return id;
+    }
+
+    private bool TryLoad(AudioClip clip, out Sound sound)
+    {
+        if (_sounds.TryGetValue(clip, out sound)) return true;
+        if (_failed.Contains(clip)) return false;
+        if (clip.FilePath is { } path) sound = Rl.LoadSound(path);
+        else if (clip.Samples is { } samples) sound = FromSamples(clip, samples);
+        if (sound.FrameCount == 0)
+        {
+            _failed.Add(clip);
+            EngineLog.Error($"Audio clip {clip.FilePath ?? clip.Name} could not be decoded; it stays silent.");
+            return false;
+        }
+        _sounds[clip] = sound;
+        return true;
+    }
+
+    private static Sound FromSamples(AudioClip clip, float[] samples)
+    {
+        fixed (float* data = samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)(samples.Length / clip.Channels),
+                SampleRate = (uint)clip.Frequency,
+                SampleSize = 32,
+                Channels = (uint)clip.Channels,
+                Data = data,
+            };
+            return Rl.LoadSoundFromWave(wave);
+        }
+    }
+
+    private static void Apply(Sound sound, in VoiceSettings s)
+    {
+        Rl.SetSoundVolume(sound, s.Volume);
+        Rl.SetSoundPitch(sound, MathF.Max(0.01f, s.Pitch));
+        // raylib pans from 1 (left) to 0 (right).
+        Rl.SetSoundPan(sound, 0.5f - s.Pan * 0.5f);
+    }
+
+    public void Update(int voice, in VoiceSettings settings)
+    {
+        if (!_voices.TryGetValue(voice, out var v) || v.Settings == settings) return;
+        v.Settings = settings;
+        Apply(v.Alias, settings);
+    }
+
+    public void Stop(int voice)
+    {
+        if (!_voices.Remove(voice, out var v)) return;
+        Rl.StopSound(v.Alias);
+        Rl.UnloadSoundAlias(v.Alias);
+    }
+
+    public void Pause(int voice, bool paused)
+    {
+        if (!_voices.TryGetValue(voice, out var v) || v.Paused == paused) return;
+        v.Paused = paused;
+        if (paused) Rl.PauseSound(v.Alias); else Rl.ResumeSound(v.Alias);
+    }
+
+    public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && !v.Paused;
+
+    public void Tick(float realDeltaTime)
+    {
+        _ended.Clear();
+        foreach (var (id, v) in _voices)
+        {
+            if (v.Paused || Rl.IsSoundPlaying(v.Alias)) continue;
+            if (v.Settings.Loop) Rl.PlaySound(v.Alias);
+            else _ended.Add(id);
+        }
+        foreach (var id in _ended) Stop(id);
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in _voices.Values) Rl.UnloadSoundAlias(v.Alias);
+        _voices.Clear();
+        foreach (var s in _sounds.Values) Rl.UnloadSound(s);
+        _sounds.Clear();
+        if (_ready) Rl.CloseAudioDevice();
+        _ready = false;
+    }
+}

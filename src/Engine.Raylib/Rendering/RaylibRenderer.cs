@@ -1,0 +1,216 @@
+using System.Numerics;
+using Engine.Raylib.Host;
+using Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using EngineMesh = Engine.Rendering.Mesh;
+using EngineMaterial = Engine.Rendering.Material;
+using EngineTexture = Engine.Rendering.Texture;
+
+namespace Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws each camera's list with raylib: into its render texture or its viewport of the frame, cleared as the
+/// camera asks, opaque meshes lit by the surface shader, then blended meshes and quads (particles, lines,
+/// trails, shadows) without depth writes. The engine's left-handed matrices go to rlgl as they are.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly Dictionary<EngineMesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private SurfaceShader? _shader;
+    private GpuTextures? _textures;
+    private Raylib_cs.Material _material;
+    private int _frameWidth, _frameHeight;
+
+    internal GpuTextures Textures => _textures ??= new GpuTextures();
+
+    private void EnsureResources()
+    {
+        if (_shader is not null) return;
+        _shader = new SurfaceShader();
+        if (!_shader.IsValid) EngineLog.Error("The surface shader did not compile; meshes draw unlit.");
+        _material = Rl.LoadMaterialDefault();
+        if (_shader.IsValid) _material.Shader = _shader.Shader;
+        RaylibTextures.Attach(this);
+    }
+
+    public void BeginFrame(int screenWidth, int screenHeight)
+    {
+        EnsureResources();
+        _frameWidth = screenWidth;
+        _frameHeight = screenHeight;
+    }
+
+    public void RenderCamera(in CameraPass pass, DrawList draws)
+    {
+        var target = pass.Target is { } rt ? Textures.Target(rt) : (RenderTexture2D?)null;
+        int width = target?.Texture.Width ?? _frameWidth, height = target?.Texture.Height ?? _frameHeight;
+        Rlgl.DrawRenderBatchActive();
+        if (target is { } t) Rl.BeginTextureMode(t);
+        var r = pass.PixelRect;
+        int x = (int)r.X, y = (int)r.Y, w = Math.Max(1, (int)r.Width), h = Math.Max(1, (int)r.Height);
+        Rlgl.Viewport(x, y, w, h);
+        Clear(pass, x, y, w, h);
+        BeginView(pass);
+        _shader!.SetPass(pass, draws.Lights);
+        var items = draws.Items;
+        var vertices = draws.Vertices;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            try
+            {
+                if (item.Kind == DrawKind.Mesh) DrawMesh(item);
+                else DrawQuads(item, vertices.Slice(item.VertexStart, item.VertexCount));
+            }
+            catch (Exception ex) { EngineLog.Exception($"Drawing {item.Source?.Name}", ex); }
+        }
+        EndView();
+        Rlgl.Viewport(0, 0, width, height);
+        if (target is not null)
+        {
+            Rl.EndTextureMode();
+            if (RenderScaler.ActiveTarget is { } frame) Rl.BeginTextureMode(frame);
+            Rlgl.Viewport(0, 0, _frameWidth, _frameHeight);
+        }
+    }
+
+    private static void Clear(in CameraPass pass, int x, int y, int w, int h)
+    {
+        if (pass.ClearFlags == CameraClearFlags.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (pass.ClearFlags == CameraClearFlags.Depth)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        else
+        {
+            var c = pass.ClearFlags == CameraClearFlags.Skybox && pass.State.Fog ? Engine.Rendering.Color.Lerp(pass.Background, pass.State.FogColor, 0.5f) : pass.Background;
+            var bytes = GpuTextures.ToRaylib(c);
+            Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, pass.Target is null && pass.ClearFlags == CameraClearFlags.Skybox ? (byte)255 : bytes.A);
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private static void BeginView(in CameraPass pass)
+    {
+        var projection = pass.Projection;
+        var view = pass.View;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        // A row-vector System.Numerics matrix laid out in memory is the column-major array OpenGL expects.
+        Rlgl.MultMatrixf((float*)&projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf((float*)&view);
+        Rlgl.EnableDepthTest();
+    }
+
+    private static void EndView()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableBackfaceCulling();
+        Rl.EndMode3D();
+    }
+
+    private void DrawMesh(in DrawItem item)
+    {
+        var source = item.Mesh!;
+        if (!_meshes.TryGetValue(source, out var gpu)) { gpu = new GpuMesh(); _meshes[source] = gpu; }
+        if (!gpu.Sync(source)) return;
+        var material = item.Material;
+        bool blended = material.IsBlended;
+        var color = _shader!.SetMaterial(material, IsUnlit(material.Shader));
+        _material.Maps[0].Texture = Textures.Resolve(material.MainTexture);
+        _material.Maps[0].Color = GpuTextures.ToRaylib(color);
+        SetBlending(material, blended);
+        // Engine meshes are clockwise from the front, which OpenGL calls back-facing.
+        Rlgl.SetCullFace(CullFront);
+        Rl.DrawMesh(gpu.Mesh, _material, Matrix4x4.Transpose(item.World));
+        Rlgl.SetCullFace(CullBack);
+        if (blended) EndBlending();
+    }
+
+    private void DrawQuads(in DrawItem item, ReadOnlySpan<QuadVertex> quads)
+    {
+        if (quads.Length < 4) return;
+        var material = item.Material;
+        var texture = material.MainTexture is not null ? Textures.Resolve(material.MainTexture)
+            : material.Shader == ProjectedShadow.ShaderName ? Textures.Blob
+            : material.Shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ? Textures.SoftDot
+            : Textures.White;
+        Rlgl.DrawRenderBatchActive();
+        SetBlending(material, true);
+        Rlgl.DisableBackfaceCulling();
+        var tint = material.TryGetColor("_TintColor", out var t) ? t : Engine.Rendering.Color.White;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (int q = 0; q + 3 < quads.Length; q += 4)
+        {
+            // Stored as two triangles' corners (0, 1, 2, 3 = bottom left, top left, bottom right, top right).
+            Vertex(quads[q], tint);
+            Vertex(quads[q + 2], tint);
+            Vertex(quads[q + 3], tint);
+            Vertex(quads[q + 1], tint);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        EndBlending();
+    }
+
+    private static void Vertex(in QuadVertex v, Engine.Rendering.Color tint)
+    {
+        var c = v.Color * tint;
+        Rlgl.Color4ub(Engine.Rendering.Color.ToByte(c.R), Engine.Rendering.Color.ToByte(c.G), Engine.Rendering.Color.ToByte(c.B), Engine.Rendering.Color.ToByte(c.A));
+        Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+        Rlgl.Vertex3f(v.Position.X, v.Position.Y, v.Position.Z);
+    }
+
+    private static void SetBlending(EngineMaterial material, bool blended)
+    {
+        if (!blended) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.SetBlendMode(material.Shader.Contains("Additive", StringComparison.OrdinalIgnoreCase) ? BlendMode.Additive : BlendMode.Alpha);
+    }
+
+    private static void EndBlending()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+    }
+
+    private static bool IsUnlit(string shader) =>
+        shader.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) || shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ||
+        shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase);
+
+    public void EndFrame() { }
+
+    public void Release(EngineMesh mesh)
+    {
+        if (_meshes.Remove(mesh, out var gpu)) gpu.Unload();
+    }
+
+    public void Release(EngineTexture texture) => _textures?.Release(texture);
+
+    public void Dispose()
+    {
+        foreach (var gpu in _meshes.Values) gpu.Unload();
+        _meshes.Clear();
+        _shader?.Dispose();
+        _textures?.Dispose();
+    }
+}

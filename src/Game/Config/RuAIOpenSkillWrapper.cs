@@ -1,0 +1,20 @@
+namespace Game.Config;
+
+/// <summary>
+/// Opens a held-back (frozen) skill once its condition passes: seconds run, own or target health percent. With
+/// <see cref="OnlyOnce"/> the skill freezes again after its next use.
+/// </summary>
+public sealed class RuAIOpenSkillWrapper(float conditionValue, int openSkillId, bool onlyOnce)
+{
+    public float ConditionValue { get; set; } = conditionValue;
+    public int OpenSkillID { get; set; } = openSkillId;
+    public bool OnlyOnce { get; set; } = onlyOnce;
+
+    public static RuAIOpenSkillWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuAIOpenSkillWrapper(parts.Float(0), parts.Int(1), parts.Flag(2));
+    }
+
+    public static List<RuAIOpenSkillWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

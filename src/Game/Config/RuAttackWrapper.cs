@@ -1,0 +1,26 @@
+namespace Game.Config;
+
+/// <summary>
+/// One stage of a general-attack combo: its animation, and an effect and a sound started after their delays
+/// (each only when its id is above 0).
+/// </summary>
+public sealed class RuAttackWrapper(
+    string animName, int effectResId, float effectDelayTime, RuEffectPartsType effectPartsType, int soundResId,
+    float soundDelayTime)
+{
+    public string AnimName { get; set; } = animName;
+    public int EffectResId { get; set; } = effectResId;
+    public float EffectDelayTime { get; set; } = effectDelayTime;
+    public RuEffectPartsType EffectPartsType { get; set; } = effectPartsType;
+    public int SoundResId { get; set; } = soundResId;
+    public float SoundDelayTime { get; set; } = soundDelayTime;
+
+    public static RuAttackWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuAttackWrapper(parts.Text(0), parts.Int(1), parts.Float(2), parts.Enum<RuEffectPartsType>(3),
+            parts.Int(4), parts.Float(5));
+    }
+
+    public static List<RuAttackWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

@@ -1,0 +1,16 @@
+namespace Game.Config;
+
+/// <summary>A buff given with a chance in percent (0 to 100).</summary>
+public sealed class RuBuffWrapper(int buffId, float chance)
+{
+    public int BuffId { get; set; } = buffId;
+    public float Chance { get; set; } = chance;
+
+    public static RuBuffWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuBuffWrapper(parts.Int(0), parts.Float(1));
+    }
+
+    public static List<RuBuffWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

@@ -1,0 +1,26 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>
+/// A cell read as one list of floats at '_' (empty pieces dropped); records take numbers by position and their
+/// integer fields truncate toward zero.
+/// </summary>
+internal readonly struct RuCellNumbers
+{
+    private readonly List<float> _numbers;
+    private readonly string _cell;
+
+    public RuCellNumbers(string? cell)
+    {
+        _numbers = KaStringConvert.StringToList<float>(cell, '_');
+        _cell = cell ?? "";
+    }
+
+    public int Count => _numbers.Count;
+
+    public float Float(int index) =>
+        index < _numbers.Count ? _numbers[index] : throw RuCell.MissingPart(_cell, index);
+
+    public int Int(int index) => (int)Float(index);
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Achievements and level-progress steps by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAchievement : KaAssetConfig<RuCfgAchievementTab>
+{
+    public const int Id = 100068;
+}

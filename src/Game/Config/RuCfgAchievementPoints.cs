@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Achievement point reward steps by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAchievementPoints : KaAssetConfig<RuCfgAchievementPointsTab>
+{
+    public const int Id = 100069;
+}

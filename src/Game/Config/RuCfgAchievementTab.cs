@@ -1,0 +1,114 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>An achievement of the achievement panel, or a step of the level-progress panel.</summary>
+public sealed class RuCfgAchievementTab : KaCfgTab
+{
+    public enum Species
+    {
+        Achiement = 1,
+        LevelProgress = 2,
+    }
+
+    /// <summary>One condition of an achievement; the spelling is the table's own.</summary>
+    public sealed class ParamWarrper
+    {
+        public int param1 { get; set; }
+        public int param2 { get; set; }
+        /// <summary>The target the panel shows progress against.</summary>
+        public int param3 { get; set; }
+
+        public ParamWarrper(int param1, int param2, int param3)
+        {
+            this.param1 = param1;
+            this.param2 = param2;
+            this.param3 = param3;
+        }
+    }
+
+    /// <summary>Target of the level-progress go button: panel id, then the number handed to it (-1 for none).</summary>
+    public IReadOnlyList<int> OpenParams = [];
+    public IReadOnlyList<ParamWarrper>? ParamList;
+
+    public Species AchievementSpecies { get; set; }
+    public int LevelLimit { get; set; }
+    /// <summary>Species 1: the panel tab (growth, challenge, secret); species 2: the level-progress group.</summary>
+    public int AchievementKinds { get; set; }
+    public int RankingOrder { get; set; }
+    public string? AchievementName { get; set; }
+    public string? IconName { get; set; }
+    public string? BeforeCompletion { get; set; }
+    public string? AfterCompletion { get; set; }
+    public string? BeforeRewardDescription { get; set; }
+    public string? AfterRewardDescription { get; set; }
+    public int RewardPoint { get; set; }
+    public IReadOnlyList<RuItemWrapper>? ItemShow { get; set; }
+    /// <summary>Type code; the tower takes type 44 as its first-clear rewards.</summary>
+    public int AchievementType { get; set; }
+    /// <summary>Module that must be open for the go button; -1 needs none.</summary>
+    public int GameModule { get; set; } = -1;
+    public bool IsShowPlan { get; set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "species": AchievementSpecies = Enum<Species>(cell); return true;
+            case "levelLimits": LevelLimit = Int(cell); return true;
+            case "kinds": AchievementKinds = Int(cell); return true;
+            case "achieveConditions": ParamList = ParseConditions(cell); return true;
+            case "rankingOrder": RankingOrder = Int(cell); return true;
+            case "name": AchievementName = cell; return true;
+            case "icon": IconName = cell; return true;
+            case "beforeCompletion": BeforeCompletion = cell; return true;
+            case "afterCompletion": AfterCompletion = cell; return true;
+            case "beforeRewardDescription": BeforeRewardDescription = cell; return true;
+            case "afterRewardDescription": AfterRewardDescription = cell; return true;
+            case "rewardPoint": RewardPoint = Int(cell); return true;
+            case "rewardList": ItemShow = RuItemWrapper.ParaseList(cell); return true;
+            case "type": AchievementType = Int(cell); return true;
+            case "openUI": OpenParams = ParseOpenParams(cell); return true;
+            case "gamemoduleId": GameModule = cell.Length == 0 ? -1 : Int(cell); return true;
+            case "progressDisplay": IsShowPlan = Flag(cell); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>The integer after the first '_' of the text, or the whole text when it holds none.</summary>
+    public static int IntParse(string text)
+    {
+        int separator = text.IndexOf('_');
+        return Int(separator < 0 ? text : text[(separator + 1)..]);
+    }
+
+    // Entries of exactly three numbers; any other entry, an empty one too, is passed over.
+    private static List<ParamWarrper> ParseConditions(string cell)
+    {
+        var conditions = new List<ParamWarrper>();
+        foreach (string entry in cell.Split(';'))
+        {
+            string[] pieces = entry.Trim().Split('_');
+            if (pieces.Length != 3)
+                continue;
+            conditions.Add(new ParamWarrper(
+                Int(pieces[0]),
+                Int(pieces[1]),
+                Int(pieces[2])));
+        }
+        return conditions;
+    }
+
+    // An empty cell names no target; otherwise empty pieces keep their place, so '700103_' is a data error.
+    private static List<int> ParseOpenParams(string cell)
+    {
+        var target = new List<int>();
+        if (cell.Length == 0)
+            return target;
+        foreach (string piece in cell.Split('_'))
+            target.Add(Int(piece));
+        return target;
+    }
+}

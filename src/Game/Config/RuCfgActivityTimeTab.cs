@@ -1,0 +1,46 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>A daily window and its week days for a timed battle mode (the family fight and the PvP modes).</summary>
+public sealed class RuCfgActivityTimeTab : KaCfgTab
+{
+    public enum PrepareType
+    {
+        /// <summary>The window of the fight itself.</summary>
+        Battle = 0,
+        /// <summary>The window in which applications are accepted.</summary>
+        Apply = 1,
+    }
+
+    public string? Name { get; private set; }
+    /// <summary>The <see cref="RuDungeonType"/> number whose times the row gives.</summary>
+    public int Type { get; private set; }
+    public PrepareType TypePrepare { get; private set; }
+    /// <summary>The window; it carries the row's week days.</summary>
+    public RuTimeSlotWrapper? TimeSlot { get; private set; }
+    public IReadOnlyList<int> OpenDayList { get; private set; } = Array.Empty<int>();
+
+    public override void Read(string[] titles, string[] segments)
+    {
+        base.Read(titles, segments);
+        // The slot is given its days once here, so readers never have to write into a shared row.
+        if (TimeSlot != null)
+            TimeSlot.OpenDayList = new List<int>(OpenDayList);
+    }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "name": Name = cell; return true;
+            case "type": Type = Int(cell); return true;
+            case "prepareType": TypePrepare = Enum<PrepareType>(cell); return true;
+            case "time": TimeSlot = RuTimeSlotWrapper.ParseHour(cell); return true;
+            case "openDay": OpenDayList = IntList(cell); return true;
+            default: return false;
+        }
+    }
+}

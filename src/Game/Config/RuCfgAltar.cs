@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Altars by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAltar : KaAssetConfig<RuCfgAltarTab>
+{
+    public const int Id = 100017;
+}

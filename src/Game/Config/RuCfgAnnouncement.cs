@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Announcements by the id that server announcement messages carry.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAnnouncement : KaAssetConfig<RuCfgAnnouncementTab>
+{
+    public const int Id = 100058;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Breakable props by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgBreakableItem : KaAssetConfig<RuCfgBreakableItemTab>
+{
+    public const int Id = 100024;
+}

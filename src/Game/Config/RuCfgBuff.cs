@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The buffs of fights.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgBuff : KaAssetConfig<RuCfgBuffTab>
+{
+    public const int Id = 100009;
+}

@@ -1,0 +1,55 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Small cell steps that many row readers of the world tables share.</summary>
+internal static class RuCfgCells
+{
+    /// <summary>A cell that breaks its column's form; the row reader reports it with its column and the table skips the record.</summary>
+    public static FormatException Malformed(string cell) => new($"\"{cell}\" does not have the column's form");
+
+    /// <summary>
+    /// A cell that names an enumeration member; an undeclared name is logged by the conversion and then read as the
+    /// member's number, so any other text is a data error.
+    /// </summary>
+    public static T NameOrNumber<T>(string cell) where T : struct, Enum
+    {
+        T value = KaStringConvert.NameToEnum<T>(cell);
+        return Enum.IsDefined(typeof(T), cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
+    }
+
+    /// <summary>
+    /// "key_value;key_value": empty parts and pieces are skipped and numbers after the second ignored. A part with
+    /// fewer than two numbers, or a key given twice, is a data error.
+    /// </summary>
+    public static Dictionary<int, int> IntMap(string cell)
+    {
+        var map = new Dictionary<int, int>();
+        foreach (string part in KaStringConvert.StringToList<string>(cell, ';'))
+        {
+            List<int> pair = KaStringConvert.StringToList<int>(part, '_');
+            if (pair.Count < 2 || !map.TryAdd(pair[0], pair[1]))
+                throw Malformed(cell);
+        }
+        return map;
+    }
+
+    /// <summary>Stores a per-profession value once; a second column of one profession is a data error.</summary>
+    public static void AddOnce<TValue>(Dictionary<RuCharJob, TValue> map, RuCharJob job, TValue value, string cell)
+    {
+        if (!map.TryAdd(job, value))
+            throw Malformed(cell);
+    }
+
+    /// <summary>Reads a title of the form prefix + 1..4 as the item list of that profession; false for any other title.</summary>
+    public static bool TryReadProfessionItems(string title, string cell, string prefix, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> map)
+    {
+        if (title.Length != prefix.Length + 1 || !title.StartsWith(prefix, StringComparison.Ordinal))
+            return false;
+        int digit = title[^1] - '0';
+        if (digit < (int)RuCharJob.Monk || digit > (int)RuCharJob.Shooter)
+            return false;
+        AddOnce(map, (RuCharJob)digit, RuItemWrapper.ParaseList(cell), cell);
+        return true;
+    }
+}

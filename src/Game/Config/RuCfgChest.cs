@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Chests by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgChest : KaAssetConfig<RuCfgChestTab>
+{
+    public const int Id = 100023;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Consumable effects by item id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgConsumeItem : KaAssetConfig<RuCfgConsumeItemTab>
+{
+    public const int Id = 100054;
+}

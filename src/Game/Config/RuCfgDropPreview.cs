@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Drop previews per profession by preview id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgDropPreview : KaAssetConfig<RuCfgDropPreviewTab>
+{
+    public const int Id = 110019;
+}

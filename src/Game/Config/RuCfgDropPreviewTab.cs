@@ -1,0 +1,35 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>
+/// A drop preview per profession. "dropItems2" is the Mage list and "dropItems3" the Soldier list, as the files
+/// have them.
+/// </summary>
+public sealed class RuCfgDropPreviewTab : KaCfgTab
+{
+    public IReadOnlyList<RuItemWrapper>? RewardShowMonk { get; private set; }
+    public IReadOnlyList<RuItemWrapper>? RewardShowSoldier { get; private set; }
+    public IReadOnlyList<RuItemWrapper>? RewardShowMagic { get; private set; }
+
+    /// <summary>Mage and Soldier see their own lists; every other profession the Monk list.</summary>
+    public IReadOnlyList<RuItemWrapper>? GetRewardShow(RuCharJob job) => job switch
+    {
+        RuCharJob.Mage => RewardShowMagic,
+        RuCharJob.Soldier => RewardShowSoldier,
+        _ => RewardShowMonk,
+    };
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "dropItems1": RewardShowMonk = RuItemWrapper.ParaseList(cell); return true;
+            case "dropItems2": RewardShowMagic = RuItemWrapper.ParaseList(cell); return true;
+            case "dropItems3": RewardShowSoldier = RuItemWrapper.ParaseList(cell); return true;
+            default: return false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Effects that remove other effects; loaded with the other tables.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEffectMutex : KaAssetConfig<RuCfgEffectMutexTab>
+{
+    public const int Id = 100072;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Battle emoticons by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEmoticon : KaAssetConfig<RuCfgEmoticonTab>
+{
+    public const int Id = 100088;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Equipment attribute groups by group id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEquipAttr : KaAssetConfig<RuCfgEquipAttrTab>
+{
+    public const int Id = 100037;
+}

@@ -1,0 +1,145 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>An attribute group: a name prefix, a grade and, per equipment attribute type, the range of its value.</summary>
+public sealed class RuCfgEquipAttrTab : KaCfgTab
+{
+    /// <summary>The range of one attribute type in a group.</summary>
+    public sealed class RuEquipAttrTabInfo(RuEquipAttrType attrType, int minValue, int maxValue)
+    {
+        public RuEquipAttrType EquipAttrTypeV { get; set; } = attrType;
+        public int AttrValueMin { get; set; } = minValue;
+        public int AttrValueMax { get; set; } = maxValue;
+
+        /// <summary>"min_max".</summary>
+        public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, string str)
+        {
+            List<int> range = IntList(str);
+            if (range.Count < 2)
+                throw RuCfgCells.Malformed(str);
+            return new RuEquipAttrTabInfo(attrType, range[0], range[1]);
+        }
+    }
+
+    /// <summary>The column titles of the attribute types 1 to 79, in type order.</summary>
+    private static readonly Dictionary<string, RuEquipAttrType> AttrTitles = BuildAttrTitles(
+        "maxHp",
+        "maxMp",
+        "strengthLow",
+        "strengthHigh",
+        "dexterityLow",
+        "dexterityHigh",
+        "intelligenceLow",
+        "intelligenceHigh",
+        "vitalityLow",
+        "vitalityHigh",
+        "armorLow",
+        "armorHigh",
+        "critHitChanceLow",
+        "critHitChanceHigh",
+        "critHitDamageLow",
+        "critHitDamageHigh",
+        "minDamageLow",
+        "minDamageHigh",
+        "maxDamageLow",
+        "maxDamageHigh",
+        "minDamageLow1",
+        "minDamageHigh1",
+        "maxDamageLow1",
+        "maxDamageHigh1",
+        "allResistanceLow",
+        "allResistanceHigh",
+        "attackSpeedBonus",
+        "reduceSkillCD",
+        "phyiscDamageBonus",
+        "poisonDamageBonus",
+        "coldDamageBonus",
+        "fireDamageBonus",
+        "lightningDamageBonus",
+        "fofaDamageBonus",
+        "daofaDamageBonus",
+        "hundunDamageBonus",
+        "hunpoDamageBonus",
+        "increaseDamageForElite",
+        "blockChance",
+        "blockAmount",
+        "reduceDamageFromElite",
+        "phyiscResistance",
+        "poisonResistance",
+        "coldResistance",
+        "fireResistance",
+        "lightningResistance",
+        "fofaResistance",
+        "daofaResistance",
+        "hundunResistance",
+        "hunpoResistance",
+        "lifePerSecond",
+        "totalLifeBonus",
+        "lifePerKill",
+        "lifePerHit",
+        "mpPerSecond",
+        "mpUseReduce",
+        "gF",
+        "exp",
+        "WeaponSpeed1",
+        "WeaponSpeed2",
+        "WeaponSpeed3",
+        "WeaponSpeed4",
+        "WeaponSpeed5",
+        "Damage1",
+        "Damage2",
+        "Damage3",
+        "Damage4",
+        "Damage5",
+        "Damage6",
+        "Damage7",
+        "Damage8",
+        "CritResistLow",
+        "CritResistHigh",
+        "CritDamageReduceLow",
+        "CritDamageReduceHigh",
+        "vitality3",
+        "vitality4",
+        "armor3",
+        "armor4");
+
+    private Dictionary<RuEquipAttrType, RuEquipAttrTabInfo> _equipAttrValueDic = new();
+
+    public string? PrefixName { get; private set; }
+    /// <summary>Stored as written, without a check.</summary>
+    public RuEquipQualityLevel QualityLevel { get; private set; }
+    /// <summary>One entry per attribute column present in the file.</summary>
+    public IReadOnlyDictionary<RuEquipAttrType, RuEquipAttrTabInfo> EquipAttrValueDic => _equipAttrValueDic;
+
+    public override void Read(string[] titles, string[] segments)
+    {
+        _equipAttrValueDic = new Dictionary<RuEquipAttrType, RuEquipAttrTabInfo>();
+        base.Read(titles, segments);
+    }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "prefixName": PrefixName = cell; return true;
+            case "quality": QualityLevel = (RuEquipQualityLevel)Int(cell); return true;
+            default:
+                if (!AttrTitles.TryGetValue(title, out RuEquipAttrType type))
+                    return false;
+                // A repeated attribute column keeps its first range.
+                _equipAttrValueDic.TryAdd(type, RuEquipAttrTabInfo.Parase(type, cell));
+                return true;
+        }
+    }
+
+    private static Dictionary<string, RuEquipAttrType> BuildAttrTitles(params string[] titles)
+    {
+        var map = new Dictionary<string, RuEquipAttrType>(titles.Length, StringComparer.Ordinal);
+        for (int i = 0; i < titles.Length; i++)
+            map.Add(titles[i], (RuEquipAttrType)(i + 1));
+        return map;
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Equipment kinds and their attribute types.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEquipTypeAttr : KaAssetConfig<RuCfgEquipTypeAttrTab>
+{
+    public const int Id = 100038;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Experience-recovery kinds by kind.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgExpBack : KaAssetConfig<RuCfgExpBackTab>
+{
+    public const int Id = 110062;
+}

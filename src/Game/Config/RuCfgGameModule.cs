@@ -1,0 +1,49 @@
+using Game.Framework;
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Game modules by module id, and the modules of a panel, an NPC or a hero level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgGameModule : KaAssetConfig<RuCfgGameModuleTab>
+{
+    public const int Id = 100081;
+
+    /// <summary>The first module in the file whose panel is the given one, 0 when none.</summary>
+    public int GetRelationModule(int panelId) => FirstModule(panelId, static (tab, panel) => tab.RelationPanel == panel);
+
+    /// <summary>The first module in the file whose NPC is the given one, 0 when none.</summary>
+    public int GetRelationModuleByNpc(int npcId) => FirstModule(npcId, static (tab, npc) => tab.RelationNPC == npc);
+
+    /// <summary>The modules, in file order, that open at exactly this level.</summary>
+    public List<int> GetOpenModules(int level)
+    {
+        var modules = new List<int>();
+        foreach (int key in GetTabKeys())
+        {
+            if (TryGetTab(key) is { } tab && tab.OpenLevel == level)
+                modules.Add(tab.Id);
+        }
+        return modules;
+    }
+
+    /// <summary>The module the main panel previews at this level, 0 when none.</summary>
+    public static int GetTipsGameModules(int level)
+    {
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(Id) is not { } table)
+            return 0;
+        return table.FirstModule(level, static (tab, lv) => tab.TipsLevel != null && tab.TipsLevel.Contains(lv));
+    }
+
+    private int FirstModule(int value, Func<RuCfgGameModuleTab, int, bool> matches)
+    {
+        foreach (int key in GetTabKeys())
+        {
+            if (TryGetTab(key) is { } tab && matches(tab, value))
+                return tab.Id;
+        }
+        return 0;
+    }
+
+    private RuCfgGameModuleTab? Row(int key) => ContainsKey(key) ? GetTab(key) as RuCfgGameModuleTab : null;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Newbie guides by guide id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgGuide : KaAssetConfig<RuCfgGuideTab>
+{
+    public const int Id = 100082;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Guide steps by step id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgGuideStep : KaAssetConfig<RuCfgGuideStepTab>
+{
+    public const int Id = 100083;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Every item of the game by item id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgItem : KaAssetConfig<RuCfgItemTab>
+{
+    public const int Id = 100013;
+}

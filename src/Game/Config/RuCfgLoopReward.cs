@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Loop-task rewards by loop count and level band.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgLoopReward : KaAssetConfig<RuCfgLoopRewardTab>
+{
+    public const int Id = 110010;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Loop tasks by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgLoopTask : KaAssetConfig<RuCfgLoopTaskTab>
+{
+    public const int Id = 110009;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Magic globes by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgMagicGlobe : KaAssetConfig<RuCfgMagicGlobeTab>
+{
+    public const int Id = 100057;
+}

@@ -1,0 +1,24 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>Parameters of one mini game, keyed by its dungeon type; the parameters stay text for their readers to convert.</summary>
+public sealed class RuCfgMiniGameTab : KaCfgTab
+{
+    /// <summary>For the push mini game: buff ids at '_' that its room hands out.</summary>
+    public string? Param0 { get; private set; }
+    /// <summary>For the push mini game: icon names at ';' that its HUD shows.</summary>
+    public string? Param1 { get; private set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "param0": Param0 = cell; return true;
+            case "param1": Param1 = cell; return true;
+            default: return false;
+        }
+    }
+}

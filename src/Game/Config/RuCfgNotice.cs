@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Start-up notices; the login module replaces the rows with the downloaded notice file.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgNotice : KaAssetConfig<RuCfgNoticeTab>
+{
+    public const int Id = 100100;
+}

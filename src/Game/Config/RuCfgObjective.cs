@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Long-term objectives by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgObjective : KaAssetConfig<RuCfgObjectiveTab>
+{
+    public const int Id = 110081;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Objective conditions by id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgObjectiveCondition : KaAssetConfig<RuCfgObjectiveConditionTab>
+{
+    public const int Id = 110082;
+}

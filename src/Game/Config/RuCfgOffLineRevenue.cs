@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Offline experience rates by hero level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgOffLineRevenue : KaAssetConfig<RuCfgOffLineRevenueTab>
+{
+    public const int Id = 110064;
+}

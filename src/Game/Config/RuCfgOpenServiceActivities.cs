@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Server-opening goals by goal id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgOpenServiceActivities : KaAssetConfig<RuCfgOpenServiceActivitiesTab>
+{
+    public const int Id = 110024;
+}

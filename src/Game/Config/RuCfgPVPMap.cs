@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>PvP entries by map id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPVPMap : KaAssetConfig<RuCfgPVPMapTab>
+{
+    public const int Id = 100070;
+}

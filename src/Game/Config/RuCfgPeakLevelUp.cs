@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The peak levels that continue the experience curve beyond the last ordinary level, keyed by peak level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPeakLevelUp : KaAssetConfig<RuCfgPeakLevelUpTab>
+{
+    public const int Id = 100090;
+}

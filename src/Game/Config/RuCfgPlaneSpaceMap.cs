@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Plane space maps by map id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPlaneSpaceMap : KaAssetConfig<RuCfgPlaneSpaceMapTab>
+{
+    public const int Id = 110012;
+}

@@ -1,0 +1,13 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>
+/// The professions, keyed by profession number. The file order of the rows is the order of the hero-creation
+/// buttons.
+/// </summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPlayerInfo : KaAssetConfig<RuCfgPlayerInfoTab>
+{
+    public const int Id = 100006;
+}

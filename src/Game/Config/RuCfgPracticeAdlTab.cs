@@ -1,0 +1,78 @@
+using Game.Framework;
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>One practice floor: the six level caps, the cost of advancing, and the floor's two features.</summary>
+public sealed class RuCfgPracticeAdlTab : KaCfgTab
+{
+    public const int FeatureCount = 2;
+    private static readonly char[] FeatureSeparators = { ';', '\uFF1B' };
+
+    /// <summary>The floor's two features.</summary>
+    public RuFeatureWrapper?[] FeaturesArray = new RuFeatureWrapper?[FeatureCount];
+
+    public int MainLevelLimite { get; set; }
+    public int ArmorLevelLimite { get; set; }
+    public int HitLevelLimite { get; set; }
+    public int EvadeLevelLimite { get; set; }
+    public int VitaLevelLimite { get; set; }
+    public int AResistLevelLimite { get; set; }
+    /// <summary>What advancing to the next floor costs.</summary>
+    public RuMaterialWrapper? PayMaterial { get; set; }
+    public int FightPower { get; set; }
+    /// <summary>The next floor; 0 marks the last floor.</summary>
+    public int NextLevelID { get; set; }
+    public int FrameAssetId { get; set; }
+    public PracticeColor practiceColor { get; set; }
+    /// <summary>Hero level needed to advance from this floor.</summary>
+    public int LevelLimit { get; set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "mainAttrLevel": MainLevelLimite = Int(cell); return true;
+            case "armorLevel": ArmorLevelLimite = Int(cell); return true;
+            case "hitLevel": HitLevelLimite = Int(cell); return true;
+            case "dodgeLevel": EvadeLevelLimite = Int(cell); return true;
+            case "vitalityLevel": VitaLevelLimite = Int(cell); return true;
+            case "allresistanceLevel": AResistLevelLimite = Int(cell); return true;
+            case "material": PayMaterial = RuMaterialWrapper.Parase(cell); return true;
+            case "features": ReadFeatures(cell); return true;
+            case "powerUp": FightPower = Int(cell); return true;
+            case "nextId": NextLevelID = Int(cell); return true;
+            case "frameAssetId": FrameAssetId = Int(cell); return true;
+            case "colorType": practiceColor = Enum<PracticeColor>(cell); return true;
+            case "levelLimit": LevelLimit = Int(cell); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>The cap of a practice attribute on this floor, 0 for a number that is no attribute.</summary>
+    public int GetLevelLimit(RuPracticeAttr attr) => attr switch
+    {
+        RuPracticeAttr.PA_MainAttr => MainLevelLimite,
+        RuPracticeAttr.PA_Armor => ArmorLevelLimite,
+        RuPracticeAttr.PA_HitRate => HitLevelLimite,
+        RuPracticeAttr.PA_Evade => EvadeLevelLimite,
+        RuPracticeAttr.PA_Vitality => VitaLevelLimite,
+        RuPracticeAttr.PA_AllResistance => AResistLevelLimite,
+        _ => 0,
+    };
+
+    // A floor whose features do not read as exactly two is refused whole: half a row would pose as the last floor.
+    private void ReadFeatures(string cell)
+    {
+        string[] pieces = cell.Split(FeatureSeparators);
+        if (pieces.Length != FeatureCount)
+        {
+            KaDebug.LogError("Practice Features Num Wrong");
+            throw RuCfgCells.Malformed(cell);
+        }
+        FeaturesArray[0] = RuFeatureWrapper.Parase(pieces[0]);
+        FeaturesArray[1] = RuFeatureWrapper.Parase(pieces[1]);
+    }
+}

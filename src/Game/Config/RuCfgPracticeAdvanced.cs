@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Practice floors by floor number (0, 1, 2, … without gaps).</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPracticeAdvanced : KaAssetConfig<RuCfgPracticeAdlTab>
+{
+    public const int Id = 110008;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Practice attribute levels by row id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPracticeLevel : KaAssetConfig<RuCfgPracticeLevelTab>
+{
+    public const int Id = 110007;
+}

@@ -1,0 +1,26 @@
+using Game.Framework;
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Quality fight power by equipment level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgQualityPower : KaAssetConfig<RuCfgQualityPowerTab>
+{
+    public const int Id = 110042;
+
+    /// <summary>The power of a quality at an equipment level; 0 for any miss.</summary>
+    public static int GetEquipmentQualityPower(int level, RuItemQuality quality) =>
+        LevelRow(level)?.QualityPowerVo is { } powers && powers.TryGetValue(quality, out int power) ? power : 0;
+
+    /// <summary>The power of an equipment item's quality at an equipment level; 0 for any miss.</summary>
+    public static int GetEquipmentQualityPower(int level, int equipId)
+    {
+        if (LevelRow(level) is not { QualityPowerVo: { } powers })
+            return 0;
+        RuCfgItemTab? item = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(equipId);
+        return item != null && powers.TryGetValue(item.ItemQualityV, out int power) ? power : 0;
+    }
+
+    private static RuCfgQualityPowerTab? LevelRow(int level) => KaGame.Instance.CfgManager.GetConfig<RuCfgQualityPower>(Id)?.GetTab(level);
+}

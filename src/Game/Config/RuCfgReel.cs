@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Forging reels by reel id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgReel : KaAssetConfig<RuCfgReelTab>
+{
+    public const int Id = 100033;
+}

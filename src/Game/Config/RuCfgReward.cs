@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Reward id lists by reward id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgReward : KaAssetConfig<RuCfgRewardTab>
+{
+    public const int Id = 100040;
+}

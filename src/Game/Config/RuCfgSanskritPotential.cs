@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Rune potentials by id, shown in file order.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgSanskritPotential : KaAssetConfig<RuCfgSanskritPotentialTab>
+{
+    public const int Id = 110080;
+}

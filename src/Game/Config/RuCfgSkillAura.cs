@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The auras that passives keep around their owners.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgSkillAura : KaAssetConfig<RuCfgSkillAuraTab>
+{
+    public const int Id = 100019;
+}

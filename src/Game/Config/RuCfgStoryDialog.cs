@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Story dialog lines by line id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgStoryDialog : KaAssetConfig<RuCfgStoryDialogTab>
+{
+    public const int Id = 100061;
+}

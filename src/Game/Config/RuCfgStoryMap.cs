@@ -1,0 +1,13 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Story dungeon levels by map id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgStoryMap : KaAssetConfig<RuCfgStoryMapTab>
+{
+    public const int Id = 100011;
+
+    /// <summary>The newbie battle's level.</summary>
+    public const int NewbieMapId = 100;
+}

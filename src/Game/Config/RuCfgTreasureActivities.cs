@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Roulette bands by band id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgTreasureActivities : KaAssetConfig<RuCfgTreasureActivitiesTab>
+{
+    public const int Id = 110025;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>World bosses by boss id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgWorldBoss : KaAssetConfig<RuCfgWorldBossTab>
+{
+    public const int Id = 110078;
+}

@@ -1,0 +1,43 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>One world boss of the activities panel's list.</summary>
+public sealed class RuCfgWorldBossTab : KaCfgTab
+{
+    public string? Name { get; private set; }
+    public string? IconName { get; private set; }
+    /// <summary>The "reward" cell as written (escapes undone).</summary>
+    public string? Reward { get; private set; }
+    /// <summary>Item ids shown as the boss's rewards, count 1 each.</summary>
+    public IReadOnlyList<int>? RewardList { get; private set; }
+    public int NpcId { get; private set; }
+    public int ShowLevel { get; private set; }
+    public int MapId { get; private set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "name": Name = cell; return true;
+            case "iconName": IconName = cell; return true;
+            case "reward": ReadReward(cell); return true;
+            case "npcId": NpcId = Int(cell); return true;
+            case "showLevel": ShowLevel = Int(cell); return true;
+            case "mapId": MapId = Int(cell); return true;
+            default: return false;
+        }
+    }
+
+    // Empty pieces keep their place, so a doubled or trailing ';' is a data error.
+    private void ReadReward(string cell)
+    {
+        var rewards = new List<int>();
+        Reward = KaStringConvert.StringToString(cell, true);
+        foreach (string piece in Reward.Trim().Split(';'))
+            rewards.Add(Int(piece));
+        RewardList = rewards;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Game.Config;
+
+/// <summary>Battle modes; battle rule, map and activity rows key on these numbers.</summary>
+public enum RuDungeonType
+{
+    None = 0,
+    TuiTu = 1,
+    LiLian = 2,
+    SanskritTower = 3,
+    SingleSecret = 10,
+    MultiSecret = 11,
+    PlaneSpace = 12,
+    DevilTest = 13,
+    ProfessionTest = 14,
+    GuardingSouthGate = 15,
+    GuildBattle = 16,
+    GuildBossBattle = 17,
+    ArenaOnline = 20,
+    ArenaOutline = 21,
+    PVP1V1 = 22,
+    FrozenBattleGround = 23,
+    ChaosBattleGround = 24,
+    BattleGround = 30,
+    BottingGround = 31,
+    FamilyArea = 32,
+    ExpGround = 33,
+    MainCity = 40,
+    Alliance = 50,
+    MiniGameTuiTui = 60,
+    MiniGameZhaZha = 61,
+    SingleBoss = 62,
+    WorldBoss = 63,
+    UnionBoss = 64,
+    Newbie = 9998,
+    Simulate = 9999,
+    Max = 10000,
+}

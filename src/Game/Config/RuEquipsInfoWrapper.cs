@@ -1,0 +1,16 @@
+namespace Game.Config;
+
+/// <summary>A profession's initial equipment: equipment part number and item id.</summary>
+public sealed class RuEquipsInfoWrapper(int partId, int equipId)
+{
+    public int PartId { get; set; } = partId;
+    public int EquipId { get; set; } = equipId;
+
+    public static RuEquipsInfoWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuEquipsInfoWrapper(parts.Int(0), parts.Int(1));
+    }
+
+    public static List<RuEquipsInfoWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

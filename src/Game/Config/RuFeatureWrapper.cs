@@ -1,0 +1,16 @@
+namespace Game.Config;
+
+/// <summary>One feature (attribute change, state or damage) with its amount.</summary>
+public sealed class RuFeatureWrapper(RuFeatureType type, float value)
+{
+    public RuFeatureType Type { get; set; } = type;
+    public float Value { get; set; } = value;
+
+    public static RuFeatureWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuFeatureWrapper(parts.Enum<RuFeatureType>(0), parts.Float(1));
+    }
+
+    public static List<RuFeatureWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

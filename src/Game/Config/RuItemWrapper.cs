@@ -1,0 +1,29 @@
+namespace Game.Config;
+
+/// <summary>An item reward or display: item id, count, level and attribute level (all four parts required).</summary>
+public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAttrLevel)
+{
+    public int ItemId { get; set; } = itemId;
+    public int Num { get; set; } = num;
+    public int ItemLevel { get; set; } = itemLevel;
+    public int ItemAttrLevel { get; set; } = itemAttrLevel;
+
+    /// <summary>None for an empty cell.</summary>
+    public static RuItemWrapper? Parase(string text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        var parts = RuCellParts.Split(text);
+        return new RuItemWrapper(parts.Int(0), parts.Int(1), parts.Int(2), parts.Int(3));
+    }
+
+    public static List<RuItemWrapper> ParaseList(string text) => RuCell.ParseList(text, piece => Parase(piece)!);
+
+    /// <summary>Groups at '|', empty groups kept in place so that the n-th group comes from the n-th piece.</summary>
+    public static List<List<RuItemWrapper>> ParseListList(string text)
+    {
+        var groups = new List<List<RuItemWrapper>>();
+        if (string.IsNullOrEmpty(text)) return groups;
+        foreach (var piece in text.Split('|')) groups.Add(ParaseList(piece));
+        return groups;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game.Config;
+
+/// <summary>Equipment shown on the newbie battle's hero in one part; readers ignore parts above 9.</summary>
+public sealed class RuNewbieEquipWrapper(RuEquipPart part, int itemId)
+{
+    public RuEquipPart Part { get; set; } = part;
+    public int ItemId { get; set; } = itemId;
+
+    public static RuNewbieEquipWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuNewbieEquipWrapper(parts.Enum<RuEquipPart>(0), parts.Int(1));
+    }
+
+    public static List<RuNewbieEquipWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

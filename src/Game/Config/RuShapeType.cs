@@ -1,0 +1,10 @@
+namespace Game.Config;
+
+/// <summary>Hit shape around a trap.</summary>
+public enum RuShapeType
+{
+    Circle = 1,
+    Rect = 2,
+    Sector = 3,
+    Sphere = 4,
+}

@@ -1,0 +1,16 @@
+namespace Game.Config;
+
+/// <summary>A born effect of a monster or partner; an id of 0 or less plays nothing.</summary>
+public sealed class RuSimpleEffectWrapper(int effectResId, float lifeTime)
+{
+    public int EffectResId { get; set; } = effectResId;
+    public float LifeTime { get; set; } = lifeTime;
+
+    public static RuSimpleEffectWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuSimpleEffectWrapper(parts.Int(0), parts.Float(1));
+    }
+
+    public static List<RuSimpleEffectWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

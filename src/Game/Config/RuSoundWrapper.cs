@@ -1,0 +1,18 @@
+namespace Game.Config;
+
+/// <summary>A sound of an active skill; one entry of each sound group is picked at random when the skill runs.</summary>
+public sealed class RuSoundWrapper(int soundGroupId, int soundResId, float delayTime, bool isLoop)
+{
+    public int SoundGroupId { get; set; } = soundGroupId;
+    public int SoundResId { get; set; } = soundResId;
+    public float DelayTime { get; set; } = delayTime;
+    public bool IsLoop { get; set; } = isLoop;
+
+    public static RuSoundWrapper Parase(string text)
+    {
+        var parts = RuCellParts.Split(text);
+        return new RuSoundWrapper(parts.Int(0), parts.Int(1), parts.Float(2), parts.Flag(3));
+    }
+
+    public static List<RuSoundWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+}

@@ -1,0 +1,75 @@
+using Game.Framework.Resources;
+
+namespace Game.Framework.Config;
+
+/// <summary>
+/// Loads the configuration tables by config id and hands them out. A table is registered when its load starts and
+/// stays for the whole run, so <see cref="GetConfig"/> also returns tables still loading.
+/// </summary>
+public class KaCfgManager
+{
+    public const int ResourceConfigId = 100001;
+
+    private readonly Dictionary<int, KaAssetConfig> _cfgs = new();
+    private KaSandboxAssetLoader? _loader;
+    private OnDataQuery? _onDataLoad;
+
+    public virtual void Start()
+    {
+    }
+
+    public virtual void Update()
+    {
+    }
+
+    public virtual void OnGUI()
+    {
+    }
+
+    /// <summary>Registers and starts the load of a table. A refused load never calls back.</summary>
+    public void Load(int type, OnDataQuery? onDataQuery)
+    {
+        if (_cfgs.ContainsKey(type))
+        {
+            KaDebug.LogError("Config {0} is already exist.", type);
+            return;
+        }
+        var config = KaConfigHandler.Handle(type);
+        if (config is null)
+        {
+            KaDebug.LogError("Config {0} is invalid.", type);
+            return;
+        }
+        _cfgs.Add(type, config);
+        config.Load(type, onDataQuery);
+    }
+
+    /// <summary>Reads the resource table from the local copy instead of the package (hot fixes on).</summary>
+    public void LoadResourceConfigFromSandbox(OnDataQuery? onDataLoad)
+    {
+        _onDataLoad = onDataLoad;
+        _loader = new KaSandboxAssetLoader(KaVersionManager.StrSandboxResourceConfigName, OnSandboxResourceLoad);
+        _loader.Load();
+    }
+
+    private void OnSandboxResourceLoad(string assetName, Engine.Http.HttpRequest www, KaAssetLoaderResult result)
+    {
+        var config = new KaCfgResource();
+        if (result == KaAssetLoaderResult.OK) config.ParseDataFromCustomData(www.Text);
+        _cfgs[ResourceConfigId] = config;
+        _onDataLoad?.Invoke(null, result == KaAssetLoaderResult.OK ? KaResult.OK : KaResult.Failed);
+    }
+
+    /// <summary>The table registered for the id (loaded, loading or failed), or none when its load never started.</summary>
+    public KaAssetConfig? GetConfig(int type)
+    {
+        if (_cfgs.TryGetValue(type, out var config)) return config;
+        KaDebug.LogError("Not found config {0}, the config is not loaded.", type);
+        return null;
+    }
+
+    /// <summary>The typed table, or none when it is missing or of another class.</summary>
+    public T? GetConfig<T>(int type) where T : KaAssetConfig => GetConfig(type) as T;
+
+    public KaResult Result(int type) => _cfgs.TryGetValue(type, out var config) ? config.Result : KaResult.None;
+}

@@ -1,0 +1,34 @@
+namespace Game.Framework.Config;
+
+/// <summary>
+/// Base of every table row. <see cref="Read"/> walks the titles in order and hands each cell to
+/// <see cref="ReadCell"/>; a title the row does not know draws "Unused title {0}" once per record.
+/// </summary>
+public abstract class KaCfgTab
+{
+    public int Id { get; set; }
+
+    /// <summary>
+    /// Fills the row from one record. A cell that does not convert is reported as a <see cref="KaCfgCellException"/>
+    /// naming its column, and the table skips the record.
+    /// </summary>
+    public virtual void Read(string[] titles, string[] segments)
+    {
+        for (var i = 0; i < titles.Length; i++)
+        {
+            bool known;
+            try
+            {
+                known = ReadCell(titles[i], segments[i]);
+            }
+            catch (Exception ex) when (ex is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException or InvalidOperationException)
+            {
+                throw new KaCfgCellException(titles[i], segments[i], ex);
+            }
+            if (!known) KaDebug.LogWarning("Unused title {0}", titles[i]);
+        }
+    }
+
+    /// <summary>Converts one cell into its field; false when the row has no column of that title.</summary>
+    protected abstract bool ReadCell(string title, string cell);
+}

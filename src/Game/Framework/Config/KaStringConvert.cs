@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Engine;
+
+namespace Game.Framework.Config;
+
+/// <summary>
+/// Turns table cells and document attributes into values. Numbers always read with the invariant culture, so a
+/// table parses the same on every machine. A text that does not convert throws <see cref="KaConvertException"/>;
+/// the table parser catches it and skips the record.
+/// </summary>
+public static partial class KaStringConvert
+{
+    private const NumberStyles IntegerStyle = NumberStyles.Integer;
+    private const NumberStyles DecimalStyle = NumberStyles.Float;
+
+    [GeneratedRegex(@"\{[-+]?[0-9]+\.?[0-9]*\}", RegexOptions.IgnoreCase)]
+    private static partial Regex ParamsRegex();
+
+    /// <summary>The regular expression of <see cref="StringToParams"/>, built once.</summary>
+    public static Regex REGEX { get; } = ParamsRegex();
+
+    /// <summary>Converts to int, long, byte, float, double or string (the text as it stands).</summary>
+    public static T StringToValue<T>(string? str)
+    {
+        if (typeof(T) == typeof(int)) { var v = ToInt(str); return Unsafe.As<int, T>(ref v); }
+        if (typeof(T) == typeof(float)) { var v = ToFloat(str); return Unsafe.As<float, T>(ref v); }
+        if (typeof(T) == typeof(long)) { var v = ToLong(str); return Unsafe.As<long, T>(ref v); }
+        if (typeof(T) == typeof(double)) { var v = ToDouble(str); return Unsafe.As<double, T>(ref v); }
+        if (typeof(T) == typeof(byte)) { var v = ToByte(str); return Unsafe.As<byte, T>(ref v); }
+        if (typeof(T) == typeof(string)) return (T)(object)(str ?? "");
+        throw new NotSupportedException($"No conversion from text to {typeof(T).Name}");
+    }
+
+    public static int ToInt(string? str) =>
+        int.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "an integer");
+
+    public static long ToLong(string? str) =>
+        long.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "a 64-bit integer");
+
+    public static byte ToByte(string? str) =>
+        byte.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "a number from 0 to 255");
+
+    // Overflowing decimals parse as infinity in .NET; out of range is an error here, and so are the NaN/∞ symbols.
+    public static float ToFloat(string? str) =>
+        float.TryParse(str, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value : throw Error(str, "a decimal number");
+
+    public static double ToDouble(string? str) =>
+        double.TryParse(str, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value : throw Error(str, "a decimal number");
+
+    /// <summary>True when the text is an integer above 0.</summary>
+    public static bool StringToBool(string? str) => ToInt(str) > 0;
+
+    /// <summary>With the flag set, undoes the escapes \n, \r and \t (in that order); any other backslash stays.</summary>
+    public static string StringToString(string str, bool isCheckSpecialChar)
+    {
+        if (!isCheckSpecialChar || str.IndexOf('\\') < 0) return str;
+        return str.Replace("\\n", "\n").Replace("\\r", "\r").Replace("\\t", "\t");
+    }
+
+    /// <summary>Splits at every separator, skips empty parts and converts the rest in order; parts are not trimmed.</summary>
+    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str, separator, StringToValue<T>);
+
+    /// <summary>Reads the enumeration's number. An undeclared number is logged and kept.</summary>
+    public static T StringToEnum<T>(string? strIndex) where T : struct, Enum
+    {
+        var value = IntToEnum<T>(ToInt(strIndex));
+        if (!Enum.IsDefined(value)) KaDebug.LogError("Invalid enum value. {0}", strIndex);
+        return value;
+    }
+
+    /// <summary>
+    /// Reads a declared name, exactly and case-sensitively. Any other text is logged; a number text then still
+    /// gives that number, and anything else the default value.
+    /// </summary>
+    public static T NameToEnum<T>(string? strName) where T : struct, Enum
+    {
+        if (strName is not null && Enum.GetNames<T>().Contains(strName)) return Enum.Parse<T>(strName);
+        KaDebug.LogError("Invalid enum value.");
+        return int.TryParse(strName, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
+    }
+
+    public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>
+        SplitConvert(str, separator, NameToEnum<T>);
+
+    /// <summary>Items 0 to 2 of the float list; fewer than three is an error, more are ignored.</summary>
+    public static Vector3 StringToVector3(string? str, char separator)
+    {
+        var items = Components<float>(str, separator, 3, "three numbers");
+        return new Vector3(items[0], items[1], items[2]);
+    }
+
+    public static Vector4 StringToVector4(string? str, char separator)
+    {
+        var items = Components<float>(str, separator, 4, "four numbers");
+        return new Vector4(items[0], items[1], items[2], items[3]);
+    }
+
+    /// <summary>Red, green, blue and alpha, each 0 to 255.</summary>
+    public static Color32 StringToColor32(string? str, char separator)
+    {
+        var items = Components<byte>(str, separator, 4, "four colour channels");
+        return new Color32(items[0], items[1], items[2], items[3]);
+    }
+
+    /// <summary>Every number in braces, such as {150} or {-2.5}, left to right.</summary>
+    public static List<float> StringToParams(string? str)
+    {
+        var list = new List<float>();
+        if (string.IsNullOrEmpty(str)) return list;
+        foreach (var match in REGEX.EnumerateMatches(str))
+            list.Add(ToFloat(str.Substring(match.Index + 1, match.Length - 2)));
+        return list;
+    }
+
+    /// <summary>Year, month, day, hour and minute, as 2017-5-1-12-30 with '-'; seconds are 0.</summary>
+    public static DateTime StringToDateTime(string? str, char sept)
+    {
+        var parts = DateParts(str, sept, 5, "a date of year, month, day, hour and minute");
+        try
+        {
+            return new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], 0, DateTimeKind.Unspecified);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            throw Error(str, "a possible date");
+        }
+    }
+
+    /// <summary>Hour, minute and second of today's server date, as 08:30:00 with ':'.</summary>
+    public static DateTime StringToTodayDate(string? str, char sept)
+    {
+        var parts = DateParts(str, sept, 3, "a time of hour, minute and second");
+        if (parts[0] is < 0 or > 23 || parts[1] is < 0 or > 59 || parts[2] is < 0 or > 59) throw Error(str, "a time of day");
+        return KaTime.ServerToday.Add(new TimeSpan(parts[0], parts[1], parts[2]));
+    }
+
+    private static List<T> SplitConvert<T>(string? str, char separator, Func<string, T> convert)
+    {
+        var list = new List<T>();
+        if (string.IsNullOrEmpty(str)) return list;
+        foreach (var range in str.AsSpan().Split(separator))
+        {
+            if (range.End.Value == range.Start.Value) continue;
+            list.Add(convert(str[range]));
+        }
+        return list;
+    }
+
+    private static T IntToEnum<T>(int number) where T : struct, Enum
+    {
+        if (Unsafe.SizeOf<T>() == sizeof(int)) return Unsafe.As<int, T>(ref number);
+        return (T)Enum.ToObject(typeof(T), number);
+    }
+
+    private static List<T> Components<T>(string? str, char separator, int count, string expected)
+    {
+        var items = StringToList<T>(str, separator);
+        if (items.Count < count) throw Error(str, expected);
+        return items;
+    }
+
+    private static int[] DateParts(string? str, char sept, int count, string expected)
+    {
+        var parts = (str ?? "").Split(sept);
+        if (parts.Length < count) throw Error(str, expected);
+        var numbers = new int[count];
+        for (var i = 0; i < count; i++) numbers[i] = ToInt(parts[i]);
+        return numbers;
+    }
+
+    private static KaConvertException Error(string? str, string expected) => new(str ?? "", expected);
+}

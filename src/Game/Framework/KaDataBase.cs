@@ -1,0 +1,105 @@
+using Game.Framework.Net;
+
+namespace Game.Framework;
+
+/// <summary>
+/// A data module: one feature's state, fed with every received message and with operations by the data manager,
+/// and heard by panels only through the events it raises.
+/// </summary>
+public abstract class KaDataBase
+{
+    public delegate void KaDataDelegate(KaDataEvent dataEvent);
+
+    // Removal during a dispatch only clears the slot; the list is compacted when the outermost dispatch ends, so
+    // a listener that removes itself or another never makes a later one miss the event.
+    private readonly List<KaDataDelegate?> _listeners = new();
+    private int _dispatchDepth;
+    private bool _hasClearedSlots;
+
+    public abstract void Update();
+
+    /// <summary>Debug drawing; the client's frame never calls it.</summary>
+    public abstract void OnGUI();
+
+    /// <summary>Releases what the module holds; called when all modules are cleared.</summary>
+    public abstract void OnDestroy();
+
+    public abstract int GetDataType();
+
+    /// <summary>Called with every received message; a module ignores what is not its own.</summary>
+    public abstract void OnDataReceive(KaNetPacket msg);
+
+    /// <summary>Carries out an operation; a module ignores what is not its own.</summary>
+    public abstract void OnOperate(KaDataOperate operate);
+
+    /// <summary>Appends the listener; one that calls the same method on the same object is refused.</summary>
+    public void AddListener(KaDataDelegate listener)
+    {
+        if (IndexOf(listener) >= 0)
+        {
+            KaDebug.LogError("Listener is already exist. {0}", GetDataType());
+            return;
+        }
+        _listeners.Add(listener);
+    }
+
+    public void RemoveListener(KaDataDelegate listener)
+    {
+        int index = IndexOf(listener);
+        if (index < 0) return;
+        if (_dispatchDepth > 0)
+        {
+            _listeners[index] = null;
+            _hasClearedSlots = true;
+        }
+        else
+        {
+            _listeners.RemoveAt(index);
+        }
+    }
+
+    public int GetListenerCount()
+    {
+        int count = 0;
+        foreach (var listener in _listeners)
+            if (listener is not null) count++;
+        return count;
+    }
+
+    /// <summary>Calls every listener in the order added; one added during the dispatch hears the same event.</summary>
+    public void SendDataEvent(KaDataEvent dataEvent)
+    {
+        _dispatchDepth++;
+        try
+        {
+            for (int i = 0; i < _listeners.Count; i++)
+            {
+                var listener = _listeners[i];
+                if (listener is null) continue;
+                try
+                {
+                    listener(dataEvent);
+                }
+                catch (Exception ex)
+                {
+                    KaDebug.LogException(ex);
+                }
+            }
+        }
+        finally
+        {
+            if (--_dispatchDepth == 0 && _hasClearedSlots)
+            {
+                _hasClearedSlots = false;
+                KaTools.RemoveNull(_listeners);
+            }
+        }
+    }
+
+    private int IndexOf(KaDataDelegate listener)
+    {
+        for (int i = 0; i < _listeners.Count; i++)
+            if (_listeners[i] is { } existing && existing.Equals(listener)) return i;
+        return -1;
+    }
+}

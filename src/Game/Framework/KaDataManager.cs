@@ -1,0 +1,86 @@
+namespace Game.Framework;
+
+/// <summary>
+/// Registry and post office of the data modules: operations by data type id, every received message to every
+/// module (at most 101 a frame, the rest wait in arrival order), then every module's update.
+/// </summary>
+public class KaDataManager
+{
+    /// <summary>Messages taken in one frame; a burst drains over the next frames.</summary>
+    public const int OneFrameProcessMsgMaxCount = 101;
+
+    private readonly Dictionary<int, KaDataBase> _dataDic = new();
+    private readonly List<KaDataBase> _dataList = new();
+
+    public void AddData(KaDataBase? data)
+    {
+        if (data is null) return;
+        int dataType = data.GetDataType();
+        if (!_dataDic.TryAdd(dataType, data))
+        {
+            KaDebug.LogError("DataType {0} is already exist.", dataType);
+            return;
+        }
+        _dataList.Add(data);
+    }
+
+    public KaDataBase? GetData(int dataType)
+    {
+        if (_dataDic.TryGetValue(dataType, out var data)) return data;
+        KaDebug.LogError("KaDataType {0} is not exist.", dataType);
+        return null;
+    }
+
+    /// <summary>Hands the operation to the module at once, on the caller's stack.</summary>
+    public void Operate(int dataType, KaDataOperate operate) => Find(dataType)?.OnOperate(operate);
+
+    public void AddListener(int dataType, KaDataBase.KaDataDelegate listener) => Find(dataType)?.AddListener(listener);
+
+    public void RemoveListener(int dataType, KaDataBase.KaDataDelegate listener) => Find(dataType)?.RemoveListener(listener);
+
+    public void SendDataEvent(int dataType, KaDataEvent dataEvent) => Find(dataType)?.SendDataEvent(dataEvent);
+
+    public void ClearAllData()
+    {
+        for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], 0, static (data, _) => data.OnDestroy());
+        _dataList.Clear();
+        _dataDic.Clear();
+    }
+
+    public void Start()
+    {
+    }
+
+    public virtual void Update()
+    {
+        var net = KaGame.Instance.NetManager;
+        for (int taken = 1; net is not null; taken++)
+        {
+            var msg = net.PickMsg();
+            if (msg is null) break;
+            for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], msg, static (data, m) => data.OnDataReceive(m));
+            if (taken >= OneFrameProcessMsgMaxCount) break;
+        }
+        for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], 0, static (data, _) => data.Update());
+    }
+
+    private KaDataBase? Find(int dataType)
+    {
+        if (_dataDic.TryGetValue(dataType, out var data)) return data;
+        KaDebug.LogWarning("Not found DataType {0}", dataType);
+        return null;
+    }
+
+    // One module's fault must not keep the message or the frame from the others.
+    private static void Guard<TArg>(KaDataBase data, TArg arg, Action<KaDataBase, TArg> call)
+    {
+        try
+        {
+            call(data, arg);
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogException(ex);
+        }
+    }
+}

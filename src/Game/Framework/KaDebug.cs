@@ -1,0 +1,72 @@
+using System.Globalization;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The game's logging facade: "{0}"-style formats written to the engine's log (console and, once the starter
+/// opens it, the rolling log file). Called from the main thread and from the connection's threads.
+/// </summary>
+public static class KaDebug
+{
+    private sealed class ConsoleSwitch
+    {
+        public volatile bool Show = true;
+    }
+
+    // Per world so that one headless game switching its console off does not silence another.
+    private static readonly KaWorldLocal<ConsoleSwitch> Switch = new(static () => new ConsoleSwitch());
+    private static volatile string _lastError = "";
+
+    /// <summary>When false nothing is formatted, written or remembered; the starter copies its switch here each frame.</summary>
+    public static bool ShowConsole
+    {
+        get => Switch.Value.Show;
+        set => Switch.Value.Show = value;
+    }
+
+    public static void Log(string message, params ReadOnlySpan<object?> args)
+    {
+        if (ShowConsole) EngineLog.Info(Format(message, args));
+    }
+
+    public static void LogWarning(string message, params ReadOnlySpan<object?> args)
+    {
+        if (ShowConsole) EngineLog.Warning(Format(message, args));
+    }
+
+    public static void LogError(string message, params ReadOnlySpan<object?> args)
+    {
+        if (!ShowConsole) return;
+        var text = Format(message, args);
+        _lastError = text;
+        EngineLog.Error(text);
+    }
+
+    public static void LogException(Exception exception)
+    {
+        if (ShowConsole) EngineLog.Error(exception.ToString());
+    }
+
+    public static string GetLastError() => _lastError;
+
+    /// <summary>
+    /// Formats with the invariant culture. A format that does not match its arguments is a bug at the call site,
+    /// but logging must never throw, so the text is kept as it stands with the arguments after it.
+    /// </summary>
+    internal static string Format(string? message, ReadOnlySpan<object?> args)
+    {
+        message ??= "";
+        if (args.Length == 0) return message;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, message, args);
+        }
+        catch (FormatException)
+        {
+            var text = new System.Text.StringBuilder(message).Append(" |");
+            foreach (var arg in args) text.Append(' ').Append(arg);
+            return text.ToString();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Framework;
+
+public enum KaInvokeType
+{
+    Time = 0,
+    TimeRepeating = 1,
+}

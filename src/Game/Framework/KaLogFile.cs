@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The rolling log file: every line of the engine's log, from any thread, appended to one file that is
+/// moved aside when it grows too large ("game.log" → "game.1.log" → … up to <see cref="KeptFiles"/>).
+/// </summary>
+public sealed class KaLogFile : IDisposable
+{
+    public const string FileName = "game.log";
+
+    private readonly object _gate = new();
+    private readonly string _directory;
+    private readonly Action<LogLevel, string> _sink;
+    private readonly World? _world;
+    private StreamWriter? _writer;
+    private long _length;
+    private bool _disposed;
+
+    public long MaxBytes { get; }
+    public int KeptFiles { get; }
+    public string Path { get; }
+
+    private KaLogFile(string directory, long maxBytes, int keptFiles)
+    {
+        _world = World.HasCurrent ? World.Current : null;
+        _directory = directory;
+        MaxBytes = maxBytes;
+        KeptFiles = keptFiles;
+        Path = System.IO.Path.Combine(directory, FileName);
+        _sink = Write;
+    }
+
+    /// <summary>Opens the log file in <paramref name="directory"/> and starts receiving the engine's log; null when the folder cannot be written.</summary>
+    public static KaLogFile? Open(string directory, long maxBytes = 4 * 1024 * 1024, int keptFiles = 3)
+    {
+        var file = new KaLogFile(directory, Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
+        try
+        {
+            Directory.CreateDirectory(directory);
+            file.OpenWriter();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The log file cannot be opened in {directory}: {ex.Message}");
+            return null;
+        }
+        EngineLog.AddSink(file._sink);
+        return file;
+    }
+
+    private void OpenWriter()
+    {
+        var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        _length = stream.Length;
+        _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+    }
+
+    private void Write(LogLevel level, string message)
+    {
+        // Several headless worlds may run side by side in one process; each file keeps its own world's lines.
+        if (_world is not null && World.HasCurrent && !ReferenceEquals(World.Current, _world)) return;
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{LevelName(level)}] {message}");
+        lock (_gate)
+        {
+            if (_disposed || _writer is null) return;
+            try
+            {
+                long bytes = Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
+                if (_length > 0 && _length + bytes > MaxBytes) Roll();
+                _writer!.WriteLine(line);
+                _length += bytes;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                // A full disk or a file taken away must not take the game down; the console still has the line.
+            }
+        }
+    }
+
+    private void Roll()
+    {
+        _writer!.Dispose();
+        try
+        {
+            var oldest = RolledPath(KeptFiles);
+            if (File.Exists(oldest)) File.Delete(oldest);
+            for (int i = KeptFiles - 1; i >= 1; i--)
+            {
+                var from = RolledPath(i);
+                if (File.Exists(from)) File.Move(from, RolledPath(i + 1));
+            }
+            File.Move(Path, RolledPath(1));
+        }
+        finally
+        {
+            // Even when a move failed, go on writing (to the current file if it is still there).
+            OpenWriter();
+        }
+    }
+
+    private string RolledPath(int index) => System.IO.Path.Combine(_directory, $"game.{index}.log");
+
+    private static string LevelName(LogLevel level) => level switch
+    {
+        LogLevel.Warning => "Warning",
+        LogLevel.Error => "Error",
+        _ => "Info",
+    };
+
+    public void Dispose()
+    {
+        EngineLog.RemoveSink(_sink);
+        lock (_gate)
+        {
+            if (_disposed) return;
+            _disposed = true;
+            _writer?.Dispose();
+            _writer = null;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using Engine;
+using Engine.Application;
+using Engine.Scenes;
+using Game.Platform;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The client's entry: placed on one object of the first scene, it sets up the application, reads the channel's
+/// start-up switches, boots the game object and ticks it every frame. The switches' defaults come from the scene.
+/// </summary>
+[SceneComponent("KaStarter")]
+public sealed class KaStarter : Script, ISceneComponent
+{
+    /// <summary>At or below this much system memory the client shows less (effects, wings, magic objects, titles).</summary>
+    public const int OptimizeMemoryMB = 1500;
+
+    private static readonly string[] OptimizeSwitches = ["ShowEffect", "ShowWing", "ShowMagic", "ShowTitle"];
+
+    public bool ShowScreen;
+    public bool ShowConsole;
+    public bool IsShowNewbie;
+    public bool IsShowGuide;
+    public bool IsEnableHotFix;
+    public bool IsSimulateMode;
+    public bool IsQA;
+    public bool IsOptimizeMode;
+    public RuServerStationType StationType = RuServerStationType.AutoChannel;
+
+    public void ReadFields(ComponentFields fields)
+    {
+        ShowScreen = fields.Bool(nameof(ShowScreen));
+        ShowConsole = fields.Bool(nameof(ShowConsole));
+        IsShowNewbie = fields.Bool(nameof(IsShowNewbie));
+        IsShowGuide = fields.Bool(nameof(IsShowGuide));
+        IsEnableHotFix = fields.Bool(nameof(IsEnableHotFix));
+        IsSimulateMode = fields.Bool(nameof(IsSimulateMode));
+        IsQA = fields.Bool(nameof(IsQA));
+        IsOptimizeMode = fields.Bool(nameof(IsOptimizeMode));
+        StationType = fields.Enum(nameof(StationType), RuServerStationType.AutoChannel);
+    }
+
+    private KaLogFile? _logFile;
+
+    protected override void Awake()
+    {
+        _logFile = KaLogFile.Open(Path.Combine(App.PersistentDataPath, "Logs"));
+        KaDebug.Log("Game run platform is {0}", App.PlatformName);
+        World.KeepAcrossLoads(GameObject);
+        SetUpApplication();
+        KaGame.Instance.Initialize(this);
+    }
+
+    protected override void Start()
+    {
+        ReadChannelConfig();
+        KaGame.Instance.Run();
+    }
+
+    protected override void Update()
+    {
+        KaDebug.ShowConsole = ShowConsole;
+        KaGame.Instance.Update();
+    }
+
+    protected override void OnDestroy() => _logFile?.Dispose();
+
+    protected override void OnApplicationQuit() => KaGame.Instance.NetManager?.OnQuit();
+
+    protected override void OnApplicationPause(bool paused) => KaGame.Instance.OnApplicationPause(paused);
+
+    private static void SetUpApplication()
+    {
+        App.RunInBackground = true;
+        App.BackgroundLoadingPriority = BackgroundPriority.High;
+        Time.TargetFrameRate = 30;
+        App.SleepTimeout = AppEnvironment.NeverSleep;
+    }
+
+    /// <summary>Low-memory mode, decided when the notice state is entered.</summary>
+    public void MakeOptimizeMode()
+    {
+        int memory = App.SystemMemoryMB;
+        IsOptimizeMode = memory <= OptimizeMemoryMB;
+        if (IsOptimizeMode)
+            foreach (var key in OptimizeSwitches) KaPlayerSetting.SetBool(key, false);
+        EngineLog.Info($"System Memory size {memory}MB");
+        EngineLog.Info($"IsOptimizeMode {IsOptimizeMode}");
+    }
+
+    private void ReadChannelConfig()
+    {
+        var sdk = PlatformSDK.Instance;
+        if (sdk.CheckConfigValid())
+        {
+            EngineLog.Info("config from sdk is valid");
+            ShowConsole = sdk.SDKShowConsole;
+            IsShowNewbie = sdk.SDKShowNewbie;
+            IsShowGuide = sdk.SDKShowGuide;
+            IsEnableHotFix = sdk.SDKEnableHotFix;
+            StationType = (RuServerStationType)sdk.SDKStationType;
+        }
+        else
+        {
+            EngineLog.Error("config from sdk is invalid");
+        }
+        MakeServerStation(sdk.GetChannel());
+        EngineLog.Info($"StationType is {StationType}");
+        EngineLog.Info($"ShowScreen {ShowScreen}");
+        EngineLog.Info($"ShowConsole {ShowConsole}");
+        EngineLog.Info($"IsShowNewbie {IsShowNewbie}");
+        EngineLog.Info($"IsShowGuide {IsShowGuide}");
+        EngineLog.Info($"IsEnableHotFix {IsEnableHotFix}");
+    }
+
+    /// <summary>Resolves AutoChannel from the channel the SDK reports.</summary>
+    internal void MakeServerStation(ChannelType channel)
+    {
+        if (StationType != RuServerStationType.AutoChannel) return;
+        switch (channel)
+        {
+            case ChannelType.None:
+                EngineLog.Error("GetChannel is none on AutoChannel mode.");
+                break;
+            case ChannelType.YSDK:
+                StationType = RuServerStationType.Tencent;
+                break;
+            case ChannelType.PelinIOS:
+                StationType = RuServerStationType.PnIOS;
+                break;
+            default:
+                StationType = RuServerStationType.AndroidAll;
+                break;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The client's clock of server time: the last server fix plus the real time elapsed since, so neither the
+/// game's time scale nor time in the background skews it. Before any fix it is the device's clock.
+/// </summary>
+public static class KaTime
+{
+    public static readonly DateTime StartDataTime = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+
+    private sealed class ServerClock
+    {
+        public DateTime LastServerTime = LocalNow();
+        public double LastServerRealTime = RealNow();
+    }
+
+    private static readonly KaWorldLocal<ServerClock> Clock = new(static () => new ServerClock());
+
+    public static DateTime ServerTime
+    {
+        get
+        {
+            var clock = Clock.Value;
+            return clock.LastServerTime.AddSeconds(RealNow() - clock.LastServerRealTime);
+        }
+    }
+
+    public static DateTime ServerToday => ServerTime.Date;
+
+    /// <summary>Fixes the clock at a server timestamp (seconds since 1970-01-01 UTC).</summary>
+    public static void SetServerTime(long sec)
+    {
+        var clock = Clock.Value;
+        clock.LastServerTime = MakeLocalTime(sec);
+        clock.LastServerRealTime = RealNow();
+    }
+
+    /// <summary>
+    /// The local date-time of a server timestamp. The offset is the one in force at that instant, not at the
+    /// epoch, so zones that changed their offset or keep summer time show the right hour.
+    /// </summary>
+    public static DateTime MakeLocalTime(long sec)
+    {
+        var utc = DateTime.SpecifyKind(StartDataTime, DateTimeKind.Utc).AddSeconds(sec);
+        return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Time.LocalZone), DateTimeKind.Unspecified);
+    }
+
+    /// <summary>The current server time as a Unix timestamp in whole seconds.</summary>
+    public static long ConvertToServerTimeStamp()
+    {
+        var local = DateTime.SpecifyKind(ServerTime, DateTimeKind.Unspecified);
+        var utc = TimeZoneInfo.ConvertTimeToUtc(local, Time.LocalZone);
+        return (long)Math.Round((utc - DateTime.SpecifyKind(StartDataTime, DateTimeKind.Utc)).TotalSeconds);
+    }
+
+    public static int TotalSecondsSinceToday()
+    {
+        var now = ServerTime;
+        return now.Hour * 3600 + now.Minute * 60 + now.Second;
+    }
+
+    /// <summary>Weekday of the server time, 1 (Monday) to 7 (Sunday).</summary>
+    public static int CaculateWeekDay()
+    {
+        var now = ServerTime;
+        int y = now.Year, m = now.Month, d = now.Day;
+        if (m is 1 or 2)
+        {
+            m += 12;
+            y--;
+        }
+        int w = (d + 2 * m + 3 * (m + 1) / 5 + y + y / 4 - y / 100 + y / 400) % 7;
+        return w + 1;
+    }
+
+    public static float TimeScale
+    {
+        get => Time.TimeScale;
+        set => Time.TimeScale = value;
+    }
+
+    private static DateTime LocalNow() =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(Time.UtcNow, Time.LocalZone), DateTimeKind.Unspecified);
+
+    private static double RealNow() => World.Current.Clock.RealSeconds();
+}

@@ -1,0 +1,17 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// A value per running world: the client has one, but headless tests run many worlds side by side, and the
+/// game's "global" state must not leak between them.
+/// </summary>
+internal sealed class KaWorldLocal<T>(Func<T> create) where T : class
+{
+    private readonly ConditionalWeakTable<World, T> _values = new();
+    private readonly Lazy<T> _outsideWorld = new(create);
+
+    /// <summary>The current world's value; code that runs outside any world shares one.</summary>
+    public T Value => World.HasCurrent ? _values.GetValue(World.Current, _ => create()) : _outsideWorld.Value;
+}

@@ -1,0 +1,86 @@
+namespace Game.Framework.Net;
+
+/// <summary>
+/// Assembles frames out of the received byte stream of one connection and decodes them. A bad header is skipped byte by
+/// byte until the next magic, logged once per run of skipped bytes; a frame whose body is refused is skipped whole.
+/// Used by the reader thread only.
+/// </summary>
+internal sealed class KaNetFrameReader
+{
+    private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
+    private readonly KaByteBuffer _inflate = new(RuDefine.PackageMaxLen);
+    private readonly bool _isEncrypted;
+    private readonly bool _isCompress;
+    private bool _resynchronising;
+
+    public KaNetFrameReader(bool isEncrypted, bool isCompress)
+    {
+        _isEncrypted = isEncrypted;
+        _isCompress = isCompress;
+    }
+
+    /// <summary>The free room at the end of the buffer, after compacting what has been read.</summary>
+    public ArraySegment<byte> FreeSpace()
+    {
+        if (_receive.ReaderIndex > RuDefine.PackageMaxLen || _receive.WriteableBytes == 0) _receive.DiscardReadBytes();
+        return new ArraySegment<byte>(_receive.Buf, _receive.WriterIndex, _receive.WriteableBytes);
+    }
+
+    public void Advance(int count) => _receive.WriterIndex += count;
+
+    /// <summary>
+    /// Takes the next complete frame. False when more bytes are needed; true with a message, or with none when the
+    /// frame was refused or skipped.
+    /// </summary>
+    public bool TryTakeFrame(out KaNetPacket? packet)
+    {
+        packet = null;
+        if (_receive.ReadableBytes <= KaNetPacket.PackageHeadSize) return false;
+
+        int start = _receive.ReaderIndex;
+        short magic = _receive.ReadShort();
+        short msgType = _receive.ReadShort();
+        _receive.ReadLong();
+        int bodySize = _receive.ReadInt();
+        _receive.ReaderIndex = start;
+
+        if (magic != KaNetPacket.PackageHead) return Resynchronise(start);
+        if (bodySize == 0)
+        {
+            if (!_resynchronising) KaDebug.LogWarning("packet length is zero. MsgType is {0}", msgType);
+            return Resynchronise(start);
+        }
+        if (bodySize < 0 || bodySize > RuDefine.PackageMaxLen)
+        {
+            if (!_resynchronising) KaDebug.LogWarning("packet length is big than PackageMaxLen. MsgType is {0}", msgType);
+            return Resynchronise(start);
+        }
+        int frameEnd = start + KaNetPacket.PackageHeadSize + bodySize;
+        if (_receive.WriterIndex < frameEnd) return false;
+
+        _resynchronising = false;
+        try
+        {
+            var message = KaNetMsgHandler.Handle(msgType);
+            if (message != null)
+            {
+                message.SetEncrypt(_isEncrypted, _isCompress);
+                if (message.Decode(_receive, _inflate)) packet = message;
+            }
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to handle msg {0}: {1}", msgType, ex);
+        }
+        _receive.ReaderIndex = frameEnd;
+        return true;
+    }
+
+    private bool Resynchronise(int start)
+    {
+        _receive.ReaderIndex = start + 1;
+        if (!_resynchronising) KaDebug.LogError("Package head flag error {0}", nameof(KaNetTcpSocket));
+        _resynchronising = true;
+        return true;
+    }
+}

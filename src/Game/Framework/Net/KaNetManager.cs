@@ -1,0 +1,104 @@
+using Game.Framework.Net.Messages;
+
+namespace Game.Framework.Net;
+
+/// <summary>
+/// Owner of the one server connection and its main-thread face: starts connections, wraps logic-server requests for the
+/// gateway, hands out received messages after their own processing, and turns state changes into events once a frame.
+/// </summary>
+public class KaNetManager
+{
+    public delegate void OnNetConnected();
+
+    public delegate void OnNetDisconnect(KaNetReason reason);
+
+    private static readonly short[] QuietSends =
+    [
+        (short)RuNetMsgType.CS_Move, (short)RuNetMsgType.CS_TownPosInfo, (short)RuNetMsgType.CS_Ping,
+        (short)RuNetMsgType.CB_Ping, (short)RuNetMsgType.CG_ForwardMsgToBS, (short)RuNetMsgType.CG_Ping,
+    ];
+
+    private static readonly short[] QuietPicks =
+    [
+        (short)RuNetMsgType.SC_Move, (short)RuNetMsgType.SC_TownPosInfo, (short)RuNetMsgType.SC_Ping,
+        (short)RuNetMsgType.BC_Ping, (short)RuNetMsgType.GC_ForwardMsgFromBS, (short)RuNetMsgType.GC_Ping,
+    ];
+
+    /// <summary>Raised in <see cref="Update"/> when the connection has become connected; one listener at a time.</summary>
+    public OnNetConnected? OnConnected;
+
+    /// <summary>Raised in <see cref="Update"/> when the connection has ended, with its reason; one listener at a time.</summary>
+    public OnNetDisconnect? OnDisconnect;
+
+    private KaNetTcpSocket? _netClient;
+    private KaNetState _curNetState = KaNetState.None;
+
+    public KaNetState NetState => _netClient?.ConnectionState ?? KaNetState.None;
+
+    public bool IsSendingMsgToLogicServer => _netClient?.IsSendingMsgToLogicServer ?? false;
+
+    /// <summary>The connection, for settings such as its time-outs; none before <see cref="Start"/>.</summary>
+    public KaNetTcpSocket? Connection => _netClient;
+
+    public virtual void Start()
+    {
+        _netClient = new KaNetTcpSocket(isEncrypted: true, isCompress: true);
+    }
+
+    /// <summary>Turns the connection's state changes into connect and disconnect events.</summary>
+    public virtual void Update()
+    {
+        var state = NetState;
+        if (state == _curNetState) return;
+        _curNetState = state;
+        if (state == KaNetState.Connected) OnConnected?.Invoke();
+        else if (state == KaNetState.Disconnected) OnDisconnect?.Invoke(_netClient!.LastNetReason);
+    }
+
+    /// <summary>Starts connecting, only from no connection or an ended one.</summary>
+    public void BeginConnect(string ip, int port)
+    {
+        if (NetState is KaNetState.None or KaNetState.Disconnected) _netClient?.Connect(ip, port);
+    }
+
+    /// <summary>Sends a message; anything numbered up to 9000 goes to the logic server wrapped for the gateway.</summary>
+    public void SendMsg(KaNetPacket msg)
+    {
+        if (NetState != KaNetState.Connected)
+        {
+            KaDebug.LogWarning("Network is not connected.");
+            return;
+        }
+        _netClient!.Send(msg.MsgType <= 9000 ? new PK_CG_Data2GameServer(msg) : msg);
+        if (Array.IndexOf(QuietSends, msg.MsgType) < 0) KaDebug.Log("Send msg {0} : {1}", msg.MsgType, msg.TypeName);
+    }
+
+    /// <summary>The next received message after its own processing; a forwarded battle message comes out unwrapped.</summary>
+    public virtual KaNetPacket? PickMsg()
+    {
+        var msg = _netClient?.PickMsg();
+        if (msg == null) return null;
+        try
+        {
+            msg.ProcessMsg();
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to process msg {0}: {1}", msg.MsgType, ex);
+        }
+        if (Array.IndexOf(QuietPicks, msg.MsgType) < 0) KaDebug.Log("Pick msg {0} : {1}", msg.MsgType, msg.TypeName);
+        return msg is PK_GC_ForwardMsgFromBS { Msg: { } inner } ? inner : msg;
+    }
+
+    /// <summary>Drops the connection; <paramref name="isTimeout"/> marks a drop after too long in the background.</summary>
+    public virtual void Disconnect(bool isTimeout)
+    {
+        if (NetState is KaNetState.Connecting or KaNetState.Connected) _netClient!.Disconnect(isTimeout);
+    }
+
+    /// <summary>Closes the connection when the application quits.</summary>
+    public virtual void OnQuit()
+    {
+        if (NetState is KaNetState.Connecting or KaNetState.Connected) _netClient!.Disconnect(false);
+    }
+}

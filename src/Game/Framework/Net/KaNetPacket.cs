@@ -1,0 +1,171 @@
+using System.Globalization;
+using Game.Ui;
+
+namespace Game.Framework.Net;
+
+/// <summary>
+/// Base of every message. Knows the one frame of the protocol: a 20-byte little-endian header
+/// (magic, type, player id, body size, original size) and a body that may be deflated and, towards the server, scrambled.
+/// </summary>
+public class KaNetPacket
+{
+    public const short Head = 0x55AA;
+    public const int PackageHeadSize = 20;
+    public const short PackageHead = Head;
+
+    private static long s_guid;
+
+    private int _msgSize;
+    private int _originalSize;
+    private bool _isEncrypted;
+    private bool _isCompress;
+
+    protected KaNetPacket(RuNetMsgType msgType)
+    {
+        MsgType = (short)msgType;
+    }
+
+    /// <summary>The current player's id, written into every outgoing frame and keying the scrambling; 0 before a role is chosen.</summary>
+    public static long GUID
+    {
+        get => Interlocked.Read(ref s_guid);
+        set => Interlocked.Exchange(ref s_guid, value);
+    }
+
+    public short MsgType { get; protected set; }
+
+    /// <summary>The player id carried in the frame.</summary>
+    public long PlayerGUID { get; set; }
+
+    /// <summary>Body size on the wire of the last frame encoded or decoded.</summary>
+    public int MsgSize => _msgSize;
+
+    /// <summary>Body size before deflation, or 0 when the body went plain.</summary>
+    public int OriginalSize => _originalSize;
+
+    public string TypeName => ((RuNetMsgType)MsgType).ToString();
+
+    public void SetEncrypt(bool isEncrypted, bool isCompress)
+    {
+        _isEncrypted = isEncrypted;
+        _isCompress = isCompress;
+    }
+
+    public void SetPlayerGUID(long guid) => PlayerGUID = guid;
+
+    /// <summary>Writes the body fields; the base has none.</summary>
+    public virtual void WriteByte(KaByteBuffer buffer) { }
+
+    /// <summary>Reads the body fields; the base has none.</summary>
+    public virtual void ReadByte(KaByteBuffer buffer) { }
+
+    /// <summary>The message's own reaction when the main thread takes it.</summary>
+    public virtual void ProcessMsg() { }
+
+    /// <summary>Appends one whole frame to <paramref name="send"/>; the work buffers are cleared first.</summary>
+    public void Encode(KaByteBuffer send, KaByteBuffer encodeWork, KaByteBuffer deflateWork)
+    {
+        encodeWork.Clear();
+        deflateWork.Clear();
+        PlayerGUID = GUID;
+        send.WriteShort(Head);
+        send.WriteShort(MsgType);
+        send.WriteLong(PlayerGUID);
+
+        WriteByte(encodeWork);
+        var body = encodeWork;
+        _msgSize = body.ReadableBytes;
+        _originalSize = 0;
+        if (_isCompress && _msgSize > RuDefine.PackageCompressLimitSize)
+        {
+            _originalSize = _msgSize;
+            KaNetEncrypt.Compress(encodeWork.Buf, encodeWork.ReaderIndex, _msgSize, deflateWork);
+            body = deflateWork;
+            _msgSize = body.ReadableBytes;
+        }
+        send.WriteInt(_msgSize);
+        send.WriteInt(_originalSize);
+        if (_isEncrypted) KaNetEncrypt.Encrypt(body, PlayerGUID, send);
+        else send.WriteBytes(body.ReadableSpan);
+    }
+
+    /// <summary>
+    /// Reads one whole frame that starts at the read position of <paramref name="receive"/>. The body is read inside a
+    /// view of its own bytes, so a message can never read into the next frame. Whatever happens, the read position ends
+    /// at the next frame. False when the body was refused (logged); the message is then not to be delivered.
+    /// </summary>
+    public bool Decode(KaByteBuffer receive, KaByteBuffer inflateWork)
+    {
+        inflateWork.Clear();
+        receive.ReadShort();
+        MsgType = receive.ReadShort();
+        PlayerGUID = receive.ReadLong();
+        _msgSize = receive.ReadInt();
+        _originalSize = receive.ReadInt();
+        int bodyStart = receive.ReaderIndex;
+        if (_msgSize < 0 || !receive.IsReadable(_msgSize))
+        {
+            KaDebug.LogError("Failed to decode msg {0}, body size {1} exceeds the {2} bytes received.", MsgType, _msgSize, receive.ReadableBytes);
+            receive.ReaderIndex = receive.WriterIndex;
+            return false;
+        }
+        int bodyEnd = bodyStart + _msgSize;
+        try
+        {
+            if (_originalSize < 1) ReadBodyWithin(receive, bodyEnd);
+            else if (!ReadDeflatedBody(receive, bodyStart, inflateWork)) return false;
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to decode msg {0}: {1}", MsgType, ex.Message);
+            receive.ReaderIndex = bodyEnd;
+            return false;
+        }
+
+        int readSize = receive.ReaderIndex - bodyStart;
+        if (readSize != _msgSize)
+        {
+            KaDebug.LogError("Failed to decode msg {0}, packet size is invalid. ReadSize is {1}, MsgSize is {2}", MsgType, readSize, _msgSize);
+            receive.ReaderIndex = bodyEnd;
+        }
+        return true;
+    }
+
+    private void ReadBodyWithin(KaByteBuffer receive, int bodyEnd)
+    {
+        int writerIndex = receive.WriterIndex;
+        receive.WriterIndex = bodyEnd;
+        try { ReadByte(receive); }
+        finally { receive.WriterIndex = writerIndex; }
+    }
+
+    private bool ReadDeflatedBody(KaByteBuffer receive, int bodyStart, KaByteBuffer inflateWork)
+    {
+        receive.ReaderIndex = bodyStart + _msgSize;
+        if (_originalSize > inflateWork.Capacity)
+        {
+            KaDebug.LogError("Failed to decode msg {0}, original size {1} is above {2}.", MsgType, _originalSize, inflateWork.Capacity);
+            return false;
+        }
+        int inflated = KaNetEncrypt.Decompress(receive.Buf, bodyStart, _msgSize, _originalSize, inflateWork);
+        if (inflated != _originalSize)
+        {
+            KaDebug.LogError("Failed to decode msg {0}, compressSize invalid. {1} {2}", MsgType, _originalSize, inflated);
+            return false;
+        }
+        ReadByte(inflateWork);
+        return true;
+    }
+
+    /// <summary>
+    /// The standard reaction of a reply: silent on success; otherwise a warning and, when the language table has a
+    /// text for the code, a hint toast with it.
+    /// </summary>
+    protected void ProcessResultCode(short resultCode)
+    {
+        if (resultCode == (short)RuPKResultCode.Success) return;
+        KaDebug.LogWarning("{0} ResultCode Is {1}", TypeName, resultCode);
+        string key = resultCode.ToString(CultureInfo.InvariantCulture);
+        if (RuUITools.HasLanguage(key)) RuUITools.ShowHintTips(RuUITools.GetLanguage(key));
+    }
+}

@@ -1,0 +1,367 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Game.Framework.Net.Messages;
+
+namespace Game.Framework.Net;
+
+/// <summary>
+/// The client's one TCP connection. Connects on a pool worker, reads and decodes frames on a reader thread of its own,
+/// and sends synchronously from the calling thread. Logic-server requests leave one at a time: each waits until the
+/// reply to the previous one, any module error, or the reply time-out.
+/// Lock: <c>_lockObj</c> (re-entrant) guards the queues, the in-flight request, the send buffers and every state change.
+/// </summary>
+public sealed class KaNetTcpSocket
+{
+    private const int PollMicroseconds = 50_000;
+    private const int SendTimeoutMilliseconds = 10_000;
+
+    private static readonly short[] UnqueuedLogicRequests =
+    [
+        1001, 1021, 1023, 1024, 1026, 1027, 1032, 1060, 1105, 1115, 1116, 1155, 1159, 1324, 1325, 1427, 1727,
+    ];
+
+    private readonly object _lockObj = new();
+    private readonly Queue<KaNetPacket> _msgQueue = new();
+    private readonly Queue<KaNetPacket> _logicQueue = new();
+    private readonly KaByteBuffer _sendBuffer = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _tempEncodeByteBuf = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _tempCompressByteBuf = new(RuDefine.PackageMaxLen);
+    private readonly bool _isEncrypted;
+    private readonly bool _isCompress;
+
+    private Connection? _connection;
+    private string _ip = string.Empty;
+    private int _port;
+    private short _currentSendingMsgType;
+    private bool _isSendingMsgToLogicServer;
+    private long _sendingSince;
+    private volatile KaNetState _state = KaNetState.None;
+    private volatile KaNetReason _lastNetReason = KaNetReason.None;
+
+    public KaNetTcpSocket(bool isEncrypted, bool isCompress)
+    {
+        _isEncrypted = isEncrypted;
+        _isCompress = isCompress;
+    }
+
+    /// <summary>How long a connect attempt may take before it fails.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a logic request may wait for its reply before the next one is let out.</summary>
+    public TimeSpan LogicReplyTimeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    public KaNetState ConnectionState => _state;
+
+    public KaNetReason LastNetReason => _lastNetReason;
+
+    public bool IsSendingMsgToLogicServer
+    {
+        get { lock (_lockObj) return _isSendingMsgToLogicServer || _logicQueue.Count > 0; }
+    }
+
+    public override string ToString() => $"{_ip} {_port} {_state}";
+
+    public bool Connect(string ip, int port)
+    {
+        if (port < 1)
+        {
+            KaDebug.LogError("Port is invalid.");
+            return false;
+        }
+        if (string.IsNullOrEmpty(ip))
+        {
+            KaDebug.LogError("Ip is invalid.");
+            return false;
+        }
+        Connection connection;
+        lock (_lockObj)
+        {
+            if (_state == KaNetState.Connected)
+            {
+                KaDebug.LogWarning("Is connected : " + ToString());
+                return false;
+            }
+            if (_state == KaNetState.Connecting)
+            {
+                KaDebug.LogWarning("Is connecting : " + ToString());
+                return false;
+            }
+            _ip = ip;
+            _port = port;
+            connection = new Connection(new KaNetFrameReader(_isEncrypted, _isCompress));
+            _connection = connection;
+            SetConnectionState(KaNetState.Connecting, KaNetReason.None);
+        }
+        _ = Task.Run(() => ConnectJob(connection, ip, port));
+        return true;
+    }
+
+    public void Disconnect(bool timeOut)
+    {
+        lock (_lockObj) SetConnectionState(KaNetState.Disconnected, timeOut ? KaNetReason.Timeout : KaNetReason.Initiative);
+    }
+
+    /// <summary>Sends now, or holds a logic request back until the one in flight is answered.</summary>
+    public void Send(KaNetPacket msg)
+    {
+        lock (_lockObj)
+        {
+            if (_state != KaNetState.Connected)
+            {
+                KaDebug.LogWarning("Send Failed, because you are not connected. Please start server and try again. {0}", nameof(KaNetTcpSocket));
+                return;
+            }
+            if (IsNeedAddLogicQueue(msg))
+            {
+                _logicQueue.Enqueue(msg);
+                TrySendNextLogicMsg();
+            }
+            else
+            {
+                WriteFrame(msg);
+            }
+        }
+    }
+
+    public KaNetPacket? PickMsg()
+    {
+        lock (_lockObj) return _msgQueue.TryDequeue(out var msg) ? msg : null;
+    }
+
+    /// <summary>Only a wrapped logic request that is not one of the frequent ones waits in the logic queue.</summary>
+    public static bool IsNeedAddLogicQueue(KaNetPacket msg) =>
+        msg is PK_CG_Data2GameServer { PackageID: >= 1001 and <= 4998 } wrapper
+        && Array.IndexOf(UnqueuedLogicRequests, wrapper.PackageID) < 0;
+
+    public static short GetSendMsgType(KaNetPacket msg) =>
+        msg is PK_CG_Data2GameServer wrapper ? wrapper.PackageID : msg.MsgType;
+
+    private async Task ConnectJob(Connection connection, string ip, int port)
+    {
+        try
+        {
+            using var timeout = new CancellationTokenSource(ConnectTimeout);
+            await connection.Client.ConnectAsync(ip, port, timeout.Token).ConfigureAwait(false);
+            connection.Client.NoDelay = true;
+            connection.Client.ReceiveBufferSize = RuDefine.SocketReceiveBufferSize;
+            connection.Client.SendBufferSize = RuDefine.SocketSendBufferSize;
+            connection.Client.SendTimeout = SendTimeoutMilliseconds;
+            connection.Stream = connection.Client.GetStream();
+        }
+        catch (OperationCanceledException)
+        {
+            HandleSocketError(connection, $"Connect failed SocketException: no answer within {ConnectTimeout.TotalSeconds} s ");
+            return;
+        }
+        catch (SocketException ex)
+        {
+            HandleSocketError(connection, "Connect failed SocketException: " + ex.Message + " " + ex.StackTrace);
+            return;
+        }
+        catch (Exception ex)
+        {
+            HandleSocketError(connection, "Connect failed Exception: " + ex.Message + " " + ex.StackTrace);
+            return;
+        }
+
+        if (connection.Client.Client.LocalEndPoint is IPEndPoint local) KaDebug.Log("Local ip {0}, on port {1}", local.Address, local.Port);
+        lock (_lockObj)
+        {
+            if (!IsCurrent(connection))
+            {
+                connection.Close();
+                return;
+            }
+            SetConnectionState(KaNetState.Connected, KaNetReason.None);
+        }
+        var reader = new Thread(() => ReadLoop(connection)) { IsBackground = true, Name = "KaNetTcpSocket reader" };
+        reader.Start();
+    }
+
+    private void ReadLoop(Connection connection)
+    {
+        var socket = connection.Client.Client;
+        var stream = connection.Stream!;
+        var frames = connection.Frames;
+        while (IsCurrent(connection))
+        {
+            Thread.Sleep(1);
+            int read;
+            try
+            {
+                if (!socket.Poll(PollMicroseconds, SelectMode.SelectRead))
+                {
+                    CheckLogicReplyTimeout(connection);
+                    continue;
+                }
+                var space = frames.FreeSpace();
+                read = stream.Read(space.Array!, space.Offset, space.Count);
+            }
+            catch (Exception) when (!IsCurrent(connection))
+            {
+                return; // the socket was closed under us: this connection is over
+            }
+            catch (IOException ex) when (ex.InnerException is SocketException socketError)
+            {
+                HandleSocketError(connection, "Read Failed SocketException: " + socketError.Message + socketError.SocketErrorCode);
+                return;
+            }
+            catch (Exception ex)
+            {
+                HandleSocketError(connection, "Read Failed Exception: " + ex.Message + " " + ex.StackTrace);
+                return;
+            }
+            if (read == 0)
+            {
+                lock (_lockObj)
+                    if (IsCurrent(connection)) SetConnectionState(KaNetState.Disconnected, KaNetReason.Normal);
+                return;
+            }
+            frames.Advance(read);
+            while (IsCurrent(connection) && frames.TryTakeFrame(out var msg))
+                if (msg != null) Receive(connection, msg);
+            CheckLogicReplyTimeout(connection);
+        }
+    }
+
+    private void Receive(Connection connection, KaNetPacket msg)
+    {
+        lock (_lockObj)
+        {
+            if (!IsCurrent(connection)) return;
+            _msgQueue.Enqueue(msg);
+            short type = msg.MsgType;
+            bool isLogicReply = type >= 1001 && type <= 4998;
+            if (isLogicReply && (type == (short)RuNetMsgType.SC_ModuleError || type % 1000 == _currentSendingMsgType % 1000))
+            {
+                _isSendingMsgToLogicServer = false;
+                TrySendNextLogicMsg();
+            }
+        }
+    }
+
+    private void CheckLogicReplyTimeout(Connection connection)
+    {
+        lock (_lockObj)
+        {
+            if (!IsCurrent(connection) || !_isSendingMsgToLogicServer) return;
+            if (Stopwatch.GetElapsedTime(_sendingSince) <= LogicReplyTimeout) return;
+            KaDebug.LogWarning("Logic request {0} had no reply within {1} s, letting the next one out.",
+                _currentSendingMsgType, LogicReplyTimeout.TotalSeconds);
+            _isSendingMsgToLogicServer = false;
+            TrySendNextLogicMsg();
+        }
+    }
+
+    private void TrySendNextLogicMsg()
+    {
+        while (_state == KaNetState.Connected && !_isSendingMsgToLogicServer && _logicQueue.TryDequeue(out var msg))
+        {
+            _isSendingMsgToLogicServer = true;
+            _currentSendingMsgType = GetSendMsgType(msg);
+            _sendingSince = Stopwatch.GetTimestamp();
+            if (!WriteFrame(msg)) _isSendingMsgToLogicServer = false;
+        }
+    }
+
+    /// <summary>Encodes into the shared send buffer and writes it whole. False when the message could not be encoded.</summary>
+    private bool WriteFrame(KaNetPacket msg)
+    {
+        msg.SetEncrypt(_isEncrypted, _isCompress);
+        _sendBuffer.Clear();
+        try
+        {
+            msg.Encode(_sendBuffer, _tempEncodeByteBuf, _tempCompressByteBuf);
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to encode msg {0}: {1}", msg.MsgType, ex.Message);
+            _sendBuffer.Clear();
+            return false;
+        }
+        var connection = _connection!;
+        try
+        {
+            connection.Stream!.Write(_sendBuffer.Buf, 0, _sendBuffer.ReadableBytes);
+        }
+        catch (IOException ex) when (ex.InnerException is SocketException socketError)
+        {
+            HandleSocketError(connection, "Send Failed SocketException:" + socketError.Message + " " + socketError.SocketErrorCode);
+        }
+        catch (Exception ex)
+        {
+            HandleSocketError(connection, "Send Failed Exception:" + ex.Message + " " + ex.StackTrace);
+        }
+        finally
+        {
+            _sendBuffer.Clear();
+        }
+        return true;
+    }
+
+    private void HandleSocketError(Connection connection, string text)
+    {
+        lock (_lockObj)
+        {
+            if (!IsCurrent(connection)) return;
+            KaDebug.LogWarning(text + "{0}", nameof(KaNetTcpSocket));
+            if (_state is KaNetState.Connecting or KaNetState.Connected)
+                SetConnectionState(KaNetState.Disconnected, KaNetReason.SocketError);
+        }
+    }
+
+    /// <summary>Called under the lock. The reason is stored before the state, so a reader of the state sees its reason.</summary>
+    private void SetConnectionState(KaNetState state, KaNetReason reason)
+    {
+        if (state == KaNetState.Disconnected)
+        {
+            _lastNetReason = reason;
+            _state = state;
+            ReleaseAll();
+            KaDebug.Log(reason switch
+            {
+                KaNetReason.Normal => "Connection closed by sever.",
+                KaNetReason.Initiative => "Connection closed by user.",
+                KaNetReason.Timeout => "Connection closed by timeOut",
+                KaNetReason.SocketError => "Connection closed by socketError.",
+                _ => "Should never get here.",
+            });
+        }
+        else
+        {
+            _state = state;
+        }
+        KaDebug.Log(ToString());
+    }
+
+    /// <summary>Closing the socket also wakes the reader thread, which then sees its connection is over.</summary>
+    private void ReleaseAll()
+    {
+        _connection?.Close();
+        _connection = null;
+        _msgQueue.Clear();
+        _logicQueue.Clear();
+        _sendBuffer.Clear();
+        _tempEncodeByteBuf.Clear();
+        _tempCompressByteBuf.Clear();
+        _currentSendingMsgType = 0;
+        _isSendingMsgToLogicServer = false;
+    }
+
+    private bool IsCurrent(Connection connection) => ReferenceEquals(Volatile.Read(ref _connection), connection);
+
+    /// <summary>One connection attempt: its socket, stream and frame reader. A closed one is never reused.</summary>
+    private sealed class Connection(KaNetFrameReader frames)
+    {
+        public readonly TcpClient Client = new(AddressFamily.InterNetwork);
+        public readonly KaNetFrameReader Frames = frames;
+        public NetworkStream? Stream;
+
+        public void Close()
+        {
+            Stream?.Dispose();
+            Client.Dispose();
+        }
+    }
+}

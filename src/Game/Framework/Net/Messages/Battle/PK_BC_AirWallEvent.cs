@@ -1,0 +1,22 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_AirWallEvent)]
+public sealed class PK_BC_AirWallEvent : KaNetPacket
+{
+    public int AirWallId;
+    public sbyte IsOpen;
+
+    public PK_BC_AirWallEvent() : base(RuNetMsgType.BC_AirWallEvent) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(AirWallId);
+        buffer.WriteSbyte(IsOpen);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        AirWallId = buffer.ReadInt();
+        IsOpen = buffer.ReadSbyte();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+/// <summary>One pass condition of a story dungeon changed. Read only: the in-process room hands it over unencoded.</summary>
+[KaNetMsgPortal(RuNetMsgType.BC_BattleDataOfPass)]
+public sealed class PK_BC_BattleDataOfPass : KaNetPacket
+{
+    /// <summary>BossDead 0, AllMonsterDead 1, NpcSurvive 2, GetArea 3.</summary>
+    public byte CondType;
+    /// <summary>Processing 0, Finish 1, Fail 2.</summary>
+    public byte CondRes;
+
+    public PK_BC_BattleDataOfPass() : base(RuNetMsgType.BC_BattleDataOfPass) { }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        CondType = buffer.ReadByte();
+        CondRes = buffer.ReadByte();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_BattleStart)]
+public sealed class PK_BC_BattleStart : KaNetPacket
+{
+    public int ErrCode;
+
+    public PK_BC_BattleStart() : base(RuNetMsgType.BC_BattleStart) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(ErrCode);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        ErrCode = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_BulletPierceTarget)]
+public sealed class PK_BC_BulletPierceTarget : KaNetPacket
+{
+    public int BulletEntityID;
+
+    public PK_BC_BulletPierceTarget() : base(RuNetMsgType.BC_BulletPierceTarget) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(BulletEntityID);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        BulletEntityID = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_CharChangeHp)]
+public sealed class PK_BC_CharChangeHp : KaNetPacket
+{
+    public int EntityId;
+    public float HpPercent;
+
+    public PK_BC_CharChangeHp() : base(RuNetMsgType.BC_CharChangeHp) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+        buffer.WriteFloat(HpPercent);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+        HpPercent = buffer.ReadFloat();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_CharChangeSlaughterNum)]
+public sealed class PK_BC_CharChangeSlaughterNum : KaNetPacket
+{
+    public int EntityId;
+    public short SlaughterNum;
+
+    public PK_BC_CharChangeSlaughterNum() : base(RuNetMsgType.BC_CharChangeSlaughterNum) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+        buffer.WriteShort(SlaughterNum);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+        SlaughterNum = buffer.ReadShort();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_CharClearMove)]
+public sealed class PK_BC_CharClearMove : KaNetPacket
+{
+    public int EntityID;
+
+    public PK_BC_CharClearMove() : base(RuNetMsgType.BC_CharClearMove) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityID);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityID = buffer.ReadInt();
+    }
+}

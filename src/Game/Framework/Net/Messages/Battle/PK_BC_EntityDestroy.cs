@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_EntityDestroy)]
+public sealed class PK_BC_EntityDestroy : KaNetPacket
+{
+    public int EntityId;
+
+    public PK_BC_EntityDestroy() : base(RuNetMsgType.BC_EntityDestroy) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+/// <summary>The family battle's progress; the three values travel as one unsigned byte each.</summary>
+[KaNetMsgPortal(RuNetMsgType.BC_FamilyBattleState)]
+public sealed class PK_BC_FamilyBattleState : KaNetPacket
+{
+    public int BrightProgress;
+    public int DarkProgress;
+    public int Increment;
+    public int EntityId;
+
+    public PK_BC_FamilyBattleState() : base(RuNetMsgType.BC_FamilyBattleState) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteByte((byte)BrightProgress);
+        buffer.WriteByte((byte)DarkProgress);
+        buffer.WriteByte((byte)Increment);
+        buffer.WriteInt(EntityId);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        BrightProgress = buffer.ReadByte();
+        DarkProgress = buffer.ReadByte();
+        Increment = buffer.ReadByte();
+        EntityId = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_PVPStart)]
+public sealed class PK_BC_PVPStart : KaNetPacket
+{
+    public byte BattleResult;
+
+    public PK_BC_PVPStart() : base(RuNetMsgType.BC_PVPStart) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteByte(BattleResult);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        BattleResult = buffer.ReadByte();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_Ping)]
+public sealed class PK_BC_Ping : KaNetPacket
+{
+    public double BattleTime;
+    public float SendTime;
+
+    public PK_BC_Ping() : base(RuNetMsgType.BC_Ping) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteDouble(BattleTime);
+        buffer.WriteFloat(SendTime);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        BattleTime = buffer.ReadDouble();
+        SendTime = buffer.ReadFloat();
+    }
+}

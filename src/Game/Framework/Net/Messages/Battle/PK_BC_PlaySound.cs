@@ -1,0 +1,22 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_PlaySound)]
+public sealed class PK_BC_PlaySound : KaNetPacket
+{
+    public int EntityId;
+    public int SoundId;
+
+    public PK_BC_PlaySound() : base(RuNetMsgType.BC_PlaySound) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+        buffer.WriteInt(SoundId);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+        SoundId = buffer.ReadInt();
+    }
+}

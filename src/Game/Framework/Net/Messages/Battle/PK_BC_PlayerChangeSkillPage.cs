@@ -1,0 +1,18 @@
+using Game.Framework.Net.Records;
+
+namespace Game.Framework.Net.Messages.Battle;
+
+/// <summary>The receiving player's six active skills after the skill page changed.</summary>
+[KaNetMsgPortal(RuNetMsgType.BC_PlayerChangeSkillPage)]
+public sealed class PK_BC_PlayerChangeSkillPage : KaNetPacket
+{
+    public RuNetstMainSkill?[] MainSkills = new RuNetstMainSkill?[RuNetstSkillPage.MainSkillCount];
+
+    public PK_BC_PlayerChangeSkillPage() : base(RuNetMsgType.BC_PlayerChangeSkillPage) { }
+
+    public override void WriteByte(KaByteBuffer buffer) =>
+        RuNetBase.WriteArray(buffer, MainSkills, RuNetstSkillPage.MainSkillCount);
+
+    public override void ReadByte(KaByteBuffer buffer) =>
+        MainSkills = RuNetBase.ReadArray<RuNetstMainSkill>(buffer, RuNetstSkillPage.MainSkillCount);
+}

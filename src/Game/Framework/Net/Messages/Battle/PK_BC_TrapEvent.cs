@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_TrapEvent)]
+public sealed class PK_BC_TrapEvent : KaNetPacket
+{
+    public int EntityId;
+
+    public PK_BC_TrapEvent() : base(RuNetMsgType.BC_TrapEvent) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+    }
+}

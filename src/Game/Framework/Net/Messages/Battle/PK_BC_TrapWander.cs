@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.BC_TrapWander)]
+public sealed class PK_BC_TrapWander : KaNetPacket
+{
+    public int EntityId;
+    public Vector3 WanderPos;
+
+    public PK_BC_TrapWander() : base(RuNetMsgType.BC_TrapWander) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(EntityId);
+        buffer.WriteVector3(WanderPos);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        EntityId = buffer.ReadInt();
+        WanderPos = buffer.ReadVector3();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.CB_AutoFight)]
+public sealed class PK_CB_AutoFight : KaNetPacket
+{
+    public bool AutoFight;
+
+    public PK_CB_AutoFight() : base(RuNetMsgType.CB_AutoFight) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteBool(AutoFight);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        AutoFight = buffer.ReadBool();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.CB_PlayerChangeAttackMode)]
+public sealed class PK_CB_PlayerChangeAttackMode : KaNetPacket
+{
+    public short AttackMode;
+
+    public PK_CB_PlayerChangeAttackMode() : base(RuNetMsgType.CB_PlayerChangeAttackMode) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteShort(AttackMode);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        AttackMode = buffer.ReadShort();
+    }
+}

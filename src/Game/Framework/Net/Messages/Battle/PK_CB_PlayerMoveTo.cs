@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.CB_PlayerMoveTo)]
+public sealed class PK_CB_PlayerMoveTo : KaNetPacket
+{
+    public Vector3 DestPos;
+
+    public PK_CB_PlayerMoveTo() : base(RuNetMsgType.CB_PlayerMoveTo) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteVector3(DestPos);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        DestPos = buffer.ReadVector3();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Game.Framework.Net.Messages.Battle;
+
+[KaNetMsgPortal(RuNetMsgType.CB_PlayerRotate)]
+public sealed class PK_CB_PlayerRotate : KaNetPacket
+{
+    public bool IsForce;
+    public Vector3 Direction;
+
+    public PK_CB_PlayerRotate() : base(RuNetMsgType.CB_PlayerRotate) { }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteBool(IsForce);
+        buffer.WriteVector3(Direction);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        IsForce = buffer.ReadBool();
+        Direction = buffer.ReadVector3();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Game.Framework.Net.Messages;
+
+public sealed class PK_CG_Ping : KaNetPacket
+{
+    public PK_CG_Ping() : base(RuNetMsgType.CG_Ping) { }
+
+    public int ClientTime { get; set; }
+
+    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteInt(ClientTime);
+}

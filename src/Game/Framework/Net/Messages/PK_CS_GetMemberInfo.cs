@@ -1,0 +1,6 @@
+namespace Game.Framework.Net.Messages;
+
+public sealed class PK_CS_GetMemberInfo : KaNetPacket
+{
+    public PK_CS_GetMemberInfo() : base(RuNetMsgType.CS_GetMemberInfo) { }
+}

@@ -1,0 +1,6 @@
+namespace Game.Framework.Net.Messages;
+
+public sealed class PK_CS_ModuleError : KaNetPacket
+{
+    public PK_CS_ModuleError() : base(RuNetMsgType.CS_ModuleError) { }
+}

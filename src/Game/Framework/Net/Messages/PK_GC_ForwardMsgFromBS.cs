@@ -1,0 +1,27 @@
+namespace Game.Framework.Net.Messages;
+
+/// <summary>A battle-server message forwarded by the gateway; only battle-server messages (6001 to 6999) are accepted inside.</summary>
+[KaNetMsgPortal(RuNetMsgType.GC_ForwardMsgFromBS)]
+public sealed class PK_GC_ForwardMsgFromBS : KaNetReply
+{
+    public const short FirstBattleType = (short)RuNetMsgType.PK_BATTLE_TO_CLIENT_BEGIN + 1;
+    public const short LastBattleType = (short)RuNetMsgType.PK_BATTLE_TO_CLIENT_END;
+
+    public PK_GC_ForwardMsgFromBS() : base(RuNetMsgType.GC_ForwardMsgFromBS) { }
+
+    public short SubMsgType { get; private set; }
+    public KaNetPacket? Msg { get; private set; }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        base.ReadByte(buffer);
+        buffer.ReadInt();
+        SubMsgType = buffer.ReadShort();
+        if (SubMsgType < FirstBattleType || SubMsgType > LastBattleType)
+            throw new InvalidDataException($"Inner message type {SubMsgType} is not a battle-server message.");
+        Msg = KaNetMsgHandler.Handle(SubMsgType)
+            ?? throw new InvalidDataException($"Inner message type {SubMsgType} is not registered.");
+        Msg.SetPlayerGUID(PlayerGUID);
+        Msg.ReadByte(buffer);
+    }
+}

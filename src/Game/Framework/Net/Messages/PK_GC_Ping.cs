@@ -1,0 +1,16 @@
+namespace Game.Framework.Net.Messages;
+
+[KaNetMsgPortal(RuNetMsgType.GC_Ping)]
+public sealed class PK_GC_Ping : KaNetReply
+{
+    public PK_GC_Ping() : base(RuNetMsgType.GC_Ping) { }
+
+    /// <summary>The value the client sent.</summary>
+    public int ClientTime { get; private set; }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        base.ReadByte(buffer);
+        ClientTime = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,21 @@
+using Game.Framework.Net.Records;
+
+namespace Game.Framework.Net.Messages;
+
+[KaNetMsgPortal(RuNetMsgType.SC_PlaneSpaceSettlement)]
+public sealed class PK_SC_PlaneSpaceSettlement : KaNetReply
+{
+    public PK_SC_PlaneSpaceSettlement() : base(RuNetMsgType.SC_PlaneSpaceSettlement) { }
+
+    public sbyte BattleResult { get; private set; }
+    public int AwardItemListLen { get; private set; }
+    public RuNetstItemInfo[] AwardItemList { get; private set; } = [];
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        base.ReadByte(buffer);
+        BattleResult = buffer.ReadSbyte();
+        AwardItemList = RuNetBase.ReadList<RuNetstItemInfo>(buffer, RuNetstItemInfo.Size);
+        AwardItemListLen = AwardItemList.Length;
+    }
+}

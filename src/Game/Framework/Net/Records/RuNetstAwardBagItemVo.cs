@@ -1,0 +1,35 @@
+namespace Game.Framework.Net.Records;
+
+/// <summary>An awarded item: the bag kind, the slot it went into and the count.</summary>
+public sealed class RuNetstAwardBagItemVo : RuNetBase
+{
+    public const int Size = 9;
+
+    public RuNetstAwardBagItemVo() { }
+
+    public RuNetstAwardBagItemVo(sbyte bagType, int bagIndex, int itemNum)
+    {
+        BagType = bagType;
+        BagIndex = bagIndex;
+        ItemNum = itemNum;
+    }
+
+    /// <summary>Equip 0, Consume 1, Material 2, Reel 3, EquipBox 4.</summary>
+    public sbyte BagType { get; set; }
+    public int BagIndex { get; set; }
+    public int ItemNum { get; set; }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteSbyte(BagType);
+        buffer.WriteInt(BagIndex);
+        buffer.WriteInt(ItemNum);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        BagType = buffer.ReadSbyte();
+        BagIndex = buffer.ReadInt();
+        ItemNum = buffer.ReadInt();
+    }
+}

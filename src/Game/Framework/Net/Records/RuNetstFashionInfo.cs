@@ -1,0 +1,30 @@
+namespace Game.Framework.Net.Records;
+
+/// <summary>An owned fashion; a <see cref="FashionId"/> of 0 or less is an empty slot.</summary>
+public sealed class RuNetstFashionInfo : RuNetBase
+{
+    public const int Size = 8;
+
+    public RuNetstFashionInfo() { }
+
+    public RuNetstFashionInfo(int fashionId, int starLevel)
+    {
+        FashionId = fashionId;
+        StarLevel = starLevel;
+    }
+
+    public int FashionId { get; set; }
+    public int StarLevel { get; set; }
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(FashionId);
+        buffer.WriteInt(StarLevel);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        FashionId = buffer.ReadInt();
+        StarLevel = buffer.ReadInt();
+    }
+}

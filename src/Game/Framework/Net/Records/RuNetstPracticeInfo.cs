@@ -1,0 +1,31 @@
+namespace Game.Framework.Net.Records;
+
+/// <summary>Practice (cultivation) state.</summary>
+public sealed class RuNetstPracticeInfo : RuNetBase
+{
+    public const int Size = 28;
+    public const int PracticeCount = 6;
+
+    public RuNetstPracticeInfo() { }
+
+    public RuNetstPracticeInfo(int advancedId, int[] practiceId)
+    {
+        AdvancedID = advancedId;
+        PracticeID = practiceId;
+    }
+
+    public int AdvancedID { get; set; }
+    public int[] PracticeID { get; set; } = new int[PracticeCount];
+
+    public override void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteInt(AdvancedID);
+        WriteInts(buffer, PracticeID, PracticeCount);
+    }
+
+    public override void ReadByte(KaByteBuffer buffer)
+    {
+        AdvancedID = buffer.ReadInt();
+        PracticeID = ReadInts(buffer, PracticeCount);
+    }
+}

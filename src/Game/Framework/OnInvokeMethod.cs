@@ -1,0 +1,3 @@
+namespace Game.Framework;
+
+public delegate void OnInvokeMethod();

@@ -1,0 +1,72 @@
+namespace Game.Framework.Resources;
+
+/// <summary>
+/// What game code holds for one loaded resource: asks the resource manager for an id, turns the delivered engine
+/// object into what its kind needs, and answers its owner once with itself and the result.
+/// </summary>
+public abstract class KaAsset
+{
+    private OnDataQuery? _onDataQuery;
+
+    public int ResId { get; protected set; }
+    public KaResult Result { get; protected set; }
+
+    protected static KaResManager ResManager => KaGame.Instance.ResManager;
+
+    public virtual void Load(int resId, OnDataQuery? onDataQuery)
+    {
+        if (Result != KaResult.None)
+        {
+            KaDebug.LogWarning("Asset {0} is unload", ResId);
+            UnLoad();
+        }
+        ResId = resId;
+        Result = KaResult.Loading;
+        _onDataQuery = onDataQuery;
+        ResManager.Load(resId, OnDataLoad);
+    }
+
+    /// <summary>Gives the resource back and forgets the id.</summary>
+    public virtual void UnLoad()
+    {
+        if (Result == KaResult.None) return;
+        Result = KaResult.None;
+        ResManager.UnLoad(ResId);
+        ResId = 0;
+    }
+
+    /// <summary>Gives the resource back and keeps the id.</summary>
+    public void SafeUnLoad()
+    {
+        if (Result == KaResult.None) return;
+        Result = KaResult.None;
+        ResManager.UnLoad(ResId);
+    }
+
+    public bool IsLoadDone() => Result is KaResult.Failed or KaResult.OK;
+
+    /// <summary>The resource manager's callback. A late answer to an asset unloaded meanwhile is ignored.</summary>
+    public void OnDataLoad(object? asset, KaAssetState state)
+    {
+        if (Result != KaResult.Loading) return;
+        bool ok;
+        try
+        {
+            ok = OnPrepare(asset, state);
+        }
+        catch (Exception ex)
+        {
+            KaDebug.LogError("Failed to prepare asset {0}. Error : {1}", ResId, ex.Message);
+            ok = false;
+        }
+        Result = ok ? KaResult.OK : KaResult.Failed;
+        _onDataQuery?.Invoke(this, Result);
+    }
+
+    protected virtual bool OnPrepare(object? asset, KaAssetState state)
+    {
+        if (state == KaAssetState.LoadDone) return true;
+        KaDebug.LogWarning("Failed to load asset resId {0}", ResId);
+        return false;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Game.Framework.Resources;
+
+/// <summary>One shared, reference-counted load per path name.</summary>
+public sealed class KaAssetRequest
+{
+    /// <summary>Loads minus unloads; may drop below zero.</summary>
+    public int Ref { get; set; }
+
+    /// <summary>The asset pack the asset came from, when it was read from the local copy.</summary>
+    public Engine.Assets.AssetPack? Bundle { get; set; }
+
+    public object? Asset { get; set; }
+    public int ResId { get; init; }
+    public int ResVersion { get; init; }
+    public string ResName { get; init; } = "";
+    public KaResType ResType { get; init; }
+    public OnDataLoad? OnDataLoad { get; set; }
+    public KaAssetState State { get; set; }
+
+    public bool IsFinished => State is KaAssetState.LoadDone or KaAssetState.LoadFailed;
+
+    /// <summary>Drops the asset, and unloads the pack it came from with every object loaded from it.</summary>
+    public void Release()
+    {
+        Asset = null;
+        Bundle?.Unload(true);
+        Bundle = null;
+    }
+
+    /// <summary>Hands the result to every waiting caller, in the order they asked, once.</summary>
+    internal void Complete()
+    {
+        var callbacks = OnDataLoad;
+        OnDataLoad = null;
+        callbacks?.Invoke(Asset, State);
+    }
+}

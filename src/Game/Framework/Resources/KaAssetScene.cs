@@ -1,0 +1,66 @@
+using System.Collections;
+using Engine;
+using Engine.Scenes;
+using Game.Ui;
+
+namespace Game.Framework.Resources;
+
+/// <summary>
+/// A scene by resource id. Every switch passes through the empty scene, whose transfer component frees the old
+/// scene's resources before this asset loads the new one.
+/// </summary>
+public sealed class KaAssetScene : KaAsset
+{
+    public const string StrEmptySceneName = "Empty";
+
+    /// <summary>Told the scene's name once it is open.</summary>
+    public Action<string>? OnSceneLoad { get; set; }
+
+    public int SceneResId { get; private set; }
+    public string SceneName { get; private set; } = "";
+
+    public void LoadScene(int sceneResId)
+    {
+        SceneResId = sceneResId;
+        KaTransferScene.NextSceneAsset = this;
+        SceneManager.LoadScene(StrEmptySceneName);
+    }
+
+    protected override bool OnPrepare(object? asset, KaAssetState state)
+    {
+        if (!base.OnPrepare(asset, state)) return false;
+        if (ResManager.GetResTab(ResId) is not { } row) return false;
+        var slash = row.ResName.LastIndexOf('/');
+        SceneName = slash < 0 ? row.ResName : row.ResName[(slash + 1)..];
+        KaGame.Instance.StartCoroutine(StartLoading(SceneName));
+        return true;
+    }
+
+    public IEnumerator StartLoading(string name)
+    {
+        var opening = SceneManager.LoadSceneAsync(name);
+        opening.AllowSceneActivation = false;
+        var target = 0;
+        while (!opening.IsDone && opening.Progress < 0.9f)
+        {
+            var percent = (int)(opening.Progress * 100);
+            while (target < percent)
+            {
+                target++;
+                RuUIPanelLoading.Progress = target / 100f;
+                yield return WaitForEndOfFrame.Instance;
+            }
+            yield return null;
+        }
+        while (target <= 99)
+        {
+            target += 3;
+            RuUIPanelLoading.Progress = target / 100f;
+            yield return WaitForEndOfFrame.Instance;
+        }
+        opening.AllowSceneActivation = true;
+        while (!opening.IsDone) yield return null;
+        KaDebug.Log("Scene [{0}] load complete.", name);
+        OnSceneLoad?.Invoke(name);
+    }
+}

@@ -1,0 +1,9 @@
+using Engine.Rendering;
+
+namespace Game.Framework.Resources;
+
+/// <summary>A texture.</summary>
+public sealed class KaAssetTexture : KaAssetTyped<Texture>
+{
+    public Texture? Tex => Value;
+}

@@ -1,0 +1,59 @@
+using Engine.Assets;
+
+namespace Game.Framework.Resources;
+
+/// <summary>
+/// Writes into the local copy so that a kill at any moment leaves it usable: names that would leave the folder are
+/// refused, and every file is written under a temporary name and then moved over the old one.
+/// </summary>
+public static class KaSandboxFiles
+{
+    private const string TemporarySuffix = ".download";
+
+    /// <summary>The full path of a file of the local copy, or null (logged) when the name is rooted, climbs out with ".." or leaves the folder.</summary>
+    public static string? ResolveSandboxPath(string fileName)
+    {
+        var path = IsPlainRelative(fileName) ? ContentPath.Resolve(KaAssetLoader.MakeSandboxFolderPath(), fileName) : null;
+        if (path is null) KaDebug.LogError("Refused file name {0}: it would leave the local copy.", fileName);
+        return path;
+    }
+
+    /// <summary>Replaces the file in one move; false (logged) when it cannot be written. Logs "Create file {0}".</summary>
+    public static bool WriteAtomically(string path, ReadOnlySpan<byte> data)
+    {
+        var temporary = path + TemporarySuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(data);
+                stream.Flush(true);
+            }
+            File.Move(temporary, path, overwrite: true);
+            KaDebug.Log("Create file {0}", path);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            KaDebug.LogError("Failed to write file {0}. Error : {1}", path, ex.Message);
+            TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static bool IsPlainRelative(string name) =>
+        name.Length > 0 && !Path.IsPathRooted(name) && !name.Replace('\\', '/').Split('/').Contains("..");
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next write to replace.
+        }
+    }
+}

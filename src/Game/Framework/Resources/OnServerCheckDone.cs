@@ -1,0 +1,3 @@
+namespace Game.Framework.Resources;
+
+public delegate void OnServerCheckDone(ServerState state);

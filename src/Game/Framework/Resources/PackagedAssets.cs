@@ -1,0 +1,59 @@
+using System.Buffers.Binary;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Game.Framework.Resources;
+
+/// <summary>
+/// Packaged loads by path name: the resource table names files without their extension, so each kind looks for
+/// the extensions its files carry in the content folder. Reads are synchronous; the routines that call this
+/// answer in a later frame, so a headless frame count decides when a load is done.
+/// </summary>
+internal static class PackagedAssets
+{
+    private static readonly string[] TextExtensions = [".txt", ".xml", ".bytes"];
+    private static readonly string[] PrefabExtensions = [".json"];
+    private static readonly string[] AudioExtensions = [".wav", ".ogg"];
+    private static readonly string[] TextureExtensions = [".png"];
+
+    /// <summary>The packaged object of that name and kind, or null when there is none.</summary>
+    public static object? Load(string path, KaResType kind)
+    {
+        var assets = Content.Assets;
+        switch (kind)
+        {
+            case KaResType.Scene:
+                return null;
+            case KaResType.Config:
+                return Find(assets, path, TextExtensions) is { } text ? assets.LoadText(text) : null;
+            case KaResType.Audio:
+                return Find(assets, path, AudioExtensions) is { } clip ? AudioClip.Load(Path.Combine(assets.ContentRoot, clip)) : null;
+            case KaResType.Texture:
+                return Find(assets, path, TextureExtensions) is { } picture ? LoadTexture(assets, picture) : null;
+            case KaResType.UIAtlas:
+                if (Find(assets, path, PrefabExtensions) is not { } list || assets.LoadText(list) is not { } json) return null;
+                return UiAtlas.Parse(Path.GetFileName(path), json.Text, Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!);
+            default:
+                return Find(assets, path, PrefabExtensions) is { } prefab ? assets.LoadPrefab(prefab) : null;
+        }
+    }
+
+    // The backend decodes the pixels when it first draws; the size comes from the PNG header.
+    private static Texture2D? LoadTexture(AssetSystem assets, string path)
+    {
+        var bytes = assets.ReadBytes(path);
+        if (bytes is null || bytes.Length < 24) return null;
+        var width = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4));
+        var height = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20, 4));
+        return new Texture2D(Path.Combine(assets.ContentRoot, path), width, height);
+    }
+
+    private static string? Find(AssetSystem assets, string path, string[] extensions)
+    {
+        foreach (var extension in extensions)
+            if (assets.Exists(path + extension)) return path + extension;
+        return null;
+    }
+}

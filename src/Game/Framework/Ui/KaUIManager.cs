@@ -1,0 +1,290 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework.Resources;
+using Game.Framework.Utils;
+using Game.Ui;
+
+namespace Game.Framework.Ui;
+
+/// <summary>
+/// Owner of the UI: the root with its camera, every panel that exists, the stack that orders shown panels by
+/// layer and sets their depths, the resident panels that are never destroyed and the resident atlases.
+/// </summary>
+public class KaUIManager
+{
+    public const int ResUIRoot2D = 700001;
+    public const int ResUIRoot3D = 700002;
+    public const int PanelMaskId = 700062;
+    public const int PanelDepthStep = 20;
+    public const int OverlayDepthOffset = 2;
+
+    private KaAssetObject? _root;
+    private readonly Dictionary<int, KaUIPanel> _panelDic = new();
+    private readonly List<KaUIPanel> _panelList = new();
+    private readonly List<KaUIPanel> _stack = new();
+    private readonly List<KaAssetUIAtlas> _residentAtlasList = new();
+    private readonly List<int> _residentPanelList = new();
+    private UiCamera? _uiCamera;
+
+    /// <summary>The shown panels by layer, the most recently pushed last within a layer.</summary>
+    public IReadOnlyList<KaUIPanel> Stack => _stack;
+
+    public virtual void Start()
+    {
+    }
+
+    /// <summary>Updates every ready, shown panel, then keeps the panel mask in step with loading.</summary>
+    public virtual void Update()
+    {
+        for (var i = 0; i < _panelList.Count; i++)
+        {
+            var panel = _panelList[i];
+            if (panel.Result != KaResult.OK || !panel.IsShow) continue;
+            try
+            {
+                panel.InternalUpdate();
+            }
+            catch (Exception ex)
+            {
+                KaDebug.LogException(ex);
+            }
+        }
+        var allPrepared = IsAllPrepare();
+        if (allPrepared && IsShow(PanelMaskId)) Hide(PanelMaskId);
+        else if (!allPrepared && !IsShow(PanelMaskId)) Show(PanelMaskId, null);
+    }
+
+    public void Create2DRoot(OnDataQuery? onDataQuery) => CreateRoot(ResUIRoot2D, onDataQuery);
+
+    public void Create3DRoot(OnDataQuery? onDataQuery) => CreateRoot(ResUIRoot3D, onDataQuery);
+
+    private void CreateRoot(int resId, OnDataQuery? onDataQuery)
+    {
+        if (_root is not null)
+        {
+            KaDebug.LogWarning("We only have one ui root.");
+            return;
+        }
+        _root = new KaAssetObject();
+        _root.Load(resId, (asset, result) =>
+        {
+            if (result == KaResult.OK && _root.GameObj is { } root)
+            {
+                root.World.KeepAcrossLoads(root);
+                _uiCamera = root.GetComponentInChildren<UiCamera>(true);
+            }
+            onDataQuery?.Invoke(asset, result);
+        });
+    }
+
+    public GameObject? GetRoot() => _root?.GameObj;
+
+    public UiCamera? GetUICamera() => _uiCamera;
+
+    public void SetCullingMask(KaMask32 mask)
+    {
+        if (_uiCamera.IsAlive()) _uiCamera.CullingMask = (int)mask;
+    }
+
+    public void LoadResidentAtlas(int atlasId)
+    {
+        var atlas = new KaAssetUIAtlas();
+        atlas.Load(atlasId, null);
+        _residentAtlasList.Add(atlas);
+    }
+
+    public UiAtlas? GetUIAtlas(int atlasId)
+    {
+        foreach (var atlas in _residentAtlasList)
+            if (atlas.ResId == atlasId) return atlas.Atlas;
+        KaDebug.LogError("Not found resident Atlas {0}", atlasId);
+        return null;
+    }
+
+    public void LoadResidentPanel(int panelType, bool isShow)
+    {
+        if (_residentPanelList.Contains(panelType))
+        {
+            KaDebug.LogWarning("Permanent panel is already exist. {0}", panelType);
+            return;
+        }
+        _residentPanelList.Add(panelType);
+        if (isShow) Show(panelType, null);
+        else PreCreatePanel(panelType);
+    }
+
+    public bool IsResidentPanel(int panelType) => _residentPanelList.Contains(panelType);
+
+    /// <summary>Loads a panel ahead of need; it becomes ready hidden and is not pushed.</summary>
+    public void PreCreatePanel(int panelType)
+    {
+        if (_panelDic.ContainsKey(panelType) || KaPanelHandler.Handle(panelType) is not { } panel) return;
+        Add(panel);
+        panel.InternalLoad(null, true);
+    }
+
+    public void CreatePanel(int panelType, object? cmd)
+    {
+        if (KaPanelHandler.Handle(panelType) is not { } panel) return;
+        panel.ShowCmd = cmd;
+        Add(panel);
+        panel.InternalLoad(OnPanelOK, false);
+    }
+
+    private void Add(KaUIPanel panel)
+    {
+        _panelDic[panel.PanelType] = panel;
+        _panelList.Add(panel);
+    }
+
+    /// <summary>Shows a panel, creating and loading it first when needed; it may be ready before this returns.</summary>
+    public void Show(int panelType, object? cmd)
+    {
+        if (panelType < 1) return;
+        if (!_panelDic.TryGetValue(panelType, out var panel))
+        {
+            CreatePanel(panelType, cmd);
+            return;
+        }
+        if (panel.Result == KaResult.Loading)
+        {
+            // The last request made during a load wins: a hide before this show no longer holds.
+            panel.SetLoadDoneHidePanel = false;
+            panel.ShowCmd = cmd;
+            return;
+        }
+        if (panel.Result != KaResult.OK) return;
+        Push(panel);
+        panel.ShowCmd = cmd;
+        panel.InternalShow();
+    }
+
+    public void Hide(int panelType)
+    {
+        if (!_panelDic.TryGetValue(panelType, out var panel)) return;
+        if (panel.Result == KaResult.Loading) panel.SetLoadDoneHidePanel = true;
+        if (panel.Result != KaResult.OK) return;
+        Pop(panel);
+        panel.ShowCmd = null;
+        panel.InternalHide();
+        if (!IsResidentPanel(panelType)) DestroyPanel(panelType);
+    }
+
+    public void OnPanelOK(KaUIPanel panel) => Push(panel);
+
+    public void Push(KaUIPanel panel)
+    {
+        if (_stack.Count == 0)
+        {
+            _stack.Add(panel);
+            return;
+        }
+        if (IsTop(panel)) return;
+        _stack.Remove(panel);
+        var index = _stack.FindIndex(p => p.PanelLayer > panel.PanelLayer);
+        if (index < 0) _stack.Add(panel);
+        else _stack.Insert(index, panel);
+        if (panel.PanelLayer == KaUIPanelLayer.Panel) ReDepth((int)KaUIPanelLayer.Panel);
+    }
+
+    public void Pop(KaUIPanel panel) => _stack.Remove(panel);
+
+    /// <summary>True only for the sole panel of its layer in the stack.</summary>
+    public bool IsTop(KaUIPanel panel)
+    {
+        if (!_stack.Contains(panel)) return false;
+        var first = _stack.FindIndex(p => p.PanelLayer == panel.PanelLayer);
+        return first == _stack.Count - 1 || _stack[first + 1].PanelLayer != panel.PanelLayer;
+    }
+
+    /// <summary>Panels of the layer get its base depth and 20 more each, bottom to top; overlays go 2 above their deepest ready linked panel.</summary>
+    public void ReDepth(int layer)
+    {
+        var depth = layer;
+        foreach (var panel in _stack)
+        {
+            if ((int)panel.PanelLayer != layer || panel.IsOverlay) continue;
+            panel.PanelDepth = depth;
+            depth += PanelDepthStep;
+        }
+        foreach (var overlay in _stack)
+        {
+            if (!overlay.IsOverlay) continue;
+            var first = true;
+            foreach (var id in overlay.LinkedPanels)
+            {
+                if (GetPanel(id) is not { } linked) continue;
+                if (first || linked.PanelDepth >= overlay.PanelDepth) overlay.PanelDepth = linked.PanelDepth + OverlayDepthOffset;
+                first = false;
+            }
+        }
+    }
+
+    public void SetPanelDepth(int panelType, int depth)
+    {
+        if (GetPanel(panelType) is { } panel) panel.PanelDepth = depth;
+    }
+
+    public void MoveOut(int panelType) => SetVisible(panelType, false);
+
+    public void MoveIn(int panelType) => SetVisible(panelType, true);
+
+    private void SetVisible(int panelType, bool visible)
+    {
+        if (panelType > 0 && GetPanel(panelType) is { } panel) panel.SetWidgetPanelVisible(visible);
+    }
+
+    public void DestroyPanel(int panelType)
+    {
+        if (IsResidentPanel(panelType))
+        {
+            KaDebug.LogError("Should never get here. {0}", panelType);
+            return;
+        }
+        if (_panelDic.Remove(panelType, out var panel))
+        {
+            Pop(panel);
+            panel.InternalUnLoad();
+        }
+        for (var i = _panelList.Count - 1; i >= 0; i--)
+        {
+            if (_panelList[i].PanelType != panelType) continue;
+            var layer = _panelList[i].PanelLayer;
+            _panelList.RemoveAt(i);
+            if (layer == KaUIPanelLayer.Panel && !RuUITools.IsIgnoreSmallPanel(panelType) && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false))
+                KaGame.Instance.ResManager.Release();
+            break;
+        }
+    }
+
+    /// <summary>Destroys every panel but the residents, which keep their state and place.</summary>
+    public void DestroyAllPanel()
+    {
+        for (var i = _panelList.Count - 1; i >= 0; i--)
+        {
+            var panel = _panelList[i];
+            if (IsResidentPanel(panel.PanelType) || !_panelDic.Remove(panel.PanelType)) continue;
+            Pop(panel);
+            panel.InternalUnLoad();
+        }
+        _panelList.RemoveAll(p => !IsResidentPanel(p.PanelType));
+    }
+
+    public bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
+
+    public bool CheckPanelLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.Loading;
+
+    public bool IsPrepare(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.OK;
+
+    public bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;
+
+    public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
+
+    /// <summary>No panel is still loading; a failed one counts as prepared.</summary>
+    public bool IsAllPrepare()
+    {
+        foreach (var panel in _panelList)
+            if (panel.Result is KaResult.None or KaResult.Loading) return false;
+        return true;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Framework.Resources;
+
+namespace Game.Framework.Ui;
+
+/// <summary>
+/// Base of every screen: the look lives in the panel asset (a node tree named by the panel id), the behaviour in
+/// the five virtual steps. Only the UI manager creates, loads, shows, hides and destroys panels.
+/// </summary>
+public abstract class KaUIPanel : KaUIWidgetContainer
+{
+    public const string UICameraName = "UICamera";
+    public const string PanelTag = "UIPanel";
+
+    public delegate void OnPanelOK(KaUIPanel panel);
+
+    private KaAssetUIPanel? _assetPanel;
+    private UiPanel? _widgetPanel;
+    private OnPanelOK? _onPanelOK;
+    private bool _isPreCreate;
+
+    protected KaUIPanel(int panelType, KaUIPanelLayer layer, Transform? root) : base("", root)
+    {
+        PanelType = panelType;
+        PanelLayer = layer;
+    }
+
+    /// <summary>For an overlay (a tab bar): the panels it sits above.</summary>
+    public List<int> LinkedPanels { get; } = new();
+
+    /// <summary>The command of the last <c>Show</c>; none after a hide.</summary>
+    public object? ShowCmd { get; set; }
+
+    /// <summary>A hide asked for while the asset was loading: the panel becomes ready hidden. A later show clears it.</summary>
+    public bool SetLoadDoneHidePanel { get; set; }
+
+    public bool IsShow { get; private set; }
+    public Vector3 PanelPos { get; set; }
+
+    /// <summary>Width and height of the bounds of the panel's active widgets, measured when the asset became ready.</summary>
+    public Vector2 PanelSize { get; private set; }
+
+    public int PanelType { get; }
+    public KaUIPanelLayer PanelLayer { get; }
+
+    /// <summary>A tab bar drawn 2 above the deepest of its ready linked panels.</summary>
+    public bool IsOverlay { get; protected set; }
+
+    public KaResult Result => _assetPanel?.Result ?? KaResult.None;
+
+    /// <summary>The root toolkit panel's depth; writing it moves every toolkit panel below the root, keeping their offsets.</summary>
+    public int PanelDepth
+    {
+        get => _widgetPanel.IsAlive() ? _widgetPanel.Depth : 0;
+        set
+        {
+            if (_widgetPanel.IsAlive()) UiPanel.SetDepthKeepingOffsets(CachedTransform.GameObject, value);
+        }
+    }
+
+    public Transform? GetPanelRoot() => CachedTransform;
+
+    protected virtual void OnInitialize()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected virtual void OnShow()
+    {
+    }
+
+    protected virtual void OnHide()
+    {
+    }
+
+    /// <summary>Sets the toolkit panel on the named descendant to exactly that depth.</summary>
+    public void SetChildPanelDepth(string childName, int depth)
+    {
+        var child = KaTools.FindChild(childName, CachedTransform, false);
+        if (child is null)
+        {
+            KaDebug.LogError("Not found child panel object {0}", childName);
+            return;
+        }
+        if (child.GameObject.GetComponent<UiPanel>() is { } panel) panel.Depth = depth;
+    }
+
+    /// <summary>The first component of that type on the node or its parents, nearest first, whose node carries the tag.</summary>
+    public static T? FindInParents<T>(Transform? transform, string tag) where T : Component
+    {
+        if (transform is null || string.IsNullOrEmpty(tag)) return null;
+        for (var node = transform; node is not null; node = node.Parent)
+            if (node.GameObject.Tag == tag && node.GameObject.GetComponent<T>() is { } component)
+                return component;
+        return null;
+    }
+
+    internal void InternalLoad(OnPanelOK? onPanelOK, bool isPreCreate)
+    {
+        _onPanelOK = onPanelOK;
+        _isPreCreate = isPreCreate;
+        _assetPanel = new KaAssetUIPanel();
+        _assetPanel.Load(PanelType, OnDataQuery);
+    }
+
+    internal void OnDataQuery(object? asset, KaResult result)
+    {
+        if (result != KaResult.OK || _assetPanel?.GameObj is not { } root) return;
+        CachedTransform = root.Transform;
+        var camera = KaTools.FindChild(UICameraName, KaGame.Instance.UIManager.GetRoot()?.Transform, false);
+        if (camera is null) KaDebug.LogError("Not found ui camera.");
+        CachedTransform.SetParent(camera, false);
+        _widgetPanel = root.GetComponent<UiPanel>();
+        if (_widgetPanel is null) KaDebug.LogError("Not found UIPanel component on panel {0}.", PanelType);
+        var bounds = UiBounds.RelativeToSelf(CachedTransform);
+        PanelSize = new Vector2(bounds.Width, bounds.Height);
+        root.SetLayerRecursively(Layers.WidgetUI);
+        root.Tag = PanelTag;
+        PanelDepth = (int)PanelLayer;
+        _onPanelOK?.Invoke(this);
+        OnInitialize();
+        if (_isPreCreate || SetLoadDoneHidePanel) root.SetActive(false);
+        else InternalShow();
+    }
+
+    internal void InternalShow()
+    {
+        if (IsShow) return;
+        IsShow = true;
+        CachedTransform?.GameObject.SetActive(true);
+        OnShow();
+    }
+
+    internal void InternalHide()
+    {
+        if (!IsShow) return;
+        IsShow = false;
+        CachedTransform?.GameObject.SetActive(false);
+        OnHide();
+    }
+
+    internal void InternalUpdate() => OnUpdate();
+
+    internal void InternalUnLoad()
+    {
+        InternalHide();
+        OnDestroy();
+        _assetPanel?.UnLoad();
+        _assetPanel = null;
+    }
+
+    /// <summary>Switches the drawing of the root toolkit panel; the node stays active.</summary>
+    internal void SetWidgetPanelVisible(bool visible)
+    {
+        if (_widgetPanel.IsAlive()) _widgetPanel.Enabled = visible;
+    }
+}

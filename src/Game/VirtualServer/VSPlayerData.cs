@@ -1,0 +1,210 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.VirtualServer;
+
+/// <summary>
+/// The record of one player in a battle: identity, what the player shows and the fight data the virtual server
+/// builds the character from. Only identity and display travel on the wire (250 bytes).
+/// </summary>
+public sealed class VSPlayerData
+{
+    public const int WireSize = 250;
+    public const int ShowEquipCount = 10;
+    public const int PartnerSlotCount = 3;
+    public const int NameBytes = 25;
+    public const int FamilyNameBytes = 31;
+    public const int AllianceNameHeadBytes = 10;
+    public const int AllianceNameTailBytes = 4;
+    public const int GiftTypeNone = -1;
+    public const int PKModePeace = 1;
+
+    public int[] ShowEquips = new int[ShowEquipCount];
+    public RuNetstSkillPage SkillInfo = new();
+    public RuNetstEquipPart?[] EquipParts = new RuNetstEquipPart?[ShowEquipCount];
+    public List<int> KeepTitles = new();
+    public List<RuNetstFashionInfo> KeepAllFashions = new();
+    public List<int> KeepLianTi = new();
+    public List<int> KeepStones = new();
+    public List<int> AdditionalPassiveSkills = new();
+    public PartnerDetail?[] Partners = new PartnerDetail?[PartnerSlotCount];
+    public List<RuNetstAtronachInfo> KeepAtronachInfos = new();
+    public List<RuNetstItemInfo> KeepRemedyInfos = new();
+    public List<RuNetstMagicInfo> KeepNewMagicInfos = new();
+    public List<int> KeepIllusinInfos = new();
+    public List<int> KeepSankPotents = new();
+    public List<RuNetstEquipBookInfo> KeepEquipBookInfos = new();
+
+    public VSPlayerData() { }
+
+    public VSPlayerData(int gatewayServerId)
+    {
+        GatewayServerID = gatewayServerId;
+    }
+
+    public int GatewayServerID { get; set; }
+    public long PlayerGUID { get; set; }
+    public string? Name { get; set; }
+    public RuCharJob Job { get; set; }
+    /// <summary>Camp: Bright 0, Dark 1, OutLands 2.</summary>
+    public int CampType { get; set; }
+    public int Level { get; set; }
+    public int PeakLevel { get; set; }
+    public int VipLevel { get; set; }
+    public int GiftType { get; set; } = GiftTypeNone;
+    public int LowerSpirit { get; set; }
+    public int HigherSpirit { get; set; }
+    public int FamilyID { get; set; }
+    public int TeamId { get; set; }
+    public short SlaughterNum { get; set; }
+    public int ArenaRanking { get; set; }
+    /// <summary>Attack mode: None 0, Peace 1, Family 2, Slaughter 3.</summary>
+    public int PKMode { get; set; } = PKModePeace;
+    public int ShowTitleID { get; set; }
+    public int ShowFashionClothes { get; set; }
+    public int ShowFashionWeapon { get; set; }
+    public int ResonanceLevel { get; set; }
+    public string? FamilyName { get; set; }
+    public string? AllianceNameHead { get; set; }
+    public string? AllianceNameTail { get; set; }
+    public int AllianceCount { get; set; }
+    public int ShowMountID { get; set; }
+    public int ShowWingID { get; set; }
+    public int ShowMagicID { get; set; }
+    public int ShowSuperWeaponID { get; set; }
+    public VSPracticeInfo? PracticeInfo { get; set; }
+
+    public void Init(long playerGUID, string name, RuCharJob job, int campType, int level, int peakLevel, int vipLevel,
+        int lowerSpirit, int higherSpirit)
+    {
+        PlayerGUID = playerGUID;
+        Name = name;
+        Job = job;
+        CampType = campType;
+        Level = level;
+        PeakLevel = peakLevel;
+        VipLevel = vipLevel;
+        LowerSpirit = lowerSpirit;
+        HigherSpirit = higherSpirit;
+    }
+
+    public void SetGiftBagType(int type) => GiftType = type;
+
+    public void SetFamily(int familyID, string familyName)
+    {
+        FamilyID = familyID;
+        FamilyName = familyName;
+    }
+
+    public void SetResonanceLevel(int level) => ResonanceLevel = level;
+
+    public void SetAllianceInfo(string allianceNameHead, string allianceNameTail, int allianceCount)
+    {
+        AllianceNameHead = allianceNameHead;
+        AllianceNameTail = allianceNameTail;
+        AllianceCount = allianceCount;
+    }
+
+    /// <summary>The slaughter count keeps its low 16 bits, as the wire carries it.</summary>
+    public void SetShow(int level, int vipLevel, int showFashionCloth, int showFashionWeapon, int showTitle,
+        int slaughterNum, int arenaRank)
+    {
+        Level = level;
+        VipLevel = vipLevel;
+        ShowFashionClothes = showFashionCloth;
+        ShowFashionWeapon = showFashionWeapon;
+        ShowTitleID = showTitle;
+        SlaughterNum = unchecked((short)slaughterNum);
+        ArenaRanking = arenaRank;
+    }
+
+    public void SetTeamId(int teamId) => TeamId = teamId;
+
+    public void SetPracticeInfo(VSPracticeInfo info) => PracticeInfo = info;
+
+    public void SetShowMount(int mountId) => ShowMountID = mountId;
+
+    public void SetShowMagicObj(int magicId) => ShowMagicID = magicId;
+
+    public void SetShowWing(int wingId) => ShowWingID = wingId;
+
+    public void SetShowSuperWeapon(int weaponId) => ShowSuperWeaponID = weaponId;
+
+    /// <summary>Puts a partner into fight slot 0 to 2; an occupied slot is logged and replaced.</summary>
+    public bool SetPartner(int index, PartnerDetail detail)
+    {
+        if (index < 0 || index >= PartnerSlotCount)
+        {
+            KaDebug.LogError("should not get here! set partner index error");
+            return false;
+        }
+        if (Partners[index] is { PartnerId: > 0 }) KaDebug.LogError("should not get here! partner fight order repeat.");
+        Partners[index] = detail;
+        return true;
+    }
+
+    public void WriteByte(KaByteBuffer buffer)
+    {
+        buffer.WriteLong(PlayerGUID);
+        buffer.WriteUTF(Name, NameBytes);
+        buffer.WriteSbyte((sbyte)Job);
+        buffer.WriteSbyte((sbyte)CampType);
+        buffer.WriteInt(Level);
+        buffer.WriteInt(VipLevel);
+        buffer.WriteShort((short)GiftType);
+        buffer.WriteInt(LowerSpirit);
+        buffer.WriteInt(ShowTitleID);
+        buffer.WriteInt(ShowFashionClothes);
+        buffer.WriteInt(ShowFashionWeapon);
+        buffer.WriteInt(ResonanceLevel);
+        buffer.WriteInt(FamilyID);
+        buffer.WriteInt(TeamId);
+        buffer.WriteShort(SlaughterNum);
+        buffer.WriteInt(ArenaRanking);
+        buffer.WriteSbyte((sbyte)PKMode);
+        RuNetBase.WriteInts(buffer, ShowEquips, ShowEquipCount);
+        SkillInfo.WriteByte(buffer);
+        buffer.WriteUTF(FamilyName, FamilyNameBytes);
+        buffer.WriteUTF(AllianceNameHead, AllianceNameHeadBytes);
+        buffer.WriteUTF(AllianceNameTail, AllianceNameTailBytes);
+        buffer.WriteByte((byte)AllianceCount);
+        buffer.WriteInt(ShowMountID);
+        buffer.WriteInt(ShowWingID);
+        buffer.WriteInt(ShowMagicID);
+        buffer.WriteInt(ShowSuperWeaponID);
+    }
+
+    public void ReadByte(KaByteBuffer buffer)
+    {
+        PlayerGUID = buffer.ReadLong();
+        Name = buffer.ReadUTF(NameBytes);
+        Job = (RuCharJob)buffer.ReadSbyte();
+        CampType = buffer.ReadSbyte();
+        Level = buffer.ReadInt();
+        VipLevel = buffer.ReadInt();
+        GiftType = buffer.ReadShort();
+        LowerSpirit = buffer.ReadInt();
+        ShowTitleID = buffer.ReadInt();
+        ShowFashionClothes = buffer.ReadInt();
+        ShowFashionWeapon = buffer.ReadInt();
+        ResonanceLevel = buffer.ReadInt();
+        FamilyID = buffer.ReadInt();
+        TeamId = buffer.ReadInt();
+        SlaughterNum = buffer.ReadShort();
+        ArenaRanking = buffer.ReadInt();
+        PKMode = buffer.ReadSbyte();
+        ShowEquips = RuNetBase.ReadInts(buffer, ShowEquipCount);
+        SkillInfo = new RuNetstSkillPage();
+        SkillInfo.ReadByte(buffer);
+        FamilyName = buffer.ReadUTF(FamilyNameBytes);
+        AllianceNameHead = buffer.ReadUTF(AllianceNameHeadBytes);
+        AllianceNameTail = buffer.ReadUTF(AllianceNameTailBytes);
+        AllianceCount = buffer.ReadByte();
+        ShowMountID = buffer.ReadInt();
+        ShowWingID = buffer.ReadInt();
+        ShowMagicID = buffer.ReadInt();
+        ShowSuperWeaponID = buffer.ReadInt();
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.Application;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Tests.Resources;
+
+namespace Game.Tests.Config.CombatA;
+
+/// <summary>
+/// A game over a content folder of its own that holds just the given table texts, loaded through the resource table
+/// as the prepare state loads them.
+/// </summary>
+public sealed class TableWorld : GameFixture
+{
+    private readonly string _content;
+
+    private TableWorld(string content) : base(new HostOptions { ContentPath = content })
+    {
+        _content = content;
+    }
+
+    /// <summary>Tables as (config id, rows); each row's cells joined by tabs, rows by carriage return and line feed.</summary>
+    public static TableWorld Load(params (int Id, string[][] Rows)[] tables)
+    {
+        var content = Path.Combine(Path.GetTempPath(), "combat-tables-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(content, "Config"));
+        var resources = new List<string> { "ID\tResName\tResType\tPriority\tVersion\tSize" };
+        foreach (var (id, rows) in tables)
+        {
+            File.WriteAllText(Path.Combine(content, "Config", $"T{id}.txt"), Text(rows));
+            resources.Add($"{id}\tConfig/T{id}\t1\t2\t0\t0");
+        }
+        File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
+        var world = new TableWorld(content);
+        var answers = 0;
+        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
+        world.StepUntil(() => answers == 1);
+        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => answers++);
+        world.StepUntil(() => answers == tables.Length + 1);
+        world.Log.Clear();
+        return world;
+    }
+
+    public static string Text(string[][] rows) => string.Join("\r\n", rows.Select(cells => string.Join('\t', cells)));
+
+    public T Get<T>(int id) where T : KaAssetConfig => Game.CfgManager.GetConfig<T>(id)!;
+
+    public KaResult Result(int id) => Game.CfgManager.Result(id);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(_content, recursive: true);
+    }
+}

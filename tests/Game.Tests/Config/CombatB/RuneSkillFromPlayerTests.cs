@@ -1,0 +1,27 @@
+using Game.Config;
+using Game.Features.Player;
+
+namespace Game.Tests.Config.CombatB;
+
+/// <summary>The rune panel's skill lookup reads the hero's rune level and profession from the player module.</summary>
+public sealed class RuneSkillFromPlayerTests : ContentFixture
+{
+    [Fact]
+    public void TheHeroesRuneLevelPicksThePackagedSkill()
+    {
+        Load(RuCfgSanskrit.Id);
+        Game.DataManager.AddData(new RuDataPlayer { LowerSpirit = 2, Prof = RuCharJob.Soldier });
+        Cfg.GetConfig<RuCfgSanskrit>(RuCfgSanskrit.Id)!.GetSanskritSkillID(out var current, out var next);
+        Assert.Equal((20102, 20103), (current.SkillID, next.SkillID));
+        Assert.Equal("rune_cast_1", current.AnimName);
+    }
+
+    [Fact]
+    public void WithoutThePlayerModuleBothRecordsStayEmpty()
+    {
+        Load(RuCfgSanskrit.Id);
+        Cfg.GetConfig<RuCfgSanskrit>(RuCfgSanskrit.Id)!.GetSanskritSkillID(out var current, out var next);
+        Assert.Equal((0, 0), (current.SkillID, next.SkillID));
+        Assert.Contains("KaDataType 1 is not exist.", Log.Errors);
+    }
+}

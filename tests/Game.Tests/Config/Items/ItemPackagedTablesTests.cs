@@ -1,0 +1,45 @@
+using Game.Config;
+using Game.Tests.Config.CombatB;
+
+namespace Game.Tests.Config.Items;
+
+/// <summary>Every packaged table of the item, constant, language and server tables loads clean.</summary>
+public sealed class ItemPackagedTablesTests : ContentFixture
+{
+    public static TheoryData<int> Tables => new()
+    {
+        RuCfgConst.Id, RuCfgConstNum.Id, RuCfgLanguage.Id, RuCfgRandomName.Id, RuCfgBadWorlds.Id, RuCfgChat.Id,
+        RuCfgNotice.Id, RuCfgMainNotice.Id, RuCfgAnnouncement.Id, RuCfgServer.Id, RuCfgServerStation.Id, RuCfgItem.Id,
+        RuCfgConsumeItem.Id, RuCfgReward.Id, RuCfgDropPreview.Id, RuCfgGiftBox.Id, RuCfgReel.Id, RuCfgQualityPower.Id,
+        RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgEquipAttrMerge.Id, RuCfgEquipProfAttr.Id, RuCfgEquipTypeAttr.Id,
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void LoadsWithoutAMessage(int id) => AssertLoadsClean(id);
+
+    [Theory]
+    [InlineData(RuCfgRandomName.Id)]
+    [InlineData(RuCfgBadWorlds.Id)]
+    public void TablesReadByCountHaveNoGaps(int id)
+    {
+        Load(id);
+        var table = Cfg.GetConfig(id)!;
+        Assert.All(Enumerable.Range(1, table.GetTabCount()), row => Assert.True(table.ContainsKey(row), $"row {row} is missing"));
+    }
+
+    [Fact]
+    public void EveryConstantHasItsRowAndEveryItemReferenceResolves()
+    {
+        Load(RuCfgConst.Id, RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgReel.Id);
+        var consts = Cfg.GetConfig<RuCfgConst>(RuCfgConst.Id)!;
+        Assert.All(Enum.GetValues<RuConstsType>(), c => Assert.True(consts.ContainsKey((int)c), c.ToString()));
+        var items = Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        var equipment = Cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)!;
+        var groups = Cfg.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)!;
+        Assert.All(items.GetTabKeys().Where(id => items.GetTab(id)!.ItemTypeV == RuItemSpecies.Equip), id => Assert.True(equipment.ContainsKey(id)));
+        var reels = Cfg.GetConfig<RuCfgReel>(RuCfgReel.Id)!;
+        Assert.All(reels.GetTabKeys().Select(id => reels.GetTab(id)!), reel =>
+            Assert.True(equipment.ContainsKey(reel.EquipId) && groups.ContainsKey(reel.AttrLevel) && items.ContainsKey(reel.Id)));
+    }
+}

@@ -1,0 +1,76 @@
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Tests.Resources;
+
+namespace Game.Tests.ConfigMachinery;
+
+public sealed class KaCfgManagerTests : GameFixture
+{
+    private readonly List<KaResult> _answers = new();
+
+    private KaCfgManager Cfg => Game.CfgManager;
+
+    private void Answer(object? data, KaResult result) => _answers.Add(result);
+
+    [Fact]
+    public void AnUnregisteredIdIsRefusedWithoutACallback()
+    {
+        Cfg.Load(123456, Answer);
+        Host.Step(3);
+        Assert.Equal(["ConfigType 123456 base class is null", "Config 123456 is invalid."], Log.Errors);
+        Assert.Empty(_answers);
+        Assert.Equal(KaResult.None, Cfg.Result(123456));
+    }
+
+    [Fact]
+    public void ATableIsHandedOutWhileLoadingAndAnswersOnce()
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        Cfg.Load(TestTable.Id, Answer);
+        var table = Cfg.GetConfig<TestTable>(TestTable.Id)!;
+        Assert.Equal((0, KaResult.Loading), (table.GetTabCount(), Cfg.Result(TestTable.Id)));
+        Cfg.Load(TestTable.Id, Answer);
+        Assert.Contains($"Config {TestTable.Id} is already exist.", Log.Errors);
+        StepUntil(() => _answers.Count == 2);
+        Assert.Equal([KaResult.OK, KaResult.OK], _answers);
+        Assert.Equal([1, 2, 3], table.GetTabKeys());
+        Assert.Equal("second", table.GetTab(2)!.Name);
+    }
+
+    [Fact]
+    public void ATableHoldsNoResourceReferenceOnceParsed()
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        Cfg.Load(TestTable.Id, Answer);
+        StepUntil(() => _answers.Count == 2);
+        Assert.Equal(0, Game.ResManager.Requests["Config/TestTable"].Ref);
+        Game.ResManager.Release();
+        Assert.False(Game.ResManager.Requests.ContainsKey("Config/TestTable"));
+    }
+
+    [Fact]
+    public void AMissingTableOfTheResourceTableFails()
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        Cfg.Load(110027, Answer);
+        StepUntil(() => _answers.Count == 2);
+        Assert.Equal(KaResult.OK, _answers[1]);
+        Assert.Null(Cfg.GetConfig(100003));
+        Assert.Contains("Not found config 100003, the config is not loaded.", Log.Errors);
+    }
+
+    [Fact]
+    public void TheRegistryReportsNonTablesAndRepeatedIds()
+    {
+        var duplicate = RegistryProbes.Declare("DuplicateTable", typeof(KaAssetConfig<TestTableTab>), TestTable.Id);
+        var notATable = RegistryProbes.Declare("NotATable", typeof(object), 190002);
+        var portals = KaConfigHandler.BuildPortals([typeof(KaCfgResource), typeof(string), typeof(TestTable), duplicate, notATable]);
+        Assert.Equal(typeof(TestTable), portals[TestTable.Id]);
+        Assert.Equal(typeof(KaCfgResource), portals[KaCfgManager.ResourceConfigId]);
+        Assert.False(portals.ContainsKey(190002));
+        Assert.Equal([$"ConfigType portal {TestTable.Id} is exist.", "ConfigType portal NotATable is error."], Log.Errors);
+    }
+}

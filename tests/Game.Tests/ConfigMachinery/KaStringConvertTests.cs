@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Framework.Config;
+using Game.Tests.Framework;
+
+namespace Game.Tests.ConfigMachinery;
+
+public sealed class KaStringConvertTests
+{
+    private enum Job { None = 0, Monk = 1, Soldier = 2, Mage = 3, Shooter = 4, Max = 5 }
+
+    [Theory]
+    [InlineData("1__2_3_", new[] { 1, 2, 3 })]
+    [InlineData("", new int[0])]
+    [InlineData("_", new int[0])]
+    [InlineData("7", new[] { 7 })]
+    [InlineData(" -4_+5 ", new[] { -4, 5 })]
+    public void IntegerListsSkipEmptyParts(string text, int[] expected) =>
+        Assert.Equal(expected, KaStringConvert.StringToList<int>(text, '_'));
+
+    [Fact]
+    public void StringListsKeepTheirSpaces() =>
+        Assert.Equal([" a", "b "], KaStringConvert.StringToList<string>(" a_b ", '_'));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("abc")]
+    [InlineData("1.5")]
+    [InlineData("2147483648")]
+    [InlineData("1 2")]
+    public void IntegersRefuseWhatIsNotAnInteger(string text) =>
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToValue<int>(text));
+
+    [Theory]
+    [InlineData("1e999")]
+    [InlineData("NaN")]
+    [InlineData("1,5")]
+    public void DecimalsRefuseOutOfRangeAndOtherCultures(string text) =>
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToValue<float>(text));
+
+    [Fact]
+    public void DecimalsReadTheSameUnderACommaCulture()
+    {
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            Assert.Equal(2.5f, KaStringConvert.StringToValue<float>("2.5"));
+            Assert.Equal(-1.25e3, KaStringConvert.StringToValue<double>(" -1.25e3 "));
+            Assert.Equal([0.5f, 2f], KaStringConvert.StringToList<float>("0.5_2", '_'));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Fact]
+    public void OtherTargets()
+    {
+        Assert.Equal(9_000_000_000L, KaStringConvert.StringToValue<long>("9000000000"));
+        Assert.Equal((byte)255, KaStringConvert.StringToValue<byte>("255"));
+        Assert.Equal("x y", KaStringConvert.StringToValue<string>("x y"));
+    }
+
+    [Theory]
+    [InlineData(" 1", true)]
+    [InlineData("2", true)]
+    [InlineData("0", false)]
+    [InlineData("-1", false)]
+    public void BoolsAreIntegersAboveZero(string text, bool expected) =>
+        Assert.Equal(expected, KaStringConvert.StringToBool(text));
+
+    [Fact]
+    public void BoolWordsAreErrors() => Assert.Throws<KaConvertException>(() => KaStringConvert.StringToBool("true"));
+
+    [Fact]
+    public void VectorsTakeTheFirstItemsAndNeedEnough()
+    {
+        Assert.Equal(new Vector3(1, 2, 3), KaStringConvert.StringToVector3("1;2;3;4", ';'));
+        Assert.Equal(new Vector3(1, 2, 3), KaStringConvert.StringToVector3("1__2_3", '_'));
+        Assert.Equal(new Vector4(1, 2, 3, 4), KaStringConvert.StringToVector4("1;2;3;4", ';'));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToVector3("1;2", ';'));
+    }
+
+    [Fact]
+    public void ColoursHaveFourChannelsOfAByte()
+    {
+        Assert.Equal(new Color32(255, 128, 0, 255), KaStringConvert.StringToColor32("255_128_0_255", '_'));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToColor32("256_0_0_255", '_'));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToColor32("1_2_3", '_'));
+    }
+
+    [Fact]
+    public void UndeclaredEnumNumbersAreLoggedAndKept()
+    {
+        using var log = new LogCapture();
+        Assert.Equal((Job)7, KaStringConvert.StringToEnum<Job>("7"));
+        Assert.True(log.Has("Invalid enum value. 7"));
+        log.Clear();
+        Assert.Equal(Job.Mage, KaStringConvert.StringToEnum<Job>("3"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void EnumNamesMatchExactly()
+    {
+        using var log = new LogCapture();
+        Assert.Equal(Job.Monk, KaStringConvert.NameToEnum<Job>("Monk"));
+        Assert.Equal([Job.Mage, Job.Shooter], KaStringConvert.NameToEnumList<Job>("Mage;;Shooter", ';'));
+        Assert.Empty(log.Lines);
+        Assert.Equal(Job.Monk, KaStringConvert.NameToEnum<Job>("1"));
+        Assert.Equal(Job.None, KaStringConvert.NameToEnum<Job>("monk"));
+        Assert.Equal(2, log.Errors.Count(e => e == "Invalid enum value."));
+    }
+
+    [Theory]
+    [InlineData("a\\nb", true, "a\nb")]
+    [InlineData("a\\r\\tb\\x", true, "a\r\tb\\x")]
+    [InlineData("a\\nb", false, "a\\nb")]
+    public void EscapesAreUndoneOnlyWhenAsked(string text, bool check, string expected) =>
+        Assert.Equal(expected, KaStringConvert.StringToString(text, check));
+
+    [Theory]
+    [InlineData("hit {150} then {2.5}", new[] { 150f, 2.5f })]
+    [InlineData("{-3}{+4}", new[] { -3f, 4f })]
+    [InlineData("{.5} {1,5} none", new float[0])]
+    public void ParamsAreTheNumbersInBraces(string text, float[] expected) =>
+        Assert.Equal(expected, KaStringConvert.StringToParams(text));
+
+    [Fact]
+    public void DatesReadFiveParts()
+    {
+        Assert.Equal(new DateTime(2017, 5, 1, 12, 30, 0), KaStringConvert.StringToDateTime("2017-5-1-12-30", '-'));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToDateTime("2017-5-1", '-'));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.StringToDateTime("2017-2-30-0-0", '-'));
+    }
+}

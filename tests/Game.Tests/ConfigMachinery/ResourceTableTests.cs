@@ -1,0 +1,29 @@
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Tests.Framework;
+
+namespace Game.Tests.ConfigMachinery;
+
+public sealed class ResourceTableTests
+{
+    [Fact]
+    public void RowsKeepTheirNamesExactlyAndSizeIsOptional()
+    {
+        using var log = new LogCapture();
+        var table = new KaCfgResource();
+        table.ParseDataFromCustomData("ID\tResName\tResType\tPriority\tVersion\r\n100003\tConfig/Language \t1\t2\t4");
+        var row = table.GetTab(100003)!;
+        Assert.Equal(("Config/Language ", KaResType.Config, 2, 4, 0f), (row.ResName, row.Kind, row.Priority, row.Version, row.Size));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void AnExtraColumnWarnsOncePerRecord()
+    {
+        using var log = new LogCapture();
+        var table = new KaCfgResource();
+        table.ParseDataFromCustomData("ID\tResName\tSize\tNote\r\n1\ta\t0.25\tx\r\n2\tb\t1\ty");
+        Assert.Equal(0.25f, table.GetTab(1)!.Size);
+        Assert.Equal(2, log.Lines.Count(l => l.Text == "Unused title Note"));
+    }
+}

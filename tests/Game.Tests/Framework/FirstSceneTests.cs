@@ -1,0 +1,36 @@
+using Engine;
+using Engine.Scenes;
+using Game.Framework;
+
+namespace Game.Tests.Framework;
+
+public sealed class FirstSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public FirstSceneTests() => ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_first_scene_boots_the_game_with_every_switch_off_and_AutoChannel()
+    {
+        using var log = new LogCapture();
+        Assert.NotNull(SceneManager.LoadScene("First"));
+        var starter = GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!;
+        _host.Step();
+
+        Assert.Equal(["config from sdk is invalid", "GetChannel is none on AutoChannel mode."], log.Errors);
+        Assert.Equal(RuServerStationType.AutoChannel, starter.StationType);
+        Assert.False(starter.ShowConsole || starter.ShowScreen || starter.IsShowNewbie || starter.IsShowGuide ||
+            starter.IsEnableHotFix || starter.IsSimulateMode || starter.IsQA || starter.IsOptimizeMode);
+        Assert.Same(starter, KaGame.Instance.Behaviour);
+        Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
+
+        // The starter survives a scene change through the empty scene.
+        Assert.NotNull(SceneManager.LoadScene("Empty"));
+        _host.Step();
+        Assert.True(starter.IsAlive());
+        Assert.NotNull(GameObject.Find("Transfer"));
+    }
+}

@@ -1,0 +1,156 @@
+using Game.Framework;
+using Game.Framework.Net;
+
+namespace Game.Tests.Framework;
+
+public sealed class KaDataManagerTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly LogCapture _log = new();
+    private readonly List<string> _calls = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _game.Dispose();
+    }
+
+    private KaDataManager Data => _game.Game.DataManager;
+
+    private sealed class Numbered(int n) : KaNetPacket(RuNetMsgType.PK_NONE)
+    {
+        public int N { get; } = n;
+    }
+
+    private sealed class Ping : KaDataEvent;
+
+    private sealed class OpRecord(string text) : KaDataOperate
+    {
+        public string Text { get; } = text;
+    }
+
+    private sealed class Module(int type, List<string> calls) : KaDataBase
+    {
+        public readonly List<int> Received = new();
+        public override void Update() => calls.Add($"update {type}");
+        public override void OnGUI() { }
+        public override void OnDestroy() => calls.Add($"destroy {type}");
+        public override int GetDataType() => type;
+        public override void OnDataReceive(KaNetPacket msg)
+        {
+            Received.Add(((Numbered)msg).N);
+            calls.Add($"msg {type}");
+        }
+        public override void OnOperate(KaDataOperate operate) => calls.Add($"op {type} {((OpRecord)operate).Text}");
+    }
+
+    [Fact]
+    public void A_burst_reaches_every_module_101_a_frame_in_arrival_order_before_the_updates()
+    {
+        var first = new Module(1, _calls);
+        var second = new Module(2, _calls);
+        Data.AddData(first);
+        Data.AddData(second);
+        for (int i = 0; i < 250; i++) _game.Net.Received.Enqueue(new Numbered(i));
+
+        var perFrame = new List<int>();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            _calls.Clear();
+            int before = first.Received.Count;
+            Data.Update();
+            perFrame.Add(first.Received.Count - before);
+            Assert.Equal(["update 1", "update 2"], _calls.TakeLast(2));
+            Assert.DoesNotContain(_calls.SkipLast(2), c => c.StartsWith("update"));
+        }
+        Assert.Equal([101, 101, 48, 0], perFrame);
+        Assert.Equal(Enumerable.Range(0, 250), first.Received);
+        Assert.Equal(first.Received, second.Received);
+    }
+
+    [Fact]
+    public void Missing_and_repeated_ids_are_logged_and_change_nothing()
+    {
+        var module = new Module(3, _calls);
+        Data.AddData(module);
+        Data.AddData(new Module(3, _calls));
+        Data.AddData(null);
+        Assert.Null(Data.GetData(20));
+        Data.Operate(21, new OpRecord("lost"));
+        Data.SendDataEvent(22, new Ping());
+        Data.Operate(3, new OpRecord("kept"));
+
+        Assert.Equal(["DataType 3 is already exist.", "KaDataType 20 is not exist."], _log.Errors);
+        Assert.True(_log.Has("Not found DataType 21"));
+        Assert.True(_log.Has("Not found DataType 22"));
+        Assert.Same(module, Data.GetData(3));
+        Assert.Equal(["op 3 kept"], _calls);
+
+        Data.ClearAllData();
+        Assert.Equal(["op 3 kept", "destroy 3"], _calls);
+        Assert.Null(Data.GetData(3));
+    }
+
+    [Fact]
+    public void A_listener_is_registered_once_and_removed_by_an_equal_delegate()
+    {
+        var module = new Module(4, _calls);
+        Data.AddData(module);
+        Data.AddListener(4, OnPing);
+        Data.AddListener(4, OnPing);
+        Assert.Equal(["Listener is already exist. 4"], _log.Errors);
+        Assert.Equal(1, module.GetListenerCount());
+        Data.SendDataEvent(4, new Ping());
+        Data.RemoveListener(4, OnPing);
+        Data.SendDataEvent(4, new Ping());
+        Assert.Equal(["ping"], _calls);
+        Assert.Equal(0, module.GetListenerCount());
+    }
+
+    private void OnPing(KaDataEvent e) => _calls.Add("ping");
+
+    [Fact]
+    public void Removing_and_adding_listeners_during_a_dispatch_never_makes_another_miss_the_event()
+    {
+        var module = new Module(5, _calls);
+        KaDataBase.KaDataDelegate? self = null, late = null, removed = null;
+        self = _ => { _calls.Add("self"); module.RemoveListener(self!); };
+        void Next(KaDataEvent _) { _calls.Add("next"); module.RemoveListener(removed!); module.AddListener(late!); }
+        removed = _ => _calls.Add("removed");
+        late = _ => _calls.Add("late");
+        module.AddListener(self);
+        module.AddListener(Next);
+        module.AddListener(removed);
+
+        module.SendDataEvent(new Ping());
+        Assert.Equal(["self", "next", "late"], _calls);
+        Assert.Equal(2, module.GetListenerCount());
+
+        _calls.Clear();
+        module.SendDataEvent(new Ping());
+        Assert.Equal(["next", "late"], _calls);
+    }
+
+    [Fact]
+    public void A_failing_module_is_logged_and_the_others_still_get_the_message()
+    {
+        var broken = new Broken();
+        var module = new Module(7, _calls);
+        Data.AddData(broken);
+        Data.AddData(module);
+        _game.Net.Received.Enqueue(new Numbered(1));
+        Data.Update();
+        Assert.Equal([1], module.Received);
+        Assert.Contains(_log.Errors, e => e.Contains("broken module"));
+    }
+
+    private sealed class Broken : KaDataBase
+    {
+        public override void Update() { }
+        public override void OnGUI() { }
+        public override void OnDestroy() { }
+        public override int GetDataType() => 6;
+        public override void OnDataReceive(KaNetPacket msg) => throw new InvalidOperationException("broken module");
+        public override void OnOperate(KaDataOperate operate) { }
+    }
+}

@@ -1,0 +1,49 @@
+using Engine;
+using Game.Framework;
+
+namespace Game.Tests.Framework;
+
+[Collection(nameof(ConsoleSwitchCollection))]
+public sealed class KaDebugTests
+{
+    [Theory]
+    [InlineData("Value {0} of {1}", "Value 7 of x")]
+    [InlineData("Broken {0", "Broken {0 | 7 x")]
+    [InlineData("Missing {2}", "Missing {2} | 7 x")]
+    public void LogError_formats_and_never_throws_on_a_malformed_format(string format, string expected)
+    {
+        using var log = new LogCapture();
+        KaDebug.LogError(format, 7, "x");
+        Assert.Equal([expected], log.Errors);
+        Assert.Equal(expected, KaDebug.GetLastError());
+    }
+
+    [Fact]
+    public void A_message_without_arguments_is_written_as_it_stands()
+    {
+        using var log = new LogCapture();
+        KaDebug.Log("braces {stay}");
+        Assert.True(log.Has("braces {stay}"));
+    }
+
+    [Fact]
+    public void With_the_console_off_nothing_is_written_or_remembered()
+    {
+        using var log = new LogCapture();
+        KaDebug.LogError("first");
+        KaDebug.ShowConsole = false;
+        try
+        {
+            KaDebug.LogError("second {0}", 1);
+            KaDebug.Log("info");
+        }
+        finally { KaDebug.ShowConsole = true; }
+        Assert.Equal(["first"], log.Errors);
+        Assert.Equal("first", KaDebug.GetLastError());
+        Assert.Single(log.Lines);
+    }
+}
+
+/// <summary>Tests that flip the global console switch run alone, or they would silence the others.</summary>
+[CollectionDefinition(nameof(ConsoleSwitchCollection), DisableParallelization = true)]
+public sealed class ConsoleSwitchCollection;

@@ -1,0 +1,155 @@
+using Engine;
+using Game.Framework;
+
+namespace Game.Tests.Framework;
+
+public sealed class KaFsmTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
+    private readonly KaFsmManager _fsm = new();
+
+    public KaFsmTests() => _fsm.Start();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
+
+    private void WalkTo(params KaFsmStateType[] road)
+    {
+        foreach (var state in road) _fsm.ChangeState(state);
+    }
+
+    private static readonly KaFsmStateType[] ToLogin =
+    [
+        KaFsmStateType.CheckSandbox, KaFsmStateType.CheckServer, KaFsmStateType.CheckVersion, KaFsmStateType.CheckResource,
+        KaFsmStateType.Prepare, KaFsmStateType.Movie, KaFsmStateType.Newbie, KaFsmStateType.Notice, KaFsmStateType.Login,
+    ];
+
+    public static TheoryData<KaFsmStateType, KaFsmStateType, bool> Pairs => new()
+    {
+        { KaFsmStateType.Login, KaFsmStateType.CreateHero, false },
+        { KaFsmStateType.PickHero, KaFsmStateType.CreateHero, true },
+        { KaFsmStateType.BattleRemote, KaFsmStateType.BattleRemote, true },
+        { KaFsmStateType.Login, KaFsmStateType.System, true },
+        { KaFsmStateType.Town, KaFsmStateType.System, true },
+        { KaFsmStateType.System, KaFsmStateType.CreateHero, true },
+        { KaFsmStateType.System, KaFsmStateType.Simulator, true },
+        { KaFsmStateType.Simulator, KaFsmStateType.Town, false },
+        { KaFsmStateType.Simulator, KaFsmStateType.System, true },
+        { KaFsmStateType.Town, KaFsmStateType.Notice, false },
+        { KaFsmStateType.BattleLocal, KaFsmStateType.BattleRemote, true },
+    };
+
+    private void Reach(KaFsmStateType state)
+    {
+        switch (state)
+        {
+            case KaFsmStateType.Simulator:
+                _fsm.ChangeState(KaFsmStateType.Simulator);
+                break;
+            case KaFsmStateType.System:
+                _fsm.ChangeState(KaFsmStateType.System);
+                break;
+            default:
+                WalkTo(ToLogin);
+                if (state == KaFsmStateType.Login) break;
+                _fsm.ChangeState(KaFsmStateType.PickHero);
+                if (state == KaFsmStateType.PickHero) break;
+                _fsm.ChangeState(KaFsmStateType.Town);
+                if (state != KaFsmStateType.Town) _fsm.ChangeState(state);
+                break;
+        }
+        Assert.Equal(state, _fsm.CurState);
+        Assert.Empty(_log.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Only_declared_changes_and_those_to_or_from_the_system_state_are_taken(KaFsmStateType from, KaFsmStateType to, bool allowed)
+    {
+        Reach(from);
+        var before = _fsm.PreState;
+        _fsm.ChangeState(to);
+        if (allowed)
+        {
+            Assert.Equal(to, _fsm.CurState);
+            Assert.Equal(from, _fsm.PreState);
+            Assert.Empty(_log.Errors);
+        }
+        else
+        {
+            Assert.Equal(from, _fsm.CurState);
+            Assert.Equal(before, _fsm.PreState);
+            Assert.Equal([$"Can not change fsm state RuFsmState{from} to RuFsmState{to}"], _log.Errors);
+        }
+    }
+
+    [Fact]
+    public void Right_after_start_the_state_is_Start_with_no_previous_and_id_0_cannot_be_reached()
+    {
+        Assert.Equal(KaFsmStateType.Start, _fsm.CurState);
+        Assert.Equal(KaFsmStateType.None, _fsm.PreState);
+        _fsm.RevertToPreState();
+        Assert.Equal(KaFsmStateType.Start, _fsm.CurState);
+        Assert.Empty(_log.Lines);
+
+        _fsm.ChangeState(KaFsmStateType.Prepare);
+        _fsm.ChangeState(KaFsmStateType.Start);
+        Assert.Equal(["KaFsmStateType Start is not exist."], _log.Errors);
+        Assert.True(_log.Has("Change fsm state RuFsmStateStart to RuFsmStatePrepare"));
+        Assert.Equal(KaFsmStateType.Prepare, _fsm.CurState);
+    }
+
+    private sealed class Recorder(KaFsmStateType type, List<string> calls, bool takes = false) : KaFsmState(type)
+    {
+        public override void Enter() => calls.Add($"enter {StateType}");
+        public override void Exit() => calls.Add($"exit {StateType}");
+        public override void Execute() => calls.Add($"execute {StateType}");
+        public override bool OnMessage(object msg)
+        {
+            calls.Add($"message {StateType}");
+            return takes;
+        }
+    }
+
+    [Fact]
+    public void A_self_change_exits_then_enters_and_messages_fall_through_to_the_global_state()
+    {
+        var calls = new List<string>();
+        var battle = new Recorder(KaFsmStateType.BattleRemote, calls);
+        var global = new Recorder(KaFsmStateType.System, calls, takes: true);
+        var system = new KaFsmSystem(battle, null, global);
+        system.AddStateRelationShip(battle, battle);
+
+        system.ChangeState(battle);
+        system.Update();
+        Assert.True(system.HandleMessage("view city"));
+        Assert.Equal(["exit BattleRemote", "enter BattleRemote", "execute BattleRemote", "message BattleRemote", "message System"], calls);
+        Assert.Same(battle, system.PreState);
+        Assert.True(system.IsInState(battle));
+    }
+
+    private sealed class Step(string name, List<string> calls) : KaState
+    {
+        public override void OnEnter() => calls.Add($"enter {name}");
+        public override void OnUpdate(float deltaTime) => calls.Add($"update {name} {deltaTime}");
+        public override void OnExit() => calls.Add($"exit {name}");
+    }
+
+    [Fact]
+    public void The_sub_state_machine_changes_freely()
+    {
+        var calls = new List<string>();
+        var machine = new KaStateMachine();
+        machine.Update(1f);
+        var load = new Step("load", calls);
+        machine.ChangeState(load);
+        machine.Update(0.5f);
+        machine.ChangeState(load);
+        machine.ChangeState(new Step("fight", calls));
+        Assert.Equal(["enter load", "update load 0.5", "exit load", "enter load", "exit load", "enter fight"], calls);
+    }
+}

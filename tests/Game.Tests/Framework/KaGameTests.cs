@@ -1,0 +1,125 @@
+using Engine;
+using Game.Framework;
+using Game.Framework.Audio;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+
+namespace Game.Tests.Framework;
+
+public sealed class KaGameTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
+
+    private sealed class Probe
+    {
+        public readonly List<string> Calls = new();
+        public void Add(string call) => Calls.Add(call);
+    }
+
+    private sealed class ProbeNet(Probe probe) : KaNetManager
+    {
+        public override void Start() => probe.Add("start net");
+        public override void Update() => probe.Add("net");
+    }
+
+    private sealed class ProbeFsm(Probe probe) : KaFsmManager
+    {
+        public override void Start()
+        {
+            base.Start();
+            probe.Add($"start fsm in {CurState}");
+        }
+
+        public override void Update() => probe.Add("fsm");
+    }
+
+    private sealed class ProbeAudio(Probe probe) : KaAudioManager
+    {
+        public override void Start() => probe.Add("start audio");
+        public override void Update() => probe.Add("audio");
+    }
+
+    private sealed class ProbeUI(Probe probe) : KaUIManager
+    {
+        public override void Start() => probe.Add("start ui");
+        public override void Update() => probe.Add("ui");
+    }
+
+    private sealed class ProbeData(Probe probe) : KaDataManager
+    {
+        public override void Update() => probe.Add("data");
+    }
+
+    private sealed class ProbeInvoke(Probe probe) : KaInvoke
+    {
+        public override void Update() => probe.Add("invoke");
+    }
+
+    private static KaManagerFactory Factory(Probe probe) => new()
+    {
+        Net = () => { probe.Add("new NetManager"); return new ProbeNet(probe); },
+        Fsm = () => { probe.Add("new FsmManager"); return new ProbeFsm(probe); },
+        Res = () => { probe.Add("new ResManager"); return new(); },
+        Cfg = () => { probe.Add("new CfgManager"); return new(); },
+        Audio = () => { probe.Add("new AudioManager"); return new ProbeAudio(probe); },
+        UI = () => { probe.Add("new UIManager"); return new ProbeUI(probe); },
+        Data = () => { probe.Add("new DataManager"); return new ProbeData(probe); },
+        Invoke = () => { probe.Add("new Invoke"); return new ProbeInvoke(probe); },
+    };
+
+    /// <summary>A starter whose wake builds the probed managers instead of the plain ones.</summary>
+    private sealed class ProbedStarter : Script
+    {
+        public static Probe? Pending;
+        protected override void Awake() => KaGame.Instance.Initialize(GameObject.GetComponent<KaStarter>()!, Factory(Pending!));
+    }
+
+    [Fact]
+    public void The_starter_creates_starts_and_ticks_the_managers_in_their_order()
+    {
+        Assert.Null(KaGame.Instance.NetManager);
+        Assert.False(KaGame.Instance.IsInitialized);
+        var plainRun = new GameObject("Starter").AddComponent<KaStarter>();
+        Assert.True(_log.Has("Game run platform is " + Engine.Application.App.PlatformName));
+        Assert.True(KaGame.Instance.IsInitialized);
+        Assert.Equal(KaFsmStateType.None, KaGame.Instance.FsmManager.CurState);
+        _host.Step();
+        Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
+        Assert.True(plainRun.GameObject.KeptAcrossLoads);
+        Assert.Equal(30, Time.TargetFrameRate);
+        Assert.Contains("config from sdk is invalid", _log.Errors);
+        Assert.Contains("GetChannel is none on AutoChannel mode.", _log.Errors);
+        Assert.True(_log.Has("StationType is AutoChannel"));
+        var logFile = Path.Combine(Engine.Application.App.PersistentDataPath, "Logs", KaLogFile.FileName);
+        Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("StationType is AutoChannel"));
+    }
+
+    [Fact]
+    public void Managers_are_created_in_order_started_four_of_them_and_ticked_net_first_invoke_last()
+    {
+        var probe = new Probe();
+        var go = new GameObject("Starter");
+        go.SetActive(false);
+        var starter = go.AddComponent<KaStarter>();
+        ProbedStarter.Pending = probe;
+        go.AddComponent<ProbedStarter>();
+        go.SetActive(true);
+        Assert.Same(starter, KaGame.Instance.Behaviour);
+        _host.Step();
+
+        Assert.Equal(
+        [
+            "new NetManager", "new FsmManager", "new ResManager", "new CfgManager", "new AudioManager", "new UIManager",
+            "new DataManager", "new Invoke",
+            "start net", "start audio", "start ui", "start fsm in Start",
+            "net", "fsm", "audio", "ui", "data", "invoke",
+        ], probe.Calls);
+    }
+}

@@ -1,0 +1,67 @@
+using Engine;
+using Engine.Application;
+using Game.Framework.QA;
+using Game.Tests.Resources;
+
+namespace Game.Tests.Framework.QA;
+
+public sealed class QATestTests
+{
+    private const string Missing = "没有找到相关的资源文件。";
+
+    private static List<string> RunCheck(GameFixture game)
+    {
+        var qa = new GameObject("QA").AddComponent<QATest>();
+        // Tables load on worker threads: give them real time, not only frames.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!qa.IsDone && DateTime.UtcNow < deadline)
+        {
+            game.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(qa.IsDone, "the check never ran");
+        Assert.True(game.Log.Has("Resrouce config is loaded."));
+        Assert.True(game.Log.Has("All config is loaded."));
+        return game.Log.Errors.Where(e => e.StartsWith(Missing)).ToList();
+    }
+
+    [Fact]
+    public void Every_resource_of_the_shipped_content_has_its_file()
+    {
+        using var game = new GameFixture();
+        Assert.Empty(RunCheck(game));
+    }
+
+    [Fact]
+    public void A_missing_file_is_reported_once_with_its_id_and_path_and_any_suffix_of_its_kind_serves()
+    {
+        using var content = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(content.Path, "Config"));
+        Directory.CreateDirectory(Path.Combine(content.Path, "Sounds"));
+        File.WriteAllText(Path.Combine(content.Path, "Config", "Resource.txt"),
+            "ID\tResName\tResType\tPriority\tVersion\tSize\r\n" +
+            "100001\tConfig/Resource\t1\t2\t0\t0\r\n" +
+            "503200\tSounds/Click\t5\t2\t0\t0\r\n" +
+            "503203\tSounds/Gone\t5\t2\t0\t0\r\n" +
+            "600001\tOdd/Kind\t0\t2\t0\t0\r\n");
+        File.WriteAllBytes(Path.Combine(content.Path, "Sounds", "Click.wav"), [0]);
+        using var game = new GameFixture(new HostOptions { ContentPath = content.Path });
+
+        var missing = RunCheck(game);
+        Assert.Equal(
+        [
+            $"{Missing}503203 {Path.Combine(content.Path, "Sounds/Gone")}",
+            $"{Missing}600001 {Path.Combine(content.Path, "Odd/Kind")}",
+        ], missing);
+        Assert.Contains("Should never get here. None", game.Log.Errors);
+    }
+
+    [Fact]
+    public void Suffixes_follow_the_kind()
+    {
+        Assert.Equal([".mp3", ".ogg", ".wav"], QAResource.GetResAllSuffix(5));
+        Assert.Equal([".png", ".jpg"], QAResource.GetResAllSuffix(6));
+        Assert.Equal([".txt", ".xml"], QAResource.GetResAllSuffix(1));
+        Assert.Equal([".json"], QAResource.GetResAllSuffix(2));
+    }
+}

@@ -1,0 +1,43 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.Tests.Framework;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Net;
+
+public class KaNetFrameReaderTests
+{
+    private static List<KaNetPacket> Feed(KaNetFrameReader reader, byte[] bytes)
+    {
+        var space = reader.FreeSpace();
+        bytes.CopyTo(space.Array!, space.Offset);
+        reader.Advance(bytes.Length);
+        var taken = new List<KaNetPacket>();
+        while (reader.TryTakeFrame(out var packet))
+            if (packet != null) taken.Add(packet);
+        return taken;
+    }
+
+    private static byte[] ModuleError() => Frame(RuNetMsgType.SC_ModuleError, Body(b => b.WriteShort(10002)));
+
+    [Fact]
+    public void Each_run_of_noise_is_logged_once_however_long()
+    {
+        using var log = new LogCapture();
+        var reader = new KaNetFrameReader(true, true);
+        var taken = Feed(reader, [.. new byte[300], .. ModuleError(), 0x01, 0x02, .. ModuleError()]);
+        Assert.Equal(2, taken.Count);
+        Assert.Equal(2, log.Errors.Count(e => e == "Package head flag error KaNetTcpSocket"));
+    }
+
+    [Fact]
+    public void An_unknown_type_skips_its_frame_whole()
+    {
+        using var log = new LogCapture();
+        var reader = new KaNetFrameReader(true, true);
+        var unknown = Frame((short)1012, Frame(RuNetMsgType.SC_ModuleError, [1, 2]));
+        var taken = Feed(reader, [.. unknown, .. ModuleError()]);
+        Assert.IsType<PK_SC_ModuleError>(Assert.Single(taken));
+        Assert.Equal(["MsgType 1012 base class is null"], log.Errors);
+    }
+}

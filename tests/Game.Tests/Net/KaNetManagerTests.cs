@@ -1,0 +1,85 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
+using Game.Tests.Framework;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Net;
+
+public class KaNetManagerTests
+{
+    [Fact]
+    public void Logic_range_messages_are_wrapped_and_others_go_as_they_are()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+
+        client.Manager.SendMsg(new TestPacket(RuNetMsgType.PK_LOGINSERVER_BEGIN, [5]));
+        client.Manager.SendMsg(new PK_CL_Login());
+        var wrapped = gate.Next();
+        Assert.Equal(((short)13001, (short)9000), (wrapped.Type, wrapped.InnerType));
+        Assert.Equal((short)9001, gate.Next().Type);
+    }
+
+    [Fact]
+    public void A_forwarded_battle_message_is_picked_unwrapped()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+
+        gate.Send(ForwardedFrame(new PK_BC_SkillStart { EntityId = 8, SkillId = 3 }));
+        Assert.Equal(8, client.PumpFor<PK_BC_SkillStart>().EntityId);
+    }
+
+    public static TheoryData<RuNetMsgType, bool> SendLogs => new()
+    {
+        { RuNetMsgType.CS_Move, false }, { RuNetMsgType.CS_TownPosInfo, false }, { RuNetMsgType.CS_Ping, false },
+        { RuNetMsgType.CB_Ping, false }, { RuNetMsgType.CG_ForwardMsgToBS, false }, { RuNetMsgType.CG_Ping, false },
+        { RuNetMsgType.CS_BagSort, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(SendLogs))]
+    public void Frequent_sends_are_not_logged(RuNetMsgType type, bool logged)
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+        using var log = new LogCapture();
+
+        client.Manager.SendMsg(new TestPacket(type, []));
+        gate.Next();
+        Assert.Equal(logged, log.Has($"Send msg {(short)type} : {type}"));
+    }
+
+    [Theory]
+    [InlineData(RuNetMsgType.GC_Ping, false)]
+    [InlineData(RuNetMsgType.SC_ModuleError, true)]
+    public void Frequent_picks_are_not_logged(RuNetMsgType type, bool logged)
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+        using var log = new LogCapture();
+
+        gate.Send(Frame(type, Body(b => { b.WriteShort(10001); b.WriteInt(0); })));
+        client.Pump(() => client.Picked.Count == 1);
+        Assert.Equal(logged, log.Has($"Pick msg {(short)type} : {type}"));
+    }
+
+    [Fact]
+    public void Sending_without_a_connection_is_refused()
+    {
+        using var log = new LogCapture();
+        using var client = new NetClient();
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        Assert.True(log.Has("Network is not connected."));
+
+        using var quiet = new LogCapture();
+        var socket = new KaNetTcpSocket(true, true);
+        socket.Send(new PK_CL_Login());
+        Assert.Contains(quiet.Lines, l => l.Text.StartsWith("Send Failed, because you are not connected."));
+    }
+}

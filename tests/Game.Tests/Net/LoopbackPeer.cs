@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Game.Framework.Net;
+
+namespace Game.Tests.Net;
+
+/// <summary>
+/// A server double on 127.0.0.1 that accepts one client, checks and unwraps every frame it receives
+/// (magic, sizes, descrambling with the frame's player id, inflation) and sends whatever bytes a test gives it.
+/// </summary>
+internal sealed class LoopbackPeer : IDisposable
+{
+    public sealed record Frame(short Type, long PlayerId, byte[] Body)
+    {
+        public short InnerType => BitConverter.ToInt16(Body, 0);
+    }
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly BlockingCollection<Frame> _frames = new();
+    private readonly TaskCompletionSource<TcpClient> _accepted = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ConcurrentQueue<string> _faults = new();
+
+    public LoopbackPeer()
+    {
+        _listener.Start();
+        _ = AcceptAndRead();
+    }
+
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    /// <summary>Called on the peer's read loop for every valid frame, before it is queued; may answer at once.</summary>
+    public Action<LoopbackPeer, Frame>? OnFrame { get; set; }
+
+    public IReadOnlyCollection<string> Faults => _faults;
+
+    public Frame Next(int timeoutMs = 5000) =>
+        _frames.TryTake(out var frame, timeoutMs) ? frame : throw new TimeoutException("The peer received no frame.");
+
+    public bool TryNext(int timeoutMs, out Frame? frame) => _frames.TryTake(out frame, timeoutMs);
+
+    public void Send(byte[] bytes)
+    {
+        var client = _accepted.Task.Wait(5000) ? _accepted.Task.Result : throw new TimeoutException("No client connected.");
+        lock (_listener) client.GetStream().Write(bytes);
+    }
+
+    public void CloseClient() => _accepted.Task.Result.Close();
+
+    public void Dispose()
+    {
+        _listener.Stop();
+        if (_accepted.Task.IsCompletedSuccessfully) _accepted.Task.Result.Dispose();
+    }
+
+    private async Task AcceptAndRead()
+    {
+        TcpClient client;
+        try
+        {
+            client = await _listener.AcceptTcpClientAsync();
+        }
+        catch (Exception)
+        {
+            return;
+        }
+        _accepted.SetResult(client);
+        var stream = client.GetStream();
+        var header = new byte[KaNetPacket.PackageHeadSize];
+        try
+        {
+            while (true)
+            {
+                await stream.ReadExactlyAsync(header);
+                var frame = Unwrap(header, stream);
+                if (frame == null) return;
+                OnFrame?.Invoke(this, frame);
+                _frames.Add(frame);
+            }
+        }
+        catch (Exception)
+        {
+            // the client went away
+        }
+    }
+
+    private Frame? Unwrap(byte[] header, NetworkStream stream)
+    {
+        short magic = BitConverter.ToInt16(header, 0);
+        short type = BitConverter.ToInt16(header, 2);
+        long playerId = BitConverter.ToInt64(header, 4);
+        int bodySize = BitConverter.ToInt32(header, 12);
+        int originalSize = BitConverter.ToInt32(header, 16);
+        if (magic != KaNetPacket.Head || bodySize < 0 || bodySize > RuDefine.PackageMaxLen)
+        {
+            _faults.Enqueue($"bad header {Convert.ToHexString(header)}");
+            return null;
+        }
+        var wire = new byte[bodySize];
+        stream.ReadExactly(wire);
+
+        var plain = new KaByteBuffer(Math.Max(bodySize, 1));
+        KaNetEncrypt.Decrypt(NetBytes.BufferOf(wire), bodySize, playerId, plain);
+        if (originalSize < 1) return new Frame(type, playerId, plain.ReadableSpan.ToArray());
+
+        var inflated = new KaByteBuffer(RuDefine.PackageMaxLen);
+        if (KaNetEncrypt.Decompress(plain.ReadableSpan.ToArray(), originalSize, inflated) != originalSize)
+        {
+            _faults.Enqueue($"frame {type} does not inflate to {originalSize}");
+            return null;
+        }
+        return new Frame(type, playerId, inflated.ReadableSpan.ToArray());
+    }
+}

@@ -1,0 +1,142 @@
+using Game.Config;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
+using Game.VirtualServer;
+
+namespace Game.Tests.Net;
+
+public class RecordTests
+{
+    public static TheoryData<Type, int> Sizes => new()
+    {
+        { typeof(RuNetstMainSkill), 8 }, { typeof(RuNetstPassiveSkill), 4 }, { typeof(RuNetstSkillPage), 68 },
+        { typeof(RuNetstEquipAttr), 5 }, { typeof(RuNetstEquipPart), 58 }, { typeof(RuNetstEquipsInfo), 82 },
+        { typeof(RuNetstPartnerInfo), 36 }, { typeof(RuNetstRideId), 4 }, { typeof(RuNetstRideInfo), 404 },
+        { typeof(RuNetstPracticeInfo), 28 }, { typeof(RuNetstFashionInfo), 8 }, { typeof(RuNetstAtronachBirthInfo), 8 },
+        { typeof(RuNetstAtronachInfo), 176 }, { typeof(RuNetstItemInfo), 8 }, { typeof(RuNetstMagicInfo), 45 },
+        { typeof(RuNetstGemstoneInfo), 13 }, { typeof(RuNetstEquipBookInfo), 8 }, { typeof(RuNetstAwardBagItemVo), 9 },
+        { typeof(RuNetstByteEx), 1 }, { typeof(RuNetstVector3), 12 }, { typeof(RuNetstGatewayServerInfo), 38 },
+        { typeof(RuNetstChatInfo), 366 }, { typeof(RuNetstRoleFightData), 17 }, { typeof(RuNetstRoleVo), 21373 },
+        { typeof(PK_SC_PreSetInfo.PreSetInfoVo), 2 }, { typeof(PK_SC_GetMemberInfo.MemberInfo), 56 },
+    };
+
+    /// <summary>Patterned bytes with every text field a valid zero-terminated text, so a round trip must be exact.</summary>
+    private static byte[] Patterned(int size)
+    {
+        var bytes = new byte[size];
+        for (int i = 0; i < size; i++) bytes[i] = (byte)('a' + i % 26);
+        return bytes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Records_have_their_fixed_size_and_round_trip(Type type, int size)
+    {
+        var empty = (RuNetBase)Activator.CreateInstance(type)!;
+        Assert.Equal(size, NetBytes.Body(empty.WriteByte).Length);
+
+        var bytes = ZeroTerminateTexts(type, Patterned(size));
+        var record = (RuNetBase)Activator.CreateInstance(type)!;
+        var input = NetBytes.BufferOf(bytes);
+        record.ReadByte(input);
+        Assert.Equal(0, input.ReadableBytes);
+        Assert.Equal(bytes, NetBytes.Body(record.WriteByte));
+    }
+
+    /// <summary>The last byte of each text field must be zero for the written form to equal the read one.</summary>
+    private static byte[] ZeroTerminateTexts(Type type, byte[] bytes)
+    {
+        int[] textEnds = type.Name switch
+        {
+            nameof(RuNetstGatewayServerInfo) => [2 + 32],
+            nameof(RuNetstChatInfo) => [13 + 25, 13 + 25 + 320],
+            nameof(RuNetstRoleVo) => [10 + 25, 589 + 10, 599 + 4, 608 + 31],
+            nameof(PK_SC_GetMemberInfo.MemberInfo) => [8 + 25],
+            _ => [],
+        };
+        foreach (int end in textEnds) bytes[end - 1] = 0;
+        return bytes;
+    }
+
+    [Fact]
+    public void Succinct_index_keeps_its_sign()
+    {
+        var equip = new RuNetstEquipsInfo(1, 2, 3, 4, 5, 6, 0, -1, 7);
+        var back = new RuNetstEquipsInfo();
+        back.ReadByte(NetBytes.BufferOf(NetBytes.Body(equip.WriteByte)));
+        Assert.Equal(-1, back.SuccinctIndex);
+    }
+
+    private static RuNetstRoleVo Profile()
+    {
+        var role = new RuNetstRoleVo();
+        role.ReadByte(NetBytes.BufferOf(new byte[RuNetstRoleVo.Size]));
+        role.RoleGUID = 77;
+        role.RoleName = "Hero";
+        role.PartnerInfos[0] = new RuNetstPartnerInfo(11, 2, 30, 1, 4, [1, 2, 3, 4]);
+        role.PartnerInfos[2] = new RuNetstPartnerInfo(13, 3, 40, 2, 5, [5, 6, 7, 8]);
+        role.EquipInfo[8] = new RuNetstEquipPart(10100001, 3);
+        role.Titles[0] = 0;
+        role.Titles[1] = 501;
+        role.MagicInfos[0] = new RuNetstMagicInfo(2, 900, 31, 0, 0, 0, 0, new int[5]);
+        role.MagicInfos[1] = new RuNetstMagicInfo(4, 901, 32, 0, 0, 0, 0, new int[5]);
+        role.GemstoneIds[0]!.StoneIds = [0, 7, 8];
+        return role;
+    }
+
+    [Fact]
+    public void A_profile_becomes_a_virtual_server_player_record()
+    {
+        using var log = new Framework.LogCapture();
+        var data = RuNetCommon.GetVSPlayerData(Profile());
+
+        Assert.Equal((77L, "Hero"), (data.PlayerGUID, data.Name));
+        Assert.Equal(11, data.Partners[0]!.PartnerId);
+        Assert.Equal([1, 2, 3, 4], data.Partners[0]!.PartnerSkillConfigIDs!);
+        Assert.Equal(0, data.Partners[1]!.PartnerId);
+        Assert.Equal(13, data.Partners[2]!.PartnerId);
+        Assert.Equal(10100001, data.ShowEquips[8]);
+        Assert.Equal([501], data.KeepTitles);
+        Assert.Equal([7, 8], data.KeepStones);
+        Assert.Equal(900, data.ShowWingID);
+        Assert.Equal(0, data.ShowMountID);
+        Assert.Equal([31, 32], data.KeepNewMagicInfos.Select(m => m.MagicId));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void The_player_record_travels_in_250_bytes()
+    {
+        var fresh = NetBytes.Body(new VSPlayerData().WriteByte);
+        Assert.Equal(VSPlayerData.WireSize, fresh.Length);
+        Assert.Equal(0xFF, fresh[8 + 25 + 2 + 8]);
+        Assert.Equal(1, fresh[8 + 25 + 2 + 8 + 2 + 4 * 7 + 2 + 4]);
+
+        var data = new VSPlayerData(9);
+        data.Init(5, new string('n', 30), RuCharJob.Mage, 1, 60, 2, 7, 8, 9);
+        data.SetShow(60, 7, 1, 2, 3, 70000, 4);
+        data.SetAllianceInfo("Oath", "Tail", 4);
+        data.ShowEquips[9] = 42;
+        var back = new VSPlayerData();
+        back.ReadByte(NetBytes.BufferOf(NetBytes.Body(data.WriteByte)));
+        Assert.Equal(new string('n', 24), back.Name);
+        Assert.Equal(4464, back.SlaughterNum);
+        Assert.Equal(("Oath", "Tai", 4), (back.AllianceNameHead, back.AllianceNameTail, back.AllianceCount));
+        Assert.Equal((RuCharJob.Mage, 1, 60, 7, 8), (back.Job, back.CampType, back.Level, back.VipLevel, back.LowerSpirit));
+        Assert.Equal((0, 0, 0), (back.PeakLevel, back.HigherSpirit, back.GatewayServerID));
+        Assert.Equal(42, back.ShowEquips[9]);
+    }
+
+    [Fact]
+    public void Partner_slots_refuse_a_bad_index_and_report_a_repeat()
+    {
+        using var log = new Framework.LogCapture();
+        var data = new VSPlayerData();
+        Assert.True(data.SetPartner(0, new PartnerDetail(5, 1, 1, 1, 1)));
+        Assert.True(data.SetPartner(0, new PartnerDetail(6, 1, 1, 1, 1)));
+        Assert.False(data.SetPartner(3, new PartnerDetail()));
+        Assert.Equal(6, data.Partners[0]!.PartnerId);
+        Assert.Equal(["should not get here! partner fight order repeat.", "should not get here! set partner index error"], log.Errors);
+    }
+}

@@ -1,0 +1,142 @@
+using Engine;
+using Engine.Scenes;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Ui;
+
+namespace Game.Tests.Resources;
+
+public sealed class AssetObjectTests : IDisposable
+{
+    private readonly TempContent _content = new();
+    private readonly GameFixture _game;
+
+    public AssetObjectTests()
+    {
+        _content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
+            "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
+            "24 UI/Atlas/Common 8 2 0 0", "25 UI/Tex/Banner 6 2 0 0"));
+        _content.Write("UI/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
+        _content.WriteContent("UI/Tex/Banner.png", PngHeader(300, 120));
+        _content.Write("Xml/NoRoot.xml", "   ");
+        _content.Write("Xml/Good.xml", "<level id=\"1\"><spawn/></level>");
+        // The desktop host registers the game's scene components at start; the test does it here.
+        ComponentRegistry.Scan(typeof(Game.Framework.KaTransferScene).Assembly);
+        _game = new GameFixture(_content.Options);
+        _game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
+        StepUntil(() => _game.Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        _game.Log.Clear();
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _content.Dispose();
+    }
+
+    private void StepUntil(Func<bool> condition)
+    {
+        for (var i = 0; i < 300 && !condition(); i++)
+        {
+            _game.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(condition());
+    }
+
+    private sealed class Document(bool fail) : KaAssetXml
+    {
+        public XmlElementView? Parsed => _xml is null ? null : new XmlElementView(_xml.Name);
+
+        protected override void ParseData()
+        {
+            if (fail) throw new InvalidOperationException("bad node");
+        }
+    }
+
+    private sealed record XmlElementView(string Name);
+
+    private static byte[] PngHeader(int width, int height)
+    {
+        var bytes = new byte[33];
+        new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52 }.CopyTo(bytes, 0);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+
+    [Fact]
+    public void TypedAssetsKeepTheirObjectAndRefuseOtherKinds()
+    {
+        var atlas = new KaAssetUIAtlas();
+        var texture = new KaAssetTexture();
+        var wrong = new KaAssetAudio();
+        atlas.Load(24, null);
+        texture.Load(25, null);
+        wrong.Load(24, null);
+        StepUntil(() => atlas.IsLoadDone() && texture.IsLoadDone() && wrong.IsLoadDone());
+        Assert.NotNull(atlas.Atlas!.GetSprite("frame"));
+        Assert.Equal((300, 120), (texture.Tex!.Width, texture.Tex.Height));
+        Assert.Equal(KaResult.Failed, wrong.Result);
+        Assert.True(_game.Log.Has("Failed to prepare KaAssetAudio. Res id 24"));
+    }
+
+    [Fact]
+    public void AMissingModelFailsWithAPlaceholderNamedByItsId()
+    {
+        var model = new KaAssetModel();
+        model.Load(20, null);
+        StepUntil(model.IsLoadDone);
+        Assert.Equal((KaResult.Failed, "20"), (model.Result, model.GameObj!.Name));
+        Assert.True(_game.Log.Has("Failed to load asset resId 20"));
+    }
+
+    [Fact]
+    public void AnXmlTextWithoutARootFails()
+    {
+        var document = new Document(false);
+        document.Load(21, null);
+        StepUntil(document.IsLoadDone);
+        Assert.Equal(KaResult.Failed, document.Result);
+        Assert.True(_game.Log.Has("Load xml failed 21."));
+    }
+
+    [Theory]
+    [InlineData(false, KaResult.OK, 0)]
+    [InlineData(true, KaResult.Failed, 1)]
+    public void ParsedDocumentsKeepTheirTreeAndGiveTheirTextBack(bool fail, KaResult result, int references)
+    {
+        var document = new Document(fail);
+        KaResult answered = KaResult.None;
+        document.Load(22, (_, r) => answered = r);
+        StepUntil(document.IsLoadDone);
+        Assert.Equal((result, result, "level"), (document.Result, answered, document.Parsed?.Name));
+        Assert.Equal(references, _game.Game.ResManager.Requests["Xml/Good"].Ref);
+        if (fail) Assert.True(_game.Log.Has("Failed parse xml 22. Error : bad node"));
+    }
+
+    [Fact]
+    public void ASceneOpensThroughTheEmptySceneWithTheProgressRamp()
+    {
+        var scene = new KaAssetScene();
+        string? opened = null;
+        scene.OnSceneLoad = name => opened = name;
+        var progress = new List<float>();
+        scene.LoadScene(23);
+        for (var i = 0; i < 200 && opened is null; i++)
+        {
+            _game.Host.Step();
+            if (progress.Count == 0 || progress[^1] != RuUIPanelLoading.Progress) progress.Add(RuUIPanelLoading.Progress);
+            Thread.Sleep(1);
+        }
+        Assert.Equal("Empty", opened);
+        Assert.True(_game.Log.Has("Transfer to scene res id : 23"));
+        Assert.True(_game.Log.Has("Scene [Empty] load complete."));
+        // Once the opening holds at 0.9, the bar climbs three points a frame past the end (the slider clamps).
+        var percents = progress.Select(p => (int)MathF.Round(p * 100)).ToList();
+        var tail = percents.Skip(percents.Count - 4).ToList();
+        Assert.Equal([3, 3, 3], tail.Zip(tail.Skip(1), (a, b) => b - a));
+        Assert.InRange(tail[^1], 100, 102);
+        Assert.Equal("Empty", SceneManager.ActiveSceneName);
+    }
+}

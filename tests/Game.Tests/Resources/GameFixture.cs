@@ -1,0 +1,44 @@
+using Engine;
+using Engine.Application;
+using Game.Framework;
+using Game.Tests.Framework;
+
+namespace Game.Tests.Resources;
+
+/// <summary>A headless world with a started game (managers created, state machine started) and a log capture.</summary>
+public class GameFixture : IDisposable
+{
+    public GameFixture(HostOptions? options = null)
+    {
+        Log = new LogCapture();
+        Host = options is null ? new HeadlessHost() : new HeadlessHost(options);
+        Starter = new GameObject("Starter").AddComponent<KaStarter>();
+        Starter.ShowConsole = true;
+        Host.Step();
+        Starter.ShowConsole = true;
+        Log.Clear();
+    }
+
+    public HeadlessHost Host { get; }
+    public KaStarter Starter { get; }
+    public LogCapture Log { get; }
+    public KaGame Game => KaGame.Instance;
+
+    /// <summary>Steps frames until the condition holds; loads and requests finish on workers, so it waits a little between frames.</summary>
+    public void StepUntil(Func<bool> condition, double seconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "timed out");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Log.Dispose();
+        Host.Dispose();
+    }
+}

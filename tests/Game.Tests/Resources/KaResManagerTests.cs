@@ -1,0 +1,129 @@
+using Engine.Assets;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+
+namespace Game.Tests.Resources;
+
+public sealed class KaResManagerTests : IDisposable
+{
+    private const string Titles = "ID ResName ResType Priority Version Size";
+
+    private readonly TempContent _content = new();
+    private readonly GameFixture _game;
+    private readonly List<(object? Asset, KaAssetState State, string Who)> _answers = new();
+
+    public KaResManagerTests()
+    {
+        _content.Write("Config/Resource.txt", TempContent.Table(Titles,
+            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0"));
+        _content.Write("Text/A.txt", "a");
+        _content.Write("Text/B.txt", "packaged b");
+        _content.Write("Text/C.txt", "packaged c");
+        _content.Write("Text/D.txt", "packaged d");
+        _game = new GameFixture(_content.Options);
+        Cfg.Load(KaCfgManager.ResourceConfigId, null);
+        Step();
+        Res.Release();
+        _game.Log.Clear();
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _content.Dispose();
+    }
+
+    private KaResManager Res => _game.Game.ResManager;
+    private KaCfgManager Cfg => _game.Game.CfgManager;
+
+    private OnDataLoad Answer(string who) => (asset, state) => _answers.Add((asset, state, who));
+
+    private void Step()
+    {
+        for (var i = 0; i < 200 && Res.Requests.Values.Any(r => !r.IsFinished); i++)
+        {
+            _game.Host.Step();
+            Thread.Sleep(1);
+        }
+        _game.Host.Step();
+    }
+
+    [Fact]
+    public void TwoLoadsOfOneIdShareOneLoadAndAnswerInOrder()
+    {
+        Res.Load(10, Answer("first"));
+        Res.Load(10, Answer("second"));
+        Assert.Empty(_answers);
+        Step();
+        Assert.Equal(["first", "second"], _answers.Select(a => a.Who));
+        Assert.Same(_answers[0].Asset, _answers[1].Asset);
+        Assert.Equal(2, Res.Requests["Text/A"].Ref);
+        Res.Load(10, Answer("late"));
+        Assert.Equal("late", _answers[^1].Who);
+        Assert.Same(_answers[0].Asset, _answers[^1].Asset);
+    }
+
+    [Fact]
+    public void TwoIdsWithOnePathShareTheAsset()
+    {
+        Res.Load(10, Answer("10"));
+        Res.Load(11, Answer("11"));
+        Step();
+        Assert.Single(Res.Requests);
+        Assert.Same(_answers[0].Asset, _answers[1].Asset);
+        Assert.Equal("a", ((TextAsset)_answers[0].Asset!).Text);
+    }
+
+    [Fact]
+    public void ReleaseSweepsFinishedUnreferencedRequestsOnly()
+    {
+        Res.Load(10, null);
+        Step();
+        Res.UnLoad(10);
+        Res.UnLoad(10);
+        Assert.Equal(-1, Res.Requests["Text/A"].Ref);
+        Res.Load(12, null);
+        Res.UnLoad(12);
+        Res.UnLoad(99);
+        Res.Release();
+        Assert.Equal(["Text/B"], Res.Requests.Keys);
+    }
+
+    [Fact]
+    public void AMissingRowFailsBeforeLoadReturns()
+    {
+        Res.Load(99, Answer("missing"));
+        Assert.Equal(KaAssetState.LoadFailed, Assert.Single(_answers).State);
+        Assert.True(_game.Log.Has("Resource path is invalid. 99"));
+        Assert.True(_game.Log.Has("Not found res id 99 in resource config."));
+        Assert.Empty(Res.Requests);
+    }
+
+    [Theory]
+    [InlineData(14, true, "packaged d")]
+    [InlineData(13, false, "packaged c")]
+    [InlineData(13, true, "patched c")]
+    public void OnlyAPatchedRowWithHotFixOnReadsTheLocalCopy(int id, bool hotFix, string expected)
+    {
+        _content.WriteData("MyData/Text/C.assetpack", PatchServer.Pack("patched c"));
+        _content.WriteData("MyData/Text/D.assetpack", PatchServer.Pack("patched d"));
+        _game.Starter.IsEnableHotFix = hotFix;
+        Res.Load(id, Answer("x"));
+        Step();
+        var (asset, state, _) = Assert.Single(_answers);
+        Assert.Equal((KaAssetState.LoadDone, expected), (state, ((TextAsset)asset!).Text));
+        var request = Res.Requests.Values.Single();
+        Assert.Equal(expected.StartsWith("patched"), request.Bundle is not null);
+        Res.UnLoad(id);
+        Res.Release();
+        Assert.True(request.Bundle is null && request.Asset is null);
+    }
+
+    [Fact]
+    public void TheResourceTableNeverConsultsItself()
+    {
+        Assert.Equal(("Config/Resource", KaResType.Config, 4, 0),
+            (Res.GetResName(100001), Res.GetResType(100001), Res.GetResPriority(100001), Res.GetResVersion(100001)));
+        Assert.Empty(_game.Log.Lines);
+    }
+}

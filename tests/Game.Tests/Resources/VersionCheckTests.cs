@@ -1,0 +1,228 @@
+using Game.Framework;
+using Game.Framework.Resources;
+
+namespace Game.Tests.Resources;
+
+public sealed class VersionCheckTests : IDisposable
+{
+    private const string ResourceTitles = "ID ResName ResType Priority Version Size";
+
+    private readonly TempContent _content = new();
+    private readonly PatchServer _server = new();
+    private GameFixture? _game;
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _server.Dispose();
+        _content.Dispose();
+    }
+
+    private KaVersionManager Versions => KaVersionManager.Instance;
+
+    /// <summary>Packages a version and resource table, points station 11 at the loopback server, and starts the game.</summary>
+    private GameFixture Start(string packageVersion, string resourceTable, bool hotFix = true, string forced = "")
+    {
+        _content.Write("Core/Version.txt", packageVersion);
+        _content.Write("Config/Resource.txt", resourceTable);
+        _content.Write("Config/ServerStation.txt", TempContent.Table(
+            "ID Desc ServerURL NoticeURL ChannelURL MainAssetServer BackupAssetServer InitConfig",
+            $"11 test - - {_server.BaseUrl}channel.txt {_server.BaseUrl} {_server.BaseUrl} -"));
+        _server.PutText("readme.txt", "ok");
+        _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}").TrimEnd('\t'));
+        _game = new GameFixture(_content.Options);
+        _game.Starter.IsEnableHotFix = hotFix;
+        _game.Starter.StationType = RuServerStationType.WebTest1;
+        return _game;
+    }
+
+    private void StepUntil(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "timed out");
+            _game!.Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    private void RunToResourceCheck()
+    {
+        Versions.Prepare();
+        StepUntil(() => Versions.IsPrepareOK);
+        Versions.CheckClearCache();
+        StepUntil(() => Versions.IsCheckClearCacheOK);
+        Versions.CheckSandbox();
+        StepUntil(() => Versions.IsCheckSandBoxOK);
+        var state = ServerState.None;
+        Versions.CheckMainServer(s => state = s);
+        StepUntil(() => state != ServerState.None);
+        Assert.Equal(ServerState.Normal, state);
+        Versions.CheckVersion();
+        Versions.CheckChannel();
+        StepUntil(() => Versions.IsCheckVersionOK && Versions.IsCheckChannelOK);
+        Versions.RepairVersion();
+    }
+
+    private void Refresh(int frames = 400)
+    {
+        Versions.CheckResource();
+        StepUntil(() => Versions.IsCheckResourceOK);
+        Versions.CompareData();
+        for (var i = 0; i < frames && !Versions.IsRefreshOK; i++)
+        {
+            Versions.RefreshData();
+            _game!.Host.Step();
+            Thread.Sleep(2);
+            if (!Versions.UpdateFailed && Versions.RefreshList.All(a => a.State == RefreshState.Done)) break;
+        }
+    }
+
+    private string MyData(string file) => Path.Combine(_content.MyData, file);
+
+    private void ServeVersion(string version, string resourceTable)
+    {
+        _server.PutPack("Core/Version.assetpack", version);
+        _server.PutPack($"{new Version(version).Revision}/Config/Resource.assetpack", resourceTable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstRunCopiesThePackageAndHotFixOffWritesNothing(bool hotFix)
+    {
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), hotFix);
+        Versions.Prepare();
+        StepUntil(() => Versions.IsPrepareOK);
+        if (hotFix)
+        {
+            Versions.CheckClearCache();
+            StepUntil(() => Versions.IsCheckClearCacheOK);
+            Versions.CheckSandbox();
+            StepUntil(() => Versions.IsCheckSandBoxOK);
+            Assert.Equal("1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
+            Assert.Contains("5\tA", File.ReadAllText(MyData("Config/Resource.txt")));
+            Assert.True(game.Log.Has("First time run game."));
+        }
+        else
+        {
+            Assert.Equal("1.0.0.1", Versions.GetNewVersion());
+            Assert.False(Directory.Exists(_content.MyData));
+        }
+    }
+
+    [Fact]
+    public void ANewerPackageClearsTheLocalCopy()
+    {
+        _content.WriteData("MyData/Core/Version.txt", "1.0.0.1"u8.ToArray());
+        _content.WriteData("MyData/Config/Resource.txt", "ID"u8.ToArray());
+        _content.WriteData("MyData/Old.assetpack", [1, 2, 3]);
+        var game = Start("1.0.0.2", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
+        Versions.Prepare();
+        StepUntil(() => Versions.IsPrepareOK);
+        Versions.CheckClearCache();
+        StepUntil(() => Versions.IsCheckClearCacheOK);
+        Versions.CheckSandbox();
+        StepUntil(() => Versions.IsCheckSandBoxOK);
+        Assert.False(File.Exists(MyData("Old.assetpack")));
+        Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
+        Assert.True(game.Log.Has("Need clear cache."));
+    }
+
+    [Fact]
+    public void AServerEqualToTheLocalCopyFetchesNoResourceTable()
+    {
+        Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
+        ServeVersion("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 1 0"));
+        RunToResourceCheck();
+        Assert.False(Versions.IsNeedRefresh);
+        Assert.DoesNotContain(_server.Requested, p => p.EndsWith("Config/Resource.assetpack"));
+    }
+
+    [Theory]
+    [InlineData("1.2.0.0", "1.3.0.0", "", false)]
+    [InlineData("1.0.0.0", "2.0.0.0", "", false)]
+    [InlineData("1.3.0.5", "1.3.0.9", "", true)]
+    [InlineData("1.3.0.5", "1.3.0.9", "4_5", false)]
+    [InlineData("1.3.0.5", "1.3.0.9", "4", true)]
+    public void OnlyBuildAndRevisionChangesArePatched(string local, string server, string forced, bool canUpdate)
+    {
+        Start(local, TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), forced: forced);
+        ServeVersion(server, TempContent.Table(ResourceTitles));
+        RunToResourceCheck();
+        Assert.Equal(canUpdate, Versions.IsCanUpdateVersion);
+    }
+
+    [Fact]
+    public void AtMostTenDownloadsRunAndTheTablesAreReplacedAtTheEnd()
+    {
+        var local = TempContent.Table(ResourceTitles, "1 Tex/Keep 6 2 1 0");
+        var rows = new List<string> { ResourceTitles, "1 Tex/Keep 6 2 1 0" };
+        for (var id = 100; id < 125; id++)
+        {
+            rows.Add($"{id} Tex/T{id} 6 2 2 0");
+            _server.Put($"2/Tex/T{id}.assetpack", PatchServer.Pack($"texture {id}"));
+        }
+        var table = TempContent.Table(rows.ToArray());
+        _server.DelayMs = 30;
+        Start("1.0.0.1", local);
+        ServeVersion("1.0.0.2", table);
+        RunToResourceCheck();
+        Assert.True(Versions.IsNeedRefresh && Versions.IsCanUpdateVersion);
+        Refresh();
+        Assert.True(Versions.IsRefreshOK);
+        Assert.InRange(_server.MaxInFlight, 2, KaVersionManager.MaxDownloads);
+        Assert.Equal(25, Directory.GetFiles(MyData("Tex")).Length);
+        Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
+        Assert.Contains("124\tTex/T124", File.ReadAllText(MyData("Config/Resource.txt")));
+        Assert.Empty(Directory.GetFiles(_content.MyData, "*.download", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, true)]
+    public void AFailedTableStopsTheUpdateAndAFailedTextureDoesNot(int kind, bool finishes)
+    {
+        var server = TempContent.Table(ResourceTitles, "10 Tex/Good 6 2 2 0", $"11 Missing/File {kind} 2 2 0");
+        _server.Put("2/Tex/Good.assetpack", PatchServer.Pack("good"));
+        Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        ServeVersion("1.0.0.2", server);
+        RunToResourceCheck();
+        Refresh(60);
+        Assert.Equal(finishes, Versions.IsRefreshOK);
+        Assert.Equal(!finishes, Versions.UpdateFailed);
+        Assert.Equal(finishes ? "1.0.0.2" : "1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
+    }
+
+    [Theory]
+    [InlineData("../Escape")]
+    [InlineData("Tex/../../Escape")]
+    [InlineData("/tmp/Rooted")]
+    public void NamesThatLeaveTheLocalCopyAreRefused(string name)
+    {
+        var server = TempContent.Table(ResourceTitles, $"20 {name} 6 2 2 0");
+        _server.Put($"2/{name.TrimStart('/')}.assetpack", PatchServer.Pack("evil"));
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        ServeVersion("1.0.0.2", server);
+        RunToResourceCheck();
+        Refresh(60);
+        Assert.Contains(game.Log.Errors, e => e.StartsWith($"Refused file name {name}.assetpack"));
+        Assert.DoesNotContain(_server.Requested, p => p.Contains("Escape") || p.Contains("Rooted"));
+        Assert.False(File.Exists(Path.Combine(_content.DataPath, "Escape.assetpack")));
+        Assert.True(Versions.IsRefreshOK);
+    }
+
+    [Fact]
+    public void ADamagedDownloadIsNotKept()
+    {
+        var server = TempContent.Table(ResourceTitles, "30 Tex/Broken 6 2 2 0");
+        _server.Put("2/Tex/Broken.assetpack", [1, 2, 3, 4]);
+        Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        ServeVersion("1.0.0.2", server);
+        RunToResourceCheck();
+        Refresh(60);
+        Assert.False(File.Exists(MyData("Tex/Broken.assetpack")));
+        Assert.True(Versions.IsRefreshOK);
+    }
+}
