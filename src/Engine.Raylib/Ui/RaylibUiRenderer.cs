@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Raylib.Rendering;
 using Engine.Ui;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -33,7 +34,6 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         public Texture2D Texture;
         public int Version = -1;
         public bool Failed;
-        public bool FlipV;
     }
 
     private readonly Dictionary<UiImage, Upload> _uploads = new(ReferenceEqualityComparer.Instance);
@@ -56,9 +56,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         var vertices = CollectionsMarshal.AsSpan(list.Vertices);
         foreach (var batch in list.Batches)
         {
-            var upload = batch.Image is null ? null : Resolve(batch.Image);
-            uint texture = upload is { Failed: false } ? upload.Texture.Id : Rlgl.GetTextureIdDefault();
-            bool flip = upload?.FlipV ?? false;
+            var (texture, flip) = TextureOf(batch.Image);
             if (batch.Grey) BeginGrey();
             // Each batch starts on an empty draw call: Begin resets the texture when the mode changes, and a texture
             // change on a non-empty draw call would open one with a stale mode.
@@ -104,17 +102,23 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         if (Rl.IsShaderValid(_grey)) Rl.EndShaderMode();
     }
 
+    /// <summary>The GPU texture of an image: the renderer's for rendering textures (render targets bottom-up), else this renderer's own upload.</summary>
+    private (uint Id, bool FlipV) TextureOf(UiImage? image)
+    {
+        if (image is null) return (Rlgl.GetTextureIdDefault(), false);
+        if (image.Texture is { } texture)
+        {
+            var id = RaylibTextures.Resolve(texture).Id;
+            return (id != 0 ? id : Rlgl.GetTextureIdDefault(), RaylibTextures.IsBottomUp(texture));
+        }
+        var upload = Resolve(image);
+        return (upload.Failed ? Rlgl.GetTextureIdDefault() : upload.Texture.Id, false);
+    }
+
     private Upload Resolve(UiImage image)
     {
         if (!_uploads.TryGetValue(image, out var upload)) _uploads[image] = upload = new Upload();
         if (upload.Failed || upload.Version == image.Version) return upload;
-        if (image.Texture is Engine.Rendering.RenderTexture && image.Texture.BackendHandle is RenderTexture2D target)
-        {
-            upload.Texture = target.Texture;
-            upload.FlipV = true;
-            upload.Version = image.Version;
-            return upload;
-        }
         if (image.Pixels is { } pixels) UploadPixels(image, upload, pixels);
         else if (image.SourcePath is { } path) UploadFile(image, upload, path);
         else upload.Failed = true;
@@ -160,7 +164,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
     public void Dispose()
     {
         foreach (var upload in _uploads.Values)
-            if (upload.Texture.Id != 0 && !upload.FlipV) Rl.UnloadTexture(upload.Texture);
+            if (upload.Texture.Id != 0) Rl.UnloadTexture(upload.Texture);
         _uploads.Clear();
         if (_greyLoaded && Rl.IsShaderValid(_grey)) Rl.UnloadShader(_grey);
     }

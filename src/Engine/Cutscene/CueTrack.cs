@@ -5,7 +5,7 @@ public enum CueKind
 {
     /// <summary>Raises <see cref="CutscenePlayer.EventFired"/> and sends the name as a message to the actor.</summary>
     Event,
-    /// <summary>Raises <see cref="CutscenePlayer.SoundCued"/> with the clip path.</summary>
+    /// <summary>Plays the sound file (a content path) at the actor.</summary>
     Sound,
 }
 
@@ -26,7 +26,7 @@ public sealed class CueTrack : CutsceneTrack
         {
             bool crossed = previous < 0f ? cue.Time <= time : cue.Time > previous && cue.Time <= time;
             if (!crossed) continue;
-            if (Kind == CueKind.Sound) player.RaiseSound(cue.Name, Actor);
+            if (Kind == CueKind.Sound) player.PlaySound(cue.Name, Actor);
             else player.RaiseEvent(cue, Actor);
         }
     }
