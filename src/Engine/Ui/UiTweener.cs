@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Tweening;
 
 namespace Engine.Ui;
@@ -24,7 +25,7 @@ public abstract class UiTweener : Script
     public UiTweenStyle Style { get; set; }
     public Ease Ease { get; set; } = Ease.Linear;
     /// <summary>When set, shapes the factor instead of <see cref="Ease"/>.</summary>
-    public TweenCurve? Curve { get; set; }
+    public AnimationCurve? Curve { get; set; }
     public bool IgnoreTimeScale { get; set; } = true;
     /// <summary>Play-tweens play only the tweens of their group.</summary>
     public int TweenGroup { get; set; }
