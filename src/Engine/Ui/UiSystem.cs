@@ -42,7 +42,7 @@ public sealed class UiSystem : IEngineSystem
     public static UiSystem Of(World world) =>
         world.GetSystem<UiSystem>() ?? world.AddSystem(new UiSystem(world));
 
-    /// <summary>The window's size in pixels; the host keeps it current.</summary>
+    /// <summary>The drawing size in pixels; it follows the application's screen when the world has one.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
     /// <summary>The font labels use when they name none: fixed metrics until a backend supplies a real one.</summary>
