@@ -126,13 +126,19 @@ public sealed class CutsceneTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_runs_the_completion_callback_once_and_leaves_running_clips()
+    public void Pausing_holds_the_time_and_stopping_runs_the_completion_callback_once_and_leaves_running_clips()
     {
         var (player, _, _) = Build();
         var clip = player.Timeline.Groups[0].Add(new ActorClipTrack()).Add(new Clip { Start = 0f, Length = 10f });
         int done = 0;
         player.Play(() => done++);
         _host.Step(3);
+        player.Pause();
+        _host.Step(5);
+        Assert.Equal(0.3f, player.Time, 3);
+        player.Resume();
+        _host.Step(1);
+        Assert.Equal(0.4f, player.Time, 3);
         player.Stop();
         player.Stop();
         _host.Step(3);
