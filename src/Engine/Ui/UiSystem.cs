@@ -196,14 +196,16 @@ public sealed class UiSystem : IEngineSystem
         foreach (var entry in _widgets)
         {
             var p = entry.Panel >= 0 ? _panels[entry.Panel] : noPanel;
-            if (!p.Draws || p.Alpha <= 0.001f) continue;
             var widget = entry.Widget;
+            widget.RenderQueue = -1;
+            if (!p.Draws || p.Alpha <= 0.001f) continue;
             var geometry = widget.GetGeometry();
             if (geometry.Count == 0) continue;
             if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
             bool grey = widget.IsGrey;
             DrawList.Begin(widget.Image, grey, p.Depth, p.Panel?.RenderQueue ?? -1);
             DrawList.DrawnWidgets.Add(widget);
+            widget.RenderQueue = DrawList.CurrentRenderQueue;
             var toWorld = widget.Transform.LocalToWorldMatrix;
             var verts = geometry.Vertices;
             if (!p.Clips)
