@@ -1,14 +1,5 @@
 namespace Engine.Cutscene;
 
-/// <summary>What a cue does when the playhead passes it.</summary>
-public enum CueKind
-{
-    /// <summary>Raises <see cref="CutscenePlayer.EventFired"/> and sends the name as a message to the actor.</summary>
-    Event,
-    /// <summary>Plays the sound file (a content path) at the actor.</summary>
-    Sound,
-}
-
 /// <summary>Cues fired once each as the playhead passes them going forward (not when scrubbing back).</summary>
 public sealed class CueTrack : CutsceneTrack
 {
