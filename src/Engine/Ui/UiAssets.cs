@@ -24,8 +24,6 @@ public sealed class UiAssets
     /// <summary>Makes the rasteriser for a font file (given its full path); null falls back to fixed metrics.</summary>
     public Func<string, IGlyphRasterizer?>? FontLoader { get; set; }
 
-    public void AddAtlas(string path, UiAtlas atlas) => _atlases[path] = atlas;
-
     public UiAtlas? LoadAtlas(string? path)
     {
         if (string.IsNullOrEmpty(path)) return null;

@@ -60,14 +60,6 @@ public sealed class UiScrollView : Script, ISceneComponent
         UpdateScrollbars();
     }
 
-    /// <summary>Moves the content by a world-space offset.</summary>
-    public void MoveAbsolute(Vector3 worldDelta)
-    {
-        var a = Transform.InverseTransformPoint(Vector3.Zero);
-        var b = Transform.InverseTransformPoint(worldDelta);
-        MoveRelative(b - a);
-    }
-
     /// <summary>How far the content must move to sit inside the view: top-left aligned when it is smaller.</summary>
     public Vector2 ConstrainOffset()
     {
