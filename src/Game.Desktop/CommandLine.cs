@@ -4,13 +4,16 @@ namespace Game.Desktop;
 
 /// <summary>
 /// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
-/// "--developer" runs as in the editor, "--panel NAME" shows the panel asset "Ui/NAME.json" over the first scene.
+/// "--developer" runs as in the editor, "--scene NAME" starts another scene, "--ui-smoke" shows the UI test panel
+/// and clicks its button, "--panel NAME" shows the panel asset "Ui/NAME.json" over the scene.
 /// </summary>
 public sealed class CommandLine
 {
     public int? Frames { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Developer { get; private init; }
+    public bool UiSmoke { get; private init; }
+    public string? Scene { get; private init; }
     public string? Panel { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
@@ -20,6 +23,8 @@ public sealed class CommandLine
         int? frames = null;
         string? screenshot = null;
         bool developer = false;
+        bool uiSmoke = false;
+        string? scene = null;
         string? panel = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -32,17 +37,23 @@ public sealed class CommandLine
                 case "--screenshot" when i + 1 < args.Length && args[i + 1].Length > 0:
                     screenshot = args[++i];
                     break;
+                case "--scene" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    scene = args[++i];
+                    break;
                 case "--panel" when i + 1 < args.Length && args[i + 1].Length > 0:
                     panel = args[++i];
                     break;
                 case "--developer":
                     developer = true;
                     break;
+                case "--ui-smoke":
+                    uiSmoke = true;
+                    break;
                 default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--panel NAME]";
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke] [--panel NAME]";
                     return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Panel = panel };
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke, Panel = panel };
     }
 }

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.Ui;
 
 namespace Game.Desktop;
 
@@ -31,7 +32,8 @@ public static class Program
             });
             return host.Run(world =>
             {
-                Start(world);
+                Start(world, commandLine.Scene ?? FirstScene);
+                if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (commandLine.Panel is { } panel) UiPanelLoader.Open(world, $"Ui/{panel}.json");
             });
         }
@@ -42,10 +44,10 @@ public static class Program
         }
     }
 
-    private static void Start(World world)
+    private static void Start(World world, string scene)
     {
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
-        if (SceneManager.LoadScene(FirstScene) is null) throw new InvalidOperationException($"The first scene \"{FirstScene}\" could not be loaded.");
+        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
     }
 }

@@ -6,6 +6,7 @@ using Rl = Raylib_cs.Raylib;
 using EngineMesh = Engine.Rendering.Mesh;
 using EngineMaterial = Engine.Rendering.Material;
 using EngineTexture = Engine.Rendering.Texture;
+using RenderTexture = Engine.Rendering.RenderTexture;
 
 namespace Engine.Raylib.Rendering;
 
@@ -21,6 +22,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private SurfaceShader? _shader;
+    private PostEffects? _post;
     private GpuTextures? _textures;
     private Raylib_cs.Material _material;
     private int _frameWidth, _frameHeight;
@@ -32,6 +34,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (_shader is not null) return;
         _shader = new SurfaceShader();
         if (!_shader.IsValid) EngineLog.Error("The surface shader did not compile; meshes draw unlit.");
+        _post = new PostEffects();
         _material = Rl.LoadMaterialDefault();
         if (_shader.IsValid) _material.Shader = _shader.Shader;
         RaylibTextures.Attach(this);
@@ -195,7 +198,46 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private static bool IsUnlit(string shader) =>
         shader.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) || shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ||
-        shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase);
+        shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase) || shader.StartsWith("Hidden", StringComparison.OrdinalIgnoreCase);
+
+    public void Blit(RenderTexture source, RenderTexture? destination, EngineMaterial? material, ViewportRect screenRect)
+    {
+        var from = Textures.Target(source).Texture;
+        Rlgl.DrawRenderBatchActive();
+        float width, height;
+        Rectangle area;
+        if (destination is not null)
+        {
+            var to = Textures.Target(destination);
+            Rl.BeginTextureMode(to);
+            width = to.Texture.Width;
+            height = to.Texture.Height;
+            area = new Rectangle(0, 0, width, height);
+        }
+        else
+        {
+            // Pixel rectangles start at the bottom left; 2D drawing starts at the top left.
+            area = new Rectangle(screenRect.X, _frameHeight - screenRect.Y - screenRect.Height, screenRect.Width, screenRect.Height);
+        }
+        bool shaded = _post!.Begin(material, Textures);
+        var tint = material is null ? Raylib_cs.Color.White : GpuTextures.ToRaylib(material.Color);
+        // Render textures are stored bottom-up: a negative source height reads them upright.
+        Rl.DrawTexturePro(from, new Rectangle(0, 0, from.Width, -from.Height), area, Vector2.Zero, 0f, tint);
+        if (shaded) Rl.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+        if (destination is not null)
+        {
+            Rl.EndTextureMode();
+            if (RenderScaler.ActiveTarget is { } frame) Rl.BeginTextureMode(frame);
+        }
+    }
+
+    public void DrawScreenLines(ReadOnlySpan<Vector2> points, Engine.Rendering.Color color)
+    {
+        var c = GpuTextures.ToRaylib(color);
+        for (int i = 1; i < points.Length; i++)
+            Rl.DrawLineV(new Vector2(points[i - 1].X, _frameHeight - points[i - 1].Y), new Vector2(points[i].X, _frameHeight - points[i].Y), c);
+    }
 
     public void EndFrame() { }
 
@@ -211,6 +253,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         foreach (var gpu in _meshes.Values) gpu.Unload();
         _meshes.Clear();
         _shader?.Dispose();
+        _post?.Dispose();
         _textures?.Dispose();
     }
 }

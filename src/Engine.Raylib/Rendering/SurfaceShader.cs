@@ -24,6 +24,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 uvTransform;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
@@ -31,7 +32,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
+            fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -47,6 +48,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
+        uniform int useProbe;
+        uniform vec3 probe[9];
         uniform int lightCount;
         uniform vec4 lightVector[4];
         uniform vec4 lightColor[4];
@@ -67,6 +70,15 @@ internal sealed unsafe class SurfaceShader : IDisposable
             {
                 vec3 n = normalize(fragNormal);
                 vec3 light = ambient;
+                if (useProbe == 1)
+                {
+                    light = probe[0] * 0.282095
+                        + 0.488603 * (probe[1] * n.y + probe[2] * n.z + probe[3] * n.x)
+                        + 1.092548 * (probe[4] * n.x * n.y + probe[5] * n.y * n.z + probe[7] * n.x * n.z)
+                        + probe[6] * 0.315392 * (3.0 * n.z * n.z - 1.0)
+                        + probe[8] * 0.546274 * (n.x * n.x - n.y * n.y);
+                    light = max(light, vec3(0.0));
+                }
                 for (int i = 0; i < lightCount; i++)
                 {
                     if (lightVector[i].w < 0.5)
@@ -99,8 +111,10 @@ internal sealed unsafe class SurfaceShader : IDisposable
         }
         """;
 
+    private readonly int _useProbe, _probe;
+    private readonly Vector3[] _probeCoefficients = new Vector3[SphericalHarmonicsL2.Coefficients];
     private readonly int _ambient, _lightCount, _lightVector, _lightColor, _viewPos, _fogMode, _fogColor, _fogParams;
-    private readonly int _saturation, _flash, _tintAdd, _unlit;
+    private readonly int _saturation, _flash, _tintAdd, _unlit, _uvTransform;
     private readonly Vector4[] _vectors = new Vector4[MaxLights];
     private readonly Vector4[] _colors = new Vector4[MaxLights];
 
@@ -110,6 +124,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
     {
         Shader = Rl.LoadShaderFromMemory(VertexSource, FragmentSource);
         _ambient = Location("ambient");
+        _useProbe = Location("useProbe");
+        _probe = Location("probe");
         _lightCount = Location("lightCount");
         _lightVector = Location("lightVector");
         _lightColor = Location("lightColor");
@@ -121,6 +137,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _flash = Location("flash");
         _tintAdd = Location("tintAdd");
         _unlit = Location("unlit");
+        _uvTransform = Location("uvTransform");
     }
 
     public bool IsValid => Rl.IsShaderValid(Shader);
@@ -132,6 +149,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
     {
         var state = pass.State;
         SetVector3(_ambient, AsVector3(state.AmbientLight));
+        bool probe = state.TryGetAverageProbe(out var sh);
+        SetInt(_useProbe, probe ? 1 : 0);
+        if (probe)
+        {
+            for (int i = 0; i < SphericalHarmonicsL2.Coefficients; i++) _probeCoefficients[i] = new Vector3(sh[0, i], sh[1, i], sh[2, i]);
+            fixed (Vector3* p = _probeCoefficients) Rl.SetShaderValueV(Shader, _probe, p, ShaderUniformDataType.Vec3, SphericalHarmonicsL2.Coefficients);
+        }
         int count = 0;
         foreach (var light in lights)
         {
@@ -165,6 +189,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     /// <summary>The colour to draw with and the effect uniforms of a material.</summary>
     public EngineColor SetMaterial(EngineMaterial material, bool unlit)
     {
+        SetUvTransform(material);
         var color = material.Color;
         float saturation = material.TryGetFloat("_Saturation", out var s) ? s : 1f;
         if (color == EngineColor.GreyTint) { color = EngineColor.White; saturation = 0f; }
@@ -182,6 +207,20 @@ internal sealed unsafe class SurfaceShader : IDisposable
         SetVector3(_tintAdd, tint);
         SetInt(_unlit, unlit ? 1 : 0);
         return color;
+    }
+
+    /// <summary>
+    /// The main texture's scale and offset, in raylib's top-down texture space; render textures are stored
+    /// bottom-up, so they are read without the flip that uploaded meshes carry.
+    /// </summary>
+    private void SetUvTransform(EngineMaterial material)
+    {
+        var scale = material.MainTextureScale;
+        var offset = material.MainTextureOffset;
+        var transform = material.MainTexture is RenderTexture
+            ? new Vector4(scale.X, -scale.Y, offset.X, scale.Y + offset.Y)
+            : new Vector4(scale.X, scale.Y, offset.X, 1f - scale.Y - offset.Y);
+        Rl.SetShaderValue(Shader, _uvTransform, &transform, ShaderUniformDataType.Vec4);
     }
 
     private void SetInt(int location, int value) => Rl.SetShaderValue(Shader, location, &value, ShaderUniformDataType.Int);

@@ -14,7 +14,8 @@ internal sealed class ClipPlayer
     private readonly List<AnimationState> _ending = new();
     private Transform? _root;
 
-    public IReadOnlyList<AnimationState> States => _states;
+    /// <summary>The states, as the list itself so that per-frame loops walk it without an enumerator allocation.</summary>
+    public List<AnimationState> States => _states;
 
     public void Bind(Transform root)
     {

@@ -24,6 +24,7 @@ internal sealed class PartBinding
         RestRotation = target.LocalRotation;
         RestScale = target.LocalScale;
         RestEuler = EulerMath.ToEuler(RestRotation);
+        Reset();
     }
 
     public void Reset()

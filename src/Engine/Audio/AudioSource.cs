@@ -30,20 +30,20 @@ public sealed class AudioSource : Behaviour, ISceneComponent
 
     public bool IsPlaying => _voice != 0 && !_paused && Device is { } d && d.IsPlaying(_voice);
 
-    private AudioSystem? System => AudioSystem.Of(GameObject.World);
-    private IAudioDevice? Device => System?.Device;
+    private AudioSystem? Owner => AudioSystem.Of(GameObject.World);
+    private IAudioDevice? Device => Owner?.Device;
 
     public void Play()
     {
         StopMain();
         _paused = false;
-        if (Clip is null || System is not { } system) return;
+        if (Clip is null || Owner is not { } system) return;
         _voice = system.Device.Play(Clip, system.SettingsFor(this, 1f, Loop));
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
-        if (clip is null || System is not { } system) return;
+        if (clip is null || Owner is not { } system) return;
         int voice = system.Device.Play(clip, system.SettingsFor(this, volumeScale, false));
         if (voice != 0) _oneShots.Add((voice, volumeScale));
     }
@@ -124,7 +124,7 @@ public sealed class AudioSource : Behaviour, ISceneComponent
 
     protected internal override void OnOwnerActiveChanged(bool active)
     {
-        System?.SetMember(this, active);
+        Owner?.SetMember(this, active);
         if (!active) Stop();
         else if (Enabled && PlayOnAwake && Clip is not null) Play();
     }
@@ -132,7 +132,7 @@ public sealed class AudioSource : Behaviour, ISceneComponent
     protected internal override void OnRemoved()
     {
         Stop();
-        System?.SetMember(this, false);
+        Owner?.SetMember(this, false);
     }
 
     protected internal override void OnCloned(CloneMap map)

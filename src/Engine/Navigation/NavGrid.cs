@@ -65,6 +65,13 @@ internal sealed class NavGrid
         hit = new NavMeshHit(source, float.PositiveInfinity, 0, false);
         if (!(maxDistance >= 0f)) return false;
         var (cx, cz) = CellOf(source);
+        var onSurface = new Vector3(source.X, Origin.Y, source.Z);
+        float height = MathF.Abs(source.Y - Origin.Y);
+        if (Allowed(cx, cz, mask) && height <= maxDistance)
+        {
+            hit = new NavMeshHit(onSurface, height, 1 << _cells[cz * Width + cx], true);
+            return true;
+        }
         int reach = (int)MathF.Ceiling(maxDistance / CellSize) + 1;
         float best = float.PositiveInfinity;
         Vector3 bestPoint = default;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Mathematics;
 
 namespace Engine.Navigation;
 
@@ -30,6 +31,29 @@ public static class NavMesh
     {
         path.ClearCorners();
         return Surface is { } s && s.Grid.FindPath(source, target, areaMask, path);
+    }
+
+    /// <summary>
+    /// A point on an allowed area within <paramref name="radius"/> of <paramref name="center"/> that a complete path
+    /// reaches, drawn from <paramref name="random"/>; false after a few misses.
+    /// </summary>
+    public static bool RandomReachablePoint(Vector3 center, float radius, int areaMask, RandomStream random, out Vector3 point)
+    {
+        point = center;
+        if (Surface is not { } s) return false;
+        var grid = s.Grid;
+        var path = new NavMeshPath();
+        for (int attempt = 0; attempt < 30; attempt++)
+        {
+            var offset = random.InsideUnitCircle * radius;
+            var candidate = center + new Vector3(offset.X, 0f, offset.Y);
+            if (!grid.Sample(candidate, grid.CellSize, areaMask, out var hit)) continue;
+            if (Vector2.Distance(new Vector2(hit.Position.X, hit.Position.Z), new Vector2(center.X, center.Z)) > radius) continue;
+            if (!grid.FindPath(center, hit.Position, areaMask, path) || path.Status != NavMeshPathStatus.PathComplete) continue;
+            point = hit.Position;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Walks the surface from source to target; true (with the stop point) when something blocks the way.</summary>

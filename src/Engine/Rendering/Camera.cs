@@ -28,6 +28,26 @@ public sealed class Camera : Behaviour, ISceneComponent
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 0f);
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>When set, the camera draws everything with this shader instead, or only what has <see cref="ReplacementTag"/>.</summary>
+    public string? ReplacementShader { get; private set; }
+    public string ReplacementTag { get; private set; } = "";
+
+    /// <summary>
+    /// Draws with <paramref name="shader"/> from now on: with a tag ("RenderType"), only renderers whose material
+    /// has a value for it are drawn; with an empty tag, all are.
+    /// </summary>
+    public void SetReplacementShader(string shader, string tag)
+    {
+        ReplacementShader = string.IsNullOrEmpty(shader) ? null : shader;
+        ReplacementTag = tag ?? "";
+    }
+
+    public void ResetReplacementShader()
+    {
+        ReplacementShader = null;
+        ReplacementTag = "";
+    }
+
     /// <summary>Width over height; follows the pixel rectangle until set, and again after <see cref="ResetAspect"/>.</summary>
     public float Aspect
     {
@@ -169,7 +189,8 @@ public sealed class Camera : Behaviour, ISceneComponent
         FieldOfView = other.FieldOfView; Orthographic = other.Orthographic; OrthographicSize = other.OrthographicSize;
         NearClipPlane = other.NearClipPlane; FarClipPlane = other.FarClipPlane; CullingMask = other.CullingMask;
         Depth = other.Depth; Rect = other.Rect; ClearFlags = other.ClearFlags; BackgroundColor = other.BackgroundColor;
-        TargetTexture = other.TargetTexture; _aspect = other._aspect; _layerCullDistances = (float[])other._layerCullDistances.Clone();
+        TargetTexture = other.TargetTexture; _aspect = other._aspect;
+        ReplacementShader = other.ReplacementShader; ReplacementTag = other.ReplacementTag; _layerCullDistances = (float[])other._layerCullDistances.Clone();
         Transform.SetPositionAndRotation(other.Transform.Position, other.Transform.Rotation);
     }
 

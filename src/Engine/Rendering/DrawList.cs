@@ -39,7 +39,37 @@ public sealed class DrawList
         return _vertices.AsSpan(start, count);
     }
 
-    internal void Sort() => CollectionsMarshal.AsSpan(_items).Sort(default(DrawOrder));
+    // A cached delegate: sorting through a comparer object would allocate one every frame.
+    private static readonly Comparison<DrawItem> Order = default(DrawOrder).Compare;
+
+    /// <summary>
+    /// Swaps every draw's material for a copy with the replacement shader (kept beside the source material in
+    /// <paramref name="copies"/>, which holds them no longer than their sources, and refreshed each frame), dropping
+    /// the draws whose material has no value for a non-empty tag.
+    /// </summary>
+    internal void ApplyReplacement(string shader, string tag, System.Runtime.CompilerServices.ConditionalWeakTable<Material, Material> copies)
+    {
+        int kept = 0;
+        var items = CollectionsMarshal.AsSpan(_items);
+        for (int i = 0; i < items.Length; i++)
+        {
+            var item = items[i];
+            if (tag.Length > 0 && item.Material.GetTag(tag).Length == 0) continue;
+            if (!copies.TryGetValue(item.Material, out var copy))
+            {
+                copy = new Material(item.Material);
+                copies.AddOrUpdate(item.Material, copy);
+            }
+            copy.Shader = shader;
+            copy.Color = item.Material.Color;
+            copy.MainTexture = item.Material.MainTexture;
+            item.Material = copy;
+            items[kept++] = item;
+        }
+        _items.RemoveRange(kept, _items.Count - kept);
+    }
+
+    internal void Sort() => CollectionsMarshal.AsSpan(_items).Sort(Order);
 
     private readonly struct DrawOrder : IComparer<DrawItem>
     {

@@ -15,6 +15,7 @@ public sealed class Material
     private readonly Dictionary<string, Color> _colors = new();
     private readonly Dictionary<string, Texture?> _textures = new();
     private readonly HashSet<string> _keywords = new();
+    private readonly Dictionary<string, string> _tags = new();
     private int _renderQueue = -1;
 
     public string Name { get; set; } = "";
@@ -43,6 +44,26 @@ public sealed class Material
         foreach (var (k, v) in source._colors) _colors[k] = v;
         foreach (var (k, v) in source._textures) _textures[k] = v;
         foreach (var k in source._keywords) _keywords.Add(k);
+        foreach (var (k, v) in source._tags) _tags[k] = v;
+    }
+
+    public const string RenderTypeTag = "RenderType";
+
+    /// <summary>
+    /// A shader tag of this material ("RenderType" is "Opaque" or "Transparent" by its queue unless set), as
+    /// replacement shaders select by; empty when the material has none.
+    /// </summary>
+    public string GetTag(string tag)
+    {
+        if (_tags.TryGetValue(tag, out var value)) return value;
+        return tag == RenderTypeTag ? (IsBlended ? "Transparent" : "Opaque") : "";
+    }
+
+    public void SetOverrideTag(string tag, string value)
+    {
+        if (string.IsNullOrEmpty(value)) _tags.Remove(tag);
+        else _tags[tag] = value;
+        Version++;
     }
 
     /// <summary>The render queue; the shader's default (blended shaders 3000, others 2000) until set.</summary>
@@ -74,6 +95,10 @@ public sealed class Material
         else _colors[name] = value;
         Version++;
     }
+
+    /// <summary>Vector properties ("_Center") share the colour table: x, y, z, w are r, g, b, a.</summary>
+    public void SetVector(string name, Vector4 value) => SetColor(name, new Color(value.X, value.Y, value.Z, value.W));
+    public Vector4 GetVector(string name) => GetColor(name).ToVector4();
 
     public Texture? GetTexture(string name) => name == MainTextureProperty ? MainTexture : _textures.GetValueOrDefault(name);
 

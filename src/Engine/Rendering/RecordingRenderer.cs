@@ -9,12 +9,17 @@ public sealed class RecordingRenderer : IRenderer
     /// <summary>One camera's draw as the renderer received it.</summary>
     public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices);
 
+    /// <summary>One post-processing copy.</summary>
+    public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material);
+
     private readonly List<Pass> _passes = new();
+    private readonly List<BlitRecord> _blits = new();
 
     /// <summary>When off, passes are only counted (benchmarks measure submission without the recording).</summary>
     public bool KeepPasses { get; set; } = true;
 
     public IReadOnlyList<Pass> LastFrame => _passes;
+    public IReadOnlyList<BlitRecord> LastFrameBlits => _blits;
     public int FramesRendered { get; private set; }
     public int DrawsSubmitted { get; private set; }
     public int ScreenWidth { get; private set; }
@@ -24,6 +29,7 @@ public sealed class RecordingRenderer : IRenderer
     public void BeginFrame(int screenWidth, int screenHeight)
     {
         _passes.Clear();
+        _blits.Clear();
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
     }
@@ -33,6 +39,16 @@ public sealed class RecordingRenderer : IRenderer
         DrawsSubmitted += draws.Count;
         if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount));
     }
+
+    public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ViewportRect screenRect)
+    {
+        if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material));
+    }
+
+    /// <summary>Line strips drawn in screen pixels, all frames.</summary>
+    public int ScreenLineStrips { get; private set; }
+
+    public void DrawScreenLines(ReadOnlySpan<System.Numerics.Vector2> points, Color color) => ScreenLineStrips++;
 
     public void EndFrame() => FramesRendered++;
     public void Release(Mesh mesh) => Released.Add(mesh);

@@ -13,6 +13,8 @@ public static class RenderSettings
     public static float FogStartDistance { get => State.FogStartDistance; set => State.FogStartDistance = value; }
     public static float FogEndDistance { get => State.FogEndDistance; set => State.FogEndDistance = value; }
 
+    public static SphericalHarmonicsL2[] LightProbes { get => State.LightProbes; set => State.LightProbes = value; }
+
     public static void SetGlobalFloat(string name, float value) => State.SetGlobalFloat(name, value);
     public static float GetGlobalFloat(string name) => State.GetGlobalFloat(name);
     public static void SetGlobalColor(string name, Color value) => State.SetGlobalColor(name, value);

@@ -8,6 +8,7 @@ public sealed class RenderState
 {
     private readonly Dictionary<string, float> _floats = new();
     private readonly Dictionary<string, Color> _colors = new();
+    private SphericalHarmonicsL2[] _probes = [];
 
     public Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
     public bool Fog { get; set; }
@@ -18,6 +19,41 @@ public sealed class RenderState
     public float FogEndDistance { get; set; } = 300f;
     /// <summary>Shader level of detail; 1000 draws everything, lower values let the backend drop costly effects.</summary>
     public int MaximumShaderLod { get; set; } = 1000;
+
+    /// <summary>
+    /// The scene's light probes, read and written as a whole (a copy each way). While there are any, their average
+    /// replaces the flat ambient colour on lit surfaces.
+    /// </summary>
+    public SphericalHarmonicsL2[] LightProbes
+    {
+        get => (SphericalHarmonicsL2[])_probes.Clone();
+        set => _probes = value is null ? [] : (SphericalHarmonicsL2[])value.Clone();
+    }
+
+    public int LightProbeCount => _probes.Length;
+
+    /// <summary>The probes' average, or false when the scene has none.</summary>
+    public bool TryGetAverageProbe(out SphericalHarmonicsL2 average)
+    {
+        average = default;
+        if (_probes.Length == 0) return false;
+        foreach (var probe in _probes) average += probe;
+        average *= 1f / _probes.Length;
+        return true;
+    }
+
+    /// <summary>Takes over ambient light, fog and light probes (not the global values) from another state, such as a scene's.</summary>
+    public void CopyEnvironmentFrom(RenderState other)
+    {
+        AmbientLight = other.AmbientLight;
+        Fog = other.Fog;
+        FogMode = other.FogMode;
+        FogColor = other.FogColor;
+        FogDensity = other.FogDensity;
+        FogStartDistance = other.FogStartDistance;
+        FogEndDistance = other.FogEndDistance;
+        _probes = (SphericalHarmonicsL2[])other._probes.Clone();
+    }
 
     public void SetGlobalFloat(string name, float value) => _floats[name] = value;
     public float GetGlobalFloat(string name) => _floats.GetValueOrDefault(name);

@@ -19,12 +19,16 @@ public sealed class RenderSystem : IEngineSystem
     private readonly List<Camera> _activeCameras = new();
     private readonly DrawList _drawList = new();
     private readonly Vector4[] _planes = new Vector4[6];
+    private readonly List<IImageEffect> _effects = new();
+    private ViewportRect _blitScreenRect;
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Material, Material> _replacements = new();
 
     public RenderSystem(IRenderer renderer) => Renderer = renderer;
 
     public int Order => 100;
     public IRenderer Renderer { get; set; }
     public RenderState State { get; } = new();
+    public TemporaryTexturePool Temporaries { get; } = new();
     public int ScreenWidth { get; set; } = DefaultScreenWidth;
     public int ScreenHeight { get; set; } = DefaultScreenHeight;
 
@@ -78,6 +82,8 @@ public sealed class RenderSystem : IEngineSystem
         }
     }
 
+    public void EndFrame(World world) => Temporaries.CheckEndOfFrame();
+
     private void RefreshActiveCameras()
     {
         _activeCameras.Clear();
@@ -101,13 +107,51 @@ public sealed class RenderSystem : IEngineSystem
 
     private void RenderCamera(Camera camera)
     {
+        CollectEffects(camera);
+        if (_effects.Count == 0) { DrawCamera(camera, camera.TargetTexture); return; }
+        // The camera draws into a lent texture, each step hands its result to the next, the last to the camera's target.
+        var rect = camera.PixelRect;
+        var picture = Temporaries.Get(Math.Max(1, (int)rect.Width), Math.Max(1, (int)rect.Height), 24);
+        DrawCamera(camera, picture);
+        _blitScreenRect = rect;
+        var source = picture;
+        for (int i = 0; i < _effects.Count; i++)
+        {
+            bool last = i == _effects.Count - 1;
+            var destination = last ? camera.TargetTexture : Temporaries.Get(source.Width, source.Height, 24);
+            try { _effects[i].OnRenderImage(source, destination); }
+            catch (Exception ex) { EngineLog.Exception($"Image effect {_effects[i].GetType().Name} on {camera.Name}", ex); }
+            Temporaries.Release(source);
+            if (destination is null) break;
+            source = destination;
+        }
+        _effects.Clear();
+    }
+
+    private void CollectEffects(Camera camera)
+    {
+        _effects.Clear();
+        var components = camera.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IImageEffect effect && components[i] is not Behaviour { IsActiveAndEnabled: false } && !components[i].IsDestroyed)
+                _effects.Add(effect);
+    }
+
+    internal void Blit(RenderTexture source, RenderTexture? destination, Material? material)
+    {
+        destination?.MarkInUse();
+        Renderer.Blit(source, destination, material, _blitScreenRect);
+    }
+
+    private void DrawCamera(Camera camera, RenderTexture? target)
+    {
         camera.RaiseBeforeRender();
         var view = camera.WorldToCameraMatrix;
         var projection = camera.ProjectionMatrix;
         var transform = camera.Transform;
         var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up);
         ExtractPlanes(view * projection);
-        camera.TargetTexture?.MarkInUse();
+        target?.MarkInUse();
 
         var list = _drawList;
         list.Clear();
@@ -140,8 +184,10 @@ public sealed class RenderSystem : IEngineSystem
             renderer.Collect(list, basis);
             renderer.SeenThisFrame = true;
         }
+        if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
         list.Sort();
-        var pass = new CameraPass(camera, view, projection, basis.Position, camera.PixelRect, camera.TargetTexture,
+        var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
+        var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
             camera.ClearFlags, camera.BackgroundColor, State);
         Renderer.RenderCamera(pass, list);
         camera.RaiseAfterRender();

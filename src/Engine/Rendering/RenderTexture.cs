@@ -32,4 +32,10 @@ public sealed class RenderTexture : Texture
     }
 
     internal void MarkInUse() => IsReleased = false;
+
+    /// <summary>A render texture lent for this frame's work; give it back with <see cref="ReleaseTemporary"/>.</summary>
+    public static RenderTexture GetTemporary(int width, int height, int depth = 0) =>
+        RenderSystem.Require(World.Current).Temporaries.Get(width, height, depth);
+
+    public static void ReleaseTemporary(RenderTexture texture) => RenderSystem.Require(World.Current).Temporaries.Release(texture);
 }

@@ -6,35 +6,40 @@ namespace Engine.Rendering;
 [SceneComponent("Environment")]
 public sealed class SceneEnvironment : Component, ISceneComponent
 {
-    public Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
-    public bool Fog { get; set; }
-    public FogMode FogMode { get; set; } = FogMode.Linear;
-    public Color FogColor { get; set; } = new(0.5f, 0.5f, 0.5f);
-    public float FogDensity { get; set; } = 0.01f;
-    public float FogStart { get; set; }
-    public float FogEnd { get; set; } = 300f;
+    /// <summary>The scene's values, held in the same shape as the world's state they are copied into.</summary>
+    public RenderState Values { get; private set; } = new();
 
     public void ReadFields(ComponentFields fields)
     {
-        AmbientLight = SceneFieldReader.Color(fields, "ambient", AmbientLight);
-        Fog = fields.Bool("fog", Fog);
-        FogMode = fields.Enum("fogMode", FogMode);
-        FogColor = SceneFieldReader.Color(fields, "fogColor", FogColor);
-        FogDensity = fields.Float("fogDensity", FogDensity);
-        FogStart = fields.Float("fogStart", FogStart);
-        FogEnd = fields.Float("fogEnd", FogEnd);
+        var v = Values;
+        v.AmbientLight = SceneFieldReader.Color(fields, "ambient", v.AmbientLight);
+        v.Fog = fields.Bool("fog", v.Fog);
+        v.FogMode = fields.Enum("fogMode", v.FogMode);
+        v.FogColor = SceneFieldReader.Color(fields, "fogColor", v.FogColor);
+        v.FogDensity = fields.Float("fogDensity", v.FogDensity);
+        v.FogStartDistance = fields.Float("fogStart", v.FogStartDistance);
+        v.FogEndDistance = fields.Float("fogEnd", v.FogEndDistance);
+        var probes = new List<SphericalHarmonicsL2>();
+        foreach (var probe in fields.Items("lightProbes"))
+        {
+            var numbers = probe.Floats("coefficients");
+            if (numbers.Length != 3 * SphericalHarmonicsL2.Coefficients) { probe.Report("coefficients", "expected 27 numbers (9 per colour channel)"); continue; }
+            var sh = new SphericalHarmonicsL2();
+            for (int i = 0; i < numbers.Length; i++) sh[i / SphericalHarmonicsL2.Coefficients, i % SphericalHarmonicsL2.Coefficients] = numbers[i];
+            probes.Add(sh);
+        }
+        v.LightProbes = probes.ToArray();
     }
 
     protected internal override void OnOwnerActiveChanged(bool active)
     {
-        if (!active) return;
-        var state = RenderSystem.Require(GameObject.World).State;
-        state.AmbientLight = AmbientLight;
-        state.Fog = Fog;
-        state.FogMode = FogMode;
-        state.FogColor = FogColor;
-        state.FogDensity = FogDensity;
-        state.FogStartDistance = FogStart;
-        state.FogEndDistance = FogEnd;
+        if (active) RenderSystem.Require(GameObject.World).State.CopyEnvironmentFrom(Values);
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        var copy = new RenderState();
+        copy.CopyEnvironmentFrom(Values);
+        Values = copy;
     }
 }

@@ -4,26 +4,7 @@ namespace Game.Tests.ConfigMachinery;
 
 /// <summary>A small table of the test assembly, registered by its declaration like the game's own.</summary>
 [KaConfigPortal(Id)]
-public sealed class TestTable : KaAssetConfig<TestTableTab>
+internal sealed class TestTable : KaAssetConfig<TestTableTab>
 {
     public const int Id = 190001;
-}
-
-public sealed class TestTableTab : KaCfgTab
-{
-    public string Name { get; private set; } = "";
-    public int Level { get; private set; }
-    public List<int> Items { get; private set; } = new();
-
-    protected override bool ReadCell(string title, string cell)
-    {
-        switch (title)
-        {
-            case "ID": Id = KaStringConvert.ToInt(cell); return true;
-            case "Name": Name = cell; return true;
-            case "Level": Level = KaStringConvert.ToInt(cell); return true;
-            case "Items": Items = KaStringConvert.StringToList<int>(cell, '_'); return true;
-            default: return false;
-        }
-    }
 }

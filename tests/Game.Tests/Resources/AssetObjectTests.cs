@@ -15,9 +15,9 @@ public sealed class AssetObjectTests : IDisposable
     {
         _content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
-            "24 UI/Atlas/Common 8 2 0 0", "25 UI/Tex/Banner 6 2 0 0"));
-        _content.Write("UI/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
-        _content.WriteContent("UI/Tex/Banner.png", PngHeader(300, 120));
+            "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0"));
+        _content.Write("Ui/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
+        _content.WriteContent("Ui/Tex/Banner.png", PngHeader(300, 120));
         _content.Write("Xml/NoRoot.xml", "   ");
         _content.Write("Xml/Good.xml", "<level id=\"1\"><spawn/></level>");
         // The desktop host registers the game's scene components at start; the test does it here.

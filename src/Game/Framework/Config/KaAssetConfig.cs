@@ -91,8 +91,9 @@ public abstract class KaAssetConfig : KaAssetText
             LogBadRecord(row, ex.Title, ex.Cell, ex.Message);
             return;
         }
-        catch (Exception ex) when (ex is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException or InvalidOperationException)
+        catch (Exception ex)
         {
+            // A row that reads its record its own way: the column is unknown, the record is still skipped.
             LogBadRecord(row, "", "", ex.Message);
             return;
         }

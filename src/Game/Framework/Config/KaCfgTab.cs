@@ -9,8 +9,8 @@ public abstract class KaCfgTab
     public int Id { get; set; }
 
     /// <summary>
-    /// Fills the row from one record. A cell that does not convert is reported as a <see cref="KaCfgCellException"/>
-    /// naming its column, and the table skips the record.
+    /// Fills the row from one record. A cell that does not convert (or whose reader fails) is reported as a
+    /// <see cref="KaCfgCellException"/> naming its column, and the table skips the record.
     /// </summary>
     public virtual void Read(string[] titles, string[] segments)
     {
@@ -21,7 +21,7 @@ public abstract class KaCfgTab
             {
                 known = ReadCell(titles[i], segments[i]);
             }
-            catch (Exception ex) when (ex is FormatException or ArgumentException or IndexOutOfRangeException or OverflowException or InvalidOperationException)
+            catch (Exception ex) when (ex is not KaCfgCellException)
             {
                 throw new KaCfgCellException(titles[i], segments[i], ex);
             }

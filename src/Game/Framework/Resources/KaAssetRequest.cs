@@ -19,11 +19,15 @@ public sealed class KaAssetRequest
 
     public bool IsFinished => State is KaAssetState.LoadDone or KaAssetState.LoadFailed;
 
-    /// <summary>Drops the asset, and unloads the pack it came from with every object loaded from it.</summary>
+    /// <summary>
+    /// Drops the asset: unloads the pack it came from with every object loaded from it, or lets the engine forget a
+    /// packaged prefab (copies already made stay).
+    /// </summary>
     public void Release()
     {
+        if (Bundle is not null) Bundle.Unload(true);
+        else if (Asset is Engine.Assets.Prefab prefab) Engine.Assets.Content.Release(prefab.Path);
         Asset = null;
-        Bundle?.Unload(true);
         Bundle = null;
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Engine;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Rendering;
@@ -33,8 +34,8 @@ internal static class PackagedAssets
             case KaResType.Texture:
                 return Find(assets, path, TextureExtensions) is { } picture ? LoadTexture(assets, picture) : null;
             case KaResType.UIAtlas:
-                if (Find(assets, path, PrefabExtensions) is not { } list || assets.LoadText(list) is not { } json) return null;
-                return UiAtlas.Parse(Path.GetFileName(path), json.Text, Path.GetDirectoryName(Path.Combine(assets.ContentRoot, list))!);
+                // Shared with the atlases that panel documents name by path.
+                return Find(assets, path, PrefabExtensions) is { } list ? UiSystem.Of(World.Current).Assets.LoadAtlas(list) : null;
             default:
                 return Find(assets, path, PrefabExtensions) is { } prefab ? assets.LoadPrefab(prefab) : null;
         }

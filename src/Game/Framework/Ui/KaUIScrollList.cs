@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Ui;
+using Game.Scene.Behaviours;
 
 namespace Game.Framework.Ui;
 
@@ -206,6 +207,9 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
         KaDebug.LogError("Not found UIScrollView component on {0}.", Name);
         return null;
     }
+
+    /// <summary>The particle-clipping behaviour on the scroll view's node, or none.</summary>
+    public RuBhvParticleClipper? GetParticleClipper() => _scrollView?.GameObject.GetComponent<RuBhvParticleClipper>();
 
     /// <summary>While the user drags a softly clipped grid, shows only the items whose cell reaches the clip region.</summary>
     public void RefreshGridItemVisible()

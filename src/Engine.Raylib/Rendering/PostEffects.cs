@@ -1,0 +1,113 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using EngineMaterial = Engine.Rendering.Material;
+
+namespace Engine.Raylib.Rendering;
+
+/// <summary>
+/// The full-screen effects a post-process material can ask for, chosen by its shader's name: greyscale
+/// ("_LuminosityAmount"), radial blur ("_Center", "_SampleDist", "_Strength") and distortion ("_DistortionTex",
+/// "_Strength"); any other shader copies the picture tinted by the material colour.
+/// </summary>
+internal sealed unsafe class PostEffects : IDisposable
+{
+    private const string GreySource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float amount;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float grey = dot(c.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(mix(c.rgb, vec3(grey), clamp(amount, 0.0, 1.0)), c.a);
+        }
+        """;
+
+    private const string BlurSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 center;
+        uniform float sampleDist;
+        uniform float strength;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 toCenter = center - fragTexCoord;
+            vec4 c = texture(texture0, fragTexCoord);
+            vec4 sum = c;
+            for (int i = 1; i <= 10; i++) sum += texture(texture0, fragTexCoord + toCenter * (float(i) * 0.02 - 0.11) * sampleDist);
+            sum /= 11.0;
+            float t = clamp(length(toCenter) * strength, 0.0, 1.0);
+            finalColor = mix(c, sum, t) * colDiffuse * fragColor;
+        }
+        """;
+
+    private const string DistortionSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform sampler2D distortion;
+        uniform vec4 colDiffuse;
+        uniform float strength;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 offset = (texture(distortion, fragTexCoord).rg * 2.0 - 1.0) * strength;
+            finalColor = texture(texture0, fragTexCoord + offset) * colDiffuse * fragColor;
+        }
+        """;
+
+    private readonly Shader _grey = Rl.LoadShaderFromMemory(null, GreySource);
+    private readonly Shader _blur = Rl.LoadShaderFromMemory(null, BlurSource);
+    private readonly Shader _distortion = Rl.LoadShaderFromMemory(null, DistortionSource);
+
+    /// <summary>Starts the shader the material asks for; false for a plain copy.</summary>
+    public bool Begin(EngineMaterial? material, GpuTextures textures)
+    {
+        if (material is null) return false;
+        var name = material.Shader;
+        if (name.Contains("Grey", StringComparison.OrdinalIgnoreCase) || name.Contains("Gray", StringComparison.OrdinalIgnoreCase))
+        {
+            Set(_grey, "amount", material.TryGetFloat("_LuminosityAmount", out var amount) ? amount : 1f);
+            Rl.BeginShaderMode(_grey);
+            return true;
+        }
+        if (name.Contains("Blur", StringComparison.OrdinalIgnoreCase))
+        {
+            var center = material.GetVector("_Center");
+            var c = new Vector2(center.X, center.Y);
+            Rl.SetShaderValue(_blur, Rl.GetShaderLocation(_blur, "center"), &c, ShaderUniformDataType.Vec2);
+            Set(_blur, "sampleDist", material.TryGetFloat("_SampleDist", out var dist) ? dist : 0.2f);
+            Set(_blur, "strength", material.TryGetFloat("_Strength", out var strength) ? strength : 3f);
+            Rl.BeginShaderMode(_blur);
+            return true;
+        }
+        if (name.Contains("Distortion", StringComparison.OrdinalIgnoreCase) && material.GetTexture("_DistortionTex") is { } map)
+        {
+            Set(_distortion, "strength", material.TryGetFloat("_Strength", out var strength) ? strength : 0.03f);
+            Rl.BeginShaderMode(_distortion);
+            Rl.SetShaderValueTexture(_distortion, Rl.GetShaderLocation(_distortion, "distortion"), textures.Resolve(map));
+            return true;
+        }
+        return false;
+    }
+
+    private static void Set(Shader shader, string name, float value) =>
+        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, name), &value, ShaderUniformDataType.Float);
+
+    public void Dispose()
+    {
+        Rl.UnloadShader(_grey);
+        Rl.UnloadShader(_blur);
+        Rl.UnloadShader(_distortion);
+    }
+}

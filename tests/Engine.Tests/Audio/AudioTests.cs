@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Audio;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly AudioClip _clip = AudioClip.Create("503200", new float[22050], 1, 22050);
+
+    public void Dispose() => _host.Dispose();
+
+    private AudioSource Source(string name = "UI")
+    {
+        var go = new GameObject(name);
+        var source = go.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.Clip = _clip;
+        return source;
+    }
+
+    [Fact]
+    public void Play_volume_changes_and_stop_are_recorded_and_a_fade_is_seen_frame_by_frame()
+    {
+        var music = Source("Music");
+        music.Loop = true;
+        music.Volume = 0f;
+        music.Play();
+        for (int i = 1; i <= 4; i++)
+        {
+            music.Volume = i * 0.25f;
+            _host.Step();
+        }
+        music.Mute = true;
+        _host.Step();
+        music.Stop();
+
+        var events = _host.Audio.EventsOf("503200");
+        Assert.Equal(AudioEventKind.Play, events[0].Kind);
+        Assert.True(events[0].Loop);
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1f, 0f], events.Where(e => e.Kind == AudioEventKind.Update).Select(e => e.Volume));
+        Assert.Equal(AudioEventKind.Stop, events[^1].Kind);
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
+    public void A_clip_ends_after_its_length_by_pitch_and_one_shots_play_beside_the_main_clip()
+    {
+        var source = Source();
+        source.Pitch = 2f;
+        source.Play();
+        source.PlayOneShot(_clip, 0.5f);
+        Assert.Equal(0.5f, _host.Audio.Events[1].Volume);
+
+        _host.Step(14);
+        Assert.True(source.IsPlaying);
+        _host.Step(2);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(2, _host.Audio.Events.Count(e => e.Kind == AudioEventKind.Ended));
+        Assert.Equal(0, _host.Audio.PlayingCount);
+    }
+
+    [Fact]
+    public void Three_d_sources_fade_with_distance_from_the_listener_and_pan_to_their_side()
+    {
+        var listener = new GameObject("Camera");
+        listener.AddComponent<AudioListener>();
+        var near = Source("Near");
+        var far = Source("Far");
+        foreach (var s in new[] { near, far }) { s.SpatialBlend = 1f; s.MinDistance = 1f; s.MaxDistance = 50f; }
+        near.Transform.Position = new Vector3(0.5f, 0, 0);
+        far.Transform.Position = new Vector3(10, 0, 0);
+
+        near.Play();
+        far.Play();
+
+        var plays = _host.Audio.Events.Where(e => e.Kind == AudioEventKind.Play).ToList();
+        Assert.Equal(1f, plays[0].Volume, 3);
+        Assert.Equal(0.1f, plays[1].Volume, 3);
+        Assert.Equal(1f, plays[1].Pan, 3);
+        AudioListener.Volume = 0.5f;
+        _host.Step();
+        Assert.Equal(0.05f, _host.Audio.Events.Last(e => e.Voice == plays[1].Voice).Volume, 3);
+    }
+
+    [Fact]
+    public void Switching_the_object_off_stops_its_sounds_and_play_on_awake_starts_them_again()
+    {
+        var source = Source();
+        source.PlayOnAwake = true;
+        source.Loop = true;
+        source.Play();
+        source.GameObject.SetActive(false);
+        Assert.Equal(AudioEventKind.Stop, _host.Audio.Events[^1].Kind);
+        source.GameObject.SetActive(true);
+        Assert.Equal(AudioEventKind.Play, _host.Audio.Events[^1].Kind);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 8000, 16000, 2f)]
+    [InlineData(2, 44100, 11025, 0.25f)]
+    public void Wav_headers_give_length_channels_and_rate(int channels, int rate, int frames, float expected)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Write("tone.wav", Wav(channels, rate, frames));
+        var clip = AudioClip.Load(path);
+
+        Assert.NotNull(clip);
+        Assert.Equal(channels, clip.Channels);
+        Assert.Equal(rate, clip.Frequency);
+        Assert.Equal(expected, clip.Length, 3);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_audio_is_refused_with_its_path()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Write("notes.wav", "not a sound at all, just text");
+        using var log = new LogCapture();
+        Assert.Null(AudioClip.Load(path));
+        Assert.Null(AudioClip.Load(folder.File("missing.ogg")));
+        Assert.Single(log.Errors, e => e.Contains(path));
+        Assert.Single(log.Errors, e => e.Contains(folder.File("missing.ogg")));
+    }
+
+    private static byte[] Wav(int channels, int rate, int frames)
+    {
+        int block = channels * 2;
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        w.Write("RIFF"u8); w.Write(36 + frames * block); w.Write("WAVE"u8);
+        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)channels); w.Write(rate); w.Write(rate * block); w.Write((short)block); w.Write((short)16);
+        w.Write("data"u8); w.Write(frames * block); w.Write(new byte[frames * block]);
+        return stream.ToArray();
+    }
+}

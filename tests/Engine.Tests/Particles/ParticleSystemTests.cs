@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Particles;
+using Engine.Rendering;
+
+namespace Engine.Tests.Particles;
+
+public sealed class ParticleSystemTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private static ParticleSystem Emitter(Action<ParticleSettings> setup, string name = "Fx")
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.RandomSeed = 7;
+        var s = ps.Settings;
+        s.RateOverTime = 0f;
+        s.StartLifetime = 1f;
+        s.StartSpeed = 1f;
+        setup(s);
+        go.SetActive(true);
+        return ps;
+    }
+
+    [Fact]
+    public void A_steady_rate_fills_up_to_rate_times_lifetime()
+    {
+        var ps = Emitter(s => s.RateOverTime = 30f);
+        var counts = new List<int>();
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            _host.Step();
+            if (frame % 15 == 0) counts.Add(ps.ParticleCount);
+        }
+        // 30/s for 1 s lifetimes at 1/30 s frames: one born per frame, the oldest dies when its second ends.
+        Assert.Equal([15, 30, 30, 30], counts);
+    }
+
+    [Fact]
+    public void Bursts_fire_once_per_cycle_and_a_one_shot_system_ends()
+    {
+        var ps = Emitter(s =>
+        {
+            s.Loop = false;
+            s.Duration = 0.5f;
+            s.StartLifetime = 0.3f;
+            s.Bursts = [new ParticleBurst(0f, 20), new ParticleBurst(0.2f, 5)];
+        });
+        _host.Step();
+        Assert.Equal(20, ps.ParticleCount);
+        _host.Step(6);
+        Assert.Equal(25, ps.ParticleCount);
+        _host.Step(20);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.False(ps.IsPlaying);
+        Assert.False(ps.IsAlive());
+    }
+
+    [Fact]
+    public void The_particle_cap_holds_and_stop_with_clear_empties_at_once()
+    {
+        var ps = Emitter(s => { s.Bursts = [new ParticleBurst(0f, 500)]; s.MaxParticles = 40; });
+        _host.Step();
+        Assert.Equal(40, ps.ParticleCount);
+        ps.Stop(true, ParticleStopBehavior.StopEmittingAndClear);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.True(ps.IsStopped);
+    }
+
+    [Fact]
+    public void Reactivating_an_ancestor_restarts_play_on_awake_systems_from_clear()
+    {
+        var root = new GameObject("Effect");
+        var child = Emitter(s => s.RateOverTime = 30f, "Sparks");
+        child.Transform.SetParent(root.Transform);
+        _host.Step(20);
+        Assert.Equal(20, child.ParticleCount);
+
+        root.SetActive(false);
+        Assert.Equal(0, child.ParticleCount);
+        root.SetActive(true);
+        Assert.True(child.IsPlaying);
+        Assert.Equal(0f, child.Time);
+        _host.Step(5);
+        Assert.Equal(5, child.ParticleCount);
+    }
+
+    [Fact]
+    public void Simulate_fast_forwards_and_pauses_and_scale_all_reaches_inactive_children()
+    {
+        var ps = Emitter(s => s.RateOverTime = 10f);
+        ps.Simulate(5f);
+        Assert.InRange(ps.ParticleCount, 9, 11);
+        Assert.True(ps.IsPaused);
+
+        var hidden = Emitter(s => s.StartSize = 2f, "Hidden");
+        hidden.Transform.SetParent(ps.Transform);
+        hidden.GameObject.SetActive(false);
+        ParticleSystem.ScaleAll(ps.GameObject, 0.5f);
+        Assert.Equal(1f, hidden.Settings.StartSize.Min);
+    }
+
+    [Fact]
+    public void Particles_are_drawn_as_one_quad_each_scaled_with_the_hierarchy()
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var ps = Emitter(s => { s.Bursts = [new ParticleBurst(0f, 3)]; s.StartSpeed = 0f; s.StartSize = 1f; s.Shape = ParticleShapeType.Point; });
+        ps.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+
+        _host.Step();
+
+        var pass = _host.Renderer.LastFrame.Single();
+        var draw = Assert.Single(pass.Draws);
+        Assert.Equal(DrawKind.Quads, draw.Kind);
+        Assert.Equal(12, draw.VertexCount);
+        Assert.True(draw.Material.IsBlended);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine.Physics;
+using PhysicsQueries = Engine.Physics.Physics;
+
+namespace Engine.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private sealed class ContactLog : Script, ITriggerHandler
+    {
+        public readonly List<string> Events = new();
+        public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.Name);
+        public void OnTriggerStay(Collider other) => Events.Add("stay " + other.Name);
+        public void OnTriggerExit(Collider other) => Events.Add("exit " + other.Name);
+    }
+
+    private static T Place<T>(string name, int layer, Vector3 position, Action<T>? setup = null) where T : Collider, new()
+    {
+        var go = new GameObject(name) { Layer = layer };
+        go.Transform.Position = position;
+        var collider = go.AddComponent<T>();
+        setup?.Invoke(collider);
+        return collider;
+    }
+
+    [Fact]
+    public void A_trigger_reports_enter_stay_and_exit_to_both_sides_in_order()
+    {
+        var volume = Place<BoxCollider>("Door", Layers.Trigger, Vector3.Zero, b => { b.IsTrigger = true; b.Size = new Vector3(2, 2, 2); });
+        var volumeLog = volume.GameObject.AddComponent<ContactLog>();
+        var hero = Place<BoxCollider>("Hero", Layers.Entity, new Vector3(5, 0, 0), b => b.Size = new Vector3(0.5f, 2, 0.5f));
+        var heroLog = hero.GameObject.AddComponent<ContactLog>();
+        var body = hero.GameObject.AddComponent<Rigidbody>();
+
+        _host.Step();
+        body.MovePosition(new Vector3(0.5f, 0, 0));
+        _host.Step();
+        _host.Step();
+        body.MovePosition(new Vector3(5, 0, 0));
+        _host.Step();
+        _host.Step();
+
+        // 1/30 s frames run one or two 0.02 s steps: stays repeat, but the sequence is enter, stays, exit.
+        Assert.Equal("enter Hero", volumeLog.Events[0]);
+        Assert.Equal("exit Hero", volumeLog.Events[^1]);
+        Assert.All(volumeLog.Events.Skip(1).SkipLast(1), e => Assert.Equal("stay Hero", e));
+        Assert.True(volumeLog.Events.Count >= 3);
+        Assert.Equal(volumeLog.Events.Select(e => e.Replace("Hero", "Door")), heroLog.Events);
+    }
+
+    [Fact]
+    public void A_switched_off_side_reports_nothing_and_ignored_layer_pairs_never_meet()
+    {
+        var volume = Place<SphereCollider>("Zone", Layers.Trigger, Vector3.Zero, s => { s.IsTrigger = true; s.Radius = 2f; });
+        var log = volume.GameObject.AddComponent<ContactLog>();
+        var npc = Place<CapsuleCollider>("Npc", Layers.Entity, Vector3.Zero);
+        _host.Step();
+        Assert.Equal("enter Npc", log.Events[0]);
+
+        npc.Enabled = false;
+        log.Events.Clear();
+        _host.Step(3);
+        Assert.Empty(log.Events);
+
+        PhysicsQueries.IgnoreLayerCollision(Layers.Trigger, Layers.Entity);
+        npc.Enabled = true;
+        _host.Step(3);
+        Assert.Empty(log.Events);
+    }
+
+    [Fact]
+    public void Ray_casts_find_the_nearest_hit_on_the_mask_and_all_hits_in_order()
+    {
+        var ground = Place<BoxCollider>("Ground", Layers.TerrainLand, new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(20, 1, 20));
+        Place<BoxCollider>("Wall", Layers.IgnoreRaycast, new Vector3(0, 1, 5), b => b.Size = new Vector3(4, 2, 0.5f));
+        Place<SphereCollider>("Monster", Layers.Entity, new Vector3(0, 1, 8));
+
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var first, 999f, 1 << Layers.Entity));
+        Assert.Equal("Monster", first.Collider.Name);
+        Assert.Equal(7.5f, first.Distance, 3);
+        Assert.Equal(-Vector3.UnitZ, first.Normal);
+
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var wall, 999f, 1 << Layers.IgnoreRaycast));
+        Assert.Equal(4.75f, wall.Distance, 3);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var byDefault));
+        Assert.Equal("Monster", byDefault.Collider.Name);
+
+        Assert.True(PhysicsQueries.Raycast(new Vector3(3, 5, 3), -Vector3.UnitY, out var down, 20f, 512));
+        Assert.Same(ground, down.Collider);
+        Assert.Equal(new Vector3(3, 0, 3), down.Point);
+
+        var all = PhysicsQueries.RaycastAll(new Engine.Mathematics.Ray(new Vector3(0, 1, 0), Vector3.UnitZ), 999f, -1);
+        Assert.Equal(["Wall", "Monster"], all.Select(h => h.Collider.Name));
+        Assert.False(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out _, 4f, -1));
+    }
+
+    [Fact]
+    public void Capsules_rotated_boxes_and_ground_grids_are_hit_where_they_are()
+    {
+        Place<CapsuleCollider>("Pole", 0, new Vector3(0, 0, 5), c => { c.Radius = 0.5f; c.Height = 4f; });
+        var plank = Place<BoxCollider>("Plank", 0, new Vector3(10, 0, 0), b => b.Size = new Vector3(4, 0.2f, 0.2f));
+        plank.Transform.EulerAngles = new Vector3(0, 90, 0);
+        var hill = Place<GroundCollider>("Hill", Layers.TerrainLand, new Vector3(-10, 0, -10));
+        hill.SetHeights([0, 0, 0, 0, 4, 0, 0, 0, 0], 3, 5f);
+
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1f, 0), Vector3.UnitZ, out var side, 10f, -1));
+        Assert.Equal(4.5f, side.Distance, 3);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1.6f, 0), Vector3.UnitZ, out var cap, 10f, -1));
+        Assert.Equal(5f - MathF.Sqrt(0.24f), cap.Distance, 3);
+        Assert.False(PhysicsQueries.Raycast(new Vector3(0, 2.6f, 0), Vector3.UnitZ, out _, 10f, 1));
+        Assert.True(PhysicsQueries.Raycast(new Vector3(10, 0, -5), Vector3.UnitZ, out var end, 10f, -1));
+        Assert.Equal(3f, end.Distance, 3);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(-5, 10, -5), -Vector3.UnitY, out var top, 20f, 512));
+        Assert.Equal(4f, top.Point.Y, 2);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(-7.5f, 10, -5), -Vector3.UnitY, out var slope, 20f, 512));
+        Assert.Equal(2f, slope.Point.Y, 2);
+    }
+
+    [Fact]
+    public void Overlap_tests_respect_the_mask_and_the_shapes()
+    {
+        Place<BoxCollider>("Crate", 0, new Vector3(2, 0, 0));
+        Place<SphereCollider>("Orb", Layers.Entity, new Vector3(-2, 0, 0));
+        Place<CapsuleCollider>("Far", Layers.Entity, new Vector3(10, 0, 0));
+
+        Assert.Equal(["Crate", "Orb"], PhysicsQueries.OverlapSphere(Vector3.Zero, 2f).Select(c => c.Name).Order());
+        Assert.Equal(["Orb"], PhysicsQueries.OverlapSphere(Vector3.Zero, 2f, 1 << Layers.Entity).Select(c => c.Name));
+        Assert.Empty(PhysicsQueries.OverlapSphere(Vector3.Zero, 1.4f));
+        Assert.Equal(["Crate"], PhysicsQueries.OverlapBox(new Vector3(3, 0, 0), new Vector3(0.6f), Quaternion.Identity).Select(c => c.Name));
+        Assert.False(PhysicsQueries.CheckSphere(new Vector3(6, 0, 0), 1f));
+    }
+
+    [Fact]
+    public void Two_d_colliders_catch_points_on_their_layer()
+    {
+        var go = new GameObject("Button") { Layer = Layers.WidgetUI };
+        go.Transform.Position = new Vector3(100, 50, 0);
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(40, 20);
+
+        Assert.Same(go, Physics2D.OverlapPoint(new Vector2(110, 55), 1 << Layers.WidgetUI)?.GameObject);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(130, 55)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(110, 55), 1 << Layers.UI));
+    }
+}

@@ -1,0 +1,295 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private static Camera MakeCamera(string name, Vector3 position, bool orthographic = false)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = position;
+        var camera = go.AddComponent<Camera>();
+        camera.Orthographic = orthographic;
+        camera.FieldOfView = 60f;
+        camera.OrthographicSize = 5f;
+        return camera;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_point_ahead_lands_in_the_screen_centre_and_maps_back(bool orthographic)
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 2, -10), orthographic);
+        var ahead = new Vector3(0, 2, 0);
+
+        var screen = camera.WorldToScreenPoint(ahead);
+
+        Assert.Equal(640f, screen.X, 2);
+        Assert.Equal(360f, screen.Y, 2);
+        Assert.Equal(10f, screen.Z, 3);
+        foreach (var world in new[] { new Vector3(3, 4, 5), new Vector3(-2, 1, 20), new Vector3(1, -1, 2) })
+        {
+            var back = camera.ScreenToWorldPoint(camera.WorldToScreenPoint(world));
+            Assert.True(Vector3.Distance(world, back) < 1e-3f, $"{world} came back as {back}");
+        }
+    }
+
+    [Fact]
+    public void Right_and_up_grow_screen_x_and_y_and_a_ray_goes_through_the_point()
+    {
+        var camera = MakeCamera("Cam", Vector3.Zero);
+        var right = camera.WorldToScreenPoint(new Vector3(1, 0, 5));
+        var up = camera.WorldToScreenPoint(new Vector3(0, 1, 5));
+        Assert.True(right.X > 640f && MathF.Abs(right.Y - 360f) < 1e-3f);
+        Assert.True(up.Y > 360f && MathF.Abs(up.X - 640f) < 1e-3f);
+
+        var target = new Vector3(2, -1, 8);
+        var ray = camera.ScreenPointToRay(camera.WorldToScreenPoint(target));
+        var closest = ray.Origin + ray.Direction * Vector3.Dot(target - ray.Origin, ray.Direction);
+        Assert.True(Vector3.Distance(closest, target) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_viewport_rect_and_a_render_texture_set_the_pixel_rect()
+    {
+        var camera = MakeCamera("Cam", Vector3.Zero);
+        camera.Rect = new ViewportRect(0.5f, 0f, 0.5f, 0.5f);
+        Assert.Equal(new ViewportRect(640, 0, 640, 360), camera.PixelRect);
+        Assert.Equal(640f + 320f, camera.WorldToScreenPoint(new Vector3(0, 0, 5)).X, 2);
+
+        camera.TargetTexture = new RenderTexture(800, 800, 16);
+        Assert.Equal(new ViewportRect(400, 0, 400, 400), camera.PixelRect);
+        Assert.Equal(1f, camera.Aspect, 3);
+    }
+
+    private static MeshRenderer Cube(string name, int layer, Vector3 position)
+    {
+        var go = new GameObject(name) { Layer = layer };
+        go.Transform.Position = position;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshFactory.Shared(MeshShape.Box, Vector3.One);
+        return renderer;
+    }
+
+    private List<string> DrawnBy(Camera camera)
+    {
+        var names = new List<string>();
+        foreach (var draw in _host.Renderer.DrawsOf(camera)) names.Add(draw.Source.Name);
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
+    [Fact]
+    public void Cameras_draw_only_their_culling_mask_layers_and_what_is_in_front_of_them()
+    {
+        var world = MakeCamera("World", new Vector3(0, 0, -10));
+        world.CullingMask = ~((1 << Layers.MiniMapObject) | (1 << Layers.BigMapObject) | (1 << Layers.WorldMap));
+        var map = MakeCamera("Map", new Vector3(0, 0, -10));
+        map.CullingMask = 1 << Layers.MiniMapObject;
+        Cube("Hero", Layers.Entity, Vector3.Zero);
+        Cube("Marker", Layers.MiniMapObject, Vector3.Zero);
+        Cube("Behind", Layers.Entity, new Vector3(0, 0, -30));
+
+        _host.Step();
+
+        Assert.Equal(["Hero"], DrawnBy(world));
+        Assert.Equal(["Marker"], DrawnBy(map));
+    }
+
+    [Fact]
+    public void A_layer_cull_distance_drops_far_renderers_of_that_layer_only()
+    {
+        var camera = MakeCamera("Cam", Vector3.Zero);
+        var distances = new float[Layers.Count];
+        distances[Layers.CullingNear] = 20f;
+        camera.LayerCullDistances = distances;
+        Cube("NearSmall", Layers.CullingNear, new Vector3(0, 0, 10));
+        Cube("FarSmall", Layers.CullingNear, new Vector3(0, 0, 50));
+        Cube("FarOther", Layers.Default, new Vector3(0, 0, 50));
+
+        _host.Step();
+
+        Assert.Equal(["FarOther", "NearSmall"], DrawnBy(camera));
+    }
+
+    [Fact]
+    public void Render_texture_cameras_draw_first_then_screen_cameras_by_depth()
+    {
+        var late = MakeCamera("Late", Vector3.Zero);
+        late.Depth = 5;
+        var early = MakeCamera("Early", Vector3.Zero);
+        early.Depth = -1;
+        var view = MakeCamera("ModelView", Vector3.Zero);
+        view.Depth = 10;
+        view.TargetTexture = new RenderTexture(800, 800, 16);
+        var off = MakeCamera("Off", Vector3.Zero);
+        off.Enabled = false;
+
+        _host.Step();
+
+        var order = _host.Renderer.LastFrame.Select(p => p.Camera.Name).ToList();
+        Assert.Equal(["ModelView", "Early", "Late"], order);
+    }
+
+    [Fact]
+    public void The_main_camera_is_the_tagged_one_even_when_switched_off()
+    {
+        var other = MakeCamera("Other", Vector3.Zero);
+        var main = MakeCamera("Main", Vector3.Zero);
+        main.GameObject.Tag = Camera.MainCameraTag;
+        main.Enabled = false;
+
+        Assert.Same(main, Camera.Main);
+        Assert.DoesNotContain(main, Camera.AllCameras);
+        Assert.Contains(other, Camera.AllCameras);
+    }
+
+    [Fact]
+    public void A_replacement_shader_draws_only_tagged_materials_with_the_replacement()
+    {
+        var glow = MakeCamera("GlowCamera", new Vector3(0, 0, -10));
+        glow.CullingMask = 1 << Layers.Glow;
+        var sword = Cube("Sword", Layers.Glow, Vector3.Zero);
+        var rock = Cube("Rock", Layers.Glow, new Vector3(1, 0, 0));
+        var glowing = new Material { Color = Color.Red };
+        glowing.SetOverrideTag("GlowType", "Glow");
+        sword.SharedMaterial = glowing;
+
+        glow.SetReplacementShader("Hidden/GlowReplace", "GlowType");
+        _host.Step();
+        var draw = Assert.Single(_host.Renderer.DrawsOf(glow));
+        Assert.Same(sword, draw.Source);
+        Assert.Equal("Hidden/GlowReplace", draw.Material.Shader);
+        Assert.Equal(Color.Red, draw.Material.Color);
+        Assert.Equal("Standard", glowing.Shader);
+
+        glow.SetReplacementShader("Hidden/Flat", Material.RenderTypeTag);
+        _host.Step();
+        Assert.Equal(2, _host.Renderer.DrawsOf(glow).Count);
+        glow.ResetReplacementShader();
+        _host.Step();
+        Assert.All(_host.Renderer.DrawsOf(glow), d => Assert.Equal("Standard", d.Material.Shader));
+    }
+
+    [Fact]
+    public void Screen_lines_drawn_after_a_camera_reach_the_renderer()
+    {
+        var camera = MakeCamera("Cam", Vector3.Zero);
+        camera.AfterRender += _ => Graphics.DrawScreenLines([new Vector2(10, 10), new Vector2(50, 40), new Vector2(90, 10)], Color.Green);
+        _host.Step(2);
+        Assert.Equal(2, _host.Renderer.ScreenLineStrips);
+    }
+
+    [Fact]
+    public void Blended_draws_follow_opaque_ones_back_to_front()
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        var glassNear = Cube("GlassNear", 0, new Vector3(0, 0, 0));
+        var glassFar = Cube("GlassFar", 0, new Vector3(0, 0, 20));
+        var solid = Cube("Solid", 0, new Vector3(0, 0, 10));
+        var glass = new Material("Transparent");
+        glassNear.SharedMaterial = glass;
+        glassFar.SharedMaterial = glass;
+
+        _host.Step();
+
+        var order = _host.Renderer.DrawsOf(camera).Select(d => d.Source.Name).ToList();
+        Assert.Equal(["Solid", "GlassFar", "GlassNear"], order);
+        Assert.Same(glass, glassNear.SharedMaterial);
+    }
+
+    [Fact]
+    public void A_renderers_own_material_leaves_the_shared_one_alone()
+    {
+        var a = Cube("A", 0, Vector3.Zero);
+        var b = Cube("B", 0, Vector3.Zero);
+        var shared = new Material { Color = Color.White };
+        a.SharedMaterial = shared;
+        b.SharedMaterial = shared;
+
+        a.Material.SetColor(Material.ColorProperty, Color.Red);
+        a.Material.EnableKeyword("ICE_ON");
+
+        Assert.Equal(Color.White, b.SharedMaterial.Color);
+        Assert.False(shared.IsKeywordEnabled("ICE_ON"));
+        Assert.Equal(Color.Red, a.SharedMaterial.Color);
+    }
+
+    [Fact]
+    public void Visibility_hooks_fire_when_a_renderer_enters_and_leaves_every_view()
+    {
+        MakeCamera("Cam", new Vector3(0, 0, -10));
+        var cube = Cube("Cube", 0, Vector3.Zero);
+        var seen = new List<string>();
+        cube.BecameVisible += _ => seen.Add("visible");
+        cube.BecameInvisible += _ => seen.Add("invisible");
+
+        _host.Step(2);
+        cube.Transform.Position = new Vector3(0, 0, -50);
+        _host.Step(2);
+
+        Assert.Equal(["visible", "invisible"], seen);
+    }
+
+    [Fact]
+    public void Temporary_textures_are_reused_and_one_kept_past_the_frame_is_reported_once()
+    {
+        using var log = new Support.LogCapture();
+        var first = RenderTexture.GetTemporary(256, 128);
+        RenderTexture.ReleaseTemporary(first);
+        var again = RenderTexture.GetTemporary(256, 128);
+        var other = RenderTexture.GetTemporary(64, 64, 16);
+        Assert.Same(first, again);
+        Assert.NotSame(first, other);
+        RenderTexture.ReleaseTemporary(again);
+
+        _host.Step(3);
+
+        Assert.Single(log.All, l => l.Contains("Temporary 64x64 was not returned"));
+        Assert.Equal(1, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
+    }
+
+    private sealed class GreyEffect : Script, IImageEffect
+    {
+        public readonly Material Material = new("Hidden/GreyScreen");
+        public void OnRenderImage(RenderTexture source, RenderTexture? destination)
+        {
+            Material.SetFloat("_LuminosityAmount", 1f);
+            Graphics.Blit(source, destination, Material);
+        }
+    }
+
+    [Fact]
+    public void Image_effects_take_the_cameras_picture_and_hand_the_result_on_in_order()
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        Cube("Cube", 0, Vector3.Zero);
+        var first = camera.GameObject.AddComponent<GreyEffect>();
+        var second = camera.GameObject.AddComponent<GreyEffect>();
+
+        _host.Step();
+
+        var pass = _host.Renderer.LastFrame.Single();
+        Assert.NotNull(pass.Settings.Target);
+        Assert.Equal(new ViewportRect(0, 0, 1280, 720), pass.Settings.PixelRect);
+        var blits = _host.Renderer.LastFrameBlits;
+        Assert.Equal(2, blits.Count);
+        Assert.Same(pass.Settings.Target, blits[0].Source);
+        Assert.Same(blits[0].Destination, blits[1].Source);
+        Assert.Null(blits[1].Destination);
+        Assert.Same(second.Material, blits[1].Material);
+        Assert.Equal(0, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
+
+        first.Enabled = false;
+        second.Enabled = false;
+        _host.Step();
+        Assert.Null(_host.Renderer.LastFrame.Single().Settings.Target);
+        Assert.Empty(_host.Renderer.LastFrameBlits);
+    }
+}

@@ -1,0 +1,24 @@
+using Game.Framework.Config;
+using Game.Tests.Config.CombatB;
+
+namespace Game.Tests.Config.Links;
+
+/// <summary>A started game with every packaged table of the game loaded, as the prepare state loads them.</summary>
+public class PackagedContent : ContentFixture
+{
+    /// <summary>Config ids of every table class the game declares.</summary>
+    public static readonly int[] TableIds = KaConfigHandler.Portals
+        .Where(portal => portal.Value.Namespace == "Game.Config").Select(portal => portal.Key).Order().ToArray();
+
+    public PackagedContent() => Load(TableIds);
+
+    public T Table<T>(int id) where T : KaAssetConfig => Cfg.GetConfig<T>(id)!;
+
+    /// <summary>Every row of every loaded table, with its table's name.</summary>
+    public IEnumerable<(string Table, KaCfgTab Row)> AllRows() =>
+        from id in TableIds
+        let table = Cfg.GetConfig(id)
+        where table is not null
+        from key in table.GetTabKeys()
+        select (table.GetType().Name, table.GetTab(key)!);
+}

@@ -1,0 +1,174 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+
+namespace Game.Tests.Ui;
+
+public sealed class KaUIManagerTests : IDisposable
+{
+    private readonly UiFixture _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    private KaUIManager Ui => _ui.Ui;
+
+    [Fact]
+    public void AShownPanelIsParentedLayeredDepthedAndInitialisedBeforeItShows()
+    {
+        var panel = _ui.ShowReady<TestPanelA>(TestPanelA.Id, "cmd");
+        var root = panel.GetPanelRoot()!;
+        Assert.Equal(["init cmd pushed=True", "show cmd"], panel.Steps);
+        Assert.Equal(("UICamera", Layers.WidgetUI, "UIPanel"), (root.Parent!.Name, root.GameObject.Layer, root.GameObject.Tag));
+        Assert.Equal((100, 103), (panel.PanelDepth, root.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth));
+        var updates = panel.Updates;
+        _ui.Game.Host.Step(2);
+        Assert.Equal(updates + 2, panel.Updates);
+        panel.PanelDepth = 160;
+        Assert.Equal(163, root.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth);
+    }
+
+    [Fact]
+    public void TheStackOrdersByLayerAndDepthsFollowIt()
+    {
+        var steps = new (int Push, int[] Stack, int[] Depths)[]
+        {
+            (TestPanelA.Id, [TestPanelA.Id], [100]),
+            (TestPanelB.Id, [TestPanelA.Id, TestPanelB.Id], [100, 120]),
+            (TestPanelU.Id, [TestPanelA.Id, TestPanelB.Id, TestPanelU.Id], [100, 120, 1100]),
+            (TestPanelD.Id, [TestPanelA.Id, TestPanelB.Id, TestPanelD.Id, TestPanelU.Id], [100, 120, 140, 1100]),
+            (TestPanelA.Id, [TestPanelB.Id, TestPanelD.Id, TestPanelA.Id, TestPanelU.Id], [100, 120, 140, 1100]),
+        };
+        foreach (var (push, stack, depths) in steps)
+        {
+            _ui.ShowReady<KaUIPanel>(push);
+            Assert.Equal(stack, Ui.Stack.Select(p => p.PanelType));
+            Assert.Equal(depths, Ui.Stack.Select(p => p.PanelDepth));
+        }
+        Assert.False(Ui.IsTop(Ui.GetPanel(TestPanelA.Id)!));
+        Assert.True(Ui.IsTop(Ui.GetPanel(TestPanelU.Id)!));
+        var tabBar = _ui.ShowReady<TestTabBar>(TestTabBar.Id);
+        Assert.Equal(Ui.GetPanel(TestPanelA.Id)!.PanelDepth + 2, tabBar.PanelDepth);
+    }
+
+    [Fact]
+    public void ATabBarSitsTwoAboveItsDeepestReadyLinkedPanel()
+    {
+        _ui.ShowReady<KaUIPanel>(TestPanelA.Id);
+        var tabBar = _ui.ShowReady<TestTabBar>(TestTabBar.Id);
+        Assert.Equal(102, tabBar.PanelDepth);
+        _ui.ShowReady<KaUIPanel>(TestPanelB.Id);
+        Assert.Equal(122, tabBar.PanelDepth);
+    }
+
+    [Fact]
+    public void TheMaskCoversTheScreenWhileAPanelLoads()
+    {
+        Ui.Show(TestPanelA.Id, null);
+        var maskSeenWhileLoading = false;
+        while (Ui.CheckPanelLoading(TestPanelA.Id))
+        {
+            _ui.Game.Host.Step();
+            maskSeenWhileLoading |= Ui.IsShow(KaUIManager.PanelMaskId);
+        }
+        Assert.True(maskSeenWhileLoading);
+        _ui.Game.Host.Step();
+        Assert.False(Ui.IsShow(KaUIManager.PanelMaskId));
+    }
+
+    [Fact]
+    public void AFailedAssetIsNeverShownAndCountsAsPrepared()
+    {
+        Ui.Show(TestPanelMissing.Id, null);
+        _ui.Game.StepUntil(() => !Ui.CheckPanelLoading(TestPanelMissing.Id));
+        Assert.True(Ui.CheckPanelExist(TestPanelMissing.Id));
+        Assert.False(Ui.IsPrepare(TestPanelMissing.Id));
+        Assert.True(Ui.IsAllPrepare());
+        Ui.Show(TestPanelMissing.Id, null);
+        Assert.DoesNotContain(Ui.Stack, p => p.PanelType == TestPanelMissing.Id);
+    }
+
+    [Fact]
+    public void HidingDestroysANonResidentPanelAndKeepsAResidentOne()
+    {
+        var panel = _ui.ShowReady<TestPanelA>(TestPanelA.Id);
+        var root = panel.GetPanelRoot()!.GameObject;
+        Ui.Hide(TestPanelA.Id);
+        Assert.Equal(["hide", "destroy"], panel.Steps.Skip(2));
+        Assert.False(root.IsAlive());
+        Assert.False(Ui.CheckPanelExist(TestPanelA.Id));
+        Assert.Equal(0, _ui.Game.Game.ResManager.Requests["Ui/Panels/P799101"].Ref);
+
+        Ui.LoadResidentPanel(TestPanelB.Id, true);
+        var resident = _ui.ShowReady<TestPanelB>(TestPanelB.Id);
+        Ui.Hide(TestPanelB.Id);
+        Ui.Show(TestPanelB.Id, "again");
+        Assert.Equal(["init  pushed=True", "show ", "hide", "show again"], resident.Steps);
+        Ui.DestroyPanel(TestPanelB.Id);
+        Assert.Contains($"Should never get here. {TestPanelB.Id}", _ui.Game.Log.Errors);
+    }
+
+    [Fact]
+    public void DestroyAllPanelLeavesOnlyTheResidents()
+    {
+        Ui.LoadResidentPanel(TestPanelU.Id, true);
+        _ui.ShowReady<KaUIPanel>(TestPanelU.Id);
+        var a = _ui.ShowReady<TestPanelA>(TestPanelA.Id);
+        _ui.ShowReady<KaUIPanel>(TestPanelB.Id);
+        Ui.DestroyAllPanel();
+        Assert.Equal([TestPanelU.Id], Ui.Stack.Select(p => p.PanelType));
+        Assert.True(Ui.IsShow(TestPanelU.Id));
+        Assert.False(Ui.CheckPanelExist(TestPanelA.Id) || Ui.CheckPanelExist(TestPanelB.Id));
+        Assert.Equal(["hide", "destroy"], a.Steps.Skip(2));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void InLowMemoryModeDestroyingAPanelReleasesResources(bool optimize, bool kept)
+    {
+        _ui.Game.Starter.IsOptimizeMode = optimize;
+        _ui.ShowReady<KaUIPanel>(TestPanelA.Id);
+        Ui.Hide(TestPanelA.Id);
+        Assert.Equal(kept, _ui.Game.Game.ResManager.Requests.ContainsKey("Ui/Panels/P799101"));
+        // Shown again after the sweep, the panel is loaded afresh from its file.
+        Assert.NotNull(_ui.ShowReady<KaUIPanel>(TestPanelA.Id).GetPanelRoot());
+    }
+
+    [Fact]
+    public void AShowAfterAHideDuringTheLoadWins()
+    {
+        Ui.Show(TestPanelA.Id, "first");
+        Ui.Hide(TestPanelA.Id);
+        Ui.Show(TestPanelA.Id, "last");
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelA.Id));
+        var panel = (TestPanelA)Ui.GetPanel(TestPanelA.Id)!;
+        Assert.True(panel.IsShow);
+        Assert.Equal("show last", panel.Steps[^1]);
+
+        Ui.Show(TestPanelB.Id, null);
+        Ui.Hide(TestPanelB.Id);
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelB.Id));
+        Assert.False(Ui.IsShow(TestPanelB.Id));
+    }
+
+    [Fact]
+    public void ASecondRootNeverAnswers()
+    {
+        var answered = false;
+        Ui.Create2DRoot((_, _) => answered = true);
+        _ui.Game.Host.Step(3);
+        Assert.False(answered);
+        Assert.True(_ui.Game.Log.Has("We only have one ui root."));
+        Assert.NotNull(Ui.GetUICamera());
+    }
+
+    [Fact]
+    public void AnIdBelowOneIsIgnoredAndAnUndeclaredIdIsLogged()
+    {
+        Ui.Show(0, null);
+        Ui.Show(700043, null);
+        Assert.Equal(["PanelType 700043 base class is null"], _ui.Game.Log.Errors);
+        Assert.False(Ui.CheckPanelExist(700043));
+    }
+}
