@@ -21,7 +21,7 @@ public sealed class PanelValidatorTests
     public void Every_packaged_panel_passes_the_validator()
     {
         var folder = Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Ui");
-        var panels = Directory.GetFiles(folder, "*.json").Where(f => !File.ReadAllText(f).Contains("\"sprites\"")).ToList();
+        var panels = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Where(f => !File.ReadAllText(f).Contains("\"sprites\"")).ToList();
         Assert.NotEmpty(panels);
         foreach (var file in panels) Assert.Empty(UiPanelValidator.Validate(File.ReadAllText(file), Path.GetFileName(file)));
     }
