@@ -174,7 +174,9 @@ public sealed class UiScrollView : Script, ISceneComponent
         _pressed = false;
         _dragStarted = false;
         if (DragEffect == UiDragEffect.None || RestrictWithinPanel && !ShouldMoveHorizontally && !ShouldMoveVertically) _momentum = Vector2.Zero;
-        if (RestrictWithinPanel && DragEffect != UiDragEffect.Momentum) RestrictWithinBounds(DragEffect == UiDragEffect.None);
+        // Content let go outside the view springs back; its momentum would fight the spring.
+        if (RestrictWithinPanel && DragEffect != UiDragEffect.Momentum && RestrictWithinBounds(DragEffect == UiDragEffect.None))
+            _momentum = Vector2.Zero;
         if (wasDragging) OnDragFinished.Invoke();
     }
 
