@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using System.Runtime.InteropServices;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework.Utils;
@@ -19,6 +21,8 @@ public sealed class PatternRecognition : Script, ISceneComponent
     public const float TrainedError = 0.001f;
     public const float MatchLimit = 0.2f;
     public const string Unknown = "unknown";
+
+    private static readonly Color StrokeColor = new(0f, 1f, 0f, 1f);
 
     public enum State
     {
@@ -38,6 +42,9 @@ public sealed class PatternRecognition : Script, ISceneComponent
     public UiLabel? LabelInfo1;
     public UiLabel? LabelInfo2;
     public UiLabel? LabelInfo3;
+
+    /// <summary>The camera after whose picture the stroke is drawn.</summary>
+    public Camera? StrokeCamera;
 
     private readonly KaNeuralNetwork _neuralNetwork = new();
     private readonly PatternDataManager _patternDataManager = new();
@@ -72,6 +79,7 @@ public sealed class PatternRecognition : Script, ISceneComponent
         fields.Reference<UiLabel>("labelInfo1", l => LabelInfo1 = l);
         fields.Reference<UiLabel>("labelInfo2", l => LabelInfo2 = l);
         fields.Reference<UiLabel>("labelInfo3", l => LabelInfo3 = l);
+        fields.Reference<Camera>("strokeCamera", c => StrokeCamera = c);
     }
 
     protected override void Start()
@@ -79,7 +87,15 @@ public sealed class PatternRecognition : Script, ISceneComponent
         Wire(ObjButtonRecognition, OnClickRecognition);
         Wire(ObjButtonTraining, OnClickTraining);
         Wire(ObjButtonOK, OnClickOK);
+        if (StrokeCamera is not null) StrokeCamera.AfterRender += DrawStroke;
     }
+
+    protected override void OnDestroy()
+    {
+        if (StrokeCamera.IsAlive()) StrokeCamera.AfterRender -= DrawStroke;
+    }
+
+    private void DrawStroke(Camera camera) => Graphics.DrawScreenLines(CollectionsMarshal.AsSpan(_mousePath), StrokeColor);
 
     private static void Wire(GameObject? button, Action onClick) => button?.GetComponent<UiButton>()?.OnClick.Add(onClick);
 

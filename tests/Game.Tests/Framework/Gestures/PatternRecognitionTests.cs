@@ -172,6 +172,7 @@ public sealed class PatternRecognitionTests : IDisposable
         _host.Step();
         _host.Step();
         Assert.True(screen.ObjButtonRecognition!.ActiveSelf);
+        Assert.True(_host.Renderer.ScreenLineStrips > 0, "the stroke is drawn after the camera's picture");
         screen.ObjButtonRecognition.GetComponent<UiButton>()!.OnClick.Invoke();
         Assert.Equal("Down", screen.CurrentPatternName);
     }
