@@ -31,11 +31,14 @@ public class BattleMessageTests
     /// <summary>Rating and pass conditions are only read; the in-process room hands them over unencoded.</summary>
     private static readonly short[] ReadOnlyTypes = [(short)RuNetMsgType.BC_BattleDataOfRate, (short)RuNetMsgType.BC_BattleDataOfPass];
 
-    /// <summary>Gives every scalar field a distinct small value, so a field written or read out of order shows.</summary>
+    /// <summary>
+    /// Gives every scalar field a distinct small value, so a field written or read out of order shows;
+    /// inherited fields too, since shared bodies live in base classes.
+    /// </summary>
     private static void Fill(object packet)
     {
         int n = 1;
-        foreach (var field in packet.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+        foreach (var field in packet.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             n++;
             object? value = field.FieldType switch
@@ -133,5 +136,13 @@ public class BattleMessageTests
         Assert.Empty(Read<PK_BC_UserData>(Body(b => b.WriteInt(-3))).PlayerDatas);
         Assert.Empty(Read<PK_BC_CharPathMove>(Body(b => { b.WriteInt(1); b.WriteVector3(Vector3.Zero); b.WriteByte(200); })).Path);
         Assert.Throws<InvalidDataException>(() => Read<PK_BC_UserData>(Body(b => { b.WriteInt(2); b.WriteBytes(new byte[250]); })));
+        Assert.Throws<InvalidDataException>(() => Read<PK_BC_CharPathMove>(Body(b =>
+        {
+            b.WriteInt(1); b.WriteVector3(Vector3.Zero); b.WriteSbyte(3); b.WriteVector3(Vector3.One);
+        })));
+        Assert.Throws<InvalidDataException>(() => Read<PK_BC_PlayerKilled>(Body(b =>
+        {
+            b.WriteInt(1); b.WriteInt(2); b.WriteByte(5); b.WriteBytes(new byte[5]);
+        })));
     }
 }
