@@ -53,6 +53,7 @@ public class BattleMessageTests
                 var t when t == typeof(double) => 12345678.5 + n,
                 var t when t == typeof(Vector3) => new Vector3(n, -n, n * 0.25f),
                 var t when t == typeof(string) => "text" + n,
+                var t when t.IsEnum => Enum.ToObject(t, n),
                 _ => null,
             };
             if (value != null) field.SetValue(packet, value);
@@ -107,6 +108,8 @@ public class BattleMessageTests
     {
         var body = BodyOf(new PK_BC_CharStepMove { PositionType = 16, PositionState = 2 });
         Assert.Equal(18, body[4]);
+        var back = Read<PK_BC_CharStepMove>(body);
+        Assert.Equal((16, 2), (back.PositionType, back.PositionState));
 
         body[4] = 255;
         var step = Read<PK_BC_CharStepMove>(body);
@@ -118,6 +121,8 @@ public class BattleMessageTests
     {
         var state = Read<PK_BC_FamilyBattleState>(BodyOf(new PK_BC_FamilyBattleState { BrightProgress = 300 }));
         Assert.Equal(44, state.BrightProgress);
+
+        Assert.Equal("0200", ToHex(BodyOf(new PK_BC_CloseSocket { CloseReason = PK_BC_CloseSocket.CloseType.Illegal })));
 
         var sp = Read<PK_BC_CharChangeSp>(BodyOf(new PK_BC_CharChangeSp { CurSp = 1L << 33, MaxSp = long.MaxValue }));
         Assert.Equal((1L << 33, long.MaxValue), (sp.CurSp, sp.MaxSp));
