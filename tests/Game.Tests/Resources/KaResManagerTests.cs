@@ -64,6 +64,16 @@ public sealed class KaResManagerTests : IDisposable
     }
 
     [Fact]
+    public void AWaiterThatThrowsDoesNotKeepTheOthersWaiting()
+    {
+        Res.Load(10, (_, _) => throw new InvalidOperationException("broken waiter"));
+        Res.Load(10, Answer("second"));
+        Step();
+        Assert.Equal(KaAssetState.LoadDone, Assert.Single(_answers).State);
+        Assert.Contains(_game.Log.Errors, e => e.Contains("broken waiter"));
+    }
+
+    [Fact]
     public void TwoIdsWithOnePathShareTheAsset()
     {
         Res.Load(10, Answer("10"));
