@@ -153,6 +153,18 @@ public sealed class KaUIManagerTests : IDisposable
     }
 
     [Fact]
+    public void AShowDuringALoadAheadOfNeedShowsThePanelWhenReady()
+    {
+        Ui.PreCreatePanel(TestPanelA.Id);
+        Ui.Show(TestPanelA.Id, "asked");
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelA.Id));
+        var panel = (TestPanelA)Ui.GetPanel(TestPanelA.Id)!;
+        Assert.True(panel.IsShow);
+        Assert.Equal("show asked", panel.Steps[^1]);
+        Assert.Contains(panel, Ui.Stack);
+    }
+
+    [Fact]
     public void ASecondRootNeverAnswers()
     {
         var answered = false;
