@@ -15,7 +15,7 @@ public sealed class KaResManagerTests : IDisposable
     public KaResManagerTests()
     {
         _content.Write("Config/Resource.txt", TempContent.Table(Titles,
-            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0"));
+            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0"));
         _content.Write("Text/A.txt", "a");
         _content.Write("Text/B.txt", "packaged b");
         _content.Write("Text/C.txt", "packaged c");
@@ -127,6 +127,18 @@ public sealed class KaResManagerTests : IDisposable
         Res.UnLoad(id);
         Res.Release();
         Assert.True(request.Bundle is null && request.Asset is null);
+    }
+
+    [Fact]
+    public void APatchedNameThatLeavesTheLocalCopyIsNeverReadFromThere()
+    {
+        _content.WriteData("Outside.assetpack", PatchServer.Pack("outside"));
+        _game.Starter.IsEnableHotFix = true;
+        Res.Load(15, Answer("x"));
+        Step();
+        Assert.Null(Assert.Single(_answers).Asset);
+        Assert.Null(Res.Requests.Values.Single().Bundle);
+        Assert.True(_game.Log.Has($"Refused file name ../Outside{KaResManager.AssetPackExtension}: it would leave the local copy."));
     }
 
     [Fact]
