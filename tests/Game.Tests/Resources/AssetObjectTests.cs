@@ -34,15 +34,7 @@ public sealed class AssetObjectTests : IDisposable
         _content.Dispose();
     }
 
-    private void StepUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 300 && !condition(); i++)
-        {
-            _game.Host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition());
-    }
+    private void StepUntil(Func<bool> condition) => _game.StepUntil(condition);
 
     private sealed class Document(bool fail) : KaAssetXml
     {
@@ -123,12 +115,11 @@ public sealed class AssetObjectTests : IDisposable
         scene.OnSceneLoad = name => opened = name;
         var progress = new List<float>();
         scene.LoadScene(23);
-        for (var i = 0; i < 200 && opened is null; i++)
+        _game.StepUntil(() =>
         {
-            _game.Host.Step();
             if (progress.Count == 0 || progress[^1] != RuUIPanelLoading.Progress) progress.Add(RuUIPanelLoading.Progress);
-            Thread.Sleep(1);
-        }
+            return opened is not null;
+        });
         Assert.Equal("Empty", opened);
         Assert.True(_game.Log.Has("Transfer to scene res id : 23"));
         Assert.True(_game.Log.Has("Scene [Empty] load complete."));
@@ -147,12 +138,7 @@ public sealed class AssetObjectTests : IDisposable
         var opened = false;
         scene.OnSceneLoad = _ => opened = true;
         scene.LoadScene(26);
-        for (var i = 0; i < 200 && !_game.Log.Has("Scene [Nowhere] load failed."); i++)
-        {
-            _game.Host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.True(_game.Log.Has("Scene [Nowhere] load failed."));
+        _game.StepUntil(() => _game.Log.Has("Scene [Nowhere] load failed."));
         Assert.False(opened);
         Assert.False(_game.Log.Has("Scene [Nowhere] load complete."));
     }

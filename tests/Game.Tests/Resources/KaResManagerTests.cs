@@ -40,11 +40,7 @@ public sealed class KaResManagerTests : IDisposable
 
     private void Step()
     {
-        for (var i = 0; i < 200 && Res.Requests.Values.Any(r => !r.IsFinished); i++)
-        {
-            _game.Host.Step();
-            Thread.Sleep(1);
-        }
+        _game.StepUntil(() => Res.Requests.Values.All(r => r.IsFinished));
         _game.Host.Step();
     }
 
