@@ -4,26 +4,21 @@ namespace Game.Framework;
 public sealed class KaClampTimer(float delayTime, float durationTime)
 {
     private readonly float _delayTime = delayTime;
-    private readonly float _durationTime = durationTime;
     private float _delayTimer;
-    private float _durationTimer;
-    private bool _isOver;
+
+    // Once the delay has passed, the window is exactly an old timer's duration mode.
+    private readonly KaOldTimer _window = new(durationTime, KaOldTimer.Mode.Duration);
 
     public bool Update(float deltaTime)
     {
-        if (_isOver) return false;
+        if (_window.IsOver()) return false;
         _delayTimer += deltaTime;
-        if (_delayTimer <= _delayTime) return false;
-        _durationTimer += deltaTime;
-        if (_durationTimer <= _durationTime) return true;
-        _isOver = true;
-        return false;
+        return _delayTimer > _delayTime && _window.Update(deltaTime);
     }
 
     public void Reset()
     {
         _delayTimer = 0f;
-        _durationTimer = 0f;
-        _isOver = false;
+        _window.Reset();
     }
 }

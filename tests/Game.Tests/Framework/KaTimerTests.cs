@@ -55,6 +55,15 @@ public sealed class KaTimerTests
     }
 
     [Fact]
+    public void A_clamp_timer_opens_its_window_again_after_a_reset()
+    {
+        var clamp = new KaClampTimer(1f, 1f);
+        Assert.Equal("F,T,F,F", Run(clamp.Update, 4));
+        clamp.Reset();
+        Assert.Equal("F,T,F,F", Run(clamp.Update, 4));
+    }
+
+    [Fact]
     public void An_old_timer_with_an_unknown_mode_logs_and_never_fires()
     {
         using var log = new LogCapture();

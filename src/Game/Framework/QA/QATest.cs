@@ -1,6 +1,7 @@
 using Engine;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Level;
 
 namespace Game.Framework.QA;
 
@@ -10,7 +11,7 @@ namespace Game.Framework.QA;
 /// </summary>
 public sealed class QATest : Script
 {
-    private readonly List<QAInterface> _allQA = [new QAResource()];
+    private readonly List<QAInterface> _allQA = [new QAResource(), new QASkillXml()];
     private int _prepareCount;
     private int _totalCount;
 
@@ -26,6 +27,7 @@ public sealed class QATest : Script
     public void OnResourceQuery(object? data, KaResult result)
     {
         KaDebug.Log("Resrouce config is loaded.");
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
         var configs = KaGame.Instance.CfgManager;
         var ids = new List<int>();
         foreach (int id in KaConfigHandler.Portals.Keys)

@@ -1,0 +1,47 @@
+using Game.Framework;
+
+namespace Game.Level;
+
+/// <summary>The six skill documents, loaded once and kept by resource id for the whole run.</summary>
+public static class RuStaticXmlLoader
+{
+    public const int SkillMonkResId = 100501;
+    public const int SkillMageResId = 100502;
+    public const int SkillMonsterResId = 100503;
+    public const int SkillShooterResId = 100504;
+    public const int SkillSoldierResId = 100505;
+    public const int SkillPartnerResId = 100509;
+    public const string StrSkillMonk = "Skill_monk";
+    public const string StrSkillMage = "Skill_mage";
+    public const string StrSkillMonster = "Skill_monster";
+    public const string StrSkillShooter = "Skill_shooter";
+    public const string StrSkillSoldier = "Skill_soldier";
+    public const string StrSkillPartner = "Skill_partner";
+
+    private static readonly int[] LoadOrder =
+        [SkillMonkResId, SkillMageResId, SkillShooterResId, SkillSoldierResId, SkillMonsterResId, SkillPartnerResId];
+
+    // Per running world, so parallel headless games keep their own documents.
+    private static readonly KaWorldLocal<Dictionary<int, RuXmlSkill>> XmlSkills = new(static () => new Dictionary<int, RuXmlSkill>());
+
+    /// <summary>Starts loading every document not registered yet; each is registered at once and finishes in later frames.</summary>
+    public static void LoadAllStaticXmlConfig()
+    {
+        var skills = XmlSkills.Value;
+        foreach (int resId in LoadOrder)
+        {
+            if (skills.ContainsKey(resId)) continue;
+            var skill = new RuXmlSkill();
+            skill.Load(resId, null);
+            skills.Add(resId, skill);
+        }
+    }
+
+    /// <summary>The registered document, whatever its load state, or none (logged).</summary>
+    public static RuXmlSkill? GetXmlSkill(int resId)
+    {
+        if (XmlSkills.Value.TryGetValue(resId, out var skill)) return skill;
+        KaDebug.LogError("Not found xml. {0}", resId);
+        return null;
+    }
+}
