@@ -21,7 +21,7 @@ public sealed class KaTransferScene : Script, ISceneComponent
 
     private static readonly KaWorldLocal<Pending> Next = new(static () => new Pending());
 
-    /// <summary>The scene asset to load once the empty scene has started.</summary>
+    /// <summary>The scene asset to load once the empty scene has woken.</summary>
     public static Resources.KaAssetScene? NextSceneAsset
     {
         get => Next.Value.Scene;
@@ -35,6 +35,8 @@ public sealed class KaTransferScene : Script, ISceneComponent
         if (game.IsInitialized) game.ResManager.Release();
         GC.Collect();
         if (NextSceneAsset is not { } next) return;
+        // Taken at once rather than cleared when this scene goes: a transfer asked for while the empty scene is
+        // still open replaces it, and clearing on its destruction would drop the newer request.
         NextSceneAsset = null;
         KaDebug.Log("Transfer to scene res id : {0}", next.SceneResId);
         next.Load(next.SceneResId, null);

@@ -15,13 +15,41 @@ public sealed class QATest : Script
     private int _prepareCount;
     private int _totalCount;
 
+    // Tables that start-up is still loading: a second load is refused and never answers, so they are watched
+    // until they end instead, and the checks never read a half-read table.
+    private readonly List<int> _stillLoading = new();
+
     public bool IsDone { get; private set; }
 
     protected override void Start()
     {
         var configs = KaGame.Instance.CfgManager;
-        if (configs.Result(KaCfgManager.ResourceConfigId) != KaResult.None) OnResourceQuery(null, KaResult.OK);
-        else configs.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
+        switch (configs.Result(KaCfgManager.ResourceConfigId))
+        {
+            case KaResult.None:
+                configs.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
+                break;
+            case KaResult.Loading:
+                _stillLoading.Add(KaCfgManager.ResourceConfigId);
+                break;
+            case var result:
+                OnResourceQuery(null, result);
+                break;
+        }
+    }
+
+    protected override void Update()
+    {
+        var configs = KaGame.Instance.CfgManager;
+        for (int i = _stillLoading.Count - 1; i >= 0; i--)
+        {
+            int id = _stillLoading[i];
+            var result = configs.Result(id);
+            if (result == KaResult.Loading) continue;
+            _stillLoading.RemoveAt(i);
+            if (id == KaCfgManager.ResourceConfigId) OnResourceQuery(null, result);
+            else OnConfigQuery(id);
+        }
     }
 
     public void OnResourceQuery(object? data, KaResult result)
@@ -37,10 +65,19 @@ public sealed class QATest : Script
         if (_totalCount == 0) QAConfig();
         foreach (int id in ids)
         {
-            // A table already loaded (or loading) by start-up is not asked again: a second load is refused and
-            // would never answer, so the checks would never run.
-            if (configs.Result(id) != KaResult.None) OnConfigQuery(id);
-            else configs.Load(id, (_, _) => OnConfigQuery(id));
+            // A table start-up already loaded is counted at once; one it is loading is watched until it ends.
+            switch (configs.Result(id))
+            {
+                case KaResult.None:
+                    configs.Load(id, (_, _) => OnConfigQuery(id));
+                    break;
+                case KaResult.Loading:
+                    _stillLoading.Add(id);
+                    break;
+                default:
+                    OnConfigQuery(id);
+                    break;
+            }
         }
     }
 

@@ -9,8 +9,9 @@ public sealed class QATestTests
 {
     private const string Missing = "没有找到相关的资源文件。";
 
-    private static List<string> RunCheck(GameFixture game)
+    private static List<string> RunCheck(GameFixture game, bool tableAlreadyLoading = false)
     {
+        if (tableAlreadyLoading) game.Game.CfgManager.Load(Game.Framework.Config.KaCfgManager.ResourceConfigId, null);
         var qa = new GameObject("QA").AddComponent<QATest>();
         // Tables load on worker threads: give them real time, not only frames.
         var deadline = DateTime.UtcNow.AddSeconds(20);
@@ -32,8 +33,10 @@ public sealed class QATestTests
         Assert.Empty(RunCheck(game));
     }
 
-    [Fact]
-    public void A_missing_file_is_reported_once_with_its_id_and_path_and_any_suffix_of_its_kind_serves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_file_is_reported_once_with_its_id_and_path_and_any_suffix_of_its_kind_serves(bool tableAlreadyLoading)
     {
         using var content = new TempFolder();
         Directory.CreateDirectory(Path.Combine(content.Path, "Config"));
@@ -47,7 +50,7 @@ public sealed class QATestTests
         File.WriteAllBytes(Path.Combine(content.Path, "Sounds", "Click.wav"), [0]);
         using var game = new GameFixture(new HostOptions { ContentPath = content.Path });
 
-        var missing = RunCheck(game);
+        var missing = RunCheck(game, tableAlreadyLoading);
         Assert.Equal(
         [
             $"{Missing}503203 {Path.Combine(content.Path, "Sounds/Gone")}",
