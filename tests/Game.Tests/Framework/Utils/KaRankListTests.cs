@@ -47,13 +47,21 @@ public sealed class KaRankListTests
         Assert.Equal(0, list.GetValueFromKey(200).Rank);
     }
 
+    /// <summary>Shows the entries' recorded ranks, which nothing in the game reads.</summary>
+    private sealed class RankValues : KaRealTimeRankList<int, int>
+    {
+        public int RankValueAt(int rank) => EntryAt(rank).RankValue;
+    }
+
     [Fact]
     public void Removing_rank_1_of_four_renumbers_the_rest()
     {
-        var list = RealTime(9, 8, 7, 6);
+        var list = new RankValues();
+        for (int i = 0; i < 4; i++) list.AddRankValue(100 + i, 9 - i);
         list.RemoveRankValue(101);
         list.RemoveRankValue(555);
         Assert.Equal([100, 102, 103], Keys(list));
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Select(list.RankValueAt));
         AssertIndexed(list);
         Assert.Equal(-1, list.GetValueFromKey(101).Rank);
         Assert.Equal(0, list.GetValueFromKey(101).Value);
