@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Scenes;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
@@ -7,10 +8,15 @@ namespace Game.Framework.QA;
 
 /// <summary>
 /// The developers' data check: loads the resource table and every configuration table as start-up does, then
-/// runs the checks once the last table has answered. Nothing in the game opens it.
+/// runs the checks once the last table has answered. Nothing in the game opens it; the "QA" scene holds it.
 /// </summary>
-public sealed class QATest : Script
+[SceneComponent("QATest")]
+public sealed class QATest : Script, ISceneComponent
 {
+    public void ReadFields(ComponentFields fields)
+    {
+    }
+
     private readonly List<QAInterface> _allQA = [new QAResource(), new QASkillXml()];
     private int _prepareCount;
     private int _totalCount;

@@ -12,25 +12,33 @@ public sealed class QATestTests
     private static List<string> RunCheck(GameFixture game, bool tableAlreadyLoading = false)
     {
         if (tableAlreadyLoading) game.Game.CfgManager.Load(Game.Framework.Config.KaCfgManager.ResourceConfigId, null);
-        var qa = new GameObject("QA").AddComponent<QATest>();
+        return RunCheck(game.Host, game.Log, new GameObject("QA").AddComponent<QATest>());
+    }
+
+    private static List<string> RunCheck(HeadlessHost host, LogCapture log, QATest qa)
+    {
         // Tables load on worker threads: give them real time, not only frames.
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!qa.IsDone && DateTime.UtcNow < deadline)
         {
-            game.Host.Step();
+            host.Step();
             Thread.Sleep(1);
         }
         Assert.True(qa.IsDone, "the check never ran");
-        Assert.True(game.Log.Has("Resrouce config is loaded."));
-        Assert.True(game.Log.Has("All config is loaded."));
-        return game.Log.Errors.Where(e => e.StartsWith(Missing)).ToList();
+        Assert.True(log.Has("Resrouce config is loaded."));
+        Assert.True(log.Has("All config is loaded."));
+        return log.Errors.Where(e => e.StartsWith(Missing)).ToList();
     }
 
     [Fact]
     public void Every_resource_of_the_shipped_content_has_its_file()
     {
-        using var game = new GameFixture();
-        Assert.Empty(RunCheck(game));
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        Engine.Scenes.ComponentRegistry.Scan(typeof(QATest).Assembly);
+        Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("QA"));
+        Assert.Empty(RunCheck(host, log, GameObject.Find("QA")!.GetComponent<QATest>()!));
+        Assert.Equal(["config from sdk is invalid", "GetChannel is none on AutoChannel mode."], log.Errors);
     }
 
     [Theory]
