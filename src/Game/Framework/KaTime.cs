@@ -10,22 +10,19 @@ public static class KaTime
 {
     public static readonly DateTime StartDataTime = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
+    // Kept in UTC: local date-times plus elapsed seconds would land an hour off, or in a gap that does not exist,
+    // when the zone changes its offset while the game runs.
     private sealed class ServerClock
     {
-        public DateTime LastServerTime = LocalNow();
+        public DateTime LastServerUtc = Time.UtcNow;
         public double LastServerRealTime = RealNow();
     }
 
     private static readonly KaWorldLocal<ServerClock> Clock = new(static () => new ServerClock());
 
-    public static DateTime ServerTime
-    {
-        get
-        {
-            var clock = Clock.Value;
-            return clock.LastServerTime.AddSeconds(RealNow() - clock.LastServerRealTime);
-        }
-    }
+    private static readonly DateTime EpochUtc = DateTime.SpecifyKind(StartDataTime, DateTimeKind.Utc);
+
+    public static DateTime ServerTime => ToLocal(ServerUtc);
 
     public static DateTime ServerToday => ServerTime.Date;
 
@@ -33,7 +30,7 @@ public static class KaTime
     public static void SetServerTime(long sec)
     {
         var clock = Clock.Value;
-        clock.LastServerTime = MakeLocalTime(sec);
+        clock.LastServerUtc = EpochUtc.AddSeconds(sec);
         clock.LastServerRealTime = RealNow();
     }
 
@@ -41,19 +38,10 @@ public static class KaTime
     /// The local date-time of a server timestamp. The offset is the one in force at that instant, not at the
     /// epoch, so zones that changed their offset or keep summer time show the right hour.
     /// </summary>
-    public static DateTime MakeLocalTime(long sec)
-    {
-        var utc = DateTime.SpecifyKind(StartDataTime, DateTimeKind.Utc).AddSeconds(sec);
-        return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Time.LocalZone), DateTimeKind.Unspecified);
-    }
+    public static DateTime MakeLocalTime(long sec) => ToLocal(EpochUtc.AddSeconds(sec));
 
     /// <summary>The current server time as a Unix timestamp in whole seconds.</summary>
-    public static long ConvertToServerTimeStamp()
-    {
-        var local = DateTime.SpecifyKind(ServerTime, DateTimeKind.Unspecified);
-        var utc = TimeZoneInfo.ConvertTimeToUtc(local, Time.LocalZone);
-        return (long)Math.Round((utc - DateTime.SpecifyKind(StartDataTime, DateTimeKind.Utc)).TotalSeconds);
-    }
+    public static long ConvertToServerTimeStamp() => (long)Math.Round((ServerUtc - EpochUtc).TotalSeconds);
 
     public static int TotalSecondsSinceToday()
     {
@@ -81,8 +69,17 @@ public static class KaTime
         set => Time.TimeScale = value;
     }
 
-    private static DateTime LocalNow() =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(Time.UtcNow, Time.LocalZone), DateTimeKind.Unspecified);
+    private static DateTime ServerUtc
+    {
+        get
+        {
+            var clock = Clock.Value;
+            return clock.LastServerUtc.AddSeconds(RealNow() - clock.LastServerRealTime);
+        }
+    }
+
+    private static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Time.LocalZone), DateTimeKind.Unspecified);
 
     private static double RealNow() => World.Current.Clock.RealSeconds();
 }

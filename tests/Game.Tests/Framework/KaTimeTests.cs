@@ -38,20 +38,35 @@ public sealed class KaTimeTests : IDisposable
         Assert.Equal(Stamp(2024, 5, 6, 13, 6, 10), KaTime.ConvertToServerTimeStamp());
     }
 
-    [Fact]
-    public void Local_time_of_a_timestamp_uses_the_offset_in_force_at_that_instant()
-    {
-        var zone = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Summer", "Summer",
+    /// <summary>UTC+1, with summer time (UTC+2) from 1 March 02:00 to 1 October 03:00 local.</summary>
+    private static readonly TimeZoneInfo SummerZone = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1),
+        "Summer", "Summer", "Summer",
         [
             TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new DateTime(1990, 1, 1), DateTime.MaxValue.Date, TimeSpan.FromHours(1),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 1),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 1)),
         ]);
-        _host.World.Clock.LocalZone = zone;
+
+    [Fact]
+    public void Local_time_of_a_timestamp_uses_the_offset_in_force_at_that_instant()
+    {
+        _host.World.Clock.LocalZone = SummerZone;
         Assert.Equal(new DateTime(2024, 7, 1, 14, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 7, 1, 12)));
         Assert.Equal(new DateTime(2024, 1, 1, 13, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 1, 1, 12)));
         KaTime.SetServerTime(Stamp(2024, 7, 1, 12));
         Assert.Equal(Stamp(2024, 7, 1, 12), KaTime.ConvertToServerTimeStamp());
+    }
+
+    [Fact]
+    public void The_server_clock_runs_on_across_a_change_to_summer_time()
+    {
+        _host.World.Clock.LocalZone = SummerZone;
+        long fix = Stamp(2024, 3, 1, 0, 59, 59);
+        KaTime.SetServerTime(fix);
+        Assert.Equal(new DateTime(2024, 3, 1, 1, 59, 59), KaTime.ServerTime);
+        _host.AdvanceRealTime(2);
+        Assert.Equal(new DateTime(2024, 3, 1, 3, 0, 1), KaTime.ServerTime);
+        Assert.Equal(fix + 2, KaTime.ConvertToServerTimeStamp());
     }
 
     [Fact]
