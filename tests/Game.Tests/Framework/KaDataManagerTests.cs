@@ -132,7 +132,7 @@ public sealed class KaDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_module_is_logged_and_the_others_still_get_the_message()
+    public void A_failing_module_or_listener_is_logged_and_the_others_still_run()
     {
         var broken = new Broken();
         var module = new Module(7, _calls);
@@ -142,6 +142,12 @@ public sealed class KaDataManagerTests : IDisposable
         Data.Update();
         Assert.Equal([1], module.Received);
         Assert.Contains(_log.Errors, e => e.Contains("broken module"));
+
+        module.AddListener(_ => throw new InvalidOperationException("broken listener"));
+        module.AddListener(OnPing);
+        module.SendDataEvent(new Ping());
+        Assert.Contains("ping", _calls);
+        Assert.Contains(_log.Errors, e => e.Contains("broken listener"));
     }
 
     private sealed class Broken : KaDataBase

@@ -82,6 +82,18 @@ public sealed class KaInvokeTests : IDisposable
     }
 
     [Fact]
+    public void A_call_that_throws_is_logged_and_dropped_and_the_others_still_run()
+    {
+        using var log = new LogCapture();
+        _invoke.Register(() => throw new InvalidOperationException("broken call"), 0f, 0.25f, false);
+        _invoke.Register(Call("next"), 0f, 0.25f, false);
+        Passes(2);
+        Assert.Equal(["pass 1", "pass 2"], CallsBeforeEachPass("next"));
+        Assert.Single(log.Errors, e => e.Contains("broken call"));
+        Assert.Equal(1, _invoke.Count);
+    }
+
+    [Fact]
     public void Cancelling_during_the_pass_affects_only_the_cancelled_entry()
     {
         int selfId = 0, victimId = 0;
