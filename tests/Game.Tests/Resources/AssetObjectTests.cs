@@ -15,7 +15,7 @@ public sealed class AssetObjectTests : IDisposable
     {
         _content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
-            "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0"));
+            "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0", "26 Levels/Scenes/Nowhere 2 2 0 0"));
         _content.Write("Ui/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
         _content.WriteContent("Ui/Tex/Banner.png", PngHeader(300, 120));
         _content.Write("Xml/NoRoot.xml", "   ");
@@ -34,15 +34,7 @@ public sealed class AssetObjectTests : IDisposable
         _content.Dispose();
     }
 
-    private void StepUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 300 && !condition(); i++)
-        {
-            _game.Host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.True(condition());
-    }
+    private void StepUntil(Func<bool> condition) => _game.StepUntil(condition);
 
     private sealed class Document(bool fail) : KaAssetXml
     {
@@ -123,12 +115,11 @@ public sealed class AssetObjectTests : IDisposable
         scene.OnSceneLoad = name => opened = name;
         var progress = new List<float>();
         scene.LoadScene(23);
-        for (var i = 0; i < 200 && opened is null; i++)
+        _game.StepUntil(() =>
         {
-            _game.Host.Step();
             if (progress.Count == 0 || progress[^1] != RuUIPanelLoading.Progress) progress.Add(RuUIPanelLoading.Progress);
-            Thread.Sleep(1);
-        }
+            return opened is not null;
+        });
         Assert.Equal("Empty", opened);
         Assert.True(_game.Log.Has("Transfer to scene res id : 23"));
         Assert.True(_game.Log.Has("Scene [Empty] load complete."));
@@ -138,5 +129,17 @@ public sealed class AssetObjectTests : IDisposable
         Assert.Equal([3, 3, 3], tail.Zip(tail.Skip(1), (a, b) => b - a));
         Assert.InRange(tail[^1], 100, 102);
         Assert.Equal("Empty", SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void AMissingSceneIsLoggedAndNeverReportedOpen()
+    {
+        var scene = new KaAssetScene();
+        var opened = false;
+        scene.OnSceneLoad = _ => opened = true;
+        scene.LoadScene(26);
+        _game.StepUntil(() => _game.Log.Has("Scene [Nowhere] load failed."));
+        Assert.False(opened);
+        Assert.False(_game.Log.Has("Scene [Nowhere] load complete."));
     }
 }
