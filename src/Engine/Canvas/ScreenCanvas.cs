@@ -73,7 +73,7 @@ public sealed class ScreenCanvas : Script, ISceneComponent
     {
         var go = new GameObject(name) { Layer = Layers.UI };
         var canvas = go.AddComponent<ScreenCanvas>();
-        new GameObject(CameraName, go.Transform) { Layer = Layers.UI }.AddComponent<UiCamera>().CullingMask = 1 << Layers.UI;
+        new GameObject(CameraName, go.Transform) { Layer = Layers.UI }.AddComponent<UiCamera>();
         return canvas;
     }
 
