@@ -48,6 +48,22 @@ public sealed class Camera : Behaviour, ISceneComponent
         ReplacementTag = "";
     }
 
+    /// <summary>
+    /// Draws this camera now into its target (or its viewport of the frame), switched off or not: how a helper
+    /// camera that only renders when told is used, often from another camera's <see cref="BeforeRender"/>.
+    /// Image effects on it do not run.
+    /// </summary>
+    public void Render() => RenderSystem.Require(GameObject.World).RenderNow(this);
+
+    /// <summary><see cref="Render"/> once with a replacement shader, keeping the camera's own replacement.</summary>
+    public void RenderWithShader(string shader, string tag)
+    {
+        var (ownShader, ownTag) = (ReplacementShader, ReplacementTag);
+        SetReplacementShader(shader, tag);
+        try { Render(); }
+        finally { (ReplacementShader, ReplacementTag) = (ownShader, ownTag); }
+    }
+
     /// <summary>Width over height; follows the pixel rectangle until set, and again after <see cref="ResetAspect"/>.</summary>
     public float Aspect
     {

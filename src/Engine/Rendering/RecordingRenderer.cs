@@ -9,8 +9,8 @@ public sealed class RecordingRenderer : IRenderer
     /// <summary>One camera's draw as the renderer received it.</summary>
     public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices);
 
-    /// <summary>One post-processing copy.</summary>
-    public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material);
+    /// <summary>One post-processing copy, with the sampling offsets of a multi-tap copy (none for a plain one).</summary>
+    public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material, System.Numerics.Vector2[] Taps);
 
     private readonly List<Pass> _passes = new();
     private readonly List<BlitRecord> _blits = new();
@@ -40,9 +40,9 @@ public sealed class RecordingRenderer : IRenderer
         if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount));
     }
 
-    public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ViewportRect screenRect)
+    public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ReadOnlySpan<System.Numerics.Vector2> taps, ViewportRect screenRect)
     {
-        if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material));
+        if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material, taps.ToArray()));
     }
 
     /// <summary>Line strips drawn in screen pixels, all frames.</summary>
