@@ -74,6 +74,22 @@ public sealed class Camera : Behaviour, ISceneComponent
 
     public void ResetAspect() => _aspect = 0f;
 
+    private Vector3 _lastRenderPosition;
+    private int _lastRenderFrame = -1;
+    private Vector3 _renderVelocity;
+
+    /// <summary>How fast the camera moved since it last drew in the previous frame; zero after a pause in drawing.</summary>
+    internal Vector3 TrackVelocity(Vector3 position)
+    {
+        var clock = GameObject.World.Clock;
+        int frame = clock.FrameCount;
+        if (frame == _lastRenderFrame) return _renderVelocity;
+        _renderVelocity = frame == _lastRenderFrame + 1 && clock.DeltaTime > 0f ? (position - _lastRenderPosition) / clock.DeltaTime : Vector3.Zero;
+        _lastRenderFrame = frame;
+        _lastRenderPosition = position;
+        return _renderVelocity;
+    }
+
     /// <summary>Distance beyond which a layer is not drawn (0: the far plane).</summary>
     public float[] LayerCullDistances
     {

@@ -156,7 +156,7 @@ public sealed class RenderSystem : IEngineSystem
         var view = camera.WorldToCameraMatrix;
         var projection = camera.ProjectionMatrix;
         var transform = camera.Transform;
-        var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up);
+        var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up, camera.TrackVelocity(transform.Position));
         ExtractPlanes(view * projection);
         target?.MarkInUse();
 
