@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Plays clip states on the parts below a root: advances time and fades, then mixes the states into the parts'
 /// local poses. Higher layers take what weight they need first; within a layer weights above 1 are normalised;
-/// whatever weight is left goes to each part's rest pose.
+/// whatever weight is left goes to each part's rest pose. Additive states then add, by their weight, how far
+/// their clip has moved from its first pose.
 /// </summary>
 internal sealed class ClipPlayer
 {
@@ -87,17 +90,23 @@ internal sealed class ClipPlayer
             foreach (var b in _bindings)
                 if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
         }
+        for (int i = 0; i < _states.Count; i++)
+        {
+            var s = _states[i];
+            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) AddDifference(s);
+        }
         foreach (var b in _bindings) b.Write();
     }
 
-    private static bool Contributes(AnimationState s, int layer) => s.Enabled && s.Weight > 0f && s.Layer == layer;
+    private static bool Contributes(AnimationState s, int layer) =>
+        s.Enabled && s.Weight > 0f && s.Layer == layer && s.BlendMode == AnimationBlendMode.Blend;
 
     private bool NextLayerBelow(int above, out int layer)
     {
         layer = int.MinValue;
         bool any = false;
         foreach (var s in _states)
-            if (s.Enabled && s.Weight > 0f && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
+            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Blend && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
         return any;
     }
 
@@ -118,6 +127,26 @@ internal sealed class ClipPlayer
             var rotation = curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation;
             var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale;
             b.Add(share, position, rotation, scale);
+        }
+    }
+
+    private void AddDifference(AnimationState s)
+    {
+        var indices = BindingsOf(s);
+        float time = s.SampleTime;
+        var curves = s.Clip.Curves;
+        for (int c = 0; c < indices.Length; c++)
+        {
+            int index = indices[c];
+            if (index < 0) continue;
+            var b = _bindings[index];
+            var curve = curves[c];
+            var position = curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) - TransformCurve.Evaluate(curve.Position, 0f, b.RestPosition) : Vector3.Zero;
+            var rotation = curve.HasRotation
+                ? Quaternion.Inverse(EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, 0f, b.RestEuler))) * EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler))
+                : Quaternion.Identity;
+            var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) - TransformCurve.Evaluate(curve.Scale, 0f, b.RestScale) : Vector3.Zero;
+            b.AddDifference(s.Weight, position, rotation, scale);
         }
     }
 
