@@ -93,7 +93,7 @@ internal sealed class ClipPlayer
         for (int i = 0; i < _states.Count; i++)
         {
             var s = _states[i];
-            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) AddDifference(s);
+            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
         }
         foreach (var b in _bindings) b.Write();
     }
@@ -110,8 +110,10 @@ internal sealed class ClipPlayer
         return any;
     }
 
+    /// <summary>Blends a state into its parts, or adds its difference from the clip's first pose when it is additive.</summary>
     private void Mix(AnimationState s)
     {
+        bool additive = s.BlendMode == AnimationBlendMode.Additive;
         var indices = BindingsOf(s);
         float time = s.SampleTime;
         var curves = s.Clip.Curves;
@@ -120,35 +122,20 @@ internal sealed class ClipPlayer
             int index = indices[c];
             if (index < 0) continue;
             var b = _bindings[index];
-            float share = s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
+            float share = additive ? s.Weight : s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
             if (share <= 0f) continue;
             var curve = curves[c];
-            var position = curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) : b.RestPosition;
-            var rotation = curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation;
-            var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale;
-            b.Add(share, position, rotation, scale);
+            var (position, rotation, scale) = Pose(curve, time, b);
+            if (!additive) { b.Add(share, position, rotation, scale); continue; }
+            var (firstPosition, firstRotation, firstScale) = Pose(curve, 0f, b);
+            b.AddDifference(share, position - firstPosition, Quaternion.Inverse(firstRotation) * rotation, scale - firstScale);
         }
     }
 
-    private void AddDifference(AnimationState s)
-    {
-        var indices = BindingsOf(s);
-        float time = s.SampleTime;
-        var curves = s.Clip.Curves;
-        for (int c = 0; c < indices.Length; c++)
-        {
-            int index = indices[c];
-            if (index < 0) continue;
-            var b = _bindings[index];
-            var curve = curves[c];
-            var position = curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) - TransformCurve.Evaluate(curve.Position, 0f, b.RestPosition) : Vector3.Zero;
-            var rotation = curve.HasRotation
-                ? Quaternion.Inverse(EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, 0f, b.RestEuler))) * EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler))
-                : Quaternion.Identity;
-            var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) - TransformCurve.Evaluate(curve.Scale, 0f, b.RestScale) : Vector3.Zero;
-            b.AddDifference(s.Weight, position, rotation, scale);
-        }
-    }
+    private static (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose(TransformCurve curve, float time, PartBinding b) => (
+        curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) : b.RestPosition,
+        curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation,
+        curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale);
 
     private int[] BindingsOf(AnimationState s)
     {
