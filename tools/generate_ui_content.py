@@ -61,12 +61,32 @@ def cover(name, alpha):
 COMMON = [("white", (255, 255, 255, 255)), ("frame", (200, 190, 170, 255)), ("button", (70, 120, 200, 255)),
           ("button_press", (50, 90, 160, 255)), ("button_grey", (128, 128, 128, 255))]
 
+QUALITIES = [("quality_white", (220, 220, 220, 255)), ("quality_green", (60, 170, 70, 255)), ("quality_blue", (60, 110, 210, 255)),
+             ("quality_purple", (150, 70, 200, 255)), ("quality_orange", (230, 130, 30, 255))]
+
+
+def item_icons(qualities):
+    """One sprite per icon the item table names ("icon1" to "icon4"), in file order, coloured by the item's quality."""
+    lines = (CONTENT / "Config" / "Item.txt").read_text(encoding="utf-8").splitlines()
+    titles = lines[0].split("\t")
+    icons = {}
+    for line in lines[1:]:
+        cells = line.split("\t")
+        if len(cells) < len(titles):
+            continue
+        row = dict(zip(titles, cells))
+        quality = min(max(int(row["quality"]), 0), len(qualities) - 1)
+        for title in ("icon1", "icon2", "icon3", "icon4"):
+            if row[title]:
+                icons.setdefault(row[title], qualities[quality][1])
+    return list(icons.items())
+
+
 # The resident atlases (icons, items, skills, heads, currencies): one set of flat sprites each.
 RESIDENT_ATLASES = {
     "Common": COMMON,
     "Icon": [("icon_default", (180, 140, 60, 255)), ("icon_gold", (230, 190, 40, 255)), ("icon_diamond", (90, 200, 230, 255))],
-    "Item": [("quality_white", (220, 220, 220, 255)), ("quality_green", (60, 170, 70, 255)), ("quality_blue", (60, 110, 210, 255)),
-             ("quality_purple", (150, 70, 200, 255)), ("quality_orange", (230, 130, 30, 255))],
+    "Item": QUALITIES + item_icons(QUALITIES),
     "Skill": [("skill_default", (120, 60, 60, 255))],
     "Head": [("head_default", (160, 120, 100, 255))],
 }

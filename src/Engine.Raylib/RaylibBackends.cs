@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
 using Engine.Raylib.Rendering;
+using Engine.Raylib.Ui;
 
 namespace Engine.Raylib;
 
@@ -19,5 +20,6 @@ public static class RaylibBackends
             audio.Dispose();
             renderer.Dispose();
         };
+        RaylibUi.Register(world);
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>
 /// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
 /// "--developer" runs as in the editor, "--scene NAME" starts another scene, "--ui-smoke" shows the UI test panel
-/// and clicks its button.
+/// and clicks its button, "--panel NAME" shows the panel asset "Ui/NAME.json" over the scene.
 /// </summary>
 public sealed class CommandLine
 {
@@ -14,6 +14,7 @@ public sealed class CommandLine
     public bool Developer { get; private init; }
     public bool UiSmoke { get; private init; }
     public string? Scene { get; private init; }
+    public string? Panel { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -24,6 +25,7 @@ public sealed class CommandLine
         bool developer = false;
         bool uiSmoke = false;
         string? scene = null;
+        string? panel = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -38,6 +40,9 @@ public sealed class CommandLine
                 case "--scene" when i + 1 < args.Length && args[i + 1].Length > 0:
                     scene = args[++i];
                     break;
+                case "--panel" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    panel = args[++i];
+                    break;
                 case "--developer":
                     developer = true;
                     break;
@@ -45,10 +50,10 @@ public sealed class CommandLine
                     uiSmoke = true;
                     break;
                 default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke]";
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke] [--panel NAME]";
                     return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke };
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke, Panel = panel };
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
+using Engine.Ui;
 using Game.Ui;
 
 namespace Game.Desktop;
@@ -33,6 +34,7 @@ public static class Program
             {
                 Start(world, commandLine.Scene ?? FirstScene);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
+                if (commandLine.Panel is { } panel) UiPanelLoader.Open(world, $"Ui/{panel}.json");
             });
         }
         catch (Exception ex)

@@ -41,6 +41,7 @@ internal sealed class CanvasBuilder
                 }
             }
         }
-        foreach (var child in node.Children) Visit(child, own, canvas, list, screen, k, toCanvas, order);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i], own, canvas, list, screen, k, toCanvas, order);
     }
 }

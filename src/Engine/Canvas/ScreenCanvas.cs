@@ -43,14 +43,6 @@ public sealed class ScreenCanvas : Script, ISceneComponent
         return new Vector2(local.X, local.Y);
     }
 
-    public Vector2 CanvasToScreen(Vector3 canvasWorld)
-    {
-        var size = UiSystem.Of(World).ScreenSize;
-        float k = ScaleFactor;
-        var local = Transform.InverseTransformPoint(canvasWorld);
-        return new Vector2(size.X * 0.5f + local.X * k, size.Y * 0.5f + local.Y * k);
-    }
-
     protected override void OnEnable() => UiSystem.Of(World).AddCanvas(this);
     protected override void OnDisable() => UiSystem.Of(World).RemoveCanvas(this);
 

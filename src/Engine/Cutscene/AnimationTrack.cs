@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Engine.Cutscene;
 
 /// <summary>An actor-clip track that drives animation: its clips play on <see cref="LayerOrder"/> with <see cref="Weight"/>.</summary>

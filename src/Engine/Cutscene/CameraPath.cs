@@ -23,12 +23,6 @@ public sealed class CameraPath : Component, ISceneComponent
         _spline = null;
     }
 
-    public void ClearPoints()
-    {
-        _points.Clear();
-        _spline = null;
-    }
-
     public Vector3 FirstPointWorldPosition => _points.Count > 0 ? Transform.TransformPoint(_points[0].Position) : Transform.Position;
 
     /// <summary>World position, world rotation and field of view at normalised time <paramref name="t"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 
@@ -22,14 +23,13 @@ public sealed class CameraPathAnimator : Script, ISceneComponent
     public Ease Ease { get; set; } = Ease.Linear;
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Field of view at the current time, for the camera layer to apply.</summary>
+    /// <summary>Field of view at the current time; a camera on the animated object takes it.</summary>
     public float FieldOfView { get; private set; } = 60f;
     /// <summary>Normalised time 0..1.</summary>
     public float NormalisedTime => Duration > 0f ? Math.Clamp(_time / Duration, 0f, 1f) : 1f;
 
     public event Action? Finished;
     public event Action? Stopped;
-    public event Action<float>? FieldOfViewChanged;
 
     public CameraPath? ActivePath => Path.IsAlive() ? Path : Path = GameObject.GetComponent<CameraPath>();
 
@@ -83,11 +83,8 @@ public sealed class CameraPathAnimator : Script, ISceneComponent
         var (position, rotation, fov) = path.Evaluate(eased);
         target.Position = position;
         if (Orientation != CameraPathOrientation.Free) target.Rotation = Orientation == CameraPathOrientation.Custom ? rotation : OrientationAt(eased, position);
-        if (fov != FieldOfView)
-        {
-            FieldOfView = fov;
-            Raise(() => FieldOfViewChanged?.Invoke(fov));
-        }
+        FieldOfView = fov;
+        if (target.GameObject.GetComponent<Camera>() is { } lens) lens.FieldOfView = fov;
     }
 
     private Quaternion OrientationAt(float t, Vector3 position)

@@ -1,8 +1,10 @@
+using Engine.Rendering;
+
 namespace Engine.Cutscene;
 
 /// <summary>
 /// Cuts between shots: during a shot the player's <see cref="CutscenePlayer.ShotCamera"/> takes the shot camera's
-/// world pose each frame, and <see cref="CutscenePlayer.ShotChanged"/> reports every cut.
+/// world pose (and the shot's field of view) each frame, and <see cref="CutscenePlayer.ShotChanged"/> reports every cut.
 /// </summary>
 public sealed class CameraShotTrack : CutsceneTrack
 {
@@ -31,6 +33,7 @@ public sealed class CameraShotTrack : CutsceneTrack
         if (source is null || player.ShotCamera is not { } camera || !camera.IsAlive()) return;
         camera.Position = source.Transform.Position;
         camera.Rotation = source.Transform.Rotation;
+        if (Shots[index].FieldOfView > 0f && camera.GameObject.GetComponent<Camera>() is { } lens) lens.FieldOfView = Shots[index].FieldOfView;
     }
 
     public override void Stop() => _current = -1;

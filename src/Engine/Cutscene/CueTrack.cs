@@ -1,14 +1,5 @@
 namespace Engine.Cutscene;
 
-/// <summary>What a cue does when the playhead passes it.</summary>
-public enum CueKind
-{
-    /// <summary>Raises <see cref="CutscenePlayer.EventFired"/> and sends the name as a message to the actor.</summary>
-    Event,
-    /// <summary>Raises <see cref="CutscenePlayer.SoundCued"/> with the clip path.</summary>
-    Sound,
-}
-
 /// <summary>Cues fired once each as the playhead passes them going forward (not when scrubbing back).</summary>
 public sealed class CueTrack : CutsceneTrack
 {
@@ -26,7 +17,7 @@ public sealed class CueTrack : CutsceneTrack
         {
             bool crossed = previous < 0f ? cue.Time <= time : cue.Time > previous && cue.Time <= time;
             if (!crossed) continue;
-            if (Kind == CueKind.Sound) player.RaiseSound(cue.Name, Actor);
+            if (Kind == CueKind.Sound) player.PlaySound(cue.Name, Actor);
             else player.RaiseEvent(cue, Actor);
         }
     }

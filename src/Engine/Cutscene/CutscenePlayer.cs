@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Scenes;
 
 namespace Engine.Cutscene;
@@ -35,9 +36,9 @@ public sealed class CutscenePlayer : Script, ISceneComponent
     public Transform? ShotCamera { get; set; }
 
     public event Action<CutsceneCue, GameObject?>? EventFired;
-    public event Action<string, GameObject?>? SoundCued;
-    public event Action<GameObject, string, float, float>? AnimationSampled;
     public event Action<CameraShot?, GameObject?>? ShotChanged;
+
+    private readonly Dictionary<string, AudioClip?> _sounds = new(StringComparer.Ordinal);
 
     /// <summary>Plays from the start; <paramref name="onFinished"/> runs when it ends or is stopped.</summary>
     public void Play(Action? onFinished = null)
@@ -107,10 +108,22 @@ public sealed class CutscenePlayer : Script, ISceneComponent
         if (actor.IsAlive() && cue.Name.Length > 0) actor.SendMessage(cue.Name, cue.Argument);
     }
 
-    internal void RaiseSound(string clip, GameObject? actor) => Guard(() => SoundCued?.Invoke(clip, actor));
-
-    internal void RaiseAnimationSampled(GameObject actor, string clip, float localTime, float weight) =>
-        Guard(() => AnimationSampled?.Invoke(actor, clip, localTime, weight));
+    /// <summary>Plays a sound file once at the actor (the cutscene's object without one); a missing file is logged once.</summary>
+    internal void PlaySound(string path, GameObject? actor)
+    {
+        if (!_sounds.TryGetValue(path, out var clip))
+        {
+            var assets = GameObject.World.GetSystem<AssetSystem>();
+            var file = assets is null ? null : ContentPath.Resolve(assets.ContentRoot, path);
+            clip = file is not null && File.Exists(file) ? AudioClip.Load(file) : null;
+            if (clip is null) EngineLog.Warning($"Cutscene sound \"{path}\" could not be loaded.");
+            _sounds[path] = clip;
+        }
+        if (clip is null) return;
+        var source = (actor.IsAlive() ? actor : GameObject).GetOrAddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.PlayOneShot(clip);
+    }
 
     internal void RaiseShotChanged(CameraShot? shot, GameObject? camera) => Guard(() => ShotChanged?.Invoke(shot, camera));
 

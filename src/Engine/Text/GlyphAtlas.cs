@@ -17,9 +17,16 @@ public sealed class GlyphAtlas
     public GlyphAtlas(string name, int initialSize = 256)
     {
         Image = UiImage.FromPixels(name, initialSize, initialSize);
+        var solid = new byte[4 * 4];
+        Array.Fill(solid, (byte)255);
+        TryAdd(new GlyphBitmap(4, 4, 0, 0, 0f, solid), out var rect);
+        SolidRect = rect;
     }
 
     public UiImage Image { get; }
+
+    /// <summary>A small fully covered block, for lines drawn with text (underline, strike-through).</summary>
+    public PixelRect SolidRect { get; }
 
     /// <summary>Copies the bitmap in and gives its pixel rectangle; false when even the largest atlas is full.</summary>
     public bool TryAdd(GlyphBitmap bitmap, out PixelRect rect)

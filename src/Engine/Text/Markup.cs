@@ -4,7 +4,8 @@ namespace Engine.Text;
 /// <summary>
 /// Inline marks of label text: "[rrggbb]" and "[rrggbbaa]" colour up to "[-]" (an unclosed colour runs to the end),
 /// "[url=target]"…"[/url]", "[b]", "[i]", "[u]", "[s]" with their closing forms, and "[[" for a literal "[".
-/// Anything else in brackets is ordinary text, so a malformed mark shows as typed.
+/// Anything else in brackets is ordinary text, so a malformed mark shows as typed; one that looks like a mistyped
+/// colour is logged once per text.
 /// </summary>
 public static class Markup
 {
@@ -37,6 +38,7 @@ public static class Markup
                         i = close;
                         continue;
                     }
+                    if (LooksLikeColour(mark)) ReportMalformed(text, mark);
                 }
             }
             int cp = c;
@@ -96,6 +98,29 @@ public static class Markup
         };
         return flag != TextStyle.None;
     }
+
+    /// <summary>A bracketed run of letters and digits, mostly hex digits, that is not a valid colour: a mistyped mark.</summary>
+    private static bool LooksLikeColour(ReadOnlySpan<char> mark)
+    {
+        if (mark.Length is < 3 or > 9) return false;
+        int hex = 0;
+        foreach (var c in mark)
+        {
+            if (!char.IsAsciiLetterOrDigit(c)) return false;
+            if (char.IsAsciiHexDigit(c)) hex++;
+        }
+        return hex * 2 > mark.Length;
+    }
+
+    /// <summary>Logs a mistyped colour mark once per text (bounded, so endless distinct texts cannot grow it).</summary>
+    private static void ReportMalformed(string text, ReadOnlySpan<char> mark)
+    {
+        if (Reported.Count >= MaxReported || !Reported.TryAdd(text, 0)) return;
+        EngineLog.Warning($"Text \"{text}\" has a malformed colour mark [{mark.ToString()}]; it is shown as typed.");
+    }
+
+    private const int MaxReported = 256;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> Reported = new(StringComparer.Ordinal);
 
     /// <summary>Makes text that came from a player show literally: any "[" becomes "[[".</summary>
     public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace("[", "[[");

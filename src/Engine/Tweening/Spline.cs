@@ -45,9 +45,6 @@ public sealed class Spline
         _computed = false;
     }
 
-    public Vector3 PointPosition(int i) => _positions[i];
-    public Vector3 PointOrientation(int i) => _orientations[i];
-
     /// <summary>Measures the segments; later queries compute it when points changed.</summary>
     public void Compute()
     {

@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Engine.Tweening;
 
 /// <summary>
@@ -14,7 +16,7 @@ public abstract class Tween
     public float Duration { get; protected set; }
     public float Delay { get; private set; }
     public Ease Ease { get; private set; } = Ease.OutQuad;
-    public TweenCurve? Curve { get; private set; }
+    public AnimationCurve? Curve { get; private set; }
     public int Loops { get; private set; } = 1;
     public LoopType LoopType { get; private set; }
     public bool IgnoreTimeScale { get; private set; }
@@ -42,7 +44,7 @@ public abstract class Tween
 
     public Tween SetDelay(float seconds) { Delay = Math.Max(0f, seconds); return this; }
     public Tween SetEase(Ease ease) { Ease = ease; Curve = null; return this; }
-    public Tween SetEase(TweenCurve curve) { Curve = curve; return this; }
+    public Tween SetEase(AnimationCurve curve) { Curve = curve; return this; }
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart) { Loops = loops == 0 ? 1 : loops; LoopType = type; return this; }
     public Tween SetUpdate(bool ignoreTimeScale) { IgnoreTimeScale = ignoreTimeScale; return this; }
     /// <summary>Reads <see cref="Duration"/> as units per second; the real duration is set when the tween starts.</summary>

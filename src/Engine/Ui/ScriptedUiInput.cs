@@ -25,9 +25,6 @@ public sealed class ScriptedUiInput : IUiInputSource
         if (_pointers.TryGetValue(id, out var p)) _pointers[id] = p with { Pressed = false };
     }
 
-    /// <summary>Takes a finger away entirely (the mouse stays where it is).</summary>
-    public void Lift(int id) => _pointers.Remove(id);
-
     public void Scroll(float delta) => _scroll += delta;
     public void Type(string text) => _text += text;
     public void Key(UiKey key) => _keys.Add(key);

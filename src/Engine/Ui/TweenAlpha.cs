@@ -7,7 +7,7 @@ namespace Engine.Ui;
 
 /// <summary>Tweens the alpha of the widget on the object, else of its panel, else of its canvas graphic.</summary>
 [SceneComponent("TweenAlpha")]
-public sealed class TweenAlpha : UiValueTweener<float, FloatValue>, ISceneComponent
+public sealed class TweenAlpha : UiValueTweener<float, FloatValue>
 {
     public TweenAlpha()
     {
@@ -31,18 +31,7 @@ public sealed class TweenAlpha : UiValueTweener<float, FloatValue>, ISceneCompon
         }
     }
 
-    public static TweenAlpha Begin(GameObject go, float duration, float to)
-    {
-        var tween = Begin<TweenAlpha>(go, duration);
-        tween.From = tween.Value;
-        tween.To = to;
-        return tween;
-    }
+    public static TweenAlpha Begin(GameObject go, float duration, float to) => BeginTo<TweenAlpha>(go, duration, to);
 
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = f.Float("from", From);
-        To = f.Float("to", To);
-    }
+    protected override float ReadValue(ComponentFields f, string field, float fallback) => f.Float(field, fallback);
 }

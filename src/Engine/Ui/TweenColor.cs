@@ -7,7 +7,7 @@ namespace Engine.Ui;
 
 /// <summary>Tweens the colour of the widget (or canvas graphic) on the object.</summary>
 [SceneComponent("TweenColor")]
-public sealed class TweenColor : UiValueTweener<Color, ColorValue>, ISceneComponent
+public sealed class TweenColor : UiValueTweener<Color, ColorValue>
 {
     public TweenColor()
     {
@@ -25,18 +25,7 @@ public sealed class TweenColor : UiValueTweener<Color, ColorValue>, ISceneCompon
         }
     }
 
-    public static TweenColor Begin(GameObject go, float duration, Color to)
-    {
-        var tween = Begin<TweenColor>(go, duration);
-        tween.From = tween.Value;
-        tween.To = to;
-        return tween;
-    }
+    public static TweenColor Begin(GameObject go, float duration, Color to) => BeginTo<TweenColor>(go, duration, to);
 
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = UiFields.Color(f, "from", From);
-        To = UiFields.Color(f, "to", To);
-    }
+    protected override Color ReadValue(ComponentFields f, string field, Color fallback) => UiFields.Color(f, field, fallback);
 }

@@ -6,7 +6,7 @@ namespace Engine.Ui;
 
 /// <summary>Tweens the local position (or the world position when <see cref="WorldSpace"/>).</summary>
 [SceneComponent("TweenPosition")]
-public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
+public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>
 {
     public bool WorldSpace { get; set; }
 
@@ -20,19 +20,9 @@ public sealed class TweenPosition : UiValueTweener<Vector3, Vector3Value>, IScen
         }
     }
 
-    public static TweenPosition Begin(GameObject go, float duration, Vector3 to)
-    {
-        var tween = Begin<TweenPosition>(go, duration);
-        tween.From = tween.Value;
-        tween.To = to;
-        return tween;
-    }
+    public static TweenPosition Begin(GameObject go, float duration, Vector3 to) => BeginTo<TweenPosition>(go, duration, to);
 
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = f.Vector3("from", From);
-        To = f.Vector3("to", To);
-        WorldSpace = f.Bool("worldSpace", WorldSpace);
-    }
+    protected override Vector3 ReadValue(ComponentFields f, string field, Vector3 fallback) => f.Vector3(field, fallback);
+
+    protected override void ReadExtraFields(ComponentFields f) => WorldSpace = f.Bool("worldSpace", WorldSpace);
 }

@@ -6,7 +6,7 @@ namespace Engine.Ui;
 
 /// <summary>Tweens the local rotation between two sets of Euler angles (degrees), the shortest way round.</summary>
 [SceneComponent("TweenRotation")]
-public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
+public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>
 {
     public override Vector3 Value
     {
@@ -17,18 +17,7 @@ public sealed class TweenRotation : UiValueTweener<Vector3, Vector3Value>, IScen
     protected override void OnUpdate(float value) =>
         Transform.LocalRotation = Quaternion.Slerp(EulerMath.FromEuler(From), EulerMath.FromEuler(To), value);
 
-    public static TweenRotation Begin(GameObject go, float duration, Vector3 toEuler)
-    {
-        var tween = Begin<TweenRotation>(go, duration);
-        tween.From = tween.Value;
-        tween.To = toEuler;
-        return tween;
-    }
+    public static TweenRotation Begin(GameObject go, float duration, Vector3 toEuler) => BeginTo<TweenRotation>(go, duration, toEuler);
 
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = f.Vector3("from", From);
-        To = f.Vector3("to", To);
-    }
+    protected override Vector3 ReadValue(ComponentFields f, string field, Vector3 fallback) => f.Vector3(field, fallback);
 }

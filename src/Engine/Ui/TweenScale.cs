@@ -6,7 +6,7 @@ namespace Engine.Ui;
 
 /// <summary>Tweens the local scale.</summary>
 [SceneComponent("TweenScale")]
-public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>, ISceneComponent
+public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>
 {
     public TweenScale()
     {
@@ -20,18 +20,7 @@ public sealed class TweenScale : UiValueTweener<Vector3, Vector3Value>, ISceneCo
         set => Transform.LocalScale = value;
     }
 
-    public static TweenScale Begin(GameObject go, float duration, Vector3 to)
-    {
-        var tween = Begin<TweenScale>(go, duration);
-        tween.From = tween.Value;
-        tween.To = to;
-        return tween;
-    }
+    public static TweenScale Begin(GameObject go, float duration, Vector3 to) => BeginTo<TweenScale>(go, duration, to);
 
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = f.Vector3("from", From);
-        To = f.Vector3("to", To);
-    }
+    protected override Vector3 ReadValue(ComponentFields f, string field, Vector3 fallback) => f.Vector3(field, fallback);
 }

@@ -1,25 +1,11 @@
 using Engine.Scenes;
-using Engine.Tweening;
 
 namespace Engine.Ui;
 
 /// <summary>Tweens the width of the widget on the object.</summary>
 [SceneComponent("TweenWidth")]
-public sealed class TweenWidth : UiValueTweener<float, FloatValue>, ISceneComponent
+public sealed class TweenWidth : UiSizeTweener
 {
-    public override float Value
-    {
-        get => GameObject.GetComponent<UiWidget>()?.Width ?? 0;
-        set
-        {
-            if (GameObject.GetComponent<UiWidget>() is { } w) w.Width = (int)MathF.Round(value);
-        }
-    }
-
-    void ISceneComponent.ReadFields(ComponentFields f)
-    {
-        UiFields.ReadTweener(this, f);
-        From = f.Float("from", From);
-        To = f.Float("to", To);
-    }
+    protected override int Get(UiWidget widget) => widget.Width;
+    protected override void Set(UiWidget widget, int size) => widget.Width = size;
 }

@@ -24,8 +24,6 @@ public sealed class UiAssets
     /// <summary>Makes the rasteriser for a font file (given its full path); null falls back to fixed metrics.</summary>
     public Func<string, IGlyphRasterizer?>? FontLoader { get; set; }
 
-    public void AddAtlas(string path, UiAtlas atlas) => _atlases[path] = atlas;
-
     public UiAtlas? LoadAtlas(string? path)
     {
         if (string.IsNullOrEmpty(path)) return null;
@@ -43,22 +41,43 @@ public sealed class UiAssets
         return atlas;
     }
 
-    /// <summary>The font at a content path; the default font for an empty path.</summary>
-    public Font LoadFont(string? path)
+    /// <summary>
+    /// The font at a content path, with fonts to take missing characters from (a CJK face behind a Latin one);
+    /// the default font for an empty path.
+    /// </summary>
+    public Font LoadFont(string? path, params string[] fallbacks)
     {
         if (string.IsNullOrEmpty(path)) return _system.DefaultFont;
-        if (_fonts.TryGetValue(path, out var font)) return font;
-        IGlyphRasterizer? rasterizer = null;
+        var key = fallbacks.Length == 0 ? path : path + "|" + string.Join("|", fallbacks);
+        if (_fonts.TryGetValue(key, out var font)) return font;
+        var chain = new List<IGlyphRasterizer>();
+        foreach (var p in fallbacks.Prepend(path))
+            if (Rasterizer(p) is { } r) chain.Add(r);
+        font = chain.Count switch
+        {
+            0 => _system.DefaultFont,
+            1 => new Font(Path.GetFileNameWithoutExtension(path), chain[0]),
+            _ => new Font(Path.GetFileNameWithoutExtension(path), new FallbackRasterizer(chain.ToArray())),
+        };
+        _fonts[key] = font;
+        return font;
+    }
+
+    private IGlyphRasterizer? Rasterizer(string path)
+    {
         var assets = _world.GetSystem<AssetSystem>();
         var file = assets is null ? null : ContentPath.Resolve(assets.ContentRoot, path);
-        if (file is not null && File.Exists(file) && FontLoader is { } loader)
+        if (file is null || !File.Exists(file))
         {
-            try { rasterizer = loader(file); }
-            catch (Exception ex) { EngineLog.Exception($"Font {path}", ex); }
+            EngineLog.Error($"Font {path} is missing; the default font is used.");
+            return null;
         }
-        else if (file is null || !File.Exists(file)) EngineLog.Error($"Font {path} is missing; the default font is used.");
-        font = rasterizer is null ? _system.DefaultFont : new Font(Path.GetFileNameWithoutExtension(path), rasterizer);
-        _fonts[path] = font;
-        return font;
+        if (FontLoader is not { } loader) return null;
+        try { return loader(file); }
+        catch (Exception ex)
+        {
+            EngineLog.Exception($"Font {path}", ex);
+            return null;
+        }
     }
 }

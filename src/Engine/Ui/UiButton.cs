@@ -69,6 +69,7 @@ public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
     /// <summary>Shows a state now.</summary>
     public void SetState(UiButtonState state)
     {
+        // The first change keeps what the target looked like as the normal colour and sprite.
         _ = DefaultColor;
         _ = NormalSprite;
         _state = state;

@@ -56,6 +56,15 @@ public sealed class UiCallbackList
         return array;
     }
 
+    /// <summary>Runs the handlers with <paramref name="current"/> naming the sender meanwhile (handlers read it as "the one that fired").</summary>
+    public void InvokeAs<T>(T sender, ref T? current) where T : class
+    {
+        var previous = current;
+        current = sender;
+        try { Invoke(); }
+        finally { current = previous; }
+    }
+
     public void Invoke()
     {
         if (_items.Count == 0) return;

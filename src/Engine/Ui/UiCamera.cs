@@ -22,6 +22,12 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     /// <summary>The camera that handles the event being delivered (or the last one that did).</summary>
     public static UiCamera? Current => World.HasCurrent ? UiSystem.Of(World.Current).Events.CurrentCamera : null;
 
+    /// <summary>Whether any pointer is over a UI collider (of the current world).</summary>
+    public static bool IsPointerOverUi => World.HasCurrent && UiSystem.Of(World.Current).Events.IsPointerOverUi;
+
+    /// <summary>The top-most UI object under a screen point (origin bottom left), or null.</summary>
+    public static GameObject? Raycast(Vector2 screen) => World.HasCurrent ? UiSystem.Of(World.Current).Events.Raycast(screen) : null;
+
     public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
     private float UnitsPerPixel

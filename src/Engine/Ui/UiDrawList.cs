@@ -41,6 +41,12 @@ public sealed class UiDrawList
         }
     }
 
+    /// <summary>UI draw calls sort after the scene's transparent queue: one queue number per batch from 3000, or from a panel's own queue.</summary>
+    public const int FirstRenderQueue = 3000;
+
+    /// <summary>The queue number of the batch being filled.</summary>
+    public int CurrentRenderQueue => (_queue >= 0 ? _queue : FirstRenderQueue) + Batches.Count;
+
     public void Add(Vector2 screen, Vector2 uv, Color color) => Vertices.Add(new UiVertex(screen, uv, color));
 
     public void Finish() => Close();

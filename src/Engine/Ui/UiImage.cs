@@ -36,7 +36,7 @@ public sealed class UiImage
 
     /// <summary>The UI image that shows a rendering texture (one per texture).</summary>
     public static UiImage Of(Texture texture) =>
-        ForTexture.GetValue(texture, static t => new UiImage(t.Name, t.Width, t.Height, (t as Texture2D)?.FilePath) { Texture = t });
+        ForTexture.GetValue(texture, static t => new UiImage(t.Name, t.Width, t.Height) { Texture = t });
 
     public static UiImage FromPixels(string name, int width, int height) =>
         new(name, width, height) { Pixels = new byte[width * height * 4] };

@@ -81,14 +81,8 @@ public sealed class UiInput : Script, IUiEventHandler, ISceneComponent
         Refresh();
         if (_changing) return;
         _changing = true;
-        var previous = _current;
-        _current = this;
-        try { OnChange.Invoke(); }
-        finally
-        {
-            _current = previous;
-            _changing = false;
-        }
+        try { OnChange.InvokeAs(this, ref _current); }
+        finally { _changing = false; }
     }
 
     void IUiEventHandler.OnSelect(bool selected)

@@ -299,6 +299,29 @@ public sealed class UiLabel : UiWidget, ISceneComponent
             foreach (var g in _layout.Glyphs) AddGlyph(geometry, g, image, shift, _effectColor with { A = _effectColor.A * g.Char.Color.A });
         }
         foreach (var g in _layout.Glyphs) AddGlyph(geometry, g, image, Vector2.Zero, g.Char.Color);
+        foreach (var g in _layout.Glyphs)
+            if ((g.Char.Style & (TextStyle.Strike | TextStyle.Underline)) != 0) AddLines(geometry, g, image);
+    }
+
+    /// <summary>Strike-through at half the ascent, underline just below the baseline, across the character's advance.</summary>
+    private void AddLines(UiGeometry geometry, in PlacedGlyph g, UiImage image)
+    {
+        var solid = ActiveFont.Atlas.SolidRect;
+        float u = (solid.X + solid.Width * 0.5f) / image.Width, v = (solid.Y + solid.Height * 0.5f) / image.Height;
+        var metrics = ActiveFont.GetMetrics(_printedFontSize);
+        float thickness = Math.Max(1f, MathF.Round(_printedFontSize / 14f));
+        float x0 = _textOrigin.X + g.X, x1 = x0 + g.Glyph.Advance;
+        float baseline = _textOrigin.Y - g.Y - metrics.Ascent;
+        if ((g.Char.Style & TextStyle.Strike) != 0)
+        {
+            float y = baseline + metrics.Ascent * 0.35f;
+            geometry.AddQuad(x0, y, x1, y + thickness, u, v, u, v, g.Char.Color);
+        }
+        if ((g.Char.Style & TextStyle.Underline) != 0)
+        {
+            float y = baseline - thickness - 1f;
+            geometry.AddQuad(x0, y, x1, y + thickness, u, v, u, v, g.Char.Color);
+        }
     }
 
     private void AddGlyph(UiGeometry geometry, in PlacedGlyph g, UiImage image, Vector2 shift, Color color)

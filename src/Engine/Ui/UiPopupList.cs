@@ -46,10 +46,7 @@ public sealed class UiPopupList : Behaviour, IUiEventHandler, ISceneComponent
             if (_value == value) return;
             _value = value;
             if (TextLabel.IsAlive()) TextLabel.Text = value ?? "";
-            var previous = _current;
-            _current = this;
-            try { OnChange.Invoke(); }
-            finally { _current = previous; }
+            OnChange.InvokeAs(this, ref _current);
         }
     }
 

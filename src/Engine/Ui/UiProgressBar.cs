@@ -46,10 +46,7 @@ public class UiProgressBar : Behaviour, ISceneComponent
             if (v == _value) return;
             _value = v;
             Show();
-            var previous = _current;
-            _current = this;
-            try { OnChange.Invoke(); }
-            finally { _current = previous; }
+            OnChange.InvokeAs(this, ref _current);
         }
     }
 

@@ -24,8 +24,5 @@ public readonly record struct UiRect(float XMin, float YMin, float XMax, float Y
     public UiRect Encapsulate(Vector2 p) =>
         new(Math.Min(XMin, p.X), Math.Min(YMin, p.Y), Math.Max(XMax, p.X), Math.Max(YMax, p.Y));
 
-    public UiRect Encapsulate(UiRect o) =>
-        new(Math.Min(XMin, o.XMin), Math.Min(YMin, o.YMin), Math.Max(XMax, o.XMax), Math.Max(YMax, o.YMax));
-
     public static UiRect Empty => new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 }

@@ -60,14 +60,6 @@ public sealed class UiScrollView : Script, ISceneComponent
         UpdateScrollbars();
     }
 
-    /// <summary>Moves the content by a world-space offset.</summary>
-    public void MoveAbsolute(Vector3 worldDelta)
-    {
-        var a = Transform.InverseTransformPoint(Vector3.Zero);
-        var b = Transform.InverseTransformPoint(worldDelta);
-        MoveRelative(b - a);
-    }
-
     /// <summary>How far the content must move to sit inside the view: top-left aligned when it is smaller.</summary>
     public Vector2 ConstrainOffset()
     {
@@ -182,7 +174,9 @@ public sealed class UiScrollView : Script, ISceneComponent
         _pressed = false;
         _dragStarted = false;
         if (DragEffect == UiDragEffect.None || RestrictWithinPanel && !ShouldMoveHorizontally && !ShouldMoveVertically) _momentum = Vector2.Zero;
-        if (RestrictWithinPanel && DragEffect != UiDragEffect.Momentum) RestrictWithinBounds(DragEffect == UiDragEffect.None);
+        // Content let go outside the view springs back; its momentum would fight the spring.
+        if (RestrictWithinPanel && DragEffect != UiDragEffect.Momentum && RestrictWithinBounds(DragEffect == UiDragEffect.None))
+            _momentum = Vector2.Zero;
         if (wasDragging) OnDragFinished.Invoke();
     }
 

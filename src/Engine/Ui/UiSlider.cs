@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>A progress bar the player drags: pressing or dragging on it sets the value under the pointer.</summary>
+[SceneComponent("UiSlider")]
 public sealed class UiSlider : UiProgressBar, IUiEventHandler
 {
     void IUiEventHandler.OnPress(bool isPressed)

@@ -22,15 +22,16 @@ public sealed class UiSystem : IEngineSystem
     private readonly List<UiVertex> _clipped = [];
     private readonly UiClipper _clipper = new();
     private readonly WidgetOrder _widgetOrder = new();
+    private readonly Comparison<WidgetEntry> _widgetComparison;
     private readonly Dictionary<int, List<UiToggle>> _toggleGroups = new();
-    private readonly World _world;
     private int _order;
     private Font? _defaultFont;
 
     private UiSystem(World world)
     {
-        _world = world;
         Assets = new UiAssets(this, world);
+        // Sorting by a cached comparison allocates nothing; an IComparer would be wrapped in a new delegate per sort.
+        _widgetComparison = _widgetOrder.Compare;
     }
 
     /// <summary>Atlases and fonts by content path.</summary>
@@ -41,7 +42,7 @@ public sealed class UiSystem : IEngineSystem
     public static UiSystem Of(World world) =>
         world.GetSystem<UiSystem>() ?? world.AddSystem(new UiSystem(world));
 
-    /// <summary>The window's size in pixels; the host keeps it current.</summary>
+    /// <summary>The drawing size in pixels; it follows the application's screen when the world has one.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
     /// <summary>The font labels use when they name none: fixed metrics until a backend supplies a real one.</summary>
@@ -123,7 +124,8 @@ public sealed class UiSystem : IEngineSystem
             _widgets.Clear();
             _order = 0;
             Collect(root.Transform, camera, -1);
-            _widgets.Sort(_widgetOrder.With(_panels));
+            _widgetOrder.Use(_panels);
+            _widgets.Sort(_widgetComparison);
             Emit(camera);
         }
         DrawList.Finish();
@@ -187,64 +189,64 @@ public sealed class UiSystem : IEngineSystem
     {
         var screen = ScreenSize;
         float k = camera.Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
-        var toCamera = camera.Transform.WorldToLocalMatrix;
+        // World to camera space, then units to pixels with y turned down and the origin at the top left.
+        var worldToScreen = camera.Transform.WorldToLocalMatrix * Matrix4x4.CreateScale(1f / k, -1f / k, 1f)
+            * Matrix4x4.CreateTranslation(screen.X * 0.5f, screen.Y * 0.5f, 0f);
+        var noPanel = new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
         foreach (var entry in _widgets)
         {
-            var p = entry.Panel >= 0 ? _panels[entry.Panel] : new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
-            if (!p.Draws) continue;
+            var p = entry.Panel >= 0 ? _panels[entry.Panel] : noPanel;
             var widget = entry.Widget;
+            widget.RenderQueue = -1;
+            if (!p.Draws || p.Alpha <= 0.001f) continue;
             var geometry = widget.GetGeometry();
             if (geometry.Count == 0) continue;
-            float alpha = p.Alpha;
-            if (alpha <= 0.001f) continue;
-            var toWorld = widget.Transform.LocalToWorldMatrix;
             if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
             bool grey = widget.IsGrey;
             DrawList.Begin(widget.Image, grey, p.Depth, p.Panel?.RenderQueue ?? -1);
             DrawList.DrawnWidgets.Add(widget);
+            widget.RenderQueue = DrawList.CurrentRenderQueue;
+            var toWorld = widget.Transform.LocalToWorldMatrix;
             var verts = geometry.Vertices;
+            if (!p.Clips)
+            {
+                var toScreen = toWorld * worldToScreen;
+                for (int i = 0; i < verts.Count; i++) Put(Shade(verts[i], p.Alpha, grey), toScreen);
+                continue;
+            }
             for (int i = 0; i + 2 < verts.Count; i += 3)
             {
-                var a = ToWorld(verts[i], toWorld, alpha, grey);
-                var b = ToWorld(verts[i + 1], toWorld, alpha, grey);
-                var c = ToWorld(verts[i + 2], toWorld, alpha, grey);
-                if (!p.Clips)
-                {
-                    Put(a, toCamera, k, screen);
-                    Put(b, toCamera, k, screen);
-                    Put(c, toCamera, k, screen);
-                    continue;
-                }
                 _clipped.Clear();
-                _clipper.Clip(a, b, c, p.Clip, p.Softness, _clipped);
-                foreach (var v in _clipped) Put(v, toCamera, k, screen);
+                _clipper.Clip(ToWorld(verts[i], toWorld, p.Alpha, grey), ToWorld(verts[i + 1], toWorld, p.Alpha, grey),
+                    ToWorld(verts[i + 2], toWorld, p.Alpha, grey), p.Clip, p.Softness, _clipped);
+                foreach (var v in _clipped) Put(v, worldToScreen);
             }
         }
     }
 
+    /// <summary>Panel alpha applied; greyed widgets draw white vertices so the backend's greyscale sees the texture as is.</summary>
+    private static UiVertex Shade(in UiVertex v, float alpha, bool grey) =>
+        v with { Color = grey ? new Color(1f, 1f, 1f, v.Color.A * alpha) : v.Color with { A = v.Color.A * alpha } };
+
     private static UiVertex ToWorld(in UiVertex v, in Matrix4x4 m, float alpha, bool grey)
     {
+        var shaded = Shade(v, alpha, grey);
         var w = Vector3.Transform(new Vector3(v.Position, 0f), m);
-        var color = grey ? new Color(1f, 1f, 1f, v.Color.A * alpha) : v.Color with { A = v.Color.A * alpha };
-        return new UiVertex(new Vector2(w.X, w.Y), v.Uv, color);
+        return shaded with { Position = new Vector2(w.X, w.Y) };
     }
 
-    private void Put(in UiVertex v, in Matrix4x4 toCamera, float k, Vector2 screen)
+    private void Put(in UiVertex v, in Matrix4x4 toScreen)
     {
-        var local = Vector3.Transform(new Vector3(v.Position, 0f), toCamera);
-        DrawList.Add(new Vector2(screen.X * 0.5f + local.X / k, screen.Y * 0.5f - local.Y / k), v.Uv, v.Color);
+        var p = Vector3.Transform(new Vector3(v.Position, 0f), toScreen);
+        DrawList.Add(new Vector2(p.X, p.Y), v.Uv, v.Color);
     }
 
     /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
-    private sealed class WidgetOrder : IComparer<WidgetEntry>
+    private sealed class WidgetOrder
     {
         private List<PanelEntry> _panels = [];
 
-        public WidgetOrder With(List<PanelEntry> panels)
-        {
-            _panels = panels;
-            return this;
-        }
+        public void Use(List<PanelEntry> panels) => _panels = panels;
 
         public int Compare(WidgetEntry x, WidgetEntry y)
         {

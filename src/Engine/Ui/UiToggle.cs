@@ -60,10 +60,7 @@ public sealed class UiToggle : Behaviour, IUiEventHandler, ISceneComponent
         _value = state;
         ShowState();
         if (!notify) return;
-        var previous = _current;
-        _current = this;
-        try { OnChange.Invoke(); }
-        finally { _current = previous; }
+        OnChange.InvokeAs(this, ref _current);
     }
 
     /// <summary>Sets the state as is: no group rule and no notification.</summary>

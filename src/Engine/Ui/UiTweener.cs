@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Tweening;
 
 namespace Engine.Ui;
@@ -24,7 +25,7 @@ public abstract class UiTweener : Script
     public UiTweenStyle Style { get; set; }
     public Ease Ease { get; set; } = Ease.Linear;
     /// <summary>When set, shapes the factor instead of <see cref="Ease"/>.</summary>
-    public TweenCurve? Curve { get; set; }
+    public AnimationCurve? Curve { get; set; }
     public bool IgnoreTimeScale { get; set; } = true;
     /// <summary>Play-tweens play only the tweens of their group.</summary>
     public int TweenGroup { get; set; }
@@ -152,10 +153,7 @@ public abstract class UiTweener : Script
     {
         _finished = true;
         Enabled = false;
-        var previous = _current;
-        _current = this;
-        try { OnFinished.Invoke(); }
-        finally { _current = previous; }
+        OnFinished.InvokeAs(this, ref _current);
     }
 
     /// <summary>Adds (or reuses) a tween of that kind on the object and plays it forward from the start.</summary>

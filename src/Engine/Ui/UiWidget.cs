@@ -30,6 +30,9 @@ public abstract class UiWidget : Behaviour
     /// <summary>Free slot for the owner (a boxed index, a record).</summary>
     public object? UserData { get; set; }
 
+    /// <summary>The queue number of the draw call this widget was drawn in last frame; -1 when it was not drawn.</summary>
+    public int RenderQueue { get; internal set; } = -1;
+
     /// <summary>The panel that drew this widget last frame (the nearest panel above it).</summary>
     public UiPanel? Panel { get; internal set; }
 

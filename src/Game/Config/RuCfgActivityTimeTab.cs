@@ -27,7 +27,7 @@ public sealed class RuCfgActivityTimeTab : KaCfgTab
         base.Read(titles, segments);
         // The slot is given its days once here, so readers never have to write into a shared row.
         if (TimeSlot != null)
-            TimeSlot.OpenDayList = new List<int>(OpenDayList);
+            TimeSlot.OpenDayList = OpenDayList;
     }
 
     protected override bool ReadCell(string title, string cell)

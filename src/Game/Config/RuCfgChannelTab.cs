@@ -5,11 +5,11 @@ namespace Game.Config;
 /// <summary>One distribution channel: its name, the page of a new package and the package revisions that must not be patched.</summary>
 public sealed class RuCfgChannelTab : KaCfgTab
 {
-    public string Name { get; set; } = "";
-    public string DowndLoadURL { get; set; } = "";
+    public string Name { get; private set; } = "";
+    public string DowndLoadURL { get; private set; } = "";
 
     /// <summary>Absent when the cell is empty.</summary>
-    public List<int>? ForceDowndLoadRevisions { get; set; }
+    public IReadOnlyList<int>? ForceDowndLoadRevisions { get; private set; }
 
     protected override bool ReadCell(string title, string cell)
     {

@@ -36,19 +36,19 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
     public int HeadId { get; private set; }
     public string? HeadName { get; private set; }
     public int StoryCount { get; private set; }
-    public string?[] StoryInfos { get; private set; } = new string?[MaxStoryLines];
-    public int[] Storytimes { get; private set; } = new int[MaxStoryLines];
-    public RuDirction[] StoryPoses { get; private set; } = new RuDirction[MaxStoryLines];
-    public bool[] CanTouchs { get; private set; } = new bool[MaxStoryLines];
+    private readonly string?[] _storyInfos = new string?[MaxStoryLines];
+    private readonly int[] _storytimes = new int[MaxStoryLines];
+    private readonly RuDirction[] _storyPoses = new RuDirction[MaxStoryLines];
+    private readonly bool[] _canTouchs = new bool[MaxStoryLines];
+    public IReadOnlyList<string?> StoryInfos => _storyInfos;
+    public IReadOnlyList<int> Storytimes => _storytimes;
+    public IReadOnlyList<RuDirction> StoryPoses => _storyPoses;
+    public IReadOnlyList<bool> CanTouchs => _canTouchs;
     /// <summary>0 puts the skip button on the left, 1 on the right, anything else shows none.</summary>
     public int SkipStep { get; private set; }
 
     public override void Read(string[] titles, string[] segments)
     {
-        StoryInfos = new string?[MaxStoryLines];
-        Storytimes = new int[MaxStoryLines];
-        StoryPoses = new RuDirction[MaxStoryLines];
-        CanTouchs = new bool[MaxStoryLines];
         base.Read(titles, segments);
         // The dialog runtime indexes the three line arrays by this count.
         if (StoryCount < 0 || StoryCount > MaxStoryLines)
@@ -83,18 +83,18 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
             case "headId": HeadId = Int(cell); return true;
             case "headName": HeadName = cell; return true;
             case "storyCount": StoryCount = Int(cell); return true;
-            case "storyInfo1": StoryInfos[0] = cell; return true;
-            case "storyInfo2": StoryInfos[1] = cell; return true;
-            case "storyInfo3": StoryInfos[2] = cell; return true;
-            case "storyTime1": Storytimes[0] = Int(cell); return true;
-            case "storyTime2": Storytimes[1] = Int(cell); return true;
-            case "storyTime3": Storytimes[2] = Int(cell); return true;
-            case "storyPos1": StoryPoses[0] = (RuDirction)Int(cell); return true;
-            case "storyPos2": StoryPoses[1] = (RuDirction)Int(cell); return true;
-            case "storyPos3": StoryPoses[2] = (RuDirction)Int(cell); return true;
-            case "canTouch1": CanTouchs[0] = Flag(cell); return true;
-            case "canTouch2": CanTouchs[1] = Flag(cell); return true;
-            case "canTouch3": CanTouchs[2] = Flag(cell); return true;
+            case "storyInfo1": _storyInfos[0] = cell; return true;
+            case "storyInfo2": _storyInfos[1] = cell; return true;
+            case "storyInfo3": _storyInfos[2] = cell; return true;
+            case "storyTime1": _storytimes[0] = Int(cell); return true;
+            case "storyTime2": _storytimes[1] = Int(cell); return true;
+            case "storyTime3": _storytimes[2] = Int(cell); return true;
+            case "storyPos1": _storyPoses[0] = (RuDirction)Int(cell); return true;
+            case "storyPos2": _storyPoses[1] = (RuDirction)Int(cell); return true;
+            case "storyPos3": _storyPoses[2] = (RuDirction)Int(cell); return true;
+            case "canTouch1": _canTouchs[0] = Flag(cell); return true;
+            case "canTouch2": _canTouchs[1] = Flag(cell); return true;
+            case "canTouch3": _canTouchs[2] = Flag(cell); return true;
             case "skipStep": SkipStep = Int(cell); return true;
             default: return false;
         }

@@ -11,7 +11,7 @@ namespace Game.Config;
 public sealed class RuCfgMonsterTab : KaCfgTab
 {
     /// <summary>Speech bubbles; none when the cell is empty.</summary>
-    public List<RuRandomTalkWrapper>? RandomTalkList;
+    public IReadOnlyList<RuRandomTalkWrapper>? RandomTalkList;
 
     public string Name { get; private set; } = "";
 

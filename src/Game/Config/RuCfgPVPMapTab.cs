@@ -4,10 +4,8 @@ using static Game.Config.RuCellConvert;
 namespace Game.Config;
 
 /// <summary>One PvP entry; <see cref="RuCfgMapBaseTab.MapType"/> is its PvP kind.</summary>
-public sealed class RuCfgPVPMapTab : RuCfgMapBaseTab
+public sealed class RuCfgPVPMapTab : RuCfgGlobeDropMapTab
 {
-    private readonly List<int> _randomItemIDs = new();
-
     /// <summary>Rows with 1 are left out of the PvP panel's list.</summary>
     public int MainType { get; private set; }
     public string? PvpDesc { get; private set; }
@@ -17,18 +15,11 @@ public sealed class RuCfgPVPMapTab : RuCfgMapBaseTab
     public int MaxFightTimes { get; private set; }
     public int FighterNum { get; private set; }
     public RuMatchRandomParam? RandomParam { get; private set; }
-    /// <summary>Magic globes the arena room drops at random.</summary>
-    public IReadOnlyList<int> RandomItemIDs => _randomItemIDs;
-    /// <summary>Seconds between two random drops; -1 when the row names none.</summary>
-    public float RandomItemSpacedTime { get; private set; } = -1;
     public string? PvpIcon { get; private set; }
-
-    /// <summary>Whether the room drops globes at all: a period of 0 or less never elapses.</summary>
-    public bool HasRandomItems => RandomItemIDs.Count > 0 && RandomItemSpacedTime > 0;
 
     protected override bool ReadCell(string title, string cell)
     {
-        if (ReadCommon(title, cell))
+        if (ReadCommon(title, cell) || ReadGlobeDrops(title, cell))
             return true;
         switch (title)
         {
@@ -40,8 +31,6 @@ public sealed class RuCfgPVPMapTab : RuCfgMapBaseTab
             case "challengeNum": MaxFightTimes = Int(cell); return true;
             case "fighterNum": FighterNum = Int(cell); return true;
             case "random": RandomParam = RuMatchRandomParam.Parse(cell); return true;
-            case "randomItemId": _randomItemIDs.AddRange(IntList(cell)); return true;
-            case "spacedTime": RandomItemSpacedTime = Float(cell); return true;
             case "pvpIcon": PvpIcon = cell; return true;
             default: return false;
         }

@@ -11,7 +11,8 @@ public sealed class RuCfgPracticeAdlTab : KaCfgTab
     private static readonly char[] FeatureSeparators = { ';', '\uFF1B' };
 
     /// <summary>The floor's two features.</summary>
-    public RuFeatureWrapper?[] FeaturesArray = new RuFeatureWrapper?[FeatureCount];
+    public IReadOnlyList<RuFeatureWrapper?> FeaturesArray => _features;
+    private readonly RuFeatureWrapper?[] _features = new RuFeatureWrapper?[FeatureCount];
 
     public int MainLevelLimite { get; set; }
     public int ArmorLevelLimite { get; set; }
@@ -72,7 +73,7 @@ public sealed class RuCfgPracticeAdlTab : KaCfgTab
             KaDebug.LogError("Practice Features Num Wrong");
             throw RuCfgCells.Malformed(cell);
         }
-        FeaturesArray[0] = RuFeatureWrapper.Parase(pieces[0]);
-        FeaturesArray[1] = RuFeatureWrapper.Parase(pieces[1]);
+        _features[0] = RuFeatureWrapper.Parase(pieces[0]);
+        _features[1] = RuFeatureWrapper.Parase(pieces[1]);
     }
 }

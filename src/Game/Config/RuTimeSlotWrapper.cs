@@ -8,7 +8,7 @@ public sealed class RuTimeSlotWrapper
 {
     public int StartTime;
     public int EndTime;
-    public List<int> OpenDayList = new();
+    public IReadOnlyList<int> OpenDayList = Array.Empty<int>();
 
     /// <summary>
     /// 'hh:mm:ss_hh:mm:ss'. A text without exactly one '_' gives the window 0 to 0; an empty, reversed or
@@ -65,7 +65,7 @@ public sealed class RuTimeSlotWrapper
 
     public static int Compare(RuTimeSlotWrapper left, RuTimeSlotWrapper right) => left.StartTime.CompareTo(right.StartTime);
 
-    private static List<int> UnionOfDays(List<int> left, List<int> right)
+    private static List<int> UnionOfDays(IReadOnlyList<int> left, IReadOnlyList<int> right)
     {
         var days = new SortedSet<int>(left);
         days.UnionWith(right);

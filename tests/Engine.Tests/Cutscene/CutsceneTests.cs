@@ -1,13 +1,37 @@
 using System.Numerics;
 using Engine.Cutscene;
+using Engine.Tests.Support;
 
 namespace Engine.Tests.Cutscene;
 
 public sealed class CutsceneTests : IDisposable
 {
-    private readonly HeadlessHost _host = new() { FrameDelta = 0.1f };
+    private readonly TempFolder _content = new();
+    private readonly HeadlessHost _host;
 
-    public void Dispose() => _host.Dispose();
+    public CutsceneTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_content.Path, "Sound"));
+        File.WriteAllBytes(Path.Combine(_content.Path, "Sound", "hit.wav"), Wav(800));
+        _host = new HeadlessHost(options: new Engine.Application.HostOptions { ContentPath = _content.Path }) { FrameDelta = 0.1f };
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    /// <summary>A silent 16-bit mono WAV of <paramref name="samples"/> samples at 8 kHz.</summary>
+    private static byte[] Wav(int samples)
+    {
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        w.Write("RIFF"u8); w.Write(36 + samples * 2); w.Write("WAVE"u8);
+        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(8000); w.Write(16000); w.Write((short)2); w.Write((short)16);
+        w.Write("data"u8); w.Write(samples * 2); w.Write(new byte[samples * 2]);
+        return stream.ToArray();
+    }
 
     private const string Document = """
     { "duration": 4, "groups": [
@@ -50,11 +74,10 @@ public sealed class CutsceneTests : IDisposable
     public void Tracks_give_their_values_at_known_times()
     {
         var (player, hero, camera) = Build();
-        var sampled = new List<(string Clip, float Time, float Weight)>();
-        player.AnimationSampled += (_, clip, t, w) => sampled.Add((clip, t, w));
+        var animation = hero.AddComponent<Engine.Animation.Animation>();
+        animation.AddClip(new Engine.Animation.AnimationClip("run"));
         var cues = new List<string>();
         player.EventFired += (cue, actor) => cues.Add($"{cue.Name}:{cue.Argument}:{actor!.Name}");
-        player.SoundCued += (clip, _) => cues.Add(clip);
         bool finished = false;
         player.Play(() => finished = true);
 
@@ -62,11 +85,15 @@ public sealed class CutsceneTests : IDisposable
         Assert.Equal(1f, player.Time, 3);
         Assert.Equal(5f, hero.Transform.LocalPosition.X, 2);
         Assert.Equal(new Vector3(0f, 5f, -10f), camera.Position);
-        Assert.Equal(["Sound/hit.wav"], cues);
+        Assert.Contains(_host.Audio.Events, e => e.Clip == "hit");
+        Assert.Empty(cues);
 
         _host.Step(5);
-        Assert.Equal(("run", 0.5f, 0.5f), (sampled[^1].Clip, MathF.Round(sampled[^1].Time, 3), MathF.Round(sampled[^1].Weight, 3)));
-        Assert.Equal(["Sound/hit.wav", "OnCue:boom:Hero"], cues);
+        var run = animation["run"]!;
+        Assert.True(run.Enabled);
+        Assert.Equal(0.5f, run.Time, 3);
+        Assert.Equal(0.5f, run.Weight, 3);
+        Assert.Equal(["OnCue:boom:Hero"], cues);
 
         _host.Step(10);
         Assert.Equal(10f, hero.Transform.LocalPosition.X, 3);
@@ -77,6 +104,8 @@ public sealed class CutsceneTests : IDisposable
         _host.Step(20);
         Assert.True(finished);
         Assert.False(player.IsPlaying);
+        Assert.False(run.Enabled);
+        Assert.Equal(1f, run.Speed);
     }
 
     [Fact]
@@ -97,13 +126,19 @@ public sealed class CutsceneTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_runs_the_completion_callback_once_and_leaves_running_clips()
+    public void Pausing_holds_the_time_and_stopping_runs_the_completion_callback_once_and_leaves_running_clips()
     {
         var (player, _, _) = Build();
         var clip = player.Timeline.Groups[0].Add(new ActorClipTrack()).Add(new Clip { Start = 0f, Length = 10f });
         int done = 0;
         player.Play(() => done++);
         _host.Step(3);
+        player.Pause();
+        _host.Step(5);
+        Assert.Equal(0.3f, player.Time, 3);
+        player.Resume();
+        _host.Step(1);
+        Assert.Equal(0.4f, player.Time, 3);
         player.Stop();
         player.Stop();
         _host.Step(3);

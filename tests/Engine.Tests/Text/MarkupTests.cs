@@ -54,6 +54,17 @@ public sealed class MarkupTests
     }
 
     [Fact]
+    public void A_mistyped_colour_mark_is_logged_once_and_ordinary_brackets_are_not()
+    {
+        using var log = new Engine.Tests.Support.LogCapture();
+        Parse("Gold [ffd70] x1");
+        Parse("Gold [ffd70] x1");
+        Parse("Level [Boss] and [a b]");
+        Assert.Single(log.All, l => l.Contains("[ffd70]"));
+        Assert.DoesNotContain(log.All, l => l.Contains("[Boss]") || l.Contains("[a b]"));
+    }
+
+    [Fact]
     public void Links_are_kept_per_character()
     {
         var s = Parse("go [url=map:3]here[/url] now");

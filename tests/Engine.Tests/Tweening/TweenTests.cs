@@ -24,6 +24,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_keyframed_curve_shapes_the_tween_instead_of_the_ease()
+    {
+        float x = 0f;
+        // Flat tangents at both ends: a smooth step, slow at first and half way at the half.
+        var curve = new Engine.Mathematics.AnimationCurve(new Engine.Mathematics.Keyframe(0f, 0f), new Engine.Mathematics.Keyframe(1f, 1f));
+        Tweens.To(() => x, v => x = v, 10f, 1f).SetEase(curve);
+        _host.Step(1);
+        Assert.True(x > 0f && x < 1f, $"x = {x}");
+        _host.Step(4);
+        Assert.Equal(5f, x, 3);
+    }
+
+    [Fact]
     public void Delay_yoyo_loops_and_completion_callbacks()
     {
         float x = 0f;

@@ -31,6 +31,10 @@ public sealed class DrawListTests : IDisposable
         _ui.Widget<UiSprite>("front-high", front.Transform, 9);
 
         Assert.Equal(["back-low", "back-high", "front-low", "front-high", "popup"], DrawOrder());
+        // Draw calls get rising queue numbers in draw order, so effects can slot in between widgets.
+        var queues = _ui.Ui.DrawList.DrawnWidgets.Select(w => w.RenderQueue).ToArray();
+        Assert.Equal(queues.Order(), queues);
+        Assert.All(queues, q => Assert.True(q >= UiDrawList.FirstRenderQueue));
 
         back.Depth = 25;
         Assert.Equal(["front-low", "front-high", "back-low", "back-high", "popup"], DrawOrder());

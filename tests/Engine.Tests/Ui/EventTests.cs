@@ -130,11 +130,12 @@ public sealed class EventTests : IDisposable
         var panel = _ui.Panel("Panel", 0);
         var go = _ui.Button("b", panel.Transform, 0, new Vector2(300f, 0f)).GameObject;
         _ui.Step();
-        Assert.Same(go, _ui.Ui.Events.Raycast(_ui.ScreenOf(go.Transform.Position)));
-        Assert.Null(_ui.Ui.Events.Raycast(_ui.ScreenOf(Vector3.Zero)));
+        Assert.Same(go, UiCamera.Raycast(_ui.ScreenOf(go.Transform.Position)));
+        Assert.Null(UiCamera.Raycast(_ui.ScreenOf(Vector3.Zero)));
+        Assert.False(UiCamera.IsPointerOverUi);
         _ui.Pointer.Move(_ui.ScreenOf(go.Transform.Position));
         _ui.Step();
-        Assert.True(_ui.Ui.Events.IsPointerOverUi);
+        Assert.True(UiCamera.IsPointerOverUi);
     }
 
     [Fact]

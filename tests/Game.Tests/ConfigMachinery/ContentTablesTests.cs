@@ -5,7 +5,7 @@ using Game.Tests.Resources;
 
 namespace Game.Tests.ConfigMachinery;
 
-/// <summary>The shipped tables load clean: every table file has a resource row, and no record is refused.</summary>
+/// <summary>The shipped tables load clean: every table file has a resource row, no record is refused and no title goes unused.</summary>
 public sealed class ContentTablesTests : GameFixture
 {
     private KaCfgResource LoadResourceTable()
@@ -28,7 +28,7 @@ public sealed class ContentTablesTests : GameFixture
     }
 
     [Fact]
-    public void EveryRegisteredTableWithARowLoadsWithoutErrors()
+    public void EveryRegisteredTableWithARowLoadsWithoutErrorsOrWarnings()
     {
         var table = LoadResourceTable();
         var ids = KaConfigHandler.Portals.Keys.Where(id => id != KaCfgManager.ResourceConfigId && table.ContainsKey(id)).Order().ToList();
@@ -38,5 +38,6 @@ public sealed class ContentTablesTests : GameFixture
         var failed = answers.Where(a => a.Value != KaResult.OK).Select(a => a.Key).ToList();
         Assert.Empty(failed);
         Assert.Empty(Log.Errors);
+        Assert.Empty(Log.Lines.Where(l => l.Level == Engine.LogLevel.Warning).Select(l => l.Text));
     }
 }

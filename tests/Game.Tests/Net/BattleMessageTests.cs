@@ -31,11 +31,14 @@ public class BattleMessageTests
     /// <summary>Rating and pass conditions are only read; the in-process room hands them over unencoded.</summary>
     private static readonly short[] ReadOnlyTypes = [(short)RuNetMsgType.BC_BattleDataOfRate, (short)RuNetMsgType.BC_BattleDataOfPass];
 
-    /// <summary>Gives every scalar field a distinct small value, so a field written or read out of order shows.</summary>
+    /// <summary>
+    /// Gives every scalar field a distinct small value, so a field written or read out of order shows;
+    /// inherited fields too, since shared bodies live in base classes.
+    /// </summary>
     private static void Fill(object packet)
     {
         int n = 1;
-        foreach (var field in packet.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+        foreach (var field in packet.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             n++;
             object? value = field.FieldType switch
@@ -50,6 +53,7 @@ public class BattleMessageTests
                 var t when t == typeof(double) => 12345678.5 + n,
                 var t when t == typeof(Vector3) => new Vector3(n, -n, n * 0.25f),
                 var t when t == typeof(string) => "text" + n,
+                var t when t.IsEnum => Enum.ToObject(t, n),
                 _ => null,
             };
             if (value != null) field.SetValue(packet, value);
@@ -104,6 +108,8 @@ public class BattleMessageTests
     {
         var body = BodyOf(new PK_BC_CharStepMove { PositionType = 16, PositionState = 2 });
         Assert.Equal(18, body[4]);
+        var back = Read<PK_BC_CharStepMove>(body);
+        Assert.Equal((16, 2), (back.PositionType, back.PositionState));
 
         body[4] = 255;
         var step = Read<PK_BC_CharStepMove>(body);
@@ -115,6 +121,8 @@ public class BattleMessageTests
     {
         var state = Read<PK_BC_FamilyBattleState>(BodyOf(new PK_BC_FamilyBattleState { BrightProgress = 300 }));
         Assert.Equal(44, state.BrightProgress);
+
+        Assert.Equal("0200", ToHex(BodyOf(new PK_BC_CloseSocket { CloseReason = PK_BC_CloseSocket.CloseType.Illegal })));
 
         var sp = Read<PK_BC_CharChangeSp>(BodyOf(new PK_BC_CharChangeSp { CurSp = 1L << 33, MaxSp = long.MaxValue }));
         Assert.Equal((1L << 33, long.MaxValue), (sp.CurSp, sp.MaxSp));
@@ -133,5 +141,13 @@ public class BattleMessageTests
         Assert.Empty(Read<PK_BC_UserData>(Body(b => b.WriteInt(-3))).PlayerDatas);
         Assert.Empty(Read<PK_BC_CharPathMove>(Body(b => { b.WriteInt(1); b.WriteVector3(Vector3.Zero); b.WriteByte(200); })).Path);
         Assert.Throws<InvalidDataException>(() => Read<PK_BC_UserData>(Body(b => { b.WriteInt(2); b.WriteBytes(new byte[250]); })));
+        Assert.Throws<InvalidDataException>(() => Read<PK_BC_CharPathMove>(Body(b =>
+        {
+            b.WriteInt(1); b.WriteVector3(Vector3.Zero); b.WriteSbyte(3); b.WriteVector3(Vector3.One);
+        })));
+        Assert.Throws<InvalidDataException>(() => Read<PK_BC_PlayerKilled>(Body(b =>
+        {
+            b.WriteInt(1); b.WriteInt(2); b.WriteByte(5); b.WriteBytes(new byte[5]);
+        })));
     }
 }

@@ -54,9 +54,17 @@ public class KaNetManagerTests
         Assert.Equal(logged, log.Has($"Send msg {(short)type} : {type}"));
     }
 
+    private static byte[] Reply(RuNetMsgType type) => Frame(type, Body(b => { b.WriteShort(10001); b.WriteInt(0); }));
+
+    /// <summary>Every quiet type that has a message class (the logic-server ones come with their features), and a loud one.</summary>
+    public static TheoryData<RuNetMsgType, bool> PickLogs => new()
+    {
+        { RuNetMsgType.GC_Ping, false }, { RuNetMsgType.BC_Ping, false }, { RuNetMsgType.GC_ForwardMsgFromBS, false },
+        { RuNetMsgType.SC_ModuleError, true },
+    };
+
     [Theory]
-    [InlineData(RuNetMsgType.GC_Ping, false)]
-    [InlineData(RuNetMsgType.SC_ModuleError, true)]
+    [MemberData(nameof(PickLogs))]
     public void Frequent_picks_are_not_logged(RuNetMsgType type, bool logged)
     {
         using var gate = new LoopbackPeer();
@@ -64,9 +72,15 @@ public class KaNetManagerTests
         client.Connect(gate);
         using var log = new LogCapture();
 
-        gate.Send(Frame(type, Body(b => { b.WriteShort(10001); b.WriteInt(0); })));
+        gate.Send(type switch
+        {
+            RuNetMsgType.BC_Ping => Frame(type, BodyOf(new PK_BC_Ping())),
+            RuNetMsgType.GC_ForwardMsgFromBS => ForwardedFrame(new PK_BC_Ping()),
+            _ => Reply(type),
+        });
         client.Pump(() => client.Picked.Count == 1);
         Assert.Equal(logged, log.Has($"Pick msg {(short)type} : {type}"));
+        Assert.False(log.Has($"Pick msg {(short)RuNetMsgType.BC_Ping} : {RuNetMsgType.BC_Ping}"));
     }
 
     [Fact]

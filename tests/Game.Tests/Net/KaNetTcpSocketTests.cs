@@ -224,6 +224,10 @@ public class KaNetTcpSocketTests
         using var client = new NetClient();
         client.Socket.ConnectTimeout = TimeSpan.FromMilliseconds(500);
         client.Manager.BeginConnect("127.0.0.1", port);
+        // A send while still connecting is refused, not written to a socket that has no stream yet.
+        Assert.Equal(KaNetState.Connecting, client.Socket.ConnectionState);
+        client.Socket.Send(new PK_CL_Login());
+        Assert.Contains(log.Lines, l => l.Text.StartsWith("Send Failed, because you are not connected."));
         client.Pump(() => client.Events.Count == 1 || client.Manager.NetState == KaNetState.Connected, 5000);
         foreach (var filler in fillers) filler.Dispose();
         Assert.Equal("disconnected SocketError", client.Events.Single());

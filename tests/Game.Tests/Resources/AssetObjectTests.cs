@@ -15,7 +15,7 @@ public sealed class AssetObjectTests : IDisposable
     {
         _content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
-            "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0"));
+            "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0", "26 Levels/Scenes/Nowhere 2 2 0 0"));
         _content.Write("Ui/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
         _content.WriteContent("Ui/Tex/Banner.png", PngHeader(300, 120));
         _content.Write("Xml/NoRoot.xml", "   ");
@@ -138,5 +138,22 @@ public sealed class AssetObjectTests : IDisposable
         Assert.Equal([3, 3, 3], tail.Zip(tail.Skip(1), (a, b) => b - a));
         Assert.InRange(tail[^1], 100, 102);
         Assert.Equal("Empty", SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void AMissingSceneIsLoggedAndNeverReportedOpen()
+    {
+        var scene = new KaAssetScene();
+        var opened = false;
+        scene.OnSceneLoad = _ => opened = true;
+        scene.LoadScene(26);
+        for (var i = 0; i < 200 && !_game.Log.Has("Scene [Nowhere] load failed."); i++)
+        {
+            _game.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(_game.Log.Has("Scene [Nowhere] load failed."));
+        Assert.False(opened);
+        Assert.False(_game.Log.Has("Scene [Nowhere] load complete."));
     }
 }

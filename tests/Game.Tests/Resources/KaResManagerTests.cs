@@ -15,7 +15,7 @@ public sealed class KaResManagerTests : IDisposable
     public KaResManagerTests()
     {
         _content.Write("Config/Resource.txt", TempContent.Table(Titles,
-            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0"));
+            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0"));
         _content.Write("Text/A.txt", "a");
         _content.Write("Text/B.txt", "packaged b");
         _content.Write("Text/C.txt", "packaged c");
@@ -61,6 +61,16 @@ public sealed class KaResManagerTests : IDisposable
         Res.Load(10, Answer("late"));
         Assert.Equal("late", _answers[^1].Who);
         Assert.Same(_answers[0].Asset, _answers[^1].Asset);
+    }
+
+    [Fact]
+    public void AWaiterThatThrowsDoesNotKeepTheOthersWaiting()
+    {
+        Res.Load(10, (_, _) => throw new InvalidOperationException("broken waiter"));
+        Res.Load(10, Answer("second"));
+        Step();
+        Assert.Equal(KaAssetState.LoadDone, Assert.Single(_answers).State);
+        Assert.Contains(_game.Log.Errors, e => e.Contains("broken waiter"));
     }
 
     [Fact]
@@ -117,6 +127,18 @@ public sealed class KaResManagerTests : IDisposable
         Res.UnLoad(id);
         Res.Release();
         Assert.True(request.Bundle is null && request.Asset is null);
+    }
+
+    [Fact]
+    public void APatchedNameThatLeavesTheLocalCopyIsNeverReadFromThere()
+    {
+        _content.WriteData("Outside.assetpack", PatchServer.Pack("outside"));
+        _game.Starter.IsEnableHotFix = true;
+        Res.Load(15, Answer("x"));
+        Step();
+        Assert.Null(Assert.Single(_answers).Asset);
+        Assert.Null(Res.Requests.Values.Single().Bundle);
+        Assert.True(_game.Log.Has($"Refused file name ../Outside{KaResManager.AssetPackExtension}: it would leave the local copy."));
     }
 
     [Fact]

@@ -47,14 +47,24 @@ public sealed class VersionCheckTests : IDisposable
         }
     }
 
-    private void RunToResourceCheck()
+    private void Prepare()
     {
         Versions.Prepare();
         StepUntil(() => Versions.IsPrepareOK);
+    }
+
+    private void RunToLocalCopy()
+    {
+        Prepare();
         Versions.CheckClearCache();
         StepUntil(() => Versions.IsCheckClearCacheOK);
         Versions.CheckSandbox();
         StepUntil(() => Versions.IsCheckSandBoxOK);
+    }
+
+    private void RunToResourceCheck()
+    {
+        RunToLocalCopy();
         var state = ServerState.None;
         Versions.CheckMainServer(s => state = s);
         StepUntil(() => state != ServerState.None);
@@ -93,20 +103,16 @@ public sealed class VersionCheckTests : IDisposable
     public void AFirstRunCopiesThePackageAndHotFixOffWritesNothing(bool hotFix)
     {
         var game = Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), hotFix);
-        Versions.Prepare();
-        StepUntil(() => Versions.IsPrepareOK);
         if (hotFix)
         {
-            Versions.CheckClearCache();
-            StepUntil(() => Versions.IsCheckClearCacheOK);
-            Versions.CheckSandbox();
-            StepUntil(() => Versions.IsCheckSandBoxOK);
+            RunToLocalCopy();
             Assert.Equal("1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
             Assert.Contains("5\tA", File.ReadAllText(MyData("Config/Resource.txt")));
             Assert.True(game.Log.Has("First time run game."));
         }
         else
         {
+            Prepare();
             Assert.Equal("1.0.0.1", Versions.GetNewVersion());
             Assert.False(Directory.Exists(_content.MyData));
         }
@@ -119,12 +125,7 @@ public sealed class VersionCheckTests : IDisposable
         _content.WriteData("MyData/Config/Resource.txt", "ID"u8.ToArray());
         _content.WriteData("MyData/Old.assetpack", [1, 2, 3]);
         var game = Start("1.0.0.2", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
-        Versions.Prepare();
-        StepUntil(() => Versions.IsPrepareOK);
-        Versions.CheckClearCache();
-        StepUntil(() => Versions.IsCheckClearCacheOK);
-        Versions.CheckSandbox();
-        StepUntil(() => Versions.IsCheckSandBoxOK);
+        RunToLocalCopy();
         Assert.False(File.Exists(MyData("Old.assetpack")));
         Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
         Assert.True(game.Log.Has("Need clear cache."));

@@ -135,17 +135,31 @@ public sealed class KaUIManagerTests : IDisposable
         Assert.NotNull(_ui.ShowReady<KaUIPanel>(TestPanelA.Id).GetPanelRoot());
     }
 
-    [Fact]
-    public void AShowAfterAHideDuringTheLoadWins()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShowDuringTheLoadWins(bool aheadOfNeed)
     {
-        Ui.Show(TestPanelA.Id, "first");
-        Ui.Hide(TestPanelA.Id);
+        if (aheadOfNeed)
+        {
+            Ui.PreCreatePanel(TestPanelA.Id);
+        }
+        else
+        {
+            Ui.Show(TestPanelA.Id, "first");
+            Ui.Hide(TestPanelA.Id);
+        }
         Ui.Show(TestPanelA.Id, "last");
         _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelA.Id));
         var panel = (TestPanelA)Ui.GetPanel(TestPanelA.Id)!;
         Assert.True(panel.IsShow);
         Assert.Equal("show last", panel.Steps[^1]);
+        Assert.Contains(panel, Ui.Stack);
+    }
 
+    [Fact]
+    public void AHideDuringTheLoadLeavesThePanelReadyHidden()
+    {
         Ui.Show(TestPanelB.Id, null);
         Ui.Hide(TestPanelB.Id);
         _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelB.Id));

@@ -64,7 +64,7 @@ public abstract class KaAssetConfig : KaAssetText
             if (segments.Length < titles.Length)
             {
                 var missing = segments.Length == 1 && segments[0].Length == 0 ? "an empty line" : $"{segments.Length} of {titles.Length} cells";
-                LogBadRecord(r, titles[segments.Length], "", missing);
+                LogBadRecord(r, segments[0], titles[segments.Length], "", missing);
                 continue;
             }
             AddRecord(r, titles, segments);
@@ -88,13 +88,13 @@ public abstract class KaAssetConfig : KaAssetText
         }
         catch (KaCfgCellException ex)
         {
-            LogBadRecord(row, ex.Title, ex.Cell, ex.Message);
+            LogBadRecord(row, segments[0], ex.Title, ex.Cell, ex.Message);
             return;
         }
         catch (Exception ex)
         {
             // A row that reads its record its own way: the column is unknown, the record is still skipped.
-            LogBadRecord(row, "", "", ex.Message);
+            LogBadRecord(row, segments[0], "", "", ex.Message);
             return;
         }
         if (!_tabs.TryAdd(tab.Id, tab))
@@ -105,7 +105,8 @@ public abstract class KaAssetConfig : KaAssetText
         _keys.Add(tab.Id);
     }
 
-    private void LogBadRecord(int row, string title, string cell, string reason) =>
-        KaDebug.LogError("Bad record in config {0} ({1}) at line {2}, column \"{3}\", cell \"{4}\": {5}. The record is skipped.",
-            ResId, GetType().Name, row + 1, title, cell, reason);
+    // The first cell is the row id by convention; the line still places a record whose id is unreadable.
+    private void LogBadRecord(int row, string rowId, string title, string cell, string reason) =>
+        KaDebug.LogError("Bad record in config {0} ({1}) at line {2}, column \"{3}\", cell \"{4}\", row id \"{5}\": {6}. The record is skipped.",
+            ResId, GetType().Name, row + 1, title, cell, rowId, reason);
 }

@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using System.Runtime.InteropServices;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework.Utils;
 
@@ -10,12 +14,15 @@ namespace Game.Framework.Gestures;
 /// The gesture screen: the user draws a stroke, a network trained on the stored gestures names the nearest one,
 /// and new gestures can be taught. A developer tool; nothing in the game opens it.
 /// </summary>
-public sealed class PatternRecognition : Script
+[SceneComponent("PatternRecognition")]
+public sealed class PatternRecognition : Script, ISceneComponent
 {
     public const int DefaultTrainTimes = 100000;
     public const float TrainedError = 0.001f;
     public const float MatchLimit = 0.2f;
     public const string Unknown = "unknown";
+
+    private static readonly Color StrokeColor = new(0f, 1f, 0f, 1f);
 
     public enum State
     {
@@ -36,6 +43,9 @@ public sealed class PatternRecognition : Script
     public UiLabel? LabelInfo2;
     public UiLabel? LabelInfo3;
 
+    /// <summary>The camera after whose picture the stroke is drawn.</summary>
+    public Camera? StrokeCamera;
+
     private readonly KaNeuralNetwork _neuralNetwork = new();
     private readonly PatternDataManager _patternDataManager = new();
     private readonly List<Vector2> _mousePath = new();
@@ -55,6 +65,39 @@ public sealed class PatternRecognition : Script
     public PatternDataManager Patterns => _patternDataManager;
     public KaNeuralNetwork Network => _neuralNetwork;
     public IReadOnlyList<Vector2> MousePath => _mousePath;
+
+    /// <summary>The screen document names its widgets by id.</summary>
+    public void ReadFields(ComponentFields fields)
+    {
+        ObjButtonRecognition = fields.Object("buttonRecognition");
+        ObjButtonTraining = fields.Object("buttonTraining");
+        ObjInputField = fields.Object("inputField");
+        ObjButtonOK = fields.Object("buttonOK");
+        fields.Reference<UiLabel>("labelPatternName", l => LabelPaterrnName = l);
+        fields.Reference<UiLabel>("labelHint", l => LabelHint = l);
+        fields.Reference<UiLabel>("labelInputName", l => LabelInputName = l);
+        fields.Reference<UiLabel>("labelInfo1", l => LabelInfo1 = l);
+        fields.Reference<UiLabel>("labelInfo2", l => LabelInfo2 = l);
+        fields.Reference<UiLabel>("labelInfo3", l => LabelInfo3 = l);
+        fields.Reference<Camera>("strokeCamera", c => StrokeCamera = c);
+    }
+
+    protected override void Start()
+    {
+        Wire(ObjButtonRecognition, OnClickRecognition);
+        Wire(ObjButtonTraining, OnClickTraining);
+        Wire(ObjButtonOK, OnClickOK);
+        if (StrokeCamera is not null) StrokeCamera.AfterRender += DrawStroke;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (StrokeCamera.IsAlive()) StrokeCamera.AfterRender -= DrawStroke;
+    }
+
+    private void DrawStroke(Camera camera) => Graphics.DrawScreenLines(CollectionsMarshal.AsSpan(_mousePath), StrokeColor);
+
+    private static void Wire(GameObject? button, Action onClick) => button?.GetComponent<UiButton>()?.OnClick.Add(onClick);
 
     public void OnClickRecognition()
     {
@@ -80,6 +123,13 @@ public sealed class PatternRecognition : Script
         if (string.IsNullOrEmpty(name)) return;
         _state = _patternDataManager.AddPattern(_collectPoints, name) ? State.TrainingANN : State.PaintingReady;
         _isUpdateLabel = true;
+    }
+
+    protected override void Update()
+    {
+        var mouse = Input.MousePosition;
+        Step(Time.DeltaTime, new PointerSample(Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0), Input.GetMouseButton(0),
+            new Vector2(mouse.X, mouse.Y)));
     }
 
     /// <summary>One frame: labels first, so a hint is on screen a frame before the long training frame.</summary>

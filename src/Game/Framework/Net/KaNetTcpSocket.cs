@@ -16,9 +16,19 @@ public sealed class KaNetTcpSocket
     private const int PollMicroseconds = 50_000;
     private const int SendTimeoutMilliseconds = 10_000;
 
+    // Requests to and replies from the logic server; a reply matches its request by the last three digits.
+    private const short FirstLogicType = 1001;
+    private const short LastLogicType = 4998;
+
+    /// <summary>Logic requests that always leave at once, whatever is in flight.</summary>
     private static readonly short[] UnqueuedLogicRequests =
     [
-        1001, 1021, 1023, 1024, 1026, 1027, 1032, 1060, 1105, 1115, 1116, 1155, 1159, 1324, 1325, 1427, 1727,
+        (short)RuNetMsgType.CS_Login, (short)RuNetMsgType.CS_LoadFinish, (short)RuNetMsgType.CS_Move,
+        (short)RuNetMsgType.CS_Cosplay, (short)RuNetMsgType.CS_TownEnterInfo, (short)RuNetMsgType.CS_TownLeaveInfo,
+        (short)RuNetMsgType.CS_PlayEmoticon, (short)RuNetMsgType.CS_Ping, (short)RuNetMsgType.CS_BattleLeave,
+        (short)RuNetMsgType.CS_ShowFashionSync, (short)RuNetMsgType.CS_ShowMagicSync, (short)RuNetMsgType.CS_ShowTitleSync,
+        (short)RuNetMsgType.CS_PlayerUsePotion, (short)RuNetMsgType.CS_ShowPartnerSync, (short)RuNetMsgType.CS_DpsToughnessSync,
+        (short)RuNetMsgType.CS_UseActiveCode, (short)RuNetMsgType.CS_TownRideSync,
     ];
 
     private readonly object _lockObj = new();
@@ -131,7 +141,7 @@ public sealed class KaNetTcpSocket
 
     /// <summary>Only a wrapped logic request that is not one of the frequent ones waits in the logic queue.</summary>
     public static bool IsNeedAddLogicQueue(KaNetPacket msg) =>
-        msg is PK_CG_Data2GameServer { PackageID: >= 1001 and <= 4998 } wrapper
+        msg is PK_CG_Data2GameServer { PackageID: >= FirstLogicType and <= LastLogicType } wrapper
         && Array.IndexOf(UnqueuedLogicRequests, wrapper.PackageID) < 0;
 
     public static short GetSendMsgType(KaNetPacket msg) =>
@@ -232,7 +242,7 @@ public sealed class KaNetTcpSocket
             if (!IsCurrent(connection)) return;
             _msgQueue.Enqueue(msg);
             short type = msg.MsgType;
-            bool isLogicReply = type >= 1001 && type <= 4998;
+            bool isLogicReply = type >= FirstLogicType && type <= LastLogicType;
             if (isLogicReply && (type == (short)RuNetMsgType.SC_ModuleError || type % 1000 == _currentSendingMsgType % 1000))
             {
                 _isSendingMsgToLogicServer = false;

@@ -31,11 +31,25 @@ public sealed class KaAssetRequest
         Bundle = null;
     }
 
-    /// <summary>Hands the result to every waiting caller, in the order they asked, once.</summary>
+    /// <summary>
+    /// Hands the result to every waiting caller, in the order they asked, once. A caller that throws is logged and
+    /// the others still get their answer, so no load is left waiting for ever.
+    /// </summary>
     internal void Complete()
     {
         var callbacks = OnDataLoad;
         OnDataLoad = null;
-        callbacks?.Invoke(Asset, State);
+        if (callbacks is null) return;
+        foreach (var callback in callbacks.GetInvocationList())
+        {
+            try
+            {
+                ((OnDataLoad)callback)(Asset, State);
+            }
+            catch (Exception ex)
+            {
+                KaDebug.LogException(ex);
+            }
+        }
     }
 }

@@ -60,6 +60,12 @@ public sealed class KaAssetScene : KaAsset
         }
         opening.AllowSceneActivation = true;
         while (!opening.IsDone) yield return null;
+        if (opening.Scene is null)
+        {
+            // The engine has logged why; telling the owner the scene is open would start a state without its scene.
+            KaDebug.LogError("Scene [{0}] load failed.", name);
+            yield break;
+        }
         KaDebug.Log("Scene [{0}] load complete.", name);
         OnSceneLoad?.Invoke(name);
     }

@@ -57,7 +57,9 @@ public class KaResManager
             State = KaAssetState.Prepare,
         };
         _requests.Add(name, request);
-        var fromSandbox = version > 0 && (KaGame.Instance.Behaviour?.IsEnableHotFix ?? false) && File.Exists(MakeSandboxRealPath(resId));
+        // The local copy's table came from the patch server: a name that would leave the local copy is refused.
+        var fromSandbox = version > 0 && (KaGame.Instance.Behaviour?.IsEnableHotFix ?? false)
+                          && KaSandboxFiles.ResolveSandboxPath(name + AssetPackExtension) is { } file && File.Exists(file);
         KaGame.Instance.StartCoroutine(fromSandbox ? AsyncLoadFromSandbox(request) : AsyncLoadFromLocal(request));
     }
 

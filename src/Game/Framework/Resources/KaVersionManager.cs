@@ -89,7 +89,7 @@ public sealed class KaVersionManager
     /// <summary>The version manager of the running game.</summary>
     public static KaVersionManager Instance => Instances.Value;
 
-    public List<int>? ForceDowndLoadRevisions { get; private set; }
+    public IReadOnlyList<int>? ForceDowndLoadRevisions { get; private set; }
     public bool UpdateFailed { get; private set; }
     public string DownLoadURL { get; private set; } = "";
 

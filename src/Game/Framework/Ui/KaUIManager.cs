@@ -148,8 +148,7 @@ public class KaUIManager
         }
         if (panel.Result == KaResult.Loading)
         {
-            // The last request made during a load wins: a hide before this show no longer holds.
-            panel.SetLoadDoneHidePanel = false;
+            panel.ShowWhenReady(OnPanelOK);
             panel.ShowCmd = cmd;
             return;
         }

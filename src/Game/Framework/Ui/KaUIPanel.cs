@@ -112,6 +112,17 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         _assetPanel.Load(PanelType, OnDataQuery);
     }
 
+    /// <summary>
+    /// A show asked for while the asset is loading: the last request wins, so the panel becomes ready shown and
+    /// pushed, even when it was being created ahead of need or a hide came first.
+    /// </summary>
+    internal void ShowWhenReady(OnPanelOK onPanelOK)
+    {
+        SetLoadDoneHidePanel = false;
+        _isPreCreate = false;
+        _onPanelOK = onPanelOK;
+    }
+
     internal void OnDataQuery(object? asset, KaResult result)
     {
         if (result != KaResult.OK || _assetPanel?.GameObj is not { } root) return;

@@ -13,6 +13,8 @@ public sealed class BadRecordTests
         using var world = TableWorld.Load((RuCfgMonster.Id, rows.ToArray()));
         var monsters = world.Get<RuCfgMonster>(RuCfgMonster.Id);
         Assert.Equal(KaResult.OK, world.Result(RuCfgMonster.Id));
+        world.Host.Step(10);
+        Assert.Equal(2, world.Answers);
         Assert.Equal([1, 2, 3, 4, 5, 6, 8, 9], monsters.GetTabKeys());
         Assert.False(monsters.ContainsKey(7));
     }
@@ -25,6 +27,6 @@ public sealed class BadRecordTests
         var text = TableWorld.Text([["id", "level"], ["1", "3"], ["2", "x"]]);
         table.ParseDataFromCustomData(text);
         var error = Assert.Single(log.Errors);
-        Assert.StartsWith("Bad record in config 0 (RuCfgMonster) at line 3, column \"level\", cell \"x\"", error);
+        Assert.StartsWith("Bad record in config 0 (RuCfgMonster) at line 3, column \"level\", cell \"x\", row id \"2\"", error);
     }
 }

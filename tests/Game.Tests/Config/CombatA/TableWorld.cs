@@ -13,6 +13,9 @@ public sealed class TableWorld : GameFixture
 {
     private readonly string _content;
 
+    /// <summary>How many load answers arrived, the resource table's included.</summary>
+    public int Answers { get; private set; }
+
     private TableWorld(string content) : base(new HostOptions { ContentPath = content })
     {
         _content = content;
@@ -31,11 +34,10 @@ public sealed class TableWorld : GameFixture
         }
         File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
         var world = new TableWorld(content);
-        var answers = 0;
-        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
-        world.StepUntil(() => answers == 1);
-        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => answers++);
-        world.StepUntil(() => answers == tables.Length + 1);
+        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == 1);
+        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == tables.Length + 1);
         world.Log.Clear();
         return world;
     }

@@ -172,6 +172,18 @@ public sealed class MapTablesTests : ContentFixture
         Assert.False(row.HasRandomItems);
     }
 
+    // The rooms drop a globe each time the period elapses: a period of 0 or less would drop one every frame.
+    [Theory]
+    [InlineData("-1", false)]
+    [InlineData("0", false)]
+    [InlineData("30", true)]
+    public void GlobesDropOnlyWithAPositivePeriod(string spacedTime, bool drops)
+    {
+        (string, string)[] cells = [("id", "1"), ("randomItemId", "501_502"), ("spacedTime", spacedTime)];
+        Assert.Equal(drops, CfgText.One<RuCfgPVPMap>(cells).GetTab(1)!.HasRandomItems);
+        Assert.Equal(drops, CfgText.One<RuCfgGuildMap>(cells).GetTab(1)!.HasRandomItems);
+    }
+
     [Theory]
     [InlineData("1_2.5")]
     [InlineData("1__40")]

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework.Resources;
 using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Items;
@@ -42,4 +43,30 @@ public sealed class ItemPackagedTablesTests : ContentFixture
         Assert.All(reels.GetTabKeys().Select(id => reels.GetTab(id)!), reel =>
             Assert.True(equipment.ContainsKey(reel.EquipId) && groups.ContainsKey(reel.AttrLevel) && items.ContainsKey(reel.Id)));
     }
+
+    // Item cells draw their icons from the atlases kept loaded for the whole run.
+    [Fact]
+    public void EveryItemIconStandsInAResidentAtlas()
+    {
+        Load(RuCfgItem.Id);
+        var atlases = ResidentAtlases.ToDictionary(id => id, id =>
+        {
+            var atlas = new KaAssetUIAtlas();
+            atlas.Load(id, null);
+            return atlas;
+        });
+        Host.StepUntil(() => atlases.Values.All(a => a.IsLoadDone()));
+        var items = Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        var missing = new List<string>();
+        foreach (var item in items.GetTabKeys().Select(id => items.GetTab(id)!))
+        {
+            var atlas = atlases.GetValueOrDefault(item.IconAtlas)?.Atlas;
+            foreach (var icon in new[] { item.Icon1, item.Icon2, item.Icon3, item.Icon4 })
+                if (atlas?.GetSprite(icon) is null)
+                    missing.Add($"item {item.Id}: sprite {icon} in atlas {item.IconAtlas}");
+        }
+        Assert.Empty(missing);
+    }
+
+    private static readonly int[] ResidentAtlases = [800200, 800100, 800203, 800204, 800205];
 }

@@ -44,6 +44,8 @@ public sealed class ItemTablesTests : ContentFixture
         Assert.Contains("line 3", error);
         Assert.Contains("\"repeats\"", error);
         Assert.Contains("\"many\"", error);
+        Assert.Contains("row id \"2\"", error);
+        Assert.Contains("(RuCfgItem)", error);
     }
 
     [Theory]

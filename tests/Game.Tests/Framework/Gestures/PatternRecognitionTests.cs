@@ -125,4 +125,55 @@ public sealed class PatternRecognitionTests : IDisposable
         Assert.Equal(["inputs is null.", "Incorrect inputs size."], _log.Errors);
         Assert.Equal(4, _screen.Patterns.Patterns.Count);
     }
+
+    [Fact]
+    public void The_screen_reads_the_mouse_each_frame()
+    {
+        var screen = new GameObject("Live").AddComponent<PatternRecognition>();
+        _host.Step();
+        Assert.Equal(PatternRecognition.State.PaintingReady, screen.CurrentState);
+        _host.Input.MoveMouse(new Vector2(100, 300));
+        _host.Input.Press(Engine.Input.KeyCode.Mouse0);
+        for (int i = 0; i < 15; i++)
+        {
+            _host.Step();
+            _host.Input.MoveMouse(new Vector2(100 - 8 * (i + 1), 300));
+        }
+        _host.Input.Release(Engine.Input.KeyCode.Mouse0);
+        _host.Step();
+        Assert.Equal(PatternRecognition.State.PaintingOver, screen.CurrentState);
+        screen.OnClickRecognition();
+        Assert.Equal("Left", screen.CurrentPatternName);
+    }
+
+    [Fact]
+    public void The_screen_scene_binds_its_widgets_and_buttons()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(PatternRecognition).Assembly);
+        Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("Gestures"));
+        var screen = GameObject.Find("PanelGestures")!.GetComponent<PatternRecognition>()!;
+        _host.Step(2);
+        Assert.Empty(_log.Errors);
+        Assert.All(new object?[] { screen.ObjButtonRecognition, screen.ObjButtonTraining, screen.ObjInputField, screen.ObjButtonOK,
+            screen.LabelPaterrnName, screen.LabelHint, screen.LabelInputName, screen.LabelInfo1, screen.LabelInfo2, screen.LabelInfo3 },
+            Assert.NotNull);
+        Assert.Equal("Please Painiting.", screen.LabelHint!.Text);
+        Assert.Equal("Patterns Count = 4", screen.LabelInfo2!.Text);
+        Assert.False(screen.ObjButtonOK!.ActiveSelf);
+
+        _host.Input.MoveMouse(new Vector2(600, 400));
+        _host.Input.Press(Engine.Input.KeyCode.Mouse0);
+        for (int i = 0; i < 14; i++)
+        {
+            _host.Step();
+            _host.Input.MoveMouse(new Vector2(600, 400 - 10 * (i + 1)));
+        }
+        _host.Input.Release(Engine.Input.KeyCode.Mouse0);
+        _host.Step();
+        _host.Step();
+        Assert.True(screen.ObjButtonRecognition!.ActiveSelf);
+        Assert.True(_host.Renderer.ScreenLineStrips > 0, "the stroke is drawn after the camera's picture");
+        screen.ObjButtonRecognition.GetComponent<UiButton>()!.OnClick.Invoke();
+        Assert.Equal("Down", screen.CurrentPatternName);
+    }
 }

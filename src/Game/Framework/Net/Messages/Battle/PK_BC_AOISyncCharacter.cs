@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>
@@ -7,15 +5,7 @@ namespace Game.Framework.Net.Messages.Battle;
 /// its fields over the wire.
 /// </summary>
 [KaNetMsgPortal(RuNetMsgType.BC_AOISyncCharacter)]
-public sealed class PK_BC_AOISyncCharacter : KaNetPacket
+public sealed class PK_BC_AOISyncCharacter : PK_BC_CharacterState
 {
-    public int EntityId;
-    public float HpPercent;
-    public float MoveSpeed;
-    public float AttackSpeed;
-    public float SpellSpeed;
-    public Vector3 Pos;
-    public Vector3 Rot;
-
     public PK_BC_AOISyncCharacter() : base(RuNetMsgType.BC_AOISyncCharacter) { }
 }

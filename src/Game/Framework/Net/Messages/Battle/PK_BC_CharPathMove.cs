@@ -28,6 +28,8 @@ public sealed class PK_BC_CharPathMove : KaNetPacket
         EntityID = buffer.ReadInt();
         CurrentPos = buffer.ReadVector3();
         PathLength = buffer.ReadSbyte();
+        if (PathLength < 1) return;
+        buffer.EnsureListFits(PathLength, PointSize);
         for (int i = 0; i < PathLength; i++) Path.Add(buffer.ReadVector3());
     }
 }

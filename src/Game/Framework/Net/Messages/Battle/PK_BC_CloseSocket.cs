@@ -1,19 +1,22 @@
 namespace Game.Framework.Net.Messages.Battle;
 
+/// <summary>The battle server closes the player's connection, for the reason given.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_CloseSocket)]
 public sealed class PK_BC_CloseSocket : KaNetPacket
 {
-    public short CloseReason;
+    public enum CloseType : short { Normal = 0, TimeOut = 1, Illegal = 2, Error = 3 }
+
+    public CloseType CloseReason;
 
     public PK_BC_CloseSocket() : base(RuNetMsgType.BC_CloseSocket) { }
 
     public override void WriteByte(KaByteBuffer buffer)
     {
-        buffer.WriteShort(CloseReason);
+        buffer.WriteShort((short)CloseReason);
     }
 
     public override void ReadByte(KaByteBuffer buffer)
     {
-        CloseReason = buffer.ReadShort();
+        CloseReason = (CloseType)buffer.ReadShort();
     }
 }

@@ -1,22 +1,25 @@
 namespace Game.Framework.Net.Messages.Battle;
 
+/// <summary>A value of the game mode; the client ignores types it does not know.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_CommonValue)]
 public sealed class PK_BC_CommonValue : KaNetPacket
 {
-    public byte VType;
+    public enum ValueType : byte { LiLianDoorCurHp = 0 }
+
+    public ValueType VType;
     public int Value;
 
     public PK_BC_CommonValue() : base(RuNetMsgType.BC_CommonValue) { }
 
     public override void WriteByte(KaByteBuffer buffer)
     {
-        buffer.WriteByte(VType);
+        buffer.WriteByte((byte)VType);
         buffer.WriteInt(Value);
     }
 
     public override void ReadByte(KaByteBuffer buffer)
     {
-        VType = buffer.ReadByte();
+        VType = (ValueType)buffer.ReadByte();
         Value = buffer.ReadInt();
     }
 }

@@ -1,21 +1,12 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreateMonster)]
-public sealed class PK_BC_CreateMonster : KaNetPacket
+public sealed class PK_BC_CreateMonster : PK_BC_CreateCharacter
 {
-    public int EntityId;
     public int SimulateId;
-    public int CampType;
     public int ConfigId;
-    public float HpPercent;
-    public float MoveSpeed;
-    public float AttackSpeed;
-    public float SpellSpeed;
-    public Vector3 Pos;
-    public Vector3 Rot;
     public int SimulatePathId;
+    /// <summary>-1 none; below 1 the definition <see cref="SimulateId"/> drives the movement; 1 or more, this one.</summary>
     public int SimulateBornId;
 
     public PK_BC_CreateMonster() : base(RuNetMsgType.BC_CreateMonster) { }
@@ -26,12 +17,7 @@ public sealed class PK_BC_CreateMonster : KaNetPacket
         buffer.WriteInt(SimulateId);
         buffer.WriteInt(CampType);
         buffer.WriteInt(ConfigId);
-        buffer.WriteFloat(HpPercent);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellSpeed);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
+        WriteMotion(buffer);
         buffer.WriteInt(SimulatePathId);
         buffer.WriteInt(SimulateBornId);
     }
@@ -42,12 +28,7 @@ public sealed class PK_BC_CreateMonster : KaNetPacket
         SimulateId = buffer.ReadInt();
         CampType = buffer.ReadInt();
         ConfigId = buffer.ReadInt();
-        HpPercent = buffer.ReadFloat();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellSpeed = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        ReadMotion(buffer);
         SimulatePathId = buffer.ReadInt();
         SimulateBornId = buffer.ReadInt();
     }

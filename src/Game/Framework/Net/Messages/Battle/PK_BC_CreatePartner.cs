@@ -1,19 +1,9 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreatePartner)]
-public sealed class PK_BC_CreatePartner : KaNetPacket
+public sealed class PK_BC_CreatePartner : PK_BC_CreateCharacter
 {
-    public int EntityId;
-    public int CampType;
     public int ConfigId;
-    public float HpPercent;
-    public float MoveSpeed;
-    public float AttackSpeed;
-    public float SpellSpeed;
-    public Vector3 Pos;
-    public Vector3 Rot;
     public int Star;
     public int Level;
     public int Realm;
@@ -26,12 +16,7 @@ public sealed class PK_BC_CreatePartner : KaNetPacket
         buffer.WriteInt(EntityId);
         buffer.WriteInt(CampType);
         buffer.WriteInt(ConfigId);
-        buffer.WriteFloat(HpPercent);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellSpeed);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
+        WriteMotion(buffer);
         buffer.WriteInt(Star);
         buffer.WriteInt(Level);
         buffer.WriteInt(Realm);
@@ -43,12 +28,7 @@ public sealed class PK_BC_CreatePartner : KaNetPacket
         EntityId = buffer.ReadInt();
         CampType = buffer.ReadInt();
         ConfigId = buffer.ReadInt();
-        HpPercent = buffer.ReadFloat();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellSpeed = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        ReadMotion(buffer);
         Star = buffer.ReadInt();
         Level = buffer.ReadInt();
         Realm = buffer.ReadInt();

@@ -1,19 +1,9 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreatePet)]
-public sealed class PK_BC_CreatePet : KaNetPacket
+public sealed class PK_BC_CreatePet : PK_BC_CreateCharacter
 {
-    public int EntityId;
-    public int CampType;
     public int ConfigId;
-    public float HpPercent;
-    public float MoveSpeed;
-    public float AttackSpeed;
-    public float SpellSpeed;
-    public Vector3 Pos;
-    public Vector3 Rot;
     public long MasterGUID;
     public bool IsTreasureMapPet;
     public float RemainingTime;
@@ -25,12 +15,7 @@ public sealed class PK_BC_CreatePet : KaNetPacket
         buffer.WriteInt(EntityId);
         buffer.WriteInt(CampType);
         buffer.WriteInt(ConfigId);
-        buffer.WriteFloat(HpPercent);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellSpeed);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
+        WriteMotion(buffer);
         buffer.WriteLong(MasterGUID);
         buffer.WriteBool(IsTreasureMapPet);
         buffer.WriteFloat(RemainingTime);
@@ -41,12 +26,7 @@ public sealed class PK_BC_CreatePet : KaNetPacket
         EntityId = buffer.ReadInt();
         CampType = buffer.ReadInt();
         ConfigId = buffer.ReadInt();
-        HpPercent = buffer.ReadFloat();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellSpeed = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        ReadMotion(buffer);
         MasterGUID = buffer.ReadLong();
         IsTreasureMapPet = buffer.ReadBool();
         RemainingTime = buffer.ReadFloat();

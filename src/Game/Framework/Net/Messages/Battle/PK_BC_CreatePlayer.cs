@@ -1,18 +1,9 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
+/// <summary>The receiving client's own hero; <see cref="CreatePlayerGUID"/> names its user data record.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_CreatePlayer)]
-public sealed class PK_BC_CreatePlayer : KaNetPacket
+public sealed class PK_BC_CreatePlayer : PK_BC_CreateCharacter
 {
-    public int EntityId;
-    public int CampType;
-    public float HpPercent;
-    public float MoveSpeed;
-    public float AttackSpeed;
-    public float SpellSpeed;
-    public Vector3 Pos;
-    public Vector3 Rot;
     public long CreatePlayerGUID;
 
     public PK_BC_CreatePlayer() : base(RuNetMsgType.BC_CreatePlayer) { }
@@ -21,12 +12,7 @@ public sealed class PK_BC_CreatePlayer : KaNetPacket
     {
         buffer.WriteInt(EntityId);
         buffer.WriteInt(CampType);
-        buffer.WriteFloat(HpPercent);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellSpeed);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
+        WriteMotion(buffer);
         buffer.WriteLong(CreatePlayerGUID);
     }
 
@@ -34,12 +20,7 @@ public sealed class PK_BC_CreatePlayer : KaNetPacket
     {
         EntityId = buffer.ReadInt();
         CampType = buffer.ReadInt();
-        HpPercent = buffer.ReadFloat();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellSpeed = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        ReadMotion(buffer);
         CreatePlayerGUID = buffer.ReadLong();
     }
 }

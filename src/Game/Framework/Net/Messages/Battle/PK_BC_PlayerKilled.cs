@@ -26,6 +26,7 @@ public sealed class PK_BC_PlayerKilled : KaNetPacket
         KillerEntityID = buffer.ReadInt();
         DeadEntityID = buffer.ReadInt();
         CampCount = buffer.ReadByte();
+        buffer.EnsureListFits(CampCount, CampKillCount.Size);
         CampKillCounts.AddRange(RuNetBase.ReadArray<CampKillCount>(buffer, CampCount));
     }
 

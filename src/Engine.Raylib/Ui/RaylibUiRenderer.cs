@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Engine.Raylib.Rendering;
+using Engine.Ui;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Ui;
+
+/// <summary>
+/// Draws the UI's draw list after the scene: each batch's triangles with its image (uploaded on first use and
+/// re-uploaded when its pixels change), greyscale batches through a luminance shader.
+/// </summary>
+public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
+{
+    private const int ChunkVertices = 3 * 1000;
+
+    private const string GreyFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            float grey = dot(texel.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(grey, grey, grey, texel.a);
+        }
+        """;
+
+    private sealed class Upload
+    {
+        public Texture2D Texture;
+        public int Version = -1;
+        public bool Failed;
+    }
+
+    private readonly Dictionary<UiImage, Upload> _uploads = new(ReferenceEqualityComparer.Instance);
+    private Shader _grey;
+    private bool _greyLoaded;
+
+    public int Order => 1100;
+
+    public void Render(World world)
+    {
+        if (world.GetSystem<UiSystem>() is { } ui) Draw(ui.DrawList);
+    }
+
+    public void Draw(UiDrawList list)
+    {
+        if (list.Batches.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        var vertices = CollectionsMarshal.AsSpan(list.Vertices);
+        foreach (var batch in list.Batches)
+        {
+            var (texture, flip) = TextureOf(batch.Image);
+            if (batch.Grey) BeginGrey();
+            // Each batch starts on an empty draw call: Begin resets the texture when the mode changes, and a texture
+            // change on a non-empty draw call would open one with a stale mode.
+            Rlgl.DrawRenderBatchActive();
+            for (int start = batch.Start, end = batch.Start + batch.Count; start < end; start += ChunkVertices)
+            {
+                int count = Math.Min(ChunkVertices, end - start);
+                Rlgl.CheckRenderBatchLimit(count);
+                Rlgl.Begin(DrawMode.Triangles);
+                Rlgl.SetTexture(texture);
+                foreach (ref readonly var v in vertices.Slice(start, count))
+                {
+                    var c = v.Color;
+                    Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+                    Rlgl.TexCoord2f(v.Uv.X, flip ? 1f - v.Uv.Y : v.Uv.Y);
+                    Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+                }
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+            }
+            if (batch.Grey) EndGrey();
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    private void BeginGrey()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!_greyLoaded)
+        {
+            _greyLoaded = true;
+            _grey = Rl.LoadShaderFromMemory(null, GreyFragment);
+            if (!Rl.IsShaderValid(_grey)) EngineLog.Warning("The greyscale UI shader did not compile; grey widgets draw in colour.");
+        }
+        if (Rl.IsShaderValid(_grey)) Rl.BeginShaderMode(_grey);
+    }
+
+    private void EndGrey()
+    {
+        if (Rl.IsShaderValid(_grey)) Rl.EndShaderMode();
+    }
+
+    /// <summary>The GPU texture of an image: the renderer's for rendering textures (render targets bottom-up), else this renderer's own upload.</summary>
+    private (uint Id, bool FlipV) TextureOf(UiImage? image)
+    {
+        if (image is null) return (Rlgl.GetTextureIdDefault(), false);
+        if (image.Texture is { } texture)
+        {
+            var id = RaylibTextures.Resolve(texture).Id;
+            return (id != 0 ? id : Rlgl.GetTextureIdDefault(), RaylibTextures.IsBottomUp(texture));
+        }
+        var upload = Resolve(image);
+        return (upload.Failed ? Rlgl.GetTextureIdDefault() : upload.Texture.Id, false);
+    }
+
+    private Upload Resolve(UiImage image)
+    {
+        if (!_uploads.TryGetValue(image, out var upload)) _uploads[image] = upload = new Upload();
+        if (upload.Failed || upload.Version == image.Version) return upload;
+        if (image.Pixels is { } pixels) UploadPixels(image, upload, pixels);
+        else if (image.SourcePath is { } path) UploadFile(image, upload, path);
+        else upload.Failed = true;
+        upload.Version = image.Version;
+        return upload;
+    }
+
+    private static void UploadPixels(UiImage image, Upload upload, byte[] pixels)
+    {
+        bool sameSize = upload.Texture.Id != 0 && upload.Texture.Width == image.Width && upload.Texture.Height == image.Height;
+        fixed (byte* data = pixels)
+        {
+            if (sameSize)
+            {
+                Rl.UpdateTexture(upload.Texture, data);
+                return;
+            }
+            if (upload.Texture.Id != 0) Rl.UnloadTexture(upload.Texture);
+            var img = new Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            upload.Texture = Rl.LoadTextureFromImage(img);
+        }
+    }
+
+    private static void UploadFile(UiImage image, Upload upload, string path)
+    {
+        if (!File.Exists(path))
+        {
+            EngineLog.Error($"UI image {image.Name}: \"{path}\" is missing; it draws blank.");
+            upload.Failed = true;
+            return;
+        }
+        upload.Texture = Rl.LoadTexture(path);
+        if (upload.Texture.Id == 0)
+        {
+            EngineLog.Error($"UI image {image.Name}: \"{path}\" could not be loaded; it draws blank.");
+            upload.Failed = true;
+            return;
+        }
+        Rl.SetTextureFilter(upload.Texture, TextureFilter.Bilinear);
+        image.SetSize(upload.Texture.Width, upload.Texture.Height);
+    }
+
+    public void Dispose()
+    {
+        foreach (var upload in _uploads.Values)
+            if (upload.Texture.Id != 0) Rl.UnloadTexture(upload.Texture);
+        _uploads.Clear();
+        if (_greyLoaded && Rl.IsShaderValid(_grey)) Rl.UnloadShader(_grey);
+    }
+}

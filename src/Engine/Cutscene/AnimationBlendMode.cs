@@ -1,7 +1,0 @@
-namespace Engine.Cutscene;
-
-public enum AnimationBlendMode
-{
-    Blend,
-    Additive,
-}

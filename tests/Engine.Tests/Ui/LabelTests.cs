@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Engine.Tests.Ui;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly UiScene _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    private UiLabel Label(string text, int width = 200, int height = 100, UiLabelOverflow overflow = UiLabelOverflow.ClampContent)
+    {
+        var label = _ui.Widget<UiLabel>("L", _ui.Camera.Transform, 0, width, height);
+        label.Overflow = overflow;
+        label.FontSize = 20;
+        label.Text = text;
+        return label;
+    }
+
+    private int Quads(UiLabel label)
+    {
+        _ui.Ui.Rebuild();
+        return _ui.Ui.DrawList.Vertices.Count / 6;
+    }
+
+    [Fact]
+    public void Printed_size_is_ready_right_after_setting_text_and_excludes_marks()
+    {
+        var label = Label("[00ff00]OK[-]", overflow: UiLabelOverflow.ResizeFreely);
+        Assert.Equal(new Vector2(20f, 25f), label.PrintedSize);
+        Assert.Equal((20, 25), (label.Width, label.Height));
+        Assert.Equal(2, label.VisibleLength);
+        Assert.Equal(new Color(0f, 1f, 0f), label.ColorOf(0));
+        label.Text = "longer text";
+        Assert.Equal(110f, label.PrintedSize.X);
+    }
+
+    [Fact]
+    public void Shrink_lowers_the_font_size_until_the_text_fits()
+    {
+        var label = Label("aaaaaaaaaaaaaaaaaaaa", 100, 30, UiLabelOverflow.ShrinkContent);
+        Assert.True(label.PrintedFontSize < 20);
+        Assert.InRange(label.PrintedSize.X, 0f, 100f);
+        Assert.InRange(label.PrintedSize.Y, 0f, 30f);
+    }
+
+    [Fact]
+    public void Resize_height_wraps_at_the_width_and_grows_the_widget()
+    {
+        var label = Label("aaaa bbbb cccc", 100, 10, UiLabelOverflow.ResizeHeight);
+        _ = label.PrintedSize;
+        Assert.Equal((100, 50), (label.Width, label.Height));
+    }
+
+    [Fact]
+    public void Effects_and_line_marks_add_their_quads()
+    {
+        var label = Label("abc");
+        Assert.Equal(3, Quads(label));
+        label.Effect = UiLabelEffect.Outline8;
+        Assert.Equal(27, Quads(label));
+        label.Effect = UiLabelEffect.None;
+        label.Text = "[s]ab[/s][u]c[/u]";
+        Assert.Equal(6, Quads(label));
+    }
+
+    [Fact]
+    public void The_link_under_a_point_and_a_collider_fitted_to_the_text()
+    {
+        var label = Label("go [url=map:3]here[/url]", 300, 40);
+        label.Pivot = UiPivot.TopLeft;
+        label.GameObject.AddComponent<UiBoxCollider>();
+        // "go " is 30 units, so "here" spans x 30 to 70 from the left edge, on the first line (y 0 to -25).
+        Assert.Equal("map:3", label.GetUrlAtPosition(new Vector3(45f, -10f, 0f)));
+        Assert.Null(label.GetUrlAtPosition(new Vector3(10f, -10f, 0f)));
+        label.FitColliderToText();
+        var box = label.GameObject.GetComponent<UiBoxCollider>()!;
+        Assert.Equal(new Vector2(70f, 25f), box.Size);
+        Assert.Equal(new Vector2(35f, -12.5f), box.Center);
+    }
+}
