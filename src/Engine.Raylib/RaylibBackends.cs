@@ -14,7 +14,7 @@ public static class RaylibBackends
         var screen = world.GetSystem<AppEnvironment>()!.Screen;
         var renderer = new RaylibRenderer();
         var audio = new RaylibAudioDevice();
-        EngineSystems.Install(world, renderer, audio, new RaylibInputSource(screen));
+        EngineServices.InstallSceneSystems(world, renderer, audio, new RaylibInputSource(screen));
         world.Quitting += () =>
         {
             audio.Dispose();

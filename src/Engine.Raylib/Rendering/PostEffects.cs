@@ -8,7 +8,8 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// The full-screen effects a post-process material can ask for, chosen by its shader's name: greyscale
 /// ("_LuminosityAmount"), radial blur ("_Center", "_SampleDist", "_Strength") and distortion ("_DistortionTex",
-/// "_Strength"); any other shader copies the picture tinted by the material colour.
+/// "_Strength"); any other shader copies the picture tinted by the material colour. A multi-tap copy averages
+/// the source at its offsets whatever the shader.
 /// </summary>
 internal sealed unsafe class PostEffects : IDisposable
 {
@@ -66,7 +67,28 @@ internal sealed unsafe class PostEffects : IDisposable
         }
         """;
 
+    public const int MaxTaps = 8;
+
+    private const string TapsSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 taps[8];
+        uniform int tapCount;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 sum = vec4(0.0);
+            for (int i = 0; i < tapCount; i++) sum += texture(texture0, fragTexCoord + taps[i]);
+            finalColor = sum / float(tapCount) * colDiffuse * fragColor;
+        }
+        """;
+
     private readonly Shader _grey = Rl.LoadShaderFromMemory(null, GreySource);
+    private readonly Shader _taps = Rl.LoadShaderFromMemory(null, TapsSource);
+    private readonly Vector2[] _tapUvs = new Vector2[MaxTaps];
     private readonly Shader _blur = Rl.LoadShaderFromMemory(null, BlurSource);
     private readonly Shader _distortion = Rl.LoadShaderFromMemory(null, DistortionSource);
 
@@ -101,12 +123,29 @@ internal sealed unsafe class PostEffects : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Starts the averaging shader for offsets in source pixels (render targets keep GL's bottom-up rows, as
+    /// engine pixel positions do); offsets past <see cref="MaxTaps"/> are left out.
+    /// </summary>
+    public bool BeginTaps(ReadOnlySpan<Vector2> taps, int sourceWidth, int sourceHeight)
+    {
+        int count = Math.Min(taps.Length, MaxTaps);
+        for (int i = 0; i < count; i++)
+            _tapUvs[i] = new Vector2(taps[i].X / Math.Max(1, sourceWidth), taps[i].Y / Math.Max(1, sourceHeight));
+        fixed (Vector2* uvs = _tapUvs)
+            Rl.SetShaderValueV(_taps, Rl.GetShaderLocation(_taps, "taps"), uvs, ShaderUniformDataType.Vec2, count);
+        Rl.SetShaderValue(_taps, Rl.GetShaderLocation(_taps, "tapCount"), &count, ShaderUniformDataType.Int);
+        Rl.BeginShaderMode(_taps);
+        return true;
+    }
+
     private static void Set(Shader shader, string name, float value) =>
         Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, name), &value, ShaderUniformDataType.Float);
 
     public void Dispose()
     {
         Rl.UnloadShader(_grey);
+        Rl.UnloadShader(_taps);
         Rl.UnloadShader(_blur);
         Rl.UnloadShader(_distortion);
     }

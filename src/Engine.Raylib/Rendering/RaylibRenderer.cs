@@ -49,6 +49,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void RenderCamera(in CameraPass pass, DrawList draws)
     {
+        EnsureResources();
         var target = pass.Target is { } rt ? Textures.Target(rt) : (RenderTexture2D?)null;
         int width = target?.Texture.Width ?? _frameWidth, height = target?.Texture.Height ?? _frameHeight;
         Rlgl.DrawRenderBatchActive();
@@ -200,8 +201,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         shader.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) || shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ||
         shader.StartsWith("UI", StringComparison.OrdinalIgnoreCase) || shader.StartsWith("Hidden", StringComparison.OrdinalIgnoreCase);
 
-    public void Blit(RenderTexture source, RenderTexture? destination, EngineMaterial? material, ViewportRect screenRect)
+    public void Blit(RenderTexture source, RenderTexture? destination, EngineMaterial? material, ReadOnlySpan<Vector2> taps, ViewportRect screenRect)
     {
+        EnsureResources();
         var from = Textures.Target(source).Texture;
         Rlgl.DrawRenderBatchActive();
         float width, height;
@@ -219,7 +221,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             // Pixel rectangles start at the bottom left; 2D drawing starts at the top left.
             area = new Rectangle(screenRect.X, _frameHeight - screenRect.Y - screenRect.Height, screenRect.Width, screenRect.Height);
         }
-        bool shaded = _post!.Begin(material, Textures);
+        bool shaded = taps.IsEmpty ? _post!.Begin(material, Textures) : _post!.BeginTaps(taps, from.Width, from.Height);
         var tint = material is null ? Raylib_cs.Color.White : GpuTextures.ToRaylib(material.Color);
         // Render textures are stored bottom-up: a negative source height reads them upright.
         Rl.DrawTexturePro(from, new Rectangle(0, 0, from.Width, -from.Height), area, Vector2.Zero, 0f, tint);

@@ -24,7 +24,8 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
     private float _lookWeight, _lookBody, _lookHead;
     private Transform? _head, _body;
     private Quaternion _headRest, _bodyRest;
-    private bool _lookApplied;
+    // The bones the look-at pass turned last frame; only they go back to their rest rotation.
+    private Transform? _turnedHead, _turnedBody;
 
     public float Speed { get; set; } = 1f;
     public string HeadBoneName { get; set; } = "Head";
@@ -245,10 +246,9 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
 
     private void RestoreLook()
     {
-        if (!_lookApplied) return;
-        if (_head.IsAlive()) _head.LocalRotation = _headRest;
-        if (_body.IsAlive()) _body.LocalRotation = _bodyRest;
-        _lookApplied = false;
+        if (_turnedHead.IsAlive()) _turnedHead.LocalRotation = _headRest;
+        if (_turnedBody.IsAlive()) _turnedBody.LocalRotation = _bodyRest;
+        _turnedHead = _turnedBody = null;
     }
 
     private void ApplyLook()
@@ -256,9 +256,18 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
         if (_lookWeight <= 0f) return;
         _head ??= Transform.FindDeep(HeadBoneName);
         _body ??= Transform.FindDeep(BodyBoneName);
-        if (_body.IsAlive() && _lookBody > 0f) { _bodyRest = _body.LocalRotation; TurnTowards(_body, _lookWeight * _lookBody, yawOnly: true); }
-        if (_head.IsAlive() && _lookHead > 0f) { _headRest = _head.LocalRotation; TurnTowards(_head, _lookWeight * _lookHead, yawOnly: false); }
-        _lookApplied = true;
+        if (_body.IsAlive() && _lookBody > 0f)
+        {
+            _bodyRest = _body.LocalRotation;
+            _turnedBody = _body;
+            TurnTowards(_body, _lookWeight * _lookBody, yawOnly: true);
+        }
+        if (_head.IsAlive() && _lookHead > 0f)
+        {
+            _headRest = _head.LocalRotation;
+            _turnedHead = _head;
+            TurnTowards(_head, _lookWeight * _lookHead, yawOnly: false);
+        }
     }
 
     private void TurnTowards(Transform bone, float weight, bool yawOnly)
@@ -280,7 +289,7 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
         _parameters = new Dictionary<string, (AnimatorParameterType, float)>();
         _warned = new HashSet<string>();
         _head = _body = null;
-        _lookApplied = false;
+        _turnedHead = _turnedBody = null;
         StateEntered = null;
         Controller = controller;
     }

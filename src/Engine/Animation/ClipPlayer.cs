@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Plays clip states on the parts below a root: advances time and fades, then mixes the states into the parts'
 /// local poses. Higher layers take what weight they need first; within a layer weights above 1 are normalised;
-/// whatever weight is left goes to each part's rest pose.
+/// whatever weight is left goes to each part's rest pose. Additive states then add, by their weight, how far
+/// their clip has moved from its first pose.
 /// </summary>
 internal sealed class ClipPlayer
 {
@@ -87,22 +90,30 @@ internal sealed class ClipPlayer
             foreach (var b in _bindings)
                 if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
         }
+        for (int i = 0; i < _states.Count; i++)
+        {
+            var s = _states[i];
+            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
+        }
         foreach (var b in _bindings) b.Write();
     }
 
-    private static bool Contributes(AnimationState s, int layer) => s.Enabled && s.Weight > 0f && s.Layer == layer;
+    private static bool Contributes(AnimationState s, int layer) =>
+        s.Enabled && s.Weight > 0f && s.Layer == layer && s.BlendMode == AnimationBlendMode.Blend;
 
     private bool NextLayerBelow(int above, out int layer)
     {
         layer = int.MinValue;
         bool any = false;
         foreach (var s in _states)
-            if (s.Enabled && s.Weight > 0f && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
+            if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Blend && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
         return any;
     }
 
+    /// <summary>Blends a state into its parts, or adds its difference from the clip's first pose when it is additive.</summary>
     private void Mix(AnimationState s)
     {
+        bool additive = s.BlendMode == AnimationBlendMode.Additive;
         var indices = BindingsOf(s);
         float time = s.SampleTime;
         var curves = s.Clip.Curves;
@@ -111,15 +122,20 @@ internal sealed class ClipPlayer
             int index = indices[c];
             if (index < 0) continue;
             var b = _bindings[index];
-            float share = s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
+            float share = additive ? s.Weight : s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
             if (share <= 0f) continue;
             var curve = curves[c];
-            var position = curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) : b.RestPosition;
-            var rotation = curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation;
-            var scale = curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale;
-            b.Add(share, position, rotation, scale);
+            var (position, rotation, scale) = Pose(curve, time, b);
+            if (!additive) { b.Add(share, position, rotation, scale); continue; }
+            var (firstPosition, firstRotation, firstScale) = Pose(curve, 0f, b);
+            b.AddDifference(share, position - firstPosition, Quaternion.Inverse(firstRotation) * rotation, scale - firstScale);
         }
     }
+
+    private static (Vector3 Position, Quaternion Rotation, Vector3 Scale) Pose(TransformCurve curve, float time, PartBinding b) => (
+        curve.HasPosition ? TransformCurve.Evaluate(curve.Position, time, b.RestPosition) : b.RestPosition,
+        curve.HasRotation ? EulerMath.FromEuler(TransformCurve.Evaluate(curve.Rotation, time, b.RestEuler)) : b.RestRotation,
+        curve.HasScale ? TransformCurve.Evaluate(curve.Scale, time, b.RestScale) : b.RestScale);
 
     private int[] BindingsOf(AnimationState s)
     {

@@ -16,6 +16,10 @@ internal sealed class PartBinding
     public float Remaining;
     public float LayerSum;
     public bool Touched;
+    // What additive states put on top of the blended pose.
+    private Vector3 _addedPosition;
+    private Quaternion _addedRotation;
+    private Vector3 _addedScale;
 
     public PartBinding(Transform target)
     {
@@ -35,6 +39,18 @@ internal sealed class PartBinding
         Remaining = 1f;
         LayerSum = 0f;
         Touched = false;
+        _addedPosition = Vector3.Zero;
+        _addedRotation = Quaternion.Identity;
+        _addedScale = Vector3.Zero;
+    }
+
+    /// <summary>Adds a weighted difference from a clip's first pose, applied after the blend.</summary>
+    public void AddDifference(float weight, Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        _addedPosition += position * weight;
+        _addedScale += scale * weight;
+        _addedRotation *= Quaternion.Slerp(Quaternion.Identity, rotation, weight);
+        Touched = true;
     }
 
     public void Add(float weight, Vector3 position, Quaternion rotation, Vector3 scale)
@@ -53,8 +69,9 @@ internal sealed class PartBinding
         var rest = RestRotation;
         if (Quaternion.Dot(Rotation, rest) < 0f) rest = Quaternion.Negate(rest);
         var rotation = Rotation + rest * Remaining;
-        Target.SetLocalPose(Position + RestPosition * Remaining,
-            rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : RestRotation,
-            Scale + RestScale * Remaining);
+        var blended = rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : RestRotation;
+        Target.SetLocalPose(Position + RestPosition * Remaining + _addedPosition,
+            Quaternion.Normalize(blended * _addedRotation),
+            Scale + RestScale * Remaining + _addedScale);
     }
 }

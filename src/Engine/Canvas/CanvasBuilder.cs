@@ -12,7 +12,8 @@ internal sealed class CanvasBuilder
         float k = canvas.ScaleFactor;
         var size = canvas.Size;
         var rootRect = UiRect.FromCenter(Vector2.Zero, size);
-        var toCanvas = canvas.Transform.WorldToLocalMatrix;
+        // Seen from the canvas's camera when it has one, so what is placed through the camera's conversions draws there.
+        var toCanvas = canvas.View.WorldToLocalMatrix;
         Visit(canvas.Transform, rootRect, canvas, list, screen, k, toCanvas, canvas.SortingOrder);
     }
 

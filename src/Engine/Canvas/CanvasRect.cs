@@ -6,11 +6,13 @@ namespace Engine.Canvas;
 /// <summary>
 /// A rectangle laid out against its parent's: the anchors pick points of the parent (0..1), the size grows
 /// by <see cref="SizeDelta"/> beyond the anchors' span, and <see cref="AnchoredPosition"/> moves the pivot
-/// from the anchors' point. The transform's local position is kept in step.
+/// from the anchors' point. The transform's local position is kept in step, and moving the transform moves the rectangle.
 /// </summary>
 [SceneComponent("CanvasRect")]
 public sealed class CanvasRect : Component, ISceneComponent
 {
+    private (Vector2 Position, Vector2 AnchorPivot)? _laidOut;
+
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchoredPosition { get; set; }
@@ -26,14 +28,18 @@ public sealed class CanvasRect : Component, ISceneComponent
     /// <summary>Places this rectangle inside a parent rectangle given in the parent's local space.</summary>
     public void Layout(Ui.UiRect parent)
     {
+        var local = Transform.LocalPosition;
+        // Whoever moved the transform since the last layout (a HUD element placed at a world point) moved the rectangle.
+        if (_laidOut is { } last && (local.X != last.Position.X || local.Y != last.Position.Y))
+            AnchoredPosition = new Vector2(local.X, local.Y) - last.AnchorPivot;
         var parentSize = parent.Size;
         var min = new Vector2(parent.XMin, parent.YMin) + AnchorMin * parentSize;
         var max = new Vector2(parent.XMin, parent.YMin) + AnchorMax * parentSize;
         Size = Vector2.Max(Vector2.Zero, max - min + SizeDelta);
         var anchorPivot = min + (max - min) * Pivot;
         var pos = anchorPivot + AnchoredPosition;
-        var z = Transform.LocalPosition.Z;
-        Transform.LocalPosition = new Vector3(pos.X, pos.Y, z);
+        Transform.LocalPosition = new Vector3(pos.X, pos.Y, local.Z);
+        _laidOut = (pos, anchorPivot);
     }
 
     public void SetSizeWithCurrentAnchors(Vector2 size) => SizeDelta += size - Size;
@@ -50,23 +56,17 @@ public sealed class CanvasRect : Component, ISceneComponent
         ];
     }
 
-    /// <summary>Whether a screen pixel falls inside this rectangle.</summary>
-    public bool ContainsScreenPoint(Vector2 screen)
-    {
-        var canvas = GameObject.GetComponentInParent<ScreenCanvas>();
-        if (canvas is null) return false;
-        var world = canvas.Transform.TransformPoint(new Vector3(canvas.ScreenToCanvas(screen), 0f));
-        var local = Transform.InverseTransformPoint(world);
-        return Rect.Contains(new Vector2(local.X, local.Y));
-    }
+    /// <summary>Whether a screen pixel falls inside this rectangle (false outside any canvas).</summary>
+    public bool ContainsScreenPoint(Vector2 screen) =>
+        GameObject.GetComponentInParent<ScreenCanvas>() is { } canvas && Rect.Contains(ToLocal(canvas, screen));
 
-    /// <summary>A screen pixel in this rectangle's local space.</summary>
-    public Vector2 ScreenPointToLocal(Vector2 screen)
+    /// <summary>A screen pixel in this rectangle's local space (zero outside any canvas).</summary>
+    public Vector2 ScreenPointToLocal(Vector2 screen) =>
+        GameObject.GetComponentInParent<ScreenCanvas>() is { } canvas ? ToLocal(canvas, screen) : Vector2.Zero;
+
+    private Vector2 ToLocal(ScreenCanvas canvas, Vector2 screen)
     {
-        var canvas = GameObject.GetComponentInParent<ScreenCanvas>();
-        if (canvas is null) return Vector2.Zero;
-        var world = canvas.Transform.TransformPoint(new Vector3(canvas.ScreenToCanvas(screen), 0f));
-        var local = Transform.InverseTransformPoint(world);
+        var local = Transform.InverseTransformPoint(canvas.ScreenToWorld(screen));
         return new Vector2(local.X, local.Y);
     }
 

@@ -6,12 +6,11 @@ namespace Engine;
 /// </summary>
 internal sealed class ComponentSet<T> where T : class
 {
-    private readonly List<T> _items = new();
+    private readonly SnapshotList<T> _items = new();
     private readonly HashSet<T> _members = new(ReferenceEqualityComparer.Instance);
-    private T[] _pass = new T[16];
 
     public int Count => _items.Count;
-    public IReadOnlyList<T> Items => _items;
+    public IReadOnlyList<T> Items => _items.Items;
 
     public void Set(T item, bool member)
     {
@@ -20,12 +19,5 @@ internal sealed class ComponentSet<T> where T : class
     }
 
     /// <summary>Copies the members into the reused buffer and returns how many there are.</summary>
-    public int Snapshot(out T[] pass)
-    {
-        int count = _items.Count;
-        if (_pass.Length < count) _pass = new T[Math.Max(count, _pass.Length * 2)];
-        _items.CopyTo(_pass);
-        pass = _pass;
-        return count;
-    }
+    public int Snapshot(out T[] pass) => _items.Snapshot(out pass);
 }

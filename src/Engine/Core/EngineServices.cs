@@ -1,12 +1,19 @@
+using Engine.Animation;
 using Engine.Application;
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Http;
+using Engine.Input;
+using Engine.Navigation;
+using Engine.Particles;
+using Engine.Physics;
 using Engine.Preferences;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Engine;
 
-/// <summary>Installs the engine's standard services on a world; both hosts start from this.</summary>
+/// <summary>Installs the engine's standard services on a world; both hosts start from these.</summary>
 public static class EngineServices
 {
     public static void Install(World world, string contentPath, string dataPath)
@@ -17,5 +24,20 @@ public static class EngineServices
         world.AddSystem(new PreferenceStore(world, dataPath));
         world.AddSystem(new CredentialStore(dataPath));
         world.AddSystem(new HttpSystem(world, dataPath));
+    }
+
+    /// <summary>
+    /// The scene-side systems over the host's backends: input, physics, animation, particles, navigation,
+    /// rendering and audio, each at its place in the frame.
+    /// </summary>
+    public static void InstallSceneSystems(World world, IRenderer renderer, IAudioDevice audio, IInputSource input)
+    {
+        world.AddSystem(new InputSystem(input));
+        world.AddSystem(new PhysicsSystem());
+        world.AddSystem(new AnimationSystem());
+        world.AddSystem(new ParticleSimulation());
+        world.AddSystem(new NavigationSystem());
+        world.AddSystem(new RenderSystem(renderer));
+        world.AddSystem(new AudioSystem(audio));
     }
 }

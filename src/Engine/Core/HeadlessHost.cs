@@ -45,7 +45,7 @@ public sealed class HeadlessHost : IDisposable
         }
         EngineServices.Install(World, options?.ContentPath ?? ContentLocator.FindContentFolder(), dataPath);
         App = World.GetSystem<AppEnvironment>()!;
-        EngineSystems.Install(World, Renderer, Audio, Input);
+        EngineServices.InstallSceneSystems(World, Renderer, Audio, Input);
     }
 
     public HeadlessHost(HostOptions options) : this(null, options) { }

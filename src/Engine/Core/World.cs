@@ -9,9 +9,9 @@ public sealed class World
     private static readonly AsyncLocal<World?> CurrentWorld = new();
 
     private readonly List<GameObject> _roots = new();
-    private readonly ScriptList _update = new();
-    private readonly ScriptList _lateUpdate = new();
-    private readonly ScriptList _fixedUpdate = new();
+    private readonly SnapshotList<Script> _update = new();
+    private readonly SnapshotList<Script> _lateUpdate = new();
+    private readonly SnapshotList<Script> _fixedUpdate = new();
     private readonly List<Script> _pendingStart = new();
     private readonly List<IEngineSystem> _systems = new();
     private readonly List<EngineObject> _destroyQueue = new();
@@ -147,7 +147,7 @@ public sealed class World
             if (script.IsRunning) script.RunStart();
     }
 
-    private static void RunList(ScriptList list, Action<Script> call)
+    private static void RunList(SnapshotList<Script> list, Action<Script> call)
     {
         int count = list.Snapshot(out var pass);
         for (int i = 0; i < count; i++)

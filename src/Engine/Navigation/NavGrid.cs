@@ -60,16 +60,19 @@ internal sealed class NavGrid
 
     // ---- samples ----
 
+    /// <summary>
+    /// The nearest allowed point within <paramref name="maxDistance"/>, measured across the surface: the grid is a
+    /// floor plan at its own height, so a point standing on sloping ground above or below it still finds it.
+    /// </summary>
     public bool Sample(Vector3 source, float maxDistance, int mask, out NavMeshHit hit)
     {
         hit = new NavMeshHit(source, float.PositiveInfinity, 0, false);
         if (!(maxDistance >= 0f)) return false;
         var (cx, cz) = CellOf(source);
         var onSurface = new Vector3(source.X, Origin.Y, source.Z);
-        float height = MathF.Abs(source.Y - Origin.Y);
-        if (Allowed(cx, cz, mask) && height <= maxDistance)
+        if (Allowed(cx, cz, mask))
         {
-            hit = new NavMeshHit(onSurface, height, 1 << _cells[cz * Width + cx], true);
+            hit = new NavMeshHit(onSurface, 0f, 1 << _cells[cz * Width + cx], true);
             return true;
         }
         int reach = (int)MathF.Ceiling(maxDistance / CellSize) + 1;
@@ -81,7 +84,7 @@ internal sealed class NavGrid
             {
                 if (!Allowed(x, z, mask)) continue;
                 var point = ClosestInCell(x, z, source);
-                float d = Vector3.Distance(point, source);
+                float d = Vector3.Distance(point, onSurface);
                 if (d < best) { best = d; bestPoint = point; bestArea = _cells[z * Width + x]; }
             }
         if (bestArea < 0 || best > maxDistance) return false;

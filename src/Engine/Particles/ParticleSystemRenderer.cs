@@ -16,6 +16,8 @@ public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
     public ParticleRenderMode RenderMode { get; set; } = ParticleRenderMode.Billboard;
     public float LengthScale { get; set; } = 2f;
     public float VelocityScale { get; set; }
+    /// <summary>How much stretched particles also streak with the camera's own motion.</summary>
+    public float CameraVelocityScale { get; set; }
     /// <summary>Largest particle size in world units (0: no limit).</summary>
     public float MaxParticleSize { get; set; }
     public bool UseLightProbes { get; set; }
@@ -78,14 +80,17 @@ public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
             case ParticleRenderMode.Stretch:
             {
                 var velocity = local ? Transform.TransformDirection(p.Velocity) : p.Velocity;
-                float speed = velocity.Length();
-                if (speed > 1e-5f)
+                // Seen from a moving camera, a particle streaks along its motion relative to the camera.
+                var cameraMotion = view.Velocity * CameraVelocityScale;
+                var streak = velocity - cameraMotion;
+                float streakLength = streak.Length();
+                if (streakLength > 1e-5f)
                 {
-                    var axis = velocity / speed;
+                    var axis = streak / streakLength;
                     var side = Vector3.Cross(axis, view.Position - position);
                     side = side.LengthSquared() > 1e-10f ? Vector3.Normalize(side) : view.Right;
                     right = side * half;
-                    up = axis * (half * LengthScale + speed * VelocityScale * 0.5f);
+                    up = axis * (half * LengthScale + (velocity.Length() * VelocityScale + cameraMotion.Length()) * 0.5f);
                     return;
                 }
                 break;
@@ -102,6 +107,8 @@ public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
         LengthScale = fields.Float("lengthScale", LengthScale);
         VelocityScale = fields.Float("velocityScale", VelocityScale);
         MaxParticleSize = fields.Float("maxParticleSize", MaxParticleSize);
+        CameraVelocityScale = fields.Float("cameraVelocityScale", CameraVelocityScale);
+        UseLightProbes = fields.Bool("useLightProbes", UseLightProbes);
         SharedMaterial = SceneFieldReader.Material(fields, DefaultParticleMaterial.Shader, Color.White);
     }
 

@@ -48,6 +48,22 @@ public sealed class Camera : Behaviour, ISceneComponent
         ReplacementTag = "";
     }
 
+    /// <summary>
+    /// Draws this camera now into its target (or its viewport of the frame), switched off or not: how a helper
+    /// camera that only renders when told is used, often from another camera's <see cref="BeforeRender"/>.
+    /// Image effects on it do not run.
+    /// </summary>
+    public void Render() => RenderSystem.Require(GameObject.World).RenderNow(this);
+
+    /// <summary><see cref="Render"/> once with a replacement shader, keeping the camera's own replacement.</summary>
+    public void RenderWithShader(string shader, string tag)
+    {
+        var (ownShader, ownTag) = (ReplacementShader, ReplacementTag);
+        SetReplacementShader(shader, tag);
+        try { Render(); }
+        finally { (ReplacementShader, ReplacementTag) = (ownShader, ownTag); }
+    }
+
     /// <summary>Width over height; follows the pixel rectangle until set, and again after <see cref="ResetAspect"/>.</summary>
     public float Aspect
     {
@@ -57,6 +73,22 @@ public sealed class Camera : Behaviour, ISceneComponent
     private float _aspect;
 
     public void ResetAspect() => _aspect = 0f;
+
+    private Vector3 _lastRenderPosition;
+    private int _lastRenderFrame = -1;
+    private Vector3 _renderVelocity;
+
+    /// <summary>How fast the camera moved since it last drew in the previous frame; zero after a pause in drawing.</summary>
+    internal Vector3 TrackVelocity(Vector3 position)
+    {
+        var clock = GameObject.World.Clock;
+        int frame = clock.FrameCount;
+        if (frame == _lastRenderFrame) return _renderVelocity;
+        _renderVelocity = frame == _lastRenderFrame + 1 && clock.DeltaTime > 0f ? (position - _lastRenderPosition) / clock.DeltaTime : Vector3.Zero;
+        _lastRenderFrame = frame;
+        _lastRenderPosition = position;
+        return _renderVelocity;
+    }
 
     /// <summary>Distance beyond which a layer is not drawn (0: the far plane).</summary>
     public float[] LayerCullDistances

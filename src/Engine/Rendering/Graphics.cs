@@ -7,10 +7,6 @@ public static class Graphics
     public const bool ImageEffectsSupported = true;
 
     /// <summary>
-    /// Draws <paramref name="source"/> over <paramref name="destination"/> (null: the screen area of the camera
-    /// being post-processed) with the material's effect, or a plain copy without one.
-    /// </summary>
-    /// <summary>
     /// Draws a line strip in screen pixels (origin bottom left) over the picture now, alpha blended: call it
     /// from a camera's <see cref="Camera.AfterRender"/> to draw over that camera's picture.
     /// </summary>
@@ -19,6 +15,17 @@ public static class Graphics
         if (points.Length >= 2) RenderSystem.Require(World.Current).Renderer.DrawScreenLines(points, color);
     }
 
+    /// <summary>
+    /// Draws <paramref name="source"/> over <paramref name="destination"/> (null: the screen area of the camera
+    /// being post-processed) with the material's effect, or a plain copy without one.
+    /// </summary>
     public static void Blit(RenderTexture source, RenderTexture? destination, Material? material = null) =>
-        RenderSystem.Require(World.Current).Blit(source, destination, material);
+        RenderSystem.Require(World.Current).Blit(source, destination, material, []);
+
+    /// <summary>
+    /// Like <see cref="Blit"/>, but each pixel is the average of the source read at these offsets, in source
+    /// pixels (a four-tap blur passes (a, a), (-a, a), (a, -a), (-a, -a)); tinted by the material's colour.
+    /// </summary>
+    public static void BlitMultiTap(RenderTexture source, RenderTexture? destination, Material? material, params ReadOnlySpan<System.Numerics.Vector2> offsets) =>
+        RenderSystem.Require(World.Current).Blit(source, destination, material, offsets);
 }

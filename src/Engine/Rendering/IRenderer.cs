@@ -8,8 +8,11 @@ public interface IRenderer
 {
     void BeginFrame(int screenWidth, int screenHeight);
     void RenderCamera(in CameraPass pass, DrawList draws);
-    /// <summary>Draws a texture over a target (null: the frame, inside <paramref name="screenRect"/> in pixels) with a material's effect.</summary>
-    void Blit(RenderTexture source, RenderTexture? destination, Material? material, ViewportRect screenRect);
+    /// <summary>
+    /// Draws a texture over a target (null: the frame, inside <paramref name="screenRect"/> in pixels) with a
+    /// material's effect; with <paramref name="taps"/>, each pixel averages the source read at those offsets (source pixels).
+    /// </summary>
+    void Blit(RenderTexture source, RenderTexture? destination, Material? material, ReadOnlySpan<System.Numerics.Vector2> taps, ViewportRect screenRect);
     /// <summary>A line strip in frame pixels (origin bottom left), drawn at once over what the frame holds.</summary>
     void DrawScreenLines(ReadOnlySpan<System.Numerics.Vector2> points, Color color);
     void EndFrame();

@@ -6,11 +6,11 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
-    /// <summary>One camera's draw as the renderer received it.</summary>
-    public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices);
+    /// <summary>One camera's draw as the renderer received it, with the quad vertices its quad draws point into.</summary>
+    public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices, QuadVertex[] Vertices);
 
-    /// <summary>One post-processing copy.</summary>
-    public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material);
+    /// <summary>One post-processing copy, with the sampling offsets of a multi-tap copy (none for a plain one).</summary>
+    public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material, System.Numerics.Vector2[] Taps);
 
     private readonly List<Pass> _passes = new();
     private readonly List<BlitRecord> _blits = new();
@@ -37,12 +37,12 @@ public sealed class RecordingRenderer : IRenderer
     public void RenderCamera(in CameraPass pass, DrawList draws)
     {
         DrawsSubmitted += draws.Count;
-        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount));
+        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount, draws.Vertices.ToArray()));
     }
 
-    public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ViewportRect screenRect)
+    public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ReadOnlySpan<System.Numerics.Vector2> taps, ViewportRect screenRect)
     {
-        if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material));
+        if (KeepPasses) _blits.Add(new BlitRecord(source, destination, material, taps.ToArray()));
     }
 
     /// <summary>Line strips drawn in screen pixels, all frames.</summary>

@@ -137,10 +137,17 @@ public sealed class RenderSystem : IEngineSystem
                 _effects.Add(effect);
     }
 
-    internal void Blit(RenderTexture source, RenderTexture? destination, Material? material)
+    internal void Blit(RenderTexture source, RenderTexture? destination, Material? material, ReadOnlySpan<Vector2> taps)
     {
         destination?.MarkInUse();
-        Renderer.Blit(source, destination, material, _blitScreenRect);
+        Renderer.Blit(source, destination, material, taps, _blitScreenRect);
+    }
+
+    /// <summary>One camera drawn outside the frame's pass; safe inside another camera's render hooks.</summary>
+    internal void RenderNow(Camera camera)
+    {
+        try { DrawCamera(camera, camera.TargetTexture); }
+        catch (Exception ex) { EngineLog.Exception($"Camera {camera.Name} render", ex); }
     }
 
     private void DrawCamera(Camera camera, RenderTexture? target)
@@ -149,7 +156,7 @@ public sealed class RenderSystem : IEngineSystem
         var view = camera.WorldToCameraMatrix;
         var projection = camera.ProjectionMatrix;
         var transform = camera.Transform;
-        var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up);
+        var basis = new ViewBasis(transform.Position, transform.Forward, transform.Right, transform.Up, camera.TrackVelocity(transform.Position));
         ExtractPlanes(view * projection);
         target?.MarkInUse();
 

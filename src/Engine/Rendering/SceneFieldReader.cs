@@ -8,7 +8,8 @@ namespace Engine.Rendering;
 /// <summary>Reads the rendering values that scene and prefab documents share: colours, layer masks, materials.</summary>
 internal static class SceneFieldReader
 {
-    private static readonly ConcurrentDictionary<(string Shader, Color Color, string Texture, int Queue), Material> SharedMaterials = new();
+    // Per world: texture paths resolve against the world's own content folder, and one world's material edits stay its own.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, ConcurrentDictionary<(string Shader, Color Color, string Texture, int Queue), Material>> SharedMaterials = new();
 
     public static Color Color(ComponentFields fields, string field, Color fallback)
     {
@@ -43,7 +44,7 @@ internal static class SceneFieldReader
         var color = Color(fields, "color", defaultColor);
         var texture = fields.String("texture");
         int queue = fields.Int("queue", -1);
-        return SharedMaterials.GetOrAdd((shader, color, texture, queue), key =>
+        return SharedMaterials.GetValue(World.Current, static _ => new()).GetOrAdd((shader, color, texture, queue), key =>
         {
             var material = new Material(key.Shader) { Color = key.Color, Name = $"{key.Shader} {key.Color.ToHex()}" };
             if (key.Queue >= 0) material.RenderQueue = key.Queue;

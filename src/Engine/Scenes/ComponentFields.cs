@@ -12,6 +12,9 @@ public sealed class ComponentFields
 {
     private readonly JsonElement _data;
     private readonly DocumentContext _context;
+    // Only a validating load records which fields were asked for, and which nested readers were made.
+    private readonly HashSet<string>? _asked;
+    private readonly List<(string Field, ComponentFields Fields)>? _nested;
 
     internal ComponentFields(JsonElement data, string objectPath, string typeName, DocumentContext context)
     {
@@ -19,6 +22,9 @@ public sealed class ComponentFields
         ObjectPath = objectPath;
         TypeName = typeName;
         _context = context;
+        if (!context.RecordsUnreadFields) return;
+        _asked = new HashSet<string>(StringComparer.Ordinal);
+        _nested = [];
     }
 
     /// <summary>Path of the object in its document, e.g. "Town/Gate".</summary>
@@ -29,7 +35,7 @@ public sealed class ComponentFields
 
     public string DocumentPath => _context.DocumentPath;
 
-    public bool Has(string field) => _data.TryGetProperty(field, out var value) && value.ValueKind != JsonValueKind.Null;
+    public bool Has(string field) => TryGet(field, out _);
 
     public float Float(string field, float fallback = 0f) =>
         TryGet(field, out var v) ? ReadFloat(v, field, fallback) : fallback;
@@ -126,7 +132,7 @@ public sealed class ComponentFields
     public ComponentFields? Child(string field)
     {
         if (!TryGet(field, out var v)) return null;
-        if (v.ValueKind == JsonValueKind.Object) return new ComponentFields(v, ObjectPath, TypeName, _context);
+        if (v.ValueKind == JsonValueKind.Object) return Nested(field, v);
         return Broken<ComponentFields?>(field, "expected an object", null);
     }
 
@@ -139,7 +145,7 @@ public sealed class ComponentFields
         int index = 0;
         foreach (var item in v.EnumerateArray())
         {
-            if (item.ValueKind == JsonValueKind.Object) items.Add(new ComponentFields(item, ObjectPath, TypeName, _context));
+            if (item.ValueKind == JsonValueKind.Object) items.Add(Nested($"{field}[{index}]", item));
             else Report($"{field}[{index}]", "expected an object");
             index++;
         }
@@ -189,8 +195,33 @@ public sealed class ComponentFields
 
     internal JsonElement Data => _data;
 
-    private bool TryGet(string field, out JsonElement value) =>
-        _data.TryGetProperty(field, out value) && value.ValueKind != JsonValueKind.Null;
+    /// <summary>
+    /// Adds the fields of this reader (and of the nested ones it handed out) that nobody asked for, as
+    /// "field" or "outer.inner"; only a load that records unread fields knows them.
+    /// </summary>
+    internal void CollectUnread(List<string> into, string prefix = "")
+    {
+        if (_asked is null || _nested is null || _data.ValueKind != JsonValueKind.Object) return;
+        foreach (var property in _data.EnumerateObject())
+            if (!_asked.Contains(property.Name)) into.Add(prefix + property.Name);
+        foreach (var (field, nested) in _nested) nested.CollectUnread(into, prefix + field + ".");
+    }
+
+    /// <summary>Marks fields the document builder reads itself.</summary>
+    internal void MarkRead(string field) => _asked?.Add(field);
+
+    private ComponentFields Nested(string field, JsonElement data)
+    {
+        var nested = new ComponentFields(data, ObjectPath, TypeName, _context);
+        _nested?.Add((field, nested));
+        return nested;
+    }
+
+    private bool TryGet(string field, out JsonElement value)
+    {
+        _asked?.Add(field);
+        return _data.TryGetProperty(field, out value) && value.ValueKind != JsonValueKind.Null;
+    }
 
     private T Broken<T>(string field, string problem, T fallback)
     {

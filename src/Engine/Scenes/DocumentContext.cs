@@ -1,13 +1,27 @@
 namespace Engine.Scenes;
 
 /// <summary>What one document load shares: its path for messages, the objects by id, and work left for the end.</summary>
-internal sealed class DocumentContext(string documentPath)
+internal sealed class DocumentContext(string documentPath, bool recordUnreadFields = false)
 {
     private readonly Dictionary<string, GameObject> _objectsById = new(StringComparer.Ordinal);
     private readonly List<Action> _afterLoad = new();
 
     public string DocumentPath { get; } = documentPath;
     public int Problems { get; private set; }
+
+    /// <summary>Whether the load lists the fields no reader asked for (a validator's load; ordinary loads skip the cost).</summary>
+    public bool RecordsUnreadFields { get; } = recordUnreadFields;
+
+    /// <summary>"object \"P/Btn\" component \"UiSprite\" field \"colr\"" for each field nobody read.</summary>
+    public List<string> UnreadFields { get; } = [];
+
+    public void AddUnread(ComponentFields fields, string where)
+    {
+        if (!RecordsUnreadFields) return;
+        var unread = new List<string>();
+        fields.CollectUnread(unread);
+        foreach (var field in unread) UnreadFields.Add($"{where} field \"{field}\"");
+    }
 
     public void Report(string where, string problem)
     {

@@ -15,13 +15,18 @@ internal sealed class NodeTreeBuilder
     private readonly List<(GameObject Go, JsonElement Components, string Path)> _pendingComponents = new();
     private readonly List<(GameObject Go, bool Active)> _roots = new();
 
-    public NodeTreeBuilder(World world, string documentPath)
+    public NodeTreeBuilder(World world, string documentPath, bool recordUnreadFields = false)
     {
         _world = world;
-        _context = new DocumentContext(documentPath);
+        _context = new DocumentContext(documentPath, recordUnreadFields);
     }
 
     public int Problems => _context.Problems;
+
+    /// <summary>The fields no reader asked for, when the builder was made to record them.</summary>
+    public IReadOnlyList<string> UnreadFields => _context.UnreadFields;
+
+    private static readonly string[] StructureFields = ["name", "id", "components", "children"];
 
     /// <summary>Creates the objects of one node and its children (components come in <see cref="Complete"/>).</summary>
     public GameObject? AddRoot(JsonElement node, Transform? parent, string where)
@@ -72,6 +77,8 @@ internal sealed class NodeTreeBuilder
             fields.Rotation("rotation", Quaternion.Identity),
             fields.Vector3("scale", Vector3.One));
         active = fields.Bool("active", true);
+        foreach (var structural in StructureFields) fields.MarkRead(structural);
+        _context.AddUnread(fields, $"object \"{path}\"");
 
         if (node.TryGetProperty("components", out var components) && components.ValueKind != JsonValueKind.Null)
             _pendingComponents.Add((go, components, path));
@@ -131,22 +138,25 @@ internal sealed class NodeTreeBuilder
 
     private void AddComponent(GameObject go, JsonElement entry, string path, int index)
     {
-        var where = $"object \"{path}\" component {index}";
         if (entry.ValueKind != JsonValueKind.Object ||
             !entry.TryGetProperty("type", out var typeElement) || typeElement.ValueKind != JsonValueKind.String)
         {
-            _context.Report(where, "expected an object with a \"type\"");
+            _context.Report($"object \"{path}\" component {index}", "expected an object with a \"type\"");
             return;
         }
         var typeName = typeElement.GetString()!;
+        var where = $"object \"{path}\" component \"{typeName}\"";
         var component = ComponentRegistry.Create(typeName);
         if (component is null)
         {
-            _context.Report($"object \"{path}\" component \"{typeName}\"", "unknown component type; skipped");
+            _context.Report(where, "unknown component type; skipped");
             return;
         }
         go.AddComponent(component);
-        try { ((ISceneComponent)component).ReadFields(new ComponentFields(entry, path, typeName, _context)); }
-        catch (Exception ex) { _context.Report($"object \"{path}\" component \"{typeName}\"", $"reading its fields failed: {ex.Message}"); }
+        var fields = new ComponentFields(entry, path, typeName, _context);
+        fields.MarkRead("type");
+        try { ((ISceneComponent)component).ReadFields(fields); }
+        catch (Exception ex) { _context.Report(where, $"reading its fields failed: {ex.Message}"); }
+        _context.AddUnread(fields, where);
     }
 }

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Engine.Canvas;
 using Engine.Scenes;
 
 namespace Engine.Ui;
 
 /// <summary>
-/// The orthographic camera of a UI root: it draws and hit-tests the objects whose layer is in
+/// The orthographic camera of a UI root (or of a canvas): it draws and hit-tests the objects whose layer is in
 /// <see cref="CullingMask"/>, and converts between screen pixels (origin bottom left, as input reports them)
 /// and UI world units.
 /// </summary>
@@ -30,12 +31,16 @@ public sealed class UiCamera : Behaviour, ISceneComponent
 
     public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
+    /// <summary>The canvas this camera shows, when it is a canvas's own camera rather than a root's.</summary>
+    public ScreenCanvas? Canvas => GameObject.GetComponentInParent<ScreenCanvas>();
+
     private float UnitsPerPixel
     {
         get
         {
             var screen = UiSystem.Of(GameObject.World).ScreenSize;
-            return Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
+            if (Root is { } root) return root.PixelSizeAdjustment(screen.Y);
+            return Canvas is { } canvas ? 1f / canvas.ScaleFactor : 1f;
         }
     }
 

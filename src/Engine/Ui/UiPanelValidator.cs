@@ -4,24 +4,45 @@ using Engine.Scenes;
 namespace Engine.Ui;
 
 /// <summary>
-/// Checks a panel document before it ships: component types nobody registered, components without a type, and
-/// siblings that share a name (a path through them would be ambiguous, so a panel could bind the wrong widget).
+/// Checks a panel document before it ships: component types nobody registered, components without a type,
+/// fields no component reads (a mistyped name is otherwise silently ignored), and siblings that share a name
+/// (a path through them would be ambiguous, so a panel could bind the wrong widget).
 /// </summary>
 public static class UiPanelValidator
 {
-    public static List<string> Validate(string json, string documentPath)
+    /// <summary>
+    /// The problems of the document; to find unread fields it is built once, inactive, in <paramref name="world"/>
+    /// (whose content folder supplies the atlases and fonts it names) and destroyed again.
+    /// </summary>
+    public static List<string> Validate(World world, string json, string documentPath)
     {
         var problems = new List<string>();
+        JsonDocument document;
         try
         {
-            using var doc = JsonDocument.Parse(json);
-            Visit(doc.RootElement, "", documentPath, problems);
+            document = JsonDocument.Parse(json, JsonDocumentReader.Options);
         }
         catch (JsonException ex)
         {
             problems.Add($"{documentPath}: not a JSON document: {ex.Message}");
+            return problems;
+        }
+        using (document)
+        {
+            Visit(document.RootElement, "", documentPath, problems);
+            ReportUnreadFields(world, document.RootElement, documentPath, problems);
         }
         return problems;
+    }
+
+    private static void ReportUnreadFields(World world, JsonElement root, string document, List<string> problems)
+    {
+        var builder = new NodeTreeBuilder(world, document, recordUnreadFields: true);
+        var built = builder.AddRoot(root, world.AssetHolder, "panel root");
+        if (built is null) return;
+        builder.Complete();
+        foreach (var field in builder.UnreadFields) problems.Add($"{document}: {field}: unknown field");
+        EngineObject.DestroyImmediate(built);
     }
 
     private static void Visit(JsonElement node, string parentPath, string document, List<string> problems)

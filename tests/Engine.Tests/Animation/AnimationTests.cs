@@ -117,6 +117,33 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(1f, leg.LocalPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(1f, 15f)]
+    [InlineData(0.5f, 7.5f)]
+    public void An_additive_state_adds_its_motion_since_the_first_pose_on_top_of_the_blend(float weight, float expectedPitch)
+    {
+        var walk = new AnimationClip("walk", WrapMode.Loop);
+        walk.CurveFor("Body/Arm").Position[1] = AnimationCurve.Constant(1f);
+        walk.CurveFor("Body/Arm").Rotation[1] = AnimationCurve.Constant(90f);
+        var nod = new AnimationClip("nod", WrapMode.Loop);
+        nod.CurveFor("Body/Arm").Rotation[0] = AnimationCurve.Linear(0f, 40f, 1f, 70f);
+        _animation.AddClip(walk);
+        _animation.AddClip(nod);
+        _animation["nod"]!.BlendMode = AnimationBlendMode.Additive;
+        _animation["nod"]!.Layer = 2;
+
+        _animation.Play("walk");
+        _animation.Blend("nod", weight, 0f);
+        _host.Step(15);
+
+        // Half a second into the nod it has turned 15° from its first pose; the walk keeps its weight and pose.
+        var euler = EulerMath.ToEuler(_arm.LocalRotation);
+        Assert.Equal(expectedPitch, euler.X, 1);
+        Assert.Equal(90f, euler.Y, 1);
+        Assert.Equal(1f, _arm.LocalPosition.Y, 3);
+        Assert.Equal(1f, _animation["walk"]!.Weight);
+    }
+
     [Fact]
     public void Play_stops_the_same_layer_and_a_queued_state_starts_after_it()
     {

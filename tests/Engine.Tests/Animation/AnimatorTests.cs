@@ -79,4 +79,30 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(2f, animator.Transform.LocalPosition.X, 3);
         Assert.Single(log.All, l => l.Contains("Panel") && l.Contains("\"Missing\""));
     }
+
+    [Theory]
+    [InlineData(1f, 0f, 1f, 0f, 90f)]
+    [InlineData(1f, 1f, 1f, 90f, 90f)]
+    [InlineData(0.5f, 1f, 0f, 45f, 45f)]
+    public void The_look_at_pass_turns_body_and_head_by_their_weights_and_leaves_the_others_alone(
+        float weight, float bodyWeight, float headWeight, float bodyYaw, float headYaw)
+    {
+        var controller = new AnimatorController { DefaultState = "Idle" };
+        controller.States.Add(new AnimatorStateDefinition { Name = "Idle", Clip = Hold("idle", 0f) });
+        var npc = new GameObject("Npc");
+        var body = new GameObject("Body", npc.Transform).Transform;
+        body.LocalPosition = new System.Numerics.Vector3(0, 1, 0);
+        var head = new GameObject("Head", body).Transform;
+        head.LocalPosition = new System.Numerics.Vector3(0, 0.5f, 0);
+        var animator = npc.AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.SetLookAtPosition(new System.Numerics.Vector3(10, 1.5f, 0));
+        animator.SetLookAtWeight(weight, bodyWeight, headWeight);
+
+        _host.Step(3);
+
+        static float Yaw(Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
+        Assert.Equal(bodyYaw, Yaw(body), 1);
+        Assert.Equal(headYaw, Yaw(head), 1);
+    }
 }

@@ -99,12 +99,13 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 8000, 16000, 2f)]
-    [InlineData(2, 44100, 11025, 0.25f)]
-    public void Wav_headers_give_length_channels_and_rate(int channels, int rate, int frames, float expected)
+    [InlineData("wav", 1, 8000, 16000, 2f)]
+    [InlineData("wav", 2, 44100, 11025, 0.25f)]
+    [InlineData("ogg", 2, 22050, 33075, 1.5f)]
+    public void Headers_give_length_channels_and_rate(string format, int channels, int rate, int frames, float expected)
     {
         using var folder = new TempFolder();
-        var path = folder.Write("tone.wav", Wav(channels, rate, frames));
+        var path = folder.Write("tone." + format, format == "wav" ? Wav(channels, rate, frames) : Ogg(channels, rate, frames));
         var clip = AudioClip.Load(path);
 
         Assert.NotNull(clip);
@@ -123,6 +124,26 @@ public sealed class AudioTests : IDisposable
         Assert.Null(AudioClip.Load(folder.File("missing.ogg")));
         Assert.Single(log.Errors, e => e.Contains(path));
         Assert.Single(log.Errors, e => e.Contains(folder.File("missing.ogg")));
+    }
+
+    /// <summary>An identification page and a last page whose granule position is the sample count (no audio packets).</summary>
+    private static byte[] Ogg(int channels, int rate, long frames)
+    {
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        void Page(long granule, byte[] packet)
+        {
+            w.Write("OggS"u8); w.Write((byte)0); w.Write((byte)0); w.Write(granule); w.Write(1); w.Write(0); w.Write(0);
+            w.Write((byte)1); w.Write((byte)packet.Length); w.Write(packet);
+        }
+        var id = new byte[30];
+        id[0] = 1;
+        "vorbis"u8.CopyTo(id.AsSpan(1));
+        id[11] = (byte)channels;
+        BitConverter.TryWriteBytes(id.AsSpan(12), rate);
+        Page(0, id);
+        Page(frames, new byte[8]);
+        return stream.ToArray();
     }
 
     private static byte[] Wav(int channels, int rate, int frames)

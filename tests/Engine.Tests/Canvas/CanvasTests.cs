@@ -135,4 +135,35 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((-5, 6), (list.Batches[0].PanelDepth, list.Batches[0].Count));
         Assert.Equal([widget], list.DrawnWidgets);
     }
+    [Theory]
+    // A point placed through the canvas's camera draws at that viewport point, wherever the camera sits and
+    // whatever the screen's size; the rectangle there answers for that screen point.
+    [InlineData(1280f, 720f, 0f, 0.5f, 0.5f)]
+    [InlineData(2560f, 1440f, 0f, 0.75f, 0.25f)]
+    [InlineData(1280f, 720f, 300f, 0.2f, 0.9f)]
+    public void Points_placed_through_the_canvas_camera_draw_at_their_viewport_point(float w, float h, float cameraX, float vx, float vy)
+    {
+        var ui = UiSystem.Of(_host.World);
+        ui.ScreenSize = new Vector2(w, h);
+        var hud = ScreenCanvas.Create("Hud");
+        var camera = hud.Camera!;
+        camera.Transform.LocalPosition = new Vector3(cameraX, 0f, 0f);
+        var plate = Rect("Plate", camera.Transform);
+        plate.SizeDelta = new Vector2(10f, 10f);
+        plate.GameObject.AddComponent<CanvasImage>();
+        Layout();
+        plate.Transform.Position = camera.ViewportToWorld(new Vector2(vx, vy));
+        Layout();
+        var vertices = ui.DrawList.Vertices;
+        var centre = Vector2.Zero;
+        foreach (var v in vertices) centre += v.Position / vertices.Count;
+        Assert.Equal(vx * w, centre.X, 2f);
+        Assert.Equal((1f - vy) * h, centre.Y, 2f);
+        Assert.True(plate.ContainsScreenPoint(new Vector2(vx * w, vy * h)));
+        Assert.Equal(new Vector2(vx, vy), camera.WorldToViewport(plate.Transform.Position));
+
+        hud.Enabled = false;
+        Layout();
+        Assert.Empty(ui.DrawList.Vertices);
+    }
 }

@@ -137,6 +137,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Points_on_ground_above_or_below_the_surface_sample_and_path_across_it()
+    {
+        Assert.True(NavMesh.SamplePosition(new Vector3(5, 2.5f, 5), out var onHill, 0.5f, NavMesh.AllAreas));
+        Assert.Equal(0f, onHill.Distance, 3);
+        Assert.True(NavMesh.SamplePosition(new Vector3(10, -1.5f, 18), out var inHollow, 0.5f, NavMesh.AllAreas));
+        Assert.True(NavMesh.CalculatePath(new Vector3(2, 2f, 5), new Vector3(18, 1.5f, 5), NavMesh.AllAreas, _path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, _path.Status);
+        AssertPathStaysOn(NavMesh.AllAreas);
+    }
+
+    [Fact]
     public void A_source_off_the_surface_gives_an_invalid_path()
     {
         Assert.False(NavMesh.CalculatePath(At(10, 8), At(2, 2), NavMesh.AllAreas, _path));

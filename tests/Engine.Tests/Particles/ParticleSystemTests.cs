@@ -119,4 +119,34 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(12, draw.VertexCount);
         Assert.True(draw.Material.IsBlended);
     }
+
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(1f, 1f + 3f, 1f)]
+    public void Stretched_particles_streak_with_the_cameras_motion_by_its_scale(float cameraScale, float expectedLength, float expectedWidth)
+    {
+        // A resting particle seen by a camera moving along +x at 3 m/s: the streak runs along x, size × length scale
+        // plus camera speed × camera scale long.
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var ps = Emitter(s => { s.Bursts = [new ParticleBurst(0f, 1)]; s.StartSpeed = 0f; s.StartSize = 1f; s.Shape = ParticleShapeType.Point; });
+        var renderer = ps.GameObject.GetOrAddComponent<ParticleSystemRenderer>();
+        renderer.RenderMode = ParticleRenderMode.Stretch;
+        renderer.LengthScale = 1f;
+        renderer.CameraVelocityScale = cameraScale;
+
+        for (int i = 0; i < 3; i++)
+        {
+            _host.Step();
+            camera.Transform.Position += new Vector3(0.1f, 0, 0);
+        }
+
+        var pass = _host.Renderer.LastFrame.Single();
+        var draw = Assert.Single(pass.Draws);
+        var quad = pass.Vertices.AsSpan(draw.VertexStart, 4);
+        // Corners: -right-up, -right+up, +right-up, +right+up.
+        Assert.Equal(expectedLength, Vector3.Distance(quad[0].Position, quad[1].Position), 3);
+        Assert.Equal(expectedWidth, Vector3.Distance(quad[0].Position, quad[2].Position), 3);
+        if (cameraScale > 0f) Assert.Equal(expectedLength, MathF.Abs(quad[1].Position.X - quad[0].Position.X), 3);
+    }
 }

@@ -292,4 +292,56 @@ public sealed class CameraTests : IDisposable
         Assert.Null(_host.Renderer.LastFrame.Single().Settings.Target);
         Assert.Empty(_host.Renderer.LastFrameBlits);
     }
+
+    private sealed class GlowEffect : Script, IImageEffect
+    {
+        public Camera? Helper;
+        public RenderTexture? Glow;
+
+        protected override void Awake() => GetComponent<Camera>()!.BeforeRender += host =>
+        {
+            Glow = RenderTexture.GetTemporary(host.PixelWidth / 4, host.PixelHeight / 4, 16);
+            Helper!.TargetTexture = Glow;
+            Helper.RenderWithShader("Hidden/GlowRender", Material.RenderTypeTag);
+        };
+
+        public void OnRenderImage(RenderTexture source, RenderTexture? destination)
+        {
+            var blurred = RenderTexture.GetTemporary(Glow!.Width, Glow.Height);
+            Graphics.BlitMultiTap(Glow, blurred, null, new(1, 1), new(-1, 1), new(1, -1), new(-1, -1));
+            Graphics.Blit(source, destination);
+            Graphics.Blit(blurred, destination);
+            RenderTexture.ReleaseTemporary(blurred);
+            RenderTexture.ReleaseTemporary(Glow);
+        }
+    }
+
+    [Fact]
+    public void A_switched_off_helper_camera_renders_when_told_inside_another_cameras_frame()
+    {
+        var host = MakeCamera("Main", new Vector3(0, 0, -10));
+        var helper = MakeCamera("GlowCamera", new Vector3(0, 0, -10));
+        helper.CullingMask = 1 << Layers.Glow;
+        helper.Enabled = false;
+        Cube("Sword", Layers.Glow, Vector3.Zero);
+        Cube("Rock", Layers.Default, Vector3.Zero);
+        var glow = host.GameObject.AddComponent<GlowEffect>();
+        glow.Helper = helper;
+
+        _host.Step();
+
+        var passes = _host.Renderer.LastFrame;
+        Assert.Equal(["GlowCamera", "Main"], passes.Select(p => p.Camera.Name));
+        Assert.Same(glow.Glow, passes[0].Settings.Target);
+        Assert.Equal("Hidden/GlowRender", Assert.Single(passes[0].Draws).Material.Shader);
+        Assert.Null(helper.ReplacementShader);
+        Assert.Equal(2, passes[1].Draws.Count);
+        var blits = _host.Renderer.LastFrameBlits;
+        Assert.Equal(3, blits.Count);
+        Assert.Same(glow.Glow, blits[0].Source);
+        Assert.Equal([new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)], blits[0].Taps);
+        Assert.Empty(blits[1].Taps);
+        Assert.Equal(0, RenderSystem.Of(_host.World)!.Temporaries.LentCount);
+        Assert.DoesNotContain(helper, Camera.AllCameras);
+    }
 }

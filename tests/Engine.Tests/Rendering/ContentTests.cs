@@ -89,4 +89,30 @@ public sealed class ContentTests
         foreach (var expected in new[] { "Glowing", "\"shape\"", "\"size\"", "\"color\"", "rateOverTime", "startSizeRange", "Missing.json", "\"default\"", "Arm.rotation.z[1]" })
             Assert.Contains(lines, l => l.Contains(expected));
     }
+
+    [Fact]
+    public void Document_materials_are_shared_within_a_world_and_textures_found_in_its_own_content_folder()
+    {
+        const string crate = """{ "name": "Crate", "components": [ { "type": "MeshRenderer", "shape": "Box", "texture": "Textures/wood.png" } ] }""";
+        static Material MaterialOf(GameObject model) => model.GetComponent<MeshRenderer>()!.SharedMaterial;
+
+        using var firstContent = new TempFolder();
+        using var secondContent = new TempFolder();
+        firstContent.Write("Models/Crate.json", crate);
+        secondContent.Write("Models/Crate.json", crate);
+        Material firstMaterial, secondMaterial;
+        using (new HeadlessHost(new HostOptions { ContentPath = firstContent.Path }))
+        {
+            var prefab = Content.LoadPrefab("Models/Crate.json")!;
+            firstMaterial = MaterialOf(prefab.Instantiate());
+            Assert.Same(firstMaterial, MaterialOf(prefab.Instantiate()));
+            firstMaterial.Color = Color.Red;
+        }
+        using (new HeadlessHost(new HostOptions { ContentPath = secondContent.Path }))
+            secondMaterial = MaterialOf(Content.LoadPrefab("Models/Crate.json")!.Instantiate());
+
+        Assert.StartsWith(firstContent.Path, ((Texture2D)firstMaterial.MainTexture!).FilePath);
+        Assert.StartsWith(secondContent.Path, ((Texture2D)secondMaterial.MainTexture!).FilePath);
+        Assert.Equal(Color.White, secondMaterial.Color);
+    }
 }
