@@ -11,8 +11,6 @@ internal sealed unsafe class Painter
 
     public Painter(int width, int height) => _image = Rl.GenImageColor(width, height, new Color(0, 0, 0, 0));
 
-    public Image Image => _image;
-
     public void Fill(Rectangle r, Color c)
     {
         fixed (Image* image = &_image) Rl.ImageDrawRectangleRec(image, r, c);

@@ -1,49 +1,66 @@
-using Engine.Ui;
+using System.Text.Json;
 using Raylib_cs;
 
 namespace Tools.AtlasGen;
 
-/// <summary>
-/// Draws the game's basic UI atlas: "dotnet run --project tools/AtlasGen -- [output folder]" writes Basic.png and
-/// Basic.json (the sprite list) into content/Ui unless another folder is given.
-/// </summary>
+/// <summary>Writes the packaged UI content; see <see cref="Usage"/>.</summary>
 public static class Program
 {
-    private const int AtlasWidth = 512;
-    private const int AtlasHeight = 256;
-    private const int Gap = 2;
+    private const string Usage = """
+        Usage: dotnet run --project tools/AtlasGen -- [content folder]
+
+        Writes the packaged UI content into the content folder (the repository's content/ by default):
+          Ui/Basic.png, Ui/Basic.json        the basic atlas (frames, buttons, bars, toggles, quality borders, icons)
+          Ui/Atlas/*.png, Ui/Atlas/*.json    the resident atlases (Icon, Common, Item, Skill, Head) and the test atlas;
+                                             the Item atlas holds a sprite for every icon Config/Item.txt names
+          Ui/UIRoot2D.json, Ui/Panels/*.json the UI root, the resident panels and the test panel
+          Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
+        Re-run it after changing the item table or the tool.
+        """;
+
+    private const int BasicWidth = 512;
+    private const int BasicHeight = 256;
+    private const int ResidentMaxWidth = 512;
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     public static int Main(string[] args)
     {
-        var output = args.Length > 0 ? args[0] : Path.Combine(FindRepository(), "content", "Ui");
-        Directory.CreateDirectory(output);
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var painter = new Painter(AtlasWidth, AtlasHeight);
-        var atlas = new UiAtlas("Basic", new UiImage("Basic", AtlasWidth, AtlasHeight, Path.Combine(output, "Basic.png")));
-        int x = Gap, y = Gap, row = 0;
-        foreach (var spec in BasicAtlas.Sprites())
+        if (args.Length > 1 || args.Length == 1 && args[0] is "-h" or "--help")
         {
-            if (x + spec.Width + Gap > AtlasWidth)
-            {
-                x = Gap;
-                y += row + Gap;
-                row = 0;
-            }
-            if (y + spec.Height + Gap > AtlasHeight)
-            {
-                Console.Error.WriteLine($"The atlas is full at sprite {spec.Name}.");
-                return 1;
-            }
-            spec.Paint(painter, new Rectangle(x, y, spec.Width, spec.Height));
-            int b = spec.Border;
-            atlas.Add(new UiSpriteData(spec.Name, x, y, spec.Width, spec.Height, b, b, b, b));
-            x += spec.Width + Gap;
-            row = Math.Max(row, spec.Height);
+            Console.WriteLine(Usage);
+            return args.Length == 1 ? 0 : 1;
         }
-        painter.Save(Path.Combine(output, "Basic.png"));
-        painter.Unload();
-        File.WriteAllText(Path.Combine(output, "Basic.json"), atlas.ToJson() + "\n");
-        Console.WriteLine($"Wrote {atlas.Sprites.Count} sprites to {output}.");
+        var content = args.Length == 1 ? args[0] : Path.Combine(FindRepository(), "content");
+        var resourceTable = Path.Combine(content, "Config", "Resource.txt");
+        var itemTable = Path.Combine(content, "Config", "Item.txt");
+        if (!File.Exists(resourceTable) || !File.Exists(itemTable))
+        {
+            Console.Error.WriteLine($"{content} is not a content folder: Config/Resource.txt or Config/Item.txt is missing.");
+            return 1;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var ui = Path.Combine(content, "Ui");
+        if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return 1;
+
+        var resources = new List<UiResource>();
+        foreach (var (resource, sprites) in UiContent.Atlases(itemTable))
+        {
+            var target = Path.Combine(content, resource.ResName);
+            if (!AtlasWriter.Write(Path.GetDirectoryName(target)!, Path.GetFileName(target), sprites, ResidentMaxWidth)) return 1;
+            resources.Add(resource);
+        }
+        int documents = 0;
+        foreach (var (resource, document) in UiContent.Documents())
+        {
+            var path = Path.Combine(content, resource.ResName + ".json");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, document.ToJsonString(Indented) + "\n");
+            resources.Add(resource);
+            documents++;
+        }
+        Console.WriteLine($"Wrote {documents} UI documents.");
+        ResourceRows.Update(resourceTable, resources);
         return 0;
     }
 
