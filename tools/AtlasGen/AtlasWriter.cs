@@ -15,7 +15,7 @@ internal static class AtlasWriter
     /// Writes "name.png" and "name.json" into <paramref name="folder"/>; the picture is at most <paramref name="maxWidth"/>
     /// wide and as high as the sprites need, or exactly <paramref name="fixedHeight"/>. False (reported) when they do not fit.
     /// </summary>
-    public static bool Write(string folder, string name, IReadOnlyList<SpriteSpec> sprites, int maxWidth, int? fixedHeight = null)
+    public static bool Write(string folder, string name, IReadOnlyList<SpriteDrawing> sprites, int maxWidth, int? fixedHeight = null)
     {
         if (!TryLayout(sprites, maxWidth, out var places, out int width, out int height, out var misfit))
         {
@@ -37,11 +37,11 @@ internal static class AtlasWriter
         var painter = new Painter(width, height);
         for (int i = 0; i < sprites.Count; i++)
         {
-            var spec = sprites[i];
+            var sprite = sprites[i];
             var r = places[i];
-            spec.Paint(painter, r);
-            int b = spec.Border;
-            atlas.Add(new UiSpriteData(spec.Name, (int)r.X, (int)r.Y, spec.Width, spec.Height, b, b, b, b));
+            sprite.Paint(painter, r);
+            int b = sprite.Border;
+            atlas.Add(new UiSpriteData(sprite.Name, (int)r.X, (int)r.Y, sprite.Width, sprite.Height, b, b, b, b));
         }
         painter.Save(png);
         painter.Unload();
@@ -50,7 +50,7 @@ internal static class AtlasWriter
         return true;
     }
 
-    private static bool TryLayout(IReadOnlyList<SpriteSpec> sprites, int maxWidth, out Rectangle[] places,
+    private static bool TryLayout(IReadOnlyList<SpriteDrawing> sprites, int maxWidth, out Rectangle[] places,
         out int width, out int height, out string misfit)
     {
         places = new Rectangle[sprites.Count];
@@ -60,21 +60,21 @@ internal static class AtlasWriter
         misfit = "";
         for (int i = 0; i < sprites.Count; i++)
         {
-            var spec = sprites[i];
-            if (spec.Width + 2 * Gap > maxWidth)
+            var sprite = sprites[i];
+            if (sprite.Width + 2 * Gap > maxWidth)
             {
-                misfit = spec.Name;
+                misfit = sprite.Name;
                 return false;
             }
-            if (x + spec.Width + Gap > maxWidth)
+            if (x + sprite.Width + Gap > maxWidth)
             {
                 x = Gap;
                 y += row + Gap;
                 row = 0;
             }
-            places[i] = new Rectangle(x, y, spec.Width, spec.Height);
-            x += spec.Width + Gap;
-            row = Math.Max(row, spec.Height);
+            places[i] = new Rectangle(x, y, sprite.Width, sprite.Height);
+            x += sprite.Width + Gap;
+            row = Math.Max(row, sprite.Height);
             width = Math.Max(width, x);
             height = y + row + Gap;
         }

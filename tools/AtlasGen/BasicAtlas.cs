@@ -11,7 +11,7 @@ internal static class BasicAtlas
 {
     private static readonly Color Gold = new(214, 176, 92, 255);
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteDrawing> Sprites()
     {
         yield return new("white", 8, 8, 0, (p, r) => p.Fill(r, Color.White));
         yield return new("frame", 32, 32, 8, (p, r) => p.RoundBox(r, 6, new Color(44, 56, 82, 240), new Color(26, 33, 52, 240), Gold));
@@ -85,7 +85,7 @@ internal static class BasicAtlas
         p.Frame(new Rectangle(r.X + 3, r.Y + 3, r.Width - 6, r.Height - 6), 1, c with { A = 120 });
     }
 
-    private static IEnumerable<SpriteSpec> Icons()
+    private static IEnumerable<SpriteDrawing> Icons()
     {
         yield return Icon("icon_sword", new Color(190, 200, 220, 255), (p, r, c) =>
         {
@@ -131,7 +131,7 @@ internal static class BasicAtlas
         });
     }
 
-    private static SpriteSpec Icon(string name, Color color, Action<Painter, Rectangle, Color> draw) =>
+    private static SpriteDrawing Icon(string name, Color color, Action<Painter, Rectangle, Color> draw) =>
         new(name, 40, 40, 0, (p, r) => draw(p, r, color));
 
     private static Vector2 Centre(Rectangle r) => new(r.X + r.Width / 2f, r.Y + r.Height / 2f);

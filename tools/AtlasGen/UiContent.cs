@@ -27,7 +27,7 @@ internal static class UiContent
         ("quality_purple", new(150, 70, 200, 255)), ("quality_orange", new(230, 130, 30, 255)),
     ];
 
-    public static IEnumerable<(UiResource Resource, List<SpriteSpec> Sprites)> Atlases(string itemTablePath)
+    public static IEnumerable<(UiResource Resource, List<SpriteDrawing> Sprites)> Atlases(string itemTablePath)
     {
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(
             [("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255))], ResidentCell));
