@@ -29,9 +29,6 @@ public class KaUIManager
     /// <summary>The shown panels by layer, the most recently pushed last within a layer.</summary>
     public IReadOnlyList<KaUIPanel> Stack => _stack;
 
-    /// <summary>Every panel that exists (loading, ready or failed), in creation order.</summary>
-    public IReadOnlyList<KaUIPanel> Panels => _panelList;
-
     public virtual void Start()
     {
     }
@@ -284,6 +281,9 @@ public class KaUIManager
         }
         _panelList.RemoveAll(p => !IsResidentPanel(p.PanelType));
     }
+
+    /// <summary>Every panel that exists (loading, ready or failed), in creation order.</summary>
+    public IReadOnlyList<KaUIPanel> Panels => _panelList;
 
     public bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
 

@@ -39,6 +39,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>The asset is ready and <c>OnInitialize</c> has run.</summary>
     public bool IsInitialized => State is KaUIPanelState.PreCreated or KaUIPanelState.Shown or KaUIPanelState.Hidden;
+
     public Vector3 PanelPos { get; set; }
 
     /// <summary>Width and height of the bounds of the panel's active widgets, measured when the asset became ready.</summary>
