@@ -11,7 +11,8 @@ public sealed class CommandLine
         ("--help", "print this table and what content/ holds, then exit"),
         ("--frames N", "quit after N frames"),
         ("--screenshot FILE.png", "save the last frame as a PNG to FILE.png (with --frames, the frame N)"),
-        ("--developer", "run as in the editor (the developer simulator path; F3 shows the debug overlay)"),
+        ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost)"),
+        ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
@@ -22,6 +23,7 @@ public sealed class CommandLine
     public int? Frames { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Developer { get; private init; }
+    public bool Console { get; private init; }
     public bool UiSmoke { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
@@ -31,7 +33,7 @@ public sealed class CommandLine
     public static CommandLine? Parse(string[] args, out string? error)
     {
         error = null;
-        bool help = false, developer = false, uiSmoke = false;
+        bool help = false, developer = false, console = false, uiSmoke = false;
         int? frames = null;
         string? screenshot = null, scene = null, panel = null, content = null;
         for (int i = 0; i < args.Length; i++)
@@ -70,6 +72,9 @@ public sealed class CommandLine
                 case "--developer":
                     developer = true;
                     break;
+                case "--console":
+                    console = true;
+                    break;
                 case "--ui-smoke":
                     uiSmoke = true;
                     break;
@@ -80,7 +85,7 @@ public sealed class CommandLine
         }
         return new CommandLine
         {
-            Help = help, Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene,
+            Help = help, Frames = frames, ScreenshotPath = screenshot, Developer = developer, Console = console, Scene = scene,
             UiSmoke = uiSmoke, Panel = panel, ContentPath = content,
         };
     }

@@ -4,6 +4,7 @@ using Engine.Application;
 using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui;
 
 namespace Game.Desktop;
@@ -58,6 +59,7 @@ public static class Program
             return host.Run(world =>
             {
                 Start(scene);
+                if (commandLine.Console) TurnConsoleOn(world);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
             });
@@ -84,6 +86,13 @@ public static class Program
         if (Directory.Exists(found)) return found;
         problem = $"No content folder at or above {AppContext.BaseDirectory}: pass --content DIR with the game's content folder (content/ in the source tree).";
         return null;
+    }
+
+    /// <summary>Before the starter's first frame, which is when it reads its switches.</summary>
+    private static void TurnConsoleOn(World world)
+    {
+        foreach (var root in world.Roots)
+            foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) starter.ShowConsole = true;
     }
 
     private static void Start(string scene)
