@@ -33,60 +33,49 @@ public sealed class CommandLine
     public static CommandLine? Parse(string[] args, out string? error)
     {
         error = null;
-        bool help = false, developer = false, console = false, uiSmoke = false;
-        int? frames = null;
-        string? screenshot = null, scene = null, panel = null, content = null;
+        var flags = new HashSet<string>();
+        var values = new Dictionary<string, string>();
         for (int i = 0; i < args.Length; i++)
         {
-            string? value = i + 1 < args.Length && args[i + 1].Length > 0 ? args[i + 1] : null;
-            switch (args[i])
+            var name = args[i] == "-h" ? "--help" : args[i];
+            // The table says which switches take a value: those written with one ("--frames N").
+            var row = Usage.FirstOrDefault(r => r.Switch == name || r.Switch.StartsWith(name + " ", StringComparison.Ordinal));
+            bool takesValue = row.Switch is not null && row.Switch != name;
+            if (row.Switch is not null && !takesValue) flags.Add(name);
+            else if (takesValue && i + 1 < args.Length && args[i + 1].Length > 0) values[name] = args[++i];
+            else
             {
-                case "--help" or "-h":
-                    help = true;
-                    break;
-                case "--frames" when value is not null && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    frames = n;
-                    i++;
-                    break;
-                case "--screenshot" when value is not null:
-                    if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-                    {
-                        error = $"--screenshot writes PNG files only: \"{value}\" does not end in .png.";
-                        return null;
-                    }
-                    screenshot = value;
-                    i++;
-                    break;
-                case "--scene" when value is not null:
-                    scene = value;
-                    i++;
-                    break;
-                case "--panel" when value is not null:
-                    panel = value;
-                    i++;
-                    break;
-                case "--content" when value is not null:
-                    content = value;
-                    i++;
-                    break;
-                case "--developer":
-                    developer = true;
-                    break;
-                case "--console":
-                    console = true;
-                    break;
-                case "--ui-smoke":
-                    uiSmoke = true;
-                    break;
-                default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\" (--help lists the switches).";
-                    return null;
+                error = $"Unknown or incomplete switch \"{args[i]}\" (--help lists the switches).";
+                return null;
             }
+        }
+        int? frames = null;
+        if (values.TryGetValue("--frames", out var count))
+        {
+            if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            {
+                error = $"--frames takes a positive whole number, not \"{count}\".";
+                return null;
+            }
+            frames = n;
+        }
+        var screenshot = values.GetValueOrDefault("--screenshot");
+        if (screenshot is not null && !screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            error = $"--screenshot writes PNG files only: \"{screenshot}\" does not end in .png.";
+            return null;
         }
         return new CommandLine
         {
-            Help = help, Frames = frames, ScreenshotPath = screenshot, Developer = developer, Console = console, Scene = scene,
-            UiSmoke = uiSmoke, Panel = panel, ContentPath = content,
+            Help = flags.Contains("--help"),
+            Frames = frames,
+            ScreenshotPath = screenshot,
+            Developer = flags.Contains("--developer"),
+            Console = flags.Contains("--console"),
+            UiSmoke = flags.Contains("--ui-smoke"),
+            Scene = values.GetValueOrDefault("--scene"),
+            Panel = values.GetValueOrDefault("--panel"),
+            ContentPath = values.GetValueOrDefault("--content"),
         };
     }
 }

@@ -8,7 +8,7 @@ public sealed class DebugTextTests
     public void A_frames_lines_are_kept_in_order_until_the_next_frame_ends()
     {
         using var host = new HeadlessHost();
-        var text = DebugText.Of(host.World);
+        var text = host.DebugText;
         var yellow = new Color32(255, 255, 0, 255);
         text.Label("one", 14, yellow);
         text.Label("two", 20, yellow);

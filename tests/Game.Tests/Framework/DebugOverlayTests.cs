@@ -21,7 +21,7 @@ public sealed class DebugOverlayTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private IEnumerable<string> Lines => DebugText.Of(_host.World).LastFrame.Select(l => l.Text);
+    private IEnumerable<string> Lines => _host.DebugText.LastFrame.Select(l => l.Text);
 
     private void TapF3()
     {
@@ -39,7 +39,7 @@ public sealed class DebugOverlayTests : IDisposable
 
         _starter.ShowConsole = true;
         _host.Step();
-        var line = Assert.Single(DebugText.Of(_host.World).LastFrame);
+        var line = Assert.Single(_host.DebugText.LastFrame);
         Assert.Matches(@"^Panel count : \d+$", line.Text);
         Assert.Equal(new DebugTextLine(line.Text, 14, KaGame.GUILableColor), line);
 
