@@ -20,6 +20,6 @@ public static class RaylibAudio
             if (Rl.IsAudioDeviceReady()) return new RaylibAudioDevice();
         }
         EngineLog.Info(NoDeviceMessage);
-        return new RecordingAudioDevice();
+        return new RecordingAudioDevice { RecordsEvents = false };
     }
 }
