@@ -1,5 +1,6 @@
 using Engine.Application;
 using Engine.Audio;
+using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Rendering;
 
@@ -28,6 +29,8 @@ public sealed class HeadlessHost : IDisposable
     public RecordingAudioDevice Audio { get; } = new();
     /// <summary>Keys, mouse, text and fingers for the next frames.</summary>
     public ScriptedInput Input { get; } = new();
+    /// <summary>The debug overlay's lines; <see cref="DebugText.LastFrame"/> holds those of the last stepped frame.</summary>
+    public DebugText DebugText => DebugText.Of(World);
 
     /// <summary>
     /// A world on the repository's content folder with a fresh temporary data folder (deleted on dispose), unless

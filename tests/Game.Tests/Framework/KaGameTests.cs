@@ -94,8 +94,9 @@ public sealed class KaGameTests : IDisposable
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
         Assert.True(plainRun.GameObject.KeptAcrossLoads);
         Assert.Equal(30, Time.TargetFrameRate);
-        Assert.Contains("config from sdk is invalid", _log.Errors);
-        Assert.Contains("GetChannel is none on AutoChannel mode.", _log.Errors);
+        Assert.True(_log.Has("config from sdk is invalid"));
+        Assert.True(_log.Has("GetChannel is none on AutoChannel mode."));
+        Assert.Empty(_log.Errors);
         Assert.True(_log.Has("StationType is AutoChannel"));
         var logFile = Path.Combine(Engine.Application.App.PersistentDataPath, "Logs", KaLogFile.FileName);
         Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("StationType is AutoChannel"));
