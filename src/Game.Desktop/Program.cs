@@ -3,6 +3,7 @@ using Engine;
 using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui;
 
 namespace Game.Desktop;
@@ -46,6 +47,7 @@ public static class Program
 
     private static void Start(World world, string scene)
     {
+        KaEngineSettings.Apply();
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
