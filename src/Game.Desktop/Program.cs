@@ -97,6 +97,7 @@ public static class Program
 
     private static void Start(string scene)
     {
+        KaEngineSettings.Apply();
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");

@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The injectable application and device (platform, memory, reachability, screen, quit and open-address records).</summary>
     public AppEnvironment App { get; }
 
-    /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
+    /// <summary>Seconds per stepped frame; 1/30 s by default.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
     /// <summary>What the cameras were given last frame.</summary>

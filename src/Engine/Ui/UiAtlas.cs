@@ -13,7 +13,7 @@ public sealed class UiAtlas
 {
     private static readonly ConcurrentDictionary<string, byte> ReportedMissing = new();
     /// <summary>The effect the UI draws sprites with: blended, and greyscale where a widget carries the grey signal.</summary>
-    public const string SpriteShader = "Ui/Transparent Sprite";
+    public const string SpriteShader = "Sprites/Transparent";
 
     private readonly Dictionary<string, UiSpriteData> _sprites = new(StringComparer.Ordinal);
     private Material? _material;

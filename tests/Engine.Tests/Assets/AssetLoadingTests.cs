@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Assets;
 using Engine.Tests.Scenes;
 using Engine.Tests.Support;
+using Game.Framework;
 
 namespace Engine.Tests.Assets;
 
@@ -71,7 +72,7 @@ public sealed class AssetLoadingTests : IDisposable
         var parent = new GameObject("Parent");
         var copy = prefab.Instantiate(parent.Transform);
         Assert.Same(copy, GameObject.Find("Parent/Gate"));
-        Assert.Equal(Layers.Trigger, copy.Layer);
+        Assert.Equal(KaLayers.Trigger, copy.Layer);
         Assert.Equal(4f, copy.GetComponent<Probe>()!.Speed);
         Assert.Equal(["Awake:True"], copy.GetComponent<Probe>()!.Calls);
         Assert.False(copy.Transform.Find("Glow")!.GameObject.ActiveSelf);
