@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Engine.Rendering;
 
 namespace Engine.Ui;
 
@@ -11,7 +12,11 @@ namespace Engine.Ui;
 public sealed class UiAtlas
 {
     private static readonly ConcurrentDictionary<string, byte> ReportedMissing = new();
+    /// <summary>The effect the UI draws sprites with: blended, and greyscale where a widget carries the grey signal.</summary>
+    public const string SpriteShader = "Ui/Transparent Sprite";
+
     private readonly Dictionary<string, UiSpriteData> _sprites = new(StringComparer.Ordinal);
+    private Material? _material;
 
     public UiAtlas(string name, UiImage image)
     {
@@ -22,6 +27,13 @@ public sealed class UiAtlas
     public string Name { get; }
     public UiImage Image { get; }
     public IReadOnlyDictionary<string, UiSpriteData> Sprites => _sprites;
+
+    /// <summary>The one material every sprite of this atlas draws with: the atlas picture under <see cref="SpriteShader"/>.</summary>
+    public Material Material => _material ??= new Material(SpriteShader)
+    {
+        Name = Name,
+        MainTexture = Image.Texture ?? (Image.SourcePath is { } path ? new Texture2D(path, Image.Width, Image.Height) : null),
+    };
 
     public void Add(UiSpriteData sprite) => _sprites[sprite.Name] = sprite;
 

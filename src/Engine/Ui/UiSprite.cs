@@ -79,6 +79,9 @@ public class UiSprite : UiWidget, ISceneComponent
 
     public UiSpriteData? SpriteData => _atlas?.GetSprite(_spriteName);
 
+    /// <summary>The material the sprite draws with, its atlas's; none without an atlas.</summary>
+    public Material? Material => _atlas?.Material;
+
     /// <summary>Whether the sprite is drawn from its atlas (false while the placeholder shows).</summary>
     public bool HasSprite => SpriteData is not null;
 

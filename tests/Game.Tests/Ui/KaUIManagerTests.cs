@@ -136,6 +136,23 @@ public sealed class KaUIManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(700066, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700125, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700126, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700159, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700160, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700166, KaUIPanelLayer.Panel, true, false)]
+    [InlineData(700013, KaUIPanelLayer.Panel, true, true)]
+    [InlineData(700088, KaUIPanelLayer.Panel, true, true)]
+    [InlineData(700013, KaUIPanelLayer.Panel, false, false)]
+    [InlineData(700011, KaUIPanelLayer.Joystick, true, false)]
+    public void OnlyOrdinaryPanelsReleaseMemoryInLowMemoryMode(int panelType, KaUIPanelLayer layer, bool optimize, bool releases)
+    {
+        _ui.Game.Starter.IsOptimizeMode = optimize;
+        Assert.Equal(releases, KaUIManager.ReleasesMemoryOnDestroy(panelType, layer));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AShowDuringTheLoadWins(bool aheadOfNeed)

@@ -132,6 +132,24 @@ public sealed class WidgetWrapperTests : HostedTest
     }
 
     [Fact]
+    public void SpritesOfOneAtlasDrawWithItsOneMaterial()
+    {
+        var atlas = new UiAtlas("Icons", new UiImage("Icons", 64, 32, "/content/Ui/Icons.png"));
+        KaUISprite Sprite(string name, UiAtlas? of)
+        {
+            var go = new GameObject(name);
+            go.AddComponent<UiSprite>().Atlas = of;
+            return new KaUISprite(name, go.Transform);
+        }
+        var material = Sprite("A", atlas).GetSpriteMaterial()!;
+        Assert.Same(material, Sprite("B", atlas).GetSpriteMaterial());
+        var texture = Assert.IsType<Texture2D>(material.MainTexture);
+        Assert.Equal(("Icons", "/content/Ui/Icons.png", 64, 32, true), (material.Name, texture.FilePath, texture.Width, texture.Height, material.IsBlended));
+        Assert.Null(Sprite("NoAtlas", null).GetSpriteMaterial());
+        Assert.Null(new KaUISprite("Bare", new GameObject("Bare").Transform).GetSpriteMaterial());
+    }
+
+    [Fact]
     public void VisibleFollowsTheHierarchyAndIsActiveTheNodeItself()
     {
         var parent = new GameObject("Parent");

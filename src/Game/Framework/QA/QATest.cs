@@ -17,7 +17,7 @@ public sealed class QATest : Script, ISceneComponent
     {
     }
 
-    private readonly List<QAInterface> _allQA = [new QAResource(), new QASkillXml()];
+    private readonly List<QAInterface> _allQA = [new QAResource(), new QASkillXml(), new QAGuideWidget()];
     private int _prepareCount;
     private int _totalCount;
 

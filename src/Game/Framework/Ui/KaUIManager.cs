@@ -148,8 +148,8 @@ public class KaUIManager
         }
         if (panel.Result == KaResult.Loading)
         {
-            panel.ShowWhenReady(OnPanelOK);
             panel.ShowCmd = cmd;
+            panel.ShowWhenReady(OnPanelOK);
             return;
         }
         if (panel.Result != KaResult.OK) return;
@@ -158,10 +158,16 @@ public class KaUIManager
         panel.InternalShow();
     }
 
+    /// <summary>Hides a panel and destroys it unless it is resident; one still loading becomes ready hidden and is never pushed.</summary>
     public void Hide(int panelType)
     {
         if (!_panelDic.TryGetValue(panelType, out var panel)) return;
-        if (panel.Result == KaResult.Loading) panel.SetLoadDoneHidePanel = true;
+        if (panel.Result == KaResult.Loading)
+        {
+            panel.ShowCmd = null;
+            panel.HideWhenReady();
+            return;
+        }
         if (panel.Result != KaResult.OK) return;
         Pop(panel);
         panel.ShowCmd = null;
@@ -169,7 +175,11 @@ public class KaUIManager
         if (!IsResidentPanel(panelType)) DestroyPanel(panelType);
     }
 
-    public void OnPanelOK(KaUIPanel panel) => Push(panel);
+    /// <summary>A created panel became ready: it enters the stack only when it is about to show.</summary>
+    public void OnPanelOK(KaUIPanel panel)
+    {
+        if (panel.State == KaUIPanelState.LoadingToShow) Push(panel);
+    }
 
     public void Push(KaUIPanel panel)
     {
@@ -250,11 +260,14 @@ public class KaUIManager
             if (_panelList[i].PanelType != panelType) continue;
             var layer = _panelList[i].PanelLayer;
             _panelList.RemoveAt(i);
-            if (layer == KaUIPanelLayer.Panel && !RuUITools.IsIgnoreSmallPanel(panelType) && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false))
-                KaGame.Instance.ResManager.Release();
+            if (ReleasesMemoryOnDestroy(panelType, layer)) KaGame.Instance.ResManager.Release();
             break;
         }
     }
+
+    /// <summary>In low-memory mode, destroying a panel of the <c>Panel</c> layer frees unreferenced resources, unless it is one of the small pop-ups.</summary>
+    public static bool ReleasesMemoryOnDestroy(int panelType, KaUIPanelLayer layer) =>
+        layer == KaUIPanelLayer.Panel && !RuUITools.IsIgnoreSmallPanel(panelType) && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false);
 
     /// <summary>Destroys every panel but the residents, which keep their state and place.</summary>
     public void DestroyAllPanel()
@@ -268,6 +281,9 @@ public class KaUIManager
         }
         _panelList.RemoveAll(p => !IsResidentPanel(p.PanelType));
     }
+
+    /// <summary>Every panel that exists (loading, ready or failed), in creation order.</summary>
+    public IReadOnlyList<KaUIPanel> Panels => _panelList;
 
     public bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
 

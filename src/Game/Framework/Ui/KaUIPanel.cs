@@ -19,7 +19,6 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     private KaAssetUIPanel? _assetPanel;
     private UiPanel? _widgetPanel;
     private OnPanelOK? _onPanelOK;
-    private bool _isPreCreate;
 
     protected KaUIPanel(int panelType, KaUIPanelLayer layer, Transform? root) : base("", root)
     {
@@ -33,10 +32,14 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// <summary>The command of the last <c>Show</c>; none after a hide.</summary>
     public object? ShowCmd { get; set; }
 
-    /// <summary>A hide asked for while the asset was loading: the panel becomes ready hidden. A later show clears it.</summary>
-    public bool SetLoadDoneHidePanel { get; set; }
+    /// <summary>The one state of the panel's life; the last show or hide asked for during the load decides how it becomes ready.</summary>
+    public KaUIPanelState State { get; private set; }
 
-    public bool IsShow { get; private set; }
+    public bool IsShow => State == KaUIPanelState.Shown;
+
+    /// <summary>The asset is ready and <c>OnInitialize</c> has run.</summary>
+    public bool IsInitialized => State is KaUIPanelState.PreCreated or KaUIPanelState.Shown or KaUIPanelState.Hidden;
+
     public Vector3 PanelPos { get; set; }
 
     /// <summary>Width and height of the bounds of the panel's active widgets, measured when the asset became ready.</summary>
@@ -107,25 +110,31 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     internal void InternalLoad(OnPanelOK? onPanelOK, bool isPreCreate)
     {
         _onPanelOK = onPanelOK;
-        _isPreCreate = isPreCreate;
+        State = isPreCreate ? KaUIPanelState.LoadingToHide : KaUIPanelState.LoadingToShow;
         _assetPanel = new KaAssetUIPanel();
         _assetPanel.Load(PanelType, OnDataQuery);
     }
 
     /// <summary>
-    /// A show asked for while the asset is loading: the last request wins, so the panel becomes ready shown and
-    /// pushed, even when it was being created ahead of need or a hide came first.
+    /// A show asked for while the asset is loading: the last request wins, so the panel becomes ready shown, even
+    /// when it was being created ahead of need or a hide came first.
     /// </summary>
     internal void ShowWhenReady(OnPanelOK onPanelOK)
     {
-        SetLoadDoneHidePanel = false;
-        _isPreCreate = false;
+        State = KaUIPanelState.LoadingToShow;
         _onPanelOK = onPanelOK;
     }
 
+    /// <summary>A hide asked for while the asset is loading: the panel becomes ready hidden.</summary>
+    internal void HideWhenReady() => State = KaUIPanelState.LoadingToHide;
+
     internal void OnDataQuery(object? asset, KaResult result)
     {
-        if (result != KaResult.OK || _assetPanel?.GameObj is not { } root) return;
+        if (result != KaResult.OK || _assetPanel?.GameObj is not { } root)
+        {
+            State = KaUIPanelState.Failed;
+            return;
+        }
         CachedTransform = root.Transform;
         var camera = KaTools.FindChild(UICameraName, KaGame.Instance.UIManager.GetRoot()?.Transform, false);
         if (camera is null) KaDebug.LogError("Not found ui camera.");
@@ -138,33 +147,36 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         root.Tag = PanelTag;
         PanelDepth = (int)PanelLayer;
         _onPanelOK?.Invoke(this);
+        var show = State == KaUIPanelState.LoadingToShow;
+        State = KaUIPanelState.PreCreated;
         OnInitialize();
-        if (_isPreCreate || SetLoadDoneHidePanel) root.SetActive(false);
-        else InternalShow();
+        if (show) InternalShow();
+        else root.SetActive(false);
     }
 
     internal void InternalShow()
     {
-        if (IsShow) return;
-        IsShow = true;
+        if (State is not (KaUIPanelState.PreCreated or KaUIPanelState.Hidden)) return;
+        State = KaUIPanelState.Shown;
         CachedTransform?.GameObject.SetActive(true);
         OnShow();
     }
 
     internal void InternalHide()
     {
-        if (!IsShow) return;
-        IsShow = false;
+        if (State != KaUIPanelState.Shown) return;
+        State = KaUIPanelState.Hidden;
         CachedTransform?.GameObject.SetActive(false);
         OnHide();
     }
 
     internal void InternalUpdate() => OnUpdate();
 
+    /// <summary>Only a panel that was initialised gets <c>OnDestroy</c>: one destroyed while loading, or whose asset failed, bound nothing.</summary>
     internal void InternalUnLoad()
     {
         InternalHide();
-        OnDestroy();
+        if (IsInitialized) OnDestroy();
         _assetPanel?.UnLoad();
         _assetPanel = null;
     }

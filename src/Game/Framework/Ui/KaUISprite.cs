@@ -79,4 +79,7 @@ public sealed class KaUISprite : KaUIWidget
     }
 
     public Color GetColor() => _sprite?.Color ?? Color.White;
+
+    /// <summary>The material the sprite draws with, shared by every sprite of its atlas; none without an atlas.</summary>
+    public Material? GetSpriteMaterial() => _sprite?.Material;
 }

@@ -1,7 +1,6 @@
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Config;
-using Game.Framework.Resources;
+using Game.Framework.QA;
 using Game.Ui;
 
 namespace Game.Tests.Config.CombatB;
@@ -28,21 +27,8 @@ public sealed class PanelLinkTests : ContentFixture
     public void EveryGuideWidgetStandsInItsPackagedPanel()
     {
         Load(RuCfgGuideStep.Id);
-        var resources = Cfg.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId)!;
-        var missing = new List<string>();
-        foreach (var step in Rows(Cfg.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!))
-        {
-            // Panels whose assets are not packaged yet have nothing to check against.
-            if (step.PanelId <= 0 || string.IsNullOrEmpty(step.Widget) || !resources.ContainsKey(step.PanelId))
-                continue;
-            var panel = new KaAssetUIPanel();
-            panel.Load(step.PanelId, null);
-            Host.StepUntil(() => panel.IsLoadDone());
-            if (panel.GameObj is null || KaTools.FindChild(step.Widget, panel.GameObj.Transform, false) is null)
-                missing.Add($"guide step {step.Id}: {step.Widget} in panel {step.PanelId}");
-            panel.UnLoad();
-        }
-        Assert.Empty(missing);
+        new QAGuideWidget().Test();
+        Assert.DoesNotContain(Log.Errors, e => e.StartsWith("Guide step"));
     }
 
     private static IEnumerable<T> Rows<T>(KaAssetConfig<T> table) where T : KaCfgTab, new() =>

@@ -68,6 +68,42 @@ public sealed class QATestTests
     }
 
     [Fact]
+    public void A_guide_widget_that_its_packaged_panel_does_not_hold_is_reported()
+    {
+        using var content = new TempContent();
+        content.Write("Config/Resource.txt", TempContent.Table(
+            "ID ResName ResType Priority Version Size",
+            "100001 Config/Resource 1 2 0 0",
+            "100083 Config/GuideStep 1 2 0 0",
+            "700024 Ui/Panels/Main 7 2 0 0"));
+        content.Write("Ui/Panels/Main.json", """
+            { "name": "Main", "components": [ { "type": "UiPanel" } ], "children": [
+              { "name": "Bottom", "children": [ { "name": "BtnBag" } ] },
+              { "name": "Top", "active": false, "children": [ { "name": "BtnTask" } ] } ] }
+            """);
+        // Empty cells are two spaces; 700013 has no packaged asset, so its step is not checked.
+        content.Write("Config/GuideStep.txt", TempContent.Table(
+            "id panelID widgetParent widget",
+            "1 700024  BtnBag",
+            "2 700024 Bottom BtnBag",
+            "3 700024 root BtnTask",
+            "4 700024 root BtnGone",
+            "5 700024 Top BtnBag",
+            "6 700024 Nowhere BtnBag",
+            "7 700013  BtnClose",
+            "8 0  "));
+        using var game = new GameFixture(content.Options);
+
+        RunCheck(game);
+        Assert.Equal(
+        [
+            "Guide step 4: widget BtnGone is not in panel 700024.",
+            "Guide step 5: widget BtnBag is not in panel 700024.",
+            "Guide step 6: parent Nowhere is not in panel 700024.",
+        ], game.Log.Errors.Where(e => e.StartsWith("Guide step")));
+    }
+
+    [Fact]
     public void Suffixes_follow_the_kind()
     {
         Assert.Equal([".mp3", ".ogg", ".wav"], QAResource.GetResAllSuffix(5));
