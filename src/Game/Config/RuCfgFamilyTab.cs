@@ -15,6 +15,8 @@ public sealed class RuCfgFamilyTab : KaCfgTab
     public int MaxMember { get; private set; }
     /// <summary>Founding cost: currency and amount pairs at ';' or '；' (0 gold, 1 diamonds, 2 either diamonds).</summary>
     public string? Consume { get; private set; }
+    /// <summary><see cref="Consume"/> by currency, checked when the table loads.</summary>
+    public IReadOnlyDictionary<int, int>? FoundingCost { get; private set; }
     /// <summary>Family funds needed to reach this level from the one below.</summary>
     public int LevelUpCostFamilyMoney { get; private set; }
     public int MemberOfElders { get; private set; }
@@ -30,7 +32,10 @@ public sealed class RuCfgFamilyTab : KaCfgTab
             case "description": Desc = KaStringConvert.StringToString(cell, true); return true;
             case "levelUpDescription": LevelUpDesc = KaStringConvert.StringToString(cell, true); return true;
             case "maxMember": MaxMember = Int(cell); return true;
-            case "consumeMoney": Consume = cell; return true;
+            case "consumeMoney":
+                Consume = cell;
+                FoundingCost = RuCfgCells.IntMap(cell.Replace('；', ';'));
+                return true;
             case "consumeFamilyMoney": LevelUpCostFamilyMoney = Int(cell); return true;
             case "numberOfElders": MemberOfElders = Int(cell); return true;
             case "levelLimit": LevelLimit = Int(cell); return true;
@@ -51,7 +56,4 @@ public sealed class RuCfgFamilyTab : KaCfgTab
         }
         return pairs;
     }
-
-    /// <summary>The founding cost by currency. A pair without two integers, or a currency given twice, is a data error.</summary>
-    public Dictionary<int, int> FoundingCost() => RuCfgCells.IntMap((Consume ?? "").Replace('；', ';'));
 }

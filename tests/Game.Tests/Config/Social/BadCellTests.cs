@@ -17,6 +17,7 @@ public sealed class BadCellTests
         { CfgOf<RuCfgShop>, "timeType\titemInfo", "0", "1001_2_0_0", "1001_2" },
         { CfgOf<RuCfgFamilyShop>, "timeType\tquotaTime", "1", "2017-5-1-10-0_2017-5-7-22-0", "2017-5-1-10_2017-5-7-22-0" },
         { CfgOf<RuCfgFamilyBoss>, "monsterId\tlevel", "1", "1_39|40_59", "1" },
+        { CfgOf<RuCfgFamily>, "levelLimit\tconsumeMoney", "20", "0_200000；1_100", "0_1;0_2" },
         { CfgOf<RuCfgGiftBag>, "Type\titemShow1", "0", "1001_2_0_0", "1001_2_0" },
         { CfgOf<RuCfgFriendlyLevel>, "atk\tfriendlyLevel", "1", "0_99", "5" },
         { CfgOf<RuCfgAssister>, "panelID\tpanelParam", "1", "-1", "x" },

@@ -60,6 +60,6 @@ public sealed class FamilyTablesTests
     {
         var level = CfgText.One<RuCfgFamily>(("id", "1"), ("description", " Members 15_Members 20；Elders 1_Elders 2;broken;Gold 1_Gold 2"), ("consumeMoney", "0_200000；1_100")).GetTab(1)!;
         Assert.Equal([("Members 15", "Members 20"), ("Elders 1", "Elders 2")], level.BenefitPairs());
-        Assert.Equal(new Dictionary<int, int> { [0] = 200000, [1] = 100 }, level.FoundingCost());
+        Assert.Equal(new Dictionary<int, int> { [0] = 200000, [1] = 100 }, level.FoundingCost);
     }
 }

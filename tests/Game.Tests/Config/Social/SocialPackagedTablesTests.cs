@@ -35,7 +35,7 @@ public sealed class SocialPackagedTablesTests : ContentFixture
     [Fact]
     public void TheShippedRowsKeepTheFormsTheirReadersRelyOn()
     {
-        Load(RuCfgShop.Id, RuCfgLottery.Id, RuCfgFamilyBoss.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id, RuCfgWelfare.Id);
+        Load(RuCfgShop.Id, RuCfgTitle.Id, RuCfgLottery.Id, RuCfgFamilyBoss.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id, RuCfgWelfare.Id);
         var goods = Rows<RuCfgShopTab>(RuCfgShop.Id);
         Assert.All(goods, row => Assert.True(row.MinLevel >= 1 && row.MaxLevel >= row.MinLevel, $"goods {row.Id}"));
         Assert.All(Enum.GetValues<RuShopShowType>().Where(kind => kind is not (RuShopShowType.None or RuShopShowType.Family)),
@@ -49,6 +49,7 @@ public sealed class SocialPackagedTablesTests : ContentFixture
         Assert.All(Enum.GetValues<RuGiftBagType>().Where(kind => kind != RuGiftBagType.None),
             kind => Assert.Contains(Rows<RuCfgGiftBagTab>(RuCfgGiftBag.Id), gift => gift.GiftType == kind));
         Assert.Equal([5, 6, 7], Cfg.GetConfig(RuCfgWelfare.Id)!.GetTabKeys());
+        Assert.All(Rows<RuCfgTitleTab>(RuCfgTitle.Id), title => Assert.True(title.ItemShow is { Num: > 0 }, $"title {title.Id}"));
     }
 
     private List<TTab> Rows<TTab>(int id) where TTab : Game.Framework.Config.KaCfgTab
