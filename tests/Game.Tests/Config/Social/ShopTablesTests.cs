@@ -89,6 +89,18 @@ public sealed class ShopTablesTests : ContentFixture
         Assert.Equal((new DateTime(2024, 5, 13), new DateTime(2024, 5, closeDay)), (family.TimeStart, family.TimeOver));
     }
 
+    // Offsets that leave the calendar (or an opening time not yet known) stop at its ends instead of throwing.
+    [Fact]
+    public void ARelativeWindowBeyondTheCalendarStopsAtItsEnds()
+    {
+        var far = Goods(("timeType", "2"), ("quotaTime", "3000000_3000001"));
+        var opened = new DateTime(2024, 5, 10);
+        Assert.Equal(DateTime.MaxValue.Date, far.Quota.Closing(opened));
+        Assert.False(far.IsOnSale(opened, opened));
+        var before = Goods(("timeType", "2"), ("quotaTime", "-800000_1"));
+        Assert.Equal(DateTime.MinValue, before.Quota.Opening(opened));
+    }
+
     [Fact]
     public void AShopOpensAtItsOpeningLevel()
     {
