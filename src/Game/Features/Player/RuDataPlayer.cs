@@ -17,6 +17,15 @@ public sealed class RuDataPlayer : KaDataBase
 
     public RuCharJob Prof { get; set; }
 
+    /// <summary>The server's opening, in local time; relative sale windows count their days from it.</summary>
+    public DateTime ServerOpenTime { get; set; }
+
+    /// <summary>The hero's total charge, in the unit of the VIP thresholds.</summary>
+    public int ChargeCount { get; set; }
+
+    /// <summary>The welfare card the hero holds, None for none.</summary>
+    public RuGiftBagType CurWelfareType { get; set; } = RuGiftBagType.None;
+
     public override int GetDataType() => DataType;
 
     public override void Update()
