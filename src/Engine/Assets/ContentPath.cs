@@ -25,4 +25,15 @@ public static class ContentPath
         if (!rootFull.EndsWith(Path.DirectorySeparatorChar)) rootFull += Path.DirectorySeparatorChar;
         return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
     }
+
+    /// <summary>
+    /// A file named by a document relative to its own folder (an atlas's image beside its sprite list), or null when
+    /// the name is rooted or the result is not a safe content path.
+    /// </summary>
+    public static string? ResolveBeside(string root, string documentPath, string? relative)
+    {
+        if (string.IsNullOrEmpty(relative) || relative[0] is '/' or '\\' || Path.IsPathRooted(relative)) return null;
+        var folder = Path.GetDirectoryName(documentPath.Replace('\\', '/'))?.Replace('\\', '/');
+        return Resolve(root, string.IsNullOrEmpty(folder) ? relative : folder + "/" + relative);
+    }
 }
