@@ -12,7 +12,7 @@ public sealed class CappedBuffer(long cap)
     private readonly List<byte[]> _chunks = [];
     private int _usedInLast;
 
-    public long Cap { get; } = cap;
+    public long Cap { get; } = Math.Min(cap, Array.MaxLength);
     public long Length { get; private set; }
 
     /// <summary>Reads the stream to its end; false as soon as more than <see cref="Cap"/> bytes arrived.</summary>
