@@ -80,6 +80,7 @@ public class KaNetMsgHandlerTests
         var table = KaNetMsgHandler.BuildPortals([first, Declare("SecondDuplicate", typeof(ProbePacket), 31001), Declare("NotAPacket", typeof(object), 31002)]);
         Assert.Equal(first, Assert.Single(table.Portals).Value);
         Assert.IsType(first, table.Handle(31001));
+        Assert.NotSame(table.Handle(31001), table.Handle(31001));
         Assert.Equal(["MsgType portal 31001 is exist.", "MsgType portal NotAPacket is error."], log.Errors);
     }
 }

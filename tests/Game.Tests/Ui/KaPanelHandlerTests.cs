@@ -23,6 +23,7 @@ public sealed class KaPanelHandlerTests
         var portals = KaPanelHandler.BuildPortals([bag, second, notAPanel]);
         var panel = portals.Handle(700013)!;
         Assert.Equal((bag, 700013, KaUIPanelLayer.Panel), (panel.GetType(), panel.PanelType, panel.PanelLayer));
+        Assert.NotSame(panel, portals.Handle(700013));
         Assert.Null(portals.Handle(700014));
         Assert.Equal(["PanelType portal 700013 is exist.", "PanelType portal NotAPanel is error.", "PanelType 700014 base class is null"], log.Errors);
     }
