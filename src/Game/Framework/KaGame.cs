@@ -62,7 +62,7 @@ public sealed class KaGame
         CfgManager = factory.Cfg();
         AudioManager = factory.Audio();
         UIManager = factory.UI();
-        DataManager = factory.Data();
+        DataManager = factory.Data(NetManager);
         Invoke = factory.Invoke();
     }
 

@@ -52,7 +52,7 @@ public sealed class KaGameTests : IDisposable
         public override void Update() => probe.Add("ui");
     }
 
-    private sealed class ProbeData(Probe probe) : KaDataManager
+    private sealed class ProbeData(Probe probe, KaNetManager net) : KaDataManager(net)
     {
         public override void Update() => probe.Add("data");
     }
@@ -70,7 +70,7 @@ public sealed class KaGameTests : IDisposable
         Cfg = () => { probe.Add("new CfgManager"); return new(); },
         Audio = () => { probe.Add("new AudioManager"); return new ProbeAudio(probe); },
         UI = () => { probe.Add("new UIManager"); return new ProbeUI(probe); },
-        Data = () => { probe.Add("new DataManager"); return new ProbeData(probe); },
+        Data = net => { probe.Add("new DataManager"); return new ProbeData(probe, net); },
         Invoke = () => { probe.Add("new Invoke"); return new ProbeInvoke(probe); },
     };
 
