@@ -5,7 +5,7 @@ namespace Game.Config;
 
 /// <summary>
 /// The parts of one structured cell, converted by position. A part that is not there is a data error, the same
-/// failure a malformed number gives, so the table stops reading at that row.
+/// failure a malformed number gives: the table logs the cell and skips its record, and reads on.
 /// </summary>
 internal readonly struct RuCellParts
 {

@@ -5,19 +5,17 @@ using Game.Framework.Net;
 namespace Game.Features.Player;
 
 /// <summary>
-/// The player data module (data type 1). For now it holds what the rune table reads of the hero; the messages that
+/// The player data module. For now it holds what the rune table reads of the hero; the messages that
 /// keep it arrive with the player feature.
 /// </summary>
 public sealed class RuDataPlayer : KaDataBase
 {
-    public const int DataType = 1;
-
     /// <summary>The hero's rune level, 0 before the first.</summary>
     public int LowerSpirit { get; set; }
 
     public RuCharJob Prof { get; set; }
 
-    public override int GetDataType() => DataType;
+    public override int GetDataType() => (int)RuDataType.Player;
 
     public override void Update()
     {
