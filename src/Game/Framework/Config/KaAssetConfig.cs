@@ -10,6 +10,9 @@ namespace Game.Framework.Config;
 /// </summary>
 public abstract class KaAssetConfig : KaAssetText
 {
+    // Cells of one character ("0", "1", "-") are most of many tables; they share one string each.
+    private static readonly string[] OneCharCells = Enumerable.Range(0, 128).Select(c => ((char)c).ToString()).ToArray();
+
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
 
@@ -92,7 +95,12 @@ public abstract class KaAssetConfig : KaAssetText
         {
             int tab = line.IndexOf('\t');
             var cell = tab < 0 ? line : line[..tab];
-            cells[count++] = cell.IsEmpty ? "" : cell.ToString();
+            cells[count++] = cell.Length switch
+            {
+                0 => "",
+                1 when cell[0] < OneCharCells.Length => OneCharCells[cell[0]],
+                _ => cell.ToString(),
+            };
             if (tab < 0) break;
             line = line[(tab + 1)..];
         }
