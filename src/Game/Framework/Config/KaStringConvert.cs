@@ -57,14 +57,39 @@ public static partial class KaStringConvert
 
     // Overflowing decimals parse as infinity in .NET; out of range is an error here, and so are the NaN/∞ symbols.
     public static float ToFloat(ReadOnlySpan<char> text) =>
-        float.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+        TryParseSmallInteger(text, out var whole) ? whole
+        : float.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
 
     public static double ToDouble(string? str) => ToDouble(str.AsSpan());
 
     public static double ToDouble(ReadOnlySpan<char> text) =>
-        double.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+        TryParseSmallInteger(text, out var whole) ? whole
+        : double.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
+
+    /// <summary>
+    /// Most decimal cells hold a whole number ("0", "100"); up to seven digits it converts to float exactly, so
+    /// the general decimal parser is skipped. "-0" is left to it, which keeps its sign.
+    /// </summary>
+    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, out int value)
+    {
+        value = 0;
+        bool negative = text.Length > 1 && text[0] == '-';
+        var digits = negative ? text[1..] : text;
+        if (digits.IsEmpty || digits.Length > 7) return false;
+        foreach (char c in digits)
+        {
+            if (c is < '0' or > '9') return false;
+            value = value * 10 + (c - '0');
+        }
+        if (negative)
+        {
+            if (value == 0) return false;
+            value = -value;
+        }
+        return true;
+    }
 
     /// <summary>True when the text is an integer above 0.</summary>
     public static bool StringToBool(string? str) => ToInt(str) > 0;
