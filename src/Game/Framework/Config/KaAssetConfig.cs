@@ -69,7 +69,7 @@ public abstract class KaAssetConfig : KaAssetText
             if (lines.EndsInBareLineFeed)
                 KaDebug.LogWarning("Config {0} ({1}) line {2} ends in a bare line feed; the next line is read as a record of its own.",
                     ResId, GetType().Name, lines.Number);
-            // Trailing empty lines (a final line break, blank lines at the end) are not records.
+            // An empty line is a bad record once a record follows it; trailing ones (a final line break) are not records.
             if (lines.Current.IsEmpty)
             {
                 emptyLines++;
