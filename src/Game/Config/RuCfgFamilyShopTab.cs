@@ -69,7 +69,7 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
     }
 
     private DateTime ServerOpenTime() =>
-        IsRelative && KaGame.Instance.DataManager.GetData(RuDataPlayer.DataType) is RuDataPlayer player
+        IsRelative && KaGame.Instance.DataManager.GetData((int)RuDataType.Player) is RuDataPlayer player
             ? player.ServerOpenTime
             : default;
 }

@@ -97,6 +97,31 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Unloading_unused_assets_keeps_prefabs_that_are_held_or_have_live_copies()
+    {
+        _content.Write("Prefabs/Gate.json", GatePrefab);
+        _content.Write("Prefabs/Held.json", GatePrefab);
+        _content.Write("Prefabs/Copied.json", GatePrefab);
+        _content.Write("Prefabs/Pooled.json", GatePrefab);
+        var unused = Content.LoadPrefab("Prefabs/Gate.json")!;
+        var held = Content.LoadPrefab("Prefabs/Held.json")!;
+        held.Hold();
+        var copied = Content.LoadPrefab("Prefabs/Copied.json")!;
+        var copy = copied.Instantiate();
+        var pooled = Content.LoadPrefab("Prefabs/Pooled.json")!;
+        pooled.Instantiate().SetActive(false);
+
+        Content.UnloadUnusedAssets();
+        Assert.Equal((false, true, true, true), (unused.IsLoaded, held.IsLoaded, copied.IsLoaded, pooled.IsLoaded));
+        Assert.NotSame(unused, Content.LoadPrefab("Prefabs/Gate.json"));
+
+        held.LetGo();
+        EngineObject.DestroyImmediate(copy);
+        Content.UnloadUnusedAssets();
+        Assert.Equal((false, false, true), (held.IsLoaded, copied.IsLoaded, pooled.IsLoaded));
+    }
+
+    [Fact]
     public void A_malformed_prefab_is_logged_with_its_path_and_line()
     {
         using var log = new LogCapture();

@@ -5,13 +5,11 @@ using Game.Framework.Net;
 namespace Game.Features.Player;
 
 /// <summary>
-/// The player data module (data type 1). For now it holds what the rune table reads of the hero; the messages that
+/// The player data module. For now it holds what the rune table reads of the hero; the messages that
 /// keep it arrive with the player feature.
 /// </summary>
 public sealed class RuDataPlayer : KaDataBase
 {
-    public const int DataType = 1;
-
     /// <summary>The hero's rune level, 0 before the first.</summary>
     public int LowerSpirit { get; set; }
 
@@ -26,7 +24,7 @@ public sealed class RuDataPlayer : KaDataBase
     /// <summary>The welfare card the hero holds, None for none.</summary>
     public RuGiftBagType CurWelfareType { get; set; } = RuGiftBagType.None;
 
-    public override int GetDataType() => DataType;
+    public override int GetDataType() => (int)RuDataType.Player;
 
     public override void Update()
     {

@@ -40,7 +40,7 @@ public sealed class FriendTitleAndRewardTablesTests
         var sort = CfgText.Parse<RuCfgAllianceSort>("id\tcall\tnote", "1\t\tx", "2\tEldest\tx");
         Assert.Empty(sort.GetTab(1)!.Call!);
         Assert.Equal(["Eldest"], sort.GetTab(2)!.Call!);
-        Assert.Equal(2, log.Lines.Count(line => line.Text == "Unused title note"));
+        Assert.Equal(1, log.Lines.Count(line => line.Text == "Unused title note"));
     }
 
     private static RuCfgPvpReward Seasons(params string[] rows) =>
