@@ -1,4 +1,5 @@
 using Game.Framework.Config;
+using Game.Framework.QA;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Tests.Resources;
@@ -103,5 +104,17 @@ public sealed class SkillDocumentTests : IDisposable
 
         Assert.Null(skill.GetElement(99));
         Assert.Equal([$"Not found element. {ResId}, 99"], Game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_data_check_reports_owner_feature_triggers_of_a_loaded_document_that_apply_no_base_feature()
+    {
+        const string feature = "<trigger type=\"ApplyOwnerBaseFeatureTrigger\" id=\"{0}\" depend=\"0\" featureType=\"{1}\" featureValue=\"5\"/>";
+        var skill = Load($"<Skills><S id=\"3\"><GeneralGroup>{string.Format(feature, 1, 101)}</GeneralGroup>" +
+                         $"<CallbackGroup>{string.Format(feature, 1, 201)}{string.Format(feature, 2, 111)}</CallbackGroup></S></Skills>");
+        Assert.Equal(3, skill.GetDictionary()[3].AllGeneralTriggerWrappers.Count + skill.GetDictionary()[3].AllCallbackTriggerWrappers.Count);
+
+        QASkillXml.CheckXML(skill);
+        Assert.Equal(["ApplyOwnerBaseFeatureTriggerWrapper触发器只支持基础特性. 3 IncreaseMaxHP"], Game.Log.Errors);
     }
 }
