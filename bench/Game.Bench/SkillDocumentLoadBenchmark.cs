@@ -4,6 +4,7 @@ using Engine;
 using Engine.Application;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Framework.QA;
 using Game.Framework.Resources;
 using Game.Level;
 
@@ -18,12 +19,6 @@ namespace Game.Bench;
 [MedianColumn]
 public class SkillDocumentLoadBenchmark
 {
-    private static readonly int[] ResIds =
-    [
-        RuStaticXmlLoader.SkillMonkResId, RuStaticXmlLoader.SkillMageResId, RuStaticXmlLoader.SkillShooterResId,
-        RuStaticXmlLoader.SkillSoldierResId, RuStaticXmlLoader.SkillMonsterResId, RuStaticXmlLoader.SkillPartnerResId,
-    ];
-
     private string _root = "";
     private HeadlessHost? _host;
 
@@ -38,7 +33,7 @@ public class SkillDocumentLoadBenchmark
         var content = Path.Combine(_root, "content");
         Directory.CreateDirectory(Path.Combine(content, "Config"));
         var resources = new StringBuilder("ID\tResName\tResType\tPriority\tVersion\tSize\r\n100001\tConfig/Resource\t1\t2\t0\t0");
-        foreach (int resId in ResIds)
+        foreach (int resId in QASkillXml.SkillDocuments)
         {
             resources.Append($"\r\n{resId}\tConfig/Skill_{resId}\t1\t2\t0\t0");
             File.WriteAllText(Path.Combine(content, "Config", $"Skill_{resId}.xml"), Document(Elements));
@@ -63,11 +58,11 @@ public class SkillDocumentLoadBenchmark
     [Benchmark]
     public int LoadSixSkillDocuments()
     {
-        var skills = new RuXmlSkill[ResIds.Length];
+        var skills = new RuXmlSkill[QASkillXml.SkillDocuments.Count];
         for (int i = 0; i < skills.Length; i++)
         {
             skills[i] = new RuXmlSkill();
-            skills[i].Load(ResIds[i], null);
+            skills[i].Load(QASkillXml.SkillDocuments[i], null);
         }
         StepUntil(() => Array.TrueForAll(skills, s => s.IsLoadDone()));
         int elements = 0;
