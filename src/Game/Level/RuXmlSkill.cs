@@ -96,7 +96,10 @@ public sealed partial class RuXmlSkill : KaAssetXml
         }
     }
 
-    /// <summary>The wrapper of the kind that "type" names, filled from the element; none for a tag or kind it does not know.</summary>
+    /// <summary>
+    /// The wrapper of the kind that "type" names, filled from the element; none (logged) for another tag or an unknown
+    /// kind number. A missing or malformed attribute throws, which ends the skill element being read.
+    /// </summary>
     public static BaseTriggerWrapper? ParseTriggerWrapper(XmlElement element)
     {
         if (element.Name != StrTrigger)
