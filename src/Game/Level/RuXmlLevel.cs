@@ -417,10 +417,11 @@ public sealed partial class RuXmlLevel
         return candidates;
     }
 
-    /// <summary>The table when it has loaded, else none (and nothing logged).</summary>
+    /// <summary>The table when it has loaded, else none (and nothing logged); a level read by a tool has no game and no tables.</summary>
     private static T? LoadedTable<T>(int configId) where T : KaAssetConfig
     {
-        var manager = KaGame.Instance.CfgManager;
-        return manager.Result(configId) == KaResult.OK ? manager.GetConfig<T>(configId) : null;
+        var game = KaGame.Instance;
+        if (!game.IsInitialized) return null;
+        return game.CfgManager.Result(configId) == KaResult.OK ? game.CfgManager.GetConfig<T>(configId) : null;
     }
 }

@@ -106,6 +106,17 @@ public sealed class LevelLookupTests
     }
 
     [Fact]
+    public void Without_a_game_there_are_no_tables_to_read_resources_or_secret_monsters_from()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var level = new RuXmlLevel();
+        level.ParseSecretData(Root("<level>" + Spawner(1, Monster(1)) + "</level>"), 100003, 42);
+        Assert.Empty(level.GetLevelResIds());
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void A_level_without_a_document_gets_the_given_born_place_and_the_default_camera()
     {
         var level = new RuXmlLevel();
