@@ -23,7 +23,6 @@ internal static class RuXmlAttributes
     public static float Float(XmlElement element, string name, float fallback) => Optional(element, name, fallback, KaStringConvert.ToFloat);
 
     /// <summary>An integer, true when above 0.</summary>
-    public static bool Flag(XmlElement element, string name) => Required(element, name, KaStringConvert.StringToBool);
     public static bool Flag(XmlElement element, string name, bool fallback) => Optional(element, name, fallback, KaStringConvert.StringToBool);
 
     /// <summary>An integer, true when not 0.</summary>
