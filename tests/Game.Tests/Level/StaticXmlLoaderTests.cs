@@ -9,6 +9,8 @@ namespace Game.Tests.Level;
 
 public sealed class StaticXmlLoaderTests
 {
+    private const string OneSkill = "<Skills><S id=\"1\"><GeneralGroup><trigger type=\"GroupTrigger\" id=\"1\" depend=\"0\"/></GeneralGroup></S></Skills>";
+
     private static readonly (int Id, string Name)[] Skills =
     [
         (100501, "Skill_monk"), (100502, "Skill_mage"), (100503, "Skill_monster"),
@@ -24,7 +26,7 @@ public sealed class StaticXmlLoaderTests
         foreach (var (id, name) in Skills)
         {
             rows.Add($"{id}\tConfig/{name}\t1\t2\t0\t0");
-            File.WriteAllText(Path.Combine(config, name + ".xml"), name == "Skill_partner" ? partnerText : "<Skills><Skill id=\"1\"/></Skills>");
+            File.WriteAllText(Path.Combine(config, name + ".xml"), name == "Skill_partner" ? partnerText : OneSkill);
         }
         rows.Add("100601\tConfig/LevelGood\t1\t2\t0\t0");
         rows.Add("100602\tConfig/LevelNoRoot\t1\t2\t0\t0");
@@ -40,7 +42,7 @@ public sealed class StaticXmlLoaderTests
     }
 
     [Theory]
-    [InlineData("<Skills/>", true)]
+    [InlineData(OneSkill, true)]
     [InlineData("   ", false)]
     public void The_six_documents_load_once_and_are_ready_only_when_all_loaded(string partnerText, bool ready)
     {
@@ -71,7 +73,7 @@ public sealed class StaticXmlLoaderTests
     public void A_level_document_gives_its_root_only_after_a_good_load()
     {
         using var content = new TempFolder();
-        using var game = Game(content, "<Skills/>");
+        using var game = Game(content, OneSkill);
         var good = new RuXmlData();
         var bad = new RuXmlData();
         good.Load(100601, null);
