@@ -70,6 +70,8 @@ public sealed class GrowthPackagedTablesTests : ContentFixture
         Log.Clear();
         RuCfgIndexes.MakeAll();
         Assert.DoesNotContain(Log.Lines, line => line.Level != Engine.LogLevel.Info);
+        Assert.Equal(["Make all partner config.", "Make atronach relevant configs."],
+            Log.Lines.Select(line => line.Text).Where(text => text.StartsWith("Make ", StringComparison.Ordinal)));
         var partners = Cfg.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)!;
         var atronachs = Cfg.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!;
         Assert.Equal(partners.GetTabKeys(), partners.PartnerInfoDic.Keys);
