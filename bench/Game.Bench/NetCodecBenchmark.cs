@@ -1,11 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 
-namespace Engine.Bench;
+namespace Game.Bench;
 
-/// <summary>Encode and decode of one frame through the connection's reused buffers: a 1 KB body and a role profile, plain and deflated.</summary>
+/// <summary>
+/// Encode and decode of one frame through the connection's reused buffers, plain and deflated: a 1 KB body of raw
+/// bytes (the frame path alone), a 1 KB body of fields (three ints and 18 team members) and a role profile.
+/// </summary>
 [MemoryDiagnoser]
 public class NetCodecBenchmark
 {
@@ -35,6 +39,40 @@ public class NetCodecBenchmark
         }
     }
 
+    private sealed class KiloFieldsPacket : KaNetPacket
+    {
+        public const int MemberCount = 18;
+
+        public int First;
+        public int Second;
+        public int Third;
+        public PK_SC_GetMemberInfo.MemberInfo[] Members = CreateMembers();
+
+        public KiloFieldsPacket() : base(RuNetMsgType.CS_BagSort) { }
+
+        public override void WriteByte(KaByteBuffer buffer)
+        {
+            buffer.WriteInt(First);
+            buffer.WriteInt(Second);
+            buffer.WriteInt(Third);
+            RuNetBase.WriteList(buffer, Members);
+        }
+
+        public override void ReadByte(KaByteBuffer buffer)
+        {
+            First = buffer.ReadInt();
+            Second = buffer.ReadInt();
+            Third = buffer.ReadInt();
+            Members = RuNetBase.ReadList<PK_SC_GetMemberInfo.MemberInfo>(buffer, PK_SC_GetMemberInfo.MemberInfo.Size);
+        }
+
+        private static PK_SC_GetMemberInfo.MemberInfo[] CreateMembers() =>
+        [
+            .. Enumerable.Range(0, MemberCount).Select(i =>
+                new PK_SC_GetMemberInfo.MemberInfo(1000 + i, "Member" + i, (sbyte)(i % 4), 50 + i, i, (sbyte)(i % 10), 90000 + i, 3001, 0, 1)),
+        ];
+    }
+
     private sealed class RolePacket : KaNetPacket
     {
         public RuNetstRoleVo Role = new();
@@ -56,6 +94,7 @@ public class NetCodecBenchmark
     private readonly KaByteBuffer _inflateWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
     private readonly KiloPacket _kilo = new();
+    private readonly KiloFieldsPacket _kiloFields = new();
     private readonly RolePacket _role = new();
 
     [Params(false, true)]
@@ -102,6 +141,13 @@ public class NetCodecBenchmark
     {
         Encode(_kilo, scramble: false);
         return Decode<KiloPacket>();
+    }
+
+    [Benchmark]
+    public KaNetPacket EncodeDecodeKiloFields()
+    {
+        Encode(_kiloFields, scramble: false);
+        return Decode<KiloFieldsPacket>();
     }
 
     [Benchmark]
