@@ -18,16 +18,13 @@ public class NetCodecBenchmark
     private sealed class KiloPacket : KaNetPacket
     {
         public static readonly byte[] Payload = CreatePayload();
-        public static readonly byte[] Sink = new byte[KiloBody];
 
         public KiloPacket() : base(RuNetMsgType.CS_BagSort) { }
 
-        public override void WriteByte(KaByteBuffer buffer) => buffer.WriteBytes(Payload);
-
-        public override void ReadByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.ReadableSpan[..KiloBody].CopyTo(Sink);
-            buffer.Skip(KiloBody);
+            if (wire.IsReading) wire.Skip(KiloBody);
+            else wire.Bytes(Payload, KiloBody);
         }
 
         private static byte[] CreatePayload()
@@ -50,20 +47,12 @@ public class NetCodecBenchmark
 
         public KiloFieldsPacket() : base(RuNetMsgType.CS_BagSort) { }
 
-        public override void WriteByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.WriteInt(First);
-            buffer.WriteInt(Second);
-            buffer.WriteInt(Third);
-            RuNetBase.WriteList(buffer, Members);
-        }
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            First = buffer.ReadInt();
-            Second = buffer.ReadInt();
-            Third = buffer.ReadInt();
-            Members = RuNetBase.ReadList<PK_SC_GetMemberInfo.MemberInfo>(buffer, PK_SC_GetMemberInfo.MemberInfo.Size);
+            First = wire.Int(First);
+            Second = wire.Int(Second);
+            Third = wire.Int(Third);
+            Members = wire.List(Members);
         }
 
         private static PK_SC_GetMemberInfo.MemberInfo[] CreateMembers() =>
@@ -79,13 +68,7 @@ public class NetCodecBenchmark
 
         public RolePacket() : base(RuNetMsgType.SC_PlayerInfo) { }
 
-        public override void WriteByte(KaByteBuffer buffer) => Role.WriteByte(buffer);
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            Role = new RuNetstRoleVo();
-            Role.ReadByte(buffer);
-        }
+        public override void Serialize(KaWire wire) => Role = wire.Record(Role);
     }
 
     private readonly KaByteBuffer _send = new(RuDefine.PackageMaxLen);
@@ -93,6 +76,7 @@ public class NetCodecBenchmark
     private readonly KaByteBuffer _deflateWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _inflateWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
+    private readonly KaByteBuffer _body = new(0);
     private readonly KiloPacket _kilo = new();
     private readonly KiloFieldsPacket _kiloFields = new();
     private readonly RolePacket _role = new();
@@ -104,7 +88,7 @@ public class NetCodecBenchmark
     public void Setup()
     {
         KaDebug.ShowConsole = false;
-        _role.Role.ReadByte(Filled(RuNetstRoleVo.Size));
+        _role.Role.ReadByte(Filled(RuNetBase.SizeOf<RuNetstRoleVo>()));
     }
 
     private static KaByteBuffer Filled(int size)
@@ -126,8 +110,10 @@ public class NetCodecBenchmark
     {
         _receive.Clear();
         _receive.WriteBytes(_send.ReadableSpan);
+        var header = KaNetFrameHeader.Read(_receive.ReadableSpan);
+        _body.View(_receive.Buf, KaNetPacket.PackageHeadSize, KaNetPacket.PackageHeadSize + header.BodySize);
         var packet = new T();
-        packet.Decode(_receive, _inflateWork);
+        packet.Decode(header, _body, _inflateWork);
         return packet;
     }
 
