@@ -1,3 +1,6 @@
+using Game.Features.Player;
+using Game.Framework;
+
 namespace Game.Platform;
 
 /// <summary>
@@ -5,11 +8,14 @@ namespace Game.Platform;
 /// invalid and the channel is <see cref="ChannelType.None"/>, so start-up keeps the scene's switches. These are the
 /// desktop's answers, not failures.
 /// </summary>
-public sealed class PlatformSDK
+public class PlatformSDK
 {
     public static PlatformSDK Instance { get; } = new();
 
-    private PlatformSDK()
+    // Moments reported before the player data was complete, each once, in the order reported.
+    private readonly List<SubmitRoleInfoReason> _submitReasons = new();
+
+    protected PlatformSDK()
     {
     }
 
@@ -30,4 +36,36 @@ public sealed class PlatformSDK
 
     /// <summary>Whether this installation is a test build; the desktop build never is.</summary>
     public bool IsTestAPK() => false;
+
+    /// <summary>Reports the moment now while the player data is ready, else holds it until it is.</summary>
+    public void SubmitRoleInfo(SubmitRoleInfoReason reason)
+    {
+        if (!IsSubmitRoleInfo(reason)) return;
+        if (KaGame.Instance.DataManager.GetData((int)RuDataType.Player) is not RuDataPlayer player) return;
+        if (player.IsDataReady())
+        {
+            _submitReasons.Remove(reason);
+            DoSubmit(reason);
+            return;
+        }
+        if (_submitReasons.Contains(reason)) return;
+        _submitReasons.Add(reason);
+        KaDebug.Log("add submitroleInfo into cache reason:{0}", reason);
+    }
+
+    /// <summary>Once the player data is ready, sends every held moment in the order reported.</summary>
+    public void CheckSubmitInfo(bool ready)
+    {
+        if (!ready || _submitReasons.Count == 0) return;
+        foreach (var reason in _submitReasons) DoSubmit(reason);
+        _submitReasons.Clear();
+    }
+
+    /// <summary>Whether the channel takes this moment; a build without a channel takes none.</summary>
+    protected virtual bool IsSubmitRoleInfo(SubmitRoleInfoReason reason) =>
+        GetChannel() == ChannelType.PelinIOS && reason is SubmitRoleInfoReason.EnterGame or SubmitRoleInfoReason.CreateRole;
+
+    /// <summary>Sends one report; the channels that take reports send their own calls.</summary>
+    protected virtual void DoSubmit(SubmitRoleInfoReason reason) =>
+        KaDebug.Log("SubmitRoleInfo channelType ={0}", (int)GetChannel());
 }
