@@ -119,7 +119,10 @@ public sealed class PingTests : IDisposable
             b.WriteShort(resultCode);
             b.WriteInt(Time.RealtimeMilliseconds - roundTripMs);
         }));
+        using var log = new LogCapture();
+        answer.ProcessMsg();
         _player.OnDataReceive(answer);
+        Assert.Equal(ping is null, log.Has($"SC_Ping ResultCode Is {resultCode}"));
         var raised = _battleEvents.OfType<RuBattleBase.EventPingNum>().ToList();
         if (ping is null)
         {
