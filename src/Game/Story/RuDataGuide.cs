@@ -1,0 +1,12 @@
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>The guide data module (data type 22).</summary>
+public class RuDataGuide() : KaDataModule(DataType)
+{
+    public const int DataType = 22;
+
+    /// <summary>A newbie guide step sequence is running.</summary>
+    public bool IsGuideRunning { get; set; }
+}
