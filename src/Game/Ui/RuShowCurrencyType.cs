@@ -1,0 +1,24 @@
+namespace Game.Ui;
+
+/// <summary>The currencies a top bar can show.</summary>
+public enum RuShowCurrencyType
+{
+    None = -1,
+    Gold = 0,
+    AuctionGold = 1,
+    Diamond = 2,
+    BindDiamond = 3,
+    AllDiamond = 4,
+    BattleTicket = 5,
+    RareStone = 6,
+    EpicStone = 7,
+    LegendStone = 8,
+    GoldFreeTicket = 9,
+    DiamondFreeTicket = 10,
+    FamilyGold = 11,
+    WarGold = 12,
+    SecretGold = 13,
+    HeroSoulGold = 14,
+    SnatchTicket = 15,
+    BrillianceGold = 16,
+}
