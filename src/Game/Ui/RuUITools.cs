@@ -208,7 +208,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row) return false;
         if (!IsCanOpenGameModule(moduleId))
         {
-            ShowHintTips(row.Hint ?? "");
+            ShowHintTips(HintText(row));
             return false;
         }
         if (row.RelationNPC != 0 && row.RelationPanel != (int)RuUIPanelType.UIPanelFamilyMain)
@@ -219,6 +219,9 @@ public static partial class RuUITools
         game.UIManager.Show((int)panelType, cmd);
         return true;
     }
+
+    // The shipped module rows name a language key in their hint; a hint that is no key shows as written.
+    private static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
 
     /// <summary>Open only when the level is reached, the module's map passed and its state Open.</summary>
     public static bool IsCanOpenGameModule(int moduleId)
@@ -234,7 +237,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row || Game is not { } game) return;
         if (!IsCanOpenGameModule(moduleId))
         {
-            ShowHintTips(row.Hint ?? "");
+            ShowHintTips(HintText(row));
             return;
         }
         var panel = (RuGameModule)moduleId switch
