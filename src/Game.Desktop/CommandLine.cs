@@ -1,11 +1,13 @@
 using System.Globalization;
+using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
 /// <summary>
 /// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
 /// "--developer" runs as in the editor, "--scene NAME" starts another scene, "--ui-smoke" shows the UI test panel
-/// and clicks its button, "--panel NAME" shows the panel asset "Ui/NAME.json" over the scene.
+/// and clicks its button, "--panel NAME" shows the panel asset "Ui/NAME.json" over the scene, "--ui-demo NAME" runs a
+/// scripted demonstration.
 /// </summary>
 public sealed class CommandLine
 {
@@ -15,6 +17,7 @@ public sealed class CommandLine
     public bool UiSmoke { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
+    public string? UiDemo { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -26,6 +29,7 @@ public sealed class CommandLine
         bool uiSmoke = false;
         string? scene = null;
         string? panel = null;
+        string? uiDemo = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -43,6 +47,9 @@ public sealed class CommandLine
                 case "--panel" when i + 1 < args.Length && args[i + 1].Length > 0:
                     panel = args[++i];
                     break;
+                case "--ui-demo" when i + 1 < args.Length && RuUIDemoRegistry.Find(args[i + 1]) is not null:
+                    uiDemo = args[++i];
+                    break;
                 case "--developer":
                     developer = true;
                     break;
@@ -50,10 +57,10 @@ public sealed class CommandLine
                     uiSmoke = true;
                     break;
                 default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke] [--panel NAME]";
+                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke] [--panel NAME] [--ui-demo " + string.Join("|", RuUIDemoRegistry.Names) + "]";
                     return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke, Panel = panel };
+        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke, Panel = panel, UiDemo = uiDemo };
     }
 }

@@ -4,6 +4,7 @@ using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Ui;
+using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
@@ -35,6 +36,7 @@ public static class Program
                 Start(world, commandLine.Scene ?? FirstScene);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (commandLine.Panel is { } panel) UiPanelLoader.Open(world, $"Ui/{panel}.json");
+                if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
         }
         catch (Exception ex)

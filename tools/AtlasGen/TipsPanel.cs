@@ -16,7 +16,7 @@ internal static class TipsPanel
         AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
         Inactive(Node("UIPanelTopBar", [], [Sprite("Bar", "frame", 1280, 60, 1)], position: [0, 330, 0])),
         Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
-        Inactive(SubPanel("UIMask", 0, Cover("Cover", 0.3))),
+        Inactive(SubPanel("UIMask", 0, Dim("Cover"))),
         Effect("UIEffectPurple_S", "ui_tao_zi_s"), Effect("UIEffectPurple_A", "ui_tao_zi_a"), Effect("UIEffectPurple_B", "ui_tao_zi_b"),
         Effect("UIEffectOrange_S", "ui_tao_cheng_s"), Effect("UIEffectOrange_A", "ui_tao_cheng_a"), Effect("UIEffectOrange_B", "ui_tao_cheng_b"));
 
@@ -25,7 +25,7 @@ internal static class TipsPanel
         Text("Label", "", 24, 440, 2)));
 
     private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
-        Cover("Dim", 0.35),
+        Dim("Dim"),
         Sprite("Bg", "frame", 560, 280, 1),
         Text("AskInfo", "", 26, 500, 3, y: 50, height: 120),
         Button("ButtonLeft", -130, -80), Button("ButtonCenter", 0, -80), Button("ButtonRight", 130, -80)));
@@ -93,6 +93,17 @@ internal static class TipsPanel
         Text("FamilyID", "", 22, 400, 2, y: 110), Text("FamilyName", "", 22, 400, 2, y: 75), Text("FamilyLevel", "", 22, 400, 2, y: 40),
         Text("FamilyFightPower", "", 22, 400, 2, y: 5), Text("MemberNum", "", 22, 400, 2, y: -30),
         Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
+
+    /// <summary>A translucent full-screen shade that catches the input behind a modal part.</summary>
+    private static JsonObject Dim(string name) =>
+        Node(name, [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["color"] = "#10141cb0",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]);
 
     private static JsonObject Effect(string name, string sprite) => Inactive(Node(name, [Widget("UiSprite", sprite, 64, 64, 6)]));
 
