@@ -3,7 +3,9 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Engine.Application;
 using Game.Tests.Framework;
+using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Tips;
 
@@ -15,16 +17,28 @@ namespace Game.Tests.Ui.Tips;
 /// </summary>
 public sealed class TipsFixture : IDisposable
 {
-    public TipsFixture(bool withTipsPanel = true, params int[] tables)
+    private readonly TempContent? _content;
+
+    /// <summary>
+    /// <paramref name="tables"/> are loaded beside the language table; <paramref name="files"/> (path, text) replace
+    /// packaged content files in a copy of the content folder made for the test.
+    /// </summary>
+    public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null)
     {
         Log = new LogCapture();
-        Host = new HeadlessHost();
+        if (files is not null)
+        {
+            _content = new TempContent();
+            foreach (var folder in new[] { "Config", "Ui", "Fonts" }) CopyFolder(folder);
+            foreach (var (path, text) in files) _content.Write(path, text);
+        }
+        Host = _content is null ? new HeadlessHost() : new HeadlessHost(_content.Options);
         // The starter ticks the game and runs its loads; its managers are then made anew with the doubles.
         var starter = new GameObject("Starter").AddComponent<KaStarter>();
         Host.Step();
         KaGame.Instance.Initialize(starter, new KaManagerFactory { Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events) });
         Load(KaCfgManager.ResourceConfigId);
-        foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables)) Load(id);
+        foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);
         if (withTipsPanel)
         {
             var rooted = false;
@@ -34,6 +48,13 @@ public sealed class TipsFixture : IDisposable
             StepUntil(() => Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTips));
         }
         Log.Clear();
+    }
+
+    private void CopyFolder(string folder)
+    {
+        var source = Path.Combine(ContentLocator.FindContentFolder(), folder);
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+            _content!.WriteContent(Path.GetRelativePath(ContentLocator.FindContentFolder(), file), File.ReadAllBytes(file));
     }
 
     public HeadlessHost Host { get; }
@@ -81,5 +102,6 @@ public sealed class TipsFixture : IDisposable
     {
         Log.Dispose();
         Host.Dispose();
+        _content?.Dispose();
     }
 }

@@ -74,4 +74,75 @@ public sealed class TipsPanelTests : IDisposable
         Assert.False(Game.Framework.KaTools.FindChild("UIFightPower_effect_UP", root, false)!.GameObject.ActiveSelf);
         Assert.True(Game.Framework.KaTools.FindChild("UIFightPower_effect_Down", root, false)!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheDefaultQuestionShowsCancelAndOkAndAClickHidesThenCallsThenSounds()
+    {
+        RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok " + _f.Tips.IsAskShown), () => _f.Events.Add("cancel " + _f.Tips.IsAskShown), "Sell?");
+        var root = _f.Tips.GetPanelRoot()!;
+        string Label(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>(name, root)!.Text;
+        Assert.Equal(("Cancel", "OK", "[1c2832]Sell?[-]"), (Label("ButtonLeftLabel"), Label("ButtonRightLabel"), Label("AskInfo")));
+        Assert.True(_f.Tips.IsAskShown);
+        _f.Click("ButtonRight");
+        RuUITools.ShowDefaultAskTips(null, () => _f.Events.Add("cancel " + _f.Tips.IsAskShown), "Again?");
+        _f.Click("ButtonLeft");
+        Assert.Equal(["ui 503214", "ok False", "ui 503211", "ui 503214", "cancel False", "ui 503208"], _f.Events);
+    }
+
+    [Fact]
+    public void AOneButtonNoticePlaysNothingAndKeepsTheStoredLeftAndRightCallbacks()
+    {
+        RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok"), () => _f.Events.Add("cancel"), "Sell?");
+        _f.Events.Clear();
+        RuUITools.ShowOneBtnAskTips(() => _f.Events.Add("center"), "Fine", "Done.");
+        Assert.Empty(_f.Events);
+        _f.Click("ButtonCenter");
+        _f.Click("ButtonRight");
+        Assert.Equal(["center", "ui 503208", "ok", "ui 503211"], _f.Events);
+    }
+
+    [Fact]
+    public void OnlyTheLastChangeDuringARollBannerShowsWhenItEnds()
+    {
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 1);
+        RuUITools.ShowFightPower(1000, 1100);
+        RuUITools.ShowFightPower(1100, 1050);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        _f.StepSeconds(2.0f);
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        _f.StepSeconds(2.0f);
+        Assert.True(_f.Tips.IsRollShown);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        _f.StepSeconds(1.1f);
+        Assert.False(_f.Tips.IsRollShown);
+        Assert.True(_f.Tips.IsFightPowerShown);
+        Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
+        Assert.Equal(["ui 503218", "ui 503327"], _f.Events);
+    }
+
+    [Fact]
+    public void AQuestionOfAQueuedTypeReplacesThatRecordAndACountdownEndsInTheCancelAction()
+    {
+        var first = new Game.Features.Team.RuDataTeam.TeamTipsData { TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "first" };
+        RuUITools.ShowTeamTips(first);
+        var second = new Game.Features.Team.RuDataTeam.TeamTipsData
+        {
+            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "second", SureBtnLbl = "Go", MaxTime = 10,
+            CancelBtn = () => _f.Events.Add("cancelled"),
+        };
+        RuUITools.ShowTeamTips(second);
+        var entry = Assert.Single(_f.Tips.TeamTipsQueue);
+        Assert.Same(second, entry.TipsData);
+        Assert.Equal("first", entry.Content!.Text);
+        var labels = new List<string>();
+        for (var frame = 0; frame < 400 && _f.Events.Count == 0; frame++)
+        {
+            _f.Host.Step();
+            if (entry.RightBtnLbl!.Text is var text && (labels.Count == 0 || labels[^1] != text)) labels.Add(text);
+        }
+        Assert.Equal(Enumerable.Range(0, 10).Reverse().Select(n => $"Go({n})"), labels.Skip(1).Take(10));
+        Assert.Equal(["cancelled"], _f.Events);
+        _f.Host.Step(2);
+        Assert.Empty(_f.Tips.TeamTipsQueue);
+    }
 }
