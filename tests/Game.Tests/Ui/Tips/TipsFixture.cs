@@ -35,7 +35,9 @@ public sealed class TipsFixture : IDisposable
         Host = _content is null ? new HeadlessHost() : new HeadlessHost(_content.Options);
         // The starter ticks the game and runs its loads; its managers are then made anew with the doubles.
         var starter = new GameObject("Starter").AddComponent<KaStarter>();
+        starter.ShowConsole = true;
         Host.Step();
+        starter.ShowConsole = true;
         KaGame.Instance.Initialize(starter, new KaManagerFactory { Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events) });
         Load(KaCfgManager.ResourceConfigId);
         foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);
