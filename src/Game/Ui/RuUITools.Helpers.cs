@@ -126,6 +126,46 @@ public static partial class RuUITools
         return true;
     }
 
+    /// <summary>Whether any of the three skill pages has an empty slot the hero may fill, active slots first.</summary>
+    public static bool SkillPageIsAvailable()
+    {
+        for (var page = 0; page < 3; page++)
+            if (SkillPageIsAvailable(page, true) || SkillPageIsAvailable(page, false)) return true;
+        return false;
+    }
+
+    /// <summary>An empty slot of that kind on the page that the hero's level opens; the last active slot never counts.</summary>
+    public static bool SkillPageIsAvailable(int presetIndex, bool isActive)
+    {
+        if (Player is not { } player || presetIndex < 0 || presetIndex >= player.SkillPages.Length) return false;
+        if (player.Level < RuCfgOpenLevel.GetPresetIndexOpenlLevel(presetIndex)) return false;
+        var page = player.SkillPages[presetIndex];
+        if (isActive)
+        {
+            for (var pos = 0; pos < page.MainSkills.Length - 1; pos++)
+                if ((page.MainSkills[pos]?.SkillID ?? 0) < 1 && player.Level >= GetSkillPosOpenLevel(pos, true)) return true;
+            return false;
+        }
+        for (var pos = 0; pos < page.PassiveSkills.Length; pos++)
+            if ((page.PassiveSkills[pos]?.PassiveId ?? 0) < 1 && player.Level >= GetSkillPosOpenLevel(pos, false)) return true;
+        return false;
+    }
+
+    /// <summary>The first active slot is open from level 1.</summary>
+    public static int GetSkillPosOpenLevel(int pos, bool isActive)
+    {
+        if (!isActive) return RuCfgOpenLevel.GetPassiveSkillPosOpenlLevel(pos);
+        return pos == 0 ? 1 : RuCfgOpenLevel.GetActiveSkillPosOpenlLevel(pos);
+    }
+
+    /// <summary>Scales every particle system under the object, inactive ones included, while the UI root stands.</summary>
+    public static void ScaleParticles(GameObject? go, float scale)
+    {
+        if (go is null || Game?.UIManager?.GetRoot()?.GetComponent<Engine.Ui.UiRoot>() is null) return;
+        foreach (var particles in go.GetComponentsInChildren<Engine.Particles.ParticleSystem>(true))
+            particles.Transform.LocalScale *= scale;
+    }
+
     public static string GetPresetName(int presetIndex)
     {
         if (presetIndex is < 0 or > 2)

@@ -181,6 +181,20 @@ public static partial class RuUITools
         _ => "ui_huoban_shuxing_bai",
     };
 
+    public static string GetPartnerTypeName(RuPartnerType type) => type switch
+    {
+        RuPartnerType.DefensePartner => "ui_huoban_fangyu",
+        RuPartnerType.Auxiliaty => "ui_huoban_fuzhu",
+        _ => "ui_huoban_gongji",
+    };
+
+    public static string GetAtronachQualitySpriteName(RuAtronachQuality quality) => quality switch
+    {
+        RuAtronachQuality.Blue => "ui_gezikuang_lan",
+        RuAtronachQuality.Orange => "ui_gezikuang_cheng",
+        _ => "ui_gezikuang_zi",
+    };
+
     public static string GetAtronachTypeSpriteName(RuAtronachType type) => type switch
     {
         RuAtronachType.God => "ui_qs_xian",

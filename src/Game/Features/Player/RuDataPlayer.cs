@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Player;
 
@@ -43,6 +44,9 @@ public sealed class RuDataPlayer : KaDataBase
     public long SecretGold { get; set; }
     public long PartnerGold { get; set; }
     public long BrillianceGold { get; set; }
+
+    /// <summary>The skill pages of the three presets.</summary>
+    public RuNetstSkillPage[] SkillPages { get; } = [new(), new(), new()];
 
     public GameModuleOpenState GetGameModuleState(int moduleId) => _moduleStates.GetValueOrDefault(moduleId);
 

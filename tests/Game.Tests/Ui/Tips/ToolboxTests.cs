@@ -16,7 +16,7 @@ public sealed class ToolboxTests : IDisposable
     private static readonly int[] Tables =
     [
         RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgQualityPower.Id, RuCfgPassiveSkill.Id, RuCfgGameModule.Id,
-        RuCfgEquippedMapGuaid.Id, RuCfgRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgMainMap.Id,
+        RuCfgEquippedMapGuaid.Id, RuCfgRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgMainMap.Id, RuCfgOpenLevel.Id, RuCfgPartnerMain.Id,
     ];
 
     private readonly TipsFixture _f = new(true, Tables, [("Config/Equipment.txt", SetPieceEquipment()), ("Config/GameModule.txt", WithFamilyHall())]);
@@ -204,5 +204,48 @@ public sealed class ToolboxTests : IDisposable
         var mask = RuUITools.AddUIMask(host, 12)!;
         Assert.Equal((false, 12), (mask.GameObject.ActiveSelf, mask.PanelDepth));
         Assert.NotNull(RuUITools.AddPreset(host, 30, System.Numerics.Vector3.One, RuPresetFunction.SinglePvp, true, false, true, null));
+    }
+
+    [Fact]
+    public void TheLastActiveSlotOfAPageNeverCountsAsFree()
+    {
+        var page = _player.SkillPages[0];
+        for (var pos = 0; pos < page.MainSkills.Length - 1; pos++) page.MainSkills[pos] = new RuNetstMainSkill(100 + pos, 0);
+        for (var pos = 0; pos < page.PassiveSkills.Length; pos++) page.PassiveSkills[pos] = new RuNetstPassiveSkill(200 + pos);
+        Assert.False(RuUITools.SkillPageIsAvailable(0, true));
+        Assert.False(RuUITools.SkillPageIsAvailable(0, false));
+        page.PassiveSkills[0] = null;
+        Assert.True(RuUITools.SkillPageIsAvailable(0, false));
+        page.MainSkills[0] = null;
+        Assert.True(RuUITools.SkillPageIsAvailable(0, true));
+        Assert.Equal(1, RuUITools.GetSkillPosOpenLevel(0, true));
+    }
+
+    [Theory]
+    [InlineData(0, "stop|sound")]
+    [InlineData(3600, "stop")]
+    public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
+    {
+        var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
+        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1 }, ref last, 0);
+        Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
+        Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 503301", "sound 503302" }));
+    }
+
+    [Fact]
+    public void CurrenciesPresetNamesAndChatLines()
+    {
+        Assert.Equal((0L, "ui_shangcheng_zuanshi", 0), (RuUITools.GetCurrencyNum(RuShowCurrencyType.AllDiamond),
+            RuUITools.CurrencySpriteName(RuShowCurrencyType.AllDiamond), RuUITools.GetCurrencyId(RuShowCurrencyType.AllDiamond)));
+        _player.SetItemNum(38, 4_000_000_000);
+        Assert.Equal(4_000_000_000, RuUITools.GetCurrencyNum(RuShowCurrencyType.BattleTicket));
+        Assert.Equal("", RuUITools.CurrencySpriteName(RuShowCurrencyType.None));
+        Assert.Equal("Preset 2", RuUITools.GetPresetName(1));
+        Assert.Equal("", RuUITools.GetPresetName(3));
+        Assert.Contains("Never", _f.Log.Errors);
+        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
+        Assert.Equal("[106fc7][url=Bo]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
+        Assert.Equal("[106fc7][url=[[ff0000]Bo][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
     }
 }
