@@ -12,6 +12,7 @@ using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Ui.Tips;
@@ -35,7 +36,9 @@ public static partial class RuUITools
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataPlayer.DataType);
 
-    private static T? Config<T>(int configId) where T : KaAssetConfig => Game?.CfgManager?.GetConfig<T>(configId);
+    /// <summary>The table when its load has ended well; none, silently, while it is missing, loading or failed.</summary>
+    internal static T? Config<T>(int configId) where T : KaAssetConfig =>
+        Game?.CfgManager is { } cfg && cfg.Result(configId) == KaResult.OK ? cfg.GetConfig<T>(configId) : null;
 
     private static RuUIPanelTips? Tips => Game?.UIManager?.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
 
@@ -84,8 +87,7 @@ public static partial class RuUITools
     public static void ShowHintTipsByKey(string key, params object?[] args)
     {
         if (Tips is not { } panel) return;
-        var text = GetLanguage(key);
-        panel.ShowHintTips(GetCfgLanguageTab(key) is null ? text : Format(key, text, args));
+        panel.ShowHintTips(GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key);
     }
 
     public static void ShowDefaultAskTips(RuUIPanelTips.OnBtnClick? onOKBtnClick, RuUIPanelTips.OnBtnClick? OnCancleBtnClick, string tipsInfo) =>

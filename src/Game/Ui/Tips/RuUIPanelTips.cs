@@ -398,13 +398,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private void RefreshRollContent(RollTipType rollType, int showId)
     {
         _rollTimer = RollExistTime;
-        var cfg = KaGame.Instance.CfgManager;
         if (rollType == RollTipType.Achievement)
         {
             PlayUI(SoundAchievement);
             _goAchievement?.SetActive(true);
             _goSkill?.SetActive(false);
-            if (cfg?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id)?.TryGetTab(showId) is not { } row) return;
+            if (RuUITools.Config<RuCfgAchievement>(RuCfgAchievement.Id)?.TryGetTab(showId) is not { } row) return;
             SetText(_labelRollTitle, row.AchievementName);
             SetText(_labelRollAchi, row.AfterCompletion);
             _iconAchi?.SetSprite(row.IconName ?? "");
@@ -414,10 +413,10 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             PlayUI(SoundSkill);
             _goSkill?.SetActive(true);
             _goAchievement?.SetActive(false);
-            if (cfg?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(showId) is not { } row) return;
+            if (RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(showId) is not { } row) return;
             SetText(_labelRollSkill, row.SkillDesc);
             if (row.EnhanSkills is not { Count: > 0 } skills || skills[0] < 1) return;
-            if (cfg.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skills[0]) is not { } skill) return;
+            if (RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skills[0]) is not { } skill) return;
             _iconSkill?.SetSprite(skill.IconName ?? "");
             SetText(_labelRollTitle, skill.Name);
         }

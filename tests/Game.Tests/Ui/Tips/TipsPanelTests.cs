@@ -145,4 +145,19 @@ public sealed class TipsPanelTests : IDisposable
         _f.Host.Step(2);
         Assert.Empty(_f.Tips.TeamTipsQueue);
     }
+
+    [Fact]
+    public void TheRollBannerFillsFromTheAchievementAndSkillTablesAndKeepsItsTextsForAMissingRow()
+    {
+        using var f = new TipsFixture(true, [Game.Config.RuCfgAchievement.Id, Game.Config.RuCfgPassiveSkill.Id, Game.Config.RuCfgSkillNew.Id]);
+        var roll = Game.Framework.KaTools.FindChild("UIRollTips", f.Tips.GetPanelRoot(), false)!;
+        string Text(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>(name, roll)!.Text;
+        string Sprite(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUISprite>(name, roll)!.GetSpriteName();
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        var skill = f.Game.CfgManager.GetConfig<Game.Config.RuCfgSkillNew>(Game.Config.RuCfgSkillNew.Id)!.TryGetTab(10201)!;
+        Assert.Equal((skill.Name, "Tiger Strike cools down 15% faster.", "skill_monk_201"), (Text("LabelTitle"), Text("LabelSkill"), Sprite("IconSkill")));
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 424242);
+        Assert.Equal(skill.Name, Text("LabelTitle"));
+        Assert.Empty(f.Log.Errors);
+    }
 }
