@@ -24,14 +24,8 @@ public class RuDataFriend() : KaDataModule(DataType)
         public List<long> ApplyGUIDs = new();
     }
 
-    private readonly HashSet<long> _friends = new();
-    private readonly HashSet<long> _blacks = new();
+    /// <summary>The friend list arrives with the friend feature; until then nobody is a friend.</summary>
+    public virtual bool IsFriend(long guid) => false;
 
-    public bool IsFriend(long guid) => _friends.Contains(guid);
-
-    public bool IsBlack(long guid) => _blacks.Contains(guid);
-
-    public void AddFriend(long guid) => _friends.Add(guid);
-
-    public void AddBlack(long guid) => _blacks.Add(guid);
+    public virtual bool IsBlack(long guid) => false;
 }

@@ -160,4 +160,16 @@ public sealed class TipsPanelTests : IDisposable
         Assert.Equal(skill.Name, Text("LabelTitle"));
         Assert.Empty(f.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(100, 100, false)]
+    [InlineData(0, 50, false)]
+    [InlineData(1000, 1010, true)]
+    public void NoChangeAndAWaitingLevelUpPanelShowNoFightPower(int oldFp, int newFp, bool levelUpWaiting)
+    {
+        var town = _f.Add(new Game.Features.Town.RuDataTown());
+        if (levelUpWaiting) town.GetDynamicPanels().Add((int)RuUIPanelType.UIPanelLevelUp);
+        RuUITools.ShowFightPower(oldFp, newFp);
+        Assert.False(_f.Tips.IsFightPowerShown);
+    }
 }

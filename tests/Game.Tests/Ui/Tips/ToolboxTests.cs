@@ -248,4 +248,21 @@ public sealed class ToolboxTests : IDisposable
         var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
         Assert.Equal("[106fc7][url=[[ff0000]Bo][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
     }
+
+    private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon
+    {
+        public override bool IsDungeonPass(int dungeonId) => passed.Contains(dungeonId);
+    }
+
+    [Theory]
+    [InlineData(false, new int[0], false)]
+    [InlineData(true, new int[0], false)]
+    [InlineData(true, new[] { 1003 }, true)]
+    public void AModuleBehindAMapNeedsThatMapPassed(bool withDungeonModule, int[] passed, bool open)
+    {
+        const int lilian = 42;
+        Open(lilian);
+        if (withDungeonModule) _f.Add(new PassedDungeons(passed));
+        Assert.Equal(open, RuUITools.IsCanOpenGameModule(lilian));
+    }
 }
