@@ -15,6 +15,11 @@ internal static class ItemIcons
     {
         var icons = new List<(string, int)>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        if (!File.Exists(tablePath))
+        {
+            Console.Error.WriteLine($"{tablePath} is missing; no icons drawn from it.");
+            return icons;
+        }
         var lines = File.ReadAllLines(tablePath);
         if (lines.Length == 0) return icons;
         var titles = lines[0].Split('\t');

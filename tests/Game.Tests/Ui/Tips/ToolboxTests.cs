@@ -265,4 +265,16 @@ public sealed class ToolboxTests : IDisposable
         if (withDungeonModule) _f.Add(new PassedDungeons(passed));
         Assert.Equal(open, RuUITools.IsCanOpenGameModule(lilian));
     }
+
+    [Theory]
+    [InlineData(5, RuUIPanelType.UIPanelFamilyGroup)]
+    [InlineData(0, RuUIPanelType.UIPanelFamilyList)]
+    public void TheFamilyModuleOpensTheGroupForAMemberAndTheListOtherwise(int familyId, RuUIPanelType panel)
+    {
+        Open((int)RuGameModule.Family);
+        _player.FamilyID = familyId;
+        RuUITools.ShowGameModuleRelationPanel((int)RuGameModule.Family, null);
+        // Until the panel's class exists, the manager's refusal names the panel it was asked for.
+        Assert.True(_f.Game.UIManager.CheckPanelExist((int)panel) || _f.Log.Errors.SequenceEqual([$"PanelType {(int)panel} base class is null"]));
+    }
 }
