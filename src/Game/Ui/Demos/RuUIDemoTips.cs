@@ -5,12 +5,13 @@ namespace Game.Ui.Demos;
 
 /// <summary>
 /// The tips panel: the question dialog over a steady stream of rising toasts and a fight-power count that starts
-/// again every two seconds, so that any frame shows all three.
+/// again before it hides, so that any frame shows all three.
 /// </summary>
 public sealed class RuUIDemoTips : RuUIDemo
 {
     private const float ToastEvery = 0.5f;
-    private const float CountEvery = 2.1f;
+    // A new count starts before the last one hides, so the counter never leaves the screen.
+    private const float CountEvery = 1.5f;
     private static readonly string[] ToastKeys = ["UIDemo_Toast1", "UIDemo_Toast2", "UIDemo_Toast3"];
     private static readonly (int Old, int New)[] Counts = [(12480, 13650), (13650, 13120)];
 
@@ -27,7 +28,7 @@ public sealed class RuUIDemoTips : RuUIDemo
             RuUITools.ShowHintTipsByKey(ToastKeys[step % ToastKeys.Length]);
             if (sinceCount >= CountEvery)
             {
-                var (from, to) = Counts[step / 4 % Counts.Length];
+                var (from, to) = Counts[step / 3 % Counts.Length];
                 RuUITools.ShowFightPower(from, to);
                 sinceCount = 0f;
             }
