@@ -63,8 +63,8 @@ internal static class TipsPanel
         Text("LabelTitle", "Power", 22, 100, 2, x: -90, color: "#ffe400"),
         Text("LabelPower", "", 32, 120, 2, x: 20, color: "#ffffff"),
         Sprite("Change", "ui_dazhanli_shang", 28, 28, 2, x: 110),
-        Sprite("UIFightPower_effect_UP", "ui_dazhanli_shang", 300, 4, 3, y: -30),
-        Sprite("UIFightPower_effect_Down", "ui_dazhanli_xia", 300, 4, 3, y: -30)))], position: [0, -250, 0]);
+        Sprite("UIFightPower_effect_UP", "white", 300, 4, 3, "#3cc850", y: -30),
+        Sprite("UIFightPower_effect_Down", "white", 300, 4, 3, "#dc3c3c", y: -30)))], position: [0, -250, 0]);
 
     private static JsonObject RollTips() => Inactive(Node("UIRollTips", [], [
         Node("PanelRoll", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 25, ["clipping"] = "Hard", ["clipRegion"] = Numbers(0, 0, 340, 140) }], [

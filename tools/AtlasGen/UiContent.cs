@@ -27,11 +27,10 @@ internal static class UiContent
         ("quality_purple", new(150, 70, 200, 255)), ("quality_orange", new(230, 130, 30, 255)),
     ];
 
-    /// <summary>The dialog buttons and the fight-power arrows of the tips panel.</summary>
+    /// <summary>The dialog buttons of the tips panel.</summary>
     private static readonly (string, Color)[] TipsSprites =
     [
         ("ui_anniu01", new(200, 120, 60, 255)), ("ui_anniu03", new(60, 130, 200, 255)), ("ui_aniu_hui01", new(140, 140, 140, 255)),
-        ("ui_dazhanli_shang", new(60, 200, 80, 255)), ("ui_dazhanli_xia", new(220, 60, 60, 255)),
     ];
 
     /// <summary>The item frames, badges, profession, family, partner, atronach and currency sprites the toolbox names.</summary>
@@ -59,7 +58,10 @@ internal static class UiContent
         };
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        yield return (Atlas(800200, "Common"), FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell));
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
+        common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
+        common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
         yield return (Atlas(800203, "Item"), FlatSprites.Squares(items, ResidentCell));
@@ -85,6 +87,22 @@ internal static class UiContent
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
 
     private static UiResource Panel(int id, string name) => new(id, "Ui/Panels/" + name, PanelType);
+
+    /// <summary>The fight-power direction: a head and a stem pointing up or down.</summary>
+    private static SpriteDrawing Arrow(string name, Color color, bool up) => new(name, ResidentCell, ResidentCell, 0, (p, r) =>
+    {
+        float left = r.X + 4, right = r.X + r.Width - 4, mid = r.X + r.Width / 2, top = r.Y + 3, bottom = r.Y + r.Height - 3, neck = r.Y + r.Height / 2;
+        if (up)
+        {
+            p.Triangle(new(mid, top), new(left, neck), new(right, neck), color);
+            p.Fill(new Rectangle(mid - 5, neck, 10, bottom - neck), color);
+        }
+        else
+        {
+            p.Triangle(new(left, neck), new(mid, bottom), new(right, neck), color);
+            p.Fill(new Rectangle(mid - 5, top, 10, neck - top), color);
+        }
+    });
 
     private static IEnumerable<(string, Color)> Named(List<(string Icon, int Quality)> icons, Color color) => icons.Select(i => (i.Icon, color));
 
