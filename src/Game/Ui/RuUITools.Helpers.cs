@@ -183,7 +183,20 @@ public static partial class RuUITools
         var pair = color is >= PracticeColor.Red and <= PracticeColor.Orange ? PracticeColorPairs[(int)color] : "";
         var parts = pair.Split(';');
         if (parts.Length != 2) KaDebug.LogWarning("Practice Color Erro");
-        return Array.ConvertAll(parts, part => KaStringConvert.StringToColor32(part, '_'));
+        return Array.ConvertAll(parts, PracticeColorPart);
+    }
+
+    // A part that is no colour (the empty text of an unknown colour) gives the clear colour instead of failing.
+    private static Color32 PracticeColorPart(string part)
+    {
+        try
+        {
+            return KaStringConvert.StringToColor32(part, '_');
+        }
+        catch (KaConvertException)
+        {
+            return default;
+        }
     }
 
     public static void GetPracticeEffectId(PracticeEffectType type, PracticeColor color, out int seleResId, out int boomResId)

@@ -17,6 +17,7 @@ public sealed class ToolboxTests : IDisposable
     [
         RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgQualityPower.Id, RuCfgPassiveSkill.Id, RuCfgGameModule.Id,
         RuCfgEquippedMapGuaid.Id, RuCfgRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgMainMap.Id, RuCfgOpenLevel.Id, RuCfgPartnerMain.Id,
+        RuCfgResonanceRefinePart.Id, RuCfgWeaponEffect.Id,
     ];
 
     private readonly TipsFixture _f = new(true, Tables, [("Config/Equipment.txt", SetPieceEquipment()), ("Config/GameModule.txt", WithFamilyHall())]);
@@ -277,4 +278,26 @@ public sealed class ToolboxTests : IDisposable
         // Until the panel's class exists, the manager's refusal names the panel it was asked for.
         Assert.True(_f.Game.UIManager.CheckPanelExist((int)panel) || _f.Log.Errors.SequenceEqual([$"PanelType {(int)panel} base class is null"]));
     }
+
+    [Fact]
+    public void PracticeColoursAndEffectsAndAnUnknownColourGivesOneClearColour()
+    {
+        Assert.Equal([new Color32(255, 94, 94, 255), new Color32(255, 94, 94, 255)], RuUITools.GetPracticeColor(PracticeColor.Red));
+        Assert.Equal([default(Color32)], RuUITools.GetPracticeColor(PracticeColor.Max));
+        Assert.Equal(["Practice Color Erro"], _f.Log.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.Around, PracticeColor.Blue, out var select, out var burst);
+        Assert.Equal((401198, 401199), (select, burst));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.Center, PracticeColor.Orange, out select, out burst);
+        Assert.Equal((401208, 401209), (select, burst));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.None, PracticeColor.Max, out select, out burst);
+        Assert.Equal((0, 0), (select, burst));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 930611)]
+    [InlineData(10, 930612)]
+    [InlineData(7, 0)]
+    public void TheWeaponGlowIsTheResonanceRowsEntryCountedFromOne(int resonanceLevel, int effect) =>
+        Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601, resonanceLevel));
 }
