@@ -277,9 +277,14 @@ public static partial class RuUITools
         RuDataTeam.TeamTipsData question;
         if (team.TeamID < 0)
         {
-            if (team.CanBegionMatch || guideRunning)
+            if (team.CanBegionMatch)
             {
-                if (!team.CanBegionMatch) team.CancelSendMatch();
+                sureBtn?.Invoke();
+                return;
+            }
+            if (guideRunning)
+            {
+                team.CancelSendMatch();
                 sureBtn?.Invoke();
                 return;
             }

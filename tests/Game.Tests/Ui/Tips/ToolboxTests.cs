@@ -101,6 +101,8 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal($"[t]Critical chance : [v]{max - 1}% (max {max}%)[-][-]",
             RuUITools.GetEquipmentAttribute(1, RuEquipAttrType.EAT_CritHitChanceLow, max - 1, t, v));
         Assert.True(RuUITools.IsAttrIsMax(1, RuEquipAttrType.EAT_CritHitChanceLow, max));
+        Assert.Equal($"[t]Highest roll: {max}%[-]", RuUITools.GetEquipmentAttributeMax(1, RuEquipAttrType.EAT_CritHitChanceLow, t));
+        Assert.Equal("Highest roll: 0", RuUITools.GetEquipmentAttributeMax(999999, RuEquipAttrType.EAT_CritHitChanceLow, t));
         Assert.Equal("[t]Critical chance : [v]10 - 20%[-][-]", RuUITools.GetEquipmentAttribute(RuEquipAttrType.EAT_CritHitChanceLow, 10, 20, t, v));
         Assert.Equal("[t]Critical chance : [v]15%[-][-]", RuUITools.GetEquipmentAttribute(RuEquipAttrType.EAT_CritHitChanceHigh, 15, 15, t, v));
         Assert.Equal("[1c2832]Critical chance : [-][9e541d]13%[-]", RuUITools.GetRoleAttribute("Role_Attr_CritPer", 12.6));
