@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Bench;
 
@@ -80,7 +81,7 @@ public class UiFrameBenchmark
         _host.Step(2);
     }
 
-    private static GameObject Child(string name, Transform parent) => new(name, parent) { Layer = Layers.WidgetUI };
+    private static GameObject Child(string name, Transform parent) => new(name, parent) { Layer = KaLayers.WidgetUI };
 
     [Benchmark]
     public int Steady()

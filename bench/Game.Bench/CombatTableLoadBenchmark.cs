@@ -16,7 +16,7 @@ public class CombatTableLoadBenchmark
     private const int Rows = 1000;
     private string _text = "";
 
-    [Params("SkillNew", "Monster", "MainMap", "Map", "PassiveSkill", "LevelUp")]
+    [Params("SkillNew", "Monster", "MainMap", "Map", "PassiveSkill", "LevelUp", "EquipAttr", "PlayerInfo", "Sanskrit", "SecretMap")]
     public string Table { get; set; } = "";
 
     private int ConfigId => Table switch
@@ -26,6 +26,10 @@ public class CombatTableLoadBenchmark
         "MainMap" => RuCfgMainMap.Id,
         "Map" => RuCfgMap.Id,
         "PassiveSkill" => RuCfgPassiveSkill.Id,
+        "EquipAttr" => RuCfgEquipAttr.Id,
+        "PlayerInfo" => RuCfgPlayerInfo.Id,
+        "Sanskrit" => RuCfgSanskrit.Id,
+        "SecretMap" => RuCfgSecretMap.Id,
         _ => RuCfgLevelUp.Id,
     };
 
@@ -33,7 +37,7 @@ public class CombatTableLoadBenchmark
     public void Setup()
     {
         EngineLog.ConsoleEnabled = false;
-        var lines = File.ReadAllText(Path.Combine(ContentLocator.FindContentFolder(), "Config", Table + ".txt")).Split("\r\n");
+        var lines = File.ReadAllText(Path.Combine(ContentLocator.FindContentFolder(), "Config", Table + ".txt")).Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
         var text = new System.Text.StringBuilder(lines[0]);
         for (int row = 0; row < Rows; row++)
         {

@@ -1,4 +1,5 @@
 using Engine.Application;
+using Engine.Diagnostics;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
 using Engine.Raylib.Rendering;
@@ -6,20 +7,22 @@ using Engine.Raylib.Ui;
 
 namespace Engine.Raylib;
 
-/// <summary>The window's backend systems, registered on the world the window host runs (input, rendering, UI, audio).</summary>
+/// <summary>The window's backend systems, registered on the world the window host runs (input, rendering, UI, audio, debug text).</summary>
 public static class RaylibBackends
 {
     public static void Register(World world)
     {
         var screen = world.GetSystem<AppEnvironment>()!.Screen;
         var renderer = new RaylibRenderer();
-        var audio = new RaylibAudioDevice();
+        var audio = RaylibAudio.Open();
         EngineServices.InstallSceneSystems(world, renderer, audio, new RaylibInputSource(screen));
         world.Quitting += () =>
         {
-            audio.Dispose();
+            (audio as IDisposable)?.Dispose();
             renderer.Dispose();
         };
         RaylibUi.Register(world);
+        FrameStats.Of(world);
+        world.AddSystem(new RaylibDebugTextRenderer(DebugText.Of(world)));
     }
 }

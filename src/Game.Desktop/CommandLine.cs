@@ -3,64 +3,89 @@ using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
-/// <summary>
-/// The desktop switches: "--frames N" quits after N frames, "--screenshot FILE" saves the last frame as a PNG,
-/// "--developer" runs as in the editor, "--scene NAME" starts another scene, "--ui-smoke" shows the UI test panel
-/// and clicks its button, "--panel NAME" shows the panel asset "Ui/NAME.json" over the scene, "--ui-demo NAME" runs a
-/// scripted demonstration.
-/// </summary>
+/// <summary>The desktop switches, as <see cref="Usage"/> lists them.</summary>
 public sealed class CommandLine
 {
+    /// <summary>The switch table that "--help" prints.</summary>
+    public static readonly (string Switch, string Effect)[] Usage =
+    [
+        ("--help", "print this table and what content/ holds, then exit"),
+        ("--frames N", "quit after N frames"),
+        ("--screenshot FILE.png", "save the last frame as a PNG to FILE.png (with --frames, the frame N)"),
+        ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost)"),
+        ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
+        ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
+        ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
+        ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
+        ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
+        ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
+    ];
+
+    public bool Help { get; private init; }
     public int? Frames { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public bool Developer { get; private init; }
+    public bool Console { get; private init; }
     public bool UiSmoke { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
+    public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
     {
         error = null;
-        int? frames = null;
-        string? screenshot = null;
-        bool developer = false;
-        bool uiSmoke = false;
-        string? scene = null;
-        string? panel = null;
-        string? uiDemo = null;
+        var flags = new HashSet<string>();
+        var values = new Dictionary<string, string>();
         for (int i = 0; i < args.Length; i++)
         {
-            switch (args[i])
+            var name = args[i] == "-h" ? "--help" : args[i];
+            // The table says which switches take a value: those written with one ("--frames N").
+            var row = Usage.FirstOrDefault(r => r.Switch == name || r.Switch.StartsWith(name + " ", StringComparison.Ordinal));
+            bool takesValue = row.Switch is not null && row.Switch != name;
+            if (row.Switch is not null && !takesValue) flags.Add(name);
+            else if (takesValue && i + 1 < args.Length && args[i + 1].Length > 0) values[name] = args[++i];
+            else
             {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    frames = n;
-                    i++;
-                    break;
-                case "--screenshot" when i + 1 < args.Length && args[i + 1].Length > 0:
-                    screenshot = args[++i];
-                    break;
-                case "--scene" when i + 1 < args.Length && args[i + 1].Length > 0:
-                    scene = args[++i];
-                    break;
-                case "--panel" when i + 1 < args.Length && args[i + 1].Length > 0:
-                    panel = args[++i];
-                    break;
-                case "--ui-demo" when i + 1 < args.Length && RuUIDemoRegistry.Find(args[i + 1]) is not null:
-                    uiDemo = args[++i];
-                    break;
-                case "--developer":
-                    developer = true;
-                    break;
-                case "--ui-smoke":
-                    uiSmoke = true;
-                    break;
-                default:
-                    error = $"Unknown or incomplete switch \"{args[i]}\". Use: [--frames N] [--screenshot FILE.png] [--developer] [--scene NAME] [--ui-smoke] [--panel NAME] [--ui-demo " + string.Join("|", RuUIDemoRegistry.Names) + "]";
-                    return null;
+                error = $"Unknown or incomplete switch \"{args[i]}\" (--help lists the switches).";
+                return null;
             }
         }
-        return new CommandLine { Frames = frames, ScreenshotPath = screenshot, Developer = developer, Scene = scene, UiSmoke = uiSmoke, Panel = panel, UiDemo = uiDemo };
+        int? frames = null;
+        if (values.TryGetValue("--frames", out var count))
+        {
+            if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            {
+                error = $"--frames takes a positive whole number, not \"{count}\".";
+                return null;
+            }
+            frames = n;
+        }
+        var screenshot = values.GetValueOrDefault("--screenshot");
+        if (screenshot is not null && !screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            error = $"--screenshot writes PNG files only: \"{screenshot}\" does not end in .png.";
+            return null;
+        }
+        var uiDemo = values.GetValueOrDefault("--ui-demo");
+        if (uiDemo is not null && RuUIDemoRegistry.Find(uiDemo) is null)
+        {
+            error = $"There is no UI demonstration \"{uiDemo}\"; there are: {string.Join(", ", RuUIDemoRegistry.Names)}.";
+            return null;
+        }
+        return new CommandLine
+        {
+            Help = flags.Contains("--help"),
+            Frames = frames,
+            ScreenshotPath = screenshot,
+            Developer = flags.Contains("--developer"),
+            Console = flags.Contains("--console"),
+            UiSmoke = flags.Contains("--ui-smoke"),
+            Scene = values.GetValueOrDefault("--scene"),
+            Panel = values.GetValueOrDefault("--panel"),
+            ContentPath = values.GetValueOrDefault("--content"),
+            UiDemo = uiDemo,
+        };
     }
 }

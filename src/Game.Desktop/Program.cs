@@ -1,14 +1,19 @@
 using System.Reflection;
 using Engine;
+using Engine.Application;
 using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
-/// <summary>The executable: opens the window on the content folder and starts the first scene.</summary>
+/// <summary>
+/// The executable: checks its switches against the content folder before anything opens, then runs the window
+/// on that folder and starts the first scene. The exit codes are <see cref="ExitCodes"/>.
+/// </summary>
 public static class Program
 {
     public const string FirstScene = "First";
@@ -20,7 +25,27 @@ public static class Program
         if (commandLine is null)
         {
             Console.Error.WriteLine(error);
-            return 64;
+            return ExitCodes.Usage;
+        }
+        var content = FindContent(commandLine.ContentPath, out var contentProblem);
+        var catalog = content is null ? null : new ContentCatalog(content);
+        if (commandLine.Help)
+        {
+            HelpText.Write(Console.Out, catalog, contentProblem);
+            return ExitCodes.Ok;
+        }
+        if (catalog is null)
+        {
+            Console.Error.WriteLine(contentProblem);
+            return ExitCodes.Usage;
+        }
+        string scene = commandLine.Scene ?? FirstScene;
+        string? panel = null;
+        if (catalog.FindScene(scene, out error) is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine(error);
+            return ExitCodes.Usage;
         }
         try
         {
@@ -30,26 +55,53 @@ public static class Program
                 MaxFrames = commandLine.Frames,
                 ScreenshotPath = commandLine.ScreenshotPath,
                 IsEditor = commandLine.Developer,
+                ContentPath = content,
             });
             return host.Run(world =>
             {
-                Start(world, commandLine.Scene ?? FirstScene);
+                Start(scene);
+                if (commandLine.Console) TurnConsoleOn(world);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
-                if (commandLine.Panel is { } panel) UiPanelLoader.Open(world, $"Ui/{panel}.json");
+                if (panel is not null) UiPanelLoader.Open(world, panel);
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
         }
         catch (Exception ex)
         {
             EngineLog.Exception("The client stopped", ex);
-            return 1;
+            return ExitCodes.Failed;
         }
     }
 
-    private static void Start(World world, string scene)
+    /// <summary>The content folder named by "--content", or the nearest "content" at or above the program.</summary>
+    private static string? FindContent(string? given, out string? problem)
     {
+        problem = null;
+        if (given is not null)
+        {
+            var full = Path.GetFullPath(given);
+            if (Directory.Exists(full)) return full;
+            problem = $"Content folder not found: {full} does not exist (--content takes the game's content folder).";
+            return null;
+        }
+        var found = ContentLocator.FindContentFolder();
+        if (Directory.Exists(found)) return found;
+        problem = $"No content folder at or above {AppContext.BaseDirectory}: pass --content DIR with the game's content folder (content/ in the source tree).";
+        return null;
+    }
+
+    /// <summary>Before the starter's first frame, which is when it reads its switches.</summary>
+    private static void TurnConsoleOn(World world)
+    {
+        foreach (var root in world.Roots)
+            foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) starter.ShowConsole = true;
+    }
+
+    private static void Start(string scene)
+    {
+        KaEngineSettings.Apply();
         // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
         ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
-        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The first scene \"{scene}\" could not be loaded.");
+        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
     }
 }

@@ -6,7 +6,8 @@ namespace Engine.Raylib.Audio;
 
 /// <summary>
 /// Plays clips through raylib's audio device: each clip is loaded once as a sound and every voice is an alias
-/// of it. Without an audio device (or for a clip that does not decode) it stays silent and logs once.
+/// of it. It takes over the device <see cref="RaylibAudio.Open"/> opened; a clip that does not decode stays silent
+/// and is logged once.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
@@ -22,18 +23,15 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> _ended = new();
     private int _nextVoice;
-    private bool _ready;
+    private bool _open = true;
 
-    public RaylibAudioDevice()
+    internal RaylibAudioDevice()
     {
-        Rl.InitAudioDevice();
-        _ready = Rl.IsAudioDeviceReady();
-        if (!_ready) EngineLog.Warning("No audio device: sounds are silent.");
     }
 
     public int Play(AudioClip clip, in VoiceSettings settings)
     {
-        if (!_ready || !TryLoad(clip, out var sound)) return 0;
+        if (!_open || !TryLoad(clip, out var sound)) return 0;
         var alias = Rl.LoadSoundAlias(sound);
         int id = ++_nextVoice;
         _voices[id] = new Voice { Alias = alias, Settings = settings };
@@ -123,7 +121,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         _voices.Clear();
         foreach (var s in _sounds.Values) Rl.UnloadSound(s);
         _sounds.Clear();
-        if (_ready) Rl.CloseAudioDevice();
-        _ready = false;
+        if (_open) Rl.CloseAudioDevice();
+        _open = false;
     }
 }

@@ -29,13 +29,18 @@ public sealed class RaylibHost
     /// <summary>Opens the window, calls <paramref name="start"/> on the new world, and runs until the end; the exit code.</summary>
     public int Run(Action<World> start)
     {
+        if (DisplayProbe.WhyNoWindow() is { } noWindow)
+        {
+            EngineLog.Error(noWindow);
+            return ExitCodes.NoWindow;
+        }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(_options.Width, _options.Height, _options.Title);
         if (!Rl.IsWindowReady())
         {
-            EngineLog.Error("The window could not be opened.");
-            return 2;
+            EngineLog.Error("No window can be opened: the window library could not open one on this display.");
+            return ExitCodes.NoWindow;
         }
         Rl.SetExitKey(KeyboardKey.Null);
         try
@@ -43,9 +48,9 @@ public sealed class RaylibHost
             var world = CreateWorld();
             start(world);
             using var scaler = new RenderScaler();
-            RunFrames(world, scaler);
+            bool screenshotSaved = RunFrames(world, scaler);
             world.RaiseQuit();
-            return 0;
+            return screenshotSaved ? ExitCodes.Ok : ExitCodes.Failed;
         }
         finally
         {
@@ -70,14 +75,15 @@ public sealed class RaylibHost
         return world;
     }
 
-    private void RunFrames(World world, RenderScaler scaler)
+    /// <summary>Runs until the end; false when the screenshot asked for could not be written.</summary>
+    private bool RunFrames(World world, RenderScaler scaler)
     {
         var app = world.GetSystem<AppEnvironment>()!;
         var screen = app.Screen;
         double last = _clock.Elapsed.TotalSeconds;
         while (true)
         {
-            if (Rl.WindowShouldClose() || app.QuitRequested) return;
+            if (Rl.WindowShouldClose() || app.QuitRequested) return true;
             ReportWindowState(world, screen);
             ApplyFrameRate(world.Clock.TargetFrameRate);
 
@@ -94,10 +100,10 @@ public sealed class RaylibHost
                 world.Tick(Frames == 0 ? 1f / 30f : delta);
                 scaler.End(screen.WindowWidth, screen.WindowHeight);
             }
-            if (lastFrame && _options.ScreenshotPath is { } path) ScreenCapture.SavePng(path);
+            bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
             Rl.EndDrawing();
             Frames++;
-            if (lastFrame) return;
+            if (lastFrame) return saved;
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class AppEnvironment : IEngineSystem
     /// <summary>False on the desktop build; a developer switch can turn it on.</summary>
     public bool IsEditor { get; set; }
 
-    /// <summary>The writable folder under the user's data folder ("MyData" and "MyRecord" live here).</summary>
+    /// <summary>The writable folder under the user's data folder, where the game keeps what it writes.</summary>
     public string PersistentDataPath { get; }
 
     /// <summary>The packaged resources: the content folder.</summary>

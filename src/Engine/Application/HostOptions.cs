@@ -8,7 +8,4 @@ public sealed class HostOptions
 
     /// <summary>The persistent data folder; the user's data folder (desktop) or a fresh temporary one (headless) when null.</summary>
     public string? DataPath { get; init; }
-
-    /// <summary>Names the data folder under the user's data folder.</summary>
-    public string ProductName { get; init; } = "ActionRpgClient";
 }

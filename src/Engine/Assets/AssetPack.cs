@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using Engine.Scenes;
 
 namespace Engine.Assets;
 
@@ -13,8 +14,7 @@ public sealed class AssetPack : IDisposable
     public const string Extension = ".assetpack";
     public const string ManifestName = "manifest.json";
 
-    /// <summary>No entry may inflate past this, whatever its header claims.</summary>
-    public const long MaxEntryBytes = 256L * 1024 * 1024;
+    public const long DefaultMaxEntryBytes = 64L * 1024 * 1024;
 
     private readonly object _gate = new();
     private readonly ZipArchive _archive;
@@ -44,6 +44,9 @@ public sealed class AssetPack : IDisposable
     public string MainAssetType { get; private set; } = "text";
 
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>No entry may inflate past this, whatever its header claims.</summary>
+    public long MaxEntryBytes { get; set; } = DefaultMaxEntryBytes;
 
     public IEnumerable<string> AssetNames => _entries.Keys;
 
@@ -79,24 +82,22 @@ public sealed class AssetPack : IDisposable
             EngineLog.Error($"Asset pack \"{Name}\" has no {ManifestName}; it has no main asset.");
             return;
         }
-        try
-        {
-            using var manifest = JsonDocument.Parse(bytes);
-            var root = manifest.RootElement;
-            if (root.TryGetProperty("main", out var main) && main.ValueKind == JsonValueKind.String) MainAssetName = ContentPath.Normalize(main.GetString()) ?? "";
-            if (root.TryGetProperty("type", out var type) && type.ValueKind == JsonValueKind.String) MainAssetType = type.GetString()!;
-            if (MainAssetName.Length == 0 || !_entries.ContainsKey(MainAssetName))
-                EngineLog.Error($"Asset pack \"{Name}\": the manifest's main asset \"{MainAssetName}\" is not in the pack.");
-        }
-        catch (JsonException ex)
-        {
-            EngineLog.Error($"Asset pack \"{Name}\": {ManifestName} is malformed at line {(ex.LineNumber ?? 0) + 1}.");
-        }
+        using var manifest = JsonDocumentReader.Parse(bytes, $"{Name}:{ManifestName}");
+        if (manifest is null) return;
+        var root = manifest.RootElement;
+        if (root.ValueKind != JsonValueKind.Object) return;
+        if (root.TryGetProperty("main", out var main) && main.ValueKind == JsonValueKind.String) MainAssetName = ContentPath.Normalize(main.GetString()) ?? "";
+        if (root.TryGetProperty("type", out var type) && type.ValueKind == JsonValueKind.String) MainAssetType = type.GetString()!;
+        if (MainAssetName.Length == 0 || !_entries.ContainsKey(MainAssetName))
+            EngineLog.Error($"Asset pack \"{Name}\": the manifest's main asset \"{MainAssetName}\" is not in the pack.");
     }
 
     public bool Contains(string path) => ContentPath.Normalize(path) is { } p && _entries.ContainsKey(p);
 
-    /// <summary>The bytes of an entry, or null when it is missing, too large or the pack is unloaded.</summary>
+    /// <summary>
+    /// The bytes of an entry, or null when it is missing, damaged, too large or the pack is unloaded. The entry is
+    /// inflated chunk by chunk and given up as soon as it passes its header's size or <see cref="MaxEntryBytes"/>.
+    /// </summary>
     public byte[]? ReadBytes(string path)
     {
         var normalized = ContentPath.Normalize(path);
@@ -105,15 +106,19 @@ public sealed class AssetPack : IDisposable
             if (IsUnloaded || normalized is null || !_entries.TryGetValue(normalized, out var entry)) return null;
             if (entry.Length > MaxEntryBytes)
             {
-                EngineLog.Error($"Asset pack \"{Name}\": \"{normalized}\" is larger than {MaxEntryBytes} bytes; refused.");
+                EngineLog.Error($"Asset pack \"{Name}\": \"{normalized}\" claims {entry.Length} bytes, more than {MaxEntryBytes}; refused.");
                 return null;
             }
             try
             {
                 using var input = entry.Open();
-                var bytes = new byte[entry.Length];
-                input.ReadExactly(bytes);
-                return bytes;
+                var buffer = new CappedBuffer(entry.Length);
+                if (!buffer.ReadToEnd(input) || buffer.Length != entry.Length)
+                {
+                    EngineLog.Error($"Asset pack \"{Name}\": \"{normalized}\" does not hold the {entry.Length} bytes its header gives; refused.");
+                    return null;
+                }
+                return buffer.ToArray();
             }
             catch (Exception ex) when (ex is IOException or InvalidDataException)
             {

@@ -91,11 +91,15 @@ public sealed class AssetSystem : IEngineSystem
         if (_prefabs.Remove(path, out var prefab)) prefab.Destroy();
     }
 
-    /// <summary>Releases every cached prefab.</summary>
+    /// <summary>Destroys every cached prefab that is no longer in use: nothing holds it and no copy of it is alive.</summary>
     public void UnloadUnusedAssets()
     {
-        foreach (var prefab in _prefabs.Values) prefab.Destroy();
-        _prefabs.Clear();
+        foreach (var (path, prefab) in _prefabs)
+        {
+            if (prefab.IsInUse) continue;
+            prefab.Destroy();
+            _prefabs.Remove(path);
+        }
     }
 
     // ---- asset packs ----

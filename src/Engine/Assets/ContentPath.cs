@@ -3,10 +3,11 @@ namespace Engine.Assets;
 /// <summary>Turns content-relative paths ("Scenes/Town.json") into files under a root, refusing any that would leave it.</summary>
 public static class ContentPath
 {
-    /// <summary>Normalises separators and strips leading slashes; null when the path is rooted or climbs out with "..".</summary>
+    /// <summary>Normalises separators and strips leading slashes; null when the path is rooted, climbs out with ".." or holds a NUL.</summary>
     public static string? Normalize(string? relative)
     {
-        if (string.IsNullOrWhiteSpace(relative)) return null;
+        // The file system refuses NUL with an exception; here it is simply not a content path.
+        if (string.IsNullOrWhiteSpace(relative) || relative.Contains('\0')) return null;
         var path = relative.Replace('\\', '/').TrimStart('/');
         if (path.Length == 0 || Path.IsPathRooted(path) || path.Contains(':')) return null;
         foreach (var part in path.Split('/'))
@@ -23,5 +24,16 @@ public static class ContentPath
         var rootFull = Path.GetFullPath(root);
         if (!rootFull.EndsWith(Path.DirectorySeparatorChar)) rootFull += Path.DirectorySeparatorChar;
         return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
+    }
+
+    /// <summary>
+    /// A file named by a document relative to its own folder (an atlas's image beside its sprite list), or null when
+    /// the name is rooted or the result is not a safe content path.
+    /// </summary>
+    public static string? ResolveBeside(string root, string documentPath, string? relative)
+    {
+        if (string.IsNullOrEmpty(relative) || relative[0] is '/' or '\\' || Path.IsPathRooted(relative)) return null;
+        var folder = Path.GetDirectoryName(documentPath.Replace('\\', '/'))?.Replace('\\', '/');
+        return Resolve(root, string.IsNullOrEmpty(folder) ? relative : folder + "/" + relative);
     }
 }

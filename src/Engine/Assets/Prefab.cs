@@ -4,9 +4,13 @@ namespace Engine.Assets;
 
 /// <summary>
 /// A loaded prefab: its template tree sits inactive outside the scene, and <see cref="Instantiate"/> makes live copies.
+/// It stays in use while a holder keeps it or a copy made from it is alive (pooled, inactive copies included).
 /// </summary>
 public sealed class Prefab
 {
+    private readonly List<GameObject> _copies = new();
+    private int _holds;
+
     internal Prefab(string path, GameObject template)
     {
         Path = path;
@@ -20,12 +24,38 @@ public sealed class Prefab
 
     public bool IsLoaded => Template.IsAlive();
 
+    /// <summary>True while a holder keeps the prefab or a copy of it is alive; the unused-assets sweep keeps it then.</summary>
+    public bool IsInUse
+    {
+        get
+        {
+            _copies.RemoveAll(static copy => !copy.IsAlive());
+            return _holds > 0 || _copies.Count > 0;
+        }
+    }
+
     /// <summary>A copy at the scene top (at the template's pose) or under <paramref name="parent"/> at the template's local pose.</summary>
-    public GameObject Instantiate(Transform? parent = null) => Template.World.Instantiate(Template, parent);
+    public GameObject Instantiate(Transform? parent = null) => Track(Template.World.Instantiate(Template, parent));
 
     /// <summary>A copy placed at a world pose.</summary>
     public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Template.World.Instantiate(Template, position, rotation, parent);
+        Track(Template.World.Instantiate(Template, position, rotation, parent));
+
+    /// <summary>A holder above the engine (a resource manager) keeps the prefab until it lets go.</summary>
+    public void Hold() => _holds++;
+
+    public void LetGo()
+    {
+        if (_holds > 0) _holds--;
+    }
 
     internal void Destroy() => EngineObject.DestroyImmediate(Template);
+
+    // Destroyed copies are dropped when the list would grow, so a prefab copied all game long stays small.
+    private GameObject Track(GameObject copy)
+    {
+        if (_copies.Count == _copies.Capacity) _copies.RemoveAll(static c => !c.IsAlive());
+        _copies.Add(copy);
+        return copy;
+    }
 }

@@ -21,6 +21,9 @@ public sealed class RecordingAudioDevice : IAudioDevice
     private double _time;
 
     public IReadOnlyList<AudioEvent> Events => _events;
+
+    /// <summary>Off where the device stands in for missing sound in a long run: voices still play and end, nothing piles up.</summary>
+    public bool RecordsEvents { get; init; } = true;
     public int PlayingCount => _voices.Count;
 
     /// <summary>Forgets what was recorded so far.</summary>
@@ -71,8 +74,10 @@ public sealed class RecordingAudioDevice : IAudioDevice
             if (_voices.Remove(id, out var v)) Record(AudioEventKind.Ended, id, v.Clip.Name, v.Settings);
     }
 
-    private void Record(AudioEventKind kind, int voice, string clip, in VoiceSettings s) =>
-        _events.Add(new AudioEvent(kind, voice, clip, s.Volume, s.Pitch, s.Pan, s.Loop, _time));
+    private void Record(AudioEventKind kind, int voice, string clip, in VoiceSettings s)
+    {
+        if (RecordsEvents) _events.Add(new AudioEvent(kind, voice, clip, s.Volume, s.Pitch, s.Pan, s.Loop, _time));
+    }
 
     /// <summary>The recorded events of one clip, in order.</summary>
     public List<AudioEvent> EventsOf(string clip)

@@ -20,6 +20,9 @@ public sealed class GameObject : EngineObject
     /// <summary>Name of the scene this root came from; empty for objects made at run time.</summary>
     public string SceneName { get; set; } = "";
 
+    /// <summary>Where this object stands in its world's root list.</summary>
+    internal RootList.Entry RootEntry { get; set; }
+
     public GameObject(string name = "GameObject") : this(World.Current, name, null) { }
 
     public GameObject(string name, params Type[] components) : this(World.Current, name, null)

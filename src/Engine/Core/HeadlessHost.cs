@@ -1,5 +1,6 @@
 using Engine.Application;
 using Engine.Audio;
+using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Rendering;
 
@@ -19,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The injectable application and device (platform, memory, reachability, screen, quit and open-address records).</summary>
     public AppEnvironment App { get; }
 
-    /// <summary>Seconds per stepped frame; 1/30 s by default, the game's target rate.</summary>
+    /// <summary>Seconds per stepped frame; 1/30 s by default.</summary>
     public float FrameDelta { get; set; } = 1f / 30f;
 
     /// <summary>What the cameras were given last frame.</summary>
@@ -28,6 +29,8 @@ public sealed class HeadlessHost : IDisposable
     public RecordingAudioDevice Audio { get; } = new();
     /// <summary>Keys, mouse, text and fingers for the next frames.</summary>
     public ScriptedInput Input { get; } = new();
+    /// <summary>The debug overlay's lines; <see cref="DebugText.LastFrame"/> holds those of the last stepped frame.</summary>
+    public DebugText DebugText => DebugText.Of(World);
 
     /// <summary>
     /// A world on the repository's content folder with a fresh temporary data folder (deleted on dispose), unless

@@ -64,10 +64,30 @@ public sealed class HttpRequest : AsyncOperation<HttpRequest>
     internal void Succeed(int status, byte[] bytes, AssetPack? pack)
     {
         StatusCode = status;
+        if (pack is not null && LoadMainAsset(pack) is { } error)
+        {
+            // A pack whose main asset cannot be had is as useless as a broken download.
+            pack.Unload(true);
+            Complete(error);
+            return;
+        }
         Bytes = bytes;
         Pack = pack;
-        MainAsset = pack?.LoadMainAsset();
         Complete(null);
+    }
+
+    /// <summary>Loads the pack's main asset; the reason it failed, or null.</summary>
+    private string? LoadMainAsset(AssetPack pack)
+    {
+        try { MainAsset = pack.LoadMainAsset(); }
+        catch (Exception ex)
+        {
+            EngineLog.Exception($"loading the main asset of {HttpSystem.Redact(Url)}", ex);
+        }
+        if (MainAsset is not null) return null;
+        var error = $"The main asset \"{pack.MainAssetName}\" of the pack could not be loaded.";
+        EngineLog.Warning($"HTTP {HttpSystem.Redact(Url)} failed: {error}");
+        return error;
     }
 
     internal void Fail(int status, string error)

@@ -14,8 +14,8 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     public const string CacheFolderName = "HttpCache";
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
-    /// <summary>No response body may be larger than this.</summary>
-    public const long MaxResponseBytes = 512L * 1024 * 1024;
+    /// <summary>Room for the largest patch file with ample margin.</summary>
+    public const long DefaultMaxResponseBytes = 64L * 1024 * 1024;
 
     private readonly World _world;
     private readonly HttpClient _client;
@@ -31,6 +31,9 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     }
 
     public string CacheFolder { get; }
+
+    /// <summary>No response body may be larger than this; a larger one fails the request.</summary>
+    public long MaxResponseBytes { get; set; } = DefaultMaxResponseBytes;
 
     public HttpRequest GetText(string url, TimeSpan? timeout = null) => Get(url, HttpRequestKind.Text, timeout);
 
@@ -136,18 +139,13 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         var status = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode) return new Outcome(status, null, $"HTTP {status} {response.ReasonPhrase}");
         var length = response.Content.Headers.ContentLength;
-        if (length > MaxResponseBytes) return new Outcome(status, null, $"The response of {length} bytes is too large.");
+        if (length > MaxResponseBytes) return new Outcome(status, null, $"The response of {length} bytes is larger than {MaxResponseBytes} bytes.");
         request.ReportSize(length);
         await using var body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        using var buffer = new MemoryStream(length is > 0 ? (int)length.Value : 16 * 1024);
-        var chunk = new byte[64 * 1024];
-        int read;
-        while ((read = await body.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
-        {
-            if (buffer.Length + read > MaxResponseBytes) return new Outcome(status, null, "The response is too large.");
-            buffer.Write(chunk, 0, read);
-            request.ReportReceived(buffer.Length);
-        }
+        // The announced length only drives progress: memory follows the bytes that really arrive.
+        var buffer = new CappedBuffer(MaxResponseBytes);
+        if (!await buffer.ReadToEndAsync(body, token, request.ReportReceived).ConfigureAwait(false))
+            return new Outcome(status, null, $"The response is larger than {MaxResponseBytes} bytes.");
         return new Outcome(status, buffer.ToArray(), null);
     }
 

@@ -144,6 +144,11 @@ public sealed class PreferenceStore : IEngineSystem
         {
             EngineLog.Error($"The preferences \"{FilePath}\" are damaged at line {(ex.LineNumber ?? 0) + 1}; keeping the {_values.Count} values read before it.");
         }
+        catch (InvalidOperationException)
+        {
+            // The reader passes a bad byte inside a text; reading that text is where it fails.
+            EngineLog.Error($"The preferences \"{FilePath}\" hold a byte that is not UTF-8 near offset {reader.BytesConsumed}; keeping the {_values.Count} values read before it.");
+        }
     }
 
     private void ReadValue(ref Utf8JsonReader reader, string? section, string key)

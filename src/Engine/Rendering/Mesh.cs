@@ -19,9 +19,6 @@ public sealed class Mesh
     public int Version { get; private set; }
     public Bounds Bounds { get; private set; }
 
-    /// <summary>Set by the backend for its uploaded copy; released with <see cref="IRenderer.Release(Mesh)"/>.</summary>
-    internal object? BackendHandle { get; set; }
-
     public Vector3[] Vertices { get => _vertices; set { _vertices = value ?? []; RecalculateBounds(); Touch(); } }
     public Vector3[] Normals { get => _normals; set { _normals = value ?? []; Touch(); } }
     public Vector2[] Uv { get => _uv; set { _uv = value ?? []; Touch(); } }

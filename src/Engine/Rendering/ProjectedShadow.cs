@@ -7,7 +7,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// A soft dark blob on the ground under an anchor (a character's feet), sized to cover the anchor and any extra
-/// objects added for it (a mount). The ground is found by a ray down onto the terrain layer.
+/// objects added for it (a mount). The ground is found by a ray down onto the layers of GroundMask.
 /// </summary>
 [SceneComponent("ProjectedShadow")]
 public sealed class ProjectedShadow : Renderer, ISceneComponent
@@ -25,11 +25,17 @@ public sealed class ProjectedShadow : Renderer, ISceneComponent
     private bool _hasGround;
     private bool _cleared;
 
-    /// <summary>Projector size: the blob's diameter in world units (3 standing, 7 riding).</summary>
-    public float Size { get; set; } = 3f;
+    /// <summary>The size new shadows start with; the game sets it at start.</summary>
+    public static float DefaultSize { get; set; } = 1f;
 
-    /// <summary>Layers the ground probe hits (the terrain layer by default).</summary>
-    public int GroundMask { get; set; } = 1 << Layers.TerrainLand;
+    /// <summary>The ground mask new shadows start with; the game sets it at start to its terrain.</summary>
+    public static int DefaultGroundMask { get; set; } = Physics.Physics.DefaultRaycastLayers;
+
+    /// <summary>Projector size: the blob's diameter in world units.</summary>
+    public float Size { get; set; } = DefaultSize;
+
+    /// <summary>Layers the ground probe hits.</summary>
+    public int GroundMask { get; set; } = DefaultGroundMask;
 
     public IReadOnlyList<Transform> ExtraObjects => _extraObjects;
 

@@ -11,6 +11,9 @@ public abstract class Texture
     public int Height { get; protected set; }
     public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
 
-    /// <summary>The backend's uploaded copy, released with <see cref="IRenderer.Release(Texture)"/>.</summary>
-    internal object? BackendHandle { get; set; }
+    /// <summary>
+    /// The drawing backend's uploaded copy, which only the backend reads or sets; released with
+    /// <see cref="IRenderer.Release(Texture)"/>.
+    /// </summary>
+    public object? BackendHandle { get; set; }
 }

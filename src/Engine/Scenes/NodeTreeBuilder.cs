@@ -28,6 +28,9 @@ internal sealed class NodeTreeBuilder
 
     private static readonly string[] StructureFields = ["name", "id", "components", "children"];
 
+    /// <summary>Children of one node beyond this are left out (logged), so a hostile document cannot swamp a frame.</summary>
+    public const int MaxChildren = 4096;
+
     /// <summary>Creates the objects of one node and its children (components come in <see cref="Complete"/>).</summary>
     public GameObject? AddRoot(JsonElement node, Transform? parent, string where)
     {
@@ -91,6 +94,11 @@ internal sealed class NodeTreeBuilder
                 int index = 0;
                 foreach (var child in children.EnumerateArray())
                 {
+                    if (index == MaxChildren)
+                    {
+                        fields.Report("children", $"only the first {MaxChildren} of {children.GetArrayLength()} are built");
+                        break;
+                    }
                     if (child.ValueKind != JsonValueKind.Object) fields.Report($"children[{index}]", "expected an object node");
                     else
                     {

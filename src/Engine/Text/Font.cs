@@ -19,17 +19,22 @@ public sealed class Font
         Atlas = new GlyphAtlas(name + " glyphs");
     }
 
+    /// <summary>The largest pixel size drawn; larger ones draw at this size, so one glyph can never take the atlas.</summary>
+    public const int MaxPixelSize = 512;
+
     public string Name { get; }
     public GlyphAtlas Atlas { get; }
     public UiImage Image => Atlas.Image;
 
-    public FontMetrics GetMetrics(int pixelSize) => _rasterizer.GetMetrics(Math.Max(1, pixelSize));
+    public static int ClampSize(int pixelSize) => Math.Clamp(pixelSize, 1, MaxPixelSize);
 
-    public float GetKerning(int left, int right, int pixelSize) => _rasterizer.GetKerning(left, right, pixelSize);
+    public FontMetrics GetMetrics(int pixelSize) => _rasterizer.GetMetrics(ClampSize(pixelSize));
+
+    public float GetKerning(int left, int right, int pixelSize) => _rasterizer.GetKerning(left, right, ClampSize(pixelSize));
 
     public Glyph GetGlyph(int codepoint, int pixelSize)
     {
-        pixelSize = Math.Max(1, pixelSize);
+        pixelSize = ClampSize(pixelSize);
         long key = ((long)pixelSize << 32) | (uint)codepoint;
         if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
         glyph = Rasterize(codepoint, pixelSize);

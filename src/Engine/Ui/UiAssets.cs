@@ -32,10 +32,7 @@ public sealed class UiAssets
         var assets = _world.GetSystem<AssetSystem>();
         if (assets is null) EngineLog.Error($"Atlas {path} cannot be loaded: there is no content folder.");
         else if (assets.LoadText(path) is { } text)
-        {
-            var directory = Path.GetDirectoryName(ContentPath.Resolve(assets.ContentRoot, path)) ?? assets.ContentRoot;
-            atlas = UiAtlas.Parse(Path.GetFileNameWithoutExtension(path), text.Text, directory);
-        }
+            atlas = UiAtlas.Parse(Path.GetFileNameWithoutExtension(path), text.Text, image => ContentPath.ResolveBeside(assets.ContentRoot, path, image));
         else EngineLog.Error($"Atlas {path} is missing; its sprites draw placeholders.");
         _atlases[path] = atlas;
         return atlas;

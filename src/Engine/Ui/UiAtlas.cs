@@ -13,7 +13,7 @@ public sealed class UiAtlas
 {
     private static readonly ConcurrentDictionary<string, byte> ReportedMissing = new();
     /// <summary>The effect the UI draws sprites with: blended, and greyscale where a widget carries the grey signal.</summary>
-    public const string SpriteShader = "Ui/Transparent Sprite";
+    public const string SpriteShader = "Sprites/Transparent";
 
     private readonly Dictionary<string, UiSpriteData> _sprites = new(StringComparer.Ordinal);
     private Material? _material;
@@ -47,8 +47,11 @@ public sealed class UiAtlas
             EngineLog.Warning($"Sprite {name} is not in atlas {Name}; drawing a placeholder.");
     }
 
-    /// <summary>Reads a sprite list; the image path is resolved against <paramref name="directory"/>. Null (logged) when the text is not a sprite list.</summary>
-    public static UiAtlas? Parse(string name, string json, string directory)
+    /// <summary>
+    /// Reads a sprite list; <paramref name="resolveImage"/> gives the file of its image name, or null when the name
+    /// leaves the content. Null (logged) when the text is not a sprite list or its image is refused.
+    /// </summary>
+    public static UiAtlas? Parse(string name, string json, Func<string, string?> resolveImage)
     {
         try
         {
@@ -57,7 +60,12 @@ public sealed class UiAtlas
             var imageName = root.TryGetProperty("image", out var img) ? img.GetString() ?? "" : name + ".png";
             int width = root.TryGetProperty("width", out var w) ? w.GetInt32() : 0;
             int height = root.TryGetProperty("height", out var h) ? h.GetInt32() : 0;
-            var atlas = new UiAtlas(name, new UiImage(name, width, height, Path.Combine(directory, imageName)));
+            if (resolveImage(imageName) is not { } imageFile)
+            {
+                EngineLog.Error($"Atlas {name}: the image \"{imageName}\" is not a path inside the content folder; refused.");
+                return null;
+            }
+            var atlas = new UiAtlas(name, new UiImage(name, width, height, imageFile));
             if (root.TryGetProperty("sprites", out var sprites) && sprites.ValueKind == JsonValueKind.Array)
                 foreach (var s in sprites.EnumerateArray())
                     if (ReadSprite(name, s) is { } sprite) atlas.Add(sprite);

@@ -12,7 +12,8 @@ namespace Engine.Ui;
 [SceneComponent("UiCamera")]
 public sealed class UiCamera : Behaviour, ISceneComponent
 {
-    public static readonly int DefaultMask = (1 << Layers.WidgetUI) | (1 << Layers.Loading);
+    /// <summary>The mask new UI cameras start with; the game sets it at start to the layers its panels use.</summary>
+    public static int DefaultMask { get; set; } = 1 << Layers.UI;
 
     public int CullingMask { get; set; } = DefaultMask;
     /// <summary>Cameras with a higher depth draw later and are hit-tested first.</summary>

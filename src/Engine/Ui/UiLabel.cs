@@ -16,6 +16,9 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     private static readonly (float X, float Y)[] OutlineOffsets8 = [(1, 1), (-1, 1), (1, -1), (-1, -1), (1, 0), (-1, 0), (0, 1), (0, -1)];
     private static readonly (float X, float Y)[] ShadowOffsets = [(1, -1)];
 
+    /// <summary>Text beyond this many characters is cut (logged once per label): every character is laid out and drawn each change.</summary>
+    public const int MaxTextLength = 16 * 1024;
+
     private Font? _font;
     private string _text = "";
     private int _fontSize = 20;
@@ -35,6 +38,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     private Vector2 _textOrigin;
     private int _filledImageWidth;
     private int _filledImageHeight;
+    private bool _reportedLongText;
 
     public Font? Font
     {
@@ -47,7 +51,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         get => _text;
         set
         {
-            value ??= "";
+            value = Bounded(value ?? "");
             if (_text == value) return;
             _text = value;
             Invalidate();
@@ -57,7 +61,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     public int FontSize
     {
         get => _fontSize;
-        set { value = Math.Max(1, value); if (_fontSize != value) { _fontSize = value; Invalidate(); } }
+        set { value = Font.ClampSize(value); if (_fontSize != value) { _fontSize = value; Invalidate(); } }
     }
 
     public UiLabelOverflow Overflow
@@ -249,10 +253,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
                 LayoutAt(font, _fontSize, Width, Height, alignment);
                 break;
             default:
-                int size = _fontSize;
-                LayoutAt(font, size, Width, 0f, alignment);
-                while (size > 1 && (_layout.PrintedHeight > Height + 0.01f || _layout.PrintedWidth > Width + 0.01f || _layout.Truncated))
-                    LayoutAt(font, --size, Width, 0f, alignment);
+                ShrinkToFit(font, alignment);
                 break;
         }
         var r = LocalRect;
@@ -264,6 +265,42 @@ public sealed class UiLabel : UiWidget, ISceneComponent
             _ => r.Center.Y + textHeight * 0.5f,
         };
         _textOrigin = new Vector2(r.XMin, MathF.Round(top));
+    }
+
+    /// <summary>Lays out at the largest size up to <see cref="FontSize"/> that fits (1 when none does), found by bisection.</summary>
+    private void ShrinkToFit(Font font, TextAlignment alignment)
+    {
+        if (FitsAt(font, _fontSize, alignment)) return;
+        int fits = 1, low = 2, high = _fontSize - 1;
+        while (low <= high)
+        {
+            int middle = low + (high - low) / 2;
+            if (FitsAt(font, middle, alignment))
+            {
+                fits = middle;
+                low = middle + 1;
+            }
+            else high = middle - 1;
+        }
+        if (_printedFontSize != fits) LayoutAt(font, fits, Width, 0f, alignment);
+    }
+
+    private bool FitsAt(Font font, int size, TextAlignment alignment)
+    {
+        LayoutAt(font, size, Width, 0f, alignment);
+        return _layout.PrintedHeight <= Height + 0.01f && _layout.PrintedWidth <= Width + 0.01f && !_layout.Truncated;
+    }
+
+    private string Bounded(string text)
+    {
+        if (text.Length <= MaxTextLength) return text;
+        if (!_reportedLongText)
+        {
+            _reportedLongText = true;
+            EngineLog.Warning($"Label \"{GameObject.Name}\": a text of {text.Length} characters is cut to {MaxTextLength}.");
+        }
+        int cut = char.IsHighSurrogate(text[MaxTextLength - 1]) ? MaxTextLength - 1 : MaxTextLength;
+        return text[..cut];
     }
 
     private void LayoutAt(Font font, int size, float width, float height, TextAlignment alignment)

@@ -25,7 +25,7 @@ public static class UiPanelLoader
         }
         var camera = RootOf(world).Camera;
         var panel = prefab.Instantiate(camera?.Transform);
-        panel.SetLayerRecursively(Layers.WidgetUI);
+        panel.SetLayerRecursively(UiRoot.DefaultLayer);
         return panel;
     }
 }

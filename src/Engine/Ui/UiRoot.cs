@@ -35,12 +35,15 @@ public sealed class UiRoot : Script, ISceneComponent
     protected override void OnEnable() => UiSystem.Of(World).AddRoot(this);
     protected override void OnDisable() => UiSystem.Of(World).RemoveRoot(this);
 
-    /// <summary>Makes a root with its "UICamera" child on the UI layer, drawing layers 8 and 19.</summary>
+    /// <summary>The layer of new roots, their cameras and the panels opened under them; the game sets it at start.</summary>
+    public static int DefaultLayer { get; set; } = Layers.UI;
+
+    /// <summary>Makes a root with its "UICamera" child on <see cref="DefaultLayer"/>, drawing <see cref="UiCamera.DefaultMask"/>.</summary>
     public static UiRoot Create(string name = DefaultName)
     {
-        var go = new GameObject(name) { Layer = Layers.WidgetUI };
+        var go = new GameObject(name) { Layer = DefaultLayer };
         var root = go.AddComponent<UiRoot>();
-        var cameraObject = new GameObject(CameraName, go.Transform) { Layer = Layers.WidgetUI };
+        var cameraObject = new GameObject(CameraName, go.Transform) { Layer = DefaultLayer };
         cameraObject.AddComponent<UiCamera>();
         UiSystem.Of(go.World);
         return root;

@@ -22,6 +22,10 @@ public class UiSprite : UiWidget, ISceneComponent
     private bool _invert;
     private UiFlip _flip;
     private bool _fillCenter = true;
+    private bool _reportedTooManyTiles;
+
+    /// <summary>A tiled sprite that would need more tiles than this stretches one copy instead (logged once).</summary>
+    public const int MaxTiles = 4096;
 
     public UiAtlas? Atlas
     {
@@ -176,13 +180,25 @@ public class UiSprite : UiWidget, ISceneComponent
     private void FillTiled(UiGeometry g, UiRect r, UiSpriteData s, UiRect uv)
     {
         float tw = Math.Max(1, s.Width), th = Math.Max(1, s.Height);
-        for (float y = r.YMin; y < r.YMax; y += th)
+        // Integer counts: at large widths adding a tile's width to a float position no longer moves it.
+        double columns = Math.Ceiling(r.Width / (double)tw), rows = Math.Ceiling(r.Height / (double)th);
+        if (!(columns * rows <= MaxTiles))
         {
-            float y1 = Math.Min(y + th, r.YMax);
-            float vBottom = uv.YMax, vTop = uv.YMax + (uv.YMin - uv.YMax) * ((y1 - y) / th);
-            for (float x = r.XMin; x < r.XMax; x += tw)
+            if (!_reportedTooManyTiles)
             {
-                float x1 = Math.Min(x + tw, r.XMax);
+                _reportedTooManyTiles = true;
+                EngineLog.Warning($"Tiled sprite \"{GameObject.Name}\" would need {columns * rows} tiles, more than {MaxTiles}; it is stretched instead.");
+            }
+            g.AddQuad(r.XMin, r.YMin, r.XMax, r.YMax, uv.XMin, uv.YMin, uv.XMax, uv.YMax, Color);
+            return;
+        }
+        for (int row = 0; row < rows; row++)
+        {
+            float y = r.YMin + row * th, y1 = Math.Min(y + th, r.YMax);
+            float vBottom = uv.YMax, vTop = uv.YMax + (uv.YMin - uv.YMax) * ((y1 - y) / th);
+            for (int column = 0; column < columns; column++)
+            {
+                float x = r.XMin + column * tw, x1 = Math.Min(x + tw, r.XMax);
                 float uRight = uv.XMin + (uv.XMax - uv.XMin) * ((x1 - x) / tw);
                 g.AddQuad(x, y, x1, y1, uv.XMin, vTop, uRight, vBottom, Color);
             }

@@ -1,6 +1,6 @@
 namespace Game.Config;
 
-/// <summary>The quality of an atronach.</summary>
+/// <summary>The quality of an atronach, shown as a sprite.</summary>
 public enum RuAtronachQuality
 {
     Blue = 1,

@@ -10,7 +10,8 @@ internal static class RuCell
     {
         var records = new List<T>();
         if (string.IsNullOrEmpty(cell)) return records;
-        foreach (var piece in KaStringConvert.StringToList<string>(cell, ';')) records.Add(parse(piece));
+        foreach (var range in cell.AsSpan().Split(';'))
+            if (range.End.Value > range.Start.Value) records.Add(parse(cell[range]));
         return records;
     }
 

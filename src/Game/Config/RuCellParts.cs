@@ -5,41 +5,83 @@ namespace Game.Config;
 
 /// <summary>
 /// The parts of one structured cell, converted by position. A part that is not there is a data error, the same
-/// failure a malformed number gives, so the table stops reading at that row.
+/// failure a malformed number gives: the table logs the cell and skips its record, and reads on. Parts are found
+/// in the cell itself, so only a text part is copied, and reading them in order walks the cell once.
 /// </summary>
-internal readonly struct RuCellParts
+internal struct RuCellParts
 {
-    private readonly IReadOnlyList<string> _parts;
     private readonly string _cell;
+    private readonly char _separator;
+    private readonly bool _keepEmpty;
 
-    private RuCellParts(IReadOnlyList<string> parts, string cell)
+    // Where the part numbered _nextIndex is looked for; a part before it starts the walk again.
+    private int _nextIndex;
+    private int _nextStart;
+
+    private RuCellParts(string? cell, char separator, bool keepEmpty)
     {
-        _parts = parts;
-        _cell = cell;
+        _cell = cell ?? "";
+        _separator = separator;
+        _keepEmpty = keepEmpty;
     }
 
     /// <summary>The standard split: empty pieces are dropped, so an empty part never holds its place.</summary>
-    public static RuCellParts Split(string? cell, char separator = '_') =>
-        new(KaStringConvert.StringToList<string>(cell, separator), cell ?? "");
+    public static RuCellParts Split(string? cell, char separator = '_') => new(cell, separator, keepEmpty: false);
 
     /// <summary>The plain split: empty pieces stay in place and fail when they must be numbers.</summary>
-    public static RuCellParts PlainSplit(string? cell, char separator = '_') =>
-        new((cell ?? "").Split(separator), cell ?? "");
+    public static RuCellParts PlainSplit(string? cell, char separator = '_') => new(cell, separator, keepEmpty: true);
 
-    public int Count => _parts.Count;
+    public readonly int Count
+    {
+        get
+        {
+            int count = 0, start = 0;
+            while (NextPart(_cell, _separator, _keepEmpty, ref start, out _)) count++;
+            return count;
+        }
+    }
 
-    public string Text(int index) => Part(index);
+    public string Text(int index) => Part(index).ToString();
 
-    public int Int(int index) => KaStringConvert.StringToValue<int>(Part(index));
+    public int Int(int index) => KaStringConvert.ToInt(Part(index));
 
-    public float Float(int index) => KaStringConvert.StringToValue<float>(Part(index));
+    public float Float(int index) => KaStringConvert.ToFloat(Part(index));
 
     public bool Flag(int index) => KaStringConvert.StringToBool(Part(index));
 
     public T Enum<T>(int index) where T : struct, Enum => KaStringConvert.StringToEnum<T>(Part(index));
 
-    public Vector3 Vector(int index, char separator) => KaStringConvert.StringToVector3(Part(index), separator);
+    public Vector3 Vector(int index, char separator) => KaStringConvert.StringToVector3(Text(index), separator);
 
-    private string Part(int index) =>
-        index < _parts.Count ? _parts[index] : throw RuCell.MissingPart(_cell, index);
+    private ReadOnlySpan<char> Part(int index)
+    {
+        if (index < _nextIndex)
+        {
+            _nextIndex = 0;
+            _nextStart = 0;
+        }
+        int start = _nextStart;
+        while (NextPart(_cell, _separator, _keepEmpty, ref start, out var part))
+        {
+            _nextStart = start;
+            if (_nextIndex++ == index) return part;
+        }
+        _nextStart = start;
+        throw RuCell.MissingPart(_cell, index);
+    }
+
+    /// <summary>The part that begins at or after <paramref name="start"/>; false past the end of the cell.</summary>
+    private static bool NextPart(string cell, char separator, bool keepEmpty, scoped ref int start, out ReadOnlySpan<char> part)
+    {
+        while (start <= cell.Length)
+        {
+            int next = cell.IndexOf(separator, start);
+            int end = next < 0 ? cell.Length : next;
+            part = cell.AsSpan(start, end - start);
+            start = end + 1;
+            if (keepEmpty || !part.IsEmpty) return true;
+        }
+        part = default;
+        return false;
+    }
 }

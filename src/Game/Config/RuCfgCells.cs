@@ -18,6 +18,10 @@ internal static class RuCfgCells
         return Enum.IsDefined(typeof(T), cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
     }
 
+    /// <summary>A cell that must name a declared member exactly; a number or any other text is a data error.</summary>
+    public static T DeclaredName<T>(string cell) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), cell) ? Enum.Parse<T>(cell) : throw Malformed(cell);
+
     /// <summary>
     /// "key_value;key_value": empty parts and pieces are skipped and numbers after the second ignored. A part with
     /// fewer than two numbers, or a key given twice, is a data error.

@@ -16,10 +16,10 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         /// <summary>"min_max".</summary>
         public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, string str)
         {
-            List<int> range = IntList(str);
+            var range = RuCellParts.Split(str);
             if (range.Count < 2)
                 throw RuCfgCells.Malformed(str);
-            return new RuEquipAttrTabInfo(attrType, range[0], range[1]);
+            return new RuEquipAttrTabInfo(attrType, range.Int(0), range.Int(1));
         }
     }
 
@@ -115,7 +115,7 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
 
     public override void Read(string[] titles, string[] segments)
     {
-        _equipAttrValueDic = new Dictionary<RuEquipAttrType, RuEquipAttrTabInfo>();
+        _equipAttrValueDic = new Dictionary<RuEquipAttrType, RuEquipAttrTabInfo>(titles.Length);
         base.Read(titles, segments);
     }
 

@@ -31,16 +31,6 @@ public sealed class RuCfgGuildBossMapTab : RuCfgMapBaseTab
     }
 
     /// <summary>The participation rewards of the first band that holds the level; the profession does not matter.</summary>
-    public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level)
-    {
-        if (LevelRanges == null)
-            return null;
-        for (int band = 0; band < LevelRanges.Count; band++)
-        {
-            RuLevelRange range = LevelRanges[band];
-            if (range.Begin <= level && level <= range.End)
-                return RewardList != null && band < RewardList.Count ? RewardList[band] : null;
-        }
-        return null;
-    }
+    public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level) =>
+        RuLevelBandReward.Pick(LevelRanges, RewardList, level);
 }

@@ -7,4 +7,7 @@ namespace Game.Config;
 public sealed class RuCfgPeakLevelUp : KaAssetConfig<RuCfgPeakLevelUpTab>
 {
     public const int Id = 100090;
+
+    /// <summary>The level table's key of a profession and level; the rows here are keyed by peak level alone.</summary>
+    public static int ConvertTabID(int charJob, int charLevel) => RuCfgLevelUp.ConvertTabID(charJob, charLevel);
 }

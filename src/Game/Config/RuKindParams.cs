@@ -10,7 +10,15 @@ internal static class RuKindParams
 {
     public static void Require(string cell, int needed, string column, object kind)
     {
-        int count = RuCellConvert.FloatList(cell).Count;
+        int count;
+        try
+        {
+            count = RuCellConvert.FloatList(cell).Count;
+        }
+        catch (KaConvertException ex)
+        {
+            throw new KaCfgCellException(column, cell, ex);
+        }
         if (count < needed)
             throw new KaCfgCellException(column, cell, new FormatException($"{kind} needs {needed} numbers, the cell holds {count}"));
     }

@@ -1,6 +1,6 @@
 namespace Game.Config;
 
-/// <summary>The role of a partner.</summary>
+/// <summary>The role of a partner in a fight, shown as a type sprite.</summary>
 public enum RuPartnerType
 {
     AttackPartner = 1,

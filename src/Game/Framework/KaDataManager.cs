@@ -1,3 +1,5 @@
+using Game.Framework.Net;
+
 namespace Game.Framework;
 
 /// <summary>
@@ -9,8 +11,15 @@ public class KaDataManager
     /// <summary>Messages taken in one frame; a burst drains over the next frames.</summary>
     public const int OneFrameProcessMsgMaxCount = 101;
 
+    private readonly KaNetManager _netManager;
     private readonly Dictionary<int, KaDataBase> _dataDic = new();
     private readonly List<KaDataBase> _dataList = new();
+
+    /// <param name="netManager">where the received messages are taken from.</param>
+    public KaDataManager(KaNetManager netManager)
+    {
+        _netManager = netManager;
+    }
 
     public void AddData(KaDataBase? data)
     {
@@ -56,10 +65,9 @@ public class KaDataManager
 
     public virtual void Update()
     {
-        var net = KaGame.Instance.NetManager;
-        for (int taken = 1; net is not null; taken++)
+        for (int taken = 1; ; taken++)
         {
-            var msg = net.PickMsg();
+            var msg = _netManager.PickMsg();
             if (msg is null) break;
             for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], msg, static (data, m) => data.OnDataReceive(m));
             if (taken >= OneFrameProcessMsgMaxCount) break;

@@ -3,9 +3,9 @@ using Game.Framework.Net;
 namespace Game.Framework;
 
 /// <summary>A data module that answers only what it overrides: every step of the base does nothing by default.</summary>
-public abstract class KaDataModule(int dataType) : KaDataBase
+public abstract class KaDataModule(RuDataType dataType) : KaDataBase
 {
-    public override int GetDataType() => dataType;
+    public override int GetDataType() => (int)dataType;
 
     public override void Update()
     {

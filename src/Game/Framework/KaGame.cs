@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using Engine;
 using Engine.Application;
+using Engine.Diagnostics;
 using Game.Framework.Audio;
 using Game.Framework.Config;
 using Game.Framework.Net;
@@ -18,6 +20,9 @@ public sealed class KaGame
 {
     /// <summary>Time in the background after which the connection is dropped; exactly this long still keeps it.</summary>
     public const double BackgroundTimeoutSeconds = 180.0;
+
+    public const int GUILableFontSize = 14;
+    public static readonly Color32 GUILableColor = new(255, 235, 4, 255);
 
     private static readonly KaWorldLocal<KaGame> Games = new(static () => new KaGame());
 
@@ -57,7 +62,7 @@ public sealed class KaGame
         CfgManager = factory.Cfg();
         AudioManager = factory.Audio();
         UIManager = factory.UI();
-        DataManager = factory.Data();
+        DataManager = factory.Data(NetManager);
         Invoke = factory.Invoke();
     }
 
@@ -83,6 +88,22 @@ public sealed class KaGame
         Tick(DataManager, static m => m.Update());
         Tick(Invoke, static m => m.Update());
     }
+
+    /// <summary>
+    /// The debug overlay, drawn while the starter shows it: the UI manager's line and, when run as in the editor,
+    /// what the frame costs.
+    /// </summary>
+    public void OnGUI()
+    {
+        Tick(UIManager, static m => m.OnGUI());
+        if (!App.IsEditor) return;
+        var stats = FrameStats.Of(World.Current);
+        GUILable(string.Format(CultureInfo.InvariantCulture, "FPS {0}", stats.FramesPerSecond));
+        GUILable(string.Format(CultureInfo.InvariantCulture, "Frame {0:0.00} ms CPU (median of the last second)", stats.MedianFrameMilliseconds));
+    }
+
+    /// <summary>Draws one line of the debug overlay, below the lines drawn before it this frame.</summary>
+    public void GUILable(string text) => DebugText.Of(World.Current).Label(text, GUILableFontSize, GUILableColor);
 
     private static void Tick<T>(T? manager, Action<T> update) where T : class
     {

@@ -6,8 +6,10 @@ namespace Game.Framework;
 /// </summary>
 public class KaInvoke
 {
+    // Shared by every scheduler, so an id names one entry for the whole run.
+    private static int _nextId;
+
     private readonly List<KaInvokeBase?> _invokes = new();
-    private int _nextId;
     private bool _inPass;
     private bool _hasCancelledSlots;
 
@@ -79,7 +81,10 @@ public class KaInvoke
         }
     }
 
-    /// <summary>A call that throws is logged and dropped, so it cannot fail every frame from then on.</summary>
+    /// <summary>
+    /// A call that throws is logged; a one-shot is done with it, a repeating entry keeps its schedule (its timers
+    /// have already moved on) and is called again at its next period.
+    /// </summary>
     private static bool RunEntry(KaInvokeBase entry)
     {
         try
@@ -89,7 +94,7 @@ public class KaInvoke
         catch (Exception ex)
         {
             KaDebug.LogException(ex);
-            return true;
+            return entry.InvokeType == KaInvokeType.Time;
         }
     }
 
@@ -100,5 +105,5 @@ public class KaInvoke
     }
 
     /// <summary>Ids count from 1 and are never reused, so callers keep 0 for "nothing scheduled".</summary>
-    private int GetInvalidId() => ++_nextId;
+    private static int GetInvalidId() => Interlocked.Increment(ref _nextId);
 }

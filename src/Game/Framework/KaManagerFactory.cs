@@ -6,7 +6,7 @@ using Game.Framework.Ui;
 
 namespace Game.Framework;
 
-/// <summary>How the game object constructs its eight managers; tests swap in recording doubles.</summary>
+/// <summary>How the game object constructs its eight managers; tests swap in recording doubles. The data manager is given the network manager made before it.</summary>
 internal sealed class KaManagerFactory
 {
     public static readonly KaManagerFactory Plain = new();
@@ -17,6 +17,6 @@ internal sealed class KaManagerFactory
     public Func<KaCfgManager> Cfg { get; init; } = static () => new KaCfgManager();
     public Func<KaAudioManager> Audio { get; init; } = static () => new KaAudioManager();
     public Func<KaUIManager> UI { get; init; } = static () => new KaUIManager();
-    public Func<KaDataManager> Data { get; init; } = static () => new KaDataManager();
+    public Func<KaNetManager, KaDataManager> Data { get; init; } = static net => new KaDataManager(net);
     public Func<KaInvoke> Invoke { get; init; } = static () => new KaInvoke();
 }

@@ -1,5 +1,7 @@
 using Engine;
 using Engine.Application;
+using Engine.Input;
+using Engine.Ui;
 using Engine.Scenes;
 using Game.Platform;
 
@@ -41,6 +43,10 @@ public sealed class KaStarter : Script, ISceneComponent
     }
 
     private KaLogFile? _logFile;
+    private bool _overlayFlipped;
+
+    /// <summary>Whether the debug overlay is drawn: while the console switch is on, flipped by F3 in the editor.</summary>
+    public bool ShowsDebugOverlay => ShowConsole != _overlayFlipped;
 
     protected override void Awake()
     {
@@ -60,8 +66,17 @@ public sealed class KaStarter : Script, ISceneComponent
     protected override void Update()
     {
         KaDebug.ShowConsole = ShowConsole;
+        if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayFlipped = !_overlayFlipped;
         KaGame.Instance.Update();
     }
+
+    /// <summary>After every update, so the overlay shows the frame's state.</summary>
+    protected override void LateUpdate()
+    {
+        if (ShowsDebugOverlay) KaGame.Instance.OnGUI();
+    }
+
+    private static bool TextInputHasFocus() => UiInput.Current is { } input && input.IsAlive() && input.IsSelected;
 
     protected override void OnDestroy() => _logFile?.Dispose();
 
@@ -102,9 +117,9 @@ public sealed class KaStarter : Script, ISceneComponent
         }
         else
         {
-            EngineLog.Error("config from sdk is invalid");
+            EngineLog.Write(ChannelAnswerLevel(sdk), "config from sdk is invalid");
         }
-        MakeServerStation(sdk.GetChannel());
+        MakeServerStation(sdk.GetChannel(), ChannelAnswerLevel(sdk));
         EngineLog.Info($"StationType is {StationType}");
         EngineLog.Info($"ShowScreen {ShowScreen}");
         EngineLog.Info($"ShowConsole {ShowConsole}");
@@ -113,14 +128,21 @@ public sealed class KaStarter : Script, ISceneComponent
         EngineLog.Info($"IsEnableHotFix {IsEnableHotFix}");
     }
 
+    /// <summary>
+    /// A PC has no channel SDK, so its invalid configuration and channel None are what it should answer: they are
+    /// logged as facts there, and as errors on a device that ought to have a channel.
+    /// </summary>
+    private static LogLevel ChannelAnswerLevel(PlatformSDK sdk) =>
+        sdk.GetDeviceType() == RuDeviceType.PC ? LogLevel.Info : LogLevel.Error;
+
     /// <summary>Resolves AutoChannel from the channel the SDK reports.</summary>
-    internal void MakeServerStation(ChannelType channel)
+    internal void MakeServerStation(ChannelType channel, LogLevel noChannelLevel = LogLevel.Error)
     {
         if (StationType != RuServerStationType.AutoChannel) return;
         switch (channel)
         {
             case ChannelType.None:
-                EngineLog.Error("GetChannel is none on AutoChannel mode.");
+                EngineLog.Write(noChannelLevel, "GetChannel is none on AutoChannel mode.");
                 break;
             case ChannelType.YSDK:
                 StationType = RuServerStationType.Tencent;

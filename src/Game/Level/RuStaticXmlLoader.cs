@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Framework.Resources;
 
 namespace Game.Level;
 
@@ -43,5 +44,15 @@ public static class RuStaticXmlLoader
         if (XmlSkills.Value.TryGetValue(resId, out var skill)) return skill;
         KaDebug.LogError("Not found xml. {0}", resId);
         return null;
+    }
+
+    /// <summary>True when every registered document has loaded; one still loading or failed keeps it false.</summary>
+    public static bool IsAllPreapre()
+    {
+        foreach (var skill in XmlSkills.Value.Values)
+        {
+            if (skill.Result != KaResult.OK) return false;
+        }
+        return true;
     }
 }

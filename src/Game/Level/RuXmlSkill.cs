@@ -1,32 +1,121 @@
-using Game.Config;
+using System.Xml;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Level;
 
 /// <summary>
-/// A skill document: skill elements by id, each with its general and its callback list of triggers. The element
-/// walk is here; reading each kind of trigger comes with the skill-document reader.
+/// A skill document: skill elements by id, each with its general and its callback list of triggers. Read once when
+/// the document loads and shared read-only afterwards.
 /// </summary>
-public sealed class RuXmlSkill : KaAssetXml
+public sealed partial class RuXmlSkill : KaAssetXml
 {
     public const string StrTrigger = "trigger";
     public const string StrGeneralGroup = "GeneralGroup";
     public const string StrCallbackGroup = "CallbackGroup";
+    private const string StrElementId = "id";
 
     private readonly Dictionary<int, Element> _elements = new();
 
     /// <summary>The elements by id, the dictionary itself; empty until the document has been read.</summary>
     public Dictionary<int, Element> GetDictionary() => _elements;
 
+    /// <summary>The element with the id, or none (logged).</summary>
+    public Element? GetElement(int id)
+    {
+        if (_elements.TryGetValue(id, out var element)) return element;
+        KaDebug.LogError("Not found element. {0}, {1}", ResId, id);
+        return null;
+    }
+
     protected override void ParseData()
     {
-        foreach (var node in _xml!.ChildNodes)
+        var children = ChildElements(_xml!);
+        if (children.Count == 0) throw new InvalidDataException("The document holds no skill element.");
+        foreach (var child in children)
         {
-            if (node is not System.Xml.XmlElement child) continue;
-            int id = int.Parse(child.GetAttribute("id"), System.Globalization.CultureInfo.InvariantCulture);
-            if (!_elements.TryAdd(id, new Element())) KaDebug.LogError("Element id is exist. {0}, {1}", ResId, id);
+            // A bad id loses only its own element; the rest of the document still reads.
+            if (!TryReadElementId(child, out int id)) continue;
+            if (_elements.ContainsKey(id))
+            {
+                KaDebug.LogError("Element id is exist. {0}, {1}", ResId, id);
+                continue;
+            }
+            var element = new Element();
+            _elements.Add(id, element);
+            ParseElement(id, child, element);
         }
+    }
+
+    private static List<XmlElement> ChildElements(XmlNode node) => node.ChildNodes.OfType<XmlElement>().ToList();
+
+    private bool TryReadElementId(XmlElement child, out int id)
+    {
+        string? text = child.GetAttributeNode(StrElementId)?.Value;
+        try
+        {
+            id = KaStringConvert.StringToValue<int>(text);
+            return true;
+        }
+        catch (KaConvertException)
+        {
+            KaDebug.LogError("Invalid skill element id. {0}, {1}", ResId, text);
+            id = 0;
+            return false;
+        }
+    }
+
+    /// <summary>A failure ends the element; the triggers read before it stay.</summary>
+    private static void ParseElement(int id, XmlElement node, Element element)
+    {
+        try
+        {
+            var lists = ChildElements(node);
+            if (lists.Count == 0) throw new InvalidDataException("The skill element holds no list.");
+            foreach (var list in lists)
+            {
+                var wrappers = list.Name switch
+                {
+                    StrGeneralGroup => element.AllGeneralTriggerWrappers,
+                    StrCallbackGroup => element.AllCallbackTriggerWrappers,
+                    _ => null,
+                };
+                if (wrappers is null)
+                {
+                    KaDebug.LogError("Should never get here. {0}", list.Name);
+                    continue;
+                }
+                foreach (var trigger in ChildElements(list))
+                    if (ParseTriggerWrapper(trigger) is { } wrapper) wrappers.Add(wrapper);
+            }
+        }
+        catch (Exception)
+        {
+            KaDebug.LogError("Failed parse skill trigger {0}", id);
+        }
+    }
+
+    /// <summary>
+    /// The wrapper of the kind that "type" names, filled from the element; none (logged) for another tag or an unknown
+    /// kind number. A missing or malformed attribute throws, which ends the skill element being read.
+    /// </summary>
+    public static BaseTriggerWrapper? ParseTriggerWrapper(XmlElement element)
+    {
+        if (element.Name != StrTrigger)
+        {
+            KaDebug.LogError("Invalid element {0}", element.Name);
+            return null;
+        }
+        var type = BaseTriggerWrapper.ReadType(element.GetAttributeNode(BaseTriggerWrapper.StrType)?.Value);
+        if ((uint)type >= (uint)Creators.Length)
+        {
+            KaDebug.LogError("Should never get here. {0}", type);
+            return null;
+        }
+        var wrapper = Creators[(int)type]();
+        wrapper.ParseData(element);
+        return wrapper;
     }
 
     /// <summary>One skill element: its triggers of the general list and of the callback list, in document order.</summary>
@@ -34,64 +123,5 @@ public sealed class RuXmlSkill : KaAssetXml
     {
         public List<BaseTriggerWrapper> AllGeneralTriggerWrappers { get; } = new();
         public List<BaseTriggerWrapper> AllCallbackTriggerWrappers { get; } = new();
-    }
-
-    /// <summary>One trigger of a list; <see cref="Depend"/> names the group trigger it hangs under.</summary>
-    public abstract class BaseTriggerWrapper
-    {
-        public WrapperType Type { get; init; }
-        public int Id { get; init; }
-        public int Depend { get; init; }
-    }
-
-    /// <summary>Applies a feature to the trigger's owner; only base features are meant for it.</summary>
-    public sealed class ApplyOwnerBaseFeatureTriggerWrapper : BaseTriggerWrapper
-    {
-        public RuFeatureType FeatureType { get; init; }
-    }
-
-    /// <summary>The kinds of trigger; the document's "type" attribute holds the name.</summary>
-    public enum WrapperType
-    {
-        GroupTrigger = 0,
-        TimerGroupTrigger = 1,
-        ClampTimerGroupTrigger = 2,
-        CallbackGroupTrigger = 3,
-        OnceTimerGroupTrigger = 4,
-        DurationTimerGroupTrigger = 5,
-        RepeatTimerGroupTrigger = 6,
-        ForeverTimerGroupTrigger = 7,
-        CircleShapeGroupTrigger = 8,
-        RectShapeGroupTrigger = 9,
-        SectorShapeGroupTrigger = 10,
-        SphereShapeGroupTrigger = 11,
-        AttackStageGroupTrigger = 12,
-        CountGroupTrigger = 13,
-        IsFindEnemyGroupTrigger = 14,
-        IsFindEnemyCircleGroupTrigger = 15,
-        IsFindEnemyRectGroupTrigger = 16,
-        IsFindEnemySectorGroupTrigger = 17,
-        IsAuotFightGroupTrigger = 18,
-        IsRemoteGroupTrigger = 19,
-        FirePublicEffectTrigger = 20,
-        FireBodyEffectTrigger = 21,
-        FireAnimTrigger = 22,
-        FireSoundTrigger = 23,
-        SummonPetTrigger = 24,
-        CreateBulletTrigger = 25,
-        CreateTrapTrigger = 26,
-        CreateAuraTrigger = 27,
-        ApplyTargetDamageTrigger = 28,
-        ApplyTargetDamageExTrigger = 29,
-        ApplyTargetRecoveryTrigger = 30,
-        ApplyTargetBuffTrigger = 31,
-        ApplyTargetBuffExTrigger = 32,
-        ApplyOwnerBaseFeatureTrigger = 33,
-        ApplyOwnerBuffTrigger = 34,
-        ClearOwnerBuffTrigger = 35,
-        MoveTrigger = 36,
-        TeleportTrigger = 37,
-        LookTrigger = 38,
-        ForbidTrigger = 39,
     }
 }

@@ -3,10 +3,8 @@ using Game.Framework;
 namespace Game.Story;
 
 /// <summary>The guide data module (data type 22).</summary>
-public class RuDataGuide() : KaDataModule(DataType)
+public class RuDataGuide() : KaDataModule(RuDataType.Guide)
 {
-    public const int DataType = 22;
-
     /// <summary>A newbie guide step sequence is running.</summary>
     public bool IsGuideRunning { get; set; }
 }

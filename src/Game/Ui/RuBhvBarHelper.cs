@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 
 namespace Game.Ui;
 

@@ -2,6 +2,7 @@ using Engine.Text;
 using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Family;
+using Game.Framework;
 
 namespace Game.Ui;
 
@@ -113,7 +114,7 @@ public static partial class RuUITools
             RuShowCurrencyType.BindDiamond => player.BindDiamond,
             RuShowCurrencyType.BattleTicket or RuShowCurrencyType.RareStone or RuShowCurrencyType.EpicStone or RuShowCurrencyType.LegendStone
                 or RuShowCurrencyType.SnatchTicket => player.GetItemNum(GetCurrencyId(type)),
-            RuShowCurrencyType.FamilyGold => Data<RuDataFamily>(RuDataFamily.DataType)?.GoldDragonMoney ?? 0,
+            RuShowCurrencyType.FamilyGold => Data<RuDataFamily>((int)RuDataType.Family)?.GoldDragonMoney ?? 0,
             RuShowCurrencyType.WarGold => player.WarGold,
             RuShowCurrencyType.SecretGold => player.SecretGold,
             RuShowCurrencyType.HeroSoulGold => player.PartnerGold,

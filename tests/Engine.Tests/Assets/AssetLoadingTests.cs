@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Assets;
 using Engine.Tests.Scenes;
 using Engine.Tests.Support;
+using Game.Framework;
 
 namespace Engine.Tests.Assets;
 
@@ -71,7 +72,7 @@ public sealed class AssetLoadingTests : IDisposable
         var parent = new GameObject("Parent");
         var copy = prefab.Instantiate(parent.Transform);
         Assert.Same(copy, GameObject.Find("Parent/Gate"));
-        Assert.Equal(Layers.Trigger, copy.Layer);
+        Assert.Equal(KaLayers.Trigger, copy.Layer);
         Assert.Equal(4f, copy.GetComponent<Probe>()!.Speed);
         Assert.Equal(["Awake:True"], copy.GetComponent<Probe>()!.Calls);
         Assert.False(copy.Transform.Find("Glow")!.GameObject.ActiveSelf);
@@ -93,6 +94,31 @@ public sealed class AssetLoadingTests : IDisposable
 
         Content.Release("Prefabs/Gate.json");
         Assert.False(first.Asset!.IsLoaded);
+    }
+
+    [Fact]
+    public void Unloading_unused_assets_keeps_prefabs_that_are_held_or_have_live_copies()
+    {
+        _content.Write("Prefabs/Gate.json", GatePrefab);
+        _content.Write("Prefabs/Held.json", GatePrefab);
+        _content.Write("Prefabs/Copied.json", GatePrefab);
+        _content.Write("Prefabs/Pooled.json", GatePrefab);
+        var unused = Content.LoadPrefab("Prefabs/Gate.json")!;
+        var held = Content.LoadPrefab("Prefabs/Held.json")!;
+        held.Hold();
+        var copied = Content.LoadPrefab("Prefabs/Copied.json")!;
+        var copy = copied.Instantiate();
+        var pooled = Content.LoadPrefab("Prefabs/Pooled.json")!;
+        pooled.Instantiate().SetActive(false);
+
+        Content.UnloadUnusedAssets();
+        Assert.Equal((false, true, true, true), (unused.IsLoaded, held.IsLoaded, copied.IsLoaded, pooled.IsLoaded));
+        Assert.NotSame(unused, Content.LoadPrefab("Prefabs/Gate.json"));
+
+        held.LetGo();
+        EngineObject.DestroyImmediate(copy);
+        Content.UnloadUnusedAssets();
+        Assert.Equal((false, false, true), (held.IsLoaded, copied.IsLoaded, pooled.IsLoaded));
     }
 
     [Fact]

@@ -45,6 +45,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_device_that_records_no_events_still_plays_and_ends_voices()
+    {
+        var device = new RecordingAudioDevice { RecordsEvents = false };
+        int voice = device.Play(_clip, new VoiceSettings(1f, 1f, 0f, false));
+        device.Update(voice, new VoiceSettings(0.5f, 1f, 0f, false));
+        Assert.True(device.IsPlaying(voice));
+        device.Tick(1.5f);
+        Assert.False(device.IsPlaying(voice));
+        Assert.Empty(device.Events);
+    }
+
+    [Fact]
     public void A_clip_ends_after_its_length_by_pitch_and_one_shots_play_beside_the_main_clip()
     {
         var source = Source();

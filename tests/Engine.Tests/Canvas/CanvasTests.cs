@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Canvas;
 
@@ -126,7 +127,7 @@ public sealed class CanvasTests : IDisposable
     public void Canvases_draw_below_the_widget_ui()
     {
         var root = UiRoot.Create();
-        var widget = new GameObject("W", root.Camera!.Transform) { Layer = Engine.Layers.WidgetUI }.AddComponent<UiSprite>();
+        var widget = new GameObject("W", root.Camera!.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiSprite>();
         Rect("Img", _canvas.Transform).GameObject.AddComponent<CanvasImage>();
         _canvas.SortingOrder = -5;
         Layout();

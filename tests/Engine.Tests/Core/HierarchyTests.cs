@@ -165,6 +165,26 @@ public sealed class HierarchyTests : IDisposable
         Assert.False(kept.IsAlive());
     }
 
+    [Fact]
+    public void Roots_keep_their_order_through_destroys_and_a_root_that_comes_back_goes_last()
+    {
+        var world = _host.World;
+        var a = Node("A");
+        var b = Node("B");
+        var c = Node("C");
+        var d = Node("D");
+        b.Transform.SetParent(a.Transform);
+        EngineObject.Destroy(c);
+        Assert.Equal(["A", "D"], world.Roots.Select(r => r.Name));
+        b.Transform.SetParent(null);
+        a.Transform.SetParent(d.Transform);
+        a.Transform.SetParent(null);
+        Assert.Equal(["D", "B", "A"], world.Roots.Select(r => r.Name));
+        Assert.Equal([0, 1, 2], new[] { d, b, a }.Select(r => r.Transform.GetSiblingIndex()));
+        Assert.Same(a, GameObject.Find("/A"));
+        Assert.Null(GameObject.Find("C"));
+    }
+
     private sealed class PoseRecorder : Script
     {
         public Vector3 PositionAtAwake;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Physics;
 using PhysicsQueries = Engine.Physics.Physics;
+using Game.Framework;
 
 namespace Engine.Tests.Physics;
 
@@ -30,9 +31,9 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_trigger_reports_enter_stay_and_exit_to_both_sides_in_order()
     {
-        var volume = Place<BoxCollider>("Door", Layers.Trigger, Vector3.Zero, b => { b.IsTrigger = true; b.Size = new Vector3(2, 2, 2); });
+        var volume = Place<BoxCollider>("Door", KaLayers.Trigger, Vector3.Zero, b => { b.IsTrigger = true; b.Size = new Vector3(2, 2, 2); });
         var volumeLog = volume.GameObject.AddComponent<ContactLog>();
-        var hero = Place<BoxCollider>("Hero", Layers.Entity, new Vector3(5, 0, 0), b => b.Size = new Vector3(0.5f, 2, 0.5f));
+        var hero = Place<BoxCollider>("Hero", KaLayers.Entity, new Vector3(5, 0, 0), b => b.Size = new Vector3(0.5f, 2, 0.5f));
         var heroLog = hero.GameObject.AddComponent<ContactLog>();
         var body = hero.GameObject.AddComponent<Rigidbody>();
 
@@ -55,9 +56,9 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_switched_off_side_reports_nothing_and_ignored_layer_pairs_never_meet()
     {
-        var volume = Place<SphereCollider>("Zone", Layers.Trigger, Vector3.Zero, s => { s.IsTrigger = true; s.Radius = 2f; });
+        var volume = Place<SphereCollider>("Zone", KaLayers.Trigger, Vector3.Zero, s => { s.IsTrigger = true; s.Radius = 2f; });
         var log = volume.GameObject.AddComponent<ContactLog>();
-        var npc = Place<CapsuleCollider>("Npc", Layers.Entity, Vector3.Zero);
+        var npc = Place<CapsuleCollider>("Npc", KaLayers.Entity, Vector3.Zero);
         _host.Step();
         Assert.Equal("enter Npc", log.Events[0]);
 
@@ -66,7 +67,7 @@ public sealed class PhysicsTests : IDisposable
         _host.Step(3);
         Assert.Empty(log.Events);
 
-        PhysicsQueries.IgnoreLayerCollision(Layers.Trigger, Layers.Entity);
+        PhysicsQueries.IgnoreLayerCollision(KaLayers.Trigger, KaLayers.Entity);
         npc.Enabled = true;
         _host.Step(3);
         Assert.Empty(log.Events);
@@ -75,11 +76,11 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Ray_casts_find_the_nearest_hit_on_the_mask_and_all_hits_in_order()
     {
-        var ground = Place<BoxCollider>("Ground", Layers.TerrainLand, new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(20, 1, 20));
+        var ground = Place<BoxCollider>("Ground", KaLayers.TerrainLand, new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(20, 1, 20));
         Place<BoxCollider>("Wall", Layers.IgnoreRaycast, new Vector3(0, 1, 5), b => b.Size = new Vector3(4, 2, 0.5f));
-        Place<SphereCollider>("Monster", Layers.Entity, new Vector3(0, 1, 8));
+        Place<SphereCollider>("Monster", KaLayers.Entity, new Vector3(0, 1, 8));
 
-        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var first, 999f, 1 << Layers.Entity));
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out var first, 999f, 1 << KaLayers.Entity));
         Assert.Equal("Monster", first.Collider.Name);
         Assert.Equal(7.5f, first.Distance, 3);
         Assert.Equal(-Vector3.UnitZ, first.Normal);
@@ -104,7 +105,7 @@ public sealed class PhysicsTests : IDisposable
         Place<CapsuleCollider>("Pole", 0, new Vector3(0, 0, 5), c => { c.Radius = 0.5f; c.Height = 4f; });
         var plank = Place<BoxCollider>("Plank", 0, new Vector3(10, 0, 0), b => b.Size = new Vector3(4, 0.2f, 0.2f));
         plank.Transform.EulerAngles = new Vector3(0, 90, 0);
-        var hill = Place<GroundCollider>("Hill", Layers.TerrainLand, new Vector3(-10, 0, -10));
+        var hill = Place<GroundCollider>("Hill", KaLayers.TerrainLand, new Vector3(-10, 0, -10));
         hill.SetHeights([0, 0, 0, 0, 4, 0, 0, 0, 0], 3, 5f);
 
         Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1f, 0), Vector3.UnitZ, out var side, 10f, -1));
@@ -124,11 +125,11 @@ public sealed class PhysicsTests : IDisposable
     public void Overlap_tests_respect_the_mask_and_the_shapes()
     {
         Place<BoxCollider>("Crate", 0, new Vector3(2, 0, 0));
-        Place<SphereCollider>("Orb", Layers.Entity, new Vector3(-2, 0, 0));
-        Place<CapsuleCollider>("Far", Layers.Entity, new Vector3(10, 0, 0));
+        Place<SphereCollider>("Orb", KaLayers.Entity, new Vector3(-2, 0, 0));
+        Place<CapsuleCollider>("Far", KaLayers.Entity, new Vector3(10, 0, 0));
 
         Assert.Equal(["Crate", "Orb"], PhysicsQueries.OverlapSphere(Vector3.Zero, 2f).Select(c => c.Name).Order());
-        Assert.Equal(["Orb"], PhysicsQueries.OverlapSphere(Vector3.Zero, 2f, 1 << Layers.Entity).Select(c => c.Name));
+        Assert.Equal(["Orb"], PhysicsQueries.OverlapSphere(Vector3.Zero, 2f, 1 << KaLayers.Entity).Select(c => c.Name));
         Assert.Empty(PhysicsQueries.OverlapSphere(Vector3.Zero, 1.4f));
         Assert.Equal(["Crate"], PhysicsQueries.OverlapBox(new Vector3(3, 0, 0), new Vector3(0.6f), Quaternion.Identity).Select(c => c.Name));
         Assert.False(PhysicsQueries.CheckSphere(new Vector3(6, 0, 0), 1f));
@@ -137,11 +138,11 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Two_d_colliders_catch_points_on_their_layer()
     {
-        var go = new GameObject("Button") { Layer = Layers.WidgetUI };
+        var go = new GameObject("Button") { Layer = KaLayers.WidgetUI };
         go.Transform.Position = new Vector3(100, 50, 0);
         go.AddComponent<BoxCollider2D>().Size = new Vector2(40, 20);
 
-        Assert.Same(go, Physics2D.OverlapPoint(new Vector2(110, 55), 1 << Layers.WidgetUI)?.GameObject);
+        Assert.Same(go, Physics2D.OverlapPoint(new Vector2(110, 55), 1 << KaLayers.WidgetUI)?.GameObject);
         Assert.Null(Physics2D.OverlapPoint(new Vector2(130, 55)));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(110, 55), 1 << Layers.UI));
     }

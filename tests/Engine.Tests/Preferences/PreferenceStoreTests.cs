@@ -61,6 +61,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_byte_that_is_not_utf8_keeps_the_values_before_it_and_is_logged()
+    {
+        using var log = new LogCapture();
+        _data.Write(PreferenceStore.FileName, [.. "{ \"int\": { \"a\": 1 }, \"string\": { \"c\": \"x"u8, 0xFF, .. "\" } }"u8]);
+        using var host = NewHost();
+        Assert.Equal(1, Prefs.GetInt("a"));
+        Assert.False(Prefs.HasKey("c"));
+        Assert.Contains(log.Errors, e => e.Contains(PreferencesFile) && e.Contains("UTF-8"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_saved_file_whole()
     {
         using (NewHost())

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Game.Framework;
 
 namespace Engine.Tests.Rendering;
 
@@ -89,12 +90,12 @@ public sealed class CameraTests : IDisposable
     public void Cameras_draw_only_their_culling_mask_layers_and_what_is_in_front_of_them()
     {
         var world = MakeCamera("World", new Vector3(0, 0, -10));
-        world.CullingMask = ~((1 << Layers.MiniMapObject) | (1 << Layers.BigMapObject) | (1 << Layers.WorldMap));
+        world.CullingMask = ~((1 << KaLayers.MiniMapObject) | (1 << KaLayers.BigMapObject) | (1 << KaLayers.WorldMap));
         var map = MakeCamera("Map", new Vector3(0, 0, -10));
-        map.CullingMask = 1 << Layers.MiniMapObject;
-        Cube("Hero", Layers.Entity, Vector3.Zero);
-        Cube("Marker", Layers.MiniMapObject, Vector3.Zero);
-        Cube("Behind", Layers.Entity, new Vector3(0, 0, -30));
+        map.CullingMask = 1 << KaLayers.MiniMapObject;
+        Cube("Hero", KaLayers.Entity, Vector3.Zero);
+        Cube("Marker", KaLayers.MiniMapObject, Vector3.Zero);
+        Cube("Behind", KaLayers.Entity, new Vector3(0, 0, -30));
 
         _host.Step();
 
@@ -107,10 +108,10 @@ public sealed class CameraTests : IDisposable
     {
         var camera = MakeCamera("Cam", Vector3.Zero);
         var distances = new float[Layers.Count];
-        distances[Layers.CullingNear] = 20f;
+        distances[KaLayers.CullingNear] = 20f;
         camera.LayerCullDistances = distances;
-        Cube("NearSmall", Layers.CullingNear, new Vector3(0, 0, 10));
-        Cube("FarSmall", Layers.CullingNear, new Vector3(0, 0, 50));
+        Cube("NearSmall", KaLayers.CullingNear, new Vector3(0, 0, 10));
+        Cube("FarSmall", KaLayers.CullingNear, new Vector3(0, 0, 50));
         Cube("FarOther", Layers.Default, new Vector3(0, 0, 50));
 
         _host.Step();
@@ -154,9 +155,9 @@ public sealed class CameraTests : IDisposable
     public void A_replacement_shader_draws_only_tagged_materials_with_the_replacement()
     {
         var glow = MakeCamera("GlowCamera", new Vector3(0, 0, -10));
-        glow.CullingMask = 1 << Layers.Glow;
-        var sword = Cube("Sword", Layers.Glow, Vector3.Zero);
-        var rock = Cube("Rock", Layers.Glow, new Vector3(1, 0, 0));
+        glow.CullingMask = 1 << KaLayers.Glow;
+        var sword = Cube("Sword", KaLayers.Glow, Vector3.Zero);
+        var rock = Cube("Rock", KaLayers.Glow, new Vector3(1, 0, 0));
         var glowing = new Material { Color = Color.Red };
         glowing.SetOverrideTag("GlowType", "Glow");
         sword.SharedMaterial = glowing;
@@ -321,9 +322,9 @@ public sealed class CameraTests : IDisposable
     {
         var host = MakeCamera("Main", new Vector3(0, 0, -10));
         var helper = MakeCamera("GlowCamera", new Vector3(0, 0, -10));
-        helper.CullingMask = 1 << Layers.Glow;
+        helper.CullingMask = 1 << KaLayers.Glow;
         helper.Enabled = false;
-        Cube("Sword", Layers.Glow, Vector3.Zero);
+        Cube("Sword", KaLayers.Glow, Vector3.Zero);
         Cube("Rock", Layers.Default, Vector3.Zero);
         var glow = host.GameObject.AddComponent<GlowEffect>();
         glow.Helper = helper;

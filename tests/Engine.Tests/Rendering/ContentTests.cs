@@ -6,6 +6,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tests.Support;
+using Game.Framework;
 
 namespace Engine.Tests.Rendering;
 
@@ -48,7 +49,7 @@ public sealed class ContentTests
         Assert.Contains(main, d => d.Source is ProjectedShadow);
         Assert.Contains(main, d => d.Source is ParticleSystemRenderer);
         Assert.Contains(main, d => ReferenceEquals(d.Material.MainTexture, passes[0].Camera.TargetTexture));
-        Assert.All(passes[0].Draws, d => Assert.Equal(Layers.Entity, d.Source.GameObject.Layer));
+        Assert.All(passes[0].Draws, d => Assert.Equal(KaLayers.Entity, d.Source.GameObject.Layer));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Application;
 using Engine.Scenes;
 using Engine.Tests.Support;
+using Game.Framework;
 
 namespace Engine.Tests.Scenes;
 
@@ -73,10 +74,10 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.NotNull(scene);
         Assert.Equal("Town", SceneManager.ActiveSceneName);
         var ground = GameObject.Find("Ground")!;
-        Assert.Equal(Layers.TerrainLand, ground.Layer);
+        Assert.Equal(KaLayers.TerrainLand, ground.Layer);
         Assert.Equal(new Vector3(0, -1, 0), ground.Transform.Position);
         var hero = GameObject.FindWithTag("Player")!;
-        Assert.Equal(Layers.Entity, hero.Layer);
+        Assert.Equal(KaLayers.Entity, hero.Layer);
         Assert.True(Vector3.Distance(Vector3.UnitX, hero.Transform.Forward) < 1e-5f);
         Assert.False(hero.Transform.Find("Hidden")!.GameObject.ActiveSelf);
 

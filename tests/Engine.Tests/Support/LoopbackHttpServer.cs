@@ -10,7 +10,8 @@ namespace Engine.Tests.Support;
 /// </summary>
 public sealed class LoopbackHttpServer : IDisposable
 {
-    public sealed record Response(int Status, byte[] Body, TimeSpan Delay = default);
+    /// <summary>An answer; <paramref name="ClaimedLength"/> announces another length than the body has, as a hostile server would.</summary>
+    public sealed record Response(int Status, byte[] Body, TimeSpan Delay = default, long? ClaimedLength = null);
 
     public sealed record Request(string Method, string Path, string Body);
 
@@ -58,7 +59,7 @@ public sealed class LoopbackHttpServer : IDisposable
                 var response = _route(request);
                 if (response.Delay > TimeSpan.Zero) await Task.Delay(response.Delay, _stop.Token);
                 var head = $"HTTP/1.1 {response.Status} {(response.Status == 200 ? "OK" : response.Status == 404 ? "Not Found" : "Error")}\r\n" +
-                           $"Content-Length: {response.Body.Length}\r\nConnection: close\r\n\r\n";
+                           $"Content-Length: {response.ClaimedLength ?? response.Body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
                 await stream.WriteAsync(response.Body, _stop.Token);
             }

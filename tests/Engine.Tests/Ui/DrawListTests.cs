@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Tests.Support;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Ui;
 
@@ -58,11 +59,11 @@ public sealed class DrawListTests : IDisposable
     {
         var panel = _ui.Panel("P", 0);
         var hidden = _ui.Widget<UiSprite>("story", panel.Transform, 0);
-        hidden.GameObject.Layer = Layers.StoryDialog;
+        hidden.GameObject.Layer = KaLayers.StoryDialog;
         _ui.Widget<UiSprite>("normal", panel.Transform, 0);
         Assert.Equal(["normal"], DrawOrder());
 
-        _ui.Camera.CullingMask = Layers.Mask(Layers.StoryDialog, Layers.Loading);
+        _ui.Camera.CullingMask = Layers.Mask(KaLayers.StoryDialog, KaLayers.Loading);
         Assert.Equal(["story"], DrawOrder());
     }
 

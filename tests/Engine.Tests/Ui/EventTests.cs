@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Ui;
 
@@ -45,7 +46,7 @@ public sealed class EventTests : IDisposable
         var panel = _ui.Panel("Panel", 10);
         var button = _ui.Button("button", panel.Transform, 0, Vector2.Zero).GameObject.AddComponent<Recorder>();
         var mask = _ui.Panel("Mask", 50);
-        var blocker = new GameObject("blocker", mask.Transform) { Layer = Engine.Layers.WidgetUI };
+        var blocker = new GameObject("blocker", mask.Transform) { Layer = KaLayers.WidgetUI };
         blocker.AddComponent<UiBoxCollider>().Size = new Vector2(2000f, 2000f);
         blocker.GetComponent<UiBoxCollider>()!.FitToWidget = false;
         _ui.Step();

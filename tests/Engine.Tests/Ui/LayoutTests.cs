@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Ui;
 
@@ -101,10 +102,10 @@ public sealed class LayoutTests : IDisposable
     {
         var template = _ui.Widget<UiSprite>("Template", _ui.Camera.Transform, 3);
         template.Transform.LocalPosition = new Vector3(50f, 50f, 0f);
-        var parent = new GameObject("Parent", _ui.Camera.Transform) { Layer = Engine.Layers.Loading };
+        var parent = new GameObject("Parent", _ui.Camera.Transform) { Layer = KaLayers.Loading };
         var copy = UiHierarchy.AddChild(parent, template.GameObject);
         Assert.Equal(Vector3.Zero, copy.Transform.LocalPosition);
-        Assert.Equal(Engine.Layers.Loading, copy.Layer);
+        Assert.Equal(KaLayers.Loading, copy.Layer);
         Assert.Equal(3, copy.GetComponent<UiSprite>()!.Depth);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Ui;
 
@@ -17,7 +18,7 @@ public sealed class ScrollViewTests : IDisposable
         panel.BaseClipRegion = new Vector4(0f, 0f, 300f, 200f);
         var view = panel.GameObject.AddComponent<UiScrollView>();
         view.Movement = UiScrollMovement.Vertical;
-        var gridObject = new GameObject("Grid", panel.Transform) { Layer = Engine.Layers.WidgetUI };
+        var gridObject = new GameObject("Grid", panel.Transform) { Layer = KaLayers.WidgetUI };
         gridObject.Transform.LocalPosition = new Vector3(0f, 60f, 0f);
         var grid = gridObject.AddComponent<UiGrid>();
         grid.CellWidth = 280f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Framework;
 
 namespace Engine.Tests.Ui;
 
@@ -23,7 +24,7 @@ public sealed class UiScene : IDisposable
 
     public UiPanel Panel(string name, int depth, Transform? parent = null)
     {
-        var go = new GameObject(name, parent ?? Camera.Transform) { Layer = Layers.WidgetUI };
+        var go = new GameObject(name, parent ?? Camera.Transform) { Layer = KaLayers.WidgetUI };
         var panel = go.AddComponent<UiPanel>();
         panel.Depth = depth;
         return panel;
@@ -31,7 +32,7 @@ public sealed class UiScene : IDisposable
 
     public T Widget<T>(string name, Transform parent, int depth, int width = 100, int height = 100, Vector2 position = default) where T : UiWidget, new()
     {
-        var go = new GameObject(name, parent) { Layer = Layers.WidgetUI };
+        var go = new GameObject(name, parent) { Layer = KaLayers.WidgetUI };
         go.Transform.LocalPosition = new Vector3(position, 0f);
         var widget = go.AddComponent<T>();
         widget.Depth = depth;

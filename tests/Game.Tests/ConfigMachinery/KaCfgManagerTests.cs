@@ -67,7 +67,7 @@ public sealed class KaCfgManagerTests : GameFixture
     {
         var duplicate = RegistryProbes.Declare("DuplicateTable", typeof(KaAssetConfig<TestTableTab>), TestTable.Id);
         var notATable = RegistryProbes.Declare("NotATable", typeof(object), 190002);
-        var portals = KaConfigHandler.BuildPortals([typeof(KaCfgResource), typeof(string), typeof(TestTable), duplicate, notATable]);
+        var portals = KaConfigHandler.BuildPortals([typeof(KaCfgResource), typeof(string), typeof(TestTable), duplicate, notATable]).Portals;
         Assert.Equal(typeof(TestTable), portals[TestTable.Id]);
         Assert.Equal(typeof(KaCfgResource), portals[KaCfgManager.ResourceConfigId]);
         Assert.False(portals.ContainsKey(190002));

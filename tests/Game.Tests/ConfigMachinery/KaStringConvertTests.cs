@@ -39,6 +39,30 @@ public sealed class KaStringConvertTests
     public void DecimalsRefuseOutOfRangeAndOtherCultures(string text) =>
         Assert.Throws<KaConvertException>(() => KaStringConvert.StringToValue<float>(text));
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("-")]
+    [InlineData("0007")]
+    [InlineData("9999999")]
+    [InlineData("-9999999")]
+    [InlineData("16777217")]
+    [InlineData("+5")]
+    [InlineData(" 5")]
+    [InlineData("2.5")]
+    public void WholeNumberDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
+    {
+        bool parses = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var expected);
+        if (!parses)
+        {
+            Assert.Throws<KaConvertException>(() => KaStringConvert.ToFloat(text));
+            return;
+        }
+        Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(KaStringConvert.ToFloat(text)));
+        Assert.Equal(BitConverter.DoubleToInt64Bits(double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)),
+            BitConverter.DoubleToInt64Bits(KaStringConvert.ToDouble(text)));
+    }
+
     [Fact]
     public void DecimalsReadTheSameUnderACommaCulture()
     {

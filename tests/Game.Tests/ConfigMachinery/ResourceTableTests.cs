@@ -18,12 +18,12 @@ public sealed class ResourceTableTests
     }
 
     [Fact]
-    public void AnExtraColumnWarnsOncePerRecord()
+    public void AnExtraColumnWarnsOncePerTable()
     {
         using var log = new LogCapture();
         var table = new KaCfgResource();
         table.ParseDataFromCustomData("ID\tResName\tSize\tNote\r\n1\ta\t0.25\tx\r\n2\tb\t1\ty");
         Assert.Equal(0.25f, table.GetTab(1)!.Size);
-        Assert.Equal(2, log.Lines.Count(l => l.Text == "Unused title Note"));
+        Assert.Single(log.Lines, l => l.Text == "Unused title Note");
     }
 }

@@ -23,11 +23,44 @@ public sealed class TableFormatTests : IDisposable
     }
 
     [Fact]
-    public void UnknownTitlesWarnOncePerRecordAndTitlesAreNotTrimmed()
+    public void UnknownTitlesWarnOncePerTableAndTitlesAreNotTrimmed()
     {
-        _table.ParseDataFromCustomData(Text("ID\tName \tLevel", "1\ta\t1", "2\tb\t2"));
-        Assert.Equal(2, _log.Lines.Count(l => l.Text == "Unused title Name "));
+        _table.ParseDataFromCustomData(Text("ID\tName \tLevel", "1\ta\t1", "2\tb\t2", "3\tc\t3"));
+        Assert.Single(_log.Lines, l => l.Text == "Unused title Name ");
         Assert.Equal("", _table.GetTab(1)!.Name);
+        _table.ParseDataFromCustomData(Text("ID\tName \tLevel", "1\ta\t1"));
+        Assert.Equal(2, _log.Lines.Count(l => l.Text == "Unused title Name "));
+    }
+
+    [Fact]
+    public void ARecordEndingInABareLineFeedIsLoggedAndTheNextIsStillARecord()
+    {
+        _table.ParseDataFromCustomData("ID\tName\tLevel\r\n1\tone\t1\r\n2\ttwo\t2\n3\tthree\t3\r\n4\tfour\t4");
+        Assert.Equal([1, 2, 3, 4], _table.GetTabKeys());
+        Assert.Equal("two", _table.GetTab(2)!.Name);
+        var warning = Assert.Single(_log.Lines);
+        Assert.Equal("Config 0 (TestTable) line 3 ends in a bare line feed; the next line is read as a record of its own.", warning.Text);
+    }
+
+    [Theory]
+    [InlineData("ID\tName\tLevel\n1\tone\t1\n2\ttwo\t2\n")]
+    [InlineData("ID\tName\tLevel\n1\tone\t1\n2\ttwo\t2")]
+    public void RowsEndingInLineFeedsOnlyAreReadWithOneWarning(string text)
+    {
+        _table.ParseDataFromCustomData(text);
+        Assert.Equal([1, 2], _table.GetTabKeys());
+        Assert.Equal(("two", 2), (_table.GetTab(2)!.Name, _table.GetTab(2)!.Level));
+        Assert.Equal("Config 0 (TestTable) ends its rows in bare line feeds; they are read as rows.", Assert.Single(_log.Lines).Text);
+    }
+
+    [Fact]
+    public void EmptyLinesBetweenRecordsAreBadRecordsOnTheirOwnLines()
+    {
+        _table.ParseDataFromCustomData(Text("ID\tName", "1\ta", "", "", "4\td", "", ""));
+        Assert.Equal([1, 4], _table.GetTabKeys());
+        Assert.Equal(2, _log.Errors.Count());
+        Assert.StartsWith("Bad record in config 0 (TestTable) at line 3,", _log.Errors.First());
+        Assert.StartsWith("Bad record in config 0 (TestTable) at line 4,", _log.Errors.Last());
     }
 
     [Fact]

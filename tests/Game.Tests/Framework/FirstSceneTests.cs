@@ -13,14 +13,16 @@ public sealed class FirstSceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_first_scene_boots_the_game_with_every_switch_off_and_AutoChannel()
+    public void The_first_scene_boots_the_game_with_every_switch_off_and_AutoChannel_and_logs_no_fault()
     {
         using var log = new LogCapture();
         Assert.NotNull(SceneManager.LoadScene("First"));
         var starter = GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!;
         _host.Step();
 
-        Assert.Equal(["config from sdk is invalid", "GetChannel is none on AutoChannel mode."], log.Errors);
+        // The desktop has no channel SDK: its answers are stated, not reported as faults.
+        Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
+        Assert.True(log.Has("config from sdk is invalid") && log.Has("GetChannel is none on AutoChannel mode."));
         Assert.Equal(RuServerStationType.AutoChannel, starter.StationType);
         Assert.False(starter.ShowConsole || starter.ShowScreen || starter.IsShowNewbie || starter.IsShowGuide ||
             starter.IsEnableHotFix || starter.IsSimulateMode || starter.IsQA || starter.IsOptimizeMode);

@@ -69,6 +69,20 @@ public sealed class KaDataManagerTests : IDisposable
     }
 
     [Fact]
+    public void Messages_come_from_the_network_manager_the_data_manager_was_made_with()
+    {
+        var own = new FakeNetManager();
+        var data = new KaDataManager(own);
+        var module = new Module(6, _calls);
+        data.AddData(module);
+        own.Received.Enqueue(new Numbered(1));
+        _game.Net.Received.Enqueue(new Numbered(2));
+        data.Update();
+        Assert.Equal([1], module.Received);
+        Assert.Single(_game.Net.Received);
+    }
+
+    [Fact]
     public void Missing_and_repeated_ids_are_logged_and_change_nothing()
     {
         var module = new Module(3, _calls);

@@ -52,7 +52,7 @@ public sealed class KaGameTests : IDisposable
         public override void Update() => probe.Add("ui");
     }
 
-    private sealed class ProbeData(Probe probe) : KaDataManager
+    private sealed class ProbeData(Probe probe, KaNetManager net) : KaDataManager(net)
     {
         public override void Update() => probe.Add("data");
     }
@@ -70,7 +70,7 @@ public sealed class KaGameTests : IDisposable
         Cfg = () => { probe.Add("new CfgManager"); return new(); },
         Audio = () => { probe.Add("new AudioManager"); return new ProbeAudio(probe); },
         UI = () => { probe.Add("new UIManager"); return new ProbeUI(probe); },
-        Data = () => { probe.Add("new DataManager"); return new ProbeData(probe); },
+        Data = net => { probe.Add("new DataManager"); return new ProbeData(probe, net); },
         Invoke = () => { probe.Add("new Invoke"); return new ProbeInvoke(probe); },
     };
 
@@ -94,8 +94,9 @@ public sealed class KaGameTests : IDisposable
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
         Assert.True(plainRun.GameObject.KeptAcrossLoads);
         Assert.Equal(30, Time.TargetFrameRate);
-        Assert.Contains("config from sdk is invalid", _log.Errors);
-        Assert.Contains("GetChannel is none on AutoChannel mode.", _log.Errors);
+        Assert.True(_log.Has("config from sdk is invalid"));
+        Assert.True(_log.Has("GetChannel is none on AutoChannel mode."));
+        Assert.Empty(_log.Errors);
         Assert.True(_log.Has("StationType is AutoChannel"));
         var logFile = Path.Combine(Engine.Application.App.PersistentDataPath, "Logs", KaLogFile.FileName);
         Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("StationType is AutoChannel"));

@@ -37,11 +37,21 @@ public sealed class KaInvokeTests : IDisposable
     }
 
     [Fact]
-    public void Ids_start_at_1_and_grow_by_one_across_kinds()
+    public void Ids_grow_across_kinds_and_schedulers_and_are_never_0()
     {
-        Assert.Equal(1, _invoke.Register(Call("a"), 1f, false));
-        Assert.Equal(2, _invoke.Register(Call("b"), 1f, 0.5f, false));
-        Assert.Equal(3, _invoke.Register(_ => true, 1f, 0.5f, false));
+        var other = new KaInvoke();
+        int[] ids =
+        [
+            _invoke.Register(Call("a"), 1f, false),
+            other.Register(Call("b"), 1f, 0.5f, false),
+            _invoke.Register(_ => true, 1f, 0.5f, false),
+            other.Register(Call("c"), 1f, false),
+        ];
+        Assert.All(ids, id => Assert.True(id > 0));
+        Assert.Equal(ids.Order(), ids);
+        Assert.Equal(ids.Length, ids.Distinct().Count());
+        other.UnRegister(ids[0]);
+        Assert.Equal(2, other.Count);
     }
 
     [Fact]
@@ -82,15 +92,22 @@ public sealed class KaInvokeTests : IDisposable
     }
 
     [Fact]
-    public void A_call_that_throws_is_logged_and_dropped_and_the_others_still_run()
+    public void A_repeating_call_that_throws_is_logged_and_keeps_its_schedule()
     {
         using var log = new LogCapture();
-        _invoke.Register(() => throw new InvalidOperationException("broken call"), 0f, 0.25f, false);
+        int throws = 0;
+        _invoke.Register(() => { _calls.Add("broken"); throws++; throw new InvalidOperationException("broken call"); }, 0f, 0.5f, false);
+        _invoke.Register(() => throw new InvalidOperationException("broken once"), 0f, false);
+        _invoke.Register(_ => { _calls.Add("check"); throw new InvalidOperationException("broken check"); }, 0f, 0.5f, false);
         _invoke.Register(Call("next"), 0f, 0.25f, false);
-        Passes(2);
-        Assert.Equal(["pass 1", "pass 2"], CallsBeforeEachPass("next"));
-        Assert.Single(log.Errors, e => e.Contains("broken call"));
-        Assert.Equal(1, _invoke.Count);
+        Passes(4);
+
+        Assert.Equal(["pass 2", "pass 4"], CallsBeforeEachPass("broken"));
+        Assert.Equal(["pass 2", "pass 4"], CallsBeforeEachPass("check"));
+        Assert.Equal(["pass 1", "pass 2", "pass 3", "pass 4"], CallsBeforeEachPass("next"));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("broken call")));
+        Assert.Single(log.Errors, e => e.Contains("broken once"));
+        Assert.Equal(3, _invoke.Count);
     }
 
     [Fact]

@@ -66,6 +66,17 @@ public sealed class KaStarterTests : IDisposable
     }
 
     [Fact]
+    public void On_a_PC_channel_None_is_stated_not_reported_as_an_error()
+    {
+        Assert.Equal(RuDeviceType.PC, PlatformSDK.Instance.GetDeviceType());
+        Assert.False(PlatformSDK.Instance.IsUseSDk());
+        var starter = _game.Game.Behaviour;
+        starter.MakeServerStation(ChannelType.None, LogLevel.Info);
+        Assert.Contains((LogLevel.Info, "GetChannel is none on AutoChannel mode."), _log.Lines);
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
     public void A_fixed_station_is_kept()
     {
         var starter = _game.Game.Behaviour;

@@ -40,4 +40,20 @@ public class KaNetFrameReaderTests
         Assert.IsType<PK_SC_ModuleError>(Assert.Single(taken));
         Assert.Equal(["MsgType 1012 base class is null"], log.Errors);
     }
+
+    [Fact]
+    public void A_frame_is_examined_only_once_more_than_its_head_is_in_and_taken_at_its_last_byte()
+    {
+        using var log = new LogCapture();
+        var reader = new KaNetFrameReader(true, true);
+        Assert.Empty(Feed(reader, new byte[KaNetPacket.PackageHeadSize]));
+        Assert.Empty(log.Lines);
+        var split = Frame(RuNetMsgType.GC_Ping, Body(b => { b.WriteShort(10001); b.WriteInt(77); }));
+        Assert.Empty(Feed(reader, [0x00, .. split[..19]]));
+        Assert.Equal(["Package head flag error KaNetTcpSocket"], log.Errors);
+        Assert.Empty(Feed(reader, split[19..23]));
+        var ping = Assert.IsType<PK_GC_Ping>(Assert.Single(Feed(reader, split[23..])));
+        Assert.Equal(77, ping.ClientTime);
+        Assert.Single(log.Errors);
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Framework.Net;
+using Game.Tests.ConfigMachinery;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Net;
@@ -7,27 +8,18 @@ public class KaNetMsgHandlerTests
 {
     private static readonly string[] ReceivedDirections = ["SC", "BC", "CB", "GC", "LC"];
 
-    [KaNetMsgPortal((RuNetMsgType)31001)]
-    private sealed class FirstDuplicate : KaNetPacket
-    {
-        public FirstDuplicate() : base((RuNetMsgType)31001) { }
-    }
+    /// <summary>The base of the probe messages that the registry is shown.</summary>
+    public abstract class ProbePacket() : KaNetPacket((RuNetMsgType)31001);
 
-    [KaNetMsgPortal((RuNetMsgType)31001)]
-    private sealed class SecondDuplicate : KaNetPacket
-    {
-        public SecondDuplicate() : base((RuNetMsgType)31001) { }
-    }
-
-    [KaNetMsgPortal((RuNetMsgType)31002)]
-    private sealed class NotAPacket;
+    private static Type Declare(string name, Type baseType, short id) =>
+        RegistryProbes.Declare(name, baseType, typeof(KaNetMsgPortalAttribute).GetConstructor([typeof(RuNetMsgType)])!, [(RuNetMsgType)id], []);
 
     [Fact]
     public void Every_registered_class_constructs_its_own_type_and_only_received_directions_register()
     {
         using (var log = new LogCapture())
         {
-            _ = new KaNetPortalTable(typeof(KaNetPacket).Assembly.GetTypes());
+            _ = KaNetMsgHandler.BuildPortals(typeof(KaNetPacket).Assembly.GetTypes());
             Assert.Empty(log.Errors);
         }
         Assert.NotEmpty(KaNetMsgHandler.Portals);
@@ -84,10 +76,11 @@ public class KaNetMsgHandlerTests
     public void A_repeated_portal_keeps_the_first_and_a_non_message_is_skipped()
     {
         using var log = new LogCapture();
-        var table = new KaNetPortalTable([typeof(FirstDuplicate), typeof(SecondDuplicate), typeof(NotAPacket)]);
-        Assert.Equal(typeof(FirstDuplicate), Assert.Single(table.Portals).Value);
-        Assert.IsType<FirstDuplicate>(table.Create(31001));
-        Assert.Contains("MsgType portal 31001 is exist.", log.Errors);
-        Assert.Contains(log.Errors, e => e.StartsWith("MsgType portal") && e.EndsWith("NotAPacket is error."));
+        var first = Declare("FirstDuplicate", typeof(ProbePacket), 31001);
+        var table = KaNetMsgHandler.BuildPortals([first, Declare("SecondDuplicate", typeof(ProbePacket), 31001), Declare("NotAPacket", typeof(object), 31002)]);
+        Assert.Equal(first, Assert.Single(table.Portals).Value);
+        Assert.IsType(first, table.Handle(31001));
+        Assert.NotSame(table.Handle(31001), table.Handle(31001));
+        Assert.Equal(["MsgType portal 31001 is exist.", "MsgType portal NotAPacket is error."], log.Errors);
     }
 }

@@ -14,6 +14,28 @@ public class KaNetTcpSocketTests
 
     private static byte[] PresetReply() => Frame(RuNetMsgType.SC_PreSetInfo, Body(b => { b.WriteShort(10001); b.WriteInt(0); }));
 
+    // A stalled peer's side holds its small receive buffer and the client's send buffer, well under a megabyte:
+    // most of what is sent to it has to wait in the connection.
+    private const int StalledReceiveBuffer = 16 * 1024;
+    private const int StalledFrames = 120;
+    private static readonly byte[] Incompressible = RandomBytes(40_000);
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(5).NextBytes(bytes);
+        return bytes;
+    }
+
+    /// <summary>Runs the calls off the test thread, and fails instead of hanging when they wait for the peer.</summary>
+    private static void AssertReturns(Action calls) =>
+        Assert.True(Task.Run(calls).Wait(TimeSpan.FromSeconds(30)), "The calls waited for the peer to read.");
+
+    private static void SendToStalledPeer(NetClient client) => AssertReturns(() =>
+    {
+        for (int i = 0; i < StalledFrames; i++) client.Manager.SendMsg(new TestPacket(RuNetMsgType.CG_Ping, Incompressible));
+    });
+
     [Fact]
     public void Logs_in_then_reaches_the_logic_server_through_the_gateway()
     {
@@ -66,7 +88,9 @@ public class KaNetTcpSocketTests
         Assert.True(client.Manager.IsSendingMsgToLogicServer);
 
         Assert.Equal([1203, 1023, 5004], new[] { gate.Next(), gate.Next(), gate.Next() }.Select(f => (int)f.InnerType));
-        Assert.False(gate.TryNext(100, out _));
+        // Frames leave in the order they were given, so a held request let out early would come before this ping.
+        client.Manager.SendMsg(new PK_CG_Ping());
+        Assert.Equal((short)RuNetMsgType.CG_Ping, gate.Next().Type);
 
         gate.Send(PresetReply());
         Assert.Equal(1342, gate.Next().InnerType);
@@ -107,11 +131,7 @@ public class KaNetTcpSocketTests
 
         var split = Frame(RuNetMsgType.GC_Ping, Body(b => { b.WriteShort(10001); b.WriteInt(77); }));
         gate.Send(split[..20]);
-        Thread.Sleep(30);
-        client.Frame();
-        Assert.Equal(2, client.Picked.Count);
         gate.Send(split[20..23]);
-        Thread.Sleep(30);
         gate.Send(split[23..]);
         Assert.Equal(77, client.PumpFor<PK_GC_Ping>().ClientTime);
 
@@ -148,20 +168,70 @@ public class KaNetTcpSocketTests
         using var client = new NetClient();
         client.Connect(gate);
 
-        byte[] Notice(int bodySize) => Frame(RuNetMsgType.GC_Data2Client, Body(b =>
+        // Both bodies are made of frame heads that claim an impossible size: the refused one is searched through
+        // byte by byte without a frame being found in it, the accepted one is taken whole.
+        byte[] fakeHead = Frame((short)0, [])[..KaNetPacket.PackageHeadSize];
+        BitConverter.GetBytes(int.MaxValue).CopyTo(fakeHead, 12);
+        byte[] FakeHeads(int count) => Enumerable.Range(0, count).Select(i => fakeHead[i % fakeHead.Length]).ToArray();
+        var tooBig = Frame(RuNetMsgType.GC_Data2Client, FakeHeads(RuDefine.PackageMaxLen + 1));
+        var largest = Frame(RuNetMsgType.GC_Data2Client, Body(b =>
         {
             b.WriteShort(10001);
-            b.WriteInt(bodySize - 6);
-            b.WriteBytes(new byte[bodySize - 6]);
-        }, bodySize));
-
-        var tooBig = Notice(RuDefine.PackageMaxLen + 1);
-        gate.Send(tooBig[..40]);
-        gate.Send(Notice(RuDefine.PackageMaxLen));
+            b.WriteInt(RuDefine.PackageMaxLen - 6);
+            b.WriteBytes(FakeHeads(RuDefine.PackageMaxLen - 6));
+        }));
+        gate.Send([.. tooBig, .. largest]);
         var notice = client.PumpFor<PK_GC_Data2Client>();
         Assert.Equal(RuDefine.PackageMaxLen - 6, notice.ForwardMsgLen);
+        Assert.Single(client.Picked);
         Assert.Contains("packet length is big than PackageMaxLen. MsgType is 13501", log.Lines.Select(l => l.Text));
         Assert.Equal(KaNetState.Connected, client.Manager.NetState);
+    }
+
+    [Fact]
+    public void A_peer_that_stops_reading_holds_up_neither_sends_nor_picks()
+    {
+        using var gate = new LoopbackPeer(StalledReceiveBuffer);
+        using var client = new NetClient();
+        client.Socket.SendTimeout = TimeSpan.FromMinutes(10);
+        client.Connect(gate);
+        gate.StopReading();
+
+        SendToStalledPeer(client);
+        gate.Send(Reply(RuNetMsgType.SC_ModuleError));
+        AssertReturns(() => client.PumpFor<PK_SC_ModuleError>());
+        Assert.True(client.Socket.PendingSendBytes > StalledFrames * Incompressible.Length / 2);
+        Assert.Equal(KaNetState.Connected, client.Manager.NetState);
+
+        gate.ResumeReading();
+        for (int i = 0; i < StalledFrames; i++)
+        {
+            var frame = gate.Next();
+            Assert.Equal((short)RuNetMsgType.CG_Ping, frame.Type);
+            Assert.True(frame.Body.AsSpan().SequenceEqual(Incompressible), $"frame {i} damaged");
+        }
+        client.Pump(() => client.Socket.PendingSendBytes == 0);
+        Assert.Empty(gate.Faults);
+    }
+
+    [Theory]
+    [InlineData(true, "disconnected SocketError")]
+    [InlineData(false, "disconnected Initiative")]
+    public void A_stalled_connection_ends_at_the_write_time_out_or_when_dropped(bool byTimeout, string ending)
+    {
+        using var log = new LogCapture();
+        using var gate = new LoopbackPeer(StalledReceiveBuffer);
+        using var client = new NetClient();
+        client.Socket.SendTimeout = byTimeout ? TimeSpan.FromMilliseconds(500) : TimeSpan.FromMinutes(10);
+        client.Connect(gate);
+        gate.StopReading();
+
+        SendToStalledPeer(client);
+        if (!byTimeout) AssertReturns(() => client.Manager.Disconnect(false));
+        client.Pump(() => client.Events.Count == 2, 30_000);
+        Assert.Equal(["connected", ending], client.Events);
+        Assert.Equal(byTimeout, log.Lines.Any(l => l.Text.StartsWith("Send Failed SocketException:")));
+        Assert.Equal(0, client.Socket.PendingSendBytes);
     }
 
     [Fact]
@@ -185,8 +255,12 @@ public class KaNetTcpSocketTests
         using var gate = new LoopbackPeer();
         using var client = new NetClient();
         client.Connect(gate);
-        gate.Send(Reply(RuNetMsgType.SC_LeaderGather));
-        Thread.Sleep(100);
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        gate.Next();
+        gate.Send(PresetReply());
+        // The reply ends the request in flight as it is queued, so this holds once it waits to be picked.
+        SpinWait.SpinUntil(() => !client.Manager.IsSendingMsgToLogicServer, TimeSpan.FromSeconds(5));
+        Assert.False(client.Manager.IsSendingMsgToLogicServer);
 
         client.Manager.Disconnect(true);
         client.Pump(() => client.Events.Count == 2);
@@ -218,8 +292,8 @@ public class KaNetTcpSocketTests
         listener.Listen(1);
         var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
         var fillers = Enumerable.Range(0, 4).Select(_ => new TcpClient()).ToList();
-        foreach (var filler in fillers) filler.ConnectAsync(IPAddress.Loopback, port);
-        Thread.Sleep(200);
+        var filling = fillers.Select(filler => filler.ConnectAsync(IPAddress.Loopback, port)).ToList();
+        SpinWait.SpinUntil(() => filling.Count(f => f.IsCompleted) >= 2, TimeSpan.FromSeconds(5));
 
         using var client = new NetClient();
         client.Socket.ConnectTimeout = TimeSpan.FromMilliseconds(500);

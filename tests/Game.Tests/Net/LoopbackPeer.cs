@@ -8,6 +8,7 @@ namespace Game.Tests.Net;
 /// <summary>
 /// A server double on 127.0.0.1 that accepts one client, checks and unwraps every frame it receives
 /// (magic, sizes, descrambling with the frame's player id, inflation) and sends whatever bytes a test gives it.
+/// It can stop reading, as a stalled peer does; with a small receive buffer its side then fills quickly.
 /// </summary>
 internal sealed class LoopbackPeer : IDisposable
 {
@@ -20,9 +21,12 @@ internal sealed class LoopbackPeer : IDisposable
     private readonly BlockingCollection<Frame> _frames = new();
     private readonly TaskCompletionSource<TcpClient> _accepted = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ConcurrentQueue<string> _faults = new();
+    private TaskCompletionSource _reading = Reading();
 
-    public LoopbackPeer()
+    /// <param name="receiveBufferSize">the socket's receive buffer in bytes; 0 leaves the system's own.</param>
+    public LoopbackPeer(int receiveBufferSize = 0)
     {
+        if (receiveBufferSize > 0) _listener.Server.ReceiveBufferSize = receiveBufferSize;
         _listener.Start();
         _ = AcceptAndRead();
     }
@@ -47,8 +51,14 @@ internal sealed class LoopbackPeer : IDisposable
 
     public void CloseClient() => _accepted.Task.Result.Close();
 
+    /// <summary>Takes no more bytes after the frame being read, until <see cref="ResumeReading"/>.</summary>
+    public void StopReading() => Interlocked.Exchange(ref _reading, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+
+    public void ResumeReading() => Volatile.Read(ref _reading).TrySetResult();
+
     public void Dispose()
     {
+        ResumeReading();
         _listener.Stop();
         if (_accepted.Task.IsCompletedSuccessfully) _accepted.Task.Result.Dispose();
     }
@@ -71,6 +81,7 @@ internal sealed class LoopbackPeer : IDisposable
         {
             while (true)
             {
+                await Volatile.Read(ref _reading).Task;
                 await stream.ReadExactlyAsync(header);
                 var frame = Unwrap(header, stream);
                 if (frame == null) return;
@@ -82,6 +93,13 @@ internal sealed class LoopbackPeer : IDisposable
         {
             // the client went away
         }
+    }
+
+    private static TaskCompletionSource Reading()
+    {
+        var reading = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        reading.SetResult();
+        return reading;
     }
 
     private Frame? Unwrap(byte[] header, NetworkStream stream)

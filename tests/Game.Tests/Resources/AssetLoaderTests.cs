@@ -56,14 +56,15 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
-    public void AServerErrorIsLoggedAndEachLoadFetchesAgain()
+    public void AServerErrorIsLoggedWithoutItsQueryAndEachLoadFetchesAgain()
     {
-        var loader = new KaURLAssetLoader(7, _server.BaseUrl + "absent.txt", (id, _, _, result) => { Assert.Equal(7, id); _answers.Add(result); });
+        var loader = new KaURLAssetLoader(7, _server.BaseUrl + "absent.txt?sign=secret", (id, _, _, result) => { Assert.Equal(7, id); _answers.Add(result); });
         loader.Load();
         loader.Load();
         StepUntil(2);
         Assert.Equal([KaAssetLoaderResult.Failed, KaAssetLoaderResult.Failed], _answers);
-        Assert.Equal(2, _game.Log.Errors.Count(e => e.StartsWith(_server.BaseUrl + "absent.txt Error : ")));
+        Assert.Equal(2, _game.Log.Errors.Count(e => e.StartsWith(_server.BaseUrl + "absent.txt?… Error : ")));
+        Assert.DoesNotContain(_game.Log.Lines, l => l.Text.Contains("secret"));
         Assert.Equal(2, _server.Requested.Count);
     }
 }

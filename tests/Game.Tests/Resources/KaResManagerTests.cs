@@ -15,7 +15,9 @@ public sealed class KaResManagerTests : IDisposable
     public KaResManagerTests()
     {
         _content.Write("Config/Resource.txt", TempContent.Table(Titles,
-            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0"));
+            "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0",
+            "16 Models/Tree 3 2 0 0", "17 Models/Rock 3 2 0 0", "18 Models/Bush 3 2 0 0"));
+        foreach (var model in new[] { "Tree", "Rock", "Bush" }) _content.Write($"Models/{model}.json", $"{{ \"name\": \"{model}\" }}");
         _content.Write("Text/A.txt", "a");
         _content.Write("Text/B.txt", "packaged b");
         _content.Write("Text/C.txt", "packaged c");
@@ -96,12 +98,32 @@ public sealed class KaResManagerTests : IDisposable
     }
 
     [Fact]
+    public void ReleaseUnloadsAPrefabNothingUsesAndKeepsOneWithACopyOrAReference()
+    {
+        Res.Load(16, Answer("tree"));
+        Res.Load(17, Answer("rock"));
+        Res.Load(18, Answer("bush"));
+        Step();
+        var (tree, rock, bush) = ((Prefab)_answers[0].Asset!, (Prefab)_answers[1].Asset!, (Prefab)_answers[2].Asset!);
+        var copy = rock.Instantiate();
+        Res.UnLoad(16);
+        Res.UnLoad(17);
+        Res.Release();
+        Assert.Equal((false, true, true), (tree.IsLoaded, rock.IsLoaded, bush.IsLoaded));
+        Assert.Equal(["Models/Bush"], Res.Requests.Keys);
+
+        Engine.EngineObject.DestroyImmediate(copy);
+        Res.Release();
+        Assert.Equal((false, true), (rock.IsLoaded, bush.IsLoaded));
+    }
+
+    [Fact]
     public void AMissingRowFailsBeforeLoadReturns()
     {
         Res.Load(99, Answer("missing"));
         Assert.Equal(KaAssetState.LoadFailed, Assert.Single(_answers).State);
         Assert.True(_game.Log.Has("Resource path is invalid. 99"));
-        Assert.True(_game.Log.Has("Not found res id 99 in resource config."));
+        Assert.Single(_game.Log.Lines, l => l.Text == "Not found res id 99 in resource config.");
         Assert.Empty(Res.Requests);
     }
 

@@ -57,6 +57,19 @@ public sealed class PatchServer : IDisposable
         return memory.ToArray();
     }
 
+    /// <summary>An asset pack whose main asset is a prefab document of the given bytes.</summary>
+    public static byte[] PrefabPack(byte[] document)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Write(zip, "manifest.json", "{ \"main\": \"main.json\", \"type\": \"prefab\" }");
+            using var stream = zip.CreateEntry("main.json").Open();
+            stream.Write(document);
+        }
+        return memory.ToArray();
+    }
+
     private static void Write(ZipArchive zip, string name, string text)
     {
         using var stream = zip.CreateEntry(name).Open();

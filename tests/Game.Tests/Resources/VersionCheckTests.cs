@@ -200,6 +200,7 @@ public sealed class VersionCheckTests : IDisposable
     [InlineData("../Escape")]
     [InlineData("Tex/../../Escape")]
     [InlineData("/tmp/Rooted")]
+    [InlineData("Tex/A\0B")]
     public void NamesThatLeaveTheLocalCopyAreRefused(string name)
     {
         var server = TempContent.Table(ResourceTitles, $"20 {name} 6 2 2 0");
@@ -225,5 +226,28 @@ public sealed class VersionCheckTests : IDisposable
         Refresh(60);
         Assert.False(File.Exists(MyData("Tex/Broken.assetpack")));
         Assert.True(Versions.IsRefreshOK);
+    }
+
+    [Fact]
+    public void ARefusedDownloadIsNotRecordedSoTheNextStartFetchesItAgain()
+    {
+        var server = TempContent.Table(ResourceTitles,
+            "30 Tex/NotAPack 6 2 2 0", "31 Tex/WrongSize 6 2 2 5", "32 Tex/A\0B 6 2 2 0.004", "33 Tex/Good 6 2 2 0",
+            "34 Tex/BadPrefab 6 2 2 0");
+        _server.Put("2/Tex/NotAPack.assetpack", [1, 2, 3, 4]);
+        _server.Put("2/Tex/BadPrefab.assetpack", PatchServer.PrefabPack([.. "{ \"name\": \"Gate"u8, 0xFF, .. "\" }"u8]));
+        _server.Put("2/Tex/WrongSize.assetpack", PatchServer.Pack("far less than five megabytes"));
+        _server.Put("2/Tex/Good.assetpack", PatchServer.Pack("good"));
+        Start("1.0.0.1", TempContent.Table(ResourceTitles, "31 Tex/WrongSize 6 2 1 0"));
+        ServeVersion("1.0.0.2", server);
+        RunToResourceCheck();
+        Refresh(60);
+
+        Assert.True(Versions.IsRefreshOK);
+        Assert.Contains(_server.Requested, p => p == "2/Tex/BadPrefab.assetpack");
+        Assert.False(File.Exists(MyData("Tex/BadPrefab.assetpack")));
+        var kept = File.ReadAllText(MyData("Config/Resource.txt")).TrimEnd().Split("\r\n");
+        Assert.Equal([ResourceTitles.Replace(' ', '\t'), "31\tTex/WrongSize\t6\t2\t1\t0", "33\tTex/Good\t6\t2\t2\t0"], kept);
+        Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
     }
 }

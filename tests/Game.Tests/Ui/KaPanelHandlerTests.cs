@@ -21,9 +21,10 @@ public sealed class KaPanelHandlerTests
         var second = Declare("SecondBagPanel", typeof(RecordingPanel), 700013);
         var notAPanel = Declare("NotAPanel", typeof(object), 700014);
         var portals = KaPanelHandler.BuildPortals([bag, second, notAPanel]);
-        var panel = KaPanelHandler.Handle(portals, 700013)!;
+        var panel = portals.Handle(700013)!;
         Assert.Equal((bag, 700013, KaUIPanelLayer.Panel), (panel.GetType(), panel.PanelType, panel.PanelLayer));
-        Assert.Null(KaPanelHandler.Handle(portals, 700014));
+        Assert.NotSame(panel, portals.Handle(700013));
+        Assert.Null(portals.Handle(700014));
         Assert.Equal(["PanelType portal 700013 is exist.", "PanelType portal NotAPanel is error.", "PanelType 700014 base class is null"], log.Errors);
     }
 

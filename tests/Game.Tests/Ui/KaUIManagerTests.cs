@@ -2,6 +2,7 @@ using Engine;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
+using Game.Framework;
 
 namespace Game.Tests.Ui;
 
@@ -19,7 +20,7 @@ public sealed class KaUIManagerTests : IDisposable
         var panel = _ui.ShowReady<TestPanelA>(TestPanelA.Id, "cmd");
         var root = panel.GetPanelRoot()!;
         Assert.Equal(["init cmd pushed=True", "show cmd"], panel.Steps);
-        Assert.Equal(("UICamera", Layers.WidgetUI, "UIPanel"), (root.Parent!.Name, root.GameObject.Layer, root.GameObject.Tag));
+        Assert.Equal(("UICamera", KaLayers.WidgetUI, "UIPanel"), (root.Parent!.Name, root.GameObject.Layer, root.GameObject.Tag));
         Assert.Equal((100, 103), (panel.PanelDepth, root.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth));
         var updates = panel.Updates;
         _ui.Game.Host.Step(2);

@@ -5,9 +5,8 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): what the hero wears in each preset.</summary>
-public class RuDataBag() : KaDataModule(DataType)
+public class RuDataBag() : KaDataModule(RuDataType.Bag)
 {
-    public const int DataType = 10;
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
     private readonly Dictionary<RuPresetFunction, RuNetstEquipsInfo?[]> _roleEquips = new();

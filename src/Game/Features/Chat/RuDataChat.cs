@@ -4,10 +4,8 @@ using Game.Framework;
 namespace Game.Features.Chat;
 
 /// <summary>The chat data module (data type 0).</summary>
-public class RuDataChat() : KaDataModule(DataType)
+public class RuDataChat() : KaDataModule(RuDataType.Chat)
 {
-    public const int DataType = 0;
-
     /// <summary>One chat line; a voice line's content is parts joined by "&amp;_&amp;", the fourth the recognised text.</summary>
     public sealed class ChatItemInfo
     {

@@ -3,10 +3,8 @@ using Game.Framework;
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
-public class RuDataBattleCenter() : KaDataModule(DataType)
+public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
-    public const int DataType = 4;
-
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 }

@@ -3,10 +3,8 @@ using Game.Framework;
 namespace Game.Features.Dungeon;
 
 /// <summary>The dungeon data module (data type 28): which story dungeons the player has passed.</summary>
-public class RuDataDungeon() : KaDataModule(DataType)
+public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
 {
-    public const int DataType = 28;
-
     /// <summary>The story dungeon being played.</summary>
     public int CurDungeonId { get; set; }
 

@@ -4,10 +4,8 @@ using Game.Framework;
 namespace Game.Features.Family;
 
 /// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
-public class RuDataFamily() : KaDataModule(DataType)
+public class RuDataFamily() : KaDataModule(RuDataType.Family)
 {
-    public const int DataType = 15;
-
     public enum MaxMemberType
     {
         MaxCommonMember = 0,
@@ -44,7 +42,7 @@ public class RuDataFamily() : KaDataModule(DataType)
     /// <summary>The hero's post; an ordinary member when the hero is not in the member table.</summary>
     public RuFamilyPos GetOwnMemberPost()
     {
-        var guid = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>(RuDataPlayer.DataType)?.PlayerGUID ?? 0;
+        var guid = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
         return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
     }
 

@@ -4,10 +4,8 @@ using Game.Framework;
 namespace Game.Features.Friend;
 
 /// <summary>The friend data module (data type 6): friends, the black list, and the requests about other players.</summary>
-public class RuDataFriend() : KaDataModule(DataType)
+public class RuDataFriend() : KaDataModule(RuDataType.Friend)
 {
-    public const int DataType = 6;
-
     public sealed class OpReqPlayerDetail : KaDataOperate
     {
         public long PlayerGUID;

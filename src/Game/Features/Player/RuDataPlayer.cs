@@ -6,17 +6,24 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Player;
 
 /// <summary>
-/// The player data module (data type 1). For now it holds what the rune table reads of the hero; the messages that
+/// The player data module. For now it holds what the rune table reads of the hero; the messages that
 /// keep it arrive with the player feature.
 /// </summary>
 public sealed class RuDataPlayer : KaDataBase
 {
-    public const int DataType = 1;
-
     /// <summary>The hero's rune level, 0 before the first.</summary>
     public int LowerSpirit { get; set; }
 
     public RuCharJob Prof { get; set; }
+
+    /// <summary>The server's opening, in local time; relative sale windows count their days from it.</summary>
+    public DateTime ServerOpenTime { get; set; }
+
+    /// <summary>The hero's total charge, in the unit of the VIP thresholds.</summary>
+    public int ChargeCount { get; set; }
+
+    /// <summary>The welfare card the hero holds, None for none.</summary>
+    public RuGiftBagType CurWelfareType { get; set; } = RuGiftBagType.None;
 
     /// <summary>How far a game module is open for the hero; only Open counts as open.</summary>
     public enum GameModuleOpenState
@@ -57,7 +64,7 @@ public sealed class RuDataPlayer : KaDataBase
 
     public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
-    public override int GetDataType() => DataType;
+    public override int GetDataType() => (int)RuDataType.Player;
 
     public override void Update()
     {

@@ -4,10 +4,8 @@ using Game.Framework;
 namespace Game.Features.Refine;
 
 /// <summary>The refine data module (data type 24): the refine level and experience of each equipment part.</summary>
-public class RuDataRefinePart() : KaDataModule(DataType)
+public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
 {
-    public const int DataType = 24;
-
     public sealed class PartInfo
     {
         public RuCfgRefinePartTab? Tab;

@@ -3,10 +3,8 @@ using Game.Framework;
 namespace Game.Features.Team;
 
 /// <summary>The team data module (data type 30): the hero's team, matching, and the questions it asks.</summary>
-public class RuDataTeam() : KaDataModule(DataType)
+public class RuDataTeam() : KaDataModule(RuDataType.Team)
 {
-    public const int DataType = 30;
-
     public enum TeamTipsType
     {
         None = 0,

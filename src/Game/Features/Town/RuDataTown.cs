@@ -3,10 +3,8 @@ using Game.Framework;
 namespace Game.Features.Town;
 
 /// <summary>The town data module (data type 5): the panels waiting to open when the town shows.</summary>
-public class RuDataTown() : KaDataModule(DataType)
+public class RuDataTown() : KaDataModule(RuDataType.Town)
 {
-    public const int DataType = 5;
-
     private readonly List<int> _dynamicPanels = new();
 
     public List<int> GetDynamicPanels() => _dynamicPanels;

@@ -4,11 +4,15 @@ namespace Game.Framework.Config;
 
 /// <summary>
 /// Base of every configuration table: a text asset parsed into rows by id. The text is split into rows at carriage
-/// returns and into cells at tabs; row 0 holds the titles. A record that breaks the format is logged with the
-/// config id, line, column title and cell, and skipped; the table still loads with the rows that parsed.
+/// returns (a text without any at line feeds) and into cells at tabs; the first row holds the titles. A record
+/// that breaks the format is logged with the config id, line, column title and cell, and skipped; the table still
+/// loads with the rows that parsed.
 /// </summary>
 public abstract class KaAssetConfig : KaAssetText
 {
+    // Cells of one character ("0", "1", "-") are most of many tables; they share one string each.
+    private static readonly string[] OneCharCells = Enumerable.Range(0, 128).Select(c => ((char)c).ToString()).ToArray();
+
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
 
@@ -52,34 +56,58 @@ public abstract class KaAssetConfig : KaAssetText
 
     private void ParseData(string text)
     {
-        var rows = text.Split('\r');
-        if (rows.Length == 1 && text.Contains('\n'))
-            KaDebug.LogWarning("Config {0} ({1}) has no carriage returns, so it reads as a title row alone.", ResId, GetType().Name);
-        var titles = rows[0].Split('\t');
-        var last = LastRecord(rows);
-        for (var r = 1; r <= last; r++)
+        var lines = new KaCfgLines(text);
+        lines.MoveNext();
+        var titles = lines.Current.ToString().Split('\t');
+        if (!lines.HasCarriageReturns && text.Contains('\n'))
+            KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
+        // One buffer serves every record: rows read their cells and keep none of the array.
+        var cells = new string[titles.Length];
+        int emptyLines = 0;
+        while (lines.MoveNext())
         {
-            var segments = rows[r].Split('\t');
-            segments[0] = segments[0].Trim('\n');
-            if (segments.Length < titles.Length)
+            if (lines.EndsInBareLineFeed)
+                KaDebug.LogWarning("Config {0} ({1}) line {2} ends in a bare line feed; the next line is read as a record of its own.",
+                    ResId, GetType().Name, lines.Number);
+            // An empty line is a bad record once a record follows it; trailing ones (a final line break) are not records.
+            if (lines.Current.IsEmpty)
             {
-                var missing = segments.Length == 1 && segments[0].Length == 0 ? "an empty line" : $"{segments.Length} of {titles.Length} cells";
-                LogBadRecord(r, segments[0], titles[segments.Length], "", missing);
+                emptyLines++;
                 continue;
             }
-            AddRecord(r, titles, segments);
+            for (; emptyLines > 0; emptyLines--)
+                LogBadRecord(lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
+            int count = SplitCells(lines.Current, cells);
+            if (count < titles.Length)
+            {
+                LogBadRecord(lines.Number, cells[0], titles[count], "", $"{count} of {titles.Length} cells");
+                continue;
+            }
+            AddRecord(lines.Number, titles, cells);
         }
     }
 
-    // Trailing empty lines (a final line break, blank lines at the end) are not records.
-    private static int LastRecord(string[] rows)
+    /// <summary>Fills the buffer with the first cells of the line and answers how many cells it has (at most the buffer's length).</summary>
+    private static int SplitCells(ReadOnlySpan<char> line, string[] cells)
     {
-        var last = rows.Length - 1;
-        while (last > 0 && rows[last].AsSpan().Trim('\n').IsEmpty) last--;
-        return last;
+        int count = 0;
+        while (count < cells.Length)
+        {
+            int tab = line.IndexOf('\t');
+            var cell = tab < 0 ? line : line[..tab];
+            cells[count++] = cell.Length switch
+            {
+                0 => "",
+                1 when cell[0] < OneCharCells.Length => OneCharCells[cell[0]],
+                _ => cell.ToString(),
+            };
+            if (tab < 0) break;
+            line = line[(tab + 1)..];
+        }
+        return count;
     }
 
-    private void AddRecord(int row, string[] titles, string[] segments)
+    private void AddRecord(int line, string[] titles, string[] segments)
     {
         KaCfgTab tab;
         try
@@ -88,13 +116,13 @@ public abstract class KaAssetConfig : KaAssetText
         }
         catch (KaCfgCellException ex)
         {
-            LogBadRecord(row, segments[0], ex.Title, ex.Cell, ex.Message);
+            LogBadRecord(line, segments[0], ex.Title, ex.Cell, ex.Message);
             return;
         }
         catch (Exception ex)
         {
             // A row that reads its record its own way: the column is unknown, the record is still skipped.
-            LogBadRecord(row, segments[0], "", "", ex.Message);
+            LogBadRecord(line, segments[0], "", "", ex.Message);
             return;
         }
         if (!_tabs.TryAdd(tab.Id, tab))
@@ -106,7 +134,7 @@ public abstract class KaAssetConfig : KaAssetText
     }
 
     // The first cell is the row id by convention; the line still places a record whose id is unreadable.
-    private void LogBadRecord(int row, string rowId, string title, string cell, string reason) =>
+    private void LogBadRecord(int line, string rowId, string title, string cell, string reason) =>
         KaDebug.LogError("Bad record in config {0} ({1}) at line {2}, column \"{3}\", cell \"{4}\", row id \"{5}\": {6}. The record is skipped.",
-            ResId, GetType().Name, row + 1, title, cell, rowId, reason);
+            ResId, GetType().Name, line, title, cell, rowId, reason);
 }

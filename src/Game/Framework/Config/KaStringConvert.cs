@@ -23,37 +23,78 @@ public static partial class KaStringConvert
     public static Regex REGEX { get; } = ParamsRegex();
 
     /// <summary>Converts to int, long, byte, float, double or string (the text as it stands).</summary>
-    public static T StringToValue<T>(string? str)
+    public static T StringToValue<T>(string? str) =>
+        typeof(T) == typeof(string) ? (T)(object)(str ?? "") : SpanToValue<T>(str.AsSpan());
+
+    /// <summary>As <see cref="StringToValue{T}(string)"/>, for a part of a cell; only a string result copies the text.</summary>
+    public static T SpanToValue<T>(ReadOnlySpan<char> text)
     {
-        if (typeof(T) == typeof(int)) { var v = ToInt(str); return Unsafe.As<int, T>(ref v); }
-        if (typeof(T) == typeof(float)) { var v = ToFloat(str); return Unsafe.As<float, T>(ref v); }
-        if (typeof(T) == typeof(long)) { var v = ToLong(str); return Unsafe.As<long, T>(ref v); }
-        if (typeof(T) == typeof(double)) { var v = ToDouble(str); return Unsafe.As<double, T>(ref v); }
-        if (typeof(T) == typeof(byte)) { var v = ToByte(str); return Unsafe.As<byte, T>(ref v); }
-        if (typeof(T) == typeof(string)) return (T)(object)(str ?? "");
+        if (typeof(T) == typeof(int)) { var v = ToInt(text); return Unsafe.As<int, T>(ref v); }
+        if (typeof(T) == typeof(float)) { var v = ToFloat(text); return Unsafe.As<float, T>(ref v); }
+        if (typeof(T) == typeof(long)) { var v = ToLong(text); return Unsafe.As<long, T>(ref v); }
+        if (typeof(T) == typeof(double)) { var v = ToDouble(text); return Unsafe.As<double, T>(ref v); }
+        if (typeof(T) == typeof(byte)) { var v = ToByte(text); return Unsafe.As<byte, T>(ref v); }
+        if (typeof(T) == typeof(string)) return (T)(object)text.ToString();
         throw new NotSupportedException($"No conversion from text to {typeof(T).Name}");
     }
 
-    public static int ToInt(string? str) =>
-        int.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "an integer");
+    public static int ToInt(string? str) => ToInt(str.AsSpan());
 
-    public static long ToLong(string? str) =>
-        long.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "a 64-bit integer");
+    public static int ToInt(ReadOnlySpan<char> text) =>
+        int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "an integer");
 
-    public static byte ToByte(string? str) =>
-        byte.TryParse(str, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(str, "a number from 0 to 255");
+    public static long ToLong(string? str) => ToLong(str.AsSpan());
+
+    public static long ToLong(ReadOnlySpan<char> text) =>
+        long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
+
+    public static byte ToByte(string? str) => ToByte(str.AsSpan());
+
+    public static byte ToByte(ReadOnlySpan<char> text) =>
+        byte.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a number from 0 to 255");
+
+    public static float ToFloat(string? str) => ToFloat(str.AsSpan());
 
     // Overflowing decimals parse as infinity in .NET; out of range is an error here, and so are the NaN/∞ symbols.
-    public static float ToFloat(string? str) =>
-        float.TryParse(str, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value : throw Error(str, "a decimal number");
+    public static float ToFloat(ReadOnlySpan<char> text) =>
+        TryParseSmallInteger(text, out var whole) ? whole
+        : float.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value : throw Error(text, "a decimal number");
 
-    public static double ToDouble(string? str) =>
-        double.TryParse(str, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
-            ? value : throw Error(str, "a decimal number");
+    public static double ToDouble(string? str) => ToDouble(str.AsSpan());
+
+    public static double ToDouble(ReadOnlySpan<char> text) =>
+        TryParseSmallInteger(text, out var whole) ? whole
+        : double.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value : throw Error(text, "a decimal number");
+
+    /// <summary>
+    /// Most decimal cells hold a whole number ("0", "100"); up to seven digits it converts to float exactly, so
+    /// the general decimal parser is skipped. "-0" is left to it, which keeps its sign.
+    /// </summary>
+    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, out int value)
+    {
+        value = 0;
+        bool negative = text.Length > 1 && text[0] == '-';
+        var digits = negative ? text[1..] : text;
+        if (digits.IsEmpty || digits.Length > 7) return false;
+        foreach (char c in digits)
+        {
+            if (c is < '0' or > '9') return false;
+            value = value * 10 + (c - '0');
+        }
+        if (negative)
+        {
+            if (value == 0) return false;
+            value = -value;
+        }
+        return true;
+    }
 
     /// <summary>True when the text is an integer above 0.</summary>
     public static bool StringToBool(string? str) => ToInt(str) > 0;
+
+    public static bool StringToBool(ReadOnlySpan<char> text) => ToInt(text) > 0;
 
     /// <summary>With the flag set, undoes the escapes \n, \r and \t (in that order); any other backslash stays.</summary>
     public static string StringToString(string str, bool isCheckSpecialChar)
@@ -63,13 +104,15 @@ public static partial class KaStringConvert
     }
 
     /// <summary>Splits at every separator, skips empty parts and converts the rest in order; parts are not trimmed.</summary>
-    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str, separator, StringToValue<T>);
+    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str, separator, SpanToValue<T>);
 
     /// <summary>Reads the enumeration's number. An undeclared number is logged and kept.</summary>
-    public static T StringToEnum<T>(string? strIndex) where T : struct, Enum
+    public static T StringToEnum<T>(string? strIndex) where T : struct, Enum => StringToEnum<T>(strIndex.AsSpan());
+
+    public static T StringToEnum<T>(ReadOnlySpan<char> index) where T : struct, Enum
     {
-        var value = IntToEnum<T>(ToInt(strIndex));
-        if (!Enum.IsDefined(value)) KaDebug.LogError("Invalid enum value. {0}", strIndex);
+        var value = IntToEnum<T>(ToInt(index));
+        if (!Enum.IsDefined(value)) KaDebug.LogError("Invalid enum value. {0}", index.ToString());
         return value;
     }
 
@@ -77,11 +120,13 @@ public static partial class KaStringConvert
     /// Reads a declared name, exactly and case-sensitively. Any other text is logged; a number text then still
     /// gives that number, and anything else the default value.
     /// </summary>
-    public static T NameToEnum<T>(string? strName) where T : struct, Enum
+    public static T NameToEnum<T>(string? strName) where T : struct, Enum => NameToEnum<T>(strName.AsSpan());
+
+    public static T NameToEnum<T>(ReadOnlySpan<char> name) where T : struct, Enum
     {
-        if (strName is not null && Enum.GetNames<T>().Contains(strName)) return Enum.Parse<T>(strName);
+        if (EnumNames<T>.Values.TryGetValue(name, out var value)) return value;
         KaDebug.LogError("Invalid enum value.");
-        return int.TryParse(strName, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
+        return int.TryParse(name, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
     }
 
     public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>
@@ -139,14 +184,15 @@ public static partial class KaStringConvert
         return KaTime.ServerToday.Add(new TimeSpan(parts[0], parts[1], parts[2]));
     }
 
-    private static List<T> SplitConvert<T>(string? str, char separator, Func<string, T> convert)
+    private static List<T> SplitConvert<T>(string? str, char separator, Func<ReadOnlySpan<char>, T> convert)
     {
         var list = new List<T>();
         if (string.IsNullOrEmpty(str)) return list;
-        foreach (var range in str.AsSpan().Split(separator))
+        var text = str.AsSpan();
+        foreach (var range in text.Split(separator))
         {
             if (range.End.Value == range.Start.Value) continue;
-            list.Add(convert(str[range]));
+            list.Add(convert(text[range]));
         }
         return list;
     }
@@ -174,4 +220,15 @@ public static partial class KaStringConvert
     }
 
     private static KaConvertException Error(string? str, string expected) => new(str ?? "", expected);
+
+    private static KaConvertException Error(ReadOnlySpan<char> text, string expected) => new(text.ToString(), expected);
+
+    /// <summary>The declared names of an enumeration, matched exactly, looked up without copying the text.</summary>
+    private static class EnumNames<T> where T : struct, Enum
+    {
+        private static readonly Dictionary<string, T> ByName =
+            Enum.GetNames<T>().ToDictionary(name => name, Enum.Parse<T>, StringComparer.Ordinal);
+
+        public static readonly Dictionary<string, T>.AlternateLookup<ReadOnlySpan<char>> Values = ByName.GetAlternateLookup<ReadOnlySpan<char>>();
+    }
 }

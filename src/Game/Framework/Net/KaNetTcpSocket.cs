@@ -7,14 +7,15 @@ namespace Game.Framework.Net;
 
 /// <summary>
 /// The client's one TCP connection. Connects on a pool worker, reads and decodes frames on a reader thread of its own,
-/// and sends synchronously from the calling thread. Logic-server requests leave one at a time: each waits until the
-/// reply to the previous one, any module error, or the reply time-out.
-/// Lock: <c>_lockObj</c> (re-entrant) guards the queues, the in-flight request, the send buffers and every state change.
+/// and encodes on the calling thread into the frames that the connection's writer thread puts on the socket, so no
+/// caller ever waits for the peer to read. Logic-server requests leave one at a time: each waits until the reply to the
+/// previous one, any module error, or the reply time-out. A write that times out ends the connection as a socket error.
+/// Lock: <c>_lockObj</c> (re-entrant) guards the queues, the in-flight request, the send buffers and every state change;
+/// no socket read or write happens under it.
 /// </summary>
 public sealed class KaNetTcpSocket
 {
     private const int PollMicroseconds = 50_000;
-    private const int SendTimeoutMilliseconds = 10_000;
 
     // Requests to and replies from the logic server; a reply matches its request by the last three digits.
     private const short FirstLogicType = 1001;
@@ -57,6 +58,12 @@ public sealed class KaNetTcpSocket
 
     /// <summary>How long a connect attempt may take before it fails.</summary>
     public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long one socket write may block before the connection is ended; read when connecting.</summary>
+    public TimeSpan SendTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Bytes sent that the peer has not taken yet; 0 without a connection.</summary>
+    public long PendingSendBytes => Volatile.Read(ref _connection)?.Writer?.UnwrittenBytes ?? 0;
 
     /// <summary>How long a logic request may wait for its reply before the next one is let out.</summary>
     public TimeSpan LogicReplyTimeout { get; set; } = TimeSpan.FromSeconds(30);
@@ -156,7 +163,7 @@ public sealed class KaNetTcpSocket
             connection.Client.NoDelay = true;
             connection.Client.ReceiveBufferSize = RuDefine.SocketReceiveBufferSize;
             connection.Client.SendBufferSize = RuDefine.SocketSendBufferSize;
-            connection.Client.SendTimeout = SendTimeoutMilliseconds;
+            connection.Client.SendTimeout = (int)SendTimeout.TotalMilliseconds;
             connection.Stream = connection.Client.GetStream();
         }
         catch (OperationCanceledException)
@@ -183,6 +190,7 @@ public sealed class KaNetTcpSocket
                 connection.Close();
                 return;
             }
+            connection.Writer = new KaNetFrameWriter(connection.Stream!, text => HandleSocketError(connection, text));
             SetConnectionState(KaNetState.Connected, KaNetReason.None);
         }
         var reader = new Thread(() => ReadLoop(connection)) { IsBackground = true, Name = "KaNetTcpSocket reader" };
@@ -275,7 +283,7 @@ public sealed class KaNetTcpSocket
         }
     }
 
-    /// <summary>Encodes into the shared send buffer and writes it whole. False when the message could not be encoded.</summary>
+    /// <summary>Encodes into the shared send buffer and hands the frame to the writer. False when the message could not be encoded.</summary>
     private bool WriteFrame(KaNetPacket msg)
     {
         msg.SetEncrypt(_isEncrypted, _isCompress);
@@ -283,31 +291,18 @@ public sealed class KaNetTcpSocket
         try
         {
             msg.Encode(_sendBuffer, _tempEncodeByteBuf, _tempCompressByteBuf);
+            _connection!.Writer!.Enqueue(_sendBuffer.ReadableSpan);
+            return true;
         }
         catch (Exception ex)
         {
             KaDebug.LogError("Failed to encode msg {0}: {1}", msg.MsgType, ex.Message);
-            _sendBuffer.Clear();
             return false;
-        }
-        var connection = _connection!;
-        try
-        {
-            connection.Stream!.Write(_sendBuffer.Buf, 0, _sendBuffer.ReadableBytes);
-        }
-        catch (IOException ex) when (ex.InnerException is SocketException socketError)
-        {
-            HandleSocketError(connection, "Send Failed SocketException:" + socketError.Message + " " + socketError.SocketErrorCode);
-        }
-        catch (Exception ex)
-        {
-            HandleSocketError(connection, "Send Failed Exception:" + ex.Message + " " + ex.StackTrace);
         }
         finally
         {
             _sendBuffer.Clear();
         }
-        return true;
     }
 
     private void HandleSocketError(Connection connection, string text)
@@ -361,15 +356,17 @@ public sealed class KaNetTcpSocket
 
     private bool IsCurrent(Connection connection) => ReferenceEquals(Volatile.Read(ref _connection), connection);
 
-    /// <summary>One connection attempt: its socket, stream and frame reader. A closed one is never reused.</summary>
+    /// <summary>One connection attempt: its socket, stream, frame reader and writer. A closed one is never reused.</summary>
     private sealed class Connection(KaNetFrameReader frames)
     {
         public readonly TcpClient Client = new(AddressFamily.InterNetwork);
         public readonly KaNetFrameReader Frames = frames;
         public NetworkStream? Stream;
+        public KaNetFrameWriter? Writer;
 
         public void Close()
         {
+            Writer?.Stop();
             Stream?.Dispose();
             Client.Dispose();
         }

@@ -6,7 +6,8 @@ namespace Game.Framework.QA;
 /// <summary>Owner-base-feature triggers of the skill documents may only apply base features (101 to 198).</summary>
 public sealed class QASkillXml : QAInterface
 {
-    private static readonly int[] SkillDocuments =
+    /// <summary>The six skill documents by resource id.</summary>
+    public static IReadOnlyList<int> SkillDocuments { get; } =
     [
         RuStaticXmlLoader.SkillMonkResId, RuStaticXmlLoader.SkillMageResId, RuStaticXmlLoader.SkillShooterResId,
         RuStaticXmlLoader.SkillSoldierResId, RuStaticXmlLoader.SkillMonsterResId, RuStaticXmlLoader.SkillPartnerResId,

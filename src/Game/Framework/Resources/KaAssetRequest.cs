@@ -20,15 +20,24 @@ public sealed class KaAssetRequest
     public bool IsFinished => State is KaAssetState.LoadDone or KaAssetState.LoadFailed;
 
     /// <summary>
-    /// Drops the asset: unloads the pack it came from with every object loaded from it, or lets the engine forget a
-    /// packaged prefab (copies already made stay).
+    /// Drops the asset: unloads the pack it came from with every object loaded from it, or lets go of a packaged
+    /// prefab, which the engine's unused-assets sweep then frees once no copy of it is alive.
     /// </summary>
     public void Release()
     {
         if (Bundle is not null) Bundle.Unload(true);
-        else if (Asset is Engine.Assets.Prefab prefab) Engine.Assets.Content.Release(prefab.Path);
+        else if (Asset is Engine.Assets.Prefab prefab) prefab.LetGo();
         Asset = null;
         Bundle = null;
+    }
+
+    /// <summary>Takes the load's result, holding a packaged prefab until <see cref="Release"/>, and answers the callers.</summary>
+    internal void Finish(object? asset, KaAssetState state)
+    {
+        Asset = asset;
+        State = state;
+        if (Bundle is null && asset is Engine.Assets.Prefab prefab) prefab.Hold();
+        Complete();
     }
 
     /// <summary>

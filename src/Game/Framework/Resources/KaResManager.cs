@@ -31,8 +31,8 @@ public class KaResManager
     /// <summary>Asks for a resource; the callback runs exactly once, now when the request is finished or the id has no path, else later.</summary>
     public void Load(int resId, OnDataLoad? onDataLoad)
     {
-        var version = GetResVersion(resId);
-        var name = GetResName(resId);
+        var row = RowOf(resId);
+        var name = ResName(resId, row);
         if (name.Length == 0)
         {
             onDataLoad?.Invoke(null, KaAssetState.LoadFailed);
@@ -46,13 +46,14 @@ public class KaResManager
             else request.OnDataLoad += onDataLoad;
             return;
         }
+        var version = ResVersion(resId, row);
         request = new KaAssetRequest
         {
             Ref = 1,
             ResId = resId,
             ResVersion = version,
             ResName = name,
-            ResType = GetResType(resId),
+            ResType = ResType(resId, row),
             OnDataLoad = onDataLoad,
             State = KaAssetState.Prepare,
         };
@@ -69,7 +70,10 @@ public class KaResManager
         if (_requests.TryGetValue(GetResName(resId), out var request)) request.Ref--;
     }
 
-    /// <summary>Frees every finished request nobody references; requests still loading stay whatever their count.</summary>
+    /// <summary>
+    /// Frees every finished request nobody references (requests still loading stay whatever their count), then
+    /// has the engine unload the assets that nothing uses any more.
+    /// </summary>
     public virtual void Release()
     {
         foreach (var (name, request) in _requests)
@@ -77,12 +81,15 @@ public class KaResManager
         foreach (var name in _removeKeys)
             if (_requests.Remove(name, out var request)) request.Release();
         _removeKeys.Clear();
+        Content.UnloadUnusedAssets();
     }
 
-    /// <summary>Frees the request of that id at once, whatever its count and state.</summary>
+    /// <summary>Frees the request of that id at once, whatever its count and state, and its packaged prefab with it.</summary>
     public void ReleaseForEditor(int resId)
     {
-        if (_requests.Remove(GetResName(resId), out var request)) request.Release();
+        if (!_requests.Remove(GetResName(resId), out var request)) return;
+        if (request.Bundle is null && request.Asset is Prefab prefab) Content.Release(prefab.Path);
+        request.Release();
     }
 
     public KaCfgResourceTab? GetResTab(int resId)
@@ -93,17 +100,26 @@ public class KaResManager
         return null;
     }
 
-    public int GetResVersion(int resId) => resId == ResourceConfigId ? 0 : GetResTab(resId)?.Version ?? 0;
+    public int GetResVersion(int resId) => ResVersion(resId, RowOf(resId));
 
-    public string GetResName(int resId) => resId == ResourceConfigId ? ResourceConfigName : GetResTab(resId)?.ResName ?? "";
+    public string GetResName(int resId) => ResName(resId, RowOf(resId));
 
-    public KaResType GetResType(int resId) => resId == ResourceConfigId ? KaResType.Config : GetResTab(resId)?.Kind ?? KaResType.None;
+    public KaResType GetResType(int resId) => ResType(resId, RowOf(resId));
 
     public int GetResPriority(int resId) => resId == ResourceConfigId ? PriorityHigh : GetResTab(resId)?.Priority ?? PriorityNormal;
 
+    // The resource table describes itself without a row, so its own id never looks one up.
+    private KaCfgResourceTab? RowOf(int resId) => resId == ResourceConfigId ? null : GetResTab(resId);
+
+    private static int ResVersion(int resId, KaCfgResourceTab? row) => resId == ResourceConfigId ? 0 : row?.Version ?? 0;
+
+    private static string ResName(int resId, KaCfgResourceTab? row) => resId == ResourceConfigId ? ResourceConfigName : row?.ResName ?? "";
+
+    private static KaResType ResType(int resId, KaCfgResourceTab? row) => resId == ResourceConfigId ? KaResType.Config : row?.Kind ?? KaResType.None;
+
     public string MakeLocalResPath(int resId) => GetResName(resId);
 
-    public string MakeSandboxRealPath(int resId) => $"{App.PersistentDataPath}/MyData/{GetResName(resId)}{AssetPackExtension}";
+    public string MakeSandboxRealPath(int resId) => SandboxRealPath(GetResName(resId));
 
     public string MakeSandboxLoadPath(int resId) => $"file://{MakeSandboxRealPath(resId)}";
 
@@ -112,33 +128,29 @@ public class KaResManager
     public IEnumerator AsyncLoadFromLocal(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
-        var path = GetResName(request.ResId);
+        var path = request.ResName;
         yield return null;
         var asset = PackagedAssets.Load(path, request.ResType);
         if (request.ResType == KaResType.Scene)
         {
-            request.Asset = null;
-            request.State = KaAssetState.LoadDone;
+            request.Finish(null, KaAssetState.LoadDone);
         }
         else if (asset is null)
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
-            request.Asset = null;
-            request.State = KaAssetState.LoadFailed;
+            request.Finish(null, KaAssetState.LoadFailed);
         }
         else
         {
-            request.Asset = asset;
-            request.State = KaAssetState.LoadDone;
+            request.Finish(asset, KaAssetState.LoadDone);
         }
-        request.Complete();
     }
 
     public IEnumerator AsyncLoadFromSandbox(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
         yield return null;
-        FinishFromPack(request, Content.LoadPackFromFile(MakeSandboxRealPath(request.ResId)));
+        FinishFromPack(request, Content.LoadPackFromFile(SandboxRealPath(request.ResName)));
     }
 
     /// <summary>
@@ -148,17 +160,18 @@ public class KaResManager
     public IEnumerator AsyncLoadFromStreaming(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
-        var load = Content.LoadPackAsync(GetResName(request.ResId) + AssetPackExtension);
+        var load = Content.LoadPackAsync(request.ResName + AssetPackExtension);
         yield return load;
         FinishFromPack(request, load.Asset);
     }
+
+    private static string SandboxRealPath(string name) => $"{App.PersistentDataPath}/MyData/{name}{AssetPackExtension}";
 
     // A missing or broken pack has been logged by the engine.
     private static void FinishFromPack(KaAssetRequest request, AssetPack? pack)
     {
         request.Bundle = pack;
-        request.Asset = pack?.LoadMainAsset();
-        request.State = request.Asset is null ? KaAssetState.LoadFailed : KaAssetState.LoadDone;
-        request.Complete();
+        var asset = pack?.LoadMainAsset();
+        request.Finish(asset, asset is null ? KaAssetState.LoadFailed : KaAssetState.LoadDone);
     }
 }

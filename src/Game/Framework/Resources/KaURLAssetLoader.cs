@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Http;
 
 namespace Game.Framework.Resources;
 
@@ -16,7 +17,7 @@ public class KaURLAssetLoader(int assetResId, string url, OnServerAssetLoad? onL
         yield return www;
         if (www.Error is not null)
         {
-            KaDebug.LogError("{0} Error : {1}", _assetName, www.Error);
+            KaDebug.LogError("{0} Error : {1}", HttpSystem.Redact(_assetName), www.Error);
             Result = KaAssetLoaderResult.Failed;
         }
         else

@@ -79,6 +79,8 @@ public sealed class KaVersionManager
     private readonly KaCfgResource _localResourceCfg = new();
     private string? _wwwResource;
     private string? _wwwVersion;
+    private string _sandboxResource = "";
+    private readonly HashSet<int> _notStoredResIds = new();
 
     private readonly List<RefreshAsset> _refreshResList = new();
     private int _updateTotalCount;
@@ -409,7 +411,8 @@ public sealed class KaVersionManager
     private void OnSandboxResourceLoad(string assetName, HttpRequest www, KaAssetLoaderResult result)
     {
         _isSandboxResourcePrepare = true;
-        _localResourceCfg.ParseDataFromCustomData(result == KaAssetLoaderResult.OK ? www.Text : "");
+        _sandboxResource = result == KaAssetLoaderResult.OK ? www.Text : "";
+        _localResourceCfg.ParseDataFromCustomData(_sandboxResource);
     }
 
     private void OnServerResourceLoad(int resId, string name, HttpRequest www, KaAssetLoaderResult result)
@@ -442,6 +445,7 @@ public sealed class KaVersionManager
         asset.State = RefreshState.Done;
         _remainTotalSize -= row.Size;
         _refreshCount++;
+        if (!stored) _notStoredResIds.Add(row.Id);
         if (!stored && row.Kind == KaResType.Config)
         {
             UpdateFailed = true;
@@ -483,7 +487,8 @@ public sealed class KaVersionManager
     {
         if (_wwwVersion is null || _wwwResource is null) return;
         // The resource table first: a kill between the two leaves the old version, so the next start compares again.
-        if (SandboxPath(StrSandboxResourceConfigName) is { } resource) KaSandboxFiles.WriteAtomically(resource, Encoding.UTF8.GetBytes(_wwwResource));
+        var table = KaResourceTableText.KeepLocalRows(_wwwResource, _sandboxResource, _notStoredResIds);
+        if (SandboxPath(StrSandboxResourceConfigName) is { } resource) KaSandboxFiles.WriteAtomically(resource, Encoding.UTF8.GetBytes(table));
         if (SandboxPath(StrSandboxVersionConfigName) is { } version) KaSandboxFiles.WriteAtomically(version, Encoding.UTF8.GetBytes(_wwwVersion));
     }
 

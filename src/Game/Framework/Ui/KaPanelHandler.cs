@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine;
 
 namespace Game.Framework.Ui;
@@ -7,24 +6,14 @@ namespace Game.Framework.Ui;
 public static class KaPanelHandler
 {
     private static readonly Type[] ConstructorArguments = [typeof(int), typeof(KaUIPanelLayer), typeof(Transform)];
-    private static readonly Lazy<IReadOnlyDictionary<int, Type>> LazyPortals = new(() => BuildPortals(KaDeclaredTypes.All));
+    private static readonly Lazy<KaPortalRegistry<int, KaUIPanel>> Registry = new(() => BuildPortals(KaDeclaredTypes.All));
 
-    public static IReadOnlyDictionary<int, Type> Portals => LazyPortals.Value;
+    public static IReadOnlyDictionary<int, Type> Portals => Registry.Value.Portals;
 
     /// <summary>A new panel object of the class declared for the id, or none. Ids whose class does not exist yet are fine.</summary>
-    public static KaUIPanel? Handle(int panelType) => Handle(Portals, panelType);
+    public static KaUIPanel? Handle(int panelType) => Registry.Value.Handle(panelType);
 
-    internal static KaUIPanel? Handle(IReadOnlyDictionary<int, Type> portals, int panelType)
-    {
-        if (portals.TryGetValue(panelType, out var type)
-            && type.GetCustomAttribute<KaPanelPortalAttribute>(false) is { } portal
-            && type.GetConstructor(ConstructorArguments) is { } constructor
-            && constructor.Invoke([portal.Portal, portal.PanelLayer, null]) is KaUIPanel panel)
-            return panel;
-        KaDebug.LogError("PanelType {0} base class is null", panelType);
-        return null;
-    }
-
-    internal static IReadOnlyDictionary<int, Type> BuildPortals(IEnumerable<Type> types) =>
-        KaPortalRegistry.Build<KaPanelPortalAttribute>(types, typeof(KaUIPanel), p => p.Portal, "PanelType");
+    internal static KaPortalRegistry<int, KaUIPanel> BuildPortals(IEnumerable<Type> types) =>
+        KaPortalRegistry<int, KaUIPanel>.Build<KaPanelPortalAttribute>(types, "PanelType", p => p.Portal,
+            static (type, portal) => KaPortalFactory.Construct<KaUIPanel>(type, ConstructorArguments, portal.Portal, portal.PanelLayer, null));
 }

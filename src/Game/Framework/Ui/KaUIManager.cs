@@ -54,6 +54,9 @@ public class KaUIManager
         else if (!allPrepared && !IsShow(PanelMaskId)) Show(PanelMaskId, null);
     }
 
+    /// <summary>The UI's line of the debug overlay: how many panels exist, loaded or not.</summary>
+    public virtual void OnGUI() => KaGame.Instance.GUILable(string.Format("Panel count : {0}", _panelDic.Count));
+
     public void Create2DRoot(OnDataQuery? onDataQuery) => CreateRoot(ResUIRoot2D, onDataQuery);
 
     public void Create3DRoot(OnDataQuery? onDataQuery) => CreateRoot(ResUIRoot3D, onDataQuery);

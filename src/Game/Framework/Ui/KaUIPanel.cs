@@ -143,7 +143,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (_widgetPanel is null) KaDebug.LogError("Not found UIPanel component on panel {0}.", PanelType);
         var bounds = UiBounds.RelativeToSelf(CachedTransform);
         PanelSize = new Vector2(bounds.Width, bounds.Height);
-        root.SetLayerRecursively(Layers.WidgetUI);
+        root.SetLayerRecursively(KaLayers.WidgetUI);
         root.Tag = PanelTag;
         PanelDepth = (int)PanelLayer;
         _onPanelOK?.Invoke(this);

@@ -4,10 +4,8 @@ using Game.Framework;
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the dungeon being played and the hero's walks.</summary>
-public abstract class RuBattleBase() : KaDataModule(DataType)
+public abstract class RuBattleBase() : KaDataModule(RuDataType.Battle)
 {
-    public const int DataType = 2;
-
     /// <summary>Walks the hero to an NPC, then opens what the command names.</summary>
     public sealed class OpFindNpc : KaDataOperate
     {

@@ -45,7 +45,7 @@ public sealed class RuUIDemoRun : Script
         }
         if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
         while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
-        if (game.DataManager.TryGetData<RuDataPlayer>(RuDataPlayer.DataType) is null) game.DataManager.AddData(new RuDataPlayer());
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is null) game.DataManager.AddData(new RuDataPlayer());
         yield return demo.Run(() => EngineLog.Info(ShownLine(demo.Name)));
     }
 }

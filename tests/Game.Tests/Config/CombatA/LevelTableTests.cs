@@ -10,7 +10,8 @@ public sealed class LevelTableTests
         (RuCfgPeakLevelUp.Id, [["id", "exp", "NormalEquipPower"], ["1", "5000000000", "7"]]));
 
     [Fact]
-    public void TheKeyIsProfessionThousandsPlusLevel() => Assert.Equal(3060, RuCfgLevelUp.ConvertTabID(3, 60));
+    public void TheKeyIsProfessionThousandsPlusLevel() =>
+        Assert.Equal((3060, 3060), (RuCfgLevelUp.ConvertTabID(3, 60), RuCfgPeakLevelUp.ConvertTabID(3, 60)));
 
     [Fact]
     public void TheNextStepIsTheNextLevelThenTheNextPeakLevelThenFull()

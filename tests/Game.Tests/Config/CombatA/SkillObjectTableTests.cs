@@ -31,7 +31,8 @@ public sealed class SkillObjectTableTests
     [Theory]
     [InlineData("move_type\tmove_param", "Track2\t6", "move_param")]
     [InlineData("move_type\tmove_param", "Parabola\t", "move_param")]
-    public void AShortBulletPathIsReportedAtLoad(string titles, string cells, string column) =>
+    [InlineData("move_type\tmove_param", "Track1\tfar", "move_param")]
+    public void AShortOrNonNumericBulletPathIsReportedAtLoad(string titles, string cells, string column) =>
         AssertRefused(new RuCfgSkillBullet(), titles, cells, column);
 
     [Theory]
@@ -39,7 +40,10 @@ public sealed class SkillObjectTableTests
     [InlineData("timerType\ttimerParam", "3\t0.5", "timerParam")]
     [InlineData("shapeType\tshapeParam", "2\t8_2", "shapeParam")]
     [InlineData("shapeType\tshapeParam", "3\t6", "shapeParam")]
-    public void AShortTrapParameterIsReportedAtLoad(string titles, string cells, string column) =>
+    [InlineData("moveLogicType\tmoveLogicParam", "2\t1_x", "moveLogicParam")]
+    [InlineData("timerType\ttimerParam", "1\tsoon", "timerParam")]
+    [InlineData("shapeType\tshapeParam", "1\tr", "shapeParam")]
+    public void AShortOrNonNumericTrapParameterIsReportedAtLoad(string titles, string cells, string column) =>
         AssertRefused(new RuCfgSkillTrap(), titles, cells, column);
 
     [Fact]
@@ -57,6 +61,6 @@ public sealed class SkillObjectTableTests
         using var log = new LogCapture();
         table.ParseDataFromCustomData($"id\t{titles}\r\n1\t{cells}");
         Assert.False(table.ContainsKey(1));
-        Assert.Contains($"column \"{column}\"", Assert.Single(log.Errors));
+        Assert.Contains($"column \"{column}\", cell \"{cells.Split('\t')[^1]}\"", Assert.Single(log.Errors));
     }
 }

@@ -82,7 +82,7 @@ public sealed class SkillTableTests
         table.ParseDataFromCustomData("id\tscriptType\tscripType\r\n1\tMageLaser\tMonkJump\r\n2\tx\tNoSuchKind");
         Assert.Equal(RuSkillScriptType.MonkJump, table.GetTab(1)!.SkillType);
         Assert.Equal(RuSkillScriptType.SkillBase, table.GetTab(2)!.SkillType);
-        Assert.Equal(2, log.Lines.Count(l => l.Text == "Unused title scriptType"));
+        Assert.Single(log.Lines, l => l.Text == "Unused title scriptType");
         Assert.Contains("Invalid enum value.", log.Errors);
     }
 }

@@ -148,6 +148,6 @@ public sealed class ActivityTablesTests : ContentFixture
         Assert.Empty(log.Lines);
         Assert.Equal((0, @"1\n"), (back.GetTab(1)!.Siler, back.GetTab(1)!.Level));
         CfgText.Parse<RuCfgOffLineRevenue>("id\texperience\textra", "1\t15\tx", "2\t20\tx");
-        Assert.Equal(2, log.Lines.Count(l => l.Text == "Unused title extra"));
+        Assert.Single(log.Lines, l => l.Text == "Unused title extra");
     }
 }

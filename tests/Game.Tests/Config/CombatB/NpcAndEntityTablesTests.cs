@@ -55,7 +55,7 @@ public sealed class NpcAndEntityTablesTests : ContentFixture
         CfgText.One<RuCfgMagicGlobe>(("id", "1"), ("desc", "note"), ("events", "1_4_4_20"));
         Assert.Empty(log.Lines);
         CfgText.Parse<RuCfgChest>("id\tdesc", "1\tnote", "2\tnote");
-        Assert.Equal(2, log.Lines.Count(l => l.Text == "Unused title desc"));
+        Assert.Single(log.Lines, l => l.Text == "Unused title desc");
     }
 
     [Fact]

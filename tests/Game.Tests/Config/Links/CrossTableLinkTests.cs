@@ -9,6 +9,15 @@ public sealed class CrossTableLinkTests : PackagedContent
 {
     private const int DungeonGoal = 0, SpecificItemsGoal = 24, ActionGoal = 26;
 
+    /// <summary>Material records that hold a kind or type and a count or point id instead of an item and a count.</summary>
+    private static readonly HashSet<(string Table, string Member)> KindAndCountMembers =
+    [
+        (nameof(RuCfgAtronach), nameof(RuCfgAtronachTab.TypeMaterial)),
+        (nameof(RuCfgAtronach), nameof(RuCfgAtronachTab.QualityMaterial)),
+        (nameof(RuCfgAtronachBirth), nameof(RuCfgAtronachBirthTab.ConnectWrapper)),
+        (nameof(RuCfgAtronachKismet), nameof(RuCfgAtronachKismetTab.ConnectWrapper)),
+    ];
+
     private LinkReport NewReport() => new(Cfg);
 
     /// <summary>The integers of a cell split at the separator; a piece that is no integer is left to the table's own tests.</summary>
@@ -97,7 +106,8 @@ public sealed class CrossTableLinkTests : PackagedContent
         const int items = RuCfgItem.Id;
         foreach (var (table, row) in AllRows())
             foreach (var (member, id) in RowRecords.Find<int>(row, "ItemId", "MaterialId"))
-                report.At(table, row.Id).To(items, member, id);
+                if (!KindAndCountMembers.Contains((table, member)))
+                    report.At(table, row.Id).To(items, member, id);
         // An item of these kinds is described further by the row of the same id in its own table.
         var detailTables = new Dictionary<RuItemSpecies, int>
         {

@@ -3,6 +3,7 @@ using Engine.Application;
 using Game.Config;
 using Game.Framework.QA;
 using Game.Level;
+using Game.Tests.Level;
 using Game.Tests.Resources;
 
 namespace Game.Tests.Framework.QA;
@@ -11,11 +12,6 @@ public sealed class QASkillXmlTests
 {
     private const string NotBase = "ApplyOwnerBaseFeatureTriggerWrapper触发器只支持基础特性.";
 
-    /// <summary>Any other kind of trigger; its feature is never looked at.</summary>
-    private sealed class OtherTrigger : RuXmlSkill.BaseTriggerWrapper;
-
-    private static RuXmlSkill.ApplyOwnerBaseFeatureTriggerWrapper Apply(int feature) =>
-        new() { Type = RuXmlSkill.WrapperType.ApplyOwnerBaseFeatureTrigger, FeatureType = (RuFeatureType)feature };
 
     [Theory]
     [InlineData(101, true)]
@@ -29,9 +25,12 @@ public sealed class QASkillXmlTests
         using var log = new LogCapture();
         var skill = new RuXmlSkill();
         var element = new RuXmlSkill.Element();
-        element.AllCallbackTriggerWrappers.Add(Apply(feature));
-        element.AllGeneralTriggerWrappers.Add(new OtherTrigger { Type = RuXmlSkill.WrapperType.ApplyOwnerBuffTrigger });
+        element.AllCallbackTriggerWrappers.Add(
+            SkillXml.Parse("ApplyOwnerBaseFeatureTrigger", $"featureType=\"{feature}\" featureValue=\"5\"")!);
+        // Any other kind is never looked at.
+        element.AllGeneralTriggerWrappers.Add(SkillXml.Parse("ApplyOwnerBuffTrigger", "buffId=\"3\" chance=\"100\"")!);
         skill.GetDictionary().Add(5001, element);
+        log.Clear();
 
         QASkillXml.CheckXML(skill);
         Assert.Equal(passes ? [] : [$"{NotBase} 5001 {(RuFeatureType)feature}"], log.Errors);

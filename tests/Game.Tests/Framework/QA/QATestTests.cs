@@ -38,7 +38,7 @@ public sealed class QATestTests
         Engine.Scenes.ComponentRegistry.Scan(typeof(QATest).Assembly);
         Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("QA"));
         Assert.Empty(RunCheck(host, log, GameObject.Find("QA")!.GetComponent<QATest>()!));
-        Assert.Equal(["config from sdk is invalid", "GetChannel is none on AutoChannel mode."], log.Errors);
+        Assert.Empty(log.Errors);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Application;
 using Game.Config;
+using Game.Framework;
 using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Friend;
@@ -26,9 +27,9 @@ public sealed class PlayerMenuTests : IDisposable
 
     public PlayerMenuTests()
     {
-        _friend = _f.Add(new RecordingModule(RuDataFriend.DataType));
-        _chat = _f.Add(new RecordingModule(RuDataChat.DataType));
-        _family = _f.Add(new RecordingModule(RuDataFamily.DataType));
+        _friend = _f.Add(new RecordingModule(RuDataType.Friend));
+        _chat = _f.Add(new RecordingModule(RuDataType.Chat));
+        _family = _f.Add(new RecordingModule(RuDataType.Family));
         _f.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
         _f.Add(new InvitingTeam(_f.Events));
     }

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
@@ -47,7 +48,7 @@ public sealed class ToolboxTests : IDisposable
     [InlineData(RuUIPanelType.UIPanelFamilyMain, 90, true, 0)]
     public void ShowPanelOpensOnlyWhatNoLockOrNpcWalkStandsBefore(RuUIPanelType panel, int openModule, bool shown, int walkNpc)
     {
-        var battle = _f.Add(new RecordingModule(RuBattleBase.DataType));
+        var battle = _f.Add(new RecordingModule(RuDataType.Battle));
         if (openModule > 0) Open(openModule);
         var cmd = new object();
         Assert.Equal(shown, RuUITools.ShowPanel(panel, cmd));
@@ -230,9 +231,9 @@ public sealed class ToolboxTests : IDisposable
     public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
     {
         var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
-        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1 }, ref last, 0);
+        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
         Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
-        Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 503301", "sound 503302" }));
+        Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 960201", "sound 960202" }));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-namespace Game.Ui;
+namespace Game.Config;
 
-/// <summary>The currencies a top bar can show.</summary>
+/// <summary>The currency a price is paid in, with the icon shown beside it.</summary>
 public enum RuShowCurrencyType
 {
     None = -1,

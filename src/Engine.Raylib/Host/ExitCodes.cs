@@ -1,0 +1,15 @@
+namespace Engine.Raylib.Host;
+
+/// <summary>What the window program tells the shell when it ends.</summary>
+public static class ExitCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>The run failed: it crashed, or a file it was asked to write could not be written.</summary>
+    public const int Failed = 1;
+
+    public const int NoWindow = 2;
+
+    /// <summary>Wrong switches, or something they name that is not there.</summary>
+    public const int Usage = 64;
+}

@@ -1,0 +1,102 @@
+namespace Engine;
+
+/// <summary>The object tree: its roots, the finds over it, the hidden holder of templates, and keeping across loads.</summary>
+public sealed partial class World
+{
+    private readonly RootList _roots = new();
+    private GameObject? _assetHolder;
+
+    public IReadOnlyList<GameObject> Roots => _roots.Items;
+
+    internal void AddRoot(GameObject go) => _roots.Add(go);
+
+    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+
+    internal int RootIndex(GameObject go) => _roots.IndexOf(go);
+
+    /// <summary>
+    /// Finds by name anywhere (depth first, roots in creation order), or by path when the text holds '/'
+    /// ("UI Root/Camera", "/SceneEvent" for a root). Inactive objects only when asked.
+    /// </summary>
+    public GameObject? Find(string nameOrPath, bool includeInactive = false)
+    {
+        if (string.IsNullOrEmpty(nameOrPath)) return null;
+        if (nameOrPath.Contains('/'))
+        {
+            var path = nameOrPath.TrimStart('/');
+            var slash = path.IndexOf('/');
+            var rootName = slash < 0 ? path : path[..slash];
+            foreach (var root in Roots)
+            {
+                if (root.IsDestroyed || root.Name != rootName) continue;
+                var found = slash < 0 ? root.Transform : root.Transform.Find(path[(slash + 1)..]);
+                if (found is not null && (includeInactive || found.GameObject.ActiveInHierarchy)) return found.GameObject;
+            }
+            return null;
+        }
+        foreach (var root in Roots)
+        {
+            if (root.IsDestroyed || (!includeInactive && !root.ActiveSelf)) continue;
+            if (root.Name == nameOrPath) return root;
+            var found = root.Transform.FindDeep(nameOrPath, activeOnly: !includeInactive);
+            if (found is not null) return found.GameObject;
+        }
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var root in Roots)
+        {
+            var found = FindTagged(root, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static GameObject? FindTagged(GameObject go, string tag)
+    {
+        if (go.IsDestroyed) return null;
+        if (go.Tag == tag) return go;
+        foreach (var child in go.Transform.Children)
+        {
+            var found = FindTagged(child.GameObject, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in Roots.ToArray()) root.CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    /// <summary>
+    /// Inactive and outside the roots: holds loaded templates (prefabs) so they never run, draw or show in finds.
+    /// Copies made from them with <see cref="Instantiate{T}(T, Transform?, bool)"/> are ordinary, active objects.
+    /// </summary>
+    internal Transform AssetHolder
+    {
+        get
+        {
+            if (_assetHolder is null)
+            {
+                _assetHolder = new GameObject(this, "(assets)", null);
+                RemoveRoot(_assetHolder);
+                _assetHolder.SetActive(false);
+            }
+            return _assetHolder.Transform;
+        }
+    }
+
+    public void KeepAcrossLoads(GameObject go) => go.Transform.Root.GameObject.KeptAcrossLoads = true;
+
+    /// <summary>Destroys every root that is not kept (a new scene replaces the loaded ones).</summary>
+    public void DestroyUnkeptRoots(Func<GameObject, bool>? filter = null)
+    {
+        foreach (var root in Roots.ToArray())
+            if (!root.KeptAcrossLoads && (filter is null || filter(root))) Destroy(root, 0f);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Engine.Assets;
+using Engine.Scenes;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// What a content folder offers the switches: its scenes and its panel assets (prefab documents under "Ui/" whose
+/// root holds a UiPanel), with lookups that say in one line what was not found and where it was looked for.
+/// </summary>
+public sealed class ContentCatalog
+{
+    public const string UiFolder = "Ui";
+    public const string PanelsFolder = "Panels";
+    private const string PanelComponent = "UiPanel";
+
+    public ContentCatalog(string root) => Root = root;
+
+    public string Root { get; }
+
+    /// <summary>Scene names, sorted.</summary>
+    public IReadOnlyList<string> Scenes() => ListNames(SceneSystem.Folder, SearchOption.TopDirectoryOnly, static _ => true);
+
+    /// <summary>Panel names relative to "Ui/" ("DemoPanel", "Panels/UIPanelTest"), sorted.</summary>
+    public IReadOnlyList<string> Panels() => ListNames(UiFolder, SearchOption.AllDirectories, IsPanelDocument);
+
+    /// <summary>The content path of a scene name, or null with the reason.</summary>
+    public string? FindScene(string name, out string? error)
+    {
+        var path = SceneSystem.PathOf(name);
+        var file = ContentPath.Resolve(Root, path);
+        error = file is not null && File.Exists(file) ? null
+            : $"Scene \"{name}\" not found: looked for {Path.Combine(Root, path)} (--help lists the scenes).";
+        return error is null ? path : null;
+    }
+
+    /// <summary>The content path of a panel name ("Nope", "Panels/Nope" or "UIPanelTest"), or null with the reason.</summary>
+    public string? FindPanel(string name, out string? error)
+    {
+        var bare = name.EndsWith(".json", StringComparison.OrdinalIgnoreCase) ? name[..^5] : name;
+        string[] candidates = [$"{UiFolder}/{bare}.json", $"{UiFolder}/{PanelsFolder}/{bare}.json"];
+        foreach (var path in candidates)
+        {
+            var file = ContentPath.Resolve(Root, path);
+            if (file is null || !File.Exists(file)) continue;
+            error = IsPanelDocument(file) ? null
+                : $"\"{name}\" is not a panel: {file} has no {PanelComponent} at its root (--help lists the panels).";
+            return error is null ? path : null;
+        }
+        error = $"Panel \"{name}\" not found: looked for {string.Join(" and ", candidates.Select(c => Path.Combine(Root, c)))} (--help lists the panels).";
+        return null;
+    }
+
+    private List<string> ListNames(string folder, SearchOption depth, Func<string, bool> keep)
+    {
+        var directory = Path.Combine(Root, folder);
+        if (!Directory.Exists(directory)) return [];
+        return Directory.EnumerateFiles(directory, "*.json", depth)
+            .Where(keep)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(directory, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
+    private static bool IsPanelDocument(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            return document.RootElement.ValueKind == JsonValueKind.Object &&
+                document.RootElement.TryGetProperty("components", out var components) &&
+                components.ValueKind == JsonValueKind.Array &&
+                components.EnumerateArray().Any(c => c.ValueKind == JsonValueKind.Object &&
+                    c.TryGetProperty("type", out var type) && type.ValueEquals(PanelComponent));
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The birth points of every atronach chart.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAtronachBirth : KaAssetConfig<RuCfgAtronachBirthTab>
+{
+    public const int Id = 110048;
+}

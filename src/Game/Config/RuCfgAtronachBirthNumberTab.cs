@@ -1,0 +1,40 @@
+using Game.Features.Atronach;
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>
+/// One level of one birth point, from 0: the cost of the next level (of activation for level 0) and what the point
+/// gives each profession at this level. A row's level is its place among its point's rows in file order.
+/// </summary>
+public sealed class RuCfgAtronachBirthNumberTab : KaCfgTab
+{
+    /// <summary>None when the cell is empty.</summary>
+    public RuMaterialWrapper? LevelUpMaterial;
+    public Dictionary<RuCharJob, AtronachAttrWrapper> AtronachAttrDic = new();
+
+    public int OwnBirthID { get; private set; }
+    public int BirthLevel { get; private set; }
+    public int PowerUp { get; private set; }
+    /// <summary>Row of the next level; 0 at the top.</summary>
+    public int NextId { get; private set; }
+
+    public void ParseAATValue(string str, bool isAAT) => AtronachAttrWrapper.MergeInto(AtronachAttrDic, str, isAAT);
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "birth": OwnBirthID = Int(cell); return true;
+            case "sequence": BirthLevel = Int(cell); return true;
+            case "material": LevelUpMaterial = RuMaterialWrapper.Parase(cell); return true;
+            case "upgradeAttribute": ParseAATValue(cell, true); return true;
+            case "upgradeValue": ParseAATValue(cell, false); return true;
+            case "powerUp": PowerUp = Int(cell); return true;
+            case "nextId": NextId = Int(cell); return true;
+            default: return false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The kismet points of every atronach chart.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgAtronachKismet : KaAssetConfig<RuCfgAtronachKismetTab>
+{
+    public const int Id = 110051;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The donation choices, numbered from 1 without gaps.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgFamilyDonate : KaAssetConfig<RuCfgFamilyDonationTab>
+{
+    public const int Id = 100071;
+}

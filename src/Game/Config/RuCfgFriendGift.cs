@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>What a friend's gift brings, by gift id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgFriendGift : KaAssetConfig<RuCfgFriendGiftTab>
+{
+    public const int Id = 110034;
+}

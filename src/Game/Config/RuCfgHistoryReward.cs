@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The arena's rewards for reaching a best rank, by reward id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgHistoryReward : KaAssetConfig<RuCfgHistoryRewardTab>
+{
+    public const int Id = 100078;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The rewards of returning players, by the reward id of the server's information.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgOldPlayer : KaAssetConfig<RuCfgOldPlayerTab>
+{
+    public const int Id = 110089;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The experience pills that raise partner levels, by item id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPartnerLevelItem : KaAssetConfig<RuCfgPartnerLevelItemTab>
+{
+    public const int Id = 100094;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Every level of every partner skill.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPartnerSkill : KaAssetConfig<RuCfgPartnerSkillTab>
+{
+    public const int Id = 100098;
+}

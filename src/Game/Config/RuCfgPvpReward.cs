@@ -1,0 +1,36 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The rewards of each PvP season by points, profession and hero level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgPvpReward : KaAssetConfig<RuCfgPvpRewardTab>
+{
+    public const int Id = 100064;
+
+    /// <summary>The highest season of any record read, a dropped duplicate included; later seasons reuse its rows.</summary>
+    public int RepeatSeason { get; private set; }
+
+    public override KaCfgTab ReadTab(string[] titles, string[] segments)
+    {
+        var row = (RuCfgPvpRewardTab)base.ReadTab(titles, segments);
+        if (row.Season > RepeatSeason) RepeatSeason = row.Season;
+        return row;
+    }
+
+    /// <summary>
+    /// The rows listed for a season, in file order: the season lowered to <see cref="RepeatSeason"/>, and only rows
+    /// whose point range has two different ends.
+    /// </summary>
+    public List<RuCfgPvpRewardTab> SeasonRewards(int season)
+    {
+        int shown = Math.Min(season, RepeatSeason);
+        var rows = new List<RuCfgPvpRewardTab>();
+        foreach (int key in GetTabKeys())
+        {
+            var row = (RuCfgPvpRewardTab)_tabs[key];
+            if (row.Season == shown && row.HasPointRange) rows.Add(row);
+        }
+        return rows;
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The rewards of the ranking lists by rank range.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgRankReward : KaAssetConfig<RuCfgRankRewardTab>
+{
+    public const int Id = 100060;
+}

@@ -1,0 +1,28 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>The rewards of one rank range of a ranking list.</summary>
+public sealed class RuCfgRankRewardTab : KaCfgTab
+{
+    /// <summary>Read as a plain number: one the enumeration lacks belongs to no list and is not logged.</summary>
+    public RuRankType RaType { get; private set; }
+    /// <summary>First and last rank joined by '_'; a single rank 0 stands for the ranks after those listed.</summary>
+    public string? RankRangeDes { get; private set; }
+    public string? RankIcon { get; private set; }
+    public IReadOnlyList<RuItemWrapper>? RewardList { get; private set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "rankType": RaType = (RuRankType)Int(cell); return true;
+            case "rankRange": RankRangeDes = cell; return true;
+            case "rankingIcon": RankIcon = cell; return true;
+            case "rewardList": RewardList = RuItemWrapper.ParaseList(cell); return true;
+            default: return false;
+        }
+    }
+}

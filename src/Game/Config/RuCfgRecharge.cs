@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The charge offers, by charge id, in the order the charge panel lists them.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgRecharge : KaAssetConfig<RuCfgRechargeTab>
+{
+    public const int Id = 100053;
+}

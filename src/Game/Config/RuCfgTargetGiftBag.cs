@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The reward boxes of the PvP participation targets.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgTargetGiftBag : KaAssetConfig<RuCfgTargetGiftBagTab>
+{
+    public const int Id = 110083;
+}

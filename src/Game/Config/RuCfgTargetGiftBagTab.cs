@@ -1,0 +1,46 @@
+using Game.Framework.Config;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>One participation target (joins, kills or wins) with its boxes and their rewards per profession.</summary>
+public sealed class RuCfgTargetGiftBagTab : KaCfgTab
+{
+    /// <summary>0 joins, 1 kills, 2 wins; also the suffix of the row's language keys.</summary>
+    public int Type { get; private set; }
+    /// <summary>The counts at which the boxes open, one per box.</summary>
+    public IReadOnlyList<int>? Target { get; private set; }
+    public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow1 { get; private set; }
+    public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow2 { get; private set; }
+    public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow3 { get; private set; }
+    public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow4 { get; private set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "Type": Type = Int(cell); return true;
+            case "target": Target = IntList(cell); return true;
+            case "itemShow1": ItemShow1 = RuItemWrapper.ParseListList(cell); return true;
+            case "itemShow2": ItemShow2 = RuItemWrapper.ParseListList(cell); return true;
+            case "itemShow3": ItemShow3 = RuItemWrapper.ParseListList(cell); return true;
+            case "itemShow4": ItemShow4 = RuItemWrapper.ParseListList(cell); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>The rewards of box <paramref name="index"/> for a profession; none for another profession or a missing box.</summary>
+    public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob job, int index)
+    {
+        IReadOnlyList<IReadOnlyList<RuItemWrapper>>? groups = job switch
+        {
+            RuCharJob.Monk => ItemShow1,
+            RuCharJob.Soldier => ItemShow2,
+            RuCharJob.Mage => ItemShow3,
+            RuCharJob.Shooter => ItemShow4,
+            _ => null,
+        };
+        return groups != null && index >= 0 && index < groups.Count ? groups[index] : null;
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The titles a hero can gain, by title id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgTitle : KaAssetConfig<RuCfgTitleTab>
+{
+    public const int Id = 100073;
+}

@@ -1,0 +1,22 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Game.Framework;
+
+/// <summary>The engine's defaults that are the game's choices, applied once at start before any content loads.</summary>
+public static class KaEngineSettings
+{
+    /// <summary>A standing character's shadow; a rider's is set on the shadow itself.</summary>
+    public const float StandingShadowSize = 3f;
+
+    /// <summary>Names the layers and sets the UI layer, the UI camera's mask and the shadows' size and ground.</summary>
+    public static void Apply()
+    {
+        KaLayers.Register();
+        UiRoot.DefaultLayer = KaLayers.WidgetUI;
+        UiCamera.DefaultMask = Layers.Mask(KaLayers.WidgetUI, KaLayers.Loading);
+        ProjectedShadow.DefaultSize = StandingShadowSize;
+        ProjectedShadow.DefaultGroundMask = 1 << KaLayers.TerrainLand;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using System.Xml;
+using Game.Framework.Config;
+
+namespace Game.Level;
+
+/// <summary>
+/// Reads the attributes of level elements. A reading without a fallback is required: a missing, empty or malformed
+/// text throws <see cref="RuXmlFormatException"/> naming the element and the attribute. With a fallback, a missing
+/// or empty text gives the fallback and a malformed one still throws.
+/// </summary>
+internal static class RuXmlAttributes
+{
+    private const char VectorSeparator = ';';
+
+    /// <summary>The attribute's text as written, or none when the element lacks it.</summary>
+    public static string? Text(XmlElement element, string name) => element.GetAttributeNode(name)?.Value;
+
+    public static int Int(XmlElement element, string name) => Required(element, name, KaStringConvert.ToInt);
+    public static int Int(XmlElement element, string name, int fallback) => Optional(element, name, fallback, KaStringConvert.ToInt);
+
+    public static float Float(XmlElement element, string name) => Required(element, name, KaStringConvert.ToFloat);
+    public static float Float(XmlElement element, string name, float fallback) => Optional(element, name, fallback, KaStringConvert.ToFloat);
+
+    /// <summary>An integer, true when above 0.</summary>
+    public static bool Flag(XmlElement element, string name, bool fallback) => Optional(element, name, fallback, KaStringConvert.StringToBool);
+
+    /// <summary>An integer, true when not 0.</summary>
+    public static bool NonZero(XmlElement element, string name) => Int(element, name) != 0;
+
+    public static Vector3 Vector(XmlElement element, string name) => Required(element, name, ToVector);
+    public static Vector3 Vector(XmlElement element, string name, Vector3 fallback) => Optional(element, name, fallback, ToVector);
+
+    /// <summary>The member's number; an undeclared number is logged and kept.</summary>
+    public static T Enum<T>(XmlElement element, string name) where T : struct, System.Enum =>
+        Required(element, name, KaStringConvert.StringToEnum<T>);
+
+    public static T Enum<T>(XmlElement element, string name, T fallback) where T : struct, System.Enum =>
+        Optional(element, name, fallback, KaStringConvert.StringToEnum<T>);
+
+    /// <summary>Numbers split at the separator, empty items skipped; a missing attribute is an empty list.</summary>
+    public static List<T> List<T>(XmlElement element, string name, char separator) =>
+        Optional(element, name, new List<T>(), text => KaStringConvert.StringToList<T>(text, separator));
+
+    /// <summary>Runs a conversion of an attribute's text, turning its failure into one naming the element and attribute.</summary>
+    public static T ConvertPiece<T>(XmlElement element, string name, string? text, Func<string, T> convert)
+    {
+        try
+        {
+            return convert(text ?? throw new RuXmlFormatException(element.Name, name, null));
+        }
+        catch (FormatException ex) when (ex is not RuXmlFormatException)
+        {
+            throw new RuXmlFormatException(element.Name, name, text);
+        }
+    }
+
+    private static Vector3 ToVector(string text) => KaStringConvert.StringToVector3(text, VectorSeparator);
+
+    private static T Required<T>(XmlElement element, string name, Func<string, T> convert)
+    {
+        var text = Text(element, name);
+        if (string.IsNullOrEmpty(text)) throw new RuXmlFormatException(element.Name, name, text);
+        return ConvertPiece(element, name, text, convert);
+    }
+
+    private static T Optional<T>(XmlElement element, string name, T fallback, Func<string, T> convert)
+    {
+        var text = Text(element, name);
+        return string.IsNullOrEmpty(text) ? fallback : ConvertPiece(element, name, text, convert);
+    }
+}

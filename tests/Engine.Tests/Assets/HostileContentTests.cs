@@ -1,0 +1,139 @@
+using System.IO.Compression;
+using Engine.Application;
+using Engine.Assets;
+using Engine.Scenes;
+using Engine.Tests.Scenes;
+using Engine.Tests.Support;
+using Engine.Ui;
+
+namespace Engine.Tests.Assets;
+
+public sealed class HostileContentTests : IDisposable
+{
+    private static readonly byte[] BadUtf8 = "{ \"name\": \"Gate"u8.ToArray().Append((byte)0xFF).Concat("\" }"u8.ToArray()).ToArray();
+
+    private readonly TempFolder _content = new();
+    private readonly HeadlessHost _host;
+
+    public HostileContentTests()
+    {
+        ComponentRegistry.Scan(typeof(Probe).Assembly);
+        _host = new HeadlessHost(new HostOptions { ContentPath = _content.Path });
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Scenes/a\0b.json")]
+    [InlineData("\0")]
+    [InlineData("Tex/A\0B.assetpack")]
+    public void A_path_with_a_nul_is_refused_not_thrown(string path)
+    {
+        using var log = new LogCapture();
+        Assert.Null(ContentPath.Normalize(path));
+        Assert.Null(ContentPath.Resolve(_content.Path, path));
+        Assert.False(Content.Exists(path));
+        Assert.Null(Content.LoadText(path));
+        Assert.Null(Content.LoadPrefab(path));
+        Assert.Contains(log.Errors, e => e.Contains("not a path inside the content folder"));
+    }
+
+    [Theory]
+    [InlineData("scene")]
+    [InlineData("prefab")]
+    [InlineData("panel")]
+    public void A_document_with_invalid_utf8_is_logged_with_its_file_and_left_out(string kind)
+    {
+        using var log = new LogCapture();
+        var path = kind == "scene" ? "Scenes/Gate.json" : $"Ui/Gate{kind}.json";
+        _content.Write(path, BadUtf8);
+        object? loaded = kind switch
+        {
+            "scene" => _host.World.GetSystem<SceneSystem>()!.Load("Gate"),
+            "prefab" => Content.LoadPrefab(path),
+            _ => UiPanelLoader.Open(_host.World, path),
+        };
+        Assert.Null(loaded);
+        Assert.Contains(log.Errors, e => e.Contains(path) && e.Contains("invalid UTF-8 at line 1, column 16"));
+    }
+
+    [Fact]
+    public void A_pack_manifest_with_invalid_utf8_leaves_the_pack_without_a_main_asset()
+    {
+        using var log = new LogCapture();
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        using (var entry = archive.CreateEntry(AssetPack.ManifestName).Open())
+            entry.Write(BadUtf8);
+        var pack = Content.LoadPackFromBytes("odd", zip.ToArray());
+        Assert.NotNull(pack);
+        Assert.Null(pack!.LoadMainAsset());
+        Assert.Contains(log.Errors, e => e.Contains("odd:manifest.json") && e.Contains("invalid UTF-8"));
+    }
+
+    /// <summary>Packs whose entry headers lie or tell of more than the cap: refused with a log, allocating little.</summary>
+    public static TheoryData<string, uint?> RefusedEntries => new()
+    {
+        { "a small entry claiming 200 MB", 200u * 1024 * 1024 },
+        { "a small entry claiming more than it holds", 1000u },
+        { "a real 200 MB zip bomb", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedEntries))]
+    public void A_pack_entry_is_refused_when_its_size_is_not_believable(string shape, uint? claim)
+    {
+        using var log = new LogCapture();
+        var (read, allocated) = ReadForged(shape.Contains("bomb"), claim);
+        Assert.Null(read);
+        Assert.InRange(allocated, 0, 64 * 1024);
+        Assert.Contains(log.Errors, e => e.Contains("forged") && e.Contains("main.bin"));
+    }
+
+    [Theory]
+    [InlineData(1024u)]
+    [InlineData(32u * 1024 * 1024)]
+    public void A_zip_bomb_under_a_small_claim_costs_what_arrives_up_to_the_claim(uint claim)
+    {
+        var (read, allocated) = ReadForged(bomb: true, claim);
+        Assert.True(read is null || read.Length <= claim);
+        // The chunks as they arrive, then the one array handed out.
+        Assert.InRange(allocated, 0, 2L * claim + 2L * 1024 * 1024);
+    }
+
+    private (byte[]? Read, long Allocated) ReadForged(bool bomb, uint? claim)
+    {
+        var bytes = bomb ? Bomb(200 * 1024 * 1024) : PackBuilder.Build(("main.bin", "hello"));
+        if (claim is { } size) bytes = PackBuilder.ClaimSize(bytes, "main.bin", size);
+        var pack = Content.LoadPackFromBytes("forged", bytes)!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var read = pack.ReadBytes("main.bin");
+        return (read, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_entry_cap_is_a_setting_and_an_honest_entry_under_it_reads_whole()
+    {
+        var pack = Content.LoadPackFromBytes("plain", PackBuilder.Build(("main.bin", new string('x', 100_000))))!;
+        Assert.Equal(100_000, pack.ReadBytes("main.bin")!.Length);
+        pack.MaxEntryBytes = 99_999;
+        Assert.Null(pack.ReadBytes("main.bin"));
+    }
+
+    /// <summary>A pack with one entry of <paramref name="size"/> zero bytes, streamed in so the test never holds them.</summary>
+    private static byte[] Bomb(int size)
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        using (var entry = archive.CreateEntry("main.bin", CompressionLevel.Fastest).Open())
+        {
+            var zeros = new byte[1024 * 1024];
+            for (int written = 0; written < size; written += zeros.Length) entry.Write(zeros);
+        }
+        return zip.ToArray();
+    }
+}

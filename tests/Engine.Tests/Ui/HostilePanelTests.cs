@@ -1,0 +1,112 @@
+using Engine.Application;
+using Engine.Scenes;
+using Engine.Tests.Support;
+using Engine.Text;
+using Engine.Ui;
+
+namespace Engine.Tests.Ui;
+
+/// <summary>Panels built from hostile values stay bounded in time and memory: they are capped, logged, and go on.</summary>
+public sealed class HostilePanelTests : IDisposable
+{
+    private readonly UiScene _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    /// <summary>Fixed metrics that count the layouts (each asks for the metrics of its size once).</summary>
+    private sealed class CountingRasterizer : IGlyphRasterizer
+    {
+        private readonly FixedMetricsRasterizer _inner = new();
+        public int Layouts { get; set; }
+        public FontMetrics GetMetrics(int pixelSize)
+        {
+            Layouts++;
+            return _inner.GetMetrics(pixelSize);
+        }
+        public bool TryRasterize(int codepoint, int pixelSize, out GlyphBitmap bitmap) => _inner.TryRasterize(codepoint, pixelSize, out bitmap);
+        public float GetKerning(int left, int right, int pixelSize) => 0f;
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(Font.MaxPixelSize)]
+    [InlineData(int.MaxValue)]
+    public void A_shrinking_label_finds_the_largest_size_that_fits_in_a_few_layouts(int fontSize)
+    {
+        var rasterizer = new CountingRasterizer();
+        var label = _ui.Widget<UiLabel>("L", _ui.Camera.Transform, 0, 100, 30);
+        label.Font = new Font("counting", rasterizer);
+        label.Overflow = UiLabelOverflow.ShrinkContent;
+        label.Text = "aaaa";
+        label.FontSize = fontSize;
+
+        // Four half-em characters on one line fit 100 wide up to 25 px; 1.25 em lines fit 30 high up to 24 px.
+        Assert.Equal(24, label.PrintedFontSize);
+        Assert.InRange(label.FontSize, 1, Font.MaxPixelSize);
+        Assert.InRange(rasterizer.Layouts, 1, 12);
+    }
+
+    [Fact]
+    public void A_megabyte_of_label_text_is_cut_and_logged_once()
+    {
+        using var log = new LogCapture();
+        var label = _ui.Widget<UiLabel>("Long", _ui.Camera.Transform, 0, 100, 30);
+        label.Text = new string('a', 1024 * 1024);
+        label.Text = new string('b', 1024 * 1024);
+        Assert.Equal(UiLabel.MaxTextLength, label.Text.Length);
+        Assert.Equal(UiLabel.MaxTextLength, label.VisibleLength);
+        Assert.Single(log.All, l => l.Contains("\"Long\"") && l.Contains($"cut to {UiLabel.MaxTextLength}"));
+    }
+
+    [Theory]
+    [InlineData(20, 3)]
+    [InlineData(100_000, 1)]
+    [InlineData(int.MaxValue, 1)]
+    public void A_tiled_sprite_past_its_tile_bound_stretches_and_logs_once(int width, int quads)
+    {
+        using var log = new LogCapture();
+        var sprite = _ui.Widget<UiSprite>("Tiles", _ui.Camera.Transform, 0, width, 8);
+        sprite.Atlas = UiScene.TestAtlas();
+        sprite.SpriteName = "white";
+        sprite.Type = UiSpriteType.Tiled;
+        _ui.Ui.Rebuild();
+        sprite.Color = new Engine.Rendering.Color(1f, 0f, 0f);
+        _ui.Ui.Rebuild();
+
+        Assert.Equal(quads * 6, _ui.Ui.DrawList.Vertices.Count);
+        Assert.Equal(quads == 1 ? 1 : 0, log.All.Count(l => l.Contains("\"Tiles\"") && l.Contains("stretched")));
+    }
+
+    [Fact]
+    public void A_panel_of_twenty_thousand_children_builds_the_first_ones_and_logs()
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        var children = string.Join(",", Enumerable.Range(0, 20_000).Select(i => $"{{ \"name\": \"W{i}\" }}"));
+        content.Write("Ui/Crowd.json", $"{{ \"name\": \"Crowd\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {children} ] }}");
+        using var host = new HeadlessHost(new HostOptions { ContentPath = content.Path });
+
+        var panel = UiPanelLoader.Open(host.World, "Ui/Crowd.json");
+
+        Assert.Equal(NodeTreeBuilder.MaxChildren, panel!.Transform.Children.Count);
+        Assert.Contains(log.Errors, e => e.Contains("Ui/Crowd.json") && e.Contains($"only the first {NodeTreeBuilder.MaxChildren} of 20000"));
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd")]
+    [InlineData("../../../etc/passwd")]
+    [InlineData("Sub/../../../etc/passwd")]
+    public void An_atlas_image_outside_the_content_folder_is_refused(string image)
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        content.Write("Ui/Atlases/Evil.json", $$"""{ "image": "{{image}}", "width": 8, "height": 8, "sprites": [] }""");
+        content.Write("Ui/Atlases/Good.json", """{ "image": "Good.png", "width": 8, "height": 8, "sprites": [] }""");
+        using var host = new HeadlessHost(new HostOptions { ContentPath = content.Path });
+        var assets = UiSystem.Of(host.World).Assets;
+
+        Assert.Null(assets.LoadAtlas("Ui/Atlases/Evil.json"));
+        Assert.Contains(log.Errors, e => e.Contains("Evil") && e.Contains(image));
+        Assert.Equal(content.File("Ui/Atlases/Good.png"), assets.LoadAtlas("Ui/Atlases/Good.json")!.Image.SourcePath);
+    }
+}

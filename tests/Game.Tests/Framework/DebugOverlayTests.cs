@@ -1,0 +1,68 @@
+using Engine;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Scenes;
+using Game.Framework;
+
+namespace Game.Tests.Framework;
+
+public sealed class DebugOverlayTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly KaStarter _starter;
+
+    public DebugOverlayTests()
+    {
+        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        Assert.NotNull(SceneManager.LoadScene("First"));
+        _starter = GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!;
+        _host.Step();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private IEnumerable<string> Lines => _host.DebugText.LastFrame.Select(l => l.Text);
+
+    private void TapF3()
+    {
+        _host.Input.Press(KeyCode.F3);
+        _host.Step();
+        _host.Input.Release(KeyCode.F3);
+        _host.Step();
+    }
+
+    [Fact]
+    public void The_console_switch_shows_the_panel_count_in_yellow_at_size_14()
+    {
+        _host.Step();
+        Assert.Empty(Lines);
+
+        _starter.ShowConsole = true;
+        _host.Step();
+        var line = Assert.Single(_host.DebugText.LastFrame);
+        Assert.Matches(@"^Panel count : \d+$", line.Text);
+        Assert.Equal(new DebugTextLine(line.Text, 14, KaGame.GUILableColor), line);
+
+        // F3 is a developer key: outside the editor it changes nothing.
+        TapF3();
+        Assert.Single(Lines);
+    }
+
+    [Fact]
+    public void In_the_editor_F3_toggles_the_overlay_with_the_frame_rate_and_frame_time()
+    {
+        _host.App.IsEditor = true;
+        _host.Step();
+        Assert.Empty(Lines);
+
+        TapF3();
+        _host.Step(30);
+        Assert.Equal(3, Lines.Count());
+        Assert.StartsWith("Panel count : ", Lines.First());
+        Assert.Contains(Lines, l => l is "FPS 30" or "FPS 31");
+        Assert.Matches(@"^Frame \d+\.\d\d ms CPU \(median of the last second\)$", Lines.Last());
+
+        TapF3();
+        Assert.Empty(Lines);
+    }
+}

@@ -1,0 +1,91 @@
+using Engine.Application;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Tests.Framework;
+using Game.Tests.Resources;
+
+namespace Game.Tests.Level;
+
+public sealed class StaticXmlLoaderTests
+{
+    private const string OneSkill = "<Skills><S id=\"1\"><GeneralGroup><trigger type=\"GroupTrigger\" id=\"1\" depend=\"0\"/></GeneralGroup></S></Skills>";
+
+    private static readonly (int Id, string Name)[] Skills =
+    [
+        (100501, "Skill_monk"), (100502, "Skill_mage"), (100503, "Skill_monster"),
+        (100504, "Skill_shooter"), (100505, "Skill_soldier"), (100509, "Skill_partner"),
+    ];
+
+    /// <summary>A started game over the six skill documents and two level documents, its resource table loaded.</summary>
+    private static GameFixture Game(TempFolder content, string partnerText)
+    {
+        var config = Path.Combine(content.Path, "Config");
+        Directory.CreateDirectory(config);
+        var rows = new List<string> { "ID\tResName\tResType\tPriority\tVersion\tSize", "100001\tConfig/Resource\t1\t2\t0\t0" };
+        foreach (var (id, name) in Skills)
+        {
+            rows.Add($"{id}\tConfig/{name}\t1\t2\t0\t0");
+            File.WriteAllText(Path.Combine(config, name + ".xml"), name == "Skill_partner" ? partnerText : OneSkill);
+        }
+        rows.Add("100601\tConfig/LevelGood\t1\t2\t0\t0");
+        rows.Add("100602\tConfig/LevelNoRoot\t1\t2\t0\t0");
+        File.WriteAllText(Path.Combine(config, "LevelGood.xml"), "<level><player pos=\"1;2;3\" dir=\"0;0;0\"/></level>");
+        File.WriteAllText(Path.Combine(config, "LevelNoRoot.xml"), "  ");
+        File.WriteAllText(Path.Combine(config, "Resource.txt"), string.Join("\r\n", rows));
+
+        var game = new GameFixture(new HostOptions { ContentPath = content.Path });
+        bool loaded = false;
+        game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => loaded = true);
+        game.StepUntil(() => loaded);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(OneSkill, true)]
+    [InlineData("   ", false)]
+    public void The_six_documents_load_once_and_are_ready_only_when_all_loaded(string partnerText, bool ready)
+    {
+        using var content = new TempFolder();
+        using var game = Game(content, partnerText);
+        Assert.True(RuStaticXmlLoader.IsAllPreapre());
+
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        Assert.False(RuStaticXmlLoader.IsAllPreapre());
+        var requested = game.Game.ResManager.Requests.Keys.Where(k => k.Contains("Skill_")).ToList();
+        Assert.Equal(["Config/Skill_monk", "Config/Skill_mage", "Config/Skill_shooter", "Config/Skill_soldier", "Config/Skill_monster", "Config/Skill_partner"],
+            requested);
+        var partner = RuStaticXmlLoader.GetXmlSkill(RuStaticXmlLoader.SkillPartnerResId)!;
+        Assert.Equal(KaResult.Loading, partner.Result);
+
+        game.StepUntil(() => Skills.All(s => RuStaticXmlLoader.GetXmlSkill(s.Id)!.IsLoadDone()));
+        var documents = Skills.Select(s => RuStaticXmlLoader.GetXmlSkill(s.Id)).ToList();
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        Assert.Equal(documents, Skills.Select(s => RuStaticXmlLoader.GetXmlSkill(s.Id)));
+        Assert.Equal(ready, RuStaticXmlLoader.IsAllPreapre());
+        Assert.Equal(ready ? [] : ["Load xml failed 100509."], game.Log.Errors);
+
+        Assert.Null(RuStaticXmlLoader.GetXmlSkill(100506));
+        Assert.Contains("Not found xml. 100506", game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_level_document_gives_its_root_only_after_a_good_load()
+    {
+        using var content = new TempFolder();
+        using var game = Game(content, OneSkill);
+        var good = new RuXmlData();
+        var bad = new RuXmlData();
+        good.Load(100601, null);
+        bad.Load(100602, null);
+        Assert.Null(good.GetElement());
+        game.StepUntil(() => good.IsLoadDone() && bad.IsLoadDone());
+
+        Assert.Equal("level", good.GetElement()!.Name);
+        Assert.Equal(KaResult.Failed, bad.Result);
+        Assert.Null(bad.GetElement());
+        var level = new RuXmlLevel(good.ResId);
+        level.ParseLocalBattleData(good.GetElement(), global::Game.Config.RuDungeonType.LiLian);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), level.PlayerData!.BornPos);
+    }
+}
