@@ -1,9 +1,9 @@
 using Engine;
+using Engine.Application;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
-using Engine.Application;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
 using Game.Ui;
@@ -12,10 +12,10 @@ using Game.Ui.Tips;
 namespace Game.Tests.Ui.Tips;
 
 /// <summary>
-/// The packaged content with the game's managers (audio recorded, network faked) ticked every frame, the resource
-/// table and the tables asked for loaded, and, unless told otherwise, the UI root and the shown tips panel.
+/// The packaged content with the game's managers made anew with doubles (audio recorded, network faked), the
+/// resource table and the tables asked for loaded, and, unless told otherwise, the UI root and the shown tips panel.
 /// </summary>
-public sealed class TipsFixture : IDisposable
+public sealed class TipsFixture : GameFixture
 {
     private readonly TempContent? _content;
 
@@ -24,21 +24,15 @@ public sealed class TipsFixture : IDisposable
     /// packaged content files in a copy of the content folder made for the test.
     /// </summary>
     public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null)
+        : this(CopyOfContent(files), withTipsPanel, tables)
     {
-        Log = new LogCapture();
-        if (files is not null)
-        {
-            _content = new TempContent();
-            foreach (var folder in new[] { "Config", "Ui", "Fonts" }) CopyFolder(folder);
-            foreach (var (path, text) in files) _content.Write(path, text);
-        }
-        Host = _content is null ? new HeadlessHost() : new HeadlessHost(_content.Options);
-        // The starter ticks the game and runs its loads; its managers are then made anew with the doubles.
-        var starter = new GameObject("Starter").AddComponent<KaStarter>();
-        starter.ShowConsole = true;
-        Host.Step();
-        starter.ShowConsole = true;
-        KaGame.Instance.Initialize(starter, new KaManagerFactory { Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events) });
+    }
+
+    private TipsFixture(TempContent? content, bool withTipsPanel, int[]? tables) : base(content?.Options)
+    {
+        _content = content;
+        // The started starter keeps ticking the game and running its loads with the new managers.
+        KaGame.Instance.Initialize(Starter, new KaManagerFactory { Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events) });
         Load(KaCfgManager.ResourceConfigId);
         foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);
         if (withTipsPanel)
@@ -52,18 +46,20 @@ public sealed class TipsFixture : IDisposable
         Log.Clear();
     }
 
-    private void CopyFolder(string folder)
+    private static TempContent? CopyOfContent((string Path, string Text)[]? files)
     {
-        var source = Path.Combine(ContentLocator.FindContentFolder(), folder);
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-            _content!.WriteContent(Path.GetRelativePath(ContentLocator.FindContentFolder(), file), File.ReadAllBytes(file));
+        if (files is null) return null;
+        var content = new TempContent();
+        var packaged = ContentLocator.FindContentFolder();
+        foreach (var folder in new[] { "Config", "Ui", "Fonts" })
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(packaged, folder), "*", SearchOption.AllDirectories))
+            content.WriteContent(Path.GetRelativePath(packaged, file), File.ReadAllBytes(file));
+        foreach (var (path, text) in files) content.Write(path, text);
+        return content;
     }
 
-    public HeadlessHost Host { get; }
-    public LogCapture Log { get; }
     /// <summary>Sounds played and callbacks run, in order.</summary>
     public List<string> Events { get; } = new();
-    public KaGame Game => KaGame.Instance;
     public RuUIPanelTips Tips => (RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
     public float Delta => Host.FrameDelta;
 
@@ -79,17 +75,6 @@ public sealed class TipsFixture : IDisposable
         StepUntil(() => Game.CfgManager.Result(id) != KaResult.Loading);
     }
 
-    public void StepUntil(Func<bool> condition, double seconds = 10)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "timed out");
-            Host.Step();
-            Thread.Sleep(1);
-        }
-    }
-
     /// <summary>Steps whole frames for about that many seconds.</summary>
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameDelta));
 
@@ -100,10 +85,9 @@ public sealed class TipsFixture : IDisposable
         ((Engine.Ui.IUiEventHandler)node.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Log.Dispose();
-        Host.Dispose();
+        base.Dispose();
         _content?.Dispose();
     }
 }
