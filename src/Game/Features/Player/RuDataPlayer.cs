@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Player;
 
@@ -23,6 +24,45 @@ public sealed class RuDataPlayer : KaDataBase
 
     /// <summary>The welfare card the hero holds, None for none.</summary>
     public RuGiftBagType CurWelfareType { get; set; } = RuGiftBagType.None;
+
+    /// <summary>How far a game module is open for the hero; only Open counts as open.</summary>
+    public enum GameModuleOpenState
+    {
+        Close = 0,
+        PreOpen = 1,
+        TownOpen = 2,
+        Open = 3,
+    }
+
+    private readonly Dictionary<int, GameModuleOpenState> _moduleStates = new();
+    private readonly Dictionary<int, long> _itemCounts = new();
+
+    public long PlayerGUID { get; set; }
+    public string Name { get; set; } = "";
+    public int Level { get; set; }
+    public int FamilyID { get; set; }
+    public bool IsHaveFamily => FamilyID > 0;
+
+    public long Gold { get; set; }
+    public long AcutionGold { get; set; }
+    public long Diamond { get; set; }
+    public long BindDiamond { get; set; }
+    public long WarGold { get; set; }
+    public long SecretGold { get; set; }
+    public long PartnerGold { get; set; }
+    public long BrillianceGold { get; set; }
+
+    /// <summary>The skill pages of the three presets.</summary>
+    public RuNetstSkillPage[] SkillPages { get; } = [new(), new(), new()];
+
+    public GameModuleOpenState GetGameModuleState(int moduleId) => _moduleStates.GetValueOrDefault(moduleId);
+
+    public void SetGameModuleState(int moduleId, GameModuleOpenState state) => _moduleStates[moduleId] = state;
+
+    /// <summary>How many of the item the hero holds.</summary>
+    public long GetItemNum(int itemId) => _itemCounts.GetValueOrDefault(itemId);
+
+    public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public override int GetDataType() => (int)RuDataType.Player;
 

@@ -1,0 +1,4 @@
+namespace Game.Scene.Battle;
+
+/// <summary>The battle data module of the client.</summary>
+public class RuDataBattle : RuBattleBase;
