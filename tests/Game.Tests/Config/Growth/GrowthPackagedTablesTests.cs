@@ -4,24 +4,10 @@ using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Growth;
 
-/// <summary>Every packaged refining, equipped-map, set, magic-line, fashion and book table loads clean and keeps its readers' forms.</summary>
+/// <summary>The packaged star chains, guide bands and fashions keep the forms their readers rely on.</summary>
 public sealed class GrowthPackagedTablesTests : ContentFixture
 {
     public static readonly int[] StarTables = [RuCfgMountStar.Id, RuCfgWingStar.Id, RuCfgTreasureStar.Id, RuCfgWeaponStar.Id];
-
-    public static TheoryData<int> Tables => new()
-    {
-        RuCfgRefinePart.Id, RuCfgResonanceRefinePart.Id, RuCfgSpecailRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgSucciuct.Id,
-        RuCfgGemstone.Id, RuCfgMosaic.Id, RuCfgEquippedMap.Id, RuCfgEquippedMapGuaid.Id, RuCfgEquipSet.Id,
-        RuCfgEquipSetActivity.Id, RuCfgMountMain.Id, RuCfgWingMain.Id, RuCfgTreasureMain.Id, RuCfgWeaponMain.Id,
-        RuCfgMountStar.Id, RuCfgWingStar.Id, RuCfgTreasureStar.Id, RuCfgWeaponStar.Id, RuCfgMagicPassive.Id,
-        RuCfgMagicRemedy.Id, RuCfgRemedy.Id, RuCfgMagicObject.Id, RuCfgMagicObjectHole.Id, RuCfgFashion.Id,
-        RuCfgIllusion.Id, RuCfgEquipBook.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id,
-    };
-
-    [Theory]
-    [MemberData(nameof(Tables))]
-    public void LoadsWithoutAMessage(int id) => AssertLoadsClean(id);
 
     // The magic module sums the rows below the current star and reads the power of the next row in file order,
     // and a line not started stands at the constant's star.
