@@ -5,7 +5,7 @@ namespace Game.Config;
 
 /// <summary>
 /// What an equipment the hero does not own gives, by item quality and band of hero levels. Rows are searched in
-/// file order; each row is checked at load to hold a level band, so every lookup can read both bounds.
+/// file order; a "level" cell without both bounds is refused at load, so a row that matches has its band.
 /// </summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquippedMapGuaid : KaAssetConfig<RuCfgEquippedMapGuaidTab>
@@ -32,14 +32,6 @@ public sealed class RuCfgEquippedMapGuaid : KaAssetConfig<RuCfgEquippedMapGuaidT
     /// <summary>As <see cref="GetNotBuildEquipAttInfo"/>, with the lowest-grade group.</summary>
     public static void GetNotBuildEquipAttInfo_B(int playerLevel, RuItemQuality itemColor, out int minLevel, out int equipattrLevel, out int promotePower) =>
         LastMatchInfo(playerLevel, itemColor, row => row.EquipattId3, out minLevel, out equipattrLevel, out promotePower);
-
-    public override KaCfgTab ReadTab(string[] titles, string[] segments)
-    {
-        var tab = (RuCfgEquippedMapGuaidTab)base.ReadTab(titles, segments);
-        if (!tab.HasLevelRange)
-            throw new FormatException($"guide row {tab.Id} has no usable \"level\" range");
-        return tab;
-    }
 
     private static void LastMatchInfo(int playerLevel, RuItemQuality itemColor, Func<RuCfgEquippedMapGuaidTab, int> group,
         out int minLevel, out int equipattrLevel, out int promotePower)

@@ -16,12 +16,11 @@ public sealed class RuCfgEquippedMapGuaidTab : KaCfgTab
     public int PromotePower2 { get; private set; }
     public int PromotePower3 { get; private set; }
 
-    internal bool HasLevelRange => Level is { Count: >= 2 };
-
     internal int MinLevel => Level![0];
 
+    // A table without the "level" column has no bands, and its rows match no level.
     internal bool Matches(int playerLevel, RuItemQuality quality) =>
-        Quality == (int)quality && playerLevel >= Level![0] && playerLevel <= Level[1];
+        Quality == (int)quality && Level is [var lowest, var highest, ..] && playerLevel >= lowest && playerLevel <= highest;
 
     /// <summary>The power of a group of that grade; S and None give the default.</summary>
     internal int GradePower(RuEquipQualityLevel grade) => grade switch
@@ -31,12 +30,19 @@ public sealed class RuCfgEquippedMapGuaidTab : KaCfgTab
         _ => PromotePower,
     };
 
+    // Every lookup reads both bounds of a row of its quality, so "0" or a single number is a data error.
+    private static List<int> LevelBand(string cell)
+    {
+        var band = cell == "0" ? [] : IntList(cell);
+        return band.Count >= 2 ? band : throw RuCfgCells.Malformed(cell);
+    }
+
     protected override bool ReadCell(string title, string cell)
     {
         switch (title)
         {
             case "id": Id = Int(cell); return true;
-            case "level": Level = cell == "0" ? [] : IntList(cell); return true;
+            case "level": Level = LevelBand(cell); return true;
             case "quality": Quality = Int(cell); return true;
             case "equipattID": EquipattId = Int(cell); return true;
             case "equipattID2": EquipattId2 = Int(cell); return true;

@@ -18,6 +18,9 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
 
     private readonly Dictionary<int, RuCfgFashionTab> _fashionTabs = new();
     private readonly List<int> _fashionKeys = new();
+    private readonly IReadOnlyList<int> _fashionKeysView;
+
+    public RuCfgFashion() => _fashionKeysView = _fashionKeys.AsReadOnly();
 
     /// <summary>The view's row, or none with the warning "Faild to get tab. Key is {0}".</summary>
     public new RuCfgFashionTab? GetTab(int key)
@@ -31,7 +34,7 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
     public new RuCfgFashionTab? TryGetTab(int key) => _fashionTabs.GetValueOrDefault(key);
 
     /// <summary>The view's ids in file order, read-only.</summary>
-    public new IReadOnlyList<int> GetTabKeys() => _fashionKeys.AsReadOnly();
+    public new IReadOnlyList<int> GetTabKeys() => _fashionKeysView;
 
     public new int GetTabCount() => _fashionTabs.Count;
 

@@ -8,9 +8,12 @@ public abstract class RuCfgMagicListedMain<TTable, TTab> : RuCfgMagicMain<TTable
     where TTab : RuCfgMagicMainTab, new()
 {
     private readonly List<int> _normalKeys = new();
+    private readonly IReadOnlyList<int> _normalKeysView;
+
+    protected RuCfgMagicListedMain() => _normalKeysView = _normalKeys.AsReadOnly();
 
     /// <summary>A read-only view: a panel that sorts the stages sorts its own copy.</summary>
-    public IReadOnlyList<int> GetNormalKeys() => _normalKeys.AsReadOnly();
+    public IReadOnlyList<int> GetNormalKeys() => _normalKeysView;
 
     public static IReadOnlyList<float> GetUIModulePos(int id) => UIPosition(Row(id));
 

@@ -22,7 +22,7 @@ public sealed class RuCfgMagicPassiveTab : KaCfgTab
         switch (title)
         {
             case "id": Id = Int(cell); return true;
-            case "type": Type = (RuMagicType)Int(cell); return true;
+            case "type": Type = Enum<RuMagicType>(cell); return true;
             case "order": Order = Int(cell); return true;
             case "iconName": IconName = cell; return true;
             case "openMagic": OpenMagic = Int(cell); return true;

@@ -82,7 +82,14 @@ public sealed class EquippedMapTablesTests
         using var log = new LogCapture();
         var table = CfgText.Parse<RuCfgEquippedMapGuaid>("id\tlevel\tquality", "1\t1_50\t3", $"7\t{level}\t3", "8\t51_60\t3");
         Assert.Equal([1, 8], table.GetTabKeys());
-        Assert.Contains(log.Errors, error => error.Contains("row id \"7\"") && error.Contains("guide row 7"));
+        Assert.StartsWith($"Bad record in config 0 (RuCfgEquippedMapGuaid) at line 3, column \"level\", cell \"{level}\", row id \"7\"", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void GuideRowsWithoutTheLevelColumnMatchNoLevel()
+    {
+        using var world = GrowthWorld.Load((RuCfgEquippedMapGuaid.Id, ["id\tquality\tequipattID", "1\t3\t1"]));
+        Assert.Equal((0, 1), (RuCfgEquippedMapGuaid.GetNotBuildEquipAttID(10, Purple), RuCfgEquippedMapGuaid.GetNotBuildEquipMinLevel(10, Purple)));
     }
 
     [Fact]
