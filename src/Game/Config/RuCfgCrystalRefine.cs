@@ -2,7 +2,7 @@ using Game.Framework.Config;
 
 namespace Game.Config;
 
-/// <summary>The refining crystals by item id: the experience they give and their gold price.</summary>
+/// <summary>Refine crystals by their item id.</summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgCrystalRefine : KaAssetConfig<RuCfgCrystalRefineTab>
 {

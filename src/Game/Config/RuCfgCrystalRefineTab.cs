@@ -3,12 +3,12 @@ using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
 
-/// <summary>One refining crystal; the row id is its item id.</summary>
+/// <summary>What one refine crystal gives and what spending it costs.</summary>
 public sealed class RuCfgCrystalRefineTab : KaCfgTab
 {
     public int Level { get; private set; }
     public int Experience { get; private set; }
-    /// <summary>Gold per crystal.</summary>
+    /// <summary>Silver paid for each crystal spent.</summary>
     public int Price { get; private set; }
 
     protected override bool ReadCell(string title, string cell)

@@ -2,7 +2,7 @@ using Game.Framework.Config;
 
 namespace Game.Config;
 
-/// <summary>The refine levels of each equipment part.</summary>
+/// <summary>The refine levels of every equipment part, by refine id.</summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgRefinePart : KaAssetConfig<RuCfgRefinePartTab>
 {

@@ -2,7 +2,7 @@ using Game.Framework.Config;
 
 namespace Game.Config;
 
-/// <summary>The refine resonance levels: which weapon glow each one shows.</summary>
+/// <summary>Resonance levels in ascending order: the refine level that the lowest-refined part must reach.</summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgResonanceRefinePart : KaAssetConfig<RuCfgResonanceRefinePartTab>
 {

@@ -71,7 +71,7 @@ public static partial class RuUITools
             return itemTab.ItemQualityV switch { RuItemQuality.Orange => "ui_gezikuang_cheng", RuItemQuality.Purple => "ui_gezikuang_zi", _ => plain };
         if (Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(itemTab.Id) is not { } equipment) return plain;
         if (attrLevel < 1)
-            Config<RuCfgEquippedMapGuaid>(RuCfgEquippedMapGuaid.Id)?.GetNotBuildEquipAttInfo(Player?.Level ?? 0, itemTab.ItemQualityV, out _, out attrLevel, out _);
+            RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(Player?.Level ?? 0, itemTab.ItemQualityV, out _, out attrLevel, out _);
         if (Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel) is not { QualityLevel: not RuEquipQualityLevel.None } attr) return plain;
         var name = "ui_" + (equipment.SeriesId >= 1 ? "tao_" : "");
         name += itemTab.ItemQualityV switch { RuItemQuality.Orange => "cheng_", RuItemQuality.Purple => "zi_", _ => "" };

@@ -152,12 +152,12 @@ public sealed class ToolboxTests : IDisposable
         Open((int)RuGameModule.Reinforce);
         Wear((RuEquipPart.EquipPart_Head, 1011));
         var refine = _f.Add(new RuDataRefinePart());
-        var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(101)!;
+        var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(1001)!;
         refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
         _player.Gold = gold;
-        _player.SetItemNum(203, 1);
-        _player.SetItemNum(202, 3);
-        _player.SetItemNum(201, 5);
+        _player.SetItemNum(8003, 1);
+        _player.SetItemNum(8002, 3);
+        _player.SetItemNum(8001, 5);
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
         Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));
@@ -298,8 +298,8 @@ public sealed class ToolboxTests : IDisposable
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(5, 930611)]
-    [InlineData(10, 930612)]
+    [InlineData(1, 930611)]
+    [InlineData(2, 930612)]
     [InlineData(7, 0)]
     public void TheWeaponGlowIsTheResonanceRowsEntryCountedFromOne(int resonanceLevel, int effect) =>
         Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601, resonanceLevel));
