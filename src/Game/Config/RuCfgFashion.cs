@@ -3,6 +3,7 @@ using Game.Features.Wing;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Ui;
 
 namespace Game.Config;
 
@@ -85,7 +86,7 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
         var item = Items()?.GetTab(row.NeedMateID);
         if (item is null) return "";
         atlasId = item.IconAtlas;
-        return IconSpriteName(row.NeedMateID, job);
+        return RuUITools.GetIconSpriteName(row.NeedMateID, job);
     }
 
     /// <summary>The scale of the profession, 1 when it has none or its entry is not a number.</summary>
@@ -109,11 +110,6 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
         ResetTabWithoutWing();
         return true;
     }
-
-    // TO WIRE: RuUITools.GetIconSpriteName(itemId, job) of the UI toolbox takes this call's place once it lands;
-    // until then this reads the same per-profession icon of the item row, empty for a profession outside the four.
-    private static string IconSpriteName(int itemId, RuCharJob job) =>
-        job is >= RuCharJob.Monk and <= RuCharJob.Shooter ? Items()?.TryGetTab(itemId)?.GetIcon(job) ?? "" : "";
 
     private static RuCfgItem? Items() => KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
 
