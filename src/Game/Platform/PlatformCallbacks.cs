@@ -8,6 +8,13 @@ namespace Game.Platform;
 /// </summary>
 public static class PlatformCallbacks
 {
+    // Before the table: the table is built from it.
+    private static readonly string[] PaymentCallbacks =
+    [
+        "C_PaySuccess", "C_PayFail", "C_PayCancel", "C_InquireOrder", "C_SetExtraData",
+        "OnPurchaseSucceeded", "OnCannotMakePayments", "OnGetProductInfoFail", "OnBillingNotSupported", "OnBillingSupported",
+    ];
+
     private static readonly Dictionary<string, Action<PlatformSDK, string>> Table = Build();
 
     public static IEnumerable<string> Names => Table.Keys;
@@ -36,10 +43,4 @@ public static class PlatformCallbacks
             table[name] = (sdk, _) => sdk.LogCallback(name, string.Empty);
         return table;
     }
-
-    private static readonly string[] PaymentCallbacks =
-    [
-        "C_PaySuccess", "C_PayFail", "C_PayCancel", "C_InquireOrder", "C_SetExtraData",
-        "OnPurchaseSucceeded", "OnCannotMakePayments", "OnGetProductInfoFail", "OnBillingNotSupported", "OnBillingSupported",
-    ];
 }

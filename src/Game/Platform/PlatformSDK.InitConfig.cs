@@ -18,6 +18,8 @@ public sealed partial class PlatformSDK
 
     public bool IsInitConfigLoaded => _isInitConfigLoaded;
 
+    internal int PendingInitConfigOperations => OnInitConfigLoadSuccess.Count;
+
     /// <summary>The event-collection address of the loaded document; empty before it.</summary>
     public string InitConfigUrl => _realInitConfigUrl;
 
