@@ -210,13 +210,13 @@ public sealed partial class PlatformSDK
             var parts = piece.Split(':');
             if (parts.Length < 2)
             {
-                KaDebug.LogError("The login message has a piece without a key and a value: {0} pieces read", map.Count);
+                KaDebug.LogError("ParaseLoginData: piece {0} of the login message is not a key and a value", map.Count + 1);
                 map.Clear();
                 return false;
             }
             if (!map.TryAdd(parts[0], parts[1]))
             {
-                KaDebug.LogError("The login message gives the key {0} twice", parts[0]);
+                KaDebug.LogError("ParaseLoginData: the login message gives the key {0} twice", parts[0]);
                 map.Clear();
                 return false;
             }

@@ -81,6 +81,17 @@ public sealed class ChannelLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_session_signs_out_and_asks_the_channel_to_sign_in_again()
+    {
+        var sdk = _bed.Channel(ChannelType.Mi, "_Login");
+        sdk.C_LoginSuccess("userId:1&sessionId:s");
+        sdk.ServerID = 3;
+        sdk.OnLoginSessionInvalid();
+        Assert.Equal(("", "", false, 3), (sdk.Account, sdk.SessionId, sdk.IsSignIn, sdk.ServerID));
+        Assert.Equal("_Login", _bed.Side.CalledMethods.Last());
+    }
+
+    [Fact]
     public void A_kept_real_name_action_runs_exactly_once()
     {
         var sdk = _bed.Channel(ChannelType.PelinIOS);
