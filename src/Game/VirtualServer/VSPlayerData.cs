@@ -9,9 +9,8 @@ namespace Game.VirtualServer;
 /// The record of one player in a battle: identity, what the player shows and the fight data the virtual server
 /// builds the character from. Only identity and display travel on the wire (250 bytes).
 /// </summary>
-public sealed class VSPlayerData
+public sealed class VSPlayerData : RuNetBase
 {
-    public const int WireSize = 250;
     public const int ShowEquipCount = 10;
     public const int PartnerSlotCount = 3;
     public const int NameBytes = 25;
@@ -145,67 +144,35 @@ public sealed class VSPlayerData
         return true;
     }
 
-    public void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteLong(PlayerGUID);
-        buffer.WriteUTF(Name, NameBytes);
-        buffer.WriteSbyte((sbyte)Job);
-        buffer.WriteSbyte((sbyte)CampType);
-        buffer.WriteInt(Level);
-        buffer.WriteInt(VipLevel);
-        buffer.WriteShort((short)GiftType);
-        buffer.WriteInt(LowerSpirit);
-        buffer.WriteInt(ShowTitleID);
-        buffer.WriteInt(ShowFashionClothes);
-        buffer.WriteInt(ShowFashionWeapon);
-        buffer.WriteInt(ResonanceLevel);
-        buffer.WriteInt(FamilyID);
-        buffer.WriteInt(TeamId);
-        buffer.WriteShort(SlaughterNum);
-        buffer.WriteInt(ArenaRanking);
-        buffer.WriteSbyte((sbyte)PKMode);
-        RuNetBase.WriteInts(buffer, ShowEquips, ShowEquipCount);
-        SkillInfo.WriteByte(buffer);
-        buffer.WriteUTF(FamilyName, FamilyNameBytes);
-        buffer.WriteUTF(AllianceNameHead, AllianceNameHeadBytes);
-        buffer.WriteUTF(AllianceNameTail, AllianceNameTailBytes);
-        buffer.WriteByte((byte)AllianceCount);
-        buffer.WriteInt(ShowMountID);
-        buffer.WriteInt(ShowWingID);
-        buffer.WriteInt(ShowMagicID);
-        buffer.WriteInt(ShowSuperWeaponID);
-    }
-
-    public void ReadByte(KaByteBuffer buffer)
-    {
-        PlayerGUID = buffer.ReadLong();
-        Name = buffer.ReadUTF(NameBytes);
-        Job = (RuCharJob)buffer.ReadSbyte();
-        CampType = buffer.ReadSbyte();
-        Level = buffer.ReadInt();
-        VipLevel = buffer.ReadInt();
-        GiftType = buffer.ReadShort();
-        LowerSpirit = buffer.ReadInt();
-        ShowTitleID = buffer.ReadInt();
-        ShowFashionClothes = buffer.ReadInt();
-        ShowFashionWeapon = buffer.ReadInt();
-        ResonanceLevel = buffer.ReadInt();
-        FamilyID = buffer.ReadInt();
-        TeamId = buffer.ReadInt();
-        SlaughterNum = buffer.ReadShort();
-        ArenaRanking = buffer.ReadInt();
-        PKMode = buffer.ReadSbyte();
-        ShowEquips = RuNetBase.ReadInts(buffer, ShowEquipCount);
-        SkillInfo = new RuNetstSkillPage();
-        SkillInfo.ReadByte(buffer);
-        FamilyName = buffer.ReadUTF(FamilyNameBytes);
-        AllianceNameHead = buffer.ReadUTF(AllianceNameHeadBytes);
-        AllianceNameTail = buffer.ReadUTF(AllianceNameTailBytes);
-        AllianceCount = buffer.ReadByte();
-        ShowMountID = buffer.ReadInt();
-        ShowWingID = buffer.ReadInt();
-        ShowMagicID = buffer.ReadInt();
-        ShowSuperWeaponID = buffer.ReadInt();
+        PlayerGUID = wire.Long(PlayerGUID);
+        Name = wire.String(Name, NameBytes);
+        Job = (RuCharJob)wire.Sbyte((sbyte)Job);
+        CampType = wire.Sbyte(CampType);
+        Level = wire.Int(Level);
+        VipLevel = wire.Int(VipLevel);
+        GiftType = wire.Short(GiftType);
+        LowerSpirit = wire.Int(LowerSpirit);
+        ShowTitleID = wire.Int(ShowTitleID);
+        ShowFashionClothes = wire.Int(ShowFashionClothes);
+        ShowFashionWeapon = wire.Int(ShowFashionWeapon);
+        ResonanceLevel = wire.Int(ResonanceLevel);
+        FamilyID = wire.Int(FamilyID);
+        TeamId = wire.Int(TeamId);
+        SlaughterNum = wire.Short(SlaughterNum);
+        ArenaRanking = wire.Int(ArenaRanking);
+        PKMode = wire.Sbyte(PKMode);
+        ShowEquips = wire.Ints(ShowEquips, ShowEquipCount);
+        SkillInfo = wire.Record(SkillInfo);
+        FamilyName = wire.String(FamilyName, FamilyNameBytes);
+        AllianceNameHead = wire.String(AllianceNameHead, AllianceNameHeadBytes);
+        AllianceNameTail = wire.String(AllianceNameTail, AllianceNameTailBytes);
+        AllianceCount = wire.Byte(AllianceCount);
+        ShowMountID = wire.Int(ShowMountID);
+        ShowWingID = wire.Int(ShowWingID);
+        ShowMagicID = wire.Int(ShowMagicID);
+        ShowSuperWeaponID = wire.Int(ShowSuperWeaponID);
     }
 
     /// <summary>Resonance needs all eight parts refined: then the highest resonance row not above the lowest part level, else 0.</summary>

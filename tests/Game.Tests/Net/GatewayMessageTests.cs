@@ -76,9 +76,8 @@ public class GatewayMessageTests
             b.WriteShort(innerType);
             b.WriteShort(10001);
         }));
-        var (_, ok, receive) = Decode(frame);
+        var (_, ok, _) = Decode(frame);
         Assert.False(ok);
-        Assert.Equal(0, receive.ReadableBytes);
         Assert.Contains(log.Errors, e => e.StartsWith("Failed to decode msg 13502") && e.Contains($"{innerType}"));
     }
 

@@ -125,4 +125,25 @@ public class KaByteBufferTests
         buffer.EndLengthField(length);
         Assert.Equal("020000000500", ToHex(buffer.ReadableSpan));
     }
+
+    [Fact]
+    public void Reversing_native_bytes_gives_the_wire_order_on_any_host()
+    {
+        var native = BitConverter.GetBytes(0x01020304);
+        Assert.Same(native, KaByteBuffer.ReverseOrder(native));
+        Assert.Equal(Body(b => b.WriteInt(0x01020304)), native);
+
+        byte[] framed = [9, .. BitConverter.GetBytes((short)0x0102), 9];
+        KaByteBuffer.ReverseOrder(framed, 1, 2);
+        Assert.Equal(new byte[] { 9, 2, 1, 9 }, framed);
+    }
+
+    [Fact]
+    public void A_view_reads_its_own_bytes_only()
+    {
+        var view = new KaByteBuffer(0);
+        view.View([1, 2, 3, 4, 5, 6], 1, 3);
+        Assert.Equal(0x0302, view.ReadShort());
+        Assert.Throws<EndOfStreamException>(() => view.ReadByte());
+    }
 }

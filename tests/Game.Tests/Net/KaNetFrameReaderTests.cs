@@ -56,4 +56,29 @@ public class KaNetFrameReaderTests
         Assert.Equal(77, ping.ClientTime);
         Assert.Single(log.Errors);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bytes_a_message_leaves_unread_are_logged_alike_plain_or_deflated(bool deflated)
+    {
+        using var log = new LogCapture();
+        var reader = new KaNetFrameReader(true, true);
+        var body = Body(b => { b.WriteShort(10002); b.WriteBytes(new byte[38]); });
+        var frame = deflated ? DeflatedFrame((short)RuNetMsgType.SC_ModuleError, body) : Frame(RuNetMsgType.SC_ModuleError, body);
+        var taken = Feed(reader, [.. frame, .. ModuleError()]);
+        Assert.Equal(2, taken.Count);
+        Assert.Equal(["Failed to decode msg 3013, packet size is invalid. ReadSize is 2, MsgSize is 40"], log.Errors);
+    }
+
+    [Fact]
+    public void A_message_cannot_read_past_its_own_body_into_the_next_frame()
+    {
+        using var log = new LogCapture();
+        var reader = new KaNetFrameReader(true, true);
+        var shortBody = Frame(RuNetMsgType.SC_ShowWeaponSync, Body(b => { b.WriteShort(10001); b.WriteByte(7); }));
+        var taken = Feed(reader, [.. shortBody, .. ModuleError()]);
+        Assert.IsType<PK_SC_ModuleError>(Assert.Single(taken));
+        Assert.StartsWith("Failed to decode msg 3510", Assert.Single(log.Errors));
+    }
 }

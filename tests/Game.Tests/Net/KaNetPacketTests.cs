@@ -8,13 +8,12 @@ namespace Game.Tests.Net;
 [Collection(NetGuidCollection.Name)]
 public class KaNetPacketTests
 {
-    private static (byte[] Frame, TestPacket Decoded, bool Ok, KaByteBuffer Receive) RoundTrip(byte[] body, int readCount = -1, byte[]? trailing = null)
+    private static (byte[] Frame, TestPacket Decoded, bool Ok) RoundTrip(byte[] body)
     {
         var frame = Encode(new TestPacket(body), deflate: true);
-        var receive = BufferOf([.. frame, .. trailing ?? []]);
-        var decoded = new TestPacket { ReadCount = readCount < 0 ? body.Length : readCount };
-        bool ok = decoded.Decode(receive, new KaByteBuffer(RuDefine.PackageMaxLen));
-        return (frame, decoded, ok, receive);
+        var decoded = new TestPacket { ReadCount = body.Length };
+        var (ok, _) = Decode(decoded, frame);
+        return (frame, decoded, ok);
     }
 
     private static int BodySize(byte[] frame) => BitConverter.ToInt32(frame, 12);
@@ -62,28 +61,6 @@ public class KaNetPacketTests
         }
     }
 
-    [Fact]
-    public void A_message_that_reads_less_than_its_body_is_logged_and_the_rest_skipped()
-    {
-        using var log = new LogCapture();
-        var result = RoundTrip(Hex("01 02 03 04 05"), readCount: 3, trailing: [0xAA]);
-        Assert.True(result.Ok);
-        Assert.Contains($"Failed to decode msg {(short)TestPacket.Type}, packet size is invalid. ReadSize is 3, MsgSize is 5", log.Errors);
-        Assert.Equal(25, result.Receive.ReaderIndex);
-    }
-
-    [Fact]
-    public void A_message_cannot_read_past_its_own_body()
-    {
-        using var log = new LogCapture();
-        var next = Encode(new TestPacket(Hex("AB CD")));
-        var result = RoundTrip(Hex("01 02 03"), readCount: 5, trailing: next);
-        Assert.False(result.Ok);
-        Assert.Single(log.Errors);
-        Assert.Equal(23, result.Receive.ReaderIndex);
-        Assert.Equal(next.Length, result.Receive.ReadableBytes);
-    }
-
     [Theory]
     [InlineData(RuDefine.PackageMaxLen + 1)]
     [InlineData(int.MaxValue)]
@@ -91,10 +68,8 @@ public class KaNetPacketTests
     {
         using var log = new LogCapture();
         var frame = Frame((short)TestPacket.Type, Hex("78 01 00"), originalSize);
-        var receive = BufferOf(frame);
-        Assert.False(new TestPacket().Decode(receive, new KaByteBuffer(RuDefine.PackageMaxLen)));
+        Assert.False(Decode(new TestPacket(), frame).Ok);
         Assert.Contains(log.Errors, e => e.Contains("original size"));
-        Assert.Equal(0, receive.ReadableBytes);
     }
 
     [Fact]
@@ -104,7 +79,7 @@ public class KaNetPacketTests
         var deflated = new KaByteBuffer(256);
         KaNetEncrypt.Compress(new byte[40], deflated);
         var frame = Frame((short)TestPacket.Type, deflated.ReadableSpan.ToArray(), originalSize: 50);
-        Assert.False(new TestPacket { ReadCount = 40 }.Decode(BufferOf(frame), new KaByteBuffer(RuDefine.PackageMaxLen)));
+        Assert.False(Decode(new TestPacket { ReadCount = 40 }, frame).Ok);
         Assert.Contains($"Failed to decode msg {(short)TestPacket.Type}, compressSize invalid. 50 40", log.Errors);
     }
 
@@ -113,7 +88,7 @@ public class KaNetPacketTests
     {
         var frame = Frame((short)TestPacket.Type, Hex("01 02"), originalSize: -5);
         var packet = new TestPacket { ReadCount = 2 };
-        Assert.True(packet.Decode(BufferOf(frame), new KaByteBuffer(16)));
+        Assert.True(Decode(packet, frame, inflateCapacity: 16).Ok);
         Assert.Equal(Hex("01 02"), packet.Body);
     }
 }

@@ -68,17 +68,25 @@ internal static class NetBytes
         return send.ReadableSpan.ToArray();
     }
 
-    /// <summary>Decodes the first frame of <paramref name="bytes"/> into a message of its registered class.</summary>
-    public static (KaNetPacket? Packet, bool Ok, KaByteBuffer Receive) Decode(byte[] bytes)
+    /// <summary>
+    /// Decodes the first frame of <paramref name="bytes"/> into a message of its registered class, as the frame reader
+    /// does. <c>Body</c> holds what the message left unread of a plain body.
+    /// </summary>
+    public static (KaNetPacket? Packet, bool Ok, KaByteBuffer Body) Decode(byte[] bytes)
     {
-        var receive = BufferOf(bytes);
-        receive.MarkReaderIndex();
-        receive.ReadShort();
-        short type = receive.ReadShort();
-        receive.ResetReaderIndex();
-        var packet = KaNetMsgHandler.Handle(type);
-        bool ok = packet != null && packet.Decode(receive, new KaByteBuffer(RuDefine.PackageMaxLen));
-        return (packet, ok, receive);
+        var packet = KaNetMsgHandler.Handle(KaNetFrameHeader.Read(bytes).MsgType);
+        if (packet == null) return (null, false, BufferOf());
+        var (ok, body) = Decode(packet, bytes);
+        return (packet, ok, body);
+    }
+
+    /// <summary>Decodes the first frame of <paramref name="bytes"/> into <paramref name="packet"/>.</summary>
+    public static (bool Ok, KaByteBuffer Body) Decode(KaNetPacket packet, byte[] bytes, int inflateCapacity = RuDefine.PackageMaxLen)
+    {
+        var header = KaNetFrameHeader.Read(bytes);
+        var body = BufferOf(bytes[KaNetPacket.PackageHeadSize..(KaNetPacket.PackageHeadSize + header.BodySize)]);
+        bool ok = packet.Decode(header, body, new KaByteBuffer(inflateCapacity));
+        return (ok, body);
     }
 
     public static T Read<T>(byte[] body) where T : KaNetPacket, new()

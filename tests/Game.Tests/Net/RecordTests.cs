@@ -1,6 +1,8 @@
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
@@ -19,6 +21,7 @@ public class RecordTests
         { typeof(RuNetstByteEx), 1 }, { typeof(RuNetstVector3), 12 }, { typeof(RuNetstGatewayServerInfo), 38 },
         { typeof(RuNetstChatInfo), 366 }, { typeof(RuNetstRoleFightData), 17 }, { typeof(RuNetstRoleVo), 21373 },
         { typeof(PK_SC_PreSetInfo.PreSetInfoVo), 2 }, { typeof(PK_SC_GetMemberInfo.MemberInfo), 56 },
+        { typeof(PK_SC_CreateRole.EquipPart), 4 }, { typeof(PK_SC_PlayerRoleList.LoginRoleInfoVo), 111 },
     };
 
     /// <summary>Patterned bytes with every text field a valid zero-terminated text, so a round trip must be exact.</summary>
@@ -53,10 +56,55 @@ public class RecordTests
             nameof(RuNetstChatInfo) => [13 + 25, 13 + 25 + 320],
             nameof(RuNetstRoleVo) => [10 + 25, 589 + 10, 599 + 4, 608 + 31],
             nameof(PK_SC_GetMemberInfo.MemberInfo) => [8 + 25],
+            nameof(PK_SC_PlayerRoleList.LoginRoleInfoVo) => [8 + 25],
             _ => [],
         };
         foreach (int end in textEnds) bytes[end - 1] = 0;
         return bytes;
+    }
+
+    private static readonly Type[] AllRecordTypes =
+    [
+        .. typeof(RuNetBase).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(RuNetBase)) && !t.IsAbstract),
+    ];
+
+    private static int SizeOf(Type type) =>
+        (int)typeof(RuNetBase).GetMethod(nameof(RuNetBase.SizeOf))!.MakeGenericMethod(type).Invoke(null, null)!;
+
+    /// <summary>The records nested in messages, whose sizes only show through their messages' bodies.</summary>
+    private static readonly Dictionary<Type, int> NestedSizes = new()
+    {
+        { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
+        { typeof(VSPlayerData), 250 },
+    };
+
+    [Fact]
+    public void Every_record_measures_its_size_from_its_field_list()
+    {
+        var known = Sizes.ToDictionary(row => (Type)row[0], row => (int)row[1]);
+        foreach (var (type, size) in NestedSizes) known.Add(type, size);
+        foreach (var type in AllRecordTypes)
+        {
+            Assert.True(known.TryGetValue(type, out int size), $"{type.Name} has no size in the tables");
+            Assert.Equal(size, SizeOf(type));
+            var input = NetBytes.BufferOf(new byte[size]);
+            ((RuNetBase)Activator.CreateInstance(type)!).ReadByte(input);
+            Assert.Equal(0, input.ReadableBytes);
+        }
+    }
+
+    private sealed class ListRecord : RuNetBase
+    {
+        public RuNetstItemInfo[] Items = [];
+
+        public override void Serialize(KaWire wire) => Items = wire.List(Items);
+    }
+
+    [Fact]
+    public void A_record_whose_field_list_has_no_fixed_size_has_no_size()
+    {
+        var refused = Assert.Throws<TypeInitializationException>(() => RuNetBase.SizeOf<ListRecord>());
+        Assert.IsType<InvalidOperationException>(refused.InnerException);
     }
 
     [Fact]
@@ -71,7 +119,7 @@ public class RecordTests
     private static RuNetstRoleVo Profile()
     {
         var role = new RuNetstRoleVo();
-        role.ReadByte(NetBytes.BufferOf(new byte[RuNetstRoleVo.Size]));
+        role.ReadByte(NetBytes.BufferOf(new byte[RuNetBase.SizeOf<RuNetstRoleVo>()]));
         role.RoleGUID = 77;
         role.RoleName = "Hero";
         role.PartnerInfos[0] = new RuNetstPartnerInfo(11, 2, 30, 1, 4, [1, 2, 3, 4]);
@@ -109,7 +157,7 @@ public class RecordTests
     public void The_player_record_travels_in_250_bytes()
     {
         var fresh = NetBytes.Body(new VSPlayerData().WriteByte);
-        Assert.Equal(VSPlayerData.WireSize, fresh.Length);
+        Assert.Equal(250, fresh.Length);
         Assert.Equal(0xFF, fresh[8 + 25 + 2 + 8]);
         Assert.Equal(1, fresh[8 + 25 + 2 + 8 + 2 + 4 * 7 + 2 + 4]);
 

@@ -24,7 +24,5 @@ internal sealed class TestPacket : KaNetPacket
     public byte[] Body { get; private set; } = [];
     public int ReadCount { get; init; }
 
-    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteBytes(Body);
-
-    public override void ReadByte(KaByteBuffer buffer) => Body = buffer.ReadBytes(ReadCount);
+    public override void Serialize(KaWire wire) => Body = wire.Bytes(Body, wire.IsReading ? ReadCount : Body.Length);
 }

@@ -12,6 +12,7 @@ namespace Game.Framework.Net;
 public sealed class KaByteBuffer
 {
     public const int MaxTextBytes = 32768;
+    public const int Vector3Size = 12;
     private const string TextTooLong = "String length cannot be greater then 32768 !";
 
     private byte[] _buf;
@@ -51,6 +52,34 @@ public sealed class KaByteBuffer
     public void ResetReaderIndex() => _readerIndex = _markedReaderIndex;
     public void MarkWriterIndex() => _markedWriterIndex = _writerIndex;
     public void ResetWriterIndex() => _writerIndex = _markedWriterIndex;
+
+    /// <summary>
+    /// Makes this buffer a view of bytes <paramref name="start"/> to <paramref name="end"/> of
+    /// <paramref name="array"/>, without copying: reads stop at <paramref name="end"/>.
+    /// </summary>
+    public void View(byte[] array, int start, int end)
+    {
+        _buf = array;
+        _readerIndex = start;
+        _writerIndex = end;
+    }
+
+    /// <summary>
+    /// Reverses <paramref name="length"/> bytes from <paramref name="startIndex"/> in place when the host is
+    /// big-endian, so native bytes become wire bytes and back; a start or length of -1 means the whole array.
+    /// Changes nothing on a little-endian host. Returns <paramref name="bytes"/>.
+    /// </summary>
+    public static byte[] ReverseOrder(byte[] bytes, int startIndex = -1, int length = -1)
+    {
+        if (BitConverter.IsLittleEndian) return bytes;
+        if (startIndex == -1 || length == -1)
+        {
+            startIndex = 0;
+            length = bytes.Length;
+        }
+        Array.Reverse(bytes, startIndex, length);
+        return bytes;
+    }
 
     /// <summary>Moves the unread bytes to the front. Marks are not adjusted.</summary>
     public void DiscardReadBytes()
@@ -92,7 +121,7 @@ public sealed class KaByteBuffer
 
     public void WriteVector3(Vector3 value)
     {
-        var span = Reserve(12);
+        var span = Reserve(Vector3Size);
         BinaryPrimitives.WriteSingleLittleEndian(span, value.X);
         BinaryPrimitives.WriteSingleLittleEndian(span[4..], value.Y);
         BinaryPrimitives.WriteSingleLittleEndian(span[8..], value.Z);
@@ -119,6 +148,8 @@ public sealed class KaByteBuffer
     }
 
     public void WriteBytes(ReadOnlySpan<byte> source) => source.CopyTo(Reserve(source.Length));
+
+    public void WriteZeros(int count) => Reserve(count).Clear();
 
     /// <summary>Length-prefixed text: uint16 length (bytes + 1), the UTF-8 bytes, one zero byte.</summary>
     public void WriteUTF(string? text)
@@ -182,7 +213,7 @@ public sealed class KaByteBuffer
 
     public Vector3 ReadVector3()
     {
-        var span = Consume(12);
+        var span = Consume(Vector3Size);
         return new Vector3(
             BinaryPrimitives.ReadSingleLittleEndian(span),
             BinaryPrimitives.ReadSingleLittleEndian(span[4..]),

@@ -9,6 +9,7 @@ internal sealed class KaNetFrameReader
 {
     private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
     private readonly KaByteBuffer _inflate = new(RuDefine.PackageMaxLen);
+    private readonly KaByteBuffer _body = new(0);
     private readonly bool _isEncrypted;
     private readonly bool _isCompress;
     private bool _resynchronising;
@@ -38,13 +39,11 @@ internal sealed class KaNetFrameReader
         if (_receive.ReadableBytes <= KaNetPacket.PackageHeadSize) return false;
 
         int start = _receive.ReaderIndex;
-        short magic = _receive.ReadShort();
-        short msgType = _receive.ReadShort();
-        _receive.ReadLong();
-        int bodySize = _receive.ReadInt();
-        _receive.ReaderIndex = start;
+        var header = KaNetFrameHeader.Read(_receive.ReadableSpan);
+        short msgType = header.MsgType;
+        int bodySize = header.BodySize;
 
-        if (magic != KaNetPacket.PackageHead) return Resynchronise(start);
+        if (header.Magic != KaNetPacket.PackageHead) return Resynchronise(start);
         if (bodySize == 0)
         {
             if (!_resynchronising) KaDebug.LogWarning("packet length is zero. MsgType is {0}", msgType);
@@ -55,7 +54,8 @@ internal sealed class KaNetFrameReader
             if (!_resynchronising) KaDebug.LogWarning("packet length is big than PackageMaxLen. MsgType is {0}", msgType);
             return Resynchronise(start);
         }
-        int frameEnd = start + KaNetPacket.PackageHeadSize + bodySize;
+        int bodyStart = start + KaNetPacket.PackageHeadSize;
+        int frameEnd = bodyStart + bodySize;
         if (_receive.WriterIndex < frameEnd) return false;
 
         _resynchronising = false;
@@ -65,7 +65,8 @@ internal sealed class KaNetFrameReader
             if (message != null)
             {
                 message.SetEncrypt(_isEncrypted, _isCompress);
-                if (message.Decode(_receive, _inflate)) packet = message;
+                _body.View(_receive.Buf, bodyStart, frameEnd);
+                if (message.Decode(header, _body, _inflate)) packet = message;
             }
         }
         catch (Exception ex)

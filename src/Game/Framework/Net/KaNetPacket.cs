@@ -53,11 +53,12 @@ public class KaNetPacket
 
     public void SetPlayerGUID(long guid) => PlayerGUID = guid;
 
-    /// <summary>Writes the body fields; the base has none.</summary>
-    public virtual void WriteByte(KaByteBuffer buffer) { }
+    /// <summary>The body's fields in wire order, read or written as <paramref name="wire"/> goes; the base has none.</summary>
+    public virtual void Serialize(KaWire wire) { }
 
-    /// <summary>Reads the body fields; the base has none.</summary>
-    public virtual void ReadByte(KaByteBuffer buffer) { }
+    public void WriteByte(KaByteBuffer buffer) => Serialize(KaWire.Writer(buffer));
+
+    public void ReadByte(KaByteBuffer buffer) => Serialize(KaWire.Reader(buffer));
 
     /// <summary>The message's own reaction when the main thread takes it.</summary>
     public virtual void ProcessMsg() { }
@@ -90,70 +91,52 @@ public class KaNetPacket
     }
 
     /// <summary>
-    /// Reads one whole frame that starts at the read position of <paramref name="receive"/>. The body is read inside a
-    /// view of its own bytes, so a message can never read into the next frame. Whatever happens, the read position ends
-    /// at the next frame. False when the body was refused (logged); the message is then not to be delivered.
+    /// Reads the body of a frame whose head the reader has parsed. <paramref name="body"/> holds exactly the body's
+    /// bytes, so the message can never read past them. Bytes the message leaves unread are logged, plain or deflated
+    /// alike. False when the body was refused (logged); the message is then not to be delivered.
     /// </summary>
-    public bool Decode(KaByteBuffer receive, KaByteBuffer inflateWork)
+    public bool Decode(in KaNetFrameHeader header, KaByteBuffer body, KaByteBuffer inflateWork)
     {
-        inflateWork.Clear();
-        receive.ReadShort();
-        MsgType = receive.ReadShort();
-        PlayerGUID = receive.ReadLong();
-        _msgSize = receive.ReadInt();
-        _originalSize = receive.ReadInt();
-        int bodyStart = receive.ReaderIndex;
-        if (_msgSize < 0 || !receive.IsReadable(_msgSize))
-        {
-            KaDebug.LogError("Failed to decode msg {0}, body size {1} exceeds the {2} bytes received.", MsgType, _msgSize, receive.ReadableBytes);
-            receive.ReaderIndex = receive.WriterIndex;
-            return false;
-        }
-        int bodyEnd = bodyStart + _msgSize;
+        MsgType = header.MsgType;
+        PlayerGUID = header.PlayerGUID;
+        _msgSize = body.ReadableBytes;
+        _originalSize = header.OriginalSize;
         try
         {
-            if (_originalSize < 1) ReadBodyWithin(receive, bodyEnd);
-            else if (!ReadDeflatedBody(receive, bodyStart, inflateWork)) return false;
+            var fields = body;
+            if (_originalSize > 0)
+            {
+                if (!Inflate(body, inflateWork)) return false;
+                fields = inflateWork;
+            }
+            int size = fields.ReadableBytes;
+            ReadByte(fields);
+            int readSize = size - fields.ReadableBytes;
+            if (readSize != size)
+                KaDebug.LogError("Failed to decode msg {0}, packet size is invalid. ReadSize is {1}, MsgSize is {2}", MsgType, readSize, size);
+            return true;
         }
         catch (Exception ex)
         {
             KaDebug.LogError("Failed to decode msg {0}: {1}", MsgType, ex.Message);
-            receive.ReaderIndex = bodyEnd;
             return false;
         }
-
-        int readSize = receive.ReaderIndex - bodyStart;
-        if (readSize != _msgSize)
-        {
-            KaDebug.LogError("Failed to decode msg {0}, packet size is invalid. ReadSize is {1}, MsgSize is {2}", MsgType, readSize, _msgSize);
-            receive.ReaderIndex = bodyEnd;
-        }
-        return true;
     }
 
-    private void ReadBodyWithin(KaByteBuffer receive, int bodyEnd)
+    private bool Inflate(KaByteBuffer body, KaByteBuffer inflateWork)
     {
-        int writerIndex = receive.WriterIndex;
-        receive.WriterIndex = bodyEnd;
-        try { ReadByte(receive); }
-        finally { receive.WriterIndex = writerIndex; }
-    }
-
-    private bool ReadDeflatedBody(KaByteBuffer receive, int bodyStart, KaByteBuffer inflateWork)
-    {
-        receive.ReaderIndex = bodyStart + _msgSize;
+        inflateWork.Clear();
         if (_originalSize > inflateWork.Capacity)
         {
             KaDebug.LogError("Failed to decode msg {0}, original size {1} is above {2}.", MsgType, _originalSize, inflateWork.Capacity);
             return false;
         }
-        int inflated = KaNetEncrypt.Decompress(receive.Buf, bodyStart, _msgSize, _originalSize, inflateWork);
+        int inflated = KaNetEncrypt.Decompress(body.Buf, body.ReaderIndex, _msgSize, _originalSize, inflateWork);
         if (inflated != _originalSize)
         {
             KaDebug.LogError("Failed to decode msg {0}, compressSize invalid. {1} {2}", MsgType, _originalSize, inflated);
             return false;
         }
-        ReadByte(inflateWork);
         return true;
     }
 

@@ -9,7 +9,7 @@ public abstract class KaNetReply : KaNetPacket
 
     public bool IsSuccess => ResultCode == (short)RuPKResultCode.Success;
 
-    public override void ReadByte(KaByteBuffer buffer) => ResultCode = buffer.ReadShort();
+    public override void Serialize(KaWire wire) => ResultCode = wire.Short(ResultCode);
 
     public override void ProcessMsg() => ProcessResultCode(ResultCode);
 }

@@ -15,11 +15,11 @@ public sealed class PK_CG_Data2GameServer : KaNetPacket
     public short PackageID { get; set; }
     public KaNetPacket? Msg { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(PackageID);
-        int length = buffer.BeginLengthField();
-        Msg?.WriteByte(buffer);
-        buffer.EndLengthField(length);
+        PackageID = wire.Short(PackageID);
+        int length = wire.BeginLength();
+        Msg = wire.Message(Msg, PackageID);
+        wire.EndLength(length);
     }
 }

@@ -15,15 +15,15 @@ public sealed class PK_CG_ForwardMsgToBS : KaNetPacket
     public KaNetPacket? Msg { get; set; }
 
     /// <summary>The length counts the inner type and the inner body.</summary>
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(RoomId);
-        int length = buffer.BeginLengthField();
-        if (Msg != null)
+        RoomId = wire.Int(RoomId);
+        int length = wire.BeginLength();
+        if (Msg != null || wire.IsReading)
         {
-            buffer.WriteShort(Msg.MsgType);
-            Msg.WriteByte(buffer);
+            short msgType = wire.Short(Msg?.MsgType ?? 0);
+            Msg = wire.Message(Msg, msgType);
         }
-        buffer.EndLengthField(length);
+        wire.EndLength(length);
     }
 }

@@ -6,5 +6,5 @@ public sealed class PK_CG_Ping : KaNetPacket
 
     public int ClientTime { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteInt(ClientTime);
+    public override void Serialize(KaWire wire) => ClientTime = wire.Int(ClientTime);
 }

@@ -10,9 +10,9 @@ public sealed class PK_CL_AccountInfo : KaNetPacket
     public string SessionId { get; set; } = string.Empty;
     public int Channel { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteUTF(SessionId, SessionIdBytes);
-        buffer.WriteInt(Channel);
+        SessionId = wire.String(SessionId, SessionIdBytes);
+        Channel = wire.Int(Channel);
     }
 }

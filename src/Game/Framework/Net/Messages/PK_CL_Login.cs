@@ -14,11 +14,11 @@ public sealed class PK_CL_Login : KaNetPacket
     public string Data { get; set; } = string.Empty;
     public short Channel { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteUTF(Account, AccountBytes);
-        buffer.WriteInt(Groupid);
-        buffer.WriteUTF(Data, DataBytes);
-        buffer.WriteShort(Channel);
+        Account = wire.String(Account, AccountBytes);
+        Groupid = wire.Int(Groupid);
+        Data = wire.String(Data, DataBytes);
+        Channel = wire.Short(Channel);
     }
 }

@@ -13,9 +13,9 @@ public sealed class PK_CS_CancelOrder : KaNetPacket
     public short Channel { get; set; }
     public long OrderGuid { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(Channel);
-        buffer.WriteLong(OrderGuid);
+        Channel = wire.Short(Channel);
+        OrderGuid = wire.Long(OrderGuid);
     }
 }

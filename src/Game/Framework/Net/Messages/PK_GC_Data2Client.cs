@@ -10,11 +10,11 @@ public sealed class PK_GC_Data2Client : KaNetPacket
     public short PackageId { get; private set; }
     public int ForwardMsgLen { get; private set; }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        PackageId = buffer.ReadShort();
-        ForwardMsgLen = buffer.ReadInt();
-        buffer.Skip(ForwardMsgLen);
+        PackageId = wire.Short(PackageId);
+        ForwardMsgLen = wire.Int(ForwardMsgLen);
+        wire.Skip(ForwardMsgLen);
     }
 
     public override void ProcessMsg() => ProcessResultCode(PackageId);

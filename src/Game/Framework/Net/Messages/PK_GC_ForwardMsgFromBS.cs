@@ -12,16 +12,15 @@ public sealed class PK_GC_ForwardMsgFromBS : KaNetReply
     public short SubMsgType { get; private set; }
     public KaNetPacket? Msg { get; private set; }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        buffer.ReadInt();
-        SubMsgType = buffer.ReadShort();
-        if (SubMsgType < FirstBattleType || SubMsgType > LastBattleType)
+        base.Serialize(wire);
+        int length = wire.BeginLength();
+        SubMsgType = wire.Short(Msg?.MsgType ?? SubMsgType);
+        if (wire.IsReading && (SubMsgType < FirstBattleType || SubMsgType > LastBattleType))
             throw new InvalidDataException($"Inner message type {SubMsgType} is not a battle-server message.");
-        Msg = KaNetMsgHandler.Handle(SubMsgType)
-            ?? throw new InvalidDataException($"Inner message type {SubMsgType} is not registered.");
-        Msg.SetPlayerGUID(PlayerGUID);
-        Msg.ReadByte(buffer);
+        Msg = wire.Message(Msg, SubMsgType);
+        if (wire.IsReading) Msg!.SetPlayerGUID(PlayerGUID);
+        wire.EndLength(length);
     }
 }

@@ -8,9 +8,9 @@ public sealed class PK_GC_Ping : KaNetReply
     /// <summary>The value the client sent.</summary>
     public int ClientTime { get; private set; }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        ClientTime = buffer.ReadInt();
+        base.Serialize(wire);
+        ClientTime = wire.Int(ClientTime);
     }
 }

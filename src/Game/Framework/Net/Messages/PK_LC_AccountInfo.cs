@@ -11,10 +11,10 @@ public sealed class PK_LC_AccountInfo : KaNetReply
     public string AccountId { get; private set; } = string.Empty;
     public string ExtraData { get; private set; } = string.Empty;
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        AccountId = buffer.ReadUTF(AccountIdBytes);
-        ExtraData = buffer.ReadUTF(ExtraDataBytes);
+        base.Serialize(wire);
+        AccountId = wire.String(AccountId, AccountIdBytes);
+        ExtraData = wire.String(ExtraData, ExtraDataBytes);
     }
 }

@@ -11,10 +11,10 @@ public sealed class PK_LC_Login : KaNetReply
     public string StrIP { get; private set; } = string.Empty;
     public int Port { get; private set; }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        StrIP = buffer.ReadUTF(StrIPBytes);
-        Port = buffer.ReadInt();
+        base.Serialize(wire);
+        StrIP = wire.String(StrIP, StrIPBytes);
+        Port = wire.Int(Port);
     }
 }

@@ -12,17 +12,16 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
     public int MemberInfoListLen { get; private set; }
     public MemberInfo[] MemberInfoList { get; private set; } = [];
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        UpdateType = buffer.ReadSbyte();
-        MemberInfoList = RuNetBase.ReadList<MemberInfo>(buffer, MemberInfo.Size);
+        base.Serialize(wire);
+        UpdateType = wire.Sbyte(UpdateType);
+        MemberInfoList = wire.List(MemberInfoList);
         MemberInfoListLen = MemberInfoList.Length;
     }
 
     public sealed class MemberInfo : RuNetBase
     {
-        public const int Size = 56;
         public const int NameBytes = 25;
 
         public MemberInfo() { }
@@ -54,32 +53,18 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
         public int BattlegroundID { get; set; }
         public sbyte Isonline { get; set; }
 
-        public override void WriteByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.WriteLong(Guid);
-            buffer.WriteUTF(Name, NameBytes);
-            buffer.WriteSbyte(Prof);
-            buffer.WriteInt(Level);
-            buffer.WriteInt(PeakLevel);
-            buffer.WriteSbyte(VipLevel);
-            buffer.WriteInt(Power);
-            buffer.WriteInt(MapID);
-            buffer.WriteInt(BattlegroundID);
-            buffer.WriteSbyte(Isonline);
-        }
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            Guid = buffer.ReadLong();
-            Name = buffer.ReadUTF(NameBytes);
-            Prof = buffer.ReadSbyte();
-            Level = buffer.ReadInt();
-            PeakLevel = buffer.ReadInt();
-            VipLevel = buffer.ReadSbyte();
-            Power = buffer.ReadInt();
-            MapID = buffer.ReadInt();
-            BattlegroundID = buffer.ReadInt();
-            Isonline = buffer.ReadSbyte();
+            Guid = wire.Long(Guid);
+            Name = wire.String(Name, NameBytes);
+            Prof = wire.Sbyte(Prof);
+            Level = wire.Int(Level);
+            PeakLevel = wire.Int(PeakLevel);
+            VipLevel = wire.Sbyte(VipLevel);
+            Power = wire.Int(Power);
+            MapID = wire.Int(MapID);
+            BattlegroundID = wire.Int(BattlegroundID);
+            Isonline = wire.Sbyte(Isonline);
         }
     }
 }

@@ -13,13 +13,13 @@ public sealed class PK_SC_GuardSGSettlement : KaNetReply
     public int AwardItemListLen { get; private set; }
     public RuNetstAwardBagItemVo[] AwardItemList { get; private set; } = [];
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        BattleResult = buffer.ReadSbyte();
-        Exp = buffer.ReadLong();
-        Gold = buffer.ReadLong();
-        AwardItemList = RuNetBase.ReadList<RuNetstAwardBagItemVo>(buffer, RuNetstAwardBagItemVo.Size);
+        base.Serialize(wire);
+        BattleResult = wire.Sbyte(BattleResult);
+        Exp = wire.Long(Exp);
+        Gold = wire.Long(Gold);
+        AwardItemList = wire.List(AwardItemList);
         AwardItemListLen = AwardItemList.Length;
     }
 }

@@ -11,11 +11,11 @@ public sealed class PK_SC_PlaneSpaceSettlement : KaNetReply
     public int AwardItemListLen { get; private set; }
     public RuNetstItemInfo[] AwardItemList { get; private set; } = [];
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        BattleResult = buffer.ReadSbyte();
-        AwardItemList = RuNetBase.ReadList<RuNetstItemInfo>(buffer, RuNetstItemInfo.Size);
+        base.Serialize(wire);
+        BattleResult = wire.Sbyte(BattleResult);
+        AwardItemList = wire.List(AwardItemList);
         AwardItemListLen = AwardItemList.Length;
     }
 }

@@ -11,17 +11,15 @@ public sealed class PK_SC_PreSetInfo : KaNetReply
     public int PreSetInfoListLen { get; private set; }
     public PreSetInfoVo[] PreSetInfoList { get; private set; } = [];
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        PreSetInfoList = RuNetBase.ReadList<PreSetInfoVo>(buffer, PreSetInfoVo.Size);
+        base.Serialize(wire);
+        PreSetInfoList = wire.List(PreSetInfoList);
         PreSetInfoListLen = PreSetInfoList.Length;
     }
 
     public sealed class PreSetInfoVo : RuNetBase
     {
-        public const int Size = 2;
-
         public PreSetInfoVo() { }
 
         public PreSetInfoVo(sbyte functionId, sbyte presetId)
@@ -34,16 +32,10 @@ public sealed class PK_SC_PreSetInfo : KaNetReply
         public sbyte FunctionID { get; set; }
         public sbyte PresetID { get; set; }
 
-        public override void WriteByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.WriteSbyte(FunctionID);
-            buffer.WriteSbyte(PresetID);
-        }
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            FunctionID = buffer.ReadSbyte();
-            PresetID = buffer.ReadSbyte();
+            FunctionID = wire.Sbyte(FunctionID);
+            PresetID = wire.Sbyte(PresetID);
         }
     }
 }

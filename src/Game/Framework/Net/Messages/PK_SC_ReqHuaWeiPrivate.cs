@@ -10,9 +10,9 @@ public sealed class PK_SC_ReqHuaWeiPrivate : KaNetReply
 
     public string PrivateKey { get; private set; } = string.Empty;
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        PrivateKey = buffer.ReadUTF(PrivateKeyBytes);
+        base.Serialize(wire);
+        PrivateKey = wire.String(PrivateKey, PrivateKeyBytes);
     }
 }

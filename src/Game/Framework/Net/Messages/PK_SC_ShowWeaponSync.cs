@@ -9,10 +9,10 @@ public sealed class PK_SC_ShowWeaponSync : KaNetReply
     public long PlayerID { get; private set; }
     public int ResonanceLevel { get; private set; }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        base.ReadByte(buffer);
-        PlayerID = buffer.ReadLong();
-        ResonanceLevel = buffer.ReadInt();
+        base.Serialize(wire);
+        PlayerID = wire.Long(PlayerID);
+        ResonanceLevel = wire.Int(ResonanceLevel);
     }
 }

@@ -1,62 +1,33 @@
 namespace Game.Framework.Net.Records;
 
-/// <summary>Base of the records that messages nest. A record has a fixed wire size and carries no frame, type or count.</summary>
+/// <summary>
+/// Base of the records that messages nest. A record has a fixed wire size and carries no frame, type or count; its
+/// <see cref="Serialize"/> is its one field list, and its size is measured from that list once per type.
+/// </summary>
 public abstract class RuNetBase
 {
-    public virtual void WriteByte(KaByteBuffer buffer) { }
+    /// <summary>The record's fields in wire order, read or written as <paramref name="wire"/> goes.</summary>
+    public abstract void Serialize(KaWire wire);
 
-    public virtual void ReadByte(KaByteBuffer buffer) { }
+    public void WriteByte(KaByteBuffer buffer) => Serialize(KaWire.Writer(buffer));
+
+    public void ReadByte(KaByteBuffer buffer) => Serialize(KaWire.Reader(buffer));
 
     public virtual void ProcessMsg() { }
 
-    /// <summary>Reads exactly <paramref name="count"/> records, each new.</summary>
-    public static T[] ReadArray<T>(KaByteBuffer buffer, int count) where T : RuNetBase, new()
+    /// <summary>The wire size of a <typeparamref name="T"/>, measured from its field list the first time it is asked.</summary>
+    /// <exception cref="TypeInitializationException">The record's field list has no fixed size.</exception>
+    public static int SizeOf<T>() where T : RuNetBase?, new() => FixedSize<T>.Value;
+
+    private static class FixedSize<T> where T : RuNetBase?, new()
     {
-        var items = new T[count];
-        for (int i = 0; i < count; i++)
-        {
-            var item = new T();
-            item.ReadByte(buffer);
-            items[i] = item;
-        }
-        return items;
+        public static readonly int Value = Measure(new T()!);
     }
 
-    /// <summary>Writes exactly <paramref name="count"/> slots; an empty or missing slot goes out as an empty record.</summary>
-    public static void WriteArray<T>(KaByteBuffer buffer, T?[] items, int count) where T : RuNetBase, new()
+    private static int Measure(RuNetBase record)
     {
-        for (int i = 0; i < count; i++) WriteRecord(buffer, i < items.Length ? items[i] : null);
-    }
-
-    /// <summary>Writes one record; an absent one goes out as an empty record.</summary>
-    public static void WriteRecord<T>(KaByteBuffer buffer, T? item) where T : RuNetBase, new() =>
-        (item ?? EmptyRecord<T>.Instance).WriteByte(buffer);
-
-    /// <summary>An int32 count then that many records; a count the body cannot hold is refused before allocating.</summary>
-    public static T[] ReadList<T>(KaByteBuffer buffer, int recordSize) where T : RuNetBase, new() =>
-        ReadArray<T>(buffer, buffer.ReadListCount(recordSize));
-
-    public static void WriteList<T>(KaByteBuffer buffer, T?[] items) where T : RuNetBase, new()
-    {
-        buffer.WriteInt(items.Length);
-        WriteArray(buffer, items, items.Length);
-    }
-
-    public static int[] ReadInts(KaByteBuffer buffer, int count)
-    {
-        var values = new int[count];
-        for (int i = 0; i < count; i++) values[i] = buffer.ReadInt();
-        return values;
-    }
-
-    /// <summary>Writes exactly <paramref name="count"/> values; missing ones go out as 0.</summary>
-    public static void WriteInts(KaByteBuffer buffer, int[] values, int count)
-    {
-        for (int i = 0; i < count; i++) buffer.WriteInt(i < values.Length ? values[i] : 0);
-    }
-
-    private static class EmptyRecord<T> where T : RuNetBase, new()
-    {
-        public static readonly T Instance = new();
+        var scratch = new KaByteBuffer(RuDefine.PackageMaxLen);
+        record.Serialize(KaWire.Measurer(scratch));
+        return scratch.ReadableBytes;
     }
 }

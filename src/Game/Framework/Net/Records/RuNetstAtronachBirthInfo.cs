@@ -2,8 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstAtronachBirthInfo : RuNetBase
 {
-    public const int Size = 8;
-
     public RuNetstAtronachBirthInfo() { }
 
     public RuNetstAtronachBirthInfo(int birthLevel, int birthId)
@@ -15,15 +13,9 @@ public sealed class RuNetstAtronachBirthInfo : RuNetBase
     public int BirthLevel { get; set; }
     public int BirthId { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(BirthLevel);
-        buffer.WriteInt(BirthId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BirthLevel = buffer.ReadInt();
-        BirthId = buffer.ReadInt();
+        BirthLevel = wire.Int(BirthLevel);
+        BirthId = wire.Int(BirthId);
     }
 }

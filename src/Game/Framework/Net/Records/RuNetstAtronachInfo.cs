@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>One atronach; an <see cref="AtronachId"/> of 0 or less is an empty slot.</summary>
 public sealed class RuNetstAtronachInfo : RuNetBase
 {
-    public const int Size = 176;
     public const int BirthCount = 20;
     public const int PassiveSkillCount = 3;
 
@@ -18,17 +17,10 @@ public sealed class RuNetstAtronachInfo : RuNetBase
     public RuNetstAtronachBirthInfo?[] AtronachBirthInfos { get; set; } = new RuNetstAtronachBirthInfo?[BirthCount];
     public RuNetstPassiveSkill?[] PassiveSkills { get; set; } = new RuNetstPassiveSkill?[PassiveSkillCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(AtronachId);
-        WriteArray(buffer, AtronachBirthInfos, BirthCount);
-        WriteArray(buffer, PassiveSkills, PassiveSkillCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        AtronachId = buffer.ReadInt();
-        AtronachBirthInfos = ReadArray<RuNetstAtronachBirthInfo>(buffer, BirthCount);
-        PassiveSkills = ReadArray<RuNetstPassiveSkill>(buffer, PassiveSkillCount);
+        AtronachId = wire.Int(AtronachId);
+        AtronachBirthInfos = wire.Records(AtronachBirthInfos, BirthCount);
+        PassiveSkills = wire.Records(PassiveSkills, PassiveSkillCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>An awarded item: the bag kind, the slot it went into and the count.</summary>
 public sealed class RuNetstAwardBagItemVo : RuNetBase
 {
-    public const int Size = 9;
-
     public RuNetstAwardBagItemVo() { }
 
     public RuNetstAwardBagItemVo(sbyte bagType, int bagIndex, int itemNum)
@@ -19,17 +17,10 @@ public sealed class RuNetstAwardBagItemVo : RuNetBase
     public int BagIndex { get; set; }
     public int ItemNum { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(BagType);
-        buffer.WriteInt(BagIndex);
-        buffer.WriteInt(ItemNum);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BagType = buffer.ReadSbyte();
-        BagIndex = buffer.ReadInt();
-        ItemNum = buffer.ReadInt();
+        BagType = wire.Sbyte(BagType);
+        BagIndex = wire.Int(BagIndex);
+        ItemNum = wire.Int(ItemNum);
     }
 }

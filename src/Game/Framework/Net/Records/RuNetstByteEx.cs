@@ -2,8 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstByteEx : RuNetBase
 {
-    public const int Size = 1;
-
     public RuNetstByteEx() { }
 
     public RuNetstByteEx(sbyte data)
@@ -13,7 +11,5 @@ public sealed class RuNetstByteEx : RuNetBase
 
     public sbyte Data { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteSbyte(Data);
-
-    public override void ReadByte(KaByteBuffer buffer) => Data = buffer.ReadSbyte();
+    public override void Serialize(KaWire wire) => Data = wire.Sbyte(Data);
 }

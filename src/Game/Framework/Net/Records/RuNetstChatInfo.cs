@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>One chat line, text or voice.</summary>
 public sealed class RuNetstChatInfo : RuNetBase
 {
-    public const int Size = 366;
     public const int SenderBytes = 25;
     public const int ContentBytes = 320;
 
@@ -27,23 +26,13 @@ public sealed class RuNetstChatInfo : RuNetBase
     public string Content { get; set; } = string.Empty;
     public long Time { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(IsAudio);
-        buffer.WriteLong(PlayerID);
-        buffer.WriteInt(VipLevel);
-        buffer.WriteUTF(Sender, SenderBytes);
-        buffer.WriteUTF(Content, ContentBytes);
-        buffer.WriteLong(Time);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        IsAudio = buffer.ReadSbyte();
-        PlayerID = buffer.ReadLong();
-        VipLevel = buffer.ReadInt();
-        Sender = buffer.ReadUTF(SenderBytes);
-        Content = buffer.ReadUTF(ContentBytes);
-        Time = buffer.ReadLong();
+        IsAudio = wire.Sbyte(IsAudio);
+        PlayerID = wire.Long(PlayerID);
+        VipLevel = wire.Int(VipLevel);
+        Sender = wire.String(Sender, SenderBytes);
+        Content = wire.String(Content, ContentBytes);
+        Time = wire.Long(Time);
     }
 }

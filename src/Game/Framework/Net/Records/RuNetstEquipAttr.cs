@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>One attribute slot of a piece of equipment; an <see cref="Enumindex"/> of 0 is an empty slot.</summary>
 public sealed class RuNetstEquipAttr : RuNetBase
 {
-    public const int Size = 5;
-
     public RuNetstEquipAttr() { }
 
     public RuNetstEquipAttr(sbyte enumindex, int value)
@@ -16,15 +14,9 @@ public sealed class RuNetstEquipAttr : RuNetBase
     public sbyte Enumindex { get; set; }
     public int Value { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(Enumindex);
-        buffer.WriteInt(Value);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Enumindex = buffer.ReadSbyte();
-        Value = buffer.ReadInt();
+        Enumindex = wire.Sbyte(Enumindex);
+        Value = wire.Int(Value);
     }
 }

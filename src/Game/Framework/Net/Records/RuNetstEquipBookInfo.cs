@@ -2,8 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstEquipBookInfo : RuNetBase
 {
-    public const int Size = 8;
-
     public RuNetstEquipBookInfo() { }
 
     public RuNetstEquipBookInfo(int equipBookId, int totalValue)
@@ -15,15 +13,9 @@ public sealed class RuNetstEquipBookInfo : RuNetBase
     public int EquipBookId { get; set; }
     public int TotalValue { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EquipBookId);
-        buffer.WriteInt(TotalValue);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EquipBookId = buffer.ReadInt();
-        TotalValue = buffer.ReadInt();
+        EquipBookId = wire.Int(EquipBookId);
+        TotalValue = wire.Int(TotalValue);
     }
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>The compact form of a worn piece of equipment, as a player profile keeps it.</summary>
 public sealed class RuNetstEquipPart : RuNetBase
 {
-    public const int Size = 58;
     public const int AttrCount = 10;
 
     public RuNetstEquipPart() { }
@@ -18,17 +17,10 @@ public sealed class RuNetstEquipPart : RuNetBase
     public int AttrGroup { get; set; }
     public RuNetstEquipAttr?[] EquipAttr { get; set; } = new RuNetstEquipAttr?[AttrCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(TableId);
-        buffer.WriteInt(AttrGroup);
-        WriteArray(buffer, EquipAttr, AttrCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        TableId = buffer.ReadInt();
-        AttrGroup = buffer.ReadInt();
-        EquipAttr = ReadArray<RuNetstEquipAttr>(buffer, AttrCount);
+        TableId = wire.Int(TableId);
+        AttrGroup = wire.Int(AttrGroup);
+        EquipAttr = wire.Records(EquipAttr, AttrCount);
     }
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>A full equipment instance in a bag or worn.</summary>
 public sealed class RuNetstEquipsInfo : RuNetBase
 {
-    public const int Size = 82;
     public const int AttrCount = 10;
 
     public RuNetstEquipsInfo() { }
@@ -35,31 +34,17 @@ public sealed class RuNetstEquipsInfo : RuNetBase
     public int FightPower { get; set; }
     public RuNetstEquipAttr?[] Attrs { get; set; } = new RuNetstEquipAttr?[AttrCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(Bagindex);
-        buffer.WriteLong(Itemguid);
-        buffer.WriteInt(Tableid);
-        buffer.WriteInt(Num);
-        buffer.WriteInt(Level);
-        buffer.WriteInt(AttrGroup);
-        buffer.WriteSbyte(Bind);
-        buffer.WriteSbyte(SuccinctIndex);
-        buffer.WriteInt(FightPower);
-        WriteArray(buffer, Attrs, AttrCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Bagindex = buffer.ReadShort();
-        Itemguid = buffer.ReadLong();
-        Tableid = buffer.ReadInt();
-        Num = buffer.ReadInt();
-        Level = buffer.ReadInt();
-        AttrGroup = buffer.ReadInt();
-        Bind = buffer.ReadSbyte();
-        SuccinctIndex = buffer.ReadSbyte();
-        FightPower = buffer.ReadInt();
-        Attrs = ReadArray<RuNetstEquipAttr>(buffer, AttrCount);
+        Bagindex = wire.Short(Bagindex);
+        Itemguid = wire.Long(Itemguid);
+        Tableid = wire.Int(Tableid);
+        Num = wire.Int(Num);
+        Level = wire.Int(Level);
+        AttrGroup = wire.Int(AttrGroup);
+        Bind = wire.Sbyte(Bind);
+        SuccinctIndex = wire.Sbyte(SuccinctIndex);
+        FightPower = wire.Int(FightPower);
+        Attrs = wire.Records(Attrs, AttrCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>An owned fashion; a <see cref="FashionId"/> of 0 or less is an empty slot.</summary>
 public sealed class RuNetstFashionInfo : RuNetBase
 {
-    public const int Size = 8;
-
     public RuNetstFashionInfo() { }
 
     public RuNetstFashionInfo(int fashionId, int starLevel)
@@ -16,15 +14,9 @@ public sealed class RuNetstFashionInfo : RuNetBase
     public int FashionId { get; set; }
     public int StarLevel { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(FashionId);
-        buffer.WriteInt(StarLevel);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        FashionId = buffer.ReadInt();
-        StarLevel = buffer.ReadInt();
+        FashionId = wire.Int(FashionId);
+        StarLevel = wire.Int(StarLevel);
     }
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>A gateway server's address.</summary>
 public sealed class RuNetstGatewayServerInfo : RuNetBase
 {
-    public const int Size = 38;
     public const int HostIpBytes = 32;
 
     public RuNetstGatewayServerInfo() { }
@@ -19,17 +18,10 @@ public sealed class RuNetstGatewayServerInfo : RuNetBase
     public string HostIp { get; set; } = string.Empty;
     public int Port { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(Id);
-        buffer.WriteUTF(HostIp, HostIpBytes);
-        buffer.WriteInt(Port);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Id = buffer.ReadShort();
-        HostIp = buffer.ReadUTF(HostIpBytes);
-        Port = buffer.ReadInt();
+        Id = wire.Short(Id);
+        HostIp = wire.String(HostIp, HostIpBytes);
+        Port = wire.Int(Port);
     }
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>The gems set into one equipment part; an id of 0 or less is an empty socket.</summary>
 public sealed class RuNetstGemstoneInfo : RuNetBase
 {
-    public const int Size = 13;
     public const int SocketCount = 3;
 
     public RuNetstGemstoneInfo() { }
@@ -17,15 +16,9 @@ public sealed class RuNetstGemstoneInfo : RuNetBase
     public sbyte EquipPart { get; set; }
     public int[] StoneIds { get; set; } = new int[SocketCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(EquipPart);
-        WriteInts(buffer, StoneIds, SocketCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EquipPart = buffer.ReadSbyte();
-        StoneIds = ReadInts(buffer, SocketCount);
+        EquipPart = wire.Sbyte(EquipPart);
+        StoneIds = wire.Ints(StoneIds, SocketCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>An item and a count; a <see cref="DropTID"/> of 0 or less is an empty slot.</summary>
 public sealed class RuNetstItemInfo : RuNetBase
 {
-    public const int Size = 8;
-
     public RuNetstItemInfo() { }
 
     public RuNetstItemInfo(int dropTid, int itemNum)
@@ -16,15 +14,9 @@ public sealed class RuNetstItemInfo : RuNetBase
     public int DropTID { get; set; }
     public int ItemNum { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(DropTID);
-        buffer.WriteInt(ItemNum);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        DropTID = buffer.ReadInt();
-        ItemNum = buffer.ReadInt();
+        DropTID = wire.Int(DropTID);
+        ItemNum = wire.Int(ItemNum);
     }
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>One magic object: a mount, treasure, wing or weapon.</summary>
 public sealed class RuNetstMagicInfo : RuNetBase
 {
-    public const int Size = 45;
     public const int PassiveSkillCount = 5;
 
     public RuNetstMagicInfo() { }
@@ -32,27 +31,15 @@ public sealed class RuNetstMagicInfo : RuNetBase
     public int Dan3Cnt { get; set; }
     public int[] PassiveSkills { get; set; } = new int[PassiveSkillCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(MagicType);
-        buffer.WriteInt(EquipId);
-        buffer.WriteInt(MagicId);
-        buffer.WriteInt(CurrentStarExp);
-        buffer.WriteInt(Dan1Cnt);
-        buffer.WriteInt(Dan2Cnt);
-        buffer.WriteInt(Dan3Cnt);
-        WriteInts(buffer, PassiveSkills, PassiveSkillCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        MagicType = buffer.ReadSbyte();
-        EquipId = buffer.ReadInt();
-        MagicId = buffer.ReadInt();
-        CurrentStarExp = buffer.ReadInt();
-        Dan1Cnt = buffer.ReadInt();
-        Dan2Cnt = buffer.ReadInt();
-        Dan3Cnt = buffer.ReadInt();
-        PassiveSkills = ReadInts(buffer, PassiveSkillCount);
+        MagicType = wire.Sbyte(MagicType);
+        EquipId = wire.Int(EquipId);
+        MagicId = wire.Int(MagicId);
+        CurrentStarExp = wire.Int(CurrentStarExp);
+        Dan1Cnt = wire.Int(Dan1Cnt);
+        Dan2Cnt = wire.Int(Dan2Cnt);
+        Dan3Cnt = wire.Int(Dan3Cnt);
+        PassiveSkills = wire.Ints(PassiveSkills, PassiveSkillCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>One active skill of a skill page.</summary>
 public sealed class RuNetstMainSkill : RuNetBase
 {
-    public const int Size = 8;
-
     public RuNetstMainSkill() { }
 
     public RuNetstMainSkill(int skillId, int runeIndex)
@@ -16,15 +14,9 @@ public sealed class RuNetstMainSkill : RuNetBase
     public int SkillID { get; set; }
     public int RuneIndex { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(SkillID);
-        buffer.WriteInt(RuneIndex);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        SkillID = buffer.ReadInt();
-        RuneIndex = buffer.ReadInt();
+        SkillID = wire.Int(SkillID);
+        RuneIndex = wire.Int(RuneIndex);
     }
 }

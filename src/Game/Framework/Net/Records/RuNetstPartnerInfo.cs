@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>A partner in one of a player's three fight slots; an <see cref="Id"/> of 0 or less is an empty slot.</summary>
 public sealed class RuNetstPartnerInfo : RuNetBase
 {
-    public const int Size = 36;
     public const int SkillCount = 4;
 
     public RuNetstPartnerInfo() { }
@@ -25,23 +24,13 @@ public sealed class RuNetstPartnerInfo : RuNetBase
     public int RealmFloor { get; set; }
     public int[] PartnerSkillId { get; set; } = new int[SkillCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(Id);
-        buffer.WriteInt(StarLevel);
-        buffer.WriteInt(Level);
-        buffer.WriteInt(Realm);
-        buffer.WriteInt(RealmFloor);
-        WriteInts(buffer, PartnerSkillId, SkillCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Id = buffer.ReadInt();
-        StarLevel = buffer.ReadInt();
-        Level = buffer.ReadInt();
-        Realm = buffer.ReadInt();
-        RealmFloor = buffer.ReadInt();
-        PartnerSkillId = ReadInts(buffer, SkillCount);
+        Id = wire.Int(Id);
+        StarLevel = wire.Int(StarLevel);
+        Level = wire.Int(Level);
+        Realm = wire.Int(Realm);
+        RealmFloor = wire.Int(RealmFloor);
+        PartnerSkillId = wire.Ints(PartnerSkillId, SkillCount);
     }
 }

@@ -2,8 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstPassiveSkill : RuNetBase
 {
-    public const int Size = 4;
-
     public RuNetstPassiveSkill() { }
 
     public RuNetstPassiveSkill(int passiveId)
@@ -13,7 +11,5 @@ public sealed class RuNetstPassiveSkill : RuNetBase
 
     public int PassiveId { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteInt(PassiveId);
-
-    public override void ReadByte(KaByteBuffer buffer) => PassiveId = buffer.ReadInt();
+    public override void Serialize(KaWire wire) => PassiveId = wire.Int(PassiveId);
 }

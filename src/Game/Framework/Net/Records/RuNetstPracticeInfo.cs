@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>Practice (cultivation) state.</summary>
 public sealed class RuNetstPracticeInfo : RuNetBase
 {
-    public const int Size = 28;
     public const int PracticeCount = 6;
 
     public RuNetstPracticeInfo() { }
@@ -17,15 +16,9 @@ public sealed class RuNetstPracticeInfo : RuNetBase
     public int AdvancedID { get; set; }
     public int[] PracticeID { get; set; } = new int[PracticeCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(AdvancedID);
-        WriteInts(buffer, PracticeID, PracticeCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        AdvancedID = buffer.ReadInt();
-        PracticeID = ReadInts(buffer, PracticeCount);
+        AdvancedID = wire.Int(AdvancedID);
+        PracticeID = wire.Ints(PracticeID, PracticeCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>An activated mount id.</summary>
 public sealed class RuNetstRideId : RuNetBase
 {
-    public const int Size = 4;
-
     public RuNetstRideId() { }
 
     public RuNetstRideId(int id)
@@ -14,7 +12,5 @@ public sealed class RuNetstRideId : RuNetBase
 
     public int Id { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer) => buffer.WriteInt(Id);
-
-    public override void ReadByte(KaByteBuffer buffer) => Id = buffer.ReadInt();
+    public override void Serialize(KaWire wire) => Id = wire.Int(Id);
 }

@@ -3,7 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>Mount state.</summary>
 public sealed class RuNetstRideInfo : RuNetBase
 {
-    public const int Size = 404;
     public const int ActiveIdCount = 99;
 
     public RuNetstRideInfo() { }
@@ -19,17 +18,10 @@ public sealed class RuNetstRideInfo : RuNetBase
     public int EquipId { get; set; }
     public RuNetstRideId?[] ActiveIdList { get; set; } = new RuNetstRideId?[ActiveIdCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(Level);
-        buffer.WriteInt(EquipId);
-        WriteArray(buffer, ActiveIdList, ActiveIdCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Level = buffer.ReadInt();
-        EquipId = buffer.ReadInt();
-        ActiveIdList = ReadArray<RuNetstRideId>(buffer, ActiveIdCount);
+        Level = wire.Int(Level);
+        EquipId = wire.Int(EquipId);
+        ActiveIdList = wire.Records(ActiveIdList, ActiveIdCount);
     }
 }

@@ -2,8 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstRoleFightData : RuNetBase
 {
-    public const int Size = 17;
-
     public RuNetstRoleFightData() { }
 
     public RuNetstRoleFightData(sbyte pkMode, float postionX, float postionY, float postionZ, int hpValue)
@@ -21,21 +19,12 @@ public sealed class RuNetstRoleFightData : RuNetBase
     public float PostionZ { get; set; }
     public int HpValue { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteSbyte(PkMode);
-        buffer.WriteFloat(PostionX);
-        buffer.WriteFloat(PostionY);
-        buffer.WriteFloat(PostionZ);
-        buffer.WriteInt(HpValue);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        PkMode = buffer.ReadSbyte();
-        PostionX = buffer.ReadFloat();
-        PostionY = buffer.ReadFloat();
-        PostionZ = buffer.ReadFloat();
-        HpValue = buffer.ReadInt();
+        PkMode = wire.Sbyte(PkMode);
+        PostionX = wire.Float(PostionX);
+        PostionY = wire.Float(PostionY);
+        PostionZ = wire.Float(PostionZ);
+        HpValue = wire.Int(HpValue);
     }
 }

@@ -1,9 +1,8 @@
 namespace Game.Framework.Net.Records;
 
-/// <summary>A player's whole public profile (21,373 bytes on the wire).</summary>
+/// <summary>A player's whole public profile.</summary>
 public sealed class RuNetstRoleVo : RuNetBase
 {
-    public const int Size = 21373;
     public const int RoleNameBytes = 25;
     public const int AllianceNameBytes = 10;
     public const int AllianceLastTitleBytes = 4;
@@ -100,87 +99,44 @@ public sealed class RuNetstRoleVo : RuNetBase
     public RuNetstMagicInfo?[] MagicInfos { get; set; } = new RuNetstMagicInfo?[MagicCount];
     public RuNetstEquipBookInfo?[] EquipBookInfos { get; set; } = new RuNetstEquipBookInfo?[EquipBookCount];
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(GatewayServerID);
-        buffer.WriteLong(RoleGUID);
-        buffer.WriteUTF(RoleName, RoleNameBytes);
-        buffer.WriteSbyte(RoleProf);
-        buffer.WriteSbyte(CampType);
-        buffer.WriteInt(RoleLevel);
-        buffer.WriteInt(PeakLevel);
-        buffer.WriteInt(RoleVipLevel);
-        buffer.WriteShort(GiftType);
-        buffer.WriteInt(RoleSanskritLevel);
-        buffer.WriteInt(RolePeakSanskritLevel);
-        buffer.WriteInt(RoleArenaRank);
-        buffer.WriteInt(ShowTitle);
-        buffer.WriteInt(ShowFashionCloth);
-        buffer.WriteInt(ShowFashionWeapon);
-        buffer.WriteInt(ResonanceLevel);
-        buffer.WriteShort(KillNum);
-        WriteRecord(buffer, SkillInfo);
-        WriteInts(buffer, Titles, TitleCount);
-        WriteInts(buffer, RefineId, RefineCount);
-        buffer.WriteUTF(AllianceName, AllianceNameBytes);
-        buffer.WriteUTF(AllianceLastTitle, AllianceLastTitleBytes);
-        buffer.WriteSbyte(AllianceCount);
-        buffer.WriteInt(FamilyId);
-        buffer.WriteUTF(FamilyName, FamilyNameBytes);
-        buffer.WriteInt(TeamId);
-        WriteRecord(buffer, PracticeInfo);
-        WriteInts(buffer, IllusionIds, IllusionCount);
-        WriteInts(buffer, SankPotentIds, SankPotentCount);
-        WriteArray(buffer, Fashions, FashionCount);
-        WriteArray(buffer, GemstoneIds, GemstoneCount);
-        WriteArray(buffer, EquipInfo, EquipCount);
-        WriteArray(buffer, PartnerInfos, PartnerCount);
-        WriteArray(buffer, AtronachInfos, AtronachCount);
-        WriteArray(buffer, RemedyInfos, RemedyCount);
-        WriteArray(buffer, MagicInfos, MagicCount);
-        WriteArray(buffer, EquipBookInfos, EquipBookCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        GatewayServerID = buffer.ReadShort();
-        RoleGUID = buffer.ReadLong();
-        RoleName = buffer.ReadUTF(RoleNameBytes);
-        RoleProf = buffer.ReadSbyte();
-        CampType = buffer.ReadSbyte();
-        RoleLevel = buffer.ReadInt();
-        PeakLevel = buffer.ReadInt();
-        RoleVipLevel = buffer.ReadInt();
-        GiftType = buffer.ReadShort();
-        RoleSanskritLevel = buffer.ReadInt();
-        RolePeakSanskritLevel = buffer.ReadInt();
-        RoleArenaRank = buffer.ReadInt();
-        ShowTitle = buffer.ReadInt();
-        ShowFashionCloth = buffer.ReadInt();
-        ShowFashionWeapon = buffer.ReadInt();
-        ResonanceLevel = buffer.ReadInt();
-        KillNum = buffer.ReadShort();
-        SkillInfo = new RuNetstSkillPage();
-        SkillInfo.ReadByte(buffer);
-        Titles = ReadInts(buffer, TitleCount);
-        RefineId = ReadInts(buffer, RefineCount);
-        AllianceName = buffer.ReadUTF(AllianceNameBytes);
-        AllianceLastTitle = buffer.ReadUTF(AllianceLastTitleBytes);
-        AllianceCount = buffer.ReadSbyte();
-        FamilyId = buffer.ReadInt();
-        FamilyName = buffer.ReadUTF(FamilyNameBytes);
-        TeamId = buffer.ReadInt();
-        PracticeInfo = new RuNetstPracticeInfo();
-        PracticeInfo.ReadByte(buffer);
-        IllusionIds = ReadInts(buffer, IllusionCount);
-        SankPotentIds = ReadInts(buffer, SankPotentCount);
-        Fashions = ReadArray<RuNetstFashionInfo>(buffer, FashionCount);
-        GemstoneIds = ReadArray<RuNetstGemstoneInfo>(buffer, GemstoneCount);
-        EquipInfo = ReadArray<RuNetstEquipPart>(buffer, EquipCount);
-        PartnerInfos = ReadArray<RuNetstPartnerInfo>(buffer, PartnerCount);
-        AtronachInfos = ReadArray<RuNetstAtronachInfo>(buffer, AtronachCount);
-        RemedyInfos = ReadArray<RuNetstItemInfo>(buffer, RemedyCount);
-        MagicInfos = ReadArray<RuNetstMagicInfo>(buffer, MagicCount);
-        EquipBookInfos = ReadArray<RuNetstEquipBookInfo>(buffer, EquipBookCount);
+        GatewayServerID = wire.Short(GatewayServerID);
+        RoleGUID = wire.Long(RoleGUID);
+        RoleName = wire.String(RoleName, RoleNameBytes);
+        RoleProf = wire.Sbyte(RoleProf);
+        CampType = wire.Sbyte(CampType);
+        RoleLevel = wire.Int(RoleLevel);
+        PeakLevel = wire.Int(PeakLevel);
+        RoleVipLevel = wire.Int(RoleVipLevel);
+        GiftType = wire.Short(GiftType);
+        RoleSanskritLevel = wire.Int(RoleSanskritLevel);
+        RolePeakSanskritLevel = wire.Int(RolePeakSanskritLevel);
+        RoleArenaRank = wire.Int(RoleArenaRank);
+        ShowTitle = wire.Int(ShowTitle);
+        ShowFashionCloth = wire.Int(ShowFashionCloth);
+        ShowFashionWeapon = wire.Int(ShowFashionWeapon);
+        ResonanceLevel = wire.Int(ResonanceLevel);
+        KillNum = wire.Short(KillNum);
+        SkillInfo = wire.Record(SkillInfo);
+        Titles = wire.Ints(Titles, TitleCount);
+        RefineId = wire.Ints(RefineId, RefineCount);
+        AllianceName = wire.String(AllianceName, AllianceNameBytes);
+        AllianceLastTitle = wire.String(AllianceLastTitle, AllianceLastTitleBytes);
+        AllianceCount = wire.Sbyte(AllianceCount);
+        FamilyId = wire.Int(FamilyId);
+        FamilyName = wire.String(FamilyName, FamilyNameBytes);
+        TeamId = wire.Int(TeamId);
+        PracticeInfo = wire.Record(PracticeInfo);
+        IllusionIds = wire.Ints(IllusionIds, IllusionCount);
+        SankPotentIds = wire.Ints(SankPotentIds, SankPotentCount);
+        Fashions = wire.Records(Fashions, FashionCount);
+        GemstoneIds = wire.Records(GemstoneIds, GemstoneCount);
+        EquipInfo = wire.Records(EquipInfo, EquipCount);
+        PartnerInfos = wire.Records(PartnerInfos, PartnerCount);
+        AtronachInfos = wire.Records(AtronachInfos, AtronachCount);
+        RemedyInfos = wire.Records(RemedyInfos, RemedyCount);
+        MagicInfos = wire.Records(MagicInfos, MagicCount);
+        EquipBookInfos = wire.Records(EquipBookInfos, EquipBookCount);
     }
 }

@@ -3,8 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>A position.</summary>
 public sealed class RuNetstVector3 : RuNetBase
 {
-    public const int Size = 12;
-
     public RuNetstVector3() { }
 
     public RuNetstVector3(float postionX, float postionY, float postionZ)
@@ -18,17 +16,10 @@ public sealed class RuNetstVector3 : RuNetBase
     public float PostionY { get; set; }
     public float PostionZ { get; set; }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteFloat(PostionX);
-        buffer.WriteFloat(PostionY);
-        buffer.WriteFloat(PostionZ);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        PostionX = buffer.ReadFloat();
-        PostionY = buffer.ReadFloat();
-        PostionZ = buffer.ReadFloat();
+        PostionX = wire.Float(PostionX);
+        PostionY = wire.Float(PostionY);
+        PostionZ = wire.Float(PostionZ);
     }
 }

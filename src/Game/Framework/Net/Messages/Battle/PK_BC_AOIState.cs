@@ -8,15 +8,9 @@ public sealed class PK_BC_AOIState : KaNetPacket
 
     public PK_BC_AOIState() : base(RuNetMsgType.BC_AOIState) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteBool(Visible);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        Visible = buffer.ReadBool();
+        EntityId = wire.Int(EntityId);
+        Visible = wire.Bool(Visible);
     }
 }

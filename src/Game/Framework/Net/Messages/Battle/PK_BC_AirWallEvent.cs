@@ -8,15 +8,9 @@ public sealed class PK_BC_AirWallEvent : KaNetPacket
 
     public PK_BC_AirWallEvent() : base(RuNetMsgType.BC_AirWallEvent) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(AirWallId);
-        buffer.WriteSbyte(IsOpen);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        AirWallId = buffer.ReadInt();
-        IsOpen = buffer.ReadSbyte();
+        AirWallId = wire.Int(AirWallId);
+        IsOpen = wire.Sbyte(IsOpen);
     }
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_AltarRelive : KaNetPacket
 
     public PK_BC_AltarRelive() : base(RuNetMsgType.BC_AltarRelive) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => EntityId = wire.Int(EntityId);
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_AltarUsed : KaNetPacket
 
     public PK_BC_AltarUsed() : base(RuNetMsgType.BC_AltarUsed) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => EntityId = wire.Int(EntityId);
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_AttackResult : KaNetPacket
 
     public PK_BC_AttackResult() : base(RuNetMsgType.BC_AttackResult) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteByte(Result);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        Result = buffer.ReadByte();
+        EntityId = wire.Int(EntityId);
+        Result = wire.Byte(Result);
     }
 }

@@ -9,17 +9,10 @@ public sealed class PK_BC_AttackTarget : KaNetPacket
 
     public PK_BC_AttackTarget() : base(RuNetMsgType.BC_AttackTarget) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteByte(HurtReason);
-        buffer.WriteInt(ConfigId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        HurtReason = buffer.ReadByte();
-        ConfigId = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        HurtReason = wire.Byte(HurtReason);
+        ConfigId = wire.Int(ConfigId);
     }
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_AutoFight : KaNetPacket
 
     public PK_BC_AutoFight() : base(RuNetMsgType.BC_AutoFight) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteByte(Result);
-        buffer.WriteBool(IsAuto);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Result = buffer.ReadByte();
-        IsAuto = buffer.ReadBool();
+        Result = wire.Byte(Result);
+        IsAuto = wire.Bool(IsAuto);
     }
 }

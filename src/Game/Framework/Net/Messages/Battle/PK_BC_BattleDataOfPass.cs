@@ -11,9 +11,11 @@ public sealed class PK_BC_BattleDataOfPass : KaNetPacket
 
     public PK_BC_BattleDataOfPass() : base(RuNetMsgType.BC_BattleDataOfPass) { }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    /// <summary>Only read: writing one gives an empty body.</summary>
+    public override void Serialize(KaWire wire)
     {
-        CondType = buffer.ReadByte();
-        CondRes = buffer.ReadByte();
+        if (!wire.IsReading) return;
+        CondType = wire.Byte(CondType);
+        CondRes = wire.Byte(CondRes);
     }
 }

@@ -12,10 +12,12 @@ public sealed class PK_BC_BattleDataOfRate : KaNetPacket
 
     public PK_BC_BattleDataOfRate() : base(RuNetMsgType.BC_BattleDataOfRate) { }
 
-    public override void ReadByte(KaByteBuffer buffer)
+    /// <summary>Only read: writing one gives an empty body.</summary>
+    public override void Serialize(KaWire wire)
     {
-        CondType = buffer.ReadByte();
-        CondRes = buffer.ReadByte();
-        Value = buffer.ReadInt();
+        if (!wire.IsReading) return;
+        CondType = wire.Byte(CondType);
+        CondRes = wire.Byte(CondRes);
+        Value = wire.Int(Value);
     }
 }

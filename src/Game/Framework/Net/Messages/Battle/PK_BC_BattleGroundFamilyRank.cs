@@ -11,38 +11,22 @@ public sealed class PK_BC_BattleGroundFamilyRank : KaNetPacket
 
     public PK_BC_BattleGroundFamilyRank() : base(RuNetMsgType.BC_BattleGroundFamilyRank) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(RankList.Count);
-        foreach (var rank in RankList) rank.WriteByte(buffer);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        RankListLength = buffer.ReadInt();
-        if (RankListLength < 1) return;
-        buffer.EnsureListFits(RankListLength, RankValue.Size);
-        RankList.AddRange(RuNetBase.ReadArray<RankValue>(buffer, RankListLength));
+        RankListLength = wire.Int(RankList.Count);
+        wire.List(RankList, RankListLength);
     }
 
     public sealed class RankValue : RuNetBase
     {
-        public const int Size = 12;
-
         public long PlayerGUID;
         /// <summary>Share of all damage dealt, 0 to 1.</summary>
         public float DamagePercent;
 
-        public override void WriteByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.WriteLong(PlayerGUID);
-            buffer.WriteFloat(DamagePercent);
-        }
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            PlayerGUID = buffer.ReadLong();
-            DamagePercent = buffer.ReadFloat();
+            PlayerGUID = wire.Long(PlayerGUID);
+            DamagePercent = wire.Float(DamagePercent);
         }
     }
 }

@@ -10,15 +10,9 @@ public sealed class PK_BC_BattleGuidePost : KaNetPacket
 
     public PK_BC_BattleGuidePost() : base(RuNetMsgType.BC_BattleGuidePost) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteBool(IsGuide);
-        buffer.WriteVector3(GuidePos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        IsGuide = buffer.ReadBool();
-        GuidePos = buffer.ReadVector3();
+        IsGuide = wire.Bool(IsGuide);
+        GuidePos = wire.Vector3(GuidePos);
     }
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_BattleOver : KaNetPacket
 
     public PK_BC_BattleOver() : base(RuNetMsgType.BC_BattleOver) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteByte(BattleResult);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BattleResult = buffer.ReadByte();
-    }
+    public override void Serialize(KaWire wire) => BattleResult = wire.Byte(BattleResult);
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_BattlePause : KaNetPacket
 
     public PK_BC_BattlePause() : base(RuNetMsgType.BC_BattlePause) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteBool(IsPause);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        IsPause = buffer.ReadBool();
-    }
+    public override void Serialize(KaWire wire) => IsPause = wire.Bool(IsPause);
 }

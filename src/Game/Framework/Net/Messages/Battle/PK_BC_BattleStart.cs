@@ -7,13 +7,5 @@ public sealed class PK_BC_BattleStart : KaNetPacket
 
     public PK_BC_BattleStart() : base(RuNetMsgType.BC_BattleStart) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(ErrCode);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        ErrCode = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => ErrCode = wire.Int(ErrCode);
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_BuffEnd : KaNetPacket
 
     public PK_BC_BuffEnd() : base(RuNetMsgType.BC_BuffEnd) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(BuffId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        BuffId = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        BuffId = wire.Int(BuffId);
     }
 }

@@ -9,17 +9,10 @@ public sealed class PK_BC_BuffStart : KaNetPacket
 
     public PK_BC_BuffStart() : base(RuNetMsgType.BC_BuffStart) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(BuffId);
-        buffer.WriteInt(OverlayCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        BuffId = buffer.ReadInt();
-        OverlayCount = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        BuffId = wire.Int(BuffId);
+        OverlayCount = wire.Int(OverlayCount);
     }
 }

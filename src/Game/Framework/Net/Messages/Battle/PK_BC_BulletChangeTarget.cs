@@ -8,15 +8,9 @@ public sealed class PK_BC_BulletChangeTarget : KaNetPacket
 
     public PK_BC_BulletChangeTarget() : base(RuNetMsgType.BC_BulletChangeTarget) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteInt(TargetID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        TargetID = buffer.ReadInt();
+        EntityID = wire.Int(EntityID);
+        TargetID = wire.Int(TargetID);
     }
 }

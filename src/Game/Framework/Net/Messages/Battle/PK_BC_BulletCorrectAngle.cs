@@ -7,13 +7,5 @@ public sealed class PK_BC_BulletCorrectAngle : KaNetPacket
 
     public PK_BC_BulletCorrectAngle() : base(RuNetMsgType.BC_BulletCorrectAngle) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => EntityID = wire.Int(EntityID);
 }

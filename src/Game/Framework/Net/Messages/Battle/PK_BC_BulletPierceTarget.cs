@@ -7,13 +7,5 @@ public sealed class PK_BC_BulletPierceTarget : KaNetPacket
 
     public PK_BC_BulletPierceTarget() : base(RuNetMsgType.BC_BulletPierceTarget) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(BulletEntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BulletEntityID = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => BulletEntityID = wire.Int(BulletEntityID);
 }

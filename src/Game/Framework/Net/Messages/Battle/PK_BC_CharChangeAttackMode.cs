@@ -9,17 +9,10 @@ public sealed class PK_BC_CharChangeAttackMode : KaNetPacket
 
     public PK_BC_CharChangeAttackMode() : base(RuNetMsgType.BC_CharChangeAttackMode) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteShort(ResultCode);
-        buffer.WriteInt(EntityID);
-        buffer.WriteSbyte(PKMode);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        ResultCode = buffer.ReadShort();
-        EntityID = buffer.ReadInt();
-        PKMode = buffer.ReadSbyte();
+        ResultCode = wire.Short(ResultCode);
+        EntityID = wire.Int(EntityID);
+        PKMode = wire.Sbyte(PKMode);
     }
 }

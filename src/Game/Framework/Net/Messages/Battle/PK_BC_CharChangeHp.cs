@@ -8,15 +8,9 @@ public sealed class PK_BC_CharChangeHp : KaNetPacket
 
     public PK_BC_CharChangeHp() : base(RuNetMsgType.BC_CharChangeHp) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteFloat(HpPercent);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        HpPercent = buffer.ReadFloat();
+        EntityId = wire.Int(EntityId);
+        HpPercent = wire.Float(HpPercent);
     }
 }

@@ -9,17 +9,10 @@ public sealed class PK_BC_CharChangeMp : KaNetPacket
 
     public PK_BC_CharChangeMp() : base(RuNetMsgType.BC_CharChangeMp) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(CurMp);
-        buffer.WriteInt(MaxMp);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CurMp = buffer.ReadInt();
-        MaxMp = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        CurMp = wire.Int(CurMp);
+        MaxMp = wire.Int(MaxMp);
     }
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_CharChangeSlaughterNum : KaNetPacket
 
     public PK_BC_CharChangeSlaughterNum() : base(RuNetMsgType.BC_CharChangeSlaughterNum) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteShort(SlaughterNum);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SlaughterNum = buffer.ReadShort();
+        EntityId = wire.Int(EntityId);
+        SlaughterNum = wire.Short(SlaughterNum);
     }
 }

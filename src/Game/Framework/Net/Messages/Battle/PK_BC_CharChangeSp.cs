@@ -9,17 +9,10 @@ public sealed class PK_BC_CharChangeSp : KaNetPacket
 
     public PK_BC_CharChangeSp() : base(RuNetMsgType.BC_CharChangeSp) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteLong(CurSp);
-        buffer.WriteLong(MaxSp);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CurSp = buffer.ReadLong();
-        MaxSp = buffer.ReadLong();
+        EntityId = wire.Int(EntityId);
+        CurSp = wire.Long(CurSp);
+        MaxSp = wire.Long(MaxSp);
     }
 }

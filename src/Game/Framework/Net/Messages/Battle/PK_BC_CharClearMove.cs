@@ -7,13 +7,5 @@ public sealed class PK_BC_CharClearMove : KaNetPacket
 
     public PK_BC_CharClearMove() : base(RuNetMsgType.BC_CharClearMove) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => EntityID = wire.Int(EntityID);
 }

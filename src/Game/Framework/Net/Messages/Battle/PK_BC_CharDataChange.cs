@@ -10,19 +10,11 @@ public sealed class PK_BC_CharDataChange : KaNetPacket
 
     public PK_BC_CharDataChange() : base(RuNetMsgType.BC_CharDataChange) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellHasteSpeed);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellHasteSpeed = buffer.ReadFloat();
+        EntityId = wire.Int(EntityId);
+        MoveSpeed = wire.Float(MoveSpeed);
+        AttackSpeed = wire.Float(AttackSpeed);
+        SpellHasteSpeed = wire.Float(SpellHasteSpeed);
     }
 }

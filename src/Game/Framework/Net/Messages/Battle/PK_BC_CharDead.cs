@@ -1,3 +1,5 @@
+using Game.Scene.Entities;
+
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CharDead)]
@@ -5,24 +7,16 @@ public sealed class PK_BC_CharDead : KaNetPacket
 {
     public int SourceEntityId;
     public int DeadEntityId;
-    public int DeathStyle;
+    public RuDeathStyle DeathStyle;
     public int DeadNum;
 
     public PK_BC_CharDead() : base(RuNetMsgType.BC_CharDead) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(SourceEntityId);
-        buffer.WriteInt(DeadEntityId);
-        buffer.WriteInt(DeathStyle);
-        buffer.WriteInt(DeadNum);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        SourceEntityId = buffer.ReadInt();
-        DeadEntityId = buffer.ReadInt();
-        DeathStyle = buffer.ReadInt();
-        DeadNum = buffer.ReadInt();
+        SourceEntityId = wire.Int(SourceEntityId);
+        DeadEntityId = wire.Int(DeadEntityId);
+        DeathStyle = (RuDeathStyle)wire.Int((int)DeathStyle);
+        DeadNum = wire.Int(DeadNum);
     }
 }

@@ -15,29 +15,16 @@ public sealed class PK_BC_CharHurt : KaNetPacket
 
     public PK_BC_CharHurt() : base(RuNetMsgType.BC_CharHurt) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(MurderId);
-        buffer.WriteByte(MurderJob);
-        buffer.WriteDouble(Damage);
-        buffer.WriteBool(IsCrit);
-        buffer.WriteByte(DamageType);
-        buffer.WriteByte(HurtReason);
-        buffer.WriteInt(ConfigId);
-        buffer.WriteBool(ShowHurt);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        MurderId = buffer.ReadInt();
-        MurderJob = buffer.ReadByte();
-        Damage = buffer.ReadDouble();
-        IsCrit = buffer.ReadBool();
-        DamageType = buffer.ReadByte();
-        HurtReason = buffer.ReadByte();
-        ConfigId = buffer.ReadInt();
-        ShowHurt = buffer.ReadBool();
+        EntityId = wire.Int(EntityId);
+        MurderId = wire.Int(MurderId);
+        MurderJob = wire.Byte(MurderJob);
+        Damage = wire.Double(Damage);
+        IsCrit = wire.Bool(IsCrit);
+        DamageType = wire.Byte(DamageType);
+        HurtReason = wire.Byte(HurtReason);
+        ConfigId = wire.Int(ConfigId);
+        ShowHurt = wire.Bool(ShowHurt);
     }
 }

@@ -11,17 +11,10 @@ public sealed class PK_BC_CharLookAt : KaNetPacket
 
     public PK_BC_CharLookAt() : base(RuNetMsgType.BC_CharLookAt) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteBool(IsForced);
-        buffer.WriteVector3(Direction);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        IsForced = buffer.ReadBool();
-        Direction = buffer.ReadVector3();
+        EntityID = wire.Int(EntityID);
+        IsForced = wire.Bool(IsForced);
+        Direction = wire.Vector3(Direction);
     }
 }

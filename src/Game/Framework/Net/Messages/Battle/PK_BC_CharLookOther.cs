@@ -8,15 +8,9 @@ public sealed class PK_BC_CharLookOther : KaNetPacket
 
     public PK_BC_CharLookOther() : base(RuNetMsgType.BC_CharLookOther) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteInt(OtherEntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        OtherEntityID = buffer.ReadInt();
+        EntityID = wire.Int(EntityID);
+        OtherEntityID = wire.Int(OtherEntityID);
     }
 }

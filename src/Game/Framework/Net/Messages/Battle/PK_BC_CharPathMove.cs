@@ -6,8 +6,6 @@ namespace Game.Framework.Net.Messages.Battle;
 [KaNetMsgPortal(RuNetMsgType.BC_CharPathMove)]
 public sealed class PK_BC_CharPathMove : KaNetPacket
 {
-    public const int PointSize = 12;
-
     public int EntityID;
     public Vector3 CurrentPos;
     public int PathLength;
@@ -15,21 +13,11 @@ public sealed class PK_BC_CharPathMove : KaNetPacket
 
     public PK_BC_CharPathMove() : base(RuNetMsgType.BC_CharPathMove) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteVector3(CurrentPos);
-        buffer.WriteSbyte((sbyte)Path.Count);
-        foreach (var point in Path) buffer.WriteVector3(point);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        CurrentPos = buffer.ReadVector3();
-        PathLength = buffer.ReadSbyte();
-        if (PathLength < 1) return;
-        buffer.EnsureListFits(PathLength, PointSize);
-        for (int i = 0; i < PathLength; i++) Path.Add(buffer.ReadVector3());
+        EntityID = wire.Int(EntityID);
+        CurrentPos = wire.Vector3(CurrentPos);
+        PathLength = wire.Sbyte(Path.Count);
+        wire.Vector3List(Path, PathLength);
     }
 }

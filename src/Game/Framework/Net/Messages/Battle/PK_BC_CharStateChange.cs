@@ -9,17 +9,10 @@ public sealed class PK_BC_CharStateChange : KaNetPacket
 
     public PK_BC_CharStateChange() : base(RuNetMsgType.BC_CharStateChange) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteSbyte(charState);
-        buffer.WriteSbyte(isActive);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        charState = buffer.ReadSbyte();
-        isActive = buffer.ReadSbyte();
+        EntityId = wire.Int(EntityId);
+        charState = wire.Sbyte(charState);
+        isActive = wire.Sbyte(isActive);
     }
 }

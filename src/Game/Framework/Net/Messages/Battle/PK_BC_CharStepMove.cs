@@ -24,25 +24,18 @@ public sealed class PK_BC_CharStepMove : KaNetPacket
 
     public PK_BC_CharStepMove() : base(RuNetMsgType.BC_CharStepMove) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteByte((byte)(PositionType | PositionState));
-        buffer.WriteVector3(Pos);
-        buffer.WriteFloat(Angle);
-        buffer.WriteFloat(Velocity);
-        buffer.WriteDouble(Time);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        int flags = buffer.ReadByte();
-        PositionType = flags & MoveFlags.PositionTypeMask;
-        PositionState = flags & MoveFlags.PositionStateMask;
-        Pos = buffer.ReadVector3();
-        Angle = buffer.ReadFloat();
-        Velocity = buffer.ReadFloat();
-        Time = buffer.ReadDouble();
+        EntityID = wire.Int(EntityID);
+        int flags = wire.Byte(PositionType | PositionState);
+        if (wire.IsReading)
+        {
+            PositionType = flags & MoveFlags.PositionTypeMask;
+            PositionState = flags & MoveFlags.PositionStateMask;
+        }
+        Pos = wire.Vector3(Pos);
+        Angle = wire.Float(Angle);
+        Velocity = wire.Float(Velocity);
+        Time = wire.Double(Time);
     }
 }

@@ -19,23 +19,13 @@ public abstract class PK_BC_CharacterState : KaNetPacket
     protected PK_BC_CharacterState(RuNetMsgType msgType) : base(msgType) { }
 
     /// <summary>Everything but the entity id, in wire order; each message places the id itself.</summary>
-    protected void WriteMotion(KaByteBuffer buffer)
+    protected void SerializeMotion(KaWire wire)
     {
-        buffer.WriteFloat(HpPercent);
-        buffer.WriteFloat(MoveSpeed);
-        buffer.WriteFloat(AttackSpeed);
-        buffer.WriteFloat(SpellSpeed);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
-    }
-
-    protected void ReadMotion(KaByteBuffer buffer)
-    {
-        HpPercent = buffer.ReadFloat();
-        MoveSpeed = buffer.ReadFloat();
-        AttackSpeed = buffer.ReadFloat();
-        SpellSpeed = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        HpPercent = wire.Float(HpPercent);
+        MoveSpeed = wire.Float(MoveSpeed);
+        AttackSpeed = wire.Float(AttackSpeed);
+        SpellSpeed = wire.Float(SpellSpeed);
+        Pos = wire.Vector3(Pos);
+        Rot = wire.Vector3(Rot);
     }
 }

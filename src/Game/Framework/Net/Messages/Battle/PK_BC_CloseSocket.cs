@@ -10,13 +10,5 @@ public sealed class PK_BC_CloseSocket : KaNetPacket
 
     public PK_BC_CloseSocket() : base(RuNetMsgType.BC_CloseSocket) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteShort((short)CloseReason);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        CloseReason = (CloseType)buffer.ReadShort();
-    }
+    public override void Serialize(KaWire wire) => CloseReason = (CloseType)wire.Short((short)CloseReason);
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_Combo : KaNetPacket
 
     public PK_BC_Combo() : base(RuNetMsgType.BC_Combo) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(ComboCount);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        ComboCount = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => ComboCount = wire.Int(ComboCount);
 }

@@ -11,15 +11,9 @@ public sealed class PK_BC_CommonValue : KaNetPacket
 
     public PK_BC_CommonValue() : base(RuNetMsgType.BC_CommonValue) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteByte((byte)VType);
-        buffer.WriteInt(Value);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        VType = (ValueType)buffer.ReadByte();
-        Value = buffer.ReadInt();
+        VType = (ValueType)wire.Byte((byte)VType);
+        Value = wire.Int(Value);
     }
 }

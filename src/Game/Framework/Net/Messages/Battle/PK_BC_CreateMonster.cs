@@ -11,25 +11,14 @@ public sealed class PK_BC_CreateMonster : PK_BC_CreateCharacter
 
     public PK_BC_CreateMonster() : base(RuNetMsgType.BC_CreateMonster) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SimulateId);
-        buffer.WriteInt(CampType);
-        buffer.WriteInt(ConfigId);
-        WriteMotion(buffer);
-        buffer.WriteInt(SimulatePathId);
-        buffer.WriteInt(SimulateBornId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SimulateId = buffer.ReadInt();
-        CampType = buffer.ReadInt();
-        ConfigId = buffer.ReadInt();
-        ReadMotion(buffer);
-        SimulatePathId = buffer.ReadInt();
-        SimulateBornId = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        SimulateId = wire.Int(SimulateId);
+        CampType = wire.Int(CampType);
+        ConfigId = wire.Int(ConfigId);
+        SerializeMotion(wire);
+        SimulatePathId = wire.Int(SimulatePathId);
+        SimulateBornId = wire.Int(SimulateBornId);
     }
 }

@@ -11,27 +11,15 @@ public sealed class PK_BC_CreatePartner : PK_BC_CreateCharacter
 
     public PK_BC_CreatePartner() : base(RuNetMsgType.BC_CreatePartner) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(CampType);
-        buffer.WriteInt(ConfigId);
-        WriteMotion(buffer);
-        buffer.WriteInt(Star);
-        buffer.WriteInt(Level);
-        buffer.WriteInt(Realm);
-        buffer.WriteLong(MasterGUID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CampType = buffer.ReadInt();
-        ConfigId = buffer.ReadInt();
-        ReadMotion(buffer);
-        Star = buffer.ReadInt();
-        Level = buffer.ReadInt();
-        Realm = buffer.ReadInt();
-        MasterGUID = buffer.ReadLong();
+        EntityId = wire.Int(EntityId);
+        CampType = wire.Int(CampType);
+        ConfigId = wire.Int(ConfigId);
+        SerializeMotion(wire);
+        Star = wire.Int(Star);
+        Level = wire.Int(Level);
+        Realm = wire.Int(Realm);
+        MasterGUID = wire.Long(MasterGUID);
     }
 }

@@ -8,19 +8,11 @@ public sealed class PK_BC_CreatePeople : PK_BC_CreateCharacter
 
     public PK_BC_CreatePeople() : base(RuNetMsgType.BC_CreatePeople) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(CampType);
-        WriteMotion(buffer);
-        buffer.WriteLong(CreatePeopleGUID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CampType = buffer.ReadInt();
-        ReadMotion(buffer);
-        CreatePeopleGUID = buffer.ReadLong();
+        EntityId = wire.Int(EntityId);
+        CampType = wire.Int(CampType);
+        SerializeMotion(wire);
+        CreatePeopleGUID = wire.Long(CreatePeopleGUID);
     }
 }

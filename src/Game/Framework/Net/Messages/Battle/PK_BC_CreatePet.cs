@@ -10,25 +10,14 @@ public sealed class PK_BC_CreatePet : PK_BC_CreateCharacter
 
     public PK_BC_CreatePet() : base(RuNetMsgType.BC_CreatePet) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(CampType);
-        buffer.WriteInt(ConfigId);
-        WriteMotion(buffer);
-        buffer.WriteLong(MasterGUID);
-        buffer.WriteBool(IsTreasureMapPet);
-        buffer.WriteFloat(RemainingTime);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CampType = buffer.ReadInt();
-        ConfigId = buffer.ReadInt();
-        ReadMotion(buffer);
-        MasterGUID = buffer.ReadLong();
-        IsTreasureMapPet = buffer.ReadBool();
-        RemainingTime = buffer.ReadFloat();
+        EntityId = wire.Int(EntityId);
+        CampType = wire.Int(CampType);
+        ConfigId = wire.Int(ConfigId);
+        SerializeMotion(wire);
+        MasterGUID = wire.Long(MasterGUID);
+        IsTreasureMapPet = wire.Bool(IsTreasureMapPet);
+        RemainingTime = wire.Float(RemainingTime);
     }
 }

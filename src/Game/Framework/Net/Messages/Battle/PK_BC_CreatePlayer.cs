@@ -8,19 +8,11 @@ public sealed class PK_BC_CreatePlayer : PK_BC_CreateCharacter
 
     public PK_BC_CreatePlayer() : base(RuNetMsgType.BC_CreatePlayer) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(CampType);
-        WriteMotion(buffer);
-        buffer.WriteLong(CreatePlayerGUID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        CampType = buffer.ReadInt();
-        ReadMotion(buffer);
-        CreatePlayerGUID = buffer.ReadLong();
+        EntityId = wire.Int(EntityId);
+        CampType = wire.Int(CampType);
+        SerializeMotion(wire);
+        CreatePlayerGUID = wire.Long(CreatePlayerGUID);
     }
 }

@@ -12,19 +12,11 @@ public abstract class PK_BC_CreateSceneItem : KaNetPacket
 
     protected PK_BC_CreateSceneItem(RuNetMsgType msgType) : base(msgType) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(ConfigId);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        ConfigId = buffer.ReadInt();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        EntityId = wire.Int(EntityId);
+        ConfigId = wire.Int(ConfigId);
+        Pos = wire.Vector3(Pos);
+        Rot = wire.Vector3(Rot);
     }
 }

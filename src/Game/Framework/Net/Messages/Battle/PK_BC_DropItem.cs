@@ -12,19 +12,11 @@ public sealed class PK_BC_DropItem : KaNetPacket
 
     public PK_BC_DropItem() : base(RuNetMsgType.BC_DropItem) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(DropItemEntityID);
-        buffer.WriteInt(ItemId);
-        buffer.WriteInt(DropNum);
-        buffer.WriteVector3(OriginPos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        DropItemEntityID = buffer.ReadInt();
-        ItemId = buffer.ReadInt();
-        DropNum = buffer.ReadInt();
-        OriginPos = buffer.ReadVector3();
+        DropItemEntityID = wire.Int(DropItemEntityID);
+        ItemId = wire.Int(ItemId);
+        DropNum = wire.Int(DropNum);
+        OriginPos = wire.Vector3(OriginPos);
     }
 }

@@ -11,19 +11,11 @@ public sealed class PK_BC_FamilyBattleState : KaNetPacket
 
     public PK_BC_FamilyBattleState() : base(RuNetMsgType.BC_FamilyBattleState) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteByte((byte)BrightProgress);
-        buffer.WriteByte((byte)DarkProgress);
-        buffer.WriteByte((byte)Increment);
-        buffer.WriteInt(EntityId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BrightProgress = buffer.ReadByte();
-        DarkProgress = buffer.ReadByte();
-        Increment = buffer.ReadByte();
-        EntityId = buffer.ReadInt();
+        BrightProgress = wire.Byte(BrightProgress);
+        DarkProgress = wire.Byte(DarkProgress);
+        Increment = wire.Byte(Increment);
+        EntityId = wire.Int(EntityId);
     }
 }

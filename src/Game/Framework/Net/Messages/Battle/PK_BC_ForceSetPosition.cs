@@ -10,15 +10,9 @@ public sealed class PK_BC_ForceSetPosition : KaNetPacket
 
     public PK_BC_ForceSetPosition() : base(RuNetMsgType.BC_ForceSetPosition) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteVector3(Pos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        Pos = buffer.ReadVector3();
+        EntityId = wire.Int(EntityId);
+        Pos = wire.Vector3(Pos);
     }
 }

@@ -9,17 +9,10 @@ public sealed class PK_BC_MagicGlobeOnLogic : KaNetPacket
 
     public PK_BC_MagicGlobeOnLogic() : base(RuNetMsgType.BC_MagicGlobeOnLogic) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(MagicGlobeEntityId);
-        buffer.WriteInt(PlayerEntityId);
-        buffer.WriteInt(Result);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        MagicGlobeEntityId = buffer.ReadInt();
-        PlayerEntityId = buffer.ReadInt();
-        Result = buffer.ReadInt();
+        MagicGlobeEntityId = wire.Int(MagicGlobeEntityId);
+        PlayerEntityId = wire.Int(PlayerEntityId);
+        Result = wire.Int(Result);
     }
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_MiniGamePushPlayerDead : KaNetPacket
 
     public PK_BC_MiniGamePushPlayerDead() : base(RuNetMsgType.BC_MiniGamePushPlayerDead) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(DeadEntityId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        DeadEntityId = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => DeadEntityId = wire.Int(DeadEntityId);
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_OpenChestItem : KaNetPacket
 
     public PK_BC_OpenChestItem() : base(RuNetMsgType.BC_OpenChestItem) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(EntityId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => EntityId = wire.Int(EntityId);
 }

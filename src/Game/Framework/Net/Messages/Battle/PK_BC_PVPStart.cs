@@ -7,13 +7,5 @@ public sealed class PK_BC_PVPStart : KaNetPacket
 
     public PK_BC_PVPStart() : base(RuNetMsgType.BC_PVPStart) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteByte(BattleResult);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BattleResult = buffer.ReadByte();
-    }
+    public override void Serialize(KaWire wire) => BattleResult = wire.Byte(BattleResult);
 }

@@ -10,19 +10,11 @@ public sealed class PK_BC_PartnerCD : KaNetPacket
 
     public PK_BC_PartnerCD() : base(RuNetMsgType.BC_PartnerCD) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(PartnerId);
-        buffer.WriteFloat(CD);
-        buffer.WriteInt(Star);
-        buffer.WriteInt(Level);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        PartnerId = buffer.ReadInt();
-        CD = buffer.ReadFloat();
-        Star = buffer.ReadInt();
-        Level = buffer.ReadInt();
+        PartnerId = wire.Int(PartnerId);
+        CD = wire.Float(CD);
+        Star = wire.Int(Star);
+        Level = wire.Int(Level);
     }
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_Ping : KaNetPacket
 
     public PK_BC_Ping() : base(RuNetMsgType.BC_Ping) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteDouble(BattleTime);
-        buffer.WriteFloat(SendTime);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        BattleTime = buffer.ReadDouble();
-        SendTime = buffer.ReadFloat();
+        BattleTime = wire.Double(BattleTime);
+        SendTime = wire.Float(SendTime);
     }
 }

@@ -12,19 +12,11 @@ public sealed class PK_BC_PlayAnim : KaNetPacket
 
     public PK_BC_PlayAnim() : base(RuNetMsgType.BC_PlayAnim) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteUTF(AnimName, AnimNameBytes);
-        buffer.WriteInt(AnimLayer);
-        buffer.WriteInt(AnimMode);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        AnimName = buffer.ReadUTF(AnimNameBytes);
-        AnimLayer = buffer.ReadInt();
-        AnimMode = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        AnimName = wire.String(AnimName, AnimNameBytes);
+        AnimLayer = wire.Int(AnimLayer);
+        AnimMode = wire.Int(AnimMode);
     }
 }

@@ -10,19 +10,11 @@ public sealed class PK_BC_PlayBodyParticle : KaNetPacket
 
     public PK_BC_PlayBodyParticle() : base(RuNetMsgType.BC_PlayBodyParticle) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteInt(ParticleResId);
-        buffer.WriteFloat(LifeTime);
-        buffer.WriteInt(PartsType);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        ParticleResId = buffer.ReadInt();
-        LifeTime = buffer.ReadFloat();
-        PartsType = buffer.ReadInt();
+        EntityID = wire.Int(EntityID);
+        ParticleResId = wire.Int(ParticleResId);
+        LifeTime = wire.Float(LifeTime);
+        PartsType = wire.Int(PartsType);
     }
 }

@@ -12,19 +12,11 @@ public sealed class PK_BC_PlayPublicParticle : KaNetPacket
 
     public PK_BC_PlayPublicParticle() : base(RuNetMsgType.BC_PlayPublicParticle) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(ParticleResId);
-        buffer.WriteFloat(LifeTime);
-        buffer.WriteVector3(Pos);
-        buffer.WriteVector3(Rot);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        ParticleResId = buffer.ReadInt();
-        LifeTime = buffer.ReadFloat();
-        Pos = buffer.ReadVector3();
-        Rot = buffer.ReadVector3();
+        ParticleResId = wire.Int(ParticleResId);
+        LifeTime = wire.Float(LifeTime);
+        Pos = wire.Vector3(Pos);
+        Rot = wire.Vector3(Rot);
     }
 }

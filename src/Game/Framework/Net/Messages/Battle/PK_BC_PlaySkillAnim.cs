@@ -11,17 +11,10 @@ public sealed class PK_BC_PlaySkillAnim : KaNetPacket
 
     public PK_BC_PlaySkillAnim() : base(RuNetMsgType.BC_PlaySkillAnim) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SkillId);
-        buffer.WriteUTF(Anim, AnimBytes);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SkillId = buffer.ReadInt();
-        Anim = buffer.ReadUTF(AnimBytes);
+        EntityId = wire.Int(EntityId);
+        SkillId = wire.Int(SkillId);
+        Anim = wire.String(Anim, AnimBytes);
     }
 }

@@ -8,15 +8,9 @@ public sealed class PK_BC_PlaySound : KaNetPacket
 
     public PK_BC_PlaySound() : base(RuNetMsgType.BC_PlaySound) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SoundId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SoundId = buffer.ReadInt();
+        EntityId = wire.Int(EntityId);
+        SoundId = wire.Int(SoundId);
     }
 }

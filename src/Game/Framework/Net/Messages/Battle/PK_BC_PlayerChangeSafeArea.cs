@@ -7,13 +7,5 @@ public sealed class PK_BC_PlayerChangeSafeArea : KaNetPacket
 
     public PK_BC_PlayerChangeSafeArea() : base(RuNetMsgType.BC_PlayerChangeSafeArea) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteSbyte(IsSafeState);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        IsSafeState = buffer.ReadSbyte();
-    }
+    public override void Serialize(KaWire wire) => IsSafeState = wire.Sbyte(IsSafeState);
 }

@@ -10,9 +10,5 @@ public sealed class PK_BC_PlayerChangeSkillPage : KaNetPacket
 
     public PK_BC_PlayerChangeSkillPage() : base(RuNetMsgType.BC_PlayerChangeSkillPage) { }
 
-    public override void WriteByte(KaByteBuffer buffer) =>
-        RuNetBase.WriteArray(buffer, MainSkills, RuNetstSkillPage.MainSkillCount);
-
-    public override void ReadByte(KaByteBuffer buffer) =>
-        MainSkills = RuNetBase.ReadArray<RuNetstMainSkill>(buffer, RuNetstSkillPage.MainSkillCount);
+    public override void Serialize(KaWire wire) => MainSkills = wire.Records(MainSkills, RuNetstSkillPage.MainSkillCount);
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_PlayerConfirmTarget : KaNetPacket
 
     public PK_BC_PlayerConfirmTarget() : base(RuNetMsgType.BC_PlayerConfirmTarget) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(TargetEntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        TargetEntityID = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => TargetEntityID = wire.Int(TargetEntityID);
 }

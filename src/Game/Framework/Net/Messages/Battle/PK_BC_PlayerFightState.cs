@@ -1,19 +1,13 @@
+using Game.Scene.Battle;
+
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerFightState)]
 public sealed class PK_BC_PlayerFightState : KaNetPacket
 {
-    public sbyte FightState;
+    public RuPlayerFightState FightState;
 
     public PK_BC_PlayerFightState() : base(RuNetMsgType.BC_PlayerFightState) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteSbyte(FightState);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        FightState = buffer.ReadSbyte();
-    }
+    public override void Serialize(KaWire wire) => FightState = (RuPlayerFightState)wire.Sbyte((sbyte)FightState);
 }

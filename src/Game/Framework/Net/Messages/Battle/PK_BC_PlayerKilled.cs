@@ -13,27 +13,16 @@ public sealed class PK_BC_PlayerKilled : KaNetPacket
 
     public PK_BC_PlayerKilled() : base(RuNetMsgType.BC_PlayerKilled) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(KillerEntityID);
-        buffer.WriteInt(DeadEntityID);
-        buffer.WriteByte((byte)CampKillCounts.Count);
-        foreach (var camp in CampKillCounts) camp.WriteByte(buffer);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        KillerEntityID = buffer.ReadInt();
-        DeadEntityID = buffer.ReadInt();
-        CampCount = buffer.ReadByte();
-        buffer.EnsureListFits(CampCount, CampKillCount.Size);
-        CampKillCounts.AddRange(RuNetBase.ReadArray<CampKillCount>(buffer, CampCount));
+        KillerEntityID = wire.Int(KillerEntityID);
+        DeadEntityID = wire.Int(DeadEntityID);
+        CampCount = wire.Byte(CampKillCounts.Count);
+        wire.List(CampKillCounts, CampCount);
     }
 
     public sealed class CampKillCount : RuNetBase
     {
-        public const int Size = 5;
-
         public CampKillCount() { }
 
         public CampKillCount(sbyte campType, int count)
@@ -46,16 +35,10 @@ public sealed class PK_BC_PlayerKilled : KaNetPacket
         public sbyte CampType;
         public int Count;
 
-        public override void WriteByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.WriteSbyte(CampType);
-            buffer.WriteInt(Count);
-        }
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            CampType = buffer.ReadSbyte();
-            Count = buffer.ReadInt();
+            CampType = wire.Sbyte(CampType);
+            Count = wire.Int(Count);
         }
     }
 }

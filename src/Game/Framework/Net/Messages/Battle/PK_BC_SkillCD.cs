@@ -9,17 +9,10 @@ public sealed class PK_BC_SkillCD : KaNetPacket
 
     public PK_BC_SkillCD() : base(RuNetMsgType.BC_SkillCD) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SkillId);
-        buffer.WriteFloat(CurCD);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SkillId = buffer.ReadInt();
-        CurCD = buffer.ReadFloat();
+        EntityId = wire.Int(EntityId);
+        SkillId = wire.Int(SkillId);
+        CurCD = wire.Float(CurCD);
     }
 }

@@ -9,17 +9,10 @@ public sealed class PK_BC_SkillEnd : KaNetPacket
 
     public PK_BC_SkillEnd() : base(RuNetMsgType.BC_SkillEnd) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SkillId);
-        buffer.WriteBool(IsInterrupt);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SkillId = buffer.ReadInt();
-        IsInterrupt = buffer.ReadBool();
+        EntityId = wire.Int(EntityId);
+        SkillId = wire.Int(SkillId);
+        IsInterrupt = wire.Bool(IsInterrupt);
     }
 }

@@ -12,23 +12,13 @@ public sealed class PK_BC_SkillStart : KaNetPacket
 
     public PK_BC_SkillStart() : base(RuNetMsgType.BC_SkillStart) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteInt(SkillId);
-        buffer.WriteInt(RuneId);
-        buffer.WriteInt(AttackIndex);
-        buffer.WriteFloat(TotalCD);
-        buffer.WriteFloat(ConsumeValue);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        SkillId = buffer.ReadInt();
-        RuneId = buffer.ReadInt();
-        AttackIndex = buffer.ReadInt();
-        TotalCD = buffer.ReadFloat();
-        ConsumeValue = buffer.ReadFloat();
+        EntityId = wire.Int(EntityId);
+        SkillId = wire.Int(SkillId);
+        RuneId = wire.Int(RuneId);
+        AttackIndex = wire.Int(AttackIndex);
+        TotalCD = wire.Float(TotalCD);
+        ConsumeValue = wire.Float(ConsumeValue);
     }
 }

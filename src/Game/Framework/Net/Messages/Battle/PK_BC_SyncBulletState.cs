@@ -9,17 +9,10 @@ public sealed class PK_BC_SyncBulletState : KaNetPacket
 
     public PK_BC_SyncBulletState() : base(RuNetMsgType.BC_BulletData) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteFloat(FlyTime);
-        buffer.WriteInt(TargetID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        FlyTime = buffer.ReadFloat();
-        TargetID = buffer.ReadInt();
+        EntityID = wire.Int(EntityID);
+        FlyTime = wire.Float(FlyTime);
+        TargetID = wire.Int(TargetID);
     }
 }

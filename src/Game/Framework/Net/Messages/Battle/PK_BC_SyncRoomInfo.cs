@@ -7,13 +7,5 @@ public sealed class PK_BC_SyncRoomInfo : KaNetPacket
 
     public PK_BC_SyncRoomInfo() : base(RuNetMsgType.BC_SyncRoomInfo) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(TotalMonsterPower);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        TotalMonsterPower = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => TotalMonsterPower = wire.Int(TotalMonsterPower);
 }

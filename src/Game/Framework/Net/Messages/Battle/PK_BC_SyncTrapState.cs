@@ -11,17 +11,10 @@ public sealed class PK_BC_SyncTrapState : KaNetPacket
 
     public PK_BC_SyncTrapState() : base(RuNetMsgType.BC_TrapData) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityID);
-        buffer.WriteBool(IsActive);
-        buffer.WriteVector3(WanderPos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityID = buffer.ReadInt();
-        IsActive = buffer.ReadBool();
-        WanderPos = buffer.ReadVector3();
+        EntityID = wire.Int(EntityID);
+        IsActive = wire.Bool(IsActive);
+        WanderPos = wire.Vector3(WanderPos);
     }
 }

@@ -10,15 +10,9 @@ public sealed class PK_BC_TrapWander : KaNetPacket
 
     public PK_BC_TrapWander() : base(RuNetMsgType.BC_TrapWander) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(EntityId);
-        buffer.WriteVector3(WanderPos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EntityId = buffer.ReadInt();
-        WanderPos = buffer.ReadVector3();
+        EntityId = wire.Int(EntityId);
+        WanderPos = wire.Vector3(WanderPos);
     }
 }

@@ -11,22 +11,9 @@ public sealed class PK_BC_UserData : KaNetPacket
 
     public PK_BC_UserData() : base(RuNetMsgType.BC_UserData) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(PlayerDatas.Count);
-        foreach (var data in PlayerDatas) data.WriteByte(buffer);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        PlayerNum = buffer.ReadInt();
-        if (PlayerNum < 1) return;
-        buffer.EnsureListFits(PlayerNum, VSPlayerData.WireSize);
-        for (int i = 0; i < PlayerNum; i++)
-        {
-            var data = new VSPlayerData();
-            data.ReadByte(buffer);
-            PlayerDatas.Add(data);
-        }
+        PlayerNum = wire.Int(PlayerDatas.Count);
+        wire.List(PlayerDatas, PlayerNum);
     }
 }

@@ -7,13 +7,5 @@ public sealed class PK_BC_WaitForOthers : KaNetPacket
 
     public PK_BC_WaitForOthers() : base(RuNetMsgType.BC_WaitForOthers) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteFloat(NeedWaitTime);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        NeedWaitTime = buffer.ReadFloat();
-    }
+    public override void Serialize(KaWire wire) => NeedWaitTime = wire.Float(NeedWaitTime);
 }

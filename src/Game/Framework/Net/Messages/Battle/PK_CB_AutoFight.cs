@@ -7,13 +7,5 @@ public sealed class PK_CB_AutoFight : KaNetPacket
 
     public PK_CB_AutoFight() : base(RuNetMsgType.CB_AutoFight) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteBool(AutoFight);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        AutoFight = buffer.ReadBool();
-    }
+    public override void Serialize(KaWire wire) => AutoFight = wire.Bool(AutoFight);
 }

@@ -7,13 +7,5 @@ public sealed class PK_CB_BeginLoad : KaNetPacket
 
     public PK_CB_BeginLoad() : base(RuNetMsgType.CB_BeginLoad) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteBool(Result);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Result = buffer.ReadBool();
-    }
+    public override void Serialize(KaWire wire) => Result = wire.Bool(Result);
 }

@@ -7,13 +7,5 @@ public sealed class PK_CB_LoadFinish : KaNetPacket
 
     public PK_CB_LoadFinish() : base(RuNetMsgType.CB_LoadFinish) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteBool(Result);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Result = buffer.ReadBool();
-    }
+    public override void Serialize(KaWire wire) => Result = wire.Bool(Result);
 }

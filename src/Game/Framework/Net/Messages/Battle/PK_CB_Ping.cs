@@ -8,15 +8,9 @@ public sealed class PK_CB_Ping : KaNetPacket
 
     public PK_CB_Ping() : base(RuNetMsgType.CB_Ping) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteFloat(SendTime);
-        buffer.WriteInt(Frame);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        SendTime = buffer.ReadFloat();
-        Frame = buffer.ReadInt();
+        SendTime = wire.Float(SendTime);
+        Frame = wire.Int(Frame);
     }
 }

@@ -7,13 +7,5 @@ public sealed class PK_CB_PlayerChangeAttackMode : KaNetPacket
 
     public PK_CB_PlayerChangeAttackMode() : base(RuNetMsgType.CB_PlayerChangeAttackMode) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteShort(AttackMode);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        AttackMode = buffer.ReadShort();
-    }
+    public override void Serialize(KaWire wire) => AttackMode = wire.Short(AttackMode);
 }

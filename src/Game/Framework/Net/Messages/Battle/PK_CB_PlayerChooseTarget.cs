@@ -7,13 +7,5 @@ public sealed class PK_CB_PlayerChooseTarget : KaNetPacket
 
     public PK_CB_PlayerChooseTarget() : base(RuNetMsgType.CB_PlayerChooseTarget) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(TargetEntityID);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        TargetEntityID = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => TargetEntityID = wire.Int(TargetEntityID);
 }

@@ -7,13 +7,5 @@ public sealed class PK_CB_PlayerForbidSkill : KaNetPacket
 
     public PK_CB_PlayerForbidSkill() : base(RuNetMsgType.CB_PlayerForbidSkill) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteInt(SkillId);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        SkillId = buffer.ReadInt();
-    }
+    public override void Serialize(KaWire wire) => SkillId = wire.Int(SkillId);
 }

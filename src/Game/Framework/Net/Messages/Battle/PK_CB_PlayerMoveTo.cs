@@ -9,13 +9,5 @@ public sealed class PK_CB_PlayerMoveTo : KaNetPacket
 
     public PK_CB_PlayerMoveTo() : base(RuNetMsgType.CB_PlayerMoveTo) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteVector3(DestPos);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        DestPos = buffer.ReadVector3();
-    }
+    public override void Serialize(KaWire wire) => DestPos = wire.Vector3(DestPos);
 }

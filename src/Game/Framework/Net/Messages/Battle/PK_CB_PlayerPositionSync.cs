@@ -12,19 +12,11 @@ public sealed class PK_CB_PlayerPositionSync : KaNetPacket
 
     public PK_CB_PlayerPositionSync() : base(RuNetMsgType.CB_PlayerPositionSync) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteVector3(Position);
-        buffer.WriteFloat(Direction);
-        buffer.WriteFloat(Time);
-        buffer.WriteSbyte(State);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        Position = buffer.ReadVector3();
-        Direction = buffer.ReadFloat();
-        Time = buffer.ReadFloat();
-        State = buffer.ReadSbyte();
+        Position = wire.Vector3(Position);
+        Direction = wire.Float(Direction);
+        Time = wire.Float(Time);
+        State = wire.Sbyte(State);
     }
 }

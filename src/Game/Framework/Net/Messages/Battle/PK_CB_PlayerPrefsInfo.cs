@@ -7,13 +7,5 @@ public sealed class PK_CB_PlayerPrefsInfo : KaNetPacket
 
     public PK_CB_PlayerPrefsInfo() : base(RuNetMsgType.CB_PlayerPrefsInfo) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
-    {
-        buffer.WriteBool(EnableAssistFight);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        EnableAssistFight = buffer.ReadBool();
-    }
+    public override void Serialize(KaWire wire) => EnableAssistFight = wire.Bool(EnableAssistFight);
 }

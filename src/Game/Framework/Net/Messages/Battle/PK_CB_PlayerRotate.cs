@@ -10,15 +10,9 @@ public sealed class PK_CB_PlayerRotate : KaNetPacket
 
     public PK_CB_PlayerRotate() : base(RuNetMsgType.CB_PlayerRotate) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteBool(IsForce);
-        buffer.WriteVector3(Direction);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        IsForce = buffer.ReadBool();
-        Direction = buffer.ReadVector3();
+        IsForce = wire.Bool(IsForce);
+        Direction = wire.Vector3(Direction);
     }
 }

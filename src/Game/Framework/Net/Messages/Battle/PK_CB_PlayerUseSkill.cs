@@ -9,17 +9,10 @@ public sealed class PK_CB_PlayerUseSkill : KaNetPacket
 
     public PK_CB_PlayerUseSkill() : base(RuNetMsgType.CB_PlayerUseSkill) { }
 
-    public override void WriteByte(KaByteBuffer buffer)
+    public override void Serialize(KaWire wire)
     {
-        buffer.WriteInt(SkillId);
-        buffer.WriteSbyte(OperateType);
-        buffer.WriteInt(OperateParam0);
-    }
-
-    public override void ReadByte(KaByteBuffer buffer)
-    {
-        SkillId = buffer.ReadInt();
-        OperateType = buffer.ReadSbyte();
-        OperateParam0 = buffer.ReadInt();
+        SkillId = wire.Int(SkillId);
+        OperateType = wire.Sbyte(OperateType);
+        OperateParam0 = wire.Int(OperateParam0);
     }
 }

@@ -1,11 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 
-namespace Engine.Bench;
+namespace Game.Bench;
 
-/// <summary>Encode and decode of one frame through the connection's reused buffers: a 1 KB body and a role profile, plain and deflated.</summary>
+/// <summary>
+/// Encode and decode of one frame through the connection's reused buffers, plain and deflated: a 1 KB body of raw
+/// bytes (the frame path alone), a 1 KB body of fields (three ints and 18 team members) and a role profile.
+/// </summary>
 [MemoryDiagnoser]
 public class NetCodecBenchmark
 {
@@ -14,16 +18,13 @@ public class NetCodecBenchmark
     private sealed class KiloPacket : KaNetPacket
     {
         public static readonly byte[] Payload = CreatePayload();
-        public static readonly byte[] Sink = new byte[KiloBody];
 
         public KiloPacket() : base(RuNetMsgType.CS_BagSort) { }
 
-        public override void WriteByte(KaByteBuffer buffer) => buffer.WriteBytes(Payload);
-
-        public override void ReadByte(KaByteBuffer buffer)
+        public override void Serialize(KaWire wire)
         {
-            buffer.ReadableSpan[..KiloBody].CopyTo(Sink);
-            buffer.Skip(KiloBody);
+            if (wire.IsReading) wire.Skip(KiloBody);
+            else wire.Bytes(Payload, KiloBody);
         }
 
         private static byte[] CreatePayload()
@@ -35,19 +36,39 @@ public class NetCodecBenchmark
         }
     }
 
+    private sealed class KiloFieldsPacket : KaNetPacket
+    {
+        public const int MemberCount = 18;
+
+        public int First;
+        public int Second;
+        public int Third;
+        public PK_SC_GetMemberInfo.MemberInfo[] Members = CreateMembers();
+
+        public KiloFieldsPacket() : base(RuNetMsgType.CS_BagSort) { }
+
+        public override void Serialize(KaWire wire)
+        {
+            First = wire.Int(First);
+            Second = wire.Int(Second);
+            Third = wire.Int(Third);
+            Members = wire.List(Members);
+        }
+
+        private static PK_SC_GetMemberInfo.MemberInfo[] CreateMembers() =>
+        [
+            .. Enumerable.Range(0, MemberCount).Select(i =>
+                new PK_SC_GetMemberInfo.MemberInfo(1000 + i, "Member" + i, (sbyte)(i % 4), 50 + i, i, (sbyte)(i % 10), 90000 + i, 3001, 0, 1)),
+        ];
+    }
+
     private sealed class RolePacket : KaNetPacket
     {
         public RuNetstRoleVo Role = new();
 
         public RolePacket() : base(RuNetMsgType.SC_PlayerInfo) { }
 
-        public override void WriteByte(KaByteBuffer buffer) => Role.WriteByte(buffer);
-
-        public override void ReadByte(KaByteBuffer buffer)
-        {
-            Role = new RuNetstRoleVo();
-            Role.ReadByte(buffer);
-        }
+        public override void Serialize(KaWire wire) => Role = wire.Record(Role);
     }
 
     private readonly KaByteBuffer _send = new(RuDefine.PackageMaxLen);
@@ -55,7 +76,9 @@ public class NetCodecBenchmark
     private readonly KaByteBuffer _deflateWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _inflateWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _receive = new(RuDefine.BufferSize);
+    private readonly KaByteBuffer _body = new(0);
     private readonly KiloPacket _kilo = new();
+    private readonly KiloFieldsPacket _kiloFields = new();
     private readonly RolePacket _role = new();
 
     [Params(false, true)]
@@ -65,7 +88,7 @@ public class NetCodecBenchmark
     public void Setup()
     {
         KaDebug.ShowConsole = false;
-        _role.Role.ReadByte(Filled(RuNetstRoleVo.Size));
+        _role.Role.ReadByte(Filled(RuNetBase.SizeOf<RuNetstRoleVo>()));
     }
 
     private static KaByteBuffer Filled(int size)
@@ -87,8 +110,10 @@ public class NetCodecBenchmark
     {
         _receive.Clear();
         _receive.WriteBytes(_send.ReadableSpan);
+        var header = KaNetFrameHeader.Read(_receive.ReadableSpan);
+        _body.View(_receive.Buf, KaNetPacket.PackageHeadSize, KaNetPacket.PackageHeadSize + header.BodySize);
         var packet = new T();
-        packet.Decode(_receive, _inflateWork);
+        packet.Decode(header, _body, _inflateWork);
         return packet;
     }
 
@@ -102,6 +127,13 @@ public class NetCodecBenchmark
     {
         Encode(_kilo, scramble: false);
         return Decode<KiloPacket>();
+    }
+
+    [Benchmark]
+    public KaNetPacket EncodeDecodeKiloFields()
+    {
+        Encode(_kiloFields, scramble: false);
+        return Decode<KiloFieldsPacket>();
     }
 
     [Benchmark]
