@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
@@ -16,6 +17,7 @@ public sealed class CommandLine
         ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
+        ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -28,6 +30,7 @@ public sealed class CommandLine
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
+    public string? UiDemo { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -65,6 +68,12 @@ public sealed class CommandLine
             error = $"--screenshot writes PNG files only: \"{screenshot}\" does not end in .png.";
             return null;
         }
+        var uiDemo = values.GetValueOrDefault("--ui-demo");
+        if (uiDemo is not null && RuUIDemoRegistry.Find(uiDemo) is null)
+        {
+            error = $"There is no UI demonstration \"{uiDemo}\"; there are: {string.Join(", ", RuUIDemoRegistry.Names)}.";
+            return null;
+        }
         return new CommandLine
         {
             Help = flags.Contains("--help"),
@@ -76,6 +85,7 @@ public sealed class CommandLine
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),
+            UiDemo = uiDemo,
         };
     }
 }

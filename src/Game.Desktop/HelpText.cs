@@ -1,3 +1,5 @@
+using Game.Ui.Demos;
+
 namespace Game.Desktop;
 
 /// <summary>What "--help" prints: the switch table, then the scenes, panels and scripted demonstrations there are.</summary>
@@ -30,7 +32,7 @@ public static class HelpText
         output.WriteLine($"Scenes (--scene): {string.Join(", ", catalog.Scenes())}");
         output.WriteLine($"Panels (--panel): {string.Join(", ", catalog.Panels())}");
         output.WriteLine("Scripted demonstrations:");
-        WriteTable(output, Demonstrations);
+        WriteTable(output, [.. Demonstrations, .. RuUIDemoRegistry.All.Select(d => ("--ui-demo " + d.Name, d.Description))]);
     }
 
     private static void WriteTable(TextWriter output, (string Switch, string Effect)[] rows)

@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework;
 using Game.Ui;
+using Game.Ui.Demos;
 
 namespace Game.Desktop;
 
@@ -62,6 +63,7 @@ public static class Program
                 if (commandLine.Console) TurnConsoleOn(world);
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
+                if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
         }
         catch (Exception ex)

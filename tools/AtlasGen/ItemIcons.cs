@@ -1,32 +1,43 @@
 namespace Tools.AtlasGen;
 
-/// <summary>The icons the item table names ("icon1" to "icon4"), in file order, each with the quality of the first item naming it.</summary>
+/// <summary>
+/// The icons a table names, in file order and each once: the item table's "icon1" to "icon4" with the quality of the
+/// first item naming it, or any other table's icon column (quality 0).
+/// </summary>
 internal static class ItemIcons
 {
     private static readonly string[] IconColumns = ["icon1", "icon2", "icon3", "icon4"];
 
     /// <summary>Icon names with their item's quality; rows that cannot be read are reported and skipped.</summary>
-    public static List<(string Icon, int Quality)> Read(string itemTablePath)
+    public static List<(string Icon, int Quality)> Read(string itemTablePath) => Read(itemTablePath, IconColumns, "quality");
+
+    public static List<(string Icon, int Quality)> Read(string tablePath, string[] iconColumnTitles, string? qualityTitle)
     {
         var icons = new List<(string, int)>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        var lines = File.ReadAllLines(itemTablePath);
+        if (!File.Exists(tablePath))
+        {
+            Console.Error.WriteLine($"{tablePath} is missing; no icons drawn from it.");
+            return icons;
+        }
+        var lines = File.ReadAllLines(tablePath);
         if (lines.Length == 0) return icons;
         var titles = lines[0].Split('\t');
-        int quality = Array.IndexOf(titles, "quality");
-        var iconColumns = Array.ConvertAll(IconColumns, c => Array.IndexOf(titles, c));
-        if (quality < 0 || Array.IndexOf(iconColumns, -1) >= 0)
+        int quality = qualityTitle is null ? -1 : Array.IndexOf(titles, qualityTitle);
+        var iconColumns = Array.ConvertAll(iconColumnTitles, c => Array.IndexOf(titles, c));
+        if (qualityTitle is not null && quality < 0 || Array.IndexOf(iconColumns, -1) >= 0)
         {
-            Console.Error.WriteLine($"{itemTablePath}: no \"quality\" or icon columns; no item icons drawn.");
+            Console.Error.WriteLine($"{tablePath}: no \"{qualityTitle}\" or icon columns; no icons drawn.");
             return icons;
         }
         for (int i = 1; i < lines.Length; i++)
         {
             var cells = lines[i].Split('\t');
             if (cells.Length < titles.Length) continue;
-            if (!int.TryParse(cells[quality], out int q))
+            int q = 0;
+            if (quality >= 0 && !int.TryParse(cells[quality], out q))
             {
-                Console.Error.WriteLine($"{itemTablePath} line {i + 1}: quality \"{cells[quality]}\" is not a number; row skipped.");
+                Console.Error.WriteLine($"{tablePath} line {i + 1}: quality \"{cells[quality]}\" is not a number; row skipped.");
                 continue;
             }
             foreach (int column in iconColumns)

@@ -12,10 +12,12 @@ public static class Program
         Writes the packaged UI content into the content folder (the repository's content/ by default):
           Ui/Basic.png, Ui/Basic.json        the basic atlas (frames, buttons, bars, toggles, quality borders, icons)
           Ui/Atlas/*.png, Ui/Atlas/*.json    the resident atlases (Icon, Common, Item, Skill, Head) and the test atlas;
-                                             the Item atlas holds a sprite for every icon Config/Item.txt names
+                                             the Item atlas holds a sprite for every icon Config/Item.txt and
+                                             Config/SkillNew.txt name, the Icon atlas one for every achievement icon
+                                             of Config/Achievement.txt, the Common atlas the toolbox's sprites
           Ui/UIRoot2D.json, Ui/Panels/*.json the UI root, the resident panels and the test panel
           Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
-        Re-run it after changing the item table or the tool.
+        Re-run it after changing the item, skill or achievement table or the tool.
         """;
 
     private const int BasicWidth = 512;

@@ -27,12 +27,44 @@ internal static class UiContent
         ("quality_purple", new(150, 70, 200, 255)), ("quality_orange", new(230, 130, 30, 255)),
     ];
 
+    /// <summary>The dialog buttons of the tips panel.</summary>
+    private static readonly (string, Color)[] TipsSprites =
+    [
+        ("ui_anniu01", new(200, 120, 60, 255)), ("ui_anniu03", new(60, 130, 200, 255)), ("ui_aniu_hui01", new(140, 140, 140, 255)),
+    ];
+
+    /// <summary>The item frames, badges, profession, family, partner, atronach and currency sprites the toolbox names.</summary>
+    private static readonly string[] ToolboxSprites =
+    [
+        "ui_gezikuang", "ui_gezikuang_bai", "ui_gezikuang_lv", "ui_gezikuang_lan", "ui_gezikuang_zi", "ui_gezikuang_cheng",
+        "ui_zi_s", "ui_zi_a", "ui_zi_b", "ui_cheng_s", "ui_cheng_a", "ui_cheng_b",
+        "ui_tao_zi_s", "ui_tao_zi_a", "ui_tao_zi_b", "ui_tao_cheng_s", "ui_tao_cheng_a", "ui_tao_cheng_b", "ui_s", "ui_a", "ui_b",
+        "zui_chuanjianjuese_hou", "zui_chuanjianjuese_niu", "zui_chuanjianjuese_bai", "zui_zhujue_hou", "zui_zhujue_niu", "zui_zhujue_bai",
+        "ui_mubiao_hou", "ui_mubiao_niu", "ui_mubiao_baigu", "ui_zd_bg14", "ui_zd_bg15", "ui_zd_bg16",
+        "ui_zd_biaoshi_hou", "ui_zd_biaoshi_niu", "ui_zd_biaoshi_baigu", "ui_jiazu_zuzhang", "ui_jiazu_zhanglao", "ui_jiazu_zuren",
+        "ui_huoban_gongji", "ui_huoban_fangyu", "ui_huoban_fuzhu", "ui_huoban_shuxing_bai", "ui_huoban_shuxing_lv", "ui_huoban_shuxing_lan",
+        "ui_huoban_shuxing_zi", "ui_huoban_shuxing_cheng", "ui_qs_xian", "ui_qs_yao", "ui_qs_mo",
+        "zui_icon_yinbi", "zui_icon_jinbi", "zui_icon_zuanshi02", "zui_icon_zuanshi01", "ui_shangcheng_zuanshi", "ui_youlishi",
+        "ui_drmj_mijingshi_1", "ui_drmj_mijingshi_2", "ui_drmj_mijingshi_3", "ui_wb_jinbijuan", "ui_wb_zuanshijuan", "zui_icon_jiazujinbi",
+        "zui_icon_junzhengbi", "ui_drmj_mijingbi", "ui_chongwubi", "ui_duobaoquan", "zui_icon_jiazuzhan",
+    ];
+
     public static IEnumerable<(UiResource Resource, List<SpriteDrawing> Sprites)> Atlases(string itemTablePath)
     {
-        yield return (Atlas(800100, "Icon"), FlatSprites.Squares(
-            [("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255))], ResidentCell));
-        yield return (Atlas(800200, "Common"), FlatSprites.Squares(Common, ResidentCell));
-        yield return (Atlas(800203, "Item"), FlatSprites.Squares(ItemSprites(itemTablePath), ResidentCell));
+        var config = Path.GetDirectoryName(itemTablePath)!;
+        var icons = new List<(string, Color)>
+        {
+            ("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255)),
+        };
+        icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
+        yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
+        common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
+        common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        yield return (Atlas(800200, "Common"), common);
+        var items = ItemSprites(itemTablePath);
+        items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
+        yield return (Atlas(800203, "Item"), FlatSprites.Squares(items, ResidentCell));
         yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
@@ -42,7 +74,7 @@ internal static class UiContent
     {
         yield return (new UiResource(700001, "Ui/UIRoot2D", PanelType), Root());
         yield return (Panel(700004, "UIPanelLoading"), PanelNodes.Panel("UIPanelLoading", Cover("Background", 1.0), Label("LabelTips", "Loading", -300)));
-        yield return (Panel(700010, "UIPanelTips"), PanelNodes.Panel("UIPanelTips", Label("LabelTips", "", 200)));
+        yield return (Panel(700010, "UIPanelTips"), TipsPanel.Document());
         yield return (Panel(700056, "UIPanelScreenMask"), PanelNodes.Panel("UIPanelScreenMask", Cover("Mask", 0.0)));
         yield return (Panel(700062, "UIPanelPanelMask"), PanelNodes.Panel("UIPanelPanelMask", Cover("Mask", 0.2)));
         yield return (Panel(700074, "UIPanelNetworkMask"), PanelNodes.Panel("UIPanelNetworkMask", Cover("Mask", 0.3), Label("LabelWait", "Waiting for the server")));
@@ -55,6 +87,28 @@ internal static class UiContent
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
 
     private static UiResource Panel(int id, string name) => new(id, "Ui/Panels/" + name, PanelType);
+
+    /// <summary>The fight-power direction: a head and a stem pointing up or down.</summary>
+    private static SpriteDrawing Arrow(string name, Color color, bool up) => new(name, ResidentCell, ResidentCell, 0, (p, r) =>
+    {
+        float left = r.X + 4, right = r.X + r.Width - 4, mid = r.X + r.Width / 2, top = r.Y + 3, bottom = r.Y + r.Height - 3, neck = r.Y + r.Height / 2;
+        if (up)
+        {
+            p.Triangle(new(mid, top), new(left, neck), new(right, neck), color);
+            p.Fill(new Rectangle(mid - 5, neck, 10, bottom - neck), color);
+        }
+        else
+        {
+            p.Triangle(new(left, neck), new(mid, bottom), new(right, neck), color);
+            p.Fill(new Rectangle(mid - 5, top, 10, neck - top), color);
+        }
+    });
+
+    private static IEnumerable<(string, Color)> Named(List<(string Icon, int Quality)> icons, Color color) => icons.Select(i => (i.Icon, color));
+
+    /// <summary>Each name in a colour of its own, stable from run to run.</summary>
+    private static IEnumerable<(string, Color)> Hued(string[] names) => names.Select((name, i) =>
+        (name, new Color((byte)(80 + i * 53 % 160), (byte)(80 + i * 97 % 160), (byte)(80 + i * 31 % 160), (byte)255)));
 
     /// <summary>The quality borders, then one sprite per item icon coloured by its item's quality.</summary>
     private static List<(string, Color)> ItemSprites(string itemTablePath)

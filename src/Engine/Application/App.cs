@@ -17,6 +17,8 @@ public static class App
     public static int QualityLevel => Environment.QualityLevel;
     public static void SetQualityLevel(int level, bool applyExpensiveChanges = true) => Environment.SetQualityLevel(level, applyExpensiveChanges);
     public static int SystemMemoryMB => Environment.SystemMemoryMB;
+    public static string DeviceModel => Environment.DeviceModel;
+    public static string DeviceUniqueIdentifier => Environment.DeviceUniqueIdentifier;
     public static NetworkReachability InternetReachability => Environment.InternetReachability;
     public static void OpenUrl(string url) => Environment.OpenUrl(url);
     public static void Quit() => Environment.Quit();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Application;
 
 /// <summary>
@@ -43,6 +45,18 @@ public sealed class AppEnvironment : IEngineSystem
     public event Action<int>? QualityChanged;
 
     public int SystemMemoryMB { get; set; } = DetectMemoryMB();
+
+    /// <summary>The device's model as the system names it; the desktop gives the operating system's description.</summary>
+    public string DeviceModel { get; set; } = RuntimeInformation.OSDescription;
+
+    private string? _deviceUniqueIdentifier;
+
+    /// <summary>An identifier of this device that stays the same across runs; made on first use and kept in the data folder.</summary>
+    public string DeviceUniqueIdentifier
+    {
+        get => _deviceUniqueIdentifier ??= DeviceIdentifierFile.ReadOrCreate(PersistentDataPath);
+        set => _deviceUniqueIdentifier = value;
+    }
 
     public NetworkReachability InternetReachability { get; set; } = NetworkReachability.ViaLocalAreaNetwork;
 

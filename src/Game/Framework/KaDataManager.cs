@@ -40,6 +40,9 @@ public class KaDataManager
         return null;
     }
 
+    /// <summary>The module of that type when it exists and is of that class; none, silently, otherwise.</summary>
+    public T? TryGetData<T>(int dataType) where T : KaDataBase => _dataDic.GetValueOrDefault(dataType) as T;
+
     /// <summary>Hands the operation to the module at once, on the caller's stack.</summary>
     public void Operate(int dataType, KaDataOperate operate) => Find(dataType)?.OnOperate(operate);
 

@@ -68,6 +68,7 @@ public sealed class KaStarter : Script, ISceneComponent
         KaDebug.ShowConsole = ShowConsole;
         if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayFlipped = !_overlayFlipped;
         KaGame.Instance.Update();
+        PlatformSDK.Instance.Update();
     }
 
     /// <summary>After every update, so the overlay shows the frame's state.</summary>
@@ -76,7 +77,7 @@ public sealed class KaStarter : Script, ISceneComponent
         if (ShowsDebugOverlay) KaGame.Instance.OnGUI();
     }
 
-    private static bool TextInputHasFocus() => UiInput.Current is { } input && input.IsAlive() && input.IsSelected;
+    internal static bool TextInputHasFocus() => UiInput.Current is { } input && input.IsAlive() && input.IsSelected;
 
     protected override void OnDestroy() => _logFile?.Dispose();
 

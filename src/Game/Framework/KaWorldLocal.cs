@@ -14,4 +14,10 @@ internal sealed class KaWorldLocal<T>(Func<T> create) where T : class
 
     /// <summary>The current world's value; code that runs outside any world shares one.</summary>
     public T Value => World.HasCurrent ? _values.GetValue(World.Current, _ => create()) : _outsideWorld.Value;
+
+    /// <summary>Replaces the current world's value, for a world that must start from another one.</summary>
+    public void Set(T value)
+    {
+        if (World.HasCurrent) _values.AddOrUpdate(World.Current, value);
+    }
 }

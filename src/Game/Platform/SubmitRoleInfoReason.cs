@@ -1,6 +1,6 @@
 namespace Game.Platform;
 
-/// <summary>The moment of a role report to the channel.</summary>
+/// <summary>The moment at which the role is reported to the channel.</summary>
 public enum SubmitRoleInfoReason
 {
     EnterGame = 0,

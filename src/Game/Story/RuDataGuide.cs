@@ -3,14 +3,17 @@ using Game.Framework;
 
 namespace Game.Story;
 
-/// <summary>The newbie guide's data module: which guide steps the hero has completed.</summary>
-public sealed class RuDataGuide : KaDataBase
+/// <summary>The newbie guide's data module (data type 22): which guide steps the hero has completed.</summary>
+public sealed class RuDataGuide() : KaDataModule(RuDataType.Guide)
 {
     private const int GuideDataBytes = 128;
     private const int SecondWordOffset = 64;
 
     // Bit n is the completion of guide step n + 1.
     private readonly byte[] _guideData = new byte[GuideDataBytes];
+
+    /// <summary>A newbie guide step sequence is running.</summary>
+    public bool IsGuideRunning { get; set; }
 
     /// <summary>Takes the server's two progress words: the first at byte 0, the second at byte 64, little-endian.</summary>
     public void SetGuideData(long data1, long data2)
@@ -28,6 +31,4 @@ public sealed class RuDataGuide : KaDataBase
         if (bit >= GuideDataBytes * 8) return false;
         return (_guideData[bit >> 3] & (1 << (bit & 7))) != 0;
     }
-
-    public override int GetDataType() => (int)RuDataType.Guide;
 }

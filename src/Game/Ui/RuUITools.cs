@@ -1,20 +1,323 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Family;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Features.Team;
+using Game.Features.Town;
 using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Scene.Battle;
+using Game.Story;
+using Game.Ui.Tips;
 
 namespace Game.Ui;
 
-/// <summary>The game's UI toolbox. Holds, for now, the hint toast and the language lookup that replies use.</summary>
-public static class RuUITools
+/// <summary>
+/// The game's UI toolbox, stateless: language texts, the commands of the tips panel, the shared templates, panel
+/// opening behind the module rules, and (in the other files of this class) colours, names, equipment and time texts.
+/// </summary>
+public static partial class RuUITools
 {
-    private const string InvalidDic = "Invalid Dic ";
+    public const string InvalidDic = "Invalid Dic ";
 
-    /// <summary>Whether the language table has a text for the key. No language table is wired in yet.</summary>
-    public static bool HasLanguage(string key) => false;
+    /// <summary>The question dialogs' default text colour; the dialogs colour their text themselves.</summary>
+    public static readonly Color DefaultAskColor = new(0.784f, 0.706f, 0.588f, 1f);
 
-    public static string GetLanguage(string key) => InvalidDic + key;
+    private static KaGame? Game => KaGame.Instance.IsInitialized ? KaGame.Instance : null;
 
-    /// <summary>The reward, mission-reward, level-up and activity-alert pop-ups, too small to release memory for.</summary>
-    public static bool IsIgnoreSmallPanel(int panelType) => panelType is 700066 or 700125 or 700126 or 700159 or 700160 or 700166;
+    private static T? Data<T>(int dataType) where T : KaDataBase => Game?.DataManager?.TryGetData<T>(dataType);
 
-    /// <summary>A hint toast; until the tips panel exists it goes to the log.</summary>
-    public static void ShowHintTips(string tips) => KaDebug.Log("Hint tips: {0}", tips);
+    private static RuDataPlayer? Player => Data<RuDataPlayer>((int)RuDataType.Player);
+
+    /// <summary>The table when its load has ended well; none, silently, while it is missing, loading or failed.</summary>
+    internal static T? Config<T>(int configId) where T : KaAssetConfig =>
+        Game?.CfgManager is { } cfg && cfg.Result(configId) == KaResult.OK ? cfg.GetConfig<T>(configId) : null;
+
+    private static RuUIPanelTips? Tips => Game?.UIManager?.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
+
+    // Language
+
+    /// <summary>The language row of the key; a missing one warns "Not found language key {0}".</summary>
+    public static RuCfgLanguageTab? GetCfgLanguageTab(string? key)
+    {
+        if (Config<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return null;
+        key ??= "";
+        if (table.TryGetTab(RuCfgLanguage.HashKey(key)) is { } tab) return tab;
+        KaDebug.LogWarning("Not found language key {0}", key);
+        return null;
+    }
+
+    /// <summary>Whether the language table has a text for the key; asks silently.</summary>
+    public static bool HasLanguage(string key) => Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
+
+    public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;
+
+    /// <summary>The key's text with its "{0}" placeholders filled; an empty key gives "" without a lookup.</summary>
+    public static string GetLanguage(string? key, params object?[] args)
+    {
+        if (string.IsNullOrEmpty(key)) return "";
+        return GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key;
+    }
+
+    /// <summary>A text that asks for more arguments than it got is a fault of the table: it shows unformatted.</summary>
+    private static string Format(string key, string text, object?[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            KaDebug.LogError("Language key {0} holds placeholders its {1} arguments cannot fill: {2}", key, args.Length, text);
+            return text;
+        }
+    }
+
+    // Commands to the tips panel: each does nothing, silently, while the panel is not loaded.
+
+    public static void ShowHintTips(string tips) => Tips?.ShowHintTips(tips);
+
+    public static void ShowHintTipsByKey(string key, params object?[] args)
+    {
+        if (Tips is not { } panel) return;
+        panel.ShowHintTips(GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key);
+    }
+
+    public static void ShowDefaultAskTips(RuUIPanelTips.OnBtnClick? onOKBtnClick, RuUIPanelTips.OnBtnClick? OnCancleBtnClick, string tipsInfo) =>
+        ShowDefaultAskTips(onOKBtnClick, OnCancleBtnClick, tipsInfo, DefaultAskColor);
+
+    public static void ShowDefaultAskTips(RuUIPanelTips.OnBtnClick? onOKBtnClick, RuUIPanelTips.OnBtnClick? OnCancleBtnClick, string tipsInfo, Color textColor) =>
+        Tips?.ShowDefaultAskTips(onOKBtnClick, OnCancleBtnClick, tipsInfo, textColor);
+
+    public static void ShowTwoBtnAskTips(RuUIPanelTips.OnBtnClick? onLeftBtnClick, RuUIPanelTips.OnBtnClick? onRightBtnClick, string leftBtnTitle,
+        string rightBtnTitle, string tipsInfo) =>
+        ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, leftBtnTitle, rightBtnTitle, tipsInfo, DefaultAskColor);
+
+    public static void ShowTwoBtnAskTips(RuUIPanelTips.OnBtnClick? onLeftBtnClick, RuUIPanelTips.OnBtnClick? onRightBtnClick, string leftBtnTitle,
+        string rightBtnTitle, string tipsInfo, Color textColor) =>
+        Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, leftBtnTitle, rightBtnTitle, tipsInfo, textColor);
+
+    public static void ShowOneBtnAskTips(RuUIPanelTips.OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo) =>
+        ShowOneBtnAskTips(onCenterBtnClick, btnTitle, tipsInfo, DefaultAskColor);
+
+    public static void ShowOneBtnAskTips(RuUIPanelTips.OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo, Color textColor) =>
+        Tips?.ShowOneBtnAskTips(onCenterBtnClick, btnTitle, tipsInfo, textColor);
+
+    /// <summary>The player menu over another player; nothing for an invalid id or the hero's own.</summary>
+    public static void ShowViewPlayer(long guid, string name, Vector3 pos, int teamId, bool targetOnLine, RuPresetFunction presetFunc)
+    {
+        if (guid <= 0 || guid == Player?.PlayerGUID) return;
+        Tips?.ShowViewPlayer(guid, name, pos, presetFunc, teamId, targetOnLine);
+    }
+
+    public static void SetOperFamilyAction(Action? action)
+    {
+        if (Tips is { } panel) panel.OperFamilyClick = action;
+    }
+
+    /// <summary>A fight-power change, unless it is no change or the level-up panel is shown or waiting to open.</summary>
+    public static void ShowFightPower(int oldFp, int newFp)
+    {
+        if (newFp < 1 || oldFp < 1 || oldFp == newFp) return;
+        const int levelUp = (int)RuUIPanelType.UIPanelLevelUp;
+        if (Data<RuDataTown>((int)RuDataType.Town)?.GetDynamicPanels().Contains(levelUp) == true) return;
+        if (Game?.UIManager?.IsShow(levelUp) == true) return;
+        Tips?.ShowFightPower(oldFp, newFp);
+    }
+
+    public static void ShowTeamTips(RuDataTeam.TeamTipsData data) => Tips?.ShowTeamTips(data);
+
+    public static void ShowTipsConnecting(string text) => Tips?.ShowTipsConnecting(text);
+
+    public static void HideTipsConnecting() => Tips?.HideTipsConnecting();
+
+    public static void ShowRollTips(RuUIPanelTips.RollTipType rollType, int showId) => Tips?.ShowRollTips(rollType, showId);
+
+    public static void ShowSearchFamily(RuDataFamily.FamilyInfo info, bool isJoin) => Tips?.OpenSearchFamilyPanel(info, isJoin);
+
+    public static void HideSearchFamily() => Tips?.OnHideSearchPanel(null);
+
+    public static void RefreshSearchFamily(int targetFamilyId) => Tips?.RefreshFamilyPanel(targetFamilyId);
+
+    // Templates of the tips panel, copied under a panel's node
+
+    public static RuBhvBarHelper? AddTopbar(Transform tran) => CopyTemplate<RuBhvBarHelper>(Tips?.GetTopbarTemplate(), tran, true);
+
+    public static RuBhvBarHelper? AddTopbar(Transform tran, RuUIPanelType panelType, bool isShowBg, bool isShowSubBg, RuBhvBarHelper.OnBtnBackClick? backClick,
+        int depth, int bgDepth)
+    {
+        var bar = AddTopbar(tran);
+        bar?.Init(panelType, isShowBg, isShowSubBg, backClick, depth, bgDepth);
+        return bar;
+    }
+
+    public static RuBhvBarHelper? AddTopbar(Transform tran, RuUIPanelType panelType, List<RuShowCurrencyType> showTypes, bool isShowBg, bool isShowSubBg,
+        RuBhvBarHelper.OnBtnBackClick? backClick, int depth, int bgDepth)
+    {
+        var bar = AddTopbar(tran);
+        bar?.Init(panelType, showTypes, isShowBg, isShowSubBg, backClick, depth, bgDepth);
+        return bar;
+    }
+
+    public static RuBhvPresetHelper? AddPreset(Transform tran, int panelDepth, Vector3 pos, RuPresetFunction presetFunc, bool isUp, bool showChange, bool showFp,
+        RuBhvPresetHelper.OnPresetItemClick? itemClick)
+    {
+        var preset = CopyTemplate<RuBhvPresetHelper>(Tips?.GetPresetTemplate(), tran, true);
+        preset?.InitPreset(panelDepth, pos, presetFunc, isUp, showChange, showFp, itemClick);
+        return preset;
+    }
+
+    public static RuBhvUIMask? AddUIMask(Transform? tran, int panelDepth)
+    {
+        if (tran is null) return null;
+        var mask = CopyTemplate<RuBhvUIMask>(Tips?.GetUIMaskTemplate(), tran, false);
+        mask?.Init(panelDepth);
+        return mask;
+    }
+
+    private static T? CopyTemplate<T>(GameObject? template, Transform parent, bool active) where T : Component
+    {
+        if (template is null) return null;
+        var copy = GameObject.Instantiate(template);
+        copy.SetActive(active);
+        copy.Transform.SetParent(parent, false);
+        copy.Transform.LocalScale = Vector3.One;
+        copy.Transform.LocalPosition = Vector3.Zero;
+        return copy.GetComponent<T>();
+    }
+
+    // Panel opening behind the game-module rules
+
+    private static RuCfgGameModuleTab? ModuleRow(int moduleId) => Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId);
+
+    /// <summary>Shows the panel unless its module is locked (a toast) or reached by walking to its NPC; true when it was shown.</summary>
+    public static bool ShowPanel(RuUIPanelType panelType, object? cmd)
+    {
+        if (Game is not { } game) return false;
+        var moduleId = Config<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModule((int)panelType) ?? 0;
+        if (moduleId == 0)
+        {
+            game.UIManager.Show((int)panelType, cmd);
+            return true;
+        }
+        if (ModuleRow(moduleId) is not { } row) return false;
+        if (!IsCanOpenGameModule(moduleId))
+        {
+            ShowHintTips(HintText(row));
+            return false;
+        }
+        if (row.RelationNPC != 0 && row.RelationPanel != (int)RuUIPanelType.UIPanelFamilyMain)
+        {
+            game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = row.RelationNPC, Cmd = cmd });
+            return false;
+        }
+        game.UIManager.Show((int)panelType, cmd);
+        return true;
+    }
+
+    // The shipped module rows name a language key in their hint; a hint that is no key shows as written.
+    private static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
+
+    /// <summary>Open only when the level is reached, the module's map passed and its state Open.</summary>
+    public static bool IsCanOpenGameModule(int moduleId)
+    {
+        if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
+        var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
+        if (row.OpenMap <= 0) return open;
+        return open && Data<RuDataDungeon>((int)RuDataType.Dungeon)?.IsDungeonPass(row.OpenMap) == true;
+    }
+
+    public static void ShowGameModuleRelationPanel(int moduleId, object? cmd)
+    {
+        if (ModuleRow(moduleId) is not { } row || Game is not { } game) return;
+        if (!IsCanOpenGameModule(moduleId))
+        {
+            ShowHintTips(HintText(row));
+            return;
+        }
+        var panel = (RuGameModule)moduleId switch
+        {
+            RuGameModule.Bag or RuGameModule.Refine or RuGameModule.Fashion or RuGameModule.EquipmentTryOn => (int)RuUIPanelType.UIPanelBagGroup,
+            RuGameModule.Family => Player?.IsHaveFamily() == true ? (int)RuUIPanelType.UIPanelFamilyGroup : (int)RuUIPanelType.UIPanelFamilyList,
+            _ => row.RelationPanel,
+        };
+        game.UIManager.Show(panel, cmd);
+    }
+
+    public static void ShowCommonExplain(string title, string ext, bool isTask)
+    {
+        if (Game?.UIManager is null) return;
+        ShowPanel(RuUIPanelType.UIPanelCommonExplain, new RuUIPanelCommonExplain.CommonExplainCmd { Title = title, ext = ext, isTask = isTask });
+    }
+
+    public static void OpenLineUI() => Game?.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpGetLineInfo());
+
+    /// <summary>Before a single-player map: runs sureBtn at once, or after the hero answered whether to stop matching or leave the team.</summary>
+    public static void CheckShouldQuitTeam(int mapId, Action? sureBtn)
+    {
+        var team = Data<RuDataTeam>((int)RuDataType.Team);
+        var guideRunning = Data<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+        if (Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId) is not { } map)
+        {
+            KaDebug.LogError("mainMapID Erro:" + mapId);
+            return;
+        }
+        if (!map.IsSingleMap || team is null)
+        {
+            sureBtn?.Invoke();
+            return;
+        }
+        RuDataTeam.TeamTipsData question;
+        if (team.TeamID < 0)
+        {
+            if (team.CanBegionMatch)
+            {
+                sureBtn?.Invoke();
+                return;
+            }
+            if (guideRunning)
+            {
+                team.CancelSendMatch();
+                sureBtn?.Invoke();
+                return;
+            }
+            team.PauseSendMatch();
+            question = new RuDataTeam.TeamTipsData
+            {
+                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching,
+                Content = GetLanguage("UITeam_CancelMatchingSingleBattle"),
+                CancelBtn = team.KeepOnSendMatch,
+                SureBtn = () =>
+                {
+                    team.CancelSendMatch();
+                    if (team.TeamID >= 0) CheckShouldQuitTeam(mapId, sureBtn);
+                    else sureBtn?.Invoke();
+                },
+            };
+        }
+        else
+        {
+            if (guideRunning)
+            {
+                sureBtn?.Invoke();
+                return;
+            }
+            question = new RuDataTeam.TeamTipsData
+            {
+                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity,
+                Content = GetLanguage("UITeam_QuitTeamSingleBattle"),
+                SureBtn = () => sureBtn?.Invoke(),
+            };
+        }
+        question.CancelBtnLbl = GetLanguage("UITeam_Cacel");
+        question.SureBtnLbl = GetLanguage("UITeam_Sure");
+        ShowTeamTips(question);
+    }
 }

@@ -78,4 +78,32 @@ public sealed class AppEnvironmentTests : IDisposable
         Assert.True(Directory.Exists(App.PackagePath));
         Assert.True(Path.IsPathRooted(App.PersistentDataPath));
     }
+
+    [Fact]
+    public void The_device_identifier_is_made_once_and_kept_across_runs_in_the_data_folder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "device-id-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var first = new AppEnvironment(folder, folder).DeviceUniqueIdentifier;
+            var again = new AppEnvironment(folder, folder);
+            Assert.False(string.IsNullOrWhiteSpace(first));
+            Assert.Equal(first, again.DeviceUniqueIdentifier);
+            Assert.NotEqual(first, new AppEnvironment(folder + "-other", folder).DeviceUniqueIdentifier);
+            again.DeviceUniqueIdentifier = "injected";
+            again.DeviceModel = "Test device";
+            Assert.Equal(("injected", "Test device"), (again.DeviceUniqueIdentifier, again.DeviceModel));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+            if (Directory.Exists(folder + "-other")) Directory.Delete(folder + "-other", true);
+        }
+    }
+
+    [Fact]
+    public void The_desktop_names_its_operating_system_as_the_device_model()
+    {
+        Assert.Equal(System.Runtime.InteropServices.RuntimeInformation.OSDescription, App.DeviceModel);
+    }
 }

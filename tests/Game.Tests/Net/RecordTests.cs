@@ -3,6 +3,7 @@ using Game.Features.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
@@ -22,6 +23,7 @@ public class RecordTests
         { typeof(RuNetstChatInfo), 366 }, { typeof(RuNetstRoleFightData), 17 }, { typeof(RuNetstRoleVo), 21373 },
         { typeof(PK_SC_PreSetInfo.PreSetInfoVo), 2 }, { typeof(PK_SC_GetMemberInfo.MemberInfo), 56 },
         { typeof(PK_SC_UpdateRoleInfo.AttrInfoVo), 9 }, { typeof(PK_SC_RemedyInfo.RemedyInfoList), 12 },
+        { typeof(PK_SC_CreateRole.EquipPart), 4 }, { typeof(PK_SC_PlayerRoleList.LoginRoleInfoVo), 111 },
     };
 
     /// <summary>Patterned bytes with every text field a valid zero-terminated text, so a round trip must be exact.</summary>
@@ -56,6 +58,7 @@ public class RecordTests
             nameof(RuNetstChatInfo) => [13 + 25, 13 + 25 + 320],
             nameof(RuNetstRoleVo) => [10 + 25, 589 + 10, 599 + 4, 608 + 31],
             nameof(PK_SC_GetMemberInfo.MemberInfo) => [8 + 25],
+            nameof(PK_SC_PlayerRoleList.LoginRoleInfoVo) => [8 + 25],
             _ => [],
         };
         foreach (int end in textEnds) bytes[end - 1] = 0;

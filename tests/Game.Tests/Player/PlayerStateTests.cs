@@ -7,6 +7,7 @@ using Game.Framework;
 using Game.Platform;
 using Game.Story;
 using Game.Tests.Framework;
+using Game.Tests.Platform;
 
 namespace Game.Tests.Player;
 
@@ -76,24 +77,36 @@ public sealed class PlayerStateTests : IDisposable
     [Fact]
     public void Role_reports_wait_for_ready_data_once_per_moment_and_go_out_in_order()
     {
-        var platform = new RecordingPlatform();
-        var player = new RuDataPlayer(platform);
+        // The channel 5 takes every moment.
+        var platform = PlatformSDK.Create(new RecordingPlatformSide { Channel = (int)ChannelType.Qihoo, Methods = ["_GetChannel"] });
+        var player = new RuDataPlayer();
         Data.AddData(player);
+        string[] Sent() => [.. _log.Lines.Select(l => l.Text).Where(t => t.StartsWith("SubmitRoleInfo channelType =5 ", StringComparison.Ordinal))];
 
         platform.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
         platform.SubmitRoleInfo(SubmitRoleInfoReason.LevelUp);
         platform.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
         player.SetPlayerDataReady(false);
-        Assert.Empty(platform.Sent);
+        Assert.Empty(Sent());
         Assert.Single(_log.Lines, l => l.Text == "add submitroleInfo into cache reason:EnterGame");
 
         player.SetPlayerDataReady(true);
-        Assert.Equal([SubmitRoleInfoReason.EnterGame, SubmitRoleInfoReason.LevelUp], platform.Sent);
+        Assert.Equal(["SubmitRoleInfo channelType =5 EnterGame", "SubmitRoleInfo channelType =5 LevelUp"], Sent());
         Assert.True(player.IsDataReady());
 
         player.SetPlayerDataReady(true);
         platform.SubmitRoleInfo(SubmitRoleInfoReason.LevelUp);
-        Assert.Equal([SubmitRoleInfoReason.EnterGame, SubmitRoleInfoReason.LevelUp, SubmitRoleInfoReason.LevelUp], platform.Sent);
+        Assert.Equal(["SubmitRoleInfo channelType =5 EnterGame", "SubmitRoleInfo channelType =5 LevelUp", "SubmitRoleInfo channelType =5 LevelUp"], Sent());
+    }
+
+    [Fact]
+    public void Without_a_player_module_a_role_report_is_neither_sent_nor_held()
+    {
+        var platform = PlatformSDK.Create(new RecordingPlatformSide { Channel = (int)ChannelType.Qihoo, Methods = ["_GetChannel"] });
+        platform.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
+        platform.CheckSubmitInfo(true);
+        Assert.True(_log.Has("mChannelType Qihoo"));
+        Assert.DoesNotContain(_log.Lines, l => l.Text.Contains("submitroleInfo", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

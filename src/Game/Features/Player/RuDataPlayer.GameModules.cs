@@ -21,6 +21,9 @@ public sealed partial class RuDataPlayer
     public GameModuleOpenState GetGameModuleState(RuGameModule gameModuleType) =>
         _gameModuleState.GetValueOrDefault(gameModuleType, GameModuleOpenState.Close);
 
+    public void SetGameModuleState(RuGameModule gameModuleType, GameModuleOpenState state) =>
+        _gameModuleState[gameModuleType] = state;
+
     /// <summary>
     /// Recomputes every module's state. Raised in the open world (<paramref name="isInBigWorld"/> 1), a module that
     /// may only open in the town waits as <see cref="GameModuleOpenState.TownOpen"/> until the next town refresh.

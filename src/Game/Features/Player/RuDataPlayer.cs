@@ -24,8 +24,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     private const float TimerPeriod = 2.0f;
     private const string ViewMapKeyFormat = "{0}_view";
 
-    private readonly PlatformSDK _platform;
-
     /// <summary>Single secret-realm floors whose reward box is not yet opened, ascending.</summary>
     public readonly List<int> SingleSecretBoxLayers = new();
     /// <summary>The fight power computed before the last one; -1 before the first.</summary>
@@ -36,6 +34,7 @@ public sealed partial class RuDataPlayer : KaDataBase
     public readonly List<int> SankPotentList = new();
     private bool _isPlayerDataReady;
     private readonly Dictionary<RuGameModule, GameModuleOpenState> _gameModuleState = new();
+    private readonly Dictionary<int, long> _itemCounts = new();
     /// <summary>Gift-bag ids already received.</summary>
     public readonly List<int> GetedGiftList = new();
     /// <summary>Charge ids that no longer count as a first charge.</summary>
@@ -77,16 +76,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     private readonly KaRepeatTimer _giftGetTimer = new(TimerDelay, TimerPeriod);
     /// <summary>The main panel's reward entry is shown.</summary>
     public bool GiftBagVisible;
-
-    public RuDataPlayer() : this(PlatformSDK.Instance)
-    {
-    }
-
-    /// <param name="platform">the channel bridge that takes the role reports.</param>
-    internal RuDataPlayer(PlatformSDK platform)
-    {
-        _platform = platform;
-    }
 
     /// <summary>The reward pages looked at today, as a bit set.</summary>
     [Flags]
@@ -191,13 +180,18 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public bool IsHaveFamily() => FamilyId > 0;
 
+    /// <summary>How many of the item the hero holds.</summary>
+    public long GetItemNum(int itemId) => _itemCounts.GetValueOrDefault(itemId);
+
+    public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
+
     public bool IsDataReady() => _isPlayerDataReady;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)
     {
         _isPlayerDataReady = isready;
-        _platform.CheckSubmitInfo(isready);
+        PlatformSDK.Instance.CheckSubmitInfo(isready);
     }
 
     /// <summary>Whether the hero has seen the city: always without the guide, else once the guide's first step is done.</summary>

@@ -3,7 +3,7 @@ using Game.Framework;
 namespace Game.Features.Tasks;
 
 /// <summary>The task data module: main, branch, daily and reward tasks.</summary>
-public sealed class RuDataTask : KaDataBase
+public sealed class RuDataTask() : KaDataModule(RuDataType.Task)
 {
     /// <summary>Kinds of task that open with the hero's level.</summary>
     public enum TaskType
@@ -11,6 +11,4 @@ public sealed class RuDataTask : KaDataBase
         Daily = 1,
         Reward = 2,
     }
-
-    public override int GetDataType() => (int)RuDataType.Task;
 }

@@ -11,4 +11,19 @@ public class KaAudioManager
     public virtual void Update()
     {
     }
+
+    /// <summary>Plays a sound of the UI layer by resource id.</summary>
+    public virtual void PlayUI(int resId)
+    {
+    }
+
+    /// <summary>Plays a sound of the sound layer by resource id.</summary>
+    public virtual void PlaySound(int resId)
+    {
+    }
+
+    /// <summary>Stops everything the sound layer's own source plays.</summary>
+    public virtual void StopSound()
+    {
+    }
 }

@@ -17,6 +17,13 @@ public abstract class RuBattleBase
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
 
+    /// <summary>Walks the hero to an NPC, then opens what the command names; an operation of the battle module (data type 2).</summary>
+    public sealed class OpFindNpc : KaDataOperate
+    {
+        public int NpcId;
+        public object? Cmd;
+    }
+
     /// <summary>Which leg of the connection a ping figure measures.</summary>
     public enum PingNumType
     {

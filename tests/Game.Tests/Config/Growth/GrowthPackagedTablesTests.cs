@@ -4,90 +4,58 @@ using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Growth;
 
-/// <summary>The packaged partner and atronach tables load clean and keep the rules their indexes and readers rely on.</summary>
+/// <summary>The packaged star chains, guide bands and fashions keep the forms their readers rely on.</summary>
 public sealed class GrowthPackagedTablesTests : ContentFixture
 {
-    private static readonly RuCharJob[] Professions = [RuCharJob.Monk, RuCharJob.Soldier, RuCharJob.Mage, RuCharJob.Shooter];
+    public static readonly int[] StarTables = [RuCfgMountStar.Id, RuCfgWingStar.Id, RuCfgTreasureStar.Id, RuCfgWeaponStar.Id];
 
-    private static readonly int[] TableIds =
-    [
-        RuCfgPartnerMain.Id, RuCfgPartnerLevel.Id, RuCfgPartnerLevelItem.Id, RuCfgPartnerRealm.Id, RuCfgPartnerSkill.Id,
-        RuCfgPartnerStar.Id, RuCfgAtronach.Id, RuCfgAtronachBirth.Id, RuCfgAtronachBirthNumber.Id, RuCfgAtronachCollection.Id,
-        RuCfgAtronachKismet.Id,
-    ];
-
-    public static TheoryData<int> Tables => new(TableIds);
-
-    [Theory]
-    [MemberData(nameof(Tables))]
-    public void LoadsWithoutAMessage(int id) => AssertLoadsClean(id);
-
+    // The magic module sums the rows below the current star and reads the power of the next row in file order,
+    // and a line not started stands at the constant's star.
     [Fact]
-    public void EveryPartnerHasStarsFrom0WithoutGapsAWhiteFloor0AndOnlyRowsOfKnownPartners()
+    public void EachStarChainGrowsAlongItsLinksFromTheInitialStar()
     {
-        Load(TableIds);
-        var partners = Cfg.GetConfig(RuCfgPartnerMain.Id)!.GetTabKeys().ToHashSet();
-        var stars = Rows<RuCfgPartnerStarTab>(RuCfgPartnerStar.Id);
-        var realms = Rows<RuCfgPartnerRealmTab>(RuCfgPartnerRealm.Id);
-        foreach (int partner in partners)
+        Load([RuCfgConst.Id, .. StarTables]);
+        int initial = RuCfgConst.GetConstValue(RuConstsType.DevelopInitStarId);
+        foreach (int id in StarTables)
         {
-            var counts = stars.Where(row => row.PartnerId == partner).Select(row => row.StarLevel).Order().ToList();
-            Assert.Equal(Enumerable.Range(0, counts.Count), counts);
-            Assert.Contains(realms, row => row.PartnerId == partner && row.Realm == RuPartnerRealm.White && row.floor == 0);
+            var stars = Rows<RuCfgMagicStarTab>(id);
+            string table = Cfg.GetConfig(id)!.GetType().Name;
+            Assert.True(stars.Exists(star => star.Id == initial), $"{table} has no star {initial}");
+            Assert.Equal(stars.Select(star => star.Id).Order(), stars.Select(star => star.Id));
+            for (int i = 0; i < stars.Count; i++)
+            {
+                Assert.Equal(i == 0 ? 0 : stars[i - 1].Id, stars[i].FrontStarId);
+                Assert.Equal(i + 1 < stars.Count ? stars[i + 1].Id : 0, stars[i].NextStarId);
+                int number = stars.Take(i + 1).Count(star => star.MagicId == stars[i].MagicId);
+                Assert.True(stars[i].Id % 1000 == number, $"{table} star {stars[i].Id} is number {number} of stage {stars[i].MagicId}");
+            }
         }
-        var named = stars.Select(row => row.PartnerId).Concat(realms.Select(row => row.PartnerId))
-            .Concat(Rows<RuCfgPartnerSkillTab>(RuCfgPartnerSkill.Id).Select(row => row.PartnerId))
-            .Concat(Rows<RuCfgPartnerLevelTab>(RuCfgPartnerLevel.Id).Select(row => row.PartnerId));
-        Assert.All(named, partner => Assert.Contains(partner, partners));
     }
 
     [Fact]
-    public void EveryAtronachPointHasItsRowsAndEveryLevelAndStageServesTheFourProfessions()
+    public void GuideRangesOfOneQualityNeverOverlap()
     {
-        Load(TableIds);
-        var births = Cfg.GetConfig(RuCfgAtronachBirth.Id)!;
-        var kismets = Cfg.GetConfig(RuCfgAtronachKismet.Id)!;
-        var levels = Rows<RuCfgAtronachBirthNumberTab>(RuCfgAtronachBirthNumber.Id);
-        foreach (var atronach in Rows<RuCfgAtronachTab>(RuCfgAtronach.Id))
+        Load(RuCfgEquippedMapGuaid.Id);
+        foreach (var quality in Rows<RuCfgEquippedMapGuaidTab>(RuCfgEquippedMapGuaid.Id).GroupBy(row => row.Quality))
         {
-            Assert.All(atronach.BirthIdList, birth => Assert.True(births.ContainsKey(birth), $"atronach {atronach.Id} birth {birth}"));
-            Assert.All(atronach.BirthIdList, birth => Assert.Contains(levels, row => row.OwnBirthID == birth && row.BirthLevel == 0));
-            Assert.All(atronach.KismetList, kismet => Assert.True(kismets.ContainsKey(kismet), $"atronach {atronach.Id} kismet {kismet}"));
+            var bands = quality.OrderBy(row => row.Level![0]).ToList();
+            for (int i = 1; i < bands.Count; i++)
+                Assert.True(bands[i].Level![0] > bands[i - 1].Level![1], $"guide rows {bands[i - 1].Id} and {bands[i].Id} overlap");
         }
-        var perProfession = levels.Select(row => (row.Id, row.AtronachAttrDic))
-            .Concat(Rows<RuCfgAtronachCollectionTab>(RuCfgAtronachCollection.Id).Select(row => (row.Id, row.AtronachAttrDic)));
-        Assert.All(perProfession, row =>
-        {
-            Assert.Equal(Professions, row.AtronachAttrDic.Keys.Order());
-            Assert.All(row.AtronachAttrDic.Values, entry => Assert.NotEqual(RuAddAttrType.AAT_None, entry.Attr1Name));
-        });
     }
 
     [Fact]
-    public void ThePackagedIndexesBuildCleanOnceAndStandAfterAReset()
+    public void EveryPackagedFashionIsInTheView()
     {
-        Load(TableIds);
-        Log.Clear();
-        RuCfgIndexes.MakeAll();
-        Assert.DoesNotContain(Log.Lines, line => line.Level != Engine.LogLevel.Info);
-        Assert.Equal(["Make all partner config.", "Make atronach relevant configs."],
-            Log.Lines.Select(line => line.Text).Where(text => text.StartsWith("Make ", StringComparison.Ordinal)));
-        var partners = Cfg.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)!;
-        var atronachs = Cfg.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!;
-        Assert.Equal(partners.GetTabKeys(), partners.PartnerInfoDic.Keys);
-        Assert.All(partners.PartnerInfoDic.Values, info => Assert.True(info.StarTabDic.Count > 0 && info.LevelTabDic.Count > 0
-            && info.SkillTabDic.Count > 0 && info.RealmTabDic.ContainsKey(RuPartnerRealm.White), $"partner {info.MainTab.Id}"));
-        Assert.Equal(atronachs.GetTabKeys(), atronachs.AtronachInfoDic.Keys);
-        Assert.All(atronachs.AtronachInfoDic.Values, info => Assert.Equal(info.MainTab.BirthIdList, info.BirthNumTabDic.Keys));
-        Assert.Equal([RuAtronachType.God, RuAtronachType.Monster, RuAtronachType.Devil], atronachs.AtroCollectionDic.Keys.Order());
-        var stages = atronachs.AtroCollectionDic.Values.Sum(list => list.Count);
-        RuCfgIndexes.MakeAll();
-        Assert.Equal(stages, atronachs.AtroCollectionDic.Values.Sum(list => list.Count));
+        Load(RuCfgFashion.Id);
+        KaAssetConfig all = Cfg.GetConfig(RuCfgFashion.Id)!;
+        var outside = all.GetTabKeys().Except(Cfg.GetConfig<RuCfgFashion>(RuCfgFashion.Id)!.GetTabKeys()).ToList();
+        Assert.True(outside.Count == 0, "fashions outside the weapon and cloth view: " + string.Join(", ", outside));
     }
 
     private List<TTab> Rows<TTab>(int id) where TTab : KaCfgTab
     {
-        var table = Cfg.GetConfig(id)!;
+        KaAssetConfig table = Cfg.GetConfig(id)!;
         return table.GetTabKeys().Select(key => (TTab)table.GetTab(key)!).ToList();
     }
 }

@@ -1,74 +1,92 @@
 using Game.Config;
-using Game.Features.Atronach;
 using Game.Tests.Config.Links;
 
 namespace Game.Tests.Config.Growth;
 
-/// <summary>The items, skills, passives and points that the packaged partner and atronach tables name have their rows.</summary>
+/// <summary>The ids the growth, magic-line, fashion and book tables name outside their item records have their rows.</summary>
 public sealed class GrowthTableLinkTests : PackagedContent
 {
-    private const int Items = RuCfgItem.Id;
+    private const int Items = RuCfgItem.Id, Passives = RuCfgPassiveSkill.Id;
 
-    private static IEnumerable<int> ItemsOf(params IEnumerable<RuMaterialWrapper?>[] costs) =>
-        costs.SelectMany(list => list).Where(cost => cost is not null).Select(cost => cost!.ItemId);
-
-    /// <summary>Conditions name points by kind; links name a birth point by kind 1 and a kismet point by any other.</summary>
-    private static void Points(LinkReport.Row at, IEnumerable<AtronachCostWrapper> conditions, IEnumerable<RuMaterialWrapper> links)
-    {
-        foreach (var condition in conditions)
-            at.To(condition.CostType == RuAtronachKismet.Birth ? RuCfgAtronachBirth.Id : RuCfgAtronachKismet.Id, "designateNumber", condition.Id);
-        foreach (var link in links)
-            at.To(link.ItemId == 1 ? RuCfgAtronachBirth.Id : RuCfgAtronachKismet.Id, "nextConnectPoint", link.Num);
-    }
+    private static readonly (int Main, int Star, RuMagicType Line)[] Lines =
+    [
+        (RuCfgMountMain.Id, RuCfgMountStar.Id, RuMagicType.Mount), (RuCfgTreasureMain.Id, RuCfgTreasureStar.Id, RuMagicType.Treasure),
+        (RuCfgWingMain.Id, RuCfgWingStar.Id, RuMagicType.Wing), (RuCfgWeaponMain.Id, RuCfgWeaponStar.Id, RuMagicType.Weapon),
+    ];
 
     [Fact]
-    public void EveryIdThePartnerTablesNameHasItsRow()
+    public void EveryIdTheRefiningSetAndBookTablesNameHasItsRow()
     {
         var report = new LinkReport(Cfg);
-        var skills = Table<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id);
-        report.Rows<RuCfgPartnerMainTab>(RuCfgPartnerMain.Id, (row, at) => at.To(RuCfgSkillNew.Id, "skills", row.GeneralSkill));
-        report.Rows<RuCfgPartnerLevelItemTab>(RuCfgPartnerLevelItem.Id, (row, at) => at.To(Items, "id", row.Id));
-        report.Rows<RuCfgPartnerLevelTab>(RuCfgPartnerLevel.Id, (row, at) => at.To(RuCfgPartnerLevel.Id, "nextId", row.NextLevelID));
-        report.Rows<RuCfgPartnerRealmTab>(RuCfgPartnerRealm.Id, (row, at) =>
+        report.Rows<RuCfgCrystalRefineTab>(RuCfgCrystalRefine.Id, (row, at) => at.To(Items, "id", row.Id));
+        var items = Table<RuCfgItem>(Items);
+        report.Rows<RuCfgGemstoneTab>(RuCfgGemstone.Id, (row, at) =>
         {
-            at.To(Items, "material", ItemsOf([row.MaterialInfo], row.RebirthMaterial));
-            at.To(RuCfgPartnerSkill.Id, "openSkill", row.OpendSkillID);
-            at.Agrees("openSkill", row.OpendSkillID == 0 || skills.TryGetTab(row.OpendSkillID)?.PartnerId == row.PartnerId,
-                "the skill is another partner's");
-            at.To(RuCfgPartnerRealm.Id, "nextId", row.NextLevelID);
+            at.To(Items, "id", row.Id);
+            at.Agrees("id", items.TryGetTab(row.Id)?.ItemTypeV == RuItemSpecies.Gemstone, "the item is no gem");
+            at.To(RuCfgGemstone.Id, "previousId", row.PreviousId);
+            at.To(RuCfgGemstone.Id, "nextId", row.NextId);
         });
-        report.Rows<RuCfgPartnerSkillTab>(RuCfgPartnerSkill.Id, (row, at) =>
+        report.Rows<RuCfgMosaicTab>(RuCfgMosaic.Id, (row, at) =>
+            at.Agrees("id", row.Id >= 0 && row.Id < (int)RuEquipPart.EquipPart_Max, "no equipment part"));
+        report.Rows<RuCfgEquippedMapTab>(RuCfgEquippedMap.Id, (row, at) =>
         {
-            at.To(RuCfgSkillNew.Id, "mainSkillid", row.MainSkillId);
-            at.To(RuCfgPassiveSkill.Id, "PassiveSkillId", row.PassiveSkillId);
-            at.To(RuCfgPartnerSkill.Id, "nextId", row.NextLevelID);
+            at.To(RuCfgEquipment.Id, "equipmentID", row.EquipmentID);
+            at.To(RuCfgEquipment.Id, "collocationId", row.CollocationId);
+            at.To(RuCfgSkillNew.Id, "skillId", row.SkillId);
         });
-        report.Rows<RuCfgPartnerStarTab>(RuCfgPartnerStar.Id, (row, at) =>
+        report.Rows<RuCfgEquippedMapGuaidTab>(RuCfgEquippedMapGuaid.Id, (row, at) =>
+            at.To(RuCfgEquipAttr.Id, "equipattID", [row.EquipattId, row.EquipattId2, row.EquipattId3]));
+        report.Rows<RuCfgEquipSetTab>(RuCfgEquipSet.Id, (row, at) =>
         {
-            at.To(Items, "material", ItemsOf([row.MaterialInfo]));
-            at.To(RuCfgPassiveSkill.Id, "upgradeSkill", row.PassiveSkillId);
-            at.To(RuCfgPartnerStar.Id, "nextId", row.NextLevelID);
+            at.To(RuCfgEquipment.Id, "equip_ids", row.EquipIds);
+            at.To(Passives, "set_effect", row.SetEffectInfos!.Select(effect => effect.PassiveSkillId));
         });
+        report.Rows<RuCfgEquipSetActivityTab>(RuCfgEquipSetActivity.Id, (row, at) => at.To(RuCfgEquipSet.Id, "equipSetId", row.EquipSetIdList));
+        report.Rows<RuCfgEquipBookTab>(RuCfgEquipBook.Id, (row, at) =>
+            at.To(RuCfgEquipment.Id, "equip", new[] { row.MonkEquip, row.SoilderEquip, row.MageEquip, row.ShooterEquip }.SelectMany(ids => ids!)));
+        report.Rows<RuCfgEquipBookAttributeTab>(RuCfgEquipBookAttribute.Id, (row, at) => at.To(RuCfgEquipBook.Id, "belong", row.Belong));
+        report.Rows<RuCfgEquipBookCollectTab>(RuCfgEquipBookCollect.Id, (row, at) => at.To(RuCfgEquipBookCollect.Id, "nextId", row.NextId));
+        report.Rows<RuCfgRemedyTab>(RuCfgRemedy.Id, (row, at) =>
+            at.Agrees("id", items.TryGetTab(row.Id)?.ItemTypeV == RuItemSpecies.Remedy, "the item is no remedy"));
         report.AssertWhole();
     }
 
     [Fact]
-    public void EveryIdTheAtronachTablesNameHasItsRow()
+    public void EveryIdTheMagicLinesAndLooksNameHasItsRow()
     {
         var report = new LinkReport(Cfg);
-        report.Rows<RuCfgAtronachTab>(RuCfgAtronach.Id, (row, at) => at.To(RuCfgAtronach.Id, "designateAtronach", row.MaxLevelCondition));
-        report.Rows<RuCfgAtronachBirthTab>(RuCfgAtronachBirth.Id, (row, at) => Points(at, row.TypeMaterial, row.ConnectWrapper));
-        report.Rows<RuCfgAtronachBirthNumberTab>(RuCfgAtronachBirthNumber.Id, (row, at) =>
+        var remedies = Table<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id);
+        foreach (var (main, star, line) in Lines)
         {
-            at.To(Items, "material", ItemsOf([row.LevelUpMaterial]));
-            at.To(RuCfgAtronachBirthNumber.Id, "nextId", row.NextId);
+            report.Rows<RuCfgMagicMainTab>(main, (row, at) =>
+            {
+                at.To(star, "openStar", row.OpenStar);
+                at.To(RuCfgMagicRemedy.Id, "pelletLimit", row.PelletLimitList!.Select(pill => pill.PelletId));
+                for (int slot = 1; slot <= row.PelletLimitList!.Count; slot++)
+                    at.Agrees("pelletLimit", remedies.GetTabByUseWay((int)line, slot)?.Id == row.PelletLimitList[slot - 1].PelletId,
+                        $"slot {slot} is not the line's pill of that slot");
+            });
+            report.Rows<RuCfgMagicStarTab>(star, (row, at) => at.To(main, "magicId", row.MagicId));
+        }
+        foreach (int star in new[] { RuCfgTreasureStar.Id, RuCfgWeaponStar.Id })
+            report.Rows<RuCfgMagicPassiveStarTab>(star, (row, at) => at.To(Passives, "passiveId", row.PassiveId));
+        report.Rows<RuCfgMagicRemedyTab>(RuCfgMagicRemedy.Id, (row, at) => at.To(Items, "id", row.Id));
+        report.Rows<RuCfgMagicPassiveTab>(RuCfgMagicPassive.Id, (row, at) =>
+        {
+            at.To(Passives, "id", row.Id);
+            var owner = Array.Find(Lines, l => l.Line == row.Type);
+            at.Agrees("type", owner != default, "no magic line");
+            if (owner != default) at.To(owner.Main, "openMagic", row.OpenMagic);
         });
-        report.Rows<RuCfgAtronachKismetTab>(RuCfgAtronachKismet.Id, (row, at) =>
+        report.Rows<RuCfgIllusionTab>(RuCfgIllusion.Id, (row, at) =>
+            at.To(row.IllusionType == RuIllusionType.Wing ? RuCfgWingMain.Id : RuCfgMountMain.Id, "id", row.Id));
+        report.Rows<RuCfgFashionTab>(RuCfgFashion.Id, (row, at) =>
         {
-            at.To(Items, "material", ItemsOf([row.ActiveMaterial, row.ChangeMaterial]));
-            at.To(RuCfgPassiveSkill.Id, "passive", new[] { RuCharJob.Monk, RuCharJob.Soldier, RuCharJob.Mage, RuCharJob.Shooter }
-                .Select(row.GetDefaultSkillID));
-            Points(at, row.TypeMaterial, row.ConnectWrapper);
+            at.To(Items, "debrisID", row.NeedMateID);
+            at.To(Items, "upgradeMaterial", Enumerable.Range(0, row.UpdateMaterId!.Length).Select(star => row.UpdateMaterId[star]));
+            if (row.Condition.FashionCondition == RuGetFashionCon.PassDungeon)
+                at.To(RuCfgStoryMap.Id, "conditionValue", row.Condition.Values.Param2);
         });
         report.AssertWhole();
     }

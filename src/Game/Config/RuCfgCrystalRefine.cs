@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Refine crystals by their item id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgCrystalRefine : KaAssetConfig<RuCfgCrystalRefineTab>
+{
+    public const int Id = 100086;
+}

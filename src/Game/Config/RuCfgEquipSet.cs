@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Equipment sets by set id, the series id of their pieces.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEquipSet : KaAssetConfig<RuCfgEquipSetTab>
+{
+    public const int Id = 100043;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Equipment-set activities by activity id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgEquipSetActivity : KaAssetConfig<RuCfgEquipSetActivityTab>
+{
+    public const int Id = 110033;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Magic objects; loaded with the others, read by no feature yet.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgMagicObject : KaAssetConfig<RuCfgMagicObjectTab>
+{
+    public const int Id = 100049;
+}

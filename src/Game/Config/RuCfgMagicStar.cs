@@ -1,0 +1,42 @@
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.VirtualServer;
+
+namespace Game.Config;
+
+/// <summary>
+/// A star table of a magic line: one chain of stars in chain order. It fails to prepare unless a start star (no
+/// previous star) was read; the last start star in file order is the chain's start.
+/// </summary>
+public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : RuCfgMagicStarTab, new()
+{
+    private static readonly string MissingPropertyFormat = $"Faild to get {typeof(TTab).Name}Property. Key is {{0}}";
+
+    private int _startId;
+    // Nothing fills it yet: the lookup keeps its contract for the attribute sums that will.
+    private readonly Dictionary<int, List<VSPropertyWrapper>> _tabFinalPropertys = new();
+
+    public override KaCfgTab ReadTab(string[] titles, string[] segments)
+    {
+        var tab = (TTab)base.ReadTab(titles, segments);
+        if (tab.FrontStarId <= 0) _startId = tab.Id;
+        return tab;
+    }
+
+    /// <summary>The attribute amounts stored for the star, or a new empty list with a warning.</summary>
+    public List<VSPropertyWrapper> GetTabProperty(int id)
+    {
+        if (_tabFinalPropertys.TryGetValue(id, out var properties)) return properties;
+        KaDebug.LogWarning(MissingPropertyFormat, id);
+        return [];
+    }
+
+    protected override bool OnPrepare(object? asset, KaAssetState state)
+    {
+        if (!base.OnPrepare(asset, state)) return false;
+        if (_startId > 0) return true;
+        KaDebug.LogError("should not get here!");
+        return false;
+    }
+}

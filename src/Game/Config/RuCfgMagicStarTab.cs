@@ -1,0 +1,42 @@
+using Game.Framework.Config;
+using Game.Platform;
+using static Game.Config.RuCellConvert;
+
+namespace Game.Config;
+
+/// <summary>
+/// One star of a magic line's chain: the columns the four star tables share. A star id modulo 1000 is its number
+/// within its stage.
+/// </summary>
+public abstract class RuCfgMagicStarTab : KaCfgTab
+{
+    /// <summary>The stage (a main-table row) the star belongs to.</summary>
+    public int MagicId { get; private set; }
+    public int Grade { get; private set; }
+    /// <summary>The mastery that fills the star.</summary>
+    public int LevelLimit { get; private set; }
+    /// <summary>The line's fight power from its stars once this one is complete, counted from the chain's start.</summary>
+    public int PowerUp { get; private set; }
+    /// <summary>0 or less for the start star.</summary>
+    public int FrontStarId { get; private set; }
+    /// <summary>0 for the last star.</summary>
+    public int NextStarId { get; private set; }
+    /// <summary>The cost of one raise at this star; item id 0 is a free raise, none for an empty cell.</summary>
+    public PayMaterial? levelUpPay { get; private set; }
+
+    protected override bool ReadCell(string title, string cell)
+    {
+        switch (title)
+        {
+            case "id": Id = Int(cell); return true;
+            case "magicId": MagicId = Int(cell); return true;
+            case "grade": Grade = Int(cell); return true;
+            case "levelLimit": LevelLimit = Int(cell); return true;
+            case "powerUp": PowerUp = Int(cell); return true;
+            case "beforeStarId": FrontStarId = Int(cell); return true;
+            case "nextStarId": NextStarId = Int(cell); return true;
+            case "levelUpPay": levelUpPay = PayMaterial.Parase(cell); return true;
+            default: return false;
+        }
+    }
+}

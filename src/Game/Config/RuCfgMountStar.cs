@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The star chain of the mount line.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgMountStar : RuCfgMagicStar<RuCfgMountStarTab>
+{
+    public const int Id = 110070;
+}

@@ -1,0 +1,4 @@
+namespace Game.Config;
+
+/// <summary>One star of the mount line.</summary>
+public sealed class RuCfgMountStarTab : RuCfgMagicAttrsStarTab;

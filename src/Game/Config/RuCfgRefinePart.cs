@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The refine levels of every equipment part, by refine id.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgRefinePart : KaAssetConfig<RuCfgRefinePartTab>
+{
+    public const int Id = 100085;
+}

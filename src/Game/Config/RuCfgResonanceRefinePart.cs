@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>Resonance levels in ascending order: the refine level that the lowest-refined part must reach.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgResonanceRefinePart : KaAssetConfig<RuCfgResonanceRefinePartTab>
+{
+    public const int Id = 110028;
+}

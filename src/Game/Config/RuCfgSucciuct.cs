@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The materials of one attribute re-roll, by equipment level.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgSucciuct : KaAssetConfig<RuCfgSucciuctTab>
+{
+    public const int Id = 100074;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The star chain of the treasure line.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgTreasureStar : RuCfgMagicStar<RuCfgTreasureStarTab>
+{
+    public const int Id = 110072;
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The star chain of the weapon line.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgWeaponStar : RuCfgMagicStar<RuCfgWeaponStarTab>
+{
+    public const int Id = 110074;
+}

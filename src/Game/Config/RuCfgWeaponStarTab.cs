@@ -1,0 +1,4 @@
+namespace Game.Config;
+
+/// <summary>One star of the weapon line.</summary>
+public sealed class RuCfgWeaponStarTab : RuCfgMagicPassiveStarTab;

@@ -1,0 +1,14 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The wing stages of the wing line.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgWingMain : RuCfgMagicListedMain<RuCfgWingMain, RuCfgWingMainTab>
+{
+    public const int Id = 110075;
+
+    public static int GetWingModelId(int wingId) => Row(wingId)?.ModelResId ?? 0;
+
+    public static float GetModuleScale(int wingId, RuCharJob job) => ProfessionScale(Row(wingId), job, namesRow: false);
+}

@@ -1,0 +1,10 @@
+using Game.Framework.Config;
+
+namespace Game.Config;
+
+/// <summary>The star chain of the wing line.</summary>
+[KaConfigPortal(Id)]
+public sealed class RuCfgWingStar : RuCfgMagicStar<RuCfgWingStarTab>
+{
+    public const int Id = 110076;
+}

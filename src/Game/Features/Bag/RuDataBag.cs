@@ -1,0 +1,24 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Bag;
+
+/// <summary>The bag data module (data type 10): what the hero wears in each preset.</summary>
+public class RuDataBag() : KaDataModule(RuDataType.Bag)
+{
+    private const int PartCount = (int)RuEquipPart.EquipPart_Max;
+
+    private readonly Dictionary<RuPresetFunction, RuNetstEquipsInfo?[]> _roleEquips = new();
+
+    /// <summary>The worn equipment of the preset of that function, indexed by part.</summary>
+    public RuNetstEquipsInfo?[] GetCurRoleEquips(RuPresetFunction function)
+    {
+        if (!_roleEquips.TryGetValue(function, out var equips)) _roleEquips[function] = equips = new RuNetstEquipsInfo?[PartCount];
+        return equips;
+    }
+
+    /// <summary>The equipment worn at that part in the main preset; none for a part outside the worn ones.</summary>
+    public RuNetstEquipsInfo? GetMainFuncRoleEquip(RuEquipPart part) =>
+        part is >= RuEquipPart.EquipPart_Head and < RuEquipPart.EquipPart_Max ? GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] : null;
+}

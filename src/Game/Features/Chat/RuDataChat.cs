@@ -1,0 +1,26 @@
+using Game.Config;
+using Game.Framework;
+
+namespace Game.Features.Chat;
+
+/// <summary>The chat data module (data type 0).</summary>
+public class RuDataChat() : KaDataModule(RuDataType.Chat)
+{
+    /// <summary>One chat line; a voice line's content is parts joined by "&amp;_&amp;", the fourth the recognised text.</summary>
+    public sealed class ChatItemInfo
+    {
+        public RuChatChannelType ChatType;
+        public string Sender = "";
+        public string Content = "";
+        public bool IsSelfSender;
+        public bool IsSystem;
+        public bool IsAudio;
+    }
+
+    /// <summary>Opens the private chat with that player.</summary>
+    public sealed class OpSelectPrivateChat : KaDataOperate
+    {
+        public long PlayerGUID;
+        public string PlayerName = "";
+    }
+}

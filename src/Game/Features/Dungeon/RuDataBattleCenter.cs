@@ -1,0 +1,10 @@
+using Game.Framework;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
+public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
+{
+    /// <summary>Asks the server for the list of map lines.</summary>
+    public sealed class OpGetLineInfo : KaDataOperate;
+}

@@ -1,0 +1,13 @@
+using Game.Framework;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The dungeon data module (data type 28): which story dungeons the player has passed.</summary>
+public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
+{
+    /// <summary>The story dungeon being played.</summary>
+    public int CurDungeonId { get; set; }
+
+    /// <summary>Id 0 is always passed; the story progress that passes the others arrives with the dungeon feature.</summary>
+    public virtual bool IsDungeonPass(int dungeonId) => dungeonId == 0;
+}

@@ -1,0 +1,50 @@
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Features.Family;
+
+/// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
+public class RuDataFamily() : KaDataModule(RuDataType.Family)
+{
+    public enum MaxMemberType
+    {
+        MaxCommonMember = 0,
+        MaxElder = 1,
+    }
+
+    /// <summary>One family of the family list.</summary>
+    public sealed class FamilyInfo
+    {
+        public int Id;
+        public string Name = "";
+        public int Level;
+        public int MemberCount;
+        public int FightPower;
+    }
+
+    public sealed class MemberInfo
+    {
+        public RuFamilyPos Post = RuFamilyPos.FamilyPos_Ethnic;
+    }
+
+    /// <summary>Sends the application to join that family.</summary>
+    public sealed class OpRequestJoinFamily : KaDataOperate
+    {
+        public int familyId;
+    }
+
+    public Dictionary<long, MemberInfo> FamilyMemberInfoDic { get; } = new();
+
+    public FamilyInfo? SearchFamilyInfo { get; set; }
+
+    public long GoldDragonMoney { get; set; }
+
+    /// <summary>The hero's post; an ordinary member when the hero is not in the member table.</summary>
+    public RuFamilyPos GetOwnMemberPost()
+    {
+        var guid = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+        return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
+    }
+
+    public virtual int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type) => 0;
+}

@@ -1,0 +1,29 @@
+using Game.Features.Bag;
+using Game.Framework;
+
+namespace Game.Features.Friend;
+
+/// <summary>The friend data module (data type 6): friends, the black list, and the requests about other players.</summary>
+public class RuDataFriend() : KaDataModule(RuDataType.Friend)
+{
+    public sealed class OpReqPlayerDetail : KaDataOperate
+    {
+        public long PlayerGUID;
+        public RuPresetFunction presetFunction;
+    }
+
+    public sealed class OpAddToBlackList : KaDataOperate
+    {
+        public long PlayerGUID;
+    }
+
+    public sealed class OpApplyFriend : KaDataOperate
+    {
+        public List<long> ApplyGUIDs = new();
+    }
+
+    /// <summary>The friend list arrives with the friend feature; until then nobody is a friend.</summary>
+    public virtual bool IsFriend(long guid) => false;
+
+    public virtual bool IsBlack(long guid) => false;
+}

@@ -1,0 +1,36 @@
+using Game.Config;
+using Game.Framework;
+
+namespace Game.Features.Refine;
+
+/// <summary>The refine data module (data type 24): the refine level and experience of each equipment part.</summary>
+public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
+{
+    public sealed class PartInfo
+    {
+        public RuCfgRefinePartTab? Tab;
+        public int CurrentExp;
+        public bool LevelChanged;
+    }
+
+    public Dictionary<RuEquipPart, PartInfo> PartInfoDic { get; } = new();
+
+    /// <summary>The right ring and the second weapon share the refine of the left ring and the main weapon.</summary>
+    public static RuEquipPart RefineSlot(RuEquipPart part) => part switch
+    {
+        RuEquipPart.EquipPart_RingRight => RuEquipPart.EquipPart_RingLeft,
+        RuEquipPart.EquipPart_SecondWeapon => RuEquipPart.EquipPart_MainWeapon,
+        _ => part,
+    };
+
+    /// <summary>The refine row id of the part; 0 when it has none.</summary>
+    public int GetRefinePartId(RuEquipPart part) => PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { } tab ? tab.Id : 0;
+
+    public List<int> GetAllRefineId()
+    {
+        var ids = new List<int>();
+        foreach (var info in PartInfoDic.Values)
+            if (info.Tab is { Id: > 0 } tab) ids.Add(tab.Id);
+        return ids;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Collections;
+
+namespace Game.Ui.Demos;
+
+/// <summary>A scripted demonstration of a screen that needs game data to show; run by name from the desktop.</summary>
+public abstract class RuUIDemo
+{
+    public abstract string Name { get; }
+
+    /// <summary>What the screen shows, in a line for the list of demonstrations.</summary>
+    public abstract string Description { get; }
+
+    /// <summary>
+    /// Fills the screen and calls <paramref name="shown"/> once what it shows is drawn; it may go on to keep the screen
+    /// lively for as long as the window runs. The UI root, the tables and the tips panel are ready.
+    /// </summary>
+    public abstract IEnumerator Run(Action shown);
+}

@@ -1,0 +1,14 @@
+namespace Game.Ui.Demos;
+
+/// <summary>The scripted demonstrations by name.</summary>
+public static class RuUIDemoRegistry
+{
+    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips()];
+
+    public static IReadOnlyList<RuUIDemo> All => Demos;
+
+    public static IEnumerable<string> Names => Demos.Select(d => d.Name);
+
+    /// <summary>The demonstration of that name (case-insensitive), or none.</summary>
+    public static RuUIDemo? Find(string name) => Demos.FirstOrDefault(d => string.Equals(d.Name, name, StringComparison.OrdinalIgnoreCase));
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+using Engine;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Demos;
+
+/// <summary>
+/// Runs one scripted demonstration in the window: loads the resource table, every table, the UI root and the tips
+/// panel, plays the demonstration and reports, past the console switch, once it is drawn.
+/// </summary>
+public sealed class RuUIDemoRun : Script
+{
+    public string DemoName { get; set; } = "";
+
+    /// <summary>The line written once the demonstration is drawn; CI looks for it.</summary>
+    public static string ShownLine(string name) => $"UI demo {name}: shown";
+
+    protected override void Start() => StartCoroutine(Run());
+
+    private IEnumerator Run()
+    {
+        if (RuUIDemoRegistry.Find(DemoName) is not { } demo)
+        {
+            EngineLog.Error($"No UI demo named \"{DemoName}\"; there are: {string.Join(", ", RuUIDemoRegistry.Names)}.");
+            yield break;
+        }
+        while (!KaGame.Instance.IsInitialized) yield return null;
+        var game = KaGame.Instance;
+        var cfg = game.CfgManager;
+        if (cfg.Result(KaCfgManager.ResourceConfigId) == KaResult.None) cfg.Load(KaCfgManager.ResourceConfigId, null);
+        while (cfg.Result(KaCfgManager.ResourceConfigId) == KaResult.Loading) yield return null;
+        var resources = cfg.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId);
+        foreach (var id in KaConfigHandler.Portals.Keys)
+            if (id != KaCfgManager.ResourceConfigId && cfg.Result(id) == KaResult.None && resources?.ContainsKey(id) == true) cfg.Load(id, null);
+        while (KaConfigHandler.Portals.Keys.Any(id => cfg.Result(id) == KaResult.Loading)) yield return null;
+        if (game.UIManager.GetRoot() is null)
+        {
+            var rooted = false;
+            game.UIManager.Create2DRoot((_, _) => rooted = true);
+            while (!rooted) yield return null;
+        }
+        if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
+        while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is null) game.DataManager.AddData(new RuDataPlayer());
+        yield return demo.Run(() => EngineLog.Info(ShownLine(demo.Name)));
+    }
+}

@@ -1,0 +1,96 @@
+using Engine;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Tips;
+
+public sealed partial class RuUIPanelTips
+{
+    /// <summary>One team question on its own copy of the template; its record drives the countdown and the callbacks.</summary>
+    public sealed class TeamTips
+    {
+        public TeamTips(Transform root, RuDataTeam.TeamTipsData data)
+        {
+            go = root.GameObject;
+            TipsData = data;
+            Close = FindWidget<KaUIButton>("Close", root);
+            LeftBtn = FindWidget<KaUIButton>("BtnLeft", root);
+            RightBtn = FindWidget<KaUIButton>("BtnRight", root);
+            Content = FindWidget<KaUILabel>("Content", root);
+            LeftBtnLbl = FindWidget<KaUILabel>("BtnLeftLabel", root);
+            RightBtnLbl = FindWidget<KaUILabel>("BtnRightLabel", root);
+            SetText(Content, data.Content);
+            SetText(LeftBtnLbl, data.CancelBtnLbl);
+            SetText(RightBtnLbl, data.SureBtnLbl);
+            RightBtn?.AddListener(_ => OnRightBtnClick());
+            LeftBtn?.AddListener(_ => OnLeftBtnClick());
+            Close?.AddListener(_ => OnLeftBtnClick());
+        }
+
+        public GameObject go { get; }
+        public KaUIButton? Close { get; }
+        public KaUIButton? LeftBtn { get; }
+        public KaUIButton? RightBtn { get; }
+        public KaUILabel? Content { get; }
+        public KaUILabel? LeftBtnLbl { get; }
+        public KaUILabel? RightBtnLbl { get; }
+        public RuDataTeam.TeamTipsData TipsData { get; set; }
+
+        public bool IsAlive => go.IsAlive();
+
+        /// <summary>Each full period takes a second off the countdown; below 0 the question is cancelled.</summary>
+        public void OnUpdate(float deltaTime)
+        {
+            if (TipsData.MaxTime == -1f || !IsAlive || !TipsData.Timer.Update(deltaTime)) return;
+            TipsData.MaxTime -= 1f;
+            SetText(RightBtnLbl, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}({1})", TipsData.SureBtnLbl, TipsData.MaxTime));
+            if (TipsData.MaxTime < 0f) OnLeftBtnClick();
+        }
+
+        public void OnLeftBtnClick()
+        {
+            EngineObject.Destroy(go);
+            TipsData.CancelBtn?.Invoke();
+        }
+
+        public void OnRightBtnClick()
+        {
+            EngineObject.Destroy(go);
+            TipsData.SureBtn?.Invoke();
+        }
+    }
+
+    private readonly List<TeamTips> _teamtipsCachedList = new();
+    private GameObject? _teamTemplate;
+
+    public IReadOnlyList<TeamTips> TeamTipsQueue => _teamtipsCachedList;
+
+    /// <summary>A question of a type already queued replaces that entry's record; its texts stay as first shown.</summary>
+    public void ShowTeamTips(RuDataTeam.TeamTipsData data)
+    {
+        if (CachedTransform is null || _teamTemplate is null) return;
+        foreach (var entry in _teamtipsCachedList)
+        {
+            if (entry.TipsData.TipsType != data.TipsType) continue;
+            entry.TipsData = data;
+            return;
+        }
+        var copy = EngineObject.Instantiate(_teamTemplate, CachedTransform);
+        copy.SetActive(false);
+        _teamtipsCachedList.Add(new TeamTips(copy.Transform, data));
+    }
+
+    private void UpdateTeamTips(float dt)
+    {
+        if (_teamtipsCachedList.Count == 0) return;
+        if (!_teamtipsCachedList[0].IsAlive)
+        {
+            _teamtipsCachedList.RemoveAt(0);
+            return;
+        }
+        _teamtipsCachedList[0].go.SetActive(true);
+        // A question answered during the walk leaves the queue next frame.
+        for (var i = 0; i < _teamtipsCachedList.Count; i++) _teamtipsCachedList[i].OnUpdate(dt);
+    }
+}

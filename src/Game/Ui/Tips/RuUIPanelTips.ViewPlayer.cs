@@ -1,0 +1,242 @@
+using System.Numerics;
+using Engine;
+using Engine.Application;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Chat;
+using Game.Features.Family;
+using Game.Features.Friend;
+using Game.Features.Mail;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Tips;
+
+public sealed partial class RuUIPanelTips
+{
+    /// <summary>Player ids up to this one belong to robots: no block, no friendship.</summary>
+    public const long RobotRoleIdMax = 20000;
+    /// <summary>A team id that means "no team buttons at all".</summary>
+    public const int NoTeamButtons = -999;
+    private const int MenuRowHeight = 55;
+    private const int MenuBaseHeight = 245;
+
+    private static readonly RuUIPanelType[] BottingPanels =
+        [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
+
+    private GameObject? _viewPlayerGo;
+    private Transform? _contentBtn;
+    private UiWidget? _contentBg;
+    private UiGrid? _gridBtn;
+    private KaUIButton? _btnBlack, _btnFriend, _btnInvite, _btnJointTeam, _btnOperFamilyMem, _btnKickOutFamilyMem;
+    private KaUILabel? _labelFriend, _labelName;
+    private long _playerGuid;
+    private string _playerName = "";
+    private int _teamId;
+    private RuPresetFunction _presetFunc;
+    private Vector3 _tipsPos;
+    private Vector2 _screenPoint;
+    private Vector3 _iconSize = Vector3.Zero;
+
+    /// <summary>Called by the operate and kick-out buttons of a family member.</summary>
+    public Action? OperFamilyClick;
+
+    public bool IsViewPlayerShown => _viewPlayerGo is { ActiveSelf: true };
+
+    /// <summary>The names of the menu's optional buttons shown now.</summary>
+    public IEnumerable<string> ShownMenuButtons =>
+        new[] { _btnBlack, _btnFriend, _btnInvite, _btnJointTeam, _btnOperFamilyMem, _btnKickOutFamilyMem }
+            .Where(b => b is { IsActive: true }).Select(b => b!.Name);
+
+    /// <summary>The menu content's node, placed by <see cref="CalculateTipsOffset"/>.</summary>
+    public Transform? MenuContent => _contentBtn;
+
+    private void InitViewPlayer()
+    {
+        _viewPlayerGo = Find("UIViewPlayer")?.GameObject;
+        if (_viewPlayerGo?.Transform is not { } view) return;
+        if (KaTools.FindChild("Mask", view, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => HideMenu();
+        _contentBtn = KaTools.FindChild("BtnContent", view, false);
+        _contentBg = _contentBtn?.GameObject.GetComponent<UiWidget>();
+        _gridBtn = KaTools.FindChild("Container", view, false)?.GameObject.GetComponent<UiGrid>();
+        Bind("ButtonView", OnBtnViewClick);
+        Bind("ButtonMail", OnBtnMailClick);
+        Bind("ButtonPrivate", OnBtnPrivateClick);
+        _btnBlack = Bind("ButtonBlack", OnBtnBlackClick);
+        _btnFriend = Bind("ButtonFriend", OnBtnFriendClick);
+        _btnInvite = Bind("ButtonInvite", _ => Team?.InvitePlayer(_playerGuid));
+        _btnJointTeam = Bind("ButtonApplyJointTeam", _ => Team?.ApplyJointTargetTeam(_teamId));
+        _btnOperFamilyMem = Bind("ButtonOperFamilyMem", _ => OperFamilyClick?.Invoke());
+        _btnKickOutFamilyMem = Bind("KickOutMem", _ => OperFamilyClick?.Invoke());
+        _labelFriend = FindWidget<KaUILabel>("LabelFriend", view);
+        _labelName = FindWidget<KaUILabel>("LabelName", view);
+        _viewPlayerGo.SetActive(false);
+    }
+
+    // Every menu button also closes the menu.
+    private KaUIButton? Bind(string name, KaUIMsgListener onClick)
+    {
+        var button = FindWidget<KaUIButton>(name, _viewPlayerGo!.Transform);
+        button?.AddListener(widget =>
+        {
+            HideMenu();
+            onClick(widget);
+        });
+        return button;
+    }
+
+    private void HideMenu() => _viewPlayerGo?.SetActive(false);
+
+    private static KaDataManager? DataManager => KaGame.Instance.DataManager;
+    private static RuDataTeam? Team => DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team);
+
+    public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
+
+    public void ShowViewPlayer(long guid, string name, Vector3 pos, RuPresetFunction presetFunc, int teamId, bool targetOnLine)
+    {
+        if (_viewPlayerGo is null || _contentBtn is not { } content) return;
+        _playerName = name;
+        _playerGuid = guid;
+        _presetFunc = presetFunc;
+        _teamId = teamId;
+        content.Position = pos;
+        _viewPlayerGo.SetActive(true);
+        SetText(_labelName, Markup.Escape(name));
+        var shown = 0;
+        var friend = DataManager?.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+        var robot = IsRobot(guid);
+        shown += Show(_btnBlack, !robot && friend?.IsBlack(guid) != true);
+        if (Show(_btnFriend, !robot && friend?.IsFriend(guid) != true) > 0)
+        {
+            shown++;
+            _btnFriend!.UserData = guid;
+            SetText(_labelFriend, RuUITools.GetLanguage("UIFriend_AddFriend"));
+        }
+        Show(_btnOperFamilyMem, false);
+        Show(_btnKickOutFamilyMem, false);
+        shown += ShowTeamButtons(teamId, targetOnLine);
+        shown += ShowFamilyButtons(guid, teamId);
+        if (_gridBtn is { } grid) grid.Reposition();
+        if (_contentBg is { } bg) bg.Height = shown * MenuRowHeight + MenuBaseHeight;
+        _iconSize = Vector3.Zero;
+        _tipsPos = pos;
+        _screenPoint = RuUITools.ConvertLocationToScreen(content, Vector3.Zero);
+        CalculateTipsOffset();
+    }
+
+    private static int Show(KaUIButton? button, bool visible)
+    {
+        if (button is not null) button.Visible = visible;
+        return visible && button is not null ? 1 : 0;
+    }
+
+    private int ShowTeamButtons(int teamId, bool targetOnLine)
+    {
+        var dungeon = DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType;
+        if (teamId == NoTeamButtons || dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround) || Team is not { } team)
+        {
+            Show(_btnInvite, false);
+            Show(_btnJointTeam, false);
+            return 0;
+        }
+        if (team.CanInvite(teamId, targetOnLine))
+        {
+            Show(_btnJointTeam, false);
+            return Show(_btnInvite, true);
+        }
+        Show(_btnInvite, false);
+        return Show(_btnJointTeam, team.CanJointTargetTeam(teamId, targetOnLine));
+    }
+
+    private int ShowFamilyButtons(long guid, int teamId)
+    {
+        if (teamId == NoTeamButtons || KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
+        if (DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family) is not { } family) return 0;
+        return family.GetOwnMemberPost() switch
+        {
+            RuFamilyPos.FamilyPos_Elder => Show(_btnKickOutFamilyMem,
+                family.FamilyMemberInfoDic.TryGetValue(guid, out var member) && member.Post == RuFamilyPos.FamilyPos_Ethnic),
+            RuFamilyPos.FamilyPos_Chief => Show(_btnOperFamilyMem, true),
+            _ => 0,
+        };
+    }
+
+    /// <summary>
+    /// Opens the menu away from the clicked point (right of a point on the left, up from a point low on the screen)
+    /// and keeps its bottom and top edges on the screen.
+    /// </summary>
+    public void CalculateTipsOffset()
+    {
+        if (_contentBtn is not { } content || !content.GameObject.ActiveInHierarchy || _contentBg is not { } bg) return;
+        content.Position = _tipsPos;
+        var local = content.LocalPosition;
+        float w = bg.Width, h = bg.Height, hw = w / 2f, hh = h / 2f;
+        var topAnchored = bg.TopAnchor.IsSet && bg.TopAnchor.Relative == 1f;
+        var below = topAnchored ? 0f : hh;
+        var above = topAnchored ? h : hh;
+        var x = _screenPoint.X < Screen.Width / 2 ? local.X + _iconSize.X / 2f + hw : local.X - _iconSize.X / 2f - hw;
+        var y = _screenPoint.Y < Screen.Height / 2 ? local.Y + _iconSize.Y / 2f + above : local.Y - _iconSize.Y / 2f - below;
+        var parent = content.Parent;
+        var bottom = y - (topAnchored ? h : hh);
+        if (RuUITools.ConvertLocationToScreen(parent, new Vector3(x, bottom, local.Z)).Y < 0)
+            y = ScreenEdgeLocalY(parent, 0) + (topAnchored ? h : hh);
+        else if (RuUITools.ConvertLocationToScreen(parent, new Vector3(x, topAnchored ? y : y + hh, local.Z)).Y > Screen.Height)
+            y = ScreenEdgeLocalY(parent, Screen.Height) - below;
+        content.LocalPosition = new Vector3(x, y, local.Z);
+    }
+
+    // The height, in the parent's space, of a screen row as the UI camera sees it.
+    private static float ScreenEdgeLocalY(Transform? parent, float screenY)
+    {
+        if (KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return 0f;
+        var world = camera.ScreenToWorld(new Vector2(0, screenY));
+        return (parent?.InverseTransformPoint(world) ?? world).Y;
+    }
+
+    private void OnBtnViewClick(object widget) =>
+        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = _presetFunc });
+
+    private void OnBtnMailClick(object widget)
+    {
+        LeaveForOtherPanel();
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelMail, new SendMailParam { Guid = _playerGuid, Name = _playerName });
+    }
+
+    private void OnBtnPrivateClick(object widget)
+    {
+        if (IsRobot(_playerGuid))
+        {
+            RuUITools.ShowHintTipsByKey("UIRank_ChatWithRobot");
+            return;
+        }
+        var operate = new RuDataChat.OpSelectPrivateChat { PlayerGUID = _playerGuid, PlayerName = _playerName };
+        LeaveForOtherPanel();
+        DataManager?.Operate((int)RuDataType.Chat, operate);
+    }
+
+    /// <summary>Hides the panels not kept; in the levelling ground its four battle panels come back.</summary>
+    private static void LeaveForOtherPanel()
+    {
+        RuUITools.HideDontCarePanels();
+        if (DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType != RuDungeonType.BottingGround) return;
+        foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
+    }
+
+    private void OnBtnBlackClick(object widget) =>
+        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid });
+
+    private void OnBtnFriendClick(object widget)
+    {
+        if (widget is not KaUIWidget { UserData: long guid }) return;
+        if (IsRobot(guid))
+        {
+            RuUITools.ShowHintTipsByKey("UIRank_AddRobotFriend");
+            return;
+        }
+        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
+    }
+}

@@ -1,0 +1,512 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Tips;
+
+/// <summary>
+/// The resident panel of every transient message: toasts, the question dialog, the player menu, the fight-power
+/// counter, the roll banner, team questions, the connecting notice and the family search popup; it also owns the
+/// templates other panels copy. Reached through the toolbox, which checks that it is loaded.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelTips, KaUIPanelLayer.UserDialog)]
+public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public delegate void OnBtnClick();
+
+    public enum RollTipType
+    {
+        Achievement = 0,
+        Skill = 1,
+    }
+
+    public const int RightAxisStartPosX = -150;
+    public const int RollWidthMin = 14;
+    public const int RollWidthMax = 340;
+    public const float RollExistTime = 3.0f;
+    public const float TimeBlank = 0.05f;
+    public const float TimeMax = 1.8f;
+    public const float TimeHide = 2.0f;
+
+    public const int SoundAsk = 503214;
+    public const int SoundLeft = 503208;
+    public const int SoundRight = 503211;
+    public const int SoundAchievement = 503218;
+    public const int SoundSkill = 503327;
+
+    private const float ToastStartGap = 0.5f;
+    private const float ToastLife = 2.0f;
+    private const int MaxSameToasts = 6;
+    private const float RollTweenSeconds = 0.6f;
+
+    /// <summary>One toast.</summary>
+    private sealed class Element(GameObject copy, string tips)
+    {
+        public GameObject Copy { get; } = copy;
+        public string Tips { get; } = tips;
+        public bool StartTimer;
+        public float Timer;
+    }
+
+    private readonly List<Element> _hintTips = new();
+    private GameObject? _hintTemplate;
+
+    private OnBtnClick? _onLeftBtnClick;
+    private OnBtnClick? _onCenterBtnClick;
+    private OnBtnClick? _onRightBtnClick;
+    private Transform? _trsAsk;
+    private KaUIButton? _btnLeft, _btnCenter, _btnRight;
+    private KaUILabel? _labelAskInfo, _labelLeftBtn, _labelCenterBtn, _labelRightBtn;
+    private KaUISprite? _spriteLeftBtn, _spriteCenterBtn, _spriteRightBtn;
+
+    public static readonly Vector3 FightPowerDelta = new(0, 20, 0);
+    private Transform? _fightPowerGo;
+    private KaUILabel? _labelFightPower;
+    private KaUISprite? _fightDir;
+    private GameObject? _fpUpGo, _fpDownGo;
+    private Vector3 _fightPowerDelta = Vector3.Zero;
+    private int _fpchangeNum;
+    private float _blankTimer, _maxTimer;
+    private bool _refreshOver;
+    private int _curFightPower, _finalFightPower;
+    private bool _isStoring;
+    private int _fpOldStore, _fpNewStore;
+
+    public static readonly Vector3 RightAxisStartPos = new(RightAxisStartPosX, 4, 0);
+    public static readonly Vector3 RightAxisEndPos = new(176, 4, 0);
+    private float _rollTimer;
+    private bool _isRolling;
+    private Transform? _tranPanelRoll;
+    private UiPanel? _panelRoll;
+    private Transform? _goRightAxis;
+    private KaUILabel? _labelRollTitle, _labelRollAchi, _labelRollSkill;
+    private KaUISprite? _iconAchi, _iconSkill;
+    private GameObject? _goAchievement, _goSkill;
+
+    private Transform? _tipsConnecting;
+    private KaUILabel? _labelConnection;
+    private RuBhvUIMask? _netConnectMask;
+
+    private GameObject? _topBarTemplate, _presetTemplate, _uiMaskTemplate;
+    private readonly GameObject?[] _purpleEffects = new GameObject?[3];
+    private readonly GameObject?[] _orangeEffects = new GameObject?[3];
+
+    /// <summary>The fight-power display is up.</summary>
+    public bool IsFightPowerShown => _fightPowerGo is { } go && go.GameObject.ActiveSelf;
+
+    /// <summary>The value the fight-power label shows now.</summary>
+    public string FightPowerText => _labelFightPower?.Text ?? "";
+
+    public string FightPowerSprite => _fightDir?.GetSpriteName() ?? "";
+
+    public bool IsAskShown => _trsAsk is { } ask && ask.GameObject.ActiveSelf;
+
+    public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
+
+    /// <summary>The texts of the toasts queued now, oldest first, and whether each has started.</summary>
+    public IReadOnlyList<(string Tips, bool Started)> Toasts => _hintTips.ConvertAll(e => (e.Tips, e.StartTimer));
+
+    protected override void OnInitialize()
+    {
+        _hintTemplate = Find("UIHintTip")?.GameObject;
+        _hintTemplate?.SetActive(false);
+        InitAsk();
+        InitViewPlayer();
+        InitFightPower();
+        InitRoll();
+        _teamTemplate = Find("UIPanelTeamTips")?.GameObject;
+        _teamTemplate?.SetActive(false);
+        _tipsConnecting = Find("UITipsConnecting");
+        _labelConnection = _tipsConnecting is { } connecting ? FindWidget<KaUILabel>("Label", connecting) : null;
+        _tipsConnecting?.GameObject.SetActive(false);
+        _topBarTemplate = Template<RuBhvBarHelper>("UIPanelTopBar");
+        _presetTemplate = Template<Features.Refine.RuBhvPresetHelper>("UIPreset");
+        _uiMaskTemplate = Template<RuBhvUIMask>("UIMask");
+        string[] grades = ["S", "A", "B"];
+        for (var i = 0; i < grades.Length; i++)
+        {
+            _purpleEffects[i] = Find("UIEffectPurple_" + grades[i])?.GameObject;
+            _orangeEffects[i] = Find("UIEffectOrange_" + grades[i])?.GameObject;
+        }
+    }
+
+    private Transform? Find(string name)
+    {
+        var found = KaTools.FindChild(name, CachedTransform, false);
+        if (found is null) KaDebug.LogWarning("Failed to find widget {0}", name);
+        return found;
+    }
+
+    // The templates are plain nodes of the asset; the behaviour they carry is the game's, added here once.
+    private GameObject? Template<T>(string name) where T : Component, new()
+    {
+        if (Find(name)?.GameObject is not { } template) return null;
+        template.SetActive(false);
+        if (template.GetComponent<T>() is null) template.AddComponent<T>();
+        return template;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CachedTransform is null) return;
+        var dt = GameObjectWorld.Clock.DeltaTime;
+        UpdateToasts(dt);
+        if (IsFightPowerShown) UpdateFightPower(dt);
+        UpdateTeamTips(dt);
+        UpdateRoll(dt);
+    }
+
+    private World GameObjectWorld => CachedTransform.GameObject.World;
+
+    private static void PlayUI(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);
+
+    // Toasts
+
+    public void ShowHintTips(string tips)
+    {
+        if (CachedTransform is null || _hintTemplate is null) return;
+        var same = 0;
+        foreach (var element in _hintTips)
+            if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
+        if (same >= MaxSameToasts) return;
+        var copy = EngineObject.Instantiate(_hintTemplate, CachedTransform);
+        copy.SetActive(false);
+        if (FindWidget<KaUILabel>("Label", copy.Transform) is { } label)
+        {
+            label.Text = "[1c2832]" + tips + "[-]";
+            label.WidgetWidth = (int)MathF.Ceiling(label.TextWidth);
+        }
+        _hintTips.Add(new Element(copy, tips));
+    }
+
+    private void UpdateToasts(float dt)
+    {
+        var previous = ToastLife;
+        foreach (var element in _hintTips)
+        {
+            if (previous > ToastStartGap && !element.StartTimer) StartToast(element);
+            if (!element.StartTimer) continue;
+            previous = element.Timer;
+            element.Timer += dt;
+        }
+        for (var i = _hintTips.Count - 1; i >= 0; i--)
+        {
+            if (_hintTips[i].Timer <= ToastLife) continue;
+            EngineObject.Destroy(_hintTips[i].Copy);
+            _hintTips.RemoveAt(i);
+        }
+    }
+
+    private static void StartToast(Element element)
+    {
+        element.StartTimer = true;
+        element.Copy.SetActive(true);
+        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, 500, 0));
+        move.From = new Vector3(0, 70, 0);
+        move.Sample(0f);
+        var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
+        fade.From = 1f;
+        fade.Sample(0f);
+    }
+
+    // Question dialog
+
+    private void InitAsk()
+    {
+        _trsAsk = Find("UIAskTips");
+        if (_trsAsk is not { } ask) return;
+        _btnLeft = FindWidget<KaUIButton>("ButtonLeft", ask);
+        _btnCenter = FindWidget<KaUIButton>("ButtonCenter", ask);
+        _btnRight = FindWidget<KaUIButton>("ButtonRight", ask);
+        _labelLeftBtn = FindWidget<KaUILabel>("ButtonLeftLabel", ask);
+        _labelCenterBtn = FindWidget<KaUILabel>("ButtonCenterLabel", ask);
+        _labelRightBtn = FindWidget<KaUILabel>("ButtonRightLabel", ask);
+        _labelAskInfo = FindWidget<KaUILabel>("AskInfo", ask);
+        _spriteLeftBtn = FindWidget<KaUISprite>("ButtonLeftBg", ask);
+        _spriteCenterBtn = FindWidget<KaUISprite>("ButtonCenterBg", ask);
+        _spriteRightBtn = FindWidget<KaUISprite>("ButtonRightBg", ask);
+        _btnLeft?.AddListener(_ => OnAskClick(_onLeftBtnClick, SoundLeft));
+        _btnCenter?.AddListener(_ => OnAskClick(_onCenterBtnClick, SoundLeft));
+        _btnRight?.AddListener(_ => OnAskClick(_onRightBtnClick, SoundRight));
+        ask.GameObject.SetActive(false);
+    }
+
+    /// <summary>The colour is not applied: the question always shows in the dialog's own colour.</summary>
+    public void ShowDefaultAskTips(OnBtnClick? onOKBtnClick, OnBtnClick? onCancleBtnClick, string tipsInfo, Color textColor) =>
+        ShowTwoBtnAskTips(onCancleBtnClick, onOKBtnClick, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"), tipsInfo, textColor);
+
+    public void ShowTwoBtnAskTips(OnBtnClick? onLeftBtnClick, OnBtnClick? onRightBtnClick, string leftBtnTitle, string rightBtnTitle, string tipsInfo,
+        Color textColor)
+    {
+        _onLeftBtnClick = onLeftBtnClick;
+        _onRightBtnClick = onRightBtnClick;
+        SetButtons(twoButtons: true);
+        if (_labelLeftBtn is not null) _labelLeftBtn.Text = leftBtnTitle;
+        if (_labelRightBtn is not null) _labelRightBtn.Text = rightBtnTitle;
+        _spriteLeftBtn?.SetSprite("ui_anniu01");
+        _spriteRightBtn?.SetSprite("ui_anniu03");
+        ShowAsk(tipsInfo);
+        PlayUI(SoundAsk);
+    }
+
+    /// <summary>The stored left and right callbacks stay behind their hidden buttons.</summary>
+    public void ShowOneBtnAskTips(OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo, Color textColor)
+    {
+        _onCenterBtnClick = onCenterBtnClick;
+        SetButtons(twoButtons: false);
+        _spriteCenterBtn?.SetSprite("ui_anniu03");
+        if (_labelCenterBtn is not null) _labelCenterBtn.Text = btnTitle;
+        ShowAsk(tipsInfo);
+    }
+
+    private void SetButtons(bool twoButtons)
+    {
+        if (_btnLeft is not null) _btnLeft.Visible = twoButtons;
+        if (_btnRight is not null) _btnRight.Visible = twoButtons;
+        if (_btnCenter is not null) _btnCenter.Visible = !twoButtons;
+    }
+
+    private void ShowAsk(string tipsInfo)
+    {
+        if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
+        _trsAsk?.GameObject.SetActive(true);
+    }
+
+    private void OnAskClick(OnBtnClick? callback, int sound)
+    {
+        _trsAsk?.GameObject.SetActive(false);
+        callback?.Invoke();
+        PlayUI(sound);
+    }
+
+    // Fight power
+
+    private void InitFightPower()
+    {
+        _fightPowerGo = Find("UIFightPower");
+        if (_fightPowerGo is not { } fp) return;
+        _labelFightPower = FindWidget<KaUILabel>("LabelPower", fp);
+        _fightDir = FindWidget<KaUISprite>("Change", fp);
+        _fpUpGo = KaTools.FindChild("UIFightPower_effect_UP", fp, false)?.GameObject;
+        _fpDownGo = KaTools.FindChild("UIFightPower_effect_Down", fp, false)?.GameObject;
+        fp.GameObject.SetActive(false);
+    }
+
+    public void ShowFightPower(int oldFp, int newFp)
+    {
+        if (_isStoring)
+        {
+            _fpOldStore = oldFp;
+            _fpNewStore = newFp;
+            return;
+        }
+        if (oldFp == newFp || _fightPowerGo is not { } fp) return;
+        fp.GameObject.SetActive(true);
+        fp.LocalPosition = Vector3.Zero;
+        _blankTimer = 0f;
+        _maxTimer = 0f;
+        _refreshOver = false;
+        _finalFightPower = newFp;
+        var step = (newFp - oldFp) / (int)MathF.Ceiling(TimeMax / TimeBlank);
+        _fpchangeNum = newFp > oldFp ? Math.Max(step, 1) : Math.Min(step, -1);
+        _curFightPower = oldFp;
+        _fightDir?.SetSprite(_fpchangeNum < 0 ? "ui_dazhanli_xia" : "ui_dazhanli_shang");
+        _fpUpGo?.SetActive(_fpchangeNum > 0);
+        _fpDownGo?.SetActive(_fpchangeNum < 0);
+        _fightPowerDelta = FightPowerDelta * (_fpchangeNum < 0 ? -1 : 1);
+        RefreshFightPower(_curFightPower);
+    }
+
+    /// <summary>Shows a count value; reaching the final value ends the count.</summary>
+    public void RefreshFightPower(int num)
+    {
+        if (_fpchangeNum > 0 && num >= _finalFightPower || _fpchangeNum < 0 && num <= _finalFightPower)
+        {
+            num = _finalFightPower;
+            _refreshOver = true;
+        }
+        if (_labelFightPower is not null) _labelFightPower.Text = num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void UpdateFightPower(float dt)
+    {
+        if (!_refreshOver)
+        {
+            _blankTimer += dt;
+            if (_blankTimer >= TimeBlank)
+            {
+                _blankTimer = 0f;
+                _curFightPower += _fpchangeNum;
+                RefreshFightPower(_curFightPower);
+            }
+            else
+            {
+                _blankTimer += TimeBlank;
+            }
+            if (_fightPowerGo is { } node) node.LocalPosition += _fightPowerDelta * dt;
+        }
+        _maxTimer += dt;
+        if (_maxTimer >= TimeMax && !_refreshOver)
+        {
+            _refreshOver = true;
+            RefreshFightPower(_finalFightPower);
+        }
+        if (_maxTimer >= TimeHide) _fightPowerGo?.GameObject.SetActive(false);
+    }
+
+    // Roll banner
+
+    private void InitRoll()
+    {
+        _tranPanelRoll = Find("UIRollTips");
+        if (_tranPanelRoll is not { } roll) return;
+        var panelRoll = KaTools.FindChild("PanelRoll", roll, false);
+        _panelRoll = panelRoll?.GameObject.GetComponent<UiPanel>();
+        _goRightAxis = KaTools.FindChild("RightAxis", roll, false);
+        _labelRollTitle = FindWidget<KaUILabel>("LabelTitle", roll);
+        _goAchievement = KaTools.FindChild("Achievement", roll, false)?.GameObject;
+        _labelRollAchi = FindWidget<KaUILabel>("LabelAchi", roll);
+        _iconAchi = FindWidget<KaUISprite>("IconAchi", roll);
+        _goSkill = KaTools.FindChild("Skill", roll, false)?.GameObject;
+        _labelRollSkill = FindWidget<KaUILabel>("LabelSkill", roll);
+        _iconSkill = FindWidget<KaUISprite>("IconSkill", roll);
+        roll.GameObject.SetActive(false);
+    }
+
+    public void ShowRollTips(RollTipType rollType, int showId)
+    {
+        RefreshRollContent(rollType, showId);
+        if (IsRollShown || _tranPanelRoll is not { } roll) return;
+        roll.GameObject.SetActive(true);
+        _isStoring = true;
+        if (_goRightAxis is not { } axis) return;
+        axis.LocalPosition = RightAxisStartPos;
+        if (_panelRoll is { } clip) clip.BaseClipRegion = new Vector4(RollWidthMin, 140, RollWidthMin, 0);
+        _isRolling = true;
+        var tween = TweenPosition.Begin(axis.GameObject, RollTweenSeconds, RightAxisEndPos);
+        tween.From = RightAxisStartPos;
+        tween.Ease = Ease.InQuad;
+        tween.OnFinished.Clear();
+        tween.OnFinished.Add(RollAnimOver, oneShot: true);
+    }
+
+    private void RefreshRollContent(RollTipType rollType, int showId)
+    {
+        _rollTimer = RollExistTime;
+        if (rollType == RollTipType.Achievement)
+        {
+            PlayUI(SoundAchievement);
+            _goAchievement?.SetActive(true);
+            _goSkill?.SetActive(false);
+            if (RuUITools.Config<RuCfgAchievement>(RuCfgAchievement.Id)?.TryGetTab(showId) is not { } row) return;
+            SetText(_labelRollTitle, row.AchievementName);
+            SetText(_labelRollAchi, row.AfterCompletion);
+            _iconAchi?.SetSprite(row.IconName ?? "");
+        }
+        else if (rollType == RollTipType.Skill)
+        {
+            PlayUI(SoundSkill);
+            _goSkill?.SetActive(true);
+            _goAchievement?.SetActive(false);
+            if (RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(showId) is not { } row) return;
+            SetText(_labelRollSkill, row.SkillDesc);
+            if (row.EnhanSkills is not { Count: > 0 } skills || skills[0] < 1) return;
+            if (RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skills[0]) is not { } skill) return;
+            _iconSkill?.SetSprite(skill.IconName ?? "");
+            SetText(_labelRollTitle, skill.Name);
+        }
+    }
+
+    private static void SetText(KaUILabel? label, string? text)
+    {
+        if (label is not null) label.Text = text ?? "";
+    }
+
+    // The visible area's left edge stays at -170 while its right edge follows the moving edge.
+    private void SetRollClip()
+    {
+        if (_panelRoll is not { } clip || _goRightAxis is not { } axis) return;
+        var x = axis.LocalPosition.X;
+        clip.BaseClipRegion = new Vector4((x + 150 - RollWidthMax + RollWidthMin) / 2f, 0, x + 150 + RollWidthMin, 140);
+    }
+
+    private void RollAnimOver()
+    {
+        SetRollClip();
+        _isRolling = false;
+    }
+
+    private void UpdateRoll(float dt)
+    {
+        if (_rollTimer <= 0f) return;
+        if (_isRolling) SetRollClip();
+        _rollTimer -= dt;
+        if (_rollTimer > 0f) return;
+        _rollTimer = 0f;
+        _tranPanelRoll?.GameObject.SetActive(false);
+        if (_isStoring)
+        {
+            _isStoring = false;
+            ShowFightPower(_fpOldStore, _fpNewStore);
+            _fpOldStore = 0;
+            _fpNewStore = 0;
+        }
+        _isRolling = false;
+    }
+
+    // Connecting notice
+
+    public void ShowTipsConnecting(string text)
+    {
+        if (CachedTransform is null || _tipsConnecting is not { } notice) return;
+        notice.GameObject.SetActive(true);
+        if (_labelConnection is not null) _labelConnection.Text = text;
+        _netConnectMask ??= RuUITools.AddUIMask(notice, PanelDepth + 5);
+        _netConnectMask?.GameObject.SetActive(true);
+    }
+
+    public void HideTipsConnecting()
+    {
+        _tipsConnecting?.GameObject.SetActive(false);
+        _netConnectMask?.GameObject.SetActive(false);
+    }
+
+    public bool IsConnectingShown => _tipsConnecting is { } notice && notice.GameObject.ActiveSelf;
+
+    // Templates
+
+    public GameObject? GetTopbarTemplate() => _topBarTemplate;
+
+    public GameObject? GetPresetTemplate() => _presetTemplate;
+
+    public GameObject? GetUIMaskTemplate() => _uiMaskTemplate;
+
+    /// <summary>B takes the "_B" glow, A the "_A" one, any other grade the "_S" one.</summary>
+    private static int GradeIndex(RuEquipQualityLevel quality) => quality switch
+    {
+        RuEquipQualityLevel.B => 2,
+        RuEquipQualityLevel.A => 1,
+        _ => 0,
+    };
+
+    public GameObject? GetUIItemEffectPurpleTemplate(RuEquipQualityLevel quality) => _purpleEffects[GradeIndex(quality)];
+
+    public GameObject? GetUIItemEffectOrangeTemplate(RuEquipQualityLevel quality) => _orangeEffects[GradeIndex(quality)];
+
+    public GameObject? AddItemEffectPurpleToGo(GameObject go, RuEquipQualityLevel quality) => AddEffect(GetUIItemEffectPurpleTemplate(quality), go);
+
+    public GameObject? AddItemEffectOrangeToGo(GameObject go, RuEquipQualityLevel quality) => AddEffect(GetUIItemEffectOrangeTemplate(quality), go);
+
+    private static GameObject? AddEffect(GameObject? template, GameObject go)
+    {
+        if (template is null) return null;
+        var copy = EngineObject.Instantiate(template, go.Transform);
+        copy.SetActive(true);
+        return copy;
+    }
+}

@@ -1,0 +1,175 @@
+using Game.Ui;
+using Game.Ui.Tips;
+
+namespace Game.Tests.Ui.Tips;
+
+public sealed class TipsPanelTests : IDisposable
+{
+    private readonly TipsFixture _f = new();
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void ToastsAskedInOneFrameStartHalfASecondApartAndEachGoesTwoSecondsAfterItStarted()
+    {
+        RuUITools.ShowHintTips("a");
+        RuUITools.ShowHintTips("b");
+        RuUITools.ShowHintTips("c");
+        var started = new float?[3];
+        var gone = new float?[3];
+        for (var frame = 1; frame <= 200; frame++)
+        {
+            _f.Host.Step();
+            var now = frame * _f.Delta;
+            var toasts = _f.Tips.Toasts;
+            string[] names = ["a", "b", "c"];
+            for (var i = 0; i < 3; i++)
+            {
+                var at = toasts.ToList().FindIndex(t => t.Tips == names[i]);
+                if (at >= 0 && toasts[at].Started) started[i] ??= now;
+                if (at < 0 && started[i] is not null) gone[i] ??= now;
+            }
+        }
+        Assert.Equal(_f.Delta, started[0]!.Value, 3);
+        Assert.InRange(started[1]!.Value - started[0]!.Value, 0.5f, 0.5f + 2 * _f.Delta);
+        Assert.InRange(started[2]!.Value - started[1]!.Value, 0.5f, 0.5f + 2 * _f.Delta);
+        for (var i = 0; i < 3; i++) Assert.InRange(gone[i]!.Value - started[i]!.Value, 2.0f, 2.0f + 2 * _f.Delta);
+    }
+
+    [Fact]
+    public void SevenIdenticalToastsGiveSix()
+    {
+        for (var i = 0; i < 7; i++) RuUITools.ShowHintTips("same");
+        RuUITools.ShowHintTips("other");
+        Assert.Equal(6, _f.Tips.Toasts.Count(t => t.Tips == "same"));
+        Assert.Equal(7, _f.Tips.Toasts.Count);
+    }
+
+    [Fact]
+    public void ARiseCountsUpByOneAndShowsTheFinalValueBeforeItHides()
+    {
+        RuUITools.ShowFightPower(1000, 1010);
+        var shown = new List<string> { _f.Tips.FightPowerText };
+        var finalAt = 0f;
+        var hiddenAt = 0f;
+        for (var frame = 1; frame <= 90 && hiddenAt == 0f; frame++)
+        {
+            _f.Host.Step();
+            if (!_f.Tips.IsFightPowerShown) hiddenAt = frame * _f.Delta;
+            else if (shown[^1] != _f.Tips.FightPowerText) shown.Add(_f.Tips.FightPowerText);
+            if (finalAt == 0f && _f.Tips.FightPowerText == "1010") finalAt = frame * _f.Delta;
+        }
+        Assert.Equal(Enumerable.Range(1000, 11).Select(n => n.ToString()), shown);
+        Assert.InRange(finalAt, 0f, 1.8f);
+        Assert.InRange(hiddenAt, 2.0f, 2.0f + 2 * _f.Delta);
+        Assert.Equal("ui_dazhanli_shang", _f.Tips.FightPowerSprite);
+    }
+
+    [Fact]
+    public void AFallUsesTheFallingSpriteAndTheDownEffect()
+    {
+        RuUITools.ShowFightPower(1000, 990);
+        Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
+        var root = _f.Tips.GetPanelRoot()!;
+        Assert.False(Game.Framework.KaTools.FindChild("UIFightPower_effect_UP", root, false)!.GameObject.ActiveSelf);
+        Assert.True(Game.Framework.KaTools.FindChild("UIFightPower_effect_Down", root, false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDefaultQuestionShowsCancelAndOkAndAClickHidesThenCallsThenSounds()
+    {
+        RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok " + _f.Tips.IsAskShown), () => _f.Events.Add("cancel " + _f.Tips.IsAskShown), "Sell?");
+        var root = _f.Tips.GetPanelRoot()!;
+        string Label(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>(name, root)!.Text;
+        Assert.Equal(("Cancel", "OK", "[1c2832]Sell?[-]"), (Label("ButtonLeftLabel"), Label("ButtonRightLabel"), Label("AskInfo")));
+        Assert.True(_f.Tips.IsAskShown);
+        _f.Click("ButtonRight");
+        RuUITools.ShowDefaultAskTips(null, () => _f.Events.Add("cancel " + _f.Tips.IsAskShown), "Again?");
+        _f.Click("ButtonLeft");
+        Assert.Equal(["ui 503214", "ok False", "ui 503211", "ui 503214", "cancel False", "ui 503208"], _f.Events);
+    }
+
+    [Fact]
+    public void AOneButtonNoticePlaysNothingAndKeepsTheStoredLeftAndRightCallbacks()
+    {
+        RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok"), () => _f.Events.Add("cancel"), "Sell?");
+        _f.Events.Clear();
+        RuUITools.ShowOneBtnAskTips(() => _f.Events.Add("center"), "Fine", "Done.");
+        Assert.Empty(_f.Events);
+        _f.Click("ButtonCenter");
+        _f.Click("ButtonRight");
+        Assert.Equal(["center", "ui 503208", "ok", "ui 503211"], _f.Events);
+    }
+
+    [Fact]
+    public void OnlyTheLastChangeDuringARollBannerShowsWhenItEnds()
+    {
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 1);
+        RuUITools.ShowFightPower(1000, 1100);
+        RuUITools.ShowFightPower(1100, 1050);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        _f.StepSeconds(2.0f);
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        _f.StepSeconds(2.0f);
+        Assert.True(_f.Tips.IsRollShown);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        _f.StepSeconds(1.1f);
+        Assert.False(_f.Tips.IsRollShown);
+        Assert.True(_f.Tips.IsFightPowerShown);
+        Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
+        Assert.Equal(["ui 503218", "ui 503327"], _f.Events);
+    }
+
+    [Fact]
+    public void AQuestionOfAQueuedTypeReplacesThatRecordAndACountdownEndsInTheCancelAction()
+    {
+        var first = new Game.Features.Team.RuDataTeam.TeamTipsData { TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "first" };
+        RuUITools.ShowTeamTips(first);
+        var second = new Game.Features.Team.RuDataTeam.TeamTipsData
+        {
+            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "second", SureBtnLbl = "Go", MaxTime = 10,
+            CancelBtn = () => _f.Events.Add("cancelled"),
+        };
+        RuUITools.ShowTeamTips(second);
+        var entry = Assert.Single(_f.Tips.TeamTipsQueue);
+        Assert.Same(second, entry.TipsData);
+        Assert.Equal("first", entry.Content!.Text);
+        var labels = new List<string>();
+        for (var frame = 0; frame < 400 && _f.Events.Count == 0; frame++)
+        {
+            _f.Host.Step();
+            if (entry.RightBtnLbl!.Text is var text && (labels.Count == 0 || labels[^1] != text)) labels.Add(text);
+        }
+        Assert.Equal(Enumerable.Range(0, 10).Reverse().Select(n => $"Go({n})"), labels.Skip(1).Take(10));
+        Assert.Equal(["cancelled"], _f.Events);
+        _f.Host.Step(2);
+        Assert.Empty(_f.Tips.TeamTipsQueue);
+    }
+
+    [Fact]
+    public void TheRollBannerFillsFromTheAchievementAndSkillTablesAndKeepsItsTextsForAMissingRow()
+    {
+        using var f = new TipsFixture(true, [Game.Config.RuCfgAchievement.Id, Game.Config.RuCfgPassiveSkill.Id, Game.Config.RuCfgSkillNew.Id]);
+        var roll = Game.Framework.KaTools.FindChild("UIRollTips", f.Tips.GetPanelRoot(), false)!;
+        string Text(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>(name, roll)!.Text;
+        string Sprite(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUISprite>(name, roll)!.GetSpriteName();
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        var skill = f.Game.CfgManager.GetConfig<Game.Config.RuCfgSkillNew>(Game.Config.RuCfgSkillNew.Id)!.TryGetTab(10201)!;
+        Assert.Equal((skill.Name, "Tiger Strike cools down 15% faster.", "skill_monk_201"), (Text("LabelTitle"), Text("LabelSkill"), Sprite("IconSkill")));
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 424242);
+        Assert.Equal(skill.Name, Text("LabelTitle"));
+        Assert.Empty(f.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(100, 100, false)]
+    [InlineData(0, 50, false)]
+    [InlineData(1000, 1010, true)]
+    public void NoChangeAndAWaitingLevelUpPanelShowNoFightPower(int oldFp, int newFp, bool levelUpWaiting)
+    {
+        var town = _f.Add(new Game.Features.Town.RuDataTown());
+        if (levelUpWaiting) town.GetDynamicPanels().Add((int)RuUIPanelType.UIPanelLevelUp);
+        RuUITools.ShowFightPower(oldFp, newFp);
+        Assert.False(_f.Tips.IsFightPowerShown);
+    }
+}

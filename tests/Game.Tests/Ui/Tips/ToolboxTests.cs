@@ -1,0 +1,306 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework.Config;
+using Game.Framework.Net.Records;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Tips;
+
+/// <summary>The toolbox over the packaged tables, with one set piece and one family-hall module added for the cases that need them.</summary>
+public sealed class ToolboxTests : IDisposable
+{
+    private static readonly int[] Tables =
+    [
+        RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgQualityPower.Id, RuCfgPassiveSkill.Id, RuCfgGameModule.Id,
+        RuCfgEquippedMapGuaid.Id, RuCfgRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgMainMap.Id, RuCfgOpenLevel.Id, RuCfgPartnerMain.Id,
+        RuCfgResonanceRefinePart.Id, RuCfgWeaponEffect.Id,
+    ];
+
+    private readonly TipsFixture _f = new(true, Tables, [("Config/Equipment.txt", SetPieceEquipment()), ("Config/GameModule.txt", WithFamilyHall())]);
+    private readonly RuDataPlayer _player;
+
+    public ToolboxTests()
+    {
+        _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk });
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private static string Packaged(string path) => File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), path));
+
+    // The monk staff (purple) becomes a set piece.
+    private static string SetPieceEquipment() => Packaged("Config/Equipment.txt").Replace("1001\tMonk Staff\t0\t", "1001\tMonk Staff\t1\t");
+
+    private static string WithFamilyHall() =>
+        Packaged("Config/GameModule.txt").TrimEnd() + "\r\n90\tFamilyHall\t700103\t1005\t1\t1\t0\t0\tUIModule_FamilyLocked\ticon_family\t0\t\tUIModuleDesc_Family\t0\t0";
+
+    private void Open(int moduleId) => _player.SetGameModuleState((RuGameModule)moduleId, RuDataPlayer.GameModuleOpenState.Open);
+
+    [Theory]
+    [InlineData(RuUIPanelType.UIPanelCommonExplain, 0, true, 0)]
+    [InlineData(RuUIPanelType.UIPanelBag, 0, false, 0)]
+    [InlineData(RuUIPanelType.UIPanelForging, 2, false, 1002)]
+    [InlineData(RuUIPanelType.UIPanelFamilyMain, 90, true, 0)]
+    public void ShowPanelOpensOnlyWhatNoLockOrNpcWalkStandsBefore(RuUIPanelType panel, int openModule, bool shown, int walkNpc)
+    {
+        var battle = _f.Add(new RecordingModule(RuDataType.Battle));
+        if (openModule > 0) Open(openModule);
+        var cmd = new object();
+        Assert.Equal(shown, RuUITools.ShowPanel(panel, cmd));
+        var walk = battle.Operations.OfType<RuBattleBase.OpFindNpc>().SingleOrDefault();
+        Assert.Equal(walkNpc, walk?.NpcId ?? 0);
+        if (walk is not null) Assert.Same(cmd, walk.Cmd);
+    }
+
+    [Fact]
+    public void ALockedModuleToastsItsHintAndAModuleNeedsTheOpenState()
+    {
+        _player.Level = 0;
+        Assert.False(RuUITools.ShowPanel(RuUIPanelType.UIPanelBag, null));
+        Assert.Equal("Bag is not open yet.", Assert.Single(_f.Tips.Toasts).Tips);
+        _player.Level = 30;
+        _player.SetGameModuleState(RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.TownOpen);
+        Assert.False(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));
+        Open((int)RuGameModule.Bag);
+        Assert.True(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));
+    }
+
+    private RuDataBag Wear(params (RuEquipPart Part, int ItemId)[] worn)
+    {
+        var bag = _f.Add(new RuDataBag());
+        foreach (var (part, item) in worn)
+            bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] = new RuNetstEquipsInfo { Tableid = item, Level = 1, FightPower = 50 };
+        return bag;
+    }
+
+    [Theory]
+    [InlineData(RuEquipType.EquipType_Ring, true, RuEquipPart.EquipPart_RingLeft)]
+    [InlineData(RuEquipType.EquipType_Ring, false, RuEquipPart.EquipPart_RingRight)]
+    [InlineData(RuEquipType.EquipType_WeaponSingle2, false, RuEquipPart.EquipPart_MainWeapon)]
+    [InlineData(RuEquipType.EquipType_Shoe, true, RuEquipPart.EquipPart_Shoe)]
+    [InlineData(RuEquipType.EquipType_SecondOrnaments, true, RuEquipPart.EquipPart_SecondWeapon)]
+    [InlineData(RuEquipType.EquipType_Max, true, RuEquipPart.EquipPart_None)]
+    public void AnItemGoesToTheEmptySlotOrTheWeakerOfTwoWithTiesOnTheLeft(RuEquipType type, bool bothRingsWorn, RuEquipPart part)
+    {
+        Wear(bothRingsWorn ? [(RuEquipPart.EquipPart_RingLeft, 1021), (RuEquipPart.EquipPart_RingRight, 1021)] : [(RuEquipPart.EquipPart_RingLeft, 1021)]);
+        Assert.Equal(part, RuUITools.ChangeEquipType2Part(type));
+    }
+
+    [Fact]
+    public void AttributeLinesScaleWeaponSpeedMarkTheMaximumAndPutThePercentOnTheUpperEnd()
+    {
+        const string t = "[t]", v = "[v]";
+        Assert.Equal("[t]Weapon speed : [v]1.35[-][-]", RuUITools.GetEquipmentAttribute(RuAddAttrType.AAT_WeaponSpeed, 135, t, v));
+        var max = RuUITools.GetEquipmentAttributeMaxNum(1, RuEquipAttrType.EAT_CritHitChanceLow);
+        Assert.True(max > 0);
+        Assert.Equal($"[t]Critical chance : [v]{max}% (max)[-][-]", RuUITools.GetEquipmentAttribute(1, RuEquipAttrType.EAT_CritHitChanceLow, max, t, v));
+        Assert.Equal($"[t]Critical chance : [v]{max - 1}% (max {max}%)[-][-]",
+            RuUITools.GetEquipmentAttribute(1, RuEquipAttrType.EAT_CritHitChanceLow, max - 1, t, v));
+        Assert.True(RuUITools.IsAttrIsMax(1, RuEquipAttrType.EAT_CritHitChanceLow, max));
+        Assert.Equal($"[t]Highest roll: {max}%[-]", RuUITools.GetEquipmentAttributeMax(1, RuEquipAttrType.EAT_CritHitChanceLow, t));
+        Assert.Equal("Highest roll: 0", RuUITools.GetEquipmentAttributeMax(999999, RuEquipAttrType.EAT_CritHitChanceLow, t));
+        Assert.Equal("[t]Critical chance : [v]10 - 20%[-][-]", RuUITools.GetEquipmentAttribute(RuEquipAttrType.EAT_CritHitChanceLow, 10, 20, t, v));
+        Assert.Equal("[t]Critical chance : [v]15%[-][-]", RuUITools.GetEquipmentAttribute(RuEquipAttrType.EAT_CritHitChanceHigh, 15, 15, t, v));
+        Assert.Equal("[1c2832]Critical chance : [-][9e541d]13%[-]", RuUITools.GetRoleAttribute("Role_Attr_CritPer", 12.6));
+        Assert.Equal("[1c2832]Attacks per second : [-][9e541d]1.5[-]", RuUITools.GetRoleAttribute("Role_Attr_AtkTimesPS", 1.46));
+        Assert.Equal("[t]Dexterity : [v]12.5", RuUITools.GetAttrStr("[t]", RuAddAttrType.AAT_MainAttr, "[v]", 12.5f));
+    }
+
+    [Theory]
+    [InlineData(59, "59")]
+    [InlineData(61, "01:01")]
+    [InlineData(3661, "01:01:01")]
+    [InlineData(216000, "60:00:00")]
+    public void DurationsShowWholeHours(int seconds, string text) => Assert.Equal(text, RuUITools.SecondToString(seconds));
+
+    [Fact]
+    public void NumbersAndTimesUseTheInvariantForms()
+    {
+        Assert.Equal("9999", RuUITools.NumConverToWan(9999));
+        Assert.Equal("12.3W", RuUITools.NumConverToWan(123456));
+        Assert.Equal(("00:05", "62:05", "05秒"), (RuUITools.GetFromatTimeStr(5), RuUITools.GetFromatTimeStr(3725), RuUITools.SecondToStringChinese(5)));
+        Assert.Equal((true, false, false), (RuUITools.IsChinese(""), RuUITools.IsChinese("a b"), RuUITools.IsChinese("a_b")));
+    }
+
+    [Fact]
+    public void ItemFramesAndQualityColours()
+    {
+        var items = _f.Game.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        var staff = items.TryGetTab(1001)!;
+        var groupA = _f.Game.CfgManager.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)!.GetTabKeys()
+            .First(id => _f.Game.CfgManager.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)!.TryGetTab(id)!.QualityLevel == RuEquipQualityLevel.A);
+        Assert.Equal("ui_tao_zi_a", RuUITools.GetItemFrameColor(staff, groupA));
+        Assert.Equal("ui_gezikuang_lan", RuUITools.GetItemFrameColor(items.TryGetTab(1011), groupA));
+        Assert.Equal("ui_gezikuang", RuUITools.GetItemFrameColor(null, 1));
+        Assert.Equal("<color=#8b7198>x</color>", RuUITools.GetColorStringUGUI("x", RuItemQuality.None));
+        Assert.Equal("[1c2832]x[-]", RuUITools.GetColorString("x", RuItemQuality.None, false));
+        Assert.Equal(("[6d5a43]x[-]", "[17800a]x[-]"), (RuUITools.GetColorString("x", RuItemQuality.White, true), RuUITools.GetColorString("x", RuItemQuality.Green, true)));
+        Assert.Equal("[ffffff]x[-]", RuUITools.AddFontColor("x", RuUIFontColor.White));
+    }
+
+    [Theory]
+    [InlineData(1000, 100, true)] // the dearest crystal is past the gold, two of the next kind make it
+    [InlineData(1000, 150, false)] // the next kind stops at its third, the cheapest at its third: 120 of 150
+    [InlineData(1500, 150, true)] // the dearest one alone
+    public void APartLevelsUpWhenTheCrystalsTheGoldPaysForGiveTheExperience(long gold, int need, bool canLevelUp)
+    {
+        Open((int)RuGameModule.Reinforce);
+        Wear((RuEquipPart.EquipPart_Head, 1011));
+        var refine = _f.Add(new RuDataRefinePart());
+        var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(1001)!;
+        refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
+        _player.Gold = gold;
+        _player.SetItemNum(8003, 1);
+        _player.SetItemNum(8002, 3);
+        _player.SetItemNum(8001, 5);
+        Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
+        Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
+        Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));
+    }
+
+    [Fact]
+    public void MissingRowsGiveTheNeutralResultAndTheirWarning()
+    {
+        Assert.Equal("", RuUITools.GetItemColorName(999999, false));
+        Assert.Equal("", RuUITools.GetEquipmentAttribute(999999, RuEquipAttrType.EAT_MaxHp, 5, "", ""));
+        Assert.Equal(0, RuUITools.GetEquipmentAttributeMaxNum(999999, RuEquipAttrType.EAT_MaxHp));
+        Assert.Equal(0, RuUITools.GetWeaponEffectResId(999999, 999999));
+        Assert.Equal("", RuUITools.GetIconSpriteName(999999));
+        Assert.Null(RuUITools.AddUIMask(null, 5));
+        Assert.Equal(["Cannnot Find Item Id 999999", "Cannot Find EquipAttrGroup 999999", "Cannot Find EquipLevel 999999"],
+            _f.Log.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text));
+    }
+
+    [Fact]
+    public void ASingleMapRunsAtOnceOutsideATeamAndAMatchingHeroWhoJoinedMeanwhileIsAskedToLeave()
+    {
+        var ran = 0;
+        Assert.True(_f.Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)!.TryGetTab(100)!.IsSingleMap is false);
+        RuUITools.CheckShouldQuitTeam(100, () => ran++);
+        Assert.Equal(1, ran);
+        var team = _f.Add(new Game.Features.Team.RuDataTeam { IsMatching = true });
+        RuUITools.CheckShouldQuitTeam(1001, () => ran++);
+        var question = Assert.Single(_f.Tips.TeamTipsQueue).TipsData;
+        Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching, question.TipsType);
+        team.TeamID = 5;
+        question.SureBtn!();
+        Assert.False(team.IsMatching);
+        Assert.Equal(1, ran);
+        Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
+        _f.Tips.TeamTipsQueue[^1].TipsData.SureBtn!();
+        Assert.Equal(2, ran);
+        RuUITools.CheckShouldQuitTeam(424242, () => ran++);
+        Assert.Equal(2, ran);
+        Assert.Contains("mainMapID Erro:424242", _f.Log.Errors);
+    }
+
+    [Fact]
+    public void TheTemplatesComeAsCopiesUnderTheGivenNode()
+    {
+        var host = new GameObject("Host").Transform;
+        var bar = RuUITools.AddTopbar(host, RuUIPanelType.UIPanelBag, true, false, null, 5, 4)!;
+        Assert.Equal((host, true, RuUIPanelType.UIPanelBag, 5), (bar.Transform.Parent, bar.GameObject.ActiveSelf, bar.PanelType, bar.Depth));
+        var mask = RuUITools.AddUIMask(host, 12)!;
+        Assert.Equal((false, 12), (mask.GameObject.ActiveSelf, mask.PanelDepth));
+        Assert.NotNull(RuUITools.AddPreset(host, 30, System.Numerics.Vector3.One, RuPresetFunction.SinglePvp, true, false, true, null));
+    }
+
+    [Fact]
+    public void TheLastActiveSlotOfAPageNeverCountsAsFree()
+    {
+        var page = _player.SkillPages[0];
+        for (var pos = 0; pos < page.MainSkills.Length - 1; pos++) page.MainSkills[pos] = new RuNetstMainSkill(100 + pos, 0);
+        for (var pos = 0; pos < page.PassiveSkills.Length; pos++) page.PassiveSkills[pos] = new RuNetstPassiveSkill(200 + pos);
+        Assert.False(RuUITools.SkillPageIsAvailable(0, true));
+        Assert.False(RuUITools.SkillPageIsAvailable(0, false));
+        page.PassiveSkills[0] = null;
+        Assert.True(RuUITools.SkillPageIsAvailable(0, false));
+        page.MainSkills[0] = null;
+        Assert.True(RuUITools.SkillPageIsAvailable(0, true));
+        Assert.Equal(1, RuUITools.GetSkillPosOpenLevel(0, true));
+    }
+
+    [Theory]
+    [InlineData(0, "stop|sound")]
+    [InlineData(3600, "stop")]
+    public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
+    {
+        var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
+        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
+        Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
+        Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 960201", "sound 960202" }));
+    }
+
+    [Fact]
+    public void CurrenciesPresetNamesAndChatLines()
+    {
+        Assert.Equal((0L, "ui_shangcheng_zuanshi", 0), (RuUITools.GetCurrencyNum(RuShowCurrencyType.AllDiamond),
+            RuUITools.CurrencySpriteName(RuShowCurrencyType.AllDiamond), RuUITools.GetCurrencyId(RuShowCurrencyType.AllDiamond)));
+        _player.SetItemNum(38, 4_000_000_000);
+        Assert.Equal(4_000_000_000, RuUITools.GetCurrencyNum(RuShowCurrencyType.BattleTicket));
+        Assert.Equal("", RuUITools.CurrencySpriteName(RuShowCurrencyType.None));
+        Assert.Equal("Preset 2", RuUITools.GetPresetName(1));
+        Assert.Equal("", RuUITools.GetPresetName(3));
+        Assert.Contains("Never", _f.Log.Errors);
+        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
+        Assert.Equal("[106fc7][url=Bo]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
+        Assert.Equal("[106fc7][url=[[ff0000]Bo][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
+    }
+
+    private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon
+    {
+        public override bool IsDungeonPass(int dungeonId) => passed.Contains(dungeonId);
+    }
+
+    [Theory]
+    [InlineData(false, new int[0], false)]
+    [InlineData(true, new int[0], false)]
+    [InlineData(true, new[] { 1003 }, true)]
+    public void AModuleBehindAMapNeedsThatMapPassed(bool withDungeonModule, int[] passed, bool open)
+    {
+        const int lilian = 42;
+        Open(lilian);
+        if (withDungeonModule) _f.Add(new PassedDungeons(passed));
+        Assert.Equal(open, RuUITools.IsCanOpenGameModule(lilian));
+    }
+
+    [Theory]
+    [InlineData(5, RuUIPanelType.UIPanelFamilyGroup)]
+    [InlineData(0, RuUIPanelType.UIPanelFamilyList)]
+    public void TheFamilyModuleOpensTheGroupForAMemberAndTheListOtherwise(int familyId, RuUIPanelType panel)
+    {
+        Open((int)RuGameModule.Family);
+        _player.FamilyId = familyId;
+        RuUITools.ShowGameModuleRelationPanel((int)RuGameModule.Family, null);
+        // Until the panel's class exists, the manager's refusal names the panel it was asked for.
+        Assert.True(_f.Game.UIManager.CheckPanelExist((int)panel) || _f.Log.Errors.SequenceEqual([$"PanelType {(int)panel} base class is null"]));
+    }
+
+    [Fact]
+    public void PracticeColoursAndEffectsAndAnUnknownColourGivesOneClearColour()
+    {
+        Assert.Equal([new Color32(255, 94, 94, 255), new Color32(255, 94, 94, 255)], RuUITools.GetPracticeColor(PracticeColor.Red));
+        Assert.Equal([default(Color32)], RuUITools.GetPracticeColor(PracticeColor.Max));
+        Assert.Equal(["Practice Color Erro"], _f.Log.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.Around, PracticeColor.Blue, out var select, out var burst);
+        Assert.Equal((401198, 401199), (select, burst));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.Center, PracticeColor.Orange, out select, out burst);
+        Assert.Equal((401208, 401209), (select, burst));
+        RuUITools.GetPracticeEffectId(PracticeEffectType.None, PracticeColor.Max, out select, out burst);
+        Assert.Equal((0, 0), (select, burst));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 930611)]
+    [InlineData(2, 930612)]
+    [InlineData(7, 0)]
+    public void TheWeaponGlowIsTheResonanceRowsEntryCountedFromOne(int resonanceLevel, int effect) =>
+        Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601, resonanceLevel));
+}

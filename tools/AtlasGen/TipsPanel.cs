@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The tips panel: toast template, question dialog, player menu, fight-power counter, roll banner, connecting
+/// notice, team question template, family search popup and the templates other panels copy.
+/// </summary>
+internal static class TipsPanel
+{
+    private const string Atlas = "Ui/Atlas/Common.json";
+    private const string DarkText = "#1c2832";
+
+    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips",
+        AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
+        Inactive(Node("UIPanelTopBar", [], [Sprite("Bar", "frame", 1280, 60, 1)], position: [0, 330, 0])),
+        Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
+        Inactive(SubPanel("UIMask", 0, Dim("Cover"))),
+        Effect("UIEffectPurple_S", "ui_tao_zi_s"), Effect("UIEffectPurple_A", "ui_tao_zi_a"), Effect("UIEffectPurple_B", "ui_tao_zi_b"),
+        Effect("UIEffectOrange_S", "ui_tao_cheng_s"), Effect("UIEffectOrange_A", "ui_tao_cheng_a"), Effect("UIEffectOrange_B", "ui_tao_cheng_b"));
+
+    private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
+        Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
+        Text("Label", "", 24, 440, 2)));
+
+    private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
+        Dim("Dim"),
+        Sprite("Bg", "frame", 560, 280, 1),
+        Text("AskInfo", "", 26, 500, 3, y: 50, height: 120),
+        Button("ButtonLeft", -130, -80), Button("ButtonCenter", 0, -80), Button("ButtonRight", 130, -80)));
+
+    private static JsonObject Button(string name, int x, int y, int width = 200, int height = 56) =>
+        Node(name, [
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+            ],
+            [Sprite(name + "Bg", "ui_anniu03", width, height, 4), Text(name + "Label", "", 24, width - 20, 5, color: "#ffffff")],
+            position: [x, y, 0]);
+
+    private static JsonObject ViewPlayer() => Inactive(SubPanel("UIViewPlayer", 20,
+        Node("Mask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
+        Node("BtnContent", [Widget("UiSprite", "frame", 220, 300, 1)], [
+            Text("LabelName", "", 24, 200, 3, y: 110),
+            Node("Container", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 200, ["cellHeight"] = 55, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [
+                MenuButton("ButtonView", "View"), MenuButton("ButtonMail", "Mail"), MenuButton("ButtonPrivate", "Chat"),
+                MenuButton("ButtonBlack", "Block"), MenuButton("ButtonFriend", "", "LabelFriend"), MenuButton("ButtonInvite", "Invite"),
+                MenuButton("ButtonApplyJointTeam", "Join team"), MenuButton("ButtonOperFamilyMem", "Manage"), MenuButton("KickOutMem", "Kick out"),
+            ], position: [0, 70, 0]),
+        ])));
+
+    private static JsonObject MenuButton(string name, string text, string? labelName = null) =>
+        Node(name, [
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_anniu03", ["spriteType"] = "Sliced", ["width"] = 180, ["height"] = 46, ["depth"] = 4 },
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 46) },
+            ],
+            [Text(labelName ?? name + "Label", text, 22, 170, 5, color: "#ffffff")]);
+
+    // The named node moves while it counts; its parent holds the place on the screen.
+    private static JsonObject FightPower() => Node("FightPowerRoot", [], [Inactive(SubPanel("UIFightPower", 30,
+        Sprite("Bg", "white", 300, 56, 1, "#1c2832cc"),
+        Text("LabelTitle", "Power", 22, 100, 2, x: -90, color: "#ffe400"),
+        Text("LabelPower", "", 32, 120, 2, x: 20, color: "#ffffff"),
+        Sprite("Change", "ui_dazhanli_shang", 28, 28, 2, x: 110),
+        Sprite("UIFightPower_effect_UP", "white", 300, 4, 3, "#3cc850", y: -30),
+        Sprite("UIFightPower_effect_Down", "white", 300, 4, 3, "#dc3c3c", y: -30)))], position: [0, -250, 0]);
+
+    private static JsonObject RollTips() => Inactive(Node("UIRollTips", [], [
+        Node("PanelRoll", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 25, ["clipping"] = "Hard", ["clipRegion"] = Numbers(0, 0, 340, 140) }], [
+            Sprite("Bg", "frame", 340, 140, 1),
+            Text("LabelTitle", "", 24, 220, 2, x: 40, y: 40),
+            Node("Achievement", [], [Text("LabelAchi", "", 20, 220, 2, x: 40, y: -20), Icon("IconAchi", "Ui/Atlas/Icon.json", "icon_default")]),
+            Node("Skill", [], [Text("LabelSkill", "", 20, 220, 2, x: 40, y: -20), Icon("IconSkill", "Ui/Atlas/Item.json", "quality_white")]),
+        ]),
+        SubPanel("PanelAxis", 26, Sprite("LeftAxis", "ui_anniu01", 12, 150, 1, x: -176)),
+        SubPanel("RightAxis", 27, Sprite("Axis", "ui_anniu01", 12, 150, 1)),
+    ], position: [0, 200, 0]));
+
+    private static JsonObject Icon(string name, string atlas, string sprite) =>
+        Node(name, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = atlas, ["sprite"] = sprite, ["width"] = 80, ["height"] = 80, ["depth"] = 2 }], position: [-110, 0, 0]);
+
+    private static JsonObject Connecting() => Inactive(SubPanel("UITipsConnecting", 35,
+        Sprite("Bg", "white", 420, 60, 1, "#1c2832cc"), Text("Label", "", 24, 400, 2, color: "#ffffff")));
+
+    private static JsonObject TeamTips() => Inactive(SubPanel("UIPanelTeamTips", 15,
+        Sprite("Bg", "frame", 480, 220, 1),
+        Text("Content", "", 24, 440, 2, y: 40, height: 90),
+        Button("BtnLeft", -110, -60, 180), Button("BtnRight", 110, -60, 180), Button("Close", 215, 85, 40, 40)));
+
+    private static JsonObject SearchFamily() => Inactive(SubPanel("SearchFamilyPanel", 12,
+        Sprite("Bg", "frame", 460, 320, 1),
+        Text("FamilyID", "", 22, 400, 2, y: 110), Text("FamilyName", "", 22, 400, 2, y: 75), Text("FamilyLevel", "", 22, 400, 2, y: 40),
+        Text("FamilyFightPower", "", 22, 400, 2, y: 5), Text("MemberNum", "", 22, 400, 2, y: -30),
+        Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
+
+    /// <summary>A translucent full-screen shade that catches the input behind a modal part.</summary>
+    private static JsonObject Dim(string name) =>
+        Node(name, [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["color"] = "#10141cb0",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]);
+
+    private static JsonObject Effect(string name, string sprite) => Inactive(Node(name, [Widget("UiSprite", sprite, 64, 64, 6)]));
+
+    private static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
+        Node(name, [new JsonObject { ["type"] = "UiPanel", ["depth"] = depth }], children);
+
+    private static JsonObject Inactive(JsonObject node)
+    {
+        node["active"] = false;
+        return node;
+    }
+
+    private static JsonObject Widget(string type, string sprite, int width, int height, int depth) => new()
+    {
+        ["type"] = type, ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Sliced", ["width"] = width, ["height"] = height, ["depth"] = depth,
+    };
+
+    private static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
+    {
+        var widget = Widget("UiSprite", sprite, width, height, depth);
+        if (color is not null) widget["color"] = color;
+        return Node(name, [widget], position: [x, y, 0]);
+    }
+
+    private static JsonObject Text(string name, string text, int size, int width, int depth, int x = 0, int y = 0, int height = 40, string color = DarkText) =>
+        Node(name, [new JsonObject
+        {
+            ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = height, ["depth"] = depth, ["marks"] = true,
+            ["color"] = color,
+        }], position: [x, y, 0]);
+}
