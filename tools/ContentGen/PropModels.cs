@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+using static Tools.ContentGen.Nodes;
+
+namespace Tools.ContentGen;
+
+/// <summary>Bullets (arrows or glowing orbs with a trail) and traps (a marked disc that grows, pulses and bursts).</summary>
+internal static class PropModels
+{
+    public const string TrapClipFolder = "Clips/Traps";
+    public static readonly string[] TrapClips = ["born", "idle", "explode"];
+
+    public static JsonObject Bullet(ResourceUse use)
+    {
+        var look = new Variation(use.Id);
+        bool arrow = use.Owner.Contains("Arrow", StringComparison.Ordinal) || use.Owner.Contains("Shot", StringComparison.Ordinal);
+        var head = arrow
+            ? Part("Shaft", [0, 0, 0], "Box", [0.05, 0.05, 0.9], "#8b5a2b", Part("Tip", [0, 0, 0.5], "Box", [0.1, 0.1, 0.15], "#c0c6cc"))
+            : Part("Orb", [0, 0, 0], "Sphere", [0.35, 0.35, 0.35], look.Color());
+        var trail = new JsonObject { ["type"] = "TrailRenderer", ["time"] = 0.25, ["startWidth"] = arrow ? 0.05 : 0.3, ["endWidth"] = 0, ["startColor"] = look.Color(1) };
+        return Node(Name(use), [0, 1, 0], [trail], [head]);
+    }
+
+    public static JsonObject Trap(ResourceUse use)
+    {
+        var look = new Variation(use.Id);
+        var disc = Part("Disc", [0, 0.03, 0], "Cylinder", [look.Between(1.5, 3), 0.05, look.Between(1.5, 3)], look.Color());
+        var animation = new JsonObject
+        {
+            ["type"] = "Animation", ["default"] = "idle",
+            ["clips"] = Texts(TrapClips.Select(c => $"{TrapClipFolder}/{c}.json")),
+        };
+        return Node(Name(use), components: [animation], children: [disc]);
+    }
+
+    /// <summary>The clips of every trap model, which scale its disc.</summary>
+    public static IEnumerable<ClipDocument> Clips()
+    {
+        yield return new ClipDocument("born", "Once", 0.3).Curve("Disc", "scale", "x", 0, 0, 0.3, 1).Curve("Disc", "scale", "z", 0, 0, 0.3, 1);
+        yield return new ClipDocument("idle", "Loop", 1.0).Curve("Disc", "scale", "y", 0, 1, 0.5, 2, 1, 1);
+        yield return new ClipDocument("explode", "Once", 0.4).Curve("Disc", "scale", "x", 0, 1, 0.4, 1.6).Curve("Disc", "scale", "z", 0, 1, 0.4, 1.6);
+    }
+
+    private static string Name(ResourceUse use) => use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
