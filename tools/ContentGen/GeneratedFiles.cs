@@ -33,6 +33,9 @@ internal sealed class GeneratedFiles(string content)
 
     public void Wave(string resName, byte[] wave, int id) => Bytes(resName + ".wav", wave, id, resName, AudioType);
 
+    public void Text(string resName, string extension, string text, int id, int resType) =>
+        Bytes(resName + extension, System.Text.Encoding.UTF8.GetBytes(text), id, resName, resType);
+
     private const int AudioType = 5;
 
     private void Bytes(string file, byte[] bytes, int id, string resName, int resType)

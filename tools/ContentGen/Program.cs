@@ -15,6 +15,7 @@ public static class Program
           Effects/Battle/<id>.json      particle bursts and buff auras
           Clips/Characters, Clips/Traps the clips of those models
           Sounds/<id>.wav, Music/<id>.wav short generated tones
+          Config/Skill_*.xml            the six skill documents, an element for every trigger the skill rows name
           Config/Resource.txt           the rows of all of them, as one block sorted by id
         Re-run it after changing a table that names a resource.
         """;
@@ -36,13 +37,13 @@ public static class Program
             Console.Error.WriteLine($"{content} is not a content folder: Config/Resource.txt is missing.");
             return 1;
         }
-        var files = Write(content, ResourceLinks.Collect(config), CharacterClipNames(config));
+        var files = Write(content, ResourceLinks.Collect(config), CharacterClipNames(config), SkillRows(config));
         Console.WriteLine($"Wrote {files.Rows.Count} resources.");
         AtlasGen.ResourceRows.Update(resourceTable, files.Rows);
         return 0;
     }
 
-    internal static GeneratedFiles Write(string content, IReadOnlyList<ResourceUse> uses, IReadOnlyList<string> clips)
+    internal static GeneratedFiles Write(string content, IReadOnlyList<ResourceUse> uses, IReadOnlyList<string> clips, ConfigTable skills)
     {
         var files = new GeneratedFiles(content);
         files.Clear();
@@ -73,7 +74,14 @@ public static class Program
                     break;
             }
         }
+        SkillDocuments.Write(files, skills);
         return files;
+    }
+
+    internal static ConfigTable SkillRows(string config)
+    {
+        var path = Path.Combine(config, "SkillNew.txt");
+        return new ConfigTable(File.Exists(path) ? File.ReadAllText(path) : "");
     }
 
     /// <summary>The clips the characters play: the common ones, every skill's and every NPC's, once each in a fixed order.</summary>

@@ -15,7 +15,7 @@ public sealed class GeneratedContentTests
         Assert.Equal(first, second);
         Assert.Equal(firstRows, secondRows);
         var uses = ResourceLinks.Collect(Config);
-        Assert.Equal(uses.Select(u => u.Id), firstRows.Select(r => r.Id));
+        Assert.Equal(uses.Select(u => u.Id).Concat(SkillDocuments.Files.Keys).Order(), firstRows.Select(r => r.Id).Order());
         Assert.Contains(uses, u => u.Id == 920001 && u.Role == ContentRole.Music);
         Assert.Contains(uses, u => u.Id == 950101 && u.Role == ContentRole.Monster && u.Owner == "Mountain Wolf");
     }
@@ -25,7 +25,7 @@ public sealed class GeneratedContentTests
         var folder = Directory.CreateTempSubdirectory("contentgen").FullName;
         try
         {
-            var files = Program.Write(folder, ResourceLinks.Collect(Config), Program.CharacterClipNames(Config));
+            var files = Program.Write(folder, ResourceLinks.Collect(Config), Program.CharacterClipNames(Config), Program.SkillRows(Config));
             rows = [.. files.Rows.Select(r => (r.Id, r.Row))];
             var written = new SortedDictionary<string, string>(StringComparer.Ordinal);
             foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
