@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Level;
 using Game.Scene.Entities;
+using Game.Scene.Preview;
 using Game.Tests.Config.Links;
 using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;
 
@@ -63,6 +64,21 @@ public sealed class ShippedLevelTests : PackagedContent
         Assert.Equal(2, GameObject.Find("Wall1")!.Layer);
         Assert.NotNull(GameObject.FindWithTag("MainCamera"));
         Host.Step();
+        AssertNoLogLine();
+    }
+
+    [Theory]
+    [InlineData("NewbiePreview", 14)]
+    [InlineData("TownPreview", 10)]
+    public void The_preview_places_every_monster_npc_decor_and_profession_body_playing_idle(string scene, int placed)
+    {
+        ComponentRegistry.Scan(typeof(RuLevelPreview).Assembly);
+        Assert.NotNull(SceneManager.LoadScene(scene));
+        Host.Step(2);
+        var preview = GameObject.Find("Preview")!.GetComponent<RuLevelPreview>()!;
+        Assert.Equal(placed, preview.Placed.Count);
+        Assert.All(preview.Placed, p => Assert.True(p.Placed.GetComponent<Engine.Animation.Animation>()!.IsPlaying("idle"), $"model {p.ModelId}"));
+        Assert.NotNull(GameObject.Find("Ground"));
         AssertNoLogLine();
     }
 
