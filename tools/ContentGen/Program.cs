@@ -55,7 +55,7 @@ public static class Program
             switch (use.Role)
             {
                 case ContentRole.Profession or ContentRole.Npc or ContentRole.Monster:
-                    files.Json($"Models/Characters/{id}", CharacterModels.Build(use, clips), use.Id, ModelType);
+                    files.Json($"Models/Characters/{id}", ModelData.Character(CharacterModels.Build(use, clips)), use.Id, ModelType);
                     break;
                 case ContentRole.Bullet:
                     files.Json($"Models/Bullets/{id}", PropModels.Bullet(use), use.Id, ModelType);
@@ -64,7 +64,7 @@ public static class Program
                     files.Json($"Models/Traps/{id}", PropModels.Trap(use), use.Id, ModelType);
                     break;
                 case ContentRole.BurstEffect or ContentRole.AuraEffect:
-                    files.Json($"Effects/Battle/{id}", EffectModels.Build(use), use.Id, EffectType);
+                    files.Json($"Effects/Battle/{id}", ModelData.Effect(EffectModels.Build(use)), use.Id, EffectType);
                     break;
                 case ContentRole.Sound:
                     files.Wave($"Sounds/{id}", ToneWriter.Sound(use.Id), use.Id);

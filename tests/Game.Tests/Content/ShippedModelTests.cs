@@ -1,9 +1,12 @@
 using Engine;
 using Engine.Animation;
 using Engine.Assets;
+using Engine.Scenes;
 using Game.Config;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Scene.Behaviours;
+using Game.Scene.Entities;
 using Game.Tests.Config.Links;
 
 namespace Game.Tests.Content;
@@ -32,6 +35,7 @@ public sealed class ShippedModelTests : PackagedContent
     [Fact]
     public void Every_model_loads_without_a_log_line_and_holds_its_users_clips()
     {
+        ComponentRegistry.Scan(typeof(RuBhvCharTransformData).Assembly);
         var resources = Cfg.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId)!;
         var broken = new List<string>();
         foreach (var (model, user, clips) in Users())
@@ -44,6 +48,9 @@ public sealed class ShippedModelTests : PackagedContent
             var animation = instance.GetComponent<Animation>();
             foreach (var clip in clips)
                 if (animation is null || !animation.HasClip(clip)) broken.Add($"{user}: {model} lacks clip {clip}");
+            var data = instance.GetComponent<RuBhvCharTransformData>();
+            if (data?.Point(RuCharTransformPointType.HUDPoint) is null) broken.Add($"{user}: {model} has no HUD point");
+            if (data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
             EngineObject.Destroy(instance);
         }
         Host.Step();
