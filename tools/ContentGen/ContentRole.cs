@@ -8,6 +8,12 @@ internal enum ContentRole
     Monster,
     Bullet,
     Trap,
+    /// <summary>A prefab with nothing in it, for slots that must hold an object.</summary>
+    Empty,
+    /// <summary>A flat marker on the minimap.</summary>
+    Marker,
+    /// <summary>An equipment part hung on a body bone.</summary>
+    AvatarPart,
     BurstEffect,
     AuraEffect,
     Sound,

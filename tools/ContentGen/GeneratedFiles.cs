@@ -11,7 +11,7 @@ namespace Tools.ContentGen;
 internal sealed class GeneratedFiles(string content)
 {
     public static readonly string[] OwnedFolders =
-        ["Models/Characters", "Models/Bullets", "Models/Traps", "Effects/Battle", "Sounds", "Music", CharacterClips.Folder, PropModels.TrapClipFolder];
+        ["Models/Characters", "Models/Bullets", "Models/Traps", "Models/Props", "Models/Parts", "Effects/Battle", "Sounds", "Music", CharacterClips.Folder, PropModels.TrapClipFolder];
 
     private static readonly JsonSerializerOptions Compact = new() { WriteIndented = false };
     private readonly List<UiResource> _rows = [];

@@ -12,6 +12,7 @@ public static class Program
         (the repository's content/ by default), replacing what it wrote before:
           Models/Characters/<id>.json   professions, NPCs and monsters of rigid parts, with the clips they play
           Models/Bullets, Models/Traps  skill bullets and traps
+          Models/Props, Models/Parts    the fixed empty prefab and minimap markers, the female body's cloth
           Effects/Battle/<id>.json      particle bursts and buff auras
           Clips/Characters, Clips/Traps the clips of those models
           Sounds/<id>.wav, Music/<id>.wav short generated tones
@@ -62,6 +63,15 @@ public static class Program
                     break;
                 case ContentRole.Trap:
                     files.Json($"Models/Traps/{id}", PropModels.Trap(use), use.Id, ModelType);
+                    break;
+                case ContentRole.Empty:
+                    files.Json($"Models/Props/{id}", PropModels.Empty(use), use.Id, ModelType);
+                    break;
+                case ContentRole.Marker:
+                    files.Json($"Models/Props/{id}", PropModels.Marker(use), use.Id, ModelType);
+                    break;
+                case ContentRole.AvatarPart:
+                    files.Json($"Models/Parts/{id}", PropModels.AvatarPart(use), use.Id, ModelType);
                     break;
                 case ContentRole.BurstEffect or ContentRole.AuraEffect:
                     files.Json($"Effects/Battle/{id}", ModelData.Effect(EffectModels.Build(use)), use.Id, EffectType);

@@ -32,6 +32,19 @@ internal static class PropModels
         return Node(Name(use), components: [animation], children: [disc]);
     }
 
+    public static JsonObject Empty(ResourceUse use) => Node(Name(use), layer: null);
+
+    /// <summary>A flat disc seen from above, coloured by its id.</summary>
+    public static JsonObject Marker(ResourceUse use) =>
+        Node(Name(use), children: [Part("Disc", [0, 0.05, 0], "Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: "MiniMapObject");
+
+    /// <summary>A cloth shell worn over the body, hung on the body bone.</summary>
+    public static JsonObject AvatarPart(ResourceUse use)
+    {
+        var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = "Body", ["bones"] = new JsonArray() };
+        return Node(Name(use), components: [element], children: [Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], new Variation(use.Id).Color())]);
+    }
+
     /// <summary>The clips of every trap model, which scale its disc.</summary>
     public static IEnumerable<ClipDocument> Clips()
     {

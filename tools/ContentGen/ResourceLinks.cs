@@ -26,6 +26,7 @@ internal static class ResourceLinks
 
         new("Npc", "modelResId", Npc),
         new("Npc", "talkSoundId", Sound),
+        new("Npc", "miniMapIconResId", Marker),
 
         new("SkillNew", "particleList", BurstEffect, Field(0)),
         new("SkillNew", "soundList", Sound, Field(1)),
@@ -57,7 +58,7 @@ internal static class ResourceLinks
         new("MainMap", "backgroundMusic", Music),
     ];
 
-    /// <summary>Every id the tables of <paramref name="configFolder"/> name, once, with the role of its first use, sorted by id.</summary>
+    /// <summary>Every id the tables of <paramref name="configFolder"/> name and the fixed ones, once, with the role of its first use, sorted by id.</summary>
     public static IReadOnlyList<ResourceUse> Collect(string configFolder)
     {
         var tables = new Dictionary<string, ConfigTable>();
@@ -72,6 +73,7 @@ internal static class ResourceLinks
             }
             foreach (var use in link.Read(table)) uses.TryAdd(use.Id, use);
         }
+        foreach (var use in FixedResources.All) uses.TryAdd(use.Id, use);
         return [.. uses.Values];
     }
 }
