@@ -57,10 +57,4 @@ public sealed class ShippedModelTests : PackagedContent
         broken.AddRange(Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text));
         Assert.True(broken.Count == 0, string.Join("\n", broken));
     }
-
-    private IEnumerable<T> Rows<T>(int id) where T : KaCfgTab
-    {
-        var table = Cfg.GetConfig(id)!;
-        return table.GetTabKeys().Select(key => (T)table.GetTab(key)!);
-    }
 }
