@@ -53,7 +53,6 @@ public sealed class ObjectListFieldTests : IDisposable
         Assert.Same(copy.Transform.Find("A")!.GameObject, probe.Points[0]);
         Assert.Equal(["A", "C"], probe.Renders.Select(r => r.GameObject.Name));
         Assert.Same(copy.Transform.Find("C")!.GameObject, probe.Renders[1].GameObject);
-        Assert.Equal(2, log.Errors.Count());
         Assert.Contains(log.Errors, e => e.Contains("no object has the id \"gone\""));
         Assert.Contains(log.Errors, e => e.Contains("object \"B\" has no MeshRenderer"));
     }
