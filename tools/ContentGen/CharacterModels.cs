@@ -84,12 +84,12 @@ internal static class CharacterModels
         : look.Has(3) ? Part("Horns", [0, 0.2, 0], "Box", [0.5, 0.08, 0.08], "#d9d2c0")
         : Part("Hair", [0, 0.09, -0.03], "Sphere", [0.38, 0.26, 0.38], "#2a1b12");
 
-    // The profession's weapon in the right hand; monsters and NPCs without one fight bare-handed.
+    // The profession's weapon in the right hand; monks, monsters and NPCs fight bare-handed.
     private static JsonObject? WeaponOf(string owner, string color) => owner switch
     {
-        "Soldier" => Part("Blade", [0, 0, 0.5], "Box", [0.08, 0.06, 1.0], "#c0c6cc"),
-        "Mage" => Part("Staff", [0, 0, 0.3], "Cylinder", [0.06, 1.4, 0.06], "#6e4526", Part("Orb", [0, 0.75, 0], "Sphere", [0.18, 0.18, 0.18], color)),
-        "Shooter" => Part("Bow", [0, 0, 0.1], "Box", [0.05, 1.1, 0.08], "#6e4526"),
+        "Soldier" => PropModels.WeaponPiece("Blade", color),
+        "Mage" => PropModels.WeaponPiece("Staff", color),
+        "Shooter" => PropModels.WeaponPiece("Bow", color),
         _ => null,
     };
 }

@@ -12,7 +12,7 @@ internal enum ContentRole
     Empty,
     /// <summary>A flat marker on the minimap.</summary>
     Marker,
-    /// <summary>An equipment part hung on a body bone.</summary>
+    /// <summary>An equipment part hung on a body bone, or a weapon held at a hand or shield point.</summary>
     AvatarPart,
     BurstEffect,
     AuraEffect,

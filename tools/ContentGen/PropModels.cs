@@ -38,12 +38,39 @@ internal static class PropModels
     public static JsonObject Marker(ResourceUse use) =>
         Node(Name(use), children: [Part("Disc", [0, 0.05, 0], "Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: "MiniMapObject");
 
-    /// <summary>A cloth shell worn over the body, hung on the body bone.</summary>
+    /// <summary>
+    /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and
+    /// boots on a limb, anything else (robes, cloth) on the body. Weapons are held instead, see <see cref="Weapon"/>.
+    /// </summary>
     public static JsonObject AvatarPart(ResourceUse use)
     {
-        var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = "Body", ["bones"] = new JsonArray() };
-        return Node(Name(use), components: [element], children: [Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], new Variation(use.Id).Color())]);
+        if (Words(use.Owner, WeaponWords)) return Weapon(use);
+        var color = new Variation(use.Id).Color();
+        var (bone, piece) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Body/Head", Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color))
+            : Words(use.Owner, "Bracers") ? ("Body/ArmR", Part("Bracer", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
+            : Words(use.Owner, "Boots") ? ("Body/LegR", Part("Boot", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
+            : ("Body", Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], color));
+        var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = bone, ["bones"] = new JsonArray() };
+        return Node(Name(use), components: [element], children: [piece]);
     }
+
+    private static readonly string[] WeaponWords = ["Staff", "Blade", "Wand", "Bow", "Sword", "Shield"];
+
+    /// <summary>A weapon to hold; a shield is carried on the shield point.</summary>
+    public static JsonObject Weapon(ResourceUse use)
+    {
+        var info = new JsonObject { ["type"] = "RuBhvEquipAdditionInfo", ["IsZhuaZi"] = false, ["IsDunPai"] = Words(use.Owner, "Shield") };
+        return Node(Name(use), components: [info], children: [WeaponPiece(use.Owner, new Variation(use.Id).Color())]);
+    }
+
+    /// <summary>The held piece of the weapon the name suggests, a staff when it suggests none.</summary>
+    public static JsonObject WeaponPiece(string name, string color) =>
+        Words(name, "Blade", "Sword") ? Part("Blade", [0, 0, 0.5], "Box", [0.08, 0.06, 1.0], "#c0c6cc")
+        : Words(name, "Bow") ? Part("Bow", [0, 0, 0.1], "Box", [0.05, 1.1, 0.08], "#6e4526")
+        : Words(name, "Shield") ? Part("Shield", [0, 0, 0], "Box", [0.6, 0.7, 0.08], color)
+        : Part("Staff", [0, 0, 0.3], "Cylinder", [0.06, 1.4, 0.06], "#6e4526", Part("Orb", [0, 0.75, 0], "Sphere", [0.18, 0.18, 0.18], color));
+
+    private static bool Words(string owner, params string[] words) => words.Any(w => owner.Contains(w, StringComparison.Ordinal));
 
     /// <summary>The clips of every trap model, which scale its disc.</summary>
     public static IEnumerable<ClipDocument> Clips()

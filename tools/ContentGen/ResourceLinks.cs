@@ -17,6 +17,8 @@ internal static class ResourceLinks
         .. Enumerable.Range(1, 7).Select(i => new ResourceLink("PlayerInfo", $"changeEffect{i}", BurstEffect)),
         new("PlayerInfo", "jobVoices", Sound),
 
+        .. Enumerable.Range(1, 4).Select(i => new ResourceLink("Equipment", $"vmesh{i}", AvatarPart)),
+
         new("Monster", "modelResId", Monster),
         new("Monster", "privateBornEffect", BurstEffect, Field(0)),
         new("Monster", "publicBornEffect", BurstEffect, Field(0)),

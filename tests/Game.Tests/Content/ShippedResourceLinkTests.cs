@@ -67,6 +67,9 @@ public sealed class ShippedResourceLinkTests : PackagedContent
             yield return ($"npc {n.Id} marker", n.MiniMapIconResId, KaResType.Model);
             foreach (var sound in n.TalkSounds ?? []) yield return ($"npc {n.Id} talk", sound, KaResType.Audio);
         }
+        foreach (var e in Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id))
+            foreach (var mesh in new[] { e.MonkMesh, e.ZhanshiMesh, e.FashiMesh, e.SheshouMesh })
+                yield return ($"equipment {e.Id} mesh", mesh, KaResType.Model);
         foreach (var b in Rows<RuCfgSkillBulletTab>(RuCfgSkillBullet.Id))
         {
             yield return ($"bullet {b.Id}", b.ResID, KaResType.Model);
