@@ -1,0 +1,32 @@
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Framework.Setup;
+
+public sealed class ResidentPreparationTests
+{
+    [Fact]
+    public void The_tips_panel_shows_first_then_the_others_load_hidden_and_a_repeat_is_refused()
+    {
+        using var fixture = new TipsFixture();
+        var ui = fixture.Game.UIManager;
+        RuStaticData.PrepareAllResidentPanel();
+        Assert.True(fixture.Log.Has("Permanent panel is already exist. 700010"));
+        fixture.StepUntil(ui.IsAllPrepare);
+        // Panels whose classes other features bring are still registered as resident.
+        var order = new[] { 700010 }.Concat(RuStaticData.HiddenResidentPanels.Select(p => (int)p)).ToArray();
+        Assert.Equal(order.Where(KaPanelHandler.Portals.ContainsKey), ui.Panels.Select(p => p.PanelType));
+        Assert.Contains((int)RuUIPanelType.UIPanelLoading, ui.Panels.Select(p => p.PanelType));
+        Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelTips));
+        foreach (var panel in RuStaticData.HiddenResidentPanels)
+        {
+            Assert.True(ui.IsResidentPanel((int)panel));
+            Assert.False(ui.IsShow((int)panel));
+        }
+
+        RuStaticData.PrepareAllResidentAtlas();
+        fixture.StepUntil(() => RuStaticData.ResidentAtlases.All(id => ui.GetUIAtlas(id) is not null));
+    }
+}
