@@ -12,12 +12,14 @@ public sealed class ResidentPreparationTests
     {
         using var fixture = new TipsFixture();
         var ui = fixture.Game.UIManager;
+        var before = ui.Panels.Select(p => p.PanelType).ToList();
         RuStaticData.PrepareAllResidentPanel();
         Assert.True(fixture.Log.Has("Permanent panel is already exist. 700010"));
-        fixture.StepUntil(ui.IsAllPrepare);
+        fixture.StepUntil(() => ui.IsAllPrepare() && !ui.IsShow(KaUIManager.PanelMaskId));
         // Panels whose classes other features bring are still registered as resident.
         var order = new[] { 700010 }.Concat(RuStaticData.HiddenResidentPanels.Select(p => (int)p)).ToArray();
-        Assert.Equal(order.Where(KaPanelHandler.Portals.ContainsKey), ui.Panels.Select(p => p.PanelType));
+        Assert.Equal(before.Concat(order.Where(id => KaPanelHandler.Portals.ContainsKey(id) && !before.Contains(id))), ui.Panels.Select(p => p.PanelType));
+        Assert.All(order, id => Assert.True(ui.IsResidentPanel(id)));
         Assert.Contains((int)RuUIPanelType.UIPanelLoading, ui.Panels.Select(p => p.PanelType));
         Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelTips));
         foreach (var panel in RuStaticData.HiddenResidentPanels)
