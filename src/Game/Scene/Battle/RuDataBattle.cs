@@ -1,4 +1,8 @@
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module of the client.</summary>
-public class RuDataBattle : RuBattleBase;
+public class RuDataBattle : RuBattleBase
+{
+    /// <summary>The current battle; none outside a fight.</summary>
+    public RuBattleBase? Battle { get; set; }
+}
