@@ -110,6 +110,17 @@ public sealed class ServicePanelTests
     }
 
     [Fact]
+    public void The_login_module_takes_the_network_mask_down_once_nothing_waits_for_the_server()
+    {
+        using var f = WithConst(null);
+        ShowResident<RuUIPanelNetworkMask>(f, RuUIPanelType.UIPanelNetworkMask);
+        f.Add(new RuDataLogin());
+        f.Host.Step();
+        Assert.False(f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNetworkMask));
+        Assert.True(f.Game.UIManager.IsPrepare((int)RuUIPanelType.UIPanelNetworkMask));
+    }
+
+    [Fact]
     public void The_panel_mask_shows_its_animation_only_after_half_a_second()
     {
         using var f = WithConst(null);
