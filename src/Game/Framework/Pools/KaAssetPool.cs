@@ -42,13 +42,10 @@ public sealed class KaAssetPool
     /// <summary>An idle copy, or a new one; active, at the scene root.</summary>
     public GameObject? PickObject()
     {
-        GameObject? obj = null;
-        while (_pool.Count > 0 && !obj.IsAlive()) obj = _pool.Pop();
-        if (!obj.IsAlive())
-        {
-            if (_asset.GameObj is not { } template) return null;
-            obj = Copy(template);
-        }
+        GameObject obj;
+        if (_pool.Count > 0) obj = _pool.Pop();
+        else if (_asset.GameObj is { } template) obj = Copy(template);
+        else return null;
         obj.SetActive(true);
         obj.Transform.SetParent(null, false);
         return obj;

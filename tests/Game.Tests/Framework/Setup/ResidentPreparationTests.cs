@@ -31,4 +31,18 @@ public sealed class ResidentPreparationTests
         RuStaticData.PrepareAllResidentAtlas();
         fixture.StepUntil(() => RuStaticData.ResidentAtlases.All(id => ui.GetUIAtlas(id) is not null));
     }
+
+    [Fact]
+    public void A_reset_destroys_the_panels_that_are_not_resident_and_keeps_the_residents()
+    {
+        using var fixture = new TipsFixture(tables: [Game.Config.RuCfgGameModule.Id]);
+        var ui = fixture.Game.UIManager;
+        RuStaticData.PrepareAllResidentPanel();
+        ui.Show((int)RuUIPanelType.UIPanelExplain, null);
+        fixture.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelExplain));
+        RuStaticData.ResetGame(false);
+        Assert.False(ui.CheckPanelExist((int)RuUIPanelType.UIPanelExplain));
+        Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelTips));
+        Assert.True(ui.IsPrepare((int)RuUIPanelType.UIPanelLoading));
+    }
 }

@@ -31,7 +31,7 @@ public sealed class RuStaticDataTests : IDisposable
     {
         int[] expected =
         [
-            1, 2, 3, 4, 5, 6, 7, 0, 8, 9, 10, 11, 12, 14, 13, 15, 17 - 1, 17, 18, 21, 19, 23, 22, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34,
+            1, 2, 3, 4, 5, 6, 7, 0, 8, 9, 10, 11, 12, 14, 13, 15, 16, 17, 18, 21, 19, 23, 22, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34,
             35, 36, 37, 38, 39, 40,
         ];
         Assert.Equal(expected, RuStaticData.Modules.Select(create => create().GetDataType()));
