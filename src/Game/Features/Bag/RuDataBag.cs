@@ -7,6 +7,14 @@ namespace Game.Features.Bag;
 /// <summary>The bag data module (data type 10): what the hero wears in each preset.</summary>
 public class RuDataBag() : KaDataModule(RuDataType.Bag)
 {
+    /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
+    public sealed class RewardItem
+    {
+        public sbyte BagType;
+        public int BagIndex;
+        public long ItemNum;
+    }
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
     private readonly Dictionary<RuPresetFunction, RuNetstEquipsInfo?[]> _roleEquips = new();
