@@ -31,8 +31,8 @@ public partial class VSCharProperty
         }
         if (VSConfig.Get<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.GetTab((int)charJob) is { } info) SetProfessionBase(info);
 
-        if (!AddRuneRows(VSConfig.Get<RuCfgSanskrit>(RuCfgSanskrit.Id), lowerSansLevel, charJob)) return;
-        if (!AddRuneRows(VSConfig.Get<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id), higerSansLevel, charJob)) return;
+        if (lowerSansLevel > 0 && !AddRuneRows(VSConfig.Get<RuCfgSanskrit>(RuCfgSanskrit.Id), lowerSansLevel, charJob)) return;
+        if (higerSansLevel > 0 && !AddRuneRows(VSConfig.Get<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id), higerSansLevel, charJob)) return;
 
         if (practiceFloor >= 0 && VSConfig.Get<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.GetTab(practiceFloor) is { } floor)
             foreach (var feature in floor.FeaturesArray)
