@@ -103,6 +103,22 @@ public sealed class AttributeSourceTests
     }
 
     [Fact]
+    public void AStarChainThatLoopsInTheDataEndsWithAnError()
+    {
+        using var world = GrowthWorld.Load((RuCfgWingStar.Id,
+        [
+            "id\tmagicId\tlevelLimit\tbeforeStarId\topenAttribute1\topenValue1\topenAttribute2\topenValue2\topenAttribute3\topenValue3",
+            "1\t1\t10\t0\tAAT_Hit\t1\tAAT_None\t0\tAAT_None\t0",
+            "2\t1\t10\t3\tAAT_Hit\t1\tAAT_Miss\t2\tAAT_None\t0",
+            "3\t1\t10\t2\tAAT_Hit\t1\tAAT_None\t0\tAAT_None\t0",
+        ]));
+        var set = new VSCharProperty();
+        VSPlayerData.GetWingStarProperty(set, 3, 10, RuCharJob.Mage);
+        Assert.Equal(["Star chain of RuCfgWingStarTab loops at star 2."], world.Log.Errors);
+        Assert.Equal(3, set.Hit);
+    }
+
+    [Fact]
     public void MagicPassivesComeFromTheObjectsAndTheStarBeforeTheCurrentOne()
     {
         using var world = GrowthWorld.Load(TreasureStars);

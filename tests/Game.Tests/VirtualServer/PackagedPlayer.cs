@@ -1,33 +1,20 @@
 using Game.Config;
 using Game.Framework.Net.Records;
-using Game.Tests.Config.CombatB;
+using Game.Tests.Config.Links;
 using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Tests.VirtualServer.Gear;
 
 namespace Game.Tests.VirtualServer;
 
-/// <summary>A game with the packaged growth tables loaded and a Mage whose profile touches every attribute source.</summary>
-public sealed class PackagedPlayer : ContentFixture
+/// <summary>A game with every packaged table loaded and a Mage whose profile touches every attribute source.</summary>
+public sealed class PackagedPlayer : PackagedContent
 {
-    private static readonly int[] Tables =
-    [
-        RuCfgConst.Id, RuCfgLevelUp.Id, RuCfgPlayerInfo.Id, RuCfgSanskrit.Id, RuCfgPeakSanskrit.Id, RuCfgPracticeAdvanced.Id,
-        RuCfgPracticeLevel.Id, RuCfgFashion.Id, RuCfgTitle.Id, RuCfgRefinePart.Id, RuCfgSpecailRefinePart.Id,
-        RuCfgResonanceRefinePart.Id, RuCfgGemstone.Id, RuCfgAtronach.Id, RuCfgAtronachBirth.Id, RuCfgAtronachBirthNumber.Id,
-        RuCfgAtronachKismet.Id, RuCfgAtronachCollection.Id, RuCfgRemedy.Id, RuCfgMagicRemedy.Id, RuCfgMountStar.Id,
-        RuCfgTreasureStar.Id, RuCfgWingStar.Id, RuCfgWeaponStar.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id,
-        RuCfgSanskritPotential.Id, RuCfgIllusion.Id, RuCfgPassiveSkill.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgEquipSet.Id,
-    ];
-
     public PackagedPlayer()
     {
-        Load(Tables);
-        Cfg.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!.MakeAllPartnerConfig();
+        Table<RuCfgAtronach>(RuCfgAtronach.Id).MakeAllPartnerConfig();
         Log.Clear();
     }
-
-    public new Tests.Framework.LogCapture Log => base.Log;
 
     public static RuNetstRoleVo Profile()
     {
