@@ -173,6 +173,23 @@ public sealed class AttributeSourceTests
     }
 
     [Fact]
+    public void AnAtronachRowWithoutTheProfessionAddsNothingForIt()
+    {
+        using var world = GrowthWorld.Load(
+            (RuCfgAtronach.Id, ["id\ttype\tbirth", "1\t1\t101"]),
+            (RuCfgAtronachBirth.Id, ["id\tname", "101\tCrown"]),
+            (RuCfgAtronachBirthNumber.Id, ["id\tbirth\tsequence\tupgradeAttribute\tupgradeValue", "1010\t101\t0\t1:AAT_Damage\t1_0", "1011\t101\t1\t1:AAT_Damage;3:AAT_Damage\t1_10;3_7"]),
+            (RuCfgAtronachKismet.Id, ["id"]),
+            (RuCfgAtronachCollection.Id, ["id\tcondition\ttype\tupgradeAttribute\tupgradeValue", "1\t1\t1\t2:AAT_Armor\t2_40", "2\t2\t1\t1:AAT_Armor\t1_5"]));
+        world.Get<RuCfgAtronach>(RuCfgAtronach.Id).MakeAllPartnerConfig();
+        var atronach = new RuNetstAtronachInfo(1);
+        atronach.AtronachBirthInfos[3] = new RuNetstAtronachBirthInfo(1, 101);
+        Assert.Equal((10.0, 0.0), (VSPlayerData.GetAtronachProperty([atronach], RuCharJob.Monk) is var monk ? (monk.Damage, monk.ARM) : default));
+        Assert.Equal((0.0, 40.0), (VSPlayerData.GetAtronachProperty([atronach], RuCharJob.Soldier) is var soldier ? (soldier.Damage, soldier.ARM) : default));
+        Assert.Equal([1], VSPlayerData.GetOtherRoleAchieveCollectedKeys([atronach]).Select(stage => stage.Id));
+    }
+
+    [Fact]
     public void PassiveFeaturesAddTheirPropertiesAndRefuseTheRest()
     {
         using var world = GrowthWorld.Load((RuCfgPassiveSkill.Id, ["id\tscriptType\tfeatures", "1\tSkillPassiveMonk1\t201_300;211_5", "2\tSkillPassiveMonk2\t305_1"]));
