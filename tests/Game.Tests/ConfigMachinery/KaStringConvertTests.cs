@@ -63,6 +63,30 @@ public sealed class KaStringConvertTests
             BitConverter.DoubleToInt64Bits(KaStringConvert.ToDouble(text)));
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("-")]
+    [InlineData("000000042")]
+    [InlineData("999999999")]
+    [InlineData("-999999999")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("4294967296")]
+    [InlineData("+5")]
+    [InlineData(" 5 ")]
+    public void IntegersReadExactlyAsTheGeneralParserReadsThem(string text)
+    {
+        AssertSameAsGeneral(int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i), i, () => KaStringConvert.ToInt(text));
+        AssertSameAsGeneral(long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var l), l, () => KaStringConvert.ToLong(text));
+    }
+
+    private static void AssertSameAsGeneral<T>(bool parses, T expected, Func<T> convert)
+    {
+        if (parses) Assert.Equal(expected, convert());
+        else Assert.Throws<KaConvertException>(() => convert());
+    }
+
     [Fact]
     public void DecimalsReadTheSameUnderACommaCulture()
     {

@@ -41,12 +41,14 @@ public static partial class KaStringConvert
     public static int ToInt(string? str) => ToInt(str.AsSpan());
 
     public static int ToInt(ReadOnlySpan<char> text) =>
-        int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "an integer");
+        TryParseSmallInteger(text, MaxIntDigits, out var whole) ? whole
+        : int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "an integer");
 
     public static long ToLong(string? str) => ToLong(str.AsSpan());
 
     public static long ToLong(ReadOnlySpan<char> text) =>
-        long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
+        TryParseSmallInteger(text, MaxIntDigits, out var whole) ? whole
+        : long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
 
     public static byte ToByte(string? str) => ToByte(str.AsSpan());
 
@@ -57,27 +59,32 @@ public static partial class KaStringConvert
 
     // Overflowing decimals parse as infinity in .NET; out of range is an error here, and so are the NaN/∞ symbols.
     public static float ToFloat(ReadOnlySpan<char> text) =>
-        TryParseSmallInteger(text, out var whole) ? whole
+        TryParseSmallInteger(text, MaxExactFloatDigits, out var whole) ? whole
         : float.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
 
     public static double ToDouble(string? str) => ToDouble(str.AsSpan());
 
     public static double ToDouble(ReadOnlySpan<char> text) =>
-        TryParseSmallInteger(text, out var whole) ? whole
+        TryParseSmallInteger(text, MaxExactFloatDigits, out var whole) ? whole
         : double.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
 
+    // Nine digits never overflow an int; seven convert to float exactly.
+    private const int MaxIntDigits = 9;
+    private const int MaxExactFloatDigits = 7;
+
     /// <summary>
-    /// Most decimal cells hold a whole number ("0", "100"); up to seven digits it converts to float exactly, so
-    /// the general decimal parser is skipped. "-0" is left to it, which keeps its sign.
+    /// Most number cells hold plain digits ("0", "100"), which convert here without the general parsers; anything
+    /// else (a sign other than '-', spaces, a fraction, more digits) is left to them. "-0" is too, which keeps the
+    /// sign of a decimal zero.
     /// </summary>
-    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, out int value)
+    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, int maxDigits, out int value)
     {
         value = 0;
         bool negative = text.Length > 1 && text[0] == '-';
         var digits = negative ? text[1..] : text;
-        if (digits.IsEmpty || digits.Length > 7) return false;
+        if (digits.IsEmpty || digits.Length > maxDigits) return false;
         foreach (char c in digits)
         {
             if (c is < '0' or > '9') return false;
