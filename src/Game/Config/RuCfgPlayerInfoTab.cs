@@ -89,12 +89,7 @@ public sealed class RuCfgPlayerInfoTab : KaCfgTab
     public IReadOnlyList<RuEquipsInfoWrapper> EquipsInfo { get; set; } = [];
 
     /// <summary>Integers at '_', empty pieces dropped.</summary>
-    public static List<int> ParstList(string text)
-    {
-        var ids = new List<int>();
-        foreach (var piece in TextList(text, '_')) ids.Add(Int(piece));
-        return ids;
-    }
+    public static List<int> ParstList(string text) => IntList(text);
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
