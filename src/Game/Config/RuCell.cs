@@ -10,8 +10,13 @@ internal static class RuCell
     {
         var records = new List<T>();
         if (string.IsNullOrEmpty(cell)) return records;
-        foreach (var range in cell.AsSpan().Split(';'))
-            if (range.End.Value > range.Start.Value) records.Add(parse(cell[range]));
+        for (int start = 0; start <= cell.Length;)
+        {
+            int next = KaCellScan.IndexOf(cell.AsSpan(start), ';');
+            int end = next < 0 ? cell.Length : start + next;
+            if (end > start) records.Add(parse(cell[start..end]));
+            start = end + 1;
+        }
         return records;
     }
 

@@ -75,8 +75,8 @@ internal struct RuCellParts
     {
         while (start <= cell.Length)
         {
-            int next = cell.IndexOf(separator, start);
-            int end = next < 0 ? cell.Length : next;
+            int next = KaCellScan.IndexOf(cell.AsSpan(start), separator);
+            int end = next < 0 ? cell.Length : start + next;
             part = cell.AsSpan(start, end - start);
             start = end + 1;
             if (keepEmpty || !part.IsEmpty) return true;

@@ -196,12 +196,14 @@ public static partial class KaStringConvert
         var list = new List<T>();
         if (string.IsNullOrEmpty(str)) return list;
         var text = str.AsSpan();
-        foreach (var range in text.Split(separator))
+        while (true)
         {
-            if (range.End.Value == range.Start.Value) continue;
-            list.Add(convert(text[range]));
+            int next = KaCellScan.IndexOf(text, separator);
+            var part = next < 0 ? text : text[..next];
+            if (!part.IsEmpty) list.Add(convert(part));
+            if (next < 0) return list;
+            text = text[(next + 1)..];
         }
-        return list;
     }
 
     private static T IntToEnum<T>(int number) where T : struct, Enum
