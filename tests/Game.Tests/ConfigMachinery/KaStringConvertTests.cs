@@ -50,7 +50,18 @@ public sealed class KaStringConvertTests
     [InlineData("+5")]
     [InlineData(" 5")]
     [InlineData("2.5")]
-    public void WholeNumberDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
+    [InlineData("0.1")]
+    [InlineData("-12.25")]
+    [InlineData("3.141593")]
+    [InlineData("0.0000001")]
+    [InlineData("999999.9")]
+    [InlineData("1234567.8")]
+    [InlineData("-0.0")]
+    [InlineData("1.")]
+    [InlineData(".5")]
+    [InlineData("1.2.3")]
+    [InlineData("1e3")]
+    public void ShortDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
     {
         bool parses = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var expected);
         if (!parses)
