@@ -8,8 +8,9 @@ internal static class RuCell
     /// <summary>An empty cell gives an empty list; doubled or trailing ';' add nothing.</summary>
     public static List<T> ParseList<T>(string? cell, Func<string, T> parse)
     {
-        var records = new List<T>();
-        if (string.IsNullOrEmpty(cell)) return records;
+        if (string.IsNullOrEmpty(cell)) return new List<T>();
+        // Sized for every record up front: the row keeps the list, so it grows no spare room.
+        var records = new List<T>(KaCellScan.Count(cell, ';') + 1);
         for (int start = 0; start <= cell.Length;)
         {
             int next = KaCellScan.IndexOf(cell.AsSpan(start), ';');

@@ -13,4 +13,13 @@ internal static class KaCellScan
             if (text[i] == separator) return i;
         return -1;
     }
+
+    /// <summary>How many times <paramref name="separator"/> stands in the text.</summary>
+    public static int Count(ReadOnlySpan<char> text, char separator)
+    {
+        int count = 0;
+        foreach (char c in text)
+            if (c == separator) count++;
+        return count;
+    }
 }

@@ -223,9 +223,10 @@ public static partial class KaStringConvert
 
     private static List<T> SplitConvert<T>(string? str, char separator, Func<ReadOnlySpan<char>, T> convert)
     {
-        var list = new List<T>();
-        if (string.IsNullOrEmpty(str)) return list;
+        if (string.IsNullOrEmpty(str)) return new List<T>();
         var text = str.AsSpan();
+        // Sized for every part up front: the row keeps the list, so it grows no spare room.
+        var list = new List<T>(KaCellScan.Count(text, separator) + 1);
         while (true)
         {
             int next = KaCellScan.IndexOf(text, separator);
