@@ -69,8 +69,13 @@ public sealed class RuCfgMapTab : KaCfgTab
         { "bossInfo", (t, c) => t.BossInfo = c },
     };
 
-    private static KaCellReader<RuCfgMapTab>? ShowPassBoxAwardReader(string title) =>
-        title.Contains(ShowPassBoxAwardTitle, StringComparison.Ordinal) ? (t, c) => t.ReadShowPassBoxAward(title, c) : null;
+    // The profession's text is cut from the title once per table; a title whose text is no number fails every record.
+    private static KaCellReader<RuCfgMapTab>? ShowPassBoxAwardReader(string title)
+    {
+        if (!title.Contains(ShowPassBoxAwardTitle, StringComparison.Ordinal)) return null;
+        string profession = title.Replace(ShowPassBoxAwardTitle, "", StringComparison.Ordinal);
+        return (t, c) => t.ReadShowPassBoxAward(title, Int(profession), c);
+    }
 
     private void ReadUiPos(string cell)
     {
@@ -80,9 +85,8 @@ public sealed class RuCfgMapTab : KaCfgTab
     }
 
     /// <summary>The title's number is the profession; boxes at '|', empty boxes kept in place.</summary>
-    private void ReadShowPassBoxAward(string title, string cell)
+    private void ReadShowPassBoxAward(string title, int profession, string cell)
     {
-        int profession = Int(title.Replace(ShowPassBoxAwardTitle, "", StringComparison.Ordinal));
         if (_showAwardInfos.ContainsKey(profession))
             throw new FormatException($"Column '{title}' repeats the box rewards of profession {profession}.");
         var boxes = new Dictionary<int, IReadOnlyList<RuItemWrapper>>();

@@ -99,13 +99,11 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
         PosY = pos[1];
     }
 
+    // The profession's text is cut from the title once per table; a title whose text is no number fails every record.
     private static KaCellReader<RuCfgStoryMapTab>? ShowItemReader(string title)
     {
         if (!title.Contains(ShowItemTitle, StringComparison.Ordinal)) return null;
-        return (t, c) =>
-        {
-            var job = (RuCharJob)Int(title.Replace(ShowItemTitle, "", StringComparison.Ordinal));
-            RuCfgCells.AddOnce(t._showAwardsInfo, job, RuItemWrapper.ParaseList(c), c);
-        };
+        string profession = title.Replace(ShowItemTitle, "", StringComparison.Ordinal);
+        return (t, c) => RuCfgCells.AddOnce(t._showAwardsInfo, (RuCharJob)Int(profession), RuItemWrapper.ParaseList(c), c);
     }
 }
