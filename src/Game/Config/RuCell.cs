@@ -9,7 +9,9 @@ internal static class RuCell
     public static List<T> ParseList<T>(string? cell, Func<string, T> parse)
     {
         var records = NewList<T>(cell);
-        for (int start = 0; NextRecord(cell, ref start, out var record);) records.Add(parse(record.ToString()));
+        // A cell of one record is handed as it is, without a copy.
+        for (int start = 0; NextRecord(cell, ref start, out var record);)
+            records.Add(parse(record.Length == cell!.Length ? cell : record.ToString()));
         return records;
     }
 
