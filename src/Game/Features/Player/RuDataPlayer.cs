@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
@@ -186,6 +187,9 @@ public sealed partial class RuDataPlayer : KaDataBase
     public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public bool IsDataReady() => _isPlayerDataReady;
+
+    /// <summary>The fight power of the preset that function uses; one power serves every preset until presets are powered apart.</summary>
+    public int GetRoleFightPower(RuPresetFunction function) => FightPower;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)
