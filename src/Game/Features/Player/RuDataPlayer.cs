@@ -176,7 +176,12 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public override void OnDataReceive(KaNetPacket msg)
     {
-        if (msg is PK_SC_Ping ping) OnPing(ping);
+        switch (msg)
+        {
+            case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_ReqOrder order: OnReqOrder(order); break;
+            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
+        }
     }
 
     public bool IsHaveFamily() => FamilyId > 0;
