@@ -97,7 +97,7 @@ public sealed partial class PlatformSDK
 
     private void DoSubmit(SubmitRoleInfoReason reason)
     {
-        KaDebug.Log("SubmitRoleInfo channelType ={0}", (int)mChannelType);
+        KaDebug.Log("SubmitRoleInfo channelType ={0} {1}", (int)mChannelType, reason);
         if (RoleReport.Gather() is not { } r) return;
         var serverId = r.Text(r.ServerId);
         var level = r.Text(r.RoleLevel);
