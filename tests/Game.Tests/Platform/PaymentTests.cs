@@ -175,10 +175,24 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void The_platform_side_reaches_the_payment_callbacks_by_name()
+    {
+        var sdk = _f.On(ChannelType.PelinIOS);
+        sdk.DispatchCallback("C_SetExtraData", "a=b");
+        sdk.SetCharging(true);
+        sdk.DispatchCallback("OnBillingNotSupported", "no store");
+        Assert.Equal(("a=b", false), (sdk.ExtraData, sdk.IsCharging()));
+        Assert.Contains("OnBillingNotSupported: no store", _f.Log.Lines.Select(l => l.Text));
+        sdk.DispatchCallback("C_PayFail", "");
+        Assert.Equal(["The payment did not go through."], _f.Toasts);
+    }
+
+    [Fact]
     public void A_refused_order_reply_lets_the_next_charge_start()
     {
         var sdk = _f.On(ChannelType.PelinIOS);
-        sdk.SetCharging(true);
+        _f.Player.OnOperate(new RuDataPlayer.OpReqOrder { ChannelId = 15, ChargeId = 1, ExtraData = sdk.ExtraData });
+        Assert.True(sdk.IsCharging());
         _f.Player.OnDataReceive(OrderReply(10002, 1, 600));
         Assert.False(sdk.IsCharging());
         Assert.Empty(_f.Calls);
