@@ -1,4 +1,6 @@
+using Game.Config;
 using Game.Framework;
+using Game.Platform;
 using Game.Ui;
 
 namespace Game.States;
@@ -10,6 +12,13 @@ public class RuDataLogin() : KaDataModule(RuDataType.Login)
 
     /// <summary>Logs the account out and returns the game to the login state.</summary>
     public sealed class OpReLogin : KaDataOperate;
+
+    /// <summary>The chosen server; the channel bridge keeps it for the whole run.</summary>
+    public int GetServerId() => PlatformSDK.Instance.ServerID;
+
+    /// <summary>The chosen server's name in the server table; empty without its row.</summary>
+    public string GetServerName() =>
+        KaGame.Instance.CfgManager?.GetConfig<RuCfgServer>(RuCfgServer.Id)?.GetTab(GetServerId())?.Name ?? string.Empty;
 
     public override void Update()
     {

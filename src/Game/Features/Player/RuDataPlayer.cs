@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
@@ -175,7 +176,12 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public override void OnDataReceive(KaNetPacket msg)
     {
-        if (msg is PK_SC_Ping ping) OnPing(ping);
+        switch (msg)
+        {
+            case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_ReqOrder order: OnReqOrder(order); break;
+            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
+        }
     }
 
     public bool IsHaveFamily() => FamilyId > 0;
@@ -186,6 +192,9 @@ public sealed partial class RuDataPlayer : KaDataBase
     public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public bool IsDataReady() => _isPlayerDataReady;
+
+    /// <summary>The fight power of the preset that function uses; one power serves every preset until presets are powered apart.</summary>
+    public int GetRoleFightPower(RuPresetFunction function) => FightPower;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)
