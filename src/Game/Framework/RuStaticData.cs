@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.MainScreen;
 using Game.Features.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
@@ -16,6 +17,7 @@ public static class RuStaticData
         data.AddData(new RuDataPlayer());
         data.AddData(new RuDataBattle());
         data.AddData(new RuDataTask());
+        data.AddData(new RuDataPanel());
         data.AddData(new RuDataGuide());
         RuCfgIndexes.MakeAll();
     }
