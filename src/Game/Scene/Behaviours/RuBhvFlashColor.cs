@@ -26,6 +26,13 @@ public sealed class RuBhvFlashColor : Script, ISceneComponent
     /// <summary>The materials driven, each renderer's own instance.</summary>
     public IReadOnlyList<Material> Materials => _mats;
 
+    /// <summary>A copy drives its own renderers' materials, gathered when it is enabled.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _mats.Clear();
+    }
+
     protected override void OnEnable()
     {
         if (_mats.Count > 0) return;

@@ -37,6 +37,13 @@ public sealed partial class RuBhvParticleScale : Script, ISceneComponent
 
     public static int ToPercent(float rate) => (int)(rate * 100f);
 
+    /// <summary>A copy records its own particle systems when it starts.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _scaleItems.Clear();
+    }
+
     protected override void Start()
     {
         foreach (var system in ScaleParticles)
