@@ -136,4 +136,13 @@ public sealed class CharacterTests : IDisposable
         monster.Update(0.02f);
         Assert.True(anim.IsPlaying("idle"));
     }
+
+    [Fact]
+    public void A_hit_flashes_the_model()
+    {
+        var monster = PreparedMonster();
+        var flasher = monster.CurAvatar!.GetTransform()!.GameObject.GetComponent<Game.Scene.Behaviours.RuBhvFlashColor>()!;
+        monster.HandleMessage(new PK_BC_CharHurt { ShowHurt = false });
+        Assert.Equal(1f, flasher.Materials[0].GetFloat(Game.Scene.Behaviours.RuBhvFlashColor.FlashProperty));
+    }
 }

@@ -7,6 +7,7 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
@@ -243,5 +244,42 @@ public sealed class EntityTests : IDisposable
         Assert.False(loadedBody.IsAlive());
         Assert.True(pooledBody.IsAlive());
         Assert.False(pooledBody.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_local_battle_the_server_entity_of_the_same_id_drives_the_transform()
+    {
+        var battle = new TestLocalBattle();
+        var server = new VSEntityObject(8) { Position = new Vector3(4, 0, 1), EulerAngles = new Vector3(0, 45, 0) };
+        battle.AddServerEntity(server);
+        var entity = new RecordingEntity(8);
+        entity.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        server.Update(0.02f);
+        Assert.Equal(new Vector3(4, 0, 1), entity.Trans!.Position);
+        Assert.Equal(45f, entity.Trans.EulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void A_second_init_keeps_the_first_scene_object_and_load()
+    {
+        var entity = new RecordingEntity(5);
+        entity.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        var obj = entity.GameObj;
+        entity.Init(_battle, EntityFixture.BodyId, Vector3.One, Vector3.Zero);
+        Assert.Same(obj, entity.GameObj);
+        Assert.Equal(Vector3.Zero, entity.BornPosition);
+    }
+
+    [Fact]
+    public void A_model_change_keeps_the_old_model_until_the_new_one_is_in_place()
+    {
+        var entity = _game.Prepared(new RecordingEntity(5), _battle);
+        var old = entity.CurAvatar!;
+        bool answered = false;
+        entity.ChangeAvatar(EntityFixture.MissingId, false, () => answered = true);
+        Assert.Same(old, entity.CurAvatar);
+        _game.StepUntil(() => answered);
+        Assert.Equal((EntityFixture.MissingId, 0), (entity.CurAvatar!.ResId, old.ResId));
+        Assert.Same(entity.Trans, entity.CurAvatar.GetTransform()!.Parent);
     }
 }

@@ -175,10 +175,7 @@ public abstract partial class RuEntityObject
     private void Dispatch(KaNetPacket msg)
     {
         if (!Handlers.TryGetValue(msg.MsgType, out var handler) || !handler(this, msg))
-        {
             KaDebug.LogError("Should never get here. MsgType {0}", msg.MsgType);
-            return;
-        }
     }
 
     private void SetStateByMsg(RuNetMsgType msgType)
