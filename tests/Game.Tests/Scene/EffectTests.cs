@@ -79,19 +79,22 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_destroyed_effect_gives_its_instance_back_to_the_pool_for_the_next_load()
+    public void A_destroyed_effect_gives_its_instance_back_to_the_pool_visible_for_the_next_load()
     {
         var first = LoadedEffect(1f);
         _game.StepUntil(KaAssetPoolMgr.Instance.IsAllPrepare);
         var second = new RuEffect(false);
         second.LoadRes(EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 1f, 1f);
         var instance = second.GameObj!;
+        second.SetVisible(false);
+        Assert.DoesNotContain(instance.GetComponentsInChildren<Engine.Rendering.Renderer>(true), r => r.Enabled);
         second.Destroy();
         Assert.False(instance.ActiveSelf);
         var third = new RuEffect(false);
         third.LoadRes(EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 1f, 1f);
         Assert.Same(instance, third.GameObj);
         Assert.True(instance.ActiveSelf);
+        Assert.All(instance.GetComponentsInChildren<Engine.Rendering.Renderer>(true), r => Assert.True(r.Enabled));
         first.Destroy();
         third.Destroy();
     }
