@@ -11,4 +11,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
 
     /// <summary>The stored battle type: the kind of the current map, None outside a battle.</summary>
     public RuDungeonType DungeonType { get; set; }
+
+    /// <summary>Raises the event to the listeners of the battle module.</summary>
+    public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);
 }
