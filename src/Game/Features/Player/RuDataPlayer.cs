@@ -40,6 +40,11 @@ public sealed class RuDataPlayer : KaDataBase
     public long PlayerGUID { get; set; }
     public string Name { get; set; } = "";
     public int Level { get; set; }
+    public int PeakLevel { get; set; }
+    public int VipLevel { get; set; }
+
+    /// <summary>Raised, by the player, bag and family modules, when a currency or another special value changes.</summary>
+    public sealed class EventSpecialValueChange : KaDataEvent;
     public int FamilyID { get; set; }
     public bool IsHaveFamily => FamilyID > 0;
 
