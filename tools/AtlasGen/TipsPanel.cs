@@ -12,13 +12,12 @@ internal static class TipsPanel
     private const string Atlas = "Ui/Atlas/Common.json";
     private const string DarkText = "#1c2832";
 
-    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips",
+    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips", [
         AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
-        Inactive(Node("UIPanelTopBar", [], [Sprite("Bar", "frame", 1280, 60, 1)], position: [0, 330, 0])),
+        Inactive(TipsTemplates.Document()),
         Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
-        Inactive(SubPanel("UIMask", 0, Dim("Cover"))),
-        Effect("UIEffectPurple_S", "ui_tao_zi_s"), Effect("UIEffectPurple_A", "ui_tao_zi_a"), Effect("UIEffectPurple_B", "ui_tao_zi_b"),
-        Effect("UIEffectOrange_S", "ui_tao_cheng_s"), Effect("UIEffectOrange_A", "ui_tao_cheng_a"), Effect("UIEffectOrange_B", "ui_tao_cheng_b"));
+        Inactive(SubPanel("UIMask", 0, Dim("Mask"))),
+        .. TipsTemplates.Glows()]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
         Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
@@ -30,7 +29,7 @@ internal static class TipsPanel
         Text("AskInfo", "", 26, 500, 3, y: 50, height: 120),
         Button("ButtonLeft", -130, -80), Button("ButtonCenter", 0, -80), Button("ButtonRight", 130, -80)));
 
-    private static JsonObject Button(string name, int x, int y, int width = 200, int height = 56) =>
+    internal static JsonObject Button(string name, int x, int y, int width = 200, int height = 56) =>
         Node(name, [
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
@@ -105,30 +104,28 @@ internal static class TipsPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]);
 
-    private static JsonObject Effect(string name, string sprite) => Inactive(Node(name, [Widget("UiSprite", sprite, 64, 64, 6)]));
-
-    private static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
+    internal static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
         Node(name, [new JsonObject { ["type"] = "UiPanel", ["depth"] = depth }], children);
 
-    private static JsonObject Inactive(JsonObject node)
+    internal static JsonObject Inactive(JsonObject node)
     {
         node["active"] = false;
         return node;
     }
 
-    private static JsonObject Widget(string type, string sprite, int width, int height, int depth) => new()
+    internal static JsonObject Widget(string type, string sprite, int width, int height, int depth) => new()
     {
         ["type"] = type, ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Sliced", ["width"] = width, ["height"] = height, ["depth"] = depth,
     };
 
-    private static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
+    internal static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
     {
         var widget = Widget("UiSprite", sprite, width, height, depth);
         if (color is not null) widget["color"] = color;
         return Node(name, [widget], position: [x, y, 0]);
     }
 
-    private static JsonObject Text(string name, string text, int size, int width, int depth, int x = 0, int y = 0, int height = 40, string color = DarkText) =>
+    internal static JsonObject Text(string name, string text, int size, int width, int depth, int x = 0, int y = 0, int height = 40, string color = DarkText) =>
         Node(name, [new JsonObject
         {
             ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = height, ["depth"] = depth, ["marks"] = true,
