@@ -31,10 +31,11 @@ public sealed class RuBhvBarHelper : Script
     private UiWidget? _widgetFrameLeft, _widgetFrameRight, _widgetCenter, _widgetLeft, _widgetRight;
     private UiPanel? _panelTopbar, _panelBg;
     private UiGrid? _gridValue;
-    private readonly GameObject?[] _goValues = new GameObject?[ValueMaxNum];
-    private readonly KaUILabel?[] _labelValues = new KaUILabel?[ValueMaxNum];
-    private readonly KaUISprite?[] _iconValues = new KaUISprite?[ValueMaxNum];
-    private readonly KaUIButton?[] _btnValues = new KaUIButton?[ValueMaxNum];
+    // Made on wake, never in initialisers: a copy of the template must not share the template's arrays.
+    private GameObject?[] _goValues = [];
+    private KaUILabel?[] _labelValues = [];
+    private KaUISprite?[] _iconValues = [];
+    private KaUIButton?[] _btnValues = [];
     private KaUISprite? _iconVip;
     private KaUILabel? _labelVip, _labelName, _labelLevel, _labelPeakLevel;
     private KaUITexture? _centerBg;
@@ -49,9 +50,7 @@ public sealed class RuBhvBarHelper : Script
     private RuDataPlayer? _dataPlayer;
     private RuDataTown? _dataTown;
     private RuDataFamily? _dataFamily;
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
-
-    public RuBhvBarHelper() => _onDataEvent = OnDataEvent;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public OnBtnBackClick? OnBackClick { get; set; }
 
@@ -63,6 +62,11 @@ public sealed class RuBhvBarHelper : Script
 
     protected override void Awake()
     {
+        _onDataEvent = OnDataEvent;
+        _goValues = new GameObject?[ValueMaxNum];
+        _labelValues = new KaUILabel?[ValueMaxNum];
+        _iconValues = new KaUISprite?[ValueMaxNum];
+        _btnValues = new KaUIButton?[ValueMaxNum];
         var root = Transform;
         _panelTopbar = GameObject.GetComponent<UiPanel>();
         _widgetFrameLeft = Widget<UiWidget>("LeftFrame", root);
@@ -106,6 +110,7 @@ public sealed class RuBhvBarHelper : Script
 
     protected override void OnDestroy()
     {
+        if (_onDataEvent is null) return;
         _dataFamily?.RemoveListener(_onDataEvent);
         _dataPlayer?.RemoveListener(_onDataEvent);
     }
@@ -213,7 +218,7 @@ public sealed class RuBhvBarHelper : Script
     public void RefreshContentValue()
     {
         RefreshHero();
-        for (var i = 0; i < ValueMaxNum; i++)
+        for (var i = 0; i < _goValues.Length; i++)
         {
             var type = i < _showValueTyps.Count ? _showValueTyps[i] : RuShowCurrencyType.None;
             _goValues[i]?.SetActive(type != RuShowCurrencyType.None);

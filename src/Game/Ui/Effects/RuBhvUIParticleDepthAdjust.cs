@@ -24,7 +24,8 @@ public sealed class RuBhvUIParticleDepthAdjust : Script
     }
 
     private UiTexture? mTexture;
-    private readonly List<RenderInfo> mChildrenRenders = new();
+    // Made on wake: a copied component must not share the original's list.
+    private List<RenderInfo> mChildrenRenders = new();
     private bool hasInitRender;
     private int mRenderQ;
     private Vector2 mWH;
@@ -60,6 +61,7 @@ public sealed class RuBhvUIParticleDepthAdjust : Script
 
     protected override void Awake()
     {
+        mChildrenRenders = new List<RenderInfo>();
         if (getMTexture is { Depth: 0 } texture) texture.Depth = DefaultDepth;
         ParticleObj?.SetActive(false);
     }
