@@ -163,6 +163,19 @@ public sealed class TopBarTests : IDisposable
         Assert.Empty(_c.F.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(RuShowCurrencyType.Diamond)]
+    [InlineData(RuShowCurrencyType.BindDiamond)]
+    public void DiamondSlotsTellTheChannelTheReasonAsItStands(RuShowCurrencyType type)
+    {
+        var side = new Game.Tests.Platform.RecordingPlatformSide { Methods = ["_OnPayPage"] };
+        Game.Platform.PlatformSDK.Create(side);
+        var bar = Add([type]);
+        ((IUiEventHandler)KaTools.FindChild("BtnValue", Node(bar, "ValueBg01"), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        var call = Assert.Single(side.Calls, c => c.Method == "_OnPayPage");
+        Assert.Equal(["货币栏"], call.Args);
+    }
+
     [Fact]
     public void EnablingAndDisablingTheBarCountsThroughTheTown()
     {
