@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Engine;
 using Engine.Canvas;
 using Engine.Ui;
+using Engine.Scenes;
 
 namespace Game.Framework.Ui;
 
@@ -9,7 +10,8 @@ namespace Game.Framework.Ui;
 /// Widens or narrows the gaps between the letters of the canvas text beside it, by moving each letter's quad
 /// sideways after the layout, keeping each line anchored by the text's horizontal alignment.
 /// </summary>
-public sealed class RuBhvLetterSpacing : Behaviour, ICanvasMeshModifier
+[SceneComponent("RuBhvLetterSpacing")]
+public sealed class RuBhvLetterSpacing : Behaviour, ICanvasMeshModifier, ISceneComponent
 {
     public const string SupportedTagRegexPattersn = "<b>|</b>|<i>|</i>|<size=.*?>|</size>|<color=.*?>|</color>|<material=.*?>|</material>";
     private const int QuadVertices = 6;
@@ -89,5 +91,11 @@ public sealed class RuBhvLetterSpacing : Behaviour, ICanvasMeshModifier
         lengthWithoutTags = line.Length;
         foreach (Match match in matches) lengthWithoutTags -= match.Length;
         return matches;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        useRichText = f.Bool("useRichText", useRichText);
+        m_spacing = f.Float("spacing", m_spacing);
     }
 }

@@ -1,11 +1,13 @@
 using Engine;
 using Engine.Application;
 using Engine.Ui;
+using Engine.Scenes;
 
 namespace Game.Ui.Effects;
 
 /// <summary>Keeps a texture widget in the proportion to the screen (in pixels) it was authored to for a 1280 × 720 screen.</summary>
-public sealed class RuBhvEasyScreenFit : Script
+[SceneComponent("RuBhvEasyScreenFit")]
+public sealed class RuBhvEasyScreenFit : Script, ISceneComponent
 {
     public float fitScreenW { get; set; } = 1280;
     public float fitScreenH { get; set; } = 720;
@@ -21,5 +23,12 @@ public sealed class RuBhvEasyScreenFit : Script
         xRatio = texture.Width / fitScreenW;
         yRatio = texture.Height / fitScreenH;
         texture.SetSize((int)MathF.Ceiling(Screen.Width * xRatio), (int)MathF.Ceiling(Screen.Height * yRatio));
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        fitScreenW = f.Float("fitScreenW", fitScreenW);
+        fitScreenH = f.Float("fitScreenH", fitScreenH);
+        autoSet = f.Bool("autoSet", autoSet);
     }
 }

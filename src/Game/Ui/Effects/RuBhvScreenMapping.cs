@@ -2,11 +2,13 @@ using Engine;
 using Engine.Application;
 using Engine.Ui;
 using Game.Framework;
+using Engine.Scenes;
 
 namespace Game.Ui.Effects;
 
 /// <summary>Sizes the sprite or texture widget on its node to the screen's width, keeping the reference aspect.</summary>
-public sealed class RuBhvScreenMapping : Script
+[SceneComponent("RuBhvScreenMapping")]
+public sealed class RuBhvScreenMapping : Script, ISceneComponent
 {
     public int PerfectWidth { get; set; } = 1280;
     public int PerfectHeight { get; set; } = 720;
@@ -22,5 +24,11 @@ public sealed class RuBhvScreenMapping : Script
         var h = (int)MathF.Ceiling(PerfectHeight * (w / PerfectWidth));
         GameObject.GetComponent<UiSprite>()?.SetSize((int)w, h);
         GameObject.GetComponent<UiTexture>()?.SetSize((int)w, h);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        PerfectWidth = f.Int("perfectWidth", PerfectWidth);
+        PerfectHeight = f.Int("perfectHeight", PerfectHeight);
     }
 }

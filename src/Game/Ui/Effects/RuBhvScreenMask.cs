@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine;
 using Engine.Ui;
+using Engine.Scenes;
 
 namespace Game.Ui.Effects;
 
 /// <summary>Sizes a full-screen blocking widget and its collider; the top-bar kind leaves the top 50 units free for taps.</summary>
-public sealed class RuBhvScreenMask : Script
+[SceneComponent("RuBhvScreenMask")]
+public sealed class RuBhvScreenMask : Script, ISceneComponent
 {
     public enum ScreenMaskType
     {
@@ -34,4 +36,6 @@ public sealed class RuBhvScreenMask : Script
             box.Size = new Vector2(w, h);
         }
     }
+
+    void ISceneComponent.ReadFields(ComponentFields f) => MaskTypeV = f.Enum("maskType", MaskTypeV);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Ui;
+using Engine.Scenes;
 
 namespace Game.Ui.Effects;
 
@@ -9,7 +10,8 @@ namespace Game.Ui.Effects;
 /// Lets the particle effects below a texture widget draw at that widget's place among the panel's widgets, and fade
 /// with it: each frame after the UI has drawn, the renderers below take the render queue of the widget's draw call.
 /// </summary>
-public sealed class RuBhvUIParticleDepthAdjust : Script
+[SceneComponent("RuBhvUIParticleDepthAdjust")]
+public sealed class RuBhvUIParticleDepthAdjust : Script, ISceneComponent
 {
     public const int DefaultDepth = 10;
     private const float LayoutHeight = 720f;
@@ -138,5 +140,11 @@ public sealed class RuBhvUIParticleDepthAdjust : Script
     {
         mChildrenRenders.Clear();
         hasInitRender = false;
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        useSharedMaterial = f.Bool("useSharedMaterial", useSharedMaterial);
+        if (f.Object("particleObj") is { } effect) ParticleObj = effect;
     }
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Game.Ui.Items;
 
 /// <summary>The motion of one kind of floating HUD text (damage numbers, attack words, money): curves and constants the HUD reads.</summary>
-public sealed class RuUIHudPath : Script
+[SceneComponent("RuUIHudPath")]
+public sealed class RuUIHudPath : Script, ISceneComponent
 {
     public enum HudPathTag
     {
@@ -57,5 +59,35 @@ public sealed class RuUIHudPath : Script
     {
         var s = ScaleCurve.Evaluate(usedTime);
         return new Vector3(s, s, s);
+    }
+
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        PathTag = f.Enum("pathTag", PathTag);
+        Type = f.Enum("pathType", Type);
+        OffsetSpeed = f.Vector2("offsetSpeed", OffsetSpeed);
+        MaxOffset = f.Vector2("maxOffset", MaxOffset);
+        LifeTime = f.Float("lifeTime", LifeTime);
+        ApplyToUIPos = f.Bool("applyToUIPos", ApplyToUIPos);
+        RandomOffsetRange = f.Vector4("randomOffsetRange", RandomOffsetRange);
+        OffsetXCurve = Curve(f, "offsetXCurve", OffsetXCurve);
+        OffsetYCurve = Curve(f, "offsetYCurve", OffsetYCurve);
+        AlphaCurve = Curve(f, "alphaCurve", AlphaCurve);
+        ScaleCurve = Curve(f, "scaleCurve", ScaleCurve);
+    }
+
+    /// <summary>A curve as its keys, time then value, flat tangents: [0, 0, 3, 40].</summary>
+    private static AnimationCurve Curve(ComponentFields f, string field, AnimationCurve fallback)
+    {
+        if (!f.Has(field)) return fallback;
+        var numbers = f.Floats(field);
+        if (numbers.Length == 0 || numbers.Length % 2 != 0)
+        {
+            f.Report(field, "needs pairs of time and value");
+            return fallback;
+        }
+        var keys = new Keyframe[numbers.Length / 2];
+        for (var i = 0; i < keys.Length; i++) keys[i] = new Keyframe(numbers[2 * i], numbers[2 * i + 1]);
+        return new AnimationCurve(keys);
     }
 }

@@ -1,11 +1,13 @@
 using Engine;
 using Engine.Canvas;
 using Engine.Ui;
+using Engine.Scenes;
 
 namespace Game.Ui.Items;
 
 /// <summary>Drives the canvas image on its node: switches between the sprites it holds, by name; the first sprite of a name wins.</summary>
-public sealed class RuUIImage : Script
+[SceneComponent("RuUIImage")]
+public sealed class RuUIImage : Script, ISceneComponent
 {
     /// <summary>A sprite of an atlas.</summary>
     public sealed record Sprite(UiAtlas Atlas, string Name);
@@ -53,5 +55,16 @@ public sealed class RuUIImage : Script
         if (Image is not { } image) return;
         image.Atlas = sprite?.Atlas;
         image.SpriteName = sprite?.Name;
+    }
+
+    /// <summary>"sprites": [{ "atlas": path, "sprite": name }], "sprite": the name shown first.</summary>
+    void ISceneComponent.ReadFields(ComponentFields f)
+    {
+        var assets = UiSystem.Of(GameObject.World).Assets;
+        var sprites = new List<Sprite?>();
+        foreach (var item in f.Items("sprites"))
+            sprites.Add(assets.LoadAtlas(item.String("atlas")) is { } atlas ? new Sprite(atlas, item.String("sprite")) : null);
+        CachedSprites = [.. sprites];
+        SpriteName = f.String("sprite", SpriteName);
     }
 }
