@@ -28,7 +28,6 @@ public class RuUIItem
     private readonly KaUISprite? _itemIcon;
     private readonly KaUILabel? _itemNum;
     private readonly UiEventListener? _itemEvent;
-    private readonly bool _isSize;
     private readonly bool _isShowEffect;
     private GameObject? _effectPurple;
     private GameObject? _effectOrange;
@@ -54,8 +53,7 @@ public class RuUIItem
             num.FontPivot = UiPivot.Right;
             num.LocalPosition = (_itemColor?.LocalPosition ?? Vector3.Zero) + NumOffset;
         }
-        _isSize = isSize;
-        if (_isSize && _itemIcon is { } icon)
+        if (isSize && _itemIcon is { } icon)
         {
             icon.SpriteWidth = IconSize;
             icon.SpriteHeight = IconSize;
