@@ -118,7 +118,8 @@ public sealed class ScreenFitTests : IDisposable
         Assert.Equal(new Vector3(192, 108, 1), scaled.Transform.LocalScale);
     }
 
-    private (RuBhvUIParticleDepthAdjust Adjust, UiTexture Texture, MeshRenderer Render, ParticleSystem Particles) Effect(bool shared)
+    private (RuBhvUIParticleDepthAdjust Adjust, UiTexture Texture, MeshRenderer Render, ParticleSystem Particles) Effect(bool shared,
+        GameObject? particleObj = null)
     {
         RuBhvUIParticleDepthAdjust? adjust = null;
         MeshRenderer? render = null;
@@ -134,6 +135,7 @@ public sealed class ScreenFitTests : IDisposable
             particles = child.AddComponent<ParticleSystem>();
             adjust = n.AddComponent<RuBhvUIParticleDepthAdjust>();
             adjust.useSharedMaterial = shared;
+            adjust.ParticleObj = particleObj;
         });
         return (adjust!, go.GetComponent<UiTexture>()!, render!, particles!);
     }
@@ -155,6 +157,25 @@ public sealed class ScreenFitTests : IDisposable
         Assert.False(own.HasProperty("_FluidColor2"));
         Assert.Equal(Vector3.One, particles.Transform.LocalScale);
         Assert.Contains(adjust.ChildrenRenders, r => r.mRender == render);
+    }
+
+    [Fact]
+    public void TheEffectWaitsForTheWidgetsFirstDrawAndAVanishedRendererIsGatheredAgain()
+    {
+        var effect = new GameObject("Effect");
+        var (adjust, texture, render, particles) = Effect(shared: false, effect);
+        Assert.False(effect.ActiveSelf);
+        _f.Host.Step(3);
+        Assert.True(effect.ActiveSelf);
+        // With its own effect node the particles keep their scale.
+        Assert.Equal(Vector3.One, particles.Transform.LocalScale);
+        EngineObject.DestroyImmediate(render);
+        _f.Host.Step();
+        Assert.Empty(adjust.ChildrenRenders);
+        _f.Host.Step();
+        Assert.DoesNotContain(adjust.ChildrenRenders, r => r.mRender == render);
+        Assert.NotEmpty(adjust.ChildrenRenders);
+        Assert.Equal(texture.RenderQueue, adjust.RenderQ);
     }
 
     [Fact]
