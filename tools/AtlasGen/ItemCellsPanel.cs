@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using static Tools.AtlasGen.PanelNodes;
-using static Tools.AtlasGen.TipsPanel;
 
 namespace Tools.AtlasGen;
 
@@ -16,7 +15,7 @@ internal static class ItemCellsPanel
     {
         var children = new List<JsonObject>
         {
-            TipsPanel.Sprite("Background", "frame", 900, 470, 0, y: -40),
+            Sprite("Background", "frame", 900, 470, 0, y: -40),
             Text("LabelPlain", "Item cells", 24, 400, 1, y: 150),
             Text("LabelCompare", "Compare cells", 24, 400, 1, y: 0),
         };
@@ -44,10 +43,10 @@ internal static class ItemCellsPanel
         };
         if (marks)
         {
-            parts.Add(TipsPanel.Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
-            parts.Add(TipsPanel.Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
-            parts.Add(TipsPanel.Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
-            parts.Add(TipsPanel.Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
+            parts.Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
+            parts.Add(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
+            parts.Add(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
+            parts.Add(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
         }
         if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using static Tools.AtlasGen.PanelNodes;
-using static Tools.AtlasGen.TipsPanel;
 
 namespace Tools.AtlasGen;
 
@@ -24,7 +23,7 @@ internal static class TipsTemplates
         ]),
         Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
-            TipsPanel.Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
+            Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
             Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400"),
             Text("LabelName", "", 22, 160, 4, x: 230, color: "#ffffff"),
             Text("LabelLevel", "", 20, 80, 4, x: 350, color: "#ffe400"),

@@ -179,6 +179,50 @@ public sealed class ComponentFields
         });
     }
 
+    /// <summary>
+    /// The objects whose ids the field lists, in order. A null entry stands for no object; an id no object has is
+    /// reported and also reads as none, so the entries after it keep their places.
+    /// </summary>
+    public IReadOnlyList<GameObject?> Objects(string field)
+    {
+        if (!TryGet(field, out var v)) return [];
+        if (v.ValueKind != JsonValueKind.Array) return Broken<IReadOnlyList<GameObject?>>(field, "expected a list of object ids", []);
+        var objects = new List<GameObject?>(v.GetArrayLength());
+        int index = 0;
+        foreach (var item in v.EnumerateArray())
+        {
+            var id = IdText(item);
+            var found = id is null ? null : _context.ObjectById(id);
+            if (found is null && item.ValueKind != JsonValueKind.Null)
+                Report($"{field}[{index}]", id is null ? "expected an object id" : $"no object has the id \"{id}\"");
+            objects.Add(found);
+            index++;
+        }
+        return objects;
+    }
+
+    /// <summary>
+    /// The components of type <typeparamref name="T"/> on the objects whose ids the field lists, handed to
+    /// <paramref name="assign"/> in order once every component exists; none and an object without one are left out
+    /// (the second reported).
+    /// </summary>
+    public void References<T>(string field, Action<List<T>> assign) where T : class
+    {
+        var targets = Objects(field);
+        if (targets.Count == 0) return;
+        AfterLoad(() =>
+        {
+            var found = new List<T>(targets.Count);
+            foreach (var target in targets)
+            {
+                if (target is null) continue;
+                if (target.GetComponent<T>() is { } component) found.Add(component);
+                else Report(field, $"object \"{target.Name}\" has no {typeof(T).Name}");
+            }
+            assign(found);
+        });
+    }
+
     /// <summary>Runs once every object and component of the document exists (for references to other components).</summary>
     public void AfterLoad(Action action) => _context.AfterLoad(action);
 

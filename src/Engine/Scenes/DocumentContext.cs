@@ -23,9 +23,13 @@ internal sealed class DocumentContext(string documentPath, bool recordUnreadFiel
         foreach (var field in unread) UnreadFields.Add($"{where} field \"{field}\"");
     }
 
+    /// <summary>Every problem reported, when the load is a validator's.</summary>
+    public List<string> Reported { get; } = [];
+
     public void Report(string where, string problem)
     {
         Problems++;
+        if (RecordsUnreadFields) Reported.Add($"{where}: {problem}");
         EngineLog.Error($"\"{DocumentPath}\": {where}: {problem}");
     }
 

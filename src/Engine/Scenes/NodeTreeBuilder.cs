@@ -26,6 +26,9 @@ internal sealed class NodeTreeBuilder
     /// <summary>The fields no reader asked for, when the builder was made to record them.</summary>
     public IReadOnlyList<string> UnreadFields => _context.UnreadFields;
 
+    /// <summary>The problems the build reported, when the builder was made to record unread fields.</summary>
+    public IReadOnlyList<string> Reported => _context.Reported;
+
     private static readonly string[] StructureFields = ["name", "id", "components", "children"];
 
     /// <summary>Children of one node beyond this are left out (logged), so a hostile document cannot swamp a frame.</summary>

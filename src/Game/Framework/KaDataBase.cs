@@ -16,21 +16,22 @@ public abstract class KaDataBase
     private int _dispatchDepth;
     private bool _hasClearedSlots;
 
-    public abstract void Update();
+    // A module overrides only the steps it has; the others do nothing.
+    public virtual void Update() { }
 
     /// <summary>Debug drawing; the client's frame never calls it.</summary>
-    public abstract void OnGUI();
+    public virtual void OnGUI() { }
 
     /// <summary>Releases what the module holds; called when all modules are cleared.</summary>
-    public abstract void OnDestroy();
+    public virtual void OnDestroy() { }
 
     public abstract int GetDataType();
 
     /// <summary>Called with every received message; a module ignores what is not its own.</summary>
-    public abstract void OnDataReceive(KaNetPacket msg);
+    public virtual void OnDataReceive(KaNetPacket msg) { }
 
     /// <summary>Carries out an operation; a module ignores what is not its own.</summary>
-    public abstract void OnOperate(KaDataOperate operate);
+    public virtual void OnOperate(KaDataOperate operate) { }
 
     /// <summary>Appends the listener; one that calls the same method on the same object is refused.</summary>
     public void AddListener(KaDataDelegate listener)

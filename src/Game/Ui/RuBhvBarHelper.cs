@@ -239,7 +239,7 @@ public sealed class RuBhvBarHelper : Script
         var player = _dataPlayer;
         if (_iconVip is not null)
         {
-            var vipOpen = player?.GetGameModuleState((int)RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+            var vipOpen = player?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
             _iconVip.Visible = vipOpen;
             if (vipOpen && player is not null)
             {
@@ -254,7 +254,7 @@ public sealed class RuBhvBarHelper : Script
             _labelPeakLevel.Visible = player.PeakLevel > 0;
             _labelPeakLevel.Text = player.PeakLevel.ToString(CultureInfo.InvariantCulture);
         }
-        if (_labelName is not null) _labelName.Text = player.Name;
+        if (_labelName is not null) _labelName.Text = player.Name ?? "";
     }
 
     public void OnClickBtnValue(object obj)

@@ -229,7 +229,7 @@ public static partial class RuUITools
     public static bool IsCanOpenGameModule(int moduleId)
     {
         if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
-        var open = player.GetGameModuleState(moduleId) == RuDataPlayer.GameModuleOpenState.Open;
+        var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
         if (row.OpenMap <= 0) return open;
         return open && Data<RuDataDungeon>((int)RuDataType.Dungeon)?.IsDungeonPass(row.OpenMap) == true;
     }
@@ -245,7 +245,7 @@ public static partial class RuUITools
         var panel = (RuGameModule)moduleId switch
         {
             RuGameModule.Bag or RuGameModule.Refine or RuGameModule.Fashion or RuGameModule.EquipmentTryOn => (int)RuUIPanelType.UIPanelBagGroup,
-            RuGameModule.Family => Player?.IsHaveFamily == true ? (int)RuUIPanelType.UIPanelFamilyGroup : (int)RuUIPanelType.UIPanelFamilyList,
+            RuGameModule.Family => Player?.IsHaveFamily() == true ? (int)RuUIPanelType.UIPanelFamilyGroup : (int)RuUIPanelType.UIPanelFamilyList,
             _ => row.RelationPanel,
         };
         game.UIManager.Show(panel, cmd);

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
@@ -21,6 +22,7 @@ public class RecordTests
         { typeof(RuNetstByteEx), 1 }, { typeof(RuNetstVector3), 12 }, { typeof(RuNetstGatewayServerInfo), 38 },
         { typeof(RuNetstChatInfo), 366 }, { typeof(RuNetstRoleFightData), 17 }, { typeof(RuNetstRoleVo), 21373 },
         { typeof(PK_SC_PreSetInfo.PreSetInfoVo), 2 }, { typeof(PK_SC_GetMemberInfo.MemberInfo), 56 },
+        { typeof(PK_SC_UpdateRoleInfo.AttrInfoVo), 9 }, { typeof(PK_SC_RemedyInfo.RemedyInfoList), 12 },
         { typeof(PK_SC_CreateRole.EquipPart), 4 }, { typeof(PK_SC_PlayerRoleList.LoginRoleInfoVo), 111 },
     };
 

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Platform;
 
@@ -168,6 +169,9 @@ public sealed class ChannelLoginTests : IDisposable
     public void The_back_key_ends_play_and_then_asks_for_the_exit_report()
     {
         var sdk = _bed.Channel(ChannelType.Qihoo, "_OnEndPlay");
+        var player = new RuDataPlayer();
+        _bed.Game.Game.DataManager.AddData(player);
+        player.SetPlayerDataReady(true);
         _bed.Game.Host.Input.Press(KeyCode.Escape);
         _bed.Game.Host.Step();
         sdk.Update();

@@ -7,6 +7,14 @@ namespace Game.Features.Bag;
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
 public class RuDataBag() : KaDataModule(RuDataType.Bag)
 {
+    /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
+    public sealed class RewardItem
+    {
+        public sbyte BagType;
+        public int BagIndex;
+        public long ItemNum;
+    }
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
     /// <summary>A part and the equipment table id meant for it.</summary>

@@ -3,15 +3,40 @@ using Game.Framework;
 
 namespace Game.Scene.Battle;
 
-/// <summary>The battle data module (data type 2): the dungeon being played and the hero's walks.</summary>
-public abstract class RuBattleBase() : KaDataModule(RuDataType.Battle)
+/// <summary>A battle of one battle mode; its kinds decide whether it runs in process or on the battle server.</summary>
+public abstract class RuBattleBase
 {
-    /// <summary>Walks the hero to an NPC, then opens what the command names.</summary>
+    protected RuBattleBase(RuDungeonType dungeonType)
+    {
+        DungeonType = dungeonType;
+    }
+
+    public RuDungeonType DungeonType { get; }
+
+    /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
+    public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
+        or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
+
+    /// <summary>Walks the hero to an NPC, then opens what the command names; an operation of the battle module (data type 2).</summary>
     public sealed class OpFindNpc : KaDataOperate
     {
         public int NpcId;
         public object? Cmd;
     }
 
-    public RuDungeonType DungeonType { get; set; }
+    /// <summary>Which leg of the connection a ping figure measures.</summary>
+    public enum PingNumType
+    {
+        None = 0,
+        CG = 1,
+        CS = 2,
+        CB = 3,
+    }
+
+    /// <summary>A measured ping in milliseconds, for the battle panels.</summary>
+    public sealed class EventPingNum(PingNumType type, int pingNum) : KaDataEvent
+    {
+        public PingNumType Type = type;
+        public int PingNum = pingNum;
+    }
 }

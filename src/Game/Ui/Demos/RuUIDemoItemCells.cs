@@ -61,7 +61,7 @@ public sealed class RuUIDemoItemCells : RuUIDemo
         player.PeakLevel = 2;
         player.Prof = RuCharJob.Monk;
         player.VipLevel = 3;
-        player.SetGameModuleState((int)RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         player.Gold = 125800;
         player.AcutionGold = 3200;
         player.Diamond = 980;

@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelTips
     private void OnJoinFamilyBtnClick(object widget)
     {
         var game = KaGame.Instance;
-        if (game.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsHaveFamily == true)
+        if (game.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsHaveFamily() == true)
         {
             RuUITools.ShowHintTips("您已经加入家族");
             return;

@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelTips
 
     private int ShowTeamButtons(int teamId, bool targetOnLine)
     {
-        var dungeon = DataManager?.TryGetData<RuBattleBase>((int)RuDataType.Battle)?.DungeonType;
+        var dungeon = DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType;
         if (teamId == NoTeamButtons || dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround) || Team is not { } team)
         {
             Show(_btnInvite, false);
@@ -222,7 +222,7 @@ public sealed partial class RuUIPanelTips
     private static void LeaveForOtherPanel()
     {
         RuUITools.HideDontCarePanels();
-        if (DataManager?.TryGetData<RuBattleBase>((int)RuDataType.Battle)?.DungeonType != RuDungeonType.BottingGround) return;
+        if (DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType != RuDungeonType.BottingGround) return;
         foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
     }
 

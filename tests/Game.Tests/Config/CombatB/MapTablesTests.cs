@@ -12,7 +12,7 @@ public sealed class MapTablesTests : ContentFixture
     {
         Load(RuCfgStoryMap.Id);
         var newbie = Cfg.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)!.GetTab(RuCfgStoryMap.NewbieMapId)!;
-        Assert.Equal((200100, 500100, 100100), (newbie.MapResId, newbie.BackMusic, newbie.MapDiff01CfgId));
+        Assert.Equal((900001, 920001, 910001), (newbie.MapResId, newbie.BackMusic, newbie.MapDiff01CfgId));
     }
 
     [Fact]

@@ -14,6 +14,13 @@ public class PackagedContent : ContentFixture
 
     public T Table<T>(int id) where T : KaAssetConfig => Cfg.GetConfig<T>(id)!;
 
+    /// <summary>The rows of one loaded table, as its row class.</summary>
+    public IEnumerable<T> Rows<T>(int id) where T : KaCfgTab
+    {
+        var table = Cfg.GetConfig(id)!;
+        return table.GetTabKeys().Select(key => (T)table.GetTab(key)!);
+    }
+
     /// <summary>Every row of every loaded table, with its table's name.</summary>
     public IEnumerable<(string Table, KaCfgTab Row)> AllRows() =>
         from id in TableIds

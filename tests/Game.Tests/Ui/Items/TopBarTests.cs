@@ -114,7 +114,7 @@ public sealed class TopBarTests : IDisposable
     {
         _c.Player.PeakLevel = peak;
         _c.Player.VipLevel = vip;
-        if (shown) _c.Player.SetGameModuleState((int)RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        if (shown) _c.Player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         var bar = Add();
         Assert.Equal(shown, Node(bar, "VipBg").GameObject.ActiveSelf);
         if (shown) Assert.Equal((sprite, label), (Part<UiSprite>(bar, "VipBg").SpriteName, Part<UiLabel>(bar, "LabelVip").Text));

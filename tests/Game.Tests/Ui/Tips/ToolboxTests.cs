@@ -39,7 +39,7 @@ public sealed class ToolboxTests : IDisposable
     private static string WithFamilyHall() =>
         Packaged("Config/GameModule.txt").TrimEnd() + "\r\n90\tFamilyHall\t700103\t1005\t1\t1\t0\t0\tUIModule_FamilyLocked\ticon_family\t0\t\tUIModuleDesc_Family\t0\t0";
 
-    private void Open(int moduleId) => _player.SetGameModuleState(moduleId, RuDataPlayer.GameModuleOpenState.Open);
+    private void Open(int moduleId) => _player.SetGameModuleState((RuGameModule)moduleId, RuDataPlayer.GameModuleOpenState.Open);
 
     [Theory]
     [InlineData(RuUIPanelType.UIPanelCommonExplain, 0, true, 0)]
@@ -64,7 +64,7 @@ public sealed class ToolboxTests : IDisposable
         Assert.False(RuUITools.ShowPanel(RuUIPanelType.UIPanelBag, null));
         Assert.Equal("Bag is not open yet.", Assert.Single(_f.Tips.Toasts).Tips);
         _player.Level = 30;
-        _player.SetGameModuleState((int)RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.TownOpen);
+        _player.SetGameModuleState(RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.TownOpen);
         Assert.False(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));
         Open((int)RuGameModule.Bag);
         Assert.True(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));
@@ -276,7 +276,7 @@ public sealed class ToolboxTests : IDisposable
     public void TheFamilyModuleOpensTheGroupForAMemberAndTheListOtherwise(int familyId, RuUIPanelType panel)
     {
         Open((int)RuGameModule.Family);
-        _player.FamilyID = familyId;
+        _player.FamilyId = familyId;
         RuUITools.ShowGameModuleRelationPanel((int)RuGameModule.Family, null);
         // Until the panel's class exists, the manager's refusal names the panel it was asked for.
         Assert.True(_f.Game.UIManager.CheckPanelExist((int)panel) || _f.Log.Errors.SequenceEqual([$"PanelType {(int)panel} base class is null"]));

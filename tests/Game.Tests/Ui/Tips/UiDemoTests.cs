@@ -20,6 +20,23 @@ public sealed class UiDemoTests : GameFixture
         Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Loading", RuUIPanelType.UIPanelLoading)]
+    [InlineData("Explain", RuUIPanelType.UIPanelExplain)]
+    public void TheServicePanelDemosShowTheirPanelWithoutErrors(string name, RuUIPanelType panel)
+    {
+        new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
+        StepUntil(() => Log.Has(RuUIDemoRun.ShownLine(name)), 20);
+        Assert.True(Game.UIManager.IsShow((int)panel));
+        Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal));
+        if (Game.UIManager.GetPanel((int)panel) is RuUIPanelLoading loading)
+        {
+            Assert.Equal(0.5f, RuUIPanelLoading.Progress);
+            Assert.StartsWith(RuUIPanelLoading.TipKeyPrefix, loading.TipKey);
+        }
+        if (Game.UIManager.GetPanel((int)panel) is RuUIPanelExplain explain) Assert.Equal("Forge", explain.Title);
+    }
+
     [Fact]
     public void TheItemCellsDemoShowsGlowsMarksAndAFourCurrencyBar()
     {
@@ -39,9 +56,9 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain.", Log.Errors);
     }
 }

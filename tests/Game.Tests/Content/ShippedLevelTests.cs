@@ -1,0 +1,90 @@
+using System.Xml;
+using Engine;
+using Engine.Scenes;
+using Game.Config;
+using Game.Level;
+using Game.Scene.Entities;
+using Game.Scene.Preview;
+using Game.Tests.Config.Links;
+using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;
+
+namespace Game.Tests.Content;
+
+/// <summary>The newbie battle and the town: their scenes and level documents read whole, as their states read them.</summary>
+public sealed class ShippedLevelTests : PackagedContent
+{
+    private static XmlElement Root(string file)
+    {
+        var document = new XmlDocument();
+        document.Load(Path.Combine(Engine.Assets.Content.Assets.ContentRoot, "Config", file));
+        return document.DocumentElement!;
+    }
+
+    [Fact]
+    public void The_newbie_level_holds_its_waves_gates_and_boss()
+    {
+        var level = new RuXmlLevel(910001);
+        level.ParseLocalBattleData(Root("Level_Newbie.xml"), RuDungeonType.TuiTu);
+        Assert.Equal(4, level.Spawners.Count());
+        Assert.Equal([4], level.Spawners.Where(s => s.IsBossSpawner).Select(s => s.Id));
+        Assert.Equal(10, Assert.Single(level.GetSpawnerWrapper(4)!.MonsterWrappers).SimulateId);
+        Assert.Equal(4, level.TriggerWrappers.Count);
+        Assert.Equal(2, level.AirwallWrappers.Count);
+        Assert.NotNull(level.GetCameraDataWrapper(RuCampType.Bright));
+        Assert.NotNull(level.GetCameraDataWrapper(RuCampType.Dark));
+        Assert.True(level.IsHaveBornPos(RuCampType.Bright));
+        Assert.NotEmpty(level.GetAllPoint(PointType.Relive)!);
+        Assert.NotEmpty(level.GetAllPoint(PointType.Boss0)!);
+        Assert.NotEmpty(level.GetAutoFightWayWrapper(RuCampType.Bright).AutoFightPoint);
+        var monsters = Table<RuCfgMonster>(RuCfgMonster.Id);
+        Assert.All(level.Spawners.SelectMany(s => s.MonsterWrappers), m => Assert.True(monsters.ContainsKey(m.MonsterId), $"monster {m.MonsterId}"));
+        AssertNoLogLine();
+    }
+
+    [Fact]
+    public void The_town_level_places_its_npcs_on_their_ways()
+    {
+        var level = new RuXmlLevel(910002);
+        level.ParseRemoteBattleData(Root("Level_Town.xml"), RuDungeonType.MainCity, 400001, 0);
+        Assert.Equal([1001, 1002, 1003, 1004], level.NPCWrappers.Select(n => n.NpcId));
+        var ways = level.Ways.Select(w => w.WayId).ToHashSet();
+        Assert.All(level.NPCWrappers.Where(n => n.WayID != 0), n => Assert.Contains(n.WayID, ways));
+        Assert.Equal(2, level.SceneObjList.Count);
+        Assert.True(level.IsHaveBornPos(RuCampType.Bright));
+        AssertNoLogLine();
+    }
+
+    [Theory]
+    [InlineData("Newbie")]
+    [InlineData("Town")]
+    public void The_scene_loads_with_ground_walls_camera_and_navigation(string name)
+    {
+        Assert.NotNull(SceneManager.LoadScene(name));
+        Assert.Equal(global::Game.Framework.KaLayers.TerrainLand, GameObject.Find("Ground")!.Layer);
+        Assert.Equal(2, GameObject.Find("Wall1")!.Layer);
+        Assert.NotNull(GameObject.FindWithTag("MainCamera"));
+        Host.Step();
+        AssertNoLogLine();
+    }
+
+    [Theory]
+    [InlineData("NewbiePreview", 14)]
+    [InlineData("TownPreview", 10)]
+    public void The_preview_places_every_monster_npc_decor_and_profession_body_playing_idle(string scene, int placed)
+    {
+        ComponentRegistry.Scan(typeof(RuLevelPreview).Assembly);
+        Assert.NotNull(SceneManager.LoadScene(scene));
+        Host.Step(2);
+        var preview = GameObject.Find("Preview")!.GetComponent<RuLevelPreview>()!;
+        Assert.Equal(placed, preview.Placed.Count);
+        Assert.All(preview.Placed, p => Assert.True(p.Placed.GetComponent<Engine.Animation.Animation>()!.IsPlaying("idle"), $"model {p.ModelId}"));
+        Assert.NotNull(GameObject.Find("Ground"));
+        AssertNoLogLine();
+    }
+
+    private void AssertNoLogLine()
+    {
+        var lines = Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text).ToList();
+        Assert.True(lines.Count == 0, string.Join("\n", lines));
+    }
+}

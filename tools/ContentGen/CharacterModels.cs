@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using static Tools.ContentGen.Nodes;
+
+namespace Tools.ContentGen;
+
+/// <summary>
+/// Characters of rigid parts: a humanoid, a four-legged beast and a chest, each varied by colour, size and extra
+/// parts from its id. Limbs hang from pivots at the joints, so the shared character clips turn them there.
+/// </summary>
+internal static class CharacterModels
+{
+    private static readonly string[] BeastWords = ["Wolf", "Toad", "Stalker", "Ghoul"];
+    private const string Skin = "#e8c39e";
+
+    public static JsonObject Build(ResourceUse use, IReadOnlyList<string> clips)
+    {
+        var look = new Variation(use.Id);
+        var (body, radius, height) = use.Owner.Contains("Chest", StringComparison.Ordinal) ? (Chest(look), 0.6, 1.0)
+            : BeastWords.Any(w => use.Owner.Contains(w, StringComparison.Ordinal)) ? (Beast(look), 0.5, 1.2)
+            : (Humanoid(look, use), 0.35, 1.8);
+        double scale = use.Role == ContentRole.Monster ? look.Between(0.9, 1.25, 2) * (use.Owner.Contains("General") || use.Owner.Contains("Lord") || use.Owner.Contains("Tyrant") ? 1.4 : 1) : 1;
+        var root = Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components:
+        [
+            new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(clips.Select(CharacterClips.PathOf)) },
+            new JsonObject { ["type"] = "ProjectedShadow", ["size"] = Math.Round(radius * 4, 2) },
+            new JsonObject { ["type"] = "CapsuleCollider", ["center"] = Numbers(0, height / 2, 0), ["radius"] = radius, ["height"] = height },
+        ], children: [body]);
+        if (scale != 1) root["scale"] = Numbers(scale, scale, scale);
+        return root;
+    }
+
+    private static JsonObject Humanoid(Variation look, ResourceUse use)
+    {
+        string cloth = look.Color(), trim = look.Color(1), legs = look.Color(2);
+        double width = look.Between(0.44, 0.58);
+        var head = Part("Head", [0, 0.52, 0], "Sphere", [0.36, 0.38, 0.36], Skin,
+            HeadWear(look), Point("HUDPoint", 0, 0.45, 0), Point("CameraPoint", 0, 0.1, 0.6));
+        var weapon = WeaponOf(use.Owner, trim);
+        JsonObject[] rightHand = weapon is null ? [Point("WeaponPoint", 0, -0.52, 0.04)]
+            : [Node("WeaponPoint", [0, -0.52, 0.04], children: [weapon], layer: null)];
+        return Part("Body", [0, 1.0, 0], "Box", [width, 0.62, 0.3], cloth,
+            Point("ChestPoint", 0, 0.15, 0.18), Point("BipPoint", 0, 0, 0), Point("SpinePoint", 0, 0.1, -0.1),
+            Part("Belt", [0, -0.28, 0], "Box", [width + 0.04, 0.1, 0.34], trim),
+            head,
+            Limb("ArmL", [-(width / 2 + 0.08), 0.26, 0], 0.15, 0.56, cloth, Point("ShieldPoint", -0.05, -0.4, 0.05)),
+            Limb("ArmR", [width / 2 + 0.08, 0.26, 0], 0.15, 0.56, cloth, rightHand),
+            Limb("LegL", [-0.13, -0.31, 0], 0.18, 0.7, legs),
+            Limb("LegR", [0.13, -0.31, 0], 0.18, 0.7, legs),
+            Point("WingPoint", 0, 0.15, -0.18));
+    }
+
+    private static JsonObject Beast(Variation look)
+    {
+        string fur = look.Color(), dark = look.Color(1);
+        return Node("Body", [0, 1.0, 0], children:
+        [
+            Node("Torso", [0, -0.3, 0], [Mesh("Capsule", [0.5, 1.3, 0.5], fur)], rotation: [90, 0, 0]),
+            Part("Head", [0, -0.1, 0.75], "Box", [0.34, 0.32, 0.45], dark,
+                Point("HUDPoint", 0, 0.5, 0), Part("EarL", [-0.1, 0.2, -0.1], "Box", [0.08, 0.16, 0.05], dark),
+                Part("EarR", [0.1, 0.2, -0.1], "Box", [0.08, 0.16, 0.05], dark)),
+            Limb("ArmL", [-0.18, -0.45, 0.45], 0.13, 0.55, dark),
+            Limb("ArmR", [0.18, -0.45, 0.45], 0.13, 0.55, dark),
+            Limb("LegL", [-0.18, -0.45, -0.45], 0.13, 0.55, dark),
+            Limb("LegR", [0.18, -0.45, -0.45], 0.13, 0.55, dark),
+            Point("ChestPoint", 0, -0.3, 0.5), Point("BipPoint", 0, -0.3, 0),
+            .. look.Has(1) ? [Part("Tail", [0, -0.2, -0.75], "Capsule", [0.08, 0.5, 0.08], fur)] : Array.Empty<JsonObject>(),
+        ]);
+    }
+
+    private static JsonObject Chest(Variation look) =>
+        Part("Body", [0, 1.0, 0], "Box", [0.9, 0.01, 0.6], "#5b3a22",
+            Part("Box", [0, -0.7, 0], "Box", [0.9, 0.55, 0.6], "#8b5a2b"),
+            Part("Head", [0, -0.38, 0], "Box", [0.94, 0.12, 0.64], look.Color(1), Point("HUDPoint", 0, 0.6, 0)),
+            Point("BipPoint", 0, -0.6, 0));
+
+    private static JsonObject Limb(string name, double[] pivot, double thickness, double length, string color, params JsonObject[] points)
+    {
+        var limb = Part("Upper" + name, [0, -length / 2, 0], "Capsule", [thickness, length, thickness], color);
+        return Node(name, pivot, children: [limb, .. points]);
+    }
+
+    private static JsonObject HeadWear(Variation look) => look.Has(2)
+        ? Part("Helmet", [0, 0.1, 0], "Cylinder", [0.4, 0.2, 0.4], look.Color(3))
+        : look.Has(3) ? Part("Horns", [0, 0.2, 0], "Box", [0.5, 0.08, 0.08], "#d9d2c0")
+        : Part("Hair", [0, 0.09, -0.03], "Sphere", [0.38, 0.26, 0.38], "#2a1b12");
+
+    // The profession's weapon in the right hand; monks, monsters and NPCs fight bare-handed.
+    private static JsonObject? WeaponOf(string owner, string color) => owner switch
+    {
+        "Soldier" => PropModels.WeaponPiece("Blade", color),
+        "Mage" => PropModels.WeaponPiece("Staff", color),
+        "Shooter" => PropModels.WeaponPiece("Bow", color),
+        _ => null,
+    };
+}

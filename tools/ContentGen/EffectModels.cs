@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+using static Tools.ContentGen.Nodes;
+
+namespace Tools.ContentGen;
+
+/// <summary>
+/// Particle effects: a one-shot burst (hits, births, deaths, skill flashes) or a looping aura (buffs), coloured
+/// and sized by the effect's id.
+/// </summary>
+internal static class EffectModels
+{
+    public static JsonObject Build(ResourceUse use)
+    {
+        var look = new Variation(use.Id);
+        bool aura = use.Role == ContentRole.AuraEffect;
+        var system = new JsonObject
+        {
+            ["type"] = "ParticleSystem",
+            ["duration"] = aura ? 2 : look.Between(0.4, 1.0),
+            ["loop"] = aura,
+            ["rateOverTime"] = aura ? 14 : 0,
+            ["startLifetimeRange"] = Numbers(0.3, aura ? 1.2 : 0.7),
+            ["startSpeedRange"] = aura ? Numbers(0.3, 0.8) : Numbers(1.5, look.Between(2.5, 5, 1)),
+            ["startSizeRange"] = Numbers(0.1, look.Between(0.25, 0.5, 2)),
+            ["startColor"] = look.Color(),
+            ["startColorMax"] = look.Color(1),
+            ["gravityModifier"] = aura ? -0.1 : 0.3,
+            ["maxParticles"] = 48,
+            ["shape"] = aura ? "Cone" : "Sphere",
+            ["shapeAngle"] = 10,
+            ["shapeRadius"] = aura ? 0.5 : 0.2,
+            ["colorOverLifetime"] = new JsonArray(Fade(0, 1), Fade(1, 0)),
+        };
+        if (!aura) system["bursts"] = new JsonArray(new JsonObject { ["time"] = 0, ["count"] = (int)look.Between(12, 30, 3) });
+        var emitter = Node(aura ? "Aura" : "Burst", aura ? [0, 0.1, 0] : [0, 1, 0],
+            [system, new JsonObject { ["type"] = "ParticleSystemRenderer", ["shader"] = "Particles/Additive" }],
+            rotation: aura ? [-90, 0, 0] : null, layer: null);
+        return Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), children: [emitter], layer: null);
+    }
+
+    private static JsonObject Fade(double time, double alpha) => new() { ["time"] = time, ["color"] = Numbers(1, 1, 1, alpha) };
+}

@@ -1,0 +1,26 @@
+using static Tools.ContentGen.ContentRole;
+
+namespace Tools.ContentGen;
+
+/// <summary>The resources the client loads by a fixed id rather than through a table.</summary>
+internal static class FixedResources
+{
+    public static IReadOnlyList<ResourceUse> All { get; } =
+    [
+        new(300001, Empty),
+        new(300232, Marker, "player"),
+        new(300235, Marker, "people"),
+        new(300281, Marker, "team"),
+        new(300311, Marker, "player ex"),
+        new(300284, BurstEffect, "confirm foot"),
+        new(401168, BurstEffect, "confirm head"),
+        new(400942, BurstEffect, "relive"),
+        new(401099, BurstEffect, "click ground"),
+        new(401309, BurstEffect, "frozen dead"),
+        new(503290, Sound, "bomb dead"),
+        new(503291, Sound, "frozen dead"),
+        // The female base body and the cloth she wears by default.
+        new(900003, Profession, "Mage"),
+        new(900303, AvatarPart, "cloth"),
+    ];
+}

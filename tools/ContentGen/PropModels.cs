@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using static Tools.ContentGen.Nodes;
+
+namespace Tools.ContentGen;
+
+/// <summary>Bullets (arrows or glowing orbs with a trail) and traps (a marked disc that grows, pulses and bursts).</summary>
+internal static class PropModels
+{
+    public const string TrapClipFolder = "Clips/Traps";
+    public static readonly string[] TrapClips = ["born", "idle", "explode"];
+
+    public static JsonObject Bullet(ResourceUse use)
+    {
+        var look = new Variation(use.Id);
+        bool arrow = use.Owner.Contains("Arrow", StringComparison.Ordinal) || use.Owner.Contains("Shot", StringComparison.Ordinal);
+        var head = arrow
+            ? Part("Shaft", [0, 0, 0], "Box", [0.05, 0.05, 0.9], "#8b5a2b", Part("Tip", [0, 0, 0.5], "Box", [0.1, 0.1, 0.15], "#c0c6cc"))
+            : Part("Orb", [0, 0, 0], "Sphere", [0.35, 0.35, 0.35], look.Color());
+        var trail = new JsonObject { ["type"] = "TrailRenderer", ["time"] = 0.25, ["startWidth"] = arrow ? 0.05 : 0.3, ["endWidth"] = 0, ["startColor"] = look.Color(1) };
+        return Node(Name(use), [0, 1, 0], [trail], [head]);
+    }
+
+    public static JsonObject Trap(ResourceUse use)
+    {
+        var look = new Variation(use.Id);
+        var disc = Part("Disc", [0, 0.03, 0], "Cylinder", [look.Between(1.5, 3), 0.05, look.Between(1.5, 3)], look.Color());
+        var animation = new JsonObject
+        {
+            ["type"] = "Animation", ["default"] = "idle",
+            ["clips"] = Texts(TrapClips.Select(c => $"{TrapClipFolder}/{c}.json")),
+        };
+        return Node(Name(use), components: [animation], children: [disc]);
+    }
+
+    public static JsonObject Empty(ResourceUse use) => Node(Name(use), layer: null);
+
+    /// <summary>A flat disc seen from above, coloured by its id.</summary>
+    public static JsonObject Marker(ResourceUse use) =>
+        Node(Name(use), children: [Part("Disc", [0, 0.05, 0], "Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: "MiniMapObject");
+
+    /// <summary>
+    /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and
+    /// boots on a limb, anything else (robes, cloth) on the body. Weapons are held instead, see <see cref="Weapon"/>.
+    /// </summary>
+    public static JsonObject AvatarPart(ResourceUse use)
+    {
+        if (Words(use.Owner, WeaponWords)) return Weapon(use);
+        var color = new Variation(use.Id).Color();
+        var (bone, piece) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Body/Head", Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color))
+            : Words(use.Owner, "Bracers") ? ("Body/ArmR", Part("Bracer", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
+            : Words(use.Owner, "Boots") ? ("Body/LegR", Part("Boot", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
+            : ("Body", Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], color));
+        var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = bone, ["bones"] = new JsonArray() };
+        return Node(Name(use), components: [element], children: [piece]);
+    }
+
+    private static readonly string[] WeaponWords = ["Staff", "Blade", "Wand", "Bow", "Sword", "Shield"];
+
+    /// <summary>A weapon to hold; a shield is carried on the shield point.</summary>
+    public static JsonObject Weapon(ResourceUse use)
+    {
+        var info = new JsonObject { ["type"] = "RuBhvEquipAdditionInfo", ["IsZhuaZi"] = false, ["IsDunPai"] = Words(use.Owner, "Shield") };
+        return Node(Name(use), components: [info], children: [WeaponPiece(use.Owner, new Variation(use.Id).Color())]);
+    }
+
+    /// <summary>The held piece of the weapon the name suggests, a staff when it suggests none.</summary>
+    public static JsonObject WeaponPiece(string name, string color) =>
+        Words(name, "Blade", "Sword") ? Part("Blade", [0, 0, 0.5], "Box", [0.08, 0.06, 1.0], "#c0c6cc")
+        : Words(name, "Bow") ? Part("Bow", [0, 0, 0.1], "Box", [0.05, 1.1, 0.08], "#6e4526")
+        : Words(name, "Shield") ? Part("Shield", [0, 0, 0], "Box", [0.6, 0.7, 0.08], color)
+        : Part("Staff", [0, 0, 0.3], "Cylinder", [0.06, 1.4, 0.06], "#6e4526", Part("Orb", [0, 0.75, 0], "Sphere", [0.18, 0.18, 0.18], color));
+
+    private static bool Words(string owner, params string[] words) => words.Any(w => owner.Contains(w, StringComparison.Ordinal));
+
+    /// <summary>The clips of every trap model, which scale its disc.</summary>
+    public static IEnumerable<ClipDocument> Clips()
+    {
+        yield return new ClipDocument("born", "Once", 0.3).Curve("Disc", "scale", "x", 0, 0, 0.3, 1).Curve("Disc", "scale", "z", 0, 0, 0.3, 1);
+        yield return new ClipDocument("idle", "Loop", 1.0).Curve("Disc", "scale", "y", 0, 1, 0.5, 2, 1, 1);
+        yield return new ClipDocument("explode", "Once", 0.4).Curve("Disc", "scale", "x", 0, 1, 0.4, 1.6).Curve("Disc", "scale", "z", 0, 1, 0.4, 1.6);
+    }
+
+    private static string Name(ResourceUse use) => use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Tools.ContentGen;
+
+/// <summary>
+/// The skill documents: one element for every trigger id the skill rows name, in the document their row's
+/// <c>xmlResId</c> names, built from the element's <see cref="SkillPlan"/>.
+/// </summary>
+internal static class SkillDocuments
+{
+    private const int ConfigType = 1;
+
+    /// <summary>The documents by resource id, with their file names; the partners' one waits for partner skill rows.</summary>
+    public static readonly IReadOnlyDictionary<int, string> Files = new Dictionary<int, string>
+    {
+        [100501] = "Skill_monk", [100502] = "Skill_mage", [100503] = "Skill_monster",
+        [100504] = "Skill_shooter", [100505] = "Skill_soldier", [100509] = "Skill_partner",
+    };
+
+    // Partner skills have no rows yet; their document holds one plain strike so it loads like the others.
+    private const int PartnerStrikeId = 95001;
+
+    public static void Write(GeneratedFiles files, ConfigTable skills)
+    {
+        var triggers = Files.Keys.ToDictionary(id => id, _ => new SortedSet<int>());
+        for (int row = 0; row < skills.Count; row++)
+            if (int.TryParse(skills.Cell(row, "xmlResId"), CultureInfo.InvariantCulture, out int doc) && triggers.TryGetValue(doc, out var set)
+                && int.TryParse(skills.Cell(row, "triggerId"), CultureInfo.InvariantCulture, out int trigger))
+                set.Add(trigger);
+        if (triggers[100509].Count == 0) triggers[100509].Add(PartnerStrikeId);
+        foreach (var (resId, ids) in triggers)
+        {
+            var root = new XElement("Skills", ids.Select(Element));
+            files.Text($"Config/{Files[resId]}", ".xml", new XDocument(root).ToString() + "\n", resId, ConfigType);
+        }
+    }
+
+    private static XElement Element(int triggerId)
+    {
+        var plan = SkillPlan.Of(triggerId);
+        var list = new List<XElement> { Trigger("OnceTimerGroupTrigger", 1, 0, ("delayTime", "0.2")) };
+        switch (plan.Action)
+        {
+            case SkillAction.Strike or SkillAction.Sweep:
+                list.Add(plan.Action == SkillAction.Strike
+                    ? Trigger("SectorShapeGroupTrigger", 2, 1, Shape("0;0;0.5", ("radius", "3"), ("angle", "120"), ("offsetHeight", "2")))
+                    : Trigger("CircleShapeGroupTrigger", 2, 1, Shape("0;0;0", ("radius", "4"), ("offsetHeight", "2"))));
+                list.Add(Trigger("ApplyTargetDamageTrigger", 3, 2, ("damageType", "1"), ("damagePercent", "100")));
+                if (plan.TargetBuff != 0)
+                    list.Add(Trigger("ApplyTargetBuffTrigger", 4, 2, ("buffId", Text(plan.TargetBuff)), ("chance", Text(plan.Chance))));
+                break;
+            case SkillAction.Bullet:
+                list.Add(Trigger("CreateBulletTrigger", 2, 1, ("bulletId", Text(plan.RowId)), ("angleYaw", "0"), ("anglePitch", "0"), ("offset", "0;1;0.5")));
+                break;
+            case SkillAction.Trap:
+                list.Add(Trigger("CreateTrapTrigger", 2, 1, ("trapId", Text(plan.RowId)), ("bornOffsetPos", "0;0;0"), ("fireType", "0")));
+                break;
+            case SkillAction.Aura:
+                list.Add(Trigger("CreateAuraTrigger", 2, 1, ("auraId", Text(plan.RowId))));
+                break;
+            case SkillAction.OwnerBuff:
+                list.Add(Trigger("ApplyOwnerBuffTrigger", 2, 1, ("buffId", Text(plan.RowId)), ("chance", "100")));
+                break;
+            case SkillAction.Summon:
+                list.Add(Trigger("SummonPetTrigger", 2, 1, ("monsterID", Text(plan.RowId)), ("maxCount", "3"), ("petLife", "20"),
+                    ("spawnRange", "3"), ("maxHpRate", "1"), ("bornEffectResID", "930953")));
+                break;
+        }
+        return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", list));
+    }
+
+    private static (string, string)[] Shape(string offset, params (string, string)[] own) =>
+        [("selectRule", "3"), ("selectMaxCount", "5"), ("isMustHit", "0"), ("isConfirmTarget", "1"), ("offset", offset), .. own];
+
+    private static XElement Trigger(string type, int id, int depend, params (string Name, string Value)[] attributes) =>
+        new("trigger", new XAttribute("type", type), new XAttribute("id", id), new XAttribute("depend", depend),
+            attributes.Select(a => new XAttribute(a.Name, a.Value)));
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
