@@ -62,6 +62,7 @@ internal static class UiContent
         var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        common.AddRange(CellSprites.All());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
@@ -87,6 +88,7 @@ internal static class UiContent
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
+        yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
