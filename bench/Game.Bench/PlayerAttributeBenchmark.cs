@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Engine;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
@@ -20,28 +18,20 @@ public class PlayerAttributeBenchmark
     private static readonly int[] Tables = KaConfigHandler.Portals
         .Where(portal => portal.Value.Namespace == "Game.Config").Select(portal => portal.Key).ToArray();
 
-    private HeadlessHost _host = null!;
+    private HeadlessGame _headless = null!;
     private VSPlayerData _player = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
-        _host = new HeadlessHost();
-        new GameObject("Starter").AddComponent<KaStarter>();
-        _host.Step();
-        var cfg = KaGame.Instance.CfgManager;
-        int answers = 0;
-        cfg.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
-        StepUntil(() => answers == 1);
-        foreach (int id in Tables) cfg.Load(id, (_, _) => answers++);
-        StepUntil(() => answers == Tables.Length + 1);
-        cfg.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!.MakeAllPartnerConfig();
+        _headless = new HeadlessGame();
+        _headless.LoadTables(Tables);
+        _headless.Game.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!.MakeAllPartnerConfig();
         _player = Player();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _host.Dispose();
+    public void Cleanup() => _headless.Dispose();
 
     [Benchmark]
     public double EverySetOfOnePlayer()
@@ -63,17 +53,6 @@ public class PlayerAttributeBenchmark
             + VSPlayerData.GetIllusionProperty(p.KeepIllusinInfos, job)
             + VSPlayerData.GetPassiveSkillProperty(p.AdditionalPassiveSkills);
         return sum.GetFinalData(job, p.Level).MaxHP;
-    }
-
-    private void StepUntil(Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!done())
-        {
-            if (DateTime.UtcNow > deadline) throw new InvalidOperationException("The packaged tables did not load.");
-            _host.Step();
-            Thread.Sleep(1);
-        }
     }
 
     private static VSPlayerData Player()

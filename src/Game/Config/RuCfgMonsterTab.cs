@@ -1,5 +1,4 @@
 using Game.Framework.Config;
-using System.Numerics;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -8,13 +7,8 @@ namespace Game.Config;
 /// One kind of monster: identity and HUD texts, model and body, birth and death presentation, base attributes,
 /// skills, secret-realm scaling and the parameters of its AI.
 /// </summary>
-public sealed class RuCfgMonsterTab : KaCfgTab
+public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
 {
-    /// <summary>Speech bubbles; none when the cell is empty.</summary>
-    public IReadOnlyList<RuRandomTalkWrapper>? RandomTalkList;
-
-    public string Name { get; private set; } = "";
-
     /// <summary>Title under the name; the HUD shows it in <see cref="FuncNameColor"/> (six hex digits) when not empty.</summary>
     public string FuncName { get; private set; } = "";
 
@@ -28,21 +22,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
     public RuMonsterBelongFubenType BelongFubenType { get; private set; }
     public RuMonsterType Type { get; private set; }
     public bool EnableCollision { get; private set; }
-    public RuCharJob Job { get; private set; }
-    public float ModelScaleRate { get; private set; }
-    public float BuffScaleRate { get; private set; }
-    public RuMaterialType BodyMaterial { get; private set; }
-    public Vector3 BodyCollider { get; private set; }
-    public float BodyHeight { get; private set; }
-    public float BodyRadius { get; private set; }
-    public float MoveSpeed { get; private set; }
-    public float RotateSpeed { get; private set; }
-    public float WeaponSpeed { get; private set; }
-    public float AnimRunSpeed { get; private set; }
-    public RuSimpleEffectWrapper? PrivateBornEffect { get; private set; }
-    public RuSimpleEffectWrapper? PublicBornEffect { get; private set; }
-    public RuDeadSoundWrapper? DeadSound { get; private set; }
-    public int DeadEffect { get; private set; }
     public bool IsHideOnDead { get; private set; }
     public bool IsDestroyEntity { get; private set; }
     public int BombEffect { get; private set; }
@@ -95,7 +74,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
     public float OneFloorMaxHPAdd { get; private set; }
     public float OneFloorDamageAdd { get; private set; }
     public VSCharAIType AIType { get; private set; }
-    public float GuardingArea { get; private set; }
     public RuAIWeightParams? WeightParams { get; private set; }
     public RuAIStandParams? StandParams { get; private set; }
     public RuAIBesetParams? BesetParams { get; private set; }
@@ -114,10 +92,9 @@ public sealed class RuCfgMonsterTab : KaCfgTab
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
-    private static readonly KaCfgColumns<RuCfgMonsterTab> ColumnReaders = new()
+    private static readonly KaCfgColumns<RuCfgMonsterTab> ColumnReaders = new(BodyReaderOf)
     {
         { "id", (t, c) => t.Id = Int(c) },
-        { "name", (t, c) => t.Name = c },
         { "functionName", (t, c) => t.ReadFunctionName(c) },
         { "isShowHUDName", (t, c) => t.IsShowHUDName = Flag(c) },
         { "desc", (t, c) => t.Desc = c },
@@ -126,22 +103,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
         { "belongFubenType", (t, c) => t.BelongFubenType = Enum<RuMonsterBelongFubenType>(c) },
         { "type", (t, c) => t.Type = Enum<RuMonsterType>(c) },
         { "enableCollision", (t, c) => t.EnableCollision = Flag(c) },
-        { "talk", (t, c) => t.RandomTalkList = RuRandomTalkWrapper.Parse(c) },
-        { "prof", (t, c) => t.Job = Enum<RuCharJob>(c) },
-        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
-        { "buffScaleRate", (t, c) => t.BuffScaleRate = Float(c) },
-        { "bodyMaterial", (t, c) => t.BodyMaterial = Enum<RuMaterialType>(c) },
-        { "bodyCollider", (t, c) => t.BodyCollider = Vector(c) },
-        { "bodyHeight", (t, c) => t.BodyHeight = Float(c) },
-        { "bodyRadius", (t, c) => t.BodyRadius = Float(c) },
-        { "moveSpeed", (t, c) => t.MoveSpeed = Float(c) },
-        { "rotateSpeed", (t, c) => t.RotateSpeed = Float(c) },
-        { "weaponSpeed", (t, c) => t.WeaponSpeed = Float(c) },
-        { "animRunSpeed", (t, c) => t.AnimRunSpeed = Float(c) },
-        { "privateBornEffect", (t, c) => t.PrivateBornEffect = RuSimpleEffectWrapper.Parase(c) },
-        { "publicBornEffect", (t, c) => t.PublicBornEffect = RuSimpleEffectWrapper.Parase(c) },
-        { "deadSound", (t, c) => t.DeadSound = RuDeadSoundWrapper.Parase(c) },
-        { "deadEffect", (t, c) => t.DeadEffect = Int(c) },
         { "isHideOnDead", (t, c) => t.IsHideOnDead = Flag(c) },
         { "isDestroyEntity", (t, c) => t.IsDestroyEntity = Flag(c) },
         { "bodyBombEffect", (t, c) => t.BombEffect = Int(c) },
@@ -185,7 +146,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
         { "oneFloorMaxHPAdd", (t, c) => t.OneFloorMaxHPAdd = Float(c) },
         { "oneFloorDamageAdd", (t, c) => t.OneFloorDamageAdd = Float(c) },
         { "aiType", (t, c) => t.AIType = EnumName<VSCharAIType>(c) },
-        { "aiGuardingArea", (t, c) => t.GuardingArea = Float(c) },
         { "aiWeights", (t, c) => t.WeightParams = RuAIWeightParams.Parase(c) },
         { "aiStandParams", (t, c) => t.StandParams = RuAIStandParams.Parase(c) },
         { "aiBesetParams", (t, c) => t.BesetParams = RuAIBesetParams.Parase(c) },

@@ -31,14 +31,7 @@ public sealed class RuCfgTargetGiftBagTab : KaCfgTab
     /// <summary>The rewards of box <paramref name="index"/> for a profession; none for another profession or a missing box.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob job, int index)
     {
-        IReadOnlyList<IReadOnlyList<RuItemWrapper>>? groups = job switch
-        {
-            RuCharJob.Monk => ItemShow1,
-            RuCharJob.Soldier => ItemShow2,
-            RuCharJob.Mage => ItemShow3,
-            RuCharJob.Shooter => ItemShow4,
-            _ => null,
-        };
+        var groups = RuJobPick.Of(job, ItemShow1, ItemShow2, ItemShow3, ItemShow4);
         return groups != null && index >= 0 && index < groups.Count ? groups[index] : null;
     }
 }
