@@ -18,6 +18,14 @@ public sealed class EntityFixture : GameFixture
     public const int BodyId = 501;
     public const int EffectId = 502;
     public const int MissingId = 503;
+    public const int PierceSoundId = 504;
+    public const int DestroySoundId = 505;
+
+    /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10.</summary>
+    public const int LineBulletId = 1;
+    public const int ParabolaBulletId = 2;
+    public const int Track1BulletId = 3;
+    public const int Track2BulletId = 4;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
 
     private readonly TempContent _content;
@@ -32,6 +40,8 @@ public sealed class EntityFixture : GameFixture
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        Game.CfgManager.Load(RuCfgSkillBullet.Id, null);
+        StepUntil(() => Game.CfgManager.Result(RuCfgSkillBullet.Id) == KaResult.OK);
         RuStaticData.CreateAllData();
         Log.Clear();
     }
@@ -53,10 +63,18 @@ public sealed class EntityFixture : GameFixture
         _content.Dispose();
     }
 
+    private static string BulletRow(int id, string moveType, string moveParam) =>
+        $"{id}\tBolt\t{BodyId}\t0\t1\t0.3_0.2_0.1\t2\t10\t0\t0\t0.6_0.6_0.6\t{moveType}\t{moveParam}\t1005_30\t0_0\t7_100\t0_0_1_0\t{EffectId}\t{PierceSoundId}\t0_0_1_0\t{EffectId}\t{DestroySoundId}";
+
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0"));
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
+            $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0"));
+        content.Write("Config/SkillBullet.txt", string.Join("\r\n",
+            "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",
+            BulletRow(LineBulletId, "Line", ""), BulletRow(ParabolaBulletId, "Parabola", "0"),
+            BulletRow(Track1BulletId, "Track1", "5"), BulletRow(Track2BulletId, "Track2", "5_30")));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");
