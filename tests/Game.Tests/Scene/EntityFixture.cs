@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Application;
 using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Level;
 using Game.Scene.Entities;
 using Game.Tests.Resources;
 
@@ -26,6 +28,13 @@ public sealed class EntityFixture : GameFixture
     public const int ParabolaBulletId = 2;
     public const int Track1BulletId = 3;
     public const int Track2BulletId = 4;
+
+    /// <summary>Monster rows of each kind; the general one bursts and leaves an effect when it dies.</summary>
+    public const int GeneralMonsterId = 20001;
+    public const int NoBombMonsterId = 20002;
+    public const int BlueEliteMonsterId = 20003;
+    public const int YellowEliteMonsterId = 20004;
+    public const int BossMonsterId = 20005;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
 
     private readonly TempContent _content;
@@ -40,8 +49,11 @@ public sealed class EntityFixture : GameFixture
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
-        Game.CfgManager.Load(RuCfgSkillBullet.Id, null);
-        StepUntil(() => Game.CfgManager.Result(RuCfgSkillBullet.Id) == KaResult.OK);
+        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id })
+        {
+            Game.CfgManager.Load(config, null);
+            StepUntil(() => Game.CfgManager.Result(config) == KaResult.OK);
+        }
         RuStaticData.CreateAllData();
         Log.Clear();
     }
@@ -55,7 +67,8 @@ public sealed class EntityFixture : GameFixture
         return entity;
     }
 
-    public static RuEntityMonster Monster(int id = 7) => new(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None);
+    public static RuEntityMonster Monster(int id = 7, int monsterId = GeneralMonsterId, RuXmlLevel.MonsterWrapper? definition = null) =>
+        new(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, monsterId, definition is null ? 0 : 1, definition);
 
     public override void Dispose()
     {
@@ -66,11 +79,34 @@ public sealed class EntityFixture : GameFixture
     private static string BulletRow(int id, string moveType, string moveParam) =>
         $"{id}\tBolt\t{BodyId}\t0\t1\t0.3_0.2_0.1\t2\t10\t0\t0\t0.6_0.6_0.6\t{moveType}\t{moveParam}\t1005_30\t0_0\t7_100\t0_0_1_0\t{EffectId}\t{PierceSoundId}\t0_0_1_0\t{EffectId}\t{DestroySoundId}";
 
+    private static Dictionary<string, string> MonsterRow(int id, string type, int bombEffect, bool enableCollision) => new()
+    {
+        ["id"] = id.ToString(), ["type"] = type, ["bodyBombEffect"] = bombEffect.ToString(), ["deadEffect"] = EffectId.ToString(),
+        ["enableCollision"] = enableCollision ? "1" : "0", ["talk"] = "", ["modelScaleRate"] = "1", ["buffScaleRate"] = "1",
+        ["animRunSpeed"] = "5", ["privateBornEffect"] = "0_0", ["publicBornEffect"] = "0_0", ["deadSound"] = "0_0",
+    };
+
+    /// <summary>A table with the shipped one's titles whose rows copy its first row, with the given cells changed.</summary>
+    private static string RowsLikeShipped(string path, params Dictionary<string, string>[] rows)
+    {
+        var lines = File.ReadAllLines(Path.Combine(ContentLocator.FindContentFolder(), path));
+        var titles = lines[0].Split('\t');
+        var first = lines[1].Split('\t');
+        var records = rows.Select(cells => string.Join("\t", titles.Select((title, i) => cells.GetValueOrDefault(title, first[i]))));
+        return string.Join("\r\n", records.Prepend(lines[0]));
+    }
+
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
-            $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0"));
+            $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0",
+            $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
+            $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0"));
+        content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
+            MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
+            MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
+            MonsterRow(BossMonsterId, "5", EffectId, true)));
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
             "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",
             BulletRow(LineBulletId, "Line", ""), BulletRow(ParabolaBulletId, "Parabola", "0"),
