@@ -35,7 +35,7 @@ public sealed class EntityFixture : GameFixture
     public const int BlueEliteMonsterId = 20003;
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
-    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
+    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back"];
 
     private readonly TempContent _content;
 
