@@ -118,4 +118,33 @@ public sealed class MonsterTests : IDisposable
         pet.HandleMessage(new PK_BC_BattlePause { IsPause = false });
         Assert.True(pet.VisibleByPause);
     }
+
+    [Theory]
+    [InlineData(true, EntityFixture.GeneralMonsterId, true)]
+    [InlineData(false, EntityFixture.GeneralMonsterId, false)]
+    [InlineData(true, EntityFixture.BossMonsterId, false)]
+    public void A_dead_body_on_a_ledge_falls_only_in_a_local_battle_and_not_for_a_boss_then_sinks_after_lying_still(
+        bool isLocal, int monsterId, bool isFalling)
+    {
+        var ground = new GameObject("Ground") { Layer = KaLayers.TerrainLand };
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(20, 1, 20);
+        var monster = EntityFixture.Monster(7, monsterId, Definition(true));
+        Game.Scene.Battle.RuBattleBase battle = isLocal ? new TestLocalBattle() : _battle;
+        monster.Init(battle, EntityFixture.BodyId, new Vector3(0, 3, 0), Vector3.Zero);
+        _game.StepUntil(() => monster.IsPrepare);
+        monster.HandleMessage(new PK_BC_CharDead());
+        monster.Update(0.02f);
+        Assert.NotNull(monster.DeadProcess);
+        // The death clip lowers the hip a little, which starts the fall.
+        monster.Trans!.Position -= new Vector3(0, 0.01f, 0);
+        for (int i = 0; i < 60; i++) monster.Update(0.02f);
+        Assert.Equal(isFalling ? RuDeadProcess.GroundOffset : 2.99f, monster.Trans.Position.Y, 3);
+        Assert.Equal(RuDeadProcess.BodyState.OnGround, monster.DeadProcess.State);
+        for (int i = 0; i < 100; i++) monster.Update(0.02f);
+        Assert.Equal(RuDeadProcess.BodyState.SinkInGround, monster.DeadProcess.State);
+        float y = monster.Trans.Position.Y;
+        monster.Update(0.1f);
+        Assert.Equal(y - 0.2f, monster.Trans.Position.Y, 3);
+    }
 }
