@@ -35,6 +35,12 @@ public sealed class EntityFixture : GameFixture
     public const int BlueEliteMonsterId = 20003;
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
+
+    /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds.</summary>
+    public const int NpcId = 1001;
+    public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
+    public const string WayLanguageKey = "NpcWayHello";
+    public const string WayLanguageText = "Hello there";
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back"];
 
     private readonly TempContent _content;
@@ -49,7 +55,7 @@ public sealed class EntityFixture : GameFixture
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
-        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id })
+        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id })
         {
             Game.CfgManager.Load(config, null);
             StepUntil(() => Game.CfgManager.Result(config) == KaResult.OK);
@@ -66,6 +72,9 @@ public sealed class EntityFixture : GameFixture
         StepUntil(() => entity.IsPrepare);
         return entity;
     }
+
+    public static RuEntityNpc Npc(int id = 30, RuXmlLevel.WayWrapper? way = null) =>
+        new(id, RuEntityType.Npc, RuCampType.OutLands, RuCharJob.None, NpcId, way);
 
     public static RuEntityMonster Monster(int id = 7, int monsterId = GeneralMonsterId, RuXmlLevel.MonsterWrapper? definition = null) =>
         new(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, monsterId, definition is null ? 0 : 1, definition);
@@ -101,12 +110,18 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
             $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0",
-            $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
+            $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0"));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true)));
+        content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt", new Dictionary<string, string>
+        {
+            ["id"] = NpcId.ToString(), ["talkSoundId"] = $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}",
+            ["talk"] = "", ["salute"] = "0_0", ["moveSpeed"] = "3",
+        }));
+        content.Write("Config/Language.txt", $"ID\tDic\r\n{WayLanguageKey}\t{WayLanguageText}");
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
             "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",
             BulletRow(LineBulletId, "Line", ""), BulletRow(ParabolaBulletId, "Parabola", "0"),

@@ -34,7 +34,7 @@ public sealed class EntityTests : IDisposable
 
     private static RuEntityObject Create(RuEntityType type, int id) => type switch
     {
-        RuEntityType.Npc => new RuEntityNpc(id, type),
+        RuEntityType.Npc => EntityFixture.Npc(id),
         RuEntityType.Decor => new RuEntityDecor(id, type),
         RuEntityType.Player => new RuEntityPlayer(id, type, RuCampType.Bright, RuCharJob.Soldier),
         RuEntityType.People => new RuEntityPeople(id, type, RuCampType.Bright, RuCharJob.Mage),

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Engine.Mathematics;
-using Engine.Physics;
 using Game.Config;
 using Game.Features.Town;
 using Game.Framework;
@@ -56,15 +55,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(MonsterId);
         if (Data is null) return false;
         _simulator = new RuMonsterSimulator(this, simulatorData);
-        float scale = Data.ModelScaleRate;
-        Trans!.LocalScale = new Vector3(scale, scale, scale);
-        InitDefaultRunAnimSpeed(Data.AnimRunSpeed);
-        BuffScaleRate = Data.BuffScaleRate * scale;
-        BodyMaterial = Data.BodyMaterial;
-        var collider = GameObj!.AddComponent<BoxCollider>();
-        collider.Size = Data.BodyCollider;
-        collider.Center = new Vector3(0f, Data.BodyCollider.Y * 0.5f, 0f);
-        collider.IsTrigger = true;
+        PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
         return true;
     }
 
