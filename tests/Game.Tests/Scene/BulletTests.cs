@@ -6,17 +6,8 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-public sealed class BulletTests : IDisposable
+public sealed class BulletTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose()
-    {
-        RuSceneEffectMgr.DestroyAllPublicEffect();
-        _game.Dispose();
-    }
-
     private T Bullet<T>(T bullet) where T : RuEntityBullet => _game.Prepared(bullet, _battle);
 
     private static void Near(Vector3 expected, Vector3 actual) =>

@@ -36,6 +36,10 @@ public sealed class EntityFixture : GameFixture
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
 
+    /// <summary>Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s, one wandering at 3.</summary>
+    public const int ForwardTrapId = 1;
+    public const int WanderTrapId = 2;
+
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds.</summary>
     public const int NpcId = 1001;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
@@ -55,7 +59,7 @@ public sealed class EntityFixture : GameFixture
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
-        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id })
+        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id })
         {
             Game.CfgManager.Load(config, null);
             StepUntil(() => Game.CfgManager.Result(config) == KaResult.OK);
@@ -95,6 +99,12 @@ public sealed class EntityFixture : GameFixture
         ["animRunSpeed"] = "5", ["privateBornEffect"] = "0_0", ["publicBornEffect"] = "0_0", ["deadSound"] = "0_0",
     };
 
+    private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake) => new()
+    {
+        ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
+        ["bornSound"] = PierceSoundId.ToString(), ["bornEffect"] = EffectId.ToString(), ["bornAnim"] = "hit",
+    };
+
     /// <summary>A table with the shipped one's titles whose rows copy its first row, with the given cells changed.</summary>
     private static string RowsLikeShipped(string path, params Dictionary<string, string>[] rows)
     {
@@ -110,7 +120,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
             $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0",
-            $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
+            $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0",
+            $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0"));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
@@ -121,6 +132,8 @@ public sealed class EntityFixture : GameFixture
             ["id"] = NpcId.ToString(), ["talkSoundId"] = $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}",
             ["talk"] = "", ["salute"] = "0_0", ["moveSpeed"] = "3",
         }));
+        content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
+            TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
         content.Write("Config/Language.txt", $"ID\tDic\r\n{WayLanguageKey}\t{WayLanguageText}");
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
             "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",

@@ -12,17 +12,8 @@ using Game.Tests.Level;
 
 namespace Game.Tests.Scene;
 
-public sealed class MonsterTests : IDisposable
+public sealed class MonsterTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose()
-    {
-        RuSceneEffectMgr.DestroyAllPublicEffect();
-        _game.Dispose();
-    }
-
     private static RuXmlLevel.MonsterWrapper Definition(bool isBornFromModel)
     {
         var definition = new RuXmlLevel.MonsterWrapper();
