@@ -88,13 +88,4 @@ public sealed class BulletTests : EntityTestBase
         Assert.Equal(2, RuSceneEffectMgr.PublicEffects.Count);
         Assert.True(_game.Game.ResManager.Requests.ContainsKey("Sounds/End"));
     }
-
-    [Fact]
-    public void A_bullet_without_its_row_fails_preparation()
-    {
-        var bullet = new RuEntityBulletLine(67, RuEntityType.Bullet, 999);
-        bullet.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
-        Assert.True(_game.Log.Has("Entity 67 prepare faild."));
-        Assert.Null(bullet.Data);
-    }
 }

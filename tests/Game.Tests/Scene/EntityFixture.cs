@@ -40,6 +40,9 @@ public sealed class EntityFixture : GameFixture
     public const int ForwardTrapId = 1;
     public const int WanderTrapId = 2;
 
+    /// <summary>A partner row of model scale 2 whose dead sound (the pierce sound) has chance 0.</summary>
+    public const int PartnerId = 1001;
+
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds.</summary>
     public const int NpcId = 1001;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
@@ -59,7 +62,7 @@ public sealed class EntityFixture : GameFixture
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
-        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id })
+        foreach (int config in new[] { RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id, RuCfgPartnerMain.Id })
         {
             Game.CfgManager.Load(config, null);
             StepUntil(() => Game.CfgManager.Result(config) == KaResult.OK);
@@ -76,6 +79,9 @@ public sealed class EntityFixture : GameFixture
         StepUntil(() => entity.IsPrepare);
         return entity;
     }
+
+    public static RuEntityPartner Partner(int id = 40, int partnerId = PartnerId) =>
+        new(id, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, partnerId, RuPartnerRealm.White, 5, 1, 1);
 
     public static RuEntityNpc Npc(int id = 30, RuXmlLevel.WayWrapper? way = null) =>
         new(id, RuEntityType.Npc, RuCampType.OutLands, RuCharJob.None, NpcId, way);
@@ -121,7 +127,7 @@ public sealed class EntityFixture : GameFixture
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
             $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0",
             $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0",
-            $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
+            $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuCfgPartnerMain.Id} Config/PartnerMain 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0"));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
@@ -134,6 +140,11 @@ public sealed class EntityFixture : GameFixture
         }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
+        content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
+        {
+            ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
+            ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
+        }));
         content.Write("Config/Language.txt", $"ID\tDic\r\n{WayLanguageKey}\t{WayLanguageText}");
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
             "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",

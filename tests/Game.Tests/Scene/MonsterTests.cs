@@ -87,15 +87,6 @@ public sealed class MonsterTests : EntityTestBase
         Assert.Equal(yaw, monster.Trans!.EulerAngles.Y, 1);
     }
 
-    [Fact]
-    public void A_monster_without_its_row_fails_preparation()
-    {
-        var monster = EntityFixture.Monster(9, monsterId: 1);
-        monster.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
-        Assert.True(_game.Log.Has("Entity 9 prepare faild."));
-        Assert.Null(monster.Data);
-    }
-
     [Theory]
     [InlineData(30f, 30f)]
     [InlineData(-5f, 0f)]

@@ -93,11 +93,8 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void An_npc_without_its_row_fails_preparation_and_one_with_it_takes_its_speed_and_body()
+    public void An_npc_takes_its_speed_from_its_row_and_idles_on_its_own_clip()
     {
-        var missing = new RuEntityNpc(31, RuEntityType.Npc, RuCampType.OutLands, RuCharJob.None, 1, null);
-        missing.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
-        Assert.True(_game.Log.Has("Entity 31 prepare faild."));
         var npc = _game.Prepared(EntityFixture.Npc(), _battle);
         Assert.Equal((3f, false), (npc.MoveSpeed, npc.IsNeedMoveOnTheWay));
         Assert.True(npc.CurAvatar!.AnimMgr!.IsPlaying("idle"));

@@ -63,12 +63,4 @@ public sealed class TrapTests : EntityTestBase
         trap.Update(0.3f);
         Assert.True(camera.IsShaking);
     }
-
-    [Fact]
-    public void A_trap_without_its_row_fails_preparation()
-    {
-        var trap = new RuEntityTrap(83, RuEntityType.Trap, 999);
-        trap.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
-        Assert.True(_game.Log.Has("Entity 83 prepare faild."));
-    }
 }

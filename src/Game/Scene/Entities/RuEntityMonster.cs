@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine;
 using Engine.Animation;
-using Engine.Mathematics;
 using Game.Config;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Utils;
 using Game.Level;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
@@ -32,9 +32,6 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
 
     /// <summary>Where a monster waits out of sight until its born performance places it.</summary>
     public static readonly Vector3 ParkedPosition = new(0f, 9999999f, 0f);
-
-    private const float BornEffectRaise = 10f;
-    private const float BornEffectProbe = 20f;
 
     private RuMonsterSimulator? _simulator;
     private RuDeadProcess? _deadProcess;
@@ -69,14 +66,8 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
             RuMonsterType.YellowElite => RuMonsterRimType.Yellow,
             _ => RuMonsterRimType.Default,
         });
-        if (Data!.PublicBornEffect is { EffectResId: > 0 } publicEffect)
-        {
-            var (isHit, point) = KaRaycastMove.RaycastTerrain(BornPosition + new Vector3(0f, BornEffectRaise, 0f), BornEffectProbe);
-            RuSceneEffectMgr.AddPublicEffect(publicEffect.EffectResId, isHit ? point : BornPosition, BornRotation, publicEffect.LifeTime);
-        }
-        if (Data.PrivateBornEffect is { EffectResId: > 0 } privateEffect)
-            SkillMgr.AddBodyEffect(privateEffect.EffectResId, privateEffect.LifeTime, RuEffectPartsType.Foot);
-        if (Data.EnableCollision) SendChangeDynamicObstacleOperate(true);
+        RuBornEffects.Show(this, Data!);
+        if (Data!.EnableCollision) SendChangeDynamicObstacleOperate(true);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -91,7 +82,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         base.OnCharDead(msg);
         var data = Data!;
         if (data.EnableCollision) SendChangeDynamicObstacleOperate(false);
-        if (data.DeadSound is { SoundId: > 0 } deadSound && IsChanceHit(deadSound.Chance)) PlaySound(deadSound.SoundId);
+        if (data.DeadSound is { SoundId: > 0 } deadSound && KaRandom.Chance(deadSound.Chance)) PlaySound(deadSound.SoundId);
         PlayDeath(msg, data);
         TurnToKiller(msg.SourceEntityId);
         CurAvatar?.SetSimpleShadowVisible(false);
@@ -181,9 +172,6 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     private void SendChangeDynamicObstacleOperate(bool isAdd) =>
         KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle,
             new RuBattleBase.OpChangeDynamicObstacle { IsAdd = isAdd, Trans = Trans, Radius = Data!.BodyRadius });
-
-    /// <summary>True when the chance is above 0 and not below a uniform draw in 0..1.</summary>
-    private static bool IsChanceHit(float chance) => chance > 0f && chance >= SharedRandom.Value;
 
     private static void PlaySound(int soundId) => KaGame.Instance.AudioManager?.PlaySound(soundId);
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Utils;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
 
@@ -62,7 +62,7 @@ public sealed class RuEntityTrap(int entityId, RuEntityType entityType, int conf
         if (!_isActive) return;
         _moveLogic?.Update(deltaTime);
         if (_shakeTimer is null || !_shakeTimer.Update(deltaTime) || Data!.ShakeWrapper is not { } shake) return;
-        if (shake.Chance >= SharedRandom.Value) RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(shake.Power, shake.Time);
+        if (KaRandom.Chance(shake.Chance)) RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(shake.Power, shake.Time);
     }
 
     /// <summary>A forward or wander row always holds its speed: the table refuses one without it.</summary>

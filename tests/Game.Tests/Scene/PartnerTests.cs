@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine.Physics;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Effects;
+
+namespace Game.Tests.Scene;
+
+public sealed class PartnerTests : EntityTestBase
+{
+    [Fact]
+    public void The_row_sets_the_scale_and_the_trigger_box_standing_on_the_ground()
+    {
+        var partner = _game.Prepared(EntityFixture.Partner(), _battle);
+        var box = partner.GameObj!.GetComponent<BoxCollider>()!;
+        Assert.Equal((2f, new Vector3(1, 2, 1), 1f, true), (partner.Trans!.LocalScale.X, box.Size, box.Center.Y, box.IsTrigger));
+    }
+
+    [Fact]
+    public void A_partner_hides_while_the_battle_is_paused()
+    {
+        var partner = _game.Prepared(EntityFixture.Partner(), _battle);
+        partner.HandleMessage(new PK_BC_BattlePause { IsPause = true });
+        Assert.False(partner.VisibleByPause);
+        partner.HandleMessage(new PK_BC_BattlePause { IsPause = false });
+        Assert.True(partner.VisibleByPause);
+    }
+
+    [Fact]
+    public void A_dying_partner_plays_its_death_and_effect_but_a_dead_sound_of_chance_0_never()
+    {
+        var partner = _game.Prepared(EntityFixture.Partner(), _battle);
+        partner.HandleMessage(new PK_BC_CharDead());
+        Assert.True(partner.CurAvatar!.AnimMgr!.IsPlaying("dead1"));
+        Assert.Single(RuSceneEffectMgr.PublicEffects, e => e.ResId == EntityFixture.EffectId);
+        Assert.False(_game.Game.ResManager.Requests.ContainsKey("Sounds/Pierce"));
+    }
+}
