@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Login;
 using Game.Features.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
@@ -17,6 +18,7 @@ public static class RuStaticData
         data.AddData(new RuDataBattle());
         data.AddData(new RuDataTask());
         data.AddData(new RuDataGuide());
+        data.AddData(new RuDataLogin());
         RuCfgIndexes.MakeAll();
     }
 

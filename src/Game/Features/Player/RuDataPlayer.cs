@@ -2,9 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Login;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
@@ -176,6 +178,19 @@ public sealed partial class RuDataPlayer : KaDataBase
     public override void OnDataReceive(KaNetPacket msg)
     {
         if (msg is PK_SC_Ping ping) OnPing(ping);
+        else if (msg is PK_SC_EnterGame enterGame) OnEnterGame(enterGame);
+    }
+
+    private static void OnEnterGame(PK_SC_EnterGame reply)
+    {
+        if (reply.IsSuccess)
+        {
+            var game = KaGame.Instance;
+            game.NetManager.SendMsg(new PK_CS_ServerTime());
+            PlatformSDK.Instance.TiSetLoginWithAccountID();
+            game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)?.SaveLoginInfos();
+        }
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new EventCloseWaitingEnterGame());
     }
 
     public bool IsHaveFamily() => FamilyId > 0;

@@ -13,6 +13,16 @@ public abstract class RuBattleBase
 
     public RuDungeonType DungeonType { get; }
 
+    /// <summary>One frame of the battle.</summary>
+    public virtual void Update(float deltaTime)
+    {
+    }
+
+    /// <summary>Releases what the battle holds.</summary>
+    public virtual void Destroy()
+    {
+    }
+
     /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
