@@ -38,6 +38,8 @@ public sealed partial class RuDataLogin : KaDataModule
     private readonly KaOnceTimer _waitTimer = new(GateWaitSeconds);
     private string _gateIP = string.Empty;
     private int _gatePort;
+    // The frame that brought the gate address does not count towards the wait: it began at that frame's end.
+    private int _gateAddressFrame;
     private DateTime _lastSyncTime = Time.UtcNow;
     private readonly KaRepeatTimer _syncTimer = new(0f, 1f);
 
@@ -70,7 +72,7 @@ public sealed partial class RuDataLogin : KaDataModule
             Game.NetManager.OnConnected = OnNetConnected;
             Game.NetManager.OnDisconnect = OnNetDisconnect;
         }
-        if (_state == EnumState.WaitState && _waitTimer.Update(Time.DeltaTime))
+        if (_state == EnumState.WaitState && Time.FrameCount > _gateAddressFrame && _waitTimer.Update(Time.DeltaTime))
         {
             _waitTimer.Reset();
             Game.NetManager.BeginConnect(_gateIP, _gatePort);
@@ -236,6 +238,7 @@ public sealed partial class RuDataLogin : KaDataModule
         _gateIP = reply.StrIP;
         _gatePort = reply.Port;
         _waitTimer.Reset();
+        _gateAddressFrame = Time.FrameCount;
         _state = EnumState.WaitState;
         Game.NetManager.Disconnect(false);
     }
