@@ -43,6 +43,9 @@ internal sealed class LoginDoubles : IDisposable
                 case RuNetMsgType.CS_Login:
                     peer.Send(NetBytes.Frame(RuNetMsgType.SC_Login, new Body().I16(LogicLoginCode).Text("acc", 65).I64(0).ToArray()));
                     break;
+                case RuNetMsgType.CS_BackRoleList:
+                    peer.Send(NetBytes.Frame(RuNetMsgType.SC_BackRoleList, new Body().I16(Ok).ToArray()));
+                    break;
                 case RuNetMsgType.CS_PlayerRoleList:
                     peer.Send(NetBytes.Frame(RuNetMsgType.SC_PlayerRoleList, RoleList(LastRoleId, RoleIds)));
                     break;
@@ -69,16 +72,25 @@ internal sealed class LoginDoubles : IDisposable
         new Body().I16(Ok).I8(0).I64(roleId).Text("", LoginFields.RoleNameBytes).I8(2).I32(level)
             .I32(101).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(909).ToArray();
 
-    /// <summary>The next logic-server message the gate received, unwrapped: its type and its own body.</summary>
-    public (short Type, byte[] Body) NextLogic(int timeoutMs = 5000)
+    /// <summary>The next logic-server message the gate received, unwrapped: its type and its own body. The world runs meanwhile, since sends leave in its frames.</summary>
+    public (short Type, byte[] Body) NextLogic(LoginWorld world)
     {
-        var frame = Gate.Next(timeoutMs);
-        Assert.Equal((short)RuNetMsgType.CG_Data2GameServer, frame.Type);
+        LoopbackPeer.Frame? frame = null;
+        world.StepUntil(() => Gate.TryNext(1, out frame));
+        Assert.Equal((short)RuNetMsgType.CG_Data2GameServer, frame!.Type);
         return (frame.InnerType, frame.Body[6..]);
     }
 
-    /// <summary>Whether the gate receives no logic-server message within the time.</summary>
-    public bool GateStaysQuiet(int timeoutMs = 300) => !Gate.TryNext(timeoutMs, out _);
+    /// <summary>Whether the gate receives nothing while the world runs ten more frames.</summary>
+    public bool GateStaysQuiet(LoginWorld world)
+    {
+        for (int i = 0; i < 10; i++)
+        {
+            world.Host.Step();
+            if (Gate.TryNext(5, out _)) return false;
+        }
+        return true;
+    }
 
     public static T Read<T>(byte[] body) where T : KaNetPacket, new()
     {

@@ -42,6 +42,7 @@ public sealed class LoginWorld : IDisposable
         Host = new HeadlessHost(_content.Options);
         Starter = new GameObject("Starter").AddComponent<KaStarter>();
         Starter.StationType = RuServerStationType.None;
+        Starter.ShowConsole = true;
         KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui });
         Host.Step();
         Load(KaCfgManager.ResourceConfigId);

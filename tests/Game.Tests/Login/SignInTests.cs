@@ -77,7 +77,7 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((short)RuNetMsgType.CL_Login, _servers.LoginServer.Next().Type);
         Assert.True(gateAt - waitFrom >= GateWaitSeconds, $"the gate was reached {gateAt - waitFrom} s after the address");
 
-        var (type, body) = _servers.NextLogic();
+        var (type, body) = _servers.NextLogic(_world);
         Assert.Equal((short)RuNetMsgType.CS_Login, type);
         var login = LoginDoubles.Read<PK_CS_Login>(body);
         var account = askAccount ? "acc-from-server" : "hero";
