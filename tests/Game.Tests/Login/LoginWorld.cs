@@ -5,6 +5,7 @@ using Game.Framework.Config;
 using Game.Features.Login;
 using Game.Framework;
 using Game.Framework.Resources;
+using Game.Platform;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
 
@@ -67,6 +68,16 @@ public sealed class LoginWorld : IDisposable
     {
         Login.AddListener(Events.Add);
         return Login;
+    }
+
+    /// <summary>Asks the login module to sign <paramref name="account"/> in on server 1, as the login panel does.</summary>
+    public void SignIn(string account, string password)
+    {
+        var sdk = PlatformSDK.Instance;
+        sdk.Account = account;
+        sdk.Password = password;
+        Login.SetServerId(1);
+        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpLogin { ServerId = 1 });
     }
 
     /// <summary>Puts the game in <paramref name="state"/> through the global state, which may lead anywhere.</summary>

@@ -45,13 +45,7 @@ public sealed class SignInTests : IDisposable
         return side;
     }
 
-    private void SignIn(string account = "hero")
-    {
-        PlatformSDK.Instance.Account = account;
-        PlatformSDK.Instance.Password = Password;
-        Login.SetServerId(1);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new OpLogin { ServerId = 1 });
-    }
+    private void SignIn() => _world.SignIn("hero", Password);
 
     [Theory]
     [InlineData(false)]
