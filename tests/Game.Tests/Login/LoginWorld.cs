@@ -13,7 +13,7 @@ namespace Game.Tests.Login;
 
 /// <summary>
 /// A started game over a content folder of its own: the server table (servers 1 and 2 at the given login ports,
-/// plus any extra rows), the station table, the login scene, a recording UI manager and every data module made.
+/// plus any extra rows), the station table (station 11 when rows are given), the login scene, a recording UI manager and every data module made.
 /// </summary>
 public sealed class LoginWorld : IDisposable
 {
@@ -33,6 +33,7 @@ public sealed class LoginWorld : IDisposable
         _content.Write("Config/Server.txt", string.Join("\r\n", [ServerTitles,
             $"1\tOne\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t1\t1",
             $"2\tTwo\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t0\t0", .. extraServers]));
+        _content.Write("Core/Version.txt", "1.0.0.0");
         _content.Write("Config/Notice.txt", "id\tname\tdetails\r\n1\tWelcome\tHello");
         _content.Write("Config/ServerStation.txt", "ID\tDesc\tServerURL\tNoticeURL\tChannelURL\tMainAssetServer\tBackupAssetServer\tInitConfig"
             + (stationRows.Length == 0 ? "" : "\r\n" + stationRows));
@@ -42,7 +43,7 @@ public sealed class LoginWorld : IDisposable
         Log = new LogCapture();
         Host = new HeadlessHost(_content.Options);
         Starter = new GameObject("Starter").AddComponent<KaStarter>();
-        Starter.StationType = RuServerStationType.None;
+        Starter.StationType = stationRows.Length == 0 ? RuServerStationType.None : RuServerStationType.WebTest1;
         Starter.ShowConsole = true;
         KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui });
         Host.Step();
