@@ -78,6 +78,7 @@ internal static class UiContent
         yield return (Panel(700056, "UIPanelScreenMask"), PanelNodes.Panel("UIPanelScreenMask", Cover("Mask", 0.0)));
         yield return (Panel(700062, "UIPanelPanelMask"), PanelNodes.Panel("UIPanelPanelMask", Cover("Mask", 0.2)));
         yield return (Panel(700074, "UIPanelNetworkMask"), PanelNodes.Panel("UIPanelNetworkMask", Cover("Mask", 0.3), Label("LabelWait", "Waiting for the server")));
+        yield return (Panel(700084, "UIPanelDisconnect"), DisconnectPanel.Document());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));

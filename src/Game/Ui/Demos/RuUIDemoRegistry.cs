@@ -3,7 +3,7 @@ namespace Game.Ui.Demos;
 /// <summary>The scripted demonstrations by name.</summary>
 public static class RuUIDemoRegistry
 {
-    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips()];
+    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips(), new RuUIDemoDisconnect()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 
