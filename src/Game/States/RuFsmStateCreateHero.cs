@@ -6,7 +6,7 @@ namespace Game.States;
 /// <summary>Shows the hero creation panel while current.</summary>
 public sealed class RuFsmStateCreateHero() : KaFsmState(KaFsmStateType.CreateHero)
 {
-    public override void Enter() => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCreateHero, null);
+    public override void Enter() => KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelCreateHero, null);
 
-    public override void Exit() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCreateHero);
+    public override void Exit() => KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelCreateHero);
 }

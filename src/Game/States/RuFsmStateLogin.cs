@@ -16,6 +16,8 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
 
     public override void Enter()
     {
+        // A state machine run on its own, without a started game, only walks the transitions.
+        if (!Game.IsInitialized) return;
         if (Game.FsmManager.PreState == KaFsmStateType.Notice)
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelLogin, null);

@@ -17,6 +17,7 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
 
     public override void Enter()
     {
+        if (!Game.IsInitialized) return;
         switch (Game.FsmManager.PreState)
         {
             case KaFsmStateType.Town or KaFsmStateType.BattleRemote:
@@ -37,6 +38,7 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
 
     public override void Exit()
     {
+        if (!Game.IsInitialized) return;
         Game.UIManager.Hide((int)RuUIPanelType.UIPanelPlayerRoleList);
         _loginScene.Release();
     }

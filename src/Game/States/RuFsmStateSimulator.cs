@@ -21,7 +21,7 @@ public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator)
 
     private static KaGame Game => KaGame.Instance;
 
-    public override void Enter() => Game.CfgManager.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
+    public override void Enter() => Game.CfgManager?.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
 
     private void OnResourceQuery(object? data, KaResult result)
     {

@@ -5,12 +5,14 @@ using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
+using Game.Tests.Net;
 using Game.Tests.Resources;
 using Game.Ui;
 
 namespace Game.Tests.Login;
 
 /// <summary>The shipped disconnect panel, opened by a loss in the town and left through its button.</summary>
+[Collection(NetGuidCollection.Name)]
 public sealed class DisconnectPanelTests : GameFixture
 {
     private const int Disconnect = (int)RuUIPanelType.UIPanelDisconnect;

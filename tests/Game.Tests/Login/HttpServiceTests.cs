@@ -3,11 +3,13 @@ using Game.Features.Login;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
+using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Ui;
 
 namespace Game.Tests.Login;
 
+[Collection(NetGuidCollection.Name)]
 public sealed class HttpServiceTests : IDisposable
 {
     private const string TestKey = "0123456789abcdef0123456789ABCDEF";

@@ -9,6 +9,7 @@ using static Game.Features.Login.RuDataLogin;
 
 namespace Game.Tests.Login;
 
+[Collection(NetGuidCollection.Name)]
 public sealed class LoginStateTests : IDisposable
 {
     private readonly LoginDoubles _servers = new();
@@ -213,10 +214,12 @@ public sealed class LoginStateTests : IDisposable
     {
         _world.InState(KaFsmStateType.Town);
         ConnectToGate();
-        _servers.Gate.StopReading();
-        Game.NetManager.SendMsg(new PK_CS_PlayerRoleList());
+        // The gate does not answer the clock request by itself.
+        Game.NetManager.SendMsg(new PK_CS_ServerTime());
         _world.StepUntil(() => _world.Ui.IsShow((int)RuUIPanelType.UIPanelNetworkMask));
-        _servers.Gate.ResumeReading();
+        _world.Host.Step(5);
+        Assert.True(_world.Ui.IsShow((int)RuUIPanelType.UIPanelNetworkMask));
+        _servers.Gate.Send(NetBytes.Frame(RuNetMsgType.SC_ServerTime, new Body().I16(10001).I64(0).ToArray()));
         _world.StepUntil(() => !_world.Ui.IsShow((int)RuUIPanelType.UIPanelNetworkMask));
         Assert.Equal(1, _world.Ui.Calls.Count(c => c == $"show {(int)RuUIPanelType.UIPanelNetworkMask}"));
     }

@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Application;
 using Engine.Scenes;
-using Game.Framework.Config;
 using Game.Features.Login;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Tests.Framework;

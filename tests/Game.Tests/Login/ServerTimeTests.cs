@@ -5,6 +5,7 @@ using Game.Tests.Net;
 
 namespace Game.Tests.Login;
 
+[Collection(NetGuidCollection.Name)]
 public sealed class ServerTimeTests : IDisposable
 {
     private readonly LoginDoubles _servers = new();

@@ -6,12 +6,14 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Login;
 using Game.Platform;
+using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Features.Login.RuDataLogin;
 
 namespace Game.Tests.Login;
 
+[Collection(NetGuidCollection.Name)]
 public sealed class SignInTests : IDisposable
 {
     private const string Password = "pw-7f3a-secret";

@@ -23,9 +23,9 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "Disconnect"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, Disconnect.", Log.Errors);
     }
 }
