@@ -5,9 +5,60 @@ namespace Tools.AtlasGen;
 /// <summary>Builders for the nodes of panel documents: a node with its components and children, panels, labels and masks.</summary>
 internal static class PanelNodes
 {
-    public static JsonObject Node(string name, JsonObject[] components, JsonObject[]? children = null, int[]? position = null, int? layer = null)
+    public const string Atlas = "Ui/Atlas/Common.json";
+    public const string DarkText = "#1c2832";
+
+    public static JsonObject Button(string name, int x, int y, int width = 200, int height = 56, string text = "") =>
+        Node(name, [
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+            ],
+            [Sprite(name + "Bg", "ui_anniu03", width, height, 4), Text(name + "Label", text, 24, width - 20, 5, color: "#ffffff")],
+            position: [x, y, 0]);
+
+    public static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
+        Node(name, [new JsonObject { ["type"] = "UiPanel", ["depth"] = depth }], children);
+
+    public static JsonObject Inactive(JsonObject node)
+    {
+        node["active"] = false;
+        return node;
+    }
+
+    public static JsonObject Widget(string type, string sprite, int width, int height, int depth) => new()
+    {
+        ["type"] = type, ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Sliced", ["width"] = width, ["height"] = height, ["depth"] = depth,
+    };
+
+    public static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
+    {
+        var widget = Widget("UiSprite", sprite, width, height, depth);
+        if (color is not null) widget["color"] = color;
+        return Node(name, [widget], position: [x, y, 0]);
+    }
+
+    public static JsonObject Text(string name, string text, int size, int width, int depth, int x = 0, int y = 0, int height = 40, string color = DarkText) =>
+        Node(name, [new JsonObject
+        {
+            ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = height, ["depth"] = depth, ["marks"] = true,
+            ["color"] = color,
+        }], position: [x, y, 0]);
+
+    /// <summary>A translucent full-screen shade that catches the input behind a modal part.</summary>
+    public static JsonObject Dim(string name) =>
+        Node(name, [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["color"] = "#10141cb0",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]);
+
+    public static JsonObject Node(string name, JsonObject[] components, JsonObject[]? children = null, int[]? position = null, int? layer = null, string? id = null)
     {
         var node = new JsonObject { ["name"] = name };
+        if (id is not null) node["id"] = id;
         if (layer is { } l) node["layer"] = l;
         if (position is not null) node["position"] = Numbers(position);
         node["components"] = new JsonArray(components);

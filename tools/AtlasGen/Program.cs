@@ -14,8 +14,9 @@ public static class Program
           Ui/Atlas/*.png, Ui/Atlas/*.json    the resident atlases (Icon, Common, Item, Skill, Head) and the test atlas;
                                              the Item atlas holds a sprite for every icon Config/Item.txt and
                                              Config/SkillNew.txt name, the Icon atlas one for every achievement icon
-                                             of Config/Achievement.txt, the Common atlas the toolbox's sprites
+                                             of Config/Achievement.txt and module icon of Config/GameModule.txt, the Common atlas the toolbox's sprites
           Ui/UIRoot2D.json, Ui/Panels/*.json the UI root, the resident panels and the test panel
+          Sounds/*.wav                       the UI sounds (short tones) and a music loop
           Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
         Re-run it after changing the item, skill or achievement table or the tool.
         """;
@@ -62,6 +63,7 @@ public static class Program
             documents++;
         }
         Console.WriteLine($"Wrote {documents} UI documents.");
+        resources.AddRange(SoundTones.Write(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

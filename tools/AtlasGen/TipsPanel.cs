@@ -9,16 +9,12 @@ namespace Tools.AtlasGen;
 /// </summary>
 internal static class TipsPanel
 {
-    private const string Atlas = "Ui/Atlas/Common.json";
-    private const string DarkText = "#1c2832";
-
-    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips",
+    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips", [
         AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
-        Inactive(Node("UIPanelTopBar", [], [Sprite("Bar", "frame", 1280, 60, 1)], position: [0, 330, 0])),
+        Inactive(TipsTemplates.Document()),
         Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
-        Inactive(SubPanel("UIMask", 0, Dim("Cover"))),
-        Effect("UIEffectPurple_S", "ui_tao_zi_s"), Effect("UIEffectPurple_A", "ui_tao_zi_a"), Effect("UIEffectPurple_B", "ui_tao_zi_b"),
-        Effect("UIEffectOrange_S", "ui_tao_cheng_s"), Effect("UIEffectOrange_A", "ui_tao_cheng_a"), Effect("UIEffectOrange_B", "ui_tao_cheng_b"));
+        Inactive(SubPanel("UIMask", 0, Dim("Mask"))),
+        .. TipsTemplates.Glows()]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
         Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
@@ -29,14 +25,6 @@ internal static class TipsPanel
         Sprite("Bg", "frame", 560, 280, 1),
         Text("AskInfo", "", 26, 500, 3, y: 50, height: 120),
         Button("ButtonLeft", -130, -80), Button("ButtonCenter", 0, -80), Button("ButtonRight", 130, -80)));
-
-    private static JsonObject Button(string name, int x, int y, int width = 200, int height = 56) =>
-        Node(name, [
-                new JsonObject { ["type"] = "UiButton" },
-                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
-            ],
-            [Sprite(name + "Bg", "ui_anniu03", width, height, 4), Text(name + "Label", "", 24, width - 20, 5, color: "#ffffff")],
-            position: [x, y, 0]);
 
     private static JsonObject ViewPlayer() => Inactive(SubPanel("UIViewPlayer", 20,
         Node("Mask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
@@ -93,45 +81,4 @@ internal static class TipsPanel
         Text("FamilyID", "", 22, 400, 2, y: 110), Text("FamilyName", "", 22, 400, 2, y: 75), Text("FamilyLevel", "", 22, 400, 2, y: 40),
         Text("FamilyFightPower", "", 22, 400, 2, y: 5), Text("MemberNum", "", 22, 400, 2, y: -30),
         Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
-
-    /// <summary>A translucent full-screen shade that catches the input behind a modal part.</summary>
-    private static JsonObject Dim(string name) =>
-        Node(name, [
-            new JsonObject
-            {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cb0",
-            },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ]);
-
-    private static JsonObject Effect(string name, string sprite) => Inactive(Node(name, [Widget("UiSprite", sprite, 64, 64, 6)]));
-
-    private static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
-        Node(name, [new JsonObject { ["type"] = "UiPanel", ["depth"] = depth }], children);
-
-    private static JsonObject Inactive(JsonObject node)
-    {
-        node["active"] = false;
-        return node;
-    }
-
-    private static JsonObject Widget(string type, string sprite, int width, int height, int depth) => new()
-    {
-        ["type"] = type, ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Sliced", ["width"] = width, ["height"] = height, ["depth"] = depth,
-    };
-
-    private static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
-    {
-        var widget = Widget("UiSprite", sprite, width, height, depth);
-        if (color is not null) widget["color"] = color;
-        return Node(name, [widget], position: [x, y, 0]);
-    }
-
-    private static JsonObject Text(string name, string text, int size, int width, int depth, int x = 0, int y = 0, int height = 40, string color = DarkText) =>
-        Node(name, [new JsonObject
-        {
-            ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = height, ["depth"] = depth, ["marks"] = true,
-            ["color"] = color,
-        }], position: [x, y, 0]);
 }

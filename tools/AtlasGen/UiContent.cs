@@ -57,10 +57,12 @@ internal static class UiContent
             ("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255)),
         };
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
+        icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
         var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        common.AddRange(CellSprites.All());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
@@ -73,16 +75,21 @@ internal static class UiContent
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
     {
         yield return (new UiResource(700001, "Ui/UIRoot2D", PanelType), Root());
-        yield return (Panel(700004, "UIPanelLoading"), PanelNodes.Panel("UIPanelLoading", Cover("Background", 1.0), Label("LabelTips", "Loading", -300)));
+        yield return (Panel(700004, "UIPanelLoading"), ServicePanels.Loading());
+        yield return (Panel(700006, "UIPanelTooltip"), ServicePanels.Tooltip());
         yield return (Panel(700010, "UIPanelTips"), TipsPanel.Document());
-        yield return (Panel(700056, "UIPanelScreenMask"), PanelNodes.Panel("UIPanelScreenMask", Cover("Mask", 0.0)));
-        yield return (Panel(700062, "UIPanelPanelMask"), PanelNodes.Panel("UIPanelPanelMask", Cover("Mask", 0.2)));
-        yield return (Panel(700074, "UIPanelNetworkMask"), PanelNodes.Panel("UIPanelNetworkMask", Cover("Mask", 0.3), Label("LabelWait", "Waiting for the server")));
+        yield return (Panel(700056, "UIPanelScreenMask"), ServicePanels.ScreenMask());
+        yield return (Panel(700062, "UIPanelPanelMask"), ServicePanels.PanelMask());
+        yield return (Panel(700074, "UIPanelNetworkMask"), ServicePanels.NetworkMask());
+        yield return (Panel(700081, "UIPanelDescription"), ServicePanels.Description());
         yield return (Panel(700084, "UIPanelDisconnect"), DisconnectPanel.Document());
+        yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
+        yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
+        yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -21,6 +21,7 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
         if (Game.FsmManager.PreState == KaFsmStateType.Notice)
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelLogin, null);
+            PlayLoginMusic();
             return;
         }
         // Outgoing frames must no longer be scrambled with the old player's id.
@@ -32,9 +33,12 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
 
     private static void OnSceneLoad(string sceneName)
     {
+        PlayLoginMusic();
         Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
         RuUITools.ShowPanel(RuUIPanelType.UIPanelLogin, null);
     }
+
+    internal static void PlayLoginMusic() => Game.AudioManager.PlayMusic(RuDefine.ResLoginBackgroundMusic, true);
 
     public override void Exit() => _loginScene.Release();
 }

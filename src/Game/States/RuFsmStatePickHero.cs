@@ -1,5 +1,6 @@
-using Game.Features.Login;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Pools;
 using Game.Framework.Net.Messages.Login;
 using Game.Ui;
 
@@ -33,8 +34,12 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
         _loginScene.Load(OnSceneLoad);
     }
 
-    private static void OnSceneLoad(string sceneName) =>
+    private static void OnSceneLoad(string sceneName)
+    {
         Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpRequestPlayerRoleList());
+        RuFsmStateLogin.PlayLoginMusic();
+        KaAssetPoolMgr.Instance.MakeModelPool(RuDefine.ResWomenDefaultClothResID, 0);
+    }
 
     public override void Exit()
     {

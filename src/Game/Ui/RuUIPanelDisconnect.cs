@@ -1,5 +1,5 @@
 using Engine;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Ui;
 

@@ -1,21 +1,89 @@
+using System.Globalization;
+using Engine;
+using Engine.Mathematics;
+using Game.Config;
 using Game.Framework;
+using Game.Framework.Ui;
 
 namespace Game.Ui;
 
-/// <summary>The loading screen. Scene opening writes its progress here; the panel shows it.</summary>
-public sealed class RuUIPanelLoading
+/// <summary>
+/// The loading screen: one of three backgrounds and a tip, both drawn from a generator seeded with the frame number
+/// (two screens shown in one frame look alike), and a bar that follows <see cref="Progress"/>.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelLoading, KaUIPanelLayer.Loading)]
+public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private sealed class State
+    public const string TipKeyPrefix = "UILoading_Tips";
+
+    private sealed class Shown
     {
         public float Progress;
     }
 
-    private static readonly KaWorldLocal<State> Current = new(static () => new State());
+    private static readonly KaWorldLocal<Shown> Current = new(static () => new Shown());
+
+    private KaUISlider? _barLoading;
+    private KaUILabel? _labelTips;
+    private Transform?[] _backgrounds = [];
+    private RuCfgConst? _cfgConst;
+    private bool _toldNoTips;
 
     /// <summary>The progress shown, 0 to 1 (scene opening ends at 1.02; the slider clamps).</summary>
     public static float Progress
     {
         get => Current.Value.Progress;
         set => Current.Value.Progress = value;
+    }
+
+    /// <summary>Which background shows: 0, 1 or 2, or -1 before the first show.</summary>
+    public int BackgroundIndex { get; private set; } = -1;
+
+    /// <summary>The language key of the tip shown; empty when there is none.</summary>
+    public string TipKey { get; private set; } = "";
+
+    /// <summary>"UILoading_Tips" and the tip's number with at least two digits.</summary>
+    public static string MakeTipKey(int number) => TipKeyPrefix + number.ToString("00", CultureInfo.InvariantCulture);
+
+    protected override void OnInitialize()
+    {
+        _barLoading = FindWidget<KaUISlider>("LoadingBar");
+        _labelTips = FindWidget<KaUILabel>("LabelTips");
+        _backgrounds = [KaTools.FindChild("Background", CachedTransform, false), KaTools.FindChild("Background1", CachedTransform, false),
+            KaTools.FindChild("Background2", CachedTransform, false)];
+        CachedTransform.GameObject.SetLayerRecursively(KaLayers.Loading);
+    }
+
+    protected override void OnShow()
+    {
+        foreach (var background in _backgrounds) background?.GameObject.SetActive(false);
+        // Its own generator: the shared stream is not this screen's to reseed.
+        var random = new RandomStream(Time.FrameCount);
+        BackgroundIndex = random.Range(0, _backgrounds.Length);
+        _backgrounds[BackgroundIndex]?.GameObject.SetActive(true);
+        ShowTip(random);
+        if (_barLoading is not null) _barLoading.Value = 0f;
+        Progress = 0f;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_barLoading is not null) _barLoading.Value = Progress;
+    }
+
+    private void ShowTip(RandomStream random)
+    {
+        _cfgConst ??= RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
+        var count = _cfgConst?.GetValue(RuConstsType.LoadingTipsNum) ?? 0;
+        if (count < 1)
+        {
+            if (!_toldNoTips) KaDebug.LogWarning("No loading tips: constant {0} is {1}.", (int)RuConstsType.LoadingTipsNum, count);
+            _toldNoTips = true;
+            TipKey = "";
+            if (_labelTips is not null) _labelTips.Text = "";
+            return;
+        }
+        TipKey = MakeTipKey(random.Range(1, count + 1));
+        if (_labelTips is not null) _labelTips.Text = RuUITools.GetLanguage(TipKey);
     }
 }

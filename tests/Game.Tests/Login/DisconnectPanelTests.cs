@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;

@@ -1,11 +1,13 @@
 using Engine;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
+using Game.Framework.Audio;
+using Game.Framework.Pools;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Login;
 using Game.Tests.Net;
 using Game.Ui;
-using static Game.Features.Login.RuDataLogin;
+using static Game.States.RuDataLogin;
 
 namespace Game.Tests.Login;
 
@@ -35,6 +37,21 @@ public sealed class LoginStateTests : IDisposable
 
     private bool Showed(RuUIPanelType panel) => _world.Ui.Showed((int)panel);
 
+    /// <summary>Enters hero selection from login over a gate connection and sees the role list asked for.</summary>
+    private void PickHeroFromLogin()
+    {
+        _world.InState(KaFsmStateType.Login);
+        ConnectToGate();
+        Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
+        Assert.Equal((short)RuNetMsgType.CS_PlayerRoleList, _servers.NextLogic(_world).Type);
+    }
+
+    private bool LoginMusicPlays()
+    {
+        var music = Game.AudioManager.GetSource(KaAudioLayer.Music);
+        return music is { Loop: true, Clip: not null };
+    }
+
     [Fact]
     public void The_first_login_of_a_run_resets_nothing_and_shows_the_panel_at_once()
     {
@@ -47,6 +64,38 @@ public sealed class LoginStateTests : IDisposable
         Assert.Equal(5, KaNetPacket.GUID);
         Assert.Same(module, _world.Login);
         KaNetPacket.GUID = 0;
+        _world.StepUntil(LoginMusicPlays);
+    }
+
+    [Fact]
+    public void A_return_to_login_plays_the_login_music_once_the_scene_has_loaded()
+    {
+        _world.InState(KaFsmStateType.Town);
+        Game.FsmManager.ChangeState(KaFsmStateType.Login);
+        Assert.False(LoginMusicPlays());
+        _world.StepUntil(() => Showed(RuUIPanelType.UIPanelLogin));
+        _world.StepUntil(LoginMusicPlays);
+    }
+
+    [Fact]
+    public void Hero_selection_plays_the_login_music_and_makes_the_cloth_model_pool()
+    {
+        PickHeroFromLogin();
+        var pool = KaAssetPoolMgr.Instance.GetPool(RuDefine.ResWomenDefaultClothResID);
+        Assert.NotNull(pool);
+        _world.StepUntil(LoginMusicPlays);
+    }
+
+    [Fact]
+    public void Hero_selection_keeps_a_cloth_model_pool_that_exists()
+    {
+        _world.InState(KaFsmStateType.Login);
+        ConnectToGate();
+        KaAssetPoolMgr.Instance.MakeModelPool(RuDefine.ResWomenDefaultClothResID, 0);
+        var pool = KaAssetPoolMgr.Instance.GetPool(RuDefine.ResWomenDefaultClothResID);
+        Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
+        Assert.Equal((short)RuNetMsgType.CS_PlayerRoleList, _servers.NextLogic(_world).Type);
+        Assert.Same(pool, KaAssetPoolMgr.Instance.GetPool(RuDefine.ResWomenDefaultClothResID));
     }
 
     [Fact]
@@ -91,10 +140,7 @@ public sealed class LoginStateTests : IDisposable
     [Fact]
     public void Back_from_hero_creation_the_role_list_shows_without_a_new_request()
     {
-        _world.InState(KaFsmStateType.Login);
-        ConnectToGate();
-        Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
-        Assert.Equal((short)RuNetMsgType.CS_PlayerRoleList, _servers.NextLogic(_world).Type);
+        PickHeroFromLogin();
 
         Operate(new OpGoCreateRole());
         Assert.Equal(KaFsmStateType.CreateHero, _world.State);

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Application;
 using Engine.Scenes;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -13,7 +13,7 @@ namespace Game.Tests.Login;
 
 /// <summary>
 /// A started game over a content folder of its own: the server table (servers 1 and 2 at the given login ports,
-/// plus any extra rows), the station table (station 11 when rows are given), the login scene, a recording UI manager and every data module made.
+/// plus any extra rows), the station table (station 11 when rows are given), the login scene and music, a recording UI manager and every data module made.
 /// </summary>
 public sealed class LoginWorld : IDisposable
 {
@@ -29,7 +29,8 @@ public sealed class LoginWorld : IDisposable
             "100005\tConfig/Server\t1\t2\t0\t0",
             "100100\tConfig/Notice\t1\t2\t0\t0",
             "110027\tConfig/ServerStation\t1\t2\t0\t0",
-            "200006\tScenes/Login\t2\t2\t0\t0"));
+            "200006\tScenes/Login\t2\t2\t0\t0",
+            "500004\tSounds/MusicLogin\t5\t2\t0\t0"));
         _content.Write("Config/Server.txt", string.Join("\r\n", [ServerTitles,
             $"1\tOne\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t1\t1",
             $"2\tTwo\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t0\t0", .. extraServers]));
@@ -38,6 +39,8 @@ public sealed class LoginWorld : IDisposable
         _content.Write("Config/ServerStation.txt", "ID\tDesc\tServerURL\tNoticeURL\tChannelURL\tMainAssetServer\tBackupAssetServer\tInitConfig"
             + (stationRows.Length == 0 ? "" : "\r\n" + stationRows));
         File.Copy(Path.Combine(ContentLocator.FindContentFolder(), "Scenes/Login.json"), Path.Combine(_content.ContentPath, "Scenes/Login.json"));
+        Directory.CreateDirectory(Path.Combine(_content.ContentPath, "Sounds"));
+        File.Copy(Path.Combine(ContentLocator.FindContentFolder(), "Sounds/MusicLogin.wav"), Path.Combine(_content.ContentPath, "Sounds/MusicLogin.wav"));
 
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         Log = new LogCapture();

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Application;
 using Engine.Preferences;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Login;
@@ -9,7 +9,7 @@ using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Ui;
-using static Game.Features.Login.RuDataLogin;
+using static Game.States.RuDataLogin;
 
 namespace Game.Tests.Login;
 
@@ -40,9 +40,9 @@ public sealed class SignInTests : IDisposable
     private IEnumerable<EnumLoginFailed> Failures => _world.Events.OfType<EventLoginFailed>().Select(e => e.FailedType);
 
     /// <summary>A bridge on an Android channel whose login message named no account, so the login server must name it.</summary>
-    private RecordingPlatformSide ChannelWithoutAccount()
+    private RecordingPlatformSide ChannelWithoutAccount(params string[] moreMethods)
     {
-        var side = new RecordingPlatformSide { Channel = (int)ChannelType.Pelin, Methods = ["_GetChannel", "_Login"] };
+        var side = new RecordingPlatformSide { Channel = (int)ChannelType.Pelin, Methods = ["_GetChannel", "_Login", .. moreMethods] };
         PlatformSDK.Create(side).ParaseLoginData("sessionId:s-1");
         return side;
     }
@@ -123,6 +123,16 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(KaFsmStateType.Login, _world.State);
         Assert.False(_world.Ui.Showed((int)RuUIPanelType.UIPanelDisconnect));
         Assert.Equal(failure == EnumLoginFailed.SessionInvalid, side.CalledMethods.Count(m => m == "_Login") == 1);
+    }
+
+    [Fact]
+    public void A_sign_in_on_the_publishers_channel_reports_the_account_to_it_once()
+    {
+        var side = ChannelWithoutAccount("_OnSaveAccount");
+        SignIn();
+        _world.StepUntil(() => _world.State == KaFsmStateType.PickHero);
+        var report = Assert.Single(side.Calls, c => c.Method == "_OnSaveAccount");
+        Assert.Equal(["acc-from-server", "", 1, 20, 0, "1"], report.Args);
     }
 
     [Fact]

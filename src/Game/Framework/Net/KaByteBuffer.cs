@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Unicode;
 
@@ -282,22 +284,31 @@ public sealed class KaByteBuffer
             throw new InvalidDataException($"List count {count} does not fit the {ReadableBytes} bytes left.");
     }
 
+    // Inlined into every field read and write; the throws stay out of line so the checks cost a compare each.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Span<byte> Reserve(int size)
     {
-        if (_buf.Length < _writerIndex + size)
-            throw new InternalBufferOverflowException($"Cannot write {size} bytes, {WriteableBytes} bytes of room left.");
+        if (_buf.Length < _writerIndex + size) ThrowNoRoom(size);
         var span = _buf.AsSpan(_writerIndex, size);
         _writerIndex += size;
         return span;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ReadOnlySpan<byte> Consume(int size)
     {
-        if (size < 0 || _writerIndex < _readerIndex + size) throw ReadPastEnd(size);
+        if (size < 0 || _writerIndex < _readerIndex + size) ThrowReadPastEnd(size);
         var span = new ReadOnlySpan<byte>(_buf, _readerIndex, size);
         _readerIndex += size;
         return span;
     }
+
+    [DoesNotReturn]
+    private void ThrowNoRoom(int size) =>
+        throw new InternalBufferOverflowException($"Cannot write {size} bytes, {WriteableBytes} bytes of room left.");
+
+    [DoesNotReturn]
+    private void ThrowReadPastEnd(int size) => throw ReadPastEnd(size);
 
     private EndOfStreamException ReadPastEnd(int size) =>
         new($"Cannot read {size} bytes, {ReadableBytes} bytes readable.");

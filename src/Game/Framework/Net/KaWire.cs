@@ -161,7 +161,7 @@ public readonly struct KaWire
     {
         if (IsReading)
         {
-            var read = new T();
+            var read = RuNetBase.Create<T>();
             read!.Serialize(this);
             return read;
         }
@@ -175,7 +175,12 @@ public readonly struct KaWire
         if (IsReading)
         {
             var read = new T[count];
-            for (int i = 0; i < count; i++) read[i] = Record<T>(default!);
+            for (int i = 0; i < count; i++)
+            {
+                var record = RuNetBase.Create<T>();
+                record!.Serialize(this);
+                read[i] = record;
+            }
             return read;
         }
         for (int i = 0; i < count; i++) Record(i < values.Length ? values[i] : default!);

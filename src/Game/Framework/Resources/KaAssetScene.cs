@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Engine.Scenes;
+using Game.Framework.Audio;
 using Game.Ui;
 
 namespace Game.Framework.Resources;
@@ -22,6 +23,7 @@ public sealed class KaAssetScene : KaAsset
     public void LoadScene(int sceneResId)
     {
         SceneResId = sceneResId;
+        KaGame.Instance.AudioManager?.PlayFadeEffect(KaAudioManager.FadeMode.FadeOut);
         KaTransferScene.NextSceneAsset = this;
         SceneManager.LoadScene(StrEmptySceneName);
     }

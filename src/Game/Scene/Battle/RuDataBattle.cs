@@ -24,4 +24,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
         Battle = null;
         KaTime.TimeScale = 1f;
     }
+
+    /// <summary>Raises the event to the listeners of the battle module.</summary>
+    public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Login;
+using Game.States;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Resources;

@@ -20,12 +20,45 @@ public sealed class UiDemoTests : GameFixture
         Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Loading", RuUIPanelType.UIPanelLoading)]
+    [InlineData("Explain", RuUIPanelType.UIPanelExplain)]
+    public void TheServicePanelDemosShowTheirPanelWithoutErrors(string name, RuUIPanelType panel)
+    {
+        new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
+        StepUntil(() => Log.Has(RuUIDemoRun.ShownLine(name)), 20);
+        Assert.True(Game.UIManager.IsShow((int)panel));
+        Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal));
+        if (Game.UIManager.GetPanel((int)panel) is RuUIPanelLoading loading)
+        {
+            Assert.Equal(0.5f, RuUIPanelLoading.Progress);
+            Assert.StartsWith(RuUIPanelLoading.TipKeyPrefix, loading.TipKey);
+        }
+        if (Game.UIManager.GetPanel((int)panel) is RuUIPanelExplain explain) Assert.Equal("Forge", explain.Title);
+    }
+
+    [Fact]
+    public void TheItemCellsDemoShowsGlowsMarksAndAFourCurrencyBar()
+    {
+        new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "ItemCells";
+        StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("ItemCells")), 20);
+        var panel = (RuUIPanelDemoItemCells)Game.UIManager.GetPanel(RuUIPanelDemoItemCells.Id)!;
+        Assert.True(panel.Cells[3].EffectPurple!.ActiveSelf);
+        Assert.True(panel.Cells[4].EffectOrange!.ActiveSelf);
+        Assert.True(panel.CompareCells[0].IsEquipFlagShown);
+        Assert.True(panel.CompareCells[1].IsArrowShown && panel.CompareCells[1].IsEquipNewShown);
+        Assert.True(panel.CompareCells[2].IsLevelFlagShown);
+        var bar = panel.GetPanelRoot()!.GameObject.GetComponentInChildren<RuBhvBarHelper>()!;
+        Assert.Equal(4, bar.ShowTypes.Count);
+        Assert.DoesNotContain(Log.Lines, l => l.Level >= Engine.LogLevel.Warning && !l.Text.StartsWith("PanelType 700", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "Disconnect"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "Disconnect"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, Disconnect.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, Disconnect.", Log.Errors);
     }
 }

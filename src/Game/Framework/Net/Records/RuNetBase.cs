@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+
 namespace Game.Framework.Net.Records;
 
 /// <summary>
@@ -18,6 +20,14 @@ public abstract class RuNetBase
     /// <summary>The wire size of a <typeparamref name="T"/>, measured from its field list the first time it is asked.</summary>
     /// <exception cref="TypeInitializationException">The record's field list has no fixed size.</exception>
     public static int SizeOf<T>() where T : RuNetBase?, new() => FixedSize<T>.Value;
+
+    /// <summary>A new, empty <typeparamref name="T"/>, made faster than a generic <c>new T()</c> through a cached constructor call.</summary>
+    internal static T Create<T>() where T : RuNetBase?, new() => Factory<T>.Create();
+
+    private static class Factory<T> where T : RuNetBase?, new()
+    {
+        public static readonly Func<T> Create = Expression.Lambda<Func<T>>(Expression.New(typeof(T))).Compile();
+    }
 
     private static class FixedSize<T> where T : RuNetBase?, new()
     {

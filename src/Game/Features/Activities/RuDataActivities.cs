@@ -1,0 +1,6 @@
+using Game.Framework;
+
+namespace Game.Features.Activities;
+
+/// <summary>The activities data module (data type 31).</summary>
+public class RuDataActivities() : KaDataModule(RuDataType.Activities);

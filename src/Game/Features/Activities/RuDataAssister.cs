@@ -1,0 +1,6 @@
+using Game.Framework;
+
+namespace Game.Features.Activities;
+
+/// <summary>The assister data module (data type 21).</summary>
+public class RuDataAssister() : KaDataModule(RuDataType.Assister);

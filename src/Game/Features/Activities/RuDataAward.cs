@@ -1,0 +1,10 @@
+using Game.Framework;
+
+namespace Game.Features.Activities;
+
+/// <summary>The award data module (data type 25): welfare rewards and the hero's offline information.</summary>
+public class RuDataAward() : KaDataModule(RuDataType.Award)
+{
+    /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
+    public long SanXiangNeedCreatTime { get; set; }
+}

@@ -1,0 +1,6 @@
+using Game.Framework;
+
+namespace Game.Features.Mail;
+
+/// <summary>The mail data module (data type 7).</summary>
+public class RuDataEmail() : KaDataModule(RuDataType.Mail);

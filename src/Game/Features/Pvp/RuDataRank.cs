@@ -1,0 +1,6 @@
+using Game.Framework;
+
+namespace Game.Features.Pvp;
+
+/// <summary>The rank data module (data type 14).</summary>
+public class RuDataRank() : KaDataModule(RuDataType.Rank);

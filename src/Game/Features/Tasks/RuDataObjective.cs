@@ -1,0 +1,6 @@
+using Game.Framework;
+
+namespace Game.Features.Tasks;
+
+/// <summary>The objective data module (data type 39).</summary>
+public class RuDataObjective() : KaDataModule(RuDataType.Objective);

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game.Scene.Behaviours;
+
+/// <summary>Keeps its object (with the whole hierarchy it roots) when scenes change.</summary>
+public sealed class KaBhvDontDestroy : Script
+{
+    protected override void Awake() => GameObject.World.KeepAcrossLoads(GameObject);
+}

@@ -1,0 +1,27 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The module explanation of a level-10 hero, opened on the forge.</summary>
+public sealed class RuUIDemoExplain : RuUIDemo
+{
+    private const int HeroLevel = 10;
+    private const int ForgeModule = 2;
+
+    public override string Name => "Explain";
+
+    public override string Description => "the module explanation: the modules by opening level, the forge selected";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        game.UIManager.Show((int)RuUIPanelType.UIPanelExplain, ForgeModule);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelExplain)) yield return null;
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,44 @@
+using Engine;
+using Engine.Ui;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui;
+
+/// <summary>A title and a scrolling text from the two language keys of the panel module's last description request.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelDescription, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string SubPanelName = "SubPanel";
+
+    private RuDataPanel? _dataPanel;
+    private KaUILabel? _title;
+    private KaUILabel? _contents;
+    private UiScrollView? _scrollview;
+
+    public string Title => _title?.Text ?? "";
+    public string Contents => _contents?.Text ?? "";
+    public UiScrollView? ScrollView => _scrollview;
+
+    protected override void OnInitialize()
+    {
+        _dataPanel = KaGame.Instance.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
+        // The scrolling text draws above the frame.
+        SetChildPanelDepth(SubPanelName, PanelDepth + 1);
+        _scrollview = KaTools.FindChild(SubPanelName, CachedTransform, false)?.GameObject.GetComponent<UiScrollView>();
+        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnCloseBtn());
+        _title = FindWidget<KaUILabel>("Title");
+        _contents = FindWidget<KaUILabel>("LabelArea");
+    }
+
+    protected override void OnShow()
+    {
+        if (_dataPanel?.DescriptionData is not { } request) return;
+        if (_title is not null) _title.Text = RuUITools.GetLanguage(request.TitleKey);
+        if (_contents is not null) _contents.Text = RuUITools.AddFontColor(RuUITools.GetLanguage(request.ContentsKey), RuUIFontColor.BBlue);
+        _scrollview?.ResetPosition();
+    }
+
+    public void OnCloseBtn() => KaGame.Instance.UIManager.Hide(PanelType);
+}

@@ -1,0 +1,80 @@
+using Engine;
+using Engine.Rendering;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.States;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Covers the screen while a logic-server request is unanswered: an almost clear blocker at first, a dimmed screen
+/// with the waiting animation after 1 s, and the leave-or-continue dialog after 10 s.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelNetworkMask, KaUIPanelLayer.Mask)]
+public sealed class RuUIPanelNetworkMask : KaUIPanel
+{
+    public const float AnimDelay = 1f;
+    public const float DialogDelay = 10f;
+    private static readonly Color Clear = new(0f, 0f, 0f, 0.05f);
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.7f);
+
+    private readonly KaOnceTimer _delayTime = new(AnimDelay);
+    private readonly KaOnceTimer _delayTime10 = new(DialogDelay);
+    private KaUISprite? _background;
+    private GameObject? _yunGo;
+    private GameObject? _dialog;
+
+    public RuUIPanelNetworkMask(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+    }
+
+    public bool IsAnimShown => _yunGo?.ActiveSelf ?? false;
+    public bool IsDialogShown => _dialog?.ActiveSelf ?? false;
+    public Color DimColor => _background?.GetColor() ?? Color.White;
+
+    protected override void OnInitialize()
+    {
+        _background = FindWidget<KaUISprite>("Background");
+        _yunGo = KaTools.FindChild("Yun", CachedTransform, false)?.GameObject;
+        _dialog = KaTools.FindChild("PanelContent", CachedTransform, false)?.GameObject;
+        FindWidget<KaUIButton>("BtnLeave")?.AddListener(_ => OnBtnLeaveClick());
+        FindWidget<KaUIButton>("BtnContinue")?.AddListener(_ => OnBtnContinueClick());
+    }
+
+    protected override void OnShow()
+    {
+        _delayTime.Reset();
+        _delayTime10.Reset();
+        _background?.SetColor(Clear);
+        _yunGo?.SetActive(false);
+        _dialog?.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        var delta = Time.DeltaTime;
+        if (_delayTime.Update(delta)) ShowAnim();
+        if (_delayTime10.Update(delta)) ShowDialog();
+    }
+
+    public void ShowAnim()
+    {
+        _background?.SetColor(Dim);
+        _yunGo?.SetActive(true);
+    }
+
+    public void ShowDialog()
+    {
+        _dialog?.SetActive(true);
+        _yunGo?.SetActive(false);
+    }
+
+    public void OnBtnLeaveClick() => KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReLogin());
+
+    public void OnBtnContinueClick()
+    {
+        ShowAnim();
+        _dialog?.SetActive(false);
+        _delayTime10.Reset();
+    }
+}

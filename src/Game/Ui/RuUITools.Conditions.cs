@@ -1,0 +1,153 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Scene.Battle;
+
+namespace Game.Ui;
+
+/// <summary>The toolbox's texts of a story dungeon's rating and pass conditions, coloured by their reported state.</summary>
+public static partial class RuUITools
+{
+    public const string CondFinishColor = "[00FF00]";
+    public const string CondFailColor = "[969696]";
+    public const string CondProcessingColor = "[FFFFFF]";
+    private const int AreaRadiusIndex = 3;
+
+    public delegate string CondText(int value, out bool ifPass);
+
+    /// <summary>Whether a condition of the row is on, the value its text shows, and the text.</summary>
+    private sealed record Cond(Func<RuCfgStoryMapTab, bool> IsOn, Func<RuCfgStoryMapTab, int> Value, CondText Text);
+
+    // In the order the texts are listed.
+    private static readonly Cond[] RateConds =
+    [
+        new(t => t.RateKillTarget > 0, t => t.RateKillTarget, RateKillTargetStr),
+        new(t => t.RateKillNum > 0, t => t.RateKillNum, RateKillNumStr),
+        new(t => t.RateTime > 0, t => t.RateTime, RateTimeStr),
+        new(t => t.RateDeadCount > 0, t => t.RateDeadCount, RateDeadCountStr),
+    ];
+
+    private static readonly Cond[] PassConds =
+    [
+        new(t => t.PassBossDead > 0, t => t.PassBossDead, PassBossDeadStr),
+        new(t => t.PassAllMonsterDead > 0, _ => 0, PassAllMonsterDeadStr),
+        new(t => t.PassNpcSurvive > 0, t => t.PassNpcSurvive, PassNpcSurviveStr),
+        // A list too short to hold the radius counts as no area.
+        new(t => t.PassGetArea is { Count: > AreaRadiusIndex } area && area[AreaRadiusIndex] > 0, _ => 0, PassGetAreaStr),
+    ];
+
+    public static string GetCondColor(RuBattleCondRes type) => type switch
+    {
+        RuBattleCondRes.Finish => CondFinishColor,
+        RuBattleCondRes.Fail => CondFailColor,
+        _ => CondProcessingColor,
+    };
+
+    public static string RateKillTargetStr(int value, out bool ifPass) =>
+        RateStr(RuBattleRateCondType.KillTarget, RuBattleCondRes.Processing, "UIFightResult_KillBoss", MonsterName(value), out ifPass);
+
+    public static string RateKillNumStr(int value, out bool ifPass) =>
+        RateStr(RuBattleRateCondType.KillNum, RuBattleCondRes.Processing, "UIFightResult_KillMonsterNum", value, out ifPass);
+
+    public static string RateTimeStr(int value, out bool ifPass) =>
+        RateStr(RuBattleRateCondType.Time, RuBattleCondRes.Finish, "UIFightResult_TimeLimit", value, out ifPass);
+
+    public static string RateDeadCountStr(int value, out bool ifPass) =>
+        RateStr(RuBattleRateCondType.DeadCount, RuBattleCondRes.Finish, "UIFightResult_DeadLimit", value, out ifPass);
+
+    public static string PassBossDeadStr(int value, out bool ifPass) =>
+        PassStr(RuBattlePassCondType.BossDead, "UIFight_KillBoss", out ifPass, MonsterName(value));
+
+    public static string PassAllMonsterDeadStr(int value, out bool ifPass) => PassStr(RuBattlePassCondType.AllMonsterDead, "UIFight_AllDead", out ifPass);
+
+    public static string PassNpcSurviveStr(int value, out bool ifPass) =>
+        PassStr(RuBattlePassCondType.NpcSurvive, "UIFight_KeepAlive", out ifPass, MonsterName(value));
+
+    public static string PassGetAreaStr(int value, out bool ifPass) => PassStr(RuBattlePassCondType.GetArea, "UIFight_GetToPos", out ifPass);
+
+    /// <summary>The rating conditions of the row that are on, text to flag; of two identical texts the first stays.</summary>
+    public static Dictionary<string, bool> RateCondsList(RuCfgStoryMapTab mapTab) => CondsDic(RateConds, mapTab);
+
+    public static Dictionary<string, bool> PassCondsDic(RuCfgStoryMapTab mapTab) => CondsDic(PassConds, mapTab);
+
+    /// <summary>The current dungeon's rating entries, then its pass entries; empty without a row.</summary>
+    public static Dictionary<string, bool> GetRateAndPassDic()
+    {
+        var dic = new Dictionary<string, bool>();
+        if (GetMapTab() is not { } mapTab) return dic;
+        foreach (var conds in new[] { RateConds, PassConds })
+        foreach (var (text, pass) in CondsOf(conds, mapTab)) dic.TryAdd(text, pass);
+        return dic;
+    }
+
+    public static string RateCondsStr(RuCfgStoryMapTab mapTab, out int condsNum)
+    {
+        var texts = CondsOf(RateConds, mapTab).Select(c => c.Text).ToList();
+        condsNum = texts.Count;
+        return string.Join("\n", texts);
+    }
+
+    public static string PassCondsStr(RuCfgStoryMapTab mapTab) => string.Join("\n", CondsOf(PassConds, mapTab).Select(c => c.Text));
+
+    public static string? GetRateCondsStr(out int condNum)
+    {
+        condNum = 0;
+        return GetMapTab() is { } mapTab ? RateCondsStr(mapTab, out condNum) : null;
+    }
+
+    public static string? GetPassCondsStr() => GetMapTab() is { } mapTab ? PassCondsStr(mapTab) : null;
+
+    public static string? GetRateAndPassCondsStr()
+    {
+        if (GetMapTab() is not { } mapTab) return null;
+        var rate = RateCondsStr(mapTab, out _);
+        var pass = PassCondsStr(mapTab);
+        return rate.Length == 0 ? pass : string.Format("{0}\n{1}", rate, pass);
+    }
+
+    /// <summary>The story map row of the current dungeon, silently none when there is none.</summary>
+    public static RuCfgStoryMapTab? GetMapTab() =>
+        Data<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon ? Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId) : null;
+
+    private static Dictionary<string, bool> CondsDic(Cond[] conds, RuCfgStoryMapTab mapTab)
+    {
+        var dic = new Dictionary<string, bool>();
+        foreach (var (text, pass) in CondsOf(conds, mapTab)) dic.TryAdd(text, pass);
+        return dic;
+    }
+
+    private static IEnumerable<(string Text, bool Pass)> CondsOf(Cond[] conds, RuCfgStoryMapTab mapTab)
+    {
+        foreach (var (isOn, value, text) in conds)
+        {
+            if (!isOn(mapTab)) continue;
+            var shown = text(value(mapTab), out var pass);
+            yield return (shown, pass);
+        }
+    }
+
+    private static RuBattleTuiTu? TuiTu => Data<RuDataBattle>((int)RuDataType.Battle)?.Battle as RuBattleTuiTu;
+
+    // A state the room has not reported yet is added with the default, which its later report overwrites.
+    private static string RateStr(RuBattleRateCondType type, RuBattleCondRes defaultState, string key, object value, out bool ifPass)
+    {
+        var state = defaultState;
+        if (TuiTu is { } battle)
+        {
+            if (!battle.RateCondType.TryGetValue(type, out var res)) battle.RateCondType[type] = res = new RuBattleTuiTu.RateRes { condRes = defaultState };
+            state = res.condRes;
+        }
+        ifPass = state == RuBattleCondRes.Finish;
+        return GetLanguage(key, GetCondColor(state), value);
+    }
+
+    private static string PassStr(RuBattlePassCondType type, string key, out bool ifPass, params object[] args)
+    {
+        var state = RuBattleCondRes.Processing;
+        if (TuiTu is { } battle && !battle.PassCondType.TryAdd(type, state)) state = battle.PassCondType[type];
+        ifPass = state == RuBattleCondRes.Finish;
+        return GetLanguage(key, [GetCondColor(state), .. args]);
+    }
+
+    private static string MonsterName(int monsterId) => Config<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(monsterId)?.Name ?? "";
+}

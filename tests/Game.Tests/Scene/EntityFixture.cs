@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Scenes;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Scene.Entities;
+using Game.Tests.Resources;
+
+namespace Game.Tests.Scene;
+
+/// <summary>
+/// A started game over a small content folder: a body with the clips characters play and flash renderers, an
+/// effect with a scalable particle system and trail, and a model id that has no file.
+/// </summary>
+public sealed class EntityFixture : GameFixture
+{
+    public const int BodyId = 501;
+    public const int EffectId = 502;
+    public const int MissingId = 503;
+    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
+
+    private readonly TempContent _content;
+
+    public EntityFixture() : this(Write(new TempContent()))
+    {
+    }
+
+    private EntityFixture(TempContent content) : base(content.Options)
+    {
+        _content = content;
+        ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
+        Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
+        StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        RuStaticData.CreateAllData();
+        Log.Clear();
+    }
+
+    /// <summary>A character initialised in the battle and stepped until its model is in place.</summary>
+    public T Prepared<T>(T entity, TestBattle battle, Vector3 born = default) where T : RuEntityObject
+    {
+        entity.Init(battle, BodyId, born, Vector3.Zero);
+        battle.Add(entity);
+        StepUntil(() => entity.IsPrepare);
+        return entity;
+    }
+
+    public static RuEntityMonster Monster(int id = 7) => new(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _content.Dispose();
+    }
+
+    private static TempContent Write(TempContent content)
+    {
+        content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0"));
+        foreach (string clip in Clips)
+            content.Write($"Clips/{clip}.json",
+                $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");
+        string clipList = string.Join(", ", Clips.Select(c => $"\"Clips/{c}.json\""));
+        content.Write("Models/Body.json", $$"""
+            {"name": "Body", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
+              {"type": "RuBhvFlashColor", "renders": ["mesh1", "mesh2"]}],
+             "children": [
+              {"name": "Body", "id": "mesh1", "components": [{"type": "MeshRenderer", "shape": "Box"}]},
+              {"name": "Cape", "id": "mesh2", "components": [{"type": "MeshRenderer", "shape": "Box"}]}]}
+            """);
+        content.Write("Effects/Spark.json", """
+            {"name": "Spark", "components": [{"type": "RuBhvParticleScale", "UseMosnterScaleRate": true, "ScaleParticles": ["Burst"], "ScaleModels": ["Ring"]}],
+             "children": [
+              {"name": "Burst", "id": "Burst", "components": [
+                {"type": "ParticleSystem", "startSpeed": 2, "startSize": 0.5, "gravityModifier": 0.4},
+                {"type": "ParticleSystemRenderer", "renderMode": "Stretch", "lengthScale": -2, "velocityScale": 0.5, "maxParticleSize": 0.8, "cameraVelocityScale": 0.2},
+                {"type": "TrailRenderer", "startWidth": 0.3, "endWidth": 0.1}]},
+              {"name": "Ring", "id": "Ring", "components": [{"type": "MeshRenderer", "shape": "Box"}]}]}
+            """);
+        return content;
+    }
+}

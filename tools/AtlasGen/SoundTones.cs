@@ -1,0 +1,57 @@
+namespace Tools.AtlasGen;
+
+/// <summary>The UI sounds (short tones) and the login and temple music loops, as 16-bit mono WAV files under Sounds/.</summary>
+internal static class SoundTones
+{
+    public const int AudioType = 5;
+    private const int Rate = 11025;
+
+    /// <summary>Id, file name, seconds and the notes (Hz) played one after the other.</summary>
+    private static readonly (int Id, string Name, float Seconds, float[] Notes)[] Sounds =
+    [
+        (500004, "MusicLogin", 6f, [196f, 246.9f, 293.7f, 392f, 329.6f, 293.7f, 246.9f, 220f, 174.6f, 220f, 261.6f, 220f]),
+        (500100, "MusicTemple", 6f, [220f, 277.2f, 329.6f, 277.2f, 246.9f, 293.7f, 370f, 293.7f, 196f, 246.9f, 293.7f, 246.9f]),
+        (503208, "UIClickLeft", 0.12f, [660f]),
+        (503211, "UIClickRight", 0.12f, [880f]),
+        (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
+        (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
+        (503327, "UISkill", 0.3f, [392f, 587.3f]),
+    ];
+
+    public static IEnumerable<UiResource> Write(string content)
+    {
+        var folder = Path.Combine(content, "Sounds");
+        Directory.CreateDirectory(folder);
+        foreach (var (id, name, seconds, notes) in Sounds)
+        {
+            File.WriteAllBytes(Path.Combine(folder, name + ".wav"), Wav(Samples(seconds, notes)));
+            yield return new UiResource(id, "Sounds/" + name, AudioType);
+        }
+    }
+
+    // Each note rises and falls within its share of the time, so notes never click against each other.
+    private static short[] Samples(float seconds, float[] notes)
+    {
+        var samples = new short[(int)(seconds * Rate)];
+        var perNote = samples.Length / notes.Length;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var note = Math.Min(i / perNote, notes.Length - 1);
+            var t = (i - note * perNote) / (float)perNote;
+            var envelope = MathF.Sin(MathF.PI * t);
+            samples[i] = (short)(MathF.Sin(2f * MathF.PI * notes[note] * i / Rate) * envelope * 9000f);
+        }
+        return samples;
+    }
+
+    private static byte[] Wav(short[] samples)
+    {
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        w.Write("RIFF"u8); w.Write(36 + samples.Length * 2); w.Write("WAVE"u8);
+        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(Rate); w.Write(Rate * 2); w.Write((short)2); w.Write((short)16);
+        w.Write("data"u8); w.Write(samples.Length * 2);
+        foreach (var s in samples) w.Write(s);
+        return stream.ToArray();
+    }
+}
