@@ -138,6 +138,9 @@ public partial class VSCharInfoMgr
 
     public void ClearAllAura() { }
 
+    /// <summary>Resends the buffs on the character to one player; there are none until buffs arrive.</summary>
+    public void SyncBuffState(long playerGUID) { }
+
     /// <summary>Reports each flag that changed since the last report, God first; Flight, Stun and HitRecover report only turning off.</summary>
     public void UpdateSyncState()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Entities;
 
@@ -144,6 +145,24 @@ public partial class VSEntityCharacter(int entityID, RuEntityType entityType, Ru
 
     protected override void OnSyncEntityState(long sendPlayerGUID)
     {
+        SendCreateMsg(sendPlayerGUID);
         if (!IsPlayer) MoveMgr.SyncPathMove(sendPlayerGUID);
+    }
+
+    /// <summary>The kind's creation message for one player; the kinds that clients show fill it in.</summary>
+    protected virtual void SendCreateMsg(long sendPlayerGUID) { }
+
+    /// <summary>Fills the values every character's creation message carries: camp, HP, speeds and pose.</summary>
+    protected T WithCharacterState<T>(T msg) where T : PK_BC_CreateCharacter
+    {
+        msg.EntityId = EntityID;
+        msg.CampType = (int)CampType;
+        msg.HpPercent = InfoMgr.CurHpPercent;
+        msg.MoveSpeed = InfoMgr.MoveSpeed;
+        msg.AttackSpeed = InfoMgr.AttackSpeed;
+        msg.SpellSpeed = InfoMgr.SpellSpeed;
+        msg.Pos = Trans?.Position ?? BornPosition;
+        msg.Rot = Trans?.EulerAngles ?? BornRotation;
+        return msg;
     }
 }

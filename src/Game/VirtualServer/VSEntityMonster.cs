@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
@@ -8,6 +9,7 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
     : VSEntityCharacter(entityID, entityType, campType)
 {
     public int MonsterID { get; } = monsterId;
+    public int SimulateId { get; init; }
     public RuCfgMonsterTab? MonsterTab { get; private set; }
 
     public override bool OnPrepare()
@@ -15,5 +17,14 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         if (!base.OnPrepare()) return false;
         MonsterTab = VSConfig.Get<RuCfgMonster>(RuCfgMonster.Id)?.GetTab(MonsterID) as RuCfgMonsterTab;
         return MonsterTab is not null;
+    }
+
+    protected override void SendCreateMsg(long sendPlayerGUID)
+    {
+        if (EntityType != RuEntityType.Monster) return;
+        Room?.SendCreateCharacterMsg(sendPlayerGUID, WithCharacterState(new PK_BC_CreateMonster
+        {
+            SimulateId = SimulateId, ConfigId = MonsterID, SimulatePathId = 0, SimulateBornId = -1,
+        }));
     }
 }

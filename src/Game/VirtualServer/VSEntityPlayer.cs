@@ -1,3 +1,4 @@
+using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
@@ -8,4 +9,11 @@ public class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerData play
 {
     public VSPlayerData PlayerData { get; } = playerData;
     public long PlayerGUID => PlayerData.PlayerGUID;
+
+    /// <summary>Other players learn of a player as people, dead or alive, with the buffs on it.</summary>
+    protected override void SendCreateMsg(long sendPlayerGUID)
+    {
+        Room?.SendCreateCharacterMsg(sendPlayerGUID, WithCharacterState(new PK_BC_CreatePeople { CreatePeopleGUID = PlayerGUID }));
+        InfoMgr.SyncBuffState(sendPlayerGUID);
+    }
 }

@@ -11,6 +11,25 @@ public abstract partial class VSRoomBase
     /// <summary>Every player of the room sees every entity here, so a broadcast reaches all clients.</summary>
     public virtual void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId) => OnSendMsgToClient(0, msg);
 
+    /// <summary>A creation message for one player, or for every client when the GUID is 0; positions go out in client terms.</summary>
+    public void SendCreateCharacterMsg(long playerGUID, PK_BC_CreateCharacter msg)
+    {
+        msg.Pos = ServerPosToClientPos(msg.Pos);
+        SendCreateMsg(playerGUID, msg);
+    }
+
+    public void SendCreateSceneItemMsg(long playerGUID, PK_BC_CreateSceneItem msg)
+    {
+        msg.Pos = ServerPosToClientPos(msg.Pos);
+        SendCreateMsg(playerGUID, msg);
+    }
+
+    private void SendCreateMsg(long playerGUID, KaNetPacket msg)
+    {
+        if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, 0);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
     public void SendEntityDestroyMsg(int entityId) =>
         SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, entityId);
 

@@ -31,6 +31,11 @@ public abstract partial class VSRoomBase
     public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
     public RuBattleResult BattleResult { get; set; }
     public IReadOnlyList<VSEntityObject> Entities => _entities;
+    public Vector3 RoomOffset { get; set; }
+    public Vector3 NavMeshOffset { get; set; }
+
+    public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
+    public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;
 
     public VSEntityObject? GetEntity(int entityId) => _entityDic.GetValueOrDefault(entityId);
 
@@ -64,7 +69,7 @@ public abstract partial class VSRoomBase
     public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         int simulatePathId, int simulateBornId)
     {
-        var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId);
+        var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId) { SimulateId = simulateId };
         Admit(monster, bornPos, bornRot, simulateId == 0 ? VSEntityState.Live : VSEntityState.None);
         return monster;
     }

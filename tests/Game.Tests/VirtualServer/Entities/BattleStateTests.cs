@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Mathematics;
 using Game.Config;
 using Game.Framework.Net;
@@ -8,12 +7,8 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;
 
-public sealed class BattleStateTests : IDisposable
+public sealed class BattleStateTests : ServerRoomTest
 {
-    private readonly ServerRoom _room = new();
-
-    public void Dispose() => _room.Dispose();
-
     public static TheoryData<RuCharState, bool, bool, bool, bool, bool> Flags => new()
     {
         // state, move, rotate, general attack, skill, abnormal
@@ -54,8 +49,8 @@ public sealed class BattleStateTests : IDisposable
         flags.SetState((RuCharState)17, true);
         Assert.False(flags.CheckInState((RuCharState)17));
         Assert.False(flags.CheckInState(RuFeatureType.BAD_STATE));
-        Assert.True(_room.Log.Has("Invalid char state 17."));
-        Assert.True(_room.Log.Has("Invalid feature type 309."));
+        Assert.True(Room.Log.Has("Invalid char state 17."));
+        Assert.True(Room.Log.Has("Invalid feature type 309."));
         Assert.Empty(VSCharInfoMgr.StateMutexShip.Keys.Where(k => k <= RuFeatureType.GoodPolymorph));
         Assert.Equal(17, VSCharInfoMgr.StateReplaceShip.Count);
     }
@@ -63,19 +58,19 @@ public sealed class BattleStateTests : IDisposable
     [Fact]
     public void Restores_and_consumes_clamp_and_tell_the_clients()
     {
-        var info = _room.Monster(ServerRoom.General).InfoMgr;
+        var info = Room.Monster(ServerRoom.General).InfoMgr;
         info.CurHP = 99.6;
         info.RestoreHP(10, false);
         info.RestoreHP(0, false);
         info.ConsumeHP(-1);
-        Assert.Empty(_room.Drain());
+        Assert.Empty(Room.Drain());
 
         info.ConsumeHP(500);
         Assert.Equal((0d, false), (info.CurHP, info.IsDead));
         info.RestoreHP(30, false);
         info.ConsumeMP(20);
         info.RestoreMP(5, true);
-        var sent = _room.Drain();
+        var sent = Room.Drain();
         Assert.Equal([0, 30], sent.OfType<PK_BC_CharChangeHp>().Select(m => (int)MathF.Round(m.HpPercent)));
         Assert.Equal(30, Assert.Single(sent.OfType<PK_BC_CharChangeMp>()).CurMp);
         Assert.Equal(35d, info.CurMP);
@@ -84,29 +79,29 @@ public sealed class BattleStateTests : IDisposable
     [Fact]
     public void A_maximum_hp_near_zero_gives_zero_percent()
     {
-        var info = _room.Monster(ServerRoom.General, maxHp: 0.00001).InfoMgr;
+        var info = Room.Monster(ServerRoom.General, maxHp: 0.00001).InfoMgr;
         Assert.Equal(0f, info.CurHpPercent);
     }
 
     [Fact]
     public void A_reset_at_init_says_nothing_and_a_later_reset_only_reports_what_was_not_full()
     {
-        var info = _room.Monster(ServerRoom.General).InfoMgr;
+        var info = Room.Monster(ServerRoom.General).InfoMgr;
         info.ConsumeHP(40);
-        _room.Drain();
+        Room.Drain();
         info.Reset(false);
-        Assert.Equal([RuNetMsgType.BC_CharChangeHp], _room.SentTypes());
+        Assert.Equal([RuNetMsgType.BC_CharChangeHp], Room.SentTypes());
         Assert.True(info.IsFullHp && info.IsFullMp);
     }
 
     [Fact]
     public void Regeneration_ticks_every_three_seconds()
     {
-        var info = _room.Monster(ServerRoom.General).InfoMgr;
+        var info = Room.Monster(ServerRoom.General).InfoMgr;
         info.BaseProperty.LifePerSecond = 1;
         info.RecalculateProperty(true);
         info.ConsumeHP(50);
-        _room.Drain();
+        Room.Drain();
         for (var i = 0; i < 3; i++) info.Update(1f);
         Assert.Equal(50d, info.CurHP);
         info.Update(0.01f);
@@ -116,23 +111,23 @@ public sealed class BattleStateTests : IDisposable
     [Fact]
     public void A_player_with_no_speed_gets_one_and_an_error()
     {
-        var player = _room.Add(new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData()));
+        var player = Room.Add(new VSEntityPlayer(Room.NewEntityId(), RuCampType.Bright, new VSPlayerData()));
         Assert.Equal(1f, player.InfoMgr.MoveSpeed);
-        Assert.True(_room.Log.Has("Player move speed is invalid."));
+        Assert.True(Room.Log.Has("Player move speed is invalid."));
     }
 
     [Fact]
     public void Kill_self_sends_only_the_death_and_counts_nothing_while_a_blow_counts_one()
     {
-        var monster = _room.Monster(ServerRoom.Boss);
+        var monster = Room.Monster(ServerRoom.Boss);
         monster.InfoMgr.KillSelf();
-        var dead = Assert.IsType<PK_BC_CharDead>(Assert.Single(_room.Drain()));
+        var dead = Assert.IsType<PK_BC_CharDead>(Assert.Single(Room.Drain()));
         Assert.Equal((monster.EntityID, 0), (dead.SourceEntityId, dead.DeadNum));
 
-        var other = _room.Monster(ServerRoom.Boss);
+        var other = Room.Monster(ServerRoom.Boss);
         other.InfoMgr.BeKill(monster, RuHurtReason.Skill, 0, 0, 10, false);
         other.InfoMgr.BeKill(monster, RuHurtReason.Skill, 0, 0, 10, false);
-        dead = Assert.IsType<PK_BC_CharDead>(Assert.Single(_room.Drain()));
+        dead = Assert.IsType<PK_BC_CharDead>(Assert.Single(Room.Drain()));
         Assert.Equal((monster.EntityID, 1, 1), (dead.SourceEntityId, dead.DeadNum, other.DeadCount));
     }
 
@@ -147,12 +142,12 @@ public sealed class BattleStateTests : IDisposable
     public void The_death_style_depends_on_the_monster_the_blow_and_the_frost(int monsterId, RuHurtReason reason, double damage,
         bool crit, bool frozen, RuDeathStyle expected)
     {
-        var killer = _room.Monster(ServerRoom.Boss);
-        var target = _room.Monster(monsterId);
+        var killer = Room.Monster(ServerRoom.Boss);
+        var target = Room.Monster(monsterId);
         // A seed whose first roll falls inside the bomb chance.
         SharedRandom.Reseed(FindSeed(v => v <= 0.3f));
         target.InfoMgr.RandomDeathStyle(killer, reason, damage, crit, frozen);
-        Assert.Equal(expected, Assert.IsType<PK_BC_CharDead>(Assert.Single(_room.Drain())).DeathStyle);
+        Assert.Equal(expected, Assert.IsType<PK_BC_CharDead>(Assert.Single(Room.Drain())).DeathStyle);
     }
 
     private static int FindSeed(Func<float, bool> firstRoll)
@@ -179,14 +174,14 @@ public sealed class BattleStateTests : IDisposable
     [Fact]
     public void Flight_on_is_not_reported_by_the_sync_and_off_is_reported_once()
     {
-        var info = _room.Monster(ServerRoom.General).InfoMgr;
+        var info = Room.Monster(ServerRoom.General).InfoMgr;
         info.State.SetState(RuCharState.Flight, true);
         info.UpdateSyncState();
-        Assert.Empty(_room.Drain());
+        Assert.Empty(Room.Drain());
         info.State.SetState(RuCharState.Flight, false);
         info.UpdateSyncState();
         info.UpdateSyncState();
-        var off = Assert.IsType<PK_BC_CharStateChange>(Assert.Single(_room.Drain()));
+        var off = Assert.IsType<PK_BC_CharStateChange>(Assert.Single(Room.Drain()));
         Assert.Equal(((sbyte)RuCharState.Flight, (sbyte)0), (off.charState, off.isActive));
     }
 }

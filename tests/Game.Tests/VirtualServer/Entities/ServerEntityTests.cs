@@ -8,12 +8,8 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;
 
-public sealed class ServerEntityTests : IDisposable
+public sealed class ServerEntityTests : ServerRoomTest
 {
-    private readonly ServerRoom _room = new();
-
-    public void Dispose() => _room.Dispose();
-
     private sealed class RecordingEntity(int id) : VSEntityObject(id, RuEntityType.Altar)
     {
         public List<string> Calls { get; } = new();
@@ -26,28 +22,28 @@ public sealed class ServerEntityTests : IDisposable
     [Fact]
     public void An_entity_takes_a_pooled_carrier_on_the_entity_layer_and_gives_it_back_when_the_room_removes_it()
     {
-        var entity = _room.Add(new RecordingEntity(7));
+        var entity = Room.Add(new RecordingEntity(7));
         var carrier = entity.GameObj!;
         Assert.Equal((KaObjectPool.CarrierName, KaLayers.Entity), (carrier.Name, carrier.Layer));
         var info = carrier.GetComponent<VSBhvEntityInfo>()!;
         Assert.Equal((7, RuEntityType.Altar), (info.EntityID, info.EntityType));
 
         entity.SetEntityState(VSEntityState.Destroy);
-        _room.Update(0.02f);
-        Assert.Null(_room.GetEntity(7));
+        Room.Update(0.02f);
+        Assert.Null(Room.GetEntity(7));
         Assert.False(carrier.ActiveSelf);
-        var sent = Assert.Single(_room.Drain());
+        var sent = Assert.Single(Room.Drain());
         Assert.Equal(7, Assert.IsType<PK_BC_EntityDestroy>(sent).EntityId);
     }
 
     [Fact]
     public void An_entity_that_cannot_prepare_is_logged_and_never_joins_the_room()
     {
-        var monster = _room.CreateMonster(999, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
-        Assert.True(_room.Log.Has($"Entity {monster.EntityID} prepare faild."));
+        var monster = Room.CreateMonster(999, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        Assert.True(Room.Log.Has($"Entity {monster.EntityID} prepare faild."));
         Assert.Equal(VSEntityState.Destroy, monster.EntityState);
-        Assert.Null(_room.GetEntity(monster.EntityID));
-        Assert.Empty(_room.Drain());
+        Assert.Null(Room.GetEntity(monster.EntityID));
+        Assert.Empty(Room.Drain());
     }
 
     [Theory]
@@ -60,11 +56,11 @@ public sealed class ServerEntityTests : IDisposable
     [InlineData(VSEntityState.Live, RuNetMsgType.CB_PlayerJoyStop, null, true)]
     public void Messages_reach_their_handler_by_type_and_state(VSEntityState state, RuNetMsgType type, string? handler, bool logged)
     {
-        var entity = _room.Add(new RecordingEntity(3), state);
+        var entity = Room.Add(new RecordingEntity(3), state);
         var msg = KaNetMsgFactory(type);
         entity.HandleMessage(msg);
         Assert.Equal(handler is null ? [] : new[] { handler }, entity.Calls);
-        Assert.Equal(logged, _room.Log.Has("Should never get here."));
+        Assert.Equal(logged, Room.Log.Has("Should never get here."));
     }
 
     private static KaNetPacket KaNetMsgFactory(RuNetMsgType type) => type switch
@@ -81,7 +77,7 @@ public sealed class ServerEntityTests : IDisposable
     [Fact]
     public void A_dead_entity_with_a_destroy_timer_is_destroyed_after_five_seconds_and_a_relive_restarts_the_count()
     {
-        var entity = _room.Add(new RecordingEntity(4));
+        var entity = Room.Add(new RecordingEntity(4));
         entity.InitDestroyTimer();
         entity.SetDead(1);
         for (var i = 0; i < 4; i++) entity.Update(1f);
@@ -96,7 +92,7 @@ public sealed class ServerEntityTests : IDisposable
     [Fact]
     public void A_live_entity_drives_its_client_model_and_a_dead_one_no_longer_does()
     {
-        var entity = _room.Add(new RecordingEntity(5));
+        var entity = Room.Add(new RecordingEntity(5));
         var client = new Engine.GameObject("client").Transform;
         entity.AttachClientObj(client);
         entity.Trans!.Position = new Vector3(1, 2, 3);
