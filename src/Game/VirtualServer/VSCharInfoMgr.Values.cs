@@ -5,21 +5,21 @@ public partial class VSCharInfoMgr
     public void RestoreHP(double hp, bool isInit)
     {
         if (hp <= 0 || IsFullHp) return;
-        CurHP = Math.Clamp(CurHP + hp, 0, FinalData.MaxHP);
+        CurHP = ClampToMax(CurHP + hp, FinalData.MaxHP);
         if (!isInit) Room?.SendCharChangeHpMsg(Owner.EntityID, CurHpPercent);
     }
 
     public void RestoreMP(double mp, bool isInit)
     {
         if (mp <= 0 || IsFullMp) return;
-        CurMP = Math.Clamp(CurMP + mp, 0, FinalData.MaxMP);
+        CurMP = ClampToMax(CurMP + mp, FinalData.MaxMP);
         if (!isInit) Room?.SendCharChangeMpMsg(Owner.EntityID, CurMP, FinalData.MaxMP);
     }
 
     public void RestoreSP(double sp)
     {
         if (sp <= 0 || IsFullSp) return;
-        CurSP = Math.Clamp(CurSP + sp, 0, FinalData.MaxSP);
+        CurSP = ClampToMax(CurSP + sp, FinalData.MaxSP);
         Room?.SendCharChangeSpMsg(Owner.EntityID, CurSP, FinalData.MaxSP);
     }
 
@@ -31,7 +31,7 @@ public partial class VSCharInfoMgr
     public void ConsumeHP(double hp)
     {
         if (hp <= 0) return;
-        CurHP = Math.Clamp(CurHP - hp, 0, Math.Max(0, FinalData.MaxHP));
+        CurHP = ClampToMax(CurHP - hp, FinalData.MaxHP);
         Room?.SendCharChangeHpMsg(Owner.EntityID, CurHpPercent);
         Owner.OnConsumeHP(hp);
     }
@@ -40,7 +40,7 @@ public partial class VSCharInfoMgr
     {
         if (Owner.IsPlayer && Room is { IsNewbieBattle: true }) return;
         if (mp <= 0) return;
-        CurMP = Math.Clamp(CurMP - mp, 0, Math.Max(0, FinalData.MaxMP));
+        CurMP = ClampToMax(CurMP - mp, FinalData.MaxMP);
         Room?.SendCharChangeMpMsg(Owner.EntityID, CurMP, FinalData.MaxMP);
         Owner.OnConsumeMP(mp);
     }
@@ -48,7 +48,7 @@ public partial class VSCharInfoMgr
     public void ConsumeSP(double sp)
     {
         if (sp <= 0) return;
-        CurSP = Math.Clamp(CurSP - sp, 0, Math.Max(0, FinalData.MaxSP));
+        CurSP = ClampToMax(CurSP - sp, FinalData.MaxSP);
         Room?.SendCharChangeSpMsg(Owner.EntityID, CurSP, FinalData.MaxSP);
     }
 

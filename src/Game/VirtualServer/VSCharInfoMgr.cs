@@ -23,6 +23,8 @@ public partial class VSCharInfoMgr
     private readonly KaTimer _repeatTimer = new KaRepeatTimer(0f, REPEAT_TIME);
     private bool _isDead;
 
+    static VSCharInfoMgr() => KaDebug.Log("Init state ship complete.");
+
     public VSCharInfoMgr(VSEntityCharacter owner) => Owner = owner;
 
     public VSEntityCharacter Owner { get; set; }
@@ -114,9 +116,9 @@ public partial class VSCharInfoMgr
             }
         }
         FinalData = final;
-        CurHP = Math.Clamp(CurHP, 0, Math.Max(0, final.MaxHP));
-        CurMP = Math.Clamp(CurMP, 0, Math.Max(0, final.MaxMP));
-        CurSP = Math.Clamp(CurSP, 0, Math.Max(0, final.MaxSP));
+        CurHP = ClampToMax(CurHP, final.MaxHP);
+        CurMP = ClampToMax(CurMP, final.MaxMP);
+        CurSP = ClampToMax(CurSP, final.MaxSP);
         if (isInit) return;
         if (Math.Abs(old.MaxHP - final.MaxHP) > SpeedEpsilon) Room?.SendCharChangeHpMsg(Owner.EntityID, CurHpPercent);
         if (Math.Abs(old.MoveSpeed - final.MoveSpeed) > SpeedEpsilon || Math.Abs(old.AttackSpeed - final.AttackSpeed) > SpeedEpsilon
@@ -154,6 +156,9 @@ public partial class VSCharInfoMgr
             Room?.SendCharStateChangeMsg(Owner.EntityID, state, now);
         }
     }
+
+    // A maximum below 0 from bad data counts as 0 instead of making the bounds cross.
+    private static double ClampToMax(double value, double max) => Math.Clamp(value, 0, Math.Max(0, max));
 
     private static bool IsFull(double value, double max) =>
         (long)Math.Round(value, MidpointRounding.ToEven) == (long)Math.Round(max, MidpointRounding.ToEven);

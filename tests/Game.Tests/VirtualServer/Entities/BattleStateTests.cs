@@ -76,11 +76,15 @@ public sealed class BattleStateTests : ServerRoomTest
         Assert.Equal(35d, info.CurMP);
     }
 
-    [Fact]
-    public void A_maximum_hp_near_zero_gives_zero_percent()
+    [Theory]
+    [InlineData(0.00001)]
+    [InlineData(-5)]
+    public void A_maximum_hp_near_or_below_zero_gives_zero_percent_and_keeps_hp_at_zero(double maxHp)
     {
-        var info = Room.Monster(ServerRoom.General, maxHp: 0.00001).InfoMgr;
-        Assert.Equal(0f, info.CurHpPercent);
+        var info = Room.Monster(ServerRoom.General, maxHp).InfoMgr;
+        info.RestoreHP(10, false);
+        info.ConsumeHP(1);
+        Assert.Equal((0f, 0d), (info.CurHpPercent, Math.Round(info.CurHP, 3)));
     }
 
     [Fact]
@@ -92,6 +96,21 @@ public sealed class BattleStateTests : ServerRoomTest
         info.Reset(false);
         Assert.Equal([RuNetMsgType.BC_CharChangeHp], Room.SentTypes());
         Assert.True(info.IsFullHp && info.IsFullMp);
+    }
+
+    [Fact]
+    public void A_recalculation_pulls_values_under_a_lower_maximum_and_reports_changed_speeds()
+    {
+        var info = Room.Monster(ServerRoom.General).InfoMgr;
+        info.BuffProperty.MoveSpeedBonus = 100;
+        info.RecalculateProperty(false);
+        var change = Assert.IsType<PK_BC_CharDataChange>(Assert.Single(Room.Drain()));
+        Assert.Equal(6f, change.MoveSpeed);
+
+        info.BaseProperty.MaxHP = 40;
+        info.RecalculateProperty(false);
+        Assert.Equal([RuNetMsgType.BC_CharChangeHp], Room.SentTypes());
+        Assert.Equal((40d, 100f), (info.CurHP, info.CurHpPercent));
     }
 
     [Fact]
