@@ -52,5 +52,6 @@ public partial class VSCharInfoMgr
     private void NotifyMaster()
     {
         if (Owner.EntityType == RuEntityType.Pet) Owner.Master?.OnPetDead(Owner.EntityID);
+        else if (Owner is VSEntityPartner partner) partner.Master?.OnPartnerDead(partner.EntityID, partner.PartnerID);
     }
 }
