@@ -250,8 +250,8 @@ public sealed class EntityTests : IDisposable
     public void In_a_local_battle_the_server_entity_of_the_same_id_drives_the_transform()
     {
         var battle = new TestLocalBattle();
-        var server = new VSEntityObject(8) { Position = new Vector3(4, 0, 1), EulerAngles = new Vector3(0, 45, 0) };
-        battle.AddServerEntity(server);
+        var server = new VSEntityObject(8, RuEntityType.Monster);
+        battle.AddServerEntity(server, new Vector3(4, 0, 1), new Vector3(0, 45, 0));
         var entity = new RecordingEntity(8);
         entity.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
         server.Update(0.02f);
