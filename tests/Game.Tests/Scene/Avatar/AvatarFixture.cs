@@ -18,6 +18,11 @@ namespace Game.Tests.Scene.Avatar;
 public sealed class AvatarFixture : GameFixture
 {
     public const int BodyId = 990001;
+    public const int AnimatedBodyId = 990002;
+    public const int InertResId = 300001;
+    /// <summary>Clips of the animated body with their own wrap; "skill1" turns the spine from 0 to 20 degrees in 2 s.</summary>
+    public static readonly (string Name, string Wrap)[] AnimatedClips =
+        [("idle", "Loop"), ("run", "Loop"), ("hit", "Once"), ("born1", "Once"), ("dead", "Once"), ("skill1", "Once"), ("skill2", "Once")];
     public const int WomenBodyId = 900003;
     public const int WomenClothId = 900303;
     public const int WandEquip = 9901, ShieldEquip = 9902, RobeEquip = 9903, ClawEquip = 9904;
@@ -95,8 +100,18 @@ public sealed class AvatarFixture : GameFixture
             content.Write($"Models/Test/{id}.json", text);
             resources.Append($"{id}\tModels/Test/{id}\t3\t2\t0\t0\r\n");
         }
-        content.Write("Config/Resource.txt", resources.ToString());
         content.Write("Models/Characters/900003.json", Body("900003"));
+        foreach (var (clip, wrap) in AnimatedClips)
+            content.Write($"Clips/Test/{clip}.json",
+                "{\"name\": \"" + clip + "\", \"wrap\": \"" + wrap + "\", \"length\": 2, \"parts\": {\"Spine\": {\"rotation\": {\"x\": [[0, 0], [2, 20]]}}}}");
+        string animated = $$"""
+            {"name": "Animated", "components": [{"type": "Animation", "playAutomatically": false, "clips": [{{string.Join(", ", AnimatedClips.Select(c => $"\"Clips/Test/{c.Name}.json\""))}}]}],
+             "children": [{"name": "Spine", "id": "Spine"}]}
+            """;
+        content.Write($"Models/Test/{AnimatedBodyId}.json", animated);
+        resources.Append($"{AnimatedBodyId}\tModels/Test/{AnimatedBodyId}\t3\t2\t0\t0\r\n");
+        content.Write("Models/Props/300001.json", animated);
+        content.Write("Config/Resource.txt", resources.ToString());
         content.Write("Models/Parts/900303.json", Model("900303", """{"type": "RuBhvAvatarElementData", "rootbone": "Spine", "bones": []}"""));
 
         content.Write("Config/Equipment.txt", Packaged("Equipment.txt") + TempContent.Table(
