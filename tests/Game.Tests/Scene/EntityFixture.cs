@@ -18,6 +18,8 @@ public sealed class EntityFixture : GameFixture
     public const int BodyId = 501;
     public const int EffectId = 502;
     public const int MissingId = 503;
+    /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
+    public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
 
     private readonly TempContent _content;
@@ -30,8 +32,11 @@ public sealed class EntityFixture : GameFixture
     {
         _content = content;
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
-        Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
-        StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id })
+        {
+            Game.CfgManager.Load(id, null);
+            StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
+        }
         RuStaticData.CreateAllData();
         Log.Clear();
     }
@@ -56,7 +61,13 @@ public sealed class EntityFixture : GameFixture
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0"));
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0"));
+        string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
+            string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
+        content.Write("Config/Buff.txt", string.Join("\r\n",
+            "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
+            Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
+            Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}")));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");

@@ -7,6 +7,7 @@ using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Avatar;
@@ -57,6 +58,7 @@ public sealed partial class RuAvatar
     public int ResId { get; private set; }
     public bool IsPrepare { get; set; }
     public RuCharAnimMgr? AnimMgr { get; private set; }
+    public RuCharSoundMgr? SoundMgr { get; private set; }
 
     public bool Visible
     {
@@ -109,6 +111,7 @@ public sealed partial class RuAvatar
         _shadowSimple = null;
         _shadowCircle = null;
         AnimMgr = null;
+        SoundMgr = null;
 
         IsPrepare = false;
         _callback = null;
@@ -198,6 +201,7 @@ public sealed partial class RuAvatar
     private void PrepareCharacter(GameObject body)
     {
         AnimMgr = new RuCharAnimMgr(this);
+        SoundMgr = new RuCharSoundMgr(this);
         _bhvCharTransData = body.GetComponent<RuBhvCharTransformData>();
         if (_bhvCharTransData is not null)
         {
