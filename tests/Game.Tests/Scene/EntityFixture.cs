@@ -19,6 +19,8 @@ public sealed class EntityFixture : GameFixture
     public const int EffectId = 502;
     public const int MissingId = 503;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
+    /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
+    public const int FacingNpc = 801, PlainNpc = 802;
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
 
@@ -32,7 +34,7 @@ public sealed class EntityFixture : GameFixture
     {
         _content = content;
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
-        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id })
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id })
         {
             Game.CfgManager.Load(id, null);
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
@@ -61,7 +63,8 @@ public sealed class EntityFixture : GameFixture
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0"));
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0"));
+        content.Write("Config/Npc.txt", TempContent.Table("id name npcType isFaceToFace", $"{FacingNpc} Guard 0 1", $"{PlainNpc} Trader 0 0"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
         content.Write("Config/Buff.txt", string.Join("\r\n",
