@@ -21,6 +21,8 @@ public sealed class EntityFixture : GameFixture
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
+    /// <summary>Skills: a general attack of two steps ("fly", "back") over the "stun" clip, recovering 0.5 s; a plain "flight".</summary>
+    public const int GeneralAttack = 7001, PlainSkill = 7002;
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "hit", "stun", "flight", "fly", "back"];
 
@@ -34,7 +36,7 @@ public sealed class EntityFixture : GameFixture
     {
         _content = content;
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
-        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id })
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id, RuCfgSkillNew.Id })
         {
             Game.CfgManager.Load(id, null);
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
@@ -63,7 +65,11 @@ public sealed class EntityFixture : GameFixture
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0"));
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0"));
+        content.Write("Config/SkillNew.txt", TempContent.Table(
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0"));
         content.Write("Config/Npc.txt", TempContent.Table("id name npcType isFaceToFace", $"{FacingNpc} Guard 0 1", $"{PlainNpc} Trader 0 0"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
