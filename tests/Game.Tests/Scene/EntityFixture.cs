@@ -36,7 +36,7 @@ public sealed class EntityFixture : GameFixture
     {
         _content = content;
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
-        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id, RuCfgSkillNew.Id })
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id })
         {
             Game.CfgManager.Load(id, null);
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
@@ -65,7 +65,12 @@ public sealed class EntityFixture : GameFixture
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
-            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0"));
+            $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0",
+            $"{RuCfgAltar.Id} Config/Altar 1 2 0 0", $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0"));
+        // Row 1 of each: the altar idles and is used with the spark; the item idles on "idle", breaks on "dead" and hides 2 s later.
+        content.Write("Config/Altar.txt", TempContent.Table("id name resId effectResId triggerEffect", $"1 Altar {BodyId} {EffectId} {EffectId}"));
+        content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
+        content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
             "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move",
             $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1",
