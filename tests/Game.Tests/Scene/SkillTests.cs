@@ -105,4 +105,25 @@ public sealed class SkillTests : IDisposable
         Assert.False(monster.CurAvatar!.AnimMgr!.IsPlaying("fly"));
         Assert.False(monster.SkillMgr.IsAnyLife());
     }
+
+    [Fact]
+    public void Each_cast_takes_one_sound_of_each_group_and_fires_it_once_its_delay_has_passed()
+    {
+        var monster = Monster();
+        var firstOfGroup = new HashSet<int>();
+        for (var cast = 0; cast < 40; cast++)
+        {
+            monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 0);
+            var sounds = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!.Sounds;
+            Assert.Equal([603], sounds.Skip(1).Select(s => s.SoundResId));
+            firstOfGroup.Add(sounds[0].SoundResId);
+        }
+        Assert.Equal([601, 602], firstOfGroup.Order());
+
+        var fired = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!.Sounds;
+        monster.SkillMgr.Update(0.1f);
+        Assert.Equal([true, false], fired.Select(s => s.IsActive));
+        monster.SkillMgr.Update(0.5f);
+        Assert.All(fired, s => Assert.True(s.IsActive));
+    }
 }

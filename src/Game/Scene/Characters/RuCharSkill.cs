@@ -58,6 +58,7 @@ public sealed class RuCharSkill
     public int AttackIndex { get; private set; }
     public string SkillAnimName => _skillAnimName;
     public int EffectCount => _effectMgr.Count;
+    public IReadOnlyList<SoundWrapper> Sounds => _soundList;
 
     public bool Init(int skillId, int runeId, RuEntityCharacter owner)
     {
