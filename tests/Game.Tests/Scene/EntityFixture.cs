@@ -36,7 +36,7 @@ public sealed class EntityFixture : GameFixture
     {
         _content = content;
         ComponentRegistry.Scan(typeof(KaTransferScene).Assembly);
-        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id })
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgBuff.Id, RuCfgNpc.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id, RuCfgSkillBullet.Id })
         {
             Game.CfgManager.Load(id, null);
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
@@ -66,7 +66,9 @@ public sealed class EntityFixture : GameFixture
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0", $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0",
-            $"{RuCfgAltar.Id} Config/Altar 1 2 0 0", $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0"));
+            $"{RuCfgAltar.Id} Config/Altar 1 2 0 0", $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
+            $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0"));
+        content.Write("Config/SkillBullet.txt", TempContent.Table("id hit_effect_id hit_sound_id", $"1 {EffectId} 0"));
         // Row 1 of each: the altar idles and is used with the spark; the item idles on "idle", breaks on "dead" and hides 2 s later.
         content.Write("Config/Altar.txt", TempContent.Table("id name resId effectResId triggerEffect", $"1 Altar {BodyId} {EffectId} {EffectId}"));
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));

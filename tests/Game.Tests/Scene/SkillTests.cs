@@ -126,4 +126,20 @@ public sealed class SkillTests : IDisposable
         monster.SkillMgr.Update(0.5f);
         Assert.All(fired, s => Assert.True(s.IsActive));
     }
+
+    [Theory]
+    [InlineData(false, RuEntityType.Monster, 1)]
+    [InlineData(true, RuEntityType.Monster, 0)]
+    [InlineData(true, RuEntityType.Player, 1)]
+    public void While_saving_power_only_hits_on_the_hero_show_a_bullets_hurt_effect(bool savePower, RuEntityType type, int effects)
+    {
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", savePower);
+        RuEntityCharacter target = type == RuEntityType.Player
+            ? new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier)
+            : EntityFixture.Monster();
+        _game.Prepared(target, _battle);
+        target.SkillMgr.AddBulletHurtEffect(1);
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", false);
+        Assert.Equal(effects, target.SkillMgr.BodyEffectCount);
+    }
 }

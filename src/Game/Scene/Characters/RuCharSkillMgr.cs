@@ -132,10 +132,16 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public void AddBulletHurtEffect(int configId)
     {
+        if (configId < 1 || IsSavingPowerForOthers()) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.GetTab(configId) is not { } row) return;
+        ShowHit(row.HitEffectID, row.HitSoundID);
     }
 
     public void AddTrapHurtEffect(int configId)
     {
+        if (configId < 1 || IsSavingPowerForOthers()) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillTrap>(RuCfgSkillTrap.Id)?.GetTab(configId) is not { } row) return;
+        ShowHit(row.HitEffect, row.HitSound);
     }
 
     public void DestroyAll()
@@ -143,6 +149,17 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         foreach (var skill in _skills) skill.Destroy();
         _skills.Clear();
         _bodyEffectMgr.DestroyAll();
+    }
+
+    // Read once: hits on others stay plain while the player saves power.
+    private readonly bool _isSavePower = KaPlayerSetting.GetBool("EnableSavePower", false);
+
+    private bool IsSavingPowerForOthers() => _isSavePower && Owner.EntityType != RuEntityType.Player;
+
+    private void ShowHit(int effectId, IReadOnlyList<int> sounds)
+    {
+        AddHurtEffect(effectId);
+        if (sounds.Count > 0) KaGame.Instance.AudioManager.PlaySound(sounds[Random.Shared.Next(sounds.Count)]);
     }
 
     private float SpeedOf(RuCharSkill skill)
