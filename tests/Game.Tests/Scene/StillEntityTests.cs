@@ -51,4 +51,19 @@ public sealed class StillEntityTests : IDisposable
         Assert.True(animation.IsPlaying("back"));
         Assert.False(animation.IsPlaying("idle"));
     }
+
+    [Fact]
+    public void A_ray_through_a_screen_point_against_the_entity_layer_finds_the_entitys_info()
+    {
+        var item = _game.Prepared(new RuEntityBreakableItem(63, RuEntityType.BreakableItem, 1), _battle, new Vector3(0, 0, 5));
+        item.GameObj!.AddComponent<Engine.Physics.BoxCollider>();
+        var camera = new Engine.GameObject("Camera").AddComponent<Engine.Rendering.Camera>();
+        _game.Host.Step();
+        var centre = new Vector3(Engine.Application.Screen.Width / 2f, Engine.Application.Screen.Height / 2f, 0);
+        var ray = camera.ScreenPointToRay(centre);
+        Assert.True(Engine.Physics.Physics.Raycast(ray.Origin, ray.Direction, out var hit, 999f, 1 << Game.Framework.KaLayers.Entity));
+        var info = hit.GameObject.GetComponent<Game.Scene.Behaviours.RuBhvEntityInfo>()!;
+        Assert.Equal((63, RuEntityType.BreakableItem), (info.EntityID, info.EntityType));
+        Assert.False(Engine.Physics.Physics.Raycast(ray.Origin, ray.Direction, 999f, 1 << Game.Framework.KaLayers.TerrainLand));
+    }
 }
