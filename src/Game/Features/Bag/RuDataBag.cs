@@ -15,6 +15,13 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public long ItemNum;
     }
 
+    /// <summary>An equipment worn at a part; an id of 0 or less leaves the part empty.</summary>
+    public sealed class EquipPartAndID
+    {
+        public RuEquipPart EquipPart;
+        public int EquipId;
+    }
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
     /// <summary>A part and the equipment table id meant for it.</summary>
