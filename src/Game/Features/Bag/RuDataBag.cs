@@ -24,13 +24,6 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
 
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
-    /// <summary>A part and the equipment table id meant for it.</summary>
-    public sealed class EquipPartAndID(RuEquipPart equipPart, int equipId)
-    {
-        public RuEquipPart EquipPart { get; set; } = equipPart;
-        public int EquipId { get; set; } = equipId;
-    }
-
     /// <summary>What the item detail view shows of an item.</summary>
     public class OpShowItemInfo : KaDataOperate
     {
