@@ -82,6 +82,7 @@ internal static class UiContent
         yield return (Panel(700062, "UIPanelPanelMask"), ServicePanels.PanelMask());
         yield return (Panel(700074, "UIPanelNetworkMask"), ServicePanels.NetworkMask());
         yield return (Panel(700081, "UIPanelDescription"), ServicePanels.Description());
+        yield return (Panel(700084, "UIPanelDisconnect"), DisconnectPanel.Document());
         yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));

@@ -11,13 +11,8 @@ using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
-public sealed class EntityTests : IDisposable
+public sealed class EntityTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     /// <summary>A message of a type whose body no entity reads.</summary>
     private sealed class RawPacket(RuNetMsgType type) : KaNetPacket(type);
 
@@ -76,7 +71,7 @@ public sealed class EntityTests : IDisposable
     private static RuEntityObject Rowless(RuEntityType type, int id) => type switch
     {
         RuEntityType.Monster => EntityFixture.Monster(id, monsterId: 1),
-        RuEntityType.Npc => new RuEntityNpc(id, type, RuCampType.OutLands, RuCharJob.None, 1, null),
+        RuEntityType.Npc => EntityFixture.Npc(id, npcId: 1),
         RuEntityType.Partner => EntityFixture.Partner(id, partnerId: 1),
         RuEntityType.Trap => new RuEntityTrap(id, type, 999),
         RuEntityType.Bullet => new RuEntityBulletLine(id, type, 999),
@@ -277,8 +272,8 @@ public sealed class EntityTests : IDisposable
     public void In_a_local_battle_the_server_entity_of_the_same_id_drives_the_transform()
     {
         var battle = new TestLocalBattle();
-        var server = new VSEntityObject(8) { Position = new Vector3(4, 0, 1), EulerAngles = new Vector3(0, 45, 0) };
-        battle.AddServerEntity(server);
+        var server = new VSEntityObject(8, RuEntityType.Monster);
+        battle.AddServerEntity(server, new Vector3(4, 0, 1), new Vector3(0, 45, 0));
         var entity = new RecordingEntity(8);
         entity.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
         server.Update(0.02f);

@@ -60,6 +60,23 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
+    public void An_npc_walks_its_way_by_itself_heading_for_each_point_once_it_has_reached_the_last()
+    {
+        var npc = _game.Prepared(EntityFixture.Npc(way: Way(2)), _battle, new Vector3(-3, 0, 0));
+        npc.Update(0.02f);
+        Assert.True(npc.MoveMgr.IsInPathMove());
+        float farthest = float.MinValue;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            npc.Update(0.1f);
+            farthest = MathF.Max(farthest, npc.Trans!.Position.X);
+        }
+        // A point counts as reached within the square root of 2, so the NPC turns back that far short of the end.
+        Assert.InRange(farthest, 10f - MathF.Sqrt(2f), 10f);
+        Assert.True(npc.Trans!.Position.X < farthest - 3f);
+    }
+
+    [Fact]
     public void A_way_point_with_a_language_key_raises_its_chat_once_and_an_unknown_key_none()
     {
         var panel = new RecordingPanel();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Config;
 using Game.Scene.Battle;
 using Game.VirtualServer;
@@ -9,12 +10,16 @@ public sealed class TestLocalBattle : RuBattleLocal
 {
     private sealed class TestRoom : VSRoomLocal
     {
-        public void Add(VSEntityObject entity) => AddEntity(entity);
+        public void Add(VSEntityObject entity, Vector3 position, Vector3 rotation)
+        {
+            entity.Init(this, position, rotation, VSEntityState.Live);
+            AddEntity(entity);
+        }
     }
 
     private readonly TestRoom _room = new();
 
     public TestLocalBattle() : base(RuDungeonType.Newbie) => Room = _room;
 
-    public void AddServerEntity(VSEntityObject entity) => _room.Add(entity);
+    public void AddServerEntity(VSEntityObject entity, Vector3 position, Vector3 rotation) => _room.Add(entity, position, rotation);
 }

@@ -6,9 +6,11 @@ using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
+using Game.States;
 using Game.Story;
 
 namespace Game.Features.Player;
@@ -179,9 +181,22 @@ public sealed partial class RuDataPlayer : KaDataBase
         switch (msg)
         {
             case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
             case PK_SC_ReqOrder order: OnReqOrder(order); break;
             case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
         }
+    }
+
+    private static void OnEnterGame(PK_SC_EnterGame reply)
+    {
+        if (reply.IsSuccess)
+        {
+            var game = KaGame.Instance;
+            game.NetManager.SendMsg(new PK_CS_ServerTime());
+            PlatformSDK.Instance.TiSetLoginWithAccountID();
+            game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)?.SaveLoginInfos();
+        }
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new EventCloseWaitingEnterGame());
     }
 
     public bool IsHaveFamily() => FamilyId > 0;

@@ -18,6 +18,16 @@ public abstract class RuBattleBase
 
     public RuDungeonType DungeonType { get; }
 
+    /// <summary>One frame of the battle.</summary>
+    public virtual void Update(float deltaTime)
+    {
+    }
+
+    /// <summary>Releases what the battle holds.</summary>
+    public virtual void Destroy()
+    {
+    }
+
     public bool IsBattlePause { get; protected set; }
 
     public bool IsCityBattle() => DungeonType == RuDungeonType.MainCity;

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Config;
 using Game.Framework;
 
@@ -11,6 +12,18 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
 
     /// <summary>The stored battle type: the kind of the current map, None outside a battle.</summary>
     public RuDungeonType DungeonType { get; set; }
+
+    /// <summary>Advances the current battle by the frame time; nothing without one.</summary>
+    public void UpdateBattle() => Battle?.Update(Time.DeltaTime);
+
+    /// <summary>Ends the current battle and puts the time scale back to normal.</summary>
+    public void DestroyBattle()
+    {
+        DungeonType = RuDungeonType.None;
+        Battle?.Destroy();
+        Battle = null;
+        KaTime.TimeScale = 1f;
+    }
 
     /// <summary>Raises the event to the listeners of the battle module.</summary>
     public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);

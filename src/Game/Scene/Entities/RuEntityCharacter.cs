@@ -199,7 +199,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     protected override void OnDestroy()
     {
         SkillMgr.DestroyAll();
-        BuffMgr.DestroyAll();
+        BuffMgr.DestroyAll(ownerIsGone: true);
     }
 
     private void UpdateRunAndIdle()

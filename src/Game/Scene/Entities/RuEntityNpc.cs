@@ -11,7 +11,8 @@ namespace Game.Scene.Entities;
 
 /// <summary>
 /// A non-player character of the scene; it belongs to no side and has no profession. It idles, plays acts the battle
-/// asks for, says voice lines when the hero comes close, and may walk a way of the level, performing at its points.
+/// asks for, says voice lines when the hero comes close, and may walk a way of the level by path moves, performing at
+/// its points.
 /// </summary>
 public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampType campType, RuCharJob charJob, int npcId,
     RuXmlLevel.WayWrapper? way)
@@ -115,6 +116,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
             _points.AddRange(way.Points);
             if (!isForward && way.WayTweenType == RuXmlLevel.WayWrapper.TweenLoopType.Pingpong) _points.Reverse();
             if (_points.Count == 0) return;
+            MoveToWayTarget();
         }
         var point = _points[0];
         if (Vector3.DistanceSquared(point.Pos, Trans.Position) >= SqrArriveDist) return;
@@ -137,7 +139,11 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
         _wayTimer = 0f;
         _isExecuteChat = false;
         _isExecuteAnim = false;
+        if (_points.Count > 0) MoveToWayTarget();
     }
+
+    /// <summary>Heads for the first point left; the move manager walks there.</summary>
+    private void MoveToWayTarget() => MoveMgr.SimulationPathMove(_points[0].Pos);
 
     private static void ShowChat(RuXmlLevel.WayPointWrapper point)
     {

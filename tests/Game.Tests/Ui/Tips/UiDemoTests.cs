@@ -56,9 +56,9 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "Disconnect"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, Disconnect.", Log.Errors);
     }
 }
