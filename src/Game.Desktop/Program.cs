@@ -61,6 +61,7 @@ public static class Program
             {
                 Start(scene);
                 if (commandLine.Console) TurnConsoleOn(world);
+                if (commandLine.LogStates && KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.LogStates = true;
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;

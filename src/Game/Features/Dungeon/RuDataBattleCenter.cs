@@ -5,6 +5,9 @@ namespace Game.Features.Dungeon;
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
+    /// <summary>The monster whose drops the running story battle shows.</summary>
+    public int DropMonsterID { get; set; }
+
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 }

@@ -13,6 +13,21 @@ public abstract class RuBattleBase
 
     public RuDungeonType DungeonType { get; }
 
+    /// <summary>Sets the battle up from its level; the kinds add their rooms and entities.</summary>
+    public virtual void Init(Level.RuXmlLevel? level)
+    {
+    }
+
+    /// <summary>Advances the battle by the frame time.</summary>
+    public virtual void Update(float deltaTime)
+    {
+    }
+
+    /// <summary>Tears the battle down with what it owns.</summary>
+    public virtual void Destroy()
+    {
+    }
+
     /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
