@@ -5,6 +5,7 @@ using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Platform;
 using Game.Tests.Resources;
+using Game.Ui;
 
 namespace Game.Tests.States;
 
@@ -83,5 +84,19 @@ public sealed class LaunchRoadTests : GameFixture
         Host.Step(30);
         Assert.Equal(KaFsmStateType.Start, Fsm.CurState);
         Assert.Empty(StatesSeen);
+    }
+
+    [Fact]
+    public void The_notice_panel_lists_the_packaged_notices_and_its_button_continues_to_login()
+    {
+        StepUntil(() => Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) is RuUIPanelNotice { IsShow: true });
+        var panel = (RuUIPanelNotice)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice)!;
+        Assert.Equal(["Welcome", "Maintenance"], panel.Titles.Take(2).Select(t => t.LblTitle!.Text));
+        StepUntil(() => panel.HasPicture);
+
+        panel.OnContinue();
+        Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
+        Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelNotice));
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("700115"));
     }
 }
