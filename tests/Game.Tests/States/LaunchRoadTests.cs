@@ -13,7 +13,7 @@ public sealed class LaunchRoadTests : GameFixture
 {
     private readonly RecordingPlatformSide _side = new() { Channel = 0, Methods = ["_GetChannel", "_OnFinishLoad"] };
 
-    public LaunchRoadTests()
+    public LaunchRoadTests() : base(launchRoad: true)
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         PlatformSDK.Create(_side);

@@ -3,7 +3,7 @@ namespace Game.Ui.Demos;
 /// <summary>The scripted demonstrations by name.</summary>
 public static class RuUIDemoRegistry
 {
-    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips(), new RuUIDemoLoading(), new RuUIDemoExplain()];
+    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

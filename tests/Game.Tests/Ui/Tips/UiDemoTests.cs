@@ -23,6 +23,7 @@ public sealed class UiDemoTests : GameFixture
     [Theory]
     [InlineData("Loading", RuUIPanelType.UIPanelLoading)]
     [InlineData("Explain", RuUIPanelType.UIPanelExplain)]
+    [InlineData("MainNotice", RuUIPanelType.UIPanelMainNotice)]
     public void TheServicePanelDemosShowTheirPanelWithoutErrors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
@@ -40,9 +41,9 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "Loading", "Explain"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "Loading", "Explain", "MainNotice"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, Loading, Explain.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, Loading, Explain, MainNotice.", Log.Errors);
     }
 }
