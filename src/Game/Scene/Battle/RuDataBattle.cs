@@ -30,6 +30,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
         {
             RuDungeonType.Newbie => new RuBattleNewbie(),
             RuDungeonType.TuiTu => new RuBattleTuiTu(),
+            RuDungeonType.MainCity => new RuBattleCity(),
             _ => null,
         };
         if (Battle is null) KaDebug.LogError("Should never get here. {0}", DungeonType);
