@@ -1,26 +1,14 @@
 using Game.Framework;
 using Game.Framework.Resources;
-using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;
-using Game.Tests.Platform;
-using Game.Tests.Resources;
 using Game.Ui;
 
 namespace Game.Tests.States;
 
-public sealed class LaunchRoadTests : GameFixture
+public sealed class LaunchRoadTests : LaunchRoadFixture
 {
-    private readonly RecordingPlatformSide _side = new() { Channel = 0, Methods = ["_GetChannel", "_OnFinishLoad"] };
-
-    public LaunchRoadTests() : base(launchRoad: true)
-    {
-        Engine.Scenes.ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        PlatformSDK.Create(_side);
-        Game.FsmManager.LogStates = true;
-    }
-
-    private KaFsmManager Fsm => Game.FsmManager;
+    public LaunchRoadTests() : base("_OnFinishLoad") => Game.FsmManager.LogStates = true;
 
     private IEnumerable<string> StatesSeen => Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Game state: ")).Select(t => t[12..]);
 
@@ -38,7 +26,7 @@ public sealed class LaunchRoadTests : GameFixture
         Assert.Contains("Failed to load config 100003", Log.Errors);
         Assert.True(Log.Has("Config 110092 ProfTest is loaded."));
         Assert.NotNull(Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle));
-        var finish = Assert.Single(_side.Calls, c => c.Method == "_OnFinishLoad");
+        var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));
 
         // The newbie flag is off: nothing is written.

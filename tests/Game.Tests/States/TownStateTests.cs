@@ -2,23 +2,16 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Config;
 using Game.Framework;
-using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;
-using Game.Tests.Platform;
-using Game.Tests.Resources;
 using Game.Ui;
 
 namespace Game.Tests.States;
 
-public sealed class TownStateTests : GameFixture
+public sealed class TownStateTests : LaunchRoadFixture
 {
-    private readonly RecordingPlatformSide _side = new() { Channel = 0, Methods = ["_GetChannel", "_OnBeginPlay"] };
-
-    public TownStateTests() : base(launchRoad: true)
+    public TownStateTests() : base("_OnBeginPlay")
     {
-        Engine.Scenes.ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        PlatformSDK.Create(_side);
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
         Player.SetGameModuleState(RuGameModule.MainNotice, RuDataPlayer.GameModuleOpenState.Open);
         Fsm.ChangeState(KaFsmStateType.Login);
@@ -26,7 +19,6 @@ public sealed class TownStateTests : GameFixture
         Log.Clear();
     }
 
-    private KaFsmManager Fsm => Game.FsmManager;
     private RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
     private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
 
@@ -48,14 +40,14 @@ public sealed class TownStateTests : GameFixture
         Assert.Equal(townPanels, asked.Where(townPanels.Contains).Distinct());
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMainNotice));
         Assert.False(Player.FirstEnterGame);
-        Assert.Single(_side.Calls, c => c.Method == "_OnBeginPlay");
+        Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");
 
         Game.UIManager.Hide((int)RuUIPanelType.UIPanelMainNotice);
         Fsm.HandleMessage(Answer(1));
         StepUntil(() => Battle.Battle is RuBattleCity);
         Host.Step(2);
         Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
-        Assert.Single(_side.Calls, c => c.Method == "_OnBeginPlay");
+        Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");
     }
 
     [Theory]
