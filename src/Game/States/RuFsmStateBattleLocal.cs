@@ -93,13 +93,8 @@ public sealed class RuFsmStateBattleLocal() : KaFsmState(KaFsmStateType.BattleLo
         _musicId = 0;
         Game.UIManager.DestroyAllPanel();
         Game.AudioManager.ReleaseAll();
-        _dataBattle?.DestroyBattle();
-        _dataBattle = null;
-        _levelData?.UnLoad();
-        _levelData = null;
-        _levelConfig = null;
-        _assetScene?.UnLoad();
-        _assetScene = null;
+        RuBattleTeardown.Release(_dataBattle, _levelData, _assetScene);
+        (_dataBattle, _levelData, _levelConfig, _assetScene) = (null, null, null, null);
     }
 
     private void ChangeTo(KaState? state)

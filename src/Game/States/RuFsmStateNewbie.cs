@@ -161,12 +161,7 @@ public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
         _xmlResId = 0;
         _musicId = 0;
         Game.UIManager.DestroyAllPanel();
-        _dataBattle?.DestroyBattle();
-        _dataBattle = null;
-        _levelData?.UnLoad();
-        _levelData = null;
-        _levelConfig = null;
-        _assetScene?.UnLoad();
-        _assetScene = null;
+        RuBattleTeardown.Release(_dataBattle, _levelData, _assetScene);
+        (_dataBattle, _levelData, _levelConfig, _assetScene) = (null, null, null, null);
     }
 }

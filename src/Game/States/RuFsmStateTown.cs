@@ -173,12 +173,7 @@ public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town)
         Data<RuDataTown>(RuDataType.Town)?.OnLeaveTown();
         Game.UIManager.DestroyAllPanel();
         Game.AudioManager.ReleaseAll();
-        _dataBattle?.DestroyBattle();
-        _dataBattle = null;
-        _levelData?.UnLoad();
-        _levelData = null;
-        _levelConfig = null;
-        _townScene?.UnLoad();
-        _townScene = null;
+        RuBattleTeardown.Release(_dataBattle, _levelData, _townScene);
+        (_dataBattle, _levelData, _levelConfig, _townScene) = (null, null, null, null);
     }
 }
