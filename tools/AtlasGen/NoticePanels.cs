@@ -24,7 +24,7 @@ internal static class NoticePanels
         Node("EditorRoot", [], [Node("Pic", [PictureWidget(360, 460, 2)], position: [-290, -10, 0])]),
         Node("TitleScroll", VerticalScroll(5, 540, 460),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 8), ["pivot"] = "Top" }], position: [-265, 225, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 8) }], position: [-265, 225, 0]),
                 Inactive(Node("Item", [], [
                     Text("LblTitle", "", 28, 520, 6, y: 0, color: "#7a3b12"),
                     Node("LblDes", [new JsonObject
@@ -62,7 +62,7 @@ internal static class NoticePanels
             position: [-375, -20, 0]),
         Node("DescRoot", [], [Node("DescScroll", VerticalScroll(5, 700, 440),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 10), ["pivot"] = "Top" }], position: [-345, 215, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 10) }], position: [-345, 215, 0]),
                 Inactive(Node("DescItem", [], [
                     Text("LblSmallTitle", "", 26, 680, 6, color: "#7a3b12"),
                     Node("LblSmallDesc", [new JsonObject

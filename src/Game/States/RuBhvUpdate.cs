@@ -14,7 +14,7 @@ namespace Game.States;
 /// fields; it only shows them.
 /// </summary>
 [SceneComponent("RuBhvUpdate")]
-public sealed class RuBhvUpdate : Script
+public sealed class RuBhvUpdate : Script, ISceneComponent
 {
     private static readonly string[] TxtTiShi =
         ["正在努力构建奇幻世界，马上开启…", "西行的路上危险重重，所幸能与少侠同行！", "欢迎来到岚洲世界，今天会有怎样的奇遇呢？"];
@@ -101,6 +101,11 @@ public sealed class RuBhvUpdate : Script
         if (Instance() is not { } screen) return;
         screen.ShowTipsType = type;
         screen.ShowTipsNow = true;
+    }
+
+    /// <summary>Everything it shows is found among its children by name; the scene sets no field.</summary>
+    public void ReadFields(ComponentFields fields)
+    {
     }
 
     public void ShowVersion(string text)
