@@ -103,21 +103,9 @@ public sealed class RuFsmStateBattleLocal() : KaFsmState(KaFsmStateType.BattleLo
     }
 
     /// <summary>A step of the local battle; it reaches its owner's fields.</summary>
-    public abstract class LocalBattleState(RuFsmStateBattleLocal target) : KaState
+    public abstract class LocalBattleState(RuFsmStateBattleLocal target) : RuBattleStep
     {
         protected readonly RuFsmStateBattleLocal _target = target;
-
-        public override void OnEnter()
-        {
-        }
-
-        public override void OnUpdate(float deltaTime)
-        {
-        }
-
-        public override void OnExit()
-        {
-        }
     }
 
     public sealed class RuStateLoadScene(RuFsmStateBattleLocal target) : LocalBattleState(target)

@@ -7,7 +7,9 @@ namespace Game.Scene.Battle;
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
 public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
 {
+    private readonly HashSet<long> _userData = new();
     private bool _isPrepareResource;
+    private int _findNpcId;
 
     /// <summary>The current battle, none outside one.</summary>
     public RuBattleBase? Battle { get; set; }
@@ -22,6 +24,17 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
     public void PrepareResource(RuXmlLevel? level) => _isPrepareResource = true;
 
     public bool IsPrepareResource() => _isPrepareResource;
+
+    /// <summary>Keeps a player's user data for the battle, received before it exists or during it.</summary>
+    public void HoldUserData(long playerId) => _userData.Add(playerId);
+
+    public bool IsContainsUserData(long playerId) => _userData.Contains(playerId);
+
+    /// <summary>Walks the controlled hero to an NPC, then opens what the command names.</summary>
+    public void SetAutoFind(int npcId, object? cmd) => _findNpcId = npcId;
+
+    /// <summary>The NPC the controlled hero is walking to, 0 when none.</summary>
+    public int GetCurFindNpcId() => _findNpcId;
 
     /// <summary>Creates the battle object for the stored type.</summary>
     public void CreateBattle()
@@ -54,6 +67,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
     {
         DungeonType = RuDungeonType.None;
         _isPrepareResource = false;
+        _userData.Clear();
         Battle?.Destroy();
         Battle = null;
         Engine.Time.TimeScale = 1f;
