@@ -7,8 +7,9 @@ using Game.Framework.Config;
 namespace Game.Bench;
 
 /// <summary>
-/// One operation parses 1000 rows of a combat table, so the figure is the load time per 1000 rows. The rows are the
-/// shipped ones repeated under fresh ids, so every column and structured cell of the real data is read.
+/// One operation parses 1000 rows of one of the widest or costliest tables, so the figure is the load time per 1000
+/// rows. The rows are the shipped ones repeated under fresh ids, so every column and structured cell of the real data
+/// is read.
 /// </summary>
 [MemoryDiagnoser]
 public class CombatTableLoadBenchmark
@@ -16,7 +17,8 @@ public class CombatTableLoadBenchmark
     private const int Rows = 1000;
     private string _text = "";
 
-    [Params("SkillNew", "Monster", "MainMap", "Map", "PassiveSkill", "LevelUp", "EquipAttr", "PlayerInfo", "Sanskrit", "SecretMap")]
+    [Params("SkillNew", "Monster", "MainMap", "Map", "PassiveSkill", "LevelUp", "EquipAttr", "PlayerInfo", "Sanskrit", "SecretMap",
+        "StoryMap", "PeakSanskrit", "SkillBullet", "ConstNum", "TargetGiftBag", "PvpReward")]
     public string Table { get; set; } = "";
 
     private int ConfigId => Table switch
@@ -30,6 +32,12 @@ public class CombatTableLoadBenchmark
         "PlayerInfo" => RuCfgPlayerInfo.Id,
         "Sanskrit" => RuCfgSanskrit.Id,
         "SecretMap" => RuCfgSecretMap.Id,
+        "StoryMap" => RuCfgStoryMap.Id,
+        "PeakSanskrit" => RuCfgPeakSanskrit.Id,
+        "SkillBullet" => RuCfgSkillBullet.Id,
+        "ConstNum" => RuCfgConstNum.Id,
+        "TargetGiftBag" => RuCfgTargetGiftBag.Id,
+        "PvpReward" => RuCfgPvpReward.Id,
         _ => RuCfgLevelUp.Id,
     };
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Engine;
 using Game.Framework;
 
 namespace Game.Bench;
@@ -8,22 +7,19 @@ namespace Game.Bench;
 [MemoryDiagnoser]
 public class GameFrameBenchmark
 {
-    private HeadlessHost _host = null!;
+    private HeadlessGame _headless = null!;
     private KaGame _game = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
-        _host = new HeadlessHost();
-        new GameObject("Starter").AddComponent<KaStarter>();
-        _host.Step();
-        _game = KaGame.Instance;
+        _headless = new HeadlessGame();
+        _game = _headless.Game;
         RuStaticData.CreateAllData();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _host.Dispose();
+    public void Cleanup() => _headless.Dispose();
 
     [Benchmark]
     public void UpdateWithAllModules() => _game.Update();

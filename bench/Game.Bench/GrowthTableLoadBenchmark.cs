@@ -1,12 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
+using Game.Framework.Config;
 
 namespace Game.Bench;
 
 /// <summary>Parsing the packaged refining, equipped-map, set, magic-line, fashion and equipment-book tables.</summary>
 public class GrowthTableLoadBenchmark : PackagedTableSetBenchmark
 {
-    protected override int[] Ids { get; } =
+    private static readonly int[] Ids =
     [
         RuCfgRefinePart.Id, RuCfgResonanceRefinePart.Id, RuCfgSpecailRefinePart.Id, RuCfgCrystalRefine.Id, RuCfgSucciuct.Id,
         RuCfgGemstone.Id, RuCfgMosaic.Id, RuCfgEquippedMap.Id, RuCfgEquippedMapGuaid.Id, RuCfgEquipSet.Id,
@@ -15,6 +16,8 @@ public class GrowthTableLoadBenchmark : PackagedTableSetBenchmark
         RuCfgMagicRemedy.Id, RuCfgRemedy.Id, RuCfgMagicObject.Id, RuCfgMagicObjectHole.Id, RuCfgFashion.Id,
         RuCfgIllusion.Id, RuCfgEquipBook.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id,
     ];
+
+    protected override IEnumerable<int> TableIds(KaCfgResource packaged) => Ids;
 
     [Benchmark]
     public int LoadGrowthTables() => LoadAll();

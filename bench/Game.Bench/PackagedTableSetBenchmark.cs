@@ -12,7 +12,8 @@ public abstract class PackagedTableSetBenchmark
 {
     private readonly List<(int Id, string Text)> _texts = new();
 
-    protected abstract int[] Ids { get; }
+    /// <summary>The tables the operation reads, chosen from the packaged resource table.</summary>
+    protected abstract IEnumerable<int> TableIds(KaCfgResource packaged);
 
     [GlobalSetup]
     public void Setup()
@@ -21,7 +22,7 @@ public abstract class PackagedTableSetBenchmark
         var content = ContentLocator.FindContentFolder();
         var resources = new KaCfgResource();
         resources.ParseDataFromCustomData(File.ReadAllText(Path.Combine(content, "Config", "Resource.txt")));
-        foreach (var id in Ids)
+        foreach (var id in TableIds(resources))
             _texts.Add((id, File.ReadAllText(Path.Combine(content, resources.TryGetTab(id)!.ResName + ".txt"))));
     }
 

@@ -1,9 +1,6 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
-using Engine;
 using Engine.Application;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.QA;
 using Game.Framework.Resources;
 using Game.Level;
@@ -20,7 +17,7 @@ namespace Game.Bench;
 public class SkillDocumentLoadBenchmark
 {
     private string _root = "";
-    private HeadlessHost? _host;
+    private HeadlessGame? _headless;
 
     [Params(40)]
     public int Elements { get; set; }
@@ -28,7 +25,6 @@ public class SkillDocumentLoadBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
         _root = Path.Combine(Path.GetTempPath(), "skill-bench-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(_root, "content");
         Directory.CreateDirectory(Path.Combine(content, "Config"));
@@ -40,18 +36,14 @@ public class SkillDocumentLoadBenchmark
         }
         File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), resources.ToString());
 
-        _host = new HeadlessHost(new HostOptions { ContentPath = content, DataPath = Path.Combine(_root, "data") });
-        new GameObject("Starter").AddComponent<KaStarter>();
-        _host.Step();
-        var configs = KaGame.Instance.CfgManager;
-        configs.Load(KaCfgManager.ResourceConfigId, null);
-        StepUntil(() => configs.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        _headless = new HeadlessGame(new HostOptions { ContentPath = content, DataPath = Path.Combine(_root, "data") });
+        _headless.LoadTables([]);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host?.Dispose();
+        _headless?.Dispose();
         Directory.Delete(_root, true);
     }
 
@@ -64,21 +56,11 @@ public class SkillDocumentLoadBenchmark
             skills[i] = new RuXmlSkill();
             skills[i].Load(QASkillXml.SkillDocuments[i], null);
         }
-        StepUntil(() => Array.TrueForAll(skills, s => s.IsLoadDone()));
+        _headless!.StepUntil(() => Array.TrueForAll(skills, s => s.IsLoadDone()));
         int elements = 0;
         foreach (var skill in skills)
             elements += skill.Result == KaResult.OK ? skill.GetDictionary().Count : throw new InvalidOperationException("A document failed.");
         return elements;
-    }
-
-    private void StepUntil(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("The load never ended.");
-            _host!.Step();
-        }
     }
 
     private static string Document(int elements)

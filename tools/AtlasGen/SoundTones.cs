@@ -1,6 +1,6 @@
 namespace Tools.AtlasGen;
 
-/// <summary>The UI sounds (short tones) and one music loop, as 16-bit mono WAV files under Sounds/.</summary>
+/// <summary>The UI sounds (short tones) and the login and temple music loops, as 16-bit mono WAV files under Sounds/.</summary>
 internal static class SoundTones
 {
     public const int AudioType = 5;
@@ -9,6 +9,7 @@ internal static class SoundTones
     /// <summary>Id, file name, seconds and the notes (Hz) played one after the other.</summary>
     private static readonly (int Id, string Name, float Seconds, float[] Notes)[] Sounds =
     [
+        (500004, "MusicLogin", 6f, [196f, 246.9f, 293.7f, 392f, 329.6f, 293.7f, 246.9f, 220f, 174.6f, 220f, 261.6f, 220f]),
         (500100, "MusicTemple", 6f, [220f, 277.2f, 329.6f, 277.2f, 246.9f, 293.7f, 370f, 293.7f, 196f, 246.9f, 293.7f, 246.9f]),
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503211, "UIClickRight", 0.12f, [880f]),

@@ -9,13 +9,12 @@ namespace Tools.AtlasGen;
 /// </summary>
 internal static class TipsPanel
 {
-    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips",
+    public static JsonObject Document() => PanelNodes.Panel("UIPanelTips", [
         AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
-        Inactive(Node("UIPanelTopBar", [], [Sprite("Bar", "frame", 1280, 60, 1)], position: [0, 330, 0])),
+        Inactive(TipsTemplates.Document()),
         Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
-        Inactive(SubPanel("UIMask", 0, Dim("Cover"))),
-        Effect("UIEffectPurple_S", "ui_tao_zi_s"), Effect("UIEffectPurple_A", "ui_tao_zi_a"), Effect("UIEffectPurple_B", "ui_tao_zi_b"),
-        Effect("UIEffectOrange_S", "ui_tao_cheng_s"), Effect("UIEffectOrange_A", "ui_tao_cheng_a"), Effect("UIEffectOrange_B", "ui_tao_cheng_b"));
+        Inactive(SubPanel("UIMask", 0, Dim("Mask"))),
+        .. TipsTemplates.Glows()]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
         Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
@@ -82,7 +81,4 @@ internal static class TipsPanel
         Text("FamilyID", "", 22, 400, 2, y: 110), Text("FamilyName", "", 22, 400, 2, y: 75), Text("FamilyLevel", "", 22, 400, 2, y: 40),
         Text("FamilyFightPower", "", 22, 400, 2, y: 5), Text("MemberNum", "", 22, 400, 2, y: -30),
         Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
-
-    private static JsonObject Effect(string name, string sprite) => Inactive(Node(name, [Widget("UiSprite", sprite, 64, 64, 6)]));
-
 }

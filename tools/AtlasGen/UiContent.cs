@@ -62,6 +62,7 @@ internal static class UiContent
         var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        common.AddRange(CellSprites.All());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
@@ -81,6 +82,7 @@ internal static class UiContent
         yield return (Panel(700062, "UIPanelPanelMask"), ServicePanels.PanelMask());
         yield return (Panel(700074, "UIPanelNetworkMask"), ServicePanels.NetworkMask());
         yield return (Panel(700081, "UIPanelDescription"), ServicePanels.Description());
+        yield return (Panel(700084, "UIPanelDisconnect"), DisconnectPanel.Document());
         yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
@@ -89,6 +91,7 @@ internal static class UiContent
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
+        yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -10,7 +10,7 @@ namespace Tools.ContentGen;
 internal static class CharacterModels
 {
     private static readonly string[] BeastWords = ["Wolf", "Toad", "Stalker", "Ghoul"];
-    private const string Skin = "#e8c39e";
+    private const string Skin = "#e8c39e", Stone = "#8a867c";
 
     public static JsonObject Build(ResourceUse use, IReadOnlyList<string> clips)
     {
@@ -18,7 +18,12 @@ internal static class CharacterModels
         var (body, radius, height) = use.Owner.Contains("Chest", StringComparison.Ordinal) ? (Chest(look), 0.6, 1.0)
             : BeastWords.Any(w => use.Owner.Contains(w, StringComparison.Ordinal)) ? (Beast(look), 0.5, 1.2)
             : (Humanoid(look, use), 0.35, 1.8);
-        double scale = use.Role == ContentRole.Monster ? look.Between(0.9, 1.25, 2) * (use.Owner.Contains("General") || use.Owner.Contains("Lord") || use.Owner.Contains("Tyrant") ? 1.4 : 1) : 1;
+        double scale = use.Role switch
+        {
+            ContentRole.Monster => look.Between(0.9, 1.25, 2) * (use.Owner.Contains("General") || use.Owner.Contains("Lord") || use.Owner.Contains("Tyrant") ? 1.4 : 1),
+            ContentRole.Partner when IsStone(use) => 1.3,
+            _ => 1,
+        };
         var root = Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components:
         [
             new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(clips.Select(CharacterClips.PathOf)) },
@@ -31,11 +36,12 @@ internal static class CharacterModels
 
     private static JsonObject Humanoid(Variation look, ResourceUse use)
     {
-        string cloth = look.Color(), trim = look.Color(1), legs = look.Color(2);
+        bool stone = IsStone(use);
+        string cloth = stone ? Stone : look.Color(), trim = look.Color(1), legs = stone ? Stone : look.Color(2), skin = stone ? Stone : Skin;
         double width = look.Between(0.44, 0.58);
-        var head = Part("Head", [0, 0.52, 0], "Sphere", [0.36, 0.38, 0.36], Skin,
+        var head = Part("Head", [0, 0.52, 0], "Sphere", [0.36, 0.38, 0.36], skin,
             HeadWear(look), Point("HUDPoint", 0, 0.45, 0), Point("CameraPoint", 0, 0.1, 0.6));
-        var weapon = WeaponOf(use.Owner, trim);
+        var weapon = WeaponOf(use, trim);
         JsonObject[] rightHand = weapon is null ? [Point("WeaponPoint", 0, -0.52, 0.04)]
             : [Node("WeaponPoint", [0, -0.52, 0.04], children: [weapon], layer: null)];
         return Part("Body", [0, 1.0, 0], "Box", [width, 0.62, 0.3], cloth,
@@ -84,8 +90,20 @@ internal static class CharacterModels
         : look.Has(3) ? Part("Horns", [0, 0.2, 0], "Box", [0.5, 0.08, 0.08], "#d9d2c0")
         : Part("Hair", [0, 0.09, -0.03], "Sphere", [0.38, 0.26, 0.38], "#2a1b12");
 
-    // The profession's weapon in the right hand; monks, monsters and NPCs fight bare-handed.
-    private static JsonObject? WeaponOf(string owner, string color) => owner switch
+    // A golem partner: grey stone all over and larger.
+    private static bool IsStone(ResourceUse use) =>
+        use.Role == ContentRole.Partner && (use.Owner.Contains("Stone", StringComparison.Ordinal) || use.Owner.Contains("Golem", StringComparison.Ordinal));
+
+    // The profession's weapon in the right hand, a partner's by the profession its name ends with; monks, monsters
+    // and NPCs fight bare-handed.
+    private static JsonObject? WeaponOf(ResourceUse use, string color) => use.Role switch
+    {
+        ContentRole.Profession => WeaponOf(use.Owner, color),
+        ContentRole.Partner => WeaponOf(use.Owner[(use.Owner.LastIndexOf(' ') + 1)..], color),
+        _ => null,
+    };
+
+    private static JsonObject? WeaponOf(string job, string color) => job switch
     {
         "Soldier" => PropModels.WeaponPiece("Blade", color),
         "Mage" => PropModels.WeaponPiece("Staff", color),

@@ -6,6 +6,12 @@ internal enum ContentRole
     Profession,
     Npc,
     Monster,
+    /// <summary>A partner fighting beside the hero, built like a monster with its profession's weapon.</summary>
+    Partner,
+    /// <summary>A beast the hero rides, seated on its shield point.</summary>
+    Mount,
+    /// <summary>A pair of wings hung on the hero's wing point.</summary>
+    Wing,
     Bullet,
     Trap,
     /// <summary>A prefab with nothing in it, for slots that must hold an object.</summary>

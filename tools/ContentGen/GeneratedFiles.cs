@@ -6,12 +6,18 @@ namespace Tools.ContentGen;
 
 /// <summary>
 /// Writes generated files under the content folder and keeps the resource rows of those with an id. The folders
-/// it owns are emptied first, so content whose id left the tables does not linger.
+/// it owns are emptied first, so content whose id left the tables does not linger; in the folders it shares with
+/// hand-made files (named, not numbered) it removes only the files named by an id.
 /// </summary>
 internal sealed class GeneratedFiles(string content)
 {
     public static readonly string[] OwnedFolders =
-        ["Models/Characters", "Models/Bullets", "Models/Traps", "Models/Props", "Models/Parts", "Effects/Battle", "Sounds", "Music", CharacterClips.Folder, PropModels.TrapClipFolder];
+    [
+        "Models/Characters", "Models/Bullets", "Models/Traps", "Models/Props", "Models/Parts", "Models/Mounts", "Models/Wings",
+        "Effects/Battle", CharacterClips.Folder, PropModels.TrapClipFolder, MountModels.ClipFolder, WingModels.ClipFolder,
+    ];
+
+    public static readonly string[] SharedFolders = ["Sounds", "Music"];
 
     private static readonly JsonSerializerOptions Compact = new() { WriteIndented = false };
     private readonly List<UiResource> _rows = [];
@@ -24,6 +30,13 @@ internal sealed class GeneratedFiles(string content)
         {
             var path = Path.Combine(content, folder);
             if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+        }
+        foreach (var folder in SharedFolders)
+        {
+            var path = Path.Combine(content, folder);
+            if (!Directory.Exists(path)) continue;
+            foreach (var file in Directory.GetFiles(path))
+                if (Path.GetFileNameWithoutExtension(file) is { Length: > 0 } stem && stem.All(char.IsAsciiDigit)) File.Delete(file);
         }
     }
 

@@ -10,11 +10,12 @@ public static class Program
 
         Writes the models, effects, clips, sounds and music that the tables of Config/ name, into the content folder
         (the repository's content/ by default), replacing what it wrote before:
-          Models/Characters/<id>.json   professions, NPCs and monsters of rigid parts, with the clips they play
+          Models/Characters/<id>.json   professions, NPCs, monsters and partners of rigid parts, with the clips they play
+          Models/Mounts, Models/Wings   mounts (seated on their shield point) and wings, with their clips
           Models/Bullets, Models/Traps  skill bullets and traps
           Models/Props, Models/Parts    the fixed empty prefab and minimap markers, the female body's cloth
           Effects/Battle/<id>.json      particle bursts and buff auras
-          Clips/Characters, Clips/Traps the clips of those models
+          Clips/Characters, Clips/Traps, Clips/Mounts, Clips/Wings  the clips of those models
           Sounds/<id>.wav, Music/<id>.wav short generated tones
           Config/Skill_*.xml            the six skill documents, an element for every trigger the skill rows name
           Config/Resource.txt           the rows of all of them, as one block sorted by id
@@ -50,13 +51,21 @@ public static class Program
         files.Clear();
         foreach (var name in clips) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
         foreach (var clip in PropModels.Clips()) files.Json($"{PropModels.TrapClipFolder}/{clip.Name}", clip.ToJson());
+        foreach (var clip in MountModels.Clips()) files.Json($"{MountModels.ClipFolder}/{clip.Name}", clip.ToJson());
+        foreach (var clip in WingModels.Clips()) files.Json($"{WingModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var use in uses)
         {
             var id = use.Id.ToString(CultureInfo.InvariantCulture);
             switch (use.Role)
             {
-                case ContentRole.Profession or ContentRole.Npc or ContentRole.Monster:
+                case ContentRole.Profession or ContentRole.Npc or ContentRole.Monster or ContentRole.Partner:
                     files.Json($"Models/Characters/{id}", ModelData.Character(CharacterModels.Build(use, clips)), use.Id, ModelType);
+                    break;
+                case ContentRole.Mount:
+                    files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);
+                    break;
+                case ContentRole.Wing:
+                    files.Json($"Models/Wings/{id}", WingModels.Build(use), use.Id, ModelType);
                     break;
                 case ContentRole.Bullet:
                     files.Json($"Models/Bullets/{id}", PropModels.Bullet(use), use.Id, ModelType);

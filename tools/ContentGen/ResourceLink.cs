@@ -5,9 +5,11 @@ namespace Tools.ContentGen;
 /// <summary>
 /// A column of a table that names resources. <see cref="Pick"/> narrows a cell to the parts that hold ids of
 /// <see cref="Role"/> (the whole cell by default); every number of six digits or more in them is an id, since the
-/// cells' other numbers are times, counts and chances.
+/// cells' other numbers are times, counts and chances. <see cref="OwnerOf"/> names the user from its row (the row's
+/// "name" by default).
 /// </summary>
-internal sealed record ResourceLink(string Table, string Column, ContentRole Role, Func<string, IEnumerable<string>>? Pick = null)
+internal sealed record ResourceLink(string Table, string Column, ContentRole Role, Func<string, IEnumerable<string>>? Pick = null,
+    Func<ConfigTable, int, string>? OwnerOf = null)
 {
     private const int SmallestId = 100000;
     private static readonly char[] Separators = [';', '|', '_', ',', ':'];
@@ -16,7 +18,7 @@ internal sealed record ResourceLink(string Table, string Column, ContentRole Rol
     {
         for (int row = 0; row < table.Count; row++)
         {
-            var owner = table.Cell(row, "name");
+            var owner = OwnerOf?.Invoke(table, row) ?? table.Cell(row, "name");
             foreach (var part in Pick?.Invoke(table.Cell(row, Column)) ?? [table.Cell(row, Column)])
                 foreach (var token in part.Split(Separators))
                     if (int.TryParse(token, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id >= SmallestId)

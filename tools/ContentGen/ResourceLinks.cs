@@ -58,6 +58,8 @@ internal static class ResourceLinks
         .. Professions.Select(p => new ResourceLink("TriggerSound", p + "Sound", Sound)),
 
         new("MainMap", "backgroundMusic", Music),
+
+        .. GrowthLinks.All,
     ];
 
     /// <summary>Every id the tables of <paramref name="configFolder"/> name and the fixed ones, once, with the role of its first use, sorted by id.</summary>

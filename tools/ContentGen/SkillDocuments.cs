@@ -11,14 +11,15 @@ internal static class SkillDocuments
 {
     private const int ConfigType = 1;
 
-    /// <summary>The documents by resource id, with their file names; the partners' one waits for partner skill rows.</summary>
+    /// <summary>The documents by resource id, with their file names; the partners' one holds a plain strike until a skill row names it.</summary>
     public static readonly IReadOnlyDictionary<int, string> Files = new Dictionary<int, string>
     {
         [100501] = "Skill_monk", [100502] = "Skill_mage", [100503] = "Skill_monster",
         [100504] = "Skill_shooter", [100505] = "Skill_soldier", [100509] = "Skill_partner",
     };
 
-    // Partner skills have no rows yet; their document holds one plain strike so it loads like the others.
+    // The partner skill rows name skill rows of the monsters' and professions' documents, so no skill row names
+    // the partners' one; it holds one plain strike so it loads like the others.
     private const int PartnerStrikeId = 95001;
 
     public static void Write(GeneratedFiles files, ConfigTable skills)

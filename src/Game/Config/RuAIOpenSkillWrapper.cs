@@ -10,11 +10,13 @@ public sealed class RuAIOpenSkillWrapper(float conditionValue, int openSkillId, 
     public int OpenSkillID { get; set; } = openSkillId;
     public bool OnlyOnce { get; set; } = onlyOnce;
 
-    public static RuAIOpenSkillWrapper Parase(string text)
+    public static RuAIOpenSkillWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuAIOpenSkillWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuAIOpenSkillWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuAIOpenSkillWrapper(parts.Float(0), parts.Int(1), parts.Flag(2));
     }
-
-    public static List<RuAIOpenSkillWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

@@ -15,12 +15,14 @@ public sealed class RuAttackWrapper(
     public int SoundResId { get; set; } = soundResId;
     public float SoundDelayTime { get; set; } = soundDelayTime;
 
-    public static RuAttackWrapper Parase(string text)
+    public static RuAttackWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuAttackWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuAttackWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuAttackWrapper(parts.Text(0), parts.Int(1), parts.Float(2), parts.Enum<RuEffectPartsType>(3),
             parts.Int(4), parts.Float(5));
     }
-
-    public static List<RuAttackWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

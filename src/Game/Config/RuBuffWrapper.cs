@@ -6,11 +6,13 @@ public sealed class RuBuffWrapper(int buffId, float chance)
     public int BuffId { get; set; } = buffId;
     public float Chance { get; set; } = chance;
 
-    public static RuBuffWrapper Parase(string text)
+    public static RuBuffWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuBuffWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuBuffWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuBuffWrapper(parts.Int(0), parts.Float(1));
     }
-
-    public static List<RuBuffWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

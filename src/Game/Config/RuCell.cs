@@ -8,11 +8,38 @@ internal static class RuCell
     /// <summary>An empty cell gives an empty list; doubled or trailing ';' add nothing.</summary>
     public static List<T> ParseList<T>(string? cell, Func<string, T> parse)
     {
-        var records = new List<T>();
-        if (string.IsNullOrEmpty(cell)) return records;
-        foreach (var range in cell.AsSpan().Split(';'))
-            if (range.End.Value > range.Start.Value) records.Add(parse(cell[range]));
+        var records = NewList<T>(cell);
+        // A cell of one record is handed as it is, without a copy.
+        for (int start = 0; NextRecord(cell, ref start, out var record);)
+            records.Add(parse(record.Length == cell!.Length ? cell : record.ToString()));
         return records;
+    }
+
+    /// <summary>As <see cref="ParseList{T}"/>, reading each record in place.</summary>
+    public static List<T> ParseRecords<T>(string? cell, Func<ReadOnlySpan<char>, T> parse)
+    {
+        var records = NewList<T>(cell);
+        for (int start = 0; NextRecord(cell, ref start, out var record);) records.Add(parse(record));
+        return records;
+    }
+
+    // Sized for every record up front: the row keeps the list, so it grows no spare room.
+    private static List<T> NewList<T>(string? cell) =>
+        string.IsNullOrEmpty(cell) ? new List<T>() : new List<T>(KaCellScan.Count(cell, ';') + 1);
+
+    /// <summary>The next record that is not empty at or after <paramref name="start"/>; false past the end of the cell.</summary>
+    private static bool NextRecord(string? cell, ref int start, out ReadOnlySpan<char> record)
+    {
+        while (cell is not null && start <= cell.Length)
+        {
+            int next = KaCellScan.IndexOf(cell.AsSpan(start), ';');
+            int end = next < 0 ? cell.Length : start + next;
+            record = cell.AsSpan(start, end - start);
+            start = end + 1;
+            if (!record.IsEmpty) return true;
+        }
+        record = default;
+        return false;
     }
 
     public static FormatException MissingPart(string cell, int index) =>

@@ -6,11 +6,12 @@ namespace Game.Config;
 /// <summary>
 /// The parts of one structured cell, converted by position. A part that is not there is a data error, the same
 /// failure a malformed number gives: the table logs the cell and skips its record, and reads on. Parts are found
-/// in the cell itself, so only a text part is copied, and reading them in order walks the cell once.
+/// in the cell itself, so only a text part is copied, and reading them in order walks the cell once. A record of
+/// a list cell is read in place the same way.
 /// </summary>
-internal struct RuCellParts
+internal ref struct RuCellParts
 {
-    private readonly string _cell;
+    private readonly ReadOnlySpan<char> _cell;
     private readonly char _separator;
     private readonly bool _keepEmpty;
 
@@ -18,15 +19,18 @@ internal struct RuCellParts
     private int _nextIndex;
     private int _nextStart;
 
-    private RuCellParts(string? cell, char separator, bool keepEmpty)
+    private RuCellParts(ReadOnlySpan<char> cell, char separator, bool keepEmpty)
     {
-        _cell = cell ?? "";
+        _cell = cell;
         _separator = separator;
         _keepEmpty = keepEmpty;
     }
 
     /// <summary>The standard split: empty pieces are dropped, so an empty part never holds its place.</summary>
     public static RuCellParts Split(string? cell, char separator = '_') => new(cell, separator, keepEmpty: false);
+
+    /// <summary>The standard split of a record of a list cell, read in place.</summary>
+    public static RuCellParts SplitRecord(ReadOnlySpan<char> record, char separator = '_') => new(record, separator, keepEmpty: false);
 
     /// <summary>The plain split: empty pieces stay in place and fail when they must be numbers.</summary>
     public static RuCellParts PlainSplit(string? cell, char separator = '_') => new(cell, separator, keepEmpty: true);
@@ -67,17 +71,17 @@ internal struct RuCellParts
             if (_nextIndex++ == index) return part;
         }
         _nextStart = start;
-        throw RuCell.MissingPart(_cell, index);
+        throw RuCell.MissingPart(_cell.ToString(), index);
     }
 
     /// <summary>The part that begins at or after <paramref name="start"/>; false past the end of the cell.</summary>
-    private static bool NextPart(string cell, char separator, bool keepEmpty, scoped ref int start, out ReadOnlySpan<char> part)
+    private static bool NextPart(ReadOnlySpan<char> cell, char separator, bool keepEmpty, scoped ref int start, out ReadOnlySpan<char> part)
     {
         while (start <= cell.Length)
         {
-            int next = cell.IndexOf(separator, start);
-            int end = next < 0 ? cell.Length : next;
-            part = cell.AsSpan(start, end - start);
+            int next = KaCellScan.IndexOf(cell[start..], separator);
+            int end = next < 0 ? cell.Length : start + next;
+            part = cell[start..end];
             start = end + 1;
             if (keepEmpty || !part.IsEmpty) return true;
         }

@@ -45,15 +45,23 @@ internal static class RuCfgCells
             throw Malformed(cell);
     }
 
+    /// <summary>The profession of a title of the form prefix + 1..4, or none for any other title.</summary>
+    public static RuCharJob? ProfessionOfTitle(string title, string prefix)
+    {
+        if (title.Length != prefix.Length + 1 || !title.StartsWith(prefix, StringComparison.Ordinal))
+            return null;
+        int digit = title[^1] - '0';
+        if (digit < (int)RuCharJob.Monk || digit > (int)RuCharJob.Shooter)
+            return null;
+        return (RuCharJob)digit;
+    }
+
     /// <summary>Reads a title of the form prefix + 1..4 as the item list of that profession; false for any other title.</summary>
     public static bool TryReadProfessionItems(string title, string cell, string prefix, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> map)
     {
-        if (title.Length != prefix.Length + 1 || !title.StartsWith(prefix, StringComparison.Ordinal))
+        if (ProfessionOfTitle(title, prefix) is not { } job)
             return false;
-        int digit = title[^1] - '0';
-        if (digit < (int)RuCharJob.Monk || digit > (int)RuCharJob.Shooter)
-            return false;
-        AddOnce(map, (RuCharJob)digit, RuItemWrapper.ParaseList(cell), cell);
+        AddOnce(map, job, RuItemWrapper.ParaseList(cell), cell);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Framework.Resources;
 
 namespace Game.Config;
 
@@ -13,6 +14,25 @@ public sealed class RuCfgConst : KaAssetConfig<RuCfgConstTab>
     public int GetValue(int constsType) => GetTab(constsType)?.Param ?? 0;
 
     public int GetValue(RuConstsType constsType) => GetValue((int)constsType);
+
+    /// <summary>The constant's value; 0, silently, when its row is missing.</summary>
+    public int TryGetValue(RuConstsType constsType) => TryGetTab((int)constsType)?.Param ?? 0;
+
+    // The battle values read these on every refresh, silently; a missing one is reported once here.
+    private static readonly RuConstsType[] BattlePropertyRates =
+    [
+        RuConstsType.BattlePropertySTRRate, RuConstsType.BattlePropertyDEXRate,
+        RuConstsType.BattlePropertyINTRate, RuConstsType.BattlePropertyVITRate,
+    ];
+
+    protected override bool OnPrepare(object? asset, KaAssetState state)
+    {
+        if (!base.OnPrepare(asset, state)) return false;
+        foreach (var rate in BattlePropertyRates)
+            if (!ContainsKey((int)rate))
+                KaDebug.LogError("Constant {0} ({1}) is missing; its share of the battle values drops out.", (int)rate, rate);
+        return true;
+    }
 
     /// <summary>
     /// The constant from the loaded table. Before the table is loaded this gives 0 after the manager's error,

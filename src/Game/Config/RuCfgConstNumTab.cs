@@ -31,34 +31,32 @@ public sealed class RuCfgConstNumTab : KaCfgTab
     public int BuyExpGroundTimeCost { get; private set; }
     public int TowerCopyCost { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgConstNumTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "powerAcer": PowerAcer = Int(cell); return true;
-            case "reliveTime": ReliveTime = Int(cell); return true;
-            case "reliveCost": ReliveCost = Int(cell); return true;
-            case "pvpBuyCost": PvpBuyCost = Int(cell); return true;
-            case "1v1BuyCost": Pvp1V1BuyCost = Int(cell); return true;
-            case "hideStoryMapCost": HideStoryMapCost = Int(cell); return true;
-            case "storyMapCost": StoryMapCost = Int(cell); return true;
-            case "sweepCost": SweepCost = Int(cell); return true;
-            case "sweepActiveCost": SweepLiLianCost = Int(cell); return true;
-            case "rewardTaskRefreshCost": RewardTaskRefreshCost = Int(cell); return true;
-            case "secretRoomRefresh": SecretRoomRefreshTimeLimit = Int(cell); return true;
-            case "secretCost": SecretCost = Int(cell); return true;
-            case "pvpReliveTime": PVP3V3ReviveTime = Int(cell); return true;
-            case "arenaBuyCost": ArenaBuyCost = Int(cell); return true;
-            case "worldReliveCost": WorldReliveCost = Int(cell); return true;
-            case "worldCountDown": WorldCountDown = Int(cell); return true;
-            case "guildReliveCost": GuildReliveCost = Int(cell); return true;
-            case "guildCopyCost": GuildCopyCost = Int(cell); return true;
-            case "succiuctCost": SucciuctCost = RuCfgCells.IntMap(cell); return true;
-            case "refineCost": RefineCost = RuCfgCells.IntMap(cell); return true;
-            case "tenfoldBuyCost": BuyExpGroundTimeCost = Int(cell); return true;
-            case "towerCopyCost": TowerCopyCost = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "powerAcer", (t, c) => t.PowerAcer = Int(c) },
+        { "reliveTime", (t, c) => t.ReliveTime = Int(c) },
+        { "reliveCost", (t, c) => t.ReliveCost = Int(c) },
+        { "pvpBuyCost", (t, c) => t.PvpBuyCost = Int(c) },
+        { "1v1BuyCost", (t, c) => t.Pvp1V1BuyCost = Int(c) },
+        { "hideStoryMapCost", (t, c) => t.HideStoryMapCost = Int(c) },
+        { "storyMapCost", (t, c) => t.StoryMapCost = Int(c) },
+        { "sweepCost", (t, c) => t.SweepCost = Int(c) },
+        { "sweepActiveCost", (t, c) => t.SweepLiLianCost = Int(c) },
+        { "rewardTaskRefreshCost", (t, c) => t.RewardTaskRefreshCost = Int(c) },
+        { "secretRoomRefresh", (t, c) => t.SecretRoomRefreshTimeLimit = Int(c) },
+        { "secretCost", (t, c) => t.SecretCost = Int(c) },
+        { "pvpReliveTime", (t, c) => t.PVP3V3ReviveTime = Int(c) },
+        { "arenaBuyCost", (t, c) => t.ArenaBuyCost = Int(c) },
+        { "worldReliveCost", (t, c) => t.WorldReliveCost = Int(c) },
+        { "worldCountDown", (t, c) => t.WorldCountDown = Int(c) },
+        { "guildReliveCost", (t, c) => t.GuildReliveCost = Int(c) },
+        { "guildCopyCost", (t, c) => t.GuildCopyCost = Int(c) },
+        { "succiuctCost", (t, c) => t.SucciuctCost = RuCfgCells.IntMap(c) },
+        { "refineCost", (t, c) => t.RefineCost = RuCfgCells.IntMap(c) },
+        { "tenfoldBuyCost", (t, c) => t.BuyExpGroundTimeCost = Int(c) },
+        { "towerCopyCost", (t, c) => t.TowerCopyCost = Int(c) },
+    };
 }

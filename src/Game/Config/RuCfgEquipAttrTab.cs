@@ -24,7 +24,8 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
     }
 
     /// <summary>The column titles of the attribute types 1 to 79, in type order.</summary>
-    private static readonly Dictionary<string, RuEquipAttrType> AttrTitles = BuildAttrTitles(
+    private static readonly string[] AttrTitles =
+    [
         "maxHp",
         "maxMp",
         "strengthLow",
@@ -103,7 +104,8 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         "vitality3",
         "vitality4",
         "armor3",
-        "armor4");
+        "armor4",
+    ];
 
     private Dictionary<RuEquipAttrType, RuEquipAttrTabInfo> _equipAttrValueDic = new();
 
@@ -119,27 +121,24 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         base.Read(titles, segments);
     }
 
-    protected override bool ReadCell(string title, string cell)
-    {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "prefixName": PrefixName = cell; return true;
-            case "quality": QualityLevel = (RuEquipQualityLevel)Int(cell); return true;
-            default:
-                if (!AttrTitles.TryGetValue(title, out RuEquipAttrType type))
-                    return false;
-                // A repeated attribute column keeps its first range.
-                _equipAttrValueDic.TryAdd(type, RuEquipAttrTabInfo.Parase(type, cell));
-                return true;
-        }
-    }
+    protected override KaCfgColumns Columns => ColumnReaders;
 
-    private static Dictionary<string, RuEquipAttrType> BuildAttrTitles(params string[] titles)
+    private static readonly KaCfgColumns<RuCfgEquipAttrTab> ColumnReaders = BuildColumns();
+
+    private static KaCfgColumns<RuCfgEquipAttrTab> BuildColumns()
     {
-        var map = new Dictionary<string, RuEquipAttrType>(titles.Length, StringComparer.Ordinal);
-        for (int i = 0; i < titles.Length; i++)
-            map.Add(titles[i], (RuEquipAttrType)(i + 1));
-        return map;
+        var columns = new KaCfgColumns<RuCfgEquipAttrTab>
+        {
+            { "id", (t, c) => t.Id = Int(c) },
+            { "prefixName", (t, c) => t.PrefixName = c },
+            { "quality", (t, c) => t.QualityLevel = (RuEquipQualityLevel)Int(c) },
+        };
+        // A repeated attribute column keeps its first range.
+        for (int i = 0; i < AttrTitles.Length; i++)
+        {
+            var type = (RuEquipAttrType)(i + 1);
+            columns.Add(AttrTitles[i], (t, c) => t._equipAttrValueDic.TryAdd(type, RuEquipAttrTabInfo.Parase(type, c)));
+        }
+        return columns;
     }
 }

@@ -27,14 +27,7 @@ public sealed class RuCfgEquipProfAttr : KaAssetConfig<RuCfgEquipProfAttrTab>
 
     private static IReadOnlyList<int> GetTabAttrIds(RuCfgEquipProfAttrTab tab, RuCharJob job)
     {
-        IReadOnlyList<int>? ids = job switch
-        {
-            RuCharJob.Monk => tab.MonkEquipAttrs,
-            RuCharJob.Soldier => tab.SoldierEquipAttrs,
-            RuCharJob.Mage => tab.MagicEquipAttrs,
-            RuCharJob.Shooter => tab.ShooterEquipAttrs,
-            _ => null,
-        };
+        var ids = RuJobPick.Of(job, tab.MonkEquipAttrs, tab.SoldierEquipAttrs, tab.MagicEquipAttrs, tab.ShooterEquipAttrs);
         if (job is < RuCharJob.Monk or > RuCharJob.Shooter)
             KaDebug.LogError("Should never get here. {0}", job);
         return ids ?? Array.Empty<int>();

@@ -27,14 +27,7 @@ public sealed class RuCfgEquipmentTab : KaCfgTab
     public IReadOnlyList<int>? SecondaryAtt { get; private set; }
 
     /// <summary>The model a profession wears; 0 for any other.</summary>
-    public int GetMesh(RuCharJob job) => job switch
-    {
-        RuCharJob.Monk => MonkMesh,
-        RuCharJob.Soldier => ZhanshiMesh,
-        RuCharJob.Mage => FashiMesh,
-        RuCharJob.Shooter => SheshouMesh,
-        _ => 0,
-    };
+    public int GetMesh(RuCharJob job) => RuJobPick.Of(job, MonkMesh, ZhanshiMesh, FashiMesh, SheshouMesh);
 
     protected override bool ReadCell(string title, string cell)
     {

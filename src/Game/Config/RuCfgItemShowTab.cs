@@ -11,14 +11,8 @@ public abstract class RuCfgItemShowTab : KaCfgTab
     public IReadOnlyList<RuItemWrapper>? ItemShowShooter { get; protected set; }
 
     /// <summary>The items shown to a profession, or none.</summary>
-    public IReadOnlyList<RuItemWrapper>? GetItemShow(RuCharJob job) => job switch
-    {
-        RuCharJob.Monk => ItemShowMonkey,
-        RuCharJob.Soldier => ItemShowsoldier,
-        RuCharJob.Mage => ItemShowMagic,
-        RuCharJob.Shooter => ItemShowShooter,
-        _ => null,
-    };
+    public IReadOnlyList<RuItemWrapper>? GetItemShow(RuCharJob job) =>
+        RuJobPick.Of(job, ItemShowMonkey, ItemShowsoldier, ItemShowMagic, ItemShowShooter);
 
     /// <summary>Reads the profession's item list named by one of the four titles; false for any other title.</summary>
     protected bool TryReadItemShow(string title, string cell, string monk, string soldier, string mage, string shooter)

@@ -9,15 +9,20 @@ public abstract class RuCfgMapBaseTab : KaCfgTab
     public string Name { get; protected set; } = "";
     public RuDungeonType MapType { get; protected set; }
 
+    /// <summary>The "id", "type" and "name" columns, for the derived rows' own column readers.</summary>
+    protected static KaCfgColumns<RuCfgMapBaseTab> CommonColumns { get; } = new()
+    {
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.MapType = Enum<RuDungeonType>(c) },
+        { "name", (t, c) => t.Name = c },
+    };
+
     /// <summary>Reads "id", "type" or "name" and answers true; any other title is left to the derived row.</summary>
     public bool ReadCommon(string title, string cell)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": MapType = Enum<RuDungeonType>(cell); return true;
-            case "name": Name = cell; return true;
-            default: return false;
-        }
+        if (CommonColumns.ReaderOf(title) is not { } reader)
+            return false;
+        reader(this, cell);
+        return true;
     }
 }

@@ -43,35 +43,38 @@ public sealed class RuCfgMapTab : KaCfgTab
     public string BossName { get; private set; } = "";
     public string BossInfo { get; private set; } = "";
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMapTab> ColumnReaders = new(ShowPassBoxAwardReader)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "mapNameRes": MapNameRes = cell; return true;
-            case "intoLevel": IntoLevel = Int(cell); return true;
-            case "uiPos": ReadUiPos(cell); return true;
-            case "suggestLevel": SuggestLevel = cell; return true;
-            case "background": BackGround = cell; return true;
-            case "subMapContent": MissionIds = IntList(cell, ';'); return true;
-            case "backCityId": BackCityId = Int(cell); return true;
-            case "nextMapId": NextMapId = Int(cell); return true;
-            case "preMapId": PreMapId = Int(cell); return true;
-            case "chapterName": ChapterName = cell; return true;
-            case "mapNumRes": MapNumRes = cell; return true;
-            case "mapTexture": MapTexture = Int(cell); return true;
-            case "hideStoryMapId": HideStoryMapId = Int(cell); return true;
-            case "needStarOpenBox": NeedStarOpenBox = IntList(cell); return true;
-            case "passBoxAward": PassBoxAward = IntList(cell); return true;
-            case "iconName": IconName = cell.Length == 0 ? -1 : Int(cell); return true;
-            case "bossName": BossName = cell; return true;
-            case "bossInfo": BossInfo = cell; return true;
-            default:
-                if (!title.Contains(ShowPassBoxAwardTitle, StringComparison.Ordinal)) return false;
-                ReadShowPassBoxAward(title, cell);
-                return true;
-        }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c },
+        { "mapNameRes", (t, c) => t.MapNameRes = c },
+        { "intoLevel", (t, c) => t.IntoLevel = Int(c) },
+        { "uiPos", (t, c) => t.ReadUiPos(c) },
+        { "suggestLevel", (t, c) => t.SuggestLevel = c },
+        { "background", (t, c) => t.BackGround = c },
+        { "subMapContent", (t, c) => t.MissionIds = IntList(c, ';') },
+        { "backCityId", (t, c) => t.BackCityId = Int(c) },
+        { "nextMapId", (t, c) => t.NextMapId = Int(c) },
+        { "preMapId", (t, c) => t.PreMapId = Int(c) },
+        { "chapterName", (t, c) => t.ChapterName = c },
+        { "mapNumRes", (t, c) => t.MapNumRes = c },
+        { "mapTexture", (t, c) => t.MapTexture = Int(c) },
+        { "hideStoryMapId", (t, c) => t.HideStoryMapId = Int(c) },
+        { "needStarOpenBox", (t, c) => t.NeedStarOpenBox = IntList(c) },
+        { "passBoxAward", (t, c) => t.PassBoxAward = IntList(c) },
+        { "iconName", (t, c) => t.IconName = c.Length == 0 ? -1 : Int(c) },
+        { "bossName", (t, c) => t.BossName = c },
+        { "bossInfo", (t, c) => t.BossInfo = c },
+    };
+
+    // The profession's text is cut from the title once per table; a title whose text is no number fails every record.
+    private static KaCellReader<RuCfgMapTab>? ShowPassBoxAwardReader(string title)
+    {
+        if (!title.Contains(ShowPassBoxAwardTitle, StringComparison.Ordinal)) return null;
+        string profession = title.Replace(ShowPassBoxAwardTitle, "", StringComparison.Ordinal);
+        return (t, c) => t.ReadShowPassBoxAward(title, Int(profession), c);
     }
 
     private void ReadUiPos(string cell)
@@ -82,9 +85,8 @@ public sealed class RuCfgMapTab : KaCfgTab
     }
 
     /// <summary>The title's number is the profession; boxes at '|', empty boxes kept in place.</summary>
-    private void ReadShowPassBoxAward(string title, string cell)
+    private void ReadShowPassBoxAward(string title, int profession, string cell)
     {
-        int profession = Int(title.Replace(ShowPassBoxAwardTitle, "", StringComparison.Ordinal));
         if (_showAwardInfos.ContainsKey(profession))
             throw new FormatException($"Column '{title}' repeats the box rewards of profession {profession}.");
         var boxes = new Dictionary<int, IReadOnlyList<RuItemWrapper>>();

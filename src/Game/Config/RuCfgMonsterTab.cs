@@ -1,5 +1,4 @@
 using Game.Framework.Config;
-using System.Numerics;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -8,13 +7,8 @@ namespace Game.Config;
 /// One kind of monster: identity and HUD texts, model and body, birth and death presentation, base attributes,
 /// skills, secret-realm scaling and the parameters of its AI.
 /// </summary>
-public sealed class RuCfgMonsterTab : KaCfgTab
+public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
 {
-    /// <summary>Speech bubbles; none when the cell is empty.</summary>
-    public IReadOnlyList<RuRandomTalkWrapper>? RandomTalkList;
-
-    public string Name { get; private set; } = "";
-
     /// <summary>Title under the name; the HUD shows it in <see cref="FuncNameColor"/> (six hex digits) when not empty.</summary>
     public string FuncName { get; private set; } = "";
 
@@ -28,21 +22,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
     public RuMonsterBelongFubenType BelongFubenType { get; private set; }
     public RuMonsterType Type { get; private set; }
     public bool EnableCollision { get; private set; }
-    public RuCharJob Job { get; private set; }
-    public float ModelScaleRate { get; private set; }
-    public float BuffScaleRate { get; private set; }
-    public RuMaterialType BodyMaterial { get; private set; }
-    public Vector3 BodyCollider { get; private set; }
-    public float BodyHeight { get; private set; }
-    public float BodyRadius { get; private set; }
-    public float MoveSpeed { get; private set; }
-    public float RotateSpeed { get; private set; }
-    public float WeaponSpeed { get; private set; }
-    public float AnimRunSpeed { get; private set; }
-    public RuSimpleEffectWrapper? PrivateBornEffect { get; private set; }
-    public RuSimpleEffectWrapper? PublicBornEffect { get; private set; }
-    public RuDeadSoundWrapper? DeadSound { get; private set; }
-    public int DeadEffect { get; private set; }
     public bool IsHideOnDead { get; private set; }
     public bool IsDestroyEntity { get; private set; }
     public int BombEffect { get; private set; }
@@ -95,7 +74,6 @@ public sealed class RuCfgMonsterTab : KaCfgTab
     public float OneFloorMaxHPAdd { get; private set; }
     public float OneFloorDamageAdd { get; private set; }
     public VSCharAIType AIType { get; private set; }
-    public float GuardingArea { get; private set; }
     public RuAIWeightParams? WeightParams { get; private set; }
     public RuAIStandParams? StandParams { get; private set; }
     public RuAIBesetParams? BesetParams { get; private set; }
@@ -112,96 +90,76 @@ public sealed class RuCfgMonsterTab : KaCfgTab
     /// <summary>Dropped each time the monster is hit, when both numbers are above 0.</summary>
     public RuDropItemWrapper? BehitDropItem { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMonsterTab> ColumnReaders = new(BodyReaderOf)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "functionName": ReadFunctionName(cell); return true;
-            case "isShowHUDName": IsShowHUDName = Flag(cell); return true;
-            case "desc": Desc = cell; return true;
-            case "modelResId": ModelResID = Int(cell); return true;
-            case "level": Level = Int(cell); return true;
-            case "belongFubenType": BelongFubenType = Enum<RuMonsterBelongFubenType>(cell); return true;
-            case "type": Type = Enum<RuMonsterType>(cell); return true;
-            case "enableCollision": EnableCollision = Flag(cell); return true;
-            case "talk": RandomTalkList = RuRandomTalkWrapper.Parse(cell); return true;
-            case "prof": Job = Enum<RuCharJob>(cell); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            case "buffScaleRate": BuffScaleRate = Float(cell); return true;
-            case "bodyMaterial": BodyMaterial = Enum<RuMaterialType>(cell); return true;
-            case "bodyCollider": BodyCollider = Vector(cell); return true;
-            case "bodyHeight": BodyHeight = Float(cell); return true;
-            case "bodyRadius": BodyRadius = Float(cell); return true;
-            case "moveSpeed": MoveSpeed = Float(cell); return true;
-            case "rotateSpeed": RotateSpeed = Float(cell); return true;
-            case "weaponSpeed": WeaponSpeed = Float(cell); return true;
-            case "animRunSpeed": AnimRunSpeed = Float(cell); return true;
-            case "privateBornEffect": PrivateBornEffect = RuSimpleEffectWrapper.Parase(cell); return true;
-            case "publicBornEffect": PublicBornEffect = RuSimpleEffectWrapper.Parase(cell); return true;
-            case "deadSound": DeadSound = RuDeadSoundWrapper.Parase(cell); return true;
-            case "deadEffect": DeadEffect = Int(cell); return true;
-            case "isHideOnDead": IsHideOnDead = Flag(cell); return true;
-            case "isDestroyEntity": IsDestroyEntity = Flag(cell); return true;
-            case "bodyBombEffect": BombEffect = Int(cell); return true;
-            case "mapType": MiniMapResId = Int(cell); return true;
-            case "strength": STR = Int(cell); return true;
-            case "dexterity": DEX = Int(cell); return true;
-            case "intelligence": INT = Int(cell); return true;
-            case "vitality": VIT = Int(cell); return true;
-            case "armor": ARM = Int(cell); return true;
-            case "maxHP": MaxHP = Double(cell); return true;
-            case "maxMP": MaxMP = Float(cell); return true;
-            case "Damage": Damage = Float(cell); return true;
-            case "critHitChance": CritHitChance = Float(cell); return true;
-            case "critHitDamage": CritHitDamage = Float(cell); return true;
-            case "AAT_Hit": Hit = Float(cell); return true;
-            case "AAT_Miss": Miss = Float(cell); return true;
-            case "AAT_HitRate": HitRate = Float(cell); return true;
-            case "AAT_MissRate": MissRate = Float(cell); return true;
-            case "phyiscResistance": PhyiscResistance = Float(cell); return true;
-            case "coldResistance": ColdResistance = Float(cell); return true;
-            case "fireResistance": FireResistance = Float(cell); return true;
-            case "lightningResistance": LightningResistance = Float(cell); return true;
-            case "poisonResistance": PoisonResistance = Float(cell); return true;
-            case "fofaResistance": FofaResistance = Float(cell); return true;
-            case "daofaResistance": DaofaResistance = Float(cell); return true;
-            case "hundunResistance": HundunResistance = Float(cell); return true;
-            case "hunpoResistance": HunpoResistance = Float(cell); return true;
-            case "blockChance": BlockChance = Float(cell); return true;
-            case "blockAmount": BlockAmount = Float(cell); return true;
-            case "critResist": CritResist = Float(cell); return true;
-            case "critDamageReduce": CritDamageReduce = Float(cell); return true;
-            case "skills": Skills = IntList(cell); return true;
-            case "triggerSkills": TriggerSkills = IntList(cell); return true;
-            case "immuneStates": ImmuneAllBadStates = Flag(cell); return true;
-            case "isCanWeakness": IsCanWeakness = Flag(cell); return true;
-            case "deadSkillType": DeadSkillType = Enum<RuDeadSkillType>(cell); return true;
-            case "deadSkillParam": DeadSkillParam = cell; return true;
-            case "miJingFloor": SecretFloorSection = Int(cell); return true;
-            case "killPower": KillPower = Int(cell); return true;
-            case "oneFloorLevelAdd": OneFloorLevelAdd = RuLevelAddWrapper.Parase(cell); return true;
-            case "oneFloorMaxHPAdd": OneFloorMaxHPAdd = Float(cell); return true;
-            case "oneFloorDamageAdd": OneFloorDamageAdd = Float(cell); return true;
-            case "aiType": AIType = EnumName<VSCharAIType>(cell); return true;
-            case "aiGuardingArea": GuardingArea = Float(cell); return true;
-            case "aiWeights": WeightParams = RuAIWeightParams.Parase(cell); return true;
-            case "aiStandParams": StandParams = RuAIStandParams.Parase(cell); return true;
-            case "aiBesetParams": BesetParams = RuAIBesetParams.Parase(cell); return true;
-            case "aiSneerParams": SneerParams = RuAISneerParams.Parase(cell); return true;
-            case "aiRunParams": RunParams = RuAIRunParams.Parase(cell); return true;
-            case "aiFleeParams": FleeParams = RuAIFleeParams.Parase(cell); return true;
-            case "aiWander": WanderParams = RuAIWanderParams.Parase(cell); return true;
-            case "aiPatrol": PatrolParams = RuAIPatrolParams.Parase(cell); return true;
-            case "aiWorldRange": WorldRange = Float(cell); return true;
-            case "aiOpenSkillByTime": OpenSkillByTime = RuAIOpenSkillWrapper.ParaseList(cell); return true;
-            case "aiOpenSkillBySelfBlood": OpenSkillBySelfHp = RuAIOpenSkillWrapper.ParaseList(cell); return true;
-            case "aiOpenSkillByTargetBlood": OpenSkillByTargetHp = RuAIOpenSkillWrapper.ParaseList(cell); return true;
-            case "showDropItem": BehitDropItem = RuDropItemWrapper.Parase(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "functionName", (t, c) => t.ReadFunctionName(c) },
+        { "isShowHUDName", (t, c) => t.IsShowHUDName = Flag(c) },
+        { "desc", (t, c) => t.Desc = c },
+        { "modelResId", (t, c) => t.ModelResID = Int(c) },
+        { "level", (t, c) => t.Level = Int(c) },
+        { "belongFubenType", (t, c) => t.BelongFubenType = Enum<RuMonsterBelongFubenType>(c) },
+        { "type", (t, c) => t.Type = Enum<RuMonsterType>(c) },
+        { "enableCollision", (t, c) => t.EnableCollision = Flag(c) },
+        { "isHideOnDead", (t, c) => t.IsHideOnDead = Flag(c) },
+        { "isDestroyEntity", (t, c) => t.IsDestroyEntity = Flag(c) },
+        { "bodyBombEffect", (t, c) => t.BombEffect = Int(c) },
+        { "mapType", (t, c) => t.MiniMapResId = Int(c) },
+        { "strength", (t, c) => t.STR = Int(c) },
+        { "dexterity", (t, c) => t.DEX = Int(c) },
+        { "intelligence", (t, c) => t.INT = Int(c) },
+        { "vitality", (t, c) => t.VIT = Int(c) },
+        { "armor", (t, c) => t.ARM = Int(c) },
+        { "maxHP", (t, c) => t.MaxHP = Double(c) },
+        { "maxMP", (t, c) => t.MaxMP = Float(c) },
+        { "Damage", (t, c) => t.Damage = Float(c) },
+        { "critHitChance", (t, c) => t.CritHitChance = Float(c) },
+        { "critHitDamage", (t, c) => t.CritHitDamage = Float(c) },
+        { "AAT_Hit", (t, c) => t.Hit = Float(c) },
+        { "AAT_Miss", (t, c) => t.Miss = Float(c) },
+        { "AAT_HitRate", (t, c) => t.HitRate = Float(c) },
+        { "AAT_MissRate", (t, c) => t.MissRate = Float(c) },
+        { "phyiscResistance", (t, c) => t.PhyiscResistance = Float(c) },
+        { "coldResistance", (t, c) => t.ColdResistance = Float(c) },
+        { "fireResistance", (t, c) => t.FireResistance = Float(c) },
+        { "lightningResistance", (t, c) => t.LightningResistance = Float(c) },
+        { "poisonResistance", (t, c) => t.PoisonResistance = Float(c) },
+        { "fofaResistance", (t, c) => t.FofaResistance = Float(c) },
+        { "daofaResistance", (t, c) => t.DaofaResistance = Float(c) },
+        { "hundunResistance", (t, c) => t.HundunResistance = Float(c) },
+        { "hunpoResistance", (t, c) => t.HunpoResistance = Float(c) },
+        { "blockChance", (t, c) => t.BlockChance = Float(c) },
+        { "blockAmount", (t, c) => t.BlockAmount = Float(c) },
+        { "critResist", (t, c) => t.CritResist = Float(c) },
+        { "critDamageReduce", (t, c) => t.CritDamageReduce = Float(c) },
+        { "skills", (t, c) => t.Skills = IntList(c) },
+        { "triggerSkills", (t, c) => t.TriggerSkills = IntList(c) },
+        { "immuneStates", (t, c) => t.ImmuneAllBadStates = Flag(c) },
+        { "isCanWeakness", (t, c) => t.IsCanWeakness = Flag(c) },
+        { "deadSkillType", (t, c) => t.DeadSkillType = Enum<RuDeadSkillType>(c) },
+        { "deadSkillParam", (t, c) => t.DeadSkillParam = c },
+        { "miJingFloor", (t, c) => t.SecretFloorSection = Int(c) },
+        { "killPower", (t, c) => t.KillPower = Int(c) },
+        { "oneFloorLevelAdd", (t, c) => t.OneFloorLevelAdd = RuLevelAddWrapper.Parase(c) },
+        { "oneFloorMaxHPAdd", (t, c) => t.OneFloorMaxHPAdd = Float(c) },
+        { "oneFloorDamageAdd", (t, c) => t.OneFloorDamageAdd = Float(c) },
+        { "aiType", (t, c) => t.AIType = EnumName<VSCharAIType>(c) },
+        { "aiWeights", (t, c) => t.WeightParams = RuAIWeightParams.Parase(c) },
+        { "aiStandParams", (t, c) => t.StandParams = RuAIStandParams.Parase(c) },
+        { "aiBesetParams", (t, c) => t.BesetParams = RuAIBesetParams.Parase(c) },
+        { "aiSneerParams", (t, c) => t.SneerParams = RuAISneerParams.Parase(c) },
+        { "aiRunParams", (t, c) => t.RunParams = RuAIRunParams.Parase(c) },
+        { "aiFleeParams", (t, c) => t.FleeParams = RuAIFleeParams.Parase(c) },
+        { "aiWander", (t, c) => t.WanderParams = RuAIWanderParams.Parase(c) },
+        { "aiPatrol", (t, c) => t.PatrolParams = RuAIPatrolParams.Parase(c) },
+        { "aiWorldRange", (t, c) => t.WorldRange = Float(c) },
+        { "aiOpenSkillByTime", (t, c) => t.OpenSkillByTime = RuAIOpenSkillWrapper.ParaseList(c) },
+        { "aiOpenSkillBySelfBlood", (t, c) => t.OpenSkillBySelfHp = RuAIOpenSkillWrapper.ParaseList(c) },
+        { "aiOpenSkillByTargetBlood", (t, c) => t.OpenSkillByTargetHp = RuAIOpenSkillWrapper.ParaseList(c) },
+        { "showDropItem", (t, c) => t.BehitDropItem = RuDropItemWrapper.Parase(c) },
+    };
 
     private void ReadFunctionName(string cell)
     {

@@ -117,29 +117,29 @@ public sealed class RuCfgPassiveSkillTab : KaCfgTab
             $"general passive {Id} effect {effect} needs {EffectLengths[effect - 1]} numbers"));
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPassiveSkillTab> ColumnReaders = new(FlatEffectReader)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "scriptType": ScriptType = EnumName<VSPassiveScriptType>(cell); return true;
-            case "name": Name = cell; return true;
-            case "icon": Icon = cell; return true;
-            case "isClassic": IsClassic = Int(cell); return true;
-            case "enhanSkills": EnhanSkills = IntList(cell); return true;
-            case "openCharLevel": OpenCharLevel = Int(cell); return true;
-            case "skillDesc": SkillDesc = cell; return true;
-            case "codeDesc": CodeDesc = cell; return true;
-            case "immuneStates": ImmuneStates = IntList(cell, ';'); return true;
-            case "features": Features = RuFeatureWrapper.ParaseList(cell); return true;
-            case "effect3": Effect3 = EffectWrapper.ParaseList(cell); return true;
-            case "fightpower": FightPower = Int(cell); return true;
-            default:
-                int effect = FlatEffectNumber(title);
-                if (effect == 0) return false;
-                _effects[effect - 1] = FloatList(cell);
-                return true;
-        }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "scriptType", (t, c) => t.ScriptType = EnumName<VSPassiveScriptType>(c) },
+        { "name", (t, c) => t.Name = c },
+        { "icon", (t, c) => t.Icon = c },
+        { "isClassic", (t, c) => t.IsClassic = Int(c) },
+        { "enhanSkills", (t, c) => t.EnhanSkills = IntList(c) },
+        { "openCharLevel", (t, c) => t.OpenCharLevel = Int(c) },
+        { "skillDesc", (t, c) => t.SkillDesc = c },
+        { "codeDesc", (t, c) => t.CodeDesc = c },
+        { "immuneStates", (t, c) => t.ImmuneStates = IntList(c, ';') },
+        { "features", (t, c) => t.Features = RuFeatureWrapper.ParaseList(c) },
+        { "effect3", (t, c) => t.Effect3 = EffectWrapper.ParaseList(c) },
+        { "fightpower", (t, c) => t.FightPower = Int(c) },
+    };
+
+    private static KaCellReader<RuCfgPassiveSkillTab>? FlatEffectReader(string title)
+    {
+        int effect = FlatEffectNumber(title);
+        return effect == 0 ? null : (t, c) => t._effects[effect - 1] = FloatList(c);
     }
 
     /// <summary>1 to 31 but 3 for the titles "effect1" to "effect31" written exactly, else 0.</summary>

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -8,13 +9,11 @@ public sealed class RuCfgPeakSanskritTab : RuCfgSanskritTab
     /// <summary>The hero's peak level that reaching this peak rune level needs.</summary>
     public int PeakLevel { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPeakSanskritTab> ColumnReaders = new(LevelColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "peakLevel": PeakLevel = Int(cell); return true;
-            default: return TryReadLevelColumn(title, cell);
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "peakLevel", (t, c) => t.PeakLevel = Int(c) },
+    };
 }

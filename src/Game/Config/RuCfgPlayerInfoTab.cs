@@ -89,72 +89,65 @@ public sealed class RuCfgPlayerInfoTab : KaCfgTab
     public IReadOnlyList<RuEquipsInfoWrapper> EquipsInfo { get; set; } = [];
 
     /// <summary>Integers at '_', empty pieces dropped.</summary>
-    public static List<int> ParstList(string text)
-    {
-        var ids = new List<int>();
-        foreach (var piece in TextList(text, '_')) ids.Add(Int(piece));
-        return ids;
-    }
+    public static List<int> ParstList(string text) => IntList(text);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPlayerInfoTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "sex": Sex = Int(cell); return true;
-            case "actSkills": ActSkills = IntList(cell); return true;
-            case "spiritBuff": SpiritBuff = Int(cell); return true;
-            case "missSkill": MissSkill = Int(cell); return true;
-            case "transferSkill": TransferSkill = Int(cell); return true;
-            case "collectSkill": CollectSkill = Int(cell); return true;
-            case "snatchSkill": SnatchSkill = Int(cell); return true;
-            case "rideSkill": RideSkill = Int(cell); return true;
-            case "rideBuff": RideBuff = Int(cell); return true;
-            case "newbieSkills": NewbieSkills = RuNewbieSkillWrapper.ParaseList(cell); return true;
-            case "newbieEquips": NewbieEquips = RuNewbieEquipWrapper.ParaseList(cell); return true;
-            case "newbiePassiveId": NewbiePassiveId = Int(cell); return true;
-            case "newbieWingID": NewbieWingId = Int(cell); return true;
-            case "newbieMagicID": NewbieMagicId = Int(cell); return true;
-            case "junZhuang1": JunZhuang1 = RuJunZhuangWrapper.Parase(cell); return true;
-            case "junZhuang2": JunZhuang2 = RuJunZhuangWrapper.Parase(cell); return true;
-            case "junZhuang3": JunZhuang3 = RuJunZhuangWrapper.Parase(cell); return true;
-            case "bodyResID": BodyResID = Int(cell); return true;
-            case "bodyTexId": BodyTexResID = Int(cell); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            case "sanskritModelId": SanskritBodyId = Int(cell); return true;
-            case "bodyCollider": BodyCollider = Vector(cell); return true;
-            case "bodyHeight": BodyHeight = Float(cell); return true;
-            case "bodyRadius": BodyRadius = Float(cell); return true;
-            case "townAnimMoveSpeed": TownAnimMoveSpeed = Float(cell); return true;
-            case "battleAnimMoveSpeed": BattleAnimMoveSpeed = Float(cell); return true;
-            case "armor": Arm = Int(cell); return true;
-            case "maxsp": MaxSp = Int(cell); return true;
-            case "maxhp": MaxHp = Int(cell); return true;
-            case "maxmp": MaxMp = Int(cell); return true;
-            case "spRecover": SpPerSecond = Int(cell); return true;
-            case "hpRecover": HpPerSecond = Int(cell); return true;
-            case "mpRecover": MpPerSecond = Int(cell); return true;
-            case "critHitChance": CritHitChance = Float(cell); return true;
-            case "critHitDamage": CritHitDamage = Float(cell); return true;
-            case "moveSpeed": MoveSpeed = Float(cell); return true;
-            case "AAT_HitRate": HitRate = Float(cell); return true;
-            case "AAT_MissRate": MissRate = Float(cell); return true;
-            case "changeEffect1": ChangeClothEffect = Int(cell); return true;
-            case "changeEffect2": ChangeHandEffect = Int(cell); return true;
-            case "changeEffect3": ChangeHeadEffect = Int(cell); return true;
-            case "changeEffect4": ChangeOtherEffect = Int(cell); return true;
-            case "changeEffect5": ChangeShoesEffect = Int(cell); return true;
-            case "changeEffect6": ChangeWeaponEffect = Int(cell); return true;
-            case "changeEffect7": ChangeShoulderEffect = Int(cell); return true;
-            case "showModels": CreatShowModels = Int(cell); return true;
-            case "showSkills": ShowSkills = ParstList(cell); return true;
-            case "showEquips": ShowEquips = IntList(cell); return true;
-            case "description": Desc = cell; return true;
-            case "jobVoices": JobVoices = ParstList(cell); return true;
-            case "uniformShow": UniformShow = TextList(cell, ';'); return true;
-            case "equipsInfo": EquipsInfo = RuEquipsInfoWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c },
+        { "sex", (t, c) => t.Sex = Int(c) },
+        { "actSkills", (t, c) => t.ActSkills = IntList(c) },
+        { "spiritBuff", (t, c) => t.SpiritBuff = Int(c) },
+        { "missSkill", (t, c) => t.MissSkill = Int(c) },
+        { "transferSkill", (t, c) => t.TransferSkill = Int(c) },
+        { "collectSkill", (t, c) => t.CollectSkill = Int(c) },
+        { "snatchSkill", (t, c) => t.SnatchSkill = Int(c) },
+        { "rideSkill", (t, c) => t.RideSkill = Int(c) },
+        { "rideBuff", (t, c) => t.RideBuff = Int(c) },
+        { "newbieSkills", (t, c) => t.NewbieSkills = RuNewbieSkillWrapper.ParaseList(c) },
+        { "newbieEquips", (t, c) => t.NewbieEquips = RuNewbieEquipWrapper.ParaseList(c) },
+        { "newbiePassiveId", (t, c) => t.NewbiePassiveId = Int(c) },
+        { "newbieWingID", (t, c) => t.NewbieWingId = Int(c) },
+        { "newbieMagicID", (t, c) => t.NewbieMagicId = Int(c) },
+        { "junZhuang1", (t, c) => t.JunZhuang1 = RuJunZhuangWrapper.Parase(c) },
+        { "junZhuang2", (t, c) => t.JunZhuang2 = RuJunZhuangWrapper.Parase(c) },
+        { "junZhuang3", (t, c) => t.JunZhuang3 = RuJunZhuangWrapper.Parase(c) },
+        { "bodyResID", (t, c) => t.BodyResID = Int(c) },
+        { "bodyTexId", (t, c) => t.BodyTexResID = Int(c) },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
+        { "sanskritModelId", (t, c) => t.SanskritBodyId = Int(c) },
+        { "bodyCollider", (t, c) => t.BodyCollider = Vector(c) },
+        { "bodyHeight", (t, c) => t.BodyHeight = Float(c) },
+        { "bodyRadius", (t, c) => t.BodyRadius = Float(c) },
+        { "townAnimMoveSpeed", (t, c) => t.TownAnimMoveSpeed = Float(c) },
+        { "battleAnimMoveSpeed", (t, c) => t.BattleAnimMoveSpeed = Float(c) },
+        { "armor", (t, c) => t.Arm = Int(c) },
+        { "maxsp", (t, c) => t.MaxSp = Int(c) },
+        { "maxhp", (t, c) => t.MaxHp = Int(c) },
+        { "maxmp", (t, c) => t.MaxMp = Int(c) },
+        { "spRecover", (t, c) => t.SpPerSecond = Int(c) },
+        { "hpRecover", (t, c) => t.HpPerSecond = Int(c) },
+        { "mpRecover", (t, c) => t.MpPerSecond = Int(c) },
+        { "critHitChance", (t, c) => t.CritHitChance = Float(c) },
+        { "critHitDamage", (t, c) => t.CritHitDamage = Float(c) },
+        { "moveSpeed", (t, c) => t.MoveSpeed = Float(c) },
+        { "AAT_HitRate", (t, c) => t.HitRate = Float(c) },
+        { "AAT_MissRate", (t, c) => t.MissRate = Float(c) },
+        { "changeEffect1", (t, c) => t.ChangeClothEffect = Int(c) },
+        { "changeEffect2", (t, c) => t.ChangeHandEffect = Int(c) },
+        { "changeEffect3", (t, c) => t.ChangeHeadEffect = Int(c) },
+        { "changeEffect4", (t, c) => t.ChangeOtherEffect = Int(c) },
+        { "changeEffect5", (t, c) => t.ChangeShoesEffect = Int(c) },
+        { "changeEffect6", (t, c) => t.ChangeWeaponEffect = Int(c) },
+        { "changeEffect7", (t, c) => t.ChangeShoulderEffect = Int(c) },
+        { "showModels", (t, c) => t.CreatShowModels = Int(c) },
+        { "showSkills", (t, c) => t.ShowSkills = ParstList(c) },
+        { "showEquips", (t, c) => t.ShowEquips = IntList(c) },
+        { "description", (t, c) => t.Desc = c },
+        { "jobVoices", (t, c) => t.JobVoices = ParstList(c) },
+        { "uniformShow", (t, c) => t.UniformShow = TextList(c, ';') },
+        { "equipsInfo", (t, c) => t.EquipsInfo = RuEquipsInfoWrapper.ParaseList(c) },
+    };
 }

@@ -39,14 +39,7 @@ public sealed class RuCfgPvpRewardTab : KaCfgTab
     /// <summary>The profession's group of the first level band that holds the level; none for another profession.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob job, int level)
     {
-        IReadOnlyList<IReadOnlyList<RuItemWrapper>>? groups = job switch
-        {
-            RuCharJob.Monk => RewardShow1,
-            RuCharJob.Soldier => RewardShow2,
-            RuCharJob.Mage => RewardShow3,
-            RuCharJob.Shooter => RewardShow4,
-            _ => null,
-        };
+        var groups = RuJobPick.Of(job, RewardShow1, RewardShow2, RewardShow3, RewardShow4);
         return groups == null ? null : RuLevelBandReward.Pick(LevelRanges, groups, level);
     }
 }

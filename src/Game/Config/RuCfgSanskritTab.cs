@@ -34,18 +34,6 @@ public class RuCfgSanskritTab : KaCfgTab
         base.Read(titles, segments);
     }
 
-    protected override bool ReadCell(string title, string cell)
-    {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "sanskritSkillId": SanskritSkillId = ReadSkillIds(cell); return true;
-            case "sanskritAnimName": SanskritAnimName = RuWingScaleWrapper.ParaseList(cell); return true;
-            case "skillRuneId": SkillRuneId = RuWingScaleWrapper.ParaseList(cell); return true;
-            default: return TryReadLevelColumn(title, cell);
-        }
-    }
-
     /// <summary>The attribute record of a profession (1 to 4), or none after an error.</summary>
     public SanskritAAT? GetAttrByJob(int job)
     {
@@ -62,36 +50,41 @@ public class RuCfgSanskritTab : KaCfgTab
     }
 
     /// <summary>The attribute, cost and fight-power columns that rune and peak rune rows share.</summary>
-    protected bool TryReadLevelColumn(string title, string cell)
+    protected static KaCfgColumns<RuCfgSanskritTab> LevelColumns { get; } = new(AttrColumnReader)
     {
-        switch (title)
-        {
-            case "openPayGold": OpenPayGold = Int(cell); return true;
-            case "openPayMaterial1": OpenPayMaterial1 = RuMaterialWrapper.Parase(cell); return true;
-            case "openPayMaterial2": OpenPayMaterial2 = RuMaterialWrapper.Parase(cell); return true;
-            case "fightPower": FightPower = Int(cell); return true;
-            default: return TryReadAttrColumn(title, cell);
-        }
-    }
+        { "openPayGold", (t, c) => t.OpenPayGold = Int(c) },
+        { "openPayMaterial1", (t, c) => t.OpenPayMaterial1 = RuMaterialWrapper.Parase(c) },
+        { "openPayMaterial2", (t, c) => t.OpenPayMaterial2 = RuMaterialWrapper.Parase(c) },
+        { "fightPower", (t, c) => t.FightPower = Int(c) },
+    };
+
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSanskritTab> ColumnReaders = new(LevelColumns.ReaderOf)
+    {
+        { "id", (t, c) => t.Id = Int(c) },
+        { "sanskritSkillId", (t, c) => t.SanskritSkillId = ReadSkillIds(c) },
+        { "sanskritAnimName", (t, c) => t.SanskritAnimName = RuWingScaleWrapper.ParaseList(c) },
+        { "skillRuneId", (t, c) => t.SkillRuneId = RuWingScaleWrapper.ParaseList(c) },
+    };
 
     // "job" + profession number + "Attr1Name", "Attr2Name", "Attr1Value", "Attr2Value" or "Description".
-    private bool TryReadAttrColumn(string title, string cell)
+    private static KaCellReader<RuCfgSanskritTab>? AttrColumnReader(string title)
     {
         if (title.Length <= JobTitle.Length + 1 || !title.StartsWith(JobTitle, StringComparison.Ordinal))
-            return false;
+            return null;
         int job = title[JobTitle.Length] - '0';
         if (job < (int)RuCharJob.Monk || job > (int)RuCharJob.Shooter)
-            return false;
-        SanskritAAT attr = GetAttrByJob(job)!;
-        switch (title.AsSpan(JobTitle.Length + 1))
+            return null;
+        return title.AsSpan(JobTitle.Length + 1) switch
         {
-            case "Attr1Name": attr.Attr1Name = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "Attr2Name": attr.Attr2Name = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "Attr1Value": attr.Attr1Value = Int(cell); return true;
-            case "Attr2Value": attr.Attr2Value = Int(cell); return true;
-            case "Description": attr.AttriDes = cell; return true;
-            default: return false;
-        }
+            "Attr1Name" => (t, c) => t.GetAttrByJob(job)!.Attr1Name = RuCfgCells.NameOrNumber<RuAddAttrType>(c),
+            "Attr2Name" => (t, c) => t.GetAttrByJob(job)!.Attr2Name = RuCfgCells.NameOrNumber<RuAddAttrType>(c),
+            "Attr1Value" => (t, c) => t.GetAttrByJob(job)!.Attr1Value = Int(c),
+            "Attr2Value" => (t, c) => t.GetAttrByJob(job)!.Attr2Value = Int(c),
+            "Description" => (t, c) => t.GetAttrByJob(job)!.AttriDes = c,
+            _ => null,
+        };
     }
 
     // The skill ids are checked as numbers here, so the skill lookup of the rune panel cannot meet a bad one.

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -29,31 +30,34 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
     public string? PerfectWin { get; private set; }
     public string? Win { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSecretMapTab> ColumnReaders = new(title =>
+        CommonColumns.ReaderOf(title)
+        ?? ItemsReader(title, "showItem", t => t._showItems)
+        ?? ItemsReader(title, "showItemSp", t => t._specialShowItems)
+        ?? ItemsReader(title, "allShowItem", t => t._allShowItems)
+        ?? ItemsReader(title, "firstShowItem", t => t._firstDropItems))
     {
-        if (ReadCommon(title, cell))
-            return true;
-        switch (title)
-        {
-            case "secretSpend": SecretSpend = IntList(cell); return true;
-            case "recommendPower": RecommendPower = Int(cell); return true;
-            case "prepId": PrepID = Int(cell); return true;
-            case "iconId": IconResID = Int(cell); return true;
-            case "info": Info = cell; return true;
-            case "bossTime": WinTimeLimit = Int(cell); return true;
-            case "payChestCost": PayChestCost = cell; return true;
-            case "payChestDropID": PayChestDropID = Int(cell); return true;
-            case "needPower": NeedPower = Int(cell); return true;
-            case "secretCoin": ShowSecretCoin = ParseSecretCoin(cell); return true;
-            case "perfectWin": PerfectWin = cell; return true;
-            case "win": Win = cell; return true;
-            default:
-                return RuCfgCells.TryReadProfessionItems(title, cell, "showItem", _showItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "showItemSp", _specialShowItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "allShowItem", _allShowItems)
-                    || RuCfgCells.TryReadProfessionItems(title, cell, "firstShowItem", _firstDropItems);
-        }
-    }
+        { "secretSpend", (t, c) => t.SecretSpend = IntList(c) },
+        { "recommendPower", (t, c) => t.RecommendPower = Int(c) },
+        { "prepId", (t, c) => t.PrepID = Int(c) },
+        { "iconId", (t, c) => t.IconResID = Int(c) },
+        { "info", (t, c) => t.Info = c },
+        { "bossTime", (t, c) => t.WinTimeLimit = Int(c) },
+        { "payChestCost", (t, c) => t.PayChestCost = c },
+        { "payChestDropID", (t, c) => t.PayChestDropID = Int(c) },
+        { "needPower", (t, c) => t.NeedPower = Int(c) },
+        { "secretCoin", (t, c) => t.ShowSecretCoin = ParseSecretCoin(c) },
+        { "perfectWin", (t, c) => t.PerfectWin = c },
+        { "win", (t, c) => t.Win = c },
+    };
+
+    private static KaCellReader<RuCfgSecretMapTab>? ItemsReader(string title, string prefix,
+        Func<RuCfgSecretMapTab, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>>> items) =>
+        RuCfgCells.ProfessionOfTitle(title, prefix) is { } job
+            ? (t, c) => RuCfgCells.AddOnce(items(t), job, RuItemWrapper.ParaseList(c), c)
+            : null;
 
     // The first piece is not used; empty pieces keep their place, so '_30' is 30.
     private static int ParseSecretCoin(string cell)

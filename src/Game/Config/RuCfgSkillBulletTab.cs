@@ -52,35 +52,33 @@ public sealed class RuCfgSkillBulletTab : KaCfgTab
         RuKindParams.Require(MovementParam, MovementParamCount(MovementType), "move_param", MovementType);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSkillBulletTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "res_id": ResID = Int(cell); return true;
-            case "hit_effect_id": HitEffectID = Int(cell); return true;
-            case "hit_sound_id": HitSoundID = IntList(cell); return true;
-            case "hit_shake": ShakeWrapper = RuBulletShakeWrapper.Parase(cell); return true;
-            case "life_time": LifeTime = Float(cell); return true;
-            case "moveSpeed": MoveSpeed = Float(cell); return true;
-            case "rotateSpeed": RotateSpeed = Float(cell); return true;
-            case "pierce_chance": PierceChance = Float(cell); return true;
-            case "colliderRadius": ColliderSize = Vector(cell); return true;
-            case "move_type": MovementType = EnumName<RuMovementType>(cell); return true;
-            case "move_param": MovementParam = cell; return true;
-            case "targetBuff": TargetBuffWrapper = RuBuffWrapper.ParaseList(cell); return true;
-            case "selfBuff": SelfBuffWrapper = RuBuffWrapper.Parase(cell); return true;
-            case "damage": WeaponDamageWrapper = RuWeaponDamageWrapper.Parase(cell); return true;
-            case "onPierceAOE": PierceAOEWrapper = RuBulletAOEWrapper.Parase(cell); return true;
-            case "onPierceAOEeffect": PierceAOEEffect = Int(cell); return true;
-            case "onPierceAOEsound": PierceAOESound = Int(cell); return true;
-            case "onDestroyAOE": DestroyAOEWrapper = RuBulletAOEWrapper.Parase(cell); return true;
-            case "onDestroyAOEeffect": DestroyAOEEffect = Int(cell); return true;
-            case "onDestroyAOEsound": DestroyAOESound = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c },
+        { "res_id", (t, c) => t.ResID = Int(c) },
+        { "hit_effect_id", (t, c) => t.HitEffectID = Int(c) },
+        { "hit_sound_id", (t, c) => t.HitSoundID = IntList(c) },
+        { "hit_shake", (t, c) => t.ShakeWrapper = RuBulletShakeWrapper.Parase(c) },
+        { "life_time", (t, c) => t.LifeTime = Float(c) },
+        { "moveSpeed", (t, c) => t.MoveSpeed = Float(c) },
+        { "rotateSpeed", (t, c) => t.RotateSpeed = Float(c) },
+        { "pierce_chance", (t, c) => t.PierceChance = Float(c) },
+        { "colliderRadius", (t, c) => t.ColliderSize = Vector(c) },
+        { "move_type", (t, c) => t.MovementType = EnumName<RuMovementType>(c) },
+        { "move_param", (t, c) => t.MovementParam = c },
+        { "targetBuff", (t, c) => t.TargetBuffWrapper = RuBuffWrapper.ParaseList(c) },
+        { "selfBuff", (t, c) => t.SelfBuffWrapper = RuBuffWrapper.Parase(c) },
+        { "damage", (t, c) => t.WeaponDamageWrapper = RuWeaponDamageWrapper.Parase(c) },
+        { "onPierceAOE", (t, c) => t.PierceAOEWrapper = RuBulletAOEWrapper.Parase(c) },
+        { "onPierceAOEeffect", (t, c) => t.PierceAOEEffect = Int(c) },
+        { "onPierceAOEsound", (t, c) => t.PierceAOESound = Int(c) },
+        { "onDestroyAOE", (t, c) => t.DestroyAOEWrapper = RuBulletAOEWrapper.Parase(c) },
+        { "onDestroyAOEeffect", (t, c) => t.DestroyAOEEffect = Int(c) },
+        { "onDestroyAOEsound", (t, c) => t.DestroyAOESound = Int(c) },
+    };
 
     private static int MovementParamCount(RuMovementType type) => type switch
     {

@@ -86,70 +86,68 @@ public sealed class RuCfgSkillNewTab : KaCfgTab
     public int RuneOpenVipLevel { get; private set; }
     public string CreatHeroDesc { get; private set; } = "";
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSkillNewTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "mainSkillId": MainSkillId = Int(cell); return true;
-            case "runeSkillIds": RuneSkillIds = IntList(cell); return true;
-            case "name": Name = cell; return true;
-            case "desc": SkillDesc = cell; return true;
-            case "scripType": SkillType = EnumName<RuSkillScriptType>(cell); return true;
-            case "xmlResId": XmlResId = Int(cell); return true;
-            case "triggerId": TriggerId = Int(cell); return true;
-            case "codeDesc": CodeDesc = cell; return true;
-            case "passiveId": PassiveId = Int(cell); return true;
-            case "icon_atlas_res_id": IconAltasResID = Int(cell); return true;
-            case "icon_name": IconName = cell; return true;
-            case "anim_name": AnimName = cell; return true;
-            case "anim_mode": AnimMode = Enum<RuWrapMode>(cell); return true;
-            case "animFadeTime": AnimFadeTime = Float(cell); return true;
-            case "hit_sound": HitSounds = IntList(cell); return true;
-            case "camera_slow_param": CameraSlowWrapper = RuCameraSlowWrapper.Parase(cell); return true;
-            case "camera_shake_param": CameraShakeWrappers = RuCameraShakeWrapper.ParaseList(cell); return true;
-            case "hit_camera_shake_param": HitCameraShakeWrappers = RuHitCameraShakeWrapper.ParaseList(cell); return true;
-            case "particleList": ParticleList = RuParticleWrapper.ParaseList(cell); return true;
-            case "soundList": SoundList = RuSoundWrapper.ParaseList(cell); return true;
-            case "general_attack_list": AttackList = RuAttackWrapper.ParaseList(cell); return true;
-            case "needLevel": NeedLevel = Int(cell); return true;
-            case "vipLevel": VipLevel = Int(cell); return true;
-            case "is_can_force_cast": IsCanForceCast = Flag(cell); return true;
-            case "is_can_spell_haste": IsCanSpellHaste = Flag(cell); return true;
-            case "is_general_attack": IsGeneralAttack = Flag(cell); return true;
-            case "is_miss_skill": IsDodgeSkill = Flag(cell); return true;
-            case "is_collect_skill": IsCollectSkill = Flag(cell); return true;
-            case "is_ultra_skill": IsTurnSkill = Flag(cell); return true;
-            case "is_spirit_skill": IsSpiritSkill = Flag(cell); return true;
-            case "is_ride_skill": IsRideSkill = Flag(cell); return true;
-            case "is_quest_skill": IsQuestSkill = Flag(cell); return true;
-            case "ultraValue": UltraValue = Int(cell); return true;
-            case "save_skill_time": SaveSkillTime = Float(cell); return true;
-            case "life_time": LifeTime = Float(cell); return true;
-            case "recover_time": RecoverTime = Float(cell); return true;
-            case "cd": CD = Float(cell); return true;
-            case "consume_type": ConsumeType = Enum<RuConsumeType>(cell); return true;
-            case "consum_value": ConsumeValue = Int(cell); return true;
-            case "is_lock_move": IsLockMove = Flag(cell); return true;
-            case "is_lock_rotate": IsLockRotate = Flag(cell); return true;
-            case "is_lock_cast": IsLockCast = Flag(cell); return true;
-            case "is_forbid_onMove": IsForbidOnMove = Flag(cell); return true;
-            case "is_forbid_onHurt": IsForbidOnHurt = Flag(cell); return true;
-            case "skillspeed": SkillSpeed = Float(cell); return true;
-            case "priority": Priority = Int(cell); return true;
-            case "combo_chance": ComboChance = Float(cell); return true;
-            case "combo_attack_list": ComboAttackList = IntList(cell); return true;
-            case "ai_attack_dist": AIAttackRange = RuRangeWrapper.Parase(cell); return true;
-            case "assist_range": AssistRange = Float(cell); return true;
-            case "assist_casting_type": AssistCastingType = Enum<RuAssistAttackType>(cell); return true;
-            case "runeName": RuneName = cell; return true;
-            case "runeDesc": RuneDesc = cell; return true;
-            case "runeIconAtlasResId": RuneIconAtlasResId = Int(cell); return true;
-            case "runeIconName": RuneIconName = cell; return true;
-            case "needTowerFloor": RuneOpenTowerLevel = Int(cell); return true;
-            case "runeOpenVipLevel": RuneOpenVipLevel = Int(cell); return true;
-            case "CreatHeroDesc": CreatHeroDesc = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "mainSkillId", (t, c) => t.MainSkillId = Int(c) },
+        { "runeSkillIds", (t, c) => t.RuneSkillIds = IntList(c) },
+        { "name", (t, c) => t.Name = c },
+        { "desc", (t, c) => t.SkillDesc = c },
+        { "scripType", (t, c) => t.SkillType = EnumName<RuSkillScriptType>(c) },
+        { "xmlResId", (t, c) => t.XmlResId = Int(c) },
+        { "triggerId", (t, c) => t.TriggerId = Int(c) },
+        { "codeDesc", (t, c) => t.CodeDesc = c },
+        { "passiveId", (t, c) => t.PassiveId = Int(c) },
+        { "icon_atlas_res_id", (t, c) => t.IconAltasResID = Int(c) },
+        { "icon_name", (t, c) => t.IconName = c },
+        { "anim_name", (t, c) => t.AnimName = c },
+        { "anim_mode", (t, c) => t.AnimMode = Enum<RuWrapMode>(c) },
+        { "animFadeTime", (t, c) => t.AnimFadeTime = Float(c) },
+        { "hit_sound", (t, c) => t.HitSounds = IntList(c) },
+        { "camera_slow_param", (t, c) => t.CameraSlowWrapper = RuCameraSlowWrapper.Parase(c) },
+        { "camera_shake_param", (t, c) => t.CameraShakeWrappers = RuCameraShakeWrapper.ParaseList(c) },
+        { "hit_camera_shake_param", (t, c) => t.HitCameraShakeWrappers = RuHitCameraShakeWrapper.ParaseList(c) },
+        { "particleList", (t, c) => t.ParticleList = RuParticleWrapper.ParaseList(c) },
+        { "soundList", (t, c) => t.SoundList = RuSoundWrapper.ParaseList(c) },
+        { "general_attack_list", (t, c) => t.AttackList = RuAttackWrapper.ParaseList(c) },
+        { "needLevel", (t, c) => t.NeedLevel = Int(c) },
+        { "vipLevel", (t, c) => t.VipLevel = Int(c) },
+        { "is_can_force_cast", (t, c) => t.IsCanForceCast = Flag(c) },
+        { "is_can_spell_haste", (t, c) => t.IsCanSpellHaste = Flag(c) },
+        { "is_general_attack", (t, c) => t.IsGeneralAttack = Flag(c) },
+        { "is_miss_skill", (t, c) => t.IsDodgeSkill = Flag(c) },
+        { "is_collect_skill", (t, c) => t.IsCollectSkill = Flag(c) },
+        { "is_ultra_skill", (t, c) => t.IsTurnSkill = Flag(c) },
+        { "is_spirit_skill", (t, c) => t.IsSpiritSkill = Flag(c) },
+        { "is_ride_skill", (t, c) => t.IsRideSkill = Flag(c) },
+        { "is_quest_skill", (t, c) => t.IsQuestSkill = Flag(c) },
+        { "ultraValue", (t, c) => t.UltraValue = Int(c) },
+        { "save_skill_time", (t, c) => t.SaveSkillTime = Float(c) },
+        { "life_time", (t, c) => t.LifeTime = Float(c) },
+        { "recover_time", (t, c) => t.RecoverTime = Float(c) },
+        { "cd", (t, c) => t.CD = Float(c) },
+        { "consume_type", (t, c) => t.ConsumeType = Enum<RuConsumeType>(c) },
+        { "consum_value", (t, c) => t.ConsumeValue = Int(c) },
+        { "is_lock_move", (t, c) => t.IsLockMove = Flag(c) },
+        { "is_lock_rotate", (t, c) => t.IsLockRotate = Flag(c) },
+        { "is_lock_cast", (t, c) => t.IsLockCast = Flag(c) },
+        { "is_forbid_onMove", (t, c) => t.IsForbidOnMove = Flag(c) },
+        { "is_forbid_onHurt", (t, c) => t.IsForbidOnHurt = Flag(c) },
+        { "skillspeed", (t, c) => t.SkillSpeed = Float(c) },
+        { "priority", (t, c) => t.Priority = Int(c) },
+        { "combo_chance", (t, c) => t.ComboChance = Float(c) },
+        { "combo_attack_list", (t, c) => t.ComboAttackList = IntList(c) },
+        { "ai_attack_dist", (t, c) => t.AIAttackRange = RuRangeWrapper.Parase(c) },
+        { "assist_range", (t, c) => t.AssistRange = Float(c) },
+        { "assist_casting_type", (t, c) => t.AssistCastingType = Enum<RuAssistAttackType>(c) },
+        { "runeName", (t, c) => t.RuneName = c },
+        { "runeDesc", (t, c) => t.RuneDesc = c },
+        { "runeIconAtlasResId", (t, c) => t.RuneIconAtlasResId = Int(c) },
+        { "runeIconName", (t, c) => t.RuneIconName = c },
+        { "needTowerFloor", (t, c) => t.RuneOpenTowerLevel = Int(c) },
+        { "runeOpenVipLevel", (t, c) => t.RuneOpenVipLevel = Int(c) },
+        { "CreatHeroDesc", (t, c) => t.CreatHeroDesc = c },
+    };
 }

@@ -49,57 +49,61 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
     public string? BossIconName { get; private set; }
     public RuStroyMapType mapType { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgStoryMapTab> ColumnReaders = new(ShowItemReader)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "panelBackground": PanelBackground = cell; return true;
-            case "mapRes": MapResId = Int(cell); return true;
-            case "mapNameRes": MapNameRes = cell; return true;
-            case "mapId": MapId = Int(cell); return true;
-            case "background": Background = Int(cell); return true;
-            case "backMusic": BackMusic = Int(cell); return true;
-            case "preLoadRes": PreLoadRes = IntList(cell); return true;
-            case "suggestLevel": SuggestLevel = cell; return true;
-            case "partnerDelayBorn": PartnerDelayBornTime = Float(cell); return true;
-            case "uiPos":
-                List<int> pos = IntList(cell, ';');
-                if (pos.Count < 2)
-                    throw RuCfgCells.Malformed(cell);
-                PosX = pos[0];
-                PosY = pos[1];
-                return true;
-            case "suggestAbility": SuggestAbility = Int(cell); return true;
-            case "intoCostID": NeedCostID = Int(cell); return true;
-            case "intoCostNum": NeedCostNum = Int(cell); return true;
-            case "intoLevel": NeedLevel = Int(cell); return true;
-            case "intoCount": IntoTimesLimit = Int(cell); return true;
-            case "rateKillTarget": RateKillTarget = Int(cell); return true;
-            case "rateKillNum": RateKillNum = Int(cell); return true;
-            case "rateTime": RateTime = Int(cell); return true;
-            case "rateDeadCount": RateDeadCount = Int(cell); return true;
-            case "passBossDead": PassBossDead = Int(cell); return true;
-            case "passAllMonsterDead": PassAllMonsterDead = Int(cell); return true;
-            case "passNpcSurvive": PassNpcSurvive = Int(cell); return true;
-            case "passGetArea": PassGetArea = IntList(cell); return true;
-            case "desc": Desc = cell; return true;
-            case "timeLimit": TimeLimit = Int(cell); return true;
-            case "mapDifficult01CfgId": MapDiff01CfgId = Int(cell); return true;
-            case "mapDifficult02CfgId": MapDiff02CfgId = Int(cell); return true;
-            case "mapDifficult03CfgId": MapDiff03CfgId = Int(cell); return true;
-            case "payChestCost": PayChestCost = cell; return true;
-            case "payChestDropID": PayChestDropID = Int(cell); return true;
-            case "siteName": SiteName = cell; return true;
-            case "bossIconName": BossIconName = cell; return true;
-            case "type": mapType = Enum<RuStroyMapType>(cell); return true;
-            default:
-                if (!title.Contains(ShowItemTitle, StringComparison.Ordinal))
-                    return false;
-                var job = (RuCharJob)Int(title.Replace(ShowItemTitle, "", StringComparison.Ordinal));
-                RuCfgCells.AddOnce(_showAwardsInfo, job, RuItemWrapper.ParaseList(cell), cell);
-                return true;
-        }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c },
+        { "panelBackground", (t, c) => t.PanelBackground = c },
+        { "mapRes", (t, c) => t.MapResId = Int(c) },
+        { "mapNameRes", (t, c) => t.MapNameRes = c },
+        { "mapId", (t, c) => t.MapId = Int(c) },
+        { "background", (t, c) => t.Background = Int(c) },
+        { "backMusic", (t, c) => t.BackMusic = Int(c) },
+        { "preLoadRes", (t, c) => t.PreLoadRes = IntList(c) },
+        { "suggestLevel", (t, c) => t.SuggestLevel = c },
+        { "partnerDelayBorn", (t, c) => t.PartnerDelayBornTime = Float(c) },
+        { "uiPos", (t, c) => t.ReadUiPos(c) },
+        { "suggestAbility", (t, c) => t.SuggestAbility = Int(c) },
+        { "intoCostID", (t, c) => t.NeedCostID = Int(c) },
+        { "intoCostNum", (t, c) => t.NeedCostNum = Int(c) },
+        { "intoLevel", (t, c) => t.NeedLevel = Int(c) },
+        { "intoCount", (t, c) => t.IntoTimesLimit = Int(c) },
+        { "rateKillTarget", (t, c) => t.RateKillTarget = Int(c) },
+        { "rateKillNum", (t, c) => t.RateKillNum = Int(c) },
+        { "rateTime", (t, c) => t.RateTime = Int(c) },
+        { "rateDeadCount", (t, c) => t.RateDeadCount = Int(c) },
+        { "passBossDead", (t, c) => t.PassBossDead = Int(c) },
+        { "passAllMonsterDead", (t, c) => t.PassAllMonsterDead = Int(c) },
+        { "passNpcSurvive", (t, c) => t.PassNpcSurvive = Int(c) },
+        { "passGetArea", (t, c) => t.PassGetArea = IntList(c) },
+        { "desc", (t, c) => t.Desc = c },
+        { "timeLimit", (t, c) => t.TimeLimit = Int(c) },
+        { "mapDifficult01CfgId", (t, c) => t.MapDiff01CfgId = Int(c) },
+        { "mapDifficult02CfgId", (t, c) => t.MapDiff02CfgId = Int(c) },
+        { "mapDifficult03CfgId", (t, c) => t.MapDiff03CfgId = Int(c) },
+        { "payChestCost", (t, c) => t.PayChestCost = c },
+        { "payChestDropID", (t, c) => t.PayChestDropID = Int(c) },
+        { "siteName", (t, c) => t.SiteName = c },
+        { "bossIconName", (t, c) => t.BossIconName = c },
+        { "type", (t, c) => t.mapType = Enum<RuStroyMapType>(c) },
+    };
+
+    private void ReadUiPos(string cell)
+    {
+        List<int> pos = IntList(cell, ';');
+        if (pos.Count < 2)
+            throw RuCfgCells.Malformed(cell);
+        PosX = pos[0];
+        PosY = pos[1];
+    }
+
+    // The profession's text is cut from the title once per table; a title whose text is no number fails every record.
+    private static KaCellReader<RuCfgStoryMapTab>? ShowItemReader(string title)
+    {
+        if (!title.Contains(ShowItemTitle, StringComparison.Ordinal)) return null;
+        string profession = title.Replace(ShowItemTitle, "", StringComparison.Ordinal);
+        return (t, c) => RuCfgCells.AddOnce(t._showAwardsInfo, (RuCharJob)Int(profession), RuItemWrapper.ParaseList(c), c);
     }
 }

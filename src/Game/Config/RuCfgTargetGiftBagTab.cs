@@ -15,32 +15,23 @@ public sealed class RuCfgTargetGiftBagTab : KaCfgTab
     public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow3 { get; private set; }
     public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? ItemShow4 { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTargetGiftBagTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "Type": Type = Int(cell); return true;
-            case "target": Target = IntList(cell); return true;
-            case "itemShow1": ItemShow1 = RuItemWrapper.ParseListList(cell); return true;
-            case "itemShow2": ItemShow2 = RuItemWrapper.ParseListList(cell); return true;
-            case "itemShow3": ItemShow3 = RuItemWrapper.ParseListList(cell); return true;
-            case "itemShow4": ItemShow4 = RuItemWrapper.ParseListList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "Type", (t, c) => t.Type = Int(c) },
+        { "target", (t, c) => t.Target = IntList(c) },
+        { "itemShow1", (t, c) => t.ItemShow1 = RuItemWrapper.ParseListList(c) },
+        { "itemShow2", (t, c) => t.ItemShow2 = RuItemWrapper.ParseListList(c) },
+        { "itemShow3", (t, c) => t.ItemShow3 = RuItemWrapper.ParseListList(c) },
+        { "itemShow4", (t, c) => t.ItemShow4 = RuItemWrapper.ParseListList(c) },
+    };
 
     /// <summary>The rewards of box <paramref name="index"/> for a profession; none for another profession or a missing box.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob job, int index)
     {
-        IReadOnlyList<IReadOnlyList<RuItemWrapper>>? groups = job switch
-        {
-            RuCharJob.Monk => ItemShow1,
-            RuCharJob.Soldier => ItemShow2,
-            RuCharJob.Mage => ItemShow3,
-            RuCharJob.Shooter => ItemShow4,
-            _ => null,
-        };
+        var groups = RuJobPick.Of(job, ItemShow1, ItemShow2, ItemShow3, ItemShow4);
         return groups != null && index >= 0 && index < groups.Count ? groups[index] : null;
     }
 }

@@ -56,22 +56,9 @@ public sealed class RuCfgTowerMapTab : RuCfgMapBaseTab
     }
 
     /// <summary>The rewards shown to a profession; the level does not matter for tower floors.</summary>
-    public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level) => profession switch
-    {
-        RuCharJob.Monk => RewardShow1,
-        RuCharJob.Soldier => RewardShow2,
-        RuCharJob.Mage => RewardShow3,
-        RuCharJob.Shooter => RewardShow4,
-        _ => null,
-    };
+    public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level) =>
+        RuJobPick.Of(profession, RewardShow1, RewardShow2, RewardShow3, RewardShow4);
 
     /// <summary>The skill the floor unlocks for a profession, 0 for none.</summary>
-    public int GetSkillNewId(RuCharJob profession) => profession switch
-    {
-        RuCharJob.Monk => SkillRuneId1,
-        RuCharJob.Soldier => SkillRuneId2,
-        RuCharJob.Mage => SkillRuneId3,
-        RuCharJob.Shooter => SkillRuneId4,
-        _ => 0,
-    };
+    public int GetSkillNewId(RuCharJob profession) => RuJobPick.Of(profession, SkillRuneId1, SkillRuneId2, SkillRuneId3, SkillRuneId4);
 }

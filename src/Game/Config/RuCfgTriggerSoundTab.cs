@@ -33,12 +33,5 @@ public sealed class RuCfgTriggerSoundTab : KaCfgTab
     }
 
     /// <summary>The lines of a profession, or none for a profession the table does not cover.</summary>
-    public IReadOnlyList<int>? GetSounds(RuCharJob job) => job switch
-    {
-        RuCharJob.Monk => MonkSounds,
-        RuCharJob.Soldier => SoldierSounds,
-        RuCharJob.Mage => MageSounds,
-        RuCharJob.Shooter => ShooterSounds,
-        _ => null,
-    };
+    public IReadOnlyList<int>? GetSounds(RuCharJob job) => RuJobPick.Of(job, MonkSounds, SoldierSounds, MageSounds, ShooterSounds);
 }

@@ -6,11 +6,13 @@ public sealed class RuEffectWrapper(int effectResId, RuEffectPartsType effectPar
     public int EffectResId { get; set; } = effectResId;
     public RuEffectPartsType EffectPartsType { get; set; } = effectPartsType;
 
-    public static RuEffectWrapper Parase(string text)
+    public static RuEffectWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuEffectWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuEffectWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuEffectWrapper(parts.Int(0), parts.Enum<RuEffectPartsType>(1));
     }
-
-    public static List<RuEffectWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

@@ -6,11 +6,13 @@ public sealed class RuEquipsInfoWrapper(int partId, int equipId)
     public int PartId { get; set; } = partId;
     public int EquipId { get; set; } = equipId;
 
-    public static RuEquipsInfoWrapper Parase(string text)
+    public static RuEquipsInfoWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuEquipsInfoWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuEquipsInfoWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuEquipsInfoWrapper(parts.Int(0), parts.Int(1));
     }
-
-    public static List<RuEquipsInfoWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

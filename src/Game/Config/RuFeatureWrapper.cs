@@ -6,11 +6,13 @@ public sealed class RuFeatureWrapper(RuFeatureType type, float value)
     public RuFeatureType Type { get; set; } = type;
     public float Value { get; set; } = value;
 
-    public static RuFeatureWrapper Parase(string text)
+    public static RuFeatureWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuFeatureWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuFeatureWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuFeatureWrapper(parts.Enum<RuFeatureType>(0), parts.Float(1));
     }
-
-    public static List<RuFeatureWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

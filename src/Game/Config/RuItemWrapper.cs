@@ -9,14 +9,15 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
     public int ItemAttrLevel { get; set; } = itemAttrLevel;
 
     /// <summary>None for an empty cell.</summary>
-    public static RuItemWrapper? Parase(string text)
+    public static RuItemWrapper? Parase(string text) => string.IsNullOrEmpty(text) ? null : FromParts(text);
+
+    public static List<RuItemWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuItemWrapper FromParts(ReadOnlySpan<char> text)
     {
-        if (string.IsNullOrEmpty(text)) return null;
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuItemWrapper(parts.Int(0), parts.Int(1), parts.Int(2), parts.Int(3));
     }
-
-    public static List<RuItemWrapper> ParaseList(string text) => RuCell.ParseList(text, piece => Parase(piece)!);
 
     /// <summary>Groups at '|', empty groups kept in place so that the n-th group comes from the n-th piece.</summary>
     public static List<List<RuItemWrapper>> ParseListList(string text)

@@ -6,11 +6,13 @@ public sealed class RuNewbieEquipWrapper(RuEquipPart part, int itemId)
     public RuEquipPart Part { get; set; } = part;
     public int ItemId { get; set; } = itemId;
 
-    public static RuNewbieEquipWrapper Parase(string text)
+    public static RuNewbieEquipWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuNewbieEquipWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuNewbieEquipWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuNewbieEquipWrapper(parts.Enum<RuEquipPart>(0), parts.Int(1));
     }
-
-    public static List<RuNewbieEquipWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

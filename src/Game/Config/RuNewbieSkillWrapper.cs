@@ -6,11 +6,13 @@ public sealed class RuNewbieSkillWrapper(int skillId, int runeId)
     public int SkillId { get; set; } = skillId;
     public int RuneId { get; set; } = runeId;
 
-    public static RuNewbieSkillWrapper Parase(string text)
+    public static RuNewbieSkillWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuNewbieSkillWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuNewbieSkillWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuNewbieSkillWrapper(parts.Int(0), parts.Int(1));
     }
-
-    public static List<RuNewbieSkillWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

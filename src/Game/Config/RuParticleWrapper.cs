@@ -17,12 +17,14 @@ public sealed class RuParticleWrapper(
     public bool IsPublicParticle { get; set; } = isPublicParticle;
     public float PublicParticleLifeTime { get; set; } = publicParticleLifeTime;
 
-    public static RuParticleWrapper Parase(string text)
+    public static RuParticleWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuParticleWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuParticleWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuParticleWrapper(parts.Int(0), parts.Float(1), parts.Enum<RuEffectPartsType>(2),
             parts.Vector(3, '|'), parts.Flag(4), parts.Float(5));
     }
-
-    public static List<RuParticleWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

@@ -6,11 +6,13 @@ public sealed class RuSimpleEffectWrapper(int effectResId, float lifeTime)
     public int EffectResId { get; set; } = effectResId;
     public float LifeTime { get; set; } = lifeTime;
 
-    public static RuSimpleEffectWrapper Parase(string text)
+    public static RuSimpleEffectWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuSimpleEffectWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuSimpleEffectWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuSimpleEffectWrapper(parts.Int(0), parts.Float(1));
     }
-
-    public static List<RuSimpleEffectWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

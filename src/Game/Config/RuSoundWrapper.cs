@@ -8,11 +8,13 @@ public sealed class RuSoundWrapper(int soundGroupId, int soundResId, float delay
     public float DelayTime { get; set; } = delayTime;
     public bool IsLoop { get; set; } = isLoop;
 
-    public static RuSoundWrapper Parase(string text)
+    public static RuSoundWrapper Parase(string text) => FromParts(text);
+
+    public static List<RuSoundWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+
+    private static RuSoundWrapper FromParts(ReadOnlySpan<char> text)
     {
-        var parts = RuCellParts.Split(text);
+        var parts = RuCellParts.SplitRecord(text);
         return new RuSoundWrapper(parts.Int(0), parts.Int(1), parts.Float(2), parts.Flag(3));
     }
-
-    public static List<RuSoundWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
 }

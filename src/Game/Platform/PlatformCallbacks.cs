@@ -8,13 +8,6 @@ namespace Game.Platform;
 /// </summary>
 public static class PlatformCallbacks
 {
-    // Before the table: the table is built from it.
-    private static readonly string[] PaymentCallbacks =
-    [
-        "C_PaySuccess", "C_PayFail", "C_PayCancel", "C_InquireOrder", "C_SetExtraData",
-        "OnPurchaseSucceeded", "OnCannotMakePayments", "OnGetProductInfoFail", "OnBillingNotSupported", "OnBillingSupported",
-    ];
-
     private static readonly Dictionary<string, Action<PlatformSDK, string>> Table = Build();
 
     public static IEnumerable<string> Names => Table.Keys;
@@ -33,14 +26,20 @@ public static class PlatformCallbacks
             ["C_ShowTencentLogin"] = static (sdk, msg) => sdk.C_ShowTencentLogin(msg),
             ["C_SetVersionUpdateResult"] = static (sdk, msg) => sdk.C_SetVersionUpdateResult(msg),
             ["C_ShiMing"] = static (sdk, msg) => sdk.C_ShiMing(msg),
+            ["C_PaySuccess"] = static (sdk, msg) => sdk.C_PaySuccess(msg),
+            ["C_PayFail"] = static (sdk, msg) => sdk.C_PayFail(msg),
+            ["C_PayCancel"] = static (sdk, msg) => sdk.C_PayCancel(msg),
+            ["C_InquireOrder"] = static (sdk, msg) => sdk.C_InquireOrder(msg),
+            ["C_SetExtraData"] = static (sdk, msg) => sdk.C_SetExtraData(msg),
+            ["OnPurchaseSucceeded"] = static (sdk, msg) => sdk.OnPurchaseSucceeded(msg),
+            ["OnBillingSupported"] = static (sdk, msg) => sdk.OnBillingSupported(msg),
         };
         foreach (var name in (string[])["C_LoginFail", "C_OnLoginCancel", "C_OnExitGame"])
             table[name] = (sdk, msg) => sdk.LogCallback(name, msg);
         foreach (var name in (string[])["C_OnSwitchAccountFail", "C_OnLogOut", "C_OnAccountInvalid", "C_OnLoginFailOtherReason"])
             table[name] = (sdk, msg) => sdk.OnAccountLost(name, msg);
-        // Payment and store reports: their order handling comes with the payments; until then they are only noted.
-        foreach (var name in PaymentCallbacks)
-            table[name] = (sdk, _) => sdk.LogCallback(name, string.Empty);
+        foreach (var name in (string[])["OnCannotMakePayments", "OnGetProductInfoFail", "OnBillingNotSupported"])
+            table[name] = (sdk, msg) => sdk.OnStoreStopped(name, msg);
         return table;
     }
 }

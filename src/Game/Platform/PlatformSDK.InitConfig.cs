@@ -5,11 +5,12 @@ using Game.Framework.Resources;
 
 namespace Game.Platform;
 
-// The initial configuration document and the start-up records that wait for it. The events themselves are posted
-// by the event service, which reads the addresses kept here.
+// The initial configuration document, which names the client's own HTTP services, and the operations that wait
+// for it. One load is in flight at a time: calls made while it runs only join the waiting list.
 public sealed partial class PlatformSDK
 {
     private bool _isInitConfigLoaded;
+    private bool _isInitConfigLoading;
     private string _realInitConfigUrl = string.Empty;
     private string _realLastServerUrl = string.Empty;
 
@@ -26,11 +27,6 @@ public sealed partial class PlatformSDK
     /// <summary>The key-value store's base address of the loaded document; empty before it or when the document gives none.</summary>
     public string LastServerUrl => _realLastServerUrl;
 
-    /// <summary>Queues the start-up event of <paramref name="type"/>; it runs once the document has loaded.</summary>
-    public void SetRecord(RuRecordType type) => RunWhenInitConfigLoaded(() => RecordEvent(type));
-
-    private static void RecordEvent(RuRecordType type) => KaDebug.Log("Start-up event {0} is ready to post", type);
-
     private void RunWhenInitConfigLoaded(Action operation)
     {
         OnInitConfigLoadSuccess.Add(operation);
@@ -42,13 +38,15 @@ public sealed partial class PlatformSDK
     public void LoadInitConfig()
     {
         var url = KaVersionManager.Instance.GetBackstageIP();
-        if (string.IsNullOrEmpty(url)) return;
+        if (string.IsNullOrEmpty(url) || _isInitConfigLoading) return;
+        _isInitConfigLoading = true;
         new KaURLAssetLoader(0, url, OnInitConfigLoad).Load();
         KaDebug.Log("Begin load initconfig file.");
     }
 
     private void OnInitConfigLoad(int assetResId, string assetName, HttpRequest www, KaAssetLoaderResult result)
     {
+        _isInitConfigLoading = false;
         if (result != KaAssetLoaderResult.OK) return;
         KaDebug.Log("succeed load initconfig file {0}", KaGame.Instance.Behaviour?.StationType);
         ReadInitConfig(www.Text);

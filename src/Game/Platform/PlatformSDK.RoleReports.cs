@@ -3,8 +3,8 @@ using Game.Framework;
 
 namespace Game.Platform;
 
-// Role reports to the channel. Which channel takes which moment is fixed here; the per-channel report calls come
-// with the role reports themselves. A moment reported before the player data is complete waits for it.
+// Role reports to the channel: which channel takes which moment, and each channel's own call with its own fields,
+// order and types. A moment reported before the player data is complete waits for it.
 public sealed partial class PlatformSDK
 {
     // Moments reported before the player data was complete, each once, in the order reported.
@@ -60,6 +60,139 @@ public sealed partial class PlatformSDK
         _submitReasons.Clear();
     }
 
-    private void DoSubmit(SubmitRoleInfoReason reason) =>
+    /// <summary>One friend of the role as the reports carry it.</summary>
+    public sealed class FriendInfo
+    {
+        public int RoleId;
+        public int Intimacy;
+        public QihooFriendShip NexusId;
+        public string NexusName = "";
+    }
+
+    public static string GetQihooShipName(QihooFriendShip ship) => ship switch
+    {
+        QihooFriendShip.Couple => "夫妻",
+        QihooFriendShip.Sworn => "结拜",
+        QihooFriendShip.Lovers => "情侣",
+        QihooFriendShip.Shishō => "师徒",
+        QihooFriendShip.Enemy => "仇人",
+        QihooFriendShip.SwornAndEnemy => "结拜和仇人",
+        _ => RoleReport.None,
+    };
+
+    public static string QihooSubTypeName(SubmitRoleInfoReason reason) => reason switch
+    {
+        SubmitRoleInfoReason.EnterGame => "enterServer",
+        SubmitRoleInfoReason.LevelUp => "levelUp",
+        SubmitRoleInfoReason.CreateRole => "createRole",
+        SubmitRoleInfoReason.ExitGame => "exitServer",
+        _ => "其他",
+    };
+
+    public static string GetQihooSex(int sex) => sex switch { 1 => "男", 2 => "女", _ => RoleReport.None };
+
+    /// <summary>The account report of the publisher's own channels, after the logic-server login.</summary>
+    public void SubmitRoleInfoPelin(string userId, string userName, int level, int age, int gender, string gameServer) =>
+        mAndroidConnector.CallMethod("_OnSaveAccount", userId, userName, level, age, gender, gameServer);
+
+    private void DoSubmit(SubmitRoleInfoReason reason)
+    {
         KaDebug.Log("SubmitRoleInfo channelType ={0} {1}", (int)mChannelType, reason);
+        if (RoleReport.Gather() is not { } r) return;
+        var serverId = r.Text(r.ServerId);
+        var level = r.Text(r.RoleLevel);
+        var sex = GetQihooSex(0);
+        switch (mChannelType)
+        {
+            case ChannelType.Pelin or ChannelType.PelinIOS:
+                KaDebug.Log("SubmitRoleInfo role {0} level {1} server {2}", r.RoleId, level, serverId);
+                break;
+            case ChannelType.Qihoo:
+                Call("_SubmitRoleData", QihooSubTypeName(reason), r.ServerId, r.ServerName, r.RoleId, r.RoleName, r.ProfId, r.ProfName,
+                    sex, r.RoleLevel, r.FightPower, r.VipLevel, r.FamilyId, r.FamilyName, r.FamilyPost, r.FamilyPostName,
+                    r.QihooFriends(), r.Balance());
+                break;
+            case ChannelType.UC:
+                Call("_SubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName, (long)r.RoleLevel, r.CreateTime);
+                break;
+            case ChannelType.HuaWei:
+                Call("_SubmitRoleInfo", level, r.RoleName, r.ServerName, r.FamilyName);
+                break;
+            case ChannelType.Vivo:
+                Call("_OnSubmitRoleInfo", r.RoleId, level, serverId, r.RoleName, r.ServerName);
+                break;
+            case ChannelType.Oppo:
+                Call("_OnSubmitRoleInfo", level, r.RoleName, r.ServerName);
+                break;
+            case ChannelType.Downjoy:
+                Call("_SubmitRoleInfo", serverId, r.ServerName, r.RoleId, r.RoleName, r.Text(r.CreateTime), r.Text(r.Now), level);
+                break;
+            case ChannelType.Papa:
+                Call("_OnSubmitRoleInfo", r.RoleName, 0, r.ServerId, reason == SubmitRoleInfoReason.CreateRole ? "CreateRole" : "EnterGame");
+                break;
+            case ChannelType.IQiyi:
+                Call(reason == SubmitRoleInfoReason.CreateRole ? "_CreateRole" : "_EnterGame", serverId);
+                break;
+            case ChannelType.PPTV:
+                Call("_OnSubmitRoleInfo", serverId, r.ServerName, r.RoleName, r.RoleId, level, r.Text(r.VipLevel), r.Text(r.Diamond),
+                    r.FamilyName, reason == SubmitRoleInfoReason.CreateRole);
+                break;
+            case ChannelType.LinYou:
+                SubmitLinYou(reason, r, serverId, level);
+                break;
+            case ChannelType.Tamsa:
+                Call("_OnSubmitRoleInfo", TamsaSubmitIndex(reason), serverId, r.ServerName, r.RoleId, r.RoleName, level, r.Text(r.Gold),
+                    r.CreateTime, r.Now, r.Text(r.ProfId), r.ProfName, sex, r.Text(r.FightPower), r.Text(r.VipLevel),
+                    r.Text(r.FamilyRecordId), r.FamilyName, r.Text(r.FamilyPost), r.FamilyPostName, r.TamsaFriends());
+                break;
+            case ChannelType.SanXiang:
+                Call("_OnSubmitRoleInfo", r.RoleId, r.RoleId, r.RoleName, level, r.Text(ServerID), r.ServerName,
+                    reason == SubmitRoleInfoReason.LevelUp ? "2" : "1", r.Text(r.SanXiangCreateTime), r.Text(r.Now));
+                break;
+            case ChannelType.BeiKun:
+                SubmitBeiKun(reason, r, serverId, level);
+                break;
+        }
+    }
+
+    private static int TamsaSubmitIndex(SubmitRoleInfoReason reason) => reason switch
+    {
+        SubmitRoleInfoReason.EnterGame => 1,
+        SubmitRoleInfoReason.CreateRole => 2,
+        SubmitRoleInfoReason.LevelUp => 3,
+        _ => 4,
+    };
+
+    private void SubmitLinYou(SubmitRoleInfoReason reason, RoleReport r, string serverId, string level)
+    {
+        switch (reason)
+        {
+            case SubmitRoleInfoReason.EnterGame: Call("_OnSubmitRoleInfo", r.RoleId, r.RoleName, level, serverId, r.ServerName); break;
+            case SubmitRoleInfoReason.LevelUp: Call("_LevelUp", r.RoleName, level, "", ""); break;
+            case SubmitRoleInfoReason.CreateRole: Call("_CreatRole", r.RoleName, "", ""); break;
+        }
+        var type = reason switch
+        {
+            SubmitRoleInfoReason.EnterGame => "1",
+            SubmitRoleInfoReason.LevelUp => "4",
+            SubmitRoleInfoReason.CreateRole => "3",
+            _ => "2",
+        };
+        Call("_reportData", r.RoleName, r.RoleId, level, type, "", "");
+    }
+
+    private void SubmitBeiKun(SubmitRoleInfoReason reason, RoleReport r, string serverId, string level)
+    {
+        switch (reason)
+        {
+            case SubmitRoleInfoReason.EnterGame:
+                Call("_EnterSubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName, r.RoleLevel, r.CreateTime, r.Now);
+                break;
+            case SubmitRoleInfoReason.LevelUp: Call("_LevelUpSubmitRoleData", r.CreateTime, r.Now, level); break;
+            case SubmitRoleInfoReason.CreateRole: Call("_CreateSubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName); break;
+        }
+    }
+
+    // Every report and payment call: the connector skips a method the platform side does not list.
+    private void Call(string method, params object?[] args) => mAndroidConnector.CallMethod(method, args);
 }

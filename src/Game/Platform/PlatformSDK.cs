@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Application;
 using Engine.Input;
 using Game.Framework;
 using Game.Ui;
@@ -46,6 +47,7 @@ public sealed partial class PlatformSDK
         mDeviceType = side.DeviceType;
         mChannelType = (ChannelType)mAndroidConnector.CallMethodWithReturn<int>("_GetChannel");
         KaDebug.Log("mChannelType {0}", mChannelType);
+        VoiceService.Instance.Init(0, PlatformSettings.VoiceAppId, App.PersistentDataPath, testMode: false, overseas: false);
         side.Attach(SendCallback);
     }
 

@@ -1,5 +1,12 @@
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.States;
 
-public sealed class RuFsmStateCreateHero() : KaFsmState(KaFsmStateType.CreateHero);
+/// <summary>Shows the hero creation panel while current.</summary>
+public sealed class RuFsmStateCreateHero() : KaFsmState(KaFsmStateType.CreateHero)
+{
+    public override void Enter() => KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelCreateHero, null);
+
+    public override void Exit() => KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelCreateHero);
+}

@@ -1,5 +1,50 @@
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Pools;
+using Game.Framework.Net.Messages.Login;
+using Game.Ui;
 
 namespace Game.States;
 
-public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero);
+/// <summary>
+/// Hero selection: loads the login scene and asks for the role list. A hero switch from the game tells the logic
+/// server first and starts the game afresh on the same connection; back from hero creation the list shows at once.
+/// </summary>
+public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
+{
+    private readonly RuLoginScene _loginScene = new();
+
+    private static KaGame Game => KaGame.Instance;
+
+    public override void Enter()
+    {
+        if (!Game.IsInitialized) return;
+        switch (Game.FsmManager.PreState)
+        {
+            case KaFsmStateType.Town or KaFsmStateType.BattleRemote:
+                var login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+                Game.NetManager.SendMsg(new PK_CS_BackRoleList { Account = login?.Account ?? string.Empty, Groupid = login?.GetServerId() ?? 0 });
+                RuStaticData.ResetGame(false);
+                Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+                break;
+            case KaFsmStateType.CreateHero:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerRoleList, null);
+                return;
+        }
+        _loginScene.Load(OnSceneLoad);
+    }
+
+    private static void OnSceneLoad(string sceneName)
+    {
+        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpRequestPlayerRoleList());
+        RuFsmStateLogin.PlayLoginMusic();
+        KaAssetPoolMgr.Instance.MakeModelPool(RuDefine.ResWomenDefaultClothResID, 0);
+    }
+
+    public override void Exit()
+    {
+        if (!Game.IsInitialized) return;
+        Game.UIManager.Hide((int)RuUIPanelType.UIPanelPlayerRoleList);
+        _loginScene.Release();
+    }
+}

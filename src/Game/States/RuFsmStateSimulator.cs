@@ -1,5 +1,66 @@
 using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Scene.Battle;
 
 namespace Game.States;
 
-public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator);
+/// <summary>
+/// The developers' road: loads the resource table, the UI root and every table an editor-built battle needs, then
+/// updates that battle every frame. Development tools ask "IsPrepare" to know when everything has loaded.
+/// </summary>
+public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator)
+{
+    public const string IsPrepareMessage = "IsPrepare";
+
+    private int _preareCount;
+    private int _totalCount;
+    private bool _isPrepare;
+    private RuDataBattle? _dataBattle;
+
+    private static KaGame Game => KaGame.Instance;
+
+    public override void Enter() => Game.CfgManager?.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
+
+    private void OnResourceQuery(object? data, KaResult result)
+    {
+        KaDebug.Log("Resrouce config is loaded.");
+        Game.UIManager.Create2DRoot(OnUIRootQuery);
+    }
+
+    private void OnUIRootQuery(object? data, KaResult result)
+    {
+        foreach (int id in KaConfigHandler.Portals.Keys.ToArray())
+        {
+            if (id == KaCfgManager.ResourceConfigId) continue;
+            _totalCount++;
+            var configId = id;
+            Game.CfgManager.Load(configId, (_, _) => OnConfigQuery(configId));
+        }
+    }
+
+    private void OnConfigQuery(int configId)
+    {
+        KaDebug.Log("Config {0} is loaded.", configId);
+        if (++_preareCount != _totalCount) return;
+        _isPrepare = true;
+        KaDebug.Log("Simulator is prepare.");
+        RuStaticData.CreateAllData();
+        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+    }
+
+    public override void Execute()
+    {
+        if (_isPrepare) _dataBattle?.UpdateBattle();
+    }
+
+    public override void Exit()
+    {
+        _dataBattle?.DestroyBattle();
+        _dataBattle = null;
+    }
+
+    public override bool OnMessage(object msg) => msg is IsPrepareMessage && _isPrepare && RuStaticXmlLoader.IsAllPreapre();
+}

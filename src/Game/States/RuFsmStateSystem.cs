@@ -2,4 +2,8 @@ using Game.Framework;
 
 namespace Game.States;
 
-public sealed class RuFsmStateSystem() : KaFsmState(KaFsmStateType.System);
+/// <summary>The global state, reachable from everywhere: the one road back to login, left at its first step.</summary>
+public sealed class RuFsmStateSystem() : KaFsmState(KaFsmStateType.System)
+{
+    public override void Execute() => KaGame.Instance.FsmManager?.ChangeState(KaFsmStateType.Login);
+}

@@ -1,32 +1,308 @@
+using System.Globalization;
 using Engine;
+using Engine.Ui;
 using Game.Config;
+using Game.Features.Family;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
 
 namespace Game.Ui;
 
-/// <summary>The top bar a panel carries: its back button and the currencies it shows.</summary>
+/// <summary>
+/// The top bar of a full-screen panel: back button, the hero's VIP badge, name and levels, up to four currencies and
+/// the backgrounds that widen on screens wider than 16:9. It draws just above its panel and closes it on back.
+/// </summary>
 public sealed class RuBhvBarHelper : Script
 {
-    public delegate void OnBtnBackClick();
+    public delegate void OnBtnBackClick(KaUIButton btn);
 
-    public RuUIPanelType PanelType { get; private set; }
-    public IReadOnlyList<RuShowCurrencyType> ShowTypes { get; private set; } = [];
-    public bool IsShowBg { get; private set; }
-    public bool IsShowSubBg { get; private set; }
-    public OnBtnBackClick? BackClick { get; private set; }
-    public int Depth { get; private set; }
-    public int BgDepth { get; private set; }
+    public const int ValueMaxNum = 4;
+    public const int SoundBack = 503196;
+    public const string PayPageReason = "货币栏";
+    private const float WideAspect = 1.7777778f;
+    private const int LayoutWidth = 1280;
+
+    private static readonly List<RuShowCurrencyType> DefaultShowTypes =
+        [RuShowCurrencyType.Gold, RuShowCurrencyType.AuctionGold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond];
+
+    private UiWidget? _widgetFrameLeft, _widgetFrameRight, _widgetCenter, _widgetLeft, _widgetRight;
+    private UiPanel? _panelTopbar, _panelBg;
+    private UiGrid? _gridValue;
+    // Made on wake, never in initialisers: a copy of the template must not share the template's arrays.
+    private GameObject?[] _goValues = [];
+    private KaUILabel?[] _labelValues = [];
+    private KaUISprite?[] _iconValues = [];
+    private KaUIButton?[] _btnValues = [];
+    private KaUISprite? _iconVip;
+    private KaUILabel? _labelVip, _labelName, _labelLevel, _labelPeakLevel;
+    private KaUITexture? _centerBg;
+    private GameObject? _tranBg;
+    private KaUISprite? _panelBg2;
+    private RuUIPanelType _panelType;
+    private List<RuShowCurrencyType> _showValueTyps = new();
+    private int _panelDepth = -1;
+    private int _bgDepth = -1;
+    private bool _isShowBg = true;
+    private bool _isShowSubBg = true;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataTown? _dataTown;
+    private RuDataFamily? _dataFamily;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+
+    public OnBtnBackClick? OnBackClick { get; set; }
+
+    public RuUIPanelType PanelType => _panelType;
+    public IReadOnlyList<RuShowCurrencyType> ShowTypes => _showValueTyps;
+
+    /// <summary>Whether the background panel shows; a wide-screen fit may have turned it off.</summary>
+    public bool IsShowBg => _isShowBg;
+
+    protected override void Awake()
+    {
+        _onDataEvent = OnDataEvent;
+        _goValues = new GameObject?[ValueMaxNum];
+        _labelValues = new KaUILabel?[ValueMaxNum];
+        _iconValues = new KaUISprite?[ValueMaxNum];
+        _btnValues = new KaUIButton?[ValueMaxNum];
+        var root = Transform;
+        _panelTopbar = GameObject.GetComponent<UiPanel>();
+        _widgetFrameLeft = Widget<UiWidget>("LeftFrame", root);
+        _widgetFrameRight = Widget<UiWidget>("RightFrame", root);
+        _widgetCenter = Widget<UiWidget>("CenterContent", root);
+        var left = KaTools.FindChild("LeftContent", root, false);
+        var right = KaTools.FindChild("RightContent", root, false);
+        var center = KaTools.FindChild("CenterContent", root, false);
+        _widgetLeft = left?.GameObject.GetComponent<UiWidget>();
+        _widgetRight = right?.GameObject.GetComponent<UiWidget>();
+        _gridValue = Widget<UiGrid>("GridValue", right);
+        for (var i = 0; i < ValueMaxNum; i++)
+        {
+            var slot = KaTools.FindChild("ValueBg0" + (i + 1).ToString(CultureInfo.InvariantCulture), right, false);
+            _goValues[i] = slot?.GameObject;
+            _labelValues[i] = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelValue", slot);
+            _iconValues[i] = KaUIWidgetContainer.FindWidget<KaUISprite>("IconValue", slot);
+            _btnValues[i] = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnValue", slot);
+            _btnValues[i]?.AddListener(OnClickBtnValue);
+        }
+        _iconVip = KaUIWidgetContainer.FindWidget<KaUISprite>("VipBg", left);
+        _labelVip = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelVip", left);
+        _labelName = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelName", left);
+        _labelLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelLevel", left);
+        _labelPeakLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelPeakLevel", left);
+        KaUIWidgetContainer.FindWidget<KaUIButton>("BtnBack", left)?.AddListener(OnClickBtnBack);
+        _centerBg = KaUIWidgetContainer.FindWidget<KaUITexture>("CenterBg", center);
+        var panelBg = KaTools.FindChild("PanelBg", root, false);
+        _panelBg = panelBg?.GameObject.GetComponent<UiPanel>();
+        _tranBg = KaTools.FindChild("Bg", panelBg, false)?.GameObject;
+        _panelBg2 = KaUIWidgetContainer.FindWidget<KaUISprite>("Bg2", panelBg);
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataTown = data?.TryGetData<RuDataTown>((int)RuDataType.Town);
+        _dataFamily = data?.TryGetData<RuDataFamily>((int)RuDataType.Family);
+        _dataFamily?.AddListener(_onDataEvent);
+        _dataPlayer?.AddListener(_onDataEvent);
+    }
+
+    private static T? Widget<T>(string name, Transform? root) where T : Component => KaTools.FindChild(name, root, false)?.GameObject.GetComponent<T>();
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        _dataFamily?.RemoveListener(_onDataEvent);
+        _dataPlayer?.RemoveListener(_onDataEvent);
+    }
+
+    protected override void OnEnable() => _dataTown?.AddTopbarCount();
+
+    protected override void OnDisable() => _dataTown?.MinusTopbarCount();
 
     public void Init(RuUIPanelType panelType, bool isShowBg, bool isShowSubBg, OnBtnBackClick? backClick, int depth, int bgDepth) =>
-        Init(panelType, [], isShowBg, isShowSubBg, backClick, depth, bgDepth);
+        Init(panelType, DefaultShowTypes, isShowBg, isShowSubBg, backClick, depth, bgDepth);
 
-    public void Init(RuUIPanelType panelType, List<RuShowCurrencyType> showTypes, bool isShowBg, bool isShowSubBg, OnBtnBackClick? backClick, int depth, int bgDepth)
+    public void Init(RuUIPanelType panelType, List<RuShowCurrencyType> showTypes, bool isShowBg, bool isShowSubBg, OnBtnBackClick? backClick, int depth,
+        int bgDepth)
     {
-        PanelType = panelType;
-        ShowTypes = showTypes;
-        IsShowBg = isShowBg;
-        IsShowSubBg = isShowSubBg;
-        BackClick = backClick;
-        Depth = depth;
-        BgDepth = bgDepth;
+        _panelType = panelType;
+        _showValueTyps = new List<RuShowCurrencyType>(showTypes);
+        _isShowBg = isShowBg;
+        _isShowSubBg = isShowSubBg;
+        OnBackClick = backClick;
+        _panelDepth = depth;
+        _bgDepth = bgDepth;
+        ShowTopbar();
+    }
+
+    public void ChangeShowValueType(List<RuShowCurrencyType> showTypes)
+    {
+        _showValueTyps = new List<RuShowCurrencyType>(showTypes);
+        RefreshContentValue();
+    }
+
+    public void ShowTopbar()
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (ui.GetPanel((int)_panelType) is not { } panel)
+        {
+            KaDebug.LogError("Nevet Get Here!!");
+            ui.Hide((int)_panelType);
+            return;
+        }
+        if (_panelTopbar is not null) _panelTopbar.Depth = _panelDepth >= 1 ? _panelDepth : panel.PanelDepth + 4;
+        AdaptBg();
+        if (_panelBg is not null)
+        {
+            _panelBg.GameObject.SetActive(_isShowBg);
+            if (_isShowBg)
+            {
+                _panelBg.Depth = _bgDepth >= 1 ? _bgDepth : panel.PanelDepth - 5;
+                _tranBg?.SetActive(_isShowSubBg);
+            }
+        }
+        RefreshContentValue();
+    }
+
+    /// <summary>Fits the bar to the screen in UI units; the offsets assume the template's 1280 × 720 layout.</summary>
+    public void AdaptBg()
+    {
+        if (RuScreenUnits.Size() is not { } size) return;
+        var (w, h) = size;
+        if (_centerBg is not null) _centerBg.TextureWidth = w;
+        int c;
+        if ((float)w / h > WideAspect)
+        {
+            if (_panelBg2 is not null)
+            {
+                _panelBg2.SpriteWidth = w + 10;
+                _panelBg2.SpriteHeight = h + 10;
+                _panelBg2.Visible = true;
+            }
+            SetFramesActive(true);
+            var d = (int)MathF.Ceiling((w - LayoutWidth) * 0.5f);
+            SetOffsets(_widgetFrameLeft, left: Math.Min(d - 140, 0), right: d);
+            SetOffsets(_widgetFrameRight, left: -d, right: Math.Max(140 - d, 0));
+            c = -62;
+        }
+        else
+        {
+            if (_panelBg2 is not null) _panelBg2.Visible = false;
+            SetFramesActive(false);
+            c = 661 - h;
+        }
+        if (_widgetCenter is not null) _widgetCenter.BottomAnchor.Absolute = c;
+        if (_widgetLeft is not null) _widgetLeft.LeftAnchor.Absolute = 117 - w;
+        if (_widgetRight is not null) _widgetRight.LeftAnchor.Absolute = w - 272;
+        _widgetCenter?.UpdateAnchors();
+        _widgetLeft?.UpdateAnchors();
+        _widgetRight?.UpdateAnchors();
+        // On such screens a bar without its sub-background shows no background at all.
+        if (c >= -189 && !_isShowSubBg) _isShowBg = false;
+    }
+
+    private void SetFramesActive(bool active)
+    {
+        _widgetFrameLeft?.GameObject.SetActive(active);
+        _widgetFrameRight?.GameObject.SetActive(active);
+    }
+
+    private static void SetOffsets(UiWidget? frame, int left, int right)
+    {
+        if (frame is null) return;
+        frame.LeftAnchor.Absolute = left;
+        frame.RightAnchor.Absolute = right;
+        frame.UpdateAnchors();
+    }
+
+    public void RefreshContentValue()
+    {
+        RefreshHero();
+        for (var i = 0; i < _goValues.Length; i++)
+        {
+            var type = i < _showValueTyps.Count ? _showValueTyps[i] : RuShowCurrencyType.None;
+            _goValues[i]?.SetActive(type != RuShowCurrencyType.None);
+            if (type == RuShowCurrencyType.None) continue;
+            if (_iconValues[i] is { } icon)
+            {
+                icon.SetSprite(RuUITools.CurrencySpriteName(type));
+                icon.MakePixelPerfect();
+            }
+            if (_labelValues[i] is { } label) label.Text = RuUITools.GetCurrencyNum(type).ToString(CultureInfo.InvariantCulture);
+            if (_btnValues[i] is { } btn) btn.UserData = type;
+        }
+        _gridValue?.Reposition();
+    }
+
+    private void RefreshHero()
+    {
+        var player = _dataPlayer;
+        if (_iconVip is not null)
+        {
+            var vipOpen = player?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+            _iconVip.Visible = vipOpen;
+            if (vipOpen && player is not null)
+            {
+                _iconVip.SetSprite(player.VipLevel < 1 ? "zui_touxiang_VIP01" : "zui_touxiang_VIP02");
+                if (_labelVip is not null) _labelVip.Text = player.VipLevel < 1 ? "" : player.VipLevel.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        if (player is null) return;
+        if (_labelLevel is not null) _labelLevel.Text = "LV." + player.Level.ToString(CultureInfo.InvariantCulture);
+        if (_labelPeakLevel is not null)
+        {
+            _labelPeakLevel.Visible = player.PeakLevel > 0;
+            _labelPeakLevel.Text = player.PeakLevel.ToString(CultureInfo.InvariantCulture);
+        }
+        if (_labelName is not null) _labelName.Text = player.Name ?? "";
+    }
+
+    public void OnClickBtnValue(object obj)
+    {
+        if (obj is not KaUIButton { UserData: RuShowCurrencyType type }) return;
+        switch (type)
+        {
+            case RuShowCurrencyType.Gold:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null);
+                break;
+            case RuShowCurrencyType.AuctionGold:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, 0);
+                break;
+            case RuShowCurrencyType.Diamond:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+                PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+                break;
+            case RuShowCurrencyType.BindDiamond:
+                PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+                break;
+            case RuShowCurrencyType.BattleTicket or RuShowCurrencyType.FamilyGold or RuShowCurrencyType.WarGold or RuShowCurrencyType.SecretGold
+                or RuShowCurrencyType.HeroSoulGold:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, RuUITools.GetCurrencyId(type));
+                break;
+            case RuShowCurrencyType.RareStone:
+                ShowStoneTips("UISingleMJ_Tips3");
+                break;
+            case RuShowCurrencyType.EpicStone:
+                ShowStoneTips("UISingleMJ_Tips4");
+                break;
+            case RuShowCurrencyType.LegendStone:
+                ShowStoneTips("UISingleMJ_Tips5");
+                break;
+        }
+    }
+
+    private static void ShowStoneTips(string key) => RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage(key));
+
+    public void OnClickBtnBack(object obj)
+    {
+        if (OnBackClick is { } back && obj is KaUIButton button) back(button);
+        else KaGame.Instance.UIManager.Hide((int)_panelType);
+        KaGame.Instance.AudioManager?.PlayUI(SoundBack);
+    }
+
+    public void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (dataEvent is RuDataPlayer.EventSpecialValueChange) RefreshContentValue();
     }
 }

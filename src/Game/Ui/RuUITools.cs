@@ -32,7 +32,7 @@ public static partial class RuUITools
 
     private static KaGame? Game => KaGame.Instance.IsInitialized ? KaGame.Instance : null;
 
-    private static T? Data<T>(int dataType) where T : KaDataBase => Game?.DataManager?.TryGetData<T>(dataType);
+    internal static T? Data<T>(int dataType) where T : KaDataBase => Game?.DataManager?.TryGetData<T>(dataType);
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>((int)RuDataType.Player);
 

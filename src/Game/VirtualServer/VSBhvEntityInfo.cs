@@ -1,6 +1,18 @@
 using Engine;
+using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 
-/// <summary>Marks a carrier object of the in-process battle server; the entity it carries fills it in.</summary>
-public sealed class VSBhvEntityInfo : Script;
+/// <summary>Marks a carrier object of the in-process battle server with the entity it stands for.</summary>
+public sealed class VSBhvEntityInfo : Script
+{
+    public int EntityID { get; private set; }
+    public RuEntityType EntityType { get; private set; }
+    public VSEntityState EntityState { get; set; }
+
+    public void Init(int entityId, RuEntityType entityType)
+    {
+        EntityID = entityId;
+        EntityType = entityType;
+    }
+}

@@ -9,7 +9,7 @@ namespace Game.VirtualServer;
 /// The record of one player in a battle: identity, what the player shows and the fight data the virtual server
 /// builds the character from. Only identity and display travel on the wire (250 bytes).
 /// </summary>
-public sealed class VSPlayerData : RuNetBase
+public sealed partial class VSPlayerData : RuNetBase
 {
     public const int ShowEquipCount = 10;
     public const int PartnerSlotCount = 3;
@@ -173,26 +173,5 @@ public sealed class VSPlayerData : RuNetBase
         ShowWingID = wire.Int(ShowWingID);
         ShowMagicID = wire.Int(ShowMagicID);
         ShowSuperWeaponID = wire.Int(ShowSuperWeaponID);
-    }
-
-    /// <summary>Resonance needs all eight parts refined: then the highest resonance row not above the lowest part level, else 0.</summary>
-    public static int GetRefinePartResonanceLevel(IReadOnlyList<int> refineIds)
-    {
-        const int PartsForResonance = 8;
-        var cfg = KaGame.Instance.CfgManager;
-        if (cfg?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is not { } parts || cfg.GetConfig<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } resonance) return 0;
-        var counted = 0;
-        var lowest = int.MaxValue;
-        foreach (var id in refineIds)
-        {
-            if (parts.TryGetTab(id) is not { PartLevel: > 0 } tab) continue;
-            counted++;
-            lowest = Math.Min(lowest, tab.PartLevel);
-        }
-        if (counted < PartsForResonance) return 0;
-        var level = 0;
-        foreach (var key in resonance.GetTabKeys())
-            if (key <= lowest && key > level) level = key;
-        return level;
     }
 }

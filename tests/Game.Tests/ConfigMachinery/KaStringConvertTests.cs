@@ -50,7 +50,18 @@ public sealed class KaStringConvertTests
     [InlineData("+5")]
     [InlineData(" 5")]
     [InlineData("2.5")]
-    public void WholeNumberDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
+    [InlineData("0.1")]
+    [InlineData("-12.25")]
+    [InlineData("3.141593")]
+    [InlineData("0.0000001")]
+    [InlineData("999999.9")]
+    [InlineData("1234567.8")]
+    [InlineData("-0.0")]
+    [InlineData("1.")]
+    [InlineData(".5")]
+    [InlineData("1.2.3")]
+    [InlineData("1e3")]
+    public void ShortDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
     {
         bool parses = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var expected);
         if (!parses)
@@ -61,6 +72,30 @@ public sealed class KaStringConvertTests
         Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(KaStringConvert.ToFloat(text)));
         Assert.Equal(BitConverter.DoubleToInt64Bits(double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)),
             BitConverter.DoubleToInt64Bits(KaStringConvert.ToDouble(text)));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("-")]
+    [InlineData("000000042")]
+    [InlineData("999999999")]
+    [InlineData("-999999999")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("4294967296")]
+    [InlineData("+5")]
+    [InlineData(" 5 ")]
+    public void IntegersReadExactlyAsTheGeneralParserReadsThem(string text)
+    {
+        AssertSameAsGeneral(int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i), i, () => KaStringConvert.ToInt(text));
+        AssertSameAsGeneral(long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var l), l, () => KaStringConvert.ToLong(text));
+    }
+
+    private static void AssertSameAsGeneral<T>(bool parses, T expected, Func<T> convert)
+    {
+        if (parses) Assert.Equal(expected, convert());
+        else Assert.Throws<KaConvertException>(() => convert());
     }
 
     [Fact]

@@ -14,11 +14,25 @@ public sealed class RuCellPartsTests
     {
         var parts = keepEmpty ? RuCellParts.PlainSplit(cell) : RuCellParts.Split(cell);
         Assert.Equal(expected.Length, parts.Count);
-        var backwards = Enumerable.Range(0, expected.Length).Reverse().Select(parts.Text).Reverse();
+        var backwards = new string[expected.Length];
+        for (int i = expected.Length - 1; i >= 0; i--) backwards[i] = parts.Text(i);
         Assert.Equal(expected, backwards);
-        Assert.Equal(expected, Enumerable.Range(0, expected.Length).Select(parts.Text));
-        var error = Assert.Throws<FormatException>(() => parts.Text(expected.Length));
-        Assert.Contains($"has no part {expected.Length}", error.Message);
+        for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], parts.Text(i));
+        Assert.Contains($"has no part {expected.Length}", Failure(ref parts, expected.Length).Message);
+    }
+
+    // A ref struct cannot be captured by the lambda of Assert.Throws.
+    private static FormatException Failure(ref RuCellParts parts, int index)
+    {
+        try
+        {
+            parts.Int(index);
+        }
+        catch (FormatException ex)
+        {
+            return ex;
+        }
+        throw new Xunit.Sdk.XunitException($"part {index} was read");
     }
 
     [Fact]
@@ -26,7 +40,7 @@ public sealed class RuCellPartsTests
     {
         var parts = RuCellParts.Split("7;-2.5;1;x", ';');
         Assert.Equal((7, -2.5f, true), (parts.Int(0), parts.Float(1), parts.Flag(2)));
-        Assert.Throws<Game.Framework.Config.KaConvertException>(() => parts.Int(3));
+        Assert.IsType<Game.Framework.Config.KaConvertException>(Failure(ref parts, 3));
         Assert.Equal(7, parts.Int(0));
     }
 }

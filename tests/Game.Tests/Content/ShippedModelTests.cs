@@ -18,18 +18,39 @@ public sealed class ShippedModelTests : PackagedContent
         ["idle", "run", "FightIdle", "FightRun", "idle2", "hit", "stun", "flight", "fly", "back", "dead", "dead1", "zhijing"];
 
     private static readonly string[] MonsterClips = ["idle", "born1", "dead1", "dead2"];
+    private static readonly string[] PartnerClips = ["idle", "run", "born1", "dead1", "dead2"];
+    private static readonly string[] MountClips = ["idle", "run"];
 
-    /// <summary>Model id, who uses it, and the clips that user plays.</summary>
-    private IEnumerable<(int Model, string User, IEnumerable<string> Clips)> Users()
+    private static readonly RuCharTransformPointType[] Hud = [RuCharTransformPointType.HUDPoint];
+    private static readonly RuCharTransformPointType[] Seat = [RuCharTransformPointType.ShieldPoint];
+
+    /// <summary>
+    /// Model id, who uses it, the clips that user plays and the points it reads; a model with points also carries
+    /// the flasher's renderers, one without (wings) no transform data at all.
+    /// </summary>
+    private IEnumerable<(int Model, string User, IEnumerable<string> Clips, RuCharTransformPointType[] Points)> Users()
     {
+        var skills = Table<RuCfgSkillNew>(RuCfgSkillNew.Id);
         var skillClips = Rows<RuCfgSkillNewTab>(RuCfgSkillNew.Id).Select(s => s.AnimName).Where(a => a.Length > 0).Distinct().ToList();
         foreach (var p in Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id))
             foreach (var model in new[] { p.BodyResID, p.SanskritBodyId, p.CreatShowModels })
-                yield return (model, $"profession {p.Id}", ProfessionClips.Concat(skillClips));
+                yield return (model, $"profession {p.Id}", ProfessionClips.Concat(skillClips), Hud);
         foreach (var m in Rows<RuCfgMonsterTab>(RuCfgMonster.Id))
-            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips);
+            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips, Hud);
         foreach (var n in Rows<RuCfgNpcTab>(RuCfgNpc.Id))
-            yield return (n.ModelResId, $"npc {n.Id}", [n.DefaultAnimName ?? "idle", "zhijing"]);
+            yield return (n.ModelResId, $"npc {n.Id}", [n.DefaultAnimName ?? "idle", "zhijing"], Hud);
+        var partnerSkills = Rows<RuCfgPartnerSkillTab>(RuCfgPartnerSkill.Id).ToList();
+        foreach (var p in Rows<RuCfgPartnerMainTab>(RuCfgPartnerMain.Id))
+        {
+            var own = partnerSkills.Where(s => s.PartnerId == p.Id).Select(s => s.MainSkillId).Prepend(p.GeneralSkill);
+            var clips = own.Select(id => skills.TryGetTab(id)?.AnimName ?? $"(no skill {id})").Where(a => a.Length > 0);
+            yield return (p.ModelResId, $"partner {p.Id}", PartnerClips.Concat(clips), Hud);
+        }
+        foreach (var m in Rows<RuCfgMountMainTab>(RuCfgMountMain.Id))
+            foreach (var model in new[] { m.ModelResId1, m.ModelResId2, m.ModelResId3, m.ModelResId4 })
+                yield return (model, $"mount {m.Id}", MountClips, Seat);
+        foreach (var w in Rows<RuCfgWingMainTab>(RuCfgWingMain.Id))
+            yield return (w.ModelResId, $"wing {w.Id}", ["idle"], []);
     }
 
     [Fact]
@@ -38,7 +59,7 @@ public sealed class ShippedModelTests : PackagedContent
         ComponentRegistry.Scan(typeof(RuBhvCharTransformData).Assembly);
         var resources = Cfg.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId)!;
         var broken = new List<string>();
-        foreach (var (model, user, clips) in Users())
+        foreach (var (model, user, clips, points) in Users())
         {
             var row = resources.TryGetTab(model);
             if (row is null || row.Kind != KaResType.Model) { broken.Add($"{user}: {model} has no model row"); continue; }
@@ -49,8 +70,9 @@ public sealed class ShippedModelTests : PackagedContent
             foreach (var clip in clips)
                 if (animation is null || !animation.HasClip(clip)) broken.Add($"{user}: {model} lacks clip {clip}");
             var data = instance.GetComponent<RuBhvCharTransformData>();
-            if (data?.Point(RuCharTransformPointType.HUDPoint) is null) broken.Add($"{user}: {model} has no HUD point");
-            if (data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
+            foreach (var point in points)
+                if (data?.Point(point) is null) broken.Add($"{user}: {model} has no {point}");
+            if (points.Length > 0 && data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
             EngineObject.Destroy(instance);
         }
         Host.Step();

@@ -81,6 +81,23 @@ public sealed class ShippedResourceLinkTests : PackagedContent
             yield return ($"trap {t.Id}", t.ResID, KaResType.Model);
             yield return ($"trap {t.Id} hit", t.HitEffect, KaResType.Effect);
         }
+        foreach (var p in Rows<RuCfgPartnerMainTab>(RuCfgPartnerMain.Id))
+        {
+            yield return ($"partner {p.Id} model", p.ModelResId, KaResType.Model);
+            yield return ($"partner {p.Id} public born effect", p.PublicBornEffect?.EffectResId ?? 0, KaResType.Effect);
+            yield return ($"partner {p.Id} private born effect", p.PrivateBornEffect?.EffectResId ?? 0, KaResType.Effect);
+            yield return ($"partner {p.Id} dead effect", p.DeadEffect, KaResType.Effect);
+            yield return ($"partner {p.Id} dead sound", p.DeadSound?.SoundId ?? 0, KaResType.Audio);
+            foreach (var voice in p.RandomVoice) yield return ($"partner {p.Id} voice", voice, KaResType.Audio);
+        }
+        foreach (var m in Rows<RuCfgMountMainTab>(RuCfgMountMain.Id))
+            foreach (var model in new[] { m.ModelResId1, m.ModelResId2, m.ModelResId3, m.ModelResId4 })
+                yield return ($"mount {m.Id} model", model, KaResType.Model);
+        foreach (var w in Rows<RuCfgWingMainTab>(RuCfgWingMain.Id))
+            yield return ($"wing {w.Id} model", w.ModelResId, KaResType.Model);
+        foreach (var f in Rows<RuCfgFashionTab>(RuCfgFashion.Id))
+            foreach (var model in new[] { f.MonkModelId, f.SoldierModelId, f.MageModelId, f.ShooterModelId, f.SecondModelId })
+                yield return ($"fashion {f.Id} model", model, KaResType.Model);
         foreach (var mapId in new[] { NewbieMap, TownMap })
         {
             var map = Table<RuCfgMainMap>(RuCfgMainMap.Id).TryGetTab(mapId)!;

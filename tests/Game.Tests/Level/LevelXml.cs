@@ -3,7 +3,7 @@ using Game.Level;
 
 namespace Game.Tests.Level;
 
-/// <summary>Small level documents for the tests: root elements from text, and the levels parsed from them.</summary>
+/// <summary>Small level documents for the tests: root elements from text (skill documents too), and the levels parsed from them.</summary>
 internal static class LevelXml
 {
     public static XmlElement Root(string xml)

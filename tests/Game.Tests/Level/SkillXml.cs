@@ -6,12 +6,7 @@ namespace Game.Tests.Level;
 /// <summary>Trigger elements of a skill document, written as their attributes.</summary>
 internal static class SkillXml
 {
-    public static XmlElement Element(string xml)
-    {
-        var document = new XmlDocument();
-        document.LoadXml(xml);
-        return document.DocumentElement!;
-    }
+    public static XmlElement Element(string xml) => LevelXml.Root(xml);
 
     /// <summary>A "trigger" element with id 1 under the root, holding the given attributes after the type.</summary>
     public static XmlElement Trigger(string type, string attributes = "") =>

@@ -77,7 +77,7 @@ public class RecordTests
     private static readonly Dictionary<Type, int> NestedSizes = new()
     {
         { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
-        { typeof(VSPlayerData), 250 },
+        { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
     };
 
     [Fact]

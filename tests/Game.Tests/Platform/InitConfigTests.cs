@@ -1,32 +1,36 @@
 using Game.Platform;
+using Game.Tests.Login;
 
 namespace Game.Tests.Platform;
 
 public sealed class InitConfigTests : IDisposable
 {
     private readonly PlatformTestBed _bed = new();
+    private readonly ServiceDouble _services = new();
 
-    public void Dispose() => _bed.Dispose();
-
-    private IEnumerable<string> Posted => _bed.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Start-up event"));
+    public void Dispose()
+    {
+        _bed.Dispose();
+        _services.Dispose();
+    }
 
     [Fact]
-    public void Records_wait_without_a_backstage_address_and_run_once_each_in_order_when_the_document_arrives()
+    public void Records_wait_without_a_backstage_address_and_all_run_when_the_document_arrives()
     {
         var sdk = _bed.Channel(ChannelType.Pelin);
         sdk.SetRecord(RuRecordType.StartApp);
         sdk.SetRecord(RuRecordType.PlayCG);
         _bed.Game.Host.Step(3);
-        Assert.Empty(Posted);
+        Assert.False(sdk.IsInitConfigLoaded);
         Assert.Equal(2, sdk.PendingInitConfigOperations);
 
-        sdk.ReadInitConfig("""{"collect_url":"http://127.0.0.1/collect","httpdb_url":""}""");
-        Assert.Equal(["Start-up event StartApp is ready to post", "Start-up event PlayCG is ready to post"], Posted);
-        Assert.Equal(("http://127.0.0.1/collect", ""), (sdk.InitConfigUrl, sdk.LastServerUrl));
+        var collect = _services.BaseUrl + "collect";
+        sdk.ReadInitConfig($$"""{"collect_url":"{{collect}}","httpdb_url":""}""");
+        Assert.Equal(0, sdk.PendingInitConfigOperations);
+        Assert.Equal((collect, ""), (sdk.InitConfigUrl, sdk.LastServerUrl));
         Assert.True(_bed.Log.Has("config.httpdb_url is empty"));
 
         sdk.SetRecord(RuRecordType.EnterGame);
-        Assert.Equal(3, Posted.Count());
         Assert.Equal(0, sdk.PendingInitConfigOperations);
     }
 

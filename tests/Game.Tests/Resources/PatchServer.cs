@@ -1,31 +1,17 @@
 using System.IO.Compression;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Game.Tests.Net;
 
 namespace Game.Tests.Resources;
 
 /// <summary>A loopback HTTP file server over an in-memory tree; counts requests and the most in flight at once.</summary>
-public sealed class PatchServer : IDisposable
+public sealed class PatchServer : LoopbackHttpServer
 {
-    private readonly HttpListener _listener = new();
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly List<string> _requested = new();
     private int _inFlight;
 
-    public PatchServer()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        BaseUrl = $"http://127.0.0.1:{port}/";
-        _listener.Prefixes.Add(BaseUrl);
-        _listener.Start();
-        _ = Task.Run(Serve);
-    }
-
-    public string BaseUrl { get; }
     public int MaxInFlight { get; private set; }
 
     /// <summary>How long each answer waits, so that parallel requests overlap.</summary>
@@ -76,18 +62,7 @@ public sealed class PatchServer : IDisposable
         stream.Write(Encoding.UTF8.GetBytes(text));
     }
 
-    private async Task Serve()
-    {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try { context = await _listener.GetContextAsync(); }
-            catch (Exception) { return; }
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    private async Task Answer(HttpListenerContext context)
+    protected override async Task Answer(HttpListenerContext context)
     {
         var path = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath.TrimStart('/'));
         lock (_requested) _requested.Add(path);
@@ -104,13 +79,6 @@ public sealed class PatchServer : IDisposable
         finally
         {
             Interlocked.Decrement(ref _inFlight);
-            context.Response.Close();
         }
-    }
-
-    public void Dispose()
-    {
-        try { _listener.Stop(); } catch (ObjectDisposedException) { }
-        _listener.Close();
     }
 }

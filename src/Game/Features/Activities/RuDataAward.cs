@@ -2,9 +2,12 @@ using Game.Framework;
 
 namespace Game.Features.Activities;
 
-/// <summary>The award data module (data type 25).</summary>
+/// <summary>The award data module (data type 25): welfare rewards and the hero's offline information.</summary>
 public class RuDataAward() : KaDataModule(RuDataType.Award)
 {
+    /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
+    public long SanXiangNeedCreatTime { get; set; }
+
     /// <summary>Whether a returning-player reward can be claimed now.</summary>
     public bool CanGetOldPlayerReward { get; set; }
 

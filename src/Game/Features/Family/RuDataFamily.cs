@@ -20,6 +20,8 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         public int Level;
         public int MemberCount;
         public int FightPower;
+        /// <summary>The hero's post in it.</summary>
+        public RuFamilyPos Pos;
     }
 
     public sealed class MemberInfo
@@ -32,6 +34,9 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
     {
         public int familyId;
     }
+
+    /// <summary>The hero's own family; there is a record, with an id below 1, also without a family.</summary>
+    public FamilyInfo FamilyInfor { get; } = new();
 
     public Dictionary<long, MemberInfo> FamilyMemberInfoDic { get; } = new();
 

@@ -22,6 +22,17 @@ public class RuDataFriend() : KaDataModule(RuDataType.Friend)
         public List<long> ApplyGUIDs = new();
     }
 
+    public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
+
+    /// <summary>The members of the hero's sworn alliance, the hero among them while in one.</summary>
+    public List<long> CloseFriendInfos { get; } = new();
+
+    public List<long> EnemyInfos { get; } = new();
+
+    public bool IsCloseFriend(long guid) => CloseFriendInfos.Contains(guid);
+
+    public bool IsEnemy(long guid) => EnemyInfos.Contains(guid);
+
     /// <summary>The friend list arrives with the friend feature; until then nobody is a friend.</summary>
     public virtual bool IsFriend(long guid) => false;
 

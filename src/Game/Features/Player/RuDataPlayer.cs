@@ -2,12 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
+using Game.States;
 using Game.Story;
 
 namespace Game.Features.Player;
@@ -175,7 +178,25 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public override void OnDataReceive(KaNetPacket msg)
     {
-        if (msg is PK_SC_Ping ping) OnPing(ping);
+        switch (msg)
+        {
+            case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
+            case PK_SC_ReqOrder order: OnReqOrder(order); break;
+            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
+        }
+    }
+
+    private static void OnEnterGame(PK_SC_EnterGame reply)
+    {
+        if (reply.IsSuccess)
+        {
+            var game = KaGame.Instance;
+            game.NetManager.SendMsg(new PK_CS_ServerTime());
+            PlatformSDK.Instance.TiSetLoginWithAccountID();
+            game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)?.SaveLoginInfos();
+        }
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new EventCloseWaitingEnterGame());
     }
 
     public bool IsHaveFamily() => FamilyId > 0;
@@ -186,6 +207,9 @@ public sealed partial class RuDataPlayer : KaDataBase
     public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public bool IsDataReady() => _isPlayerDataReady;
+
+    /// <summary>The fight power of the preset that function uses; one power serves every preset until presets are powered apart.</summary>
+    public int GetRoleFightPower(RuPresetFunction function) => FightPower;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)

@@ -93,7 +93,7 @@ public abstract class KaAssetConfig : KaAssetText
         int count = 0;
         while (count < cells.Length)
         {
-            int tab = line.IndexOf('\t');
+            int tab = KaCellScan.IndexOf(line, '\t');
             var cell = tab < 0 ? line : line[..tab];
             cells[count++] = cell.Length switch
             {

@@ -1,9 +1,9 @@
 namespace Game.Framework.Config;
 
 /// <summary>
-/// Base of every table row. <see cref="Read"/> walks the titles in order and hands each cell to
-/// <see cref="ReadCell"/>; a title the row does not know draws "Unused title {0}" once per title row, so once per
-/// table however many records it has.
+/// Base of every table row. <see cref="Read"/> walks the titles in order and hands each cell to its reader: the
+/// row's <see cref="Columns"/> when it has them, else <see cref="ReadCell"/> by title. A title the row does not
+/// know draws "Unused title {0}" once per title row, so once per table however many records it has.
 /// </summary>
 public abstract class KaCfgTab
 {
@@ -14,28 +14,33 @@ public abstract class KaCfgTab
 
     public int Id { get; set; }
 
+    /// <summary>The readers of the row's columns, shared by every row of the class; none reads by title.</summary>
+    protected virtual KaCfgColumns? Columns => null;
+
     /// <summary>
     /// Fills the row from one record. A cell that does not convert (or whose reader fails) is reported as a
     /// <see cref="KaCfgCellException"/> naming its column, and the table skips the record.
     /// </summary>
     public virtual void Read(string[] titles, string[] segments)
     {
-        for (var i = 0; i < titles.Length; i++)
+        if (Columns is { } columns)
         {
-            bool known;
-            try
-            {
-                known = ReadCell(titles[i], segments[i]);
-            }
-            catch (Exception ex) when (ex is not KaCfgCellException)
-            {
-                throw new KaCfgCellException(titles[i], segments[i], ex);
-            }
-            if (!known) WarnUnusedTitle(titles, i);
+            columns.Read(this, titles, segments);
+            return;
+        }
+        int column = 0;
+        try
+        {
+            for (; column < titles.Length; column++)
+                if (!ReadCell(titles[column], segments[column])) WarnUnusedTitle(titles, column);
+        }
+        catch (Exception ex) when (ex is not KaCfgCellException)
+        {
+            throw new KaCfgCellException(titles[column], segments[column], ex);
         }
     }
 
-    private static void WarnUnusedTitle(string[] titles, int column)
+    internal static void WarnUnusedTitle(string[] titles, int column)
     {
         if (!ReferenceEquals(_warnedTitles, titles))
         {
@@ -48,5 +53,5 @@ public abstract class KaCfgTab
     }
 
     /// <summary>Converts one cell into its field; false when the row has no column of that title.</summary>
-    protected abstract bool ReadCell(string title, string cell);
+    protected virtual bool ReadCell(string title, string cell) => false;
 }

@@ -41,12 +41,14 @@ public static partial class KaStringConvert
     public static int ToInt(string? str) => ToInt(str.AsSpan());
 
     public static int ToInt(ReadOnlySpan<char> text) =>
-        int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "an integer");
+        TryParseSmallInteger(text, MaxIntDigits, out var whole) ? whole
+        : int.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "an integer");
 
     public static long ToLong(string? str) => ToLong(str.AsSpan());
 
     public static long ToLong(ReadOnlySpan<char> text) =>
-        long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
+        TryParseSmallInteger(text, MaxIntDigits, out var whole) ? whole
+        : long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
 
     public static byte ToByte(string? str) => ToByte(str.AsSpan());
 
@@ -57,37 +59,72 @@ public static partial class KaStringConvert
 
     // Overflowing decimals parse as infinity in .NET; out of range is an error here, and so are the NaN/∞ symbols.
     public static float ToFloat(ReadOnlySpan<char> text) =>
-        TryParseSmallInteger(text, out var whole) ? whole
+        TryParseShortDecimal(text, out var digits, out var scale) ? digits / FloatPowersOfTen[scale]
         : float.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
 
     public static double ToDouble(string? str) => ToDouble(str.AsSpan());
 
     public static double ToDouble(ReadOnlySpan<char> text) =>
-        TryParseSmallInteger(text, out var whole) ? whole
+        TryParseShortDecimal(text, out var digits, out var scale) ? digits / DoublePowersOfTen[scale]
         : double.TryParse(text, DecimalStyle, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
             ? value : throw Error(text, "a decimal number");
 
+    // Nine digits never overflow an int.
+    private const int MaxIntDigits = 9;
+
+    // Seven digits and the powers of ten up to 10^7 are exact floats.
+    private const int MaxDecimalDigits = 7;
+    private static readonly float[] FloatPowersOfTen = [1f, 1e1f, 1e2f, 1e3f, 1e4f, 1e5f, 1e6f, 1e7f];
+    private static readonly double[] DoublePowersOfTen = [1d, 1e1d, 1e2d, 1e3d, 1e4d, 1e5d, 1e6d, 1e7d];
+
     /// <summary>
-    /// Most decimal cells hold a whole number ("0", "100"); up to seven digits it converts to float exactly, so
-    /// the general decimal parser is skipped. "-0" is left to it, which keeps its sign.
+    /// Most number cells hold plain digits ("0", "100"), which convert here without the general parsers; anything
+    /// else (a sign other than '-', spaces, a fraction, more digits) is left to them.
     /// </summary>
-    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, out int value)
+    private static bool TryParseSmallInteger(ReadOnlySpan<char> text, int maxDigits, out int value)
     {
         value = 0;
         bool negative = text.Length > 1 && text[0] == '-';
         var digits = negative ? text[1..] : text;
-        if (digits.IsEmpty || digits.Length > 7) return false;
+        if (digits.IsEmpty || digits.Length > maxDigits) return false;
         foreach (char c in digits)
         {
             if (c is < '0' or > '9') return false;
             value = value * 10 + (c - '0');
         }
-        if (negative)
+        if (negative) value = -value;
+        return true;
+    }
+
+    /// <summary>
+    /// A decimal cell of up to seven digits with or without a fraction ("100", "0.5", "-12.25") is its digits over a
+    /// power of ten, both exact, and the one correctly rounded division gives what the general parser gives. Any
+    /// other form is left to that parser, and so is a negative zero, which keeps its sign there.
+    /// </summary>
+    private static bool TryParseShortDecimal(ReadOnlySpan<char> text, out int digits, out int scale)
+    {
+        digits = 0;
+        scale = 0;
+        bool negative = text.Length > 1 && text[0] == '-';
+        var rest = negative ? text[1..] : text;
+        int count = 0;
+        bool point = false;
+        for (int i = 0; i < rest.Length; i++)
         {
-            if (value == 0) return false;
-            value = -value;
+            char c = rest[i];
+            // One point, with a digit on either side.
+            if (c == '.' && !point && i > 0 && i < rest.Length - 1)
+            {
+                point = true;
+                continue;
+            }
+            if (c is < '0' or > '9' || ++count > MaxDecimalDigits) return false;
+            digits = digits * 10 + (c - '0');
+            if (point) scale++;
         }
+        if (count == 0 || (negative && digits == 0)) return false;
+        if (negative) digits = -digits;
         return true;
     }
 
@@ -186,15 +223,18 @@ public static partial class KaStringConvert
 
     private static List<T> SplitConvert<T>(string? str, char separator, Func<ReadOnlySpan<char>, T> convert)
     {
-        var list = new List<T>();
-        if (string.IsNullOrEmpty(str)) return list;
+        if (string.IsNullOrEmpty(str)) return new List<T>();
         var text = str.AsSpan();
-        foreach (var range in text.Split(separator))
+        // Sized for every part up front: the row keeps the list, so it grows no spare room.
+        var list = new List<T>(KaCellScan.Count(text, separator) + 1);
+        while (true)
         {
-            if (range.End.Value == range.Start.Value) continue;
-            list.Add(convert(text[range]));
+            int next = KaCellScan.IndexOf(text, separator);
+            var part = next < 0 ? text : text[..next];
+            if (!part.IsEmpty) list.Add(convert(part));
+            if (next < 0) return list;
+            text = text[(next + 1)..];
         }
-        return list;
     }
 
     private static T IntToEnum<T>(int number) where T : struct, Enum

@@ -141,7 +141,7 @@ public class KaUIManager
     }
 
     /// <summary>Shows a panel, creating and loading it first when needed; it may be ready before this returns.</summary>
-    public void Show(int panelType, object? cmd)
+    public virtual void Show(int panelType, object? cmd)
     {
         if (panelType < 1) return;
         if (!_panelDic.TryGetValue(panelType, out var panel))
@@ -162,7 +162,7 @@ public class KaUIManager
     }
 
     /// <summary>Hides a panel and destroys it unless it is resident; one still loading becomes ready hidden and is never pushed.</summary>
-    public void Hide(int panelType)
+    public virtual void Hide(int panelType)
     {
         if (!_panelDic.TryGetValue(panelType, out var panel)) return;
         if (panel.Result == KaResult.Loading)
@@ -294,7 +294,7 @@ public class KaUIManager
 
     public bool IsPrepare(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.OK;
 
-    public bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;
+    public virtual bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;
 
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
 

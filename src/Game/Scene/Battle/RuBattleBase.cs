@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Framework;
+using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;
 
@@ -10,6 +11,9 @@ public abstract class RuBattleBase
     {
         DungeonType = dungeonType;
     }
+
+    private readonly Dictionary<int, RuEntityObject> _entityDic = new();
+    private int _localEntityId = -1;
 
     public RuDungeonType DungeonType { get; }
 
@@ -28,6 +32,21 @@ public abstract class RuBattleBase
     {
     }
 
+    public bool IsBattlePause { get; protected set; }
+
+    public bool IsCityBattle() => DungeonType == RuDungeonType.MainCity;
+
+    public bool IsSimulateBattle() => DungeonType == RuDungeonType.Simulate;
+
+    public RuEntityObject? GetEntity(int entityId) => _entityDic.GetValueOrDefault(entityId);
+
+    /// <summary>Ids of the entities the client makes on its own count down from -1, apart from the server's.</summary>
+    public int NewLocalEntityID() => _localEntityId--;
+
+    protected void AddEntity(RuEntityObject entity) => _entityDic[entity.EntityID] = entity;
+
+    protected void RemoveEntity(int entityId) => _entityDic.Remove(entityId);
+
     /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
@@ -37,6 +56,14 @@ public abstract class RuBattleBase
     {
         public int NpcId;
         public object? Cmd;
+    }
+
+    /// <summary>A character's hit points changed; the HUD's bars listen.</summary>
+    public sealed class EventCharChangeHp(int entityId, float hpPercent, bool isPlayer) : KaDataEvent
+    {
+        public int EntityId = entityId;
+        public float HpPercent = hpPercent;
+        public bool IsPlayer = isPlayer;
     }
 
     /// <summary>Which leg of the connection a ping figure measures.</summary>

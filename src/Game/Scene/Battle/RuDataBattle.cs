@@ -1,3 +1,4 @@
+using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Level;
@@ -60,7 +61,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
         Battle.Init(level);
     }
 
-    public void UpdateBattle() => Battle?.Update(Engine.Time.DeltaTime);
+    public void UpdateBattle() => Battle?.Update(Time.DeltaTime);
 
     /// <summary>Ends the battle: type back to none, the battle torn down, the time scale back to 1.</summary>
     public void DestroyBattle()
@@ -70,6 +71,9 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
         _userData.Clear();
         Battle?.Destroy();
         Battle = null;
-        Engine.Time.TimeScale = 1f;
+        KaTime.TimeScale = 1f;
     }
+
+    /// <summary>Raises the event to the listeners of the battle module.</summary>
+    public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);
 }

@@ -5,12 +5,18 @@ using Engine.Scenes;
 namespace Game.Scene.Behaviours;
 
 /// <summary>
-/// Data of an effect: whether it follows its owner's scale or a fixed rate, and the particle systems and sub-models
-/// that scale. The scaling itself comes with the effect layer.
+/// Rescales an effect's particle systems, trails and sub-models by a percentage: to the size of the monster that
+/// plays it, or by a fixed rate of the asset. Every rescale starts from the recorded values, so rates never compound.
 /// </summary>
 [SceneComponent("RuBhvParticleScale")]
-public sealed class RuBhvParticleScale : Script, ISceneComponent
+public sealed partial class RuBhvParticleScale : Script, ISceneComponent
 {
+    private const int NormalScale = 100;
+
+    private readonly List<ScaleItem> _scaleItems = [];
+    private int _curScale = NormalScale;
+    private int _lastScale = NormalScale;
+
     public bool UseMosnterScaleRate { get; private set; } = true;
     public bool UseCustomScaleRate { get; private set; }
     public float CustomRate { get; private set; } = 1f;
@@ -24,5 +30,38 @@ public sealed class RuBhvParticleScale : Script, ISceneComponent
         CustomRate = fields.Float("CustomRate", 1f);
         fields.References<ParticleSystem>("ScaleParticles", systems => ScaleParticles = systems);
         ScaleModels = [.. fields.Objects("ScaleModels").OfType<GameObject>()];
+    }
+
+    /// <summary>The wanted scale, cut to a whole percentage; it is applied in the next frame.</summary>
+    public void Scale(float rate) => _curScale = ToPercent(rate);
+
+    public static int ToPercent(float rate) => (int)(rate * 100f);
+
+    /// <summary>A copy records its own particle systems when it starts.</summary>
+    protected override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _scaleItems.Clear();
+    }
+
+    protected override void Start()
+    {
+        foreach (var system in ScaleParticles)
+            if (system.IsAlive()) _scaleItems.Add(new ScaleItem(system));
+        if (UseCustomScaleRate) _curScale = ToPercent(CustomRate);
+    }
+
+    protected override void Update()
+    {
+        if (_curScale == _lastScale) return;
+        _lastScale = _curScale;
+        float s = _curScale / 100f;
+        foreach (var item in _scaleItems)
+        {
+            item.Reset();
+            item.Scale(s);
+        }
+        foreach (var model in ScaleModels)
+            if (model.IsAlive()) model.Transform.LocalScale = new System.Numerics.Vector3(s);
     }
 }

@@ -3,7 +3,8 @@ namespace Game.Ui.Demos;
 /// <summary>The scripted demonstrations by name.</summary>
 public static class RuUIDemoRegistry
 {
-    private static readonly RuUIDemo[] Demos = [new RuUIDemoTips(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice()];
+    private static readonly RuUIDemo[] Demos =
+        [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

@@ -19,7 +19,12 @@ public sealed class RuUIDemoRun : Script
     /// <summary>The line written once the demonstration is drawn; CI looks for it.</summary>
     public static string ShownLine(string name) => $"UI demo {name}: shown";
 
-    protected override void Start() => StartCoroutine(Run());
+    // A demonstration may change the scene; the run goes on in the next one.
+    protected override void Start()
+    {
+        World.KeepAcrossLoads(GameObject);
+        StartCoroutine(Run());
+    }
 
     private IEnumerator Run()
     {

@@ -23,6 +23,7 @@ public sealed class RuStaticDataTests : IDisposable
     private sealed class RecordingVoice : IVoiceService
     {
         public int Logouts;
+        public void Init(int context, string appId, string dataPath, bool testMode, bool overseas) { }
         public void Logout() => Logouts++;
     }
 

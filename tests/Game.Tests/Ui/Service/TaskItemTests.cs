@@ -4,18 +4,20 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
+using Game.Ui.Items;
 
 namespace Game.Tests.Ui.Service;
 
 public sealed class TaskItemTests
 {
-    private static GameObject Cell()
+    private const string NumName = "ItemNum";
+
+    private static GameObject Cell(string numText = "")
     {
         var cell = new GameObject("Cell");
-        new GameObject(RuUIItem.IconName, cell.Transform).AddComponent<UiSprite>();
-        var label = new GameObject(RuUIItem.NumName, cell.Transform);
-        label.AddComponent<UiLabel>();
+        new GameObject("ItemIcon", cell.Transform).AddComponent<UiSprite>();
+        var label = new GameObject(NumName, cell.Transform);
+        label.AddComponent<UiLabel>().Text = numText;
         label.SetActive(false);
         return cell;
     }
@@ -33,7 +35,7 @@ public sealed class TaskItemTests
         cell.FillData(new RuDataBag.RewardItem { BagType = -1, BagIndex = 1001, ItemNum = 1 }, 5);
         Assert.Equal(1001, cell.ItemId);
         Assert.Equal(text, cell.NumText);
-        Assert.True(cell.Cell.Transform.Find(RuUIItem.NumName)!.GameObject.ActiveSelf);
+        Assert.True(cell.Go!.Transform.Find(NumName)!.GameObject.ActiveSelf);
 
         player.SetItemNum(1001, owned + 1);
         cell.RefreshNum(5);
@@ -45,7 +47,7 @@ public sealed class TaskItemTests
     {
         using var f = new TipsFixture(withTipsPanel: false, tables: [RuCfgItem.Id]);
         f.Add(new RuDataPlayer());
-        var cell = new RuUITaskItem(Cell(), false);
+        var cell = new RuUITaskItem(Cell("4"), false);
         cell.FillData(new RuDataBag.RewardItem { BagType = -1, BagIndex = 424242, ItemNum = 4 }, 5);
         Assert.Null(cell.ItemTab);
         Assert.Equal("4", cell.NumText);

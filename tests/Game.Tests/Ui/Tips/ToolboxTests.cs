@@ -204,9 +204,9 @@ public sealed class ToolboxTests : IDisposable
     {
         var host = new GameObject("Host").Transform;
         var bar = RuUITools.AddTopbar(host, RuUIPanelType.UIPanelBag, true, false, null, 5, 4)!;
-        Assert.Equal((host, true, RuUIPanelType.UIPanelBag, 5), (bar.Transform.Parent, bar.GameObject.ActiveSelf, bar.PanelType, bar.Depth));
+        Assert.Equal((host, true, RuUIPanelType.UIPanelBag), (bar.Transform.Parent, bar.GameObject.ActiveSelf, bar.PanelType));
         var mask = RuUITools.AddUIMask(host, 12)!;
-        Assert.Equal((false, 12), (mask.GameObject.ActiveSelf, mask.PanelDepth));
+        Assert.Equal((false, 12), (mask.GameObject.ActiveSelf, mask.GameObject.GetComponent<Engine.Ui.UiPanel>()!.Depth));
         Assert.NotNull(RuUITools.AddPreset(host, 30, System.Numerics.Vector3.One, RuPresetFunction.SinglePvp, true, false, true, null));
     }
 

@@ -39,11 +39,27 @@ public sealed class UiDemoTests : GameFixture
     }
 
     [Fact]
+    public void TheItemCellsDemoShowsGlowsMarksAndAFourCurrencyBar()
+    {
+        new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "ItemCells";
+        StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("ItemCells")), 20);
+        var panel = (RuUIPanelDemoItemCells)Game.UIManager.GetPanel(RuUIPanelDemoItemCells.Id)!;
+        Assert.True(panel.Cells[3].EffectPurple!.ActiveSelf);
+        Assert.True(panel.Cells[4].EffectOrange!.ActiveSelf);
+        Assert.True(panel.CompareCells[0].IsEquipFlagShown);
+        Assert.True(panel.CompareCells[1].IsArrowShown && panel.CompareCells[1].IsEquipNewShown);
+        Assert.True(panel.CompareCells[2].IsLevelFlagShown);
+        var bar = panel.GetPanelRoot()!.GameObject.GetComponentInChildren<RuBhvBarHelper>()!;
+        Assert.Equal(4, bar.ShowTypes.Count);
+        Assert.DoesNotContain(Log.Lines, l => l.Level >= Engine.LogLevel.Warning && !l.Text.StartsWith("PanelType 700", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "Loading", "Explain", "MainNotice"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, Loading, Explain, MainNotice.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect.", Log.Errors);
     }
 }

@@ -36,7 +36,6 @@ public static class RuNetCommon
             role.RoleVipLevel, role.RoleSanskritLevel, role.RolePeakSanskritLevel);
         data.SetGiftBagType(role.GiftType);
         data.SetFamily(role.FamilyId, role.FamilyName);
-        data.SetResonanceLevel(role.ResonanceLevel);
         data.SetAllianceInfo(role.AllianceName, role.AllianceLastTitle, role.AllianceCount);
         data.SetShow(role.RoleLevel, role.RoleVipLevel, role.ShowFashionCloth, role.ShowFashionWeapon,
             role.ShowTitle, role.KillNum, role.RoleArenaRank);
@@ -55,6 +54,9 @@ public static class RuNetCommon
         foreach (var gems in role.GemstoneIds)
             if (gems != null) AddPositive(data.KeepStones, gems.StoneIds);
         AddPositive(data.KeepLianTi, role.RefineId);
+        // The profile's own resonance is not trusted: it follows from the refine parts, as the battle computes it.
+        data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
+        data.AdditionalPassiveSkills.AddRange(VSPlayerData.GetEquipPassiveSkill(data.EquipParts));
 
         for (int slot = 0; slot < VSPlayerData.PartnerSlotCount; slot++)
             data.SetPartner(slot, ToPartnerDetail(slot < role.PartnerInfos.Length ? role.PartnerInfos[slot] : null));
@@ -72,6 +74,7 @@ public static class RuNetCommon
             if (magic.EquipId > 0) ShowMagic(data, magic);
             if (magic.MagicId > 0) data.KeepNewMagicInfos.Add(magic);
         }
+        data.AdditionalPassiveSkills.AddRange(VSPlayerData.GetMagicPassiveSkill(data.KeepNewMagicInfos));
 
         AddPositive(data.KeepIllusinInfos, role.IllusionIds);
         AddPositive(data.KeepSankPotents, role.SankPotentIds);

@@ -1,0 +1,55 @@
+using Engine;
+using Engine.Application;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+
+namespace Game.Bench;
+
+/// <summary>
+/// A headless game for a benchmark's set-up: the host, a starter that wakes the game object, its first frame, and
+/// the packaged tables loaded through the game's own table manager.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly HeadlessHost _host;
+
+    public HeadlessGame(HostOptions? options = null)
+    {
+        EngineLog.ConsoleEnabled = false;
+        _host = new HeadlessHost(null, options);
+        new GameObject("Starter").AddComponent<KaStarter>();
+        _host.Step();
+    }
+
+    public KaGame Game => KaGame.Instance;
+
+    /// <summary>Loads the resource table, then the given tables, stepping until every one has answered.</summary>
+    public void LoadTables(IReadOnlyCollection<int> ids)
+    {
+        var configs = Game.CfgManager;
+        int answers = 0;
+        configs.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
+        StepUntil(() => answers == 1, pauseBetweenFrames: true);
+        if (configs.Result(KaCfgManager.ResourceConfigId) != KaResult.OK) throw new InvalidOperationException("The resource table did not load.");
+        foreach (int id in ids) configs.Load(id, (_, _) => answers++);
+        StepUntil(() => answers == ids.Count + 1, pauseBetweenFrames: true);
+    }
+
+    /// <summary>
+    /// Steps frames until the condition holds; a load that never ends fails the benchmark. Set-up work that
+    /// finishes on workers pauses a little between frames; a measured operation steps without pausing.
+    /// </summary>
+    public void StepUntil(Func<bool> done, bool pauseBetweenFrames = false)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("The load never ended.");
+            _host.Step();
+            if (pauseBetweenFrames) Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose() => _host.Dispose();
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Game.Framework.Config;
+
+/// <summary>
+/// The reader of each column title of one row class. A table's title row is matched against it once, and every
+/// record then hands its cells straight to their readers, without looking a title up per cell. Titles that follow
+/// a pattern (a number after a name) are resolved once per table by the pattern function.
+/// </summary>
+public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patterns = null) : KaCfgColumns, IEnumerable<string>
+    where TTab : KaCfgTab
+{
+    // The readers of the last title row this thread read through these columns; a table reads all its records
+    // with one title row, so it is matched once per table.
+    [ThreadStatic] private static Bound? _bound;
+
+    private readonly Dictionary<string, KaCellReader<TTab>> _readers = new(StringComparer.Ordinal);
+
+    public void Add(string title, KaCellReader<TTab> reader) => _readers.Add(title, reader);
+
+    /// <summary>The reader of a title, or none when the row has no such column.</summary>
+    public KaCellReader<TTab>? ReaderOf(string title) =>
+        _readers.TryGetValue(title, out var reader) ? reader : patterns?.Invoke(title);
+
+    internal override void Read(KaCfgTab tab, string[] titles, string[] segments)
+    {
+        var bound = _bound;
+        if (bound is null || !ReferenceEquals(bound.Titles, titles) || !ReferenceEquals(bound.Columns, this))
+            _bound = bound = Bind(titles);
+        var row = (TTab)tab;
+        var readers = bound.Readers;
+        int column = 0;
+        try
+        {
+            for (; column < readers.Length; column++)
+                readers[column]?.Invoke(row, segments[column]);
+        }
+        catch (Exception ex) when (ex is not KaCfgCellException)
+        {
+            throw new KaCfgCellException(titles[column], segments[column], ex);
+        }
+    }
+
+    private Bound Bind(string[] titles)
+    {
+        var readers = new KaCellReader<TTab>?[titles.Length];
+        for (int i = 0; i < titles.Length; i++)
+        {
+            readers[i] = ReaderOf(titles[i]);
+            if (readers[i] is null) KaCfgTab.WarnUnusedTitle(titles, i);
+        }
+        return new Bound(this, titles, readers);
+    }
+
+    public IEnumerator<string> GetEnumerator() => _readers.Keys.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private sealed record Bound(KaCfgColumns<TTab> Columns, string[] Titles, KaCellReader<TTab>?[] Readers);
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Family;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Framework;
+using Game.States;
+using Game.Ui;
+
+namespace Game.Platform;
+
+/// <summary>The role's values for one report to the channel, read once from the data modules.</summary>
+internal sealed class RoleReport
+{
+    public const string None = "无";
+
+    public int ServerId;
+    public string ServerName = "";
+    public string RoleId = "";
+    public string RoleName = "";
+    public int ProfId;
+    public string ProfName = "";
+    public int RoleLevel;
+    public int FightPower;
+    public int VipLevel;
+    public int FamilyId;
+    public string FamilyName = None;
+    public int FamilyPost;
+    public string FamilyPostName = None;
+    public int FamilyRecordId;
+    public long Diamond;
+    public long Gold;
+    public int DiamondId;
+    public string DiamondName = None;
+    public long CreateTime;
+    public long Now;
+    public long SanXiangCreateTime;
+    public readonly List<PlatformSDK.FriendInfo> Friends = new();
+
+    /// <summary>The report of the hero now; none while a module it reads is missing.</summary>
+    public static RoleReport? Gather()
+    {
+        var data = KaGame.Instance.DataManager;
+        if (data?.TryGetData<RuDataPlayer>((int)RuDataType.Player) is not { } player
+            || data.TryGetData<RuDataLogin>((int)RuDataType.Login) is not { } login
+            || data.TryGetData<RuDataFriend>((int)RuDataType.Friend) is not { } friends
+            || data.TryGetData<RuDataFamily>((int)RuDataType.Family) is not { } family
+            || data.TryGetData<RuDataAward>((int)RuDataType.Award) is not { } award)
+        {
+            KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
+            return null;
+        }
+        var report = new RoleReport
+        {
+            ServerId = login.GetServerId(),
+            ServerName = login.GetServerName(),
+            RoleId = player.PlayerGUID.ToString(CultureInfo.InvariantCulture),
+            RoleName = player.Name ?? "",
+            ProfId = (int)player.Prof,
+            ProfName = RuUITools.GetLanguage(RuUITools.GetProfName(player.Prof)),
+            RoleLevel = player.Level + player.PeakLevel,
+            FightPower = player.GetRoleFightPower(RuPresetFunction.MainInterface),
+            VipLevel = player.VipLevel,
+            FamilyId = player.FamilyId >= 1 ? player.FamilyId : 0,
+            FamilyRecordId = family.FamilyInfor.Id,
+            Diamond = player.Diamond,
+            Gold = player.Gold,
+            DiamondId = RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond),
+            CreateTime = player.CreateTime,
+            Now = KaTime.ConvertToServerTimeStamp(),
+            SanXiangCreateTime = award.SanXiangNeedCreatTime,
+        };
+        report.DiamondName = DiamondCurrencyName();
+        if (player.IsHaveFamily())
+        {
+            report.FamilyName = family.FamilyInfor.Name;
+            report.FamilyPost = (int)family.FamilyInfor.Pos + 1;
+            report.FamilyPostName = RuUITools.GetLanguage(RuUITools.GetFamilyPostName(family.FamilyInfor.Pos));
+        }
+        foreach (var entry in friends.FriendInfos)
+        {
+            bool close = friends.IsCloseFriend(entry.Guid), enemy = friends.IsEnemy(entry.Guid);
+            var ship = (close, enemy) switch
+            {
+                (true, true) => QihooFriendShip.SwornAndEnemy,
+                (true, false) => QihooFriendShip.Sworn,
+                (false, true) => QihooFriendShip.Enemy,
+                _ => QihooFriendShip.Unknow,
+            };
+            report.Friends.Add(new PlatformSDK.FriendInfo
+            {
+                RoleId = (int)entry.Guid, Intimacy = entry.Close, NexusId = ship, NexusName = PlatformSDK.GetQihooShipName(ship),
+            });
+        }
+        return report;
+    }
+
+    /// <summary>The diamond currency's item name, "无" without its row; the payment orders name it too.</summary>
+    public static string DiamondCurrencyName() =>
+        KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
+
+    public string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public string QihooFriends() => Friends.Count == 0
+        ? None
+        : string.Join(";", Friends.Select(f => string.Join("_", Text(f.RoleId), Text(f.Intimacy), Text((int)f.NexusId), f.NexusName)));
+
+    /// <summary>The friends as a JSON array; the role id is a number, the rest strings.</summary>
+    public string TamsaFriends()
+    {
+        if (Friends.Count == 0) return None;
+        using var buffer = new MemoryStream();
+        using (var json = new System.Text.Json.Utf8JsonWriter(buffer, new System.Text.Json.JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartArray();
+            foreach (var f in Friends)
+            {
+                json.WriteStartObject();
+                json.WriteNumber("roleid", f.RoleId);
+                json.WriteString("intimacy", Text(f.Intimacy));
+                json.WriteString("nexusid", Text((int)f.NexusId));
+                json.WriteString("nexusname", f.NexusName);
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    public string Balance() => string.Join("_", Text(DiamondId), DiamondName, Text(Diamond));
+}

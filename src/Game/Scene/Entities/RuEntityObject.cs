@@ -1,0 +1,209 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Avatar;
+using Game.Scene.Battle;
+using Game.Scene.Behaviours;
+
+namespace Game.Scene.Entities;
+
+/// <summary>
+/// Base of everything a battle or town scene shows. The battle creates it, hands it the messages addressed to it and
+/// updates it; it plays what they say through one virtual handler per message class. Messages wait in arrival order
+/// until the model is in place and the ones before them have been played, one a frame.
+/// </summary>
+public abstract partial class RuEntityObject
+{
+    /// <summary>Beyond this many waiting messages the oldest is dropped, so at most one more waits.</summary>
+    public const int MsgBufferLimit = 100;
+
+    public enum RuEntityState
+    {
+        Life = 0,
+        Dead = 1,
+        Destroy = 2,
+    }
+
+    private readonly Queue<KaNetPacket> _msgBuffer = new();
+    private RuAvatar? _tempAvatar;
+    private RuAvatar.OnAvatarQuery? _callback;
+    private bool _isNeedRefreshCosplay = true;
+
+    protected RuEntityObject(int entityId, RuEntityType entityType)
+    {
+        EntityID = entityId;
+        EntityType = entityType;
+    }
+
+    public RuBattleBase? Battle { get; private set; }
+    public int EntityID { get; }
+    public RuEntityType EntityType { get; }
+    public RuEntityState EntityState { get; private set; }
+    public bool IsPrepare { get; private set; }
+    public GameObject? GameObj { get; private set; }
+    public Transform? Trans { get; private set; }
+    public Vector3 BornPosition { get; private set; }
+    public Vector3 BornRotation { get; private set; }
+    public RuAvatar? CurAvatar { get; private set; }
+    public int InitResId { get; private set; }
+
+    /// <summary>Whether the next model change re-applies the player's look.</summary>
+    protected bool IsNeedRefreshCosplay => _isNeedRefreshCosplay;
+
+    /// <summary>Messages still waiting to be played.</summary>
+    public int MsgBufferCount => _msgBuffer.Count;
+
+    /// <summary>Places the entity's scene object at its born pose and starts loading its model.</summary>
+    public void Init(RuBattleBase battle, int resId, Vector3 bornPosition, Vector3 bornRotation)
+    {
+        // A second call while the first model still loads would orphan the first scene object and its load.
+        if (IsPrepare || GameObj is not null) return;
+        Battle = battle;
+        BornPosition = bornPosition;
+        BornRotation = bornRotation;
+        GameObj = new GameObject("ClientEntity");
+        Trans = GameObj.Transform;
+        Trans.Position = bornPosition;
+        Trans.EulerAngles = bornRotation;
+        GameObj.GetOrAddComponent<RuBhvEntityInfo>().Init(EntityID, EntityType);
+        GameObj.Layer = KaLayers.Entity;
+        if (!OnPrepareData())
+        {
+            KaDebug.LogWarning("Entity {0} prepare faild.", EntityID);
+            return;
+        }
+        if (battle.IsLocalBattle && battle is RuBattleLocal { Room: { } room }) room.GetEntity(EntityID)?.AttachClientObj(Trans);
+        InitResId = resId;
+        _tempAvatar = NewAvatar();
+        _tempAvatar.LoadRes(resId, OnMainAvatarQuery);
+    }
+
+    /// <summary>Plays the message now when nothing waits before it and the model is in place; otherwise queues it.</summary>
+    public void HandleMessage(KaNetPacket msg)
+    {
+        if (IsPrepare && _msgBuffer.Count == 0)
+        {
+            Dispatch(msg);
+            return;
+        }
+        if (_msgBuffer.Count > MsgBufferLimit)
+        {
+            _msgBuffer.Dequeue();
+            KaDebug.LogWarning("Msg buffer is overflow.");
+        }
+        _msgBuffer.Enqueue(msg);
+    }
+
+    /// <summary>The entity's own update, then at most one waiting message.</summary>
+    public void Update(float deltaTime)
+    {
+        if (!IsPrepare) return;
+        OnUpdate(deltaTime);
+        if (_msgBuffer.Count > 0) Dispatch(_msgBuffer.Dequeue());
+    }
+
+    /// <summary>
+    /// Releases the scene object and the models, also while the model still loads or after a failed preparation,
+    /// so a late load finds nothing to prepare.
+    /// </summary>
+    public void Destroy()
+    {
+        if (GameObj is null) return;
+        if (IsPrepare) OnDestroy();
+        var info = GameObj.GetComponent<RuBhvEntityInfo>();
+        if (info is not null) EngineObject.Destroy(info);
+        CurAvatar?.UnLoadRes();
+        CurAvatar = null;
+        _tempAvatar?.UnLoadRes();
+        _tempAvatar = null;
+        _callback = null;
+        _msgBuffer.Clear();
+        EntityState = RuEntityState.Life;
+        IsPrepare = false;
+        EngineObject.Destroy(GameObj);
+        GameObj = null;
+        Trans = null;
+    }
+
+    /// <summary>Loads another model; the current one stays shown until it is in place.</summary>
+    public void ChangeAvatar(int resId, bool isNeedRefreshCosplay, RuAvatar.OnAvatarQuery? callback)
+    {
+        _tempAvatar?.UnLoadRes();
+        _callback = callback;
+        _isNeedRefreshCosplay = isNeedRefreshCosplay;
+        _tempAvatar = NewAvatar();
+        _tempAvatar.LoadRes(resId, OnTempAvatarQuery);
+    }
+
+    public void SetDirectDeadState()
+    {
+        if (EntityState == RuEntityState.Life) EntityState = RuEntityState.Dead;
+    }
+
+    private RuAvatar NewAvatar()
+    {
+        var job = this is RuEntityCharacter character ? character.CharJob : RuCharJob.None;
+        return new RuAvatar(Battle?.DungeonType ?? RuDungeonType.None, EntityType, job);
+    }
+
+    private void OnMainAvatarQuery()
+    {
+        TempAvatarToMainAvatar();
+        OnPrepareMainAvatar();
+        IsPrepare = true;
+    }
+
+    private void OnTempAvatarQuery()
+    {
+        if (CurAvatar is null) KaDebug.LogError("Should never get here.");
+        CurAvatar?.UnLoadRes();
+        TempAvatarToMainAvatar();
+        OnPrepareTempAvatar();
+        _callback?.Invoke();
+    }
+
+    private void TempAvatarToMainAvatar()
+    {
+        CurAvatar = _tempAvatar;
+        CurAvatar?.SetParent(Trans);
+        _tempAvatar = null;
+    }
+
+    /// <summary>Life state first (relive, death, destroy), then the message class's handler.</summary>
+    private void Dispatch(KaNetPacket msg)
+    {
+        if (!Handlers.TryGetValue(msg.MsgType, out var handler) || !handler(this, msg))
+            KaDebug.LogError("Should never get here. MsgType {0}", msg.MsgType);
+    }
+
+    private void SetStateByMsg(RuNetMsgType msgType)
+    {
+        EntityState = msgType switch
+        {
+            RuNetMsgType.BC_CharRelive => RuEntityState.Life,
+            RuNetMsgType.BC_CharDead => RuEntityState.Dead,
+            RuNetMsgType.BC_EntityDestroy => RuEntityState.Destroy,
+            _ => EntityState,
+        };
+    }
+
+    protected virtual bool OnPrepareData() => true;
+
+    protected virtual void OnPrepareMainAvatar()
+    {
+    }
+
+    protected virtual void OnPrepareTempAvatar()
+    {
+    }
+
+    protected virtual void OnUpdate(float deltaTime)
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+}

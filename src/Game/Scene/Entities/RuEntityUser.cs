@@ -1,0 +1,9 @@
+using Game.Config;
+
+namespace Game.Scene.Entities;
+
+/// <summary>A player shown in the scene: the controlled hero, another player or a champion statue.</summary>
+public class RuEntityUser(int entityId, RuEntityType entityType, RuCampType campType, RuCharJob charJob)
+    : RuEntityCharacter(entityId, entityType, campType, charJob)
+{
+}

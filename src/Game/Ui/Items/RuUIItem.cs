@@ -1,0 +1,282 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui.Tips;
+
+namespace Game.Ui.Items;
+
+/// <summary>
+/// A cell of a panel that shows an item by table id: icon, quality frame, count and, for good items, a glow. Panels
+/// fill the same cell again and again (scroll lists reuse cells). Its operations are not virtual on purpose: the
+/// version of the type the caller holds runs.
+/// </summary>
+public class RuUIItem
+{
+    public const int IconSize = 90;
+    private const float EffectFrameWidth = 108f;
+    private static readonly Vector3 NumOffset = new(36, -32, 0);
+    private static readonly Color NumOutline = new(0f, 0f, 0f, 0.5f);
+
+    private readonly KaUIButton? _itemBtn;
+    private readonly KaUISprite? _itemColor;
+    private readonly KaUISprite? _itemIcon;
+    private readonly KaUILabel? _itemNum;
+    private readonly UiEventListener? _itemEvent;
+    private readonly bool _isShowEffect;
+    private GameObject? _effectPurple;
+    private GameObject? _effectOrange;
+    private RuEquipQualityLevel _effectPurpleGrade;
+    private RuEquipQualityLevel _effectOrangeGrade;
+
+    public RuUIItem(GameObject? go, bool isShowEffect = true, bool isSize = true, bool isTask = false)
+    {
+        if (go is null) KaDebug.LogError("Null ItemGo !!");
+        Go = go;
+        var root = go?.Transform;
+        _itemIcon = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemIcon", root);
+        _itemNum = KaUIWidgetContainer.FindWidget<KaUILabel>("ItemNum", root);
+        _itemColor = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemColor", root);
+        _itemBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("ItemBtn", root);
+        if (KaTools.FindChild("ItemBtn", root, false) is { } btn) _itemEvent = UiEventListener.Get(btn.GameObject);
+        _isShowEffect = isShowEffect;
+        if (!isTask && _itemNum is { } num)
+        {
+            num.TextColor = Color.White;
+            num.FontSize = 20;
+            num.Outline(NumOutline, 1);
+            num.FontPivot = UiPivot.Right;
+            num.LocalPosition = (_itemColor?.LocalPosition ?? Vector3.Zero) + NumOffset;
+        }
+        if (isSize && _itemIcon is { } icon)
+        {
+            icon.SpriteWidth = IconSize;
+            icon.SpriteHeight = IconSize;
+        }
+    }
+
+    /// <summary>Free slot for the panel that owns the cell; the cell never reads it.</summary>
+    public object? UserData { get; set; }
+
+    public GameObject? Go { get; protected set; }
+
+    /// <summary>The item table id shown; -1 while the cell is empty.</summary>
+    public int ItemId { get; protected set; }
+
+    public int ItemNum { get; protected set; }
+    public int ItemLevel { get; protected set; }
+
+    /// <summary>The equipment attribute group, which picks the frame and what the detail view shows.</summary>
+    public int ItemAttrLevel { get; protected set; }
+
+    /// <summary>The item row of the last fill; none when the id had no row.</summary>
+    public RuCfgItemTab? ItemTab { get; protected set; }
+
+    public KaUIButton? ItemBtn => _itemBtn;
+
+    /// <summary>The count label's text, for the owning panel and its tests.</summary>
+    public string NumText => _itemNum?.Text ?? "";
+
+    public string IconSprite => _itemIcon?.GetSpriteName() ?? "";
+    public string FrameSprite => _itemColor?.GetSpriteName() ?? "";
+    public GameObject? EffectPurple => _effectPurple;
+    public GameObject? EffectOrange => _effectOrange;
+
+    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+
+    public void FillData(int itemConfigId, int num, int level, int attrLevel, bool addX, bool task, bool skipVisible)
+    {
+        ItemId = itemConfigId;
+        ItemNum = num;
+        ItemLevel = level;
+        ItemAttrLevel = attrLevel;
+        Go?.SetActive(true);
+        if (!skipVisible) SetPartsVisible(true);
+        ItemTab = ItemRow(ItemId);
+        if (ItemTab is not { } row) return;
+        if (_itemNum is not null)
+            _itemNum.Text = task || num > 1 ? (addX ? "x" : "") + num.ToString(CultureInfo.InvariantCulture) : "";
+        if (_itemIcon is not null)
+        {
+            _itemIcon.SetAtlas(KaGame.Instance.UIManager.GetUIAtlas(row.IconAtlas));
+            _itemIcon.SetSprite(RuUITools.GetIconSpriteName(ItemId));
+        }
+        _itemColor?.SetSprite(RuUITools.GetItemFrameColor(row, attrLevel));
+        ShowEffect(row, attrLevel);
+    }
+
+    private void SetPartsVisible(bool visible)
+    {
+        if (_itemIcon is not null) _itemIcon.Visible = visible;
+        if (_itemNum is not null) _itemNum.Visible = visible;
+        if (_itemColor is not null) _itemColor.Visible = visible;
+    }
+
+    private void ShowEffect(RuCfgItemTab row, int attrLevel)
+    {
+        var wanted = _isShowEffect && row.IsShowEffect && row.ItemQualityV > RuItemQuality.Blue;
+        if (!wanted || KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) is not RuUIPanelTips tips)
+        {
+            HideEffects();
+            return;
+        }
+        switch (row.ItemQualityV)
+        {
+            case RuItemQuality.Purple:
+                ShowGlow(ref _effectPurple, ref _effectPurpleGrade, EffectGrade(row, attrLevel), tips.AddItemEffectPurpleToGo);
+                SetEffectActive(_effectOrange, false);
+                break;
+            case RuItemQuality.Orange:
+                ShowGlow(ref _effectOrange, ref _effectOrangeGrade, EffectGrade(row, attrLevel), tips.AddItemEffectOrangeToGo);
+                SetEffectActive(_effectPurple, false);
+                break;
+            default:
+                HideEffects();
+                break;
+        }
+    }
+
+    /// <summary>Grade A for anything but equipment; equipment takes its attribute group's grade, S without one.</summary>
+    private static RuEquipQualityLevel EffectGrade(RuCfgItemTab row, int attrLevel)
+    {
+        if (row.ItemTypeV != RuItemSpecies.Equip) return RuEquipQualityLevel.A;
+        return RuUITools.Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel)?.QualityLevel ?? RuEquipQualityLevel.S;
+    }
+
+    // A reused cell may show an item of another grade: its glow is made again for that grade.
+    private void ShowGlow(ref GameObject? effect, ref RuEquipQualityLevel madeGrade, RuEquipQualityLevel grade,
+        Func<GameObject, RuEquipQualityLevel, GameObject?> make)
+    {
+        if (Go is null) return;
+        if (effect.IsAlive() && madeGrade != grade)
+        {
+            EngineObject.Destroy(effect);
+            effect = null;
+        }
+        if (effect.IsAlive())
+        {
+            effect.SetActive(true);
+            return;
+        }
+        effect = make(Go, grade);
+        madeGrade = grade;
+        if (effect is null) return;
+        effect.Transform.LocalPosition = _itemIcon?.LocalPosition ?? Vector3.Zero;
+        RuUITools.ScaleParticles(effect, (_itemColor?.SpriteWidth ?? EffectFrameWidth) / EffectFrameWidth);
+        effect.SetActive(true);
+        if (effect.GetComponent<UiWidget>() is { } widget) widget.Depth = (_itemIcon?.GetDepth() ?? 0) + 1;
+    }
+
+    private static void SetEffectActive(GameObject? effect, bool active)
+    {
+        if (effect.IsAlive()) effect.SetActive(active);
+    }
+
+    private void HideEffects()
+    {
+        SetEffectActive(_effectPurple, false);
+        SetEffectActive(_effectOrange, false);
+    }
+
+    /// <summary>Equipment the hero does not own yet, at the level and attribute group the player level gives.</summary>
+    public void FillAutoLevelData(int itemConfigId, int num, int playerLevel) => FillAutoLevel(itemConfigId, num, playerLevel, null);
+
+    /// <summary>As the other form, keeping the given attribute group.</summary>
+    public void FillAutoLevelData(int itemConfigId, int num, int playerLevel, int attributeLevel) =>
+        FillAutoLevel(itemConfigId, num, playerLevel, attributeLevel);
+
+    private void FillAutoLevel(int itemConfigId, int num, int playerLevel, int? attributeLevel)
+    {
+        ItemId = itemConfigId;
+        ItemNum = num;
+        ItemTab = ItemRow(itemConfigId);
+        if (ItemTab is { } row)
+        {
+            RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(playerLevel, row.ItemQualityV, out var level, out var attrLevel, out _);
+            ItemLevel = level;
+            ItemAttrLevel = attributeLevel ?? attrLevel;
+        }
+        FillData(itemConfigId, num, ItemLevel, ItemAttrLevel, false, false, false);
+    }
+
+    /// <summary>"have/need", red while short and green when enough; the colour mark is left open.</summary>
+    public void RefreshNum(int itemConfigId, int totalNum, int needNum)
+    {
+        ItemId = itemConfigId;
+        ItemNum = totalNum;
+        if (_itemNum is not null) _itemNum.Visible = true;
+        ItemTab = ItemRow(itemConfigId);
+        if (ItemTab is null || _itemNum is null) return;
+        _itemNum.Text = (totalNum < needNum ? "[ff0000]" : "[00ff00]") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", totalNum, needNum);
+    }
+
+    /// <summary>Writes the count label, for the cells that show something else there.</summary>
+    protected void SetNumText(string text)
+    {
+        if (_itemNum is not null) _itemNum.Text = text;
+    }
+
+    /// <summary>The count in its short form from ten thousand on.</summary>
+    public void OffLineRefreshNum() => SetNumText(RuUITools.NumConverToWan(ItemNum));
+
+    public void SetEmpty()
+    {
+        Go?.SetActive(true);
+        ItemId = -1;
+        SetPartsVisible(false);
+        HideEffects();
+    }
+
+    public void SetVisible(bool isVisible) => Go?.SetActive(isVisible);
+
+    public void SetItemNumVisible(bool isVisible)
+    {
+        if (_itemNum is not null) _itemNum.Visible = isVisible;
+    }
+
+    public void SetEventEnabel(bool enabel)
+    {
+        if (enabel) _itemBtn?.EnableButton();
+        else _itemBtn?.DisableButton();
+    }
+
+    /// <summary>The cell's one click handler; it finds the cell in the clicked button's user data.</summary>
+    public void RegisterClick(KaUIMsgListener onItemClick)
+    {
+        if (_itemBtn is null) return;
+        _itemBtn.ClearBtnAllListener();
+        _itemBtn.ClearAllListener();
+        _itemBtn.UserData = this;
+        _itemBtn.AddListener(onItemClick);
+    }
+
+    /// <summary>The press handler, replacing any earlier one; its parameter is this cell.</summary>
+    public void RegisterPress(Action<GameObject, bool> onItemPress)
+    {
+        if (_itemEvent is null) return;
+        _itemEvent.Parameter = this;
+        _itemEvent.Press = onItemPress;
+    }
+
+    /// <summary>Opens the item detail view, without action buttons, for the clicked cell's item.</summary>
+    public static void OnItemClick(object obj)
+    {
+        if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId,
+            BagIndex = cell.ItemId,
+            BagType = RuItemBagType.None,
+            ShowLevel = cell.ItemLevel,
+            ShowAttrLevel = cell.ItemAttrLevel,
+            ShowBtns = false,
+            IsCompare = false,
+            IsRole = false,
+        });
+    }
+}

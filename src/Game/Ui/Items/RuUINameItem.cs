@@ -1,0 +1,30 @@
+using Engine;
+using Game.Config;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Items;
+
+/// <summary>A bag cell with the item's name, in its quality's colour, under it.</summary>
+public class RuUINameItem : RuUIBagItem
+{
+    private readonly KaUILabel? _labelName;
+
+    public RuUINameItem(GameObject? go, bool isShowEffect) : base(go, isShowEffect, true, false)
+    {
+        _labelName = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelName", go?.Transform);
+    }
+
+    public string NameText => _labelName?.Text ?? "";
+
+    public void FillData(int bagIndex, RuItemBagType bagType, int num, bool isLight)
+    {
+        FillData(bagIndex, bagType, num);
+        if (_labelName is not null) _labelName.Text = RuUITools.GetItemColorName(ItemId, isLight);
+    }
+
+    public new void SetEmpty()
+    {
+        base.SetEmpty();
+        if (_labelName is not null) _labelName.Text = "";
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+using Game.States;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui;
+
+/// <summary>Tells the player that the connection was lost during play; its one way on leaves to the login screen.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelDisconnect, KaUIPanelLayer.NetDisconnect)]
+public sealed class RuUIPanelDisconnect(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public KaUIButton? BtnLeave { get; private set; }
+
+    protected override void OnInitialize()
+    {
+        BtnLeave = FindWidget<KaUIButton>("BtnLeave");
+        BtnLeave?.AddListener(OnClickLeave);
+    }
+
+    private void OnClickLeave(object widget)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Hide(PanelType);
+        game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReturnSystem());
+    }
+}

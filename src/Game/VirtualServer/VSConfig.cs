@@ -1,0 +1,10 @@
+using Game.Framework;
+using Game.Framework.Config;
+
+namespace Game.VirtualServer;
+
+/// <summary>The tables the virtual server reads; none before the game has a configuration manager.</summary>
+internal static class VSConfig
+{
+    public static T? Get<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+}

@@ -1,0 +1,30 @@
+using Game.Config;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Entities;
+
+namespace Game.VirtualServer;
+
+/// <summary>A monster of a room, or a pet summoned by a character; it fights by its monster row.</summary>
+public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType campType, int monsterId)
+    : VSEntityCharacter(entityID, entityType, campType)
+{
+    public int MonsterID { get; } = monsterId;
+    public int SimulateId { get; init; }
+    public RuCfgMonsterTab? MonsterTab { get; private set; }
+
+    public override bool OnPrepare()
+    {
+        if (!base.OnPrepare()) return false;
+        MonsterTab = VSConfig.Get<RuCfgMonster>(RuCfgMonster.Id)?.GetTab(MonsterID) as RuCfgMonsterTab;
+        return MonsterTab is not null;
+    }
+
+    protected override void SendCreateMsg(long sendPlayerGUID)
+    {
+        if (EntityType != RuEntityType.Monster) return;
+        Room?.SendCreateCharacterMsg(sendPlayerGUID, WithCharacterState(new PK_BC_CreateMonster
+        {
+            SimulateId = SimulateId, ConfigId = MonsterID, SimulatePathId = 0, SimulateBornId = -1,
+        }));
+    }
+}

@@ -1,0 +1,66 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Entities;
+
+namespace Game.VirtualServer;
+
+public abstract partial class VSRoomBase
+{
+    public void SendMsgToClient(long playerGUID, KaNetPacket msg) => OnSendMsgToClient(playerGUID, msg);
+
+    /// <summary>Every player of the room sees every entity here, so a broadcast reaches all clients.</summary>
+    public virtual void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId) => OnSendMsgToClient(0, msg);
+
+    /// <summary>A creation message for one player, or for every client when the GUID is 0; positions go out in client terms.</summary>
+    public void SendCreateCharacterMsg(long playerGUID, PK_BC_CreateCharacter msg)
+    {
+        msg.Pos = ServerPosToClientPos(msg.Pos);
+        SendCreateMsg(playerGUID, msg);
+    }
+
+    public void SendCreateSceneItemMsg(long playerGUID, PK_BC_CreateSceneItem msg)
+    {
+        msg.Pos = ServerPosToClientPos(msg.Pos);
+        SendCreateMsg(playerGUID, msg);
+    }
+
+    private void SendCreateMsg(long playerGUID, KaNetPacket msg)
+    {
+        if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, 0);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+    public void SendEntityDestroyMsg(int entityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, entityId);
+
+    public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharDead
+        {
+            SourceEntityId = killerEntityId, DeadEntityId = deadEntityId, DeathStyle = deathStyle, DeadNum = deadCount,
+        }, 0, deadEntityId);
+
+    public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharDataChange
+        {
+            EntityId = entityId, MoveSpeed = moveSpeed, AttackSpeed = attackSpeed, SpellHasteSpeed = spellSpeed,
+        }, 0, entityId);
+
+    public void SendCharStateChangeMsg(int entityId, RuCharState state, bool isActive) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharStateChange
+        {
+            EntityId = entityId, charState = (sbyte)state, isActive = (sbyte)(isActive ? 1 : 0),
+        }, 0, entityId);
+
+    public void SendCharChangeHpMsg(int entityId, float hpPercent) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharChangeHp { EntityId = entityId, HpPercent = hpPercent }, 0, entityId);
+
+    public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharChangeMp
+        {
+            EntityId = entityId, CurMp = (int)Math.Round(curMp, MidpointRounding.ToEven),
+            MaxMp = (int)Math.Round(maxMp, MidpointRounding.ToEven),
+        }, 0, entityId);
+
+    /// <summary>SP is kept on the server only; clients are not told.</summary>
+    public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }
+}

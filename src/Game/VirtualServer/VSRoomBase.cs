@@ -1,0 +1,124 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework.Net;
+using Game.Scene.Entities;
+
+namespace Game.VirtualServer;
+
+/// <summary>
+/// A room of the in-process battle server: its entities in creation order and by id, its clock and its flow flags.
+/// Every frame it first removes the entities that reached Destroy, then updates the others.
+/// </summary>
+public abstract partial class VSRoomBase
+{
+    public enum VSBattleState
+    {
+        Wait = 0,
+        Fighting = 1,
+        Pause = 2,
+        Over = 3,
+    }
+
+    private readonly List<VSEntityObject> _entities = new();
+    private readonly Dictionary<int, VSEntityObject> _entityDic = new();
+    private int _entityIdCounter;
+
+    protected VSRoomBase(RuDungeonType dungeonType = RuDungeonType.None) => DungeonType = dungeonType;
+
+    public RuDungeonType DungeonType { get; }
+    public bool IsNewbieBattle => DungeonType == RuDungeonType.Newbie;
+    public double BattleTime { get; private set; }
+    public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
+    public RuBattleResult BattleResult { get; set; }
+    public IReadOnlyList<VSEntityObject> Entities => _entities;
+    public Vector3 RoomOffset { get; set; }
+    public Vector3 NavMeshOffset { get; set; }
+
+    public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
+    public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;
+
+    public VSEntityObject? GetEntity(int entityId) => _entityDic.GetValueOrDefault(entityId);
+
+    public virtual VSEntityObject? GetLocalPlayer()
+    {
+        foreach (var entity in _entities)
+            if (entity.EntityType == RuEntityType.Player) return entity;
+        return null;
+    }
+
+    public virtual void Update(float deltaTime)
+    {
+        BattleTime += deltaTime;
+        RemoveDestroyedEntities();
+        if (BattleState == VSBattleState.Over) return;
+        // Entities created during the pass wait for the next frame.
+        int count = _entities.Count;
+        for (var i = 0; i < count && i < _entities.Count; i++) _entities[i].Update(deltaTime);
+    }
+
+    /// <summary>Ends every entity still in the room.</summary>
+    public virtual void Destroy()
+    {
+        foreach (var entity in _entities) entity.Destroy();
+        _entities.Clear();
+        _entityDic.Clear();
+    }
+
+    public int NewEntityId() => ++_entityIdCounter;
+
+    public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
+        int simulatePathId, int simulateBornId)
+    {
+        var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId) { SimulateId = simulateId };
+        Admit(monster, bornPos, bornRot, simulateId == 0 ? VSEntityState.Live : VSEntityState.None);
+        return monster;
+    }
+
+    public virtual VSEntityMonster CreatePet(int monsterId, RuCampType campType, float lifeTime, float maxHpRate, Vector3 bornPos,
+        Vector3 bornRot, VSEntityCharacter master, long sourceGUID = 0)
+    {
+        var pet = new VSEntityMonster(NewEntityId(), RuEntityType.Pet, campType, monsterId) { Master = master };
+        Admit(pet, bornPos, bornRot, VSEntityState.Live);
+        return pet;
+    }
+
+    /// <summary>Traps come with their own entity kind; a room without it places none.</summary>
+    public virtual void CreateTrap(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot) { }
+
+    /// <summary>Counts a kill for a player's score; rooms that keep scores record it.</summary>
+    public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType) { }
+
+    /// <summary>Initialises a new entity and adds it, unless it could not prepare.</summary>
+    protected bool Admit(VSEntityObject entity, Vector3 bornPos, Vector3 bornRot, VSEntityState state)
+    {
+        entity.Init(this, bornPos, bornRot, state);
+        if (entity.EntityState == VSEntityState.Destroy)
+        {
+            entity.Destroy();
+            return false;
+        }
+        AddEntity(entity);
+        return true;
+    }
+
+    protected void AddEntity(VSEntityObject entity)
+    {
+        if (_entityDic.TryAdd(entity.EntityID, entity)) _entities.Add(entity);
+    }
+
+    private void RemoveDestroyedEntities()
+    {
+        for (int i = _entities.Count - 1; i >= 0; i--)
+        {
+            var entity = _entities[i];
+            if (entity.EntityState != VSEntityState.Destroy) continue;
+            entity.Destroy();
+            _entities.RemoveAt(i);
+            _entityDic.Remove(entity.EntityID);
+            SendEntityDestroyMsg(entity.EntityID);
+        }
+    }
+
+    /// <summary>Delivers one message to one player's client (0: every client).</summary>
+    protected abstract void OnSendMsgToClient(long playerGUID, KaNetPacket msg);
+}

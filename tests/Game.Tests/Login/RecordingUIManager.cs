@@ -1,0 +1,27 @@
+using Game.Framework.Ui;
+
+namespace Game.Tests.Login;
+
+/// <summary>A UI manager that loads no panel: it records every show and hide by id and keeps which ids are shown.</summary>
+public sealed class RecordingUIManager : KaUIManager
+{
+    private readonly HashSet<int> _shown = new();
+
+    public List<string> Calls { get; } = new();
+
+    public override void Show(int panelType, object? cmd)
+    {
+        Calls.Add($"show {panelType}");
+        _shown.Add(panelType);
+    }
+
+    public override void Hide(int panelType)
+    {
+        Calls.Add($"hide {panelType}");
+        _shown.Remove(panelType);
+    }
+
+    public override bool IsShow(int panelType) => _shown.Contains(panelType);
+
+    public bool Showed(int panelType) => Calls.Contains($"show {panelType}");
+}

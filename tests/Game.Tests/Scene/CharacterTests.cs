@@ -1,0 +1,148 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Tests.Scene;
+
+public sealed class CharacterTests : IDisposable
+{
+    private readonly EntityFixture _game = new();
+    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
+
+    public void Dispose() => _game.Dispose();
+
+    private RuEntityMonster PreparedMonster(TestBattle? battle = null)
+    {
+        var monster = EntityFixture.Monster();
+        _game.Prepared(monster, battle ?? _battle);
+        monster.InitCharacter(100, 4, 1, 1);
+        return monster;
+    }
+
+    private static PK_BC_CharStateChange State(RuCharState state, bool active) =>
+        new() { charState = (sbyte)state, isActive = (sbyte)(active ? 1 : 0) };
+
+    [Theory]
+    [InlineData(100f, 0, RuEntityObject.RuEntityState.Life)]
+    [InlineData(99.5f, 1, RuEntityObject.RuEntityState.Life)]
+    [InlineData(0f, 1, RuEntityObject.RuEntityState.Dead)]
+    public void The_first_hit_points_raise_a_change_unless_full_and_none_is_death(float hp, int events, RuEntityObject.RuEntityState state)
+    {
+        var raised = new List<RuBattleBase.EventCharChangeHp>();
+        _game.Game.DataManager.AddListener((int)RuDataType.Battle, e => { if (e is RuBattleBase.EventCharChangeHp c) raised.Add(c); });
+        var monster = EntityFixture.Monster();
+        monster.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        monster.InitCharacter(hp, 4, 1, 1);
+        Assert.Equal(events, raised.Count);
+        Assert.Equal(state, monster.EntityState);
+        Assert.Equal(hp, monster.InfoMgr.HpPercent);
+        if (events > 0) Assert.Equal((7, hp, false), (raised[0].EntityId, raised[0].HpPercent, raised[0].IsPlayer));
+    }
+
+    [Fact]
+    public void A_character_created_dead_lies_in_the_end_of_its_death_once_its_model_is_in_place()
+    {
+        var monster = PreparedMonster();
+        monster.ProcessCharacterDirectDead(0f);
+        Assert.True(monster.CurAvatar!.AnimMgr!.IsPlaying("dead1"));
+        Assert.Equal(1f, monster.CurAvatar.GetAnimationComponent()!["dead1"]!.NormalizedTime, 3);
+    }
+
+    [Theory]
+    [InlineData(4.005f, 4f)]
+    [InlineData(4.02f, 4.02f)]
+    public void Move_speed_changes_below_a_hundredth_are_ignored(float speed, float expected)
+    {
+        var monster = PreparedMonster();
+        monster.SetCharacterMoveSpeed(speed);
+        Assert.Equal((expected, expected), (monster.MoveSpeed, monster.MoveMgr.MoveSpeed));
+    }
+
+    [Fact]
+    public void A_character_hidden_for_two_reasons_shows_only_when_both_are_lifted()
+    {
+        var monster = PreparedMonster();
+        monster.HandleMessage(new PK_BC_AOIState { Visible = false });
+        monster.SetCharacterVisible(false, RuEntityCharacter.VisibleReason.VisibleByAction);
+        monster.HandleMessage(new PK_BC_AOIState { Visible = true });
+        Assert.False(monster.CurAvatar!.Visible);
+        monster.HandleMessage(new PK_BC_AOIState { Visible = false });
+        monster.SetCharacterVisible(true, RuEntityCharacter.VisibleReason.VisibleByAction);
+        Assert.False(monster.CurAvatar.Visible);
+        monster.HandleMessage(new PK_BC_AOIState { Visible = true });
+        Assert.True(monster.CurAvatar.Visible);
+        Assert.True(monster.CurAvatar.GetTransform()!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void While_frozen_a_stun_only_sets_its_flag_and_the_thaw_fades_back_to_idle()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.HandleMessage(State(RuCharState.Frozen, true));
+        monster.HandleMessage(State(RuCharState.Stun, true));
+        Assert.True(monster.InfoMgr.CheckInState(RuCharState.Stun));
+        Assert.False(anim.IsPlaying("stun"));
+        monster.HandleMessage(State(RuCharState.Frozen, false));
+        Assert.True(anim.IsPlaying("idle"));
+        monster.HandleMessage(State(RuCharState.Stun, false));
+        monster.HandleMessage(State(RuCharState.Stun, true));
+        Assert.True(anim.IsPlaying("stun"));
+    }
+
+    [Fact]
+    public void Shape_shifting_grows_to_the_rate_in_the_shape_time_and_returns_when_it_ends()
+    {
+        var monster = PreparedMonster();
+        monster.SetShapeRate(1.5f);
+        monster.HandleMessage(State(RuCharState.ShapeShifting, true));
+        monster.Update(0.15f);
+        Assert.Equal(1.25f, monster.Trans!.LocalScale.X, 3);
+        monster.Update(0.15f);
+        Assert.Equal(new Vector3(1.5f), monster.Trans.LocalScale);
+        monster.HandleMessage(State(RuCharState.ShapeShifting, false));
+        monster.Update(0.31f);
+        Assert.Equal(Vector3.One, monster.Trans.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.Newbie, false)]
+    [InlineData(RuDungeonType.DevilTest, true)]
+    public void A_local_battle_outside_the_town_leaves_moves_and_turns_to_the_in_process_server(RuDungeonType dungeon, bool follows)
+    {
+        var monster = PreparedMonster(new TestBattle(dungeon));
+        var rotation = monster.Trans!.Rotation;
+        monster.HandleMessage(new PK_BC_CharStepMove { Pos = new Vector3(5, 0, 5) });
+        monster.HandleMessage(new PK_BC_CharPathMove());
+        monster.HandleMessage(new PK_BC_CharClearMove());
+        monster.HandleMessage(new PK_BC_CharLookOther { OtherEntityID = 3 });
+        monster.HandleMessage(new PK_BC_CharLookAt { Direction = Vector3.UnitX, IsForced = true });
+        Assert.Equal(follows, monster.Trans.Rotation != rotation);
+        Assert.Equal(Vector3.Zero, monster.Trans.Position);
+    }
+
+    [Fact]
+    public void The_run_and_idle_clips_follow_the_movement_at_the_speed_over_the_run_speed()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.HandleMessage(new PK_BC_ForceSetPosition { Pos = new Vector3(1, 0, 0) });
+        monster.Update(0.02f);
+        Assert.True(anim.IsPlaying("run"));
+        Assert.Equal(0.8f, monster.CurAvatar.GetAnimationComponent()!["run"]!.Speed, 3);
+        monster.Update(0.02f);
+        Assert.True(anim.IsPlaying("idle"));
+    }
+
+    [Fact]
+    public void A_hit_flashes_the_model()
+    {
+        var monster = PreparedMonster();
+        var flasher = monster.CurAvatar!.GetTransform()!.GameObject.GetComponent<Game.Scene.Behaviours.RuBhvFlashColor>()!;
+        monster.HandleMessage(new PK_BC_CharHurt { ShowHurt = false });
+        Assert.Equal(1f, flasher.Materials[0].GetFloat(Game.Scene.Behaviours.RuBhvFlashColor.FlashProperty));
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine;
+using Engine.Scenes;
+using Game.Framework.Ui;
+using Game.Ui.Effects;
+using Game.Ui.Items;
+
+namespace Game.Tests.Ui.Items;
+
+/// <summary>The values panel and scene documents set on the fitting, spacing and HUD components.</summary>
+public sealed class SceneFieldsTests
+{
+    private const string Document = """
+        {"name":"Node","components":[
+            {"type":"RuBhvScreenMapping","perfectWidth":1000,"perfectHeight":500},
+            {"type":"RuBhvScreenMask","maskType":"FullScreenButTopBar"},
+            {"type":"RuBhvEasyScreenFit3D","fitScreenW":640,"autoSet":false},
+            {"type":"RuBhvLetterSpacing","spacing":12.5,"useRichText":true},
+            {"type":"RuUIHudPath","pathTag":"Money","pathType":"Curve","offsetSpeed":[1,2],"lifeTime":2,"offsetYCurve":[0,0,1,100]}
+        ]}
+        """;
+
+    [Fact]
+    public void DocumentsSetTheComponentsValues()
+    {
+        ComponentRegistry.Scan(typeof(RuUIHudPath).Assembly);
+        using var f = new Tips.TipsFixture(false, null, [("Ui/Fields.json", Document)]);
+        var go = f.Host.World.GetSystem<Engine.Assets.AssetSystem>()!.LoadPrefab("Ui/Fields.json")!.Instantiate();
+        Assert.Empty(f.Log.Errors);
+        Assert.Equal((1000, 500), (go.GetComponent<RuBhvScreenMapping>()!.PerfectWidth, go.GetComponent<RuBhvScreenMapping>()!.PerfectHeight));
+        Assert.Equal(RuBhvScreenMask.ScreenMaskType.FullScreenButTopBar, go.GetComponent<RuBhvScreenMask>()!.MaskTypeV);
+        Assert.Equal(640, go.GetComponent<RuBhvEasyScreenFit3D>()!.fitScreenW);
+        Assert.Equal((12.5f, true), (go.GetComponent<RuBhvLetterSpacing>()!.spacing, go.GetComponent<RuBhvLetterSpacing>()!.useRichText));
+        var path = go.GetComponent<RuUIHudPath>()!;
+        Assert.Equal((RuUIHudPath.HudPathTag.Money, new Vector2(1, 2), 2f), (path.PathTag, path.OffsetSpeed, path.LifeTime));
+        Assert.Equal(new Vector3(40, 100, 0), path.GetPos(3));
+    }
+}

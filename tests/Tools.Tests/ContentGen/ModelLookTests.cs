@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+using Tools.ContentGen;
+
+namespace Tools.Tests.ContentGen;
+
+/// <summary>The parts and points the generated partner, mount and wing models are built with.</summary>
+public sealed class ModelLookTests
+{
+    public static TheoryData<string, string, string[], string[]> Cases => new()
+    {
+        // A partner holds the weapon of the profession its name ends with; a monk fights bare-handed.
+        { nameof(ContentRole.Partner), "Fox Archer Shooter", ["Bow", "WeaponPoint"], ["Blade", "Staff"] },
+        { nameof(ContentRole.Partner), "Stone Warden Soldier", ["Blade"], ["Bow", "Staff"] },
+        { nameof(ContentRole.Partner), "Lotus Healer Mage", ["Staff"], ["Bow", "Blade"] },
+        { nameof(ContentRole.Partner), "Iron Monk Monk", ["WeaponPoint"], ["Bow", "Blade", "Staff"] },
+        // Only a profession or a partner is armed by its name's last word.
+        { nameof(ContentRole.Npc), "Old Soldier", ["WeaponPoint"], ["Blade"] },
+        // A mount seats its rider on the saddle's shield point and walks on four legs.
+        { nameof(ContentRole.Mount), "Bamboo Steed", ["Saddle", "ShieldPoint", "HUDPoint", "LegFL", "LegFR", "LegBL", "LegBR"], ["WeaponPoint"] },
+        // Wings are two hinged fans the wing clips swing.
+        { nameof(ContentRole.Wing), "Sparrow Wings", ["WingL", "WingR", "Feather1", "Feather2"], ["ShieldPoint", "HUDPoint"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Models_hold_the_parts_their_users_need(string roleName, string owner, string[] present, string[] absent)
+    {
+        var role = Enum.Parse<ContentRole>(roleName);
+        var use = new ResourceUse(950401, role, owner);
+        var model = role switch
+        {
+            ContentRole.Mount => MountModels.Build(use),
+            ContentRole.Wing => WingModels.Build(use),
+            _ => CharacterModels.Build(use, ["idle"]),
+        };
+        var names = Names(model).ToList();
+        foreach (var name in present) Assert.Contains(name, names);
+        foreach (var name in absent) Assert.DoesNotContain(name, names);
+    }
+
+    [Fact]
+    public void The_clips_of_mounts_and_wings_move_parts_those_models_have()
+    {
+        var mount = Paths(MountModels.Build(new ResourceUse(310011, ContentRole.Mount, "Steed")), "").ToHashSet();
+        var wing = Paths(WingModels.Build(new ResourceUse(330010, ContentRole.Wing, "Wings")), "").ToHashSet();
+        foreach (var (clips, paths) in new[] { (MountModels.Clips(), mount), (WingModels.Clips(), wing) })
+            foreach (var clip in clips)
+                foreach (var part in clip.ToJson()["parts"]!.AsObject())
+                    Assert.True(paths.Contains(part.Key), $"{clip.Name} moves {part.Key}, which is not there");
+        Assert.Equal(["idle", "run"], MountModels.Clips().Select(c => c.Name));
+    }
+
+    private static IEnumerable<string> Names(JsonObject node) =>
+        new[] { (string)node["name"]! }.Concat((node["children"] as JsonArray ?? []).OfType<JsonObject>().SelectMany(Names));
+
+    // The paths below the root, as clips name them ("Body/Head").
+    private static IEnumerable<string> Paths(JsonObject node, string prefix)
+    {
+        foreach (var child in (node["children"] as JsonArray ?? []).OfType<JsonObject>())
+        {
+            var path = prefix.Length == 0 ? (string)child["name"]! : $"{prefix}/{child["name"]}";
+            yield return path;
+            foreach (var below in Paths(child, path)) yield return below;
+        }
+    }
+}

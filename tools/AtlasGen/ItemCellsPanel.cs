@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The panel of the item-cell demonstration: a row of plain cells, a row of compare cells and a named cell.</summary>
+internal static class ItemCellsPanel
+{
+    public const int Id = 799002;
+    public const int PlainCells = 6;
+    public const int CompareCells = 3;
+    private const int Step = 130;
+
+    public static JsonObject Document()
+    {
+        var children = new List<JsonObject>
+        {
+            Sprite("Background", "frame", 900, 470, 0, y: -40),
+            Text("LabelPlain", "Item cells", 24, 400, 1, y: 150),
+            Text("LabelCompare", "Compare cells", 24, 400, 1, y: 0),
+        };
+        for (var i = 0; i < PlainCells; i++) children.Add(Cell("Cell" + i, X(i, PlainCells), 70, marks: false, name: false));
+        for (var i = 0; i < CompareCells; i++) children.Add(Cell("CompareCell" + i, X(i, CompareCells + 1), -90, marks: true, name: false));
+        children.Add(Cell("NameCell", X(CompareCells, CompareCells + 1), -90, marks: false, name: true));
+        return PanelNodes.Panel("UIPanelDemoItemCells", [.. children]);
+    }
+
+    private static int X(int index, int count) => (int)((index - (count - 1) / 2.0) * Step);
+
+    /// <summary>The nodes an item cell binds by name, and, per kind, its compare marks or its name label.</summary>
+    private static JsonObject Cell(string nodeName, int x, int y, bool marks, bool name)
+    {
+        var parts = new List<JsonObject>
+        {
+            Node("ItemBtn", [
+                Widget("UiSprite", "white", 100, 100, 1),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
+            ]),
+            Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 3 }]),
+            Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
+            Text("ItemNum", "", 20, 80, 8, height: 24),
+        };
+        if (marks)
+        {
+            parts.Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
+            parts.Add(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
+            parts.Add(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
+            parts.Add(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
+        }
+        if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
+        return Node(nodeName, [], [.. parts], position: [x, y, 0]);
+    }
+}
