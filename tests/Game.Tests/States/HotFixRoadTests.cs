@@ -121,8 +121,9 @@ public sealed class HotFixRoadTests : IDisposable
         Start("1.0.0.1", reachable: false);
         Game.StepUntil(() => State == KaFsmStateType.CheckServer);
         var entered = Time.TimeSinceStart;
-        Game.StepUntil(() => ServerTests > 0 || Time.TimeSinceStart - entered > 6);
+        // The wait is measured on game time; the request that follows travels in real time, so it is awaited apart.
+        Game.StepUntil(() => Game.Log.Has("Waiting network reachable over.") || Time.TimeSinceStart - entered > 6);
         Assert.InRange(Time.TimeSinceStart - entered, RuFsmStateCheckServer.ReachableWaitSeconds, 5.5f);
-        Assert.True(Game.Log.Has("Waiting network reachable over."));
+        Game.StepUntil(() => ServerTests > 0);
     }
 }
