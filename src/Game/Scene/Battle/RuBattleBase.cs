@@ -18,12 +18,17 @@ public abstract class RuBattleBase
 
     public RuDungeonType DungeonType { get; }
 
-    /// <summary>One frame of the battle.</summary>
+    /// <summary>Sets the battle up from its level; the kinds add their rooms and entities.</summary>
+    public virtual void Init(Level.RuXmlLevel? level)
+    {
+    }
+
+    /// <summary>Advances the battle by the frame time.</summary>
     public virtual void Update(float deltaTime)
     {
     }
 
-    /// <summary>Releases what the battle holds.</summary>
+    /// <summary>Tears the battle down with what it owns.</summary>
     public virtual void Destroy()
     {
     }
