@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
@@ -63,4 +64,15 @@ public abstract partial class VSRoomBase
 
     /// <summary>SP is kept on the server only; clients are not told.</summary>
     public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }
+
+    public void SendAttackResultMsg(int entityId, RuAttackResult result) =>
+        SendMsgToAllClientsExcept(new PK_BC_AttackResult { EntityId = entityId, Result = (byte)result }, 0, entityId);
+
+    public void SendCharHurtMsg(int entityId, int murderId, RuCharJob murderJob, double damage, bool isCrit, RuDamageType damageType,
+        RuHurtReason hurtReason, int configId, bool showHurt) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharHurt
+        {
+            EntityId = entityId, MurderId = murderId, MurderJob = (byte)murderJob, Damage = damage, IsCrit = isCrit,
+            DamageType = (byte)damageType, HurtReason = (byte)hurtReason, ConfigId = configId, ShowHurt = showHurt,
+        }, 0, entityId);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Utils;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
@@ -33,6 +34,9 @@ public abstract partial class VSRoomBase
     public IReadOnlyList<VSEntityObject> Entities => _entities;
     public Vector3 RoomOffset { get; set; }
     public Vector3 NavMeshOffset { get; set; }
+
+    /// <summary>The room's own roll source for hits, critical hits and blocks.</summary>
+    public KaRandom Rolls { get; set; } = new(Environment.TickCount);
 
     public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
     public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;
@@ -87,6 +91,12 @@ public abstract partial class VSRoomBase
 
     /// <summary>Counts a kill for a player's score; rooms that keep scores record it.</summary>
     public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType) { }
+
+    /// <summary>Counts one blow of a player's combo; rooms that keep combos record it.</summary>
+    public virtual void OnRecordPlayerCombo(long playerGUID) { }
+
+    /// <summary>Adds a player's damage to a target to its total; rooms that keep totals record it.</summary>
+    public virtual void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) { }
 
     /// <summary>Initialises a new entity and adds it, unless it could not prepare.</summary>
     protected bool Admit(VSEntityObject entity, Vector3 bornPos, Vector3 bornRot, VSEntityState state)
