@@ -51,7 +51,7 @@ public partial class VSCharPromoteMgr
     }
 
     /// <summary>Expired promotions stay and read 0 until they start again.</summary>
-    public void Update(float deltaTime)
+    public virtual void Update(float deltaTime)
     {
         foreach (var promote in _skillDurationPromotesList) promote.Update(deltaTime);
     }
