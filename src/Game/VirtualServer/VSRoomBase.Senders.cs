@@ -75,4 +75,15 @@ public abstract partial class VSRoomBase
             EntityId = entityId, MurderId = murderId, MurderJob = (byte)murderJob, Damage = damage, IsCrit = isCrit,
             DamageType = (byte)damageType, HurtReason = (byte)hurtReason, ConfigId = configId, ShowHurt = showHurt,
         }, 0, entityId);
+
+    /// <summary>A buff start (or a new overlay count) for one player, or for every client when the GUID is 0.</summary>
+    public void SendBuffStartMsg(long playerGUID, int entityId, int buffId, int overlayCount)
+    {
+        var msg = new PK_BC_BuffStart { EntityId = entityId, BuffId = buffId, OverlayCount = overlayCount };
+        if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, entityId);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+    public void SendBuffEndMsg(int entityId, int buffId) =>
+        SendMsgToAllClientsExcept(new PK_BC_BuffEnd { EntityId = entityId, BuffId = buffId }, 0, entityId);
 }

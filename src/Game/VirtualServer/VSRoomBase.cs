@@ -32,6 +32,8 @@ public abstract partial class VSRoomBase
     public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
     public RuBattleResult BattleResult { get; set; }
     public IReadOnlyList<VSEntityObject> Entities => _entities;
+    public bool IsLocalBattle => this is VSRoomLocal;
+    public bool IsSkillPreview => DungeonType == RuDungeonType.Simulate;
     public Vector3 RoomOffset { get; set; }
     public Vector3 NavMeshOffset { get; set; }
 
@@ -69,6 +71,13 @@ public abstract partial class VSRoomBase
     }
 
     public int NewEntityId() => ++_entityIdCounter;
+
+    /// <summary>A point on the circle of <paramref name="radius"/> around <paramref name="center"/>, at the height of the center.</summary>
+    public virtual Vector3 FindRandomNavPos(Vector3 center, float radius)
+    {
+        float angle = Rolls.Range(0f, MathF.Tau);
+        return center + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
+    }
 
     public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         int simulatePathId, int simulateBornId)
