@@ -12,22 +12,12 @@ public sealed class AttackResolutionTests : ServerRoomTest
 {
     public AttackResolutionTests() => Room.Rolls = new KaRandom(7);
 
-    /// <summary>A Monk of level 1 that always hits, never blocks and strikes for about 100.</summary>
-    private T Fighter<T>(T character, double damage = 100, double maxHp = 1000) where T : VSEntityCharacter
-    {
-        Room.Add(character);
-        character.InfoMgr.CharJob = RuCharJob.Monk;
-        var p = character.InfoMgr.BaseProperty;
-        (p.MaxHP, p.Damage, p.HitRate, p.MoveSpeed, p.WeaponSpeed) = (maxHp, damage, 100, 3, 100);
-        character.InfoMgr.Reset(true);
-        Room.Drain();
-        return character;
-    }
+    private T Fighter<T>(T character, double damage = 100, double maxHp = 1000) where T : VSEntityCharacter =>
+        Room.Fighter(character, damage, maxHp);
 
-    private VSEntityPlayer Player(long guid = 5) => Fighter(new VSEntityPlayer(Room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid }));
+    private VSEntityPlayer Player(long guid = 5) => Room.FightingPlayer(guid);
 
-    private VSEntityMonster Monster(int monsterId = ServerRoom.General) =>
-        Fighter(new VSEntityMonster(Room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, monsterId));
+    private VSEntityMonster Monster(int monsterId = ServerRoom.General) => Room.FightingMonster(monsterId);
 
     private static void Recalc(VSEntityCharacter c) => c.InfoMgr.RecalculateProperty(true);
 
@@ -179,7 +169,7 @@ public sealed class AttackResolutionTests : ServerRoomTest
     public void A_passive_save_from_a_fatal_blow_hurts_nothing_and_counts_no_combo()
     {
         var attacker = Player();
-        var monster = Fighter(new VSEntityMonster(Room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, ServerRoom.General), maxHp: 10);
+        var monster = Room.FightingMonster(maxHp: 10);
         monster.PassiveMgr = new WatchingPassives(monster) { Saves = true };
         VSCharInfoMgr.ProcessAttack(monster, attacker, RuHurtReason.Skill, true, RuDamageType.Physic, 100, 0, 0);
         Assert.Equal([RuNetMsgType.BC_AttackResult], Room.SentTypes());
