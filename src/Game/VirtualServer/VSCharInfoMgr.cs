@@ -77,6 +77,7 @@ public partial class VSCharInfoMgr
     {
         StateMgr.Update(deltaTime);
         UpdateBuff(deltaTime);
+        UpdateAura(deltaTime);
         if (!_repeatTimer.Update(deltaTime)) return;
         RestoreHP(TotalProperty.LifePerSecond * REPEAT_TIME, false);
         RestoreMP(TotalProperty.MpPerSecond * REPEAT_TIME, false);
@@ -135,7 +136,6 @@ public partial class VSCharInfoMgr
         AdditionProperty.Clear();
     }
 
-    public void ClearAllAura() { }
 
     /// <summary>Reports each flag that changed since the last report, God first; Flight, Stun and HitRecover report only turning off.</summary>
     public void UpdateSyncState()

@@ -197,6 +197,22 @@ public sealed class BuffTests : ServerRoomTest
         Assert.Equal(pushed, room.Drain().OfType<PK_BC_CharStateChange>().Any(m => m.charState == (sbyte)RuCharState.HitRecover));
     }
 
+    [Fact]
+    public void An_aura_gives_its_owner_its_buff_while_enabled_and_is_held_once()
+    {
+        var info = Target().InfoMgr;
+        info.AddAura(1);
+        info.AddAura(1);
+        info.AddAura(99);
+        Assert.True(info.IsContainsAura(1));
+        Assert.False(info.IsContainsAura(99));
+        Assert.Equal(Heal, Assert.Single(info.Buffs).BuffID);
+        info.SetAuraEnable(1, false);
+        Assert.True(info.Buffs[0].IsDead);
+        info.ClearAllAura();
+        Assert.False(info.IsContainsAura(1));
+    }
+
     private sealed class RecordingMove(VSEntityCharacter owner) : VSCharMoveMgr(owner)
     {
         public List<string> Calls { get; } = new();

@@ -9,7 +9,7 @@ namespace Game.Tests.VirtualServer.Entities;
 
 /// <summary>
 /// A local room over a monster table of one General, Champion, BlueElite and Boss, two bosses immune to bad states
-/// (one that can be weakened, one that cannot), buff rows, level rows with a resistance rate
+/// (one that can be weakened, one that cannot), buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
 /// of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001 with its rune variant 1002
 /// (main skill 1003 has no promotions given in tests).
 /// </summary>
@@ -21,6 +21,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         [["id", "type", "immuneStates", "isCanWeakness"], ["1", "1", "0", "1"], ["2", "2", "0", "1"], ["3", "3", "0", "1"],
             ["5", "5", "0", "1"], ["6", "5", "1", "1"], ["7", "5", "1", "0"], ["3001", "1", "0", "1"]]),
         (RuCfgBuff.Id, BuffRows),
+        (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
         (RuCfgSkillNew.Id, [["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"]]));
 
