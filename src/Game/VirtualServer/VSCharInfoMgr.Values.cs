@@ -74,8 +74,16 @@ public partial class VSCharInfoMgr
     public void OnBeHit(int sourceId) => StateMgr.SetInFightState();
 
     // No buff reacts to these yet; the buffs bring their own hooks.
-    public void OnCrit(int targetId) { }
-    public void OnConsumeMP(double value) { }
+    public void OnCrit(int targetId)
+    {
+        for (var i = 0; i < _buffs.Count; i++) _buffs[i].OnCrit(targetId);
+    }
+
+    public void OnConsumeMP(double value)
+    {
+        for (var i = 0; i < _buffs.Count; i++) _buffs[i].OnConsumeMP(value);
+    }
+
     public void OnMiss(int sourceId) { }
     public void OnBlock(int sourceId) { }
     public void OnBeCrit(int sourceId) { }

@@ -76,7 +76,8 @@ public partial class VSCharInfoMgr
     public void Update(float deltaTime)
     {
         StateMgr.Update(deltaTime);
-        UpdateSyncState();
+        UpdateBuff(deltaTime);
+        UpdateAura(deltaTime);
         if (!_repeatTimer.Update(deltaTime)) return;
         RestoreHP(TotalProperty.LifePerSecond * REPEAT_TIME, false);
         RestoreMP(TotalProperty.MpPerSecond * REPEAT_TIME, false);
@@ -135,13 +136,6 @@ public partial class VSCharInfoMgr
         AdditionProperty.Clear();
     }
 
-    /// <summary>Buffs and auras arrive with their own machinery; clearing them leaves the flags to report.</summary>
-    public void ClearAllBuff() => UpdateSyncState();
-
-    public void ClearAllAura() { }
-
-    /// <summary>Resends the buffs on the character to one player; there are none until buffs arrive.</summary>
-    public void SyncBuffState(long playerGUID) { }
 
     /// <summary>Reports each flag that changed since the last report, God first; Flight, Stun and HitRecover report only turning off.</summary>
     public void UpdateSyncState()

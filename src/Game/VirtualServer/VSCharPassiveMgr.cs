@@ -12,6 +12,9 @@ public class VSCharPassiveMgr(VSEntityCharacter owner)
     public virtual bool OnGetFatalDamge(double damage) => false;
     public virtual float GetAbnormalStateCreateDamageBouns(RuFeatureType state) => 0f;
 
+    /// <summary>Percent less damage taken while the character is in an abnormal state.</summary>
+    public virtual float AbnormalStateTakeDamageDeduct => 0f;
+
     public virtual void Update(float deltaTime) { }
     public virtual void OnUseSkill(int skillId) { }
     public virtual void OnMiss(int sourceEntityId) { }

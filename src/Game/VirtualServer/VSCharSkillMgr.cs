@@ -13,6 +13,7 @@ public class VSCharSkillMgr(VSEntityCharacter owner)
 
     public virtual void Update(float deltaTime) { }
     public virtual void ForbitAllSkill() { }
+    public virtual bool AddSkill(int mainSkillId, int runeId, int polymorphBuff = 0) => false;
     public virtual void OnHit(int enemyEntityId) { }
     public virtual void OnCrit(int enemyEntityId) { }
     public virtual void OnKill(int enemyEntityId) { }

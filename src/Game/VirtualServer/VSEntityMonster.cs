@@ -12,6 +12,9 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
     public int SimulateId { get; init; }
     public RuCfgMonsterTab? MonsterTab { get; private set; }
 
+    /// <summary>Every monster above the common and champion kinds counts as elite.</summary>
+    public bool IsElite => MonsterTab is { Type: not (RuMonsterType.General or RuMonsterType.Champion) };
+
     public override bool OnPrepare()
     {
         if (!base.OnPrepare()) return false;

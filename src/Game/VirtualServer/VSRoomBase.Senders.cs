@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
@@ -63,4 +64,26 @@ public abstract partial class VSRoomBase
 
     /// <summary>SP is kept on the server only; clients are not told.</summary>
     public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }
+
+    public void SendAttackResultMsg(int entityId, RuAttackResult result) =>
+        SendMsgToAllClientsExcept(new PK_BC_AttackResult { EntityId = entityId, Result = (byte)result }, 0, entityId);
+
+    public void SendCharHurtMsg(int entityId, int murderId, RuCharJob murderJob, double damage, bool isCrit, RuDamageType damageType,
+        RuHurtReason hurtReason, int configId, bool showHurt) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharHurt
+        {
+            EntityId = entityId, MurderId = murderId, MurderJob = (byte)murderJob, Damage = damage, IsCrit = isCrit,
+            DamageType = (byte)damageType, HurtReason = (byte)hurtReason, ConfigId = configId, ShowHurt = showHurt,
+        }, 0, entityId);
+
+    /// <summary>A buff start (or a new overlay count) for one player, or for every client when the GUID is 0.</summary>
+    public void SendBuffStartMsg(long playerGUID, int entityId, int buffId, int overlayCount)
+    {
+        var msg = new PK_BC_BuffStart { EntityId = entityId, BuffId = buffId, OverlayCount = overlayCount };
+        if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, entityId);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+    public void SendBuffEndMsg(int entityId, int buffId) =>
+        SendMsgToAllClientsExcept(new PK_BC_BuffEnd { EntityId = entityId, BuffId = buffId }, 0, entityId);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Utils;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
@@ -31,8 +32,13 @@ public abstract partial class VSRoomBase
     public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
     public RuBattleResult BattleResult { get; set; }
     public IReadOnlyList<VSEntityObject> Entities => _entities;
+    public bool IsLocalBattle => this is VSRoomLocal;
+    public bool IsSkillPreview => DungeonType == RuDungeonType.Simulate;
     public Vector3 RoomOffset { get; set; }
     public Vector3 NavMeshOffset { get; set; }
+
+    /// <summary>The room's own roll source for hits, critical hits and blocks.</summary>
+    public KaRandom Rolls { get; set; } = new(Environment.TickCount);
 
     public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
     public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;
@@ -66,6 +72,13 @@ public abstract partial class VSRoomBase
 
     public int NewEntityId() => ++_entityIdCounter;
 
+    /// <summary>A point on the circle of <paramref name="radius"/> around <paramref name="center"/>, at the height of the center.</summary>
+    public virtual Vector3 FindRandomNavPos(Vector3 center, float radius)
+    {
+        float angle = Rolls.Range(0f, MathF.Tau);
+        return center + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
+    }
+
     public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         int simulatePathId, int simulateBornId)
     {
@@ -87,6 +100,12 @@ public abstract partial class VSRoomBase
 
     /// <summary>Counts a kill for a player's score; rooms that keep scores record it.</summary>
     public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType) { }
+
+    /// <summary>Counts one blow of a player's combo; rooms that keep combos record it.</summary>
+    public virtual void OnRecordPlayerCombo(long playerGUID) { }
+
+    /// <summary>Adds a player's damage to a target to its total; rooms that keep totals record it.</summary>
+    public virtual void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) { }
 
     /// <summary>Initialises a new entity and adds it, unless it could not prepare.</summary>
     protected bool Admit(VSEntityObject entity, Vector3 bornPos, Vector3 bornRot, VSEntityState state)

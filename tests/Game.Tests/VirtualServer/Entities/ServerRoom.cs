@@ -7,18 +7,59 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;
 
-/// <summary>A local room over a monster table of one General, Champion, BlueElite and Boss (ids 1 to 4).</summary>
+/// <summary>
+/// A local room over a monster table of one General, Champion, BlueElite and Boss, two bosses immune to bad states
+/// (one that can be weakened, one that cannot), buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
+/// of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001 with its rune variant 1002
+/// (main skill 1003 has no promotions given in tests).
+/// </summary>
 public sealed class ServerRoom : VSRoomLocal, IDisposable
 {
-    public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5;
+    public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7;
 
     private readonly TableWorld _world = TableWorld.Load((RuCfgMonster.Id,
-        [["id", "type"], ["1", "1"], ["2", "2"], ["3", "3"], ["5", "5"], ["3001", "1"]]));
+        [["id", "type", "immuneStates", "isCanWeakness"], ["1", "1", "0", "1"], ["2", "2", "0", "1"], ["3", "3", "0", "1"],
+            ["5", "5", "0", "1"], ["6", "5", "1", "1"], ["7", "5", "1", "0"], ["3001", "1", "0", "1"]]),
+        (RuCfgBuff.Id, BuffRows),
+        (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
+        (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
+        (RuCfgSkillNew.Id, [["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"]]));
+
+    /// <summary>Buffs by id: 10 and 11 stun, 12 knocks flying, 13 fears, 14 lifts, 15 attracts, 16 hit-recovers, 17 weakens,
+    /// 18 slows; 20 to 22 share group 5 with weights 20, 10 and 30; 30 heals 10 every second for 3 s; 31 stacks +100 max HP
+    /// up to 3; 32 burns 50 % every second; 40 has no interval.</summary>
+    private static readonly string[][] BuffRows =
+    [
+        ["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"],
+        ["10", "0", "0", "1", "2", "0", "0", "0", "1", "318_0"],
+        ["11", "0", "0", "1", "4", "0", "0", "0", "1", "318_0"],
+        ["12", "0", "0", "1", "1", "0", "0", "0", "1", "312_3"],
+        ["13", "0", "0", "1", "2", "0", "0", "0", "1", "314_0.5"],
+        ["14", "0", "0", "1", "2", "0", "0", "0", "1", "311_0"],
+        ["15", "0", "0", "1", "1", "0", "0", "0", "1", "316_1"],
+        ["16", "0", "0", "1", "1", "0", "0", "0", "1", "320_0"],
+        ["17", "0", "0", "1", "5", "0", "0", "0", "1", "315_0"],
+        ["18", "0", "0", "1", "5", "0", "0", "0", "1", "232_50"],
+        ["20", "5", "1", "1", "8", "0", "1", "1", "3", "201_20"],
+        ["21", "5", "1", "1", "8", "0", "0", "0", "1", "201_10"],
+        ["22", "5", "1", "1", "8", "0", "0", "0", "1", "201_30"],
+        ["30", "0", "1", "2", "3", "1", "0", "0", "1", "101_10"],
+        ["31", "0", "1", "1", "0", "0", "1", "0", "3", "201_100"],
+        ["32", "0", "0", "2", "5", "1", "0", "0", "1", "401_50"],
+        ["40", "0", "1", "2", "3", "0", "0", "0", "1", "101_10"],
+    ];
 
     public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : base(type) { }
 
     public Framework.LogCapture Log => _world.Log;
     public List<(int MonsterId, Vector3 Position)> MonstersAsked { get; } = new();
+    public List<long> Combos { get; } = new();
+    public List<(long PlayerGUID, int TargetId, double Damage)> DamageTotals { get; } = new();
+
+    public override void OnRecordPlayerCombo(long playerGUID) => Combos.Add(playerGUID);
+
+    public override void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) =>
+        DamageTotals.Add((playerGUID, targetEntityId, damage));
 
     public void Dispose() => _world.Dispose();
 
@@ -27,6 +68,24 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         Assert.True(Admit(entity, Vector3.Zero, Vector3.Zero, state));
         return entity;
     }
+
+    /// <summary>A Monk of level 1 that always hits, never blocks and strikes for about <paramref name="damage"/>.</summary>
+    public T Fighter<T>(T character, double damage = 100, double maxHp = 1000) where T : VSEntityCharacter
+    {
+        Add(character);
+        character.InfoMgr.CharJob = RuCharJob.Monk;
+        var p = character.InfoMgr.BaseProperty;
+        (p.MaxHP, p.Damage, p.HitRate, p.MoveSpeed, p.WeaponSpeed) = (maxHp, damage, 100, 3, 100);
+        character.InfoMgr.Reset(true);
+        Drain();
+        return character;
+    }
+
+    public VSEntityPlayer FightingPlayer(long guid = 5) =>
+        Fighter(new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid }));
+
+    public VSEntityMonster FightingMonster(int monsterId = General, double maxHp = 1000) =>
+        Fighter(new VSEntityMonster(NewEntityId(), RuEntityType.Monster, RuCampType.Dark, monsterId), maxHp: maxHp);
 
     public VSEntityMonster Monster(int monsterId, double maxHp = 100)
     {
