@@ -24,6 +24,7 @@ public class EntityFrameBenchmark
 {
     private const int BodyResId = 210001;
     private const int EffectResId = 300284;
+    private const int MonsterId = 20001;
     private const int CharacterCount = 300;
     private const int EffectBurst = 200;
     private const int CasterCount = 100;
@@ -53,7 +54,7 @@ public class EntityFrameBenchmark
         new GameObject("Starter").AddComponent<KaStarter>();
         _host.Step();
         var game = KaGame.Instance;
-        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgSkillNew.Id, RuCfgBuff.Id })
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgMonster.Id, RuCfgSkillNew.Id, RuCfgBuff.Id })
         {
             game.CfgManager.Load(id, null);
             StepUntil(() => game.CfgManager.Result(id) == KaResult.OK);
@@ -62,7 +63,7 @@ public class EntityFrameBenchmark
         var battle = new BenchBattle();
         for (int i = 0; i < CharacterCount; i++)
         {
-            var monster = new RuEntityMonster(i + 1, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None);
+            var monster = Monster(i + 1);
             monster.Init(battle, BodyResId, new Vector3(i % 20, 0, i / 20), Vector3.Zero);
             monster.InitCharacter(100, 4, 1, 1);
             battle.Add(monster);
@@ -70,7 +71,7 @@ public class EntityFrameBenchmark
         }
         for (int i = 0; i < CasterCount; i++)
         {
-            var caster = new RuEntityMonster(CharacterCount + i + 1, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None);
+            var caster = Monster(CharacterCount + i + 1);
             caster.Init(battle, BodyResId, new Vector3(i % 10, 0, -1 - i / 10), Vector3.Zero);
             caster.InitCharacter(100, 4, 1, 1);
             battle.Add(caster);
@@ -85,6 +86,9 @@ public class EntityFrameBenchmark
             foreach (int buff in ShownBuffs) caster.BuffMgr.AddBuff(buff, 1);
         }
     }
+
+    private static RuEntityMonster Monster(int entityId) =>
+        new(entityId, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, MonsterId, 0, null);
 
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();

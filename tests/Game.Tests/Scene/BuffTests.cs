@@ -3,13 +3,8 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-public sealed class BuffTests : IDisposable
+public sealed class BuffTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     private RuEntityMonster Monster()
     {
         var monster = _game.Prepared(EntityFixture.Monster(), _battle);

@@ -7,13 +7,8 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-public sealed class CharacterTests : IDisposable
+public sealed class CharacterTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     private RuEntityMonster PreparedMonster(TestBattle? battle = null)
     {
         var monster = EntityFixture.Monster();

@@ -11,13 +11,8 @@ using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
-public sealed class EntityTests : IDisposable
+public sealed class EntityTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     /// <summary>A message of a type whose body no entity reads.</summary>
     private sealed class RawPacket(RuNetMsgType type) : KaNetPacket(type);
 
@@ -34,13 +29,13 @@ public sealed class EntityTests : IDisposable
 
     private static RuEntityObject Create(RuEntityType type, int id) => type switch
     {
-        RuEntityType.Npc => new RuEntityNpc(id, type),
+        RuEntityType.Npc => EntityFixture.Npc(id),
         RuEntityType.Decor => new RuEntityDecor(id, type),
         RuEntityType.Player => new RuEntityPlayer(id, type, RuCampType.Bright, RuCharJob.Soldier),
         RuEntityType.People => new RuEntityPeople(id, type, RuCampType.Bright, RuCharJob.Mage),
-        RuEntityType.Monster => new RuEntityMonster(id, type, RuCampType.Dark, RuCharJob.None),
-        RuEntityType.Pet => new RuEntityPet(id, type, RuCampType.Dark, RuCharJob.None),
-        RuEntityType.Partner => new RuEntityPartner(id, type, RuCampType.Bright, RuCharJob.None),
+        RuEntityType.Monster => EntityFixture.Monster(id),
+        RuEntityType.Pet => new RuEntityPet(id, type, RuCampType.Dark, RuCharJob.None, EntityFixture.GeneralMonsterId, 1, 30f, false),
+        RuEntityType.Partner => EntityFixture.Partner(id),
         RuEntityType.Bullet => new RuEntityBulletLine(id, type, 1),
         RuEntityType.Trap => new RuEntityTrap(id, type, 1),
         RuEntityType.Altar => new RuEntityAltar(id, type, 1),
@@ -67,6 +62,33 @@ public sealed class EntityTests : IDisposable
         _game.StepUntil(() => entity.IsPrepare);
         Assert.Same(entity.Trans, entity.CurAvatar!.GetTransform()!.Parent);
         Assert.Equal(EntityFixture.BodyId, entity.InitResId);
+    }
+
+    public static TheoryData<RuEntityType> TabledTypes() =>
+        new(RuEntityType.Monster, RuEntityType.Npc, RuEntityType.Partner, RuEntityType.Trap, RuEntityType.Bullet);
+
+    /// <summary>An entity of the type whose table has no row of the id it names.</summary>
+    private static RuEntityObject Rowless(RuEntityType type, int id) => type switch
+    {
+        RuEntityType.Monster => EntityFixture.Monster(id, monsterId: 1),
+        RuEntityType.Npc => EntityFixture.Npc(id, npcId: 1),
+        RuEntityType.Partner => EntityFixture.Partner(id, partnerId: 1),
+        RuEntityType.Trap => new RuEntityTrap(id, type, 999),
+        RuEntityType.Bullet => new RuEntityBulletLine(id, type, 999),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    [Theory]
+    [MemberData(nameof(TabledTypes))]
+    public void An_entity_without_its_table_row_fails_preparation_and_the_next_one_still_prepares(RuEntityType type)
+    {
+        var rowless = Rowless(type, 60);
+        rowless.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        Assert.True(_game.Log.Has("Entity 60 prepare faild."));
+        var next = Create(type, 61);
+        next.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        _game.StepUntil(() => next.IsPrepare);
+        Assert.False(rowless.IsPrepare);
     }
 
     [Fact]

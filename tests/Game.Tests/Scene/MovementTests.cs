@@ -18,8 +18,8 @@ public sealed class MovementTests : IDisposable
     {
         RuEntityType.Player => new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier),
         RuEntityType.People => new RuEntityPeople(2, type, RuCampType.Bright, RuCharJob.Mage),
-        RuEntityType.Partner => new RuEntityPartner(3, type, RuCampType.Bright, RuCharJob.None),
-        RuEntityType.Npc => new RuEntityNpc(4, type, npcId, walks ? new RuXmlLevel.WayWrapper() : null),
+        RuEntityType.Partner => EntityFixture.Partner(3),
+        RuEntityType.Npc => EntityFixture.Npc(4, walks ? new RuXmlLevel.WayWrapper() : null, npcId),
         _ => EntityFixture.Monster(),
     };
 
@@ -63,7 +63,10 @@ public sealed class MovementTests : IDisposable
     [InlineData(4242, true, RuCharMoveMgr.MoveType.Static, false)]
     public void Npcs_turn_when_they_face_the_hero_and_move_when_they_walk_a_way(int npcId, bool walks, RuCharMoveMgr.MoveType tag, bool simulated)
     {
-        var move = Prepared(RuDungeonType.MainCity, RuEntityType.Npc, npcId, walks).MoveMgr;
+        // The drivers are chosen while the data is prepared, so an NPC without a row (which never prepares) has them too.
+        var npc = Create(RuEntityType.Npc, npcId, walks);
+        npc.Init(new TestBattle(RuDungeonType.MainCity), EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        var move = npc.MoveMgr;
         Assert.Equal(tag, move.Tag);
         Assert.Equal(simulated, move.Simulator is RuLocalEntityMoveSimulator);
         Assert.Null(move.Synchronizer);

@@ -4,13 +4,8 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-public sealed class SkillTests : IDisposable
+public sealed class SkillTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     private RuEntityMonster Monster(float attackSpeed = 1f)
     {
         var monster = _game.Prepared(EntityFixture.Monster(), _battle);

@@ -5,13 +5,8 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-public sealed class StillEntityTests : IDisposable
+public sealed class StillEntityTests : EntityTestBase
 {
-    private readonly EntityFixture _game = new();
-    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void An_altar_cycles_idle_used_and_relived()
     {

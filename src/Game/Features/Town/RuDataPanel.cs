@@ -22,6 +22,25 @@ public class RuDataPanel() : KaDataModule(RuDataType.Panel)
         public RuEntityCharacter Entity = entity;
     }
 
+    /// <summary>Shows a chat bubble with the text for its lifetime; an operation of the panel module (data type 12).</summary>
+    public sealed class OpShowChatBox : KaDataOperate
+    {
+        public string Text = "";
+        public float LifeTime;
+    }
+
+    /// <summary>A dead character's body has begun to settle; the HUD lets it go.</summary>
+    public sealed class EventEntityDeadProcess(RuEntityCharacter entity) : KaDataEvent
+    {
+        public RuEntityCharacter Entity = entity;
+    }
+
+    public static void SendDeadProcessEvent(RuEntityCharacter? character)
+    {
+        if (character is null) return;
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new EventEntityDeadProcess(character));
+    }
+
     public static void SendJoinSceneEvent(RuEntityCharacter? character)
     {
         if (character is null) return;

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Scene.Entities;
@@ -56,6 +57,14 @@ public abstract class RuBattleBase
     {
         public int NpcId;
         public object? Cmd;
+    }
+
+    /// <summary>Adds or removes a moving circular obstacle for path finding; an operation of the battle module (data type 2).</summary>
+    public sealed class OpChangeDynamicObstacle : KaDataOperate
+    {
+        public float Radius;
+        public Transform? Trans;
+        public bool IsAdd;
     }
 
     /// <summary>A character's hit points changed; the HUD's bars listen.</summary>

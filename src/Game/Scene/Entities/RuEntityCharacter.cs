@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Physics;
 using Game.Config;
 using Game.Features.Town;
 using Game.Framework;
@@ -151,6 +152,19 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     }
 
     public void SetShapeRate(float rate) => _shapeRate = rate;
+
+    /// <summary>Sizes a tabled character: model scale, run speed, buff scale, body material and its trigger box standing on the ground.</summary>
+    protected void PrepareBody(float scaleRate, float animRunSpeed, float buffScaleRate, RuMaterialType material, Vector3 colliderSize)
+    {
+        Trans!.LocalScale = new Vector3(scaleRate, scaleRate, scaleRate);
+        InitDefaultRunAnimSpeed(animRunSpeed);
+        BuffScaleRate = buffScaleRate * scaleRate;
+        BodyMaterial = material;
+        var collider = GameObj!.AddComponent<BoxCollider>();
+        collider.Size = colliderSize;
+        collider.Center = new Vector3(0f, colliderSize.Y * 0.5f, 0f);
+        collider.IsTrigger = true;
+    }
 
     public bool IsBattleCharacter() => EntityType is not (RuEntityType.Npc or RuEntityType.Champion);
 
