@@ -16,7 +16,8 @@ public abstract partial class RuBattleBase
         _isInitLevel = true;
         foreach (var npc in Level.NPCWrappers)
         {
-            if (Level.GetWayWrapper(npc.WayID) is null) KaDebug.LogError("Not found way {0} of npc {1}", npc.WayID, npc.NpcId);
+            // Way 0 is an NPC that stands; another id must name a way of the level.
+            if (npc.WayID != 0 && Level.GetWayWrapper(npc.WayID) is null) KaDebug.LogError("Not found way {0} of npc {1}", npc.WayID, npc.NpcId);
             CreateNpc(npc.Pos, npc.Dir, NewLocalEntityID(), npc.NpcId);
         }
         foreach (var decor in Level.SceneObjList) CreateDecor(decor.Pos, decor.Dir, NewLocalEntityID(), decor.ModelResId);
