@@ -99,6 +99,7 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
 
     public override void OnDataReceive(KaNetPacket msg)
     {
+        Battle?.OnDataReceive(msg);
         if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart)
             KaGame.Instance.FsmManager.HandleMessage(msg);
         else if (Battle is null && msg is PK_BC_UserData userData)
