@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework;
 
 namespace Game.Features.Dungeon;
@@ -5,6 +6,14 @@ namespace Game.Features.Dungeon;
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
+    /// <summary>The kind of the battle the player enters or is in.</summary>
+    public RuDungeonType BattleServerBattleType { get; set; }
+
+    /// <summary>The world-map row of that battle.</summary>
+    public int BattleConfigID { get; set; }
+
+    public int BattleServerRoomID { get; set; }
+
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 }

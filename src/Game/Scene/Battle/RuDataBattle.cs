@@ -9,7 +9,7 @@ using Game.VirtualServer;
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
-public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
+public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
 {
     // The battle kind of each type the module builds; a type missing here builds nothing.
     private static readonly Dictionary<RuDungeonType, Func<RuDungeonType, RuBattleBase>> s_battleFactories = BuildFactories();
