@@ -72,6 +72,21 @@ public sealed class DataBattleTests : IDisposable
     }
 
     [Fact]
+    public void Messages_during_a_battle_go_to_the_battle_and_the_start_also_to_the_state_machine()
+    {
+        _data.SetBattleType(RuDungeonType.BattleGround);
+        _data.CreateBattle();
+        _data.OnDataReceive(UserData(5));
+        _data.OnDataReceive(new PK_BC_BattleStart());
+        Assert.True(_data.Battle!.IsContainsUserData(5));
+        Assert.True(_game.Log.Has("skip handle BC_BattleStart."));
+        var battle = _data.Battle;
+        _data.DestroyBattle();
+        Assert.False(_data.IsContainsUserData(5));
+        Assert.False(battle.IsContainsUserData(5));
+    }
+
+    [Fact]
     public void A_second_battle_destroys_the_live_one_first()
     {
         _data.OnDataReceive(UserData(5));
