@@ -48,6 +48,7 @@ public abstract partial class RuBattleBase
         ToEntity<PK_BC_PlayBodyParticle>(m => m.EntityID);
         ToEntity<PK_BC_PlaySkillAnim>(m => m.EntityId);
         ToEntity<PK_BC_PlayAnim>(m => m.EntityId);
+        AddLogicServerHandlers(handlers);
         return handlers;
     }
 

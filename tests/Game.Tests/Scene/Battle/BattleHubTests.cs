@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Tests.Framework;
@@ -15,8 +16,16 @@ public sealed class BattleHubTests : IDisposable
     public void Dispose() => _log.Dispose();
 
     /// <summary>A battle that writes down the overloads the hub reaches.</summary>
-    private sealed class RecordingBattle() : RuBattleBase(RuDungeonType.DevilTest)
+    private sealed class RecordingBattle(RuDungeonType type = RuDungeonType.DevilTest) : RuBattleBase(type)
     {
+        protected override void ProcessMsg(PK_SC_TownEnterInfo msg) => Reached.Add("TownEnter");
+
+        protected override void ProcessMsg(PK_SC_TownRideSync msg) => Reached.Add("TownRide");
+
+        protected override void ProcessMsg(PK_SC_ShowFashionSync msg) => Reached.Add("Fashion");
+
+        protected override void ProcessMsg(PK_SC_BattleSettlement msg) => Reached.Add("Settlement");
+
         public List<string> Reached { get; } = new();
 
         protected override void ProcessMsg(PK_BC_BattleDataOfRate msg) => Reached.Add("Rate");
@@ -56,7 +65,23 @@ public sealed class BattleHubTests : IDisposable
         { new PK_BC_BattleDataOfRate(), "Rate" },
         { new PK_BC_BattleDataOfPass(), "Pass" },
         { new PK_BC_Ping(), "Ping" },
+        { new PK_SC_ShowFashionSync(), "Fashion" },
+        { new PK_SC_BattleSettlement(), "Settlement" },
     };
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.BottingGround, false)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void Town_presence_acts_only_in_the_town_and_syncs_everywhere(RuDungeonType type, bool isTown)
+    {
+        var battle = new RecordingBattle(type);
+        battle.OnDataReceive(new PK_SC_TownEnterInfo());
+        battle.OnDataReceive(new PK_SC_TownRideSync());
+        battle.OnDataReceive(new PK_SC_ShowFashionSync());
+        Assert.Equal(isTown ? ["TownEnter", "TownRide", "Fashion"] : ["Fashion"], battle.Reached);
+        Assert.Empty(_log.Lines);
+    }
 
     [Theory]
     [MemberData(nameof(Overloads))]
