@@ -13,6 +13,7 @@ public abstract partial class RuBattleBase
     protected RuBattleBase(RuDungeonType dungeonType)
     {
         DungeonType = dungeonType;
+        StartClock();
     }
 
     private readonly List<RuEntityObject> _entityList = new();

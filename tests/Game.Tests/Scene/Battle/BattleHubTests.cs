@@ -1,3 +1,4 @@
+using Engine;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
@@ -11,9 +12,14 @@ namespace Game.Tests.Scene.Battle;
 public sealed class BattleHubTests : IDisposable
 {
     private readonly LogCapture _log = new();
+    private readonly HeadlessHost _host = new();
     private readonly RecordingBattle _battle = new();
 
-    public void Dispose() => _log.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _log.Dispose();
+    }
 
     /// <summary>A battle that writes down the overloads the hub reaches.</summary>
     private sealed class RecordingBattle(RuDungeonType type = RuDungeonType.DevilTest) : RuBattleBase(type)

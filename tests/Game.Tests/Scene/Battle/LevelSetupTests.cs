@@ -9,7 +9,10 @@ namespace Game.Tests.Scene.Battle;
 public sealed class LevelSetupTests : ContentFixture
 {
     private const int TownNpc = 1001;
-    private readonly TestBattle _battle = new(RuDungeonType.MainCity);
+    // Made in the constructor: a battle reads the clock of the world the fixture starts.
+    private readonly TestBattle _battle;
+
+    public LevelSetupTests() => _battle = new TestBattle(RuDungeonType.MainCity);
 
     public override void Dispose()
     {
