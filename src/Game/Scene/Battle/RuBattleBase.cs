@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Pools;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -15,6 +16,7 @@ public abstract partial class RuBattleBase
         DungeonType = dungeonType;
         StartClock();
     }
+
 
     private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
@@ -49,6 +51,8 @@ public abstract partial class RuBattleBase
         _entityDic.Clear();
         _userDatas.Clear();
         IsBattlePause = false;
+        // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
+        if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }
 
     // Walked from the end over the count taken before the walk, so an entity removed at its index never shifts one

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Pools;
 using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Battle;
@@ -59,6 +60,16 @@ public sealed class BattleEntityTests : IDisposable
         Assert.Equal(["OnCharDead", "OnEntityDestroy"],
             entity.Calls.Where(c => c != "OnUpdate"));
         Assert.Null(_battle.GetEntity(9));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.DevilTest, false)]
+    [InlineData(RuDungeonType.Simulate, true)]
+    public void Destroying_a_battle_empties_the_model_pools_unless_it_is_the_skill_preview(RuDungeonType type, bool kept)
+    {
+        KaAssetPoolMgr.Instance.MakeModelPool(EntityFixture.BodyId, 0);
+        new TestBattle(type).Destroy();
+        Assert.Equal(kept, KaAssetPoolMgr.Instance.GetPool(EntityFixture.BodyId) is not null);
     }
 
     [Fact]
