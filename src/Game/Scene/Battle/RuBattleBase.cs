@@ -17,7 +17,6 @@ public abstract partial class RuBattleBase
         StartClock();
     }
 
-
     private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
     private readonly List<VSPlayerData> _userDatas = new();
@@ -30,7 +29,7 @@ public abstract partial class RuBattleBase
 
     public int EntityCount => _entityList.Count;
 
-    /// <summary>Keeps the level document; the level's own entities are placed by the battle kinds on their first frame.</summary>
+    /// <summary>Keeps the level document; its NPCs and decor are placed on the first frame, not here.</summary>
     public virtual void Init(RuXmlLevel level) => Level = level;
 
     /// <summary>
@@ -61,6 +60,7 @@ public abstract partial class RuBattleBase
     {
         for (int i = _entityList.Count - 1; i >= 0; i--)
         {
+            // An entity's update may have removed others from the end.
             if (i >= _entityList.Count) continue;
             var entity = _entityList[i];
             entity.Update(deltaTime);
