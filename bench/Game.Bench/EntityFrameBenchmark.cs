@@ -17,7 +17,7 @@ namespace Game.Bench;
 /// <summary>
 /// One battle frame of the entity layer, headless on the packaged content: 300 prepared characters each handed
 /// five battle messages and updated once, and a burst of 200 public effects taken from a prepared model pool,
-/// aged and given back.
+/// aged and given back; and one frame of 100 characters each playing two live skills and showing three buffs.
 /// </summary>
 [MemoryDiagnoser]
 public class EntityFrameBenchmark
@@ -26,6 +26,9 @@ public class EntityFrameBenchmark
     private const int EffectResId = 300284;
     private const int CharacterCount = 300;
     private const int EffectBurst = 200;
+    private const int CasterCount = 100;
+    private static readonly int[] LiveSkills = [10101, 10201];
+    private static readonly int[] ShownBuffs = [1001, 1002, 1003];
 
     private sealed class BenchBattle() : RuBattleBase(RuDungeonType.DevilTest)
     {
@@ -33,6 +36,7 @@ public class EntityFrameBenchmark
     }
 
     private readonly List<RuEntityMonster> _characters = new(CharacterCount);
+    private readonly List<RuEntityMonster> _casters = new(CasterCount);
     private readonly PK_BC_CharChangeHp _hp = new() { HpPercent = 80 };
     private readonly PK_BC_CharDataChange _speeds = new() { MoveSpeed = 4, AttackSpeed = 1, SpellHasteSpeed = 1 };
     private readonly PK_BC_BuffStart _buffStart = new() { BuffId = 12, OverlayCount = 1 };
@@ -49,8 +53,11 @@ public class EntityFrameBenchmark
         new GameObject("Starter").AddComponent<KaStarter>();
         _host.Step();
         var game = KaGame.Instance;
-        game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
-        StepUntil(() => game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        foreach (int id in new[] { KaCfgManager.ResourceConfigId, RuCfgSkillNew.Id, RuCfgBuff.Id })
+        {
+            game.CfgManager.Load(id, null);
+            StepUntil(() => game.CfgManager.Result(id) == KaResult.OK);
+        }
         RuStaticData.CreateAllData();
         var battle = new BenchBattle();
         for (int i = 0; i < CharacterCount; i++)
@@ -61,9 +68,22 @@ public class EntityFrameBenchmark
             battle.Add(monster);
             _characters.Add(monster);
         }
+        for (int i = 0; i < CasterCount; i++)
+        {
+            var caster = new RuEntityMonster(CharacterCount + i + 1, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None);
+            caster.Init(battle, BodyResId, new Vector3(i % 10, 0, -1 - i / 10), Vector3.Zero);
+            caster.InitCharacter(100, 4, 1, 1);
+            battle.Add(caster);
+            _casters.Add(caster);
+        }
         RuSceneEffectMgr.AddPublicEffect(EffectResId, Vector3.Zero, Vector3.Zero, 1f);
-        StepUntil(() => _characters.TrueForAll(c => c.IsPrepare) && KaAssetPoolMgr.Instance.IsAllPrepare());
+        StepUntil(() => _characters.TrueForAll(c => c.IsPrepare) && _casters.TrueForAll(c => c.IsPrepare) && KaAssetPoolMgr.Instance.IsAllPrepare());
         RuSceneEffectMgr.DestroyAllPublicEffect();
+        foreach (var caster in _casters)
+        {
+            foreach (int skill in LiveSkills) caster.SkillMgr.Deploy(skill, 0, 1);
+            foreach (int buff in ShownBuffs) caster.BuffMgr.AddBuff(buff, 1);
+        }
     }
 
     [GlobalCleanup]
@@ -82,6 +102,19 @@ public class EntityFrameBenchmark
             character.Update(1f / 30f);
         }
         return _characters.Count;
+    }
+
+    /// <summary>The skills stay live (no end arrives); a buff that timed out is shown again, as the server would.</summary>
+    [Benchmark]
+    public int CastersWithSkillsAndBuffsUpdate()
+    {
+        foreach (var caster in _casters)
+        {
+            foreach (int buff in ShownBuffs)
+                if (!caster.BuffMgr.IsLife(buff)) caster.BuffMgr.AddBuff(buff, 1);
+            caster.Update(1f / 30f);
+        }
+        return _casters.Count;
     }
 
     [Benchmark]

@@ -60,7 +60,10 @@ public static class Program
             return host.Run(world =>
             {
                 Start(scene);
-                if (commandLine.Console) TurnConsoleOn(world);
+                if (commandLine.Console) ForEachStarter(world, static starter => starter.ShowConsole = true);
+                // The launch road would lay its own screens over what these switches show.
+                if (commandLine.UiSmoke || panel is not null || commandLine.UiDemo is not null) ForEachStarter(world, static starter => starter.IsQA = true);
+                if (commandLine.LogStates && KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.LogStates = true;
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
@@ -91,10 +94,10 @@ public static class Program
     }
 
     /// <summary>Before the starter's first frame, which is when it reads its switches.</summary>
-    private static void TurnConsoleOn(World world)
+    private static void ForEachStarter(World world, Action<KaStarter> set)
     {
         foreach (var root in world.Roots)
-            foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) starter.ShowConsole = true;
+            foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) set(starter);
     }
 
     private static void Start(string scene)

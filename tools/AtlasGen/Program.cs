@@ -17,6 +17,7 @@ public static class Program
                                              of Config/Achievement.txt and module icon of Config/GameModule.txt, the Common atlas the toolbox's sprites
           Ui/UIRoot2D.json, Ui/Panels/*.json the UI root, the resident panels and the test panel
           Sounds/*.wav                       the UI sounds (short tones) and a music loop
+          Textures/Notice*.png               the notice pictures
           Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
         Re-run it after changing the item, skill or achievement table or the tool.
         """;
@@ -64,6 +65,7 @@ public static class Program
         }
         Console.WriteLine($"Wrote {documents} UI documents.");
         resources.AddRange(SoundTones.Write(content));
+        resources.AddRange(NoticePanels.WritePictures(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

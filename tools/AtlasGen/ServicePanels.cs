@@ -131,7 +131,7 @@ internal static class ServicePanels
         Button("BtnClose", 300, 220, 40, 40, "X"));
 
     /// <summary>A softly clipped panel that scrolls its content up and down.</summary>
-    private static JsonObject[] VerticalScroll(int depth, int width, int height) =>
+    internal static JsonObject[] VerticalScroll(int depth, int width, int height) =>
     [
         new JsonObject { ["type"] = "UiPanel", ["depth"] = depth, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, width, height), ["clipSoftness"] = Numbers(4, 4) },
         new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },

@@ -86,6 +86,8 @@ internal static class UiContent
         yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
+        yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
+        yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());

@@ -5,7 +5,9 @@ namespace Tools.ContentGen;
 
 /// <summary>
 /// Characters of rigid parts: a humanoid, a four-legged beast and a chest, each varied by colour, size and extra
-/// parts from its id. Limbs hang from pivots at the joints, so the shared character clips turn them there.
+/// parts from its id. Limbs hang from pivots at the joints, so the shared character clips turn them there. Every
+/// archetype carries every attachment point: hands, head, chest and back on its parts, the shadow and the circle at
+/// the ground under it, the custom points (ornaments, effect hooks) around its body by its size.
 /// </summary>
 internal static class CharacterModels
 {
@@ -27,11 +29,31 @@ internal static class CharacterModels
         var root = Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components:
         [
             new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(clips.Select(CharacterClips.PathOf)) },
-            new JsonObject { ["type"] = "ProjectedShadow", ["size"] = Math.Round(radius * 4, 2) },
             new JsonObject { ["type"] = "CapsuleCollider", ["center"] = Numbers(0, height / 2, 0), ["radius"] = radius, ["height"] = height },
-        ], children: [body]);
+        ], children: [body, .. GroundPoints(radius), .. CustomPoints(radius, height)]);
         if (scale != 1) root["scale"] = Numbers(scale, scale, scale);
         return root;
+    }
+
+    // The blob shadow sits on the shadow point at the feet; the circle (a player's ring) beside it.
+    private static IEnumerable<JsonObject> GroundPoints(double radius)
+    {
+        yield return Node("Shadow", [0, 0, 0], [new JsonObject { ["type"] = "ProjectedShadow", ["size"] = Math.Round(radius * 4, 2) }], layer: null);
+        yield return Point("Circle", 0, 0, 0);
+    }
+
+    // Ornaments float by the shoulders (1, 2), over the head (5) and on the back (3, 6: the super weapon); effects
+    // hook the chest front (4), the waist (9), the feet (7, 8) and the ground ahead (10).
+    private static IEnumerable<JsonObject> CustomPoints(double radius, double height)
+    {
+        double side = radius + 0.25;
+        double[][] spots =
+        [
+            [side, height * 0.9, 0], [-side, height * 0.9, 0], [0, height * 0.75, -radius - 0.1], [0, height * 0.65, radius],
+            [0, height + 0.3, 0], [0, height * 0.6, -radius - 0.15], [-radius * 0.4, 0.05, 0], [radius * 0.4, 0.05, 0],
+            [0, height * 0.5, 0], [0, 0, radius + 0.5],
+        ];
+        for (int i = 0; i < spots.Length; i++) yield return Point($"CustomPoint{i + 1}", spots[i]);
     }
 
     private static JsonObject Humanoid(Variation look, ResourceUse use)
@@ -48,7 +70,8 @@ internal static class CharacterModels
             Point("ChestPoint", 0, 0.15, 0.18), Point("BipPoint", 0, 0, 0), Point("SpinePoint", 0, 0.1, -0.1),
             Part("Belt", [0, -0.28, 0], "Box", [width + 0.04, 0.1, 0.34], trim),
             head,
-            Limb("ArmL", [-(width / 2 + 0.08), 0.26, 0], 0.15, 0.56, cloth, Point("ShieldPoint", -0.05, -0.4, 0.05)),
+            Limb("ArmL", [-(width / 2 + 0.08), 0.26, 0], 0.15, 0.56, cloth,
+                Point("LeftWeaponPoint", 0, -0.52, 0.04), Point("ShieldPoint", -0.05, -0.4, 0.05)),
             Limb("ArmR", [width / 2 + 0.08, 0.26, 0], 0.15, 0.56, cloth, rightHand),
             Limb("LegL", [-0.13, -0.31, 0], 0.18, 0.7, legs),
             Limb("LegR", [0.13, -0.31, 0], 0.18, 0.7, legs),
@@ -62,22 +85,27 @@ internal static class CharacterModels
         [
             Node("Torso", [0, -0.3, 0], [Mesh("Capsule", [0.5, 1.3, 0.5], fur)], rotation: [90, 0, 0]),
             Part("Head", [0, -0.1, 0.75], "Box", [0.34, 0.32, 0.45], dark,
-                Point("HUDPoint", 0, 0.5, 0), Part("EarL", [-0.1, 0.2, -0.1], "Box", [0.08, 0.16, 0.05], dark),
+                Point("HUDPoint", 0, 0.5, 0), Point("CameraPoint", 0, 0.1, 0.6), Part("EarL", [-0.1, 0.2, -0.1], "Box", [0.08, 0.16, 0.05], dark),
                 Part("EarR", [0.1, 0.2, -0.1], "Box", [0.08, 0.16, 0.05], dark)),
-            Limb("ArmL", [-0.18, -0.45, 0.45], 0.13, 0.55, dark),
-            Limb("ArmR", [0.18, -0.45, 0.45], 0.13, 0.55, dark),
+            Limb("ArmL", [-0.18, -0.45, 0.45], 0.13, 0.55, dark,
+                Point("LeftWeaponPoint", 0, -0.52, 0.05), Point("ShieldPoint", -0.08, -0.3, 0)),
+            Limb("ArmR", [0.18, -0.45, 0.45], 0.13, 0.55, dark, Point("WeaponPoint", 0, -0.52, 0.05)),
             Limb("LegL", [-0.18, -0.45, -0.45], 0.13, 0.55, dark),
             Limb("LegR", [0.18, -0.45, -0.45], 0.13, 0.55, dark),
             Point("ChestPoint", 0, -0.3, 0.5), Point("BipPoint", 0, -0.3, 0),
+            Point("WingPoint", 0, -0.05, -0.1), Point("SpinePoint", 0, -0.1, -0.4),
             .. look.Has(1) ? [Part("Tail", [0, -0.2, -0.75], "Capsule", [0.08, 0.5, 0.08], fur)] : Array.Empty<JsonObject>(),
         ]);
     }
 
     private static JsonObject Chest(Variation look) =>
         Part("Body", [0, 1.0, 0], "Box", [0.9, 0.01, 0.6], "#5b3a22",
-            Part("Box", [0, -0.7, 0], "Box", [0.9, 0.55, 0.6], "#8b5a2b"),
-            Part("Head", [0, -0.38, 0], "Box", [0.94, 0.12, 0.64], look.Color(1), Point("HUDPoint", 0, 0.6, 0)),
-            Point("BipPoint", 0, -0.6, 0));
+            Part("Box", [0, -0.7, 0], "Box", [0.9, 0.55, 0.6], "#8b5a2b",
+                Point("LeftWeaponPoint", -0.5, 0, 0), Point("WeaponPoint", 0.5, 0, 0), Point("ShieldPoint", -0.5, 0, 0.1),
+                Point("ChestPoint", 0, 0, 0.32), Point("SpinePoint", 0, 0, -0.32)),
+            Part("Head", [0, -0.38, 0], "Box", [0.94, 0.12, 0.64], look.Color(1),
+                Point("HUDPoint", 0, 0.6, 0), Point("CameraPoint", 0, 0.1, 0.9)),
+            Point("BipPoint", 0, -0.6, 0), Point("WingPoint", 0, -0.6, -0.35));
 
     private static JsonObject Limb(string name, double[] pivot, double thickness, double length, string color, params JsonObject[] points)
     {

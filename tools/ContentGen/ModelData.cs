@@ -10,11 +10,11 @@ internal static class ModelData
 {
     private const string RootId = "root";
 
-    // In the order of the game's point types; the custom points, the circle and the shadow are not modelled.
+    // The node names of the game's point types, in their order; a model lacking a name has none there.
     private static readonly string?[] Points =
     [
-        null, "WeaponPoint", "HUDPoint", "BipPoint", "ShieldPoint", "WingPoint", "CameraPoint", "ChestPoint", "SpinePoint",
-        null, null, null, null, null, null, null, null, null, null, null, null,
+        "LeftWeaponPoint", "WeaponPoint", "HUDPoint", "BipPoint", "ShieldPoint", "WingPoint", "CameraPoint", "ChestPoint", "SpinePoint",
+        .. Enumerable.Range(1, 10).Select(i => $"CustomPoint{i}"), "Circle", "Shadow",
     ];
 
     public static JsonObject Character(JsonObject model)

@@ -14,26 +14,29 @@ public class KaFsmManager
     /// <summary>The previous state's id; <see cref="KaFsmStateType.None"/> before the first change.</summary>
     public KaFsmStateType PreState => _fsm?.PreState?.StateType ?? KaFsmStateType.None;
 
+    /// <summary>Writes "Game state: NAME" at the start and at each change, whether the console switch is on or not.</summary>
+    public bool LogStates { get; set; }
+
     /// <summary>Builds the states and their transitions and enters the start state (no change is logged).</summary>
     public virtual void Start()
     {
-        var start = new RuFsmStateStart();
-        var checkSandbox = new RuFsmStateCheckSandbox();
-        var checkServer = new RuFsmStateCheckServer();
-        var checkVersion = new RuFsmStateCheckVersion();
-        var checkResource = new RuFsmStateCheckResource();
-        var prepare = new RuFsmStatePrepare();
-        var movie = new RuFsmStateMovie();
-        var newbie = new RuFsmStateNewbie();
-        var notice = new RuFsmStateNotice();
-        var login = new RuFsmStateLogin();
-        var createHero = new RuFsmStateCreateHero();
-        var pickHero = new RuFsmStatePickHero();
-        var town = new RuFsmStateTown();
-        var battleLocal = new RuFsmStateBattleLocal();
-        var battleRemote = new RuFsmStateBattleRemote();
-        var system = new RuFsmStateSystem();
-        var simulator = new RuFsmStateSimulator();
+        var start = CreateState(KaFsmStateType.Start);
+        var checkSandbox = CreateState(KaFsmStateType.CheckSandbox);
+        var checkServer = CreateState(KaFsmStateType.CheckServer);
+        var checkVersion = CreateState(KaFsmStateType.CheckVersion);
+        var checkResource = CreateState(KaFsmStateType.CheckResource);
+        var prepare = CreateState(KaFsmStateType.Prepare);
+        var movie = CreateState(KaFsmStateType.Movie);
+        var newbie = CreateState(KaFsmStateType.Newbie);
+        var notice = CreateState(KaFsmStateType.Notice);
+        var login = CreateState(KaFsmStateType.Login);
+        var createHero = CreateState(KaFsmStateType.CreateHero);
+        var pickHero = CreateState(KaFsmStateType.PickHero);
+        var town = CreateState(KaFsmStateType.Town);
+        var battleLocal = CreateState(KaFsmStateType.BattleLocal);
+        var battleRemote = CreateState(KaFsmStateType.BattleRemote);
+        var system = CreateState(KaFsmStateType.System);
+        var simulator = CreateState(KaFsmStateType.Simulator);
 
         // The start state is left out on purpose: once left it cannot be reached again by id.
         _states.Clear();
@@ -56,13 +59,43 @@ public class KaFsmManager
         Declare(fsm, town, login, pickHero, battleLocal, battleRemote);
         Declare(fsm, battleLocal, town, battleRemote);
         Declare(fsm, battleRemote, town, pickHero, login, battleLocal, battleRemote);
+        fsm.Changed = OnChanged;
         _fsm = fsm;
+        OnChanged(start);
         start.Enter();
     }
+
+    /// <summary>The state object of an id.</summary>
+    protected virtual KaFsmState CreateState(KaFsmStateType type) => type switch
+    {
+        KaFsmStateType.Start => new RuFsmStateStart(),
+        KaFsmStateType.CheckSandbox => new RuFsmStateCheckSandbox(),
+        KaFsmStateType.CheckServer => new RuFsmStateCheckServer(),
+        KaFsmStateType.CheckVersion => new RuFsmStateCheckVersion(),
+        KaFsmStateType.CheckResource => new RuFsmStateCheckResource(),
+        KaFsmStateType.Prepare => new RuFsmStatePrepare(),
+        KaFsmStateType.Movie => new RuFsmStateMovie(),
+        KaFsmStateType.Newbie => new RuFsmStateNewbie(),
+        KaFsmStateType.Notice => new RuFsmStateNotice(),
+        KaFsmStateType.Login => new RuFsmStateLogin(),
+        KaFsmStateType.CreateHero => new RuFsmStateCreateHero(),
+        KaFsmStateType.PickHero => new RuFsmStatePickHero(),
+        KaFsmStateType.Town => new RuFsmStateTown(),
+        KaFsmStateType.BattleLocal => new RuFsmStateBattleLocal(),
+        KaFsmStateType.BattleRemote => new RuFsmStateBattleRemote(),
+        KaFsmStateType.System => new RuFsmStateSystem(),
+        KaFsmStateType.Simulator => new RuFsmStateSimulator(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
 
     private static void Declare(KaFsmSystem fsm, KaFsmState from, params ReadOnlySpan<KaFsmState> targets)
     {
         foreach (var target in targets) fsm.AddStateRelationShip(from, target);
+    }
+
+    private void OnChanged(KaFsmState state)
+    {
+        if (LogStates) Engine.EngineLog.Info($"Game state: {state.StateType}");
     }
 
     public virtual void Update() => _fsm?.Update();

@@ -12,6 +12,9 @@ public sealed class KaFsmSystem(KaFsmState curState, KaFsmState? preState, KaFsm
     public KaFsmState? PreState { get; private set; } = preState;
     public KaFsmState? GlobalState { get; } = globalState;
 
+    /// <summary>Told each new current state just before it is entered.</summary>
+    public Action<KaFsmState>? Changed { get; set; }
+
     public void AddStateRelationShip(KaFsmState state, KaFsmState relationState)
     {
         if (!_stateMap.TryGetValue(state, out var targets)) _stateMap[state] = targets = new List<KaFsmState>();
@@ -35,6 +38,7 @@ public sealed class KaFsmSystem(KaFsmState curState, KaFsmState? preState, KaFsm
         PreState = current;
         current.Exit();
         CurState = newState;
+        Changed?.Invoke(newState);
         newState.Enter();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class RuDataLogin : KaDataModule
 
     public string GetServerName() => ServerTable()?.TryGetTab(GetServerId())?.Name ?? string.Empty;
 
-    private static RuCfgServer? ServerTable() => RuUITools.Config<RuCfgServer>(RuCfgServer.Id);
+    public static RuCfgServer? ServerTable() => RuUITools.Config<RuCfgServer>(RuCfgServer.Id);
 
     public override void Update()
     {

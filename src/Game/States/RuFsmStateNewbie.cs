@@ -1,5 +1,167 @@
+using Engine.Scenes;
+using Game.Config;
+using Game.Features.Dungeon;
 using Game.Framework;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Scene.Battle;
+using Game.Ui;
 
 namespace Game.States;
 
-public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie);
+/// <summary>Plays the scripted first battle the first time the game runs on a device, and records that it was played.</summary>
+public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
+{
+    public const string IsPlayNewbieKey = "IsPlayNewbie";
+    public const string NoticeSceneName = "Notice";
+
+    public enum Step
+    {
+        None = 0,
+        LoadScene = 1,
+        WaitSceneOK = 2,
+        LoadConfig = 3,
+        WaitConfigOK = 4,
+        LoadResource = 5,
+        WaitResourceOK = 6,
+        CreateBattle = 7,
+        UpdateBattle = 8,
+        BattleOver = 9,
+    }
+
+    private Step _step;
+    private RuDataBattle? _dataBattle;
+    private KaAssetScene? _assetScene;
+    private RuXmlData? _levelData;
+    private RuXmlLevel? _levelConfig;
+    private int _sceneResId;
+    private int _xmlResId;
+    private int _musicId;
+
+    public Step CurStep => _step;
+
+    private static KaGame Game => KaGame.Instance;
+
+    public override void Enter()
+    {
+        if (Game.Behaviour.IsShowNewbie && !KaPlayerSetting.GetBool(IsPlayNewbieKey, false))
+        {
+            if (!KaVersionManager.Instance.HasNewbieRecordFile())
+            {
+                InitNewbie();
+                return;
+            }
+            // Stored preferences were cleared, but this device played it already.
+            KaPlayerSetting.SetBool(IsPlayNewbieKey, true);
+        }
+        Game.FsmManager.ChangeState(KaFsmStateType.Notice);
+    }
+
+    public override void Execute() => UpdateNewbie();
+
+    public override bool OnMessage(object msg)
+    {
+        if (msg as string == RuBattleNewbie.NewbieBattleOverMessage && _step == Step.UpdateBattle) _step = Step.BattleOver;
+        return false;
+    }
+
+    private void InitNewbie()
+    {
+        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattle?.SetBattleType(RuDungeonType.Newbie);
+        if (Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
+        {
+            _xmlResId = row.MapDiff01CfgId;
+            _sceneResId = row.MapResId;
+            _musicId = row.BackMusic;
+        }
+        else
+        {
+            KaDebug.LogError("Invalid map tab id {0}", RuCfgStoryMap.NewbieMapId);
+        }
+        _step = Step.LoadScene;
+    }
+
+    private void UpdateNewbie()
+    {
+        switch (_step)
+        {
+            case Step.LoadScene: StepLoadScene(); break;
+            case Step.LoadConfig: StepLoadConfig(); break;
+            case Step.WaitConfigOK: StepWaitConfigOK(); break;
+            case Step.LoadResource: StepLoadResource(); break;
+            case Step.WaitResourceOK: StepWaitResourceOK(); break;
+            case Step.CreateBattle: StepCreateBattle(); break;
+            case Step.UpdateBattle: StepUpdateBattle(); break;
+            case Step.BattleOver: StepBattleOver(); break;
+        }
+    }
+
+    private void StepLoadScene()
+    {
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        _assetScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
+        _assetScene.LoadScene(_sceneResId);
+        _step = Step.WaitSceneOK;
+    }
+
+    private void OnSceneLoad(string sceneName) => _step = Step.LoadConfig;
+
+    private void StepLoadConfig()
+    {
+        _levelConfig = new RuXmlLevel(_xmlResId);
+        _levelData = new RuXmlData();
+        _levelData.Load(_xmlResId, null);
+        _step = Step.WaitConfigOK;
+    }
+
+    private void StepWaitConfigOK()
+    {
+        if (_levelData is not { Result: KaResult.OK }) return;
+        var dropMonsterId = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.DropMonsterID ?? 0;
+        _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
+        _step = Step.LoadResource;
+    }
+
+    private void StepLoadResource()
+    {
+        _dataBattle?.PrepareResource(_levelConfig);
+        _step = Step.WaitResourceOK;
+    }
+
+    private void StepWaitResourceOK()
+    {
+        if (_dataBattle?.IsPrepareResource() ?? true) _step = Step.CreateBattle;
+    }
+
+    private void StepCreateBattle()
+    {
+        _dataBattle?.CreateBattle();
+        _dataBattle?.InitBattle(_levelConfig);
+        Game.AudioManager.PlayMusic(_musicId, true);
+        _step = Step.UpdateBattle;
+    }
+
+    private void StepUpdateBattle() => _dataBattle?.UpdateBattle();
+
+    private void StepBattleOver()
+    {
+        DestroyNewbie();
+        KaPlayerSetting.SetBool(IsPlayNewbieKey, true);
+        KaVersionManager.Instance.CreateNewbieRecordFile();
+        Game.FsmManager.ChangeState(KaFsmStateType.Notice);
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        SceneManager.LoadSceneAsync(NoticeSceneName);
+        _step = Step.None;
+    }
+
+    private void DestroyNewbie()
+    {
+        _sceneResId = 0;
+        _xmlResId = 0;
+        _musicId = 0;
+        Game.UIManager.DestroyAllPanel();
+        RuBattleTeardown.Release(_dataBattle, _levelData, _assetScene);
+        (_dataBattle, _levelData, _levelConfig, _assetScene) = (null, null, null, null);
+    }
+}

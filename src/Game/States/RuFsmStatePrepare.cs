@@ -1,5 +1,75 @@
+using Game.Features.Chat;
 using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Platform;
 
 namespace Game.States;
 
-public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare);
+/// <summary>
+/// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
+/// resident panels and the data modules and goes on to the movie.
+/// </summary>
+public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
+{
+    private static readonly RuConfigType[] TableIds = Enum.GetValues<RuConfigType>();
+
+    private int _prepareCount;
+    private int _totalCount;
+
+    public override void Enter()
+    {
+        RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.Prepare);
+        var configs = KaGame.Instance.CfgManager;
+        if (KaGame.Instance.Behaviour.IsEnableHotFix) configs.LoadResourceConfigFromSandbox(OnResourceQuery);
+        else configs.Load(KaCfgManager.ResourceConfigId, OnResourceQuery);
+        PlatformSDK.Instance.SetRecord(RuRecordType.AfterUpdateVersion);
+    }
+
+    public override void Execute()
+    {
+        // 0/0 before the total is known: not a number, so the bar stays hidden.
+        if (RuBhvUpdate.Instance() is { } screen) screen.UpdateProgress = (float)_prepareCount / _totalCount;
+    }
+
+    public override void Exit()
+    {
+        if (RuBhvUpdate.Instance() is { } screen) screen.OverUpdate = true;
+    }
+
+    private void OnResourceQuery(object? data, KaResult result)
+    {
+        KaDebug.Log("Resrouce config is loaded.");
+        RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
+        KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+    }
+
+    private void OnUIRootQuery(object? data, KaResult result)
+    {
+        // The whole count first: a table can answer before its Load returns.
+        foreach (var id in TableIds)
+            if ((int)id != KaCfgManager.ResourceConfigId) _totalCount++;
+        var configs = KaGame.Instance.CfgManager;
+        foreach (var id in TableIds)
+        {
+            if ((int)id == KaCfgManager.ResourceConfigId) continue;
+            var type = id;
+            configs.Load((int)id, (_, answer) => OnConfigQuery(type, answer));
+        }
+    }
+
+    private void OnConfigQuery(RuConfigType id, KaResult result)
+    {
+        KaDebug.Log("Config {0} {1} is loaded.", (int)id, id);
+        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", (int)id);
+        if (++_prepareCount != _totalCount) return;
+        RuStaticData.PrepareAllResidentAtlas();
+        RuStaticData.PrepareAllResidentPanel();
+        RuStaticData.CreateAllData();
+        RuWordsFilter.InitFilters();
+        PlatformSDK.Instance.OnFinishLoad((long)(Engine.Time.RealtimeSinceStartup * 1000.0));
+        KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Movie);
+    }
+}

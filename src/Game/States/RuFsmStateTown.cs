@@ -1,5 +1,179 @@
+using Game.Config;
+using Game.Features.Chat;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Town;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Pools;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Platform;
+using Game.Scene.Battle;
+using Game.Story;
+using Game.Ui;
 
 namespace Game.States;
 
-public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town);
+/// <summary>
+/// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
+/// battle, which it then updates every frame.
+/// </summary>
+public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town)
+{
+    public const int ResWomenDefaultClothResID = 900303;
+    public const int CityViewSceneEventSet = 1;
+
+    public enum Step
+    {
+        None = 0,
+        CheckRes = 1,
+        CheckPanel = 2,
+        LoadLevel = 3,
+        Enter = 4,
+        Loop = 5,
+    }
+
+    /// <summary>Asks the town to show the city view.</summary>
+    public sealed class MsgViewCity;
+
+    private static readonly RuUIPanelType[] TownPanels =
+    [
+        RuUIPanelType.UIPanelHUD, RuUIPanelType.UIPanelFightSkill, RuUIPanelType.UIPanelMain, RuUIPanelType.UIPanelHead,
+        RuUIPanelType.UIPanelChat, RuUIPanelType.UIPanelJoystick, RuUIPanelType.UIPanelOutTask,
+    ];
+
+    private RuDataBattle? _dataBattle;
+    private KaAssetScene? _townScene;
+    private RuXmlData? _levelData;
+    private RuXmlLevel? _levelConfig;
+    private Step _curStep;
+    private bool _hideLoading;
+
+    public Step CurStep => _curStep;
+
+    private static KaGame Game => KaGame.Instance;
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => Game.DataManager.TryGetData<T>((int)type);
+
+    /// <summary>The main-city row, or none when the table lacks it.</summary>
+    public static RuCfgMainMapTab? GetCityInfo() =>
+        Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(RuDefine.MainCityConfigId);
+
+    private static RuRandomMapWrapper? CityMap => GetCityInfo()?.RandomMaps is [var first, ..] ? first : null;
+
+    public override void Enter()
+    {
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        _dataBattle = Data<RuDataBattle>(RuDataType.Battle);
+        _dataBattle?.SetBattleType(RuDungeonType.MainCity);
+        Data<RuDataPlayer>(RuDataType.Player)?.RefreshGameModuleState(0);
+        _curStep = Step.None;
+        _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
+        _townScene.LoadScene(CityMap?.MapResID ?? 0);
+    }
+
+    private void OnSceneLoad(string sceneName)
+    {
+        _curStep = Step.CheckRes;
+        var pools = KaAssetPoolMgr.Instance;
+        if (Game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id) is { } professions)
+            foreach (var id in professions.GetTabKeys())
+                if (professions.TryGetTab(id) is { } row) pools.MakeModelPool(row.BodyResID, 0);
+        pools.MakeModelPool(ResWomenDefaultClothResID, 0);
+    }
+
+    public override void Execute()
+    {
+        switch (_curStep)
+        {
+            case Step.CheckRes: StepCheckRes(); break;
+            case Step.CheckPanel:
+                if (Game.UIManager.IsAllPrepare()) _curStep = Step.LoadLevel;
+                break;
+            case Step.LoadLevel: StepLoadLevel(); break;
+            case Step.Enter: StepEnter(); break;
+            case Step.Loop: StepLoop(); break;
+        }
+    }
+
+    private void StepCheckRes()
+    {
+        if (!KaAssetPoolMgr.Instance.IsAllPrepare()) return;
+        _curStep = Step.CheckPanel;
+        foreach (var panel in TownPanels) RuUITools.ShowPanel(panel, null);
+        if (Data<RuDataPlayer>(RuDataType.Player) is { FirstEnterGame: true } player)
+        {
+            player.FirstEnterGame = false;
+            if (!(Data<RuDataGuide>(RuDataType.Guide)?.HasGuide ?? false)
+                && player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, true);
+        }
+        Game.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpOpenAnnoucement { OpenType = 0 });
+    }
+
+    private void StepLoadLevel()
+    {
+        if (_levelConfig is not null) return;
+        var xmlId = CityMap?.MapXmlID ?? 0;
+        _levelConfig = new RuXmlLevel(xmlId);
+        _levelData = new RuXmlData();
+        _levelData.Load(xmlId, OnLevelConfigQuery);
+    }
+
+    private void OnLevelConfigQuery(object? data, KaResult result)
+    {
+        _curStep = Step.Enter;
+        _levelConfig?.ParseRemoteBattleData(_levelData?.GetElement(), RuDungeonType.MainCity, 0, 0);
+    }
+
+    private void StepEnter()
+    {
+        _curStep = Step.Loop;
+        var town = Data<RuDataTown>(RuDataType.Town);
+        if (!(Data<RuDataPlayer>(RuDataType.Player)?.IsHadViewCity ?? true)) town?.AddDynamicPanel((int)RuUIPanelType.UIPanelStoryDialog, null);
+        if (GetCityInfo() is { } city) Game.AudioManager.PlayMusic(city.BackgroundMusic, true);
+        town?.OnEnterTown();
+        _dataBattle?.CreateBattle();
+        _dataBattle?.InitBattle(_levelConfig);
+    }
+
+    private void StepLoop()
+    {
+        if (!PlatformSDK.Instance.IsBeginPlay) PlatformSDK.Instance.OnBeginPlay();
+        _dataBattle?.UpdateBattle();
+        if (!_hideLoading || !Game.UIManager.IsShow((int)RuUIPanelType.UIPanelStoryDialog)) return;
+        Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        _hideLoading = false;
+    }
+
+    public override bool OnMessage(object msg)
+    {
+        switch (msg)
+        {
+            case MsgViewCity:
+                if (RuBhvSceneEventMgr.PlaySceneEventSet(CityViewSceneEventSet)) _hideLoading = true;
+                else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+                break;
+            case PK_SC_EnterTown enterTown:
+                if (enterTown.EnterWay is 1 or 0)
+                {
+                    Exit();
+                    Enter();
+                }
+                if (enterTown.EnterWay != 1)
+                    KaDebug.LogError("Should not get here. Handle PK_SC_EnterTown state is Town EnterWay is {0}", enterTown.EnterWay);
+                break;
+        }
+        return false;
+    }
+
+    public override void Exit()
+    {
+        Data<RuDataTown>(RuDataType.Town)?.OnLeaveTown();
+        Game.UIManager.DestroyAllPanel();
+        Game.AudioManager.ReleaseAll();
+        RuBattleTeardown.Release(_dataBattle, _levelData, _townScene);
+        (_dataBattle, _levelData, _levelConfig, _townScene) = (null, null, null, null);
+    }
+}

@@ -15,6 +15,9 @@ public sealed class RuDataGuide() : KaDataModule(RuDataType.Guide)
     /// <summary>A newbie guide step sequence is running.</summary>
     public bool IsGuideRunning { get; set; }
 
+    /// <summary>Whether a guide runs now; guides that can still be triggered join this when the guide is built.</summary>
+    public bool HasGuide => IsGuideRunning;
+
     /// <summary>Takes the server's two progress words: the first at byte 0, the second at byte 64, little-endian.</summary>
     public void SetGuideData(long data1, long data2)
     {

@@ -13,12 +13,13 @@ public sealed class KaCfgManagerTests : GameFixture
     private void Answer(object? data, KaResult result) => _answers.Add(result);
 
     [Fact]
-    public void AnUnregisteredIdIsRefusedWithoutACallback()
+    public void AnUnregisteredIdIsRefusedAndAnswersFailedAtOnce()
     {
         Cfg.Load(123456, Answer);
+        Assert.Equal([KaResult.Failed], _answers);
         Host.Step(3);
         Assert.Equal(["ConfigType 123456 base class is null", "Config 123456 is invalid."], Log.Errors);
-        Assert.Empty(_answers);
+        Assert.Equal([KaResult.Failed], _answers);
         Assert.Equal(KaResult.None, Cfg.Result(123456));
     }
 
@@ -32,8 +33,10 @@ public sealed class KaCfgManagerTests : GameFixture
         Assert.Equal((0, KaResult.Loading), (table.GetTabCount(), Cfg.Result(TestTable.Id)));
         Cfg.Load(TestTable.Id, Answer);
         Assert.Contains($"Config {TestTable.Id} is already exist.", Log.Errors);
-        StepUntil(() => _answers.Count == 2);
-        Assert.Equal([KaResult.OK, KaResult.OK], _answers);
+        Assert.Equal([KaResult.OK, KaResult.Failed], _answers);
+        StepUntil(() => _answers.Count == 3);
+        Assert.Equal([KaResult.OK, KaResult.Failed, KaResult.OK], _answers);
+        Assert.Equal(KaResult.OK, Cfg.Result(TestTable.Id));
         Assert.Equal([1, 2, 3], table.GetTabKeys());
         Assert.Equal("second", table.GetTab(2)!.Name);
     }

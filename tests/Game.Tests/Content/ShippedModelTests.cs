@@ -21,7 +21,17 @@ public sealed class ShippedModelTests : PackagedContent
     private static readonly string[] PartnerClips = ["idle", "run", "born1", "dead1", "dead2"];
     private static readonly string[] MountClips = ["idle", "run"];
 
-    private static readonly RuCharTransformPointType[] Hud = [RuCharTransformPointType.HUDPoint];
+    // Every point the avatar and the character's effects, skills and ornaments hang something on.
+    private static readonly RuCharTransformPointType[] Body =
+    [
+        RuCharTransformPointType.LeftHandWeapon, RuCharTransformPointType.RightHandWeapon, RuCharTransformPointType.HUDPoint,
+        RuCharTransformPointType.BipPoint, RuCharTransformPointType.ShieldPoint, RuCharTransformPointType.WingPoint,
+        RuCharTransformPointType.ChestPoint, RuCharTransformPointType.CustomPoint1, RuCharTransformPointType.CustomPoint2,
+        RuCharTransformPointType.CustomPoint3, RuCharTransformPointType.CustomPoint4, RuCharTransformPointType.CustomPoint5,
+        RuCharTransformPointType.CustomPoint6, RuCharTransformPointType.CustomPoint7, RuCharTransformPointType.CustomPoint8,
+        RuCharTransformPointType.CustomPoint9, RuCharTransformPointType.CustomPoint10, RuCharTransformPointType.Circle,
+        RuCharTransformPointType.Shadow,
+    ];
     private static readonly RuCharTransformPointType[] Seat = [RuCharTransformPointType.ShieldPoint];
 
     /// <summary>
@@ -34,17 +44,17 @@ public sealed class ShippedModelTests : PackagedContent
         var skillClips = Rows<RuCfgSkillNewTab>(RuCfgSkillNew.Id).Select(s => s.AnimName).Where(a => a.Length > 0).Distinct().ToList();
         foreach (var p in Rows<RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id))
             foreach (var model in new[] { p.BodyResID, p.SanskritBodyId, p.CreatShowModels })
-                yield return (model, $"profession {p.Id}", ProfessionClips.Concat(skillClips), Hud);
+                yield return (model, $"profession {p.Id}", ProfessionClips.Concat(skillClips), Body);
         foreach (var m in Rows<RuCfgMonsterTab>(RuCfgMonster.Id))
-            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips, Hud);
+            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips, Body);
         foreach (var n in Rows<RuCfgNpcTab>(RuCfgNpc.Id))
-            yield return (n.ModelResId, $"npc {n.Id}", [n.DefaultAnimName ?? "idle", "zhijing"], Hud);
+            yield return (n.ModelResId, $"npc {n.Id}", [n.DefaultAnimName ?? "idle", "zhijing"], Body);
         var partnerSkills = Rows<RuCfgPartnerSkillTab>(RuCfgPartnerSkill.Id).ToList();
         foreach (var p in Rows<RuCfgPartnerMainTab>(RuCfgPartnerMain.Id))
         {
             var own = partnerSkills.Where(s => s.PartnerId == p.Id).Select(s => s.MainSkillId).Prepend(p.GeneralSkill);
             var clips = own.Select(id => skills.TryGetTab(id)?.AnimName ?? $"(no skill {id})").Where(a => a.Length > 0);
-            yield return (p.ModelResId, $"partner {p.Id}", PartnerClips.Concat(clips), Hud);
+            yield return (p.ModelResId, $"partner {p.Id}", PartnerClips.Concat(clips), Body);
         }
         foreach (var m in Rows<RuCfgMountMainTab>(RuCfgMountMain.Id))
             foreach (var model in new[] { m.ModelResId1, m.ModelResId2, m.ModelResId3, m.ModelResId4 })
@@ -72,6 +82,8 @@ public sealed class ShippedModelTests : PackagedContent
             var data = instance.GetComponent<RuBhvCharTransformData>();
             foreach (var point in points)
                 if (data?.Point(point) is null) broken.Add($"{user}: {model} has no {point}");
+            if (points.Contains(RuCharTransformPointType.Shadow) && data?.Point(RuCharTransformPointType.Shadow)?.GameObject.GetComponent<Engine.Rendering.ProjectedShadow>() is null)
+                broken.Add($"{user}: {model} has no shadow on its shadow point");
             if (points.Length > 0 && data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
             EngineObject.Destroy(instance);
         }

@@ -7,7 +7,15 @@ public sealed class KaFsmTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = new();
-    private readonly KaFsmManager _fsm = new();
+    private readonly KaFsmManager _fsm = new InertFsm();
+
+    /// <summary>The real transitions over states that do nothing, so a walk tests the road and not the states.</summary>
+    private sealed class InertFsm : KaFsmManager
+    {
+        protected override KaFsmState CreateState(KaFsmStateType type) => new Inert(type);
+    }
+
+    private sealed class Inert(KaFsmStateType type) : KaFsmState(type);
 
     public KaFsmTests() => _fsm.Start();
 
@@ -83,7 +91,7 @@ public sealed class KaFsmTests : IDisposable
         {
             Assert.Equal(from, _fsm.CurState);
             Assert.Equal(before, _fsm.PreState);
-            Assert.Equal([$"Can not change fsm state RuFsmState{from} to RuFsmState{to}"], _log.Errors);
+            Assert.Equal(["Can not change fsm state Inert to Inert"], _log.Errors);
         }
     }
 
@@ -99,7 +107,7 @@ public sealed class KaFsmTests : IDisposable
         _fsm.ChangeState(KaFsmStateType.Prepare);
         _fsm.ChangeState(KaFsmStateType.Start);
         Assert.Equal(["KaFsmStateType Start is not exist."], _log.Errors);
-        Assert.True(_log.Has("Change fsm state RuFsmStateStart to RuFsmStatePrepare"));
+        Assert.True(_log.Has("Change fsm state Inert to Inert"));
         Assert.Equal(KaFsmStateType.Prepare, _fsm.CurState);
     }
 

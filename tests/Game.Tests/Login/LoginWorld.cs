@@ -48,6 +48,8 @@ public sealed class LoginWorld : IDisposable
         Starter = new GameObject("Starter").AddComponent<KaStarter>();
         Starter.StationType = stationRows.Length == 0 ? RuServerStationType.None : RuServerStationType.WebTest1;
         Starter.ShowConsole = true;
+        // The launch road stays in the start state; the tests drive the login states themselves.
+        Starter.IsQA = true;
         KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui });
         Host.Step();
         Load(KaCfgManager.ResourceConfigId);

@@ -5,15 +5,19 @@ using Game.Tests.Framework;
 
 namespace Game.Tests.Resources;
 
-/// <summary>A headless world with a started game (managers created, state machine started) and a log capture.</summary>
+/// <summary>
+/// A headless world with a started game (managers created, state machine started) and a log capture. The launch
+/// road is held in the start state unless <paramref name="launchRoad"/> lets it run.
+/// </summary>
 public class GameFixture : IDisposable
 {
-    public GameFixture(HostOptions? options = null)
+    public GameFixture(HostOptions? options = null, bool launchRoad = false)
     {
         Log = new LogCapture();
         Host = options is null ? new HeadlessHost() : new HeadlessHost(options);
         Starter = new GameObject("Starter").AddComponent<KaStarter>();
         Starter.ShowConsole = true;
+        Starter.IsQA = !launchRoad;
         Host.Step();
         Starter.ShowConsole = true;
         Log.Clear();

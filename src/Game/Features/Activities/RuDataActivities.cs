@@ -3,4 +3,8 @@ using Game.Framework;
 namespace Game.Features.Activities;
 
 /// <summary>The activities data module (data type 31).</summary>
-public class RuDataActivities() : KaDataModule(RuDataType.Activities);
+public class RuDataActivities() : KaDataModule(RuDataType.Activities)
+{
+    /// <summary>Whether the experience-back activity has something to claim.</summary>
+    public bool IsExpbackShowRedPoint { get; set; }
+}

@@ -7,4 +7,10 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
 {
     /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
     public long SanXiangNeedCreatTime { get; set; }
+
+    /// <summary>Whether a returning-player reward can be claimed now.</summary>
+    public bool CanGetOldPlayerReward { get; set; }
+
+    /// <summary>Whether an offline-experience reward can be claimed now.</summary>
+    public bool CanGetOutLineReward { get; set; }
 }

@@ -3,4 +3,17 @@ using Game.Framework;
 namespace Game.Features.Activities;
 
 /// <summary>The limited activity data module (data type 32).</summary>
-public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity);
+public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity)
+{
+    /// <summary>By limit id, the groups by group id.</summary>
+    public Dictionary<int, Dictionary<int, RuActivityGroupInfo>> LimitActivityInfos { get; } = new();
+
+    /// <summary>Whether the limit is held and one of its groups has an activity valid now.</summary>
+    public bool IsAvailbleLimitGroup(int limitId, int groupId)
+    {
+        if (!LimitActivityInfos.TryGetValue(limitId, out var groups)) return false;
+        foreach (var group in groups.Values)
+            if (group.GetValidActivitiyInfos().Count > 0) return true;
+        return false;
+    }
+}

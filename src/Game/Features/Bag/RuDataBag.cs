@@ -15,14 +15,14 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public long ItemNum;
     }
 
-    private const int PartCount = (int)RuEquipPart.EquipPart_Max;
-
-    /// <summary>A part and the equipment table id meant for it.</summary>
-    public sealed class EquipPartAndID(RuEquipPart equipPart, int equipId)
+    /// <summary>An equipment worn at a part; an id of 0 or less leaves the part empty.</summary>
+    public sealed class EquipPartAndID
     {
-        public RuEquipPart EquipPart { get; set; } = equipPart;
-        public int EquipId { get; set; } = equipId;
+        public RuEquipPart EquipPart;
+        public int EquipId;
     }
+
+    private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
     /// <summary>What the item detail view shows of an item.</summary>
     public class OpShowItemInfo : KaDataOperate

@@ -17,6 +17,22 @@ public class RuDataChat() : KaDataModule(RuDataType.Chat)
         public bool IsAudio;
     }
 
+    /// <summary>Shows the announcement panel; the module keeps how it was opened.</summary>
+    public sealed class OpOpenAnnoucement : KaDataOperate
+    {
+        public int OpenType;
+    }
+
+    /// <summary>How the announcement panel was opened last.</summary>
+    public int AnnouncementOpenType { get; private set; }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is not OpOpenAnnoucement open) return;
+        AnnouncementOpenType = open.OpenType;
+        KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+    }
+
     /// <summary>Opens the private chat with that player.</summary>
     public sealed class OpSelectPrivateChat : KaDataOperate
     {

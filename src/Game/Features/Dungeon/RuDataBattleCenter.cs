@@ -6,12 +6,16 @@ namespace Game.Features.Dungeon;
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
+    /// <summary>The monster whose drops the running story battle shows.</summary>
+    public int DropMonsterID { get; set; }
+
     /// <summary>The kind of the battle the player enters or is in.</summary>
     public RuDungeonType BattleServerBattleType { get; set; }
 
     /// <summary>The world-map row of that battle.</summary>
     public int BattleConfigID { get; set; }
 
+    /// <summary>The battle server's room of that battle.</summary>
     public int BattleServerRoomID { get; set; }
 
     /// <summary>Asks the server for the list of map lines.</summary>

@@ -6,8 +6,25 @@ namespace Game.Features.Town;
 public class RuDataTown() : KaDataModule(RuDataType.Town)
 {
     private readonly List<int> _dynamicPanels = new();
+    private readonly Dictionary<int, object?> _dynamicCommands = new();
+
+    /// <summary>Whether the town is loaded and shown.</summary>
+    public bool IsInTown { get; private set; }
 
     public List<int> GetDynamicPanels() => _dynamicPanels;
+
+    /// <summary>Adds a panel to those waiting for the town, once, with the command it opens with.</summary>
+    public void AddDynamicPanel(int panelType, object? cmd)
+    {
+        if (!_dynamicPanels.Contains(panelType)) _dynamicPanels.Add(panelType);
+        _dynamicCommands[panelType] = cmd;
+    }
+
+    public object? GetDynamicCommand(int panelType) => _dynamicCommands.GetValueOrDefault(panelType);
+
+    public void OnEnterTown() => IsInTown = true;
+
+    public void OnLeaveTown() => IsInTown = false;
 
     /// <summary>How many top bars are enabled; while any is, a full-screen panel hides the town.</summary>
     public int TopbarCount { get; private set; }

@@ -26,18 +26,23 @@ public class KaCfgManager
     {
     }
 
-    /// <summary>Registers and starts the load of a table. A refused load never calls back.</summary>
+    /// <summary>
+    /// Registers and starts the load of a table. A refused load (an id registered already, or one without a table
+    /// class) answers at once with <see cref="KaResult.Failed"/>, so a caller counting answers always completes.
+    /// </summary>
     public void Load(int type, OnDataQuery? onDataQuery)
     {
         if (_cfgs.ContainsKey(type))
         {
             KaDebug.LogError("Config {0} is already exist.", type);
+            onDataQuery?.Invoke(null, KaResult.Failed);
             return;
         }
         var config = KaConfigHandler.Handle(type);
         if (config is null)
         {
             KaDebug.LogError("Config {0} is invalid.", type);
+            onDataQuery?.Invoke(null, KaResult.Failed);
             return;
         }
         _cfgs.Add(type, config);

@@ -1,11 +1,13 @@
 using Engine;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Rendering;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Avatar;
@@ -14,9 +16,21 @@ namespace Game.Scene.Avatar;
 /// The visible model of an entity: its body, taken from the model pool or loaded, placed under its owner and
 /// answering once it is prepared.
 /// </summary>
-public sealed class RuAvatar
+public sealed partial class RuAvatar
 {
     public delegate void OnAvatarQuery();
+
+    public enum AvatarPartType
+    {
+        Head = 0,
+        Shoulder = 1,
+        Cloth = 2,
+        Hands = 3,
+        Shoes = 4,
+        LeftWeapon = 5,
+        RightWeapon = 6,
+        Max = 7,
+    }
 
     private readonly RuDungeonType _dungeonType;
     private readonly RuEntityType _entityType;
@@ -26,20 +40,25 @@ public sealed class RuAvatar
     private GameObject? _gameObj;
     private Transform? _trans;
     private Animation? _animation;
+    private AudioSource? _audioSource;
     private bool _visible = true;
+    private RuBhvCharTransformData? _bhvCharTransData;
     private RuBhvFlashColor? _bhvFlasher;
     private ProjectedShadow? _shadowSimple;
+    private ProjectedShadow? _shadowCircle;
 
     public RuAvatar(RuDungeonType dungeonType, RuEntityType entityType, RuCharJob charJob)
     {
         _dungeonType = dungeonType;
         _entityType = entityType;
         _charJob = charJob;
+        CreateSlots();
     }
 
     public int ResId { get; private set; }
     public bool IsPrepare { get; set; }
     public RuCharAnimMgr? AnimMgr { get; private set; }
+    public RuCharSoundMgr? SoundMgr { get; private set; }
 
     public bool Visible
     {
@@ -77,6 +96,7 @@ public sealed class RuAvatar
     public void UnLoadRes()
     {
         if (ResId == 0) return;
+        UnLoadDressing();
         if (_asset is not null) _asset.UnLoad();
         else if (IsNeedRestoreObject()) KaAssetPoolMgr.Instance.RestoreObject(ResId, _gameObj);
         else EngineObject.Destroy(_gameObj);
@@ -85,9 +105,14 @@ public sealed class RuAvatar
         _gameObj = null;
         _trans = null;
         _animation = null;
+        _audioSource = null;
+        _bhvCharTransData = null;
         _bhvFlasher = null;
         _shadowSimple = null;
+        _shadowCircle = null;
         AnimMgr = null;
+        SoundMgr = null;
+
         IsPrepare = false;
         _callback = null;
     }
@@ -95,6 +120,40 @@ public sealed class RuAvatar
     public Transform? GetTransform() => _trans;
 
     public Animation? GetAnimationComponent() => _animation;
+
+    public AudioSource? GetAudioSourceComponent() => _audioSource;
+
+    /// <summary>The body's point of that type, the body itself when it lacks the point; none without a body.</summary>
+    public Transform? GetAnchor(RuCharTransformPointType pointType)
+    {
+        if (_trans is null) return null;
+        return _bhvCharTransData?.Point(pointType) ?? _trans;
+    }
+
+    public void SetPosition(System.Numerics.Vector3 position)
+    {
+        if (_trans is not null) _trans.Position = position;
+    }
+
+    public void SetRotation(System.Numerics.Vector3 euler)
+    {
+        if (_trans is not null) _trans.EulerAngles = euler;
+    }
+
+    /// <summary>For bodies without an animation manager: plays one clip from the start, alone.</summary>
+    public void PlayAnimation(string name, WrapMode wrapMode)
+    {
+        var state = _animation?[name];
+        if (state is null) return;
+        state.WrapMode = wrapMode;
+        _animation!.Stop();
+        _animation.Play(name);
+    }
+
+    public void SetCircleShadowVisible(bool visible)
+    {
+        if (_shadowCircle is not null && _shadowCircle.Enabled != visible) _shadowCircle.Enabled = visible;
+    }
 
     /// <summary>Hangs the body under the parent at its local origin.</summary>
     public void SetParent(Transform? parent)
@@ -127,15 +186,42 @@ public sealed class RuAvatar
         _trans = body.Transform;
         ResetLocalPose(_trans);
         _animation = body.GetComponent<Animation>();
-        if (IsCharacter())
+        _audioSource = body.GetComponent<AudioSource>();
+        if (IsCharacter()) PrepareCharacter(body);
+        else if (_entityType == RuEntityType.BreakableItem) EnableSimpleShadow(body.GetComponentInChildren<ProjectedShadow>(true));
+        if (IsUser())
         {
-            AnimMgr = new RuCharAnimMgr(this);
-            _bhvFlasher = body.GetComponent<RuBhvFlashColor>();
-            _shadowSimple = body.GetComponentInChildren<ProjectedShadow>(true);
-            if (_animation is not null && _dungeonType != RuDungeonType.BottingGround) _animation.CullingType = AnimationCullingType.AlwaysAnimate;
+            if (_bhvCharTransData is not null) _shadowCircle = _bhvCharTransData.Point(RuCharTransformPointType.Circle)?.GameObject.GetComponent<ProjectedShadow>();
+            PrepareDressing();
         }
         IsPrepare = true;
         _callback?.Invoke();
+    }
+
+    private void PrepareCharacter(GameObject body)
+    {
+        AnimMgr = new RuCharAnimMgr(this);
+        SoundMgr = new RuCharSoundMgr(this);
+        _bhvCharTransData = body.GetComponent<RuBhvCharTransformData>();
+        if (_bhvCharTransData is not null)
+        {
+            _bhvFlasher = _bhvCharTransData.Flasher ?? body.GetComponent<RuBhvFlashColor>();
+            var shadowPoint = _bhvCharTransData.Point(RuCharTransformPointType.Shadow);
+            if (shadowPoint is null) KaDebug.LogWarning("Shadow transform point is null. {0}", body.Name);
+            else EnableSimpleShadow(shadowPoint.GameObject.GetComponent<ProjectedShadow>());
+        }
+        else
+        {
+            _bhvFlasher = body.GetComponent<RuBhvFlashColor>();
+            _shadowSimple = body.GetComponentInChildren<ProjectedShadow>(true);
+        }
+        if (_animation is not null && _dungeonType != RuDungeonType.BottingGround) _animation.CullingType = AnimationCullingType.AlwaysAnimate;
+    }
+
+    private void EnableSimpleShadow(ProjectedShadow? shadow)
+    {
+        _shadowSimple = shadow;
+        if (shadow is not null) shadow.Enabled = true;
     }
 
     private static void ResetLocalPose(Transform trans)

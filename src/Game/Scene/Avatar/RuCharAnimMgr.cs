@@ -1,15 +1,61 @@
+using Engine;
 using Engine.Animation;
 
 namespace Game.Scene.Avatar;
 
 /// <summary>
-/// The clips of a character's body by name. While all animation is paused (a frozen character) it refuses to start
-/// clips or change their speed until the pause is cleared.
+/// The clips of a character's body by name, each on its layer: state reactions and births and deaths cover skills,
+/// and skills cover idle and run. While all animation is paused (a frozen character) it refuses to start clips or
+/// change their speed or time until the pause is cleared.
 /// </summary>
 public sealed class RuCharAnimMgr
 {
+    public const int DefaultLayer = 1;
+    public const int SkillLayer = 3;
+    public const int StateLayer = 4;
+    public const int BornLayer = 5;
+    public const int DeadLayer = 5;
+    public const int TopLayer = 10;
+
+    public const string StrZuoQiIdle = "idle";
+    public const string StrZuoQiRun = "run";
+    public const string StrTownIdle = "idle";
+    public const string StrTownRun = "run";
+    public const string StrFightIdle = "FightIdle";
+    public const string StrFightRun = "FightRun";
+    public const string StrRideIdle1 = "RideIdle1";
+    public const string StrRideRun1 = "RideRun1";
+    public const string StrRideIdle2 = "RideIdle2";
+    public const string StrRideRun2 = "RideRun2";
+    public const string StrRideIdle3 = "RideIdle";
+    public const string StrRideRun3 = "RideRun";
+    public const string StrUIIdle = "idle2";
+    public const string StrHit = "hit";
+    public const string StrStun = "stun";
+    public const string StrFlight = "flight";
+    public const string StrFly = "fly";
+    public const string StrBack = "back";
+    public const string StrBorn = "born";
+    public const string StrBorn1 = "born1";
+    public const string StrBorn2 = "born2";
+    public const string StrBorn3 = "born3";
+    public const string StrBorn4 = "born4";
+    public const string StrBorn5 = "born5";
+    public const string StrDead = "dead";
+    public const string StrDead1 = "dead1";
+    public const string StrDead2 = "dead2";
+    public const string StrDead3 = "dead3";
+
     /// <summary>The drop that has no model of its own shows this resource; it has no clips to drive.</summary>
     private const int NoAnimationResId = 300001;
+
+    private static readonly (string[] Clips, int Layer, WrapMode Wrap)[] InitialStates =
+    [
+        ([StrTownIdle, StrTownRun, StrFightIdle, StrFightRun, StrRideIdle1, StrRideRun1, StrRideIdle2, StrRideRun2, StrRideIdle3, StrRideRun3, StrUIIdle], DefaultLayer, WrapMode.Loop),
+        ([StrHit, StrStun, StrFlight, StrFly, StrBack], StateLayer, WrapMode.Default),
+        ([StrBorn, StrBorn1, StrBorn2, StrBorn3, StrBorn4, StrBorn5], BornLayer, WrapMode.Default),
+        ([StrDead, StrDead1, StrDead2, StrDead3], DeadLayer, WrapMode.ClampForever),
+    ];
 
     private readonly Animation? _animation;
     private bool _isPauseAll;
@@ -18,10 +64,13 @@ public sealed class RuCharAnimMgr
     {
         if (avatar.ResId == NoAnimationResId) return;
         _animation = avatar.GetAnimationComponent();
+        if (_animation is null) return;
+        foreach (var (clips, layer, wrap) in InitialStates)
+            foreach (string clip in clips) InitAnimState(clip, layer, wrap);
     }
 
-    public string AnimIdle { get; set; } = "idle";
-    public string AnimRun { get; set; } = "run";
+    public string AnimIdle { get; set; } = StrTownIdle;
+    public string AnimRun { get; set; } = StrTownRun;
 
     public void InitAnimState(string name, int layer, WrapMode wrapMode)
     {
@@ -40,6 +89,15 @@ public sealed class RuCharAnimMgr
         if (state is null) return;
         state.NormalizedTime = normalizedTime;
         _animation.CrossFade(name, fadeLength, playMode);
+    }
+
+    /// <summary>Poses the clip at <paramref name="progress"/> seconds, held at its ends; works while paused.</summary>
+    public void SampleAnim(string name, float progress)
+    {
+        var state = _animation?[name];
+        if (state is null || state.Length <= 0f) return;
+        state.NormalizedTime = Math.Clamp(progress / state.Length, 0f, 1f);
+        _animation!.Sample();
     }
 
     public bool IsPlaying(string name) => _animation is not null && _animation.IsPlaying(name);
@@ -68,4 +126,14 @@ public sealed class RuCharAnimMgr
         var state = _animation?[name];
         if (state is not null) state.Speed = speed;
     }
+
+    public void SetNormalizedTime(string name, float normalizedTime)
+    {
+        if (_isPauseAll) return;
+        var state = _animation?[name];
+        if (state is not null) state.NormalizedTime = normalizedTime;
+    }
+
+    /// <summary>Limits the clip to the bone and everything below it.</summary>
+    public void AddMixing(string name, Transform transform) => _animation?.AddMixingTransform(name, transform);
 }

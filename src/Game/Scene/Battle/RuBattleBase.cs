@@ -24,13 +24,16 @@ public abstract partial class RuBattleBase
 
     public RuDungeonType DungeonType { get; }
 
-    /// <summary>The level document the battle was initialised with.</summary>
+    /// <summary>The level document the battle was initialised with, none before.</summary>
     public RuXmlLevel? Level { get; private set; }
 
     public int EntityCount => _entityList.Count;
 
-    /// <summary>Keeps the level document; its NPCs and decor are placed on the first frame, not here.</summary>
-    public virtual void Init(RuXmlLevel level) => Level = level;
+    /// <summary>
+    /// Sets the battle up from its level: keeps the document, whose NPCs and decor are placed on the first frame, not
+    /// here; the kinds add their rooms and entities.
+    /// </summary>
+    public virtual void Init(RuXmlLevel? level) => Level = level;
 
     /// <summary>
     /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then every entity
@@ -42,7 +45,7 @@ public abstract partial class RuBattleBase
         UpdateEntities(deltaTime);
     }
 
-    /// <summary>Releases what the battle holds.</summary>
+    /// <summary>Tears the battle down with what it owns.</summary>
     public virtual void Destroy()
     {
         foreach (var entity in _entityList) entity.Destroy();

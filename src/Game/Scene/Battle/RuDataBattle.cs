@@ -73,7 +73,7 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
         _tempUserDatas.Clear();
     }
 
-    public void InitBattle(RuXmlLevel level)
+    public void InitBattle(RuXmlLevel? level)
     {
         if (Battle is null)
         {
@@ -117,6 +117,12 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     }
 
     public void ResetAutoFind() => SetAutoFind(0, null);
+
+    /// <summary>
+    /// The NPC the controlled hero is walking to, 0 without a battle or hero. The hero does not walk to NPCs yet, so
+    /// there is no walk to report.
+    /// </summary>
+    public int GetCurFindNpcId() => 0;
 
     /// <summary>Raises the event to the listeners of the battle module.</summary>
     public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);

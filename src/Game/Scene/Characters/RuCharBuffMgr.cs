@@ -2,28 +2,66 @@ using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
 
-/// <summary>The buffs shown on a character, by buff id with their overlay counts.</summary>
+/// <summary>The buffs shown on a character in the order they started; an ended one goes at the next update.</summary>
 public sealed class RuCharBuffMgr(RuEntityCharacter owner)
 {
-    private readonly Dictionary<int, int> _buffs = new();
+    private readonly List<RuCharBuff> _buffs = [];
 
     public RuEntityCharacter Owner { get; } = owner;
 
     public int Count => _buffs.Count;
 
-    public bool HasBuff(int buffId) => _buffs.ContainsKey(buffId);
-
-    public void AddBuff(int buffId, int overlayCount) => _buffs[buffId] = overlayCount;
-
-    public void RemoveBuff(int buffId) => _buffs.Remove(buffId);
-
-    public void DestroyAll() => _buffs.Clear();
-
-    public void SetEffectVisible(bool visible)
+    /// <summary>A second start of a shown buff with an overlay count starts it over; with none it changes nothing.</summary>
+    public void AddBuff(int buffId, int overlayCount)
     {
+        if (!Contains(buffId))
+        {
+            var buff = new RuCharBuff();
+            if (buff.Init(buffId, Owner)) _buffs.Add(buff);
+            return;
+        }
+        if (overlayCount < 1) return;
+        foreach (var buff in _buffs)
+            if (buff.BuffId == buffId) buff.OnOverlay();
+    }
+
+    public void RemoveBuff(int buffId)
+    {
+        foreach (var buff in _buffs)
+            if (buff.BuffId == buffId) buff.SetDead();
     }
 
     public void Update(float deltaTime)
     {
+        for (var i = 0; i < _buffs.Count; i++) _buffs[i].Update(deltaTime);
+        for (int i = _buffs.Count - 1; i >= 0; i--)
+        {
+            if (!_buffs[i].IsDead) continue;
+            var buff = _buffs[i];
+            _buffs.RemoveAt(i);
+            buff.Destroy(ownerIsGone: false);
+        }
+    }
+
+    /// <summary>When the owner itself goes, no look is restored: its model is going too.</summary>
+    public void DestroyAll(bool ownerIsGone = false)
+    {
+        var buffs = _buffs.ToArray();
+        _buffs.Clear();
+        foreach (var buff in buffs) buff.Destroy(ownerIsGone);
+    }
+
+    public bool Contains(int buffId)
+    {
+        foreach (var buff in _buffs)
+            if (buff.BuffId == buffId) return true;
+        return false;
+    }
+
+    public bool IsLife(int buffId) => Contains(buffId);
+
+    public void SetEffectVisible(bool visible)
+    {
+        foreach (var buff in _buffs) buff.SetEffectVisible(visible);
     }
 }

@@ -1,29 +1,129 @@
+using System.Numerics;
+using Engine;
 using Game.Config;
-
+using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
 
-/// <summary>The skills a character is playing, with their hurt and body effects.</summary>
+/// <summary>
+/// The skills a character has cast, each played at its attack or spell speed, with the body and hurt effects of
+/// the character; it answers the controlled hero's movement, turning and joystick locks.
+/// </summary>
 public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 {
-    private readonly HashSet<int> _skills = new();
+    private const float HurtEffectLifeTime = 3f;
+
+    private readonly List<RuCharSkill> _skills = [];
+    private readonly RuCharEffectMgr _bodyEffectMgr = new();
 
     public RuEntityCharacter Owner { get; } = owner;
 
+    public int BodyEffectCount => _bodyEffectMgr.Count;
+
     /// <summary>Whether a skill is still playing: the run and idle switching waits for it.</summary>
-    public bool IsAnyLife() => _skills.Count > 0;
+    public bool IsAnyLife()
+    {
+        foreach (var skill in _skills)
+            if (skill.IsLife) return true;
+        return false;
+    }
 
-    public void Deploy(int skillId, int runeId, int attackIndex) => _skills.Add(skillId);
+    public bool IsLife(int skillId) => GetSkill(skillId) is { IsLife: true };
 
-    public void Forbid(int skillId, bool isInterrupt) => _skills.Remove(skillId);
+    public bool Contains(int skillId) => GetSkill(skillId) is not null;
 
-    public void ForbidAll() => _skills.Clear();
+    public RuCharSkill? GetSkill(int skillId)
+    {
+        foreach (var skill in _skills)
+            if (skill.SkillId == skillId) return skill;
+        return null;
+    }
 
-    public void DestroyAll() => _skills.Clear();
+    public void AddSkill(int skillId, int runeId)
+    {
+        if (skillId < 1 || Contains(skillId)) return;
+        var skill = new RuCharSkill();
+        if (skill.Init(skillId, runeId, Owner)) _skills.Add(skill);
+    }
+
+    public void RemoveSkill(int skillId)
+    {
+        int index = _skills.FindLastIndex(s => s.SkillId == skillId);
+        if (index < 0) return;
+        _skills[index].Destroy();
+        _skills.RemoveAt(index);
+    }
+
+    /// <summary>A start with another rune replaces the skill's record; the same rune reuses it.</summary>
+    public void Deploy(int skillId, int runeId, int attackIndex)
+    {
+        if (GetSkill(skillId) is { } known && known.RuneId != runeId) RemoveSkill(skillId);
+        if (!Contains(skillId)) AddSkill(skillId, runeId);
+        GetSkill(skillId)?.Deploy(attackIndex);
+    }
+
+    public void Forbid(int skillId, bool isInterrupt) => GetSkill(skillId)?.Forbid(isInterrupt);
+
+    public void ForbidAll()
+    {
+        foreach (var skill in _skills) skill.Forbid(true);
+    }
+
+    public void PlaySkillAnim(int skillId, string anim) => GetSkill(skillId)?.PlaySkillAnim(anim);
 
     public void Update(float deltaTime)
     {
+        foreach (var skill in _skills) skill.Update(SpeedOf(skill) * deltaTime);
+        _bodyEffectMgr.Update(Time.UnscaledDeltaTime);
+    }
+
+    public bool IsAnySkillLockMove()
+    {
+        foreach (var skill in _skills)
+            if (skill.IsLife && skill.Data.IsLockMove) return true;
+        return false;
+    }
+
+    public bool IsAnySkillLockRotate()
+    {
+        foreach (var skill in _skills)
+            if (skill.IsLife && skill.Data.IsLockRotate) return true;
+        return false;
+    }
+
+    public bool IsAnySkillLockJoy()
+    {
+        foreach (var skill in _skills)
+            if (skill.IsLockJoy()) return true;
+        return false;
+    }
+
+    /// <summary>After each general-attack press the joystick is ignored for a moment of real time.</summary>
+    public void OnClickSkillButton(int skillId)
+    {
+        if (GetSkill(skillId) is { Data.IsGeneralAttack: true } skill) skill.ResetLockJoyTimer();
+    }
+
+    public void AddBodyEffect(int particleResId, float lifeTime, RuEffectPartsType partsType)
+    {
+        if (particleResId <= 0) return;
+        var hook = RuCharEffectMgr.GetHookTarget(partsType, Owner);
+        _bodyEffectMgr.AddEffect(Owner.EntityType, particleResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
+            lifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
+    }
+
+    public void AddHurtEffect(int particleResId)
+    {
+        if (particleResId <= 0) return;
+        var hook = Owner.CurAvatar?.GetAnchor(RuCharTransformPointType.ChestPoint);
+        if (hook is null)
+        {
+            KaDebug.LogWarning("Not found hurt effect hook target. Entity {0}", Owner.EntityID);
+            hook = Owner.Trans;
+        }
+        _bodyEffectMgr.AddEffect(Owner.EntityType, particleResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
+            HurtEffectLifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
     }
 
     public void AddSkillHurtEffect(RuCharJob murderJob, bool isCrit, int configId)
@@ -32,17 +132,40 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public void AddBulletHurtEffect(int configId)
     {
+        if (configId < 1 || IsSavingPowerForOthers()) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.GetTab(configId) is not { } row) return;
+        ShowHit(row.HitEffectID, row.HitSoundID);
     }
 
     public void AddTrapHurtEffect(int configId)
     {
+        if (configId < 1 || IsSavingPowerForOthers()) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillTrap>(RuCfgSkillTrap.Id)?.GetTab(configId) is not { } row) return;
+        ShowHit(row.HitEffect, row.HitSound);
     }
 
-    public void AddBodyEffect(int particleResId, float lifeTime, RuEffectPartsType partsType)
+    public void DestroyAll()
     {
+        foreach (var skill in _skills) skill.Destroy();
+        _skills.Clear();
+        _bodyEffectMgr.DestroyAll();
     }
 
-    public void PlaySkillAnim(int skillId, string anim)
+    // Read once: hits on others stay plain while the player saves power.
+    private readonly bool _isSavePower = KaPlayerSetting.GetBool("EnableSavePower", false);
+
+    private bool IsSavingPowerForOthers() => _isSavePower && Owner.EntityType != RuEntityType.Player;
+
+    private void ShowHit(int effectId, IReadOnlyList<int> sounds)
     {
+        AddHurtEffect(effectId);
+        if (sounds.Count > 0) KaGame.Instance.AudioManager.PlaySound(sounds[Random.Shared.Next(sounds.Count)]);
+    }
+
+    private float SpeedOf(RuCharSkill skill)
+    {
+        var data = skill.Data;
+        if (data.IsGeneralAttack && !data.IsSpiritSkill) return Owner.AttackSpeed;
+        return data.IsCanSpellHaste ? Owner.SpellSpeed : data.SkillSpeed;
     }
 }

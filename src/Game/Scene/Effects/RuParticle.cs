@@ -17,6 +17,9 @@ public class RuParticle
     public int ResId { get; private set; }
     public bool IsDead { get; set; }
 
+    /// <summary>The particle system of the loaded model; none before the load has answered.</summary>
+    public ParticleSystem? Particles => _particleSystem;
+
     /// <summary>The loaded model; none before the load has answered.</summary>
     protected GameObject? LoadedObject => _asset?.GameObj;
 

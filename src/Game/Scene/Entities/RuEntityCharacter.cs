@@ -185,7 +185,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     protected override void OnDestroy()
     {
         SkillMgr.DestroyAll();
-        BuffMgr.DestroyAll();
+        BuffMgr.DestroyAll(ownerIsGone: true);
     }
 
     private void UpdateRunAndIdle()

@@ -1,6 +1,20 @@
+using Engine.Animation;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+
 namespace Game.Scene.Entities;
 
-/// <summary>A chest that opens once.</summary>
+/// <summary>A chest that plays its opening animation when the battle opens it.</summary>
 public sealed class RuEntityChestItem(int entityId, RuEntityType entityType, int configId) : RuEntityConfigured(entityId, entityType, configId)
 {
+    public RuCfgChestTab? Data { get; private set; }
+
+    protected override bool OnPrepareData()
+    {
+        Data = KaGame.Instance.CfgManager.GetConfig<RuCfgChest>(RuCfgChest.Id)?.GetTab(ConfigId);
+        return Data is not null;
+    }
+
+    protected override void OnOpenChestItem(PK_BC_OpenChestItem msg) => CurAvatar?.PlayAnimation(Data?.Anim ?? "", WrapMode.Default);
 }

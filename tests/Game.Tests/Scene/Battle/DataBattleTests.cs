@@ -128,5 +128,21 @@ public sealed class DataBattleTests : IDisposable
         Assert.Contains("Init battle but battle is null", _game.Log.Errors);
     }
 
+    [Fact]
+    public void The_auto_find_request_survives_the_battle_and_is_cleared_by_its_reset()
+    {
+        var cmd = new object();
+        _data.SetAutoFind(12, cmd);
+        _data.SetBattleType(RuDungeonType.MainCity);
+        _data.CreateBattle();
+        _data.DestroyBattle();
+        Assert.Equal(12, _data.AutoFindNPC);
+        Assert.Same(cmd, _data.AutoFindCmd);
+        Assert.Equal(0, _data.GetCurFindNpcId());
+        _data.ResetAutoFind();
+        Assert.Equal(0, _data.AutoFindNPC);
+        Assert.Null(_data.AutoFindCmd);
+    }
+
     private static PK_BC_UserData UserData(long playerGuid) => new() { PlayerDatas = { new VSPlayerData { PlayerGUID = playerGuid } } };
 }

@@ -23,6 +23,7 @@ public sealed class UiDemoTests : GameFixture
     [Theory]
     [InlineData("Loading", RuUIPanelType.UIPanelLoading)]
     [InlineData("Explain", RuUIPanelType.UIPanelExplain)]
+    [InlineData("MainNotice", RuUIPanelType.UIPanelMainNotice)]
     public void TheServicePanelDemosShowTheirPanelWithoutErrors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
@@ -56,9 +57,9 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "Disconnect"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect"], RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, Disconnect.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect.", Log.Errors);
     }
 }

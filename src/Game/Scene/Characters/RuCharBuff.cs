@@ -1,0 +1,107 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.Scene.Effects;
+using Game.Scene.Entities;
+
+namespace Game.Scene.Characters;
+
+/// <summary>
+/// One buff shown on a character: the effects of its row, a polymorph or shape rate while it lasts, and a public
+/// effect where it ends. It times itself out a second after its configured life in case the end never comes.
+/// </summary>
+public sealed class RuCharBuff
+{
+    private const float EndGraceSeconds = 1f;
+    private const float DeadPublicEffectLifeTime = 5f;
+
+    private readonly RuCharEffectMgr _effectMgr = new();
+    private KaOnceTimer _lifeTimer = new(float.MaxValue);
+
+    public int BuffId { get; private set; }
+    public RuEntityCharacter Owner { get; private set; } = null!;
+    public RuCfgBuffTab? Data { get; private set; }
+    public bool IsDead { get; private set; }
+
+    public bool Init(int buffId, RuEntityCharacter owner)
+    {
+        BuffId = buffId;
+        Owner = owner;
+        Data = KaGame.Instance.CfgManager.GetConfig<RuCfgBuff>(RuCfgBuff.Id)?.GetTab(buffId);
+        if (Data is null) return false;
+        _lifeTimer = new KaOnceTimer(Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue);
+        foreach (var effect in EffectsFor(owner))
+        {
+            var hook = RuCharEffectMgr.GetHookTarget(effect.EffectPartsType, owner);
+            _effectMgr.AddEffect(owner.EntityType, effect.EffectResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
+                Data.LifeTime, hook, Vector3.Zero, owner.BuffScaleRate, false);
+        }
+        if (IsPolymorph())
+        {
+            if (ChangesModel()) ApplyPolymorph();
+            else KaDebug.LogError("GoodPolymorph no have param. {0}", buffId);
+        }
+        if (Data.Feature?.Type == RuFeatureType.ShapeShifting)
+        {
+            if (Data.BuffParam3.Count >= 1) owner.SetShapeRate(Data.BuffParam3[0]);
+            else KaDebug.LogError("ShapeShifting no have param. {0}", buffId);
+        }
+        return true;
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (_lifeTimer.Update(deltaTime)) IsDead = true;
+        _effectMgr.Update(deltaTime);
+    }
+
+    /// <summary>Ends the buff; the owner's own model comes back unless the owner itself is going away.</summary>
+    public void Destroy(bool ownerIsGone)
+    {
+        _effectMgr.DestroyAll();
+        if (Data is null) return;
+        if (IsPolymorph() && ChangesModel() && !ownerIsGone)
+        {
+            Owner.ChangeAvatar(Owner.InitResId, true, null);
+            Owner.RevertRunAnimSpeed();
+        }
+        if (Data.DeadPublicEffect >= 1 && Owner.Trans is { } trans)
+            RuSceneEffectMgr.AddPublicEffect(Data.DeadPublicEffect, trans.Position, trans.EulerAngles, DeadPublicEffectLifeTime);
+    }
+
+    public void OnOverlay()
+    {
+        IsDead = false;
+        _lifeTimer.Reset();
+        _effectMgr.ResetAll();
+    }
+
+    public void SetDead() => IsDead = true;
+
+    public void SetEffectVisible(bool visible) => _effectMgr.SetVisible(visible);
+
+    private bool IsPolymorph() => Data!.Feature?.Type is RuFeatureType.GoodPolymorph or RuFeatureType.BadPolymorph;
+
+    private bool ChangesModel() => Data!.BuffParam1.Count >= 2;
+
+    private void ApplyPolymorph()
+    {
+        Owner.ChangeAvatar((int)Data!.BuffParam1[0], false, null);
+        Owner.SetRunAnimSpeed(Data.BuffParam1[1]);
+    }
+
+    private IReadOnlyList<RuEffectWrapper> EffectsFor(RuEntityCharacter owner)
+    {
+        if (owner is not RuEntityUser) return Data!.Effects;
+        switch (owner.CharJob)
+        {
+            case RuCharJob.Mage: return Data!.EffectsMage;
+            case RuCharJob.Monk: return Data!.EffectsMonk;
+            case RuCharJob.Soldier: return Data!.EffectsSoldier;
+            case RuCharJob.Shooter: return Data!.EffectsShooter;
+            default:
+                KaDebug.LogError("Should never get here. {0}", owner.CharJob);
+                return [];
+        }
+    }
+}

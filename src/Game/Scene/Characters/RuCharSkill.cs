@@ -1,0 +1,221 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Game.Config;
+using Game.Framework;
+using Game.Scene.Avatar;
+using Game.Scene.Effects;
+using Game.Scene.Entities;
+
+namespace Game.Scene.Characters;
+
+/// <summary>
+/// The presentation of one skill of a character: its clip on the skill layer, and the sounds and particles of each
+/// cast on a timeline in skill time, then a recovery after a normal end in which the clip plays on.
+/// </summary>
+public sealed class RuCharSkill
+{
+    public sealed class SoundWrapper
+    {
+        public bool IsActive;
+        public int SoundResId;
+        public float DelayTime;
+        public bool IsLoop;
+    }
+
+    public sealed class ParticleWrapper
+    {
+        public bool IsActive;
+        public int ParticleResId;
+        public float DelayTime;
+        public RuEffectPartsType EffectPartsType;
+        public Vector3 Offset;
+        public bool IsPublicParticle;
+        public float PublicParticleLifeTime;
+    }
+
+    private const float LockJoySeconds = 0.35f;
+    private const float SkillAnimChangeFade = 0.1f;
+
+    private readonly RuCharEffectMgr _effectMgr = new();
+    private readonly List<SoundWrapper> _soundList = [];
+    private readonly List<ParticleWrapper> _particleList = [];
+    private float _lifeTimer;
+    private float _progress;
+    private bool _isRecover;
+    private KaOnceTimer _recoverTimer = new(0f);
+    private readonly KaOnceTimer _lockJoyTimer = new(LockJoySeconds);
+    private string _skillAnimName = "";
+    private bool _isSavePower;
+
+    public int SkillId { get; private set; }
+    public int RuneId { get; private set; }
+    public bool IsSimulateSkill { get; private set; }
+    public RuEntityCharacter Owner { get; private set; } = null!;
+    public RuCfgSkillNewTab Data { get; private set; } = null!;
+    public bool IsLife { get; private set; }
+    public bool IsRecover => _isRecover;
+    public int AttackIndex { get; private set; }
+    public string SkillAnimName => _skillAnimName;
+    public int EffectCount => _effectMgr.Count;
+    public IReadOnlyList<SoundWrapper> Sounds => _soundList;
+
+    public bool Init(int skillId, int runeId, RuEntityCharacter owner)
+    {
+        if (RuCfgSkillNew.GetSkillTab(skillId, runeId) is not { } row) return false;
+        SkillId = skillId;
+        RuneId = runeId;
+        Owner = owner;
+        Data = row;
+        IsSimulateSkill = row.IsGeneralAttack || row.IsCanSpellHaste || row.SkillSpeed > 1f;
+        _recoverTimer = new KaOnceTimer(row.RecoverTime);
+        _lockJoyTimer.SetOver();
+        return true;
+    }
+
+    public void Deploy(int attackIndex)
+    {
+        IsLife = true;
+        AttackIndex = attackIndex;
+        _lifeTimer = 0f;
+        _progress = 0f;
+        _isRecover = false;
+        _recoverTimer.Reset();
+        BuildSounds();
+        _particleList.Clear();
+        foreach (var p in Data.ParticleList)
+            _particleList.Add(new ParticleWrapper
+            {
+                ParticleResId = p.ParticleResId, DelayTime = p.DelayTime, EffectPartsType = p.EffectPartsType, Offset = p.Offset,
+                IsPublicParticle = p.IsPublicParticle, PublicParticleLifeTime = p.PublicParticleLifeTime,
+            });
+        _skillAnimName = Data.AnimName;
+        // An index outside the attack list keeps the row's own clip rather than failing the cast.
+        if (attackIndex > 0 && Data.IsGeneralAttack && attackIndex <= Data.AttackList.Count)
+        {
+            var attack = Data.AttackList[attackIndex - 1];
+            _skillAnimName = attack.AnimName;
+            if (attack.EffectResId > 0)
+                _particleList.Add(new ParticleWrapper { ParticleResId = attack.EffectResId, DelayTime = attack.EffectDelayTime, EffectPartsType = attack.EffectPartsType });
+            if (attack.SoundResId > 0) _soundList.Add(new SoundWrapper { SoundResId = attack.SoundResId, DelayTime = attack.SoundDelayTime });
+        }
+        PlayClip(Data.AnimFadeTime);
+        _isSavePower = KaPlayerSetting.GetBool("EnableSavePower", false);
+    }
+
+    public void Forbid(bool isInterrupt)
+    {
+        IsLife = false;
+        if (isInterrupt)
+        {
+            StopSkill(true);
+            return;
+        }
+        _isRecover = true;
+        _recoverTimer.Reset();
+    }
+
+    /// <summary>Ends the clip; with <paramref name="stopSoundAndEffect"/> also the cast's effects and the caster's sounds.</summary>
+    public void StopSkill(bool stopSoundAndEffect)
+    {
+        _isRecover = false;
+        if (stopSoundAndEffect)
+        {
+            _effectMgr.DestroyAll();
+            Owner.CurAvatar?.SoundMgr?.Stop();
+        }
+        if (_skillAnimName.Length > 0) AnimMgr?.StopAnim(_skillAnimName);
+    }
+
+    public void Update(float deltaTime)
+    {
+        _lockJoyTimer.Update(Time.UnscaledDeltaTime);
+        if (_isRecover)
+        {
+            if (Owner.MoveMgr.IsMoving) StopSkill(false);
+            else if (_recoverTimer.Update(deltaTime)) StopSkill(false);
+        }
+        if (IsLife || _isRecover)
+        {
+            if (IsSimulateSkill)
+            {
+                _progress += deltaTime;
+                AnimMgr?.SampleAnim(_skillAnimName, _progress);
+            }
+            UpdateTrigger(deltaTime);
+        }
+        _effectMgr.Update(deltaTime);
+    }
+
+    public void UpdateTrigger(float deltaTime)
+    {
+        _lifeTimer += deltaTime;
+        foreach (var sound in _soundList)
+        {
+            if (sound.IsActive || sound.DelayTime >= _lifeTimer) continue;
+            sound.IsActive = true;
+            if (_isSavePower && Owner.EntityType != RuEntityType.Player) continue;
+            Owner.CurAvatar?.SoundMgr?.PlayShot(sound.SoundResId, false);
+        }
+        foreach (var particle in _particleList)
+        {
+            if (particle.IsActive || particle.DelayTime >= _lifeTimer) continue;
+            particle.IsActive = true;
+            FireParticle(particle);
+        }
+    }
+
+    public void PlaySkillAnim(string anim)
+    {
+        if (!IsLife) return;
+        _progress = 0f;
+        _skillAnimName = anim;
+        PlayClip(SkillAnimChangeFade);
+    }
+
+    public void ResetLockJoyTimer() => _lockJoyTimer.Reset();
+
+    public bool IsLockJoy() => !_lockJoyTimer.IsOver();
+
+    public void Destroy() => _effectMgr.DestroyAll();
+
+    private RuCharAnimMgr? AnimMgr => Owner.CurAvatar?.AnimMgr;
+
+    private void PlayClip(float fadeTime)
+    {
+        if (AnimMgr is not { } anim || _skillAnimName.Length == 0) return;
+        anim.InitAnimState(_skillAnimName, RuCharAnimMgr.SkillLayer, (WrapMode)Data.AnimMode);
+        anim.PlayAnim(_skillAnimName, fadeTime, PlayMode.StopSameLayer);
+    }
+
+    /// <summary>One sound of each group, drawn at random, in the order the groups first appear.</summary>
+    private void BuildSounds()
+    {
+        _soundList.Clear();
+        var groups = new List<(int Group, List<RuSoundWrapper> Sounds)>();
+        foreach (var sound in Data.SoundList)
+        {
+            int index = groups.FindIndex(g => g.Group == sound.SoundGroupId);
+            if (index < 0) groups.Add((sound.SoundGroupId, [sound]));
+            else groups[index].Sounds.Add(sound);
+        }
+        foreach (var (_, sounds) in groups)
+        {
+            var chosen = sounds[Random.Shared.Next(sounds.Count)];
+            _soundList.Add(new SoundWrapper { SoundResId = chosen.SoundResId, DelayTime = chosen.DelayTime, IsLoop = chosen.IsLoop });
+        }
+    }
+
+    private void FireParticle(ParticleWrapper particle)
+    {
+        if (Owner.Trans is not { } trans) return;
+        if (particle.IsPublicParticle)
+        {
+            RuSceneEffectMgr.AddPublicEffect(particle.ParticleResId, trans.TransformPoint(particle.Offset), trans.EulerAngles, particle.PublicParticleLifeTime);
+            return;
+        }
+        var hook = RuCharEffectMgr.GetHookTarget(particle.EffectPartsType, Owner) ?? trans;
+        _effectMgr.AddEffect(Owner.EntityType, particle.ParticleResId, hook.TransformPoint(particle.Offset), hook.EulerAngles,
+            Data.LifeTime, hook, particle.Offset, Owner.BuffScaleRate, IsSimulateSkill);
+    }
+}

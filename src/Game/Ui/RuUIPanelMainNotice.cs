@@ -1,0 +1,235 @@
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The in-game notice board: one tab per notice (those of running limited activities and the standing ones, by id),
+/// and for the chosen one its paragraphs or its picture, with a button to the feature it is about.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelMainNotice, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string ToggleTemplate = "Toggle";
+    public const string DescTemplate = "DescItem";
+    private const int LimitActivityModule = 60;
+    private const float RepositionDelay = 0.01f;
+
+    private static readonly RuUIPanelType[] BottingPanels =
+        [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
+
+    /// <summary>One tab of the board.</summary>
+    public sealed class ToggleClass(Transform item)
+    {
+        public readonly KaUIToggle? Toggle = FindWidget<KaUIToggle>("ToggleItem", item);
+        public readonly KaUILabel? LblTitle = FindWidget<KaUILabel>("LblToggleName", item);
+    }
+
+    /// <summary>One paragraph of a text notice.</summary>
+    public sealed class DescItem(Transform item)
+    {
+        public readonly KaUILabel? LblTitle = FindWidget<KaUILabel>("LblSmallTitle", item);
+        public readonly KaUILabel? LblDesc = FindWidget<KaUILabel>("LblSmallDesc", item);
+    }
+
+    private static readonly Comparison<RuCfgMainNoticeTab> ById = static (a, b) => a.Id.CompareTo(b.Id);
+
+    private readonly List<RuCfgMainNoticeTab> _notices = new();
+    private readonly Dictionary<RuCfgMainNoticeTab, int> _groupIds = new();
+    private readonly List<ToggleClass> _toggles = new();
+    private readonly List<DescItem> _descItems = new();
+    private KaUIScrollList? _toggleScroll;
+    private KaUIScrollList? _descScroll;
+    private GameObject? _descRoot;
+    private GameObject? _picRoot;
+    private KaUITexture? _picture;
+    private KaUIButton? _btnGo;
+    private KaUIButton? _btnGoTexture;
+    private KaUILabel? _lblTitle;
+    private KaAssetTexture? _pictureAsset;
+    private bool _isFirstEnter;
+
+    public IReadOnlyList<RuCfgMainNoticeTab> Notices => _notices;
+    public IReadOnlyList<ToggleClass> Toggles => _toggles;
+    public IReadOnlyList<DescItem> DescItems => _descItems;
+    public string Title => _lblTitle?.Text ?? "";
+    public bool IsGoShown => _btnGo?.Visible ?? false;
+    public bool IsPictureShown => _picRoot?.ActiveSelf ?? false;
+
+    /// <summary>The group id through which a notice was listed, or 0 for a standing one.</summary>
+    public int GroupIdOf(RuCfgMainNoticeTab row) => _groupIds.GetValueOrDefault(row);
+
+    private static KaGame Game => KaGame.Instance;
+
+    protected override void OnInitialize()
+    {
+        _btnGo = FindWidget<KaUIButton>("BtnGo");
+        _btnGoTexture = FindWidget<KaUIButton>("BtnGoTexture");
+        _btnGo?.AddListener(OnGo);
+        _btnGoTexture?.AddListener(OnGo);
+        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
+        _toggleScroll = FindWidget<KaUIScrollList>("ToggleScroll");
+        _descScroll = FindWidget<KaUIScrollList>("DescScroll");
+        _descRoot = KaTools.FindChild("DescRoot", CachedTransform, false)?.GameObject;
+        _picRoot = KaTools.FindChild("PicRoot", CachedTransform, false)?.GameObject;
+        _picture = FindWidget<KaUITexture>("PicRoot");
+        _lblTitle = FindWidget<KaUILabel>("LblTitle");
+        CollectNotices();
+        InitToggles();
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is bool isFirstEnter) _isFirstEnter = isFirstEnter;
+    }
+
+    protected override void OnDestroy() => _pictureAsset?.SafeUnLoad();
+
+    private void CollectNotices()
+    {
+        _notices.Clear();
+        _groupIds.Clear();
+        if (Game.CfgManager.GetConfig<RuCfgMainNotice>(RuCfgMainNotice.Id) is not { } table) return;
+        if (Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity) is { } limited)
+            foreach (var groups in limited.LimitActivityInfos.Values)
+                foreach (var group in groups.Values)
+                    foreach (var info in group.GetValidActivitiyInfos())
+                    {
+                        if (info.ActivityTab.MainNoticeID <= 0 || table.TryGetTab(info.ActivityTab.MainNoticeID) is not { } row || _notices.Contains(row)) continue;
+                        _notices.Add(row);
+                        _groupIds[row] = info.ActivityTab.GroupId;
+                    }
+        foreach (var id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { Type: RuCfgMainNoticeTab.NoticeType.None } row && !_notices.Contains(row)) _notices.Add(row);
+        _notices.Sort(ById);
+    }
+
+    private void InitToggles()
+    {
+        _toggles.Clear();
+        if (_toggleScroll is null) return;
+        _toggleScroll.ClearAllItem();
+        _toggleScroll.CreateItems(_notices.Count, ToggleTemplate);
+        for (var i = 0; i < _notices.Count; i++)
+        {
+            if (_toggleScroll.GetItem(i) is not { } item) continue;
+            var tab = new ToggleClass(item.Transform);
+            if (tab.Toggle is { } toggle)
+            {
+                toggle.UserData = _notices[i];
+                toggle.AddListener(OnToggle);
+            }
+            if (tab.LblTitle is not null) tab.LblTitle.Text = RuUITools.DealEnterStr(_notices[i].NoticeTitle ?? "");
+            _toggles.Add(tab);
+        }
+        _toggleScroll.Reposition();
+        if (_toggles.Count == 0)
+        {
+            Game.UIManager.Hide(PanelType);
+            return;
+        }
+        if (_toggles[0].Toggle is { } first)
+        {
+            first.IsCheck = true;
+            OnToggle(first);
+        }
+    }
+
+    public void OnToggle(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: RuCfgMainNoticeTab row }) return;
+        var canGo = row.GetWay is { ModuleId: not 0 };
+        foreach (var button in new[] { _btnGo, _btnGoTexture })
+        {
+            if (button is null) continue;
+            button.Visible = canGo;
+            button.UserData = canGo ? row : null;
+        }
+        if (row.Contenttype == RuCfgMainNoticeTab.ContentType.Texture) ShowPicture(row);
+        else ShowText(row);
+    }
+
+    private void ShowText(RuCfgMainNoticeTab row)
+    {
+        _descRoot?.SetActive(true);
+        _picRoot?.SetActive(false);
+        if (_lblTitle is not null) _lblTitle.Text = (row.NoticeTitle ?? "").Replace("\\n", " ");
+        _descItems.Clear();
+        if (_descScroll is null) return;
+        _descScroll.ClearAllItem();
+        var content = row.Content ?? [];
+        _descScroll.CreateItems(content.Count, DescTemplate);
+        for (var i = 0; i < content.Count; i++)
+        {
+            if (_descScroll.GetItem(i) is not { } item) continue;
+            var desc = new DescItem(item.Transform);
+            if (desc.LblTitle is not null) desc.LblTitle.Text = RuUITools.DealEnterStr(content[i].Title);
+            if (desc.LblDesc is not null) desc.LblDesc.Text = RuUITools.DealEnterStr(content[i].Desc);
+            _descItems.Add(desc);
+        }
+        Game.Invoke.Register(ResetDescScroll, RepositionDelay, true);
+    }
+
+    private void ResetDescScroll()
+    {
+        if (!IsInitialized) return;
+        _descScroll?.Reposition();
+        _descScroll?.ResetPosition();
+    }
+
+    private void ShowPicture(RuCfgMainNoticeTab row)
+    {
+        _descRoot?.SetActive(false);
+        _picRoot?.SetActive(true);
+        _pictureAsset?.SafeUnLoad();
+        var asset = new KaAssetTexture();
+        _pictureAsset = asset;
+        asset.Load(row.PictureId, (_, result) =>
+        {
+            if (result == KaResult.OK && _picture is not null && asset.Tex is { } texture) _picture.MainTexture = texture;
+        });
+    }
+
+    public void OnGo(object widget)
+    {
+        if (widget is not KaUIWidget { UserData: RuCfgMainNoticeTab { GetWay: { } way } row }) return;
+        _isFirstEnter = false;
+        RuUITools.HideDontCarePanels();
+        if (Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType == RuDungeonType.BottingGround)
+            foreach (var panel in BottingPanels) RuUITools.ShowPanel(panel, null);
+        if (way.ModuleId == LimitActivityModule)
+        {
+            if (!_groupIds.TryGetValue(row, out var groupId)) return;
+            var limited = Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity);
+            if (limited is null || !limited.IsAvailbleLimitGroup(way.ModuleParam01, groupId))
+            {
+                RuUITools.ShowHintTipsByKey("UILimitActivity_NotOpen");
+                return;
+            }
+            if (ModulePanel(way.ModuleId) is { } limitPanel)
+                Game.UIManager.Show(limitPanel, new RuUIPanelLimitActivity.ShowParams { LimitId = way.ModuleParam01, GroupId = groupId });
+            return;
+        }
+        if (ModulePanel(way.ModuleId) is { } relation) Game.UIManager.Show(relation, way.ModuleParam01);
+    }
+
+    private static int? ModulePanel(int moduleId) =>
+        Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId)?.RelationPanel;
+
+    /// <summary>Closes the board; after the automatic opening, the first welfare panel that has something follows.</summary>
+    public void OnClose()
+    {
+        Game.UIManager.Hide(PanelType);
+        if (!_isFirstEnter) return;
+        var award = Game.DataManager.TryGetData<RuDataAward>((int)RuDataType.Award);
+        if (award?.CanGetOldPlayerReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOldPlayer, true);
+        else if (Game.DataManager.TryGetData<RuDataActivities>((int)RuDataType.Activities)?.IsExpbackShowRedPoint == true)
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
+        else if (award?.CanGetOutLineReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
+    }
+}

@@ -1,0 +1,93 @@
+using Game.Framework;
+using Game.States;
+using Game.Ui.Login;
+
+namespace Game.Tests.Login;
+
+public sealed class EntranceServerTests
+{
+
+    private static LoginWorld World() => new(1, "",
+        "12\tTwelve\t127.0.0.1\t1\tNew\t3\t-\t1\t1.0\t9.9\t0\t1\t0",
+        "7\tSeven\t127.0.0.1\t1\tNew\t3\t-\t1\t1.0\t9.9\t0\t0\t0",
+        "30\tFuture\t127.0.0.1\t1\tNew\t3\t-\t1\t5.0\t9.9\t0\t0\t0");
+
+    private sealed class Service
+    {
+        public Action<bool, string>? Pending;
+        public int Asked;
+        public void Ask(Action<bool, string> callback) { Asked++; Pending = callback; }
+    }
+
+    private static (RuEntranceServerChoice Choice, Service Service, List<(int, bool)> Chosen) Choice(LoginWorld world)
+    {
+        world.Login.SaveServerGroup();
+        var service = new Service();
+        var choice = new RuEntranceServerChoice(world.Login, service.Ask);
+        var chosen = new List<(int, bool)>();
+        choice.Chosen += (id, enable) => chosen.Add((id, enable));
+        return (choice, service, chosen);
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("99", 1)]
+    [InlineData("30", 1)]
+    [InlineData("seven", 1)]
+    public void TheKeptServerIsUsedWhileValidElseTheEntranceServer(string kept, int expected)
+    {
+        using var world = World();
+        KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, kept);
+        var (choice, service, chosen) = Choice(world);
+        choice.Choose();
+        Assert.Equal([(expected, false)], chosen);
+        Assert.Equal(0, service.Asked);
+        Assert.Equal(expected, world.Login.GetServerId());
+        Assert.Equal(expected == 7, KaPlayerSetting.HasKey(RuDataLogin.LastServerIdKey));
+    }
+
+    [Fact]
+    public void WithoutAKeptServerTheServiceAnswerChoosesAndIsStored()
+    {
+        using var world = World();
+        var (choice, service, chosen) = Choice(world);
+        choice.Choose();
+        choice.Choose();
+        Assert.Equal(1, service.Asked);
+        choice.Update(2.9f);
+        service.Pending!(true, "12,abc,12,7");
+        Assert.Equal([(12, true)], chosen);
+        Assert.Equal([12, 7], world.Login.RecentLoginList);
+        Assert.Equal("12,7", KaPlayerSetting.GetString(RuDataLogin.RecentLoginServersKey, ""));
+        choice.Update(5f);
+        Assert.Single(chosen);
+    }
+
+    [Fact]
+    public void NoAnswerWithinThreeSecondsTakesTheDefaultAndALateAnswerIsIgnored()
+    {
+        using var world = World();
+        var (choice, service, chosen) = Choice(world);
+        choice.Choose();
+        choice.Update(1.5f);
+        Assert.Empty(chosen);
+        choice.Update(1.5f);
+        Assert.Equal([(1, true)], chosen);
+        service.Pending!(true, "12");
+        Assert.Single(chosen);
+        Assert.Equal(1, world.Login.GetServerId());
+    }
+
+    [Theory]
+    [InlineData(false, "network down")]
+    [InlineData(true, "")]
+    [InlineData(true, "30,99")]
+    public void AFailedOrUselessAnswerTakesTheDefault(bool ok, string text)
+    {
+        using var world = World();
+        var (choice, service, chosen) = Choice(world);
+        choice.Choose();
+        service.Pending!(ok, text);
+        Assert.Equal([(1, true)], chosen);
+    }
+}

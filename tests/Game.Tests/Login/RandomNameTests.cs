@@ -1,0 +1,32 @@
+using Game.Config;
+using Game.Tests.Config.CombatA;
+using Game.Ui.Login;
+
+namespace Game.Tests.Login;
+
+public sealed class RandomNameTests
+{
+    private static RuNameRandom Names(params string[][] rows)
+    {
+        var table = new RuCfgRandomName();
+        table.ParseDataFromCustomData(TableWorld.Text([["id", "adj", "name"], .. rows]));
+        return new RuNameRandom(table);
+    }
+
+    [Fact]
+    public void OneFrameGivesOneNameMadeOfAnAdjectiveAndAName()
+    {
+        var names = Names(["1", "Brave", "Lin"], ["2", "Swift", "Mo"], ["3", "Calm", ""], ["4", "", "Kai"]);
+        Assert.Equal(names.GetRandomName(40), names.GetRandomName(40));
+        var drawn = Enumerable.Range(0, 50).Select(names.GetRandomName).ToHashSet();
+        Assert.True(drawn.Count > 1);
+        Assert.All(drawn, name => Assert.Matches("^(Brave|Swift|Calm)(Lin|Mo|Kai)$", name));
+    }
+
+    [Theory]
+    [InlineData("", "Kai", "Kai")]
+    [InlineData("Calm", "", "Calm")]
+    [InlineData("", "", "")]
+    public void AnEmptyListGivesABareWord(string adj, string name, string expected) =>
+        Assert.Equal(expected, Names(["1", adj, name]).GetRandomName(7));
+}

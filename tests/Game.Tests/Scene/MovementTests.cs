@@ -1,0 +1,136 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Level;
+using Game.Scene.Battle.Movement;
+using Game.Scene.Characters;
+using Game.Scene.Entities;
+
+namespace Game.Tests.Scene;
+
+public sealed class MovementTests : IDisposable
+{
+    private readonly EntityFixture _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private static RuEntityCharacter Create(RuEntityType type, int npcId = 0, bool walks = false) => type switch
+    {
+        RuEntityType.Player => new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier),
+        RuEntityType.People => new RuEntityPeople(2, type, RuCampType.Bright, RuCharJob.Mage),
+        RuEntityType.Partner => new RuEntityPartner(3, type, RuCampType.Bright, RuCharJob.None),
+        RuEntityType.Npc => new RuEntityNpc(4, type, npcId, walks ? new RuXmlLevel.WayWrapper() : null),
+        _ => EntityFixture.Monster(),
+    };
+
+    private RuEntityCharacter Prepared(RuDungeonType dungeon, RuEntityType type, int npcId = 0, bool walks = false)
+    {
+        var character = _game.Prepared(Create(type, npcId, walks), new TestBattle(dungeon));
+        character.InitCharacter(100, 4, 1, 1);
+        return character;
+    }
+
+    public static TheoryData<RuDungeonType, RuEntityType, Type?, Type?> Drivers() => new()
+    {
+        { RuDungeonType.MainCity, RuEntityType.Player, typeof(RuTownPlayerMoveSimulator), null },
+        { RuDungeonType.MainCity, RuEntityType.People, null, typeof(RuTownPeopleMoveSync) },
+        { RuDungeonType.MainCity, RuEntityType.Partner, typeof(RuLocalEntityMoveSimulator), null },
+        { RuDungeonType.MainCity, RuEntityType.Monster, null, null },
+        { RuDungeonType.Newbie, RuEntityType.Player, typeof(RuLocalPlayerMoveSimulator), null },
+        { RuDungeonType.Newbie, RuEntityType.People, null, null },
+        { RuDungeonType.Newbie, RuEntityType.Partner, null, null },
+        { RuDungeonType.Newbie, RuEntityType.Monster, null, null },
+        { RuDungeonType.DevilTest, RuEntityType.Player, typeof(RuRemotePlayerMoveSimulator), typeof(RuBattleCharacterMoveSync) },
+        { RuDungeonType.DevilTest, RuEntityType.People, null, typeof(RuBattleCharacterMoveSync) },
+        { RuDungeonType.DevilTest, RuEntityType.Partner, null, typeof(RuBattleCharacterMoveSync) },
+        { RuDungeonType.DevilTest, RuEntityType.Monster, null, typeof(RuBattleCharacterMoveSync) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drivers))]
+    public void Drivers_follow_the_battle_kind_and_the_entity_type(RuDungeonType dungeon, RuEntityType type, Type? simulator, Type? sync)
+    {
+        var move = Prepared(dungeon, type).MoveMgr;
+        Assert.Equal(RuCharMoveMgr.MoveType.CanMove, move.Tag);
+        Assert.Equal(simulator, move.Simulator?.GetType());
+        Assert.Equal(sync, move.Synchronizer?.GetType());
+    }
+
+    [Theory]
+    [InlineData(EntityFixture.FacingNpc, false, RuCharMoveMgr.MoveType.OnlyCanRotate, false)]
+    [InlineData(EntityFixture.PlainNpc, false, RuCharMoveMgr.MoveType.Static, false)]
+    [InlineData(EntityFixture.PlainNpc, true, RuCharMoveMgr.MoveType.CanMove, true)]
+    [InlineData(4242, true, RuCharMoveMgr.MoveType.Static, false)]
+    public void Npcs_turn_when_they_face_the_hero_and_move_when_they_walk_a_way(int npcId, bool walks, RuCharMoveMgr.MoveType tag, bool simulated)
+    {
+        var move = Prepared(RuDungeonType.MainCity, RuEntityType.Npc, npcId, walks).MoveMgr;
+        Assert.Equal(tag, move.Tag);
+        Assert.Equal(simulated, move.Simulator is RuLocalEntityMoveSimulator);
+        Assert.Null(move.Synchronizer);
+    }
+
+    [Fact]
+    public void A_path_move_while_the_joystick_is_held_is_refused_and_a_globe_walk_is_kept_by_the_synchroniser()
+    {
+        var move = Prepared(RuDungeonType.DevilTest, RuEntityType.Player).MoveMgr;
+        var cmd = new RuCharMoveMgr.PathMoveCMD { Target = new Vector3(3, 0, 3), TargetType = RuCharMoveMgr.PathMoveTargetType.MoveToMagicGlobeAndClick, Param0 = 9 };
+        Assert.Equal(1, move.SimulationPathMove(cmd));
+        Assert.Same(cmd, move.Synchronizer!.PathMoveCMD);
+        move.SimulationJoyMove(Vector3.UnitX);
+        Assert.Null(move.Synchronizer.PathMoveCMD);
+        Assert.Equal(-1, move.SimulationPathMove(new Vector3(5, 0, 5)));
+        Assert.Equal(1, move.GetCurrentMoveID());
+        move.StopJoyMove();
+        Assert.Equal(2, move.SimulationPathMove(new Vector3(5, 0, 5)));
+    }
+
+    [Fact]
+    public void Only_the_controlled_hero_walks_with_a_purpose()
+    {
+        var move = Prepared(RuDungeonType.MainCity, RuEntityType.Partner).MoveMgr;
+        Assert.Equal(-1, move.SimulationPathMove(new RuCharMoveMgr.PathMoveCMD()));
+        Assert.Equal(1, move.SimulationPathMove(Vector3.One));
+    }
+
+    [Fact]
+    public void A_height_change_alone_is_not_moving()
+    {
+        var monster = Prepared(RuDungeonType.Newbie, RuEntityType.Monster);
+        monster.Update(0.02f);
+        monster.Trans!.Position += new Vector3(0, 2, 0);
+        monster.Update(0.02f);
+        Assert.False(monster.MoveMgr.IsMoving);
+        monster.Trans.Position += new Vector3(0.1f, 0, 0);
+        monster.Update(0.02f);
+        Assert.True(monster.MoveMgr.IsMoving);
+    }
+
+    [Theory]
+    [InlineData(RuEntityType.Monster, 0f, 0.8f, false)]
+    [InlineData(RuEntityType.Monster, 0f, 90f, true)]
+    [InlineData(RuEntityType.Partner, 0f, 90f, true)]
+    [InlineData(RuEntityType.Monster, 359.6f, 0.3f, false)]
+    [InlineData(RuEntityType.Partner, 0.3f, 359.6f, false)]
+    public void A_turn_within_a_degree_is_not_made_also_across_north(RuEntityType type, float from, float to, bool turns)
+    {
+        var character = Prepared(RuDungeonType.MainCity, type);
+        character.Trans!.EulerAngles = new Vector3(0, from, 0);
+        var move = new RuCharMoveMgr(character);
+        var rotation = character.Trans.Rotation;
+        float radians = to * MathF.PI / 180f;
+        move.LookAt(new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians)));
+        move.Update(0.05f);
+        Assert.Equal(turns, Quaternion.Dot(rotation, character.Trans.Rotation) < 0.99999f);
+    }
+
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(6f, 6f)]
+    public void A_move_speed_of_zero_leaves_the_drivers_speed(float speed, float expected)
+    {
+        var move = Prepared(RuDungeonType.DevilTest, RuEntityType.Player).MoveMgr;
+        move.ChangeMoveSpeed(2f);
+        move.ChangeMoveSpeed(speed);
+        Assert.Equal((expected, expected), (move.Simulator!.MoveSpeed, move.Synchronizer!.MoveSpeed));
+    }
+}

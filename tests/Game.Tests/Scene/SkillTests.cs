@@ -1,0 +1,145 @@
+using Game.Config;
+using Game.Scene.Characters;
+using Game.Scene.Entities;
+
+namespace Game.Tests.Scene;
+
+public sealed class SkillTests : IDisposable
+{
+    private readonly EntityFixture _game = new();
+    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
+
+    public void Dispose() => _game.Dispose();
+
+    private RuEntityMonster Monster(float attackSpeed = 1f)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.InitCharacter(100, 4, attackSpeed, 1);
+        return monster;
+    }
+
+    [Theory]
+    [InlineData(1, "fly")]
+    [InlineData(2, "back")]
+    [InlineData(0, "stun")]
+    [InlineData(3, "stun")]
+    public void A_general_attack_plays_the_clip_of_its_step_and_the_row_clip_outside_its_list(int attackIndex, string clip)
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, attackIndex);
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        Assert.Equal(clip, skill.SkillAnimName);
+        Assert.True(monster.CurAvatar!.AnimMgr!.IsPlaying(clip));
+        Assert.True(monster.SkillMgr.IsAnySkillLockMove());
+    }
+
+    [Fact]
+    public void A_skill_without_a_row_is_not_kept_and_another_rune_replaces_the_record()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(4242, 0, 0);
+        Assert.False(monster.SkillMgr.Contains(4242));
+        monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        var first = monster.SkillMgr.GetSkill(EntityFixture.PlainSkill);
+        monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        Assert.Same(first, monster.SkillMgr.GetSkill(EntityFixture.PlainSkill));
+        monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 1, 0);
+        Assert.False(monster.SkillMgr.Contains(EntityFixture.PlainSkill));
+    }
+
+    [Theory]
+    [InlineData(1f, 0.0625f, 0)]
+    [InlineData(2f, 0.0625f, 1)]
+    public void Attack_speed_runs_a_general_attacks_timeline_faster_but_not_its_joystick_lock(float attackSpeed, float seconds, int effects)
+    {
+        var monster = Monster(attackSpeed);
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        monster.SkillMgr.OnClickSkillButton(EntityFixture.GeneralAttack);
+        monster.SkillMgr.Update(seconds);
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        Assert.Equal(effects, skill.EffectCount);
+        var state = monster.CurAvatar!.GetAnimationComponent()!["fly"]!;
+        Assert.Equal(seconds * attackSpeed, state.Time, 3);
+        Assert.True(monster.SkillMgr.IsAnySkillLockJoy());
+        // Real frames of the host, counting the one of the first update: the lock counts unscaled time, whatever the attack speed.
+        float real = Engine.Time.UnscaledDeltaTime;
+        while (monster.SkillMgr.IsAnySkillLockJoy())
+        {
+            _game.Host.Step();
+            real += Engine.Time.UnscaledDeltaTime;
+            monster.SkillMgr.Update(Engine.Time.UnscaledDeltaTime);
+        }
+        Assert.InRange(real, 0.34f, 0.4f);
+    }
+
+    [Fact]
+    public void A_normal_end_keeps_the_clip_through_the_recovery_and_a_move_ends_it_at_once()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        monster.SkillMgr.Forbid(EntityFixture.PlainSkill, false);
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.SkillMgr.Update(0.3f);
+        Assert.True(anim.IsPlaying("flight"));
+        monster.SkillMgr.Update(0.3f);
+        Assert.False(anim.IsPlaying("flight"));
+
+        monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        monster.SkillMgr.Forbid(EntityFixture.PlainSkill, false);
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_ForceSetPosition { Pos = new System.Numerics.Vector3(2, 0, 0) });
+        monster.MoveMgr.Update(0.02f);
+        monster.SkillMgr.Update(0.02f);
+        Assert.False(anim.IsPlaying("flight"));
+    }
+
+    [Fact]
+    public void An_interrupt_ends_the_clip_and_destroys_the_casts_effects()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        monster.SkillMgr.Update(0.2f);
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        Assert.Equal(1, skill.EffectCount);
+        monster.SkillMgr.ForbidAll();
+        Assert.Equal(0, skill.EffectCount);
+        Assert.False(monster.CurAvatar!.AnimMgr!.IsPlaying("fly"));
+        Assert.False(monster.SkillMgr.IsAnyLife());
+    }
+
+    [Fact]
+    public void Each_cast_takes_one_sound_of_each_group_and_fires_it_once_its_delay_has_passed()
+    {
+        var monster = Monster();
+        var firstOfGroup = new HashSet<int>();
+        for (var cast = 0; cast < 40; cast++)
+        {
+            monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 0);
+            var sounds = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!.Sounds;
+            Assert.Equal([603], sounds.Skip(1).Select(s => s.SoundResId));
+            firstOfGroup.Add(sounds[0].SoundResId);
+        }
+        Assert.Equal([601, 602], firstOfGroup.Order());
+
+        var fired = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!.Sounds;
+        monster.SkillMgr.Update(0.1f);
+        Assert.Equal([true, false], fired.Select(s => s.IsActive));
+        monster.SkillMgr.Update(0.5f);
+        Assert.All(fired, s => Assert.True(s.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false, RuEntityType.Monster, 1)]
+    [InlineData(true, RuEntityType.Monster, 0)]
+    [InlineData(true, RuEntityType.Player, 1)]
+    public void While_saving_power_only_hits_on_the_hero_show_a_bullets_hurt_effect(bool savePower, RuEntityType type, int effects)
+    {
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", savePower);
+        RuEntityCharacter target = type == RuEntityType.Player
+            ? new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier)
+            : EntityFixture.Monster();
+        _game.Prepared(target, _battle);
+        target.SkillMgr.AddBulletHurtEffect(1);
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", false);
+        Assert.Equal(effects, target.SkillMgr.BodyEffectCount);
+    }
+}

@@ -1,0 +1,22 @@
+using Engine.Scenes;
+using Game.Framework;
+using Game.Platform;
+using Game.Tests.Platform;
+using Game.Tests.Resources;
+
+namespace Game.Tests.States;
+
+/// <summary>A game on the packaged content whose launch road runs, its scenes loadable and its bridge recorded.</summary>
+public abstract class LaunchRoadFixture : GameFixture
+{
+    protected LaunchRoadFixture(params string[] channelMethods) : base(launchRoad: true)
+    {
+        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        Side = new RecordingPlatformSide { Channel = 0, Methods = ["_GetChannel", .. channelMethods] };
+        PlatformSDK.Create(Side);
+    }
+
+    protected RecordingPlatformSide Side { get; }
+
+    protected KaFsmManager Fsm => Game.FsmManager;
+}

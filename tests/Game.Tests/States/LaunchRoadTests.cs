@@ -1,0 +1,93 @@
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Scene.Battle;
+using Game.States;
+using Game.Ui;
+using Game.Tests.Net;
+
+namespace Game.Tests.States;
+
+// The road runs the newbie battle, which plays as the newbie player id.
+[Collection(NetGuidCollection.Name)]
+public sealed class LaunchRoadTests : LaunchRoadFixture
+{
+    public LaunchRoadTests() : base("_OnFinishLoad") => Game.FsmManager.LogStates = true;
+
+    private IEnumerable<string> StatesSeen => Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Game state: ")).Select(t => t[12..]);
+
+    private static string NewbieRecordPath => KaAssetLoader.MakeSandboxRecordFileRealPath(KaVersionManager.StrRecordNewbieFileName);
+
+    [Fact]
+    public void With_hot_fixes_off_the_road_runs_to_notice_counting_a_failed_table_and_continues_to_login()
+    {
+        // A table registered before Prepare is refused there: it answers Failed and still counts.
+        Game.CfgManager.Load(100003, null);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+
+        Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
+        Assert.True(Log.Has("Resrouce config is loaded."));
+        Assert.Contains("Failed to load config 100003", Log.Errors);
+        Assert.True(Log.Has("Config 110092 ProfTest is loaded."));
+        Assert.NotNull(Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle));
+        var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
+        Assert.IsType<long>(Assert.Single(finish.Args));
+
+        // The newbie flag is off: nothing is written.
+        Assert.False(KaPlayerSetting.HasKey(RuFsmStateNewbie.IsPlayNewbieKey));
+        Assert.False(File.Exists(NewbieRecordPath));
+
+        Fsm.HandleMessage("startUpdate");
+        Assert.Equal(KaFsmStateType.Notice, Fsm.CurState);
+        Assert.False(Fsm.HandleMessage(RuFsmStateNotice.ContinueMessage));
+        Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
+    }
+
+    [Fact]
+    public void A_newbie_record_left_after_cleared_preferences_skips_the_battle_and_sets_the_preference_again()
+    {
+        Starter.IsShowNewbie = true;
+        KaVersionManager.Instance.CreateNewbieRecordFile();
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Create battle"));
+    }
+
+    [Fact]
+    public void A_played_newbie_battle_leaves_both_marks_and_goes_on_to_notice()
+    {
+        Starter.IsShowNewbie = true;
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not null);
+        var battle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        Assert.IsType<RuBattleNewbie>(battle.Battle);
+        Assert.True(Log.Has("Create battle Newbie"));
+
+        Fsm.HandleMessage(RuBattleNewbie.NewbieBattleOverMessage);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
+        Assert.Equal("newbie", File.ReadAllText(NewbieRecordPath));
+        Assert.Null(battle.Battle);
+    }
+
+    [Fact]
+    public void With_IsQA_set_the_game_stays_in_start()
+    {
+        Starter.IsQA = true;
+        Host.Step(30);
+        Assert.Equal(KaFsmStateType.Start, Fsm.CurState);
+        Assert.Empty(StatesSeen);
+    }
+
+    [Fact]
+    public void The_notice_panel_lists_the_packaged_notices_and_its_button_continues_to_login()
+    {
+        StepUntil(() => Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) is RuUIPanelNotice { IsShow: true });
+        var panel = (RuUIPanelNotice)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice)!;
+        Assert.Equal(["Welcome", "Maintenance"], panel.Titles.Take(2).Select(t => t.LblTitle!.Text));
+        StepUntil(() => panel.HasPicture);
+
+        panel.OnContinue();
+        Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
+        Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelNotice));
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("700115"));
+    }
+}

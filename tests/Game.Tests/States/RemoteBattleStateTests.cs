@@ -1,0 +1,116 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.States;
+using Game.Tests.Net;
+using Game.Ui;
+using Game.VirtualServer;
+
+namespace Game.Tests.States;
+
+// The road runs the newbie battle, which plays as the newbie player id.
+/// <summary>The remote battle against a loopback gate that takes the battle-server forwarding.</summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class RemoteBattleStateTests : LaunchRoadFixture
+{
+    private const short Forward = 13002;
+    private const long HeroId = 7;
+
+    private readonly LoopbackPeer _gate = new();
+
+    public RemoteBattleStateTests()
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Game.NetManager.BeginConnect("127.0.0.1", _gate.Port);
+        StepUntil(() => Game.NetManager.NetState == KaNetState.Connected);
+        Center.BattleServerBattleType = RuDungeonType.TuiTu;
+        Center.BattleConfigID = RuDefine.MainCityConfigId;
+        Center.BattleServerRoomID = 31;
+        Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.PlayerGUID = HeroId;
+        Fsm.ChangeState(KaFsmStateType.System);
+        Fsm.ChangeState(KaFsmStateType.BattleRemote);
+        Log.Clear();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _gate.Dispose();
+    }
+
+    private RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+    private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+
+    /// <summary>The battle-server type inside the next forwarded frame (after its room id and length).</summary>
+    private short NextForwarded()
+    {
+        var frame = _gate.Next();
+        Assert.Equal(Forward, frame.Type);
+        Assert.Equal(31, BitConverter.ToInt32(frame.Body, 0));
+        return BitConverter.ToInt16(frame.Body, 8);
+    }
+
+    private void LoadToPrepare()
+    {
+        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        StepUntil(() => Log.Lines.Any(l => l.Text.StartsWith("Battle state prepare.")));
+    }
+
+    [Fact]
+    public void Entry_announces_the_load_prepare_reports_it_once_the_hero_is_held_and_a_battle_start_fights()
+    {
+        Assert.Equal(5201, NextForwarded());
+        LoadToPrepare();
+        Host.Step(3);
+        Assert.False(_gate.TryNext(100, out _));
+
+        // The hero's record arrives before the battle exists and is held until it does.
+        Battle.OnDataReceive(new PK_BC_UserData { PlayerDatas = { new VSPlayerData { PlayerGUID = HeroId } } });
+        Host.Step(3);
+        Assert.Equal(5202, NextForwarded());
+        Assert.False(_gate.TryNext(100, out _));
+
+        Assert.True(Fsm.HandleMessage(new PK_BC_BattleStart()));
+        Host.Step();
+        Assert.IsType<RuBattleTuiTu>(Battle.Battle);
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("should not get here."));
+        Assert.True(Log.Has("receive BC_BattleStart"));
+    }
+
+    [Fact]
+    public void A_fight_start_before_prepare_is_warned_about_and_still_fights()
+    {
+        Assert.True(Fsm.HandleMessage(new PK_SC_PlayerFightStart()));
+        Assert.Contains(Log.Lines, l => l.Text.StartsWith("should not get here. on 3089 fsm state battle remote state err."));
+        Assert.True(Log.Has("receive SC_PlayerFightStart"));
+        Assert.NotNull(Battle.Battle);
+    }
+
+    [Fact]
+    public void A_line_change_reuses_the_loaded_scene_and_leaving_resets_the_enter_type()
+    {
+        NextForwarded();
+        LoadToPrepare();
+        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgRemoteChangeRemote { EnterState = RuEnterRemoteBattleType.ChangeSubLine });
+        Assert.Equal(5201, NextForwarded());
+        Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        Log.Clear();
+        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Transfer to scene"));
+        StepUntil(() => Log.Lines.Any(l => l.Text.StartsWith("Battle state prepare.")));
+
+        Assert.False(Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgViewMap()));
+        Fsm.ChangeState(KaFsmStateType.Town);
+        Fsm.ChangeState(KaFsmStateType.System);
+        Fsm.ChangeState(KaFsmStateType.BattleRemote);
+        NextForwarded();
+        Log.Clear();
+        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        Assert.Contains(Log.Lines, l => l.Text.StartsWith("Transfer to scene"));
+    }
+}

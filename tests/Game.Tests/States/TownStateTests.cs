@@ -1,0 +1,80 @@
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Config;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.States;
+using Game.Ui;
+using Game.Tests.Net;
+
+namespace Game.Tests.States;
+
+// The road runs the newbie battle, which plays as the newbie player id.
+[Collection(NetGuidCollection.Name)]
+public sealed class TownStateTests : LaunchRoadFixture
+{
+    public TownStateTests() : base("_OnBeginPlay")
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Player.SetGameModuleState(RuGameModule.MainNotice, RuDataPlayer.GameModuleOpenState.Open);
+        Fsm.ChangeState(KaFsmStateType.Login);
+        Fsm.ChangeState(KaFsmStateType.PickHero);
+        Log.Clear();
+    }
+
+    private RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+
+    private void EnterTown()
+    {
+        Fsm.ChangeState(KaFsmStateType.Town);
+        StepUntil(() => Battle.Battle is RuBattleCity);
+        Host.Step(2);
+    }
+
+    private static PK_SC_EnterTown Answer(int enterWay) => new() { EnterWay = enterWay };
+
+    [Fact]
+    public void The_town_opens_its_panels_in_order_and_the_main_notice_and_begin_play_once_per_run()
+    {
+        EnterTown();
+        int[] townPanels = [700134, 700154, 700024, 700022, 700021, 700037, 700138];
+        var asked = Log.Errors.Where(e => e.StartsWith("PanelType ", StringComparison.Ordinal)).Select(e => int.Parse(e.Split(' ')[1])).ToList();
+        Assert.Equal(townPanels, asked.Where(townPanels.Contains).Distinct());
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMainNotice));
+        Assert.False(Player.FirstEnterGame);
+        Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");
+
+        Game.UIManager.Hide((int)RuUIPanelType.UIPanelMainNotice);
+        Fsm.HandleMessage(Answer(1));
+        StepUntil(() => Battle.Battle is RuBattleCity);
+        Host.Step(2);
+        Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
+        Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");
+    }
+
+    [Theory]
+    [InlineData(1, true, false)]
+    [InlineData(0, true, true)]
+    [InlineData(2, false, true)]
+    public void An_enter_town_answer_reloads_on_way_1_or_0_and_logs_on_any_but_1(int enterWay, bool reloads, bool logs)
+    {
+        EnterTown();
+        var before = Battle.Battle;
+        Log.Clear();
+        Assert.False(Fsm.HandleMessage(Answer(enterWay)));
+        Assert.Equal(reloads, Battle.Battle is null);
+        Assert.Equal(logs, Log.Has($"Should not get here. Handle PK_SC_EnterTown state is Town EnterWay is {enterWay}"));
+        if (!reloads) Assert.Same(before, Battle.Battle);
+        StepUntil(() => Battle.Battle is RuBattleCity);
+    }
+
+    [Fact]
+    public void A_city_view_without_a_scene_event_set_hides_the_loading_panel_at_once()
+    {
+        EnterTown();
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        Fsm.HandleMessage(new RuFsmStateTown.MsgViewCity());
+        Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+}

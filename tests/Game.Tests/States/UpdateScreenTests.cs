@@ -1,0 +1,93 @@
+using Engine;
+using Engine.Ui;
+using Game.States;
+using Game.Tests.Resources;
+
+namespace Game.Tests.States;
+
+public sealed class UpdateScreenTests : GameFixture
+{
+    private readonly RuBhvUpdate _screen;
+    private readonly GameObject _btnUpdate;
+
+    public UpdateScreenTests()
+    {
+        var root = new GameObject("UpdateScreen");
+        Child(root, "SliderLoad").AddComponent<UiSlider>();
+        Child(root, "LblUpdateProgress").AddComponent<UiLabel>();
+        Child(root, "Lbldescription").AddComponent<UiLabel>();
+        Child(root, "LblNowState").AddComponent<UiLabel>();
+        var box = Child(root, "UpdateAffirm");
+        _btnUpdate = Child(box, "BtnMakeSureUpdate");
+        _btnUpdate.AddComponent<UiButton>();
+        Child(box, "BtnMakeSure").AddComponent<UiButton>();
+        Child(box, "LblTiShi").AddComponent<UiLabel>();
+        _screen = root.AddComponent<RuBhvUpdate>();
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent.Transform, false);
+        return child;
+    }
+
+    private void Click(string button) =>
+        GameObject.Find(button)!.GetComponent<UiButton>()!.OnClick.Invoke();
+
+    [Fact]
+    public void A_tip_raised_while_another_is_open_shows_once_the_first_closes()
+    {
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.UpdateFail);
+        Host.Step();
+        Assert.Equal("更新失败，请重新登录游戏", _screen.TipText);
+        Assert.True(_screen.IsTipBoxShown);
+
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.CantFindResourceServer);
+        Host.Step(3);
+        Assert.Equal("更新失败，请重新登录游戏", _screen.TipText);
+
+        _screen.HideTips();
+        _screen.ShowTipsType = RuBhvUpdate.TipsType.CantFindResourceServer;
+        _screen.ShowTipsNow = true;
+        Host.Step();
+        Assert.Equal("无法连接到资源服务器，点击 [确认] 重新连接", _screen.TipText);
+        Assert.False(_btnUpdate.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, false)]
+    [InlineData(-1f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    public void The_bar_shows_only_for_a_progress_of_zero_or_more(float progress, bool shown)
+    {
+        _screen.UpdateProgress = progress;
+        Host.Step();
+        Assert.Equal(shown, _screen.IsProgressBarShown);
+    }
+
+    [Fact]
+    public void The_download_address_control_with_no_address_does_nothing_and_the_box_stays()
+    {
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.NeedDownLoadAgain);
+        Host.Step();
+        Click("BtnMakeSure");
+        Host.Step();
+        Assert.Empty(Host.App.OpenedUrls);
+        Assert.False(Host.App.QuitRequested);
+        Assert.True(_screen.IsTipBoxShown);
+    }
+
+    [Fact]
+    public void The_step_label_names_the_launch_step_and_hides_for_none()
+    {
+        RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.CheckVersion);
+        Host.Step();
+        var label = GameObject.Find("LblNowState")!;
+        Assert.Equal("CheckVersion", label.GetComponent<UiLabel>()!.Text);
+        RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
+        Host.Step();
+        Assert.False(label.ActiveSelf);
+    }
+}
