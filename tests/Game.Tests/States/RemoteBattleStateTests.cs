@@ -8,10 +8,13 @@ using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
 using Game.Ui;
+using Game.VirtualServer;
 
 namespace Game.Tests.States;
 
+// The road runs the newbie battle, which plays as the newbie player id.
 /// <summary>The remote battle against a loopback gate that takes the battle-server forwarding.</summary>
+[Collection(NetGuidCollection.Name)]
 public sealed class RemoteBattleStateTests : LaunchRoadFixture
 {
     private const short Forward = 13002;
@@ -65,7 +68,8 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         Host.Step(3);
         Assert.False(_gate.TryNext(100, out _));
 
-        Battle.HoldUserData(HeroId);
+        // The hero's record arrives before the battle exists and is held until it does.
+        Battle.OnDataReceive(new PK_BC_UserData { PlayerDatas = { new VSPlayerData { PlayerGUID = HeroId } } });
         Host.Step(3);
         Assert.Equal(5202, NextForwarded());
         Assert.False(_gate.TryNext(100, out _));

@@ -5,9 +5,12 @@ using Game.Framework;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Ui;
+using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
+// The road runs the newbie battle, which plays as the newbie player id.
+[Collection(NetGuidCollection.Name)]
 public sealed class TownStateTests : LaunchRoadFixture
 {
     public TownStateTests() : base("_OnBeginPlay")

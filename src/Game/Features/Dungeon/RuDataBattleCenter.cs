@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework;
 
 namespace Game.Features.Dungeon;
@@ -8,13 +9,13 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>The monster whose drops the running story battle shows.</summary>
     public int DropMonsterID { get; set; }
 
-    /// <summary>The kind of the running battle.</summary>
-    public Config.RuDungeonType BattleServerBattleType { get; set; }
+    /// <summary>The kind of the battle the player enters or is in.</summary>
+    public RuDungeonType BattleServerBattleType { get; set; }
 
-    /// <summary>The main-map row of the running battle.</summary>
+    /// <summary>The world-map row of that battle.</summary>
     public int BattleConfigID { get; set; }
 
-    /// <summary>The battle server's room of the running battle.</summary>
+    /// <summary>The battle server's room of that battle.</summary>
     public int BattleServerRoomID { get; set; }
 
     /// <summary>Asks the server for the list of map lines.</summary>

@@ -1,37 +1,111 @@
 using Engine;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Pools;
+using Game.Level;
 using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 
 /// <summary>A battle of one battle mode; its kinds decide whether it runs in process or on the battle server.</summary>
-public abstract class RuBattleBase
+public abstract partial class RuBattleBase
 {
     protected RuBattleBase(RuDungeonType dungeonType)
     {
         DungeonType = dungeonType;
+        StartClock();
     }
 
+    private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
+    private readonly List<VSPlayerData> _userDatas = new();
     private int _localEntityId = -1;
 
     public RuDungeonType DungeonType { get; }
 
-    /// <summary>Sets the battle up from its level; the kinds add their rooms and entities.</summary>
-    public virtual void Init(Level.RuXmlLevel? level)
-    {
-    }
+    /// <summary>The level document the battle was initialised with, none before.</summary>
+    public RuXmlLevel? Level { get; private set; }
 
-    /// <summary>Advances the battle by the frame time.</summary>
+    public int EntityCount => _entityList.Count;
+
+    /// <summary>
+    /// Sets the battle up from its level: keeps the document, whose NPCs and decor are placed on the first frame, not
+    /// here; the kinds add their rooms and entities.
+    /// </summary>
+    public virtual void Init(RuXmlLevel? level) => Level = level;
+
+    /// <summary>
+    /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then every entity
+    /// updates, and those that ended themselves leave it.
+    /// </summary>
     public virtual void Update(float deltaTime)
     {
+        InitLevelOnce();
+        UpdateEntities(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
     public virtual void Destroy()
     {
+        foreach (var entity in _entityList) entity.Destroy();
+        _entityList.Clear();
+        _entityDic.Clear();
+        _userDatas.Clear();
+        IsBattlePause = false;
+        // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
+        if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }
+
+    // Walked from the end over the count taken before the walk, so an entity removed at its index never shifts one
+    // still to come, and one added during the walk first updates next frame.
+    private void UpdateEntities(float deltaTime)
+    {
+        for (int i = _entityList.Count - 1; i >= 0; i--)
+        {
+            // An entity's update may have removed others from the end.
+            if (i >= _entityList.Count) continue;
+            var entity = _entityList[i];
+            entity.Update(deltaTime);
+            if (entity.EntityState != RuEntityObject.RuEntityState.Destroy) continue;
+            entity.Destroy();
+            _entityList.RemoveAt(i);
+            _entityDic.Remove(entity.EntityID);
+        }
+    }
+
+    /// <summary>Hands the message to the entity; an unknown id drops it, silently only for a destroy message.</summary>
+    public void SendMsgToEntity(int entityId, KaNetPacket msg)
+    {
+        if (_entityDic.TryGetValue(entityId, out var entity))
+        {
+            entity.HandleMessage(msg);
+            return;
+        }
+        if (msg.MsgType != (short)RuNetMsgType.BC_EntityDestroy)
+            KaDebug.LogWarning("Can not found entity {0}, msg is {1}", entityId, msg.TypeName);
+    }
+
+    public void SendMsgToAllEntity(KaNetPacket msg)
+    {
+        foreach (var entity in _entityList) entity.HandleMessage(msg);
+    }
+
+    /// <summary>Keeps the player records; a record of a player already held replaces the older one.</summary>
+    public void AddUserData(IEnumerable<VSPlayerData> userDatas)
+    {
+        foreach (var data in userDatas)
+        {
+            int index = _userDatas.FindIndex(d => d.PlayerGUID == data.PlayerGUID);
+            if (index >= 0) _userDatas[index] = data;
+            else _userDatas.Add(data);
+        }
+    }
+
+    public VSPlayerData? GetUserData(long playerGuid) => _userDatas.Find(d => d.PlayerGUID == playerGuid);
+
+    public bool IsContainsUserData(long playerGuid) => GetUserData(playerGuid) is not null;
 
     public bool IsBattlePause { get; protected set; }
 
@@ -44,9 +118,18 @@ public abstract class RuBattleBase
     /// <summary>Ids of the entities the client makes on its own count down from -1, apart from the server's.</summary>
     public int NewLocalEntityID() => _localEntityId--;
 
-    protected void AddEntity(RuEntityObject entity) => _entityDic[entity.EntityID] = entity;
+    /// <summary>Lists the entity and keys it by its id; a second entity under a listed id replaces the first.</summary>
+    protected void AddEntity(RuEntityObject entity)
+    {
+        if (_entityDic.TryGetValue(entity.EntityID, out var old)) _entityList.Remove(old);
+        _entityList.Add(entity);
+        _entityDic[entity.EntityID] = entity;
+    }
 
-    protected void RemoveEntity(int entityId) => _entityDic.Remove(entityId);
+    protected void RemoveEntity(int entityId)
+    {
+        if (_entityDic.Remove(entityId, out var entity)) _entityList.Remove(entity);
+    }
 
     /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower

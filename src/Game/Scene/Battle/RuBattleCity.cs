@@ -2,5 +2,5 @@ using Game.Config;
 
 namespace Game.Scene.Battle;
 
-/// <summary>The town battle, in which the main city's characters live.</summary>
-public sealed class RuBattleCity() : RuBattleBase(RuDungeonType.MainCity);
+/// <summary>The town, in which the main city's characters live: a local battle of its own type.</summary>
+public class RuBattleCity() : RuBattleLocal(RuDungeonType.MainCity);

@@ -1,9 +1,25 @@
 using Game.Config;
+using Game.Framework.Net;
 
 namespace Game.Scene.Battle;
 
-/// <summary>The scripted first battle, run in process; it tells the state machine when it is over.</summary>
-public sealed class RuBattleNewbie() : RuBattleBase(RuDungeonType.Newbie)
+/// <summary>
+/// The scripted first battle of a new player, run in process and played as the fixed newbie player record; it tells
+/// the state machine when it is over.
+/// </summary>
+public class RuBattleNewbie : RuBattleLocal
 {
+    /// <summary>The player id of the newbie player record.</summary>
+    public const long NewbiePlayerGUID = 1234567890;
+
+    /// <summary>The text message the state machine receives once the newbie battle is over.</summary>
     public const string NewbieBattleOverMessage = "NewbieBattleOver";
+
+    public RuBattleNewbie() : base(RuDungeonType.Newbie) => KaNetPacket.GUID = NewbiePlayerGUID;
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        KaNetPacket.GUID = 0;
+    }
 }

@@ -3,7 +3,7 @@ using Game.Config;
 namespace Game.Scene.Battle;
 
 /// <summary>The story-dungeon battle: the latest state the room reported for each rating and pass condition.</summary>
-public class RuBattleTuiTu() : RuBattleBase(RuDungeonType.TuiTu)
+public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
 {
     /// <summary>A rating condition's state and its running count.</summary>
     public sealed class RateRes

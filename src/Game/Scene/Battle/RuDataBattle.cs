@@ -1,16 +1,20 @@
 using Engine;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
 using Game.Level;
+using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
-public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
+public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
 {
-    private readonly HashSet<long> _userData = new();
-    private bool _isPrepareResource;
-    private int _findNpcId;
+    // The battle kind of each type the module builds; a type missing here builds nothing.
+    private static readonly Dictionary<RuDungeonType, Func<RuDungeonType, RuBattleBase>> s_battleFactories = BuildFactories();
+
+    private readonly List<VSPlayerData> _tempUserDatas = new();
 
     /// <summary>The current battle, none outside one.</summary>
     public RuBattleBase? Battle { get; set; }
@@ -18,37 +22,55 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
     /// <summary>The stored battle type: the kind of the current map, None outside a battle.</summary>
     public RuDungeonType DungeonType { get; set; }
 
-    /// <summary>Stores the type the next <see cref="CreateBattle"/> makes.</summary>
-    public void SetBattleType(RuDungeonType type) => DungeonType = type;
+    /// <summary>The NPC the hero walks to once it is in the next town or botting ground; below 1 means none.</summary>
+    public int AutoFindNPC { get; private set; }
 
-    /// <summary>Starts preparing what the level's battle needs; nothing is pooled yet, so it is ready at once.</summary>
-    public void PrepareResource(RuXmlLevel? level) => _isPrepareResource = true;
+    public object? AutoFindCmd { get; private set; }
 
-    public bool IsPrepareResource() => _isPrepareResource;
+    private static Dictionary<RuDungeonType, Func<RuDungeonType, RuBattleBase>> BuildFactories()
+    {
+        var factories = new Dictionary<RuDungeonType, Func<RuDungeonType, RuBattleBase>>
+        {
+            [RuDungeonType.TuiTu] = _ => new RuBattleTuiTu(),
+            [RuDungeonType.LiLian] = type => new RuBattleLocal(type),
+            [RuDungeonType.SanskritTower] = type => new RuBattleLocal(type),
+            [RuDungeonType.MainCity] = _ => new RuBattleCity(),
+            [RuDungeonType.Newbie] = _ => new RuBattleNewbie(),
+        };
+        RuDungeonType[] remoteTypes =
+        [
+            RuDungeonType.SingleSecret, RuDungeonType.MultiSecret, RuDungeonType.PlaneSpace, RuDungeonType.DevilTest,
+            RuDungeonType.ProfessionTest, RuDungeonType.GuardingSouthGate, RuDungeonType.GuildBattle,
+            RuDungeonType.GuildBossBattle, RuDungeonType.ArenaOnline, RuDungeonType.ArenaOutline, RuDungeonType.PVP1V1,
+            RuDungeonType.BattleGround, RuDungeonType.BottingGround, RuDungeonType.MiniGameTuiTui,
+        ];
+        foreach (var type in remoteTypes) factories[type] = t => new RuBattleRemote(t);
+        return factories;
+    }
 
-    /// <summary>Keeps a player's user data for the battle, received before it exists or during it.</summary>
-    public void HoldUserData(long playerId) => _userData.Add(playerId);
+    public void SetBattleType(RuDungeonType dungeonType) => DungeonType = dungeonType;
 
-    public bool IsContainsUserData(long playerId) => _userData.Contains(playerId);
-
-    /// <summary>Walks the controlled hero to an NPC, then opens what the command names.</summary>
-    public void SetAutoFind(int npcId, object? cmd) => _findNpcId = npcId;
-
-    /// <summary>The NPC the controlled hero is walking to, 0 when none.</summary>
-    public int GetCurFindNpcId() => _findNpcId;
-
-    /// <summary>Creates the battle object for the stored type.</summary>
+    /// <summary>
+    /// Builds the battle of the stored type and hands it the player records that came before it. A battle still
+    /// live is destroyed first, so its entities and pools never outlive it.
+    /// </summary>
     public void CreateBattle()
     {
-        Battle = DungeonType switch
+        if (Battle is not null)
         {
-            RuDungeonType.Newbie => new RuBattleNewbie(),
-            RuDungeonType.TuiTu => new RuBattleTuiTu(),
-            RuDungeonType.MainCity => new RuBattleCity(),
-            _ => null,
-        };
-        if (Battle is null) KaDebug.LogError("Should never get here. {0}", DungeonType);
-        else KaDebug.Log("Create battle {0}", DungeonType);
+            KaDebug.LogError("Should never get here.");
+            Battle.Destroy();
+            Battle = null;
+        }
+        if (!s_battleFactories.TryGetValue(DungeonType, out var factory))
+        {
+            KaDebug.LogError("Should never get here. {0}", DungeonType);
+            return;
+        }
+        Battle = factory(DungeonType);
+        KaDebug.Log("Create battle {0}", DungeonType);
+        Battle.AddUserData(_tempUserDatas);
+        _tempUserDatas.Clear();
     }
 
     public void InitBattle(RuXmlLevel? level)
@@ -61,18 +83,46 @@ public sealed class RuDataBattle() : KaDataModule(RuDataType.Battle)
         Battle.Init(level);
     }
 
+    /// <summary>Advances the current battle by the frame time; nothing without one.</summary>
     public void UpdateBattle() => Battle?.Update(Time.DeltaTime);
 
-    /// <summary>Ends the battle: type back to none, the battle torn down, the time scale back to 1.</summary>
+    /// <summary>Ends the current battle and puts the time scale back to normal; the auto-find request survives.</summary>
     public void DestroyBattle()
     {
         DungeonType = RuDungeonType.None;
-        _isPrepareResource = false;
-        _userData.Clear();
-        Battle?.Destroy();
+        _tempUserDatas.Clear();
+        if (Battle is null) return;
+        Battle.Destroy();
         Battle = null;
         KaTime.TimeScale = 1f;
     }
+
+    public override void OnDataReceive(KaNetPacket msg)
+    {
+        Battle?.OnDataReceive(msg);
+        if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart)
+            KaGame.Instance.FsmManager.HandleMessage(msg);
+        else if (Battle is null && msg is PK_BC_UserData userData)
+            _tempUserDatas.AddRange(userData.PlayerDatas);
+    }
+
+    /// <summary>Whether the player's record came, before the battle or in it.</summary>
+    public bool IsContainsUserData(long playerGuid) =>
+        _tempUserDatas.Exists(d => d.PlayerGUID == playerGuid) || (Battle?.IsContainsUserData(playerGuid) ?? false);
+
+    public void SetAutoFind(int npcId, object? cmd)
+    {
+        AutoFindNPC = npcId;
+        AutoFindCmd = cmd;
+    }
+
+    public void ResetAutoFind() => SetAutoFind(0, null);
+
+    /// <summary>
+    /// The NPC the controlled hero is walking to, 0 without a battle or hero. The hero does not walk to NPCs yet, so
+    /// there is no walk to report.
+    /// </summary>
+    public int GetCurFindNpcId() => 0;
 
     /// <summary>Raises the event to the listeners of the battle module.</summary>
     public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);

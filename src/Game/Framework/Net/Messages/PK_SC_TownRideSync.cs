@@ -1,0 +1,5 @@
+namespace Game.Framework.Net.Messages;
+
+/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_TownRideSync)]
+public sealed class PK_SC_TownRideSync() : KaNetPacket(RuNetMsgType.SC_TownRideSync);

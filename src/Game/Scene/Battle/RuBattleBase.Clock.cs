@@ -1,0 +1,25 @@
+using Engine;
+
+namespace Game.Scene.Battle;
+
+public abstract partial class RuBattleBase
+{
+    private double _lastTimeSyncBattleTime;
+
+    /// <summary>Whether the battle time follows the room; a local battle's always does.</summary>
+    public bool IsBattleStateSynced { get; protected set; }
+
+    /// <summary>
+    /// Seconds into the battle. A local battle runs on the game clock, so it stands still while the game is
+    /// paused; the battle server's runs on real time.
+    /// </summary>
+    public double BattleTime => ClockNow() - _lastTimeSyncBattleTime;
+
+    private void StartClock()
+    {
+        IsBattleStateSynced = IsLocalBattle;
+        _lastTimeSyncBattleTime = ClockNow();
+    }
+
+    private double ClockNow() => IsLocalBattle ? Time.TimeSinceStart : Time.RealtimeSinceStartup;
+}

@@ -1,0 +1,76 @@
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+
+namespace Game.Scene.Battle;
+
+public abstract partial class RuBattleBase
+{
+    private const short FirstBattleServerType = 6001, LastBattleServerType = 6998;
+
+    // Built once: the handler of each message type the battle takes. Battle-server types without one are faults;
+    // every other type passes the battle untouched.
+    private static readonly Dictionary<short, Action<RuBattleBase, KaNetPacket>> s_handlers = BuildHandlers();
+
+    private static Dictionary<short, Action<RuBattleBase, KaNetPacket>> BuildHandlers()
+    {
+        var handlers = new Dictionary<short, Action<RuBattleBase, KaNetPacket>>();
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
+            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void ToEntity<T>(Func<T, int> entityId) where T : KaNetPacket, new() =>
+            On<T>((battle, msg) => battle.SendMsgToEntity(entityId(msg), msg));
+
+        On<PK_BC_BattleDataOfRate>((b, m) => b.ProcessMsg(m));
+        On<PK_BC_BattleDataOfPass>((b, m) => b.ProcessMsg(m));
+        On<PK_BC_Ping>((b, m) => b.ProcessMsg(m));
+        On<PK_BC_UserData>((b, m) => b.ProcessMsg(m));
+        ToEntity<PK_BC_AOIState>(m => m.EntityId);
+        ToEntity<PK_BC_SyncBulletState>(m => m.EntityID);
+        ToEntity<PK_BC_SyncTrapState>(m => m.EntityID);
+        ToEntity<PK_BC_CharSimulate>(m => m.EntityId);
+        ToEntity<PK_BC_CharDataChange>(m => m.EntityId);
+        ToEntity<PK_BC_CharStateChange>(m => m.EntityId);
+        ToEntity<PK_BC_CharStepMove>(m => m.EntityID);
+        ToEntity<PK_BC_CharPathMove>(m => m.EntityID);
+        ToEntity<PK_BC_CharClearMove>(m => m.EntityID);
+        ToEntity<PK_BC_CharLookAt>(m => m.EntityID);
+        ToEntity<PK_BC_CharLookOther>(m => m.EntityID);
+        ToEntity<PK_BC_ForceSetPosition>(m => m.EntityId);
+        ToEntity<PK_BC_AltarUsed>(m => m.EntityId);
+        ToEntity<PK_BC_AltarRelive>(m => m.EntityId);
+        ToEntity<PK_BC_OpenChestItem>(m => m.EntityId);
+        ToEntity<PK_BC_TrapEvent>(m => m.EntityId);
+        ToEntity<PK_BC_TrapActive>(m => m.EntityId);
+        ToEntity<PK_BC_TrapWander>(m => m.EntityId);
+        ToEntity<PK_BC_BulletChangeTarget>(m => m.EntityID);
+        ToEntity<PK_BC_BulletCorrectAngle>(m => m.EntityID);
+        ToEntity<PK_BC_BulletPierceTarget>(m => m.BulletEntityID);
+        ToEntity<PK_BC_PlayBodyParticle>(m => m.EntityID);
+        ToEntity<PK_BC_PlaySkillAnim>(m => m.EntityId);
+        ToEntity<PK_BC_PlayAnim>(m => m.EntityId);
+        AddLogicServerHandlers(handlers);
+        return handlers;
+    }
+
+    /// <summary>Routes one message that can change the battle to its handler.</summary>
+    public void OnDataReceive(KaNetPacket msg)
+    {
+        if (s_handlers.TryGetValue(msg.MsgType, out var handler))
+        {
+            handler(this, msg);
+            return;
+        }
+        if (msg.MsgType is < FirstBattleServerType or > LastBattleServerType) return;
+        if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart) KaDebug.Log("skip handle BC_BattleStart.");
+        else KaDebug.LogError("Should never get here {0}.", msg.MsgType);
+    }
+
+    // Only the story dungeon keeps its conditions and only the remote battle measures pings.
+    protected virtual void ProcessMsg(PK_BC_BattleDataOfRate msg) { }
+
+    protected virtual void ProcessMsg(PK_BC_BattleDataOfPass msg) { }
+
+    protected virtual void ProcessMsg(PK_BC_Ping msg) { }
+
+    protected virtual void ProcessMsg(PK_BC_UserData msg) => AddUserData(msg.PlayerDatas);
+}
