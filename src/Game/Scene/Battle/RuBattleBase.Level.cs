@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.Level;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;
@@ -17,14 +18,15 @@ public abstract partial class RuBattleBase
         foreach (var npc in Level.NPCWrappers)
         {
             // Way 0 is an NPC that stands; another id must name a way of the level.
-            if (npc.WayID != 0 && Level.GetWayWrapper(npc.WayID) is null) KaDebug.LogError("Not found way {0} of npc {1}", npc.WayID, npc.NpcId);
-            CreateNpc(npc.Pos, npc.Dir, NewLocalEntityID(), npc.NpcId);
+            var way = npc.WayID != 0 ? Level.GetWayWrapper(npc.WayID) : null;
+            if (npc.WayID != 0 && way is null) KaDebug.LogError("Not found way {0} of npc {1}", npc.WayID, npc.NpcId);
+            CreateNpc(npc.Pos, npc.Dir, NewLocalEntityID(), npc.NpcId, way);
         }
         foreach (var decor in Level.SceneObjList) CreateDecor(decor.Pos, decor.Dir, NewLocalEntityID(), decor.ModelResId);
     }
 
     /// <summary>An NPC of its table row; without the row nothing is made.</summary>
-    public RuEntityNpc? CreateNpc(Vector3 bornPos, Vector3 bornRot, int entityId, int configId)
+    public RuEntityNpc? CreateNpc(Vector3 bornPos, Vector3 bornRot, int entityId, int configId, RuXmlLevel.WayWrapper? way = null)
     {
         var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(configId);
         if (row is null)
@@ -32,7 +34,7 @@ public abstract partial class RuBattleBase
             KaDebug.LogError("Not found config tab {0}", configId);
             return null;
         }
-        var npc = new RuEntityNpc(entityId, RuEntityType.Npc);
+        var npc = new RuEntityNpc(entityId, RuEntityType.Npc, RuCampType.OutLands, RuCharJob.None, configId, way);
         npc.Init(this, row.ModelResId, bornPos, bornRot);
         AddEntity(npc);
         if (row.ModelResId == 0) KaDebug.LogError("NPC resId is invalid. {0}", configId);

@@ -54,6 +54,23 @@ public sealed class LevelSetupTests : ContentFixture
     }
 
     [Fact]
+    public void A_level_npc_is_made_with_its_row_id_and_the_way_of_its_way_id()
+    {
+        Load(RuCfgNpc.Id);
+        var level = Level([TownNpc], 0, wayId: 5);
+        var way = new RuXmlLevel.WayWrapper();
+        way.EditorWrite([5, 1f]);
+        level.Ways.Add(way);
+        _battle.Init(level);
+
+        _battle.Update(0.1f);
+
+        var npc = Assert.IsType<RuEntityNpc>(_battle.GetEntity(-1));
+        Assert.Equal(TownNpc, npc.NpcId);
+        Assert.True(npc.IsNeedMoveOnTheWay);
+    }
+
+    [Fact]
     public void A_missing_npc_row_or_way_is_logged_and_the_rest_is_built()
     {
         Load(RuCfgNpc.Id);
