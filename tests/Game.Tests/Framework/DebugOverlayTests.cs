@@ -16,6 +16,8 @@ public sealed class DebugOverlayTests : IDisposable
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         Assert.NotNull(SceneManager.LoadScene("First"));
         _starter = GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!;
+        // The overlay is what is measured: the launch road stays in the start state.
+        _starter.IsQA = true;
         _host.Step();
     }
 
