@@ -121,4 +121,19 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelNotice));
         Assert.DoesNotContain(Log.Errors, e => e.Contains("700115"));
     }
+
+    [Fact]
+    public void A_refreshed_notice_table_refills_the_open_board_without_leaving_the_old_items()
+    {
+        StepUntil(() => Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) is RuUIPanelNotice { IsShow: true });
+        var panel = (RuUIPanelNotice)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice)!;
+        Game.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id)!.ParseDataFromCustomData("id\tname\tdetails\r\n7\tDownloaded\tFrom the station");
+
+        panel.RefreshList();
+        Host.Step(3);
+        var title = Assert.Single(panel.Titles);
+        Assert.Equal("Downloaded", title.LblTitle!.Text);
+        Assert.Equal("From the station", title.LblDes!.Text);
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("notice", StringComparison.OrdinalIgnoreCase));
+    }
 }
