@@ -11,17 +11,43 @@ public sealed class RuFsmStateNotice() : KaFsmState(KaFsmStateType.Notice)
 
     private readonly KaOnceTimer _timer = new(1f);
     private float _progress;
+    private bool _noticeAsked;
 
     public override void Enter()
     {
         var game = KaGame.Instance;
         game.UIManager.Show((int)RuUIPanelType.UIPanelNotice, null);
+        AskNoticeFileOnce(game);
         if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) == 0)
         {
             KaDebug.Log("Close guide on checking app.");
             game.Behaviour.IsShowGuide = false;
         }
         game.Behaviour.MakeOptimizeMode();
+    }
+
+    // The station's notice list is asked for on the first entry of the run only; the packaged table stands until
+    // a download replaces it.
+    private void AskNoticeFileOnce(KaGame game)
+    {
+        if (_noticeAsked) return;
+        _noticeAsked = true;
+        if (game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login) is not { } login)
+        {
+            KaDebug.LogError("No login module to refresh the notice list; the packaged notices stay.");
+            return;
+        }
+        login.RefreshNoticeFile(OnNoticeFile);
+    }
+
+    private static void OnNoticeFile(bool isSuccess)
+    {
+        if (!isSuccess)
+        {
+            KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
+            return;
+        }
+        (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) as RuUIPanelNotice)?.RefreshList();
     }
 
     public override void Execute()

@@ -60,10 +60,15 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
         if (result == KaResult.OK && _picture is not null && _pictureAsset?.Tex is { } texture) _picture.MainTexture = texture;
     }
 
+    /// <summary>Lists the notice table again, after a download has replaced its rows.</summary>
+    public void RefreshList() => FillList();
+
     /// <summary>One item per notice, in the order the rows were read.</summary>
     private void FillList()
     {
         if (_titleScroll is null || KaGame.Instance.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id) is not { } table) return;
+        KaGame.Instance.Invoke.UnRegister(_repositionId);
+        _repositionId = -1;
         _titleScroll.ClearAllItem();
         _titles.Clear();
         var keys = table.GetTabKeys();

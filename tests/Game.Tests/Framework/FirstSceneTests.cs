@@ -13,7 +13,7 @@ public sealed class FirstSceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_first_scene_boots_the_game_with_every_switch_off_and_AutoChannel_and_logs_no_fault()
+    public void The_first_scene_boots_the_game_with_every_switch_off_and_no_station_and_logs_no_fault()
     {
         using var log = new LogCapture();
         Assert.NotNull(SceneManager.LoadScene("First"));
@@ -22,8 +22,10 @@ public sealed class FirstSceneTests : IDisposable
 
         // The desktop has no channel SDK: its answers are stated, not reported as faults.
         Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
-        Assert.True(log.Has("config from sdk is invalid") && log.Has("GetChannel is none on AutoChannel mode."));
-        Assert.Equal(RuServerStationType.AutoChannel, starter.StationType);
+        // No station: the packaged server and notice lists stand, and no channel is asked to choose one.
+        Assert.True(log.Has("config from sdk is invalid") && log.Has("StationType is None"));
+        Assert.False(log.Has("GetChannel is none on AutoChannel mode."));
+        Assert.Equal(RuServerStationType.None, starter.StationType);
         Assert.False(starter.ShowConsole || starter.ShowScreen || starter.IsShowNewbie || starter.IsShowGuide ||
             starter.IsEnableHotFix || starter.IsSimulateMode || starter.IsQA || starter.IsOptimizeMode);
         Assert.Same(starter, KaGame.Instance.Behaviour);

@@ -12,6 +12,8 @@ public abstract class LaunchRoadFixture : GameFixture
     protected LaunchRoadFixture(params string[] channelMethods) : base(launchRoad: true)
     {
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        // The desktop's launch scene has no station: the packaged server and notice lists stand.
+        Starter.StationType = RuServerStationType.None;
         Side = new RecordingPlatformSide { Channel = 0, Methods = ["_GetChannel", .. channelMethods] };
         PlatformSDK.Create(Side);
     }

@@ -1,4 +1,6 @@
+using Game.Config;
 using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
@@ -69,6 +71,35 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void The_battle_over_message_reaching_the_newbie_battle_ends_the_newbie_state()
+    {
+        Starter.IsShowNewbie = true;
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not null);
+        var battle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        // Without the message the battle goes on.
+        Host.Step(10);
+        Assert.Equal(KaFsmStateType.Newbie, Fsm.CurState);
+        Assert.NotNull(battle.Battle);
+
+        battle.OnDataReceive(new PK_BC_BattleOver { BattleResult = 1 });
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
+        Assert.Equal("newbie", File.ReadAllText(NewbieRecordPath));
+        Assert.Null(battle.Battle);
+        Assert.DoesNotContain("Should never get here 6001.", Log.Errors);
+    }
+
+    [Fact]
+    public void A_battle_over_message_in_another_local_battle_leaves_the_state_machine_alone()
+    {
+        var battle = new RuBattleLocal(RuDungeonType.TuiTu);
+        var before = Fsm.CurState;
+        battle.OnDataReceive(new PK_BC_BattleOver());
+        Assert.Equal(before, Fsm.CurState);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void With_IsQA_set_the_game_stays_in_start()
     {
         Starter.IsQA = true;
@@ -89,5 +120,20 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
         Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelNotice));
         Assert.DoesNotContain(Log.Errors, e => e.Contains("700115"));
+    }
+
+    [Fact]
+    public void A_refreshed_notice_table_refills_the_open_board_without_leaving_the_old_items()
+    {
+        StepUntil(() => Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) is RuUIPanelNotice { IsShow: true });
+        var panel = (RuUIPanelNotice)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice)!;
+        Game.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id)!.ParseDataFromCustomData("id\tname\tdetails\r\n7\tDownloaded\tFrom the station");
+
+        panel.RefreshList();
+        Host.Step(3);
+        var title = Assert.Single(panel.Titles);
+        Assert.Equal("Downloaded", title.LblTitle!.Text);
+        Assert.Equal("From the station", title.LblDes!.Text);
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("notice", StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -20,6 +20,7 @@ public abstract partial class RuBattleBase
         void ToEntity<T>(Func<T, int> entityId) where T : KaNetPacket, new() =>
             On<T>((battle, msg) => battle.SendMsgToEntity(entityId(msg), msg));
 
+        On<PK_BC_BattleOver>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfRate>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfPass>((b, m) => b.ProcessMsg(m));
         On<PK_BC_Ping>((b, m) => b.ProcessMsg(m));
@@ -64,6 +65,9 @@ public abstract partial class RuBattleBase
         if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart) KaDebug.Log("skip handle BC_BattleStart.");
         else KaDebug.LogError("Should never get here {0}.", msg.MsgType);
     }
+
+    // Only the newbie battle acts on the battle's end here.
+    protected virtual void ProcessMsg(PK_BC_BattleOver msg) { }
 
     // Only the story dungeon keeps its conditions and only the remote battle measures pings.
     protected virtual void ProcessMsg(PK_BC_BattleDataOfRate msg) { }

@@ -1,5 +1,7 @@
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Battle;
 
@@ -16,6 +18,9 @@ public class RuBattleNewbie : RuBattleLocal
     public const string NewbieBattleOverMessage = "NewbieBattleOver";
 
     public RuBattleNewbie() : base(RuDungeonType.Newbie) => KaNetPacket.GUID = NewbiePlayerGUID;
+
+    // The state machine's newbie state takes it from here.
+    protected override void ProcessMsg(PK_BC_BattleOver msg) => KaGame.Instance.FsmManager.HandleMessage(NewbieBattleOverMessage);
 
     public override void Destroy()
     {

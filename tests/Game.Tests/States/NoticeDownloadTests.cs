@@ -1,0 +1,86 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.States;
+using Game.Tests.Login;
+using Game.Tests.Net;
+using Game.Ui;
+
+namespace Game.Tests.States;
+
+// The notice state asks the station for its notice list on its first entry of a run only.
+[Collection(NetGuidCollection.Name)]
+public sealed class NoticeDownloadTests : IDisposable
+{
+    private const string NoticeTitles = "id\tname\tdetails";
+
+    private readonly ServiceDouble _services = new();
+    private LoginWorld? _world;
+
+    public void Dispose()
+    {
+        _world?.Dispose();
+        _services.Dispose();
+    }
+
+    private LoginWorld OnStation()
+    {
+        var url = _services.BaseUrl;
+        _world = new LoginWorld(1, $"11\ttest\t{url}servers.txt\t{url}notice.txt\t-\t-\t-\t{url}initconfig");
+        _world.Starter.IsEnableHotFix = true;
+        KaVersionManager.Instance.Prepare();
+        _world.StepUntil(() => KaVersionManager.Instance.IsPrepareOK);
+        return _world;
+    }
+
+    private static RuCfgNotice Notices => RuUITools.Config<RuCfgNotice>(RuCfgNotice.Id)!;
+
+    private void EnterNotice(LoginWorld world)
+    {
+        world.InState(KaFsmStateType.Notice);
+        Assert.Equal(KaFsmStateType.Notice, world.State);
+    }
+
+    [Fact]
+    public void The_first_entry_downloads_the_notice_list_into_the_table_and_a_second_entry_does_not_download_again()
+    {
+        var world = OnStation();
+        _services.Files["notice.txt"] = NoticeTitles + "\r\n5\tFresh\tFrom the station\r\n6\tEvent\tSoon";
+
+        EnterNotice(world);
+        world.StepUntil(() => Notices.TryGetTab(5) is not null);
+        Assert.Equal([5, 6], Notices.GetTabKeys());
+        Assert.Equal("Fresh", Notices.TryGetTab(5)!.NoticeTitle);
+        Assert.Equal(1, _services.Count("/notice.txt"));
+
+        _services.Files["notice.txt"] = NoticeTitles + "\r\n9\tLater\tNever fetched";
+        EnterNotice(world);
+        world.Host.Step(30);
+        Thread.Sleep(100);
+        world.Host.Step(5);
+        Assert.Equal(1, _services.Count("/notice.txt"));
+        Assert.Equal([5, 6], Notices.GetTabKeys());
+    }
+
+    [Fact]
+    public void A_failed_download_keeps_the_packaged_notices_and_logs_a_warning()
+    {
+        var world = OnStation();
+        EnterNotice(world);
+        world.StepUntil(() => world.Log.Has("The notice list did not download; the packaged notices stay."));
+        Assert.Equal(1, _services.Count("/notice.txt"));
+        Assert.Equal([1], Notices.GetTabKeys());
+        Assert.Equal("Welcome", Notices.TryGetTab(1)!.NoticeTitle);
+    }
+
+    [Fact]
+    public void Without_a_station_the_packaged_notices_stay_and_nothing_is_requested()
+    {
+        _world = new LoginWorld();
+        EnterNotice(_world);
+        _world.Host.Step(10);
+        Assert.Empty(_services.Requests);
+        Assert.Equal([1], Notices.GetTabKeys());
+        Assert.DoesNotContain(_world.Log.Lines, l => l.Text.Contains("notice list"));
+    }
+}
