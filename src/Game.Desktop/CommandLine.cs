@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Raylib.Host;
 using Game.Ui.Demos;
 
 namespace Game.Desktop;
@@ -65,7 +66,7 @@ public sealed class CommandLine
             frames = n;
         }
         var screenshot = values.GetValueOrDefault("--screenshot");
-        if (screenshot is not null && !screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        if (screenshot is not null && !ScreenCapture.IsPngName(screenshot))
         {
             error = $"--screenshot writes PNG files only: \"{screenshot}\" does not end in .png.";
             return null;

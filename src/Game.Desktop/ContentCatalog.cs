@@ -66,7 +66,7 @@ public sealed class ContentCatalog
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file), JsonDocumentReader.Options);
             return document.RootElement.ValueKind == JsonValueKind.Object &&
                 document.RootElement.TryGetProperty("components", out var components) &&
                 components.ValueKind == JsonValueKind.Array &&

@@ -20,14 +20,27 @@ public sealed class FrameStats : IEngineSystem
     private int _count;
     private long _frameStart;
 
-    public static FrameStats Of(World world) => world.GetSystem<FrameStats>() ?? world.AddSystem(new FrameStats());
+    public static FrameStats Of(World world)
+    {
+        if (world.GetSystem<FrameStats>() is { } existing) return existing;
+        var stats = world.AddSystem(new FrameStats());
+        world.AddSystem(new FrameEnd(stats));
+        return stats;
+    }
 
-    /// <summary>Polls first and ends last, so both hooks frame everything else.</summary>
+    /// <summary>Polls first, so the frame's time starts before every other system.</summary>
     public int Order => int.MinValue;
 
     public void PollInput(World world) => _frameStart = Stopwatch.GetTimestamp();
 
-    public void EndFrame(World world) => Record(world.Clock.RealSeconds(), Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
+    /// <summary>Systems run by ascending order in every hook, so the frame's end is taken by a system that orders last.</summary>
+    private sealed class FrameEnd(FrameStats stats) : IEngineSystem
+    {
+        public int Order => int.MaxValue;
+
+        public void EndFrame(World world) =>
+            stats.Record(world.Clock.RealSeconds(), Stopwatch.GetElapsedTime(stats._frameStart).TotalMilliseconds);
+    }
 
     /// <summary>Adds one finished frame: when it ended (real seconds) and the CPU time it took.</summary>
     public void Record(double endTime, double cpuMilliseconds)

@@ -130,7 +130,14 @@ public sealed partial class RuDataLogin
             return result;
         }
         KaDebug.Log("rencent login server:{0}", value);
-        foreach (var piece in value.Split(','))
+        return ParseServerIds(value);
+    }
+
+    /// <summary>The valid server ids of a comma-separated list, first occurrence kept, in list order.</summary>
+    public List<int> ParseServerIds(string text)
+    {
+        var result = new List<int>();
+        foreach (var piece in text.Split(','))
         {
             if (int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) && !result.Contains(id) && CheckServerValid(id))
                 result.Add(id);

@@ -87,10 +87,7 @@ public sealed class RuEntranceServerChoice
         if (isSuccess && !string.IsNullOrEmpty(text))
         {
             KaDebug.Log("get recent login server list:{0}", text);
-            var recent = new List<int>();
-            foreach (var piece in text.Split(','))
-                if (int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) && !recent.Contains(id) && _login.CheckServerValid(id))
-                    recent.Add(id);
+            var recent = _login.ParseServerIds(text);
             _login.RecentLoginList = recent;
             _login.SaveRecentServerIntoSetting(recent);
             if (recent.Count > 0) candidate = recent[0];
