@@ -73,7 +73,6 @@ public partial class VSCharInfoMgr
 
     public void OnBeHit(int sourceId) => StateMgr.SetInFightState();
 
-    // No buff reacts to these yet; the buffs bring their own hooks.
     public void OnCrit(int targetId)
     {
         for (var i = 0; i < _buffs.Count; i++) _buffs[i].OnCrit(targetId);
@@ -84,6 +83,7 @@ public partial class VSCharInfoMgr
         for (var i = 0; i < _buffs.Count; i++) _buffs[i].OnConsumeMP(value);
     }
 
+    // No buff reacts to these yet.
     public void OnMiss(int sourceId) { }
     public void OnBlock(int sourceId) { }
     public void OnBeCrit(int sourceId) { }

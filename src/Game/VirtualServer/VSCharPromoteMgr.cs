@@ -12,7 +12,6 @@ public partial class VSCharPromoteMgr
     private readonly RuCfgSkillNew? _cfgSkill;
     private readonly Dictionary<int, BasePromote> _skillBasePromotesDic = new();
     private readonly Dictionary<int, DurationPromote> _skillDurationPromotesDic = new();
-    private readonly List<DurationPromote> _skillDurationPromotesList = new();
 
     public VSCharPromoteMgr(VSEntityCharacter owner)
     {
@@ -37,7 +36,6 @@ public partial class VSCharPromoteMgr
         if (!_skillDurationPromotesDic.TryGetValue(mainSkillId, out var promote))
         {
             _skillDurationPromotesDic[mainSkillId] = promote = new DurationPromote(mainSkillId);
-            _skillDurationPromotesList.Add(promote);
         }
         promote.Begin(promoteValue, duration);
     }
@@ -53,14 +51,13 @@ public partial class VSCharPromoteMgr
     /// <summary>Expired promotions stay and read 0 until they start again.</summary>
     public virtual void Update(float deltaTime)
     {
-        foreach (var promote in _skillDurationPromotesList) promote.Update(deltaTime);
+        foreach (var promote in _skillDurationPromotesDic.Values) promote.Update(deltaTime);
     }
 
     public void RemoveAll()
     {
         _skillBasePromotesDic.Clear();
         _skillDurationPromotesDic.Clear();
-        _skillDurationPromotesList.Clear();
     }
 
     private bool IsMainSkill(int mainSkillId)
