@@ -14,8 +14,11 @@ public sealed class KaRandom(int seed)
     public float Range(float min, float max) => _random.Range(min, max);
 
     /// <summary>A probability test on this generator, with the rule of <see cref="Chance"/>.</summary>
-    public bool Roll(float chance) => chance > 0f && _random.Range(0f, 1f) <= chance;
+    public bool Roll(float chance) => Test(_random, chance);
 
     /// <summary>A probability test on the shared stream: 1 always succeeds, 0 or less never.</summary>
-    public static bool Chance(float chance) => chance > 0f && SharedRandom.Range(0f, 1f) <= chance;
+    public static bool Chance(float chance) => Test(SharedRandom.Stream, chance);
+
+    // A chance of 0 or less draws nothing, so it never moves the stream.
+    private static bool Test(RandomStream stream, float chance) => chance > 0f && stream.Range(0f, 1f) <= chance;
 }
