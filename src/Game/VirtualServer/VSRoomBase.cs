@@ -56,6 +56,7 @@ public abstract partial class VSRoomBase
     {
         BattleTime += deltaTime;
         RemoveDestroyedEntities();
+        UpdateActionEngine(deltaTime);
         if (BattleState == VSBattleState.Over) return;
         // Entities created during the pass wait for the next frame.
         int count = _entities.Count;
@@ -65,6 +66,7 @@ public abstract partial class VSRoomBase
     /// <summary>Ends every entity still in the room.</summary>
     public virtual void Destroy()
     {
+        DestroyActionEngine();
         foreach (var entity in _entities) entity.Destroy();
         _entities.Clear();
         _entityDic.Clear();

@@ -25,8 +25,51 @@ public class RuDataPanel() : KaDataModule(RuDataType.Panel)
     /// <summary>Shows a chat bubble with the text for its lifetime; an operation of the panel module (data type 12).</summary>
     public sealed class OpShowChatBox : KaDataOperate
     {
+        public int EntityId;
         public string Text = "";
         public float LifeTime;
+    }
+
+    /// <summary>The battle guides a level script can start over the battle panels.</summary>
+    public enum BattleGuideType
+    {
+        None = -1,
+        BigSkill = 0,
+        DodgeSkill = 1,
+        AutoFight = 2,
+        LookPassCondition = 3,
+        ChooseBox = 4,
+        Joystick = 5,
+        GeneralSkill = 6,
+        CastSkill = 7,
+        ShowOtherCastSkill = 8,
+    }
+
+    /// <summary>Shows the battle guide of that type over the battle panels.</summary>
+    public sealed class OpShowBattleGuide(BattleGuideType guideType) : KaDataOperate
+    {
+        public BattleGuideType GuideType = guideType;
+    }
+
+    /// <summary>The level's finish node ran: the fight panels close.</summary>
+    public sealed class OpOnTriggerLinishFinishNode : KaDataOperate;
+
+    /// <summary>The player did what the battle guide of that type asked.</summary>
+    public sealed class EventBattleGuideTriggered(BattleGuideType guideType) : KaDataEvent
+    {
+        public BattleGuideType GuideType = guideType;
+    }
+
+    /// <summary>A level script ended the battle guide of that number.</summary>
+    public sealed class EventBattleGuideEnd(int guide) : KaDataEvent
+    {
+        public int Guide = guide;
+    }
+
+    /// <summary>The HUD is shown or hidden.</summary>
+    public sealed class EventShowHideHUD(bool isShow) : KaDataEvent
+    {
+        public bool IsShow = isShow;
     }
 
     /// <summary>A dead character's body has begun to settle; the HUD lets it go.</summary>
