@@ -11,9 +11,9 @@ internal sealed class StoryRoom : IDisposable
 {
     public const float Frame = 0.05f;
 
-    public StoryRoom(ActionGraph graph, RuDungeonType dungeonType = RuDungeonType.TuiTu)
+    public StoryRoom(ActionGraph graph, VSRoomLocal? room = null)
     {
-        Room = new VSRoomLocal(dungeonType);
+        Room = room ?? new VSRoomLocal(RuDungeonType.TuiTu);
         Bridge = new RecordingBridge(Room);
         Room.InitActionEngine(new RuXmlLevel { LevelActions = graph }, Bridge);
         Engine = Room.ActionEngine!;
