@@ -18,9 +18,6 @@ public abstract partial class VSRoomBase
     /// <summary>The level document the engine runs the graph of.</summary>
     public RuXmlLevel? ActionLevel { get; private set; }
 
-    /// <summary>Whether the current story dungeon was passed before; its dramas are then skipped.</summary>
-    public virtual bool IsCurrentDungeonPassed => false;
-
     /// <summary>Starts the level's graph with a new bridge, or runs without an engine when the level has none.</summary>
     public void InitActionEngine(RuXmlLevel? level) => InitActionEngine(level, new VSActionBridge(this));
 

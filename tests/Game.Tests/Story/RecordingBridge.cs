@@ -50,12 +50,16 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     public override float TimeScale { get => Scale; set => Scale = value; }
     public override float RealtimeSinceStartup => RealTime;
 
-    public override void ActiveSpawner(int spawnerId, bool repeat) => Calls.Add($"ActiveSpawner({spawnerId})");
+    public override void ActiveSpawner(int spawnerId, bool repeat)
+    {
+        Calls.Add($"ActiveSpawner({spawnerId})");
+        base.ActiveSpawner(spawnerId, repeat);
+    }
 
     public override int GetSpawnerLiveMonsterCount(int spawnerId)
     {
         Calls.Add($"GetSpawnerLiveMonsterCount({spawnerId})");
-        return LiveMonsters.GetValueOrDefault(spawnerId);
+        return LiveMonsters.TryGetValue(spawnerId, out int live) ? live : base.GetSpawnerLiveMonsterCount(spawnerId);
     }
 
     public override void SetBattleResult(RuBattleResult result)
@@ -82,9 +86,14 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     {
         Calls.Add($"ShowStoryDialog({dialogId})");
         if (AnswerDialogs) Raise(RuDataType.Drama, new Game.Story.RuDataDrama.EventDialogEnd(dialogId));
+        else base.ShowStoryDialog(dialogId);
     }
 
-    public override void CloseStoryDialog() => Calls.Add("CloseStoryDialog");
+    public override void CloseStoryDialog()
+    {
+        Calls.Add("CloseStoryDialog");
+        base.CloseStoryDialog();
+    }
     public override void SetStory(bool canSkip, int skipParam) => Calls.Add($"SetStory({canSkip}, {skipParam})");
     public override void ShowHideHUD(bool show) => Calls.Add($"ShowHideHUD({show})");
     public override void HidePlayerPartner() => Calls.Add("HidePlayerPartner");

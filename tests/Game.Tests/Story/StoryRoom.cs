@@ -11,11 +11,13 @@ internal sealed class StoryRoom : IDisposable
 {
     public const float Frame = 0.05f;
 
-    public StoryRoom(ActionGraph graph, VSRoomLocal? room = null)
+    public StoryRoom(ActionGraph graph, VSRoomLocal? room = null) : this(new RuXmlLevel { LevelActions = graph }, room) { }
+
+    public StoryRoom(RuXmlLevel level, VSRoomLocal? room = null)
     {
         Room = room ?? new VSRoomLocal(RuDungeonType.TuiTu);
         Bridge = new RecordingBridge(Room);
-        Room.InitActionEngine(new RuXmlLevel { LevelActions = graph }, Bridge);
+        Room.InitActionEngine(level, Bridge);
         Engine = Room.ActionEngine!;
     }
 

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Level;
 using Game.Scene.Entities;
@@ -125,7 +126,7 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
     {
         if (Room.DungeonType is RuDungeonType.Newbie or RuDungeonType.Simulate) return false;
         if (Room.DungeonType != RuDungeonType.TuiTu) return true;
-        return Room.IsCurrentDungeonPassed;
+        return DataManager?.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
     }
 
     /// <summary>Logs a scene message name that no receiver accepts, once per name.</summary>
