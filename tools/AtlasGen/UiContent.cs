@@ -88,6 +88,9 @@ internal static class UiContent
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
+        yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());
+        yield return (Panel(700049, "UIPanelMovieClip"), StoryPanels.MovieClip());
+        yield return (Panel(700058, "UIPanelNewChapterOpen"), StoryPanels.NewChapter());
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());

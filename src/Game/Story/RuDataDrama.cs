@@ -1,44 +1,107 @@
+using Game.Features.Tasks;
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.Story;
 
-/// <summary>The story drama data module (data type 3): story lines, skip offers and screen fades, and their reports.</summary>
+/// <summary>
+/// The story drama data module (data type 3): carries story lines, skip offers and screen fades to the story
+/// dialog panel and its reports back to every listener. A request made while the panel is hidden opens it and
+/// waits until the panel is ready; a later one replaces it.
+/// </summary>
 public partial class RuDataDrama() : KaDataModule(RuDataType.Drama)
 {
-    /// <summary>Shows one story dialog row.</summary>
-    public sealed class OpShowDialog(int dialogId) : KaDataOperate
+    public enum StoryDialogShowType
     {
-        public int DialogId = dialogId;
+        None = 0,
+        Dialog = 1,
+        Effect = 2,
+        Skip = 3,
     }
 
-    /// <summary>Closes the story dialog panel.</summary>
-    public sealed class OpCloseDialog : KaDataOperate;
+    private const int StoryDialogPanel = (int)RuUIPanelType.UIPanelStoryDialog;
 
-    /// <summary>Opens the story dialog panel, with the skip button when it can be skipped; a press reports the parameter.</summary>
-    public sealed class OpSetStory(bool canSkip, int skipParam) : KaDataOperate
+    private StoryDialogShowType _cacheShowType;
+    private int _cacheDialogID;
+    private RuStoryEffectWrapper? _cacheEffect;
+    private bool _isCanSkip;
+    private int _skipEventParam0;
+
+    public StoryDialogShowType CacheShowType => _cacheShowType;
+
+    protected virtual bool IsPanelShown => KaGame.Instance.UIManager?.IsShow(StoryDialogPanel) ?? false;
+
+    protected virtual void OpenPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelStoryDialog, null);
+
+    protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
+
+    protected virtual void OnTaskDialogEnd(int dialogId) =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataTask>((int)RuDataType.Task)?.OnDialogEnd(dialogId);
+
+    public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
+
+    public override void OnOperate(KaDataOperate operate)
     {
-        public bool CanSkip = canSkip;
-        public int SkipParam = skipParam;
+        switch (operate)
+        {
+            case OpSetStory set:
+                _isCanSkip = set.CanSkip;
+                _skipEventParam0 = set.SkipParam;
+                if (IsPanelShown) SendDataEvent(new EventSetStorySkip(_isCanSkip));
+                else Cache(StoryDialogShowType.Skip);
+                break;
+            case OpShowDialog show:
+                if (IsPanelShown)
+                {
+                    SendDataEvent(new EventShowStoryDialog(show.DialogId));
+                    break;
+                }
+                _cacheDialogID = show.DialogId;
+                Cache(StoryDialogShowType.Dialog);
+                break;
+            case OpShowEffect effect:
+                if (IsPanelShown)
+                {
+                    SendDataEvent(new EventShowStoryEffect(effect.Effect));
+                    break;
+                }
+                _cacheEffect = effect.Effect;
+                Cache(StoryDialogShowType.Effect);
+                break;
+            case OpCloseDialog:
+                _cacheShowType = StoryDialogShowType.None;
+                HidePanel();
+                break;
+            case OpStoryDialogReady:
+                ReplayCached();
+                break;
+            case OpStoryDialogEnd end:
+                SendDataEvent(new EventDialogEnd(end.DialogId));
+                OnTaskDialogEnd(end.DialogId);
+                break;
+            case OpStoryDialogSkip:
+                SendDataEvent(new EventStorySkip(_skipEventParam0));
+                break;
+            case OpStoryEffEnd { Type: OpStoryEffEnd.EndType.Finished }:
+                SendDataEvent(new EventEffectEnd());
+                break;
+        }
     }
 
-    /// <summary>The story dialog reports that a dialog ended.</summary>
-    public sealed class OpStoryDialogEnd(int dialogId) : KaDataOperate
+    private void Cache(StoryDialogShowType type)
     {
-        public int DialogId = dialogId;
+        _cacheShowType = type;
+        OpenPanel();
     }
 
-    /// <summary>A story dialog row has ended (−1: the panel ended without a row).</summary>
-    public sealed class EventDialogEnd(int dialogId) : KaDataEvent
+    private void ReplayCached()
     {
-        public int DialogId = dialogId;
+        switch (_cacheShowType)
+        {
+            case StoryDialogShowType.Skip: SendDataEvent(new EventSetStorySkip(_isCanSkip)); break;
+            case StoryDialogShowType.Effect: SendDataEvent(new EventShowStoryEffect(_cacheEffect)); break;
+            case StoryDialogShowType.Dialog: SendDataEvent(new EventShowStoryDialog(_cacheDialogID)); break;
+        }
+        _cacheShowType = StoryDialogShowType.None;
     }
-
-    /// <summary>The skip button was pressed; the parameter is the one the story was opened with.</summary>
-    public sealed class EventStorySkip(int arg0) : KaDataEvent
-    {
-        public int Arg0 = arg0;
-    }
-
-    /// <summary>A screen fade has ended.</summary>
-    public sealed class EventEffectEnd : KaDataEvent;
 }

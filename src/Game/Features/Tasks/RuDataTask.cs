@@ -11,4 +11,7 @@ public sealed class RuDataTask() : KaDataModule(RuDataType.Task)
         Daily = 1,
         Reward = 2,
     }
+
+    /// <summary>A story dialog ended; the dialogs of a task chain on from here once tasks carry them.</summary>
+    public void OnDialogEnd(int dialogId) { }
 }

@@ -1,0 +1,151 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Story;
+
+/// <summary>
+/// One dialog line of a story or guide panel: the speaker's name and portrait on the left or the right, the text,
+/// and the timer or tap that ends it. Each side keeps one portrait asset and gives the previous one back when a
+/// new portrait loads.
+/// </summary>
+public sealed class RuStoryDialogLine
+{
+    public const string PlayerSpeaker = "[player]";
+
+    private readonly KaAssetTexture?[] _portraitAssets = new KaAssetTexture?[2];
+    private readonly KaUITexture?[] _pictures = new KaUITexture?[2];
+    private KaUILabel? _name;
+    private KaUILabel? _content;
+    private KaUISprite? _contentBG;
+    private Transform? _anchorTarget;
+    private Action<int>? _onEnd;
+    private RuCfgStoryDialogTab? _curDialog;
+    private bool _hadFinished = true;
+    private float _remainTime;
+
+    public RuCfgStoryDialogTab? CurDialog => _curDialog;
+    public bool HadFinished => _hadFinished;
+    public string NameText => _name?.Text ?? "";
+    public string ContentText => _content?.Text ?? "";
+
+    /// <summary>The portrait shown on a side (0 left, 1 right), or none.</summary>
+    public Engine.Rendering.Texture? Portrait(int side) => _pictures[side]?.MainTexture;
+
+    /// <summary>The resource id a side's portrait slot holds, 0 when empty.</summary>
+    public int PortraitResId(int side) => _portraitAssets[side]?.ResId ?? 0;
+
+    /// <summary>Finds "Name", "Content", "Texture", "Pic1" and "Pic2" under the root; ends report the row id.</summary>
+    public void Bind(Transform root, Action<int> onEnd)
+    {
+        _name = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", root);
+        _content = KaUIWidgetContainer.FindWidget<KaUILabel>("Content", root);
+        _contentBG = KaUIWidgetContainer.FindWidget<KaUISprite>("Texture", root);
+        _pictures[0] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic1", root);
+        _pictures[1] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic2", root);
+        _anchorTarget = _content?.CachedTransform.Parent;
+        _onEnd = onEnd;
+    }
+
+    /// <summary>Shows the row: a negative time lasts until a tap or the next line (or <paramref name="untimed"/> seconds).</summary>
+    public void SetContent(RuCfgStoryDialogTab row, string playerName, RuCharJob playerJob, Color nameColor, float untimed = float.MaxValue)
+    {
+        _curDialog = row;
+        bool isPlayer = row.Name == PlayerSpeaker;
+        if (_name is not null)
+        {
+            _name.Text = isPlayer ? playerName : row.Name ?? "";
+            _name.TextColor = nameColor;
+        }
+        if (_content is not null) _content.Text = row.Dialog ?? "";
+        _remainTime = row.Time < 0f ? untimed : row.Time;
+        foreach (var picture in _pictures)
+            if (picture is not null) picture.MainTexture = null;
+        int portrait = isPlayer ? RuUITools.GetProfTextureID(playerJob) : row.Picture;
+        switch (row.Pos)
+        {
+            case 0:
+                Layout(427, 613, 430, 1, -120, mirrored: false);
+                ShowPortrait(0, portrait, row.Id);
+                break;
+            case 1:
+                Layout(97, 283, 100, 1, -450, mirrored: true);
+                ShowPortrait(1, portrait, row.Id);
+                break;
+        }
+        _hadFinished = false;
+    }
+
+    private void Layout(int nameLeft, int nameRight, int contentLeft, float contentRightRelative, int contentRight, bool mirrored)
+    {
+        Anchor(_name, 0f, nameLeft, 0f, nameRight);
+        Anchor(_content, 0f, contentLeft, contentRightRelative, contentRight);
+        if (_contentBG?.CachedTransform.GameObject.GetComponent<UiSprite>() is { } background)
+            background.Flip = mirrored ? UiFlip.Horizontally : UiFlip.Nothing;
+    }
+
+    private void Anchor(KaUIWidget? widget, float leftRelative, int left, float rightRelative, int right)
+    {
+        if (widget?.CachedTransform.GameObject.GetComponent<UiWidget>() is not { } ui || _anchorTarget is null) return;
+        ui.LeftAnchor.Set(_anchorTarget, leftRelative, left);
+        ui.RightAnchor.Set(_anchorTarget, rightRelative, right);
+    }
+
+    private void ShowPortrait(int side, int resId, int dialogId)
+    {
+        if (resId <= 0) return;
+        var held = _portraitAssets[side];
+        if (held is not null && held.ResId == resId && held.Result == KaResult.OK)
+        {
+            if (_pictures[side] is { } picture) picture.MainTexture = held.Tex;
+            return;
+        }
+        held?.UnLoad();
+        var asset = new KaAssetTexture();
+        _portraitAssets[side] = asset;
+        asset.Load(resId, (_, result) =>
+        {
+            if (result != KaResult.OK || asset.Tex is null)
+            {
+                KaDebug.LogError("Portrait {0} of story dialog {1} did not load", resId, dialogId);
+                return;
+            }
+            // A later line may have loaded another portrait into this slot; only the slot's own asset shows.
+            if (_portraitAssets[side] == asset && _pictures[side] is { } picture) picture.MainTexture = asset.Tex;
+        });
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (_hadFinished) return;
+        _remainTime -= deltaTime;
+        if (_remainTime < 0f) End();
+    }
+
+    /// <summary>A tap ends the line when its row allows it.</summary>
+    public void Touch()
+    {
+        if (_curDialog is { IsCanTouchOff: true } && !_hadFinished) End();
+    }
+
+    /// <summary>Ends the line once: reports its row id, or −1 when no line was shown.</summary>
+    public void End()
+    {
+        if (_hadFinished && _curDialog is not null) return;
+        _hadFinished = true;
+        _onEnd?.Invoke(_curDialog?.Id ?? -1);
+    }
+
+    public void Release()
+    {
+        for (int side = 0; side < _portraitAssets.Length; side++)
+        {
+            _portraitAssets[side]?.UnLoad();
+            _portraitAssets[side] = null;
+        }
+    }
+}
