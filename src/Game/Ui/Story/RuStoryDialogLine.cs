@@ -16,6 +16,7 @@ namespace Game.Ui.Story;
 public sealed class RuStoryDialogLine
 {
     public const string PlayerSpeaker = "[player]";
+    public const string AnchorTargetName = "BGBtn";
 
     private readonly KaAssetTexture?[] _portraitAssets = new KaAssetTexture?[2];
     private readonly KaUITexture?[] _pictures = new KaUITexture?[2];
@@ -47,7 +48,8 @@ public sealed class RuStoryDialogLine
         _contentBG = KaUIWidgetContainer.FindWidget<KaUISprite>("Texture", root);
         _pictures[0] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic1", root);
         _pictures[1] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic2", root);
-        _anchorTarget = _content?.CachedTransform.Parent;
+        // The box's full-width background is what the name and text are laid out against.
+        _anchorTarget = KaTools.FindChild(AnchorTargetName, root, false) ?? _content?.CachedTransform.Parent;
         _onEnd = onEnd;
     }
 
@@ -63,8 +65,7 @@ public sealed class RuStoryDialogLine
         }
         if (_content is not null) _content.Text = row.Dialog ?? "";
         _remainTime = row.Time < 0f ? untimed : row.Time;
-        foreach (var picture in _pictures)
-            if (picture is not null) picture.MainTexture = null;
+        for (int side = 0; side < _pictures.Length; side++) SetPicture(side, null);
         int portrait = isPlayer ? RuUITools.GetProfTextureID(playerJob) : row.Picture;
         switch (row.Pos)
         {
@@ -101,7 +102,7 @@ public sealed class RuStoryDialogLine
         var held = _portraitAssets[side];
         if (held is not null && held.ResId == resId && held.Result == KaResult.OK)
         {
-            if (_pictures[side] is { } picture) picture.MainTexture = held.Tex;
+            SetPicture(side, held.Tex);
             return;
         }
         held?.UnLoad();
@@ -115,8 +116,16 @@ public sealed class RuStoryDialogLine
                 return;
             }
             // A later line may have loaded another portrait into this slot; only the slot's own asset shows.
-            if (_portraitAssets[side] == asset && _pictures[side] is { } picture) picture.MainTexture = asset.Tex;
+            if (_portraitAssets[side] == asset) SetPicture(side, asset.Tex);
         });
+    }
+
+    /// <summary>An empty portrait is hidden rather than drawn as a blank card.</summary>
+    private void SetPicture(int side, Engine.Rendering.Texture? texture)
+    {
+        if (_pictures[side] is not { } picture) return;
+        picture.MainTexture = texture;
+        picture.Visible = texture is not null;
     }
 
     public void Update(float deltaTime)

@@ -91,8 +91,9 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
         _effectSprite?.SetColor(_fadeColor with { A = 0f });
         _dialog?.SetActive(false);
         if (_skipBtn is not null) _skipBtn.Visible = false;
-        Operate(new RuDataDrama.OpStoryDialogReady());
+        // The story mask first, so an end effect replayed by the ready request keeps its own.
         SetMask(MaskType.Story);
+        Operate(new RuDataDrama.OpStoryDialogReady());
     }
 
     protected override void OnHide()
