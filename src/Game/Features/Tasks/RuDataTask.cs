@@ -3,7 +3,7 @@ using Game.Framework;
 namespace Game.Features.Tasks;
 
 /// <summary>The task data module: main, branch, daily and reward tasks.</summary>
-public sealed class RuDataTask() : KaDataModule(RuDataType.Task)
+public class RuDataTask() : KaDataModule(RuDataType.Task)
 {
     /// <summary>Kinds of task that open with the hero's level.</summary>
     public enum TaskType
@@ -13,5 +13,10 @@ public sealed class RuDataTask() : KaDataModule(RuDataType.Task)
     }
 
     /// <summary>A story dialog ended; the dialogs of a task chain on from here once tasks carry them.</summary>
-    public void OnDialogEnd(int dialogId) { }
+    public virtual void OnDialogEnd(int dialogId) { }
+
+    /// <summary>The mission id of the current main task, 0 without one.</summary>
+    public virtual int MainTask => 0;
+
+    public virtual bool TaskIsDone(int taskId) => false;
 }

@@ -13,6 +13,9 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
 
     public List<int> GetDynamicPanels() => _dynamicPanels;
 
+    /// <summary>Whether the town is opening one of its waiting panels now.</summary>
+    public virtual bool IsShowingPanel() => false;
+
     /// <summary>Adds a panel to those waiting for the town, once, with the command it opens with.</summary>
     public void AddDynamicPanel(int panelType, object? cmd)
     {

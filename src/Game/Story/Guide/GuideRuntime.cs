@@ -1,0 +1,331 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Platform;
+using Game.Ui;
+
+namespace Game.Story;
+
+/// <summary>
+/// Plays one guide: walks its steps in order; a dialog step shows its lines one by one, any other step waits for
+/// its panel, finds its control on the third frame after the panel shows, points at it and moves on when the
+/// player uses it. A control not found within 6 seconds ends the guide unfinished; closing the step's panel
+/// breaks it off.
+/// </summary>
+public class GuideRuntime
+{
+    public enum StepState
+    {
+        PrePare = 0,
+        Showing = 1,
+        WaitComplete = 2,
+    }
+
+    private const float FindTimeout = 6f;
+    private const int MaxFinishCond = 31;
+    private const int EquipDetailPanel = 700018, EquipComparePanel = 700017;
+
+    protected readonly RuDataGuide _dataGuide;
+    protected readonly RuCfgGuideTab _guideTableItem;
+    protected readonly List<RuCfgGuideStepTab> _steps = new();
+    private int _curStep = -1;
+    public float FindTimes;
+    public bool IsCanFindSrc;
+    public int delayFrame;
+    private Transform? _srcTransform;
+    private UiButton? _srcButton;
+    private UiToggle? _srcToggle;
+    private readonly Action _onSrcClick;
+    private StepState _stepState;
+
+    public GuideRuntime(RuDataGuide dataGuide, RuCfgGuideTab row)
+    {
+        _dataGuide = dataGuide;
+        _guideTableItem = row;
+        _onSrcClick = OnSrcControlUsed;
+        var stepTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id);
+        foreach (int id in row.GuideSteps ?? [])
+        {
+            if (stepTable?.TryGetTab(id) is { } step) _steps.Add(step);
+            else KaDebug.LogError("guide: guide {0} names step {1}, which has no row; it is left out", row.Id, id);
+        }
+    }
+
+    public bool IsRunning { get; private set; }
+    public int GuideID => _guideTableItem.Id;
+    public int CurStep => _curStep;
+    public StepState State => _stepState;
+    public int DialogIndex { get; private set; } = -1;
+    public int WidgetPanel { get; private set; }
+    public Transform? SrcTransform => _srcTransform;
+    public IReadOnlyList<RuCfgGuideStepTab> Steps => _steps;
+
+    public void SetCurStep(int step) => _curStep = step;
+
+    private bool IsIndexValid()
+    {
+        if (_curStep >= 0 && _curStep < _steps.Count) return true;
+        KaDebug.LogError("curStep = {0} index out of range", _curStep);
+        return false;
+    }
+
+    private RuCfgGuideStepTab Step => _steps[_curStep];
+
+    private static bool IsDialogStep(RuCfgGuideStepTab step) => step.StoryCount > 0;
+
+    protected virtual bool IsPanelShown(int panelType) => KaGame.Instance.UIManager?.IsShow(panelType) ?? false;
+
+    protected virtual Transform? GetPanelRoot(int panelType) => KaGame.Instance.UIManager?.GetPanel(panelType)?.GetPanelRoot();
+
+    /// <summary>Shows dialog line i of the step; the guide dialog panel reports its end with an operation.</summary>
+    protected virtual void ShowDialogLine(RuCfgGuideStepTab step, int line) { }
+
+    public virtual void OnMsgReceive(KaNetPacket msg) { }
+
+    public virtual int GetStartStep()
+    {
+        if (!_dataGuide.IsGuideStarted(GuideID) || _guideTableItem.GuideSteps is not [var first, ..]) return 0;
+        return Math.Clamp(_guideTableItem.BackStepId - first, 0, Math.Max(0, _steps.Count - 1));
+    }
+
+    public virtual void AfterFindSrcObj() { }
+
+    public virtual string? GetWidgetName() => Step.Widget;
+
+    public void Begin()
+    {
+        PlatformSDK.Instance?.TiGuideStart(GuideID);
+        BeforeBeginGuide();
+        IsRunning = true;
+        OnBeginGuide();
+    }
+
+    protected virtual void BeforeBeginGuide()
+    {
+        RuUITools.HideDontCarePanels();
+        if (!IsPanelShown((int)RuUIPanelType.UIPanelStoryDialog)) return;
+        RuDataGuide.Log("close storydialog when begin guide");
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+    }
+
+    protected virtual void OnBeginGuide()
+    {
+        _curStep = GetStartStep();
+        if (_steps.Count == 0)
+        {
+            _dataGuide.EndRuntime(true);
+            return;
+        }
+        EnterStep();
+    }
+
+    private void EnterStep()
+    {
+        IsCanFindSrc = false;
+        if (IsDialogStep(Step)) BeginDialog();
+        else _stepState = StepState.PrePare;
+    }
+
+    public void Update()
+    {
+        if (!IsRunning || !IsIndexValid()) return;
+        OnUpdate();
+    }
+
+    protected virtual void OnUpdate()
+    {
+        var step = Step;
+        if (step.IsInTown)
+        {
+            int next = _steps.FindIndex(s => !s.IsInTown);
+            if (next >= 0 && IsPanelShown(_steps[next].PanelId))
+            {
+                StepClear();
+                _stepState = StepState.PrePare;
+                _curStep = next;
+                RuDataGuide.Log("jump to panel guide");
+            }
+            return;
+        }
+        if (_stepState == StepState.Showing && !IsDialogStep(step) && !IsPanelShown(step.PanelId)
+            && step.PanelId is not (EquipDetailPanel or EquipComparePanel))
+        {
+            RuDataGuide.Log("related panel closed, break the guide id = " + GuideID);
+            _dataGuide.BreakGuide();
+            return;
+        }
+        if (!IsDialogStep(step))
+        {
+            UpdatePointer();
+        }
+        else if (_stepState == StepState.PrePare && step.PanelId != 0 && IsPanelShown(step.PanelId))
+        {
+            _stepState = StepState.Showing;
+            ShowDialogLine(step, DialogIndex);
+        }
+    }
+
+    private void UpdatePointer()
+    {
+        switch (_stepState)
+        {
+            case StepState.PrePare:
+                if (MaySearch()) Search();
+                break;
+            case StepState.Showing when !_srcTransform.IsAlive():
+                NextStep();
+                RuDataGuide.Log("srcControl is null，begin next step");
+                break;
+        }
+    }
+
+    /// <summary>The search runs on the third frame after the step's panel was first seen shown.</summary>
+    private bool MaySearch()
+    {
+        if (IsCanFindSrc)
+        {
+            if (delayFrame > 1) return true;
+            delayFrame++;
+            return false;
+        }
+        int panel = Step.PanelId;
+        if (IsPanelShown(panel)) See(panel);
+        int other = panel == EquipDetailPanel ? EquipComparePanel : panel == EquipComparePanel ? EquipDetailPanel : 0;
+        if (other != 0 && IsPanelShown(other)) See(other);
+        return false;
+    }
+
+    private void See(int panel)
+    {
+        IsCanFindSrc = true;
+        delayFrame = 0;
+        WidgetPanel = panel;
+    }
+
+    private void Search()
+    {
+        var name = GetWidgetName();
+        if (string.IsNullOrEmpty(name)) return;
+        var found = GuideHelper.FindControl(name, Step.WidgetParent, GetPanelRoot(WidgetPanel));
+        if (found is null)
+        {
+            FindTimes += Time.DeltaTime;
+            if (FindTimes > FindTimeout)
+            {
+                FindTimes = 0f;
+                KaDebug.LogError("guide:find " + name + "failed");
+                _dataGuide.EndRuntime(false);
+                return;
+            }
+            RuDataGuide.Log("finding" + name);
+            return;
+        }
+        delayFrame = 0;
+        RuDataGuide.Log("finded " + name);
+        IsCanFindSrc = false;
+        _srcTransform = found;
+        RegisterControl(found);
+        FindTimes = 0f;
+        _stepState = StepState.Showing;
+        AfterFindSrcObj();
+    }
+
+    // The real control is used in place: its own actions run, and using it moves the guide on.
+    private void RegisterControl(Transform control)
+    {
+        switch (Step.WidgetType)
+        {
+            case "button":
+                _srcButton = GuideHelper.GetEventComponent<UiButton>(control, Step.EventWidget);
+                if (_srcButton is null) KaDebug.LogError("btn为null");
+                else _srcButton.OnClick.Add(_onSrcClick);
+                break;
+            case "toggle":
+                _srcToggle = GuideHelper.GetEventComponent<UiToggle>(control, Step.EventWidget);
+                if (_srcToggle is null) KaDebug.LogError("toggle为null");
+                else _srcToggle.OnChange.Add(_onSrcClick);
+                break;
+        }
+    }
+
+    private void OnSrcControlUsed() => NextStep();
+
+    public void NextStep()
+    {
+        if (!IsIndexValid()) return;
+        StepClear();
+        IsCanFindSrc = false;
+        var step = Step;
+        int finish = (int)step.FinishCond;
+        if (finish is >= 1 and <= MaxFinishCond)
+        {
+            RuDataGuide.Log("wait the condition met guideid = " + GuideID);
+            _stepState = StepState.WaitComplete;
+            return;
+        }
+        if (finish != 0) KaDebug.LogError("table guidestep id={0},finsihCond is wrong", step.Id);
+        _dataGuide.SaveGuideStep(step.Id);
+        if (step.Id == _guideTableItem.ImportStepId)
+        {
+            _dataGuide.SendFinishMsg(GuideID);
+            RuDataGuide.Log(string.Format("guideid = {0},important step is complete", GuideID));
+        }
+        _curStep++;
+        FindTimes = 0f;
+        if (_curStep >= _steps.Count)
+        {
+            _dataGuide.EndRuntime(true);
+            return;
+        }
+        EnterStep();
+    }
+
+    public void StepClear()
+    {
+        if (!IsIndexValid()) return;
+        if (IsDialogStep(Step)) return;
+        _srcButton?.OnClick.Remove(_onSrcClick);
+        _srcToggle?.OnChange.Remove(_onSrcClick);
+        _srcButton = null;
+        _srcToggle = null;
+        _srcTransform = null;
+    }
+
+    private void BeginDialog()
+    {
+        DialogIndex = 0;
+        if (Step.PanelId != 0)
+        {
+            _stepState = StepState.PrePare;
+            return;
+        }
+        _stepState = StepState.Showing;
+        ShowDialogLine(Step, DialogIndex);
+    }
+
+    /// <summary>A dialog line ended: the next one, or the next step after the last.</summary>
+    public void EndDialog()
+    {
+        if (!IsIndexValid()) return;
+        DialogIndex++;
+        if (DialogIndex >= Step.StoryCount)
+        {
+            DialogIndex = -1;
+            NextStep();
+            return;
+        }
+        ShowDialogLine(Step, DialogIndex);
+    }
+
+    public virtual void OnDelayTimeEnd() { }
+
+    public void End(bool isNormalExit)
+    {
+        if (!isNormalExit && _curStep >= 0 && _curStep < _steps.Count) StepClear();
+        IsRunning = false;
+        IsCanFindSrc = false;
+        _curStep = -1;
+    }
+}
