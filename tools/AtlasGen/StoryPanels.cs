@@ -29,7 +29,10 @@ internal static class StoryPanels
 
     public static JsonObject StoryDialog() => Panel("UIPanelStoryDialog",
         Node("EffectSprite", [Widget("UiSprite", "white", 1280, 720, 20)]),
-        Inactive(Node("Dialog", [], [
+        Inactive(DialogBox()),
+        Inactive(Button("SkipBtn", 560, 320, 140, 48, "Skip")));
+
+    private static JsonObject DialogBox() => Node("Dialog", [], [
             Node("BGBtn", [
                 Widget("UiSprite", "white", 1280, 230, 1),
                 new JsonObject { ["type"] = "UiButton" },
@@ -41,8 +44,31 @@ internal static class StoryPanels
             Text("Name", "", 28, 186, 4, x: -120, y: -180, color: DarkText),
             Text("Content", "", 24, 750, 4, x: -40, y: -260, height: 110),
             Button("NextBtn", 520, -320, 120, 44, "Next"),
+        ]);
+
+    /// <summary>The guide panel: mask, lock, the arrow template (head, bubble, frame, hint), the auto-navigation hint and skip buttons.</summary>
+    public static JsonObject Guide() => Panel("UIPanelGuide",
+        Inactive(Node("Mask", [Widget("UiSprite", "white", 1280, 720, 0), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("LockScreen", [Widget("UiSprite", "white", 1280, 720, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("ArrowObj", [], [
+            Node("Arrow", [], [
+                Sprite("ArrowHead", "ui_anniu03", 52, 36, 12, "#ffd24a"),
+                Sprite("ArrowBody", "frame", 203, 70, 10, "#fff6de"),
+                Text("Label", "", 22, 320, 11, height: 60),
+            ]),
+            Sprite("ArrowFrame", "frame", 100, 60, 9, "#ffd24a"),
+            Sprite("ArrowFrameOutline", "frame", 100, 60, 8, "#ffe9a0"),
+            Sprite("Circle", "white", 40, 40, 8),
         ])),
-        Inactive(Button("SkipBtn", 560, 320, 140, 48, "Skip")));
+        Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
+        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+
+    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons.</summary>
+    public static JsonObject GuideDialog() => Panel("UIPanelGuideDialog",
+        Inactive(DialogBox()),
+        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
 
     private static JsonObject Portrait() => new()
     {

@@ -156,7 +156,7 @@ public sealed class StoryDialogPanelTests : IDisposable
         _drama.OnOperate(new RuDataDrama.OpShowDialog(77));
         _f.Host.Step();
 
-        Assert.Contains(_f.Log.Lines, l => l.Text.Contains("259999") && l.Text.Contains("story dialog 5"));
+        Assert.Contains(_f.Log.Lines, l => l.Text.Contains("259999") && l.Text.Contains("dialog line 5"));
         Assert.Contains(_f.Log.Lines, l => l.Text == "Want to show dialog but dialogTab is null id is 77");
         Assert.Equal(["end 5"], _drama.Reports);
     }

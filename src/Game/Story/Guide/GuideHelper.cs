@@ -14,6 +14,10 @@ public static class GuideHelper
         return root is null ? null : KaTools.FindChild(name, root, true);
     }
 
+    /// <summary>The size of the control's widget, zero without one.</summary>
+    public static System.Numerics.Vector2 GetWidgetSize(Transform control) =>
+        control.GameObject.GetComponent<Engine.Ui.UiWidget>() is { } widget ? new(widget.Width, widget.Height) : default;
+
     /// <summary>The event component on the control, or on its child of the event widget's name.</summary>
     public static T? GetEventComponent<T>(Transform control, string? eventWidget) where T : Component
     {

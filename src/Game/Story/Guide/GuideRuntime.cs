@@ -5,6 +5,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;
 using Game.Ui;
+using Game.Ui.Story;
 
 namespace Game.Story;
 
@@ -79,8 +80,33 @@ public class GuideRuntime
 
     protected virtual Transform? GetPanelRoot(int panelType) => KaGame.Instance.UIManager?.GetPanel(panelType)?.GetPanelRoot();
 
-    /// <summary>Shows dialog line i of the step; the guide dialog panel reports its end with an operation.</summary>
-    protected virtual void ShowDialogLine(RuCfgGuideStepTab step, int line) { }
+    private const int GuidePanel = (int)RuUIPanelType.UIPanelGuide;
+    private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
+    private int _pendingLine = -1;
+
+    protected RuUIPanelGuide? GuideUI => KaGame.Instance.UIManager?.GetPanel(GuidePanel) as RuUIPanelGuide;
+
+    protected RuUIPanelGuideDialog? GuideDialog => KaGame.Instance.UIManager?.GetPanel(GuideDialogPanel) as RuUIPanelGuideDialog;
+
+    /// <summary>Shows dialog line i of the step, once the dialog panel has loaded; the panel reports its end with an operation.</summary>
+    protected virtual void ShowDialogLine(RuCfgGuideStepTab step, int line)
+    {
+        if (GuideDialog is not { } dialog)
+        {
+            _pendingLine = line;
+            return;
+        }
+        _pendingLine = -1;
+        GuideUI?.SetArrowVisible(false);
+        dialog.SetDialogContent(step, step.HeadName ?? "", step.HeadId, step.StoryInfos[line] ?? "", step.Storytimes[line],
+            step.StoryPoses[line], step.CanTouchs[line]);
+    }
+
+    private void ResetPanels()
+    {
+        GuideUI?.ResetUI();
+        GuideDialog?.ResetUI();
+    }
 
     public virtual void OnMsgReceive(KaNetPacket msg) { }
 
@@ -105,9 +131,15 @@ public class GuideRuntime
     protected virtual void BeforeBeginGuide()
     {
         RuUITools.HideDontCarePanels();
-        if (!IsPanelShown((int)RuUIPanelType.UIPanelStoryDialog)) return;
-        RuDataGuide.Log("close storydialog when begin guide");
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+        var ui = KaGame.Instance.UIManager;
+        if (IsPanelShown((int)RuUIPanelType.UIPanelStoryDialog))
+        {
+            RuDataGuide.Log("close storydialog when begin guide");
+            ui?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+        }
+        ui?.Show(GuidePanel, null);
+        ui?.Show(GuideDialogPanel, null);
+        ResetPanels();
     }
 
     protected virtual void OnBeginGuide()
@@ -137,6 +169,7 @@ public class GuideRuntime
     protected virtual void OnUpdate()
     {
         var step = Step;
+        if (_pendingLine >= 0 && _stepState == StepState.Showing) ShowDialogLine(step, _pendingLine);
         if (step.IsInTown)
         {
             int next = _steps.FindIndex(s => !s.IsInTown);
@@ -177,6 +210,9 @@ public class GuideRuntime
             case StepState.Showing when !_srcTransform.IsAlive():
                 NextStep();
                 RuDataGuide.Log("srcControl is null，begin next step");
+                break;
+            case StepState.Showing:
+                UpdatePositions();
                 break;
         }
     }
@@ -228,6 +264,10 @@ public class GuideRuntime
         _srcTransform = found;
         RegisterControl(found);
         FindTimes = 0f;
+        var size = GuideHelper.GetWidgetSize(found);
+        GuideUI?.SetGuideInfo(Step, 0f, 0f, size.X, size.Y, found, Step.ArrowRot != RuArrowRot.Invaild);
+        GuideDialog?.HideDialogContent();
+        UpdatePositions();
         _stepState = StepState.Showing;
         AfterFindSrcObj();
     }
@@ -251,6 +291,12 @@ public class GuideRuntime
     }
 
     private void OnSrcControlUsed() => NextStep();
+
+    private void UpdatePositions()
+    {
+        if (_srcTransform is null || KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return;
+        GuideUI?.UpdateArrowPos(camera.WorldToScreen(_srcTransform.Position));
+    }
 
     public void NextStep()
     {
@@ -285,7 +331,9 @@ public class GuideRuntime
     public void StepClear()
     {
         if (!IsIndexValid()) return;
+        ResetPanels();
         if (IsDialogStep(Step)) return;
+        GuideUI?.ClearArrow();
         _srcButton?.OnClick.Remove(_onSrcClick);
         _srcToggle?.OnChange.Remove(_onSrcClick);
         _srcButton = null;
@@ -296,6 +344,7 @@ public class GuideRuntime
     private void BeginDialog()
     {
         DialogIndex = 0;
+        if (Step.PanelId == 0) GuideDialog?.SetCameraMaskLayer();
         if (Step.PanelId != 0)
         {
             _stepState = StepState.PrePare;
@@ -313,6 +362,8 @@ public class GuideRuntime
         if (DialogIndex >= Step.StoryCount)
         {
             DialogIndex = -1;
+            if (Step.PanelId == 0) GuideDialog?.ResetCameraMaskLayer();
+            GuideDialog?.HideDialogContent();
             NextStep();
             return;
         }
@@ -323,9 +374,12 @@ public class GuideRuntime
 
     public void End(bool isNormalExit)
     {
-        if (!isNormalExit && _curStep >= 0 && _curStep < _steps.Count) StepClear();
         IsRunning = false;
         IsCanFindSrc = false;
+        ResetPanels();
+        if (!isNormalExit && _curStep >= 0 && _curStep < _steps.Count) StepClear();
+        KaGame.Instance.UIManager?.Hide(GuidePanel);
+        KaGame.Instance.UIManager?.Hide(GuideDialogPanel);
         _curStep = -1;
     }
 }

@@ -25,11 +25,13 @@ public sealed class RuStoryDialogLine
     private KaUISprite? _contentBG;
     private Transform? _anchorTarget;
     private Action<int>? _onEnd;
-    private RuCfgStoryDialogTab? _curDialog;
+    private int? _curDialogId;
+    private bool _canTouch;
     private bool _hadFinished = true;
     private float _remainTime;
 
-    public RuCfgStoryDialogTab? CurDialog => _curDialog;
+    /// <summary>The id of the line shown, none before the first.</summary>
+    public int? CurDialogId => _curDialogId;
     public bool HadFinished => _hadFinished;
     public string NameText => _name?.Text ?? "";
     public string ContentText => _content?.Text ?? "";
@@ -53,29 +55,39 @@ public sealed class RuStoryDialogLine
         _onEnd = onEnd;
     }
 
-    /// <summary>Shows the row: a negative time lasts until a tap or the next line (or <paramref name="untimed"/> seconds).</summary>
-    public void SetContent(RuCfgStoryDialogTab row, string playerName, RuCharJob playerJob, Color nameColor, float untimed = float.MaxValue)
+    /// <summary>Shows the row: a negative time lasts until a tap or the next line.</summary>
+    public void SetContent(RuCfgStoryDialogTab row, string playerName, RuCharJob playerJob, Color nameColor) =>
+        SetContent(row.Id, row.Name ?? "", row.Picture, row.Dialog ?? "", row.Time, row.Pos, row.IsCanTouchOff, playerName, playerJob,
+            nameColor, float.MaxValue);
+
+    /// <summary>
+    /// Shows one line: the speaker (the hero's name and profession picture for "[player]"), the text, and the
+    /// portrait and layout of its side (0 left, 1 right); a negative time lasts <paramref name="untimed"/> seconds.
+    /// </summary>
+    public void SetContent(int id, string speaker, int picture, string text, float time, int pos, bool canTouch, string playerName,
+        RuCharJob playerJob, Color nameColor, float untimed)
     {
-        _curDialog = row;
-        bool isPlayer = row.Name == PlayerSpeaker;
+        _curDialogId = id;
+        _canTouch = canTouch;
+        bool isPlayer = speaker == PlayerSpeaker;
         if (_name is not null)
         {
-            _name.Text = isPlayer ? playerName : row.Name ?? "";
+            _name.Text = isPlayer ? playerName : speaker;
             _name.TextColor = nameColor;
         }
-        if (_content is not null) _content.Text = row.Dialog ?? "";
-        _remainTime = row.Time < 0f ? untimed : row.Time;
+        if (_content is not null) _content.Text = text;
+        _remainTime = time < 0f ? untimed : time;
         for (int side = 0; side < _pictures.Length; side++) SetPicture(side, null);
-        int portrait = isPlayer ? RuUITools.GetProfTextureID(playerJob) : row.Picture;
-        switch (row.Pos)
+        int portrait = isPlayer ? RuUITools.GetProfTextureID(playerJob) : picture;
+        switch (pos)
         {
             case 0:
                 Layout(427, 613, 430, 1, -120, mirrored: false);
-                ShowPortrait(0, portrait, row.Id);
+                ShowPortrait(0, portrait, id);
                 break;
             case 1:
                 Layout(97, 283, 100, 1, -450, mirrored: true);
-                ShowPortrait(1, portrait, row.Id);
+                ShowPortrait(1, portrait, id);
                 break;
         }
         _hadFinished = false;
@@ -112,7 +124,7 @@ public sealed class RuStoryDialogLine
         {
             if (result != KaResult.OK || asset.Tex is null)
             {
-                KaDebug.LogError("Portrait {0} of story dialog {1} did not load", resId, dialogId);
+                KaDebug.LogError("Portrait {0} of dialog line {1} did not load", resId, dialogId);
                 return;
             }
             // A later line may have loaded another portrait into this slot; only the slot's own asset shows.
@@ -138,15 +150,15 @@ public sealed class RuStoryDialogLine
     /// <summary>A tap ends the line when its row allows it.</summary>
     public void Touch()
     {
-        if (_curDialog is { IsCanTouchOff: true } && !_hadFinished) End();
+        if (_curDialogId is not null && _canTouch && !_hadFinished) End();
     }
 
     /// <summary>Ends the line once: reports its row id, or −1 when no line was shown.</summary>
     public void End()
     {
-        if (_hadFinished && _curDialog is not null) return;
+        if (_hadFinished && _curDialogId is not null) return;
         _hadFinished = true;
-        _onEnd?.Invoke(_curDialog?.Id ?? -1);
+        _onEnd?.Invoke(_curDialogId ?? -1);
     }
 
     public void Release()

@@ -64,7 +64,8 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
     public bool IsSkipShown => _skipBtn?.Visible ?? false;
     public float EffectAlpha => _effectSprite?.GetColor().A ?? 0f;
 
-    private static KaMask32 Mask(params int[] layers)
+    /// <summary>The culling mask of the given render layers.</summary>
+    public static KaMask32 Mask(params int[] layers)
     {
         var mask = new KaMask32(0);
         foreach (int layer in layers) mask.Open(layer);
