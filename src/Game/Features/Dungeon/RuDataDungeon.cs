@@ -10,4 +10,7 @@ public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
 
     /// <summary>Id 0 is always passed; the story progress that passes the others arrives with the dungeon feature.</summary>
     public virtual bool IsDungeonPass(int dungeonId) => dungeonId == 0;
+
+    /// <summary>The map id of a chapter just opened, to be announced; 0 when none.</summary>
+    public int NewChapter { get; set; }
 }
