@@ -45,7 +45,8 @@ public sealed class GuideTests : IDisposable
         protected override KaFsmStateType GameState => State;
         protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
         protected override bool IsNoPanelOpen() => !PanelOpen;
-        protected override bool IsPanelShown(int panelType) => false;
+        public bool BagOpen;
+        protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;
     }
 
     private sealed class TestDungeon : RuDataDungeon
@@ -259,5 +260,31 @@ public sealed class GuideTests : IDisposable
         Assert.Equal(GuideRuntime.StepState.WaitComplete, runtime.State);
         Assert.True(runtime.IsRunning);
         Assert.Single(_f.Log.Lines, l => l.Text == "guide:wait the condition met guideid = 4");
+    }
+
+    [Theory]
+    [InlineData(5, true, 1)]
+    [InlineData(5, false, 0)]
+    public void Guide_5_over_an_open_bag_starts_at_its_second_step(int id, bool bagOpen, int start)
+    {
+        _guide.BagOpen = bagOpen;
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), $"{id}\t0\t101_201\t101\t201\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.IsType<GuideRuntimeStrongWeapon>(_guide.Runtime);
+        Assert.Equal(start, _guide.Runtime!.CurStep);
+    }
+
+    [Fact]
+    public void Guide_8_for_a_player_who_charged_goes_through_its_steps_showing_nothing()
+    {
+        _player.ChargeCount = 1;
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), "8\t0\t101_201\t101\t201\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.Null(_guide.Runtime);
+        Assert.Equal([8], _guide.Sent);
+        Assert.False(_f.Game.UIManager.CheckPanelExist(GuideKinds.FirstChargePanel));
+        Assert.False(_f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelGuide));
     }
 }

@@ -65,7 +65,7 @@ public class GuideRuntime
 
     public void SetCurStep(int step) => _curStep = step;
 
-    private bool IsIndexValid()
+    protected bool IsIndexValid()
     {
         if (_curStep >= 0 && _curStep < _steps.Count) return true;
         KaDebug.LogError("curStep = {0} index out of range", _curStep);
@@ -76,7 +76,7 @@ public class GuideRuntime
 
     private static bool IsDialogStep(RuCfgGuideStepTab step) => step.StoryCount > 0;
 
-    protected virtual bool IsPanelShown(int panelType) => KaGame.Instance.UIManager?.IsShow(panelType) ?? false;
+    protected bool IsPanelShown(int panelType) => _dataGuide.IsPanelShown(panelType);
 
     protected virtual Transform? GetPanelRoot(int panelType) => KaGame.Instance.UIManager?.GetPanel(panelType)?.GetPanelRoot();
 
@@ -131,12 +131,12 @@ public class GuideRuntime
     protected virtual void BeforeBeginGuide()
     {
         RuUITools.HideDontCarePanels();
+        CloseStoryDialog();
+    }
+
+    protected void ShowGuidePanels()
+    {
         var ui = KaGame.Instance.UIManager;
-        if (IsPanelShown((int)RuUIPanelType.UIPanelStoryDialog))
-        {
-            RuDataGuide.Log("close storydialog when begin guide");
-            ui?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
-        }
         ui?.Show(GuidePanel, null);
         ui?.Show(GuideDialogPanel, null);
         ResetPanels();
@@ -144,6 +144,7 @@ public class GuideRuntime
 
     protected virtual void OnBeginGuide()
     {
+        ShowGuidePanels();
         _curStep = GetStartStep();
         if (_steps.Count == 0)
         {
@@ -163,7 +164,21 @@ public class GuideRuntime
     public void Update()
     {
         if (!IsRunning || !IsIndexValid()) return;
+        BeforeUpdate();
         OnUpdate();
+        if (IsRunning) AfterUpdate();
+    }
+
+    protected virtual void BeforeUpdate() { }
+
+    protected virtual void AfterUpdate() { }
+
+    /// <summary>Closes the story dialog a guide would cover.</summary>
+    protected void CloseStoryDialog()
+    {
+        if (!IsPanelShown((int)RuUIPanelType.UIPanelStoryDialog)) return;
+        RuDataGuide.Log("close storydialog when begin guide");
+        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
     }
 
     protected virtual void OnUpdate()

@@ -12,7 +12,6 @@ public partial class RuDataGuide
 {
     private const int LoadingPanel = (int)RuUIPanelType.UIPanelLoading;
     private const int BagGuide = 5, GemstoneGuide = 33;
-    private const int BagPanel = 700136, GemstonePanel = 700185;
 
     /// <summary>Restarts the 8-frame countdown: the trigger runs 8 frames after the last call.</summary>
     public void CheckAndBeginGuide(string reason)
@@ -28,7 +27,8 @@ public partial class RuDataGuide
         _delayFrame.Begin();
     }
 
-    protected virtual bool IsPanelShown(int panelType) => Game.UIManager?.IsShow(panelType) ?? false;
+    /// <summary>Whether a panel is shown; the guide's runtimes ask through here too.</summary>
+    protected internal virtual bool IsPanelShown(int panelType) => Game.UIManager?.IsShow(panelType) ?? false;
 
     protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
 
@@ -78,7 +78,7 @@ public partial class RuDataGuide
             if (Game.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
             return;
         }
-        if (row.Id == BagGuide && IsPanelShown(BagPanel) || row.Id == GemstoneGuide && IsPanelShown(GemstonePanel))
+        if (row.Id == BagGuide && IsPanelShown(GuideKinds.BagPanel) || row.Id == GemstoneGuide && IsPanelShown(GuideKinds.GemstonePanel))
         {
             StartRuntime(row);
         }
@@ -128,7 +128,7 @@ public partial class RuDataGuide
     }
 
     /// <summary>The runtime of the row's kind.</summary>
-    protected virtual GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => new(this, row);
+    protected virtual GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => GuideKinds.Create(this, row);
 
     public void EndRuntime(bool isNormalExit)
     {
