@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
@@ -15,14 +16,17 @@ public sealed class GuideRuntimeTests : IDisposable
 {
     private const string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
         "1\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n" +
-        "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1";
+        "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
+        "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
 
     private static readonly string Steps = string.Join("\r\n", StepHeader,
         $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
         $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0");
+        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0",
+        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
+        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0");
 
     private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
     private readonly TownGuide _guide;
@@ -109,5 +113,31 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Null(_guide.Runtime);
         Assert.Contains(_f.Log.Lines, l => l.Text == "guide:related panel closed, break the guide id = 1");
         Assert.Contains(_f.Log.Lines, l => l.Text == "guide:breaking----------------");
+    }
+
+    [Fact]
+    public void A_click_on_a_forced_copy_runs_the_real_actions_once_moves_on_and_gives_the_real_control_its_scale_back()
+    {
+        var runtime = Start(3);
+        ShowTestPanel();
+        var real = GuideHelper.FindControl("BtnOk", null, _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot())!;
+        int realClicks = 0;
+        real.GameObject.GetComponent<UiButton>()!.OnClick.Add(() => realClicks++);
+        _f.Host.Step(4);
+        Assert.Same(real, runtime.SrcTransform);
+        var copy = runtime.CloneTransform!;
+        Assert.Same(_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGuide)!.GetPanelRoot(), copy.Parent);
+        Assert.Equal(real.Rotation, copy.Rotation);
+
+        copy.LocalScale = new System.Numerics.Vector3(2f);
+        _f.Host.Step();
+        Assert.Equal(2f, real.LocalScale.X);
+        copy.GameObject.GetComponent<UiButton>()!.OnClick.Invoke();
+
+        Assert.Equal(1, realClicks);
+        Assert.Equal(1, runtime.CurStep);
+        Assert.Equal(1f, real.LocalScale.X);
+        _f.Host.Step();
+        Assert.False(copy.IsAlive());
     }
 }

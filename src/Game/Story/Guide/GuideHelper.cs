@@ -14,6 +14,21 @@ public static class GuideHelper
         return root is null ? null : KaTools.FindChild(name, root, true);
     }
 
+    /// <summary>
+    /// A copy of the control under the guide panel, at the control's world place, turn and size, with its scroll
+    /// dragging off and its toolkit panels lifted above the guide's mask. It lives only under the guide panel.
+    /// </summary>
+    public static Transform CloneGameObject(Transform control, Transform guideRoot, int guideDepth)
+    {
+        var copy = GameObject.Instantiate(control.GameObject, guideRoot);
+        copy.Transform.Position = control.Position;
+        copy.Transform.Rotation = control.Rotation;
+        copy.Transform.LocalScale = control.LocalScale;
+        foreach (var drag in copy.GetComponentsInChildren<Engine.Ui.UiDragScrollView>(true)) drag.Enabled = false;
+        foreach (var panel in copy.GetComponentsInChildren<Engine.Ui.UiPanel>(true)) panel.Depth = guideDepth + panel.Depth % 100;
+        return copy.Transform;
+    }
+
     /// <summary>The size of the control's widget, zero without one.</summary>
     public static System.Numerics.Vector2 GetWidgetSize(Transform control) =>
         control.GameObject.GetComponent<Engine.Ui.UiWidget>() is { } widget ? new(widget.Width, widget.Height) : default;

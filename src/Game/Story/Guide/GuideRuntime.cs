@@ -36,6 +36,13 @@ public class GuideRuntime
     public bool IsCanFindSrc;
     public int delayFrame;
     private Transform? _srcTransform;
+    private Transform? _cloneTransform;
+    private System.Numerics.Vector3 _oldSrcScale = System.Numerics.Vector3.One;
+    private readonly List<Action> onClicks = new();
+    private UiEventListener? _srcListener;
+    private Action<GameObject>? _onCloneListenerClick;
+    private Action<GameObject, bool>? _onCloneListererPress;
+    protected Action? _OnCustomCloneBtnClick, _OnCustomCloneToggleClick, _OnCustomCloneListenerClick;
     private UiButton? _srcButton;
     private UiToggle? _srcToggle;
     private readonly Action _onSrcClick;
@@ -279,6 +286,7 @@ public class GuideRuntime
         _srcTransform = found;
         RegisterControl(found);
         FindTimes = 0f;
+        if (Step.DelayTime > 0f) _cloneTransform?.GameObject.SetActive(false);
         var size = GuideHelper.GetWidgetSize(found);
         GuideUI?.SetGuideInfo(Step, 0f, 0f, size.X, size.Y, found, Step.ArrowRot != RuArrowRot.Invaild);
         GuideDialog?.HideDialogContent();
@@ -287,8 +295,15 @@ public class GuideRuntime
         AfterFindSrcObj();
     }
 
-    // The real control is used in place: its own actions run, and using it moves the guide on.
     private void RegisterControl(Transform control)
+    {
+        _oldSrcScale = control.LocalScale;
+        if (Step.IsForce) RegisterCopy(control);
+        else RegisterInPlace(control);
+    }
+
+    // The real control is used in place: its own actions run, and using it moves the guide on.
+    private void RegisterInPlace(Transform control)
     {
         switch (Step.WidgetType)
         {
@@ -302,15 +317,135 @@ public class GuideRuntime
                 if (_srcToggle is null) KaDebug.LogError("toggle为null");
                 else _srcToggle.OnChange.Add(_onSrcClick);
                 break;
+            case "listener":
+                if (GuideHelper.GetEventComponent<UiEventListener>(control, Step.EventWidget) is not { } listener) break;
+                _srcListener = listener;
+                _onCloneListenerClick = listener.Click;
+                listener.Click = OnSrcListenerClick;
+                break;
         }
+    }
+
+    // A forced step: a copy of the control above the guide's mask is the only thing that can be touched, and passes
+    // the touch on to the real control.
+    private void RegisterCopy(Transform control)
+    {
+        if (_cloneTransform is not null || GuideUI?.GetPanelRoot() is not { } guideRoot) return;
+        _cloneTransform = GuideHelper.CloneGameObject(control, guideRoot, GuideUI.PanelDepth);
+        onClicks.Clear();
+        _onCloneListenerClick = null;
+        _onCloneListererPress = null;
+        switch (Step.WidgetType)
+        {
+            case "button":
+                var srcBtn = GuideHelper.GetEventComponent<UiButton>(control, Step.EventWidget);
+                var cloneBtn = GuideHelper.GetEventComponent<UiButton>(_cloneTransform, Step.EventWidget);
+                if (srcBtn is null) KaDebug.LogError("srcBtn为null");
+                if (cloneBtn is null) KaDebug.LogError("cloneBtn为null");
+                if (srcBtn is null || cloneBtn is null) break;
+                cloneBtn.NormalSprite = srcBtn.NormalSprite;
+                cloneBtn.Enabled = true;
+                cloneBtn.OnClick.Clear();
+                cloneBtn.OnClick.Add(OnCloneBtnClick);
+                onClicks.AddRange(srcBtn.OnClick.ToArray());
+                break;
+            case "toggle":
+                var cloneToggle = GuideHelper.GetEventComponent<UiToggle>(_cloneTransform, Step.EventWidget);
+                if (GuideHelper.GetEventComponent<UiToggle>(control, Step.EventWidget) is null) KaDebug.LogError("srcToggle为null");
+                if (cloneToggle is null)
+                {
+                    KaDebug.LogError("cloneToggle为null");
+                    break;
+                }
+                var toggleButton = cloneToggle.GameObject.GetComponent<UiButton>() ?? cloneToggle.GameObject.AddComponent<UiButton>();
+                cloneToggle.Enabled = false;
+                toggleButton.OnClick.Add(OnCloneToggleClick);
+                break;
+            case "listener":
+                var srcListener = GuideHelper.GetEventComponent<UiEventListener>(control, Step.EventWidget);
+                var cloneListener = GuideHelper.GetEventComponent<UiEventListener>(_cloneTransform, Step.EventWidget);
+                if (srcListener is null) KaDebug.LogError("srcListener为null");
+                if (cloneListener is null) KaDebug.LogError("cloneListener为null");
+                if (srcListener is null || cloneListener is null) break;
+                _srcListener = srcListener;
+                _onCloneListenerClick = srcListener.Click;
+                _onCloneListererPress = srcListener.Press;
+                cloneListener.Click = OnCloneListenerClick;
+                cloneListener.Press = OnCloneListenerPress;
+                break;
+        }
+    }
+
+    public Transform? CloneTransform => _cloneTransform;
+
+    private void OnCloneBtnClick()
+    {
+        if (_OnCustomCloneBtnClick is { } custom)
+        {
+            custom();
+            return;
+        }
+        var actions = onClicks.ToArray();
+        onClicks.Clear();
+        foreach (var action in actions) action();
+        NextStep();
+    }
+
+    private void OnCloneToggleClick()
+    {
+        if (_OnCustomCloneToggleClick is { } custom)
+        {
+            custom();
+            return;
+        }
+        if (_srcTransform.IsAlive() && GuideHelper.GetEventComponent<UiToggle>(_srcTransform, Step.EventWidget) is { } toggle)
+        {
+            toggle.Set(false);
+            toggle.Set(true);
+        }
+        NextStep();
+    }
+
+    private void OnCloneListenerClick(GameObject clicked)
+    {
+        if (_OnCustomCloneListenerClick is { } custom)
+        {
+            custom();
+            return;
+        }
+        if (_onCloneListenerClick is not { } click || _srcListener is null) return;
+        click(_srcListener.GameObject);
+        NextStep();
+    }
+
+    private void OnCloneListenerPress(GameObject pressed, bool isPressed)
+    {
+        if (_onCloneListererPress is not { } press || _srcListener is null) return;
+        press(_srcListener.GameObject, isPressed);
+        if (!isPressed) NextStep();
+    }
+
+    private void OnSrcListenerClick(GameObject clicked)
+    {
+        if (_onCloneListenerClick is not { } click || _srcListener is null) return;
+        click(_srcListener.GameObject);
+        _srcListener.Click = click;
+        NextStep();
     }
 
     private void OnSrcControlUsed() => NextStep();
 
     private void UpdatePositions()
     {
-        if (_srcTransform is null || KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return;
-        GuideUI?.UpdateArrowPos(camera.WorldToScreen(_srcTransform.Position));
+        if (!_srcTransform.IsAlive()) return;
+        if (_cloneTransform.IsAlive())
+        {
+            _cloneTransform.Position = _srcTransform.Position;
+            if (_cloneTransform.LocalScale != _srcTransform.LocalScale) _srcTransform.LocalScale = _cloneTransform.LocalScale;
+        }
+        if (KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return;
+        var target = _cloneTransform.IsAlive() ? _cloneTransform : _srcTransform;
+        GuideUI?.UpdateArrowPos(camera.WorldToScreen(target.Position));
     }
 
     public void NextStep()
@@ -349,6 +484,17 @@ public class GuideRuntime
         ResetPanels();
         if (IsDialogStep(Step)) return;
         GuideUI?.ClearArrow();
+        if (_cloneTransform is not null)
+        {
+            if (_cloneTransform.IsAlive()) GameObject.Destroy(_cloneTransform.GameObject);
+            if (_srcTransform.IsAlive()) _srcTransform.LocalScale = _oldSrcScale;
+            _oldSrcScale = System.Numerics.Vector3.One;
+            _cloneTransform = null;
+        }
+        _srcListener = null;
+        _onCloneListenerClick = null;
+        _onCloneListererPress = null;
+        onClicks.Clear();
         _srcButton?.OnClick.Remove(_onSrcClick);
         _srcToggle?.OnChange.Remove(_onSrcClick);
         _srcButton = null;
@@ -385,7 +531,11 @@ public class GuideRuntime
         ShowDialogLine(Step, DialogIndex);
     }
 
-    public virtual void OnDelayTimeEnd() { }
+    /// <summary>The step's delay is over: the hidden copy shows.</summary>
+    public virtual void OnDelayTimeEnd()
+    {
+        if (IsIndexValid() && _cloneTransform.IsAlive()) _cloneTransform.GameObject.SetActive(true);
+    }
 
     public void End(bool isNormalExit)
     {
