@@ -220,6 +220,16 @@ public class GuideRuntime
             _stepState = StepState.Showing;
             ShowDialogLine(step, DialogIndex);
         }
+        UpdateAutoWalk();
+    }
+
+    // While the hero walks to an NPC the screen is locked and the hint shown.
+    private void UpdateAutoWalk()
+    {
+        if (GuideUI is not { } guide) return;
+        bool walking = (KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle)?.GetCurFindNpcId() ?? 0) != 0;
+        if (walking != guide.IsLockScreen) guide.LockScreen(walking);
+        guide.SetAutoNavObjVisual(walking);
     }
 
     private void UpdatePointer()
@@ -385,10 +395,16 @@ public class GuideRuntime
             custom();
             return;
         }
+        RunKeptActions();
+        NextStep();
+    }
+
+    /// <summary>Runs the real button's actions taken when the copy was made, once.</summary>
+    protected void RunKeptActions()
+    {
         var actions = onClicks.ToArray();
         onClicks.Clear();
         foreach (var action in actions) action();
-        NextStep();
     }
 
     private void OnCloneToggleClick()

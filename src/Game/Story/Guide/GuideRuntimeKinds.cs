@@ -93,6 +93,31 @@ public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTa
     }
 }
 
+/// <summary>
+/// Guides 14, 15, 18, 19 and 39: a touch of the copied activity button opens the activities panel on the guide's
+/// activity instead of the button's own action.
+/// </summary>
+public sealed class GuideRuntimeActivity : GuideRuntime
+{
+    private const string ActivityButton = "BtnActivity";
+
+    private readonly RuActivityType _activityType;
+
+    public GuideRuntimeActivity(RuDataGuide dataGuide, RuCfgGuideTab row, RuActivityType activityType) : base(dataGuide, row)
+    {
+        _activityType = activityType;
+        _OnCustomCloneBtnClick = OnActivityClick;
+        _OnCustomCloneToggleClick = OnActivityClick;
+    }
+
+    private void OnActivityClick()
+    {
+        if (GetWidgetName() == ActivityButton) Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelActivities, _activityType);
+        else RunKeptActions();
+        NextStep();
+    }
+}
+
 /// <summary>The runtime of each guide that needs its own.</summary>
 public static class GuideKinds
 {
@@ -106,6 +131,11 @@ public static class GuideKinds
         8 => new GuideRuntimeFirstCharge(dataGuide, row),
         28 => new GuideRuntimeVIP(dataGuide, row),
         33 => new GuideRuntimeDiamondInlay(dataGuide, row),
+        14 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Arena),
+        15 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Lilian),
+        18 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.SingleSecret),
+        19 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.MultiSecret),
+        39 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.TowerMap),
         _ => new GuideRuntime(dataGuide, row),
     };
 }
