@@ -29,7 +29,7 @@ public sealed class GuideTests : IDisposable
         "301\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0",
         "401\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t5\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0");
 
-    private readonly TipsFixture _f = new(withTipsPanel: false, tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
+    private readonly TipsFixture _f = new(withTipsPanel: false, tables: [RuCfgGuide.Id, RuCfgGuideStep.Id, RuCfgMap.Id]);
     private readonly TestGuide _guide;
     private readonly RuDataPlayer _player;
     private readonly TestDungeon _dungeon;
@@ -47,6 +47,14 @@ public sealed class GuideTests : IDisposable
         protected override bool IsNoPanelOpen() => !PanelOpen;
         public bool BagOpen;
         protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;
+    }
+
+    private sealed class TestGems : Game.Features.Refine.RuDataGemstone
+    {
+        public readonly HashSet<RuEquipPart> CanTake = new();
+        public readonly Dictionary<RuEquipPart, int[]> Inlaid = new();
+        public override bool HasInlayStone(RuEquipPart part) => CanTake.Contains(part);
+        public override IReadOnlyList<int> GetEquipPartStoneIds(RuEquipPart part) => Inlaid.GetValueOrDefault(part) ?? [];
     }
 
     private sealed class TestDungeon : RuDataDungeon
@@ -287,4 +295,37 @@ public sealed class GuideTests : IDisposable
         Assert.False(_f.Game.UIManager.CheckPanelExist(GuideKinds.FirstChargePanel));
         Assert.False(_f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelGuide));
     }
+
+    // Map 1 needs 3, 6 and 9 stars for its boxes.
+    [Theory]
+    [InlineData("1_0", new[] { 1, 0, 0 }, 0, true)]   // opened: skips without looking at the stars
+    [InlineData("1_1", null, 5, true)]                 // no flags, too few stars for box 1
+    [InlineData("1_1", null, 6, false)]
+    [InlineData("2_1", null, 0, false)]                // a map the player does not hold
+    [InlineData("1", null, 0, false)]
+    public void ChapterBox_skips_an_opened_box_or_one_the_stars_cannot_open(string param, int[]? flags, int stars, bool skips)
+    {
+        var map = new RuDataDungeon.ActiveMapInfo { IsOpenBox = flags };
+        map.OpenedSubMaps.Add((1001, stars));
+        _dungeon.ActiveMapInfoDic[1] = map;
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.ChapterBox, param));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void DiamondInlay_skips_without_a_part_to_take_a_gem_or_with_a_gem_inlaid_anywhere(bool partCanTake, bool inlaidElsewhere, bool skips)
+    {
+        var gems = _f.Add(new TestGems());
+        if (partCanTake) gems.CanTake.Add((RuEquipPart)3);
+        if (inlaidElsewhere) gems.Inlaid[(RuEquipPart)7] = [501];
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.DiamondInlay, ""));
+    }
+
+    [Theory]
+    [InlineData(RuGuideCompleteConditon.BattleEnd)]
+    [InlineData(RuGuideCompleteConditon.Ride)]
+    public void Conditions_without_a_skip_rule_never_skip(RuGuideCompleteConditon condition) =>
+        Assert.False(_guide.CheckCompleteCondition(condition, "1"));
 }

@@ -62,6 +62,50 @@ public partial class RuDataGuide
         return Data<RuDataDungeon>(RuDataType.Dungeon)?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
     }
 
+    private const int ChapterBoxCount = 3;
+    private const int InlayParts = 10;
+
+    /// <summary>"map_box": skips when the box was opened, or when the map's stars do not reach what the box needs.</summary>
+    private static bool IsChapterBoxPointless(string param)
+    {
+        var parts = param.Split('_');
+        if (parts.Length != 2) return false;
+        int mapId = KaStringConvert.ToInt(parts[0]), box = KaStringConvert.ToInt(parts[1]);
+        if (Data<RuDataDungeon>(RuDataType.Dungeon)?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
+        var flags = map.IsOpenBox ?? new int[ChapterBoxCount];
+        if (box >= 0 && box < flags.Length && flags[box] == 1)
+        {
+            Log("box is emput skip the guide");
+            return true;
+        }
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        int stars = 0;
+        foreach (var subMap in map.OpenedSubMaps) stars += subMap.StarNum;
+        if (box < 0 || box >= row.NeedStarOpenBox.Count || stars >= row.NeedStarOpenBox[box]) return false;
+        Log("box can not open skip the guide");
+        return true;
+    }
+
+    /// <summary>Skips when no part could take a gem, or when a gem is inlaid anywhere already.</summary>
+    private static bool IsInlayPointless()
+    {
+        var gems = Data<Features.Refine.RuDataGemstone>(RuDataType.Gemstone);
+        bool canInlay = false;
+        for (int part = 0; part < InlayParts && !canInlay; part++) canInlay = gems?.HasInlayStone((RuEquipPart)part) == true;
+        if (!canInlay)
+        {
+            Log("no gemstone inlay ,skip the guide");
+            return true;
+        }
+        for (int part = 0; part < InlayParts; part++)
+        {
+            if (gems!.GetEquipPartStoneIds((RuEquipPart)part).Count == 0) continue;
+            Log("have inlaied ,skip the guide");
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>The active skills set on the main-interface page (the first).</summary>
     private static int EquipActivieSkillNum(RuDataPlayer? player)
     {
@@ -99,6 +143,10 @@ public partial class RuDataGuide
                 if ((Data<RuDataPlayer>(RuDataType.Player)?.SingleSecretFloor ?? 0) <= 0) return false;
                 Log("SingleSecret is done ,skip the guide");
                 return true;
+            case RuGuideCompleteConditon.ChapterBox:
+                return IsChapterBoxPointless(param);
+            case RuGuideCompleteConditon.DiamondInlay:
+                return IsInlayPointless();
             case RuGuideCompleteConditon.FirstCharge:
                 if ((Data<RuDataPlayer>(RuDataType.Player)?.ChargeCount ?? 0) < 1) return false;
                 Log("first charged ,skip the guid");
