@@ -328,4 +328,14 @@ public sealed class GuideTests : IDisposable
     [InlineData(RuGuideCompleteConditon.Ride)]
     public void Conditions_without_a_skip_rule_never_skip(RuGuideCompleteConditon condition) =>
         Assert.False(_guide.CheckCompleteCondition(condition, "1"));
+
+    [Fact]
+    public void A_step_id_without_a_row_is_logged_and_left_out()
+    {
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), "9\t0\t101_999\t101\t101\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.Single(_guide.Runtime!.Steps);
+        Assert.Contains("guide: guide 9 names step 999, which has no row; it is left out", _f.Log.Errors);
+    }
 }

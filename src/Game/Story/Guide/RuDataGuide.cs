@@ -188,7 +188,9 @@ public partial class RuDataGuide() : KaDataModule(RuDataType.Guide)
     /// <summary>Writes a "guide:" line, as an error when logs are shown on screen.</summary>
     public static void Log(string text, params object[] args)
     {
-        if (KaGame.Instance.Behaviour?.ShowScreen == true) KaDebug.LogError("guide:" + text, args);
-        else KaDebug.Log("guide:" + text, args);
+        // Texts carry table data; they are arguments, never formats.
+        var line = "guide:" + (args.Length > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, text, args) : text);
+        if (KaGame.Instance.Behaviour?.ShowScreen == true) KaDebug.LogError("{0}", line);
+        else KaDebug.Log("{0}", line);
     }
 }
