@@ -97,6 +97,8 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
         KaTime.TimeScale = 1f;
     }
 
+    public override void OnOperate(KaDataOperate operate) => Battle?.OnSceneEventOperate(operate);
+
     public override void OnDataReceive(KaNetPacket msg)
     {
         Battle?.OnDataReceive(msg);

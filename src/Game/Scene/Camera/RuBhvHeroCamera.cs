@@ -8,7 +8,7 @@ namespace Game.Scene.Camera;
 
 /// <summary>The scene's hero camera; the one awake instance is reached statically.</summary>
 [SceneComponent("RuBhvHeroCamera")]
-public sealed class RuBhvHeroCamera : Script, ISceneComponent
+public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
 {
     public const float ShakeAmplitudeRate = 0.85f;
     public const int ShakeSpeed = 8;
