@@ -43,6 +43,8 @@ public static class ActionTools
         [ActionNodeType.GoTo] = (b, n) => new GoToAction(b, n),
         [ActionNodeType.SwitchProf] = (b, n) => new SwitchProf(b, n),
         [ActionNodeType.PlaySceneEvent] = (b, n) => new PlaySceneEvent(b, n),
+        [ActionNodeType.TransformCamera] = (b, n) => new TransformCameraAction(b, n),
+        [ActionNodeType.PlayCameraPath] = (b, n) => new PlayCameraPathAction(b, n),
         [ActionNodeType.GuideEnd] = (b, n) => new GuideEndAction(b, n),
         [ActionNodeType.HideLoadingPanel] = (b, n) => new HideLoadingPanelAction(b, n),
         [ActionNodeType.SetBattleResult] = (b, n) => new SetBattleResultAction(b, n),

@@ -185,4 +185,24 @@ public sealed class SceneEventTests : IDisposable
         Assert.Equal([0], shown.EntityData[Game.Scene.Entities.RuEntityType.Npc]);
         Assert.Throws<Game.Framework.Config.KaConvertException>(() => RuSceneEventWrapper.Create("10006;1;0;0;1,2;1,3"));
     }
+
+    [Fact]
+    public void A_camera_path_event_flies_the_hero_camera_and_a_stop_finishes_it_once()
+    {
+        var camera = new GameObject("HeroCamera").AddComponent<Game.Scene.Camera.RuBhvHeroCamera>();
+        camera.camTarget = _door.Transform;
+        var way = new GameObject("Way");
+        way.AddComponent<Engine.Cutscene.CameraPath>().AddPoint(new Engine.Cutscene.CameraPathPoint(System.Numerics.Vector3.UnitY, System.Numerics.Vector3.Zero, 60f));
+        var path = way.AddComponent<Engine.Cutscene.CameraPathAnimator>();
+        _mgr.CameraPaths = [new RuBhvSceneEventMgr.SceneObjectCamerPath(2, path)];
+        Sets("3_1_10004;1;0;2");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.True(path.IsPlaying);
+        Assert.Same(camera.Transform, path.AnimatedObject);
+        Assert.Null(camera.camTarget);
+        Assert.Empty(_finished);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        Assert.Equal([2], _finished);
+    }
 }

@@ -92,6 +92,27 @@ public partial class VSActionBridge
     /// <summary>Turns the client's hero; the room's character turns through its own move manager.</summary>
     public virtual void LookAtClient(RuEntityCharacter character, Vector3 direction) => character.MoveMgr.SetRotate(direction, true);
 
+    public virtual RuBhvHeroCamera? GetFollowCamera() => RuBhvHeroCamera.GetHeroCameraScript();
+
+    /// <summary>The follow camera's smoothing, −1 without a camera.</summary>
+    public virtual float GetCameraLerpScale() => GetFollowCamera()?.CamSmoothRatio ?? -1f;
+
+    public virtual void SetCameraLerpScale(float lerpScale) => GetFollowCamera()?.SetLerpScale(lerpScale);
+
+    public virtual void SetCameraParameter(float angleX, float angleY, float distance, Vector3 offset, float yMin, float yMax,
+        float lerpScale, float resetTime, Transform? target, float xSpeed, float ySpeed) =>
+        GetFollowCamera()?.SetCameraParameter(angleX, angleY, distance, offset, yMin, yMax, lerpScale, resetTime, target, xSpeed, ySpeed);
+
+    public virtual void ApplyCameraParameter() => GetFollowCamera()?.ApplyCameraParameter();
+
+    /// <summary>Sets the camera's first or second target, also to none.</summary>
+    public virtual void SetCameraTarget(Transform? target, bool isSecond)
+    {
+        if (GetFollowCamera() is not { } camera) return;
+        if (isSecond) camera.secondTarget = target;
+        else camera.camTarget = target;
+    }
+
     public virtual void ShakeCamera(float strength, float seconds) => RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(strength, seconds);
 
     /// <summary>Has the battle play one scene event under a new id, counted down from −1.</summary>
