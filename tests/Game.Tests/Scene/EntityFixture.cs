@@ -7,6 +7,7 @@ using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Entities;
+using Game.Tests.Framework.Audio;
 using Game.Tests.Resources;
 
 namespace Game.Tests.Scene;
@@ -51,11 +52,15 @@ public sealed class EntityFixture : GameFixture
     public const string WayLanguageKey = "NpcWayHello";
     public const string WayLanguageText = "Hello there";
 
-    /// <summary>Skills: a general attack of two steps ("fly", "back") over the "stun" clip, recovering 0.5 s; a plain "flight".</summary>
+    /// <summary>
+    /// Skills: a general attack of two steps ("fly", "back") over the "stun" clip, recovering 0.5 s, whose first step
+    /// shakes the camera at once (power 2) and on a hit (power 1), hits with the pierce sound and plays slow-motion
+    /// shots 11 and 12; a plain "flight".
+    /// </summary>
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
-    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back"];
+    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
 
     private readonly TempContent _content;
 
@@ -71,6 +76,7 @@ public sealed class EntityFixture : GameFixture
                  {
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
+                     RuCfgTriggerSound.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -146,7 +152,13 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuCfgPartnerMain.Id} Config/PartnerMain 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0",
             $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0", $"{RuCfgAltar.Id} Config/Altar 1 2 0 0",
-            $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0"));
+            $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
+            $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0"));
+        // Rows 1 to 6 always play the pierce sound with no cool-down but the low-health one (5 s); a streak takes 3 kills,
+        // low health is below 30 %; row 7 is missing.
+        content.Write("Config/TriggerSound.txt", TempContent.Table(
+            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {(id == 3 ? 5 : 0)}")
+                .Prepend("id condition monkSound soldierSound mageSound shooterSound priority cd").ToArray()));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
@@ -170,15 +182,16 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0"));
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}")));
+        foreach (string sound in new[] { "Pierce", "End", "Bomb" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");

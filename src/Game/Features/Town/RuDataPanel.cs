@@ -29,6 +29,15 @@ public class RuDataPanel() : KaDataModule(RuDataType.Panel)
         public float LifeTime;
     }
 
+    /// <summary>A character says a line in a bubble over its head for its lifetime.</summary>
+    public sealed class EventShowChatBox : KaDataEvent
+    {
+        public int EntityID;
+        public string Text = "";
+        public float LifeTime;
+        public bool IsRepeatLastOne;
+    }
+
     /// <summary>A dead character's body has begun to settle; the HUD lets it go.</summary>
     public sealed class EventEntityDeadProcess(RuEntityCharacter entity) : KaDataEvent
     {

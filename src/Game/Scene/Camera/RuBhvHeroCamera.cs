@@ -31,6 +31,9 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
         _shake = Transform.ShakePosition(time, new Vector3(amplitude, amplitude, amplitude), ShakeSpeed);
     }
 
+    /// <summary>The shake of a hit landing; the same shake as any other.</summary>
+    public void DoAttackShake(float power, float time) => ShakeCamera(power, time);
+
     /// <summary>Whether a shake is running.</summary>
     public bool IsShaking => _shake is { IsKilled: false, IsComplete: false };
 

@@ -29,6 +29,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     public const int BombDeadSound = 503290;
     public const int FrozenDeadSound = 503291;
     public const float DeathEffectLifeTime = 5f;
+    public const float MonsterTalkCDTime = 30f;
 
     /// <summary>Where a monster waits out of sight until its born performance places it.</summary>
     public static readonly Vector3 ParkedPosition = new(0f, 9999999f, 0f);
@@ -53,6 +54,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         if (Data is null) return false;
         _simulator = new RuMonsterSimulator(this, simulatorData);
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
+        InitTalk(MonsterTalkCDTime, RuConstsType.MonsterTalkProbability, true, Data.RandomTalkList);
         return true;
     }
 
