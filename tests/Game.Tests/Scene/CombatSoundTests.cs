@@ -1,6 +1,9 @@
 using Engine.Audio;
 using Game.Config;
+using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Characters;
+using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
@@ -54,6 +57,19 @@ public sealed class CombatSoundTests : EntityTestBase
         sound.Update(5.1f);
         sound.SelfHPLow(20f);
         Assert.Equal(2, Plays());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(9, 0)]
+    public void A_monster_the_hero_shatters_plays_the_broken_kill_line(int killer, int lines)
+    {
+        _battle.SetTriggerSound(new RuTriggerSound { MainPlayerJob = RuCharJob.Mage });
+        _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }), _battle);
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.HandleMessage(new PK_BC_CharDead { DeathStyle = RuDeathStyle.BombDead, SourceEntityId = killer });
+        Plays();
+        Assert.Equal(lines, _game.Host.Audio.Events.Count(e => e.Kind == AudioEventKind.Play && e.Clip.Contains("Pierce")));
     }
 
     [Fact]

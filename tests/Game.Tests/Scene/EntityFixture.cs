@@ -60,6 +60,15 @@ public sealed class EntityFixture : GameFixture
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
+    /// <summary>
+    /// Magic globes of pick distance 2 (squared 4): a box opened on click with an "idle" prop clip on creation and
+    /// destruction, a family flag area, a portal to plane space 77, one clickable only on the server, one whose
+    /// event has three fields and one with an unknown kind and a portal without a number, and a prop playing "idle" when clicked.
+    /// </summary>
+    public const int BoxGlobe = 1, FlagGlobe = 2, PortalGlobe = 3, ServerClickGlobe = 4, ShortEventGlobe = 5, BadEventGlobe = 6, ClickPropGlobe = 7;
+    public const int PlaneSpaceId = 77;
+    /// <summary>A world map whose big map is seen with a field of view of 50.</summary>
+    public const int WildsMapId = 300001;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
 
     private readonly TempContent _content;
@@ -76,7 +85,8 @@ public sealed class EntityFixture : GameFixture
                  {
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
-                     RuCfgTriggerSound.Id,
+                     RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
+                     RuCfgWorldMap.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -153,7 +163,24 @@ public sealed class EntityFixture : GameFixture
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0",
             $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0", $"{RuCfgAltar.Id} Config/Altar 1 2 0 0",
             $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
-            $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0"));
+            $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
+            $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
+            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0"));
+        content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
+            new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50" }));
+        content.Write("Config/MagicGlobe.txt", TempContent.Table(
+            "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
+            $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
+            $"{FlagGlobe} Flag d 0 {BodyId} 1 1_2_1 4 0 21_4_0_0",
+            $"{PortalGlobe} Portal d 0 {BodyId} 1 1_2_1 4 0 12_2_0_{PlaneSpaceId}",
+            $"{ServerClickGlobe} Server d 0 {BodyId} 1 1_2_1 4 0 1_0_2_0",
+            $"{ShortEventGlobe} Short d 0 {BodyId} 1 1_2_1 4 0 22_2_0",
+            $"{BadEventGlobe} Bad d 0 {BodyId} 1 1_2_1 4 0 999_2_0_0|12_2_0_x",
+            $"{ClickPropGlobe} Prop d 0 {BodyId} 1 1_2_1 4 0 10001_2_0_idle"));
+        content.Write("Config/PlaneSpaceMap.txt", TempContent.Table("id type name levelLowerLimit levelCap worldMapID showItem",
+            $"{PlaneSpaceId} 12 Rift 10 50 300001 2008_1_0_0"));
+        content.Write("Config/MainMap.txt", TempContent.Table("id name type timeLimit backgroundMusic randomMap singleMap sunvelReward",
+            $"{PlaneSpaceId} Rift 12 0 0 900001_910001 0 0"));
         // Rows 1 to 6 always play the pierce sound with no cool-down but the low-health one (5 s); a streak takes 3 kills,
         // low health is below 30 %; row 7 is missing.
         content.Write("Config/TriggerSound.txt", TempContent.Table(

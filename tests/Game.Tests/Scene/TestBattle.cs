@@ -10,4 +10,6 @@ public sealed class TestBattle(RuDungeonType dungeonType) : RuBattleBase(dungeon
     public void Add(RuEntityObject entity) => AddEntity(entity);
 
     public void SetPause(bool isPause) => IsBattlePause = isPause;
+
+    public void SetTriggerSound(Game.Scene.Characters.RuTriggerSound sound) => TriggerSound = sound;
 }

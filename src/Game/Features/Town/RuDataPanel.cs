@@ -29,6 +29,12 @@ public class RuDataPanel() : KaDataModule(RuDataType.Panel)
         public float LifeTime;
     }
 
+    /// <summary>A magic globe's model is in the scene; the HUD shows its name.</summary>
+    public sealed class EventMagicGlobeJoinScene(RuEntityMagicGlobe magicGlobe) : KaDataEvent
+    {
+        public RuEntityMagicGlobe MagicGlobe = magicGlobe;
+    }
+
     /// <summary>A character says a line in a bubble over its head for its lifetime.</summary>
     public sealed class EventShowChatBox : KaDataEvent
     {

@@ -201,6 +201,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     {
         _normalScale = Trans!.LocalScale;
         if (Battle?.DungeonType != RuDungeonType.Simulate) RuDataPanel.SendJoinSceneEvent(this);
+        CreateMapIcons();
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -211,6 +212,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
         UpdateShape(deltaTime);
         Talk?.Update(deltaTime);
         Salute?.Update(deltaTime);
+        UpdateMapIcons(deltaTime);
         if (IsBattleCharacter()) UpdateRunAndIdle();
     }
 
@@ -218,6 +220,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     {
         SkillMgr.DestroyAll();
         BuffMgr.DestroyAll(ownerIsGone: true);
+        ReleaseMapIcons();
     }
 
     private void UpdateRunAndIdle()

@@ -89,6 +89,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         TurnToKiller(msg.SourceEntityId);
         CurAvatar?.SetSimpleShadowVisible(false);
         if (data.IsHideOnDead) SetCharacterVisible(false, VisibleReason.VisibleByDead);
+        ReleaseConfirmAsset();
         CurAvatar?.GetTransform()?.GameObject.GetComponent<RuBhvMonsterAttachScript>()?.OnDead();
     }
 
@@ -130,10 +131,10 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
                 PlayAnim(AnimFlyDead);
                 return;
             case RuDeathStyle.BombDead when data.BombEffect >= 1:
-                Shatter(data.BombEffect, BombDeadSound);
+                Shatter(data.BombEffect, BombDeadSound, msg.SourceEntityId);
                 return;
             case RuDeathStyle.FrozenDead when data.Type is RuMonsterType.General or RuMonsterType.Champion:
-                Shatter(FrozenDeadEffect, FrozenDeadSound);
+                Shatter(FrozenDeadEffect, FrozenDeadSound, msg.SourceEntityId);
                 return;
             case RuDeathStyle.General or RuDeathStyle.BombDead or RuDeathStyle.FrozenDead:
                 PlayAnim(AnimDead);
@@ -142,12 +143,13 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         }
     }
 
-    /// <summary>The body bursts: hidden, replaced by an effect and a sound.</summary>
-    private void Shatter(int effectId, int soundId)
+    /// <summary>The body bursts: hidden, replaced by an effect and a sound; the hero's own kill earns a voice line.</summary>
+    private void Shatter(int effectId, int soundId, int killerId)
     {
         SetCharacterVisible(false, VisibleReason.VisibleByDead);
         AddDeathEffect(effectId);
         PlaySound(soundId);
+        if (Battle is { } battle && killerId == battle.GetMainPlayerEntityId()) battle.TriggerSoundOfBrokenKill();
     }
 
     private void AddDeathEffect(int effectId) =>
