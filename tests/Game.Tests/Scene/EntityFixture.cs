@@ -86,7 +86,7 @@ public sealed class EntityFixture : GameFixture
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
                      RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
-                     RuCfgWorldMap.Id,
+                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -165,7 +165,8 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
             $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
             $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
-            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0"));
+            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0"));
+        content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
         content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(

@@ -9,4 +9,10 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     public int EquipTreasureId { get; set; }
     public int EquipWeaponId { get; set; }
     public int EquipMountId { get; set; }
+
+    /// <summary>Shows or hides the town ride button.</summary>
+    public sealed class OpShowOrHideTownRide : KaDataOperate
+    {
+        public bool Show;
+    }
 }

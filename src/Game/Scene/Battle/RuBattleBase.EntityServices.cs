@@ -29,6 +29,32 @@ public abstract partial class RuBattleBase
     public PlayerSpecialOperateType CacheSkillOperateType { get; protected set; }
     public int CacheSkillOperateParam { get; protected set; }
 
+    /// <summary>The battle rule of this dungeon type; none when the table has no row.</summary>
+    public RuCfgBattleRuleTab? BattleRule => KaGame.Instance.CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType);
+
+    /// <summary>Whether a tap on the ground moves the hero; false without a rule.</summary>
+    public bool IsSupportClickMove => BattleRule?.IsCanMouseMove ?? false;
+
+    /// <summary>The level's camera data of that camp; none without a level.</summary>
+    public Game.Level.RuXmlLevel.CameraDataWrapper? GetLevelCameraConfig(RuCampType camp) => Level?.GetCameraDataWrapper(camp);
+
+    /// <summary>The first boss monster or enemy player, in creation order.</summary>
+    public RuEntityCharacter? GetFirstBossOrHeroEnemyEntity(RuCampType camp)
+    {
+        foreach (var entity in _entityList)
+        {
+            if (entity is RuEntityMonster { Data.Type: RuMonsterType.Boss } boss) return boss;
+            if (entity is RuEntityPeople people && people.CampType != camp) return people;
+        }
+        return null;
+    }
+
+    /// <summary>The hero's collect and snatch skills, from its profession's row.</summary>
+    public bool IsSpecialSkill(int skillId) =>
+        skillId > 0 && GetMainPlayer() is { } hero
+        && KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is { } row
+        && (row.CollectSkill == skillId || row.SnatchSkill == skillId);
+
     /// <summary>A monster the hero killed broke apart.</summary>
     public void TriggerSoundOfBrokenKill() => TriggerSound?.BrokenKill();
 

@@ -21,6 +21,25 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     private static readonly KaWorldLocal<Holder> Instances = new(static () => new Holder());
     private ShakeTween? _shake;
 
+    /// <summary>The entity the camera follows.</summary>
+    public int OwnerEntityID;
+    public RuPlayerCameratype CameraType;
+    public Transform? camTarget;
+    /// <summary>A second thing the vertical camera keeps in view: the nearest boss or enemy player.</summary>
+    public Transform? secondTarget;
+    public float camDistance = 10f;
+    public float yMinLimit;
+    public float yMaxLimit = 80f;
+    public float angleX;
+    public float angleY = 45f;
+    public float nearLimit = 4f;
+    public float farLimit = 20f;
+    public Vector3 targetOffset;
+
+    /// <summary>The vertical camera's height, nearest distance, scale and two smoothing values.</summary>
+    public (float Height, float MinDistance, float Scale, float Smooth1, float Smooth2) VerticalParams { get; private set; }
+
+
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
     /// <summary>Starts a shake from its beginning, replacing one still running.</summary>
@@ -30,6 +49,21 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
         float amplitude = power * ShakeAmplitudeRate;
         _shake = Transform.ShakePosition(time, new Vector3(amplitude, amplitude, amplitude), ShakeSpeed);
     }
+
+    public void SetVerticalCameraParm(float height, float minDistance, float scale, float smooth1, float smooth2) =>
+        VerticalParams = (height, minDistance, scale, smooth1, smooth2);
+
+    /// <summary>Puts the camera on its target now instead of easing there.</summary>
+    public void ApplySettingImmediately()
+    {
+        if (camTarget is null) return;
+        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
+        var focus = camTarget.Position + targetOffset;
+        Transform.Position = focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
+        Transform.Rotation = rotation;
+    }
+
+    public void ApplySettingImmediately(Vector3 first, Vector3 second) => ApplySettingImmediately();
 
     /// <summary>The shake of a hit landing; the same shake as any other.</summary>
     public void DoAttackShake(float power, float time) => ShakeCamera(power, time);
