@@ -48,6 +48,8 @@ public sealed class EntityFixture : GameFixture
     public const int NpcId = 1001;
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
+    /// <summary>NPCs of each kind the hero acts on.</summary>
+    public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
     public const string WayLanguageKey = "NpcWayHello";
     public const string WayLanguageText = "Hello there";
@@ -69,6 +71,8 @@ public sealed class EntityFixture : GameFixture
     public const int PlaneSpaceId = 77;
     /// <summary>A world map whose big map is seen with a field of view of 50.</summary>
     public const int WildsMapId = 300001;
+    /// <summary>The wilds need level 10; the family area level 1.</summary>
+    public const int FamilyMapId = 300002;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
 
     private readonly TempContent _content;
@@ -86,7 +90,7 @@ public sealed class EntityFixture : GameFixture
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
                      RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
-                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id,
+                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -137,6 +141,13 @@ public sealed class EntityFixture : GameFixture
         ["talk"] = "", ["salute"] = "0_0", ["moveSpeed"] = "3",
     };
 
+    /// <summary>An NPC of a kind, reached within 5 units, on the wilds map.</summary>
+    private static Dictionary<string, string> ActNpcRow(int id, RuNpcType type) => new()
+    {
+        ["id"] = id.ToString(), ["npcType"] = ((int)type).ToString(), ["bodyRadius"] = "5", ["talk"] = "", ["salute"] = "0_0",
+        ["isShowChooseEffect"] = "0", ["openGameModule"] = "0", ["worldMapID"] = WildsMapId.ToString(), ["attachData"] = "",
+    };
+
     private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake) => new()
     {
         ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
@@ -165,10 +176,14 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
             $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
             $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
-            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0"));
+            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
+            $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0"));
+        content.Write("Config/BattleRule.txt", RowsLikeShipped("Config/BattleRule.txt",
+            new Dictionary<string, string> { ["id"] = ((int)RuDungeonType.DevilTest).ToString(), ["playerGuardArea"] = "20", ["moveInfo"] = "1_0" }));
         content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
         content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
-            new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50" }));
+            new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
+            new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
             $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
@@ -192,7 +207,9 @@ public sealed class EntityFixture : GameFixture
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true)));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
-            NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, "")));
+            NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
+            ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
+            ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe)));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>

@@ -30,8 +30,9 @@ public partial class RuEntityUser
     public GameObject? RideModel => _rideAsset?.GameObj;
 
     /// <summary>The town ride's speed factor: the constant in hundredths, kept within 0.1 to 10.</summary>
-    public static float TownRideSpeedFactor() =>
-        Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.TownRideSpeedValue) / 100f, MinTownRideFactor, MaxTownRideFactor);
+    public static float TownRideSpeedFactor() => TownRideSpeedFactor(RuCfgConst.GetConstValue(RuConstsType.TownRideSpeedValue));
+
+    public static float TownRideSpeedFactor(int constValue) => Math.Clamp(constValue / 100f, MinTownRideFactor, MaxTownRideFactor);
 
     /// <summary>Town ride of the profession's row, only in the city.</summary>
     public void ShowTownRide()
