@@ -22,6 +22,8 @@ public sealed class EntityFixture : GameFixture
     public const int EffectId = 502;
     public const int MissingId = 503;
     public const int PierceSoundId = 504;
+    /// <summary>A mount of one model with a seat 1 unit up and its run and idle clips; a rider body with its head and camera points.</summary>
+    public const int MountId = 1, MountModelId = 506, RiderBodyId = 507;
     public const int DestroySoundId = 505;
 
     /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10, hitting with the spark.</summary>
@@ -90,7 +92,7 @@ public sealed class EntityFixture : GameFixture
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
                      RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
-                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id,
+                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id, RuCfgMountMain.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -177,7 +179,14 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
             $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
-            $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0"));
+            $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0"));
+        content.Write("Config/MountMain.txt", RowsLikeShipped("Config/MountMain.txt", new Dictionary<string, string>
+        {
+            ["id"] = MountId.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
+            ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = "3",
+            ["useModel"] = "1", ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_1_1",
+        }));
         content.Write("Config/BattleRule.txt", RowsLikeShipped("Config/BattleRule.txt",
             new Dictionary<string, string> { ["id"] = ((int)RuDungeonType.DevilTest).ToString(), ["playerGuardArea"] = "20", ["moveInfo"] = "1_0" }));
         content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
@@ -248,6 +257,18 @@ public sealed class EntityFixture : GameFixture
              "children": [
               {"name": "Body", "id": "mesh1", "components": [{"type": "MeshRenderer", "shape": "Box"}]},
               {"name": "Cape", "id": "mesh2", "components": [{"type": "MeshRenderer", "shape": "Box"}]}]}
+            """);
+        content.Write("Models/Mount.json", $$"""
+            {"name": "Mount", "components": [
+              {"type": "Animation", "default": "idle", "clips": ["Clips/idle.json", "Clips/run.json"]},
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, null, null, "Seat"]}],
+             "children": [{"name": "Seat", "id": "Seat", "position": [0, 1, 0]}]}
+            """);
+        content.Write("Models/Rider.json", $$"""
+            {"name": "Rider", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint"]}],
+             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]}]}
             """);
         content.Write("Effects/Spark.json", """
             {"name": "Spark", "components": [{"type": "RuBhvParticleScale", "UseMosnterScaleRate": true, "ScaleParticles": ["Burst"], "ScaleModels": ["Ring"]}],

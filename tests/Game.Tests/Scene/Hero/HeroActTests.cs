@@ -54,6 +54,20 @@ public sealed class HeroActTests : HeroTestBase
         Assert.Single(Ops<RuBattleBase.OpDoSpecialSkill>());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, bool rides)
+    {
+        _game.Game.DataManager.TryGetData<Game.Features.Atronach.RuDataMagic>((int)RuDataType.Magic)!.EquipMountId = mountId;
+        var wilds = new TestBattle(RuDungeonType.BottingGround);
+        var hero = Hero(wilds);
+        var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(30, 0, 0));
+        hero.FindNpc(npc, null);
+        Assert.Equal(rides, Ops<RuBattleBase.OpOnBtnSkill>().Any(o => o.SkillId == hero.RideSkill));
+        Assert.Equal(rides ? RuEntityPlayer.FindStep.Ridie : RuEntityPlayer.FindStep.None, hero.CurFindStep);
+    }
+
     [Fact]
     public void A_transfer_asked_during_a_skill_casts_at_the_first_tick_after_it_ends_and_leaves_when_the_cast_ends()
     {

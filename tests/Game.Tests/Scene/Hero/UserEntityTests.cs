@@ -97,4 +97,30 @@ public sealed class UserEntityTests : HeroTestBase
         Assert.Equal([true, false], Ops<RuBattleBase.OpChangeDynamicObstacle>().Select(o => o.IsAdd));
         Assert.Null(people.GameObj);
     }
+
+    [Fact]
+    public void The_ride_buff_seats_the_rider_on_the_mount_while_camera_and_head_display_keep_their_height()
+    {
+        var rider = new RuEntityPeople(10, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
+            new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 10, ShowMountID = EntityFixture.MountId });
+        rider.Init(_battle, EntityFixture.RiderBodyId, Vector3.Zero, Vector3.Zero);
+        _battle.Add(rider);
+        _game.StepUntil(() => rider.IsPrepare);
+        var avatar = rider.CurAvatar!;
+        var hud = avatar.GetAnchor(RuCharTransformPointType.HUDPoint)!;
+        var camera = avatar.GetAnchor(RuCharTransformPointType.CameraPoint)!;
+        rider.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffStart { BuffId = rider.RideBuff, OverlayCount = 1 });
+        _game.StepUntil(() => rider.RideModel is not null);
+        var (hudAt, cameraAt) = (hud.Position, camera.Position);
+        rider.Update(0.02f);
+        Assert.Equal(1f, avatar.GetTransform()!.Position.Y, 3);
+        Assert.Equal(hudAt, hud.Position);
+        Assert.Equal(cameraAt, camera.Position);
+        var mount = rider.RideModel!.GetComponent<Engine.Animation.Animation>()!;
+        Assert.False(mount.IsPlaying("run"));
+        rider.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffEnd { BuffId = rider.RideBuff });
+        rider.Update(0.02f);
+        Assert.Null(rider.RideModel);
+        Assert.Equal(0f, avatar.GetTransform()!.Position.Y, 3);
+    }
 }
