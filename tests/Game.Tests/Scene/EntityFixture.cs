@@ -51,7 +51,7 @@ public sealed class EntityFixture : GameFixture
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
     /// <summary>NPCs of each kind the hero acts on.</summary>
-    public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813;
+    public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813, TransferNpc = 814;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
     public const string WayLanguageKey = "NpcWayHello";
     public const string WayLanguageText = "Hello there";
@@ -218,7 +218,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
             NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
             ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
-            ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe)));
+            ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe),
+            new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>

@@ -54,6 +54,24 @@ public sealed class HeroActTests : HeroTestBase
         Assert.Single(Ops<RuBattleBase.OpDoSpecialSkill>());
     }
 
+    [Fact]
+    public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map()
+    {
+        var town = new TestBattle(RuDungeonType.MainCity);
+        var hero = Hero(town);
+        hero.FindNpc(_game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.TransferNpc), town, new Vector3(2, 0, 0)), null);
+        Assert.True(_game.Log.Has("Network is not connected."));
+    }
+
+    [Fact]
+    public void Leaving_the_wilds_for_the_map_the_hero_stands_on_is_refused()
+    {
+        _game.Game.DataManager.TryGetData<Game.Features.Dungeon.RuDataBattleCenter>((int)RuDataType.BattleCenter)!.BattleConfigID = EntityFixture.WildsMapId;
+        var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
+        Assert.False(hero.TransferScene(EntityFixture.WildsMapId, 0));
+        Assert.Empty(Ops<RuBattleBase.OpOnBtnSkill>());
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]
