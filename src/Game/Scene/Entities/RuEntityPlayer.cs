@@ -113,7 +113,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     {
         base.OnSkillStart(msg);
         if (msg.SkillId == _transferSkill) _transferStep = TransferStep.Transfering;
-        else if (msg.SkillId != RideSkill) ResetFindNpc(false);
+        if (msg.SkillId != RideSkill) ResetFindNpc(false);
     }
 
     protected override void OnSkillEnd(PK_BC_SkillEnd msg)
