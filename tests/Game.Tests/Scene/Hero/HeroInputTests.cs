@@ -90,4 +90,17 @@ public sealed class HeroInputTests : HeroTestBase
         for (float t = 0; t < waited; t += 0.1f) hero.Update(0.1f);
         Assert.Equal(closed, hero.IsCheckHideLoadingOK);
     }
+
+    [Theory]
+    [InlineData(false, 1f, true)]
+    [InlineData(true, 1f, false)]
+    [InlineData(true, 3.2f, true)]
+    public void In_town_an_unseen_city_starts_its_view_once_the_looks_are_in_place_and_a_seen_one_waits_out_3_s(bool seen, float waited, bool done)
+    {
+        _game.Starter.IsShowGuide = !seen;
+        var hero = Hero(new TestBattle(RuDungeonType.MainCity));
+        for (float t = 0; t < waited; t += 0.1f) hero.Update(0.1f);
+        _game.Starter.IsShowGuide = false;
+        Assert.Equal(done, hero.IsCheckHideLoadingOK);
+    }
 }
