@@ -61,6 +61,21 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public override void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) =>
         DamageTotals.Add((playerGUID, targetEntityId, damage));
 
+    /// <summary>Who each sent message was addressed to: "all", "all but {guid}" or "only {guid}".</summary>
+    public Dictionary<KaNetPacket, string> Addresses { get; } = new(ReferenceEqualityComparer.Instance);
+
+    public override void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId)
+    {
+        Addresses[msg] = exceptGUID == 0 ? "all" : $"all but {exceptGUID}";
+        base.SendMsgToAllClientsExcept(msg, exceptGUID, entityId);
+    }
+
+    protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg)
+    {
+        Addresses.TryAdd(msg, $"only {playerGUID}");
+        base.OnSendMsgToClient(playerGUID, msg);
+    }
+
     public void Dispose() => _world.Dispose();
 
     public T Add<T>(T entity, VSEntityState state = VSEntityState.Live) where T : VSEntityObject
