@@ -54,7 +54,9 @@ public abstract partial class VSRoomBase
         VSEntityPlayer master, PartnerDetail detail)
     {
         var partner = new VSEntityPartner(NewEntityId(), campType, master, detail);
-        return Admit(partner, bornPos, bornRot, VSEntityState.Live) ? partner : null;
+        if (!Admit(partner, bornPos, bornRot, VSEntityState.Live)) return null;
+        partner.SyncEntityState(0);
+        return partner;
     }
 
     /// <summary>The invisible owner of a camp's traps and altars, at the server position of the client origin.</summary>

@@ -86,6 +86,43 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public List<long> Combos { get; } = new();
     public List<(long PlayerGUID, int TargetId, double Damage)> DamageTotals { get; } = new();
 
+    /// <summary>Live monsters by spawner; a spawner missing here is not active.</summary>
+    public Dictionary<int, int> SpawnerLiveCounts { get; } = new();
+
+    /// <summary>What a level monster drops at its death, by simulate id.</summary>
+    public Dictionary<int, (int ItemId, int Count)> DeadDrops { get; } = new();
+
+    public int Floor { get; set; }
+    public int PotionsToLogic { get; private set; }
+    public List<int> CampScores { get; } = new();
+
+    /// <summary>Magic globes in reach of the players, with their score; the logic each ran, by globe.</summary>
+    public Dictionary<int, int> GlobesInReach { get; } = new();
+    public List<int> GlobesTriggered { get; } = new();
+
+    public override int SecretFloor => Floor;
+
+    public override int GetSpawnerLiveMonsterCount(int spawnerId) =>
+        SpawnerLiveCounts.TryGetValue(spawnerId, out int count) ? count : base.GetSpawnerLiveMonsterCount(spawnerId);
+
+    public override bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position)
+    {
+        if (simulateId <= 0 || !DeadDrops.TryGetValue(simulateId, out var drop)) return false;
+        SendLocalPlayerDropItem(dropEntityId, drop.ItemId, drop.Count, position);
+        return true;
+    }
+
+    public override void SendLoalPlayerUsePotion() => PotionsToLogic++;
+
+    public override bool IsMagicGlobeInCollision(VSEntityObject globe, VSEntityCharacter character) =>
+        GlobesInReach.ContainsKey(globe.EntityID);
+
+    public override void TriggerMagicGlobeLogic(VSEntityObject globe, VSEntityPlayer player) => GlobesTriggered.Add(globe.EntityID);
+
+    public override int GetMagicGlobeParam0(VSEntityObject globe) => GlobesInReach.GetValueOrDefault(globe.EntityID);
+
+    public override void AddCampScore(int campType, int score, int entityId) => CampScores.Add(score);
+
     public override void OnRecordPlayerCombo(long playerGUID) => Combos.Add(playerGUID);
 
     public override void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) =>
