@@ -42,7 +42,8 @@ public partial class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerD
         AddTriggerBody(row.BodyCollider);
         SetBody(row.BodyRadius, row.BodyHeight, row.BodyCollider);
         RefreshPlayerFightInfo();
-        CharAI = new VSCharAIAutoFight(this, AutoFightThinkInterval);
+        // A player fights by hand until auto fight is switched on.
+        CharAI = new VSCharAIAutoFight(this, AutoFightThinkInterval) { Enable = false };
         if (IsRobot)
         {
             if (Room?.DungeonType == RuDungeonType.GuildBattle) InitDestroyTimer();

@@ -5,14 +5,12 @@ using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 
-/// <summary>
-/// Moving objects over the level with rays instead of a character controller: a step slides along walls and
-/// circular obstacles, then drops onto the terrain; a step that finds no ground is not taken.
-/// </summary>
+/// <summary>Straight-down probes against the terrain layers.</summary>
 public static class KaRaycastMove
 {
     private static readonly int TerrainMask = (1 << KaLayers.TerrainLand) | (1 << KaLayers.TerrainWater);
     private static readonly Vector3 CommonHeightOffset = new(0f, 0.2f, 0f);
+    // A step slides along walls and circular obstacles, then drops onto the ground; a step that finds none is not taken.
     private const float CommonHitDistance = 0.08f;
     private const float WallRadius = 0.2f;
     private const float MinDownLength = 0.2f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Navigation;
 using Engine.Physics;
 using Game.Config;
 using Game.Framework;
@@ -172,9 +171,7 @@ public sealed class MonsterEntityTests : ServerRoomTest
                 entity = Room.CreatePartner(1001, RuCampType.Bright, Vector3.Zero, Vector3.Zero, player, new PartnerDetail(1001, 1, 0, 0, 0))!;
                 break;
             default:
-                var surface = new GameObject("Navigation").AddComponent<NavMeshSurface>();
-                (surface.CellSize, surface.Width, surface.Depth) = (0.5f, 40, 40);
-                surface.AddRegion(new NavRegion(NavMeshSurface.WalkableArea, [new(-10, -10), new(10, -10), new(10, 10), new(-10, 10)]));
+                TestNavigation.Square(-10, -10, 10, 10);
                 var god = Room.CreateGod(RuCampType.Dark, RuCharJob.Soldier, 1);
                 Assert.True(god.MoveMgr.MoveTo(new Vector3(5, 0, 5)));
                 entity = god;

@@ -116,6 +116,21 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void On_auto_fight_a_guarding_player_walks_to_the_next_point_at_once_and_a_player_by_hand_does_not()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.Update(0.1f);
+        Assert.DoesNotContain(Room.Drain(), m => m is PK_BC_CharPathMove);
+        player.SetAutoFight(true);
+        player.Update(0.1f);
+        var walk = Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Assert.Equal(0f, walk.Path[^1].X, 0);
+        Assert.Equal(10f, walk.Path[^1].Z, 0);
+    }
+
+    [Fact]
     public void A_spawner_point_waits_until_every_spawner_it_names_is_cleared_and_a_missing_spawner_holds_it()
     {
         var player = WayWalker("0_0_0_2;4_5|0_0_10_2;");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Mathematics;
-using Engine.Navigation;
 using Engine.Physics;
 using Game.Config;
 using Game.Framework;
@@ -167,9 +166,7 @@ public sealed class ServerMovementTests : ServerRoomTest
     public void A_path_walk_over_the_navigation_surface_keeps_the_characters_height()
     {
         using var room = new ServerRoom(RuDungeonType.PlaneSpace);
-        var surface = new GameObject("Navigation").AddComponent<NavMeshSurface>();
-        (surface.CellSize, surface.Width, surface.Depth) = (0.5f, 40, 40);
-        surface.AddRegion(new NavRegion(NavMeshSurface.WalkableArea, [new(0, 0), new(20, 0), new(20, 20), new(0, 20)]));
+        TestNavigation.Square(0, 0, 20, 20);
         var monster = room.FightingMonster();
         Assert.Equal(VSPathMoveType.Navmesh, monster.MoveMgr.PathMoveType);
         monster.Trans!.Position = new Vector3(2, 5, 2);
