@@ -102,11 +102,38 @@ public abstract partial class VSRoomBase
         return enemies;
     }
 
-    private static bool IsTabCandidate(VSEntityCharacter owner, VSEntityCharacter character) =>
+    private bool IsTabCandidate(VSEntityCharacter owner, VSEntityCharacter character) =>
         character.Trans is not null && character.EntityID != 0 && character.EntityState == VSEntityState.Live
         && !character.InfoMgr.IsDead && !character.InfoMgr.IsDisappear && character.CampType != RuCampType.OutLands
         && character.EntityType is not (RuEntityType.God or RuEntityType.BreakableItem)
-        && character.CampType != owner.CampType && !character.IsSafeState && !owner.IsSafeState;
+        && character.CampType != owner.CampType && !character.IsSafeState && !owner.IsSafeState
+        && (DungeonType != RuDungeonType.BottingGround || CheckPKModeResult(owner, character));
+
+    /// <summary>
+    /// Whether the attack modes let one side harm the other in the botting ground. Sides without a player count as
+    /// peaceful and teamless; team mates and players below the attack-mode level never harm each other.
+    /// </summary>
+    public static bool CheckPKModeResult(VSEntityCharacter attacker, VSEntityCharacter defender)
+    {
+        var attackerPlayer = PlayerOf(attacker);
+        var defenderPlayer = PlayerOf(defender);
+        if (attackerPlayer is null || defenderPlayer is null) return true;
+        int attackerTeam = attackerPlayer.PlayerData.TeamId, defenderTeam = defenderPlayer.PlayerData.TeamId;
+        if (attackerTeam > 0 && attackerTeam == defenderTeam) return false;
+        if (!attackerPlayer.IsOpenPKMode() || !defenderPlayer.IsOpenPKMode()) return false;
+        var defenderMode = (RuPlayerAttackMode)defenderPlayer.PlayerData.PKMode;
+        switch ((RuPlayerAttackMode)attackerPlayer.PlayerData.PKMode)
+        {
+            case RuPlayerAttackMode.Slaughter: return true;
+            case RuPlayerAttackMode.Family: return defenderMode != RuPlayerAttackMode.Peace;
+            case RuPlayerAttackMode.Peace: return defenderMode == RuPlayerAttackMode.Slaughter;
+            default:
+                KaDebug.LogError("Should never get here. {0}", attackerPlayer.PlayerData.PKMode);
+                return false;
+        }
+    }
+
+    private static VSEntityPlayer? PlayerOf(VSEntityCharacter character) => character as VSEntityPlayer ?? character.Master as VSEntityPlayer;
 
     /// <summary>Brings a dead player back in a battle still running, optionally with the relive buff of its VIP level.</summary>
     public virtual void SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)

@@ -166,6 +166,18 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void Each_player_takes_its_own_copy_of_the_way_in_server_coordinates_and_the_level_keeps_its_points()
+    {
+        Room.RoomOffset = new Vector3(100, 0, 0);
+        Room.LevelConfig = Level("0_0_10_2;");
+        var first = Admit(Room, Record());
+        var second = Admit(Room, Record(6));
+        Assert.Equal(new Vector3(100, 0, 10), first.AutoPath[0].Position);
+        Assert.Equal(new Vector3(100, 0, 10), second.AutoPath[0].Position);
+        Assert.Equal(new Vector3(0, 0, 10), Room.LevelConfig.GetAutoFightWayWrapper(RuCampType.Bright).AutoFightPoint[0].Position);
+    }
+
+    [Fact]
     public void A_robot_never_walks_the_way_nor_shows_a_guide_post()
     {
         var robot = WayWalker("0_0_0_2;|0_0_10_2;", isRobot: true);

@@ -120,6 +120,28 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.Same(enemies[0], player.CharAI.Brain.Target);
     }
 
+    [Theory]
+    [InlineData(RuPlayerAttackMode.Peace, RuPlayerAttackMode.Peace, 0, 10, false)]
+    [InlineData(RuPlayerAttackMode.Peace, RuPlayerAttackMode.Slaughter, 0, 10, true)]
+    [InlineData(RuPlayerAttackMode.Family, RuPlayerAttackMode.Peace, 0, 10, false)]
+    [InlineData(RuPlayerAttackMode.Family, RuPlayerAttackMode.Family, 0, 10, true)]
+    [InlineData(RuPlayerAttackMode.Slaughter, RuPlayerAttackMode.Peace, 0, 10, true)]
+    [InlineData(RuPlayerAttackMode.Slaughter, RuPlayerAttackMode.Peace, 3, 10, false)]
+    [InlineData(RuPlayerAttackMode.Slaughter, RuPlayerAttackMode.Peace, 0, 9, false)]
+    public void In_the_botting_ground_attack_modes_decide_which_players_are_enemies(RuPlayerAttackMode mine, RuPlayerAttackMode theirs,
+        int team, int theirLevel, bool isEnemy)
+    {
+        using var room = new ServerRoom(RuDungeonType.BottingGround);
+        var player = Player(room);
+        var other = room.Add(new VSEntityPlayer(room.NewEntityId(), RuCampType.Dark,
+            new VSPlayerData { PlayerGUID = 6, Job = RuCharJob.Monk, Level = theirLevel, PKMode = (int)theirs, TeamId = team }));
+        (player.PlayerData.PKMode, player.PlayerData.TeamId) = ((int)mine, team);
+        var monster = room.FightingMonster();
+        var found = room.FindTabEnemy(player, Vector3.Zero, 10);
+        Assert.Equal(isEnemy, found.Contains(other));
+        Assert.Contains(monster, found);
+    }
+
     [Fact]
     public void A_move_during_an_assisted_cast_is_dropped_but_a_position_report_still_breaks_auto_fight()
     {
