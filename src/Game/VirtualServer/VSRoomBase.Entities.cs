@@ -33,15 +33,6 @@ public abstract partial class VSRoomBase
 
     public virtual float GetPartnerDelayBornTime() => DefaultPartnerDelayBornTime;
 
-    /// <summary>The players of the room, robots included, in the room's order.</summary>
-    public List<VSEntityPlayer> GetPlayers()
-    {
-        var players = new List<VSEntityPlayer>();
-        foreach (var entity in Entities)
-            if (entity is VSEntityPlayer player) players.Add(player);
-        return players;
-    }
-
     public VSEntityPlayer? GetPlayer(long playerGUID)
     {
         foreach (var entity in Entities)

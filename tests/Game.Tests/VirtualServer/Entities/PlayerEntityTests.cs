@@ -187,6 +187,29 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.True(robot.IsAuotFight());
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void A_blow_starts_the_fight_state_which_ends_after_a_quiet_while_and_only_the_world_battles_tell_it(RuDungeonType type,
+        bool told)
+    {
+        using var room = new ServerRoom(type);
+        var player = Admit(room, Record());
+        var partner = new PartnerDetail(1001, 1, 0, 0, 0) { IsDead = true };
+        player.PlayerData.Partners[0] = partner;
+        player.InfoMgr.AddBuff(18, player, RuBuffReason.GameLogic, null);
+        room.Drain();
+
+        player.InfoMgr.OnBeHit(99);
+        Assert.True(player.InfoMgr.StateMgr.IsInFightState);
+        Assert.Equal(told, player.InfoMgr.GetBuff(18)!.IsDead);
+        Run(player, 2.1f);
+        Assert.False(player.InfoMgr.StateMgr.IsInFightState);
+        var states = room.Drain().OfType<PK_BC_PlayerFightState>().Select(m => m.FightState);
+        Assert.Equal(told ? [Game.Scene.Battle.RuPlayerFightState.Fighting, Game.Scene.Battle.RuPlayerFightState.Idle] : [], states);
+        Assert.Equal(!told, partner.IsDead);
+    }
+
     [Fact]
     public void Safe_area_changes_are_told_at_once_then_at_least_a_second_apart()
     {
