@@ -22,6 +22,12 @@ public partial class VSCharMoveMgr
     {
         ClearMove();
         if (Owner is not VSEntityPlayer player || Room is not { } room || Owner.Trans is not { } trans) return;
+        if (!IsFinite(msg))
+        {
+            // A report that is not a number would leave the player nowhere and defeat the order check.
+            KaDebug.LogError("Invalid position sync of entity {0}.", Owner.EntityID);
+            return;
+        }
         bool isEnd = msg.State == (sbyte)RuPositionSyncState.End;
         if (_isInStepMove || !Info.IsCanMove)
         {
@@ -50,6 +56,10 @@ public partial class VSCharMoveMgr
         _isPosSync = !isEnd;
         Relay(room, player, isEnd ? RuPositionSyncState.End : RuPositionSyncState.Begin);
     }
+
+    private static bool IsFinite(PK_CB_PlayerPositionSync msg) =>
+        float.IsFinite(msg.Position.X) && float.IsFinite(msg.Position.Y) && float.IsFinite(msg.Position.Z)
+        && float.IsFinite(msg.Direction) && float.IsFinite(msg.Time);
 
     private void Relay(VSRoomBase room, VSEntityPlayer player, RuPositionSyncState state) =>
         room.SendPositionSyncMsg(player.PlayerGUID, Owner.EntityID, OwnerPosition, OwnerYaw, Info.MoveSpeed, true, state, 0,

@@ -233,6 +233,21 @@ public sealed class ServerMovementTests : ServerRoomTest
         if (outcome.StartsWith("corrected")) Assert.Equal((Vector3.Zero, (double)time), (answer!.Pos, answer.Time));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 90f, 1f)]
+    [InlineData(0.5f, float.PositiveInfinity, 1f)]
+    [InlineData(0.5f, 90f, float.NaN)]
+    public void A_report_that_is_not_a_number_is_refused_with_an_error_and_keeps_the_order_check(float x, float direction, float time)
+    {
+        var player = Room.FightingPlayer();
+        player.MoveMgr.PositionSync(new PK_CB_PlayerPositionSync { Position = new Vector3(x, 0, 0), Direction = direction, Time = time });
+        Assert.Equal(Vector3.Zero, player.Trans!.Position);
+        Assert.Empty(Steps());
+        Assert.Contains($"Invalid position sync of entity {player.EntityID}.", Room.Log.Errors);
+        player.MoveMgr.PositionSync(new PK_CB_PlayerPositionSync { Position = new Vector3(0.5f, 0, 0), Time = 0.5f, State = 1 });
+        Assert.Equal(0.5f, player.Trans.Position.X, 4);
+    }
+
     [Fact]
     public void While_stepping_only_an_end_report_is_answered_with_the_server_position()
     {
