@@ -186,6 +186,20 @@ public sealed class ServerMovementTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_walk_through_several_destinations_chains_their_paths_and_skips_one_without_a_path()
+    {
+        TestNavigation.Square(-10, -10, 10, 10);
+        var monster = Room.FightingMonster();
+        Room.Drain();
+        // From the first destination to itself there is no path of two corners.
+        Assert.True(monster.MoveMgr.MoveTo([new Vector3(5, 0, 0), new Vector3(5, 0, 0), new Vector3(5, 0, 5)]));
+        var walk = Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Assert.Equal(new Vector3(5, 0, 5), walk.Path[^1]);
+        Assert.Single(walk.Path, p => p == new Vector3(5, 0, 0));
+        Assert.False(monster.MoveMgr.MoveTo([monster.Trans!.Position]));
+    }
+
+    [Fact]
     public void A_path_move_is_refused_while_the_player_steers_and_cleared_with_a_message()
     {
         var player = Room.FightingPlayer();
