@@ -75,6 +75,12 @@ public abstract partial class RuBattleBase
         }
     }
 
+    /// <summary>Sends a battle-server request the way the battle kind reaches its server; a battle without one takes none.</summary>
+    public virtual void SendMsgToBattleServer(KaNetPacket msg) { }
+
+    /// <summary>Sends a request to the logic server (or the gateway: the network layer routes it by its type).</summary>
+    public static void SendMsgToLogicServer(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
     /// <summary>Hands the message to the entity; an unknown id drops it, silently only for a destroy message.</summary>
     public void SendMsgToEntity(int entityId, KaNetPacket msg)
     {
