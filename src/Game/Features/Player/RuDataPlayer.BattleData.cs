@@ -16,6 +16,8 @@ public sealed partial class RuDataPlayer
         var presets = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.PresetIndexDic;
         int preset = presets?.GetValueOrDefault(presetFunction) ?? 0;
         data.SkillInfo = SkillPages[preset is >= 0 and < PresetCount ? preset : 0];
+        // No partner fights in a battle yet: every slot holds an empty detail.
+        for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++) data.SetPartner(i, new PartnerDetail());
         return data;
     }
 }
