@@ -16,12 +16,15 @@ namespace Game.Scene.Battle;
 /// </summary>
 public sealed class RuBattleRun : Script
 {
+    /// <summary>The packaged map of the story, trial and tower types, whose scene and level ship.</summary>
+    public const int LocalMapId = 1001;
+
     /// <summary>The map each local type is started on.</summary>
     private static readonly Dictionary<RuDungeonType, int> s_maps = new()
     {
-        [RuDungeonType.TuiTu] = 1001,
-        [RuDungeonType.LiLian] = 500001,
-        [RuDungeonType.SanskritTower] = 600001,
+        [RuDungeonType.TuiTu] = LocalMapId,
+        [RuDungeonType.LiLian] = LocalMapId,
+        [RuDungeonType.SanskritTower] = LocalMapId,
         [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
         [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
     };
