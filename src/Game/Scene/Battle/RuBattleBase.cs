@@ -34,7 +34,11 @@ public abstract partial class RuBattleBase
     /// Sets the battle up from its level: keeps the document, whose NPCs and decor are placed on the first frame, not
     /// here; the kinds add their rooms and entities.
     /// </summary>
-    public virtual void Init(RuXmlLevel? level) => Level = level;
+    public virtual void Init(RuXmlLevel? level)
+    {
+        Level = level;
+        ReadSpecialSkills();
+    }
 
     /// <summary>
     /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then every entity
@@ -44,6 +48,7 @@ public abstract partial class RuBattleBase
     {
         InitLevelOnce();
         UpdateEntities(deltaTime);
+        UpdateTriggerSound(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
@@ -54,6 +59,7 @@ public abstract partial class RuBattleBase
         _entityDic.Clear();
         _userDatas.Clear();
         IsBattlePause = false;
+        (_mainPlayerGUID, _mainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
         if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }
@@ -97,21 +103,6 @@ public abstract partial class RuBattleBase
     {
         foreach (var entity in _entityList) entity.HandleMessage(msg);
     }
-
-    /// <summary>Keeps the player records; a record of a player already held replaces the older one.</summary>
-    public void AddUserData(IEnumerable<VSPlayerData> userDatas)
-    {
-        foreach (var data in userDatas)
-        {
-            int index = _userDatas.FindIndex(d => d.PlayerGUID == data.PlayerGUID);
-            if (index >= 0) _userDatas[index] = data;
-            else _userDatas.Add(data);
-        }
-    }
-
-    public VSPlayerData? GetUserData(long playerGuid) => _userDatas.Find(d => d.PlayerGUID == playerGuid);
-
-    public bool IsContainsUserData(long playerGuid) => GetUserData(playerGuid) is not null;
 
     public bool IsBattlePause { get; protected set; }
 

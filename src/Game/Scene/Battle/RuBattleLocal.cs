@@ -84,7 +84,7 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         if (BattleCenter?.BattleConfigID == NoPartnerMapId)
             for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++)
                 if (data.Partners[i] is not null) data.RemotePartner(i);
-        AddUserData([data]);
+        AddUserData(data);
         var born = level?.PlayerData;
         room.CreatePlayer(RuCampType.Bright, room.ClientPosToServerPos(born?.BornPos ?? default), born?.BornDir ?? default, data);
     }
