@@ -132,21 +132,6 @@ public abstract partial class RuBattleBase
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
 
-    /// <summary>Walks the hero to an NPC, then opens what the command names; an operation of the battle module (data type 2).</summary>
-    public sealed class OpFindNpc : KaDataOperate
-    {
-        public int NpcId;
-        public object? Cmd;
-    }
-
-    /// <summary>Adds or removes a moving circular obstacle for path finding; an operation of the battle module (data type 2).</summary>
-    public sealed class OpChangeDynamicObstacle : KaDataOperate
-    {
-        public float Radius;
-        public Transform? Trans;
-        public bool IsAdd;
-    }
-
     /// <summary>A character's hit points changed; the HUD's bars listen.</summary>
     public sealed class EventCharChangeHp(int entityId, float hpPercent, bool isPlayer) : KaDataEvent
     {
