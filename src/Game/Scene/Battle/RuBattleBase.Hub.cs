@@ -52,6 +52,7 @@ public abstract partial class RuBattleBase
         AddLogicServerHandlers(handlers);
         AddCreationHandlers(handlers);
         AddCharacterHandlers(handlers);
+        AddSkillHandlers(handlers);
         return handlers;
     }
 

@@ -130,4 +130,76 @@ public sealed class CharacterEventTests : BattleContent
         Assert.Equal(underSceneEvent ? isOpen != 0 : active, wall.ActiveSelf);
         if (behaviour is not null) Assert.Equal(underSceneEvent && isOpen != 0, behaviour.IsOpen);
     }
+
+    private sealed class MapBag(int mapId) : global::Game.Features.Bag.RuDataBag
+    {
+        public int Asked;
+
+        public override int TryGetTreasureMapId()
+        {
+            Asked++;
+            return mapId;
+        }
+    }
+
+    [Fact]
+    public void The_heros_death_opens_the_rules_relive_panel_and_a_treasure_pets_asks_the_bag_once()
+    {
+        var bag = new MapBag(8801);
+        var data = Game.DataManager;
+        data.ClearAllData();
+        data.AddData(new global::Game.Features.Player.RuDataPlayer { PlayerGUID = HeroGuid });
+        data.AddData(new RuDataBattle());
+        data.AddData(bag);
+        data.AddListener((int)global::Game.Framework.RuDataType.Battle, Events.Add);
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_CreatePet { EntityId = 61, ConfigId = GeneralMonster, MasterGUID = HeroGuid, IsTreasureMapPet = true, HpPercent = 100 });
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = 61 });
+        Assert.Equal(1, bag.Asked);
+        Assert.False(Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044));
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = HeroId });
+        Assert.True(Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044));
+        Assert.Equal(1, bag.Asked);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, 1, 1)]
+    [InlineData(RuDungeonType.Simulate, 0, 1)]
+    public void The_skill_preview_drives_no_skill_button_at_the_start_but_does_at_the_end(RuDungeonType type, int starts, int ends)
+    {
+        var battle = new SoundBattle(type);
+        DataBattle.Battle = battle;
+        battle.AddUserData(User(HeroGuid));
+        battle.OnDataReceive(new PK_BC_CreatePlayer { EntityId = HeroId, CreatePlayerGUID = HeroGuid, HpPercent = 100 });
+        battle.OnDataReceive(new PK_BC_SkillStart { EntityId = HeroId, SkillId = 10101, TotalCD = 3 });
+        battle.OnDataReceive(new PK_BC_SkillEnd { EntityId = HeroId, SkillId = 10101 });
+        Assert.Equal(starts, Raised<RuBattleBase.EventPlayerSkillStart>().Count());
+        Assert.Equal(ends, Raised<RuBattleBase.EventPlayerSkillEnd>().Count());
+        Assert.Equal([1, 2], Raised<RuBattleBase.EventSkillStartOrEnd>().Select(e => e.Type));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    public void A_family_flag_gain_of_5_or_10_plays_its_particle_on_the_bearer(int increment, bool played)
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_FamilyBattleState { BrightProgress = 40, DarkProgress = 20, Increment = increment, EntityId = 404 });
+        Assert.Equal(increment, Assert.Single(Raised<RuBattleBase.EventFamilyBattleState>()).Increment);
+        Assert.Equal(played, Log.Has("Can not found entity 404, msg is BC_PlayBodyParticle"));
+    }
+
+    [Fact]
+    public void A_camp_listed_twice_among_the_kills_reports_its_sum()
+    {
+        var battle = Fight();
+        var msg = new PK_BC_PlayerKilled { KillerEntityID = HeroId, DeadEntityID = MonsterA };
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 0, Count = 2 });
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 1, Count = 1 });
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 0, Count = 3 });
+        battle.OnDataReceive(msg);
+        var kills = Assert.Single(Raised<RuBattleBase.EventPlayerKilled>()).KillInfo;
+        Assert.Equal((5, 1), (kills[RuCampType.Bright], kills[RuCampType.Dark]));
+    }
 }
