@@ -6,6 +6,7 @@ using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Effects;
 using Game.Scene.Entities;
 using Game.Ui;
 using Game.VirtualServer;
@@ -30,6 +31,8 @@ public abstract partial class RuBattleBase
             RuDataBattle.SendEvent(new EventDestoryItem(m.EntityId));
             b.SendMsgToEntity(m.EntityId, m);
         });
+        On<PK_BC_PlayerPlayEmoticon>((_, m) => RuDataBattle.SendEvent(new EventShowEmoticons(m.EmoticonID, m.EntityID)));
+        On<PK_BC_PlayPublicParticle>((_, m) => RuSceneEffectMgr.AddPublicEffect(m.ParticleResId, m.Pos, m.Rot, m.LifeTime));
         On<PK_BC_PartnerCD>((_, m) => RuDataBattle.SendEvent(new EventPartnerStartCD(m.PartnerId, m.Star, m.CD)));
         On<PK_BC_CharDead>((b, m) => b.OnCharDead(m));
         On<PK_BC_CharRelive>((b, m) => b.OnCharRelive(m));

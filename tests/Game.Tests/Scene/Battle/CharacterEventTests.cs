@@ -202,4 +202,14 @@ public sealed class CharacterEventTests : BattleContent
         var kills = Assert.Single(Raised<RuBattleBase.EventPlayerKilled>()).KillInfo;
         Assert.Equal((5, 1), (kills[RuCampType.Bright], kills[RuCampType.Dark]));
     }
+
+    [Fact]
+    public void A_players_emoticon_decodes_from_its_seven_bytes_and_shows()
+    {
+        var battle = Fight();
+        var msg = global::Game.Tests.Net.NetBytes.Read<PK_BC_PlayerPlayEmoticon>([0, 7, 0, 0, 0, 3, 0]);
+        battle.OnDataReceive(msg);
+        var shown = Assert.Single(Raised<RuBattleBase.EventShowEmoticons>());
+        Assert.Equal((3, 7), (shown.EmoticonsID, shown.EntityID));
+    }
 }
