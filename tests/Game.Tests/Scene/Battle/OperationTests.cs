@@ -166,4 +166,24 @@ public sealed class OperationTests : IDisposable
         Battle(Kind.Remote).OnOperate(new UnknownOp());
         Assert.Contains("Should never run here operate type is UnknownOp", _world.Log.Errors);
     }
+
+    [Fact]
+    public void Scene_events_play_and_stop_by_their_id_and_obstacles_come_and_go()
+    {
+        var battle = Battle(Kind.Local);
+        var manager = new Engine.GameObject("SceneEvents").AddComponent<global::Game.Story.RuBhvSceneEventMgr>();
+        manager.AddSet(2);
+        battle.OnOperate(new OpPlaySceneEvent { EventSetID = 2, EventWrapperID = 5, EventGUID = 31 });
+        battle.OnOperate(new OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 5, EventGUID = 32 });
+        Assert.Equal((true, false), (global::Game.Story.RuBhvSceneEventMgr.IsPlayingSceneEvent(31), global::Game.Story.RuBhvSceneEventMgr.IsPlayingSceneEvent(32)));
+        battle.OnOperate(new OpStopSceneEvent { EventGUID = 31 });
+        Assert.False(global::Game.Story.RuBhvSceneEventMgr.IsPlayingSceneEvent(31));
+
+        var crate = new Engine.GameObject("Crate").Transform;
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, Radius = 1.5f, IsAdd = true });
+        Assert.Equal(1.5f, battle.DynamicObstacles[crate]);
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, IsAdd = false });
+        Assert.Empty(battle.DynamicObstacles);
+        Assert.Empty(Observed());
+    }
 }
