@@ -153,4 +153,23 @@ public sealed class EntityCreationTests : BattleContent
         Assert.Equal(404, Assert.Single(Raised<RuBattleBase.EventDestoryItem>()).EntityId);
         Assert.DoesNotContain(Log.Lines, l => l.Level >= Engine.LogLevel.Warning);
     }
+
+    [Fact]
+    public void Npc_walks_acts_and_the_main_task_mark_reach_the_hero_and_the_npcs()
+    {
+        var battle = Start();
+        battle.AddUserData(User(HeroGuid));
+        battle.OnDataReceive(Hero());
+        var elder = battle.CreateNpc(Vector3.Zero, Vector3.Zero, battle.NewLocalEntityID(), 1001)!;
+        battle.OnOperate(new RuBattleBase.OpFindNpc { NpcId = 1001, Cmd = "talk" });
+        var hero = battle.GetMainPlayer()!;
+        Assert.Equal((1001, (object?)"talk"), (hero.GetFindNpcId(), hero.GetFindNpcCmd()));
+        battle.OnOperate(new RuBattleBase.OpAutoFight { AutoFight = true, FromClickButton = true });
+        Assert.True(Log.Has("Reset find npc 1001"));
+        Assert.Equal(0, hero.GetFindNpcId());
+        Assert.Same(elder, battle.GetNpc(1001));
+        battle.OnOperate(new RuBattleBase.OpActNpc { NpcId = 1001, ActEffect = 0, ActAnim = "idle" });
+        battle.OnOperate(new RuBattleBase.OpMainTaskNpcId { NpcId = 1001 });
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Should never run here", StringComparison.Ordinal));
+    }
 }
