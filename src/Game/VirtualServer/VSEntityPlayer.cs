@@ -10,6 +10,10 @@ public class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerData play
     public VSPlayerData PlayerData { get; } = playerData;
     public long PlayerGUID => PlayerData.PlayerGUID;
 
+    /// <summary>The player's own client learns of its hero.</summary>
+    public void SendCreatePlayerMsg() =>
+        Room?.SendCreateCharacterMsg(PlayerGUID, WithCharacterState(new PK_BC_CreatePlayer { CreatePlayerGUID = PlayerGUID }));
+
     /// <summary>Other players learn of a player as people, dead or alive, with the buffs on it.</summary>
     protected override void SendCreateMsg(long sendPlayerGUID)
     {

@@ -12,13 +12,16 @@ public abstract partial class VSRoomBase
     /// <summary>The records of the players who play in the room, in the order they came.</summary>
     public IReadOnlyList<VSPlayerData> RealPlayers => _realPlayers;
 
-    /// <summary>Creates a player's character from its record and keeps the record among the room's real players.</summary>
+    /// <summary>
+    /// Creates a player's character from its record, keeps the record among the room's real players and tells the
+    /// player's client of its hero.
+    /// </summary>
     public virtual VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var player = new VSEntityPlayer(NewEntityId(), campType, playerData);
         playerData.EntityPlayer = player;
         _realPlayers.Add(playerData);
-        Admit(player, bornPos, bornRot, VSEntityState.Live);
+        if (Admit(player, bornPos, bornRot, VSEntityState.Live)) player.SendCreatePlayerMsg();
         return player;
     }
 

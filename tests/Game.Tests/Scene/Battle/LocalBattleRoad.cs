@@ -20,6 +20,7 @@ public abstract class LocalBattleRoad : LaunchRoadFixture
     {
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
         Player.PlayerGUID = HeroGuid;
+        Player.Prof = RuCharJob.Monk;
         Log.Clear();
     }
 

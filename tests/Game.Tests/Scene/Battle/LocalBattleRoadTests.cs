@@ -28,6 +28,7 @@ public sealed class LocalBattleRoadTests : LocalBattleRoad
         var before = room.BattleTime;
         Host.Step(3);
         Assert.True(room.BattleTime > before);
+        Assert.Equal(hero.EntityPlayer.EntityID, battle.GetMainPlayer()!.EntityID);
 
         LeaveBattle();
         Assert.Null(DataBattle.Battle);
