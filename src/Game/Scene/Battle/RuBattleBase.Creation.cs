@@ -195,4 +195,40 @@ public abstract partial class RuBattleBase
         Register(make(msg.EntityId), model, msg.Pos, msg.Rot);
         if (model == 0) KaDebug.LogError("{0} resId is invalid. {1}", kind, msg.ConfigId);
     }
+
+    /// <summary>A champion statue of the town: the player's body or fashion, never the empty model.</summary>
+    public RuEntityChampion? CreateChampion(RuCampType campType, Vector3 bornPos, Vector3 bornRot, int entityId, VSPlayerData userData)
+    {
+        if (Row<RuCfgPlayerInfo, RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (int)userData.Job) is not { } row) return null;
+        var champion = new RuEntityChampion(entityId, RuEntityType.Champion, campType, userData.Job) { PlayerData = userData };
+        Register(champion, UserModel(row, userData, userData.Job), bornPos, bornRot);
+        RuDataBattle.SendEvent(new EventPeopleJoinBattle(userData.PlayerGUID, entityId, userData.Job, userData.Name ?? "", userData.Level,
+            (RuCampType)userData.CampType));
+        return champion;
+    }
+
+    /// <summary>A partner following its master about the town; only the town has them.</summary>
+    public void CreateTownPartner(Vector3 bornPos, Vector3 bornRot, int entityId, int configId, int star, int level, int realm, RuEntityUser master)
+    {
+        if (DungeonType != RuDungeonType.MainCity) return;
+        if (Row<RuCfgPartnerMain, RuCfgPartnerMainTab>(RuCfgPartnerMain.Id, configId) is not { } row) return;
+        long masterGUID = master.PlayerData?.PlayerGUID ?? 0;
+        int model = master.EntityType != RuEntityType.Player && IsOptimizePartner(masterGUID) ? RuDefine.ResEmptyChar : row.ModelResId;
+        var partner = new RuEntityPartner(entityId, RuEntityType.Partner, RuCampType.OutLands, row.Job, configId, (RuPartnerRealm)realm,
+            masterGUID, star, level);
+        Register(partner, model, bornPos, bornRot);
+        partner.SetTownFollowMaster(master);
+        if (master.EntityID == _mainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
+    }
+
+    /// <summary>Sends away the first partner that follows the master, as a destroy message would.</summary>
+    public void RemoveTownPartner(int masterEntityId)
+    {
+        foreach (var entity in _entityList)
+        {
+            if (entity is not RuEntityPartner { TownFollowMaster: { } master } || master.EntityID != masterEntityId) continue;
+            OnDataReceive(new PK_BC_EntityDestroy { EntityId = entity.EntityID });
+            return;
+        }
+    }
 }

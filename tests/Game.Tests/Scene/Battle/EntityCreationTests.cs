@@ -172,4 +172,36 @@ public sealed class EntityCreationTests : BattleContent
         battle.OnOperate(new RuBattleBase.OpMainTaskNpcId { NpcId = 1001 });
         Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Should never run here", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void Town_partners_follow_their_master_only_in_the_town_and_the_first_one_leaves_with_it(RuDungeonType type, bool made)
+    {
+        var battle = Start(type);
+        battle.AddUserData(User(HeroGuid));
+        battle.OnDataReceive(Hero());
+        var hero = battle.GetMainPlayer()!;
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -10, Partner, 3, 1, 0, hero);
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -11, Partner, 3, 1, 0, hero);
+        Assert.Equal(made ? 2 : 0, Raised<RuBattleBase.EventPlayerPartnerJoin>().Count());
+        if (!made)
+        {
+            Assert.Null(battle.GetEntity(-10));
+            return;
+        }
+        Assert.Same(hero, ((RuEntityPartner)battle.GetEntity(-10)!).TownFollowMaster);
+        battle.RemoveTownPartner(hero.EntityID);
+        Assert.Equal([-10], Raised<RuBattleBase.EventDestoryItem>().Select(e => e.EntityId));
+    }
+
+    [Fact]
+    public void A_champion_statue_wears_the_players_fashion_and_is_never_a_user()
+    {
+        var battle = Start(RuDungeonType.MainCity);
+        var champion = battle.CreateChampion(RuCampType.Bright, new Vector3(1.72f, 2.3f, 41.65f), new Vector3(0, 80, 0), -3, User(500, fashion: 101))!;
+        Assert.Equal(CrimsonArmsMonk, champion.InitResId);
+        Assert.Null(battle.GetUser(500));
+        Assert.Equal(-3, Assert.Single(Raised<RuBattleBase.EventPeopleJoinBattle>()).EntityID);
+    }
 }
