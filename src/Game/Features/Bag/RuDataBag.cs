@@ -36,6 +36,18 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
     }
 
     /// <summary>Opens the item detail view.</summary>
+    /// <summary>Uses a treasure map of the bag.</summary>
+    public sealed class OpUseTreasureMap : KaDataOperate
+    {
+        public int TreasureMapId;
+    }
+
+    /// <summary>
+    /// A treasure map of the bag that fits the current map, 0 for none. The hunt's own table comes with the bag's
+    /// item flows; until then the bag offers none.
+    /// </summary>
+    public virtual int TryGetTreasureMapId() => 0;
+
     public sealed class OpShowItemUIBag : OpShowItemInfo
     {
         public bool ShowBtns;

@@ -1,5 +1,6 @@
 namespace Game.Framework.Net.Messages.Battle;
 
+/// <summary>A player in the battle shows an emoticon; the result code is left 0 and not read.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerPlayEmoticon)]
 public sealed class PK_BC_PlayerPlayEmoticon : KaNetPacket
 {
