@@ -8,18 +8,21 @@ namespace Game.VirtualServer;
 /// The room of a battle the client runs in process. Requests wait in one queue until the room's next update handles
 /// them; what the room sends waits in another until the battle picks it.
 /// </summary>
-public class VSRoomLocal(RuDungeonType dungeonType = RuDungeonType.None, int roomId = 0, RuXmlLevel? levelConfig = null)
-    : VSRoomBase(dungeonType)
+public class VSRoomLocal : VSRoomBase
 {
     private const short FirstClientType = 5001, LastClientType = 5998;
 
     private readonly Queue<KaNetPacket> _receiveQueue = new();
     private readonly Queue<KaNetPacket> _sendQueue = new();
 
-    public int RoomId { get; } = roomId;
+    public VSRoomLocal(RuDungeonType dungeonType = RuDungeonType.None, int roomId = 0, RuXmlLevel? levelConfig = null)
+        : base(dungeonType)
+    {
+        RoomId = roomId;
+        LevelConfig = levelConfig;
+    }
 
-    /// <summary>The level document the room was built on, none for a bare room.</summary>
-    public RuXmlLevel? LevelConfig { get; } = levelConfig;
+    public int RoomId { get; }
 
     /// <summary>The room of a story dungeon, trial map or tower; none for any other type.</summary>
     public static VSRoomLocal? CreateVSRoom(RuDungeonType dungeonType, RuXmlLevel? levelConfig, int mapId) => dungeonType switch
