@@ -20,6 +20,8 @@ public abstract partial class RuBattleBase
     public const string CancelKey = "UI_Cancel";
     public const string OkKey = "UI_OK";
     public const string AirWallPrefix = "aw";
+    public const string OpenBoxFailedKey = "UIActivityBox_lb3";
+    public const int MagicGlobeOpenBoxFailed = 1;
 
     private static void AddCharacterHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
     {
@@ -103,6 +105,11 @@ public abstract partial class RuBattleBase
         On<PK_BC_PlayerLeave>((_, m) => RuDataBattle.SendEvent(new EventTogglePeopleHeadUI(m.EntityId, false)));
         On<PK_BC_SyncRoomInfo>((_, m) => RuDataBattle.SendEvent(new EventSyncRoomInfo(m.TotalMonsterPower)));
         On<PK_BC_AirWallEvent>((_, m) => OnAirWallEvent(m));
+        // Only a box that would not open is told; the globe's own logic runs with the globe.
+        On<PK_BC_MagicGlobeOnLogic>((_, m) =>
+        {
+            if (m.Result == MagicGlobeOpenBoxFailed) RuUITools.ShowHintTipsByKey(OpenBoxFailedKey);
+        });
     }
 
     public bool IsInAutoFight { get; protected set; }

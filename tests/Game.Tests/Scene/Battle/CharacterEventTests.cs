@@ -131,35 +131,15 @@ public sealed class CharacterEventTests : BattleContent
         if (behaviour is not null) Assert.Equal(underSceneEvent && isOpen != 0, behaviour.IsOpen);
     }
 
-    private sealed class MapBag(int mapId) : global::Game.Features.Bag.RuDataBag
-    {
-        public int Asked;
-
-        public override int TryGetTreasureMapId()
-        {
-            Asked++;
-            return mapId;
-        }
-    }
-
     [Fact]
-    public void The_heros_death_opens_the_rules_relive_panel_and_a_treasure_pets_asks_the_bag_once()
+    public void Only_the_heros_death_opens_the_rules_relive_panel()
     {
-        var bag = new MapBag(8801);
-        var data = Game.DataManager;
-        data.ClearAllData();
-        data.AddData(new global::Game.Features.Player.RuDataPlayer { PlayerGUID = HeroGuid });
-        data.AddData(new RuDataBattle());
-        data.AddData(bag);
-        data.AddListener((int)global::Game.Framework.RuDataType.Battle, Events.Add);
         var battle = Fight();
-        battle.OnDataReceive(new PK_BC_CreatePet { EntityId = 61, ConfigId = GeneralMonster, MasterGUID = HeroGuid, IsTreasureMapPet = true, HpPercent = 100 });
-        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = 61 });
-        Assert.Equal(1, bag.Asked);
-        Assert.False(Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044));
+        bool Opened() => Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044);
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = HeroId, DeadEntityId = MonsterA });
+        Assert.False(Opened());
         battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = HeroId });
-        Assert.True(Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044));
-        Assert.Equal(1, bag.Asked);
+        Assert.True(Opened());
     }
 
     [Theory]

@@ -67,4 +67,14 @@ public sealed class TreasureHuntTests : IDisposable
         KillPet(master, isTreasureMapPet);
         Assert.False(_f.Tips.IsAskShown);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    public void A_globe_box_that_would_not_open_shows_its_hint(int result, bool shown)
+    {
+        _battle.OnDataReceive(new PK_BC_MagicGlobeOnLogic { MagicGlobeEntityId = 3, PlayerEntityId = 5, Result = result });
+        Assert.Equal(shown, _f.Tips.Toasts.Any(t => t.Tips == "The box could not be opened."));
+    }
 }
