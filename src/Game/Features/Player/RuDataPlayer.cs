@@ -4,6 +4,7 @@ using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Login;
@@ -184,13 +185,20 @@ public sealed partial class RuDataPlayer : KaDataBase
             case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
             case PK_SC_ReqOrder order: OnReqOrder(order); break;
             case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
+            case PK_SC_SkillInfo skillInfo: OnSkillInfo(skillInfo); break;
+            case PK_SC_ChangedSkillInfo changed: OnChangedSkillInfo(changed); break;
+            case PK_SC_OpenSanskrit openSanskrit: OnOpenSanskrit(openSanskrit); break;
+            case PK_SC_GetSankPotentIds potents: OnGetSankPotentIds(potents); break;
+            case PK_SC_BuySankPotent bought: OnBuySankPotent(bought); break;
+            case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
         }
     }
 
-    private static void OnEnterGame(PK_SC_EnterGame reply)
+    private void OnEnterGame(PK_SC_EnterGame reply)
     {
         if (reply.IsSuccess)
         {
+            ResetOwnPassiveIds();
             var game = KaGame.Instance;
             game.NetManager.SendMsg(new PK_CS_ServerTime());
             PlatformSDK.Instance.TiSetLoginWithAccountID();
@@ -207,9 +215,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public bool IsDataReady() => _isPlayerDataReady;
-
-    /// <summary>The fight power of the preset that function uses; one power serves every preset until presets are powered apart.</summary>
-    public int GetRoleFightPower(RuPresetFunction function) => FightPower;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)
@@ -239,6 +244,10 @@ public sealed partial class RuDataPlayer : KaDataBase
         GiftBagVisible = waiting;
         SendDataEvent(new EventRefreshMainPanelGift());
     }
+
+    private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
+
+    private static T? Data<T>(RuDataType dataType) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)dataType);
 
     private static string ViewMapKey(int mapID) => string.Format(CultureInfo.InvariantCulture, ViewMapKeyFormat, mapID);
 
