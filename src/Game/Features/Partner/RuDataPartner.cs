@@ -34,11 +34,8 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
     /// <summary>The partners in the battle team, by fight slot.</summary>
     public List<PartnerInfo> GetInBattlePartnerInfos()
     {
-        var partners = new List<PartnerInfo>();
-        foreach (var info in PartnerInfoDic.Values)
-            if (info.IsBattle) partners.Add(info);
-        partners.Sort((a, b) => a.BattleOrder.CompareTo(b.BattleOrder));
-        return partners;
+        // A stable order, so of two partners given one slot the first stays first.
+        return PartnerInfoDic.Values.Where(info => info.IsBattle).OrderBy(info => info.BattleOrder).ToList();
     }
 
     /// <summary>The first following partner's id; 0 when none follows.</summary>
