@@ -56,6 +56,12 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
     /// <summary>The worn equipment of every preset.</summary>
     public List<RuNetstEquipsInfo> BoxEquips { get; } = new();
 
+    /// <summary>The scroll ids the hero has learnt.</summary>
+    public List<int> CurRoleReels { get; } = new();
+
+    /// <summary>The equipment worn in the preset of the main interface, by part.</summary>
+    public RuNetstEquipsInfo?[] MainFuncRoleEquips => GetCurRoleEquips(RuPresetFunction.MainInterface);
+
     /// <summary>The preset index each game function uses.</summary>
     public Dictionary<RuPresetFunction, int> PresetIndexDic { get; } = new();
 

@@ -38,7 +38,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     public readonly List<int> SankPotentList = new();
     private bool _isPlayerDataReady;
     private readonly Dictionary<RuGameModule, GameModuleOpenState> _gameModuleState = new();
-    private readonly Dictionary<int, long> _itemCounts = new();
     /// <summary>Gift-bag ids already received.</summary>
     public readonly List<int> GetedGiftList = new();
     /// <summary>Charge ids that no longer count as a first charge.</summary>
@@ -191,6 +190,18 @@ public sealed partial class RuDataPlayer : KaDataBase
             case PK_SC_GetSankPotentIds potents: OnGetSankPotentIds(potents); break;
             case PK_SC_BuySankPotent bought: OnBuySankPotent(bought); break;
             case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
+            case KaNetReply { IsSuccess: false }: break;
+            case PK_SC_GetGiftBag gift: OnGetGift(gift.GiftId); break;
+            case PK_SC_GetGroupPurchaseGift group: OnGetGift(group.GiftId); break;
+            case PK_SC_BuyFund fund: OnBuyFund(fund); break;
+            case PK_SC_BuyWelfare welfare: OnBuyWelfare(welfare); break;
+            case PK_SC_FirstChargePeopleNum people: OnFirstChargePeopleNum(people); break;
+            case PK_SC_ChargeReturnInfo chargeReturn: OnChargeReturnInfo(chargeReturn); break;
+            case PK_SC_GetChargeReturn taken: OnGetChargeReturn(taken); break;
+            case PK_SC_LuckyDiamond spin: OnLuckyDiamond(spin); break;
+            case PK_SC_GoldExchange exchange: OnGoldExchange(exchange); break;
+            case PK_SC_UseActiveCode: SendDataEvent(new EventUseActiveCodeSuccess()); break;
+            case PK_SC_ChangeName rename: OnChangeName(rename); break;
         }
     }
 
@@ -208,11 +219,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     }
 
     public bool IsHaveFamily() => FamilyId > 0;
-
-    /// <summary>How many of the item the hero holds.</summary>
-    public long GetItemNum(int itemId) => _itemCounts.GetValueOrDefault(itemId);
-
-    public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
 
     public bool IsDataReady() => _isPlayerDataReady;
 
