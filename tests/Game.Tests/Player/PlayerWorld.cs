@@ -55,6 +55,11 @@ public sealed class PlayerWorld : GameFixture
 
     public IEnumerable<string> EventNames => Events.Select(e => e.GetType().Name);
 
+    private LogicGate? _gate;
+
+    /// <summary>Connects the network to a loopback gate that records what the client sends.</summary>
+    public LogicGate Connect() => _gate = new LogicGate(Net);
+
     private void Load(int id)
     {
         Game.CfgManager.Load(id, null);
@@ -77,6 +82,7 @@ public sealed class PlayerWorld : GameFixture
 
     public override void Dispose()
     {
+        _gate?.Dispose();
         base.Dispose();
         Directory.Delete(_content, recursive: true);
     }
