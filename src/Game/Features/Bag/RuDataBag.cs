@@ -22,6 +22,9 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int EquipId;
     }
 
+    /// <summary>Raised to the listeners of data type 10 when the bag's content changes.</summary>
+    public sealed class EventBagChangeSuccess : KaDataEvent;
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
     private static readonly RuItemBagType[] StackBags = [RuItemBagType.Consume, RuItemBagType.Material];
 
