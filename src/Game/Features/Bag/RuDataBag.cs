@@ -25,6 +25,9 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
     /// <summary>Raised to the listeners of data type 10 when the bag's content changes.</summary>
     public sealed class EventBagChangeSuccess : KaDataEvent;
 
+    /// <summary>The snatch panel closes on it (at once when its spin is done, else after the spin).</summary>
+    public sealed class EventCloseSnatchPanel : KaDataEvent;
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
     private static readonly RuItemBagType[] StackBags = [RuItemBagType.Consume, RuItemBagType.Material];
 

@@ -39,4 +39,7 @@ public class RuDataChat() : KaDataModule(RuDataType.Chat)
         public long PlayerGUID;
         public string PlayerName = "";
     }
+
+    /// <summary>Signs the hero in to the voice service; the voice feature does the signing in.</summary>
+    public virtual void VoiceLogin(string name, long playerGuid) => KaDebug.Log("Voice login of {0}", name);
 }

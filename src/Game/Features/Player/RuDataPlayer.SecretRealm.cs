@@ -38,7 +38,6 @@ public sealed partial class RuDataPlayer
 
     private void OnOpenSingleSecretBox(PK_SC_OpenSingleSecretBox reply)
     {
-        if (!reply.IsSuccess) return;
         SingleSecretBoxLayers.Remove(RuCfgSecretMap.SIDToFloor(reply.SecretID));
         SendDataEvent(new EventOpenSingleSecretSuccess());
     }

@@ -180,42 +180,42 @@ public sealed partial class RuDataPlayer : KaDataBase
     {
         switch (msg)
         {
-            case PK_SC_Ping ping: OnPing(ping); break;
+            // Applied whatever their result code.
+            case PK_SC_RoleInfo role: OnRoleInfo(role); break;
             case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
-            case PK_SC_ReqOrder order: OnReqOrder(order); break;
-            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
-            case PK_SC_SkillInfo skillInfo: OnSkillInfo(skillInfo); break;
             case PK_SC_ChangedSkillInfo changed: OnChangedSkillInfo(changed); break;
+            case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_SingleSecretBoxInfo boxes: OnSingleSecretBoxInfo(boxes); break;
+            case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
+            case PK_SC_TrialsRound trials: MaxTrialsRound = trials.MaxRoundNum; break;
+            case PK_SC_ReqOrder order: OnReqOrder(order); break;
+            case KaNetReply { IsSuccess: false }: break;
+            case PK_SC_SkillInfo skillInfo: OnSkillInfo(skillInfo); break;
+            case PK_SC_UpdateRoleInfo update: OnUpdateRoleInfo(update); break;
+            case PK_SC_BackRoleList: KaNetPacket.GUID = 0; break;
             case PK_SC_OpenSanskrit openSanskrit: OnOpenSanskrit(openSanskrit); break;
+            case PK_SC_GiftInfo gifts: OnGiftInfo(gifts); break;
+            case PK_SC_GetGiftBag gift: OnGetGift(gift.GiftId); break;
+            case PK_SC_ChargeInfo charge: OnChargeInfo(charge); break;
+            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
             case PK_SC_GetSankPotentIds potents: OnGetSankPotentIds(potents); break;
             case PK_SC_BuySankPotent bought: OnBuySankPotent(bought); break;
-            case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
-            case KaNetReply { IsSuccess: false }: break;
-            case PK_SC_GetGiftBag gift: OnGetGift(gift.GiftId); break;
-            case PK_SC_GetGroupPurchaseGift group: OnGetGift(group.GiftId); break;
+            case PK_SC_GetSevenDayGift: SendDataEvent(new EventGetSevenDayRewardSuccess()); break;
+            case PK_SC_SevenDayGiftInfo sevenDays: OnSevenDayGiftInfo(sevenDays); break;
+            case PK_SC_UseActiveCode: SendDataEvent(new EventUseActiveCodeSuccess()); break;
             case PK_SC_BuyFund fund: OnBuyFund(fund); break;
             case PK_SC_BuyWelfare welfare: OnBuyWelfare(welfare); break;
-            case PK_SC_FirstChargePeopleNum people: OnFirstChargePeopleNum(people); break;
             case PK_SC_ChargeReturnInfo chargeReturn: OnChargeReturnInfo(chargeReturn); break;
             case PK_SC_GetChargeReturn taken: OnGetChargeReturn(taken); break;
+            case PK_SC_ReqHuaWeiPrivate key: HuaWeiPrivateKey = key.PrivateKey; break;
+            case PK_SC_ChargeSuccess success: OnChargeSuccess(success); break;
             case PK_SC_LuckyDiamond spin: OnLuckyDiamond(spin); break;
+            case PK_SC_GetGroupPurchaseGift group: OnGetGift(group.GiftId); break;
+            case PK_SC_FirstChargePeopleNum people: OnFirstChargePeopleNum(people); break;
             case PK_SC_GoldExchange exchange: OnGoldExchange(exchange); break;
-            case PK_SC_UseActiveCode: SendDataEvent(new EventUseActiveCodeSuccess()); break;
+            case PK_SC_RemedyInfo remedies: OnRemedyInfo(remedies); break;
             case PK_SC_ChangeName rename: OnChangeName(rename); break;
         }
-    }
-
-    private void OnEnterGame(PK_SC_EnterGame reply)
-    {
-        if (reply.IsSuccess)
-        {
-            ResetOwnPassiveIds();
-            var game = KaGame.Instance;
-            game.NetManager.SendMsg(new PK_CS_ServerTime());
-            PlatformSDK.Instance.TiSetLoginWithAccountID();
-            game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)?.SaveLoginInfos();
-        }
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new EventCloseWaitingEnterGame());
     }
 
     public bool IsHaveFamily() => FamilyId > 0;

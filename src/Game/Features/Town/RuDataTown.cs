@@ -22,6 +22,11 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
 
     public object? GetDynamicCommand(int panelType) => _dynamicCommands.GetValueOrDefault(panelType);
 
+    /// <summary>The queued panel open now; 0 while none is.</summary>
+    public int ShowingPanel { get; set; }
+
+    public bool IsShowingPanel() => ShowingPanel != 0;
+
     public void OnEnterTown() => IsInTown = true;
 
     public void OnLeaveTown() => IsInTown = false;
