@@ -181,12 +181,17 @@ public sealed class RoleApplyTests : IDisposable
     public void While_the_banner_waits_behind_another_popup_the_last_level_stays()
     {
         Player.Level = 10;
-        _town.ShowingPanel = 700058;
+        _w.Add(new Game.Scene.Battle.RuDataBattle { Battle = new CityBattle() });
+        _town.AddDynamicPanel(700058, null);
+        _town.Update();
+        Assert.True(_town.IsShowingPanel);
         _w.Receive<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, 11)));
         _w.Receive<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, 12)));
         Assert.Equal(10, Player.LastLevel);
         Assert.Equal([LevelUp], _town.GetDynamicPanels());
     }
+
+    private sealed class CityBattle() : Game.Scene.Battle.RuBattleBase(RuDungeonType.MainCity);
 
     [Fact]
     public void Back_to_the_role_list_clears_the_frame_player_id()

@@ -134,7 +134,7 @@ public sealed partial class RuDataPlayer
     {
         var town = Data<RuDataTown>(RuDataType.Town);
         bool bannerWaits = town?.GetDynamicPanels().Contains(LevelUpPanel) == true;
-        if (!(town?.IsShowingPanel() == true && bannerWaits)) LastLevel = Level;
+        if (!(town?.IsShowingPanel == true && bannerWaits)) LastLevel = Level;
         if (!bannerWaits) town?.AddDynamicPanel(LevelUpPanel, null);
         Level = level;
         if (Level == RuCfgOpenLevel.GetDailyTaskOpenLevel()) SendDataEvent(new EventOpenTask { OpenType = RuDataTask.TaskType.Daily });
