@@ -13,6 +13,7 @@ using static Game.Features.Player.RuUIPanelChangeName;
 
 namespace Game.Tests.Player;
 
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChangeNamePanelTests : IDisposable
 {
     private sealed class RecordingShop : RuDataShop

@@ -11,6 +11,7 @@ using static Game.Features.Player.RuDataPlayer;
 
 namespace Game.Tests.Player;
 
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class OperationTests : IDisposable
 {
     private readonly TipsFixture _f = new(true, [RuCfgPassiveSkill.Id, RuCfgGiftBag.Id, RuCfgItem.Id]);

@@ -12,6 +12,7 @@ using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Player;
 
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RoleApplyTests : IDisposable
 {
     private const int LevelUp = 700126;

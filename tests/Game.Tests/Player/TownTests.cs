@@ -9,6 +9,7 @@ using Game.Ui;
 
 namespace Game.Tests.Player;
 
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TownTests : IDisposable
 {
     private readonly PlayerWorld _w = new();
