@@ -62,6 +62,10 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
     /// <summary>The worn equipment of every preset.</summary>
     public List<RuNetstEquipsInfo> BoxEquips { get; } = new();
 
+    /// <summary>The treasure-snatch activity running and when it closes.</summary>
+    public int CurSnatchID { get; set; }
+    public DateTime SnatchCloseTime { get; set; }
+
     /// <summary>The scroll ids the hero has learnt.</summary>
     public List<int> CurRoleReels { get; } = new();
 

@@ -239,18 +239,6 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public void SetHadViewMap(int mapID) => KaPlayerSetting.SetBool(ViewMapKey(mapID), true);
 
-    /// <summary>
-    /// Keeps <see cref="GiftBagVisible"/> and tells the main panel when it changes. No module reports a waiting reward
-    /// yet, so nothing is waiting.
-    /// </summary>
-    public void DetectionGiftBag()
-    {
-        const bool waiting = false;
-        if (waiting == GiftBagVisible) return;
-        GiftBagVisible = waiting;
-        SendDataEvent(new EventRefreshMainPanelGift());
-    }
-
     private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
 
     private static T? Data<T>(RuDataType dataType) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)dataType);

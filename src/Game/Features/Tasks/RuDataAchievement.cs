@@ -18,4 +18,7 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
             if (state != 0) ids.Add(id);
         return ids;
     }
+
+    /// <summary>Whether an achievement reward can be taken.</summary>
+    public bool IsShowRedPoint { get; set; }
 }
