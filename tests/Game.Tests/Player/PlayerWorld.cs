@@ -20,7 +20,7 @@ public sealed class PlayerWorld : GameFixture
 {
     private readonly string _content;
 
-    public PlayerWorld(params (int Id, string[][] Rows)[] tables) : this(Content(tables), tables) { }
+    public PlayerWorld(params (int Id, string[][] Rows)[] tables) : this(TableWorld.Content(tables), tables) { }
 
     private PlayerWorld(string content, (int Id, string[][] Rows)[] tables) : base(new HostOptions { ContentPath = content })
     {
@@ -64,20 +64,6 @@ public sealed class PlayerWorld : GameFixture
     {
         Game.CfgManager.Load(id, null);
         StepUntil(() => Game.CfgManager.Result(id) != KaResult.None && Game.CfgManager.Result(id) != KaResult.Loading);
-    }
-
-    private static string Content((int Id, string[][] Rows)[] tables)
-    {
-        var content = Path.Combine(Path.GetTempPath(), "player-tables-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(content, "Config"));
-        var resources = new List<string> { "ID\tResName\tResType\tPriority\tVersion\tSize" };
-        foreach (var (id, rows) in tables)
-        {
-            File.WriteAllText(Path.Combine(content, "Config", $"T{id}.txt"), TableWorld.Text(rows));
-            resources.Add($"{id}\tConfig/T{id}\t1\t2\t0\t0");
-        }
-        File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
-        return content;
     }
 
     public override void Dispose()
