@@ -83,10 +83,6 @@ public sealed partial class VSPlayerData : RuNetBase
     public int ShowMagicID { get; set; }
     public int ShowSuperWeaponID { get; set; }
     public VSPracticeInfo? PracticeInfo { get; set; }
-    /// <summary>The record describes the local hero from the client's own data, not a server's role record.</summary>
-    public bool IsRealPlayer { get; set; }
-    /// <summary>The partner that walks beside the player; 0 for none.</summary>
-    public int FollowPartnerID { get; set; }
 
     public void Init(long playerGUID, string name, RuCharJob job, int campType, int level, int peakLevel, int vipLevel,
         int lowerSpirit, int higherSpirit)

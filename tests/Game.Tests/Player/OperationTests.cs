@@ -81,9 +81,9 @@ public sealed class OperationTests : IDisposable
         Assert.Equal(5 + 48, sent.Length);
     }
 
-    private sealed class FightingBattle() : RuBattleBase(RuDungeonType.MainCity)
+    private sealed class FightingBattle : RuBattleBase
     {
-        public override bool IsInFightState() => true;
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
     }
 
     public static TheoryData<string, int, int, string> Refusals => new()

@@ -45,7 +45,7 @@ public sealed partial class RuDataPlayer
     // Without a current battle there is no fight to refuse in, so the change goes out.
     private void ChangeSkill(OpChangeSkill change)
     {
-        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle?.IsInFightState() == true)
+        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle?.IsInFightState == true)
         {
             RuUITools.ShowHintTipsByKey("InFight_NoSkill");
             return;

@@ -78,9 +78,7 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     public void CreateLocalPlayer(RuXmlLevel? level, RuPresetFunction presetFunction)
     {
         var room = Room;
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        if (room is null || player is null) return;
-        var data = player.MakeLocalPlayerData(presetFunction);
+        if (room is null || RuDataPlayer.MakeLocalPlayerData(presetFunction) is not { } data) return;
         if (BattleCenter?.BattleConfigID == NoPartnerMapId)
             for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++)
                 if (data.Partners[i] is not null) data.RemotePartner(i);
