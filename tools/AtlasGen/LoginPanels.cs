@@ -37,9 +37,9 @@ internal static class LoginPanels
                 ],
                 position: [0, -90, 0]),
             Text("LabelTips", "Tap to change server", 20, 300, 4, y: -135, color: Light),
-            Button("BtnLogin", 0, -200, 260, 70, "Enter"),
-            Button("BtnNotice", 560, 300, 120, 48, "Notice"),
-            Button("BtnChangeAccount", 560, 240, 120, 48, "Account"),
+            Btn("BtnLogin", 0, -200, 260, 70, "Enter"),
+            Btn("BtnNotice", 560, 300, 120, 48, "Notice"),
+            Btn("BtnChangeAccount", 560, 240, 120, 48, "Account"),
             Node("EditionInfoGroup", [], [Text("LblEdition", "Edition information", 18, 300, 3, color: Light)], position: [-480, -330, 0]),
             Text("LabelVersionNum", "", 18, 300, 3, x: 480, y: -330, color: Light),
         ]),
@@ -48,7 +48,7 @@ internal static class LoginPanels
             Sprite("WaitFrame", "frame", 520, 260, 10),
             Text("LblWaitTitle", "The server is full; you are in the queue", 24, 480, 11, y: 70),
             Text("WaitCount", "", 40, 300, 11, y: 10),
-            Button("BtnCancelWait", 0, -80, text: "Cancel"),
+            Btn("BtnCancelWait", 0, -80, text: "Cancel"),
         ]),
         Inactive(Node("AccountPanel", [], [
             Dim("AccountDim"),
@@ -67,16 +67,16 @@ internal static class LoginPanels
                         Text("LblRemember", "Remember me", 20, 200, 22, x: 120),
                     ],
                     position: [-140, -70, 0]),
-                Button("BtnYouKe", 150, -70, 140, 44, "Guest"),
-                Button("BtnCloseCreatInput", 250, 160, 40, 40, "X"),
+                Btn("BtnYouKe", 150, -70, 140, 44, "Guest"),
+                Btn("BtnCloseCreatInput", 250, 160, 40, 40, "X"),
             ]),
             Inactive(Node("LastAccountPanel", [], [
                 Text("LblLastTitle", "Signed in as", 24, 400, 21, y: 110),
                 Text("LblSignInId", "", 30, 400, 21, y: 50),
-                Button("BtnGoToCreatRoot", 0, -30, 260, 48, "Another account"),
-                Button("BtnCloseInput", 250, 160, 40, 40, "X"),
+                Btn("BtnGoToCreatRoot", 0, -30, 260, 48, "Another account"),
+                Btn("BtnCloseInput", 250, 160, 40, 40, "X"),
             ])),
-            Button("BtnCreatID", 0, -140, 220, 56, "Sign in"),
+            Btn("BtnCreatID", 0, -140, 220, 56, "Sign in"),
         ])),
         Inactive(Node("Connecting", [], [Text("LblConnecting", "Loading the server list", 24, 400, 30, color: Light)], position: [0, -260, 0])));
 
@@ -112,7 +112,7 @@ internal static class LoginPanels
                     ], position: [145, -31, 0])])),
             ],
             position: [150, -30, 0]),
-        Button("BtnCloseServerList", 460, 270, 40, 40, "X"));
+        Btn("BtnCloseServerList", 460, 270, 40, 40, "X"));
 
     public static JsonObject RoleList() => Panel("UIPanelPlayerRoleList",
         Node("TextureHero", [
@@ -121,8 +121,8 @@ internal static class LoginPanels
         ], position: [-120, -20, 0]),
         Sprite("LoadingSprite", "ui_loading", 64, 64, 3, x: -120),
         Node("Slots", [], [.. Enumerable.Range(0, 4).Select(Slot)], position: [470, 0, 0]),
-        Button("BtnReturnLogin", -560, 310, 120, 48, "Back"),
-        Button("BtnEnterGame", 470, -300, 240, 64, "Enter"),
+        Btn("BtnReturnLogin", -560, 310, 120, 48, "Back"),
+        Btn("BtnEnterGame", 470, -300, 240, 64, "Enter"),
         Inactive(Node("WaitEnterGame", [], [Text("LblWaitEnter", "Entering the world", 26, 400, 30, color: Light)], position: [0, -250, 0])),
         Node("UPRoot", [], [
             Dim("UpDim"),
@@ -142,8 +142,8 @@ internal static class LoginPanels
                     ], position: [0, 10 - 60 * i, 0]))),
                 ],
                 position: [0, 20, 0]),
-            Button("BtnUp", 0, -180, 220, 56, "Next"),
-            Button("BtnEnter", 0, -180, 220, 56, "Enter"),
+            Btn("BtnUp", 0, -180, 220, 56, "Next"),
+            Btn("BtnEnter", 0, -180, 220, 56, "Enter"),
         ]));
 
     private static readonly string[] StepTexts =
@@ -176,20 +176,42 @@ internal static class LoginPanels
             Widget("UiSprite", "button_grey", 24, 24, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 21, ["activeSprite"] = "ViewOn" + i },
         ], [Node("ViewOn" + i, [Widget("UiSprite", "button", 16, 16, 5)], id: "ViewOn" + i)], position: [-40 + 40 * (i - 1), 0, 0]))], position: [0, -250, 0]),
-        Button("BtnCameraChange", 0, -300, 160, 48, "View"),
+        Btn("BtnCameraChange", 0, -300, 160, 48, "View"),
         Input("InputUserName", "Hero name", -220, 4, x: 420),
-        Button("BtnRandom", 600, -220, 60, 48, "?"),
-        Button("BtnCreate", 450, -300, 240, 64, "Create"),
-        Button("BtnBack", -560, 310, 120, 48, "Back"));
+        Btn("BtnRandom", 600, -220, 60, 48, "?"),
+        Btn("BtnCreate", 450, -300, 240, 64, "Create"),
+        Btn("BtnBack", -560, 310, 120, 48, "Back"));
+
+    /// <summary>The role list's lights: a warm key light from the front left and a cool rim light from behind.</summary>
+    public static JsonObject LightSet() => Node("LoginLights", [], [
+        Rotated(Node("KeyLight", [new JsonObject { ["type"] = "Light", ["color"] = "#ffe6c8", ["intensity"] = 1.1 }]), 35, 30),
+        Rotated(Node("RimLight", [new JsonObject { ["type"] = "Light", ["color"] = "#a8c8ff", ["intensity"] = 0.5 }]), 20, 200),
+    ]);
 
     public static JsonObject TencentLogin() => Panel("UIPanelTencentLogin",
         Dim("Dim"),
         Sprite("Frame", "frame", 520, 300, 1),
         Text("LblHead", "Choose how to sign in", 28, 440, 3, y: 100),
-        Button("BtnQQ", -120, -10, 200, 64, "QQ"),
-        Button("BtnWX", 120, -10, 200, 64, "WeChat"),
-        Button("BtnYK", 0, -100, 200, 56, "Guest"),
-        Button("BtnClose", 240, 130, 40, 40, "X"));
+        Btn("BtnQQ", -120, -10, 200, 64, "QQ"),
+        Btn("BtnWX", 120, -10, 200, 64, "WeChat"),
+        Btn("BtnYK", 0, -100, 200, 56, "Guest"),
+        Btn("BtnClose", 240, 130, 40, 40, "X"));
+
+    /// <summary>A button whose collider node carries its sprite, so a tap finds it above the dimmed screen.</summary>
+    private static JsonObject Btn(string name, int x, int y, int width = 200, int height = 56, string text = "") =>
+        Node(name, [
+                Widget("UiSprite", "ui_anniu03", width, height, 4),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+            ],
+            [Text(name + "Label", text, 24, width - 20, 5, color: "#ffffff")],
+            position: [x, y, 0]);
+
+    private static JsonObject Rotated(JsonObject node, int x, int y)
+    {
+        node["rotation"] = Numbers(x, y, 0);
+        return node;
+    }
 
     private static JsonObject Tab(string name, string text, int x, int y) =>
         Node(name, [

@@ -12,6 +12,7 @@ internal static class UiContent
 {
     public const int PanelType = 7;
     public const int AtlasType = 8;
+    public const int ModelType = 3;
     private const int ResidentCell = 32;
     private const int TestCell = 48;
 
@@ -80,6 +81,7 @@ internal static class UiContent
         yield return (Panel(700012, "UIPanelCreateHero"), LoginPanels.CreateHero());
         yield return (Panel(700030, "UIPanelPlayerRoleList"), LoginPanels.RoleList());
         yield return (Panel(700163, "UIPanelTencentLogin"), LoginPanels.TencentLogin());
+        yield return (new UiResource(700117, "Ui/Prefabs/LoginLights", ModelType), LoginPanels.LightSet());
         yield return (Panel(700177, "UIPanelServerList"), LoginPanels.ServerList());
         yield return (Panel(700006, "UIPanelTooltip"), ServicePanels.Tooltip());
         yield return (Panel(700010, "UIPanelTips"), TipsPanel.Document());

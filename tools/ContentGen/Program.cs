@@ -61,6 +61,9 @@ public static class Program
                 case ContentRole.Profession or ContentRole.Npc or ContentRole.Monster or ContentRole.Partner:
                     files.Json($"Models/Characters/{id}", ModelData.Character(CharacterModels.Build(use, clips)), use.Id, ModelType);
                     break;
+                case ContentRole.Showcase:
+                    files.Json($"Models/Characters/{id}", ShowcaseModels.Build(use, clips), use.Id, ModelType);
+                    break;
                 case ContentRole.Mount:
                     files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);
                     break;

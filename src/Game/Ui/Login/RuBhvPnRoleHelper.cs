@@ -79,7 +79,8 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     }
 
     private GameObject? Obj(int i) => i < objs.Count ? objs[i] : null;
-    private Animation? HeroAnimation => Obj(0)?.GetComponent<Animation>();
+    // The figure may be a part of the body that plays the clips.
+    private Animation? HeroAnimation => Obj(0)?.GetComponentInParent<Animation>();
 
     protected override void Start()
     {

@@ -34,6 +34,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     };
 
     private readonly List<UIServerGroup> _listServerGroups = new();
+    private readonly List<(GameObject Item, int ServerId)> _serverRows = new();
     private KaUIScrollList? _uiServerGroups;
     private KaUIScrollList? _uiServerList;
     private KaUIButton? _btnRecommand;
@@ -118,6 +119,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     {
         if (_uiServerList is not { } list) return;
         list.ClearAllItem();
+        _serverRows.Clear();
         list.CreateItems(rows.Count, "ItemTemplate");
         for (int i = 0; i < rows.Count; i++)
         {
@@ -127,6 +129,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
             if (FindWidget<KaUILabel>("LabelServerName", item.Transform) is { } name) name.Text = row.Name ?? "";
             SetServerState(FindWidget<KaUISprite>("ServerState", item.Transform), row.State);
             KaTools.FindChild("NewFlag", item.Transform, false)?.GameObject.SetActive(row.IsNew);
+            _serverRows.Add((item, row.Id));
             if (FindWidget<KaUIButton>("BtnServer", item.Transform) is { } button)
             {
                 button.UserData = row.Id;
@@ -140,15 +143,9 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>The servers listed now, top to bottom, by the names the list sorts.</summary>
     public List<int> ShownServerIds()
     {
-        var ids = new List<int>();
-        if (_uiServerList is not { } list) return ids;
-        var items = new List<(int Order, int Id)>();
-        for (int i = 0; i < list.GetItemCount(); i++)
-            if (list.GetItem(i) is { } item && FindWidget<KaUIButton>("BtnServer", item.Transform)?.UserData is int id)
-                items.Add((int.Parse(item.Name, CultureInfo.InvariantCulture), id));
-        items.Sort(static (a, b) => b.Order.CompareTo(a.Order));
-        foreach (var entry in items) ids.Add(entry.Id);
-        return ids;
+        var rows = _serverRows.ConvertAll(r => (Order: int.Parse(r.Item.Name, CultureInfo.InvariantCulture), r.ServerId));
+        rows.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+        return rows.ConvertAll(r => r.ServerId);
     }
 
     public void OnClickServerGroupBtn(object widget)
