@@ -207,6 +207,12 @@ internal static class LoginPanels
             [Text(name + "Label", text, 24, width - 20, 5, color: "#ffffff")],
             position: [x, y, 0]);
 
+    private static JsonObject Tinted(JsonObject widget, string color)
+    {
+        widget["color"] = color;
+        return widget;
+    }
+
     private static JsonObject Rotated(JsonObject node, int x, int y)
     {
         node["rotation"] = Numbers(x, y, 0);
@@ -244,7 +250,7 @@ internal static class LoginPanels
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [
-            Widget("UiSprite", "button_grey", 120, 120, 9 - 3 * i),
+            Tinted(Widget("UiSprite", "white", 120, 120, 9 - 3 * i), "#ffffff30"),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
             Tween("TweenPosition", 0, 40, 0.25, vector: true, y: -140 * i),
@@ -260,7 +266,8 @@ internal static class LoginPanels
     private static JsonObject Input(string name, string hint, int y, int depth, int x = 0) => Node(name, [
             Widget("UiSprite", "white", 360, 48, depth),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8" },
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8",
+                ["activeTextColor"] = DarkText },
         ],
         [Node(name + "Label", [new JsonObject
         {
