@@ -50,6 +50,7 @@ public static class Program
         var files = new GeneratedFiles(content);
         files.Clear();
         foreach (var name in clips) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
+        foreach (var name in CharacterClips.Showcase) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
         foreach (var clip in PropModels.Clips()) files.Json($"{PropModels.TrapClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in MountModels.Clips()) files.Json($"{MountModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in WingModels.Clips()) files.Json($"{WingModels.ClipFolder}/{clip.Name}", clip.ToJson());

@@ -16,7 +16,7 @@ internal static class ShowcaseModels
     public static JsonObject Build(ResourceUse use, IReadOnlyList<string> clips)
     {
         int job = Array.IndexOf(Professions, use.Owner) + 1;
-        var showcase = ModelData.Character(CharacterModels.Build(use with { Role = ContentRole.Profession }, clips));
+        var showcase = ModelData.Character(CharacterModels.Build(use with { Role = ContentRole.Profession }, [.. clips, .. CharacterClips.Showcase]));
         var stage = Node("Stage", [0, -1.11, 20], [Mesh("Cylinder", [3, 0.2, 3], "#7a6a58")]);
         stage["id"] = "stage";
         var focus = Point("Focus", 0, 1.1, 0);

@@ -127,4 +127,32 @@ public sealed class LoginPanelTests
         Assert.Equal(("kept", "hidden"), (panel.AccountInput!.Text, panel.PasswordInput!.Text));
         Assert.True(panel.IsChangeAccountShown);
     }
+
+    [Fact]
+    public void A_failed_login_shows_its_tip_and_stops_waiting()
+    {
+        using var world = new LoginPanelWorld(Row(4, entrance: 1));
+        KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "4");
+        var panel = ShowSignedIn(world);
+        panel.OnClickBtnLogin();
+        Assert.Contains("正在登录服务器", world.TipsText());
+
+        world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventLoginFailed { FailedType = RuDataLogin.EnumLoginFailed.GateServerFailed });
+        world.Host.Step(2);
+        Assert.Contains("登录网关失败", world.TipsText());
+        Assert.DoesNotContain("正在登录服务器", world.TipsText());
+    }
+
+    [Fact]
+    public void The_guest_button_signs_a_fresh_account_in_and_remembers_the_switch()
+    {
+        using var world = new LoginPanelWorld(Row(4, entrance: 1));
+        var panel = world.Show<RuUIPanelLogin>(RuUIPanelType.UIPanelLogin);
+        panel.OnClickGuest();
+        Assert.True(PlatformSDK.Instance.IsSignIn);
+        Assert.False(panel.IsAccountFormShown);
+        Assert.Equal("yes", KaPlayerSetting.GetString(RuLocalAccount.AutoLoginKey, "no"));
+        Assert.NotEqual(panel.AccountInput!.Text, panel.PasswordInput!.Text);
+        Assert.Equal(panel.AccountInput.Text, PlatformSDK.Instance.Account);
+    }
 }

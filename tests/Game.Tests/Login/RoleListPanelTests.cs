@@ -57,6 +57,20 @@ public sealed class RoleListPanelTests
     }
 
     [Fact]
+    public void A_role_of_an_unknown_profession_is_logged_by_its_id_and_the_others_still_show()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 9), Role(12, 1));
+        Assert.Contains("Role 11 has no model for profession 9", world.Log.Errors);
+        Assert.Null(panel.Hero);
+        Assert.Equal("Role12", panel.Slots[1].LblRoleName!.Text);
+
+        panel.OnClickBtnHeroHead(1);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        Assert.Equal(1, panel.CurHeroIndex);
+    }
+
+    [Fact]
     public void Without_roles_the_screen_goes_to_hero_creation()
     {
         using var world = new LoginPanelWorld();

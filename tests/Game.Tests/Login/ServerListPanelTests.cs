@@ -47,6 +47,16 @@ public sealed class ServerListPanelTests
         Assert.Equal([101, 120, 105], panel.ShownServerIds());
     }
 
+    [Fact]
+    public void A_server_row_that_does_not_parse_is_logged_and_the_others_are_listed()
+    {
+        using var world = new LoginPanelWorld(Row(105, 3), "1o6\tBroken\t127.0.0.1\t1\tG3\t3\t-\t1\t1.0\t9.9\t0\t0\t0", Row(107, 3));
+        world.Login.SaveServerGroup();
+        var panel = world.Show<RuUIPanelServerList>(RuUIPanelType.UIPanelServerList);
+        Assert.Equal([107, 105], panel.ShownServerIds());
+        Assert.Contains(world.Log.Lines, l => l.Text.Contains("100005") && l.Text.Contains("1o6"));
+    }
+
     private static string Sprite(RuUIPanelServerList panel, string row, string name) =>
         LoginPanelWorld.Node(LoginPanelWorld.Node(panel, row), name).GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName ?? "";
 

@@ -96,7 +96,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
             if (HeroAnimation?[name] is { } state) state.Layer = 100;
         foreach (var name in StageClips)
             if (Obj(1)?.GetComponent<Animation>()?[name] is { } state) state.Layer = 100;
-        HeroAnimation?.CrossFade("show");
+        CrossFadeHero("show");
         if (myJob is RuCharJob.Mage or RuCharJob.Soldier) SetFx(0, true);
         _heroStartRotation = Obj(0)?.Transform.LocalEulerAngles ?? default;
         RenderSettings.FogDensity = FogDensity;
@@ -140,7 +140,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
         Obj(0)?.SetActive(true);
         if (camID == 0)
         {
-            HeroAnimation?.CrossFade("show");
+            CrossFadeHero("show");
             if (myJob == RuCharJob.Mage)
             {
                 SetFx(0, true);
@@ -207,12 +207,17 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
         {
             foreach (var fx in FXs) fx?.SetActive(false);
             lastAnim = randAnim[cid];
-            if (HeroAnimation is { } animation && animation[lastAnim] is not null) animation.CrossFade(lastAnim, 0.3f);
+            CrossFadeHero(lastAnim, 0.3f);
             cid = (cid + 1) % randAnim.Length;
         }
         if (job is not ((int)RuCharJob.Soldier or (int)RuCharJob.Mage)) return;
         if (job == (int)RuCharJob.Soldier && lastAnim == "xiuxian02" || job == (int)RuCharJob.Mage && lastAnim == "xiuxian") SetFx(1, true);
         if (lastAnim == "show") SetFx(0, true);
+    }
+
+    private void CrossFadeHero(string clip, float fade = 0.3f)
+    {
+        if (HeroAnimation is { } animation && animation[clip] is not null) animation.CrossFade(clip, fade);
     }
 
     public bool IsPlayingAnim() => HeroAnimation?.IsPlaying(lastAnim) ?? false;

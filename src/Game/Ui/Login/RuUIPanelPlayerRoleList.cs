@@ -233,7 +233,8 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
 
     public void OnClickBtnHeroHead(int slot)
     {
-        if (_roleInfoList.Count > 0 && _avatarHero is not { IsPrepare: true }) return;
+        // Only a model still loading holds the choice; a role without a model must not lock the other slots.
+        if (_roleInfoList.Count > 0 && _avatarHero is { IsPrepare: false }) return;
         Game.AudioManager.PlayUI(SoundTab);
         if (slot >= _roleInfoList.Count)
         {
@@ -291,9 +292,15 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         var role = _roleInfoList[_curHeroIndex];
         var job = (RuCharJob)role.Prof;
         var profession = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab(role.Prof);
+        int modelId = RuRoleListStage.ModelResId(role, profession);
+        if (modelId == 0)
+        {
+            KaDebug.LogError("Role {0} has no model for profession {1}", role.RoleID, role.Prof);
+            return;
+        }
         var hero = new RuAvatar(RuDungeonType.None, RuEntityType.Player, job);
         _avatarHero = hero;
-        hero.LoadRes(RuRoleListStage.ModelResId(role, profession), () => OnHeroDataQuery(hero, role));
+        hero.LoadRes(modelId, () => OnHeroDataQuery(hero, role));
         if (role.FollowPartnerID < 1)
         {
             _taizi?.LocalPosition = RuRoleListStage.StandAlone;
@@ -391,7 +398,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     {
         if (!IsModelIdle(out var animation) || animation!.IsPlaying(lastAnim)) return;
         lastAnim = randAnim[cid];
-        animation.CrossFade(lastAnim, 0.3f, PlayMode.StopSameLayer);
+        if (animation[lastAnim] is not null) animation.CrossFade(lastAnim, 0.3f, PlayMode.StopSameLayer);
         cid = (cid + 1) % randAnim.Count;
         PlayRandomVoice((RuCharJob)_roleInfoList[_curHeroIndex].Prof);
     }
@@ -400,7 +407,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     {
         if (!IsModelIdle(out var animation)) return;
         var name = randAnim[_random.Next(randAnim.Count)];
-        if (animation!.IsPlaying(name)) return;
+        if (animation![name] is null || animation.IsPlaying(name)) return;
         animation.CrossFade(name, 0.1f, PlayMode.StopSameLayer);
         PlayRandomVoice((RuCharJob)_roleInfoList[_curHeroIndex].Prof);
     }
