@@ -43,6 +43,10 @@ public sealed class FirstSceneTests : IDisposable
         Assert.True(screen.IsTipBoxShown && screen.IsProgressBarShown);
         Assert.Equal(("更新失败，请重新登录游戏", "R(7)"), (screen.TipText, screen.VersionText));
         Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
+        var launchRoot = screen.Transform.Parent!.Parent!.GameObject;
+        screen.HideUIRoot = true;
+        _host.Step();
+        Assert.False(launchRoot.ActiveSelf);
 
         // The starter survives a scene change through the empty scene.
         Assert.NotNull(SceneManager.LoadScene("Empty"));
