@@ -23,7 +23,13 @@ internal static class LoginPanels
 
     public static JsonObject Login() => Panel("UIPanelLogin",
         Node("UI_uiPanelUpdateBackground_LogoFX", [Widget("UiSprite", "frame", 520, 140, 1), Tween("TweenAlpha", 0, 1, 1.5)],
-            [Text("LblLogo", "Journey West", 56, 500, 2, color: "#7a3b12", height: 80)], position: [0, 220, 0]),
+            [
+                Text("LblLogo", "Journey West", 46, 330, 2, x: 95, color: "#7a3b12", height: 70),
+                Node("TitleLogo", [
+                    new JsonObject { ["type"] = "UiTexture", ["width"] = 192, ["height"] = 108, ["depth"] = 2, ["color"] = "#ffffff" },
+                ], position: [-165, 0, 0]),
+                Inactive(LogoCamera()),
+            ], position: [0, 220, 0]),
         Node("Main", [], [
             Inactive(Text("TestAPKHint", "Test build", 22, 300, 3, x: -500, y: 320, color: "#ff6050")),
             Node("BtnSelectServer", [
@@ -181,6 +187,26 @@ internal static class LoginPanels
         Btn("BtnRandom", 600, -220, 60, 48, "?"),
         Btn("BtnCreate", 450, -300, 240, 64, "Create"),
         Btn("BtnBack", -560, 310, 120, 48, "Back"));
+
+    /// <summary>The title logo's camera template: a turning emblem of three blocks in front of a clear background.</summary>
+    private static JsonObject LogoCamera() => Node("LogoCam", [new JsonObject
+        {
+            ["type"] = "Camera", ["fieldOfView"] = 30, ["clearFlags"] = "SolidColor", ["background"] = "#c8bea6",
+        }],
+        [
+            Block("LogoLeft", -0.9, 0, "#a04a32", 0.5, 1.6),
+            Block("LogoMiddle", 0, 0.2, "#d8a040", 0.6, 2.0),
+            Block("LogoRight", 0.9, 0, "#3a5a78", 0.5, 1.6),
+        ]);
+
+    private static JsonObject Block(string name, double x, double y, string color, double width, double height)
+    {
+        var node = Node(name, [new JsonObject { ["type"] = "MeshRenderer", ["shape"] = "Box", ["color"] = color }]);
+        node["position"] = new JsonArray(x, y, 6);
+        node["rotation"] = Numbers(15, 30, 0);
+        node["scale"] = new JsonArray(width, height, width);
+        return node;
+    }
 
     /// <summary>The role list's lights: a warm key light from the front left and a cool rim light from behind.</summary>
     public static JsonObject LightSet() => Node("LoginLights", [], [

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Framework;
 using Game.Platform;
 using Game.States;
@@ -154,5 +155,24 @@ public sealed class LoginPanelTests
         Assert.Equal("yes", KaPlayerSetting.GetString(RuLocalAccount.AutoLoginKey, "no"));
         Assert.NotEqual(panel.AccountInput!.Text, panel.PasswordInput!.Text);
         Assert.Equal(panel.AccountInput.Text, PlatformSDK.Instance.Account);
+    }
+
+    [Fact]
+    public void The_title_logo_is_rendered_far_from_the_world_into_a_texture_of_its_own_while_the_panel_lives()
+    {
+        using var world = new LoginPanelWorld(Row(4, entrance: 1));
+        var panel = world.Show<RuUIPanelLogin>(RuUIPanelType.UIPanelLogin);
+        world.Host.Step();
+        var logo = LoginPanelWorld.Node(panel, "TitleLogo").GameObject.GetComponent<RuBhvTitleLogoTexture>()!;
+        var camera = logo.LogoCamera!;
+        Assert.Equal(RuBhvTitleLogoTexture.CameraPlace, camera.Transform.Position);
+        Assert.Same(logo.Texture, camera.GetComponent<Engine.Rendering.Camera>()!.TargetTexture);
+        Assert.Same(logo.Texture, logo.GameObject.GetComponent<Engine.Ui.UiTexture>()!.MainTexture);
+        var texture = logo.Texture!;
+
+        world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelLogin);
+        world.Host.Step(2);
+        Assert.False(camera.IsAlive());
+        Assert.True(texture.IsReleased);
     }
 }

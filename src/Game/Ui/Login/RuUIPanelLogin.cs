@@ -129,6 +129,9 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _labelTips = FindWidget<KaUILabel>("LabelTips");
         _labelVersionNum = FindWidget<KaUILabel>("LabelVersionNum", main);
         _tweenLogoFluid = KaTools.FindChild("UI_uiPanelUpdateBackground_LogoFX", CachedTransform, false)?.GameObject.GetComponent<UiTweener>();
+        // Panel assets hold engine widgets only, so the logo's game behaviour is put on here.
+        if (KaTools.FindChild("TitleLogo", CachedTransform, false)?.GameObject is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
+            logo.AddComponent<RuBhvTitleLogoTexture>().UICam = KaTools.FindChild("LogoCam", CachedTransform, false)?.GameObject;
     }
 
     protected override void OnShow()
