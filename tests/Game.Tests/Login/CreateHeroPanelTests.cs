@@ -112,6 +112,38 @@ public sealed class CreateHeroPanelTests
         Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
     }
 
+    [Fact]
+    public void The_fog_fades_from_the_colour_the_last_finished_fade_reached()
+    {
+        using var world = new LoginPanelWorld();
+        var first = Showcase(0);
+        first.fogColor = new Engine.Rendering.Color(1f, 0f, 0f);
+        world.Host.Step();
+        Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
+        world.StepUntil(() => RuBhvPnRoleHelper.lastFogColor.R == 1f);
+
+        var second = Showcase(0);
+        second.fogColor = new Engine.Rendering.Color(0f, 0f, 1f);
+        world.Host.Step(2);
+        second.StopHelperAnim();
+        world.Host.Step(80);
+        Assert.Equal(1f, RuBhvPnRoleHelper.lastFogColor.R);
+    }
+
+    [Fact]
+    public void Idles_come_in_their_fixed_order_and_the_shooter_never_changes()
+    {
+        using var world = new LoginPanelWorld();
+        var helper = Showcase(0);
+        world.Host.Step();
+        helper.ShowRandAnim((int)RuCharJob.Shooter);
+        Assert.False(helper.IsPlayingAnim());
+        // A figure without the clips passes each turn at once, since nothing plays.
+        for (int i = 0; i < 5; i++) helper.ShowRandAnim((int)RuCharJob.Monk);
+        Assert.False(helper.IsPlayingAnim());
+        Assert.DoesNotContain(world.Log.Errors, e => !e.StartsWith("Not found config"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

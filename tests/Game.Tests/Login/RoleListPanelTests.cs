@@ -43,6 +43,14 @@ public sealed class RoleListPanelTests
         Assert.Equal(1.55f, body.LocalScale.X, 3);
         Assert.Equal(RuRoleListStage.StandAlone, panel.Stand!.LocalPosition);
         Assert.Equal(new Vector3(0f, -0.3f, -2.2f), panel.CameraTarget);
+        Assert.False(RuBhvPnRoleHelper.NeedChangeFog);
+        Assert.Equal(RuUIPanelPlayerRoleList.SceneColor, Engine.Rendering.RenderSettings.FogColor);
+
+        // Dragging to the left turns the hero to the right, at 20 degrees per pixel-second.
+        float yaw = body.LocalEulerAngles.Y;
+        panel.OnHeroDragStart();
+        panel.OnHeroDrag(-3f);
+        Assert.Equal(yaw + 3f * 20f * Engine.Time.DeltaTime, body.LocalEulerAngles.Y, 2);
     }
 
     [Fact]

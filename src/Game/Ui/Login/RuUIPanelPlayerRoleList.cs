@@ -412,7 +412,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         PlayRandomVoice((RuCharJob)_roleInfoList[_curHeroIndex].Prof);
     }
 
-    private void OnHeroDragStart()
+    public void OnHeroDragStart()
     {
         if (_avatarHero?.GetTransform() is not { } body || !_avatarHero.IsPrepare) return;
         _oriY = body.LocalEulerAngles.Y;
