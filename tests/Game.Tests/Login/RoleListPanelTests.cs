@@ -54,6 +54,19 @@ public sealed class RoleListPanelTests
     }
 
     [Fact]
+    public void A_following_partner_moves_the_stand_and_stands_beside_the_hero()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1, partner: 1001));
+        world.StepUntil(() => panel.Partner is { IsPrepare: true });
+
+        Assert.Equal(RuRoleListStage.StandWithPartner, panel.Stand!.LocalPosition);
+        Assert.Equal(new Vector3(-0.11f, -1.35f, 5.34f), panel.Hero!.GetTransform()!.LocalPosition);
+        Assert.Equal(RuRoleListStage.PartnerPosition, panel.Partner!.GetTransform()!.LocalPosition);
+        Assert.Equal(0.35f, panel.CameraTarget.X, 3);
+    }
+
+    [Fact]
     public void A_fifth_role_from_the_server_shows_nothing_more()
     {
         using var world = new LoginPanelWorld();
