@@ -16,7 +16,9 @@ internal static class SoundTones
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503211, "UIClickRight", 0.12f, [880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
+        (503216, "UITab", 0.1f, [784f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
+        (503220, "UIWindowOpen", 0.15f, [493.9f, 587.3f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

@@ -61,9 +61,10 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "ChangeName"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName"],
+            RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, ChangeName.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName.", Log.Errors);
     }
 }
