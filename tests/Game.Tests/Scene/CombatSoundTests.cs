@@ -75,8 +75,11 @@ public sealed class CombatSoundTests : EntityTestBase
     [Fact]
     public void A_missing_row_silences_its_trigger_logged_once_and_an_unset_profession_logs_and_plays_nothing()
     {
+        // The battle's own trigger sound has logged its warning already; this one adds exactly one more.
+        int MissingRowWarnings() => _game.Log.Lines.Count(l => l.Text.Contains("Trigger sound KillBoss has no row"));
+        int before = MissingRowWarnings();
         var sound = new RuTriggerSound();
-        Assert.Single(_game.Log.Lines, l => l.Text.Contains("Trigger sound KillBoss has no row"));
+        Assert.Equal(before + 1, MissingRowWarnings());
         sound.KillBoss();
         sound.Dead();
         Assert.Equal(0, Plays());
@@ -85,6 +88,6 @@ public sealed class CombatSoundTests : EntityTestBase
         sound.KillBoss();
         sound.Relive();
         Assert.Equal(1, Plays());
-        Assert.Single(_game.Log.Lines, l => l.Text.Contains("Trigger sound KillBoss has no row"));
+        Assert.Equal(before + 1, MissingRowWarnings());
     }
 }

@@ -32,4 +32,12 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     {
         public RuCharJob Prof;
     }
+
+    /// <summary>The PvP participation reward.</summary>
+    public sealed class JoinReward
+    {
+        public bool IsCanGetReward;
+    }
+
+    public JoinReward JoinRewardInfo { get; } = new();
 }

@@ -17,4 +17,10 @@ public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
         public int ChapterId;
         public int DungeonId;
     }
+
+    /// <summary>Opens the story dungeons' reward boxes.</summary>
+    public sealed class OpShowDungeonBoxs : KaDataOperate;
+
+    /// <summary>Whether a story chapter's reward box can be taken.</summary>
+    public bool IsCanReceiptBox { get; set; }
 }

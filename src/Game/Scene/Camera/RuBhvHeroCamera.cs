@@ -24,21 +24,37 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     /// <summary>The entity the camera follows.</summary>
     public int OwnerEntityID;
     public RuPlayerCameratype CameraType;
+    /// <summary>What the camera orbits; without one it stays where it is put.</summary>
     public Transform? camTarget;
     /// <summary>A second thing the vertical camera keeps in view: the nearest boss or enemy player.</summary>
     public Transform? secondTarget;
-    public float camDistance = 10f;
+    public Vector3 targetOffset;
+    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once).</summary>
+    public float CamSmoothRatio = 1f;
+    public float camDistance = 5f;
+    public float nearLimit = 1f;
+    public float farLimit = 20f;
     public float yMinLimit;
     public float yMaxLimit = 80f;
+    /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
     public float angleX;
-    public float angleY = 45f;
-    public float nearLimit = 4f;
-    public float farLimit = 20f;
-    public Vector3 targetOffset;
+    public float angleY;
+    public bool canManualRotate;
+    public float rotateXSpeed;
+    public float xSpeed = 100f;
+    public float ySpeed = 60f;
 
     /// <summary>The vertical camera's height, nearest distance, scale and two smoothing values.</summary>
     public (float Height, float MinDistance, float Scale, float Smooth1, float Smooth2) VerticalParams { get; private set; }
 
+    /// <summary>The orbit distance, kept within the near and far limits.</summary>
+    public void SetDistance(float distance) => camDistance = Math.Clamp(distance, nearLimit, farLimit);
+
+    public void SetAngles(float x, float y)
+    {
+        angleX = x;
+        angleY = y;
+    }
 
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
@@ -57,9 +73,7 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     public void ApplySettingImmediately()
     {
         if (camTarget is null) return;
-        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
-        var focus = camTarget.Position + targetOffset;
-        Transform.Position = focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
+        Transform.Position = OrbitPoint(camTarget, out var rotation);
         Transform.Rotation = rotation;
     }
 
@@ -76,6 +90,22 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     }
 
     protected override void Awake() => Instances.Value.Current = this;
+
+    protected override void LateUpdate()
+    {
+        if (camTarget is null || camTarget.IsDestroyed) return;
+        if (canManualRotate) angleX += rotateXSpeed;
+        var orbit = OrbitPoint(camTarget, out _);
+        Transform.Position = Vector3.Lerp(Transform.Position, orbit, Math.Clamp(CamSmoothRatio, 0f, 1f));
+        Transform.LookAt(camTarget.Position + targetOffset);
+    }
+
+    /// <summary>The point at the orbit distance behind the target's focus, seen at the orbit angles.</summary>
+    private Vector3 OrbitPoint(Transform target, out Quaternion rotation)
+    {
+        rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
+        return target.Position + targetOffset - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
+    }
 
     protected override void OnDestroy()
     {

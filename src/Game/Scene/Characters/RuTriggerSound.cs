@@ -2,6 +2,7 @@ using Engine.Mathematics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Utils;
+using Game.Scene.Battle;
 
 namespace Game.Scene.Characters;
 
@@ -9,7 +10,7 @@ namespace Game.Scene.Characters;
 /// The hero's voice lines on notable moments of the fight: a kill streak, a shattering kill, low health, death,
 /// revival and a boss kill. Each trigger has its own chance and cool-down from the trigger-sound table.
 /// </summary>
-public sealed class RuTriggerSound
+public class RuTriggerSound
 {
     public const float KeepKillWindow = 5f;
     private const int TriggerCount = 7;
@@ -24,10 +25,11 @@ public sealed class RuTriggerSound
 
     public RuTriggerSound()
     {
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgTriggerSound>(RuCfgTriggerSound.Id);
-        for (int type = 1; type <= TriggerCount; type++)
+        // A battle may start before the table loads; then every trigger stays silent, unlogged.
+        var table = RuBattleBase.LoadedConfig<RuCfgTriggerSound>(RuCfgTriggerSound.Id);
+        for (int type = 1; type <= TriggerCount && table is not null; type++)
         {
-            var row = table?.TryGetTab(type);
+            var row = table.TryGetTab(type);
             // A missing row silences its trigger for the whole battle rather than failing every time it fires.
             if (row is null)
             {
@@ -56,7 +58,7 @@ public sealed class RuTriggerSound
     }
 
     /// <summary>The hero was the source of a death.</summary>
-    public void KeepKill()
+    public virtual void KeepKill()
     {
         const int type = (int)RuTriggerSoundType.KeepKill;
         if (_cds[type] is not { } cd || !cd.IsOver()) return;
@@ -68,9 +70,9 @@ public sealed class RuTriggerSound
         PlayTriggerSound(RuTriggerSoundType.KeepKill);
     }
 
-    public void BrokenKill() => Fire(RuTriggerSoundType.BrokenKill);
+    public virtual void BrokenKill() => Fire(RuTriggerSoundType.BrokenKill);
 
-    public void SelfHPLow(float curPercent)
+    public virtual void SelfHPLow(float curPercent)
     {
         if (curPercent > 1f && curPercent < _conditionSelfHpPercent) Fire(RuTriggerSoundType.SelfHPLow);
     }
@@ -80,11 +82,11 @@ public sealed class RuTriggerSound
         if (curPercent >= SpiritFullPercent) Fire(RuTriggerSoundType.SpiritFull);
     }
 
-    public void Dead() => Fire(RuTriggerSoundType.Dead);
+    public virtual void Dead() => Fire(RuTriggerSoundType.Dead);
 
-    public void Relive() => Fire(RuTriggerSoundType.Relive);
+    public virtual void Relive() => Fire(RuTriggerSoundType.Relive);
 
-    public void KillBoss() => Fire(RuTriggerSoundType.KillBoss);
+    public virtual void KillBoss() => Fire(RuTriggerSoundType.KillBoss);
 
     public void PlayTriggerSound(RuTriggerSoundType type)
     {

@@ -105,7 +105,7 @@ public sealed partial class RuEntityMagicGlobe
             if (_dataPlayer.HadOpenBoxTimes < row.CanOpenBoxTimes)
                 KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpDoSpecialSkill
                 {
-                    SkillOperateType = PlayerSpecialOperateType.OpenBattleBox, SkillOperateParam = Entity.EntityID,
+                    SkillOperateType = RuBattleBase.PlayerSpecialOperateType.OpenBattleBox, SkillOperateParam = Entity.EntityID,
                 });
             else RuUITools.ShowHintTipsByKey("UIActivityBox_lb2");
         }

@@ -41,6 +41,9 @@ public sealed partial class RuEntityPlayer
     /// <summary>The table id of the NPC being sought; 0 when none is.</summary>
     public int GetFindNpcId() => _npc?.NpcId ?? 0;
 
+    /// <summary>What the sought NPC opens when reached; none when no NPC is sought.</summary>
+    public object? GetFindNpcCmd() => _cmd;
+
     private static KaDataManager? Data => KaGame.Instance.DataManager;
     private static RuDataPlayer? Player => Data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
 
@@ -194,7 +197,7 @@ public sealed partial class RuEntityPlayer
         switch (row.NPCType)
         {
             case RuNpcType.Collection:
-                Operate(new RuBattleBase.OpDoSpecialSkill { SkillOperateType = PlayerSpecialOperateType.Collect, SkillOperateParam = npc.NpcId });
+                Operate(new RuBattleBase.OpDoSpecialSkill { SkillOperateType = RuBattleBase.PlayerSpecialOperateType.Collect, SkillOperateParam = npc.NpcId });
                 break;
             case RuNpcType.Slaying:
                 SendChooseTarget(0, RuEntityType.People);

@@ -58,7 +58,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         if (!base.OnPrepareData() || PlayerInfo is not { } row) return false;
         _transferSkill = row.TransferSkill;
         EnableMouseControl();
-        if (Battle?.BattleRule is { } rule) _clickEntityMaxDist = rule.PlayerGuardArea - 1f;
+        if (Battle?.RuleData is { } rule) _clickEntityMaxDist = rule.PlayerGuardArea - 1f;
         return true;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     protected override void OnSkillEnd(PK_BC_SkillEnd msg)
     {
         base.OnSkillEnd(msg);
-        if (Battle is { } battle && battle.IsSpecialSkill(msg.SkillId) && battle.CacheSkillOperateType == PlayerSpecialOperateType.Collect && !msg.IsInterrupt)
+        if (Battle is { } battle && battle.IsSpecialSkill(msg.SkillId) && battle.CacheSkillOperateType == RuBattleBase.PlayerSpecialOperateType.Collect && !msg.IsInterrupt)
             KaGame.Instance.DataManager?.Operate((int)RuDataType.Task, new Features.Tasks.RuDataTask.OpGetCollectNPC { CollectNpcID = battle.CacheSkillOperateParam });
         if (msg.SkillId == _transferSkill) OnTransferEnd(msg.IsInterrupt);
         if (msg.SkillId == RideSkill && _findStep == FindStep.Ridie) _findStep = FindStep.RideOn;
@@ -188,7 +188,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
             float now = Time.RealtimeSinceStartup;
             if (now - _lastTimeSendSkillJoy > RotateSendInterval && JoyDirection(axis) is { } dir)
             {
-                Operate(new RuBattleBase.OpPlayerRotate { JoyDir = dir });
+                Operate(new RuBattleBase.OpPlayerRotate(false, dir));
                 _lastTimeSendSkillJoy = now;
             }
             MoveMgr.StopJoyMove();
@@ -196,7 +196,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         }
         if (Battle is RuBattleLocal { Room: { } room } && room.GetLocalPlayer() is VSEntityPlayer local)
         {
-            if (local.IsInAssistState)
+            if (local.IsInAssistState())
             {
                 MoveMgr.StopJoyMove();
                 return;

@@ -4,6 +4,7 @@ using Engine.Physics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
 using Game.VirtualServer;
@@ -18,8 +19,6 @@ namespace Game.Scene.Entities;
 public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampType campType, RuCharJob charJob, VSPlayerData playerData)
     : RuEntityCharacter(entityId, entityType, campType, charJob)
 {
-    public const string DefaultPersonNumKey = "PersonNum";
-    public const int DefaultPersonNum = 5;
     public const int ReliveEffect = 400942;
     private const float ReliveEffectLifeTime = 5f;
     private const float SecondTargetSearchPeriod = 0.5f;
@@ -107,7 +106,7 @@ public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampT
     protected void InitMaxShowPeople()
     {
         if (EntityType != RuEntityType.People || Battle is not { } battle) return;
-        int limit = KaPlayerSetting.GetInt(DefaultPersonNumKey, DefaultPersonNum);
+        int limit = KaPlayerSetting.GetInt(RuBattleBase.PersonNumKey, RuBattleBase.DefaultPersonNum);
         if (battle.ShowPeopleCount >= limit)
         {
             IsHiddenPeople = true;

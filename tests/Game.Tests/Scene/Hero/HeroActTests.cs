@@ -19,7 +19,7 @@ public sealed class HeroActTests : HeroTestBase
         var hero = Hero();
         hero.FindNpc(NpcBeside(EntityFixture.CollectionNpc), null);
         var op = Assert.Single(Ops<RuBattleBase.OpDoSpecialSkill>());
-        Assert.Equal((PlayerSpecialOperateType.Collect, EntityFixture.CollectionNpc), (op.SkillOperateType, op.SkillOperateParam));
+        Assert.Equal((RuBattleBase.PlayerSpecialOperateType.Collect, EntityFixture.CollectionNpc), (op.SkillOperateType, op.SkillOperateParam));
         Assert.Equal(0, hero.GetFindNpcId());
     }
 
