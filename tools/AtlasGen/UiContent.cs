@@ -100,6 +100,7 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
+        yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

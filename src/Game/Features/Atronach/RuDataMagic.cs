@@ -63,4 +63,10 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     /// <summary>The mount, treasure, wing and weapon, each without an equipped id.</summary>
     public List<RuNetstMagicInfo> GetMagicInfoList() =>
         [MountInfo.ConvertToVSData(0), TreasureInfo.ConvertToVSData(0), WingInfo.ConvertToVSData(0), WeaponInfo.ConvertToVSData(0)];
+
+    /// <summary>Shows or hides the town ride button.</summary>
+    public sealed class OpShowOrHideTownRide : KaDataOperate
+    {
+        public bool Show;
+    }
 }

@@ -21,6 +21,18 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 
+    /// <summary>Asks to enter the plane space of a portal globe.</summary>
+    public sealed class OpRequestEnterPlaneSpaceMap : KaDataOperate
+    {
+        public int EntityID;
+    }
+
+    /// <summary>Asks to call the profession-test monster of a profession.</summary>
+    public sealed class OpRequestTriggerProfTestMonster : KaDataOperate
+    {
+        public RuCharJob Prof;
+    }
+
     /// <summary>The PvP participation reward.</summary>
     public sealed class JoinReward
     {

@@ -40,6 +40,12 @@ public class RuDataTeam() : KaDataModule(RuDataType.Team)
 
     public bool IsMatching { get; set; }
 
+    /// <summary>Whether the hero leads the team it is in; the team's news sets it.</summary>
+    public bool IsSelfLeader { get; set; }
+
+    /// <summary>The hero has a team and leads it.</summary>
+    public bool IsLeader => TeamID >= 0 && IsSelfLeader;
+
     public virtual bool CanBegionMatch => !IsMatching && TeamID < 0;
 
     public virtual void PauseSendMatch()

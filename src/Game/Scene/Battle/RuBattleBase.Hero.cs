@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Net;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 
@@ -24,6 +25,9 @@ public abstract partial class RuBattleBase
     public long MainPlayerGUID => _mainPlayerGUID >= 0 ? _mainPlayerGUID : _mainPlayerGUID = ReadMainPlayerGUID();
 
     public int GetMainPlayerEntityId() => _mainPlayerEntityId;
+
+    /// <summary>For battles whose hero arrives without a create message.</summary>
+    protected void SetMainPlayerEntityId(int entityId) => _mainPlayerEntityId = entityId;
 
     public RuBattleResult BattleResult { get; set; }
 

@@ -3,6 +3,7 @@ using Engine;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 
