@@ -16,6 +16,8 @@ internal static class SoundTones
         (503211, "UIClickRight", 0.12f, [880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
+        (503219, "UISkillSlot", 0.15f, [698.5f]),
+        (503306, "UIPotion", 0.3f, [440f, 554.4f, 659.3f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

@@ -70,6 +70,7 @@ internal static class UiContent
         yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
+        yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -92,6 +93,9 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
+        yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
+        yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
+        yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -35,6 +35,9 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int ShowAttrLevel;
     }
 
+    /// <summary>The hero's equipment changed.</summary>
+    public sealed class EventEquipmentChange : KaDataEvent;
+
     /// <summary>Opens the item detail view.</summary>
     public sealed class OpShowItemUIBag : OpShowItemInfo
     {

@@ -18,6 +18,13 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>The battle server's room of that battle.</summary>
     public int BattleServerRoomID { get; set; }
 
+    /// <summary>One reward of a world-map award: an item and its count.</summary>
+    public sealed class RewardItem
+    {
+        public int ItemId;
+        public long ItemNum;
+    }
+
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 }

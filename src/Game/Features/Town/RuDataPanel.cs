@@ -4,7 +4,7 @@ using Game.Scene.Entities;
 namespace Game.Features.Town;
 
 /// <summary>The panel data module (data type 12): requests that open the shared panels, and the HUD's news of characters entering the scene.</summary>
-public class RuDataPanel() : KaDataModule(RuDataType.Panel)
+public partial class RuDataPanel() : KaDataModule(RuDataType.Panel)
 {
     /// <summary>The two language keys the description panel shows.</summary>
     public sealed class DescriptionPanelData

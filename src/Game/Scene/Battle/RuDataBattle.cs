@@ -91,11 +91,16 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     {
         DungeonType = RuDungeonType.None;
         _tempUserDatas.Clear();
+        var ui = KaGame.Instance.UIManager;
+        ui.IsBattlePaused = false;
+        ui.SetCullingMask(Framework.Ui.KaUIManager.NormalMask);
         if (Battle is null) return;
         Battle.Destroy();
         Battle = null;
         KaTime.TimeScale = 1f;
     }
+
+    public override void OnOperate(KaDataOperate operate) => Battle?.OnOperate(operate);
 
     public override void OnDataReceive(KaNetPacket msg)
     {

@@ -4,7 +4,8 @@ namespace Game.Ui.Demos;
 public static class RuUIDemoRegistry
 {
     private static readonly RuUIDemo[] Demos =
-        [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect()];
+        [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect(),
+            new RuUIDemoFightPanels(), new RuUIDemoWorldRewards()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

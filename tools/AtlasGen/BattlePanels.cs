@@ -1,0 +1,290 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The battle panels: the control panel (skill buttons with their key hints, potion, emoticons, target frame, boss
+/// bar, progress bar, equipment popup, event button, guide overlay and the pause hint), the story-dungeon HUD and
+/// the world rewards pop-up, with the round sprites of their own atlas.
+/// </summary>
+internal static class BattlePanels
+{
+    public const int AtlasId = 800230;
+    public const string BattleAtlas = "Ui/Atlas/Battle.json";
+    private const string ItemAtlas = "Ui/Atlas/Item.json";
+    private const int Cell = 64;
+    private const string Light = "#f4ecd8";
+
+    private static readonly (string Name, Color Color)[] Rounds =
+    [
+        ("btn_round", new(40, 48, 64, 230)), ("skill_cover", new(0, 0, 0, 150)), ("skill_lock", new(90, 90, 90, 220)),
+        ("add_icon", new(70, 170, 90, 255)), ("zengqiang", new(240, 200, 60, 255)), ("power_ring", new(240, 120, 40, 200)),
+        ("potion", new(200, 50, 60, 255)), ("face_btn", new(240, 200, 80, 255)), ("emo_laugh", new(250, 220, 90, 255)),
+        ("emo_cry", new(90, 160, 240, 255)), ("emo_angry", new(230, 80, 60, 255)), ("emo_wave", new(120, 220, 140, 255)),
+        ("ui_mubiao_npc", new(120, 190, 120, 255)), ("ui_mubiao_xiaoguai", new(170, 140, 110, 255)),
+        ("ui_mubiao_jingying", new(90, 120, 220, 255)), ("ui_mubiao_boss", new(200, 60, 60, 255)), ("ui_mubiao_hou", new(210, 160, 70, 255)),
+        ("ui_mubiao_niu", new(150, 100, 70, 255)), ("ui_mubiao_baigu", new(220, 220, 230, 255)), ("guide_glow", new(255, 230, 120, 120)),
+        ("effect_glow", new(255, 170, 60, 140)),
+    ];
+
+    private static readonly (string Name, Color Color)[] Squares =
+    [
+        ("bar_bg", new(30, 30, 36, 220)), ("bar_hp", new(200, 50, 50, 255)), ("bar_progress", new(230, 180, 70, 255)), ("star_on", new(250, 210, 60, 255)),
+        ("panel_bg", new(24, 30, 44, 210)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
+        ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
+    ];
+
+    public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Battle", UiContent.AtlasType);
+
+    public static List<SpriteDrawing> Sprites()
+    {
+        var sprites = Rounds.Select(r => Round(r.Name, r.Color)).ToList();
+        sprites.AddRange(FlatSprites.Squares(Squares, 32));
+        return sprites;
+    }
+
+    private static SpriteDrawing Round(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>
+    {
+        var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        p.Circle(centre, r.Width / 2 - 1, color);
+        p.Ring(centre, r.Width / 2 - 1, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2), A = 255 });
+    });
+
+    public static JsonObject FightSkill() => Panel("UIPanelFightSkill",
+        Node("SkillGroup", [], [
+            SkillButton("BtnGeneralSkill", 585, -300, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint()]),
+            SkillButton("BtnBigSkill", 520, -220, 64, [
+                Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
+                Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
+            ]),
+            SkillButton("BtnDodgeSkill", 610, -90, 64, [
+                Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(),
+            ]),
+            Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [Icon("skill_common_402", 52)])),
+            CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
+            CastButton("BtnSkill4", 570, -165),
+            Node("PolySkills", [], [
+                Inactive(SkillButton("BtnPolyGeneralSkill", 585, -300, 100, [Icon("skill_monk_general", 84), Hint()])),
+                PolyButton("BtnPolySkill1", 420, -300), PolyButton("BtnPolySkill2", 470, -200), PolyButton("BtnPolySkill3", 560, -160),
+                PolyButton("BtnPolySkill4", 360, -220),
+            ]),
+        ]),
+        Node("PotionGroup", [], [
+            SkillButton("BtnPotion", 0, 0, 64, [
+                new JsonObject { ["type"] = "UiButton" }, Icon("potion", 52, BattleAtlas), Fill("PotionCover", "skill_cover", 64, 12),
+                Inactive(Label("LabelPotionCD", "", 24, 60, 14)), Label("LabelPotionNum", "", 18, 40, 14, 20, -20), Hint(),
+            ]),
+            Inactive(Node("ParticleEffect", [Round("effect_glow", 90, 9)])),
+            Inactive(Node("Gold", [], [Node("SpriteGold", [SpriteOf("icon_diamond", 20, 20, 14, "Ui/Atlas/Icon.json")], position: [-14, -44, 0])])),
+            Inactive(Label("LabelGoldNum", "", 18, 50, 14, 12, -44)),
+            Inactive(Label("LessHint", "Not enough diamonds", 16, 140, 14, 0, -44, "#ff8080")),
+        ]),
+        Node("FaceGroup", [], [
+            SkillButton("FaceBtn", 0, 0, 56, [
+                new JsonObject { ["type"] = "UiButton" }, Icon("face_btn", 44, BattleAtlas), Fill("FaceCover", "skill_cover", 56, 12),
+                Inactive(Label("FaceCD", "", 22, 50, 14)),
+            ]),
+            Inactive(Node("FaceChoose", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 40 }], [
+                Node("FaceBg", [SpriteOf("panel_bg", 300, 90, 1, BattleAtlas)]),
+                Node("FaceScroll", [
+                    new JsonObject { ["type"] = "UiPanel", ["depth"] = 41, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 290, 80) },
+                    new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+                ], [
+                    Node("FaceGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = 70, ["pivot"] = "Left" }],
+                        position: [-110, 0, 0]),
+                ]),
+            ], position: [150, 80, 0])),
+            Inactive(Node("FaceItem", [], [
+                Node("ItemBtn", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(60, 60) }], [
+                    Node("FaceIcon", [SpriteOf("emo_laugh", 56, 56, 3, BattleAtlas)]),
+                ]),
+            ])),
+        ]),
+        Node("TabGroup", [], [
+            SkillButton("BtnTab", 360, -120, 56, [new JsonObject { ["type"] = "UiButton" }, Icon("ui_mubiao_xiaoguai", 40, BattleAtlas), Hint()]),
+        ]),
+        Node("TargetGroup", [], [
+            Node("Head1", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) }],
+                [Node("HeadIcon", [SpriteOf("ui_mubiao_hou", 60, 60, 3, BattleAtlas)])], position: [-140, 0, 0]),
+            Inactive(Node("Head2", [], [Node("HeadIcon", [SpriteOf("ui_mubiao_xiaoguai", 60, 60, 3, BattleAtlas)])], position: [-140, 0, 0])),
+            Inactive(Node("Head3", [], [Node("HeadIcon", [SpriteOf("ui_mubiao_boss", 60, 60, 3, BattleAtlas)])], position: [-140, 0, 0])),
+            Node("HeadMark", [], position: [-140, -40, 0]),
+            Label("HeadName", "", 22, 220, 4, 10, 20),
+            HpBar(220, 16, 0, -10),
+            Inactive(Label("LifeTimeLbl", "", 18, 120, 4, 10, -36)),
+        ], position: [0, 300, 0]),
+        Inactive(Node("BloodGroup", [], [Label("Name", "", 24, 300, 4, 0, 22), HpBar(520, 22, 0, -6)], position: [0, 240, 0])),
+        Inactive(Node("ProgressGroup", [], [
+            Label("Title", "", 22, 300, 4, 0, 26), Label("Percent", "", 20, 120, 6, 0, 0),
+            Node("Slider", [SpriteOf("bar_bg", 360, 20, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ProgressFill" }],
+                [Node("Fill", [FilledOf("bar_progress", 356, 16, 4)], id: "ProgressFill")]),
+        ], position: [0, -170, 0])),
+        Inactive(Node("PanelNewEquip", [], [
+            Node("EquipBg", [SpriteOf("panel_bg", 320, 120, 1, BattleAtlas)]),
+            Node("ItemColor", [SpriteOf("quality_purple", 76, 76, 2, ItemAtlas)], position: [-100, 0, 0]),
+            Node("ItemIcon", [SpriteOf("quality_white", 68, 68, 3, ItemAtlas)], position: [-100, 0, 0]),
+            Node("SpriteType", [SpriteOf("ui_zhenqisanjian", 60, 24, 4, BattleAtlas)], position: [40, 30, 0]),
+            Label("LabelItem", "", 22, 200, 4, 40, -10),
+            Button("BtnClose", 140, 44, 32, 32, "X"),
+        ], position: [0, 120, 0])),
+        Inactive(Node("BtnAction", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 50) }],
+            [Node("ActionBg", [SpriteOf("btn_round", 140, 50, 3, BattleAtlas)]), Label("LblActionName", "", 22, 130, 4)], position: [220, -40, 0])),
+        GuideGroupOf(120, 120, 130, 150),
+        Inactive(Node("PauseHint", [], [
+            Node("PauseBg", [SpriteOf("panel_bg", 520, 90, 40, BattleAtlas)]),
+            Label("PauseLabel", "Paused: press Escape to resume", 28, 500, 41, color: Light),
+        ], position: [0, 40, 0])));
+
+    public static JsonObject FightTuitu() => Panel("UIPanelFightTuitu",
+        Node("TimeBg", [SpriteOf("panel_bg", 150, 40, 1, BattleAtlas)], position: [0, 330, 0]),
+        Label("LabelRestTime", "00:00", 26, 140, 2, 0, 330, Light),
+        Node("ConditionA", [
+                new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 130) },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-860, 170, 0), ["to"] = Numbers(-450, 170, 0), ["duration"] = 0.3, ["enabled"] = false },
+            ],
+            [
+                Node("CardBg", [SpriteOf("panel_bg", 360, 130, 1, BattleAtlas)]),
+                CondLine("One", 40), CondLine("Two", 0), CondLine("Three", -40),
+            ],
+            position: [-860, 170, 0]),
+        Node("ConditionB", [
+                new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 50) },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-555, 170, 0), ["to"] = Numbers(-760, 170, 0), ["duration"] = 0.3, ["enabled"] = false },
+            ],
+            [
+                Node("RowBg", [SpriteOf("panel_bg", 150, 50, 1, BattleAtlas)]),
+                Star("StarOneB", -45, 0), Star("StarTwoB", 0, 0), Star("StarThreeB", 45, 0),
+            ],
+            position: [-555, 170, 0]),
+        GuideGroupOf(170, 70, 110, 170));
+
+    private static JsonObject CondLine(string which, int y) => Node("Line" + which, [], [
+        Star("Star" + which, -150, 0),
+        Label("Label" + which, "", 20, 300, 3, 20, 0, Light),
+    ], position: [0, y, 0]);
+
+    private static JsonObject Star(string name, int x, int y) => Node(name, [SpriteOf("star_on", 28, 28, 3, BattleAtlas)], position: [x, y, 0]);
+
+    /// <summary>The guide overlay: a dimming mask and an outlined glow with an arrow and tip on either side.</summary>
+    private static JsonObject GuideGroupOf(int outlineWidth, int outlineHeight, int arrowX, int tipX) => Node("GuideGroup", [], [
+        Inactive(Node("GuideMask", [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["depth"] = 20, ["color"] = "#000000a0",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ])),
+        Inactive(Node("GuideEffect", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 251 }], [
+            Node("Outline", [SpriteOf("guide_glow", outlineWidth, outlineHeight, 30, BattleAtlas)]),
+            Inactive(Arrow("ArrowsLeft", -arrowX, -tipX)),
+            Inactive(Arrow("ArrowsRight", arrowX, tipX)),
+        ])),
+    ]);
+
+    private static JsonObject Arrow(string name, int x, int tipX) => Node(name,
+        [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(x, 0, 0), ["to"] = Numbers(x + Math.Sign(x) * -20, 0, 0), ["duration"] = 0.6, ["style"] = "PingPong" }],
+        [Node("ArrowSprite", [SpriteOf("guide_arrow", 48, 24, 31, BattleAtlas)]), Label("GuideTips", "", 22, 260, 32, tipX, 0, Light)],
+        position: [x, 0, 0]);
+
+    public static JsonObject WorldRewards() => Panel("UIPanelWorldRewardsGet",
+        Node("Mask", [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["color"] = "#10141cb0",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]),
+        Node("Frame", [SpriteOf("panel_bg", 640, 380, 1, BattleAtlas)]),
+        Node("Title", [SpriteOf("ui_dsj_bg13", 320, 60, 2, BattleAtlas)], position: [0, 160, 0]),
+        Label("TitleText", "World rewards", 28, 300, 3, 0, 160, Light),
+        Label("Tips", "A world boss was defeated", 22, 560, 3, 0, 105, Light),
+        Node("RewardList", [
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 560, 120) },
+                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+            ],
+            [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Left" }], position: [-230, 0, 0]),
+                Inactive(Node("ItemTemplate", [], [
+                    Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
+                        Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+                        Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
+                    ]),
+                    Label("ItemNum", "", 18, 80, 8, 20, -30, Light),
+                    Label("LabelName", "", 16, 100, 8, 0, -52, Light),
+                ])),
+            ],
+            position: [0, 10, 0]),
+        Button("ButtonOK", 0, -140, text: "OK"));
+
+    private static JsonObject SkillButton(string name, int x, int y, int size, JsonObject[] children)
+    {
+        var components = new List<JsonObject> { new() { ["type"] = "UiCircleCollider", ["radius"] = size / 2 } };
+        var kids = new List<JsonObject> { Node(name + "Bg", [SpriteOf("btn_round", size, size, 2, BattleAtlas)]) };
+        foreach (var child in children)
+        {
+            if (child["type"] is not null) components.Add(child);
+            else kids.Add(child);
+        }
+        return Node(name, [.. components], [.. kids], position: [x, y, 0]);
+    }
+
+    private static JsonObject CastButton(string name, int x, int y) => SkillButton(name, x, y, 64, [
+        Icon("skill_monk_201", 52), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)),
+        Inactive(Node("SkillLock", [SpriteOf("skill_lock", 64, 64, 15, BattleAtlas)])), Inactive(Label("SkillLockLevel", "", 16, 80, 16, 0, -8)),
+        Inactive(Node("SpriteAddIcon", [SpriteOf("add_icon", 30, 30, 15, BattleAtlas)])), Mark("SpriteZengQiang", 20, 20), Hint(),
+    ]);
+
+    private static JsonObject PolyButton(string name, int x, int y) => Inactive(SkillButton(name, x, y, 64, [
+        Icon("skill_monk_201", 52), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)), Hint(),
+    ]));
+
+    private static JsonObject Icon(string sprite, int size, string atlas = ItemAtlas) => Node("SpriteSkillIcon", [SpriteOf(sprite, size, size, 10, atlas)]);
+
+    private static JsonObject Mark(string name, int x, int y) => Inactive(Node(name, [SpriteOf("zengqiang", 18, 18, 15, BattleAtlas)], position: [x, y, 0]));
+
+    private static JsonObject Effect(string name) => Node(name, [SpriteOf("effect_glow", 90, 90, 1, BattleAtlas)]);
+
+    /// <summary>The key that taps the button, written by the panel, in a corner of the button.</summary>
+    private static JsonObject Hint() => Node("KeyHint", [new JsonObject
+    {
+        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 16, ["width"] = 60, ["height"] = 22, ["depth"] = 17, ["color"] = "#ffe9a0",
+        ["effect"] = "Outline8", ["effectColor"] = "#000000",
+    }], position: [-20, 24, 0]);
+
+    private static JsonObject Fill(string name, string sprite, int size, int depth) => Node(name, [new JsonObject
+    {
+        ["type"] = "UiSprite", ["atlas"] = BattleAtlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Radial360",
+        ["width"] = size, ["height"] = size, ["depth"] = depth,
+    }]);
+
+    private static JsonObject Round(string sprite, int size, int depth) => SpriteOf(sprite, size, size, depth, BattleAtlas);
+
+    private static JsonObject HpBar(int width, int height, int x, int y) => Node("HpSlider",
+        [SpriteOf("bar_bg", width, height, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = "HpFill" + width }],
+        [Node("Fill", [FilledOf("bar_hp", width - 4, height - 4, 4)], id: "HpFill" + width), Label("HpLabel", "", height, 120, 5)],
+        position: [x, y, 0]);
+
+    private static JsonObject FilledOf(string sprite, int width, int height, int depth) => new()
+    {
+        ["type"] = "UiSprite", ["atlas"] = BattleAtlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+        ["width"] = width, ["height"] = height, ["depth"] = depth,
+    };
+
+    private static JsonObject SpriteOf(string sprite, int width, int height, int depth, string atlas) => new()
+    {
+        ["type"] = "UiSprite", ["atlas"] = atlas, ["sprite"] = sprite, ["spriteType"] = "Simple", ["width"] = width, ["height"] = height,
+        ["depth"] = depth,
+    };
+
+    private static JsonObject Label(string name, string text, int size, int width, int depth, int x = 0, int y = 0, string color = Light) =>
+        Node(name, [new JsonObject
+        {
+            ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = size + 10, ["depth"] = depth, ["marks"] = true,
+            ["color"] = color,
+        }], position: [x, y, 0]);
+}
