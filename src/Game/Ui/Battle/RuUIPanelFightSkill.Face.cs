@@ -79,6 +79,7 @@ public sealed partial class RuUIPanelFightSkill
         if (Config<RuCfgEmoticon>(RuCfgEmoticon.Id) is not { } emoticons)
         {
             LogMissing("table", RuCfgEmoticon.Id);
+            _faceMissing = true;
             _faceGroup?.GameObject.SetActive(false);
             return;
         }

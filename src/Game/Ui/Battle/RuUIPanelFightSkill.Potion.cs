@@ -131,6 +131,7 @@ public sealed partial class RuUIPanelFightSkill
         if (consts is null)
         {
             LogMissing("table", RuCfgConst.Id);
+            _potionMissing = true;
             _potionGroup?.GameObject.SetActive(false);
             return;
         }

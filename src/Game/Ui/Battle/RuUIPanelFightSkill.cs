@@ -69,6 +69,8 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     private bool _pressCastFired;
     private int _pressIgnoreFrame;
     private bool _autoUsePotion;
+    private bool _potionMissing;
+    private bool _faceMissing;
     private float _autoUsePercent;
 
     public RuUIPanelFightSkill(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
@@ -239,8 +241,9 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
             LogMissing("battle rule row", (int)DungeonType);
             return;
         }
-        Place(_potionGroup, rule.Potion, show: true);
-        Place(_faceGroup, rule.Face, show: true);
+        // A group whose table is missing stays hidden whatever the rule says.
+        Place(_potionGroup, rule.Potion, show: !_potionMissing);
+        Place(_faceGroup, rule.Face, show: !_faceMissing);
         ApplyButtonRule(SkillType.BigSkill, rule.BigSkill);
         ApplyButtonRule(SkillType.RideSkill, rule.RideSkill);
         RuBattleRuleWrapper?[] polys = [rule.PolySkill1, rule.PolySkill2, rule.PolySkill3, rule.PolySkill4];

@@ -25,9 +25,10 @@ public sealed class FightSkillFixture : IDisposable
         RuCfgStoryMap.Id, RuCfgMonster.Id,
     ];
 
-    public FightSkillFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int dungeonId = 1001)
+    public FightSkillFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int dungeonId = 1001,
+        RuDataDungeon? dungeon = null, int[]? without = null)
     {
-        F = new TipsFixture(tables: Tables, files: files, ui: () => UI);
+        F = new TipsFixture(tables: [.. Tables.Except(without ?? [])], files: files, ui: () => UI);
         Player = F.Add(new RuDataPlayer { Prof = RuCharJob.Monk, Level = 50 });
         Player.SkillPages[0].MainSkills =
         [
@@ -37,7 +38,8 @@ public sealed class FightSkillFixture : IDisposable
         Battle = new PanelBattle(type);
         Battle.SetSynced(true);
         DataBattle = F.Add(new RuDataBattle { Battle = Battle, DungeonType = type });
-        Dungeon = F.Add(new RuDataDungeon { CurDungeonId = dungeonId });
+        Dungeon = F.Add(dungeon ?? new RuDataDungeon());
+        Dungeon.CurDungeonId = dungeonId;
         PanelModule = F.Add(new RecordingPanelModule());
         F.Add(new RuDataBag());
         Magic = F.Add(new RuDataMagic());

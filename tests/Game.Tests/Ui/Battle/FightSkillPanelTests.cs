@@ -345,6 +345,29 @@ public sealed class FightSkillPanelTests
         Assert.Equal([10101, 10101], f.Battle.SkillOps);
     }
 
+    [Fact]
+    public void A_missing_profession_row_hides_the_skills_with_one_log_line_naming_it()
+    {
+        using var f = new FightSkillFixture();
+        f.Player.Prof = (RuCharJob)9;
+        f.Show();
+        Assert.False(f.Panel.IsSkillGroupShown);
+        Assert.Single(f.F.Log.Errors, e => e == "Battle panel: missing profession row 9.");
+        Assert.Empty(f.Battle.Operations);
+    }
+
+    [Fact]
+    public void Without_the_emoticon_table_the_emoticon_group_is_hidden_and_the_rest_works()
+    {
+        using var f = new FightSkillFixture(without: [RuCfgEmoticon.Id]);
+        f.Show();
+        Assert.True(f.Panel.IsSkillGroupShown);
+        Assert.False(f.Panel.GetPanelRoot()!.Find("FaceGroup")!.GameObject.ActiveSelf);
+        Assert.Single(f.F.Log.Errors, e => e == "Battle panel: missing table 100088.");
+        f.Click(SkillType.CastSkill1);
+        Assert.Equal([10201], f.Battle.SkillOps);
+    }
+
     /// <summary>A living hero for the potion's checks.</summary>
     private sealed class TestHero() : RuEntityUser(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk);
 }
