@@ -43,8 +43,17 @@ internal static class BattlePanels
     {
         var sprites = Rounds.Select(r => Round(r.Name, r.Color)).ToList();
         sprites.AddRange(FlatSprites.Squares(Squares, 32));
+        // Titles drawn at their natural size.
+        sprites.Add(Banner("ui_js_zhenwang01", new(120, 30, 40, 255)));
+        sprites.Add(Banner("ui_js_zhenwang02", new(70, 40, 120, 255)));
         return sprites;
     }
+
+    private static SpriteDrawing Banner(string name, Color color) => new(name, 300, 56, 0, (p, r) =>
+    {
+        p.Fill(r, color);
+        p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
+    });
 
     private static SpriteDrawing Round(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>
     {
@@ -220,6 +229,77 @@ internal static class BattlePanels
             ],
             position: [0, 10, 0]),
         Button("ButtonOK", 0, -140, text: "OK"));
+
+    public static JsonObject FightRelive() => Panel("UIPanelFightRelive",
+        Node("Mask", [
+            new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+                ["color"] = "#10141cc8",
+            },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]),
+        Inactive(Node("Logic", [], [
+            Node("Frame", [SpriteOf("panel_bg", 700, 460, 1, BattleAtlas)]),
+            Node("Title", [], [Node("titleSprite", [SpriteOf("ui_js_zhenwang01", 300, 60, 2, BattleAtlas)])], position: [0, 200, 0]),
+            Label("TitleText", "You have fallen", 30, 300, 3, 0, 200),
+            Label("LabelBattleTime", "00:00", 24, 160, 3, 260, 200),
+            Node("Reward", [], [
+                Label("RewardTitle", "Drops so far", 20, 200, 3, -200, 130),
+                Node("RewardList", [
+                        new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },
+                        new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+                    ],
+                    [
+                        Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
+                        Inactive(Node("RewardItem", [], [
+                            Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
+                                Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+                                Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
+                            ]),
+                            Label("ItemNum", "", 18, 80, 8, 20, -30),
+                        ])),
+                    ],
+                    position: [0, 60, 0]),
+            ]),
+            Node("Results", [], [
+                Label("ExpTitle", "Exp", 20, 80, 3, -260, -5), Label("LabelExp", "0", 20, 120, 3, -180, -5),
+                Label("GoldTitle", "Silver", 20, 80, 3, -60, -5), Label("LabelGold", "0", 20, 120, 3, 20, -5),
+                Label("LabelDiamond", "0", 20, 120, 3, 200, -5),
+            ]),
+            Inactive(Node("TuiTu", [], [
+                Node("Condition", [], [
+                    ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56),
+                ], position: [0, -50, 0]),
+            ])),
+            Inactive(Node("Trials", [], [Label("CurRound", "", 22, 300, 3, 0, 40), Label("MaxRound", "", 22, 300, 3, 0, 10)], position: [0, 40, 0])),
+            Inactive(Node("ProfTest", [], [
+                Node("PTCondition", [], [
+                    Label("LabelInfo0", "", 20, 400, 3), Label("LabelInfo1", "", 20, 400, 3), Label("LabelInfo2", "", 20, 400, 3),
+                    Label("LabelInfo3", "", 20, 400, 3), Label("LabelInfo4", "", 20, 400, 3),
+                ]),
+            ], position: [0, -60, 0])),
+            Inactive(Node("Note", [], [Label("EndNote", "", 22, 600, 3, color: "#ffb060")], position: [0, 44, 0])),
+            Node("Btns", [], [
+                Button("BtnBack", -220, -180, 180, 56, "Leave"),
+                Node("BtnRelive", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) }], [
+                    Node("BtnReliveBg", [SpriteOf("btn_round", 200, 56, 4, BattleAtlas)]),
+                    Label("BtnReliveLabel", "Relive now", 22, 140, 5, -20, 0),
+                    Node("DiamondIcon", [SpriteOf("icon_diamond", 22, 22, 5, "Ui/Atlas/Icon.json")], position: [56, 0, 0]),
+                    Label("LabelZuan", "0", 20, 40, 5, 80, 0),
+                ], position: [0, -180, 0]),
+                Node("BtnWaitRelive", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) }], [
+                    Node("BtnWaitBg", [SpriteOf("btn_round", 200, 56, 4, BattleAtlas)]),
+                    Label("BtnWaitLabel", "Free relive", 22, 140, 5, -20, 0),
+                    Inactive(Label("ReliveWaitTime", "", 20, 50, 5, 70, 0)),
+                ], position: [220, -180, 0]),
+            ]),
+        ])));
+
+    private static JsonObject ReliveCondition(string which, int y) => Node("Line" + which, [], [
+        Node("Star" + which, [SpriteOf("star_on", 24, 24, 3, BattleAtlas)], position: [-200, 0, 0]),
+        Label("Label" + which, "", 20, 380, 3, 10, 0),
+    ], position: [0, y, 0]);
 
     private static JsonObject SkillButton(string name, int x, int y, int size, JsonObject[] children)
     {

@@ -17,7 +17,9 @@ internal static class SoundTones
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
         (503219, "UISkillSlot", 0.15f, [698.5f]),
+        (503305, "UIFallen", 0.5f, [392f, 329.6f, 261.6f]),
         (503306, "UIPotion", 0.3f, [440f, 554.4f, 659.3f]),
+        (503307, "UIRelive", 0.4f, [261.6f, 392f, 523.3f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

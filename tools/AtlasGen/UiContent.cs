@@ -96,6 +96,7 @@ internal static class UiContent
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
         yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
+        yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

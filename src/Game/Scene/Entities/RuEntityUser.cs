@@ -6,4 +6,6 @@ namespace Game.Scene.Entities;
 public class RuEntityUser(int entityId, RuEntityType entityType, RuCampType campType, RuCharJob charJob)
     : RuEntityCharacter(entityId, entityType, campType, charJob)
 {
+    /// <summary>The player's id; 0 for a statue that stands for no player.</summary>
+    public long PlayerGUID { get; set; }
 }

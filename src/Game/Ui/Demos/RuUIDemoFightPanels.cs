@@ -33,9 +33,9 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
             new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10201, 0), new RuNetstMainSkill(10202, 1), new RuNetstMainSkill(10203, 0),
             new RuNetstMainSkill(10301, 0), new RuNetstMainSkill(),
         ];
-        var dungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) ?? Add(new RuDataDungeon());
+        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.CurDungeonId = StoryDungeonId;
-        var battleData = data.TryGetData<RuDataBattle>((int)RuDataType.Battle) ?? Add(new RuDataBattle());
+        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
         battleData.SetBattleType(RuDungeonType.TuiTu);
         battleData.CreateBattle();
         if (battleData.Battle is RuBattleTuiTu tuitu)
@@ -49,11 +49,5 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         yield return null;
         yield return null;
         shown();
-    }
-
-    private static T Add<T>(T module) where T : KaDataBase
-    {
-        KaGame.Instance.DataManager.AddData(module);
-        return module;
     }
 }

@@ -15,6 +15,7 @@ public sealed class PanelBattle(RuDungeonType dungeonType) : RuBattleBase(dungeo
     public void SetAutoFight(bool on) => IsInAutoFight = on;
     public void SetSynced(bool synced) => IsBattleStateSynced = synced;
     public void SetPause(bool isPause) => IsBattlePause = isPause;
+    public void SetRelives(int free, int diamond) => (FreeReliveTimes, DiaReliveTimes) = (free, diamond);
     public void Add(RuEntityObject entity) => AddEntity(entity);
 
     public IEnumerable<int> SkillOps => Operations.OfType<OpOnBtnSkill>().Select(o => o.SkillId);

@@ -1,0 +1,43 @@
+using Game.Framework;
+using Game.Scene.Entities;
+
+namespace Game.Scene.Battle;
+
+// What the relive and result panels read of the battle and hand back to it (data type 2).
+public abstract partial class RuBattleBase
+{
+    /// <summary>Free relives granted in this battle.</summary>
+    public int FreeReliveTimes { get; protected set; }
+
+    /// <summary>Diamond relives granted in this battle.</summary>
+    public int DiaReliveTimes { get; protected set; }
+
+    /// <summary>What the fight has dropped so far: item table id to count, in the order first dropped.</summary>
+    public Dictionary<int, long> DropInfos { get; } = new();
+
+    public int CurTrialsRound { get; protected set; }
+    public int MaxTrialsRound { get; protected set; }
+
+    /// <summary>The state of the profession test's monster of each profession index.</summary>
+    public int[] ProfTestMonsterStates { get; } = new int[5];
+
+    /// <summary>The players' characters in the battle, the hero included.</summary>
+    public IEnumerable<RuEntityUser> GetAllPeople() => _entityList.OfType<RuEntityUser>();
+
+    public enum RuReliveMode
+    {
+        None = -1,
+        Diamond = 0,
+        FreeTime = 1,
+    }
+
+    public sealed class OpRelive : KaDataOperate
+    {
+        public RuReliveMode reliveMode;
+    }
+
+    public sealed class OpBattleLeave : KaDataOperate
+    {
+        public int IsTowerNext;
+    }
+}
