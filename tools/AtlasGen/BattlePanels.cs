@@ -296,6 +296,87 @@ internal static class BattlePanels
             ]),
         ])));
 
+    public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
+        Dim("Mask"),
+        Node("Frame", [SpriteOf("panel_bg", 720, 480, 1, BattleAtlas)]),
+        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 200, 0])),
+        Node("TuiTu", [], [
+            ResultStar("WinStarOne", "StarOneSp", -90, 130), ResultStar("WinStarTwo", "StarTwoSp", 0, 150), ResultStar("WinStarThree", "StarThreeSp", 90, 130),
+            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 80, 0]),
+        ]),
+        Inactive(Node("Mijing", [], [
+            Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
+                Label("MijingWin", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
+            Node("Fail", [], [Inactive(Node("MijingFailSp", [Pop(0.3)], [Label("MijingFailText", "Time is up", 34, 300, 4)])),
+                Label("MijingFail", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
+        ])),
+        Inactive(Node("Tower", [], [
+            Node("Success", [], [Inactive(Node("TowerWinSp", [Pop(0.3)], [Label("TowerWinText", "Floor cleared", 34, 300, 4)]))], position: [0, 120, 0]),
+            Node("Fail", [], [Inactive(Node("TowerFailSp", [Pop(0.3)], [Label("TowerFailText", "Floor lost", 34, 300, 4)]))], position: [0, 120, 0]),
+        ])),
+        Node("RewardList", [
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },
+                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+            ],
+            [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
+                Inactive(CellTemplate("RewardItem")),
+            ],
+            position: [0, -60, 0]),
+        Label("ExpTitle", "Exp", 20, 80, 3, -200, -140), Label("LabelExp", "0", 20, 120, 3, -120, -140),
+        Label("GoldTitle", "Silver", 20, 80, 3, 40, -140), Label("LabelGold", "0", 20, 120, 3, 120, -140),
+        Inactive(Button("ButtonOK", 0, -200, 220, 56, "OK")),
+        Inactive(Button("BtnTowerNext", -250, -270, 220, 56, "Next floor")),
+        Label("BtnTimeLb", "", 20, 300, 6, 0, -240),
+        Label("CloseTips", "", 18, 60, 6, 330, 210));
+
+    public static JsonObject FightResultChooseBox() => Panel("UIPanelFightResultChooseBox",
+        Dim("Mask"),
+        Node("Frame", [SpriteOf("panel_bg", 760, 500, 1, BattleAtlas)]),
+        Label("ChooseTitle", "Choose a box", 30, 300, 3, 0, 210),
+        Node("Box", [], [
+            Node("Up", [], [FreeBox(1), FreeBox(2), FreeBox(3), FreeBox(4)], position: [0, 90, 0]),
+            Node("Down", [], [PaidBox(1), PaidBox(2), PaidBox(3), PaidBox(4)], position: [0, -70, 0]),
+            Inactive(CellTemplate("Reward")),
+            Inactive(Node("UpEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
+            Inactive(Node("DownEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
+        ]),
+        Inactive(Label("VIPShowTips", "Welfare card holders may also open a super box", 18, 500, 3, 0, -150)),
+        Inactive(Label("LabelSuperBoxTip", "Your welfare card opens one super box", 18, 500, 3, 0, 10)),
+        Node("CountDown", [], [Label("CountDownLb", "", 26, 80, 4)], position: [320, 210, 0]),
+        Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
+        GuideGroupOf(120, 130, 110, 150));
+
+    private static JsonObject Pop(double seconds) => new()
+    {
+        ["type"] = "TweenScale", ["from"] = new JsonArray(2.0, 2.0, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = seconds,
+        ["ignoreTimeScale"] = false,
+    };
+
+    private static JsonObject ResultStar(string name, string sprite, int x, int y) => Inactive(Node(name, [Pop(0.2)], [
+        Node(sprite, [SpriteOf("star_on", 60, 60, 5, BattleAtlas)]),
+        Inactive(Node("WinStarOne_effect_01", [SpriteOf("effect_glow", 90, 90, 4, BattleAtlas)])),
+    ], position: [x, y, 0]));
+
+    private static JsonObject CellTemplate(string name) => Node(name, [], [
+        Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
+            Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+            Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
+        ]),
+        Label("ItemNum", "", 18, 80, 8, 20, -30),
+    ]);
+
+    private static JsonObject FreeBox(int i) => Node("Box" + i, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(110, 110) }],
+        [Node("BoxSprite", [SpriteOf("ui_dsj_bg13", 110, 110, 3, BattleAtlas)])], position: [-240 + (i - 1) * 160, 0, 0]);
+
+    private static JsonObject PaidBox(int i) => Node("Box" + i, [], [
+        Node("BoxBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(110, 110) }],
+            [Node("BoxSprite", [SpriteOf("ui_dsj_bg14", 110, 110, 3, BattleAtlas)])]),
+        Inactive(Node("ParticlePoint", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
+        Node("SpriteGold", [SpriteOf("icon_diamond", 20, 20, 5, "Ui/Atlas/Icon.json")], position: [-20, -64, 0]),
+        Label("LabelGold", "", 18, 60, 5, 10, -64),
+    ], position: [-240 + (i - 1) * 160, 0, 0]);
+
     private static JsonObject ReliveCondition(string which, int y) => Node("Line" + which, [], [
         Node("Star" + which, [SpriteOf("star_on", 24, 24, 3, BattleAtlas)], position: [-200, 0, 0]),
         Label("Label" + which, "", 20, 380, 3, 10, 0),

@@ -20,6 +20,9 @@ internal static class SoundTones
         (503305, "UIFallen", 0.5f, [392f, 329.6f, 261.6f]),
         (503306, "UIPotion", 0.3f, [440f, 554.4f, 659.3f]),
         (503307, "UIRelive", 0.4f, [261.6f, 392f, 523.3f]),
+        (503308, "UIBoxPicked", 0.2f, [659.3f, 880f]),
+        (503309, "UIStar", 0.15f, [1046.5f]),
+        (503310, "UIWin", 0.6f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

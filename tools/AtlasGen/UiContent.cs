@@ -97,6 +97,8 @@ internal static class UiContent
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
         yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
         yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
+        yield return (Panel(700034, "UIPanelFightResultWin"), BattlePanels.FightResultWin());
+        yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -25,6 +25,15 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
         public long ItemNum;
     }
 
+    /// <summary>The tower being climbed: 0 the common tower, 1 the difficult one.</summary>
+    public int CurTowerType { get; set; }
+
+    /// <summary>Enters the tower map of that id.</summary>
+    public sealed class OpGoTower : KaDataOperate
+    {
+        public int TowerMapId;
+    }
+
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 }

@@ -40,4 +40,21 @@ public abstract partial class RuBattleBase
     {
         public int IsTowerNext;
     }
+
+    public const int FreeBox = 0, PaidBox = 1;
+
+    /// <summary>Opens a reward box of the result: 0 a free one, 1 a paid one.</summary>
+    public sealed class OpOpenBox : KaDataOperate
+    {
+        public int BoxType;
+    }
+
+    /// <summary>The item a box gave, with the kind of box whose request it answers.</summary>
+    public sealed class EventOpenBoxRes : KaDataEvent
+    {
+        public int BoxType;
+        public sbyte BagType;
+        public int BagIndex;
+        public int ItemNum;
+    }
 }
