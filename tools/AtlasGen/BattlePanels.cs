@@ -347,6 +347,38 @@ internal static class BattlePanels
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
         GuideGroupOf(120, 130, 110, 150));
 
+    public static JsonObject FightResultLose() => Panel("UIPanelFightResultLose",
+        Dim("Mask"),
+        Node("BgSp", [SpriteOf("ui_js_zhenwang02", 300, 56, 2, BattleAtlas)], position: [0, 150, 0]),
+        Node("Frame", [SpriteOf("panel_bg", 600, 360, 1, BattleAtlas)]),
+        Label("LoseTitle", "Defeat", 36, 300, 3, 0, 150),
+        Label("TimeTitle", "Time used", 22, 200, 3, -120, 60), Label("LabelBattleTime", "", 22, 200, 3, 80, 60),
+        Label("CondFail", "", 22, 520, 3, 0, 0, "#ff9a7a"),
+        CountButton("BtnOK", "BtnLabel"));
+
+    public static JsonObject FightArenaResult() => Panel("UIPanelFightArenaResult",
+        Dim("Mask"),
+        Node("Frame", [SpriteOf("panel_bg", 600, 380, 1, BattleAtlas)]),
+        Inactive(Node("Win", [], [
+            Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 38, 300, 4, color: "#ffd860")], position: [0, 120, 0]),
+            Label("RankUpTitle", "Ranks gained", 22, 200, 3, -80, 30), Label("RankUpLabel", "", 26, 100, 3, 80, 30),
+            Inactive(Node("RankSprite", [SpriteOf("star_on", 40, 40, 3, BattleAtlas)], position: [160, 30, 0])),
+        ])),
+        Inactive(Node("Fail", [], [Label("FailText", "Defeat", 38, 300, 4, 0, 120, "#ff9a7a")])),
+        Inactive(Node("Highest", [], [
+            Node("HighestSprite", [Pop(0.3)], [Label("HighestText", "New best rank", 34, 360, 4, color: "#ffd860")], position: [0, 120, 0]),
+            Inactive(Label("CurRank", "", 30, 120, 4, 0, 50)),
+            Label("AddedTitle", "Record reward", 22, 200, 3, -80, -10), Label("AddedRank", "", 24, 120, 3, 80, -10),
+            CountButton("HighOkBtn", "HighOkBtnLabel"),
+        ])),
+        CountButton("OkBtn", "OkBtnLabel"));
+
+    /// <summary>A button whose label the panel's count-down writes.</summary>
+    private static JsonObject CountButton(string name, string labelName) =>
+        Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 56) }], [
+            Node(name + "Bg", [Widget("UiSprite", "ui_anniu03", 240, 56, 4)]), Label(labelName, "", 22, 220, 5),
+        ], position: [0, -120, 0]);
+
     private static JsonObject Pop(double seconds) => new()
     {
         ["type"] = "TweenScale", ["from"] = new JsonArray(2.0, 2.0, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = seconds,

@@ -99,6 +99,8 @@ internal static class UiContent
         yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
         yield return (Panel(700034, "UIPanelFightResultWin"), BattlePanels.FightResultWin());
         yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
+        yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
+        yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -25,6 +25,15 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
         public long ItemNum;
     }
 
+    /// <summary>The trial map being fought.</summary>
+    public int LiLianMapId { get; set; }
+
+    /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
+    public int ArenaBattleRes { get; set; }
+    public int RankChanged { get; set; }
+    public int RankCurrent { get; set; }
+    public int IfHistory { get; set; }
+
     /// <summary>The tower being climbed: 0 the common tower, 1 the difficult one.</summary>
     public int CurTowerType { get; set; }
 

@@ -15,9 +15,10 @@ namespace Game.Tests.Ui.Battle;
 /// <summary>The packaged result tables over a recording battle, with the modules the result panels read.</summary>
 public sealed class ResultFixture : IDisposable
 {
-    public ResultFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null)
+    public ResultFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int[]? tables = null)
     {
-        F = new TipsFixture(tables: [RuCfgConst.Id, RuCfgItem.Id, RuCfgStoryMap.Id, RuCfgMonster.Id, RuCfgTowerMap.Id, RuCfgWelfare.Id], files: files);
+        F = new TipsFixture(tables: [RuCfgConst.Id, RuCfgItem.Id, RuCfgStoryMap.Id, RuCfgMonster.Id, RuCfgTowerMap.Id, RuCfgWelfare.Id, .. tables ?? []],
+            files: files);
         Player = F.Add(new RuDataPlayer { Prof = RuCharJob.Monk, PlayerGUID = 42 });
         Battle = new PanelBattle(type);
         F.Add(new Game.Scene.Battle.RuDataBattle { Battle = Battle, DungeonType = type });
