@@ -379,6 +379,39 @@ internal static class BattlePanels
             Node(name + "Bg", [Widget("UiSprite", "ui_anniu03", 240, 56, 4)]), Label(labelName, "", 22, 220, 5),
         ], position: [0, -120, 0]);
 
+    public static JsonObject FightResultSucc() => Panel("UIPanelFightResultSucc",
+        Dim("Mask"),
+        Node("Frame", [SpriteOf("panel_bg", 700, 460, 1, BattleAtlas)]),
+        Node("Title", [], [Label("TitleText", "Victory", 38, 300, 3, color: "#ffd860")], position: [0, 190, 0]),
+        Inactive(Node("PlaneSpace", [], [Label("PlaneText", "The plane space is cleared", 22, 400, 3)], position: [0, 140, 0])),
+        Inactive(Node("Trials", [], [Label("CurRound", "", 24, 300, 3, 0, 20), Label("MaxRound", "", 24, 300, 3, 0, -10)], position: [0, 60, 0])),
+        Inactive(Node("ProfTest", [], [
+            Node("PTCondition", [], [
+                Label("LabelInfo0", "", 20, 400, 3), Label("LabelInfo1", "", 20, 400, 3), Label("LabelInfo2", "", 20, 400, 3),
+                Label("LabelInfo3", "", 20, 400, 3), Label("LabelInfo4", "", 20, 400, 3),
+            ]),
+        ], position: [0, 100, 0])),
+        Inactive(Node("GuildBossBattleOver", [], [Label("Damage", "", 24, 500, 3)], position: [0, 140, 0])),
+        Node("Reward", [], [
+            Node("RewardList", [
+                    new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },
+                    new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+                ],
+                [
+                    Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
+                    Inactive(CellTemplate("RewardItem")),
+                ]),
+        ], position: [0, -40, 0]),
+        Node("Results", [], [
+            Label("ExpTitle", "Exp", 20, 80, 3, -260, 0), Label("LabelExp", "0", 20, 120, 3, -180, 0),
+            Label("GoldTitle", "Silver", 20, 80, 3, -60, 0), Label("LabelGold", "0", 20, 120, 3, 20, 0),
+            Node("LabelDiamond", [new JsonObject
+            {
+                ["type"] = "UiLabel", ["text"] = "0", ["fontSize"] = 20, ["width"] = 120, ["height"] = 30, ["depth"] = 3, ["color"] = Light,
+            }], [Node("Sprite", [SpriteOf("zui_icon_zuanshi01", 22, 22, 3, Atlas)], position: [-50, 0, 0])], position: [200, 0, 0]),
+        ], position: [0, -130, 0]),
+        Button("ButtonOK", 0, -190, 220, 56, "OK"));
+
     private static JsonObject Pop(double seconds) => new()
     {
         ["type"] = "TweenScale", ["from"] = new JsonArray(2.0, 2.0, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = seconds,

@@ -101,6 +101,7 @@ internal static class UiContent
         yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
         yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
         yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
+        yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
