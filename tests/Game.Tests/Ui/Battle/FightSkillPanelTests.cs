@@ -186,6 +186,22 @@ public sealed class FightSkillPanelTests
     }
 
     [Fact]
+    public void No_key_acts_while_a_text_input_has_the_focus()
+    {
+        using var f = Shown();
+        var typing = new GameObject("Typing");
+        typing.AddComponent<UiInput>();
+        typing.AddComponent<UiBoxCollider>();
+        UiSystem.Of(f.F.Host.World).Events.Select(typing);
+        Tap(f, KeyCode.Alpha1);
+        Tap(f, KeyCode.Q);
+        Assert.Empty(f.Battle.Operations);
+        UiSystem.Of(f.F.Host.World).Events.Select(null);
+        Tap(f, KeyCode.Alpha1);
+        Assert.Equal([10201], f.Battle.SkillOps);
+    }
+
+    [Fact]
     public void Space_holds_the_attack_and_every_button_names_its_key()
     {
         using var f = Shown();
