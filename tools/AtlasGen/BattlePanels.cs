@@ -34,7 +34,8 @@ internal static class BattlePanels
     [
         ("bar_bg", new(30, 30, 36, 220)), ("bar_hp", new(200, 50, 50, 255)), ("bar_progress", new(230, 180, 70, 255)), ("star_on", new(250, 210, 60, 255)),
         ("panel_bg", new(24, 30, 44, 210)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
-        ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
+        ("ui_paihangbang_jl_di1", new(240, 200, 60, 255)), ("ui_paihangbang_jl_di2", new(200, 200, 210, 255)),
+        ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Battle", UiContent.AtlasType);
@@ -328,7 +329,29 @@ internal static class BattlePanels
         Inactive(Button("ButtonOK", 0, -200, 220, 56, "OK")),
         Inactive(Button("BtnTowerNext", -250, -270, 220, 56, "Next floor")),
         Label("BtnTimeLb", "", 20, 300, 6, 0, -240),
-        Label("CloseTips", "", 18, 60, 6, 330, 210));
+        Label("CloseTips", "", 18, 60, 6, 330, 210),
+        Inactive(Node("RankAndOk", [], [
+            Inactive(Button("SecretButtonRank", -130, -200, 220, 56, "Damage ranking")),
+            Inactive(Button("SecretButtonOK", 130, -200, 220, 56, "OK")),
+            Label("SecretBtnTime", "", 20, 300, 6, 130, -240),
+        ])),
+        Inactive(Node("DamageRank", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
+            Node("RankBg", [SpriteOf("panel_bg", 520, 360, 1, BattleAtlas)]),
+            Node("DamageRankList", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 21 }], [
+                Node("ItemGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 480, ["cellHeight"] = 64, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    position: [0, 120, 0]),
+                Inactive(Node("DamageItem", [], [
+                    Node("RankSp", [SpriteOf("ui_paihangbang_jl_di1", 36, 36, 3, BattleAtlas)], position: [-210, 0, 0]),
+                    Label("Index", "", 20, 40, 3, -210, 0),
+                    Node("HeadIcon", [SpriteOf("zui_chuanjianjuese_hou", 44, 44, 3, Atlas)], position: [-160, 0, 0]),
+                    Label("Name", "", 20, 160, 3, -60, 12),
+                    Node("DamageSlider", [SpriteOf("bar_bg", 200, 12, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "DamageFill" }],
+                        [Node("Fill", [FilledOf("bar_progress", 196, 8, 4)], id: "DamageFill")], position: [-40, -14, 0]),
+                    Label("DamageNum", "", 20, 120, 3, 150, 0),
+                ])),
+            ]),
+            Button("BtnRankClose", 230, 160, 40, 40, "X"),
+        ])));
 
     public static JsonObject FightResultChooseBox() => Panel("UIPanelFightResultChooseBox",
         Dim("Mask"),

@@ -78,6 +78,7 @@ public class RecordTests
     {
         { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
         { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
+        { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
     };
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Ui;
@@ -87,5 +88,48 @@ public sealed class ResultWinTests
         }
         Assert.Equal(1, Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(f.Battle.Operations)).IsTowerNext);
         Assert.Equal(600003, Assert.IsType<RuDataBattleCenter.OpGoTower>(Assert.Single(f.Center.Operations)).TowerMapId);
+    }
+
+    private static PK_SC_SecretBattleSettlement Secret(sbyte result, params (string Name, int Damage)[] fighters)
+    {
+        var buffer = new Game.Framework.Net.KaByteBuffer(512);
+        var writer = Game.Framework.Net.KaWire.Writer(buffer);
+        writer.Short((short)Game.Framework.Net.RuPKResultCode.Success);
+        writer.Sbyte(result);
+        var sorts = Enumerable.Range(0, PK_SC_SecretBattleSettlement.FighterCount)
+            .Select(i => i < fighters.Length ? new PK_SC_SecretBattleSettlement.DamageSort { RoleName = fighters[i].Name, RoleProf = 1, DamageValue = fighters[i].Damage }
+                : new PK_SC_SecretBattleSettlement.DamageSort()).ToArray();
+        writer.Records<PK_SC_SecretBattleSettlement.DamageSort?>(sorts, PK_SC_SecretBattleSettlement.FighterCount);
+        writer.List<RuNetstAwardBagItemVo>([]);
+        var msg = new PK_SC_SecretBattleSettlement();
+        msg.Serialize(Game.Framework.Net.KaWire.Reader(buffer));
+        return msg;
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_won_single_realm_opens_the_boxes_and_one_ended_by_time_leaves(sbyte result, bool boxes)
+    {
+        using var f = new ResultFixture(RuDungeonType.SingleSecret, tables: [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = 100001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, Secret(result));
+        f.F.Host.Step(30 * 12);
+        Assert.Equal(boxes, f.IsShow(RuUIPanelType.UIPanelFightResultChooseBox));
+        Assert.Equal(!boxes, f.Battle.Operations.Any(o => o is RuBattleBase.OpBattleLeave));
+        Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
+    }
+
+    [Fact]
+    public void The_damage_ranking_is_sorted_highest_first_and_an_empty_name_hides_its_row()
+    {
+        using var f = new ResultFixture(RuDungeonType.SingleSecret, tables: [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = 100001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, Secret(1, ("Ann", 50), ("[ff0000]Bo", 200), ("", 0)));
+        panel.ShowRank();
+        Assert.Equal([true, true, false, false], panel.RankRows.Select(r => r.ActiveSelf));
+        string Name(int i) => panel.RankRows[i].Transform.Find("Name")!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+        Assert.Equal(Engine.Text.Markup.Escape("[ff0000]Bo"), Name(0));
+        Assert.Equal("Ann", Name(1));
     }
 }

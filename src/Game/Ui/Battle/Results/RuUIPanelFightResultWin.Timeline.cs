@@ -21,7 +21,9 @@ public sealed partial class RuUIPanelFightResultWin
         if (_tweenTimer >= 4 * TweenWinInterval) Land(_winSp);
         if (_countDown.Tick(dt) is { } count)
         {
-            if (_btnTimeLb is not null) _btnTimeLb.Text = RuUITools.GetLanguage("UIMultiSecret_SureBtn", count);
+            var sure = RuUITools.GetLanguage("UIMultiSecret_SureBtn", count);
+            if (_btnTimeLb is not null) _btnTimeLb.Text = sure;
+            if (_secretBtnTime is not null) _secretBtnTime.Text = sure;
             if (_closeTips is not null) _closeTips.Text = count.ToString();
         }
         if (_countDown.IsOver) EndStep();
@@ -43,7 +45,12 @@ public sealed partial class RuUIPanelFightResultWin
         RuUIPanelFightSkill.Child("WinStarOne_effect_01", target.Transform)?.GameObject.SetActive(true);
     }
 
-    private RuBattleResult BattleResult => (RuBattleResult)((ShowCmd as Framework.Net.Messages.PK_SC_BattleSettlement)?.BattleResult ?? 0);
+    private RuBattleResult BattleResult => (RuBattleResult)(ShowCmd switch
+    {
+        Framework.Net.Messages.PK_SC_BattleSettlement msg => msg.BattleResult,
+        Framework.Net.Messages.PK_SC_SecretBattleSettlement msg => msg.BattleResult,
+        _ => 0,
+    });
 
     private void EndStep()
     {

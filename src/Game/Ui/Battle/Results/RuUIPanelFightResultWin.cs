@@ -7,6 +7,7 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
@@ -40,7 +41,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private RuResultCountDown _countDown = new(DefaultCountDown);
     private GameObject? _tuiTu, _mijing, _tower, _winSp;
     private KaUIButton? _buttonOk, _btnTowerNext;
-    private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips;
+    private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
     private KaUIScrollList? _rewardList;
     private RuDataBattle? _dataBattle;
     private RuDataBattleCenter? _dataBattleCenter;
@@ -88,10 +89,12 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext = Find<KaUIButton>("BtnTowerNext");
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
+        WireSecretButtons();
         _labelExp = Find<KaUILabel>("LabelExp");
         _labelGold = Find<KaUILabel>("LabelGold");
         _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
         _closeTips = Find<KaUILabel>("CloseTips");
+        _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
         if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
@@ -113,6 +116,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         if (_btnTowerNext is not null) _btnTowerNext.Visible = false;
         _mijing?.SetActive(false);
         _tower?.SetActive(false);
+        foreach (var name in new[] { "SecretButtonOK", "SecretButtonRank" }) Node(name)?.SetActive(false);
         _tuiTu?.SetActive(DungeonType == RuDungeonType.TuiTu);
         switch (DungeonType)
         {
@@ -125,13 +129,18 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             case RuDungeonType.SanskritTower when Settlement() is { } msg:
                 ShowTower(msg);
                 break;
+            case RuDungeonType.SingleSecret or RuDungeonType.MultiSecret when Settlement<PK_SC_SecretBattleSettlement>() is { } msg:
+                ShowSecret(msg);
+                break;
         }
     }
 
+    private PK_SC_BattleSettlement? Settlement() => Settlement<PK_SC_BattleSettlement>();
+
     // The settlement that ended the battle; another command means the flow went wrong, so the panel leaves.
-    private PK_SC_BattleSettlement? Settlement()
+    private T? Settlement<T>() where T : class
     {
-        if (ShowCmd is PK_SC_BattleSettlement msg) return msg;
+        if (ShowCmd is T msg) return msg;
         KaDebug.LogError("should not get here");
         KaGame.Instance.UIManager.Hide(PanelType);
         return null;
@@ -158,7 +167,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             }
         }
         ShowOk(GoToBoxes);
-        InitRewards(msg);
+        InitRewards(msg.AwardItemList);
     }
 
     private void ShowTrial(PK_SC_BattleSettlement msg)
@@ -168,7 +177,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         SetParts(_mijing, won);
         if (won) CelebrateBanner("MijingWinSp");
         ShowOk(EndStep);
-        InitRewards(msg);
+        InitRewards(msg.AwardItemList);
     }
 
     private void ShowTower(PK_SC_BattleSettlement msg)
@@ -185,7 +194,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         }
         else if (result == RuBattleResult.TimeOutBossDie) EnableTween("TowerFailSp");
         ShowOk(LeaveBattle);
-        InitRewards(msg);
+        InitRewards(msg.AwardItemList);
     }
 
     private void SetParts(GameObject? section, bool won)
@@ -233,14 +242,14 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         if (_buttonOk is not null) _buttonOk.Visible = true;
     }
 
-    private void InitRewards(PK_SC_BattleSettlement msg)
+    private void InitRewards(RuNetstAwardBagItemVo[] awards)
     {
         foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
         _rewardUIList.Clear();
         long exp = 0, gold = 0;
         var template = RuUIPanelFightSkill.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
         var grid = RuUIPanelFightSkill.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
-        foreach (var reward in RuResultReward.Sorted(msg.AwardItemList))
+        foreach (var reward in RuResultReward.Sorted(awards))
         {
             if (reward.BagType == RuResultReward.OutsideBag
                 && RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
