@@ -198,14 +198,6 @@ public sealed partial class RuUIPanelFightSkill
                 });
             _root?.SetActive(false);
         }
-
-        public void Hide()
-        {
-            CurrentEventType = RuBattleBase.BattleGameEventType.None;
-            _currentEventParam = null;
-            _closeNpc = null;
-            _root?.SetActive(false);
-        }
     }
 
     internal static T? Find<T>(string name, Transform? under) where T : KaUIWidget =>
