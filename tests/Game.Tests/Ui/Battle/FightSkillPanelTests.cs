@@ -384,6 +384,41 @@ public sealed class FightSkillPanelTests
         Assert.Equal([10201], f.Battle.SkillOps);
     }
 
+    [Fact]
+    public void A_four_second_progress_rises_in_whole_percent_steps_and_stays_full_until_the_skill_ends()
+    {
+        using var f = Shown();
+        var progress = f.Panel.Progress;
+        progress.InitData("Collecting", 4f);
+        progress.SetVisible(true);
+        var seen = new List<int>();
+        for (var i = 0; i < 150; i++)
+        {
+            f.F.Host.Step();
+            if (seen.Count == 0 || seen[^1] != progress.ProgressNum) seen.Add(progress.ProgressNum);
+        }
+        Assert.Equal(100, seen[^1]);
+        Assert.True(seen.Zip(seen.Skip(1)).All(p => p.Second > p.First));
+        Assert.True(progress.Go!.ActiveSelf);
+        f.Send(new RuBattleBase.EventPlayerSkillEnd { SkillId = 10403 });
+        Assert.False(progress.Go.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_event_while_the_button_shows_logs_and_replaces_the_first_and_a_press_sends_the_dig()
+    {
+        using var f = Shown();
+        f.Send(new RuBattleBase.EventShowEventBtn { EventType = RuBattleBase.BattleGameEventType.OpenTreasureMap, Param = 7 });
+        Assert.True(f.Panel.EventBtn.IsShown);
+        f.Send(new RuBattleBase.EventShowEventBtn { EventType = RuBattleBase.BattleGameEventType.OpenTreasureMap, Param = 9 });
+        Assert.Contains("current battleGameEvent is not null. old OpenTreasureMap, new OpenTreasureMap.", f.F.Log.Errors);
+        var button = f.Panel.GetPanelRoot()!.Find("BtnAction")!.GameObject.GetComponent<UiButton>()!;
+        ((IUiEventHandler)button).OnClick();
+        var dig = Assert.IsType<RuBattleBase.OpDoSpecialSkill>(Assert.Single(f.Battle.Operations));
+        Assert.Equal((2, 9), (dig.SkillOperateType, dig.SkillOperateParam));
+        Assert.False(f.Panel.EventBtn.IsShown);
+    }
+
     /// <summary>A living hero for the potion's checks.</summary>
     private sealed class TestHero() : RuEntityUser(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk);
 }
