@@ -87,10 +87,10 @@ public abstract partial class VSRoomBase
         return monster;
     }
 
-    public virtual VSEntityMonster CreatePet(int monsterId, RuCampType campType, float lifeTime, float maxHpRate, Vector3 bornPos,
+    public virtual VSEntityPet CreatePet(int monsterId, RuCampType campType, float lifeTime, float maxHpRate, Vector3 bornPos,
         Vector3 bornRot, VSEntityCharacter master, long sourceGUID = 0)
     {
-        var pet = new VSEntityMonster(NewEntityId(), RuEntityType.Pet, campType, monsterId) { Master = master };
+        var pet = new VSEntityPet(NewEntityId(), campType, monsterId, lifeTime, maxHpRate, master, sourceGUID);
         Admit(pet, bornPos, bornRot, VSEntityState.Live);
         return pet;
     }

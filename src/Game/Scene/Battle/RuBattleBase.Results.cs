@@ -24,30 +24,7 @@ public abstract partial class RuBattleBase
     /// <summary>The players' characters in the battle, the hero included.</summary>
     public IEnumerable<RuEntityUser> GetAllPeople() => _entityList.OfType<RuEntityUser>();
 
-    public enum RuReliveMode
-    {
-        None = -1,
-        Diamond = 0,
-        FreeTime = 1,
-    }
-
-    public sealed class OpRelive : KaDataOperate
-    {
-        public RuReliveMode reliveMode;
-    }
-
-    public sealed class OpBattleLeave : KaDataOperate
-    {
-        public int IsTowerNext;
-    }
-
     public const int FreeBox = 0, PaidBox = 1;
-
-    /// <summary>Opens a reward box of the result: 0 a free one, 1 a paid one.</summary>
-    public sealed class OpOpenBox : KaDataOperate
-    {
-        public int BoxType;
-    }
 
     /// <summary>The item a box gave, with the kind of box whose request it answers.</summary>
     public sealed class EventOpenBoxRes : KaDataEvent

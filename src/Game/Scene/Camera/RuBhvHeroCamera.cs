@@ -21,6 +21,31 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     private static readonly KaWorldLocal<Holder> Instances = new(static () => new Holder());
     private ShakeTween? _shake;
 
+    /// <summary>What the camera orbits; without one it stays where it is put.</summary>
+    public Transform? camTarget;
+    public Vector3 targetOffset;
+    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once).</summary>
+    public float CamSmoothRatio = 1f;
+    public float camDistance = 5f;
+    public float nearLimit = 1f;
+    public float farLimit = 20f;
+    /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
+    public float angleX;
+    public float angleY;
+    public bool canManualRotate;
+    public float rotateXSpeed;
+    public float xSpeed = 100f;
+    public float ySpeed = 60f;
+
+    /// <summary>The orbit distance, kept within the near and far limits.</summary>
+    public void SetDistance(float distance) => camDistance = Math.Clamp(distance, nearLimit, farLimit);
+
+    public void SetAngles(float x, float y)
+    {
+        angleX = x;
+        angleY = y;
+    }
+
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
     /// <summary>Starts a shake from its beginning, replacing one still running.</summary>
@@ -39,6 +64,17 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     }
 
     protected override void Awake() => Instances.Value.Current = this;
+
+    protected override void LateUpdate()
+    {
+        if (camTarget is null || camTarget.IsDestroyed) return;
+        if (canManualRotate) angleX += rotateXSpeed;
+        var focus = camTarget.Position + targetOffset;
+        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
+        var orbit = focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
+        Transform.Position = Vector3.Lerp(Transform.Position, orbit, Math.Clamp(CamSmoothRatio, 0f, 1f));
+        Transform.LookAt(focus);
+    }
 
     protected override void OnDestroy()
     {

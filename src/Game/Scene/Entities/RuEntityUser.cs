@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.VirtualServer;
 
 namespace Game.Scene.Entities;
 
@@ -8,4 +9,10 @@ public class RuEntityUser(int entityId, RuEntityType entityType, RuCampType camp
 {
     /// <summary>The player's id; 0 for a statue that stands for no player.</summary>
     public long PlayerGUID { get; set; }
+
+    /// <summary>The player's record in the battle's user data.</summary>
+    public VSPlayerData? PlayerData { get; init; }
+
+    /// <summary>A person past the shown count, drawn as an empty model.</summary>
+    public bool IsHiddenPeople { get; protected set; }
 }

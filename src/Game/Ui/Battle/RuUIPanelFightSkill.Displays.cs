@@ -12,7 +12,6 @@ namespace Game.Ui.Battle;
 public sealed partial class RuUIPanelFightSkill
 {
     private const int EquipDropType = 3;
-    private const int OpenTreasureMapOperate = 2;
 
     private static readonly RuDungeonType[] EquipPopupTypes =
         [RuDungeonType.SingleSecret, RuDungeonType.MultiSecret, RuDungeonType.TuiTu, RuDungeonType.GuardingSouthGate];
@@ -194,7 +193,7 @@ public sealed partial class RuUIPanelFightSkill
             if (CurrentEventType == RuBattleBase.BattleGameEventType.OpenTreasureMap)
                 Operate(new RuBattleBase.OpDoSpecialSkill
                 {
-                    SkillOperateType = OpenTreasureMapOperate, SkillOperateParam = _currentEventParam is int param ? param : 0,
+                    SkillOperateType = RuBattleBase.PlayerSpecialOperateType.OpenTreasureMap, SkillOperateParam = _currentEventParam is int param ? param : 0,
                 });
             _root?.SetActive(false);
         }

@@ -303,8 +303,9 @@ public sealed partial class RuUIPanelFightSkill
             if (RuCfgSkillNew.GetMainSkillTab(start.SkillId) is not { } row) return;
             var key = start.SkillOperateType switch
             {
-                1 or 2 or 3 => "UIPanelFightSkill_Skill3",
-                4 => "UIPanelFightSkill_Skill1",
+                RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag or RuBattleBase.PlayerSpecialOperateType.OpenTreasureMap
+                    or RuBattleBase.PlayerSpecialOperateType.OpenBattleBox => "UIPanelFightSkill_Skill3",
+                RuBattleBase.PlayerSpecialOperateType.Collect => "UIPanelFightSkill_Skill1",
                 _ => "UIPanelFightSkill_Skill4",
             };
             Progress.InitData(RuUITools.GetLanguage(key), row.LifeTime);

@@ -327,7 +327,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
                 foreach (var group in new[] { _skillGroup, _potionGroup, _tabGroup }) group?.GameObject.SetActive(fight.FightState == 1);
                 break;
             case RuDataPanel.EventChangePanelMainState main:
-                if (main.MainScrollState == RuDataPanel.EventChangePanelMainState.ChatOpen) Face.SetChooseUIVisible(false);
+                if (main.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) Face.SetChooseUIVisible(false);
                 break;
             case RuBattleBase.EventBattleStateSynced:
                 Potion.RefreshUsedTimes();

@@ -45,7 +45,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill) || !game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightTuitu))
             yield return null;
         RuDataBattle.SendEvent(new RuBattleBase.EventRateCondChange());
-        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerSkillStart { SkillId = 10203, SkillCD = 12f, ConsumeValue = 40f });
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 40f));
         yield return null;
         yield return null;
         shown();

@@ -41,7 +41,7 @@ public sealed class FightSkillPanelTests
         Assert.Equal(icon, cast.Icon!.GetSpriteName());
         Assert.Equal(groupsShown, f.Panel.IsSkillGroupShown);
         Assert.Equal(groupsShown && type != RuDungeonType.Newbie, f.Panel.IsTabGroupShown);
-        f.SendPanel(new RuDataPanel.EventChangePanelMainFightState(1));
+        f.SendPanel(new RuDataPanel.EventChangePanelMainFightState { FightState = 1 });
         Assert.True(f.Panel.IsSkillGroupShown);
     }
 
@@ -51,7 +51,7 @@ public sealed class FightSkillPanelTests
         using var f = Shown(RuDungeonType.Newbie);
         Assert.Equal(RuUIPanelFightSkill.NewbieLevel, f.Panel.PlayerLevel);
         Assert.False(f.Skill(SkillType.CastSkill2).IsShown);
-        f.SendPanel(new RuDataPanel.EventBattleGuide(RuDataPanel.BattleGuideType.ShowOtherCastSkill));
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.ShowOtherCastSkill });
         Assert.True(f.Skill(SkillType.CastSkill3).IsShown);
         f.Press(SkillType.CastSkill3, true);
         f.F.Host.Step(40);
@@ -65,9 +65,9 @@ public sealed class FightSkillPanelTests
             .Replace("\r\n1\t1_560_-300\t1_520_-220\t", "\r\n1\t1_560_-300\t0_520_-220\t");
         using var f = Shown(files: [("Config/BattleRule.txt", rule)]);
         Assert.False(f.Skill(SkillType.BigSkill).IsShown);
-        f.Send(new RuBattleBase.EventBuffStart { buffId = 1009, isPlayer = true });
-        f.Send(new RuBattleBase.EventBuffStart { buffId = 1011, isPlayer = true });
-        f.Send(new RuBattleBase.EventBuffEnd { buffId = 1011, isPlayer = true });
+        f.Send(new RuBattleBase.EventBuffStart(1, 1009, 1, true));
+        f.Send(new RuBattleBase.EventBuffStart(1, 1011, 1, true));
+        f.Send(new RuBattleBase.EventBuffEnd(1, 1011, true));
         Assert.False(f.Skill(SkillType.BigSkill).IsShown);
         Assert.True(f.Skill(SkillType.CastSkill1).IsShown);
     }
@@ -172,7 +172,7 @@ public sealed class FightSkillPanelTests
         f.Battle.SetPause(true);
         Tap(f, key);
         f.Battle.SetPause(false);
-        f.F.Game.DataManager.SendDataEvent((int)Game.Framework.RuDataType.Panel, new RuDataPanel.EventChangePanelMainFightState(0));
+        f.F.Game.DataManager.SendDataEvent((int)Game.Framework.RuDataType.Panel, new RuDataPanel.EventChangePanelMainFightState { FightState = 0 });
         Tap(f, key);
         Assert.Single(f.Battle.Operations);
     }
@@ -220,7 +220,7 @@ public sealed class FightSkillPanelTests
     public void A_twelve_second_cool_down_shows_eleven_after_use_and_zero_in_its_last_second()
     {
         using var f = Shown();
-        f.Send(new RuBattleBase.EventPlayerSkillStart { SkillId = 10203, SkillCD = 12f, ConsumeValue = 40f });
+        f.Send(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 40f));
         var cast = (CastSkillWrapper)f.Skill(SkillType.CastSkill3);
         f.F.Host.Step();
         Assert.Equal("11", cast.CDTimeLabel!.Text);
@@ -260,10 +260,10 @@ public sealed class FightSkillPanelTests
         Assert.False(big.CheckCanUse());
         big.AddPower(40);
         Assert.True(big.CheckCanUse());
-        f.Send(new RuBattleBase.EventBuffStart { buffId = 1009, isPlayer = true });
+        f.Send(new RuBattleBase.EventBuffStart(1, 1009, 1, true));
         Assert.False(big.CheckCanUse());
-        f.Send(new RuBattleBase.EventBuffStart { buffId = 1009, isPlayer = false });
-        f.Send(new RuBattleBase.EventBuffEnd { buffId = 1009, isPlayer = true });
+        f.Send(new RuBattleBase.EventBuffStart(1, 1009, 1, false));
+        f.Send(new RuBattleBase.EventBuffEnd(1, 1009, true));
         Assert.True(big.CheckCanUse());
     }
 
@@ -275,14 +275,14 @@ public sealed class FightSkillPanelTests
         var polymorph = packaged.Split("\r\n").First(l => l.StartsWith("1011\t")).Split('\t');
         var cells = titles.Select((t, i) => t switch { "id" => "1090", "buffParam2" => "10201_10202_10203_10301_20201", _ => polymorph[i] });
         using var f = Shown(files: [("Config/Buff.txt", PackagedWith("Buff.txt", string.Join("\t", cells)))]);
-        f.Send(new RuBattleBase.EventBuffStart { buffId = 1090, isPlayer = true });
+        f.Send(new RuBattleBase.EventBuffStart(1, 1090, 1, true));
         SkillType[] polys = [SkillType.PolyCastSkill1, SkillType.PolyCastSkill2, SkillType.PolyCastSkill3, SkillType.PolyCastSkill4];
         Assert.Equal([10201, 10202, 10203, 10301], polys.Select(t => f.Skill(t).SkillID));
         Assert.All(polys, t => Assert.True(f.Skill(t).IsShown));
         Assert.False(f.Skill(SkillType.CastSkill1).IsShown);
         Tap(f, KeyCode.Alpha2);
         Assert.Equal([10202], f.Battle.SkillOps);
-        f.Send(new RuBattleBase.EventBuffEnd { buffId = 1090, isPlayer = true });
+        f.Send(new RuBattleBase.EventBuffEnd(1, 1090, true));
         Assert.True(f.Skill(SkillType.CastSkill1).IsShown);
         Assert.False(f.Skill(SkillType.PolyCastSkill1).IsShown);
     }
@@ -330,7 +330,7 @@ public sealed class FightSkillPanelTests
     public void The_dodge_guide_opens_with_its_mask_and_a_click_reports_and_closes_it()
     {
         using var f = Shown();
-        f.SendPanel(new RuDataPanel.EventBattleGuide(RuDataPanel.BattleGuideType.DodgeSkill));
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
         var guide = f.Panel.Guide;
         Assert.Equal(RuDataPanel.BattleGuideType.DodgeSkill, guide.GuideType);
         Assert.True(guide.ObjMask!.ActiveSelf);
@@ -352,7 +352,7 @@ public sealed class FightSkillPanelTests
     public void The_attack_guide_click_also_runs_the_buttons_own_handler_and_closing_keeps_it()
     {
         using var f = Shown();
-        f.SendPanel(new RuDataPanel.EventBattleGuide(RuDataPanel.BattleGuideType.GeneralSkill));
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.GeneralSkill });
         f.Click(SkillType.GeneralSkill);
         Assert.Equal([RuDataPanel.BattleGuideType.GeneralSkill], f.PanelModule.Clicks);
         Assert.Equal([10101], f.Battle.SkillOps);
@@ -400,7 +400,7 @@ public sealed class FightSkillPanelTests
         Assert.Equal(100, seen[^1]);
         Assert.True(seen.Zip(seen.Skip(1)).All(p => p.Second > p.First));
         Assert.True(progress.Go!.ActiveSelf);
-        f.Send(new RuBattleBase.EventPlayerSkillEnd { SkillId = 10403 });
+        f.Send(new RuBattleBase.EventPlayerSkillEnd(10403, RuBattleBase.PlayerSpecialOperateType.None, false));
         Assert.False(progress.Go.ActiveSelf);
     }
 
@@ -415,7 +415,7 @@ public sealed class FightSkillPanelTests
         var button = f.Panel.GetPanelRoot()!.Find("BtnAction")!.GameObject.GetComponent<UiButton>()!;
         ((IUiEventHandler)button).OnClick();
         var dig = Assert.IsType<RuBattleBase.OpDoSpecialSkill>(Assert.Single(f.Battle.Operations));
-        Assert.Equal((2, 9), (dig.SkillOperateType, dig.SkillOperateParam));
+        Assert.Equal((RuBattleBase.PlayerSpecialOperateType.OpenTreasureMap, 9), (dig.SkillOperateType, dig.SkillOperateParam));
         Assert.False(f.Panel.EventBtn.IsShown);
     }
 

@@ -83,7 +83,7 @@ public sealed class FightTuituTests
     {
         var (f, hud) = Shown(passed: true);
         using var _ = f;
-        f.SendPanel(new RuDataPanel.EventBattleGuide(RuDataPanel.BattleGuideType.LookPassCondition));
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.LookPassCondition });
         Assert.Equal(RuDataPanel.BattleGuideType.LookPassCondition, hud.Guide.GuideType);
         Assert.True(hud.Guide.ObjArrowRight!.ActiveSelf);
         Assert.False(hud.IsCardIn);
