@@ -16,14 +16,14 @@ public abstract partial class RuBattleBase
     public const int DefaultPersonNum = 5;
 
     private long _mainPlayerGUID = -1;
-    private int _mainPlayerEntityId;
     private int _collectSkillId;
     private int _snatchSkillId;
 
     /// <summary>The hero's player id: the newbie record's in the newbie battle, else the logged-in player's.</summary>
     public long MainPlayerGUID => _mainPlayerGUID >= 0 ? _mainPlayerGUID : _mainPlayerGUID = ReadMainPlayerGUID();
 
-    public int GetMainPlayerEntityId() => _mainPlayerEntityId;
+    /// <summary>The controlled hero's entity id, 0 before it is made.</summary>
+    public int MainPlayerEntityId { get; protected set; }
 
     public RuBattleResult BattleResult { get; set; }
 
@@ -64,7 +64,7 @@ public abstract partial class RuBattleBase
         TriggerSound.Update(deltaTime);
     }
 
-    public RuEntityPlayer? GetMainPlayer() => GetEntity(_mainPlayerEntityId) as RuEntityPlayer;
+    public RuEntityPlayer? GetMainPlayer() => GetEntity(MainPlayerEntityId) as RuEntityPlayer;
 
     public RuEntityNpc? GetNpc(int npcId)
     {

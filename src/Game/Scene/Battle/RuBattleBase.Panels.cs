@@ -1,15 +1,10 @@
 using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;
 
 // What the battle control panels send to the battle and hear from it (data type 2).
 public abstract partial class RuBattleBase
 {
-    /// <summary>The controlled hero, none before it is made.</summary>
-    public RuEntityObject? MainPlayer { get; protected set; }
-
     /// <summary>Asks the battle to pause or resume the fight, as the level's pause node does.</summary>
     public sealed class OpPauseGame : KaDataOperate
     {

@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelFightSkill
         public void Update(float dt)
         {
             if (_closeNpc is null || !_repeatCheckDisanceFromNPC.Update(dt)) return;
-            var hero = panel.Battle?.MainPlayer?.Trans;
+            var hero = panel.Battle?.GetMainPlayer()?.Trans;
             var npc = _closeNpc.Trans;
             if (hero is not null && npc is not null && GroundDistance(hero.Position, npc.Position) <= NearDistance) return;
             _root?.SetActive(false);

@@ -84,7 +84,7 @@ public sealed partial class RuUIPanelFightSkill
 
         public bool CheckCanUse()
         {
-            if (panel.MyHpPercent <= 0f || Battle is not { } battle || battle.MainPlayer is not { } hero
+            if (panel.MyHpPercent <= 0f || Battle is not { } battle || battle.GetMainPlayer() is not { } hero
                 || hero.EntityState != RuEntityObject.RuEntityState.Life || !battle.IsBattleStateSynced || _cdTimer > 0f)
                 return false;
             return !CheckNeedPay() || CanBuy();

@@ -102,7 +102,7 @@ public sealed partial class RuUIPanelFightSkill
             if (UILifeTimeLbl is not null) UILifeTimeLbl.Visible = false;
             // Each kind is tested in turn: a pet is also a monster and gets its head besides its life time.
             if (entity is RuEntityNpc npc) SetHead(2, "ui_mubiao_npc", npc.Data?.Name ?? "");
-            if (entity is RuEntityUser user && user != Panel.Battle?.MainPlayer) SetHead(0, RuUITools.GetFightCharHeadIconName(user.CharJob), "");
+            if (entity is RuEntityUser user && user != Panel.Battle?.GetMainPlayer()) SetHead(0, RuUITools.GetFightCharHeadIconName(user.CharJob), "");
             if (entity is RuEntityMonster monster) SetHead(2, MonsterIcon(monster.Data?.Type ?? 0), monster.Data?.Name ?? "");
             if (entity is RuEntityPartner partner) SetHead(1, partner.Data?.IconName ?? "", partner.Data?.Name ?? "");
             if (entity is RuEntityPet pet) SetLifeTime(pet.RemainingTime);

@@ -161,7 +161,7 @@ public sealed class FightSkillPanelTests
     public void A_key_taps_its_button_unless_hidden_or_paused(KeyCode key, Type sent, int skillId)
     {
         using var f = Shown();
-        f.Battle.SetHero(new TestHero());
+        f.Battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk));
         f.Send(new RuBattleBase.EventCharChangeHp(1, 50f, true));
         Tap(f, key, frames: 30);
         var op = Assert.Single(f.Battle.Operations);
@@ -291,7 +291,7 @@ public sealed class FightSkillPanelTests
     public void Full_health_shows_a_tip_and_sends_nothing_and_auto_use_acts_two_seconds_in_on_free_potions_only()
     {
         using var f = Shown();
-        f.Battle.SetHero(new TestHero());
+        f.Battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk));
         f.Send(new RuBattleBase.EventCharChangeHp(1, 99.99f, true));
         f.Panel.OnClickPotionBtn();
         Assert.Empty(f.Battle.Operations);
@@ -418,7 +418,4 @@ public sealed class FightSkillPanelTests
         Assert.Equal((RuBattleBase.PlayerSpecialOperateType.OpenTreasureMap, 9), (dig.SkillOperateType, dig.SkillOperateParam));
         Assert.False(f.Panel.EventBtn.IsShown);
     }
-
-    /// <summary>A living hero for the potion's checks.</summary>
-    private sealed class TestHero() : RuEntityUser(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk);
 }

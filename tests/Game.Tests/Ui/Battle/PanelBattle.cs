@@ -10,7 +10,12 @@ public sealed class PanelBattle(RuDungeonType dungeonType) : RuBattleBase(dungeo
 {
     public List<KaDataOperate> Operations { get; } = new();
 
-    public void SetHero(RuEntityObject? hero) => MainPlayer = hero;
+    public void SetHero(RuEntityPlayer hero)
+    {
+        AddEntity(hero);
+        MainPlayerEntityId = hero.EntityID;
+    }
+
     public void SetUsedPotions(int used) => UsedPotionTimes = used;
     public void SetAutoFight(bool on) => IsInAutoFight = on;
     public void SetSynced(bool synced) => IsBattleStateSynced = synced;

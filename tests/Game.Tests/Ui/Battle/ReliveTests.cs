@@ -127,16 +127,15 @@ public sealed class ReliveTests : IDisposable
     public void A_wiped_out_side_counts_ten_to_zero_and_then_no_diamond_relive_while_a_standing_teammate_stops_it()
     {
         _center.BattleServerBattleType = RuDungeonType.SingleSecret;
-        var hero = new Hero(1, 0);
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk);
         var mate = new Hero(2, 77);
         _team.MemberGuids.Add(77);
         var panel = Open(RuDungeonType.SingleSecret, b =>
         {
             b.SetHero(hero);
-            b.Add(hero);
             b.Add(mate);
         });
-        hero.Die();
+        hero.SetDirectDeadState();
         _f.Host.Step(61);
         Assert.True(panel.IsNoteShown);
         _f.Host.Step(30);

@@ -210,7 +210,7 @@ public sealed partial class RuUIPanelFightRelive
     /// <summary>The hero lies dead and no teammate of the battle stands.</summary>
     public bool IsAced()
     {
-        if (Battle?.MainPlayer is not { EntityState: RuEntityObject.RuEntityState.Dead } hero) return false;
+        if (Battle?.GetMainPlayer() is not { EntityState: RuEntityObject.RuEntityState.Dead } hero) return false;
         foreach (var person in Battle.GetAllPeople())
             if (person != hero && person.PlayerGUID != 0 && _dataTeam?.IsTeammate(person.PlayerGUID) == true
                 && person.EntityState != RuEntityObject.RuEntityState.Dead)
