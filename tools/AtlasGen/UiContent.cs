@@ -71,6 +71,7 @@ internal static class UiContent
         yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
+        yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -101,6 +102,15 @@ internal static class UiContent
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
+        yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
+        yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
+        yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
+        yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
+        yield return (Panel(700034, "UIPanelFightResultWin"), BattlePanels.FightResultWin());
+        yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
+        yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
+        yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
+        yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

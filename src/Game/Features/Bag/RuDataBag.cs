@@ -42,6 +42,12 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int ShowAttrLevel;
     }
 
+    /// <summary>Free opened cells of the equipment bag; the bag's own counting comes with its feature.</summary>
+    public virtual int RestEquipBagNum() => int.MaxValue;
+
+    /// <summary>The hero's equipment changed.</summary>
+    public sealed class EventEquipmentChange : KaDataEvent;
+
     /// <summary>Opens the item detail view.</summary>
     /// <summary>Uses a treasure map of the bag.</summary>
     public sealed class OpUseTreasureMap : KaDataOperate

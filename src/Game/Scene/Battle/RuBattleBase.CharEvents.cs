@@ -117,7 +117,7 @@ public abstract partial class RuBattleBase
     public bool IsInSafeState { get; protected set; }
     public int UsedPotionTimes { get; protected set; }
 
-    private bool IsMainPlayer(int entityId) => entityId != 0 && entityId == _mainPlayerEntityId;
+    private bool IsMainPlayer(int entityId) => entityId != 0 && entityId == MainPlayerEntityId;
 
     private void OnCharDead(PK_BC_CharDead msg)
     {

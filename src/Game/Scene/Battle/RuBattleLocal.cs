@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -23,6 +24,13 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     private bool _isNoRoomLogged;
 
     public VSRoomLocal? Room { get; protected set; }
+
+    // The in-process room keeps no pause, so a pause request is answered here with the pause message at once.
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpPauseGame pause) OnDataReceive(new PK_BC_BattlePause { IsPause = pause.IsPause });
+        else base.OnOperate(operate);
+    }
 
     protected static RuDataBattleCenter? BattleCenter =>
         KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
