@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
@@ -20,6 +21,17 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         if (!base.OnPrepare()) return false;
         MonsterTab = VSConfig.Get<RuCfgMonster>(RuCfgMonster.Id)?.GetTab(MonsterID) as RuCfgMonsterTab;
         return MonsterTab is not null;
+    }
+
+    /// <summary>Tells the viewers that the monster's simulated birth begins.</summary>
+    public void BeginSimulateBorn() => Room?.SendCharSimulateMsg(EntityID);
+
+    /// <summary>Puts the monster where its simulated birth ends.</summary>
+    public void EndSimulateBorn(Vector3 realBornPos, Vector3 realBornRot)
+    {
+        if (Trans is null) return;
+        Trans.Position = realBornPos;
+        Trans.EulerAngles = realBornRot;
     }
 
     protected override void SendCreateMsg(long sendPlayerGUID)

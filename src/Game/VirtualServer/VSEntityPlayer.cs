@@ -9,6 +9,10 @@ public class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerData play
 {
     public VSPlayerData PlayerData { get; } = playerData;
     public long PlayerGUID => PlayerData.PlayerGUID;
+    public bool IsInSafeZone { get; private set; }
+
+    /// <summary>A safe-area trigger reports entering (true) and leaving (false).</summary>
+    public void OnTriggerSafeZone(bool isInSafeZone) => IsInSafeZone = isInSafeZone;
 
     /// <summary>Other players learn of a player as people, dead or alive, with the buffs on it.</summary>
     protected override void SendCreateMsg(long sendPlayerGUID)

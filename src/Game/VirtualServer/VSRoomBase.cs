@@ -56,16 +56,20 @@ public abstract partial class VSRoomBase
     {
         BattleTime += deltaTime;
         RemoveDestroyedEntities();
-        if (BattleState == VSBattleState.Over) return;
-        // Entities created during the pass wait for the next frame.
-        int count = _entities.Count;
-        for (var i = 0; i < count && i < _entities.Count; i++) _entities[i].Update(deltaTime);
+        if (BattleState != VSBattleState.Over)
+        {
+            // Entities created during the pass wait for the next frame.
+            int count = _entities.Count;
+            for (var i = 0; i < count && i < _entities.Count; i++) _entities[i].Update(deltaTime);
+        }
+        if (BattleState != VSBattleState.Wait) UpdateSpawner(deltaTime);
     }
 
     /// <summary>Ends every entity still in the room.</summary>
     public virtual void Destroy()
     {
         foreach (var entity in _entities) entity.Destroy();
+        DestroyTriggers();
         _entities.Clear();
         _entityDic.Clear();
     }
@@ -94,9 +98,6 @@ public abstract partial class VSRoomBase
         Admit(pet, bornPos, bornRot, VSEntityState.Live);
         return pet;
     }
-
-    /// <summary>Traps come with their own entity kind; a room without it places none.</summary>
-    public virtual void CreateTrap(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot) { }
 
     /// <summary>Counts a kill for a player's score; rooms that keep scores record it.</summary>
     public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType) { }
@@ -131,6 +132,7 @@ public abstract partial class VSRoomBase
         {
             var entity = _entities[i];
             if (entity.EntityState != VSEntityState.Destroy) continue;
+            DestroyAOINode(entity);
             entity.Destroy();
             _entities.RemoveAt(i);
             _entityDic.Remove(entity.EntityID);

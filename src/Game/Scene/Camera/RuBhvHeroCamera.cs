@@ -20,6 +20,21 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
 
     private static readonly KaWorldLocal<Holder> Instances = new(static () => new Holder());
     private ShakeTween? _shake;
+    private float _smoothFrom;
+    private float _smoothTo;
+    private float _smoothTime;
+    private float _smoothElapsed;
+
+    // Follow settings that level triggers set.
+    public float angleX;
+    public float angleY;
+    public float camDistance;
+    public Vector3 targetOffset;
+    public float yMinLimit;
+    public float yMaxLimit;
+
+    /// <summary>How quickly the camera closes on its follow point.</summary>
+    public float CamSmoothRatio { get; private set; } = 1f;
 
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
@@ -33,6 +48,32 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
 
     /// <summary>Whether a shake is running.</summary>
     public bool IsShaking => _shake is { IsKilled: false, IsComplete: false };
+
+    public void SetCameraSmoothRatio(float value)
+    {
+        _smoothTime = 0f;
+        CamSmoothRatio = value;
+    }
+
+    /// <summary>Moves the smoothing ratio to <paramref name="value"/> over <paramref name="usedTime"/> seconds.</summary>
+    public void SetCameraSmoothRatio(float value, float usedTime)
+    {
+        if (usedTime <= 0f)
+        {
+            SetCameraSmoothRatio(value);
+            return;
+        }
+        (_smoothFrom, _smoothTo, _smoothTime, _smoothElapsed) = (CamSmoothRatio, value, usedTime, 0f);
+    }
+
+    protected override void Update()
+    {
+        if (_smoothTime <= 0f) return;
+        _smoothElapsed += Time.DeltaTime;
+        float t = MathF.Min(1f, _smoothElapsed / _smoothTime);
+        CamSmoothRatio = _smoothFrom + (_smoothTo - _smoothFrom) * t;
+        if (t >= 1f) _smoothTime = 0f;
+    }
 
     public void ReadFields(ComponentFields fields)
     {
