@@ -15,12 +15,13 @@ public sealed partial class VSEntityMagicGlobe
 
         public virtual bool Init(VSEntityMagicGlobe entity, MagicGlobeEventWrapper data)
         {
-            Entity = entity;
-            Data = data;
+            Keep(entity, data);
             return true;
         }
 
         public virtual void OnCreate() { }
+
+        private void Keep(VSEntityMagicGlobe entity, MagicGlobeEventWrapper data) => (Entity, Data) = (entity, data);
         public virtual void OnClicked() { }
         public virtual void OnCollision(VSEntityPlayer? player) { }
         public virtual void OnLogic(VSEntityPlayer? player) { }
@@ -29,7 +30,7 @@ public sealed partial class VSEntityMagicGlobe
         /// <summary>Keeps the globe and the data and reads the parameter as an integer; a parameter that is none is logged.</summary>
         protected bool InitParam(VSEntityMagicGlobe entity, MagicGlobeEventWrapper data, string errorFormat, out int value)
         {
-            Init(entity, data);
+            Keep(entity, data);
             if (int.TryParse(data.EventParam, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)) return true;
             KaDebug.LogError(errorFormat, data.EventParam);
             return false;

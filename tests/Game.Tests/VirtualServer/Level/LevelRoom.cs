@@ -9,50 +9,10 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Level;
 
-/// <summary>
-/// A local room over the level-content tables: monster 1; buff 30 (a heal over 3 s); globes 1 (add buff 30 on
-/// touch, squared pick distance 4), 2 (an open box that broadcasts its logic), 3 (an event with trigger bits 0),
-/// 4 (one event that cannot be built beside a good one), 5 (a missing plane space) and 6 (plane space 1);
-/// chest 1 (radius 2, drops after 1 s); breakable items 1 (removed after breaking, leaves trap 1) and 2 (stays);
-/// altar 1 (radius 3, buff 30, usable again after 10 s) and 2 (used once); the traps of <see cref="TrapRows"/>;
-/// world maps 31 (a 10 × 10 grid of cells of 10) and 32 (a refused grid). The room records what the level
-/// logic asks of it and seeds its rolls.
-/// </summary>
+/// <summary>A local room over <see cref="LevelTables"/> that records what the level logic asks of it and seeds its rolls.</summary>
 public sealed class LevelRoom : VSRoomLocal, IDisposable
 {
-    public static readonly string[][] TrapRows =
-    [
-        ["id", "scriptType", "lifeTime", "activeDist", "moveLogicType", "moveLogicParam", "timerType", "timerParam", "shapeType",
-            "shapeParam", "damageType", "damageValueType", "damageValuePercent", "buffs", "isLockTrap", "triggerEffect", "triggerSound",
-            "triggerAnim"],
-        // 1: waits for an enemy within 5, strikes about once a second for 10 % of max HP.
-        ["1", "General", "0", "5", "0", "", "3", "0_1", "1", "3", "1", "1", "10", "", "0", "0", "0", "null"],
-        // 2: active at once, strikes every update from 0.5 s for 2 s, with a trigger effect.
-        ["2", "General", "0", "0", "0", "", "2", "0.5_2", "4", "3", "1", "1", "10", "", "0", "7", "0", "null"],
-        // 3: never expires.
-        ["3", "General", "-1", "0", "0", "", "4", "0", "1", "3", "1", "1", "10", "", "0", "0", "0", "null"],
-        // 4: an unknown timer and shape.
-        ["4", "General", "0", "0", "0", "", "9", "0", "9", "3", "1", "1", "10", "", "0", "0", "0", "null"],
-        // 5: walks forward at 2 for 1 s.
-        ["5", "General", "1", "0", "1", "2", "4", "0", "1", "1", "1", "1", "10", "30", "1", "0", "0", "anim"],
-        // 6: wanders at 4 within 5 of its birth point.
-        ["6", "General", "0", "0", "2", "4_5", "4", "0", "1", "1", "1", "1", "10", "", "0", "0", "0", "null"],
-    ];
-
-    private readonly TableWorld _world = TableWorld.Load(
-        (RuCfgMonster.Id, [["id", "type", "immuneStates", "isCanWeakness"], ["1", "1", "0", "1"]]),
-        (RuCfgBuff.Id, [
-            ["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"],
-            ["30", "0", "1", "2", "3", "1", "0", "0", "1", "101_10"]]),
-        (RuCfgMagicGlobe.Id, [["id", "sqrPickDist", "events"], ["1", "4", "20001_0_4_30"], ["2", "4", "20002_0_16_1"],
-            ["3", "4", "20001_0_0_30"], ["4", "4", "20001_0_4_abc|20002_0_16_0"], ["5", "4", "12_0_1_999"], ["6", "4", "12_0_1_1"]]),
-        (RuCfgChest.Id, [["id", "delayTime", "radius"], ["1", "1", "2"]]),
-        (RuCfgBreakableItem.Id, [["id", "radius", "bodyCollider", "isDestroy", "deadSkillType", "deadSkillParam"],
-            ["1", "0.5", "1_2_1", "1", "1", "1"], ["2", "0.5", "1_2_1", "0", "0", ""]]),
-        (RuCfgAltar.Id, [["id", "isCanRelive", "reliveTime", "triggerRadius", "buff"], ["1", "1", "10", "3", "30"], ["2", "0", "0", "3", "30"]]),
-        (RuCfgSkillTrap.Id, TrapRows),
-        (RuCfgPlaneSpaceMap.Id, [["id"], ["1"]]),
-        (RuCfgWorldMap.Id, [["id", "aoi"], ["31", "1_0_0_10_10_10"], ["32", "1_0_0_0_10_10"]]));
+    private readonly TableWorld _world = LevelTables.Load();
 
     public LevelRoom(RuDungeonType type = RuDungeonType.LiLian, int seed = 7) : base(type) => Rolls = new(seed);
 
@@ -67,6 +27,7 @@ public sealed class LevelRoom : VSRoomLocal, IDisposable
     public override void TriggerGameAction(int actionNodeId) => ActionNodes.Add(actionNodeId);
     public override void ToggleAirwall(int airwallId, bool isOn) => Airwalls.Add((airwallId, isOn));
     public override List<VSEntityPlayer> GetRobots() => [.. Robots];
+    public override List<VSEntityPlayer> GetPlayers() => base.GetPlayers().Except(Robots).ToList();
 
     public override bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position)
     {
@@ -88,23 +49,19 @@ public sealed class LevelRoom : VSRoomLocal, IDisposable
         LevelConfig = level;
     }
 
-    public VSEntityPlayer Player(Vector3 position, long guid = 5, RuCampType camp = RuCampType.Bright)
-    {
-        var player = new VSEntityPlayer(NewEntityId(), camp, new VSPlayerData { PlayerGUID = guid });
-        Character(player, position);
-        return player;
-    }
+    public VSEntityPlayer Player(Vector3 position, long guid = 5, RuCampType camp = RuCampType.Bright, double maxHp = 1000) =>
+        Character(new VSEntityPlayer(NewEntityId(), camp, new VSPlayerData { PlayerGUID = guid }), position, maxHp);
 
     public VSEntityCharacter God(RuCampType camp) => Character(new VSEntityCharacter(NewEntityId(), RuEntityType.God, camp), Vector3.Zero);
 
     public VSEntityMonster Monster(Vector3 position, RuCampType camp = RuCampType.Dark) =>
         Character(new VSEntityMonster(NewEntityId(), RuEntityType.Monster, camp, 1), position);
 
-    public T Character<T>(T character, Vector3 position) where T : VSEntityCharacter
+    public T Character<T>(T character, Vector3 position, double maxHp = 1000) where T : VSEntityCharacter
     {
         Assert.True(Admit(character, position, Vector3.Zero, VSEntityState.Live));
         var p = character.InfoMgr.BaseProperty;
-        (p.MaxHP, p.HitRate, p.MoveSpeed, p.WeaponSpeed) = (1000, 100, 3, 100);
+        (p.MaxHP, p.HitRate, p.MoveSpeed, p.WeaponSpeed) = (maxHp, 100, 3, 100);
         character.InfoMgr.Reset(true);
         Drain();
         return character;
