@@ -153,9 +153,6 @@ public abstract partial class VSRoomBase
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
     public virtual void TriggerGameAction(int actionNodeId) { }
 
-    /// <summary>Switches one of the level's air walls; a room without air walls does nothing.</summary>
-    public virtual void ToggleAirwall(int airwallId, bool isOn) { }
-
     private bool IsWorldBattle => DungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
 
     /// <summary>Initialises and registers a new entity and announces it, through the grid when there is one.</summary>

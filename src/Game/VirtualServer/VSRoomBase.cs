@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net;
+using Game.Level;
 using Game.Framework.Utils;
 using Game.Scene.Entities;
 
@@ -14,7 +16,7 @@ public abstract partial class VSRoomBase
 {
     public enum VSBattleState
     {
-        Wait = 0,
+        Prepare = 0,
         Fighting = 1,
         Pause = 2,
         Over = 3,
@@ -24,15 +26,31 @@ public abstract partial class VSRoomBase
     private readonly Dictionary<int, VSEntityObject> _entityDic = new();
     private int _entityIdCounter;
 
+    /// <summary>A room of one entity pass, with no level document and no battle rule to check.</summary>
     protected VSRoomBase(RuDungeonType dungeonType = RuDungeonType.None) => DungeonType = dungeonType;
 
+    /// <summary>A room of a battle: its level document and the battle rule of its dungeon type, each logged when missing.</summary>
+    protected VSRoomBase(RuDungeonType dungeonType, int roomId, RuXmlLevel? levelConfig)
+    {
+        DungeonType = dungeonType;
+        RoomID = roomId;
+        LevelConfig = levelConfig;
+        BattleState = VSBattleState.Prepare;
+        if (levelConfig is null) KaDebug.LogError("Level config is null. {0} {1}", dungeonType, roomId);
+        CfgBattleRuleTab = VSConfig.Row<RuCfgBattleRuleTab>(RuCfgBattleRule.Id, (int)dungeonType);
+        if (CfgBattleRuleTab is null) KaDebug.LogError("Should never get here. {0}", dungeonType);
+    }
+
     public RuDungeonType DungeonType { get; }
+    public int RoomID { get; set; }
+    public RuCfgBattleRuleTab? CfgBattleRuleTab { get; }
     public bool IsNewbieBattle => DungeonType == RuDungeonType.Newbie;
     public double BattleTime { get; private set; }
     public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
     public RuBattleResult BattleResult { get; set; }
     public IReadOnlyList<VSEntityObject> Entities => _entities;
-    public bool IsLocalBattle => this is VSRoomLocal;
+    public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
+        or RuDungeonType.MainCity or RuDungeonType.Simulate;
     public bool IsSkillPreview => DungeonType == RuDungeonType.Simulate;
     public Vector3 RoomOffset { get; set; }
     public Vector3 NavMeshOffset { get; set; }
@@ -56,32 +74,24 @@ public abstract partial class VSRoomBase
     {
         BattleTime += deltaTime;
         RemoveDestroyedEntities();
-        if (BattleState != VSBattleState.Over)
+        if (!IsBattleFinish)
         {
-            // Entities created during the pass wait for the next frame.
-            int count = _entities.Count;
-            for (var i = 0; i < count && i < _entities.Count; i++) _entities[i].Update(deltaTime);
+            // Entities created during the pass are updated in the same pass.
+            for (var i = 0; i < _entities.Count; i++) _entities[i].Update(deltaTime);
         }
-        if (BattleState != VSBattleState.Wait) UpdateSpawner(deltaTime);
+        if (BattleState != VSBattleState.Prepare) UpdateSpawner(deltaTime);
     }
 
     /// <summary>Ends every entity still in the room.</summary>
     public virtual void Destroy()
     {
         foreach (var entity in _entities) entity.Destroy();
-        DestroyTriggers();
         _entities.Clear();
         _entityDic.Clear();
+        DestroyLevelContent();
     }
 
     public int NewEntityId() => ++_entityIdCounter;
-
-    /// <summary>A point on the circle of <paramref name="radius"/> around <paramref name="center"/>, at the height of the center.</summary>
-    public virtual Vector3 FindRandomNavPos(Vector3 center, float radius)
-    {
-        float angle = Rolls.Range(0f, MathF.Tau);
-        return center + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
-    }
 
     public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         int simulatePathId, int simulateBornId)
