@@ -77,7 +77,7 @@ public abstract partial class VSRoomBase
     {
         var wall = _allSimulateAirWalls.Find(w => w.Id == airwallId);
         if (wall is null) return;
-        SendMsgToAllClientsExcept(new PK_BC_AirWallEvent { AirWallId = airwallId, IsOpen = (sbyte)(isOn ? 1 : 0) }, 0, 0);
+        SendAirwallEventMsg(airwallId, isOn);
         wall.SetOn(isOn);
         NavMeshMask = isOn ? NavMeshMask & ~NavMeshAirWallMask : NavMeshMask | NavMeshAirWallMask;
     }

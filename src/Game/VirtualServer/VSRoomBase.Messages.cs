@@ -121,7 +121,7 @@ public abstract partial class VSRoomBase
     {
         if (IsBattleFinish || GetPlayer(playerGUID) is not { EntityState: VSEntityState.Dead } player) return;
         player.SetRelive();
-        SendMsgToAllClientsExcept(new PK_BC_CharRelive { EntityId = player.EntityID }, 0, player.EntityID);
+        SendCharReliveMsg(player.EntityID);
     }
 
     /// <summary>A potion asked for by a player; the potion itself is the logic server's, reached by the rooms that have one.</summary>

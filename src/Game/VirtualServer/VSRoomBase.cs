@@ -97,7 +97,7 @@ public abstract partial class VSRoomBase
         int simulatePathId, int simulateBornId)
     {
         var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId) { SimulateId = simulateId };
-        Admit(monster, bornPos, bornRot, simulateId == 0 ? VSEntityState.Live : VSEntityState.None);
+        if (Admit(monster, bornPos, bornRot, simulateId == 0 ? VSEntityState.Live : VSEntityState.None)) Announce(monster);
         return monster;
     }
 
@@ -105,7 +105,7 @@ public abstract partial class VSRoomBase
         Vector3 bornRot, VSEntityCharacter master, long sourceGUID = 0)
     {
         var pet = new VSEntityMonster(NewEntityId(), RuEntityType.Pet, campType, monsterId) { Master = master };
-        Admit(pet, bornPos, bornRot, VSEntityState.Live);
+        if (Admit(pet, bornPos, bornRot, VSEntityState.Live)) Announce(pet);
         return pet;
     }
 
