@@ -5,12 +5,14 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
+using Game.Tests.Net;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
 using Room = Game.Tests.VirtualServer.Rooms.RoomCoreTests.Room;
 
 namespace Game.Tests.VirtualServer.Rooms;
 
+[Collection(NetGuidCollection.Name)]
 public sealed class RoomMessageTests : IDisposable
 {
     /// <summary>A player that records the operations its room routes to it.</summary>
