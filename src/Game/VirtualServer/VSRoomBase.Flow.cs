@@ -14,6 +14,9 @@ public abstract partial class VSRoomBase
     private readonly List<VSEntityBreakableItem> _allSimulateBreakableItems = new();
 
     public bool IsBattleFinish { get; private set; }
+
+    /// <summary>The level's action engine; none when the level has no action graph.</summary>
+    public VSActionEngine? ActionEngine { get; private set; }
     public bool IsBattlePause => BattleState == VSBattleState.Pause;
     public bool IsBattleOver => BattleState == VSBattleState.Over;
 
@@ -34,7 +37,12 @@ public abstract partial class VSRoomBase
     protected void InitActionEngine()
     {
         if (LevelConfig is not { } level) return;
-        if (level.LevelActions is not { Nodes.Count: > 0 }) KaDebug.Log("Begin simulate.");
+        if (level.LevelActions is { Nodes.Count: > 0 } graph)
+        {
+            ActionEngine = new VSActionEngine(new VSActionBridge(this));
+            ActionEngine.StartGraph(graph);
+        }
+        else KaDebug.Log("Begin simulate.");
         foreach (var trigger in level.TriggerWrappers) CreateLevelTrigger(trigger);
         foreach (var wrapper in level.AirwallWrappers)
         {
@@ -99,7 +107,9 @@ public abstract partial class VSRoomBase
     public void SetBattleResult(RuBattleResult result)
     {
         BattleResult = result;
-        if (result != RuBattleResult.None) BattleState = VSBattleState.Over;
+        if (result == RuBattleResult.None) return;
+        BattleState = VSBattleState.Over;
+        ActionEngine?.OnLevelFinish(result);
     }
 
     /// <summary>
@@ -165,6 +175,7 @@ public abstract partial class VSRoomBase
         _allActiveSpawnerDic.Clear();
         _allActiveSpawners.Clear();
         AOIMgr = null;
+        ActionEngine = null;
         IsBattleFinish = false;
         BattleState = VSBattleState.Prepare;
         BattleResult = RuBattleResult.None;

@@ -151,7 +151,7 @@ public abstract partial class VSRoomBase
     public virtual bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position) => false;
 
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
-    public virtual void TriggerGameAction(int actionNodeId) { }
+    public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameActon(actionNodeId, false);
 
     private bool IsWorldBattle => DungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
 

@@ -79,7 +79,9 @@ public abstract partial class VSRoomBase
             // Entities created during the pass are updated in the same pass.
             for (var i = 0; i < _entities.Count; i++) _entities[i].Update(deltaTime);
         }
-        if (BattleState != VSBattleState.Prepare) UpdateSpawner(deltaTime);
+        if (BattleState == VSBattleState.Prepare) return;
+        ActionEngine?.Update(deltaTime);
+        UpdateSpawner(deltaTime);
     }
 
     /// <summary>Ends every entity still in the room.</summary>
