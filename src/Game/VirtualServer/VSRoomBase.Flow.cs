@@ -54,20 +54,35 @@ public abstract partial class VSRoomBase
             CreateGod(camp, RuCharJob.Soldier, 1);
         foreach (var trap in level.Traps)
         {
-            if (GetGod(trap.CampType) is { } owner) CreateTrap(owner, trap.TrapId, 0, ClientPosToServerPos(trap.Pos), trap.Dir);
+            if (HasLevelRow<RuCfgSkillTrapTab>(RuCfgSkillTrap.Id, trap.TrapId, "trap") && GetGod(trap.CampType) is { } owner)
+                CreateTrap(owner, trap.TrapId, 0, ClientPosToServerPos(trap.Pos), trap.Dir);
         }
-        foreach (var altar in level.Altars) CreateAltar(altar.AltarId, ClientPosToServerPos(altar.Pos), altar.Dir);
+        foreach (var altar in level.Altars)
+        {
+            if (HasLevelRow<RuCfgAltarTab>(RuCfgAltar.Id, altar.AltarId, "altar"))
+                CreateAltar(altar.AltarId, ClientPosToServerPos(altar.Pos), altar.Dir);
+        }
         foreach (var chest in level.Chests)
         {
-            if (CreateChestItem(chest.ChestId, chest.SimulateId, ClientPosToServerPos(chest.Pos), chest.Dir) is { } created)
+            if (HasLevelRow<RuCfgChestTab>(RuCfgChest.Id, chest.ChestId, "chest")
+                && CreateChestItem(chest.ChestId, chest.SimulateId, ClientPosToServerPos(chest.Pos), chest.Dir) is { } created)
                 _allSimulateChestItems.Add(created);
         }
         foreach (var item in level.BreakableItems)
         {
-            if (CreateBreakableItem(item.ItemId, item.SimulateId, ClientPosToServerPos(item.Pos), item.Dir) is { } created)
+            if (HasLevelRow<RuCfgBreakableItemTab>(RuCfgBreakableItem.Id, item.ItemId, "breakable item")
+                && CreateBreakableItem(item.ItemId, item.SimulateId, ClientPosToServerPos(item.Pos), item.Dir) is { } created)
                 _allSimulateBreakableItems.Add(created);
         }
         SetBattlePause(DungeonType is RuDungeonType.TuiTu or RuDungeonType.ArenaOutline or RuDungeonType.Newbie);
+    }
+
+    /// <summary>A level entity naming a row its table lacks is logged with its id; the rest of the level is built.</summary>
+    private static bool HasLevelRow<TTab>(int configId, int id, string kind) where TTab : Framework.Config.KaCfgTab, new()
+    {
+        if (VSConfig.Row<TTab>(configId, id) is not null) return true;
+        KaDebug.LogError("Level {0} {1} has no table row.", kind, id);
+        return false;
     }
 
     /// <summary>A camp's god, the owner of its level traps: at the client origin, neither announced nor given to the grid.</summary>

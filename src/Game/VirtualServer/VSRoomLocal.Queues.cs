@@ -1,5 +1,7 @@
+using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Level;
 
 namespace Game.VirtualServer;
 
@@ -19,6 +21,15 @@ public partial class VSRoomLocal
     private readonly List<KaNetPacket> _receiveMsgQueue = new();
 
     public int ReceivedCount => _receiveMsgQueue.Count;
+
+    /// <summary>The room of a solo battle by its dungeon type; none for a type that has no in-process room kind here.</summary>
+    public static VSRoomLocal? CreateVSRoom(RuDungeonType dungeonType, RuXmlLevel? levelConfig, int mapId) => dungeonType switch
+    {
+        RuDungeonType.SanskritTower => new VSRoomTower(1, levelConfig, mapId),
+        RuDungeonType.LiLian => new VSRoomLiLian(1, levelConfig, mapId),
+        RuDungeonType.TuiTu => new VSRoomTuiTu(1, levelConfig, mapId),
+        _ => null,
+    };
 
     public void ReceiveMsg(KaNetPacket msg)
     {

@@ -96,6 +96,17 @@ public sealed class RoomCoreTests : IDisposable
             sent.Where(m => m is PK_BC_CreateSceneItem or PK_BC_SyncTrapState).Select(m => m.GetType()));
     }
 
+    [Fact]
+    public void A_level_entity_naming_a_missing_row_is_logged_with_its_id_and_the_rest_is_built()
+    {
+        var room = NewRoom(level: "<group type=\"9\"><altar id=\"77\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>" +
+            "<group type=\"10\"><chest id=\"88\" sid=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/><chest id=\"1\" sid=\"2\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>");
+        room.Init();
+        Assert.True(_tables.Log.Has("Level altar 77 has no table row."));
+        Assert.True(_tables.Log.Has("Level chest 88 has no table row."));
+        Assert.Equal(2, Assert.Single(room.SimulateChestItems).SimulateId);
+    }
+
     [Theory]
     [InlineData(RuDungeonType.TuiTu, VSRoomBase.VSBattleState.Pause, true)]
     [InlineData(RuDungeonType.ArenaOutline, VSRoomBase.VSBattleState.Pause, true)]
@@ -112,6 +123,20 @@ public sealed class RoomCoreTests : IDisposable
         Assert.Equal(state, room.BattleState);
         Assert.Equal(paused, Assert.Single(room.Drain().OfType<PK_BC_BattlePause>()).IsPause);
         Assert.True(_tables.Log.Has($"vsroom 1-{type}  set Battle state {state}"));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, typeof(VSRoomTuiTu))]
+    [InlineData(RuDungeonType.LiLian, typeof(VSRoomLiLian))]
+    [InlineData(RuDungeonType.SanskritTower, typeof(VSRoomTower))]
+    [InlineData(RuDungeonType.MainCity, null)]
+    public void The_factory_makes_the_room_kind_of_a_solo_dungeon(RuDungeonType type, Type? kind)
+    {
+        var room = VSRoomLocal.CreateVSRoom(type, new RuXmlLevel(), 7);
+        Assert.Equal(kind, room?.GetType());
+        if (room is null) return;
+        Assert.Equal((type, 1), (room.DungeonType, room.RoomID));
+        room.Destroy();
     }
 
     [Fact]
