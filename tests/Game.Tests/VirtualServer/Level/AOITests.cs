@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Level;
+using Game.Tests.Level;
 using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.VirtualServer;
@@ -10,7 +12,7 @@ namespace Game.Tests.VirtualServer.Level;
 public sealed class AOITests : IDisposable
 {
     /// <summary>A botting ground whose driver records every message with the player it went to (0: every client).</summary>
-    private sealed class BottingRoom(int configId) : VSRoomBottingGround(1, configId)
+    private sealed class BottingRoom(int configId, RuXmlLevel? level = null) : VSRoomBottingGround(1, configId, level)
     {
         public List<(long GUID, KaNetPacket Msg)> Sent { get; } = new();
 
@@ -169,5 +171,40 @@ public sealed class AOITests : IDisposable
         _room.Sent.Clear();
         _room.CreateTrap(god, 2, 0, Cell(5, 5), Vector3.Zero);
         Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState), typeof(PK_BC_AOIState)], _room.Sent.Select(s => s.Msg.GetType()));
+    }
+
+    [Fact]
+    public void The_grid_comes_before_the_level_content_so_a_player_born_later_sees_a_level_chest()
+    {
+        var level = new RuXmlLevel();
+        level.ParseCommonRemoteBattleData(LevelXml.Root("<level><group type=\"10\"><chest id=\"1\" sid=\"2\" pos=\"55;0;55\" dir=\"0;0;0\"/></group></level>"));
+        var room = new BottingRoom(31, level);
+        room.Init();
+        var chest = Assert.Single(room.SimulateChestItems);
+        Assert.DoesNotContain(room.Sent, s => s.Msg is PK_BC_CreateChestItem);
+        room.Enter(new VSEntityPlayer(room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 5 }), Cell(5, 5));
+        Assert.Contains($"+{chest.EntityID}", room.SentTo(5));
+        room.Destroy();
+    }
+
+    private sealed class ModePlayer(int id) : VSEntityPlayer(id, RuCampType.Bright, new VSPlayerData { PlayerGUID = 5 })
+    {
+        public int Changes { get; private set; }
+        public override void OnPlayerChangePKMode(PK_CB_PlayerChangeAttackMode msg) => Changes++;
+    }
+
+    [Theory]
+    [InlineData(31, 1)]
+    [InlineData(33, 0)]
+    public void Attack_mode_changes_reach_the_player_except_on_the_experience_ground(int configId, int changes)
+    {
+        var room = new BottingRoom(configId, new RuXmlLevel());
+        room.Init();
+        var player = room.Enter(new ModePlayer(room.NewEntityId()), Cell(1, 1));
+        var msg = new PK_CB_PlayerChangeAttackMode();
+        msg.SetPlayerGUID(5);
+        room.ProcessMsg(msg);
+        Assert.Equal(changes, player.Changes);
+        room.Destroy();
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Tests.VirtualServer.Level;
 /// 4 (one event that cannot be built beside a good one), 5 (a missing plane space) and 6 (plane space 1);
 /// chest 1 (radius 2, drops after 1 s); breakable items 1 (removed after breaking, leaves trap 1) and 2 (stays);
 /// altar 1 (radius 3, buff 30, usable again after 10 s) and 2 (used once); the traps of <see cref="TrapRows"/>;
-/// world maps 31 (a 10 × 10 grid of cells of 10) and 32 (a refused grid); battle rules for TuiTu (everything off),
+/// world maps 31 (a 10 × 10 grid of cells of 10), 32 (a refused grid) and 33 (an experience ground without a grid); battle rules for TuiTu (everything off),
 /// LiLian, the tower, ArenaOutline and Newbie (auto fight, potions, faces and mouse moves on); bullets 1 to 5 of each
 /// flight kind and 6 and 7 of kinds 0 and 6.
 /// </summary>
@@ -47,7 +47,8 @@ internal static class LevelTables
         (RuCfgAltar.Id, [["id", "isCanRelive", "reliveTime", "triggerRadius", "buff"], ["1", "1", "10", "3", "30"], ["2", "0", "0", "3", "30"]]),
         (RuCfgSkillTrap.Id, TrapRows),
         (RuCfgPlaneSpaceMap.Id, [["id"], ["1"]]),
-        (RuCfgWorldMap.Id, [["id", "aoi"], ["31", "1_0_0_10_10_10"], ["32", "1_0_0_0_10_10"]]),
+        (RuCfgWorldMap.Id, [["id", "type", "aoi"], ["31", "31", "1_0_0_10_10_10"], ["32", "31", "1_0_0_0_10_10"],
+            ["33", "33", "0_0_0_10_10_10"]]),
         (RuCfgBattleRule.Id, [["id", "autoFight", "potion", "face", "moveInfo"],
             ["1", "0_0_0", "0_0_0", "0_0_0", "0_0"], ["2", "1_0_0", "1_0_0", "1_0_0", "1_0"], ["3", "1_0_0", "1_0_0", "1_0_0", "1_0"],
             ["21", "1_0_0", "1_0_0", "1_0_0", "1_0"], ["9998", "1_0_0", "1_0_0", "1_0_0", "1_0"]]),
