@@ -118,10 +118,13 @@ public abstract class SpawnerSpecies
             if (wrapper.Owner is { } owner) into.Add(owner);
     }
 
-    /// <summary>A fighting slot whose entity is gone counts as dead; every dead slot moves one from live to dead.</summary>
+    /// <summary>
+    /// A placed slot whose entity is gone counts as dead, also one whose entity never prepared, so a bad row cannot
+    /// keep a spawner alive for ever; every dead slot moves one from live to dead.
+    /// </summary>
     protected void CalculateLiveDeadCount(Wrapper wrapper)
     {
-        if (wrapper.State == MState.JoinBattle
+        if (wrapper.State is MState.Create or MState.Simulate or MState.JoinBattle
             && wrapper.Owner is null or { EntityState: VSEntityState.Dead or VSEntityState.Destroy })
         {
             wrapper.Owner = null;

@@ -190,6 +190,16 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_whose_monster_cannot_prepare_counts_dead_so_the_spawner_can_end()
+    {
+        var spawner = Activate(Spawner(1, 0, 0, "<monster simu_id=\"11\" mon_id=\"999\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\"/>"));
+        _room.Update(0.1f);
+        _room.Update(0.1f);
+        Assert.Equal(MState.Dead, Slots(spawner)[0].State);
+        Assert.Equal(0, _room.GetSpawnerLiveMonsterCount(1));
+    }
+
+    [Fact]
     public void Simulate_ids_run_from_ten_million_and_wrap_after_the_last()
     {
         Assert.Equal(VSRoomBase.BeginDynamicSimulateID, _room.NewSimulateID());
