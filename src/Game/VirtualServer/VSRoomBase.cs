@@ -2,8 +2,8 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Level;
 using Game.Framework.Utils;
+using Game.Level;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
