@@ -119,7 +119,7 @@ public abstract partial class VSRoomBase
     /// <summary>Brings a dead player of a running battle back where it fell and tells every client.</summary>
     public virtual void SetPlayerRelive(long playerGUID, bool resetPosition, bool addGodBuff)
     {
-        if (IsBattleFinish || GetPlayer(playerGUID) is not { EntityState: VSEntityState.Dead } player) return;
+        if (IsBattleOver || IsBattleFinish || GetPlayer(playerGUID) is not { EntityState: VSEntityState.Dead } player) return;
         player.SetRelive();
         SendCharReliveMsg(player.EntityID);
     }

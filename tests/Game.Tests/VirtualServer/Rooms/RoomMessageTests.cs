@@ -126,6 +126,21 @@ public sealed class RoomMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_relive_brings_a_dead_player_back_and_tells_the_clients_but_never_once_the_battle_is_over()
+    {
+        _player.InfoMgr.KillSelf();
+        Drain();
+        Send(new PK_CB_PlayerRelive());
+        Assert.Equal(VSEntityState.Live, _player.EntityState);
+        Assert.Equal(_player.EntityID, Assert.Single(Drain().OfType<PK_BC_CharRelive>()).EntityId);
+
+        _player.InfoMgr.KillSelf();
+        _room.SetBattleResult(RuBattleResult.PlayerLost);
+        _room.SetPlayerRelive(5, false, false);
+        Assert.Equal(VSEntityState.Dead, _player.EntityState);
+    }
+
+    [Fact]
     public void An_arena_outline_room_drops_everything()
     {
         using var tables = LevelTables.Load();
