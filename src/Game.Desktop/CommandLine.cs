@@ -1,5 +1,7 @@
 using System.Globalization;
 using Engine.Raylib.Host;
+using Game.Config;
+using Game.Scene.Battle;
 using Game.Ui.Demos;
 
 namespace Game.Desktop;
@@ -20,6 +22,7 @@ public sealed class CommandLine
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
+        ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -34,6 +37,7 @@ public sealed class CommandLine
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
+    public RuDungeonType? Battle { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -77,6 +81,17 @@ public sealed class CommandLine
             error = $"There is no UI demonstration \"{uiDemo}\"; there are: {string.Join(", ", RuUIDemoRegistry.Names)}.";
             return null;
         }
+        RuDungeonType? battle = null;
+        if (values.TryGetValue("--battle", out var battleType))
+        {
+            if (!int.TryParse(battleType, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
+                || !RuBattleRun.Types.Contains((RuDungeonType)type))
+            {
+                error = $"--battle takes a local battle type ({string.Join(", ", RuBattleRun.Types.Select(t => (int)t))}), not \"{battleType}\".";
+                return null;
+            }
+            battle = (RuDungeonType)type;
+        }
         return new CommandLine
         {
             Help = flags.Contains("--help"),
@@ -90,6 +105,7 @@ public sealed class CommandLine
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),
             UiDemo = uiDemo,
+            Battle = battle,
         };
     }
 }

@@ -85,16 +85,6 @@ public abstract partial class VSRoomBase
         return false;
     }
 
-    /// <summary>A camp's god, the owner of its level traps: at the client origin, neither announced nor given to the grid.</summary>
-    public VSEntityCharacter? CreateGod(RuCampType campType, RuCharJob charJob, int charLevel)
-    {
-        var god = new VSEntityCharacter(NewEntityId(), RuEntityType.God, campType);
-        if (!Admit(god, ClientPosToServerPos(System.Numerics.Vector3.Zero), System.Numerics.Vector3.Zero, VSEntityState.Live)) return null;
-        god.InfoMgr.CharJob = charJob;
-        god.InfoMgr.CharLevel = charLevel;
-        return god;
-    }
-
     /// <summary>Switches an air wall and the door areas of the room's navigation, and tells every client.</summary>
     public virtual void ToggleAirwall(int airwallId, bool isOn)
     {

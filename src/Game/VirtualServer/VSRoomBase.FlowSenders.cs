@@ -1,11 +1,9 @@
 using System.Numerics;
-using Game.Features.Chat;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
 
 namespace Game.VirtualServer;
 
-/// <summary>The senders of skills, effects and a player's own state.</summary>
+/// <summary>The senders of relives, air walls, skills, effects, combos and drops.</summary>
 public abstract partial class VSRoomBase
 {
     public void SendCharReliveMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_CharRelive { EntityId = entityId }, 0, entityId);
@@ -37,18 +35,6 @@ public abstract partial class VSRoomBase
         }, 0, entityId);
 
     public void SendComboMsg(long playerGUID, int comboCount) => SendMsgToClient(playerGUID, new PK_BC_Combo { ComboCount = comboCount });
-
-    public void SendAutoFight(long playerGUID, bool isAuto) => SendMsgToClient(playerGUID, new PK_BC_AutoFight { IsAuto = isAuto });
-
-    public void SendPlayerFightState(long playerGUID, RuPlayerFightState state) =>
-        SendMsgToClient(playerGUID, new PK_BC_PlayerFightState { FightState = state });
-
-    public void SendPlayerChangeSafeState(long playerGUID, bool isSafe) =>
-        SendMsgToClient(playerGUID, new PK_BC_PlayerChangeSafeArea { IsSafeState = (sbyte)(isSafe ? 1 : 0) });
-
-    /// <summary>To the clients near the entity, never back to the player who played it.</summary>
-    public void SendEmoticonMsg(long playerGUID, int entityId, short emoticonId) =>
-        SendMsgToAllClientsExcept(new PK_BC_PlayerPlayEmoticon { EntityID = entityId, EmoticonID = emoticonId }, playerGUID, entityId);
 
     /// <summary>The drop's origin travels as it is given.</summary>
     public void SendDropItemMsg(long playerGUID, int dropItemEntityId, int itemId, int dropNum, Vector3 originPos) =>

@@ -67,7 +67,7 @@ public abstract partial class VSRoomBase
 
     public void KillSpawnerEntitys(int spawnerId) => GetActiveSpawner(spawnerId)?.KillAllEntitys();
 
-    public int GetSpawnerLiveMonsterCount(int spawnerId) =>
+    public virtual int GetSpawnerLiveMonsterCount(int spawnerId) =>
         GetActiveSpawner(spawnerId)?.GetLiveMonsterCount() ?? ActiveSpawner.EndlessCount;
 
     public int GetSpawnerCurrentLiveMonsterCount(int spawnerId) =>
@@ -127,14 +127,6 @@ public abstract partial class VSRoomBase
         Place(new VSEntityTrapGeneral(NewEntityId(), RuEntityType.Trap, owner, configId, sourceSkillId), bornPos, bornRot);
     }
 
-    /// <summary>The god entity of a camp, the owner of that camp's level traps and altars.</summary>
-    public VSEntityCharacter? GetGod(RuCampType campType)
-    {
-        foreach (var entity in _entities)
-            if (entity is VSEntityCharacter { EntityType: RuEntityType.God } god && god.CampType == campType) return god;
-        return null;
-    }
-
     /// <summary>The entities of the room's real players, in the room's order.</summary>
     public virtual List<VSEntityPlayer> GetPlayers()
     {
@@ -146,9 +138,6 @@ public abstract partial class VSRoomBase
 
     /// <summary>The entities of the room's robot players; a room without robots has none.</summary>
     public virtual List<VSEntityPlayer> GetRobots() => new();
-
-    /// <summary>Drops of a placed entity to every real player; a room without drop information drops nothing.</summary>
-    public virtual bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position) => false;
 
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
     public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameActon(actionNodeId, false);

@@ -34,6 +34,7 @@ public abstract partial class VSRoomBase
         else SendMsgToClient(playerGUID, msg);
     }
 
+    /// <summary>Tells the clients that see the monster that its simulated birth begins.</summary>
     public void SendCharSimulateMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_CharSimulate { EntityId = entityId }, 0, entityId);
 
     /// <summary>To the players that see the entity (and the entity itself when it is a player), none of them excepted.</summary>

@@ -12,7 +12,7 @@ namespace Game.VirtualServer;
 public abstract partial class VSRoomBase
 {
     /// <summary>Drops, takes in any state, or takes only while fighting.</summary>
-    public void ProcessMsg(KaNetPacket msg)
+    public virtual void ProcessMsg(KaNetPacket msg)
     {
         if (BattleState == VSBattleState.Over || DungeonType == RuDungeonType.ArenaOutline) return;
         var type = (RuNetMsgType)msg.MsgType;
@@ -106,22 +106,6 @@ public abstract partial class VSRoomBase
     public void SendMsgToAllEntity(KaNetPacket msg)
     {
         foreach (var entity in _entities) entity.HandleMessage(msg);
-    }
-
-    /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
-    public VSEntityPlayer? GetPlayer(long playerGUID)
-    {
-        foreach (var player in GetPlayers())
-            if (player.PlayerGUID == playerGUID) return player;
-        return null;
-    }
-
-    /// <summary>Brings a dead player of a running battle back where it fell and tells every client.</summary>
-    public virtual void SetPlayerRelive(long playerGUID, bool resetPosition, bool addGodBuff)
-    {
-        if (IsBattleOver || IsBattleFinish || GetPlayer(playerGUID) is not { EntityState: VSEntityState.Dead } player) return;
-        player.SetRelive();
-        SendCharReliveMsg(player.EntityID);
     }
 
     /// <summary>A potion asked for by a player; the potion itself is the logic server's, reached by the rooms that have one.</summary>

@@ -1,8 +1,5 @@
 using System.Numerics;
-using Engine;
 using Engine.Navigation;
-using Engine.Physics;
-using Game.Framework;
 
 namespace Game.VirtualServer;
 
@@ -13,9 +10,6 @@ namespace Game.VirtualServer;
 /// </summary>
 public abstract partial class VSRoomBase
 {
-    /// <summary>The walkable ground's physics layer.</summary>
-    public const int GroundMask = 1 << KaLayers.TerrainLand;
-
     private const string DoorAreaName = "Door";
 
     private readonly NavMeshPath _navPath = new();
@@ -39,27 +33,6 @@ public abstract partial class VSRoomBase
         if (!NavMesh.SamplePosition(source, out hit, maxDistance, NavMeshMask)) return false;
         if (!NavMesh.CalculatePath(source, hit.Position, NavMeshMask, _navPath)) return false;
         hit = hit with { Position = hit.Position + RoomOffset };
-        return true;
-    }
-
-    /// <summary>The ground under the target, found by a ray from one unit above it.</summary>
-    public bool IsCanGetHere(Vector3 sourcePosition, Vector3 targetPosition, out Vector3 pos, float hitDistance)
-    {
-        pos = Vector3.Zero;
-        if (!Physics.Raycast(targetPosition + Vector3.UnitY, -Vector3.UnitY, out var hit, hitDistance, GroundMask)) return false;
-        pos = hit.Point;
-        return true;
-    }
-
-    /// <summary>Appends the corners after the start; a failed path or one of a single corner leaves the list alone.</summary>
-    public bool CalculatePath(Vector3 sourcePosition, Vector3 targetPosition, List<Vector3> path, bool isClear)
-    {
-        if (!NavMesh.CalculatePath(sourcePosition - RoomOffset, targetPosition - RoomOffset, NavMeshMask, _navPath)) return false;
-        int count = _navPath.CornerCount;
-        if (count == 1) return false;
-        if (isClear) path.Clear();
-        var corners = _navPath.Corners;
-        for (int i = 1; i < count; i++) path.Add(corners[i] + RoomOffset);
         return true;
     }
 

@@ -25,6 +25,7 @@ public abstract partial class VSRoomBase
     private readonly List<VSEntityObject> _entities = new();
     private readonly Dictionary<int, VSEntityObject> _entityDic = new();
     private int _entityIdCounter;
+    private RuCfgBattleRuleTab? _cfgBattleRuleTab;
 
     /// <summary>A room of one entity pass, with no level document and no battle rule to check.</summary>
     protected VSRoomBase(RuDungeonType dungeonType = RuDungeonType.None) => DungeonType = dungeonType;
@@ -37,13 +38,13 @@ public abstract partial class VSRoomBase
         LevelConfig = levelConfig;
         BattleState = VSBattleState.Prepare;
         if (levelConfig is null) KaDebug.LogError("Level config is null. {0} {1}", dungeonType, roomId);
-        CfgBattleRuleTab = VSConfig.Row<RuCfgBattleRuleTab>(RuCfgBattleRule.Id, (int)dungeonType);
         if (CfgBattleRuleTab is null) KaDebug.LogError("Should never get here. {0}", dungeonType);
     }
 
     public RuDungeonType DungeonType { get; }
     public int RoomID { get; set; }
-    public RuCfgBattleRuleTab? CfgBattleRuleTab { get; }
+    /// <summary>The battle rule of the room's dungeon type, read on first use; none when the table lacks it.</summary>
+    public RuCfgBattleRuleTab? CfgBattleRuleTab => _cfgBattleRuleTab ??= VSConfig.Row<RuCfgBattleRuleTab>(RuCfgBattleRule.Id, (int)DungeonType);
     public bool IsNewbieBattle => DungeonType == RuDungeonType.Newbie;
     public double BattleTime { get; private set; }
     public VSBattleState BattleState { get; set; } = VSBattleState.Fighting;
@@ -103,10 +104,10 @@ public abstract partial class VSRoomBase
         return monster;
     }
 
-    public virtual VSEntityMonster CreatePet(int monsterId, RuCampType campType, float lifeTime, float maxHpRate, Vector3 bornPos,
+    public virtual VSEntityPet CreatePet(int monsterId, RuCampType campType, float lifeTime, float maxHpRate, Vector3 bornPos,
         Vector3 bornRot, VSEntityCharacter master, long sourceGUID = 0)
     {
-        var pet = new VSEntityMonster(NewEntityId(), RuEntityType.Pet, campType, monsterId) { Master = master };
+        var pet = new VSEntityPet(NewEntityId(), campType, monsterId, lifeTime, maxHpRate, master, sourceGUID);
         if (Admit(pet, bornPos, bornRot, VSEntityState.Live)) Announce(pet);
         return pet;
     }

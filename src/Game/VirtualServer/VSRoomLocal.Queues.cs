@@ -44,9 +44,10 @@ public partial class VSRoomLocal
         UpdateProcessMsg();
     }
 
-    public override void Destroy()
+    /// <summary>The client battle's teardown: the room's entities and level, then both queues.</summary>
+    public void Destory()
     {
-        base.Destroy();
+        Destroy();
         _receiveMsgQueue.Clear();
         while (PickMsg() is not null) { }
     }

@@ -3,8 +3,9 @@ using Game.Level;
 
 namespace Game.VirtualServer;
 
-/// <summary>The in-process room of a story dungeon, on its map.</summary>
+/// <summary>The in-process room of a story dungeon.</summary>
 public class VSRoomTuiTu(int roomId, RuXmlLevel? levelConfig, int mapId) : VSRoomLocal(RuDungeonType.TuiTu, roomId, levelConfig)
 {
+    /// <summary>The world-map row the room plays.</summary>
     public int MapId { get; } = mapId;
 }

@@ -1,6 +1,16 @@
 using Game.Framework;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Appearance;
 
-/// <summary>The fashion data module (data type 23).</summary>
-public class RuDataFashion() : KaDataModule(RuDataType.Fashion);
+/// <summary>The fashion data module (data type 23): the fashions owned and the ones shown.</summary>
+public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
+{
+    /// <summary>The fashions owned (state 2 or 3) with their star levels.</summary>
+    public List<RuNetstFashionInfo> OwnFashions { get; } = new();
+
+    public int CurrentClothId { get; set; }
+    public int CurrentWeaponId { get; set; }
+
+    public List<RuNetstFashionInfo> AllOwnFashionID() => new(OwnFashions);
+}

@@ -20,4 +20,12 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
+
+    /// <summary>The PvP participation reward.</summary>
+    public sealed class JoinReward
+    {
+        public bool IsCanGetReward;
+    }
+
+    public JoinReward JoinRewardInfo { get; } = new();
 }

@@ -29,6 +29,9 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         public RuFamilyPos Post = RuFamilyPos.FamilyPos_Ethnic;
     }
 
+    /// <summary>Asks the server for the hero's family information.</summary>
+    public sealed class OpGetFamilyInfo : KaDataOperate;
+
     /// <summary>Sends the application to join that family.</summary>
     public sealed class OpRequestJoinFamily : KaDataOperate
     {
@@ -50,6 +53,11 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         var guid = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
         return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
     }
+
+    /// <summary>The families listed, by id; emptied when the hero's family changes.</summary>
+    public Dictionary<int, FamilyInfo> FamilyList { get; } = new();
+
+    public void ClearFamilyList() => FamilyList.Clear();
 
     public virtual int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type) => 0;
 }

@@ -296,6 +296,9 @@ public class KaUIManager
 
     public virtual bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;
 
+    /// <summary>The panel is created and its asset is still loading.</summary>
+    public virtual bool IsLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.Loading;
+
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
 
     /// <summary>No panel is still loading; a failed one counts as prepared.</summary>

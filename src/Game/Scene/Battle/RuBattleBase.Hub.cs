@@ -50,6 +50,9 @@ public abstract partial class RuBattleBase
         ToEntity<PK_BC_PlaySkillAnim>(m => m.EntityId);
         ToEntity<PK_BC_PlayAnim>(m => m.EntityId);
         AddLogicServerHandlers(handlers);
+        AddCreationHandlers(handlers);
+        AddCharacterHandlers(handlers);
+        AddSkillHandlers(handlers);
         return handlers;
     }
 

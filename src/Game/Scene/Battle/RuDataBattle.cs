@@ -97,6 +97,9 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
         KaTime.TimeScale = 1f;
     }
 
+    /// <summary>Hands an operation to the current battle; without one nothing happens.</summary>
+    public override void OnOperate(KaDataOperate operate) => Battle?.OnOperate(operate);
+
     public override void OnDataReceive(KaNetPacket msg)
     {
         Battle?.OnDataReceive(msg);

@@ -24,17 +24,33 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     private float _smoothTo;
     private float _smoothTime;
     private float _smoothElapsed;
+    private float _smoothRatio = 1f;
 
-    // Follow settings that level triggers set.
+    /// <summary>What the camera orbits; without one it stays where it is put.</summary>
+    public Transform? camTarget;
+    public Vector3 targetOffset;
+    public float camDistance = 5f;
+    public float nearLimit = 1f;
+    public float farLimit = 20f;
+    /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
     public float angleX;
     public float angleY;
-    public float camDistance;
-    public Vector3 targetOffset;
+    // Tilt limits that level triggers set.
     public float yMinLimit;
     public float yMaxLimit;
+    public bool canManualRotate;
+    public float rotateXSpeed;
+    public float xSpeed = 100f;
+    public float ySpeed = 60f;
 
-    /// <summary>How quickly the camera closes on its follow point.</summary>
-    public float CamSmoothRatio { get; private set; } = 1f;
+    /// <summary>The orbit distance, kept within the near and far limits.</summary>
+    public void SetDistance(float distance) => camDistance = Math.Clamp(distance, nearLimit, farLimit);
+
+    public void SetAngles(float x, float y)
+    {
+        angleX = x;
+        angleY = y;
+    }
 
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
@@ -49,10 +65,15 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     /// <summary>Whether a shake is running.</summary>
     public bool IsShaking => _shake is { IsKilled: false, IsComplete: false };
 
-    public void SetCameraSmoothRatio(float value)
+    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once); setting it stops a running change.</summary>
+    public float CamSmoothRatio
     {
-        _smoothTime = 0f;
-        CamSmoothRatio = value;
+        get => _smoothRatio;
+        set
+        {
+            _smoothTime = 0f;
+            _smoothRatio = value;
+        }
     }
 
     /// <summary>Moves the smoothing ratio to <paramref name="value"/> over <paramref name="usedTime"/> seconds.</summary>
@@ -60,7 +81,7 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     {
         if (usedTime <= 0f)
         {
-            SetCameraSmoothRatio(value);
+            CamSmoothRatio = value;
             return;
         }
         (_smoothFrom, _smoothTo, _smoothTime, _smoothElapsed) = (CamSmoothRatio, value, usedTime, 0f);
@@ -71,7 +92,7 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
         if (_smoothTime <= 0f) return;
         _smoothElapsed += Time.DeltaTime;
         float t = MathF.Min(1f, _smoothElapsed / _smoothTime);
-        CamSmoothRatio = _smoothFrom + (_smoothTo - _smoothFrom) * t;
+        _smoothRatio = _smoothFrom + (_smoothTo - _smoothFrom) * t;
         if (t >= 1f) _smoothTime = 0f;
     }
 
@@ -80,6 +101,17 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     }
 
     protected override void Awake() => Instances.Value.Current = this;
+
+    protected override void LateUpdate()
+    {
+        if (camTarget is null || camTarget.IsDestroyed) return;
+        if (canManualRotate) angleX += rotateXSpeed;
+        var focus = camTarget.Position + targetOffset;
+        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
+        var orbit = focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
+        Transform.Position = Vector3.Lerp(Transform.Position, orbit, Math.Clamp(CamSmoothRatio, 0f, 1f));
+        Transform.LookAt(focus);
+    }
 
     protected override void OnDestroy()
     {

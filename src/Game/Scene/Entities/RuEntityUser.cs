@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.VirtualServer;
 
 namespace Game.Scene.Entities;
 
@@ -6,4 +7,9 @@ namespace Game.Scene.Entities;
 public class RuEntityUser(int entityId, RuEntityType entityType, RuCampType campType, RuCharJob charJob)
     : RuEntityCharacter(entityId, entityType, campType, charJob)
 {
+    /// <summary>The player's record in the battle's user data.</summary>
+    public VSPlayerData? PlayerData { get; init; }
+
+    /// <summary>A person past the shown count, drawn as an empty model.</summary>
+    public bool IsHiddenPeople { get; protected set; }
 }

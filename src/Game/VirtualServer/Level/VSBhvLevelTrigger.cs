@@ -151,7 +151,7 @@ public sealed class VSBhvLevelTrigger : Script, ITriggerHandler
         camera.yMaxLimit = data[9];
         if (data.Count <= 10) return TooShort("float", 10, data.Count);
         float oldRatio = camera.CamSmoothRatio;
-        camera.SetCameraSmoothRatio(data[10]);
+        camera.CamSmoothRatio = data[10];
         if (data.Count <= 11) return TooShort("float", 11, data.Count);
         if (data[11] > 0f) camera.SetCameraSmoothRatio(oldRatio, data[11]);
         return null;

@@ -52,7 +52,7 @@ public sealed class LevelRoom : VSRoomLocal, IDisposable
     public VSEntityPlayer Player(Vector3 position, long guid = 5, RuCampType camp = RuCampType.Bright, double maxHp = 1000) =>
         Character(new VSEntityPlayer(NewEntityId(), camp, new VSPlayerData { PlayerGUID = guid }), position, maxHp);
 
-    public VSEntityCharacter God(RuCampType camp) => Character(new VSEntityCharacter(NewEntityId(), RuEntityType.God, camp), Vector3.Zero);
+    public VSEntityGod God(RuCampType camp) => WithStats(CreateGod(camp, RuCharJob.None, 1), 1000);
 
     public VSEntityMonster Monster(Vector3 position, RuCampType camp = RuCampType.Dark) =>
         Character(new VSEntityMonster(NewEntityId(), RuEntityType.Monster, camp, 1), position);
@@ -60,6 +60,11 @@ public sealed class LevelRoom : VSRoomLocal, IDisposable
     public T Character<T>(T character, Vector3 position, double maxHp = 1000) where T : VSEntityCharacter
     {
         Assert.True(Admit(character, position, Vector3.Zero, VSEntityState.Live));
+        return WithStats(character, maxHp);
+    }
+
+    private T WithStats<T>(T character, double maxHp) where T : VSEntityCharacter
+    {
         var p = character.InfoMgr.BaseProperty;
         (p.MaxHP, p.HitRate, p.MoveSpeed, p.WeaponSpeed) = (maxHp, 100, 3, 100);
         character.InfoMgr.Reset(true);

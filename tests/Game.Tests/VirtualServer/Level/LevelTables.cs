@@ -11,7 +11,7 @@ namespace Game.Tests.VirtualServer.Level;
 /// altar 1 (radius 3, buff 30, usable again after 10 s) and 2 (used once); the traps of <see cref="TrapRows"/>;
 /// world maps 31 (a 10 × 10 grid of cells of 10), 32 (a refused grid) and 33 (an experience ground without a grid); battle rules for TuiTu (everything off),
 /// LiLian, the tower, ArenaOutline and Newbie (auto fight, potions, faces and mouse moves on); bullets 1 to 5 of each
-/// flight kind and 6 and 7 of kinds 0 and 6.
+/// flight kind and 6 and 7 of kinds 0 and 6; the player row of job 0, without skills, that a player needs to enter a room.
 /// </summary>
 internal static class LevelTables
 {
@@ -52,6 +52,7 @@ internal static class LevelTables
         (RuCfgBattleRule.Id, [["id", "autoFight", "potion", "face", "moveInfo"],
             ["1", "0_0_0", "0_0_0", "0_0_0", "0_0"], ["2", "1_0_0", "1_0_0", "1_0_0", "1_0"], ["3", "1_0_0", "1_0_0", "1_0_0", "1_0"],
             ["21", "1_0_0", "1_0_0", "1_0_0", "1_0"], ["9998", "1_0_0", "1_0_0", "1_0_0", "1_0"]]),
+        (RuCfgPlayerInfo.Id, [["id", "bodyCollider", "bodyRadius", "bodyHeight"], ["0", "1_2_1", "0.5", "2"]]),
         (RuCfgSkillBullet.Id, [["id", "move_type", "move_param"], ["1", "Line", ""], ["2", "Track1", "3"], ["3", "Track2", "3_30"],
             ["4", "Parabola", "5"], ["5", "Chain", "3_2"], ["6", "0", ""], ["7", "6", ""]]));
 }

@@ -32,7 +32,8 @@ public sealed class LevelTriggerTests : IDisposable
     }
 
     /// <summary>A player whose carrier has the box trigger collider a prepared player has.</summary>
-    private static VSEntityPlayer Walker(LevelRoom room, long guid = 5) => WithBox(room.Player(Outside, guid));
+    // A player brings its own trigger body; other entities are given one.
+    private static VSEntityPlayer Walker(LevelRoom room, long guid = 5) => room.Player(Outside, guid);
 
     private static T WithBox<T>(T entity) where T : VSEntityObject
     {
@@ -130,7 +131,7 @@ public sealed class LevelTriggerTests : IDisposable
     public void A_camera_event_sets_the_hero_camera_and_brings_its_smoothing_back_over_time()
     {
         var camera = new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
-        camera.SetCameraSmoothRatio(3f);
+        camera.CamSmoothRatio = 3f;
         Build(Trigger(Event(3, data: "float_data=\"0;10;20;0;1;2;3;7;-5;60;0.5;1\"")));
         _room.TouchOffTrigger(3);
         Assert.Equal((20f, 10f, 7f, new Vector3(1, 2, 3), -5f, 60f), (camera.angleX, camera.angleY, camera.camDistance, camera.targetOffset,
@@ -144,9 +145,10 @@ public sealed class LevelTriggerTests : IDisposable
     public void A_camera_event_with_too_little_data_sets_the_leading_values_logs_and_is_disarmed()
     {
         var camera = new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
+        float distance = camera.camDistance;
         var trigger = Build(Trigger(Event(3, data: "float_data=\"0;10;20;0;1;2;3\"")));
         _room.TouchOffTrigger(3);
-        Assert.Equal((20f, 10f, 0f, Vector3.Zero), (camera.angleX, camera.angleY, camera.camDistance, camera.targetOffset));
+        Assert.Equal((20f, 10f, distance, Vector3.Zero), (camera.angleX, camera.angleY, camera.camDistance, camera.targetOffset));
         Assert.True(_room.Log.Has("Trigger 3 event needs float data index 7, the list holds 7."));
         Assert.Empty(trigger.ArmedEvents);
     }

@@ -16,16 +16,11 @@ public sealed class ProvingGroundTests : PackagedContent
 {
     private sealed class ProvingRoom() : VSRoomLocal(RuDungeonType.LiLian)
     {
-        public VSEntityCharacter AddGod(RuCampType camp)
-        {
-            var god = new VSEntityCharacter(NewEntityId(), RuEntityType.God, camp);
-            Assert.True(Admit(god, Vector3.Zero, Vector3.Zero, VSEntityState.Live));
-            return god;
-        }
+        public VSEntityGod AddGod(RuCampType camp) => CreateGod(camp, RuCharJob.None, 1);
 
         public VSEntityPlayer AddPlayer(Vector3 position)
         {
-            var player = new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 1 });
+            var player = new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 1, Job = RuCharJob.Monk });
             Assert.True(Admit(player, position, Vector3.Zero, VSEntityState.Live));
             var p = player.InfoMgr.BaseProperty;
             (p.MaxHP, p.MoveSpeed, p.WeaponSpeed) = (100000, 3, 100);
@@ -38,7 +33,7 @@ public sealed class ProvingGroundTests : PackagedContent
     {
         var document = new XmlDocument();
         document.Load(Path.Combine(Engine.Assets.Content.Assets.ContentRoot, "Config", "Level_Proving.xml"));
-        var level = new RuXmlLevel(910003);
+        var level = new RuXmlLevel(910004);
         level.ParseLocalBattleData(document.DocumentElement, RuDungeonType.LiLian);
         return level;
     }

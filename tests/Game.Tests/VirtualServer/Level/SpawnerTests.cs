@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -62,7 +63,8 @@ public sealed class SpawnerTests : IDisposable
 
         _room.Run(slot.SimulateTotalTime + 0.1f);
         Assert.Equal((MState.JoinBattle, VSEntityState.Live), (slot.State, slot.Owner!.EntityState));
-        Assert.Equal(slot.BornEndPos, slot.Owner.Trans!.Position);
+        // Without ground below, the monster stands a little above its way end.
+        Assert.Equal(slot.BornEndPos + Vector3.UnitY * 0.1f, slot.Owner.Trans!.Position);
     }
 
     [Fact]

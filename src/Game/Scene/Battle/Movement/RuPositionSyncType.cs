@@ -1,6 +1,6 @@
 namespace Game.Scene.Battle.Movement;
 
-/// <summary>The kind of a reported or ordered move; on the wire it shares a byte with the phase, in bits 2 to 4.</summary>
+/// <summary>The kind of a reported or ordered move; on the wire it takes bits 2 to 4 of the byte it shares with the phase.</summary>
 public enum RuPositionSyncType
 {
     None = 0,
