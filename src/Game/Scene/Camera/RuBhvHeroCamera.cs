@@ -20,6 +20,11 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
 
     private static readonly KaWorldLocal<Holder> Instances = new(static () => new Holder());
     private ShakeTween? _shake;
+    private float _smoothFrom;
+    private float _smoothTo;
+    private float _smoothTime;
+    private float _smoothElapsed;
+    private float _smoothRatio = 1f;
 
     /// <summary>The entity the camera follows.</summary>
     public int OwnerEntityID;
@@ -29,8 +34,6 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     /// <summary>A second thing the vertical camera keeps in view: the nearest boss or enemy player.</summary>
     public Transform? secondTarget;
     public Vector3 targetOffset;
-    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once).</summary>
-    public float CamSmoothRatio = 1f;
     public float camDistance = 5f;
     public float nearLimit = 1f;
     public float farLimit = 20f;
@@ -39,6 +42,9 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
     public float angleX;
     public float angleY;
+    // Tilt limits that level triggers set.
+    public float yMinLimit;
+    public float yMaxLimit;
     public bool canManualRotate;
     public float rotateXSpeed;
     public float xSpeed = 100f;
@@ -84,6 +90,37 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
 
     /// <summary>Whether a shake is running.</summary>
     public bool IsShaking => _shake is { IsKilled: false, IsComplete: false };
+
+    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once); setting it stops a running change.</summary>
+    public float CamSmoothRatio
+    {
+        get => _smoothRatio;
+        set
+        {
+            _smoothTime = 0f;
+            _smoothRatio = value;
+        }
+    }
+
+    /// <summary>Moves the smoothing ratio to <paramref name="value"/> over <paramref name="usedTime"/> seconds.</summary>
+    public void SetCameraSmoothRatio(float value, float usedTime)
+    {
+        if (usedTime <= 0f)
+        {
+            CamSmoothRatio = value;
+            return;
+        }
+        (_smoothFrom, _smoothTo, _smoothTime, _smoothElapsed) = (CamSmoothRatio, value, usedTime, 0f);
+    }
+
+    protected override void Update()
+    {
+        if (_smoothTime <= 0f) return;
+        _smoothElapsed += Time.DeltaTime;
+        float t = MathF.Min(1f, _smoothElapsed / _smoothTime);
+        _smoothRatio = _smoothFrom + (_smoothTo - _smoothFrom) * t;
+        if (t >= 1f) _smoothTime = 0f;
+    }
 
     public void ReadFields(ComponentFields fields)
     {

@@ -29,7 +29,7 @@ public sealed class OperationTests : IDisposable
         Remote,
     }
 
-    private sealed class QueueRoom() : VSRoomLocal(RuDungeonType.TuiTu, 1)
+    private sealed class QueueRoom() : VSRoomLocal(RuDungeonType.TuiTu)
     {
         public readonly List<KaNetPacket> Requests = new();
 
