@@ -37,14 +37,12 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     public float camDistance = 5f;
     public float nearLimit = 1f;
     public float farLimit = 20f;
+    // Tilt limits; level triggers set them.
     public float yMinLimit;
     public float yMaxLimit = 80f;
     /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
     public float angleX;
     public float angleY;
-    // Tilt limits that level triggers set.
-    public float yMinLimit;
-    public float yMaxLimit;
     public bool canManualRotate;
     public float rotateXSpeed;
     public float xSpeed = 100f;
