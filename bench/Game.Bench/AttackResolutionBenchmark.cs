@@ -26,11 +26,12 @@ public class AttackResolutionBenchmark
     public void Setup()
     {
         _headless = new HeadlessGame();
-        _headless.LoadTables([RuCfgMonster.Id, RuCfgLevelUp.Id, RuCfgSkillNew.Id, RuCfgConst.Id]);
+        _headless.LoadTables([RuCfgMonster.Id, RuCfgLevelUp.Id, RuCfgSkillNew.Id, RuCfgConst.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id,
+            RuCfgVip.Id]);
         _room = new VSRoomLocal(RuDungeonType.TuiTu) { Rolls = new KaRandom(11) };
         var monsters = _headless.Game.CfgManager.GetConfig<RuCfgMonster>(RuCfgMonster.Id)!;
         int monsterId = monsters.GetTabKeys().First(id => monsters.GetTab(id) is RuCfgMonsterTab { Type: RuMonsterType.General });
-        _player = new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 1 });
+        _player = new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 1, Job = RuCharJob.Monk, Level = 1 });
         Arm(_player, RuCharJob.Monk);
         for (var i = 0; i < Blows; i++)
         {

@@ -14,7 +14,7 @@ public sealed class RuAIBesetParams(
     public float BesetPointToTargetAngle { get; set; } = besetPointToTargetAngle;
     public bool IsLookTargetOnBeset { get; set; } = isLookTargetOnBeset;
 
-    public static RuAIBesetParams Parase(string text)
+    public static RuAIBesetParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIBesetParams(parts.Int(0), parts.Int(1), parts.Float(2), parts.Float(3), parts.Float(4),

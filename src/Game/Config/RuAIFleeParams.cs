@@ -8,7 +8,7 @@ public sealed class RuAIFleeParams(int fleeCount, float fleeMinDist, float fleeM
     public float FleeMaxDist { get; set; } = fleeMaxDist;
     public float FleePointToTargetAngle { get; set; } = fleePointToTargetAngle;
 
-    public static RuAIFleeParams Parase(string text)
+    public static RuAIFleeParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIFleeParams(parts.Int(0), parts.Float(1), parts.Float(2), parts.Float(3));

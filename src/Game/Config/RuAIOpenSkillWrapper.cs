@@ -10,9 +10,9 @@ public sealed class RuAIOpenSkillWrapper(float conditionValue, int openSkillId, 
     public int OpenSkillID { get; set; } = openSkillId;
     public bool OnlyOnce { get; set; } = onlyOnce;
 
-    public static RuAIOpenSkillWrapper Parase(string text) => FromParts(text);
+    public static RuAIOpenSkillWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuAIOpenSkillWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuAIOpenSkillWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuAIOpenSkillWrapper FromParts(ReadOnlySpan<char> text)
     {

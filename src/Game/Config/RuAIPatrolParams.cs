@@ -11,7 +11,7 @@ public sealed class RuAIPatrolParams
     public IReadOnlyList<Vector3> Positions => _positions;
 
     /// <summary>An empty cell gives no points; a point with fewer than three numbers fails.</summary>
-    public static RuAIPatrolParams Parase(string text)
+    public static RuAIPatrolParams Parase(ReadOnlySpan<char> text)
     {
         var patrol = new RuAIPatrolParams();
         foreach (var point in KaStringConvert.StringToList<string>(text, ';'))

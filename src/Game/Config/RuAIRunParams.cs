@@ -9,7 +9,7 @@ public sealed class RuAIRunParams(Vector3 runDestPosition, float runDuration)
     public float RunDuration { get; set; } = runDuration;
 
     /// <summary>'x_y_z_duration'.</summary>
-    public static RuAIRunParams Parase(string text)
+    public static RuAIRunParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIRunParams(new Vector3(parts.Float(0), parts.Float(1), parts.Float(2)), parts.Float(3));

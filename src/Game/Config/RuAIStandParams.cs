@@ -7,7 +7,7 @@ public sealed class RuAIStandParams(float standMinTime, float standMaxTime, bool
     public float StandMaxTime { get; set; } = standMaxTime;
     public bool IsLookTargetOnStand { get; set; } = isLookTargetOnStand;
 
-    public static RuAIStandParams Parase(string text)
+    public static RuAIStandParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIStandParams(parts.Float(0), parts.Float(1), parts.Flag(2));

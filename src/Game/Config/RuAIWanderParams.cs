@@ -10,7 +10,7 @@ public sealed class RuAIWanderParams(float wanderRange, float wanderMinCD, float
     public float WanderMinCD { get; set; } = wanderMinCD;
     public float WanderMaxCD { get; set; } = wanderMaxCD;
 
-    public static RuAIWanderParams Parase(string text)
+    public static RuAIWanderParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIWanderParams(parts.Int(0), parts.Float(1), parts.Float(2));

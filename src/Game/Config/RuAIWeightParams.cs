@@ -10,7 +10,7 @@ public sealed class RuAIWeightParams(float standWeight, float sneerWeight, float
     public float BesetWeight { get; set; } = besetWeight;
     public float FightWeight { get; set; } = fightWeight;
 
-    public static RuAIWeightParams Parase(string text)
+    public static RuAIWeightParams Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuAIWeightParams(parts.Float(0), parts.Float(1), parts.Float(2), parts.Float(3));

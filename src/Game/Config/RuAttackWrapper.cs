@@ -15,9 +15,9 @@ public sealed class RuAttackWrapper(
     public int SoundResId { get; set; } = soundResId;
     public float SoundDelayTime { get; set; } = soundDelayTime;
 
-    public static RuAttackWrapper Parase(string text) => FromParts(text);
+    public static RuAttackWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuAttackWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuAttackWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuAttackWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -8,7 +8,7 @@ public sealed class RuBattleRuleWrapper(bool enable, float uiPosX, float uiPosY)
     public float UIPosY { get; set; } = uiPosY;
 
     /// <summary>'enable_x_y'; all three parts are required.</summary>
-    public static RuBattleRuleWrapper Parase(string text)
+    public static RuBattleRuleWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuBattleRuleWrapper(parts.Flag(0), parts.Float(1), parts.Float(2));

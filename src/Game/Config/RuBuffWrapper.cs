@@ -6,9 +6,9 @@ public sealed class RuBuffWrapper(int buffId, float chance)
     public int BuffId { get; set; } = buffId;
     public float Chance { get; set; } = chance;
 
-    public static RuBuffWrapper Parase(string text) => FromParts(text);
+    public static RuBuffWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuBuffWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuBuffWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuBuffWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -8,7 +8,7 @@ public sealed class RuBulletAOEWrapper(float range, int buff, RuDamageType damag
     public RuDamageType DamageType { get; set; } = damageType;
     public float WeaponPercent { get; set; } = weaponPercent;
 
-    public static RuBulletAOEWrapper Parase(string text)
+    public static RuBulletAOEWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuBulletAOEWrapper(parts.Float(0), parts.Int(1), parts.Enum<RuDamageType>(2), parts.Float(3));

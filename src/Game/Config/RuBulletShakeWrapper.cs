@@ -7,11 +7,11 @@ public sealed class RuBulletShakeWrapper(float chance, float power, float time)
     public float Power { get; set; } = power;
     public float Time { get; set; } = time;
 
-    public static RuBulletShakeWrapper Parase(string text)
+    public static RuBulletShakeWrapper Parase(ReadOnlySpan<char> text)
     {
         var numbers = new RuCellNumbers(text);
         return new RuBulletShakeWrapper(numbers.Float(0), numbers.Float(1), numbers.Float(2));
     }
 
-    public static List<RuBulletShakeWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+    public static List<RuBulletShakeWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
 }

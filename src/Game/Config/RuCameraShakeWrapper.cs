@@ -12,12 +12,12 @@ public sealed class RuCameraShakeWrapper(int attackIndex, float delayTime, float
     public float Power { get; set; } = power;
     public float Time { get; set; } = time;
 
-    public static RuCameraShakeWrapper Parase(string text)
+    public static RuCameraShakeWrapper Parase(ReadOnlySpan<char> text)
     {
         var numbers = new RuCellNumbers(text);
         return new RuCameraShakeWrapper(numbers.Int(0), numbers.Float(1), numbers.Float(2), numbers.Float(3),
             numbers.Float(4));
     }
 
-    public static List<RuCameraShakeWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+    public static List<RuCameraShakeWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
 }

@@ -7,7 +7,7 @@ public sealed class RuCameraSlowWrapper(float chance, IReadOnlyList<int> slowMot
     public IReadOnlyList<int> SlowMotionIds { get; set; } = slowMotionIds;
 
     /// <summary>'chance_id_id…'; an empty cell gives chance 0 and no ids.</summary>
-    public static RuCameraSlowWrapper Parase(string text)
+    public static RuCameraSlowWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         var ids = new List<int>(Math.Max(parts.Count - 1, 0));

@@ -15,8 +15,16 @@ internal static class RuCell
         return records;
     }
 
+    /// <summary>As <see cref="ParseList{T}"/>, for a cell read where it stands in its record.</summary>
+    public static List<T> ParseList<T>(ReadOnlySpan<char> cell, Func<string, T> parse)
+    {
+        var records = NewList<T>(cell);
+        for (int start = 0; NextRecord(cell, ref start, out var record);) records.Add(parse(record.ToString()));
+        return records;
+    }
+
     /// <summary>As <see cref="ParseList{T}"/>, reading each record in place.</summary>
-    public static List<T> ParseRecords<T>(string? cell, Func<ReadOnlySpan<char>, T> parse)
+    public static List<T> ParseRecords<T>(ReadOnlySpan<char> cell, Func<ReadOnlySpan<char>, T> parse)
     {
         var records = NewList<T>(cell);
         for (int start = 0; NextRecord(cell, ref start, out var record);) records.Add(parse(record));
@@ -24,17 +32,17 @@ internal static class RuCell
     }
 
     // Sized for every record up front: the row keeps the list, so it grows no spare room.
-    private static List<T> NewList<T>(string? cell) =>
-        string.IsNullOrEmpty(cell) ? new List<T>() : new List<T>(KaCellScan.Count(cell, ';') + 1);
+    private static List<T> NewList<T>(ReadOnlySpan<char> cell) =>
+        cell.IsEmpty ? new List<T>() : new List<T>(KaCellScan.Count(cell, ';') + 1);
 
     /// <summary>The next record that is not empty at or after <paramref name="start"/>; false past the end of the cell.</summary>
-    private static bool NextRecord(string? cell, ref int start, out ReadOnlySpan<char> record)
+    private static bool NextRecord(ReadOnlySpan<char> cell, ref int start, out ReadOnlySpan<char> record)
     {
-        while (cell is not null && start <= cell.Length)
+        while (!cell.IsEmpty && start <= cell.Length)
         {
-            int next = KaCellScan.IndexOf(cell.AsSpan(start), ';');
+            int next = KaCellScan.IndexOf(cell[start..], ';');
             int end = next < 0 ? cell.Length : start + next;
-            record = cell.AsSpan(start, end - start);
+            record = cell[start..end];
             start = end + 1;
             if (!record.IsEmpty) return true;
         }
@@ -42,6 +50,6 @@ internal static class RuCell
         return false;
     }
 
-    public static FormatException MissingPart(string cell, int index) =>
+    public static FormatException MissingPart(ReadOnlySpan<char> cell, int index) =>
         new($"Cell '{cell}' has no part {index}.");
 }

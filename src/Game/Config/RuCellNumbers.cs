@@ -6,15 +6,15 @@ namespace Game.Config;
 /// A cell read as one list of floats at '_' (empty pieces dropped); records take numbers by position and their
 /// integer fields truncate toward zero.
 /// </summary>
-internal readonly struct RuCellNumbers
+internal readonly ref struct RuCellNumbers
 {
     private readonly List<float> _numbers;
-    private readonly string _cell;
+    private readonly ReadOnlySpan<char> _cell;
 
-    public RuCellNumbers(string? cell)
+    public RuCellNumbers(ReadOnlySpan<char> cell)
     {
         _numbers = KaStringConvert.StringToList<float>(cell, '_');
-        _cell = cell ?? "";
+        _cell = cell;
     }
 
     public int Count => _numbers.Count;

@@ -27,13 +27,13 @@ internal ref struct RuCellParts
     }
 
     /// <summary>The standard split: empty pieces are dropped, so an empty part never holds its place.</summary>
-    public static RuCellParts Split(string? cell, char separator = '_') => new(cell, separator, keepEmpty: false);
+    public static RuCellParts Split(ReadOnlySpan<char> cell, char separator = '_') => new(cell, separator, keepEmpty: false);
 
     /// <summary>The standard split of a record of a list cell, read in place.</summary>
     public static RuCellParts SplitRecord(ReadOnlySpan<char> record, char separator = '_') => new(record, separator, keepEmpty: false);
 
     /// <summary>The plain split: empty pieces stay in place and fail when they must be numbers.</summary>
-    public static RuCellParts PlainSplit(string? cell, char separator = '_') => new(cell, separator, keepEmpty: true);
+    public static RuCellParts PlainSplit(ReadOnlySpan<char> cell, char separator = '_') => new(cell, separator, keepEmpty: true);
 
     public readonly int Count
     {
@@ -71,7 +71,7 @@ internal ref struct RuCellParts
             if (_nextIndex++ == index) return part;
         }
         _nextStart = start;
-        throw RuCell.MissingPart(_cell.ToString(), index);
+        throw RuCell.MissingPart(_cell, index);
     }
 
     /// <summary>The part that begins at or after <paramref name="start"/>; false past the end of the cell.</summary>

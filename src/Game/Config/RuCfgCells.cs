@@ -6,16 +6,16 @@ namespace Game.Config;
 internal static class RuCfgCells
 {
     /// <summary>A cell that breaks its column's form; the row reader reports it with its column and the table skips the record.</summary>
-    public static FormatException Malformed(string cell) => new($"\"{cell}\" does not have the column's form");
+    public static FormatException Malformed(ReadOnlySpan<char> cell) => new($"\"{cell}\" does not have the column's form");
 
     /// <summary>
     /// A cell that names an enumeration member; an undeclared name is logged by the conversion and then read as the
     /// member's number, so any other text is a data error.
     /// </summary>
-    public static T NameOrNumber<T>(string cell) where T : struct, Enum
+    public static T NameOrNumber<T>(ReadOnlySpan<char> cell) where T : struct, Enum
     {
         T value = KaStringConvert.NameToEnum<T>(cell);
-        return Enum.IsDefined(typeof(T), cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
+        return KaStringConvert.IsEnumName<T>(cell) ? value : (T)Enum.ToObject(typeof(T), KaStringConvert.ToInt(cell));
     }
 
     /// <summary>A cell that must name a declared member exactly; a number or any other text is a data error.</summary>
@@ -39,11 +39,15 @@ internal static class RuCfgCells
     }
 
     /// <summary>Stores a per-profession value once; a second column of one profession is a data error.</summary>
-    public static void AddOnce<TValue>(Dictionary<RuCharJob, TValue> map, RuCharJob job, TValue value, string cell)
+    public static void AddOnce<TValue>(Dictionary<RuCharJob, TValue> map, RuCharJob job, TValue value, ReadOnlySpan<char> cell)
     {
         if (!map.TryAdd(job, value))
             throw Malformed(cell);
     }
+
+    /// <summary>The profession's item list of a cell, refused when the profession already has one.</summary>
+    public static void AddItemsOnce(Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> map, RuCharJob job, ReadOnlySpan<char> cell) =>
+        AddOnce(map, job, RuItemWrapper.ParaseList(cell), cell);
 
     /// <summary>The profession of a title of the form prefix + 1..4, or none for any other title.</summary>
     public static RuCharJob? ProfessionOfTitle(string title, string prefix)
@@ -61,7 +65,7 @@ internal static class RuCfgCells
     {
         if (ProfessionOfTitle(title, prefix) is not { } job)
             return false;
-        AddOnce(map, job, RuItemWrapper.ParaseList(cell), cell);
+        AddItemsOnce(map, job, cell);
         return true;
     }
 }

@@ -36,8 +36,8 @@ public abstract class RuCfgCharBodyTab : KaCfgTab
     /// <summary>The columns both kinds of character read alike, as the pattern of the derived rows' own readers.</summary>
     protected static KaCfgColumns<RuCfgCharBodyTab> BodyColumns { get; } = new()
     {
-        { "name", (t, c) => t.Name = c },
-        { "talk", (t, c) => t.RandomTalkList = RuRandomTalkWrapper.Parse(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "talk", (t, c) => t.RandomTalkList = RuRandomTalkWrapper.Parse(c.ToString()) },
         { "prof", (t, c) => t.Job = Enum<RuCharJob>(c) },
         { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
         { "buffScaleRate", (t, c) => t.BuffScaleRate = Float(c) },

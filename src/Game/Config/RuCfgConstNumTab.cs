@@ -54,8 +54,8 @@ public sealed class RuCfgConstNumTab : KaCfgTab
         { "worldCountDown", (t, c) => t.WorldCountDown = Int(c) },
         { "guildReliveCost", (t, c) => t.GuildReliveCost = Int(c) },
         { "guildCopyCost", (t, c) => t.GuildCopyCost = Int(c) },
-        { "succiuctCost", (t, c) => t.SucciuctCost = RuCfgCells.IntMap(c) },
-        { "refineCost", (t, c) => t.RefineCost = RuCfgCells.IntMap(c) },
+        { "succiuctCost", (t, c) => t.SucciuctCost = RuCfgCells.IntMap(c.ToString()) },
+        { "refineCost", (t, c) => t.RefineCost = RuCfgCells.IntMap(c.ToString()) },
         { "tenfoldBuyCost", (t, c) => t.BuyExpGroundTimeCost = Int(c) },
         { "towerCopyCost", (t, c) => t.TowerCopyCost = Int(c) },
     };

@@ -14,7 +14,7 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         public int AttrValueMax { get; set; } = maxValue;
 
         /// <summary>"min_max".</summary>
-        public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, string str)
+        public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, ReadOnlySpan<char> str)
         {
             var range = RuCellParts.Split(str);
             if (range.Count < 2)
@@ -115,11 +115,8 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
     /// <summary>One entry per attribute column present in the file.</summary>
     public IReadOnlyDictionary<RuEquipAttrType, RuEquipAttrTabInfo> EquipAttrValueDic => _equipAttrValueDic;
 
-    public override void Read(string[] titles, string[] segments)
-    {
+    protected override void BeginRecord(string[] titles) =>
         _equipAttrValueDic = new Dictionary<RuEquipAttrType, RuEquipAttrTabInfo>(titles.Length);
-        base.Read(titles, segments);
-    }
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
@@ -130,7 +127,7 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         var columns = new KaCfgColumns<RuCfgEquipAttrTab>
         {
             { "id", (t, c) => t.Id = Int(c) },
-            { "prefixName", (t, c) => t.PrefixName = c },
+            { "prefixName", (t, c) => t.PrefixName = c.ToString() },
             { "quality", (t, c) => t.QualityLevel = (RuEquipQualityLevel)Int(c) },
         };
         // A repeated attribute column keeps its first range.

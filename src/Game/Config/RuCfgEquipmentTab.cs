@@ -44,7 +44,7 @@ public sealed class RuCfgEquipmentTab : KaCfgTab
             case "spacialAtt": SpecialAttrId = Int(cell); return true;
             case "spacialAttA": SpecialAttrAId = Int(cell); return true;
             case "spacialAttB": SpecialAttrBId = Int(cell); return true;
-            case "pos": EquipParts = TextList(cell, ';').ConvertAll(Enum<RuEquipPart>); return true;
+            case "pos": EquipParts = TextList(cell, ';').ConvertAll(part => Enum<RuEquipPart>(part)); return true;
             case "type": EquipType = Enum<RuEquipType>(cell); return true;
             case "mainAtt": MainAttr = NonZero(IntList(cell, ';')); return true;
             case "secondaryAtt": SecondaryAtt = NonZero(IntList(cell)); return true;

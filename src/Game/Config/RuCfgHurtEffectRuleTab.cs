@@ -42,7 +42,7 @@ public sealed class RuCfgHurtEffectRuleTab : KaCfgTab
         public IReadOnlyList<int> Sounds { get; set; } = sounds;
 
         /// <summary>'particle;sound_sound…': the first piece is the particle, the second the sounds; both required.</summary>
-        public static Wrapper Parase(string text)
+        public static Wrapper Parase(ReadOnlySpan<char> text)
         {
             var pieces = RuCellParts.Split(text, ';');
             return new Wrapper(pieces.Int(0), IntList(pieces.Text(1)));

@@ -17,11 +17,9 @@ public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : Ru
     // Nothing fills it yet: the lookup keeps its contract for the attribute sums that will.
     private readonly Dictionary<int, List<VSPropertyWrapper>> _tabFinalPropertys = new();
 
-    public override KaCfgTab ReadTab(string[] titles, string[] segments)
+    protected override void OnTabRead(TTab tab)
     {
-        var tab = (TTab)base.ReadTab(titles, segments);
         if (tab.FrontStarId <= 0) _startId = tab.Id;
-        return tab;
     }
 
     /// <summary>The attribute amounts stored for the star, or a new empty list with a warning.</summary>

@@ -14,7 +14,7 @@ public abstract class RuCfgMapBaseTab : KaCfgTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "type", (t, c) => t.MapType = Enum<RuDungeonType>(c) },
-        { "name", (t, c) => t.Name = c },
+        { "name", (t, c) => t.Name = c.ToString() },
     };
 
     /// <summary>Reads "id", "type" or "name" and answers true; any other title is left to the derived row.</summary>

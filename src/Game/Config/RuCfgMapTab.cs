@@ -48,25 +48,25 @@ public sealed class RuCfgMapTab : KaCfgTab
     private static readonly KaCfgColumns<RuCfgMapTab> ColumnReaders = new(ShowPassBoxAwardReader)
     {
         { "id", (t, c) => t.Id = Int(c) },
-        { "name", (t, c) => t.Name = c },
-        { "mapNameRes", (t, c) => t.MapNameRes = c },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "mapNameRes", (t, c) => t.MapNameRes = c.ToString() },
         { "intoLevel", (t, c) => t.IntoLevel = Int(c) },
         { "uiPos", (t, c) => t.ReadUiPos(c) },
-        { "suggestLevel", (t, c) => t.SuggestLevel = c },
-        { "background", (t, c) => t.BackGround = c },
+        { "suggestLevel", (t, c) => t.SuggestLevel = c.ToString() },
+        { "background", (t, c) => t.BackGround = c.ToString() },
         { "subMapContent", (t, c) => t.MissionIds = IntList(c, ';') },
         { "backCityId", (t, c) => t.BackCityId = Int(c) },
         { "nextMapId", (t, c) => t.NextMapId = Int(c) },
         { "preMapId", (t, c) => t.PreMapId = Int(c) },
-        { "chapterName", (t, c) => t.ChapterName = c },
-        { "mapNumRes", (t, c) => t.MapNumRes = c },
+        { "chapterName", (t, c) => t.ChapterName = c.ToString() },
+        { "mapNumRes", (t, c) => t.MapNumRes = c.ToString() },
         { "mapTexture", (t, c) => t.MapTexture = Int(c) },
         { "hideStoryMapId", (t, c) => t.HideStoryMapId = Int(c) },
         { "needStarOpenBox", (t, c) => t.NeedStarOpenBox = IntList(c) },
         { "passBoxAward", (t, c) => t.PassBoxAward = IntList(c) },
         { "iconName", (t, c) => t.IconName = c.Length == 0 ? -1 : Int(c) },
-        { "bossName", (t, c) => t.BossName = c },
-        { "bossInfo", (t, c) => t.BossInfo = c },
+        { "bossName", (t, c) => t.BossName = c.ToString() },
+        { "bossInfo", (t, c) => t.BossInfo = c.ToString() },
     };
 
     // The profession's text is cut from the title once per table; a title whose text is no number fails every record.
@@ -77,7 +77,7 @@ public sealed class RuCfgMapTab : KaCfgTab
         return (t, c) => t.ReadShowPassBoxAward(title, Int(profession), c);
     }
 
-    private void ReadUiPos(string cell)
+    private void ReadUiPos(ReadOnlySpan<char> cell)
     {
         var parts = RuCellParts.Split(cell, ';');
         PosX = parts.Int(0);
@@ -85,13 +85,13 @@ public sealed class RuCfgMapTab : KaCfgTab
     }
 
     /// <summary>The title's number is the profession; boxes at '|', empty boxes kept in place.</summary>
-    private void ReadShowPassBoxAward(string title, int profession, string cell)
+    private void ReadShowPassBoxAward(string title, int profession, ReadOnlySpan<char> cell)
     {
         if (_showAwardInfos.ContainsKey(profession))
             throw new FormatException($"Column '{title}' repeats the box rewards of profession {profession}.");
         var boxes = new Dictionary<int, IReadOnlyList<RuItemWrapper>>();
-        var pieces = cell.Split('|');
-        for (int box = 0; box < pieces.Length; box++) boxes[box] = RuItemWrapper.ParaseList(pieces[box]);
+        int box = 0;
+        foreach (var piece in cell.Split('|')) boxes[box++] = RuItemWrapper.ParaseList(cell[piece]);
         _showAwardInfos[profession] = boxes;
     }
 }

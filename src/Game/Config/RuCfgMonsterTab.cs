@@ -97,7 +97,7 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
         { "id", (t, c) => t.Id = Int(c) },
         { "functionName", (t, c) => t.ReadFunctionName(c) },
         { "isShowHUDName", (t, c) => t.IsShowHUDName = Flag(c) },
-        { "desc", (t, c) => t.Desc = c },
+        { "desc", (t, c) => t.Desc = c.ToString() },
         { "modelResId", (t, c) => t.ModelResID = Int(c) },
         { "level", (t, c) => t.Level = Int(c) },
         { "belongFubenType", (t, c) => t.BelongFubenType = Enum<RuMonsterBelongFubenType>(c) },
@@ -139,7 +139,7 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
         { "immuneStates", (t, c) => t.ImmuneAllBadStates = Flag(c) },
         { "isCanWeakness", (t, c) => t.IsCanWeakness = Flag(c) },
         { "deadSkillType", (t, c) => t.DeadSkillType = Enum<RuDeadSkillType>(c) },
-        { "deadSkillParam", (t, c) => t.DeadSkillParam = c },
+        { "deadSkillParam", (t, c) => t.DeadSkillParam = c.ToString() },
         { "miJingFloor", (t, c) => t.SecretFloorSection = Int(c) },
         { "killPower", (t, c) => t.KillPower = Int(c) },
         { "oneFloorLevelAdd", (t, c) => t.OneFloorLevelAdd = RuLevelAddWrapper.Parase(c) },
@@ -161,11 +161,18 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
         { "showDropItem", (t, c) => t.BehitDropItem = RuDropItemWrapper.Parase(c) },
     };
 
-    private void ReadFunctionName(string cell)
+    private void ReadFunctionName(ReadOnlySpan<char> cell)
     {
         if (cell.Length == 0) return;
-        var parts = cell.Split('_');
-        FuncName = parts[0];
-        FuncNameColor = parts.Length > 1 ? parts[1] : "";
+        int first = cell.IndexOf('_');
+        FuncName = (first < 0 ? cell : cell[..first]).ToString();
+        if (first < 0)
+        {
+            FuncNameColor = "";
+            return;
+        }
+        var rest = cell[(first + 1)..];
+        int second = rest.IndexOf('_');
+        FuncNameColor = (second < 0 ? rest : rest[..second]).ToString();
     }
 }

@@ -38,21 +38,20 @@ public sealed class RuCfgPartnerMainTab : RuCfgCharBodyTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "order", (t, c) => t.OrderId = Int(c) },
-        { "desc", (t, c) => t.Des = c },
-        { "iconName", (t, c) => t.IconName = c },
+        { "desc", (t, c) => t.Des = c.ToString() },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
         { "modelResId", (t, c) => t.ModelResId = Int(c) },
         { "type", (t, c) => t.Type = Enum<RuPartnerType>(c) },
         { "quality", (t, c) => t.Quality = Enum<RuPartnerQuality>(c) },
         { "skills", (t, c) => t.GeneralSkill = Int(c) },
         { "UImodelScaleRate", (t, c) => t.UIModelScaleRate = Float(c) },
-        { "aiType", (t, c) => t.AIType = RuCfgCells.DeclaredName<VSCharAIType>(c) },
+        { "aiType", (t, c) => t.AIType = RuCfgCells.DeclaredName<VSCharAIType>(c.ToString()) },
         { "randomVoice", (t, c) => t.RandomVoice = IntList(c) },
         { "color", (t, c) => t.RealmOrigion = Enum<RuPartnerRealm>(c) },
     };
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         object?[] presentation = [PublicBornEffect, PrivateBornEffect, DeadSound];
         int missing = Array.IndexOf(presentation, null);
         if (missing >= 0)

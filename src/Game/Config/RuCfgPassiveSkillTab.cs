@@ -106,14 +106,13 @@ public sealed class RuCfgPassiveSkillTab : KaCfgTab
     }
 
     /// <summary>A general passive with a short effect cell could never run, so the row is refused while it is read.</summary>
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         int effect = FirstShortEffect();
         if (effect == 0) return;
         string title = "effect" + effect;
         int column = Array.IndexOf(titles, title);
-        throw new KaCfgCellException(title, column < 0 ? "" : segments[column], new FormatException(
+        throw new KaCfgCellException(title, record.CellText(column), new FormatException(
             $"general passive {Id} effect {effect} needs {EffectLengths[effect - 1]} numbers"));
     }
 
@@ -123,13 +122,13 @@ public sealed class RuCfgPassiveSkillTab : KaCfgTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "scriptType", (t, c) => t.ScriptType = EnumName<VSPassiveScriptType>(c) },
-        { "name", (t, c) => t.Name = c },
-        { "icon", (t, c) => t.Icon = c },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "icon", (t, c) => t.Icon = c.ToString() },
         { "isClassic", (t, c) => t.IsClassic = Int(c) },
         { "enhanSkills", (t, c) => t.EnhanSkills = IntList(c) },
         { "openCharLevel", (t, c) => t.OpenCharLevel = Int(c) },
-        { "skillDesc", (t, c) => t.SkillDesc = c },
-        { "codeDesc", (t, c) => t.CodeDesc = c },
+        { "skillDesc", (t, c) => t.SkillDesc = c.ToString() },
+        { "codeDesc", (t, c) => t.CodeDesc = c.ToString() },
         { "immuneStates", (t, c) => t.ImmuneStates = IntList(c, ';') },
         { "features", (t, c) => t.Features = RuFeatureWrapper.ParaseList(c) },
         { "effect3", (t, c) => t.Effect3 = EffectWrapper.ParaseList(c) },
@@ -157,8 +156,8 @@ public sealed class RuCfgPassiveSkillTab : KaCfgTab
     {
         public IReadOnlyList<float> Effect { get; set; } = effect;
 
-        public static EffectWrapper Parase(string text) => new(KaStringConvert.StringToList<float>(text, '_'));
+        public static EffectWrapper Parase(ReadOnlySpan<char> text) => new(KaStringConvert.StringToList<float>(text, '_'));
 
-        public static List<EffectWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+        public static List<EffectWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
     }
 }

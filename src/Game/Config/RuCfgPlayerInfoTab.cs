@@ -89,14 +89,14 @@ public sealed class RuCfgPlayerInfoTab : KaCfgTab
     public IReadOnlyList<RuEquipsInfoWrapper> EquipsInfo { get; set; } = [];
 
     /// <summary>Integers at '_', empty pieces dropped.</summary>
-    public static List<int> ParstList(string text) => IntList(text);
+    public static List<int> ParstList(ReadOnlySpan<char> text) => IntList(text);
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
     private static readonly KaCfgColumns<RuCfgPlayerInfoTab> ColumnReaders = new()
     {
         { "id", (t, c) => t.Id = Int(c) },
-        { "name", (t, c) => t.Name = c },
+        { "name", (t, c) => t.Name = c.ToString() },
         { "sex", (t, c) => t.Sex = Int(c) },
         { "actSkills", (t, c) => t.ActSkills = IntList(c) },
         { "spiritBuff", (t, c) => t.SpiritBuff = Int(c) },
@@ -145,7 +145,7 @@ public sealed class RuCfgPlayerInfoTab : KaCfgTab
         { "showModels", (t, c) => t.CreatShowModels = Int(c) },
         { "showSkills", (t, c) => t.ShowSkills = ParstList(c) },
         { "showEquips", (t, c) => t.ShowEquips = IntList(c) },
-        { "description", (t, c) => t.Desc = c },
+        { "description", (t, c) => t.Desc = c.ToString() },
         { "jobVoices", (t, c) => t.JobVoices = ParstList(c) },
         { "uniformShow", (t, c) => t.UniformShow = TextList(c, ';') },
         { "equipsInfo", (t, c) => t.EquipsInfo = RuEquipsInfoWrapper.ParaseList(c) },

@@ -11,11 +11,9 @@ public sealed class RuCfgPvpReward : KaAssetConfig<RuCfgPvpRewardTab>
     /// <summary>The highest season of any record read, a dropped duplicate included; later seasons reuse its rows.</summary>
     public int RepeatSeason { get; private set; }
 
-    public override KaCfgTab ReadTab(string[] titles, string[] segments)
+    protected override void OnTabRead(RuCfgPvpRewardTab row)
     {
-        var row = (RuCfgPvpRewardTab)base.ReadTab(titles, segments);
         if (row.Season > RepeatSeason) RepeatSeason = row.Season;
-        return row;
     }
 
     /// <summary>

@@ -24,14 +24,13 @@ public class RuCfgSanskritTab : KaCfgTab
     /// <summary>Fight power of the runes at this level, not an increment.</summary>
     public int FightPower { get; set; }
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void BeginRecord(string[] titles)
     {
         // Every row has all four records, so a profession without columns gains nothing.
         MonkeySanskritAttr = new SanskritAAT();
         SoldierSanskritAttr = new SanskritAAT();
         MageSanskritAttr = new SanskritAAT();
         ShooterSanskritAttr = new SanskritAAT();
-        base.Read(titles, segments);
     }
 
     /// <summary>The attribute record of a profession (1 to 4), or none after an error.</summary>
@@ -82,13 +81,13 @@ public class RuCfgSanskritTab : KaCfgTab
             "Attr2Name" => (t, c) => t.GetAttrByJob(job)!.Attr2Name = RuCfgCells.NameOrNumber<RuAddAttrType>(c),
             "Attr1Value" => (t, c) => t.GetAttrByJob(job)!.Attr1Value = Int(c),
             "Attr2Value" => (t, c) => t.GetAttrByJob(job)!.Attr2Value = Int(c),
-            "Description" => (t, c) => t.GetAttrByJob(job)!.AttriDes = c,
+            "Description" => (t, c) => t.GetAttrByJob(job)!.AttriDes = c.ToString(),
             _ => null,
         };
     }
 
     // The skill ids are checked as numbers here, so the skill lookup of the rune panel cannot meet a bad one.
-    private static List<RuWingScaleWrapper> ReadSkillIds(string cell)
+    private static List<RuWingScaleWrapper> ReadSkillIds(ReadOnlySpan<char> cell)
     {
         List<RuWingScaleWrapper> skills = RuWingScaleWrapper.ParaseList(cell);
         foreach (RuWingScaleWrapper skill in skills)

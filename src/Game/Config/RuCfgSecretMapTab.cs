@@ -43,28 +43,30 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
         { "recommendPower", (t, c) => t.RecommendPower = Int(c) },
         { "prepId", (t, c) => t.PrepID = Int(c) },
         { "iconId", (t, c) => t.IconResID = Int(c) },
-        { "info", (t, c) => t.Info = c },
+        { "info", (t, c) => t.Info = c.ToString() },
         { "bossTime", (t, c) => t.WinTimeLimit = Int(c) },
-        { "payChestCost", (t, c) => t.PayChestCost = c },
+        { "payChestCost", (t, c) => t.PayChestCost = c.ToString() },
         { "payChestDropID", (t, c) => t.PayChestDropID = Int(c) },
         { "needPower", (t, c) => t.NeedPower = Int(c) },
         { "secretCoin", (t, c) => t.ShowSecretCoin = ParseSecretCoin(c) },
-        { "perfectWin", (t, c) => t.PerfectWin = c },
-        { "win", (t, c) => t.Win = c },
+        { "perfectWin", (t, c) => t.PerfectWin = c.ToString() },
+        { "win", (t, c) => t.Win = c.ToString() },
     };
 
     private static KaCellReader<RuCfgSecretMapTab>? ItemsReader(string title, string prefix,
         Func<RuCfgSecretMapTab, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>>> items) =>
         RuCfgCells.ProfessionOfTitle(title, prefix) is { } job
-            ? (t, c) => RuCfgCells.AddOnce(items(t), job, RuItemWrapper.ParaseList(c), c)
+            ? (t, c) => RuCfgCells.AddItemsOnce(items(t), job, c)
             : null;
 
     // The first piece is not used; empty pieces keep their place, so '_30' is 30.
-    private static int ParseSecretCoin(string cell)
+    private static int ParseSecretCoin(ReadOnlySpan<char> cell)
     {
-        string[] pieces = cell.Split('_');
-        if (pieces.Length < 2)
+        int first = cell.IndexOf('_');
+        if (first < 0)
             throw RuCfgCells.Malformed(cell);
-        return Int(pieces[1]);
+        var rest = cell[(first + 1)..];
+        int second = rest.IndexOf('_');
+        return Int(second < 0 ? rest : rest[..second]);
     }
 }

@@ -46,9 +46,8 @@ public sealed class RuCfgSkillBulletTab : KaCfgTab
     public int DestroyAOEEffect { get; private set; }
     public int DestroyAOESound { get; private set; }
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         RuKindParams.Require(MovementParam, MovementParamCount(MovementType), "move_param", MovementType);
     }
 
@@ -57,7 +56,7 @@ public sealed class RuCfgSkillBulletTab : KaCfgTab
     private static readonly KaCfgColumns<RuCfgSkillBulletTab> ColumnReaders = new()
     {
         { "id", (t, c) => t.Id = Int(c) },
-        { "name", (t, c) => t.Name = c },
+        { "name", (t, c) => t.Name = c.ToString() },
         { "res_id", (t, c) => t.ResID = Int(c) },
         { "hit_effect_id", (t, c) => t.HitEffectID = Int(c) },
         { "hit_sound_id", (t, c) => t.HitSoundID = IntList(c) },
@@ -68,7 +67,7 @@ public sealed class RuCfgSkillBulletTab : KaCfgTab
         { "pierce_chance", (t, c) => t.PierceChance = Float(c) },
         { "colliderRadius", (t, c) => t.ColliderSize = Vector(c) },
         { "move_type", (t, c) => t.MovementType = EnumName<RuMovementType>(c) },
-        { "move_param", (t, c) => t.MovementParam = c },
+        { "move_param", (t, c) => t.MovementParam = c.ToString() },
         { "targetBuff", (t, c) => t.TargetBuffWrapper = RuBuffWrapper.ParaseList(c) },
         { "selfBuff", (t, c) => t.SelfBuffWrapper = RuBuffWrapper.Parase(c) },
         { "damage", (t, c) => t.WeaponDamageWrapper = RuWeaponDamageWrapper.Parase(c) },

@@ -54,17 +54,17 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
     private static readonly KaCfgColumns<RuCfgStoryMapTab> ColumnReaders = new(ShowItemReader)
     {
         { "id", (t, c) => t.Id = Int(c) },
-        { "name", (t, c) => t.Name = c },
-        { "panelBackground", (t, c) => t.PanelBackground = c },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "panelBackground", (t, c) => t.PanelBackground = c.ToString() },
         { "mapRes", (t, c) => t.MapResId = Int(c) },
-        { "mapNameRes", (t, c) => t.MapNameRes = c },
+        { "mapNameRes", (t, c) => t.MapNameRes = c.ToString() },
         { "mapId", (t, c) => t.MapId = Int(c) },
         { "background", (t, c) => t.Background = Int(c) },
         { "backMusic", (t, c) => t.BackMusic = Int(c) },
         { "preLoadRes", (t, c) => t.PreLoadRes = IntList(c) },
-        { "suggestLevel", (t, c) => t.SuggestLevel = c },
+        { "suggestLevel", (t, c) => t.SuggestLevel = c.ToString() },
         { "partnerDelayBorn", (t, c) => t.PartnerDelayBornTime = Float(c) },
-        { "uiPos", (t, c) => t.ReadUiPos(c) },
+        { "uiPos", (t, c) => t.ReadUiPos(c.ToString()) },
         { "suggestAbility", (t, c) => t.SuggestAbility = Int(c) },
         { "intoCostID", (t, c) => t.NeedCostID = Int(c) },
         { "intoCostNum", (t, c) => t.NeedCostNum = Int(c) },
@@ -78,15 +78,15 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
         { "passAllMonsterDead", (t, c) => t.PassAllMonsterDead = Int(c) },
         { "passNpcSurvive", (t, c) => t.PassNpcSurvive = Int(c) },
         { "passGetArea", (t, c) => t.PassGetArea = IntList(c) },
-        { "desc", (t, c) => t.Desc = c },
+        { "desc", (t, c) => t.Desc = c.ToString() },
         { "timeLimit", (t, c) => t.TimeLimit = Int(c) },
         { "mapDifficult01CfgId", (t, c) => t.MapDiff01CfgId = Int(c) },
         { "mapDifficult02CfgId", (t, c) => t.MapDiff02CfgId = Int(c) },
         { "mapDifficult03CfgId", (t, c) => t.MapDiff03CfgId = Int(c) },
-        { "payChestCost", (t, c) => t.PayChestCost = c },
+        { "payChestCost", (t, c) => t.PayChestCost = c.ToString() },
         { "payChestDropID", (t, c) => t.PayChestDropID = Int(c) },
-        { "siteName", (t, c) => t.SiteName = c },
-        { "bossIconName", (t, c) => t.BossIconName = c },
+        { "siteName", (t, c) => t.SiteName = c.ToString() },
+        { "bossIconName", (t, c) => t.BossIconName = c.ToString() },
         { "type", (t, c) => t.mapType = Enum<RuStroyMapType>(c) },
     };
 
@@ -104,6 +104,6 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
     {
         if (!title.Contains(ShowItemTitle, StringComparison.Ordinal)) return null;
         string profession = title.Replace(ShowItemTitle, "", StringComparison.Ordinal);
-        return (t, c) => RuCfgCells.AddOnce(t._showAwardsInfo, (RuCharJob)Int(profession), RuItemWrapper.ParaseList(c), c);
+        return (t, c) => RuCfgCells.AddItemsOnce(t._showAwardsInfo, (RuCharJob)Int(profession), c);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
         public int GridYCount { get; set; }
 
         /// <summary>Reads "enable_originX_originY_gridSize_xCount_yCount"; fewer than six pieces is a data error.</summary>
-        public static RuAOI Parase(string cell)
+        public static RuAOI Parase(ReadOnlySpan<char> cell)
         {
             List<string> pieces = TextList(cell, '_');
             if (pieces.Count < 6)

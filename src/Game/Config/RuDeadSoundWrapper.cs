@@ -6,7 +6,7 @@ public sealed class RuDeadSoundWrapper(int soundId, float chance)
     public int SoundId { get; set; } = soundId;
     public float Chance { get; set; } = chance;
 
-    public static RuDeadSoundWrapper Parase(string text)
+    public static RuDeadSoundWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuDeadSoundWrapper(parts.Int(0), parts.Float(1));

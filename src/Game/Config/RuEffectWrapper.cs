@@ -6,9 +6,9 @@ public sealed class RuEffectWrapper(int effectResId, RuEffectPartsType effectPar
     public int EffectResId { get; set; } = effectResId;
     public RuEffectPartsType EffectPartsType { get; set; } = effectPartsType;
 
-    public static RuEffectWrapper Parase(string text) => FromParts(text);
+    public static RuEffectWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuEffectWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuEffectWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuEffectWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -6,9 +6,9 @@ public sealed class RuEquipsInfoWrapper(int partId, int equipId)
     public int PartId { get; set; } = partId;
     public int EquipId { get; set; } = equipId;
 
-    public static RuEquipsInfoWrapper Parase(string text) => FromParts(text);
+    public static RuEquipsInfoWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuEquipsInfoWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuEquipsInfoWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuEquipsInfoWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -6,9 +6,9 @@ public sealed class RuFeatureWrapper(RuFeatureType type, float value)
     public RuFeatureType Type { get; set; } = type;
     public float Value { get; set; } = value;
 
-    public static RuFeatureWrapper Parase(string text) => FromParts(text);
+    public static RuFeatureWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuFeatureWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuFeatureWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuFeatureWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -7,11 +7,11 @@ public sealed class RuHitCameraShakeWrapper(int attackIndex, float power, float 
     public float Power { get; set; } = power;
     public float Time { get; set; } = time;
 
-    public static RuHitCameraShakeWrapper Parase(string text)
+    public static RuHitCameraShakeWrapper Parase(ReadOnlySpan<char> text)
     {
         var numbers = new RuCellNumbers(text);
         return new RuHitCameraShakeWrapper(numbers.Int(0), numbers.Float(1), numbers.Float(2));
     }
 
-    public static List<RuHitCameraShakeWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+    public static List<RuHitCameraShakeWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
 }

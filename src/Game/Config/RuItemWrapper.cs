@@ -9,9 +9,9 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
     public int ItemAttrLevel { get; set; } = itemAttrLevel;
 
     /// <summary>None for an empty cell.</summary>
-    public static RuItemWrapper? Parase(string text) => string.IsNullOrEmpty(text) ? null : FromParts(text);
+    public static RuItemWrapper? Parase(ReadOnlySpan<char> text) => text.IsEmpty ? null : FromParts(text);
 
-    public static List<RuItemWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuItemWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuItemWrapper FromParts(ReadOnlySpan<char> text)
     {
@@ -20,11 +20,11 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
     }
 
     /// <summary>Groups at '|', empty groups kept in place so that the n-th group comes from the n-th piece.</summary>
-    public static List<List<RuItemWrapper>> ParseListList(string text)
+    public static List<List<RuItemWrapper>> ParseListList(ReadOnlySpan<char> text)
     {
         var groups = new List<List<RuItemWrapper>>();
-        if (string.IsNullOrEmpty(text)) return groups;
-        foreach (var piece in text.Split('|')) groups.Add(ParaseList(piece));
+        if (text.IsEmpty) return groups;
+        foreach (var piece in text.Split('|')) groups.Add(ParaseList(text[piece]));
         return groups;
     }
 }

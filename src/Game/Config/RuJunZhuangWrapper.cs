@@ -8,7 +8,7 @@ public sealed class RuJunZhuangWrapper(int weaponFashionId, int bodyFashionId)
     public int WeaponFashionId { get; set; } = weaponFashionId;
     public int BodyFashionId { get; set; } = bodyFashionId;
 
-    public static RuJunZhuangWrapper Parase(string text)
+    public static RuJunZhuangWrapper Parase(ReadOnlySpan<char> text)
     {
         var ids = KaStringConvert.StringToList<int>(text, '_');
         if (ids.Count < 2) throw RuCell.MissingPart(text, ids.Count);

@@ -9,7 +9,7 @@ public sealed class RuLevelAddWrapper(int everyLevel, int addLevel)
     public int EveryLevel { get; set; } = everyLevel;
     public int AddLevel { get; set; } = addLevel;
 
-    public static RuLevelAddWrapper Parase(string text)
+    public static RuLevelAddWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuLevelAddWrapper(parts.Int(0), parts.Int(1));

@@ -7,12 +7,12 @@ public sealed class RuMaterialWrapper(int itemId, int num)
     public int Num { get; set; } = num;
 
     /// <summary>None for an empty cell.</summary>
-    public static RuMaterialWrapper? Parase(string text)
+    public static RuMaterialWrapper? Parase(ReadOnlySpan<char> text)
     {
-        if (string.IsNullOrEmpty(text)) return null;
+        if (text.IsEmpty) return null;
         var parts = RuCellParts.Split(text);
         return new RuMaterialWrapper(parts.Int(0), parts.Int(1));
     }
 
-    public static List<RuMaterialWrapper> ParaseList(string text) => RuCell.ParseList(text, piece => Parase(piece)!);
+    public static List<RuMaterialWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, piece => Parase(piece)!);
 }

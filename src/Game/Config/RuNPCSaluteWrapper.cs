@@ -6,7 +6,7 @@ public sealed class RuNPCSaluteWrapper
     public float Chance { get; set; }
     public float CD { get; set; }
 
-    public static RuNPCSaluteWrapper Parse(string text)
+    public static RuNPCSaluteWrapper Parse(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.PlainSplit(text);
         return new RuNPCSaluteWrapper { Chance = parts.Float(0), CD = parts.Float(1) };

@@ -6,9 +6,9 @@ public sealed class RuNewbieEquipWrapper(RuEquipPart part, int itemId)
     public RuEquipPart Part { get; set; } = part;
     public int ItemId { get; set; } = itemId;
 
-    public static RuNewbieEquipWrapper Parase(string text) => FromParts(text);
+    public static RuNewbieEquipWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuNewbieEquipWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuNewbieEquipWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuNewbieEquipWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -6,9 +6,9 @@ public sealed class RuNewbieSkillWrapper(int skillId, int runeId)
     public int SkillId { get; set; } = skillId;
     public int RuneId { get; set; } = runeId;
 
-    public static RuNewbieSkillWrapper Parase(string text) => FromParts(text);
+    public static RuNewbieSkillWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuNewbieSkillWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuNewbieSkillWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuNewbieSkillWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -17,9 +17,9 @@ public sealed class RuParticleWrapper(
     public bool IsPublicParticle { get; set; } = isPublicParticle;
     public float PublicParticleLifeTime { get; set; } = publicParticleLifeTime;
 
-    public static RuParticleWrapper Parase(string text) => FromParts(text);
+    public static RuParticleWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuParticleWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuParticleWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuParticleWrapper FromParts(ReadOnlySpan<char> text)
     {

@@ -6,7 +6,7 @@ public sealed class RuRangeWrapper(float minValue, float maxValue)
     public float MinValue { get; set; } = minValue;
     public float MaxValue { get; set; } = maxValue;
 
-    public static RuRangeWrapper Parase(string text)
+    public static RuRangeWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuRangeWrapper(parts.Float(0), parts.Float(1));

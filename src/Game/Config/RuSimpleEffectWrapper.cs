@@ -6,9 +6,9 @@ public sealed class RuSimpleEffectWrapper(int effectResId, float lifeTime)
     public int EffectResId { get; set; } = effectResId;
     public float LifeTime { get; set; } = lifeTime;
 
-    public static RuSimpleEffectWrapper Parase(string text) => FromParts(text);
+    public static RuSimpleEffectWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuSimpleEffectWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuSimpleEffectWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuSimpleEffectWrapper FromParts(ReadOnlySpan<char> text)
     {

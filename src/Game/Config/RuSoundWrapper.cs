@@ -8,9 +8,9 @@ public sealed class RuSoundWrapper(int soundGroupId, int soundResId, float delay
     public float DelayTime { get; set; } = delayTime;
     public bool IsLoop { get; set; } = isLoop;
 
-    public static RuSoundWrapper Parase(string text) => FromParts(text);
+    public static RuSoundWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
-    public static List<RuSoundWrapper> ParaseList(string text) => RuCell.ParseRecords(text, FromParts);
+    public static List<RuSoundWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
     private static RuSoundWrapper FromParts(ReadOnlySpan<char> text)
     {

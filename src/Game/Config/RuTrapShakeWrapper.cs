@@ -8,11 +8,11 @@ public sealed class RuTrapShakeWrapper(float chance, float delayTime, float powe
     public float Power { get; set; } = power;
     public float Time { get; set; } = time;
 
-    public static RuTrapShakeWrapper Parase(string text)
+    public static RuTrapShakeWrapper Parase(ReadOnlySpan<char> text)
     {
         var numbers = new RuCellNumbers(text);
         return new RuTrapShakeWrapper(numbers.Float(0), numbers.Float(1), numbers.Float(2), numbers.Float(3));
     }
 
-    public static List<RuTrapShakeWrapper> ParaseList(string text) => RuCell.ParseList(text, Parase);
+    public static List<RuTrapShakeWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
 }

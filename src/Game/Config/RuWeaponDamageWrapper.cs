@@ -6,7 +6,7 @@ public sealed class RuWeaponDamageWrapper(RuDamageType damageType, float weaponP
     public RuDamageType DamageType { get; set; } = damageType;
     public float WeaponPercnet { get; set; } = weaponPercnet;
 
-    public static RuWeaponDamageWrapper Parase(string text)
+    public static RuWeaponDamageWrapper Parase(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.Split(text);
         return new RuWeaponDamageWrapper(parts.Enum<RuDamageType>(0), parts.Float(1));

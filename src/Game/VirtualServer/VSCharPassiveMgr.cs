@@ -3,17 +3,33 @@ using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 
-/// <summary>A character's passive skills. Without passives there is no immunity, no rescue and no bonus.</summary>
+/// <summary>A character's passive skills, by config id in the order added. Their effects come with passives.</summary>
 public class VSCharPassiveMgr(VSEntityCharacter owner)
 {
+    private readonly List<int> _passiveIds = new();
+
     public VSEntityCharacter Owner { get; } = owner;
+    public IReadOnlyList<int> PassiveIds => _passiveIds;
 
     public virtual bool IsImmuneState(RuFeatureType featureType) => false;
     public virtual bool OnGetFatalDamge(double damage) => false;
     public virtual float GetAbnormalStateCreateDamageBouns(RuFeatureType state) => 0f;
 
-    /// <summary>Percent less damage taken while the character is in an abnormal state.</summary>
+    /// <summary>The percent the passives take off the damage this character suffers while in an abnormal state.</summary>
     public virtual float AbnormalStateTakeDamageDeduct => 0f;
+
+    public virtual void AddPassive(int configId)
+    {
+        if (configId > 0) _passiveIds.Add(configId);
+    }
+
+    public virtual void RemoveAll() => _passiveIds.Clear();
+
+    /// <summary>Adds the passives' permanent features to the owner's addition attributes.</summary>
+    public virtual void AddAdditionPropertyFeature() { }
+
+    /// <summary>What the passives add to every pet this character summons.</summary>
+    public virtual IReadOnlyList<RuFeatureWrapper> GetPetExtraFeatures() => [];
 
     public virtual void Update(float deltaTime) { }
     public virtual void OnUseSkill(int skillId) { }

@@ -113,6 +113,12 @@ public partial class VSCharProperty
         return sum;
     }
 
+    /// <summary>Adds every attribute of another set to this one.</summary>
+    public void Add(VSCharProperty other)
+    {
+        for (int i = 0; i < AttrCount; i++) _values[i] += other._values[i];
+    }
+
     /// <summary>
     /// Adds a table row's attribute. The main attribute goes to the profession's own, the Soldier gets half of a
     /// weapon speed, and move speed is refused: it only changes through its percentages.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Entities;
@@ -151,6 +152,22 @@ public partial class VSEntityCharacter(int entityID, RuEntityType entityType, Ru
 
     /// <summary>The kind's creation message for one player; the kinds that clients show fill it in.</summary>
     protected virtual void SendCreateMsg(long sendPlayerGUID) { }
+
+    /// <summary>Takes profession, level and body measures from a row; the box the level's triggers and hit tests see follows.</summary>
+    protected void ApplyBody(RuCfgCharBodyTab row, RuCharJob job, int level)
+    {
+        InfoMgr.CharJob = job;
+        InfoMgr.CharLevel = level;
+        SetBody(row.BodyRadius, row.BodyHeight, row.BodyCollider);
+    }
+
+    protected void SetBody(float radius, float height, Vector3 collider)
+    {
+        InfoMgr.BodyRadius = radius;
+        InfoMgr.BodyHeight = height;
+        InfoMgr.BodyCollider = collider;
+        if (Trans is not null) AABB = new KaAABB(Trans, new Vector3(0f, collider.Y / 2f, 0f), collider);
+    }
 
     /// <summary>Fills the values every character's creation message carries: camp, HP, speeds and pose.</summary>
     protected T WithCharacterState<T>(T msg) where T : PK_BC_CreateCharacter

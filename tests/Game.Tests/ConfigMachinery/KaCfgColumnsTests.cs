@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using Game.Tests.Framework;
 
 namespace Game.Tests.ConfigMachinery;
@@ -48,5 +49,18 @@ public sealed class KaCfgColumnsTests : IDisposable
         Assert.Equal([1, 3], table.GetTabKeys());
         var error = Assert.Single(_log.Errors);
         Assert.StartsWith($"Bad record in config 0 (TestColumnsTable) at line 3, column \"{title}\", cell \"{cell}\"", error);
+    }
+
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(2, "")]
+    [InlineData(3, "last")]
+    [InlineData(4, "")]
+    [InlineData(-1, "")]
+    public void ARecordGivesTheCellOfAColumnWhetherSplitOrReadInItsLine(int column, string expected)
+    {
+        const string line = "1\tone\t\tlast";
+        Assert.Equal(expected, new KaCfgRecord(line.AsSpan()).CellText(column));
+        Assert.Equal(expected, new KaCfgRecord(line.Split('\t')).CellText(column));
     }
 }

@@ -8,7 +8,7 @@ public sealed class TestColumnsTab : KaCfgTab
     private static readonly KaCfgColumns<TestColumnsTab> ColumnReaders = new(BonusReader)
     {
         { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
-        { "Name", (t, c) => t.Name = c },
+        { "Name", (t, c) => t.Name = c.ToString() },
         { "Level", (t, c) => t.Level = KaStringConvert.ToInt(c) },
     };
 

@@ -29,6 +29,8 @@ public sealed class CameraNodeTests : IDisposable
         _path = go.AddComponent<CameraPathAnimator>();
         _path.Duration = 10f;
         _camera.camTarget = _hero;
+        // The smoothing a TransformCamera with a reset time gives back.
+        _camera.CamSmoothRatio = 0.3f;
     }
 
     public void Dispose() => _host.Dispose();

@@ -150,8 +150,8 @@ public sealed class SceneEventTests : IDisposable
     {
         Sets($"3_1_{Off(1, 5f)}");
         _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = new TestBattle(RuDungeonType.TuiTu);
-        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent(3, 1, -9));
-        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent(3, 8, -10));
+        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 1, EventGUID = -9 });
+        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 8, EventGUID = -10 });
         Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(-9));
         Assert.False(RuBhvSceneEventMgr.IsPlayingSceneEvent(-10));
         EngineObject.DestroyImmediate(_mgr.GameObject);

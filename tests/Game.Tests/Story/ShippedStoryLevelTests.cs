@@ -23,8 +23,11 @@ public sealed class ShippedStoryLevelTests : PackagedContent
     {
         public readonly Dictionary<int, int> Live = new();
 
-        public override void ActiveSpawner(int spawnerId) =>
-            Live[spawnerId] = ActionLevel!.GetSpawnerWrapper(spawnerId)!.MonsterWrappers.Count;
+        public override bool SetActiveSpawner(int spawnerId)
+        {
+            Live[spawnerId] = LevelConfig!.GetSpawnerWrapper(spawnerId)!.MonsterWrappers.Count;
+            return true;
+        }
 
         public override int GetSpawnerLiveMonsterCount(int spawnerId) => Live.GetValueOrDefault(spawnerId);
 

@@ -243,10 +243,10 @@ public sealed class StoryNodeTests
         story.Step(2);
         Assert.Equal(0f, story.Bridge.Scale);
         Assert.Equal(["TriggerGuideStart(DodgeSkill)"], story.Bridge.Calls);
-        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered(RuDataPanel.BattleGuideType.BigSkill));
+        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.BigSkill });
         story.Step(2);
         Assert.Equal(0f, story.Bridge.Scale);
-        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered(RuDataPanel.BattleGuideType.DodgeSkill));
+        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
         story.Step(1);
         Assert.Equal(0.8f, story.Bridge.Scale);
         Assert.Equal(State.Ended, story.State(1));

@@ -24,4 +24,17 @@ public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
 
     /// <summary>The map id of a chapter just opened, to be announced; 0 when none.</summary>
     public int NewChapter { get; set; }
+
+    /// <summary>Opens a chapter's dungeon for a task's mission.</summary>
+    public sealed class OpGoDungeonTask : KaDataOperate
+    {
+        public int ChapterId;
+        public int DungeonId;
+    }
+
+    /// <summary>Opens the story dungeons' reward boxes.</summary>
+    public sealed class OpShowDungeonBoxs : KaDataOperate;
+
+    /// <summary>Whether a story chapter's reward box can be taken.</summary>
+    public bool IsCanReceiptBox { get; set; }
 }

@@ -19,21 +19,33 @@ public sealed class RuWingScaleWrapper
     /// The profession number, then the rest of the text; empty pieces are dropped, so the rest comes back with
     /// single '_' between its pieces, trimmed. A text without a profession is a data error.
     /// </summary>
-    public static RuWingScaleWrapper Parase(string text)
+    public static RuWingScaleWrapper Parase(ReadOnlySpan<char> text)
     {
-        List<string> pieces = KaStringConvert.StringToList<string>(text, '_');
-        if (pieces.Count == 0)
+        var rest = text.TrimStart('_');
+        int end = rest.IndexOf('_');
+        var profession = end < 0 ? rest : rest[..end];
+        if (profession.IsEmpty)
             throw new FormatException($"no profession in '{text}'");
-        var job = KaStringConvert.StringToEnum<RuCharJob>(pieces[0]);
-        return new RuWingScaleWrapper(job, string.Join('_', pieces.GetRange(1, pieces.Count - 1)).Trim());
+        var job = KaStringConvert.StringToEnum<RuCharJob>(profession);
+        return new RuWingScaleWrapper(job, JoinPieces(end < 0 ? default : rest[(end + 1)..]));
     }
 
     /// <summary>Records at ';'; an empty text gives an empty list.</summary>
-    public static List<RuWingScaleWrapper> ParaseList(string? text)
+    public static List<RuWingScaleWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, Parase);
+
+    // The pieces at '_' without the empty ones, joined by single '_' and trimmed.
+    private static string JoinPieces(ReadOnlySpan<char> text)
     {
-        var records = new List<RuWingScaleWrapper>();
-        foreach (string piece in KaStringConvert.StringToList<string>(text ?? "", ';'))
-            records.Add(Parase(piece));
-        return records;
+        Span<char> joined = text.Length <= 256 ? stackalloc char[text.Length] : new char[text.Length];
+        int length = 0;
+        foreach (var range in text.Split('_'))
+        {
+            var piece = text[range];
+            if (piece.IsEmpty) continue;
+            if (length > 0) joined[length++] = '_';
+            piece.CopyTo(joined[length..]);
+            length += piece.Length;
+        }
+        return joined[..length].Trim().ToString();
     }
 }

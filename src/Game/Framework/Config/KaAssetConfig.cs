@@ -77,18 +77,25 @@ public abstract class KaAssetConfig : KaAssetText
             }
             for (; emptyLines > 0; emptyLines--)
                 LogBadRecord(lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
-            int count = SplitCells(lines.Current, cells);
+            int count = KaCellScan.Count(lines.Current, '\t') + 1;
             if (count < titles.Length)
             {
-                LogBadRecord(lines.Number, cells[0], titles[count], "", $"{count} of {titles.Length} cells");
+                LogBadRecord(lines.Number, FirstCell(lines.Current), titles[count], "", $"{count} of {titles.Length} cells");
                 continue;
             }
-            AddRecord(lines.Number, titles, cells);
+            AddRecord(lines.Number, titles, lines.Current, cells);
         }
     }
 
-    /// <summary>Fills the buffer with the first cells of the line and answers how many cells it has (at most the buffer's length).</summary>
-    private static int SplitCells(ReadOnlySpan<char> line, string[] cells)
+    /// <summary>Reads one record whose cells are all there; a table of rows with columns reads them in the line itself.</summary>
+    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
+    {
+        SplitCells(line, cells);
+        return ReadTab(titles, cells);
+    }
+
+    /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length).</summary>
+    private static void SplitCells(ReadOnlySpan<char> line, string[] cells)
     {
         int count = 0;
         while (count < cells.Length)
@@ -104,25 +111,30 @@ public abstract class KaAssetConfig : KaAssetText
             if (tab < 0) break;
             line = line[(tab + 1)..];
         }
-        return count;
     }
 
-    private void AddRecord(int line, string[] titles, string[] segments)
+    private static string FirstCell(ReadOnlySpan<char> line)
+    {
+        int tab = KaCellScan.IndexOf(line, '\t');
+        return (tab < 0 ? line : line[..tab]).ToString();
+    }
+
+    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text, string[] cells)
     {
         KaCfgTab tab;
         try
         {
-            tab = ReadTab(titles, segments);
+            tab = ReadRecord(titles, text, cells);
         }
         catch (KaCfgCellException ex)
         {
-            LogBadRecord(line, segments[0], ex.Title, ex.Cell, ex.Message);
+            LogBadRecord(line, FirstCell(text), ex.Title, ex.Cell, ex.Message);
             return;
         }
         catch (Exception ex)
         {
             // A row that reads its record its own way: the column is unknown, the record is still skipped.
-            LogBadRecord(line, segments[0], "", "", ex.Message);
+            LogBadRecord(line, FirstCell(text), "", "", ex.Message);
             return;
         }
         if (!_tabs.TryAdd(tab.Id, tab))

@@ -3,11 +3,29 @@ namespace Game.Framework.Config;
 /// <summary>A table whose rows are all of one class, reached by id already cast.</summary>
 public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab, new()
 {
-    public override KaCfgTab ReadTab(string[] titles, string[] segments)
+    // Rows with column readers read their cells in place; the others get the record split into cells.
+    private static readonly bool RowsReadLines = new TTab().ReadsByColumns;
+
+    public sealed override KaCfgTab ReadTab(string[] titles, string[] segments)
     {
         var tab = new TTab();
         tab.Read(titles, segments);
+        OnTabRead(tab);
         return tab;
+    }
+
+    private protected sealed override KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
+    {
+        if (!RowsReadLines) return base.ReadRecord(titles, line, cells);
+        var tab = new TTab();
+        tab.ReadLine(titles, line);
+        OnTabRead(tab);
+        return tab;
+    }
+
+    /// <summary>Each row as it is read, before the table keeps it: for what the table gathers across its rows.</summary>
+    protected virtual void OnTabRead(TTab tab)
+    {
     }
 
     /// <summary>The row of that id, or none with the warning "Faild to get tab. Key is {0}".</summary>

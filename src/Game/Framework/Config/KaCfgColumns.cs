@@ -3,6 +3,9 @@ namespace Game.Framework.Config;
 /// <summary>The columns of a row class, read by position once a table's title row has named them.</summary>
 public abstract class KaCfgColumns
 {
-    /// <summary>Hands each cell of the record to the reader of its column.</summary>
+    /// <summary>Hands each cell of the split record to the reader of its column.</summary>
     internal abstract void Read(KaCfgTab tab, string[] titles, string[] segments);
+
+    /// <summary>Hands each cell of the line to the reader of its column, without copying the cells out of it.</summary>
+    internal abstract void Read(KaCfgTab tab, string[] titles, ReadOnlySpan<char> line);
 }

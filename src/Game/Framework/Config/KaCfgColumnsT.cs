@@ -24,11 +24,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
 
     internal override void Read(KaCfgTab tab, string[] titles, string[] segments)
     {
-        var bound = _bound;
-        if (bound is null || !ReferenceEquals(bound.Titles, titles) || !ReferenceEquals(bound.Columns, this))
-            _bound = bound = Bind(titles);
+        var readers = ReadersFor(titles);
         var row = (TTab)tab;
-        var readers = bound.Readers;
         int column = 0;
         try
         {
@@ -39,6 +36,37 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
         {
             throw new KaCfgCellException(titles[column], segments[column], ex);
         }
+    }
+
+    internal override void Read(KaCfgTab tab, string[] titles, ReadOnlySpan<char> line)
+    {
+        var readers = ReadersFor(titles);
+        var row = (TTab)tab;
+        var rest = line;
+        ReadOnlySpan<char> cell = default;
+        int column = 0;
+        try
+        {
+            for (; column < readers.Length; column++)
+            {
+                int tabAt = KaCellScan.IndexOf(rest, '\t');
+                cell = tabAt < 0 ? rest : rest[..tabAt];
+                rest = tabAt < 0 ? default : rest[(tabAt + 1)..];
+                readers[column]?.Invoke(row, cell);
+            }
+        }
+        catch (Exception ex) when (ex is not KaCfgCellException)
+        {
+            throw new KaCfgCellException(titles[column], cell.ToString(), ex);
+        }
+    }
+
+    private KaCellReader<TTab>?[] ReadersFor(string[] titles)
+    {
+        var bound = _bound;
+        if (bound is null || !ReferenceEquals(bound.Titles, titles) || !ReferenceEquals(bound.Columns, this))
+            _bound = bound = Bind(titles);
+        return bound.Readers;
     }
 
     private Bound Bind(string[] titles)

@@ -25,7 +25,9 @@ public abstract class KaCfgTab
     {
         if (Columns is { } columns)
         {
+            BeginRecord(titles);
             columns.Read(this, titles, segments);
+            EndRecord(titles, new KaCfgRecord(segments));
             return;
         }
         int column = 0;
@@ -38,6 +40,27 @@ public abstract class KaCfgTab
         {
             throw new KaCfgCellException(titles[column], segments[column], ex);
         }
+    }
+
+    /// <summary>True when the row reads through <see cref="Columns"/>, so a table can hand it whole lines.</summary>
+    internal bool ReadsByColumns => Columns is not null;
+
+    /// <summary>As <see cref="Read"/> for a row with columns, reading the cells where they stand in the line.</summary>
+    internal void ReadLine(string[] titles, ReadOnlySpan<char> line)
+    {
+        BeginRecord(titles);
+        Columns!.Read(this, titles, line);
+        EndRecord(titles, new KaCfgRecord(line));
+    }
+
+    /// <summary>Before a row with columns reads a record: makes what the record's cells fill.</summary>
+    protected virtual void BeginRecord(string[] titles)
+    {
+    }
+
+    /// <summary>After a row with columns read a record: checks what spans columns, throwing <see cref="KaCfgCellException"/> to skip it.</summary>
+    protected virtual void EndRecord(string[] titles, KaCfgRecord record)
+    {
     }
 
     internal static void WarnUnusedTitle(string[] titles, int column)

@@ -141,7 +141,9 @@ public static partial class KaStringConvert
     }
 
     /// <summary>Splits at every separator, skips empty parts and converts the rest in order; parts are not trimmed.</summary>
-    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str, separator, SpanToValue<T>);
+    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str.AsSpan(), separator, SpanToValue<T>);
+
+    public static List<T> StringToList<T>(ReadOnlySpan<char> text, char separator) => SplitConvert(text, separator, SpanToValue<T>);
 
     /// <summary>Reads the enumeration's number. An undeclared number is logged and kept.</summary>
     public static T StringToEnum<T>(string? strIndex) where T : struct, Enum => StringToEnum<T>(strIndex.AsSpan());
@@ -166,13 +168,18 @@ public static partial class KaStringConvert
         return int.TryParse(name, IntegerStyle, CultureInfo.InvariantCulture, out var number) ? IntToEnum<T>(number) : default;
     }
 
+    /// <summary>True when the text is a declared name, exactly and case-sensitively.</summary>
+    public static bool IsEnumName<T>(ReadOnlySpan<char> name) where T : struct, Enum => EnumNames<T>.Values.ContainsKey(name);
+
     public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>
-        SplitConvert(str, separator, NameToEnum<T>);
+        SplitConvert(str.AsSpan(), separator, NameToEnum<T>);
 
     /// <summary>Items 0 to 2 of the float list; fewer than three is an error, more are ignored.</summary>
-    public static Vector3 StringToVector3(string? str, char separator)
+    public static Vector3 StringToVector3(string? str, char separator) => StringToVector3(str.AsSpan(), separator);
+
+    public static Vector3 StringToVector3(ReadOnlySpan<char> text, char separator)
     {
-        var items = Components<float>(str, separator, 3, "three numbers");
+        var items = Components<float>(text, separator, 3, "three numbers");
         return new Vector3(items[0], items[1], items[2]);
     }
 
@@ -221,10 +228,9 @@ public static partial class KaStringConvert
         return KaTime.ServerToday.Add(new TimeSpan(parts[0], parts[1], parts[2]));
     }
 
-    private static List<T> SplitConvert<T>(string? str, char separator, Func<ReadOnlySpan<char>, T> convert)
+    private static List<T> SplitConvert<T>(ReadOnlySpan<char> text, char separator, Func<ReadOnlySpan<char>, T> convert)
     {
-        if (string.IsNullOrEmpty(str)) return new List<T>();
-        var text = str.AsSpan();
+        if (text.IsEmpty) return new List<T>();
         // Sized for every part up front: the row keeps the list, so it grows no spare room.
         var list = new List<T>(KaCellScan.Count(text, separator) + 1);
         while (true)
@@ -243,10 +249,10 @@ public static partial class KaStringConvert
         return (T)Enum.ToObject(typeof(T), number);
     }
 
-    private static List<T> Components<T>(string? str, char separator, int count, string expected)
+    private static List<T> Components<T>(ReadOnlySpan<char> text, char separator, int count, string expected)
     {
-        var items = StringToList<T>(str, separator);
-        if (items.Count < count) throw Error(str, expected);
+        var items = StringToList<T>(text, separator);
+        if (items.Count < count) throw Error(text, expected);
         return items;
     }
 

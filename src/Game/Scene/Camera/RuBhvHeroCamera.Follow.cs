@@ -5,20 +5,7 @@ namespace Game.Scene.Camera;
 
 public sealed partial class RuBhvHeroCamera
 {
-    /// <summary>What the camera follows; none while a scripted move owns it.</summary>
-    public Transform? camTarget;
-    public Transform? secondTarget;
-    public float camDistance = 10f;
-    /// <summary>Turn about the vertical axis, degrees.</summary>
-    public float angleX;
-    /// <summary>Tilt, degrees.</summary>
-    public float angleY = 30f;
-    public Vector3 targetOffset;
-    public float yMinLimit = -20f;
-    public float yMaxLimit = 80f;
-    public float rotateXSpeed;
     public float rotateYSpeed;
-    public float CamSmoothRatio = 0.3f;
 
     private float _ratioResetLeft = -1f;
     private float _ratioToRestore;
@@ -51,21 +38,12 @@ public sealed partial class RuBhvHeroCamera
         _ratioResetLeft = -1f;
     }
 
-    /// <summary>The place and turn the camera moves toward: behind its target by the angles and distance.</summary>
+    /// <summary>The point at the orbit distance behind the target's focus, seen at the orbit angles.</summary>
     public (Vector3 Position, Quaternion Rotation) DesiredPose()
     {
-        var rotation = EulerMath.FromEuler(angleY, angleX, 0f);
+        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
         var focus = (camTarget.IsAlive() ? camTarget.Position : Transform.Position + Transform.Forward * camDistance) + targetOffset;
         return (focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance, rotation);
-    }
-
-    /// <summary>Puts the camera on its place at once, without smoothing.</summary>
-    public void ApplyCameraParameter()
-    {
-        if (!camTarget.IsAlive()) return;
-        var (position, rotation) = DesiredPose();
-        Transform.Position = position;
-        Transform.Rotation = rotation;
     }
 
     /// <summary>Counts the smoothing give-back down and moves toward the followed target.</summary>
@@ -77,10 +55,9 @@ public sealed partial class RuBhvHeroCamera
             CamSmoothRatio = _ratioToRestore;
         }
         if (!camTarget.IsAlive()) return;
-        var (position, rotation) = DesiredPose();
-        float t = Math.Clamp(CamSmoothRatio, 0f, 1f);
-        Transform.Position = Vector3.Lerp(Transform.Position, position, t);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, rotation, t);
+        if (canManualRotate) angleX += rotateXSpeed;
+        Transform.Position = Vector3.Lerp(Transform.Position, DesiredPose().Position, Math.Clamp(CamSmoothRatio, 0f, 1f));
+        Transform.LookAt(camTarget.Position + targetOffset);
     }
 
     protected override void LateUpdate() => Follow(Time.DeltaTime);

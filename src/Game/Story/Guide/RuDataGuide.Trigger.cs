@@ -46,7 +46,7 @@ public partial class RuDataGuide
             return false;
         }
         if (Game.DataManager?.TryGetData<RuDataTown>((int)RuDataType.Town) is { } town
-            && (town.IsShowingPanel() || town.GetDynamicPanels().Count > 0))
+            && (town.IsShowingPanel || town.GetDynamicPanels().Count > 0))
         {
             Log("IsShowingPanel skip trigger guide");
             return false;

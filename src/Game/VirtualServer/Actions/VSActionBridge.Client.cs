@@ -103,7 +103,7 @@ public partial class VSActionBridge
         float lerpScale, float resetTime, Transform? target, float xSpeed, float ySpeed) =>
         GetFollowCamera()?.SetCameraParameter(angleX, angleY, distance, offset, yMin, yMax, lerpScale, resetTime, target, xSpeed, ySpeed);
 
-    public virtual void ApplyCameraParameter() => GetFollowCamera()?.ApplyCameraParameter();
+    public virtual void ApplyCameraParameter() => GetFollowCamera()?.ApplySettingImmediately();
 
     /// <summary>Sets the camera's first or second target, also to none.</summary>
     public virtual void SetCameraTarget(Transform? target, bool isSecond)
@@ -119,7 +119,7 @@ public partial class VSActionBridge
     public virtual int PlaySceneEvent(int eventSetId, int eventId)
     {
         int guid = --_sceneEventGuid;
-        Operate(RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent(eventSetId, eventId, guid));
+        Operate(RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = eventSetId, EventWrapperID = eventId, EventGUID = guid });
         return guid;
     }
 

@@ -23,16 +23,16 @@ public partial class VSActionBridge
     public virtual bool IsSkillGuideFinish(KaDataEvent dataEvent, RuDataPanel.BattleGuideType guideType) =>
         dataEvent is RuDataPanel.EventBattleGuideTriggered triggered && triggered.GuideType == guideType;
 
-    public virtual void ShowHideHUD(bool show) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventShowHideHUD(show));
+    public virtual void ShowHideHUD(bool show) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventShowHideHUD { IsShow = show });
 
-    public virtual void EndGuide(int guide) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventBattleGuideEnd(guide));
+    public virtual void EndGuide(int guide) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventBattleGuideEnd { GuideType = (RuDataPanel.BattleGuideType)guide });
 
     public virtual void SendTriggerLevelFinishNodeOP() => Operate(RuDataType.Panel, new RuDataPanel.OpOnTriggerLinishFinishNode());
 
     public virtual void TriggerGuideStart(RuDataPanel.BattleGuideType guideType)
     {
         if (guideType == RuDataPanel.BattleGuideType.BigSkill) Room.ChargePlayerUltraPower();
-        Operate(RuDataType.Panel, new RuDataPanel.OpShowBattleGuide(guideType));
+        Operate(RuDataType.Panel, new RuDataPanel.OpShowBattleGuide { GuideType = guideType });
     }
 
     /// <summary>A bubble over a monster (simulate id 1 or more) or the hero (−1); any other speaker shows nothing.</summary>
@@ -41,10 +41,10 @@ public partial class VSActionBridge
         var speaker = speakerId >= 1 ? GetClientTarget(ActionTargetType.Monster, speakerId)
             : speakerId == -1 ? GetMainPlayer() : null;
         if (speaker is null || speaker.EntityID <= 0) return;
-        Operate(RuDataType.Panel, new RuDataPanel.OpShowChatBox { EntityId = speaker.EntityID, Text = text, LifeTime = seconds });
+        Operate(RuDataType.Panel, new RuDataPanel.OpShowChatBox { EntityID = speaker.EntityID, Text = text, LifeTime = seconds });
     }
 
-    public virtual void HideLoadingPanel() => ActionEngine.IsCanHideLoadingPanel = true;
+    public virtual void HideLoadingPanel() => ActionEngine.HideLoadingPanel();
 
     public virtual bool IsFinishActionTriggered() => ActionEngine.IsFinishNodeTriggered;
 

@@ -62,19 +62,19 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     // The room.
 
-    public virtual RuXmlLevel? GetLevelConfig() => Room.ActionLevel;
+    public virtual RuXmlLevel? GetLevelConfig() => Room.LevelConfig;
 
-    public virtual void ActiveSpawner(int spawnerId, bool repeat) => Room.ActiveSpawner(spawnerId);
+    public virtual void ActiveSpawner(int spawnerId, bool repeat) => Room.SetActiveSpawner(spawnerId);
 
     public virtual int GetSpawnerLiveMonsterCount(int spawnerId) => Room.GetSpawnerLiveMonsterCount(spawnerId);
 
     public virtual void SetBattleResult(RuBattleResult result) => Room.SetBattleResult(result);
 
-    public virtual void OnAllActionEnd() => Room.OnAllActionEnd();
+    public virtual void OnAllActionEnd() => Room.SetBattleFinish();
 
     public virtual bool IsGamePaused() => Room.BattleState == VSRoomBase.VSBattleState.Pause;
 
-    public virtual void StartAndPauseGame(bool pause) => Room.PauseBattle(pause);
+    public virtual void StartAndPauseGame(bool pause) => Room.SetBattlePause(pause);
 
     public virtual void ControlTrigger(int triggerId, int controlType) => Room.ControlTrigger(triggerId, controlType);
 

@@ -2,7 +2,10 @@ using Game.Story;
 
 namespace Game.VirtualServer.Actions;
 
-/// <summary>The action engine of a room: its actions come from the node factory with the room's bridge.</summary>
+/// <summary>
+/// The room's action engine: its actions come from the node factory with the room's bridge; it knows the level's
+/// finish node, ends the level when the room decides a result, and says whether the client may hide its loading panel.
+/// </summary>
 public sealed class VSActionEngine : ActionEngine
 {
     private ActionNode? _finishNode;
@@ -40,6 +43,8 @@ public sealed class VSActionEngine : ActionEngine
         if (GetAction(_finishNode.Id) is { Conditions: > 0 } action) action.Conditions = 0;
         IsFinishNodeTriggered = true;
     }
+
+    public void HideLoadingPanel() => IsCanHideLoadingPanel = true;
 
     /// <summary>Removes every listener the actions registered and puts the time scale back to normal.</summary>
     public override void Dispose()

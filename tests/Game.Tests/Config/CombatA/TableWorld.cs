@@ -24,7 +24,19 @@ public sealed class TableWorld : GameFixture
     /// <summary>Tables as (config id, rows); each row's cells joined by tabs, rows by carriage return and line feed.</summary>
     public static TableWorld Load(params (int Id, string[][] Rows)[] tables)
     {
-        var content = Path.Combine(Path.GetTempPath(), "combat-tables-" + Guid.NewGuid().ToString("N"));
+        var world = new TableWorld(Content(tables));
+        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == 1);
+        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == tables.Length + 1);
+        world.Log.Clear();
+        return world;
+    }
+
+    /// <summary>A new temporary content folder holding the tables and a resource table naming them.</summary>
+    public static string Content((int Id, string[][] Rows)[] tables)
+    {
+        var content = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(content, "Config"));
         var resources = new List<string> { "ID\tResName\tResType\tPriority\tVersion\tSize" };
         foreach (var (id, rows) in tables)
@@ -33,13 +45,7 @@ public sealed class TableWorld : GameFixture
             resources.Add($"{id}\tConfig/T{id}\t1\t2\t0\t0");
         }
         File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
-        var world = new TableWorld(content);
-        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
-        world.StepUntil(() => world.Answers == 1);
-        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
-        world.StepUntil(() => world.Answers == tables.Length + 1);
-        world.Log.Clear();
-        return world;
+        return content;
     }
 
     public static string Text(string[][] rows) => string.Join("\r\n", rows.Select(cells => string.Join('\t', cells)));

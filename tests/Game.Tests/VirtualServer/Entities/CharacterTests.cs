@@ -187,15 +187,15 @@ public sealed class CharacterTests : ServerRoomTest
     public void A_dying_pet_or_partner_tells_its_master_and_a_partner_describes_itself_with_its_detail()
     {
         var player = Room.Add(new WatchingPlayer(Room.NewEntityId()));
-        var partner = Room.Add(new VSEntityPartner(Room.NewEntityId(), RuCampType.Bright, player, new PartnerDetail(31, 12, 3, 2, 0)));
+        var partner = Room.Add(new VSEntityPartner(Room.NewEntityId(), RuCampType.Bright, player, new PartnerDetail(1001, 12, 3, 2, 0)));
         partner.SyncEntityState(5);
         var create = Assert.IsType<PK_BC_CreatePartner>(Assert.Single(Room.Drain()));
-        Assert.Equal((31, 3, 12, 2, 9L), (create.ConfigId, create.Star, create.Level, create.Realm, create.MasterGUID));
+        Assert.Equal((1001, 3, 12, 2, 9L), (create.ConfigId, create.Star, create.Level, create.Realm, create.MasterGUID));
 
         partner.InfoMgr.BeKill(player, RuHurtReason.Skill, 0, 0, 1, false);
         player.OnPetBorn(3001, 1, 10, 1, Vector3.Zero, Vector3.Zero);
         player.Pets[0].InfoMgr.KillSelf();
-        Assert.Equal([(partner.EntityID, 31)], player.PartnersDead);
+        Assert.Equal([(partner.EntityID, 1001)], player.PartnersDead);
         Assert.Equal([player.Pets[0].EntityID], player.PetsDead);
     }
 }

@@ -9,21 +9,62 @@ namespace Game.Tests.VirtualServer.Entities;
 
 /// <summary>
 /// A local room over a monster table of one General, Champion, BlueElite and Boss, two bosses immune to bad states
-/// (one that can be weakened, one that cannot), buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
+/// (one that can be weakened, one that cannot), a dropper (2 of item 9001 per hit, skill 1001, trigger skills 1003 and
+/// 1005, 10 HP and 2.5 damage a secret floor and a level every 5 floors, worth 7, removed after death), one whose per-hit
+/// drop has no count, buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
 /// of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001 with its rune variant 1002
-/// (main skill 1003 has no promotions given in tests).
+/// (main skill 1003 has no promotions given in tests). Heroes of profession None and the Monk hold act skills 1005 and 1006,
+/// miss, transfer, collect, snatch and ride skills 1007 to 1011 and ride buff 18; partners 1001 and 1002 (a robot) attack
+/// with 1012; partner skill 100111 brings skill 1013, passive 501 and 10 damage, and star 0 of partner 1001 passive 502. The
+/// story room's rule lets partners fight and come back, the trial room's only fight, the botting ground's also transfer.
+/// Potions give buff 30 every 5 s; emoticons wait 3 s, attack-mode changes 4 s, from level 10 and below 3 kills; fights end 2 s
+/// after the last blow; fallen partners return after 5 s. VIP level 1 adds 50 SP and relives with buff 31.
 /// </summary>
 public sealed class ServerRoom : VSRoomLocal, IDisposable
 {
-    public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7;
+    public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
+        EmptyDropper = 9;
 
     private readonly TableWorld _world = TableWorld.Load((RuCfgMonster.Id,
-        [["id", "type", "immuneStates", "isCanWeakness"], ["1", "1", "0", "1"], ["2", "2", "0", "1"], ["3", "3", "0", "1"],
-            ["5", "5", "0", "1"], ["6", "5", "1", "1"], ["7", "5", "1", "0"], ["3001", "1", "0", "1"]]),
+        [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
+            "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
+            ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["2", "2", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["3", "3", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["5", "5", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["6", "5", "1", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["7", "5", "1", "0", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1"],
+            ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0"],
+            ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0"]]),
         (RuCfgBuff.Id, BuffRows),
         (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
-        (RuCfgSkillNew.Id, [["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"]]));
+        (RuCfgSkillNew.Id, SkillRows),
+        (RuCfgPlayerInfo.Id, [["id", "actSkills", "missSkill", "transferSkill", "collectSkill", "snatchSkill", "rideSkill", "rideBuff",
+            "bodyCollider", "bodyRadius", "bodyHeight"],
+            ["0", "1005_1006", "1007", "1008", "1009", "1010", "1011", "18", "1_2_1", "0.5", "2"],
+            ["1", "1005_1006", "1007", "1008", "1009", "1010", "1011", "18", "1_2_1", "0.5", "2"]]),
+        (RuCfgConst.Id, [["id", "param"], ["25", "30"], ["26", "5"], ["48", "3"], ["71", "10"], ["77", "31"], ["95", "2"], ["96", "4"],
+            ["97", "3"], ["119", "5"], ["141", "10"]]),
+        (RuCfgBattleRule.Id, [["id", "rideSkill", "transferSkill", "playerGuardArea", "partnerCanFight", "partnerCanRelive"],
+            ["1", "1_0_0", "0_0_0", "10", "1", "1"], ["2", "0_0_0", "0_0_0", "10", "1", "0"], ["31", "0_0_0", "1_0_0", "10", "1", "0"]]),
+        (RuCfgVip.Id, [["id", "addSP", "reliveBuffID"], ["0", "0", "0"], ["1", "50", "31"]]),
+        (RuCfgPartnerMain.Id, [["id", "prof", "skills", "publicBornEffect", "privateBornEffect", "deadSound", "bodyCollider", "bodyHeight",
+            "bodyRadius", "moveSpeed", "rotateSpeed", "weaponSpeed", "aiType"],
+            ["1001", "2", "1012", "0_0", "0_0", "0_0", "1_2_1", "2", "0.5", "3", "360", "1", "CharAIType1"],
+            ["1002", "2", "1012", "0_0", "0_0", "0_0", "1_2_1", "2", "0.5", "3", "360", "1", "CharAITypeRobot"]]),
+        (RuCfgPartnerSkill.Id, [["id", "partnerId", "mainSkillid", "PassiveSkillId", "attributeId", "attributeValue"],
+            ["100111", "1001", "1013", "501", "AAT_Damage", "10"]]),
+        (RuCfgPartnerStar.Id, [["id", "partnerId", "starLevel", "upgradeSkill", "upgradeAttribute", "upgradeValue"],
+            ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]]));
+
+    /// <summary>Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001) and 1004 (of 1003).</summary>
+    private static readonly string[][] SkillRows =
+    [
+        ["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"],
+        .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}" }),
+    ];
 
     /// <summary>Buffs by id: 10 and 11 stun, 12 knocks flying, 13 fears, 14 lifts, 15 attracts, 16 hit-recovers, 17 weakens,
     /// 18 slows; 20 to 22 share group 5 with weights 20, 10 and 30; 30 heals 10 every second for 3 s; 31 stacks +100 max HP
@@ -56,10 +97,62 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public List<long> Combos { get; } = new();
     public List<(long PlayerGUID, int TargetId, double Damage)> DamageTotals { get; } = new();
 
+    /// <summary>Live monsters by spawner; a spawner missing here is not active.</summary>
+    public Dictionary<int, int> SpawnerLiveCounts { get; } = new();
+
+    /// <summary>What a level monster drops at its death, by simulate id.</summary>
+    public Dictionary<int, (int ItemId, int Count)> DeadDrops { get; } = new();
+
+    public int Floor { get; set; }
+    public int PotionsToLogic { get; private set; }
+    public List<int> CampScores { get; } = new();
+
+    /// <summary>Magic globes in reach of the players, with their score; the logic each ran, by globe.</summary>
+    public Dictionary<int, int> GlobesInReach { get; } = new();
+    public List<int> GlobesTriggered { get; } = new();
+
+    public override int SecretFloor => Floor;
+
+    public override int GetSpawnerLiveMonsterCount(int spawnerId) =>
+        SpawnerLiveCounts.TryGetValue(spawnerId, out int count) ? count : base.GetSpawnerLiveMonsterCount(spawnerId);
+
+    public override bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position)
+    {
+        if (simulateId <= 0 || !DeadDrops.TryGetValue(simulateId, out var drop)) return false;
+        SendLocalPlayerDropItem(dropEntityId, drop.ItemId, drop.Count, position);
+        return true;
+    }
+
+    public override void SendLoalPlayerUsePotion() => PotionsToLogic++;
+
+    public override bool IsMagicGlobeInCollision(VSEntityObject globe, VSEntityCharacter character) =>
+        GlobesInReach.ContainsKey(globe.EntityID);
+
+    public override void TriggerMagicGlobeLogic(VSEntityObject globe, VSEntityPlayer player) => GlobesTriggered.Add(globe.EntityID);
+
+    public override int GetMagicGlobeParam0(VSEntityObject globe) => GlobesInReach.GetValueOrDefault(globe.EntityID);
+
+    public override void AddCampScore(int campType, int score, int entityId) => CampScores.Add(score);
+
     public override void OnRecordPlayerCombo(long playerGUID) => Combos.Add(playerGUID);
 
     public override void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) =>
         DamageTotals.Add((playerGUID, targetEntityId, damage));
+
+    /// <summary>Who each sent message was addressed to: "all", "all but {guid}" or "only {guid}".</summary>
+    public Dictionary<KaNetPacket, string> Addresses { get; } = new(ReferenceEqualityComparer.Instance);
+
+    public override void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId)
+    {
+        Addresses[msg] = exceptGUID == 0 ? "all" : $"all but {exceptGUID}";
+        base.SendMsgToAllClientsExcept(msg, exceptGUID, entityId);
+    }
+
+    protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg)
+    {
+        Addresses.TryAdd(msg, $"only {playerGUID}");
+        base.OnSendMsgToClient(playerGUID, msg);
+    }
 
     public void Dispose() => _world.Dispose();
 
@@ -82,7 +175,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     }
 
     public VSEntityPlayer FightingPlayer(long guid = 5) =>
-        Fighter(new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid }));
+        Fighter(new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid, Level = 1 }));
 
     public VSEntityMonster FightingMonster(int monsterId = General, double maxHp = 1000) =>
         Fighter(new VSEntityMonster(NewEntityId(), RuEntityType.Monster, RuCampType.Dark, monsterId), maxHp: maxHp);

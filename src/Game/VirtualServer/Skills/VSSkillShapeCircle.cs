@@ -1,0 +1,21 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+
+namespace Game.VirtualServer;
+
+/// <summary>A cylinder around the centre point; the body radius widens it in the ground plane only.</summary>
+public sealed class VSSkillShapeCircle(Transform origin, Vector3 offset, float radius, float offsetHeight)
+    : VSSkillShape(RuShapeType.Circle, origin, offset)
+{
+    private readonly float _radius = radius;
+    private readonly float _offsetHeight = offsetHeight;
+
+    public override bool IsInShape(Vector3 targetPos, float targetBodyRadius)
+    {
+        var d = targetPos - CenterPoint;
+        if (MathF.Abs(d.Y) > _offsetHeight) return false;
+        float reach = _radius + targetBodyRadius;
+        return Flat(d).LengthSquared() < reach * reach;
+    }
+}

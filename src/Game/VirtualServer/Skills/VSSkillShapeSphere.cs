@@ -1,0 +1,18 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+
+namespace Game.VirtualServer;
+
+/// <summary>A ball around the centre point, with no height band.</summary>
+public sealed class VSSkillShapeSphere(Transform origin, Vector3 offset, float radius)
+    : VSSkillShape(RuShapeType.Sphere, origin, offset)
+{
+    private readonly float _radius = radius;
+
+    public override bool IsInShape(Vector3 targetPos, float targetBodyRadius)
+    {
+        float reach = _radius + targetBodyRadius;
+        return (targetPos - CenterPoint).LengthSquared() < reach * reach;
+    }
+}

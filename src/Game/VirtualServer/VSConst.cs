@@ -1,0 +1,9 @@
+using Game.Config;
+
+namespace Game.VirtualServer;
+
+/// <summary>Values of the constants table the virtual server reads; 0 when the table or the row is missing.</summary>
+internal static class VSConst
+{
+    public static int Get(RuConstsType type) => VSConfig.Get<RuCfgConst>(RuCfgConst.Id)?.GetValue(type) ?? 0;
+}

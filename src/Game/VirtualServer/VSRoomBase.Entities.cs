@@ -1,0 +1,179 @@
+using System.Numerics;
+using Game.Config;
+using Game.Features.Chat;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.VirtualServer;
+
+public abstract partial class VSRoomBase
+{
+    // The rooms that wait for a story dungeon's own partner delay bring theirs; every other room waits one second.
+    private const float DefaultPartnerDelayBornTime = 1f;
+
+    private readonly Dictionary<RuCampType, VSEntityGod> _gods = new();
+
+    /// <summary>What the room's dead monsters were worth, summed.</summary>
+    public int TotalMonsterPower { get; set; }
+
+    /// <summary>The floor of a secret realm; rooms of other kinds have none.</summary>
+    public virtual int SecretFloor => 0;
+
+    public virtual float GetPartnerDelayBornTime() => DefaultPartnerDelayBornTime;
+
+    /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
+    public VSEntityPlayer? GetPlayer(long playerGUID)
+    {
+        foreach (var player in GetPlayers())
+            if (player.PlayerGUID == playerGUID) return player;
+        return null;
+    }
+
+    /// <summary>A player's fighting partner; none when its row is missing, so its player can bring out the next.</summary>
+    public virtual VSEntityPartner? CreatePartner(int partnerId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
+        VSEntityPlayer master, PartnerDetail detail)
+    {
+        var partner = new VSEntityPartner(NewEntityId(), campType, master, detail);
+        if (!Admit(partner, bornPos, bornRot, VSEntityState.Live)) return null;
+        partner.SyncEntityState(0);
+        return partner;
+    }
+
+    /// <summary>The invisible owner of a camp's traps and altars, at the server position of the client origin.</summary>
+    public VSEntityGod CreateGod(RuCampType campType, RuCharJob job, int level)
+    {
+        var god = new VSEntityGod(NewEntityId(), campType, job, level);
+        if (Admit(god, ClientPosToServerPos(Vector3.Zero), Vector3.Zero, VSEntityState.Live)) _gods[campType] = god;
+        return god;
+    }
+
+    public VSEntityGod? GetGod(RuCampType campType) => _gods.GetValueOrDefault(campType);
+
+    /// <summary>Records a dead monster of a story dungeon for its settlement.</summary>
+    public virtual void OnRecordDeadMonster(int entityId, int monsterId) { }
+
+    /// <summary>The drops of a level monster at its death; false when it has none.</summary>
+    public virtual bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position) => false;
+
+    /// <summary>One drop to every real player; a row without an item or a count gives nothing.</summary>
+    public void SendLocalPlayerDropItem(int dropEntityId, int itemId, int count, Vector3 position)
+    {
+        if (itemId <= 0 || count <= 0) return;
+        SendMsgToAllClientsExcept(new PK_BC_DropItem
+        {
+            DropItemEntityID = dropEntityId, ItemId = itemId, DropNum = count, OriginPos = ServerPosToClientPos(position),
+        }, 0, 0);
+    }
+
+    /// <summary>
+    /// The characters a player may cycle through: the enemies within the radius, in the room's order.
+    /// </summary>
+    public virtual List<VSEntityCharacter> FindTabEnemy(VSEntityCharacter owner, Vector3 position, float radius)
+    {
+        var enemies = new List<VSEntityCharacter>();
+        foreach (var entity in Entities)
+        {
+            if (entity is not VSEntityCharacter character || !IsTabCandidate(owner, character)) continue;
+            if (Vector3.DistanceSquared(character.Trans!.Position, position) < radius * radius) enemies.Add(character);
+        }
+        return enemies;
+    }
+
+    private bool IsTabCandidate(VSEntityCharacter owner, VSEntityCharacter character) =>
+        character.Trans is not null && character.EntityID != 0 && character.EntityState == VSEntityState.Live
+        && !character.InfoMgr.IsDead && !character.InfoMgr.IsDisappear && character.CampType != RuCampType.OutLands
+        && character.EntityType is not (RuEntityType.God or RuEntityType.BreakableItem)
+        && character.CampType != owner.CampType && !character.IsSafeState && !owner.IsSafeState
+        && (DungeonType != RuDungeonType.BottingGround || CheckPKModeResult(owner, character));
+
+    /// <summary>
+    /// Whether the attack modes let one side harm the other in the botting ground. Sides without a player count as
+    /// peaceful and teamless; team mates and players below the attack-mode level never harm each other.
+    /// </summary>
+    public static bool CheckPKModeResult(VSEntityCharacter attacker, VSEntityCharacter defender)
+    {
+        var attackerPlayer = PlayerOf(attacker);
+        var defenderPlayer = PlayerOf(defender);
+        if (attackerPlayer is null || defenderPlayer is null) return true;
+        int attackerTeam = attackerPlayer.PlayerData.TeamId, defenderTeam = defenderPlayer.PlayerData.TeamId;
+        if (attackerTeam > 0 && attackerTeam == defenderTeam) return false;
+        if (!attackerPlayer.IsOpenPKMode() || !defenderPlayer.IsOpenPKMode()) return false;
+        var defenderMode = (RuPlayerAttackMode)defenderPlayer.PlayerData.PKMode;
+        switch ((RuPlayerAttackMode)attackerPlayer.PlayerData.PKMode)
+        {
+            case RuPlayerAttackMode.Slaughter: return true;
+            case RuPlayerAttackMode.Family: return defenderMode != RuPlayerAttackMode.Peace;
+            case RuPlayerAttackMode.Peace: return defenderMode == RuPlayerAttackMode.Slaughter;
+            default:
+                KaDebug.LogError("Should never get here. {0}", attackerPlayer.PlayerData.PKMode);
+                return false;
+        }
+    }
+
+    private static VSEntityPlayer? PlayerOf(VSEntityCharacter character) => character as VSEntityPlayer ?? character.Master as VSEntityPlayer;
+
+    /// <summary>Brings a dead player back where it fell unless the battle is over, optionally with the relive buff of its VIP level.</summary>
+    public virtual void SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
+    {
+        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return;
+        player.SetRelive();
+        SendCharReliveMsg(player.EntityID);
+        if (!isAddGodBuff) return;
+        int buffId = RuCfgVip.GetCurNum(player.PlayerData.VipLevel, VipDataType.ReliveBuffID);
+        if (buffId > 0) player.InfoMgr.AddBuff(buffId, player, RuBuffReason.GameLogic, null);
+    }
+
+    /// <summary>Whether a character stands within a magic globe's pick-up reach; globes bring it with their own kind.</summary>
+    public virtual bool IsMagicGlobeInCollision(VSEntityObject globe, VSEntityCharacter character) => false;
+
+    /// <summary>Runs a magic globe's logic for a player; globes bring it with their own kind.</summary>
+    public virtual void TriggerMagicGlobeLogic(VSEntityObject globe, VSEntityPlayer player) { }
+
+    /// <summary>A magic globe's first parameter (a flag's score); globes bring it with their own kind.</summary>
+    public virtual int GetMagicGlobeParam0(VSEntityObject globe) => 0;
+
+    /// <summary>Adds to a camp's score in the rooms that keep camp scores.</summary>
+    public virtual void AddCampScore(int campType, int score, int entityId) { }
+
+    public void SendAutoFight(long playerGUID, bool isAuto) => SendMsgToClient(playerGUID, new PK_BC_AutoFight { IsAuto = isAuto });
+
+    public void SendPlayerChangeSafeState(long playerGUID, bool isSafe) =>
+        SendMsgToClient(playerGUID, new PK_BC_PlayerChangeSafeArea { IsSafeState = (sbyte)(isSafe ? 1 : 0) });
+
+    public void SendPartnerCDMsg(long playerGUID, int partnerId, float cd, int star, int level) =>
+        SendMsgToClient(playerGUID, new PK_BC_PartnerCD { PartnerId = partnerId, CD = cd, Star = star, Level = level });
+
+    public void SendBattleGuidePost(long playerGUID, bool isShown, Vector3 position) =>
+        SendMsgToClient(playerGUID, new PK_BC_BattleGuidePost
+        {
+            IsGuide = isShown, GuidePos = isShown ? ServerPosToClientPos(position) : Vector3.Zero,
+        });
+
+    public void SendPlayerFightState(long playerGUID, RuPlayerFightState state) =>
+        SendMsgToClient(playerGUID, new PK_BC_PlayerFightState { FightState = state });
+
+    public void SendPlayerUsePotion(long playerGUID) => SendMsgToClient(playerGUID, new PK_BC_PlayerUsePotion());
+
+    /// <summary>Tells the logic server that the hero of a local battle drank a potion.</summary>
+    public virtual void SendLoalPlayerUsePotion() => KaGame.Instance.NetManager?.SendMsg(new PK_CS_PlayerUsePotion());
+
+    /// <summary>To the clients near the entity, never back to the player who played it.</summary>
+    public void SendEmoticonMsg(long playerGUID, int entityId, short emoticonId) =>
+        SendMsgToAllClientsExcept(new PK_BC_PlayerPlayEmoticon { EntityID = entityId, EmoticonID = emoticonId }, playerGUID, entityId);
+
+    /// <summary>A change goes to every client, a refusal to the requester alone.</summary>
+    public void SendCharChangeAttackModeResult(long playerGUID, int entityId, int mode, bool isSuccess)
+    {
+        var msg = new PK_BC_CharChangeAttackMode
+        {
+            ResultCode = (short)(isSuccess ? RuPKResultCode.Success : RuPKResultCode.Failed), EntityID = entityId, PKMode = (sbyte)mode,
+        };
+        if (isSuccess) SendMsgToAllClientsExcept(msg, 0, 0);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+}

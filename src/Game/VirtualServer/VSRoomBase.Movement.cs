@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine;
+using Engine.Navigation;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Movement;
+using Game.Scene.Behaviours;
+
+namespace Game.VirtualServer;
+
+public abstract partial class VSRoomBase
+{
+    /// <summary>The most points a path message carries: its count travels as a signed byte.</summary>
+    public const int MaxPathPoints = 127;
+
+    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
+
+    public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
+
+    public void AddDynamicObstacle(Transform? trans, float radius)
+    {
+        if (trans is not null) _allDynamicObstacles.Add(new KaDynamicObstacle(trans, radius));
+    }
+
+    public void RemoveDynamicObstacle(Transform? trans)
+    {
+        if (trans is null) return;
+        int index = _allDynamicObstacles.FindIndex(obstacle => ReferenceEquals(obstacle.Trans, trans));
+        if (index >= 0) _allDynamicObstacles.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// A navigation path from source to target in room coordinates: the corners after the first are appended to
+    /// <paramref name="path"/>. A path of a single corner is no path.
+    /// </summary>
+    public bool CalculatePath(Vector3 source, Vector3 target, List<Vector3> path, bool clearFirst)
+    {
+        if (!NavMesh.CalculatePath(source - RoomOffset, target - RoomOffset, NavMeshMask, _navPath) || _navPath.CornerCount < 2)
+            return false;
+        if (clearFirst) path.Clear();
+        var corners = _navPath.Corners;
+        for (var i = 1; i < corners.Length; i++) path.Add(corners[i] + RoomOffset);
+        return true;
+    }
+
+    /// <summary>The ground below the target, probed from one unit above it over the hit distance; zero when there is none.</summary>
+    public bool IsCanGetHere(Vector3 source, Vector3 target, out Vector3 point, float hitDistance)
+    {
+        var (isHit, hit) = KaRaycastMove.RaycastTerrain(target + Vector3.UnitY, hitDistance);
+        point = isHit ? hit : Vector3.Zero;
+        return isHit;
+    }
+
+    /// <summary>A step to all viewers but <paramref name="playerGUID"/> when broadcast, else to that player alone.</summary>
+    public void SendCharStepMoveMsg(long playerGUID, int entityId, Vector3 position, RuPositionSyncType type, RuPositionSyncState state,
+        Vector3 direction, float velocity, double time, bool broadcast)
+    {
+        var msg = StepMoveMsg(entityId, position, type, state, YawOf(direction), velocity, time);
+        if (broadcast) SendMsgToAllClientsExcept(msg, playerGUID, entityId);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+    public void SendCharStepMoveMsg(int entityId, Vector3 position, RuPositionSyncType type, RuPositionSyncState state,
+        Vector3 direction, float velocity, double time) =>
+        SendMsgToAllClientsExcept(StepMoveMsg(entityId, position, type, state, YawOf(direction), velocity, time), 0, entityId);
+
+    /// <summary>
+    /// Where a reporting player stands: relayed to its viewers at the battle clock, or, as a correction, to the player alone
+    /// with the report's own time.
+    /// </summary>
+    public void SendPositionSyncMsg(long playerGUID, int entityId, Vector3 position, float angle, float speed, bool broadcast,
+        RuPositionSyncState state, double time, bool isCorrection)
+    {
+        var type = isCorrection ? RuPositionSyncType.AdjuestPos : RuPositionSyncType.Position;
+        if (broadcast) SendMsgToAllClientsExcept(StepMoveMsg(entityId, position, type, state, angle, speed, BattleTime), playerGUID, entityId);
+        else SendMsgToClient(playerGUID, StepMoveMsg(entityId, position, type, state, angle, speed, time));
+    }
+
+    public void SendCharPathMoveMsg(int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start)
+    {
+        if (path.Count == 0) return;
+        SendMsgToAllClientsExcept(PathMoveMsg(entityId, path, start), 0, entityId);
+    }
+
+    /// <summary>The current path move for one player, also when the path is empty.</summary>
+    public void SyncCharPathMoveState(long playerGUID, int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start) =>
+        SendMsgToClient(playerGUID, PathMoveMsg(entityId, path, start));
+
+    public void SendCharClearMoveMsg(int entityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharClearMove { EntityID = entityId }, 0, entityId);
+
+    public void SendCharLookAtMsg(int entityId, Vector3 direction, bool isForced) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharLookAt { EntityID = entityId, Direction = direction, IsForced = isForced }, 0, entityId);
+
+    public void SendCharLookOtherMsg(int entityId, int otherEntityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_CharLookOther { EntityID = entityId, OtherEntityID = otherEntityId }, 0, entityId);
+
+    public void SendForceSetPosition(int entityId, Vector3 position) =>
+        SendMsgToAllClientsExcept(new PK_BC_ForceSetPosition { EntityId = entityId, Pos = ServerPosToClientPos(position) }, 0, entityId);
+
+    /// <summary>The yaw, in degrees, of a direction on the ground plane.</summary>
+    public static float YawOf(Vector3 direction) => EulerMath.Wrap360(MathF.Atan2(direction.X, direction.Z) * EulerMath.Rad2Deg);
+
+    private PK_BC_CharStepMove StepMoveMsg(int entityId, Vector3 position, RuPositionSyncType type, RuPositionSyncState state,
+        float angle, float velocity, double time) => new()
+    {
+        EntityID = entityId, Pos = ServerPosToClientPos(position), PositionType = (int)type, PositionState = (int)state,
+        Angle = angle, Velocity = velocity, Time = time,
+    };
+
+    /// <summary>A path longer than a message can carry is cut, with a warning, rather than sent broken.</summary>
+    private PK_BC_CharPathMove PathMoveMsg(int entityId, IReadOnlyList<Vector3> path, Vector3 start)
+    {
+        var msg = new PK_BC_CharPathMove { EntityID = entityId, CurrentPos = ServerPosToClientPos(start) };
+        int count = path.Count;
+        if (count > MaxPathPoints)
+        {
+            KaDebug.LogWarning("Path of entity {0} has {1} points; {2} are sent.", entityId, count, MaxPathPoints);
+            count = MaxPathPoints;
+        }
+        for (int i = 0; i < count; i++) msg.Path.Add(ServerPosToClientPos(path[i]));
+        msg.PathLength = count;
+        return msg;
+    }
+}

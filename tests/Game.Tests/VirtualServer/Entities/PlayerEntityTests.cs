@@ -1,0 +1,285 @@
+using System.Numerics;
+using System.Xml;
+using Game.Config;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net.Records;
+using Game.Level;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Tests.VirtualServer.Entities;
+
+public sealed class PlayerEntityTests : ServerRoomTest
+{
+    private static VSPlayerData Record(long guid = 5, RuCharJob job = RuCharJob.Monk) =>
+        new() { PlayerGUID = guid, Job = job, Level = 12 };
+
+    private static VSEntityPlayer Admit(ServerRoom room, VSPlayerData data, bool isRobot = false) =>
+        room.Add(new VSEntityPlayer(room.NewEntityId(), RuCampType.Bright, data, isRobot));
+
+    private static void Run(VSEntityObject entity, float seconds, float frame = 0.1f)
+    {
+        for (float t = 0; t < seconds - 1e-4f; t += frame) entity.Update(frame);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, new[] { 1011, 1005, 1006, 1007, 1009, 1010, 1001 })]
+    [InlineData(RuDungeonType.BottingGround, new[] { 1008, 1005, 1006, 1007, 1009, 1010, 1001 })]
+    public void Skills_come_in_order_with_ride_and_transfer_only_where_the_rule_enables_them(RuDungeonType type, int[] skills)
+    {
+        using var room = new ServerRoom(type);
+        var data = Record();
+        data.SkillInfo.MainSkills[0] = new RuNetstMainSkill(1001, 2);
+        data.SkillInfo.MainSkills[2] = new RuNetstMainSkill(0, 0);
+        data.SkillInfo.PassiveSkills[1] = new RuNetstPassiveSkill(700);
+        data.AdditionalPassiveSkills.Add(701);
+        var player = Admit(room, data);
+        Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillId));
+        Assert.Equal(2, player.SkillMgr.GetSkill(1001)!.RuneId);
+        Assert.Equal([700, 701], player.PassiveMgr.PassiveIds);
+        Assert.Equal(18, player.InfoMgr.StateMgr.RideBuffID);
+        Assert.Equal(12, player.InfoMgr.CharLevel);
+    }
+
+    [Fact]
+    public void A_vip_level_with_added_sp_raises_the_maximum_and_the_push_game_adds_weapon_speed()
+    {
+        var plain = Admit(Room, Record());
+        var vipData = Record(6);
+        vipData.VipLevel = 1;
+        var vip = Admit(Room, vipData);
+        Assert.Equal(50, vip.InfoMgr.AdditionProperty.MaxSP - plain.InfoMgr.AdditionProperty.MaxSP);
+
+        using var pushRoom = new ServerRoom(RuDungeonType.MiniGameTuiTui);
+        var pusher = Admit(pushRoom, Record());
+        Assert.Equal(100, pusher.InfoMgr.BaseProperty.WeaponSpeed - plain.InfoMgr.BaseProperty.WeaponSpeed);
+    }
+
+    [Fact]
+    public void A_profession_without_a_row_leaves_the_player_unprepared_and_out_of_the_room()
+    {
+        var player = new VSEntityPlayer(Room.NewEntityId(), RuCampType.Bright, Record(job: RuCharJob.Shooter));
+        player.Init(Room, Vector3.Zero, Vector3.Zero, VSEntityState.Live);
+        Assert.False(player.IsPrepare);
+        Assert.Equal(VSEntityState.Destroy, player.EntityState);
+        Assert.True(Room.Log.Has($"Entity {player.EntityID} prepare faild."));
+    }
+
+    [Fact]
+    public void After_a_manual_action_auto_fight_resumes_six_tenths_of_a_second_later()
+    {
+        var player = Admit(Room, Record());
+        player.SetAutoFight(true);
+        player.BrokenAutoFight();
+        Run(player, 0.5f);
+        Assert.False(player.CharAI!.Enable);
+        player.BrokenAutoFight();
+        Run(player, 0.6f);
+        Assert.False(player.CharAI.Enable);
+        player.Update(0.1f);
+        Assert.True(player.CharAI.Enable);
+        Assert.True(player.IsAuotFight());
+    }
+
+    private static RuXmlLevel Level(string points)
+    {
+        var doc = new XmlDocument();
+        doc.LoadXml($"<level><group type=\"12\"><afway campType=\"0\" auto_points=\"{points}\"/></group></level>");
+        var level = new RuXmlLevel();
+        level.ParseWorldData(doc.DocumentElement);
+        return level;
+    }
+
+    private VSEntityPlayer WayWalker(string points, bool isRobot = false)
+    {
+        Room.LevelConfig = Level(points);
+        var player = Admit(Room, Record(), isRobot);
+        Room.Drain();
+        return player;
+    }
+
+    [Fact]
+    public void Way_points_are_passed_by_range_and_the_guide_post_follows_the_count()
+    {
+        var player = WayWalker("0_0_0_2;|0_0_10_2;");
+        player.Update(0.1f);
+        Assert.Equal([(true, Vector3.Zero)], Room.Drain().OfType<PK_BC_BattleGuidePost>().Select(p => (p.IsGuide, p.GuidePos)));
+        Run(player, 0.5f);
+        Assert.Single(player.AutoPath);
+        Assert.Equal([(true, new Vector3(0, 0, 10))], Room.Drain().OfType<PK_BC_BattleGuidePost>().Select(p => (p.IsGuide, p.GuidePos)));
+
+        player.Trans!.Position = new Vector3(0, 0, 9);
+        Run(player, 0.6f);
+        Assert.Empty(player.AutoPath);
+        Assert.Equal([(false, Vector3.Zero)], Room.Drain().OfType<PK_BC_BattleGuidePost>().Select(p => (p.IsGuide, p.GuidePos)));
+    }
+
+    [Fact]
+    public void On_auto_fight_a_guarding_player_walks_to_the_next_point_at_once_and_a_player_by_hand_does_not()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.Update(0.1f);
+        Assert.DoesNotContain(Room.Drain(), m => m is PK_BC_CharPathMove);
+        player.SetAutoFight(true);
+        player.Update(0.1f);
+        var walk = Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Assert.Equal(0f, walk.Path[^1].X, 0);
+        Assert.Equal(10f, walk.Path[^1].Z, 0);
+    }
+
+    [Fact]
+    public void A_spawner_point_waits_until_every_spawner_it_names_is_cleared_and_a_missing_spawner_holds_it()
+    {
+        var player = WayWalker("0_0_0_2;4_5|0_0_10_2;");
+        Room.SpawnerLiveCounts[4] = 0;
+        Run(player, 1.5f);
+        Assert.Equal(2, player.AutoPath.Count);
+        Room.SpawnerLiveCounts[5] = 2;
+        Run(player, 1f);
+        Assert.Equal(2, player.AutoPath.Count);
+        Room.SpawnerLiveCounts[5] = 0;
+        Run(player, 0.6f);
+        Assert.Single(player.AutoPath);
+    }
+
+    [Fact]
+    public void Reaching_a_spawner_point_cancels_the_guide_post_and_pulls_the_partner_to_the_player()
+    {
+        var player = WayWalker("0_0_0_2;7");
+        player.Trans!.Position = new Vector3(0, 0, 5);
+        player.PlayerData.Partners[0] = new PartnerDetail(1001, 1, 0, 0, 0);
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        partner.Trans!.Position = new Vector3(30, 0, 30);
+        Room.Drain();
+
+        player.Trans.Position = Vector3.Zero;
+        player.Update(0.1f);
+        Assert.Equal(Vector3.Zero, partner.Trans.Position);
+        var sent = Room.Drain();
+        Assert.Contains(sent, m => m is PK_BC_BattleGuidePost { IsGuide: false });
+        Assert.Contains(sent, m => m is PK_BC_ForceSetPosition f && f.EntityId == partner.EntityID);
+        Assert.Single(player.AutoPath);
+    }
+
+    [Fact]
+    public void Each_player_takes_its_own_copy_of_the_way_in_server_coordinates_and_the_level_keeps_its_points()
+    {
+        Room.RoomOffset = new Vector3(100, 0, 0);
+        Room.LevelConfig = Level("0_0_10_2;");
+        var first = Admit(Room, Record());
+        var second = Admit(Room, Record(6));
+        Assert.Equal(new Vector3(100, 0, 10), first.AutoPath[0].Position);
+        Assert.Equal(new Vector3(100, 0, 10), second.AutoPath[0].Position);
+        Assert.Equal(new Vector3(0, 0, 10), Room.LevelConfig.GetAutoFightWayWrapper(RuCampType.Bright).AutoFightPoint[0].Position);
+    }
+
+    [Fact]
+    public void A_robot_never_walks_the_way_nor_shows_a_guide_post()
+    {
+        var robot = WayWalker("0_0_0_2;|0_0_10_2;", isRobot: true);
+        Run(robot, 1f);
+        Assert.Empty(robot.AutoPath);
+        Assert.DoesNotContain(Room.Drain(), m => m is PK_BC_BattleGuidePost);
+        Assert.True(robot.IsAuotFight());
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void A_blow_starts_the_fight_state_which_ends_after_a_quiet_while_and_only_the_world_battles_tell_it(RuDungeonType type,
+        bool told)
+    {
+        using var room = new ServerRoom(type);
+        var player = Admit(room, Record());
+        var partner = new PartnerDetail(1001, 1, 0, 0, 0) { IsDead = true };
+        player.PlayerData.Partners[0] = partner;
+        player.InfoMgr.AddBuff(18, player, RuBuffReason.GameLogic, null);
+        room.Drain();
+
+        player.InfoMgr.OnBeHit(99);
+        Assert.True(player.InfoMgr.StateMgr.IsInFightState);
+        Assert.Equal(told, player.InfoMgr.GetBuff(18)!.IsDead);
+        Run(player, 2.1f);
+        Assert.False(player.InfoMgr.StateMgr.IsInFightState);
+        var states = room.Drain().OfType<PK_BC_PlayerFightState>().Select(m => m.FightState);
+        Assert.Equal(told ? [Game.Scene.Battle.RuPlayerFightState.Fighting, Game.Scene.Battle.RuPlayerFightState.Idle] : [], states);
+        Assert.Equal(!told, partner.IsDead);
+    }
+
+    [Fact]
+    public void Safe_area_changes_are_told_at_once_then_at_least_a_second_apart()
+    {
+        var player = Admit(Room, Record());
+        player.OnTriggerSafeZone(true);
+        player.Update(0.1f);
+        player.OnTriggerSafeZone(false);
+        Run(player, 0.5f);
+        player.OnTriggerSafeZone(true);
+        Run(player, 1f);
+        var reports = Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState);
+        Assert.Equal([(sbyte)1], reports);
+        Assert.True(player.IsSafeState);
+    }
+
+    private VSEntityPlayer PartneredPlayer(ServerRoom room, params PartnerDetail?[] partners)
+    {
+        var data = Record();
+        for (int i = 0; i < partners.Length; i++) data.Partners[i] = partners[i];
+        var player = Admit(room, data);
+        room.Drain();
+        return player;
+    }
+
+    [Fact]
+    public void The_partner_comes_out_after_its_delay_and_the_next_one_after_it_falls()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0), new PartnerDetail(1002, 4, 0, 0, 0));
+        Run(player, 1f);
+        Assert.Null(player.CurFightPartner);
+        Run(player, 0.6f);
+        var first = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        Assert.Equal((1001, 0, 3), (first.PartnerID, first.SlotIndex, first.InfoMgr.CharLevel));
+        Assert.Single(Room.Drain().OfType<PK_BC_CreatePartner>());
+
+        first.InfoMgr.KillSelf();
+        Assert.Null(player.CurFightPartner);
+        Run(player, 0.6f);
+        Assert.Equal((1002, 1), (player.CurFightPartner!.PartnerID, player.CurFightPartner.SlotIndex));
+    }
+
+    [Fact]
+    public void A_partner_whose_row_is_missing_is_destroyed_and_the_next_one_comes_out()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(99, 3, 0, 0, 0), new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        Assert.Equal(1001, player.CurFightPartner!.PartnerID);
+        Assert.True(player.PlayerData.Partners[0]!.IsDead);
+        Assert.DoesNotContain(Room.Entities, e => e is VSEntityPartner { PartnerID: 99 });
+    }
+
+    [Fact]
+    public void While_every_partner_is_down_the_countdown_repeats_until_a_relive_under_the_rule_brings_the_first_back()
+    {
+        using var trial = new ServerRoom(RuDungeonType.LiLian);
+        var player = PartneredPlayer(trial, new PartnerDetail(1001, 3, 2, 0, 0));
+        Run(player, 3.6f);
+        player.CurFightPartner!.InfoMgr.KillSelf();
+        Run(player, 12f);
+        var cds = trial.Drain().OfType<PK_BC_PartnerCD>().ToList();
+        Assert.Equal(3, cds.Count);
+        Assert.Equal((1001, 5f, 2, 3), (cds[0].PartnerId, cds[0].CD, cds[0].Star, cds[0].Level));
+        Assert.Null(player.CurFightPartner);
+
+        var player2 = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player2, 1.6f);
+        player2.InfoMgr.BeKill(player, RuHurtReason.Skill, 0, 0, 1, false);
+        Assert.Null(player2.CurFightPartner);
+        Room.SetPlayerRelive(player2.PlayerGUID, false, false);
+        Run(player2, 0.6f);
+        Assert.Equal(1001, player2.CurFightPartner!.PartnerID);
+    }
+}
