@@ -97,8 +97,11 @@ internal static class UiContent
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
-        yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
-        yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
+        yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());
+        yield return (Panel(700049, "UIPanelMovieClip"), StoryPanels.MovieClip());
+        yield return (Panel(700058, "UIPanelNewChapterOpen"), StoryPanels.NewChapter());
+        yield return (Panel(700121, "UIPanelGuide"), StoryPanels.Guide());
+        yield return (Panel(700158, "UIPanelGuideDialog"), StoryPanels.GuideDialog());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());

@@ -1,7 +1,7 @@
 namespace Game.Story;
 
-/// <summary>What an engine's actions act through; each engine kind brings its own.</summary>
+/// <summary>What the node actions reach the game through; the engine sets itself here when it is made.</summary>
 public class ActionBridge
 {
-    public ActionEngine? Engine { get; set; }
+    public ActionEngine Engine = null!;
 }

@@ -1,30 +1,93 @@
 namespace Game.Story;
 
-/// <summary>The action of one graph node: it starts once every incoming trigger it waits for has come.</summary>
-public class BaseAction(ActionNode node)
+/// <summary>
+/// The running form of one graph node: it counts the triggers it waits for, waits out its start delay, executes
+/// and ends; the engine then triggers the nodes its links name.
+/// </summary>
+public abstract class BaseAction
 {
-    public ActionNode Node { get; } = node;
-
-    /// <summary>Incoming triggers still awaited before the action starts.</summary>
-    public int Conditions { get; set; } = node.Conditions;
-
-    public bool IsStarted { get; private set; }
-    public bool IsEnded { get; protected set; }
-
-    public void Start()
+    public enum ActionState
     {
-        IsStarted = true;
-        OnStart();
+        Null = 0,
+        WaitStart = 1,
+        Runing = 2,
+        Ended = 3,
     }
 
-    public void Reset()
+    public int Id;
+    public ActionState State;
+    public int Conditions;
+    public readonly List<int> Links = new(4);
+    protected readonly ActionNode _node;
+    protected float _lifeTime;
+    protected float _actionDely;
+    protected bool _hadFired;
+
+    protected BaseAction(ActionNode node)
     {
-        IsStarted = false;
-        IsEnded = false;
-        Conditions = Node.Conditions;
+        _node = node;
+        Id = node.Id;
+        Conditions = node.Conditions;
+        foreach (var link in node.Outputs) Links.Add(link.TargetNodeID);
+        _actionDely = GetData(node.FloatData, 0, 0f);
     }
 
-    public virtual void Update(float deltaTime) { }
+    /// <summary>Passed to the links when the action ends; set once the action has been reset for a repeat.</summary>
+    public bool IsRepeat { get; private set; }
 
-    protected virtual void OnStart() { }
+    public ActionNodeType Type => _node.Type;
+
+    public bool HadEnd() => State == ActionState.Ended;
+
+    public virtual void Reset()
+    {
+        State = ActionState.Null;
+        _hadFired = false;
+        _lifeTime = 0f;
+        Conditions = _node.Conditions;
+        IsRepeat = true;
+    }
+
+    public virtual void LogicUpdate(float deltaTime)
+    {
+        _lifeTime += deltaTime;
+        if (_hadFired || _lifeTime <= _actionDely) return;
+        _hadFired = true;
+        Execute();
+    }
+
+    public virtual void Execute() { }
+
+    public virtual bool CheckEnded()
+    {
+        if (!_hadFired) return false;
+        State = ActionState.Ended;
+        return true;
+    }
+
+    public virtual void Skip()
+    {
+        if (!_hadFired) Execute();
+        State = ActionState.Ended;
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (State == ActionState.Runing)
+        {
+            LogicUpdate(deltaTime);
+        }
+        else if (State == ActionState.WaitStart && Conditions <= 0)
+        {
+            State = ActionState.Runing;
+            LogicUpdate(deltaTime);
+        }
+    }
+
+    public void ActionEnd() => State = ActionState.Ended;
+
+    /// <summary>Releases what the action registered outside itself; the engine calls it when it is disposed.</summary>
+    public virtual void Release() { }
+
+    public static T GetData<T>(T[] data, int index, T defaultValue) => index < data.Length ? data[index] : defaultValue;
 }

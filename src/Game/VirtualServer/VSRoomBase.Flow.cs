@@ -3,6 +3,7 @@ using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
+using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;
 
@@ -37,12 +38,7 @@ public abstract partial class VSRoomBase
     protected void InitActionEngine()
     {
         if (LevelConfig is not { } level) return;
-        if (level.LevelActions is { Nodes.Count: > 0 } graph)
-        {
-            ActionEngine = new VSActionEngine(new VSActionBridge(this));
-            ActionEngine.StartGraph(graph);
-        }
-        else KaDebug.Log("Begin simulate.");
+        InitActionEngine(level, new VSActionBridge(this));
         foreach (var trigger in level.TriggerWrappers) CreateLevelTrigger(trigger);
         foreach (var wrapper in level.AirwallWrappers)
         {

@@ -39,7 +39,7 @@ public abstract partial class VSRoomBase
 
     // ---- spawners ----
 
-    public bool SetActiveSpawner(int spawnerId)
+    public virtual bool SetActiveSpawner(int spawnerId)
     {
         if (_allActiveSpawnerDic.ContainsKey(spawnerId))
         {
@@ -140,7 +140,7 @@ public abstract partial class VSRoomBase
     public virtual List<VSEntityPlayer> GetRobots() => new();
 
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
-    public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameActon(actionNodeId, false);
+    public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameAction(actionNodeId, false);
 
     private bool IsWorldBattle => DungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
 

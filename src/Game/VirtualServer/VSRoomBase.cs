@@ -80,14 +80,15 @@ public abstract partial class VSRoomBase
             // Entities created during the pass are updated in the same pass.
             for (var i = 0; i < _entities.Count; i++) _entities[i].Update(deltaTime);
         }
+        UpdateActionEngine(deltaTime);
         if (BattleState == VSBattleState.Prepare) return;
-        ActionEngine?.Update(deltaTime);
         UpdateSpawner(deltaTime);
     }
 
     /// <summary>Ends every entity still in the room.</summary>
     public virtual void Destroy()
     {
+        DestroyActionEngine();
         foreach (var entity in _entities) entity.Destroy();
         _entities.Clear();
         _entityDic.Clear();

@@ -8,7 +8,7 @@ namespace Game.Scene.Camera;
 
 /// <summary>The scene's hero camera; the one awake instance is reached statically.</summary>
 [SceneComponent("RuBhvHeroCamera")]
-public sealed class RuBhvHeroCamera : Script, ISceneComponent
+public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
 {
     public const float ShakeAmplitudeRate = 0.85f;
     public const int ShakeSpeed = 8;
@@ -77,8 +77,7 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     public void ApplySettingImmediately()
     {
         if (camTarget is null) return;
-        Transform.Position = OrbitPoint(camTarget, out var rotation);
-        Transform.Rotation = rotation;
+        (Transform.Position, Transform.Rotation) = DesiredPose();
     }
 
     public void ApplySettingImmediately(Vector3 first, Vector3 second) => ApplySettingImmediately();
@@ -125,22 +124,6 @@ public sealed class RuBhvHeroCamera : Script, ISceneComponent
     }
 
     protected override void Awake() => Instances.Value.Current = this;
-
-    protected override void LateUpdate()
-    {
-        if (camTarget is null || camTarget.IsDestroyed) return;
-        if (canManualRotate) angleX += rotateXSpeed;
-        var orbit = OrbitPoint(camTarget, out _);
-        Transform.Position = Vector3.Lerp(Transform.Position, orbit, Math.Clamp(CamSmoothRatio, 0f, 1f));
-        Transform.LookAt(camTarget.Position + targetOffset);
-    }
-
-    /// <summary>The point at the orbit distance behind the target's focus, seen at the orbit angles.</summary>
-    private Vector3 OrbitPoint(Transform target, out Quaternion rotation)
-    {
-        rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
-        return target.Position + targetOffset - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance;
-    }
 
     protected override void OnDestroy()
     {

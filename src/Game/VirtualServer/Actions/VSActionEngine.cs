@@ -1,12 +1,12 @@
 using Game.Story;
 
-namespace Game.VirtualServer;
+namespace Game.VirtualServer.Actions;
 
 /// <summary>
-/// The room's action engine: it knows the level's finish node, ends the level when the room decides a result, and
-/// says whether the client may hide its loading panel.
+/// The room's action engine: its actions come from the node factory with the room's bridge; it knows the level's
+/// finish node, ends the level when the room decides a result, and says whether the client may hide its loading panel.
 /// </summary>
-public class VSActionEngine : ActionEngine
+public sealed class VSActionEngine : ActionEngine
 {
     private ActionNode? _finishNode;
 
@@ -14,41 +14,43 @@ public class VSActionEngine : ActionEngine
     {
         ActionBridge = bridge;
         bridge.Engine = this;
+        IsCanHideLoadingPanel = true;
     }
 
     public VSActionBridge ActionBridge { get; }
     public bool IsFinishNodeTriggered { get; private set; }
-    public bool IsCanHideLoadingPanel { get; set; } = true;
+
+    /// <summary>False while the graph holds a HideLoadingPanel node that has not run.</summary>
+    public bool IsCanHideLoadingPanel { get; set; }
+
+    protected override BaseAction? CreateAction(ActionNode node) => ActionTools.CreateAction(ActionBridge, node);
 
     public override void StartGraph(ActionGraph? graph)
     {
         base.StartGraph(graph);
-        _finishNode = graph?.Nodes.Find(node => node.Type == ActionNodeType.FinishLevel);
-        if (graph?.Nodes.Exists(node => node.Type == ActionNodeType.HideLoadingPanel) == true) IsCanHideLoadingPanel = false;
+        if (graph is null) return;
+        _finishNode = graph.Nodes.Find(n => n.Type == ActionNodeType.FinishLevel);
+        if (graph.Nodes.Exists(n => n.Type == ActionNodeType.HideLoadingPanel)) IsCanHideLoadingPanel = false;
     }
 
-    /// <summary>
-    /// Anything but a win finishes at once; a finish node then still plays its sequence, whose end node finishes a
-    /// win. Without a finish node the level finishes here.
-    /// </summary>
-    public void OnLevelFinish(RuBattleResult battleResult)
+    /// <summary>The room's result is set: the finish node runs without its other inputs, or the battle ends at once.</summary>
+    public void OnLevelFinish(RuBattleResult result)
     {
-        if (battleResult != RuBattleResult.PlayerWin) ActionBridge.OnAllActionEnd();
-        if (_finishNode is null)
-        {
-            ActionBridge.OnAllActionEnd();
-            return;
-        }
-        TriggerGameActon(_finishNode.Id, false);
-        if (GetAction(_finishNode.Id) is { Conditions: > 0 } action)
-        {
-            action.Conditions = 0;
-            Queue(action);
-        }
+        // A lost battle, or one without a finish node, ends now; the room hears it once either way.
+        if (result != RuBattleResult.PlayerWin || _finishNode is null) ActionBridge.OnAllActionEnd();
+        if (_finishNode is null) return;
+        TriggerGameAction(_finishNode.Id, false);
+        if (GetAction(_finishNode.Id) is { Conditions: > 0 } action) action.Conditions = 0;
         IsFinishNodeTriggered = true;
     }
 
     public void HideLoadingPanel() => IsCanHideLoadingPanel = true;
 
-    protected override BaseAction? CreateAction(ActionNode node) => ActionTools.CreateAction(ActionBridge, node);
+    /// <summary>Removes every listener the actions registered and puts the time scale back to normal.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        ActionBridge.RemoveAllListeners();
+        ActionBridge.TimeScale = 1f;
+    }
 }

@@ -11,10 +11,12 @@ namespace Game.Tests.VirtualServer.Rooms;
 
 public sealed class RoomActionEngineTests : IDisposable
 {
+    private sealed class PlainAction(ActionNode node) : BaseAction(node);
+
     /// <summary>An engine whose nodes all make a plain action, so triggering and queueing can be watched.</summary>
     private sealed class PlainEngine : ActionEngine
     {
-        protected override BaseAction CreateAction(ActionNode node) => new(node);
+        protected override BaseAction CreateAction(ActionNode node) => new PlainAction(node);
     }
 
     private readonly TableWorld _tables = LevelTables.Load();
@@ -44,17 +46,19 @@ public sealed class RoomActionEngineTests : IDisposable
     }
 
     [Fact]
-    public void A_node_starts_at_the_next_update_once_its_last_awaited_trigger_came()
+    public void A_node_runs_in_the_update_after_it_joined_once_its_last_awaited_trigger_came()
     {
         var engine = new PlainEngine();
         engine.StartGraph(Graph((0, ActionNodeType.FinishLevel, 0, [1, 2]), (1, ActionNodeType.FinishLevel, 1, []),
             (2, ActionNodeType.FinishLevel, 2, [])));
-        Assert.Empty(engine.RunningActions);
+        var states = () => (engine.GetActionState(1), engine.GetActionState(2));
         engine.Update(0.1f);
-        Assert.Equal([1], engine.RunningActions.Select(a => a.Node.Id));
-        engine.TriggerGameActon(2, false);
+        Assert.Equal((BaseAction.ActionState.WaitStart, BaseAction.ActionState.WaitStart), states());
         engine.Update(0.1f);
-        Assert.Equal([1, 2], engine.RunningActions.Select(a => a.Node.Id));
+        Assert.Equal((BaseAction.ActionState.Ended, BaseAction.ActionState.WaitStart), states());
+        engine.TriggerGameAction(2, false);
+        engine.Update(0.1f);
+        Assert.Equal((BaseAction.ActionState.Ended, BaseAction.ActionState.Ended), states());
         Assert.Null(engine.GetAction(99));
     }
 
