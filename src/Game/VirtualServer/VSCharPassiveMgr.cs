@@ -31,6 +31,9 @@ public class VSCharPassiveMgr(VSEntityCharacter owner)
     /// <summary>What the passives add to every pet this character summons.</summary>
     public virtual IReadOnlyList<RuFeatureWrapper> GetPetExtraFeatures() => [];
 
+    /// <summary>The extra pets the passives let a skill summon.</summary>
+    public virtual int GetPetExtraSummonCount(int skillId) => 0;
+
     public virtual void Update(float deltaTime) { }
     public virtual void OnUseSkill(int skillId) { }
     public virtual void OnMiss(int sourceEntityId) { }

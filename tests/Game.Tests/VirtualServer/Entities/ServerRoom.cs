@@ -25,7 +25,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
         EmptyDropper = 9;
 
-    private readonly TableWorld _world = TableWorld.Load((RuCfgMonster.Id,
+    private readonly TableWorld _world = TableWorld.Load(SkillDocument, (RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
             "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
             ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
@@ -59,12 +59,19 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         (RuCfgPartnerStar.Id, [["id", "partnerId", "starLevel", "upgradeSkill", "upgradeAttribute", "upgradeValue"],
             ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]]));
 
-    /// <summary>Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001) and 1004 (of 1003).</summary>
+    /// <summary>
+    /// Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001, at runes 1 and 2) and 1004 (of 1003);
+    /// each lasts a second and does nothing (element 1 of every skill document).
+    /// </summary>
     private static readonly string[][] SkillRows =
     [
-        ["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"],
-        .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}" }),
+        ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId"],
+        ["1001", "1001", "1001_1002_1002", "1", "100501", "1"], ["1002", "1001", "", "1", "100501", "1"],
+        ["1003", "1003", "1003_1004", "1", "100501", "1"], ["1004", "1003", "", "1", "100501", "1"],
+        .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1" }),
     ];
+
+    private const string SkillDocument = "<Skills><S id=\"1\"><GeneralGroup/><CallbackGroup/></S></Skills>";
 
     /// <summary>Buffs by id: 10 and 11 stun, 12 knocks flying, 13 fears, 14 lifts, 15 attracts, 16 hit-recovers, 17 weakens,
     /// 18 slows; 20 to 22 share group 5 with weights 20, 10 and 30; 30 heals 10 every second for 3 s; 31 stacks +100 max HP
