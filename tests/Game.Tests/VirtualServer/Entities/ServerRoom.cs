@@ -25,7 +25,10 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
         EmptyDropper = 9;
 
-    private readonly TableWorld _world = TableWorld.Load(SkillDocument, (RuCfgMonster.Id,
+    private readonly TableWorld _world;
+
+    /// <summary>The tables, with the skill and buff rows given; skills run elements of the one skill document.</summary>
+    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows) => [(RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
             "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
             ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
@@ -37,10 +40,10 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
             ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1"],
             ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0"],
             ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0"]]),
-        (RuCfgBuff.Id, BuffRows),
+        (RuCfgBuff.Id, buffRows),
         (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
-        (RuCfgSkillNew.Id, SkillRows),
+        (RuCfgSkillNew.Id, skillRows),
         (RuCfgPlayerInfo.Id, [["id", "actSkills", "missSkill", "transferSkill", "collectSkill", "snatchSkill", "rideSkill", "rideBuff",
             "bodyCollider", "bodyRadius", "bodyHeight"],
             ["0", "1005_1006", "1007", "1008", "1009", "1010", "1011", "18", "1_2_1", "0.5", "2"],
@@ -57,7 +60,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         (RuCfgPartnerSkill.Id, [["id", "partnerId", "mainSkillid", "PassiveSkillId", "attributeId", "attributeValue"],
             ["100111", "1001", "1013", "501", "AAT_Damage", "10"]]),
         (RuCfgPartnerStar.Id, [["id", "partnerId", "starLevel", "upgradeSkill", "upgradeAttribute", "upgradeValue"],
-            ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]]));
+            ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]])];
 
     /// <summary>
     /// Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001, at runes 1 and 2) and 1004 (of 1003);
@@ -97,7 +100,11 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         ["40", "0", "1", "2", "3", "0", "0", "0", "1", "101_10"],
     ];
 
-    public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : base(type) { }
+    public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
+
+    /// <summary>A room whose skills and buffs are the given rows, its skills running elements of the given document.</summary>
+    public ServerRoom(RuDungeonType type, string skillDocument, string[][] skillRows, string[][] buffRows) : base(type) =>
+        _world = TableWorld.Load(skillDocument, Tables(skillRows, buffRows));
 
     public Framework.LogCapture Log => _world.Log;
     public List<(int MonsterId, Vector3 Position)> MonstersAsked { get; } = new();
