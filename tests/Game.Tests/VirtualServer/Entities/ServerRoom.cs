@@ -28,7 +28,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     private readonly TableWorld _world;
 
     /// <summary>The tables, with the skill and buff rows given; skills run elements of the one skill document.</summary>
-    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows) => [(RuCfgMonster.Id,
+    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows, string[][] auraRows) => [(RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
             "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
             ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
@@ -41,7 +41,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
             ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0"],
             ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0"]]),
         (RuCfgBuff.Id, buffRows),
-        (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
+        (RuCfgSkillAura.Id, auraRows),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
         (RuCfgSkillNew.Id, skillRows),
         (RuCfgPlayerInfo.Id, [["id", "actSkills", "missSkill", "transferSkill", "collectSkill", "snatchSkill", "rideSkill", "rideBuff",
@@ -102,9 +102,13 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
 
     public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
 
-    /// <summary>A room whose skills and buffs are the given rows, its skills running elements of the given document.</summary>
-    public ServerRoom(RuDungeonType type, string skillDocument, string[][] skillRows, string[][] buffRows) : base(type) =>
-        _world = TableWorld.Load(skillDocument, Tables(skillRows, buffRows));
+    /// <summary>
+    /// A room whose skills, buffs and auras are the given rows (aura 1 without them), its skills running elements of the
+    /// given document.
+    /// </summary>
+    public ServerRoom(RuDungeonType type, string skillDocument, string[][] skillRows, string[][] buffRows, string[][]? auraRows = null)
+        : base(type) =>
+        _world = TableWorld.Load(skillDocument, Tables(skillRows, buffRows, auraRows ?? [["id", "selfBuffId"], ["1", "30"]]));
 
     public Framework.LogCapture Log => _world.Log;
     public List<(int MonsterId, Vector3 Position)> MonstersAsked { get; } = new();

@@ -109,6 +109,11 @@ internal static class SkillRoom
     public static ServerRoom Create(RuDungeonType type, string[][] buffs, params string[][] skills) =>
         new(type, Document, [Columns, .. skills], buffs);
 
+    /// <summary>Aura 1 gives enemies within 3 buff 50, aura 2 its owner alone buff 52; aura 1 also gives its owner buff 51.</summary>
+    public static ServerRoom WithAuras() =>
+        new(RuDungeonType.TuiTu, Document, [Columns], Buffs,
+            [["id", "target_select_rule", "radius", "buffId", "selfBuffId"], ["1", "3", "3", "50", "51"], ["2", "2", "3", "52", "0"]]);
+
     /// <summary>A caster of the bright camp that never misses, at the origin facing +z.</summary>
     public static VSEntityMonster Caster(this ServerRoom room) =>
         room.Fighter(new VSEntityMonster(room.NewEntityId(), RuEntityType.Monster, RuCampType.Bright, ServerRoom.General));
