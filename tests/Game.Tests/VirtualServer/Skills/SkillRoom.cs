@@ -109,6 +109,30 @@ internal static class SkillRoom
     public static ServerRoom Create(RuDungeonType type, string[][] buffs, params string[][] skills) =>
         new(type, Document, [Columns, .. skills], buffs);
 
+    /// <summary>
+    /// Bullets: 21 flies straight for 1 s and pierces, 22 stops at its first hit, both exploding for 50 % within 3 at
+    /// their end; 23 tracks within 10, 24 chains 3 links within 10, 25 is thrown up at 49. All strike for 100 %.
+    /// </summary>
+    public static ServerRoom WithBullets() =>
+        new(RuDungeonType.TuiTu, Document, [Columns], Buffs, null,
+        [
+            ["id", "life_time", "moveSpeed", "pierce_chance", "colliderRadius", "move_type", "move_param", "damage", "onDestroyAOE"],
+            ["21", "1", "10", "1", "0.5_0.5_0.5", "Line", "", "1_100", "3_0_1_50"],
+            ["22", "1", "10", "0", "0.5_0.5_0.5", "Line", "", "1_100", "3_0_1_50"],
+            ["23", "2", "10", "1", "0.5_0.5_0.5", "Track1", "10", "1_100", "0_0_1_0"],
+            ["24", "5", "20", "1", "0.5_0.5_0.5", "Chain", "10_3", "1_100", "0_0_1_0"],
+            ["25", "5", "10", "1", "0.5_0.5_0.5", "Parabola", "49", "1_100", "0_0_1_0"],
+            ["26", "5", "10", "1", "0.5_0.5_0.5", "7", "", "1_100", "0_0_1_0"],
+        ]);
+
+    /// <summary>An enemy with a body box a unit wide and two high, so bullets can touch it.</summary>
+    public static VSEntityMonster BodyAt(this ServerRoom room, Vector3 position)
+    {
+        var enemy = room.EnemyAt(position);
+        enemy.AABB = new Game.Framework.Utils.KaAABB(enemy.Trans!, new Vector3(0, 1, 0), new Vector3(1, 2, 1));
+        return enemy;
+    }
+
     /// <summary>Aura 1 gives enemies within 3 buff 50, aura 2 its owner alone buff 52; aura 1 also gives its owner buff 51.</summary>
     public static ServerRoom WithAuras() =>
         new(RuDungeonType.TuiTu, Document, [Columns], Buffs,
