@@ -37,7 +37,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
         var player = Admit(room, data);
         Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillID));
         Assert.Equal(2, player.SkillMgr.GetSkill(1001)!.RuneID);
-        Assert.Equal([700, 701], player.PassiveMgr.PassiveIds);
+        Assert.Equal([700, 701], player.PassiveMgr.Passives.Select(p => p.ConfigId));
         Assert.Equal(18, player.InfoMgr.StateMgr.RideBuffID);
         Assert.Equal(12, player.InfoMgr.CharLevel);
     }

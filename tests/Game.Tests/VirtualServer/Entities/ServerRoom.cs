@@ -28,7 +28,8 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     private readonly TableWorld _world;
 
     /// <summary>The tables, with the skill and buff rows given; skills run elements of the one skill document.</summary>
-    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows, string[][] auraRows, string[][] bulletRows) =>
+    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows, string[][] auraRows, string[][] bulletRows,
+        string[][] passiveRows) =>
     [(RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
             "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
@@ -44,6 +45,7 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         (RuCfgBuff.Id, buffRows),
         (RuCfgSkillAura.Id, auraRows),
         (RuCfgSkillBullet.Id, bulletRows),
+        (RuCfgPassiveSkill.Id, passiveRows),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
         (RuCfgSkillNew.Id, skillRows),
         (RuCfgPlayerInfo.Id, [["id", "actSkills", "missSkill", "transferSkill", "collectSkill", "snatchSkill", "rideSkill", "rideBuff",
@@ -105,13 +107,14 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
 
     /// <summary>
-    /// A room whose skills, buffs, auras and bullets are the given rows (without them aura 1 and the straight bullet 12),
-    /// its skills running elements of the given document.
+    /// A room whose skills, buffs, auras, bullets and passives are the given rows (without them aura 1, the straight
+    /// bullet 12 and the idle passives 501, 502, 700 and 701), its skills running elements of the given document.
     /// </summary>
     public ServerRoom(RuDungeonType type, string skillDocument, string[][] skillRows, string[][] buffRows, string[][]? auraRows = null,
-        string[][]? bulletRows = null) : base(type) =>
+        string[][]? bulletRows = null, string[][]? passiveRows = null) : base(type) =>
         _world = TableWorld.Load(skillDocument, Tables(skillRows, buffRows, auraRows ?? [["id", "selfBuffId"], ["1", "30"]],
-            bulletRows ?? [["id", "life_time", "moveSpeed", "move_type"], ["12", "5", "10", "Line"]]));
+            bulletRows ?? [["id", "life_time", "moveSpeed", "move_type"], ["12", "5", "10", "Line"]],
+            passiveRows ?? [Skills.PassiveRows.Title, .. new[] { 501, 502, 700, 701 }.Select(id => Skills.PassiveRows.Row(id))]));
 
     public Framework.LogCapture Log => _world.Log;
     public List<(int MonsterId, Vector3 Position)> MonstersAsked { get; } = new();
