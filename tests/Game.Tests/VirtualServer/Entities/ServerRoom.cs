@@ -180,6 +180,9 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
 
     public void Dispose() => _world.Dispose();
 
+    /// <summary>Runs engine frames, which move the frame clock the combo and passives read.</summary>
+    public void StepFrames(int frames) => _world.Host.Step(frames);
+
     public T Add<T>(T entity, VSEntityState state = VSEntityState.Live) where T : VSEntityObject
     {
         Assert.True(Admit(entity, Vector3.Zero, Vector3.Zero, state));

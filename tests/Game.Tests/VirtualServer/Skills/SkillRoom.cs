@@ -133,10 +133,16 @@ internal static class SkillRoom
         return enemy;
     }
 
+    /// <summary>A room of the given passive rows (with <see cref="PassiveRows.Title"/>) and skills, and the auras of <see cref="WithAuras"/>.</summary>
+    public static ServerRoom WithPassives(string[][] passives, params string[][] skills) =>
+        new(RuDungeonType.TuiTu, Document, [Columns, .. skills], Buffs, Auras, null, [PassiveRows.Title, .. passives]);
+
+    private static readonly string[][] Auras =
+        [["id", "target_select_rule", "radius", "buffId", "selfBuffId"], ["1", "3", "3", "50", "51"], ["2", "2", "3", "52", "0"]];
+
     /// <summary>Aura 1 gives enemies within 3 buff 50, aura 2 its owner alone buff 52; aura 1 also gives its owner buff 51.</summary>
     public static ServerRoom WithAuras() =>
-        new(RuDungeonType.TuiTu, Document, [Columns], Buffs,
-            [["id", "target_select_rule", "radius", "buffId", "selfBuffId"], ["1", "3", "3", "50", "51"], ["2", "2", "3", "52", "0"]]);
+        new(RuDungeonType.TuiTu, Document, [Columns], Buffs, Auras);
 
     /// <summary>A caster of the bright camp that never misses, at the origin facing +z.</summary>
     public static VSEntityMonster Caster(this ServerRoom room) =>
