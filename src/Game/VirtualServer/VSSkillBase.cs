@@ -58,7 +58,8 @@ public abstract partial class VSSkillBase
     public virtual void OnHit(int enemyEntityId) => TriggerCallback(RuSkillCallbackType.OnHit, 0);
     public virtual void OnCrit(int enemyEntityId) => TriggerCallback(RuSkillCallbackType.OnCrit, 0);
     public virtual void OnKill(int enemyEntityId) => TriggerCallback(RuSkillCallbackType.OnKill, 0);
-    protected abstract void OnPrepare();
+    /// <summary>Called once at the end of a successful build; false refuses the skill.</summary>
+    protected abstract bool OnPrepare();
     protected abstract void OnDeploy();
     protected abstract void OnUpdate(float deltaTime);
     protected abstract void OnForbid();
@@ -74,9 +75,7 @@ public abstract partial class VSSkillBase
             KaDebug.LogWarning("Skill life time is zero.");
             return false;
         }
-        if (!InitSkillTrigger()) return false;
-        OnPrepare();
-        return true;
+        return InitSkillTrigger() && OnPrepare();
     }
 
     /// <summary>A press of this skill restarts the combo's wait.</summary>
@@ -224,6 +223,14 @@ public abstract partial class VSSkillBase
     public void Destroy() => OnDestroy();
 
     public void OnAction(int action) => TriggerCallback(RuSkillCallbackType.OnAction, action);
+
+    /// <summary>Runs the action branch with the character as the target, which is cleared afterwards.</summary>
+    protected void StrikeTarget(VSEntityCharacter target, int action)
+    {
+        Target = target;
+        OnAction(action);
+        Target = null;
+    }
 
     private void TriggerCallback(RuSkillCallbackType type, int action) => _callbackRoot?.TriggerCallback(type, action);
 }

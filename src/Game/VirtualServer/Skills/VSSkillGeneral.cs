@@ -6,7 +6,7 @@ namespace Game.VirtualServer;
 [VSSkillPortal((int)RuSkillScriptType.SkillBase)]
 public class VSSkillGeneral : VSSkillBase
 {
-    protected override void OnPrepare() { }
+    protected override bool OnPrepare() => true;
     protected override void OnDeploy() { }
     protected override void OnUpdate(float deltaTime) { }
     protected override void OnForbid() { }

@@ -14,7 +14,7 @@ namespace Game.Tests.VirtualServer.Skills;
 internal static class SkillRoom
 {
     public const int Plain = 1, Tree = 10, TreeOutOfOrder = 11, Callbacks = 12, Repeat = 20, CountUnderForever = 21, OldDuration = 22,
-        Strike = 30, GuardedStrike = 31, NoTargets = 40;
+        Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50;
 
     public const string Document = """
         <Skills>
@@ -72,6 +72,11 @@ internal static class SkillRoom
             <trigger type="SphereShapeGroupTrigger" id="1" depend="0" selectRule="3" selectMaxCount="0" isMustHit="0" isConfirmTarget="0" offset="0;0;0" radius="50"/>
             <trigger type="FireSoundTrigger" id="2" depend="1" soundResId="40"/>
           </GeneralGroup><CallbackGroup/></S>
+          <S id="50"><GeneralGroup/><CallbackGroup>
+            <trigger type="CallbackGroupTrigger" id="1" depend="0" callbackType="5" action="1"/>
+            <trigger type="ApplyTargetBuffTrigger" id="2" depend="1" buffId="50" chance="100"/>
+            <trigger type="FireSoundTrigger" id="3" depend="1" soundResId="50"/>
+          </CallbackGroup></S>
         </Skills>
         """;
 
@@ -79,7 +84,7 @@ internal static class SkillRoom
     [
         "id", "mainSkillId", "runeSkillIds", "scripType", "xmlResId", "triggerId", "life_time", "cd", "consume_type", "consum_value",
         "is_general_attack", "general_attack_list", "skillspeed", "is_ultra_skill", "ultraValue", "priority", "ai_attack_dist",
-        "is_spirit_skill", "is_ride_skill",
+        "is_spirit_skill", "is_ride_skill", "codeDesc",
     ];
 
     /// <summary>A main skill of its own running the element, lasting 5 s at speed 1 and costing nothing, with the cells given.</summary>
@@ -90,7 +95,7 @@ internal static class SkillRoom
             ["id"] = $"{id}", ["mainSkillId"] = $"{id}", ["runeSkillIds"] = $"{id}", ["scripType"] = "SkillBase", ["xmlResId"] = "100501",
             ["triggerId"] = $"{element}", ["life_time"] = "5", ["cd"] = "0", ["consume_type"] = "2", ["consum_value"] = "0",
             ["is_general_attack"] = "0", ["general_attack_list"] = "", ["skillspeed"] = "1", ["is_ultra_skill"] = "0", ["ultraValue"] = "0",
-            ["priority"] = "0", ["ai_attack_dist"] = "0_10", ["is_spirit_skill"] = "0", ["is_ride_skill"] = "0",
+            ["priority"] = "0", ["ai_attack_dist"] = "0_10", ["is_spirit_skill"] = "0", ["is_ride_skill"] = "0", ["codeDesc"] = "",
         };
         foreach (var (column, value) in cells) row[column] = value;
         return Columns.Select(c => row[c]).ToArray();
