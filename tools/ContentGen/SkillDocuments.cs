@@ -41,6 +41,8 @@ internal static class SkillDocuments
     {
         var plan = SkillPlan.Of(triggerId);
         var list = new List<XElement> { Trigger("OnceTimerGroupTrigger", 1, 0, ("delayTime", "0.2")) };
+        if (plan.Action is SkillAction.Action or SkillAction.AreaAction)
+            return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", list), ActionBranch(plan.Action));
         switch (plan.Action)
         {
             case SkillAction.Strike or SkillAction.Sweep:
@@ -69,6 +71,20 @@ internal static class SkillDocuments
                 break;
         }
         return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", list));
+    }
+
+    /// <summary>The branch a coded kind calls with action 1: a blow on its target, or on the enemies around the caster.</summary>
+    private static XElement ActionBranch(SkillAction action)
+    {
+        var branch = new List<XElement> { Trigger("CallbackGroupTrigger", 1, 0, ("callbackType", "5"), ("action", "1")) };
+        int damageDepend = 1;
+        if (action == SkillAction.AreaAction)
+        {
+            branch.Add(Trigger("CircleShapeGroupTrigger", 2, 1, Shape("0;0;0", ("radius", "3"), ("offsetHeight", "2"))));
+            damageDepend = 2;
+        }
+        branch.Add(Trigger("ApplyTargetDamageTrigger", 3, damageDepend, ("damageType", "1"), ("damagePercent", "150")));
+        return new XElement("CallbackGroup", branch);
     }
 
     private static (string, string)[] Shape(string offset, params (string, string)[] own) =>
