@@ -29,4 +29,18 @@ public sealed class ShippedSkillTests
             }
         Assert.DoesNotContain(content.Log.Lines, l => l.Level != LogLevel.Info);
     }
+
+    [Fact]
+    public void Every_packaged_passive_joins_a_character_quietly()
+    {
+        using var content = new PackagedContent();
+        content.Log.Clear();
+        var owner = new VSEntityCharacter(1, RuEntityType.Player, RuCampType.Bright);
+        owner.OnPrepare();
+        var rows = content.Rows<RuCfgPassiveSkillTab>(RuCfgPassiveSkill.Id).ToList();
+        Assert.Contains(rows, row => row.ScriptType == VSPassiveScriptType.SkillPassiveMonk3);
+        foreach (var row in rows) owner.PassiveMgr.AddPassive(row.Id);
+        Assert.Equal(rows.Select(r => r.Id), owner.PassiveMgr.Passives.Select(p => p.ConfigId));
+        Assert.DoesNotContain(content.Log.Lines, l => l.Level != LogLevel.Info);
+    }
 }
