@@ -18,6 +18,8 @@ internal enum SkillAction
     Action,
     /// <summary>A coded skill kind calls its action branch without a target; the branch strikes around the caster.</summary>
     AreaAction,
+    /// <summary>A boss's long onslaught that paces and aims its blows with every kind of group.</summary>
+    Onslaught,
 }
 
 /// <summary>The element of one trigger id: its action, the row it names, and a buff the struck target may take.</summary>
@@ -60,6 +62,7 @@ internal sealed record SkillPlan(SkillAction Action, int RowId = 0, int TargetBu
         [90012] = new(SkillAction.Action),
         [90013] = new(SkillAction.Action),
         [90014] = new(SkillAction.Action),
+        [90015] = new(SkillAction.Onslaught),
     };
 
     // Travel, mounting, the way home, gathering and seizing: the x04xx specials of every profession.

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework.QA;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.Tests.Config.Links;
@@ -28,6 +29,11 @@ public sealed class ShippedSkillTests
                 Assert.True(skill?.Init(main.Id, rune, 0, owner), $"skill {main.Id} rune {rune}");
             }
         Assert.DoesNotContain(content.Log.Lines, l => l.Level != LogLevel.Info);
+
+        // Between them the documents use every kind of group.
+        var kinds = QASkillXml.SkillDocuments.Select(RuStaticXmlLoader.GetXmlSkill).SelectMany(d => d!.GetDictionary().Values)
+            .SelectMany(e => e.AllGeneralTriggerWrappers.Concat(e.AllCallbackTriggerWrappers)).Select(w => (int)w.Type).ToHashSet();
+        Assert.Empty(Enumerable.Range(0, 20).Except(kinds));
     }
 
     [Fact]
