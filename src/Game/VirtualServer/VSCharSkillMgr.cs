@@ -54,7 +54,8 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
 
     public virtual void ForbitAllSkill()
     {
-        foreach (var skill in _skills.ToArray()) skill.Forbid(true);
+        // An ending cast may end a polymorph, which adds no skill but may come back here; walk by index.
+        for (var i = 0; i < _skills.Count; i++) _skills[i].Forbid(true);
     }
 
     public virtual void ForbitSkill(int skillId) => GetSkill(skillId)?.Forbid(true);
