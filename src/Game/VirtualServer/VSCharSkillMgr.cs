@@ -54,7 +54,7 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
 
     public virtual void ForbitAllSkill()
     {
-        // An ending cast may end a polymorph, which adds no skill but may come back here; walk by index.
+        // By index, so that no cast pays for a copy of the list.
         for (var i = 0; i < _skills.Count; i++) _skills[i].Forbid(true);
     }
 

@@ -80,6 +80,21 @@ public sealed class SkillCastingTests : IDisposable
         Assert.Null(VSSkillHandler.Handle(7));
     }
 
+    [VSSkillPortal(0)]
+    private sealed class SecondGeneral : VSSkillGeneral;
+
+    [VSSkillPortal(9)]
+    private sealed class NotASkill;
+
+    [Fact]
+    public void A_repeated_or_foreign_declaration_is_logged_and_the_first_one_stays()
+    {
+        var portals = VSSkillHandler.BuildPortals([typeof(VSSkillGeneral), typeof(SecondGeneral), typeof(NotASkill)]).Portals;
+        Assert.Equal(typeof(VSSkillGeneral), Assert.Single(portals).Value);
+        Assert.True(_room.Log.Has("SkillType portal 0 is exist."));
+        Assert.True(_room.Log.Has($"SkillType portal {typeof(NotASkill).FullName} is error."));
+    }
+
     [Theory]
     [InlineData(Tree, new[] { 2, 3 }, null)]
     [InlineData(OutOfOrder, new[] { 3 }, "Failed to add tree. subTrigger id is 2, depend is 1")]
