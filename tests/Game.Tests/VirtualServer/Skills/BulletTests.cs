@@ -115,11 +115,13 @@ public sealed class BulletTests : IDisposable
         Assert.Equal(Step, Assert.IsType<PK_BC_SyncBulletState>(sent[1]).FlyTime, 4);
     }
 
-    [Fact]
-    public void A_row_of_an_unknown_movement_fires_nothing()
+    [Theory]
+    [InlineData(26, "Should never get here. 7")]
+    [InlineData(27, "Not found bullet 27")]
+    public void A_row_of_an_unknown_movement_or_too_few_movement_numbers_fires_nothing(int bulletId, string error)
     {
-        Assert.Null(_room.CreateBullet(_owner, 26, 7, Vector3.Zero, Vector3.Zero));
-        Assert.True(_room.Log.Has("Should never get here. 7"));
+        Assert.Null(_room.CreateBullet(_owner, bulletId, 7, Vector3.Zero, Vector3.Zero));
+        Assert.True(_room.Log.Has(error));
     }
 }
 

@@ -116,7 +116,8 @@ internal static class SkillRoom
 
     /// <summary>
     /// Bullets: 21 flies straight for 1 s and pierces, 22 stops at its first hit, both exploding for 50 % within 3 at
-    /// their end; 23 tracks within 10, 24 chains 3 links within 10, 25 is thrown up at 49. All strike for 100 %.
+    /// their end; 23 tracks within 10, 24 chains 3 links within 10, 25 is thrown up at 49; 26 names no movement and 27
+    /// too few movement numbers, so the table refuses it. All strike for 100 %.
     /// </summary>
     public static ServerRoom WithBullets() =>
         new(RuDungeonType.TuiTu, Document, [Columns], Buffs, null,
@@ -128,6 +129,7 @@ internal static class SkillRoom
             ["24", "5", "20", "1", "0.5_0.5_0.5", "Chain", "10_3", "1_100", "0_0_1_0"],
             ["25", "5", "10", "1", "0.5_0.5_0.5", "Parabola", "49", "1_100", "0_0_1_0"],
             ["26", "5", "10", "1", "0.5_0.5_0.5", "7", "", "1_100", "0_0_1_0"],
+            ["27", "5", "10", "1", "0.5_0.5_0.5", "Track2", "6", "1_100", "0_0_1_0"],
         ]);
 
     /// <summary>An enemy with a body box a unit wide and two high, so bullets can touch it.</summary>
