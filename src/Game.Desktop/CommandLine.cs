@@ -1,5 +1,7 @@
 using System.Globalization;
 using Engine.Raylib.Host;
+using Game.Config;
+using Game.Scene.Battle;
 using Game.Ui.Demos;
 
 namespace Game.Desktop;
@@ -16,10 +18,12 @@ public sealed class CommandLine
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
+        ("--log-panels", "write \"Panel shown: ID\" at each show of a panel, with or without --console"),
         ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
+        ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -30,10 +34,12 @@ public sealed class CommandLine
     public bool Console { get; private init; }
     public bool UiSmoke { get; private init; }
     public bool LogStates { get; private init; }
+    public bool LogPanels { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
+    public RuDungeonType? Battle { get; private init; }
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -77,6 +83,17 @@ public sealed class CommandLine
             error = $"There is no UI demonstration \"{uiDemo}\"; there are: {string.Join(", ", RuUIDemoRegistry.Names)}.";
             return null;
         }
+        RuDungeonType? battle = null;
+        if (values.TryGetValue("--battle", out var battleType))
+        {
+            if (!int.TryParse(battleType, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
+                || !RuBattleRun.Types.Contains((RuDungeonType)type))
+            {
+                error = $"--battle takes a local battle type ({string.Join(", ", RuBattleRun.Types.Select(t => (int)t))}), not \"{battleType}\".";
+                return null;
+            }
+            battle = (RuDungeonType)type;
+        }
         return new CommandLine
         {
             Help = flags.Contains("--help"),
@@ -86,10 +103,12 @@ public sealed class CommandLine
             Console = flags.Contains("--console"),
             UiSmoke = flags.Contains("--ui-smoke"),
             LogStates = flags.Contains("--log-states"),
+            LogPanels = flags.Contains("--log-panels"),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),
             UiDemo = uiDemo,
+            Battle = battle,
         };
     }
 }

@@ -19,6 +19,15 @@ internal static class FixedResources
         new(401309, BurstEffect, "frozen dead"),
         new(503290, Sound, "bomb dead"),
         new(503291, Sound, "frozen dead"),
+        new(401551, BurstEffect, "family flag small"),
+        new(401552, BurstEffect, "family flag large"),
+        // The newbie battle's hero, and the empty bodies of people drawn past the shown count.
+        new(940001, Profession, "Monk"),
+        new(940002, Empty),
+        new(940003, Empty),
+        new(940004, Empty),
+        new(940005, Empty),
+        new(940006, Empty),
         // The female base body and the cloth she wears by default.
         new(900003, Profession, "Mage"),
         new(900303, AvatarPart, "cloth"),

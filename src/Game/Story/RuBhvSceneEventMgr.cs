@@ -16,6 +16,7 @@ public sealed class RuBhvSceneEventMgr : Script, ISceneComponent
     private static readonly KaWorldLocal<Slot> Current = new(static () => new Slot());
 
     private readonly HashSet<int> _setIds = new();
+    private readonly Dictionary<int, (int SetId, int EventId)> _playingEvents = new();
 
     /// <summary>The id of the set playing now, 0 when none plays.</summary>
     public int PlayingSetId { get; private set; }
@@ -37,6 +38,22 @@ public sealed class RuBhvSceneEventMgr : Script, ISceneComponent
         PlayingSetId = setId;
         return true;
     }
+
+    /// <summary>Plays one event of a set of the current scene under the caller's id: false without a manager or the set.</summary>
+    public static bool PlaySceneEvent(int eventSetId, int eventWrapperId, int eventGuid)
+    {
+        if (Current.Value.Manager is not { } manager || !manager.IsAlive() || !manager._setIds.Contains(eventSetId)) return false;
+        manager._playingEvents[eventGuid] = (eventSetId, eventWrapperId);
+        return true;
+    }
+
+    public static void StopSceneEvent(int eventGuid)
+    {
+        if (Current.Value.Manager is { } manager && manager.IsAlive()) manager._playingEvents.Remove(eventGuid);
+    }
+
+    public static bool IsPlayingSceneEvent(int eventGuid) =>
+        Current.Value.Manager is { } manager && manager.IsAlive() && manager._playingEvents.ContainsKey(eventGuid);
 
     protected override void Awake() => Current.Value.Manager = this;
 

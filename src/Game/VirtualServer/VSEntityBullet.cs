@@ -35,15 +35,17 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
     public RuCfgSkillBulletTab? Data { get; set; }
     public KaAABB AABB { get; set; } = null!;
 
-    /// <summary>The kind that flies a row's movement type; none for a type without one.</summary>
-    public static VSEntityBullet? Create(RuMovementType type, int entityId, VSEntityCharacter owner, int configId, int fromSkillId) =>
+    /// <summary>
+    /// The kind that flies a row's movement type; none for a type without one, which then takes no entity id.
+    /// </summary>
+    public static VSEntityBullet? Create(RuMovementType type, Func<int> newEntityId, VSEntityCharacter owner, int configId, int fromSkillId) =>
         type switch
         {
-            RuMovementType.Line => new VSEntityBulletLine(entityId, owner, configId, fromSkillId),
-            RuMovementType.Track1 => new VSEntityBulletTrack1(entityId, owner, configId, fromSkillId),
-            RuMovementType.Track2 => new VSEntityBulletTrack2(entityId, owner, configId, fromSkillId),
-            RuMovementType.Parabola => new VSEntityBulletParabola(entityId, owner, configId, fromSkillId),
-            RuMovementType.Chain => new VSEntityBulletChain(entityId, owner, configId, fromSkillId),
+            RuMovementType.Line => new VSEntityBulletLine(newEntityId(), owner, configId, fromSkillId),
+            RuMovementType.Track1 => new VSEntityBulletTrack1(newEntityId(), owner, configId, fromSkillId),
+            RuMovementType.Track2 => new VSEntityBulletTrack2(newEntityId(), owner, configId, fromSkillId),
+            RuMovementType.Parabola => new VSEntityBulletParabola(newEntityId(), owner, configId, fromSkillId),
+            RuMovementType.Chain => new VSEntityBulletChain(newEntityId(), owner, configId, fromSkillId),
             _ => null,
         };
 

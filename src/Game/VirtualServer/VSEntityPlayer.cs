@@ -245,6 +245,10 @@ public partial class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerD
         character.MoveMgr.ForceSetRotate(trans.Forward);
     }
 
+    /// <summary>The player's own client learns of its hero.</summary>
+    public void SendCreatePlayerMsg() =>
+        Room?.SendCreateCharacterMsg(PlayerGUID, WithCharacterState(new PK_BC_CreatePlayer { CreatePlayerGUID = PlayerGUID }));
+
     /// <summary>Other players learn of a player as people, dead or alive, with the buffs on it.</summary>
     protected override void SendCreateMsg(long sendPlayerGUID)
     {

@@ -36,6 +36,15 @@ public sealed partial class VSPlayerData : RuNetBase
     public List<int> KeepSankPotents = new();
     public List<RuNetstEquipBookInfo> KeepEquipBookInfos = new();
 
+    /// <summary>The player entity the room created from this record.</summary>
+    public VSEntityPlayer? EntityPlayer;
+    /// <summary>The player has left the room, which sends it nothing more.</summary>
+    public bool IsOutline;
+    /// <summary>The local player's own record, as the player data module builds it.</summary>
+    public bool IsRealPlayer;
+    /// <summary>The partner shown following the player in town.</summary>
+    public int FollowPartnerID;
+
     public VSPlayerData() { }
 
     public VSPlayerData(int gatewayServerId)
@@ -89,7 +98,24 @@ public sealed partial class VSPlayerData : RuNetBase
         HigherSpirit = higherSpirit;
     }
 
+    public void SetName(string playerName) => Name = playerName;
+
     public void SetGiftBagType(int type) => GiftType = type;
+
+    public void SetShowFashion(int showFashionCloth, int showFashionWeapon)
+    {
+        ShowFashionClothes = showFashionCloth;
+        ShowFashionWeapon = showFashionWeapon;
+    }
+
+    public void SetShowTitle(int showTitle) => ShowTitleID = showTitle;
+
+    /// <summary>Keeps the low 16 bits, as the wire carries it.</summary>
+    public void SetSlaughterNum(int slaughterNum) => SlaughterNum = unchecked((short)slaughterNum);
+
+    public void SetBattlefieldRanking(int arenaRankingNum) => ArenaRanking = arenaRankingNum;
+
+    public void SetPKMode(int pkMode) => PKMode = pkMode;
 
     public void SetFamily(int familyID, string familyName)
     {
@@ -142,6 +168,52 @@ public sealed partial class VSPlayerData : RuNetBase
         if (Partners[index] is { PartnerId: > 0 }) KaDebug.LogError("should not get here! partner fight order repeat.");
         Partners[index] = detail;
         return true;
+    }
+
+    /// <summary>Empties fight slot 0 to 2 with an empty detail; a slot without one is logged and filled all the same.</summary>
+    public bool RemotePartner(int index)
+    {
+        if (index < 0 || index >= PartnerSlotCount)
+        {
+            KaDebug.LogError("should not get here! remote partner index error");
+            return false;
+        }
+        if (Partners[index] is null) KaDebug.LogError("should not get here! remote null Partner.");
+        Partners[index] = new PartnerDetail();
+        return true;
+    }
+
+    /// <summary>Turns the record into a hired supporter's: a name of its own and none of the owner's privileges.</summary>
+    public void ChangeDataToHelperInfo(string name)
+    {
+        Name = name;
+        VipLevel = 0;
+        GiftType = GiftTypeNone;
+        ShowTitleID = 0;
+        AllianceNameHead = "";
+    }
+
+    /// <summary>A new record with the source's identity and empty fight data.</summary>
+    public static VSPlayerData GetBaseData(VSPlayerData srcPlayerData)
+    {
+        var data = new VSPlayerData(srcPlayerData.GatewayServerID)
+        {
+            IsRealPlayer = srcPlayerData.IsRealPlayer,
+            IsOutline = srcPlayerData.IsOutline,
+            PlayerGUID = srcPlayerData.PlayerGUID,
+            Name = srcPlayerData.Name,
+            Job = srcPlayerData.Job,
+            CampType = srcPlayerData.CampType,
+            Level = srcPlayerData.Level,
+            PeakLevel = srcPlayerData.PeakLevel,
+            VipLevel = srcPlayerData.VipLevel,
+            GiftType = srcPlayerData.GiftType,
+            FamilyID = srcPlayerData.FamilyID,
+            PracticeInfo = new VSPracticeInfo(0, []),
+        };
+        for (var i = 0; i < RuNetstSkillPage.MainSkillCount; i++) data.SkillInfo.MainSkills[i] = new RuNetstMainSkill(0, 0);
+        for (var i = 0; i < RuNetstSkillPage.PassiveSkillCount; i++) data.SkillInfo.PassiveSkills[i] = new RuNetstPassiveSkill(0);
+        return data;
     }
 
     public override void Serialize(KaWire wire)

@@ -1,12 +1,17 @@
 using Game.Config;
 using Game.Framework.Net;
+using Game.Level;
 
 namespace Game.VirtualServer;
 
 /// <summary>The room of a battle the client runs in process: what it sends waits in a queue the battle drains.</summary>
-public class VSRoomLocal(RuDungeonType dungeonType = RuDungeonType.None) : VSRoomBase(dungeonType)
+public partial class VSRoomLocal : VSRoomBase
 {
     private readonly Queue<KaNetPacket> _sendQueue = new();
+
+    public VSRoomLocal(RuDungeonType dungeonType = RuDungeonType.None) : base(dungeonType) { }
+
+    public VSRoomLocal(RuDungeonType dungeonType, int roomId, RuXmlLevel? levelConfig) : base(dungeonType, roomId, levelConfig) { }
 
     public KaNetPacket? PickMsg() => _sendQueue.TryDequeue(out var msg) ? msg : null;
 

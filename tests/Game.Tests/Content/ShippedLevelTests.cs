@@ -57,6 +57,7 @@ public sealed class ShippedLevelTests : PackagedContent
     [Theory]
     [InlineData("Newbie")]
     [InlineData("Town")]
+    [InlineData("Forest")]
     public void The_scene_loads_with_ground_walls_camera_and_navigation(string name)
     {
         Assert.NotNull(SceneManager.LoadScene(name));

@@ -10,4 +10,17 @@ public class RuDataDungeon() : KaDataModule(RuDataType.Dungeon)
 
     /// <summary>Id 0 is always passed; the story progress that passes the others arrives with the dungeon feature.</summary>
     public virtual bool IsDungeonPass(int dungeonId) => dungeonId == 0;
+
+    /// <summary>Opens a chapter's dungeon for a task's mission.</summary>
+    public sealed class OpGoDungeonTask : KaDataOperate
+    {
+        public int ChapterId;
+        public int DungeonId;
+    }
+
+    /// <summary>Opens the story dungeons' reward boxes.</summary>
+    public sealed class OpShowDungeonBoxs : KaDataOperate;
+
+    /// <summary>Whether a story chapter's reward box can be taken.</summary>
+    public bool IsCanReceiptBox { get; set; }
 }

@@ -34,7 +34,11 @@ public abstract partial class RuBattleBase
     /// Sets the battle up from its level: keeps the document, whose NPCs and decor are placed on the first frame, not
     /// here; the kinds add their rooms and entities.
     /// </summary>
-    public virtual void Init(RuXmlLevel? level) => Level = level;
+    public virtual void Init(RuXmlLevel? level)
+    {
+        Level = level;
+        ReadSpecialSkills();
+    }
 
     /// <summary>
     /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then every entity
@@ -44,6 +48,7 @@ public abstract partial class RuBattleBase
     {
         InitLevelOnce();
         UpdateEntities(deltaTime);
+        UpdateTriggerSound(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
@@ -54,6 +59,8 @@ public abstract partial class RuBattleBase
         _entityDic.Clear();
         _userDatas.Clear();
         IsBattlePause = false;
+        (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
+        _dynamicObstacles.Clear();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
         if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }
@@ -75,6 +82,12 @@ public abstract partial class RuBattleBase
         }
     }
 
+    /// <summary>Sends a battle-server request the way the battle kind reaches its server; a battle without one takes none.</summary>
+    public virtual void SendMsgToBattleServer(KaNetPacket msg) { }
+
+    /// <summary>Sends a request to the logic server (or the gateway: the network layer routes it by its type).</summary>
+    public static void SendMsgToLogicServer(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
     /// <summary>Hands the message to the entity; an unknown id drops it, silently only for a destroy message.</summary>
     public void SendMsgToEntity(int entityId, KaNetPacket msg)
     {
@@ -91,21 +104,6 @@ public abstract partial class RuBattleBase
     {
         foreach (var entity in _entityList) entity.HandleMessage(msg);
     }
-
-    /// <summary>Keeps the player records; a record of a player already held replaces the older one.</summary>
-    public void AddUserData(IEnumerable<VSPlayerData> userDatas)
-    {
-        foreach (var data in userDatas)
-        {
-            int index = _userDatas.FindIndex(d => d.PlayerGUID == data.PlayerGUID);
-            if (index >= 0) _userDatas[index] = data;
-            else _userDatas.Add(data);
-        }
-    }
-
-    public VSPlayerData? GetUserData(long playerGuid) => _userDatas.Find(d => d.PlayerGUID == playerGuid);
-
-    public bool IsContainsUserData(long playerGuid) => GetUserData(playerGuid) is not null;
 
     public bool IsBattlePause { get; protected set; }
 
@@ -134,21 +132,6 @@ public abstract partial class RuBattleBase
     /// <summary>Story, trial, Sanskrit tower, main city, newbie and simulated battles run in process.</summary>
     public bool IsLocalBattle => DungeonType is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower
         or RuDungeonType.MainCity or RuDungeonType.Newbie or RuDungeonType.Simulate;
-
-    /// <summary>Walks the hero to an NPC, then opens what the command names; an operation of the battle module (data type 2).</summary>
-    public sealed class OpFindNpc : KaDataOperate
-    {
-        public int NpcId;
-        public object? Cmd;
-    }
-
-    /// <summary>Adds or removes a moving circular obstacle for path finding; an operation of the battle module (data type 2).</summary>
-    public sealed class OpChangeDynamicObstacle : KaDataOperate
-    {
-        public float Radius;
-        public Transform? Trans;
-        public bool IsAdd;
-    }
 
     /// <summary>A character's hit points changed; the HUD's bars listen.</summary>
     public sealed class EventCharChangeHp(int entityId, float hpPercent, bool isPlayer) : KaDataEvent

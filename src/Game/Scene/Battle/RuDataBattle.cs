@@ -91,11 +91,17 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     {
         DungeonType = RuDungeonType.None;
         _tempUserDatas.Clear();
+        var ui = KaGame.Instance.UIManager;
+        ui.IsBattlePaused = false;
+        ui.SetCullingMask(Framework.Ui.KaUIManager.NormalMask);
         if (Battle is null) return;
         Battle.Destroy();
         Battle = null;
         KaTime.TimeScale = 1f;
     }
+
+    /// <summary>Hands an operation to the current battle; without one nothing happens.</summary>
+    public override void OnOperate(KaDataOperate operate) => Battle?.OnOperate(operate);
 
     public override void OnDataReceive(KaNetPacket msg)
     {

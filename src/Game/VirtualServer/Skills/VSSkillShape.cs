@@ -10,7 +10,7 @@ namespace Game.VirtualServer;
 /// </summary>
 public abstract class VSSkillShape(RuShapeType shapeType, Transform origin, Vector3 offset)
 {
-    public RuShapeType ShapeType { get; set; } = shapeType;
+    public RuShapeType ShapeType { get; } = shapeType;
     public Transform Origin { get; set; } = origin;
     public Vector3 Offset { get; set; } = offset;
 

@@ -31,7 +31,27 @@ public sealed class TableWorld : GameFixture
     /// </summary>
     public static TableWorld Load(string? skillDocument, params (int Id, string[][] Rows)[] tables)
     {
-        var content = Path.Combine(Path.GetTempPath(), "combat-tables-" + Guid.NewGuid().ToString("N"));
+        var world = new TableWorld(Content(tables, skillDocument));
+        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == 1);
+        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
+        world.StepUntil(() => world.Answers == tables.Length + 1);
+        if (skillDocument is not null)
+        {
+            RuStaticXmlLoader.LoadAllStaticXmlConfig();
+            world.StepUntil(() => SkillDocuments.All(d => RuStaticXmlLoader.GetXmlSkill(d.Id)!.IsLoadDone()));
+        }
+        world.Log.Clear();
+        return world;
+    }
+
+    /// <summary>
+    /// A new temporary content folder holding the tables, the skill document under each skill document's name when
+    /// given, and a resource table naming them.
+    /// </summary>
+    public static string Content((int Id, string[][] Rows)[] tables, string? skillDocument = null)
+    {
+        var content = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(content, "Config"));
         var resources = new List<string> { "ID\tResName\tResType\tPriority\tVersion\tSize" };
         foreach (var (id, rows) in tables)
@@ -46,18 +66,7 @@ public sealed class TableWorld : GameFixture
                 resources.Add($"{id}\tConfig/{name}\t1\t2\t0\t0");
             }
         File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
-        var world = new TableWorld(content);
-        world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
-        world.StepUntil(() => world.Answers == 1);
-        foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
-        world.StepUntil(() => world.Answers == tables.Length + 1);
-        if (skillDocument is not null)
-        {
-            RuStaticXmlLoader.LoadAllStaticXmlConfig();
-            world.StepUntil(() => SkillDocuments.All(d => RuStaticXmlLoader.GetXmlSkill(d.Id)!.IsLoadDone()));
-        }
-        world.Log.Clear();
-        return world;
+        return content;
     }
 
     private static readonly (int Id, string Name)[] SkillDocuments =

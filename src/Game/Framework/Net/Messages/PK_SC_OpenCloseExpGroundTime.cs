@@ -1,5 +1,14 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>Whether the experience ground's remaining time now runs.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_OpenCloseExpGroundTime)]
-public sealed class PK_SC_OpenCloseExpGroundTime() : KaNetPacket(RuNetMsgType.SC_OpenCloseExpGroundTime);
+public sealed class PK_SC_OpenCloseExpGroundTime() : KaNetReply(RuNetMsgType.SC_OpenCloseExpGroundTime)
+{
+    public sbyte IsOpen;
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        IsOpen = wire.Sbyte(IsOpen);
+    }
+}

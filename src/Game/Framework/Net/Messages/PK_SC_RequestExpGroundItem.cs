@@ -1,5 +1,16 @@
+using Game.Framework.Net.Records;
+
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The items the experience ground has given.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RequestExpGroundItem)]
-public sealed class PK_SC_RequestExpGroundItem() : KaNetPacket(RuNetMsgType.SC_RequestExpGroundItem);
+public sealed class PK_SC_RequestExpGroundItem() : KaNetReply(RuNetMsgType.SC_RequestExpGroundItem)
+{
+    public RuNetstItemInfo[] AwardItemList = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        AwardItemList = wire.List(AwardItemList);
+    }
+}

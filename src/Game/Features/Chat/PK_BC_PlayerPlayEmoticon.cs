@@ -1,5 +1,8 @@
-namespace Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net;
 
+namespace Game.Features.Chat;
+
+/// <summary>A player's entity plays an emoticon; the others near it see it.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerPlayEmoticon)]
 public sealed class PK_BC_PlayerPlayEmoticon : KaNetPacket
 {

@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Chat;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Effects;
+using Game.Scene.Entities;
+using Game.Ui;
+using Game.VirtualServer;
+
+namespace Game.Scene.Battle;
+
+// What the battle server reports of characters: the entity plays it, the battle tells the panels.
+public abstract partial class RuBattleBase
+{
+    public const string TreasureHuntAgainKey = "UIpreciousHunt_again";
+    public const string CancelKey = "UI_Cancel";
+    public const string OkKey = "UI_OK";
+    public const string AirWallPrefix = "aw";
+    public const string OpenBoxFailedKey = "UIActivityBox_lb3";
+    public const int MagicGlobeOpenBoxFailed = 1;
+
+    private static void AddCharacterHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    {
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
+            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+
+        On<PK_BC_EntityDestroy>((b, m) =>
+        {
+            RuDataBattle.SendEvent(new EventDestoryItem(m.EntityId));
+            b.SendMsgToEntity(m.EntityId, m);
+        });
+        On<PK_BC_PlayerPlayEmoticon>((_, m) => RuDataBattle.SendEvent(new EventShowEmoticons(m.EmoticonID, m.EntityID)));
+        On<PK_BC_PlayPublicParticle>((_, m) => RuSceneEffectMgr.AddPublicEffect(m.ParticleResId, m.Pos, m.Rot, m.LifeTime));
+        On<PK_BC_PartnerCD>((_, m) => RuDataBattle.SendEvent(new EventPartnerStartCD(m.PartnerId, m.Star, m.CD)));
+        On<PK_BC_CharDead>((b, m) => b.OnCharDead(m));
+        On<PK_BC_CharRelive>((b, m) => b.OnCharRelive(m));
+        On<PK_BC_CharHurt>((b, m) => b.OnCharHurt(m));
+        On<PK_BC_CharChangeHp>((b, m) =>
+        {
+            b.SendMsgToEntity(m.EntityId, m);
+            bool isHero = b.IsMainPlayer(m.EntityId);
+            RuDataBattle.SendEvent(new EventCharChangeHp(m.EntityId, m.HpPercent, isHero));
+            if (isHero) b.TriggerSound.SelfHPLow(m.HpPercent);
+        });
+        On<PK_BC_CharChangeMp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeMp(m.EntityId, m.CurMp, m.MaxMp, b.IsMainPlayer(m.EntityId))));
+        On<PK_BC_CharChangeSp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeSp(m.EntityId, m.CurSp, m.MaxSp, b.IsMainPlayer(m.EntityId))));
+        On<PK_BC_CharChangeSlaughterNum>((b, m) =>
+        {
+            b.GetEntity(m.EntityId)?.HandleMessage(m);
+            RuDataBattle.SendEvent(new EventSlaughterNum(m.EntityId, m.SlaughterNum));
+        });
+        On<PK_BC_CharChangeAttackMode>((b, m) =>
+        {
+            b.GetEntity(m.EntityID)?.HandleMessage(m);
+            RuDataBattle.SendEvent(new EventPlayerChangeAttackMode(m.ResultCode, m.PKMode, m.EntityID));
+        });
+        On<PK_BC_MiniGamePushPlayerDead>((_, m) => RuDataBattle.SendEvent(new EventMiniGamePushPlayerDead(m.DeadEntityId)));
+        On<PK_BC_BuffStart>((b, m) =>
+        {
+            RuDataBattle.SendEvent(new EventBuffStart(m.EntityId, m.BuffId, m.OverlayCount, b.IsMainPlayer(m.EntityId)));
+            b.SendMsgToEntity(m.EntityId, m);
+        });
+        On<PK_BC_BuffEnd>((b, m) =>
+        {
+            RuDataBattle.SendEvent(new EventBuffEnd(m.EntityId, m.BuffId, b.IsMainPlayer(m.EntityId)));
+            b.SendMsgToEntity(m.EntityId, m);
+        });
+        On<PK_BC_AttackResult>((b, m) =>
+        {
+            RuDataBattle.SendEvent(new EventAttackResult(m.EntityId, (RuAttackResult)m.Result));
+            b.SendMsgToEntity(m.EntityId, m);
+        });
+        On<PK_BC_AutoFight>((b, m) =>
+        {
+            b.IsInAutoFight = m.IsAuto;
+            RuDataBattle.SendEvent(new EventAutoFight(m.IsAuto));
+        });
+        // Ids only: the server names a sound, never a path.
+        On<PK_BC_PlaySound>((_, m) => KaGame.Instance.AudioManager?.PlaySound(m.SoundId));
+        On<PK_BC_Combo>((_, m) => RuDataBattle.SendEvent(new EventCombo(m.ComboCount)));
+        On<PK_BC_PlayerUsePotion>((b, _) =>
+        {
+            b.UsedPotionTimes++;
+            RuDataBattle.SendEvent(new EventUsePotion((int)RuPKResultCode.Success));
+        });
+        On<PK_BC_PlayerFightState>((b, m) =>
+        {
+            b.IsInFightState = m.FightState == RuPlayerFightState.Fighting;
+            RuDataBattle.SendEvent(new EventChangeFightState(b.IsInFightState));
+        });
+        On<PK_BC_PlayerChangeSafeArea>((b, m) =>
+        {
+            b.IsInSafeState = m.IsSafeState != 0;
+            RuDataBattle.SendEvent(new EventChangeSafeState(b.IsInSafeState));
+        });
+        On<PK_BC_PlayerConfirmTarget>((b, m) =>
+        {
+            b.SendMsgToAllEntity(m);
+            RuDataBattle.SendEvent(new EventConfirmTarget(m.TargetEntityID));
+        });
+        On<PK_BC_PlayerLeave>((_, m) => RuDataBattle.SendEvent(new EventTogglePeopleHeadUI(m.EntityId, false)));
+        On<PK_BC_SyncRoomInfo>((_, m) => RuDataBattle.SendEvent(new EventSyncRoomInfo(m.TotalMonsterPower)));
+        On<PK_BC_AirWallEvent>((_, m) => OnAirWallEvent(m));
+        // Only a box that would not open is told; the globe's own logic runs with the globe.
+        On<PK_BC_MagicGlobeOnLogic>((_, m) =>
+        {
+            if (m.Result == MagicGlobeOpenBoxFailed) RuUITools.ShowHintTipsByKey(OpenBoxFailedKey);
+        });
+    }
+
+    public bool IsInAutoFight { get; protected set; }
+    public bool IsInFightState { get; protected set; }
+    public bool IsInSafeState { get; protected set; }
+    public int UsedPotionTimes { get; protected set; }
+
+    private bool IsMainPlayer(int entityId) => entityId != 0 && entityId == MainPlayerEntityId;
+
+    private void OnCharDead(PK_BC_CharDead msg)
+    {
+        bool isHero = IsMainPlayer(msg.DeadEntityId);
+        RuDataBattle.SendEvent(new EventEntityDead(msg.SourceEntityId, msg.DeadEntityId, isHero));
+        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, msg);
+        switch (GetEntity(msg.DeadEntityId))
+        {
+            case RuEntityMonster { Data: { } row } and not RuEntityPet:
+                RuDataBattle.SendEvent(new EventAddDeadMonsterPower(row.KillPower));
+                break;
+            case RuEntityPeople:
+                RuDataBattle.SendEvent(new EventTogglePeopleHeadUI(msg.DeadEntityId, false));
+                break;
+            case RuEntityPet { IsTreasureMapPet: true } pet when pet.MasterGUID == MainPlayerGUID:
+                AskHuntAgain();
+                break;
+        }
+        if (isHero) TriggerSound.Dead();
+        if (IsMainPlayer(msg.SourceEntityId))
+        {
+            TriggerSound.KeepKill();
+            if (GetEntity(msg.DeadEntityId) is RuEntityMonster { Data.Type: RuMonsterType.Boss }) TriggerSound.KillBoss();
+        }
+        SendMsgToEntity(msg.DeadEntityId, msg);
+    }
+
+    // The hunt may go on with another map of the bag.
+    private static void AskHuntAgain()
+    {
+        var data = KaGame.Instance.DataManager;
+        int mapId = data.TryGetData<RuDataBag>((int)RuDataType.Bag)?.TryGetTreasureMapId() ?? 0;
+        if (mapId <= 0) return;
+        RuUITools.ShowTwoBtnAskTips(null, () => data.Operate((int)RuDataType.Bag, new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
+            RuUITools.GetLanguage(CancelKey), RuUITools.GetLanguage(OkKey), RuUITools.GetLanguage(TreasureHuntAgainKey));
+    }
+
+    private void OnCharRelive(PK_BC_CharRelive msg)
+    {
+        bool isHero = IsMainPlayer(msg.EntityId);
+        RuDataBattle.SendEvent(new EventEntityRelive(msg.EntityId, isHero));
+        if (GetEntity(msg.EntityId) is RuEntityPeople) RuDataBattle.SendEvent(new EventTogglePeopleHeadUI(msg.EntityId, true));
+        if (isHero) TriggerSound.Relive();
+        SendMsgToEntity(msg.EntityId, msg);
+    }
+
+    private bool IsHerosFollower(RuEntityObject? entity, bool countTreasurePet) => entity switch
+    {
+        RuEntityPet pet => pet.MasterGUID == MainPlayerGUID && (countTreasurePet || !pet.IsTreasureMapPet),
+        RuEntityPartner partner => partner.MasterGUID == MainPlayerGUID,
+        _ => false,
+    };
+
+    private void OnCharHurt(PK_BC_CharHurt msg)
+    {
+        SendMsgToEntity(msg.EntityId, msg);
+        var type = HurtType.None;
+        bool show = false;
+        var hurt = GetEntity(msg.EntityId);
+        if (hurt?.EntityType == RuEntityType.Player) (type, show) = (HurtType.PlayerBeHit, true);
+        else if (hurt is RuEntityPet { IsTreasureMapPet: true } pet && pet.MasterGUID == MainPlayerGUID) (type, show) = (HurtType.None, false);
+        else if (IsHerosFollower(hurt, countTreasurePet: false)) (type, show) = (HurtType.PetBeHit, true);
+        var attacker = GetEntity(msg.MurderId);
+        if (attacker?.EntityType == RuEntityType.Player) (type, show) = (HurtType.PlayerHitOther, true);
+        else if (IsHerosFollower(attacker, countTreasurePet: false)) (type, show) = (HurtType.PetHitOther, true);
+        var direction = Vector3.Zero;
+        if (hurt?.Trans is { } hurtTrans && attacker?.Trans is { } attackerTrans)
+        {
+            var away = hurtTrans.Position - attackerTrans.Position;
+            away.Y = 0;
+            if (away.LengthSquared() > 0) direction = Vector3.Normalize(away);
+        }
+        if (type == HurtType.PlayerHitOther)
+            type = (RuDamageType)msg.DamageType switch
+            {
+                RuDamageType.Hunpo => HurtType.SuperWeaponHitOther,
+                RuDamageType.Hundun => HurtType.MagicObjHitOther,
+                _ => type,
+            };
+        if (show) RuDataBattle.SendEvent(new EventCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit));
+        SendMsgToEntity(msg.MurderId, new PK_BC_AttackTarget { EntityId = msg.MurderId, HurtReason = msg.HurtReason, ConfigId = msg.ConfigId });
+    }
+
+    private static void OnAirWallEvent(PK_BC_AirWallEvent msg)
+    {
+        var wall = KaTools.GetSceneObj(AirWallPrefix + msg.AirWallId.ToString(CultureInfo.InvariantCulture), true);
+        if (wall is null) return;
+        if (wall.GameObject.GetComponent<RuBhvAirWall>() is { } behaviour) behaviour.Process(msg.IsOpen != 0);
+        else wall.GameObject.SetActive(msg.IsOpen != 0);
+    }
+}

@@ -1,0 +1,106 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.States;
+using Game.Ui;
+
+namespace Game.Scene.Battle;
+
+/// <summary>
+/// Starts the client offline in the game state of one local battle type: once the launch road has loaded the tables
+/// and built the data modules (the notice state), the battle centre is pointed at that type's map and its state is
+/// entered, as the logic server's answer would.
+/// </summary>
+public sealed class RuBattleRun : Script
+{
+    /// <summary>The packaged map of the story, trial and tower types, whose scene and level ship.</summary>
+    public const int LocalMapId = 1001;
+
+    /// <summary>The map each local type is started on.</summary>
+    private static readonly Dictionary<RuDungeonType, int> s_maps = new()
+    {
+        [RuDungeonType.TuiTu] = LocalMapId,
+        [RuDungeonType.LiLian] = LocalMapId,
+        [RuDungeonType.SanskritTower] = LocalMapId,
+        [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
+        [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
+    };
+
+    public RuDungeonType DungeonType { get; set; }
+
+    /// <summary>The types that can be started offline, as "--battle" takes them.</summary>
+    public static IReadOnlyCollection<RuDungeonType> Types => s_maps.Keys;
+
+    protected override void Start() => World.KeepAcrossLoads(GameObject);
+
+    private bool _isEntered;
+
+    protected override void Update()
+    {
+        var game = KaGame.Instance;
+        if (!game.IsInitialized) return;
+        if (_isEntered) ShowOnceBuilt(game);
+        else if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+    }
+
+    private void Enter(KaGame game)
+    {
+        _isEntered = true;
+        if (!s_maps.TryGetValue(DungeonType, out var mapId))
+        {
+            KaDebug.LogError("No offline battle of type {0}", DungeonType);
+            Enabled = false;
+            return;
+        }
+        var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        if (center is not null)
+        {
+            center.BattleServerBattleType = DungeonType;
+            center.BattleConfigID = mapId;
+        }
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) MakeOfflineHero(player);
+        KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
+        // The notice stays behind when its state is left for anything but the login.
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelNotice);
+        // The system state reaches every state, as a reset does.
+        game.FsmManager.ChangeState(KaFsmStateType.System);
+        game.FsmManager.ChangeState(StateOf(DungeonType));
+    }
+
+    // Offline no server answer lifts the loading screen: it goes once the battle stands.
+    private void ShowOnceBuilt(KaGame game)
+    {
+        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is null) return;
+        Enabled = false;
+        if (DungeonType == RuDungeonType.MainCity) game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
+        else game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+    }
+
+    private static KaFsmStateType StateOf(RuDungeonType type)
+    {
+        switch (type)
+        {
+            case RuDungeonType.MainCity: return KaFsmStateType.Town;
+            case RuDungeonType.Newbie:
+                // Played again, whatever this device played before.
+                KaGame.Instance.Behaviour.IsShowNewbie = true;
+                KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
+                return KaFsmStateType.Newbie;
+            default: return KaFsmStateType.BattleLocal;
+        }
+    }
+
+    // No login gives the hero its identity offline, and there is no news to show it.
+    private static void MakeOfflineHero(RuDataPlayer player)
+    {
+        player.FirstEnterGame = false;
+        if (player.PlayerGUID != 0) return;
+        player.PlayerGUID = 1;
+        player.Name = "Hero";
+        player.Prof = RuCharJob.Monk;
+        player.Level = 1;
+    }
+}

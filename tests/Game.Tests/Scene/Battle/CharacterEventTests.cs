@@ -1,0 +1,197 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Chat;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Characters;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Tests.Scene.Battle;
+
+public sealed class CharacterEventTests : BattleContent
+{
+    private const int HeroId = 5, MonsterA = 40, MonsterB = 41, GeneralMonster = 20001;
+
+    private sealed class RecordingSound : RuTriggerSound
+    {
+        public readonly List<string> Calls = new();
+        public override void Dead() => Calls.Add("Dead");
+        public override void KeepKill() => Calls.Add("KeepKill");
+        public override void KillBoss() => Calls.Add("KillBoss");
+        public override void Relive() => Calls.Add("Relive");
+    }
+
+    private sealed class SoundBattle(RuDungeonType type) : RuBattleBase(type)
+    {
+        public readonly RecordingSound Sound = new();
+        public SoundBattle() : this(RuDungeonType.TuiTu) => TriggerSound = Sound;
+    }
+
+    private SoundBattle Fight()
+    {
+        var battle = new SoundBattle();
+        DataBattle.Battle = battle;
+        battle.AddUserData(User(HeroGuid));
+        battle.OnDataReceive(new PK_BC_CreatePlayer { EntityId = HeroId, CreatePlayerGUID = HeroGuid, HpPercent = 100, Pos = new Vector3(0, 0, 0) });
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = MonsterA, ConfigId = GeneralMonster, HpPercent = 100, Pos = new Vector3(3, 2, 4), SimulateBornId = -1 });
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = MonsterB, ConfigId = 20005, HpPercent = 100, Pos = new Vector3(-3, 0, 0), SimulateBornId = -1 });
+        Events.Clear();
+        Log.Clear();
+        return battle;
+    }
+
+    private static PK_BC_CharHurt Hurt(int hurt, int attacker, RuDamageType damageType = RuDamageType.Physic) =>
+        new() { EntityId = hurt, MurderId = attacker, Damage = 12.5, IsCrit = true, DamageType = (byte)damageType, HurtReason = 1, ConfigId = 9 };
+
+    public static TheoryData<string, int, int, RuDamageType, RuBattleBase.HurtType?> Hurts => new()
+    {
+        { "the hero hit by a monster", HeroId, MonsterA, RuDamageType.Physic, RuBattleBase.HurtType.PlayerBeHit },
+        { "the hero's blow", MonsterA, HeroId, RuDamageType.Physic, RuBattleBase.HurtType.PlayerHitOther },
+        { "the hero's magic object", MonsterA, HeroId, RuDamageType.Hundun, RuBattleBase.HurtType.MagicObjHitOther },
+        { "the hero's super weapon", MonsterA, HeroId, RuDamageType.Hunpo, RuBattleBase.HurtType.SuperWeaponHitOther },
+        { "two monsters", MonsterA, MonsterB, RuDamageType.Physic, null },
+        { "an unknown attacker", HeroId, 999, RuDamageType.Physic, RuBattleBase.HurtType.PlayerBeHit },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hurts))]
+    public void A_hurt_is_classed_by_who_hit_whom_and_the_attacker_learns_of_its_hit(string @case, int hurt, int attacker,
+        RuDamageType damageType, RuBattleBase.HurtType? type)
+    {
+        var battle = Fight();
+        battle.OnDataReceive(Hurt(hurt, attacker, damageType));
+        var raised = Raised<RuBattleBase.EventCharHurt>().ToList();
+        if (type is null)
+        {
+            Assert.Empty(raised);
+            Assert.DoesNotContain(Log.Lines, l => l.Level >= LogLevel.Warning);
+            return;
+        }
+        var one = Assert.Single(raised);
+        Assert.Equal((hurt, type.Value, 12.5, true), (one.EntityId, one.Type, one.Damage, one.IsCrit));
+        var expected = Vector3.Zero;
+        if (battle.GetEntity(attacker) is { } from)
+        {
+            var away = battle.GetEntity(hurt)!.Trans!.Position - from.Trans!.Position;
+            expected = Vector3.Normalize(away with { Y = 0 });
+        }
+        Assert.True(Vector3.Distance(expected, one.DamageDir) < 1e-4f, @case);
+        Assert.Equal(0, one.DamageDir.Y);
+        Assert.Equal(battle.GetEntity(attacker) is null, Log.Has($"Can not found entity {attacker}, msg is BC_AttackTarget"));
+    }
+
+    [Fact]
+    public void The_heros_death_and_its_boss_kill_play_their_lines_in_order()
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = HeroId, DeadEntityId = MonsterB });
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = HeroId });
+        battle.OnDataReceive(new PK_BC_CharRelive { EntityId = HeroId });
+        Assert.Equal(["KeepKill", "KillBoss", "Dead", "Relive"], battle.Sound.Calls);
+        Assert.Equal([false, true], Raised<RuBattleBase.EventEntityDead>().Select(e => e.IsPlayer));
+        Assert.Single(Raised<RuBattleBase.EventAddDeadMonsterPower>());
+        Assert.True(Assert.Single(Raised<RuBattleBase.EventEntityRelive>()).IsPlayer);
+    }
+
+    [Fact]
+    public void Sp_keeps_its_64_bits()
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_CharChangeSp { EntityId = HeroId, CurSp = (1L << 32) + 100, MaxSp = 1L << 40 });
+        var sp = Assert.Single(Raised<RuBattleBase.EventCharChangeSp>());
+        Assert.Equal((4294967396L, 1L << 40, true), (sp.CurSp, sp.MaxSp, sp.IsPlayer));
+    }
+
+    [Theory]
+    [InlineData(RuPlayerFightState.Fighting, true)]
+    [InlineData((RuPlayerFightState)2, false)]
+    [InlineData((RuPlayerFightState)7, false)]
+    public void Only_the_fighting_state_sets_the_fight_flag(RuPlayerFightState state, bool fighting)
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_PlayerFightState { FightState = state });
+        Assert.Equal(fighting, battle.IsInFightState);
+        Assert.Equal(fighting, Assert.Single(Raised<RuBattleBase.EventChangeFightState>()).FightState);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1, false)]
+    [InlineData(true, false, 0, true)]
+    [InlineData(false, true, 0, true)]
+    public void An_air_wall_is_found_only_under_the_scene_events_and_switched(bool underSceneEvent, bool withBehaviour, int isOpen, bool active)
+    {
+        Fight();
+        var root = new GameObject(underSceneEvent ? "SceneEvent" : "Elsewhere");
+        var wall = new GameObject("aw3");
+        wall.Transform.SetParent(root.Transform);
+        var behaviour = withBehaviour ? wall.AddComponent<RuBhvAirWall>() : null;
+        DataBattle.Battle!.OnDataReceive(new PK_BC_AirWallEvent { AirWallId = 3, IsOpen = (sbyte)isOpen });
+        DataBattle.Battle!.OnDataReceive(new PK_BC_AirWallEvent { AirWallId = 4, IsOpen = 0 });
+        Assert.Equal(underSceneEvent ? isOpen != 0 : active, wall.ActiveSelf);
+        if (behaviour is not null) Assert.Equal(underSceneEvent && isOpen != 0, behaviour.IsOpen);
+    }
+
+    [Fact]
+    public void Only_the_heros_death_opens_the_rules_relive_panel()
+    {
+        var battle = Fight();
+        bool Opened() => Log.Errors.Any(e => e.StartsWith("PanelType 700044", StringComparison.Ordinal)) || Game.UIManager.CheckPanelExist(700044);
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = HeroId, DeadEntityId = MonsterA });
+        Assert.False(Opened());
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = HeroId });
+        Assert.True(Opened());
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, 1, 1)]
+    [InlineData(RuDungeonType.Simulate, 0, 1)]
+    public void The_skill_preview_drives_no_skill_button_at_the_start_but_does_at_the_end(RuDungeonType type, int starts, int ends)
+    {
+        var battle = new SoundBattle(type);
+        DataBattle.Battle = battle;
+        battle.AddUserData(User(HeroGuid));
+        battle.OnDataReceive(new PK_BC_CreatePlayer { EntityId = HeroId, CreatePlayerGUID = HeroGuid, HpPercent = 100 });
+        battle.OnDataReceive(new PK_BC_SkillStart { EntityId = HeroId, SkillId = 10101, TotalCD = 3 });
+        battle.OnDataReceive(new PK_BC_SkillEnd { EntityId = HeroId, SkillId = 10101 });
+        Assert.Equal(starts, Raised<RuBattleBase.EventPlayerSkillStart>().Count());
+        Assert.Equal(ends, Raised<RuBattleBase.EventPlayerSkillEnd>().Count());
+        Assert.Equal([1, 2], Raised<RuBattleBase.EventSkillStartOrEnd>().Select(e => e.Type));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(5, true)]
+    [InlineData(7, false)]
+    public void A_family_flag_gain_of_5_or_10_plays_its_particle_on_the_bearer(int increment, bool played)
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_FamilyBattleState { BrightProgress = 40, DarkProgress = 20, Increment = increment, EntityId = 404 });
+        Assert.Equal(increment, Assert.Single(Raised<RuBattleBase.EventFamilyBattleState>()).Increment);
+        Assert.Equal(played, Log.Has("Can not found entity 404, msg is BC_PlayBodyParticle"));
+    }
+
+    [Fact]
+    public void A_camp_listed_twice_among_the_kills_reports_its_sum()
+    {
+        var battle = Fight();
+        var msg = new PK_BC_PlayerKilled { KillerEntityID = HeroId, DeadEntityID = MonsterA };
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 0, Count = 2 });
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 1, Count = 1 });
+        msg.CampKillCounts.Add(new PK_BC_PlayerKilled.CampKillCount { CampType = 0, Count = 3 });
+        battle.OnDataReceive(msg);
+        var kills = Assert.Single(Raised<RuBattleBase.EventPlayerKilled>()).KillInfo;
+        Assert.Equal((5, 1), (kills[RuCampType.Bright], kills[RuCampType.Dark]));
+    }
+
+    [Fact]
+    public void A_players_emoticon_decodes_from_its_seven_bytes_and_shows()
+    {
+        var battle = Fight();
+        var msg = global::Game.Tests.Net.NetBytes.Read<PK_BC_PlayerPlayEmoticon>([0, 7, 0, 0, 0, 3, 0]);
+        battle.OnDataReceive(msg);
+        var shown = Assert.Single(Raised<RuBattleBase.EventShowEmoticons>());
+        Assert.Equal((3, 7), (shown.EmoticonsID, shown.EntityID));
+    }
+}

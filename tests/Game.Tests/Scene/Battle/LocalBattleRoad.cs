@@ -1,0 +1,47 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.States;
+using Game.Tests.States;
+
+namespace Game.Tests.Scene.Battle;
+
+/// <summary>
+/// The local battle road on the packaged content at the host's fixed step: the launch road up to the notice, then
+/// the local battle state through its loading steps to the fight, and out again to the battle's teardown.
+/// </summary>
+public abstract class LocalBattleRoad : LaunchRoadFixture
+{
+    public const long HeroGuid = 77;
+
+    protected LocalBattleRoad()
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Player.PlayerGUID = HeroGuid;
+        Player.Prof = RuCharJob.Monk;
+        Log.Clear();
+    }
+
+    protected RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+    protected RuDataBattle DataBattle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    protected RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    protected RuBattleLocal? Battle => DataBattle.Battle as RuBattleLocal;
+
+    /// <summary>Enters the local battle of the type on the map and steps until it fights.</summary>
+    protected RuBattleLocal EnterBattle(RuDungeonType type, int mapId = RuBattleRun.LocalMapId)
+    {
+        Center.BattleServerBattleType = type;
+        Center.BattleConfigID = mapId;
+        Fsm.ChangeState(KaFsmStateType.System);
+        Fsm.ChangeState(KaFsmStateType.BattleLocal);
+        StepUntil(() => Battle is not null);
+        // The step after the battle's creation enters the fight.
+        Host.Step();
+        return Battle!;
+    }
+
+    /// <summary>Leaves the battle state, which destroys the battle.</summary>
+    protected void LeaveBattle() => Fsm.ChangeState(KaFsmStateType.System);
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Game.Config;
+using Game.Scene.Battle;
+using Game.Tests.Net;
+using Game.VirtualServer;
+
+namespace Game.Tests.Scene.Battle;
+
+// The road runs the newbie battle, which plays as the newbie player id.
+[Collection(NetGuidCollection.Name)]
+public sealed class LocalBattleRoadTests : LocalBattleRoad
+{
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, typeof(VSRoomTuiTu))]
+    [InlineData(RuDungeonType.LiLian, typeof(VSRoomLiLian))]
+    [InlineData(RuDungeonType.SanskritTower, typeof(VSRoomTower))]
+    public void A_local_battle_fights_in_its_room_with_the_hero_born_on_the_level_and_is_torn_down_on_leaving(RuDungeonType type, Type roomType)
+    {
+        var battle = EnterBattle(type);
+        Assert.True(Log.Has($"Create battle {type}"));
+        Assert.True(Log.Has("local battle info : mapId 1001"));
+        var room = battle.Room!;
+        Assert.IsType(roomType, room);
+        var hero = Assert.Single(room.RealPlayers);
+        Assert.Equal(HeroGuid, hero.PlayerGUID);
+        Assert.Same(hero, battle.GetUserData(HeroGuid));
+        Assert.Equal(room.ClientPosToServerPos(new Vector3(0, 0, -12)), hero.EntityPlayer!.BornPosition);
+        var before = room.BattleTime;
+        Host.Step(3);
+        Assert.True(room.BattleTime > before);
+        Assert.Equal(hero.EntityPlayer.EntityID, battle.GetMainPlayer()!.EntityID);
+
+        LeaveBattle();
+        Assert.Null(DataBattle.Battle);
+        Assert.Null(battle.Room);
+        Assert.Empty(room.Entities);
+    }
+}
