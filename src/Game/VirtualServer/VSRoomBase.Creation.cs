@@ -7,17 +7,21 @@ namespace Game.VirtualServer;
 public abstract partial class VSRoomBase
 {
     /// <summary>
-    /// A bullet of a skill, by its row's flight kind; a row of another kind is refused before it takes an id. The
-    /// flight of each kind comes with the bullets themselves.
+    /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of
+    /// another kind fires nothing and takes no id.
     /// </summary>
-    public void CreateBullet(VSEntityCharacter owner, int configId, int fromSkillId, Vector3 bornPos, Vector3 bornRot)
+    public virtual VSEntityBullet? CreateBullet(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot)
     {
-        if (configId < 1 || VSConfig.Row<RuCfgSkillBulletTab>(RuCfgSkillBullet.Id, configId) is not { } row) return;
-        if (row.MovementType is < RuMovementType.Line or > RuMovementType.Chain)
+        if (VSConfig.Get<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(configId) is not { } row)
         {
-            KaDebug.LogError("Should never get here.");
-            return;
+            KaDebug.LogError("Not found bullet {0}", configId);
+            return null;
         }
-        Place(new VSEntityBullet(NewEntityId(), configId), bornPos, bornRot);
+        if (VSEntityBullet.Create(row.MovementType, NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
+        {
+            KaDebug.LogError("Should never get here. {0}", row.MovementType);
+            return null;
+        }
+        return Place(bullet, bornPos, bornRot);
     }
 }

@@ -72,23 +72,8 @@ public abstract partial class VSRoomBase
     /// <summary>
     /// The characters a player may cycle through: the enemies within the radius, in the room's order.
     /// </summary>
-    public virtual List<VSEntityCharacter> FindTabEnemy(VSEntityCharacter owner, Vector3 position, float radius)
-    {
-        var enemies = new List<VSEntityCharacter>();
-        foreach (var entity in Entities)
-        {
-            if (entity is not VSEntityCharacter character || !IsTabCandidate(owner, character)) continue;
-            if (Vector3.DistanceSquared(character.Trans!.Position, position) < radius * radius) enemies.Add(character);
-        }
-        return enemies;
-    }
-
-    private bool IsTabCandidate(VSEntityCharacter owner, VSEntityCharacter character) =>
-        character.Trans is not null && character.EntityID != 0 && character.EntityState == VSEntityState.Live
-        && !character.InfoMgr.IsDead && !character.InfoMgr.IsDisappear && character.CampType != RuCampType.OutLands
-        && character.EntityType is not (RuEntityType.God or RuEntityType.BreakableItem)
-        && character.CampType != owner.CampType && !character.IsSafeState && !owner.IsSafeState
-        && (DungeonType != RuDungeonType.BottingGround || CheckPKModeResult(owner, character));
+    public virtual List<VSEntityCharacter> FindTabEnemy(VSEntityCharacter owner, Vector3 position, float radius) =>
+        FindAllEnemy(owner).FindAll(enemy => Vector3.DistanceSquared(enemy.Trans!.Position, position) < radius * radius);
 
     /// <summary>
     /// Whether the attack modes let one side harm the other in the botting ground. Sides without a player count as

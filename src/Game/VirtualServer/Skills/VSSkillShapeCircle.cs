@@ -4,7 +4,7 @@ using Game.Config;
 
 namespace Game.VirtualServer;
 
-/// <summary>A cylinder around the centre point; the body radius widens it in the ground plane only.</summary>
+/// <summary>An upright cylinder around the centre point; the body radius widens it on the ground only.</summary>
 public sealed class VSSkillShapeCircle(Transform origin, Vector3 offset, float radius, float offsetHeight)
     : VSSkillShape(RuShapeType.Circle, origin, offset)
 {
@@ -15,7 +15,6 @@ public sealed class VSSkillShapeCircle(Transform origin, Vector3 offset, float r
     {
         var d = targetPos - CenterPoint;
         if (MathF.Abs(d.Y) > _offsetHeight) return false;
-        float reach = _radius + targetBodyRadius;
-        return Flat(d).LengthSquared() < reach * reach;
+        return Within(Flat(d).LengthSquared(), _radius, targetBodyRadius);
     }
 }

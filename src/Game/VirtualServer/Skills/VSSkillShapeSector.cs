@@ -4,7 +4,7 @@ using Game.Config;
 
 namespace Game.VirtualServer;
 
-/// <summary>A slice of a cylinder opening along the origin's facing; the body radius widens the radius, not the angle.</summary>
+/// <summary>A slice of the circle around the origin's facing; the body radius widens its reach, not its angle.</summary>
 public sealed class VSSkillShapeSector(Transform origin, Vector3 offset, float radius, float angle, float offsetHeight)
     : VSSkillShape(RuShapeType.Sector, origin, offset)
 {
@@ -17,11 +17,7 @@ public sealed class VSSkillShapeSector(Transform origin, Vector3 offset, float r
         var d = targetPos - CenterPoint;
         if (MathF.Abs(d.Y) > _offsetHeight) return false;
         d = Flat(d);
-        float reach = _radius + targetBodyRadius;
-        if (d.LengthSquared() >= reach * reach) return false;
-        var facing = Flat(Origin.Forward);
-        if (d.LengthSquared() < 1e-12f || facing.LengthSquared() < 1e-12f) return true;
-        float cos = Math.Clamp(Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(d)), -1f, 1f);
-        return MathF.Acos(cos) * EulerMath.Rad2Deg < _angle * 0.5f;
+        if (!Within(d.LengthSquared(), _radius, targetBodyRadius)) return false;
+        return AngleDegrees(Flat(Origin.Forward), d) < _angle * 0.5f;
     }
 }

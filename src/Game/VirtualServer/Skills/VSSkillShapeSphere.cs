@@ -4,15 +4,11 @@ using Game.Config;
 
 namespace Game.VirtualServer;
 
-/// <summary>A ball around the centre point, with no height band.</summary>
-public sealed class VSSkillShapeSphere(Transform origin, Vector3 offset, float radius)
-    : VSSkillShape(RuShapeType.Sphere, origin, offset)
+/// <summary>A ball around the centre point, without a height band.</summary>
+public sealed class VSSkillShapeSphere(Transform origin, Vector3 offset, float radius) : VSSkillShape(RuShapeType.Sphere, origin, offset)
 {
     private readonly float _radius = radius;
 
-    public override bool IsInShape(Vector3 targetPos, float targetBodyRadius)
-    {
-        float reach = _radius + targetBodyRadius;
-        return (targetPos - CenterPoint).LengthSquared() < reach * reach;
-    }
+    public override bool IsInShape(Vector3 targetPos, float targetBodyRadius) =>
+        Within((targetPos - CenterPoint).LengthSquared(), _radius, targetBodyRadius);
 }

@@ -58,6 +58,9 @@ public sealed class ProvingGroundTests : PackagedContent
     [Fact]
     public void A_room_sets_the_proving_ground_up_and_runs_every_spawner_trap_and_trigger_without_an_error()
     {
+        // The monsters cast their packaged skills, which read the skill documents.
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        StepUntil(RuStaticXmlLoader.IsAllPreapre);
         var room = new ProvingRoom { LevelConfig = Level() };
         foreach (var camp in new[] { RuCampType.Bright, RuCampType.Dark, RuCampType.OutLands }) room.AddGod(camp);
         foreach (var trigger in room.LevelConfig.TriggerWrappers) room.CreateLevelTrigger(trigger);

@@ -103,18 +103,18 @@ public sealed class RoomSenderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    [InlineData(7, false)]
-    public void A_bullet_of_an_unknown_flight_kind_is_refused_before_it_takes_an_id(int configId, bool created)
+    [InlineData(1, 1, true)]
+    [InlineData(5, 5, true)]
+    [InlineData(6, 0, false)]
+    [InlineData(7, 6, false)]
+    public void A_bullet_of_an_unknown_flight_kind_is_refused_before_it_takes_an_id(int configId, int flightKind, bool created)
     {
         var owner = _room.Monster(Vector3.Zero);
         _room.Log.Clear();
         int next = _room.NewEntityId() + 1;
         _room.CreateBullet(owner, configId, 0, Server, Direction);
         Assert.Equal(created, _room.GetEntity(next) is VSEntityBullet);
-        Assert.Equal(!created, _room.Log.Has("Should never get here."));
+        Assert.Equal(!created, _room.Log.Has($"Should never get here. {flightKind}"));
         Assert.Equal(created ? next + 1 : next, _room.NewEntityId());
     }
 }

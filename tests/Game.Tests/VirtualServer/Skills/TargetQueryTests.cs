@@ -1,55 +1,105 @@
 using System.Numerics;
+using Engine;
 using Game.Config;
+using Game.Framework.Utils;
 using Game.Scene.Entities;
-using Game.Tests.VirtualServer.Level;
+using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Skills;
 
 public sealed class TargetQueryTests : IDisposable
 {
-    private readonly LevelRoom _room = new();
+    private ServerRoom _room = new();
 
     public void Dispose() => _room.Dispose();
 
-    [Fact]
-    public void Enemies_are_other_camps_outside_the_safe_state_and_friends_share_a_camp_or_a_team()
+    private VSEntityPlayer Player(RuCampType camp, int mode, int team, int level = 10)
     {
-        var owner = _room.Monster(Vector3.Zero);
-        var player = _room.Player(new Vector3(1, 0, 0), guid: 1);
-        var safe = _room.Player(new Vector3(1, 0, 0), guid: 2);
-        safe.IsSafeState = true;
-        var ally = _room.Monster(new Vector3(1, 0, 0));
-        _room.God(RuCampType.Bright);
-        _room.CreateBreakableItem(2, 0, new Vector3(1, 0, 0), Vector3.Zero);
-        var item = _room.Entities.OfType<VSEntityBreakableItem>().Single();
+        var player = _room.Fighter(new VSEntityPlayer(_room.NewEntityId(), camp,
+            new VSPlayerData { PlayerGUID = _room.NewEntityId() + 100, Level = level, PKMode = mode, TeamId = team }));
+        return player;
+    }
 
-        Assert.Equal([player], _room.FilterChar(owner, RuTargetSelectRule.Enemy, false, 0));
-        Assert.Equal([owner, ally, item], _room.FilterChar(owner, RuTargetSelectRule.Team, true, 0));
-        Assert.True(_room.IsFindEnemy(owner, Vector3.Zero, 1.01f));
-        Assert.False(_room.IsFindEnemy(owner, Vector3.Zero, 1f));
-        owner.SetEntityState(VSEntityState.Destroy);
-        Assert.Empty(_room.FilterChar(owner, RuTargetSelectRule.All, true, 0));
+    public static TheoryData<RuDungeonType, int, int, int, int, int, bool> PKMatrix => new()
+    {
+        // room, owner mode, target mode, owner team, target team, target level, enemies
+        { RuDungeonType.BottingGround, 1, 1, 0, 0, 10, false },
+        { RuDungeonType.BottingGround, 1, 3, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 2, 1, 0, 0, 10, false },
+        { RuDungeonType.BottingGround, 2, 2, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 2, 3, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 3, 1, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 3, 3, 1, 1, 10, false },
+        { RuDungeonType.BottingGround, 3, 3, 0, 0, 1, false },
+        { RuDungeonType.TuiTu, 1, 1, 1, 1, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PKMatrix))]
+    public void Attack_modes_decide_enemies_only_in_the_botting_ground(RuDungeonType type, int ownerMode, int targetMode, int ownerTeam,
+        int targetTeam, int targetLevel, bool enemies)
+    {
+        _room.Dispose();
+        _room = new ServerRoom(type);
+        var owner = Player(RuCampType.Bright, ownerMode, ownerTeam);
+        var target = Player(RuCampType.Dark, targetMode, targetTeam, targetLevel);
+        Assert.Equal(enemies, _room.IsIncludeChar(owner, target, RuTargetSelectRule.Enemy));
     }
 
     [Fact]
-    public void Skill_targets_are_drawn_without_repetition_up_to_the_count_or_the_confirmed_target_alone()
+    public void Rules_keep_the_owner_its_master_its_team_and_its_pets_apart()
     {
-        var owner = _room.Monster(Vector3.Zero);
-        var players = Enumerable.Range(1, 4).Select(i => _room.Player(new Vector3(i * 0.5f, 0, 0), guid: i)).ToList();
-        _room.Player(new Vector3(10, 0, 0), guid: 9);
-        var shape = new VSSkillShapeCircle(owner.Trans!, Vector3.Zero, 3, 4);
+        var owner = _room.FightingPlayer();
+        var mate = Player(RuCampType.Dark, 1, 0);
+        var foe = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal([owner, mate, foe], _room.FilterChar(owner, RuTargetSelectRule.All, false, 0));
+        Assert.Equal([owner], _room.FilterChar(owner, RuTargetSelectRule.Self, false, 0));
+        Assert.Equal([owner], _room.FindAllFriend(owner));
+        Assert.Equal([mate, foe], _room.FindAllEnemy(owner));
+        Assert.Equal([owner], _room.FilterChar(owner, RuTargetSelectRule.SelfAndPets, false, 0));
 
-        var two = _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 2, shape, false, false)!;
-        Assert.Equal(2, two.Distinct().Count());
-        Assert.Equal(players.Cast<VSEntityCharacter>().ToHashSet(), _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!.ToHashSet());
-        Assert.Empty(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 0, shape, false, false)!);
+        foe.SetEntityState(VSEntityState.None);
+        Assert.Empty(_room.FilterChar(foe, RuTargetSelectRule.All, false, 0));
+    }
 
+    [Fact]
+    public void Ties_go_to_the_enemy_created_first_and_one_on_the_spot_is_never_the_farthest()
+    {
+        var owner = _room.Caster();
+        var onSpot = _room.EnemyAt(Vector3.Zero);
+        var first = _room.EnemyAt(new(0, 0, 3));
+        var second = _room.EnemyAt(new(3, 0, 0));
+        Assert.Same(onSpot, _room.FindNearestEnemy(owner, Vector3.Zero, 5));
+        Assert.Same(first, _room.FindFarthestEnemy(owner, Vector3.Zero, 5));
+        Assert.Null(_room.FindFarthestEnemy(owner, Vector3.Zero, 3));
+        onSpot.SetEntityState(VSEntityState.Dead);
+        Assert.Same(first, _room.FindNearestEnemy(owner, Vector3.Zero, 5));
+        Assert.Equal([first, second], _room.FindTabEnemy(owner, Vector3.Zero, 5));
+        Assert.True(_room.IsFindEnemy(owner, Vector3.Zero, 3.01f));
+        Assert.False(_room.IsFindEnemy(owner, Vector3.Zero, 3f));
+    }
+
+    [Fact]
+    public void A_confirmed_target_outside_the_shape_leaves_the_choice_to_chance()
+    {
+        var owner = _room.Caster();
         owner.CharAI = new VSCharAI(owner);
-        owner.CharAI.Brain.FollowTarget = players[2];
-        Assert.Equal([players[2]], _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 4, shape, true, false));
+        var inside = new[] { _room.EnemyAt(new(0, 0, 1)), _room.EnemyAt(new(0, 0, 2)), _room.EnemyAt(new(0, 0, 3)) };
+        var far = _room.EnemyAt(new(0, 0, 20));
+        var shape = new VSSkillShapeCircle(owner.Trans!, Vector3.Zero, 5, 2);
 
-        Assert.Null(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 4, null, false, false));
+        owner.CharAI.Brain.SetTarget(inside[1]);
+        Assert.Equal([inside[1]], _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 3, shape, true, false));
+
+        owner.CharAI.Brain.SetTarget(far);
+        _room.Rolls = new KaRandom(3);
+        var drawn = new HashSet<int>();
+        for (int i = 0; i < 30; i++) drawn.Add(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 1, shape, true, false)!.Single().EntityID);
+        Assert.Equal(inside.Select(e => e.EntityID).ToHashSet(), drawn);
+        Assert.Equal(3, _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!.Count);
+
+        Assert.Null(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 1, null, false, false));
         Assert.True(_room.Log.Has("Invalid parameter."));
     }
 }
