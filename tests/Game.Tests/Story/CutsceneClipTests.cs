@@ -68,4 +68,23 @@ public sealed class CutsceneClipTests : IDisposable
         Assert.Contains(log.Errors, l => l.Contains("Cutscenes/Test.json") && l.Contains("\"NoSuchClip\""));
         Assert.Equal(9, _actor.Layer);
     }
+
+    [Fact]
+    public void A_profession_clip_outside_a_battle_plays_entry_0_lent_to_the_actor_and_taken_back_on_reverse()
+    {
+        var lent = new AnimationClip("bow");
+        lent.CurveFor("Arm").Position[0] = AnimationCurve.Linear(0f, 0f, 1f, 20f);
+        var clip = new RuBhvPlayActorAnimationRef { Clips = [lent, null, null, new AnimationClip("mage_bow")], Start = 0.5f, Length = 1f };
+        var track = new AnimationTrack();
+        var timeline = new CutsceneTimeline { Duration = 2f };
+        timeline.AddGroup("Actor").Add(track).Add(clip);
+        var player = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
+        player.Timeline = timeline;
+        player.SetTime(1f);
+        Assert.Same(lent, clip.TryGetClip());
+        Assert.Equal(10f, _arm.LocalPosition.X, 2);
+        Assert.NotNull(_animation["bow"]);
+        player.SetTime(0f);
+        Assert.Null(_animation["bow"]);
+    }
 }
