@@ -3,6 +3,7 @@ using Engine;
 using Engine.Application;
 using Engine.Cutscene;
 using Game.Scene.Camera;
+using Game.Scene.Entities;
 using Game.Story;
 using Game.Story.Actions;
 using State = Game.Story.BaseAction.ActionState;
@@ -127,5 +128,29 @@ public sealed class CameraNodeTests : IDisposable
         for (int i = 0; i < 400 && !arrived; i++) arrived = translator.Smooth(0.05f, 0.5f);
         Assert.True(arrived);
         Assert.Equal(10f, _camera.angleX, 1);
+    }
+
+    [Theory]
+    [InlineData(-1, RuCharTransformPointType.CameraPoint)]
+    [InlineData(1, RuCharTransformPointType.BipPoint)]
+    [InlineData(19, RuCharTransformPointType.CustomPoint10)]
+    [InlineData(40, RuCharTransformPointType.CameraPoint)]
+    public void An_anchor_kind_converts_to_the_character_anchor_of_its_name(int kind, RuCharTransformPointType point) =>
+        Assert.Equal(point, TransformCameraAction.ConvertTo((TransformCameraAction.PlayerCameraPointType)kind));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SetCameraTarget_sets_the_first_or_the_second_target(bool second)
+    {
+        using var story = Run(T.SetCameraTarget, n =>
+        {
+            n.IntData[0] = (int)ActionTargetType.SceneObj;
+            n.StringData[0] = "Way";
+            n.Toggle[0] = second;
+        });
+        story.Step(3);
+        Assert.Same(_path.Transform, second ? _camera.secondTarget : _camera.camTarget);
+        if (second) Assert.Same(_hero, _camera.camTarget);
     }
 }

@@ -12,6 +12,9 @@ public abstract partial class RuBattleBase
         public int EventGUID = eventGuid;
     }
 
+    /// <summary>The player records the battle holds, the hero's first in a local battle.</summary>
+    public IReadOnlyList<VirtualServer.VSPlayerData> UserDatas => _userDatas;
+
     /// <summary>The entities of the battle, in the order they came.</summary>
     public IReadOnlyList<RuEntityObject> Entities => _entityList;
 }

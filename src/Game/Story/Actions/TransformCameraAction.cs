@@ -33,7 +33,7 @@ public sealed class TransformCameraAction(VSActionBridge bridge, ActionNode node
 
     /// <summary>The character anchor of the same name; a kind outside the list gives the camera point.</summary>
     public static RuCharTransformPointType ConvertTo(PlayerCameraPointType type) =>
-        Enum.TryParse<RuCharTransformPointType>(type.ToString(), out var point) && type != PlayerCameraPointType.Transform
+        Enum.IsDefined(type) && type != PlayerCameraPointType.Transform && Enum.TryParse<RuCharTransformPointType>(type.ToString(), out var point)
             ? point : RuCharTransformPointType.CameraPoint;
 
     public override void Execute()
