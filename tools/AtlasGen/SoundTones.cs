@@ -19,6 +19,9 @@ internal static class SoundTones
         (503216, "UITab", 0.1f, [784f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
         (503220, "UIWindowOpen", 0.15f, [493.9f, 587.3f]),
+        (503324, "UIRuneOpen", 0.5f, [392f, 523.3f, 659.3f, 784f]),
+        (503325, "UISkillEquip", 0.25f, [659.3f, 880f]),
+        (503326, "UISkillSelect", 0.1f, [740f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

@@ -60,15 +60,16 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites)], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
+        // The login and tips panels show skill icons from the item atlas as well.
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
         yield return (Atlas(800203, "Item"), FlatSprites.Squares(items, ResidentCell));
-        yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
+        yield return (Atlas(800204, "Skill"), FlatSprites.Squares(SkillIcons(config), ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
     }
@@ -98,8 +99,18 @@ internal static class UiContent
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
+        yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
+        yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
+    }
+
+    /// <summary>Every skill, rune and passive icon the skill tables name, each in a colour of its own.</summary>
+    private static List<(string, Color)> SkillIcons(string config)
+    {
+        var names = ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name", "runeIconName"], null)
+            .Concat(ItemIcons.Read(Path.Combine(config, "PassiveSkill.txt"), ["icon"], null)).Select(i => i.Icon).Distinct();
+        return [("skill_default", new(120, 60, 60, 255)), .. Hued([.. names])];
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
