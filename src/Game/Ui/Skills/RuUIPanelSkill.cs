@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
+using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
@@ -36,6 +37,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private float _lockTime;
     private bool _isLock;
     private RuBhvUIMask? _uiMask;
+    private RuBhvBarHelper? _topbar;
     private RuCfgPassiveSkill? _cfgPassiveSkill;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPlayerRuleInfo? _cfgRuleInfo;
@@ -146,7 +148,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _panelCover?.SetActive(false);
         if (CachedTransform is { } rootTransform)
         {
-            RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSkill, true, true, null, -1, -1);
+            _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSkill, true, true, null, -1, -1);
             _uiMask = RuUITools.AddUIMask(rootTransform, PanelDepth + 8);
         }
         _isShowCover = false;
@@ -189,6 +191,12 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
+        // On the desktop Escape is the top bar's back button.
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        {
+            _topbar?.OnClickBtnBack(this);
+            return;
+        }
         bool anyLaidOut = false;
         foreach (var row in _selActiveItems)
         {

@@ -256,6 +256,45 @@ public sealed class SkillPanelTests : IDisposable
         Assert.False(Row(panel, 10201).IsShow && panel.IsLocked && panel.IsShow);
     }
 
+    private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
+    {
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
+    }
+
+    [Fact]
+    public void In_a_fight_every_equip_tap_is_refused_with_the_hint()
+    {
+        _player.TowerLevel = 40;
+        Sent();
+        var panel = Show();
+        _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = new FightingBattle() });
+        var row = Row(panel, 10203);
+        Tap(row.BtnBg);
+        _f.StepSeconds(0.6f);
+        Tap(row.BtnEquip);
+        Tap(row.SkillRunes[1].BtnBg);
+        panel.SelectSkillType(1);
+        Tap(panel.PassiveRows[0].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.Empty(Sent());
+        Assert.False(panel.IsCoverShown);
+        Assert.Equal(3, Toasts.Count(t => t == "Skills cannot change during a fight."));
+    }
+
+    [Fact]
+    public void Escape_is_the_back_button_and_hiding_clears_the_new_marks()
+    {
+        _player.NewActiveSkillIds.Add(10211);
+        Show();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+        Assert.Empty(_player.NewActiveSkillIds);
+    }
+
     [Fact]
     public void A_list_id_that_is_not_a_main_skill_leaves_its_row_empty()
     {
