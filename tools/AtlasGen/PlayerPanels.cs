@@ -3,10 +3,31 @@ using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The hero's own panels: the offline experience claim.</summary>
+/// <summary>The hero's own panels: the offline experience claim and the passive description.</summary>
 internal static class PlayerPanels
 {
     public const int OutLineExpId = 700201;
+    public const int PassiveDesId = 700167;
+
+    public static JsonObject PassiveDes() => Panel("UIPanelPassiveDes",
+        Cover("Mask", 0.35),
+        Sprite("Container", "frame", 620, 560, 1),
+        Text("Title", "", 28, 500, 3, y: 245),
+        Button("BtnClose", 280, 245, 40, 40, "X"),
+        Node("DesContent", ServicePanels.VerticalScroll(2, 580, 460), [
+            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [.. Enumerable.Range(1, 4).Select(Section)], position: [-290, 225, 0]),
+        ], position: [0, -20, 0]));
+
+    private static JsonObject Section(int n) => Node("Item" + n, [], [
+        Sprite("ItemBg", "white", 560, 40, 3, "#e6dccb", x: 280, y: -20),
+        Text("LabelItem", "", 22, 540, 5, x: 280, y: -20, color: "#7a3b12"),
+        Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, -45, 0]),
+        Inactive(Node("ItemTemplate", [], [
+            Sprite("DescBg", "white", 560, 56, 3, "#f0e8d8", x: 280, y: -28),
+            Text("LabelDesc", "", 18, 540, 5, x: 280, y: -28, height: 52),
+            Sprite("Line", "white", 540, 2, 4, "#b8a888", x: 280, y: -55),
+        ])),
+    ]);
 
     public static JsonObject OutLineExp() => Panel("UIPanelOutLineExp",
         Dim("Dim"),

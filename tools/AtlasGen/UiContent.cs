@@ -101,6 +101,7 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
+        yield return (Panel(PlayerPanels.PassiveDesId, "UIPanelPassiveDes"), PlayerPanels.PassiveDes());
         yield return (Panel(PlayerPanels.OutLineExpId, "UIPanelOutLineExp"), PlayerPanels.OutLineExp());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
