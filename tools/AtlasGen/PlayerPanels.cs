@@ -8,6 +8,28 @@ internal static class PlayerPanels
 {
     public const int OutLineExpId = 700201;
     public const int PassiveDesId = 700167;
+    public const int LevelUpId = 700126;
+    public const int LevelUpLevelId = 700159;
+    public const int LevelUpPeekId = 700160;
+
+    public static JsonObject LevelUp() => Panel("UIPanelLevelUp");
+
+    public static JsonObject LevelUpLevel() => Panel("UIPanelLevelUpLevel",
+        Cover("Mask", 0.15),
+        Node("LevelUp", [], [
+            Sprite("Banner", "frame", 520, 160, 1, "#f0d890"),
+            Text("LabelHead", "Level up!", 34, 400, 3, y: 45, color: "#7a3b12"),
+            Text("LabelLevel_1", "", 40, 200, 3, y: -5),
+            Text("LabelPower", "", 26, 300, 3, y: -50),
+        ], position: [0, 120, 0]));
+
+    public static JsonObject LevelUpPeek() => Panel("UIPanelLevelUpPeek",
+        Cover("Mask", 0.15),
+        Node("PeakLevelUp", [], [
+            Sprite("Banner", "frame", 520, 140, 1, "#e0c8f0"),
+            Text("LabelHead", "Peak level up!", 34, 400, 3, y: 30, color: "#5a2b82"),
+            Text("LabelPeak", "", 40, 200, 3, y: -25),
+        ], position: [0, 120, 0]));
 
     public static JsonObject PassiveDes() => Panel("UIPanelPassiveDes",
         Cover("Mask", 0.35),

@@ -101,6 +101,9 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
+        yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
+        yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());
+        yield return (Panel(PlayerPanels.LevelUpPeekId, "UIPanelLevelUpPeek"), PlayerPanels.LevelUpPeek());
         yield return (Panel(PlayerPanels.PassiveDesId, "UIPanelPassiveDes"), PlayerPanels.PassiveDes());
         yield return (Panel(PlayerPanels.OutLineExpId, "UIPanelOutLineExp"), PlayerPanels.OutLineExp());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
