@@ -11,6 +11,17 @@ internal static class PlayerPanels
     public const int LevelUpId = 700126;
     public const int LevelUpLevelId = 700159;
     public const int LevelUpPeekId = 700160;
+    public const int GetTitleId = 700155;
+
+    /// <summary>The mark of a title that lasts a limited time.</summary>
+    public static readonly (string, Raylib_cs.Color)[] Sprites = [("ui_tishi_jihuo_xianshi", new(230, 120, 40, 255))];
+
+    public static JsonObject GetTitle() => Panel("UIPanelGetTitle",
+        Inactive(Node("UITitleTips", [], [
+            Sprite("Glow", "white", 420, 120, 1, "#f8e8b080"),
+            Node("titleSprite", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "icon_default", ["width"] = 96, ["height"] = 96, ["depth"] = 3 }]),
+            Sprite("spriteTiShi", "white", 48, 24, 4, "#00000000", x: 90, y: 40),
+        ], position: [0, 160, 0])));
 
     public static JsonObject LevelUp() => Panel("UIPanelLevelUp");
 

@@ -58,9 +58,10 @@ internal static class UiContent
             ("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255)),
         };
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
+        icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null), new(220, 180, 90, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -101,6 +102,7 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
         yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
+        yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());
         yield return (Panel(PlayerPanels.LevelUpPeekId, "UIPanelLevelUpPeek"), PlayerPanels.LevelUpPeek());
