@@ -12,6 +12,38 @@ internal static class PlayerPanels
     public const int LevelUpLevelId = 700159;
     public const int LevelUpPeekId = 700160;
     public const int GetTitleId = 700155;
+    public const int PlayerInfoId = 700162;
+
+    private static readonly string[] InfoLines = ["LabelRoleID", "LabelRoleName", "LabelRoleLevel", "LabelRoleFP", "LabelRoleVIP", "LabelRoleGuild", "LabelRoleExp"];
+
+    public static JsonObject PlayerInfo() => Panel("UIPanelPlayerInfo",
+        Dim("Dim"),
+        Node("InfoContent", [], [
+            Sprite("Frame", "frame", 860, 540, 1),
+            Node("RoleTex", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 400, ["depth"] = 2, ["color"] = "#ffffff" }], position: [-270, 10, 0]),
+            .. InfoLines.Select((name, i) => Text(name, "", 22, 380, 3, x: 90, y: 200 - 48 * i)),
+            Button("BtnChangeName", 330, 152, 110, 40, "Rename"),
+            Button("BtnSetting", -300, -220, 130, 48, "Settings"),
+            Button("BtnAnnounce", -150, -220, 130, 48, "Notices"),
+            Button("BtnGift", 0, -220, 130, 48, "Gift code"),
+            Button("BtnRepickHero", 150, -220, 130, 48, "Heroes"),
+            Button("BtnBackLogin", 300, -220, 130, 48, "Log out"),
+            Button("BtnClose", 405, 245, 40, 40, "X"),
+        ]),
+        Inactive(Node("PanelGift", [], [
+            Dim("GiftDim"),
+            Sprite("GiftFrame", "frame", 480, 240, 10),
+            Text("GiftTitle", "Gift code", 26, 400, 12, y: 80),
+            Node("Input", [
+                    Widget("UiSprite", "white", 360, 48, 12),
+                    new JsonObject { ["type"] = "UiBoxCollider" },
+                    new JsonObject { ["type"] = "UiInput", ["label"] = "GiftText", ["defaultText"] = "", ["activeTextColor"] = DarkText },
+                ],
+                [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 340, ["height"] = 40, ["depth"] = 13, ["color"] = DarkText }], id: "GiftText")],
+                position: [0, 10, 0]),
+            Button("BtnOK", 0, -70, 160, 48, "OK"),
+            Button("BtnClose", 215, 95, 40, 40, "X"),
+        ])));
 
     /// <summary>The mark of a title that lasts a limited time.</summary>
     public static readonly (string, Raylib_cs.Color)[] Sprites = [("ui_tishi_jihuo_xianshi", new(230, 120, 40, 255))];
