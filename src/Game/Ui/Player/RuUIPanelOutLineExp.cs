@@ -109,9 +109,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
 
     private void RefreshRoleExp(RuDataPlayer player)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        long? need = cfg.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level + 1))?.Exp
-            ?? cfg.GetConfig<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id)?.TryGetTab(player.PeakLevel + 1)?.Exp;
+        long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
         SetText(_lblCurExp, need is { } n
             ? RuUITools.GetLanguage("UIOffline_Experience", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
             : RuUITools.GetLanguage("Role_Attr_ExpFull"));

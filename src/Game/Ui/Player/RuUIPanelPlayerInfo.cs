@@ -124,9 +124,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         bool vipOpen = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
         if (_btnGift is not null) _btnGift.Visible = vipOpen;
         SetText(_labelRoleVIP, vipOpen ? RuUITools.GetLanguage("UIPlayerInfo_RoleVIP", player.VipLevel) : "");
-        var cfg = KaGame.Instance.CfgManager;
-        long? need = cfg.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level + 1))?.Exp
-            ?? cfg.GetConfig<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id)?.TryGetTab(player.PeakLevel + 1)?.Exp;
+        long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
         SetText(_labelRoleExp, need is { } n
             ? RuUITools.GetLanguage("UIPlayerInfo_RoleExp", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
             : RuUITools.GetLanguage("UIPlayerInfo_RoleExpFull"));
