@@ -65,6 +65,7 @@ public static class Program
             documents++;
         }
         Console.WriteLine($"Wrote {documents} UI documents.");
+        SkillPanels.WriteClips(content);
         resources.AddRange(SoundTones.Write(content));
         resources.AddRange(NoticePanels.WritePictures(content));
         resources.AddRange(StoryPanels.WritePortraits(content));

@@ -13,6 +13,7 @@ internal static class SoundTones
         (500100, "MusicTemple", 6f, [220f, 277.2f, 329.6f, 277.2f, 246.9f, 293.7f, 370f, 293.7f, 196f, 246.9f, 293.7f, 246.9f]),
         (503196, "UIBack", 0.15f, [587.3f, 440f]),
         (503200, "UIConfirm", 0.15f, [523.3f, 784f]),
+        (503206, "UILevelUp", 0.5f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503211, "UIClickRight", 0.12f, [880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
@@ -26,6 +27,9 @@ internal static class SoundTones
         (503308, "UIBoxPicked", 0.2f, [659.3f, 880f]),
         (503309, "UIStar", 0.15f, [1046.5f]),
         (503310, "UIWin", 0.6f, [523.3f, 659.3f, 784f, 1046.5f]),
+        (503324, "UIRuneOpen", 0.5f, [392f, 523.3f, 659.3f, 784f]),
+        (503325, "UISkillEquip", 0.25f, [659.3f, 880f]),
+        (503326, "UISkillSelect", 0.1f, [740f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
     ];
 

@@ -7,7 +7,8 @@ public static class RuUIDemoRegistry
         [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect(),
          new RuUIDemoLogin(), new RuUIDemoServerList(), new RuUIDemoRoleList(), new RuUIDemoCreateHero(), new RuUIDemoTencentLogin(),
          new RuUIDemoChangeName(), new RuUIDemoFightPanels(), new RuUIDemoWorldRewards(), new RuUIDemoRelive(), new RuUIDemoSettlement(),
-         new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent()];
+         new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
+         new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 
