@@ -1,4 +1,7 @@
+using Game.Config;
 using Game.Features.Bag;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Framework;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -18,6 +21,44 @@ public sealed partial class RuDataPlayer
         data.SkillInfo = SkillPages[preset is >= 0 and < PresetCount ? preset : 0];
         // No partner fights in a battle yet: every slot holds an empty detail.
         for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++) data.SetPartner(i, new PartnerDetail());
+        return data;
+    }
+
+    public const int NewbieLevel = 500;
+    public const int NewbieWeaponTableId = 11200001;
+    private const int MainWeaponSlot = 8;
+
+    /// <summary>
+    /// The fixed record of the newbie battle, read from the Monk's player-info row alone; none when the row is
+    /// missing. The preset is taken for the signature's sake: the newbie hero has one skill page.
+    /// </summary>
+    public static VSPlayerData? MakeNewbiePlayerData(RuPresetFunction presetFunction)
+    {
+        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)RuCharJob.Monk);
+        if (row is null)
+        {
+            KaDebug.LogError("Should never get here. {0}", RuCharJob.Monk);
+            return null;
+        }
+        var data = new VSPlayerData { IsRealPlayer = true };
+        data.Init(RuDefine.NewbiePlayerGUID, "", RuCharJob.Monk, (int)RuCampType.Bright, NewbieLevel, 0, 0, 0, 0);
+        data.SetShow(NewbieLevel, 0, 0, 0, 0, 0, 0);
+        var page = new RuNetstSkillPage();
+        for (var i = 0; i < RuNetstSkillPage.MainSkillCount; i++)
+        {
+            var skill = i < row.NewbieSkills.Count ? row.NewbieSkills[i] : null;
+            page.MainSkills[i] = new RuNetstMainSkill(skill?.SkillId ?? 0, skill?.RuneId ?? 0);
+        }
+        for (var i = 0; i < RuNetstSkillPage.PassiveSkillCount; i++) page.PassiveSkills[i] = new RuNetstPassiveSkill(i == 0 ? row.NewbiePassiveId : 0);
+        data.SkillInfo = page;
+        foreach (var equip in row.NewbieEquips)
+            if ((int)equip.Part is >= 0 and < VSPlayerData.ShowEquipCount) data.ShowEquips[(int)equip.Part] = equip.ItemId;
+        var weapon = new RuNetstEquipPart(NewbieWeaponTableId, 0);
+        for (var i = 0; i < RuNetstEquipPart.AttrCount; i++) weapon.EquipAttr[i] = new RuNetstEquipAttr(0, 0);
+        weapon.EquipAttr[0] = new RuNetstEquipAttr((sbyte)RuEquipAttrType.EAT_WeaponSpeed1, 150);
+        weapon.EquipAttr[1] = new RuNetstEquipAttr((sbyte)RuEquipAttrType.EAT_Damage1, 180);
+        data.EquipParts[MainWeaponSlot] = weapon;
+        data.SetPracticeInfo(new VSPracticeInfo(0, []));
         return data;
     }
 }

@@ -84,7 +84,7 @@ public class KaUIManager
 
     public UiCamera? GetUICamera() => _uiCamera;
 
-    public void SetCullingMask(KaMask32 mask)
+    public virtual void SetCullingMask(KaMask32 mask)
     {
         if (_uiCamera.IsAlive()) _uiCamera.CullingMask = (int)mask;
     }

@@ -54,40 +54,6 @@ public abstract partial class RuBattleBase
         InTown<PK_SC_TownRideSync>((b, m) => b.ProcessMsg(m));
     }
 
-    protected virtual void ProcessMsg(PK_SC_BattleSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_BattleRelive msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_OpenBattleBox msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ChangeSubLine msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_SecretBattleSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_OpenSecretBattleBox msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_RemoteBattleRelive msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_RemotePlayerUsePotion msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowDropItemModel msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_PlaneSpaceSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TrialsRound msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TrialsMapSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ProfTestState msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ProfTestSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_GuardSGSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_BattleState msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_CompleteNoviceLevel msg) { }
-
     protected virtual void ProcessMsg(PK_SC_RequestExpGroundState msg) { }
 
     protected virtual void ProcessMsg(PK_SC_GetExpGroundTime msg) { }

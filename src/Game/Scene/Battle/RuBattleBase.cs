@@ -48,12 +48,14 @@ public abstract partial class RuBattleBase
     {
         InitLevelOnce();
         UpdateEntities(deltaTime);
+        UpdateDropItem(deltaTime);
         UpdateTriggerSound(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
     public virtual void Destroy()
     {
+        DestroyDrops();
         foreach (var entity in _entityList) entity.Destroy();
         _entityList.Clear();
         _entityDic.Clear();

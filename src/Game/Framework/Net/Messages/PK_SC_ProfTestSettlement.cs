@@ -1,5 +1,22 @@
+using Game.Framework.Net.Records;
+
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The result of a profession test with its rewards.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ProfTestSettlement)]
-public sealed class PK_SC_ProfTestSettlement() : KaNetPacket(RuNetMsgType.SC_ProfTestSettlement);
+public sealed class PK_SC_ProfTestSettlement() : KaNetReply(RuNetMsgType.SC_ProfTestSettlement)
+{
+    public sbyte BattleResult;
+    public long Exp;
+    public long Gold;
+    public RuNetstAwardBagItemVo[] AwardItemList = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        BattleResult = wire.Sbyte(BattleResult);
+        Exp = wire.Long(Exp);
+        Gold = wire.Long(Gold);
+        AwardItemList = wire.List(AwardItemList);
+    }
+}

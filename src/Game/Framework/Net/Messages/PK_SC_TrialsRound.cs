@@ -1,5 +1,16 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The trial map's current and highest round.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TrialsRound)]
-public sealed class PK_SC_TrialsRound() : KaNetPacket(RuNetMsgType.SC_TrialsRound);
+public sealed class PK_SC_TrialsRound() : KaNetReply(RuNetMsgType.SC_TrialsRound)
+{
+    public int RoundNum;
+    public int MaxRoundNum;
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RoundNum = wire.Int(RoundNum);
+        MaxRoundNum = wire.Int(MaxRoundNum);
+    }
+}
