@@ -80,6 +80,7 @@ public class RecordTests
         { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
         { typeof(PK_SC_MapInfo.MapInfoVo), 7 }, { typeof(PK_SC_ShowDropItemModel.ItemInfo), 8 },
         { typeof(PK_SC_ProfTestState.MonsterState), 2 }, { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
+        { typeof(PK_SC_TownEnterInfo.TownEnterInfoVo), 195 },
     };
 
     [Fact]

@@ -9,5 +9,12 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
     {
         /// <summary>Row id in the partner table.</summary>
         public int Id;
+
+        public int StarLevel;
+        public int Level;
+        public int Realm;
     }
+
+    /// <summary>The player's partners by row id.</summary>
+    public Dictionary<int, PartnerInfo> PartnerInfoDic { get; } = new();
 }

@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Framework;
 using Game.Scene.Entities;
@@ -59,6 +60,28 @@ public sealed partial class RuDataPlayer
         weapon.EquipAttr[1] = new RuNetstEquipAttr((sbyte)RuEquipAttrType.EAT_Damage1, 180);
         data.EquipParts[MainWeaponSlot] = weapon;
         data.SetPracticeInfo(new VSPracticeInfo(0, []));
+        return data;
+    }
+
+    /// <summary>The record of another player from the town's enter record: identity, looks and the follow partner.</summary>
+    public static VSPlayerData MakeTownPeopleData(PK_SC_TownEnterInfo.TownEnterInfoVo info)
+    {
+        var data = new VSPlayerData();
+        data.Init(info.RoleID, info.RoleName, (RuCharJob)info.Prof, (int)RuCampType.Bright, info.Level, info.PeakLevel, info.VipLevel, 0, 0);
+        data.SetShow(info.Level, info.VipLevel, info.ShowFashionCloth, info.ShowFashionWeapon, info.ShowTitle, 0, 0);
+        data.SetGiftBagType(info.GiftType);
+        data.SetTeamId(info.TeamID);
+        data.SetFamily(info.FamilyID, info.FamilyName);
+        data.SetAllianceInfo(info.AllianceName, info.AllianceLastTitle, info.AllianceCount);
+        data.SetResonanceLevel(info.ResonanceLevel);
+        data.SetShowWing(info.ShowWing);
+        data.SetShowMount(info.RideId);
+        data.SetShowSuperWeapon(info.ShowSuperWeapon);
+        data.SetShowMagicObj(info.ShowMagicObject);
+        (data.ShowEquips[0], data.ShowEquips[1], data.ShowEquips[2], data.ShowEquips[3], data.ShowEquips[4]) =
+            (info.Head, info.Body, info.Arms, info.Shoe, info.Hand);
+        (data.ShowEquips[MainWeaponSlot], data.ShowEquips[MainWeaponSlot + 1]) = (info.Mainweapon, info.Secondweapon);
+        data.FollowPartnerID = info.FollowPartnerID;
         return data;
     }
 }

@@ -72,21 +72,11 @@ public abstract partial class RuBattleBase
 
     protected virtual void ProcessMsg(PK_SC_ShowTitleSync msg) { }
 
-    protected virtual void ProcessMsg(PK_SC_ShowPartnerSync msg) { }
-
     protected virtual void ProcessMsg(PK_SC_FamilyInfoSync msg) { }
 
     protected virtual void ProcessMsg(PK_SC_TeamIdInfoSync msg) { }
 
     protected virtual void ProcessMsg(PK_SC_SyncAllianceInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ChangeName msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownPosInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownEnterInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownLeaveInfo msg) { }
 
     protected virtual void ProcessMsg(PK_SC_PlayEmoticon msg) { }
 
