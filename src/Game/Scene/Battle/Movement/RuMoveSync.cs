@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 
@@ -9,9 +11,12 @@ namespace Game.Scene.Battle.Movement;
 /// <summary>Follows the moves a server reports for a character; forced placements and turns apply at once.</summary>
 public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
 {
+    private readonly NavMeshPath _navPath = new();
     private Vector3? _lookDir;
     private Transform? _lookTarget;
-    private bool _hasPath;
+
+    /// <summary>The points still to walk.</summary>
+    protected List<Vector3> Path { get; } = new();
 
     protected RuEntityCharacter Owner { get; } = owner;
 
@@ -22,12 +27,49 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     public virtual void Update(float deltaTime)
     {
         if (_lookTarget.IsAlive() && Owner.Trans is { } trans) Owner.MoveMgr.LookAt(_lookTarget.Position - trans.Position);
-        else if (_lookDir is { } dir) Owner.MoveMgr.LookAt(dir);
+        else if (_lookDir is { } dir && Path.Count == 0)
+        {
+            Owner.MoveMgr.LookAt(dir);
+            _lookDir = null;
+        }
+        if (Path.Count > 0) UpdatePathMove(deltaTime);
     }
 
-    public virtual bool IsMoving() => _hasPath;
+    public virtual bool IsMoving() => Path.Count > 0;
 
-    public virtual void ClearMove() => _hasPath = false;
+    public virtual void ClearMove() => Path.Clear();
+
+    /// <summary>Walks to the point along the navigation surface; without a path the old walk stays.</summary>
+    protected bool WalkTo(Vector3 point)
+    {
+        if (Owner.Trans is not { } trans || !NavMesh.CalculatePath(trans.Position, point, NavMesh.AllAreas, _navPath)) return false;
+        Path.Clear();
+        var corners = _navPath.Corners;
+        for (int i = 1; i < corners.Length; i++) Path.Add(corners[i]);
+        return true;
+    }
+
+    // A point closer than one step is reached exactly; the rest of that step is not carried over.
+    private void UpdatePathMove(float deltaTime)
+    {
+        if (Owner.Trans is not { } trans) return;
+        var point = Path[0];
+        var offset = new Vector3(point.X - trans.Position.X, 0f, point.Z - trans.Position.Z);
+        float step = MoveSpeed * deltaTime;
+        if (step > offset.Length())
+        {
+            Path.RemoveAt(0);
+            if (Path.Count == 0)
+            {
+                trans.Position = new Vector3(point.X, trans.Position.Y, point.Z);
+                PathMoveCMD = null;
+            }
+            else KaRaycastMove.RaycastDownMove(trans, offset);
+            return;
+        }
+        Owner.MoveMgr.LookAt(offset);
+        KaRaycastMove.RaycastDownMove(trans, Vector3.Normalize(offset) * step);
+    }
 
     public virtual void OnOutAOIArea()
     {
@@ -65,7 +107,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
         _lookDir = null;
     }
 
-    public void ClearPathMove() => _hasPath = false;
+    public void ClearPathMove() => Path.Clear();
 
     public void SetPathMoveCMD(RuCharMoveMgr.PathMoveCMD? cmd) => PathMoveCMD = cmd;
 }
