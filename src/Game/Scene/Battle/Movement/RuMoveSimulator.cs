@@ -105,22 +105,9 @@ public abstract class RuMoveSimulator
 
     public bool IsInPathMove() => _path.Count > 0;
 
-    // A corner closer than one step is reached exactly; the rest of that step is not carried over.
     protected void UpdatePathMove(float deltaTime)
     {
-        if (_path.Count == 0 || Trans is not { } trans) return;
-        var point = _path[0];
-        var offset = new Vector3(point.X - trans.Position.X, 0f, point.Z - trans.Position.Z);
-        float step = MoveSpeed * deltaTime;
-        if (offset.Length() < step)
-        {
-            _path.RemoveAt(0);
-            if (_path.Count == 0) trans.Position = new Vector3(point.X, trans.Position.Y, point.Z);
-            else KaRaycastMove.RaycastDownMove(trans, offset);
-            return;
-        }
-        Owner.MoveMgr?.LookAt(offset);
-        KaRaycastMove.RaycastDownMove(trans, Vector3.Normalize(offset) * step);
+        if (_path.Count > 0 && Trans is { } trans) RuPathWalk.Step(_path, trans, MoveSpeed * deltaTime, Owner.MoveMgr);
     }
 
     protected static float YawOf(Transform trans) => trans.EulerAngles.Y;

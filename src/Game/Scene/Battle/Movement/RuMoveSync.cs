@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 
@@ -49,26 +48,9 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
         return true;
     }
 
-    // A point closer than one step is reached exactly; the rest of that step is not carried over.
     private void UpdatePathMove(float deltaTime)
     {
-        if (Owner.Trans is not { } trans) return;
-        var point = Path[0];
-        var offset = new Vector3(point.X - trans.Position.X, 0f, point.Z - trans.Position.Z);
-        float step = MoveSpeed * deltaTime;
-        if (step > offset.Length())
-        {
-            Path.RemoveAt(0);
-            if (Path.Count == 0)
-            {
-                trans.Position = new Vector3(point.X, trans.Position.Y, point.Z);
-                PathMoveCMD = null;
-            }
-            else KaRaycastMove.RaycastDownMove(trans, offset);
-            return;
-        }
-        Owner.MoveMgr.LookAt(offset);
-        KaRaycastMove.RaycastDownMove(trans, Vector3.Normalize(offset) * step);
+        if (Owner.Trans is { } trans && RuPathWalk.Step(Path, trans, MoveSpeed * deltaTime, Owner.MoveMgr)) PathMoveCMD = null;
     }
 
     public virtual void OnOutAOIArea()
