@@ -79,4 +79,17 @@ public sealed class BattleSyncTests : IDisposable
             _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.Running, i, _battle.BattleTime + i));
         Assert.Equal(RuBattleCharacterMoveSync.MaxPosStepMoves, _sync.PendingPositionCount);
     }
+
+    [Theory]
+    [InlineData(0.5f, 6f, 4f)]
+    [InlineData(6f, 12f, 8f)]
+    [InlineData(6f, 6f, 4f)]
+    public void A_path_move_far_from_the_server_start_catches_up_and_one_without_length_walks_at_normal_speed(float start, float end, float speed)
+    {
+        var move = new PK_BC_CharPathMove { EntityID = _character.EntityID, CurrentPos = new Vector3(start, 0, 0) };
+        move.Path.Add(new Vector3(end, 0, 0));
+        _sync.OnSyncMoveMsg(move);
+        Assert.True(_sync.IsMoving());
+        Assert.Equal(speed, _sync.MoveSpeed, 1);
+    }
 }

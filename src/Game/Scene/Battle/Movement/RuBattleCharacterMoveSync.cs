@@ -53,6 +53,65 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
         _posStepMoveMsgList.Clear();
     }
 
+    private const float CatchUpShare = 0.3f;
+    private readonly List<Vector3> _planned = new();
+
+    // Near the server's start the character follows the server's path from where it stands; farther away it takes
+    // a longer way at a speed that arrives when the server does. A server part without length (or a zero speed)
+    // walks at the normal speed.
+    public override void OnSyncMoveMsg(PK_BC_CharPathMove msg)
+    {
+        if (Owner.Trans is not { } trans) return;
+        var start = msg.CurrentPos;
+        ResetMoveSpeed();
+        var flat = start - trans.Position;
+        flat.Y = 0f;
+        _planned.Clear();
+        if (flat.Length() < MoveSpeed * CatchUpShare)
+        {
+            Chain(trans.Position, msg.Path, 0);
+            ReplacePath();
+            return;
+        }
+        if (!AppendPath(trans.Position, start, _planned))
+        {
+            KaDebug.Log("not find a path!");
+            return;
+        }
+        if (msg.Path.Count > 0)
+        {
+            if (!AppendPath(start, msg.Path[0], _planned)) KaDebug.Log("not find a path");
+            Chain(msg.Path[0], msg.Path, 1);
+        }
+        ReplacePath();
+        float serverLength = Length(start, msg.Path);
+        float speed = MoveSpeed;
+        if (serverLength > 0f && speed > 0f) SetTempMoveSpeed(Length(trans.Position, Path) / (serverLength / speed));
+    }
+
+    private void Chain(Vector3 from, List<Vector3> points, int first)
+    {
+        for (int i = first; i < points.Count; i++)
+            if (AppendPath(from, points[i], _planned)) from = points[i];
+    }
+
+    private void ReplacePath()
+    {
+        Path.Clear();
+        Path.AddRange(_planned);
+    }
+
+    private static float Length(Vector3 from, List<Vector3> points)
+    {
+        float length = 0f;
+        foreach (var point in points)
+        {
+            length += Vector3.Distance(from, point);
+            from = point;
+        }
+        return length;
+    }
+
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);

@@ -19,7 +19,32 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
 
     protected RuEntityCharacter Owner { get; } = owner;
 
-    public float MoveSpeed { get; set; } = moveSpeed;
+    private float _moveSpeed = moveSpeed;
+    private float _tempMoveSpeed;
+
+    /// <summary>The catch-up speed while one is set, else the character's own; a new own speed scales the catch-up one.</summary>
+    public float MoveSpeed
+    {
+        get => _tempMoveSpeed > 0f ? _tempMoveSpeed : _moveSpeed;
+        set
+        {
+            if (_tempMoveSpeed > 0f && _moveSpeed > 0f) _tempMoveSpeed *= value / _moveSpeed;
+            _moveSpeed = value;
+        }
+    }
+
+    public void ResetMoveSpeed() => _tempMoveSpeed = -1f;
+
+    public void SetTempMoveSpeed(float speed) => _tempMoveSpeed = speed;
+
+    /// <summary>The navigation corners from one point to another, without the first; false when there is no path.</summary>
+    protected bool AppendPath(Vector3 from, Vector3 to, List<Vector3> into)
+    {
+        if (!NavMesh.CalculatePath(from, to, NavMesh.AllAreas, _navPath)) return false;
+        var corners = _navPath.Corners;
+        for (int i = 1; i < corners.Length; i++) into.Add(corners[i]);
+        return true;
+    }
 
     public RuCharMoveMgr.PathMoveCMD? PathMoveCMD { get; private set; }
 
