@@ -3,6 +3,8 @@ using BenchmarkDotNet.Engines;
 using Engine;
 using Engine.Scenes;
 using Game.Framework;
+using Game.States;
+using Game.Ui;
 
 namespace Game.Bench;
 
@@ -26,5 +28,29 @@ public class StartupBenchmark
         if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
         host.Step();
         return KaGame.Instance.FsmManager.CurState;
+    }
+
+    /// <summary>The launch road walked from the starter through the notice to the first frame that shows the login panel.</summary>
+    [Benchmark]
+    public KaFsmStateType BootToLoginPanel()
+    {
+        using var host = new HeadlessHost();
+        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
+        var game = KaGame.Instance;
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!game.IsInitialized || game.FsmManager.CurState != KaFsmStateType.Notice) Step(host, deadline);
+        game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin)) Step(host, deadline);
+        host.Step();
+        return game.FsmManager.CurState;
+    }
+
+    // Loads finish on workers; the frames wait a little for them, as the window's frame pacing does.
+    private static void Step(HeadlessHost host, DateTime deadline)
+    {
+        if (DateTime.UtcNow > deadline) throw new TimeoutException("The launch road never reached the login panel.");
+        host.Step();
+        Thread.Sleep(1);
     }
 }

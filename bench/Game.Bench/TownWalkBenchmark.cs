@@ -63,7 +63,7 @@ public class TownWalkBenchmark
         {
             var data = new VSPlayerData();
             data.Init(100 + i, "Walker", RuCharJob.Mage, 0, 1, 0, 0, 0, 0);
-            var people = new RuEntityPeople(-1 - i, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage) { PlayerData = data };
+            var people = new RuEntityPeople(-1 - i, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage, data);
             people.Init(town, BodyResId, new Vector3(i % 10 * 4 - 20, 0, i / 10 * 4 - 10), Vector3.Zero);
             town.Add(people);
             _people.Add(people);

@@ -12,6 +12,7 @@ internal static class UiContent
 {
     public const int PanelType = 7;
     public const int AtlasType = 8;
+    public const int ModelType = 3;
     private const int ResidentCell = 32;
     private const int TestCell = 48;
 
@@ -59,7 +60,7 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites)], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites)], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -70,12 +71,19 @@ internal static class UiContent
         yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
+        yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
     {
         yield return (new UiResource(700001, "Ui/UIRoot2D", PanelType), Root());
+        yield return (Panel(700003, "UIPanelLogin"), LoginPanels.Login());
         yield return (Panel(700004, "UIPanelLoading"), ServicePanels.Loading());
+        yield return (Panel(700012, "UIPanelCreateHero"), LoginPanels.CreateHero());
+        yield return (Panel(700030, "UIPanelPlayerRoleList"), LoginPanels.RoleList());
+        yield return (Panel(700163, "UIPanelTencentLogin"), LoginPanels.TencentLogin());
+        yield return (new UiResource(700117, "Ui/Prefabs/LoginLights", ModelType), LoginPanels.LightSet());
+        yield return (Panel(700177, "UIPanelServerList"), LoginPanels.ServerList());
         yield return (Panel(700006, "UIPanelTooltip"), ServicePanels.Tooltip());
         yield return (Panel(700010, "UIPanelTips"), TipsPanel.Document());
         yield return (Panel(700056, "UIPanelScreenMask"), ServicePanels.ScreenMask());
@@ -85,13 +93,27 @@ internal static class UiContent
         yield return (Panel(700084, "UIPanelDisconnect"), DisconnectPanel.Document());
         yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
+        yield return (Panel(ChangeNamePanel.Id, "UIPanelChangeName"), ChangeNamePanel.Document());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
-        yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
-        yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
+        yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());
+        yield return (Panel(700049, "UIPanelMovieClip"), StoryPanels.MovieClip());
+        yield return (Panel(700058, "UIPanelNewChapterOpen"), StoryPanels.NewChapter());
+        yield return (Panel(700121, "UIPanelGuide"), StoryPanels.Guide());
+        yield return (Panel(700158, "UIPanelGuideDialog"), StoryPanels.GuideDialog());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
+        yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
+        yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
+        yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
+        yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
+        yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
+        yield return (Panel(700034, "UIPanelFightResultWin"), BattlePanels.FightResultWin());
+        yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
+        yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
+        yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
+        yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

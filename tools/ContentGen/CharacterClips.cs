@@ -13,6 +13,9 @@ internal static class CharacterClips
     public static readonly string[] Common =
         ["idle", "run", "FightIdle", "FightRun", "idle2", "hit", "stun", "flight", "fly", "back", "dead", "dead1", "zhijing", "born1", "dead2"];
 
+    /// <summary>The showcase idles of the hero creation screen; there is no "xiuxian03", so its turn passes at once.</summary>
+    public static readonly string[] Showcase = ["show", "xiuxian", "xiuxian02"];
+
     private const string Body = "Body", Head = "Body/Head", ArmL = "Body/ArmL", ArmR = "Body/ArmR", LegL = "Body/LegL", LegR = "Body/LegR";
 
     private static readonly Dictionary<string, Func<ClipDocument>> Poses = new(StringComparer.Ordinal)
@@ -40,6 +43,14 @@ internal static class CharacterClips
         ["dead"] = () => Fall("dead", -85),
         ["dead1"] = () => Fall("dead1", 85),
         ["dead2"] = () => Fall("dead2", -85).Curve(Body, "rotation", "z", 0, 0, 1, 30),
+        ["show"] = () => new ClipDocument("show", "Once", 1.6)
+            .Curve(ArmR, "rotation", "x", 0, 0, 0.5, -150, 1.1, -150, 1.6, 0)
+            .Curve(Body, "rotation", "y", 0, 0, 0.8, 20, 1.6, 0),
+        ["xiuxian"] = () => new ClipDocument("xiuxian", "Once", 2.0)
+            .Curve(Head, "rotation", "y", 0, 0, 0.6, 35, 1.4, -35, 2.0, 0),
+        ["xiuxian02"] = () => new ClipDocument("xiuxian02", "Once", 1.6)
+            .Curve(Body, "rotation", "x", 0, 0, 0.5, 15, 1.1, 15, 1.6, 0)
+            .Curve(ArmL, "rotation", "z", 0, 0, 0.8, 60, 1.6, 0),
         ["born1"] = () => new ClipDocument("born1", "Once", 1.0)
             .Curve(Body, "position", "y", 0, -1, 0.7, 1.1, 1.0, 1),
     };

@@ -4,6 +4,8 @@ namespace Tools.ContentGen;
 internal enum ContentRole
 {
     Profession,
+    /// <summary>A profession's body on the hero creation screen's stage, with its camera views.</summary>
+    Showcase,
     Npc,
     Monster,
     /// <summary>A partner fighting beside the hero, built like a monster with its profession's weapon.</summary>

@@ -50,6 +50,7 @@ public static class Program
         var files = new GeneratedFiles(content);
         files.Clear();
         foreach (var name in clips) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
+        foreach (var name in CharacterClips.Showcase) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
         foreach (var clip in PropModels.Clips()) files.Json($"{PropModels.TrapClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in MountModels.Clips()) files.Json($"{MountModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in WingModels.Clips()) files.Json($"{WingModels.ClipFolder}/{clip.Name}", clip.ToJson());
@@ -60,6 +61,9 @@ public static class Program
             {
                 case ContentRole.Profession or ContentRole.Npc or ContentRole.Monster or ContentRole.Partner:
                     files.Json($"Models/Characters/{id}", ModelData.Character(CharacterModels.Build(use, clips)), use.Id, ModelType);
+                    break;
+                case ContentRole.Showcase:
+                    files.Json($"Models/Characters/{id}", ShowcaseModels.Build(use, clips), use.Id, ModelType);
                     break;
                 case ContentRole.Mount:
                     files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);

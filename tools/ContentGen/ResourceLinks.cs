@@ -13,7 +13,7 @@ internal static class ResourceLinks
     [
         new("PlayerInfo", "bodyResID", Profession),
         new("PlayerInfo", "sanskritModelId", Profession),
-        new("PlayerInfo", "showModels", Profession),
+        new("PlayerInfo", "showModels", Showcase),
         .. Enumerable.Range(1, 7).Select(i => new ResourceLink("PlayerInfo", $"changeEffect{i}", BurstEffect)),
         new("PlayerInfo", "jobVoices", Sound),
 

@@ -18,6 +18,8 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
     {
         // A state machine run on its own, without a started game, only walks the transitions.
         if (!Game.IsInitialized) return;
+        // The launch update screen is done with for the rest of the run.
+        if (RuBhvUpdate.Instance() is { } screen) screen.HideUIRoot = true;
         if (Game.FsmManager.PreState == KaFsmStateType.Notice)
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelLogin, null);

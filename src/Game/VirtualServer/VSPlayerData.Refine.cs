@@ -83,6 +83,7 @@ public sealed partial class VSPlayerData
     /// </summary>
     public static int GetRefinePartResonanceLevel(List<int> refineIds)
     {
+        if (refineIds.Count == 0) return 0;
         var refines = VSConfig.Get<RuCfgRefinePart>(RuCfgRefinePart.Id);
         int lowest = int.MaxValue;
         for (int i = refineIds.Count - 1; i >= 0; i--)

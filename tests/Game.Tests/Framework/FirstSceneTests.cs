@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Scenes;
 using Game.Framework;
+using Game.States;
 
 namespace Game.Tests.Framework;
 
@@ -30,6 +31,22 @@ public sealed class FirstSceneTests : IDisposable
             starter.IsEnableHotFix || starter.IsSimulateMode || starter.IsQA || starter.IsOptimizeMode);
         Assert.Same(starter, KaGame.Instance.Behaviour);
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
+
+        // The update screen stands under the launch scene's "UI Root" with every widget it shows.
+        var screen = RuBhvUpdate.Instance()!;
+        Assert.Equal("UI Root", screen.Transform.Parent!.Parent!.GameObject.Name);
+        Assert.False(screen.IsTipBoxShown || screen.IsProgressBarShown);
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.UpdateFail);
+        screen.UpdateProgress = 0.5f;
+        screen.ShowVersion("7");
+        _host.Step();
+        Assert.True(screen.IsTipBoxShown && screen.IsProgressBarShown);
+        Assert.Equal(("更新失败，请重新登录游戏", "R(7)"), (screen.TipText, screen.VersionText));
+        Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
+        var launchRoot = screen.Transform.Parent!.Parent!.GameObject;
+        screen.HideUIRoot = true;
+        _host.Step();
+        Assert.False(launchRoot.ActiveSelf);
 
         // The starter survives a scene change through the empty scene.
         Assert.NotNull(SceneManager.LoadScene("Empty"));

@@ -58,7 +58,9 @@ public sealed class LoginStateTests : IDisposable
         _world.InState(KaFsmStateType.Notice);
         KaNetPacket.GUID = 5;
         var module = _world.Login;
+        var screen = new GameObject("UpdateScreen").AddComponent<RuBhvUpdate>();
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
+        Assert.True(screen.HideUIRoot);
         Assert.True(Showed(RuUIPanelType.UIPanelLogin));
         Assert.False(Showed(RuUIPanelType.UIPanelLoading));
         Assert.Equal(5, KaNetPacket.GUID);

@@ -94,13 +94,16 @@ public sealed class LoginWorld : IDisposable
     }
 
     /// <summary>Steps frames until the condition holds; sockets and requests finish on workers, so it waits a little between frames.</summary>
-    public void StepUntil(Func<bool> condition, double seconds = 10)
+    public void StepUntil(Func<bool> condition, double seconds = 10) => StepUntil(Host, Log, condition, seconds);
+
+    /// <summary>Steps the host until the condition holds, failing with the last log lines when it does not in time.</summary>
+    public static void StepUntil(HeadlessHost host, LogCapture log, Func<bool> condition, double seconds)
     {
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "timed out; log: " + string.Join(" | ", Log.Lines.TakeLast(12).Select(l => l.Text)));
-            Host.Step();
+            Assert.True(DateTime.UtcNow < deadline, "timed out; log: " + string.Join(" | ", log.Lines.TakeLast(12).Select(l => l.Text)));
+            host.Step();
             Thread.Sleep(1);
         }
     }

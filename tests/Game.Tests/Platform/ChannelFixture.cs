@@ -1,9 +1,11 @@
 using Game.Config;
 using Game.Features.Activities;
+using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.States;
 using Game.Tests.Framework;
@@ -38,9 +40,11 @@ public sealed class ChannelFixture : IDisposable
     {
         Player = Tips.Add(new RuDataPlayer
         {
-            PlayerGUID = Guid, Name = "Aria", Prof = RuCharJob.Monk, Level = 30, PeakLevel = 2, VipLevel = 3, FightPower = 1234,
+            PlayerGUID = Guid, Name = "Aria", Prof = RuCharJob.Monk, Level = 30, PeakLevel = 2, VipLevel = 3,
             Diamond = 500, BindDiamond = 20, Gold = 9000, CreateTime = 1_700_000_000, HuaWeiPrivateKey = "hw-secret-key",
         });
+        // The role report sends the computed fight power; worn equipment of 1234 makes it all.
+        Tips.Add(new RuDataBag()).GetCurRoleEquips(0)[0] = new RuNetstEquipsInfo { Tableid = 1, FightPower = 1234 };
         Tips.Add(new RuDataLogin());
         Friends = Tips.Add(new RuDataFriend());
         Family = Tips.Add(new RuDataFamily());

@@ -207,6 +207,17 @@ public sealed class PaymentTests : IDisposable
         Assert.Equal(("60 Diamonds", "1"), (_f.Sdk.GetPayInfo!.ProductName, _f.Sdk.GetPayInfo.ProductId));
     }
 
+    [Fact]
+    public void An_order_for_a_recharge_row_the_table_lacks_starts_no_payment_and_names_the_row()
+    {
+        var sdk = _f.On(ChannelType.PelinIOS);
+        _f.Player.OnOperate(new RuDataPlayer.OpReqOrder { ChannelId = 15, ChargeId = 77, ExtraData = sdk.ExtraData });
+        _f.Player.OnDataReceive(OrderReply(10001, 77, 600));
+        Assert.Empty(_f.Calls);
+        Assert.False(sdk.IsCharging());
+        Assert.Contains(_f.Log.Errors, e => e.Contains("recharge row 77"));
+    }
+
     private static PK_SC_ReqOrder OrderReply(short code, int chargeId, int money) => Decode(new PK_SC_ReqOrder(), b =>
     {
         b.WriteShort(code);

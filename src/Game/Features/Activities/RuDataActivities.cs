@@ -7,4 +7,7 @@ public class RuDataActivities() : KaDataModule(RuDataType.Activities)
 {
     /// <summary>Whether the experience-back activity has something to claim.</summary>
     public bool IsExpbackShowRedPoint { get; set; }
+
+    /// <summary>Whether a box of the active value is unlocked and not yet taken.</summary>
+    public bool IsHaveBoxCanGet { get; set; }
 }

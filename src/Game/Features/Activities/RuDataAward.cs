@@ -13,4 +13,7 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
 
     /// <summary>Whether an offline-experience reward can be claimed now.</summary>
     public bool CanGetOutLineReward { get; set; }
+
+    /// <summary>Whether the month or year card's reward can be claimed now.</summary>
+    public bool DiamondCardCanGet { get; set; }
 }

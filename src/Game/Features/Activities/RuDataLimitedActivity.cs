@@ -16,4 +16,7 @@ public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity)
             if (group.GetValidActivitiyInfos().Count > 0) return true;
         return false;
     }
+
+    /// <summary>The limited activity whose reward the main panel shows; -1 for none.</summary>
+    public int CanLimitActivityReward { get; set; } = -1;
 }

@@ -22,7 +22,14 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int EquipId;
     }
 
+    /// <summary>Raised to the listeners of data type 10 when the bag's content changes.</summary>
+    public sealed class EventBagChangeSuccess : KaDataEvent;
+
+    /// <summary>The snatch panel closes on it (at once when its spin is done, else after the spin).</summary>
+    public sealed class EventCloseSnatchPanel : KaDataEvent;
+
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
+    private static readonly RuItemBagType[] StackBags = [RuItemBagType.Consume, RuItemBagType.Material];
 
     /// <summary>What the item detail view shows of an item.</summary>
     public class OpShowItemInfo : KaDataOperate
@@ -34,6 +41,12 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int ShowLevel;
         public int ShowAttrLevel;
     }
+
+    /// <summary>Free opened cells of the equipment bag; the bag's own counting comes with its feature.</summary>
+    public virtual int RestEquipBagNum() => int.MaxValue;
+
+    /// <summary>The hero's equipment changed.</summary>
+    public sealed class EventEquipmentChange : KaDataEvent;
 
     /// <summary>Opens the item detail view.</summary>
     /// <summary>Uses a treasure map of the bag.</summary>
@@ -58,7 +71,7 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public bool IsShowReinforce;
     }
 
-    private readonly Dictionary<RuPresetFunction, RuNetstEquipsInfo?[]> _roleEquips = new();
+    private readonly Dictionary<int, RuNetstEquipsInfo?[]> _roleEquips = new();
     private readonly Dictionary<RuItemBagType, List<PK_SC_BagItemsInfo.ItemsInfoVo>> _stacks = new();
 
     /// <summary>The equipment in the bag.</summary>
@@ -66,6 +79,16 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
 
     /// <summary>The worn equipment of every preset.</summary>
     public List<RuNetstEquipsInfo> BoxEquips { get; } = new();
+
+    /// <summary>The treasure-snatch activity running and when it closes.</summary>
+    public int CurSnatchID { get; set; }
+    public DateTime SnatchCloseTime { get; set; }
+
+    /// <summary>The scroll ids the hero has learnt.</summary>
+    public List<int> CurRoleReels { get; } = new();
+
+    /// <summary>The equipment worn in the preset of the main interface, by part.</summary>
+    public RuNetstEquipsInfo?[] MainFuncRoleEquips => GetCurRoleEquips(RuPresetFunction.MainInterface);
 
     /// <summary>The preset index each game function uses.</summary>
     public Dictionary<RuPresetFunction, int> PresetIndexDic { get; } = new();
@@ -91,11 +114,35 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
     public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) =>
         bagType is RuItemBagType.Consume or RuItemBagType.Material or RuItemBagType.Reel ? GetItemList(bagType).Find(s => s.Bagindex == bagIndex) : null;
 
+    /// <summary>The preset index that function uses; 0 for a function without one.</summary>
+    public int GetPresetIndex(RuPresetFunction function) => PresetIndexDic.GetValueOrDefault(function);
+
     /// <summary>The worn equipment of the preset of that function, indexed by part.</summary>
-    public RuNetstEquipsInfo?[] GetCurRoleEquips(RuPresetFunction function)
+    public RuNetstEquipsInfo?[] GetCurRoleEquips(RuPresetFunction function) => GetCurRoleEquips(GetPresetIndex(function));
+
+    /// <summary>The worn equipment of a preset, indexed by part; a preset that holds nothing has empty parts.</summary>
+    public RuNetstEquipsInfo?[] GetCurRoleEquips(int presetIndex)
     {
-        if (!_roleEquips.TryGetValue(function, out var equips)) _roleEquips[function] = equips = new RuNetstEquipsInfo?[PartCount];
+        if (!_roleEquips.TryGetValue(presetIndex, out var equips)) _roleEquips[presetIndex] = equips = new RuNetstEquipsInfo?[PartCount];
         return equips;
+    }
+
+    /// <summary>What the worn equipment of a preset counts toward fight power: the power of each piece.</summary>
+    public virtual int GetRoleEquipFightPower(int presetIndex)
+    {
+        int power = 0;
+        foreach (var equip in GetCurRoleEquips(presetIndex))
+            if (equip != null) power += equip.FightPower;
+        return power;
+    }
+
+    /// <summary>The stack of an item by its table id from the consumable or material bag; none for any other id.</summary>
+    public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId)
+    {
+        if (itemId <= 0) return null;
+        foreach (var bagType in StackBags)
+            if (GetItemList(bagType).Find(s => s.Tableid == itemId) is { } stack) return stack;
+        return null;
     }
 
     /// <summary>The equipment worn at that part in the main preset; none for a part outside the worn ones.</summary>

@@ -26,11 +26,27 @@ public class RuDataChat() : KaDataModule(RuDataType.Chat)
     /// <summary>How the announcement panel was opened last.</summary>
     public int AnnouncementOpenType { get; private set; }
 
+    /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
+    public sealed class OpChangeAnnouncementState : KaDataOperate
+    {
+        public bool AnnouncementState;
+    }
+
     public override void OnOperate(KaDataOperate operate)
     {
-        if (operate is not OpOpenAnnoucement open) return;
-        AnnouncementOpenType = open.OpenType;
-        KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+        switch (operate)
+        {
+            case OpOpenAnnoucement open:
+                AnnouncementOpenType = open.OpenType;
+                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+                break;
+            case OpChangeAnnouncementState { AnnouncementState: true }:
+                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+                break;
+            case OpChangeAnnouncementState:
+                KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
+                break;
+        }
     }
 
     /// <summary>Opens the private chat with that player.</summary>
@@ -39,4 +55,7 @@ public class RuDataChat() : KaDataModule(RuDataType.Chat)
         public long PlayerGUID;
         public string PlayerName = "";
     }
+
+    /// <summary>Signs the hero in to the voice service; the voice feature does the signing in.</summary>
+    public virtual void VoiceLogin(string name, long playerGuid) => KaDebug.Log("Voice login of {0}", name);
 }

@@ -12,6 +12,14 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         MaxElder = 1,
     }
 
+    /// <summary>The family boss party ended: whether the battle is left, the family's damage and the rewards.</summary>
+    public sealed class EventFamilyFightPartyResult : KaDataEvent
+    {
+        public bool IsRequestLeave;
+        public long Damage;
+        public Framework.Net.Records.RuNetstAwardBagItemVo[] AwardItemList = [];
+    }
+
     /// <summary>One family of the family list.</summary>
     public sealed class FamilyInfo
     {
@@ -28,6 +36,9 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
     {
         public RuFamilyPos Post = RuFamilyPos.FamilyPos_Ethnic;
     }
+
+    /// <summary>Asks the server for the hero's family information.</summary>
+    public sealed class OpGetFamilyInfo : KaDataOperate;
 
     /// <summary>Sends the application to join that family.</summary>
     public sealed class OpRequestJoinFamily : KaDataOperate
@@ -50,6 +61,11 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         var guid = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
         return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
     }
+
+    /// <summary>The families listed, by id; emptied when the hero's family changes.</summary>
+    public Dictionary<int, FamilyInfo> FamilyList { get; } = new();
+
+    public void ClearFamilyList() => FamilyList.Clear();
 
     public virtual int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type) => 0;
 }

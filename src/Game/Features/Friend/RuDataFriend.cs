@@ -24,6 +24,11 @@ public class RuDataFriend() : KaDataModule(RuDataType.Friend)
 
     public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
 
+    /// <summary>The sworn alliance's name head and tail and its member count.</summary>
+    public string AllianceName { get; set; } = "";
+    public string AllianceNameTail { get; set; } = "";
+    public int AllianceCount { get; set; }
+
     /// <summary>The members of the hero's sworn alliance, the hero among them while in one.</summary>
     public List<long> CloseFriendInfos { get; } = new();
 

@@ -3,4 +3,8 @@ using Game.Framework;
 namespace Game.Features.Mail;
 
 /// <summary>The mail data module (data type 7).</summary>
-public class RuDataEmail() : KaDataModule(RuDataType.Mail);
+public class RuDataEmail() : KaDataModule(RuDataType.Mail)
+{
+    /// <summary>Whether a mail with attachments waits.</summary>
+    public bool IsHaveReward { get; set; }
+}

@@ -1,20 +1,48 @@
+using Game.Config;
 using Game.Framework;
 
 namespace Game.Features.Partner;
 
-/// <summary>The partner data module (data type 27).</summary>
+/// <summary>The partner data module (data type 27): the hero's partners, who fights and who follows.</summary>
 public class RuDataPartner() : KaDataModule(RuDataType.Partner)
 {
+    /// <summary>One skill slot of a partner: its table row, and whether the partner has gained it.</summary>
+    public sealed class PartnerSkillInfo
+    {
+        public RuCfgPartnerSkillTab? SkillTab;
+        public bool IsGot;
+    }
+
     public sealed class PartnerInfo
     {
         /// <summary>Row id in the partner table.</summary>
         public int Id;
-
-        public int StarLevel;
         public int Level;
+        public int StarLevel;
+        public int FightPower;
         public int Realm;
+        public int RealmLevel;
+        /// <summary>The fight slot, 0 to 2, while <see cref="IsBattle"/>.</summary>
+        public int BattleOrder;
+        public bool IsBattle;
+        public bool IsFollow;
+        public readonly List<PartnerSkillInfo> SkillInfoList = new();
     }
 
-    /// <summary>The player's partners by row id.</summary>
     public Dictionary<int, PartnerInfo> PartnerInfoDic { get; } = new();
+
+    /// <summary>The partners in the battle team, by fight slot.</summary>
+    public List<PartnerInfo> GetInBattlePartnerInfos()
+    {
+        // A stable order, so of two partners given one slot the first stays first.
+        return PartnerInfoDic.Values.Where(info => info.IsBattle).OrderBy(info => info.BattleOrder).ToList();
+    }
+
+    /// <summary>The first following partner's id; 0 when none follows.</summary>
+    public int GetFollowPartnerID()
+    {
+        foreach (var info in PartnerInfoDic.Values)
+            if (info.IsFollow) return info.Id;
+        return 0;
+    }
 }

@@ -1,28 +1,29 @@
 using System.Globalization;
 using Game.Config;
 using Game.Framework;
+using Game.Features.Shop;
 using Game.Platform;
+using Game.Ui;
 
 namespace Game.Features.Player;
 
-// Charge orders: the module asks the logic server for an order, hands a created one to the channel bridge, and
-// asks for confirmations the bridge needs.
+// Charge orders: the module asks the logic server for an order, hands a created one to the channel bridge, asks
+// for confirmations the bridge needs, and keeps the charge rebate.
 public sealed partial class RuDataPlayer
 {
-    public override void OnOperate(KaDataOperate operate)
+    private const int ReturnPhase = 1;
+
+    private static void SendReqOrder(OpReqOrder req)
     {
-        switch (operate)
-        {
-            case OpReqOrder req:
-                KaGame.Instance.NetManager.SendMsg(new PK_CS_ReqOrder { Channel = req.ChannelId, ChargeId = req.ChargeId, ExtraData = req.ExtraData ?? "" });
-                PlatformSDK.Instance.SetCharging(true);
-                break;
-            case OpInquiireOrder inquire:
-                SendInquireOrder(inquire);
-                break;
-            case OpCancelOrder:
-                break;
-        }
+        Send(new PK_CS_ReqOrder { Channel = req.ChannelId, ChargeId = req.ChargeId, ExtraData = req.ExtraData ?? "" });
+        PlatformSDK.Instance.SetCharging(true);
+    }
+
+    // Without a channel the desktop charges directly: diamonds without payment, which only test servers grant.
+    private static void SendVipCharge(OpChargeMoney charge)
+    {
+        KaDebug.Log("Direct charge of recharge row {0} without payment (test servers only)", charge.ChargeId);
+        Send(new PK_CS_VipCharge { ChargeCount = charge.ChargeId });
     }
 
     // A receipt that does not fit its field would reach the server cut and could never be confirmed.
@@ -34,7 +35,7 @@ public sealed partial class RuDataPlayer
             KaDebug.LogError("Order {0}: its confirmation data does not fit the request; not sent", inquire.OrderGuid);
             return;
         }
-        KaGame.Instance.NetManager.SendMsg(new PK_CS_InquireOrder { Channel = inquire.Channel, OrderGuid = inquire.OrderGuid, ExtraData = extra });
+        Send(new PK_CS_InquireOrder { Channel = inquire.Channel, OrderGuid = inquire.OrderGuid, ExtraData = extra });
     }
 
     private static void OnReqOrder(PK_SC_ReqOrder reply)
@@ -46,13 +47,18 @@ public sealed partial class RuDataPlayer
             sdk.SetCharging(false);
             return;
         }
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgRecharge>(RuCfgRecharge.Id)?.GetTab(reply.ChargeId);
+        if (Config<RuCfgRecharge>(RuCfgRecharge.Id)?.TryGetTab(reply.ChargeId) is not { } row)
+        {
+            KaDebug.LogError("Order {0} names recharge row {1}, which the table lacks; no payment started", reply.OrderGuid, reply.ChargeId);
+            sdk.SetCharging(false);
+            return;
+        }
         var payInfo = new PlatformSDK.PayInfo
         {
             OrderId = reply.OrderGuid.ToString(CultureInfo.InvariantCulture),
             Price = reply.SumOfMoney,
-            ProductName = row?.ProductName ?? "",
-            ProductDesc = row?.ProductDesc ?? "",
+            ProductName = row.ProductName ?? "",
+            ProductDesc = row.ProductDesc ?? "",
             CallBackUrl = reply.Callback,
             ProductId = reply.ChargeId.ToString(CultureInfo.InvariantCulture),
         };
@@ -63,5 +69,24 @@ public sealed partial class RuDataPlayer
     private static void OnInquireOrder(PK_SC_InquireOrder reply)
     {
         if (reply.IsSuccess) PlatformSDK.Instance.ReturnInquireOrder(reply.Status);
+    }
+
+    // In the return phase a hero who charged nothing has nothing to take.
+    private void OnChargeReturnInfo(PK_SC_ChargeReturnInfo reply)
+    {
+        TextChargeNum = reply.ChargeRMBNum;
+        bool nothingToReturn = reply.ChargeRMBNum < 1 && RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn) == ReturnPhase;
+        ChargeReturnGetState = nothingToReturn || reply.GetState == 1;
+        SendDataEvent(new EventRefreshChargeReturn());
+    }
+
+    private void OnGetChargeReturn(PK_SC_GetChargeReturn reply)
+    {
+        ChargeReturnGetState = true;
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
+        {
+            Diamond = reply.GetDimondNum, BindDiamond = 0, OpenPanelType = RuUIPanelChargeSuccess.OpenType.GetDiamond,
+        });
+        SendDataEvent(new EventGetChargeReturnSuccess());
     }
 }

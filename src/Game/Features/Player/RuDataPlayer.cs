@@ -4,6 +4,7 @@ using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Login;
@@ -37,7 +38,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     public readonly List<int> SankPotentList = new();
     private bool _isPlayerDataReady;
     private readonly Dictionary<RuGameModule, GameModuleOpenState> _gameModuleState = new();
-    private readonly Dictionary<int, long> _itemCounts = new();
     /// <summary>Gift-bag ids already received.</summary>
     public readonly List<int> GetedGiftList = new();
     /// <summary>Charge ids that no longer count as a first charge.</summary>
@@ -180,36 +180,47 @@ public sealed partial class RuDataPlayer : KaDataBase
     {
         switch (msg)
         {
-            case PK_SC_Ping ping: OnPing(ping); break;
+            // Applied whatever their result code.
+            case PK_SC_RoleInfo role: OnRoleInfo(role); break;
             case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
+            case PK_SC_ChangedSkillInfo changed: OnChangedSkillInfo(changed); break;
+            case PK_SC_Ping ping: OnPing(ping); break;
+            case PK_SC_SingleSecretBoxInfo boxes: OnSingleSecretBoxInfo(boxes); break;
+            case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
+            case PK_SC_TrialsRound trials: MaxTrialsRound = trials.MaxRoundNum; break;
             case PK_SC_ReqOrder order: OnReqOrder(order); break;
+            case KaNetReply { IsSuccess: false }: break;
+            case PK_SC_SkillInfo skillInfo: OnSkillInfo(skillInfo); break;
+            case PK_SC_UpdateRoleInfo update: OnUpdateRoleInfo(update); break;
+            case PK_SC_BackRoleList: KaNetPacket.GUID = 0; break;
+            case PK_SC_OpenSanskrit openSanskrit: OnOpenSanskrit(openSanskrit); break;
+            case PK_SC_GiftInfo gifts: OnGiftInfo(gifts); break;
+            case PK_SC_GetGiftBag gift: OnGetGift(gift.GiftId); break;
+            case PK_SC_ChargeInfo charge: OnChargeInfo(charge); break;
             case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
+            case PK_SC_GetSankPotentIds potents: OnGetSankPotentIds(potents); break;
+            case PK_SC_BuySankPotent bought: OnBuySankPotent(bought); break;
+            case PK_SC_GetSevenDayGift: SendDataEvent(new EventGetSevenDayRewardSuccess()); break;
+            case PK_SC_SevenDayGiftInfo sevenDays: OnSevenDayGiftInfo(sevenDays); break;
+            case PK_SC_UseActiveCode: SendDataEvent(new EventUseActiveCodeSuccess()); break;
+            case PK_SC_BuyFund fund: OnBuyFund(fund); break;
+            case PK_SC_BuyWelfare welfare: OnBuyWelfare(welfare); break;
+            case PK_SC_ChargeReturnInfo chargeReturn: OnChargeReturnInfo(chargeReturn); break;
+            case PK_SC_GetChargeReturn taken: OnGetChargeReturn(taken); break;
+            case PK_SC_ReqHuaWeiPrivate key: HuaWeiPrivateKey = key.PrivateKey; break;
+            case PK_SC_ChargeSuccess success: OnChargeSuccess(success); break;
+            case PK_SC_LuckyDiamond spin: OnLuckyDiamond(spin); break;
+            case PK_SC_GetGroupPurchaseGift group: OnGetGift(group.GiftId); break;
+            case PK_SC_FirstChargePeopleNum people: OnFirstChargePeopleNum(people); break;
+            case PK_SC_GoldExchange exchange: OnGoldExchange(exchange); break;
+            case PK_SC_RemedyInfo remedies: OnRemedyInfo(remedies); break;
+            case PK_SC_ChangeName rename: OnChangeName(rename); break;
         }
-    }
-
-    private static void OnEnterGame(PK_SC_EnterGame reply)
-    {
-        if (reply.IsSuccess)
-        {
-            var game = KaGame.Instance;
-            game.NetManager.SendMsg(new PK_CS_ServerTime());
-            PlatformSDK.Instance.TiSetLoginWithAccountID();
-            game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)?.SaveLoginInfos();
-        }
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new EventCloseWaitingEnterGame());
     }
 
     public bool IsHaveFamily() => FamilyId > 0;
 
-    /// <summary>How many of the item the hero holds.</summary>
-    public long GetItemNum(int itemId) => _itemCounts.GetValueOrDefault(itemId);
-
-    public void SetItemNum(int itemId, long count) => _itemCounts[itemId] = count;
-
     public bool IsDataReady() => _isPlayerDataReady;
-
-    /// <summary>The fight power of the preset that function uses; one power serves every preset until presets are powered apart.</summary>
-    public int GetRoleFightPower(RuPresetFunction function) => FightPower;
 
     /// <summary>Stores the flag; once ready, the role reports held for it go out.</summary>
     public void SetPlayerDataReady(bool isready)
@@ -228,17 +239,9 @@ public sealed partial class RuDataPlayer : KaDataBase
 
     public void SetHadViewMap(int mapID) => KaPlayerSetting.SetBool(ViewMapKey(mapID), true);
 
-    /// <summary>
-    /// Keeps <see cref="GiftBagVisible"/> and tells the main panel when it changes. No module reports a waiting reward
-    /// yet, so nothing is waiting.
-    /// </summary>
-    public void DetectionGiftBag()
-    {
-        const bool waiting = false;
-        if (waiting == GiftBagVisible) return;
-        GiftBagVisible = waiting;
-        SendDataEvent(new EventRefreshMainPanelGift());
-    }
+    private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
+
+    private static T? Data<T>(RuDataType dataType) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)dataType);
 
     private static string ViewMapKey(int mapID) => string.Format(CultureInfo.InvariantCulture, ViewMapKeyFormat, mapID);
 

@@ -1,16 +1,173 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Chat;
+using Game.Features.Family;
+using Game.Features.Shop;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Player;
 
-/// <summary>The rename panel, for the hero or the family; the show command names which.</summary>
+/// <summary>
+/// The rename panel, for the hero or the family; the show command names which. It checks the new name here and
+/// hands the rename to the player module; a missing card is bought first.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelChangeName, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelChangeName(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public enum ChangeNameType
     {
         Role = 0,
         Guild = 1,
     }
+
+    private sealed record Kind(int CardId, int Longest, int Shortest, string TitleKey, string TipsKey, string EmptyKey, string TooLongKey, string InvalidKey);
+
+    private static readonly Kind RoleKind = new(132, 6, 2, "UIChangeName_Title", "UIChangeName_Tips", "UI_NameIsEmpty", "UI_NameTooLong", "UI_NameIsInvalid");
+    private static readonly Kind GuildKind = new(133, 8, 1, "UIChangeName_TitleGuild", "UIChangeName_TipsGuild", "UIFamily_Error_EmptyName", "UI_NameFamily",
+        "UIFamily_Error_FamilyName");
+
+    private const int SoundConfirm = 503200;
+    private const int SoundClose = 503208;
+
+    private KaUIInput? _inputName;
+    private KaUILabel? _labelTitle;
+    private KaUILabel? _labelTips;
+    private KaUISprite? _cardIcon;
+    private KaUILabel? _labelName;
+    private ChangeNameType _changeNameType;
+    private KaDataBase.KaDataDelegate? _onBag;
+
+    public string CardLine => _labelName?.Text ?? "";
+    public string InputText
+    {
+        get => _inputName?.Text ?? "";
+        set { if (_inputName is not null) _inputName.Text = value; }
+    }
+
+    [GeneratedRegex("^[\u4e00-\u9fa5a-zA-Z0-9]+$")]
+    private static partial Regex NamePattern();
+
+    private Kind Current => _changeNameType == ChangeNameType.Guild ? GuildKind : RoleKind;
+
+    protected override void OnInitialize()
+    {
+        _inputName = FindWidget<KaUIInput>("InputName");
+        _labelTitle = FindWidget<KaUILabel>("LabelTitle");
+        _labelTips = FindWidget<KaUILabel>("LabelTips");
+        _cardIcon = FindWidget<KaUISprite>("CardIcon");
+        _labelName = FindWidget<KaUILabel>("LabelName");
+        FindWidget<KaUIButton>("BtnOK")?.AddListener(_ => Confirm());
+        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
+        _onBag = e =>
+        {
+            if (e is RuDataBag.EventBagChangeSuccess && KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
+        };
+        KaGame.Instance.DataManager.AddListener((int)RuDataType.Bag, _onBag);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onBag != null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Bag, _onBag);
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not ChangeNameType kind)
+        {
+            Hide();
+            return;
+        }
+        _changeNameType = kind;
+        if (_labelTitle is not null) _labelTitle.Text = RuUITools.GetLanguage(Current.TitleKey);
+        if (_labelTips is not null) _labelTips.Text = RuUITools.GetLanguage(Current.TipsKey);
+        if (_inputName is not null)
+        {
+            _inputName.Text = CurrentName();
+            _inputName.SetFocus();
+        }
+        RefreshCard();
+    }
+
+    /// <summary>Checks the typed name in the specified order and hands the rename over, or shows why not.</summary>
+    public void Confirm()
+    {
+        var kind = Current;
+        if (CardCount() < 1)
+        {
+            Data<RuDataShop>(RuDataType.Shop)?.AutoBuy(kind.CardId, 1);
+            return;
+        }
+        KaGame.Instance.AudioManager?.PlayUI(SoundConfirm);
+        string text = InputText;
+        if (string.IsNullOrEmpty(text))
+        {
+            RuUITools.ShowHintTipsByKey(kind.EmptyKey);
+            return;
+        }
+        if (text == CurrentName())
+        {
+            Hide();
+            return;
+        }
+        if (text.Length > kind.Longest)
+        {
+            RuUITools.ShowHintTipsByKey(kind.TooLongKey);
+            return;
+        }
+        if (text.Length < kind.Shortest)
+        {
+            RuUITools.ShowHintTipsByKey("UI_NameTooShort");
+            return;
+        }
+        if (_changeNameType == ChangeNameType.Guild && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        {
+            RuUITools.ShowHintTipsByKey("UIFamily_Error_NameIsNum");
+            return;
+        }
+        if (!NamePattern().IsMatch(text))
+        {
+            RuUITools.ShowHintTipsByKey(kind.InvalidKey);
+            return;
+        }
+        if (RuWordsFilter.FilterWords(text, out _, 0, false, true, "*"))
+        {
+            RuUITools.ShowHintTipsByKey("UI_NameIsSensitive");
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpChangeName { ChangeType = _changeNameType, ChangeName = text });
+        Hide();
+    }
+
+    private void OnClose()
+    {
+        Hide();
+        KaGame.Instance.AudioManager?.PlayUI(SoundClose);
+    }
+
+    private void RefreshCard()
+    {
+        var cardId = Current.CardId;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cardId) is not { } row) return;
+        _cardIcon?.SetAtlas(row.IconAtlas);
+        _cardIcon?.SetSprite(RuUITools.GetIconSpriteName(cardId));
+        long count = CardCount();
+        var countText = RuUITools.AddFontColor(count.ToString(CultureInfo.InvariantCulture), count >= 1 ? RuUIFontColor.Green : RuUIFontColor.Red);
+        if (_labelName is not null)
+            _labelName.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChangeName_CardNum", row.Name, countText, 1), RuUIFontColor.BBlue);
+    }
+
+    private long CardCount() => Data<RuDataPlayer>(RuDataType.Player)?.GetItemNum(Current.CardId) ?? 0;
+
+    private string CurrentName() => _changeNameType == ChangeNameType.Guild
+        ? Data<RuDataFamily>(RuDataType.Family)?.FamilyInfor.Name ?? ""
+        : Data<RuDataPlayer>(RuDataType.Player)?.Name ?? "";
+
+    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager.TryGetData<T>((int)type);
 }

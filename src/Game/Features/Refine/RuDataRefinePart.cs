@@ -26,6 +26,26 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
     /// <summary>The refine row id of the part; 0 when it has none.</summary>
     public int GetRefinePartId(RuEquipPart part) => PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { } tab ? tab.Id : 0;
 
+    /// <summary>The lowest refine level over all parts; -1 without parts.</summary>
+    public int GetMinRefinePartLevel()
+    {
+        int lowest = -1;
+        foreach (var info in PartInfoDic.Values)
+            if (info.Tab is { } tab && (lowest < 0 || tab.PartLevel < lowest)) lowest = tab.PartLevel;
+        return lowest;
+    }
+
+    /// <summary>The keys of the resonance table, in table order, that the lowest part level reaches.</summary>
+    public List<int> GetResonanceLevels()
+    {
+        var levels = new List<int>();
+        int lowest = GetMinRefinePartLevel();
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } table) return levels;
+        foreach (int key in table.GetTabKeys())
+            if (key <= lowest) levels.Add(key);
+        return levels;
+    }
+
     public List<int> GetAllRefineId()
     {
         var ids = new List<int>();

@@ -3,4 +3,9 @@ using Game.Framework;
 namespace Game.Features.Shop;
 
 /// <summary>The lottery data module (data type 9).</summary>
-public class RuDataLottery() : KaDataModule(RuDataType.Lottery);
+public class RuDataLottery() : KaDataModule(RuDataType.Lottery)
+{
+    /// <summary>Whether the free diamond or gold draw is available now.</summary>
+    public bool DiamondFreeCanGet { get; set; }
+    public bool GoldFreeCanGet { get; set; }
+}

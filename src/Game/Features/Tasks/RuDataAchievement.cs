@@ -2,5 +2,23 @@ using Game.Framework;
 
 namespace Game.Features.Tasks;
 
-/// <summary>The achievement data module (data type 16).</summary>
-public class RuDataAchievement() : KaDataModule(RuDataType.Achievement);
+/// <summary>The achievement data module (data type 16): achievements and the titles they give.</summary>
+public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
+{
+    /// <summary>The state of every title by id; 0 is not gained.</summary>
+    public Dictionary<int, int> TitleStates { get; } = new();
+
+    /// <summary>The title shown.</summary>
+    public int CurTitleId { get; set; }
+
+    public List<int> GetedTitleId()
+    {
+        var ids = new List<int>();
+        foreach (var (id, state) in TitleStates)
+            if (state != 0) ids.Add(id);
+        return ids;
+    }
+
+    /// <summary>Whether an achievement reward can be taken.</summary>
+    public bool IsShowRedPoint { get; set; }
+}

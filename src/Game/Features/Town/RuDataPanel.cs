@@ -1,38 +1,48 @@
+using Game.Config;
 using Game.Framework;
 using Game.Scene.Entities;
+using Game.Ui;
 
 namespace Game.Features.Town;
 
-/// <summary>The panel data module (data type 12): requests that open the shared panels, and the HUD's news of characters entering the scene.</summary>
-public class RuDataPanel() : KaDataModule(RuDataType.Panel)
+/// <summary>
+/// The panel data module (data type 12): no server state, only the relay of screen events between entities,
+/// battles, story actions and panels, and the requests of the reward preview and description panels.
+/// </summary>
+public partial class RuDataPanel() : KaDataModule(RuDataType.Panel)
 {
-    /// <summary>The two language keys the description panel shows.</summary>
-    public sealed class DescriptionPanelData
-    {
-        public string TitleKey = "";
-        public string ContentsKey = "";
-    }
+    private RuUIPanelMain.ScrollState _curMainState;
+    private bool _markMenu;
+
+    /// <summary>Whether the main panel's top bar is expanded.</summary>
+    public bool IsShowMainTop = true;
+
+    /// <summary>The reward preview asked for last.</summary>
+    public RewardPanelData? RewardData { get; private set; }
 
     /// <summary>The description asked for last.</summary>
-    public DescriptionPanelData DescriptionData { get; } = new();
+    public DescriptionPanelData DescriptionData { get; private set; } = new();
 
-    /// <summary>A character's model is in the scene; the HUD gives it its head display.</summary>
-    public sealed class EventEntityJoinScene(RuEntityCharacter entity) : KaDataEvent
+    /// <summary>Every write tells the in-battle panel, changed or not.</summary>
+    public bool MarkMenu
     {
-        public RuEntityCharacter Entity = entity;
+        get => _markMenu;
+        set
+        {
+            _markMenu = value;
+            SendDataEvent(new EventMenuMarkState { IsMark = _markMenu });
+        }
     }
 
-    /// <summary>Shows a chat bubble with the text for its lifetime; an operation of the panel module (data type 12).</summary>
-    public sealed class OpShowChatBox : KaDataOperate
+    /// <summary>Every write tells the main panel and the fight-skill panel, changed or not.</summary>
+    public RuUIPanelMain.ScrollState PanelMainState
     {
-        public string Text = "";
-        public float LifeTime;
-    }
-
-    /// <summary>A dead character's body has begun to settle; the HUD lets it go.</summary>
-    public sealed class EventEntityDeadProcess(RuEntityCharacter entity) : KaDataEvent
-    {
-        public RuEntityCharacter Entity = entity;
+        get => _curMainState;
+        set
+        {
+            _curMainState = value;
+            SendDataEvent(new EventChangePanelMainState { MainScrollState = value });
+        }
     }
 
     public static void SendDeadProcessEvent(RuEntityCharacter? character)
@@ -45,5 +55,28 @@ public class RuDataPanel() : KaDataModule(RuDataType.Panel)
     {
         if (character is null) return;
         KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new EventEntityJoinScene(character));
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpOpenRewardPreviewPanel reward:
+                RewardData = reward.Data;
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelRewardPreview, null);
+                break;
+            case OpOpenDescriptionPanel description:
+                DescriptionData = description.Data;
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelDescription, null);
+                break;
+            case OpShowBattleGuide guide: SendDataEvent(new EventBattleGuide { GuideType = guide.GuideType }); break;
+            case OpBattleGuideClicked clicked: SendDataEvent(new EventBattleGuideTriggered { GuideType = clicked.GuideType }); break;
+            case OpSyncPanelMainState state: PanelMainState = state.MainScrollState; break;
+            case OpShowChatBox chat: SendDataEvent(new EventShowChatBox { EntityID = chat.EntityID, Text = chat.Text, LifeTime = chat.LifeTime }); break;
+            case OpSyncPanelMainFightState fight: SendDataEvent(new EventChangePanelMainFightState { FightState = fight.FightState }); break;
+            case OpOpenMainTopBar: SendDataEvent(new EventOpenMainTopBar()); break;
+            case OpSyncMainStateToChat toChat: SendDataEvent(new EventChangePanelMainStateToChat { MainScrollState = toChat.MainScrollState }); break;
+            case OpOnTriggerLinishFinishNode: RuUITools.HideAllFightPanels(); break;
+        }
     }
 }

@@ -1,49 +1,193 @@
+using Engine;
+using Engine.Rendering;
+using Game.Features.Bag;
+using Game.Features.Chat;
 using Game.Framework;
+using Game.Config;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+using Game.Ui;
 
 namespace Game.Features.Town;
 
-/// <summary>The town data module (data type 5): the panels waiting to open when the town shows, and the enabled top bars.</summary>
+/// <summary>
+/// The town data module (data type 5): the popups waiting to open one at a time in the town, the enabled top bars,
+/// and the requests that pass the hero's changed looks on to the other players.
+/// </summary>
 public class RuDataTown() : KaDataModule(RuDataType.Town)
 {
+    private const string MainCameraTag = "MainCamera";
+
+    /// <summary>Popups that open after the others, lightest first; a panel without a weight weighs 0.</summary>
+    private static readonly Dictionary<int, int> PanelSortWeightDic = new()
+    {
+        { (int)RuUIPanelType.UIPanelNewChapterOpen, 1 },
+        { (int)RuUIPanelType.UIPanelGetMissionReward, 2 },
+        { (int)RuUIPanelType.UIPanelLevelUp, 3 },
+    };
+
     private readonly List<int> _dynamicPanels = new();
-    private readonly Dictionary<int, object?> _dynamicCommands = new();
+    private readonly Dictionary<int, object?> _dynamicParams = new();
+    private RuDataBattle? _dataBattle;
+    private int _showingPanelType;
+
+    /// <summary>Raised when the queue is found empty on entering the town or after its last popup closed.</summary>
+    public sealed class EventCheckTopModuleOpen : KaDataEvent;
+
+    public sealed class OpChangeAvatarTownBC : KaDataOperate
+    {
+        public List<RuUIPanelBag.ChangeEquipInfo> EquipInfos = new();
+    }
+
+    public sealed class OpShowWingSync : KaDataOperate;
+
+    public sealed class OpShowMagicObjectSync : KaDataOperate
+    {
+        public int ShowMagicObjectId;
+    }
+
+    public sealed class OpShowPartnerSync : KaDataOperate
+    {
+        public int ShowPartnerId;
+    }
+
+    public sealed class OpShowTitleSync : KaDataOperate
+    {
+        public int ShowTitleId;
+    }
 
     /// <summary>Whether the town is loaded and shown.</summary>
     public bool IsInTown { get; private set; }
 
-    public List<int> GetDynamicPanels() => _dynamicPanels;
-
-    /// <summary>Adds a panel to those waiting for the town, once, with the command it opens with.</summary>
-    public void AddDynamicPanel(int panelType, object? cmd)
-    {
-        if (!_dynamicPanels.Contains(panelType)) _dynamicPanels.Add(panelType);
-        _dynamicCommands[panelType] = cmd;
-    }
-
-    public object? GetDynamicCommand(int panelType) => _dynamicCommands.GetValueOrDefault(panelType);
-
-    public void OnEnterTown() => IsInTown = true;
-
-    public void OnLeaveTown() => IsInTown = false;
+    /// <summary>A queued popup was opened and has not yet been seen closed.</summary>
+    public bool IsShowingPanel { get; private set; }
 
     /// <summary>How many top bars are enabled; while any is, a full-screen panel hides the town.</summary>
     public int TopbarCount { get; private set; }
 
+    public List<int> GetDynamicPanels() => _dynamicPanels;
+
+    /// <summary>Queues a popup once, keeping its first place; the last command given is the one it opens with.</summary>
+    public void AddDynamicPanel(int panelType, object? cmd)
+    {
+        if (!_dynamicPanels.Contains(panelType)) _dynamicPanels.Add(panelType);
+        _dynamicParams[panelType] = cmd;
+    }
+
+    public object? GetPanelParams(int panelType) => _dynamicParams.GetValueOrDefault(panelType);
+
+    public override void Update()
+    {
+        _dataBattle ??= KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        if (_dataBattle?.Battle?.DungeonType is RuDungeonType.MainCity or RuDungeonType.BottingGround) UpdateDynamicPanels();
+    }
+
+    public void OnEnterTown()
+    {
+        IsInTown = true;
+        TopbarCount = 0;
+        InitTownPanels();
+    }
+
+    public void OnLeaveTown()
+    {
+        IsInTown = false;
+        TopbarCount = 0;
+    }
+
     public void AddTopbarCount()
     {
         TopbarCount++;
-        if (TopbarCount == 1) SetTownCameraEnabled(false);
+        if (GetMainCamera() is { Enabled: true } camera)
+        {
+            camera.Enabled = false;
+            SetAnnouncement(false);
+        }
     }
 
+    // A disable without its enable must not take the count below 0, or a later panel would leave the camera on.
     public void MinusTopbarCount()
     {
-        TopbarCount--;
-        if (TopbarCount == 0) SetTownCameraEnabled(true);
+        TopbarCount = Math.Max(0, TopbarCount - 1);
+        if (TopbarCount < 1 && GetMainCamera() is { Enabled: false } camera)
+        {
+            camera.Enabled = true;
+            SetAnnouncement(true);
+        }
     }
 
-    // The town's scene needs no drawing under a full-screen panel.
-    private static void SetTownCameraEnabled(bool enabled)
+    public Camera? GetMainCamera() => GameObject.FindWithTag(MainCameraTag)?.GetComponent<Camera>();
+
+    public override void OnOperate(KaDataOperate operate)
     {
-        if (Engine.Rendering.Camera.Main is { } camera) camera.Enabled = enabled;
+        switch (operate)
+        {
+            case OpChangeAvatarTownBC avatar: SendCosplay(avatar.EquipInfos); break;
+            case OpShowWingSync: Send(new PK_CS_ShowFashionSync()); break;
+            case OpShowPartnerSync: Send(new PK_CS_ShowPartnerSync()); break;
+            case OpShowTitleSync: Send(new PK_CS_ShowTitleSync()); break;
+        }
     }
+
+    private void UpdateDynamicPanels()
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (ui.IsShow((int)RuUIPanelType.UIPanelLoading)) return;
+        if (IsShowingPanel)
+        {
+            if (ui.IsLoading(_showingPanelType) || ui.IsShow(_showingPanelType)) return;
+            CloseShowingPanelAndCheckGuide();
+            return;
+        }
+        if (_dynamicPanels.Count == 0) return;
+        IsShowingPanel = true;
+        _showingPanelType = _dynamicPanels[0];
+        var cmd = _dynamicParams.GetValueOrDefault(_showingPanelType);
+        _dynamicPanels.RemoveAt(0);
+        RuUITools.ShowPanel((RuUIPanelType)_showingPanelType, cmd);
+        _dynamicParams.Remove(_showingPanelType);
+    }
+
+    private void CloseShowingPanelAndCheckGuide()
+    {
+        IsShowingPanel = false;
+        if (_dynamicPanels.Count > 0) return;
+        CheckGuide("dynamicPanels is empty ,check next guide");
+    }
+
+    // A stable sort, so popups of one weight open in the order they were queued.
+    private void InitTownPanels()
+    {
+        IsShowingPanel = false;
+        if (_dynamicPanels.Count > 0)
+        {
+            var sorted = _dynamicPanels.OrderBy(id => PanelSortWeightDic.GetValueOrDefault(id)).ToList();
+            _dynamicPanels.Clear();
+            _dynamicPanels.AddRange(sorted);
+            return;
+        }
+        CheckGuide("_dynamicPanels is empty，check next guide");
+    }
+
+    private void CheckGuide(string reason)
+    {
+        KaDebug.Log(reason);
+        SendDataEvent(new EventCheckTopModuleOpen());
+    }
+
+    private static void SendCosplay(List<RuUIPanelBag.ChangeEquipInfo> equipInfos)
+    {
+        var cosplay = new PK_CS_Cosplay();
+        for (int i = 0; i < PK_CS_Cosplay.EntryCount && i < equipInfos.Count; i++)
+        {
+            cosplay.EquipMeshInfoList[i].Pos = (sbyte)equipInfos[i].EquipPart;
+            cosplay.EquipMeshInfoList[i].TabelId = equipInfos[i].TabelId;
+        }
+        Send(cosplay);
+    }
+
+    private static void SetAnnouncement(bool shown) =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 }

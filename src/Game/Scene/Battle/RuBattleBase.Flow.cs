@@ -22,9 +22,6 @@ public abstract partial class RuBattleBase
 {
     public const int ProfCount = 5;
 
-    private static readonly KaMask32 s_pauseMask = (1 << RuDefine.LayerStoryDialog) | (1 << RuDefine.LayerLoading);
-    private static readonly KaMask32 s_playMask = (1 << RuDefine.LayerWidgetUI) | (1 << RuDefine.LayerLoading);
-
     public int FreeReliveTimes { get; protected set; }
     public int DiaReliveTimes { get; protected set; }
     public int CurTrialsRound { get; protected set; }
@@ -38,7 +35,6 @@ public abstract partial class RuBattleBase
         void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
             handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
 
-        On<PK_BC_BattlePause>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleGuidePost>((b, m) => b.ProcessMsg(m));
         On<PK_BC_CommonValue>((b, m) => b.ProcessMsg(m));
         On<PK_BC_DropItem>((b, m) => b.ProcessMsg(m));
@@ -244,16 +240,6 @@ public abstract partial class RuBattleBase
                 OnDataReceive(new PK_BC_DropItem { DropItemEntityID = 0, ItemId = item.DropTID, DropNum = item.ItemNum, OriginPos = origin });
     }
 
-    protected virtual void ProcessMsg(PK_BC_BattlePause msg)
-    {
-        IsBattlePause = msg.IsPause;
-        if (IsBattlePause) ShowPanel(RuUIPanelType.UIPanelMovieClip);
-        else HidePanel(RuUIPanelType.UIPanelMovieClip);
-        Ui?.SetCullingMask(IsBattlePause ? s_pauseMask : s_playMask);
-        RuDataBattle.SendEvent(new EventBattlePause(IsBattlePause));
-        SendMsgToAllEntity(msg);
-    }
-
     protected virtual void ProcessMsg(PK_BC_BattleGuidePost msg) => RuDataBattle.SendEvent(new EventGuidePost(msg.IsGuide, msg.GuidePos));
 
     protected virtual void ProcessMsg(PK_BC_CommonValue msg)
@@ -278,13 +264,6 @@ public abstract partial class RuBattleBase
     }
 
     public sealed class EventTrialsRoundUpdate : KaDataEvent;
-
-    public sealed class EventBattleStateSynced : KaDataEvent;
-
-    public sealed class EventBattlePause(bool isPause) : KaDataEvent
-    {
-        public bool IsPause = isPause;
-    }
 
     public sealed class EventGuidePost(bool isGuide, Vector3 guidePos) : KaDataEvent
     {

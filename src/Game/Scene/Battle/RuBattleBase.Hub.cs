@@ -21,6 +21,7 @@ public abstract partial class RuBattleBase
             On<T>((battle, msg) => battle.SendMsgToEntity(entityId(msg), msg));
 
         On<PK_BC_BattleOver>((b, m) => b.ProcessMsg(m));
+        On<PK_BC_BattlePause>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfRate>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfPass>((b, m) => b.ProcessMsg(m));
         On<PK_BC_Ping>((b, m) => b.ProcessMsg(m));

@@ -90,7 +90,7 @@ public abstract partial class RuBattleBase
             var id = (short)((OpShowEmoticon)o).Id;
             if (b.IsCityBattle()) SendMsgToLogicServer(new PK_CS_PlayEmoticon { EmoticonID = id });
             else b.SendMsgToBattleServer(new PK_CB_PlayerPlayEmoticon { EmoticonID = id });
-            RuDataBattle.SendEvent(new EventShowEmoticons(((OpShowEmoticon)o).Id, b._mainPlayerEntityId));
+            RuDataBattle.SendEvent(new EventShowEmoticons(((OpShowEmoticon)o).Id, b.MainPlayerEntityId));
         },
         [typeof(OpPlayerChangeAttackMode)] = (b, o) =>
             b.SendMsgToBattleServer(new PK_CB_PlayerChangeAttackMode { AttackMode = (short)((OpPlayerChangeAttackMode)o).AttackMode }),
@@ -125,7 +125,7 @@ public abstract partial class RuBattleBase
     public PlayerSpecialOperateType CacheSkillOperateType { get; private set; }
     public int CacheSkillOperateParam { get; private set; }
 
-    public void OnOperate(KaDataOperate operate)
+    public virtual void OnOperate(KaDataOperate operate)
     {
         var type = operate.GetType();
         if (s_anyTimeOps.TryGetValue(type, out var anyTime))

@@ -52,8 +52,7 @@ public abstract partial class RuBattleBase
 
     private void EnterHero(Vector3 born, Vector3 rotation)
     {
-        if (KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is not { } player) return;
-        var data = player.MakeLocalPlayerData(RuPresetFunction.MainInterface);
+        if (RuDataPlayer.MakeLocalPlayerData(RuPresetFunction.MainInterface) is not { } data) return;
         AddUserData(data);
         CreatePlayer(RuCampType.Bright, 100f, TownMoveSpeed, 1f, 1f, born, rotation, NewLocalEntityID(), data.PlayerGUID);
         if (data.FollowPartnerID >= 1 && GetMainPlayer() is { } hero) CreateHeroPartner(hero, data.FollowPartnerID, born, rotation);

@@ -61,7 +61,7 @@ public abstract partial class RuBattleBase
         _entityDic.Clear();
         _userDatas.Clear();
         IsBattlePause = false;
-        (_mainPlayerGUID, _mainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
+        (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
         _dynamicObstacles.Clear();
         _allDynamicObstacles.Clear();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.

@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -23,6 +24,13 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     private bool _isNoRoomLogged;
 
     public VSRoomLocal? Room { get; protected set; }
+
+    // The in-process room keeps no pause, so a pause request is answered here with the pause message at once.
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpPauseGame pause) OnDataReceive(new PK_BC_BattlePause { IsPause = pause.IsPause });
+        else base.OnOperate(operate);
+    }
 
     protected static RuDataBattleCenter? BattleCenter =>
         KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
@@ -77,9 +85,8 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     /// <summary>The hero's record goes to the user data and to the room, which creates its character in camp Bright.</summary>
     public void CreateLocalPlayer(RuXmlLevel? level, RuPresetFunction presetFunction)
     {
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        if (Room is null || player is null) return;
-        var data = player.MakeLocalPlayerData(presetFunction);
+        var room = Room;
+        if (room is null || RuDataPlayer.MakeLocalPlayerData(presetFunction) is not { } data) return;
         if (BattleCenter?.BattleConfigID == NoPartnerMapId)
             for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++)
                 if (data.Partners[i] is not null) data.RemotePartner(i);

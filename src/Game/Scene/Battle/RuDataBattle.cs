@@ -109,6 +109,9 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     {
         DungeonType = RuDungeonType.None;
         _tempUserDatas.Clear();
+        var ui = KaGame.Instance.UIManager;
+        ui.IsBattlePaused = false;
+        ui.SetCullingMask(Framework.Ui.KaUIManager.NormalMask);
         if (Battle is null) return;
         Battle.Destroy();
         Battle = null;

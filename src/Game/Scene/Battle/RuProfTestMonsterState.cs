@@ -1,6 +1,6 @@
 namespace Game.Scene.Battle;
 
-/// <summary>The state of one profession's monster in the profession test.</summary>
+/// <summary>The state of one profession-test monster.</summary>
 public enum RuProfTestMonsterState
 {
     None = 0,

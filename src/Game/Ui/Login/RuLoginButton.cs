@@ -54,12 +54,15 @@ public sealed class RuLoginButton
         return Outcome.Sent;
     }
 
-    /// <summary>Stops waiting, as when the server answered or the login failed.</summary>
+    /// <summary>Stops waiting, as when the login failed.</summary>
     public void Break()
     {
-        _timer.SetOver();
+        StopTimer();
         RuUITools.HideTipsConnecting();
     }
+
+    /// <summary>Stops the timer only: the server answered, and the connecting tip stays until the role list comes.</summary>
+    public void StopTimer() => _timer.SetOver();
 
     public void Update(float deltaTime)
     {

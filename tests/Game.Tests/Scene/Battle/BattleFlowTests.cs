@@ -53,7 +53,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         b.WriteShort(Ok);
         b.WriteSbyte((sbyte)result);
-        for (int i = 0; i < PK_SC_SecretBattleSettlement.DamageSortCount; i++)
+        for (int i = 0; i < PK_SC_SecretBattleSettlement.FighterCount; i++)
         {
             b.WriteUTF("", PK_SC_SecretBattleSettlement.RoleNameBytes);
             b.WriteSbyte(1);

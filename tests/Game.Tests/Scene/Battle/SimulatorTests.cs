@@ -6,6 +6,7 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;
 
@@ -42,7 +43,7 @@ public sealed class SimulatorTests : IDisposable
 
     private RuMoveSimulator Hero(float speed = 4f)
     {
-        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Soldier);
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier });
         hero.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
         _battle.Add(hero);
         _game.StepUntil(() => hero.IsPrepare);

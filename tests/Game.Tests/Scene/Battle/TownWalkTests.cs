@@ -19,7 +19,7 @@ public sealed class TownWalkTests : IDisposable
     {
         var data = new VSPlayerData();
         data.Init(Walker, "Walker", RuCharJob.Mage, 0, 1, 0, 0, 0, 0);
-        _people = _game.Prepared(new RuEntityPeople(2, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage) { PlayerData = data }, _town);
+        _people = _game.Prepared(new RuEntityPeople(2, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage, data), _town);
         _people.InitCharacter(100, 4, 1, 1);
     }
 

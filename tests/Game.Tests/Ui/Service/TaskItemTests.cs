@@ -3,6 +3,8 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
+using Game.Framework.Net;
+using Engine.Application;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Items;
 
@@ -28,16 +30,18 @@ public sealed class TaskItemTests
     [InlineData(5_000_000_000L, "5000000000/5")]
     public void The_count_reads_owned_over_needed_at_full_width_and_follows_the_bag(long owned, string text)
     {
-        using var f = new TipsFixture(withTipsPanel: false, tables: [RuCfgItem.Id]);
-        var player = f.Add(new RuDataPlayer());
-        player.SetItemNum(1001, owned);
+        // Gold, a currency the player module keeps at full width, as an item row of no bag.
+        var items = File.ReadAllText(Path.Combine(ContentLocator.FindContentFolder(), "Config", "Item.txt")).TrimEnd()
+            + "\r\n101\tGold\titem_4001\titem_4001\titem_4001\titem_4001\t800203\t0\t0\t5\t-1\t3\t0\t4\t1\t0\t999999999\t\tGold.\t\t1\t0\t10\t100\t1\t0\t\t0\r\n";
+        using var f = new TipsFixture(withTipsPanel: false, tables: [RuCfgItem.Id], files: [("Config/Item.txt", items)]);
+        var player = f.Add(new RuDataPlayer { Gold = owned });
         var cell = new RuUITaskItem(Cell(), false);
-        cell.FillData(new RuDataBag.RewardItem { BagType = -1, BagIndex = 1001, ItemNum = 1 }, 5);
-        Assert.Equal(1001, cell.ItemId);
+        cell.FillData(new RuDataBag.RewardItem { BagType = -1, BagIndex = RuDefine.GoldTableID, ItemNum = 1 }, 5);
+        Assert.Equal(RuDefine.GoldTableID, cell.ItemId);
         Assert.Equal(text, cell.NumText);
         Assert.True(cell.Go!.Transform.Find(NumName)!.GameObject.ActiveSelf);
 
-        player.SetItemNum(1001, owned + 1);
+        player.Gold = owned + 1;
         cell.RefreshNum(5);
         Assert.Equal($"{owned + 1}/5", cell.NumText);
     }

@@ -150,14 +150,14 @@ public sealed class ToolboxTests : IDisposable
     public void APartLevelsUpWhenTheCrystalsTheGoldPaysForGiveTheExperience(long gold, int need, bool canLevelUp)
     {
         Open((int)RuGameModule.Reinforce);
-        Wear((RuEquipPart.EquipPart_Head, 1011));
+        var bag = Wear((RuEquipPart.EquipPart_Head, 1011));
         var refine = _f.Add(new RuDataRefinePart());
         var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(1001)!;
         refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
         _player.Gold = gold;
-        _player.SetItemNum(8003, 1);
-        _player.SetItemNum(8002, 3);
-        _player.SetItemNum(8001, 5);
+        var crystals = bag.GetItemList(RuItemBagType.Material);
+        foreach (var (crystal, count) in new[] { (8003, 1), (8002, 3), (8001, 5) })
+            crystals.Add(new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
         Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));
@@ -241,8 +241,9 @@ public sealed class ToolboxTests : IDisposable
     {
         Assert.Equal((0L, "ui_shangcheng_zuanshi", 0), (RuUITools.GetCurrencyNum(RuShowCurrencyType.AllDiamond),
             RuUITools.CurrencySpriteName(RuShowCurrencyType.AllDiamond), RuUITools.GetCurrencyId(RuShowCurrencyType.AllDiamond)));
-        _player.SetItemNum(38, 4_000_000_000);
-        Assert.Equal(4_000_000_000, RuUITools.GetCurrencyNum(RuShowCurrencyType.BattleTicket));
+        _player.Gold = 4_000_000_000;
+        Assert.Equal(4_000_000_000, RuUITools.GetCurrencyNum(RuShowCurrencyType.Gold));
+        Assert.Equal(0, RuUITools.GetCurrencyNum(RuShowCurrencyType.BattleTicket));
         Assert.Equal("", RuUITools.CurrencySpriteName(RuShowCurrencyType.None));
         Assert.Equal("Preset 2", RuUITools.GetPresetName(1));
         Assert.Equal("", RuUITools.GetPresetName(3));

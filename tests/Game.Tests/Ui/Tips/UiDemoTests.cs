@@ -24,18 +24,22 @@ public sealed class UiDemoTests : GameFixture
     [InlineData("Loading", RuUIPanelType.UIPanelLoading)]
     [InlineData("Explain", RuUIPanelType.UIPanelExplain)]
     [InlineData("MainNotice", RuUIPanelType.UIPanelMainNotice)]
+    [InlineData("ChangeName", RuUIPanelType.UIPanelChangeName)]
     public void TheServicePanelDemosShowTheirPanelWithoutErrors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
         StepUntil(() => Log.Has(RuUIDemoRun.ShownLine(name)), 20);
         Assert.True(Game.UIManager.IsShow((int)panel));
-        Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal));
+        // The resident atlases the desktop loads at start are not loaded here.
+        Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal) && !e.StartsWith("Not found resident Atlas", StringComparison.Ordinal));
         if (Game.UIManager.GetPanel((int)panel) is RuUIPanelLoading loading)
         {
             Assert.Equal(0.5f, RuUIPanelLoading.Progress);
             Assert.StartsWith(RuUIPanelLoading.TipKeyPrefix, loading.TipKey);
         }
         if (Game.UIManager.GetPanel((int)panel) is RuUIPanelExplain explain) Assert.Equal("Forge", explain.Title);
+        if (Game.UIManager.GetPanel((int)panel) is Game.Features.Player.RuUIPanelChangeName rename)
+            Assert.Equal(("Aria", "[1c2832]Rename Card: [0e8e08]1[-]/1[-]"), (rename.InputText, rename.CardLine));
     }
 
     [Fact]
@@ -57,9 +61,10 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect"], RuUIDemoRegistry.Names);
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "StoryDialog", "Guide", "SceneEvent"],
+            RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, StoryDialog, Guide, SceneEvent.", Log.Errors);
     }
 }

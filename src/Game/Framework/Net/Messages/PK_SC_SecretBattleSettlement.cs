@@ -2,16 +2,16 @@ using Game.Framework.Net.Records;
 
 namespace Game.Framework.Net.Messages;
 
-/// <summary>The result of a secret realm: the damage ranking of its four places and the rewards.</summary>
+/// <summary>The end of a secret realm: the result, the damage of its four fighters and the rewards.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_SecretBattleSettlement)]
-public sealed class PK_SC_SecretBattleSettlement() : KaNetReply(RuNetMsgType.SC_SecretBattleSettlement)
+public sealed class PK_SC_SecretBattleSettlement : KaNetReply
 {
-    /// <summary>The ranking always carries this many places, without a count.</summary>
-    public const int DamageSortCount = 4;
-
+    public const int FighterCount = 4;
     public const int RoleNameBytes = 25;
 
-    /// <summary>One place of the damage ranking.</summary>
+    public PK_SC_SecretBattleSettlement() : base(RuNetMsgType.SC_SecretBattleSettlement) { }
+
+    /// <summary>One fighter's share of the damage.</summary>
     public sealed class DamageSort : RuNetBase
     {
         public string RoleName { get; set; } = "";
@@ -26,16 +26,16 @@ public sealed class PK_SC_SecretBattleSettlement() : KaNetReply(RuNetMsgType.SC_
         }
     }
 
-    public sbyte BattleResult;
-    public DamageSort[] DamageSortVo = [];
-    public int AwardItemListLen;
-    public RuNetstAwardBagItemVo[] AwardItemList = [];
+    public sbyte BattleResult { get; private set; }
+    public DamageSort?[] DamageSortVo { get; private set; } = new DamageSort?[FighterCount];
+    public int AwardItemListLen { get; private set; }
+    public RuNetstAwardBagItemVo[] AwardItemList { get; private set; } = [];
 
     public override void Serialize(KaWire wire)
     {
         base.Serialize(wire);
         BattleResult = wire.Sbyte(BattleResult);
-        DamageSortVo = wire.Records(DamageSortVo, DamageSortCount);
+        DamageSortVo = wire.Records(DamageSortVo, FighterCount);
         AwardItemList = wire.List(AwardItemList);
         AwardItemListLen = AwardItemList.Length;
     }

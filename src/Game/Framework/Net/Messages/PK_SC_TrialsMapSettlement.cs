@@ -1,13 +1,15 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>The result of a trial map with its rounds.</summary>
+/// <summary>The end of a trials fight: the result and the rounds reached.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TrialsMapSettlement)]
-public sealed class PK_SC_TrialsMapSettlement() : KaNetReply(RuNetMsgType.SC_TrialsMapSettlement)
+public sealed class PK_SC_TrialsMapSettlement : KaNetReply
 {
-    public sbyte BattleResult;
-    public int OldMaxRoundNum;
-    public int RoundNum;
-    public int MaxRoundNum;
+    public PK_SC_TrialsMapSettlement() : base(RuNetMsgType.SC_TrialsMapSettlement) { }
+
+    public sbyte BattleResult { get; private set; }
+    public int OldMaxRoundNum { get; private set; }
+    public int RoundNum { get; private set; }
+    public int MaxRoundNum { get; private set; }
 
     public override void Serialize(KaWire wire)
     {

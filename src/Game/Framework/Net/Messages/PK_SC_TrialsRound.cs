@@ -4,8 +4,8 @@ namespace Game.Framework.Net.Messages;
 [KaNetMsgPortal(RuNetMsgType.SC_TrialsRound)]
 public sealed class PK_SC_TrialsRound() : KaNetReply(RuNetMsgType.SC_TrialsRound)
 {
-    public int RoundNum;
-    public int MaxRoundNum;
+    public int RoundNum { get; private set; }
+    public int MaxRoundNum { get; private set; }
 
     public override void Serialize(KaWire wire)
     {

@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Player;
+
+/// <summary>Asks how many players of the server made a first charge; the frame alone carries the request.</summary>
+public sealed class PK_CS_FirstChargePeopleNum : KaNetPacket
+{
+    public PK_CS_FirstChargePeopleNum() : base(RuNetMsgType.CS_FirstChargePeopleNum) { }
+}

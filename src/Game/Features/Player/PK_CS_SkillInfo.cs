@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Player;
+
+/// <summary>Asks for the three skill pages; the frame alone carries the request.</summary>
+public sealed class PK_CS_SkillInfo : KaNetPacket
+{
+    public PK_CS_SkillInfo() : base(RuNetMsgType.CS_SkillInfo) { }
+}

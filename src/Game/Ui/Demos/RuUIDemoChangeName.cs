@@ -1,0 +1,31 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The rename panel for a hero named Aria who holds one rename card.</summary>
+public sealed class RuUIDemoChangeName : RuUIDemo
+{
+    private const int RenameCard = 132;
+
+    public override string Name => "ChangeName";
+
+    public override string Description => "the rename panel: a hero holding one rename card";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var data = game.DataManager;
+        if (data.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Name = "Aria";
+        if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) data.AddData(bag = new RuDataBag());
+        bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
+        game.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangeName)) yield return null;
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Collections;
+using Game.Framework.Ui;
+using Game.Ui.Login;
+
+namespace Game.Ui.Demos;
+
+/// <summary>Hero creation on the Monk, its showcase model loaded and a random name rolled.</summary>
+public sealed class RuUIDemoCreateHero : RuUIDemoLoginScreen
+{
+    public override string Name => "CreateHero";
+
+    public override string Description => "hero creation: the profession heads, the showcase model, skills and a random name";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelCreateHero;
+
+    protected override IEnumerator Play(KaUIPanel panel)
+    {
+        var create = (RuUIPanelCreateHero)panel;
+        while (!create.IsPrepare) yield return null;
+        for (int i = 0; i < 20; i++) yield return null;
+    }
+}

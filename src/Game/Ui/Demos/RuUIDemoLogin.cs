@@ -1,0 +1,25 @@
+using System.Collections;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui.Login;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The login panel on the packaged server list, signed in with a typed account so the entrance server shows.</summary>
+public sealed class RuUIDemoLogin : RuUIDemoLoginScreen
+{
+    public override string Name => "Login";
+
+    public override string Description => "the login panel: the entrance server of the packaged list, signed in";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelLogin;
+
+    protected override IEnumerator Play(KaUIPanel panel)
+    {
+        var login = (RuUIPanelLogin)panel;
+        login.AccountInput?.Text = "wanderer";
+        login.PasswordInput?.Text = "demo";
+        login.OnClickSignIn();
+        while (login.Choice is { IsHasSelectServer: false } || login.Choice is { IsWaiting: true }) yield return null;
+    }
+}

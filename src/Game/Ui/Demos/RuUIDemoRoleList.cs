@@ -1,0 +1,33 @@
+using System.Collections;
+using Game.Framework.Ui;
+using Game.States;
+using Game.Ui.Login;
+using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The role list with three fixture heroes, the second one last played and loaded on the stand.</summary>
+public sealed class RuUIDemoRoleList : RuUIDemoLoginScreen
+{
+    public override string Name => "RoleList";
+
+    public override string Description => "the role list: three heroes, the last played one on the stand, an empty fourth slot";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelPlayerRoleList;
+
+    protected override void Prepare(RuDataLogin login)
+    {
+        login.PlayerRoleInfos.Clear();
+        login.PlayerRoleInfos.Add(new RoleInfo(101, "Wukong", 1, 32, 0, 0, 0, 0, 0, 0, 0, 0, 1));
+        login.PlayerRoleInfos.Add(new RoleInfo(102, "Bull King", 2, 45, 3, 0, 0, 0, 0, 0, 0, 0, 1));
+        login.PlayerRoleInfos.Add(new RoleInfo(103, "Bone Lady", 3, 18, 0, 0, 0, 0, 0, 0, 0, 0, 0));
+        login.LastRoleId = 102;
+    }
+
+    protected override IEnumerator Play(KaUIPanel panel)
+    {
+        var roles = (RuUIPanelPlayerRoleList)panel;
+        while (roles.Hero is { IsPrepare: false }) yield return null;
+        for (int i = 0; i < 30; i++) yield return null;
+    }
+}

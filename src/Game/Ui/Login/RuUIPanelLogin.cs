@@ -1,0 +1,382 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.States;
+
+namespace Game.Ui.Login;
+
+/// <summary>
+/// The first screen of the login road: fetches the server list, shows the entrance server, signs the player in
+/// (the channel's login, or the desktop's account form) and hands the chosen server to the login module.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelLogin, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float BtnInvokeTime = RuLoginButton.LoginSeconds;
+    public const string ListFailedTip = "服务器列表获取失败";
+    public const string AskingServerText = "正在获取上次登录服务器";
+    public const string DisconnectedTip = "与服务器断开连接";
+    private const int SoundSmallWindowOpen = 503220;
+    private const int SoundLogin = 503200;
+
+    public enum CheckServerStep { None = 0, Load = 1, Succeed = 2, Failed = 3, Done = 4 }
+
+    private readonly KaOnceTimer _stepTimer = new(0.1f);
+    private RuDataLogin? _login;
+    private RuEntranceServerChoice? _choice;
+    private RuLoginButton? _button;
+    private RuLocalAccount? _account;
+    private UiTweener? _tweenLogoFluid;
+    private GameObject? _mainObj;
+    private GameObject? _waitLoginPanel;
+    private KaUILabel? _labelWaitCount;
+    private KaUILabel? _labelTestAPKHint;
+    private KaUIInput? _inputUserAccount;
+    private KaUIInput? _inputUserPassward;
+    private KaUIToggle? _toggleRememberAccount;
+    private GameObject? _accountPanel;
+    private GameObject? _creatNewAccountPanel;
+    private GameObject? _lastAccountPanel;
+    private KaUILabel? _lblSignInId;
+    private KaUIButton? _btnChangeAccount;
+    private GameObject? _connectingObj;
+    private KaUILabel? _labelServerName;
+    private KaUIButton? _btnSelectServer;
+    private KaUISprite? _selectServerState;
+    private KaUILabel? _labelTips;
+    private KaUILabel? _labelVersionNum;
+
+    public CheckServerStep Step { get; private set; }
+    public string ServerName => _labelServerName?.Text ?? "";
+    public bool IsServerStateShown => _selectServerState?.IsActive ?? false;
+    public string ServerStateSprite => _selectServerState?.GetSpriteName() ?? "";
+    public bool IsAccountFormShown => _accountPanel?.ActiveSelf ?? false;
+    public bool IsQueueShown => _waitLoginPanel?.ActiveSelf ?? false;
+    public bool IsSelectServerEnabled => _btnSelectServer?.IsEnabled ?? false;
+    public bool IsChangeAccountShown => _btnChangeAccount?.IsActive ?? false;
+    public string WaitCountText => _labelWaitCount?.Text ?? "";
+    public string VersionText => _labelVersionNum?.Text ?? "";
+    public KaUIInput? AccountInput => _inputUserAccount;
+    public KaUIInput? PasswordInput => _inputUserPassward;
+    public RuEntranceServerChoice? Choice => _choice;
+
+    private static KaGame Game => KaGame.Instance;
+    private static PlatformSDK Sdk => PlatformSDK.Instance;
+
+    protected override void OnInitialize()
+    {
+        _login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+        if (_login is null)
+        {
+            KaDebug.LogError("The login panel needs the login data module.");
+            return;
+        }
+        _choice = new RuEntranceServerChoice(_login);
+        _choice.Chosen += OnServerChosen;
+        _button = new RuLoginButton(_login, Sdk);
+        _account = new RuLocalAccount(Sdk);
+        BindWidgets();
+        var edition = KaTools.FindChild("EditionInfoGroup", _mainObj?.Transform, false)?.GameObject;
+        edition?.SetActive(RuCfgConst.GetConstValue(RuConstsType.ShowEditionInfo) != 0);
+        _labelTestAPKHint?.Visible = Sdk.IsTestAPK();
+        _waitLoginPanel?.SetActive(false);
+        Game.DataManager.AddListener((int)RuDataType.Login, OnDataEvent);
+    }
+
+    private void BindWidgets()
+    {
+        _mainObj = KaTools.FindChild("Main", CachedTransform, true)?.GameObject;
+        var main = _mainObj?.Transform;
+        _waitLoginPanel = KaTools.FindChild("WaitLoginPanel", CachedTransform, true)?.GameObject;
+        _labelWaitCount = FindWidget<KaUILabel>("WaitCount", _waitLoginPanel?.Transform);
+        FindWidget<KaUIButton>("BtnCancelWait", _waitLoginPanel?.Transform)?.AddListener(OnClickCancelWait);
+        _labelTestAPKHint = FindWidget<KaUILabel>("TestAPKHint", main);
+        FindWidget<KaUIButton>("BtnCreatID")?.AddListener(_ => OnClickSignIn());
+        FindWidget<KaUIButton>("BtnGoToCreatRoot")?.AddListener(OnClickGoToCreat);
+        FindWidget<KaUIButton>("BtnYouKe")?.AddListener(_ => OnClickGuest());
+        FindWidget<KaUIButton>("BtnCloseInput")?.AddListener(_ => ShowAccountForm(false));
+        FindWidget<KaUIButton>("BtnCloseCreatInput")?.AddListener(_ => ShowAccountForm(false));
+        _btnChangeAccount = FindWidget<KaUIButton>("BtnChangeAccount", main);
+        _btnChangeAccount?.AddListener(_ =>
+        {
+            OnClickBtnChangeID();
+            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+        });
+        _inputUserAccount = FindWidget<KaUIInput>("InputUserAccount");
+        _inputUserPassward = FindWidget<KaUIInput>("InputUserPassward");
+        _toggleRememberAccount = FindWidget<KaUIToggle>("CheckBox");
+        _toggleRememberAccount?.AddListener(w => RuLocalAccount.SetRemember(w is KaUIToggle { IsCheck: true }));
+        _accountPanel = KaTools.FindChild("AccountPanel", CachedTransform, false)?.GameObject;
+        _creatNewAccountPanel = KaTools.FindChild("CreatNewAccountPanel", CachedTransform, false)?.GameObject;
+        _lastAccountPanel = KaTools.FindChild("LastAccountPanel", CachedTransform, false)?.GameObject;
+        _lblSignInId = FindWidget<KaUILabel>("LblSignInId");
+        FindWidget<KaUIButton>("BtnLogin", main)?.AddListener(_ => OnClickBtnLogin());
+        _btnSelectServer = FindWidget<KaUIButton>("BtnSelectServer", main);
+        _btnSelectServer?.AddListener(_ => Game.UIManager.Show((int)RuUIPanelType.UIPanelServerList, null));
+        _selectServerState = FindWidget<KaUISprite>("SpriteServerSelect", _btnSelectServer?.CachedTransform);
+        FindWidget<KaUIButton>("BtnNotice", main)?.AddListener(_ =>
+        {
+            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelNotice, null);
+        });
+        _connectingObj = KaTools.FindChild("Connecting", CachedTransform, false)?.GameObject;
+        _labelServerName = FindWidget<KaUILabel>("LabelSelectServer");
+        _labelTips = FindWidget<KaUILabel>("LabelTips");
+        _labelVersionNum = FindWidget<KaUILabel>("LabelVersionNum", main);
+        _tweenLogoFluid = KaTools.FindChild("UI_uiPanelUpdateBackground_LogoFX", CachedTransform, false)?.GameObject.GetComponent<UiTweener>();
+        // Panel assets hold engine widgets only, so the logo's game behaviour is put on here.
+        if (KaTools.FindChild("TitleLogo", CachedTransform, false)?.GameObject is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
+            logo.AddComponent<RuBhvTitleLogoTexture>().UICam = KaTools.FindChild("LogoCam", CachedTransform, false)?.GameObject;
+    }
+
+    protected override void OnShow()
+    {
+        if (_login is null) return;
+        _button!.Break();
+        LoadServerListItem();
+        _tweenLogoFluid?.ResetToBeginning();
+        _tweenLogoFluid?.PlayForward();
+        ShowAccountForm(false);
+        if (!Sdk.IsUseSDk()) ShowRememberedAccount();
+        else if (!Sdk.IsNeedSkipLogin()) Sdk.Login();
+        Sdk.IsSkipLogin = false;
+        var version = KaVersionManager.Instance;
+        if (_labelVersionNum is not null)
+            _labelVersionNum.Text = string.Format(CultureInfo.InvariantCulture, "{0} (R{1})", version.GetNewVersion(), version.Revision());
+        _btnSelectServer?.Visible = true;
+        UpdateBtnChangeAccount();
+    }
+
+    private void ShowRememberedAccount()
+    {
+        if (_account!.LoadRemembered())
+        {
+            Sdk.SetSignIn(true);
+            SetInputs(_login!.Account, _login.Password);
+            _toggleRememberAccount?.SetState(true);
+            if (_lblSignInId is not null) _lblSignInId.Text = RuUITools.AddFontColor(_login.Account, RuUIFontColor.BBlue);
+            _lastAccountPanel?.SetActive(true);
+            _creatNewAccountPanel?.SetActive(false);
+            return;
+        }
+        Sdk.SetSignIn(false);
+        _lastAccountPanel?.SetActive(false);
+        _creatNewAccountPanel?.SetActive(true);
+        SetInputs("", "");
+        if (_lblSignInId is not null) _lblSignInId.Text = "";
+        _toggleRememberAccount?.SetState(false);
+        ShowAccountForm(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_login is null) return;
+        float delta = Time.DeltaTime;
+        UpdateServerList(delta);
+        _button!.Update(delta);
+        UpdateBtnChangeAccount();
+    }
+
+    protected override void OnDestroy()
+    {
+        Game.DataManager.RemoveListener((int)RuDataType.Login, OnDataEvent);
+        Sdk.ClearGetLastServerIdCallback();
+    }
+
+    public void LoadServerListItem()
+    {
+        _choice!.Reset();
+        Step = CheckServerStep.Load;
+        _connectingObj?.SetActive(true);
+        _stepTimer.Reset();
+        _login!.RefreshServerFile(OnServerListCallBack);
+    }
+
+    private void OnServerListCallBack(bool isSuccess)
+    {
+        if (!IsInitialized) return;
+        if (isSuccess)
+        {
+            Step = CheckServerStep.Succeed;
+            return;
+        }
+        Step = CheckServerStep.Failed;
+        _connectingObj?.SetActive(false);
+        RuUITools.ShowHintTips(ListFailedTip);
+        RuUITools.ShowTwoBtnAskTips(LoadServerListItem, null, "重新获取", "取消", "是否重新获取服务器列表");
+    }
+
+    private void UpdateServerList(float delta)
+    {
+        if (Step == CheckServerStep.Succeed && _stepTimer.Update(delta))
+        {
+            Step = CheckServerStep.Done;
+            _connectingObj?.SetActive(false);
+            _login!.SaveServerGroup();
+            KaDebug.Log("[Login] Save server group data.");
+        }
+        if (Step != CheckServerStep.Done) return;
+        if (!_choice!.IsHasSelectServer && Sdk.IsSignIn)
+        {
+            _choice.Choose();
+            if (_choice.IsWaiting) ShowAskingService();
+        }
+        _choice.Update(delta);
+    }
+
+    private void ShowAskingService()
+    {
+        if (_labelServerName is not null) _labelServerName.Text = AskingServerText;
+        _selectServerState?.Visible = false;
+        _labelTips?.Visible = false;
+        _btnSelectServer?.DisableButton();
+    }
+
+    private void OnServerChosen(int serverId, bool enableSelectButton)
+    {
+        RefreshEntranceServerUI(serverId);
+        if (enableSelectButton) _btnSelectServer?.EnableButton();
+    }
+
+    public void RefreshEntranceServerUI(int serverId)
+    {
+        _labelTips?.Visible = true;
+        if (!_login!.CheckServerValid(serverId) || RuDataLogin.ServerTable()?.TryGetTab(serverId) is not { } row)
+        {
+            if (_labelServerName is not null) _labelServerName.Text = RuLoginButton.ChooseServerTip;
+            _selectServerState?.Visible = false;
+            return;
+        }
+        Sdk.SetServer(serverId.ToString(CultureInfo.InvariantCulture));
+        if (_labelServerName is not null) _labelServerName.Text = row.Name ?? "";
+        RuUIPanelServerList.SetServerState(_selectServerState, row.State);
+        _selectServerState?.Visible = true;
+    }
+
+    public void OnClickBtnLogin()
+    {
+        if (_login is null) return;
+        switch (_button!.Press(Step == CheckServerStep.Failed))
+        {
+            case RuLoginButton.Outcome.ShowAccountForm: ShowAccountForm(true); break;
+            case RuLoginButton.Outcome.ReloadServerList: LoadServerListItem(); break;
+            case RuLoginButton.Outcome.Maintenance:
+                var hints = RuDataLogin.ServerTable()?.TryGetTab(_login.GetServerId())?.Hints ?? "";
+                RuUITools.ShowOneBtnAskTips(LoadServerListItem, "OK", hints);
+                break;
+            case RuLoginButton.Outcome.Sent: Game.AudioManager.PlayUI(SoundLogin); break;
+        }
+    }
+
+    /// <summary>The change-account button shows on the desktop, and once signed in on the two channels that switch accounts.</summary>
+    private void UpdateBtnChangeAccount()
+    {
+        var channel = Sdk.GetChannel();
+        bool visible = channel == ChannelType.None || Sdk.IsSignIn && channel is ChannelType.YSDK or ChannelType.Leshi;
+        if (_btnChangeAccount is { } button && button.IsActive != visible) button.Visible = visible;
+    }
+
+    public void OnClickSignIn()
+    {
+        if (!_account!.SignIn(_inputUserAccount?.Text, _inputUserPassward?.Text)) return;
+        ShowAccountForm(false);
+        if (_lblSignInId is not null) _lblSignInId.Text = Sdk.Account;
+    }
+
+    public void OnClickGuest()
+    {
+        var guest = RuGuestAccount.Draw();
+        SetInputs(guest.Account, guest.Password);
+        _toggleRememberAccount?.SetState(true);
+        RuLocalAccount.SetRemember(true);
+        OnClickSignIn();
+    }
+
+    private void OnClickGoToCreat(object widget)
+    {
+        Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+        _lastAccountPanel?.SetActive(false);
+        _creatNewAccountPanel?.SetActive(true);
+        SetInputs("", "");
+    }
+
+    public void OnClickBtnChangeID()
+    {
+        if (!Sdk.IsUseSDk())
+        {
+            ShowAccountForm(true);
+            _creatNewAccountPanel?.SetActive(!Sdk.IsSignIn);
+            _lastAccountPanel?.SetActive(Sdk.IsSignIn);
+            return;
+        }
+        switch (Sdk.GetChannel())
+        {
+            case ChannelType.YSDK:
+                Sdk.Logout();
+                Sdk.ResetAccount();
+                _btnChangeAccount?.Visible = false;
+                Game.UIManager.Show((int)RuUIPanelType.UIPanelTencentLogin, null);
+                break;
+            case ChannelType.Leshi:
+                Sdk.ResetAccount();
+                Sdk.OnSwitchUser();
+                break;
+            default:
+                Sdk.SetSignIn(false);
+                break;
+        }
+    }
+
+    private void OnClickCancelWait(object widget)
+    {
+        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpCanelWait { Account = _login?.Account ?? "" });
+        ShowQueue(false);
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!IsShow) return;
+        switch (dataEvent)
+        {
+            case RuDataLogin.EventLoginFailed failed:
+                RuLoginFailure.Show(failed.FailedType);
+                _button!.Break();
+                break;
+            case RuDataLogin.EventLoginDone:
+                _button!.StopTimer();
+                break;
+            case RuDataLogin.EventWaitEnterServer wait:
+                ShowQueue(true);
+                _button!.Break();
+                if (_labelWaitCount is not null)
+                    _labelWaitCount.Text = RuUITools.AddFontColor(wait.WaitCount.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
+                break;
+            case RuDataLogin.EventChangeServer change:
+                RefreshEntranceServerUI(change.ServerId);
+                break;
+            case RuDataLogin.EventOnNetDisConnnect when IsQueueShown:
+                ShowQueue(false);
+                RuUITools.ShowHintTips(DisconnectedTip);
+                break;
+        }
+    }
+
+    private void ShowQueue(bool show)
+    {
+        _waitLoginPanel?.SetActive(show);
+        _mainObj?.SetActive(!show);
+    }
+
+    private void ShowAccountForm(bool show) => _accountPanel?.SetActive(show);
+
+    private void SetInputs(string account, string password)
+    {
+        if (_inputUserAccount is not null) _inputUserAccount.Text = account;
+        if (_inputUserPassward is not null) _inputUserPassward.Text = password;
+    }
+}

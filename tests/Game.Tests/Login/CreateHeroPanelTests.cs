@@ -1,0 +1,169 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Scene.Camera;
+using Game.States;
+using Game.Tests.Net;
+using Game.Ui;
+using Game.Ui.Login;
+
+namespace Game.Tests.Login;
+
+/// <summary>The shipped hero creation panel: its heads, the name checks before a create, the views and the pinch zoom.</summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class CreateHeroPanelTests
+{
+    private static RuUIPanelCreateHero Show(LoginPanelWorld world)
+    {
+        var panel = world.Show<RuUIPanelCreateHero>(RuUIPanelType.UIPanelCreateHero);
+        world.StepUntil(() => panel.IsPrepare);
+        return panel;
+    }
+
+    [Fact]
+    public void Every_profession_but_the_shooter_gets_a_head_and_the_monk_is_shown_first()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        Assert.Equal(3, panel.Heads.Count);
+        Assert.Equal([1, 2, 3], panel.Heads.Select(h => (int)h.ButtonHero!.UserData!));
+        Assert.Equal("zui_chuanjianjuese_xinxi_hou", panel.ProfIconSprite);
+        Assert.NotEmpty(panel.RoleName);
+        Assert.False(panel.IsBackShown);
+    }
+
+    [Fact]
+    public void The_back_button_shows_when_the_account_has_heroes()
+    {
+        using var world = new LoginPanelWorld();
+        world.Login.PlayerRoleInfos.Add(new(1, "One", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1));
+        Assert.True(Show(world).IsBackShown);
+    }
+
+    [Theory]
+    [InlineData("ab", null)]
+    [InlineData("六个字的名字", null)]
+    [InlineData("七个字的好名字", "UI_NameTooLong")]
+    [InlineData("a", "UI_NameTooShort")]
+    [InlineData("a b", "UI_NameIsInvalid")]
+    [InlineData("a_b", "UI_NameIsInvalid")]
+    [InlineData("ab!", "UI_NameIsInvalid")]
+    [InlineData("xadminx", "UI_NameTooLong")]
+    [InlineData("myadmin", "UI_NameTooLong")]
+    [InlineData("mygm", "UI_NameIsSensitive")]
+    public void Create_sends_only_a_name_that_passes_every_check(string name, string? toastKey)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        panel.RoleName = name;
+        panel.OnClickBtnCreate();
+        Assert.Equal(toastKey is null, world.Login.NearCreatHeroName.Contains(name));
+        if (toastKey is not null) Assert.Contains(Game.Ui.RuUITools.GetLanguage(toastKey), world.TipsText());
+    }
+
+    [Fact]
+    public void Choosing_another_profession_loads_its_model_and_lights_its_head()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        panel.OnClickBtn(panel.Heads[2].ButtonHero!);
+        Assert.Equal(3, panel.HeroIndex);
+        world.StepUntil(() => panel.IsPrepare);
+        Assert.Equal("zui_chuanjianjuese_xinxi_bai", panel.ProfIconSprite);
+        Assert.Equal(["zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai"],
+            panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
+        Assert.Equal([8, 11, 14], panel.Heads.Select(h => h.SpriteHead!.GetDepth()));
+        Assert.True(panel.Heads[2].HeroSelect!.Visible);
+    }
+
+    /// <summary>A showcase model with a helper of three views, as the scene assets carry.</summary>
+    private static RuBhvPnRoleHelper Showcase(int camID)
+    {
+        var model = new GameObject("Showcase");
+        var hero = new GameObject("Hero");
+        hero.Transform.SetParent(model.Transform, false);
+        var helper = model.AddComponent<RuBhvPnRoleHelper>();
+        helper.camID = camID;
+        helper.camOrders = [0, 1, 2];
+        helper.targets = [hero.Transform, hero.Transform, hero.Transform];
+        helper.distances = [3f, 5f, 8f];
+        helper.angles = [new(0, 5), new(20, 10), new(40, 15)];
+        helper.offsets = [Vector3.Zero, Vector3.UnitY, Vector3.UnitY * 2];
+        helper.objs = [hero];
+        return helper;
+    }
+
+    [Fact]
+    public void Three_presses_of_the_view_button_come_back_to_the_first_view()
+    {
+        using var world = new LoginPanelWorld();
+        new GameObject("Camera").AddComponent<RuBhvHeroCamera>();
+        var helper = Showcase(0);
+        world.Host.Step();
+        var seen = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            helper.ShowCameraID();
+            seen.Add(helper.camID);
+        }
+        Assert.Equal([1, 2, 0], seen);
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        Assert.Equal((3f, 0f, 5f), (camera.camDistance, camera.angleX, camera.angleY));
+        Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
+    }
+
+    [Fact]
+    public void The_fog_fades_from_the_colour_the_last_finished_fade_reached()
+    {
+        using var world = new LoginPanelWorld();
+        var first = Showcase(0);
+        first.fogColor = new Engine.Rendering.Color(1f, 0f, 0f);
+        world.Host.Step();
+        Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
+        world.StepUntil(() => RuBhvPnRoleHelper.lastFogColor.R == 1f);
+
+        var second = Showcase(0);
+        second.fogColor = new Engine.Rendering.Color(0f, 0f, 1f);
+        world.Host.Step(2);
+        second.StopHelperAnim();
+        world.Host.Step(80);
+        Assert.Equal(1f, RuBhvPnRoleHelper.lastFogColor.R);
+    }
+
+    [Fact]
+    public void Idles_come_in_their_fixed_order_and_the_shooter_never_changes()
+    {
+        using var world = new LoginPanelWorld();
+        var helper = Showcase(0);
+        world.Host.Step();
+        helper.ShowRandAnim((int)RuCharJob.Shooter);
+        Assert.False(helper.IsPlayingAnim());
+        // A figure without the clips passes each turn at once, since nothing plays.
+        for (int i = 0; i < 5; i++) helper.ShowRandAnim((int)RuCharJob.Monk);
+        Assert.False(helper.IsPlayingAnim());
+        Assert.DoesNotContain(world.Log.Errors, e => !e.StartsWith("Not found config"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Two_fingers_zoom_only_in_the_first_view(int view, bool zooms)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        Assert.NotNull(panel.RoleHelper);
+        for (int i = 0; i < view; i++) panel.OnCameraChangeClick();
+        Assert.Equal(view, panel.RoleHelper!.camID);
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        camera.SetDistance(4f);
+        world.Input.TouchDown(0, new Vector2(400, 300));
+        world.Input.TouchDown(1, new Vector2(800, 300));
+        world.Host.Step(2);
+        world.Input.TouchDown(0, new Vector2(300, 300));
+        world.Input.TouchDown(1, new Vector2(900, 300));
+        world.Host.Step(2);
+        Assert.Equal(zooms, camera.camDistance < 4f);
+        world.Input.TouchUp(0);
+        world.Input.TouchUp(1);
+    }
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.States;
+using Game.Tests.Net;
+using Game.Ui;
+using Game.Ui.Login;
+using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+
+namespace Game.Tests.Login;
+
+/// <summary>The shipped role list over the login scene: its slots, the model on the stand, and the ways on.</summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class RoleListPanelTests
+{
+    private static RoleInfo Role(long id, int prof, int promoted = 1, int partner = 0, int fashionCloth = 0, int fashionWeapon = 0) =>
+        new(id, "Role" + id, prof, 10, 0, 0, 0, 0, fashionCloth, fashionWeapon, 0, partner, promoted);
+
+    private static RuUIPanelPlayerRoleList Show(LoginPanelWorld world, long lastRoleId, params RoleInfo[] roles)
+    {
+        world.Login.PlayerRoleInfos.AddRange(roles);
+        world.Login.LastRoleId = lastRoleId;
+        var panel = world.Show<RuUIPanelPlayerRoleList>(RuUIPanelType.UIPanelPlayerRoleList);
+        world.StepUntil(() => panel.Hero is null or { IsPrepare: true });
+        return panel;
+    }
+
+    [Fact]
+    public void Three_roles_fill_three_slots_the_last_one_played_is_chosen_and_on_the_stand()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 12, Role(11, 1), Role(12, 2), Role(13, 3));
+
+        Assert.Equal(1, panel.CurHeroIndex);
+        Assert.Equal(["Role11", "Role12", "Role13"], panel.Slots.Take(3).Select(s => s.LblRoleName!.Text));
+        Assert.Equal("zui_chuanjianjuese_02", panel.Slots[1].SpriteHeroBg!.GetSpriteName());
+        Assert.Equal("zui_chuanjianjuese_01", panel.Slots[0].SpriteHeroBg!.GetSpriteName());
+        Assert.True(panel.Slots[3].DontHave!.ActiveSelf);
+        Assert.False(panel.Slots[3].HaveRole!.ActiveSelf);
+        Assert.True(panel.Hero!.IsPrepare);
+        var body = panel.Hero.GetTransform()!;
+        Assert.Equal(new Vector3(-0.63f, -1.35f, 5.18f), body.LocalPosition);
+        Assert.Equal(1.55f, body.LocalScale.X, 3);
+        Assert.Equal(RuRoleListStage.StandAlone, panel.Stand!.LocalPosition);
+        Assert.Equal(new Vector3(0f, -0.3f, -2.2f), panel.CameraTarget);
+        Assert.False(RuBhvPnRoleHelper.NeedChangeFog);
+        Assert.Equal(RuUIPanelPlayerRoleList.SceneColor, Engine.Rendering.RenderSettings.FogColor);
+
+        // Dragging to the left turns the hero to the right, at 20 degrees per pixel-second.
+        float yaw = body.LocalEulerAngles.Y;
+        panel.OnHeroDragStart();
+        panel.OnHeroDrag(-3f);
+        Assert.Equal(yaw + 3f * 20f * Engine.Time.DeltaTime, body.LocalEulerAngles.Y, 2);
+    }
+
+    [Fact]
+    public void A_following_partner_moves_the_stand_and_stands_beside_the_hero()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1, partner: 1001));
+        world.StepUntil(() => panel.Partner is { IsPrepare: true });
+
+        Assert.Equal(RuRoleListStage.StandWithPartner, panel.Stand!.LocalPosition);
+        Assert.Equal(new Vector3(-0.11f, -1.35f, 5.34f), panel.Hero!.GetTransform()!.LocalPosition);
+        Assert.Equal(RuRoleListStage.PartnerPosition, panel.Partner!.GetTransform()!.LocalPosition);
+        Assert.Equal(0.35f, panel.CameraTarget.X, 3);
+    }
+
+    [Fact]
+    public void A_fifth_role_from_the_server_shows_nothing_more()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 15, Role(11, 1), Role(12, 2), Role(13, 3), Role(14, 1), Role(15, 2));
+        Assert.Equal(4, panel.Roles.Count);
+        Assert.Equal(0, panel.CurHeroIndex);
+        Assert.All(panel.Slots, slot => Assert.True(slot.HaveRole!.ActiveSelf));
+        Assert.DoesNotContain(world.Log.Errors, e => !e.StartsWith("Not found config"));
+    }
+
+    [Fact]
+    public void A_role_of_an_unknown_profession_is_logged_by_its_id_and_the_others_still_show()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 9), Role(12, 1));
+        Assert.Contains("Role 11 has no model for profession 9", world.Log.Errors);
+        Assert.Null(panel.Hero);
+        Assert.Equal("Role12", panel.Slots[1].LblRoleName!.Text);
+
+        panel.OnClickBtnHeroHead(1);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        Assert.Equal(1, panel.CurHeroIndex);
+    }
+
+    [Fact]
+    public void Without_roles_the_screen_goes_to_hero_creation()
+    {
+        using var world = new LoginPanelWorld();
+        world.Login.PlayerRoleInfos.Clear();
+        world.Game.UIManager.Show((int)RuUIPanelType.UIPanelPlayerRoleList, null);
+        // The state machine stands in Start here, so the change the login module asks for is only tried.
+        world.StepUntil(() => world.Log.Lines.Any(l => l.Text.EndsWith("to RuFsmStateCreateHero")));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_timed_out_return_enters_at_once_or_opens_the_notice_of_a_role_not_promoted(int promoted, bool entered)
+    {
+        using var world = new LoginPanelWorld();
+        world.Listen();
+        RuDataLogin.DirectEnterGame = true;
+        var panel = Show(world, 11, Role(11, 1, promoted));
+        Assert.False(RuDataLogin.DirectEnterGame);
+        Assert.Equal(entered, world.Events.OfType<RuDataLogin.EventEnterGameLoading>().Any());
+        Assert.Equal(!entered, panel.Notice!.Root.ActiveSelf);
+        world.StepUntil(() => world.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+
+    [Fact]
+    public void The_notice_plays_its_lines_one_after_another_before_the_enter_button_shows()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1, promoted: 0));
+        panel.OnClickEnterGame();
+        var notice = panel.Notice!;
+        Assert.True(notice.Root.ActiveSelf);
+        Assert.False(notice.BtnEnterGame!.IsActive);
+        notice.PlayCurrent();
+        world.StepUntil(() => notice.BtnEnterGame.IsActive);
+        Assert.All(notice.Line, line => Assert.True(line!.ActiveSelf));
+        Assert.Equal(0, notice.Index);
+    }
+
+    [Theory]
+    [InlineData(RuCharJob.Monk, false, 2f, 0f, -0.3f, -1.5f)]
+    [InlineData(RuCharJob.Monk, true, 16f / 9f, 0.35f, -0.3f, -1.5f)]
+    [InlineData(RuCharJob.Monk, true, 4f / 3f, 0.35f, -0.3f, -3.7f)]
+    [InlineData(RuCharJob.Soldier, true, 4f / 3f, 0.35f, -0.3f, -4.7f)]
+    [InlineData(RuCharJob.Mage, true, 16f / 9f, 0.4f, -0.3f, -1.5f)]
+    [InlineData(RuCharJob.Shooter, true, 4f / 3f, 1.35f, 2f, 1.5f)]
+    public void The_camera_frames_the_profession_and_makes_room_for_a_partner(RuCharJob job, bool partner, float aspect, float x, float y, float z)
+    {
+        var target = RuRoleListStage.CameraTarget(job, new Vector3(1f, 2f, 3f), partner, aspect);
+        Assert.Equal(x, target.X, 3);
+        Assert.Equal(y, target.Y, 3);
+        Assert.Equal(z, target.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(0, 0, new[] { 8, 9, 0, 2, 1, 3, 4 }, false)]
+    [InlineData(5, 0, new[] { 8, 9 }, false)]
+    [InlineData(0, 6, new[] { 0, 2, 1, 3, 4 }, true)]
+    [InlineData(5, 6, new int[0], true)]
+    public void A_costume_replaces_the_clothes_and_a_fashion_weapon_the_weapons(int cloth, int weapon, int[] parts, bool fashionWeapon)
+    {
+        var role = Role(1, 1, fashionCloth: cloth, fashionWeapon: weapon);
+        for (int i = 0; i < role.EquipPartVo.Length; i++) role.EquipPartVo[i].Equipid = 100 + i;
+        var (equips, wearsFashionWeapon) = RuRoleListStage.Dressing(role);
+        Assert.Equal(parts, equips.Select(e => (int)e.EquipPart));
+        Assert.All(equips, e => Assert.Equal(100 + (int)e.EquipPart, e.EquipId));
+        Assert.Equal(fashionWeapon, wearsFashionWeapon);
+    }
+
+    [Fact]
+    public void An_unknown_profession_has_no_icon_and_is_logged()
+    {
+        using var log = new Game.Tests.Framework.LogCapture();
+        Assert.Equal("", RuRoleListStage.IconSprite((RuCharJob)9));
+        Assert.Contains("Should never get here. 9", log.Errors);
+    }
+}

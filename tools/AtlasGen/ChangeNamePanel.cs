@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The rename panel: the name input, the title and explanation, the rename card's icon and count, confirm and close.</summary>
+internal static class ChangeNamePanel
+{
+    public const int Id = 700217;
+    private const string ItemAtlas = "Ui/Atlas/Item.json";
+
+    public static JsonObject Document() => Panel("UIPanelChangeName",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 560, 400, 1),
+        Text("LabelTitle", "", 30, 500, 3, y: 160),
+        Text("LabelTips", "", 20, 480, 3, y: 95, height: 60),
+        Input(),
+        Node("CardIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "item_rename", ["width"] = 56, ["height"] = 56, ["depth"] = 4 }],
+            position: [-170, -60, 0]),
+        Text("LabelName", "", 22, 300, 4, x: 10, y: -60),
+        Button("BtnOK", 0, -145, text: "OK"),
+        Button("BtnClose", 255, 175, 40, 40, "X"));
+
+    private static JsonObject Input() => Node("InputName", [
+            Widget("UiSprite", "white", 400, 48, 3),
+            new JsonObject { ["type"] = "UiBoxCollider" },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+        ],
+        [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 380, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
+            id: "NameText")],
+        position: [0, 20, 0]);
+}
