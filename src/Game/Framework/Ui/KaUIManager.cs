@@ -99,7 +99,7 @@ public class KaUIManager
     public int CullingMask => _uiCamera.IsAlive() ? _uiCamera.CullingMask : 0;
 
     /// <summary>Writes the whole mask, except that a reset to the ordinary view during a battle pause keeps the story view.</summary>
-    public void SetCullingMask(KaMask32 mask)
+    public virtual void SetCullingMask(KaMask32 mask)
     {
         if (IsBattlePaused && (int)mask == NormalMask) mask = StoryMask;
         if (_uiCamera.IsAlive()) _uiCamera.CullingMask = (int)mask;

@@ -13,20 +13,8 @@ public abstract partial class RuBattleBase
 
     public sealed class EventBattleStateSynced : KaDataEvent;
 
-    public sealed class EventDropItem : KaDataEvent
-    {
-        public int DropType;
-        public int ConfigId;
-    }
-
     public sealed class EventBattlePause(bool isPause) : KaDataEvent
     {
         public bool IsPause = isPause;
     }
-
-    /// <summary>A rating condition of the story dungeon changed its state.</summary>
-    public sealed class EventRateCondChange : KaDataEvent;
-
-    /// <summary>A pass condition of the story dungeon changed its state.</summary>
-    public sealed class EventPassCondChange : KaDataEvent;
 }

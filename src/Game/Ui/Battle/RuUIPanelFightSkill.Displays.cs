@@ -11,7 +11,6 @@ namespace Game.Ui.Battle;
 // The channelling progress bar, the popup of a purple equipment drop and the event button near an NPC.
 public sealed partial class RuUIPanelFightSkill
 {
-    private const int EquipDropType = 3;
 
     private static readonly RuDungeonType[] EquipPopupTypes =
         [RuDungeonType.SingleSecret, RuDungeonType.MultiSecret, RuDungeonType.TuiTu, RuDungeonType.GuardingSouthGate];
@@ -122,7 +121,7 @@ public sealed partial class RuUIPanelFightSkill
 
     private void OnDropItem(RuBattleBase.EventDropItem drop)
     {
-        if (Array.IndexOf(EquipPopupTypes, DungeonType) < 0 || ShowEquip.IsBusy || drop.DropType != EquipDropType
+        if (Array.IndexOf(EquipPopupTypes, DungeonType) < 0 || ShowEquip.IsBusy || drop.DropType != RuDropType.Equip
             || PurpleEquip(drop.ConfigId) is null) return;
         ShowEquip.Show(drop.ConfigId);
     }

@@ -130,7 +130,7 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     {
         switch (e)
         {
-            case RuBattleBase.EventRateCondChange or RuBattleBase.EventPassCondChange:
+            case RuBattleBase.EventBattleRateCondChange or RuBattleBase.EventBattlePassCondChange:
                 UpdateCondition();
                 break;
             case RuBattleBase.EventBattlePause { IsPause: false }:

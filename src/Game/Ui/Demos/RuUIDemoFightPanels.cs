@@ -44,7 +44,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFightTuitu, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill) || !game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightTuitu))
             yield return null;
-        RuDataBattle.SendEvent(new RuBattleBase.EventRateCondChange());
+        RuDataBattle.SendEvent(new RuBattleBase.EventBattleRateCondChange());
         RuDataBattle.SendEvent(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 40f));
         yield return null;
         yield return null;

@@ -27,9 +27,8 @@ public sealed class ChooseBoxTests
         ((IUiEventHandler)button).OnClick();
     }
 
-    private static void Reply(ResultFixture f, int boxType, int itemId) =>
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle,
-            new RuBattleBase.EventOpenBoxRes { BoxType = boxType, BagType = -1, BagIndex = itemId, ItemNum = 1 });
+    private static void Reply(ResultFixture f, short itemId) =>
+        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventOpenBoxRes((RuItemBagType)(-1), itemId, 1));
 
     private static IEnumerable<int> Boxes(PanelBattle battle) => battle.Operations.OfType<RuBattleBase.OpOpenBox>().Select(o => o.BoxType);
 
@@ -43,7 +42,7 @@ public sealed class ChooseBoxTests
         Assert.Equal([RuBattleBase.FreeBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled);
         Assert.True(panel.IsGoTownShown);
-        Reply(f, RuBattleBase.FreeBox, 1001);
+        Reply(f, 1001);
         var cell = Assert.Single(panel.Revealed);
         Assert.Equal(1001, cell.ItemId);
         Assert.Same(panel.Box(RuBattleBase.FreeBox, 2), cell.UserData);
@@ -61,10 +60,10 @@ public sealed class ChooseBoxTests
         f.F.Host.Step(40);
         Assert.Equal([RuBattleBase.FreeBox, RuBattleBase.PaidBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled || panel.IsPaidRowEnabled);
-        Reply(f, RuBattleBase.PaidBox, 1021);
-        Reply(f, RuBattleBase.FreeBox, 1001);
-        Assert.Same(panel.Box(RuBattleBase.PaidBox, 0), panel.Revealed[0].UserData);
-        Assert.Same(panel.Box(RuBattleBase.FreeBox, expected), panel.Revealed[1].UserData);
+        Reply(f, 1001);
+        Reply(f, 1021);
+        Assert.Same(panel.Box(RuBattleBase.FreeBox, expected), panel.Revealed[0].UserData);
+        Assert.Same(panel.Box(RuBattleBase.PaidBox, 0), panel.Revealed[1].UserData);
         Assert.DoesNotContain(f.Battle.Operations, o => o is RuBattleBase.OpBattleLeave);
         f.F.Host.Step(95);
         Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(f.Battle.Operations, o => o is RuBattleBase.OpBattleLeave));
@@ -93,7 +92,7 @@ public sealed class ChooseBoxTests
         Assert.Equal(RuDataPanel.BattleGuideType.ChooseBox, panel.Guide.GuideType);
         f.F.Host.Step(40);
         Assert.False(panel.Guide.IsOpen);
-        Reply(f, RuBattleBase.FreeBox, 1001);
+        Reply(f, 1001);
         Assert.Same(panel.Box(RuBattleBase.FreeBox, 0), panel.Revealed[0].UserData);
         f.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFightResultChooseBox);
         Assert.False(Open(f).Guide.IsOpen);

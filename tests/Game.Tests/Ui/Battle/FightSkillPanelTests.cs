@@ -314,12 +314,12 @@ public sealed class FightSkillPanelTests
     public void A_purple_drop_pops_up_a_second_later_for_three_seconds_and_one_meanwhile_is_skipped()
     {
         using var f = Shown();
-        f.Send(new RuBattleBase.EventDropItem { DropType = 3, ConfigId = 1001 });
+        f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1001, 1, 0f));
         f.F.Host.Step(29);
         Assert.False(f.Panel.ShowEquip.IsShowing);
         f.F.Host.Step(2);
         Assert.True(f.Panel.ShowEquip.IsShowing);
-        f.Send(new RuBattleBase.EventDropItem { DropType = 3, ConfigId = 1002 });
+        f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1002, 1, 0f));
         f.F.Host.Step(88);
         Assert.True(f.Panel.ShowEquip.IsShowing);
         f.F.Host.Step(3);

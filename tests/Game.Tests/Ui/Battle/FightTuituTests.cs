@@ -67,7 +67,7 @@ public sealed class FightTuituTests
         var battle = (RuBattleTuiTu)f.DataBattle.Battle!;
         battle.RateCondType[RuBattleRateCondType.KillNum] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish };
         battle.RateCondType[RuBattleRateCondType.Time] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Fail };
-        f.Send(new RuBattleBase.EventRateCondChange());
+        f.Send(new RuBattleBase.EventBattleRateCondChange());
         Assert.Equal(["[00FF00]", "[969696]", "[FFFFFF]"], hud.ConditionTexts.Select(t => t[..8]));
         Assert.Equal([true, false, false], hud.StarsLit);
 

@@ -1,3 +1,5 @@
+using Game.Framework.Net.Records;
+
 namespace Game.Framework.Net.Messages;
 
 /// <summary>The end of a profession test.</summary>

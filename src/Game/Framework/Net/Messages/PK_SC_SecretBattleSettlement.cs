@@ -28,6 +28,7 @@ public sealed class PK_SC_SecretBattleSettlement : KaNetReply
 
     public sbyte BattleResult { get; private set; }
     public DamageSort?[] DamageSortVo { get; private set; } = new DamageSort?[FighterCount];
+    public int AwardItemListLen { get; private set; }
     public RuNetstAwardBagItemVo[] AwardItemList { get; private set; } = [];
 
     public override void Serialize(KaWire wire)
@@ -36,5 +37,6 @@ public sealed class PK_SC_SecretBattleSettlement : KaNetReply
         BattleResult = wire.Sbyte(BattleResult);
         DamageSortVo = wire.Records(DamageSortVo, FighterCount);
         AwardItemList = wire.List(AwardItemList);
+        AwardItemListLen = AwardItemList.Length;
     }
 }

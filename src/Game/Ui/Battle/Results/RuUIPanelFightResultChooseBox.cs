@@ -35,6 +35,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly KaUIButton?[] _downBtn = new KaUIButton?[BoxCount];
     private readonly GameObject?[] _particles = new GameObject?[BoxCount];
     private readonly int[] _waiting = [-1, -1];
+    private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
     private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
     private KaUIButton? _btnGoTown;
@@ -176,6 +177,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private void Send(int boxType, int index)
     {
         _waiting[boxType] = index;
+        _requested.Enqueue(boxType);
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpOpenBox { BoxType = boxType });
     }
 
@@ -218,14 +220,14 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         _btnGoTown.Visible = true;
     }
 
-    // Each reply names the kind of box it answers, so a free and a paid pick waiting together reveal on their own boxes.
+    // A reply does not name its kind of box: replies come in the order of the requests, so each answers the oldest.
     private void OnDataEvent(KaDataEvent e)
     {
-        if (e is not RuBattleBase.EventOpenBoxRes res || res.BoxType is not (RuBattleBase.FreeBox or RuBattleBase.PaidBox)) return;
-        var index = _waiting[res.BoxType];
-        if (index < 0 || Box(res.BoxType, index) is not { } box || _rewardTemplate is null) return;
-        _waiting[res.BoxType] = -1;
-        (res.BoxType == RuBattleBase.FreeBox ? _upBtn[index] : _downBtn[index])?.CachedTransform.GameObject.SetActive(false);
+        if (e is not RuBattleBase.EventOpenBoxRes res || !_requested.TryDequeue(out var boxType)) return;
+        var index = _waiting[boxType];
+        if (index < 0 || Box(boxType, index) is not { } box || _rewardTemplate is null) return;
+        _waiting[boxType] = -1;
+        (boxType == RuBattleBase.FreeBox ? _upBtn[index] : _downBtn[index])?.CachedTransform.GameObject.SetActive(false);
         var reward = Engine.Ui.UiHierarchy.AddChild(box.Transform.Parent!.GameObject, _rewardTemplate);
         reward.Transform.LocalPosition = box.Transform.LocalPosition;
         reward.SetActive(true);
