@@ -72,6 +72,7 @@ internal static class UiContent
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
+        yield return (HudPanels.AtlasResource, HudPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -111,6 +112,9 @@ internal static class UiContent
         yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
         yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
         yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
+        yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
+        yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
+        yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -17,6 +17,10 @@ public abstract partial class RuBattleBase
     {
         public int DropType;
         public int ConfigId;
+        public int DropId;
+        public System.Numerics.Vector3 DropPos;
+        public int DropNum;
+        public float DelayShowTime;
     }
 
     public sealed class EventBattlePause(bool isPause) : KaDataEvent
