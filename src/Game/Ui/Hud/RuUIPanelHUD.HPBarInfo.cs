@@ -40,7 +40,8 @@ public sealed partial class RuUIPanelHUD
 
         public const float AutoHideDelay = 3f;
         public const float LevelHeight = 18f;
-        private const double HandleLow = 0.05, HandleHigh = 0.95;
+        // Compared in single precision, so a bar at exactly 5 % or 95 % hides its handle.
+        private const float HandleLow = 0.05f, HandleHigh = 0.95f;
 
         private static readonly (string Fill, string Background, float FillWidth, Vector2 BackgroundSize)[] Looks =
         [
