@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Tests.Ui.Battle;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Hud;
+
+namespace Game.Tests.Ui.Hud;
+
+/// <summary>The HUD panel on the packaged content over a recording battle, with a scene camera looking at the arena.</summary>
+public sealed class HudEventTests : IDisposable
+{
+    private const int MonsterModel = 950101;
+    private readonly TipsFixture _f;
+    private readonly PanelBattle _battle;
+    private readonly RuUIPanelHUD _hud;
+
+    public HudEventTests()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
+        _f = new TipsFixture(tables: [RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
+        _battle = new PanelBattle(RuDungeonType.TuiTu);
+        _f.Add(new RuDataPlayer { Level = 10 });
+        _f.Add(new RuDataBattle { Battle = _battle, DungeonType = RuDungeonType.TuiTu });
+        _f.Add(new RuDataPanel());
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 2f, -10f);
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelHUD, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelHUD));
+        _hud = (RuUIPanelHUD)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelHUD)!;
+        _f.Host.Step(3);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuEntityMonster Monster(int id)
+    {
+        var monster = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
+        monster.Init(_battle, MonsterModel, new Vector3(id, 0f, 0f), Vector3.Zero);
+        _battle.Add(monster);
+        _f.StepUntil(() => monster.IsPrepare);
+        return monster;
+    }
+
+    private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent((int)RuDataType.Battle, e);
+
+    [Fact]
+    public void A_joining_monster_gets_one_plate_and_a_repeat_join_is_logged()
+    {
+        var monster = Monster(7);
+        Assert.NotNull(_hud.FindPlate(7));
+        RuDataPanel.SendJoinSceneEvent(monster);
+        Assert.Single(_hud.Plates);
+        Assert.Contains("Entity 7 repeat join scene", _f.Log.Errors);
+        Send(new RuBattleBase.EventDestoryItem(7));
+        Assert.Empty(_hud.Plates);
+        Assert.Null(_hud.FindPlate(7));
+    }
+
+    [Fact]
+    public void Hits_float_numbers_over_the_plate_and_the_empty_kind_shows_none()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 123.9, RuBattleBase.HurtType.PlayerHitOther, false));
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.None, false));
+        var plate = _hud.FindPlate(7)!;
+        Assert.Equal("123", Assert.Single(plate.LabelHurts).ShownLabel!.Text);
+        _f.Host.Step(200);
+        Assert.Empty(plate.LabelHurts);
+    }
+
+    [Fact]
+    public void Attack_words_come_at_most_twice_a_second_and_none_for_a_plain_hit()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.BeHit));
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Miss));
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Block));
+        Assert.Single(_hud.FindPlate(7)!.SpriteWord);
+    }
+
+    [Fact]
+    public void A_pause_switches_the_canvas_off_until_unpaused_and_a_mana_change_without_maximum_is_ignored()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventBattlePause(true));
+        Assert.False(_hud.IsCanvasEnabled);
+        Send(new RuBattleBase.EventBattlePause(false));
+        Assert.True(_hud.IsCanvasEnabled);
+        var plate = _hud.FindPlate(7)!;
+        Send(new RuBattleBase.EventCharChangeMp(7, 5f, 10f, false));
+        Send(new RuBattleBase.EventCharChangeMp(7, 1f, 0f, false));
+        Assert.Equal(0.5f, plate.MpBar.Value);
+    }
+
+    [Fact]
+    public void Money_drifts_only_once_its_drop_goes_and_experience_at_once()
+    {
+        Send(new RuBattleBase.EventDropItem { DropId = 1, DropType = (int)RuDropType.MoneyGold, DropNum = 30, DropPos = new Vector3(0f, 0f, 0f) });
+        Send(new RuBattleBase.EventDropItem { DropId = 2, DropType = (int)RuDropType.Exp, DropNum = 12, DropPos = new Vector3(0f, 0f, 0f) });
+        Send(new RuBattleBase.EventDropItem { DropId = 3, DropType = (int)RuDropType.Exp, DropNum = 0 });
+        Assert.Equal([false, true], _hud.DriftWords.Select(w => w.IsActive));
+        Send(new RuBattleBase.EventDestroyDrop(1));
+        Assert.All(_hud.DriftWords, w => Assert.True(w.IsActive));
+    }
+
+    [Fact]
+    public void One_destroyed_drop_takes_only_the_first_label_and_a_drop_without_an_item_row_is_logged()
+    {
+        const int item = 1001;
+        Send(new RuBattleBase.EventDropItem { DropId = 4, DropType = (int)RuDropType.Equip, ConfigId = item, DropNum = 1 });
+        Send(new RuBattleBase.EventDropItem { DropId = 4, DropType = (int)RuDropType.Equip, ConfigId = item, DropNum = 1 });
+        Send(new RuBattleBase.EventDropItem { DropId = 5, DropType = (int)RuDropType.Gem, ConfigId = 987654, DropNum = 1 });
+        Assert.Contains("Drop item with id 987654,can't find item in itemTable", _f.Log.Errors);
+        Send(new RuBattleBase.EventDestroyDrop(4));
+        Assert.Single(_hud.ItemLabels);
+    }
+}
