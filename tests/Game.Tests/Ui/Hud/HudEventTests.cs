@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Game.Config;
+using Game.Features.Friend;
 using Game.Features.Player;
+using Game.VirtualServer;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Battle;
@@ -22,13 +24,18 @@ public sealed class HudEventTests : IDisposable
     private readonly PanelBattle _battle;
     private readonly RuUIPanelHUD _hud;
 
-    public HudEventTests()
+    public HudEventTests() : this(RuDungeonType.TuiTu)
+    {
+    }
+
+    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null)
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
         _f = new TipsFixture(tables: [RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
-        _battle = new PanelBattle(RuDungeonType.TuiTu);
+        _battle = new PanelBattle(type);
         _f.Add(new RuDataPlayer { Level = 10 });
-        _f.Add(new RuDataBattle { Battle = _battle, DungeonType = RuDungeonType.TuiTu });
+        _f.Add(new RuDataBattle { Battle = _battle, DungeonType = type });
+        if (friends is not null) _f.Add(friends);
         _f.Add(new RuDataPanel());
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 2f, -10f);
@@ -121,5 +128,56 @@ public sealed class HudEventTests : IDisposable
         Assert.Contains("Drop item with id 987654,can't find item in itemTable", _f.Log.Errors);
         Send(new RuBattleBase.EventDestroyDrop(4));
         Assert.Single(_hud.ItemLabels);
+    }
+
+    /// <summary>Friends by player id.</summary>
+    private sealed class Friends(params long[] ids) : RuDataFriend
+    {
+        public override bool IsFriend(long guid) => ids.Contains(guid);
+    }
+
+    private static RuUIPanelHUD.HudRelation Relation(HudEventTests f) => f._hud.Relation;
+
+    [Theory]
+    [InlineData(0, 0L, "white")]
+    [InlineData(0, 9L, "green")]
+    [InlineData(10, 0L, "red")]
+    [InlineData(11, 0L, "purple")]
+    public void Names_by_kill_count_against_the_limit_of_ten(short kills, long friendId, string colour)
+    {
+        using var f = new HudEventTests(RuDungeonType.TuiTu, new Friends(friendId));
+        var other = new VSPlayerData { PlayerGUID = 9, SlaughterNum = kills };
+        var expected = colour switch
+        {
+            "white" => RuUIPanelHUD.HudRelation.ColorWhite, "green" => RuUIPanelHUD.HudRelation.ColorGreen,
+            "red" => RuUIPanelHUD.HudRelation.ColorRed, _ => RuUIPanelHUD.HudRelation.ColorPurple,
+        };
+        Assert.Equal(expected, Relation(f).GetPeopleNameColor(other));
+        Assert.Equal(kills == 0 ? RuUIPanelHUD.HudRelation.ColorYellow : expected, Relation(f).GetPeopleFamilyNameColor(other));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, 7, "gray")]
+    [InlineData(RuDungeonType.BottingGround, 6, "yellow")]
+    [InlineData(RuDungeonType.TuiTu, 30, "red")]
+    public void Open_world_monsters_are_grey_six_levels_below_the_hero_and_red_elsewhere(RuDungeonType type, int heroLevel, string colour)
+    {
+        using var f = new HudEventTests(type);
+        f._f.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Level = heroLevel;
+        var monster = f.Monster(7);
+        var expected = colour switch
+        {
+            "gray" => RuUIPanelHUD.HudRelation.ColorGray, "yellow" => RuUIPanelHUD.HudRelation.ColorYellow, _ => RuUIPanelHUD.HudRelation.ColorRed,
+        };
+        Assert.Equal(expected, Relation(f).GetMonsterNameColor(monster, false, false));
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorRed, Relation(f).GetMonsterNameColor(monster, true, false));
+    }
+
+    [Fact]
+    public void The_partner_of_a_player_with_kills_takes_the_red_mark()
+    {
+        var name = Relation(this).GetPartnerNameWithColor("x", new VSPlayerData { SlaughterNum = 3 }, new RuEntityPartner(40, RuEntityType.Partner,
+            RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 5, 1, 1));
+        Assert.Equal("<color=#db0d0d>x</color>", name);
     }
 }
