@@ -180,4 +180,29 @@ public sealed class HudEventTests : IDisposable
             RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 5, 1, 1));
         Assert.Equal("<color=#db0d0d>x</color>", name);
     }
+
+    [Fact]
+    public void A_title_shows_once_its_pool_exists_an_unknown_id_keeps_it_and_zero_removes_it()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.Title.Init(_hud, plate.Root);
+        plate.ShowTitle(1);
+        _f.StepUntil(() => plate.Title.IsShown);
+        Assert.Equal("title_wanderer", plate.Title.ShownSprite);
+        plate.ShowTitle(987);
+        _f.Host.Step(2);
+        Assert.True(plate.Title.IsShown);
+        plate.ShowTitle(0);
+        Assert.False(plate.Title.IsShown);
+        Assert.False(plate.Title.NeedUpdate);
+    }
+
+    [Fact]
+    public void Without_a_main_camera_the_canvas_is_off()
+    {
+        Engine.EngineObject.Destroy(Camera.Main!.GameObject);
+        _f.Host.Step(3);
+        Assert.False(_hud.IsCanvasShown);
+    }
 }
