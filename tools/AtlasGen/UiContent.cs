@@ -74,6 +74,7 @@ internal static class UiContent
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
+        yield return (HudPanels.AtlasResource, HudPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -125,6 +126,9 @@ internal static class UiContent
         yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
         yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
         yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
+        yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
+        yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
+        yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());
     }
 
     /// <summary>Every skill, rune and passive icon the skill tables name, each in a colour of its own.</summary>
