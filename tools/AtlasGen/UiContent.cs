@@ -60,7 +60,7 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites)], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. Hued(MainPanel.Sprites)], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -98,6 +98,7 @@ internal static class UiContent
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
         yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
         yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
+        yield return (Panel(MainPanel.Id, "UIPanelMain"), MainPanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
     }
