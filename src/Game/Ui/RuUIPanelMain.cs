@@ -124,6 +124,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         }
         _menuBg?.SetActive(false);
         InitHotKeys();
+        InitMarks();
         foreach (var type in ListenedTypes) Game.DataManager.AddListener(type, _onDataEvent);
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
@@ -152,6 +153,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
             _mainMenuGo?.SetActive(true);
         }
         RefreshGameMuduleState();
+        RefreshSpriteMark();
         RefreshMiniMap();
         RefreshLimitActivity();
         if (Button("BtnBBS") is { } bbs) bbs.GameObject.SetActive(false);
@@ -187,7 +189,12 @@ public sealed partial class RuUIPanelMain : KaUIPanel
                 }
                 break;
             case RuDataPanel.EventOpenMainTopBar when !_isShowTop: PlayTopBarAnim(); break;
-            case RuDataPlayer.EventLevelChange: RefreshGameMuduleState(); break;
+            // Looks first: a point is never shown on a button its module still locks.
+            case RuDataPlayer.EventLevelChange:
+                RefreshGameMuduleState();
+                RefreshSpriteMark();
+                break;
+            case Features.Auction.RuDataAuctioneer.EventRedTipsVisible: RefreshMark("BtnAuction"); break;
         }
     }
 
@@ -225,6 +232,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         _scrollState = state;
         Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpSyncMainStateToChat { MainScrollState = state });
+        RefreshMenuMarks();
     }
 
     private Vector3 HMenuFolded() => Menu_HPos_New - new Vector3((_tranBag?.LocalPosition.X ?? 0f) + HMenuMax, 0, 0);
@@ -302,6 +310,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         PlayUI(SoundSlide);
         _isShowTop = !_isShowTop;
         if (_dataPanel is not null) _dataPanel.IsShowMainTop = _isShowTop;
+        RefreshTopBarMarks();
         OnTweeenBegin();
         if (_contentTopGo is not null)
         {

@@ -63,4 +63,9 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     /// <summary>The mount, treasure, wing and weapon, each without an equipped id.</summary>
     public List<RuNetstMagicInfo> GetMagicInfoList() =>
         [MountInfo.ConvertToVSData(0), TreasureInfo.ConvertToVSData(0), WingInfo.ConvertToVSData(0), WeaponInfo.ConvertToVSData(0)];
+
+    /// <summary>A mount, treasure, weapon or wing has a mark, or something can be operated.</summary>
+    public bool GetRedTips() => HasRedTips;
+
+    public bool HasRedTips { get; set; }
 }
