@@ -36,7 +36,7 @@ public sealed class MainFixture : IDisposable
 
     public MainFixture((string Path, string Text)[]? files = null)
     {
-        F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id], files: files,
+        F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id, RuCfgBattleRule.Id], files: files,
             ui: () => new ShowRecorder());
         Player = F.Add(new RuDataPlayer());
         Panel = F.Add(new RuDataPanel());
@@ -49,21 +49,28 @@ public sealed class MainFixture : IDisposable
     public ShowRecorder UI => (ShowRecorder)F.Game.UIManager;
     public IEnumerable<string> Warnings => F.Log.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
 
-    public RuUIPanelMain Show(object? cmd = null)
+    public RuUIPanelMain Show(object? cmd = null) => Show<RuUIPanelMain>(RuUIPanelType.UIPanelMain, cmd);
+
+    public T Show<T>(RuUIPanelType type, object? cmd = null) where T : KaUIPanel
     {
-        F.Game.UIManager.Show((int)RuUIPanelType.UIPanelMain, cmd);
-        F.StepUntil(() => F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMain));
-        return Main;
+        F.Game.UIManager.Show((int)type, cmd);
+        F.StepUntil(() => F.Game.UIManager.IsShow((int)type));
+        _shown = type;
+        return (T)F.Game.UIManager.GetPanel((int)type)!;
     }
 
+    private RuUIPanelType _shown = RuUIPanelType.UIPanelMain;
+
     public RuUIPanelMain Main => (RuUIPanelMain)F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelMain)!;
+
+    private KaUIPanel Shown => F.Game.UIManager.GetPanel((int)_shown)!;
 
     public void SetAll(RuDataPlayer.GameModuleOpenState state)
     {
         foreach (var module in Enum.GetValues<RuGameModule>()) Player.SetGameModuleState(module, state);
     }
 
-    public Transform Node(string name) => KaTools.FindChild(name, Main.GetPanelRoot(), false)!;
+    public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
 
     /// <summary>Clicks the node's button through the toolkit, as a pointer would.</summary>
     public void Click(string name) => ((IUiEventHandler)Node(name).GameObject.GetComponent<UiButton>()!).OnClick();
