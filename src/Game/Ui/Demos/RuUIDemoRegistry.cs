@@ -6,7 +6,7 @@ public static class RuUIDemoRegistry
     private static readonly RuUIDemo[] Demos =
         [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect(),
          new RuUIDemoLogin(), new RuUIDemoServerList(), new RuUIDemoRoleList(), new RuUIDemoCreateHero(), new RuUIDemoTencentLogin(),
-         new RuUIDemoChangeName(), new RuUIDemoTown()];
+         new RuUIDemoChangeName(), new RuUIDemoTown(), new RuUIDemoSettings()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -14,6 +15,23 @@ public static class RuHotKeys
         foreach (var panel in KaGame.Instance.UIManager.Panels)
             if (panel.PanelLayer == KaUIPanelLayer.Panel && panel.IsShow) return false;
         return true;
+    }
+
+    /// <summary>The buttons of a panel's key table that its asset holds.</summary>
+    public static List<(KeyCode Key, KaUIButton Button)> Bind(KaUIWidgetContainer panel, (KeyCode Key, string Button)[] table)
+    {
+        var bound = new List<(KeyCode, KaUIButton)>(table.Length);
+        foreach (var (key, name) in table)
+            if (panel.FindWidget<KaUIButton>(name) is { } button) bound.Add((key, button));
+        return bound;
+    }
+
+    /// <summary>Clicks the button of the first key pressed this frame, when keys may act.</summary>
+    public static void Update(List<(KeyCode Key, KaUIButton Button)> bound)
+    {
+        if (!MayAct()) return;
+        foreach (var (key, button) in bound)
+            if (Input.GetKeyDown(key) && Press(button)) return;
     }
 
     /// <summary>Clicks the button through the toolkit, as a pointer would; nothing while it is hidden or disabled.</summary>

@@ -43,7 +43,7 @@ public sealed class RuUIPanelFight : KaUIPanel
     private readonly RuUIFightGuideWrapper _guide = new();
     private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
     private readonly KaDataBase.KaDataDelegate _onDataEvent;
-    private readonly List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
+    private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
     private bool _fightPanelMode = true;
     private GameObject? _guideGroup;
     private GameObject? _comboGroup;
@@ -111,8 +111,7 @@ public sealed class RuUIPanelFight : KaUIPanel
         _guide.InitUIWidget(_guideGroup?.Transform);
         _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
-        foreach (var (key, name) in HotKeys)
-            if (FindWidget<KaUIButton>(name) is { } button) _hotKeys.Add((key, button));
+        _hotKeys = RuHotKeys.Bind(this, HotKeys);
         Game.DataManager.AddListener((int)RuDataType.Battle, _onDataEvent);
         Game.DataManager.AddListener((int)RuDataType.Panel, _onDataEvent);
     }
@@ -137,9 +136,7 @@ public sealed class RuUIPanelFight : KaUIPanel
             bool finding = (_dataBattle?.GetCurFindNpcId() ?? 0) != 0;
             if (_autoNavHint.ActiveSelf != finding) _autoNavHint.SetActive(finding);
         }
-        if (!RuHotKeys.MayAct()) return;
-        foreach (var (key, button) in _hotKeys)
-            if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
+        RuHotKeys.Update(_hotKeys);
     }
 
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;

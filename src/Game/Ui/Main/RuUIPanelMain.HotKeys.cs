@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Input;
-using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Game.Ui;
@@ -15,19 +13,9 @@ public sealed partial class RuUIPanelMain
         (KeyCode.M, "BtnMail"), (KeyCode.G, "BtnGuild"), (KeyCode.N, "BgTouch"),
     ];
 
-    private readonly List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
+    private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
 
-    private void InitHotKeys()
-    {
-        _hotKeys.Clear();
-        foreach (var (key, name) in HotKeys)
-            if (FindWidget<KaUIButton>(name) is { } button) _hotKeys.Add((key, button));
-    }
+    private void InitHotKeys() => _hotKeys = RuHotKeys.Bind(this, HotKeys);
 
-    private void UpdateHotKeys()
-    {
-        if (!RuHotKeys.MayAct()) return;
-        foreach (var (key, button) in _hotKeys)
-            if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
-    }
+    private void UpdateHotKeys() => RuHotKeys.Update(_hotKeys);
 }
