@@ -101,6 +101,7 @@ internal static class UiContent
         yield return (Panel(MainPanel.Id, "UIPanelMain"), MainPanel.Document());
         yield return (Panel(FightPanel.Id, "UIPanelFight"), FightPanel.Document());
         yield return (Panel(SystemPanel.Id, "UIPanelSystem"), SystemPanel.Document());
+        yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
     }
