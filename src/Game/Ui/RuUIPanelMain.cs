@@ -205,7 +205,12 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public void RefreshMiniMap()
     {
         var center = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        if (center is null || Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row) return;
+        if (center is null) return;
+        if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
+        {
+            RuMissingRow.Warn("world-map", center.BattleConfigID);
+            return;
+        }
         if (_labelMapName is not null) _labelMapName.Text = RuUITools.GetLanguage("UIBottingMapName", row.Name);
     }
 

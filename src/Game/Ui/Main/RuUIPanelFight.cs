@@ -146,7 +146,7 @@ public sealed class RuUIPanelFight : KaUIPanel
     {
         if (Game.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } row)
         {
-            KaDebug.LogWarning("In-battle panel: no battle-rule row {0}", (int)DungeonType);
+            RuMissingRow.Warn("battle-rule", (int)DungeonType);
             return;
         }
         if (_btnLeave is not null) _btnLeave.Visible = row.LeaveButton?.Enable == true;

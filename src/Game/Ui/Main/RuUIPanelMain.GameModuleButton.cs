@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelMain
         {
             if (Table?.TryGetTab((int)_gameModule) is not { } row)
             {
-                KaDebug.LogWarning("Main panel: no game-module row {0}", (int)_gameModule);
+                RuMissingRow.Warn("game-module", (int)_gameModule);
                 return;
             }
             Visible = true;

@@ -285,4 +285,15 @@ public sealed class MainPanelTests : IDisposable
         _m.F.Host.Input.Release(key);
         _m.F.Host.Step(1);
     }
+
+    [Fact]
+    public void A_missing_world_map_row_keeps_the_name_and_is_logged_once_with_its_id()
+    {
+        var main = _m.Show();
+        _m.Center.BattleConfigID = 4242;
+        main.RefreshMiniMap();
+        main.RefreshMiniMap();
+        Assert.Single(_m.Warnings, w => w.Contains("world-map row 4242"));
+        Assert.Equal("", main.MapName);
+    }
 }

@@ -101,4 +101,14 @@ public sealed class SystemPanelTests : IDisposable
         Assert.Equal("1", panel.PersonNumText);
         Assert.Equal(1, KaPlayerSetting.GetInt(RuDefine.PrefsPersonNum, 0));
     }
+
+    [Fact]
+    public void A_stored_preference_of_the_wrong_kind_reads_as_its_default()
+    {
+        KaPlayerSetting.SetString(RuDefine.PrefsGameQuality, "high");
+        KaPlayerSetting.SetString(RuDefine.PrefsEnableMusic, "yes");
+        var panel = Show();
+        Assert.Equal(3, panel.Quality.ActiveValue);
+        Assert.Equal(1, panel.Music.ActiveValue);
+    }
 }
