@@ -13,8 +13,11 @@ internal static class MainPanel
     private const string IconAtlas = "Ui/Atlas/Icon.json";
     private const int Cell = 76;
 
-    /// <summary>The red point, the lock and the hot-key plate.</summary>
-    public static readonly string[] Sprites = ["ui_main_mark", "ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+    /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
+    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+
+    /// <summary>The red point, red as its name says.</summary>
+    public static readonly (string, Raylib_cs.Color) Mark = ("ui_main_mark", new(220, 40, 40, 255));
 
     private static readonly (string Name, string Icon, string Text, string? Key)[] TopRow =
     [

@@ -60,7 +60,7 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. Hued(MainPanel.Sprites)], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
