@@ -12,6 +12,7 @@ public static class HelpText
         ("--scene Demo", "the rendering demo"),
         ("--scene Gestures", "the gesture recogniser"),
         ("--scene QA", "the data check, into the log"),
+        ("--scene ModelViews", "a hero, a partner and a model in the model-view test panel"),
     ];
 
     public static void Write(TextWriter output, ContentCatalog? catalog, string? contentProblem)

@@ -7,6 +7,7 @@ using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Entities;
+using Game.Tests.Framework.Audio;
 using Game.Tests.Resources;
 
 namespace Game.Tests.Scene;
@@ -21,6 +22,8 @@ public sealed class EntityFixture : GameFixture
     public const int EffectId = 502;
     public const int MissingId = 503;
     public const int PierceSoundId = 504;
+    /// <summary>A mount of one model with a seat 1 unit up and its run and idle clips; a rider body with its head and camera points.</summary>
+    public const int MountId = 1, MountModelId = 506, RiderBodyId = 507;
     public const int DestroySoundId = 505;
 
     /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10, hitting with the spark.</summary>
@@ -47,15 +50,32 @@ public sealed class EntityFixture : GameFixture
     public const int NpcId = 1001;
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
+    /// <summary>NPCs of each kind the hero acts on.</summary>
+    public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813, TransferNpc = 814;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
     public const string WayLanguageKey = "NpcWayHello";
     public const string WayLanguageText = "Hello there";
 
-    /// <summary>Skills: a general attack of two steps ("fly", "back") over the "stun" clip, recovering 0.5 s; a plain "flight".</summary>
+    /// <summary>
+    /// Skills: a general attack of two steps ("fly", "back") over the "stun" clip, recovering 0.5 s, whose first step
+    /// shakes the camera at once (power 2) and on a hit (power 1), hits with the pierce sound and plays slow-motion
+    /// shots 11 and 12; a plain "flight".
+    /// </summary>
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
-    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back"];
+    /// <summary>
+    /// Magic globes of pick distance 2 (squared 4): a box opened on click with an "idle" prop clip on creation and
+    /// destruction, a family flag area, a portal to plane space 77, one clickable only on the server, one whose
+    /// event has three fields and one with an unknown kind and a portal without a number, and a prop playing "idle" when clicked.
+    /// </summary>
+    public const int BoxGlobe = 1, FlagGlobe = 2, PortalGlobe = 3, ServerClickGlobe = 4, ShortEventGlobe = 5, BadEventGlobe = 6, ClickPropGlobe = 7;
+    public const int PlaneSpaceId = 77;
+    /// <summary>A world map whose big map is seen with a field of view of 50.</summary>
+    public const int WildsMapId = 300001;
+    /// <summary>The wilds need level 10; the family area level 1.</summary>
+    public const int FamilyMapId = 300002;
+    public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
 
     private readonly TempContent _content;
 
@@ -71,13 +91,30 @@ public sealed class EntityFixture : GameFixture
                  {
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
+                     RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
+                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id, RuCfgMountMain.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
         }
         RuStaticData.CreateAllData();
+        AddWalkableGround();
         Log.Clear();
+    }
+
+    /// <summary>Flat ground and a navigation surface on it, 100 units across about the origin, so path moves find their way.</summary>
+    private static void AddWalkableGround()
+    {
+        var ground = new Engine.GameObject("Ground") { Layer = KaLayers.TerrainLand };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(100f, 1f, 100f);
+        var go = new Engine.GameObject("Navigation");
+        go.Transform.Position = new Vector3(-50f, 0f, -50f);
+        var surface = go.AddComponent<Engine.Navigation.NavMeshSurface>();
+        (surface.CellSize, surface.Width, surface.Depth) = (0.5f, 200, 200);
+        surface.AddRegion(new Engine.Navigation.NavRegion(Engine.Navigation.NavMeshSurface.WalkableArea,
+            [new(-50f, -50f), new(50f, -50f), new(50f, 50f), new(-50f, 50f)]));
     }
 
     /// <summary>A character initialised in the battle and stepped until its model is in place.</summary>
@@ -121,6 +158,13 @@ public sealed class EntityFixture : GameFixture
         ["talk"] = "", ["salute"] = "0_0", ["moveSpeed"] = "3",
     };
 
+    /// <summary>An NPC of a kind, reached within 5 units, on the wilds map.</summary>
+    private static Dictionary<string, string> ActNpcRow(int id, RuNpcType type) => new()
+    {
+        ["id"] = id.ToString(), ["npcType"] = ((int)type).ToString(), ["bodyRadius"] = "5", ["talk"] = "", ["salute"] = "0_0",
+        ["isShowChooseEffect"] = "0", ["openGameModule"] = "0", ["worldMapID"] = WildsMapId.ToString(), ["attachData"] = "",
+    };
+
     private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake) => new()
     {
         ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
@@ -146,13 +190,51 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuCfgPartnerMain.Id} Config/PartnerMain 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0",
             $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0", $"{RuCfgAltar.Id} Config/Altar 1 2 0 0",
-            $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0"));
+            $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
+            $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
+            $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
+            $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
+            $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0"));
+        content.Write("Config/MountMain.txt", RowsLikeShipped("Config/MountMain.txt", new Dictionary<string, string>
+        {
+            ["id"] = MountId.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
+            ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = "3",
+            ["useModel"] = "1", ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_1_1",
+        }));
+        content.Write("Config/BattleRule.txt", RowsLikeShipped("Config/BattleRule.txt",
+            new Dictionary<string, string> { ["id"] = ((int)RuDungeonType.DevilTest).ToString(), ["playerGuardArea"] = "20", ["moveInfo"] = "1_0" }));
+        content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
+        content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
+            new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
+            new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" }));
+        content.Write("Config/MagicGlobe.txt", TempContent.Table(
+            "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
+            $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
+            $"{FlagGlobe} Flag d 0 {BodyId} 1 1_2_1 4 0 21_4_0_0",
+            $"{PortalGlobe} Portal d 0 {BodyId} 1 1_2_1 4 0 12_2_0_{PlaneSpaceId}",
+            $"{ServerClickGlobe} Server d 0 {BodyId} 1 1_2_1 4 0 1_0_2_0",
+            $"{ShortEventGlobe} Short d 0 {BodyId} 1 1_2_1 4 0 22_2_0",
+            $"{BadEventGlobe} Bad d 0 {BodyId} 1 1_2_1 4 0 999_2_0_0|12_2_0_x",
+            $"{ClickPropGlobe} Prop d 0 {BodyId} 1 1_2_1 4 0 10001_2_0_idle"));
+        content.Write("Config/PlaneSpaceMap.txt", TempContent.Table("id type name levelLowerLimit levelCap worldMapID showItem",
+            $"{PlaneSpaceId} 12 Rift 10 50 300001 2008_1_0_0"));
+        content.Write("Config/MainMap.txt", TempContent.Table("id name type timeLimit backgroundMusic randomMap singleMap sunvelReward",
+            $"{PlaneSpaceId} Rift 12 0 0 900001_910001 0 0"));
+        // Rows 1 to 6 always play the pierce sound with no cool-down but the low-health one (5 s); a streak takes 3 kills,
+        // low health is below 30 %; row 7 is missing.
+        content.Write("Config/TriggerSound.txt", TempContent.Table(
+            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {(id == 3 ? 5 : 0)}")
+                .Prepend("id condition monkSound soldierSound mageSound shooterSound priority cd").ToArray()));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true)));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
-            NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, "")));
+            NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
+            ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
+            ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe),
+            new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
@@ -170,15 +252,16 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0"));
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}")));
+        foreach (string sound in new[] { "Pierce", "End", "Bomb" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");
@@ -190,6 +273,18 @@ public sealed class EntityFixture : GameFixture
              "children": [
               {"name": "Body", "id": "mesh1", "components": [{"type": "MeshRenderer", "shape": "Box"}]},
               {"name": "Cape", "id": "mesh2", "components": [{"type": "MeshRenderer", "shape": "Box"}]}]}
+            """);
+        content.Write("Models/Mount.json", $$"""
+            {"name": "Mount", "components": [
+              {"type": "Animation", "default": "idle", "clips": ["Clips/idle.json", "Clips/run.json"]},
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, null, null, "Seat"]}],
+             "children": [{"name": "Seat", "id": "Seat", "position": [0, 1, 0]}]}
+            """);
+        content.Write("Models/Rider.json", $$"""
+            {"name": "Rider", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint"]}],
+             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]}]}
             """);
         content.Write("Effects/Spark.json", """
             {"name": "Spark", "components": [{"type": "RuBhvParticleScale", "UseMosnterScaleRate": true, "ScaleParticles": ["Burst"], "ScaleModels": ["Ring"]}],

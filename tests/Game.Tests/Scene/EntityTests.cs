@@ -31,8 +31,8 @@ public sealed class EntityTests : EntityTestBase
     {
         RuEntityType.Npc => EntityFixture.Npc(id),
         RuEntityType.Decor => new RuEntityDecor(id, type),
-        RuEntityType.Player => new RuEntityPlayer(id, type, RuCampType.Bright, RuCharJob.Soldier),
-        RuEntityType.People => new RuEntityPeople(id, type, RuCampType.Bright, RuCharJob.Mage),
+        RuEntityType.Player => new RuEntityPlayer(id, type, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier }),
+        RuEntityType.People => new RuEntityPeople(id, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }),
         RuEntityType.Monster => EntityFixture.Monster(id),
         RuEntityType.Pet => new RuEntityPet(id, type, RuCampType.Dark, RuCharJob.None, EntityFixture.GeneralMonsterId, 1, 30f, false),
         RuEntityType.Partner => EntityFixture.Partner(id),
@@ -42,7 +42,7 @@ public sealed class EntityTests : EntityTestBase
         RuEntityType.MagicGlobe => new RuEntityMagicGlobe(id, type, 1),
         RuEntityType.ChestItem => new RuEntityChestItem(id, type, 1),
         RuEntityType.BreakableItem => new RuEntityBreakableItem(id, type, 1),
-        RuEntityType.Champion => new RuEntityChampion(id, type, RuCampType.Dark, RuCharJob.Monk),
+        RuEntityType.Champion => new RuEntityChampion(id, type, RuCampType.Dark, RuCharJob.Monk, new VSPlayerData { Job = RuCharJob.Monk }),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 

@@ -1,3 +1,4 @@
+using Game.VirtualServer;
 using System.Numerics;
 using Engine;
 using Game.Config;
@@ -16,8 +17,8 @@ public sealed class MovementTests : IDisposable
 
     private static RuEntityCharacter Create(RuEntityType type, int npcId = 0, bool walks = false) => type switch
     {
-        RuEntityType.Player => new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier),
-        RuEntityType.People => new RuEntityPeople(2, type, RuCampType.Bright, RuCharJob.Mage),
+        RuEntityType.Player => new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier }),
+        RuEntityType.People => new RuEntityPeople(2, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }),
         RuEntityType.Partner => EntityFixture.Partner(3),
         RuEntityType.Npc => EntityFixture.Npc(4, walks ? new RuXmlLevel.WayWrapper() : null, npcId),
         _ => EntityFixture.Monster(),

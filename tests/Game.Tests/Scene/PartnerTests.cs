@@ -1,3 +1,4 @@
+using Game.VirtualServer;
 using System.Numerics;
 using Engine.Physics;
 using Game.Config;
@@ -44,15 +45,15 @@ public sealed class PartnerTests : EntityTestBase
     public void In_town_a_partner_strolls_to_its_master_at_once_when_far_and_otherwise_every_8_s(float distance, float waited, bool strolls)
     {
         var town = new TestBattle(RuDungeonType.MainCity);
-        var master = _game.Prepared(new RuEntityPeople(41, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage), town, new Vector3(distance, 0, 0));
+        var master = _game.Prepared(new RuEntityPeople(41, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }), town, new Vector3(distance, 0, 0));
         var partner = _game.Prepared(EntityFixture.Partner(), town);
         partner.SetTownFollowMaster(master);
         partner.Update(waited);
         Assert.Equal(strolls, partner.MoveMgr.IsInPathMove());
         if (!strolls) return;
-        // Without a walkable surface around the master the stroll ends at the master itself.
-        for (int frame = 0; frame < 20 && partner.MoveMgr.IsInPathMove(); frame++) partner.Update(0.1f);
+        // The stroll ends on the walkable ground close about the master.
+        for (int frame = 0; frame < 40 && partner.MoveMgr.IsInPathMove(); frame++) partner.Update(0.1f);
         Assert.False(partner.MoveMgr.IsInPathMove());
-        Assert.Equal(distance, partner.Trans!.Position.X, 3);
+        Assert.InRange(Vector3.Distance(master.Trans!.Position, partner.Trans!.Position), 0f, 3.01f);
     }
 }

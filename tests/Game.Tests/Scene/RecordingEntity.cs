@@ -88,11 +88,11 @@ public sealed class RecordingEntity(int id, bool prepareData = true) : RuEntityO
 
     protected override void OnPlayAnim(PK_BC_PlayAnim msg) => Calls.Add(nameof(OnPlayAnim));
 
-    protected override void OnSyncCosplayMsg(KaNetPacket msg) => Calls.Add(nameof(OnSyncCosplayMsg));
+    protected override void OnSyncCosplayMsg(PK_SC_Cosplay msg) => Calls.Add(nameof(OnSyncCosplayMsg));
 
-    protected override void OnSyncShowFashionMsg(KaNetPacket msg) => Calls.Add(nameof(OnSyncShowFashionMsg));
+    protected override void OnSyncShowFashionMsg(PK_SC_ShowFashionSync msg) => Calls.Add(nameof(OnSyncShowFashionMsg));
 
-    protected override void OnSyncShowMagicMsg(KaNetPacket msg) => Calls.Add(nameof(OnSyncShowMagicMsg));
+    protected override void OnSyncShowMagicMsg(PK_SC_ShowMagicSync msg) => Calls.Add(nameof(OnSyncShowMagicMsg));
 
     protected override void OnSyncShowTitleMsg(KaNetPacket msg) => Calls.Add(nameof(OnSyncShowTitleMsg));
 
@@ -108,7 +108,7 @@ public sealed class RecordingEntity(int id, bool prepareData = true) : RuEntityO
 
     protected override void OnSyncResonanceLevelMsg(PK_SC_ShowWeaponSync msg) => Calls.Add(nameof(OnSyncResonanceLevelMsg));
 
-    protected override void OnSyncTownRideMsg(KaNetPacket msg) => Calls.Add(nameof(OnSyncTownRideMsg));
+    protected override void OnSyncTownRideMsg(PK_SC_TownRideSync msg) => Calls.Add(nameof(OnSyncTownRideMsg));
 
     protected override void OnChangeAttackMode(PK_BC_CharChangeAttackMode msg) => Calls.Add(nameof(OnChangeAttackMode));
 

@@ -1,3 +1,4 @@
+using Game.VirtualServer;
 using Game.Config;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
@@ -130,7 +131,7 @@ public sealed class SkillTests : EntityTestBase
     {
         Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", savePower);
         RuEntityCharacter target = type == RuEntityType.Player
-            ? new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier)
+            ? new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier })
             : EntityFixture.Monster();
         _game.Prepared(target, _battle);
         target.SkillMgr.AddBulletHurtEffect(1);

@@ -3,7 +3,7 @@ using Game.Framework.Net.Records;
 
 namespace Game.Features.Appearance;
 
-/// <summary>The fashion data module (data type 23): the fashions owned and the ones shown.</summary>
+/// <summary>The fashion data module (data type 23): the fashions owned, the ones shown and the ones chosen for the hero.</summary>
 public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
 {
     /// <summary>The fashions owned (state 2 or 3) with their star levels.</summary>
@@ -11,6 +11,10 @@ public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
 
     public int CurrentClothId { get; set; }
     public int CurrentWeaponId { get; set; }
+
+    /// <summary>The fashions chosen for the hero's model (0 or below for none).</summary>
+    public int TargetClothId { get; set; }
+    public int TargetWeaponId { get; set; }
 
     public List<RuNetstFashionInfo> AllOwnFashionID() => new(OwnFashions);
 }

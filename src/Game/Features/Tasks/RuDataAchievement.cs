@@ -28,4 +28,13 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>A title was gained and not yet looked at.</summary>
     public bool GetNewTitle { get; set; }
+    /// <summary>A gained title waiting for the title pop-up.</summary>
+    public sealed class ShowTitleCmd
+    {
+        public int TitleID;
+        public bool IsTimeLimit;
+    }
+
+    /// <summary>Gained titles the pop-up has not shown yet, in gain order.</summary>
+    public List<ShowTitleCmd> TitleShowList { get; } = new();
 }

@@ -5,6 +5,11 @@ namespace Game.Features.Team;
 /// <summary>The team data module (data type 30): the hero's team, matching, and the questions it asks.</summary>
 public class RuDataTeam() : KaDataModule(RuDataType.Team)
 {
+    /// <summary>The players of the hero's team, by id.</summary>
+    public HashSet<long> MemberGuids { get; } = new();
+
+    public bool IsTeammate(long playerGuid) => MemberGuids.Contains(playerGuid);
+
     public enum TeamTipsType
     {
         None = 0,
@@ -39,6 +44,12 @@ public class RuDataTeam() : KaDataModule(RuDataType.Team)
     public int TeamID { get; set; } = -1;
 
     public bool IsMatching { get; set; }
+
+    /// <summary>Whether the hero leads the team it is in; the team's news sets it.</summary>
+    public bool IsSelfLeader { get; set; }
+
+    /// <summary>The hero has a team and leads it.</summary>
+    public bool IsLeader => TeamID >= 0 && IsSelfLeader;
 
     public virtual bool CanBegionMatch => !IsMatching && TeamID < 0;
 

@@ -75,6 +75,12 @@ public partial class RuDataPanel
         public RuEntityCharacter Entity = entity;
     }
 
+    /// <summary>A magic globe's model is in the scene; the HUD shows its name.</summary>
+    public sealed class EventMagicGlobeJoinScene(RuEntityMagicGlobe magicGlobe) : KaDataEvent
+    {
+        public RuEntityMagicGlobe MagicGlobe = magicGlobe;
+    }
+
     /// <summary>A dead character's body has begun to settle; the HUD lets it go.</summary>
     public sealed class EventEntityDeadProcess(RuEntityCharacter entity) : KaDataEvent
     {

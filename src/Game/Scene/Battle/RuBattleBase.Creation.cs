@@ -109,9 +109,9 @@ public abstract partial class RuBattleBase
         if (row is not null)
         {
             int model = DungeonType == RuDungeonType.Newbie ? ResNewbieHero : UserModel(row, data, data.Job);
-            Register(new RuEntityPlayer(entityId, RuEntityType.Player, campType, data.Job) { PlayerData = data }, model, bornPos, bornRot,
+            Register(new RuEntityPlayer(entityId, RuEntityType.Player, campType, data.Job, data), model, bornPos, bornRot,
                 hpPercent, moveSpeed, attackSpeed, spellSpeed);
-            _mainPlayerEntityId = entityId;
+            MainPlayerEntityId = entityId;
         }
         RuDataBattle.SendEvent(new EventMainPlayerJoinBattle());
     }
@@ -127,7 +127,7 @@ public abstract partial class RuBattleBase
             if (data.Job is >= RuCharJob.Monk and <= RuCharJob.Shooter) model = RuDefine.ResEmptyChar + (int)data.Job;
             else KaDebug.LogError("Should never get here. {0}", data.Job);
         }
-        Register(new RuEntityPeople(entityId, RuEntityType.People, campType, data.Job) { PlayerData = data }, model, bornPos, bornRot,
+        Register(new RuEntityPeople(entityId, RuEntityType.People, campType, data.Job, data), model, bornPos, bornRot,
             hpPercent, moveSpeed, attackSpeed, spellSpeed);
         RuDataBattle.SendEvent(new EventPeopleJoinBattle(data.PlayerGUID, entityId, data.Job, data.Name ?? "", data.Level, (RuCampType)data.CampType));
         // A person that arrives dead dies at once, as if the server had said so.
@@ -200,7 +200,7 @@ public abstract partial class RuBattleBase
     public RuEntityChampion? CreateChampion(RuCampType campType, Vector3 bornPos, Vector3 bornRot, int entityId, VSPlayerData userData)
     {
         if (Row<RuCfgPlayerInfo, RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (int)userData.Job) is not { } row) return null;
-        var champion = new RuEntityChampion(entityId, RuEntityType.Champion, campType, userData.Job) { PlayerData = userData };
+        var champion = new RuEntityChampion(entityId, RuEntityType.Champion, campType, userData.Job, userData);
         Register(champion, UserModel(row, userData, userData.Job), bornPos, bornRot);
         RuDataBattle.SendEvent(new EventPeopleJoinBattle(userData.PlayerGUID, entityId, userData.Job, userData.Name ?? "", userData.Level,
             (RuCampType)userData.CampType));
@@ -218,7 +218,7 @@ public abstract partial class RuBattleBase
             masterGUID, star, level);
         Register(partner, model, bornPos, bornRot);
         partner.SetTownFollowMaster(master);
-        if (master.EntityID == _mainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
+        if (master.EntityID == MainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
     }
 
     /// <summary>Sends away the first partner that follows the master, as a destroy message would.</summary>

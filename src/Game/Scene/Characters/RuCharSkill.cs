@@ -3,6 +3,8 @@ using Engine;
 using Engine.Animation;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Utils;
+using Game.Scene.Camera;
 using Game.Scene.Avatar;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
@@ -34,12 +36,22 @@ public sealed class RuCharSkill
         public float PublicParticleLifeTime;
     }
 
+    public sealed class ShakeWrapper
+    {
+        public bool IsActive;
+        public float DelayTime;
+        public float Chance;
+        public float Power;
+        public float Time;
+    }
+
     private const float LockJoySeconds = 0.35f;
     private const float SkillAnimChangeFade = 0.1f;
 
     private readonly RuCharEffectMgr _effectMgr = new();
     private readonly List<SoundWrapper> _soundList = [];
     private readonly List<ParticleWrapper> _particleList = [];
+    private readonly List<ShakeWrapper> _shakeList = [];
     private float _lifeTimer;
     private float _progress;
     private bool _isRecover;
@@ -89,6 +101,10 @@ public sealed class RuCharSkill
                 ParticleResId = p.ParticleResId, DelayTime = p.DelayTime, EffectPartsType = p.EffectPartsType, Offset = p.Offset,
                 IsPublicParticle = p.IsPublicParticle, PublicParticleLifeTime = p.PublicParticleLifeTime,
             });
+        _shakeList.Clear();
+        foreach (var shake in Data.CameraShakeWrappers)
+            if (shake.AttackIndex == attackIndex)
+                _shakeList.Add(new ShakeWrapper { DelayTime = shake.DelayTime, Chance = shake.Chance, Power = shake.Power, Time = shake.Time });
         _skillAnimName = Data.AnimName;
         // An index outside the attack list keeps the row's own clip rather than failing the cast.
         if (attackIndex > 0 && Data.IsGeneralAttack && attackIndex <= Data.AttackList.Count)
@@ -100,6 +116,7 @@ public sealed class RuCharSkill
             if (attack.SoundResId > 0) _soundList.Add(new SoundWrapper { SoundResId = attack.SoundResId, DelayTime = attack.SoundDelayTime });
         }
         PlayClip(Data.AnimFadeTime);
+        PlaySlowMotion();
         _isSavePower = KaPlayerSetting.GetBool("EnableSavePower", false);
     }
 
@@ -109,10 +126,13 @@ public sealed class RuCharSkill
         if (isInterrupt)
         {
             StopSkill(true);
-            return;
         }
-        _isRecover = true;
-        _recoverTimer.Reset();
+        else
+        {
+            _isRecover = true;
+            _recoverTimer.Reset();
+        }
+        if (Owner.EntityType == RuEntityType.Player) RuBhvPlayerMovieCamera.Current?.ForceStopMovie(true, true);
     }
 
     /// <summary>Ends the clip; with <paramref name="stopSoundAndEffect"/> also the cast's effects and the caster's sounds.</summary>
@@ -163,6 +183,13 @@ public sealed class RuCharSkill
             particle.IsActive = true;
             FireParticle(particle);
         }
+        if (Owner.EntityType is not (RuEntityType.Player or RuEntityType.Monster or RuEntityType.Pet or RuEntityType.Partner)) return;
+        foreach (var shake in _shakeList)
+        {
+            if (shake.IsActive || shake.DelayTime >= _lifeTimer) continue;
+            shake.IsActive = true;
+            if (KaRandom.Chance(shake.Chance)) Owner.SkillMgr.ShakeCamera(shake.Power, shake.Time);
+        }
     }
 
     public void PlaySkillAnim(string anim)
@@ -186,6 +213,13 @@ public sealed class RuCharSkill
         if (AnimMgr is not { } anim || _skillAnimName.Length == 0) return;
         anim.InitAnimState(_skillAnimName, RuCharAnimMgr.SkillLayer, (WrapMode)Data.AnimMode);
         anim.PlayAnim(_skillAnimName, fadeTime, PlayMode.StopSameLayer);
+    }
+
+    private void PlaySlowMotion()
+    {
+        if (Owner.EntityType != RuEntityType.Player || Owner.Battle is not { IsLocalBattle: true }) return;
+        if (Data.CameraSlowWrapper is not { } slow || RuBhvPlayerMovieCamera.Current is not { } movie) return;
+        if (KaRandom.Chance(slow.Chance)) movie.Do(slow.SlowMotionIds);
     }
 
     /// <summary>One sound of each group, drawn at random, in the order the groups first appear.</summary>

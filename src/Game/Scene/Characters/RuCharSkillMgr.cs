@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Engine.Mathematics;
 using Game.Framework;
+using Game.Framework.Utils;
+using Game.Scene.Camera;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
@@ -16,6 +19,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     private readonly List<RuCharSkill> _skills = [];
     private readonly RuCharEffectMgr _bodyEffectMgr = new();
+    private RuBhvHeroCamera? _heroCamera;
 
     public RuEntityCharacter Owner { get; } = owner;
 
@@ -126,8 +130,45 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
             HurtEffectLifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
     }
 
-    public void AddSkillHurtEffect(RuCharJob murderJob, bool isCrit, int configId)
+    /// <summary>The camera shakes only for the hero's camera, and only while the player allows it.</summary>
+    public void ShakeCamera(float power, float time)
     {
+        _heroCamera ??= RuBhvHeroCamera.GetHeroCameraScript();
+        if (_heroCamera is null || !KaPlayerSetting.GetBool("EnableShakeCamera", true)) return;
+        _heroCamera.DoAttackShake(power, time);
+    }
+
+    /// <summary>A hit of the controlled hero landed: the bullet's shake by its chance, or the skill's hit shake of its current step.</summary>
+    public void OnPlayerAttackTarget(RuHurtReason hurtReason, int configId)
+    {
+        if (configId <= 0) return;
+        switch (hurtReason)
+        {
+            case RuHurtReason.Bullet:
+                if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(configId)?.ShakeWrapper is { } shake
+                    && KaRandom.Chance(shake.Chance))
+                    ShakeCamera(shake.Power, shake.Time);
+                break;
+            case RuHurtReason.Skill:
+                if (GetSkill(configId) is not { } skill) break;
+                foreach (var hit in skill.Data.HitCameraShakeWrappers)
+                {
+                    if (hit.AttackIndex != skill.AttackIndex) continue;
+                    ShakeCamera(hit.Power, hit.Time);
+                    break;
+                }
+                break;
+        }
+    }
+
+    public void AddSkillHurtEffect(RuCharJob murderJob, bool isCrit, int skillId)
+    {
+        var rules = KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id);
+        if (rules?.GetHurtWrapper(Owner.BodyMaterial, murderJob, isCrit) is { } rule) AddHurtEffect(rule.ParticleId);
+        if (IsSavingPowerForOthers()) return;
+        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skillId);
+        if (row is { HitSounds: [> 0, ..] sounds }) RuHitSoundMgr.SkillHit(sounds[SharedRandom.Range(0, sounds.Count)]);
+        else RuHitSoundMgr.DefaultHit(Owner.BodyMaterial, murderJob, isCrit);
     }
 
     public void AddBulletHurtEffect(int configId)

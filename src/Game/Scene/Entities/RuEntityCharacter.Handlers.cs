@@ -12,6 +12,7 @@ public abstract partial class RuEntityCharacter
         AOIVisible = msg.Visible;
         SetCharacterVisible(msg.Visible, VisibleReason.VisibleByAOI);
         CurAvatar?.SetSimpleShadowVisible(msg.Visible);
+        SetMiniMapAssetVisible(msg.Visible);
         MoveMgr.OnAOIState(msg.Visible);
     }
 

@@ -68,6 +68,9 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     public RuCharBuffMgr BuffMgr { get; private set; } = null!;
     public RuCharMoveMgr MoveMgr { get; private set; } = null!;
     public RuCharInfoMgr InfoMgr { get; private set; } = null!;
+    /// <summary>Random speech bubbles; none for characters that never talk.</summary>
+    public RuCharTalk? Talk { get; private set; }
+    public RuCharSalute? Salute { get; private set; }
     public float MoveSpeed { get; private set; }
     public float AttackSpeed { get; private set; }
     public float SpellSpeed { get; private set; }
@@ -166,6 +169,19 @@ public abstract partial class RuEntityCharacter : RuEntityObject
         collider.IsTrigger = true;
     }
 
+    /// <summary>Starts random talk with the cool-down and chance constants; lines come from the character's row.</summary>
+    protected void InitTalk(float cdTime, RuConstsType chanceConst, bool isNeedNearPlayer, IEnumerable<RuRandomTalkWrapper>? lines)
+    {
+        Talk = new RuCharTalk();
+        Talk.InitTalk(this, cdTime, RuCfgConst.GetConstValue(chanceConst), isNeedNearPlayer, lines);
+    }
+
+    protected void InitSalute(float cdTime, int chance)
+    {
+        Salute = new RuCharSalute();
+        Salute.InitSalute(this, cdTime, chance);
+    }
+
     public bool IsBattleCharacter() => EntityType is not (RuEntityType.Npc or RuEntityType.Champion);
 
     protected override bool OnPrepareData()
@@ -185,6 +201,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     {
         _normalScale = Trans!.LocalScale;
         if (Battle?.DungeonType != RuDungeonType.Simulate) RuDataPanel.SendJoinSceneEvent(this);
+        CreateMapIcons();
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -193,6 +210,9 @@ public abstract partial class RuEntityCharacter : RuEntityObject
         BuffMgr.Update(deltaTime);
         MoveMgr.Update(deltaTime);
         UpdateShape(deltaTime);
+        Talk?.Update(deltaTime);
+        Salute?.Update(deltaTime);
+        UpdateMapIcons(deltaTime);
         if (IsBattleCharacter()) UpdateRunAndIdle();
     }
 
@@ -200,6 +220,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     {
         SkillMgr.DestroyAll();
         BuffMgr.DestroyAll(ownerIsGone: true);
+        ReleaseMapIcons();
     }
 
     private void UpdateRunAndIdle()

@@ -29,6 +29,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     public const int BombDeadSound = 503290;
     public const int FrozenDeadSound = 503291;
     public const float DeathEffectLifeTime = 5f;
+    public const float MonsterTalkCDTime = 30f;
 
     /// <summary>Where a monster waits out of sight until its born performance places it.</summary>
     public static readonly Vector3 ParkedPosition = new(0f, 9999999f, 0f);
@@ -53,6 +54,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         if (Data is null) return false;
         _simulator = new RuMonsterSimulator(this, simulatorData);
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
+        InitTalk(MonsterTalkCDTime, RuConstsType.MonsterTalkProbability, true, Data.RandomTalkList);
         return true;
     }
 
@@ -87,6 +89,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         TurnToKiller(msg.SourceEntityId);
         CurAvatar?.SetSimpleShadowVisible(false);
         if (data.IsHideOnDead) SetCharacterVisible(false, VisibleReason.VisibleByDead);
+        ReleaseConfirmAsset();
         CurAvatar?.GetTransform()?.GameObject.GetComponent<RuBhvMonsterAttachScript>()?.OnDead();
     }
 
@@ -128,10 +131,10 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
                 PlayAnim(AnimFlyDead);
                 return;
             case RuDeathStyle.BombDead when data.BombEffect >= 1:
-                Shatter(data.BombEffect, BombDeadSound);
+                Shatter(data.BombEffect, BombDeadSound, msg.SourceEntityId);
                 return;
             case RuDeathStyle.FrozenDead when data.Type is RuMonsterType.General or RuMonsterType.Champion:
-                Shatter(FrozenDeadEffect, FrozenDeadSound);
+                Shatter(FrozenDeadEffect, FrozenDeadSound, msg.SourceEntityId);
                 return;
             case RuDeathStyle.General or RuDeathStyle.BombDead or RuDeathStyle.FrozenDead:
                 PlayAnim(AnimDead);
@@ -140,12 +143,13 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         }
     }
 
-    /// <summary>The body bursts: hidden, replaced by an effect and a sound.</summary>
-    private void Shatter(int effectId, int soundId)
+    /// <summary>The body bursts: hidden, replaced by an effect and a sound; the hero's own kill earns a voice line.</summary>
+    private void Shatter(int effectId, int soundId, int killerId)
     {
         SetCharacterVisible(false, VisibleReason.VisibleByDead);
         AddDeathEffect(effectId);
         PlaySound(soundId);
+        if (Battle is { } battle && killerId == battle.MainPlayerEntityId) battle.TriggerSoundOfBrokenKill();
     }
 
     private void AddDeathEffect(int effectId) =>

@@ -24,6 +24,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
     public const int ActAnimLayer = 3;
     public const int DefaultAnimLayer = 1;
     public const string AnimSalute = "zhijing";
+    public const float NpcTalkCDTime = 60f;
 
     /// <summary>A way point counts as reached within this squared distance.</summary>
     private const float SqrArriveDist = 2f;
@@ -81,6 +82,8 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
         if (Data is null) return false;
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, RuMaterialType.Flesh, Data.BoxCollider);
         SetCharacterMoveSpeed(Data.MoveSpeed);
+        InitTalk(NpcTalkCDTime, RuConstsType.NPCTalkProbability, true, Data.RandomTalkList);
+        if (Data.SaluteWrapper is { Chance: > 0f } salute) InitSalute(salute.CD, (int)salute.Chance);
         _voiceRandomTimer.SetOver();
         return true;
     }

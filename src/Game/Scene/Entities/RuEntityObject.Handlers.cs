@@ -49,9 +49,9 @@ public abstract partial class RuEntityObject
         [(short)RuNetMsgType.BC_PlayBodyParticle] = On<PK_BC_PlayBodyParticle>(static (e, m) => e.OnPlayBodyParticle(m)),
         [(short)RuNetMsgType.BC_PlaySkillAnim] = On<PK_BC_PlaySkillAnim>(static (e, m) => e.OnPlaySkillAnim(m)),
         [(short)RuNetMsgType.BC_PlayAnim] = On<PK_BC_PlayAnim>(static (e, m) => e.OnPlayAnim(m)),
-        [(short)RuNetMsgType.SC_Cosplay] = On<KaNetPacket>(static (e, m) => e.OnSyncCosplayMsg(m)),
-        [(short)RuNetMsgType.SC_ShowFashionSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowFashionMsg(m)),
-        [(short)RuNetMsgType.SC_ShowMagicSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowMagicMsg(m)),
+        [(short)RuNetMsgType.SC_Cosplay] = On<PK_SC_Cosplay>(static (e, m) => e.OnSyncCosplayMsg(m)),
+        [(short)RuNetMsgType.SC_ShowFashionSync] = On<PK_SC_ShowFashionSync>(static (e, m) => e.OnSyncShowFashionMsg(m)),
+        [(short)RuNetMsgType.SC_ShowMagicSync] = On<PK_SC_ShowMagicSync>(static (e, m) => e.OnSyncShowMagicMsg(m)),
         [(short)RuNetMsgType.SC_ShowTitleSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowTitleMsg(m)),
         [(short)RuNetMsgType.SC_ShowPartnerSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowPartnerMsg(m)),
         [(short)RuNetMsgType.SC_FamilyInfoSync] = On<KaNetPacket>(static (e, m) => e.OnSyncFamilyInfoMsg(m)),
@@ -59,7 +59,7 @@ public abstract partial class RuEntityObject
         [(short)RuNetMsgType.SC_TeamIdInfoSync] = On<KaNetPacket>(static (e, m) => e.OnSyncTeamInfoMsg(m)),
         [(short)RuNetMsgType.SC_SyncAllianceInfo] = On<KaNetPacket>(static (e, m) => e.OnSyncAllianceInfoMsg(m)),
         [(short)RuNetMsgType.SC_ShowWeaponSync] = On<PK_SC_ShowWeaponSync>(static (e, m) => e.OnSyncResonanceLevelMsg(m)),
-        [(short)RuNetMsgType.SC_TownRideSync] = On<KaNetPacket>(static (e, m) => e.OnSyncTownRideMsg(m)),
+        [(short)RuNetMsgType.SC_TownRideSync] = On<PK_SC_TownRideSync>(static (e, m) => e.OnSyncTownRideMsg(m)),
         [(short)RuNetMsgType.BC_CharChangeAttackMode] = On<PK_BC_CharChangeAttackMode>(static (e, m) => e.OnChangeAttackMode(m)),
         [(short)RuNetMsgType.BC_PlayerConfirmTarget] = On<PK_BC_PlayerConfirmTarget>(static (e, m) => e.OnPlayerConfirmTarget(m)),
     };
@@ -220,15 +220,15 @@ public abstract partial class RuEntityObject
     {
     }
 
-    protected virtual void OnSyncCosplayMsg(KaNetPacket msg)
+    protected virtual void OnSyncCosplayMsg(PK_SC_Cosplay msg)
     {
     }
 
-    protected virtual void OnSyncShowFashionMsg(KaNetPacket msg)
+    protected virtual void OnSyncShowFashionMsg(PK_SC_ShowFashionSync msg)
     {
     }
 
-    protected virtual void OnSyncShowMagicMsg(KaNetPacket msg)
+    protected virtual void OnSyncShowMagicMsg(PK_SC_ShowMagicSync msg)
     {
     }
 
@@ -260,7 +260,7 @@ public abstract partial class RuEntityObject
     {
     }
 
-    protected virtual void OnSyncTownRideMsg(KaNetPacket msg)
+    protected virtual void OnSyncTownRideMsg(PK_SC_TownRideSync msg)
     {
     }
 

@@ -49,6 +49,7 @@ public sealed class RuEntityPartner(int entityId, RuEntityType entityType, RuCam
         Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(PartnerId);
         if (Data is null) return false;
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
+        InitTalk(RuCfgConst.GetConstValue(RuConstsType.PartnerTalkCDTime), RuConstsType.PartnerTalkProbability, false, Data.RandomTalkList);
         return true;
     }
 

@@ -36,7 +36,7 @@ public sealed class AudioFixture : IDisposable
     /// <summary>Steps until no clip is still on its way.</summary>
     public void Settle() => Game.StepUntil(() => Game.Game.ResManager.Requests.Values.All(r => r.ResType != KaResType.Audio || r.State != KaAssetState.Loading));
 
-    private static byte[] Wav(int frames)
+    internal static byte[] Wav(int frames)
     {
         using var stream = new MemoryStream();
         using var w = new BinaryWriter(stream);

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Chat;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 

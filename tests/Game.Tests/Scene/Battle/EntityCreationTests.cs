@@ -36,7 +36,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.AddUserData(User(guid, fashion: fashion));
         battle.OnDataReceive(Hero(guid: guid));
         var hero = Assert.IsType<RuEntityPlayer>(battle.GetMainPlayer());
-        Assert.Equal((model, 5), (hero.InitResId, battle.GetMainPlayerEntityId()));
+        Assert.Equal((model, 5), (hero.InitResId, battle.MainPlayerEntityId));
         Assert.Single(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
         KaNetPacket.GUID = 0;
     }
@@ -51,7 +51,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.RemoveUserData(HeroGuid);
         battle.OnDataReceive(Hero(entityId: 6));
         Assert.Contains("not find user data. EntityID is 6, PlayerGUID is 77", Log.Errors);
-        Assert.Equal((0, 0), (battle.EntityCount, battle.GetMainPlayerEntityId()));
+        Assert.Equal((0, 0), (battle.EntityCount, battle.MainPlayerEntityId));
         Assert.Empty(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
     }
 
@@ -160,7 +160,9 @@ public sealed class EntityCreationTests : BattleContent
         var battle = Start();
         battle.AddUserData(User(HeroGuid));
         battle.OnDataReceive(Hero());
-        var elder = battle.CreateNpc(Vector3.Zero, Vector3.Zero, battle.NewLocalEntityID(), 1001)!;
+        // Far enough that the hero walks rather than acting on arrival, and of the level the elder's map asks for.
+        var elder = battle.CreateNpc(new Vector3(30, 0, 0), Vector3.Zero, battle.NewLocalEntityID(), 1001)!;
+        Game.DataManager.TryGetData<global::Game.Features.Player.RuDataPlayer>((int)RuDataType.Player)!.Level = 9;
         battle.OnOperate(new RuBattleBase.OpFindNpc { NpcId = 1001, Cmd = "talk" });
         var hero = battle.GetMainPlayer()!;
         Assert.Equal((1001, (object?)"talk"), (hero.GetFindNpcId(), hero.GetFindNpcCmd()));

@@ -1,0 +1,13 @@
+using Game.Framework.Net;
+
+namespace Game.Scene.Entities.Messages;
+
+/// <summary>Asks to enter the family area; the frame carries the player, the body nothing.</summary>
+public sealed class PK_CS_EnterFamilyArea : KaNetPacket
+{
+    public PK_CS_EnterFamilyArea() : base(RuNetMsgType.CS_EnterFamilyArea) { }
+
+    public override void Serialize(KaWire wire)
+    {
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Ui;
+using Game.Framework;
+
+namespace Game.Scene.Preview;
+
+/// <summary>
+/// A 3D model inside a flat panel: the view copies a camera template of the scene, renders it into its own
+/// texture and shows that texture in the texture widget of its node. Each view's camera stands apart from the
+/// others so no camera sees another view's model.
+/// </summary>
+public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
+{
+    public enum UIRenderTexType
+    {
+        Role = 0,
+        Partner = 1,
+        Model = 2,
+    }
+
+    public const string AvatarSceneName = "UIAvatarScene";
+    private const int LowDepthBits = 16;
+
+    public UIRenderTexType RtType = UIRenderTexType.Role;
+    public Vector3 UICamPos = Vector3.Zero;
+    public Vector3 RenderTexSize = new(800f, 800f, 16f);
+    public int CameraFov = 20;
+    protected Vector3 _modelPos = new(-0.1f, -0.5f, 5.5f);
+    protected Engine.Rendering.Camera? _modelCamera;
+    private RenderTexture? _renderTexture;
+    private UiTexture? _modelTex;
+    protected int _modelResId;
+    public Vector3 ModelPos = new(0f, -0.8f, 5f);
+    public Vector3 ModelRotation = new(0f, 180f, 0f);
+    public float ModelScale = 0.8f;
+    public string DefaultIdleAnim = "idle";
+    protected float _scaleFactor = 1f;
+
+    public Engine.Rendering.Camera? ModelCamera => _modelCamera;
+    public RenderTexture? RenderTexture => _renderTexture;
+
+    public virtual void ReadFields(ComponentFields fields)
+    {
+        RtType = fields.Enum("RtType", RtType);
+        UICamPos = fields.Vector3("UICamPos", UICamPos);
+        RenderTexSize = fields.Vector3("RenderTexSize", RenderTexSize);
+        CameraFov = fields.Int("CameraFov", CameraFov);
+        ModelPos = fields.Vector3("ModelPos", ModelPos);
+        ModelRotation = fields.Vector3("ModelRotation", ModelRotation);
+        ModelScale = fields.Float("ModelScale", ModelScale);
+        DefaultIdleAnim = fields.String("DefaultIdleAnim", DefaultIdleAnim);
+    }
+
+    /// <summary>The per-kind constants, before the camera is made; the texture follows the quality setting.</summary>
+    protected virtual void InitData()
+    {
+        float scale = (RuGameQuality)KaPlayerSetting.GetInt("GameQuality", (int)RuGameQuality.High) switch
+        {
+            RuGameQuality.Low => 0.5f,
+            RuGameQuality.Middle => 0.8f,
+            _ => 1f,
+        };
+        RenderTexSize = new Vector3(MathF.Round(RenderTexSize.X * scale), MathF.Round(RenderTexSize.Y * scale), LowDepthBits);
+    }
+
+    protected override void Awake()
+    {
+        InitData();
+        var scene = GameObject.Find(AvatarSceneName, includeInactive: true);
+        if (scene is null)
+        {
+            KaDebug.LogWarning("Not found {0}; the model view {1} stays empty.", AvatarSceneName, GameObject.Name);
+            return;
+        }
+        var template = scene.Transform.Find(RtType.ToString())?.GameObject;
+        if (template is null)
+        {
+            KaDebug.LogWarning("Not found camera template {0} under {1}.", RtType, AvatarSceneName);
+            return;
+        }
+        var copy = EngineObject.Instantiate(template);
+        copy.SetActive(true);
+        copy.Transform.Position = UICamPos;
+        _renderTexture = new RenderTexture((int)MathF.Round(RenderTexSize.X), (int)MathF.Round(RenderTexSize.Y), (int)MathF.Round(RenderTexSize.Z));
+        _modelTex = GetComponent<UiTexture>();
+        _modelCamera = copy.GetComponent<Engine.Rendering.Camera>();
+        if (_modelCamera is not null)
+        {
+            _modelCamera.FieldOfView = CameraFov;
+            _modelCamera.TargetTexture = _renderTexture;
+        }
+        if (_modelTex is not null) _modelTex.MainTexture = _renderTexture;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_modelCamera is not null) EngineObject.Destroy(_modelCamera.GameObject);
+        _renderTexture?.Release();
+        _modelCamera = null;
+        _renderTexture = null;
+    }
+
+    /// <summary>Places a loaded model under the camera, turned in world space.</summary>
+    protected void PlaceUnderCamera(Transform model, float scale, Vector3 localPosition)
+    {
+        if (_modelCamera is null) return;
+        model.SetParent(_modelCamera.Transform, false);
+        model.LocalScale = new Vector3(scale);
+        model.LocalPosition = localPosition;
+        model.EulerAngles = ModelRotation;
+    }
+
+    /// <summary>A quarter degree per unit of horizontal drag; a drag to the right turns the model the negative way.</summary>
+    protected static float DragAngle(Vector2 delta, float scrollTimes) => delta.X * -0.5f * scrollTimes;
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Scene.Preview;
+using Game.Tests.Scene.Avatar;
+
+namespace Game.Tests.Scene.Preview;
+
+public sealed class ModelViewTests : IDisposable
+{
+    private readonly AvatarFixture _game = new();
+
+    public ModelViewTests()
+    {
+        _game.Game.CfgManager.Load(RuCfgPlayerInfo.Id, null);
+        _game.StepUntil(() => _game.Game.CfgManager.Result(RuCfgPlayerInfo.Id) == KaResult.OK);
+        KaPlayerSetting.SetInt("GameQuality", (int)RuGameQuality.Low);
+    }
+
+    public void Dispose()
+    {
+        KaPlayerSetting.DeleteKey("GameQuality");
+        _game.Dispose();
+    }
+
+    private static GameObject AvatarScene()
+    {
+        var scene = new GameObject(RuBhvUIRenderTexture.AvatarSceneName);
+        foreach (string name in new[] { "Role", "Partner", "Model" })
+        {
+            var template = new GameObject(name);
+            template.AddComponent<Engine.Rendering.Camera>();
+            template.Transform.SetParent(scene.Transform);
+            template.SetActive(false);
+            if (name != "Partner") continue;
+            new GameObject("MagicTaizi").Transform.SetParent(template.Transform);
+            new GameObject("PartnerTaizi").Transform.SetParent(template.Transform);
+        }
+        return scene;
+    }
+
+    private static T View<T>() where T : RuBhvUIRenderTexture, new()
+    {
+        var node = new GameObject("View");
+        node.AddComponent<UiTexture>();
+        node.AddComponent<UiEventListener>();
+        return node.AddComponent<T>();
+    }
+
+    [Fact]
+    public void A_view_copies_its_camera_template_and_renders_into_a_texture_sized_by_quality()
+    {
+        var scene = AvatarScene();
+        var view = View<RuBhvUIAvatarTexture>();
+        var camera = view.ModelCamera!;
+        Assert.NotSame(scene.Transform.Find("Role")!.GameObject, camera.GameObject);
+        Assert.True(camera.GameObject.ActiveSelf);
+        Assert.Equal(35f, camera.FieldOfView);
+        var texture = view.RenderTexture!;
+        Assert.Equal((400, 400, 16), (texture.Width, texture.Height, texture.Depth));
+        Assert.Same(texture, camera.TargetTexture);
+        Assert.Same(texture, view.GetComponent<UiTexture>()!.MainTexture);
+    }
+
+    [Fact]
+    public void Without_the_avatar_scene_a_view_logs_once_and_has_no_camera()
+    {
+        var view = View<RuBhvModelAvatarTexture>();
+        Assert.Null(view.ModelCamera);
+        Assert.Single(_game.Log.Lines, l => l.Text.Contains(RuBhvUIRenderTexture.AvatarSceneName));
+    }
+
+    [Fact]
+    public void A_forty_unit_drag_to_the_right_turns_the_model_minus_ten_degrees_and_the_same_model_keeps_its_scale()
+    {
+        AvatarScene();
+        var view = View<RuBhvUIPartnerTexture>();
+        view.SetHeroBody(AvatarFixture.BodyId, 1f);
+        _game.Settle(() => view.ModelTransform is not null);
+        var model = view.ModelTransform!;
+        Assert.Equal(0.8f, model.LocalScale.X, 3);
+        var before = model.Rotation;
+        view.OnHeroDrag(view.GameObject, new Vector2(40f, 0f));
+        float turned = MathF.Atan2(Vector3.Transform(Vector3.UnitZ, model.Rotation).X, Vector3.Transform(Vector3.UnitZ, model.Rotation).Z)
+            - MathF.Atan2(Vector3.Transform(Vector3.UnitZ, before).X, Vector3.Transform(Vector3.UnitZ, before).Z);
+        Assert.Equal(-10.0, Math.IEEERemainder(turned * 180.0 / Math.PI, 360.0), 2);
+        view.SetHeroBody(AvatarFixture.BodyId, 2f);
+        Assert.Equal(0.8f, model.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(AvatarFixture.FashionId, AvatarFixture.FashionId, new string[0])]
+    [InlineData(AvatarFixture.FashionId, 0, new[] { "Wand" })]
+    [InlineData(0, AvatarFixture.FashionId, new[] { "Robe" })]
+    [InlineData(0, 0, new[] { "Robe", "Wand" })]
+    public void Fashion_covers_the_equipment_beneath_it(int fashionCloth, int fashionWeapon, string[] shown)
+    {
+        AvatarScene();
+        var view = View<RuBhvUIAvatarTexture>();
+        var parts = new[]
+        {
+            new RuDataBag.EquipPartAndID { EquipPart = RuEquipPart.EquipPart_Body, EquipId = AvatarFixture.RobeEquip },
+            new RuDataBag.EquipPartAndID { EquipPart = RuEquipPart.EquipPart_MainWeapon, EquipId = AvatarFixture.WandEquip },
+        };
+        view.SetHeroBody(parts, RuCharJob.Mage, 0, 0, 0, fashionCloth, fashionWeapon, 0);
+        _game.Settle(() => view.IsHeroPrepare);
+        _game.Settle();
+        var model = view.ShownAvatar!.GetTransform()!;
+        Assert.Equal(shown, new[] { "Robe", "Wand" }.Where(name => model.FindDeep(name) is not null));
+    }
+
+    [Fact]
+    public void A_change_effect_goes_in_the_first_frame_after_four_seconds()
+    {
+        AvatarScene();
+        var view = View<RuBhvUIAvatarTexture>();
+        view.SetHeroBody([], RuCharJob.Mage, 0, 0, 0, 0, 0, 0);
+        _game.Settle(() => view.IsHeroPrepare);
+        view.PlayChangeAnim(RuEquipType.EquipType_Ring);
+        Assert.Equal(1, view.ChangeEffectCount);
+        float elapsed = 0f;
+        while (view.ChangeEffectCount == 1 && elapsed < 10f)
+        {
+            _game.Host.Step();
+            elapsed += Time.DeltaTime;
+        }
+        Assert.InRange(elapsed, 4f, 4f + 2.5f * Time.DeltaTime);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0.7f, 0.8f, 58)]
+    [InlineData(1.8f, 0.4f, 0.6f, 54)]
+    [InlineData(-2.5f, 0.4f, 0.6f, 52)]
+    public void A_wing_row_item_shrinks_fades_and_sinks_with_its_distance_from_the_middle(float x, float scale, float alpha, int depth)
+    {
+        var item = new GameObject("Wing");
+        var panel = item.AddComponent<UiPanel>();
+        item.AddComponent<RuBhvWingScroll>();
+        item.Transform.Position = new Vector3(x, 0, 0);
+        _game.Host.Step(2);
+        Assert.Equal((scale, alpha, depth), (MathF.Round(item.Transform.LocalScale.X, 3), MathF.Round(panel.Alpha, 3), panel.Depth));
+    }
+}
