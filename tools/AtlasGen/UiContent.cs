@@ -61,7 +61,7 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null), new(220, 180, 90, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -114,6 +114,10 @@ internal static class UiContent
         yield return (Panel(PlayerPanels.LevelUpPeekId, "UIPanelLevelUpPeek"), PlayerPanels.LevelUpPeek());
         yield return (Panel(PlayerPanels.PassiveDesId, "UIPanelPassiveDes"), PlayerPanels.PassiveDes());
         yield return (Panel(PlayerPanels.OutLineExpId, "UIPanelOutLineExp"), PlayerPanels.OutLineExp());
+        yield return (Panel(MainPanel.Id, "UIPanelMain"), MainPanel.Document());
+        yield return (Panel(FightPanel.Id, "UIPanelFight"), FightPanel.Document());
+        yield return (Panel(SystemPanel.Id, "UIPanelSystem"), SystemPanel.Document());
+        yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());

@@ -1,10 +1,25 @@
+using System.Numerics;
 using Engine;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
 
 namespace Game.Ui;
 
-/// <summary>The town's main panel; its layout and buttons come with the main screen, which registers it with its asset.</summary>
-public sealed class RuUIPanelMain(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+/// <summary>
+/// The hub of the town and the open-world fields: the sliding top bar with its pop-up groups, the folding main
+/// menu, the mini map and the module buttons that open every feature behind its unlock state.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelMain, KaUIPanelLayer.MainMenu)]
+public sealed partial class RuUIPanelMain : KaUIPanel
 {
     /// <summary>What the main panel's scroll area shows.</summary>
     public enum ScrollState
@@ -13,4 +28,304 @@ public sealed class RuUIPanelMain(int panelType, KaUIPanelLayer layer, Transform
         SS_Chat_Open = 1,
         SS_Menu_Open = 2,
     }
+
+    public const float HMenuMax = 550f;
+    public const int SoundButton = 503219;
+    public const int SoundSlide = 503215;
+    public const int SoundWorld = 503220;
+    private const int PopUpCell = 76;
+    private const int PopUpPadding = 26;
+
+    /// <summary>The data types whose events the shown panel follows, in the order it registers.</summary>
+    private static readonly int[] ListenedTypes = [1, 7, 6, 15, 11, 16, 10, 4, 2, 18, 21, 19, 12, 23, 24, 5, 25, 26, 27, 22, 29, 31, 9, 32, 34, 33, 35, 37, 13, 38, 40, 39];
+
+    public readonly Vector3 TopBar_Pos_Show = new(252, 55, 0);
+    public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
+    public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
+    public readonly Vector3 Menu_HPos_New = new(900, 0, 0);
+    public readonly Vector3 Menu_VPos_Ori = new(0, 66, 0);
+    public readonly Vector3 Menu_VPos_New = new(0, -380, 0);
+    public readonly Vector3 Menu_Angle_Ori = new(0, 0, 135);
+    public readonly Vector3 Menu_Angle_New = Vector3.Zero;
+    public readonly float Anim_Time = 0.3f;
+
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private ScrollState _scrollState;
+    private bool _isShowTop;
+    private GameObject? _topMenuGo;
+    private GameObject? _contentTopGo;
+    private GameObject? _arrowGo;
+    private GameObject? _miniMapGo;
+    private GameObject? _mainMenuGo;
+    private GameObject? _goHMenu;
+    private GameObject? _goVMenu;
+    private GameObject? _goScroll;
+    private GameObject? _menuBg;
+    private Transform? _tranBag;
+    private KaUILabel? _labelMapName;
+    private KaUILabel? _labelPlayerPos;
+    private RuEntityPlayer? _player;
+    private RuDataPanel? _dataPanel;
+    private RuDataBattle? _dataBattle;
+
+    public RuUIPanelMain(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+        _onDataEvent = OnDataEvent;
+        _timerHideLimit = _timerHideExp = _timerHideSocial = new KaOnceTimer(0f);
+    }
+
+    public ScrollState CurScrollState => _scrollState;
+    public bool IsShowTop => _isShowTop;
+    public Vector2 LastPos { get; private set; }
+    public string MapName => _labelMapName?.Text ?? "";
+    public string PlayerPos => _labelPlayerPos?.Text ?? "";
+    public Vector3 ArrowScale => _arrowGo?.Transform.LocalScale ?? Vector3.One;
+    public Vector3 TopContentPos => _contentTopGo?.Transform.LocalPosition ?? Vector3.Zero;
+    public bool IsMenuBgShown => _menuBg?.ActiveSelf ?? false;
+    public bool IsMiniMapShown => _miniMapGo?.ActiveSelf ?? false;
+    public bool IsMainMenuShown => _mainMenuGo?.ActiveSelf ?? false;
+
+    private static KaGame Game => KaGame.Instance;
+
+    private static void PlayUI(int soundId) => Game.AudioManager?.PlayUI(soundId);
+
+    protected override void OnInitialize()
+    {
+        _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
+        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        var top = Child("TopMenu");
+        _topMenuGo = top?.GameObject;
+        if (top is not null)
+            RuUITools.AddPreset(top, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
+        _miniMapGo = Child("MiniMap")?.GameObject;
+        _labelMapName = FindWidget<KaUILabel>("LabelMapName");
+        _labelPlayerPos = FindWidget<KaUILabel>("LabelPlayerPos");
+        FindWidget<KaUIButton>("BgTouch")?.AddListener(OnBtnBigWorld);
+        Child("TopBtnOpenEffect")?.GameObject.SetActive(false);
+        _contentTopGo = Child("Content")?.GameObject;
+        _arrowGo = Child("ArrowTop")?.GameObject;
+        _mainMenuGo = Child("MainMenu")?.GameObject;
+        _goHMenu = Child("HMenuContent")?.GameObject;
+        _goVMenu = Child("VMenuContent")?.GameObject;
+        _goScroll = Child("ScrollIcon")?.GameObject;
+        if (_goVMenu is not null) _goVMenu.Transform.LocalPosition = Menu_VPos_New;
+        if (_goScroll is not null) _goScroll.Transform.LocalEulerAngles = Menu_Angle_New;
+        if (Child("HMenuGrid")?.GameObject.GetComponent<UiGrid>() is { } hGrid) hGrid.OnReposition = OnHMenuReposition;
+        InitButtons();
+        _tranBag = Button("BtnBag")?.Transform;
+        if (_goHMenu is not null) _goHMenu.Transform.LocalPosition = HMenuFolded();
+        FindWidget<KaUIButton>("BtnScroll")?.AddListener(OnMainScrollClick);
+        _menuBg = Child("MainMenuBg")?.GameObject;
+        if (Child("MainBgEL")?.GameObject is { } bgTouch)
+        {
+            var listener = UiEventListener.Get(bgTouch);
+            listener.Click = _ => OnMenuBgClick(this);
+            listener.DragStart = _ => OnMenuBgClick(this);
+        }
+        _menuBg?.SetActive(false);
+        InitHotKeys();
+        InitMarks();
+        foreach (var type in ListenedTypes) Game.DataManager.AddListener(type, _onDataEvent);
+        ChangeScrollState(ScrollState.SS_MiniChat_Open);
+        SetTopBar(true);
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is int cmd)
+        {
+            switch (cmd)
+            {
+                case 2:
+                    _miniMapGo?.SetActive(true);
+                    _mainMenuGo?.SetActive(false);
+                    SetTopBar(false);
+                    break;
+                case 1:
+                    _miniMapGo?.SetActive(false);
+                    _mainMenuGo?.SetActive(false);
+                    break;
+            }
+        }
+        else
+        {
+            _miniMapGo?.SetActive(true);
+            _mainMenuGo?.SetActive(true);
+        }
+        RefreshGameMuduleState();
+        RefreshSpriteMark();
+        RefreshMiniMap();
+        RefreshLimitActivity();
+        if (Button("BtnBBS") is { } bbs) bbs.GameObject.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_player is null && _dataBattle?.Battle is { } battle) _player = battle.GetMainPlayer();
+        if (_player?.Trans is { } hero) UpdatePlayerPos(hero.Position.X, hero.Position.Z);
+        var delta = Time.DeltaTime;
+        HidePopUpWhenDue(_timerHideLimit, _bgLimit, delta);
+        HidePopUpWhenDue(_timerHideExp, _bgExp, delta);
+        HidePopUpWhenDue(_timerHideSocial, _bgSocial, delta);
+        UpdateHotKeys();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var type in ListenedTypes) Game.DataManager.RemoveListener(type, _onDataEvent);
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!IsShow) return;
+        switch (dataEvent)
+        {
+            case RuDataPanel.EventChangePanelMainState state:
+                switch (state.MainScrollState)
+                {
+                    case ScrollState.SS_MiniChat_Open: MiniScroll(); break;
+                    case ScrollState.SS_Chat_Open: ChatScroll(); break;
+                    case ScrollState.SS_Menu_Open: MenuScroll(); break;
+                }
+                break;
+            case RuDataPanel.EventOpenMainTopBar when !_isShowTop: PlayTopBarAnim(); break;
+            // Looks first: a point is never shown on a button its module still locks.
+            case RuDataPlayer.EventLevelChange:
+                RefreshGameMuduleState();
+                RefreshSpriteMark();
+                break;
+            case Features.Auction.RuDataAuctioneer.EventRedTipsVisible: RefreshMark("BtnAuction"); break;
+        }
+    }
+
+    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
+
+    // Mini map
+
+    public void RefreshMiniMap()
+    {
+        var center = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        if (center is null) return;
+        if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
+        {
+            RuMissingRow.Warn("world-map", center.BattleConfigID);
+            return;
+        }
+        if (_labelMapName is not null) _labelMapName.Text = RuUITools.GetLanguage("UIBottingMapName", row.Name);
+    }
+
+    /// <summary>Rewrites the position label only when the hero has moved to another whole unit.</summary>
+    public void UpdatePlayerPos(float x, float z)
+    {
+        int lastX = (int)MathF.Round(LastPos.X), lastZ = (int)MathF.Round(LastPos.Y);
+        int newX = (int)MathF.Round(x), newZ = (int)MathF.Round(z);
+        if (lastX == newX && lastZ == newZ && _labelPlayerPos?.Text.Length > 0) return;
+        LastPos = new Vector2(x, z);
+        if (_labelPlayerPos is not null) _labelPlayerPos.Text = $"({newX}, {newZ})";
+    }
+
+    private void OnBtnBigWorld(object widget)
+    {
+        if (_dataBattle?.Battle is null) return;
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelWorld, null);
+        PlayUI(SoundWorld);
+    }
+
+    // Scroll states of the menu and the chat
+
+    public void ChangeScrollState(ScrollState state)
+    {
+        _scrollState = state;
+        Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpSyncMainStateToChat { MainScrollState = state });
+        RefreshMenuMarks();
+    }
+
+    private Vector3 HMenuFolded() => Menu_HPos_New - new Vector3((_tranBag?.LocalPosition.X ?? 0f) + HMenuMax, 0, 0);
+
+    private void TweenMenu(bool unfold)
+    {
+        if (_goHMenu is not null) Ease(TweenPosition.Begin(_goHMenu, Anim_Time, unfold ? Menu_HPos_Ori : HMenuFolded()));
+        if (_goVMenu is not null) Ease(TweenPosition.Begin(_goVMenu, Anim_Time, unfold ? Menu_VPos_Ori : Menu_VPos_New));
+        if (_goScroll is not null) Ease(TweenRotation.Begin(_goScroll, Anim_Time, unfold ? Menu_Angle_Ori : Menu_Angle_New));
+    }
+
+    private static void Ease(UiTweener tween) => tween.Ease = Engine.Tweening.Ease.InQuad;
+
+    /// <summary>Unfolds the menu, or folds it when it is unfolded.</summary>
+    public void MenuScroll()
+    {
+        bool unfold = _scrollState != ScrollState.SS_Menu_Open;
+        TweenMenu(unfold);
+        ChangeScrollState(unfold ? ScrollState.SS_Menu_Open : ScrollState.SS_MiniChat_Open);
+        _menuBg?.SetActive(unfold);
+    }
+
+    public void MiniScroll()
+    {
+        if (_scrollState == ScrollState.SS_MiniChat_Open) return;
+        if (_scrollState == ScrollState.SS_Menu_Open) TweenMenu(false);
+        ChangeScrollState(ScrollState.SS_MiniChat_Open);
+        _menuBg?.SetActive(false);
+        HidePopUp(_bgSocial);
+    }
+
+    public void ChatScroll()
+    {
+        if (_scrollState != ScrollState.SS_MiniChat_Open) return;
+        ChangeScrollState(ScrollState.SS_Chat_Open);
+        _menuBg?.SetActive(false);
+    }
+
+    /// <summary>The fight or menu mode of the in-battle panel: 1 hides the main menu, 2 shows it, others show the top and the menu.</summary>
+    public void ChangeMainState(int state)
+    {
+        if (state != 1 && state != 2) _topMenuGo?.SetActive(true);
+        _mainMenuGo?.SetActive(state != 1);
+    }
+
+    private void OnMainScrollClick(object widget)
+    {
+        if (_scrollState == ScrollState.SS_Menu_Open) MiniScroll();
+        else MenuScroll();
+        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+        PlayUI(SoundSlide);
+        HideAllPopUps();
+    }
+
+    private void OnMenuBgClick(object widget) => MiniScroll();
+
+    private void OnHMenuReposition()
+    {
+        if (_scrollState != ScrollState.SS_Menu_Open && _goHMenu is not null) _goHMenu.Transform.LocalPosition = HMenuFolded();
+    }
+
+    // Top bar slide
+
+    // Shown the arrow points right; away it is mirrored on x alone, whether slid by the button or put away by a show command.
+    private void SetTopBar(bool show)
+    {
+        _isShowTop = show;
+        if (_dataPanel is not null) _dataPanel.IsShowMainTop = show;
+        if (_contentTopGo is not null) _contentTopGo.Transform.LocalPosition = show ? TopBar_Pos_Show : TopBar_Pos_Hide;
+        if (_arrowGo is not null) _arrowGo.Transform.LocalScale = show ? Vector3.One : new Vector3(-1, 1, 1);
+    }
+
+    public void PlayTopBarAnim()
+    {
+        PlayUI(SoundSlide);
+        _isShowTop = !_isShowTop;
+        if (_dataPanel is not null) _dataPanel.IsShowMainTop = _isShowTop;
+        RefreshTopBarMarks();
+        OnTweeenBegin();
+        if (_contentTopGo is not null)
+        {
+            var tween = TweenPosition.Begin(_contentTopGo, Anim_Time, _isShowTop ? TopBar_Pos_Show : TopBar_Pos_Hide);
+            if (_isShowTop) tween.OnFinished.Add(OnTweenFinish, oneShot: true);
+        }
+        if (_arrowGo is not null) _arrowGo.Transform.LocalScale = _isShowTop ? Vector3.One : new Vector3(-1, 1, 1);
+    }
+
+    private void OnTweeenBegin() => SetAttentionEffects(false);
+
+    private void OnTweenFinish() => SetAttentionEffects(true);
 }

@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using Engine;
 using Engine.Rendering;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Framework;
 using Game.Framework.Config;
@@ -174,8 +175,7 @@ public static partial class RuUITools
             return "";
         }
         var number = (presetIndex + 1).ToString("D2", CultureInfo.InvariantCulture);
-        var key = (Player?.PlayerGUID ?? 0).ToString(CultureInfo.InvariantCulture) + "#PresetName" + number;
-        return KaPlayerSetting.GetString(key, GetLanguage("UIMain_Preset" + number));
+        return KaPlayerSetting.GetString(RuDataBag.PresetNameKey(Player?.PlayerGUID ?? 0, presetIndex), GetLanguage("UIMain_Preset" + number));
     }
 
     public static Color32[] GetPracticeColor(PracticeColor color)

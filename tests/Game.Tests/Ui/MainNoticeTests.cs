@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -99,6 +100,10 @@ public sealed class MainNoticeTests : IDisposable
     {
         _award.CanGetOldPlayerReward = oldPlayer;
         _award.CanGetOutLineReward = outLine;
+        // The welfare panels open behind their modules.
+        var player = _f.Add(new RuDataPlayer { Level = 99 });
+        player.SetGameModuleState(RuGameModule.OldPlayer, RuDataPlayer.GameModuleOpenState.Open);
+        player.SetGameModuleState(RuGameModule.ExpOffline, RuDataPlayer.GameModuleOpenState.Open);
         var board = Open(cmd);
         _f.Log.Clear();
 

@@ -17,6 +17,10 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
     /// <summary>Whether the month or year card's reward can be claimed now.</summary>
     public bool DiamondCardCanGet { get; set; }
 
+    /// <summary>A returning-player reward is not yet taken.</summary>
+    public bool MainPanelVisible { get; set; }
+
+    public bool PhysicalStrengthCanGet { get; set; }
     /// <summary>One item earned offline.</summary>
     public sealed class OutLineRewardItem
     {

@@ -19,4 +19,12 @@ public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity)
 
     /// <summary>The limited activity whose reward the main panel shows; -1 for none.</summary>
     public int CanLimitActivityReward { get; set; } = -1;
+
+    /// <summary>The ids of the limited activities present, ascending.</summary>
+    public List<int> GetLimitActivityIds()
+    {
+        var ids = new List<int>(LimitActivityInfos.Keys);
+        ids.Sort();
+        return ids;
+    }
 }

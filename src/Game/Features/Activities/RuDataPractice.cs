@@ -45,4 +45,6 @@ public class RuDataPractice() : KaDataModule(RuDataType.Practice)
         var floor = KaGame.Instance.CfgManager?.GetConfig<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.TryGetTab(GetPracticedFloor);
         CurrFightPower = power + (floor?.FightPower ?? 0);
     }
+
+    public bool PracticeRedMarkVisible { get; set; }
 }

@@ -18,4 +18,6 @@ public class RuDataAtronach() : KaDataModule(RuDataType.Atronach)
     public virtual int GetAtronachCollectionFightPower() => 0;
 
     public List<RuNetstAtronachInfo> GetAtronachInfos() => new(Atronachs.Values);
+
+    public bool CanOperAtronach { get; set; }
 }

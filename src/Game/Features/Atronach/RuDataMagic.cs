@@ -64,6 +64,10 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     public List<RuNetstMagicInfo> GetMagicInfoList() =>
         [MountInfo.ConvertToVSData(0), TreasureInfo.ConvertToVSData(0), WingInfo.ConvertToVSData(0), WeaponInfo.ConvertToVSData(0)];
 
+    /// <summary>A mount, treasure, weapon or wing has a mark, or something can be operated.</summary>
+    public bool GetRedTips() => HasRedTips;
+
+    public bool HasRedTips { get; set; }
     /// <summary>Shows or hides the town ride button.</summary>
     public sealed class OpShowOrHideTownRide : KaDataOperate
     {

@@ -5,7 +5,7 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
-public class RuDataBag() : KaDataModule(RuDataType.Bag)
+public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
 {
     /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
     public sealed class RewardItem

@@ -46,6 +46,8 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 
+    /// <summary>A button of the main panel was clicked; the field panels fold their lists on it.</summary>
+    public sealed class OpOnMainBtnClick : KaDataOperate;
     /// <summary>Asks to enter the plane space of a portal globe.</summary>
     public sealed class OpRequestEnterPlaneSpaceMap : KaDataOperate
     {

@@ -9,4 +9,14 @@ public class RuDataFamilyFight() : KaDataModule(RuDataType.FamilyFight)
     public int FightState { get; set; }
 
     public bool IsInFamilyBattlePeriod() => FightState is 1 or 2 or 3;
+
+    public bool NotApply { get; set; }
+
+    public bool IsShowMarkAndEffect { get; set; }
+
+    /// <summary>Today is an application day and its start has passed, for a hero with a family.</summary>
+    public bool ShowEntry { get; set; }
+
+    /// <summary>Whether the main panel shows the entry.</summary>
+    public bool IsShowGameModule { get; set; }
 }

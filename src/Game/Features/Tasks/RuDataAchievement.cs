@@ -22,6 +22,12 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
     /// <summary>Whether an achievement reward can be taken.</summary>
     public bool IsShowRedPoint { get; set; }
 
+    public bool AchievementPointsCanGet { get; set; }
+
+    public bool IsAchievementCanGet { get; set; }
+
+    /// <summary>A title was gained and not yet looked at.</summary>
+    public bool GetNewTitle { get; set; }
     /// <summary>A gained title waiting for the title pop-up.</summary>
     public sealed class ShowTitleCmd
     {

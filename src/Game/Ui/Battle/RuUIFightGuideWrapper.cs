@@ -135,6 +135,8 @@ public sealed class RuUIFightGuideWrapper
 
     public void SetLeftArrows(Vector3 from, Vector3 to) => SetArrowTween(ObjArrowLeft, from, to);
 
+    public void SetRightArrows(Vector3 from, Vector3 to) => SetArrowTween(ObjArrowRight, from, to);
+
     private static void SetArrowTween(GameObject? arrow, Vector3 from, Vector3 to)
     {
         if (arrow?.GetComponent<TweenPosition>() is not { } tween) return;

@@ -35,7 +35,7 @@ public sealed class TipsFixture : GameFixture
         // The started starter keeps ticking the game and running its loads with the new managers.
         KaGame.Instance.Initialize(Starter, new KaManagerFactory
         {
-            Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events), UI = ui ?? (static () => new KaUIManager()),
+            Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events), UI = ui ?? KaManagerFactory.Plain.UI,
         });
         Load(KaCfgManager.ResourceConfigId);
         foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);

@@ -1,0 +1,18 @@
+using System.Collections;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>A demonstration that shows one panel with its command and reports it once drawn.</summary>
+public abstract class RuUIDemoPanel(RuUIPanelType panel, object? cmd = null) : RuUIDemo
+{
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Show((int)panel, cmd);
+        while (!game.UIManager.IsShow((int)panel)) yield return null;
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

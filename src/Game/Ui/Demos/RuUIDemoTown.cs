@@ -1,0 +1,80 @@
+using System.Buffers.Binary;
+using System.Collections;
+using System.Text;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Demos;
+
+/// <summary>
+/// The town offline, as "--battle 40" starts it, with a level-30 hero given to the player module as the server's
+/// role information and attribute update would give it: the hub, its buttons and the mini map.
+/// </summary>
+public sealed class RuUIDemoTown : RuUIDemo
+{
+    public const int HeroLevel = 30;
+
+    public override string Name => "Town";
+
+    public override string Description => "the town offline with a level-30 hero: the hub, its module buttons with their keys and the mini map";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.DataManager.ClearAllData();
+        RuStaticData.CreateAllData();
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) ApplyHero(player);
+        new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
+        // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
+        game.FsmManager.ChangeState(KaFsmStateType.System);
+        game.FsmManager.ChangeState(KaFsmStateType.Notice);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelMain) || game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) yield return null;
+        for (var i = 0; i < 10; i++) yield return null;
+        shown();
+    }
+
+    /// <summary>The hero through the module's own handling of the role information (3003) and an attribute update (3020).</summary>
+    public static void ApplyHero(RuDataPlayer player)
+    {
+        player.OnDataReceive(Read<PK_SC_RoleInfo>(RoleInfo()));
+        player.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, HeroLevel), (RuSyncAttr.Gold, 125_000), (RuSyncAttr.Diamond, 880))));
+        player.FirstEnterGame = false;
+    }
+
+    private static T Read<T>(byte[] body) where T : KaNetPacket, new()
+    {
+        var buffer = new KaByteBuffer(body.Length);
+        buffer.WriteBytes(body);
+        var packet = new T();
+        packet.ReadByte(buffer);
+        return packet;
+    }
+
+    private static byte[] RoleInfo()
+    {
+        var body = new byte[162];
+        BinaryPrimitives.WriteInt16LittleEndian(body, 10001);
+        BinaryPrimitives.WriteInt64LittleEndian(body.AsSpan(2), 1);
+        Encoding.UTF8.GetBytes("Hero").CopyTo(body, 10);
+        body[35] = (byte)RuCharJob.Monk;
+        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(36), HeroLevel - 1);
+        return body;
+    }
+
+    private static byte[] Update(params (RuSyncAttr Type, long Num)[] attrs)
+    {
+        var body = new byte[6 + attrs.Length * 9];
+        BinaryPrimitives.WriteInt16LittleEndian(body, 10001);
+        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(2), attrs.Length);
+        for (var i = 0; i < attrs.Length; i++)
+        {
+            body[6 + i * 9] = (byte)attrs[i].Type;
+            BinaryPrimitives.WriteInt64LittleEndian(body.AsSpan(7 + i * 9), attrs[i].Num);
+        }
+        return body;
+    }
+}

@@ -1,0 +1,44 @@
+using Engine.Input;
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui;
+
+/// <summary>The rules every hub key follows: no key while text is typed or a full panel covers the hub.</summary>
+public static class RuHotKeys
+{
+    /// <summary>Keys act unless a text input has the focus or a panel of the panel layer is shown.</summary>
+    public static bool MayAct()
+    {
+        if (KaStarter.TextInputHasFocus()) return false;
+        foreach (var panel in KaGame.Instance.UIManager.Panels)
+            if (panel.PanelLayer == KaUIPanelLayer.Panel && panel.IsShow) return false;
+        return true;
+    }
+
+    /// <summary>The buttons of a panel's key table that its asset holds.</summary>
+    public static List<(KeyCode Key, KaUIButton Button)> Bind(KaUIWidgetContainer panel, (KeyCode Key, string Button)[] table)
+    {
+        var bound = new List<(KeyCode, KaUIButton)>(table.Length);
+        foreach (var (key, name) in table)
+            if (panel.FindWidget<KaUIButton>(name) is { } button) bound.Add((key, button));
+        return bound;
+    }
+
+    /// <summary>Clicks the button of the first key pressed this frame, when keys may act.</summary>
+    public static void Update(List<(KeyCode Key, KaUIButton Button)> bound)
+    {
+        if (!MayAct()) return;
+        foreach (var (key, button) in bound)
+            if (Input.GetKeyDown(key) && Press(button)) return;
+    }
+
+    /// <summary>Clicks the button through the toolkit, as a pointer would; nothing while it is hidden or disabled.</summary>
+    public static bool Press(KaUIButton button)
+    {
+        if (!button.Visible || button.CachedTransform.GameObject.GetComponent<UiButton>() is not { IsEnabled: true } widget) return false;
+        ((IUiEventHandler)widget).OnClick();
+        return true;
+    }
+}

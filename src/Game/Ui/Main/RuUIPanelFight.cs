@@ -1,0 +1,235 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Battle;
+using Color = Engine.Rendering.Color;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The frame over every battle, the town included: leave, auto fight, the town/fight layout switch of the open
+/// world, power saving on the experience ground, the combo counter, the auto hints and the battle-guide prompts.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFight, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFight : KaUIPanel
+{
+    public const string ComboNormal = "ComboNormal";
+    public const string ComboChange = "ComboChange";
+    public const string ComboMissing = "ComboMissing";
+    private static readonly Color LeaveTextColor = new(218 / 255f, 18 / 255f, 18 / 255f, 1f);
+
+    /// <summary>The frame's keys; none is a key of the battle control panel.</summary>
+    public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.L, "BtnLeave"), (KeyCode.T, "BtnAuto")];
+
+    /// <summary>The leave question's text and confirm button by battle kind; any other kind asks the plain question.</summary>
+    private static readonly Dictionary<RuDungeonType, (string Text, string Confirm)> LeaveTexts = new()
+    {
+        [RuDungeonType.ArenaOutline] = ("UIArenaQuitFight", "UIFightQuit"),
+        [RuDungeonType.BattleGround] = ("UIBattleGroundQuitFight", "UIForgeReward_OK"),
+        [RuDungeonType.ArenaOnline] = ("UIPVP_Quit", "UIFightQuit"),
+        [RuDungeonType.PVP1V1] = ("UIPVP_Quit", "UIFightQuit"),
+        [RuDungeonType.GuildBossBattle] = ("UIFamilyFBLeave", "UIFightQuit"),
+    };
+
+    private static readonly (string Text, string Confirm) DefaultLeave = ("UIFightIfQuit", "UIFightQuit");
+
+    private readonly RuUIFightGuideWrapper _guide = new();
+    private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
+    private bool _fightPanelMode = true;
+    private GameObject? _guideGroup;
+    private GameObject? _comboGroup;
+    private GameObject? _autoFightHint;
+    private GameObject? _autoNavHint;
+    private GameObject? _guideJoystick;
+    private KaUIButton? _btnLeave;
+    private KaUIButton? _btnChange;
+    private KaUISprite? _markChange;
+    private GameObject? _goAuto;
+    private GameObject? _goAutoOpen;
+    private GameObject? _goAutoClose;
+    private KaUIButton? _btnAuto;
+    private KaUIButton? _btnPowerSaving;
+    private KaUILabel? _labelCombo;
+    private Animator? _animCombo;
+    private RuDataBattle? _dataBattle;
+    private RuDataPanel? _dataPanel;
+
+    public RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
+
+    public bool IsLeaveShown => _btnLeave?.IsActive ?? false;
+    public bool IsAutoShown => _goAuto?.ActiveSelf ?? false;
+    public Vector3 AutoPosition => _goAuto?.Transform.LocalPosition ?? Vector3.Zero;
+    public bool IsChangeShown => _btnChange?.IsActive ?? false;
+    public bool IsChangeMarked => _markChange?.IsActive ?? false;
+    public bool IsPowerSavingShown => _btnPowerSaving?.IsActive ?? false;
+    public bool IsComboShown => _comboGroup?.ActiveSelf ?? false;
+    public bool IsAutoOn => _goAutoOpen?.ActiveSelf ?? false;
+    public bool IsAutoHintShown => _autoFightHint?.ActiveSelf ?? false;
+    public string ComboText => _labelCombo?.Text ?? "";
+
+    /// <summary>The combo state the counter last played.</summary>
+    public string? LastComboState { get; private set; }
+
+    public RuUIFightGuideWrapper Guide => _guide;
+
+    private static KaGame Game => KaGame.Instance;
+
+    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
+
+    protected override void OnInitialize()
+    {
+        _guideGroup = Child("GuideGroup")?.GameObject;
+        _comboGroup = Child("ComboGroup")?.GameObject;
+        _autoFightHint = Child("AutoFightHint")?.GameObject;
+        _autoNavHint = Child("AutoNavHint")?.GameObject;
+        _guideJoystick = Child("GuideJoystick")?.GameObject;
+        _btnLeave = FindWidget<KaUIButton>("BtnLeave");
+        _btnChange = FindWidget<KaUIButton>("BtnChange");
+        _markChange = FindWidget<KaUISprite>("MarkChange");
+        _goAuto = Child("BtnAuto")?.GameObject;
+        _goAutoOpen = Child("SpriteAutoOpen")?.GameObject;
+        _goAutoClose = Child("SpriteAutoClose")?.GameObject;
+        _btnAuto = FindWidget<KaUIButton>("BtnAuto");
+        _btnPowerSaving = FindWidget<KaUIButton>("BtnPowerSaving");
+        _labelCombo = FindWidget<KaUILabel>("LabelCombo");
+        _animCombo = _comboGroup?.GetComponentInChildren<Animator>(true);
+        _btnLeave?.AddListener(OnClickLeaveBtn);
+        _btnPowerSaving?.AddListener(OnClickPowerSavingBtn);
+        _btnChange?.AddListener(OnClickChangeBtn);
+        _btnAuto?.AddListener(OnClickAutoBtn);
+        _goAutoClose?.SetActive(true);
+        _goAutoOpen?.SetActive(false);
+        _guide.InitUIWidget(_guideGroup?.Transform);
+        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
+        _hotKeys = RuHotKeys.Bind(this, HotKeys);
+        Game.DataManager.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Game.DataManager.AddListener((int)RuDataType.Panel, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        Game.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Game.DataManager.RemoveListener((int)RuDataType.Panel, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        InitBattleRuleUI();
+        InitFightGuide();
+        RefreshChangeMark();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_repeatTimer.Update(Time.DeltaTime) && _autoNavHint is not null)
+        {
+            bool finding = (_dataBattle?.GetCurFindNpcId() ?? 0) != 0;
+            if (_autoNavHint.ActiveSelf != finding) _autoNavHint.SetActive(finding);
+        }
+        RuHotKeys.Update(_hotKeys);
+    }
+
+    private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
+
+    // A battle kind without its row keeps the buttons as they were.
+    private void InitBattleRuleUI()
+    {
+        if (Game.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } row)
+        {
+            RuMissingRow.Warn("battle-rule", (int)DungeonType);
+            return;
+        }
+        if (_btnLeave is not null) _btnLeave.Visible = row.LeaveButton?.Enable == true;
+        if (_goAuto is not null)
+        {
+            _goAuto.SetActive(row.AutoFight?.Enable == true);
+            if (row.AutoFight is { } auto) _goAuto.Transform.LocalPosition = new Vector3(auto.UIPosX, auto.UIPosY, 0);
+        }
+        if (_btnChange is not null) _btnChange.Visible = DungeonType == RuDungeonType.BottingGround;
+        if (_btnPowerSaving is not null)
+            _btnPowerSaving.Visible = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0 && _dataBattle?.IsExpGround() == true;
+    }
+
+    private void InitFightGuide()
+    {
+        if (DungeonType != RuDungeonType.Newbie) return;
+        if (_btnLeave is not null) _btnLeave.Visible = false;
+        _goAuto?.SetActive(false);
+    }
+
+    private void RefreshChangeMark()
+    {
+        if (_markChange is not null) _markChange.Visible = _dataPanel?.MarkMenu == true && _fightPanelMode;
+    }
+
+    private void OnDataEvent(KaDataEvent? dataEvent)
+    {
+        switch (dataEvent)
+        {
+            case RuBattleBase.EventCombo combo: OnCombo(combo.ComboCount); break;
+            case RuBattleBase.EventAutoFight auto: RefreshAutoFight(auto.IsAuto); break;
+            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.AutoFight }:
+                _guide.OpenGuide(RuDataPanel.BattleGuideType.AutoFight, RuUIFightGuideWrapper.ArrowType.Left, _goAuto, true,
+                    RuUITools.GetLanguage("UIFight_LearnAutoFight"), new Vector3(0.7f, 0.8f, 0.7f), false);
+                break;
+            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.Joystick }:
+                _guide.OpenGuide(RuDataPanel.BattleGuideType.Joystick, RuUIFightGuideWrapper.ArrowType.Right, _guideJoystick, false,
+                    RuUITools.GetLanguage("UIFight_SlidingRocker"), new Vector3(1.3f, 1.3f, 1.3f), true);
+                _guide.SetRightArrows(new Vector3(150, 0, 0), new Vector3(130, 0, 0));
+                break;
+            case RuDataPanel.EventBattleGuideEnd { GuideType: RuDataPanel.BattleGuideType.Joystick }: _guide.CloseGuide(); break;
+            case RuDataPanel.EventMenuMarkState: RefreshChangeMark(); break;
+        }
+    }
+
+    // A count of 0 is a missed combo: it plays its state and leaves the counter as it stands.
+    private void OnCombo(int count)
+    {
+        if (count != 0)
+        {
+            _comboGroup?.SetActive(true);
+            if (count > 0 && _labelCombo is not null) _labelCombo.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        LastComboState = count switch { 0 => ComboMissing, 1 => ComboNormal, _ => ComboChange };
+        _animCombo?.Play(LastComboState);
+    }
+
+    public void RefreshAutoFight(bool isAuto)
+    {
+        _goAutoOpen?.SetActive(isAuto);
+        _goAutoClose?.SetActive(!isAuto);
+        _autoFightHint?.SetActive(isAuto);
+    }
+
+    private void OnClickLeaveBtn(object widget)
+    {
+        var (text, confirm) = LeaveTexts.GetValueOrDefault(DungeonType, DefaultLeave);
+        RuUITools.ShowTwoBtnAskTips(null, LeaveCallback, RuUITools.GetLanguage("UIFightResume"), RuUITools.GetLanguage(confirm),
+            RuUITools.GetLanguage(text), LeaveTextColor);
+    }
+
+    private void LeaveCallback() => Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpBattleLeave());
+
+    // The look follows the battle's answer, not the tap.
+    private void OnClickAutoBtn(object widget) => Game.DataManager.Operate((int)RuDataType.Battle,
+        new RuBattleBase.OpAutoFight { AutoFight = !IsAutoOn, FromClickButton = true });
+
+    private void OnClickChangeBtn(object widget)
+    {
+        _fightPanelMode = !_fightPanelMode;
+        RefreshChangeMark();
+        Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpSyncPanelMainFightState { FightState = _fightPanelMode ? 1 : 2 });
+    }
+
+    private void OnClickPowerSavingBtn(object widget) => Game.UIManager.Show((int)RuUIPanelType.UIPanelFightExpGround, null);
+}

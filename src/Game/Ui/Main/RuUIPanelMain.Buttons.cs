@@ -1,0 +1,329 @@
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+
+namespace Game.Ui;
+
+// The module buttons: one table of what each button is, governs and opens; the three pop-up groups.
+public sealed partial class RuUIPanelMain
+{
+    public enum TopBarBtn
+    {
+        TB_Rank = 0, TB_FirstCharge = 1, TB_Shop = 2, TB_Auction = 3, TB_Lottery = 4, TB_Package = 5, TB_Stronger = 6,
+        TB_Turntable = 7, TB_Activity = 8, TB_Arrow = 9, TB_ChargeReturn = 10, TB_Snatch = 11, TB_EquipSetActivity = 12,
+        TB_VIP = 13, TB_Fund = 14, TB_Welfare = 15, TB_FamilyFight = 16, TB_MainNotice = 17, TB_Getback = 18, TB_Offline = 19,
+        TB_OldPlayer = 20, TB_EquipBook = 21,
+    }
+
+    public enum MainMenuBtn
+    {
+        MBH_Bag = 0, MBH_Skill = 1, MBH_Firend = 2, MBH_Alliance = 3, MBH_Guild = 4, MBH_Achievement = 5, MBH_Stone = 6,
+        MBH_Practice = 7, MBH_Mail = 8, MBV_Sanskrit = 9, MBV_Forge = 10, MBV_Partner = 11, MBV_LevelProcess = 12, MBV_Atronach = 13,
+    }
+
+    /// <summary>The pay-page reason the channel is told when the charge rebate opens from here.</summary>
+    public const string PayPageReason = "主界面充值";
+
+    /// <summary>One module button: its node, its identity, the module that governs its look and what its click opens.</summary>
+    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null);
+
+    /// <summary>Every module button of the panel, in the order they are made.</summary>
+    public static readonly ButtonSpec[] Buttons =
+    [
+        new("BtnFirstCharge", TopBarBtn.TB_FirstCharge, RuGameModule.FirstPay, RuUIPanelType.UIPanelFirstCharge),
+        new("BtnVIP", TopBarBtn.TB_VIP, RuGameModule.VIP, RuUIPanelType.UIPanelVipShow),
+        new("BtnChargeBonus", TopBarBtn.TB_ChargeReturn, RuGameModule.PayRebate, RuUIPanelType.UIPanelChargeReturn),
+        new("BtnShop", TopBarBtn.TB_Shop, RuGameModule.Shop, RuUIPanelType.UIPanelShop),
+        new("BtnAuction", TopBarBtn.TB_Auction, RuGameModule.AuctionHouse, RuUIPanelType.UIPanelAuctioneer, 0),
+        new("BtnPackage", TopBarBtn.TB_Package, RuGameModule.Gift, RuUIPanelType.UIPanelGiftBag),
+        new("BtnLottery", TopBarBtn.TB_Lottery, RuGameModule.Lottery, RuUIPanelType.UIPanelLottery),
+        new("BtnRank", TopBarBtn.TB_Rank, RuGameModule.Ranklist, RuUIPanelType.UIPanelRank, 0),
+        new("BtnStronger", TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister),
+        new("BtnActivity", TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities),
+        new("BtnEquipSetActivity", TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity),
+        new("BtnFamilyFight", TopBarBtn.TB_FamilyFight, RuGameModule.FamilyFight, RuUIPanelType.UIPanelFamilyFightApply),
+        new("BtnOldPlayer", TopBarBtn.TB_OldPlayer, RuGameModule.OldPlayer, RuUIPanelType.UIPanelOldPlayer),
+        new("BtnTurntable", TopBarBtn.TB_Turntable, RuGameModule.Turntable, RuUIPanelType.UIPanelTurntable),
+        new("BtnSnatch", TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch),
+        new("BtnGetback", TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack),
+        new("BtnOffline", TopBarBtn.TB_Offline, RuGameModule.ExpOffline, RuUIPanelType.UIPanelOutLineExp),
+        new("BtnBag", MainMenuBtn.MBH_Bag, RuGameModule.Bag, RuUIPanelType.UIPanelBagGroup),
+        new("BtnSkill", MainMenuBtn.MBH_Skill, RuGameModule.Skill, RuUIPanelType.UIPanelSkill),
+        new("BtnMercenary", MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain),
+        new("BtnStone", MainMenuBtn.MBH_Stone, RuGameModule.Ride, RuUIPanelType.UIPanelMagicGroup),
+        new("BtnFanWen", MainMenuBtn.MBV_Sanskrit, RuGameModule.Sanskrit, RuUIPanelType.UIPanelSanskrit),
+        new("BtnForging", MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging),
+        new("BtnPractice", MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice),
+        new("BtnAtronach", MainMenuBtn.MBV_Atronach, RuGameModule.Atronach, RuUIPanelType.UIPanelAtronachMain),
+        new("BtnLevelProcess", MainMenuBtn.MBV_LevelProcess, RuGameModule.Course, RuUIPanelType.UIPanelLevelProgress),
+        new("BtnMail", MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail),
+        new("BtnChengJiu", MainMenuBtn.MBH_Achievement, RuGameModule.Title, RuUIPanelType.UIPanelAchievement),
+        new("BtnGuild", MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList),
+        new("BtnEquipBook", TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook),
+        new("BtnFriend", MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend),
+        new("BtnAlliance", MainMenuBtn.MBH_Alliance, RuGameModule.Alliance, RuUIPanelType.UIPanelAllianceRule),
+    ];
+
+    /// <summary>Top-bar identities no button of this panel carries, opened for callers that raise them.</summary>
+    private static readonly ButtonSpec[] Unbound =
+    [
+        new("", TopBarBtn.TB_Fund, RuGameModule.None, RuUIPanelType.UIPanelGiftBag, 3),
+        new("", TopBarBtn.TB_Welfare, RuGameModule.None, RuUIPanelType.UIPanelGiftBag, 4),
+        new("", TopBarBtn.TB_MainNotice, RuGameModule.None, RuUIPanelType.UIPanelMainNotice),
+    ];
+
+    private static readonly Dictionary<Enum, ButtonSpec> s_byId = Buttons.Concat(Unbound).ToDictionary(b => b.Id);
+
+    private readonly Dictionary<string, GameModuleButton> _moduleButtons = new();
+    private readonly List<GameModuleButton> _limitActivityBtns = new();
+    private GameObject? _goLimitTemplate;
+    private GameObject? _gridLimitGo;
+    private KaUISprite? _bgLimit;
+    private KaUISprite? _bgExp;
+    private KaUISprite? _bgSocial;
+    private KaUIButton? _btnLimits;
+    private KaUIButton? _btnExps;
+    private KaUIButton? _btnSocial;
+    private KaOnceTimer _timerHideLimit;
+    private KaOnceTimer _timerHideExp;
+    private KaOnceTimer _timerHideSocial;
+
+    public IReadOnlyDictionary<string, GameModuleButton> ModuleButtons => _moduleButtons;
+    public IReadOnlyList<GameModuleButton> LimitActivityButtons => _limitActivityBtns;
+    public bool IsLimitPopUpShown => _bgLimit?.IsActive ?? false;
+    public bool IsExpPopUpShown => _bgExp?.IsActive ?? false;
+    public bool IsSocialPopUpShown => _bgSocial?.IsActive ?? false;
+    public int LimitPopUpWidth => _bgLimit?.CachedTransform.GameObject.GetComponent<Engine.Ui.UiSprite>()?.Width ?? 0;
+
+    public GameModuleButton? ModuleButton(string child) => _moduleButtons.GetValueOrDefault(child);
+
+    private Transform? Button(string child) => KaTools.FindChild(child, CachedTransform, false);
+
+    private void InitButtons()
+    {
+        foreach (var spec in Buttons)
+        {
+            if (Button(spec.Child) is not { } node)
+            {
+                KaDebug.LogWarning("Failed to find widget {0}", spec.Child);
+                continue;
+            }
+            KaUIMsgListener handler = spec.Id is TopBarBtn ? OnBtnTopBtnClick : OnBtnMainBtnClick;
+            _moduleButtons[spec.Child] = new GameModuleButton(node, spec.Id, handler, spec.Module);
+        }
+        FindWidget<KaUIButton>("BtnBBS")?.AddListener(OnBtnBBS);
+        _btnLimits = FindWidget<KaUIButton>("BtnLimits");
+        _btnLimits?.AddListener(OnBtnLimits);
+        _btnExps = FindWidget<KaUIButton>("BtnExp");
+        _btnExps?.AddListener(OnBtnExps);
+        _btnSocial = FindWidget<KaUIButton>("BtnSocial");
+        _btnSocial?.AddListener(OnBtnSocial);
+        if (FindWidget<KaUIButton>("BtnArrow") is { } arrow)
+        {
+            arrow.UserData = TopBarBtn.TB_Arrow;
+            arrow.AddListener(OnBtnTopBtnClick);
+        }
+        float hideDelay = RuCfgConst.GetConstValue(RuConstsType.AutoHideLimitBtns);
+        _timerHideLimit = new KaOnceTimer(hideDelay);
+        _timerHideExp = new KaOnceTimer(hideDelay);
+        _timerHideSocial = new KaOnceTimer(hideDelay);
+        _gridLimitGo = Button("GridLimit")?.GameObject;
+        _bgLimit = FindWidget<KaUISprite>("LimitContent");
+        _bgExp = FindWidget<KaUISprite>("ExpContent");
+        _bgSocial = FindWidget<KaUISprite>("SocialContent");
+        _goLimitTemplate = Button("BtnLimitTemplate")?.GameObject;
+        _goLimitTemplate?.SetActive(false);
+    }
+
+    /// <summary>Every unlock look, then the rules that override a look; the grids lay out again on their next update.</summary>
+    public void RefreshGameMuduleState()
+    {
+        foreach (var button in _moduleButtons.Values) button.RefreshGameModule();
+        foreach (var button in _limitActivityBtns) button.RefreshGameModule();
+        if (ModuleButton("BtnTurntable") is { IsActive: true } turntable
+            && Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsLuckyDiamondDone() == true)
+            turntable.Visible = false;
+        RefreshLimitActivity();
+        RefreshExp();
+        RefreshSocial();
+        foreach (var grid in new[] { "GridLimit", "HMenuGrid", "Grid", "GridTopbar", "VMenuGrid" })
+            if (Button(grid)?.GameObject.GetComponent<Engine.Ui.UiGrid>() is { } layout) layout.RepositionNow = true;
+    }
+
+    /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
+    public void RefreshLimitActivity()
+    {
+        var ids = Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity)?.GetLimitActivityIds() ?? [];
+        var table = Game.CfgManager.GetConfig<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
+        for (var i = 0; i < ids.Count; i++)
+        {
+            GameModuleButton button;
+            if (i < _limitActivityBtns.Count)
+            {
+                button = _limitActivityBtns[i];
+                button.SetBtnUserData(ids[i]);
+            }
+            else
+            {
+                if (_goLimitTemplate is null || _gridLimitGo is null) break;
+                var clone = GameObject.Instantiate(_goLimitTemplate);
+                clone.Transform.SetParent(_gridLimitGo.Transform, false);
+                clone.Name = "BtnLimit" + i;
+                button = new GameModuleButton(clone.Transform, RuUIPanelType.UIPanelLimitActivity, ids[i]);
+                _limitActivityBtns.Add(button);
+            }
+            button.Visible = true;
+            if (table?.TryGetTab(ids[i]) is { } row)
+            {
+                button.SetModuleName(row.Name ?? "");
+                button.SetBtnSprite(row.Icon ?? "");
+            }
+        }
+        for (var i = ids.Count; i < _limitActivityBtns.Count; i++) _limitActivityBtns[i].Visible = false;
+        RefreshLimit();
+    }
+
+    private IEnumerable<GameModuleButton> LimitGroup()
+    {
+        foreach (var button in _limitActivityBtns) yield return button;
+        if (ModuleButton("BtnTurntable") is { } turntable) yield return turntable;
+        if (ModuleButton("BtnSnatch") is { } snatch) yield return snatch;
+    }
+
+    private IEnumerable<GameModuleButton> Group(params string[] children)
+    {
+        foreach (var child in children)
+            if (ModuleButton(child) is { } button) yield return button;
+    }
+
+    public void RefreshLimit() => RefreshGroup(_btnLimits, LimitGroup());
+
+    public void RefreshExp() => RefreshGroup(_btnExps, Group("BtnGetback", "BtnOffline"));
+
+    public void RefreshSocial() => RefreshGroup(_btnSocial, Group("BtnFriend", "BtnAlliance"));
+
+    // A hidden group button leaves its red point as it was.
+    private static void RefreshGroup(KaUIButton? groupButton, IEnumerable<GameModuleButton> members)
+    {
+        if (groupButton is null) return;
+        var list = members.ToList();
+        groupButton.Visible = list.Any(b => b.IsActive);
+        if (groupButton.IsActive && KaTools.FindChild("Mark", groupButton.CachedTransform, false) is { } mark)
+            mark.GameObject.SetActive(list.Any(b => b.IsActiveMark));
+    }
+
+    private void OnBtnTopBtnClick(object widget)
+    {
+        if ((widget as KaUIWidget)?.UserData is not TopBarBtn id) return;
+        if (id != TopBarBtn.TB_Arrow) PlayUI(SoundButton);
+        if (id is not (TopBarBtn.TB_Turntable or TopBarBtn.TB_Snatch)) HidePopUp(_bgLimit);
+        if (id is not (TopBarBtn.TB_Getback or TopBarBtn.TB_Offline)) HidePopUp(_bgExp);
+        HidePopUp(_bgSocial);
+        if (id == TopBarBtn.TB_Arrow) PlayTopBarAnim();
+        else Open(id);
+        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+    }
+
+    private void OnBtnMainBtnClick(object widget)
+    {
+        PlayUI(SoundButton);
+        HideAllPopUps();
+        if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
+        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+    }
+
+    private void Open(Enum id)
+    {
+        if (!s_byId.TryGetValue(id, out var spec)) return;
+        var player = Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        switch (id)
+        {
+            case TopBarBtn.TB_ChargeReturn: PlatformSDK.Instance.OnEnterPayPage(PayPageReason); break;
+            case TopBarBtn.TB_Stronger: ModuleButton(spec.Child)?.RefreshMark(false); break;
+            case TopBarBtn.TB_Turntable:
+                if (player is not null) player.TurntableFirstEnter = false;
+                ModuleButton(spec.Child)?.RefreshMark(false);
+                break;
+            case MainMenuBtn.MBH_Guild when player?.IsHaveFamily() == true:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
+                return;
+        }
+        RuUITools.ShowPanel(spec.Panel, spec.Cmd);
+    }
+
+    // Pop-up groups: a background sized to its active buttons, shown by its group button and hidden by its timer.
+
+    private static void HidePopUp(KaUISprite? popUp)
+    {
+        if (popUp is { IsActive: true }) popUp.Visible = false;
+    }
+
+    private void HideAllPopUps()
+    {
+        HidePopUp(_bgLimit);
+        HidePopUp(_bgExp);
+        HidePopUp(_bgSocial);
+    }
+
+    private static void HidePopUpWhenDue(KaOnceTimer timer, KaUISprite? popUp, float delta)
+    {
+        if (timer.Update(delta) && popUp is { IsActive: true }) popUp.Visible = false;
+    }
+
+    private void OpenPopUp(KaUISprite? popUp, KaUIButton? groupButton, bool follow, KaOnceTimer timer, IEnumerable<GameModuleButton> members)
+    {
+        if (popUp is null) return;
+        if (popUp.IsActive)
+        {
+            popUp.Visible = false;
+            return;
+        }
+        if (follow && groupButton is not null) popUp.LocalPosition = new System.Numerics.Vector3(groupButton.LocalPosition.X, 0, 0);
+        if (popUp.CachedTransform.GameObject.GetComponent<Engine.Ui.UiSprite>() is { } background)
+            background.Width = PopUpCell * members.Count(b => b.IsActive) + PopUpPadding;
+        popUp.Visible = true;
+        if (popUp.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiGrid>(true) is { } grid) grid.RepositionNow = true;
+        timer.Reset();
+    }
+
+    private void OnBtnLimits(object widget)
+    {
+        OpenPopUp(_bgLimit, _btnLimits, true, _timerHideLimit, LimitGroup());
+        HidePopUp(_bgExp);
+        HidePopUp(_bgSocial);
+    }
+
+    private void OnBtnExps(object widget)
+    {
+        OpenPopUp(_bgExp, _btnExps, true, _timerHideExp, Group("BtnGetback", "BtnOffline"));
+        HidePopUp(_bgLimit);
+        HidePopUp(_bgSocial);
+    }
+
+    private void OnBtnSocial(object widget)
+    {
+        OpenPopUp(_bgSocial, _btnSocial, false, _timerHideSocial, Group("BtnFriend", "BtnAlliance"));
+        HidePopUp(_bgLimit);
+        HidePopUp(_bgExp);
+    }
+
+    private void OnBtnBBS(object widget)
+    {
+        PlatformSDK.Instance.CallPerformFeatureBBS();
+        HideAllPopUps();
+    }
+
+    private static readonly string[] AttentionButtons = ["BtnActivity", "BtnFirstCharge", "BtnSnatch"];
+
+    private void SetAttentionEffects(bool show)
+    {
+        foreach (var child in AttentionButtons)
+            if (ModuleButton(child) is { } button) button.ParticleVisible = show;
+        foreach (var button in _limitActivityBtns) button.ParticleVisible = show;
+    }
+}

@@ -1,0 +1,169 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui;
+
+public sealed partial class RuUIPanelMain
+{
+    /// <summary>A button tied to a game module: its look follows the module's unlock state and its red point the module's news.</summary>
+    public sealed class GameModuleButton
+    {
+        private readonly KaUIButton? _btnModule;
+        private readonly KaUISprite? _bgSprite;
+        private readonly KaUILabel? _labelModule;
+        private readonly KaUISprite? _lockModule;
+        private readonly KaUILabel? _labelLock;
+        private readonly KaUISprite? _markModule;
+        private readonly GameObject? _goParticle;
+        private readonly bool _isGameModule;
+        private readonly RuUIPanelType _panelType;
+        private readonly RuGameModule _gameModule;
+
+        /// <summary>A module button with the panel's handler.</summary>
+        public GameModuleButton(Transform button, object userData, KaUIMsgListener listener, RuGameModule module)
+        {
+            (_btnModule, _bgSprite, _labelModule, _lockModule, _labelLock, _markModule, _goParticle) = Bind(button);
+            if (_btnModule is not null)
+            {
+                _btnModule.UserData = userData;
+                _btnModule.AddListener(listener);
+            }
+            Show(_markModule, false);
+            _gameModule = module;
+            _isGameModule = true;
+        }
+
+        /// <summary>A button that opens its panel with its user data as command, governed by the module that names that panel.</summary>
+        public GameModuleButton(Transform button, RuUIPanelType panelType, object userData)
+        {
+            (_btnModule, _bgSprite, _labelModule, _lockModule, _labelLock, _markModule, _goParticle) = Bind(button);
+            if (_btnModule is not null)
+            {
+                _btnModule.UserData = userData;
+                _btnModule.AddListener(OnBtnClick);
+            }
+            Show(_markModule, false);
+            _gameModule = (RuGameModule)(Table?.GetRelationModule((int)panelType) ?? 0);
+            _isGameModule = _gameModule > 0;
+            if (!_isGameModule) Show(_lockModule, false);
+            _panelType = panelType;
+        }
+
+        private static RuCfgGameModule? Table => KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
+
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+
+        private static (KaUIButton?, KaUISprite?, KaUILabel?, KaUISprite?, KaUILabel?, KaUISprite?, GameObject?) Bind(Transform button) =>
+        (
+            KaUIWidgetContainer.FindWidget<KaUIButton>(button.GameObject.Name, button.Parent),
+            KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteBg", button),
+            KaUIWidgetContainer.FindWidget<KaUILabel>("Label", button),
+            KaUIWidgetContainer.FindWidget<KaUISprite>("Lock", button),
+            KaUIWidgetContainer.FindWidget<KaUILabel>("LabelLock", button),
+            KaTools.FindChild("Mark", button, false) is { } mark ? new KaUISprite("Mark", mark) : null,
+            KaTools.FindChildEx("ParticlePoint", button, false) is { } particle && particle.Parent == button ? particle.GameObject : null
+        );
+
+        public RuGameModule GameModule => _gameModule;
+        public KaUIButton? Button => _btnModule;
+        public object? UserData => _btnModule?.UserData;
+        public string LockText => _labelLock?.Text ?? "";
+        public bool IsEnabled => _btnModule?.IsEnabled ?? false;
+        public bool IsGrey => _bgSprite is not null && _bgSprite.GetColor() != Engine.Rendering.Color.White;
+
+        public bool Visible
+        {
+            get => _btnModule?.Visible ?? false;
+            set => Show(_btnModule, value);
+        }
+
+        public bool IsActive => _btnModule?.IsActive ?? false;
+        public bool IsShowMark => Visible && (_markModule is null || _markModule.Visible);
+        public bool IsActiveMark => IsActive && _markModule is not null && _markModule.IsActive;
+        public bool IsLock => _lockModule?.Visible ?? false;
+
+        public bool ParticleVisible
+        {
+            get => Visible && (_goParticle?.ActiveInHierarchy ?? false);
+            set => _goParticle?.SetActive(value);
+        }
+
+        public void ShowGoParticle() => _goParticle?.SetActive(true);
+        public void HideGoParticle() => _goParticle?.SetActive(false);
+
+        public void SetModuleName(string text)
+        {
+            if (_labelModule is not null) _labelModule.Text = text;
+        }
+
+        public void SetBtnSprite(string spriteName) => _bgSprite?.SetSprite(spriteName);
+
+        public void SetBtnUserData(object userData)
+        {
+            if (_btnModule is not null) _btnModule.UserData = userData;
+        }
+
+        /// <summary>The unlock look: hidden while closed, greyed and locked with its reason before it opens, normal once open.</summary>
+        public void RefreshGameModule()
+        {
+            if (!_isGameModule || _gameModule == RuGameModule.None || Player is not { } player) return;
+            switch (player.GetGameModuleState(_gameModule))
+            {
+                case RuDataPlayer.GameModuleOpenState.Close:
+                    Visible = false;
+                    break;
+                case RuDataPlayer.GameModuleOpenState.PreOpen:
+                    Lock(row => RuUITools.GetLanguage("UIMain_GameModuleLevel", row.OpenLevel));
+                    break;
+                case RuDataPlayer.GameModuleOpenState.TownOpen:
+                    Lock(_ => RuUITools.GetLanguage("UIMain_GameModuleTown"));
+                    break;
+                case RuDataPlayer.GameModuleOpenState.Open:
+                    Visible = true;
+                    _btnModule?.EnableButton();
+                    _bgSprite?.DisGrayed();
+                    Show(_lockModule, false);
+                    Show(_labelLock, false);
+                    break;
+            }
+        }
+
+        // Without its row the module keeps the look it had.
+        private void Lock(Func<RuCfgGameModuleTab, string> reason)
+        {
+            if (Table?.TryGetTab((int)_gameModule) is not { } row)
+            {
+                RuMissingRow.Warn("game-module", (int)_gameModule);
+                return;
+            }
+            Visible = true;
+            _btnModule?.DisableButton();
+            _bgSprite?.Grayed();
+            Show(_markModule, false);
+            Show(_lockModule, true);
+            Show(_labelLock, true);
+            if (_labelLock is not null) _labelLock.Text = reason(row);
+        }
+
+        /// <summary>Shows the red point as asked, but never while the module cannot be opened.</summary>
+        public void RefreshMark(bool isShow)
+        {
+            if (_markModule is null) return;
+            _markModule.Visible = isShow && (_gameModule == RuGameModule.None || RuUITools.IsCanOpenGameModule((int)_gameModule));
+        }
+
+        private static void Show(KaUIWidget? widget, bool visible)
+        {
+            if (widget is not null) widget.Visible = visible;
+        }
+
+        private void OnBtnClick(object widget)
+        {
+            if (!IsLock) PlayUI(SoundButton);
+            RuUITools.ShowPanel(_panelType, (widget as KaUIWidget)?.UserData);
+        }
+    }
+}

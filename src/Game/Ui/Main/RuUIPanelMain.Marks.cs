@@ -1,0 +1,189 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Atronach;
+using Game.Features.Auction;
+using Game.Features.Bag;
+using Game.Features.Equipment;
+using Game.Features.Family;
+using Game.Features.Mail;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Features.Tasks;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui;
+
+// Red points: one rule per button from the module behind it, and the aggregate points of the menu, the arrow and the groups.
+public sealed partial class RuUIPanelMain
+{
+    /// <summary>A button's red point and the module answer that lights it.</summary>
+    private sealed record MarkRule(string Child, Func<bool> Answer);
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => Game.DataManager.TryGetData<T>((int)type);
+
+    private static RuDataPlayer? PlayerData => Data<RuDataPlayer>(RuDataType.Player);
+
+    /// <summary>The rules of the buttons whose point is only their answer, in the order the panel runs them.</summary>
+    private static readonly MarkRule[] MarkRules =
+    [
+        new("BtnStone", () => Data<RuDataMagic>(RuDataType.Magic)?.GetRedTips() == true),
+        new("BtnChengJiu", () => Data<RuDataAchievement>(RuDataType.Achievement) is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle)),
+        new("BtnPackage", IsGiftMarked),
+        new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint == true),
+        new("BtnAuction", () => Data<RuDataAuctioneer>(RuDataType.Auction)?.RedTipsVisibleEvent.Visible == true),
+        new("BtnSkill", IsSkillMarked),
+        new("BtnBag", IsBagMarked),
+        new("BtnFanWen", () => PlayerData is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten())),
+        new("BtnPractice", () => Data<RuDataPractice>(RuDataType.Practice)?.PracticeRedMarkVisible == true),
+        new("BtnLevelProcess", () => Data<RuDataAchievement>(RuDataType.Achievement)?.IsShowRedPoint == true),
+        new("BtnStronger", () => Data<RuDataAssister>(RuDataType.Assister)?.IsShowStronger == true),
+        new("BtnActivity", () => Data<RuDataActivities>(RuDataType.Activities)?.IsHaveBoxCanGet == true),
+        new("BtnLottery", () => Data<RuDataLottery>(RuDataType.Lottery) is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet)),
+        new("BtnAtronach", () => Data<RuDataAtronach>(RuDataType.Atronach)?.CanOperAtronach == true),
+        new("BtnOffline", () => Data<RuDataAward>(RuDataType.Award)?.CanGetOutLineReward == true),
+        new("BtnGetback", () => Data<RuDataActivities>(RuDataType.Activities)?.IsExpbackShowRedPoint == true),
+        new("BtnShop", () => PlayerData?.VipLevel >= 1 && Data<RuDataShop>(RuDataType.Shop)?.FirstEnterShop == true),
+        new("BtnTurntable", () => PlayerData is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable())),
+    ];
+
+    /// <summary>The buttons whose points light the menu point; the mail counts here, the bag does not.</summary>
+    private static readonly string[] MenuPointButtons =
+        ["BtnGuild", "BtnMail", "BtnFriend", "BtnSkill", "BtnChengJiu", "BtnStone", "BtnMercenary", "BtnLevelProcess", "BtnFanWen", "BtnForging", "BtnPractice", "BtnAtronach"];
+
+    /// <summary>The buttons whose points the panel module passes on to the in-battle panel; the bag counts here, the mail does not.</summary>
+    private static readonly string[] MenuStateButtons =
+        ["BtnBag", "BtnGuild", "BtnFriend", "BtnSkill", "BtnChengJiu", "BtnStone", "BtnMercenary", "BtnLevelProcess", "BtnFanWen", "BtnForging", "BtnPractice", "BtnAtronach", "BtnEquipBook"];
+
+    /// <summary>The top-bar buttons whose points light the arrow while the bar is away.</summary>
+    private static readonly string[] ArrowPointButtons =
+        ["BtnAuction", "BtnPackage", "BtnEquipSetActivity", "BtnActivity", "BtnLottery", "BtnStronger", "BtnTurntable", "BtnSnatch", "BtnChargeBonus", "BtnFirstCharge", "BtnOldPlayer"];
+
+    private KaUISprite? _markMenu;
+    private KaUISprite? _markArrow;
+
+    public bool IsMenuMarkShown => _markMenu?.IsActive ?? false;
+    public bool IsArrowMarkShown => _markArrow?.IsActive ?? false;
+
+    private void InitMarks()
+    {
+        _markMenu = FindWidget<KaUISprite>("MarkMenu");
+        _markArrow = FindWidget<KaUISprite>("MarkArrow");
+    }
+
+    private static bool IsGiftMarked()
+    {
+        if (PlayerData is not { } p) return false;
+        bool basic = p.CangetLevelNum > 0 || Data<RuDataAward>(RuDataType.Award)?.DiamondCardCanGet == true || p.CardFirstEnter || p.CanGetSevenDayReward();
+        if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) < 1) return basic;
+        return basic || Data<RuDataAward>(RuDataType.Award)?.PhysicalStrengthCanGet == true || p.CangetFundNum > 0 || p.CangetGroupPurchaseNum > 0
+            || p.FundFistEnter || p.TodayWelfareCanGet() || p.WelfCardFistEnter;
+    }
+
+    private static bool IsSkillMarked()
+    {
+        for (var preset = 0; preset <= 2; preset++)
+            if (RuUITools.SkillPageIsAvailable(preset, true)) return true;
+        return PlayerData is { } p && p.NewActiveSkillIds.Count + p.NewPassiveSkillIds.Count > 0;
+    }
+
+    private static bool IsBagMarked()
+    {
+        var bag = Data<RuDataBag>(RuDataType.Bag);
+        return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup();
+    }
+
+    /// <summary>Every rule, then the entry rules and the aggregate points.</summary>
+    public void RefreshSpriteMark()
+    {
+        foreach (var rule in MarkRules) RefreshMark(rule);
+        RefreshOldPlayerMark();
+        RefreshFirstChargeMark();
+        RefreshChargeReturn();
+        RefreshEquipSetActivityMark();
+        RefreshFamilyFightMark();
+        RefreshLimit();
+        RefreshExp();
+        RefreshSocial();
+        RefreshMenuMarks();
+        RefreshTopBarMarks();
+    }
+
+    private void RefreshMark(MarkRule rule) => ModuleButton(rule.Child)?.RefreshMark(rule.Answer());
+
+    /// <summary>Runs the rule of one button, as a module event asks.</summary>
+    public void RefreshMark(string child)
+    {
+        foreach (var rule in MarkRules)
+            if (rule.Child == child) RefreshMark(rule);
+    }
+
+    private void RefreshOldPlayerMark()
+    {
+        if (ModuleButton("BtnOldPlayer") is not { } button) return;
+        var award = Data<RuDataAward>(RuDataType.Award);
+        button.Visible = award?.MainPanelVisible == true;
+        button.RefreshMark(award?.CanGetOldPlayerReward == true);
+    }
+
+    // Once the first charge is taken its button goes and the VIP button takes its place, if VIP is open.
+    private void RefreshFirstChargeMark()
+    {
+        if (PlayerData is not { } p) return;
+        var first = ModuleButton("BtnFirstCharge");
+        if (first is not null && p.FirstChargeSixState == GetState.Geted) first.Visible = false;
+        if (ModuleButton("BtnVIP") is { } vip)
+            vip.Visible = p.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open && first?.Visible != true
+                && p.FirstChargeSixState == GetState.Geted;
+        first?.RefreshMark(p.FirstChargeSixState == GetState.CanGet);
+    }
+
+    private void RefreshChargeReturn()
+    {
+        if (ModuleButton("BtnChargeBonus") is not { } button) return;
+        button.Visible = button.Visible && PlayerData?.ChargeReturnGetState == false;
+    }
+
+    private void RefreshEquipSetActivityMark()
+    {
+        if (ModuleButton("BtnEquipSetActivity") is not { } button) return;
+        var activity = Data<RuDataEquipSetActivity>(RuDataType.EquipSetActivity);
+        button.RefreshGameModule();
+        button.Visible = activity?.ShowEntry == true && button.Visible;
+        if (button.Visible) button.RefreshMark(activity!.CanGetReward || activity.FirstOpenPanel);
+    }
+
+    private void RefreshFamilyFightMark()
+    {
+        if (ModuleButton("BtnFamilyFight") is not { } button) return;
+        var fight = Data<RuDataFamilyFight>(RuDataType.FamilyFight);
+        button.RefreshGameModule();
+        if (fight is not null) fight.IsShowGameModule = button.Visible;
+        button.Visible = fight?.ShowEntry == true && button.Visible;
+        if (!button.Visible) return;
+        button.RefreshMark(fight!.NotApply || fight.IsShowMarkAndEffect);
+        button.ParticleVisible = fight.IsShowMarkAndEffect;
+    }
+
+    /// <summary>The menu point while the menu is folded, and the menu state the in-battle panel shows.</summary>
+    public void RefreshMenuMarks()
+    {
+        bool marked = MenuPointButtons.Any(b => ModuleButton(b)?.IsShowMark == true);
+        if (_markMenu is not null) _markMenu.Visible = marked && _scrollState != ScrollState.SS_Menu_Open;
+        RefreshMenuMarkState();
+    }
+
+    private void RefreshMenuMarkState()
+    {
+        if (Data<RuDataPanel>(RuDataType.Panel) is { } panel) panel.MarkMenu = MenuStateButtons.Any(b => ModuleButton(b)?.IsActiveMark == true);
+    }
+
+    /// <summary>The arrow point, only while the bar is away.</summary>
+    public void RefreshTopBarMarks()
+    {
+        bool marked = _limitActivityBtns.Any(b => b.IsShowMark) || ArrowPointButtons.Any(b => ModuleButton(b)?.IsShowMark == true)
+            || (_btnExps is not null && KaTools.FindChild("Mark", _btnExps.CachedTransform, false)?.GameObject.ActiveInHierarchy == true);
+        if (_markArrow is not null) _markArrow.Visible = marked && !_isShowTop;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class FightPanelTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+    private readonly RuDataBattle _battle;
+
+    public FightPanelTests()
+    {
+        _battle = _m.F.Add(new RuDataBattle());
+    }
+
+    public void Dispose() => _m.Dispose();
+
+    private RuUIPanelFight Show(RuDungeonType type)
+    {
+        _battle.DungeonType = type;
+        return _m.Show<RuUIPanelFight>(RuUIPanelType.UIPanelFight);
+    }
+
+    [Fact]
+    public void The_rule_row_sets_leave_and_auto_at_its_place_and_the_newbie_battle_hides_both()
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        Assert.True(frame.IsLeaveShown == (Rule(RuDungeonType.TuiTu).LeaveButton?.Enable == true));
+        Assert.True(frame.IsAutoShown);
+        Assert.Equal(new Vector3(560, -300, 0), frame.AutoPosition);
+        Assert.False(frame.IsChangeShown);
+
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFight);
+        _m.F.Host.Step(1);
+        var newbie = Show(RuDungeonType.Newbie);
+        Assert.False(newbie.IsLeaveShown);
+        Assert.False(newbie.IsAutoShown);
+    }
+
+    private Game.Config.RuCfgBattleRuleTab Rule(RuDungeonType type) =>
+        _m.F.Game.CfgManager.GetConfig<Game.Config.RuCfgBattleRule>(Game.Config.RuCfgBattleRule.Id)!.TryGetTab((int)type)!;
+
+    [Fact]
+    public void Combo_counts_play_their_states_and_a_miss_keeps_the_counter()
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        var played = new List<string?>();
+        foreach (var count in new[] { 1, 2, 0 })
+        {
+            _battle.SendDataEvent(new RuBattleBase.EventCombo(count));
+            played.Add(frame.LastComboState);
+        }
+        Assert.Equal([RuUIPanelFight.ComboNormal, RuUIPanelFight.ComboChange, RuUIPanelFight.ComboMissing], played);
+        Assert.True(frame.IsComboShown);
+        Assert.Equal("2", frame.ComboText);
+    }
+
+    [Fact]
+    public void A_tap_leaves_the_auto_look_to_the_battle_s_answer()
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        _m.Click("BtnAuto");
+        Assert.False(frame.IsAutoOn);
+
+        _battle.SendDataEvent(new RuBattleBase.EventAutoFight(true));
+        Assert.True(frame.IsAutoOn);
+        Assert.True(frame.IsAutoHintShown);
+    }
+
+    [Fact]
+    public void Change_twice_in_the_open_world_sends_fight_states_2_then_1_and_keeps_the_mark()
+    {
+        _m.Panel.MarkMenu = true;
+        var frame = Show(RuDungeonType.BottingGround);
+        Assert.True(frame.IsChangeShown);
+        bool markBefore = frame.IsChangeMarked;
+        _m.PanelEvents.Clear();
+
+        _m.Click("BtnChange");
+        Assert.False(frame.IsChangeMarked);
+        _m.Click("BtnChange");
+
+        Assert.Equal(markBefore, frame.IsChangeMarked);
+        Assert.Equal([2, 1], _m.PanelEvents.OfType<RuDataPanel.EventChangePanelMainFightState>().Select(e => e.FightState));
+    }
+
+    [Fact]
+    public void The_frame_keys_are_not_battle_keys()
+    {
+        KeyCode[] battle = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Space, KeyCode.LeftShift, KeyCode.Tab, KeyCode.Q, KeyCode.Escape];
+        var keys = RuUIPanelFight.HotKeys.Select(k => k.Key).Concat(RuUIPanelMain.HotKeys.Select(k => k.Key)).ToList();
+        Assert.Empty(keys.Intersect(battle));
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+    }
+}

@@ -1,0 +1,79 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+/// <summary>The packaged hub in a headless town: the module tables, the modules it reads and a record of the panels it asks for.</summary>
+public sealed class MainFixture : IDisposable
+{
+    /// <summary>Shows pass on as usual and are written down with their command.</summary>
+    public sealed class ShowRecorder : KaUIManager
+    {
+        public List<(int Panel, object? Cmd)> Shows { get; } = new();
+
+        public override void Show(int panelType, object? cmd)
+        {
+            Shows.Add((panelType, cmd));
+            base.Show(panelType, cmd);
+        }
+    }
+
+    public readonly TipsFixture F;
+    public readonly RuDataPlayer Player;
+    public readonly RuDataPanel Panel;
+    public readonly RuDataBattleCenter Center;
+    public readonly RuDataLimitedActivity Limited;
+    public readonly List<KaDataEvent> PanelEvents = new();
+
+    public MainFixture((string Path, string Text)[]? files = null)
+    {
+        F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id, RuCfgBattleRule.Id], files: files,
+            ui: () => new ShowRecorder());
+        Player = F.Add(new RuDataPlayer());
+        Panel = F.Add(new RuDataPanel());
+        Center = F.Add(new RuDataBattleCenter());
+        Limited = F.Add(new RuDataLimitedActivity());
+        Panel.AddListener(PanelEvents.Add);
+        Player.Level = 99;
+    }
+
+    public ShowRecorder UI => (ShowRecorder)F.Game.UIManager;
+    public IEnumerable<string> Warnings => F.Log.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Text);
+
+    public RuUIPanelMain Show(object? cmd = null) => Show<RuUIPanelMain>(RuUIPanelType.UIPanelMain, cmd);
+
+    public T Show<T>(RuUIPanelType type, object? cmd = null) where T : KaUIPanel
+    {
+        F.Game.UIManager.Show((int)type, cmd);
+        F.StepUntil(() => F.Game.UIManager.IsShow((int)type));
+        _shown = type;
+        return (T)F.Game.UIManager.GetPanel((int)type)!;
+    }
+
+    private RuUIPanelType _shown = RuUIPanelType.UIPanelMain;
+
+    public RuUIPanelMain Main => (RuUIPanelMain)F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelMain)!;
+
+    private KaUIPanel Shown => F.Game.UIManager.GetPanel((int)_shown)!;
+
+    public void SetAll(RuDataPlayer.GameModuleOpenState state)
+    {
+        foreach (var module in Enum.GetValues<RuGameModule>()) Player.SetGameModuleState(module, state);
+    }
+
+    public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
+
+    /// <summary>Clicks the node's button through the toolkit, as a pointer would.</summary>
+    public void Click(string name) => ((IUiEventHandler)Node(name).GameObject.GetComponent<UiButton>()!).OnClick();
+
+    public void Dispose() => F.Dispose();
+}

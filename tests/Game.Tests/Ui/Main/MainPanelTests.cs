@@ -1,0 +1,299 @@
+using System.Numerics;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Town;
+using Game.Ui;
+using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using Scroll = Game.Ui.RuUIPanelMain.ScrollState;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class MainPanelTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+
+    public void Dispose() => _m.Dispose();
+
+    [Fact]
+    public void Every_module_button_binds_and_the_listeners_go_at_destroy()
+    {
+        _m.SetAll(State.Open);
+        var before = _m.Player.GetListenerCount();
+        var main = _m.Show();
+
+        Assert.DoesNotContain(_m.Warnings, w => w.StartsWith("Failed to find widget"));
+        Assert.Equal(RuUIPanelMain.Buttons.Select(b => b.Child).Order(), main.ModuleButtons.Keys.Order());
+        Assert.Equal(before + 1, _m.Player.GetListenerCount());
+        _m.F.Game.UIManager.DestroyPanel((int)RuUIPanelType.UIPanelMain);
+        _m.F.Host.Step(2);
+        Assert.Equal(before, _m.Player.GetListenerCount());
+        Assert.Equal(1, _m.Panel.GetListenerCount());
+    }
+
+    [Theory]
+    [InlineData(State.Close, false, false, false, "")]
+    [InlineData(State.PreOpen, true, false, true, "Lv 5")]
+    [InlineData(State.TownOpen, true, false, true, "In town")]
+    [InlineData(State.Open, true, true, false, "")]
+    public void A_module_state_gives_its_button_look(State state, bool visible, bool enabled, bool locked, string lockText)
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Shop, state);
+        var shop = _m.Show().ModuleButton("BtnShop")!;
+
+        Assert.Equal(visible, shop.Visible);
+        if (!visible) return;
+        Assert.Equal(enabled, shop.IsEnabled);
+        Assert.Equal(!enabled, shop.IsGrey);
+        Assert.Equal(locked, shop.IsLock);
+        if (locked) Assert.Equal(lockText, shop.LockText);
+        Assert.False(shop.IsActiveMark);
+    }
+
+    [Fact]
+    public void The_next_refresh_in_the_open_state_restores_the_normal_look()
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Shop, State.TownOpen);
+        var main = _m.Show();
+        _m.Player.SetGameModuleState(RuGameModule.Shop, State.Open);
+        main.RefreshGameMuduleState();
+
+        var shop = main.ModuleButton("BtnShop")!;
+        Assert.True(shop.IsEnabled);
+        Assert.False(shop.IsLock);
+        Assert.False(shop.IsGrey);
+    }
+
+    [Theory]
+    [InlineData("BtnShop", 700088, null)]
+    [InlineData("BtnAuction", 700113, 0)]
+    [InlineData("BtnRank", 700089, 0)]
+    [InlineData("BtnBag", 700136, null)]
+    [InlineData("BtnMail", 700039, null)]
+    [InlineData("BtnGuild", 700092, null)]
+    [InlineData("BtnEquipBook", 700220, null)]
+    [InlineData("BtnTurntable", 700192, null)]
+    public void A_click_opens_its_panel_with_its_command_and_plays_the_button_sound(string button, int panel, object? cmd)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        _m.F.Events.Clear();
+
+        _m.Click(button);
+
+        Assert.Equal([(panel, cmd)], _m.UI.Shows);
+        Assert.Equal(["ui " + RuUIPanelMain.SoundButton], _m.F.Events);
+    }
+
+    [Fact]
+    public void The_turntable_click_clears_the_first_entry()
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.Click("BtnTurntable");
+        Assert.False(_m.Player.TurntableFirstEnter);
+    }
+
+    [Fact]
+    public void Three_activities_then_one_hide_buttons_one_and_two_and_reuse_the_first()
+    {
+        _m.SetAll(State.Open);
+        foreach (var id in new[] { 5, 6, 7 }) _m.Limited.LimitActivityInfos[id] = new();
+        var main = _m.Show();
+        Assert.Equal(3, main.LimitActivityButtons.Count(b => b.Visible || b.IsActive));
+
+        _m.Limited.LimitActivityInfos.Clear();
+        _m.Limited.LimitActivityInfos[9] = new();
+        main.RefreshLimitActivity();
+
+        Assert.Equal(3, main.LimitActivityButtons.Count);
+        Assert.Equal([true, false, false], main.LimitActivityButtons.Select(b => b.IsActive));
+        Assert.Equal(9, main.LimitActivityButtons[0].UserData);
+    }
+
+    [Fact]
+    public void Two_activities_and_the_turntable_make_a_pop_up_254_wide_and_a_second_click_hides_it()
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Snatch, State.Close);
+        _m.Limited.LimitActivityInfos[5] = new();
+        _m.Limited.LimitActivityInfos[6] = new();
+        var main = _m.Show();
+
+        _m.Click("BtnLimits");
+        Assert.True(main.IsLimitPopUpShown);
+        Assert.Equal(76 * 3 + 26, main.LimitPopUpWidth);
+
+        _m.Click("BtnExp");
+        Assert.False(main.IsLimitPopUpShown);
+        Assert.True(main.IsExpPopUpShown);
+        _m.Click("BtnExp");
+        Assert.False(main.IsExpPopUpShown);
+    }
+
+    [Fact]
+    public void The_group_button_goes_when_no_member_is_active()
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Snatch, State.Close);
+        _m.Player.SetGameModuleState(RuGameModule.Turntable, State.Close);
+        _m.Show();
+        Assert.False(_m.Node("BtnLimits").GameObject.ActiveSelf);
+        Assert.True(_m.Node("BtnExp").GameObject.ActiveSelf);
+    }
+
+    // Triggers: "scroll" the scroll button, "bg" the menu background, "eN" the panel module's state event N.
+    [Theory]
+    [InlineData(Scroll.SS_MiniChat_Open, "scroll", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_MiniChat_Open, "e2", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_Chat_Open, "scroll", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_Chat_Open, "e2", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_Menu_Open, "scroll", Scroll.SS_MiniChat_Open)]
+    [InlineData(Scroll.SS_Menu_Open, "bg", Scroll.SS_MiniChat_Open)]
+    [InlineData(Scroll.SS_Menu_Open, "e0", Scroll.SS_MiniChat_Open)]
+    [InlineData(Scroll.SS_Menu_Open, "e2", Scroll.SS_MiniChat_Open)]
+    [InlineData(Scroll.SS_MiniChat_Open, "e1", Scroll.SS_Chat_Open)]
+    [InlineData(Scroll.SS_Chat_Open, "e0", Scroll.SS_MiniChat_Open)]
+    [InlineData(Scroll.SS_Menu_Open, "e1", Scroll.SS_Menu_Open)]
+    public void A_trigger_moves_the_scroll_state_and_tells_the_chat(Scroll from, string trigger, Scroll to)
+    {
+        var main = _m.Show();
+        if (from == Scroll.SS_Menu_Open) _m.Click("BtnScroll");
+        if (from == Scroll.SS_Chat_Open) StateEvent(Scroll.SS_Chat_Open);
+        Assert.Equal(from, main.CurScrollState);
+        _m.PanelEvents.Clear();
+
+        switch (trigger)
+        {
+            case "scroll": _m.Click("BtnScroll"); break;
+            case "bg": ((Engine.Ui.IUiEventHandler)_m.Node("MainBgEL").GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick(); break;
+            default: StateEvent((Scroll)(trigger[1] - '0')); break;
+        }
+
+        Assert.Equal(to, main.CurScrollState);
+        var synced = _m.PanelEvents.OfType<RuDataPanel.EventChangePanelMainStateToChat>().Select(e => e.MainScrollState).ToList();
+        if (from == to) Assert.Empty(synced);
+        else Assert.Equal([to], synced);
+        Assert.Equal(to == Scroll.SS_Menu_Open, main.IsMenuBgShown);
+    }
+
+    private void StateEvent(Scroll state) => _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainState { MainScrollState = state });
+
+    [Fact]
+    public void Show_command_2_puts_the_bar_away_mirrored_on_x_and_the_slide_button_brings_it_back()
+    {
+        var main = _m.Show(2);
+        Assert.False(main.IsShowTop);
+        Assert.False(_m.Panel.IsShowMainTop);
+        Assert.Equal(new Vector3(-1, 1, 1), main.ArrowScale);
+        Assert.Equal(main.TopBar_Pos_Hide, main.TopContentPos);
+        Assert.False(main.IsMainMenuShown);
+        Assert.True(main.IsMiniMapShown);
+
+        _m.Click("BtnArrow");
+        _m.F.StepSeconds(0.5f);
+        Assert.True(main.IsShowTop);
+        Assert.True(_m.Panel.IsShowMainTop);
+        Assert.Equal(Vector3.One, main.ArrowScale);
+        Assert.Equal(main.TopBar_Pos_Show, main.TopContentPos);
+
+        _m.Click("BtnArrow");
+        Assert.Equal(new Vector3(-1, 1, 1), main.ArrowScale);
+    }
+
+    [Fact]
+    public void The_mini_map_names_the_map_and_rewrites_the_position_only_on_a_new_whole_unit()
+    {
+        _m.Center.BattleConfigID = 400001;
+        var main = _m.Show();
+        Assert.Equal("Jade City", main.MapName);
+
+        main.UpdatePlayerPos(10.2f, 5.4f);
+        Assert.Equal("(10, 5)", main.PlayerPos);
+        var label = Game.Framework.Ui.KaUIWidgetContainer.FindWidget<Game.Framework.Ui.KaUILabel>("LabelPlayerPos", main.GetPanelRoot())!;
+        label.Text = "kept";
+        main.UpdatePlayerPos(10.4f, 4.6f);
+        Assert.Equal("kept", main.PlayerPos);
+        main.UpdatePlayerPos(11.6f, 4.6f);
+        Assert.Equal("(12, 5)", main.PlayerPos);
+
+        _m.Center.BattleConfigID = 1;
+        main.RefreshMiniMap();
+        Assert.Equal("Jade City", main.MapName);
+    }
+
+    [Fact]
+    public void A_missing_widget_is_logged_and_the_rest_works()
+    {
+        var packaged = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Ui/Panels/UIPanelMain.json"));
+        using var m = new MainFixture([("Ui/Panels/UIPanelMain.json", packaged.Replace("\"name\": \"BtnShop\"", "\"name\": \"BtnGone\""))]);
+        m.SetAll(State.Open);
+        var main = m.Show();
+
+        Assert.Contains("Failed to find widget BtnShop", m.Warnings);
+        Assert.Null(main.ModuleButton("BtnShop"));
+        m.Click("BtnBag");
+        Assert.Contains(m.UI.Shows, s => s.Panel == 700136);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.B, 700136)]
+    [InlineData(KeyCode.M, 700039)]
+    [InlineData(KeyCode.G, 700092)]
+    public void A_hot_key_clicks_its_button_while_it_is_visible_and_enabled(KeyCode key, int panel)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        Press(key);
+        Assert.Contains(_m.UI.Shows, s => s.Panel == panel);
+
+        _m.Player.SetGameModuleState(RuGameModule.Bag, State.PreOpen);
+        _m.Player.SetGameModuleState(RuGameModule.Email, State.PreOpen);
+        _m.Player.SetGameModuleState(RuGameModule.Family, State.PreOpen);
+        _m.Main.RefreshGameMuduleState();
+        _m.UI.Shows.Clear();
+        Press(key);
+        Assert.Empty(_m.UI.Shows);
+    }
+
+    [Fact]
+    public void The_menu_key_unfolds_the_menu_and_each_bound_button_shows_its_key()
+    {
+        var main = _m.Show();
+        Press(KeyCode.U);
+        Assert.Equal(Scroll.SS_Menu_Open, main.CurScrollState);
+        foreach (var (_, button) in RuUIPanelMain.HotKeys)
+            Assert.NotNull(Game.Framework.KaTools.FindChild("KeyHint", _m.Node(button), false));
+    }
+
+    [Fact]
+    public void No_hub_key_is_a_key_of_the_battle_control_panel()
+    {
+        KeyCode[] battle = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Space, KeyCode.LeftShift, KeyCode.Tab, KeyCode.Q, KeyCode.Escape];
+        Assert.Empty(RuUIPanelMain.HotKeys.Select(k => k.Key).Intersect(battle));
+        Assert.Equal(RuUIPanelMain.HotKeys.Length, RuUIPanelMain.HotKeys.Select(k => k.Key).Distinct().Count());
+    }
+
+    private void Press(KeyCode key)
+    {
+        _m.F.Host.Input.Press(key);
+        _m.F.Host.Step(1);
+        _m.F.Host.Input.Release(key);
+        _m.F.Host.Step(1);
+    }
+
+    [Fact]
+    public void A_missing_world_map_row_keeps_the_name_and_is_logged_once_with_its_id()
+    {
+        var main = _m.Show();
+        _m.Center.BattleConfigID = 4242;
+        main.RefreshMiniMap();
+        main.RefreshMiniMap();
+        Assert.Single(_m.Warnings, w => w.Contains("world-map row 4242"));
+        Assert.Equal("", main.MapName);
+    }
+}

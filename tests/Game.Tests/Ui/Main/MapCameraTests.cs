@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class MapCameraTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+
+    public void Dispose() => _m.Dispose();
+
+    private static GameObject Template()
+    {
+        var template = new GameObject("MapCam");
+        template.AddComponent<Camera>().Orthographic = true;
+        template.SetActive(false);
+        return template;
+    }
+
+    private T Picture<T>() where T : Script, new()
+    {
+        var go = new GameObject("Map");
+        go.AddComponent<UiTexture>();
+        var map = go.AddComponent<T>();
+        typeof(T).GetProperty("UICam")!.SetValue(map, Template());
+        _m.F.Host.Step(2);
+        return map;
+    }
+
+    [Fact]
+    public void The_big_map_stands_where_its_row_puts_it()
+    {
+        _m.Center.BattleConfigID = 400001;
+        var map = Picture<RuBhvMiniBigmapTexture>();
+
+        Assert.True(map.IsPrepare);
+        var camera = map.MiniCamera!;
+        Assert.Equal(new Vector3(0, 80, 0), camera.Transform.Position);
+        Assert.Equal(60f, camera.OrthographicSize);
+        Assert.Equal(45f, camera.Transform.EulerAngles.Y, 3);
+        Assert.NotNull(camera.TargetTexture);
+    }
+
+    [Fact]
+    public void Without_a_row_the_big_map_still_reports_it_is_prepared()
+    {
+        _m.Center.BattleConfigID = 1;
+        Assert.True(Picture<RuBhvMiniBigmapTexture>().IsPrepare);
+    }
+
+    [Fact]
+    public void The_small_map_takes_the_map_mark_layers_from_the_main_camera()
+    {
+        var main = new GameObject("Main") { Tag = Camera.MainCameraTag };
+        var camera = main.AddComponent<Camera>();
+        Picture<RuBhvMinimapTexture>();
+
+        foreach (var layer in new[] { 16, 17, 21 }) Assert.Equal(0, camera.CullingMask & (1 << layer));
+        Assert.NotEqual(0, camera.CullingMask & (1 << 20));
+    }
+}

@@ -1,0 +1,56 @@
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class PresetNameTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+    private readonly List<KaDataEvent> _bagEvents = new();
+
+    public PresetNameTests()
+    {
+        _m.F.Add(new RuDataBag()).AddListener(_bagEvents.Add);
+        _m.Player.PlayerGUID = 77;
+    }
+
+    public void Dispose() => _m.Dispose();
+
+    private RuUIPanelChangePresetName Open(object? cmd) => _m.Show<RuUIPanelChangePresetName>(RuUIPanelType.UIPanelChangePresetName, cmd);
+
+    [Theory]
+    [InlineData("Fire", "Fire")]
+    [InlineData("   ", "Preset 2")]
+    public void A_name_under_five_characters_is_stored_and_a_blank_one_takes_the_default(string typed, string stored)
+    {
+        var panel = Open(1);
+        panel.InputText = typed;
+        _m.Click("BtnOK");
+
+        Assert.Equal(stored, KaPlayerSetting.GetString(RuDataBag.PresetNameKey(77, 1), ""));
+        Assert.Equal(stored, RuUITools.GetPresetName(1));
+        Assert.Single(_bagEvents.OfType<RuDataBag.EventChangePresetName>(), e => e.PresetIndex == 1);
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+    }
+
+    [Fact]
+    public void Five_characters_are_refused_and_the_dialog_stays_open()
+    {
+        var panel = Open(0);
+        panel.InputText = "Flame";
+        _m.Click("BtnOK");
+
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 0)));
+        Assert.True(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.Equal("Flame", panel.InputText);
+    }
+
+    [Fact]
+    public void Shown_without_a_preset_index_it_closes_itself()
+    {
+        _m.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChangePresetName, "x");
+        _m.F.Host.Step(10);
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+    }
+}

@@ -1,0 +1,114 @@
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class SystemPanelTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+
+    public void Dispose() => _m.Dispose();
+
+    private RuUIPanelSystem Show() => _m.Show<RuUIPanelSystem>(RuUIPanelType.UIPanelSystem);
+
+    private void Click(string group, int button)
+    {
+        var node = KaTools.FindChild("Btn" + button, _m.Node(group), false)!;
+        ((IUiEventHandler)node.GameObject.GetComponent<UiButton>()!).OnClick();
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void A_lower_quality_is_stored_and_moves_scene_detail_to_low(int quality)
+    {
+        var panel = Show();
+        Click("QualityGroup", quality);
+        Assert.Equal(quality, KaPlayerSetting.GetInt(RuDefine.PrefsGameQuality, 3));
+        Assert.Equal(1, KaPlayerSetting.GetInt(RuDefine.PrefsSceneDetail, 2));
+        Assert.Equal(1, panel.SceneDetail.ActiveValue);
+    }
+
+    [Fact]
+    public void High_quality_leaves_scene_detail_alone()
+    {
+        KaPlayerSetting.SetInt(RuDefine.PrefsGameQuality, 2);
+        var panel = Show();
+        Click("QualityGroup", 3);
+        Assert.Equal(3, KaPlayerSetting.GetInt(RuDefine.PrefsGameQuality, 0));
+        Assert.Equal(2, KaPlayerSetting.GetInt(RuDefine.PrefsSceneDetail, 2));
+    }
+
+    // (power saving on, music, sound, each show switch, people, scene detail) after the switch is turned.
+    [Theory]
+    [InlineData(true, false, 1, 1)]
+    [InlineData(false, true, 5, 1)]
+    public void Power_saving_moves_audio_show_switches_and_people(bool on, bool others, int people, int sceneDetail)
+    {
+        var panel = Show();
+        Click("SavePower", 2);
+        if (!on) Click("SavePower", 1);
+
+        Assert.Equal(on, KaPlayerSetting.GetBool(RuDefine.PrefsEnableSavePower, !on));
+        foreach (var key in new[] { RuDefine.PrefsEnableMusic, RuDefine.PrefsEnableSound, RuDefine.PrefsShowWing, RuDefine.PrefsShowMagic, RuDefine.PrefsShowTitle, RuDefine.PrefsShowEffect })
+            Assert.Equal(others, KaPlayerSetting.GetBool(key, !others));
+        Assert.Equal(people, KaPlayerSetting.GetInt(RuDefine.PrefsPersonNum, 0));
+        Assert.Equal(people.ToString(), panel.PersonNumText);
+        Assert.Equal(sceneDetail, KaPlayerSetting.GetInt(RuDefine.PrefsSceneDetail, 2));
+    }
+
+    [Fact]
+    public void In_optimise_mode_the_show_switches_are_locked_and_power_saving_leaves_them()
+    {
+        _m.F.Game.Behaviour.IsOptimizeMode = true;
+        var panel = Show();
+        Assert.True(panel.IsOptimizeHintShown);
+        Assert.True(panel.ShowWing.IsDisabled);
+
+        Click("Wing", 1);
+        Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsShowWing, false));
+        Click("SavePower", 2);
+        Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsShowWing, false));
+        Assert.False(KaPlayerSetting.GetBool(RuDefine.PrefsEnableMusic, true));
+    }
+
+    [Fact]
+    public void Reopening_re_applies_the_stored_values()
+    {
+        KaPlayerSetting.SetBool(RuDefine.PrefsEnableMusic, false);
+        var panel = Show();
+        Assert.Equal(0, panel.Music.ActiveValue);
+        Click("MusicGroup", 2);
+        Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsEnableMusic, false));
+
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
+        _m.F.Host.Step(1);
+        KaPlayerSetting.SetInt(RuDefine.PrefsSceneDetail, 1);
+        KaPlayerSetting.SetBool(RuDefine.PrefsShowWing, false);
+        panel = Show();
+        Assert.Equal(1, panel.Music.ActiveValue);
+        Assert.Equal(1, panel.SceneDetail.ActiveValue);
+        Assert.Equal(0, panel.ShowWing.ActiveValue);
+    }
+
+    [Fact]
+    public void A_stored_person_number_of_zero_still_shows_one()
+    {
+        KaPlayerSetting.SetInt(RuDefine.PrefsPersonNum, 0);
+        var panel = Show();
+        Assert.Equal("1", panel.PersonNumText);
+        Assert.Equal(1, KaPlayerSetting.GetInt(RuDefine.PrefsPersonNum, 0));
+    }
+
+    [Fact]
+    public void A_stored_preference_of_the_wrong_kind_reads_as_its_default()
+    {
+        KaPlayerSetting.SetString(RuDefine.PrefsGameQuality, "high");
+        KaPlayerSetting.SetString(RuDefine.PrefsEnableMusic, "yes");
+        var panel = Show();
+        Assert.Equal(3, panel.Quality.ActiveValue);
+        Assert.Equal(1, panel.Music.ActiveValue);
+    }
+}

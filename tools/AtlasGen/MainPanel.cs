@@ -1,0 +1,169 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The town's hub panel: the top bar with its sliding content and pop-up groups, the folding main menu, the mini
+/// map, the side entries and the new-item pop-up, every node named as the panel binds it.
+/// </summary>
+internal static class MainPanel
+{
+    public const int Id = 700024;
+    private const string IconAtlas = "Ui/Atlas/Icon.json";
+    private const int Cell = 76;
+
+    /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
+    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+
+    /// <summary>The red point, red as its name says.</summary>
+    public static readonly (string, Raylib_cs.Color) Mark = ("ui_main_mark", new(220, 40, 40, 255));
+
+    private static readonly (string Name, string Icon, string Text, string? Key)[] TopRow =
+    [
+        ("BtnFirstCharge", "icon_first_pay", "First", null), ("BtnVIP", "icon_vip", "VIP", null), ("BtnChargeBonus", "icon_pay", "Rebate", null),
+        ("BtnShop", "icon_shop", "Shop", null), ("BtnAuction", "icon_auction", "Auction", null), ("BtnPackage", "icon_gift", "Gifts", null),
+        ("BtnLottery", "icon_lottery", "Lottery", null),
+    ];
+
+    private static readonly (string Name, string Icon, string Text, string? Key)[] TopRow2 =
+    [
+        ("BtnRank", "icon_rank", "Rank", null), ("BtnStronger", "icon_stronger", "Stronger", null), ("BtnActivity", "icon_activity", "Events", null),
+        ("BtnEquipSetActivity", "icon_equip_set", "Sets", null), ("BtnFamilyFight", "icon_family_fight", "Fight", null),
+        ("BtnOldPlayer", "icon_old_player", "Return", null),
+    ];
+
+    private static readonly (string Name, string Icon, string Text, string? Key)[] HMenu =
+    [
+        ("BtnBag", "icon_bag", "Bag", "B"), ("BtnSkill", "icon_skill", "Skills", "K"), ("BtnStone", "icon_ride", "Mounts", null),
+        ("BtnPractice", "icon_practice", "Practice", null), ("BtnMail", "icon_mail", "Mail", "M"), ("BtnChengJiu", "icon_title", "Titles", null),
+        ("BtnGuild", "icon_family", "Family", "G"),
+    ];
+
+    private static readonly (string Name, string Icon, string Text, string? Key)[] VMenu =
+    [
+        ("BtnMercenary", "icon_partner", "Partners", "P"), ("BtnFanWen", "icon_sanskrit", "Runes", null), ("BtnForging", "icon_forge", "Forge", null),
+        ("BtnLevelProcess", "icon_course", "Course", null), ("BtnAtronach", "icon_atronach", "Atronach", null),
+        ("BtnEquipBook", "icon_equip_book", "Book", null),
+    ];
+
+    public static JsonObject Document() => Panel("UIPanelMain",
+        Node("TopMenu", [], [
+            Inactive(Button("BtnUpgrade", -300, -70, 110, 40, "Upgrade")),
+            Inactive(Button("BtnReward", -170, -70, 110, 40, "Reward")),
+            Inactive(Node("GameModule", [], [
+                Sprite("SpriteGameModule", "frame", 56, 56, 3),
+                Node("SpriteBg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }],
+                    [Sprite("SpriteBgImage", "button_grey", 200, 64, 2)]),
+                Text("LabelModuleName", "", 18, 130, 4, x: 50, y: 12, color: "#ffffff"),
+                Text("LabelOpenLevel", "", 16, 130, 4, x: 50, y: -14, color: "#ffe08a"),
+            ], position: [-200, -150, 0])),
+            Node("Content", [], [
+                Node("Grid", [GridOf(UiHorizontal)], [.. TopRow.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [-300, 0, 0]),
+                Node("GridTopbar", [GridOf(UiHorizontal)], [
+                    .. TopRow2.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key)),
+                    GroupButton("BtnLimits", "icon_limit", "Limited"), GroupButton("BtnExp", "icon_exp_back", "Exp"),
+                    ModuleButton("BtnBBS", "icon_default", "Forum", null),
+                ], position: [-300, -80, 0]),
+            ], position: [252, 55, 0]),
+            Node("BtnArrow", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(44, 64) }], [
+                Node("ArrowTop", [Widget("UiSprite", "ui_main_scroll", 36, 56, 6)]),
+                Inactive(Sprite("MarkArrow", "ui_main_mark", 18, 18, 8, x: 14, y: 24)),
+            ], position: [600, 55, 0]),
+        ], position: [0, 250, 0]),
+        Node("MiniMap", [], [
+            Sprite("MapFrame", "ui_main_minimap", 190, 190, 1),
+            Text("LabelMapName", "", 20, 180, 4, y: 80, color: "#ffffff"),
+            Text("LabelPlayerPos", "", 18, 180, 4, y: -80, color: "#ffffff"),
+            Node("BgTouch", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(190, 190) }],
+                [KeyHint("N", 80, 60)]),
+        ], position: [-530, 250, 0]),
+        Inactive(Node("TopBtnOpenEffect", [])),
+        PopUp("PanelLimit", "GridLimit", "LimitContent",
+            Inactive(ModuleButton("BtnLimitTemplate", "icon_limit", "", null)),
+            ModuleButton("BtnTurntable", "icon_turntable", "Wheel", null), ModuleButton("BtnSnatch", "icon_snatch", "Snatch", null)),
+        PopUp("PanelExp", "GridExp", "ExpContent",
+            ModuleButton("BtnGetback", "icon_exp_back", "Getback", null), ModuleButton("BtnOffline", "icon_exp_offline", "Offline", null)),
+        Node("MainMenu", [], [
+            Node("HMenuContent", [], [Node("HMenuGrid", [GridOf(UiHorizontal)], [
+                .. HMenu.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key)),
+                GroupButton("BtnSocial", "icon_friend", "Social"),
+            ], position: [-980, 0, 0])], position: [350, 0, 0]),
+            Node("VMenuContent", [], [Node("VMenuGrid", [GridOf("Vertical")],
+                [.. VMenu.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [0, 0, 0])], position: [0, -380, 0]),
+            Node("BtnScroll", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(72, 72) }], [
+                Sprite("BtnScrollBg", "button", 72, 72, 3),
+                Node("ScrollIcon", [Widget("UiSprite", "ui_main_scroll", 40, 40, 4)]),
+                KeyHint("U", 26, 26),
+            ]),
+            Inactive(Sprite("MarkMenu", "ui_main_mark", 18, 18, 8, x: 28, y: 28)),
+        ], position: [590, -300, 0]),
+        PopUp("PanelSocial", "GridSocial", "SocialContent",
+            ModuleButton("BtnFriend", "icon_friend", "Friends", null), ModuleButton("BtnAlliance", "icon_alliance", "Alliance", null)),
+        Inactive(SubPanel("MainMenuBg", 1, Node("MainBgEL", [
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000030" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]))),
+        Inactive(Node("AlertBtn", [], [Button("Bg", 0, 0, 160, 48, "New!")], position: [-420, 120, 0])),
+        Inactive(Node("ObjectiveBtn", [], [
+            Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 48) },
+                new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 48, 2)]),
+            Inactive(Sprite("CanGetObjective", "ui_main_mark", 18, 18, 4, x: 90, y: 18)),
+            Text("Label", "", 18, 190, 4, color: "#ffffff"),
+        ], position: [-500, 60, 0])),
+        SubPanel("PanelNewEquip", 90, Inactive(Node("NewEquip", [], [
+            Sprite("NewEquipBg", "frame", 260, 170, 1),
+            Sprite("SpriteType", "button_grey", 120, 28, 3, y: 60),
+            Node("Item", [], [Sprite("ItemFrame", "ui_gezikuang", 72, 72, 3)], position: [0, 10, 0]),
+            Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 10, 0])),
+            Button("BtnClose", 115, 70, 30, 30, "X"),
+            Button("BtnView", 0, -60, 140, 40),
+            Text("LabelView", "", 18, 130, 6, y: -60, color: "#ffffff"),
+        ], position: [420, -120, 0]))),
+        Inactive(Node("TimesExpBtn", [], [Button("Bg", 0, 0, 160, 48, "Exp x2")], position: [-420, 40, 0])),
+        Inactive(Node("PreActivity", [], [
+            Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
+                new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 56, 2)]),
+            Sprite("ActivityType", "icon_default", 40, 40, 3, x: -70),
+            Text("LabelName", "", 18, 140, 4, x: 20, y: 12, color: "#ffffff"),
+            Text("LabelTime", "", 16, 140, 4, x: 20, y: -12, color: "#ffe08a"),
+        ], position: [-420, -20, 0])));
+
+    private const string UiHorizontal = "Horizontal";
+
+    private static JsonObject GridOf(string arrangement) => new()
+    {
+        ["type"] = "UiGrid", ["cellWidth"] = Cell, ["cellHeight"] = Cell, ["arrangement"] = arrangement, ["pivot"] = "Center",
+    };
+
+    /// <summary>A pop-up group: a background holding a grid of module buttons, hidden until its group button opens it.</summary>
+    private static JsonObject PopUp(string name, string grid, string content, params JsonObject[] buttons) =>
+        Node(name, [], [Inactive(Node(content, [
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "frame", ["spriteType"] = "Sliced", ["width"] = 102, ["height"] = 92, ["depth"] = 10, ["pivot"] = "Left" },
+        ], [Node(grid, [GridOf(UiHorizontal)], buttons, position: [51, 0, 0])]))], position: [0, 150, 0]);
+
+    private static JsonObject GroupButton(string name, string icon, string text) => ModuleButton(name, icon, text, null);
+
+    /// <summary>A module button: its icon, name, lock with its reason, red point and, where it has one, the key that clicks it.</summary>
+    private static JsonObject ModuleButton(string name, string icon, string text, string? key)
+    {
+        JsonObject[] children =
+        [
+            Node("SpriteBg", [new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = IconAtlas, ["sprite"] = icon, ["width"] = 60, ["height"] = 60, ["depth"] = 12,
+            }]),
+            Text("Label", text, 15, 74, 14, y: -30, height: 20, color: "#ffffff"),
+            Inactive(Sprite("Lock", "ui_main_lock", 24, 24, 15, x: 0, y: 6)),
+            Inactive(Text("LabelLock", "", 13, 74, 16, y: -12, height: 20, color: "#ffd24a")),
+            Inactive(Sprite("Mark", "ui_main_mark", 16, 16, 17, x: 24, y: 24)),
+        ];
+        var node = Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) }],
+            key is null ? children : [.. children, KeyHint(key, -24, 24)]);
+        return node;
+    }
+
+    /// <summary>The plate that shows the key clicking the button.</summary>
+    private static JsonObject KeyHint(string key, int x, int y) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 18)],
+        [Text("KeyHintLabel", key, 15, 22, 19, height: 20, color: "#ffffff")], position: [x, y, 0]);
+}
