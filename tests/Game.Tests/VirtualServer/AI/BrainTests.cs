@@ -85,4 +85,37 @@ public sealed class BrainTests : ServerRoomTest
         monster.CharAI!.Brain.SetTarget(player);
         Assert.True(monster.CharAI.Brain.IsFaceToTarget(15f));
     }
+
+    [Theory]
+    [InlineData(2, 2, 2, 2)]
+    [InlineData(1, 3, 1, 2)]
+    public void Beset_points_number_between_the_counts(int min, int max, int least, int most)
+    {
+        TestNavigation.Square(0, 0, 39, 39);
+        var monster = Room.FightingMonster();
+        var player = Room.FightingPlayer();
+        (monster.Trans!.Position, player.Trans!.Position) = (new Vector3(10, 0, 10), new Vector3(14, 0, 10));
+        monster.CharAI!.Brain.SetTarget(player);
+        for (int draw = 0; draw < 20; draw++)
+            Assert.InRange(monster.CharAI.Brain.GetBesetPoints(min, max, 2, 3, 60).Count, least, most);
+    }
+
+    [Fact]
+    public void A_third_failed_hunt_then_a_new_hunt_puts_a_monster_back_at_its_spawn()
+    {
+        var monster = Room.FightingMonster();
+        var player = Room.FightingPlayer();
+        monster.SetBornPosition(new Vector3(1, 0, 1));
+        monster.Trans!.Position = new Vector3(6, 0, 6);
+        var brain = monster.CharAI!.Brain;
+        brain.SetTarget(player);
+        brain.RecordHuntFailed();
+        brain.RecordHuntFailed();
+        brain.AmendHuntFailed();
+        Assert.Equal(new Vector3(6, 0, 6), monster.Trans.Position);
+        brain.RecordHuntFailed();
+        brain.AmendHuntFailed();
+        Assert.Equal(new Vector3(1, 0, 1), monster.Trans.Position);
+        Assert.Null(brain.Target);
+    }
 }
