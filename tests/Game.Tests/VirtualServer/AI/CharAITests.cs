@@ -76,4 +76,20 @@ public sealed class CharAITests : ServerRoomTest
         Assert.DoesNotContain(draws, d => d is not (R.DecisionStand or R.DecisionFight));
         Assert.InRange(draws.Count(d => d == R.DecisionStand) / 4000f, 0.22f, 0.28f);
     }
+
+    [Fact]
+    public void A_type_8_monster_takes_no_target_from_wandering_though_a_hit_sets_one()
+    {
+        var monster = Room.FightingMonster();
+        var player = Room.FightingPlayer();
+        var ai = VSCharAI.CreateAI(VSCharAIType.CharAIType8, monster, 0.25f);
+        ai.GuardingArea = 20;
+        ai.Enable = true;
+        for (int frame = 0; frame < 10; frame++) ai.Update(0.3f);
+        Assert.Null(ai.Brain.Target);
+        ai.Brain.OnBeHurt(player.EntityID);
+        Assert.Same(player, ai.Brain.Target);
+        ai.Update(0.3f);
+        Assert.Equal(VSAINodeType.Wander, ai.CurNodeType);
+    }
 }
