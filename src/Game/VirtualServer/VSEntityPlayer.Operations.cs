@@ -114,7 +114,7 @@ public partial class VSEntityPlayer
         MoveMgr.ClearMove();
         SkillMgr.TryDo(msg.SkillId);
         int assistType = SkillMgr.GetAssistCastingType(msg.SkillId);
-        _assistFight?.Begin(msg.SkillId, assistType);
+        _assistFight?.Begin(msg.SkillId, (RuAssistAttackType)assistType);
     }
 
     public bool IsSpecialSkill(int skillId) =>

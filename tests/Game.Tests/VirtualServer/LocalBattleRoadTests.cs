@@ -63,8 +63,8 @@ public sealed class LocalBattleRoadTests : ServerRoomTest
         Assert.True(monster.InfoMgr.IsDead);
         Assert.Equal(VSEntityState.Dead, monster.EntityState);
         Assert.Equal([(1, RuNetMsgType.BC_SkillStart)], reached.Where(r => r.Frame == 1));
-        Assert.Equal([RuNetMsgType.BC_AttackResult, RuNetMsgType.BC_CharChangeHp, RuNetMsgType.BC_CharHurt, RuNetMsgType.BC_DropItem,
-            RuNetMsgType.BC_CharDead], reached.Where(r => r.Frame == 2).Select(r => r.Type));
+        Assert.Equal([RuNetMsgType.BC_PlayerConfirmTarget, RuNetMsgType.BC_AttackResult, RuNetMsgType.BC_CharChangeHp,
+            RuNetMsgType.BC_CharHurt, RuNetMsgType.BC_DropItem, RuNetMsgType.BC_CharDead], reached.Where(r => r.Frame == 2).Select(r => r.Type));
         Assert.DoesNotContain(reached, r => r.Frame == 3);
     }
 }

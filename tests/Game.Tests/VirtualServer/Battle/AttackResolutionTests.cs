@@ -42,10 +42,11 @@ public sealed class AttackResolutionTests : ServerRoomTest
         var monster = Monster();
         VSCharInfoMgr.ProcessAttack(monster, player, RuHurtReason.Skill, true, RuDamageType.Physic, 100, 0, 0);
         var sent = Room.Drain();
-        Assert.Equal([RuNetMsgType.BC_AttackResult, RuNetMsgType.BC_CharChangeHp, RuNetMsgType.BC_CharHurt],
+        // The hit hands the player its first target, which its client hears of.
+        Assert.Equal([RuNetMsgType.BC_PlayerConfirmTarget, RuNetMsgType.BC_AttackResult, RuNetMsgType.BC_CharChangeHp, RuNetMsgType.BC_CharHurt],
             sent.Select(m => (RuNetMsgType)m.MsgType));
-        Assert.Equal((byte)RuAttackResult.BeHit, Assert.IsType<PK_BC_AttackResult>(sent[0]).Result);
-        var hurt = Assert.IsType<PK_BC_CharHurt>(sent[2]);
+        Assert.Equal((byte)RuAttackResult.BeHit, Assert.IsType<PK_BC_AttackResult>(sent[1]).Result);
+        var hurt = Assert.IsType<PK_BC_CharHurt>(sent[3]);
         AssertAbout(100, hurt);
         Assert.Equal((monster.EntityID, player.EntityID, (byte)RuCharJob.Monk), (hurt.EntityId, hurt.MurderId, hurt.MurderJob));
         Assert.Equal(1000 - hurt.Damage, monster.InfoMgr.CurHP, 6);
@@ -172,7 +173,7 @@ public sealed class AttackResolutionTests : ServerRoomTest
         var monster = Room.FightingMonster(maxHp: 10);
         monster.PassiveMgr = new WatchingPassives(monster) { Saves = true };
         VSCharInfoMgr.ProcessAttack(monster, attacker, RuHurtReason.Skill, true, RuDamageType.Physic, 100, 0, 0);
-        Assert.Equal([RuNetMsgType.BC_AttackResult], Room.SentTypes());
+        Assert.Equal([RuNetMsgType.BC_PlayerConfirmTarget, RuNetMsgType.BC_AttackResult], Room.SentTypes());
         Assert.Equal(10, monster.InfoMgr.CurHP);
         Assert.Empty(Room.Combos);
 

@@ -20,7 +20,7 @@ public sealed class CharacterTests : ServerRoomTest
             SkillMgr = new Skill(this);
             PromoteMgr = new Promote(this);
             PassiveMgr = new Passive(this);
-            CharAI = new AI(this);
+            CharAI = new AI(this) { Enable = true };
             return true;
         }
 
@@ -44,9 +44,9 @@ public sealed class CharacterTests : ServerRoomTest
             public override void Update(float deltaTime) => o.Log.Add("passive");
         }
 
-        private sealed class AI(LoggedCharacter o) : VSCharAI(o)
+        private sealed class AI(LoggedCharacter o) : VSCharAI(o, 0f, VSAINodeType.None)
         {
-            public override void Update(float deltaTime) => o.Log.Add("ai");
+            protected override void FixedUpdate(float deltaTime) => o.Log.Add("ai");
         }
     }
 

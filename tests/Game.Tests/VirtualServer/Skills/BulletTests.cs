@@ -1,3 +1,4 @@
+using Game.Config;
 using System.Numerics;
 using Engine;
 using Game.Framework.Net.Messages.Battle;
@@ -72,7 +73,7 @@ public sealed class BulletTests : IDisposable
     {
         var between = _room.BodyAt(new(0, 0, 2));
         var target = _room.BodyAt(new(0, 0, 6));
-        _owner.CharAI = new VSCharAI(_owner);
+        _owner.CharAI = VSCharAI.CreateAI(VSCharAIType.CharAIType3, _owner, 1f);
         _owner.CharAI.Brain.SetTarget(target);
         var hurt = Fly(Fire(23), 30);
         Assert.Contains(target.EntityID, hurt);

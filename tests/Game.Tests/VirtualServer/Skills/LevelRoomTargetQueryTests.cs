@@ -45,7 +45,7 @@ public sealed class LevelRoomTargetQueryTests : IDisposable
         Assert.Equal(players.Cast<VSEntityCharacter>().ToHashSet(), _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!.ToHashSet());
         Assert.Empty(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 0, shape, false, false)!);
 
-        owner.CharAI = new VSCharAI(owner);
+        owner.CharAI = VSCharAI.CreateAI(VSCharAIType.CharAIType3, owner, 1f);
         owner.CharAI.Brain.SetTarget(players[2]);
         Assert.Equal([players[2]], _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 4, shape, true, false));
 

@@ -38,7 +38,7 @@ public sealed class SkillRoadTests : IDisposable
         {
             _room.Update(Frame);
             if (frame == 1) hero.HandleMessage(new PK_CB_PlayerUseSkill { SkillId = GeneralAttack });
-            if (frame > 1 && endFrame == 0 && !hero.SkillMgr.IsLife(GeneralAttack)) endFrame = frame;
+            if (frame > 2 && endFrame == 0 && !hero.SkillMgr.IsLife(GeneralAttack)) endFrame = frame;
             while (_room.PickMsg() is { } msg)
             {
                 reached.Add((frame, (RuNetMsgType)msg.MsgType));
@@ -46,9 +46,10 @@ public sealed class SkillRoadTests : IDisposable
             }
         }
 
-        Assert.Contains((1, RuNetMsgType.BC_SkillStart), reached);
-        Assert.Contains((2, RuNetMsgType.BC_CharHurt), reached);
-        Assert.True(endFrame > 2);
+        // The press is handed to the assist, which casts at the player's next update.
+        Assert.Contains((2, RuNetMsgType.BC_SkillStart), reached);
+        Assert.Contains((3, RuNetMsgType.BC_CharHurt), reached);
+        Assert.True(endFrame > 3);
         Assert.Equal([endFrame], reached.Where(r => r.Type == RuNetMsgType.BC_SkillEnd).Select(r => r.Frame));
         Assert.True(monster.InfoMgr.CurHP < monster.InfoMgr.MaxHP);
     }

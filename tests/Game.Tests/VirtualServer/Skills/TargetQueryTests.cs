@@ -84,7 +84,7 @@ public sealed class TargetQueryTests : IDisposable
     public void A_confirmed_target_outside_the_shape_leaves_the_choice_to_chance()
     {
         var owner = _room.Caster();
-        owner.CharAI = new VSCharAI(owner);
+        owner.CharAI = VSCharAI.CreateAI(VSCharAIType.CharAIType3, owner, 1f);
         var inside = new[] { _room.EnemyAt(new(0, 0, 1)), _room.EnemyAt(new(0, 0, 2)), _room.EnemyAt(new(0, 0, 3)) };
         var far = _room.EnemyAt(new(0, 0, 20));
         var shape = new VSSkillShapeCircle(owner.Trans!, Vector3.Zero, 5, 2);
