@@ -103,7 +103,7 @@ public sealed partial class RuBhvPlayerMovieCamera : Script, ISceneComponent
             clips[i] = CameraClipPreset.Read(items[i]);
             if (clips[i] is null) KaDebug.LogError($"Camera clip {i} is missing its values; skipped.");
         }
-        fields.Reference<GameObject>("envirmentParent", o => envirmentParent = o);
+        envirmentParent = fields.Object("envirmentParent");
     }
 
     protected override void Awake() => Init(GetComponent<RuBhvHeroCamera>());
