@@ -4,6 +4,8 @@ using Game.Config;
 using Game.Framework;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
+using Game.Tests.Framework;
+using Game.Tests.Resources;
 using Game.Tests.Scene;
 using Game.VirtualServer;
 
@@ -119,5 +121,34 @@ public sealed class MovieCameraTests : EntityTestBase
         }
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(_movie.IsPlaying);
+    }
+}
+
+public sealed class MovieCameraSceneTests : IDisposable
+{
+    private readonly TempContent _content = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void A_clip_without_its_values_is_logged_with_its_id_and_left_empty_and_the_rest_reads()
+    {
+        _content.Write("Scenes/T.json", """
+            {"name": "T", "objects": [{"name": "Camera", "components": [{"type": "RuBhvHeroCamera"},
+              {"type": "RuBhvPlayerMovieCamera", "clips": [{"name": "broken"}, {"tweenTime": 1, "stayTime": 1},
+                {"useFlashCam": true, "camDisArray": [5, 6], "xyArray": [0, 30]}]}]}]}
+            """);
+        using var host = new HeadlessHost(_content.Options);
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvPlayerMovieCamera).Assembly);
+        Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("T"));
+        var movie = RuBhvPlayerMovieCamera.Current!;
+        Assert.Equal([false, true, false], movie.clips.Select(c => c is not null));
+        Assert.Equal(["Camera clip 0 is missing its values; skipped.", "Camera clip 2 is missing its values; skipped."],
+            _log.Errors.Where(e => e.StartsWith("Camera clip", StringComparison.Ordinal)));
     }
 }
