@@ -100,3 +100,31 @@ public sealed class ObjectBehaviourTests : IDisposable
         Assert.Equal(new Vector3(0, 0, 8), explosion.Transform.Position);
     }
 }
+
+public sealed class AvatarLookTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0f, 0f, 5f, true)]
+    [InlineData(0f, 0f, -5f, false)]
+    [InlineData(0f, 0f, 20f, false)]
+    public void The_head_turns_to_a_hero_in_front_and_near_and_fades_away_otherwise(float x, float y, float z, bool looks)
+    {
+        var hero = new GameObject("HeroPoint").Transform;
+        hero.Position = new Vector3(x, y, z);
+        var camera = new GameObject("Camera").AddComponent<Game.Scene.Camera.RuBhvHeroCamera>();
+        var model = new GameObject("Npc");
+        var look = model.AddComponent<RuBhvAvatarLook>();
+        look.am = model.AddComponent<Engine.Animation.Animator>();
+        look.weight = 0.5f;
+        _host.Step(2);
+        camera.camTarget = hero;
+        _host.Step(30);
+        Assert.Equal(hero, look.target);
+        if (looks) Assert.True(look.weight > 0.5f, $"{look.weight}");
+        else Assert.True(look.weight < 0.5f, $"{look.weight}");
+    }
+}
