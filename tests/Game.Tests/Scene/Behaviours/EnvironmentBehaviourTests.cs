@@ -1,0 +1,42 @@
+using Engine;
+using Engine.Rendering;
+using Game.Scene.Behaviours;
+
+namespace Game.Tests.Scene.Behaviours;
+
+public sealed class EnvironmentBehaviourTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_picked_nofog_switches_the_fog_off_and_no_items_leave_it_alone()
+    {
+        RenderSettings.Fog = true;
+        new GameObject("Empty").AddComponent<RuBhvRandomFog>();
+        _host.Step();
+        Assert.True(RenderSettings.Fog);
+        new GameObject("Fog").AddComponent<RuBhvRandomFog>().items = [new LevelFogItem { name = LevelFogItem.NoFog, startDis = 3 }];
+        _host.Step();
+        Assert.False(RenderSettings.Fog);
+        new GameObject("Fog2").AddComponent<RuBhvRandomFog>().items = [new LevelFogItem { startDis = 5, endDis = 9 }];
+        _host.Step();
+        Assert.Equal((5f, 9f), (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
+    }
+
+    [Fact]
+    public void A_probe_factor_of_two_doubles_every_coefficient()
+    {
+        var probe = new SphericalHarmonicsL2();
+        probe.AddAmbientLight(new Color(0.2f, 0.3f, 0.4f));
+        probe.AddDirectionalLight(System.Numerics.Vector3.UnitY, Color.White, 1f);
+        RenderSettings.LightProbes = [probe, probe];
+        new GameObject("Probes").AddComponent<RuBhvSetProbes>().probeF = 2f;
+        _host.Step();
+        var probes = RenderSettings.LightProbes;
+        for (var c = 0; c < 3; c++)
+            for (var k = 0; k < SphericalHarmonicsL2.Coefficients; k++)
+                Assert.Equal(2f * probe[c, k], probes[1][c, k], 5);
+    }
+}
