@@ -40,3 +40,28 @@ public sealed class EnvironmentBehaviourTests : IDisposable
                 Assert.Equal(2f * probe[c, k], probes[1][c, k], 5);
     }
 }
+
+public sealed class LightBySettingTests : IDisposable
+{
+    private readonly Game.Tests.Resources.TempContent _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void Arrays_shorter_than_the_quality_level_use_their_last_entry_and_an_empty_one_is_skipped()
+    {
+        _content.Write("Scenes/L.json", """
+            {"name": "L", "objects": [{"name": "Sun", "components": [{"type": "Light", "intensity": 0.7},
+              {"type": "RuBhvLightBySetting", "intensitys": [0.5, 0.8], "shadows": []}]}]}
+            """);
+        using var host = new HeadlessHost(_content.Options);
+        host.App.SetQualityLevel(3);
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvLightBySetting).Assembly);
+        RenderSettings.State.MaximumShaderLod = 200;
+        Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("L"));
+        var light = host.World.Find("Sun")!.GetComponent<Light>()!;
+        Assert.Equal(0.8f, light.Intensity);
+        Assert.Equal(LightShadows.None, light.Shadows);
+        Assert.Equal(1000, RenderSettings.State.MaximumShaderLod);
+    }
+}
