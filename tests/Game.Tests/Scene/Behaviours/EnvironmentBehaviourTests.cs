@@ -65,3 +65,26 @@ public sealed class LightBySettingTests : IDisposable
         Assert.Equal(1000, RenderSettings.State.MaximumShaderLod);
     }
 }
+
+public sealed class SceneQualityTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_settings_are_reported_once_each_after_eight_seconds_and_again_only_on_change()
+    {
+        var reports = new List<string>();
+        var mgr = new GameObject("Quality").AddComponent<RuBhvSceneQualityMgr>();
+        mgr.QualityChangeCallback = q => reports.Add($"quality {q}");
+        mgr.SceneDetailChangeCallback = d => reports.Add($"detail {d}");
+        _host.Step(235);
+        Assert.Empty(reports);
+        _host.Step(10);
+        Assert.Equal(["quality High", "detail High"], reports);
+        Game.Framework.KaPlayerSetting.SetInt("SceneDetail", 1);
+        _host.Step(95);
+        Assert.Equal(["quality High", "detail High", "detail Low"], reports);
+    }
+}
