@@ -51,5 +51,7 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    public void Step() => _host.Step();
+
     public void Dispose() => _host.Dispose();
 }

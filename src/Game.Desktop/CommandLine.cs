@@ -20,6 +20,7 @@ public sealed class CommandLine
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
+        ("--log-panels", "write \"Panel shown: ID\" at each show of a panel, with or without --console"),
         ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
@@ -35,6 +36,7 @@ public sealed class CommandLine
     public bool Console { get; private init; }
     public bool UiSmoke { get; private init; }
     public bool LogStates { get; private init; }
+    public bool LogPanels { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
@@ -113,6 +115,7 @@ public sealed class CommandLine
             Console = flags.Contains("--console"),
             UiSmoke = flags.Contains("--ui-smoke"),
             LogStates = flags.Contains("--log-states"),
+            LogPanels = flags.Contains("--log-panels"),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),

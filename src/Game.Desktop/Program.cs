@@ -74,6 +74,7 @@ public static class Program
                 // The launch road would lay its own screens over what these switches show.
                 if (commandLine.UiSmoke || panel is not null || commandLine.UiDemo is not null) ForEachStarter(world, static starter => starter.IsQA = true);
                 if (commandLine.LogStates && KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.LogStates = true;
+                if (commandLine.LogPanels && KaGame.Instance.IsInitialized) KaGame.Instance.UIManager.LogPanels = true;
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
                 if (commandLine.Battle is { } battle) new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = battle;

@@ -28,7 +28,7 @@ internal static class ItemCellsPanel
     private static int X(int index, int count) => (int)((index - (count - 1) / 2.0) * Step);
 
     /// <summary>The nodes an item cell binds by name, and, per kind, its compare marks or its name label.</summary>
-    private static JsonObject Cell(string nodeName, int x, int y, bool marks, bool name)
+    internal static JsonObject Cell(string nodeName, int x, int y, bool marks, bool name)
     {
         var parts = new List<JsonObject>
         {

@@ -18,6 +18,7 @@ public static class Program
           Ui/UIRoot2D.json, Ui/Panels/*.json the UI root, the resident panels and the test panel
           Sounds/*.wav                       the UI sounds (short tones) and a music loop
           Textures/Notice*.png               the notice pictures
+          Textures/Portrait*.png             the story speakers' portraits
           Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
         Re-run it after changing the item, skill or achievement table or the tool.
         """;
@@ -64,8 +65,10 @@ public static class Program
             documents++;
         }
         Console.WriteLine($"Wrote {documents} UI documents.");
+        SkillPanels.WriteClips(content);
         resources.AddRange(SoundTones.Write(content));
         resources.AddRange(NoticePanels.WritePictures(content));
+        resources.AddRange(StoryPanels.WritePortraits(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

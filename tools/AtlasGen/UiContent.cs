@@ -58,19 +58,23 @@ internal static class UiContent
             ("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255)),
         };
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
+        icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null), new(220, 180, 90, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites)], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
+        // The login and tips panels show skill icons from the item atlas as well.
         items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
         yield return (Atlas(800203, "Item"), FlatSprites.Squares(items, ResidentCell));
-        yield return (Atlas(800204, "Skill"), FlatSprites.Squares([("skill_default", new(120, 60, 60, 255))], ResidentCell));
+        yield return (Atlas(800204, "Skill"), FlatSprites.Squares(SkillIcons(config), ResidentCell));
         yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
+        yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
+        yield return (HudPanels.AtlasResource, HudPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -96,11 +100,43 @@ internal static class UiContent
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
-        yield return (Panel(700121, "UIPanelGuide"), PanelNodes.Panel("UIPanelGuide"));
-        yield return (Panel(700158, "UIPanelGuideDialog"), PanelNodes.Panel("UIPanelGuideDialog", Label("LabelDialog", "", -250)));
+        yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());
+        yield return (Panel(700049, "UIPanelMovieClip"), StoryPanels.MovieClip());
+        yield return (Panel(700058, "UIPanelNewChapterOpen"), StoryPanels.NewChapter());
+        yield return (Panel(700121, "UIPanelGuide"), StoryPanels.Guide());
+        yield return (Panel(700158, "UIPanelGuideDialog"), StoryPanels.GuideDialog());
+        yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
+        yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
+        yield return (Panel(PlayerPanels.PlayerInfoId, "UIPanelPlayerInfo"), PlayerPanels.PlayerInfo());
+        yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
+        yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
+        yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());
+        yield return (Panel(PlayerPanels.LevelUpPeekId, "UIPanelLevelUpPeek"), PlayerPanels.LevelUpPeek());
+        yield return (Panel(PlayerPanels.PassiveDesId, "UIPanelPassiveDes"), PlayerPanels.PassiveDes());
+        yield return (Panel(PlayerPanels.OutLineExpId, "UIPanelOutLineExp"), PlayerPanels.OutLineExp());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
+        yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
+        yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
+        yield return (Panel(700132, "UIPanelWorldRewardsGet"), BattlePanels.WorldRewards());
+        yield return (Panel(700044, "UIPanelFightRelive"), BattlePanels.FightRelive());
+        yield return (Panel(700034, "UIPanelFightResultWin"), BattlePanels.FightResultWin());
+        yield return (Panel(700053, "UIPanelFightResultChooseBox"), BattlePanels.FightResultChooseBox());
+        yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
+        yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
+        yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
+        yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
+        yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
+        yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());
+    }
+
+    /// <summary>Every skill, rune and passive icon the skill tables name, each in a colour of its own.</summary>
+    private static List<(string, Color)> SkillIcons(string config)
+    {
+        var names = ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name", "runeIconName"], null)
+            .Concat(ItemIcons.Read(Path.Combine(config, "PassiveSkill.txt"), ["icon"], null)).Select(i => i.Icon).Distinct();
+        return [("skill_default", new(120, 60, 60, 255)), .. Hued([.. names])];
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -21,6 +21,14 @@ internal static class FixedResources
         new(503291, Sound, "frozen dead"),
         new(401551, BurstEffect, "family flag small"),
         new(401552, BurstEffect, "family flag large"),
+        // Drops: money by count band, landing glows, collect trails by quality and the legend sound.
+        .. Enumerable.Range(400650, 5).Select(id => new ResourceUse(id, AuraEffect, "silver")),
+        .. Enumerable.Range(401298, 5).Select(id => new ResourceUse(id, AuraEffect, "gold")),
+        new(401304, AuraEffect, "diamond"),
+        new(401151, AuraEffect, "purple glow"),
+        new(400102, AuraEffect, "orange glow"),
+        .. Enumerable.Range(400316, 5).Select(id => new ResourceUse(id, BurstEffect, "drop trail")),
+        new(503143, Sound, "legend drop"),
         // The newbie battle's hero, and the empty bodies of people drawn past the shown count.
         new(940001, Profession, "Monk"),
         new(940002, Empty),

@@ -59,6 +59,9 @@ internal static class ResourceLinks
 
         new("MainMap", "backgroundMusic", Music),
 
+        new("Item", "dropModelID", AuraEffect),
+        new("Item", "dropSoundResID", Sound),
+
         .. GrowthLinks.All,
     ];
 

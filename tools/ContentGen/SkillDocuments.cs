@@ -41,6 +41,9 @@ internal static class SkillDocuments
     {
         var plan = SkillPlan.Of(triggerId);
         var list = new List<XElement> { Trigger("OnceTimerGroupTrigger", 1, 0, ("delayTime", "0.2")) };
+        if (plan.Action == SkillAction.Onslaught) return Onslaught(triggerId);
+        if (plan.Action is SkillAction.Action or SkillAction.AreaAction)
+            return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", list), ActionBranch(plan.Action));
         switch (plan.Action)
         {
             case SkillAction.Strike or SkillAction.Sweep:
@@ -69,6 +72,64 @@ internal static class SkillDocuments
                 break;
         }
         return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", list));
+    }
+
+    /// <summary>
+    /// The onslaught: timed, counted and conditioned blows in rectangles, spheres and circles, and a sound at its start
+    /// and its end. Every group kind of the documents appears once.
+    /// </summary>
+    private static XElement Onslaught(int triggerId)
+    {
+        (string, string)[] damage = [("damageType", "1"), ("damagePercent", "60")];
+        var general = new List<XElement>
+        {
+            Trigger("TimerGroupTrigger", 1, 0, ("timeValue", "0.5"), ("timeMode", "0")),
+            Trigger("RectShapeGroupTrigger", 2, 1, Shape("0;0;0", ("length", "5"), ("width", "2"), ("offsetHeight", "2"))),
+            Trigger("ApplyTargetDamageTrigger", 3, 2, damage),
+            Trigger("ClampTimerGroupTrigger", 4, 0, ("delayTimeValue", "1"), ("durationTimeValue", "1")),
+            Trigger("CountGroupTrigger", 5, 4, ("maxCount", "2")),
+            Trigger("SphereShapeGroupTrigger", 6, 5, Shape("0;1;0", ("radius", "3"))),
+            Trigger("ApplyTargetDamageTrigger", 7, 6, damage),
+            Trigger("RepeatTimerGroupTrigger", 8, 0, ("delayTime", "2"), ("repeatTime", "0.5")),
+            Trigger("IsFindEnemyGroupTrigger", 9, 8, ("radius", "6"), ("invertState", "0")),
+            Trigger("IsFindEnemyCircleGroupTrigger", 10, 9, ("offset", "0;0;0"), ("radius", "5"), ("invertState", "0")),
+            Trigger("IsFindEnemyRectGroupTrigger", 11, 10, ("offset", "0;0;0"), ("length", "6"), ("width", "3"), ("invertState", "0")),
+            Trigger("IsFindEnemySectorGroupTrigger", 12, 11, ("offset", "0;0;0"), ("radius", "6"), ("angle", "120"), ("invertState", "0")),
+            Trigger("IsRemoteGroupTrigger", 13, 12, ("invertState", "1")),
+            // Only a hero's skill is ever on auto fight, so for the boss this branch stays silent.
+            Trigger("IsAuotFightGroupTrigger", 14, 13, ("invertState", "0")),
+            Trigger("FireSoundTrigger", 23, 14, ("soundResId", "940901")),
+            Trigger("GroupTrigger", 15, 13),
+            Trigger("AttackStageGroupTrigger", 16, 15, ("attackStage", "0")),
+            Trigger("CircleShapeGroupTrigger", 17, 16, Shape("0;0;0", ("radius", "4"), ("offsetHeight", "2"))),
+            Trigger("ApplyTargetDamageTrigger", 18, 17, damage),
+            Trigger("DurationTimerGroupTrigger", 19, 0, ("delayTime", "3"), ("durationTime", "0.5")),
+            Trigger("ForeverTimerGroupTrigger", 20, 19, ("delayTime", "0")),
+            Trigger("OnceTimerGroupTrigger", 21, 20, ("delayTime", "0")),
+            Trigger("ForbidTrigger", 22, 21),
+        };
+        var callbacks = new List<XElement>
+        {
+            Trigger("CallbackGroupTrigger", 1, 0, ("callbackType", "0"), ("action", "0")),
+            Trigger("FireSoundTrigger", 2, 1, ("soundResId", "940901")),
+            Trigger("CallbackGroupTrigger", 3, 0, ("callbackType", "1"), ("action", "0")),
+            Trigger("FireSoundTrigger", 4, 3, ("soundResId", "940901")),
+        };
+        return new XElement("Skill", new XAttribute("id", triggerId), new XElement("GeneralGroup", general), new XElement("CallbackGroup", callbacks));
+    }
+
+    /// <summary>The branch a coded kind calls with action 1: a blow on its target, or on the enemies around the caster.</summary>
+    private static XElement ActionBranch(SkillAction action)
+    {
+        var branch = new List<XElement> { Trigger("CallbackGroupTrigger", 1, 0, ("callbackType", "5"), ("action", "1")) };
+        int damageDepend = 1;
+        if (action == SkillAction.AreaAction)
+        {
+            branch.Add(Trigger("CircleShapeGroupTrigger", 2, 1, Shape("0;0;0", ("radius", "3"), ("offsetHeight", "2"))));
+            damageDepend = 2;
+        }
+        branch.Add(Trigger("ApplyTargetDamageTrigger", 3, damageDepend, ("damageType", "1"), ("damagePercent", "150")));
+        return new XElement("CallbackGroup", branch);
     }
 
     private static (string, string)[] Shape(string offset, params (string, string)[] own) =>

@@ -14,6 +14,12 @@ internal enum SkillAction
     Summon,
     /// <summary>Only the timer: the skill's own rules do the work (travel, riding, gathering).</summary>
     Utility,
+    /// <summary>A coded skill kind strikes the targets it finds through its action branch.</summary>
+    Action,
+    /// <summary>A coded skill kind calls its action branch without a target; the branch strikes around the caster.</summary>
+    AreaAction,
+    /// <summary>A boss's long onslaught that paces and aims its blows with every kind of group.</summary>
+    Onslaught,
 }
 
 /// <summary>The element of one trigger id: its action, the row it names, and a buff the struck target may take.</summary>
@@ -52,6 +58,11 @@ internal sealed record SkillPlan(SkillAction Action, int RowId = 0, int TargetBu
         [90007] = new(SkillAction.Summon, 20007),
         [90008] = new(SkillAction.OwnerBuff, 1015),
         [91002] = new(SkillAction.OwnerBuff, 1018),
+        [90011] = new(SkillAction.AreaAction),
+        [90012] = new(SkillAction.Action),
+        [90013] = new(SkillAction.Action),
+        [90014] = new(SkillAction.Action),
+        [90015] = new(SkillAction.Onslaught),
     };
 
     // Travel, mounting, the way home, gathering and seizing: the x04xx specials of every profession.

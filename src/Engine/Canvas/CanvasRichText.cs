@@ -5,11 +5,14 @@ namespace Engine.Canvas;
 
 /// <summary>
 /// Reads the rich-text tags of canvas text: "&lt;color=#rrggbb&gt;" or "#rrggbbaa" … "&lt;/color&gt;", "&lt;b&gt;", "&lt;i&gt;",
-/// "&lt;size=n&gt;", "&lt;material=…&gt;" and their closing forms. Tag characters take no place but are marked, so the
+/// "&lt;size=n&gt;", "&lt;material=…&gt;" and their closing forms; "&lt;&lt;" is one literal "&lt;". Tag characters take no place but are marked, so the
 /// glyph stream can keep one quad per source character.
 /// </summary>
 public static class CanvasRichText
 {
+    /// <summary>Text that shows as it stands inside rich text: every "&lt;" doubled, which the parser reads as one literal "&lt;".</summary>
+    public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace("<", "<<");
+
     public static void Parse(string text, Color baseColor, bool rich, StyledText into, List<bool> isTag)
     {
         into.Clear();
@@ -19,6 +22,14 @@ public static class CanvasRichText
         var style = TextStyle.None;
         for (int i = 0; i < text.Length; i++)
         {
+            if (rich && text[i] == '<' && i + 1 < text.Length && text[i + 1] == '<')
+            {
+                isTag.Add(true);
+                isTag.Add(false);
+                into.Chars.Add(new StyledChar('<', color, style, -1, i + 1));
+                i++;
+                continue;
+            }
             if (rich && text[i] == '<' && TryTag(text, i, ref color, colors, ref style, baseColor, out int end))
             {
                 for (int k = i; k <= end; k++) isTag.Add(true);

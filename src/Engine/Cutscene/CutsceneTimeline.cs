@@ -12,7 +12,9 @@ namespace Engine.Cutscene;
 ///   { "type": "activation", "spans": [ [1, 3] ] },
 ///   { "type": "camera", "shots": [ { "start": 0, "end": 3, "camera": "ShotA", "fov": 40 } ] },
 ///   { "type": "sound", "cues": [ { "t": 0.5, "name": "Sound/boom.wav" } ] },
-///   { "type": "event", "cues": [ { "t": 2, "name": "OnBoom", "arg": "x" } ] } ] } ] }.
+///   { "type": "event", "cues": [ { "t": 2, "name": "OnBoom", "arg": "x" } ] },
+///   { "type": "actor", "clips": [ { "kind": "SomeClip", "start": 0, "length": 2, ...its own fields } ] } ] } ] }.
+/// A group may name a "kind" too; kinds are declared with <see cref="CutsceneKindAttribute"/>.
 /// Unknown track types are logged and skipped.
 /// </summary>
 public sealed class CutsceneTimeline
@@ -38,7 +40,12 @@ public sealed class CutsceneTimeline
             if (root.TryGetProperty("groups", out var groups))
                 foreach (var g in groups.EnumerateArray())
                 {
-                    var group = timeline.AddGroup(g.TryGetProperty("actor", out var a) ? a.GetString() ?? "" : "");
+                    string actor = Str(g, "actor"), groupKind = Str(g, "kind");
+                    var group = groupKind.Length == 0 ? new CutsceneActorGroup()
+                        : CutsceneKinds.Create<CutsceneActorGroup>(name, $"group {actor}", groupKind, g);
+                    if (group is null) continue;
+                    group.ActorPath = actor;
+                    timeline.AddGroup(group);
                     if (!g.TryGetProperty("tracks", out var tracks)) continue;
                     foreach (var t in tracks.EnumerateArray()) ReadTrack(name, group, t);
                 }
@@ -81,6 +88,16 @@ public sealed class CutsceneTimeline
             case "sound" or "event":
                 var cues = group.Add(new CueTrack(type == "sound" ? CueKind.Sound : CueKind.Event));
                 foreach (var c in Items(t, "cues")) cues.Cues.Add(new CutsceneCue(Float(c, "t"), Str(c, "name"), Str(c, "arg")));
+                break;
+            case "actor":
+                // An animation track, so the game's animation clips find their layer and weight on it.
+                var actorTrack = group.Add(new AnimationTrack { LayerOrder = (int)Float(t, "layer"), Weight = t.TryGetProperty("weight", out _) ? Float(t, "weight") : 1f });
+                foreach (var c in Items(t, "clips"))
+                    if (CutsceneKinds.Create<CutsceneActorClip>(name, $"group {group.ActorPath} clip", Str(c, "kind"), c) is { } clip)
+                    {
+                        (clip.Start, clip.Length, clip.BlendIn, clip.BlendOut) = (Float(c, "start"), Float(c, "length"), Float(c, "blendIn"), Float(c, "blendOut"));
+                        actorTrack.Add(clip);
+                    }
                 break;
             default:
                 EngineLog.Warning($"Cutscene {name}: unknown track type {type ?? "(none)"} is skipped.");

@@ -22,8 +22,10 @@ public static class ComponentRegistry
         try { types = assembly.GetTypes(); }
         catch (ReflectionTypeLoadException ex) { types = ex.Types.Where(t => t is not null).ToArray()!; }
         foreach (var type in types)
-            if (type.GetCustomAttribute<SceneComponentAttribute>() is { } declared)
-                Register(declared.TypeName, type);
+        {
+            if (type.GetCustomAttribute<SceneComponentAttribute>() is { } declared) Register(declared.TypeName, type);
+            Cutscene.CutsceneKinds.Scan(type);
+        }
     }
 
     /// <summary>Registers <typeparamref name="T"/> under <paramref name="typeName"/>.</summary>

@@ -143,5 +143,7 @@ public sealed class KaGame
     /// <summary>Runs a routine on the starter, which lives across scene loads.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Behaviour.StartCoroutine(routine);
 
+    public void StopCoroutine(Coroutine? routine) => Behaviour?.StopCoroutine(routine);
+
     public void StopAllCoroutines() => Behaviour?.StopAllCoroutines();
 }

@@ -77,7 +77,9 @@ public sealed class KaStarter : Script, ISceneComponent
         if (ShowsDebugOverlay) KaGame.Instance.OnGUI();
     }
 
-    internal static bool TextInputHasFocus() => UiInput.Current is { } input && input.IsAlive() && input.IsSelected;
+    /// <summary>A text input holds the keyboard focus: the UI's selected object is one.</summary>
+    internal static bool TextInputHasFocus() =>
+        World.HasCurrent && UiSystem.Of(World.Current).Events.Selected?.GetComponent<UiInput>() is { } input && input.IsAlive();
 
     protected override void OnDestroy() => _logFile?.Dispose();
 

@@ -4,4 +4,12 @@ namespace Game.Story;
 public sealed class ActionGraph
 {
     public List<ActionNode> Nodes { get; } = new();
+
+    /// <summary>The first node of that id, or none.</summary>
+    public ActionNode? GetNode(int id)
+    {
+        foreach (var node in Nodes)
+            if (node.Id == id) return node;
+        return null;
+    }
 }

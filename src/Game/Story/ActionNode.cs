@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Text;
 using System.Xml;
+using Game.Framework;
 using Game.Framework.Config;
 
 namespace Game.Story;
@@ -22,6 +24,15 @@ public sealed class ActionNode
     private const char LinkSeparator = '|';
     private const char StringSeparator = '`';
 
+    private const float NodeWidth = 160f;
+    private const float EndNodeWidth = 180f;
+    private const float NodeHeight = 45f;
+    private const float SlotHeight = 20f;
+    private const float FirstSlotY = 26f;
+    private const float InputY = 8f;
+
+    public static readonly Comparison<NodeLink> ComparerNodeLink = (a, b) => a.OutSlot.CompareTo(b.OutSlot);
+
     public ActionNodeType Type;
     public int Id;
     public string? Comment = "";
@@ -32,30 +43,46 @@ public sealed class ActionNode
     public int[] IntData = [];
     public float[] FloatData = [];
     private Vector2 _position;
+    public readonly List<int> ConditionList = new();
 
-    public Vector2 GetPosition() => _position;
-
-    /// <summary>Fills the node from the element; a required number that does not convert throws a format error.</summary>
+    /// <summary>
+    /// Fills the node from the element. A number that does not convert, or a missing "s_data", throws a format error
+    /// that names the node and the attribute, so the level reader can leave the node out with a clear line.
+    /// </summary>
     public void ParseData(XmlElement element)
     {
-        Id = KaStringConvert.ToInt(Attribute(element, StrId));
-        Type = (ActionNodeType)KaStringConvert.ToInt(Attribute(element, StrType));
-        Conditions = KaStringConvert.ToInt(Attribute(element, StrConditions));
-        ParseNodeLink(Attribute(element, StrNodeLink));
-        IntData = KaStringConvert.StringToList<int>(Attribute(element, StrIntData), ListSeparator).ToArray();
-        FloatData = KaStringConvert.StringToList<float>(Attribute(element, StrFloatData), ListSeparator).ToArray();
+        Id = Read(element, StrId, KaStringConvert.ToInt);
+        Type = (ActionNodeType)Read(element, StrType, KaStringConvert.ToInt);
+        Conditions = Read(element, StrConditions, KaStringConvert.ToInt);
+        Read(element, StrNodeLink, ParseNodeLink);
+        IntData = Read(element, StrIntData, t => KaStringConvert.StringToList<int>(t, ListSeparator).ToArray());
+        FloatData = Read(element, StrFloatData, t => KaStringConvert.StringToList<float>(t, ListSeparator).ToArray());
         Toggle = StringToBoolList(Attribute(element, StrBoolData));
-        StringData = (Attribute(element, StrStringData) ?? "").Split(StringSeparator);
-        _position = ParsePosition(Attribute(element, StrPosition));
+        var strings = Attribute(element, StrStringData)
+            ?? throw new FormatException($"node {Id} has no \"{StrStringData}\"");
+        StringData = strings.Split(StringSeparator);
+        _position = Read(element, StrPosition, ParsePosition);
         Comment = Attribute(element, StrComment);
+    }
+
+    private T Read<T>(XmlElement element, string name, Func<string?, T> convert)
+    {
+        try
+        {
+            return convert(Attribute(element, name));
+        }
+        catch (FormatException ex)
+        {
+            throw new FormatException($"node {(name == StrId ? "?" : Id.ToString())} \"{name}\": {ex.Message}", ex);
+        }
     }
 
     private static string? Attribute(XmlElement element, string name) => element.GetAttributeNode(name)?.Value;
 
-    private void ParseNodeLink(string? text)
+    private bool ParseNodeLink(string? text)
     {
         Outputs.Clear();
-        if (string.IsNullOrEmpty(text)) return;
+        if (string.IsNullOrEmpty(text)) return true;
         bool ordered = true;
         int lastSlot = -1;
         foreach (var piece in text.Split(LinkSeparator))
@@ -67,8 +94,11 @@ public sealed class ActionNode
             lastSlot = Math.Max(lastSlot, link.OutSlot);
             Outputs.Add(link);
         }
-        if (!ordered) Outputs.Sort((a, b) => a.OutSlot.CompareTo(b.OutSlot));
+        if (!ordered) SortOutputs();
+        return true;
     }
+
+    private void SortOutputs() => Outputs.Sort(ComparerNodeLink);
 
     private static bool[] StringToBoolList(string? text)
     {
@@ -82,6 +112,107 @@ public sealed class ActionNode
         var items = text.Split(ListSeparator);
         return items.Length < 2 ? Vector2.Zero : new Vector2(KaStringConvert.ToFloat(items[0]), KaStringConvert.ToFloat(items[1]));
     }
+
+    /// <summary>The "node_link" text of the outputs, sorted by slot.</summary>
+    public string BuildNodeLinkStr()
+    {
+        if (Outputs.Count == 0) return "";
+        SortOutputs();
+        var text = new StringBuilder();
+        foreach (var link in Outputs)
+        {
+            if (text.Length > 0) text.Append(LinkSeparator);
+            text.Append(link.OutSlot).Append(ListSeparator).Append(link.TargetNodeID);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The node that the first output on the slot links to, or none.</summary>
+    public ActionNode? GetLinkedNode(ActionGraph graph, int outSlot)
+    {
+        foreach (var link in Outputs)
+            if (link.OutSlot == outSlot) return graph.GetNode(link.TargetNodeID);
+        return null;
+    }
+
+    // Editor operations: a tool builds and repairs graphs with these; the game only reads.
+
+    public void LinkWith(ActionGraph graph, ActionNode target, int outSlot, bool removePrevLink)
+    {
+        if (target == this || Outputs.Exists(l => l.TargetNodeID == target.Id)) return;
+        int first = Outputs.FindIndex(l => l.OutSlot == outSlot);
+        if (first >= 0)
+        {
+            if (!removePrevLink) return;
+            graph.GetNode(Outputs[first].TargetNodeID)?.RemoveCondition(Id);
+            Outputs.RemoveAll(l => l.OutSlot == outSlot);
+        }
+        Outputs.Add(new NodeLink(outSlot, target.Id));
+        SortOutputs();
+        target.AddCondition(Id);
+    }
+
+    public void AddCondition(int id)
+    {
+        if (ConditionList.Contains(id))
+        {
+            KaDebug.LogError("node {0} have bad data with repeat condition Node id {1}", Id, id);
+            return;
+        }
+        ConditionList.Add(id);
+    }
+
+    public void RemoveCondition(int id)
+    {
+        if (!ConditionList.Remove(id)) KaDebug.LogWarning("node {0} have bad outputs", id);
+    }
+
+    public int GetConditionCount() => ConditionList.Count;
+
+    /// <summary>Drops the incoming entries whose node is gone or no longer links here.</summary>
+    public void CheckConditions(ActionGraph graph)
+    {
+        for (int i = ConditionList.Count - 1; i >= 0; i--)
+        {
+            var source = graph.GetNode(ConditionList[i]);
+            if (source is not null && source.Outputs.Exists(l => l.TargetNodeID == Id)) continue;
+            ConditionList.RemoveAt(i);
+            KaDebug.LogWarning("node {0} have bad data", Id);
+        }
+    }
+
+    public void DefaultInit(int id, ActionNodeType type)
+    {
+        Id = id;
+        Type = type;
+        Outputs.Clear();
+        ActionTools.RefreshData(this);
+    }
+
+    // View geometry of the editor.
+
+    public Vector2 GetNodeSize()
+    {
+        if (Type is ActionNodeType.Start or ActionNodeType.End) return new Vector2(EndNodeWidth, NodeHeight);
+        float height = NodeHeight + (Outputs.Count == 0 ? 0f : SlotHeight * (Outputs[^1].OutSlot + 1));
+        return new Vector2(NodeWidth, height);
+    }
+
+    public Vector2 GetPosition() => _position;
+
+    public void SetPosition(Vector2 delta) => _position += delta;
+
+    public Vector2 GetPositionInGraph(Vector2 offset) => _position + offset;
+
+    public void SetPositionInGraph(Vector2 offset, Vector2 position) => _position = position - offset;
+
+    public (Vector2 Position, Vector2 Size) GetRectInGraph(Vector2 offset) => (_position + offset, GetNodeSize());
+
+    public Vector2 OutputPosition(int slot) => new(GetNodeSize().X, FirstSlotY + SlotHeight * slot);
+
+    public Vector2 OutputPositionInGraph(Vector2 offset, int slot) => OutputPosition(slot) + _position + offset;
+
+    public Vector2 InputPositionInGraph(Vector2 offset) => GetPositionInGraph(offset) + new Vector2(0f, InputY);
 
     /// <summary>One output link: the slot it leaves by and the node it triggers.</summary>
     public readonly record struct NodeLink(int OutSlot, int TargetNodeID);

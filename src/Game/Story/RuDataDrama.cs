@@ -1,6 +1,107 @@
+using Game.Features.Tasks;
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.Story;
 
-/// <summary>The story drama data module (data type 3).</summary>
-public class RuDataDrama() : KaDataModule(RuDataType.Drama);
+/// <summary>
+/// The story drama data module (data type 3): carries story lines, skip offers and screen fades to the story
+/// dialog panel and its reports back to every listener. A request made while the panel is hidden opens it and
+/// waits until the panel is ready; a later one replaces it.
+/// </summary>
+public partial class RuDataDrama() : KaDataModule(RuDataType.Drama)
+{
+    public enum StoryDialogShowType
+    {
+        None = 0,
+        Dialog = 1,
+        Effect = 2,
+        Skip = 3,
+    }
+
+    private const int StoryDialogPanel = (int)RuUIPanelType.UIPanelStoryDialog;
+
+    private StoryDialogShowType _cacheShowType;
+    private int _cacheDialogID;
+    private RuStoryEffectWrapper? _cacheEffect;
+    private bool _isCanSkip;
+    private int _skipEventParam0;
+
+    public StoryDialogShowType CacheShowType => _cacheShowType;
+
+    protected virtual bool IsPanelShown => KaGame.Instance.UIManager?.IsShow(StoryDialogPanel) ?? false;
+
+    protected virtual void OpenPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelStoryDialog, null);
+
+    protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
+
+    protected virtual void OnTaskDialogEnd(int dialogId) =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataTask>((int)RuDataType.Task)?.OnDialogEnd(dialogId);
+
+    public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpSetStory set:
+                _isCanSkip = set.CanSkip;
+                _skipEventParam0 = set.SkipParam;
+                if (IsPanelShown) SendDataEvent(new EventSetStorySkip(_isCanSkip));
+                else Cache(StoryDialogShowType.Skip);
+                break;
+            case OpShowDialog show:
+                if (IsPanelShown)
+                {
+                    SendDataEvent(new EventShowStoryDialog(show.DialogId));
+                    break;
+                }
+                _cacheDialogID = show.DialogId;
+                Cache(StoryDialogShowType.Dialog);
+                break;
+            case OpShowEffect effect:
+                if (IsPanelShown)
+                {
+                    SendDataEvent(new EventShowStoryEffect(effect.Effect));
+                    break;
+                }
+                _cacheEffect = effect.Effect;
+                Cache(StoryDialogShowType.Effect);
+                break;
+            case OpCloseDialog:
+                _cacheShowType = StoryDialogShowType.None;
+                HidePanel();
+                break;
+            case OpStoryDialogReady:
+                ReplayCached();
+                break;
+            case OpStoryDialogEnd end:
+                SendDataEvent(new EventDialogEnd(end.DialogId));
+                OnTaskDialogEnd(end.DialogId);
+                break;
+            case OpStoryDialogSkip:
+                SendDataEvent(new EventStorySkip(_skipEventParam0));
+                break;
+            case OpStoryEffEnd { Type: OpStoryEffEnd.EndType.Finished }:
+                SendDataEvent(new EventEffectEnd());
+                break;
+        }
+    }
+
+    private void Cache(StoryDialogShowType type)
+    {
+        _cacheShowType = type;
+        OpenPanel();
+    }
+
+    private void ReplayCached()
+    {
+        switch (_cacheShowType)
+        {
+            case StoryDialogShowType.Skip: SendDataEvent(new EventSetStorySkip(_isCanSkip)); break;
+            case StoryDialogShowType.Effect: SendDataEvent(new EventShowStoryEffect(_cacheEffect)); break;
+            case StoryDialogShowType.Dialog: SendDataEvent(new EventShowStoryDialog(_cacheDialogID)); break;
+        }
+        _cacheShowType = StoryDialogShowType.None;
+    }
+}

@@ -86,13 +86,13 @@ public class VSBuff
 
     public void OnCrit(int enemyEntityId)
     {
-        if (_eventType != RuBuffEventType.OnCritAddBuff || !HasBody(Source) || _eventParams.Length < 1) return;
+        if (_eventType != RuBuffEventType.OnCritAddBuff || !HasBody(Source)) return;
         Owner.InfoMgr.AddBuff((int)_eventParams[0], Owner, RuBuffReason.Buff, null);
     }
 
     public void OnConsumeMP(double value)
     {
-        if (_eventType != RuBuffEventType.OnConsumeMpRestoreHPPercent || _eventParams.Length < 2 || _eventParams[0] == 0) return;
+        if (_eventType != RuBuffEventType.OnConsumeMpRestoreHPPercent) return;
         Owner.InfoMgr.DoBaseFeatureForBuff(RuFeatureType.RestoreHPPercent, (float)(_eventParams[1] * value / _eventParams[0]));
     }
 
@@ -117,7 +117,10 @@ public class VSBuff
 
     private static bool HasBody(VSEntityObject? entity) => entity?.Trans is not null;
 
-    /// <summary>The event cell is the event number and its parameters joined by '_'; a cell that does not read means no event.</summary>
+    /// <summary>
+    /// The event cell is the event number and its parameters joined by '_'. A cell that does not read, holds fewer
+    /// parameters than its event uses, or would divide the MP spent by nothing, means no event.
+    /// </summary>
     private void ParseEvent(string desc)
     {
         _eventType = RuBuffEventType.None;
@@ -131,7 +134,25 @@ public class VSBuff
                 KaDebug.LogError("Invalid buff event {0} of buff {1}.", desc, BuffID);
                 return;
             }
-        _eventType = (RuBuffEventType)(int)values[0];
-        _eventParams = values[1..];
+        var type = (RuBuffEventType)(int)values[0];
+        var parameters = values[1..];
+        if (parameters.Length < ParameterCount(type))
+        {
+            KaDebug.LogError("Buff {0} event {1} needs {2} parameters.", BuffID, desc, ParameterCount(type));
+            return;
+        }
+        if (type == RuBuffEventType.OnConsumeMpRestoreHPPercent && parameters[0] <= 0f)
+        {
+            KaDebug.LogError("Buff {0} event {1} must spend more than 0 MP.", BuffID, desc);
+            return;
+        }
+        (_eventType, _eventParams) = (type, parameters);
     }
+
+    private static int ParameterCount(RuBuffEventType type) => type switch
+    {
+        RuBuffEventType.OnConsumeMpRestoreHPPercent => 2,
+        RuBuffEventType.OnCritAddBuff => 1,
+        _ => 0,
+    };
 }

@@ -12,7 +12,13 @@ public static class VSBulletMoveLogic
     /// <summary>Downward acceleration of thrown bullets, units per second squared.</summary>
     public const float Gravity = 98f;
 
-    private static readonly Vector3 AimRaise = new(0f, 1f, 0f);
+    /// <summary>How far above a target's feet bullets aim.</summary>
+    public const float Offset = 1f;
+
+    /// <summary>Seconds a turning tracker takes to bring its nose onto its target.</summary>
+    public const float SlerpTime = 1f;
+
+    private static readonly Vector3 AimRaise = new(0f, Offset, 0f);
 
     public static void LookRotation(Transform trans, Vector3 targetPos)
     {
@@ -48,5 +54,13 @@ public static class VSBulletMoveLogic
     {
         var toAim = targetPos + AimRaise - trans.Position;
         return toAim.LengthSquared() < 1e-12f ? null : EulerMath.LookRotation(toAim, Vector3.UnitY);
+    }
+
+    /// <summary>Places the transform on a level circle about the centre; returns the angle after the step, in degrees.</summary>
+    public static float MoveCircle(Transform trans, Vector3 center, float radius, float angle, float rotateSpeed, float deltaTime)
+    {
+        float next = angle + rotateSpeed * deltaTime;
+        trans.Position = center + Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, next * (MathF.PI / 180f))) * radius;
+        return next;
     }
 }

@@ -7,4 +7,8 @@ namespace Game.VirtualServer;
 internal static class VSConfig
 {
     public static T? Get<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+
+    /// <summary>One row of a table, or none when the table or the row is missing.</summary>
+    public static TTab? Row<TTab>(int configId, int key) where TTab : KaCfgTab, new() =>
+        Get<KaAssetConfig<TTab>>(configId)?.TryGetTab(key);
 }

@@ -124,6 +124,7 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         FreezeTriggerSkills();
     }
 
+    /// <summary>Tells the viewers that the monster's simulated birth begins.</summary>
     public void BeginSimulateBorn() => Room?.SendCharSimulateMsg(EntityID);
 
     /// <summary>Stands the monster a little above the ground at the end of its simulated birth; a reset returns it there.</summary>

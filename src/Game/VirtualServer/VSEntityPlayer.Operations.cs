@@ -16,9 +16,6 @@ public partial class VSEntityPlayer
         Collect = 4,
     }
 
-    /// <summary>The result of an open-box attempt whose box was gone.</summary>
-    public const int OpenBoxFailed = 1;
-
     private const float TabCD = 0.25f;
 
     private readonly KaOnceTimer _tabCDTimer = new(TabCD);
@@ -169,7 +166,7 @@ public partial class VSEntityPlayer
             case PlayerSpecialOperateType.OpenBattleBox:
                 if (globe is null)
                 {
-                    Room?.SendMagicGlobeOnLogicMsg(PlayerGUID, _specialOperateParam0, EntityID, false, OpenBoxFailed);
+                    Room?.SendMagicGlobeOnLogicMsg(PlayerGUID, _specialOperateParam0, EntityID, false, MagicGlobeLogicResultType.OpenBoxFailed);
                     return;
                 }
                 Room!.TriggerMagicGlobeLogic(globe, this);

@@ -20,6 +20,7 @@ public partial class VSEntityPlayer
     private bool _isInSafeZone;
 
     public VSEntityPartner? CurFightPartner => _curFightPartner;
+    public bool IsInSafeZone => _isInSafeZone;
 
     private void PreparePartner()
     {

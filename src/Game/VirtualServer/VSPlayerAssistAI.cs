@@ -28,6 +28,6 @@ public class VSPlayerAssistAI(VSEntityPlayer player)
 
     public virtual void Reset() => State = AssistState.Idle;
 
-    /// <summary>Takes over the cast of a skill; the approach comes with the AI.</summary>
-    public virtual void Begin(int skillId, int assistType) { }
+    /// <summary>Takes over the cast of a skill; until the approach comes with the AI, the skill is cast where the player stands.</summary>
+    public virtual void Begin(int skillId, int assistType) => Player.SkillMgr.DoSkill(skillId);
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Framework.Net;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
@@ -30,12 +29,5 @@ public abstract partial class VSRoomBase
         foreach (var data in _realPlayers)
             if (data.PlayerGUID == playerGUID) return data;
         return null;
-    }
-
-    /// <summary>Hands a client's request to that player's character; a finished battle takes none.</summary>
-    public virtual void ProcessMsg(KaNetPacket msg)
-    {
-        if (BattleState == VSBattleState.Over) return;
-        GetRealPlayer(msg.PlayerGUID)?.EntityPlayer?.HandleMessage(msg);
     }
 }

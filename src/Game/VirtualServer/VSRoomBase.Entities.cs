@@ -1,10 +1,10 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
-using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 
@@ -16,14 +16,6 @@ public abstract partial class VSRoomBase
     private const float DefaultPartnerDelayBornTime = 1f;
 
     private readonly Dictionary<RuCampType, VSEntityGod> _gods = new();
-    private RuCfgBattleRuleTab? _cfgBattleRuleTab;
-
-    /// <summary>The battle rule of the room's dungeon type; none when the table lacks it.</summary>
-    public RuCfgBattleRuleTab? CfgBattleRuleTab =>
-        _cfgBattleRuleTab ??= VSConfig.Get<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType);
-
-    /// <summary>The level document the room plays.</summary>
-    public RuXmlLevel? LevelConfig { get; set; }
 
     /// <summary>What the room's dead monsters were worth, summed.</summary>
     public int TotalMonsterPower { get; set; }
@@ -33,10 +25,11 @@ public abstract partial class VSRoomBase
 
     public virtual float GetPartnerDelayBornTime() => DefaultPartnerDelayBornTime;
 
+    /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
     public VSEntityPlayer? GetPlayer(long playerGUID)
     {
-        foreach (var entity in Entities)
-            if (entity is VSEntityPlayer player && player.PlayerGUID == playerGUID) return player;
+        foreach (var player in GetPlayers())
+            if (player.PlayerGUID == playerGUID) return player;
         return null;
     }
 
@@ -60,9 +53,6 @@ public abstract partial class VSRoomBase
 
     public VSEntityGod? GetGod(RuCampType campType) => _gods.GetValueOrDefault(campType);
 
-    /// <summary>Live monsters of a spawner; a spawner that is not active counts as never cleared.</summary>
-    public virtual int GetSpawnerLiveMonsterCount(int spawnerId) => int.MaxValue;
-
     /// <summary>Records a dead monster of a story dungeon for its settlement.</summary>
     public virtual void OnRecordDeadMonster(int entityId, int monsterId) { }
 
@@ -82,23 +72,8 @@ public abstract partial class VSRoomBase
     /// <summary>
     /// The characters a player may cycle through: the enemies within the radius, in the room's order.
     /// </summary>
-    public virtual List<VSEntityCharacter> FindTabEnemy(VSEntityCharacter owner, Vector3 position, float radius)
-    {
-        var enemies = new List<VSEntityCharacter>();
-        foreach (var entity in Entities)
-        {
-            if (entity is not VSEntityCharacter character || !IsTabCandidate(owner, character)) continue;
-            if (Vector3.DistanceSquared(character.Trans!.Position, position) < radius * radius) enemies.Add(character);
-        }
-        return enemies;
-    }
-
-    private bool IsTabCandidate(VSEntityCharacter owner, VSEntityCharacter character) =>
-        character.Trans is not null && character.EntityID != 0 && character.EntityState == VSEntityState.Live
-        && !character.InfoMgr.IsDead && !character.InfoMgr.IsDisappear && character.CampType != RuCampType.OutLands
-        && character.EntityType is not (RuEntityType.God or RuEntityType.BreakableItem)
-        && character.CampType != owner.CampType && !character.IsSafeState && !owner.IsSafeState
-        && (DungeonType != RuDungeonType.BottingGround || CheckPKModeResult(owner, character));
+    public virtual List<VSEntityCharacter> FindTabEnemy(VSEntityCharacter owner, Vector3 position, float radius) =>
+        FindAllEnemy(owner).FindAll(enemy => Vector3.DistanceSquared(enemy.Trans!.Position, position) < radius * radius);
 
     /// <summary>
     /// Whether the attack modes let one side harm the other in the botting ground. Sides without a player count as
@@ -126,12 +101,12 @@ public abstract partial class VSRoomBase
 
     private static VSEntityPlayer? PlayerOf(VSEntityCharacter character) => character as VSEntityPlayer ?? character.Master as VSEntityPlayer;
 
-    /// <summary>Brings a dead player back in a battle still running, optionally with the relive buff of its VIP level.</summary>
+    /// <summary>Brings a dead player back where it fell unless the battle is over, optionally with the relive buff of its VIP level.</summary>
     public virtual void SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
     {
-        if (BattleResult != RuBattleResult.None || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return;
+        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return;
         player.SetRelive();
-        SendMsgToAllClientsExcept(new PK_BC_CharRelive { EntityId = player.EntityID }, 0, player.EntityID);
+        SendCharReliveMsg(player.EntityID);
         if (!isAddGodBuff) return;
         int buffId = RuCfgVip.GetCurNum(player.PlayerData.VipLevel, VipDataType.ReliveBuffID);
         if (buffId > 0) player.InfoMgr.AddBuff(buffId, player, RuBuffReason.GameLogic, null);
@@ -171,6 +146,7 @@ public abstract partial class VSRoomBase
     /// <summary>Tells the logic server that the hero of a local battle drank a potion.</summary>
     public virtual void SendLoalPlayerUsePotion() => KaGame.Instance.NetManager?.SendMsg(new PK_CS_PlayerUsePotion());
 
+    /// <summary>To the clients near the entity, never back to the player who played it.</summary>
     public void SendEmoticonMsg(long playerGUID, int entityId, short emoticonId) =>
         SendMsgToAllClientsExcept(new PK_BC_PlayerPlayEmoticon { EntityID = entityId, EmoticonID = emoticonId }, playerGUID, entityId);
 
@@ -185,14 +161,4 @@ public abstract partial class VSRoomBase
         else SendMsgToClient(playerGUID, msg);
     }
 
-    public void SendMagicGlobeOnLogicMsg(long playerGUID, int globeEntityId, int playerEntityId, bool broadcast, int result)
-    {
-        var msg = new PK_BC_MagicGlobeOnLogic { MagicGlobeEntityId = globeEntityId, PlayerEntityId = playerEntityId, Result = result };
-        if (broadcast) SendMsgToAllClientsExcept(msg, 0, 0);
-        else SendMsgToClient(playerGUID, msg);
-    }
-
-    /// <summary>Tells the clients that see the monster that its simulated birth begins.</summary>
-    public void SendCharSimulateMsg(int entityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharSimulate { EntityId = entityId }, 0, entityId);
 }

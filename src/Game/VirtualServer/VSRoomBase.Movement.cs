@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Navigation;
+using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
@@ -9,11 +10,10 @@ namespace Game.VirtualServer;
 
 public abstract partial class VSRoomBase
 {
-    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
-    private readonly NavMeshPath _navPath = new();
+    /// <summary>The most points a path message carries: its count travels as a signed byte.</summary>
+    public const int MaxPathPoints = 127;
 
-    /// <summary>The navigation areas characters may walk; air walls take theirs out.</summary>
-    public int AreaMask { get; set; } = NavMesh.AllAreas;
+    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
 
     public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
 
@@ -35,7 +35,7 @@ public abstract partial class VSRoomBase
     /// </summary>
     public bool CalculatePath(Vector3 source, Vector3 target, List<Vector3> path, bool clearFirst)
     {
-        if (!NavMesh.CalculatePath(source - RoomOffset, target - RoomOffset, AreaMask, _navPath) || _navPath.CornerCount < 2)
+        if (!NavMesh.CalculatePath(source - RoomOffset, target - RoomOffset, NavMeshMask, _navPath) || _navPath.CornerCount < 2)
             return false;
         if (clearFirst) path.Clear();
         var corners = _navPath.Corners;
@@ -43,11 +43,11 @@ public abstract partial class VSRoomBase
         return true;
     }
 
-    /// <summary>The ground below the target, probed from one unit above it over the hit distance.</summary>
+    /// <summary>The ground below the target, probed from one unit above it over the hit distance; zero when there is none.</summary>
     public bool IsCanGetHere(Vector3 source, Vector3 target, out Vector3 point, float hitDistance)
     {
         var (isHit, hit) = KaRaycastMove.RaycastTerrain(target + Vector3.UnitY, hitDistance);
-        point = hit;
+        point = isHit ? hit : Vector3.Zero;
         return isHit;
     }
 
@@ -82,11 +82,9 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(PathMoveMsg(entityId, path, start), 0, entityId);
     }
 
-    public void SyncCharPathMoveState(long playerGUID, int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start)
-    {
-        if (path.Count == 0) return;
+    /// <summary>The current path move for one player, also when the path is empty.</summary>
+    public void SyncCharPathMoveState(long playerGUID, int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start) =>
         SendMsgToClient(playerGUID, PathMoveMsg(entityId, path, start));
-    }
 
     public void SendCharClearMoveMsg(int entityId) =>
         SendMsgToAllClientsExcept(new PK_BC_CharClearMove { EntityID = entityId }, 0, entityId);
@@ -110,10 +108,18 @@ public abstract partial class VSRoomBase
         Angle = angle, Velocity = velocity, Time = time,
     };
 
+    /// <summary>A path longer than a message can carry is cut, with a warning, rather than sent broken.</summary>
     private PK_BC_CharPathMove PathMoveMsg(int entityId, IReadOnlyList<Vector3> path, Vector3 start)
     {
         var msg = new PK_BC_CharPathMove { EntityID = entityId, CurrentPos = ServerPosToClientPos(start) };
-        foreach (var point in path) msg.Path.Add(ServerPosToClientPos(point));
+        int count = path.Count;
+        if (count > MaxPathPoints)
+        {
+            KaDebug.LogWarning("Path of entity {0} has {1} points; {2} are sent.", entityId, count, MaxPathPoints);
+            count = MaxPathPoints;
+        }
+        for (int i = 0; i < count; i++) msg.Path.Add(ServerPosToClientPos(path[i]));
+        msg.PathLength = count;
         return msg;
     }
 }

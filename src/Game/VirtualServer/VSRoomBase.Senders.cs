@@ -9,8 +9,15 @@ public abstract partial class VSRoomBase
 {
     public void SendMsgToClient(long playerGUID, KaNetPacket msg) => OnSendMsgToClient(playerGUID, msg);
 
-    /// <summary>Every player of the room sees every entity here, so a broadcast reaches all clients.</summary>
-    public virtual void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId) => OnSendMsgToClient(0, msg);
+    /// <summary>
+    /// A message about an entity goes to the players that see it when the room has a grid; otherwise every player
+    /// sees every entity, so it reaches all clients.
+    /// </summary>
+    public virtual void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId)
+    {
+        if (entityId != 0 && AOIMgr is not null) SendMsgToViewers(msg, exceptGUID, entityId);
+        else OnSendMsgToClient(0, msg);
+    }
 
     /// <summary>A creation message for one player, or for every client when the GUID is 0; positions go out in client terms.</summary>
     public void SendCreateCharacterMsg(long playerGUID, PK_BC_CreateCharacter msg)
@@ -31,8 +38,8 @@ public abstract partial class VSRoomBase
         else SendMsgToClient(playerGUID, msg);
     }
 
-    public void SendEntityDestroyMsg(int entityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, entityId);
+    /// <summary>Every player hears of a removal; with a grid, its viewers were told it left their view just before.</summary>
+    public void SendEntityDestroyMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, 0);
 
     public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
         SendMsgToAllClientsExcept(new PK_BC_CharDead

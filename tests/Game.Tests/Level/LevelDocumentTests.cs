@@ -27,7 +27,7 @@ public sealed class LevelDocumentTests
         <group type="12"><afway campType="0" auto_points="1_0_1_2;|3_0_3_2;4"/></group>
         <group type="13"><born_area campType="0" ps="0_0_0_0;1_0_1_90"/></group>
         <group type="14"><trans type="2" poss="1_0_1" dirs="0_0_0"/></group>
-        <graph><node id="0" type="3" conditions="0"/><node id="1" type="37" conditions="1" node_link="0;0"/><other/></graph>
+        <graph><node id="0" type="3" conditions="0" s_data=""/><node id="1" type="37" conditions="1" node_link="0;0" s_data=""/><other/></graph>
         <scene_event><way id="4"/></scene_event>
         <trans type="1" poss="1_0_1|2_0_2" dirs="0_0_0|0_90_0"/>
         """;

@@ -1,4 +1,5 @@
 using Game.Framework.Ui;
+using Game.Framework.Utils;
 
 namespace Game.Tests.Login;
 
@@ -22,6 +23,11 @@ public sealed class RecordingUIManager : KaUIManager
     }
 
     public override bool IsShow(int panelType) => _shown.Contains(panelType);
+
+    /// <summary>Every culling mask set on the UI camera, in order.</summary>
+    public List<int> CullingMasks { get; } = new();
+
+    public override void SetCullingMask(KaMask32 mask) => CullingMasks.Add(mask);
 
     public bool Showed(int panelType) => Calls.Contains($"show {panelType}");
 }

@@ -99,7 +99,22 @@ public sealed class EntityFixture : GameFixture
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
         }
         RuStaticData.CreateAllData();
+        AddWalkableGround();
         Log.Clear();
+    }
+
+    /// <summary>Flat ground and a navigation surface on it, 100 units across about the origin, so path moves find their way.</summary>
+    private static void AddWalkableGround()
+    {
+        var ground = new Engine.GameObject("Ground") { Layer = KaLayers.TerrainLand };
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(100f, 1f, 100f);
+        var go = new Engine.GameObject("Navigation");
+        go.Transform.Position = new Vector3(-50f, 0f, -50f);
+        var surface = go.AddComponent<Engine.Navigation.NavMeshSurface>();
+        (surface.CellSize, surface.Width, surface.Depth) = (0.5f, 200, 200);
+        surface.AddRegion(new Engine.Navigation.NavRegion(Engine.Navigation.NavMeshSurface.WalkableArea,
+            [new(-50f, -50f), new(50f, -50f), new(50f, 50f), new(-50f, 50f)]));
     }
 
     /// <summary>A character initialised in the battle and stepped until its model is in place.</summary>

@@ -51,9 +51,9 @@ public sealed class PartnerTests : EntityTestBase
         partner.Update(waited);
         Assert.Equal(strolls, partner.MoveMgr.IsInPathMove());
         if (!strolls) return;
-        // Without a walkable surface around the master the stroll ends at the master itself.
-        for (int frame = 0; frame < 20 && partner.MoveMgr.IsInPathMove(); frame++) partner.Update(0.1f);
+        // The stroll ends on the walkable ground close about the master.
+        for (int frame = 0; frame < 40 && partner.MoveMgr.IsInPathMove(); frame++) partner.Update(0.1f);
         Assert.False(partner.MoveMgr.IsInPathMove());
-        Assert.Equal(distance, partner.Trans!.Position.X, 3);
+        Assert.InRange(Vector3.Distance(master.Trans!.Position, partner.Trans!.Position), 0f, 3.01f);
     }
 }

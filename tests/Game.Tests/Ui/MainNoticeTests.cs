@@ -105,9 +105,10 @@ public sealed class MainNoticeTests : IDisposable
         board.OnClose();
 
         Assert.False(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
-        // The welfare panels have no class yet: asking for one logs its id and opens nothing.
+        // The offline claim is opened; the other welfare panels have no class yet: asking for one logs its id and opens nothing.
         var asked = _f.Log.Errors.Where(e => e.StartsWith("PanelType 7002", StringComparison.Ordinal)).ToList();
-        if (expected is { } panel) Assert.Equal([$"PanelType {(int)panel} base class is null"], asked);
+        Assert.Equal(expected == RuUIPanelType.UIPanelOutLineExp, _f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelOutLineExp));
+        if (expected is { } panel and not RuUIPanelType.UIPanelOutLineExp) Assert.Equal([$"PanelType {(int)panel} base class is null"], asked);
         else Assert.Empty(asked);
     }
 }

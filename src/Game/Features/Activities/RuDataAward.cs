@@ -16,4 +16,31 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
 
     /// <summary>Whether the month or year card's reward can be claimed now.</summary>
     public bool DiamondCardCanGet { get; set; }
+
+    /// <summary>One item earned offline.</summary>
+    public sealed class OutLineRewardItem
+    {
+        public int ItemId;
+        public int ItemNum;
+    }
+
+    /// <summary>Claims the offline experience and items.</summary>
+    public sealed class OpGetOutLineReward : KaDataOperate;
+
+    /// <summary>The offline numbers changed.</summary>
+    public sealed class EventRefreshOutLineExp : KaDataEvent;
+
+    /// <summary>The items earned offline, in the server's order.</summary>
+    public List<OutLineRewardItem> OutLineRewardList { get; } = new();
+
+    public long CanGetOutLineExp { get; set; }
+
+    public TimeSpan ResidueOutLineTime { get; set; }
+
+    public TimeSpan UsedOutLineTime { get; set; }
+
+    public int ServerAverageLevel { get; set; }
+
+    /// <summary>The calendar day the hero was created, at midnight.</summary>
+    public DateTime CreatHeroTime { get; set; }
 }

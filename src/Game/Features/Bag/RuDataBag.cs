@@ -42,6 +42,12 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         public int ShowAttrLevel;
     }
 
+    /// <summary>Free opened cells of the equipment bag; the bag's own counting comes with its feature.</summary>
+    public virtual int RestEquipBagNum() => int.MaxValue;
+
+    /// <summary>The hero's equipment changed.</summary>
+    public sealed class EventEquipmentChange : KaDataEvent;
+
     /// <summary>Opens the item detail view.</summary>
     /// <summary>Uses a treasure map of the bag.</summary>
     public sealed class OpUseTreasureMap : KaDataOperate
@@ -109,6 +115,9 @@ public class RuDataBag() : KaDataModule(RuDataType.Bag)
         bagType is RuItemBagType.Consume or RuItemBagType.Material or RuItemBagType.Reel ? GetItemList(bagType).Find(s => s.Bagindex == bagIndex) : null;
 
     /// <summary>The preset index that function uses; 0 for a function without one.</summary>
+    /// <summary>Free equipment places of a bag of <paramref name="openGrid"/> places.</summary>
+    public virtual int RestEquipBagNum(int openGrid) => Math.Max(0, openGrid - BagEquips.Count);
+
     public int GetPresetIndex(RuPresetFunction function) => PresetIndexDic.GetValueOrDefault(function);
 
     /// <summary>The worn equipment of the preset of that function, indexed by part.</summary>

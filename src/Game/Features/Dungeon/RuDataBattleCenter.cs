@@ -18,6 +18,31 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>The battle server's room of that battle.</summary>
     public int BattleServerRoomID { get; set; }
 
+    /// <summary>One reward of a world-map award: an item and its count.</summary>
+    public sealed class RewardItem
+    {
+        public int ItemId;
+        public long ItemNum;
+    }
+
+    /// <summary>The trial map being fought.</summary>
+    public int LiLianMapId { get; set; }
+
+    /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
+    public int ArenaBattleRes { get; set; }
+    public int RankChanged { get; set; }
+    public int RankCurrent { get; set; }
+    public int IfHistory { get; set; }
+
+    /// <summary>The tower being climbed: 0 the common tower, 1 the difficult one.</summary>
+    public int CurTowerType { get; set; }
+
+    /// <summary>Enters the tower map of that id.</summary>
+    public sealed class OpGoTower : KaDataOperate
+    {
+        public int TowerMapId;
+    }
+
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 

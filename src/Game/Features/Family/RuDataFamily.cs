@@ -12,6 +12,14 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
         MaxElder = 1,
     }
 
+    /// <summary>The family boss party ended: whether the battle is left, the family's damage and the rewards.</summary>
+    public sealed class EventFamilyFightPartyResult : KaDataEvent
+    {
+        public bool IsRequestLeave;
+        public long Damage;
+        public Framework.Net.Records.RuNetstAwardBagItemVo[] AwardItemList = [];
+    }
+
     /// <summary>One family of the family list.</summary>
     public sealed class FamilyInfo
     {

@@ -10,17 +10,18 @@ using Game.Features.Refine;
 using Game.Features.Tasks;
 using Game.Features.Activities;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
 namespace Game.Features.Player;
 
-// The player records the battles are given for the local hero and for the scripted newbie hero.
+// The player records the battles are given for the local hero, the scripted newbie hero and the town's other players.
 public sealed partial class RuDataPlayer
 {
     private const int CampBright = 0;
-    private const long NewbieGuid = 1234567890;
-    private const int NewbieLevel = 500;
+    public const int NewbieLevel = 500;
     private const int NewbieWeaponId = 11200001;
     private static readonly (RuEquipAttrType Type, int Value)[] NewbieWeaponAttrs =
         [(RuEquipAttrType.EAT_WeaponSpeed1, 150), (RuEquipAttrType.EAT_Damage1, 180)];
@@ -49,7 +50,7 @@ public sealed partial class RuDataPlayer
             return null;
         }
         var data = new VSPlayerData();
-        data.Init(NewbieGuid, "", RuCharJob.Monk, CampBright, NewbieLevel, 0, 0, 0, 0);
+        data.Init(RuDefine.NewbiePlayerGUID, "", RuCharJob.Monk, CampBright, NewbieLevel, 0, 0, 0, 0);
         data.SetShow(NewbieLevel, 0, 0, 0, 0, 0, 0);
         var page = data.SkillInfo;
         for (int i = 0; i < page.MainSkills.Length; i++) page.MainSkills[i] = new RuNetstMainSkill(0, 0);
@@ -66,6 +67,29 @@ public sealed partial class RuDataPlayer
                 : new RuNetstEquipAttr(0, 0);
         data.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon] = weapon;
         data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(0, [])));
+        return data;
+    }
+
+    /// <summary>The record of another player from the town's enter record: identity, looks and the follow partner.</summary>
+    public static VSPlayerData MakeTownPeopleData(PK_SC_TownEnterInfo.TownEnterInfoVo info)
+    {
+        var data = new VSPlayerData();
+        data.Init(info.RoleID, info.RoleName, (RuCharJob)info.Prof, CampBright, info.Level, info.PeakLevel, info.VipLevel, 0, 0);
+        data.SetShow(info.Level, info.VipLevel, info.ShowFashionCloth, info.ShowFashionWeapon, info.ShowTitle, 0, 0);
+        data.SetGiftBagType(info.GiftType);
+        data.SetTeamId(info.TeamID);
+        data.SetFamily(info.FamilyID, info.FamilyName);
+        data.SetAllianceInfo(info.AllianceName, info.AllianceLastTitle, info.AllianceCount);
+        data.SetResonanceLevel(info.ResonanceLevel);
+        data.SetShowWing(info.ShowWing);
+        data.SetShowMount(info.RideId);
+        data.SetShowSuperWeapon(info.ShowSuperWeapon);
+        data.SetShowMagicObj(info.ShowMagicObject);
+        (data.ShowEquips[0], data.ShowEquips[1], data.ShowEquips[2], data.ShowEquips[3], data.ShowEquips[4]) =
+            (info.Head, info.Body, info.Arms, info.Shoe, info.Hand);
+        (data.ShowEquips[(int)RuEquipPart.EquipPart_MainWeapon], data.ShowEquips[(int)RuEquipPart.EquipPart_SecondWeapon]) =
+            (info.Mainweapon, info.Secondweapon);
+        data.FollowPartnerID = info.FollowPartnerID;
         return data;
     }
 

@@ -21,4 +21,14 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>Whether an achievement reward can be taken.</summary>
     public bool IsShowRedPoint { get; set; }
+
+    /// <summary>A gained title waiting for the title pop-up.</summary>
+    public sealed class ShowTitleCmd
+    {
+        public int TitleID;
+        public bool IsTimeLimit;
+    }
+
+    /// <summary>Gained titles the pop-up has not shown yet, in gain order.</summary>
+    public List<ShowTitleCmd> TitleShowList { get; } = new();
 }

@@ -5,6 +5,11 @@ namespace Game.Features.Team;
 /// <summary>The team data module (data type 30): the hero's team, matching, and the questions it asks.</summary>
 public class RuDataTeam() : KaDataModule(RuDataType.Team)
 {
+    /// <summary>The players of the hero's team, by id.</summary>
+    public HashSet<long> MemberGuids { get; } = new();
+
+    public bool IsTeammate(long playerGuid) => MemberGuids.Contains(playerGuid);
+
     public enum TeamTipsType
     {
         None = 0,

@@ -84,8 +84,24 @@ public class KaUIManager
 
     public UiCamera? GetUICamera() => _uiCamera;
 
-    public void SetCullingMask(KaMask32 mask)
+    /// <summary>The UI camera's ordinary view: panels and the always-drawn layer.</summary>
+    public static readonly KaMask32 NormalMask = (1 << KaLayers.WidgetUI) | (1 << KaLayers.Loading);
+
+    /// <summary>The story view of a dialog or a battle pause: story panels and the always-drawn layer.</summary>
+    public static readonly KaMask32 StoryMask = (1 << KaLayers.StoryDialog) | (1 << KaLayers.Loading);
+
+    /// <summary>Set by the battle while it is paused, so a dialog that resets the view keeps the pause's.</summary>
+    public bool IsBattlePaused { get; set; }
+
+    /// <summary>Writes "Panel shown: ID" at each show (the desktop's --log-panels).</summary>
+    public bool LogPanels { get; set; }
+
+    public int CullingMask => _uiCamera.IsAlive() ? _uiCamera.CullingMask : 0;
+
+    /// <summary>Writes the whole mask, except that a reset to the ordinary view during a battle pause keeps the story view.</summary>
+    public virtual void SetCullingMask(KaMask32 mask)
     {
+        if (IsBattlePaused && (int)mask == NormalMask) mask = StoryMask;
         if (_uiCamera.IsAlive()) _uiCamera.CullingMask = (int)mask;
     }
 

@@ -159,6 +159,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (State is not (KaUIPanelState.PreCreated or KaUIPanelState.Hidden)) return;
         State = KaUIPanelState.Shown;
         CachedTransform?.GameObject.SetActive(true);
+        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info($"Panel shown: {PanelType}");
         OnShow();
     }
 

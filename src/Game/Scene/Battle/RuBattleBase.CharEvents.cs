@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
+using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -117,7 +118,7 @@ public abstract partial class RuBattleBase
     public bool IsInSafeState { get; protected set; }
     public int UsedPotionTimes { get; protected set; }
 
-    private bool IsMainPlayer(int entityId) => entityId != 0 && entityId == _mainPlayerEntityId;
+    private bool IsMainPlayer(int entityId) => entityId != 0 && entityId == MainPlayerEntityId;
 
     private void OnCharDead(PK_BC_CharDead msg)
     {

@@ -111,7 +111,7 @@ public abstract partial class RuBattleBase
             int model = DungeonType == RuDungeonType.Newbie ? ResNewbieHero : UserModel(row, data, data.Job);
             Register(new RuEntityPlayer(entityId, RuEntityType.Player, campType, data.Job, data), model, bornPos, bornRot,
                 hpPercent, moveSpeed, attackSpeed, spellSpeed);
-            _mainPlayerEntityId = entityId;
+            MainPlayerEntityId = entityId;
         }
         RuDataBattle.SendEvent(new EventMainPlayerJoinBattle());
     }
@@ -218,7 +218,7 @@ public abstract partial class RuBattleBase
             masterGUID, star, level);
         Register(partner, model, bornPos, bornRot);
         partner.SetTownFollowMaster(master);
-        if (master.EntityID == _mainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
+        if (master.EntityID == MainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
     }
 
     /// <summary>Sends away the first partner that follows the master, as a destroy message would.</summary>

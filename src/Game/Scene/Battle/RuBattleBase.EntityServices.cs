@@ -14,9 +14,6 @@ public abstract partial class RuBattleBase
         OpenTreasureMap = 1,
     }
 
-    /// <summary>The states of the five profession-test monsters, one per profession.</summary>
-    public RuProfTestMonsterState[] ProfTestMonsterStates { get; } = new RuProfTestMonsterState[5];
-
     /// <summary>Whether a tap on the ground moves the hero; false without a rule.</summary>
     public bool IsSupportClickMove => RuleData?.IsCanMouseMove ?? false;
 

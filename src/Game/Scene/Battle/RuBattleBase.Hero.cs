@@ -17,17 +17,17 @@ public abstract partial class RuBattleBase
     public const int DefaultPersonNum = 5;
 
     private long _mainPlayerGUID = -1;
-    private int _mainPlayerEntityId;
     private int _collectSkillId;
     private int _snatchSkillId;
 
     /// <summary>The hero's player id: the newbie record's in the newbie battle, else the logged-in player's.</summary>
     public long MainPlayerGUID => _mainPlayerGUID >= 0 ? _mainPlayerGUID : _mainPlayerGUID = ReadMainPlayerGUID();
 
-    public int GetMainPlayerEntityId() => _mainPlayerEntityId;
+    /// <summary>The controlled hero's entity id, 0 before it is made.</summary>
+    public int MainPlayerEntityId { get; protected set; }
 
     /// <summary>For battles whose hero arrives without a create message.</summary>
-    protected void SetMainPlayerEntityId(int entityId) => _mainPlayerEntityId = entityId;
+    protected void SetMainPlayerEntityId(int entityId) => MainPlayerEntityId = entityId;
 
     public RuBattleResult BattleResult { get; set; }
 
@@ -68,7 +68,7 @@ public abstract partial class RuBattleBase
         TriggerSound.Update(deltaTime);
     }
 
-    public RuEntityPlayer? GetMainPlayer() => GetEntity(_mainPlayerEntityId) as RuEntityPlayer;
+    public RuEntityPlayer? GetMainPlayer() => GetEntity(MainPlayerEntityId) as RuEntityPlayer;
 
     public RuEntityNpc? GetNpc(int npcId)
     {

@@ -21,6 +21,7 @@ public abstract partial class RuBattleBase
             On<T>((battle, msg) => battle.SendMsgToEntity(entityId(msg), msg));
 
         On<PK_BC_BattleOver>((b, m) => b.ProcessMsg(m));
+        On<PK_BC_BattlePause>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfRate>((b, m) => b.ProcessMsg(m));
         On<PK_BC_BattleDataOfPass>((b, m) => b.ProcessMsg(m));
         On<PK_BC_Ping>((b, m) => b.ProcessMsg(m));
@@ -50,6 +51,7 @@ public abstract partial class RuBattleBase
         ToEntity<PK_BC_PlaySkillAnim>(m => m.EntityId);
         ToEntity<PK_BC_PlayAnim>(m => m.EntityId);
         AddLogicServerHandlers(handlers);
+        AddFlowHandlers(handlers);
         AddCreationHandlers(handlers);
         AddCharacterHandlers(handlers);
         AddSkillHandlers(handlers);
@@ -68,9 +70,6 @@ public abstract partial class RuBattleBase
         if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart) KaDebug.Log("skip handle BC_BattleStart.");
         else KaDebug.LogError("Should never get here {0}.", msg.MsgType);
     }
-
-    // Only the newbie battle acts on the battle's end here.
-    protected virtual void ProcessMsg(PK_BC_BattleOver msg) { }
 
     // Only the story dungeon keeps its conditions and only the remote battle measures pings.
     protected virtual void ProcessMsg(PK_BC_BattleDataOfRate msg) { }

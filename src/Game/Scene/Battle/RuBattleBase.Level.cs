@@ -48,4 +48,7 @@ public abstract partial class RuBattleBase
         AddEntity(decor);
         return decor;
     }
+
+    /// <summary>The level's description of the air wall with the id, none without a level or such a wall.</summary>
+    public RuXmlLevel.AirwallWrapper? GetLevelAirwallConfig(int id) => Level?.AirwallWrappers.Find(w => w.Id == id);
 }

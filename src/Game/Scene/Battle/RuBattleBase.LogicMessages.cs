@@ -54,40 +54,6 @@ public abstract partial class RuBattleBase
         InTown<PK_SC_TownRideSync>((b, m) => b.ProcessMsg(m));
     }
 
-    protected virtual void ProcessMsg(PK_SC_BattleSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_BattleRelive msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_OpenBattleBox msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ChangeSubLine msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_SecretBattleSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_OpenSecretBattleBox msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_RemoteBattleRelive msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_RemotePlayerUsePotion msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowDropItemModel msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_PlaneSpaceSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TrialsRound msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TrialsMapSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ProfTestState msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ProfTestSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_GuardSGSettlement msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_BattleState msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_CompleteNoviceLevel msg) { }
-
     protected virtual void ProcessMsg(PK_SC_RequestExpGroundState msg) { }
 
     protected virtual void ProcessMsg(PK_SC_GetExpGroundTime msg) { }
@@ -106,21 +72,11 @@ public abstract partial class RuBattleBase
 
     protected virtual void ProcessMsg(PK_SC_ShowTitleSync msg) { }
 
-    protected virtual void ProcessMsg(PK_SC_ShowPartnerSync msg) { }
-
     protected virtual void ProcessMsg(PK_SC_FamilyInfoSync msg) { }
 
     protected virtual void ProcessMsg(PK_SC_TeamIdInfoSync msg) { }
 
     protected virtual void ProcessMsg(PK_SC_SyncAllianceInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ChangeName msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownPosInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownEnterInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownLeaveInfo msg) { }
 
     protected virtual void ProcessMsg(PK_SC_PlayEmoticon msg) { }
 

@@ -6,6 +6,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 using Game.Story;
@@ -89,7 +90,7 @@ public abstract partial class RuBattleBase
             var id = (short)((OpShowEmoticon)o).Id;
             if (b.IsCityBattle()) SendMsgToLogicServer(new PK_CS_PlayEmoticon { EmoticonID = id });
             else b.SendMsgToBattleServer(new PK_CB_PlayerPlayEmoticon { EmoticonID = id });
-            RuDataBattle.SendEvent(new EventShowEmoticons(((OpShowEmoticon)o).Id, b._mainPlayerEntityId));
+            RuDataBattle.SendEvent(new EventShowEmoticons(((OpShowEmoticon)o).Id, b.MainPlayerEntityId));
         },
         [typeof(OpPlayerChangeAttackMode)] = (b, o) =>
             b.SendMsgToBattleServer(new PK_CB_PlayerChangeAttackMode { AttackMode = (short)((OpPlayerChangeAttackMode)o).AttackMode }),
@@ -116,10 +117,15 @@ public abstract partial class RuBattleBase
     /// <summary>The moving obstacles path finding steers around, with their radii.</summary>
     public IReadOnlyDictionary<Transform, float> DynamicObstacles => _dynamicObstacles;
 
+    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
+
+    /// <summary>The same obstacles as the hero's wall-sliding moves take them.</summary>
+    public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
+
     public PlayerSpecialOperateType CacheSkillOperateType { get; private set; }
     public int CacheSkillOperateParam { get; private set; }
 
-    public void OnOperate(KaDataOperate operate)
+    public virtual void OnOperate(KaDataOperate operate)
     {
         var type = operate.GetType();
         if (s_anyTimeOps.TryGetValue(type, out var anyTime))
@@ -161,6 +167,8 @@ public abstract partial class RuBattleBase
         if (op.Trans is null) return;
         if (op.IsAdd) _dynamicObstacles[op.Trans] = op.Radius;
         else _dynamicObstacles.Remove(op.Trans);
+        _allDynamicObstacles.RemoveAll(o => ReferenceEquals(o.Trans, op.Trans));
+        if (op.IsAdd) _allDynamicObstacles.Add(new KaDynamicObstacle(op.Trans, op.Radius));
     }
 
     private void DoSpecialSkill(OpDoSpecialSkill op)

@@ -48,19 +48,22 @@ public abstract partial class RuBattleBase
     {
         InitLevelOnce();
         UpdateEntities(deltaTime);
+        UpdateDropItem(deltaTime);
         UpdateTriggerSound(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
     public virtual void Destroy()
     {
+        DestroyDrops();
         foreach (var entity in _entityList) entity.Destroy();
         _entityList.Clear();
         _entityDic.Clear();
         _userDatas.Clear();
         IsBattlePause = false;
-        (_mainPlayerGUID, _mainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
+        (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
         _dynamicObstacles.Clear();
+        _allDynamicObstacles.Clear();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
         if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }

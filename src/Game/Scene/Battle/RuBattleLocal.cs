@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -23,6 +24,13 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     private bool _isNoRoomLogged;
 
     public VSRoomLocal? Room { get; protected set; }
+
+    // The in-process room keeps no pause, so a pause request is answered here with the pause message at once.
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpPauseGame pause) OnDataReceive(new PK_BC_BattlePause { IsPause = pause.IsPause });
+        else base.OnOperate(operate);
+    }
 
     protected static RuDataBattleCenter? BattleCenter =>
         KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
@@ -82,9 +90,31 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         if (BattleCenter?.BattleConfigID == NoPartnerMapId)
             for (var i = 0; i < VSPlayerData.PartnerSlotCount; i++)
                 if (data.Partners[i] is not null) data.RemotePartner(i);
+        CreatePlayerInRoom(level, data);
+    }
+
+    /// <summary>Adds the record to the user data and creates its player at the level's born point.</summary>
+    protected void CreatePlayerInRoom(RuXmlLevel? level, VSPlayerData data)
+    {
+        var room = Room;
+        if (room is null) return;
         AddUserData(data);
         var born = level?.PlayerData;
         room.CreatePlayer(RuCampType.Bright, room.ClientPosToServerPos(born?.BornPos ?? default), born?.BornDir ?? default, data);
+    }
+
+    /// <summary>
+    /// Set-up of the kinds that fight in a room of their own: a room the local set-up made is destroyed with the
+    /// hero record it took, so neither is ever updated or shown beside the kind's own.
+    /// </summary>
+    protected void UseOwnRoom(VSRoomLocal room)
+    {
+        if (Room is { } factoryRoom)
+        {
+            foreach (var player in factoryRoom.RealPlayers) RemoveUserData(player.PlayerGUID);
+            factoryRoom.Destory();
+        }
+        Room = room;
     }
 
     // A battle whose room never came (a type without one) drops requests and updates, and says so once.

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Battle;
 
@@ -14,4 +15,27 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
 
     public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new();
     public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } = new();
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        RateCondType.Clear();
+        PassCondType.Clear();
+    }
+
+    protected override void ProcessMsg(PK_BC_BattleDataOfRate msg)
+    {
+        base.ProcessMsg(msg);
+        var type = (RuBattleRateCondType)msg.CondType;
+        if (!RateCondType.TryGetValue(type, out var rate)) RateCondType[type] = rate = new RateRes();
+        (rate.condRes, rate.value) = ((RuBattleCondRes)msg.CondRes, msg.Value);
+        RuDataBattle.SendEvent(new EventBattleRateCondChange());
+    }
+
+    protected override void ProcessMsg(PK_BC_BattleDataOfPass msg)
+    {
+        base.ProcessMsg(msg);
+        PassCondType[(RuBattlePassCondType)msg.CondType] = (RuBattleCondRes)msg.CondRes;
+        RuDataBattle.SendEvent(new EventBattlePassCondChange());
+    }
 }

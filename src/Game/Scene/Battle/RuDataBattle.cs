@@ -83,6 +83,24 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
         Battle.Init(level);
     }
 
+    /// <summary>A skill preview beside the current battle: it never becomes the battle, and the caller updates and destroys it.</summary>
+    public RuBattleSimulate CreateSkillPreviewSimulateBattle(RuXmlLevel? level)
+    {
+        var battle = new RuBattleSimulate();
+        battle.Init(level);
+        return battle;
+    }
+
+    /// <summary>The skill editor's preview, which is the current battle.</summary>
+    public RuBattleSimulate CreateSkillEditorSimulateBattle(RuXmlLevel? level)
+    {
+        DungeonType = RuDungeonType.Simulate;
+        var battle = new RuBattleSimulate();
+        Battle = battle;
+        battle.Init(level);
+        return battle;
+    }
+
     /// <summary>Advances the current battle by the frame time; nothing without one.</summary>
     public void UpdateBattle() => Battle?.Update(Time.DeltaTime);
 
@@ -91,6 +109,9 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     {
         DungeonType = RuDungeonType.None;
         _tempUserDatas.Clear();
+        var ui = KaGame.Instance.UIManager;
+        ui.IsBattlePaused = false;
+        ui.SetCullingMask(Framework.Ui.KaUIManager.NormalMask);
         if (Battle is null) return;
         Battle.Destroy();
         Battle = null;

@@ -47,13 +47,13 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
     public Vector3 targetOffset;
     /// <summary>Smoothing on; off makes the next placement exact.</summary>
     public bool DoLerp = true;
-    public float CamSmoothRatio = 0.3f;
     public bool handMode;
     public float handAmplifier = 0.3f;
     public bool SetStaticHeroCameraOnAwake = true;
     /// <summary>True while a tween shake runs.</summary>
     public bool shaking;
 
+    private float _camSmoothRatio = 0.3f;
     private Quaternion _targetRot = Quaternion.Identity;
     private Vector3 _targetPos;
     private float _timeToChangeRatio = -1f;
@@ -70,6 +70,17 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
     private Vector3 _tempLookDir;
     private Vector3 _tempPos;
     private KaDelayFrame _delaySetLearp = null!;
+
+    /// <summary>The share of the way to its goal the orbit covers each frame (1 = at once); setting it stops a running ramp.</summary>
+    public float CamSmoothRatio
+    {
+        get => _camSmoothRatio;
+        set
+        {
+            _timeToChangeRatio = -1f;
+            _camSmoothRatio = value;
+        }
+    }
 
     public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
 
@@ -200,12 +211,7 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
         _delaySetLearp.Update();
     }
 
-    protected override void LateUpdate()
-    {
-        if (camTarget is null || camTarget.IsDestroyed) return;
-        if (CameraType == RuPlayerCameratype.Vertical) PlaceVertical(camTarget);
-        else PlaceHorizontal(camTarget);
-    }
+    protected override void LateUpdate() => Follow(Time.DeltaTime);
 
     protected override void OnDisable() => KillTweenShakes();
 
@@ -226,8 +232,8 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
     private void StepRatioRamp()
     {
         if (_timeToChangeRatio <= 0f) return;
-        CamSmoothRatio = MathEx.SmoothDamp(CamSmoothRatio, _targetRatio, ref _smoothVel, _smoothTime, Time.DeltaTime);
+        _camSmoothRatio = MathEx.SmoothDamp(_camSmoothRatio, _targetRatio, ref _smoothVel, _smoothTime, Time.DeltaTime);
         _timeToChangeRatio -= Time.UnscaledDeltaTime;
-        if (_timeToChangeRatio < 0f) CamSmoothRatio = _initSmoothRatio;
+        if (_timeToChangeRatio < 0f) _camSmoothRatio = _initSmoothRatio;
     }
 }

@@ -149,7 +149,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         SetCharacterVisible(false, VisibleReason.VisibleByDead);
         AddDeathEffect(effectId);
         PlaySound(soundId);
-        if (Battle is { } battle && killerId == battle.GetMainPlayerEntityId()) battle.TriggerSoundOfBrokenKill();
+        if (Battle is { } battle && killerId == battle.MainPlayerEntityId) battle.TriggerSoundOfBrokenKill();
     }
 
     private void AddDeathEffect(int effectId) =>

@@ -22,6 +22,8 @@ public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampT
     public const int ReliveEffect = 400942;
     private const float ReliveEffectLifeTime = 5f;
     private const float SecondTargetSearchPeriod = 0.5f;
+    /// <summary>The player's id; 0 for a statue that stands for no player.</summary>
+    public long PlayerGUID => PlayerData.PlayerGUID;
 
     private RuBhvHeroCamera? _followCamera;
     private readonly KaRepeatTimer _repeatTimer = new(0f, SecondTargetSearchPeriod);

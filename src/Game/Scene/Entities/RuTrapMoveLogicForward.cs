@@ -5,6 +5,6 @@ public sealed class RuTrapMoveLogicForward(RuEntityTrap trap, float speed) : RuT
 {
     public override void Update(float deltaTime)
     {
-        if (Trap.Trans is { } trans) trans.Translate(trans.Forward * Speed * deltaTime);
+        if (Trap.Trans is { } trans) RuTrapMotion.StepForward(trans, Speed, deltaTime);
     }
 }

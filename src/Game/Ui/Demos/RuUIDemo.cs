@@ -15,4 +15,14 @@ public abstract class RuUIDemo
     /// lively for as long as the window runs. The UI root, the tables and the tips panel are ready.
     /// </summary>
     public abstract IEnumerator Run(Action shown);
+
+    /// <summary>The game's data module of that type, added first when the run has none.</summary>
+    protected static T Data<T>(Framework.RuDataType type, Func<T> make) where T : Framework.KaDataBase
+    {
+        var data = Framework.KaGame.Instance.DataManager;
+        if (data.TryGetData<T>((int)type) is { } module) return module;
+        var added = make();
+        data.AddData(added);
+        return added;
+    }
 }

@@ -1,6 +1,7 @@
 using Engine.Application;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Level;
 using Game.Tests.Resources;
 
 namespace Game.Tests.Config.CombatA;
@@ -22,19 +23,33 @@ public sealed class TableWorld : GameFixture
     }
 
     /// <summary>Tables as (config id, rows); each row's cells joined by tabs, rows by carriage return and line feed.</summary>
-    public static TableWorld Load(params (int Id, string[][] Rows)[] tables)
+    public static TableWorld Load(params (int Id, string[][] Rows)[] tables) => Load(null, tables);
+
+    /// <summary>
+    /// The tables, and when a skill document is given, that text as each of the six skill documents, loaded as the
+    /// prepare state loads them.
+    /// </summary>
+    public static TableWorld Load(string? skillDocument, params (int Id, string[][] Rows)[] tables)
     {
-        var world = new TableWorld(Content(tables));
+        var world = new TableWorld(Content(tables, skillDocument));
         world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
         world.StepUntil(() => world.Answers == 1);
         foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
         world.StepUntil(() => world.Answers == tables.Length + 1);
+        if (skillDocument is not null)
+        {
+            RuStaticXmlLoader.LoadAllStaticXmlConfig();
+            world.StepUntil(() => SkillDocuments.All(d => RuStaticXmlLoader.GetXmlSkill(d.Id)!.IsLoadDone()));
+        }
         world.Log.Clear();
         return world;
     }
 
-    /// <summary>A new temporary content folder holding the tables and a resource table naming them.</summary>
-    public static string Content((int Id, string[][] Rows)[] tables)
+    /// <summary>
+    /// A new temporary content folder holding the tables, the skill document under each skill document's name when
+    /// given, and a resource table naming them.
+    /// </summary>
+    public static string Content((int Id, string[][] Rows)[] tables, string? skillDocument = null)
     {
         var content = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(content, "Config"));
@@ -44,9 +59,24 @@ public sealed class TableWorld : GameFixture
             File.WriteAllText(Path.Combine(content, "Config", $"T{id}.txt"), Text(rows));
             resources.Add($"{id}\tConfig/T{id}\t1\t2\t0\t0");
         }
+        if (skillDocument is not null)
+            foreach (var (id, name) in SkillDocuments)
+            {
+                File.WriteAllText(Path.Combine(content, "Config", name + ".xml"), skillDocument);
+                resources.Add($"{id}\tConfig/{name}\t1\t2\t0\t0");
+            }
         File.WriteAllText(Path.Combine(content, "Config", "Resource.txt"), string.Join("\r\n", resources));
         return content;
     }
+
+    private static readonly (int Id, string Name)[] SkillDocuments =
+    [
+        (RuStaticXmlLoader.SkillMonkResId, RuStaticXmlLoader.StrSkillMonk), (RuStaticXmlLoader.SkillMageResId, RuStaticXmlLoader.StrSkillMage),
+        (RuStaticXmlLoader.SkillMonsterResId, RuStaticXmlLoader.StrSkillMonster),
+        (RuStaticXmlLoader.SkillShooterResId, RuStaticXmlLoader.StrSkillShooter),
+        (RuStaticXmlLoader.SkillSoldierResId, RuStaticXmlLoader.StrSkillSoldier),
+        (RuStaticXmlLoader.SkillPartnerResId, RuStaticXmlLoader.StrSkillPartner),
+    ];
 
     public static string Text(string[][] rows) => string.Join("\r\n", rows.Select(cells => string.Join('\t', cells)));
 

@@ -36,7 +36,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.AddUserData(User(guid, fashion: fashion));
         battle.OnDataReceive(Hero(guid: guid));
         var hero = Assert.IsType<RuEntityPlayer>(battle.GetMainPlayer());
-        Assert.Equal((model, 5), (hero.InitResId, battle.GetMainPlayerEntityId()));
+        Assert.Equal((model, 5), (hero.InitResId, battle.MainPlayerEntityId));
         Assert.Single(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
         KaNetPacket.GUID = 0;
     }
@@ -51,7 +51,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.RemoveUserData(HeroGuid);
         battle.OnDataReceive(Hero(entityId: 6));
         Assert.Contains("not find user data. EntityID is 6, PlayerGUID is 77", Log.Errors);
-        Assert.Equal((0, 0), (battle.EntityCount, battle.GetMainPlayerEntityId()));
+        Assert.Equal((0, 0), (battle.EntityCount, battle.MainPlayerEntityId));
         Assert.Empty(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
     }
 

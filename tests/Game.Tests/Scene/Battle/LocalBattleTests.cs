@@ -23,7 +23,7 @@ public sealed class LocalBattleTests : IDisposable
     }
 
     /// <summary>A room that answers each request with a user-data record named by the request's frame number.</summary>
-    private sealed class RecordingRoom() : VSRoomLocal(RuDungeonType.TuiTu, 1)
+    private sealed class RecordingRoom() : VSRoomLocal(RuDungeonType.TuiTu)
     {
         public readonly List<string> Calls = new();
         public readonly List<KaNetPacket> Requests = new();
@@ -196,7 +196,7 @@ public sealed class LocalBattleTests : IDisposable
         Assert.IsType<VSRoomTuiTu>(VSRoomLocal.CreateVSRoom(RuDungeonType.TuiTu, null, 1001));
         Assert.IsType<VSRoomLiLian>(VSRoomLocal.CreateVSRoom(RuDungeonType.LiLian, null, 1001));
         var tower = Assert.IsType<VSRoomTower>(VSRoomLocal.CreateVSRoom(RuDungeonType.SanskritTower, null, 600001));
-        Assert.Equal((1, 600001), (tower.RoomId, tower.MapId));
+        Assert.Equal((1, 600001), (tower.RoomID, tower.MapId));
         Assert.Null(VSRoomLocal.CreateVSRoom(RuDungeonType.MainCity, null, 400001));
         Assert.Null(VSRoomLocal.CreateVSRoom(RuDungeonType.Newbie, null, 100));
     }
@@ -209,7 +209,7 @@ public sealed class LocalBattleTests : IDisposable
         city.Init(null);
         Assert.Equal([(short)RuNetMsgType.CS_LoadFinish], _world.SentTypes());
         var room = Assert.IsType<VSRoomCity>(city.Room);
-        Assert.Equal((1, RuDungeonType.MainCity), (room.RoomId, room.DungeonType));
+        Assert.Equal((1, RuDungeonType.MainCity), (room.RoomID, room.DungeonType));
         Assert.Empty(room.RealPlayers);
         city.Destroy();
     }

@@ -29,7 +29,7 @@ public sealed class OperationTests : IDisposable
         Remote,
     }
 
-    private sealed class QueueRoom() : VSRoomLocal(RuDungeonType.TuiTu, 1)
+    private sealed class QueueRoom() : VSRoomLocal(RuDungeonType.TuiTu)
     {
         public readonly List<KaNetPacket> Requests = new();
 
@@ -172,7 +172,9 @@ public sealed class OperationTests : IDisposable
     {
         var battle = Battle(Kind.Local);
         var manager = new Engine.GameObject("SceneEvents").AddComponent<global::Game.Story.RuBhvSceneEventMgr>();
-        manager.AddSet(2);
+        // Set 2 holds event 5, which waits five seconds before it acts.
+        manager.EventSetDataList = ["2_5_10003;5;5;7;2"];
+        manager.ParseSets();
         battle.OnOperate(new OpPlaySceneEvent { EventSetID = 2, EventWrapperID = 5, EventGUID = 31 });
         battle.OnOperate(new OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 5, EventGUID = 32 });
         Assert.Equal((true, false), (global::Game.Story.RuBhvSceneEventMgr.IsPlayingSceneEvent(31), global::Game.Story.RuBhvSceneEventMgr.IsPlayingSceneEvent(32)));

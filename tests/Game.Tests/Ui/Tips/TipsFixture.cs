@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Framework.Ui;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
 using Game.Ui;
@@ -23,16 +24,19 @@ public sealed class TipsFixture : GameFixture
     /// <paramref name="tables"/> are loaded beside the language table; <paramref name="files"/> (path, text) replace
     /// packaged content files in a copy of the content folder made for the test.
     /// </summary>
-    public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null)
-        : this(CopyOfContent(files), withTipsPanel, tables)
+    public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null, Func<KaUIManager>? ui = null)
+        : this(CopyOfContent(files), withTipsPanel, tables, ui)
     {
     }
 
-    private TipsFixture(TempContent? content, bool withTipsPanel, int[]? tables) : base(content?.Options)
+    private TipsFixture(TempContent? content, bool withTipsPanel, int[]? tables, Func<KaUIManager>? ui) : base(content?.Options)
     {
         _content = content;
         // The started starter keeps ticking the game and running its loads with the new managers.
-        KaGame.Instance.Initialize(Starter, new KaManagerFactory { Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events) });
+        KaGame.Instance.Initialize(Starter, new KaManagerFactory
+        {
+            Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events), UI = ui ?? (static () => new KaUIManager()),
+        });
         Load(KaCfgManager.ResourceConfigId);
         foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);
         if (withTipsPanel)

@@ -61,10 +61,10 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName"],
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "StoryDialog", "Guide", "SceneEvent", "Skill", "SkillRune", "OfflineExp", "PlayerInfo"],
             RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, StoryDialog, Guide, SceneEvent, Skill, SkillRune, OfflineExp, PlayerInfo.", Log.Errors);
     }
 }

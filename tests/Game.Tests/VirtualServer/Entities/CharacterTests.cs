@@ -170,7 +170,7 @@ public sealed class CharacterTests : ServerRoomTest
         player.SyncEntityState(42);
         Assert.Equal(77, Assert.IsType<PK_BC_CreatePeople>(Assert.Single(Room.Drain())).CreatePeopleGUID);
 
-        var bullet = Room.Add(new VSEntityBullet(Room.NewEntityId(), 12));
+        var bullet = Room.Add(new VSEntityBulletLine(Room.NewEntityId(), player, 12, 0));
         bullet.SyncEntityState(42);
         Assert.Equal(12, Assert.IsType<PK_BC_CreateBullet>(Assert.Single(Room.Drain())).ConfigId);
     }

@@ -81,7 +81,7 @@ public sealed class MonsterEntityTests : ServerRoomTest
     public void A_reset_brings_the_monster_back_whole_to_its_birth_place_with_its_trigger_skills_frozen_again()
     {
         var monster = Dropper(Room, 100);
-        Assert.Equal([1001, 1003, 1005], monster.SkillMgr.Skills.Select(s => s.MainSkillId));
+        Assert.Equal([1001, 1003, 1005], monster.SkillMgr.Skills.Select(s => s.MainSkillID));
         Assert.Equal([false, true, true], monster.SkillMgr.Skills.Select(s => s.IsFrozen));
         monster.SkillMgr.GetSkill(1003)!.IsFrozen = false;
         monster.Trans!.Position = new Vector3(5, 0, 5);

@@ -35,9 +35,9 @@ public sealed class PlayerEntityTests : ServerRoomTest
         data.SkillInfo.PassiveSkills[1] = new RuNetstPassiveSkill(700);
         data.AdditionalPassiveSkills.Add(701);
         var player = Admit(room, data);
-        Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillId));
-        Assert.Equal(2, player.SkillMgr.GetSkill(1001)!.RuneId);
-        Assert.Equal([700, 701], player.PassiveMgr.PassiveIds);
+        Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillID));
+        Assert.Equal(2, player.SkillMgr.GetSkill(1001)!.RuneID);
+        Assert.Equal([700, 701], player.PassiveMgr.Passives.Select(p => p.ConfigId));
         Assert.Equal(18, player.InfoMgr.StateMgr.RideBuffID);
         Assert.Equal(12, player.InfoMgr.CharLevel);
     }

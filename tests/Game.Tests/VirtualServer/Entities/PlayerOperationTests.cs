@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Chat;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
@@ -192,7 +193,7 @@ public sealed class PlayerOperationTests : ServerRoomTest
 
         Cast(player, CollectSkill, VSEntityPlayer.PlayerSpecialOperateType.OpenBattleBox, box.EntityID);
         var failed = Assert.Single(Room.Drain().OfType<PK_BC_MagicGlobeOnLogic>());
-        Assert.Equal((box.EntityID, player.EntityID, VSEntityPlayer.OpenBoxFailed, "only 5"),
+        Assert.Equal((box.EntityID, player.EntityID, (int)MagicGlobeLogicResultType.OpenBoxFailed, "only 5"),
             (failed.MagicGlobeEntityId, failed.PlayerEntityId, failed.Result, Room.Addresses[failed]));
         Assert.Single(Room.GlobesTriggered);
     }

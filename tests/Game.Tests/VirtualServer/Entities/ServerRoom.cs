@@ -25,7 +25,12 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
         EmptyDropper = 9;
 
-    private readonly TableWorld _world = TableWorld.Load((RuCfgMonster.Id,
+    private readonly TableWorld _world;
+
+    /// <summary>The tables, with the skill and buff rows given; skills run elements of the one skill document.</summary>
+    private static (int, string[][])[] Tables(string[][] skillRows, string[][] buffRows, string[][] auraRows, string[][] bulletRows,
+        string[][] passiveRows) =>
+    [(RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
             "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
             ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
@@ -37,10 +42,12 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
             ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1"],
             ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0"],
             ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0"]]),
-        (RuCfgBuff.Id, BuffRows),
-        (RuCfgSkillAura.Id, [["id", "selfBuffId"], ["1", "30"]]),
+        (RuCfgBuff.Id, buffRows),
+        (RuCfgSkillAura.Id, auraRows),
+        (RuCfgSkillBullet.Id, bulletRows),
+        (RuCfgPassiveSkill.Id, passiveRows),
         (RuCfgLevelUp.Id, [["id", "resistanceRate"], ["1", "100"], ["2", "100"], ["1001", "100"], ["1002", "100"]]),
-        (RuCfgSkillNew.Id, SkillRows),
+        (RuCfgSkillNew.Id, skillRows),
         (RuCfgPlayerInfo.Id, [["id", "actSkills", "missSkill", "transferSkill", "collectSkill", "snatchSkill", "rideSkill", "rideBuff",
             "bodyCollider", "bodyRadius", "bodyHeight"],
             ["0", "1005_1006", "1007", "1008", "1009", "1010", "1011", "18", "1_2_1", "0.5", "2"],
@@ -57,14 +64,21 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         (RuCfgPartnerSkill.Id, [["id", "partnerId", "mainSkillid", "PassiveSkillId", "attributeId", "attributeValue"],
             ["100111", "1001", "1013", "501", "AAT_Damage", "10"]]),
         (RuCfgPartnerStar.Id, [["id", "partnerId", "starLevel", "upgradeSkill", "upgradeAttribute", "upgradeValue"],
-            ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]]));
+            ["10010", "1001", "0", "502", "AAT_MaxHp", "0"]])];
 
-    /// <summary>Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001) and 1004 (of 1003).</summary>
+    /// <summary>
+    /// Skills 1001 to 1013 are their own main skills but 1002 (a variant of 1001, at runes 1 and 2) and 1004 (of 1003);
+    /// each lasts a second and does nothing (element 1 of every skill document).
+    /// </summary>
     private static readonly string[][] SkillRows =
     [
-        ["id", "mainSkillId"], ["1001", "1001"], ["1002", "1001"], ["1003", "1003"], ["1004", "1003"],
-        .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}" }),
+        ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId"],
+        ["1001", "1001", "1001_1002_1002", "1", "100501", "1"], ["1002", "1001", "", "1", "100501", "1"],
+        ["1003", "1003", "1003_1004", "1", "100501", "1"], ["1004", "1003", "", "1", "100501", "1"],
+        .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1" }),
     ];
+
+    private const string SkillDocument = "<Skills><S id=\"1\"><GeneralGroup/><CallbackGroup/></S></Skills>";
 
     /// <summary>Buffs by id: 10 and 11 stun, 12 knocks flying, 13 fears, 14 lifts, 15 attracts, 16 hit-recovers, 17 weakens,
     /// 18 slows; 20 to 22 share group 5 with weights 20, 10 and 30; 30 heals 10 every second for 3 s; 31 stacks +100 max HP
@@ -90,7 +104,17 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         ["40", "0", "1", "2", "3", "0", "0", "0", "1", "101_10"],
     ];
 
-    public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : base(type) { }
+    public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
+
+    /// <summary>
+    /// A room whose skills, buffs, auras, bullets and passives are the given rows (without them aura 1, the straight
+    /// bullet 12 and the idle passives 501, 502, 700 and 701), its skills running elements of the given document.
+    /// </summary>
+    public ServerRoom(RuDungeonType type, string skillDocument, string[][] skillRows, string[][] buffRows, string[][]? auraRows = null,
+        string[][]? bulletRows = null, string[][]? passiveRows = null) : base(type) =>
+        _world = TableWorld.Load(skillDocument, Tables(skillRows, buffRows, auraRows ?? [["id", "selfBuffId"], ["1", "30"]],
+            bulletRows ?? [["id", "life_time", "moveSpeed", "move_type"], ["12", "5", "10", "Line"]],
+            passiveRows ?? [Skills.PassiveRows.Title, .. new[] { 501, 502, 700, 701 }.Select(id => Skills.PassiveRows.Row(id))]));
 
     public Framework.LogCapture Log => _world.Log;
     public List<(int MonsterId, Vector3 Position)> MonstersAsked { get; } = new();
@@ -155,6 +179,9 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    /// <summary>Runs engine frames, which move the frame clock the combo and passives read.</summary>
+    public void StepFrames(int frames) => _world.Host.Step(frames);
 
     public T Add<T>(T entity, VSEntityState state = VSEntityState.Live) where T : VSEntityObject
     {

@@ -8,6 +8,7 @@ namespace Game.Framework.Net.Messages;
 public sealed class PK_SC_ChangeName : KaNetReply
 {
     public const int RoleNameBytes = 25;
+    public const sbyte PlayerName = 0, FamilyName = 1;
 
     public PK_SC_ChangeName() : base(RuNetMsgType.SC_ChangeName) { }
 

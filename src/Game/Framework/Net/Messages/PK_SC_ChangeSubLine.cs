@@ -1,5 +1,5 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The answer to a change of sub-line.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChangeSubLine)]
-public sealed class PK_SC_ChangeSubLine() : KaNetPacket(RuNetMsgType.SC_ChangeSubLine);
+public sealed class PK_SC_ChangeSubLine() : KaNetReply(RuNetMsgType.SC_ChangeSubLine);

@@ -1,5 +1,5 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The novice level is done; the town comes next.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_CompleteNoviceLevel)]
-public sealed class PK_SC_CompleteNoviceLevel() : KaNetPacket(RuNetMsgType.SC_CompleteNoviceLevel);
+public sealed class PK_SC_CompleteNoviceLevel() : KaNetReply(RuNetMsgType.SC_CompleteNoviceLevel);

@@ -1,5 +1,18 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>What a battle box gave: the bag, the slot and the count.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_OpenBattleBox)]
-public sealed class PK_SC_OpenBattleBox() : KaNetPacket(RuNetMsgType.SC_OpenBattleBox);
+public sealed class PK_SC_OpenBattleBox() : KaNetReply(RuNetMsgType.SC_OpenBattleBox)
+{
+    public sbyte BagType;
+    public short BagIndex;
+    public int ItemNum;
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        BagType = wire.Sbyte(BagType);
+        BagIndex = wire.Short(BagIndex);
+        ItemNum = wire.Int(ItemNum);
+    }
+}

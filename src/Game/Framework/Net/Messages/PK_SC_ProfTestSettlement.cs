@@ -1,5 +1,7 @@
+using Game.Framework.Net.Records;
+
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The end of a profession test.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ProfTestSettlement)]
-public sealed class PK_SC_ProfTestSettlement() : KaNetPacket(RuNetMsgType.SC_ProfTestSettlement);
+public sealed class PK_SC_ProfTestSettlement() : RuExpGoldSettlement(RuNetMsgType.SC_ProfTestSettlement);

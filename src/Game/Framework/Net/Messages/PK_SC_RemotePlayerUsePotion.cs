@@ -1,5 +1,5 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The answer to a potion drunk in a battle of the battle server.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RemotePlayerUsePotion)]
-public sealed class PK_SC_RemotePlayerUsePotion() : KaNetPacket(RuNetMsgType.SC_RemotePlayerUsePotion);
+public sealed class PK_SC_RemotePlayerUsePotion() : KaNetReply(RuNetMsgType.SC_RemotePlayerUsePotion);

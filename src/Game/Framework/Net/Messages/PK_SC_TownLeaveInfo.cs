@@ -1,5 +1,14 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>A player left the town.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownLeaveInfo)]
-public sealed class PK_SC_TownLeaveInfo() : KaNetPacket(RuNetMsgType.SC_TownLeaveInfo);
+public sealed class PK_SC_TownLeaveInfo() : KaNetReply(RuNetMsgType.SC_TownLeaveInfo)
+{
+    public long RoleID;
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RoleID = wire.Long(RoleID);
+    }
+}

@@ -1,12 +1,16 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>The hero's highest trial round; routed to the battle too.</summary>
+/// <summary>The trial map's current and highest round.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TrialsRound)]
-public sealed class PK_SC_TrialsRound : KaNetPacket
+public sealed class PK_SC_TrialsRound() : KaNetReply(RuNetMsgType.SC_TrialsRound)
 {
-    public PK_SC_TrialsRound() : base(RuNetMsgType.SC_TrialsRound) { }
-
+    public int RoundNum { get; private set; }
     public int MaxRoundNum { get; private set; }
 
-    public override void Serialize(KaWire wire) => MaxRoundNum = wire.Int(MaxRoundNum);
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RoundNum = wire.Int(RoundNum);
+        MaxRoundNum = wire.Int(MaxRoundNum);
+    }
 }

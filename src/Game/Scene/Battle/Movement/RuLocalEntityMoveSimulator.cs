@@ -2,5 +2,8 @@ using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;
 
-/// <summary>Moves a partner in the town or an NPC walking its way.</summary>
-public sealed class RuLocalEntityMoveSimulator(RuEntityCharacter owner, float moveSpeed) : RuMoveSimulator(owner, moveSpeed);
+/// <summary>Walks a town partner or a walking NPC along its paths; nobody is told.</summary>
+public sealed class RuLocalEntityMoveSimulator(RuEntityCharacter owner, float moveSpeed) : RuMoveSimulator(owner, moveSpeed)
+{
+    public override void Update(float deltaTime) => UpdatePathMove(deltaTime);
+}

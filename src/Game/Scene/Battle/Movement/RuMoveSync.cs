@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Navigation;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
@@ -9,25 +10,73 @@ namespace Game.Scene.Battle.Movement;
 /// <summary>Follows the moves a server reports for a character; forced placements and turns apply at once.</summary>
 public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
 {
+    private readonly NavMeshPath _navPath = new();
     private Vector3? _lookDir;
     private Transform? _lookTarget;
-    private bool _hasPath;
+
+    /// <summary>The points still to walk.</summary>
+    protected List<Vector3> Path { get; } = new();
 
     protected RuEntityCharacter Owner { get; } = owner;
 
-    public float MoveSpeed { get; set; } = moveSpeed;
+    private float _moveSpeed = moveSpeed;
+    private float _tempMoveSpeed;
+
+    /// <summary>The catch-up speed while one is set, else the character's own; a new own speed scales the catch-up one.</summary>
+    public float MoveSpeed
+    {
+        get => _tempMoveSpeed > 0f ? _tempMoveSpeed : _moveSpeed;
+        set
+        {
+            if (_tempMoveSpeed > 0f && _moveSpeed > 0f) _tempMoveSpeed *= value / _moveSpeed;
+            _moveSpeed = value;
+        }
+    }
+
+    public void ResetMoveSpeed() => _tempMoveSpeed = -1f;
+
+    public void SetTempMoveSpeed(float speed) => _tempMoveSpeed = speed;
+
+    /// <summary>The navigation corners from one point to another, without the first; false when there is no path.</summary>
+    protected bool AppendPath(Vector3 from, Vector3 to, List<Vector3> into)
+    {
+        if (!NavMesh.CalculatePath(from, to, NavMesh.AllAreas, _navPath)) return false;
+        var corners = _navPath.Corners;
+        for (int i = 1; i < corners.Length; i++) into.Add(corners[i]);
+        return true;
+    }
 
     public RuCharMoveMgr.PathMoveCMD? PathMoveCMD { get; private set; }
 
     public virtual void Update(float deltaTime)
     {
         if (_lookTarget.IsAlive() && Owner.Trans is { } trans) Owner.MoveMgr.LookAt(_lookTarget.Position - trans.Position);
-        else if (_lookDir is { } dir) Owner.MoveMgr.LookAt(dir);
+        else if (_lookDir is { } dir && Path.Count == 0)
+        {
+            Owner.MoveMgr.LookAt(dir);
+            _lookDir = null;
+        }
+        if (Path.Count > 0) UpdatePathMove(deltaTime);
     }
 
-    public virtual bool IsMoving() => _hasPath;
+    public virtual bool IsMoving() => Path.Count > 0;
 
-    public virtual void ClearMove() => _hasPath = false;
+    public virtual void ClearMove() => Path.Clear();
+
+    /// <summary>Walks to the point along the navigation surface; without a path the old walk stays.</summary>
+    protected bool WalkTo(Vector3 point)
+    {
+        if (Owner.Trans is not { } trans || !NavMesh.CalculatePath(trans.Position, point, NavMesh.AllAreas, _navPath)) return false;
+        Path.Clear();
+        var corners = _navPath.Corners;
+        for (int i = 1; i < corners.Length; i++) Path.Add(corners[i]);
+        return true;
+    }
+
+    private void UpdatePathMove(float deltaTime)
+    {
+        if (Owner.Trans is { } trans && RuPathWalk.Step(Path, trans, MoveSpeed * deltaTime, Owner.MoveMgr)) PathMoveCMD = null;
+    }
 
     public virtual void OnOutAOIArea()
     {
@@ -65,7 +114,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
         _lookDir = null;
     }
 
-    public void ClearPathMove() => _hasPath = false;
+    public void ClearPathMove() => Path.Clear();
 
     public void SetPathMoveCMD(RuCharMoveMgr.PathMoveCMD? cmd) => PathMoveCMD = cmd;
 }

@@ -1,0 +1,14 @@
+using Game.Framework;
+
+namespace Game.Scene.Battle;
+
+// What the battle tells the HUD beyond the character and flow events: shown titles.
+public abstract partial class RuBattleBase
+{
+    /// <summary>A player shows another title.</summary>
+    public sealed class EventChangeTitle(int entityID, int titleId) : KaDataEvent
+    {
+        public int EntityID = entityID;
+        public int TitleId = titleId;
+    }
+}

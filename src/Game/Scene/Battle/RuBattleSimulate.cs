@@ -1,0 +1,22 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Level;
+using Game.VirtualServer;
+
+namespace Game.Scene.Battle;
+
+/// <summary>The skill preview: the hero's own record fights in a preview room of its own.</summary>
+public class RuBattleSimulate() : RuBattleLocal(RuDungeonType.Simulate)
+{
+    public override void Init(RuXmlLevel? level)
+    {
+        base.Init(level);
+        var room = new VSRoomSimulate(1, level);
+        UseOwnRoom(room);
+        CreateLocalPlayer(level);
+        room.Init();
+    }
+
+    public void CreateLocalPlayer(RuXmlLevel? level) => CreateLocalPlayer(level, RuPresetFunction.MutilSecretDungeon);
+}

@@ -1,0 +1,11 @@
+using Game.VirtualServer.Actions;
+
+namespace Game.Story.Actions;
+
+/// <summary>A jump: triggers another node, and its own outputs as well.</summary>
+public sealed class GoToAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
+{
+    private readonly int _actionID = node.IntData[0];
+
+    public override void Execute() => _logic.Engine.TriggerGameAction(_actionID, false);
+}

@@ -1,0 +1,17 @@
+using Game.Ui;
+using Game.VirtualServer.Actions;
+
+namespace Game.Story.Actions;
+
+/// <summary>A chat bubble over a monster or the hero with a language text.</summary>
+public sealed class ShowChatBoxAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
+{
+    private readonly float _showTime = node.FloatData[1];
+    private readonly string _lanuageKey = node.StringData[0];
+    private readonly int _id = node.IntData[0];
+
+    public override void Execute()
+    {
+        if (RuUITools.GetCfgLanguageTab(_lanuageKey) is { Dic: { } text }) _logic.ShowChatBox(_showTime, text, _id);
+    }
+}

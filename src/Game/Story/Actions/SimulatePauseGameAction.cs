@@ -1,0 +1,10 @@
+using Game.VirtualServer.Actions;
+
+namespace Game.Story.Actions;
+
+public sealed class SimulatePauseGameAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
+{
+    private readonly bool _toggle = node.Toggle[0];
+
+    public override void Execute() => _logic.StartAndPauseGame(_toggle);
+}

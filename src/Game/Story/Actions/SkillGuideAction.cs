@@ -1,0 +1,52 @@
+using Game.Features.Town;
+using Game.Framework;
+using Game.VirtualServer.Actions;
+
+namespace Game.Story.Actions;
+
+/// <summary>Starts a battle guide and, if asked, freezes the game until the player has done what it shows.</summary>
+public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
+{
+    private readonly bool _isNeedReturn = GetData(node.Toggle, 0, true);
+    private readonly RuDataPanel.BattleGuideType _guideType =
+        (RuDataPanel.BattleGuideType)GetData(node.IntData, 0, (int)RuDataPanel.BattleGuideType.BigSkill);
+    private bool _canFinish;
+    private float _cacheTimeScale = 1f;
+
+    public override void Execute()
+    {
+        if (_logic.IsHadPassedCurrentDuplicate())
+        {
+            ActionEnd();
+            return;
+        }
+        if (_isNeedReturn)
+        {
+            if (_logic.IsGamePaused()) _logic.StartAndPauseGame(false);
+            _logic.GetLocalPlayer()?.MoveMgr.ClearMove();
+            _cacheTimeScale = _logic.TimeScale;
+            _logic.TimeScale = 0f;
+            Listen(RuDataType.Panel);
+        }
+        else
+        {
+            _canFinish = true;
+        }
+        _logic.TriggerGuideStart(_guideType);
+    }
+
+    protected override void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!_logic.IsSkillGuideFinish(dataEvent, _guideType)) return;
+        _logic.TimeScale = _cacheTimeScale;
+        _canFinish = true;
+        if (_guideType == RuDataPanel.BattleGuideType.BigSkill) _logic.PlayerPlayUltraSkill();
+    }
+
+    public override bool CheckEnded()
+    {
+        if (!_canFinish) return false;
+        if (_isNeedReturn) StopListening();
+        return base.CheckEnded();
+    }
+}

@@ -1,0 +1,141 @@
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>Guide 3: the story-map guide begins again once the bag, opened while it waited, closes.</summary>
+public sealed class GuideRuntimeStoryMap2(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+{
+    public bool IsBagShowing;
+
+    protected override void BeforeBeginGuide()
+    {
+        base.BeforeBeginGuide();
+        IsBagShowing = false;
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (IsBagShowing)
+        {
+            if (!IsPanelShown(GuideKinds.BagPanel)) Begin();
+        }
+        else if (State == StepState.WaitComplete && IsPanelShown(GuideKinds.BagPanel))
+        {
+            IsBagShowing = true;
+        }
+    }
+}
+
+/// <summary>Guide 5: starts over the open bag at its second step and leaves the other panels open.</summary>
+public sealed class GuideRuntimeStrongWeapon(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+{
+    protected override void BeforeBeginGuide() => CloseStoryDialog();
+
+    public override int GetStartStep() => IsPanelShown(GuideKinds.BagPanel) ? 1 : base.GetStartStep();
+}
+
+/// <summary>Guide 7: the screen is locked while the guide waits for its control.</summary>
+public sealed class GuideRuntimeFuWen(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+{
+    protected override void AfterUpdate() => GuideUI?.LockScreen(State == StepState.PrePare);
+}
+
+/// <summary>Guides 8 and 28: open the charge panel (or the VIP panel) and move on whenever it is not shown.</summary>
+public class GuideRuntimeChargePanel(RuDataGuide dataGuide, RuCfgGuideTab row, bool vipOnceCharged) : GuideRuntime(dataGuide, row)
+{
+    private int _panel;
+
+    private static int ChargeCount =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.ChargeCount ?? 0;
+
+    protected override void OnBeginGuide()
+    {
+        SetCurStep(0);
+        bool isFirstCharge = ChargeCount < 1;
+        if (!vipOnceCharged && !isFirstCharge)
+        {
+            _panel = 0;
+            WalkThrough();
+            return;
+        }
+        RuDataGuide.Log("open first chargepanel");
+        _panel = isFirstCharge ? GuideKinds.FirstChargePanel : GuideKinds.VipPanel;
+        KaGame.Instance.UIManager?.Show(_panel, null);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_panel == 0 || !IsPanelShown(_panel)) NextStep();
+    }
+
+    // A player who already charged goes straight through the steps.
+    private void WalkThrough()
+    {
+        while (IsRunning && State != StepState.WaitComplete && CurStep >= 0 && CurStep < Steps.Count) NextStep();
+    }
+}
+
+public sealed class GuideRuntimeFirstCharge(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeChargePanel(dataGuide, row, false);
+
+public sealed class GuideRuntimeVIP(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeChargePanel(dataGuide, row, true);
+
+/// <summary>Guide 33: over the open gemstone panel it starts at its third step and closes nothing.</summary>
+public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+{
+    public override int GetStartStep() => IsPanelShown(GuideKinds.GemstonePanel) ? 2 : base.GetStartStep();
+
+    protected override void BeforeBeginGuide()
+    {
+        if (IsPanelShown(GuideKinds.GemstonePanel)) RuDataGuide.Log("ProcessBeforeBegin do nothing");
+        else base.BeforeBeginGuide();
+    }
+}
+
+/// <summary>
+/// Guides 14, 15, 18, 19 and 39: a touch of the copied activity button opens the activities panel on the guide's
+/// activity instead of the button's own action.
+/// </summary>
+public sealed class GuideRuntimeActivity : GuideRuntime
+{
+    private const string ActivityButton = "BtnActivity";
+
+    private readonly RuActivityType _activityType;
+
+    public GuideRuntimeActivity(RuDataGuide dataGuide, RuCfgGuideTab row, RuActivityType activityType) : base(dataGuide, row)
+    {
+        _activityType = activityType;
+        _OnCustomCloneBtnClick = OnActivityClick;
+        _OnCustomCloneToggleClick = OnActivityClick;
+    }
+
+    private void OnActivityClick()
+    {
+        if (GetWidgetName() == ActivityButton) Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelActivities, _activityType);
+        else RunKeptActions();
+        NextStep();
+    }
+}
+
+/// <summary>The runtime of each guide that needs its own.</summary>
+public static class GuideKinds
+{
+    public const int BagPanel = 700136, GemstonePanel = 700185, FirstChargePanel = 700124, VipPanel = 700186;
+
+    public static GuideRuntime Create(RuDataGuide dataGuide, RuCfgGuideTab row) => row.Id switch
+    {
+        3 => new GuideRuntimeStoryMap2(dataGuide, row),
+        5 => new GuideRuntimeStrongWeapon(dataGuide, row),
+        7 => new GuideRuntimeFuWen(dataGuide, row),
+        8 => new GuideRuntimeFirstCharge(dataGuide, row),
+        28 => new GuideRuntimeVIP(dataGuide, row),
+        33 => new GuideRuntimeDiamondInlay(dataGuide, row),
+        14 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Arena),
+        15 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Lilian),
+        18 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.SingleSecret),
+        19 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.MultiSecret),
+        39 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.TowerMap),
+        _ => new GuideRuntime(dataGuide, row),
+    };
+}

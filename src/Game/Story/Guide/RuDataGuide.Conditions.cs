@@ -1,0 +1,158 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Tasks;
+using Game.Framework;
+using Game.Framework.Config;
+
+namespace Game.Story;
+
+/// <summary>
+/// The conditions of a guide row: its trigger conditions, which must all hold before it starts, and its skip
+/// condition, which makes it pointless, so it is reported finished without being shown.
+/// </summary>
+public partial class RuDataGuide
+{
+    private const int MaxSetActiveSkills = 3;
+
+    public bool CheckTriggerConditions(RuCfgGuideTab row)
+    {
+        for (int i = 0; i < row.TriggerNum; i++)
+        {
+            if (i >= row.TriggerCondList.Count || i >= row.TriggerParamList.Count) return false;
+            if (!Guarded(row, () => CheckTriggerCondition(row.TriggerCondList[i], row.TriggerParamList[i]))) return false;
+        }
+        return true;
+    }
+
+    public bool IsCanSkipGuide(RuCfgGuideTab row) =>
+        row.SkipType != 0 && Guarded(row, () => CheckCompleteCondition((RuGuideCompleteConditon)row.SkipType, row.SkipParam ?? ""));
+
+    // A parameter the table should hold as a number but does not fails the condition (and the skip) with a line.
+    private static bool Guarded(RuCfgGuideTab row, Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (FormatException ex)
+        {
+            Log(string.Format("guide {0} has a condition parameter that is no number: {1}", row.Id, ex.Message));
+            return false;
+        }
+    }
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
+
+    public bool CheckTriggerCondition(RuGuideTriggerType type, string param) => type switch
+    {
+        RuGuideTriggerType.LevelUp => (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) >= KaStringConvert.ToInt(param),
+        RuGuideTriggerType.StoryMap => IsFirstPartDungeonPassed(param),
+        RuGuideTriggerType.GuideComplete => IsGuideComplete(KaStringConvert.ToInt(param)),
+        RuGuideTriggerType.CurrentTask => Data<RuDataTask>(RuDataType.Task) is { MainTask: not 0 } task && task.MainTask == KaStringConvert.ToInt(param),
+        _ => false,
+    };
+
+    /// <summary>"a_b" with a passed dungeon a; anything but exactly two parts never holds.</summary>
+    private static bool IsFirstPartDungeonPassed(string param)
+    {
+        if (string.IsNullOrEmpty(param)) return false;
+        var parts = param.Split('_');
+        if (parts.Length != 2) return false;
+        return Data<RuDataDungeon>(RuDataType.Dungeon)?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
+    }
+
+    private const int ChapterBoxCount = 3;
+    private const int InlayParts = 10;
+
+    /// <summary>"map_box": skips when the box was opened, or when the map's stars do not reach what the box needs.</summary>
+    private static bool IsChapterBoxPointless(string param)
+    {
+        var parts = param.Split('_');
+        if (parts.Length != 2) return false;
+        int mapId = KaStringConvert.ToInt(parts[0]), box = KaStringConvert.ToInt(parts[1]);
+        if (Data<RuDataDungeon>(RuDataType.Dungeon)?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
+        var flags = map.IsOpenBox ?? new int[ChapterBoxCount];
+        if (box >= 0 && box < flags.Length && flags[box] == 1)
+        {
+            Log("box is emput skip the guide");
+            return true;
+        }
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        int stars = 0;
+        foreach (var subMap in map.OpenedSubMaps) stars += subMap.StarNum;
+        if (box < 0 || box >= row.NeedStarOpenBox.Count || stars >= row.NeedStarOpenBox[box]) return false;
+        Log("box can not open skip the guide");
+        return true;
+    }
+
+    /// <summary>Skips when no part could take a gem, or when a gem is inlaid anywhere already.</summary>
+    private static bool IsInlayPointless()
+    {
+        var gems = Data<Features.Refine.RuDataGemstone>(RuDataType.Gemstone);
+        bool canInlay = false;
+        for (int part = 0; part < InlayParts && !canInlay; part++) canInlay = gems?.HasInlayStone((RuEquipPart)part) == true;
+        if (!canInlay)
+        {
+            Log("no gemstone inlay ,skip the guide");
+            return true;
+        }
+        for (int part = 0; part < InlayParts; part++)
+        {
+            if (gems!.GetEquipPartStoneIds((RuEquipPart)part).Count == 0) continue;
+            Log("have inlaied ,skip the guide");
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The active skills set on the main-interface page (the first).</summary>
+    private static int EquipActivieSkillNum(RuDataPlayer? player)
+    {
+        int count = 0;
+        if (player is null) return count;
+        foreach (var skill in player.SkillPages[0].MainSkills)
+            if (skill is { SkillID: > 0 }) count++;
+        return count;
+    }
+
+    /// <summary>True when the guide is pointless and can be reported finished without being shown.</summary>
+    public bool CheckCompleteCondition(RuGuideCompleteConditon condition, string param)
+    {
+        switch (condition)
+        {
+            case RuGuideCompleteConditon.PassDungeon:
+                return IsFirstPartDungeonPassed(param);
+            case RuGuideCompleteConditon.TaskComplete:
+                int taskId = KaStringConvert.ToInt(param);
+                var task = Data<RuDataTask>(RuDataType.Task);
+                if (task?.TaskIsDone(taskId) == true)
+                {
+                    Log(string.Format("task {0} is complete，skip guide", taskId));
+                    return true;
+                }
+                if (task is null || task.MainTask == 0 || task.MainTask != taskId)
+                {
+                    Log(string.Format("current task {0} is not guide target task ，skip the guide ", taskId));
+                    return true;
+                }
+                return false;
+            case RuGuideCompleteConditon.Skill:
+                return EquipActivieSkillNum(Data<RuDataPlayer>(RuDataType.Player)) > MaxSetActiveSkills;
+            case RuGuideCompleteConditon.SingleSecret:
+                if ((Data<RuDataPlayer>(RuDataType.Player)?.SingleSecretFloor ?? 0) <= 0) return false;
+                Log("SingleSecret is done ,skip the guide");
+                return true;
+            case RuGuideCompleteConditon.ChapterBox:
+                return IsChapterBoxPointless(param);
+            case RuGuideCompleteConditon.DiamondInlay:
+                return IsInlayPointless();
+            case RuGuideCompleteConditon.FirstCharge:
+                if ((Data<RuDataPlayer>(RuDataType.Player)?.ChargeCount ?? 0) < 1) return false;
+                Log("first charged ,skip the guid");
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using Game.Config;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Platform;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Story;
+
+/// <summary>When the next guide may start, which one it is, and starting and ending it.</summary>
+public partial class RuDataGuide
+{
+    private const int LoadingPanel = (int)RuUIPanelType.UIPanelLoading;
+    private const int BagGuide = 5, GemstoneGuide = 33;
+
+    /// <summary>Restarts the 8-frame countdown: the trigger runs 8 frames after the last call.</summary>
+    public void CheckAndBeginGuide(string reason)
+    {
+        Log("CheckAndBeginGuide :" + reason);
+        if (_cacheGuides.Count > 0)
+        {
+            Log("guide cache is not empty,skip check next guide");
+            return;
+        }
+        _delayFrame ??= new KaDelayFrame(TriggerDelayFrames, TriggerGuide);
+        _delayFrame.Forbid();
+        _delayFrame.Begin();
+    }
+
+    /// <summary>Whether a panel is shown; the guide's runtimes ask through here too.</summary>
+    protected internal virtual bool IsPanelShown(int panelType) => Game.UIManager?.IsShow(panelType) ?? false;
+
+    protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
+
+    private static RuDungeonType BattleDungeonType =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+
+    private static bool IsOpenWorldBattle => BattleDungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
+
+    public bool IsCanTriggerGuide()
+    {
+        if (!IsShowGuide) return false;
+        if (!_isInit)
+        {
+            Log("dataguide not init");
+            return false;
+        }
+        if (Game.DataManager?.TryGetData<RuDataTown>((int)RuDataType.Town) is { } town
+            && (town.IsShowingPanel || town.GetDynamicPanels().Count > 0))
+        {
+            Log("IsShowingPanel skip trigger guide");
+            return false;
+        }
+        var state = GameState;
+        if (state == KaFsmStateType.Town) return true;
+        if (state == KaFsmStateType.BattleRemote && IsOpenWorldBattle) return true;
+        Log("can not trigger guide as not in town");
+        return false;
+    }
+
+    public void TriggerGuide()
+    {
+        Log("try trigger guide");
+        if (!IsCanTriggerGuide()) return;
+        if (FindNextGuide() is not { } row)
+        {
+            Log("no guide can trigger");
+            return;
+        }
+        if (IsCanSkipGuide(row))
+        {
+            Log("skip guide directly id = " + row.Id);
+            SendFinishMsg(row.Id);
+            return;
+        }
+        if (GameState == KaFsmStateType.BattleRemote && IsOpenWorldBattle)
+        {
+            if (Game.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
+            return;
+        }
+        if (row.Id == BagGuide && IsPanelShown(GuideKinds.BagPanel) || row.Id == GemstoneGuide && IsPanelShown(GuideKinds.GemstonePanel))
+        {
+            StartRuntime(row);
+        }
+        else if (IsGuideRunning)
+        {
+            Log("other guide is running  as guide to cache id = " + row.Id);
+            if (!_cacheGuides.Contains(row.Id)) _cacheGuides.Add(row.Id);
+        }
+        else if (IsNoPanelOpen())
+        {
+            StartRuntime(row);
+        }
+        else if (!_cacheGuides.Contains(row.Id))
+        {
+            Log("other panel is openging, add guide to can cache id = " + row.Id);
+            _cacheGuides.Add(row.Id);
+        }
+    }
+
+    /// <summary>Walks the chain from the first row: the first guide neither finished nor running decides alone.</summary>
+    public RuCfgGuideTab? FindNextGuide()
+    {
+        if (_guideTable is null || _guideTable.GetTabKeys().Count == 0) return null;
+        var row = _guideTable.TryGetTab(_guideTable.GetTabKeys()[0]);
+        for (int walked = 0; row is not null && walked <= _guideTable.GetTabCount(); walked++)
+        {
+            if (!IsGuideComplete(row) && row.Id != GetGuideType) return CheckTriggerConditions(row) ? row : null;
+            if (row.NextStep == -1) return null;
+            row = _guideTable.TryGetTab(row.NextStep);
+            if (row is null) KaDebug.LogError("guidetab is null");
+        }
+        return null;
+    }
+
+    public void SendFinishMsg(int guideId)
+    {
+        SendMsg(new PK_CS_FinishGuide { GuideID = guideId });
+        PlatformSDK.Instance?.TiGuideEnd(guideId);
+    }
+
+    public void StartRuntime(RuCfgGuideTab row)
+    {
+        if (_guideRuntime is not null) EndRuntime(false);
+        Log("begin guide id= " + row.Id);
+        _guideRuntime = CreateGuideRuntime(row);
+        _guideRuntime.Begin();
+    }
+
+    /// <summary>The runtime of the row's kind.</summary>
+    protected virtual GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => GuideKinds.Create(this, row);
+
+    public void EndRuntime(bool isNormalExit)
+    {
+        if (_guideRuntime is not { } runtime) return;
+        _guideRuntime = null;
+        runtime.End(isNormalExit);
+        if (isNormalExit) Log("complete guide id = " + runtime.GuideID);
+    }
+
+    public void BreakGuide()
+    {
+        isBreakGuide = true;
+        Log("breaking----------------");
+        EndRuntime(false);
+    }
+}

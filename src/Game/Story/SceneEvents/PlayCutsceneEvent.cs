@@ -1,0 +1,118 @@
+using Engine;
+using Engine.Cutscene;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Story.SceneEvents;
+
+[RuSceneEventWrapper(RuSceneEventType.PlayCutscene)]
+public sealed class PlayCutsceneEventWrapper : RuSceneEventWrapper
+{
+    public enum EventSkipType
+    {
+        CanNotSkip = 0,
+        AlwaysCanSkip = 1,
+        CanNotSkipFirstTime = 2,
+    }
+
+    [RuSceneEventProperty(3)] public int CutsceneID;
+    [RuSceneEventProperty(4)] public EventSkipType SkipType;
+    [RuSceneEventProperty(5)] public RuStoryEffectWrapper.StoryEffectType FinishEffectType;
+    [RuSceneEventProperty(6)] public float FinishEffectTime;
+    [RuSceneEventProperty(7)] public bool IsEndEffect = true;
+
+    public override bool Parse(string[] fields)
+    {
+        if (!base.Parse(fields)) return false;
+        CutsceneID = Int(fields, 3);
+        SkipType = Framework.Config.KaStringConvert.StringToEnum<EventSkipType>(Field(fields, 4));
+        FinishEffectType = Framework.Config.KaStringConvert.StringToEnum<RuStoryEffectWrapper.StoryEffectType>(Field(fields, 5));
+        FinishEffectTime = Framework.Config.KaStringConvert.ToFloat(Field(fields, 6));
+        IsEndEffect = fields.Length <= 7 || Bool(fields, 7);
+        return true;
+    }
+
+    public override RuSceneEvent NewEvent(int guid) => new PlayCutsceneEvent(guid, this);
+}
+
+/// <summary>
+/// Plays a scene cutscene behind the story dialog panel, offering the skip button where the rule allows, and closes
+/// with the finish effect (or hides the panel without one).
+/// </summary>
+public sealed class PlayCutsceneEvent : RuSceneEvent
+{
+    private readonly int _cutsceneId;
+    private readonly PlayCutsceneEventWrapper.EventSkipType _skipType;
+    private CutscenePlayer? _cutscene;
+    private bool _hadPlay;
+    private bool _isCanSkip;
+
+    public PlayCutsceneEvent(int guid, PlayCutsceneEventWrapper wrapper) : base(guid, wrapper)
+    {
+        _cutsceneId = wrapper.CutsceneID;
+        _skipType = wrapper.SkipType;
+        if (wrapper.FinishEffectType != RuStoryEffectWrapper.StoryEffectType.None)
+            OnFinishEffectWrapper = new RuStoryEffectWrapper(wrapper.FinishEffectType, wrapper.FinishEffectTime, wrapper.IsEndEffect);
+    }
+
+    public RuStoryEffectWrapper? OnFinishEffectWrapper { get; }
+
+    private static KaGame Game => KaGame.Instance;
+
+    public override void Run()
+    {
+        base.Run();
+        _cutscene = Mgr?.GetCutscene(_cutsceneId);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelStoryDialog, null);
+        if (_cutscene.IsAlive()) _needUpdate = true;
+        else OnFinished();
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (!HadRun || !_needUpdate || _hadPlay) return;
+        if (Game.UIManager?.IsShow((int)RuUIPanelType.UIPanelStoryDialog) != true) return;
+        _hadPlay = true;
+        _needUpdate = false;
+        _cutscene!.Play(CustomFinish);
+        if (Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        if (!CanSkip()) return;
+        _isCanSkip = true;
+        Game.DataManager.AddListener((int)RuDataType.Drama, OnDramaEvent);
+        Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpSetStory(true, GUID));
+    }
+
+    private bool CanSkip() => _skipType switch
+    {
+        PlayCutsceneEventWrapper.EventSkipType.AlwaysCanSkip => true,
+        PlayCutsceneEventWrapper.EventSkipType.CanNotSkipFirstTime => RuBhvSceneEventMgr.IsHadPassedCurrentDuplicate(),
+        _ => false,
+    };
+
+    private void OnDramaEvent(KaDataEvent dataEvent)
+    {
+        if (dataEvent is RuDataDrama.EventStorySkip skip && skip.Arg0 == GUID) Mgr?.StopEvent(GUID);
+    }
+
+    public override void Stop()
+    {
+        if (_hadPlay && _cutscene.IsAlive() && _cutscene!.IsPlaying) _cutscene.Stop();
+        else if (_hadPlay) CustomFinish();
+        else OnFinished();
+    }
+
+    private void CustomFinish()
+    {
+        if (IsFinished) return;
+        if (_isCanSkip)
+        {
+            _isCanSkip = false;
+            Game.DataManager.RemoveListener((int)RuDataType.Drama, OnDramaEvent);
+            Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpSetStory(false, GUID));
+        }
+        if (OnFinishEffectWrapper is not null) Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpShowEffect(OnFinishEffectWrapper));
+        else Game.UIManager?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+        OnFinished();
+    }
+}

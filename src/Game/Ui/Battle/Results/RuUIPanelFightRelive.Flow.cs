@@ -1,0 +1,254 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Battle.Results;
+
+// Widgets, the delayed content, the per-second ticks and the buttons.
+public sealed partial class RuUIPanelFightRelive
+{
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
+        _battleTime = Find<KaUILabel>("LabelBattleTime");
+        _title = Find<KaUISprite>("titleSprite");
+        Find<KaUIButton>("BtnBack")?.AddListener(_ => OnClickBtnBack());
+        _btnRelive = Find<KaUIButton>("BtnRelive");
+        _btnRelive?.AddListener(_ => OnClickBtnRelive());
+        _labelZuan = Find<KaUILabel>("LabelZuan");
+        _btnWaitRelive = Find<KaUIButton>("BtnWaitRelive");
+        _btnWaitRelive?.AddListener(_ => OnClickBtnReliveOnTime());
+        _waitLabel = Find<KaUILabel>("ReliveWaitTime");
+        _reward = Node("Reward");
+        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        _results = Node("Results");
+        _labelExp = Find<KaUILabel>("LabelExp");
+        _labelDiamond = Find<KaUILabel>("LabelDiamond");
+        _labelGold = Find<KaUILabel>("LabelGold");
+        _tuiTu = Node("TuiTu");
+        string[] ordinals = ["One", "Two", "Three"];
+        for (var i = 0; i < ordinals.Length; i++)
+        {
+            _conditionLabels[i] = Find<KaUILabel>("Label" + ordinals[i]);
+            _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
+        }
+        _trials = Node("Trials");
+        _curRound = Find<KaUILabel>("CurRound");
+        _maxRound = Find<KaUILabel>("MaxRound");
+        _profTest = Node("ProfTest");
+        for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
+        _note = Node("Note");
+        _endNote = Find<KaUILabel>("EndNote");
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        _logicGameobject?.SetActive(false);
+    }
+
+    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+
+    protected override void OnShow()
+    {
+        _logicGameobject?.SetActive(false);
+        _delayShowTimer.Reset();
+    }
+
+    // A synchronised battle state rebuilds the content from it, two seconds later.
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is RuBattleBase.EventBattleStateSynced) OnShow();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_delayShowTimer.Update(Time.DeltaTime))
+        {
+            DelayShow();
+            return;
+        }
+        if (!_delayShowTimer.IsOver() || !UpdateBattleTime()) return;
+        UpdateReliveWaitTimeBtn();
+        UpdateTrials();
+        UpdateActivityEnd();
+    }
+
+    /// <summary>True on a new whole second of fight time, which it then shows.</summary>
+    private bool UpdateBattleTime()
+    {
+        var seconds = (int)Math.Ceiling(Battle?.BattleTime ?? 0);
+        if (seconds == _lastFightSec) return false;
+        _lastFightSec = seconds;
+        if (_battleTime is not null) _battleTime.Text = string.Format("{0:00}:{1:00}", seconds / 60, seconds % 60);
+        return true;
+    }
+
+    private void DelayShow()
+    {
+        _logicGameobject?.SetActive(true);
+        KaGame.Instance.AudioManager.PlayUI(ShowSound);
+        foreach (var label in new[] { _labelExp, _labelDiamond, _labelGold })
+            if (label is not null) label.Text = "0";
+        if (_labelDiamond is not null) _labelDiamond.Visible = true;
+        UpdateBattleTime();
+        ShowMode();
+        ShowAcedNote();
+    }
+
+    private RuCfgConstNumTab? ConstNumRow(int relivesGranted)
+    {
+        var key = relivesGranted + 1;
+        var row = RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(key);
+        if (row is null && !_missingLogged)
+        {
+            _missingLogged = true;
+            KaDebug.LogError("Relive panel: missing numeric constant row {0}.", key);
+        }
+        return row;
+    }
+
+    // Without its constant row a relive has no known wait or price, so it is not offered.
+    private void SetReliveWaitTimeBtn(bool visible)
+    {
+        if (_btnWaitRelive is null) return;
+        if (Battle is not { IsBattleStateSynced: true } battle || !visible || ConstNumRow(battle.FreeReliveTimes) is not { } row)
+        {
+            _btnWaitRelive.Visible = false;
+            return;
+        }
+        _reliveWaitTime = row.ReliveTime;
+        _btnWaitRelive.Visible = true;
+        if (_reliveWaitTime < 1)
+        {
+            _btnWaitRelive.EnableButton();
+            return;
+        }
+        ShowWait(_reliveWaitTime);
+    }
+
+    private void ShowWait(int seconds)
+    {
+        if (_waitLabel is not null)
+        {
+            _waitLabel.Text = string.Format("({0})", seconds);
+            _waitLabel.Visible = true;
+        }
+        _btnWaitRelive?.DisableButton();
+    }
+
+    private void SetReliveImmediatelyBtn(bool visible)
+    {
+        if (_btnRelive is null) return;
+        if (Battle is not { IsBattleStateSynced: true } battle || !visible || ConstNumRow(battle.DiaReliveTimes) is not { } row)
+        {
+            _btnRelive.Visible = false;
+            return;
+        }
+        _reliveCost = row.ReliveCost;
+        if (_labelZuan is not null) _labelZuan.Text = _reliveCost.ToString();
+        _btnRelive.Visible = true;
+    }
+
+    private void UpdateReliveWaitTimeBtn()
+    {
+        if (_btnWaitRelive is not { IsActive: true }) return;
+        var seconds = _reliveWaitTime--;
+        if (seconds >= 1)
+        {
+            ShowWait(seconds);
+            return;
+        }
+        if (_waitLabel is not null) _waitLabel.Visible = false;
+        _btnWaitRelive.EnableButton();
+    }
+
+    private void UpdateTrials()
+    {
+        if (DungeonType != RuDungeonType.DevilTest || Battle is not { } battle) return;
+        WriteRounds(battle.CurTrialsRound, battle.MaxTrialsRound);
+    }
+
+    private void WriteRounds(int current, int max)
+    {
+        if (_curRound is not null) _curRound.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips2", current);
+        if (_maxRound is not null) _maxRound.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips2", max);
+    }
+
+    private void UpdateActivityEnd()
+    {
+        if (_note is not { ActiveSelf: true } || _endNote is null) return;
+        if (!IsAced())
+        {
+            _activityEndTime = null;
+            _endNote.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips0");
+            return;
+        }
+        if (_activityEndTime is not { } left) _activityEndTime = AcedCountDown;
+        else if (left - 1 < 1)
+        {
+            _activityEndTime = 0;
+            _btnRelive?.DisableButton();
+        }
+        else _activityEndTime = left - 1;
+        _endNote.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips1", _activityEndTime);
+    }
+
+    /// <summary>The hero lies dead and no teammate of the battle stands.</summary>
+    public bool IsAced()
+    {
+        if (Battle?.GetMainPlayer() is not { EntityState: RuEntityObject.RuEntityState.Dead } hero) return false;
+        foreach (var person in Battle.GetAllPeople())
+            if (person != hero && person.PlayerGUID != 0 && _dataTeam?.IsTeammate(person.PlayerGUID) == true
+                && person.EntityState != RuEntityObject.RuEntityState.Dead)
+                return false;
+        return true;
+    }
+
+    private void ShowAcedNote()
+    {
+        var type = _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
+        var rule = RuUIPanelFightSkill.Config<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)type);
+        _note?.SetActive(rule?.BattleOverWhenAced ?? false);
+    }
+
+    private void OnClickBtnBack()
+    {
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+        if (DungeonType != RuDungeonType.PlaneSpace)
+            KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    // Holding exactly the price is enough; the server decides in the end.
+    private void OnClickBtnRelive()
+    {
+        var diamonds = (_dataPlayer?.BindDiamond ?? 0) + (_dataPlayer?.Diamond ?? 0);
+        if (diamonds < _reliveCost)
+        {
+            RuUITools.ShowHintTipsByKey("UIFight_LessGold");
+            return;
+        }
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.Diamond });
+        KaGame.Instance.AudioManager.PlayUI(ReliveSound);
+    }
+
+    private void OnClickBtnReliveOnTime()
+    {
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.FreeTime });
+        KaGame.Instance.AudioManager.PlayUI(ReliveSound);
+    }
+}

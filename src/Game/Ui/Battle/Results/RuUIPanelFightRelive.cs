@@ -1,0 +1,64 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// Opens when the hero dies in the in-process and realm battles: the fight time, the drops so far and the mode's
+/// conditions, with a relive for diamonds, a free relive after a wait counted in fight seconds, and leaving.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightRelive, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFightRelive : KaUIPanel
+{
+    public const int ShowSound = 503305;
+    public const int ReliveSound = 503307;
+    public const float DelaySeconds = 2f;
+    public const int AcedCountDown = 10;
+
+    private readonly KaOnceTimer _delayShowTimer = new(DelaySeconds);
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
+    private readonly List<RuUIItem> _rewardUIList = new();
+    private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
+    private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
+    private GameObject? _logicGameobject;
+    private KaUILabel? _battleTime, _labelZuan, _waitLabel, _labelExp, _labelDiamond, _labelGold, _curRound, _maxRound, _endNote;
+    private KaUISprite? _title;
+    private KaUIButton? _btnRelive, _btnWaitRelive;
+    private GameObject? _reward, _results, _tuiTu, _trials, _profTest, _note;
+    private KaUIScrollList? _rewardList;
+    private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataTeam? _dataTeam;
+    private int? _activityEndTime;
+    private int _reliveWaitTime;
+    private int _reliveCost;
+    private int _lastFightSec;
+    private bool _missingLogged;
+
+    public RuUIPanelFightRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
+
+    public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
+    public string BattleTimeText => _battleTime?.Text ?? "";
+    public string WaitText => _waitLabel is { Visible: true } label ? label.Text : "";
+    public bool IsWaitReliveEnabled => _btnWaitRelive?.IsEnabled ?? false;
+    public bool IsWaitReliveShown => _btnWaitRelive?.IsActive ?? false;
+    public bool IsDiamondReliveShown => _btnRelive?.IsActive ?? false;
+    public bool IsDiamondReliveEnabled => _btnRelive?.IsEnabled ?? false;
+    public string EndNoteText => _endNote?.Text ?? "";
+    public bool IsNoteShown => _note?.ActiveSelf ?? false;
+    public IReadOnlyList<RuUIItem> Rewards => _rewardUIList;
+    public (string Exp, string Gold, string Diamond) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
+    public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+    private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
+}

@@ -1,0 +1,250 @@
+using Engine;
+using Engine.Mathematics;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// The reward boxes after a win: one pick from the free row and, with the welfare card, one from the paid row; the
+/// server decides what a box holds. A count-down picks a free box when the player does not and leaves the battle
+/// three seconds later.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightResultChooseBox, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
+{
+    public const int BoxCount = 4;
+    public const int PickSound = 503308;
+    public const int RandomBoxes = 3;
+    public const string TeachKey = "IsTeachChooseBox";
+    private const float LeaveDelay = 3f;
+
+    private static readonly int[] ItemPanels =
+        [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
+
+    private readonly KaOnceTimer _onceTimer = new(LeaveDelay);
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private readonly GameObject?[] _upBox = new GameObject?[BoxCount];
+    private readonly GameObject?[] _downBox = new GameObject?[BoxCount];
+    private readonly KaUIButton?[] _upBtn = new KaUIButton?[BoxCount];
+    private readonly KaUIButton?[] _downBtn = new KaUIButton?[BoxCount];
+    private readonly GameObject?[] _particles = new GameObject?[BoxCount];
+    private readonly int[] _waiting = [-1, -1];
+    private readonly Queue<int> _requested = new();
+    private readonly List<RuUIBagItem> _revealed = new();
+    private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
+    private KaUIButton? _btnGoTown;
+    private KaUILabel? _countDownLb;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle;
+    private RuDataDungeon? _dataDungeon;
+    private bool _isShowVIPExpand;
+    private bool _isChooseFree;
+    private bool _isRandomChooseFree;
+    private float _countTimer;
+    private int _curCountDown;
+    private bool _left;
+
+    public RuUIPanelFightResultChooseBox(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+        _onDataEvent = OnDataEvent;
+        Guide = new RuUIFightGuideWrapper();
+    }
+
+    public RuUIFightGuideWrapper Guide { get; }
+    public IReadOnlyList<RuUIBagItem> Revealed => _revealed;
+    public bool IsGoTownShown => _btnGoTown?.IsActive ?? false;
+    public bool IsFreeRowEnabled => _upBtn.Any(b => b is { IsEnabled: true });
+    public bool IsPaidRowEnabled => _downBtn.Any(b => b is { IsEnabled: true });
+    public bool IsSuperTipShown => _superTip?.ActiveSelf ?? false;
+
+    /// <summary>The box of each row a reveal shows on: where its reward stands.</summary>
+    public GameObject? Box(int boxType, int index) => boxType == RuBattleBase.FreeBox ? _upBox[index] : _downBox[index];
+
+    protected override void OnInitialize()
+    {
+        var box = RuUIPanelFightSkill.Child("Box", CachedTransform);
+        _rewardTemplate = RuUIPanelFightSkill.Child("Reward", box)?.GameObject;
+        _upEffect = RuUIPanelFightSkill.Child("UpEffect", box)?.GameObject;
+        _downEffect = RuUIPanelFightSkill.Child("DownEffect", box)?.GameObject;
+        var up = RuUIPanelFightSkill.Child("Up", box);
+        var down = RuUIPanelFightSkill.Child("Down", box);
+        for (var i = 0; i < BoxCount; i++)
+        {
+            var index = i;
+            _upBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), up)?.GameObject;
+            _upBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("Box" + (i + 1), up);
+            _upBtn[i]?.AddListener(_ => OnClickFree(index));
+            _downBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), down)?.GameObject;
+            _downBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("BoxBtn", _downBox[i]?.Transform);
+            _downBtn[i]?.AddListener(_ => OnClickPaid(index));
+            _particles[i] = RuUIPanelFightSkill.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
+            _particles[i]?.SetActive(false);
+        }
+        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", CachedTransform));
+        _btnGoTown = RuUIPanelFightSkill.Find<KaUIButton>("BtnGoTown", CachedTransform);
+        _btnGoTown?.AddListener(_ => GoToTown());
+        _countDownLb = RuUIPanelFightSkill.Find<KaUILabel>("CountDownLb", CachedTransform);
+        _vipTips = RuUIPanelFightSkill.Child("VIPShowTips", CachedTransform)?.GameObject;
+        _superTip = RuUIPanelFightSkill.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
+        var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
+        _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
+        _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+
+    /// <summary>Only the welfare card that gives boxes opens the paid row; what it holds is the server's to decide.</summary>
+    public bool CanOpenPaidBox() => _dataPlayer?.CurWelfareType is { } type && type != RuGiftBagType.None
+        && RuUIPanelFightSkill.Config<RuCfgWelfare>(RuCfgWelfare.Id)?.TryGetTab((int)type) is { IsgiftFree: true };
+
+    protected override void OnShow()
+    {
+        _vipTips?.SetActive(_isShowVIPExpand);
+        RuUIPanelFightSkill.Child("Down", RuUIPanelFightSkill.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
+        var paid = CanOpenPaidBox();
+        _superTip?.SetActive(paid);
+        foreach (var particle in _particles) particle?.SetActive(paid);
+        if (_btnGoTown is not null) _btnGoTown.Visible = false;
+        TeachOnce();
+    }
+
+    // The first story dungeon shows each player once which box to touch.
+    private void TeachOnce()
+    {
+        if (_dataBattle?.DungeonType != RuDungeonType.TuiTu || _dataDungeon?.CurDungeonId != RuUIPanelFightTuitu.FirstDungeonId) return;
+        var key = TeachKey + (_dataPlayer?.PlayerGUID ?? 0);
+        if (KaPlayerSetting.GetBool(key, false)) return;
+        KaPlayerSetting.SetBool(key, true);
+        Guide.OpenGuide(Features.Town.RuDataPanel.BattleGuideType.ChooseBox, RuUIFightGuideWrapper.ArrowType.Left, _upBox[0], true,
+            RuUITools.GetLanguage("UIFight_TouchToGet"), new System.Numerics.Vector3(1f, 1.1f, 1f), false);
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        _countTimer -= dt;
+        var n = (int)MathF.Floor(_countTimer);
+        if (n >= 0 && n != _curCountDown)
+        {
+            _curCountDown = n;
+            if (_countDownLb is not null)
+            {
+                _countDownLb.Text = n.ToString();
+                _countDownLb.Visible = n > 0;
+            }
+        }
+        if (_curCountDown > 0) return;
+        if (!_isChooseFree && !_isRandomChooseFree)
+        {
+            _isRandomChooseFree = true;
+            RandomPick();
+            ShowButtons();
+        }
+        if (_onceTimer.Update(dt)) GoToTown();
+    }
+
+    private void RandomPick()
+    {
+        int index;
+        if (Guide.GuideType == Features.Town.RuDataPanel.BattleGuideType.ChooseBox)
+        {
+            index = 0;
+            Guide.CloseGuide();
+        }
+        else index = SharedRandom.Range(0, RandomBoxes);
+        Send(RuBattleBase.FreeBox, index);
+        if (CanOpenPaidBox())
+        {
+            KaGame.Instance.AudioManager.PlayUI(PickSound);
+            Send(RuBattleBase.PaidBox, 0);
+            foreach (var particle in _particles) particle?.SetActive(false);
+            MoveEffect(_downEffect, _downBox[0]);
+        }
+        foreach (var button in _upBtn.Concat(_downBtn)) button?.DisableButton();
+    }
+
+    private void Send(int boxType, int index)
+    {
+        _waiting[boxType] = index;
+        _requested.Enqueue(boxType);
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpOpenBox { BoxType = boxType });
+    }
+
+    private void OnClickFree(int index)
+    {
+        if (_isChooseFree || _isRandomChooseFree) return;
+        KaGame.Instance.AudioManager.PlayUI(PickSound);
+        _isChooseFree = true;
+        Send(RuBattleBase.FreeBox, index);
+        foreach (var button in _upBtn) button?.DisableButton();
+        ShowButtons();
+        MoveEffect(_upEffect, _upBox[index]);
+    }
+
+    private void OnClickPaid(int index)
+    {
+        KaGame.Instance.AudioManager.PlayUI(PickSound);
+        if (!CanOpenPaidBox())
+        {
+            RuUITools.ShowHintTipsByKey("UIPanelFightResultChooseBoxSuperBoxLess");
+            return;
+        }
+        Send(RuBattleBase.PaidBox, index);
+        foreach (var button in _downBtn) button?.DisableButton();
+        foreach (var particle in _particles) particle?.SetActive(false);
+        MoveEffect(_downEffect, _downBox[index]);
+    }
+
+    private static void MoveEffect(GameObject? effect, GameObject? box)
+    {
+        if (effect is null || box is null) return;
+        effect.Transform.Position = box.Transform.Position;
+        effect.SetActive(true);
+    }
+
+    private void ShowButtons()
+    {
+        if (_btnGoTown is null) return;
+        _btnGoTown.LocalPosition = new(0f, -270f, 0f);
+        _btnGoTown.Visible = true;
+    }
+
+    // A reply does not name its kind of box: replies come in the order of the requests, so each answers the oldest.
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuBattleBase.EventOpenBoxRes res || !_requested.TryDequeue(out var boxType)) return;
+        var index = _waiting[boxType];
+        if (index < 0 || Box(boxType, index) is not { } box || _rewardTemplate is null) return;
+        _waiting[boxType] = -1;
+        (boxType == RuBattleBase.FreeBox ? _upBtn[index] : _downBtn[index])?.CachedTransform.GameObject.SetActive(false);
+        var reward = Engine.Ui.UiHierarchy.AddChild(box.Transform.Parent!.GameObject, _rewardTemplate);
+        reward.Transform.LocalPosition = box.Transform.LocalPosition;
+        reward.SetActive(true);
+        var cell = new RuUIBagItem(reward, true, true, false);
+        cell.FillData(res.BagIndex, (RuItemBagType)res.BagType, res.ItemNum);
+        cell.RegisterClick(RuUIItem.OnItemClick);
+        cell.UserData = box;
+        _revealed.Add(cell);
+    }
+
+    // Leaving is asked once, whether by the button or by the timer.
+    private void GoToTown()
+    {
+        if (_left) return;
+        _left = true;
+        var ui = KaGame.Instance.UIManager;
+        foreach (var panel in ItemPanels) ui.Hide(panel);
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+    }
+}

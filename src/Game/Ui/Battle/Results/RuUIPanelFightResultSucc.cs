@@ -1,0 +1,188 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Family;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// The win of the modes without boxes: one section per kind of result, the numbers won and the item rewards; OK
+/// closes it and leaves the battle unless a family party result says to stay.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightResultSucc, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private static readonly RuItemSpecies[] ItemSpecies =
+        [RuItemSpecies.Equip, RuItemSpecies.Consume, RuItemSpecies.Material, RuItemSpecies.Reel, RuItemSpecies.GiftBox];
+
+    private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
+    private readonly List<RuUIBagItem> _allItems = new();
+    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _grid, _template;
+    private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
+    private KaUISprite? _diamondSprite;
+    private KaUIScrollList? _scrollList;
+    private RuDataBattle? _dataBattle;
+    private bool _isNeedSendLeave = true;
+
+    public IEnumerable<RuUIBagItem> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true);
+    public (string Exp, string Gold, string Third) Numbers => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
+    public bool IsShown(string group) => RuUIPanelFightSkill.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
+    public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
+    public string RoundsText => $"{_curTrialsRound?.Text}|{_maxTrialsRound?.Text}";
+    public IReadOnlyList<KaUILabel?> ProfLines => _profStateLables;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, root)?.GameObject;
+        T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
+        _planeSpace = Node("PlaneSpace");
+        _trials = Node("Trials");
+        _profTest = Node("ProfTest");
+        _results = Node("Results");
+        _reward = Node("Reward");
+        _title = Node("Title");
+        _guildBossOver = Node("GuildBossBattleOver");
+        _curTrialsRound = Find<KaUILabel>("CurRound");
+        _maxTrialsRound = Find<KaUILabel>("MaxRound");
+        _labelExp = Find<KaUILabel>("LabelExp");
+        _labelGold = Find<KaUILabel>("LabelGold");
+        _labelDiamond = Find<KaUILabel>("LabelDiamond");
+        _diamondSprite = RuUIPanelFightSkill.Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
+        _damage = Find<KaUILabel>("Damage");
+        for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
+        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
+        _grid = RuUIPanelFightSkill.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
+        _template = RuUIPanelFightSkill.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
+        Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
+        _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+    }
+
+    protected override void OnShow()
+    {
+        KaGame.Instance.AudioManager.PlayUI(RuUIPanelFightResultWin.WinSound);
+        _planeSpace?.SetActive(ShowCmd is PK_SC_PlaneSpaceSettlement);
+        _trials?.SetActive(ShowCmd is PK_SC_TrialsMapSettlement);
+        _profTest?.SetActive(ShowCmd is PK_SC_ProfTestSettlement);
+        _guildBossOver?.SetActive(ShowCmd is RuDataFamily.EventFamilyFightPartyResult);
+        switch (ShowCmd)
+        {
+            case PK_SC_PlaneSpaceSettlement plane:
+                ShowNumbers(plane.AwardItemList);
+                ShowItems(plane.AwardItemList.Select(i => Record(new RuNetstAwardBagItemVo(RuResultReward.OutsideBag, i.DropTID, i.ItemNum), false)));
+                break;
+            case PK_SC_TrialsMapSettlement trials:
+                _results?.SetActive(false);
+                _reward?.SetActive(false);
+                if (_curTrialsRound is not null) _curTrialsRound.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips2", trials.RoundNum);
+                if (_maxTrialsRound is not null) _maxTrialsRound.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips2", trials.MaxRoundNum);
+                break;
+            case RuExpGoldSettlement settlement:
+                if (settlement is PK_SC_ProfTestSettlement) RuProfTestLines.Fill(_profStateLables, _dataBattle?.Battle?.ProfTestMonsterStates ?? []);
+                ShowRewards(settlement.AwardItemList, settlement.Exp, settlement.Gold);
+                break;
+            case RuDataFamily.EventFamilyFightPartyResult party:
+                _results?.SetActive(false);
+                _title?.SetActive(false);
+                if (_damage is not null) _damage.Text = RuUITools.GetLanguage("UIFamilyFBAllDamage", party.Damage);
+                ShowItems(party.AwardItemList.Select(a => Record(a, true)));
+                _isNeedSendLeave = party.IsRequestLeave;
+                break;
+        }
+    }
+
+    private void ShowRewards(RuNetstAwardBagItemVo[] awards, long exp, long gold)
+    {
+        ShowNumbers(awards, exp, gold);
+        ShowItems(awards.Select(a => Record(a, false)));
+    }
+
+    private static (RuResultReward Reward, bool Shown) Record(RuNetstAwardBagItemVo award, bool always)
+    {
+        var reward = new RuResultReward(award);
+        if (always || reward.BagType != RuResultReward.OutsideBag) return (reward, true);
+        var row = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId);
+        return (reward, row is not null && ItemSpecies.Contains(row.ItemTypeV));
+    }
+
+    private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+
+    private void ShowNumbers(RuNetstAwardBagItemVo[] awards, long exp, long gold)
+    {
+        _results?.SetActive(true);
+        var third = 0;
+        foreach (var award in awards)
+        {
+            if (award.BagType != RuResultReward.OutsideBag || Row(award.BagIndex) is not { } row) continue;
+            switch (row.ItemTypeV)
+            {
+                case RuItemSpecies.Exp: exp += award.ItemNum; break;
+                case RuItemSpecies.Silver: gold += award.ItemNum; break;
+                case RuItemSpecies.Diammond or RuItemSpecies.BindDiammond: third += award.ItemNum; break;
+            }
+        }
+        WriteNumbers(exp, gold, third);
+    }
+
+    // The plane space counts partner coins as its third number.
+    private void ShowNumbers(RuNetstItemInfo[] items)
+    {
+        long exp = 0, gold = 0;
+        var third = 0;
+        foreach (var item in items)
+        {
+            if (Row(item.DropTID) is not { } row) continue;
+            switch (row.ItemTypeV)
+            {
+                case RuItemSpecies.Exp: exp += item.ItemNum; break;
+                case RuItemSpecies.Silver: gold += item.ItemNum; break;
+                case RuItemSpecies.PartnerGold: third += item.ItemNum; break;
+            }
+        }
+        WriteNumbers(exp, gold, third);
+        _diamondSprite?.SetSprite("ui_chongwubi");
+    }
+
+    private void WriteNumbers(long exp, long gold, int third)
+    {
+        if (_labelExp is not null) _labelExp.Text = exp.ToString();
+        if (_labelGold is not null) _labelGold.Text = gold.ToString();
+        if (_labelDiamond is not null) _labelDiamond.Text = third.ToString();
+    }
+
+    private void ShowItems(IEnumerable<(RuResultReward Reward, bool Shown)> records)
+    {
+        _reward?.SetActive(true);
+        foreach (var cell in _allItems) cell.SetVisible(false);
+        var k = 0;
+        foreach (var (reward, shown) in records.OrderByDescending(r => r.Reward.Quality))
+        {
+            if (!shown) continue;
+            if (k >= _allItems.Count)
+            {
+                if (_grid is null || _template is null) break;
+                var go = UiHierarchy.AddChild(_grid, _template);
+                go.SetActive(true);
+                var made = new RuUIBagItem(go, false, false, true);
+                made.RegisterClick(RuUIItem.OnItemClick);
+                _allItems.Add(made);
+            }
+            _allItems[k++].FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
+        }
+        _scrollList?.Reposition();
+        _scrollList?.ResetPosition();
+    }
+
+    private void OnClickOk()
+    {
+        KaGame.Instance.UIManager.Hide(PanelType);
+        if (_isNeedSendLeave) RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+    }
+}

@@ -1,0 +1,273 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+using Game.VirtualServer;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// The result of a won story dungeon, trial map or tower fight: its section, the rewards, the stars and banners
+/// landing one after the other with their sounds, and a count-down that leads on to the boxes or out of the battle.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightResultWin, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int StarSound = 503309;
+    public const int WinSound = 503310;
+    public const float TweenInterval = 0.15f;
+    public const float TweenWinInterval = 0.2f;
+    public const float BannerDelay = 0.2f;
+    private const int DefaultCountDown = 15;
+
+    private static readonly int[] ItemPanels =
+        [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
+
+    private readonly List<RuUIBagItem> _rewardUIList = new();
+    private readonly List<int> _invokeIds = new();
+    private readonly GameObject?[] _stars = new GameObject?[3];
+    private readonly KaUISprite?[] _starSprites = new KaUISprite?[3];
+    private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
+    private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
+    private RuResultCountDown _countDown = new(DefaultCountDown);
+    private GameObject? _tuiTu, _mijing, _tower, _winSp;
+    private KaUIButton? _buttonOk, _btnTowerNext;
+    private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
+    private KaUIScrollList? _rewardList;
+    private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer;
+    private Action? _onOk;
+    private float _tweenTimer;
+    private int _soundIndex;
+
+    public IReadOnlyList<RuUIBagItem> Rewards => _rewardUIList;
+    public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
+    public IReadOnlyList<bool> StarsLit => _starSprites.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
+    public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
+    public bool IsTowerNextShown => _btnTowerNext?.IsActive ?? false;
+    public string CountText => _closeTips?.Text ?? "";
+    public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+    private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
+
+    protected override void OnInitialize()
+    {
+        _tuiTu = Node("TuiTu");
+        _mijing = Node("Mijing");
+        _tower = Node("Tower");
+        string[] ordinals = ["One", "Two", "Three"];
+        for (var i = 0; i < 3; i++)
+        {
+            _stars[i] = Node("WinStar" + ordinals[i]);
+            _starSprites[i] = Find<KaUISprite>("Star" + ordinals[i] + "Sp");
+            _conditionLabels[i] = Find<KaUILabel>("Label" + ordinals[i]);
+            _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
+        }
+        _winSp = Node("WinSp");
+        foreach (var shown in _stars.Append(_winSp))
+        {
+            if (shown?.GetComponent<TweenScale>() is not { } tween) continue;
+            tween.Enabled = false;
+            var target = shown;
+            tween.OnFinished.Add(() => OnStarTweenOver(target));
+        }
+        foreach (var name in new[] { "MijingWinSp", "MijingFailSp", "TowerWinSp", "TowerFailSp" })
+            if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
+        _buttonOk = Find<KaUIButton>("ButtonOK");
+        _buttonOk?.AddListener(_ => _onOk?.Invoke());
+        _btnTowerNext = Find<KaUIButton>("BtnTowerNext");
+        _btnTowerNext?.AddListener(_ => OnClickTowerNext());
+        WireSecretButtons();
+        _labelExp = Find<KaUILabel>("LabelExp");
+        _labelGold = Find<KaUILabel>("LabelGold");
+        _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
+        _closeTips = Find<KaUILabel>("CloseTips");
+        _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
+        if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBag = data.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
+    }
+
+    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy() => UnregisterSteps();
+
+    protected override void OnShow()
+    {
+        if (_buttonOk is not null) _buttonOk.Visible = false;
+        if (_btnTowerNext is not null) _btnTowerNext.Visible = false;
+        _mijing?.SetActive(false);
+        _tower?.SetActive(false);
+        foreach (var name in new[] { "SecretButtonOK", "SecretButtonRank" }) Node(name)?.SetActive(false);
+        _tuiTu?.SetActive(DungeonType == RuDungeonType.TuiTu);
+        switch (DungeonType)
+        {
+            case RuDungeonType.TuiTu when Settlement() is { } msg:
+                ShowTuiTu(msg);
+                break;
+            case RuDungeonType.LiLian when Settlement() is { } msg:
+                ShowTrial(msg);
+                break;
+            case RuDungeonType.SanskritTower when Settlement() is { } msg:
+                ShowTower(msg);
+                break;
+            case RuDungeonType.SingleSecret or RuDungeonType.MultiSecret when Settlement<PK_SC_SecretBattleSettlement>() is { } msg:
+                ShowSecret(msg);
+                break;
+        }
+    }
+
+    private PK_SC_BattleSettlement? Settlement() => Settlement<PK_SC_BattleSettlement>();
+
+    // The settlement that ended the battle; another command means the flow went wrong, so the panel leaves.
+    private T? Settlement<T>() where T : class
+    {
+        if (ShowCmd is T msg) return msg;
+        KaDebug.LogError("should not get here");
+        KaGame.Instance.UIManager.Hide(PanelType);
+        return null;
+    }
+
+    private void ShowTuiTu(PK_SC_BattleSettlement msg)
+    {
+        int[] greyed = msg.BattleStar switch { 0 => [0, 1, 2], 1 => [0, 2], 2 => [2], _ => [] };
+        for (var i = 0; i < _starSprites.Length; i++)
+        {
+            if (_starSprites[i] is not { } star) continue;
+            if (greyed.Contains(i)) star.Grayed();
+            else star.DisGrayed();
+        }
+        var conditions = RuUITools.GetRateAndPassDic();
+        if (conditions.Count == _conditionLabels.Length)
+        {
+            var k = 0;
+            foreach (var (text, met) in conditions)
+            {
+                if (_conditionLabels[k] is { } label) label.Text = text;
+                if (!met) _conditionStars[k]?.Grayed();
+                k++;
+            }
+        }
+        ShowOk(GoToBoxes);
+        InitRewards(msg.AwardItemList);
+    }
+
+    private void ShowTrial(PK_SC_BattleSettlement msg)
+    {
+        _mijing?.SetActive(true);
+        var won = msg.BattleResult == (sbyte)RuBattleResult.PlayerWin;
+        SetParts(_mijing, won);
+        if (won) CelebrateBanner("MijingWinSp");
+        ShowOk(EndStep);
+        InitRewards(msg.AwardItemList);
+    }
+
+    private void ShowTower(PK_SC_BattleSettlement msg)
+    {
+        _tower?.SetActive(true);
+        var result = (RuBattleResult)msg.BattleResult;
+        SetParts(_tower, result == RuBattleResult.PlayerWin);
+        if (result == RuBattleResult.PlayerWin)
+        {
+            if (_buttonOk is not null) _buttonOk.LocalPosition = new(250f, -270.8f, 0f);
+            if (_btnTowerNext is not null) _btnTowerNext.Visible = !RuTowerFloors.IsLastFloor(_dataBattleCenter, _dataPlayer);
+            CelebrateBanner("TowerWinSp");
+            QueueSkillRune();
+        }
+        else if (result == RuBattleResult.TimeOutBossDie) EnableTween("TowerFailSp");
+        ShowOk(LeaveBattle);
+        InitRewards(msg.AwardItemList);
+    }
+
+    private void SetParts(GameObject? section, bool won)
+    {
+        RuUIPanelFightSkill.Child("Success", section?.Transform)?.GameObject.SetActive(won);
+        RuUIPanelFightSkill.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
+    }
+
+    private void CelebrateBanner(string banner)
+    {
+        KaGame.Instance.AudioManager.PlayUI(WinSound);
+        var id = 0;
+        id = KaGame.Instance.Invoke.Register(() =>
+        {
+            _invokeIds.Remove(id);
+            EnableTween(banner);
+        }, BannerDelay, false);
+        _invokeIds.Add(id);
+    }
+
+    private void EnableTween(string name)
+    {
+        if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = true;
+    }
+
+    private void QueueSkillRune()
+    {
+        var mapId = RuTowerFloors.CurrentMapId(_dataBattleCenter, _dataPlayer);
+        if (RuUIPanelFightSkill.Config<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(mapId) is not { } row) return;
+        var rune = (_dataPlayer?.Prof ?? RuCharJob.None) switch
+        {
+            RuCharJob.Monk => row.SkillRuneId1,
+            RuCharJob.Soldier => row.SkillRuneId2,
+            RuCharJob.Mage => row.SkillRuneId3,
+            RuCharJob.Shooter => row.SkillRuneId4,
+            _ => 0,
+        };
+        if (rune != 0)
+            KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
+    }
+
+    private void ShowOk(Action onOk)
+    {
+        _onOk = onOk;
+        if (_buttonOk is not null) _buttonOk.Visible = true;
+    }
+
+    private void InitRewards(RuNetstAwardBagItemVo[] awards)
+    {
+        foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
+        _rewardUIList.Clear();
+        long exp = 0, gold = 0;
+        var template = RuUIPanelFightSkill.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
+        var grid = RuUIPanelFightSkill.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
+        foreach (var reward in RuResultReward.Sorted(awards))
+        {
+            if (reward.BagType == RuResultReward.OutsideBag
+                && RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
+            {
+                if (row.ItemTypeV == RuItemSpecies.Exp) exp += reward.ItemNum;
+                else gold += reward.ItemNum;
+                continue;
+            }
+            if (template is null || grid is null) continue;
+            var go = UiHierarchy.AddChild(grid, template);
+            go.SetActive(true);
+            var cell = new RuUIBagItem(go, false, false, true);
+            cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
+            cell.RegisterClick(RuUIItem.OnItemClick);
+            _rewardUIList.Add(cell);
+        }
+        if (_labelExp is not null) _labelExp.Text = exp.ToString();
+        if (_labelGold is not null) _labelGold.Text = gold.ToString();
+        _rewardList?.Reposition();
+    }
+}

@@ -1,0 +1,120 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle;
+
+// The emoticon button and its list; a chosen emoticon plays on the hero for everybody around, then the button cools down.
+public sealed partial class RuUIPanelFightSkill
+{
+    public sealed class FaceItemWrapper(int faceId, GameObject item)
+    {
+        public int FaceId { get; } = faceId;
+        public GameObject ObjItem { get; } = item;
+    }
+
+    public sealed class FaceWrapper
+    {
+        private float _recoverTime;
+        private float _cdTimer;
+
+        public GameObject? ObjFaceChoose { get; private set; }
+        public GameObject? ObjFaceTemplate { get; private set; }
+        public GameObject? ObjFaceGrid { get; private set; }
+        public KaUIScrollList? UIScrollList { get; private set; }
+        public List<FaceItemWrapper> ItemList { get; } = new();
+        public GameObject? ObjFace { get; private set; }
+        public KaUISprite? UIFaceCover { get; private set; }
+        public KaUILabel? UIFaceCD { get; private set; }
+        public KaUIButton? UIFaceBtn { get; private set; }
+
+        public bool IsChooseShown => ObjFaceChoose?.ActiveSelf ?? false;
+
+        public void Init(Transform? group, RuUIPanelFightSkill panel)
+        {
+            ObjFace = Child("FaceBtn", group)?.GameObject;
+            ObjFaceChoose = Child("FaceChoose", group)?.GameObject;
+            ObjFaceTemplate = Child("FaceItem", group)?.GameObject;
+            ObjFaceGrid = Child("FaceGrid", group)?.GameObject;
+            if (Child("FaceScroll", group) is { } scroll) UIScrollList = new KaUIScrollList("FaceScroll", scroll);
+            UIFaceCover = Find<KaUISprite>("FaceCover", group);
+            UIFaceCD = Find<KaUILabel>("FaceCD", group);
+            UIFaceBtn = Find<KaUIButton>("FaceBtn", group);
+            if (ObjFaceChoose?.GetComponent<Engine.Ui.UiPanel>() is { } choose) choose.Depth = ChooseDepth;
+            if (UIScrollList?.CachedTransform.GameObject.GetComponent<Engine.Ui.UiPanel>() is { } list) list.Depth = ChooseDepth + 1;
+            ObjFaceTemplate?.SetActive(false);
+        }
+
+        private const int ChooseDepth = 40;
+
+        public void FillData(float recoverTime) => _recoverTime = recoverTime;
+
+        public bool CheckCanUse() => !(_cdTimer > 0f);
+
+        public void OnUseFace() => _cdTimer = _recoverTime;
+
+        public void SetChooseUIVisible(bool visible) => ObjFaceChoose?.SetActive(visible);
+
+        public void SwitchChooseUIVisible() => SetChooseUIVisible(!IsChooseShown);
+
+        public void Update(float dt)
+        {
+            if (_recoverTime <= 0f) return;
+            if (_cdTimer >= 0f)
+            {
+                _cdTimer -= dt;
+                if (UIFaceCover is not null) UIFaceCover.FillAmount = _cdTimer / _recoverTime;
+                if (UIFaceCD is null) return;
+                UIFaceCD.Visible = _cdTimer >= 0f;
+                UIFaceCD.Text = ((int)_cdTimer).ToString();
+            }
+            else if (UIFaceCD is not null) UIFaceCD.Visible = false;
+        }
+    }
+
+    private void PrepareLocalFace()
+    {
+        if (Config<RuCfgEmoticon>(RuCfgEmoticon.Id) is not { } emoticons)
+        {
+            LogMissing("table", RuCfgEmoticon.Id);
+            _faceMissing = true;
+            _faceGroup?.GameObject.SetActive(false);
+            return;
+        }
+        if (Face.ObjFaceTemplate is { } template && Face.ObjFaceGrid is { } grid)
+        {
+            foreach (var id in emoticons.GetTabKeys())
+            {
+                var item = GameObject.Instantiate(template, grid.Transform);
+                item.SetActive(true);
+                var icon = Child("FaceIcon", item.Transform) is null ? null : KaUIWidgetContainer.FindWidget<KaUISprite>("FaceIcon", item.Transform);
+                icon?.SetSprite(emoticons.TryGetTab(id)?.Name ?? "");
+                var faceId = id;
+                var listener = Engine.Ui.UiEventListener.Get(Child("ItemBtn", item.Transform)?.GameObject ?? item);
+                listener.Parameter = faceId;
+                listener.Click = OnChooseFace;
+                Face.ItemList.Add(new FaceItemWrapper(faceId, item));
+            }
+            grid.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+        }
+        Face.FillData(Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.EmoticonCD) ?? 0);
+        Face.UIScrollList?.Reposition();
+        Face.SetChooseUIVisible(false);
+        Face.UIFaceBtn?.AddListener(_ => OnClickFaceBtn());
+    }
+
+    public void OnClickFaceBtn()
+    {
+        if (Face.CheckCanUse()) Face.SwitchChooseUIVisible();
+    }
+
+    private void OnChooseFace(GameObject button)
+    {
+        if (!Face.CheckCanUse() || button.GetComponent<Engine.Ui.UiEventListener>()?.Parameter is not int id) return;
+        Operate(new RuBattleBase.OpShowEmoticon { Id = id });
+        Face.OnUseFace();
+        Face.SetChooseUIVisible(false);
+    }
+}

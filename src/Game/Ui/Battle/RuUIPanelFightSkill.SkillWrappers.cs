@@ -1,0 +1,405 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Battle;
+
+public sealed partial class RuUIPanelFightSkill
+{
+    /// <summary>One skill button: its skill, whether a click may become an operation, and what it draws each frame.</summary>
+    public abstract class SkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go)
+    {
+        protected RuUIPanelFightSkill Panel { get; } = panel;
+
+        /// <summary>False once the battle rule switched the button off: it then stays hidden.</summary>
+        public bool Enable { get; private set; } = true;
+
+        public SkillType SkillType { get; } = skillType;
+        public GameObject? Go { get; } = go;
+        public UiEventListener? Listener { get; } = go is null ? null : Bind(go, skillType);
+        public KaUISprite? Icon { get; } = Widget<KaUISprite>("SpriteSkillIcon", go);
+        public int SkillID { get; protected set; }
+        public int RuneIndex { get; protected set; }
+        public int UltraValue { get; protected set; }
+        public float SkillCD { get; protected set; }
+        public float Consume { get; protected set; }
+
+        public bool IsShown => Go?.ActiveInHierarchy ?? false;
+
+        private static UiEventListener Bind(GameObject go, SkillType type)
+        {
+            var listener = UiEventListener.Get(go);
+            listener.Parameter = type;
+            return listener;
+        }
+
+        public abstract bool CheckCanUse();
+
+        public abstract void Update(float dt);
+
+        public virtual void OnUseSkill(float skillCD, float consume)
+        {
+            SkillCD = skillCD;
+            Consume = consume;
+        }
+
+        public void SetActive(bool active)
+        {
+            if (Enable) Go?.SetActive(active);
+        }
+
+        public void Disable()
+        {
+            Enable = false;
+            Go?.SetActive(false);
+        }
+
+        public void FillBaseData(int skillId, int runeIndex, int ultraValue, float skillCD, float consume)
+        {
+            SkillID = skillId;
+            RuneIndex = runeIndex;
+            UltraValue = ultraValue;
+            SkillCD = skillCD;
+            Consume = consume;
+        }
+
+        public void ResetData() => FillBaseData(0, 0, 0, 0f, 0f);
+
+        /// <summary>Takes the row's icon and values for the skill; false without a row.</summary>
+        internal bool FillFromRow(RuCfgSkillNewTab? row, int skillId, int runeIndex)
+        {
+            if (row is null) return false;
+            Icon?.SetSprite(row.IconName);
+            if (Icon is not null) Icon.Visible = true;
+            FillBaseData(skillId, runeIndex, row.UltraValue, row.CD, row.ConsumeValue);
+            return true;
+        }
+
+        internal void SetCallbacks(bool click, bool press)
+        {
+            if (Listener is null) return;
+            Listener.Click = click ? Panel.OnClickSkillBtn : null;
+            Listener.Press = press ? Panel.OnPressSkillBtn : null;
+        }
+
+        protected static T? Widget<T>(string name, GameObject? under) where T : KaUIWidget =>
+            under is null || Child(name, under.Transform) is null ? null : KaUIWidgetContainer.FindWidget<T>(name, under.Transform);
+
+        protected static void Grey(KaUISprite? sprite, bool grey)
+        {
+            if (sprite is null) return;
+            if (grey) sprite.Grayed();
+            else sprite.DisGrayed();
+        }
+    }
+
+    /// <summary>A cool-down cover with its seconds, shared by the cast and poly cast buttons.</summary>
+    public abstract class CoolDownSkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go) : SkillWrapper(panel, skillType, go)
+    {
+        public KaUISprite? CDIcon { get; } = Widget<KaUISprite>("SkillCover", go);
+        public KaUILabel? CDTimeLabel { get; } = Widget<KaUILabel>("LabelSkillCD", go);
+
+        protected float CdTimer { get; private set; }
+
+        /// <summary>The hero's MP as last reported; the largest float until then.</summary>
+        public float KeepMp { get; set; } = float.MaxValue;
+
+        public float RemainingCD => CdTimer;
+
+        public void SetRemainingCD(float seconds) => CdTimer = seconds;
+
+        public override void OnUseSkill(float skillCD, float consume)
+        {
+            base.OnUseSkill(skillCD, consume);
+            CdTimer = skillCD;
+        }
+
+        public override void Update(float dt)
+        {
+            if (CdTimer >= 0f)
+            {
+                CdTimer -= dt;
+                if (CDTimeLabel is not null)
+                {
+                    CDTimeLabel.Visible = CdTimer >= 0f;
+                    CDTimeLabel.Text = ((int)CdTimer).ToString();
+                }
+                if (CDIcon is not null)
+                {
+                    CDIcon.Visible = CdTimer >= 0f;
+                    CDIcon.FillAmount = SkillCD > 0f ? CdTimer / SkillCD : 0f;
+                }
+            }
+            else
+            {
+                if (CDTimeLabel is not null) CDTimeLabel.Visible = false;
+                if (CDIcon is not null) CDIcon.Visible = false;
+            }
+            Grey(Icon, Consume > KeepMp);
+        }
+
+        protected void SetNullState()
+        {
+            if (Icon is not null) Icon.Visible = false;
+            if (CDIcon is not null) CDIcon.Visible = false;
+            if (CDTimeLabel is not null) CDTimeLabel.Visible = false;
+        }
+    }
+
+    public sealed class GeneralSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.GeneralSkill, go)
+    {
+        public KaUISprite? ZengQiangIcon { get; } = Widget<KaUISprite>("SpriteZengQiang", go);
+
+        public override bool CheckCanUse() => true;
+
+        public override void Update(float dt)
+        {
+        }
+
+        public void RefreshEnhan(bool flag)
+        {
+            if (ZengQiangIcon is not null) ZengQiangIcon.Visible = flag;
+        }
+    }
+
+    public sealed class CastSkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go, int index)
+        : CoolDownSkillWrapper(panel, skillType, go)
+    {
+        private int _lastPlayerLevel;
+
+        public int Index { get; } = index;
+        public KaUISprite? LockIcon { get; } = Widget<KaUISprite>("SkillLock", go);
+        public KaUILabel? LockLevelLabel { get; } = Widget<KaUILabel>("SkillLockLevel", go);
+        public KaUISprite? AddIcon { get; } = Widget<KaUISprite>("SpriteAddIcon", go);
+        public KaUISprite? ZengQiangIcon { get; } = Widget<KaUISprite>("SpriteZengQiang", go);
+        public string SkillDesc { get; private set; } = "";
+
+        public bool IsLocked => LockIcon?.IsActive ?? false;
+
+        public void FillData(Framework.Net.Records.RuNetstMainSkill entry)
+        {
+            SetCallbacks(click: true, press: false);
+            if (entry.SkillID == 0)
+            {
+                ResetData();
+                SetNullState();
+                return;
+            }
+            SetCallbacks(click: true, press: true);
+            FillFromRow(RuCfgSkillNew.GetSkillTab(entry.SkillID, entry.RuneIndex), entry.SkillID, entry.RuneIndex);
+        }
+
+        public override bool CheckCanUse()
+        {
+            if (SkillID >= 1) return !(CdTimer > 0f) && !IsLocked;
+            if (AddIcon is { IsActive: true } && Panel.DungeonType == RuDungeonType.BottingGround)
+            {
+                if (Panel.Battle?.IsInFightState == true) RuUITools.ShowHintTipsByKey("InFight_NoSkill");
+                else
+                {
+                    RuUITools.ShowPanel(RuUIPanelType.UIPanelSkill, null);
+                    KaGame.Instance.AudioManager.PlayUI(SkillPanelSound);
+                }
+            }
+            return false;
+        }
+
+        public override void Update(float dt)
+        {
+            base.Update(dt);
+            var level = Panel.PlayerLevel;
+            if (level == _lastPlayerLevel) return;
+            _lastPlayerLevel = level;
+            var open = RuCfgOpenLevel.GetActiveSkillPosOpenlLevel(Index);
+            SetLockState(level < open, open);
+        }
+
+        public void SetLockState(bool locked, int openLevel)
+        {
+            if (LockIcon is not null) LockIcon.Visible = locked;
+            if (LockLevelLabel is not null)
+            {
+                LockLevelLabel.Visible = locked;
+                LockLevelLabel.Text = RuUITools.GetLanguage("UISkillLockLevel", openLevel);
+            }
+            if (AddIcon is not null) AddIcon.Visible = Panel.DungeonType == RuDungeonType.BottingGround && !locked;
+        }
+
+        public void RefreshEnhan(bool flag, string desc)
+        {
+            if (ZengQiangIcon is not null) ZengQiangIcon.Visible = flag;
+            SkillDesc = desc;
+        }
+    }
+
+    public sealed class BigSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.BigSkill, go)
+    {
+        public const int FullPower = 100;
+
+        private RuCharJob _charJob;
+        private float _turnTotalTime;
+        private float _turnTimer;
+
+        public KaUISprite? PowerSprite { get; } = Widget<KaUISprite>("PowerSprite", go);
+        public GameObject? HouziEffect { get; } = go is null ? null : Child("ui_HouZi_DaZhao", go.Transform)?.GameObject;
+        public GameObject? NiumoEffect { get; } = go is null ? null : Child("ui_NiuMo_DaZhao", go.Transform)?.GameObject;
+        public GameObject? BaiguEffect { get; } = go is null ? null : Child("ui_BaiGu_DaZhao", go.Transform)?.GameObject;
+        public int CurPower { get; private set; }
+        public bool IsTurnState { get; private set; }
+
+        public bool HasFullPower => CurPower > FullPower - 1;
+
+        public void Init(RuCharJob job, float turnTotalTime)
+        {
+            _charJob = job;
+            _turnTotalTime = turnTotalTime;
+        }
+
+        public override bool CheckCanUse() => CurPower >= FullPower && !IsTurnState;
+
+        public void AddPower(int power)
+        {
+            CurPower += power;
+            if (CurPower >= FullPower) SetEffectState(true);
+        }
+
+        public void SetEffectState(bool on)
+        {
+            var effect = _charJob switch
+            {
+                RuCharJob.Monk => HouziEffect,
+                RuCharJob.Soldier => NiumoEffect,
+                RuCharJob.Mage => BaiguEffect,
+                _ => null,
+            };
+            if (effect is null && _charJob is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage))
+            {
+                KaDebug.LogError("Should never get here {0}", _charJob);
+                return;
+            }
+            effect?.SetActive(on);
+        }
+
+        public void SetTurnState(bool turn)
+        {
+            IsTurnState = turn;
+            _turnTimer = _turnTotalTime;
+        }
+
+        public void SimulateEffect(float seconds)
+        {
+            if (HouziEffect?.Transform.Parent is not { } parent) return;
+            foreach (var particles in parent.GameObject.GetComponentsInChildren<Engine.Particles.ParticleSystem>(true)) particles.Simulate(seconds);
+        }
+
+        public override void OnUseSkill(float skillCD, float consume)
+        {
+            CurPower = 0;
+            base.OnUseSkill(skillCD, consume);
+            SetEffectState(false);
+        }
+
+        public override void Update(float dt)
+        {
+            if (!IsTurnState)
+            {
+                if (PowerSprite is not null) PowerSprite.FillAmount = CurPower / (float)FullPower;
+                Grey(Icon, !HasFullPower);
+                return;
+            }
+            Grey(Icon, false);
+            if (_turnTotalTime <= 0f) return;
+            _turnTimer -= dt;
+            if (PowerSprite is not null) PowerSprite.FillAmount = _turnTimer / _turnTotalTime;
+        }
+    }
+
+    public sealed class DodgeSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.DodgeSkill, go)
+    {
+        private float _fullEnergy;
+        private float _spPerSecond;
+
+        public KaUILabel? CountLabel { get; } = Widget<KaUILabel>("CountLabel", go);
+        public KaUISprite? RotateSprite { get; } = Widget<KaUISprite>("MissRotate", go);
+        public float CurEnergy { get; private set; }
+        public int ChargeCount { get; private set; } = -1;
+
+        public void InitEnergy(float fullEnergy, float spPerSecond)
+        {
+            _fullEnergy = CurEnergy = fullEnergy;
+            _spPerSecond = spPerSecond;
+        }
+
+        public override bool CheckCanUse() => !(Consume > CurEnergy);
+
+        public override void OnUseSkill(float skillCD, float consume)
+        {
+            base.OnUseSkill(skillCD, consume);
+            CurEnergy -= consume;
+        }
+
+        // The energy refills up to the full value and no further, so a long wait never banks extra charges.
+        public override void Update(float dt)
+        {
+            if (Consume <= 0f) return;
+            var count = (int)MathF.Floor(CurEnergy / Consume);
+            if (count != ChargeCount)
+            {
+                ChargeCount = count;
+                if (CountLabel is not null) CountLabel.Text = count.ToString();
+            }
+            Grey(Icon, count == 0);
+            if (_fullEnergy > CurEnergy)
+            {
+                CurEnergy = MathF.Min(_fullEnergy, CurEnergy + _spPerSecond * dt);
+                if (RotateSprite is null) return;
+                RotateSprite.Visible = true;
+                RotateSprite.LocalRotation = new(0f, 0f, (_fullEnergy - CurEnergy) % Consume / Consume * 360f);
+            }
+            else if (RotateSprite is not null) RotateSprite.Visible = false;
+        }
+    }
+
+    public sealed class RideSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.RideSkill, go)
+    {
+        private readonly KaOnceTimer _clickCD = new(1f);
+
+        public override bool CheckCanUse()
+        {
+            if (!_clickCD.IsOver()) return false;
+            _clickCD.Reset();
+            if ((KaGame.Instance.DataManager.TryGetData<Features.Atronach.RuDataMagic>((int)RuDataType.Magic)?.EquipMountId ?? 0) < 1)
+            {
+                RuUITools.ShowHintTipsByKey("UIRide_NoRide");
+                return false;
+            }
+            if (Panel.Battle?.IsInFightState == true)
+            {
+                RuUITools.ShowHintTipsByKey("UIBottingNoRide");
+                return false;
+            }
+            return true;
+        }
+
+        public override void Update(float dt) => _clickCD.Update(dt);
+
+        internal void SetClick() => Listener!.Click = Panel.OnClickRideSkillBtn;
+    }
+
+    public sealed class PolyGeneralSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.PolyGeneralSkill, go)
+    {
+        public override bool CheckCanUse() => true;
+
+        public override void Update(float dt)
+        {
+        }
+    }
+
+    // Poly cast buttons get no MP or cool-down reports from the battle: their cover follows their own starts only.
+    public sealed class PolyCastSkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go) : CoolDownSkillWrapper(panel, skillType, go)
+    {
+        public override bool CheckCanUse() => SkillID >= 1 && CdTimer <= 0f;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle;
+
+/// <summary>
+/// The story dungeon's HUD: the elapsed fight time and the three star conditions, as a compact row of stars and as
+/// a card of texts that slide against each other; the battle guide can point at the row.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightTuitu, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightTuitu : KaUIPanel
+{
+    /// <summary>The first story dungeon, which opens with its card until it is passed.</summary>
+    public const int FirstDungeonId = 1001;
+
+    private const int ConditionCount = 3;
+    private static readonly int[] ListenedTypes = [(int)RuDataType.Battle, (int)RuDataType.Panel];
+    private static readonly string[] Ordinals = ["One", "Two", "Three"];
+
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private readonly KaUILabel?[] _labels = new KaUILabel?[ConditionCount];
+    private readonly KaUISprite?[] _cardStars = new KaUISprite?[ConditionCount];
+    private readonly KaUISprite?[] _rowStars = new KaUISprite?[ConditionCount];
+    private Transform? _conditionA;
+    private Transform? _conditionB;
+    private TweenPosition? _tweenA;
+    private TweenPosition? _tweenB;
+    private KaUILabel? _fightTime;
+    private RuDataBattle? _dataBattle;
+    private RuDataDungeon? _dataDungeon;
+    private int _lastFightTime;
+
+    public RuUIPanelFightTuitu(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+        _onDataEvent = OnDataEvent;
+        Guide = new RuUIFightGuideWrapper();
+    }
+
+    public RuUIFightGuideWrapper Guide { get; }
+    public string FightTimeText => _fightTime?.Text ?? "";
+    public bool IsCardShown => _conditionA?.GameObject.ActiveSelf ?? false;
+    public bool IsRowShown => _conditionB?.GameObject.ActiveSelf ?? false;
+
+    /// <summary>The card has slid in (its tween played forward).</summary>
+    public bool IsCardIn => _tweenA is { Enabled: true, Direction: > 0 };
+
+    public IReadOnlyList<string> ConditionTexts => _labels.Select(l => l?.Text ?? "").ToList();
+    public IReadOnlyList<bool> StarsLit => _rowStars.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", root));
+        _conditionA = RuUIPanelFightSkill.Child("ConditionA", root);
+        _conditionB = RuUIPanelFightSkill.Child("ConditionB", root);
+        _fightTime = Find<KaUILabel>("LabelRestTime", root);
+        for (var i = 0; i < ConditionCount; i++)
+        {
+            _labels[i] = Find<KaUILabel>("Label" + Ordinals[i], _conditionA);
+            _cardStars[i] = Find<KaUISprite>("Star" + Ordinals[i], _conditionA);
+            _rowStars[i] = Find<KaUISprite>("Star" + Ordinals[i] + "B", _conditionB);
+        }
+        _tweenA = _conditionA?.GameObject.GetComponent<TweenPosition>();
+        _tweenB = _conditionB?.GameObject.GetComponent<TweenPosition>();
+        if (_tweenA is not null) _tweenA.Enabled = false;
+        if (_tweenB is not null) _tweenB.Enabled = false;
+        Find<KaUIButton>("ConditionA", _conditionA)?.AddListener(_ => OnCondBtnAClick());
+        Find<KaUIButton>("ConditionB", _conditionB)?.AddListener(_ => OnCondBtnBClick());
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
+        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        if (_fightTime is not null) _fightTime.Text = "00:00";
+        InitFightGuide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dataBattle?.Battle is not { } battle) return;
+        var seconds = (int)battle.BattleTime;
+        if (seconds == _lastFightTime) return;
+        _lastFightTime = seconds;
+        if (_fightTime is not null) _fightTime.Text = FormatFightTime(seconds);
+    }
+
+    public static string FormatFightTime(int seconds) => string.Format("{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+
+    private void InitFightGuide()
+    {
+        if (_dataBattle?.DungeonType != RuDungeonType.TuiTu || _dataDungeon is not { } dungeon) return;
+        if (dungeon.CurDungeonId == FirstDungeonId && !dungeon.IsDungeonPass(FirstDungeonId)) OnCondBtnBClick();
+        if (dungeon.CurDungeonId != RuUIPanelFightSkill.NoBigSkillDungeonId) return;
+        _conditionA?.GameObject.SetActive(false);
+        _conditionB?.GameObject.SetActive(false);
+    }
+
+    public void OnCondBtnBClick()
+    {
+        foreach (var tween in new[] { _tweenA, _tweenB })
+        {
+            if (tween is null) continue;
+            tween.Enabled = true;
+            tween.PlayForward();
+        }
+    }
+
+    public void OnCondBtnAClick()
+    {
+        _tweenA?.PlayReverse();
+        _tweenB?.PlayReverse();
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventBattleRateCondChange or RuBattleBase.EventBattlePassCondChange:
+                UpdateCondition();
+                break;
+            case RuBattleBase.EventBattlePause { IsPause: false }:
+                UpdateCondition();
+                break;
+            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.LookPassCondition } guide:
+                Guide.OpenGuide(guide.GuideType, RuUIFightGuideWrapper.ArrowType.Right, _conditionB?.GameObject, true,
+                    RuUITools.GetLanguage("UIFight_LookPassCondition"), Vector3.One, false);
+                break;
+        }
+    }
+
+    public void UpdateCondition()
+    {
+        var conditions = RuUITools.GetRateAndPassDic();
+        if (conditions.Count != ConditionCount) return;
+        var i = 0;
+        foreach (var (text, pass) in conditions)
+        {
+            Light(_cardStars[i], pass);
+            Light(_rowStars[i], pass);
+            if (_labels[i] is { } label) label.Text = text;
+            i++;
+        }
+    }
+
+    private static void Light(KaUISprite? star, bool lit)
+    {
+        if (star is null) return;
+        if (lit) star.DisGrayed();
+        else star.Grayed();
+    }
+
+    private static T? Find<T>(string name, Transform? under) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, under);
+}

@@ -1,0 +1,136 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle;
+
+/// <summary>
+/// The rewards of a world-map award, best first, under a title by award type and, for a boss kill, a line naming
+/// the killer or the killer's family. A tapped reward shows that item's information.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelWorldRewardsGet, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string ItemTemplateName = "ItemTemplate";
+    private const int BossKill = 1;
+
+    private readonly List<RuUINameItem> _cells = new();
+    private KaUIScrollList? _scrollList;
+    private KaUILabel? _tips;
+    private KaUISprite? _title;
+    private RuDataBattle? _dataBattle;
+
+    public IReadOnlyList<RuUINameItem> Cells => _cells;
+    public int AwardType { get; private set; }
+    public int FamilyId { get; private set; }
+    public long Guid { get; private set; }
+    public string TitleSprite => _title?.GetSpriteName() ?? "";
+    public KaUILabel? Tips => _tips;
+
+    protected override void OnInitialize()
+    {
+        if (RuUIPanelFightSkill.Child("Mask", CachedTransform) is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
+        FindWidget<KaUIButton>("ButtonOK")?.AddListener(_ => Close());
+        if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
+        _tips = FindWidget<KaUILabel>("Tips");
+        _title = FindWidget<KaUISprite>("Title");
+        _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not List<object> cmd || cmd.Count < 4)
+        {
+            KaDebug.LogError("World rewards need [rewards, award type, family id, guid].");
+            return;
+        }
+        AwardType = cmd[1] is sbyte award ? award : 0;
+        FamilyId = cmd[2] is int family ? family : 0;
+        Guid = cmd[3] is long guid ? guid : 0;
+        if (cmd[0] is not List<RuDataBattleCenter.RewardItem> rewards) return;
+        SetRewardList(rewards);
+        switch (AwardType)
+        {
+            case 3:
+                _title?.SetSprite("ui_dsj_bg14");
+                if (_tips is not null) _tips.Visible = false;
+                break;
+            case 2:
+                _title?.SetSprite("ui_dsj_bg13");
+                if (_tips is not null) _tips.Visible = false;
+                break;
+            case BossKill:
+                _title?.SetSprite("ui_dsj_bg13");
+                ShowKiller();
+                break;
+        }
+    }
+
+    // The killer is named from the battle's player records, escaped as every other player's text.
+    private void ShowKiller()
+    {
+        if (_tips is null) return;
+        var killer = Guid > 0 ? _dataBattle?.Battle?.GetUserData(Guid) : null;
+        if (FamilyId >= 1)
+        {
+            var name = killer is not null && killer.FamilyID == FamilyId ? killer.FamilyName : "";
+            _tips.Text = RuUITools.GetLanguage("UIWorldFamKillBoss", Engine.Text.Markup.Escape(name));
+        }
+        else if (Guid > 0) _tips.Text = RuUITools.GetLanguage("UIWorldKillBoss", Engine.Text.Markup.Escape(killer?.Name ?? ""));
+        _tips.Visible = true;
+    }
+
+    public void SetRewardList(List<RuDataBattleCenter.RewardItem> rewards)
+    {
+        if (_scrollList is null) return;
+        if (_scrollList.GetItemCount() < rewards.Count) _scrollList.CreateItems(rewards.Count - _scrollList.GetItemCount(), ItemTemplateName);
+        while (_cells.Count < _scrollList.GetItemCount())
+        {
+            var cell = new RuUINameItem(_scrollList.GetItem(_cells.Count), true);
+            cell.RegisterClick(OnClickItem);
+            _cells.Add(cell);
+        }
+        // Stable, so rewards the order cannot tell apart keep the order they came in.
+        var sorted = rewards.OrderBy(r => r, Comparer<RuDataBattleCenter.RewardItem>.Create(CompareReward)).ToList();
+        rewards.Clear();
+        rewards.AddRange(sorted);
+        for (var i = 0; i < _cells.Count; i++)
+        {
+            _cells[i].SetVisible(i < rewards.Count);
+            if (i < rewards.Count) _cells[i].FillData(rewards[i].ItemId, ClampCount(rewards[i].ItemNum), 1, 1, false, false, false);
+        }
+        _scrollList.Reposition();
+        _scrollList.ResetPosition();
+        if (_scrollList.ShouldMove()) _scrollList.DragScrollView(0f);
+    }
+
+    /// <summary>A count the cell cannot hold shows as the largest it can, never as a wrapped negative.</summary>
+    public static int ClampCount(long count) => (int)Math.Clamp(count, int.MinValue, int.MaxValue);
+
+    public static int CompareReward(RuDataBattleCenter.RewardItem a, RuDataBattleCenter.RewardItem b)
+    {
+        if (a.ItemId <= 0 || b.ItemId <= 0) return 0;
+        var items = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var rowA = items?.GetTab(a.ItemId);
+        var rowB = items?.GetTab(b.ItemId);
+        if (rowA is null || rowB is null) return 0;
+        if (rowA.ItemQualityV == rowB.ItemQualityV) return a.ItemId.CompareTo(b.ItemId);
+        return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
+    }
+
+    private void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        {
+            ItemId = cell.ItemId, BagType = RuItemBagType.None, BagIndex = cell.ItemId,
+        });
+    }
+}

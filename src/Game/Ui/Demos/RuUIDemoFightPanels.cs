@@ -1,0 +1,53 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Scene.Battle;
+using Game.Ui.Battle;
+
+namespace Game.Ui.Demos;
+
+/// <summary>
+/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001: a Monk's skill page with a skill
+/// cooling down, the key hints, the fight time and the three conditions.
+/// </summary>
+public sealed class RuUIDemoFightPanels : RuUIDemo
+{
+    public const int StoryDungeonId = 1001;
+
+    public override string Name => "FightPanels";
+
+    public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var data = game.DataManager;
+        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        player.Prof = RuCharJob.Monk;
+        player.Level = 30;
+        player.SkillPages[0].MainSkills =
+        [
+            new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10201, 0), new RuNetstMainSkill(10202, 1), new RuNetstMainSkill(10203, 0),
+            new RuNetstMainSkill(10301, 0), new RuNetstMainSkill(),
+        ];
+        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        dungeon.CurDungeonId = StoryDungeonId;
+        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
+        battleData.SetBattleType(RuDungeonType.TuiTu);
+        battleData.CreateBattle();
+        if (battleData.Battle is RuBattleTuiTu tuitu)
+            tuitu.RateCondType[RuBattleRateCondType.KillNum] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish, value = 20 };
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightSkill, null);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightTuitu, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill) || !game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightTuitu))
+            yield return null;
+        RuDataBattle.SendEvent(new RuBattleBase.EventBattleRateCondChange());
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 40f));
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

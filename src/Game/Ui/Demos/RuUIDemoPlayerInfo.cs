@@ -1,0 +1,27 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The hero's information panel for the demo monk with experience part of the way to the next level.</summary>
+public sealed class RuUIDemoPlayerInfo : RuUIDemo
+{
+    public override string Name => "PlayerInfo";
+
+    public override string Description => "the hero's information panel with id, level, fight power, experience and the body picture";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        RuUIDemoSkill.FillHero(player);
+        player.PlayerGUID = 10001;
+        player.Exp = 123456;
+        player.FightPower = 5230;
+        game.UIManager.Show((int)RuUIPanelType.UIPanelPlayerInfo, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerInfo)) yield return null;
+        for (int i = 0; i < 10; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,23 @@
+using System.Collections;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The rune unlock pop-up announcing the first rune of Tiger Strike.</summary>
+public sealed class RuUIDemoSkillRune : RuUIDemo
+{
+    private const int TigerStrikeFirstRune = 10211;
+
+    public override string Name => "SkillRune";
+
+    public override string Description => "the rune unlock pop-up of Tiger Strike's first rune";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Show((int)RuUIPanelType.UIPanelSkillRune, TigerStrikeFirstRune);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkillRune)) yield return null;
+        for (int i = 0; i < 30; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,32 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The world rewards pop-up of a boss kill: four rewards of mixed qualities, best first.</summary>
+public sealed class RuUIDemoWorldRewards : RuUIDemo
+{
+    public override string Name => "WorldRewards";
+
+    public override string Description => "the world rewards of a boss kill, best first";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        // Item icons are drawn for the hero's profession.
+        game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Prof = RuCharJob.Monk;
+        var rewards = new List<RuDataBattleCenter.RewardItem>
+        {
+            new() { ItemId = 2001, ItemNum = 120 }, new() { ItemId = 1001, ItemNum = 1 }, new() { ItemId = 3001, ItemNum = 5 },
+            new() { ItemId = 1021, ItemNum = 1 },
+        };
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelWorldRewardsGet, new List<object> { rewards, (sbyte)2, 0, 0L });
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorldRewardsGet)) yield return null;
+        yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,382 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Partner;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Pools;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Ui.Items;
+
+namespace Game.Ui.Hud;
+
+public sealed partial class RuUIPanelHUD
+{
+    /// <summary>
+    /// The name plate over one character: bars, name line with its icons, alliance and family lines and the title,
+    /// stacked upwards from the model's HUD point; it owns the damage numbers and attack words floating over it.
+    /// </summary>
+    public sealed partial class EntityHUDInfo : HudItem
+    {
+        public const float ManaBarStep = 4.5f, NameStep = 31f, LineStep = 27f;
+        public const float NpcDefaultDistance = 35f;
+        public const int NameFontSize = 22, PetNameFontSize = 18;
+        public const int MaxAllianceCount = 8;
+        private static readonly string[] StarLetters = ["A", "B", "C", "D", "E"];
+
+        private readonly RuUIPanelHUD _hudPanel;
+        private readonly KaRepeatTimer _oneSecTimer = new(1f, 1.5f);
+        private CanvasText? _familyName;
+        private CanvasText? _allianceName;
+        private string? _cacheAllianceName;
+        private CanvasText? _VIPLevel;
+        private CanvasText? _nameStar;
+        private CanvasText? _nameLevel;
+        private RuUIImage? _giftType;
+        private CanvasText? _name;
+        private RuUIImage? _PKModeImage;
+        private string? _cacheName;
+        private string? _cacheName1;
+
+        public EntityHUDInfo(RuEntityCharacter entity, RuUIPanelHUD panel)
+        {
+            Entity = entity;
+            _hudPanel = panel;
+            Title = new TitleInfo();
+            Chat = new ChatInfo();
+            Emoticons = new EmoticonsInfo();
+        }
+
+        public RuEntityCharacter Entity { get; }
+        public bool IsMainPlayerEnemy { get; private set; }
+        public HPBarInfo HpBar { get; } = new();
+        public MPBarInfo MpBar { get; } = new();
+        public TitleInfo Title { get; }
+        public ChatInfo Chat { get; }
+        public EmoticonsInfo Emoticons { get; }
+        public List<HurtLabelInfo> LabelHurts { get; } = new();
+        public List<AttackResultWordInfo> SpriteWord { get; } = new();
+        public float LastTimeAddSpriteWord { get; set; }
+
+        public HudRelation Relations => _hudPanel.Relation;
+        public bool HasFloatingWords => LabelHurts.Count > 0 || SpriteWord.Count > 0;
+        public CanvasText? NameLine => _name;
+        public CanvasText? FamilyLine => _familyName;
+        public CanvasText? AllianceLine => _allianceName;
+        public CanvasText? StarText => _nameStar;
+        public CanvasText? LevelText => _nameLevel;
+        public Transform? Root => _rootTran;
+
+        protected override Transform? _anchorTran
+        {
+            get
+            {
+                if (_hudAnchorTran is null && Entity.CurAvatar is { } avatar) _hudAnchorTran = avatar.GetAnchor(RuCharTransformPointType.HUDPoint);
+                return _hudAnchorTran;
+            }
+        }
+
+        public void Create(GameObject obj, Transform? parent)
+        {
+            _anchorType = AnchorType.Transform;
+            Initialize(obj, parent, Entity.EntityType != RuEntityType.Player);
+        }
+
+        protected override void Init()
+        {
+            var root = _rootTran!;
+            _name = Text(root, "Name");
+            _familyName = Text(root, "Family");
+            _allianceName = Text(root, "Alliance");
+            Chat.Init(root.Find("Chat"));
+            var name = _name?.Transform;
+            _PKModeImage = name?.Find("Image")?.GameObject.GetComponent<RuUIImage>();
+            _VIPLevel = name is null ? null : Text(name, "Text");
+            _nameStar = name is null ? null : Text(name, "NameStar");
+            _nameLevel = name is null ? null : Text(name, "NameLevel");
+            _giftType = name?.Find("GiftType")?.GameObject.GetComponent<RuUIImage>();
+            HpBar.Init(this, root);
+            MpBar.Init(this, root);
+            HideAll();
+            var dungeon = _hudPanel._dataBattle?.DungeonType ?? RuDungeonType.None;
+            if (dungeon != RuDungeonType.TuiTu) _shouldAnchorTranActive = Entity.EntityType == RuEntityType.Player || IsHeroSide();
+        }
+
+        private bool IsHeroSide()
+        {
+            var hero = _hudPanel.DataPlayer?.PlayerGUID;
+            return Entity switch
+            {
+                RuEntityPartner partner => partner.MasterGUID == hero,
+                RuEntityPet pet => pet.MasterGUID == hero,
+                _ => false,
+            };
+        }
+
+        private static CanvasText? Text(Transform root, string child) => root.Find(child)?.GameObject.GetComponent<CanvasText>();
+
+        public Vector3 HudWorldPos() => _anchorTran?.Position ?? MissingAnchorPos;
+
+        public Vector3 ChestWorldPos() => Entity.CurAvatar?.GetAnchor(RuCharTransformPointType.ChestPoint)?.Position ?? MissingAnchorPos;
+
+        public void Refresh()
+        {
+            _zLimitDis = CommonZLimitDis;
+            HpBar.Refresh();
+            HpBar.SetValue(Entity.InfoMgr.HpPercent / 100f);
+            if (_name is not null) _name.FontSize = NameFontSize;
+            switch (Entity.EntityType)
+            {
+                case RuEntityType.Player when Entity is RuEntityUser user:
+                    SetPlayerHUD(user);
+                    break;
+                case RuEntityType.People when Entity is RuEntityUser user:
+                    SetPeopleHUD(user);
+                    break;
+                case RuEntityType.Champion when Entity is RuEntityUser user:
+                    SetChampionHUD(user);
+                    break;
+                case RuEntityType.Npc when Entity is RuEntityNpc npc:
+                    SetNPCHUD(npc);
+                    break;
+                case RuEntityType.Monster when Entity is RuEntityMonster monster:
+                    SetMonsterHUD(monster);
+                    break;
+                case RuEntityType.Partner when Entity is RuEntityPartner partner:
+                    SetPartnerHUD(partner);
+                    break;
+                case RuEntityType.Pet when Entity is RuEntityPet pet:
+                    SetPetHUD(pet);
+                    break;
+            }
+        }
+
+        public override bool Update(float deltaTime)
+        {
+            var shown = false;
+            if (Entity.AOIVisible) shown = base.Update(deltaTime);
+            else HPBarInfo.Switch(_rootObj, false);
+            if (LabelHurts.Count > 0) UpdateFloating(LabelHurts, KaPrefabPoolType.HUDLabelHurt, deltaTime);
+            if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, KaPrefabPoolType.HUDSpriteWord, deltaTime);
+            if (Emoticons.NeedUpdate && _rootTran is not null) Emoticons.Update(shown, _rootTran, deltaTime);
+            if (Title.NeedUpdate) Title.Update();
+            if (HpBar.NeedUpdate) HpBar.Update(deltaTime);
+            if (Chat.NeedUpdate) Chat.Update(deltaTime);
+            if (!shown) return false;
+            var dungeon = _hudPanel._dataBattle?.DungeonType ?? RuDungeonType.None;
+            if (dungeon is RuDungeonType.BottingGround or RuDungeonType.MainCity && Entity.EntityType is not (RuEntityType.Monster or RuEntityType.Npc)
+                && _oneSecTimer.Update(deltaTime) && (Entity is not RuEntityPet || Entity.EntityState == RuEntityObject.RuEntityState.Life))
+                Refresh();
+            return true;
+        }
+
+        /// <summary>Updates floating words last first and gives back the ones that have ended.</summary>
+        private static void UpdateFloating<T>(List<T> items, KaPrefabPoolType pool, float deltaTime) where T : HudItem
+        {
+            for (var i = items.Count - 1; i >= 0; i--)
+            {
+                var item = items[i];
+                item.Update(deltaTime);
+                if (!item.HadEnd()) continue;
+                item.Recycling(pool);
+                items.RemoveAt(i);
+            }
+        }
+
+        public void AddHurtNum(HurtLabelInfo label, Vector3 damageDir, float randomOffsetX, float randomOffsetY)
+        {
+            var start = label.HurtType == RuBattleBase.HurtType.PlayerBeHit ? ChestWorldPos() : HudWorldPos();
+            label.SetStartPos(start, damageDir, randomOffsetX, randomOffsetY);
+            LabelHurts.Add(label);
+            if (label.HurtType is not (RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit) && !IsMainPlayerEnemy) RefreshAnimy(true);
+        }
+
+        public void SetHPBarValue(float value)
+        {
+            HpBar.SetValue(value);
+            if (_hudPanel._dataBattle?.DungeonType == RuDungeonType.ArenaOutline && value <= float.Epsilon) HideHPBar();
+        }
+
+        public void SetMPBarValue(float value) => MpBar.SetValue(value);
+
+        public void HideHPBar()
+        {
+            HpBar.Hide();
+            MpBar.Hide();
+        }
+
+        public void ShowChatBox(string text, float lifeTime, bool replace) => Chat.ShowChat(text, lifeTime, replace);
+
+        public void ShowEmoticons(int id, float lifeTime) => Emoticons.ShowEmoticons(id, lifeTime);
+
+        /// <summary>The emoticon holder sits in the plates' group and follows the plate root.</summary>
+        public void InitEmoticons() => Emoticons.Init(_hudPanel, _rootTran?.Parent);
+
+        public void ShowTitle(int titleId) => Title.ChangeTitle(titleId);
+
+        public void RefreshAnimy(bool enemy)
+        {
+            if (Entity is not RuEntityMonster monster || _hudPanel._dataBattle?.DungeonType != RuDungeonType.BottingGround || enemy == IsMainPlayerEnemy) return;
+            IsMainPlayerEnemy = enemy;
+            RenameMonster(monster);
+            HpBar.Refresh();
+        }
+
+        public void RefreshHudBar()
+        {
+            if (Entity is not RuEntityMonster monster || _hudPanel._dataBattle?.DungeonType != RuDungeonType.BottingGround) return;
+            RenameMonster(monster);
+            HpBar.Refresh();
+        }
+
+        private void RenameMonster(RuEntityMonster monster)
+        {
+            if (_hudPanel.RuleTab is { IsShowMonsterName: true } && monster.Data is { IsShowHUDName: true } row)
+                SetName(row.Name, Relations.GetMonsterNameColor(monster, IsMainPlayerEnemy, false));
+        }
+
+        public void HideAll()
+        {
+            HPBarInfo.Switch(_name?.GameObject, false);
+            HPBarInfo.Switch(_familyName?.GameObject, false);
+            HPBarInfo.Switch(_allianceName?.GameObject, false);
+            HPBarInfo.Switch(_PKModeImage?.GameObject, false);
+            HPBarInfo.Switch(_VIPLevel?.GameObject, false);
+            HPBarInfo.Switch(_nameStar?.GameObject, false);
+            HPBarInfo.Switch(_nameLevel?.GameObject, false);
+            HPBarInfo.Switch(_giftType?.GameObject, false);
+            HpBar.Hide();
+            MpBar.Hide();
+            Chat.Hide();
+            Emoticons.Hide();
+            Title.Hide();
+        }
+
+        public void Recycling()
+        {
+            foreach (var label in LabelHurts)
+            {
+                label.Hide();
+                label.Recycling(KaPrefabPoolType.HUDLabelHurt);
+            }
+            LabelHurts.Clear();
+            foreach (var word in SpriteWord)
+            {
+                word.Hide();
+                word.Recycling(KaPrefabPoolType.HUDSpriteWord);
+            }
+            SpriteWord.Clear();
+            Emoticons.Recycling();
+            Title.Recycling();
+            Recycling(KaPrefabPoolType.HUDHead);
+        }
+
+        public void SetName(string? text, Color color) => SetLine(_name, text, color);
+
+        public void SetFamilyName(string? text, Color color) => SetLine(_familyName, text, color);
+
+        private void SetLine(CanvasText? line, string? text, Color color)
+        {
+            if (line is null) return;
+            if (string.IsNullOrEmpty(text)) HPBarInfo.Switch(line.GameObject, false);
+            else
+            {
+                line.Text = text;
+                HPBarInfo.Switch(line.GameObject, true);
+                line.Color = color;
+            }
+            CalculateVerticalLayout();
+        }
+
+        public void SetAllianceName(string? head, string? tail, int count, Color color)
+        {
+            if (_allianceName is null) return;
+            if (count is < 1 or > MaxAllianceCount || string.IsNullOrEmpty(head))
+            {
+                if (HPBarInfo.Switch(_allianceName.GameObject, false)) CalculateVerticalLayout();
+                return;
+            }
+            var text = string.Concat(head, RuUITools.GetLanguage("AllianceCount" + count.ToString(CultureInfo.InvariantCulture)), tail);
+            if (text != _cacheAllianceName)
+            {
+                _cacheAllianceName = text;
+                _allianceName.Text = text;
+                _allianceName.Color = color;
+            }
+            HPBarInfo.Switch(_allianceName.GameObject, true);
+            CalculateVerticalLayout();
+        }
+
+        public void SetGiftType(int giftType)
+        {
+            var sprite = giftType switch { 5 => "ui_dsj_ren", 6 => "ui_dsj_di", 7 => "ui_dsj_tian", _ => null };
+            if (_giftType is null) return;
+            HPBarInfo.Switch(_giftType.GameObject, sprite is not null);
+            if (sprite is not null) _giftType.SetSprite(sprite);
+        }
+
+        public void SetPKMode(int mode)
+        {
+            if (_PKModeImage is null) return;
+            var sprite = mode switch { 1 => "ui_dsj_heping03", 2 => "ui_dsj_jiazu03", 3 => "ui_dsj_shalu03", _ => null };
+            if (mode == 0) HPBarInfo.Switch(_PKModeImage.GameObject, false);
+            else
+            {
+                HPBarInfo.Switch(_PKModeImage.GameObject, true);
+                if (sprite is not null) _PKModeImage.SetSprite(sprite);
+            }
+        }
+
+        public void SetPartnerInfo(int star, int level)
+        {
+            if (star is >= 1 and <= 5 && _nameStar is not null)
+            {
+                _nameStar.Text = StarLetters[star - 1] + "*";
+                HPBarInfo.Switch(_nameStar.GameObject, true);
+            }
+            if (level >= 1 && _nameLevel is not null)
+            {
+                _nameLevel.Text = ":" + level.ToString(CultureInfo.InvariantCulture);
+                HPBarInfo.Switch(_nameLevel.GameObject, true);
+            }
+        }
+
+        private void CaculateNameLineLayout(bool placeGift)
+        {
+            if (_name?.Transform.GameObject.GetComponent<CanvasRect>() is not { } rect) return;
+            rect.SetSizeWithCurrentAnchors(new Vector2(_name.PreferredWidth, rect.Size.Y));
+            if (placeGift && _giftType?.GameObject.GetComponent<CanvasRect>() is { } gift)
+                gift.AnchoredPosition = new Vector2(rect.Rect.XMin - 17f, 0f);
+        }
+
+        public void CalculateVerticalLayout()
+        {
+            var y = 0f;
+            if (MpBar.IsShow()) y += ManaBarStep;
+            if (HpBar.IsShow() && HpBar.Tran is { } bar)
+            {
+                bar.LocalPosition = new Vector3(0f, y, 0f);
+                y += HpBar.Height;
+            }
+            y = Stack(_name, y, NameStep);
+            y = Stack(_allianceName, y, LineStep);
+            y = Stack(_familyName, y, LineStep);
+            Title.SetOffset(new Vector3(0f, y, 0f));
+            Emoticons.UIHudOffset = EmoticonsInfo.DefaultOffset;
+        }
+
+        private static float Stack(CanvasText? line, float y, float step)
+        {
+            if (line is null || !line.GameObject.ActiveSelf) return y;
+            line.Transform.LocalPosition = new Vector3(0f, y, 0f);
+            return y + step;
+        }
+
+        /// <summary>The top of the stacked lines: where the title sits.</summary>
+        public float LayoutTop => Title.Offset.Y;
+    }
+}

@@ -1,0 +1,200 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Pools;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Ui.Hud;
+
+// Data events turned into HUD elements.
+public sealed partial class RuUIPanelHUD
+{
+    public const float AttackWordInterval = 0.5f;
+    public const float MagicGlobeNameDistance = 35f;
+    public const int MagicGlobeFontSize = 20;
+
+    private void OnDataEvent(KaDataEvent? dataEvent)
+    {
+        switch (dataEvent)
+        {
+            case RuDataPanel.EventEntityJoinScene e: OnEntityJoinScene(e.Entity); break;
+            case RuDataPanel.EventMagicGlobeJoinScene e: OnMagicGlobeJoinScene(e.MagicGlobe); break;
+            case RuBattleBase.EventEntityDead e: FindPlate(e.DeadEntityId)?.SetHPBarValue(-1f); break;
+            case RuDataPanel.EventEntityDeadProcess e: FindPlate(e.Entity.EntityID)?.HideAll(); break;
+            case RuBattleBase.EventDestoryItem e: OnDestroyItem(e.EntityId); break;
+            case RuBattleBase.EventDropItem e: OnDropItem(e); break;
+            case RuBattleBase.EventDestroyDrop e: OnDestroyDrop(e.DropId); break;
+            case RuBattleBase.EventCharHurt e: OnCharHurt(e); break;
+            case RuBattleBase.EventCharChangeHp e: FindPlate(e.EntityId)?.SetHPBarValue(e.HpPercent / 100f); break;
+            case RuBattleBase.EventCharChangeMp e when e.MaxMp > 0f: FindPlate(e.EntityId)?.SetMPBarValue(e.CurMp / e.MaxMp); break;
+            case RuBattleBase.EventAttackResult e: OnAttackResult(e.EntityId, e.AttackResult); break;
+            case RuBattleBase.EventGuidePost e:
+                _isGuidePost = e.IsGuide;
+                _guidePos = e.GuidePos;
+                break;
+            case RuBattleBase.EventShowEmoticons e: OnShowEmoticons(e.EntityID, e.EmoticonsID); break;
+            case RuDataPanel.EventShowChatBox e: FindPlate(e.EntityID)?.ShowChatBox(e.Text, e.LifeTime, e.IsRepeatLastOne); break;
+            case RuDataPlayer.EventVipChange:
+                if (_dataBattle?.Battle?.GetMainPlayer() is { } hero) FindPlate(hero.EntityID)?.Refresh();
+                break;
+            case RuBattleBase.EventChangeTitle e: FindPlate(e.EntityID)?.ShowTitle(e.TitleId); break;
+            case RuDataPlayer.EventLevelChange:
+                foreach (var plate in _entitys)
+                    if (plate.Entity is RuEntityMonster) plate.RefreshHudBar();
+                break;
+            case RuBattleBase.EventBattlePause e: SetCanvasEnabled(!e.IsPause); break;
+            case RuDataPanel.EventShowHideHUD e: SetCanvasEnabled(e.IsShow); break;
+        }
+    }
+
+    private static void SetCanvasEnabled(bool enabled)
+    {
+        if (_canvas is not null) _canvas.Enabled = enabled;
+    }
+
+    /// <summary>Whether a character of this kind gets a plate: players, NPCs with a row that are not slaying, safe or farplane points, and rows of the rest.</summary>
+    public static bool HasPlate(RuEntityCharacter entity) => entity.EntityType switch
+    {
+        RuEntityType.Player or RuEntityType.People or RuEntityType.Champion => entity is RuEntityUser,
+        RuEntityType.Npc => entity is RuEntityNpc { Data: { } row } && row.NPCType is not (RuNpcType.Slaying or RuNpcType.Safe or RuNpcType.Farplane),
+        RuEntityType.Monster => entity is RuEntityMonster { Data: not null } and not RuEntityPet,
+        RuEntityType.Pet => entity is RuEntityPet { Data: not null },
+        RuEntityType.Partner => entity is RuEntityPartner { Data: not null },
+        _ => false,
+    };
+
+    private void OnEntityJoinScene(RuEntityCharacter? entity)
+    {
+        if (entity is null || !HasPlate(entity)) return;
+        if (_entityInfoDic.ContainsKey(entity.EntityID))
+        {
+            KaDebug.LogError("Entity {0} repeat join scene", entity.EntityID);
+            return;
+        }
+        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDHead) is not { } obj) return;
+        var plate = new EntityHUDInfo(entity, this);
+        plate.Create(obj, GroupOf(HudItemParentType.hudGroup));
+        _entityInfoDic[entity.EntityID] = plate;
+        _entitys.Add(plate);
+        plate.Refresh();
+    }
+
+    private void OnMagicGlobeJoinScene(RuEntityMagicGlobe? globe)
+    {
+        if (globe?.Data is not { IsShowName: true } row || globe.CurAvatar is not { } model) return;
+        if (model.GetAnchor(RuCharTransformPointType.HUDPoint) is not { } point) return;
+        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDItemLabel) is not { } obj) return;
+        var label = new ItemLabelInfo();
+        label.InitializeAt(obj, GroupOf(HudItemParentType.itemGroup), point.Position + Vector3.UnitY * row.BoxCollider.Y);
+        label.SetLabelInfo(globe.EntityID, 0f, row.Name ?? "", false);
+        label.SetFont(true, MagicGlobeFontSize);
+        label.SetZLimit(MagicGlobeNameDistance);
+        _magicGlobeNames.Add(label);
+    }
+
+    private void OnDestroyItem(int entityId)
+    {
+        if (_entityInfoDic.Remove(entityId))
+        {
+            var index = _entitys.FindIndex(p => p.Entity.EntityID == entityId);
+            if (index >= 0)
+            {
+                _entitys[index].Recycling();
+                _entitys.RemoveAt(index);
+                return;
+            }
+        }
+        var globe = _magicGlobeNames.FindIndex(l => l.ID == entityId);
+        if (globe < 0) return;
+        _magicGlobeNames[globe].Recycling(KaPrefabPoolType.HUDItemLabel);
+        _magicGlobeNames.RemoveAt(globe);
+    }
+
+    private void OnDropItem(RuBattleBase.EventDropItem drop)
+    {
+        switch ((RuDropType)drop.DropType)
+        {
+            case RuDropType.MoneySliver or RuDropType.MoneyGold or RuDropType.MoneyDiammond or RuDropType.Exp:
+                if (!IsMainCameraLive || drop.DropNum < 1) return;
+                if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDDriftWord) is not { } word) return;
+                var drift = new DriftWordInfo();
+                drift.Initialize(word, GroupOf(HudItemParentType.itemGroup), drop.DropPos, _moneyPath);
+                drift.SetWorldInfo(drop.DropId, (RuDropType)drop.DropType, "+" + drop.DropNum.ToString(CultureInfo.InvariantCulture));
+                _moneyLabelInfos.Add(drift);
+                break;
+            case RuDropType.Equip or RuDropType.Gem or RuDropType.Material:
+                if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(drop.ConfigId) is not { } item)
+                {
+                    KaDebug.LogError("Drop item with id {0},can't find item in itemTable", drop.ConfigId);
+                    return;
+                }
+                if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDItemLabel) is not { } obj) return;
+                var label = new ItemLabelInfo();
+                label.InitializeAt(obj, GroupOf(HudItemParentType.itemGroup), drop.DropPos);
+                var text = RuUITools.GetColorStringUGUI(string.Format(CultureInfo.InvariantCulture, "{0}【{1}】", item.Name, drop.DropNum), item.ItemQualityV);
+                label.SetLabelInfo(drop.DropId, drop.DelayShowTime, text, true);
+                _itemLabels.Add(label);
+                break;
+            default:
+                KaDebug.LogError("Drop item with item type {0},not set item name", drop.DropType);
+                break;
+        }
+    }
+
+    private void OnDestroyDrop(int dropId)
+    {
+        var index = _itemLabels.FindIndex(l => l.ID == dropId);
+        if (index >= 0)
+        {
+            _itemLabels[index].Recycling(KaPrefabPoolType.HUDItemLabel);
+            _itemLabels.RemoveAt(index);
+        }
+        foreach (var word in _moneyLabelInfos)
+            if (word.DropId == dropId) word.Pick();
+    }
+
+    private void OnCharHurt(RuBattleBase.EventCharHurt hurt)
+    {
+        if (!IsMainCameraLive || hurt.Type == RuBattleBase.HurtType.None || FindPlate(hurt.EntityId) is not { } plate) return;
+        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDLabelHurt) is not { } obj) return;
+        var label = new HurtLabelInfo();
+        label.Initialize(obj, GroupOf(HudItemParentType.hurtGoup), plate.HudWorldPos(), _hurtInfoPath);
+        label.SetText(((long)hurt.Damage).ToString(CultureInfo.InvariantCulture), hurt.Type, hurt.IsCrit);
+        var range = _hurtInfoPath?.RandomOffsetRange ?? Vector4.Zero;
+        plate.AddHurtNum(label, hurt.DamageDir, NextRandom(range.X, range.Y), NextRandom(range.W, range.Z));
+    }
+
+    private void OnAttackResult(int entityId, RuAttackResult result)
+    {
+        if (!IsMainCameraLive || result == RuAttackResult.BeHit || FindPlate(entityId) is not { } plate) return;
+        var now = Time.RealtimeSinceStartup;
+        if (plate.LastTimeAddSpriteWord > now) return;
+        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDSpriteWord) is not { } obj) return;
+        var word = new AttackResultWordInfo();
+        var pos = plate.HudWorldPos();
+        word.Initialize(obj, GroupOf(HudItemParentType.spriteWordGroup), pos, _aRWordInfoPath);
+        word.Reset(pos);
+        switch (result)
+        {
+            case RuAttackResult.Immune: word.Sprite = "ui_text_mianyi"; break;
+            case RuAttackResult.Miss: word.Sprite = "ui_text_shanbi"; break;
+            case RuAttackResult.Block: word.Sprite = "ui_text_gedang"; break;
+            default: KaDebug.LogError("never get here!"); break;
+        }
+        plate.LastTimeAddSpriteWord = now + AttackWordInterval;
+        plate.SpriteWord.Add(word);
+    }
+
+    private void OnShowEmoticons(int entityId, int emoticonsId)
+    {
+        if (FindPlate(entityId) is not { } plate) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEmoticon>(RuCfgEmoticon.Id)?.TryGetTab(emoticonsId) is not { } row) return;
+        plate.ShowEmoticons(emoticonsId, row.FrameCount * row.TimePreFrame);
+    }
+}

@@ -1,0 +1,194 @@
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Pools;
+using Game.Ui.Items;
+
+namespace Game.Ui.Hud;
+
+public sealed partial class RuUIPanelHUD
+{
+    /// <summary>
+    /// One pooled HUD object bound to a point of the world: projected through the scene camera into the HUD's own
+    /// camera each frame, hidden off screen or too far, moved along its path and timed.
+    /// </summary>
+    public abstract class HudItem
+    {
+        public enum AnchorType
+        {
+            Transform = 0,
+            WorldPos = 1,
+            PathWithUIPos = 2,
+            PathWithWorldPos = 3,
+            PathWithTran = 4,
+        }
+
+        public const float DefaultZLimitDis = 25f;
+        public static readonly Vector3 OutWindowPos = new(1000000f, 1000000f, 0f);
+        public static readonly Vector3 MissingAnchorPos = new(-1000f, -1000f, -1000f);
+
+        protected GameObject? _rootObj;
+        protected Transform? _rootTran;
+        protected AnchorType _anchorType = AnchorType.WorldPos;
+        protected Transform? _hudAnchorTran;
+        protected Vector3 _anchorPos;
+        protected RuUIHudPath? _path;
+        protected Vector3 _randomOffset;
+        protected Vector3 _moveDir = Vector3.One;
+        protected float _usedTime;
+        protected float _lifeTime = -1f;
+        protected float _zLimitDis = DefaultZLimitDis;
+        protected bool _shouldAnchorTranActive = true;
+        private Vector3 _v;
+
+        public static Camera? WorldCamera { get; private set; }
+        public static UiCamera? UICamera { get; private set; }
+        public static float CommonZLimitDis { get; private set; } = DefaultZLimitDis;
+
+        public GameObject? RootObject => _rootObj;
+        public float UsedTime => _usedTime;
+
+        protected virtual Transform? _anchorTran => _hudAnchorTran;
+
+        public static void SetCamera(Camera? worldCamera, UiCamera? uiCamera)
+        {
+            WorldCamera = worldCamera;
+            UICamera = uiCamera;
+        }
+
+        public static void InitCommonZLimitDis()
+        {
+            var value = RuCfgConst.GetConstValue(RuConstsType.CommonHUDDistance);
+            CommonZLimitDis = value >= 1f ? value : DefaultZLimitDis;
+        }
+
+        public void Initialize(GameObject obj, Transform? parent, bool insertFirst)
+        {
+            _rootObj = obj;
+            _rootTran = obj.Transform;
+            _rootTran.SetParent(parent, false);
+            if (insertFirst) _rootTran.SetAsFirstSibling();
+            _rootTran.LocalScale = Vector3.One;
+            Init();
+        }
+
+        public void Initialize(GameObject obj, Transform? parent, Vector3 worldAnchor, RuUIHudPath? path)
+        {
+            _anchorType = AnchorType.PathWithWorldPos;
+            _anchorPos = worldAnchor;
+            _lifeTime = path?.LifeTime ?? -1f;
+            _path = path;
+            Initialize(obj, parent, false);
+            _rootTran!.LocalPosition = WorldToScreenPos();
+        }
+
+        /// <summary>An element anchored at a fixed world point, as item labels are.</summary>
+        public void InitializeAt(GameObject obj, Transform? parent, Vector3 worldPos)
+        {
+            _anchorType = AnchorType.WorldPos;
+            _anchorPos = worldPos;
+            Initialize(obj, parent, false);
+        }
+
+        protected abstract void Init();
+
+        public Vector3 GetAnchorPos()
+        {
+            if (_anchorType != AnchorType.Transform) return _anchorPos;
+            if (_anchorTran is { } tran) return tran.Position;
+            KaDebug.LogError("anchor tran is null");
+            return MissingAnchorPos;
+        }
+
+        public Vector3 WorldToScreenPos()
+        {
+            if (WorldCamera is null || UICamera is null || _rootTran is null) return Vector3.Zero;
+            var v = WorldCamera.WorldToViewportPoint(GetAnchorPos());
+            var world = UICamera.ViewportToWorld(new Vector2(v.X, v.Y));
+            var local = _rootTran.Parent?.InverseTransformPoint(world) ?? world;
+            return new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
+        }
+
+        public bool HadEnd() => _lifeTime > 0f && _usedTime > _lifeTime;
+
+        public void SetZLimit(float distance) => _zLimitDis = distance;
+
+        public void Hide() => _rootObj?.SetActive(false);
+
+        public virtual void Recycling(KaPrefabPoolType poolType)
+        {
+            if (_rootTran is not null) _rootTran.LocalPosition = OutWindowPos;
+            KaPrefabPoolMgr.Instance.RestoreObject((int)poolType, _rootObj);
+        }
+
+        public virtual bool Update(float deltaTime)
+        {
+            var anchor = _anchorTran;
+            if (anchor is null && _anchorType is AnchorType.Transform or AnchorType.PathWithTran)
+            {
+                SetShown(false);
+                return false;
+            }
+            var inView = false;
+            switch (_anchorType)
+            {
+                case AnchorType.Transform:
+                    if (!_shouldAnchorTranActive || anchor!.GameObject.ActiveInHierarchy) inView = Project(anchor!.Position, Vector3.Zero);
+                    break;
+                case AnchorType.WorldPos:
+                    inView = Project(_anchorPos, Vector3.Zero);
+                    break;
+                case AnchorType.PathWithUIPos:
+                    inView = PlaceInUI();
+                    break;
+                case AnchorType.PathWithWorldPos:
+                    inView = PlaceOnPath();
+                    break;
+            }
+            _usedTime += deltaTime;
+            var shown = inView && !HadEnd();
+            SetShown(shown);
+            return shown;
+        }
+
+        private bool PlaceOnPath()
+        {
+            var p = _path?.GetPos(_usedTime) ?? Vector3.Zero;
+            var a = GetAnchorPos();
+            if (_path is { ApplyToUIPos: true }) return Project(a, p);
+            return Project(a + _moveDir * p.X + new Vector3(0f, p.Y, 0f), Vector3.Zero);
+        }
+
+        private bool PlaceInUI()
+        {
+            if (_rootTran is null) return false;
+            var local = _anchorPos;
+            if (_path is { ApplyToUIPos: true } path) local += path.GetPos(_usedTime);
+            _rootTran.LocalPosition = local;
+            var rect = _rootTran.Parent?.GameObject.GetComponent<CanvasRect>()?.Rect;
+            return rect is { } r && local.X >= r.XMin && local.X <= r.XMax && local.Y >= r.YMin && local.Y <= r.YMax;
+        }
+
+        /// <summary>Projects a world point; places the element on whole UI units when it is in view.</summary>
+        private bool Project(Vector3 world, Vector3 uiOffset)
+        {
+            if (WorldCamera is null || UICamera is null || _rootTran is null) return false;
+            _v = WorldCamera.WorldToViewportPoint(world) + _randomOffset;
+            var inView = _v.X > 0f && _v.X < 1f && _v.Y > 0f && _v.Y < 1f && _v.Z > 0f && _v.Z < _zLimitDis;
+            if (!inView) return false;
+            _rootTran.Position = UICamera.ViewportToWorld(new Vector2(_v.X, _v.Y));
+            var local = _rootTran.LocalPosition + uiOffset;
+            _rootTran.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
+            return true;
+        }
+
+        private void SetShown(bool shown)
+        {
+            if (_rootObj is not null && _rootObj.ActiveSelf != shown) _rootObj.SetActive(shown);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Hud;
+
+public sealed partial class RuUIPanelHUD
+{
+    /// <summary>A damage number over a character that was hit; one of six labels shows it, by who hit whom.</summary>
+    public sealed class HurtLabelInfo : HudItem
+    {
+        public const float VisibleDistance = 35f;
+        private static readonly string[] LabelNames =
+            ["LabelHurtPlayer", "LabelHurtOther", "LabelHurtPet", "LabelHurtOtherCrit", "LabelHurtMagic", "LabelHurtWeapon"];
+
+        private enum Slot
+        {
+            Player = 0,
+            Other = 1,
+            Pet = 2,
+            OtherCrit = 3,
+            MagicObj = 4,
+            SuperWeapon = 5,
+        }
+
+        private readonly CanvasText?[] _labels = new CanvasText?[LabelNames.Length];
+        private bool _isCrit;
+
+        public RuBattleBase.HurtType HurtType { get; private set; }
+
+        /// <summary>The label shown, for tests and the demonstration; null when none is.</summary>
+        public CanvasText? ShownLabel { get; private set; }
+
+        protected override void Init()
+        {
+            for (var i = 0; i < LabelNames.Length; i++)
+            {
+                _labels[i] = _rootTran?.Find(LabelNames[i])?.GameObject.GetComponent<CanvasText>();
+                _labels[i]?.GameObject.SetActive(false);
+            }
+            _zLimitDis = VisibleDistance;
+        }
+
+        public void SetText(string text, RuBattleBase.HurtType hurtType, bool isCrit)
+        {
+            _isCrit = isCrit;
+            HurtType = hurtType;
+            var (slot, marked) = Choose(hurtType, isCrit);
+            if (slot is not { } s) return;
+            ShownLabel = _labels[(int)s];
+            if (ShownLabel is null) return;
+            ShownLabel.GameObject.SetActive(true);
+            ShownLabel.Text = marked ? "*" + text : text;
+        }
+
+        /// <summary>Which label shows a hit, and whether its number carries the "*" mark.</summary>
+        private static (Slot? Slot, bool Marked) Choose(RuBattleBase.HurtType type, bool isCrit) => type switch
+        {
+            RuBattleBase.HurtType.SuperWeaponHitOther => (Slot.SuperWeapon, true),
+            RuBattleBase.HurtType.MagicObjHitOther => (Slot.MagicObj, true),
+            RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit => (Slot.Player, false),
+            _ when isCrit => (Slot.OtherCrit, true),
+            RuBattleBase.HurtType.PetHitOther => (Slot.Pet, true),
+            RuBattleBase.HurtType.PlayerHitOther => (Slot.Other, false),
+            _ => (null, false),
+        };
+
+        public void SetStartPos(Vector3 worldPos, Vector3 moveDir, float randomOffsetX, float randomOffsetY)
+        {
+            var screen = UICamera is null ? Vector2.Zero : UiSystem.Of(UICamera.GameObject.World).ScreenSize;
+            _randomOffset = new Vector3(screen.X > 0f ? randomOffsetX / screen.X : 0f, screen.Y > 0f ? randomOffsetY / screen.Y : 0f, 0f);
+            _moveDir = moveDir;
+            _anchorPos = worldPos + new Vector3(0f, 0.1f, 0f);
+            if (_rootTran is null) return;
+            _rootTran.LocalPosition = WorldToScreenPos();
+            _rootTran.LocalScale = new Vector3(0.3f);
+            if (_path is not { Type: RuUIHudPath.HudPathType.Curve }) TweenScale.Begin(_rootObj!, 0.4f, Vector3.One);
+        }
+
+        public override bool Update(float deltaTime)
+        {
+            var shown = base.Update(deltaTime);
+            if (_path is { Type: RuUIHudPath.HudPathType.Curve } path && _rootTran is not null)
+            {
+                var label = FadedLabel();
+                if (label is not null) SetAlpha(label, path.GetAlpha(_usedTime));
+                _rootTran.LocalScale = path.GetScale(_usedTime);
+            }
+            return shown;
+        }
+
+        private CanvasText? FadedLabel()
+        {
+            if (HurtType is RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit) return _labels[(int)Slot.Player];
+            if (_isCrit) return _labels[(int)Slot.OtherCrit];
+            if (HurtType == RuBattleBase.HurtType.PetHitOther) return _labels[(int)Slot.Pet];
+            return HurtType == RuBattleBase.HurtType.PlayerHitOther ? _labels[(int)Slot.Other] : null;
+        }
+
+        private static void SetAlpha(CanvasText label, float alpha) => label.Color = label.Color with { A = alpha };
+    }
+}

@@ -1,0 +1,264 @@
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Pools;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Behaviours;
+using Game.Scene.Entities;
+using Game.Ui.Items;
+
+namespace Game.Ui.Hud;
+
+/// <summary>
+/// What is drawn over the 3D scene: name plates over characters, damage numbers and attack words, labels over drops
+/// and magic globes, drifting money and experience, and the guide-post arrow. It owns the pools and the shared canvas,
+/// turns data events into elements and places every live element once a frame.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelHUD, KaUIPanelLayer.Background)]
+public sealed partial class RuUIPanelHUD : KaUIPanel
+{
+    public enum HudItemParentType
+    {
+        hudGroup = 0,
+        hurtGoup = 1,
+        spriteWordGroup = 2,
+        itemGroup = 3,
+        max = 4,
+    }
+
+    public const int EmoticonsResID = 800201;
+    public const int TitleResID = 800202;
+    public const string ShowTitleKey = "ShowTitle";
+    public const string CanvasPanelPath = "UguiCamera/Panel";
+    private const int UILayer = 5;
+
+    private static readonly int[] ListenedTypes = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Town, (int)RuDataType.Panel];
+    private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
+
+    /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead.</summary>
+    private static readonly (KaPrefabPoolType Type, string Template, int Capacity, int Ahead)[] ChildPools =
+    [
+        (KaPrefabPoolType.HUDHead, "HudHead", 100, 50), (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", 20, 20),
+        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", 10, 10), (KaPrefabPoolType.HUDItemLabel, "ItemLabel", 10, 5),
+        (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10),
+    ];
+
+    private static ScreenCanvas? _canvas;
+
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private readonly Transform?[] _hudItemParents = new Transform?[(int)HudItemParentType.max];
+    private readonly KaRepeatTimer _towsecTimer = new(1f, 1f);
+    private readonly List<EntityHUDInfo> _entitys = new();
+    private readonly Dictionary<int, EntityHUDInfo> _entityInfoDic = new();
+    private readonly List<ItemLabelInfo> _itemLabels = new();
+    private readonly List<ItemLabelInfo> _magicGlobeNames = new();
+    private readonly List<DriftWordInfo> _moneyLabelInfos = new();
+    private Camera? _mainCamera;
+    private RuDataBattle? _dataBattle;
+    private Transform? _autoFightIcon;
+    private Transform? _autoFightArrow;
+    private RuUIHudPath? _hurtInfoPath;
+    private RuUIHudPath? _aRWordInfoPath;
+    private RuUIHudPath? _moneyPath;
+    private GameObject? _canvasObj;
+    private UiCamera? _uiCamera;
+    private bool _isGuidePost;
+    private Vector3 _guidePos;
+    private RuEntityPlayer? _player;
+    private RuBattleBase? _playerBattle;
+    private readonly Random _random = new();
+
+    public RuUIPanelHUD(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+        _onDataEvent = OnDataEvent;
+        Relation = new HudRelation(this);
+    }
+
+    public RuDataPlayer? DataPlayer { get; private set; }
+    public RuDataFriend? DataFriend { get; private set; }
+    public RuDataTeam? DataTeam { get; private set; }
+    public bool IsShowTitle { get; private set; } = true;
+    public int ChangeSlaughterModeLimitNum { get; private set; }
+    public RuCfgBattleRuleTab? RuleTab { get; private set; }
+    public HudRelation Relation { get; }
+
+    public IReadOnlyList<EntityHUDInfo> Plates => _entitys;
+    public IReadOnlyList<ItemLabelInfo> ItemLabels => _itemLabels;
+    public IReadOnlyList<ItemLabelInfo> MagicGlobeNames => _magicGlobeNames;
+    public IReadOnlyList<DriftWordInfo> DriftWords => _moneyLabelInfos;
+    public bool IsCanvasEnabled => _canvas?.Enabled ?? false;
+    public bool IsCanvasShown => _canvasObj?.ActiveSelf ?? false;
+    public bool IsGuidePostShown => _autoFightIcon?.GameObject.ActiveSelf ?? false;
+    public Transform? GuideArrow => _autoFightArrow;
+    public Transform? GroupOf(HudItemParentType type) => _hudItemParents[(int)type];
+
+    public EntityHUDInfo? FindPlate(int entityId) => _entityInfoDic.GetValueOrDefault(entityId);
+
+    /// <summary>Damage numbers floating now over every plate.</summary>
+    public int LiveHurtCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var plate in _entitys) count += plate.LabelHurts.Count;
+            return count;
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        HudItem.InitCommonZLimitDis();
+        var data = KaGame.Instance.DataManager;
+        DataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        DataFriend = data.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+        DataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        RuleTab = KaGame.Instance.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
+        ChangeSlaughterModeLimitNum = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
+        var root = CachedTransform;
+        if (root is not null) ReadPaths(root);
+        InitCanvas(root);
+        MakePools();
+        var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
+        InitGuidePost(panel);
+        for (var i = 0; i < GroupNames.Length; i++) _hudItemParents[i] = panel?.Find(GroupNames[i]);
+        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
+    }
+
+    private void ReadPaths(Transform root)
+    {
+        foreach (var path in root.GameObject.GetComponents<RuUIHudPath>())
+        {
+            switch (path.PathTag)
+            {
+                case RuUIHudPath.HudPathTag.Hurt: _hurtInfoPath = path; break;
+                case RuUIHudPath.HudPathTag.AttackWorld: _aRWordInfoPath = path; break;
+                case RuUIHudPath.HudPathTag.Money: _moneyPath = path; break;
+            }
+        }
+    }
+
+    private void InitCanvas(Transform? root)
+    {
+        var template = KaTools.FindChild("Canvas", root, true)?.GameObject;
+        template?.SetActive(false);
+        if (_canvas.IsAlive())
+        {
+            _canvasObj = _canvas.GameObject;
+            _uiCamera = _canvas.Camera;
+            return;
+        }
+        if (template is null)
+        {
+            KaDebug.LogError("HUD panel has no Canvas");
+            return;
+        }
+        var copy = EngineObject.Instantiate(template);
+        copy.AddComponent<KaBhvDontDestroy>();
+        _canvasObj = copy;
+        _canvas = copy.GetComponent<ScreenCanvas>();
+        _uiCamera = _canvas?.Camera;
+        SetLayer(copy.Transform, UILayer);
+        copy.SetActive(true);
+        new KaAssetObject().Load(TitleResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDTitle, 15));
+        new KaAssetObject().Load(EmoticonsResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDEmoticon, 2));
+    }
+
+    private static void SetLayer(Transform tran, int layer)
+    {
+        tran.GameObject.Layer = layer;
+        foreach (var child in tran.Children) SetLayer(child, layer);
+    }
+
+    /// <summary>A loaded title or emoticon template becomes its pool; a failed load leaves the pool unmade.</summary>
+    private static void OnTemplateLoad(object? asset, KaResult result, KaPrefabPoolType type, int ahead)
+    {
+        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: { } template }) return;
+        template.SetActive(false);
+        KaPrefabPoolMgr.Instance.MakeModelPool((int)type, 30, template, null, SetOutWindowPosition);
+        KaPrefabPoolMgr.Instance.LazyInit((int)type, ahead);
+    }
+
+    private void MakePools()
+    {
+        var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
+        if (panel is null) return;
+        var pools = KaPrefabPoolMgr.Instance;
+        foreach (var (type, name, capacity, ahead) in ChildPools)
+        {
+            if (pools.Contains((int)type) || panel.Find(name)?.GameObject is not { } template) continue;
+            template.SetActive(false);
+            pools.MakeModelPool((int)type, capacity, template, null, SetOutWindowPosition);
+            pools.LazyInit((int)type, ahead);
+        }
+    }
+
+    public static void SetOutWindowPosition(GameObject? obj)
+    {
+        if (obj is not null) obj.Transform.Position = HudItem.OutWindowPos;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        foreach (var plate in _entitys) plate.Recycling();
+        foreach (var label in _magicGlobeNames) label.Recycling(KaPrefabPoolType.HUDItemLabel);
+        foreach (var label in _itemLabels) label.Recycling(KaPrefabPoolType.HUDItemLabel);
+        for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--) _moneyLabelInfos[i].Recycling(KaPrefabPoolType.HUDDriftWord);
+    }
+
+    protected override void OnShow()
+    {
+        _canvasObj?.SetActive(true);
+        if (_canvas is not null) _canvas.Enabled = true;
+        IsShowTitle = KaPlayerSetting.GetBool(ShowTitleKey, true);
+    }
+
+    protected override void OnHide() => _canvasObj?.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        _mainCamera ??= Camera.Main;
+        if (_mainCamera is null)
+        {
+            HPBarInfo.Switch(_canvasObj, false);
+            return;
+        }
+        if (_mainCamera != HudItem.WorldCamera) HudItem.SetCamera(_mainCamera, _uiCamera);
+        if (_uiCamera is null || !_mainCamera.IsAlive() || !_mainCamera.GameObject.ActiveInHierarchy)
+        {
+            if (!_mainCamera.IsAlive()) _mainCamera = null;
+            HPBarInfo.Switch(_canvasObj, false);
+            return;
+        }
+        HPBarInfo.Switch(_canvasObj, true);
+        if (_canvas is not { Enabled: true }) return;
+        var dt = Time.DeltaTime;
+        foreach (var label in _itemLabels) label.Update(dt);
+        foreach (var label in _magicGlobeNames) label.Update(dt);
+        foreach (var plate in _entitys) plate.Update(dt);
+        foreach (var word in _moneyLabelInfos) word.Update(dt);
+        for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--)
+        {
+            if (!_moneyLabelInfos[i].HadEnd()) continue;
+            _moneyLabelInfos[i].Recycling(KaPrefabPoolType.HUDDriftWord);
+            _moneyLabelInfos.RemoveAt(i);
+        }
+        UpdateGuidePost();
+        if (_towsecTimer.Update(dt)) IsShowTitle = KaPlayerSetting.GetBool(ShowTitleKey, true);
+    }
+
+    private bool IsMainCameraLive => Camera.Main is { } camera && camera.GameObject.ActiveInHierarchy;
+
+    private float NextRandom(float a, float b) => a + (float)_random.NextDouble() * (b - a);
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui.Items;
+
+namespace Game.Ui.Player;
+
+/// <summary>
+/// Claims the experience and items earned offline. Every number comes from the award module, which the server
+/// fills; the panel only adds the rate the tables give for the hero's level.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelOutLineExp, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ItemCount = 8;
+    private const int PeakLevelFrom = 500;
+
+    private RuDataAward? _dataAward;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag;
+    private KaUILabel? _lblLevel, _lblLastOutLineTime, _lblCurExpEarnings, _lblUsedOutLineTime, _lblAllExpCanGet, _lblCurExp;
+    private readonly RuUIItem?[] _itemList = new RuUIItem?[ItemCount];
+    private KaUIButton? _getReward;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+
+    public string LevelText => _lblLevel?.Text ?? "";
+    public string TimeLeftText => _lblLastOutLineTime?.Text ?? "";
+    public string TimeUsedText => _lblUsedOutLineTime?.Text ?? "";
+    public string RateText => _lblCurExpEarnings?.Text ?? "";
+    public string ExpText => _lblCurExp?.Text ?? "";
+    public string WaitingText => _lblAllExpCanGet?.Text ?? "";
+    public bool IsClaimEnabled => _getReward is { IsEnabled: true };
+    public int ShownItems => _itemList.Count(i => i?.Go is { ActiveSelf: true });
+
+    protected override void OnInitialize()
+    {
+        var data = KaGame.Instance.DataManager;
+        _dataAward = data.TryGetData<RuDataAward>((int)RuDataType.Award);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBag = data.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _lblLevel = FindWidget<KaUILabel>("LblLevel");
+        _lblLastOutLineTime = FindWidget<KaUILabel>("LblLastOutLineTime");
+        _lblCurExpEarnings = FindWidget<KaUILabel>("LblCurExpearnings");
+        _lblUsedOutLineTime = FindWidget<KaUILabel>("LblUseOutLineTime");
+        _lblAllExpCanGet = FindWidget<KaUILabel>("LblAllExpCanGet");
+        _lblCurExp = FindWidget<KaUILabel>("LblCurExp");
+        _getReward = FindWidget<KaUIButton>("BtnGetReward");
+        _getReward?.AddListener(_ => OnClickGetReward());
+        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        for (int i = 0; i < ItemCount; i++)
+        {
+            var go = KaTools.FindChild("ItemTemplate" + i.ToString(CultureInfo.InvariantCulture), CachedTransform, false)?.GameObject;
+            var item = new RuUIItem(go, false, false, true);
+            item.RegisterClick(RuUIItem.OnItemClick);
+            _itemList[i] = item;
+        }
+        RefreshPanel();
+        _onDataEvent = e =>
+        {
+            if (e is RuDataAward.EventRefreshOutLineExp) RefreshPanel();
+        };
+        data.AddListener((int)RuDataType.Award, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Award, _onDataEvent);
+    }
+
+    private bool HasSomethingToClaim => _dataAward is { } award && (award.OutLineRewardList.Count > 0 || award.CanGetOutLineExp > 0);
+
+    public void RefreshPanel()
+    {
+        if (_dataAward is not { } award || _dataPlayer is not { } player) return;
+        RefreshRoleExp(player);
+        for (int i = 0; i < ItemCount; i++)
+        {
+            if (_itemList[i] is not { } item) continue;
+            bool shown = i < award.OutLineRewardList.Count;
+            item.SetVisible(shown);
+            if (shown) item.FillData(award.OutLineRewardList[i].ItemId, award.OutLineRewardList[i].ItemNum, 1, 1, false, false, false);
+        }
+        if (HasSomethingToClaim) _getReward?.EnableButton();
+        else _getReward?.DisableButton();
+        SetText(_lblLevel, player.Level == PeakLevelFrom && player.PeakLevel > 0
+            ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level));
+        SetText(_lblLastOutLineTime, RuUITools.GetLanguage("UIOffline_RemainingTime", TimeText(award.ResidueOutLineTime)));
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgOffLineRevenue>(RuCfgOffLineRevenue.Id)?.TryGetTab(player.Level) is { } revenue)
+        {
+            long rate = revenue.ExpGetSpeed;
+            // A hero lagging far enough behind the server's average level earns more.
+            if (award.ServerAverageLevel - player.Level >= RuCfgConst.GetConstValue(RuConstsType.OffLineExpNeedUp)) rate += revenue.ExpHighGetSpeed;
+            SetText(_lblCurExpEarnings, RuUITools.GetLanguage("UIOffline_CurrentEarnings", RuUITools.NumConverToWan(rate * 60)));
+        }
+        SetText(_lblUsedOutLineTime, RuUITools.GetLanguage("UIOffline_UseTime", TimeText(award.UsedOutLineTime)));
+        SetText(_lblAllExpCanGet, RuUITools.GetLanguage("UIOffline_GaineExperience", award.CanGetOutLineExp.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Hours and minutes of a span; whole days count as hours, so 25 hours read 25 and not 1.</summary>
+    public static string TimeText(TimeSpan span) => span.TotalHours >= 1
+        ? RuUITools.GetLanguage("UIOffline_Time1", (int)span.TotalHours, span.Minutes)
+        : RuUITools.GetLanguage("UIOffline_Time2", span.Minutes);
+
+    private void RefreshRoleExp(RuDataPlayer player)
+    {
+        long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
+        SetText(_lblCurExp, need is { } n
+            ? RuUITools.GetLanguage("UIOffline_Experience", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
+            : RuUITools.GetLanguage("Role_Attr_ExpFull"));
+    }
+
+    public void OnClickGetReward()
+    {
+        if (_dataAward is not { } award) return;
+        if (KaTime.ServerToday - award.CreatHeroTime < TimeSpan.FromDays(1))
+        {
+            RuUITools.ShowHintTipsByKey("UIOffline_Tip1");
+            return;
+        }
+        if ((_dataBag?.RestEquipBagNum(RuCfgConst.GetConstValue(RuConstsType.BagOpenGrids)) ?? 0) < 1)
+        {
+            RuUITools.ShowTwoBtnAskTips(null, OpenBagGroup, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"),
+                RuUITools.GetLanguage("TIPS_BagFull"));
+            return;
+        }
+        if (!HasSomethingToClaim) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Award, new RuDataAward.OpGetOutLineReward());
+    }
+
+    private void OpenBagGroup()
+    {
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private static void SetText(KaUILabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

@@ -1,0 +1,184 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Family;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Battle;
+using Game.States;
+
+namespace Game.Ui.Player;
+
+/// <summary>
+/// The hero's own information: id, name, level, fight power, family, VIP, experience and body picture, with the
+/// account actions (rename, settings, back to login or hero selection, the notice board and a gift-code form).
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPlayerInfo, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const int SoundTabTap = 503216;
+    private const int PeakLevelFrom = 500;
+
+    private KaUILabel? _labelRoleId, _labelRoleName, _labelRoleLevel, _labelRoleFP, _labelRoleVIP, _labelRoleGuild, _labelRoleExp;
+    private KaAssetTexture? _assetTexture;
+    private KaUITexture? _roleTexture;
+    private KaUIButton? _btnAnnounce, _btnGift, _btnBackLogin, _btnRepickHero;
+    private GameObject? _goGift;
+    private KaUIInput? _inputGift;
+    private readonly KaOnceTimer _timer = new(1.0f);
+    private bool _canOK = true;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataFamily? _dataFamily;
+    private RuDataBattle? _dataBattle;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+
+    public string NameLine => _labelRoleName?.Text ?? "";
+    public string LevelLine => _labelRoleLevel?.Text ?? "";
+    public string ExpLine => _labelRoleExp?.Text ?? "";
+    public bool AccountButtonsEnabled => _btnBackLogin is { IsEnabled: true } && _btnRepickHero is { IsEnabled: true } && _btnAnnounce is { IsEnabled: true };
+    public string GiftCode { set { if (_inputGift is not null) _inputGift.Text = value; } }
+
+    protected override void OnInitialize()
+    {
+        var info = KaTools.FindChild("InfoContent", CachedTransform, true);
+        _labelRoleId = FindWidget<KaUILabel>("LabelRoleID", info);
+        _labelRoleName = FindWidget<KaUILabel>("LabelRoleName", info);
+        _labelRoleLevel = FindWidget<KaUILabel>("LabelRoleLevel", info);
+        _labelRoleFP = FindWidget<KaUILabel>("LabelRoleFP", info);
+        _labelRoleVIP = FindWidget<KaUILabel>("LabelRoleVIP", info);
+        _labelRoleGuild = FindWidget<KaUILabel>("LabelRoleGuild", info);
+        _labelRoleExp = FindWidget<KaUILabel>("LabelRoleExp", info);
+        _roleTexture = FindWidget<KaUITexture>("RoleTex", info);
+        FindWidget<KaUIButton>("BtnClose", info)?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        FindWidget<KaUIButton>("BtnSetting", info)?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSystem, null)));
+        _btnGift = FindWidget<KaUIButton>("BtnGift", info);
+        _btnGift?.AddListener(_ => Tap(() => _goGift?.SetActive(true)));
+        _btnBackLogin = FindWidget<KaUIButton>("BtnBackLogin", info);
+        _btnBackLogin?.AddListener(_ => Tap(() => KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReLogin())));
+        _btnRepickHero = FindWidget<KaUIButton>("BtnRepickHero", info);
+        _btnRepickHero?.AddListener(_ => Tap(() =>
+        {
+            PlatformSDK.Instance.SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGotoRoleList());
+        }));
+        _btnAnnounce = FindWidget<KaUIButton>("BtnAnnounce", info);
+        _btnAnnounce?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, null)));
+        FindWidget<KaUIButton>("BtnChangeName", info)?.AddListener(_ =>
+            KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
+        _goGift = KaTools.FindChild("PanelGift", CachedTransform, false)?.GameObject;
+        _inputGift = FindWidget<KaUIInput>("Input", _goGift?.Transform);
+        FindWidget<KaUIButton>("BtnClose", _goGift?.Transform)?.AddListener(_ => CloseGift());
+        FindWidget<KaUIButton>("BtnOK", _goGift?.Transform)?.AddListener(_ => OnGiftOK());
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Player, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        _assetTexture?.SafeUnLoad();
+        if (_roleTexture is not null) _roleTexture.MainTexture = null;
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        _canOK = true;
+        _timer.SetOver();
+        SetContent();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_timer.Update(Time.DeltaTime)) return;
+        _timer.SetOver();
+        _canOK = true;
+    }
+
+    private static void Tap(Action action)
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundTabTap);
+        action();
+    }
+
+    private void SetContent()
+    {
+        if (_dataPlayer is not { } player) return;
+        SetText(_labelRoleId, RuUITools.GetLanguage("UIPlayerInfo_RoleID", player.PlayerGUID.ToString(CultureInfo.InvariantCulture)));
+        SetName(player);
+        SetText(_labelRoleLevel, player.Level == PeakLevelFrom && player.PeakLevel > 0
+            ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level));
+        SetText(_labelRoleFP, RuUITools.GetLanguage("UIPlayerInfo_RoleFP", player.FightPower));
+        // A family name comes from another player: it is escaped before it reaches a label that reads marks.
+        SetText(_labelRoleGuild, RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _dataFamily is { FamilyInfor.Id: >= 1 } family
+            ? Markup.Escape(family.FamilyInfor.Name)
+            : RuUITools.GetLanguage("UI_Empty")));
+        bool vipOpen = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+        if (_btnGift is not null) _btnGift.Visible = vipOpen;
+        SetText(_labelRoleVIP, vipOpen ? RuUITools.GetLanguage("UIPlayerInfo_RoleVIP", player.VipLevel) : "");
+        long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
+        SetText(_labelRoleExp, need is { } n
+            ? RuUITools.GetLanguage("UIPlayerInfo_RoleExp", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleExpFull"));
+        bool inTown = _dataBattle?.Battle?.DungeonType is RuDungeonType.BottingGround or RuDungeonType.MainCity;
+        foreach (var button in new[] { _btnBackLogin, _btnRepickHero, _btnAnnounce, _btnGift })
+            if (inTown) button?.EnableButton();
+            else button?.DisableButton();
+        LoadBody(player);
+    }
+
+    private void SetName(RuDataPlayer player) => SetText(_labelRoleName, RuUITools.GetLanguage("UIPlayerInfo_RoleName", Markup.Escape(player.Name)));
+
+    private void LoadBody(RuDataPlayer player)
+    {
+        if (_assetTexture is not null) return;
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row) return;
+        var asset = new KaAssetTexture();
+        _assetTexture = asset;
+        asset.Load(row.BodyTexResID, (_, result) =>
+        {
+            if (result == KaResult.OK && _roleTexture is not null && asset.Tex is { } texture) _roleTexture.MainTexture = texture;
+        });
+    }
+
+    /// <summary>Sends the typed code; presses within a second of the last one do nothing.</summary>
+    public void OnGiftOK()
+    {
+        if (!_canOK) return;
+        _canOK = false;
+        _timer.Reset();
+        var code = _inputGift?.Text ?? "";
+        if (code.Length == 0) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpUseActiveCode { ActiveCode = code });
+    }
+
+    private void CloseGift()
+    {
+        if (_inputGift is not null) _inputGift.Text = "";
+        _goGift?.SetActive(false);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!KaGame.Instance.UIManager.IsShow(PanelType) || _dataPlayer is null) return;
+        if (e is RuDataPlayer.EventUseActiveCodeSuccess)
+        {
+            CloseGift();
+            RuUITools.ShowHintTipsByKey("UIGiftBag_GetTiliSuccess");
+        }
+        else if (e is RuDataPlayer.EventChangeNameSuccess) SetName(_dataPlayer);
+    }
+
+    private static void SetText(KaUILabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

@@ -1,0 +1,356 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Skills;
+
+// The lists of learnable skills (active rows with their rune drawers, passive rows) and their scroll targets.
+public sealed partial class RuUIPanelSkill
+{
+    public const string RuneOutState = "UISkillRuneOut";
+    public const string RuneInState = "UISkillRuneIn";
+    public const string RuneOutIdleState = "UISkillRuneOutIdle";
+    public const string RuneInIdleState = "UISkillRuneInIdle";
+    public const int RuneRowCount = 4;
+    public const float ScrollStrength = 30f;
+    private const int SoundDrawer = 503214;
+    private const string DarkText = "[1c2832]";
+
+    public delegate void OnPlayAnimOver(SelActiveSkillItemInfo itemInfo);
+
+    private readonly List<SelActiveSkillItemInfo> _selActiveItems = new();
+    private readonly List<SelPassiveSkillItenInfo> _selPassiveItems = new();
+
+    public IReadOnlyList<SelActiveSkillItemInfo> ActiveRows => _selActiveItems;
+    public IReadOnlyList<SelPassiveSkillItenInfo> PassiveRows => _selPassiveItems;
+
+    /// <summary>Row positions of the active list: the row's place and its group's header, in list units.</summary>
+    private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * 146 + (row.ActiveSkillType + 1) * 45;
+
+    public void RefreshSelSkillInfo(bool isClose)
+    {
+        if (_dataPlayer is null || _cfgRuleInfo?.TryGetTab((int)_dataPlayer.Prof) is not { } rule) return;
+        if (_skillType == SkillTypeActive)
+        {
+            _scrollViewActive?.SetActive(true);
+            _passiveListGroup?.SetActive(false);
+            int position = 0;
+            foreach (var (ids, kind, grid) in new[] { (rule.GeneralSkill, 0, _gridNormal), (rule.DamageSkill, 1, _gridDamage), (rule.AidSkill, 2, _gridAid) })
+                foreach (int id in ids)
+                {
+                    var row = position < _selActiveItems.Count ? _selActiveItems[position] : null;
+                    if (row is not null) row.ItemGo?.Transform.SetParent(grid?.Transform, false);
+                    else if (grid is not null) row = CreateSelActiveItem(grid, position);
+                    if (row is null) continue;
+                    row.ActiveSkillType = kind;
+                    row.SkillIndex = position++;
+                    SetSelActiveItem(id, row, isClose);
+                }
+            RepositionActiveTables();
+            return;
+        }
+        _scrollViewActive?.SetActive(false);
+        _passiveListGroup?.SetActive(true);
+        if (_scrollViewPassive is not { } list) return;
+        int missing = rule.PassiveSkill.Count - list.GetItemCount();
+        if (missing > 0) list.CreateItems(missing, "SkillTemplate");
+        for (int i = 0; i < rule.PassiveSkill.Count; i++)
+        {
+            var row = i < _selPassiveItems.Count ? _selPassiveItems[i] : BindPassiveRow(list.GetItem(i));
+            if (i >= _selPassiveItems.Count) _selPassiveItems.Add(row);
+            FillPassiveRow(row, rule.PassiveSkill[i], i);
+        }
+        list.Reposition();
+    }
+
+    private SelPassiveSkillItenInfo BindPassiveRow(GameObject? go)
+    {
+        var t = go?.Transform;
+        var row = new SelPassiveSkillItenInfo
+        {
+            ItemGo = go, GoSkillContent = Child("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
+            IconEquipFlg = Find<KaUISprite>("Equip", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
+            LabelName = Find<KaUILabel>("LabelName", t), LabelDesc = Find<KaUILabel>("LabelDesc", t), IconBg = Find<KaUISprite>("IconBg", t),
+            IconNew = Find<KaUISprite>("EquipNew", t),
+        };
+        row.BtnBg?.AddListener(OnBtnPassiveItemBg);
+        return row;
+    }
+
+    private void FillPassiveRow(SelPassiveSkillItenInfo row, int id, int index)
+    {
+        if (_cfgPassiveSkill?.TryGetTab(id) is not { } tab) return;
+        row.PassiveSkillId = id;
+        row.PassiveSkillIndex = index;
+        if (row.BtnBg is not null) row.BtnBg.UserData = row;
+        row.IconSkill?.SetSprite(tab.Icon);
+        SetVisible(row.IconEquipFlg, IsEquipPassiveSkill(id));
+        bool locked = HeroLevel < tab.OpenCharLevel;
+        SetVisible(row.IconLock, locked);
+        if (locked) SetText(row.LabelLevel, tab.OpenCharLevel.ToString(CultureInfo.InvariantCulture));
+        SetVisible(row.IconNew, _dataPlayer?.NewPassiveSkillIds.Contains(id) == true);
+        SetText(row.LabelName, tab.Name);
+        SetText(row.LabelDesc, DarkText + tab.SkillDesc + "[-]");
+    }
+
+    public SelActiveSkillItemInfo CreateSelActiveItem(GameObject parent, int index)
+    {
+        var go = UiHierarchy.AddChild(parent, _skillTemplate!);
+        go.Name = index.ToString(CultureInfo.InvariantCulture);
+        go.SetActive(true);
+        var t = go.Transform;
+        // The rune rows reuse the row's child names, so the row's own widgets are looked up below its content only.
+        var content = Child("SkillInfo", t);
+        var c = content?.Transform;
+        var row = new SelActiveSkillItemInfo
+        {
+            ItemGo = go, GoSkillContent = content, BtnBg = Find<KaUIButton>("BtnBg", c), BtnEquip = Find<KaUIButton>("BtnEquip", c),
+            IconSkill = Find<KaUISprite>("Icon", c), IconLock = Find<KaUISprite>("Lock", c), IconRune = Find<KaUISprite>("RuneIcon", c),
+            LabelLevel = Find<KaUILabel>("LabelLevel", c), IconEquipFlag = Find<KaUISprite>("Equip", c), LabelName = Find<KaUILabel>("LabelName", c),
+            LabelCost = Find<KaUILabel>("LabelCost", c), LabelCd = Find<KaUILabel>("LabelCD", c), LabelDesc = Find<KaUILabel>("LabelDesc", c),
+            IconSel = Find<KaUISprite>("IconSel", c), IconNew = Find<KaUISprite>("EquipNew", c), IconPassiveEffect = Find<KaUISprite>("PassiveEffect", c),
+            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = Child("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
+            PanelRune = Child("PanelRune", t), GridRune = Child("GridRune", t),
+        };
+        row.AnimRune = row.PanelRune?.GetComponent<Animator>();
+        row.BtnBg?.AddListener(OnBtnActiveItemBg);
+        row.BtnEquip?.AddListener(OnBtnActiveSkillEquip);
+        if (row.PanelRune?.GetComponent<UiPanel>() is { } drawer) drawer.Depth = PanelDepth + 1;
+        for (int r = 0; r < RuneRowCount; r++)
+        {
+            var runeGo = Child("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
+            var rt = runeGo?.Transform;
+            var rune = row.SkillRunes[r];
+            rune.ItemGo = runeGo;
+            rune.BtnBg = Find<KaUIButton>("BtnBg", rt);
+            rune.BtnView = Find<KaUIButton>("BtnView", rt);
+            rune.IconRune = Find<KaUISprite>("IconRune", rt);
+            rune.LabelDesc = Find<KaUILabel>("LabelDesc", rt);
+            rune.LabelName = Find<KaUILabel>("LabelName", rt);
+            rune.IconEquip = Find<KaUISprite>("EquipFlag", rt);
+            rune.IconBg = Find<KaUISprite>("RuneBg", rt);
+            rune.LabelLock = Find<KaUILabel>("LabelLevel", rt);
+            rune.LockIcon = Find<KaUISprite>("Lock", rt);
+            rune.IconNew = Find<KaUISprite>("EquipNew", rt);
+            rune.BtnBg?.AddListener(OnBtnActiveSkillRuneEquip);
+            rune.BtnView?.AddListener(OnBtnActiveSkillView);
+        }
+        _selActiveItems.Add(row);
+        return row;
+    }
+
+    public void SetSelActiveItem(int mainSkillId, SelActiveSkillItemInfo? row, bool isClose)
+    {
+        if (row is null || !RuCfgSkillNew.IsMainSkill(mainSkillId) || RuCfgSkillNew.GetMainSkillTab(mainSkillId) is not { } tab)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            return;
+        }
+        var player = _dataPlayer!;
+        SetIcon(row.IconSkill, tab.IconAltasResID, tab.IconName);
+        SetText(row.LabelName, tab.Name);
+        SetText(row.LabelCd, DarkText + RuUITools.GetLanguage("UISkill_SkillCD", tab.CD) + "[-]");
+        SetText(row.LabelCost, DarkText + RuUITools.GetSkillConsumeStr(tab.ConsumeType, tab.ConsumeValue) + "[-]");
+        SetText(row.LabelDesc, DarkText + tab.SkillDesc + "[-]");
+        row.MainSkillId = mainSkillId;
+        SetVisible(row.IconPassiveEffect, IsEnhanSkill(mainSkillId));
+        if (row.IsShow && isClose)
+        {
+            StartRoutine(PlayRuneAnim(row.AnimRune, false, PlayRuneAnimOver, row));
+            row.IsShow = false;
+        }
+        bool levelLocked = player.Level < tab.NeedLevel;
+        SetVisible(row.IconLock, levelLocked);
+        if (levelLocked) SetText(row.LabelLevel, tab.NeedLevel.ToString(CultureInfo.InvariantCulture));
+        SetVisible(row.BtnEquip, !levelLocked);
+        bool vipSkill = tab.VipLevel >= 1;
+        row.BtnBg?.SetSprite(vipSkill ? "ui_jineng_bjvip" : "ui_jineng_bj01");
+        SetVisible(row.IconVip, vipSkill);
+        if (!vipSkill) row.VipGroup?.SetActive(false);
+        else
+        {
+            // A VIP skill's gate decides the equip button, whatever the level gate set; the server refuses if it must.
+            bool vipLocked = player.VipLevel < tab.VipLevel;
+            row.VipGroup?.SetActive(vipLocked);
+            SetVisible(row.BtnEquip, !vipLocked);
+            if (vipLocked) SetText(row.LabelVip, RuUITools.GetLanguage("UISkill_VipOpenLevel", tab.VipLevel));
+        }
+        SetVisible(row.IconEquipFlag, IsEquipActiveSkill(mainSkillId));
+        int chosen = GetMainSkillRuneIndex(mainSkillId);
+        bool anyNew = false;
+        for (int i = 0; i < RuneRowCount; i++) row.SkillRunes[i].ItemGo?.SetActive(i < tab.RuneSkillIds.Count);
+        for (int i = 0; i < tab.RuneSkillIds.Count && i < RuneRowCount; i++)
+        {
+            int id = tab.RuneSkillIds[i];
+            bool isNew = player.NewActiveSkillIds.Contains(id);
+            anyNew |= isNew;
+            if (_cfgSkill?.TryGetTab(id) is not { } variant) continue;
+            var rune = row.SkillRunes[i];
+            if (i == chosen)
+            {
+                SetIcon(row.IconRune, variant.RuneIconAtlasResId, variant.RuneIconName);
+                if (row.BtnEquip is not null) row.BtnEquip.UserData = rune;
+            }
+            FillRuneRow(row, rune, variant, i, isNew && id != mainSkillId, tab.VipLevel > 0);
+        }
+        SetVisible(row.IconNew, anyNew);
+        Reposition(row.GridRune);
+        if (row.BtnBg is not null) row.BtnBg.UserData = row;
+    }
+
+    private void FillRuneRow(SelActiveSkillItemInfo row, SelRuneItemInfo rune, RuCfgSkillNewTab variant, int index, bool isNew, bool vipSkill)
+    {
+        var player = _dataPlayer!;
+        SetIcon(rune.IconRune, variant.RuneIconAtlasResId, variant.RuneIconName);
+        SetText(rune.LabelName, variant.RuneName);
+        SetText(rune.LabelDesc, DarkText + variant.RuneDesc + "[-]");
+        rune.ItemInfo = row;
+        rune.RuneIndex = index;
+        if (rune.BtnBg is not null) rune.BtnBg.UserData = rune;
+        if (rune.BtnView is not null) rune.BtnView.UserData = rune;
+        SetVisible(rune.IconEquip, IsEquipRuneSkill(row.MainSkillId, index));
+        SetVisible(rune.IconNew, isNew);
+        bool locked;
+        string lockText;
+        if (vipSkill)
+        {
+            locked = player.VipLevel < variant.RuneOpenVipLevel;
+            lockText = RuUITools.GetLanguage("UISkill_VipOpenLevel", variant.RuneOpenVipLevel);
+        }
+        else
+        {
+            locked = player.TowerLevel < variant.RuneOpenTowerLevel;
+            lockText = variant.RuneOpenTowerLevel > 998
+                ? RuUITools.GetLanguage("UISkill_ComingSoon")
+                : RuUITools.GetLanguage("UISkill_NeedTowerLevel", variant.RuneOpenTowerLevel);
+        }
+        SetVisible(rune.LockIcon, locked);
+        if (locked) SetText(rune.LabelLock, lockText);
+        SetVisible(rune.LabelLock, locked);
+        rune.IconRune?.SetColor(new Color(1f, 1f, 1f, locked ? 0.5f : 1f));
+    }
+
+    /// <summary>Opens or closes a row's rune drawer; any other open drawer closes at once, without its animation.</summary>
+    public void ExtendActiveSkillItem(SelActiveSkillItemInfo? row, bool isShowRune)
+    {
+        foreach (var other in _selActiveItems)
+        {
+            if (other == row || !other.IsShow) continue;
+            other.IsShow = false;
+            other.AnimRune?.Play(RuneInState);
+        }
+        if (row is null) return;
+        KaGame.Instance.AudioManager?.PlayUI(SoundDrawer);
+        if (isShowRune)
+        {
+            if (row.IsShow) return;
+            row.IsShow = true;
+            StartRoutine(PlayRuneAnim(row.AnimRune, true, PlayRuneAnimOver, row));
+            SpringActiveList(GetScrollActiveNewPos(row));
+            return;
+        }
+        if (!row.IsShow) return;
+        row.IsShow = false;
+        StartRoutine(PlayRuneAnim(row.AnimRune, false, PlayRuneAnimOver, row));
+    }
+
+    private void OnBtnActiveItemBg(object widget)
+    {
+        if (widget is KaUIButton { UserData: SelActiveSkillItemInfo row }) ExtendActiveSkillItem(row, !row.IsShow);
+    }
+
+    /// <summary>Plays a drawer state and waits for it to begin and to end before the callback runs, with input locked.</summary>
+    public IEnumerator PlayRuneAnim(Animator? anim, bool isOut, OnPlayAnimOver animOver, SelActiveSkillItemInfo itemInfo)
+    {
+        Lock();
+        string state = isOut ? RuneOutState : RuneInState;
+        anim?.Play(state);
+        while (anim is not null && !anim.GetCurrentAnimatorStateInfo(0).IsName(state)) yield return null;
+        while (anim is not null && anim.GetCurrentAnimatorStateInfo(0).IsName(state)) yield return null;
+        animOver(itemInfo);
+        _isLock = false;
+        _uiMask?.HideMask();
+    }
+
+    public void PlayRuneAnimOver(SelActiveSkillItemInfo row)
+    {
+        if (!row.IsShow)
+        {
+            if (_scrollViewActive?.GetComponent<UiScrollView>() is { CanMoveVertically: true } scroll)
+            {
+                scroll.InvalidateBounds();
+                scroll.RestrictWithinBounds(false);
+            }
+            return;
+        }
+        Reposition(row.GridRune);
+        RepositionActiveTables();
+    }
+
+    public Vector3 GetScrollActiveNewPos(SelActiveSkillItemInfo row)
+    {
+        var current = ActiveListPosition;
+        float y = ActiveRowBase(row) - 50;
+        if (_isSelectOwn && _selOwnActiveItemInfo is { } slot && _selActiveItems.FindLastIndex(r => r.MainSkillId == slot.MainSkillId) is var last and >= 0
+            && _selActiveItems[last].SkillIndex < row.SkillIndex)
+            y += 25;
+        return current with { Y = y };
+    }
+
+    public Vector3 GetScrollActiveNewPos2(SelActiveSkillItemInfo row)
+    {
+        var current = ActiveListPosition;
+        float b = ActiveRowBase(row);
+        float y = current.Y;
+        if (y >= b - 60) y = b - 60;
+        if (y <= b - 486) y = b - 486;
+        return current with { Y = y };
+    }
+
+    public Vector3 GetScrollPassiveNewPos(SelPassiveSkillItenInfo row)
+    {
+        var current = _scrollViewPassive?.LocalPosition ?? Vector3.Zero;
+        float b = row.PassiveSkillIndex * 147;
+        float y = current.Y;
+        if (y >= b + 310) y = b + 310;
+        if (y <= b - 116) y = b - 116;
+        return current with { Y = y };
+    }
+
+    private Vector3 ActiveListPosition => _scrollViewActive?.Transform.LocalPosition ?? Vector3.Zero;
+
+    private UiSpringPanel? SpringActiveList(Vector3 target) =>
+        _scrollViewActive is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
+
+    private UiSpringPanel? SpringPassiveList(Vector3 target) =>
+        _scrollViewPassive?.CachedTransform.GameObject is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
+
+    private void OnBtnActiveSkillView(object widget)
+    {
+        if (widget is not KaUIButton { UserData: SelRuneItemInfo { ItemInfo: { } owner } rune } || _dataPlayer is null) return;
+        _dataPlayer.ShowMainSkillId = owner.MainSkillId;
+        _dataPlayer.ShowRuneIndex = rune.RuneIndex;
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelSkillPreview, null);
+    }
+
+    private void OnBtnEquipPassive() => RuUITools.ShowPanel(RuUIPanelType.UIPanelPassiveDes, new List<int> { 1, _presetIndex });
+
+    private GameObject? GroupTable(int kind) => kind switch { 2 => _gridAid, 1 => _gridDamage, _ => _gridNormal };
+
+    private void RepositionActiveTables()
+    {
+        Reposition(_gridDamage);
+        Reposition(_gridAid);
+        Reposition(_gridNormal);
+        Reposition(_activeTable);
+    }
+
+    private static void Reposition(GameObject? table) => table?.GetComponent<UiTable>()?.Reposition();
+}

@@ -1,0 +1,465 @@
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Skills;
+
+/// <summary>
+/// The skill panel: three skill pages, each with five active and five passive slots, the lists of what the hero's
+/// profession can learn with the rune variants of each active skill, and the equipping of both. Made anew at
+/// every opening; the page shown starts at the one the main interface uses.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelSkill, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float LockTimeMax = 5.0f;
+    public const int SlotCount = 5;
+    private const int SkillTypeActive = 0;
+    private const int SkillTypePassive = 1;
+
+    private int _presetIndex;
+    private int _skillType;
+    private bool _isShowCover;
+    private int _changeSkillReason;
+    private SelRuneItemInfo? _coverRuneItemInfo;
+    private SelPassiveSkillItenInfo? _coverPassiveItemInfo;
+    private bool _isSelectOwn;
+    private OwnActiveSkillItemInfo? _selOwnActiveItemInfo;
+    private OwnPassiveSkillItemInfo? _selOwnPassiveItemInfo;
+    private float _lockTime;
+    private bool _isLock;
+    private RuBhvUIMask? _uiMask;
+    private RuBhvBarHelper? _topbar;
+    private RuCfgPassiveSkill? _cfgPassiveSkill;
+    private RuCfgSkillNew? _cfgSkill;
+    private RuCfgPlayerRuleInfo? _cfgRuleInfo;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag;
+    private bool _isCoverStart = true;
+    private bool _isShowCoverBefor = true;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    // Only the panel's own routines stop when it hides; the starter runs others (the channel bridge's HTTP) too.
+    private readonly List<Coroutine> _routines = new();
+
+    private readonly KaUIToggle?[] _tabPresets = new KaUIToggle?[RuDataPlayer.PresetCount];
+    private readonly GameObject?[] _lockPresets = new GameObject?[RuDataPlayer.PresetCount];
+    private readonly KaUILabel?[] _labelPresetLevels = new KaUILabel?[RuDataPlayer.PresetCount];
+    private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[RuDataPlayer.PresetCount];
+    private readonly KaUISprite?[] _markPresets = new KaUISprite?[RuDataPlayer.PresetCount];
+    private KaUIToggle? _tabSkill, _tabPassiveSkill;
+    private KaUISprite? _markSkill, _markPassiveSkill, _lockPassive;
+    private KaUILabel? _labelPassiveLevel, _labelEquipTips, _labelTitle, _labelPassiveNum;
+    private GameObject? _ownActiveContent, _ownPassiveContent, _passiveListGroup, _panelCover, _panelAnim, _particlePoint;
+    private GameObject? _scrollViewActive, _activeTable, _skillTemplate, _gridDamage, _gridAid, _gridNormal;
+    private KaUIScrollList? _scrollViewPassive;
+    private readonly OwnActiveSkillItemInfo[] _ownActiveItems = new OwnActiveSkillItemInfo[SlotCount];
+    private readonly OwnPassiveSkillItemInfo[] _ownPassiveItems = new OwnPassiveSkillItemInfo[SlotCount];
+
+    public int PresetIndex => _presetIndex;
+    public int SkillType => _skillType;
+    public bool IsLocked => _isLock;
+    public bool IsCoverShown => _isShowCover;
+    public RuBhvUIMask? Mask => _uiMask;
+    public string EquipTips => _labelEquipTips?.Text ?? "";
+    public string PassiveNum => _labelPassiveNum?.Text ?? "";
+    public IReadOnlyList<OwnActiveSkillItemInfo> OwnActiveItems => _ownActiveItems;
+    public IReadOnlyList<OwnPassiveSkillItemInfo> OwnPassiveItems => _ownPassiveItems;
+    public bool IsPresetLockShown(int preset) => _lockPresets[preset] is { ActiveSelf: true };
+    public bool IsMarkShown(int preset) => _markPresets[preset] is { IsActive: true };
+    public bool IsMarkSkillShown => _markSkill is { IsActive: true };
+
+    protected override void OnInitialize()
+    {
+        var background = KaTools.FindChild("Background", CachedTransform, false);
+        var skillBg = KaTools.FindChild("SkillBg", CachedTransform, false);
+        for (int i = 0; i < RuDataPlayer.PresetCount; i++)
+        {
+            string n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            _tabPresets[i] = Find<KaUIToggle>("TabPreset0" + n, background);
+            if (_tabPresets[i] is { } tab)
+            {
+                tab.UserData = i;
+                tab.AddListener(OnTabPreset);
+            }
+            _markPresets[i] = Find<KaUISprite>("MarkPreset0" + n, background);
+            _labelPresetNames[i] = Find<KaUILabel>("LabelPresetName0" + n, background);
+            _labelPresetLevels[i] = Find<KaUILabel>("LabelLevel0" + n, background);
+            _lockPresets[i] = Child("Lock0" + n, background);
+            if (_lockPresets[i] is { } lockGo)
+            {
+                var listener = UiEventListener.Get(lockGo);
+                listener.Parameter = i;
+                listener.Click = OnLockPreset;
+            }
+        }
+        _tabSkill = Find<KaUIToggle>("TabSkill", background);
+        _tabPassiveSkill = Find<KaUIToggle>("TabPassiveSkill", background);
+        if (_tabSkill is not null)
+        {
+            _tabSkill.UserData = SkillTypeActive;
+            _tabSkill.AddListener(OnTabSkillType);
+        }
+        if (_tabPassiveSkill is not null)
+        {
+            _tabPassiveSkill.UserData = SkillTypePassive;
+            _tabPassiveSkill.AddListener(OnTabSkillType);
+        }
+        _markSkill = Find<KaUISprite>("MarkSkill", background);
+        _markPassiveSkill = Find<KaUISprite>("MarkPassiveSkill", background);
+        _lockPassive = Find<KaUISprite>("LockPassive", background);
+        _labelPassiveLevel = Find<KaUILabel>("LabelPassiveLevel", background);
+        _labelEquipTips = Find<KaUILabel>("LabelEquipTips", background);
+        _labelTitle = Find<KaUILabel>("LabelTitle", skillBg);
+        _labelPassiveNum = Find<KaUILabel>("LabelPassiveNum", skillBg);
+        _ownActiveContent = Child("ActiveContent", skillBg);
+        _ownPassiveContent = Child("PassiveContent", skillBg);
+        for (int i = 0; i < SlotCount; i++)
+        {
+            _ownActiveItems[i] = BindOwnActive(i);
+            _ownPassiveItems[i] = BindOwnPassive(i);
+        }
+        Find<KaUIButton>("BtnEquipPassive", skillBg)?.AddListener(_ => OnBtnEquipPassive());
+        _scrollViewActive = Child("ScrollViewActive", CachedTransform);
+        _activeTable = Child("Table", _scrollViewActive?.Transform);
+        _skillTemplate = Child("SkillTemplate", _scrollViewActive?.Transform);
+        _gridDamage = Child("GridDamage", _scrollViewActive?.Transform);
+        _gridAid = Child("GridAid", _scrollViewActive?.Transform);
+        _gridNormal = Child("GridNormal", _scrollViewActive?.Transform);
+        _passiveListGroup = Child("PassiveContent", CachedTransform);
+        _scrollViewPassive = Find<KaUIScrollList>("ScrollViewPassive", _passiveListGroup?.Transform);
+        _panelCover = Child("PanelCover", CachedTransform);
+        _panelAnim = Child("PanelAnim", CachedTransform);
+        _particlePoint = Child("ParticlePoint", CachedTransform);
+        if (Child("Bg", _panelCover?.Transform) is { } coverBg) UiEventListener.Get(coverBg).Click = _ => ClosePanelCover();
+
+        _skillTemplate?.SetActive(false);
+        _ownActiveContent?.SetActive(false);
+        _ownPassiveContent?.SetActive(false);
+        _passiveListGroup?.SetActive(false);
+        _scrollViewActive?.SetActive(false);
+        _panelCover?.SetActive(false);
+        if (CachedTransform is { } rootTransform)
+        {
+            _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSkill, true, true, null, -1, -1);
+            _uiMask = RuUITools.AddUIMask(rootTransform, PanelDepth + 8);
+        }
+        _isShowCover = false;
+        SetText(_labelEquipTips, "");
+
+        var game = KaGame.Instance;
+        _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
+        _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _onDataEvent = OnDataEvent;
+        game.DataManager.AddListener((int)RuDataType.Player, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        _presetIndex = _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
+        _skillType = SkillTypeActive;
+        SwitchOn(_tabPresets[Math.Clamp(_presetIndex, 0, RuDataPlayer.PresetCount - 1)], OnTabPreset);
+        SwitchOn(_tabSkill, OnTabSkillType);
+        RefreshSkillMarks();
+        RefreshPresetName();
+        for (int i = 0; i < RuDataPlayer.PresetCount; i++)
+        {
+            int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(i);
+            _lockPresets[i]?.SetActive(HeroLevel < open);
+            SetText(_labelPresetLevels[i], open.ToString(CultureInfo.InvariantCulture));
+        }
+        int passiveOpen = RuCfgOpenLevel.GetPassiveSkillPageOpenLevel();
+        SetVisible(_lockPassive, HeroLevel < passiveOpen);
+        if (HeroLevel < passiveOpen) SetText(_labelPassiveLevel, passiveOpen.ToString(CultureInfo.InvariantCulture));
+        SetText(_labelEquipTips, "");
+    }
+
+    protected override void OnUpdate()
+    {
+        // On the desktop Escape is the top bar's back button.
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        {
+            _topbar?.OnClickBtnBack(this);
+            return;
+        }
+        bool anyLaidOut = false;
+        foreach (var row in _selActiveItems)
+        {
+            if (row.AnimRune is not { } anim) continue;
+            var state = anim.GetCurrentAnimatorStateInfo(0);
+            if (!state.IsName(RuneOutState) && !state.IsName(RuneInState)) continue;
+            Reposition(GroupTable(row.ActiveSkillType));
+            anyLaidOut = true;
+        }
+        if (anyLaidOut) Reposition(_activeTable);
+        UpdateChangeSkillAnim(Time.DeltaTime);
+        if (!_isLock) return;
+        _lockTime += Time.DeltaTime;
+        if (_lockTime < LockTimeMax) return;
+        _lockTime = 0f;
+        _isLock = false;
+        _uiMask?.HideMask();
+    }
+
+    protected override void OnHide()
+    {
+        if (_isShowCover)
+        {
+            RevertPanelLayer();
+            _ownPassiveContent?.SetActive(true);
+            _ownActiveContent?.SetActive(true);
+            _scrollViewActive?.SetActive(true);
+            _panelCover?.SetActive(false);
+        }
+        foreach (var routine in _routines) KaGame.Instance.StopCoroutine(routine);
+        _routines.Clear();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpClearNewSkill());
+    }
+
+    /// <summary>Starts the input lock; the 5-second safety counts from here, whatever earlier locks counted.</summary>
+    private void Lock()
+    {
+        _uiMask?.ShowMask();
+        _isLock = true;
+        _lockTime = 0f;
+    }
+
+    private void StartRoutine(IEnumerator routine)
+    {
+        _routines.RemoveAll(r => r.IsDone);
+        _routines.Add(KaGame.Instance.StartCoroutine(routine));
+    }
+
+    private static void SwitchOn(KaUIToggle? toggle, KaUIMsgListener handler)
+    {
+        if (toggle is null) return;
+        if (toggle.IsCheck) handler(toggle);
+        else toggle.IsCheck = true;
+    }
+
+    private int HeroLevel => _dataPlayer?.Level ?? 0;
+
+    private RuNetstSkillPage? Page => _dataPlayer is { } p && (uint)_presetIndex < RuDataPlayer.PresetCount ? p.SkillPages[_presetIndex] : null;
+
+    private OwnActiveSkillItemInfo BindOwnActive(int i)
+    {
+        var go = Child("ActiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownActiveContent?.Transform);
+        var t = go?.Transform;
+        var info = new OwnActiveSkillItemInfo
+        {
+            ItemGo = go, Index = i,
+            IconSel = Find<KaUISprite>("SpriteSel", t), IconSkill = Find<KaUISprite>("SkillIcon", t), IconRune = Find<KaUISprite>("RuneIcon", t),
+            IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t), IconMark = Find<KaUISprite>("Mark", t),
+            IconPassiveEffect = Find<KaUISprite>("PassiveEffect", t),
+        };
+        Listen(go, i, OnClickOwnActiveItem);
+        return info;
+    }
+
+    private OwnPassiveSkillItemInfo BindOwnPassive(int i)
+    {
+        string name = "PassiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture);
+        var go = Child(name, _ownPassiveContent?.Transform);
+        var t = go?.Transform;
+        var info = new OwnPassiveSkillItemInfo
+        {
+            ItemGo = go, Index = i, IconBg = go is null ? null : new KaUISprite(name, go.Transform),
+            IconSkill = Find<KaUISprite>("SkillIcon", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
+            IconMark = Find<KaUISprite>("Mark", t),
+        };
+        Listen(go, i, OnClickOwnPassiveItem);
+        return info;
+    }
+
+    /// <summary>A slot's click listener carries its index.</summary>
+    private static void Listen(GameObject? go, int index, Action<int> onClick)
+    {
+        if (go is null) return;
+        var listener = UiEventListener.Get(go);
+        listener.Parameter = index;
+        listener.Click = _ => onClick(index);
+    }
+
+    private void OnTabPreset(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: int preset }) return;
+        CancelSkillSelectState();
+        _presetIndex = preset;
+        RefreshOwnSkillInfos();
+        RefreshSelSkillInfo(true);
+        RefreshSkillMarks();
+        RefreshPresetName();
+    }
+
+    /// <summary>A tap on a locked preset's overlay names the level that opens it.</summary>
+    public void OnLockPreset(GameObject tapped)
+    {
+        if (tapped.GetComponent<UiEventListener>()?.Parameter is not int index) return;
+        int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(index);
+        if (HeroLevel < open) RuUITools.ShowHintTipsByKey("UIPreset_OpenLevel", index + 1, open);
+    }
+
+    private void OnTabSkillType(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: int type }) return;
+        CancelSkillSelectStateWithoutAnim();
+        _skillType = type;
+        RefreshOwnSkillInfos();
+        RefreshSelSkillInfo(true);
+        FocusFirstNewSkill();
+    }
+
+    private void FocusFirstNewSkill()
+    {
+        if (_dataPlayer is not { } player || player.NewActiveSkillIds.Count == 0) return;
+        if (KaGame.Instance.DataManager.TryGetData<Game.Story.RuDataGuide>((int)RuDataType.Guide) is { IsGuideRunning: true }) return;
+        if (_cfgSkill?.TryGetTab(player.NewActiveSkillIds[0]) is not { } row) return;
+        var item = _selActiveItems.Find(r => r.MainSkillId == row.MainSkillId);
+        if (item is null) return;
+        SpringActiveList(GetScrollActiveNewPos(item));
+        ExtendActiveSkillItem(item, true);
+    }
+
+    /// <summary>Switches the shown page through its tab, as a tap would.</summary>
+    public void SelectPreset(int preset)
+    {
+        if ((uint)preset < RuDataPlayer.PresetCount) SwitchOn(_tabPresets[preset], OnTabPreset);
+    }
+
+    /// <summary>Switches between the active (0) and the passive (1) tab, as a tap would.</summary>
+    public void SelectSkillType(int type) => SwitchOn(type == SkillTypePassive ? _tabPassiveSkill : _tabSkill, OnTabSkillType);
+
+    public void RefreshSkillMarks()
+    {
+        for (int i = 0; i < RuDataPlayer.PresetCount; i++)
+            SetVisible(_markPresets[i], RuUITools.SkillPageIsAvailable(i, true) || RuUITools.SkillPageIsAvailable(i, false));
+        SetVisible(_markSkill, RuUITools.SkillPageIsAvailable(_presetIndex, true));
+        SetVisible(_markPassiveSkill, RuUITools.SkillPageIsAvailable(_presetIndex, false));
+        int count = (_dataPlayer?.GetPassiveSkills(_presetIndex).Count ?? 0) + RuDataPlayer.GetLocalPlayerEquipPassiveSkill(_presetIndex).Count;
+        SetText(_labelPassiveNum, count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void RefreshPresetName()
+    {
+        for (int i = 0; i < RuDataPlayer.PresetCount; i++)
+            SetText(_labelPresetNames[i], (i == _presetIndex ? "[43596b]" : "[1c2832]") + RuUITools.GetPresetName(i) + "[-]");
+    }
+
+    public void RefreshOwnSkillInfos()
+    {
+        if (Page is not { } page)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            return;
+        }
+        bool passive = _skillType == SkillTypePassive;
+        _ownActiveContent?.SetActive(!passive);
+        _ownPassiveContent?.SetActive(passive);
+        SetText(_labelTitle, RuUITools.GetLanguage(passive ? "UISKill_OwnPassiveSkill" : "UISkill_OwnActiveSkill"));
+        if (passive)
+        {
+            for (int i = 0; i < page.PassiveSkills.Length && i < SlotCount; i++) RefreshOwnPassive(_ownPassiveItems[i], page.PassiveSkills[i]?.PassiveId ?? 0);
+            return;
+        }
+        for (int i = 0; i < page.MainSkills.Length && i < SlotCount; i++) RefreshOwnActive(_ownActiveItems[i], page.MainSkills[i]);
+    }
+
+    private void RefreshOwnPassive(OwnPassiveSkillItemInfo slot, int id)
+    {
+        if (id < 1)
+        {
+            SetVisible(slot.IconSkill, false);
+            ShowEmptySlot(slot.Index, false, slot.IconLock, slot.LabelLevel, slot.IconMark, out slot.IsLock);
+            slot.PassiveId = 0;
+            return;
+        }
+        if (_cfgPassiveSkill?.TryGetTab(id) is not { } row) return;
+        SetVisible(slot.IconSkill, true);
+        slot.IconSkill?.SetSprite(row.Icon);
+        SetVisible(slot.IconLock, false);
+        SetVisible(slot.IconMark, false);
+        slot.PassiveId = id;
+        slot.IsLock = false;
+    }
+
+    private void RefreshOwnActive(OwnActiveSkillItemInfo slot, RuNetstMainSkill? entry)
+    {
+        int id = entry?.SkillID ?? 0;
+        if (id < 1)
+        {
+            SetVisible(slot.IconSkill, false);
+            SetVisible(slot.IconRune, false);
+            SetVisible(slot.IconPassiveEffect, false);
+            ShowEmptySlot(slot.Index, true, slot.IconLock, slot.LabelLevel, slot.IconMark, out slot.IsLock);
+            slot.MainSkillId = 0;
+            return;
+        }
+        int rune = entry!.RuneIndex;
+        if (RuCfgSkillNew.GetSkillTab(id, rune) is not { } row) return;
+        SetVisible(slot.IconSkill, true);
+        SetIcon(slot.IconSkill, row.IconAltasResID, row.IconName);
+        SetVisible(slot.IconRune, true);
+        SetIcon(slot.IconRune, row.RuneIconAtlasResId, row.RuneIconName);
+        SetVisible(slot.IconLock, false);
+        SetVisible(slot.IconMark, false);
+        slot.MainSkillId = id;
+        slot.RuneIndex = rune;
+        slot.IsLock = false;
+        SetVisible(slot.IconPassiveEffect, IsEnhanSkill(id));
+    }
+
+    private void ShowEmptySlot(int index, bool isActive, KaUISprite? iconLock, KaUILabel? labelLevel, KaUISprite? mark, out bool isLock)
+    {
+        int open = RuUITools.GetSkillPosOpenLevel(index, isActive);
+        isLock = HeroLevel < open;
+        SetVisible(iconLock, isLock);
+        if (isLock) SetText(labelLevel, open.ToString(CultureInfo.InvariantCulture));
+        SetVisible(mark, !isLock);
+    }
+
+    private static void SetIcon(KaUISprite? sprite, int atlasId, string name)
+    {
+        if (sprite is null) return;
+        if (atlasId > 0) sprite.SetAtlas(atlasId);
+        sprite.SetSprite(name);
+    }
+
+    public bool IsEnhanSkill(int skillId)
+    {
+        var ids = _dataPlayer?.GetPassiveSkills(_presetIndex) ?? [];
+        ids.AddRange(RuDataPlayer.GetLocalPlayerEquipPassiveSkill(_presetIndex));
+        foreach (int id in ids)
+            if (_cfgPassiveSkill?.TryGetTab(id) is { EnhanSkills.Count: > 0 } row && row.EnhanSkills.Contains(skillId)) return true;
+        return false;
+    }
+
+    public bool IsEquipActiveSkill(int mainId) => Page?.MainSkills.Any(s => s?.SkillID == mainId) == true;
+
+    public bool IsEquipPassiveSkill(int passiveId) => Page?.PassiveSkills.Any(s => s?.PassiveId == passiveId) == true;
+
+    public bool IsEquipRuneSkill(int mainId, int runeIndex) => Page?.MainSkills.Any(s => s?.SkillID == mainId && s.RuneIndex == runeIndex) == true;
+
+    public int GetMainSkillRuneIndex(int mainSkillId)
+    {
+        if (_dataPlayer is { } player && (uint)_presetIndex < RuDataPlayer.PresetCount && player.MainSkillRunes.TryGetValue(_presetIndex, out var runes)
+            && runes.Find(r => r.SkillID == mainSkillId) is { } entry)
+            return entry.RuneIndex;
+        KaDebug.LogError("Never Get Here!!");
+        return 0;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Collections;
+using Engine;
+using Engine.Scenes;
+using Game.Framework;
+using Game.Story;
+using Game.Ui.Demos;
+
+namespace Game.Ui.Story;
+
+/// <summary>
+/// A scene event set over a small yard: the hero camera flies along a camera path and the gate goes, then a cutscene
+/// runs the hero to the gate behind the story dialog panel.
+/// </summary>
+public sealed class RuUIDemoSceneEvent : RuUIDemo
+{
+    private const string SceneName = "SceneEventDemo";
+    private const int FlybySet = 1;
+    // Frames into the flight when the screenshot is wanted: the camera is well off its start.
+    private const int FramesIntoFlight = 60;
+
+    public override string Name => "SceneEvent";
+
+    public override string Description => "a scene-event set: the hero camera flies along a camera path while the gate is switched off, then a cutscene behind the story dialog";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var data = KaGame.Instance.DataManager;
+        if (data.TryGetData<RuDataDrama>((int)RuDataType.Drama) is null) data.AddData(new RuDataDrama());
+        SceneManager.LoadScene(SceneName);
+        while (RuBhvSceneEventMgr.Instance is null) yield return null;
+        yield return null;
+        if (!RuBhvSceneEventMgr.PlaySceneEventSet(FlybySet))
+        {
+            EngineLog.Error($"Scene event demo: {SceneName} has no set {FlybySet}.");
+            yield break;
+        }
+        for (int frame = 0; frame < FramesIntoFlight; frame++) yield return null;
+        shown();
+        while (true) yield return null;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Story;
+using Game.Ui.Demos;
+
+namespace Game.Ui.Story;
+
+/// <summary>The story dialog with the elder's line, then the hero's answer, the skip button offered.</summary>
+public sealed class RuUIDemoStoryDialog : RuUIDemo
+{
+    private const int ElderLine = 1;
+    private const int HeroLine = 2;
+
+    public override string Name => "StoryDialog";
+
+    public override string Description => "the story dialog: a speaker's line with the portrait, the skip button, then the hero's answer";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        {
+            player.Name = "Aric";
+            player.Prof = Config.RuCharJob.Mage;
+        }
+        var drama = game.DataManager.TryGetData<RuDataDrama>((int)RuDataType.Drama);
+        if (drama is null) game.DataManager.AddData(drama = new RuDataDrama());
+        int ended = 0;
+        drama.AddListener(e => { if (e is RuDataDrama.EventDialogEnd) ended++; });
+        drama.OnOperate(new RuDataDrama.OpShowDialog(ElderLine));
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelStoryDialog)) yield return null;
+        drama.OnOperate(new RuDataDrama.OpSetStory(true, 0));
+        for (int frame = 0; frame < 30; frame++) yield return null;
+        shown();
+        while (ended == 0) yield return null;
+        drama.OnOperate(new RuDataDrama.OpShowDialog(HeroLine));
+        while (true) yield return null;
+    }
+}

@@ -1,0 +1,243 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Framework.Utils;
+using Game.Story;
+
+namespace Game.Ui.Story;
+
+/// <summary>
+/// Points the guide at a control: the arrow, the highlight frame, the hint bubble, the mask of forced steps, the
+/// full-screen lock, the auto-navigation hint and the skip buttons.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelGuide, KaUIPanelLayer.Guide)]
+public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int MinArrowHeight = 70;
+    public const int MinArrowWidth = 203;
+    public const int ArrowHeadLen = 52;
+    public const int TextBoder = 24;
+    public const int FrameBoder = 5;
+    private const int GuideDepth = 1300;
+    private const float HeadGap = 15f;
+    private const float ShownMaskAlpha = 0.6f, ClearMaskAlpha = 0.01f;
+
+    private KaUISprite? _mask;
+    private KaUISprite? _lockScreen;
+    private GameObject? _arrowTemplete;
+    private GameObject? _arrowObj;
+    private KaUISprite? _arrowHead;
+    private KaUISprite? _arrowBody;
+    private KaUISprite? _arrowFrame;
+    private KaUILabel? _labelText;
+    private Vector2 _widgetSize;
+    private Vector2 _offset;
+    private RuCfgGuideStepTab? _stepTab;
+    private KaOnceTimer? _timer;
+    private int _highLightW, _highLightH;
+    private float _highLightOffsetX, _highLightOffsetY;
+    private bool _isShowHead;
+    private GameObject? _autoNavObj;
+    private KaUIButton? _leftBtn;
+    private KaUIButton? _rightBtn;
+
+    public GameObject? Arrow => _arrowObj;
+    public KaUISprite? Head => _arrowHead;
+    public KaUISprite? Bubble => _arrowBody;
+    public KaUISprite? Frame => _arrowFrame;
+    public KaUISprite? Mask => _mask;
+    public string HintText => _labelText?.Text ?? "";
+    public (int Width, int Height) HighLight => (_highLightW, _highLightH);
+    public bool IsLeftSkipShown => _leftBtn?.Visible ?? false;
+    public bool IsRightSkipShown => _rightBtn?.Visible ?? false;
+    public bool IsLockScreen => _lockScreen?.Visible ?? false;
+
+    protected override void OnInitialize()
+    {
+        _mask = FindWidget<KaUISprite>("Mask");
+        _lockScreen = FindWidget<KaUISprite>("LockScreen");
+        _arrowTemplete = KaTools.FindChild("ArrowObj", CachedTransform, false)?.GameObject;
+        _autoNavObj = KaTools.FindChild("AutoNavHint", CachedTransform, false)?.GameObject;
+        _leftBtn = FindWidget<KaUIButton>("LeftBtn");
+        _rightBtn = FindWidget<KaUIButton>("RightBtn");
+        _leftBtn?.AddListener(OnClickSkip);
+        _rightBtn?.AddListener(OnClickSkip);
+        ResetUI();
+    }
+
+    protected override void OnShow() => ResetUI();
+
+    protected override void OnUpdate()
+    {
+        if (_timer is null || !_timer.Update(Time.DeltaTime)) return;
+        _timer = null;
+        SetArrowVisible(true);
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpDelayArrowTimeEnd());
+    }
+
+    private static void OnClickSkip(object widget) => KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpSkipGuide());
+
+    public void ResetUI()
+    {
+        _arrowTemplete?.SetActive(false);
+        if (_mask is not null) _mask.Visible = false;
+        SetArrowVisible(false);
+        LockScreen(false);
+        SetAutoNavObjVisual(false);
+        RuUIPanelGuideDialog.SetSkipButtons(_leftBtn, _rightBtn, -1);
+    }
+
+    public void LockScreen(bool on)
+    {
+        if (_lockScreen is not null) _lockScreen.Visible = on;
+    }
+
+    public void SetAutoNavObjVisual(bool visible) => _autoNavObj?.SetActive(visible);
+
+    public void SetArrowVisible(bool visible) => _arrowObj?.SetActive(visible);
+
+    public void ClearArrow()
+    {
+        if (_arrowObj is not null) GameObject.Destroy(_arrowObj);
+        _arrowObj = null;
+        _arrowHead = _arrowBody = _arrowFrame = null;
+        _labelText = null;
+    }
+
+    /// <summary>Points at the step's control: a forced step's arrow hangs under this panel, any other under the control.</summary>
+    public void SetGuideInfo(RuCfgGuideStepTab step, float pivotX, float pivotY, float width, float height, Transform? parent, bool showHead)
+    {
+        RuDataGuide.Log(" guide ui show ");
+        _stepTab = step;
+        _isShowHead = showHead;
+        _widgetSize = new Vector2(width, height);
+        _offset = new Vector2(pivotX, pivotY);
+        if (_arrowObj is null && !MakeArrow()) return;
+        var arrow = _arrowObj!.Transform;
+        if (step.IsForce || parent is null)
+        {
+            arrow.SetParent(CachedTransform);
+        }
+        else
+        {
+            arrow.SetParent(parent);
+            arrow.LocalPosition = Vector3.Zero;
+        }
+        arrow.LocalScale = Vector3.One;
+        SetFrame(step);
+        SetHead(step.ArrowRot);
+        SetText(step);
+        SetMask(step);
+        PanelDepth = !step.IsForce && KaGame.Instance.UIManager.GetPanel(step.PanelId) is { } panel ? panel.PanelDepth : GuideDepth;
+        RuUIPanelGuideDialog.SetSkipButtons(_leftBtn, _rightBtn, step.SkipStep);
+        SetArrowVisible(false);
+        if (step.DelayTime > 0f)
+        {
+            _timer = new KaOnceTimer(step.DelayTime);
+            return;
+        }
+        SetArrowVisible(true);
+    }
+
+    private bool MakeArrow()
+    {
+        if (_arrowTemplete is null) return false;
+        _arrowObj = GameObject.Instantiate(_arrowTemplete, CachedTransform);
+        _arrowObj.SetActive(true);
+        var t = _arrowObj.Transform;
+        _arrowHead = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowHead", t);
+        _arrowBody = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowBody", t);
+        _arrowFrame = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowFrame", t);
+        _labelText = KaUIWidgetContainer.FindWidget<KaUILabel>("Label", t);
+        if (KaUIWidgetContainer.FindWidget<KaUISprite>("Circle", t) is { } circle) circle.Visible = false;
+        return true;
+    }
+
+    private void SetFrame(RuCfgGuideStepTab step)
+    {
+        if (string.IsNullOrEmpty(step.HighlightSize))
+        {
+            _highLightW = (int)(_widgetSize.X + 2 * FrameBoder);
+            _highLightH = (int)(_widgetSize.Y + 2 * FrameBoder);
+            (_highLightOffsetX, _highLightOffsetY) = (_offset.X, _offset.Y);
+        }
+        else if (step.HighlightFrame is { } frame)
+        {
+            (_highLightOffsetX, _highLightOffsetY) = (frame.Offset.X, frame.Offset.Y);
+            (_highLightW, _highLightH) = (frame.Width, frame.Height);
+        }
+        if (_arrowFrame is null) return;
+        _arrowFrame.SpriteWidth = _highLightW;
+        _arrowFrame.SpriteHeight = _highLightH;
+        _arrowFrame.Visible = step.Highlight == 1;
+        _arrowFrame.LocalPosition = new Vector3(_highLightOffsetX, _highLightOffsetY, 0f);
+    }
+
+    private void SetHead(RuArrowRot rot)
+    {
+        if (_arrowHead is null) return;
+        _arrowHead.Visible = _isShowHead;
+        float halfW = _highLightW / 2, halfH = _highLightH / 2;
+        (float angle, Vector3 position)? head = rot switch
+        {
+            RuArrowRot.UP => (270f, new Vector3(_highLightOffsetX, _highLightOffsetY - (halfH + HeadGap), 0f)),
+            RuArrowRot.DOWN => (90f, new Vector3(_highLightOffsetX, _highLightOffsetY + (halfH + HeadGap), 0f)),
+            RuArrowRot.LEFT => (0f, new Vector3(_highLightOffsetX + (halfW + HeadGap), _highLightOffsetY, 0f)),
+            RuArrowRot.RIGHT => (180f, new Vector3(_highLightOffsetX - (halfW + HeadGap), _highLightOffsetY, 0f)),
+            _ => null,
+        };
+        if (head is not { } h) return;
+        _arrowHead.LocalRotation = new Vector3(0f, 0f, h.angle);
+        _arrowHead.LocalPosition = h.position;
+    }
+
+    private void SetText(RuCfgGuideStepTab step)
+    {
+        var text = (step.ArrawText ?? "").Replace("&&", "\n");
+        if (_labelText is not null) _labelText.Text = text;
+        if (_arrowBody is null) return;
+        if (text.Length == 0)
+        {
+            _arrowBody.Visible = false;
+            return;
+        }
+        _arrowBody.Visible = true;
+        int width = Math.Max((int)(_labelText?.TextWidth ?? 0) + 2 * TextBoder, MinArrowWidth);
+        int height = Math.Max((int)(_labelText?.TextHeight ?? 0) + 2 * TextBoder, MinArrowHeight);
+        _arrowBody.SpriteWidth = width;
+        _arrowBody.SpriteHeight = height;
+        var headPos = _arrowHead?.LocalPosition ?? Vector3.Zero;
+        int halfW = width / 2, halfH = height / 2;
+        Vector3? bubble = step.ArrowRot switch
+        {
+            RuArrowRot.UP => new Vector3(0f, headPos.Y - (halfH + 54), 0f),
+            RuArrowRot.DOWN => new Vector3(0f, headPos.Y + halfH + 50, 0f),
+            RuArrowRot.LEFT => new Vector3(headPos.X + halfW + ArrowHeadLen, 0f, 0f),
+            RuArrowRot.RIGHT => new Vector3(headPos.X - (halfW + ArrowHeadLen), 0f, 0f),
+            _ => null,
+        };
+        if (bubble is { } position)
+        {
+            _arrowBody.LocalPosition = position;
+            if (_labelText is not null) _labelText.LocalPosition = position;
+        }
+    }
+
+    private void SetMask(RuCfgGuideStepTab step)
+    {
+        if (_mask is null) return;
+        _mask.Visible = step.IsForce;
+        if (step.IsForce) _mask.SetColor(new Color(0f, 0f, 0f, step.ShowMask ? ShownMaskAlpha : ClearMaskAlpha));
+    }
+
+    /// <summary>A forced step's arrow follows the control's screen point.</summary>
+    public void UpdateArrowPos(Vector2 screen)
+    {
+        if (_stepTab is not { IsForce: true } || _arrowObj is null) return;
+        if (KaGame.Instance.UIManager.GetUICamera() is { } camera) _arrowObj.Transform.Position = camera.ScreenToWorld(screen);
+    }
+}

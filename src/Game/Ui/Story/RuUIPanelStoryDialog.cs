@@ -1,0 +1,250 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Ui;
+using Game.Framework.Utils;
+using Game.Story;
+
+namespace Game.Ui.Story;
+
+/// <summary>
+/// The stage of the story: dialog lines with the speaker's name and portrait, a skip button and full-screen fades.
+/// While shown the UI camera draws only the story layer, so the ordinary panels give way. Lines and fades run on
+/// real time, so the story plays on while the game is paused.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelStoryDialog, KaUIPanelLayer.StoryDialog)]
+public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public enum EffectProcessType
+    {
+        ToTransparent = 1,
+        ToOpaque = 2,
+        BlackForever = 3,
+    }
+
+    public enum MaskType
+    {
+        Normal = 0,
+        Story = 1,
+        EndStory = 2,
+    }
+
+    public const int NormalLayer = 8;
+    public const int StoryLayer = 18;
+    public const int AlwaysLayer = 19;
+
+    public static readonly Color ColorYellow = new(1f, 0.89411765f, 0f, 1f);
+    public static readonly Color ColorBlue = new(0.10980392f, 0.15686275f, 0.19607843f, 1f);
+
+    private static readonly KaMask32 NormalMask = Mask(NormalLayer, AlwaysLayer);
+    private static readonly KaMask32 StoryMask = Mask(StoryLayer, AlwaysLayer);
+    private static readonly KaMask32 EndStoryMask = Mask(NormalLayer, StoryLayer, AlwaysLayer);
+
+    private readonly Color _fadeColor = new(0f, 0f, 0f, 1f);
+    private readonly RuStoryDialogLine _line = new();
+    private RuDataDrama? _dataDrama;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private GameObject? _dialog;
+    private KaUIButton? _skipBtn;
+    private KaUISprite? _effectSprite;
+    private RuStoryEffectWrapper? _curEffect;
+    private EffectProcessType _effProcess;
+    private bool _isEndEffect;
+    private float _totalEffTime = 3f;
+    private float _usedEffTime;
+    private MaskType _currentMaskType;
+
+    public MaskType CurrentMaskType => _currentMaskType;
+    public RuStoryDialogLine Line => _line;
+    public bool IsDialogShown => _dialog is { ActiveSelf: true };
+    public bool IsSkipShown => _skipBtn?.Visible ?? false;
+    public float EffectAlpha => _effectSprite?.GetColor().A ?? 0f;
+
+    /// <summary>The culling mask of the given render layers.</summary>
+    public static KaMask32 Mask(params int[] layers)
+    {
+        var mask = new KaMask32(0);
+        foreach (int layer in layers) mask.Open(layer);
+        return mask;
+    }
+
+    protected override void OnInitialize()
+    {
+        _dataDrama = KaGame.Instance.DataManager.TryGetData<RuDataDrama>((int)RuDataType.Drama);
+        _onDataEvent = OnDataEvent;
+        KaGame.Instance.DataManager.AddListener((int)RuDataType.Drama, _onDataEvent);
+        _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
+        _line.Bind(CachedTransform, SendDialogEnd);
+        FindWidget<KaUIButton>("NextBtn")?.AddListener(OnClickNextBtn);
+        FindWidget<KaUIButton>("BGBtn")?.AddListener(OnClickNextBtn);
+        _skipBtn = FindWidget<KaUIButton>("SkipBtn");
+        _skipBtn?.AddListener(OnClickSkipBtn);
+        _effectSprite = FindWidget<KaUISprite>("EffectSprite");
+        CachedTransform.GameObject.SetLayerRecursively(StoryLayer);
+    }
+
+    protected override void OnShow()
+    {
+        _effectSprite?.SetColor(_fadeColor with { A = 0f });
+        _dialog?.SetActive(false);
+        if (_skipBtn is not null) _skipBtn.Visible = false;
+        // The story mask first, so an end effect replayed by the ready request keeps its own.
+        SetMask(MaskType.Story);
+        Operate(new RuDataDrama.OpStoryDialogReady());
+    }
+
+    protected override void OnHide()
+    {
+        _curEffect = null;
+        SetMask(MaskType.Normal);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager?.RemoveListener((int)RuDataType.Drama, _onDataEvent);
+        _line.Release();
+    }
+
+    protected override void OnUpdate()
+    {
+        float deltaTime = Time.UnscaledDeltaTime;
+        _line.Update(deltaTime);
+        UpdateEffect(deltaTime);
+    }
+
+    private void SetMask(MaskType type)
+    {
+        _currentMaskType = type;
+        KaGame.Instance.UIManager.SetCullingMask(type switch
+        {
+            MaskType.Story => StoryMask,
+            MaskType.EndStory => EndStoryMask,
+            _ => NormalMask,
+        });
+    }
+
+    private void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Drama, operate);
+
+    private void SendDialogEnd(int dialogId) => Operate(new RuDataDrama.OpStoryDialogEnd(dialogId));
+
+    private void OnClickNextBtn(object widget) => _line.Touch();
+
+    private void OnClickSkipBtn(object widget) => Operate(new RuDataDrama.OpStoryDialogSkip());
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        switch (dataEvent)
+        {
+            case RuDataDrama.EventShowStoryDialog show:
+                ShowDialog(show.DialogId);
+                break;
+            case RuDataDrama.EventShowStoryEffect { Effect: null }:
+                KaDebug.LogWarning("Want to show dialog but effect is null");
+                break;
+            case RuDataDrama.EventShowStoryEffect { Effect: { } effect }:
+                if (effect.IsEndEffect)
+                {
+                    SetMask(MaskType.EndStory);
+                }
+                else
+                {
+                    _isEndEffect = false;
+                    if (_currentMaskType == MaskType.EndStory) SetMask(MaskType.Story);
+                }
+                SetEffect(effect);
+                _isEndEffect = effect.IsEndEffect;
+                break;
+            case RuDataDrama.EventSetStorySkip skip:
+                if (_skipBtn is not null) _skipBtn.Visible = skip.IsCanSkip;
+                if (skip.IsCanSkip) ResetEndEffect();
+                break;
+        }
+    }
+
+    private void ShowDialog(int dialogId)
+    {
+        if (dialogId == -1)
+        {
+            _dialog?.SetActive(false);
+            return;
+        }
+        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgStoryDialog>(RuCfgStoryDialog.Id)?.TryGetTab(dialogId);
+        if (row is null)
+        {
+            KaDebug.LogWarning("Want to show dialog but dialogTab is null id is {0}", dialogId);
+            _line.End();
+            return;
+        }
+        _dialog?.SetActive(true);
+        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _line.SetContent(row, player?.Name ?? "", player?.Prof ?? RuCharJob.None, ColorBlue);
+        ResetEndEffect();
+    }
+
+    private void ResetEndEffect()
+    {
+        if (!_isEndEffect) return;
+        _isEndEffect = false;
+        if (_currentMaskType == MaskType.EndStory) SetMask(MaskType.Story);
+    }
+
+    private void SetEffect(RuStoryEffectWrapper effect)
+    {
+        _curEffect = effect;
+        _totalEffTime = effect.Time;
+        switch (effect.Type)
+        {
+            case RuStoryEffectWrapper.StoryEffectType.NB: _effProcess = EffectProcessType.ToOpaque; break;
+            case RuStoryEffectWrapper.StoryEffectType.BN: _effProcess = EffectProcessType.ToTransparent; break;
+            case RuStoryEffectWrapper.StoryEffectType.NBN:
+                _totalEffTime = effect.Time * 0.5f;
+                _effProcess = EffectProcessType.ToOpaque;
+                break;
+            // Held opaque for its time, then finished like the other fades.
+            case RuStoryEffectWrapper.StoryEffectType.BlackForever: _effProcess = EffectProcessType.BlackForever; break;
+        }
+        _usedEffTime = 0f;
+        UpdateEffect(0f);
+    }
+
+    private void UpdateEffect(float deltaTime)
+    {
+        if (_curEffect is null) return;
+        _usedEffTime += deltaTime;
+        float progress = _totalEffTime > 0f ? _usedEffTime / _totalEffTime : 1f;
+        float a = Math.Clamp(progress, 0f, 1f);
+        float alpha = _effProcess switch
+        {
+            EffectProcessType.BlackForever => _fadeColor.A,
+            EffectProcessType.ToTransparent => 1f - a,
+            _ => a,
+        };
+        _effectSprite?.SetColor(_fadeColor with { A = alpha });
+        if (progress >= 1f) OnEffectProcessEnd();
+    }
+
+    private void OnEffectProcessEnd()
+    {
+        var endType = RuDataDrama.OpStoryEffEnd.EndType.None;
+        var effect = _curEffect!;
+        if (effect.Type == RuStoryEffectWrapper.StoryEffectType.NBN && _effProcess == EffectProcessType.ToOpaque)
+        {
+            _effProcess = EffectProcessType.ToTransparent;
+            _totalEffTime = effect.Time * 0.5f;
+            _usedEffTime = 0f;
+            _dialog?.SetActive(false);
+            endType = RuDataDrama.OpStoryEffEnd.EndType.Change;
+        }
+        else if (effect.Type != RuStoryEffectWrapper.StoryEffectType.None)
+        {
+            _curEffect = null;
+            endType = RuDataDrama.OpStoryEffEnd.EndType.Finished;
+        }
+        Operate(new RuDataDrama.OpStoryEffEnd(endType));
+        if (endType == RuDataDrama.OpStoryEffEnd.EndType.Finished && _isEndEffect) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+}

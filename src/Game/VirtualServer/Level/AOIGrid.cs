@@ -1,0 +1,79 @@
+using Game.Framework;
+
+namespace Game.VirtualServer;
+
+/// <summary>One cell: the nodes standing in it, in arrival order, and its block of up to nine cells.</summary>
+public sealed class AOIGrid
+{
+    public AOIGrid(AOIManager mgr, int x, int y)
+    {
+        Mgr = mgr;
+        Index = new AOIIndex(x, y);
+        BlockIndexs = mgr.GetBlockIndexs(x, y);
+    }
+
+    public List<AOINode> KeepNodes { get; } = new();
+    public List<AOIIndex> BlockIndexs { get; }
+    public AOIManager Mgr { get; }
+    public AOIIndex Index { get; }
+
+    public void BornNode(AOINode node)
+    {
+        if (KeepNodes.Contains(node))
+        {
+            KaDebug.LogError("Should never get here.");
+            return;
+        }
+        foreach (var index in BlockIndexs) ProcessEnter(index.X, index.Y, node);
+        node.SetIndex(Index.X, Index.Y);
+        KeepNodes.Add(node);
+    }
+
+    public void DestroyNode(AOINode node)
+    {
+        if (!KeepNodes.Contains(node))
+        {
+            KaDebug.LogError("Should never get here.");
+            return;
+        }
+        foreach (var index in BlockIndexs) ProcessLeave(index.X, index.Y, node);
+        KeepNodes.Remove(node);
+    }
+
+    /// <summary>A node arriving from another cell meets the cells its block gains, then parts from those it loses.</summary>
+    public void AddNode(AOINode node)
+    {
+        if (KeepNodes.Contains(node)) return;
+        var oldBlock = Mgr.GetGrid(node.Index).BlockIndexs;
+        foreach (var index in BlockIndexs)
+            if (!oldBlock.Contains(index)) ProcessEnter(index.X, index.Y, node);
+        foreach (var index in oldBlock)
+            if (!BlockIndexs.Contains(index)) ProcessLeave(index.X, index.Y, node);
+        node.SetIndex(Index.X, Index.Y);
+        KeepNodes.Add(node);
+    }
+
+    public void RemoveNode(AOINode node) => KeepNodes.Remove(node);
+
+    public void ProcessEnter(int x, int y, AOINode node)
+    {
+        if (Mgr.GetGridNodes(x, y) is not { } nodes) return;
+        foreach (var other in nodes)
+        {
+            if (other.Entity.EntityID == node.Entity.EntityID) continue;
+            other.OnAOIEnter(node);
+            node.OnAOIEnter(other);
+        }
+    }
+
+    public void ProcessLeave(int x, int y, AOINode node)
+    {
+        if (Mgr.GetGridNodes(x, y) is not { } nodes) return;
+        foreach (var other in nodes)
+        {
+            if (other.Entity.EntityID == node.Entity.EntityID) continue;
+            other.OnAOILeave(node);
+            node.OnAOILeave(other);
+        }
+    }
+}

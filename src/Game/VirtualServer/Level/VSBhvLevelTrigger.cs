@@ -1,0 +1,162 @@
+using System.Numerics;
+using Engine;
+using Engine.Physics;
+using Game.Config;
+using Game.Framework;
+using Game.Level;
+using Game.Scene.Camera;
+using Game.Scene.Entities;
+using static Game.Level.RuXmlLevel.TriggerEventWrapper;
+
+namespace Game.VirtualServer;
+
+/// <summary>
+/// A trigger volume of the level: when a player's collider enters it, its armed events run story actions, activate
+/// spawners, set the hero camera or switch air walls; a safe-area volume also reports leaving. Once events and
+/// events whose data cannot be used are disarmed after the pass.
+/// </summary>
+public sealed class VSBhvLevelTrigger : Script, ITriggerHandler
+{
+    public enum TriggerEvent
+    {
+        Enter = 0,
+        Exit = 1,
+        Stay = 2,
+    }
+
+    private RuXmlLevel.TriggerWrapper? _data;
+    private readonly List<RuXmlLevel.TriggerEventWrapper> _events = new();
+    private readonly List<RuXmlLevel.TriggerEventWrapper> _tempEvents = new();
+    private VSRoomBase? _room;
+    private bool _isSafeAreaTrigger;
+
+    public int TriggerID => _data?.Id ?? 0;
+    public IReadOnlyList<RuXmlLevel.TriggerEventWrapper> ArmedEvents => _events;
+
+    public void InitTrigger(RuXmlLevel.TriggerWrapper data, VSRoomBase room)
+    {
+        _data = data;
+        _room = room;
+        if (data.DisableWhenLoad) GameObject.SetActive(false);
+        Transform.Position = room.ClientPosToServerPos(data.Pos);
+        Transform.EulerAngles = data.Dir;
+        Collider? collider = data.ColliderType switch
+        {
+            3 => GameObject.AddComponent(new SphereCollider { Radius = data.Size.X }),
+            2 => GameObject.AddComponent(new CapsuleCollider { Radius = data.Size.X, Height = data.Size.Y }),
+            1 => GameObject.AddComponent(new BoxCollider { Size = data.Size }),
+            _ => null,
+        };
+        if (collider is not null) collider.IsTrigger = true;
+        foreach (var triggerEvent in data.EventWrappers)
+        {
+            if (triggerEvent.EventType == TriggerEventType.SafeArea)
+            {
+                if (_isSafeAreaTrigger) continue;
+                _isSafeAreaTrigger = true;
+            }
+            _events.Add(triggerEvent);
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (IsPlayer(other, out var player)) ProcessTriggerEvents(TriggerEvent.Enter, player);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (_isSafeAreaTrigger && IsPlayer(other, out var player)) ProcessTriggerEvents(TriggerEvent.Exit, player);
+    }
+
+    /// <summary>Only a player entity's collider counts; in a story dungeon only the local player's.</summary>
+    public bool IsPlayer(Collider other, out VSEntityPlayer? player)
+    {
+        player = null;
+        var carrier = other.GameObject;
+        if (_room is null || carrier.Layer != KaLayers.Entity) return false;
+        if (carrier.GetComponent<VSBhvEntityInfo>() is not { EntityType: RuEntityType.Player } info) return false;
+        if (_room.GetEntity(info.EntityID) is not VSEntityPlayer found) return false;
+        player = found;
+        return _room.DungeonType != RuDungeonType.TuiTu || ReferenceEquals(_room.GetLocalPlayer(), found);
+    }
+
+    public void ProcessTriggerEvents(TriggerEvent type, VSEntityPlayer? player)
+    {
+        _tempEvents.Clear();
+        foreach (var triggerEvent in _events)
+        {
+            string? error = Run(triggerEvent, type, player);
+            if (error is not null)
+            {
+                KaDebug.LogError(error);
+                _tempEvents.Add(triggerEvent);
+            }
+            else if (triggerEvent.Once) _tempEvents.Add(triggerEvent);
+        }
+        foreach (var done in _tempEvents) _events.Remove(done);
+    }
+
+    public void SetActive(bool isActive) => GameObject.SetActive(isActive);
+
+    public void Destroy()
+    {
+        if (!GameObject.IsDestroyed) EngineObject.Destroy(GameObject);
+    }
+
+    /// <summary>Runs one event; the text of what made it unusable, or none.</summary>
+    private string? Run(RuXmlLevel.TriggerEventWrapper triggerEvent, TriggerEvent type, VSEntityPlayer? player)
+    {
+        var room = _room!;
+        if (triggerEvent.EventType == TriggerEventType.SafeArea)
+        {
+            if (type == TriggerEvent.Stay) return null;
+            if (player is null) return $"Trigger {TriggerID} safe area event has no player.";
+            player.OnTriggerSafeZone(type == TriggerEvent.Enter);
+            return null;
+        }
+        if (type != TriggerEvent.Enter) return null;
+        switch (triggerEvent.EventType)
+        {
+            case TriggerEventType.Action:
+                foreach (int nodeId in triggerEvent.IntData) room.TriggerGameAction(nodeId);
+                return null;
+            case TriggerEventType.Spawner:
+                foreach (int spawnerId in triggerEvent.IntData) room.SetActiveSpawner(spawnerId);
+                return null;
+            case TriggerEventType.Camera:
+                return SetCamera(triggerEvent.FloatData);
+            case TriggerEventType.Airwall:
+                if (triggerEvent.BoolData.Count < 1) return TooShort("bool", 0, 0);
+                foreach (int airwallId in triggerEvent.IntData) room.ToggleAirwall(airwallId, triggerEvent.BoolData[0]);
+                return null;
+            default:
+                return $"Trigger {TriggerID} event type {(int)triggerEvent.EventType} is unknown.";
+        }
+    }
+
+    /// <summary>Sets the hero camera in order; a list too short stops at the first missing value.</summary>
+    private string? SetCamera(List<float> data)
+    {
+        if (RuBhvHeroCamera.GetHeroCameraScript() is not { } camera) return null;
+        if (data.Count <= 2) return TooShort("float", 2, data.Count);
+        camera.angleX = data[2];
+        camera.angleY = data[1];
+        if (data.Count <= 7) return TooShort("float", 7, data.Count);
+        camera.camDistance = data[7];
+        camera.targetOffset = new Vector3(data[4], data[5], data[6]);
+        if (data.Count <= 8) return TooShort("float", 8, data.Count);
+        camera.yMinLimit = data[8];
+        if (data.Count <= 9) return TooShort("float", 9, data.Count);
+        camera.yMaxLimit = data[9];
+        if (data.Count <= 10) return TooShort("float", 10, data.Count);
+        float oldRatio = camera.CamSmoothRatio;
+        camera.CamSmoothRatio = data[10];
+        if (data.Count <= 11) return TooShort("float", 11, data.Count);
+        if (data[11] > 0f) camera.SetCameraSmoothRatio(oldRatio, data[11]);
+        return null;
+    }
+
+    private string TooShort(string list, int index, int count) =>
+        $"Trigger {TriggerID} event needs {list} data index {index}, the list holds {count}.";
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Game.VirtualServer;
+
+/// <summary>A tracker that searches a sector ahead of the owner and turns its nose to its target during its first second.</summary>
+public sealed class VSEntityBulletTrack2(int entityID, VSEntityCharacter owner, int configId, int fromSkillId)
+    : VSEntityBulletTrackBase(entityID, owner, configId, fromSkillId)
+{
+    private const float SearchHeight = 2f;
+    private float _trackDist;
+    private float _trackAngle;
+
+    protected override bool TurnsFirst => true;
+
+    public override bool OnPrepare()
+    {
+        if (!base.OnPrepare() || VSBulletParams.Read(Data!, 2) is not { } values) return false;
+        (_trackDist, _trackAngle) = (values[0], values[1]);
+        return true;
+    }
+
+    protected override void FindTarget() =>
+        TrackInArea(origin => new VSSkillShapeSector(origin, Vector3.Zero, _trackDist, _trackAngle, SearchHeight));
+}

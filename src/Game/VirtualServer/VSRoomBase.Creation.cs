@@ -1,0 +1,27 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+
+namespace Game.VirtualServer;
+
+public abstract partial class VSRoomBase
+{
+    /// <summary>
+    /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of
+    /// another kind fires nothing and takes no id.
+    /// </summary>
+    public virtual VSEntityBullet? CreateBullet(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot)
+    {
+        if (VSConfig.Get<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(configId) is not { } row)
+        {
+            KaDebug.LogError("Not found bullet {0}", configId);
+            return null;
+        }
+        if (VSEntityBullet.Create(row.MovementType, NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
+        {
+            KaDebug.LogError("Should never get here. {0}", row.MovementType);
+            return null;
+        }
+        return Place(bullet, bornPos, bornRot);
+    }
+}

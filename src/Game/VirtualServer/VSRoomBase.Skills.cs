@@ -1,0 +1,61 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Utils;
+using Game.Scene.Entities;
+
+namespace Game.VirtualServer;
+
+// Bullet collision and the skill, effect and bullet messages.
+public abstract partial class VSRoomBase
+{
+    public void SendPlayBodyParticleMsg(int entityId, int particleResId, float lifeTime, RuEffectPartsType part) =>
+        SendMsgToAllClientsExcept(new PK_BC_PlayBodyParticle
+        {
+            EntityID = entityId, ParticleResId = particleResId, LifeTime = lifeTime, PartsType = (int)part,
+        }, 0, entityId);
+
+    public void SendPlaySkillAnimMsg(int entityId, int skillId, string anim) =>
+        SendMsgToAllClientsExcept(new PK_BC_PlaySkillAnim { EntityId = entityId, SkillId = skillId, Anim = anim }, 0, entityId);
+
+    /// <summary>Whether a bullet of the owner may strike the target at all; breakable items may be struck.</summary>
+    public bool CheckBulletCollisionIsValid(VSEntityCharacter owner, VSEntityCharacter? target)
+    {
+        if (owner.EntityState is not (VSEntityState.Live or VSEntityState.Dead)) return false;
+        if (target?.Trans is null || target.EntityID == 0) return false;
+        if (target.CampType == RuCampType.OutLands || target.CampType == owner.CampType || target.EntityType == RuEntityType.God) return false;
+        if (target.EntityState != VSEntityState.Live || target.InfoMgr.IsDead || target.InfoMgr.IsDisappear) return false;
+        if (owner.IsSafeState || target.IsSafeState) return false;
+        return !IsNeedCheckPKMode(owner, target) || CheckPKModeResult(owner, target);
+    }
+
+    /// <summary>A valid target the bullet has not hit yet, whose box meets the bullet's.</summary>
+    public bool CheckBulletCollision(VSEntityBullet bullet, VSEntityCharacter target)
+    {
+        if (!CheckBulletCollisionIsValid(bullet.Owner, target) || bullet.IsTriggerCharacter(target.EntityID)) return false;
+        if (target.AABB is not { } box || bullet.Trans is null) return false;
+        float reach = box.Range + bullet.AABB.Range;
+        return Vector3.DistanceSquared(target.Trans!.Position, bullet.Trans.Position) < reach * reach && KaAABB.TestAABB(box, bullet.AABB);
+    }
+
+    /// <summary>The first character in the room's order that the bullet strikes now.</summary>
+    public VSEntityCharacter? CheckBulletCollision(VSEntityBullet bullet)
+    {
+        foreach (var entity in Entities)
+            if (entity is VSEntityCharacter character && CheckBulletCollision(bullet, character)) return character;
+        return null;
+    }
+
+    public void SendBulletChangeTarget(int bulletEntityId, int targetEntityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_BulletChangeTarget { EntityID = bulletEntityId, TargetID = targetEntityId }, 0, bulletEntityId);
+
+    public void SendBulletCorrectAngle(int bulletEntityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_BulletCorrectAngle { EntityID = bulletEntityId }, 0, bulletEntityId);
+
+    public void SendBulletPierceTarget(int bulletEntityId) =>
+        SendMsgToAllClientsExcept(new PK_BC_BulletPierceTarget { BulletEntityID = bulletEntityId }, 0, bulletEntityId);
+
+    public void SendSyncBulletStateMsg(long playerGUID, int bulletEntityId, float flyTime, int targetEntityId) =>
+        SendMsgToClient(playerGUID, new PK_BC_SyncBulletState { EntityID = bulletEntityId, FlyTime = flyTime, TargetID = targetEntityId });
+}

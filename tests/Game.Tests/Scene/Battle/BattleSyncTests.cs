@@ -1,0 +1,95 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Battle.Movement;
+using Game.Scene.Entities;
+
+namespace Game.Tests.Scene.Battle;
+
+public sealed class BattleSyncTests : IDisposable
+{
+    private readonly EntityFixture _game = new();
+    private readonly TestBattle _battle = new(RuDungeonType.DevilTest);
+    private readonly RuEntityCharacter _character;
+    private readonly RuBattleCharacterMoveSync _sync;
+
+    public BattleSyncTests()
+    {
+        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = _battle;
+        _character = _game.Prepared(EntityFixture.Monster(), _battle);
+        _character.InitCharacter(100, 4, 1, 1);
+        _sync = Assert.IsType<RuBattleCharacterMoveSync>(_character.MoveMgr.Synchronizer);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private PK_BC_CharStepMove Step(RuPositionSyncType type, RuPositionSyncState state, float x, double time, float velocity = 0f, float angle = 90f) => new()
+    {
+        EntityID = _character.EntityID, PositionType = (int)type, PositionState = (int)state, Pos = new Vector3(x, 0, 0),
+        Time = time, Velocity = velocity, Angle = angle,
+    };
+
+    private Vector3 At => _character.Trans!.Position;
+
+    [Fact]
+    public void A_step_timed_minus_ten_places_at_once_and_an_adjustment_applies_on_its_first_frame()
+    {
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.LookForward, RuPositionSyncState.Begin, 7f, -10));
+        _sync.Update(0.01f);
+        Assert.Equal(7f, At.X, 3);
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.AdjuestPos, RuPositionSyncState.Running, 3f, _battle.BattleTime + 5));
+        _sync.Update(0.01f);
+        Assert.Equal(3f, At.X, 3);
+        Assert.Equal(0, _sync.PendingPositionCount);
+    }
+
+    [Fact]
+    public void Joystick_points_play_a_quarter_second_in_the_past()
+    {
+        double now = _battle.BattleTime;
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.Begin, 0f, now - 1.25));
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.Running, 4f, now - 0.25 + 1));
+        _sync.Update(0.01f);
+        // Halfway in time between the two points, a quarter second behind the clock.
+        Assert.InRange(At.X, 1.9f, 2.2f);
+        Assert.True(_sync.IsMoving());
+    }
+
+    [Fact]
+    public void A_skill_step_is_played_ahead_and_a_broken_one_is_logged()
+    {
+        double now = _battle.BattleTime;
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.LookForward, RuPositionSyncState.Begin, 0f, now, velocity: 5f));
+        for (int i = 0; i < 30; i++) _sync.Update(0.01f);
+        // Extrapolated 0.2 s along +x at 5 units a second.
+        Assert.Equal(1f, At.X, 1);
+        _sync.ClearMove();
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.LookForward, RuPositionSyncState.Begin, 2f, now, velocity: float.NaN));
+        _sync.Update(0.01f);
+        Assert.Contains(_game.Log.Errors, e => e.StartsWith("wrong dir or speed dir"));
+    }
+
+    [Fact]
+    public void While_steps_play_the_joystick_queue_keeps_only_its_newest_points()
+    {
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.LookForward, RuPositionSyncState.Begin, 0f, _battle.BattleTime, velocity: 1f));
+        for (int i = 0; i < RuBattleCharacterMoveSync.MaxPosStepMoves + 10; i++)
+            _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.Running, i, _battle.BattleTime + i));
+        Assert.Equal(RuBattleCharacterMoveSync.MaxPosStepMoves, _sync.PendingPositionCount);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 6f, 4f)]
+    [InlineData(6f, 12f, 8f)]
+    [InlineData(6f, 6f, 4f)]
+    public void A_path_move_far_from_the_server_start_catches_up_and_one_without_length_walks_at_normal_speed(float start, float end, float speed)
+    {
+        var move = new PK_BC_CharPathMove { EntityID = _character.EntityID, CurrentPos = new Vector3(start, 0, 0) };
+        move.Path.Add(new Vector3(end, 0, 0));
+        _sync.OnSyncMoveMsg(move);
+        Assert.True(_sync.IsMoving());
+        Assert.Equal(speed, _sync.MoveSpeed, 1);
+    }
+}

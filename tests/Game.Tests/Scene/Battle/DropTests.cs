@@ -1,0 +1,190 @@
+using System.Numerics;
+using Engine;
+using Engine.Mathematics;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Effects;
+using Game.Tests.Net;
+using static Game.Scene.Battle.RuBattleBase;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Scene.Battle;
+
+[Collection(NetGuidCollection.Name)]
+public sealed class DropTests : IDisposable
+{
+    // Packaged items: silver, gold, diamonds, battle experience, a herb with its own model, a purple staff without one.
+    private const int Silver = 2001, Gold = 4003, Diamond = 4001, Exp = 9106, Herb = 9107, Staff = 1001;
+    private const float Step = 0.05f;
+    private readonly BattleFlowWorld _world = new(RuCfgItem.Id);
+    private readonly TestBattle _battle = new(RuDungeonType.TuiTu);
+
+    public DropTests()
+    {
+        _world.Host.FrameDelta = Step;
+        _world.Data.Battle = _battle;
+        SharedRandom.Reseed(7);
+    }
+
+    public void Dispose()
+    {
+        _battle.Destroy();
+        _world.Dispose();
+    }
+
+    private List<EventDropItem> Created => _world.Events.OfType<EventDropItem>().ToList();
+
+    private void Drop(int entity, int item, int count = 1, Vector3 origin = default) =>
+        _battle.OnDataReceive(new PK_BC_DropItem { DropItemEntityID = entity, ItemId = item, DropNum = count, OriginPos = origin });
+
+    /// <summary>Seconds of drop updates until <paramref name="condition"/> holds, in fixed steps.</summary>
+    private float UpdateUntil(Func<bool> condition, float limit = 20f)
+    {
+        float elapsed = 0f;
+        while (!condition())
+        {
+            Assert.True(elapsed < limit, "timed out");
+            _world.Host.Step();
+            _battle.UpdateDropItem(Step);
+            elapsed += Step;
+        }
+        return elapsed;
+    }
+
+    [Fact]
+    public void Drops_of_one_source_come_out_one_after_another_and_exp_shows_no_model()
+    {
+        var waits = new List<float>();
+        foreach (var (entity, item) in new[] { (5, Herb), (5, Herb), (5, Herb), (6, Herb), (7, Exp), (7, Herb) })
+        {
+            _battle.AddDropWaitCreateQueue(entity, item, item == Exp ? 40 : 1, new Vector3(1, 2, 3));
+            waits.Add(MathF.Round(_battle.GetDropMaxWaitCreateTime(entity), 3));
+        }
+        Assert.Equal([0.1f, 0.35f, 0.6f, 0.1f, 0f, 0.25f], waits);
+        _battle.UpdateDropItem(0.01f);
+        var exp = Assert.Single(Created);
+        Assert.Equal((RuDropType.Exp, new Vector3(1, 2, 3), 40, 0.1f), (exp.DropType, exp.DropPos, exp.DropNum, exp.DelayShowTime));
+        Assert.Empty(_battle.DropItems);
+        _battle.UpdateDropItem(0.1f);
+        // Due in one frame, the two first drops come newest first.
+        Assert.Equal([1, 2, 3], Created.Select(e => e.DropId));
+        _battle.UpdateDropItem(0.5f);
+        Assert.Equal(6, Created.Count);
+        Assert.Equal(new Dictionary<int, int> { [Herb] = 5, [Exp] = 40 }, _battle.DropInfos);
+    }
+
+    [Theory]
+    [InlineData(Silver, 5, RuDefine.ResDropSliverEffect1)]
+    [InlineData(Silver, 6, RuDefine.ResDropSliverEffect2)]
+    [InlineData(Silver, 30, RuDefine.ResDropSliverEffect2)]
+    [InlineData(Silver, 31, RuDefine.ResDropSliverEffect3)]
+    [InlineData(Silver, 90, RuDefine.ResDropSliverEffect3)]
+    [InlineData(Silver, 91, RuDefine.ResDropSliverEffect4)]
+    [InlineData(Silver, 200, RuDefine.ResDropSliverEffect4)]
+    [InlineData(Silver, 201, RuDefine.ResDropSliverEffect5)]
+    [InlineData(Gold, 201, RuDefine.ResDropGoldEffect5)]
+    [InlineData(Diamond, 1, RuDefine.ResDropDiamondEffect)]
+    [InlineData(Silver, 0, RuDefine.ResEmptyPrefab)]
+    [InlineData(Staff, 1, RuDefine.ResEmptyPrefab)]
+    public void Money_models_follow_the_count_bands(int item, int count, int model)
+    {
+        _battle.CreateDropItem(item, count, default, item == Staff ? RuDropType.Equip : item == Diamond ? RuDropType.MoneyDiammond : item == Gold ? RuDropType.MoneyGold : RuDropType.MoneySliver);
+        Assert.Equal(model, Assert.Single(_battle.DropItems).ModelResId);
+        Assert.Equal(model == RuDefine.ResEmptyPrefab, _world.Log.Has($"Not found item drop model. {item}"));
+    }
+
+    [Theory]
+    [InlineData(Silver, 1f)]
+    [InlineData(Gold, 5f)]
+    [InlineData(Herb, 5f)]
+    [InlineData(Staff, 10f)]
+    public void A_drop_lies_its_kind_s_time_from_model_ready_then_goes_without_a_hero(int item, float lies)
+    {
+        var origin = new Vector3(10, 0, 10);
+        Drop(3, item, 10, origin);
+        UpdateUntil(() => _battle.DropItems.Count == 1);
+        var drop = _battle.DropItems[0];
+        UpdateUntil(() => drop.IsModelReady);
+        float distance = Vector3.Distance(origin, drop.GetDropPos());
+        bool money = item is Silver or Gold;
+        Assert.InRange(distance, money ? 0.5f : 1.5f, money ? 1.5f : 4.5f);
+        Assert.Equal(drop.GetDropPos().Y, origin.Y);
+        // The arc ends at the start height exactly at the landing point: an equipment landing 4.5 away flies 0.75 s
+        // with an upward start speed of 7.5.
+        Assert.Equal(money ? 0f : distance / DropItem.Speed, drop.FlyTime, 4);
+        Assert.Equal(drop.FlyTime * DropItem.G * 0.5f, drop.VerticalSpeed, 4);
+        float lay = UpdateUntil(() => _battle.DropItems.Count == 0);
+        Assert.Equal(lies, lay, 1);
+        Assert.Equal(drop.DropId, Assert.Single(_world.Events.OfType<EventDestroyDrop>()).DropId);
+        Assert.Empty(RuSceneParticleMgr.Particles);
+    }
+
+    [Fact]
+    public void An_equipment_arc_lands_where_it_was_aimed()
+    {
+        _battle.CreateDropItem(Herb, 1, default, RuDropType.Material);
+        var drop = _battle.DropItems[0];
+        UpdateUntil(() => drop.IsModelReady);
+        float flown = 0f;
+        while (flown <= drop.FlyTime)
+        {
+            _world.Host.Step();
+            _battle.UpdateDropItem(Step);
+            flown += Step;
+        }
+        var landed = drop.Model!.Transform.Position;
+        var aimed = drop.GetDropPos();
+        Assert.Equal(aimed.X, landed.X, 0);
+        Assert.Equal(aimed.Z, landed.Z, 0);
+    }
+
+    [Fact]
+    public void A_drop_without_an_item_row_or_a_loadable_model_shows_nothing_for_long()
+    {
+        Drop(1, 424242);
+        _battle.UpdateDropItem(1f);
+        Assert.Empty(Created);
+        Assert.Contains("Drop item 424242 has no item row.", _world.Log.Errors);
+        var items = _world.Game.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        items.ParseDataFromCustomData("id\tname\tdropModelID\titemSpecies\tquality\r\n77\tBroken\t999999\t2\t1");
+        Drop(1, 77);
+        float gone = UpdateUntil(() => Created.Count == 1 && _battle.DropItems.Count == 0);
+        Assert.True(gone < 1f, $"a drop whose model failed lay {gone} s");
+        Assert.Single(_world.Events.OfType<EventDestroyDrop>());
+    }
+
+    [Fact]
+    public void A_drop_model_list_becomes_drops_at_its_position_skipping_empty_slots()
+    {
+        _battle.OnDataReceive(Read<PK_SC_ShowDropItemModel>(Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteFloat(1); b.WriteFloat(2); b.WriteFloat(3);
+            b.WriteInt(3);
+            foreach (var (id, num) in new[] { (Exp, 9), (0, 5), (-1, 5) })
+            {
+                b.WriteInt(id);
+                b.WriteInt(num);
+            }
+        })));
+        _battle.UpdateDropItem(0.01f);
+        var exp = Assert.Single(Created);
+        Assert.Equal((new Vector3(1, 2, 3), 9), (exp.DropPos, exp.DropNum));
+    }
+
+    [Fact]
+    public void Teardown_removes_every_drop_without_events()
+    {
+        Drop(1, Herb);
+        _battle.CreateDropItem(Herb, 2, default, RuDropType.Material);
+        _battle.Destroy();
+        Assert.Empty(_battle.DropItems);
+        Assert.Empty(_battle.DropInfos);
+        Assert.Equal(-1f, _battle.GetDropMaxWaitCreateTime(1));
+        Assert.Empty(_world.Events.OfType<EventDestroyDrop>());
+    }
+}

@@ -1,0 +1,143 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Story;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using State = Game.Story.GuideRuntime.StepState;
+
+namespace Game.Tests.Story;
+
+/// <summary>A guide of two steps on the test panel's button, played over the packaged panels.</summary>
+public sealed class GuideRuntimeTests : IDisposable
+{
+    private const string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
+        "1\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n" +
+        "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
+        "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1";
+
+    private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
+
+    private static readonly string Steps = string.Join("\r\n", StepHeader,
+        $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
+        $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
+        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0",
+        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
+        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0");
+
+    private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
+    private readonly TownGuide _guide;
+
+    private sealed class TownGuide : RuDataGuide
+    {
+        public readonly List<int> Sent = new();
+        protected override bool IsShowGuide => true;
+        protected override KaFsmStateType GameState => KaFsmStateType.Town;
+        protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
+    }
+
+    public GuideRuntimeTests()
+    {
+        _f.Game.CfgManager.GetConfig<RuCfgGuide>(RuCfgGuide.Id)!.ParseDataFromCustomData(Guides);
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(Steps);
+        _f.Add(new RuDataPlayer()).PlayerGUID = 7;
+        _guide = _f.Add(new TownGuide());
+        _guide.SetGuideData(0, 0);
+        _guide.Init();
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private GuideRuntime Start(int guideId)
+    {
+        _guide.StartRuntime(_f.Game.CfgManager.GetConfig<RuCfgGuide>(RuCfgGuide.Id)!.TryGetTab(guideId)!);
+        return _guide.Runtime!;
+    }
+
+    private void ShowTestPanel()
+    {
+        _f.Game.UIManager.Show(RuUIPanelTest.Id, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(RuUIPanelTest.Id));
+    }
+
+    [Fact]
+    public void The_search_starts_on_the_third_frame_and_a_click_on_the_control_moves_on_then_finishes()
+    {
+        var runtime = Start(1);
+        ShowTestPanel();
+        Assert.Equal(State.PrePare, runtime.State);
+        _f.Host.Step(2);
+        Assert.Null(runtime.SrcTransform);
+        _f.Host.Step(2);
+        Assert.Equal(State.Showing, runtime.State);
+        var button = runtime.SrcTransform!.GameObject.GetComponent<UiButton>()!;
+        int withGuide = button.OnClick.Count;
+
+        button.OnClick.Invoke();
+        Assert.Equal(1, runtime.CurStep);
+        _f.Host.Step(5);
+        button.OnClick.Invoke();
+
+        Assert.Null(_guide.Runtime);
+        Assert.False(runtime.IsRunning);
+        Assert.Equal([1], _guide.Sent);
+        Assert.Equal(withGuide - 1, button.OnClick.Count);
+    }
+
+    [Fact]
+    public void A_control_not_found_in_6_seconds_ends_the_guide_unfinished()
+    {
+        var runtime = Start(2);
+        ShowTestPanel();
+        _f.StepSeconds(5.5f);
+        Assert.True(runtime.IsRunning);
+        _f.StepSeconds(1f);
+        Assert.False(runtime.IsRunning);
+        Assert.Null(_guide.Runtime);
+        Assert.False(_guide.IsGuideComplete(2));
+        Assert.Contains("guide:find BtnMissingfailed", _f.Log.Errors);
+    }
+
+    [Fact]
+    public void Closing_the_steps_panel_breaks_the_guide()
+    {
+        var runtime = Start(1);
+        ShowTestPanel();
+        _f.Host.Step(4);
+        Assert.Equal(State.Showing, runtime.State);
+        _f.Game.UIManager.Hide(RuUIPanelTest.Id);
+        _f.Host.Step(2);
+        Assert.Null(_guide.Runtime);
+        Assert.Contains(_f.Log.Lines, l => l.Text == "guide:related panel closed, break the guide id = 1");
+        Assert.Contains(_f.Log.Lines, l => l.Text == "guide:breaking----------------");
+    }
+
+    [Fact]
+    public void A_click_on_a_forced_copy_runs_the_real_actions_once_moves_on_and_gives_the_real_control_its_scale_back()
+    {
+        var runtime = Start(3);
+        ShowTestPanel();
+        var real = GuideHelper.FindControl("BtnOk", null, _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot())!;
+        int realClicks = 0;
+        real.GameObject.GetComponent<UiButton>()!.OnClick.Add(() => realClicks++);
+        _f.Host.Step(4);
+        Assert.Same(real, runtime.SrcTransform);
+        var copy = runtime.CloneTransform!;
+        Assert.Same(_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGuide)!.GetPanelRoot(), copy.Parent);
+        Assert.Equal(real.Rotation, copy.Rotation);
+
+        copy.LocalScale = new System.Numerics.Vector3(2f);
+        _f.Host.Step();
+        Assert.Equal(2f, real.LocalScale.X);
+        copy.GameObject.GetComponent<UiButton>()!.OnClick.Invoke();
+
+        Assert.Equal(1, realClicks);
+        Assert.Equal(1, runtime.CurStep);
+        Assert.Equal(1f, real.LocalScale.X);
+        _f.Host.Step();
+        Assert.False(copy.IsAlive());
+    }
+}

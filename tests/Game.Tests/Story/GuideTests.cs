@@ -1,0 +1,341 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Tasks;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Story;
+using Game.Tests.Ui.Tips;
+
+namespace Game.Tests.Story;
+
+/// <summary>The guide module over its own guide chain, with the game state, the open panels and the sends in the test's hand.</summary>
+public sealed class GuideTests : IDisposable
+{
+    private const string Header = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\ttriggerCond2\ttriggerParam2\tskipType\tskipParam\tnextStep";
+
+    // 1 → 2 → 3 → 4: guide 2 waits for level 5, guide 3 skips when dungeon 1001 is passed, guide 4 asks a task.
+    private static readonly string Chain = string.Join("\r\n", Header,
+        "1\t0\t101\t101\t101\t0\t0\t\t0\t\t0\t\t2",
+        "2\t0\t201\t201\t201\t1\t1\t5\t0\t\t0\t\t3",
+        "3\t0\t301\t301\t301\t0\t0\t\t0\t\t1\t1001_1\t4",
+        "4\t0\t401\t401\t401\t1\t4\t77\t0\t\t2\t77\t-1");
+
+    private const string StepHeader = "id\tIsInTown\tdelayTime\tIsForce\tshowMask\thighlight\thighlightSize\tarrawPos\tpanelID\tpanelParam\twidgetParent\twidgetType\teventWidget\twidget\tfinishCond\tfinishParam\tsoundId\tarrawText\theadId\theadName\tstoryCount\tstoryInfo1\tstoryInfo2\tstoryInfo3\tstoryTime1\tstoryTime2\tstoryTime3\tstoryPos1\tstoryPos2\tstoryPos3\tcanTouch1\tcanTouch2\tcanTouch3\tskipStep";
+
+    private static readonly string Steps = string.Join("\r\n", StepHeader,
+        "101\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t2\tHello.\tGo.\t\t3\t3\t0\t0\t0\t0\t1\t1\t0\t0",
+        "201\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0",
+        "301\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0",
+        "401\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t5\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0");
+
+    private readonly TipsFixture _f = new(withTipsPanel: false, tables: [RuCfgGuide.Id, RuCfgGuideStep.Id, RuCfgMap.Id]);
+    private readonly TestGuide _guide;
+    private readonly RuDataPlayer _player;
+    private readonly TestDungeon _dungeon;
+    private readonly TestTask _task;
+
+    private sealed class TestGuide : RuDataGuide
+    {
+        public KaFsmStateType State = KaFsmStateType.Town;
+        public bool On = true;
+        public bool PanelOpen;
+        public readonly List<int> Sent = new();
+        protected override bool IsShowGuide => On;
+        protected override KaFsmStateType GameState => State;
+        protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
+        protected override bool IsNoPanelOpen() => !PanelOpen;
+        public bool BagOpen;
+        protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;
+    }
+
+    private sealed class TestGems : Game.Features.Refine.RuDataGemstone
+    {
+        public readonly HashSet<RuEquipPart> CanTake = new();
+        public readonly Dictionary<RuEquipPart, int[]> Inlaid = new();
+        public override bool HasInlayStone(RuEquipPart part) => CanTake.Contains(part);
+        public override IReadOnlyList<int> GetEquipPartStoneIds(RuEquipPart part) => Inlaid.GetValueOrDefault(part) ?? [];
+    }
+
+    private sealed class TestDungeon : RuDataDungeon
+    {
+        public readonly HashSet<int> Passed = new();
+        public override bool IsDungeonPass(int dungeonId) => Passed.Contains(dungeonId);
+    }
+
+    private sealed class TestTask : RuDataTask
+    {
+        public int Main;
+        public readonly HashSet<int> Done = new();
+        public override int MainTask => Main;
+        public override bool TaskIsDone(int taskId) => Done.Contains(taskId);
+    }
+
+    public GuideTests()
+    {
+        _f.Game.CfgManager.GetConfig<RuCfgGuide>(RuCfgGuide.Id)!.ParseDataFromCustomData(Chain);
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(Steps);
+        _player = _f.Add(new RuDataPlayer());
+        _player.PlayerGUID = 42;
+        _dungeon = _f.Add(new TestDungeon());
+        _task = _f.Add(new TestTask());
+        _guide = _f.Add(new TestGuide());
+        _guide.SetGuideData(0, 0);
+        _guide.Init();
+    }
+
+    public void Dispose()
+    {
+        _guide.SetGuideData(0, 0);
+        _f.Dispose();
+    }
+
+    private void Frames(int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            _f.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void Role_words_mark_guide_1_from_the_first_and_513_from_the_second()
+    {
+        _guide.SetGuideData(1, 1);
+        Assert.True(_guide.IsGuideComplete(1));
+        Assert.True(_guide.IsGuideComplete(513));
+        Assert.False(_guide.IsGuideComplete(65));
+        Assert.True(_guide.IsGuideComplete(0));
+    }
+
+    [Fact]
+    public void Checks_within_8_frames_trigger_once_8_frames_after_the_last()
+    {
+        _guide.CheckAndBeginGuide("a");
+        Frames(3);
+        _guide.CheckAndBeginGuide("b");
+        Frames(3);
+        _guide.CheckAndBeginGuide("c");
+        Frames(7);
+        Assert.Null(_guide.Runtime);
+        Frames(3);
+        Assert.Equal(1, _guide.Runtime?.GuideID);
+        Assert.Single(_f.Log.Lines, l => l.Text == "guide:begin guide id= 1");
+    }
+
+    [Fact]
+    public void A_guide_whose_conditions_fail_blocks_the_rest_of_the_chain()
+    {
+        _guide.SaveGuide(1);
+        _player.Level = 1;
+        Assert.Null(_guide.FindNextGuide());
+        _player.Level = 5;
+        Assert.Equal(2, _guide.FindNextGuide()?.Id);
+    }
+
+    [Fact]
+    public void A_guide_chosen_while_a_panel_is_open_is_cached_once_and_starts_when_none_is()
+    {
+        _guide.PanelOpen = true;
+        _guide.TriggerGuide();
+        _guide.TriggerGuide();
+        Assert.Equal([1], _guide.CacheGuides);
+        Frames(2);
+        Assert.Null(_guide.Runtime);
+
+        _guide.PanelOpen = false;
+        Frames(2);
+        Assert.Equal(1, _guide.Runtime?.GuideID);
+        Assert.Empty(_guide.CacheGuides);
+    }
+
+    [Fact]
+    public void A_skippable_guide_is_reported_and_a_success_reply_marks_it_and_checks_again()
+    {
+        _guide.SaveGuide(1);
+        _guide.SaveGuide(2);
+        _dungeon.Passed.Add(1001);
+        _guide.TriggerGuide();
+        Assert.Equal([3], _guide.Sent);
+        Assert.Null(_guide.Runtime);
+
+        _guide.OnDataReceive(Reply(3, 10002));
+        Assert.False(_guide.IsGuideComplete(3));
+        _guide.OnDataReceive(Reply(3, 10001));
+        Assert.True(_guide.IsGuideComplete(3));
+        Assert.Contains(_f.Log.Lines, l => l.Text.StartsWith("guide:CheckAndBeginGuide :guide id = 3 complete"));
+    }
+
+    private static PK_SC_FinishGuide Reply(int guideId, short code)
+    {
+        var buffer = new KaByteBuffer(8);
+        buffer.WriteShort(code);
+        buffer.WriteInt(guideId);
+        var reply = new PK_SC_FinishGuide();
+        reply.Serialize(KaWire.Reader(buffer));
+        return reply;
+    }
+
+    [Fact]
+    public void The_guide_switched_off_has_no_guide_and_never_triggers()
+    {
+        _guide.On = false;
+        Assert.False(_guide.HasGuide);
+        _guide.TriggerGuide();
+        Assert.Null(_guide.Runtime);
+        _guide.On = true;
+        Assert.True(_guide.HasGuide);
+    }
+
+    [Theory]
+    [InlineData(KaFsmStateType.Town, true)]
+    [InlineData(KaFsmStateType.BattleLocal, false)]
+    public void Only_the_town_triggers(KaFsmStateType state, bool triggers)
+    {
+        _guide.State = state;
+        Assert.Equal(triggers, _guide.IsCanTriggerGuide());
+    }
+
+    [Fact]
+    public void A_dialog_guide_plays_line_by_line_stores_its_steps_and_reports_its_important_step()
+    {
+        _guide.TriggerGuide();
+        var runtime = _guide.Runtime!;
+        Assert.Equal((0, 0), (runtime.CurStep, runtime.DialogIndex));
+        _guide.OnOperate(new RuDataGuide.OpStoryDialogEnd());
+        Assert.Equal(1, runtime.DialogIndex);
+        _guide.OnOperate(new RuDataGuide.OpStoryDialogEnd());
+
+        Assert.Null(_guide.Runtime);
+        Assert.False(runtime.IsRunning);
+        Assert.Equal([1], _guide.Sent);
+        Assert.True(_guide.IsGuideStarted(1));
+    }
+
+    [Theory]
+    [InlineData(77, 0, true)]   // done
+    [InlineData(0, 0, true)]    // no main task
+    [InlineData(0, 78, true)]   // another main task
+    [InlineData(0, 77, false)]  // the very task is current
+    public void TaskComplete_skips_when_done_and_when_another_main_task_is_current(int done, int main, bool skips)
+    {
+        if (done != 0) _task.Done.Add(done);
+        _task.Main = main;
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.TaskComplete, "77"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("1001", false)]
+    [InlineData("1001_9", true)]
+    [InlineData("1002_1", false)]
+    public void StoryMap_holds_only_with_two_parts_and_a_passed_dungeon(string param, bool holds)
+    {
+        _dungeon.Passed.Add(1001);
+        Assert.Equal(holds, _guide.CheckTriggerCondition(RuGuideTriggerType.StoryMap, param));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Skill_skips_above_three_set_active_skills(int set, bool skips)
+    {
+        for (int i = 0; i < set; i++) _player.SkillPages[0].MainSkills[i] = new Game.Framework.Net.Records.RuNetstMainSkill(1000 + i, 0);
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.Skill, ""));
+    }
+
+    [Fact]
+    public void A_parameter_that_is_no_number_fails_the_trigger_and_the_skip_with_a_guide_line()
+    {
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), "9\t0\t101\t101\t101\t1\t1\tx\t0\t\t2\ty\t-1".Split('\t'));
+        Assert.False(_guide.CheckTriggerConditions(row));
+        Assert.False(_guide.IsCanSkipGuide(row));
+        Assert.Equal(2, _f.Log.Lines.Count(l => l.Text.StartsWith("guide:guide 9 has a condition parameter that is no number")));
+    }
+
+    [Fact]
+    public void A_step_with_a_finish_condition_waits_with_one_line()
+    {
+        _guide.SaveGuide(1);
+        _guide.SaveGuide(2);
+        _guide.SaveGuide(3);
+        _task.Main = 77;
+        _guide.TriggerGuide();
+        var runtime = _guide.Runtime!;
+        _guide.OnOperate(new RuDataGuide.OpStoryDialogEnd());
+        Frames(5);
+        Assert.Equal(GuideRuntime.StepState.WaitComplete, runtime.State);
+        Assert.True(runtime.IsRunning);
+        Assert.Single(_f.Log.Lines, l => l.Text == "guide:wait the condition met guideid = 4");
+    }
+
+    [Theory]
+    [InlineData(5, true, 1)]
+    [InlineData(5, false, 0)]
+    public void Guide_5_over_an_open_bag_starts_at_its_second_step(int id, bool bagOpen, int start)
+    {
+        _guide.BagOpen = bagOpen;
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), $"{id}\t0\t101_201\t101\t201\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.IsType<GuideRuntimeStrongWeapon>(_guide.Runtime);
+        Assert.Equal(start, _guide.Runtime!.CurStep);
+    }
+
+    [Fact]
+    public void Guide_8_for_a_player_who_charged_goes_through_its_steps_showing_nothing()
+    {
+        _player.ChargeCount = 1;
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), "8\t0\t101_201\t101\t201\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.Null(_guide.Runtime);
+        Assert.Equal([8], _guide.Sent);
+        Assert.False(_f.Game.UIManager.CheckPanelExist(GuideKinds.FirstChargePanel));
+        Assert.False(_f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelGuide));
+    }
+
+    // Map 1 needs 3, 6 and 9 stars for its boxes.
+    [Theory]
+    [InlineData("1_0", new[] { 1, 0, 0 }, 0, true)]   // opened: skips without looking at the stars
+    [InlineData("1_1", null, 5, true)]                 // no flags, too few stars for box 1
+    [InlineData("1_1", null, 6, false)]
+    [InlineData("2_1", null, 0, false)]                // a map the player does not hold
+    [InlineData("1", null, 0, false)]
+    public void ChapterBox_skips_an_opened_box_or_one_the_stars_cannot_open(string param, int[]? flags, int stars, bool skips)
+    {
+        var map = new RuDataDungeon.ActiveMapInfo { IsOpenBox = flags };
+        map.OpenedSubMaps.Add((1001, stars));
+        _dungeon.ActiveMapInfoDic[1] = map;
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.ChapterBox, param));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void DiamondInlay_skips_without_a_part_to_take_a_gem_or_with_a_gem_inlaid_anywhere(bool partCanTake, bool inlaidElsewhere, bool skips)
+    {
+        var gems = _f.Add(new TestGems());
+        if (partCanTake) gems.CanTake.Add((RuEquipPart)3);
+        if (inlaidElsewhere) gems.Inlaid[(RuEquipPart)7] = [501];
+        Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.DiamondInlay, ""));
+    }
+
+    [Theory]
+    [InlineData(RuGuideCompleteConditon.BattleEnd)]
+    [InlineData(RuGuideCompleteConditon.Ride)]
+    public void Conditions_without_a_skip_rule_never_skip(RuGuideCompleteConditon condition) =>
+        Assert.False(_guide.CheckCompleteCondition(condition, "1"));
+
+    [Fact]
+    public void A_step_id_without_a_row_is_logged_and_left_out()
+    {
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), "9\t0\t101_999\t101\t101\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        Assert.Single(_guide.Runtime!.Steps);
+        Assert.Contains("guide: guide 9 names step 999, which has no row; it is left out", _f.Log.Errors);
+    }
+}

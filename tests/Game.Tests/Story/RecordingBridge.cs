@@ -1,0 +1,112 @@
+using Game.Config;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Audio;
+using Game.Scene.Entities;
+using Game.Story;
+using Game.VirtualServer;
+using Game.VirtualServer.Actions;
+
+namespace Game.Tests.Story;
+
+/// <summary>
+/// A bridge that records the operations the nodes call, keeps its own clock and time scale, and hands the events
+/// a test raises to the listeners the actions registered.
+/// </summary>
+internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
+{
+    private readonly List<(int DataType, KaDataBase.KaDataDelegate Listener)> _heard = new();
+
+    public List<string> Calls { get; } = new();
+    public Dictionary<int, int> LiveMonsters { get; } = new();
+    public bool PassedDungeon { get; set; }
+    public bool Paused { get; private set; }
+    public float RealTime { get; set; }
+    public float Scale { get; set; } = 1f;
+    public RuCharJob HeroJob { get; set; } = RuCharJob.None;
+    public Dictionary<(ActionTargetType, int), VSEntityCharacter> VSTargets { get; } = new();
+
+    /// <summary>Answers each story dialog with its end, as the drama module would once the player read it.</summary>
+    public bool AnswerDialogs { get; set; }
+
+    public override void AddListener(int dataType, KaDataBase.KaDataDelegate listener)
+    {
+        base.AddListener(dataType, listener);
+        _heard.Add((dataType, listener));
+    }
+
+    public override void RemoveListener(int dataType, KaDataBase.KaDataDelegate listener)
+    {
+        base.RemoveListener(dataType, listener);
+        _heard.RemoveAll(l => l.DataType == dataType && l.Listener == listener);
+    }
+
+    public void Raise(RuDataType dataType, KaDataEvent dataEvent)
+    {
+        foreach (var (type, listener) in _heard.ToArray())
+            if (type == (int)dataType) listener(dataEvent);
+    }
+
+    public override float TimeScale { get => Scale; set => Scale = value; }
+    public override float RealtimeSinceStartup => RealTime;
+
+    public override void ActiveSpawner(int spawnerId, bool repeat)
+    {
+        Calls.Add($"ActiveSpawner({spawnerId})");
+        base.ActiveSpawner(spawnerId, repeat);
+    }
+
+    public override int GetSpawnerLiveMonsterCount(int spawnerId)
+    {
+        Calls.Add($"GetSpawnerLiveMonsterCount({spawnerId})");
+        return LiveMonsters.TryGetValue(spawnerId, out int live) ? live : base.GetSpawnerLiveMonsterCount(spawnerId);
+    }
+
+    public override void SetBattleResult(RuBattleResult result)
+    {
+        Calls.Add($"SetBattleResult({(int)result})");
+        base.SetBattleResult(result);
+    }
+
+    public override void OnAllActionEnd() => Calls.Add("OnAllActionEnd");
+    public override bool IsGamePaused() => Paused;
+
+    public override void StartAndPauseGame(bool pause)
+    {
+        Paused = pause;
+        Calls.Add($"StartAndPauseGame({pause})");
+    }
+
+    public override bool IsHadPassedCurrentDuplicate() => PassedDungeon;
+    public override VSEntityCharacter? GetVSTarget(ActionTargetType type, int simulateId) => VSTargets.GetValueOrDefault((type, simulateId));
+    public override IReadOnlyList<VSEntityCharacter> GetAllPlayers() => [];
+    public override RuEntityCharacter? GetMainPlayer() => null;
+
+    public override void ShowStoryDialog(int dialogId)
+    {
+        Calls.Add($"ShowStoryDialog({dialogId})");
+        if (AnswerDialogs) Raise(RuDataType.Drama, new Game.Story.RuDataDrama.EventDialogEnd(dialogId));
+        else base.ShowStoryDialog(dialogId);
+    }
+
+    public override void CloseStoryDialog()
+    {
+        Calls.Add("CloseStoryDialog");
+        base.CloseStoryDialog();
+    }
+    public override void SetStory(bool canSkip, int skipParam) => Calls.Add($"SetStory({canSkip}, {skipParam})");
+    public override void ShowHideHUD(bool show) => Calls.Add($"ShowHideHUD({show})");
+    public override void HidePlayerPartner() => Calls.Add("HidePlayerPartner");
+    public override void SendTriggerLevelFinishNodeOP() => Calls.Add("SendTriggerLevelFinishNodeOP");
+    public override void TriggerGuideStart(RuDataPanel.BattleGuideType guideType) => Calls.Add($"TriggerGuideStart({guideType})");
+    public override void PlayerPlayUltraSkill() => Calls.Add("PlayerPlayUltraSkill");
+    public override void ClearPlayerBuff() => Calls.Add("ClearPlayerBuff");
+    public int ThrowOnSound { get; set; } = -1;
+
+    public override void TryPlay2DAudio(int soundId)
+    {
+        if (soundId == ThrowOnSound) throw new InvalidOperationException("no device");
+        Calls.Add($"TryPlay2DAudio({soundId})");
+    }
+    public override void ChangeAudioVolume(KaAudioLayer layer, float volume) => Calls.Add($"ChangeAudioVolume({layer}, {volume})");
+}

@@ -1,0 +1,208 @@
+using Engine;
+using Engine.Scenes;
+using Game.Config;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Story;
+using Game.Story.SceneEvents;
+using Game.Tests.Resources;
+using Game.Tests.Scene;
+
+namespace Game.Tests.Story;
+
+/// <summary>Scene-event cells, sets and the manager, over a started game whose battle module announces finishes.</summary>
+public sealed class SceneEventTests : IDisposable
+{
+    private readonly GameFixture _game = new();
+    private readonly List<int> _finished = new();
+    private readonly GameObject _door = new("Door");
+    private readonly RuBhvSceneEventMgr _mgr;
+
+    public SceneEventTests()
+    {
+        _mgr = new GameObject("SceneEvent").AddComponent<RuBhvSceneEventMgr>();
+        _mgr.Objs = [new RuBhvSceneEventMgr.SceneObject(7, [_door])];
+        if (_game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is null) _game.Game.DataManager.AddData(new RuDataBattle());
+        _game.Game.DataManager.AddListener((int)RuDataType.Battle, e =>
+        {
+            if (e is RuBattleBase.EventOnSceneEventFinish f) _finished.Add(f.EventGUID);
+        });
+    }
+
+    public void Dispose()
+    {
+        Time.TimeScale = 1f;
+        _game.Dispose();
+    }
+
+    private void Sets(params string[] texts)
+    {
+        _mgr.EventSetDataList = texts;
+        _mgr.ParseSets();
+    }
+
+    // An instant kind: switches the door off (action 2) after the delay.
+    private static string Off(int id, float delay = 0f) => $"10003;{id};{delay};7;2";
+
+    [Fact]
+    public void A_pause_cell_reads_id_delay_and_flag()
+    {
+        var wrapper = Assert.IsType<PlayPauseGameEventWrapper>(RuSceneEventWrapper.Create("20001;5;0.5;1"));
+        Assert.Equal((5, 0.5f, true), (wrapper.ID, wrapper.DelayTime, wrapper.IsPlay));
+    }
+
+    [Theory]
+    [InlineData("20001")]
+    [InlineData("10002;1;0")]
+    [InlineData("x;1;0;1")]
+    [InlineData("20001;1;0")]
+    public void A_one_field_cell_an_unknown_tag_or_a_wrong_count_gives_no_wrapper(string cell) =>
+        Assert.Null(RuSceneEventWrapper.Create(cell));
+
+    [Fact]
+    public void Each_tag_is_registered_once_to_its_kind()
+    {
+        Assert.Equal(Enum.GetValues<RuSceneEventType>().Select(t => (int)t).Order(), RuSceneEventWrapper.Wrappers.Keys.Order());
+        Assert.Equal(typeof(PlayCutsceneEventWrapper), RuSceneEventWrapper.Wrappers[(int)RuSceneEventType.PlayCutscene]);
+    }
+
+    [Fact]
+    public void Two_groups_start_together_and_a_group_chains_skipping_an_id_without_wrapper()
+    {
+        Sets($"3_1&2&4;5_{Off(1)}|{Off(4)}|{Off(5, 1f)}");
+        Assert.True(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+        // Group one ran 1 then 4 within the call; group two's head waits out its second.
+        Assert.Equal(2, _finished.Count);
+        Assert.False(_door.ActiveSelf);
+        _mgr.Tick(1.1f);
+        Assert.Equal(3, _finished.Count);
+    }
+
+    [Fact]
+    public void A_successor_plays_before_the_first_events_finish_is_raised()
+    {
+        Sets($"3_1&2_{Off(1)}|{Off(2)}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        // Ids are handed out from the group's last event to its first: 2 is event 2, 3 is event 1.
+        Assert.Equal([2, 3], _finished);
+    }
+
+    [Theory]
+    [InlineData("a_1_" + "10003;1;0;7;2", "")]
+    [InlineData("3_1_10003;1;0;7;2_x", "")]
+    [InlineData("3_1_10003;1;zero;7;2", "set 3 \"zero\"")]
+    public void A_set_that_does_not_parse_is_dropped_and_the_others_play(string bad, string logged)
+    {
+        Sets(bad, $"4_1_{Off(1)}");
+        Assert.False(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+        Assert.True(RuBhvSceneEventMgr.PlaySceneEventSet(4));
+        if (logged.Length > 0) Assert.Contains(_game.Log.Errors, l => l.Contains(logged));
+        else Assert.Empty(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void Of_two_sets_with_one_id_only_the_first_plays()
+    {
+        Sets($"3_1_{Off(1, 5f)}", $"3_1_{Off(1)}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Empty(_finished);
+        Assert.True(_door.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_repeated_event_id_and_a_broken_cell_are_logged_and_skipped()
+    {
+        Sets($"3_1_{Off(1)}|{Off(1, 2f)}|10003;2;0;7");
+        Assert.Contains(_game.Log.Errors, l => l.StartsWith("Add repeat scene event.") && l.Contains("set 3"));
+        Assert.Contains(_game.Log.Errors, l => l == $"Create scene event error. scene {SceneManager.GetActiveScene()?.Name} set 3 event str 10003;2;0;7");
+    }
+
+    [Fact]
+    public void A_zero_delay_event_waits_while_time_stands_still()
+    {
+        Sets($"3_1_{Off(1)}");
+        Time.TimeScale = 0f;
+        _game.Host.Step();
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Empty(_finished);
+        _mgr.Tick(0f);
+        Assert.Empty(_finished);
+        _mgr.Tick(0.02f);
+        Assert.Single(_finished);
+    }
+
+    [Fact]
+    public void Stopping_an_event_in_its_delay_finishes_it_so_a_waiting_node_ends()
+    {
+        Sets($"3_1_{Off(1, 5f)}");
+        RuBhvSceneEventMgr.PlaySceneEvent(3, 1, -4);
+        Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(-4));
+        RuBhvSceneEventMgr.StopSceneEvent(-4);
+        Assert.Equal([-4], _finished);
+        Assert.False(RuBhvSceneEventMgr.IsPlayingSceneEvent(-4));
+        Assert.True(_door.ActiveSelf);
+        RuBhvSceneEventMgr.StopSceneEvent(-4);
+        Assert.Single(_finished);
+    }
+
+    [Fact]
+    public void The_battle_operation_plays_the_event_and_destroying_the_manager_finishes_the_live_ones()
+    {
+        Sets($"3_1_{Off(1, 5f)}");
+        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = new TestBattle(RuDungeonType.TuiTu);
+        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 1, EventGUID = -9 });
+        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 8, EventGUID = -10 });
+        Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(-9));
+        Assert.False(RuBhvSceneEventMgr.IsPlayingSceneEvent(-10));
+        EngineObject.DestroyImmediate(_mgr.GameObject);
+        Assert.Equal([-9], _finished);
+        Assert.False(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+    }
+
+    [Fact]
+    public void A_camera_path_or_cutscene_without_its_record_finishes_at_once()
+    {
+        Sets("3_1;2_10004;1;0;9|10005;2;0;9;1;0;0");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal(2, _finished.Count);
+    }
+
+    [Fact]
+    public void A_cutscene_cell_of_seven_fields_has_an_end_effect_and_fewer_reject_the_set()
+    {
+        var wrapper = Assert.IsType<PlayCutsceneEventWrapper>(RuSceneEventWrapper.Create("10005;1;0;2;2;1;0.5"));
+        Assert.True(wrapper.IsEndEffect);
+        Assert.Equal(PlayCutsceneEventWrapper.EventSkipType.CanNotSkipFirstTime, wrapper.SkipType);
+        Sets("3_1_10005;1;0;2;2");
+        Assert.False(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+    }
+
+    [Fact]
+    public void A_show_or_hide_cell_keeps_integer_ids_and_rejects_a_repeated_type()
+    {
+        var wrapper = Assert.IsType<ShowOrHideEntityWrapper>(RuSceneEventWrapper.Create("10006;1;0;0;1,0,x"));
+        var shown = (ShowOrHideEvent)wrapper.NewEvent(2);
+        Assert.Equal([0], shown.EntityData[Game.Scene.Entities.RuEntityType.Npc]);
+        Assert.Throws<Game.Framework.Config.KaConvertException>(() => RuSceneEventWrapper.Create("10006;1;0;0;1,2;1,3"));
+    }
+
+    [Fact]
+    public void A_camera_path_event_flies_the_hero_camera_and_a_stop_finishes_it_once()
+    {
+        var camera = new GameObject("HeroCamera").AddComponent<Game.Scene.Camera.RuBhvHeroCamera>();
+        camera.camTarget = _door.Transform;
+        var way = new GameObject("Way");
+        way.AddComponent<Engine.Cutscene.CameraPath>().AddPoint(new Engine.Cutscene.CameraPathPoint(System.Numerics.Vector3.UnitY, System.Numerics.Vector3.Zero, 60f));
+        var path = way.AddComponent<Engine.Cutscene.CameraPathAnimator>();
+        _mgr.CameraPaths = [new RuBhvSceneEventMgr.SceneObjectCamerPath(2, path)];
+        Sets("3_1_10004;1;0;2");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.True(path.IsPlaying);
+        Assert.Same(camera.Transform, path.AnimatedObject);
+        Assert.Null(camera.camTarget);
+        Assert.Empty(_finished);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        Assert.Equal([2], _finished);
+    }
+}

@@ -1,0 +1,163 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Story;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Story;
+using Effect = Game.Story.RuStoryEffectWrapper.StoryEffectType;
+using EndType = Game.Story.RuDataDrama.OpStoryEffEnd.EndType;
+
+namespace Game.Tests.Story;
+
+/// <summary>The story dialog panel over the packaged panel asset, with a story table of its own.</summary>
+public sealed class StoryDialogPanelTests : IDisposable
+{
+    private const string Dialogs = "id\tgroup\tname\tpic\tpos\ttime\tcanTouch\tdialog\r\n" +
+        "1\t1\tElder Mo\t250001\t0\t3\t1\tThe gate has fallen.\r\n" +
+        "2\t1\t[player]\t0\t1\t3\t1\tThen I go.\r\n" +
+        "3\t1\tGate Keeper\t250004\t0\t-1\t0\tNone pass.\r\n" +
+        "4\t1\tScout Lan\t250003\t0\t2\t1\tA portrait that is missing.\r\n" +
+        "5\t1\tLost\t259999\t0\t2\t1\tNo picture.";
+
+    private const int Panel = (int)RuUIPanelType.UIPanelStoryDialog;
+
+    private readonly TipsFixture _f = new(tables: [RuCfgStoryDialog.Id]);
+    private readonly RecordingDrama _drama;
+
+    /// <summary>The real drama module, with the panel's reports recorded.</summary>
+    private sealed class RecordingDrama : RuDataDrama
+    {
+        public List<string> Reports { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate)
+        {
+            switch (operate)
+            {
+                case OpStoryDialogEnd end: Reports.Add($"end {end.DialogId}"); break;
+                case OpStoryEffEnd eff: Reports.Add($"effect {eff.Type}"); break;
+                case OpStoryDialogSkip: Reports.Add("skip"); break;
+            }
+            base.OnOperate(operate);
+        }
+    }
+
+    public StoryDialogPanelTests()
+    {
+        _f.Game.CfgManager.GetConfig<RuCfgStoryDialog>(RuCfgStoryDialog.Id)!.ParseDataFromCustomData(Dialogs);
+        _drama = _f.Add(new RecordingDrama());
+        var player = _f.Add(new RuDataPlayer());
+        player.Name = "Aric";
+        player.Prof = RuCharJob.Mage;
+    }
+
+    public void Dispose()
+    {
+        Time.TimeScale = 1f;
+        _f.Dispose();
+    }
+
+    private RuUIPanelStoryDialog Open(KaDataOperate first)
+    {
+        _drama.OnOperate(first);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        _f.Host.Step();
+        return (RuUIPanelStoryDialog)_f.Game.UIManager.GetPanel(Panel)!;
+    }
+
+    private int CullingMask => _f.Game.UIManager.GetUICamera()!.CullingMask;
+
+    [Fact]
+    public void A_player_line_shows_the_heros_name_and_profession_portrait_and_the_story_layer_only()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(2));
+        _f.StepUntil(() => panel.Line.Portrait(1) is not null);
+
+        Assert.Equal(("Aric", "Then I go."), (panel.Line.NameText, panel.Line.ContentText));
+        Assert.Equal(600314, panel.Line.PortraitResId(1));
+        Assert.True(panel.IsDialogShown);
+        Assert.Equal((1 << 18) | (1 << 19), CullingMask);
+
+        _drama.OnOperate(new RuDataDrama.OpCloseDialog());
+        _f.Host.Step();
+        Assert.Equal((1 << 8) | (1 << 19), CullingMask);
+    }
+
+    [Fact]
+    public void An_untimed_line_that_cannot_be_touched_ignores_taps_and_a_timed_one_runs_out_in_real_time()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(3));
+        Time.TimeScale = 0f;
+        panel.Line.Touch();
+        _f.StepSeconds(5f);
+        Assert.Empty(_drama.Reports);
+
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(1));
+        _f.StepSeconds(3.2f);
+        Assert.Equal(["end 1"], _drama.Reports);
+    }
+
+    [Fact]
+    public void A_fade_out_and_in_is_opaque_halfway_and_clear_at_its_end_at_time_scale_0()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(1));
+        Time.TimeScale = 0f;
+        _drama.OnOperate(new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(Effect.NBN, 2f)));
+
+        _f.StepSeconds(1.05f);
+        Assert.Equal(["effect Change"], _drama.Reports);
+        Assert.False(panel.IsDialogShown);
+        Assert.True(panel.EffectAlpha > 0.9f);
+
+        _f.StepSeconds(1f);
+        Assert.Equal(["effect Change", "effect Finished"], _drama.Reports);
+        Assert.True(panel.EffectAlpha < 0.1f);
+    }
+
+    [Fact]
+    public void Black_forever_holds_the_screen_opaque_for_its_time_then_finishes_and_an_end_effect_hides_the_panel()
+    {
+        var panel = Open(new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(Effect.BlackForever, 1f, isEndEffect: true)));
+        Assert.Equal(RuUIPanelStoryDialog.MaskType.EndStory, panel.CurrentMaskType);
+        _f.StepSeconds(0.5f);
+        Assert.Equal(1f, panel.EffectAlpha);
+        Assert.Empty(_drama.Reports);
+
+        _f.StepSeconds(0.6f);
+        Assert.Equal(["effect Finished"], _drama.Reports);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+        Assert.Equal((1 << 8) | (1 << 19), CullingMask);
+    }
+
+    [Fact]
+    public void A_skip_offer_shows_the_button_and_its_press_reports_the_skip()
+    {
+        var panel = Open(new RuDataDrama.OpSetStory(true, 12));
+        Assert.True(panel.IsSkipShown);
+        var skipped = new List<int>();
+        _drama.AddListener(e => { if (e is RuDataDrama.EventStorySkip s) skipped.Add(s.Arg0); });
+        _drama.OnOperate(new RuDataDrama.OpStoryDialogSkip());
+        Assert.Equal([12], skipped);
+    }
+
+    [Fact]
+    public void Each_side_keeps_one_portrait_and_a_missing_row_or_picture_is_logged_and_skipped()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(1));
+        _f.StepUntil(() => panel.Line.Portrait(0) is not null);
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(4));
+        _f.StepUntil(() => panel.Line.Portrait(0) is not null);
+        Assert.Equal(250003, panel.Line.PortraitResId(0));
+
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(5));
+        _f.StepSeconds(0.3f);
+        Assert.Null(panel.Line.Portrait(0));
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(77));
+        _f.Host.Step();
+
+        Assert.Contains(_f.Log.Lines, l => l.Text.Contains("259999") && l.Text.Contains("dialog line 5"));
+        Assert.Contains(_f.Log.Lines, l => l.Text == "Want to show dialog but dialogTab is null id is 77");
+        Assert.Equal(["end 5"], _drama.Reports);
+    }
+}

@@ -1,0 +1,135 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
+using Game.Scene.Battle;
+using Game.Ui;
+using Game.Ui.Battle.Results;
+
+namespace Game.Tests.Ui.Battle;
+
+public sealed class ResultWinTests
+{
+    [Theory]
+    [InlineData(2, new[] { true, true, false })]
+    [InlineData(1, new[] { false, true, false })]
+    [InlineData(3, new[] { true, true, true })]
+    [InlineData(0, new[] { false, false, false })]
+    public void Stars_light_by_the_result_and_land_one_after_the_other(sbyte stars, bool[] lit)
+    {
+        using var f = new ResultFixture();
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, stars));
+        Assert.Equal(lit, panel.StarsLit);
+        f.F.Host.Step(5);
+        Assert.Equal([false, true, false], panel.StarsShown);
+        f.F.Host.Step(10);
+        Assert.Equal([true, true, true], panel.StarsShown);
+    }
+
+    [Fact]
+    public void Rewards_are_sorted_by_quality_and_experience_and_silver_are_summed()
+    {
+        using var f = new ResultFixture();
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 2,
+            new RuNetstAwardBagItemVo(-1, 3001, 4), new RuNetstAwardBagItemVo(-1, 2001, 300), new RuNetstAwardBagItemVo(-1, 1021, 1),
+            new RuNetstAwardBagItemVo(-1, 2001, 200), new RuNetstAwardBagItemVo(-1, 1001, 1)));
+        Assert.Equal([1021, 1001, 3001], panel.Rewards.Select(r => r.ItemId));
+        Assert.Equal(("0", "500"), panel.Sums);
+        Assert.Equal(3, panel.ConditionTexts.Count(t => t.Length > 0));
+    }
+
+    [Fact]
+    public void The_count_down_runs_from_its_start_to_zero_and_opens_the_boxes_a_second_later()
+    {
+        using var f = new ResultFixture();
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 2));
+        var shown = new List<string>();
+        for (var frame = 0; frame < 30 * 12 && !f.IsShow(RuUIPanelType.UIPanelFightResultChooseBox); frame++)
+        {
+            f.F.Host.Step();
+            if (panel.CountText.Length > 0 && (shown.Count == 0 || shown[^1] != panel.CountText)) shown.Add(panel.CountText);
+        }
+        Assert.Equal(Enumerable.Range(0, 11).Reverse().Select(n => n.ToString()), shown);
+        Assert.True(f.IsShow(RuUIPanelType.UIPanelFightResultChooseBox));
+        Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
+    }
+
+    [Fact]
+    public void A_command_of_another_class_logs_and_hides_the_panel()
+    {
+        using var f = new ResultFixture();
+        f.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelFightResultWin, "won");
+        f.F.Host.Step(5);
+        Assert.Contains("should not get here", f.F.Log.Errors);
+        Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 10, false, false)]
+    [InlineData(1, 3, 10, false, false)]
+    [InlineData(0, 2, 0, true, false)]
+    [InlineData(0, 2, 10, true, true)]
+    public void The_next_floor_button_hides_on_the_last_floor_of_each_tower_and_waits_for_room_in_the_bag(int towerType, int floor, int freeCells, bool shown, bool goes)
+    {
+        using var f = new ResultFixture(RuDungeonType.SanskritTower);
+        f.Center.CurTowerType = towerType;
+        if (towerType == 0) f.Player.TowerLevel = floor;
+        else f.Player.DiffTowerLevel = floor;
+        f.Bag.FreeCells = freeCells;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 0));
+        Assert.Equal(shown, panel.IsTowerNextShown);
+        if (!shown) return;
+        ((Engine.Ui.IUiEventHandler)panel.GetPanelRoot()!.Find("BtnTowerNext")!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        if (!goes)
+        {
+            Assert.Empty(f.Battle.Operations);
+            Assert.Contains(f.F.Tips.Toasts, t => t.Tips.StartsWith("Your equipment bag is full"));
+            return;
+        }
+        Assert.Equal(1, Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(f.Battle.Operations)).IsTowerNext);
+        Assert.Equal(600003, Assert.IsType<RuDataBattleCenter.OpGoTower>(Assert.Single(f.Center.Operations)).TowerMapId);
+    }
+
+    private static PK_SC_SecretBattleSettlement Secret(sbyte result, params (string Name, int Damage)[] fighters)
+    {
+        var buffer = new Game.Framework.Net.KaByteBuffer(512);
+        var writer = Game.Framework.Net.KaWire.Writer(buffer);
+        writer.Short((short)Game.Framework.Net.RuPKResultCode.Success);
+        writer.Sbyte(result);
+        var sorts = Enumerable.Range(0, PK_SC_SecretBattleSettlement.FighterCount)
+            .Select(i => i < fighters.Length ? new PK_SC_SecretBattleSettlement.DamageSort { RoleName = fighters[i].Name, RoleProf = 1, DamageValue = fighters[i].Damage }
+                : new PK_SC_SecretBattleSettlement.DamageSort()).ToArray();
+        writer.Records<PK_SC_SecretBattleSettlement.DamageSort?>(sorts, PK_SC_SecretBattleSettlement.FighterCount);
+        writer.List<RuNetstAwardBagItemVo>([]);
+        var msg = new PK_SC_SecretBattleSettlement();
+        msg.Serialize(Game.Framework.Net.KaWire.Reader(buffer));
+        return msg;
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_won_single_realm_opens_the_boxes_and_one_ended_by_time_leaves(sbyte result, bool boxes)
+    {
+        using var f = new ResultFixture(RuDungeonType.SingleSecret, tables: [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = 100001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, Secret(result));
+        f.F.Host.Step(30 * 12);
+        Assert.Equal(boxes, f.IsShow(RuUIPanelType.UIPanelFightResultChooseBox));
+        Assert.Equal(!boxes, f.Battle.Operations.Any(o => o is RuBattleBase.OpBattleLeave));
+        Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
+    }
+
+    [Fact]
+    public void The_damage_ranking_is_sorted_highest_first_and_an_empty_name_hides_its_row()
+    {
+        using var f = new ResultFixture(RuDungeonType.SingleSecret, tables: [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = 100001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, Secret(1, ("Ann", 50), ("[ff0000]Bo", 200), ("", 0)));
+        panel.ShowRank();
+        Assert.Equal([true, true, false, false], panel.RankRows.Select(r => r.ActiveSelf));
+        string Name(int i) => panel.RankRows[i].Transform.Find("Name")!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+        Assert.Equal(Engine.Text.Markup.Escape("[ff0000]Bo"), Name(0));
+        Assert.Equal("Ann", Name(1));
+    }
+}

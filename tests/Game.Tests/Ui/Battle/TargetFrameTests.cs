@@ -1,0 +1,29 @@
+using Game.Config;
+using Game.Tests.Framework;
+using static Game.Ui.Battle.RuUIPanelFightSkill;
+
+namespace Game.Tests.Ui.Battle;
+
+public sealed class TargetFrameTests
+{
+    [Theory]
+    [InlineData(3725, "1:02:05")]
+    [InlineData(65, "01:05")]
+    [InlineData(3600, "1:00:00")]
+    public void A_pets_life_reads_minutes_and_seconds_or_hours_from_an_hour_on(int seconds, string text) =>
+        Assert.Equal(text, TargetWrapper.TimeToString(seconds));
+
+    [Theory]
+    [InlineData(RuMonsterType.Box, "ui_mubiao_xiaoguai")]
+    [InlineData(RuMonsterType.YellowElite, "ui_mubiao_jingying")]
+    [InlineData(RuMonsterType.Boss, "ui_mubiao_boss")]
+    public void Monster_heads_follow_the_monster_type(RuMonsterType type, string icon) => Assert.Equal(icon, TargetWrapper.MonsterIcon(type));
+
+    [Fact]
+    public void An_unknown_monster_type_logs_and_shows_no_icon()
+    {
+        using var log = new LogCapture();
+        Assert.Equal("", TargetWrapper.MonsterIcon(0));
+        Assert.Contains("Should never get here.", log.Errors);
+    }
+}

@@ -1,0 +1,208 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.VirtualServer;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Tests.Ui.Battle;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Hud;
+
+namespace Game.Tests.Ui.Hud;
+
+/// <summary>The HUD panel on the packaged content over a recording battle, with a scene camera looking at the arena.</summary>
+public sealed class HudEventTests : IDisposable
+{
+    private const int MonsterModel = 950101;
+    private readonly TipsFixture _f;
+    private readonly PanelBattle _battle;
+    private readonly RuUIPanelHUD _hud;
+
+    public HudEventTests() : this(RuDungeonType.TuiTu)
+    {
+    }
+
+    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null)
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
+        _f = new TipsFixture(tables: [RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
+        _battle = new PanelBattle(type);
+        _f.Add(new RuDataPlayer { Level = 10 });
+        _f.Add(new RuDataBattle { Battle = _battle, DungeonType = type });
+        if (friends is not null) _f.Add(friends);
+        _f.Add(new RuDataPanel());
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 2f, -10f);
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelHUD, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelHUD));
+        _hud = (RuUIPanelHUD)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelHUD)!;
+        _f.Host.Step(3);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuEntityMonster Monster(int id)
+    {
+        var monster = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
+        monster.Init(_battle, MonsterModel, new Vector3(id, 0f, 0f), Vector3.Zero);
+        _battle.Add(monster);
+        _f.StepUntil(() => monster.IsPrepare);
+        return monster;
+    }
+
+    private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent((int)RuDataType.Battle, e);
+
+    [Fact]
+    public void A_joining_monster_gets_one_plate_and_a_repeat_join_is_logged()
+    {
+        var monster = Monster(7);
+        Assert.NotNull(_hud.FindPlate(7));
+        RuDataPanel.SendJoinSceneEvent(monster);
+        Assert.Single(_hud.Plates);
+        Assert.Contains("Entity 7 repeat join scene", _f.Log.Errors);
+        Send(new RuBattleBase.EventDestoryItem(7));
+        Assert.Empty(_hud.Plates);
+        Assert.Null(_hud.FindPlate(7));
+    }
+
+    [Fact]
+    public void Hits_float_numbers_over_the_plate_and_the_empty_kind_shows_none()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 123.9, RuBattleBase.HurtType.PlayerHitOther, false));
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.None, false));
+        var plate = _hud.FindPlate(7)!;
+        Assert.Equal("123", Assert.Single(plate.LabelHurts).ShownLabel!.Text);
+        _f.Host.Step(200);
+        Assert.Empty(plate.LabelHurts);
+    }
+
+    [Fact]
+    public void Attack_words_come_at_most_twice_a_second_and_none_for_a_plain_hit()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.BeHit));
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Miss));
+        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Block));
+        Assert.Single(_hud.FindPlate(7)!.SpriteWord);
+    }
+
+    [Fact]
+    public void A_pause_switches_the_canvas_off_until_unpaused_and_a_mana_change_without_maximum_is_ignored()
+    {
+        Monster(7);
+        Send(new RuBattleBase.EventBattlePause(true));
+        Assert.False(_hud.IsCanvasEnabled);
+        Send(new RuBattleBase.EventBattlePause(false));
+        Assert.True(_hud.IsCanvasEnabled);
+        var plate = _hud.FindPlate(7)!;
+        Send(new RuBattleBase.EventCharChangeMp(7, 5f, 10f, false));
+        Send(new RuBattleBase.EventCharChangeMp(7, 1f, 0f, false));
+        Assert.Equal(0.5f, plate.MpBar.Value);
+    }
+
+    [Fact]
+    public void Money_drifts_only_once_its_drop_goes_and_experience_at_once()
+    {
+        Send(new RuBattleBase.EventDropItem(1, new Vector3(0f, 0f, 0f), RuDropType.MoneyGold, 0, 30, 0f));
+        Send(new RuBattleBase.EventDropItem(2, new Vector3(0f, 0f, 0f), RuDropType.Exp, 0, 12, 0f));
+        Send(new RuBattleBase.EventDropItem(3, default, RuDropType.Exp, 0, 0, 0f));
+        Assert.Equal([false, true], _hud.DriftWords.Select(w => w.IsActive));
+        Send(new RuBattleBase.EventDestroyDrop(1));
+        Assert.All(_hud.DriftWords, w => Assert.True(w.IsActive));
+    }
+
+    [Fact]
+    public void One_destroyed_drop_takes_only_the_first_label_and_a_drop_without_an_item_row_is_logged()
+    {
+        const int item = 1001;
+        Send(new RuBattleBase.EventDropItem(4, default, RuDropType.Equip, item, 1, 0f));
+        Send(new RuBattleBase.EventDropItem(4, default, RuDropType.Equip, item, 1, 0f));
+        Send(new RuBattleBase.EventDropItem(5, default, RuDropType.Gem, 987654, 1, 0f));
+        Assert.Contains("Drop item with id 987654,can't find item in itemTable", _f.Log.Errors);
+        Send(new RuBattleBase.EventDestroyDrop(4));
+        Assert.Single(_hud.ItemLabels);
+    }
+
+    /// <summary>Friends by player id.</summary>
+    private sealed class Friends(params long[] ids) : RuDataFriend
+    {
+        public override bool IsFriend(long guid) => ids.Contains(guid);
+    }
+
+    private static RuUIPanelHUD.HudRelation Relation(HudEventTests f) => f._hud.Relation;
+
+    [Theory]
+    [InlineData(0, 0L, "white")]
+    [InlineData(0, 9L, "green")]
+    [InlineData(10, 0L, "red")]
+    [InlineData(11, 0L, "purple")]
+    public void Names_by_kill_count_against_the_limit_of_ten(short kills, long friendId, string colour)
+    {
+        using var f = new HudEventTests(RuDungeonType.TuiTu, new Friends(friendId));
+        var other = new VSPlayerData { PlayerGUID = 9, SlaughterNum = kills };
+        var expected = colour switch
+        {
+            "white" => RuUIPanelHUD.HudRelation.ColorWhite, "green" => RuUIPanelHUD.HudRelation.ColorGreen,
+            "red" => RuUIPanelHUD.HudRelation.ColorRed, _ => RuUIPanelHUD.HudRelation.ColorPurple,
+        };
+        Assert.Equal(expected, Relation(f).GetPeopleNameColor(other));
+        Assert.Equal(kills == 0 ? RuUIPanelHUD.HudRelation.ColorYellow : expected, Relation(f).GetPeopleFamilyNameColor(other));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, 7, "gray")]
+    [InlineData(RuDungeonType.BottingGround, 6, "yellow")]
+    [InlineData(RuDungeonType.TuiTu, 30, "red")]
+    public void Open_world_monsters_are_grey_six_levels_below_the_hero_and_red_elsewhere(RuDungeonType type, int heroLevel, string colour)
+    {
+        using var f = new HudEventTests(type);
+        f._f.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Level = heroLevel;
+        var monster = f.Monster(7);
+        var expected = colour switch
+        {
+            "gray" => RuUIPanelHUD.HudRelation.ColorGray, "yellow" => RuUIPanelHUD.HudRelation.ColorYellow, _ => RuUIPanelHUD.HudRelation.ColorRed,
+        };
+        Assert.Equal(expected, Relation(f).GetMonsterNameColor(monster, false, false));
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorRed, Relation(f).GetMonsterNameColor(monster, true, false));
+    }
+
+    [Fact]
+    public void The_partner_of_a_player_with_kills_takes_the_red_mark()
+    {
+        var name = Relation(this).GetPartnerNameWithColor("x", new VSPlayerData { SlaughterNum = 3 }, new RuEntityPartner(40, RuEntityType.Partner,
+            RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 5, 1, 1));
+        Assert.Equal("<color=#db0d0d>x</color>", name);
+    }
+
+    [Fact]
+    public void A_title_shows_once_its_pool_exists_an_unknown_id_keeps_it_and_zero_removes_it()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.Title.Init(_hud, plate.Root);
+        plate.ShowTitle(1);
+        _f.StepUntil(() => plate.Title.IsShown);
+        Assert.Equal("title_wanderer", plate.Title.ShownSprite);
+        plate.ShowTitle(987);
+        _f.Host.Step(2);
+        Assert.True(plate.Title.IsShown);
+        plate.ShowTitle(0);
+        Assert.False(plate.Title.IsShown);
+        Assert.False(plate.Title.NeedUpdate);
+    }
+
+    [Fact]
+    public void Without_a_main_camera_the_canvas_is_off()
+    {
+        Engine.EngineObject.Destroy(Camera.Main!.GameObject);
+        _f.Host.Step(3);
+        Assert.False(_hud.IsCanvasShown);
+    }
+}

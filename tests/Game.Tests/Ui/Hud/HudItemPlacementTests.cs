@@ -1,0 +1,127 @@
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Ui.Hud;
+using Game.Ui.Items;
+
+namespace Game.Tests.Ui.Hud;
+
+/// <summary>Placement of one HUD element between a fixed scene camera and the HUD canvas's camera.</summary>
+public sealed class HudItemPlacementTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Camera _world;
+    private readonly Transform _group;
+
+    public HudItemPlacementTests()
+    {
+        UiSystem.Of(_host.World).ScreenSize = new Vector2(1280f, 720f);
+        _world = new GameObject("Main Camera").AddComponent<Camera>();
+        var canvas = ScreenCanvas.Create("Hud");
+        var panel = new GameObject("Panel", canvas.Camera!.Transform);
+        _group = panel.Transform;
+        RuUIPanelHUD.HudItem.SetCamera(_world, canvas.Camera);
+    }
+
+    public void Dispose()
+    {
+        RuUIPanelHUD.HudItem.SetCamera(null, null);
+        _host.Dispose();
+    }
+
+    /// <summary>An element of the base kind, anchored as the test says.</summary>
+    private sealed class Probe : RuUIPanelHUD.HudItem
+    {
+        protected override void Init()
+        {
+        }
+
+        public void AnchorOn(Transform? anchor)
+        {
+            _anchorType = AnchorType.Transform;
+            _hudAnchorTran = anchor;
+        }
+
+        public void AnchorAt(Vector3 world) => _anchorPos = world;
+    }
+
+    private Vector3 AtViewport(float x, float y, float depth) => _world.ViewportToWorldPoint(new Vector3(x, y, depth));
+
+    private Probe Placed(Vector3 world)
+    {
+        var probe = new Probe();
+        probe.InitializeAt(new GameObject("Element"), _group, world);
+        return probe;
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 10f, true)]
+    [InlineData(0f, 0.5f, 10f, false)]
+    [InlineData(1f, 0.5f, 10f, false)]
+    [InlineData(0.5f, 0f, 10f, false)]
+    [InlineData(0.5f, 1f, 10f, false)]
+    [InlineData(0.5f, 0.5f, RuUIPanelHUD.HudItem.DefaultZLimitDis, false)]
+    [InlineData(0.5f, 0.5f, 24.9f, true)]
+    [InlineData(0.3f, 0.7f, -5f, false)]
+    public void An_anchor_on_an_edge_at_the_distance_limit_or_behind_the_camera_is_hidden(float x, float y, float depth, bool shown)
+    {
+        var world = depth < 0f ? _world.Transform.Position - _world.Transform.Forward * 5f : AtViewport(x, y, depth);
+        var probe = Placed(world);
+        Assert.Equal(shown, probe.Update(0.02f));
+        Assert.Equal(shown, probe.RootObject!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.31f, 0.47f)]
+    [InlineData(0.777f, 0.123f)]
+    public void Positions_are_floored_to_whole_UI_units(float x, float y)
+    {
+        var probe = Placed(AtViewport(x, y, 8f));
+        Assert.True(probe.Update(0.02f));
+        var local = probe.RootObject!.Transform.LocalPosition;
+        Assert.Equal(MathF.Floor(local.X), local.X);
+        Assert.Equal(MathF.Floor(local.Y), local.Y);
+        Assert.Equal(0f, local.Z);
+        Assert.Equal(new Vector3(MathF.Floor((x - 0.5f) * 1280f), MathF.Floor((y - 0.5f) * 720f), 0f), local);
+    }
+
+    [Fact]
+    public void A_one_second_life_ends_on_the_frame_it_passes_and_counts_off_screen()
+    {
+        var path = new GameObject("Path").AddComponent<RuUIHudPath>();
+        path.LifeTime = 1f;
+        var onScreen = new Probe();
+        onScreen.Initialize(new GameObject("Number"), _group, AtViewport(0.5f, 0.5f, 5f), path);
+        var offScreen = new Probe();
+        offScreen.Initialize(new GameObject("Hidden"), _group, AtViewport(1.5f, 0.5f, 5f), path);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            Assert.True(onScreen.Update(0.25f), $"frame {frame}");
+            Assert.False(offScreen.Update(0.25f));
+            Assert.False(onScreen.HadEnd());
+        }
+        Assert.False(onScreen.Update(0.25f));
+        offScreen.Update(0.25f);
+        Assert.True(onScreen.HadEnd());
+        Assert.True(offScreen.HadEnd());
+    }
+
+    [Fact]
+    public void A_missing_transform_anchor_hides_the_element_and_stops_its_clock()
+    {
+        var anchor = new GameObject("HUDPoint");
+        anchor.Transform.Position = AtViewport(0.5f, 0.5f, 6f);
+        var probe = Placed(Vector3.Zero);
+        probe.AnchorOn(anchor.Transform);
+        Assert.True(probe.Update(0.5f));
+        probe.AnchorOn(null);
+        Assert.False(probe.Update(0.5f));
+        Assert.False(probe.RootObject!.ActiveSelf);
+        Assert.Equal(0.5f, probe.UsedTime);
+        probe.AnchorOn(anchor.Transform);
+        Assert.True(probe.Update(0.5f));
+        Assert.Equal(1f, probe.UsedTime);
+    }
+}

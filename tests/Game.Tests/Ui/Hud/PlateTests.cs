@@ -1,0 +1,240 @@
+using System.Numerics;
+using Engine;
+using Engine.Canvas;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Tests.Framework;
+using Game.Ui;
+using Game.Ui.Hud;
+using static Game.Ui.Hud.RuUIPanelHUD;
+
+namespace Game.Tests.Ui.Hud;
+
+/// <summary>A plate, a damage number and a chat bubble on templates shaped as the HUD asset's, outside any battle.</summary>
+public sealed class PlateTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly RuUIPanelHUD _panel = new((int)RuUIPanelType.UIPanelHUD, KaUIPanelLayer.Background, null);
+
+    public PlateTests() => UiSystem.Of(_host.World).ScreenSize = new Vector2(1280f, 720f);
+
+    public void Dispose() => _host.Dispose();
+
+    private static GameObject Node(string name, Transform? parent = null)
+    {
+        var go = parent is null ? new GameObject(name) : new GameObject(name, parent);
+        go.AddComponent<CanvasRect>();
+        return go;
+    }
+
+    private static CanvasText TextNode(string name, Transform parent) => Node(name, parent).AddComponent<CanvasText>();
+
+    /// <summary>The plate template: bars with handles, the name with its badges, and the two lines.</summary>
+    private static GameObject PlateTemplate()
+    {
+        var root = Node("HudHead");
+        var bar = Node("HPBar", root.Transform);
+        Node("Background", bar.Transform);
+        var fill = Node("Fill", Node("FillArea", bar.Transform).Transform).GetComponent<CanvasRect>()!;
+        var handle = Node("Handle", Node("HandleArea", bar.Transform).Transform).GetComponent<CanvasRect>()!;
+        var slider = bar.AddComponent<CanvasSlider>();
+        slider.FillRect = fill;
+        slider.HandleRect = handle;
+        var mp = Node("MPBar", root.Transform);
+        var mpSlider = mp.AddComponent<CanvasSlider>();
+        mpSlider.HandleRect = Node("Handle", mp.Transform).GetComponent<CanvasRect>();
+        TextNode("HPText", root.Transform);
+        TextNode("Num", Node("Level", root.Transform).Transform);
+        var name = TextNode("Name", root.Transform).Transform;
+        foreach (var child in new[] { "Text", "NameStar", "NameLevel" }) TextNode(child, name);
+        TextNode("Family", root.Transform);
+        TextNode("Alliance", root.Transform);
+        var chat = Node("Chat", root.Transform);
+        TextNode("Text", chat.Transform);
+        Node("Image", chat.Transform);
+        return root;
+    }
+
+    private EntityHUDInfo Plate(RuEntityCharacter? entity = null)
+    {
+        var plate = new EntityHUDInfo(entity ?? new RuEntityMonster(7, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null), _panel);
+        plate.Create(PlateTemplate(), new GameObject("hudGroup").Transform);
+        return plate;
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.05f, false)]
+    [InlineData(0.95f, false)]
+    [InlineData(0.96f, false)]
+    public void The_player_bar_shows_its_handle_only_between_the_ends(float value, bool handle)
+    {
+        var plate = Plate();
+        plate.HpBar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AlwaysShow);
+        plate.HpBar.SetValue(value);
+        Assert.Equal(handle, plate.HpBar.IsHandleShown);
+    }
+
+    [Fact]
+    public void A_monster_bar_never_shows_the_handle()
+    {
+        var plate = Plate();
+        plate.HpBar.SetHpBarMode(HPBarInfo.HPBarMode.MonsterRed);
+        plate.HpBar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AlwaysShow);
+        plate.HpBar.SetValue(0.5f);
+        Assert.False(plate.HpBar.IsHandleShown);
+    }
+
+    [Fact]
+    public void An_auto_hiding_bar_stays_three_seconds_after_the_last_number_and_hides_at_once_at_zero()
+    {
+        var plate = Plate();
+        var bar = plate.HpBar;
+        bar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AutoHide);
+        bar.SetValue(0.6f);
+        var number = new HurtLabelInfo();
+        number.Initialize(Node("LabelHurt"), null, false);
+        plate.LabelHurts.Add(number);
+        bar.Update(0.1f);
+        Assert.True(bar.IsShow());
+        plate.LabelHurts.Clear();
+        bar.Update(2.9f);
+        Assert.True(bar.IsShow());
+        bar.Update(0.2f);
+        Assert.False(bar.IsShow());
+
+        plate.LabelHurts.Add(number);
+        bar.Update(0.1f);
+        Assert.True(bar.IsShow());
+        bar.SetValue(0f);
+        bar.Update(0.1f);
+        Assert.False(bar.IsShow());
+    }
+
+    public static TheoryData<string, Action<EntityHUDInfo>, float[]> Layouts => new()
+    {
+        { "bar alone", p => p.HpBar.Show(), [0f] },
+        { "mana and bar", p => { p.MpBar.Show(); p.HpBar.Show(); }, [4.5f] },
+        { "bar, name and family", p => { p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); p.SetFamilyName("Pack", HudRelation.ColorWhite); }, [0f, 5.5f, 36.5f] },
+        { "level bar and name", p => { p.HpBar.SetLevel(3, HPBarInfo.LevelBGMode.Normal); p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); }, [0f, 18f] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Lines_stack_up_by_their_steps(string why, Action<EntityHUDInfo> setUp, float[] heights)
+    {
+        var plate = Plate();
+        setUp(plate);
+        float[] placed = [plate.HpBar.Tran!.LocalPosition.Y, .. new[] { plate.NameLine, plate.FamilyLine }
+            .Where(l => l!.GameObject.ActiveSelf).Select(l => l!.Transform.LocalPosition.Y)];
+        Assert.True(heights.SequenceEqual(placed), why);
+    }
+
+    [Fact]
+    public void The_title_sits_above_every_shown_line()
+    {
+        var plate = Plate();
+        plate.HpBar.Show();
+        plate.SetName("Hero", HudRelation.ColorWhite);
+        plate.SetFamilyName("Clan", HudRelation.ColorYellow);
+        Assert.Equal(5.5f + 31f + 27f, plate.LayoutTop);
+    }
+
+    [Theory]
+    [InlineData(1, "A*")]
+    [InlineData(3, "C*")]
+    [InlineData(5, "E*")]
+    [InlineData(0, null)]
+    [InlineData(6, null)]
+    public void Partner_stars_read_as_letters(int star, string? text)
+    {
+        var plate = Plate();
+        plate.SetPartnerInfo(star, 0);
+        Assert.Equal(text is not null, plate.StarText!.GameObject.ActiveSelf);
+        if (text is not null) Assert.Equal(text, plate.StarText.Text);
+        Assert.False(plate.LevelText!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(9, false)]
+    [InlineData(8, true)]
+    public void Alliance_counts_outside_one_to_eight_show_no_line(int count, bool shown)
+    {
+        var plate = Plate();
+        plate.SetAllianceName("Oath", "Band", count, HudRelation.ColorGreen);
+        Assert.Equal(shown, plate.AllianceLine!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_same_alliance_text_keeps_its_first_colour()
+    {
+        var plate = Plate();
+        plate.SetAllianceName("Oath", "Band", 3, HudRelation.ColorGreen);
+        plate.SetAllianceName("Oath", "Band", 3, HudRelation.ColorBlue);
+        Assert.Equal(HudRelation.ColorGreen, plate.AllianceLine!.Color);
+    }
+
+    public static TheoryData<RuBattleBase.HurtType, bool, string, string> Hurts => new()
+    {
+        { RuBattleBase.HurtType.SuperWeaponHitOther, false, "LabelHurtWeapon", "*42" },
+        { RuBattleBase.HurtType.MagicObjHitOther, true, "LabelHurtMagic", "*42" },
+        { RuBattleBase.HurtType.PlayerBeHit, true, "LabelHurtPlayer", "42" },
+        { RuBattleBase.HurtType.PetBeHit, false, "LabelHurtPlayer", "42" },
+        { RuBattleBase.HurtType.PlayerHitOther, true, "LabelHurtOtherCrit", "*42" },
+        { RuBattleBase.HurtType.PetHitOther, false, "LabelHurtPet", "*42" },
+        { RuBattleBase.HurtType.PlayerHitOther, false, "LabelHurtOther", "42" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hurts))]
+    public void A_damage_number_takes_its_label_by_hurt_type_and_crit(RuBattleBase.HurtType type, bool crit, string label, string text)
+    {
+        var template = Node("LabelHurt");
+        foreach (var name in new[] { "LabelHurtPlayer", "LabelHurtOther", "LabelHurtOtherCrit", "LabelHurtPet", "LabelHurtMagic", "LabelHurtWeapon" })
+            TextNode(name, template.Transform);
+        var number = new HurtLabelInfo();
+        number.Initialize(template, null, false);
+        number.SetText("42", type, crit);
+        Assert.Equal(label, number.ShownLabel!.GameObject.Name);
+        Assert.Equal(text, number.ShownLabel.Text);
+        Assert.Single(template.Transform.Children, c => c.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_chat_text_waits_unless_it_may_replace()
+    {
+        var plate = Plate();
+        plate.ShowChatBox("first", 2f, false);
+        plate.ShowChatBox("second", 2f, false);
+        Assert.Equal("first", plate.Chat.Text);
+        plate.ShowChatBox("third", 2f, true);
+        Assert.Equal("third", plate.Chat.Text);
+    }
+
+    [Theory]
+    [InlineData("ff8800", "<color=#ff8800>Smith</color>", false)]
+    [InlineData("ff88", "Smith", true)]
+    [InlineData("gg8800", "Smith", true)]
+    [InlineData(null, "Smith", true)]
+    public void A_table_colour_that_is_not_six_hex_digits_is_logged_and_the_line_stays_plain(string? colour, string line, bool logged)
+    {
+        using var log = new LogCapture();
+        Assert.Equal(line, EntityHUDInfo.ColoredLine(30001, colour, "Smith"));
+        Assert.Equal(logged, log.Errors.Any(e => e.Contains("30001")));
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0.5f, 5f, 1f, 0f)]
+    [InlineData(0.8f, 0.5f, -5f, -1f, 0f)]
+    [InlineData(0.5f, 0.9f, -5f, 0f, -1f)]
+    public void A_guide_target_behind_the_camera_is_mirrored_through_the_centre(float x, float y, float z, float dx, float dy)
+    {
+        var d = GuideDirection(new Vector3(x, y, z));
+        Assert.Equal(dx, d.X, 3);
+        Assert.Equal(dy, d.Y, 3);
+    }
+}

@@ -1,0 +1,85 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework.Net.Records;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Player;
+
+namespace Game.Tests.Ui.Player;
+
+public sealed class PassiveDesPanelTests : IDisposable
+{
+    private const int Panel = (int)RuUIPanelType.UIPanelPassiveDes;
+    private readonly TipsFixture _f = new(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgEquipment.Id, RuCfgEquipSet.Id]);
+    private readonly RuDataPlayer _player;
+
+    public PassiveDesPanelTests()
+    {
+        _player = _f.Add(new RuDataPlayer());
+        _f.Add(new RuDataBag());
+        RuUIDemoSkill.FillHero(_player);
+        _player.SkillPages[1].PassiveSkills[0] = new RuNetstPassiveSkill(102);
+        _player.SkillPages[1].PassiveSkills[1] = new RuNetstPassiveSkill(101);
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(102);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelPassiveDes? Show(object cmd)
+    {
+        _f.Game.UIManager.Show(Panel, cmd);
+        _f.Host.Step(4);
+        return _f.Game.UIManager.GetPanel(Panel) as RuUIPanelPassiveDes;
+    }
+
+    /// <summary>A line's name without its colour marks; an empty line or the "UI_Empty" line reads empty.</summary>
+    private static string NameOf(string line) => System.Text.RegularExpressions.Regex.Replace(line, @"\[[0-9a-fA-F]{6}\]|\[-\]", "").Split(':')[0];
+
+    /// <summary>The command and the lines of each section, null for a hidden section.</summary>
+    public static TheoryData<List<int>, string?[]> Commands => new()
+    {
+        { [4, 0], [null, null, "", null] },
+        { [4], [null, null, null, null] },
+        { [2, 10201, 0], ["Tiger Strike", "", "Tiger's Focus", ""] },
+        // Without a rune entry the skill reads 0, which Iron Body's enhanced-skill cell of 0 matches.
+        { [2, 10201], [null, null, "Iron Body", ""] },
+        { [1, 1], [null, null, "Tiger's Focus|Iron Body", null] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public void Each_command_fills_the_sections_it_names(List<int> command, string?[] expected)
+    {
+        var panel = Show(command)!;
+        for (int i = 0; i < 4; i++)
+        {
+            var lines = panel.Lines(i);
+            if (expected[i] is null) Assert.Empty(lines);
+            else Assert.Equal(expected[i]!.Split('|'), lines.Select(NameOf));
+        }
+    }
+
+    [Fact]
+    public void Three_texts_show_in_the_equipment_section_and_the_layout_waits_a_frame()
+    {
+        _f.Game.UIManager.Show(Panel, new List<string> { "a", "b", "c" });
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        var panel = (RuUIPanelPassiveDes)_f.Game.UIManager.GetPanel(Panel)!;
+        Assert.False(panel.IsLaidOut);
+        _f.Host.Step(2);
+        Assert.True(panel.IsLaidOut);
+        Assert.Equal(["a", "b", "c"], panel.Lines(3));
+        Assert.Equal([true, true, false], panel.Sections[3].DescItems.Select(d => d.SpriteLine!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void Other_commands_hide_the_panel(int mode)
+    {
+        Show(mode == 3 ? new List<int> { 3, 10201, 0 } : new List<int>());
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
+}

@@ -1,0 +1,74 @@
+using Game.Config;
+using Game.Features.Family;
+using Game.Features.Player;
+
+using Game.Scene.Battle;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Player;
+
+namespace Game.Tests.Ui.Player;
+
+public sealed class PlayerInfoPanelTests : IDisposable
+{
+
+    private const int Panel = (int)RuUIPanelType.UIPanelPlayerInfo;
+    private readonly TipsFixture _f = new(true, [RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id, RuCfgPlayerInfo.Id]);
+    private readonly RuDataPlayer _player;
+
+    public PlayerInfoPanelTests()
+    {
+        _player = _f.Add(new RuDataPlayer());
+        _f.Add(new RuDataFamily());
+        RuUIDemoSkill.FillHero(_player);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelPlayerInfo Show()
+    {
+        _f.Game.UIManager.Show(Panel, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        return (RuUIPanelPlayerInfo)_f.Game.UIManager.GetPanel(Panel)!;
+    }
+
+    [Theory]
+    [InlineData(500, 3, "Level 500 (peak 3)")]
+    [InlineData(500, 0, "Level 500")]
+    public void The_peak_line_needs_level_500_and_a_peak(int level, int peak, string text)
+    {
+        _player.Level = level;
+        _player.PeakLevel = peak;
+        Assert.Equal(text, Show().LevelLine);
+    }
+
+    [Theory]
+    [InlineData(9999, "Experience: 9999/")]
+    [InlineData(123456, "Experience: 12.3W/")]
+    public void Experience_reads_in_ten_thousands_from_10000(long exp, string start)
+    {
+        _player.Exp = exp;
+        Assert.StartsWith(start, Show().ExpLine);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void The_account_buttons_work_only_in_the_town(RuDungeonType? battle, bool enabled)
+    {
+        if (battle is { } type) _f.Add(new RuDataBattle { Battle = new Game.Tests.Scene.TestBattle(type) });
+        Assert.Equal(enabled, Show().AccountButtonsEnabled);
+    }
+
+    [Fact]
+    public void A_rename_while_open_updates_the_name_and_marks_in_the_name_are_escaped()
+    {
+        var panel = Show();
+        _player.Name = "[ff0000]Bo";
+        _player.SendDataEvent(new RuDataPlayer.EventChangeNameSuccess());
+        Assert.Equal("Name: " + Engine.Text.Markup.Escape("[ff0000]Bo"), panel.NameLine);
+        Assert.NotEqual("Name: [ff0000]Bo", panel.NameLine);
+    }
+}

@@ -1,0 +1,316 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Player;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Skills;
+
+namespace Game.Tests.Ui.Skills;
+
+/// <summary>The skill panel over the packaged skill tables, for the demo's level-20 monk (slots 0 to 2 filled, 3 and 4 open and empty).</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class SkillPanelTests : IDisposable
+{
+    private const int Panel = (int)RuUIPanelType.UIPanelSkill;
+    private readonly TipsFixture _f = new(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id]);
+    private readonly RuDataPlayer _player;
+    private readonly RuDataBag _bag;
+    private LogicGate? _gate;
+
+    public SkillPanelTests()
+    {
+        _player = _f.Add(new RuDataPlayer());
+        _bag = _f.Add(new RuDataBag());
+        RuUIDemoSkill.FillHero(_player);
+        _player.NewActiveSkillIds.Clear();
+        _f.Game.UIManager.LoadResidentAtlas(RuUIDemoSkill.SkillAtlas);
+        _f.Host.Step(2);
+    }
+
+    public void Dispose()
+    {
+        _gate?.Dispose();
+        _f.Dispose();
+    }
+
+    private List<string> Sent() => (_gate ??= new LogicGate(_f.Game.NetManager)).Sent();
+
+    private RuUIPanelSkill Show()
+    {
+        _f.Game.UIManager.Show(Panel, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        _f.Host.Step();
+        return (RuUIPanelSkill)_f.Game.UIManager.GetPanel(Panel)!;
+    }
+
+    private void Hide()
+    {
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step(2);
+    }
+
+    private static RuUIPanelSkill.SelActiveSkillItemInfo Row(RuUIPanelSkill panel, int mainSkillId) => panel.ActiveRows.First(r => r.MainSkillId == mainSkillId);
+
+    private static void Tap(KaUIButton? button)
+    {
+        var widget = button!.CachedTransform.GameObject.GetComponent<UiButton>()!;
+        if (widget.IsEnabled) widget.OnClick.Invoke();
+    }
+
+    private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
+
+    [Fact]
+    public void Opening_shows_the_main_interface_preset_with_locks_marks_and_the_passive_count()
+    {
+        _bag.PresetIndexDic[RuPresetFunction.MainInterface] = 1;
+        _player.Level = 15;
+        _player.SkillPages[1].PassiveSkills[0] = new Game.Framework.Net.Records.RuNetstPassiveSkill(101);
+        _player.SkillPages[1].PassiveSkills[1] = new Game.Framework.Net.Records.RuNetstPassiveSkill(102);
+        _player.SkillPages[1].MainSkills[5] = new Game.Framework.Net.Records.RuNetstMainSkill(10301, 0);
+        var panel = Show();
+
+        Assert.Equal((1, 0), (panel.PresetIndex, panel.SkillType));
+        Assert.True(panel.IsPresetLockShown(1));
+        Assert.False(panel.IsPresetLockShown(0));
+        Assert.Equal("2", panel.PassiveNum);
+        // Page 1 holds no main skill in the shown slots; entry 5 is never shown.
+        Assert.All(panel.OwnActiveItems, s => Assert.Equal(0, s.MainSkillId));
+        Assert.False(panel.IsMarkSkillShown);
+        var lockGo = KaTools.FindChild("Lock02", panel.GetPanelRoot(), false)!.GameObject;
+        lockGo.GetComponent<UiEventListener>()!.Click!(lockGo);
+        _f.Host.Step();
+        Assert.Contains("Preset 2 opens at level 20.", Toasts);
+    }
+
+    [Fact]
+    public void Rows_show_names_gates_and_new_marks()
+    {
+        _player.NewActiveSkillIds.Clear();
+        _player.NewActiveSkillIds.AddRange([10211, 10202]);
+        var panel = Show();
+
+        var tiger = Row(panel, 10201);
+        Assert.Equal("Tiger Strike", tiger.LabelName!.Text);
+        Assert.True(tiger.IconNew!.IsActive);
+        Assert.True(tiger.SkillRunes[1].IconNew!.IsActive);
+        Assert.False(tiger.SkillRunes[0].IconNew!.IsActive);
+        // The main skill's own id marks only the skill row.
+        var kick = Row(panel, 10202);
+        Assert.True(kick.IconNew!.IsActive);
+        Assert.All(kick.SkillRunes.Take(3), r => Assert.False(r.IconNew!.IsActive));
+        // Tower floor 6: Tiger Strike's second rune needs floor 10.
+        Assert.True(tiger.SkillRunes[2].LockIcon!.IsActive);
+        Assert.Equal("Tower floor 10", tiger.SkillRunes[2].LabelLock!.Text);
+        Assert.False(tiger.SkillRunes[1].LockIcon!.IsActive);
+        Assert.Equal(1, tiger.SkillIndex);
+        Assert.Equal(tiger.SkillIndex * 146 + 2 * 45 - 50, panel.GetScrollActiveNewPos(tiger).Y);
+    }
+
+    [Fact]
+    public void A_tap_toggles_a_drawer_and_opening_one_closes_the_other_at_once()
+    {
+        var panel = Show();
+        var first = Row(panel, 10201);
+        var second = Row(panel, 10202);
+
+        Tap(first.BtnBg);
+        _f.Host.Step();
+        Assert.True(first.IsShow);
+        Assert.True(panel.IsLocked);
+        _f.StepSeconds(0.6f);
+        Assert.False(panel.IsLocked);
+        Assert.Equal(RuUIPanelSkill.RuneOutIdleState, first.AnimRune!.GetCurrentAnimatorStateInfo().Name);
+
+        Tap(second.BtnBg);
+        Assert.False(first.IsShow);
+        Assert.Equal(RuUIPanelSkill.RuneInState, first.AnimRune.GetCurrentAnimatorStateInfo().Name);
+        Assert.True(second.IsShow);
+        _f.StepSeconds(0.6f);
+        Tap(second.BtnBg);
+        Assert.False(second.IsShow);
+    }
+
+    /// <summary>The main skill to equip, the slot tapped first (-1 none), and the change sent.</summary>
+    public static TheoryData<int, int, string> Equips => new()
+    {
+        { 10203, -1, "1015 000003" + Hex(10203) },
+        { 10101, -1, "1015 000000" + Hex(10101) },
+        { 10101, 0, "1015 000000" + Hex(10101) },
+    };
+
+    private static string Hex(int id) => Convert.ToHexString(BitConverter.GetBytes(id));
+
+    [Theory]
+    [MemberData(nameof(Equips))]
+    public void Equipping_a_row_sends_the_change_for_the_fitting_slot(int mainSkillId, int slotFirst, string sent)
+    {
+        Sent();
+        var panel = Show();
+        if (slotFirst >= 0) panel.OnClickOwnActiveItem(slotFirst);
+        if (slotFirst == 0) Assert.All(panel.ActiveRows.Where(r => r.ActiveSkillType != 0), r => Assert.True(r.IsGray));
+
+        Tap(Row(panel, mainSkillId).BtnEquip);
+        _f.StepSeconds(1f);
+
+        Assert.True(panel.IsCoverShown);
+        Assert.Equal([sent], Sent());
+        Assert.Equal("", panel.EquipTips);
+    }
+
+    [Fact]
+    public void With_every_open_slot_taken_the_tip_asks_for_a_slot_and_the_slot_with_the_same_skill_only_closes()
+    {
+        _player.SkillPages[0].MainSkills[3] = new Game.Framework.Net.Records.RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new Game.Framework.Net.Records.RuNetstMainSkill(10301, 0);
+        Sent();
+        var panel = Show();
+        Tap(Row(panel, 10202).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown, "cover");
+
+        Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
+        Assert.Empty(Sent());
+
+        panel.OnClickOwnActiveItem(2);
+        Assert.False(panel.IsCoverShown);
+        Assert.Empty(Sent());
+    }
+
+    [Fact]
+    public void A_rune_change_on_an_unequipped_skill_sends_type_2()
+    {
+        _player.TowerLevel = 40;
+        Sent();
+        var panel = Show();
+        var row = Row(panel, 10203);
+        Tap(row.BtnBg);
+        _f.StepSeconds(0.6f);
+        Tap(row.SkillRunes[1].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.Equal(["1015 000201" + Hex(10203)], Sent());
+    }
+
+    [Fact]
+    public void A_failure_closes_the_cover_and_a_success_refreshes_the_strip_midway()
+    {
+        var panel = Show();
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        _player.SendDataEvent(new RuDataPlayer.EventChangeSkillSuccess { IsSuccess = false });
+        Assert.False(panel.IsCoverShown);
+        Assert.False(panel.Mask!.IsShow);
+
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        _player.SkillPages[0].MainSkills[3] = new Game.Framework.Net.Records.RuNetstMainSkill(10203, 0);
+        _player.SendDataEvent(new RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        _f.StepSeconds(0.15f);
+        Assert.Equal(0, panel.OwnActiveItems[3].MainSkillId);
+        _f.StepSeconds(0.25f);
+        Assert.Equal(10203, panel.OwnActiveItems[3].MainSkillId);
+        _f.StepSeconds(0.3f);
+        Assert.False(panel.IsCoverShown);
+    }
+
+    [Fact]
+    public void Each_lock_counts_its_five_seconds_from_its_own_start()
+    {
+        var panel = Show();
+        panel.PlayChangeSkillSuccess(-1);
+        Assert.True(panel.IsLocked);
+        _f.StepSeconds(3f);
+        panel.PlayChangeSkillSuccess(-1);
+        _f.StepSeconds(3f);
+        Assert.True(panel.IsLocked);
+        _f.StepSeconds(2.2f);
+        Assert.False(panel.IsLocked);
+    }
+
+    [Fact]
+    public void Hiding_clears_the_new_marks_once_and_stops_only_the_panels_routines()
+    {
+        int ticks = 0;
+        IEnumerator<object?> Counter()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        _f.Game.StartCoroutine(Counter());
+        _player.NewActiveSkillIds.Add(10211);
+        var panel = Show();
+        Tap(Row(panel, 10201).BtnBg);
+        Hide();
+        Assert.Empty(_player.NewActiveSkillIds);
+        int before = ticks;
+        _f.Host.Step(3);
+        Assert.True(ticks > before);
+        Assert.False(Row(panel, 10201).IsShow && panel.IsLocked && panel.IsShow);
+    }
+
+    private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
+    {
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
+    }
+
+    [Fact]
+    public void In_a_fight_every_equip_tap_is_refused_with_the_hint()
+    {
+        _player.TowerLevel = 40;
+        Sent();
+        var panel = Show();
+        _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = new FightingBattle() });
+        var row = Row(panel, 10203);
+        Tap(row.BtnBg);
+        _f.StepSeconds(0.6f);
+        Tap(row.BtnEquip);
+        Tap(row.SkillRunes[1].BtnBg);
+        panel.SelectSkillType(1);
+        Tap(panel.PassiveRows[0].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.Empty(Sent());
+        Assert.False(panel.IsCoverShown);
+        Assert.Equal(3, Toasts.Count(t => t == "Skills cannot change during a fight."));
+    }
+
+    [Fact]
+    public void Escape_is_the_back_button_and_hiding_clears_the_new_marks()
+    {
+        _player.NewActiveSkillIds.Add(10211);
+        Show();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+        Assert.Empty(_player.NewActiveSkillIds);
+    }
+
+    [Fact]
+    public void A_list_id_that_is_not_a_main_skill_leaves_its_row_empty()
+    {
+        var panel = Show();
+        var row = Row(panel, 10201);
+        _f.Log.Clear();
+        panel.SetSelActiveItem(10211, row, false);
+        Assert.Contains("Never Get Here!!", _f.Log.Errors);
+        Assert.Equal(10201, row.MainSkillId);
+    }
+
+    [Fact]
+    public void A_profession_without_a_rule_row_shows_no_list()
+    {
+        _player.Prof = RuCharJob.None;
+        var panel = Show();
+        Assert.Empty(panel.ActiveRows);
+    }
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Level;
+using Game.Tests.Level;
+using Game.Scene.Entities;
+using Game.Tests.Config.CombatA;
+using Game.VirtualServer;
+
+namespace Game.Tests.VirtualServer.Level;
+
+public sealed class AOITests : IDisposable
+{
+    /// <summary>A botting ground whose driver records every message with the player it went to (0: every client).</summary>
+    private sealed class BottingRoom(int configId, RuXmlLevel? level = null) : VSRoomBottingGround(1, configId, level)
+    {
+        public List<(long GUID, KaNetPacket Msg)> Sent { get; } = new();
+
+        protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg) => Sent.Add((playerGUID, msg));
+
+        public List<string> SentTo(long guid) => Sent.Where(s => s.GUID == guid).Select(s => Describe(s.Msg)).ToList();
+
+        public T Enter<T>(T entity, Vector3 position) where T : VSEntityObject
+        {
+            Assert.True(Admit(entity, position, Vector3.Zero, VSEntityState.Live));
+            Announce(entity);
+            return entity;
+        }
+
+        private static string Describe(KaNetPacket msg) => msg switch
+        {
+            PK_BC_AOIState s => $"{(s.Visible ? "+" : "-")}{s.EntityId}",
+            PK_BC_CreateCharacter c => $"new{c.EntityId}",
+            PK_BC_EntityDestroy d => $"gone{d.EntityId}",
+            _ => msg.TypeName,
+        };
+    }
+
+    private readonly TableWorld _tables = LevelTables.Load();
+    private readonly BottingRoom _room = new(31);
+
+    public AOITests() => _room.InitAOI();
+
+    public void Dispose()
+    {
+        _room.Destroy();
+        _tables.Dispose();
+    }
+
+    private static Vector3 Cell(float x, float y) => new(x * 10 + 5, 0, y * 10 + 5);
+
+    private VSEntityMonster Monster(float x, float y) =>
+        _room.Enter(new VSEntityMonster(_room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1), Cell(x, y));
+
+    private VSEntityPlayer Player(float x, float y, long guid = 5) =>
+        _room.Enter(new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid }), Cell(x, y));
+
+    [Theory]
+    [InlineData(0, 0, 4)]
+    [InlineData(9, 9, 4)]
+    [InlineData(0, 5, 6)]
+    [InlineData(5, 9, 6)]
+    [InlineData(5, 5, 9)]
+    public void Blocks_hold_the_cells_around_a_cell_that_lie_inside_the_grid(int x, int y, int cells)
+    {
+        var block = _room.AOIMgr!.GetBlockIndexs(x, y);
+        Assert.Equal(cells, block.Count);
+        Assert.Equal(new AOIIndex(x, y), block[0]);
+    }
+
+    [Fact]
+    public void A_player_born_beside_three_monsters_gets_each_ones_state_then_its_visibility_in_block_order()
+    {
+        var right = Monster(6, 5);
+        var upLeft = Monster(4, 6);
+        var up = Monster(5, 6);
+        Monster(5, 7.5f);
+        Assert.Empty(_room.Sent);
+
+        var player = Player(5, 5);
+        Assert.Equal([$"new{upLeft.EntityID}", $"+{upLeft.EntityID}", $"new{up.EntityID}", $"+{up.EntityID}",
+            $"new{right.EntityID}", $"+{right.EntityID}"], _room.SentTo(5));
+        Assert.Equal(3, _room.Sent.Count / 2);
+        Assert.Equal([player], _room.AOIMgr!.GetViewPlayerList(right.EntityID));
+        Assert.Empty(_room.AOIMgr.GetViewPlayerList(9999));
+    }
+
+    [Fact]
+    public void A_one_cell_sideways_move_meets_the_three_cells_gained_then_parts_from_the_three_lost()
+    {
+        var lost = new[] { Monster(4, 4), Monster(4, 5), Monster(4, 6) };
+        var kept = Monster(5, 6);
+        var gained = new[] { Monster(7, 6), Monster(7, 5), Monster(7, 4) };
+        var player = Player(5, 5);
+        _room.Sent.Clear();
+
+        player.Trans!.Position = Cell(6, 5);
+        _room.Update(0.5f);
+        Assert.Empty(_room.Sent);
+        _room.Update(0.6f);
+        var expected = new List<string>();
+        foreach (var m in new[] { gained[0], gained[1], gained[2] }) expected.AddRange([$"new{m.EntityID}", $"+{m.EntityID}"]);
+        expected.AddRange(lost.Reverse().Select(m => $"-{m.EntityID}"));
+        Assert.Equal(expected, _room.SentTo(5));
+        Assert.Contains(player, _room.AOIMgr!.GetViewPlayerList(kept.EntityID));
+    }
+
+    [Fact]
+    public void A_removal_tells_the_viewers_it_left_their_view_before_the_destroy_message()
+    {
+        var monster = Monster(5, 5);
+        Player(5, 5, guid: 5);
+        Player(9, 9, guid: 6);
+        _room.Sent.Clear();
+        monster.SetEntityState(VSEntityState.Destroy);
+        _room.Update(0.1f);
+        Assert.Equal([$"-{monster.EntityID}"], _room.SentTo(5));
+        Assert.Equal([$"gone{monster.EntityID}"], _room.SentTo(0));
+    }
+
+    [Fact]
+    public void Messages_about_an_entity_reach_only_the_players_that_see_it_and_the_entity_itself()
+    {
+        var monster = Monster(5, 5);
+        var near = Player(5, 6, guid: 5);
+        Player(9, 9, guid: 6);
+        _room.Sent.Clear();
+        _room.SendCharChangeHpMsg(monster.EntityID, 50);
+        _room.SendCharChangeHpMsg(near.EntityID, 50);
+        _room.SendCharChangeHpMsg(4242, 50);
+        Assert.Equal([5L, 5L], _room.Sent.Select(s => s.GUID));
+    }
+
+    [Fact]
+    public void An_entity_outside_the_grid_is_logged_once_while_it_stays_outside()
+    {
+        const string line = "Should never get here. <-15, 0, 5>, RoomID 1";
+        var monster = _room.Enter(new VSEntityMonster(_room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1), new Vector3(-15, 0, 5));
+        Assert.Single(_tables.Log.Errors, line);
+        _room.Update(1.1f);
+        _room.Update(1.1f);
+        Assert.Single(_tables.Log.Errors, line);
+        monster.Trans!.Position = Cell(1, 1);
+        _room.Update(1.1f);
+        monster.Trans.Position = new Vector3(-15, 0, 5);
+        _room.Update(1.1f);
+        Assert.Equal(2, _tables.Log.Errors.Count(e => e == line));
+        Assert.DoesNotContain(_tables.Log.Errors, e => e.Contains("<-5, 0, 5>"));
+        var edge = _room.Enter(new VSEntityMonster(_room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1), new Vector3(-5, 0, 5));
+        Assert.Equal(new AOIIndex(0, 0), _room.AOIMgr!.CalculateAOIIndex(edge.Trans!.Position));
+        Assert.DoesNotContain(_tables.Log.Errors, e => e.Contains("<-5, 0, 5>"));
+    }
+
+    [Fact]
+    public void A_grid_whose_dimensions_are_refused_leaves_the_room_without_one()
+    {
+        var room = new BottingRoom(32);
+        room.InitAOI();
+        Assert.Null(room.AOIMgr);
+        Assert.True(_tables.Log.Has("Invalid param 0 10 10."));
+        var monster = room.Enter(new VSEntityMonster(room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1), Vector3.Zero);
+        Assert.Equal([$"new{monster.EntityID}"], room.SentTo(0));
+        room.Destroy();
+    }
+
+    [Fact]
+    public void A_trap_coming_into_view_sends_its_creation_then_its_state_then_its_visibility()
+    {
+        var god = _room.Enter(new VSEntityCharacter(_room.NewEntityId(), RuEntityType.God, RuCampType.Dark), Vector3.Zero);
+        Player(5, 5);
+        _room.Sent.Clear();
+        _room.CreateTrap(god, 2, 0, Cell(5, 5), Vector3.Zero);
+        Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState), typeof(PK_BC_AOIState)], _room.Sent.Select(s => s.Msg.GetType()));
+    }
+
+    [Fact]
+    public void The_grid_comes_before_the_level_content_so_a_player_born_later_sees_a_level_chest()
+    {
+        var level = new RuXmlLevel();
+        level.ParseCommonRemoteBattleData(LevelXml.Root("<level><group type=\"10\"><chest id=\"1\" sid=\"2\" pos=\"55;0;55\" dir=\"0;0;0\"/></group></level>"));
+        var room = new BottingRoom(31, level);
+        room.Init();
+        var chest = Assert.Single(room.SimulateChestItems);
+        Assert.DoesNotContain(room.Sent, s => s.Msg is PK_BC_CreateChestItem);
+        room.Enter(new VSEntityPlayer(room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 5 }), Cell(5, 5));
+        Assert.Contains($"+{chest.EntityID}", room.SentTo(5));
+        room.Destroy();
+    }
+
+    private sealed class ModePlayer(int id) : VSEntityPlayer(id, RuCampType.Bright, new VSPlayerData { PlayerGUID = 5 })
+    {
+        public int Changes { get; private set; }
+        public override void OnPlayerChangePKMode(PK_CB_PlayerChangeAttackMode msg) => Changes++;
+    }
+
+    [Theory]
+    [InlineData(31, 1)]
+    [InlineData(33, 0)]
+    public void Attack_mode_changes_reach_the_player_except_on_the_experience_ground(int configId, int changes)
+    {
+        var room = new BottingRoom(configId, new RuXmlLevel());
+        room.Init();
+        var player = room.Enter(new ModePlayer(room.NewEntityId()), Cell(1, 1));
+        var msg = new PK_CB_PlayerChangeAttackMode();
+        msg.SetPlayerGUID(5);
+        room.ProcessMsg(msg);
+        Assert.Equal(changes, player.Changes);
+        room.Destroy();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Game.Features.Chat;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Movement;
+using Game.Scene.Entities;
+using Game.Tests.VirtualServer.Level;
+using Game.VirtualServer;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.VirtualServer.Rooms;
+
+public sealed class RoomSenderTests : IDisposable
+{
+    private static readonly Vector3 Offsets = new(100, 0, 200);
+    private static readonly Vector3 Server = new(101, 2, 203);
+    private static readonly Vector3 Client = new(1, 2, 3);
+    private static readonly Vector3 Direction = new(0, 0, 1);
+    private readonly LevelRoom _room = new();
+
+    public RoomSenderTests()
+    {
+        _room.RoomOffset = new Vector3(60, 0, 150);
+        _room.NavMeshOffset = Offsets - _room.RoomOffset;
+    }
+
+    public void Dispose() => _room.Dispose();
+
+    private T Sent<T>(Action<VSRoomBase> send) where T : KaNetPacket, new()
+    {
+        send(_room);
+        var msg = Assert.IsType<T>(Assert.Single(_room.Drain()));
+        return Read<T>(BodyOf(msg));
+    }
+
+    [Fact]
+    public void Positions_go_out_as_client_positions_and_rotations_directions_and_drop_origins_unchanged()
+    {
+        var step = Sent<PK_BC_CharStepMove>(r => r.SendCharStepMoveMsg(3, Server, RuPositionSyncType.Position, RuPositionSyncState.Begin,
+            new Vector3(1, 0, 0), 4, 1.5));
+        Assert.Equal((Client, 90f, 4f, (int)RuPositionSyncType.Position, (int)RuPositionSyncState.Begin), (step.Pos, step.Angle, step.Velocity,
+            step.PositionType, step.PositionState));
+        Assert.Equal(Client, Sent<PK_BC_ForceSetPosition>(r => r.SendForceSetPosition(3, Server)).Pos);
+        Assert.Equal(Direction, Sent<PK_BC_CharLookAt>(r => r.SendCharLookAtMsg(3, Direction, true)).Direction);
+        var particle = Sent<PK_BC_PlayPublicParticle>(r => r.SendPlayPublicParticleMsg(3, 7, 2, Server, Direction));
+        Assert.Equal((Client, Direction), (particle.Pos, particle.Rot));
+        Assert.Equal(Server, Sent<PK_BC_DropItem>(r => r.SendDropItemMsg(5, 9, 1001, 2, Server)).OriginPos);
+        Assert.Equal(Client, Sent<PK_BC_TrapWander>(r => r.SendTrapWanderMsg(3, Server)).WanderPos);
+        var path = Sent<PK_BC_CharPathMove>(r => r.SendCharPathMoveMsg(3, [Server, Server + Vector3.UnitX], 3, Server));
+        Assert.Equal(Client, path.CurrentPos);
+        Assert.Equal([Client, Client + Vector3.UnitX], path.Path);
+    }
+
+    [Fact]
+    public void A_broadcast_position_sync_carries_the_room_clock_and_an_answer_the_callers_time()
+    {
+        _room.Update(0.25f);
+        var broadcast = Sent<PK_BC_CharStepMove>(r => r.SendPositionSyncMsg(5, 3, Server, 45, 2, true, RuPositionSyncState.End, 9, true));
+        Assert.Equal((0.25, (int)RuPositionSyncType.AdjuestPos), (broadcast.Time, broadcast.PositionType));
+        var answer = Sent<PK_BC_CharStepMove>(r => r.SendPositionSyncMsg(5, 3, Server, 45, 2, false, RuPositionSyncState.End, 9, false));
+        Assert.Equal((9.0, (int)RuPositionSyncType.Position), (answer.Time, answer.PositionType));
+    }
+
+    [Theory]
+    [InlineData(10.5, 11.5, 10, 12)]
+    [InlineData(2.5, 3.49, 2, 3)]
+    public void Mp_rounds_half_to_even(double cur, double max, int sentCur, int sentMax)
+    {
+        var mp = Sent<PK_BC_CharChangeMp>(r => r.SendCharChangeMpMsg(3, cur, max));
+        Assert.Equal((sentCur, sentMax), (mp.CurMp, mp.MaxMp));
+    }
+
+    [Fact]
+    public void An_empty_path_is_sent_only_to_a_player_who_asks_for_the_state()
+    {
+        _room.SendCharPathMoveMsg(3, [], 3, Server);
+        Assert.Empty(_room.Drain());
+        var state = Sent<PK_BC_CharPathMove>(r => r.SyncCharPathMoveState(5, 3, [], 3, Server));
+        Assert.Equal((Client, 0), (state.CurrentPos, state.Path.Count));
+    }
+
+    [Fact]
+    public void A_path_over_what_a_message_carries_is_cut_with_a_warning()
+    {
+        var path = Enumerable.Range(0, 200).Select(i => Server + new Vector3(i, 0, 0)).ToList();
+        var sent = Sent<PK_BC_CharPathMove>(r => r.SendCharPathMoveMsg(3, path, 3, Server));
+        Assert.Equal(VSRoomBase.MaxPathPoints, sent.Path.Count);
+        Assert.Equal(Client + new Vector3(126, 0, 0), sent.Path[^1]);
+        Assert.True(_room.Log.Has("Path of entity 3 has 200 points; 127 are sent."));
+    }
+
+    [Fact]
+    public void Player_answers_fill_their_fields()
+    {
+        var emoticon = Sent<PK_BC_PlayerPlayEmoticon>(r => r.SendEmoticonMsg(5, 3, 12));
+        Assert.Equal((3, (short)12, (byte)0), (emoticon.EntityID, emoticon.EmoticonID, emoticon.ResultCode));
+        Assert.True(Sent<PK_BC_AutoFight>(r => r.SendAutoFight(5, true)).IsAuto);
+        Assert.Equal(1, Sent<PK_BC_PlayerChangeSafeArea>(r => r.SendPlayerChangeSafeState(5, true)).IsSafeState);
+        var wall = Sent<PK_BC_AirWallEvent>(r => r.SendAirwallEventMsg(4, true));
+        Assert.Equal((4, (sbyte)1), (wall.AirWallId, wall.IsOpen));
+        var skill = Sent<PK_BC_SkillStart>(r => r.SendSkillStartMsg(3, 1001, 1, 2, 5, 10));
+        Assert.Equal((1001, 1, 2, 5f, 10f), (skill.SkillId, skill.RuneId, skill.AttackIndex, skill.TotalCD, skill.ConsumeValue));
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(5, 5, true)]
+    [InlineData(6, 0, false)]
+    [InlineData(7, 6, false)]
+    public void A_bullet_of_an_unknown_flight_kind_is_refused_before_it_takes_an_id(int configId, int flightKind, bool created)
+    {
+        var owner = _room.Monster(Vector3.Zero);
+        _room.Log.Clear();
+        int next = _room.NewEntityId() + 1;
+        _room.CreateBullet(owner, configId, 0, Server, Direction);
+        Assert.Equal(created, _room.GetEntity(next) is VSEntityBullet);
+        Assert.Equal(!created, _room.Log.Has($"Should never get here. {flightKind}"));
+        Assert.Equal(created ? next + 1 : next, _room.NewEntityId());
+    }
+}

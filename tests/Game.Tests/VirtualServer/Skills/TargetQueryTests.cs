@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Framework.Utils;
+using Game.Scene.Entities;
+using Game.Tests.VirtualServer.Entities;
+using Game.VirtualServer;
+
+namespace Game.Tests.VirtualServer.Skills;
+
+public sealed class TargetQueryTests : IDisposable
+{
+    private ServerRoom _room = new();
+
+    public void Dispose() => _room.Dispose();
+
+    private VSEntityPlayer Player(RuCampType camp, int mode, int team, int level = 10)
+    {
+        var player = _room.Fighter(new VSEntityPlayer(_room.NewEntityId(), camp,
+            new VSPlayerData { PlayerGUID = _room.NewEntityId() + 100, Level = level, PKMode = mode, TeamId = team }));
+        return player;
+    }
+
+    public static TheoryData<RuDungeonType, int, int, int, int, int, bool> PKMatrix => new()
+    {
+        // room, owner mode, target mode, owner team, target team, target level, enemies
+        { RuDungeonType.BottingGround, 1, 1, 0, 0, 10, false },
+        { RuDungeonType.BottingGround, 1, 3, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 2, 1, 0, 0, 10, false },
+        { RuDungeonType.BottingGround, 2, 2, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 2, 3, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 3, 1, 0, 0, 10, true },
+        { RuDungeonType.BottingGround, 3, 3, 1, 1, 10, false },
+        { RuDungeonType.BottingGround, 3, 3, 0, 0, 1, false },
+        { RuDungeonType.TuiTu, 1, 1, 1, 1, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PKMatrix))]
+    public void Attack_modes_decide_enemies_only_in_the_botting_ground(RuDungeonType type, int ownerMode, int targetMode, int ownerTeam,
+        int targetTeam, int targetLevel, bool enemies)
+    {
+        _room.Dispose();
+        _room = new ServerRoom(type);
+        var owner = Player(RuCampType.Bright, ownerMode, ownerTeam);
+        var target = Player(RuCampType.Dark, targetMode, targetTeam, targetLevel);
+        Assert.Equal(enemies, _room.IsIncludeChar(owner, target, RuTargetSelectRule.Enemy));
+    }
+
+    [Fact]
+    public void Rules_keep_the_owner_its_master_its_team_and_its_pets_apart()
+    {
+        var owner = _room.FightingPlayer();
+        var mate = Player(RuCampType.Dark, 1, 0);
+        var foe = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal([owner, mate, foe], _room.FilterChar(owner, RuTargetSelectRule.All, false, 0));
+        Assert.Equal([owner], _room.FilterChar(owner, RuTargetSelectRule.Self, false, 0));
+        Assert.Equal([owner], _room.FindAllFriend(owner));
+        Assert.Equal([mate, foe], _room.FindAllEnemy(owner));
+        Assert.Equal([owner], _room.FilterChar(owner, RuTargetSelectRule.SelfAndPets, false, 0));
+
+        foe.SetEntityState(VSEntityState.None);
+        Assert.Empty(_room.FilterChar(foe, RuTargetSelectRule.All, false, 0));
+    }
+
+    [Fact]
+    public void Ties_go_to_the_enemy_created_first_and_one_on_the_spot_is_never_the_farthest()
+    {
+        var owner = _room.Caster();
+        var onSpot = _room.EnemyAt(Vector3.Zero);
+        var first = _room.EnemyAt(new(0, 0, 3));
+        var second = _room.EnemyAt(new(3, 0, 0));
+        Assert.Same(onSpot, _room.FindNearestEnemy(owner, Vector3.Zero, 5));
+        Assert.Same(first, _room.FindFarthestEnemy(owner, Vector3.Zero, 5));
+        Assert.Null(_room.FindFarthestEnemy(owner, Vector3.Zero, 3));
+        onSpot.SetEntityState(VSEntityState.Dead);
+        Assert.Same(first, _room.FindNearestEnemy(owner, Vector3.Zero, 5));
+        Assert.Equal([first, second], _room.FindTabEnemy(owner, Vector3.Zero, 5));
+        Assert.True(_room.IsFindEnemy(owner, Vector3.Zero, 3.01f));
+        Assert.False(_room.IsFindEnemy(owner, Vector3.Zero, 3f));
+    }
+
+    [Fact]
+    public void A_confirmed_target_outside_the_shape_leaves_the_choice_to_chance()
+    {
+        var owner = _room.Caster();
+        owner.CharAI = new VSCharAI(owner);
+        var inside = new[] { _room.EnemyAt(new(0, 0, 1)), _room.EnemyAt(new(0, 0, 2)), _room.EnemyAt(new(0, 0, 3)) };
+        var far = _room.EnemyAt(new(0, 0, 20));
+        var shape = new VSSkillShapeCircle(owner.Trans!, Vector3.Zero, 5, 2);
+
+        owner.CharAI.Brain.SetTarget(inside[1]);
+        Assert.Equal([inside[1]], _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 3, shape, true, false));
+
+        owner.CharAI.Brain.SetTarget(far);
+        _room.Rolls = new KaRandom(3);
+        var drawn = new HashSet<int>();
+        for (int i = 0; i < 30; i++) drawn.Add(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 1, shape, true, false)!.Single().EntityID);
+        Assert.Equal(inside.Select(e => e.EntityID).ToHashSet(), drawn);
+        Assert.Equal(3, _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!.Count);
+
+        Assert.Null(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 1, null, false, false));
+        Assert.True(_room.Log.Has("Invalid parameter."));
+    }
+}

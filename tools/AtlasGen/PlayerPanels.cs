@@ -1,0 +1,110 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The hero's own panels: the offline experience claim and the passive description.</summary>
+internal static class PlayerPanels
+{
+    public const int OutLineExpId = 700201;
+    public const int PassiveDesId = 700167;
+    public const int LevelUpId = 700126;
+    public const int LevelUpLevelId = 700159;
+    public const int LevelUpPeekId = 700160;
+    public const int GetTitleId = 700155;
+    public const int PlayerInfoId = 700162;
+
+    private static readonly string[] InfoLines = ["LabelRoleID", "LabelRoleName", "LabelRoleLevel", "LabelRoleFP", "LabelRoleVIP", "LabelRoleGuild", "LabelRoleExp"];
+
+    public static JsonObject PlayerInfo() => Panel("UIPanelPlayerInfo",
+        Dim("Dim"),
+        Node("InfoContent", [], [
+            Sprite("Frame", "frame", 860, 540, 1),
+            Node("RoleTex", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 400, ["depth"] = 2, ["color"] = "#ffffff" }], position: [-270, 10, 0]),
+            .. InfoLines.Select((name, i) => Text(name, "", 22, 380, 3, x: 90, y: 200 - 48 * i)),
+            Button("BtnChangeName", 330, 152, 110, 40, "Rename"),
+            Button("BtnSetting", -300, -220, 130, 48, "Settings"),
+            Button("BtnAnnounce", -150, -220, 130, 48, "Notices"),
+            Button("BtnGift", 0, -220, 130, 48, "Gift code"),
+            Button("BtnRepickHero", 150, -220, 130, 48, "Heroes"),
+            Button("BtnBackLogin", 300, -220, 130, 48, "Log out"),
+            Button("BtnClose", 405, 245, 40, 40, "X"),
+        ]),
+        Inactive(Node("PanelGift", [], [
+            Dim("GiftDim"),
+            Sprite("GiftFrame", "frame", 480, 240, 10),
+            Text("GiftTitle", "Gift code", 26, 400, 12, y: 80),
+            Node("Input", [
+                    Widget("UiSprite", "white", 360, 48, 12),
+                    new JsonObject { ["type"] = "UiBoxCollider" },
+                    new JsonObject { ["type"] = "UiInput", ["label"] = "GiftText", ["defaultText"] = "", ["activeTextColor"] = DarkText },
+                ],
+                [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 340, ["height"] = 40, ["depth"] = 13, ["color"] = DarkText }], id: "GiftText")],
+                position: [0, 10, 0]),
+            Button("BtnOK", 0, -70, 160, 48, "OK"),
+            Button("BtnClose", 215, 95, 40, 40, "X"),
+        ])));
+
+    /// <summary>The mark of a title that lasts a limited time.</summary>
+    public static readonly (string, Raylib_cs.Color)[] Sprites = [("ui_tishi_jihuo_xianshi", new(230, 120, 40, 255))];
+
+    public static JsonObject GetTitle() => Panel("UIPanelGetTitle",
+        Inactive(Node("UITitleTips", [], [
+            Sprite("Glow", "white", 420, 120, 1, "#f8e8b080"),
+            Node("titleSprite", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "icon_default", ["width"] = 96, ["height"] = 96, ["depth"] = 3 }]),
+            Sprite("spriteTiShi", "white", 48, 24, 4, "#00000000", x: 90, y: 40),
+        ], position: [0, 160, 0])));
+
+    public static JsonObject LevelUp() => Panel("UIPanelLevelUp");
+
+    public static JsonObject LevelUpLevel() => Panel("UIPanelLevelUpLevel",
+        Cover("Mask", 0.15),
+        Node("LevelUp", [], [
+            Sprite("Banner", "frame", 520, 160, 1, "#f0d890"),
+            Text("LabelHead", "Level up!", 34, 400, 3, y: 45, color: "#7a3b12"),
+            Text("LabelLevel_1", "", 40, 200, 3, y: -5),
+            Text("LabelPower", "", 26, 300, 3, y: -50),
+        ], position: [0, 120, 0]));
+
+    public static JsonObject LevelUpPeek() => Panel("UIPanelLevelUpPeek",
+        Cover("Mask", 0.15),
+        Node("PeakLevelUp", [], [
+            Sprite("Banner", "frame", 520, 140, 1, "#e0c8f0"),
+            Text("LabelHead", "Peak level up!", 34, 400, 3, y: 30, color: "#5a2b82"),
+            Text("LabelPeak", "", 40, 200, 3, y: -25),
+        ], position: [0, 120, 0]));
+
+    public static JsonObject PassiveDes() => Panel("UIPanelPassiveDes",
+        Cover("Mask", 0.35),
+        Sprite("Container", "frame", 620, 560, 1),
+        Text("Title", "", 28, 500, 3, y: 245),
+        Button("BtnClose", 280, 245, 40, 40, "X"),
+        Node("DesContent", ServicePanels.VerticalScroll(2, 580, 460), [
+            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [.. Enumerable.Range(1, 4).Select(Section)], position: [-290, 225, 0]),
+        ], position: [0, -20, 0]));
+
+    private static JsonObject Section(int n) => Node("Item" + n, [], [
+        Sprite("ItemBg", "white", 560, 40, 3, "#e6dccb", x: 280, y: -20),
+        Text("LabelItem", "", 22, 540, 5, x: 280, y: -20, color: "#7a3b12"),
+        Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, -45, 0]),
+        Inactive(Node("ItemTemplate", [], [
+            Sprite("DescBg", "white", 560, 56, 3, "#f0e8d8", x: 280, y: -28),
+            Text("LabelDesc", "", 18, 540, 5, x: 280, y: -28, height: 52),
+            Sprite("Line", "white", 540, 2, 4, "#b8a888", x: 280, y: -55),
+        ])),
+    ]);
+
+    public static JsonObject OutLineExp() => Panel("UIPanelOutLineExp",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 760, 520, 1),
+        Text("LabelTitle", "Offline experience", 30, 500, 3, y: 225),
+        Text("LblLevel", "", 22, 320, 3, x: -170, y: 170),
+        Text("LblCurExp", "", 22, 320, 3, x: 170, y: 170),
+        Text("LblLastOutLineTime", "", 22, 320, 3, x: -170, y: 120),
+        Text("LblUseOutLineTime", "", 22, 320, 3, x: 170, y: 120),
+        Text("LblCurExpearnings", "", 22, 660, 3, y: 70),
+        Text("LblAllExpCanGet", "", 24, 660, 3, y: 25, color: "#7a3b12"),
+        Node("Items", [], [.. Enumerable.Range(0, 8).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -332 + 95 * i, -70, marks: false, name: false))]),
+        Button("BtnGetReward", 0, -195, text: "Claim"),
+        Button("BtnClose", 350, 230, 40, 40, "X"));
+}

@@ -1,0 +1,226 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The skill panel (preset tabs, own slots, the active list with its rune drawers, the passive list, the cover),
+/// the rune unlock pop-up and the clips their animations play.
+/// </summary>
+internal static class SkillPanels
+{
+    public const int SkillId = 700038;
+    public const int RuneId = 700212;
+    public const string SkillAtlas = "Ui/Atlas/Skill.json";
+    private const string ClipFolder = "Clips/Ui";
+
+    /// <summary>The panel's own sprites, drawn into the common atlas.</summary>
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_jineng_bj01", new(236, 226, 206, 255)), ("ui_jineng_bjvip", new(240, 214, 150, 255)), ("ui_jineng_da", new(214, 200, 176, 255)),
+        ("ui_jineng_da0", new(250, 236, 170, 255)), ("ui_jineng_da01", new(255, 214, 110, 255)), ("ui_jineng_da02", new(255, 190, 90, 255)),
+        ("ui_jineng_xiao", new(226, 214, 192, 255)), ("ui_jineng_suo", new(90, 90, 100, 255)), ("ui_jineng_new", new(230, 60, 50, 255)),
+        ("ui_jineng_equip", new(60, 170, 80, 255)), ("ui_jineng_vip", new(220, 170, 40, 255)), ("ui_jineng_mark", new(240, 80, 60, 255)),
+        ("ui_jineng_sel", new(255, 220, 80, 200)), ("ui_jineng_effect", new(120, 200, 255, 220)),
+    ];
+
+    /// <summary>The drawer states and the pop-up's entrance: name, seconds, and the scale of the animated part from start to end.</summary>
+    private static readonly (string Name, float Seconds, string Part, float From, float To, bool Loop)[] Clips =
+    [
+        ("UISkillRuneOut", 0.25f, "GridRune", 0.2f, 1f, false),
+        ("UISkillRuneIn", 0.2f, "GridRune", 1f, 0.2f, false),
+        ("UISkillRuneOutIdle", 1f, "GridRune", 1f, 1f, true),
+        ("UISkillRuneInIdle", 1f, "GridRune", 0f, 0f, true),
+        ("A_UIPanelSanskrit", 3f, "", 0.6f, 1f, false),
+    ];
+
+    public static JsonObject Skill() => Panel("UIPanelSkill",
+        Sprite("Frame", "frame", 1240, 680, 1),
+        Node("Background", [], [
+            .. Enumerable.Range(1, 3).Select(PresetTab),
+            Tab("TabSkill", -40, 290, "Active"),
+            Tab("TabPassiveSkill", 140, 290, "Passive"),
+            Sprite("MarkSkill", "ui_jineng_mark", 16, 16, 8, x: 30, y: 310),
+            Sprite("MarkPassiveSkill", "ui_jineng_mark", 16, 16, 8, x: 210, y: 310),
+            Sprite("LockPassive", "ui_jineng_suo", 24, 24, 8, x: 90, y: 290),
+            Text("LabelPassiveLevel", "", 16, 60, 9, x: 120, y: 290),
+            Text("LabelEquipTips", "", 22, 500, 9, x: 200, y: -300, color: "#c0392b"),
+        ]),
+        Node("SkillBg", [], [
+            Sprite("StripBg", "white", 260, 560, 2, "#e6dccb", x: -440, y: -30),
+            Text("LabelTitle", "", 22, 240, 4, x: -440, y: 220),
+            Text("LabelPassiveNum", "", 20, 120, 4, x: -380, y: -270),
+            Node("ActiveContent", [], [.. Enumerable.Range(1, 5).Select(ActiveSlot)], position: [-440, 0, 0]),
+            Node("PassiveContent", [], [.. Enumerable.Range(1, 5).Select(PassiveSlot)], position: [-440, 0, 0]),
+            Button("BtnEquipPassive", -480, -270, 120, 40, "Passives"),
+        ]),
+        Node("ScrollViewActive", ServicePanels.VerticalScroll(3, 760, 540), [
+            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [
+                Group("GridNormal", "General"), Group("GridDamage", "Damage"), Group("GridAid", "Aid"),
+            ], position: [-370, 260, 0]),
+            Inactive(ActiveRow()),
+        ], position: [180, -20, 0]),
+        Node("PassiveContent", [], [
+            Node("ScrollViewPassive", ServicePanels.VerticalScroll(3, 760, 540), [
+                Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [-370, 260, 0]),
+                Inactive(PassiveRow()),
+            ], position: [180, -20, 0]),
+        ]),
+        Inactive(SubPanel("PanelCover", 6, Cover("Bg", 0.55))),
+        SubPanel("PanelAnim", 7),
+        Inactive(Sprite("ParticlePoint", "ui_jineng_effect", 64, 64, 30)));
+
+    public static JsonObject Rune() => Panel("UIPanelSkillRune",
+        Cover("UIMask", 0.4),
+        Node("TweenBg", [new JsonObject { ["type"] = "Animation", ["clips"] = new JsonArray(ClipPath("A_UIPanelSanskrit")), ["playAutomatically"] = false }], [
+            Sprite("Frame", "frame", 520, 300, 2),
+            Text("LabelHead", "New rune", 28, 400, 3, y: 110),
+            Node("TipsSprite", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = SkillAtlas, ["sprite"] = "", ["width"] = 80, ["height"] = 80, ["depth"] = 4 }],
+                position: [0, 30, 0]),
+            Text("TipsLbl", "", 26, 440, 4, y: -40),
+            Text("DesLbl", "", 20, 460, 4, y: -95, height: 60),
+            Sprite("UIPanelSanskrit_effect", "ui_jineng_effect", 120, 120, 3, y: 30),
+        ]));
+
+    /// <summary>Writes the animation clips under Clips/Ui.</summary>
+    public static void WriteClips(string content)
+    {
+        var folder = Path.Combine(content, ClipFolder);
+        Directory.CreateDirectory(folder);
+        foreach (var (name, seconds, part, from, to, loop) in Clips)
+        {
+            var scale = new JsonObject { ["x"] = Keys(seconds, from, to), ["y"] = Keys(seconds, from, to) };
+            var clip = new JsonObject
+            {
+                ["name"] = name, ["wrap"] = loop ? "Loop" : "Once", ["length"] = seconds,
+                ["parts"] = new JsonObject { [part] = new JsonObject { ["scale"] = scale } },
+            };
+            File.WriteAllText(Path.Combine(folder, name + ".json"), clip.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n");
+        }
+    }
+
+    private static JsonArray Keys(float seconds, float from, float to) => new(new JsonArray(0, from), new JsonArray(seconds, to));
+
+    private static string ClipPath(string name) => $"{ClipFolder}/{name}.json";
+
+    private static JsonObject PresetTab(int n) => Node("TabPreset0" + n, [
+            Widget("UiSprite", "button_grey", 150, 56, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = 38, ["activeSprite"] = "On" + n },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
+        ], [
+            Node("On" + n, [Widget("UiSprite", "button", 150, 56, 5)], id: "On" + n),
+            Text("LabelPresetName0" + n, "", 20, 140, 7),
+            Sprite("MarkPreset0" + n, "ui_jineng_mark", 16, 16, 8, x: 66, y: 20),
+            Node("Lock0" + n, [
+                    Widget("UiSprite", "button_grey", 150, 56, 9),
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
+                    new JsonObject { ["type"] = "UiEventListener" },
+                ],
+                [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLevel0" + n, "", 18, 60, 10, x: 20)]),
+        ], position: [-540 + 160 * (n - 1), 290, 0]);
+
+    private static JsonObject Tab(string name, int x, int y, string text) => Node(name, [
+            Widget("UiSprite", "button_grey", 170, 50, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = 39, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 50) },
+        ], [Node(name + "On", [Widget("UiSprite", "button", 170, 50, 5)], id: name + "On"), Text(name + "Label", text, 22, 160, 7, color: "#ffffff")],
+        position: [x + 100, y, 0]);
+
+    private static JsonObject Clickable(string name, int size, int x, int y, JsonObject[] children) => Node(name, [
+            Widget("UiSprite", "ui_jineng_da", size, size, 4),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) },
+            new JsonObject { ["type"] = "UiEventListener" },
+        ], children, position: [x, y, 0]);
+
+    private static JsonObject ActiveSlot(int n) => Clickable("ActiveItem0" + n, 80, n == 1 ? 0 : -50 + 100 * ((n - 2) % 2), n == 1 ? 150 : (n < 4 ? 40 : -60),
+    [
+        Inactive(Sprite("SpriteSel", "ui_jineng_sel", 92, 92, 3)),
+        SkillIcon("SkillIcon", 70, 5),
+        SkillIcon("RuneIcon", 28, 7, 26, -26),
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 8),
+        Sprite("Mark", "ui_jineng_mark", 20, 20, 8, x: 30, y: 30),
+        Text("LabelLevel", "", 16, 60, 9, y: -20),
+        Sprite("PassiveEffect", "ui_jineng_effect", 20, 20, 8, x: -30, y: 30),
+    ]);
+
+    private static JsonObject PassiveSlot(int n) => Clickable("PassiveItem0" + n, 80, -50 + 100 * ((n - 1) % 2), 150 - 110 * ((n - 1) / 2),
+    [
+        SkillIcon("SkillIcon", 70, 5),
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 8),
+        Sprite("Mark", "ui_jineng_mark", 20, 20, 8, x: 30, y: 30),
+        Text("LabelLevel", "", 16, 60, 9, y: -20),
+    ]);
+
+    private static JsonObject Group(string name, string title) =>
+        Node(name, [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [Text(name + "Title", "[43596b]" + title + "[-]", 22, 300, 6, x: -200, height: 45)]);
+
+    private static JsonObject SkillIcon(string name, int size, int depth, int x = 0, int y = 0) =>
+        Node(name, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = SkillAtlas, ["sprite"] = "", ["width"] = size, ["height"] = size, ["depth"] = depth }], position: [x, y, 0]);
+
+    private static JsonObject RowButton(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0, string text = "") => Node(name, [
+            Widget("UiSprite", sprite, width, height, depth),
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ], text.Length > 0 ? [Text(name + "Label", text, 18, width - 10, depth + 1, color: "#ffffff")] : null, position: [x, y, 0]);
+
+    private static JsonObject ActiveRow() => Node("SkillTemplate", [], [
+        Node("SkillInfo", [], [
+            RowButton("BtnBg", "ui_jineng_bj01", 740, 136, 4),
+            SkillIcon("Icon", 90, 6, -300),
+            SkillIcon("RuneIcon", 36, 8, -270, -30),
+            Sprite("Lock", "ui_jineng_suo", 36, 36, 9, x: -300),
+            Text("LabelLevel", "", 18, 80, 10, x: -300, y: -30),
+            Sprite("Equip", "ui_jineng_equip", 30, 30, 9, x: -335, y: 40),
+            Sprite("EquipNew", "ui_jineng_new", 24, 24, 9, x: -265, y: 40),
+            Sprite("PassiveEffect", "ui_jineng_effect", 24, 24, 9, x: -335, y: -40),
+            Sprite("IconVip", "ui_jineng_vip", 30, 20, 9, x: 330, y: 50),
+            Inactive(Sprite("IconSel", "ui_jineng_sel", 750, 146, 3)),
+            Text("LabelName", "", 24, 240, 7, x: -100, y: 40),
+            Text("LabelCD", "", 18, 200, 7, x: 110, y: 40),
+            Text("LabelCost", "", 18, 200, 7, x: 110, y: 10),
+            Text("LabelDesc", "", 18, 440, 7, x: -10, y: -30, height: 50),
+            RowButton("BtnEquip", "ui_anniu03", 100, 44, 8, 300, -30, "Equip"),
+            Inactive(Node("VipLockGroup", [], [Text("LabelVipLock", "", 18, 160, 9)], position: [300, -30, 0])),
+        ]),
+        Node("PanelRune", [
+            new JsonObject { ["type"] = "UiPanel", ["depth"] = 4 },
+            new JsonObject
+            {
+                ["type"] = "Animator", ["default"] = "UISkillRuneInIdle",
+                ["states"] = new JsonArray(Clips.Take(4).Select(c => (JsonNode)new JsonObject { ["name"] = c.Name, ["clip"] = ClipPath(c.Name) }).ToArray()),
+                ["transitions"] = new JsonArray(
+                    new JsonObject { ["from"] = "UISkillRuneOut", ["to"] = "UISkillRuneOutIdle", ["exitTime"] = 1, ["duration"] = 0 },
+                    new JsonObject { ["from"] = "UISkillRuneIn", ["to"] = "UISkillRuneInIdle", ["exitTime"] = 1, ["duration"] = 0 }),
+            },
+        ], [Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -70, 0])]),
+    ]);
+
+    private static JsonObject RuneRow(int n) => Node("RuneItem0" + n, [], [
+        RowButton("BtnBg", "ui_jineng_xiao", 360, 90, 5),
+        Sprite("RuneBg", "ui_jineng_xiao", 360, 90, 5),
+        SkillIcon("IconRune", 60, 7, -140),
+        Text("LabelName", "", 20, 200, 8, x: -20, y: 22),
+        Text("LabelDesc", "", 16, 220, 8, x: -10, y: -15, height: 44),
+        Sprite("EquipFlag", "ui_jineng_equip", 24, 24, 9, x: -165, y: 30),
+        Sprite("EquipNew", "ui_jineng_new", 20, 20, 9, x: -115, y: 30),
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 9, x: -140),
+        Text("LabelLevel", "", 16, 140, 9, x: -140, y: -30),
+        RowButton("BtnView", "ui_anniu01", 70, 36, 8, 135, 0, "View"),
+    ]);
+
+    private static JsonObject PassiveRow() => Node("SkillTemplate", [], [
+        Node("SkillInfo", [], [
+            RowButton("BtnBg", "ui_jineng_da", 740, 136, 4),
+            Sprite("IconBg", "ui_jineng_da", 100, 100, 5, x: -300),
+            SkillIcon("Icon", 90, 6, -300),
+            Sprite("Lock", "ui_jineng_suo", 36, 36, 9, x: -300),
+            Text("LabelLevel", "", 18, 80, 10, x: -300, y: -30),
+            Sprite("Equip", "ui_jineng_equip", 30, 30, 9, x: -335, y: 40),
+            Sprite("EquipNew", "ui_jineng_new", 24, 24, 9, x: -265, y: 40),
+            Text("LabelName", "", 24, 240, 7, x: -100, y: 30),
+            Text("LabelDesc", "", 18, 440, 7, x: 20, y: -20, height: 50),
+        ]),
+    ]);
+}

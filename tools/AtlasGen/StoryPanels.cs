@@ -1,0 +1,112 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The story panels: the story dialog (a dialog box with a portrait on either side, a skip button and the fade
+/// sprite), the movie clip bars, the new chapter announcement, and the speakers' portraits.
+/// </summary>
+internal static class StoryPanels
+{
+    private const int TextureType = 6;
+    private const int PortraitWidth = 256, PortraitHeight = 320;
+
+    /// <summary>The story table's speakers and the three profession pictures of the hero.</summary>
+    private static readonly (int Id, string Name, Color Robe, Color Skin, Color Hair)[] Portraits =
+    [
+        (250001, "PortraitElderMo", new(92, 74, 128, 255), new(236, 200, 168, 255), new(226, 226, 226, 255)),
+        (250002, "PortraitSmithHong", new(150, 70, 40, 255), new(214, 164, 120, 255), new(40, 30, 24, 255)),
+        (250003, "PortraitScoutLan", new(52, 110, 70, 255), new(240, 206, 176, 255), new(70, 44, 30, 255)),
+        (250004, "PortraitGateKeeper", new(110, 110, 120, 255), new(200, 160, 128, 255), new(30, 30, 30, 255)),
+        (250005, "PortraitDemonLord", new(90, 20, 30, 255), new(150, 80, 90, 255), new(20, 10, 10, 255)),
+        (600314, "PortraitMage", new(50, 70, 150, 255), new(238, 204, 176, 255), new(60, 40, 90, 255)),
+        (600315, "PortraitHero", new(150, 120, 50, 255), new(236, 200, 168, 255), new(50, 36, 24, 255)),
+        (600323, "PortraitSoldier", new(130, 40, 40, 255), new(226, 186, 150, 255), new(30, 24, 20, 255)),
+    ];
+
+    public static JsonObject StoryDialog() => Panel("UIPanelStoryDialog",
+        Node("EffectSprite", [Widget("UiSprite", "white", 1280, 720, 20)]),
+        Inactive(DialogBox()),
+        Inactive(Button("SkipBtn", 560, 320, 140, 48, "Skip")));
+
+    private static JsonObject DialogBox() => Node("Dialog", [], [
+            Node("BGBtn", [
+                Widget("UiSprite", "white", 1280, 230, 1),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 230) },
+            ], position: [0, -245, 0]),
+            Sprite("Texture", "frame", 1200, 200, 2, x: 0, y: -250),
+            Node("Pic1", [Portrait()], position: [-460, -150, 0]),
+            Node("Pic2", [Portrait()], position: [460, -150, 0]),
+            Text("Name", "", 28, 186, 4, x: -120, y: -180, color: DarkText),
+            Text("Content", "", 24, 750, 4, x: -40, y: -260, height: 110),
+            Button("NextBtn", 520, -320, 120, 44, "Next"),
+        ]);
+
+    /// <summary>The guide panel: mask, lock, the arrow template (head, bubble, frame, hint), the auto-navigation hint and skip buttons.</summary>
+    public static JsonObject Guide() => Panel("UIPanelGuide",
+        Inactive(Node("Mask", [Widget("UiSprite", "white", 1280, 720, 0), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("LockScreen", [Widget("UiSprite", "white", 1280, 720, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("ArrowObj", [], [
+            Node("Arrow", [], [
+                Sprite("ArrowHead", "ui_anniu03", 52, 36, 12, "#ffd24a"),
+                Sprite("ArrowBody", "frame", 203, 70, 10, "#fff6de"),
+                Text("Label", "", 22, 320, 11, height: 60),
+            ]),
+            Sprite("ArrowFrame", "frame", 100, 60, 9, "#ffd24a"),
+            Sprite("ArrowFrameOutline", "frame", 100, 60, 8, "#ffe9a0"),
+            Sprite("Circle", "white", 40, 40, 8),
+        ])),
+        Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
+        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+
+    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons.</summary>
+    public static JsonObject GuideDialog() => Panel("UIPanelGuideDialog",
+        Inactive(DialogBox()),
+        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+
+    private static JsonObject Portrait() => new()
+    {
+        ["type"] = "UiTexture", ["width"] = PortraitWidth, ["height"] = PortraitHeight, ["depth"] = 3, ["color"] = "#ffffff",
+    };
+
+    public static JsonObject MovieClip() => Panel("UIPanelMovieClip",
+        Sprite("TopSprite", "white", 1290, 90, 1, "#000000", y: 315),
+        Sprite("BottomSprite", "white", 1290, 90, 1, "#000000", y: -315));
+
+    public static JsonObject NewChapter() => Panel("UIPanelNewChapterOpen",
+        Node("ChaperObj", [], [
+            Node("Panel", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 2 }], [
+                Node("Bg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 247, ["height"] = 438, ["depth"] = 1, ["color"] = "#2a3650" }]),
+                Text("LabelChapterNum", "", 40, 200, 3, y: 120, color: "#f4ecd8"),
+                Sprite("SpriteChapterName", "frame", 200, 60, 3),
+                Sprite("Flag", "ui_anniu03", 120, 40, 4, y: -120),
+            ]),
+        ]));
+
+    public static IEnumerable<UiResource> WritePortraits(string content)
+    {
+        foreach (var portrait in Portraits)
+        {
+            var painter = new Painter(PortraitWidth, PortraitHeight);
+            var centre = new Vector2(PortraitWidth / 2f, 120);
+            painter.RoundBox(new Rectangle(28, 190, PortraitWidth - 56, PortraitHeight - 190), 40, portrait.Robe,
+                Painter.Lerp(portrait.Robe, new Color(0, 0, 0, 255), 0.4f), new Color(250, 240, 220, 255));
+            painter.Circle(centre, 78, portrait.Hair);
+            painter.Circle(centre + new Vector2(0, 12), 66, portrait.Skin);
+            painter.Circle(centre + new Vector2(-22, 8), 7, new Color(30, 24, 20, 255));
+            painter.Circle(centre + new Vector2(22, 8), 7, new Color(30, 24, 20, 255));
+            painter.Line(centre + new Vector2(-16, 42), centre + new Vector2(16, 42), 4, new Color(120, 60, 50, 255));
+            var path = Path.Combine(content, "Textures", portrait.Name + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            painter.Save(path);
+            painter.Unload();
+            yield return new UiResource(portrait.Id, "Textures/" + portrait.Name, TextureType);
+        }
+    }
+}
