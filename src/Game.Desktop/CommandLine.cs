@@ -15,6 +15,8 @@ public sealed class CommandLine
         ("--help", "print this table and what content/ holds, then exit"),
         ("--frames N", "quit after N frames"),
         ("--screenshot FILE.png", "save the last frame as a PNG to FILE.png (with --frames, the frame N)"),
+        ("--screenshot-at N FILE.png", "save frame N as a PNG to FILE.png; may be given more than once"),
+        ("--input FILE", "play the input script FILE instead of the keyboard and mouse: per frame, keys, mouse buttons, pointer, wheel and the second finger (see README)"),
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
@@ -40,6 +42,8 @@ public sealed class CommandLine
     public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
     public RuDungeonType? Battle { get; private init; }
+    public string? InputScript { get; private init; }
+    public IReadOnlyList<(int Frame, string Path)> ScreenshotsAt { get; private init; } = [];
 
     /// <summary>The parsed switches, or null with <paramref name="error"/> set when they are wrong.</summary>
     public static CommandLine? Parse(string[] args, out string? error)
@@ -47,19 +51,27 @@ public sealed class CommandLine
         error = null;
         var flags = new HashSet<string>();
         var values = new Dictionary<string, string>();
+        var shots = new List<(int, string)>();
         for (int i = 0; i < args.Length; i++)
         {
             var name = args[i] == "-h" ? "--help" : args[i];
-            // The table says which switches take a value: those written with one ("--frames N").
+            // The table says which switches take values, and how many: those written with them ("--frames N").
             var row = Usage.FirstOrDefault(r => r.Switch == name || r.Switch.StartsWith(name + " ", StringComparison.Ordinal));
-            bool takesValue = row.Switch is not null && row.Switch != name;
-            if (row.Switch is not null && !takesValue) flags.Add(name);
-            else if (takesValue && i + 1 < args.Length && args[i + 1].Length > 0) values[name] = args[++i];
-            else
+            int valueCount = row.Switch is null ? 0 : row.Switch.Count(c => c == ' ');
+            bool complete = row.Switch is not null && i + valueCount < args.Length && args.Skip(i + 1).Take(valueCount).All(a => a.Length > 0);
+            if (!complete)
             {
                 error = $"Unknown or incomplete switch \"{args[i]}\" (--help lists the switches).";
                 return null;
             }
+            if (valueCount == 0) flags.Add(name);
+            else if (name == "--screenshot-at")
+            {
+                if (!TryShot(args[i + 1], args[i + 2], out var shot, out error)) return null;
+                shots.Add(shot);
+            }
+            else values[name] = args[i + 1];
+            i += valueCount;
         }
         int? frames = null;
         if (values.TryGetValue("--frames", out var count))
@@ -109,6 +121,20 @@ public sealed class CommandLine
             ContentPath = values.GetValueOrDefault("--content"),
             UiDemo = uiDemo,
             Battle = battle,
+            InputScript = values.GetValueOrDefault("--input"),
+            ScreenshotsAt = shots,
         };
+    }
+
+    private static bool TryShot(string frame, string path, out (int, string) shot, out string? error)
+    {
+        shot = default;
+        error = null;
+        if (!int.TryParse(frame, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            error = $"--screenshot-at takes a positive frame number, not \"{frame}\".";
+        else if (!ScreenCapture.IsPngName(path))
+            error = $"--screenshot-at writes PNG files only: \"{path}\" does not end in .png.";
+        else shot = (n, path);
+        return error is null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine;
 using Engine.Application;
+using Engine.Input;
 using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
@@ -48,6 +49,12 @@ public static class Program
             Console.Error.WriteLine(error);
             return ExitCodes.Usage;
         }
+        List<InputScript.Event>? inputScript = null;
+        if (commandLine.InputScript is { } scriptPath && !TryReadInputScript(scriptPath, out inputScript, out error))
+        {
+            Console.Error.WriteLine(error);
+            return ExitCodes.Usage;
+        }
         try
         {
             var host = new RaylibHost(new RaylibHostOptions
@@ -55,11 +62,13 @@ public static class Program
                 Title = "Client",
                 MaxFrames = commandLine.Frames,
                 ScreenshotPath = commandLine.ScreenshotPath,
+                ScreenshotsAt = commandLine.ScreenshotsAt,
                 IsEditor = commandLine.Developer,
                 ContentPath = content,
             });
             return host.Run(world =>
             {
+                if (inputScript is not null) PlayInputScript(world, inputScript);
                 Start(scene);
                 if (commandLine.Console) ForEachStarter(world, static starter => starter.ShowConsole = true);
                 // The launch road would lay its own screens over what these switches show.
@@ -94,6 +103,27 @@ public static class Program
         if (Directory.Exists(found)) return found;
         problem = $"No content folder at or above {AppContext.BaseDirectory}: pass --content DIR with the game's content folder (content/ in the source tree).";
         return null;
+    }
+
+    private static bool TryReadInputScript(string path, out List<InputScript.Event>? events, out string? error)
+    {
+        events = null;
+        error = null;
+        var full = Path.GetFullPath(path);
+        if (!File.Exists(full))
+        {
+            error = $"Input script not found: {full} does not exist.";
+            return false;
+        }
+        events = InputScript.Parse(File.ReadAllText(full), (line, text) => EngineLog.Error($"Input script line {line} does not parse, skipped: {text}"));
+        return true;
+    }
+
+    private static void PlayInputScript(World world, List<InputScript.Event> events)
+    {
+        static void Played(int count) => EngineLog.Info($"Input script: {count} events played.");
+        InputSystem.Require(world).Source = new InputScriptSource(events) { Finished = Played };
+        if (events.Count == 0) Played(0);
     }
 
     /// <summary>Before the starter's first frame, which is when it reads its switches.</summary>

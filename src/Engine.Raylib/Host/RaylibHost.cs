@@ -81,6 +81,7 @@ public sealed class RaylibHost
         var app = world.GetSystem<AppEnvironment>()!;
         var screen = app.Screen;
         double last = _clock.Elapsed.TotalSeconds;
+        bool shotsFailed = false;
         while (true)
         {
             if (Rl.WindowShouldClose() || app.QuitRequested) return true;
@@ -101,9 +102,11 @@ public sealed class RaylibHost
                 scaler.End(screen.WindowWidth, screen.WindowHeight);
             }
             bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
+            foreach (var (frame, shot) in _options.ScreenshotsAt)
+                if (frame == Frames + 1 && !ScreenCapture.SavePng(shot)) shotsFailed = true;
             Rl.EndDrawing();
             Frames++;
-            if (lastFrame) return saved;
+            if (lastFrame) return saved && !shotsFailed;
         }
     }
 

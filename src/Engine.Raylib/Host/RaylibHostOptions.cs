@@ -13,6 +13,9 @@ public sealed class RaylibHostOptions
     /// <summary>Saves the last frame as a PNG here when the run ends.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Saves these frames (counted from 1) as PNGs while the run goes on.</summary>
+    public IReadOnlyList<(int Frame, string Path)> ScreenshotsAt { get; init; } = [];
+
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
     public string ProductName { get; init; } = "ActionRpgClient";

@@ -68,4 +68,29 @@ public sealed class RaycastMoveTests : IDisposable
         Assert.False(KaRaycastMove.RaycastWallMove(_mover, new Vector3(0, 0, -0.5f), obstacles, out var free));
         Assert.Equal(Vector3.Zero, free);
     }
+
+    [Fact]
+    public void Terrain_probes_find_only_walkable_ground_and_answer_the_origin_without_it()
+    {
+        Box("Water", KaLayers.TerrainWater, new Vector3(30, -0.5f, 0), new Vector3(10, 1, 10));
+        Assert.Equal((true, Vector3.Zero), KaRaycastMove.RaycastTerrain(new Vector3(0, 1, 0), 20f));
+        var overWater = new Vector3(30, 1, 0);
+        Assert.Equal((false, overWater), KaRaycastMove.RaycastTerrain(overWater, 20f));
+        var high = new Vector3(0, 5, 0);
+        Assert.Equal((false, high), KaRaycastMove.RaycastTerrain(high, 1f));
+    }
+
+    [Fact]
+    public void Of_two_overlapping_obstacles_only_the_first_that_blocks_bends_the_step()
+    {
+        var first = new GameObject("First").Transform;
+        first.Position = new Vector3(-1, 0, 0.5f);
+        var second = new GameObject("Second").Transform;
+        second.Position = new Vector3(-1, 0, -0.5f);
+        _mover.Position = Vector3.Zero;
+        KaRaycastMove.RaycastFADMove(_mover, new Vector3(-1, 0, 0), [new KaDynamicObstacle(first, 1f), new KaDynamicObstacle(second, 1f)], 0.2f);
+        var n = Vector3.Normalize(new Vector3(1, 0, -0.5f));
+        var expected = new Vector3(-1, 0, 0) - n * Vector3.Dot(n, -Vector3.UnitX);
+        Assert.True(Vector3.Distance(expected, _mover.Position) < 1e-3f, $"{_mover.Position}");
+    }
 }

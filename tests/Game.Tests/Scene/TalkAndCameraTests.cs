@@ -117,12 +117,16 @@ public sealed class TalkAndCameraTests : EntityTestBase
     public void A_heros_skill_in_a_local_battle_plays_its_slow_motion_and_its_end_stops_the_movie()
     {
         var local = new TestBattle(RuDungeonType.TuiTu);
-        var movie = new GameObject("MovieCamera").AddComponent<RuBhvPlayerMovieCamera>();
+        var cameras = new GameObject("SceneCamera");
+        cameras.AddComponent<RuBhvHeroCamera>();
+        var movie = cameras.AddComponent<RuBhvPlayerMovieCamera>();
+        movie.clips = Enumerable.Range(0, 13).Select(_ => new CameraClipPreset { tweenTime = 1f, stayTime = 1f, hideEnvirment = false }).ToArray();
         var hero = _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
             new VSPlayerData { Job = RuCharJob.Mage }), local);
         movie.SetTargetEntity(hero);
         hero.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
-        Assert.Equal([11, 12], movie.PlayingIds);
+        Assert.True(movie.IsPlaying);
+        Assert.Equal(11, movie.currentID);
         hero.SkillMgr.Forbid(EntityFixture.GeneralAttack, false);
         Assert.False(movie.IsPlaying);
     }

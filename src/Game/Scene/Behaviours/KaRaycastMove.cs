@@ -5,10 +5,9 @@ using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 
-/// <summary>Straight-down probes against the terrain layers.</summary>
+/// <summary>Moving an object over the level with physics rays: walls and circular obstacles slide the step, the walkable ground carries it.</summary>
 public static class KaRaycastMove
 {
-    private static readonly int TerrainMask = (1 << KaLayers.TerrainLand) | (1 << KaLayers.TerrainWater);
     private static readonly Vector3 CommonHeightOffset = new(0f, 0.2f, 0f);
     // A step slides along walls and circular obstacles, then drops onto the ground; a step that finds none is not taken.
     private const float CommonHitDistance = 0.08f;
@@ -20,9 +19,9 @@ public static class KaRaycastMove
     // The level's air walls are box colliders on the layer kept out of unmasked rays.
     private const int WallMask = 1 << KaLayers.IgnoreRaycast;
 
-    /// <summary>The terrain point below the origin within the distance; the origin itself when there is none.</summary>
+    /// <summary>The walkable ground below the origin within the distance; the origin itself when there is none.</summary>
     public static (bool IsHit, Vector3 Point) RaycastTerrain(Vector3 origin, float distance) =>
-        Physics.Raycast(origin, -Vector3.UnitY, out var hit, distance, TerrainMask) ? (true, hit.Point) : (false, origin);
+        Physics.Raycast(origin, -Vector3.UnitY, out var hit, distance, GroundMask) ? (true, hit.Point) : (false, origin);
 
     /// <summary>Moves by the movement and puts the transform on the ground below; with no ground it stays.</summary>
     public static void RaycastDownMove(Transform trans, Vector3 movement, int groundMask = GroundMask)
@@ -122,5 +121,5 @@ public static class KaRaycastMove
         return isHit;
     }
 
-    private static Vector3 SafeNormalize(Vector3 v) => v.LengthSquared() > 0f ? Vector3.Normalize(v) : Vector3.Zero;
+    private static Vector3 SafeNormalize(Vector3 v) => v.LengthSquared() >= 1e-10f ? Vector3.Normalize(v) : Vector3.Zero;
 }

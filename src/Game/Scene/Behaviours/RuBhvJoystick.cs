@@ -1,15 +1,20 @@
 using System.Numerics;
 using Engine;
 using Engine.Scenes;
+using Engine.Ui;
+using Game.Framework;
+using Game.Scene.Input;
 
 namespace Game.Scene.Behaviours;
 
 /// <summary>
-/// The virtual joystick and the scene's touch gestures. Its per-frame update turns input into these static events,
-/// which the controlled hero listens to.
+/// The virtual joystick and the scene's touch gestures. Every frame it reads the fingers and turns them into these
+/// static events, which the controlled hero listens to: a floating stick in a box around the joystick, one free
+/// finger turning the camera, two pinching it, and a still tap hitting an entity or the ground. On the desktop the
+/// movement keys drive the stick and the wheel zooms.
 /// </summary>
 [SceneComponent("RuBhvJoystick")]
-public sealed class RuBhvJoystick : Script, ISceneComponent
+public sealed partial class RuBhvJoystick : Script, ISceneComponent
 {
     // Kept per world: headless worlds run side by side and each has its own hero.
     private sealed class Listeners
@@ -22,7 +27,7 @@ public sealed class RuBhvJoystick : Script, ISceneComponent
         public Action<RuBhvEntityInfo, Vector2>? Entity;
     }
 
-    private static readonly Game.Framework.KaWorldLocal<Listeners> Current = new(static () => new Listeners());
+    private static readonly KaWorldLocal<Listeners> Current = new(static () => new Listeners());
 
     public static event Action<Vector2> OnJoystickHolding { add => Current.Value.Holding += value; remove => Current.Value.Holding -= value; }
     public static event Action OnJoysitckRelease { add => Current.Value.Release += value; remove => Current.Value.Release -= value; }
@@ -34,8 +39,22 @@ public sealed class RuBhvJoystick : Script, ISceneComponent
     /// <summary>How many handlers listen to the stick: exactly one hero should.</summary>
     public static int HoldingListenerCount => Current.Value.Holding?.GetInvocationList().Length ?? 0;
 
+    /// <summary>Drops every handler of this world's events (tests start from none).</summary>
+    public static void ResetEvents()
+    {
+        var l = Current.Value;
+        (l.Holding, l.Release, l.Scale, l.Rotate, l.Ground, l.Entity) = (null, null, null, null, null, null);
+    }
+
+    public float CircleRadius = 64f;
+    public UiSprite? Thumb;
+    public UiSprite? Background;
+
     public void ReadFields(ComponentFields fields)
     {
+        CircleRadius = fields.Float("CircleRadius", CircleRadius);
+        fields.Reference<UiSprite>("Thumb", s => Thumb = s);
+        fields.Reference<UiSprite>("Background", s => Background = s);
     }
 
     internal static void RaiseHolding(Vector2 axis) => Current.Value.Holding?.Invoke(axis);
@@ -44,4 +63,5 @@ public sealed class RuBhvJoystick : Script, ISceneComponent
     internal static void RaiseRotateCamera(float x, float y) => Current.Value.Rotate?.Invoke(x, y);
     internal static void RaiseHitGround(Vector3 point) => Current.Value.Ground?.Invoke(point);
     internal static void RaiseHitEntity(RuBhvEntityInfo info, Vector2 touch) => Current.Value.Entity?.Invoke(info, touch);
+    private static bool HasEntityListener => Current.Value.Entity is not null;
 }

@@ -71,31 +71,51 @@ public sealed partial class RuBhvParticleScale
             }
         }
 
-        /// <summary>Speeds and stretch grow with atan, so large monsters do not fling their particles away.</summary>
+        /// <summary>
+        /// Sets the size-related values to the base values scaled by s; speeds and stretch grow with atan, so large
+        /// monsters do not fling their particles away. Scaling from the base keeps repeated calls from compounding.
+        /// </summary>
         public void Scale(float s)
         {
-            if (!_trans.IsAlive() || !_system.IsAlive()) return;
-            float damped = MathF.Atan(s) * _inverseAtan1;
-            bool stretched = _renderer.IsAlive() && _renderer.RenderMode == ParticleRenderMode.Stretch;
-            var settings = _system.Settings;
-            settings.StartSpeed = settings.StartSpeed.Scaled(stretched ? damped : s);
-            settings.StartSize = settings.StartSize.Scaled(s);
-            settings.GravityModifier *= s;
-            if (_renderer.IsAlive())
-            {
-                if (stretched)
-                {
-                    _renderer.CameraVelocityScale *= s;
-                    _renderer.LengthScale = MathF.CopySign(MathF.Abs(_renderer.LengthScale) * damped, _renderer.LengthScale);
-                }
-                _renderer.VelocityScale *= damped;
-                _renderer.MaxParticleSize *= s;
-            }
-            if (_trail.IsAlive())
-            {
-                _trail.StartWidth *= s;
-                _trail.EndWidth *= s;
-            }
+            if (!_trans.IsAlive()) return;
+            ScaleParticleSystem(s);
+            ScaleParticleRenderer(s);
+            ScaleTrailRenderer(s);
         }
+
+        public void ScaleParticleSystem(float s)
+        {
+            if (!_system.IsAlive()) return;
+            var settings = _system.Settings;
+            settings.StartSpeed = _startSpeed.Scaled(IsStretched ? Damped(s) : s);
+            settings.StartSize = _startSize.Scaled(s);
+            settings.GravityModifier = _gravityModifier * s;
+        }
+
+        public void ScaleParticleRenderer(float s)
+        {
+            if (!_renderer.IsAlive()) return;
+            if (IsStretched)
+            {
+                _renderer.CameraVelocityScale = _cameraVelocityScale * s;
+                float length = _lengthScale * Damped(s);
+                // The current value's sign decides, a zero counting as positive.
+                float sign = _renderer.LengthScale < 0f ? -1f : 1f;
+                _renderer.LengthScale = sign * length <= 0f ? -length : length;
+            }
+            _renderer.VelocityScale = _velocityScale * Damped(s);
+            _renderer.MaxParticleSize = _maxParticleSize * s;
+        }
+
+        public void ScaleTrailRenderer(float s)
+        {
+            if (!_trail.IsAlive()) return;
+            _trail.StartWidth = _trailStartWidth * s;
+            _trail.EndWidth = _trailEndWidth * s;
+        }
+
+        private bool IsStretched => _renderer.IsAlive() && _renderer.RenderMode == ParticleRenderMode.Stretch;
+
+        private float Damped(float s) => MathF.Atan(s) * _inverseAtan1;
     }
 }

@@ -5,8 +5,6 @@ namespace Game.Scene.Camera;
 
 public sealed partial class RuBhvHeroCamera
 {
-    public float rotateYSpeed;
-
     private float _ratioResetLeft = -1f;
     private float _ratioToRestore;
 
@@ -38,15 +36,15 @@ public sealed partial class RuBhvHeroCamera
         _ratioResetLeft = -1f;
     }
 
-    /// <summary>The point at the orbit distance behind the target's focus, seen at the orbit angles.</summary>
+    /// <summary>The orbit point at the orbit distance behind the target's focus, seen at the orbit angles.</summary>
     public (Vector3 Position, Quaternion Rotation) DesiredPose()
     {
-        var rotation = Quaternion.CreateFromYawPitchRoll(angleX * MathF.PI / 180f, angleY * MathF.PI / 180f, 0f);
-        var focus = (camTarget.IsAlive() ? camTarget.Position : Transform.Position + Transform.Forward * camDistance) + targetOffset;
-        return (focus - Vector3.Transform(Vector3.UnitZ, rotation) * camDistance, rotation);
+        var rotation = OrbitRotation();
+        var focus = camTarget.IsAlive() ? camTarget.Position : Transform.Position + Transform.Forward * camDistance;
+        return (focus + targetOffset + Vector3.Transform(Back, rotation) * camDistance, rotation);
     }
 
-    /// <summary>Counts the smoothing give-back down and moves toward the followed target.</summary>
+    /// <summary>Counts the smoothing give-back down and places the camera on the followed target.</summary>
     public void Follow(float deltaTime)
     {
         if (_ratioResetLeft > 0f && (_ratioResetLeft -= deltaTime) <= 0f)
@@ -55,10 +53,7 @@ public sealed partial class RuBhvHeroCamera
             CamSmoothRatio = _ratioToRestore;
         }
         if (!camTarget.IsAlive()) return;
-        if (canManualRotate) angleX += rotateXSpeed;
-        Transform.Position = Vector3.Lerp(Transform.Position, DesiredPose().Position, Math.Clamp(CamSmoothRatio, 0f, 1f));
-        Transform.LookAt(camTarget.Position + targetOffset);
+        if (CameraType == RuPlayerCameratype.Vertical) PlaceVertical(camTarget);
+        else PlaceHorizontal(camTarget);
     }
-
-    protected override void LateUpdate() => Follow(Time.DeltaTime);
 }

@@ -1,17 +1,20 @@
 using System.Numerics;
 using Engine;
+using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Game.Framework;
 
 namespace Game.Scene.Camera;
 
-/// <summary>The scene's hero camera; the one awake instance is reached statically.</summary>
+/// <summary>
+/// The scene's hero camera: an orbit (horizontal) or a chase (vertical) camera placed after every frame update,
+/// with a shake offset in its own axes on top. The one registered instance is reached statically.
+/// </summary>
 [SceneComponent("RuBhvHeroCamera")]
 public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
 {
     public const float ShakeAmplitudeRate = 0.85f;
-    public const int ShakeSpeed = 8;
 
     private sealed class Holder
     {
@@ -19,40 +22,80 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
     }
 
     private static readonly KaWorldLocal<Holder> Instances = new(static () => new Holder());
-    private ShakeTween? _shake;
-    private float _smoothFrom;
-    private float _smoothTo;
-    private float _smoothTime;
-    private float _smoothElapsed;
-    private float _smoothRatio = 1f;
 
-    /// <summary>The entity the camera follows.</summary>
     public int OwnerEntityID;
-    public RuPlayerCameratype CameraType;
-    /// <summary>What the camera orbits; without one it stays where it is put.</summary>
+    public RuPlayerCameratype CameraType = RuPlayerCameratype.Horizontal;
+    /// <summary>What the camera follows; without one nothing is placed.</summary>
     public Transform? camTarget;
-    /// <summary>A second thing the vertical camera keeps in view: the nearest boss or enemy player.</summary>
+    /// <summary>Steers the yaw (horizontal) or is kept in view (vertical): the nearest boss or enemy hero.</summary>
     public Transform? secondTarget;
-    public Vector3 targetOffset;
-    public float camDistance = 5f;
-    public float nearLimit = 1f;
-    public float farLimit = 20f;
-    // Tilt limits; level triggers set them.
-    public float yMinLimit;
-    public float yMaxLimit = 80f;
-    /// <summary>Orbit angles in degrees: x turns about the vertical axis, y tilts.</summary>
-    public float angleX;
-    public float angleY;
-    public bool canManualRotate;
-    public float rotateXSpeed;
-    public float xSpeed = 100f;
+    public float camDistance = 16f;
+    public float xSpeed = 250f;
+    /// <summary>Pitch speed of the showcase's mouse drag, degrees per second.</summary>
     public float ySpeed = 60f;
+    public float yMinLimit = 20f;
+    public float yMaxLimit = 45f;
+    /// <summary>Yaw; <see cref="angleY"/> is the pitch (positive looks down).</summary>
+    public float angleX;
+    public float angleY = 45f;
+    /// <summary>Automatic yaw and pitch steps, degrees per frame.</summary>
+    public float rotateXSpeed;
+    public float rotateYSpeed;
+    public float nearLimit = 3f;
+    public float farLimit = 16f;
+    public bool canManualRotate = true;
+    public Vector3 targetOffset;
+    /// <summary>Smoothing on; off makes the next placement exact.</summary>
+    public bool DoLerp = true;
+    public bool handMode;
+    public float handAmplifier = 0.3f;
+    public bool SetStaticHeroCameraOnAwake = true;
+    /// <summary>True while a tween shake runs.</summary>
+    public bool shaking;
 
-    /// <summary>The vertical camera's height, nearest distance, scale and two smoothing values.</summary>
-    public (float Height, float MinDistance, float Scale, float Smooth1, float Smooth2) VerticalParams { get; private set; }
+    private float _camSmoothRatio = 0.3f;
+    private Quaternion _targetRot = Quaternion.Identity;
+    private Vector3 _targetPos;
+    private float _timeToChangeRatio = -1f;
+    private float _targetRatio = 0.3f;
+    private float _smoothVel;
+    private float _smoothTime;
+    private float _initSmoothRatio = 0.3f;
+    private Vector3 _shakeOffset;
+    private float _height = 8f;
+    private float _minDistance = 8f;
+    private float _distanceScale = 0.5f;
+    private float _smoothRatioPos = 0.2f;
+    private float _smoothRatioDir = 0.2f;
+    private Vector3 _tempLookDir;
+    private Vector3 _tempPos;
+    private KaDelayFrame _delaySetLearp = null!;
+
+    /// <summary>The share of the way to its goal the orbit covers each frame (1 = at once); setting it stops a running ramp.</summary>
+    public float CamSmoothRatio
+    {
+        get => _camSmoothRatio;
+        set
+        {
+            _timeToChangeRatio = -1f;
+            _camSmoothRatio = value;
+        }
+    }
+
+    public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
+
+    /// <summary>The offset the shakes add this frame, in the camera's own axes.</summary>
+    public Vector3 ShakeOffset => _shakeOffset;
+
+    /// <summary>Whether a noise or tween shake runs.</summary>
+    public bool IsShaking => _elapsed < _skDuration || shaking;
+
+    public void SetCameraDis(float dis) => camDistance = Math.Clamp(dis, nearLimit, farLimit);
 
     /// <summary>The orbit distance, kept within the near and far limits.</summary>
-    public void SetDistance(float distance) => camDistance = Math.Clamp(distance, nearLimit, farLimit);
+    public void SetDistance(float distance) => SetCameraDis(distance);
+
+    public void SetCameraDisDelta(float delta) => SetCameraDis(camDistance + delta);
 
     public void SetAngles(float x, float y)
     {
@@ -60,73 +103,137 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
         angleY = y;
     }
 
-    public static RuBhvHeroCamera? GetHeroCameraScript() => Instances.Value.Current;
+    public void SetCameraAngle(float[] r) => SetAngles(r[0], r[1]);
 
-    /// <summary>Starts a shake from its beginning, replacing one still running.</summary>
-    public void ShakeCamera(float power, float time)
+    public void SetRotateXYSpeed(float[] spd)
     {
-        _shake?.Kill();
-        float amplitude = power * ShakeAmplitudeRate;
-        _shake = Transform.ShakePosition(time, new Vector3(amplitude, amplitude, amplitude), ShakeSpeed);
+        rotateXSpeed = spd[0];
+        rotateYSpeed = spd[1];
     }
 
-    public void SetVerticalCameraParm(float height, float minDistance, float scale, float smooth1, float smooth2) =>
-        VerticalParams = (height, minDistance, scale, smooth1, smooth2);
+    public void ResetCameraAngle() => SetAngles(0f, 0f);
+    public void SetCameraNearLimit(float near) => nearLimit = near;
+    public void SetCameraHAngle(float ang) => angleY = ang;
+    public void SetCameraVAngle(float ang) => angleX = ang;
+    public void SetLookTarget(Transform? trans) => camTarget = trans;
+    public void SetCameraSmoothRatio(float value) => CamSmoothRatio = value;
 
-    /// <summary>Puts the camera on its target now instead of easing there.</summary>
-    public void ApplySettingImmediately()
-    {
-        if (camTarget is null) return;
-        (Transform.Position, Transform.Rotation) = DesiredPose();
-    }
-
-    public void ApplySettingImmediately(Vector3 first, Vector3 second) => ApplySettingImmediately();
-
-    /// <summary>The shake of a hit landing; the same shake as any other.</summary>
-    public void DoAttackShake(float power, float time) => ShakeCamera(power, time);
-
-    /// <summary>Whether a shake is running.</summary>
-    public bool IsShaking => _shake is { IsKilled: false, IsComplete: false };
-
-    /// <summary>The share of the way to its orbit point the camera covers each frame (1 = at once); setting it stops a running change.</summary>
-    public float CamSmoothRatio
-    {
-        get => _smoothRatio;
-        set
-        {
-            _smoothTime = 0f;
-            _smoothRatio = value;
-        }
-    }
-
-    /// <summary>Moves the smoothing ratio to <paramref name="value"/> over <paramref name="usedTime"/> seconds.</summary>
+    /// <summary>Eases the smoothing ratio toward the value; when the time has run out it ends on the start-up ratio.</summary>
     public void SetCameraSmoothRatio(float value, float usedTime)
     {
-        if (usedTime <= 0f)
-        {
-            CamSmoothRatio = value;
-            return;
-        }
-        (_smoothFrom, _smoothTo, _smoothTime, _smoothElapsed) = (CamSmoothRatio, value, usedTime, 0f);
+        _targetRatio = value;
+        StartRatioRamp(usedTime);
     }
 
-    protected override void Update()
+    public void SetCameraSmoothRatioBack(float value, float usedTime)
     {
-        if (_smoothTime <= 0f) return;
-        _smoothElapsed += Time.DeltaTime;
-        float t = MathF.Min(1f, _smoothElapsed / _smoothTime);
-        _smoothRatio = _smoothFrom + (_smoothTo - _smoothFrom) * t;
-        if (t >= 1f) _smoothTime = 0f;
+        _targetRatio = _initSmoothRatio;
+        StartRatioRamp(usedTime);
+    }
+
+    public void SetVerticalCameraParm(float height, float minDis, float scale, float smoothY, float smoothZ)
+    {
+        _height = height;
+        _minDistance = minDis;
+        _distanceScale = scale;
+        _smoothRatioDir = smoothY;
+        _smoothRatioPos = smoothZ;
+    }
+
+    public void SetToDefaultCamera(float ax, float yMin, float yMax, float dis)
+    {
+        angleY = ax;
+        camDistance = dis;
+        CamSmoothRatio = 0.05f;
+        StartRatioRamp(2f);
+        yMinLimit = yMin;
+        yMaxLimit = yMax;
+        GetComponent<RuBhv3RDCamera>()?.ResetByDefault();
+    }
+
+    public void CameraAutoRotate()
+    {
+        if (canManualRotate) angleX += xSpeed * Time.SmoothDeltaTime;
+    }
+
+    public void ZoomCamera(float d, bool zoomin) =>
+        SetCameraDis(camDistance + (zoomin ? -1f : 1f) * Time.SmoothDeltaTime * d);
+
+    public void RotateCamera(float d, bool left)
+    {
+        if (Time.TimeScale == 0f) return;
+        angleX += (left ? 1f : -1f) * Time.DeltaTime * d / Time.TimeScale;
+    }
+
+    public void RotateCamera(Vector2 d)
+    {
+        if (Time.TimeScale == 0f) return;
+        float step = Time.DeltaTime * 25f / Time.TimeScale;
+        angleX += d.X * step;
+        angleY -= d.Y * step;
+    }
+
+    public void SetTargetPosYOffset(float t)
+    {
+        if (camTarget is not null) camTarget.Position = Transform.Position + Transform.Up * t;
+    }
+
+    public void SetTargetPosXOffset()
+    {
+        if (camTarget is not null) camTarget.Position = Transform.Position + Transform.Forward * 1.8f;
     }
 
     public void ReadFields(ComponentFields fields)
     {
+        CameraType = (RuPlayerCameratype)fields.Int("CameraType", (int)CameraType);
+        camDistance = fields.Float("camDistance", camDistance);
+        nearLimit = fields.Float("nearLimit", nearLimit);
+        farLimit = fields.Float("farLimit", farLimit);
+        yMinLimit = fields.Float("yMinLimit", yMinLimit);
+        yMaxLimit = fields.Float("yMaxLimit", yMaxLimit);
+        angleX = fields.Float("angleX", angleX);
+        angleY = fields.Float("angleY", angleY);
+        CamSmoothRatio = fields.Float("CamSmoothRatio", CamSmoothRatio);
     }
 
-    protected override void Awake() => Instances.Value.Current = this;
+    protected override void Awake()
+    {
+        if (SetStaticHeroCameraOnAwake) Instances.Value.Current = this;
+        _delaySetLearp = new KaDelayFrame(1, WaitLerp);
+    }
+
+    protected override void Start() => _initSmoothRatio = CamSmoothRatio;
+
+    protected override void Update()
+    {
+        StepRatioRamp();
+        StepNoiseShake();
+        _delaySetLearp.Update();
+    }
+
+    protected override void LateUpdate() => Follow(Time.DeltaTime);
+
+    protected override void OnDisable() => KillTweenShakes();
 
     protected override void OnDestroy()
     {
+        KillTweenShakes();
         if (Instances.Value.Current == this) Instances.Value.Current = null;
+    }
+
+    private void WaitLerp() => DoLerp = true;
+
+    private void StartRatioRamp(float usedTime)
+    {
+        _smoothTime = usedTime;
+        _timeToChangeRatio = usedTime;
+    }
+
+    private void StepRatioRamp()
+    {
+        if (_timeToChangeRatio <= 0f) return;
+        _camSmoothRatio = MathEx.SmoothDamp(_camSmoothRatio, _targetRatio, ref _smoothVel, _smoothTime, Time.DeltaTime);
+        _timeToChangeRatio -= Time.UnscaledDeltaTime;
+        if (_timeToChangeRatio < 0f) _camSmoothRatio = _initSmoothRatio;
     }
 }

@@ -132,6 +132,8 @@ public sealed class LevelTriggerTests : IDisposable
     {
         var camera = new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
         camera.CamSmoothRatio = 3f;
+        // The ramp ends on the ratio the camera started with, so the camera starts before the event.
+        _room.Step(1);
         Build(Trigger(Event(3, data: "float_data=\"0;10;20;0;1;2;3;7;-5;60;0.5;1\"")));
         _room.TouchOffTrigger(3);
         Assert.Equal((20f, 10f, 7f, new Vector3(1, 2, 3), -5f, 60f), (camera.angleX, camera.angleY, camera.camDistance, camera.targetOffset,

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Game.Framework;
+using Game.Scene.Input;
+
+namespace Game.Scene.Camera;
+
+/// <summary>The framework's desktop orbit camera: the wheel zooms, the right mouse button turns it.</summary>
+[SceneComponent("KaBhvThirdPersonCamera")]
+public sealed class KaBhvThirdPersonCamera : Script, ISceneComponent
+{
+    private static readonly Vector3 Back = new(0f, 0f, -1f);
+
+    public Transform? Target;
+    public bool IsLockMouse;
+    public bool IsLockRotate;
+    public float DefaultDistance = 15f;
+    public float MinDistance = 5f;
+    public float MaxDistance = 15f;
+    public float ScrollDamping = 10f;
+    public float ScrollFactor = 10f;
+    public float RotateFactor = 10f;
+
+    private float _angleX = 45f;
+    private float _angleY;
+    private float _distance;
+    private float _changeDistance;
+
+    public void ReadFields(ComponentFields fields)
+    {
+        Target = fields.Object("Target")?.Transform;
+        IsLockMouse = fields.Bool("IsLockMouse");
+        DefaultDistance = fields.Float("DefaultDistance", DefaultDistance);
+        MinDistance = fields.Float("MinDistance", MinDistance);
+        MaxDistance = fields.Float("MaxDistance", MaxDistance);
+    }
+
+    protected override void Start()
+    {
+        if (MinDistance > MaxDistance) KaDebug.LogError("Invalid parameter.");
+        DefaultDistance = Math.Clamp(DefaultDistance, MathF.Min(MinDistance, MaxDistance), MathF.Max(MinDistance, MaxDistance));
+        IsLockRotate = false;
+        _distance = _changeDistance = DefaultDistance;
+    }
+
+    protected override void Update()
+    {
+        _changeDistance = Math.Clamp(_changeDistance - KaDesktopInput.GetMouseAxis(KaMouseAxis.MouseScrollWheel) * ScrollFactor,
+            MathF.Min(MinDistance, MaxDistance), MathF.Max(MinDistance, MaxDistance));
+        if (IsLockRotate) return;
+        if (KaDesktopInput.GetMouseButtonPress(KaMouseType.Right))
+        {
+            if (IsLockMouse) Engine.Input.Input.CursorLocked = true;
+            _angleX -= KaDesktopInput.GetMouseAxis(KaMouseAxis.MouseY) * RotateFactor;
+            _angleY += KaDesktopInput.GetMouseAxis(KaMouseAxis.MouseX) * RotateFactor;
+        }
+        else if (IsLockMouse)
+        {
+            Engine.Input.Input.CursorLocked = false;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Target is null) return;
+        _distance = MathEx.Lerp(_distance, _changeDistance, Time.DeltaTime * ScrollDamping);
+        var rotation = EulerMath.FromEuler(_angleX, _angleY, 0f);
+        Transform.Position = Target.Position + Vector3.Transform(Back, rotation) * _distance;
+        Transform.Rotation = rotation;
+    }
+}

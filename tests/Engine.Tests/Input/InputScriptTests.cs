@@ -1,0 +1,41 @@
+using System.Numerics;
+using Engine.Input;
+
+namespace Engine.Tests.Input;
+
+public sealed class InputScriptTests
+{
+    [Fact]
+    public void A_script_plays_its_events_at_their_frames_and_skips_lines_that_do_not_parse()
+    {
+        var bad = new List<int>();
+        var events = InputScript.Parse("""
+            # walk, then click
+            3 key W down
+            5 key W up
+            4 pointer 100.5 200
+            4 button 0 down
+            6 wheel -1
+            7 key Nope down
+            x key W down
+            8 button 3 down
+            9 second sideways
+            """, (line, _) => bad.Add(line));
+        Assert.Equal([7, 8, 9, 10], bad);
+        int? played = null;
+        var source = new InputScriptSource(events) { Finished = n => played = n };
+        var state = new InputSnapshot();
+        var seen = new List<(bool W, bool Left, Vector2 Mouse, float Scroll)>();
+        for (var frame = 1; frame <= 7; frame++)
+        {
+            state.Scroll = 0f;
+            source.Poll(state);
+            seen.Add((state.Keys[(int)KeyCode.W], state.Keys[(int)KeyCode.Mouse0], state.MousePosition, state.Scroll));
+        }
+        Assert.Equal([false, false, true, true, false, false, false], seen.Select(s => s.W));
+        Assert.Equal(new Vector2(100.5f, 200f), seen[3].Mouse);
+        Assert.True(seen[3].Left);
+        Assert.Equal(-1f, seen[5].Scroll);
+        Assert.Equal(5, played);
+    }
+}
