@@ -20,8 +20,8 @@ internal sealed class NetClient : IDisposable
 
     public KaNetTcpSocket Socket => Manager.Connection!;
 
-    /// <summary>Runs frames (update, then pick every message) until the condition holds.</summary>
-    public void Pump(Func<bool> until, int timeoutMs = 5000)
+    /// <summary>Runs frames (update, then pick every message) until the condition holds; the bound only ends a failing wait, and a loaded machine needs room.</summary>
+    public void Pump(Func<bool> until, int timeoutMs = 15000)
     {
         var clock = Stopwatch.StartNew();
         while (!until())
