@@ -114,6 +114,9 @@ internal static class UiContent
         yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
         yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
         yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
+        yield return (Panel(700161, "UIPanelFightGuardingSouthGate"), ModePanels.GuardingSouthGate());
+        yield return (Panel(700152, "UIPanelFightSpace"), ModePanels.FightSpace());
+        yield return (Panel(700156, "UIPanelFightProfessionTest"), ModePanels.ProfessionTest());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
