@@ -518,7 +518,7 @@ internal static class BattlePanels
         [Node("Fill", [FilledOf("bar_hp", width - 4, height - 4, 4)], id: "HpFill" + width), Label("HpLabel", "", height, 120, 5)],
         position: [x, y, 0]);
 
-    private static JsonObject FilledOf(string sprite, int width, int height, int depth) => new()
+    internal static JsonObject FilledOf(string sprite, int width, int height, int depth) => new()
     {
         ["type"] = "UiSprite", ["atlas"] = BattleAtlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
         ["width"] = width, ["height"] = height, ["depth"] = depth,

@@ -117,6 +117,7 @@ internal static class UiContent
         yield return (Panel(700161, "UIPanelFightGuardingSouthGate"), ModePanels.GuardingSouthGate());
         yield return (Panel(700152, "UIPanelFightSpace"), ModePanels.FightSpace());
         yield return (Panel(700156, "UIPanelFightProfessionTest"), ModePanels.ProfessionTest());
+        yield return (Panel(700109, "UIPanelFightArena"), ModePanels.FightArena());
     }
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);

@@ -11,7 +11,7 @@ namespace Game.Tests.Ui.Battle.Modes;
 /// <summary>The timed maps' tables over a battle whose clock a test holds, with the battle centre on one map row.</summary>
 public sealed class TimedMapFixture : IDisposable
 {
-    private static readonly int[] Tables = [RuCfgMainMap.Id, RuCfgGuardSouthGateMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgProfTest.Id, RuCfgItem.Id];
+    private static readonly int[] Tables = [RuCfgMainMap.Id, RuCfgGuardSouthGateMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgProfTest.Id, RuCfgItem.Id, RuCfgConst.Id];
 
     public TimedMapFixture(RuDungeonType type, int configId, (string Path, string Text)[]? files = null)
     {
@@ -47,11 +47,13 @@ public sealed class TimedMapFixture : IDisposable
     {
         public void SetTime(double battleTime) => SyncBattleTime(battleTime);
 
-        public void SetHero(int level)
+        public void SetHero(int level) => MainPlayerEntityId = AddPlayer(1, new VSPlayerData { Job = RuCharJob.Monk, Level = level });
+
+        public int AddPlayer(int entityId, VSPlayerData data)
         {
-            var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData { Job = RuCharJob.Monk, Level = level });
-            AddEntity(hero);
-            MainPlayerEntityId = hero.EntityID;
+            AddEntity(new RuEntityPlayer(entityId, RuEntityType.Player, RuCampType.Bright, data.Job, data));
+            AddUserData(data);
+            return entityId;
         }
     }
 }
