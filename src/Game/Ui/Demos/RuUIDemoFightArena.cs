@@ -24,11 +24,7 @@ public sealed class RuUIDemoFightArena : RuUIDemo
         var data = game.DataManager;
         var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
         player.PlayerGUID = 1;
-        Data(RuDataType.BattleCenter, () => new RuDataBattleCenter()).BattleConfigID = TimedMapRow;
-        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
-        battleData.SetBattleType(RuDungeonType.ArenaOutline);
-        battleData.CreateBattle();
-        var battle = battleData.Battle!;
+        var battle = ModeBattle(RuDungeonType.ArenaOutline, TimedMapRow);
         battle.AddUserData(new VSPlayerData { PlayerGUID = 1, Name = "Hero", Level = 40, Job = RuCharJob.Monk });
         battle.AddUserData(new VSPlayerData { PlayerGUID = 2, Name = "Rival", Level = 41, Job = RuCharJob.Mage });
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFightArena, null);

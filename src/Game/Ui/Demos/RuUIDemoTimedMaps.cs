@@ -28,16 +28,13 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
         var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
-        Data(RuDataType.BattleCenter, () => new RuDataBattleCenter()).BattleConfigID = TimedMapRow;
-        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
-        battleData.SetBattleType(RuDungeonType.ProfessionTest);
-        battleData.CreateBattle();
+        var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightProfessionTest)) yield return null;
         var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
         // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
         if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems.Show(row.ShowItems);
-        var states = battleData.Battle!.ProfTestMonsterStates;
+        var states = battle.ProfTestMonsterStates;
         states[(int)RuCharJob.Monk] = RuProfTestMonsterState.Active;
         states[(int)RuCharJob.Soldier] = RuProfTestMonsterState.Inactivated;
         hud.UpdateMonsterState(states);
