@@ -42,7 +42,7 @@ public sealed class FightArenaTests
         Assert.Equal(Enumerable.Range(1, first).Reverse(), shownAt.OrderBy(p => p.Value).Select(p => p.Key));
         Assert.InRange(shownAt[first], 0.75f, 0.9f);
         if (first == 3) Assert.InRange(shownAt[1], 2.35f, 2.5f);
-        Assert.Equal(Layers.NameToLayer("StoryDialog"), hud.StartCountLayer);
+        Assert.Equal(KaLayers.StoryDialog, hud.StartCountLayer);
     }
 
     [Fact]
