@@ -446,7 +446,7 @@ internal static class BattlePanels
         Inactive(Node("WinStarOne_effect_01", [SpriteOf("effect_glow", 90, 90, 4, BattleAtlas)])),
     ], position: [x, y, 0]));
 
-    private static JsonObject CellTemplate(string name) => Node(name, [], [
+    internal static JsonObject CellTemplate(string name) => Node(name, [], [
         Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
             Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
             Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
@@ -518,19 +518,19 @@ internal static class BattlePanels
         [Node("Fill", [FilledOf("bar_hp", width - 4, height - 4, 4)], id: "HpFill" + width), Label("HpLabel", "", height, 120, 5)],
         position: [x, y, 0]);
 
-    private static JsonObject FilledOf(string sprite, int width, int height, int depth) => new()
+    internal static JsonObject FilledOf(string sprite, int width, int height, int depth) => new()
     {
         ["type"] = "UiSprite", ["atlas"] = BattleAtlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
         ["width"] = width, ["height"] = height, ["depth"] = depth,
     };
 
-    private static JsonObject SpriteOf(string sprite, int width, int height, int depth, string atlas) => new()
+    internal static JsonObject SpriteOf(string sprite, int width, int height, int depth, string atlas) => new()
     {
         ["type"] = "UiSprite", ["atlas"] = atlas, ["sprite"] = sprite, ["spriteType"] = "Simple", ["width"] = width, ["height"] = height,
         ["depth"] = depth,
     };
 
-    private static JsonObject Label(string name, string text, int size, int width, int depth, int x = 0, int y = 0, string color = Light) =>
+    internal static JsonObject Label(string name, string text, int size, int width, int depth, int x = 0, int y = 0, string color = Light) =>
         Node(name, [new JsonObject
         {
             ["type"] = "UiLabel", ["text"] = text, ["fontSize"] = size, ["width"] = width, ["height"] = size + 10, ["depth"] = depth, ["marks"] = true,

@@ -130,6 +130,10 @@ internal static class UiContent
         yield return (Panel(700035, "UIPanelFightResultLose"), BattlePanels.FightResultLose());
         yield return (Panel(700110, "UIPanelFightArenaResult"), BattlePanels.FightArenaResult());
         yield return (Panel(700147, "UIPanelFightResultSucc"), BattlePanels.FightResultSucc());
+        yield return (Panel(700161, "UIPanelFightGuardingSouthGate"), ModePanels.GuardingSouthGate());
+        yield return (Panel(700152, "UIPanelFightSpace"), ModePanels.FightSpace());
+        yield return (Panel(700156, "UIPanelFightProfessionTest"), ModePanels.ProfessionTest());
+        yield return (Panel(700109, "UIPanelFightArena"), ModePanels.FightArena());
         yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
         yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
         yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());

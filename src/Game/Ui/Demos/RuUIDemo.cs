@@ -25,4 +25,17 @@ public abstract class RuUIDemo
         data.AddData(added);
         return added;
     }
+
+    /// <summary>
+    /// A battle of that dungeon type made by the battle module, on the main-map row <paramref name="configId"/> of
+    /// the battle centre, for a mode HUD to follow.
+    /// </summary>
+    protected static Scene.Battle.RuBattleBase ModeBattle(Config.RuDungeonType type, int configId)
+    {
+        Data(Framework.RuDataType.BattleCenter, () => new Features.Dungeon.RuDataBattleCenter()).BattleConfigID = configId;
+        var battleData = Data(Framework.RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        battleData.SetBattleType(type);
+        battleData.CreateBattle();
+        return battleData.Battle!;
+    }
 }

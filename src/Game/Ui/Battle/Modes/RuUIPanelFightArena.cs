@@ -1,0 +1,197 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The offline arena's HUD: the two fighters' cards with their health, the opening count, the start banner and,
+/// from the start signal on, the time left.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightArena, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int CountFigures = 5;
+    private const float FigureInterval = 0.8f;
+    private const float BannerHold = 1f;
+
+    private readonly List<Transform?> _spCountList = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer;
+    private bool _battleStart;
+    private bool _tweenOver;
+    private float _tweenTimer;
+    private int _curTimer;
+    private float _limitTime;
+    private int _startCountNum = 3;
+    private bool _startCount;
+    private float _startTimer;
+    private bool _isInitPlayerInfo;
+    private GameObject? _startCountGroup;
+    private GameObject? _gameStart;
+    private GameObject? _countDown;
+    private GameObject? _up;
+    private KaUILabel? _timeCount;
+
+    public PlayerInfoUI LeftPlayer { get; } = new();
+    public PlayerInfoUI RightPlayer { get; } = new();
+    public string TimeText => _timeCount?.Text ?? "";
+    public bool IsCountDownShown => _countDown?.ActiveSelf ?? false;
+    public bool IsUpShown => _up?.ActiveSelf ?? false;
+    public bool IsBannerShown => _gameStart?.ActiveSelf ?? false;
+    public int StartCountLayer => _startCountGroup?.Layer ?? -1;
+
+    /// <summary>The figures of the opening count shown so far, by number.</summary>
+    public IEnumerable<int> ShownFigures => Enumerable.Range(1, _spCountList.Count).Where(n => _spCountList[n - 1]?.GameObject.ActiveSelf == true);
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        LeftPlayer.Init(RuUIPanelFightSkill.Child("LeftPlayer", root));
+        RightPlayer.Init(RuUIPanelFightSkill.Child("RightPlayer", root));
+        var startCount = RuUIPanelFightSkill.Child("StartCount", root);
+        _startCountGroup = startCount?.GameObject;
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, startCount));
+        _gameStart = RuUIPanelFightSkill.Child("GameStart", root)?.GameObject;
+        _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
+        var countDown = RuUIPanelFightSkill.Child("CountDown", root);
+        _countDown = countDown?.GameObject;
+        _timeCount = RuUIPanelFightSkill.Find<KaUILabel>("TimeCount", countDown);
+        _up = RuUIPanelFightSkill.Child("Up", root)?.GameObject;
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
+        // More figures than the count has would index past its last one.
+        _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
+        _startCountGroup?.SetLayerRecursively(Layers.NameToLayer("StoryDialog"));
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        InitPlayerInfo();
+        _startCountGroup?.SetActive(true);
+        _startCount = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        InitPlayerInfo();
+        var dt = Time.DeltaTime;
+        if (_battleStart && _dataBattle?.Battle is { } battle)
+        {
+            var left = (int)(_limitTime - battle.BattleTime);
+            if (left >= 0 && left != _curTimer)
+            {
+                _curTimer = left;
+                if (_timeCount is not null) _timeCount.Text = RuUITools.GetFromatTimeStr(left);
+            }
+        }
+        if (_tweenOver)
+        {
+            _tweenTimer += dt;
+            if (_tweenTimer >= BannerHold)
+            {
+                _gameStart?.SetActive(false);
+                _tweenOver = false;
+                _up?.SetActive(true);
+            }
+        }
+        if (!_startCount || _startCountNum <= 0) return;
+        _startTimer += dt;
+        if (_startTimer < FigureInterval) return;
+        _spCountList[_startCountNum - 1]?.GameObject.SetActive(true);
+        _startCountNum--;
+        _startTimer = 0f;
+    }
+
+    public void StartTweenOver() => _tweenOver = true;
+
+    private void InitPlayerInfo()
+    {
+        if (_isInitPlayerInfo || _dataBattle?.Battle is not { } battle) return;
+        var users = battle.GetAllUserData();
+        if (users.Count != 2) return;
+        var heroFirst = users[0].PlayerGUID == _dataPlayer?.PlayerGUID;
+        LeftPlayer.Fill(heroFirst ? users[0] : users[1]);
+        RightPlayer.Fill(heroFirst ? users[1] : users[0]);
+        _isInitPlayerInfo = true;
+    }
+
+    public long GetGuidIdByEntityId(int entityId) =>
+        _dataBattle?.Battle?.GetEntity(entityId) is RuEntityUser user ? user.PlayerData.PlayerGUID : 0;
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventCharChangeHp hp:
+                var guid = GetGuidIdByEntityId(hp.EntityId);
+                if (guid == 0) return;
+                if (guid == LeftPlayer.GUID) LeftPlayer.SetHp(hp.HpPercent);
+                else if (guid == RightPlayer.GUID) RightPlayer.SetHp(hp.HpPercent);
+                break;
+            case RuBattleBase.EventShowPvpBattleStart when !_battleStart:
+                _countDown?.SetActive(true);
+                _gameStart?.SetActive(true);
+                _battleStart = true;
+                break;
+        }
+    }
+
+    /// <summary>A fighter's card: head, name, level and health.</summary>
+    public sealed class PlayerInfoUI
+    {
+        public KaUISprite? HeadIcon { get; private set; }
+        public KaUILabel? Name { get; private set; }
+        public KaUILabel? Level { get; private set; }
+        public KaUILabel? VipLevel { get; private set; }
+        public KaUISlider? BloodSlider { get; private set; }
+        public Transform? VipTrans { get; private set; }
+        public KaUISprite? VipSp { get; private set; }
+        public long GUID { get; private set; }
+
+        public void Init(Transform? card)
+        {
+            HeadIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", card);
+            Name = RuUIPanelFightSkill.Find<KaUILabel>("Name", card);
+            Level = RuUIPanelFightSkill.Find<KaUILabel>("Level", card);
+            VipLevel = RuUIPanelFightSkill.Find<KaUILabel>("VipLabel", card);
+            BloodSlider = RuUIPanelFightSkill.Find<KaUISlider>("BloodSlider", card);
+            VipTrans = RuUIPanelFightSkill.Child("Vip", card);
+            VipSp = RuUIPanelFightSkill.Find<KaUISprite>("VipSp", card);
+        }
+
+        public void Fill(VSPlayerData fighter)
+        {
+            if (Name is not null) Name.Text = fighter.Name ?? "";
+            if (Level is not null) Level.Text = fighter.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            SetHp(100f);
+            GUID = fighter.PlayerGUID;
+            HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName(fighter.Job));
+            if (VipLevel is not null) VipLevel.Visible = false;
+            if (VipSp is not null) VipSp.Visible = false;
+        }
+
+        public void SetHp(float percent)
+        {
+            if (BloodSlider is not null) BloodSlider.Value = percent / 100f;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Battle.Results;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The profession test's HUD: the whole seconds left, rounded up, the test's rewards for the hero's level and the
+/// state of each test monster, stacked around the middle of their background.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightProfessionTest, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const float LineStep = 28f;
+    private const float BgStep = 30f;
+
+    private readonly KaUILabel?[] _monsterStateLables = new KaUILabel?[RuProfTestLines.LineCount];
+    private KaUILabel? _timeLable;
+    private GameObject? _noteObj;
+    private KaUISprite? _stateBG;
+    private RuDataBattle? _dataBattle;
+    private float _totalTime;
+    private int _remainTime;
+    private bool _hadShowItem;
+
+    public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
+    public string LeftTimeText => _timeLable?.Text ?? "";
+    public bool IsHintShown => _noteObj?.ActiveSelf ?? false;
+    public float StateBgHeight => _stateBG?.SpriteHeight ?? 0;
+    public IReadOnlyList<KaUILabel?> MonsterLabels => _monsterStateLables;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root);
+        _noteObj = RuUIPanelFightSkill.Child("HintInfo", root)?.GameObject;
+        _stateBG = RuUIPanelFightSkill.Find<KaUISprite>("StateBg", root);
+        for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = RuUIPanelFightSkill.Find<KaUILabel>("LabelInfo" + i, root);
+        ShowItems.Init(root);
+        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
+        else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
+        _remainTime = (int)_totalTime;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dataBattle?.Battle is not { } battle) return;
+        if (!_hadShowItem && battle.GetMainPlayer() is { } hero)
+        {
+            _hadShowItem = true;
+            var row = RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(hero.PlayerData.Level);
+            if (row is not null) ShowItems.Show(row.ShowItems);
+            else ShowItems.Hide();
+        }
+        var left = Math.Max(0, (int)MathF.Ceiling(_totalTime - (float)battle.BattleTime));
+        if (left == _remainTime) return;
+        UpdateTime(left);
+        UpdateMonsterState(battle.ProfTestMonsterStates);
+    }
+
+    public void UpdateTime(int seconds)
+    {
+        _remainTime = seconds;
+        if (_timeLable is not null) _timeLable.Text = RuUITools.GetFromatTimeStr(seconds);
+    }
+
+    public void UpdateMonsterState(IReadOnlyList<RuProfTestMonsterState> states)
+    {
+        RuProfTestLines.Fill(_monsterStateLables, states);
+        if (states.Contains(RuProfTestMonsterState.Active)) _noteObj?.SetActive(false);
+        else if (states.Contains(RuProfTestMonsterState.Inactivated)) _noteObj?.SetActive(true);
+        ReLayout();
+    }
+
+    /// <summary>Centres the visible lines on the background and sizes it to them.</summary>
+    public void ReLayout()
+    {
+        var visible = _monsterStateLables.Where(l => l is { Visible: true }).ToList();
+        var y = visible.Count switch { 1 => 0f, 2 => LineStep / 2, _ => LineStep };
+        foreach (var label in visible)
+        {
+            label!.LocalPosition = new(label.LocalPosition.X, y, 0f);
+            y -= LineStep;
+        }
+        if (_stateBG is not null) _stateBG.SpriteHeight = (int)(BgStep * visible.Count);
+    }
+}

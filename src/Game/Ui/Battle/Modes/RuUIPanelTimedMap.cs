@@ -1,0 +1,58 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// A timed map's HUD: the seconds left, truncated and refreshed once a second on game time, and the map's reward
+/// row. The limit and rewards are re-read on every showing.
+/// </summary>
+public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private readonly KaRepeatTimer _cdTimer = new(0f, 1f);
+    private KaUILabel? _timeLable;
+    private float _totalTime;
+    private float _curTimer;
+    private RuDataBattleCenter? _battleCenter;
+    private RuDataBattle? _dataBattle;
+
+    public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
+    public string LeftTimeText => _timeLable?.Text ?? "";
+
+    /// <summary>The map's reward list, or none when the map has no row.</summary>
+    protected abstract IReadOnlyList<RuItemWrapper>? ShowItemsOf(int configId);
+
+    protected override void OnInitialize()
+    {
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", CachedTransform);
+        ShowItems.Init(CachedTransform);
+    }
+
+    protected override void OnShow()
+    {
+        var configId = _battleCenter?.BattleConfigID ?? 0;
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is not { } map)
+        {
+            KaDebug.LogError("No main map row {0} for the timed map's limit", configId);
+            return;
+        }
+        _totalTime = map.TimeLimit;
+        if (ShowItemsOf(configId) is { } items) ShowItems.Show(items);
+        else ShowItems.Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dataBattle?.Battle is { } battle) _curTimer = (float)battle.BattleTime;
+        if (!_cdTimer.Update(Time.DeltaTime)) return;
+        var left = (int)(_totalTime - _curTimer);
+        if (left >= 0 && _timeLable is not null) _timeLable.Text = RuUITools.GetFromatTimeStr(left);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Ui.Battle.Modes;
+
+namespace Game.Ui.Demos;
+
+/// <summary>
+/// The profession test's HUD over a profession-test battle of the south gate's fifteen-minute limit: the time left, the
+/// rewards of a level-30 hero and two trials, one fighting and one waiting.
+/// </summary>
+public sealed class RuUIDemoTimedMaps : RuUIDemo
+{
+    private const int TimedMapRow = 320001;
+
+    public override string Name => "TimedMaps";
+
+    public override string Description => "the profession test's HUD with its time left, rewards and two trials' states";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var data = game.DataManager;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        player.Prof = RuCharJob.Monk;
+        player.Level = 30;
+        var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightProfessionTest)) yield return null;
+        var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
+        // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
+        if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems.Show(row.ShowItems);
+        var states = battle.ProfTestMonsterStates;
+        states[(int)RuCharJob.Monk] = RuProfTestMonsterState.Active;
+        states[(int)RuCharJob.Soldier] = RuProfTestMonsterState.Inactivated;
+        hud.UpdateMonsterState(states);
+        yield return null;
+        yield return null;
+        shown();
+    }
+}
