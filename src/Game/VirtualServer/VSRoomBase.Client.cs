@@ -7,6 +7,7 @@ namespace Game.VirtualServer;
 public abstract partial class VSRoomBase
 {
     private readonly List<VSPlayerData> _realPlayers = new();
+    private readonly List<VSViewPlayerData> _viewPlayers = new();
 
     /// <summary>The records of the players who play in the room, in the order they came.</summary>
     public IReadOnlyList<VSPlayerData> RealPlayers => _realPlayers;
@@ -18,10 +19,21 @@ public abstract partial class VSRoomBase
     public virtual VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var player = new VSEntityPlayer(NewEntityId(), campType, playerData);
-        playerData.EntityPlayer = player;
-        _realPlayers.Add(playerData);
         if (Admit(player, bornPos, bornRot, VSEntityState.Live)) player.SendCreatePlayerMsg();
         return player;
+    }
+
+    /// <summary>The watchers of the room who have no entity in it.</summary>
+    public IReadOnlyList<VSViewPlayerData> ViewPlayers => _viewPlayers;
+
+    public void AddViewPlayer(VSViewPlayerData viewPlayer) => _viewPlayers.Add(viewPlayer);
+
+    /// <summary>A player's entity that joins the room makes its record one of the room's real players.</summary>
+    private void AddRealPlayer(VSEntityPlayer player)
+    {
+        if (player.IsRobot) return;
+        player.PlayerData.EntityPlayer = player;
+        if (!_realPlayers.Contains(player.PlayerData)) _realPlayers.Add(player.PlayerData);
     }
 
     public VSPlayerData? GetRealPlayer(long playerGUID)

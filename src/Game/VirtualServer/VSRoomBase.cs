@@ -137,7 +137,9 @@ public abstract partial class VSRoomBase
 
     protected void AddEntity(VSEntityObject entity)
     {
-        if (_entityDic.TryAdd(entity.EntityID, entity)) _entities.Add(entity);
+        if (!_entityDic.TryAdd(entity.EntityID, entity)) return;
+        _entities.Add(entity);
+        if (entity is VSEntityPlayer player) AddRealPlayer(player);
     }
 
     private void RemoveDestroyedEntities()
@@ -154,6 +156,6 @@ public abstract partial class VSRoomBase
         }
     }
 
-    /// <summary>Delivers one message to one player's client (0: every client).</summary>
-    protected abstract void OnSendMsgToClient(long playerGUID, KaNetPacket msg);
+    /// <summary>Delivers one message to one player's client through its gateway server.</summary>
+    protected abstract void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg);
 }
