@@ -33,7 +33,9 @@ public abstract partial class VSRoomBase
     {
         if (player.IsRobot) return;
         player.PlayerData.EntityPlayer = player;
-        if (!_realPlayers.Contains(player.PlayerData)) _realPlayers.Add(player.PlayerData);
+        if (_realPlayers.Contains(player.PlayerData)) return;
+        _realPlayers.Add(player.PlayerData);
+        AddPlayerStatistics(player.PlayerData);
     }
 
     public VSPlayerData? GetRealPlayer(long playerGUID)
