@@ -60,6 +60,9 @@ public abstract partial class VSRoomBase
     /// <summary>Every player hears of a removal; with a grid, its viewers were told it left their view just before.</summary>
     public void SendEntityDestroyMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, 0);
 
+    public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
+        SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
+
     public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
         SendMsgToAllClientsExcept(new PK_BC_CharDead
         {

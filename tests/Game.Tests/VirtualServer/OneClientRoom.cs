@@ -15,8 +15,15 @@ public abstract class OneClientRoom : VSRoomLocal
 
     protected OneClientRoom(RuDungeonType dungeonType, int roomId, RuXmlLevel? levelConfig) : base(dungeonType, roomId, levelConfig) { }
 
-    /// <summary>Lets messages addressed to a GUID without a player in the room reach the client.</summary>
-    public void Watch(long playerGUID) => AddViewPlayer(new VSViewPlayerData { PlayerGUID = playerGUID });
+    /// <summary>
+    /// Lets messages addressed to a GUID without a player in the room reach the client; what the room tells a new
+    /// watcher of its entities at once is dropped, so a test sees only what follows.
+    /// </summary>
+    public void Watch(long playerGUID)
+    {
+        AddViewPlayer(new VSViewPlayerData { PlayerGUID = playerGUID });
+        while (PickMsg() is not null) { }
+    }
 
     public override void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId)
     {
