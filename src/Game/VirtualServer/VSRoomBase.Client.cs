@@ -7,6 +7,7 @@ namespace Game.VirtualServer;
 public abstract partial class VSRoomBase
 {
     private readonly List<VSPlayerData> _realPlayers = new();
+    private readonly List<VSViewPlayerData> _viewPlayers = new();
 
     /// <summary>The records of the players who play in the room, in the order they came.</summary>
     public IReadOnlyList<VSPlayerData> RealPlayers => _realPlayers;
@@ -18,10 +19,64 @@ public abstract partial class VSRoomBase
     public virtual VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var player = new VSEntityPlayer(NewEntityId(), campType, playerData);
-        playerData.EntityPlayer = player;
-        _realPlayers.Add(playerData);
-        if (Admit(player, bornPos, bornRot, VSEntityState.Live)) player.SendCreatePlayerMsg();
+        if (!Admit(player, bornPos, bornRot, VSEntityState.Live)) return player;
+        player.SendCreatePlayerMsg();
+        if (AOIMgr is not null) BornAOINode(player);
+        else SyncWithEveryone(player);
         return player;
+    }
+
+    /// <summary>Without a grid every player sees every entity: the newcomer and the others describe themselves to each other.</summary>
+    private void SyncWithEveryone(VSEntityPlayer newcomer)
+    {
+        foreach (var entity in Entities)
+        {
+            if (entity == newcomer) continue;
+            if (entity is VSEntityPlayer other) newcomer.SyncEntityState(other.PlayerGUID);
+            entity.SyncEntityState(newcomer.PlayerGUID);
+        }
+    }
+
+    /// <summary>
+    /// A player leaves: its pets and partner go, its entity is removed by the next update and the others hear of it;
+    /// a watcher with the GUID stops watching.
+    /// </summary>
+    public void KickOutPlayer(long playerGUID)
+    {
+        var data = GetRealPlayer(playerGUID);
+        if (data?.EntityPlayer is { } player)
+        {
+            data.IsOutline = true;
+            player.KillAllPets();
+            player.KillCurrentPartner(true);
+            player.SetEntityState(VSEntityState.Destroy);
+            SendPlayerLeaveMsg(player.EntityID, playerGUID);
+        }
+        if (data is not null) _realPlayers.Remove(data);
+        var view = _viewPlayers.FindIndex(v => v.PlayerGUID == playerGUID);
+        if (view >= 0) _viewPlayers.RemoveAt(view);
+        RemovePlayerStatistics(playerGUID, data);
+    }
+
+    /// <summary>The watchers of the room who have no entity in it.</summary>
+    public IReadOnlyList<VSViewPlayerData> ViewPlayers => _viewPlayers;
+
+    /// <summary>A new watcher hears of every entity; one already watching is not added twice.</summary>
+    public void AddViewPlayer(VSViewPlayerData viewPlayer)
+    {
+        if (_viewPlayers.Exists(v => v.PlayerGUID == viewPlayer.PlayerGUID)) return;
+        _viewPlayers.Add(viewPlayer);
+        foreach (var entity in Entities) entity.SyncEntityState(viewPlayer.PlayerGUID);
+    }
+
+    /// <summary>A player's entity that joins the room makes its record one of the room's real players.</summary>
+    private void AddRealPlayer(VSEntityPlayer player)
+    {
+        if (player.IsRobot) return;
+        player.PlayerData.EntityPlayer = player;
+        if (_realPlayers.Contains(player.PlayerData)) return;
+        _realPlayers.Add(player.PlayerData);
+        AddPlayerStatistics(player.PlayerData);
     }
 
     public VSPlayerData? GetRealPlayer(long playerGUID)

@@ -5,6 +5,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 
@@ -101,15 +102,24 @@ public abstract partial class VSRoomBase
 
     private static VSEntityPlayer? PlayerOf(VSEntityCharacter character) => character as VSEntityPlayer ?? character.Master as VSEntityPlayer;
 
-    /// <summary>Brings a dead player back where it fell unless the battle is over, optionally with the relive buff of its VIP level.</summary>
-    public virtual void SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
+    /// <summary>
+    /// Brings a dead player back unless the battle is over: at a relive point of the level when asked and the level
+    /// has one, else where it fell; optionally with the relive buff of its VIP level.
+    /// </summary>
+    public virtual bool SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
     {
-        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return;
+        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return false;
+        var position = player.Trans?.Position ?? player.BornPosition;
+        if (isResetPos && LevelConfig is { } level
+            && level.TryGetRandomPoint(RuXmlLevel.TransformsWrapper.TransformType.Relive, out var point, out _))
+            position = ClientPosToServerPos(point);
+        player.MoveMgr.ForceSetPosition(position);
         player.SetRelive();
         SendCharReliveMsg(player.EntityID);
-        if (!isAddGodBuff) return;
+        if (!isAddGodBuff) return true;
         int buffId = RuCfgVip.GetCurNum(player.PlayerData.VipLevel, VipDataType.ReliveBuffID);
         if (buffId > 0) player.InfoMgr.AddBuff(buffId, player, RuBuffReason.GameLogic, null);
+        return true;
     }
 
     /// <summary>Whether a character stands within a magic globe's pick-up reach; globes bring it with their own kind.</summary>

@@ -21,7 +21,7 @@ public abstract partial class VSRoomBase
     public void SendTrapEventMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_TrapEvent { EntityId = entityId }, 0, entityId);
 
     public void SendSyncTrapStateMsg(long playerGUID, int entityId, bool isActive, Vector3 wanderPos) =>
-        SendMsgToClient(playerGUID, new PK_BC_SyncTrapState { EntityID = entityId, IsActive = isActive, WanderPos = ServerPosToClientPos(wanderPos) });
+        SendToOneOrAll(playerGUID, new PK_BC_SyncTrapState { EntityID = entityId, IsActive = isActive, WanderPos = ServerPosToClientPos(wanderPos) });
 
     public void SendTrapWanderMsg(int entityId, Vector3 wanderPos) =>
         SendMsgToAllClientsExcept(new PK_BC_TrapWander { EntityId = entityId, WanderPos = ServerPosToClientPos(wanderPos) }, 0, entityId);
@@ -37,12 +37,17 @@ public abstract partial class VSRoomBase
     /// <summary>Tells the clients that see the monster that its simulated birth begins.</summary>
     public void SendCharSimulateMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_CharSimulate { EntityId = entityId }, 0, entityId);
 
-    /// <summary>To the players that see the entity (and the entity itself when it is a player), none of them excepted.</summary>
+    /// <summary>To the players that see the entity, then the entity itself when it is a player; viewers without an entity get nothing.</summary>
     private void SendMsgToViewers(KaNetPacket msg, long exceptGUID, int entityId)
     {
         if (GetEntity(entityId) is not { } subject) return;
-        foreach (var viewer in AOIMgr!.GetViewPlayerList(entityId))
-            if (viewer.PlayerGUID != exceptGUID) SendMsgToClient(viewer.PlayerGUID, msg);
-        if (subject is VSEntityPlayer player && player.PlayerGUID != exceptGUID) SendMsgToClient(player.PlayerGUID, msg);
+        foreach (var viewer in AOIMgr!.GetViewPlayerList(entityId)) SendToViewer(viewer, msg, exceptGUID);
+        if (subject is VSEntityPlayer player) SendToViewer(player, msg, exceptGUID);
+    }
+
+    private void SendToViewer(VSEntityPlayer viewer, KaNetPacket msg, long exceptGUID)
+    {
+        var data = viewer.PlayerData;
+        if (!data.IsOutline && data.PlayerGUID != exceptGUID) OnSendMsgToClient(data.PlayerGUID, data.GatewayServerID, msg);
     }
 }

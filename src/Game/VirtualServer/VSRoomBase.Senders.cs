@@ -7,32 +7,51 @@ namespace Game.VirtualServer;
 
 public abstract partial class VSRoomBase
 {
-    public void SendMsgToClient(long playerGUID, KaNetPacket msg) => OnSendMsgToClient(playerGUID, msg);
+    /// <summary>To the client of the player with this GUID: a real player with an entity that is still in the room, then a viewer.</summary>
+    public void SendMsgToClient(long playerGUID, KaNetPacket msg)
+    {
+        foreach (var data in _realPlayers)
+            if (data.PlayerGUID == playerGUID && IsReachable(data)) OnSendMsgToClient(data.PlayerGUID, data.GatewayServerID, msg);
+        foreach (var view in _viewPlayers)
+            if (view.PlayerGUID == playerGUID) OnSendMsgToClient(view.PlayerGUID, view.GatewayServerID, msg);
+    }
+
+    public void SendMsgToAllClients(KaNetPacket msg, int aoiMsgEntityId) => SendMsgToAllClientsExcept(msg, 0, aoiMsgEntityId);
 
     /// <summary>
     /// A message about an entity goes to the players that see it when the room has a grid; otherwise every player
-    /// sees every entity, so it reaches all clients.
+    /// sees every entity, so it reaches every real player and viewer. A GUID of 0 excepts nobody.
     /// </summary>
     public virtual void SendMsgToAllClientsExcept(KaNetPacket msg, long exceptGUID, int entityId)
     {
-        if (entityId != 0 && AOIMgr is not null) SendMsgToViewers(msg, exceptGUID, entityId);
-        else OnSendMsgToClient(0, msg);
+        if (entityId != 0 && AOIMgr is not null)
+        {
+            SendMsgToViewers(msg, exceptGUID, entityId);
+            return;
+        }
+        foreach (var data in _realPlayers)
+            if (data.PlayerGUID != exceptGUID && IsReachable(data)) OnSendMsgToClient(data.PlayerGUID, data.GatewayServerID, msg);
+        foreach (var view in _viewPlayers)
+            if (view.PlayerGUID != exceptGUID) OnSendMsgToClient(view.PlayerGUID, view.GatewayServerID, msg);
     }
+
+    private static bool IsReachable(VSPlayerData data) => data.EntityPlayer is not null && !data.IsOutline;
 
     /// <summary>A creation message for one player, or for every client when the GUID is 0; positions go out in client terms.</summary>
     public void SendCreateCharacterMsg(long playerGUID, PK_BC_CreateCharacter msg)
     {
         msg.Pos = ServerPosToClientPos(msg.Pos);
-        SendCreateMsg(playerGUID, msg);
+        SendToOneOrAll(playerGUID, msg);
     }
 
     public void SendCreateSceneItemMsg(long playerGUID, PK_BC_CreateSceneItem msg)
     {
         msg.Pos = ServerPosToClientPos(msg.Pos);
-        SendCreateMsg(playerGUID, msg);
+        SendToOneOrAll(playerGUID, msg);
     }
 
-    private void SendCreateMsg(long playerGUID, KaNetPacket msg)
+    /// <summary>A description for one player, or for every client when the GUID is 0 (an entity announced at its birth).</summary>
+    private void SendToOneOrAll(long playerGUID, KaNetPacket msg)
     {
         if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, 0);
         else SendMsgToClient(playerGUID, msg);
@@ -40,6 +59,9 @@ public abstract partial class VSRoomBase
 
     /// <summary>Every player hears of a removal; with a grid, its viewers were told it left their view just before.</summary>
     public void SendEntityDestroyMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, 0);
+
+    public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
+        SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
 
     public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
         SendMsgToAllClientsExcept(new PK_BC_CharDead

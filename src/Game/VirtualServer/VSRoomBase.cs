@@ -80,6 +80,7 @@ public abstract partial class VSRoomBase
             // Entities created during the pass are updated in the same pass.
             for (var i = 0; i < _entities.Count; i++) _entities[i].Update(deltaTime);
         }
+        UpdateCombo(deltaTime);
         UpdateActionEngine(deltaTime);
         if (BattleState == VSBattleState.Prepare) return;
         UpdateSpawner(deltaTime);
@@ -93,6 +94,7 @@ public abstract partial class VSRoomBase
         _entities.Clear();
         _entityDic.Clear();
         DestroyLevelContent();
+        ClearStatistics();
     }
 
     public int NewEntityId() => ++_entityIdCounter;
@@ -113,15 +115,6 @@ public abstract partial class VSRoomBase
         return pet;
     }
 
-    /// <summary>Counts a kill for a player's score; rooms that keep scores record it.</summary>
-    public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType) { }
-
-    /// <summary>Counts one blow of a player's combo; rooms that keep combos record it.</summary>
-    public virtual void OnRecordPlayerCombo(long playerGUID) { }
-
-    /// <summary>Adds a player's damage to a target to its total; rooms that keep totals record it.</summary>
-    public virtual void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage) { }
-
     /// <summary>Initialises a new entity and adds it, unless it could not prepare.</summary>
     protected bool Admit(VSEntityObject entity, Vector3 bornPos, Vector3 bornRot, VSEntityState state)
     {
@@ -137,7 +130,9 @@ public abstract partial class VSRoomBase
 
     protected void AddEntity(VSEntityObject entity)
     {
-        if (_entityDic.TryAdd(entity.EntityID, entity)) _entities.Add(entity);
+        if (!_entityDic.TryAdd(entity.EntityID, entity)) return;
+        _entities.Add(entity);
+        if (entity is VSEntityPlayer player) AddRealPlayer(player);
     }
 
     private void RemoveDestroyedEntities()
@@ -154,6 +149,6 @@ public abstract partial class VSRoomBase
         }
     }
 
-    /// <summary>Delivers one message to one player's client (0: every client).</summary>
-    protected abstract void OnSendMsgToClient(long playerGUID, KaNetPacket msg);
+    /// <summary>Delivers one message to one player's client through its gateway server.</summary>
+    protected abstract void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg);
 }

@@ -15,5 +15,6 @@ public partial class VSRoomLocal : VSRoomBase
 
     public KaNetPacket? PickMsg() => _sendQueue.TryDequeue(out var msg) ? msg : null;
 
-    protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg) => _sendQueue.Enqueue(msg);
+    // The client behind the room is the one recipient, so neither GUID nor gateway is kept.
+    protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg) => _sendQueue.Enqueue(msg);
 }

@@ -23,13 +23,16 @@ public sealed class LocalBattleTests : IDisposable
     }
 
     /// <summary>A room that answers each request with a user-data record named by the request's frame number.</summary>
-    private sealed class RecordingRoom() : VSRoomLocal(RuDungeonType.TuiTu)
+    private sealed class RecordingRoom : VSRoomLocal
     {
         public readonly List<string> Calls = new();
         public readonly List<KaNetPacket> Requests = new();
         public (RuCampType Camp, Vector3 Pos, Vector3 Rot, VSPlayerData Data)? Created;
         public Func<bool>? UserDataHeldAtDestroy;
         public bool? HeldUserDataAtDestroy;
+
+        // The stand-in player is never admitted, so its client is reached as a viewer.
+        public RecordingRoom() : base(RuDungeonType.TuiTu) => AddViewPlayer(new VSViewPlayerData { PlayerGUID = 77 });
 
         public override VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
         {

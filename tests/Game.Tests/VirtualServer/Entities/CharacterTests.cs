@@ -152,6 +152,7 @@ public sealed class CharacterTests : ServerRoomTest
         var monster = Room.Monster(ServerRoom.General);
         monster.Trans!.Position = new Vector3(1, 0, 1);
         Room.RoomOffset = new Vector3(10, 0, 0);
+        Room.Watch(42);
         monster.SyncEntityState(42);
         var create = Assert.IsType<PK_BC_CreateMonster>(Assert.Single(Room.Drain()));
         Assert.Equal((monster.EntityID, ServerRoom.General, -1, 100f, new Vector3(-9, 0, 1)),
@@ -188,6 +189,7 @@ public sealed class CharacterTests : ServerRoomTest
     {
         var player = Room.Add(new WatchingPlayer(Room.NewEntityId()));
         var partner = Room.Add(new VSEntityPartner(Room.NewEntityId(), RuCampType.Bright, player, new PartnerDetail(1001, 12, 3, 2, 0)));
+        Room.Watch(5);
         partner.SyncEntityState(5);
         var create = Assert.IsType<PK_BC_CreatePartner>(Assert.Single(Room.Drain()));
         Assert.Equal((1001, 3, 12, 2, 9L), (create.ConfigId, create.Star, create.Level, create.Realm, create.MasterGUID));

@@ -178,6 +178,7 @@ public sealed class MonsterEntityTests : ServerRoomTest
                 break;
         }
         Room.Drain();
+        Room.Watch(9);
         entity.SyncEntityState(9);
         var messages = Room.Drain();
         Assert.Equal(sent, messages.Select(m => (RuNetMsgType)m.MsgType));

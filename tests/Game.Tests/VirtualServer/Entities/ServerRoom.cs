@@ -5,6 +5,8 @@ using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.VirtualServer;
 
+using Game.Tests.VirtualServer;
+
 namespace Game.Tests.VirtualServer.Entities;
 
 /// <summary>
@@ -20,7 +22,7 @@ namespace Game.Tests.VirtualServer.Entities;
 /// Potions give buff 30 every 5 s; emoticons wait 3 s, attack-mode changes 4 s, from level 10 and below 3 kills; fights end 2 s
 /// after the last blow; fallen partners return after 5 s. VIP level 1 adds 50 SP and relives with buff 31.
 /// </summary>
-public sealed class ServerRoom : VSRoomLocal, IDisposable
+public sealed class ServerRoom : OneClientRoom, IDisposable
 {
     public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
         EmptyDropper = 9;
@@ -172,10 +174,10 @@ public sealed class ServerRoom : VSRoomLocal, IDisposable
         base.SendMsgToAllClientsExcept(msg, exceptGUID, entityId);
     }
 
-    protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg)
+    protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg)
     {
         Addresses.TryAdd(msg, $"only {playerGUID}");
-        base.OnSendMsgToClient(playerGUID, msg);
+        base.OnSendMsgToClient(playerGUID, gatewayServerID, msg);
     }
 
     public void Dispose() => _world.Dispose();

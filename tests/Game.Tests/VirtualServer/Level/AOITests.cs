@@ -16,7 +16,7 @@ public sealed class AOITests : IDisposable
     {
         public List<(long GUID, KaNetPacket Msg)> Sent { get; } = new();
 
-        protected override void OnSendMsgToClient(long playerGUID, KaNetPacket msg) => Sent.Add((playerGUID, msg));
+        protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg) => Sent.Add((playerGUID, msg));
 
         public List<string> SentTo(long guid) => Sent.Where(s => s.GUID == guid).Select(s => Describe(s.Msg)).ToList();
 
@@ -114,8 +114,8 @@ public sealed class AOITests : IDisposable
         _room.Sent.Clear();
         monster.SetEntityState(VSEntityState.Destroy);
         _room.Update(0.1f);
-        Assert.Equal([$"-{monster.EntityID}"], _room.SentTo(5));
-        Assert.Equal([$"gone{monster.EntityID}"], _room.SentTo(0));
+        Assert.Equal([$"-{monster.EntityID}", $"gone{monster.EntityID}"], _room.SentTo(5));
+        Assert.Equal([$"gone{monster.EntityID}"], _room.SentTo(6));
     }
 
     [Fact]
@@ -158,8 +158,10 @@ public sealed class AOITests : IDisposable
         room.InitAOI();
         Assert.Null(room.AOIMgr);
         Assert.True(_tables.Log.Has("Invalid param 0 10 10."));
+        room.Enter(new VSEntityPlayer(room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 5 }), new Vector3(500, 0, 500));
+        room.Sent.Clear();
         var monster = room.Enter(new VSEntityMonster(room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1), Vector3.Zero);
-        Assert.Equal([$"new{monster.EntityID}"], room.SentTo(0));
+        Assert.Equal([$"new{monster.EntityID}"], room.SentTo(5));
         room.Destroy();
     }
 

@@ -214,6 +214,7 @@ public sealed class ItemEntityTests : IDisposable
         _room.CreateChestItem(1, 0, Vector3.Zero, Vector3.Zero);
         _room.CreateBreakableItem(1, 0, Vector3.Zero, Vector3.Zero);
         _room.Drain();
+        _room.Watch(5);
         foreach (var entity in _room.Entities) entity.SyncEntityState(5);
         Assert.Equal([typeof(PK_BC_CreateAltar), typeof(PK_BC_CreateMagicGlobe), typeof(PK_BC_CreateChestItem), typeof(PK_BC_CreateBreakableItem)],
             _room.Drain().Select(m => m.GetType()));

@@ -7,10 +7,12 @@ using Game.Tests.Config.CombatA;
 using Game.Tests.Level;
 using Game.VirtualServer;
 
+using Game.Tests.VirtualServer;
+
 namespace Game.Tests.VirtualServer.Level;
 
 /// <summary>A local room over <see cref="LevelTables"/> that records what the level logic asks of it and seeds its rolls.</summary>
-public sealed class LevelRoom : VSRoomLocal, IDisposable
+public sealed class LevelRoom : OneClientRoom, IDisposable
 {
     private readonly TableWorld _world = LevelTables.Load();
 

@@ -9,12 +9,14 @@ using Game.Scene.Entities;
 using Game.Tests.Config.Links;
 using Game.VirtualServer;
 
+using Game.Tests.VirtualServer;
+
 namespace Game.Tests.VirtualServer.Level;
 
 /// <summary>The packaged proving ground, set up and run by an in-process room over the packaged tables.</summary>
 public sealed class ProvingGroundTests : PackagedContent
 {
-    private sealed class ProvingRoom() : VSRoomLocal(RuDungeonType.LiLian)
+    private sealed class ProvingRoom() : OneClientRoom(RuDungeonType.LiLian)
     {
         public VSEntityGod AddGod(RuCampType camp) => CreateGod(camp, RuCharJob.None, 1);
 

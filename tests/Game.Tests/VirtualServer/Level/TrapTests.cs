@@ -130,6 +130,7 @@ public sealed class TrapTests : IDisposable
         var wander = Assert.Single(_room.Sent<PK_BC_TrapWander>());
         Assert.InRange(new Vector2(wander.WanderPos.X, wander.WanderPos.Z).Length(), 0f, 5f);
 
+        _room.Watch(9);
         trap.SyncEntityState(9);
         var sent = _room.Drain();
         Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState)], sent.Select(m => m.GetType()));

@@ -11,12 +11,14 @@ using Game.Tests.Level;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
 
+using Game.Tests.VirtualServer;
+
 namespace Game.Tests.VirtualServer.Rooms;
 
 public sealed class RoomCoreTests : IDisposable
 {
     /// <summary>A local room of a battle whose players enter by hand, as the client battle's creation would place them.</summary>
-    internal sealed class Room(RuDungeonType type, RuXmlLevel? level) : VSRoomLocal(type, 1, level)
+    internal sealed class Room(RuDungeonType type, RuXmlLevel? level) : OneClientRoom(type, 1, level)
     {
         public VSEntityPlayer Enter(long guid, Vector3 position = default)
         {

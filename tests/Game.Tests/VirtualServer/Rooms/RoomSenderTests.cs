@@ -22,6 +22,7 @@ public sealed class RoomSenderTests : IDisposable
     {
         _room.RoomOffset = new Vector3(60, 0, 150);
         _room.NavMeshOffset = Offsets - _room.RoomOffset;
+        _room.Watch(5);
     }
 
     public void Dispose() => _room.Dispose();

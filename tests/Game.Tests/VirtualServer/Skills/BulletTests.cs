@@ -110,6 +110,7 @@ public sealed class BulletTests : IDisposable
         var bullet = Fire(25);
         _room.Update(Step);
         _room.Drain();
+        _room.Watch(42);
         bullet.SyncEntityState(42);
         var sent = _room.Drain();
         Assert.IsType<PK_BC_CreateBullet>(sent[0]);

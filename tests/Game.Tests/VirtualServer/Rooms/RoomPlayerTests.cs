@@ -1,0 +1,72 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework.Net;
+using Game.Scene.Entities;
+using Game.Tests.Config.CombatA;
+using Game.Tests.VirtualServer.Level;
+using Game.VirtualServer;
+
+namespace Game.Tests.VirtualServer.Rooms;
+
+public sealed class RoomPlayerTests : IDisposable
+{
+    private sealed class PlayersRoom() : VSRoomLocal(RuDungeonType.LiLian)
+    {
+        public List<(long GUID, RuNetMsgType Type)> Sent { get; } = new();
+
+        protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg) =>
+            Sent.Add((playerGUID, (RuNetMsgType)msg.MsgType));
+
+        public List<RuNetMsgType> SentTo(long guid) => Sent.Where(s => s.GUID == guid).Select(s => s.Type).ToList();
+
+        public VSEntityPlayer Join(long guid) =>
+            CreatePlayer(RuCampType.Bright, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = guid });
+    }
+
+    private readonly TableWorld _tables = LevelTables.Load();
+    private readonly PlayersRoom _room = new();
+
+    public void Dispose()
+    {
+        _room.Destroy();
+        _tables.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_grid_players_and_entities_describe_themselves_to_each_other_and_a_kick_is_told_to_the_others()
+    {
+        for (int i = 0; i < 3; i++) _room.CreateMonster(1, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        var first = _room.Join(5);
+        Assert.Equal(4, first.EntityID);
+        Assert.Equal([RuNetMsgType.BC_CreatePlayer, .. Enumerable.Repeat(RuNetMsgType.BC_CreateMonster, 3)], _room.SentTo(5));
+
+        _room.Sent.Clear();
+        var second = _room.Join(6);
+        Assert.Equal([RuNetMsgType.BC_CreatePeople], _room.SentTo(5));
+        Assert.Equal([RuNetMsgType.BC_CreatePlayer, .. Enumerable.Repeat(RuNetMsgType.BC_CreateMonster, 3), RuNetMsgType.BC_CreatePeople],
+            _room.SentTo(6));
+
+        _room.Sent.Clear();
+        _room.KickOutPlayer(6);
+        Assert.Equal([(5L, RuNetMsgType.BC_PlayerLeave)], _room.Sent);
+        Assert.Same(second, _room.GetEntity(second.EntityID));
+        Assert.DoesNotContain(_room.RealPlayers, p => p.PlayerGUID == 6);
+        _room.Update(0.1f);
+        Assert.Null(_room.GetEntity(second.EntityID));
+        Assert.Contains((5L, RuNetMsgType.BC_EntityDestroy), _room.Sent);
+        Assert.DoesNotContain(_room.Sent, s => s.GUID == 6);
+    }
+
+    [Fact]
+    public void A_watcher_hears_of_every_entity_once()
+    {
+        _room.CreateMonster(1, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        _room.Join(5);
+        _room.Sent.Clear();
+        _room.AddViewPlayer(new VSViewPlayerData { PlayerGUID = 8 });
+        _room.AddViewPlayer(new VSViewPlayerData { PlayerGUID = 8 });
+        Assert.Equal([RuNetMsgType.BC_CreateMonster, RuNetMsgType.BC_CreatePeople], _room.SentTo(8));
+        _room.KickOutPlayer(8);
+        Assert.Empty(_room.ViewPlayers);
+    }
+}
