@@ -30,7 +30,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
         public override void Init()
         {
             base.Init();
-            SendMsgToClient(0, new PK_BC_CreateMonster { EntityId = MonsterId, ConfigId = 20001, HpPercent = 100, MoveSpeed = 3 });
+            SendMsgToClient(RuBattleNewbie.NewbiePlayerGUID, new PK_BC_CreateMonster { EntityId = MonsterId, ConfigId = 20001, HpPercent = 100, MoveSpeed = 3 });
         }
 
         public override void ProcessMsg(KaNetPacket msg)
@@ -38,10 +38,10 @@ public sealed class NewbieBattleTests : LocalBattleRoad
             Requests.Add(msg.MsgType);
             if (msg is not PK_CB_PlayerUseSkill skill) return;
             int hero = GetLocalPlayer()!.EntityID;
-            SendMsgToClient(0, new PK_BC_SkillStart { EntityId = hero, SkillId = skill.SkillId });
-            SendMsgToClient(0, new PK_BC_CharHurt { EntityId = MonsterId, MurderId = hero, Damage = 500, ShowHurt = true });
-            SendMsgToClient(0, new PK_BC_CharChangeHp { EntityId = MonsterId, HpPercent = 0 });
-            SendMsgToClient(0, new PK_BC_CharDead { SourceEntityId = hero, DeadEntityId = MonsterId });
+            SendMsgToClient(RuBattleNewbie.NewbiePlayerGUID, new PK_BC_SkillStart { EntityId = hero, SkillId = skill.SkillId });
+            SendMsgToClient(RuBattleNewbie.NewbiePlayerGUID, new PK_BC_CharHurt { EntityId = MonsterId, MurderId = hero, Damage = 500, ShowHurt = true });
+            SendMsgToClient(RuBattleNewbie.NewbiePlayerGUID, new PK_BC_CharChangeHp { EntityId = MonsterId, HpPercent = 0 });
+            SendMsgToClient(RuBattleNewbie.NewbiePlayerGUID, new PK_BC_CharDead { SourceEntityId = hero, DeadEntityId = MonsterId });
         }
     }
 
