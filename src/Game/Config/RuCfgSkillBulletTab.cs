@@ -46,10 +46,11 @@ public sealed class RuCfgSkillBulletTab : KaCfgTab
     public int DestroyAOEEffect { get; private set; }
     public int DestroyAOESound { get; private set; }
 
-    protected override void EndRecord(string[] titles, KaCfgRecord record)
-    {
-        RuKindParams.Require(MovementParam, MovementParamCount(MovementType), "move_param", MovementType);
-    }
+    /// <summary>The numbers of <see cref="MovementParam"/>, at least as many as the movement kind reads.</summary>
+    public IReadOnlyList<float> MovementParams { get; private set; } = [];
+
+    protected override void EndRecord(string[] titles, KaCfgRecord record) =>
+        MovementParams = RuKindParams.Require(MovementParam, MovementParamCount(MovementType), "move_param", MovementType);
 
     protected override KaCfgColumns Columns => ColumnReaders;
 

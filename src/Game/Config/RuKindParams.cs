@@ -8,18 +8,20 @@ namespace Game.Config;
 /// </summary>
 internal static class RuKindParams
 {
-    public static void Require(string cell, int needed, string column, object kind)
+    /// <summary>The cell's numbers, which the row may keep so nothing reads the cell again.</summary>
+    public static List<float> Require(string cell, int needed, string column, object kind)
     {
-        int count;
+        List<float> numbers;
         try
         {
-            count = RuCellConvert.FloatList(cell).Count;
+            numbers = RuCellConvert.FloatList(cell);
         }
         catch (KaConvertException ex)
         {
             throw new KaCfgCellException(column, cell, ex);
         }
-        if (count < needed)
-            throw new KaCfgCellException(column, cell, new FormatException($"{kind} needs {needed} numbers, the cell holds {count}"));
+        if (numbers.Count < needed)
+            throw new KaCfgCellException(column, cell, new FormatException($"{kind} needs {needed} numbers, the cell holds {numbers.Count}"));
+        return numbers;
     }
 }

@@ -193,13 +193,12 @@ public abstract partial class RuBattleBase
         RuDataBattle.SendEvent(new EventUsePotion(msg.ResultCode));
     }
 
-    // A refused box gave nothing: its slot and count would be read as a prize.
-    protected virtual void ProcessMsg(PK_SC_OpenBattleBox msg)
-    {
-        if (msg.IsSuccess) RuDataBattle.SendEvent(new EventOpenBoxRes((RuItemBagType)msg.BagType, msg.BagIndex, msg.ItemNum));
-    }
+    protected virtual void ProcessMsg(PK_SC_OpenBattleBox msg) => OnBoxOpened(msg);
 
-    protected virtual void ProcessMsg(PK_SC_OpenSecretBattleBox msg)
+    protected virtual void ProcessMsg(PK_SC_OpenSecretBattleBox msg) => OnBoxOpened(msg);
+
+    // A refused box gave nothing: its slot and count would be read as a prize.
+    private static void OnBoxOpened(RuBoxOpenReply msg)
     {
         if (msg.IsSuccess) RuDataBattle.SendEvent(new EventOpenBoxRes((RuItemBagType)msg.BagType, msg.BagIndex, msg.ItemNum));
     }

@@ -13,7 +13,7 @@ public sealed class RuEntityBulletParabola(int entityId, RuEntityType entityType
     protected override bool OnPrepareData()
     {
         if (!base.OnPrepareData()) return false;
-        _velocityUp = KaStringConvert.ToFloat(Data!.MovementParam);
+        _velocityUp = Data!.MovementParams[0];
         return true;
     }
 

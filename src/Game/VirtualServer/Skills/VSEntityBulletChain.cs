@@ -10,8 +10,8 @@ public sealed class VSEntityBulletChain(int entityID, VSEntityCharacter owner, i
 
     public override bool OnPrepare()
     {
-        if (!base.OnPrepare() || VSBulletParams.Read(Data!, 2) is not { } values) return false;
-        (_chainDist, _maxChainCount) = (values[0], (int)values[1]);
+        if (!base.OnPrepare()) return false;
+        (_chainDist, _maxChainCount) = (Data!.MovementParams[0], (int)Data.MovementParams[1]);
         return true;
     }
 

@@ -14,8 +14,7 @@ public sealed class VSEntityBulletParabola(int entityID, VSEntityCharacter owner
     public override bool OnPrepare()
     {
         if (!base.OnPrepare()) return false;
-        if (VSBulletParams.Read(Data!, 1) is not { } values) return false;
-        _velocityUp = values[0];
+        _velocityUp = Data!.MovementParams[0];
         return true;
     }
 

@@ -11,8 +11,8 @@ public sealed class VSEntityBulletTrack1(int entityID, VSEntityCharacter owner, 
 
     public override bool OnPrepare()
     {
-        if (!base.OnPrepare() || VSBulletParams.Read(Data!, 1) is not { } values) return false;
-        _trackDist = values[0];
+        if (!base.OnPrepare()) return false;
+        _trackDist = Data!.MovementParams[0];
         return true;
     }
 

@@ -14,8 +14,8 @@ public sealed class VSEntityBulletTrack2(int entityID, VSEntityCharacter owner, 
 
     public override bool OnPrepare()
     {
-        if (!base.OnPrepare() || VSBulletParams.Read(Data!, 2) is not { } values) return false;
-        (_trackDist, _trackAngle) = (values[0], values[1]);
+        if (!base.OnPrepare()) return false;
+        (_trackDist, _trackAngle) = (Data!.MovementParams[0], Data.MovementParams[1]);
         return true;
     }
 
