@@ -22,6 +22,8 @@ internal sealed class LoginDoubles : IDisposable
     public int QueueCode { get; set; }
     public long LastRoleId { get; set; }
     public long[] RoleIds { get; set; } = [];
+    /// <summary>Answers a logic request the gate does not answer itself; unset, such requests go unanswered.</summary>
+    public Action<LoopbackPeer, RuNetMsgType>? OnOtherLogic { get; set; }
 
     public LoginDoubles()
     {
@@ -48,6 +50,9 @@ internal sealed class LoginDoubles : IDisposable
                     break;
                 case RuNetMsgType.CS_PlayerRoleList:
                     peer.Send(NetBytes.Frame(RuNetMsgType.SC_PlayerRoleList, RoleList(LastRoleId, RoleIds)));
+                    break;
+                case var other:
+                    OnOtherLogic?.Invoke(peer, other);
                     break;
             }
         };

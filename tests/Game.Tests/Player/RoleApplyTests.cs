@@ -37,7 +37,8 @@ public sealed class RoleApplyTests : IDisposable
 
     private RuDataPlayer Player => _w.Player;
 
-    private static byte[] Role(long id, int familyId)
+    /// <summary>A role record of the named fields: Aria, a level-12 monk with 6 000 000 001 gold and 456 diamonds.</summary>
+    internal static byte[] Role(long id, int familyId)
     {
         var body = new byte[162];
         BinaryPrimitives.WriteInt16LittleEndian(body, 10001);
@@ -89,7 +90,7 @@ public sealed class RoleApplyTests : IDisposable
         Assert.Equal(0, Player.PlayerGUID);
     }
 
-    private static byte[] Update(params (RuSyncAttr Type, long Num)[] attrs) => Body(b =>
+    internal static byte[] Update(params (RuSyncAttr Type, long Num)[] attrs) => Body(b =>
     {
         b.WriteShort(10001);
         b.WriteInt(attrs.Length);

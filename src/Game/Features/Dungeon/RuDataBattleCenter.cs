@@ -4,7 +4,7 @@ using Game.Framework;
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
-public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
+public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
     /// <summary>The monster whose drops the running story battle shows.</summary>
     public int DropMonsterID { get; set; }

@@ -1,3 +1,4 @@
+using Game.States;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;

@@ -1,3 +1,4 @@
+using Game.States;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Framework;

@@ -1,0 +1,133 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages;
+using Game.States;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>
+/// The server's battle starts and town entries: each records which scene the client is in and moves the game to
+/// the state that runs it, or has that state re-enter itself when it is already current.
+/// </summary>
+public partial class RuDataBattleCenter
+{
+    private readonly Dictionary<int, List<PK_SC_BattleStart.MonsterDropInfo>> _monsterDropInfos = new();
+
+    /// <summary>The PvP season record.</summary>
+    public sealed class PvpInfo
+    {
+        /// <summary>The record is stale and is asked for again when the PvP panel opens.</summary>
+        public bool IsNeedSync;
+    }
+
+    public PvpInfo PVPInfo { get; } = new();
+
+    /// <summary>The drops the server decided for the local battle being started, by the monster's spawn id.</summary>
+    public IReadOnlyDictionary<int, List<PK_SC_BattleStart.MonsterDropInfo>> MonsterDropInfos => _monsterDropInfos;
+
+    /// <summary>Per botting-ground row, the real time since start-up until which a line change is refused.</summary>
+    public Dictionary<int, float> ChangeSubLineCD { get; } = new();
+
+    public int LastTimeSingleSecretId { get; set; }
+
+    public bool IsInPVPMatching { get; set; }
+
+    public sealed class EventChangeLine : KaDataEvent
+    {
+        public int LineId;
+        public int ResCode;
+    }
+
+    public sealed class EventPvpMatching : KaDataEvent
+    {
+        public int ResCode;
+    }
+
+    public sealed class EventOnReceiveBattleStart : KaDataEvent;
+
+    private static KaFsmManager Fsm => KaGame.Instance.FsmManager;
+
+    public override void OnDataReceive(KaNetPacket msg)
+    {
+        switch (msg)
+        {
+            case PK_SC_BattleStart start: OnBattleStart(start); break;
+            case PK_SC_EnterTown enterTown: OnEnterTown(enterTown); break;
+            case PK_SC_PlayerFightStart fightStart: Fsm.HandleMessage(fightStart); break;
+            case PK_SC_RemoteBattleStart remoteStart: OnRemoteBattleStart(remoteStart); break;
+        }
+    }
+
+    private void OnBattleStart(PK_SC_BattleStart msg)
+    {
+        if (!msg.IsSuccess) return;
+        DropMonsterID = -1;
+        _monsterDropInfos.Clear();
+        foreach (var drop in msg.DropInfos)
+        {
+            if (!_monsterDropInfos.TryGetValue(drop.Sid, out var drops)) _monsterDropInfos[drop.Sid] = drops = new();
+            drops.Add(drop);
+        }
+        BattleConfigID = msg.SubMapID;
+        BattleServerBattleType = (RuDungeonType)msg.BattleType;
+        DropMonsterID = msg.DropMonsterID;
+        if (Fsm.CurState != KaFsmStateType.BattleLocal) Fsm.ChangeState(KaFsmStateType.BattleLocal);
+        else Fsm.HandleMessage(new RuFsmStateBattleLocal.MsgLocalChangeLocal());
+    }
+
+    private void OnEnterTown(PK_SC_EnterTown msg)
+    {
+        if (!msg.IsSuccess)
+        {
+            KaDebug.LogError("Should not get here.Receive error enter town msg");
+            return;
+        }
+        IsInPVPMatching = false;
+        BattleServerRoomID = -1;
+        BattleServerBattleType = RuDungeonType.MainCity;
+        BattleConfigID = RuDefine.MainCityConfigId;
+        KaDebug.Log("Receive entertown msg enterway {0}", msg.EnterWay);
+        if (Fsm.CurState == KaFsmStateType.Town) Fsm.HandleMessage(msg);
+        else Fsm.ChangeState(KaFsmStateType.Town);
+    }
+
+    private void OnRemoteBattleStart(PK_SC_RemoteBattleStart msg)
+    {
+        if (msg.EnterWay == (sbyte)RuEnterRemoteBattleType.ChangeSubLine)
+        {
+            if (msg.IsSuccess)
+                ChangeSubLineCD[msg.ConfigID] = Time.RealtimeSinceStartup + RuCfgConst.GetConstValue(RuConstsType.BottingGroundChangeLineCD);
+            SendDataEvent(new EventChangeLine { LineId = msg.RoomId, ResCode = msg.ResultCode });
+        }
+        if (!msg.IsSuccess) return;
+        IsInPVPMatching = false;
+        BattleServerRoomID = msg.RoomId;
+        BattleConfigID = msg.ConfigID;
+        BattleServerBattleType = (RuDungeonType)msg.BattleType;
+        KaDebug.Log("Remote battle start {0} {1}", msg.BattleType, msg.RoomId);
+        if (BattleServerBattleType is RuDungeonType.FamilyArea or RuDungeonType.ExpGround or RuDungeonType.Alliance)
+            BattleServerBattleType = RuDungeonType.BottingGround;
+        var loadMap = new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = msg.IntParam };
+        switch (BattleServerBattleType)
+        {
+            case RuDungeonType.SingleSecret: LastTimeSingleSecretId = msg.ConfigID; break;
+            case RuDungeonType.MultiSecret: SendDataEvent(new EventOnReceiveBattleStart()); break;
+            case >= RuDungeonType.PlaneSpace and <= RuDungeonType.GuildBossBattle:
+            case RuDungeonType.ArenaOutline or RuDungeonType.BattleGround or RuDungeonType.BottingGround or RuDungeonType.MiniGameTuiTui:
+                break;
+            case RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1:
+                SendDataEvent(new EventPvpMatching { ResCode = (int)RuPKResultCode.Success });
+                PVPInfo.IsNeedSync = true;
+                break;
+            default:
+                KaDebug.LogError("Remote Battle Start type {0} is error ", msg.BattleType);
+                return;
+        }
+        if (Fsm.CurState == KaFsmStateType.BattleRemote)
+            Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgRemoteChangeRemote { EnterState = (RuEnterRemoteBattleType)msg.EnterWay });
+        else Fsm.ChangeState(KaFsmStateType.BattleRemote);
+        Fsm.HandleMessage(loadMap);
+    }
+}
