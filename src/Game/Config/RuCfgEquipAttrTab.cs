@@ -7,12 +7,8 @@ namespace Game.Config;
 public sealed class RuCfgEquipAttrTab : KaCfgTab
 {
     /// <summary>The range of one attribute type in a group.</summary>
-    public sealed class RuEquipAttrTabInfo(RuEquipAttrType attrType, int minValue, int maxValue)
+    public readonly record struct RuEquipAttrTabInfo(RuEquipAttrType EquipAttrTypeV, int AttrValueMin, int AttrValueMax)
     {
-        public RuEquipAttrType EquipAttrTypeV { get; set; } = attrType;
-        public int AttrValueMin { get; set; } = minValue;
-        public int AttrValueMax { get; set; } = maxValue;
-
         /// <summary>"min_max".</summary>
         public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, ReadOnlySpan<char> str)
         {
@@ -21,6 +17,51 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
                 throw RuCfgCells.Malformed(str);
             return new RuEquipAttrTabInfo(attrType, range.Int(0), range.Int(1));
         }
+    }
+
+    /// <summary>
+    /// The ranges of a group, one slot per attribute type: a group's 79 ranges are read for every record, and one
+    /// array holds them without a dictionary entry or an object each.
+    /// </summary>
+    public sealed class RuEquipAttrRanges : IReadOnlyDictionary<RuEquipAttrType, RuEquipAttrTabInfo>
+    {
+        private readonly RuEquipAttrTabInfo[] _slots = new RuEquipAttrTabInfo[AttrTitles.Length + 1];
+        private int _count;
+
+        /// <summary>A repeated attribute column keeps its first range.</summary>
+        internal void TryAdd(RuEquipAttrTabInfo range)
+        {
+            ref var slot = ref _slots[(int)range.EquipAttrTypeV];
+            if (slot.EquipAttrTypeV != default) return;
+            slot = range;
+            _count++;
+        }
+
+        public int Count => _count;
+
+        public RuEquipAttrTabInfo this[RuEquipAttrType key] =>
+            TryGetValue(key, out var range) ? range : throw new KeyNotFoundException($"No range of attribute type {key}.");
+
+        public IEnumerable<RuEquipAttrType> Keys => this.Select(pair => pair.Key);
+
+        public IEnumerable<RuEquipAttrTabInfo> Values => this.Select(pair => pair.Value);
+
+        public bool ContainsKey(RuEquipAttrType key) => TryGetValue(key, out _);
+
+        public bool TryGetValue(RuEquipAttrType key, out RuEquipAttrTabInfo value)
+        {
+            int index = (int)key;
+            value = index > 0 && index < _slots.Length ? _slots[index] : default;
+            return value.EquipAttrTypeV != default;
+        }
+
+        public IEnumerator<KeyValuePair<RuEquipAttrType, RuEquipAttrTabInfo>> GetEnumerator()
+        {
+            foreach (var range in _slots)
+                if (range.EquipAttrTypeV != default) yield return new(range.EquipAttrTypeV, range);
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     /// <summary>The column titles of the attribute types 1 to 79, in type order.</summary>
@@ -107,16 +148,13 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         "armor4",
     ];
 
-    private Dictionary<RuEquipAttrType, RuEquipAttrTabInfo> _equipAttrValueDic = new();
+    private readonly RuEquipAttrRanges _equipAttrValueDic = new();
 
     public string? PrefixName { get; private set; }
     /// <summary>Stored as written, without a check.</summary>
     public RuEquipQualityLevel QualityLevel { get; private set; }
     /// <summary>One entry per attribute column present in the file.</summary>
     public IReadOnlyDictionary<RuEquipAttrType, RuEquipAttrTabInfo> EquipAttrValueDic => _equipAttrValueDic;
-
-    protected override void BeginRecord(string[] titles) =>
-        _equipAttrValueDic = new Dictionary<RuEquipAttrType, RuEquipAttrTabInfo>(titles.Length);
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
@@ -130,11 +168,10 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
             { "prefixName", (t, c) => t.PrefixName = c.ToString() },
             { "quality", (t, c) => t.QualityLevel = (RuEquipQualityLevel)Int(c) },
         };
-        // A repeated attribute column keeps its first range.
         for (int i = 0; i < AttrTitles.Length; i++)
         {
             var type = (RuEquipAttrType)(i + 1);
-            columns.Add(AttrTitles[i], (t, c) => t._equipAttrValueDic.TryAdd(type, RuEquipAttrTabInfo.Parase(type, c)));
+            columns.Add(AttrTitles[i], (t, c) => t._equipAttrValueDic.TryAdd(RuEquipAttrTabInfo.Parase(type, c)));
         }
         return columns;
     }

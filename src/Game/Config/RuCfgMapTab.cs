@@ -8,7 +8,7 @@ public sealed class RuCfgMapTab : KaCfgTab
 {
     private const string ShowPassBoxAwardTitle = "showPassBoxAward";
 
-    private readonly Dictionary<int, IReadOnlyDictionary<int, IReadOnlyList<RuItemWrapper>>> _showAwardInfos = new();
+    private readonly Dictionary<int, IReadOnlyList<IReadOnlyList<RuItemWrapper>>> _showAwardInfos = new();
 
     public string Name { get; private set; } = "";
     public string MapNameRes { get; private set; } = "";
@@ -35,7 +35,7 @@ public sealed class RuCfgMapTab : KaCfgTab
     public IReadOnlyList<int> PassBoxAward { get; private set; } = [];
 
     /// <summary>Previewed box rewards: profession number, then box index (0, 1, 2, ...), then the items.</summary>
-    public IReadOnlyDictionary<int, IReadOnlyDictionary<int, IReadOnlyList<RuItemWrapper>>> ShowAwardInfos => _showAwardInfos;
+    public IReadOnlyDictionary<int, IReadOnlyList<IReadOnlyList<RuItemWrapper>>> ShowAwardInfos => _showAwardInfos;
 
     /// <summary>-1 for an empty cell.</summary>
     public int IconName { get; private set; }
@@ -89,9 +89,6 @@ public sealed class RuCfgMapTab : KaCfgTab
     {
         if (_showAwardInfos.ContainsKey(profession))
             throw new FormatException($"Column '{title}' repeats the box rewards of profession {profession}.");
-        var boxes = new Dictionary<int, IReadOnlyList<RuItemWrapper>>();
-        int box = 0;
-        foreach (var piece in cell.Split('|')) boxes[box++] = RuItemWrapper.ParaseList(cell[piece]);
-        _showAwardInfos[profession] = boxes;
+        _showAwardInfos[profession] = RuItemWrapper.ParseListList(cell);
     }
 }

@@ -41,7 +41,7 @@ public sealed class MapTableTests
         var chapter = chapters.GetTab(1)!;
         var boxes = chapter.ShowAwardInfos[3];
         Assert.Equal((1, 2), (boxes[0].Count, boxes[1].Count));
-        Assert.Equal([1, 0, 1], chapter.ShowAwardInfos[1].Values.Select(b => b.Count));
+        Assert.Equal([1, 0, 1], chapter.ShowAwardInfos[1].Select(b => b.Count));
         Assert.Equal((10, -20, -1), (chapter.PosX, chapter.PosY, chapter.IconName));
         Assert.Equal([5, 10, 15], chapter.NeedStarOpenBox);
         Assert.Equal(7, chapters.GetTab(2)!.IconName);
