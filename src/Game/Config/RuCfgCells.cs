@@ -49,6 +49,9 @@ internal static class RuCfgCells
     public static void AddItemsOnce(Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> map, RuCharJob job, ReadOnlySpan<char> cell) =>
         AddOnce(map, job, RuItemWrapper.ParaseList(cell), cell);
 
+    /// <summary>The professions a per-profession column family has, one column each; their maps are made this large.</summary>
+    public const int ProfessionCount = RuCharJob.Shooter - RuCharJob.Monk + 1;
+
     /// <summary>The profession of a title of the form prefix + 1..4, or none for any other title.</summary>
     public static RuCharJob? ProfessionOfTitle(string title, string prefix)
     {

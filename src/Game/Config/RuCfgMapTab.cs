@@ -8,7 +8,7 @@ public sealed class RuCfgMapTab : KaCfgTab
 {
     private const string ShowPassBoxAwardTitle = "showPassBoxAward";
 
-    private readonly Dictionary<int, IReadOnlyList<IReadOnlyList<RuItemWrapper>>> _showAwardInfos = new();
+    private readonly Dictionary<int, IReadOnlyList<IReadOnlyList<RuItemWrapper>>> _showAwardInfos = new(RuCfgCells.ProfessionCount);
 
     public string Name { get; private set; } = "";
     public string MapNameRes { get; private set; } = "";
