@@ -6,6 +6,12 @@ namespace Game.Features.Dungeon;
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
+    /// <summary>
+    /// The drops the logic server decided for a placed object of the running solo battle, in message order; none until
+    /// a battle start has listed any.
+    /// </summary>
+    public virtual IReadOnlyList<PK_SC_BattleStart.MonsterDropInfo>? GetDropInfo(int simulateId) => null;
+
     /// <summary>The monster whose drops the running story battle shows.</summary>
     public int DropMonsterID { get; set; }
 
