@@ -32,7 +32,7 @@ internal sealed class DropCenter : RuDataBattleCenter
 /// drops one 9001 per hit, 3 an escort. Story maps: 1 without conditions (partner after 2.5 s); 2 rating a kill of monster
 /// 1, two dead monsters, 60 s and fewer than 2 deaths, passing at boss 20; 3 passing at boss 20 with escort 21 alive; 4 an area cell of three
 /// numbers; 5 the area of radius 2 around (10, 0, 0); 6 all monsters dead. Tower 1: 10 power within 30 s. Trial maps 1 to 5:
-/// gold, gem (door hit points 3 at (20, 0, 0)), experience, pet, and an unknown type, each lasting 10 s.
+/// gold, gem (door hit points 3 at (20, 0, 0)), experience, pet, and an unknown type, each lasting 10 s. Items 9001 to 9005 drop as plain items.
 /// </summary>
 internal sealed class ModeWorld : IDisposable
 {
@@ -55,6 +55,7 @@ internal sealed class ModeWorld : IDisposable
         (RuCfgChest.Id, [["id", "delayTime", "radius"], ["1", "0.2", "2"]]),
         (RuCfgBreakableItem.Id, [["id", "radius", "bodyCollider", "isDestroy", "deadSkillType", "deadSkillParam"], ["1", "0.5", "1_2_1", "0", "0", ""]]),
         (RuCfgBattleRule.Id, [["id", "autoFight"], ["1", "0_0_0"], ["2", "0_0_0"], ["3", "0_0_0"]]),
+        (RuCfgItem.Id, [["id", "itemSpecies", "dropModelID"], .. Enumerable.Range(9001, 5).Select(id => new[] { $"{id}", "0", "0" })]),
         (RuCfgPlayerInfo.Id, [["id", "bodyCollider", "bodyRadius", "bodyHeight"], ["0", "1_2_1", "0.5", "2"]]));
 
     public ModeWorld()
