@@ -24,9 +24,6 @@ public class VSRoomLiLian : VSRoomLocalStage
     /// <summary>The monsters that reached the door of a gem map.</summary>
     public int LostCount { get; private set; }
 
-    /// <summary>Only the level script: a trial map does not wait for a scripted start.</summary>
-    public override void Init() => InitActionEngine();
-
     public override RuBattleResult CheckBattleResult()
     {
         if (_mapTab is not { } tab) return RuBattleResult.None;

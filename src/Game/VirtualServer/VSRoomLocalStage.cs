@@ -31,9 +31,16 @@ public abstract class VSRoomLocalStage : VSRoomLocal
         if (_repeatTimer.Update(deltaTime))
         {
             var result = OnCheck();
-            if (result != RuBattleResult.None) SetBattleResult(result);
+            if (result != RuBattleResult.None) EndBattle(result);
         }
         OnUpdateFight();
+    }
+
+    /// <summary>The common end sequence; a level without a script has no finishing actions to wait for, so it finishes at once.</summary>
+    private void EndBattle(RuBattleResult result)
+    {
+        SetBattleResult(result);
+        if (ActionEngine is null) SetBattleFinish();
     }
 
     /// <summary>One check: the end test, with whatever the kind reports beside it.</summary>

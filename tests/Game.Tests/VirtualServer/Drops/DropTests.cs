@@ -1,5 +1,7 @@
 using System.Numerics;
 using Game.Config;
+using Game.Framework.Net;
+using Game.Level;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Level;
@@ -17,6 +19,18 @@ public sealed class DropTests : IDisposable
         <graph><node id="0" type="37" conditions="0" s_data=""/></graph>
         """;
 
+    /// <summary>A story room that tells to whom each message went.</summary>
+    private sealed class AddressedRoom(RuXmlLevel level) : VSRoomTuiTu(1, level, 3)
+    {
+        public List<(long PlayerGUID, KaNetPacket Msg)> Sent { get; } = new();
+
+        protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg)
+        {
+            Sent.Add((playerGUID, msg));
+            base.OnSendMsgToClient(playerGUID, gatewayServerID, msg);
+        }
+    }
+
     private readonly ModeWorld _world = new();
     private VSRoomTuiTu? _room;
 
@@ -33,14 +47,18 @@ public sealed class DropTests : IDisposable
     [Fact]
     public void Each_real_player_gets_every_entry_of_a_level_monsters_death_drops_at_its_unconverted_position()
     {
-        var room = Room("", Mate);
+        var room = Begin(new AddressedRoom(ScriptedLevel()), default, Mate);
+        _room = room;
         room.RoomOffset = new Vector3(100, 0, 0);
         _world.Center.Add(11, (9001, 2), (9002, 1));
         var monster = Monster(room, Worth4, 11, new Vector3(3, 0, 4));
+        room.Sent.Clear();
         monster.InfoMgr.KillSelf();
 
-        var drops = Drain(room).OfType<PK_BC_DropItem>().ToList();
-        Assert.Equal([(9001, 2), (9001, 2), (9002, 1), (9002, 1)], drops.Select(d => (d.ItemId, d.DropNum)));
+        var addressed = room.Sent.Where(s => s.Msg is PK_BC_DropItem).Select(s => (s.PlayerGUID, (PK_BC_DropItem)s.Msg)).ToList();
+        Assert.Equal([(Hero, 9001, 2), (Mate, 9001, 2), (Hero, 9002, 1), (Mate, 9002, 1)],
+            addressed.Select(a => (a.PlayerGUID, a.Item2.ItemId, a.Item2.DropNum)));
+        var drops = addressed.Select(a => a.Item2).ToList();
         Assert.All(drops, d => Assert.Equal((monster.EntityID, new Vector3(3, 0, 4)), (d.DropItemEntityID, d.OriginPos)));
         Assert.True(monster.HasDeadDropItem);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
+using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 using static Game.Tests.VirtualServer.Modes.ModeWorld;
@@ -37,6 +38,16 @@ public sealed class TowerAndTrialRoomTests : IDisposable
         var settlement = Assert.Single(_world.Settlements());
         Assert.Equal((1, 0, 0, 0, 0), (settlement.BattleResult, settlement.BattleStar, settlement.MonsterCount, settlement.KillMonsterCount,
             settlement.MaxComboNum));
+    }
+
+    [Fact]
+    public void A_floor_whose_level_has_no_script_still_finishes_and_settles_once()
+    {
+        var room = (VSRoomTower)(_room = Begin(new VSRoomTower(1, new RuXmlLevel(), 1)));
+        Assert.Null(room.ActionEngine);
+        room.TotalMonsterPower = 10;
+        Assert.Equal(RuBattleResult.PlayerWin, Over(Run(room, 0.6f)));
+        Assert.Single(_world.Settlements());
     }
 
     [Fact]
