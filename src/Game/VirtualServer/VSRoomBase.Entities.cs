@@ -54,22 +54,6 @@ public abstract partial class VSRoomBase
 
     public VSEntityGod? GetGod(RuCampType campType) => _gods.GetValueOrDefault(campType);
 
-    /// <summary>Records a dead monster of a story dungeon for its settlement.</summary>
-    public virtual void OnRecordDeadMonster(int entityId, int monsterId) { }
-
-    /// <summary>The drops of a level monster at its death; false when it has none.</summary>
-    public virtual bool OnDeadDropItem(int killerEntityId, int dropEntityId, int simulateId, Vector3 position) => false;
-
-    /// <summary>One drop to every real player; a row without an item or a count gives nothing.</summary>
-    public void SendLocalPlayerDropItem(int dropEntityId, int itemId, int count, Vector3 position)
-    {
-        if (itemId <= 0 || count <= 0) return;
-        SendMsgToAllClientsExcept(new PK_BC_DropItem
-        {
-            DropItemEntityID = dropEntityId, ItemId = itemId, DropNum = count, OriginPos = ServerPosToClientPos(position),
-        }, 0, 0);
-    }
-
     /// <summary>
     /// The characters a player may cycle through: the enemies within the radius, in the room's order.
     /// </summary>

@@ -95,6 +95,7 @@ public abstract partial class VSRoomBase
         _entityDic.Clear();
         DestroyLevelContent();
         ClearStatistics();
+        ClearDeadMonsters();
     }
 
     public int NewEntityId() => ++_entityIdCounter;

@@ -80,6 +80,8 @@ public sealed class BattleCenterEntryTests : LaunchRoadFixture
         Center.OnDataReceive(start);
         Assert.Equal([100, 300], Center.MonsterDropInfos[4].Select(d => d.DropTID));
         Assert.Equal([200], Center.MonsterDropInfos[9].Select(d => d.DropTID));
+        Assert.Same(Center.MonsterDropInfos[4], Center.GetDropInfo(4));
+        Assert.Null(Center.GetDropInfo(5));
         Assert.Equal((1001, RuDungeonType.TuiTu, -1), (Center.BattleConfigID, Center.BattleServerBattleType, Center.DropMonsterID));
         Assert.Equal(KaFsmStateType.BattleLocal, Fsm.CurState);
     }

@@ -27,6 +27,12 @@ public partial class RuDataBattleCenter
     /// <summary>The drops the server decided for the local battle being started, by the monster's spawn id.</summary>
     public IReadOnlyDictionary<int, List<PK_SC_BattleStart.MonsterDropInfo>> MonsterDropInfos => _monsterDropInfos;
 
+    /// <summary>
+    /// The drops the logic server decided for a placed object of the running solo battle, in message order; none until
+    /// a battle start has listed any for it.
+    /// </summary>
+    public virtual IReadOnlyList<PK_SC_BattleStart.MonsterDropInfo>? GetDropInfo(int simulateId) => _monsterDropInfos.GetValueOrDefault(simulateId);
+
     /// <summary>Per botting-ground row, the real time since start-up until which a line change is refused.</summary>
     public Dictionary<int, float> ChangeSubLineCD { get; } = new();
 

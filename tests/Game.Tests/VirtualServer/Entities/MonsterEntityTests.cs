@@ -30,6 +30,7 @@ public sealed class MonsterEntityTests : ServerRoomTest
     [Fact]
     public void Per_hit_drops_stop_at_the_maximum_hp_also_when_healed_and_never_come_after_a_relive()
     {
+        Room.FightingPlayer();
         var monster = Dropper(Room, 3);
         for (int i = 0; i < 5; i++)
         {
@@ -56,6 +57,7 @@ public sealed class MonsterEntityTests : ServerRoomTest
     [InlineData(0, false)]
     public void Death_drops_come_only_for_a_level_monster_and_a_count_of_zero_drops_nothing(int simulateId, bool dropped)
     {
+        Room.FightingPlayer();
         Room.DeadDrops[4] = (9002, 1);
         var monster = Dropper(Room, 10, simulateId);
         monster.InfoMgr.KillSelf();

@@ -17,6 +17,8 @@ public sealed class ShippedSkillTests
         using var content = new PackagedContent();
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         content.StepUntil(RuStaticXmlLoader.IsAllPreapre);
+        // The kinds are gathered once per run from every assembly, this one's deliberately repeated declarations too.
+        _ = VSSkillHandler.Portals;
         content.Log.Clear();
         var owner = new VSEntityCharacter(1, RuEntityType.Monster, RuCampType.Bright);
 
