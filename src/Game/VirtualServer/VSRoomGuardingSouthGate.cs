@@ -9,11 +9,5 @@ public class VSRoomGuardingSouthGate(RuDungeonType dungeonType, int roomId, int 
     Vector3 roomOffset, Vector3 navmeshOffset, int timeLimit)
     : VSRoomRemote(dungeonType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit)
 {
-    public override void Update(float deltaTime)
-    {
-        base.Update(deltaTime);
-        if (!IsBattleOver && IsOneSecond) SetBattleResult(CheckBattleResult());
-    }
-
-    public RuBattleResult CheckBattleResult() => CheckSimulateMonsterIsAllDead() ? RuBattleResult.PlayerWin : RuBattleResult.None;
+    public override RuBattleResult CheckBattleResult() => CheckSimulateMonsterIsAllDead() ? RuBattleResult.PlayerWin : RuBattleResult.None;
 }

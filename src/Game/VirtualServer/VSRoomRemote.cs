@@ -73,9 +73,14 @@ public class VSRoomRemote : VSRoomBase
     {
         base.Update(deltaTime);
         IsOneSecond = _oneSecondTimer.Update(deltaTime);
-        if (!IsOneSecond || _battleRuleTab is not { BattleOverWhenAced: true }) return;
-        if (IsAcedTimeOver(AcedSeconds) && BattleState != VSBattleState.Over) SetBattleResult(RuBattleResult.PlayerLost);
+        if (!IsOneSecond) return;
+        if (_battleRuleTab is { BattleOverWhenAced: true } && IsAcedTimeOver(AcedSeconds) && !IsBattleOver)
+            SetBattleResult(RuBattleResult.PlayerLost);
+        if (!IsBattleOver) SetBattleResult(CheckBattleResult());
     }
+
+    /// <summary>A kind's end test, run on every one-second tick of a fight not yet over: None while the fight goes on.</summary>
+    public virtual RuBattleResult CheckBattleResult() => RuBattleResult.None;
 
     /// <summary>Whether every player has stayed dead for longer than the time; the clock restarts when one lives.</summary>
     public bool IsAcedTimeOver(float time)

@@ -8,11 +8,5 @@ namespace Game.VirtualServer;
 public class VSRoomTrials(RuDungeonType dungeonType, int roomId, int configId, RuXmlLevel? levelConfig, Vector3 roomOffset,
     Vector3 navmeshOffset, int timeLimit) : VSRoomRemote(dungeonType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit)
 {
-    public override void Update(float deltaTime)
-    {
-        base.Update(deltaTime);
-        if (!IsBattleOver && IsOneSecond) SetBattleResult(CheckBattleResult());
-    }
-
-    public RuBattleResult CheckBattleResult() => BattleTime >= TimeLimit ? RuBattleResult.PlayerWin : RuBattleResult.None;
+    public override RuBattleResult CheckBattleResult() => BattleTime >= TimeLimit ? RuBattleResult.PlayerWin : RuBattleResult.None;
 }
