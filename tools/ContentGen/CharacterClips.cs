@@ -51,6 +51,13 @@ internal static class CharacterClips
         ["xiuxian02"] = () => new ClipDocument("xiuxian02", "Once", 1.6)
             .Curve(Body, "rotation", "x", 0, 0, 0.5, 15, 1.1, 15, 1.6, 0)
             .Curve(ArmL, "rotation", "z", 0, 0, 0.8, 60, 1.6, 0),
+        ["taunt"] = () => new ClipDocument("taunt", "Once", 1.5)
+            .Curve(Head, "rotation", "x", 0, 0, 0.3, -20, 0.6, 10, 0.9, -20, 1.5, 0)
+            .Curve(ArmR, "rotation", "x", 0, 0, 0.4, -120, 1.1, -120, 1.5, 0),
+        ["roar"] = () => new ClipDocument("roar", "Once", 2.0)
+            .Curve(Body, "rotation", "x", 0, 0, 0.5, -25, 1.5, -25, 2.0, 0)
+            .Curve(ArmL, "rotation", "z", 0, 0, 0.5, 70, 1.5, 70, 2.0, 0)
+            .Curve(ArmR, "rotation", "z", 0, 0, 0.5, -70, 1.5, -70, 2.0, 0),
         ["born1"] = () => new ClipDocument("born1", "Once", 1.0)
             .Curve(Body, "position", "y", 0, -1, 0.7, 1.1, 1.0, 1),
     };

@@ -107,16 +107,22 @@ public static class Program
         return new ConfigTable(File.Exists(path) ? File.ReadAllText(path) : "");
     }
 
-    /// <summary>The clips the characters play: the common ones, every skill's and every NPC's, once each in a fixed order.</summary>
+    /// <summary>
+    /// The clips the characters play: the common ones, every skill's, every NPC's and every monster's taunt (the
+    /// name before the ';' of its sneer cell), once each in a fixed order.
+    /// </summary>
     internal static IReadOnlyList<string> CharacterClipNames(string config)
     {
         var names = new List<string>(CharacterClips.Common);
-        foreach (var (table, column) in new[] { ("SkillNew", "anim_name"), ("Npc", "animName") })
+        foreach (var (table, column) in new[] { ("SkillNew", "anim_name"), ("Npc", "animName"), ("Monster", "aiSneerParams") })
         {
             var path = Path.Combine(config, table + ".txt");
             if (!File.Exists(path)) continue;
-            foreach (var name in new ConfigTable(File.ReadAllText(path)).Column(column))
+            foreach (var cell in new ConfigTable(File.ReadAllText(path)).Column(column))
+            {
+                var name = cell.Split(';')[0];
                 if (name.Length > 0 && !names.Contains(name)) names.Add(name);
+            }
         }
         return names;
     }

@@ -11,6 +11,7 @@ public class ActionEngine : IDisposable
     private readonly Dictionary<int, BaseAction> _cachedActions = new();
     private readonly List<BaseAction> _runActions = new(20);
     private readonly List<BaseAction> _waitJoinActions = new(10);
+    private readonly HashSet<int> _nodesWithoutAction = new();
     public ActionGraph? ActionGraphData;
 
     public virtual void StartGraph(ActionGraph? graph)
@@ -22,6 +23,7 @@ public class ActionEngine : IDisposable
         }
         _runActions.Clear();
         _waitJoinActions.Clear();
+        _nodesWithoutAction.Clear();
         ActionGraphData = graph;
         if (graph.GetNode(0) is { } entry) TriggerNodeNextDirectly(entry);
     }
@@ -68,7 +70,12 @@ public class ActionEngine : IDisposable
     public void TriggerGameAction(int id, bool repeat)
     {
         var action = GetAction(id);
-        if (action is null) return;
+        if (action is null)
+        {
+            // A node without an action stands aside: what it links to runs as if it had finished.
+            if (ActionGraphData?.GetNode(id) is { } node) TriggerNodeNextDirectly(node);
+            return;
+        }
         if (repeat && action.State == BaseAction.ActionState.Ended) action.Reset();
         action.Conditions--;
         if (action.State != BaseAction.ActionState.Null) return;
@@ -80,7 +87,7 @@ public class ActionEngine : IDisposable
     {
         if (_cachedActions.TryGetValue(id, out var cached)) return cached;
         var node = ActionGraphData?.GetNode(id);
-        if (node is null) return null;
+        if (node is null || _nodesWithoutAction.Contains(id)) return null;
         BaseAction? action;
         try
         {
@@ -96,8 +103,8 @@ public class ActionEngine : IDisposable
             _cachedActions[id] = action;
             return action;
         }
+        _nodesWithoutAction.Add(id);
         KaDebug.LogError("Should not get here. {0}", id);
-        TriggerNodeNextDirectly(node);
         return null;
     }
 

@@ -108,8 +108,11 @@ public abstract partial class VSRoomBase
         foreach (var entity in _entities) entity.HandleMessage(msg);
     }
 
-    /// <summary>A potion asked for by a player; the potion itself is the logic server's, reached by the rooms that have one.</summary>
-    public virtual void SetPlayerUsePotion(long playerGUID) { }
+    /// <summary>A living player drinks: its entity heals, tells its client and asks the logic server for the potion.</summary>
+    public virtual void SetPlayerUsePotion(long playerGUID)
+    {
+        if (GetPlayer(playerGUID) is { EntityState: VSEntityState.Live } player) player.HandleMessage(new PK_CB_PlayerUsePotion());
+    }
 
     private void Route(KaNetPacket? msg)
     {

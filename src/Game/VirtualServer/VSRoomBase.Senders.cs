@@ -60,6 +60,12 @@ public abstract partial class VSRoomBase
     /// <summary>Every player hears of a removal; with a grid, its viewers were told it left their view just before.</summary>
     public void SendEntityDestroyMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, 0);
 
+    public void SendPlayAnimMsg(int entityId, string animName, int animLayer, int animMode) =>
+        SendMsgToAllClients(new PK_BC_PlayAnim { EntityId = entityId, AnimName = animName, AnimLayer = animLayer, AnimMode = animMode }, entityId);
+
+    public void SendPlayerConfirmTarget(long playerGUID, int targetEntityId) =>
+        SendMsgToClient(playerGUID, new PK_BC_PlayerConfirmTarget { TargetEntityID = targetEntityId });
+
     public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
         SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
 

@@ -51,6 +51,8 @@ public abstract partial class VSRoomBase
         _allPlayerTotalCreateDamage[guid] = 0;
         _allPlayerTotalKillCount[guid] = 0;
         _allPlayerComboKillCount[guid] = 0;
+        if (IsArena) AddArenaFighter(playerData);
+        else if (DungeonType == RuDungeonType.BattleGround) AddFamilyFighter(playerData);
     }
 
     public virtual void RemovePlayerStatistics(long playerGUID, VSPlayerData? playerData)
@@ -60,6 +62,8 @@ public abstract partial class VSRoomBase
         _allPlayerTotalCreateDamage.Remove(playerGUID);
         _allPlayerTotalKillCount.Remove(playerGUID);
         _allPlayerComboKillCount.Remove(playerGUID);
+        // An arena fighter's entry stays, so one who comes back keeps its kills and deaths.
+        if (playerData is not null) RemoveFamilyFighter(playerGUID, playerData);
     }
 
     /// <summary>Counts one blow of a player's combo.</summary>
@@ -68,12 +72,18 @@ public abstract partial class VSRoomBase
     /// <summary>Adds a player's damage to a target to its total.</summary>
     public virtual void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage)
     {
+        if (DungeonType == RuDungeonType.BattleGround && (BattleGroundBossEntityID < 1 || targetEntityId != BattleGroundBossEntityID)) return;
         if (_allPlayerTotalCreateDamage.TryGetValue(playerGUID, out var total)) _allPlayerTotalCreateDamage[playerGUID] = total + damage;
     }
 
     /// <summary>Counts a kill for a player's score in the kinds that rate kills.</summary>
     public virtual void OnRecordPlayerKillTarget(long playerGUID, int playerEntityId, int deadEntityId, RuCampType campType)
     {
+        if (IsArena)
+        {
+            RecordArenaKill(playerGUID, playerEntityId, deadEntityId, campType);
+            return;
+        }
         if (DungeonType is not (RuDungeonType.TuiTu or RuDungeonType.SingleSecret or RuDungeonType.MultiSecret)) return;
         if (_allPlayerTotalKillCount.TryGetValue(playerGUID, out var kills)) _allPlayerTotalKillCount[playerGUID] = kills + 1;
     }
@@ -96,5 +106,6 @@ public abstract partial class VSRoomBase
         _allPlayerTotalCreateDamage.Clear();
         _allPlayerTotalKillCount.Clear();
         _allPlayerComboKillCount.Clear();
+        ClearRanks();
     }
 }

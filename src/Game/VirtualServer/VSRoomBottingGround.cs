@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
@@ -6,14 +7,11 @@ namespace Game.VirtualServer;
 
 /// <summary>
 /// The open-world room of the botting ground: when its world map enables it, an area-of-interest grid tells each
-/// player only about the entities around it. How its messages leave the room is its driver's business.
+/// player only about the entities around it. It never ends by itself.
 /// </summary>
-public abstract class VSRoomBottingGround : VSRoomBase
+public class VSRoomBottingGround(RuDungeonType dungeonType, int roomId, int configId, RuXmlLevel? levelConfig, Vector3 roomOffset,
+    Vector3 navmeshOffset, int timeLimit) : VSRoomRemote(dungeonType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit)
 {
-    protected VSRoomBottingGround(int roomId, int configId, RuXmlLevel? levelConfig)
-        : base(RuDungeonType.BottingGround, roomId, levelConfig) => ConfigId = configId;
-
-    public int ConfigId { get; }
     public RuCfgWorldMapTab? WorldMapTab { get; private set; }
 
     /// <summary>
@@ -29,7 +27,7 @@ public abstract class VSRoomBottingGround : VSRoomBase
     /// <summary>Builds the grid of the world map's row; a grid whose dimensions are refused is dropped and every player sees everything.</summary>
     public void InitAOI()
     {
-        WorldMapTab = VSConfig.Row<RuCfgWorldMapTab>(RuCfgWorldMap.Id, ConfigId);
+        WorldMapTab = VSConfig.Row<RuCfgWorldMapTab>(RuCfgWorldMap.Id, ConfigID);
         if (WorldMapTab?.AOI is not { EnableAOI: true } aoi) return;
         var grid = new AOIManager();
         if (grid.Init(RoomID, aoi.Origin, aoi.GridSize, aoi.GridXCount, aoi.GridYCount)) AOIMgr = grid;

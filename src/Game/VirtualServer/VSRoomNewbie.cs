@@ -1,7 +1,23 @@
 using Game.Config;
+using Game.Framework;
 using Game.Level;
 
 namespace Game.VirtualServer;
 
-/// <summary>The in-process room of the scripted newbie battle.</summary>
-public class VSRoomNewbie(int roomId, RuXmlLevel? levelConfig) : VSRoomLocal(RuDungeonType.Newbie, roomId, levelConfig);
+/// <summary>The in-process room of the scripted newbie battle: it is won when the level's last boss falls, and only then.</summary>
+public class VSRoomNewbie(int roomId, RuXmlLevel? levelConfig) : VSRoomLocal(RuDungeonType.Newbie, roomId, levelConfig)
+{
+    /// <summary>The level's simulate id of the boss whose death ends the battle.</summary>
+    public const int BossSimulateId = 10;
+
+    private const float CheckPeriod = 0.5f;
+
+    private readonly KaRepeatTimer _repeatTimer = new(0f, CheckPeriod);
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (IsBattleOver || !_repeatTimer.Update(deltaTime)) return;
+        if (CheckSimulateMonsterIsDead(BossSimulateId)) SetBattleResult(RuBattleResult.PlayerWin);
+    }
+}

@@ -46,7 +46,7 @@ public sealed class ShippedModelTests : PackagedContent
             foreach (var model in new[] { p.BodyResID, p.SanskritBodyId, p.CreatShowModels })
                 yield return (model, $"profession {p.Id}", ProfessionClips.Concat(skillClips), Body);
         foreach (var m in Rows<RuCfgMonsterTab>(RuCfgMonster.Id))
-            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips, Body);
+            yield return (m.ModelResID, $"monster {m.Id}", MonsterClips.Append(m.SneerParams?.AISneerAnim ?? "").Where(a => a.Length > 0), Body);
         foreach (var n in Rows<RuCfgNpcTab>(RuCfgNpc.Id))
             yield return (n.ModelResId, $"npc {n.Id}", [n.DefaultAnimName ?? "idle", "zhijing"], Body);
         var partnerSkills = Rows<RuCfgPartnerSkillTab>(RuCfgPartnerSkill.Id).ToList();

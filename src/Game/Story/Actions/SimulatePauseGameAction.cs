@@ -4,7 +4,7 @@ namespace Game.Story.Actions;
 
 public sealed class SimulatePauseGameAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
-    private readonly bool _toggle = node.Toggle[0];
+    private readonly bool _toggle = GetData(node.Toggle, 0, false);
 
     public override void Execute() => _logic.StartAndPauseGame(_toggle);
 }

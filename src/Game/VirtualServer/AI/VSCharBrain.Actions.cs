@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Game.Config;
-using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Entities;
 
@@ -175,9 +174,5 @@ public partial class VSCharBrain
     public bool IsAnySkillCanUse => _owner.SkillMgr.IsAnySkillCanUseByAI();
     public int GetFarAttackRangeSkill() => _owner.SkillMgr.GetFarAttackRangeSkill();
 
-    public void SendPlayAnim(string anim, int layer) =>
-        Room?.SendMsgToAllClientsExcept(new PK_BC_PlayAnim
-        {
-            EntityId = _owner.EntityID, AnimName = anim, AnimLayer = layer, AnimMode = (int)RuWrapMode.Once,
-        }, 0, _owner.EntityID);
+    public void SendPlayAnim(string anim, int layer) => Room?.SendPlayAnimMsg(_owner.EntityID, anim, layer, (int)RuWrapMode.Once);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Game.Config;
-using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Entities;
 
@@ -37,7 +36,7 @@ public partial class VSCharBrain(VSEntityCharacter owner)
     {
         Target = target;
         if (_owner is VSEntityPlayer player)
-            Room?.SendMsgToClient(player.PlayerGUID, new PK_BC_PlayerConfirmTarget { TargetEntityID = target?.EntityID ?? 0 });
+            Room?.SendPlayerConfirmTarget(player.PlayerGUID, target?.EntityID ?? 0);
     }
 
     public int GetTargetID() => Target?.EntityID ?? 0;

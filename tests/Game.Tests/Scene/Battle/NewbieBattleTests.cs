@@ -1,5 +1,7 @@
 using Game.Config;
 using Game.Features.Player;
+using Game.Features.Town;
+using Game.Story;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -93,6 +95,46 @@ public sealed class NewbieBattleTests : LocalBattleRoad
         Assert.Null(battle.Room);
         Assert.Equal(KaFsmStateType.Notice, Fsm.CurState);
     }
+
+    [Fact]
+    public void The_packaged_newbie_level_resumes_its_room_and_only_the_boss_death_ends_it_through_the_finish_sequence()
+    {
+        var hud = new List<bool>();
+        Game.DataManager.AddListener((int)RuDataType.Panel, e => { if (e is RuDataPanel.EventShowHideHUD shown) hud.Add(shown.IsShow); });
+        EnterNewbie();
+        var battle = (RuBattleNewbie)DataBattle.Battle!;
+        var room = Assert.IsType<VSRoomNewbie>(battle.Room);
+        var engine = room.ActionEngine!;
+        Assert.Equal(VSRoomBase.VSBattleState.Pause, room.BattleState);
+        Assert.False(engine.IsCanHideLoadingPanel);
+        StepUntil(() => engine.IsCanHideLoadingPanel);
+        // The elder's two lines end as the dialog panel would end them.
+        foreach (int dialog in (int[])[1, 2])
+        {
+            Game.DataManager.SendDataEvent((int)RuDataType.Drama, new RuDataDrama.EventDialogEnd(dialog));
+            Host.Step();
+        }
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+
+        room.SetActiveSpawner(1);
+        room.SetActiveSpawner(4);
+        StepUntil(() => room.GetMonster(1) is not null && room.GetMonster(VSRoomNewbie.BossSimulateId) is not null);
+        var hero = (VSEntityCharacter)room.GetLocalPlayer()!;
+        Strike(room.GetMonster(1)!, hero);
+        Host.Step(30);
+        Assert.Equal(RuBattleResult.None, room.BattleResult);
+
+        Strike(room.GetMonster(VSRoomNewbie.BossSimulateId)!, hero);
+        StepUntil(() => room.BattleResult == RuBattleResult.PlayerWin);
+        Assert.False(room.IsBattleFinish);
+        StepUntil(() => Fsm.CurState != KaFsmStateType.Newbie);
+        Assert.Equal([false], hud);
+        Assert.Single(Log.Lines, l => l.Text.Contains("set Battle finish PlayerWin"));
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("Trigger action end node not from FinishLevel node!"));
+    }
+
+    private static void Strike(VSEntityMonster monster, VSEntityCharacter hero) =>
+        monster.InfoMgr.OnDamage(false, RuDamageType.Physic, 1e7, RuHurtReason.Skill, true, hero, SkillId, 0);
 
     [Fact]
     public void A_factory_room_left_by_the_local_set_up_goes_with_its_hero_record()

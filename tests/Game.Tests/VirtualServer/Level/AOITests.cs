@@ -1,3 +1,4 @@
+using Game.Config;
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -12,7 +13,7 @@ namespace Game.Tests.VirtualServer.Level;
 public sealed class AOITests : IDisposable
 {
     /// <summary>A botting ground whose driver records every message with the player it went to (0: every client).</summary>
-    private sealed class BottingRoom(int configId, RuXmlLevel? level = null) : VSRoomBottingGround(1, configId, level)
+    private sealed class BottingRoom(int configId, RuXmlLevel? level = null) : VSRoomBottingGround(RuDungeonType.BottingGround, 1, configId, level, Vector3.Zero, Vector3.Zero, 0)
     {
         public List<(long GUID, KaNetPacket Msg)> Sent { get; } = new();
 

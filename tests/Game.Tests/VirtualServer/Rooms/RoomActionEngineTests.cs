@@ -64,20 +64,44 @@ public sealed class RoomActionEngineTests : IDisposable
 
     [Theory]
     [InlineData(RuBattleResult.PlayerLost, true, true)]
+    [InlineData(RuBattleResult.PlayerLost, false, true)]
     [InlineData(RuBattleResult.PlayerWin, true, false)]
     [InlineData(RuBattleResult.PlayerWin, false, true)]
-    public void A_decided_result_finishes_at_once_unless_a_win_has_a_finish_sequence_to_play(RuBattleResult result, bool hasFinishNode,
-        bool finished)
+    public void A_decided_result_finishes_the_battle_exactly_once_at_once_or_when_a_wins_finish_sequence_reaches_its_end(
+        RuBattleResult result, bool hasFinishNode, bool finishedAtOnce)
     {
+        // The finish node waits for a link that never comes: the result starts it all the same.
         var graph = hasFinishNode
-            ? Graph((0, ActionNodeType.HideLoadingPanel, 0, []), (4, ActionNodeType.FinishLevel, 1, []))
+            ? Graph((0, ActionNodeType.HideLoadingPanel, 0, []), (4, ActionNodeType.FinishLevel, 2, [5]), (5, ActionNodeType.End, 1, []))
             : Graph((0, ActionNodeType.HideLoadingPanel, 0, []));
         var room = RoomWith(graph);
         Assert.False(room.ActionEngine!.IsCanHideLoadingPanel);
         room.SetBattleResult(result);
-        Assert.Equal(finished, room.IsBattleFinish);
-        Assert.Equal(finished ? 1 : 0, room.Drain().OfType<PK_BC_BattleOver>().Count());
+        Assert.Equal(finishedAtOnce, room.IsBattleFinish);
         Assert.Equal(hasFinishNode, room.ActionEngine.IsFinishNodeTriggered);
+        var sent = room.Drain();
+        for (int i = 0; i < 60; i++)
+        {
+            room.Update(0.1f);
+            sent.AddRange(room.Drain());
+        }
+        Assert.True(room.IsBattleFinish);
+        Assert.Single(sent.OfType<PK_BC_BattleOver>());
+        Assert.False(_tables.Log.Has("Trigger action end node not from FinishLevel node!"));
+        room.Destroy();
+    }
+
+    [Fact]
+    public void A_node_type_without_an_action_passes_its_triggers_on_and_is_logged_once_with_its_id()
+    {
+        var room = RoomWith(Graph((0, ActionNodeType.Start, 0, [7]), (7, ActionNodeType.PlayPlayerCameraMovie, 1, [8]),
+            (8, ActionNodeType.SimulatePauseGame, 1, [])));
+        room.SetBattlePause(true);
+        for (int i = 0; i < 3; i++) room.Update(0.1f);
+        Assert.Equal(VSRoomBase.VSBattleState.Fighting, room.BattleState);
+        room.ActionEngine!.GetAction(7);
+        Assert.Single(_tables.Log.Errors, e => e == "Should not get here. 7");
+        Assert.Single(_tables.Log.Errors, e => e == "Should never get here. PlayPlayerCameraMovie");
         room.Destroy();
     }
 

@@ -1,3 +1,4 @@
+using Game.Config;
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -14,7 +15,7 @@ namespace Game.Tests.VirtualServer.Rooms;
 /// </summary>
 public sealed class RoomFanOutTests : IDisposable
 {
-    private sealed class FanOutRoom() : VSRoomBottingGround(1, 31, null)
+    private sealed class FanOutRoom() : VSRoomBottingGround(RuDungeonType.BottingGround, 1, 31, null, Vector3.Zero, Vector3.Zero, 0)
     {
         public List<(long GUID, int Gateway)> Sent { get; } = new();
 

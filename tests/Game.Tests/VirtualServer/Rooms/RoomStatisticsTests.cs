@@ -12,11 +12,29 @@ public sealed class RoomStatisticsTests : IDisposable
 {
     private sealed class StatsRoom(RuDungeonType type) : VSRoomLocal(type)
     {
-        public VSEntityPlayer Join(long guid)
+        public VSEntityPlayer Join(long guid, int familyId = 0, RuCampType camp = RuCampType.Bright)
         {
-            var player = new VSEntityPlayer(NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = guid });
+            var data = new VSPlayerData { PlayerGUID = guid, FamilyID = familyId };
+            var player = new VSEntityPlayer(NewEntityId(), camp, data);
+            data.EntityPlayer = player;
             Assert.True(Admit(player, Vector3.Zero, Vector3.Zero, VSEntityState.Live));
+            AddPlayerStatistics(data);
             return player;
+        }
+
+        public void ListCamps()
+        {
+            PVPCampRank.AddRankValue((int)RuCampType.Bright, 0);
+            PVPCampRank.AddRankValue((int)RuCampType.Dark, 0);
+        }
+
+        /// <summary>Each message once, though every player of the room hears it.</summary>
+        public List<T> Sent<T>()
+        {
+            var sent = new List<T>();
+            while (PickMsg() is { } msg)
+                if (msg is T typed && !sent.Contains(typed)) sent.Add(typed);
+            return sent;
         }
 
         public List<int> Combos()
@@ -78,5 +96,52 @@ public sealed class RoomStatisticsTests : IDisposable
 
         room.RemovePlayerStatistics(5, null);
         Assert.Equal((0, 0.0), (room.GetPlayerTotalKillCount(5), room.GetPlayerTotalCreateDamage(5)));
+    }
+
+    [Fact]
+    public void Arena_camps_tied_on_kills_go_to_the_camp_that_got_there_first_and_no_kills_give_none()
+    {
+        var room = _room = new StatsRoom(RuDungeonType.ArenaOnline);
+        room.ListCamps();
+        var (bright, dark) = (room.Join(1), room.Join(2, camp: RuCampType.Dark));
+        Assert.Equal(-1, room.GetPVPWinCamp());
+
+        room.OnRecordPlayerKillTarget(2, dark.EntityID, bright.EntityID, RuCampType.Dark);
+        room.OnRecordPlayerKillTarget(1, bright.EntityID, dark.EntityID, RuCampType.Bright);
+        Assert.Equal((int)RuCampType.Dark, room.GetPVPWinCamp());
+        // A kill of something that is not a player counts for nobody.
+        room.OnRecordPlayerKillTarget(1, bright.EntityID, 99, RuCampType.Bright);
+        Assert.Equal((int)RuCampType.Dark, room.GetPVPWinCamp());
+        var told = room.Sent<PK_BC_PlayerKilled>();
+        Assert.Equal(2, told.Count);
+        Assert.Equal([(0, 1), (1, 1)], told[1].CampKillCounts.Select(c => ((int)c.CampType, c.Count)));
+
+        // A fighter who leaves and comes back keeps its kills and deaths.
+        room.RemovePlayerStatistics(1, bright.PlayerData);
+        room.AddPlayerStatistics(bright.PlayerData);
+        Assert.Equal((1, 1), (room.GetPVPPlayerRankValue(1)!.KillNum, room.GetPVPPlayerRankValue(1)!.DeadNum));
+        Assert.Equal(1, bright.DeadCount);
+    }
+
+    [Theory]
+    [InlineData(700.0)]
+    [InlineData(0.0)]
+    public void A_battle_ground_rank_of_seven_families_lists_the_five_with_most_damage_to_the_boss(double allDamage)
+    {
+        var room = _room = new StatsRoom(RuDungeonType.BattleGround) { BattleGroundBossEntityID = 50 };
+        for (int family = 1; family <= 7; family++)
+        {
+            room.Join(family, familyId: family);
+            room.OnRecordPlayerCreateDamge(family, 50, family * 10);
+            // Damage to anything but the boss counts for nothing here.
+            room.OnRecordPlayerCreateDamge(family, 51, 1000);
+        }
+        room.Sent<PK_BC_BattleGroundFamilyRank>();
+        room.SortFamilyDamageRank();
+        room.SendBattleGroundFamilyRankMsg(allDamage);
+
+        var rank = Assert.Single(room.Sent<PK_BC_BattleGroundFamilyRank>()).RankList;
+        Assert.Equal([7L, 6, 5, 4, 3], rank.Select(r => r.PlayerGUID));
+        Assert.Equal(allDamage > 0 ? 0.1f : 0f, rank[0].DamagePercent, 5);
     }
 }
