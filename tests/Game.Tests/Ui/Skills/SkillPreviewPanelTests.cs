@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Game.Framework.Net;
+using Game.Scene.Camera;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
@@ -46,7 +47,13 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
     [Fact]
     public void The_preview_fights_in_a_battle_of_its_own_and_casts_the_chosen_skill_once_the_hero_is_ready()
     {
+        var mainCamera = new GameObject("Main Camera");
+        mainCamera.AddComponent<Camera>();
+        var heroCamera = mainCamera.AddComponent<RuBhvHeroCamera>();
         var panel = OpenUntilCast();
+        // The preview hero is seen through the preview camera only; the game's hero camera keeps its own target.
+        Assert.Same(heroCamera, RuBhvHeroCamera.GetHeroCameraScript());
+        Assert.Null(heroCamera.camTarget);
         var battle = panel.Battle!;
         Assert.NotSame(battle, DataBattle.Battle);
         var room = battle.Room!;
