@@ -30,8 +30,8 @@ public sealed class RuUIDemoSkillPreview : RuUIDemo
         while (game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSkillPreview) is not RuUIPanelSkillPreview { CurStep: RuUIPanelSkillPreview.Step.OK })
             yield return null;
         var panel = (RuUIPanelSkillPreview)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSkillPreview)!;
-        // The picture is taken a few frames into the cast.
-        while (panel.Battle?.Room?.GetPlayer(player.PlayerGUID) is not { } hero || !hero.SkillMgr.IsLife(SkillId)) yield return null;
+        // The picture is taken a few frames into the cast (or after a while without one, to show what there is).
+        for (var wait = 0; wait < 300 && panel.Battle?.Room?.GetPlayer(player.PlayerGUID)?.SkillMgr.IsLife(SkillId) != true; wait++) yield return null;
         for (var i = 0; i < 8; i++) yield return null;
         shown();
     }
