@@ -12,6 +12,7 @@ internal static class SkillPanels
 {
     public const int SkillId = 700038;
     public const int RuneId = 700212;
+    public const int PreviewId = 700055;
     public const string SkillAtlas = "Ui/Atlas/Skill.json";
     private const string ClipFolder = "Clips/Ui";
 
@@ -82,6 +83,15 @@ internal static class SkillPanels
             Text("DesLbl", "", 20, 460, 4, y: -95, height: 60),
             Sprite("UIPanelSanskrit_effect", "ui_jineng_effect", 120, 120, 3, y: 30),
         ]));
+
+    /// <summary>The preview: the picture of the preview camera, a replay button and the back button.</summary>
+    public static JsonObject Preview() => Panel("UIPanelSkillPreview",
+        Cover("Mask", 0.6),
+        Sprite("Frame", "frame", 1000, 640, 1),
+        Text("LabelTitle", "Skill preview", 26, 400, 3, y: 285),
+        Node("TexturePreview", [new JsonObject { ["type"] = "UiTexture", ["width"] = 909, ["height"] = 560, ["depth"] = 2, ["color"] = "#ffffff" }], position: [0, -15, 0]),
+        Button("BtnPlay", 360, -250, 160, 56, "Replay"),
+        Button("BtnBack", 440, 285, 100, 50, "Back"));
 
     /// <summary>Writes the animation clips under Clips/Ui.</summary>
     public static void WriteClips(string content)

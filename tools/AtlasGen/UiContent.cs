@@ -107,6 +107,7 @@ internal static class UiContent
         yield return (Panel(700158, "UIPanelGuideDialog"), StoryPanels.GuideDialog());
         yield return (Panel(SkillPanels.SkillId, "UIPanelSkill"), SkillPanels.Skill());
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
+        yield return (Panel(SkillPanels.PreviewId, "UIPanelSkillPreview"), SkillPanels.Preview());
         yield return (Panel(PlayerPanels.PlayerInfoId, "UIPanelPlayerInfo"), PlayerPanels.PlayerInfo());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());

@@ -17,16 +17,22 @@ public sealed class GuideRuntimeTests : IDisposable
     private const string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
         "1\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n" +
         "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
-        "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1";
+        "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1\r\n" +
+        "4\t0\t41_42_43_44_45_46_47\t41\t47\t0\t0\t\t0\t\t-1\r\n" +
+        "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
 
-    private static readonly string Steps = string.Join("\r\n", StepHeader,
+    private static readonly string Steps = string.Join("\r\n", [StepHeader,
         $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
         $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
         $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0",
         $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0");
+        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
+        $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0",
+        .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"),
+        $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0",
+        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"]);
 
     private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
     private readonly TownGuide _guide;
@@ -139,5 +145,57 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal(1f, real.LocalScale.X);
         _f.Host.Step();
         Assert.False(copy.IsAlive());
+    }
+
+    /// <summary>A control of the test panel under another name, for the guides that act by the control's name.</summary>
+    private Transform AddControl(string name, Action<GameObject>? make = null)
+    {
+        var root = _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot()!;
+        var ok = GuideHelper.FindControl("BtnOk", null, root)!;
+        var copy = EngineObject.Instantiate(ok.GameObject, ok.Parent);
+        copy.Name = name;
+        make?.Invoke(copy);
+        return copy.Transform;
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    public void The_bag_guide_without_its_equipment_opens_the_bag_and_goes_on_at_the_sixth_step(bool hasEquipment, int next)
+    {
+        var bag = _f.Add(new Game.Features.Bag.RuDataBag());
+        if (hasEquipment) bag.BagEquips.Add(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
+        var runtime = Start(4);
+        ShowTestPanel();
+        int realClicks = 0;
+        AddControl("BtnBag").GameObject.GetComponent<UiButton>()!.OnClick.Add(() => realClicks++);
+        _f.Host.Step(4);
+        runtime.CloneTransform!.GameObject.GetComponent<UiButton>()!.OnClick.Invoke();
+
+        Assert.Equal(next, runtime.CurStep);
+        Assert.Equal(hasEquipment ? 1 : 0, realClicks);
+        // The bag group has no panel class yet: the manager's refusal shows the request.
+        Assert.Equal(!hasEquipment, _f.Log.Lines.Any(l => l.Text == "PanelType 700136 base class is null"));
+        Assert.Equal(hasEquipment ? "ItemBagTemplate3" : "", bag.GetNeedEquipmentString());
+    }
+
+    [Fact]
+    public void The_one_to_one_guide_focuses_its_activity_then_turns_the_real_toggle_on()
+    {
+        var activities = _f.Add(new Game.Features.Activities.RuDataActivities());
+        var focused = new List<RuActivityType>();
+        activities.AddListener(e =>
+        {
+            if (e is Game.Features.Activities.RuDataActivities.EventForcusActivity focus) focused.Add(focus.ActivityType);
+        });
+        var runtime = Start(23);
+        ShowTestPanel();
+        var toggle = AddControl("ToggleTimeLimit", go => go.AddComponent<UiToggle>()).GameObject.GetComponent<UiToggle>()!;
+        _f.Host.Step(4);
+        runtime.CloneTransform!.GameObject.GetComponent<UiButton>()!.OnClick.Invoke();
+
+        Assert.Equal([RuActivityType.PVP1V1], focused);
+        Assert.True(toggle.Value);
+        Assert.Equal(1, runtime.CurStep);
     }
 }

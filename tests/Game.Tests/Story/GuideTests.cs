@@ -47,6 +47,8 @@ public sealed class GuideTests : IDisposable
         protected override bool IsNoPanelOpen() => !PanelOpen;
         public bool BagOpen;
         protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;
+        public Game.Features.Refine.RuUIPanelGemstone? Gemstone;
+        protected internal override Game.Features.Refine.RuUIPanelGemstone? GemstonePanel => Gemstone;
     }
 
     private sealed class TestGems : Game.Features.Refine.RuDataGemstone
@@ -337,5 +339,82 @@ public sealed class GuideTests : IDisposable
         _guide.StartRuntime(row);
         Assert.Single(_guide.Runtime!.Steps);
         Assert.Contains("guide: guide 9 names step 999, which has no row; it is left out", _f.Log.Errors);
+    }
+
+    private sealed class TestBag : Game.Features.Bag.RuDataBag
+    {
+        public bool CanEquip;
+        public override bool CanFirstEquipmentEquip() => CanEquip;
+    }
+
+    private sealed class TestCenter : RuDataBattleCenter
+    {
+        public bool TripsFull;
+        public override bool IsPetDoTimesFull() => TripsFull;
+    }
+
+    private sealed class TestGemstonePanel() : Game.Features.Refine.RuUIPanelGemstone((int)Game.Ui.RuUIPanelType.UIPanelGemstone, Game.Framework.Ui.KaUIPanelLayer.Panel, null)
+    {
+        public string Entry = "";
+        public int Scrolls;
+        public override string GetComListName() => Entry;
+        public override string GetInlayListName() => Entry;
+        public override void ScrollComBottom() => Scrolls++;
+    }
+
+    // Each case sets the modules up one way; the line is the skip's own, none when it does not skip.
+    [Theory]
+    [InlineData(RuGuideCompleteConditon.Bag, "", "wearable", null)]
+    [InlineData(RuGuideCompleteConditon.Bag, "", "", "no item to equip skip the guide")]
+    [InlineData(RuGuideCompleteConditon.Sanskrit, "", "raised", "sanskrit played skip the guide")]
+    [InlineData(RuGuideCompleteConditon.Sanskrit, "", "", "sanskrit can play skip the guide")]
+    [InlineData(RuGuideCompleteConditon.RefinePart, "0", "refined", "refine part is done ,skip the guide")]
+    [InlineData(RuGuideCompleteConditon.RefinePart, "0", "", "refine pat cant do ,skip the guide ")]
+    [InlineData(RuGuideCompleteConditon.LotteryQ, "", "", null)]
+    [InlineData(RuGuideCompleteConditon.LotteryQ, "", "drawn", "lotteryQ is done skip the guide")]
+    [InlineData(RuGuideCompleteConditon.LotteryS, "", "drawn", "lotteryS is done skip the guide ")]
+    [InlineData(RuGuideCompleteConditon.Lilian, "", "trips", null)]
+    [InlineData(RuGuideCompleteConditon.Lilian, "", "", "lilian has done,skip the guide")]
+    [InlineData(RuGuideCompleteConditon.SingleSecret, "", "", "SingleSecret cant do ,skip the guide")]
+    [InlineData(RuGuideCompleteConditon.Pet, "", "", "partener canot floor up ,skip the guide ")]
+    [InlineData(RuGuideCompleteConditon.FuliCard, "", "", null)]
+    [InlineData(RuGuideCompleteConditon.FuliCard, "", "card", "fulicard ,skip the guid")]
+    [InlineData(RuGuideCompleteConditon.LimitActivity, "", "", "limited activity not open,skip the guide")]
+    public void Module_skips_follow_their_modules_answers(RuGuideCompleteConditon condition, string param, string setUp, string? line)
+    {
+        _f.Add(new TestBag { CanEquip = setUp == "wearable" });
+        _f.Add(new TestCenter { TripsFull = setUp == "trips" });
+        _f.Add(new Game.Features.Partner.RuDataPartner());
+        _f.Add(new Game.Features.Activities.RuDataLimitedActivity());
+        _f.Add(new Game.Features.Shop.RuDataLottery { GoldAllNums = setUp == "drawn" ? 1 : 0, DiamondAllNums = setUp == "drawn" ? 2 : 0 });
+        var refine = _f.Add(new Game.Features.Refine.RuDataRefinePart());
+        if (setUp == "refined") refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new() { CurrentExp = 5 };
+        _player.LowerSpirit = setUp == "raised" ? 2 : 0;
+        if (setUp == "card") _player.CurWelfareType = RuGiftBagType.Vip;
+
+        Assert.Equal(line is not null, _guide.CheckCompleteCondition(condition, param));
+        Assert.Equal(line is null ? [] : ["guide:" + line], _f.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("guide:")));
+    }
+
+    [Theory]
+    [InlineData(32, "ItemCombine03", "guide:realwidgetName:ItemCombine03")]
+    [InlineData(32, "", "guide:diamond can not combinem,break the guide")]
+    [InlineData(33, "", "guide:GetInlayListName is empty, break the guide")]
+    public void The_gem_guides_point_at_the_entry_the_panel_names_and_end_reported_without_one(int id, string entry, string line)
+    {
+        var panel = new TestGemstonePanel { Entry = entry };
+        _guide.Gemstone = panel;
+        string widget = id == 32 ? "ToggleItem" : "ItemTemplate0";
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(string.Join("\r\n", StepHeader,
+            $"901\t0\t0\t0\t0\t0\t\t0\t0\t0\t\ttoggle\t{(id == 32 ? widget : "")}\t{(id == 33 ? widget : "Other")}\t0\t\t0\t\t0\t\t0\t\t\t\t0\t0\t0\t0\t0\t0\t0\t0\t0\t0"));
+        var row = new RuCfgGuideTab();
+        row.Read(Header.Split('\t'), $"{id}\t0\t901\t901\t901\t0\t0\t\t0\t\t0\t\t-1".Split('\t'));
+        _guide.StartRuntime(row);
+        var runtime = _guide.Runtime!;
+
+        Assert.Equal(entry, runtime.GetWidgetName());
+        Assert.Contains(_f.Log.Lines, l => l.Text == line);
+        Assert.Equal(entry.Length > 0, _guide.Runtime is not null);
+        Assert.Equal(entry.Length > 0 ? [] : [id], _guide.Sent);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework;
 
 namespace Game.Features.Activities;
@@ -5,6 +6,12 @@ namespace Game.Features.Activities;
 /// <summary>The activities data module (data type 31).</summary>
 public class RuDataActivities() : KaDataModule(RuDataType.Activities)
 {
+    /// <summary>Raised to the module's listeners: the activities panel brings that activity into focus.</summary>
+    public sealed class EventForcusActivity : KaDataEvent
+    {
+        public RuActivityType ActivityType;
+    }
+
     /// <summary>Whether the experience-back activity has something to claim.</summary>
     public bool IsExpbackShowRedPoint { get; set; }
 

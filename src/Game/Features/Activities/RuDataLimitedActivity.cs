@@ -17,6 +17,15 @@ public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity)
         return false;
     }
 
+    /// <summary>Whether any limited activity has a group with an activity valid now.</summary>
+    public bool IsLimitActivityOpen()
+    {
+        foreach (var groups in LimitActivityInfos.Values)
+            foreach (var group in groups.Values)
+                if (group.GetValidActivitiyInfos().Count > 0) return true;
+        return false;
+    }
+
     /// <summary>The limited activity whose reward the main panel shows; -1 for none.</summary>
     public int CanLimitActivityReward { get; set; } = -1;
 

@@ -28,6 +28,9 @@ public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter
     /// <summary>The trial map being fought.</summary>
     public int LiLianMapId { get; set; }
 
+    /// <summary>Whether the partners' trial trips of the day are all still to go; their counting comes with the trials.</summary>
+    public virtual bool IsPetDoTimesFull() => true;
+
     /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
     public int ArenaBattleRes { get; set; }
     public int RankChanged { get; set; }

@@ -45,4 +45,7 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
             if (info.IsFollow) return info.Id;
         return 0;
     }
+
+    /// <summary>Whether a partner leads the fight, so it can go up a realm floor; the realm costs come with the partner feature.</summary>
+    public virtual bool CanLeaderFloorUpPartner() => GetInBattlePartnerInfos().Count > 0;
 }

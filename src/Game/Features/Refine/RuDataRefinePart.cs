@@ -53,4 +53,16 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
             if (info.Tab is { Id: > 0 } tab) ids.Add(tab.Id);
         return ids;
     }
+
+    /// <summary>Whether any part has refine experience or a level.</summary>
+    public bool HasRefinedAnyPart()
+    {
+        foreach (var info in PartInfoDic.Values)
+            if (info.CurrentExp > 0 || info.Tab is { PartLevel: > 0 }) return true;
+        return false;
+    }
+
+    /// <summary>Whether the part has a level still to reach; the material costs come with the refine feature.</summary>
+    public virtual bool CanLevelup(RuEquipPart part) =>
+        PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { NextLevelExp: > 0 };
 }

@@ -9,6 +9,9 @@ namespace Game.Scene.Battle;
 /// <summary>The skill preview: the hero's own record fights in a preview room of its own.</summary>
 public class RuBattleSimulate() : RuBattleLocal(RuDungeonType.Simulate)
 {
+    /// <summary>A preview beside the current battle is seen through its own camera: its hero leaves the hero camera alone.</summary>
+    public bool HasOwnCamera { get; init; }
+
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);

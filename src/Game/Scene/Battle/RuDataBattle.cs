@@ -86,7 +86,7 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
     /// <summary>A skill preview beside the current battle: it never becomes the battle, and the caller updates and destroys it.</summary>
     public RuBattleSimulate CreateSkillPreviewSimulateBattle(RuXmlLevel? level)
     {
-        var battle = new RuBattleSimulate();
+        var battle = new RuBattleSimulate { HasOwnCamera = true };
         battle.Init(level);
         return battle;
     }

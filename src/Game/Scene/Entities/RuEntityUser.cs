@@ -143,6 +143,7 @@ public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampT
 
     public void InitFollowCameraParam()
     {
+        if (Battle is RuBattleSimulate { HasOwnCamera: true }) return;
         _followCamera = RuBhvHeroCamera.GetHeroCameraScript();
         if (_followCamera is null)
         {

@@ -79,7 +79,7 @@ public class GuideRuntime
         return false;
     }
 
-    private RuCfgGuideStepTab Step => _steps[_curStep];
+    protected RuCfgGuideStepTab Step => _steps[_curStep];
 
     private static bool IsDialogStep(RuCfgGuideStepTab step) => step.StoryCount > 0;
 
@@ -390,11 +390,13 @@ public class GuideRuntime
 
     private void OnCloneBtnClick()
     {
-        if (_OnCustomCloneBtnClick is { } custom)
-        {
-            custom();
-            return;
-        }
+        if (_OnCustomCloneBtnClick is { } custom) custom();
+        else DefaultCloneBtnClick();
+    }
+
+    /// <summary>What a touch of a copied button does unless the kind says otherwise.</summary>
+    protected void DefaultCloneBtnClick()
+    {
         RunKeptActions();
         NextStep();
     }
@@ -409,11 +411,13 @@ public class GuideRuntime
 
     private void OnCloneToggleClick()
     {
-        if (_OnCustomCloneToggleClick is { } custom)
-        {
-            custom();
-            return;
-        }
+        if (_OnCustomCloneToggleClick is { } custom) custom();
+        else DefaultCloneToggleClick();
+    }
+
+    /// <summary>What a touch of a copied toggle does unless the kind says otherwise: the real toggle ends on.</summary>
+    protected void DefaultCloneToggleClick()
+    {
         if (_srcTransform.IsAlive() && GuideHelper.GetEventComponent<UiToggle>(_srcTransform, Step.EventWidget) is { } toggle)
         {
             toggle.Set(false);

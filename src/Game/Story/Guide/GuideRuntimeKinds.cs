@@ -1,5 +1,8 @@
 using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
 using Game.Features.Player;
+using Game.Features.Refine;
 using Game.Framework;
 
 namespace Game.Story;
@@ -81,15 +84,108 @@ public sealed class GuideRuntimeFirstCharge(RuDataGuide dataGuide, RuCfgGuideTab
 
 public sealed class GuideRuntimeVIP(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeChargePanel(dataGuide, row, true);
 
-/// <summary>Guide 33: over the open gemstone panel it starts at its third step and closes nothing.</summary>
-public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+/// <summary>Guide 4: without the equipment it waits for, the copied bag button opens the bag and skips to the sixth step.</summary>
+public sealed class GuideRuntimeBag : GuideRuntime
 {
+    private const string BagButton = "BtnBag";
+    private const string ItemButton = "ItemBtn";
+    private const int StepBeforeBag = 4;
+
+    public GuideRuntimeBag(RuDataGuide dataGuide, RuCfgGuideTab row) : base(dataGuide, row) => _OnCustomCloneBtnClick = OnBagClick;
+
+    private static RuDataBag? Bag => KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+
+    private void OnBagClick()
+    {
+        if (GetWidgetName() != BagButton || Bag?.IsContainNeedEquipment() == true)
+        {
+            DefaultCloneBtnClick();
+            return;
+        }
+        Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelBagGroup, null);
+        StepClear();
+        SetCurStep(StepBeforeBag);
+        NextStep();
+    }
+
+    public override string? GetWidgetName() => Step.EventWidget == ItemButton ? Bag?.GetNeedEquipmentString() ?? "" : base.GetWidgetName();
+}
+
+/// <summary>Guide 23: the copied time-limit toggle first brings the one-to-one fight into focus on the activities panel.</summary>
+public sealed class GuideRuntimePVP : GuideRuntime
+{
+    private const string TimeLimitToggle = "ToggleTimeLimit";
+
+    public GuideRuntimePVP(RuDataGuide dataGuide, RuCfgGuideTab row) : base(dataGuide, row) => _OnCustomCloneToggleClick = OnToggleClick;
+
+    private void OnToggleClick()
+    {
+        if (GetWidgetName() == TimeLimitToggle)
+            KaGame.Instance.DataManager?.TryGetData<RuDataActivities>((int)RuDataType.Activities)
+                ?.SendDataEvent(new RuDataActivities.EventForcusActivity { ActivityType = RuActivityType.PVP1V1 });
+        DefaultCloneToggleClick();
+    }
+}
+
+/// <summary>The gem guides, which point at an entry the gemstone panel names and give up, finished, when it names none.</summary>
+public abstract class GuideRuntimeGemstone(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
+{
+    protected RuUIPanelGemstone? Gemstone => _dataGuide.GemstonePanel;
+
+    /// <summary>The entry's name, logged; without one the guide ends, reported finished so it is not offered again.</summary>
+    protected string EntryOrBreak(string name, string foundLine, string breakLine)
+    {
+        if (!string.IsNullOrEmpty(name))
+        {
+            RuDataGuide.Log(foundLine + name);
+            return name;
+        }
+        RuDataGuide.Log(breakLine);
+        StepClear();
+        _dataGuide.EndRuntime(false);
+        _dataGuide.SendFinishMsg(GuideID);
+        return "";
+    }
+}
+
+/// <summary>Guide 32: points at the combine entry the gemstone panel names, its list scrolled to the end.</summary>
+public sealed class GuideRuntimeDiamodCombine(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeGemstone(dataGuide, row)
+{
+    private const string ItemToggle = "ToggleItem";
+
+    public override string? GetWidgetName()
+    {
+        if (Step.EventWidget != ItemToggle) return base.GetWidgetName();
+        if (Gemstone is not { } panel) return "";
+        return EntryOrBreak(panel.GetComListName(), "realwidgetName:", "diamond can not combinem,break the guide");
+    }
+
+    public override void AfterFindSrcObj()
+    {
+        if (Step.EventWidget != ItemToggle || Gemstone is not { } panel) return;
+        RuDataGuide.Log("guide combine ScrollComBottom");
+        panel.ScrollComBottom();
+    }
+}
+
+/// <summary>Guide 33: over the open gemstone panel it starts at its third step, closes nothing, and points at the inlay entry.</summary>
+public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeGemstone(dataGuide, row)
+{
+    private const string FirstItem = "ItemTemplate0";
+
     public override int GetStartStep() => IsPanelShown(GuideKinds.GemstonePanel) ? 2 : base.GetStartStep();
 
     protected override void BeforeBeginGuide()
     {
         if (IsPanelShown(GuideKinds.GemstonePanel)) RuDataGuide.Log("ProcessBeforeBegin do nothing");
         else base.BeforeBeginGuide();
+    }
+
+    public override string? GetWidgetName()
+    {
+        if (Step.Widget != FirstItem) return base.GetWidgetName();
+        if (Gemstone is not { } panel) return "";
+        return EntryOrBreak(panel.GetInlayListName(), "inlayListName:", "GetInlayListName is empty, break the guide");
     }
 }
 
@@ -126,10 +222,13 @@ public static class GuideKinds
     public static GuideRuntime Create(RuDataGuide dataGuide, RuCfgGuideTab row) => row.Id switch
     {
         3 => new GuideRuntimeStoryMap2(dataGuide, row),
+        4 => new GuideRuntimeBag(dataGuide, row),
         5 => new GuideRuntimeStrongWeapon(dataGuide, row),
         7 => new GuideRuntimeFuWen(dataGuide, row),
         8 => new GuideRuntimeFirstCharge(dataGuide, row),
+        23 => new GuideRuntimePVP(dataGuide, row),
         28 => new GuideRuntimeVIP(dataGuide, row),
+        32 => new GuideRuntimeDiamodCombine(dataGuide, row),
         33 => new GuideRuntimeDiamondInlay(dataGuide, row),
         14 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Arena),
         15 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Lilian),

@@ -1,5 +1,10 @@
 using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
 using Game.Features.Dungeon;
+using Game.Features.Partner;
+using Game.Features.Refine;
+using Game.Features.Shop;
 using Game.Features.Player;
 using Game.Features.Tasks;
 using Game.Framework;
@@ -137,22 +142,58 @@ public partial class RuDataGuide
                     return true;
                 }
                 return false;
+            case RuGuideCompleteConditon.Bag:
+                return Skips(Data<RuDataBag>(RuDataType.Bag) is { } bag && !bag.CanFirstEquipmentEquip(), "no item to equip skip the guide");
             case RuGuideCompleteConditon.Skill:
-                return EquipActivieSkillNum(Data<RuDataPlayer>(RuDataType.Player)) > MaxSetActiveSkills;
+                return EquipActivieSkillNum(Player) > MaxSetActiveSkills;
+            case RuGuideCompleteConditon.Sanskrit:
+                if (Player is not { } sanskrit) return false;
+                return Skips(!sanskrit.NeverUpSanskrit(), "sanskrit played skip the guide")
+                    || Skips(!sanskrit.IsCanUpSanskrit(), "sanskrit can play skip the guide");
+            case RuGuideCompleteConditon.SkillRune:
+                return Skips(Player?.IsEquipActiveSkillRune() == true, "active skill rune ,skip the guide ");
+            case RuGuideCompleteConditon.RefinePart:
+                if (Data<RuDataRefinePart>(RuDataType.RefinePart) is not { } refine) return false;
+                return Skips(refine.HasRefinedAnyPart(), "refine part is done ,skip the guide")
+                    || Skips(!refine.CanLevelup((RuEquipPart)KaStringConvert.ToInt(param)), "refine pat cant do ,skip the guide ");
+            case RuGuideCompleteConditon.LotteryQ:
+                return Skips(Data<RuDataLottery>(RuDataType.Lottery)?.GoldAllNums >= 1, "lotteryQ is done skip the guide");
+            case RuGuideCompleteConditon.LotteryS:
+                return Skips(Data<RuDataLottery>(RuDataType.Lottery)?.DiamondAllNums >= 1, "lotteryS is done skip the guide ");
+            case RuGuideCompleteConditon.Lilian:
+                return Skips(Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.IsPetDoTimesFull() == false, "lilian has done,skip the guide");
             case RuGuideCompleteConditon.SingleSecret:
-                if ((Data<RuDataPlayer>(RuDataType.Player)?.SingleSecretFloor ?? 0) <= 0) return false;
-                Log("SingleSecret is done ,skip the guide");
-                return true;
+                if (Player is not { } single) return false;
+                return Skips(single.SingleSecretFloor > 0, "SingleSecret is done ,skip the guide")
+                    || Skips(!single.IsHaveSingleSecretCanFight(), "SingleSecret cant do ,skip the guide");
+            case RuGuideCompleteConditon.LevelAward:
+                int level = KaStringConvert.ToInt(param);
+                return Skips(RuDataPlayer.GetItemStateInLevel(level) != GetState.CanGet, param + " level award cant get skip the guide ");
+            case RuGuideCompleteConditon.MultiSecret:
+                return Skips(Player?.IsHaveMultiSecretCanFight() == false, "MultiSecret cant done ,skip the guide ");
+            case RuGuideCompleteConditon.Pet:
+                return Skips(Data<RuDataPartner>(RuDataType.Partner)?.CanLeaderFloorUpPartner() == false, "partener canot floor up ,skip the guide ");
             case RuGuideCompleteConditon.ChapterBox:
                 return IsChapterBoxPointless(param);
+            case RuGuideCompleteConditon.FirstCharge:
+                return Skips((Player?.ChargeCount ?? 0) >= 1, "first charged ,skip the guid");
+            case RuGuideCompleteConditon.FuliCard:
+                return Skips(Player?.IsHaveWelfCard() == true, "fulicard ,skip the guid");
+            case RuGuideCompleteConditon.LimitActivity:
+                return Skips(Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)?.IsLimitActivityOpen() == false, "limited activity not open,skip the guide");
             case RuGuideCompleteConditon.DiamondInlay:
                 return IsInlayPointless();
-            case RuGuideCompleteConditon.FirstCharge:
-                if ((Data<RuDataPlayer>(RuDataType.Player)?.ChargeCount ?? 0) < 1) return false;
-                Log("first charged ,skip the guid");
-                return true;
             default:
                 return false;
         }
+    }
+
+    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+
+    // A skip says why in its line.
+    private static bool Skips(bool skip, string line)
+    {
+        if (skip) Log(line);
+        return skip;
     }
 }

@@ -30,6 +30,10 @@ public partial class RuDataGuide
     /// <summary>Whether a panel is shown; the guide's runtimes ask through here too.</summary>
     protected internal virtual bool IsPanelShown(int panelType) => Game.UIManager?.IsShow(panelType) ?? false;
 
+    /// <summary>The gemstone panel the gem guides point into, when it is there.</summary>
+    protected internal virtual Features.Refine.RuUIPanelGemstone? GemstonePanel =>
+        Game.UIManager?.GetPanel(GuideKinds.GemstonePanel) as Features.Refine.RuUIPanelGemstone;
+
     protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
 
     private static RuDungeonType BattleDungeonType =>

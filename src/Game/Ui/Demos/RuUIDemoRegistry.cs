@@ -8,7 +8,7 @@ public static class RuUIDemoRegistry
          new RuUIDemoLogin(), new RuUIDemoServerList(), new RuUIDemoRoleList(), new RuUIDemoCreateHero(), new RuUIDemoTencentLogin(),
          new RuUIDemoChangeName(), new RuUIDemoFightPanels(), new RuUIDemoWorldRewards(), new RuUIDemoRelive(), new RuUIDemoSettlement(), new RuUIDemoTimedMaps(), new RuUIDemoFightArena(),
          new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
-         new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
+         new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoSkillPreview(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
          new RuUIDemoTown(), new RuUIDemoSettings()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
