@@ -1,5 +1,7 @@
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Dungeon;
 
@@ -27,6 +29,16 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 
     /// <summary>The trial map being fought.</summary>
     public int LiLianMapId { get; set; }
+
+    /// <summary>The kind of that trial map.</summary>
+    public RuActiveMapType LiLianMapType { get; set; }
+
+    /// <summary>A body-change mini game ended: the places and the hero's rewards.</summary>
+    public sealed class EventMiniGameResult(PK_SC_ReqChangeBodyFightResult.Rank?[] rankList, RuNetstAwardBagItemVo[] awardItemList) : KaDataEvent
+    {
+        public PK_SC_ReqChangeBodyFightResult.Rank?[] RankList = rankList;
+        public RuNetstAwardBagItemVo[] AwardItemList = awardItemList;
+    }
 
     /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
     public int ArenaBattleRes { get; set; }
