@@ -59,26 +59,26 @@ internal static class SoloModePanels
         Node("RoundBox", [], [
             Node("RoundBg", [SpriteOf("panel_bg", 200, 44, 1, BattleAtlas)]),
             Label("RoundTitle", "Round", 18, 80, 2, -45, 0), Label("RoundNum", "0", 26, 70, 2, 50, 0),
-        ], position: [520, 300, 0]),
+        ], position: [290, 330, 0]),
         Node("MaxRoundRoot", [], [
             Node("MaxRound", [new JsonObject { ["type"] = "TweenPosition", ["duration"] = 0.3, ["enabled"] = false }], [
                 Node("MaxBg", [SpriteOf("panel_bg", 200, 44, 1, BattleAtlas)]),
                 Label("MaxTitle", "Best", 18, 80, 2, -45, 0), Label("MaxRoundNum", "0", 26, 70, 2, 50, 0),
                 ArrowButton("OpenCloseBtn", -118, 0),
             ]),
-        ], position: [520, 250, 0]),
+        ], position: [530, 330, 0]),
         Node("FirstTimeReward", [], [
             Node("Main", [new JsonObject { ["type"] = "TweenPosition", ["duration"] = 0.3, ["enabled"] = false }], [
-                Node("MainBg", [SpriteOf("panel_bg", 130, 360, 1, BattleAtlas)]),
-                Label("RewardTitle", "First clear", 16, 120, 2, 0, 160),
-                Label("LabelRound", "", 22, 120, 2, 0, 134),
-                Label("LabelReward", "To win", 18, 120, 2, 0, -160),
-                Inactive(Node("LabelGet", [], [Node("GotMark", [SpriteOf("ui_got_mark", 40, 40, 9, ModeAtlas)], position: [-38, 0, 0]), Label("GotText", "Won", 18, 70, 9, 14, 0)],
-                    position: [0, -160, 0])),
-                .. Enumerable.Range(0, 3).Select(i => At(CellTemplate("Item" + i), 0, 80 - 95 * i)),
+                Node("MainBg", [SpriteOf("panel_bg", 130, 344, 1, BattleAtlas)]),
+                Label("RewardTitle", "First clear", 16, 120, 2, 0, 155),
+                Label("LabelRound", "", 20, 120, 2, 0, 132),
+                Label("LabelReward", "To win", 18, 120, 2, 0, 108),
+                Inactive(Node("LabelGet", [], [Node("GotMark", [SpriteOf("ui_got_mark", 24, 24, 9, ModeAtlas)], position: [-30, 0, 0]), Label("GotText", "Won", 18, 70, 9, 12, 0)],
+                    position: [0, 108, 0])),
+                .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), 0, 55 - 90 * i)),
                 Inactive(Node("EffectPoint", [], [
-                    Node("Glow", [SpriteOf("effect_glow", 130, 130, 8, BattleAtlas)]),
-                    Node("Sparks", [Sparks()]),
+                    Node("Glow", [SpriteOf("effect_glow", 120, 120, 8, BattleAtlas)], position: [0, 108, 0]),
+                    Node("Sparks", [Sparks()], position: [0, 108, 0]),
                 ])),
             ], position: [864, 115, 0]),
         ]),
@@ -96,14 +96,14 @@ internal static class SoloModePanels
                     Inactive(Node("Item", [], [
                         Node("RowBg", [SpriteOf("bar_bg", 600, 92, 2, BattleAtlas)]),
                         Label("CurT", "", 22, 200, 3, -190, 0),
-                        .. Enumerable.Range(0, 3).Select(i => At(CellTemplate("ItemTemplate" + i), -20 + 100 * i, 0)),
+                        .. Enumerable.Range(0, 3).Select(i => At(ItemCell("ItemTemplate" + i), -20 + 100 * i, 0)),
                     ])),
-                ], position: [0, 140, 0]),
+                ], position: [0, 110, 0]),
             ]),
             Node("AllReward", [], [
                 Label("TotalTitle", "In all", 20, 120, 3, -300, 0),
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 96, ["cellHeight"] = 96, ["sorting"] = "Alphabetic", ["pivot"] = "Left" }], [
-                    Inactive(CellTemplate("ItemTemplate")),
+                    Inactive(ItemCell("ItemTemplate")),
                 ], position: [-220, 0, 0]),
             ], position: [0, -150, 0]),
         ]),
@@ -126,7 +126,7 @@ internal static class SoloModePanels
             Node("FloorBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
             Label("FloorTitle", "Floor", 20, 90, 2, -60, 70), Label("LabelFloor", "", 28, 80, 2, 30, 70),
             Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 40),
-            .. Enumerable.Range(0, 3).Select(i => At(CellTemplate("Item" + i), -95 + 95 * i, -30)),
+            .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), -95 + 95 * i, -30)),
         ], position: [490, 20, 0]),
     ]);
 
@@ -143,25 +143,30 @@ internal static class SoloModePanels
             Label("GateLife", "", 16, 200, 4, 0, 2),
             Label("GameInfoLabel", "", 18, 300, 2, 0, -43),
             Inactive(Label("GetExpLabel", "", 20, 300, 2, 0, -70)),
-        ], position: [470, 230, 0]),
+        ], position: [470, 80, 0]),
     ]);
 
     public static JsonObject Mijing() => Panel("UIPanelFightMijing",
     [
-        Node("SecretInfo", [SpriteOf("panel_bg", 320, 200, 1, BattleAtlas)], [
-            Label("LevelText", "", 22, 200, 2, 0, 80),
-            Label("EnergyTitle", "Energy", 16, 80, 2, -110, 50),
-            Slider("EnergySlider", "bar_progress", 0, 30),
-            Label("TimeTitle", "Win time", 16, 80, 2, -110, 0),
-            Slider("TimeSlider", "bar_hp", 0, -20),
-            Label("RemainTime", "00:00", 24, 110, 2, 0, -50, color: "#ffd860"),
-            Label("InfoLabel", "", 16, 300, 2, 0, -80),
-        ], position: [470, 220, 0]),
+        Node("RealmBox", [], [
+            Node("RealmBg", [SpriteOf("panel_bg", 320, 170, 1, BattleAtlas)]),
+            Label("EnergyTitle", "Energy", 16, 80, 2, -110, 60),
+            Slider("EnergySlider", "bar_progress", 0, 60),
+            Label("TimeTitle", "Win time", 16, 80, 2, -110, 25),
+            Slider("TimeSlider", "bar_hp", 0, 25),
+            Label("RemainTime", "00:00", 24, 110, 2, 0, -15, color: "#ffd860"),
+            Label("InfoLabel", "", 16, 300, 2, 0, -55),
+        ], position: [470, -40, 0]),
+        // The floor badge: the realm anchors it to the screen's right edge, beside the reward in the single-player realm.
+        Node("SecretInfo", [SpriteOf("panel_bg", 100, 90, 1, BattleAtlas)], [
+            Label("LevelText", "", 22, 96, 2),
+        ], position: [480, 100, 0]),
         Node("ItemView", [], [
-            Label("FirstTitle", "First clear", 16, 120, 2, 0, 55),
-            CellTemplate("FirstTimeBox"),
-        ], position: [470, 40, 0]),
-        Inactive(Node("BossAppear", [Pop(0.5)], [Node("BossBg", [SpriteOf("ui_js_zhenwang02", 300, 56, 10, BattleAtlas)]), Label("BossText", "The boss appears!", 30, 280, 11)],
+            Label("FirstTitle", "First clear", 14, 100, 2, 0, 55),
+            ItemCell("FirstTimeBox"),
+        ], position: [585, 100, 0]),
+        // A panel of its own, so that fading it fades the whole warning.
+        Inactive(Node("BossAppear", [Pop(0.5), new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }], [Node("BossBg", [SpriteOf("ui_js_zhenwang02", 300, 56, 10, BattleAtlas)]), Label("BossText", "The boss appears!", 30, 280, 11)],
             position: [0, 120, 0])),
     ]);
 
@@ -212,6 +217,14 @@ internal static class SoloModePanels
         ["startSpeedRange"] = new JsonArray(40, 90), ["startSizeRange"] = new JsonArray(4, 9), ["startColor"] = "#ffd860", ["maxParticles"] = 24,
         ["playOnAwake"] = false,
     };
+
+    /// <summary>An item cell at four fifths of its size, so three stack in a narrow box.</summary>
+    private static JsonObject ItemCell(string name)
+    {
+        var cell = ItemCellsPanel.Cell(name, 0, 0, false, false);
+        cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
+        return cell;
+    }
 
     private static JsonObject At(JsonObject node, int x, int y)
     {
