@@ -30,6 +30,12 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>The trial map being fought.</summary>
     public int LiLianMapId { get; set; }
 
+    public override void OnDataReceive(Framework.Net.KaNetPacket msg)
+    {
+        if (msg is PK_SC_ReqChangeBodyFightResult { IsSuccess: true } result)
+            SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
+    }
+
     /// <summary>The kind of that trial map.</summary>
     public RuActiveMapType LiLianMapType { get; set; }
 

@@ -39,6 +39,7 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private KaUILabel? _reliveLabel;
     private int _reliveTime;
     private float _reliveLeftTime = -1f;
+    private int _reliveShown = -1;
     private int _startCountNum = 3;
     private bool _startCount;
     private float _countDownTimer = StartCountSeconds;
@@ -99,7 +100,10 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         if (_reliveLeftTime > 0f)
         {
             _reliveLeftTime -= dt;
-            if (_reliveLabel is not null) _reliveLabel.Text = RuUITools.GetLanguage("UIMiniGameRelive", (int)MathF.Ceiling(_reliveLeftTime));
+            var seconds = (int)MathF.Ceiling(_reliveLeftTime);
+            // The text is formatted again only when its whole seconds change.
+            if (seconds != _reliveShown && _reliveLabel is not null) _reliveLabel.Text = RuUITools.GetLanguage("UIMiniGameRelive", seconds);
+            _reliveShown = seconds;
             if (_reliveLeftTime <= 0f) _reliveMask?.SetActive(false);
         }
         UpdateCountDown(dt);
@@ -150,6 +154,7 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         {
             _reliveMask?.SetActive(true);
             _reliveLeftTime = _reliveTime;
+            _reliveShown = -1;
         }
         if (guid is { } g && _rankList.ContainsKey(g)) _rankList[g] = _rankList[g] + 1;
         UpdateRank();

@@ -98,14 +98,22 @@ public sealed class MiniGameHudTests
     }
 
     [Fact]
-    public void The_time_left_counts_down_and_the_result_opens_the_success_panel()
+    public void The_time_left_counts_down_and_the_result_message_opens_the_success_panel()
     {
         var (f, hud) = Shown();
         using var _ = f;
         f.StepAt(0.5, 0.1f);
         Assert.Equal("14:59", hud.LeftTimeText);
-        Send(f, new RuDataBattleCenter.EventMiniGameResult(new PK_SC_ReqChangeBodyFightResult.Rank?[4], []), RuDataType.BattleCenter);
+        var result = ResultSuccTests.Decoded<PK_SC_ReqChangeBodyFightResult>(w =>
+        {
+            foreach (var place in Enumerable.Range(1, PK_SC_ReqChangeBodyFightResult.RankCount))
+                w.Record(new PK_SC_ReqChangeBodyFightResult.Rank { RankIndex = place, Name = "P" + place, DieTimes = place - 1 });
+            w.List<Game.Framework.Net.Records.RuNetstAwardBagItemVo>([new(-1, 2001, 300)]);
+        });
+        f.F.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!.OnDataReceive(result);
         f.F.StepUntil(() => f.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightResultSucc));
-        Assert.IsType<RuDataBattleCenter.EventMiniGameResult>(f.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightResultSucc)!.ShowCmd);
+        var shown = Assert.IsType<RuDataBattleCenter.EventMiniGameResult>(f.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightResultSucc)!.ShowCmd);
+        Assert.Equal(["P1", "P2", "P3", "P4"], shown.RankList.Select(r => r!.Name));
+        Assert.Equal(2001, Assert.Single(shown.AwardItemList).BagIndex);
     }
 }

@@ -41,6 +41,9 @@ public sealed class TripAndRealmHudTests
             shown.Add(hud.GetExpLabel.Text);
         }
         Assert.Equal(["", "Experience won: 1500", "Experience won: 3000"], shown);
+        // A trip without a gate's health reads an empty bar rather than a division by zero.
+        Send(f, new RuBattleBase.EventLilianDoorHp(3));
+        Assert.Equal(0f, hud.GateSlider.Value);
     }
 
     [Fact]
