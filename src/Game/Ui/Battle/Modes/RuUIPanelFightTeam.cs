@@ -80,7 +80,7 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
 
     public void JoinBattle(long guid, int entityId, RuCharJob job, string name, int level)
     {
-        var head = _charList.FirstOrDefault(h => h.GUID == guid && h.IsValid) ?? _charList.FirstOrDefault(h => !h.IsValid);
+        var head = _charList.FirstOrDefault(h => h.GUID == guid || !h.IsValid);
         if (head is null)
         {
             KaDebug.LogError("Should never get here.");
