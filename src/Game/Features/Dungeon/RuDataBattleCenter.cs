@@ -30,12 +30,6 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     /// <summary>The trial map being fought.</summary>
     public int LiLianMapId { get; set; }
 
-    public override void OnDataReceive(Framework.Net.KaNetPacket msg)
-    {
-        if (msg is PK_SC_ReqChangeBodyFightResult { IsSuccess: true } result)
-            SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
-    }
-
     /// <summary>The kind of that trial map.</summary>
     public RuActiveMapType LiLianMapType { get; set; }
 
@@ -44,6 +38,13 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     {
         public PK_SC_ReqChangeBodyFightResult.Rank?[] RankList = rankList;
         public RuNetstAwardBagItemVo[] AwardItemList = awardItemList;
+    }
+
+    /// <summary>A mini game's end that the server reports as a success reaches the panels as its result event.</summary>
+    public override void OnDataReceive(Framework.Net.KaNetPacket msg)
+    {
+        if (msg is PK_SC_ReqChangeBodyFightResult { IsSuccess: true } result)
+            SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
     }
 
     /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>

@@ -16,7 +16,7 @@ namespace Game.Scene.Battle;
 /// </summary>
 public sealed class RuBattleRun : Script
 {
-    /// <summary>The packaged map of the story, trial and tower types, whose scene and level ship.</summary>
+    /// <summary>The packaged map of the story and trial types, whose scene and level ship.</summary>
     public const int LocalMapId = 1001;
 
     /// <summary>The packaged tower floor the tower type climbs, as a hero who cleared the floor below.</summary>
