@@ -22,6 +22,7 @@ public sealed class TowerHudTests
     [Theory]
     [InlineData(0, 12, 0, RuCharJob.Monk, 600013, "13", "0/40", null)]
     [InlineData(0, 9, 0, RuCharJob.Monk, 600010, "10", "0/3000", "Unlocks the rune Tiger Strike: Echo")]
+    [InlineData(0, 9, 0, RuCharJob.Mage, 600010, "10", "0/3000", "Unlocks the rune Fireball: Focus")]
     [InlineData(1, 9, 0, RuCharJob.Monk, 601001, "1", "0/900", null)]
     [InlineData(2, 9, 4, RuCharJob.Monk, 0, "1", "0/0", null)]
     public void The_floor_after_the_best_of_the_current_tower_shows_its_target_rune_and_rewards(int towerType, int towerLevel, int diffLevel,
