@@ -75,6 +75,7 @@ internal static class UiContent
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
+        yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -135,6 +136,13 @@ internal static class UiContent
         yield return (Panel(700152, "UIPanelFightSpace"), ModePanels.FightSpace());
         yield return (Panel(700156, "UIPanelFightProfessionTest"), ModePanels.ProfessionTest());
         yield return (Panel(700109, "UIPanelFightArena"), ModePanels.FightArena());
+        yield return (Panel(700221, "UIPanelFightChangeBody"), SoloModePanels.ChangeBody());
+        yield return (Panel(700149, "UIPanelFightTrials"), SoloModePanels.Trials());
+        yield return (Panel(700216, "UIPanelTrialsReward"), SoloModePanels.TrialsReward());
+        yield return (Panel(700215, "UIPanelFightTower"), SoloModePanels.Tower());
+        yield return (Panel(700150, "UIPanelFightTeam"), SoloModePanels.TeamHeads());
+        yield return (Panel(700097, "UIPanelFightLilian"), SoloModePanels.Lilian());
+        yield return (Panel(700096, "UIPanelFightMijing"), SoloModePanels.Mijing());
         yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
         yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
         yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());

@@ -63,6 +63,9 @@ public partial class RuDataBattleCenter
             case PK_SC_EnterTown enterTown: OnEnterTown(enterTown); break;
             case PK_SC_PlayerFightStart fightStart: Fsm.HandleMessage(fightStart); break;
             case PK_SC_RemoteBattleStart remoteStart: OnRemoteBattleStart(remoteStart); break;
+            case PK_SC_ReqChangeBodyFightResult { IsSuccess: true } result:
+                SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
+                break;
         }
     }
 

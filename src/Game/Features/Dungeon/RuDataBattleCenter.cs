@@ -1,5 +1,7 @@
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Dungeon;
 
@@ -30,6 +32,17 @@ public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter
 
     /// <summary>Whether the partners' trial trips of the day are all still to go; their counting comes with the trials.</summary>
     public virtual bool IsPetDoTimesFull() => true;
+
+    /// <summary>The kind of that trial map.</summary>
+    public RuActiveMapType LiLianMapType { get; set; }
+
+    /// <summary>A body-change mini game ended: the places and the hero's rewards.</summary>
+    public sealed class EventMiniGameResult(PK_SC_ReqChangeBodyFightResult.Rank?[] rankList, RuNetstAwardBagItemVo[] awardItemList) : KaDataEvent
+    {
+        public PK_SC_ReqChangeBodyFightResult.Rank?[] RankList = rankList;
+        public RuNetstAwardBagItemVo[] AwardItemList = awardItemList;
+    }
+
 
     /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
     public int ArenaBattleRes { get; set; }

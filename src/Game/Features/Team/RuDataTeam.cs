@@ -10,6 +10,15 @@ public class RuDataTeam() : KaDataModule(RuDataType.Team)
 
     public bool IsTeammate(long playerGuid) => MemberGuids.Contains(playerGuid);
 
+    /// <summary>The player id of the team's leader; 0 without a team.</summary>
+    public long TeamLeaderGuid { get; set; }
+
+    /// <summary>Players left the hero's team.</summary>
+    public sealed class EventTeammateExit(IReadOnlyList<long> guidList) : KaDataEvent
+    {
+        public IReadOnlyList<long> GUIDList = guidList;
+    }
+
     public enum TeamTipsType
     {
         None = 0,

@@ -53,6 +53,13 @@ public sealed class KaUISprite : KaUIWidget
 
     public void MakePixelPerfect() => _sprite?.MakePixelPerfect();
 
+    /// <summary>Mirrors the image, as arrows that point the way a box slides do.</summary>
+    public UiFlip Flip
+    {
+        get => _sprite?.Flip ?? UiFlip.Nothing;
+        set { if (_sprite is not null) _sprite.Flip = value; }
+    }
+
     public string GetSpriteName() => _sprite?.SpriteName ?? "";
 
     public float FillAmount

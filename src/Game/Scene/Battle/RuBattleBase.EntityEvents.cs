@@ -43,6 +43,12 @@ public abstract partial class RuBattleBase
 
     public sealed class EventBossAppear : KaDataEvent;
 
+    /// <summary>The level's actions activated a spawner.</summary>
+    public sealed class EventSpawnerActive(int spawnerId) : KaDataEvent
+    {
+        public int SpawnerId = spawnerId;
+    }
+
     public sealed class EventDestoryItem(int entityId) : KaDataEvent
     {
         public int EntityId = entityId;

@@ -16,15 +16,21 @@ namespace Game.Scene.Battle;
 /// </summary>
 public sealed class RuBattleRun : Script
 {
-    /// <summary>The packaged map of the story, trial and tower types, whose scene and level ship.</summary>
+    /// <summary>The packaged map of the story and trial types, whose scene and level ship.</summary>
     public const int LocalMapId = 1001;
+
+    /// <summary>The packaged tower floor the tower type climbs, as a hero who cleared the floor below.</summary>
+    public const int TowerFloor = 13;
+
+    /// <summary>The packaged gem trip the trial type plays, whose gate the HUD shows.</summary>
+    public const int TrialMapId = 500002;
 
     /// <summary>The map each local type is started on.</summary>
     private static readonly Dictionary<RuDungeonType, int> s_maps = new()
     {
         [RuDungeonType.TuiTu] = LocalMapId,
         [RuDungeonType.LiLian] = LocalMapId,
-        [RuDungeonType.SanskritTower] = LocalMapId,
+        [RuDungeonType.SanskritTower] = RuCfgTowerMap.CommonFloorToID(TowerFloor),
         [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
         [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
     };
@@ -62,6 +68,7 @@ public sealed class RuBattleRun : Script
             center.BattleConfigID = mapId;
         }
         if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) MakeOfflineHero(player);
+        if (center is not null) PointAtModeMap(center, game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player));
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
         // The notice stays behind when its state is left for anything but the login.
         game.UIManager.Hide((int)RuUIPanelType.UIPanelNotice);
@@ -90,6 +97,22 @@ public sealed class RuBattleRun : Script
                 KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
                 return KaFsmStateType.Newbie;
             default: return KaFsmStateType.BattleLocal;
+        }
+    }
+
+    // The trip and the tower floor the logic server would have named on entering.
+    private void PointAtModeMap(RuDataBattleCenter center, RuDataPlayer? player)
+    {
+        switch (DungeonType)
+        {
+            case RuDungeonType.LiLian:
+                center.LiLianMapId = TrialMapId;
+                center.LiLianMapType = KaGame.Instance.CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
+                break;
+            case RuDungeonType.SanskritTower when player is not null:
+                center.CurTowerType = 0;
+                player.TowerLevel = TowerFloor - 1;
+                break;
         }
     }
 

@@ -38,4 +38,27 @@ public abstract class RuUIDemo
         battleData.CreateBattle();
         return battleData.Battle!;
     }
+
+    /// <summary>A successful reply as the client reads it off the wire, its body written by <paramref name="write"/>.</summary>
+    protected static T Reply<T>(Action<Framework.Net.KaWire> write) where T : Framework.Net.KaNetPacket, new()
+    {
+        var buffer = new Framework.Net.KaByteBuffer(256);
+        var writer = Framework.Net.KaWire.Writer(buffer);
+        writer.Short((short)Framework.Net.RuPKResultCode.Success);
+        write(writer);
+        var msg = new T();
+        msg.Serialize(Framework.Net.KaWire.Reader(buffer));
+        return msg;
+    }
+
+    /// <summary>Shows the panel with its command and waits until it is shown.</summary>
+    protected static IEnumerator ShowPanel(RuUIPanelType panel, object? cmd)
+    {
+        RuUITools.ShowPanel(panel, cmd);
+        while (!Framework.KaGame.Instance.UIManager.IsShow((int)panel)) yield return null;
+    }
+
+    /// <summary>The shown panel of that type.</summary>
+    protected static T Panel<T>(RuUIPanelType panel) where T : Framework.Ui.KaUIPanel =>
+        (T)Framework.KaGame.Instance.UIManager.GetPanel((int)panel)!;
 }

@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Level;
+using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Story;
 
@@ -64,7 +65,10 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     public virtual RuXmlLevel? GetLevelConfig() => Room.LevelConfig;
 
-    public virtual void ActiveSpawner(int spawnerId, bool repeat) => Room.SetActiveSpawner(spawnerId);
+    public virtual void ActiveSpawner(int spawnerId, bool repeat)
+    {
+        if (Room.SetActiveSpawner(spawnerId)) RuDataBattle.SendEvent(new RuBattleBase.EventSpawnerActive(spawnerId));
+    }
 
     public virtual int GetSpawnerLiveMonsterCount(int spawnerId) => Room.GetSpawnerLiveMonsterCount(spawnerId);
 

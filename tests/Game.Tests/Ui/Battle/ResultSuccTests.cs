@@ -12,7 +12,7 @@ namespace Game.Tests.Ui.Battle;
 public sealed class ResultSuccTests
 {
     /// <summary>A message decoded from the bytes its writer puts on the wire.</summary>
-    private static T Decoded<T>(Action<KaWire> write) where T : KaNetPacket, new()
+    internal static T Decoded<T>(Action<KaWire> write) where T : KaNetPacket, new()
     {
         var buffer = new KaByteBuffer(256);
         var writer = KaWire.Writer(buffer);

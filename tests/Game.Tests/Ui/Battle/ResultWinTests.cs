@@ -65,7 +65,7 @@ public sealed class ResultWinTests
     }
 
     [Theory]
-    [InlineData(0, 5, 10, false, false)]
+    [InlineData(0, 13, 10, false, false)]
     [InlineData(1, 3, 10, false, false)]
     [InlineData(0, 2, 0, true, false)]
     [InlineData(0, 2, 10, true, true)]

@@ -73,7 +73,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
         // More figures than the count has would index past its last one.
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
-        _startCountGroup?.SetLayerRecursively(Layers.NameToLayer("StoryDialog"));
+        // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.
+        _startCountGroup?.SetLayerRecursively(KaLayers.Loading);
         _onDataEvent = OnDataEvent;
         data.AddListener((int)RuDataType.Battle, _onDataEvent);
     }

@@ -37,15 +37,7 @@ public sealed class RuUIPanelFightGuardingSouthGate(int panelType, KaUIPanelLaye
             }
         }
 
-        public void Show(IReadOnlyList<RuItemWrapper> items)
-        {
-            for (var i = 0; i < CellCount; i++)
-            {
-                if (_showItems[i] is not { } cell) continue;
-                cell.SetEmpty();
-                if (i < items.Count) cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-            }
-        }
+        public void Show(IReadOnlyList<RuItemWrapper> items) => RuModeRewardCells.Fill(_showItems, items);
 
         public void Hide() => _showItemsRoot?.SetActive(false);
     }

@@ -13,10 +13,8 @@ namespace Game.Ui.Battle.Modes;
 /// </summary>
 public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private readonly KaRepeatTimer _cdTimer = new(0f, 1f);
+    private readonly RuModeCountDown _countDown = new();
     private KaUILabel? _timeLable;
-    private float _totalTime;
-    private float _curTimer;
     private RuDataBattleCenter? _battleCenter;
     private RuDataBattle? _dataBattle;
 
@@ -43,16 +41,15 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
             KaDebug.LogError("No main map row {0} for the timed map's limit", configId);
             return;
         }
-        _totalTime = map.TimeLimit;
+        _countDown.TotalTime = map.TimeLimit;
         if (ShowItemsOf(configId) is { } items) ShowItems.Show(items);
         else ShowItems.Hide();
     }
 
     protected override void OnUpdate()
     {
-        if (_dataBattle?.Battle is { } battle) _curTimer = (float)battle.BattleTime;
-        if (!_cdTimer.Update(Time.DeltaTime)) return;
-        var left = (int)(_totalTime - _curTimer);
+        if (!_countDown.Update(_dataBattle?.Battle, Time.DeltaTime)) return;
+        var left = _countDown.SecondsLeft;
         if (left >= 0 && _timeLable is not null) _timeLable.Text = RuUITools.GetFromatTimeStr(left);
     }
 }

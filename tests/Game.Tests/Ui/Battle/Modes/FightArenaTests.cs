@@ -3,6 +3,7 @@ using Engine.Application;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Battle.Modes;
@@ -42,7 +43,9 @@ public sealed class FightArenaTests
         Assert.Equal(Enumerable.Range(1, first).Reverse(), shownAt.OrderBy(p => p.Value).Select(p => p.Key));
         Assert.InRange(shownAt[first], 0.75f, 0.9f);
         if (first == 3) Assert.InRange(shownAt[1], 2.35f, 2.5f);
-        Assert.Equal(KaLayers.StoryDialog, hud.StartCountLayer);
+        Assert.Equal(KaLayers.Loading, hud.StartCountLayer);
+        // Drawn in play and over a story view alike.
+        Assert.All(new[] { KaUIManager.NormalMask, KaUIManager.StoryMask }, mask => Assert.True(((int)mask & (1 << hud.StartCountLayer)) != 0));
     }
 
     [Fact]

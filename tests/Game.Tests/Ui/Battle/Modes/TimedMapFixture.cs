@@ -8,10 +8,14 @@ using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;
 
-/// <summary>The timed maps' tables over a battle whose clock a test holds, with the battle centre on one map row.</summary>
+/// <summary>The mode HUDs' tables over a battle whose clock a test holds, with the battle centre on one map row.</summary>
 public sealed class TimedMapFixture : IDisposable
 {
-    private static readonly int[] Tables = [RuCfgMainMap.Id, RuCfgGuardSouthGateMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgProfTest.Id, RuCfgItem.Id, RuCfgConst.Id];
+    private static readonly int[] Tables =
+    [
+        RuCfgMainMap.Id, RuCfgGuardSouthGateMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgProfTest.Id, RuCfgItem.Id, RuCfgConst.Id, RuCfgTrialsReward.Id,
+        RuCfgTowerMap.Id, RuCfgSkillNew.Id, RuCfgMiniGame.Id, RuCfgActiveMap.Id, RuCfgSecretMap.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id,
+    ];
 
     public TimedMapFixture(RuDungeonType type, int configId, (string Path, string Text)[]? files = null)
     {
@@ -47,11 +51,13 @@ public sealed class TimedMapFixture : IDisposable
     {
         public void SetTime(double battleTime) => SyncBattleTime(battleTime);
 
+        public void SetRounds(int cur, int max) => (CurTrialsRound, MaxTrialsRound) = (cur, max);
+
         public void SetHero(int level) => MainPlayerEntityId = AddPlayer(1, new VSPlayerData { Job = RuCharJob.Monk, Level = level });
 
         public int AddPlayer(int entityId, VSPlayerData data)
         {
-            AddEntity(new RuEntityPlayer(entityId, RuEntityType.Player, RuCampType.Bright, data.Job, data));
+            AddEntity(new RuEntityPlayer(entityId, RuEntityType.Player, (RuCampType)data.CampType, data.Job, data));
             AddUserData(data);
             return entityId;
         }

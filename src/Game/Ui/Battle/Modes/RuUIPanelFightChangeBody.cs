@@ -1,0 +1,235 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Ui;
+using Game.Framework.Utils;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The body-change mini game's HUD: the time left, the players ranked by their deaths with their camp icons, the
+/// opening count and start banner, and the relive count-down over a mask while the hero is dead.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightChangeBody, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int RankRows = 4;
+    public const int MiniGameRow = 60;
+    /// <summary>The icon of a camp that the mini-game row names none for.</summary>
+    public const string DefaultCampIcon = "ui_camp_default";
+    private const int CountFigures = 5;
+    private const float StartCountSeconds = 3f;
+    private const float BannerHold = 1f;
+
+    private readonly List<RankItem> _rankItemList = new();
+    private readonly RuModeSlideBox _slideBox = new();
+    private readonly string[] _icons = new string[RankRows];
+    private readonly KaRealTimeRankList<long, int> _rankList = new();
+    private readonly Dictionary<long, string> _campIcon = new();
+    private readonly List<Transform?> _spCountList = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuModeLeftTime _leftTime = new(null);
+    private RuDataBattle? _dataBattle;
+    private GameObject? _reliveMask;
+    private KaUILabel? _reliveLabel;
+    private int _reliveTime;
+    private float _reliveLeftTime = -1f;
+    private int _reliveShown = -1;
+    private int _startCountNum = 3;
+    private bool _startCount;
+    private float _countDownTimer = StartCountSeconds;
+    private GameObject? _startCountGo;
+    private GameObject? _startGo;
+
+    public RuModeSlideBox SlideBox => _slideBox;
+    public IReadOnlyList<RankItem> Rows => _rankItemList;
+    public string LeftTimeText => _leftTime.Text;
+    public string ReliveText => _reliveLabel?.Text ?? "";
+    public bool IsReliveMaskShown => _reliveMask?.ActiveSelf ?? false;
+    public bool IsStartCountShown => _startCountGo?.ActiveSelf ?? false;
+    public bool IsBannerShown => _startGo?.ActiveSelf ?? false;
+
+    /// <summary>The figures of the opening count shown so far, by number.</summary>
+    public IEnumerable<int> ShownFigures => Enumerable.Range(1, _spCountList.Count).Where(n => _spCountList[n - 1]?.GameObject.ActiveSelf == true);
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        var data = KaGame.Instance.DataManager;
+        var btn = RuUIPanelFightSkill.Child("OpenCloseBtn", root);
+        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", root),
+            RuUIPanelFightSkill.Find<KaUISprite>("Background", btn));
+        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
+        _reliveLabel = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTips", root);
+        _reliveMask = RuUIPanelFightSkill.Child("ReliveMask", root)?.GameObject;
+        _reliveMask?.SetActive(false);
+        _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
+        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
+        var names = KaStringConvert.StringToList<string>(icons, ';');
+        for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
+        var items = RuUIPanelFightSkill.Child("Items", root);
+        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(RuUIPanelFightSkill.Child("Item" + i, items), i));
+        _startCountGo = RuUIPanelFightSkill.Child("StartCount", root)?.GameObject;
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, _startCountGo?.Transform));
+        _startGo = RuUIPanelFightSkill.Child("BattleStart", root)?.GameObject;
+        _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        if (_dataBattle?.Battle is { } battle) _leftTime.Update(battle.BattleTime);
+        if (_reliveLeftTime > 0f)
+        {
+            _reliveLeftTime -= dt;
+            var seconds = (int)MathF.Ceiling(_reliveLeftTime);
+            // The text is formatted again only when its whole seconds change.
+            if (seconds != _reliveShown && _reliveLabel is not null) _reliveLabel.Text = RuUITools.GetLanguage("UIMiniGameRelive", seconds);
+            _reliveShown = seconds;
+            if (_reliveLeftTime <= 0f) _reliveMask?.SetActive(false);
+        }
+        UpdateCountDown(dt);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventMainPlayerJoinBattle when _dataBattle?.Battle?.GetMainPlayer() is { } hero:
+                AddPlayer(hero.PlayerData.PlayerGUID, (int)hero.CampType);
+                _startCountGo?.SetActive(true);
+                _startCount = true;
+                break;
+            case RuBattleBase.EventPeopleJoinBattle join:
+                AddPlayer(join.PlayerGUID, _dataBattle?.Battle?.GetEntity(join.EntityID) is RuEntityCharacter c ? (int)c.CampType : (int)join.CampType);
+                break;
+            case RuBattleBase.EventMiniGamePushPlayerDead dead:
+                OnReceiveEntityId(dead.DeadEntityId);
+                break;
+            case RuBattleBase.EventTogglePeopleHeadUI toggle:
+                if (PlayerOf(toggle.EntityID) is { } gone && _rankList.ContainsKey(gone)) _rankList.RemoveRankValue(gone);
+                UpdateRank();
+                break;
+            case RuDataBattleCenter.EventMiniGameResult:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, e);
+                break;
+        }
+    }
+
+    public void AddPlayer(long playerGuid, int campType)
+    {
+        var camp = Math.Abs(campType);
+        // The row names four icons; any other camp shows the default one.
+        if (!_campIcon.ContainsKey(playerGuid)) _campIcon[playerGuid] = camp < _icons.Length ? _icons[camp] : DefaultCampIcon;
+        if (!_rankList.ContainsKey(playerGuid))
+        {
+            if (_rankList.Count < RankRows) _rankList.AddRankValue(playerGuid, 0);
+            else KaDebug.LogWarning("The mini game ranks {0} players; {1} is not ranked", RankRows, playerGuid);
+        }
+        UpdateRank();
+    }
+
+    public void OnReceiveEntityId(int entityId)
+    {
+        var guid = PlayerOf(entityId);
+        if (guid is not null && guid == _dataBattle?.Battle?.GetMainPlayer()?.PlayerData.PlayerGUID)
+        {
+            _reliveMask?.SetActive(true);
+            _reliveLeftTime = _reliveTime;
+            _reliveShown = -1;
+        }
+        if (guid is { } g && _rankList.ContainsKey(g)) _rankList[g] = _rankList[g] + 1;
+        UpdateRank();
+    }
+
+    /// <summary>Fewest deaths first: the ranking read from its last place, so among equals the later arrival leads.</summary>
+    public void UpdateRank()
+    {
+        var row = 0;
+        for (var rank = _rankList.Count - 1; rank >= 0 && row < _rankItemList.Count; rank--, row++)
+        {
+            var (guid, deaths) = _rankList.GetKeyValueFromRank(rank);
+            _rankItemList[row].Show(_campIcon.GetValueOrDefault(guid, DefaultCampIcon), deaths, guid);
+        }
+        for (; row < _rankItemList.Count; row++) _rankItemList[row].Go?.SetActive(false);
+    }
+
+    private void UpdateCountDown(float dt)
+    {
+        if (!_startCount) return;
+        _countDownTimer -= dt;
+        while (_startCountNum > 0 && (int)MathF.Floor(_countDownTimer) != _startCountNum)
+        {
+            _spCountList[_startCountNum - 1]?.GameObject.SetActive(true);
+            _startCountNum--;
+        }
+        if (_countDownTimer > 0f) return;
+        _startCount = false;
+        _startCountGo?.SetActive(false);
+        ShowStartIcon();
+    }
+
+    public void ShowStartIcon()
+    {
+        _startGo?.SetActive(true);
+        if (!_startCount) return;
+        _startCount = false;
+        _startCountGo?.SetActive(false);
+    }
+
+    public void OnStartTweenOver() => KaGame.Instance.Invoke.Register(() =>
+    {
+        if (_startGo.IsAlive()) _startGo!.SetActive(false);
+    }, BannerHold, false);
+
+    private long? PlayerOf(int entityId) => _dataBattle?.Battle?.GetEntity(entityId) is RuEntityUser user ? user.PlayerData.PlayerGUID : null;
+
+    /// <summary>One row of the ranking: place, camp icon and deaths.</summary>
+    public sealed class RankItem
+    {
+        private readonly KaUISprite? _icon;
+        private readonly KaUILabel? _dietimes;
+
+        public RankItem(Transform? row, int rankIndex)
+        {
+            Go = row?.GameObject;
+            RankIndex = rankIndex;
+            if (RuUIPanelFightSkill.Find<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _icon = RuUIPanelFightSkill.Find<KaUISprite>("ItemIcon", row);
+            _dietimes = RuUIPanelFightSkill.Find<KaUILabel>("ItemDieNum", row);
+            Go?.SetActive(false);
+        }
+
+        public GameObject? Go { get; }
+        public int RankIndex { get; }
+        public long PlayerGuid { get; private set; }
+        public string IconName => _icon?.GetSpriteName() ?? "";
+        public string DieTimesText => _dietimes?.Text ?? "";
+
+        public void Show(string icon, int deaths, long guid)
+        {
+            PlayerGuid = guid;
+            _icon?.SetSprite(icon);
+            if (_dietimes is not null) _dietimes.Text = deaths.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Go?.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The training trip's HUD: the time left and, by the trip's kind, the gate's health (gem trips) or the experience
+/// won and the hero's progress to his next level (experience trips).
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightLilian, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private static readonly Vector3 GemInfoPosition = new(0f, -43f, 0f);
+    private static readonly Vector3 PlainInfoPosition = new(0f, -10f, 0f);
+
+    private readonly RuModeCountDown _countDown = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private int _doorTotalHp;
+    private int _expTimes = -1;
+    private int _preExp;
+    private KaUISlider? _gateSlider;
+    private KaUILabel? _gateHpLabel;
+    private KaUILabel? _gateNameLabel;
+    private KaUILabel? _gameInfoLabel;
+    private KaUILabel? _timeLabel;
+    private KaUILabel? _getExpLabel;
+    private RuDataBattleCenter? _battleCenter;
+    private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer;
+
+    public KaUISlider? GateSlider => _gateSlider;
+    public KaUILabel? GateLife => _gateHpLabel;
+    public KaUILabel? GetExpLabel => _getExpLabel;
+    public KaUILabel? GameInfoLabel => _gameInfoLabel;
+    public string GateNameText => _gateNameLabel?.Text ?? "";
+    public string RemainTimeText => _timeLabel?.Text ?? "";
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _gateSlider = RuUIPanelFightSkill.Find<KaUISlider>("GateSlider", root);
+        _gateHpLabel = RuUIPanelFightSkill.Find<KaUILabel>("GateLife", root);
+        _gateNameLabel = RuUIPanelFightSkill.Find<KaUILabel>("GateName", root);
+        _gameInfoLabel = RuUIPanelFightSkill.Find<KaUILabel>("GameInfoLabel", root);
+        _timeLabel = RuUIPanelFightSkill.Find<KaUILabel>("RemainTime", root);
+        _getExpLabel = RuUIPanelFightSkill.Find<KaUILabel>("GetExpLabel", root);
+        var data = KaGame.Instance.DataManager;
+        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        if (RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_battleCenter?.LiLianMapId ?? 0) is not { } map) return;
+        _countDown.TotalTime = map.GameTime;
+        _doorTotalHp = map.DoorHp;
+        _preExp = map.DisplayExperience;
+        SetText(_gameInfoLabel, map.Desc ?? "");
+        SetText(_gateNameLabel, map.SpecialName ?? "");
+        SetText(_timeLabel, RuUITools.GetFromatTimeStr(map.GameTime));
+        switch (_battleCenter?.LiLianMapType)
+        {
+            case RuActiveMapType.Exp:
+                SetText(_getExpLabel, "");
+                if (_getExpLabel is not null) _getExpLabel.Visible = true;
+                SetExpName();
+                ShowGate(false);
+                break;
+            case RuActiveMapType.Gem:
+                ShowGate(true);
+                if (_gateSlider is not null) _gateSlider.Value = 1f;
+                SetText(_gateHpLabel, RuUITools.GetLanguage("UIFight_ActiveDoorHP", map.DoorHp));
+                if (_gameInfoLabel is not null) _gameInfoLabel.LocalPosition = GemInfoPosition;
+                break;
+            default:
+                ShowGate(false);
+                if (_gameInfoLabel is not null) _gameInfoLabel.LocalPosition = PlainInfoPosition;
+                break;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_countDown.Update(_dataBattle?.Battle, Time.DeltaTime)) return;
+        var left = _countDown.SecondsLeft;
+        if (left >= 0) SetText(_timeLabel, RuUITools.GetFromatTimeStr(left));
+    }
+
+    /// <summary>The hero's experience against what his next level, or beyond the levels his next peak level, needs.</summary>
+    public void SetExpName()
+    {
+        var player = _dataPlayer;
+        var next = player is null ? null : RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel);
+        SetText(_gateNameLabel, next is null
+            ? RuUITools.GetLanguage("UIFight_ExpFull")
+            : RuUITools.GetLanguage("UIFight_CurExp", RuUITools.NumConverToWan(player!.Exp), RuUITools.NumConverToWan(next.Exp)));
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventLilianDoorHp door:
+                // A gate of no health reads as empty rather than dividing by zero.
+                if (_gateSlider is not null) _gateSlider.Value = _doorTotalHp != 0 ? (float)door.DoorCurHp / _doorTotalHp : 0f;
+                if (door.DoorCurHp >= 0) SetText(_gateHpLabel, RuUITools.GetLanguage("UIFight_ActiveDoorHP", door.DoorCurHp));
+                break;
+            case RuBattleBase.EventSpawnerActive:
+                var before = _expTimes++;
+                if (before >= 0) SetText(_getExpLabel, RuUITools.GetLanguage("UIFight_GetExp", RuUITools.NumConverToWan((long)_expTimes * _preExp)));
+                break;
+        }
+    }
+
+    private void ShowGate(bool shown)
+    {
+        if (_gateSlider is not null) _gateSlider.Visible = shown;
+        if (_gateHpLabel is not null) _gateHpLabel.Visible = shown;
+    }
+
+    private static void SetText(KaUILabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

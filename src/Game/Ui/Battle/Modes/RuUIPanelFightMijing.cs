@@ -1,0 +1,185 @@
+using System.Globalization;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The secret realm's HUD: the energy gathered from slain monsters against the realm's target, the time left to win,
+/// then the rest of the hard limit, the boss warning, and in the single-player realm the floor and its first-clear reward.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightMijing, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float BossFadeSeconds = 2f;
+    private const int SingleLeft = -211;
+    private const int SingleRight = -111;
+    private const int MultiLeft = -149;
+    private const int MultiRight = -49;
+
+    private readonly RuModeCountDown _countDown = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private GameObject? _bossAppear;
+    private KaUISlider? _energySlider;
+    private KaUISlider? _timeSlider;
+    private KaUILabel? _timeLabel;
+    private KaUILabel? _gameInfoLabel;
+    private KaUILabel? _levelText;
+    private UiWidget? _secretInfoRoot;
+    private GameObject? _firstTimeItemView;
+    private RuUIItem? _firstTimeItem;
+    private float _fullPower;
+    private float _curPower;
+    private int _limitTime;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle;
+    private RuCfgSecretMapTab? _mapData;
+    private RuDataBattleCenter? _battleCenter;
+
+    public KaUISlider? EnergySlider => _energySlider;
+    public KaUISlider? TimeSlider => _timeSlider;
+    public KaUILabel? RemainTime => _timeLabel;
+    public string InfoText => _gameInfoLabel?.Text ?? "";
+    public string LevelText => _levelText?.Text ?? "";
+    public GameObject? BossAppear => _bossAppear;
+    public bool IsItemViewShown => _firstTimeItemView?.ActiveSelf ?? false;
+    public RuUIItem? FirstTimeItem => _firstTimeItem;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _bossAppear = RuUIPanelFightSkill.Child("BossAppear", root)?.GameObject;
+        _energySlider = RuUIPanelFightSkill.Find<KaUISlider>("EnergySlider", root);
+        _timeSlider = RuUIPanelFightSkill.Find<KaUISlider>("TimeSlider", root);
+        _timeLabel = RuUIPanelFightSkill.Find<KaUILabel>("RemainTime", root);
+        _gameInfoLabel = RuUIPanelFightSkill.Find<KaUILabel>("InfoLabel", root);
+        _levelText = RuUIPanelFightSkill.Find<KaUILabel>("LevelText", root);
+        _secretInfoRoot = RuUIPanelFightSkill.Child("SecretInfo", root)?.GameObject.GetComponent<UiWidget>();
+        _firstTimeItemView = RuUIPanelFightSkill.Child("ItemView", root)?.GameObject;
+        if (RuUIPanelFightSkill.Child("FirstTimeBox", root) is { } box)
+        {
+            _firstTimeItem = new RuUIItem(box.GameObject, isShowEffect: false, isSize: true, isTask: false);
+            _firstTimeItem.RegisterClick(RuUIItem.OnItemClick);
+        }
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        var configId = _battleCenter?.BattleConfigID ?? 0;
+        _mapData = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(configId);
+        if (_mapData is null || RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is not { } mainMap) return;
+        _fullPower = _mapData.NeedPower;
+        _countDown.TotalTime = _mapData.WinTimeLimit;
+        _limitTime = mainMap.TimeLimit;
+        if (_energySlider is not null) _energySlider.Value = 0f;
+        if (_timeSlider is not null) _timeSlider.Value = 0f;
+        SetText(_gameInfoLabel, RuUITools.GetLanguage("UIFightSecretUITips"));
+        SetText(_timeLabel, RuUITools.GetFromatTimeStr(_mapData.WinTimeLimit));
+        if (_mapData.MapType == RuDungeonType.SingleSecret)
+        {
+            SetText(_levelText, RuUITools.GetLanguage("UISingleMJ_floors", RuCfgSecretMap.SIDToFloor(_mapData.Id)));
+            _firstTimeItemView?.SetActive(true);
+            AnchorInfo(SingleLeft, SingleRight);
+            if (_mapData.FirstDropItems.TryGetValue(_dataPlayer?.Prof ?? RuCharJob.None, out var firstDrop))
+            {
+                if (firstDrop.Count == 0) _firstTimeItemView?.SetActive(false);
+                else _firstTimeItem?.FillData(firstDrop[0].ItemId, firstDrop[0].Num, firstDrop[0].ItemLevel, firstDrop[0].ItemAttrLevel, false, false, false);
+            }
+        }
+        else if (_mapData.MapType == RuDungeonType.MultiSecret)
+        {
+            SetText(_levelText, "");
+            _firstTimeItemView?.SetActive(false);
+            AnchorInfo(MultiLeft, MultiRight);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_countDown.Update(_dataBattle?.Battle, Time.DeltaTime))
+        {
+            if (_countDown.CurTimer > _countDown.TotalTime)
+            {
+                if (_timeLabel is not null) _timeLabel.TextColor = Color.White;
+                SetText(_timeLabel, RuUITools.GetLanguage("UIMijingOutOfTime"));
+                UpdateTips();
+            }
+            else if (_countDown.SecondsLeft >= 0)
+            {
+                SetText(_timeLabel, RuUITools.GetFromatTimeStr(_countDown.SecondsLeft));
+            }
+        }
+        if (_countDown.TotalTime > 0f && _timeSlider is not null) _timeSlider.Value = _countDown.CurTimer / _countDown.TotalTime;
+    }
+
+    /// <summary>The rest of the hard limit once the win time is over.</summary>
+    public void UpdateTips() => SetText(_gameInfoLabel, RuUITools.GetLanguage("UIFightSecretTimeLimit", GetMinTime((int)(_limitTime - _countDown.CurTimer))));
+
+    /// <summary>Minutes without a leading zero and two-digit seconds: 0 gives "0:00".</summary>
+    public static string GetMinTime(int seconds)
+    {
+        var t = Math.Max(0, seconds);
+        return (t / 60).ToString(CultureInfo.InvariantCulture) + ":" + (t % 60).ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    public void SetPowerSlider()
+    {
+        if (_fullPower > 0f && _energySlider is not null) _energySlider.Value = _curPower / _fullPower;
+    }
+
+    /// <summary>The warning fades out once it has grown in.</summary>
+    public void OnScaleFinish()
+    {
+        if (_bossAppear is not null) TweenAlpha.Begin(_bossAppear, BossFadeSeconds, 0f);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventAddDeadMonsterPower dead:
+                _curPower += dead.Power;
+                SetPowerSlider();
+                break;
+            case RuBattleBase.EventSyncRoomInfo sync:
+                _curPower = sync.MonsterTotalPower;
+                SetPowerSlider();
+                break;
+            case RuBattleBase.EventBossAppear when _bossAppear is not null:
+                _bossAppear.SetActive(true);
+                _bossAppear.GetComponent<TweenScale>()?.OnFinished.Add(OnScaleFinish);
+                break;
+        }
+    }
+
+    private void AnchorInfo(int left, int right)
+    {
+        if (_secretInfoRoot is null) return;
+        _secretInfoRoot.LeftAnchor.Set(_secretInfoRoot.LeftAnchor.Target, 1f, left);
+        _secretInfoRoot.RightAnchor.Set(_secretInfoRoot.RightAnchor.Target, 1f, right);
+    }
+
+    private static void SetText(KaUILabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

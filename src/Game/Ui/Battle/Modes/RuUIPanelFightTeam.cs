@@ -1,0 +1,172 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The heads of up to three other players of the hero's camp: profession, level, name, health, the leader flag and a
+/// grey look while dead or gone. A slot stays its player's for the battle, so a rejoining player gets it back; slots
+/// are never handed to another player.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightTeam, KaUIPanelLayer.MainMenu)]
+public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int SlotCount = 3;
+
+    private readonly List<CharHead> _charList = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuDataBattle? _dataBattle;
+    private RuDataTeam? _dataTeam;
+    private long _curTeamCaptainGUID;
+
+    public IReadOnlyList<CharHead> Slots => _charList;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        for (var i = 1; i <= SlotCount; i++)
+            _charList.Add(new CharHead(root is null ? null : KaTools.FindChild("Char" + i, root, true)));
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        data.AddListener((int)RuDataType.Team, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Team, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        foreach (var head in _charList) head.SetVsible(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        var leader = _dataTeam?.TeamLeaderGuid ?? 0;
+        if (leader == _curTeamCaptainGUID) return;
+        _curTeamCaptainGUID = leader;
+        foreach (var head in _charList) head.SetFlag(head.GUID == leader);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventPeopleJoinBattle join when _dataBattle?.Battle?.GetMainPlayer() is { } hero && hero.PlayerData.CampType == (int)join.CampType:
+                JoinBattle(join.PlayerGUID, join.EntityID, join.Job, join.Name, join.Level);
+                break;
+            case RuBattleBase.EventTogglePeopleHeadUI toggle:
+                SetHeadGray(toggle.EntityID, !toggle.Toggle);
+                break;
+            case RuBattleBase.EventCharChangeHp hp:
+                SetHeadHp(hp.EntityId, hp.HpPercent);
+                break;
+            case RuDataTeam.EventTeammateExit exit:
+                foreach (var guid in exit.GUIDList) QuitTeam(guid);
+                break;
+        }
+    }
+
+    public void JoinBattle(long guid, int entityId, RuCharJob job, string name, int level)
+    {
+        var head = _charList.FirstOrDefault(h => h.GUID == guid || !h.IsValid);
+        if (head is null)
+        {
+            KaDebug.LogError("Should never get here.");
+            return;
+        }
+        head.FillData(guid, entityId, job, name, level);
+        head.SetVsible(true);
+        head.SetFlag(guid == (_dataTeam?.TeamLeaderGuid ?? 0));
+    }
+
+    public void QuitTeam(long guid) => _charList.FirstOrDefault(h => h.GUID == guid && h.IsValid)?.SetVsible(false);
+
+    public void SetHeadGray(int entityId, bool gray) => _charList.FirstOrDefault(h => h.IsValid && h.EntityId == entityId)?.SetGray(gray);
+
+    public void SetHeadHp(int entityId, float hpPercent) => _charList.FirstOrDefault(h => h.IsValid && h.EntityId == entityId)?.SetHp(hpPercent);
+
+    /// <summary>One head slot.</summary>
+    public sealed class CharHead
+    {
+        private readonly KaUISprite? _headIcon;
+        private readonly KaUISprite? _flagIcon;
+        private readonly KaUILabel? _headLevel;
+        private readonly KaUILabel? _charName;
+        private readonly KaUISlider? _hpSlider;
+        private readonly KaUISprite? _hpBg;
+
+        public CharHead(Transform? slot)
+        {
+            Go = slot?.GameObject;
+            _headIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", slot);
+            _flagIcon = RuUIPanelFightSkill.Find<KaUISprite>("FlagIcon", slot);
+            _headLevel = RuUIPanelFightSkill.Find<KaUILabel>("HeadNum", slot);
+            _charName = RuUIPanelFightSkill.Find<KaUILabel>("CharName", slot);
+            _hpSlider = RuUIPanelFightSkill.Find<KaUISlider>("SliderHp", slot);
+            _hpBg = RuUIPanelFightSkill.Find<KaUISprite>("HpFore", slot);
+        }
+
+        public GameObject? Go { get; }
+        public bool IsValid { get; private set; }
+        public long GUID { get; set; }
+        public int EntityId { get; set; }
+        public RuCharJob Job { get; set; }
+        public string Name { get; set; } = "";
+        public int Level { get; set; }
+        public bool IsShown => Go?.ActiveSelf ?? false;
+        public bool IsFlagShown => _flagIcon?.Visible ?? false;
+        public bool IsGray { get; private set; }
+        public float Hp => _hpSlider?.Value ?? 0f;
+
+        public void FillData(long guid, int entityId, RuCharJob job, string name, int level)
+        {
+            IsValid = true;
+            (GUID, EntityId, Job, Name, Level) = (guid, entityId, job, name, level);
+            _headIcon?.SetSprite(RuUITools.GetFightCharHeadIconName(job));
+            if (_headLevel is not null) _headLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+            // Another player's name is shown as it stands, never read as colour marks.
+            if (_charName is not null) _charName.Text = Engine.Text.Markup.Escape(name);
+            SetHp(100f);
+            SetGray(false);
+        }
+
+        public void SetVsible(bool visible) => Go?.SetActive(visible);
+
+        public void SetFlag(bool visible)
+        {
+            if (_flagIcon is not null) _flagIcon.Visible = visible;
+        }
+
+        public void SetGray(bool gray)
+        {
+            IsGray = gray;
+            if (gray)
+            {
+                _headIcon?.Grayed();
+                _hpBg?.Grayed();
+            }
+            else
+            {
+                _headIcon?.DisGrayed();
+                _hpBg?.DisGrayed();
+            }
+        }
+
+        public void SetHp(float hpPercent)
+        {
+            if (_hpSlider is not null) _hpSlider.Value = hpPercent / 100f;
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The tower floor's HUD: the floor after the hero's best, the kill power gathered against the floor's target in a
+/// box that slides aside, the time left, the rune the floor unlocks for the hero's profession and its first-clear reward.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightTower, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int RewardCells = 3;
+    private const int CommonTower = 0;
+    private const int DifficultTower = 1;
+
+    private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
+    private readonly RuModeSlideBox _slideBox = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuModeLeftTime _leftTime = new(null);
+    private KaUILabel? _curNum;
+    private KaUILabel? _maxNum;
+    private Transform? _FTRMainTran;
+    private KaUILabel? _labelFloor;
+    private KaUILabel? _labelUnLockSkillNew;
+    private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer;
+    private RuCfgTowerMap? _towerMap;
+    private RuCfgSkillNew? _skillNew;
+    private int _allKilled;
+
+    public RuCfgTowerMapTab? CurTab { get; private set; }
+    public RuModeSlideBox SlideBox => _slideBox;
+    public int AllKilled => _allKilled;
+    public string LeftTimeText => _leftTime.Text;
+    public string FloorText => _labelFloor?.Text ?? "";
+    public string KillsText => (_curNum?.Text ?? "") + (_maxNum?.Text ?? "");
+    public KaUILabel? RuneLabel => _labelUnLockSkillNew;
+    public IReadOnlyList<RuUIItem?> RewardCellsShown => _firstTimeRewardItems;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        var maxRound = RuUIPanelFightSkill.Child("MaxRound", root);
+        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
+        _curNum = RuUIPanelFightSkill.Find<KaUILabel>("CurNum", root);
+        _maxNum = RuUIPanelFightSkill.Find<KaUILabel>("MaxNum", maxRound);
+        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", maxRound),
+            RuUIPanelFightSkill.Find<KaUISprite>("Background", RuUIPanelFightSkill.Child("OpenCloseBtn", maxRound)));
+        _FTRMainTran = RuUIPanelFightSkill.Child("Main", root);
+        _labelFloor = RuUIPanelFightSkill.Find<KaUILabel>("LabelFloor", _FTRMainTran);
+        _labelUnLockSkillNew = RuUIPanelFightSkill.Find<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
+            _leftTime.TimeLimit = map.TimeLimit;
+        _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
+        _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        var floor = GetTowerLevel() + 1;
+        CurTab = GetFloorData(floor);
+        if (_labelFloor is not null) _labelFloor.Text = floor.ToString(CultureInfo.InvariantCulture);
+        if (_maxNum is not null) _maxNum.Text = "/" + (CurTab?.NeedKill ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (_curNum is not null) _curNum.Text = "0";
+        var prof = _dataPlayer?.Prof ?? RuCharJob.None;
+        var runeId = CurTab?.GetSkillNewId(prof) ?? 0;
+        if (_labelUnLockSkillNew is not null)
+        {
+            _labelUnLockSkillNew.Visible = runeId != 0;
+            if (runeId != 0) _labelUnLockSkillNew.Text = RuUITools.GetLanguage("UITowerUnLockRune", _skillNew?.TryGetTab(runeId)?.RuneName ?? "");
+        }
+        ShowReward(prof);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dataBattle?.Battle is { } battle) _leftTime.Update(battle.BattleTime);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuBattleBase.EventAddDeadMonsterPower dead) return;
+        _allKilled += dead.Power;
+        if (_curNum is not null) _curNum.Text = _allKilled.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public int GetTowerLevel() => _dataBattleCenter?.CurTowerType switch
+    {
+        DifficultTower => _dataPlayer?.DiffTowerLevel ?? 0,
+        CommonTower => _dataPlayer?.TowerLevel ?? 0,
+        _ => 0,
+    };
+
+    public int GetMapId(int floor) => _dataBattleCenter?.CurTowerType switch
+    {
+        DifficultTower => RuCfgTowerMap.DiffFloorToID(floor),
+        CommonTower => RuCfgTowerMap.CommonFloorToID(floor),
+        _ => 0,
+    };
+
+    public RuCfgTowerMapTab? GetFloorData(int floor) => _towerMap?.TryGetTab(GetMapId(floor));
+
+    private void ShowReward(RuCharJob prof)
+    {
+        for (var i = 0; i < RewardCells; i++)
+        {
+            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
+            item.RegisterClick(RuModeRewardCells.OnItemClick);
+            _firstTimeRewardItems[i] = item;
+        }
+        RuModeRewardCells.Fill(_firstTimeRewardItems, CurTab?.GetReward(prof, 0));
+    }
+}

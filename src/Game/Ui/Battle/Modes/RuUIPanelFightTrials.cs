@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Particles;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The trials HUD: the time left, the current and best round in a box that slides aside, and the first-time reward
+/// of the current round while it lies beyond the best; passing such a round plays the got mark and slides the box.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightTrials, KaUIPanelLayer.Joystick)]
+public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int RewardCells = 3;
+    private static readonly Vector3 ClosedMaxRound = new(190f, 0f, 0f);
+
+    private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
+    private readonly Vector3 _srcPos = new(572.4f, 115.3f, 0f);
+    private readonly Vector3 _tarPos = new(864f, 115.3f, 0f);
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuModeLeftTime _leftTime = new(null);
+    private KaUILabel? _curTrialsRound;
+    private Transform? _maxTrialsRoundTran;
+    private KaUILabel? _maxTrialsRound;
+    private KaUISprite? _maxTrialsRoundBtnSprite;
+    private TweenPosition? _maxTrialsRoundBtnTween;
+    private Transform? _FTRMainTran;
+    private TweenPosition? _FTRMainTween;
+    private KaUILabel? _firstTimeRound;
+    private GameObject? _canGetLabel;
+    private GameObject? _hadGetLabel;
+    private GameObject? _firstTimeEffect;
+    private ParticleSystem[] _firstTimeEffects = [];
+    private RuDataBattle? _dataBattle;
+    private RuCfgTrialsReward? _cfgTrialsReward;
+    private bool _isMaxRoundOpened = true;
+    private int _showRound = -1;
+    private UIAnimation _uiAnim = null!;
+
+    public string LeftTimeText => _leftTime.Text;
+    public string RoundText => _curTrialsRound?.Text ?? "";
+    public string MaxRoundText => _maxTrialsRound?.Text ?? "";
+    public string RewardRoundText => _firstTimeRound?.Text ?? "";
+    public Vector3 RewardBoxPosition => _FTRMainTran?.LocalPosition ?? Vector3.Zero;
+    public bool IsCanGetShown => _canGetLabel?.ActiveSelf ?? false;
+    public bool IsGotShown => _hadGetLabel?.ActiveSelf ?? false;
+    public bool IsEffectShown => _firstTimeEffect?.ActiveSelf ?? false;
+    public bool IsMaxRoundOpened => _isMaxRoundOpened;
+    public int ShowRound => _showRound;
+    public IReadOnlyList<RuUIItem?> RewardCellsShown => _firstTimeRewardItems;
+    public Vector3 ShownPosition => _srcPos;
+    public Vector3 HiddenPosition => _tarPos;
+    public UIAnimation Animation => _uiAnim;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
+        _curTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("RoundNum", root);
+        _maxTrialsRoundTran = RuUIPanelFightSkill.Child("MaxRound", root);
+        _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
+        _maxTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
+        var openClose = RuUIPanelFightSkill.Child("OpenCloseBtn", _maxTrialsRoundTran);
+        _maxTrialsRoundBtnSprite = RuUIPanelFightSkill.Find<KaUISprite>("Background", openClose);
+        RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
+        _FTRMainTran = root?.Find("FirstTimeReward/Main");
+        _FTRMainTween = _FTRMainTran?.GameObject.GetComponent<TweenPosition>();
+        _firstTimeRound = RuUIPanelFightSkill.Find<KaUILabel>("LabelRound", _FTRMainTran);
+        _canGetLabel = RuUIPanelFightSkill.Child("LabelReward", _FTRMainTran)?.GameObject;
+        _hadGetLabel = RuUIPanelFightSkill.Child("LabelGet", _FTRMainTran)?.GameObject;
+        _firstTimeEffect = RuUIPanelFightSkill.Child("EffectPoint", _FTRMainTran)?.GameObject;
+        _firstTimeEffects = _firstTimeEffect?.GetComponentsInChildren<ParticleSystem>(true).ToArray() ?? [];
+        for (var i = 0; i < RewardCells; i++)
+        {
+            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
+            item.RegisterClick(RuModeRewardCells.OnItemClick);
+            _firstTimeRewardItems[i] = item;
+        }
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
+        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        _uiAnim = new UIAnimation(this);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        var battle = _dataBattle?.Battle;
+        SetRoundLabels(battle?.CurTrialsRound ?? 0, battle?.MaxTrialsRound ?? 0);
+        if (SetRoundReward(battle?.CurTrialsRound ?? 0)) ShowCanGet(_srcPos);
+        else PlaceBox(_tarPos);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_dataBattle?.Battle is { } battle) _leftTime.Update(battle.BattleTime);
+        _uiAnim.Update(Time.UnscaledDeltaTime);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuBattleBase.EventTrialsRoundUpdate || _dataBattle?.Battle is not { } battle) return;
+        if (_showRound == battle.CurTrialsRound) return;
+        _uiAnim.Set(battle.CurTrialsRound, battle.MaxTrialsRound);
+        _uiAnim.Start();
+    }
+
+    /// <summary>Fills the reward box for the round; true when the round lies beyond the best reached before.</summary>
+    public bool SetRoundReward(int round)
+    {
+        if (round <= 0 || _cfgTrialsReward?.TryGetTab(round) is not { } row) return false;
+        if (_firstTimeRound is not null) _firstTimeRound.Text = round.ToString(CultureInfo.InvariantCulture);
+        RuModeRewardCells.Fill(_firstTimeRewardItems, row.RewardItems);
+        if (_dataBattle?.Battle is not { } battle || battle.CurTrialsRound <= battle.MaxTrialsRound) return false;
+        _showRound = round;
+        return true;
+    }
+
+    public void OnClickBtnOpenCloseMaxRound()
+    {
+        _isMaxRoundOpened = !_isMaxRoundOpened;
+        if (_maxTrialsRoundBtnSprite is not null) _maxTrialsRoundBtnSprite.Flip = _isMaxRoundOpened ? UiFlip.Nothing : UiFlip.Horizontally;
+        if (_maxTrialsRoundBtnTween is null || _maxTrialsRoundTran is null) return;
+        _maxTrialsRoundBtnTween.From = _maxTrialsRoundTran.LocalPosition;
+        _maxTrialsRoundBtnTween.To = _isMaxRoundOpened ? Vector3.Zero : ClosedMaxRound;
+        _maxTrialsRoundBtnTween.ResetToBeginning();
+        _maxTrialsRoundBtnTween.PlayForward();
+    }
+
+    private void SetRoundLabels(int cur, int max)
+    {
+        if (_curTrialsRound is not null) _curTrialsRound.Text = cur.ToString(CultureInfo.InvariantCulture);
+        if (_maxTrialsRound is not null) _maxTrialsRound.Text = max.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowCanGet(Vector3? at = null)
+    {
+        _canGetLabel?.SetActive(true);
+        _hadGetLabel?.SetActive(false);
+        if (at is { } position) PlaceBox(position);
+    }
+
+    private void PlaceBox(Vector3 position)
+    {
+        if (_FTRMainTran is not null) _FTRMainTran.LocalPosition = position;
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Ui;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The trials summary back in town: the round reached, the best round now held and the first-time rewards of the
+/// rounds newly passed, round by round and summed by item.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelTrialsReward, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int CellsPerRound = 3;
+    /// <summary>Rounds from this one on are written with the label that takes two digits.</summary>
+    private const int TwoDigitRound = 10;
+
+    private readonly List<RoundReward> _rounds = new();
+    private readonly List<RuUIItem> _totals = new();
+    private KaUILabel? _curRound;
+    private KaUILabel? _maxRound;
+    private GameObject? _haveReward;
+    private GameObject? _noReward;
+    private Engine.Ui.UiGrid? _allItemGrid;
+    private Engine.Ui.UiGrid? _roundItemGrid;
+    private GameObject? _itemTemplate;
+    private GameObject? _roundTemplate;
+
+    public string CurText => _curRound?.Text ?? "";
+    public string MaxText => _maxRound?.Text ?? "";
+    public bool IsHaveRewardShown => _haveReward?.ActiveSelf ?? false;
+    public IReadOnlyList<RoundReward> Rounds => _rounds;
+    public IReadOnlyList<RuUIItem> Totals => _totals;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _curRound = RuUIPanelFightSkill.Find<KaUILabel>("CurT", root);
+        _maxRound = RuUIPanelFightSkill.Find<KaUILabel>("MaxT", root);
+        _haveReward = RuUIPanelFightSkill.Child("HaveReward", root)?.GameObject;
+        _noReward = RuUIPanelFightSkill.Child("NoReward", root)?.GameObject;
+        var allGrid = root?.Find("HaveReward/AllReward/Grid");
+        var roundGrid = root?.Find("HaveReward/ItemList/Grid");
+        _allItemGrid = allGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
+        _roundItemGrid = roundGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
+        _itemTemplate = allGrid?.Find("ItemTemplate")?.GameObject;
+        _roundTemplate = roundGrid?.Find("Item")?.GameObject;
+        RuUIPanelFightSkill.Find<KaUIButton>("ButtonOK", root)?.AddListener(_ => OnOKBtnClick());
+        RuUIPanelFightSkill.Find<KaUIButton>("BtnReturn", root)?.AddListener(_ => OnOKBtnClick());
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not PK_SC_TrialsMapSettlement msg)
+        {
+            OnOKBtnClick();
+            return;
+        }
+        ShowReward(GetRewards(msg.OldMaxRoundNum, msg.MaxRoundNum));
+        if (_curRound is not null) _curRound.Text = RuUITools.GetLanguage("UITrialsRewardLabel3", msg.RoundNum);
+        if (_maxRound is not null) _maxRound.Text = RuUITools.GetLanguage("UITrialsRewardLabel3", msg.MaxRoundNum);
+    }
+
+    public void OnOKBtnClick() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    /// <summary>The reward rows of the rounds after the old best up to the new one, or none when the best did not rise.</summary>
+    public static List<RuCfgTrialsRewardTab>? GetRewards(int oldMaxRound, int maxRound)
+    {
+        if (oldMaxRound >= maxRound) return null;
+        var table = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
+        var rows = new List<RuCfgTrialsRewardTab>();
+        for (var round = oldMaxRound + 1; round <= maxRound; round++)
+            if (table?.TryGetTab(round) is { } row) rows.Add(row);
+        if (rows.Count == 0) KaDebug.LogError("should not get here omr{0} mr{1}", oldMaxRound, maxRound);
+        return rows;
+    }
+
+    /// <summary>The rounds' items summed by item id, in the order they first appear, each at level 1.</summary>
+    public static List<RuItemWrapper> GetAllRewards(IReadOnlyList<RuCfgTrialsRewardTab> rounds)
+    {
+        var totals = new List<RuItemWrapper>();
+        foreach (var row in rounds)
+        {
+            foreach (var item in row.RewardItems)
+            {
+                var at = totals.FindIndex(t => t.ItemId == item.ItemId);
+                if (at >= 0) totals[at] = new RuItemWrapper(item.ItemId, totals[at].Num + item.Num, 1, 1);
+                else totals.Add(item);
+            }
+        }
+        return totals;
+    }
+
+    public void ShowReward(IReadOnlyList<RuCfgTrialsRewardTab>? rounds)
+    {
+        if (rounds is null || rounds.Count == 0)
+        {
+            _haveReward?.SetActive(false);
+            return;
+        }
+        _noReward?.SetActive(false);
+        foreach (var row in rounds)
+        {
+            if (Clone(_roundTemplate, _roundItemGrid) is not { } clone) break;
+            _rounds.Add(new RoundReward(clone.Transform, row));
+        }
+        _roundItemGrid?.Reposition();
+        var totals = GetAllRewards(rounds);
+        for (var i = 0; i < totals.Count; i++)
+        {
+            if (Clone(_itemTemplate, _allItemGrid) is not { } clone) break;
+            clone.Name = i.ToString("D3", CultureInfo.InvariantCulture);
+            var cell = new RuUIItem(clone);
+            cell.RegisterClick(RuUIItem.OnItemClick);
+            cell.FillData(totals[i].ItemId, totals[i].Num, totals[i].ItemLevel, totals[i].ItemAttrLevel, false, false, false);
+            _totals.Add(cell);
+        }
+    }
+
+    private static GameObject? Clone(GameObject? template, Engine.Ui.UiGrid? grid)
+    {
+        if (template is null || grid is null) return null;
+        var clone = GameObject.Instantiate(template, grid.Transform);
+        clone.SetActive(true);
+        return clone;
+    }
+
+    /// <summary>One round's row: its label and up to three reward cells.</summary>
+    public sealed class RoundReward
+    {
+        private readonly KaUILabel? _roundInfo;
+
+        public RoundReward(Transform t, RuCfgTrialsRewardTab row)
+        {
+            Root = t;
+            _roundInfo = RuUIPanelFightSkill.Find<KaUILabel>("CurT", t);
+            for (var i = 0; i < CellsPerRound; i++)
+            {
+                if (t.Find("ItemTemplate" + i) is not { } cellRoot) continue;
+                var cell = new RuUIItem(cellRoot.GameObject);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                if (i < row.RewardItems.Count)
+                {
+                    var item = row.RewardItems[i];
+                    cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
+                }
+                Items.Add(cell);
+            }
+            var key = row.Id >= TwoDigitRound ? "UITrialsRewardLabel3" : "UITrialsRewardLabel5";
+            if (_roundInfo is not null) _roundInfo.Text = RuUITools.GetLanguage(key, row.Id);
+            t.GameObject.Name = row.Id.ToString("D3", CultureInfo.InvariantCulture);
+        }
+
+        public Transform Root { get; }
+        public List<RuUIItem> Items { get; } = new();
+        public string RoundText => _roundInfo?.Text ?? "";
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Ui.Battle.Modes;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The heads of three teammates in a plane space: the leader flagged, one wounded and one fallen.</summary>
+public sealed class RuUIDemoTeamHeads : RuUIDemo
+{
+    private const int MapRow = 310001;
+
+    public override string Name => "TeamHeads";
+
+    public override string Description => "three teammates' heads: the leader's flag, a wounded one and a fallen one greyed";
+
+    public override IEnumerator Run(Action shown)
+    {
+        ModeBattle(RuDungeonType.PlaneSpace, MapRow);
+        Data(RuDataType.Team, () => new RuDataTeam()).TeamLeaderGuid = 11;
+        yield return ShowPanel(RuUIPanelType.UIPanelFightTeam, null);
+        var hud = Panel<RuUIPanelFightTeam>(RuUIPanelType.UIPanelFightTeam);
+        hud.JoinBattle(11, 2, RuCharJob.Soldier, "Brann", 32);
+        hud.JoinBattle(12, 3, RuCharJob.Mage, "Ysolde", 30);
+        hud.JoinBattle(13, 4, RuCharJob.Monk, "Kit", 29);
+        hud.SetHeadHp(3, 45f);
+        hud.SetHeadHp(4, 0f);
+        hud.SetHeadGray(4, true);
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Ui.Battle.Modes;
+
+namespace Game.Ui.Demos;
+
+/// <summary>
+/// The trials HUD of a hero on round 4 beyond his best of 3, with that round's first-time reward; it then passes the
+/// round, so the got mark shows and the box slides out and back with round 5's reward.
+/// </summary>
+public sealed class RuUIDemoTrials : RuUIDemo
+{
+    private const int MapRow = 320001;
+
+    public override string Name => "Trials";
+
+    public override string Description => "the trials HUD on round 4 beyond a best of 3 with its first-time reward, then passing it";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        var battle = ModeBattle(RuDungeonType.DevilTest, MapRow);
+        battle.OnDataReceive(Round(4, 3));
+        yield return ShowPanel(RuUIPanelType.UIPanelFightTrials, null);
+        yield return null;
+        yield return null;
+        shown();
+        for (var waited = 0f; waited < 4f; waited += Engine.Time.UnscaledDeltaTime) yield return null;
+        battle.OnDataReceive(Round(5, 4));
+    }
+
+    private static PK_SC_TrialsRound Round(int round, int best) => Reply<PK_SC_TrialsRound>(w =>
+    {
+        w.Int(round);
+        w.Int(best);
+    });
+}

@@ -1,0 +1,33 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The trials summary in town after a battle that reached round 5 over an old best of 3: rounds 4 and 5 and their sum.</summary>
+public sealed class RuUIDemoTrialsReward : RuUIDemo
+{
+    public override string Name => "TrialsReward";
+
+    public override string Description => "the trials summary of a new best of 5 over 3: the rewards of rounds 4 and 5 and their total";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        var settlement = Reply<PK_SC_TrialsMapSettlement>(w =>
+        {
+            w.Sbyte(1);
+            w.Int(3);
+            w.Int(5);
+            w.Int(5);
+        });
+        yield return ShowPanel(RuUIPanelType.UIPanelTrialsReward, settlement);
+        yield return null;
+        yield return null;
+        shown();
+    }
+}
