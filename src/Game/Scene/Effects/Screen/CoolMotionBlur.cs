@@ -24,6 +24,7 @@ public sealed class CoolMotionBlur : Script, IImageEffect, ISceneComponent
         movingCenter = fields.Vector2("movingCenter", movingCenter);
         distance = fields.Float("distance", distance);
         strength = fields.Float("strength", strength);
+        Enabled = fields.Bool("enabled", true);
     }
 
     protected override void Start() => screenMat?.SetVector("_Center", new Vector4(movingCenter.X, movingCenter.Y, 0f, 0f));
