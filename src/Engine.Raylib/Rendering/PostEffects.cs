@@ -87,6 +87,18 @@ internal sealed unsafe class PostEffects : IDisposable
         """;
 
     public const int MaxTaps = 8;
+    private const int DistortionUnit = 3;
+    private bool _boundDistortion;
+
+    /// <summary>Unbinds what <see cref="Begin"/> bound by hand, once the copy is drawn.</summary>
+    public void End()
+    {
+        if (!_boundDistortion) return;
+        _boundDistortion = false;
+        Rlgl.ActiveTextureSlot(DistortionUnit);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+    }
 
     private const string TapsSource = """
         #version 330
@@ -148,7 +160,13 @@ internal sealed unsafe class PostEffects : IDisposable
         {
             Set(_distortion, "strength", material.TryGetFloat("_Strength", out var strength) ? strength : 0.03f);
             Rl.BeginShaderMode(_distortion);
-            Rl.SetShaderValueTexture(_distortion, Rl.GetShaderLocation(_distortion, "distortion"), textures.Resolve(map));
+            // Bound by hand on its own unit for the copy's draw: the batch's sampler slots were not kept for it.
+            int unit = DistortionUnit;
+            Rl.SetShaderValue(_distortion, Rl.GetShaderLocation(_distortion, "distortion"), &unit, ShaderUniformDataType.Sampler2D);
+            Rlgl.ActiveTextureSlot(DistortionUnit);
+            Rlgl.EnableTexture(textures.Resolve(map).Id);
+            Rlgl.ActiveTextureSlot(0);
+            _boundDistortion = true;
             return true;
         }
         return false;

@@ -262,9 +262,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         // Render textures are stored bottom-up: a negative source height reads them upright.
         Rl.DrawTexturePro(from, new Rectangle(0, 0, from.Width, -from.Height), area, Vector2.Zero, 0f, tint);
+        Rlgl.DrawRenderBatchActive();
         if (shaded) Rl.EndShaderMode();
         Rl.EndBlendMode();
-        Rlgl.DrawRenderBatchActive();
+        _post.End();
         if (destination is not null)
         {
             Rl.EndTextureMode();

@@ -83,7 +83,16 @@ public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
         samples = fields.Int("samples", samples);
         glowIntensity = fields.Float("glowIntensity", glowIntensity);
         fullScreenGlowTint = Behaviours.ColorFields.Read(fields, "fullScreenGlowTint", fullScreenGlowTint);
+        blurShader = ShaderField(fields, "blurShader");
+        noGarbageBlurShader = ShaderField(fields, "noGarbageBlurShader");
+        compositeShader = ShaderField(fields, "compositeShader");
+        glowRenderShader = ShaderField(fields, "glowRenderShader");
+        fSDSShader = ShaderField(fields, "fSDSShader");
     }
+
+    /// <summary>A shader the placed component names; none when it names none or one the backend lacks.</summary>
+    private static Shader? ShaderField(ComponentFields fields, string field) =>
+        fields.String(field) is { Length: > 0 } name ? Shader.Find(name) : null;
 
     /// <summary>Fills every shader not set on the placed component by its name.</summary>
     public void SetupShaders()
