@@ -103,3 +103,62 @@ public sealed class ParticleBehaviourTests : IDisposable
         Assert.Equal(expected.Y + 40 * k, material.GetVector(RuBhvParticleClipper.AreaProperty).Y, 5);
     }
 }
+
+public sealed class ParticleHelperTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, 0.5f, false)]
+    [InlineData(0.5f, 0.2f, true)]
+    public void A_helpers_copy_lives_from_its_clone_time_to_its_destroy_time_unless_the_destroy_came_first(float clone, float destroy, bool survives)
+    {
+        var template = new GameObject("Flash");
+        var helper = new GameObject("Helper").AddComponent<RuBhvParticleHelper>();
+        helper.CloneObject = template;
+        helper.DelayCloneTime = clone;
+        helper.DelayDestroyTime = destroy;
+        _host.Step(60);
+        var copies = _host.World.FindObjectsOfType<Transform>(true).Count(t => t.GameObject.Name == "Flash" && t.GameObject != template);
+        Assert.Equal(survives ? 1 : 0, copies);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_uv_scroll_with_an_index_out_of_range_uses_the_first_material_and_keeps_offsets_inside_one(int index)
+    {
+        var go = new GameObject("Ribbon");
+        var renderer = go.AddComponent<Engine.Rendering.MeshRenderer>();
+        renderer.SharedMaterials = [new Engine.Rendering.Material("Unlit/A"), new Engine.Rendering.Material("Unlit/B")];
+        var anim = go.AddComponent<RuBhvParticleUVAnim>();
+        anim.materialIndex = index;
+        anim.speed = new Vector2(-3f, 0f);
+        anim.Enabled = false;
+        anim.Enabled = true;
+        _host.Step(20);
+        var first = renderer.SharedMaterials[0];
+        Assert.Equal("Unlit/A", first.Shader);
+        Assert.InRange(first.MainTextureOffset.X, -1f, 0f);
+        Assert.NotEqual(0f, first.MainTextureOffset.X);
+        Assert.Equal(Vector2.Zero, renderer.SharedMaterials[1].MainTextureOffset);
+    }
+
+    [Fact]
+    public void A_look_at_on_a_layer_no_camera_draws_keeps_its_rotation()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
+        camera.CullingMask = 1;
+        var effect = new GameObject("Flare") { Layer = 5 };
+        effect.Transform.EulerAngles = new Vector3(0, 30, 0);
+        effect.AddComponent<RuBhvParticleLookAt>();
+        _host.Step(3);
+        Assert.Equal(30f, effect.Transform.EulerAngles.Y, 3);
+        camera.CullingMask = -1;
+        _host.Step();
+        Assert.Equal(180f, effect.Transform.EulerAngles.Y, 3);
+    }
+}

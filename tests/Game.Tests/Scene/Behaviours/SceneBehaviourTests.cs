@@ -143,3 +143,42 @@ public sealed class SceneBehaviourTests : IDisposable
         Assert.True(log.Has("Not found magic object animation component. Bare"));
     }
 }
+
+public sealed class ShaderAndVisibilityTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_emission_pulse_runs_from_start_and_stops_when_told()
+    {
+        var renderer = new GameObject("Rune").AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshFactory.Shared(MeshShape.Box, Vector3.One);
+        renderer.Material.SetFloat(RuBhvShaderAnim.EmissionFactorProperty, 1f);
+        var pulse = renderer.GameObject.AddComponent<RuBhvShaderAnim>();
+        _host.Step(10);
+        float pulsing = renderer.Material.GetFloat(RuBhvShaderAnim.EmissionFactorProperty);
+        Assert.InRange(pulsing, 0.3f, 0.999f);
+        pulse.StopTween();
+        _host.Step(10);
+        Assert.Equal(pulsing, renderer.Material.GetFloat(RuBhvShaderAnim.EmissionFactorProperty));
+    }
+
+    [Fact]
+    public void Attached_objects_show_only_while_a_camera_sees_the_renderer()
+    {
+        var camera = new GameObject("Cam").AddComponent<Engine.Rendering.Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var body = new GameObject("Body").AddComponent<MeshRenderer>();
+        body.Mesh = MeshFactory.Shared(MeshShape.Box, Vector3.One);
+        var wing = new GameObject("Wing");
+        wing.SetActive(false);
+        body.GameObject.AddComponent<RuBhvHideAttachObjs>().hideObjs = [wing];
+        _host.Step(2);
+        Assert.True(wing.ActiveSelf);
+        body.Transform.Position = new Vector3(0, 0, -50);
+        _host.Step(2);
+        Assert.False(wing.ActiveSelf);
+    }
+}
