@@ -16,7 +16,6 @@ public sealed class RuBhvSetAnimLayer : Script, ISceneComponent
         fields.Reference<Engine.Animation.Animation>("anim", a => anim = a);
         animName = fields.String("animName");
         layer = fields.Int("layer");
-        fields.AfterLoad(Apply);
     }
 
     protected override void Awake() => Apply();

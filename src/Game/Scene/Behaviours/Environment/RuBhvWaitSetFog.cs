@@ -12,7 +12,6 @@ public sealed class RuBhvWaitSetFog : Script, ISceneComponent
     public void ReadFields(ComponentFields fields)
     {
         SetNow = fields.Bool("SetNow");
-        if (SetNow) fields.AfterLoad(SceneFogGlobals.FromScene);
     }
 
     protected override void Awake()

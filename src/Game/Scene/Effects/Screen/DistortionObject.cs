@@ -24,7 +24,6 @@ public sealed class DistortionObject : Script, ISceneComponent
         matForMainCam = MaterialFields.Read(fields, "matForMainCam");
         matForEffectCam = MaterialFields.Read(fields, "matForEffectCam");
         tilingSpeed = fields.Float("tilingSpeed", tilingSpeed);
-        fields.AfterLoad(UseEffectMaterial);
     }
 
     protected override void Awake()
