@@ -182,3 +182,29 @@ public sealed class ShaderAndVisibilityTests : IDisposable
         Assert.False(wing.ActiveSelf);
     }
 }
+
+public sealed class SplineAnimTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_spline_path_moves_its_object_while_the_game_is_paused()
+    {
+        var go = new GameObject("Boat");
+        var spline = new Engine.Tweening.Spline();
+        spline.AddPoint(Vector3.Zero);
+        spline.AddPoint(new Vector3(10, 0, 0));
+        var anim = go.AddComponent<RuBhvSplineAnim>();
+        anim.Spline = spline;
+        anim.Duration = 2f;
+        Time.TimeScale = 0f;
+        try
+        {
+            _host.Step(30);
+            Assert.InRange(go.Transform.Position.X, 2f, 8f);
+        }
+        finally { Time.TimeScale = 1f; }
+    }
+}
