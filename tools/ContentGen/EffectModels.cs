@@ -32,8 +32,10 @@ internal static class EffectModels
             ["colorOverLifetime"] = new JsonArray(Fade(0, 1), Fade(1, 0)),
         };
         if (!aura) system["bursts"] = new JsonArray(new JsonObject { ["time"] = 0, ["count"] = (int)look.Between(12, 30, 3) });
-        var emitter = Node(aura ? "Aura" : "Burst", aura ? [0, 0.1, 0] : [0, 1, 0],
-            [system, new JsonObject { ["type"] = "ParticleSystemRenderer", ["shader"] = "Particles/Additive" }],
+        var renderer = new JsonObject { ["type"] = "ParticleSystemRenderer", ["shader"] = "Particles/Additive" };
+        // An aura reseeds at each showing so buffs of the same kind never flicker in step.
+        JsonArray components = aura ? [system, renderer, new JsonObject { ["type"] = "RuBhvParticleSetProbe", ["probeOn"] = true, ["randomFire"] = true }] : [system, renderer];
+        var emitter = Node(aura ? "Aura" : "Burst", aura ? [0, 0.1, 0] : [0, 1, 0], components,
             rotation: aura ? [-90, 0, 0] : null, layer: null);
         return Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), children: [emitter], layer: null);
     }

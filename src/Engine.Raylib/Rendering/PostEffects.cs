@@ -2,13 +2,16 @@ using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using EngineMaterial = Engine.Rendering.Material;
+using ShaderEffect = Engine.Rendering.ShaderEffect;
+using ShaderLibrary = Engine.Rendering.ShaderLibrary;
 
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The full-screen effects a post-process material can ask for, chosen by its shader's name: greyscale
-/// ("_LuminosityAmount"), radial blur ("_Center", "_SampleDist", "_Strength") and distortion ("_DistortionTex",
-/// "_Strength"); any other shader copies the picture tinted by the material colour. A multi-tap copy averages
+/// The full-screen effects a post-process material can ask for, chosen by its shader's effect
+/// (<see cref="ShaderLibrary.EffectOf"/>): greyscale ("_LuminosityAmount"), radial blur ("_Center", "_SampleDist",
+/// "_Strength"), distortion ("_DistortionTex", "_Strength"), a four-neighbour blur by "_Shift" texels and an
+/// additive compose; any other shader copies the picture tinted by the material colour. A multi-tap copy averages
 /// the source at its offsets whatever the shader.
 /// </summary>
 internal sealed unsafe class PostEffects : IDisposable
@@ -67,7 +70,35 @@ internal sealed unsafe class PostEffects : IDisposable
         }
         """;
 
+    private const string ShiftSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 shift;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 sum = texture(texture0, fragTexCoord + shift) + texture(texture0, fragTexCoord - shift)
+                + texture(texture0, fragTexCoord + vec2(shift.x, -shift.y)) + texture(texture0, fragTexCoord + vec2(-shift.x, shift.y));
+            finalColor = sum * 0.25 * colDiffuse * fragColor;
+        }
+        """;
+
     public const int MaxTaps = 8;
+    private const int DistortionUnit = 3;
+    private bool _boundDistortion;
+
+    /// <summary>Unbinds what <see cref="Begin"/> bound by hand, once the copy is drawn.</summary>
+    public void End()
+    {
+        if (!_boundDistortion) return;
+        _boundDistortion = false;
+        Rlgl.ActiveTextureSlot(DistortionUnit);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+    }
 
     private const string TapsSource = """
         #version 330
@@ -91,19 +122,31 @@ internal sealed unsafe class PostEffects : IDisposable
     private readonly Vector2[] _tapUvs = new Vector2[MaxTaps];
     private readonly Shader _blur = Rl.LoadShaderFromMemory(null, BlurSource);
     private readonly Shader _distortion = Rl.LoadShaderFromMemory(null, DistortionSource);
+    private readonly Shader _shift = Rl.LoadShaderFromMemory(null, ShiftSource);
 
-    /// <summary>Starts the shader the material asks for; false for a plain copy.</summary>
-    public bool Begin(EngineMaterial? material, GpuTextures textures)
+    /// <summary>Whether the material's effect adds its picture over the destination instead of blending it.</summary>
+    public static bool IsAdditive(EngineMaterial? material) => ShaderLibrary.EffectOf(material?.Shader) == ShaderEffect.AdditiveCompose;
+
+    /// <summary>Starts the shader the material asks for; false for a plain (tinted) copy.</summary>
+    public bool Begin(EngineMaterial? material, GpuTextures textures, int sourceWidth, int sourceHeight)
     {
         if (material is null) return false;
-        var name = material.Shader;
-        if (name.Contains("Grey", StringComparison.OrdinalIgnoreCase) || name.Contains("Gray", StringComparison.OrdinalIgnoreCase))
+        var effect = ShaderLibrary.EffectOf(material.Shader);
+        if (effect == ShaderEffect.ShiftBlur)
+        {
+            float shift = material.GetFloat("_Shift");
+            var texel = new Vector2(shift / Math.Max(1, sourceWidth), shift / Math.Max(1, sourceHeight));
+            Rl.SetShaderValue(_shift, Rl.GetShaderLocation(_shift, "shift"), &texel, ShaderUniformDataType.Vec2);
+            Rl.BeginShaderMode(_shift);
+            return true;
+        }
+        if (effect == ShaderEffect.Greyscale)
         {
             Set(_grey, "amount", material.TryGetFloat("_LuminosityAmount", out var amount) ? amount : 1f);
             Rl.BeginShaderMode(_grey);
             return true;
         }
-        if (name.Contains("Blur", StringComparison.OrdinalIgnoreCase))
+        if (effect == ShaderEffect.RadialBlur)
         {
             var center = material.GetVector("_Center");
             var c = new Vector2(center.X, center.Y);
@@ -113,11 +156,17 @@ internal sealed unsafe class PostEffects : IDisposable
             Rl.BeginShaderMode(_blur);
             return true;
         }
-        if (name.Contains("Distortion", StringComparison.OrdinalIgnoreCase) && material.GetTexture("_DistortionTex") is { } map)
+        if (effect == ShaderEffect.Distortion && material.GetTexture("_DistortionTex") is { } map)
         {
             Set(_distortion, "strength", material.TryGetFloat("_Strength", out var strength) ? strength : 0.03f);
             Rl.BeginShaderMode(_distortion);
-            Rl.SetShaderValueTexture(_distortion, Rl.GetShaderLocation(_distortion, "distortion"), textures.Resolve(map));
+            // Bound by hand on its own unit for the copy's draw: the batch's sampler slots were not kept for it.
+            int unit = DistortionUnit;
+            Rl.SetShaderValue(_distortion, Rl.GetShaderLocation(_distortion, "distortion"), &unit, ShaderUniformDataType.Sampler2D);
+            Rlgl.ActiveTextureSlot(DistortionUnit);
+            Rlgl.EnableTexture(textures.Resolve(map).Id);
+            Rlgl.ActiveTextureSlot(0);
+            _boundDistortion = true;
             return true;
         }
         return false;
@@ -148,5 +197,6 @@ internal sealed unsafe class PostEffects : IDisposable
         Rl.UnloadShader(_taps);
         Rl.UnloadShader(_blur);
         Rl.UnloadShader(_distortion);
+        Rl.UnloadShader(_shift);
     }
 }

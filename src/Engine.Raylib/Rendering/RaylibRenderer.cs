@@ -19,6 +19,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int GlZero = 0;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+    /// <summary>A particle material's clip rectangle: left, bottom, right, top in world units.</summary>
+    private const string ClipAreaProperty = "_Area";
 
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private SurfaceShader? _shader;
@@ -26,6 +31,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private GpuTextures? _textures;
     private Raylib_cs.Material _material;
     private int _frameWidth, _frameHeight;
+    private Matrix4x4 _viewProjection;
+    private ViewportRect _passRect;
 
     internal GpuTextures Textures => _textures ??= new GpuTextures();
 
@@ -57,6 +64,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var r = pass.PixelRect;
         int x = (int)r.X, y = (int)r.Y, w = Math.Max(1, (int)r.Width), h = Math.Max(1, (int)r.Height);
         Rlgl.Viewport(x, y, w, h);
+        _viewProjection = pass.View * pass.Projection;
+        _passRect = r;
         Clear(pass, x, y, w, h);
         BeginView(pass);
         _shader!.SetPass(pass, draws.Lights);
@@ -154,6 +163,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             : material.Shader.Contains("Particle", StringComparison.OrdinalIgnoreCase) ? Textures.SoftDot
             : Textures.White;
         Rlgl.DrawRenderBatchActive();
+        bool clipped = material.TryGetColor(ClipAreaProperty, out var area) && BeginClip(area);
         SetBlending(material, true);
         Rlgl.DisableBackfaceCulling();
         var tint = material.TryGetColor("_TintColor", out var t) ? t : Engine.Rendering.Color.White;
@@ -172,6 +182,26 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         EndBlending();
+        if (clipped) Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Cuts the coming draws to a world rectangle on the z = 0 plane, as the camera shows it.</summary>
+    private bool BeginClip(Engine.Rendering.Color area)
+    {
+        var a = ToPixel(new Vector3(area.R, area.G, 0f));
+        var b = ToPixel(new Vector3(area.B, area.A, 0f));
+        int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        int x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        return true;
+    }
+
+    private Vector2 ToPixel(Vector3 world)
+    {
+        var clip = Vector4.Transform(new Vector4(world, 1f), _viewProjection);
+        float w = MathF.Abs(clip.W) < 1e-8f ? 1e-8f : clip.W;
+        return new Vector2(_passRect.X + (clip.X / w * 0.5f + 0.5f) * _passRect.Width, _passRect.Y + (clip.Y / w * 0.5f + 0.5f) * _passRect.Height);
     }
 
     private static void Vertex(in QuadVertex v, Engine.Rendering.Color tint)
@@ -221,12 +251,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             // Pixel rectangles start at the bottom left; 2D drawing starts at the top left.
             area = new Rectangle(screenRect.X, _frameHeight - screenRect.Y - screenRect.Height, screenRect.Width, screenRect.Height);
         }
-        bool shaded = taps.IsEmpty ? _post!.Begin(material, Textures) : _post!.BeginTaps(taps, from.Width, from.Height);
+        bool shaded = taps.IsEmpty ? _post!.Begin(material, Textures, from.Width, from.Height) : _post!.BeginTaps(taps, from.Width, from.Height);
         var tint = material is null ? Raylib_cs.Color.White : GpuTextures.ToRaylib(material.Color);
+        // A copy replaces what the target held; only a compose adds over it.
+        if (PostEffects.IsAdditive(material)) Rl.BeginBlendMode(BlendMode.Additive);
+        else
+        {
+            Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+            Rl.BeginBlendMode(BlendMode.Custom);
+        }
         // Render textures are stored bottom-up: a negative source height reads them upright.
         Rl.DrawTexturePro(from, new Rectangle(0, 0, from.Width, -from.Height), area, Vector2.Zero, 0f, tint);
-        if (shaded) Rl.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
+        if (shaded) Rl.EndShaderMode();
+        Rl.EndBlendMode();
+        _post.End();
         if (destination is not null)
         {
             Rl.EndTextureMode();

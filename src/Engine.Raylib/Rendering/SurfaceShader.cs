@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
+using Shader = Raylib_cs.Shader;
 using EngineColor = Engine.Rendering.Color;
 using EngineMaterial = Engine.Rendering.Material;
 

@@ -222,7 +222,9 @@ public sealed class Camera : Behaviour, ISceneComponent
         NearClipPlane = other.NearClipPlane; FarClipPlane = other.FarClipPlane; CullingMask = other.CullingMask;
         Depth = other.Depth; Rect = other.Rect; ClearFlags = other.ClearFlags; BackgroundColor = other.BackgroundColor;
         TargetTexture = other.TargetTexture; _aspect = other._aspect;
-        ReplacementShader = other.ReplacementShader; ReplacementTag = other.ReplacementTag; _layerCullDistances = (float[])other._layerCullDistances.Clone();
+        ReplacementShader = other.ReplacementShader; ReplacementTag = other.ReplacementTag;
+        // Into the camera's own array: helper cameras copy their host every frame.
+        Array.Copy(other._layerCullDistances, _layerCullDistances, Layers.Count);
         Transform.SetPositionAndRotation(other.Transform.Position, other.Transform.Rotation);
     }
 

@@ -3,8 +3,8 @@ namespace Engine.Rendering;
 /// <summary>Copies between render targets through a material, for post-processing steps.</summary>
 public static class Graphics
 {
-    /// <summary>Post-processing works everywhere this engine draws.</summary>
-    public const bool ImageEffectsSupported = true;
+    /// <summary>Whether the backend runs post-process steps on this device.</summary>
+    public static bool ImageEffectsSupported => RenderSystem.Require(World.Current).Renderer.SupportsImageEffects;
 
     /// <summary>
     /// Draws a line strip in screen pixels (origin bottom left) over the picture now, alpha blended: call it

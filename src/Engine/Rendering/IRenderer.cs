@@ -16,6 +16,10 @@ public interface IRenderer
     /// <summary>A line strip in frame pixels (origin bottom left), drawn at once over what the frame holds.</summary>
     void DrawScreenLines(ReadOnlySpan<System.Numerics.Vector2> points, Color color);
     void EndFrame();
+    /// <summary>Whether post-process steps can run on this device.</summary>
+    bool SupportsImageEffects => true;
+    /// <summary>Whether this backend draws the named shader (<see cref="ShaderLibrary.Draws"/> unless it knows better).</summary>
+    bool DrawsShader(string name) => ShaderLibrary.Draws(name);
     void Release(Mesh mesh);
     void Release(Texture texture);
 }

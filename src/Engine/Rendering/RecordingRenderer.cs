@@ -51,6 +51,13 @@ public sealed class RecordingRenderer : IRenderer
     public void DrawScreenLines(ReadOnlySpan<System.Numerics.Vector2> points, Color color) => ScreenLineStrips++;
 
     public void EndFrame() => FramesRendered++;
+
+    /// <summary>Tests switch these off to play a device without post-processing or without some shaders.</summary>
+    public bool ImageEffectsSupported { get; set; } = true;
+    public HashSet<string> MissingShaders { get; } = new(StringComparer.Ordinal);
+
+    public bool SupportsImageEffects => ImageEffectsSupported;
+    public bool DrawsShader(string name) => !MissingShaders.Contains(name) && ShaderLibrary.Draws(name);
     public void Release(Mesh mesh) => Released.Add(mesh);
     public void Release(Texture texture) => Released.Add(texture);
 

@@ -35,6 +35,22 @@ public sealed class ComponentFields
 
     public string DocumentPath => _context.DocumentPath;
 
+    /// <summary>The names of the fields present, each counted as read (for maps of named values).</summary>
+    public IReadOnlyList<string> FieldNames
+    {
+        get
+        {
+            var names = new List<string>();
+            if (_data.ValueKind != JsonValueKind.Object) return names;
+            foreach (var property in _data.EnumerateObject())
+            {
+                names.Add(property.Name);
+                _asked?.Add(property.Name);
+            }
+            return names;
+        }
+    }
+
     public bool Has(string field) => TryGet(field, out _);
 
     public float Float(string field, float fallback = 0f) =>

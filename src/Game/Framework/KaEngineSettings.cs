@@ -10,7 +10,7 @@ public static class KaEngineSettings
     /// <summary>A standing character's shadow; a rider's is set on the shadow itself.</summary>
     public const float StandingShadowSize = 3f;
 
-    /// <summary>Names the layers and sets the UI layer, the UI camera's mask and the shadows' size and ground.</summary>
+    /// <summary>Names the layers and sets the UI layer, the UI camera's mask, the shadows' size and ground and the glow shaders.</summary>
     public static void Apply()
     {
         KaLayers.Register();
@@ -18,5 +18,6 @@ public static class KaEngineSettings
         UiCamera.DefaultMask = Layers.Mask(KaLayers.WidgetUI, KaLayers.Loading);
         ProjectedShadow.DefaultSize = StandingShadowSize;
         ProjectedShadow.DefaultGroundMask = 1 << KaLayers.TerrainLand;
+        Scene.Effects.RuGlowSystem.RuGlow.RegisterShaders();
     }
 }

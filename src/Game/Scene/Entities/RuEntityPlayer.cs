@@ -67,6 +67,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         base.OnPrepareMainAvatar();
         InitFollowCameraParam();
         InitFollowCameraTarget();
+        InitGreyScreen();
         ShowOwnShadowOrFrameMovie();
         Operate(new RuBattleBase.OpPlayerPrefsInfo { EnableAssistFight = KaPlayerSetting.GetBool("EnableAssistFight", true) });
         OpenAuotFight();
@@ -99,6 +100,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     {
         base.OnCharDead(msg);
         ResetTransfer();
+        SetGreyScreen(true);
     }
 
     protected override void OnForceSetPosition(PK_BC_ForceSetPosition msg)

@@ -1,0 +1,7 @@
+namespace Game.Scene.Effects.RuGlowSystem;
+
+public enum RuGlowType
+{
+    PerObject = 0,
+    Fullscreen = 1,
+}
