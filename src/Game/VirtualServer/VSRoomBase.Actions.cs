@@ -35,15 +35,55 @@ public abstract partial class VSRoomBase
 
     public virtual Transform? GetSpawnerTransform(int spawnerId) => null;
 
-    public virtual void ControlTrigger(int triggerId, int controlType) { }
+    /// <summary>The ways a graph node controls a level trigger; any other number does nothing.</summary>
+    public enum TriggerControlType
+    {
+        TouchOff = 1,
+        Enable = 2,
+        Disable = 3,
+    }
 
-    public virtual void SetAutoFight(bool on) { }
+    public virtual void ControlTrigger(int triggerId, int controlType)
+    {
+        switch ((TriggerControlType)controlType)
+        {
+            case TriggerControlType.TouchOff: TouchOffTrigger(triggerId); break;
+            case TriggerControlType.Enable: SetTriggerActive(triggerId, true); break;
+            case TriggerControlType.Disable: SetTriggerActive(triggerId, false); break;
+        }
+    }
 
-    public virtual void PlayPlayerSkill(int skillId) { }
+    /// <summary>Every real player fights by itself, or stops, and its client hears of it.</summary>
+    public virtual void SetAutoFight(bool on)
+    {
+        foreach (var player in GetPlayers())
+        {
+            player.SetAutoFight(on);
+            SendAutoFight(player.PlayerGUID, on);
+        }
+    }
 
-    public virtual void PlayPlayerUltraSkill() { }
+    public virtual void PlayPlayerSkill(int skillId)
+    {
+        if (GetLocalPlayer() is VSEntityPlayer player && player.SkillMgr.Contains(skillId)) player.SkillMgr.DoSkill(skillId);
+    }
 
-    public virtual void ChargePlayerUltraPower() { }
+    /// <summary>The hero casts the first of its main skills that is its ultimate.</summary>
+    public virtual void PlayPlayerUltraSkill()
+    {
+        if (GetLocalPlayer() is not VSEntityPlayer player) return;
+        foreach (var main in player.PlayerData.SkillInfo.MainSkills)
+        {
+            if (main is null || player.SkillMgr.GetSkill(main.SkillID) is not { Data.IsTurnSkill: true } skill) continue;
+            player.SkillMgr.DoSkill(skill.MainSkillID);
+            return;
+        }
+    }
+
+    public virtual void ChargePlayerUltraPower()
+    {
+        if (GetLocalPlayer() is VSEntityPlayer player) player.SkillMgr.ChargeUltraPower();
+    }
 
     private void DestroyActionEngine()
     {

@@ -16,7 +16,8 @@ public abstract partial class VSRoomBase
             AutoEnable = autoEnable;
             GameObj = new GameObject("airwall_" + id) { Layer = KaLayers.IgnoreRaycast };
             GameObj.Transform.Position = position;
-            GameObj.Transform.EulerAngles = direction;
+            // A wall stands upright: the level's tilt about X is not used.
+            GameObj.Transform.EulerAngles = direction with { X = 0 };
             GameObj.AddComponent(new BoxCollider { Size = size });
             GameObj.SetActive(false);
         }

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
+using Game.Scene.Effects;
 using Game.Scene.Entities;
 using Game.Story;
 
@@ -114,6 +115,12 @@ public partial class VSActionBridge
     }
 
     public virtual void ShakeCamera(float strength, float seconds) => RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(strength, seconds);
+
+    /// <summary>A public scene effect for a while; no id or no time plays nothing.</summary>
+    public virtual void TryPlayEffect(int effectId, Vector3 position, Vector3 direction, float seconds)
+    {
+        if (effectId > 0 && seconds > 0) RuSceneEffectMgr.AddPublicEffect(effectId, position, direction, seconds);
+    }
 
     /// <summary>Has the battle play one scene event under a new id, counted down from −1.</summary>
     public virtual int PlaySceneEvent(int eventSetId, int eventId)

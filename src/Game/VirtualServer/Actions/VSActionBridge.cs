@@ -93,13 +93,8 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     public virtual void SetAutoFight(bool on) => Room.SetAutoFight(on);
 
-    public virtual IReadOnlyList<VSEntityCharacter> GetAllPlayers()
-    {
-        var players = new List<VSEntityCharacter>();
-        foreach (var entity in Room.Entities)
-            if (entity is VSEntityPlayer player) players.Add(player);
-        return players;
-    }
+    /// <summary>The real players' entities in join order; robots are not among them.</summary>
+    public virtual IReadOnlyList<VSEntityCharacter> GetAllPlayers() => Room.GetPlayers();
 
     public virtual VSEntityCharacter? GetLocalPlayer() => Room.GetLocalPlayer() as VSEntityCharacter;
 

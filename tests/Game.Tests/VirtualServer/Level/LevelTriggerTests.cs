@@ -100,6 +100,20 @@ public sealed class LevelTriggerTests : IDisposable
         Assert.Equal([4], room.ActionNodes);
     }
 
+    [Theory]
+    [InlineData(0, true, new int[0])]
+    [InlineData(1, true, new[] { 4 })]
+    [InlineData(2, true, new int[0])]
+    [InlineData(3, false, new int[0])]
+    public void A_graph_node_touches_off_switches_on_or_off_a_trigger_and_any_other_control_does_nothing(int control, bool active, int[] nodes)
+    {
+        var trigger = Build(Trigger(Event(1, data: "int_data=\"4\"")));
+        var bridge = new Game.VirtualServer.Actions.VSActionBridge(_room);
+        bridge.ControlTrigger(3, control);
+        Assert.Equal(nodes, _room.ActionNodes);
+        Assert.Equal(active, trigger.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_switched_off_trigger_ignores_players_and_touching_it_off_still_runs_its_enter_events()
     {

@@ -71,6 +71,23 @@ public sealed class RoomCoreTests : IDisposable
     }
 
     [Fact]
+    public void A_tilted_air_wall_stands_upright_and_an_obstacle_added_twice_is_removed_once()
+    {
+        var room = NewRoom(level: "<group type=\"6\"><airwall id=\"3\" disabled=\"0\" pos=\"0;1;5\" dir=\"30;90;0\" collider_args=\"4;2;0.5\"/></group>");
+        room.Enter(5);
+        room.Init();
+        var wall = Assert.Single(room.AirWalls).GameObj.Transform.EulerAngles;
+        Assert.Equal((0f, 90f), (MathF.Round(wall.X, 3), MathF.Round(wall.Y, 3)));
+
+        var pillar = new GameObject("pillar").Transform;
+        room.AddDynamicObstacle(pillar, 1);
+        room.AddDynamicObstacle(pillar, 1);
+        room.AddDynamicObstacle(null, 1);
+        room.RemoveDynamicObstacle(pillar);
+        Assert.Same(pillar, Assert.Single(room.AllDynamicObstacle).Trans);
+    }
+
+    [Fact]
     public void Init_builds_gods_triggers_air_walls_and_the_level_entities_after_the_first_player()
     {
         var room = NewRoom();

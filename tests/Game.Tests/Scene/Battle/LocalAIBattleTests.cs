@@ -1,0 +1,67 @@
+using System.Numerics;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Tests.Net;
+using Game.VirtualServer;
+using static Game.Scene.Battle.RuBattleBase;
+
+namespace Game.Tests.Scene.Battle;
+
+/// <summary>
+/// The packaged story dungeon fought by its monsters' AI and the hero: the wolves near the path chase and strike
+/// him on the client, his presses kill them, and his auto fight walks on to their leader.
+/// </summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class LocalAIBattleTests : LocalBattleRoad
+{
+    private const int GeneralAttack = 10101;
+
+    [Fact]
+    public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_walks_on_to_the_next()
+    {
+        var (dead, hurt) = (new List<int>(), new List<int>());
+        Game.DataManager.AddListener((int)RuDataType.Battle, e =>
+        {
+            if (e is EventEntityDead d) dead.Add(d.DeadEntityId);
+            if (e is EventCharHurt { Damage: > 0 } h) hurt.Add(h.EntityId);
+        });
+        KaNetPacket.GUID = HeroGuid;
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
+        // The offline hero carries no weapon and no armour a wolf's bite tells on: he is given a blow that fells a
+        // wolf in a few strikes and the bare skin of a beginner.
+        var body = hero.InfoMgr.BaseProperty;
+        (body.Damage, body.ARM, body.DEX) = (200, 0, 0);
+        hero.InfoMgr.RecalculateProperty(false);
+        StepUntil(() => room.SimulateMonsters.Count == 2 && room.SimulateMonsters.All(m => battle.GetEntity(m.EntityID) is RuEntityMonster));
+        var wolves = room.SimulateMonsters.ToList();
+        var clientWolves = wolves.Select(w => (RuEntityMonster)battle.GetEntity(w.EntityID)!).ToList();
+        var born = clientWolves.Select(w => w.Trans!.Position).ToList();
+
+        // The client wolves walk as the room moves them toward the hero, then their blows tell on his health.
+        StepUntil(() => clientWolves.Exists(w => Vector3.Distance(w.Trans!.Position, born[clientWolves.IndexOf(w)]) > 1f));
+        StepUntil(() => hurt.Contains(hero.EntityID));
+
+        StepUntil(() =>
+        {
+            Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = GeneralAttack });
+            return wolves.All(w => w.InfoMgr.IsDead);
+        }, seconds: 30);
+        Host.Step();
+        Assert.Equal(wolves.Select(w => w.EntityID).Order(), dead.Where(id => wolves.Any(w => w.EntityID == id)).Distinct().Order());
+
+        StepUntil(() => room.GetMonster(3) is not null);
+        var leader = room.GetMonster(3)!;
+        float Apart() => Vector3.Distance(hero.Trans!.Position, leader.Trans!.Position);
+        float before = Apart();
+        battle.OnOperate(new OpAutoFight { AutoFight = true });
+        StepUntil(() => Apart() < before - 3f, seconds: 20);
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
+}
