@@ -4,7 +4,7 @@ using Game.Framework;
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
-public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
+public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 {
     /// <summary>The monster whose drops the running story battle shows.</summary>
     public int DropMonsterID { get; set; }
@@ -23,6 +23,12 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     {
         public int ItemId;
         public long ItemNum;
+        public int Level;
+        public int AttrGroup;
+        public int FightPower;
+        public sbyte Bind;
+        public Framework.Net.Records.RuNetstEquipAttr[] Attrs = [];
+        public RuItemBagType bagType;
     }
 
     /// <summary>The trial map being fought.</summary>
