@@ -38,10 +38,6 @@ public sealed class WorldReliveTests : IDisposable
         return panel;
     }
 
-    private void Click(RuUIPanelFightWorldRelive panel, string button) =>
-        ((Engine.Ui.IUiEventHandler)panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<Engine.Ui.UiButton>(true)
-            .First(b => b.GameObject.Name == button)).OnClick();
-
     private static VSPlayerData Player(long guid, string name) => new() { PlayerGUID = guid, Name = name, Job = RuCharJob.Mage };
 
     [Theory]
@@ -112,7 +108,7 @@ public sealed class WorldReliveTests : IDisposable
         _player.Diamond = diamonds;
         var panel = Open();
         Assert.Equal("10", panel.PriceText);
-        Click(panel, "BtnRelive");
+        panel.Click("BtnRelive");
         Assert.Equal(relives, _battle.Operations.OfType<RuBattleBase.OpRelive>().Any(o => o.reliveMode == RuBattleBase.RuReliveMode.Diamond));
         Assert.Equal(!relives, _f.Tips.Toasts.Any());
     }
