@@ -34,6 +34,25 @@ internal static class WorldPvpPanels
     private static JsonObject Box(string name, int width, int height, int x, int y, params JsonObject[] children) =>
         Node(name, [], [Node(name + "Bg", [SpriteOf("panel_bg", width, height, 1, BattleAtlas)]), .. children], position: [x, y, 0]);
 
+    /// <summary>A toolkit panel drawn that much above its parent's, for a window over the screen's own widgets.</summary>
+    private static JsonObject Layer(int depth) => new() { ["type"] = "UiPanel", ["depth"] = depth };
+
+    private static JsonObject Opaque(int width, int height, int depth)
+    {
+        var frame = SpriteOf("white", width, height, depth, Atlas);
+        frame["spriteType"] = "Sliced";
+        frame["color"] = "#1c2434ff";
+        return frame;
+    }
+
+    private static JsonObject Shade(int width, int height, int depth)
+    {
+        var shade = SpriteOf("white", width, height, depth, Atlas);
+        shade["spriteType"] = "Sliced";
+        shade["color"] = "#10141c40";
+        return shade;
+    }
+
     private static JsonObject Mark(string name, string sprite, int size, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, size, size, depth, WorldAtlas)], position: [x, y, 0]);
 
@@ -45,7 +64,13 @@ internal static class WorldPvpPanels
 
     private static JsonObject Fold(string name, int fromX, int toX, int y, params JsonObject[] children) =>
         Node(name, [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(fromX, y, 0), ["to"] = Numbers(toX, y, 0), ["duration"] = 0.3, ["enabled"] = false }],
-            children, position: [fromX, y, 0]);
+            children, position: [toX, y, 0]);
+
+    /// <summary>A button that folds its block away, with a position tween of its own and the unfold button beside it.</summary>
+    private static JsonObject FoldButton(string name, int x, int y, string text, JsonObject unfold) => Node(name, [
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(x, y, 0), ["to"] = Numbers(x, y, 0), ["duration"] = 0.3, ["enabled"] = false },
+            new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
+        ], [Node(name + "Bg", [SpriteOf("row_bg", 36, 36, 2, WorldAtlas)]), Label(name + "Text", text, 22, 30, 3), unfold], position: [x, y, 0]);
 
     private static JsonObject Fader(string name, int y, string text) => Inactive(Node(name, [
             new JsonObject { ["type"] = "TweenAlpha", ["from"] = 0.0, ["to"] = 1.0, ["duration"] = 0.3, ["enabled"] = false },
@@ -67,7 +92,7 @@ internal static class WorldPvpPanels
                 new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, width, height) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
             ],
-            [Node(grid, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = width, ["cellHeight"] = cellHeight, ["pivot"] = "Top" }],
+            [Node(grid, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = width, ["cellHeight"] = cellHeight, ["arrangement"] = "Vertical", ["pivot"] = "Top" }],
                 position: [0, height / 2 - cellHeight / 2, 0]), Inactive(template)],
             position: [x, y, 0]);
 
@@ -98,7 +123,7 @@ internal static class WorldPvpPanels
 
     public static JsonObject FightWorld() => Panel("UIPanelFightWorld",
         Inactive(Node("Battle", [], [
-            Fold("Show", 480, 480, 180,
+            Fold("Show", 900, 480, 180,
                 Box("InfoBox", 300, 170, 0, 0,
                     Label("PeopleTitle", "Players", 18, 100, 2, -90, 60), Label("PeopleNum", "", 18, 60, 2, -20, 60),
                     Label("FamTitle", "Family", 18, 100, 2, 50, 60), Label("FamNum", "", 18, 50, 2, 110, 60),
@@ -106,9 +131,8 @@ internal static class WorldPvpPanels
                     Label("RewardTitle", "Rewards", 18, 100, 2, 50, 30), Label("RewardNum", "", 18, 80, 2, 110, 30),
                     Label("FlushTitle", "World boss", 18, 120, 2, -70, 0), Label("Flush", "", 18, 140, 2, 60, 0),
                     Label("MonsterNum", "", 16, 60, 2, -100, -30), Label("Exp", "", 16, 60, 2, -40, -30), Label("Coin", "", 16, 60, 2, 20, -30),
-                    Label("Diamond", "", 16, 60, 2, 80, -30), Label("Material", "", 16, 60, 2, 130, -30), Node("Reward", [], position: [0, -50, 0]),
-                    Touch("Hide", 40, 40, 160, 70, [Label("HideText", "<", 22, 30, 3)]))),
-            Fold("Hide", 700, 700, 180, Touch("ShowBtn", 40, 40, 0, 0, [Label("ShowText", ">", 22, 30, 3)])),
+                    Label("Diamond", "", 16, 60, 2, 80, -30), Label("Material", "", 16, 60, 2, 130, -30), Node("Reward", [], position: [0, -50, 0]))),
+            FoldButton("Hide", 625, 180, ">", Touch("ShowBtn", 40, 40, 60, 0, [Label("ShowText", "<", 22, 30, 3)])),
             Inactive(Node("DamageRank", [], [
                 Node("RankBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
                 Label("RankTitle", "Boss damage", 18, 200, 2, 0, 80),
@@ -217,15 +241,15 @@ internal static class WorldPvpPanels
                     position: [-80, -150, 0]),
                 Btn("ItemPreviewBtn", "Items", 80, -150, 150), Btn("BuyCardBtn", "Welfare card", 240, -150, 150),
             ]),
-            Inactive(Node("BuyTime", [], [
-                Node("BuyFrame", [SpriteOf("panel_bg", 420, 240, 20, BattleAtlas)]),
+            Inactive(Node("BuyTime", [Layer(10)], [
+                Node("BuyFrame", [Opaque(420, 240, 1)]),
                 Label("BuyTitle", "Buy super-state time", 24, 380, 21, 0, 80), Label("BuyNeedTitle", "Cost", 20, 100, 21, -80, 30), Label("BuyNeed", "", 20, 100, 21, 40, 30),
                 Label("RemainTitle", "Purchases left", 20, 160, 21, -60, -5), Label("RemainBuyTimes", "", 20, 60, 21, 60, -5),
                 Touch("CloseBtn", 36, 36, 190, 100, [Label("CloseText", "x", 22, 30, 22)]),
                 Node("Buttons", [], [Btn("CancelBtn", "Cancel", -90, 0, 150), Btn("OKBtn", "Buy", 90, 0, 150)], position: [0, -70, 0]),
             ])),
-            Inactive(Node("DropItems", [], [
-                Node("DropFrame", [SpriteOf("panel_bg", 560, 260, 20, BattleAtlas)]),
+            Inactive(Node("DropItems", [Layer(10)], [
+                Node("DropFrame", [Opaque(560, 260, 1)]),
                 Label("DropTitle", "Items gained", 24, 300, 21, 0, 100),
                 Node("Items", [
                         new JsonObject { ["type"] = "UiPanel", ["depth"] = 25, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 520, 110) },
@@ -244,7 +268,7 @@ internal static class WorldPvpPanels
     ], position: [-60, y, 0]);
 
     public static JsonObject FightBotting() => Panel("UIPanelFightBotting",
-        Inactive(Node("ScreenBg", [], [Touch("MainBg", 1280, 720, 0, 0, [Node("MainBgSp", [SpriteOf("panel_bg", 1280, 720, 30, BattleAtlas)])])])),
+        Inactive(Node("ScreenBg", [], [Touch("MainBg", 1280, 720, 0, 0, [Node("MainBgSp", [Shade(1280, 720, 30)])])])),
         Node("MiniMapGroup", [], [
             Node("MapBg", [SpriteOf("panel_bg", 220, 230, 1, BattleAtlas)]),
             Label("MapName", "", 20, 200, 3, 0, 95), Node("Viewmap", [SpriteOf("map_view", 180, 140, 2, WorldAtlas)], position: [0, 10, 0]),
@@ -309,7 +333,7 @@ internal static class WorldPvpPanels
         Node(name + "Row", [], [Label(name + "Title", title, 18, 140, 2, -60, 0), Label(name + "Num", "", 18, 100, 2, 70, 0)], position: [0, y, 0]);
 
     public static JsonObject FightPartyFB() => Panel("UIPanelFightPartyFB",
-        Fold("Show", 460, 460, 140,
+        Fold("Show", 900, 460, 140,
             Box("InfoBox", 320, 330, 0, 0,
                 Label("PeopleTitle", "Members", 18, 120, 2, -80, 145), Label("PeopleNum", "", 18, 60, 2, 10, 145),
                 Label("ReliveTitle", "Revivals", 18, 100, 2, 70, 145), Label("ReliveNum", "", 18, 50, 2, 135, 145),
@@ -321,9 +345,8 @@ internal static class WorldPvpPanels
                 ]),
                 Label("RankTitle", "Damage", 18, 200, 2, 0, 60),
                 Node("RankGrid", [], [.. Enumerable.Range(1, 5).Select(i => Inactive(FbRow("Item" + i, 30 - 32 * (i - 1), i)))]),
-                Inactive(FbRow("ItemSelf", -140, 0)),
-                Touch("Hide", 36, 36, 175, 145, [Label("HideText", ">", 22, 30, 3)]))),
-        Fold("Hide", 660, 660, 140, Touch("ShowBtn", 36, 36, 0, 0, [Label("ShowText", "<", 22, 30, 3)])),
+                Inactive(FbRow("ItemSelf", -140, 0)))),
+        FoldButton("Hide", 630, 300, ">", Touch("ShowBtn", 36, 36, 40, 0, [Label("ShowText", "<", 22, 30, 3)])),
         Inactive(Node("AllKillTips", [], [
             Node("TipsBg", [SpriteOf("panel_bg", 460, 200, 20, BattleAtlas)]),
             Label("TipsText", "Every boss has fallen", 26, 420, 21, 0, 50),

@@ -190,7 +190,12 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     {
         if (Battle?.GetEntity(dead.SourceEntityId) is not { EntityType: RuEntityType.Player } || Battle.GetEntity(dead.DeadEntityId) is not { } victim) return;
         if (victim.EntityType == RuEntityType.Pet) return;
-        var name = victim.EntityType is RuEntityType.People or RuEntityType.Monster ? RuBattleNames.Of(Battle, dead.DeadEntityId) : "";
+        ShowKillNotice(victim.EntityType is RuEntityType.People or RuEntityType.Monster ? RuBattleNames.Of(Battle, dead.DeadEntityId) : "");
+    }
+
+    /// <summary>The notice that the hero defeated the one of that (label-ready) name, for two whole seconds.</summary>
+    public void ShowKillNotice(string name)
+    {
         _killInfo?.SetActive(true);
         if (_killTween is not null) _killTween.Enabled = true;
         SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", name));
@@ -263,7 +268,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         _rankScroll?.Reposition();
     }
 
-    private void OnClickEarningBtn()
+    public void OnClickEarningBtn()
     {
         if (_earningItems is null) return;
         if (_earningItems.ActiveSelf)
