@@ -167,12 +167,20 @@ internal static class WorldPvpPanels
                 Label("RightNum", "0", 30, 60, 3, 110, 0, "#ff8a00")),
             Inactive(Label("KillInfo", "", 18, 420, 3, -400, 150)),
         ])),
-        Inactive(Node("StartCount", [], [.. Enumerable.Range(1, 5).Select(n => Inactive(Label("Count" + n, n.ToString(), 96, 120, 40, color: "#ffd860")))])),
+        Inactive(Node("StartCount", [], [.. Enumerable.Range(1, 5).Select(n => Inactive(CountFigure(n)))])),
         Inactive(Node("BattleStart", [new JsonObject
         {
             ["type"] = "TweenScale", ["from"] = new JsonArray(2.0, 2.0, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = 0.4, ["ignoreTimeScale"] = false,
         }], [Node("StartBg", [SpriteOf("ui_js_zhenwang01", 300, 56, 40, BattleAtlas)]), Label("StartText", "Fight!", 40, 280, 41)], position: [0, 80, 0])),
         Fader("KillTipsInfo", 200, ""));
+
+    /// <summary>A figure of the opening count, fading out in the second it stands for.</summary>
+    private static JsonObject CountFigure(int n)
+    {
+        var figure = Label("Count" + n, n.ToString(), 96, 120, 40, color: "#ffd860");
+        ((JsonArray)figure["components"]!).Add(new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1.0, ["to"] = 0.0, ["duration"] = 0.95, ["ignoreTimeScale"] = false });
+        return figure;
+    }
 
     private static JsonObject Side(string name, int x, int fromX) => Node(name, [
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(fromX, 0, 0), ["to"] = Numbers(x, 0, 0), ["duration"] = 0.5 },
@@ -319,7 +327,7 @@ internal static class WorldPvpPanels
             Count("People", "Members", 95), Count("Fam", "Grounds", 65), Count("AllKill", "Kills", 35), Count("Kill", "Own kills", 5),
             Count("Get", "Flags taken", -25), Count("Help", "Support left", -55), Count("Join", "Entries left", -85),
             Label("TimeCountTitle", "Time left", 18, 120, 2, -60, -112), Label("TimeCount", "", 18, 100, 2, 70, -112)),
-        Node("Buff", [], [Touch("BuffSprite", 48, 48, 0, 0, [Mark("BuffIcon", "buff_icon", 48, 3)]),
+        Node("Buff", [], [Node("BuffSprite", [SpriteOf("buff_icon", 48, 48, 3, WorldAtlas), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(48, 48) }]),
             Inactive(Node("BuffTips", [], [Node("BuffBg", [SpriteOf("panel_bg", 300, 80, 10, BattleAtlas)]),
                 Label("LabelBuffName", "", 20, 280, 11, 0, 18), Label("LabelBuffDesc", "", 16, 280, 11, 0, -14)], position: [170, -40, 0]))],
             position: [-560, 300, 0]),

@@ -2,7 +2,10 @@ using System.Collections;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
+using System.Numerics;
 using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Ui.Demos.BattleModes;
 
@@ -34,6 +37,7 @@ public abstract class RuUIDemoOverTown : RuUIDemo
         if (MapRow != 0) center.BattleConfigID = MapRow;
         if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is { } battle) battle.DungeonType = Mode;
         BeforeShow(center);
+        yield return PrepareBattle();
         RuUITools.ShowPanel(Panel, ShowCmd);
         while (!game.UIManager.IsShow((int)Panel)) yield return null;
         var panel = game.UIManager.GetPanel((int)Panel)!;
@@ -54,11 +58,41 @@ public abstract class RuUIDemoOverTown : RuUIDemo
     {
     }
 
+    /// <summary>Puts into the battle what the panel reads when it opens.</summary>
+    protected virtual IEnumerator PrepareBattle()
+    {
+        yield break;
+    }
+
     /// <summary>Gives the shown panel its sample events.</summary>
     protected virtual IEnumerator Feed(Framework.Ui.KaUIPanel panel)
     {
         yield break;
     }
+
+    /// <summary>
+    /// The hero and, unless no rival is asked, a rival of the other camp, created as the battle's creation messages
+    /// would create them; the rival's entity once it stands, or none.
+    /// </summary>
+    protected static IEnumerator CreateFighters(RuCampType heroCamp, string? rival)
+    {
+        if (Battle is not { } battle) yield break;
+        var otherCamp = heroCamp == RuCampType.Bright ? RuCampType.Dark : RuCampType.Bright;
+        battle.AddUserData(new VSPlayerData { PlayerGUID = battle.MainPlayerGUID, Name = "Hero", Level = 30, Job = RuCharJob.Monk, CampType = (int)heroCamp });
+        battle.CreatePlayer(heroCamp, 1f, 1f, 1f, 1f, new Vector3(-2, 0, 0), Vector3.Zero, HeroEntity, battle.MainPlayerGUID);
+        if (rival is not null)
+        {
+            battle.AddUserData(new VSPlayerData { PlayerGUID = RivalGuid, Name = rival, Level = 31, Job = RuCharJob.Mage, CampType = (int)otherCamp });
+            battle.CreatePeople(otherCamp, 1f, 1f, 1f, 1f, new Vector3(2, 0, 0), Vector3.Zero, RivalEntity, RivalGuid);
+        }
+        var awaited = rival is null ? HeroEntity : RivalEntity;
+        for (var waited = 0f; waited < 5f && battle.GetEntity(awaited) is null; waited += Engine.Time.DeltaTime) yield return null;
+        // The HUDs take the hero's camp in their next frame.
+        for (var i = 0; i < 3; i++) yield return null;
+    }
+
+    protected const int HeroEntity = 90001, RivalEntity = 90002;
+    protected const long RivalGuid = 9001;
 
     protected static RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework.Net.Messages.Battle;
@@ -9,13 +10,15 @@ public sealed class RuUIDemoWorldRelive : RuUIDemoOverTown
 {
     public override string Name => "WorldRelive";
 
-    public override string Description => "the world relive panel over the town: line counts, free relives, the boss time and the count to the free relive";
+    public override string Description => "the world relive panel over the town: the killer, line counts, free relives, the price and the count to the free relive";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorldRelive;
 
     protected override RuDungeonType Mode => RuDungeonType.BattleGround;
 
-    protected override object? ShowCmd => new PK_BC_CharDead();
+    protected override object? ShowCmd => new PK_BC_CharDead { SourceEntityId = RivalEntity };
+
+    protected override IEnumerator PrepareBattle() => CreateFighters(Scene.Entities.RuCampType.Bright, "Mira");
 
     protected override float SettleSeconds => 2.5f;
 
