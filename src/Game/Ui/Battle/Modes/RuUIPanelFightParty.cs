@@ -105,11 +105,11 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitInfos()
     {
-        SetText(_otherFamilyName, Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName));
-        SetText(_ownFamilyName, Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name));
+        RuUIPanelFightSkill.SetText(_otherFamilyName, Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName));
+        RuUIPanelFightSkill.SetText(_ownFamilyName, Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name));
         foreach (var widget in new KaUIWidget?[] { _btnSkill, _battleTips, _showTipsInfo }) if (widget is not null) widget.Visible = false;
         UpdateProgress(0, 0);
-        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) SetText(label, "");
+        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) RuUIPanelFightSkill.SetText(label, "");
         SetBuff(_dataFamilyFigh?.EnterGroundId ?? 0);
     }
 
@@ -118,8 +118,8 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
         {
             _buffSprite?.SetSprite(map.Icon ?? "");
-            SetText(_buffName, map.Name);
-            SetText(_buffDesc, map.BuffDesc ?? "");
+            RuUIPanelFightSkill.SetText(_buffName, map.Name);
+            RuUIPanelFightSkill.SetText(_buffDesc, map.BuffDesc ?? "");
         }
         if (_buffSprite is not null) UiEventListener.Get(_buffSprite.CachedTransform.GameObject).Press = (_, pressed) => OnPressBuffBtn(pressed);
     }
@@ -137,9 +137,9 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateProgress(int own, int other)
     {
-        SetText(_ownPoint, own.ToString(CultureInfo.InvariantCulture) + "%");
+        RuUIPanelFightSkill.SetText(_ownPoint, own.ToString(CultureInfo.InvariantCulture) + "%");
         if (_ownProgressSprite is not null) _ownProgressSprite.FillAmount = own / 100f;
-        SetText(_otherPoint, other.ToString(CultureInfo.InvariantCulture) + "%");
+        RuUIPanelFightSkill.SetText(_otherPoint, other.ToString(CultureInfo.InvariantCulture) + "%");
         if (_otherProgressSprite is not null) _otherProgressSprite.FillAmount = other / 100f;
     }
 
@@ -147,11 +147,6 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
     {
         if (_playerCamp == RuCampType.Dark) UpdateProgress(state.DarkProgress, state.BrightProgress);
         else UpdateProgress(state.BrightProgress, state.DarkProgress);
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 
     private void ShowSkill(bool show)
@@ -213,13 +208,13 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateInfos(RuDataFamilyFight.EventFamilyFightGroundDetails d)
     {
-        SetText(_peopleNum, Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":"));
-        SetText(_famNum, Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":"));
-        SetText(_allKillNum, Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":"));
-        SetText(_killNum, d.selfKillNum.ToString(CultureInfo.InvariantCulture));
-        SetText(_getNum, d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture));
-        SetText(_helpNum, Pair(d.leftSupportNum, d.SumSupportNum, "/"));
-        SetText(_joinNum, Pair(d.leftBattleNum, _maxJoinNum, "/"));
+        RuUIPanelFightSkill.SetText(_peopleNum, Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":"));
+        RuUIPanelFightSkill.SetText(_famNum, Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":"));
+        RuUIPanelFightSkill.SetText(_allKillNum, Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":"));
+        RuUIPanelFightSkill.SetText(_killNum, d.selfKillNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_getNum, d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_helpNum, Pair(d.leftSupportNum, d.SumSupportNum, "/"));
+        RuUIPanelFightSkill.SetText(_joinNum, Pair(d.leftBattleNum, _maxJoinNum, "/"));
         _nowJoinNum = d.leftBattleNum;
         if (_battleTipsLeftTime < 1 && d.resumeBattleNumTime > 0)
             ShowBattleTips(RuDataFamilyFight.LeftTimeToString(d.resumeBattleNumTime));
@@ -256,7 +251,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _partyLeftTimeCount -= dt;
         if (_partyLeftTimeCount > 0) return;
         _paryLeftTime--;
-        SetText(_timeCount, RuUITools.SecondToString((int)_paryLeftTime));
+        RuUIPanelFightSkill.SetText(_timeCount, RuUITools.SecondToString((int)_paryLeftTime));
         _partyLeftTimeCount = 1f;
     }
 
@@ -270,7 +265,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _battleTipsCountTime = 1f;
         if (_battleTipsLeftTime >= 1) return;
         if (_nowJoinNum < _maxJoinNum) _nowJoinNum++;
-        SetText(_joinNum, Pair(_nowJoinNum, _maxJoinNum, "/"));
+        RuUIPanelFightSkill.SetText(_joinNum, Pair(_nowJoinNum, _maxJoinNum, "/"));
         if (_nowJoinNum < _maxJoinNum) _battleTipsLeftTime = _resumeEnterNumTime;
         else if (_battleTips is not null) _battleTips.Visible = false;
     }

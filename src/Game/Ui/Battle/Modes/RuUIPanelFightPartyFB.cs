@@ -125,7 +125,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         {
             _timer += Time.DeltaTime;
             if (_timer < 1f) return;
-            SetText(_labelLeftTime, RuUITools.GetFromatTimeStr(_stayTime));
+            RuUIPanelFightSkill.SetText(_labelLeftTime, RuUITools.GetFromatTimeStr(_stayTime));
             _stayTime--;
             var limit = _cfgBossMapTab?.PlayerStayTimeLimit ?? 0;
             if (_timeSlider is not null && limit > 0) _timeSlider.Value = (limit - _stayTime) / limit;
@@ -134,7 +134,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         }
         if (_timeOut) return;
         _timeOut = true;
-        SetText(_labelLeftTime, "00:00");
+        RuUIPanelFightSkill.SetText(_labelLeftTime, "00:00");
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -156,9 +156,9 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
 
     private void UpdateInfos(RuDataFamily.EventFamilyFightPartyInfos infos)
     {
-        SetText(_peopleNum, infos.FamilyMemberNum.ToString(CultureInfo.InvariantCulture));
-        SetText(_reliveNum, infos.ReliveNum.ToString(CultureInfo.InvariantCulture));
-        SetText(_buff, AuraText(infos.FamilyMemberNum));
+        RuUIPanelFightSkill.SetText(_peopleNum, infos.FamilyMemberNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_reliveNum, infos.ReliveNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_buff, AuraText(infos.FamilyMemberNum));
         _rankSelf?.SetActive(false);
         var heroName = _dataPlayer?.Name;
         foreach (var entry in infos.DamageRangList)
@@ -185,11 +185,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
             return RuUITools.GetLanguage("UIFamilyFBBuff", aura.Name);
         KaDebug.LogError("Family boss HUD: no skill aura row {0}.", map.GlobalAuraId);
         return RuUITools.GetLanguage("UI_Empty");
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 
     /// <summary>
@@ -219,9 +214,9 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
 
         public void Show(string? rank, string name, string damage)
         {
-            if (rank is not null) SetText(Rank, rank);
-            SetText(Name, name);
-            SetText(Damage, damage);
+            if (rank is not null) RuUIPanelFightSkill.SetText(Rank, rank);
+            RuUIPanelFightSkill.SetText(Name, name);
+            RuUIPanelFightSkill.SetText(Damage, damage);
             if (Go is { ActiveSelf: false }) Go.SetActive(true);
         }
     }

@@ -85,7 +85,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnShow()
     {
         if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
-        SetText(_leftTime, RuUITools.GetFromatTimeStr((int)_totalTime));
+        RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)_totalTime));
     }
 
     protected override void OnUpdate()
@@ -124,18 +124,13 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if ((int)fightTime == (int)(_totalTime * 0.5f)) AddTips(RuUITools.GetLanguage("UIPvpShowPower"));
         var left = _totalTime - fightTime;
         if ((int)left == 30) AddTips(RuUITools.GetLanguage("UIPvpLittleTime"));
-        if (left > 0) SetText(_leftTime, RuUITools.GetFromatTimeStr((int)left));
+        if (left > 0) RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)left));
     }
 
     /// <summary>Notices go to the feed in the arena only; a duel has none.</summary>
     private void AddTips(string text)
     {
         if (IsArena) _feed?.AddTips(text);
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 
     /// <summary>Shows the fight group and the battle panels: the end of the presentation, or at once for a late joiner.</summary>
@@ -158,8 +153,8 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     {
         if (_playerCamp != RuCampType.OutLands)
         {
-            SetText(_leftNum, killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture));
-            SetText(_rightNum, killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(_leftNum, killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(_rightNum, killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture));
         }
         var killer = RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp);
         var victim = RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp);
@@ -168,7 +163,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if (Battle?.GetEntity(killed.KillerEntityID) is not RuEntityUser user || user.PlayerGUID != _dataPlayer?.PlayerGUID || victim is null) return;
         _killTipsInfo?.SetActive(true);
         if (_killTipsTween is not null) _killTipsTween.Enabled = true;
-        SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", victim));
+        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", victim));
         _killTipsTween?.PlayForward();
         _killTipsStart = true;
         _killShowTime = KillShowSeconds;

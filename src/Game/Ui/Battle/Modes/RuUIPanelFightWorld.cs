@@ -145,26 +145,21 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
                 _killTween?.PlayReverse();
             }
         }
-        if (_dataBattleCenter is { BossAppearTime: > 0 } center) SetText(_flush, RuBattleNames.ClockOf(center.BossAppearTime));
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_flush, RuBattleNames.ClockOf(center.BossAppearTime));
     }
 
     private void UpdateBattleInfo()
     {
-        SetText(_peopleNum, (_dataBattleCenter?.CurrentNum ?? 0).ToString(CultureInfo.InvariantCulture));
-        SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_peopleNum, (_dataBattleCenter?.CurrentNum ?? 0).ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString(CultureInfo.InvariantCulture));
         UpdateRewardNum();
         UpdateReliveNum();
     }
 
-    private void UpdateRewardNum() => SetText(_rewardNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _dataBattleCenter?.RewardNum ?? 0, _rewardMaxNum));
+    private void UpdateRewardNum() => RuUIPanelFightSkill.SetText(_rewardNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _dataBattleCenter?.RewardNum ?? 0, _rewardMaxNum));
 
-    private void UpdateReliveNum() => SetText(_reliveNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
+    private void UpdateReliveNum() => RuUIPanelFightSkill.SetText(_reliveNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
         RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes)));
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
 
     private void OnDataEvent(KaDataEvent e)
     {
@@ -179,7 +174,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
             case RuBattleBase.EventBossAppear: _damageRank?.SetActive(true); break;
             case RuBattleBase.EventUpdateReliveNum: UpdateReliveNum(); break;
             case RuDataBattleCenter.EventBossAppear:
-                if (_dataBattleCenter is { BossAppearTime: <= 0 }) SetText(_flush, RuUITools.GetLanguage("UIWorldFlush"));
+                if (_dataBattleCenter is { BossAppearTime: <= 0 }) RuUIPanelFightSkill.SetText(_flush, RuUITools.GetLanguage("UIWorldFlush"));
                 UpdateRewardNum();
                 break;
             case RuDataBattleCenter.EventRewardInfo reward: OnReward(reward); break;
@@ -198,7 +193,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     {
         _killInfo?.SetActive(true);
         if (_killTween is not null) _killTween.Enabled = true;
-        SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", name));
+        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", name));
         _killTween?.PlayForward();
         _killStart = true;
         _killShowTime = KillShowSeconds;
@@ -248,17 +243,17 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
             go.SetActive(true);
             var row = new DamageRank(go);
             if (row.BgSp is not null) row.BgSp.Visible = _rankList.Count % 2 == 0;
-            SetText(row.Rank, RuUITools.GetLanguage("UIWorldFamRank", i + 1));
-            SetText(row.Percent, string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent));
+            RuUIPanelFightSkill.SetText(row.Rank, RuUITools.GetLanguage("UIWorldFamRank", i + 1));
+            RuUIPanelFightSkill.SetText(row.Percent, string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent));
             if (user.FamilyID < 1 || string.IsNullOrEmpty(user.FamilyName))
             {
-                SetText(row.Name, Engine.Text.Markup.Escape(user.Name));
-                SetText(row.Family, RuUITools.GetLanguage("UIWorldPerson"));
+                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.Name));
+                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldPerson"));
             }
             else
             {
-                SetText(row.Name, Engine.Text.Markup.Escape(user.FamilyName));
-                SetText(row.Family, RuUITools.GetLanguage("UIWorldFamily"));
+                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.FamilyName));
+                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldFamily"));
                 if (user.FamilyID == _dataPlayer?.FamilyId)
                     foreach (var label in new[] { row.Name, row.Family })
                         if (label is not null) label.TextColor = OwnFamilyColor;

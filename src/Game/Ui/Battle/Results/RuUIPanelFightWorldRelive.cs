@@ -118,7 +118,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
             _timer += Time.DeltaTime;
             if (_timer >= 1f)
             {
-                SetText(_labelYuan, RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime));
+                RuUIPanelFightSkill.SetText(_labelYuan, RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime));
                 _reliveTime -= 1;
                 _timer = 0;
             }
@@ -137,7 +137,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         }
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
-        SetText(label, RuUITools.GetLanguage(key, (int)leaveTime));
+        RuUIPanelFightSkill.SetText(label, RuUITools.GetLanguage(key, (int)leaveTime));
         leaveTime -= 1;
         _timer = 0;
     }
@@ -152,20 +152,20 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
         _bottingTime--;
-        SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+        RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
         _timer = 0;
     }
 
     private void FlushBossAppear()
     {
-        if (_dataBattleCenter is { BossAppearTime: > 0 } center) SetText(_boss, RuBattleNames.ClockOf(center.BossAppearTime));
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_boss, RuBattleNames.ClockOf(center.BossAppearTime));
     }
 
     private void DelayShow()
     {
         _logicGameobject?.SetActive(true);
         KaGame.Instance.AudioManager.PlayUI(ShowSound);
-        if (ShowCmd is PK_BC_CharDead dead) SetText(_killInfo, RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId)));
+        if (ShowCmd is PK_BC_CharDead dead) RuUIPanelFightSkill.SetText(_killInfo, RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId)));
         switch (DungeonType)
         {
             case RuDungeonType.BattleGround:
@@ -177,9 +177,9 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
                 _worldBtns?.SetActive(false);
                 _world?.SetActive(false);
                 _reliveCost = RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveDiamond);
-                SetText(_labelZuan, _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                RuUIPanelFightSkill.SetText(_labelZuan, _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 _bottingTime = (int)RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveTime);
-                SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+                RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
                 break;
             case RuDungeonType.GuildBattle:
                 HideForFamily();
@@ -209,10 +209,10 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         var free = Battle?.FreeReliveTimes ?? 0;
         var freeLimit = (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
         if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
-        SetText(_curNum, string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum)));
-        SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString());
-        SetText(_reliveNum, string.Format("{0}/{1}", free, freeLimit));
-        SetText(_leftReliveNum, RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free));
+        RuUIPanelFightSkill.SetText(_curNum, string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum)));
+        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString());
+        RuUIPanelFightSkill.SetText(_reliveNum, string.Format("{0}/{1}", free, freeLimit));
+        RuUIPanelFightSkill.SetText(_leftReliveNum, RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free));
         _isUseOut = free >= freeLimit;
     }
 
@@ -223,12 +223,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     {
         if (ConstNumRow(Battle?.DiaReliveTimes ?? 0) is not { } row) return;
         _reliveCost = cost(row);
-        SetText(_labelZuan, cost(row).ToString());
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
+        RuUIPanelFightSkill.SetText(_labelZuan, cost(row).ToString());
     }
 
     /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>

@@ -133,8 +133,8 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     {
         PvpFriendList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
         PvpEnemyList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
-        SetText(_leftPoint, FriendPoint.ToString(CultureInfo.InvariantCulture));
-        SetText(_rightPoint, EnemyPoint.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_leftPoint, FriendPoint.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_rightPoint, EnemyPoint.ToString(CultureInfo.InvariantCulture));
         ShowCount();
         var heroGuid = _dataPlayer?.PlayerGUID ?? 0;
         for (var i = 0; i < 3 && i < PvpFriendList.Count; i++) LeftPlayers[i].Show(PvpFriendList[i], heroGuid);
@@ -160,12 +160,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         if (prior is not null) prior.Visible = true;
     }
 
-    private void ShowCount() => SetText(_btnLabel, RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum));
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
+    private void ShowCount() => RuUIPanelFightSkill.SetText(_btnLabel, RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum));
 
     protected override void OnUpdate()
     {
@@ -242,15 +237,15 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
                 AddFriend.Visible = !isHero;
                 AddFriend.UserData = info.RoleGUID;
             }
-            SetText(Level, (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(Level, (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture));
             if (PeakLevel is not null) PeakLevel.Visible = info.PeakLevel > 0;
             if (VipSp is not null) VipSp.Visible = false;
             if (VipLevel is not null) VipLevel.Visible = false;
             HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName((RuCharJob)info.Prof));
-            SetText(KillNum, info.KillNum.ToString(CultureInfo.InvariantCulture));
-            SetText(BeKillNum, info.BeKillNum.ToString(CultureInfo.InvariantCulture));
-            SetText(LaderPoint, "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture));
-            SetText(Name, Markup.Escape(info.Name));
+            RuUIPanelFightSkill.SetText(KillNum, info.KillNum.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(BeKillNum, info.BeKillNum.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(LaderPoint, "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(Name, Markup.Escape(info.Name));
             if (Player is not null) Player.Visible = isHero;
         }
 
