@@ -1,9 +1,11 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Battle.Results;
@@ -120,5 +122,38 @@ public sealed class WorldReliveTests : IDisposable
         var panel = Open();
         _f.Host.Step(1);
         Assert.Equal("01:02:05", panel.BossText);
+    }
+
+    /// <summary>A battle-server battle whose state the server has synchronised.</summary>
+    private sealed class SyncedRemote : RuBattleRemote
+    {
+        public SyncedRemote() : base(RuDungeonType.BattleGround) => IsBattleStateSynced = true;
+    }
+
+    [Fact]
+    public void Against_a_loopback_gate_the_count_switches_auto_fight_off_then_sends_one_free_relive()
+    {
+        using var gate = new LoopbackPeer();
+        gate.OnFrame = (peer, frame) =>
+        {
+            if (frame.Type == (short)RuNetMsgType.CG_Data2GameServer)
+                peer.Send(NetBytes.Frame((short)RuNetMsgType.SC_ModuleError, NetBytes.Body(b => b.WriteShort(10001))));
+        };
+        var net = _f.Game.NetManager;
+        net.Start();
+        net.BeginConnect("127.0.0.1", gate.Port);
+        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, 5000));
+        _data.Battle = new SyncedRemote();
+        Open();
+        _f.StepSeconds(7);
+        var sent = new List<string>();
+        while (gate.TryNext(500, out var frame))
+        {
+            if (frame!.Type == (short)RuNetMsgType.CG_Data2GameServer) sent.Add($"logic {frame.InnerType} {frame.Body[^1]}");
+            else if (frame.Type == (short)RuNetMsgType.CG_ForwardMsgToBS && BitConverter.ToInt16(frame.Body, 8) is var inner && inner != (short)RuNetMsgType.CB_Ping)
+                sent.Add($"battle {inner} {frame.Body[^1]}");
+        }
+        Assert.Equal([$"battle {(short)RuNetMsgType.CB_AutoFight} 0", $"logic {(short)RuNetMsgType.CS_RemoteBattleRelive} 1"], sent);
+        net.OnQuit();
     }
 }
