@@ -76,6 +76,7 @@ internal static class UiContent
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
         yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
+        yield return (WorldPvpPanels.AtlasResource, WorldPvpPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -144,6 +145,15 @@ internal static class UiContent
         yield return (Panel(700097, "UIPanelFightLilian"), SoloModePanels.Lilian());
         yield return (Panel(700096, "UIPanelFightMijing"), SoloModePanels.Mijing());
         yield return (Panel(700134, "UIPanelHUD"), HudPanels.Panel());
+        yield return (Panel(700130, "UIPanelFightWorldRelive"), WorldPvpPanels.WorldRelive());
+        yield return (Panel(700128, "UIPanelFightWorld"), WorldPvpPanels.FightWorld());
+        yield return (Panel(700095, "UIPanelFightPvp"), WorldPvpPanels.FightPvp());
+        yield return (Panel(700106, "UIPanelFightPVPDead"), WorldPvpPanels.PvpDead());
+        yield return (Panel(700100, "UIPanelPvpResult"), WorldPvpPanels.PvpResult());
+        yield return (Panel(700165, "UIPanelFightExpGround"), WorldPvpPanels.ExpGround());
+        yield return (Panel(700139, "UIPanelFightBotting"), WorldPvpPanels.FightBotting());
+        yield return (Panel(700189, "UIPanelFightParty"), WorldPvpPanels.FightParty());
+        yield return (Panel(700199, "UIPanelFightPartyFB"), WorldPvpPanels.FightPartyFB());
         yield return (new UiResource(800201, "Ui/Prefabs/HUDEmoticon", ModelType), HudPanels.Emoticon());
         yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());
     }

@@ -87,6 +87,7 @@ public class RecordTests
         { typeof(Game.Features.Town.PK_CS_Cosplay.EquipMeshInfo), 5 }, { typeof(PK_SC_GiftInfo.GiftInfo), 4 }, { typeof(PK_SC_SingleSecretBoxInfo.SecretInfo), 4 },
         { typeof(PK_SC_ChargeInfo.NotFirstCharge), 4 }, { typeof(PK_CS_BattleSettlement.DeadMonsterVo), 5 }, { typeof(PK_SC_SevenDayGiftInfo.RewardInfo), 1 },
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
+        { typeof(Game.Features.Dungeon.PK_SC_PvpBattleResult.PlayerInfo), 50 },
     };
 
     [Fact]

@@ -40,12 +40,6 @@ public partial class RuDataBattleCenter
 
     public bool IsInPVPMatching { get; set; }
 
-    public sealed class EventChangeLine : KaDataEvent
-    {
-        public int LineId;
-        public int ResCode;
-    }
-
     public sealed class EventPvpMatching : KaDataEvent
     {
         public int ResCode;
@@ -108,7 +102,7 @@ public partial class RuDataBattleCenter
         {
             if (msg.IsSuccess)
                 ChangeSubLineCD[msg.ConfigID] = Time.RealtimeSinceStartup + RuCfgConst.GetConstValue(RuConstsType.BottingGroundChangeLineCD);
-            SendDataEvent(new EventChangeLine { LineId = msg.RoomId, ResCode = msg.ResultCode });
+            SendDataEvent(new EventChangeLine(msg.RoomId, msg.ResultCode));
         }
         if (!msg.IsSuccess) return;
         IsInPVPMatching = false;

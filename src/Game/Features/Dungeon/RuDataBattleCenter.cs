@@ -25,6 +25,12 @@ public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter
     {
         public int ItemId;
         public long ItemNum;
+        public int Level;
+        public int AttrGroup;
+        public int FightPower;
+        public sbyte Bind;
+        public Framework.Net.Records.RuNetstEquipAttr[] Attrs = [];
+        public RuItemBagType bagType;
     }
 
     /// <summary>The trial map being fought.</summary>

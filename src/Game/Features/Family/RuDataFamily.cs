@@ -4,7 +4,7 @@ using Game.Framework;
 namespace Game.Features.Family;
 
 /// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
-public class RuDataFamily() : KaDataModule(RuDataType.Family)
+public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
 {
     public enum MaxMemberType
     {

@@ -3,7 +3,7 @@ using Game.Framework;
 namespace Game.Features.Family;
 
 /// <summary>The family fight data module (data type 35).</summary>
-public class RuDataFamilyFight() : KaDataModule(RuDataType.FamilyFight)
+public partial class RuDataFamilyFight() : KaDataModule(RuDataType.FamilyFight)
 {
     /// <summary>The family fight's state as the server reports it; 1 to 3 are its battle period.</summary>
     public int FightState { get; set; }

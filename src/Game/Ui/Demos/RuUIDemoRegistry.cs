@@ -8,6 +8,8 @@ public static class RuUIDemoRegistry
          new RuUIDemoLogin(), new RuUIDemoServerList(), new RuUIDemoRoleList(), new RuUIDemoCreateHero(), new RuUIDemoTencentLogin(),
          new RuUIDemoChangeName(), new RuUIDemoFightPanels(), new RuUIDemoWorldRewards(), new RuUIDemoRelive(), new RuUIDemoSettlement(), new RuUIDemoTimedMaps(), new RuUIDemoFightArena(),
          new RuUIDemoMiniGame(), new RuUIDemoTrials(), new RuUIDemoTrialsReward(), new RuUIDemoTeamHeads(), new RuUIDemoSecretRealm(),
+         new BattleModes.RuUIDemoWorldRelive(), new BattleModes.RuUIDemoFightWorld(), new BattleModes.RuUIDemoFightPvp(), new BattleModes.RuUIDemoPvpDead(), new BattleModes.RuUIDemoPvpResult(),
+         new BattleModes.RuUIDemoExpGround(), new BattleModes.RuUIDemoBotting(), new BattleModes.RuUIDemoFamilyBattle(), new BattleModes.RuUIDemoFamilyBoss(),
          new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
          new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoSkillPreview(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
          new RuUIDemoTown(), new RuUIDemoSettings()];

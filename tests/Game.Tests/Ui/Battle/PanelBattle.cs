@@ -20,6 +20,8 @@ public sealed class PanelBattle(RuDungeonType dungeonType) : RuBattleBase(dungeo
     public void SetAutoFight(bool on) => IsInAutoFight = on;
     public void SetSynced(bool synced) => IsBattleStateSynced = synced;
     public void SetPause(bool isPause) => IsBattlePause = isPause;
+    public void SetFightState(bool fighting) => IsInFightState = fighting;
+    public void SetBattleTime(double seconds) => SyncBattleTime(seconds);
     public void SetRelives(int free, int diamond) => (FreeReliveTimes, DiaReliveTimes) = (free, diamond);
     public void SetTrials(int current, int max) => (CurTrialsRound, MaxTrialsRound) = (current, max);
     public void Add(RuEntityObject entity) => AddEntity(entity);

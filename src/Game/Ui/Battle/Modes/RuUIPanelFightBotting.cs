@@ -1,0 +1,181 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The botting ground's HUD: the mini map with the map's name, the line and the hero's position, the line list,
+/// the PK mode with its chooser and the hero's slaughter count, hints of the hero's kills and zone tips.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightBotting, KaUIPanelLayer.MainMenu)]
+public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ClickSound = 503220;
+    public const int ChangeLineSound = 503216;
+
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private Transform? _bgTrans;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle;
+    private RuEntityPlayer? _player;
+
+    public SceneLine Lines { get; } = new();
+    public PKMode Mode { get; } = new();
+    public MiniMap Map { get; } = new();
+    public KillHint Hints { get; } = new();
+    public bool IsMaskShown => _bgTrans?.GameObject.ActiveSelf ?? false;
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _bgTrans = RuUIPanelFightSkill.Child("ScreenBg", root);
+        Find<KaUIButton>("MainBg")?.AddListener(_ => OnClickMaskBackground());
+        var data = KaGame.Instance.DataManager;
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        Map.Init(RuUIPanelFightSkill.Child("MiniMapGroup", root));
+        Lines.Init(this, RuUIPanelFightSkill.Child("LineGroup", root));
+        Mode.Init(this, RuUIPanelFightSkill.Child("PKModeGroup", root));
+        Hints.Init(RuUIPanelFightSkill.Child("KillHintGroup", root));
+        if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        if (_dataBattle is { } data && (data.IsFamilyArea() || data.IsAllianceArea())) Map.Go?.SetActive(false);
+        else Map.Show(_dataBattleCenter);
+        Lines.ChangeLineCD = RuCfgConst.GetConstValue(RuConstsType.BottingGroundChangeLineCD);
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        if (_player?.Trans is { } trans) Map.UpdatePlayerPos(trans.Position.X, trans.Position.Z);
+        Mode.Update(dt);
+        Lines.Update(dt);
+        Hints.Update(dt);
+    }
+
+    private void ShowMask(bool show) => _bgTrans?.GameObject.SetActive(show);
+
+    private void OnClickMaskBackground()
+    {
+        ShowMask(false);
+        Lines.Go?.SetActive(false);
+        Mode.GoChoose?.SetActive(false);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventChangeSafeState safe:
+                RuUITools.ShowHintTipsByKey(safe.SafeState ? "UIBottingEnterSafeZone" : "UIBottingLeaveSafeZone");
+                break;
+            case RuBattleBase.EventChangeFightState fight:
+                RuUITools.ShowHintTipsByKey(fight.FightState ? "UIBottingEnterBattle" : "UIBottingLeaveBattle");
+                break;
+            case RuDataBattleCenter.EventRefreshLineInfo lines:
+                ShowMask(true);
+                Lines.Go?.SetActive(true);
+                Lines.RefreshLine(lines.LineInfoList, _dataBattleCenter?.BattleServerRoomID ?? 0);
+                break;
+            case RuDataBattleCenter.EventChangeLine { ResCode: (int)RuPKResultCode.Success } change:
+                if (_dataBattleCenter is { } center && center.LineInfoList.Exists(l => l.LineId == change.LineId)) Map.ShowLine(center.LineIndex);
+                Lines.Go?.SetActive(false);
+                break;
+            case RuBattleBase.EventBattleChangeLine { ResCode: (int)RuPKResultCode.Success }:
+                Lines.StartCoolDown();
+                break;
+            case RuBattleBase.EventPlayerChangeAttackMode { ResultCode: (int)RuPKResultCode.Success } mode when IsHero(mode.EntityId):
+                Mode.SetNewMode((RuPlayerAttackMode)mode.AttackMode);
+                Mode.GoChoose?.SetActive(false);
+                ShowMask(false);
+                break;
+            case RuBattleBase.EventSlaughterNum slaughter when IsHero(slaughter.EntityId):
+                Mode.SetNewKillValue(slaughter.SlaughterNum);
+                break;
+            case RuBattleBase.EventEntityDead dead when _player is not null && dead.SourceEntityId == _player.EntityID:
+                if (Battle?.GetEntity(dead.DeadEntityId) is RuEntityPeople { EntityType: RuEntityType.People } victim) Hints.AddHint(victim.PlayerData.Name);
+                break;
+            case RuBattleBase.EventMainPlayerJoinBattle:
+                OnHeroJoined();
+                break;
+            case RuDataBattleCenter.EventOnMainClick:
+                OnClickMaskBackground();
+                break;
+        }
+    }
+
+    private bool IsHero(int entityId) => Battle is { } battle && battle.MainPlayerEntityId == entityId && entityId != 0;
+
+    private void OnHeroJoined()
+    {
+        Mode.CdTime = RuCfgConst.GetConstValue(RuConstsType.BottingGroundChangeModeCDTime);
+        Mode.DangerValue = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
+        if (Battle?.GetUserData(_dataPlayer?.PlayerGUID ?? 0) is { } hero)
+        {
+            Mode.SetNewMode((RuPlayerAttackMode)hero.PKMode);
+            Mode.SetNewKillValue(hero.SlaughterNum);
+        }
+        _player = Battle?.GetMainPlayer();
+    }
+
+    private void OnClickChangeModeBtn()
+    {
+        var need = RuCfgConst.GetConstValue(RuConstsType.OpenPKModeLevelLimit);
+        if ((_dataPlayer?.Level ?? 0) < need)
+        {
+            RuUITools.ShowHintTipsByKey("UIFight_PKLevelLimit", need);
+            return;
+        }
+        ShowMask(true);
+        Mode.GoChoose?.SetActive(true);
+    }
+
+    /// <summary>Checks a chosen mode against the player's state; the reason it is refused, or none.</summary>
+    private string? RefusalOf(RuPlayerAttackMode mode)
+    {
+        if (_dataBattle is { } data && (data.IsFamilyArea() || data.IsAllianceArea())) return "UIBottingCanNotChangePKMode";
+        if (Battle is { IsInFightState: true }) return "UIBottingInBattleCanNotChangePK";
+        if (mode == RuPlayerAttackMode.Slaughter && Mode.CurKillValue >= Mode.DangerValue) return "UIBottingTooHighKillNum";
+        if (mode == RuPlayerAttackMode.Family && _dataPlayer?.IsHaveFamily() != true) return "UIBottingNotInFamily";
+        return null;
+    }
+
+    private static string Text(string key, object arg) => RuUITools.GetLanguage(key, arg);
+
+    private static string Int(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static Vector2 Round(float x, float z) => new(MathF.Round(x, MidpointRounding.ToEven), MathF.Round(z, MidpointRounding.ToEven));
+
+    private static void OpenDescription() => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel,
+        new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIBottingInfoTitle", ContentsKey = "UIBottingInfoContent" } });
+}

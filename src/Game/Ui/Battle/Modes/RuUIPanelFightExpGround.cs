@@ -1,0 +1,308 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Audio;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The experience ground's control screen: time fought, experience gained, the expected experience per hour and
+/// the super state's remaining time, with opening and closing it, free and bought time, the items gained and the
+/// welfare card. Music, ambience and sound effects are silent while it is shown.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightExpGround, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int OneDaySecond = 86400;
+    public const int OneHundredHourSecond = 360000;
+    public const float StateRequestSeconds = 10f, ItemRequestSeconds = 60f, ToggleGapSeconds = 3f;
+    private const int GiftBagWelfareTab = 4;
+    private static readonly int[] Listened = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Panel];
+
+    private readonly UITimeValue _uiFightTime = new(RuBattleRemote.TimeOri.Up, 0, OneDaySecond);
+    private readonly UIValue _uiTotalExp = new(), _uiExpectedExp = new(), _uiEquipExp = new(), _uiCardExp = new();
+    private readonly UITimeValue _uiRemaintime = new(RuBattleRemote.TimeOri.Down, 0, OneHundredHourSecond);
+    private readonly KaRepeatTimer _refreshBuyBtnTimer = new(2f, 2f);
+    private readonly List<RuNetstItemInfo> _allItems = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
+    private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
+    private GameObject? _getTimeBtnEffect, _superStateEffect;
+    private Transform? _buyUI;
+    private AllItemPreview? _itemPreviewUI;
+    private RuDataPlayer? _dataPlayer;
+    private float _lastTimeUpdateState, _lastTimeUpdateItem;
+    private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
+    private int _cacheRoleVIPLevel;
+    private bool _isInSuperState, _isCanGetFreeTime;
+    private int _hadBuyTimes;
+    private bool _soundMuted;
+
+    public UITimeValue FightTime => _uiFightTime;
+    public UITimeValue RemainTime => _uiRemaintime;
+    public UIValue TotalExp => _uiTotalExp;
+    public UIValue ExpectedExp => _uiExpectedExp;
+    public bool IsInSuperState => _isInSuperState;
+    public bool IsBuyDialogShown => _buyUI?.GameObject.ActiveSelf ?? false;
+    public string OpenCloseText => _openCloseTimeBtnLabel?.Text ?? "";
+    public string BuyText => _buyTimeBtnLabel?.Text ?? "";
+    public AllItemPreview? ItemPreview => _itemPreviewUI;
+
+    protected override void OnInitialize()
+    {
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var control = RuUIPanelFightSkill.Child("ControlUI", CachedTransform);
+        _uiFightTime.Init(control, "FightTime");
+        _uiTotalExp.Init(control, "TotalExp");
+        _uiEquipExp.Init(control, "EquipExp");
+        _uiCardExp.Init(control, "MCardExp");
+        _uiExpectedExp.Init(control, "ExpectedExp");
+        _uiRemaintime.Init(control, "RemainTime");
+        foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
+        var main = RuUIPanelFightSkill.Child("Main", control);
+        _superStateLabel = RuUIPanelFightSkill.Find<KaUILabel>("SuperStateLabel", main);
+        _superStateEffect = RuUIPanelFightSkill.Child("SuperEffect", main)?.GameObject;
+        _openCloseTimeBtn = Find<KaUIButton>("OCTimeBtn");
+        _openCloseTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
+        _buyTimeBtn = Find<KaUIButton>("BuyTimeBtn");
+        _buyTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
+        _getTimeBtn = Find<KaUIButton>("GetTimeBtn");
+        _getTimeBtnEffect = RuUIPanelFightSkill.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
+        _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
+        _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
+        _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
+        Find<KaUIButton>("ItemPreviewBtn")?.AddListener(_ => _itemPreviewUI?.Show(_allItems));
+        var buyCard = Find<KaUIButton>("BuyCardBtn");
+        buyCard?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
+        if (buyCard is not null) buyCard.Visible = IsVipOpen;
+        _buyUI = RuUIPanelFightSkill.Child("BuyTime", control);
+        _buyUINeedCostLabel = RuUIPanelFightSkill.Find<KaUILabel>("BuyNeed", _buyUI);
+        _buyUIRemainBuyTimes = RuUIPanelFightSkill.Find<KaUILabel>("RemainBuyTimes", _buyUI);
+        RuUIPanelFightSkill.Find<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        RuUIPanelFightSkill.Find<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        RuUIPanelFightSkill.Find<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
+        _buyUI?.GameObject.SetActive(false);
+        _itemPreviewUI = AllItemPreview.Create(RuUIPanelFightSkill.Child("DropItems", control));
+        RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
+            [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
+        _onDataEvent = OnDataEvent;
+        foreach (var type in Listened) data.AddListener(type, _onDataEvent);
+    }
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    private bool IsVipOpen => _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+
+    // A panel destroyed while shown (the battle state ends) must not leave the game silent.
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) foreach (var type in Listened) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        if (_soundMuted) SetSoundMute(false);
+        _soundMuted = false;
+    }
+
+    protected override void OnShow()
+    {
+        _getTimeBtnEffect?.SetActive(false);
+        _uiFightTime.Enable = true;
+        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is RuBattleRemote remote)
+        {
+            _uiFightTime.SetValue(remote.ExpGroundFightTime.Value);
+            _uiTotalExp.SetValue(remote.ExpGroundTotalExp);
+            _uiEquipExp.SetValue(remote.ExpGroundEquipExp);
+            _uiCardExp.SetValue(remote.ExpGroundMCardExp);
+            _lastTimeUpdateState = Time.RealtimeSinceStartup;
+            _uiRemaintime.SetValue(remote.ExpGroundRemainTime.Value);
+            _isCanGetFreeTime = remote.ExpGroundIsCanGetFreeTime;
+            _hadBuyTimes = remote.ExpGroundHadBuyTimes;
+            _isInSuperState = remote.ExpGroundRemainTime.Enable;
+        }
+        if (_dataPlayer is { } player
+            && RuUIPanelFightSkill.Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level)) is { } row)
+            _uiExpectedExp.SetValue(row.ExpGroundPerHourExp);
+        SetUIState();
+        SetSoundMute(true);
+        _soundMuted = true;
+    }
+
+    protected override void OnHide()
+    {
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventOnCloseExpGroundControlUI());
+        SetSoundMute(false);
+        _soundMuted = false;
+    }
+
+    /// <summary>Silences music, ambience and sound effects, or gives every layer back its stored switch.</summary>
+    public static void SetSoundMute(bool mute)
+    {
+        if (!mute)
+        {
+            RuStaticData.SetGameSetting();
+            return;
+        }
+        var audio = KaGame.Instance.AudioManager;
+        foreach (var layer in new[] { KaAudioLayer.Music, KaAudioLayer.Ambient, KaAudioLayer.Sound }) audio.Mute(layer, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _uiFightTime.Update();
+        if (_isInSuperState)
+        {
+            _uiRemaintime.Update();
+            if (_uiRemaintime.Value <= 0)
+            {
+                _isInSuperState = false;
+                SetUIState();
+            }
+        }
+        var now = Time.RealtimeSinceStartup;
+        if (now > _lastTimeUpdateState + StateRequestSeconds)
+        {
+            _lastTimeUpdateState = now;
+            RuUIPanelFightSkill.Operate(new RuBattleBase.OpRequestExpGroundState());
+        }
+        if (_itemPreviewUI is { Visible: true } && now > _lastTimeUpdateItem + ItemRequestSeconds)
+        {
+            _lastTimeUpdateItem = now;
+            RuUIPanelFightSkill.Operate(new RuBattleBase.opRequestExpGroundItem());
+        }
+        if (_refreshBuyBtnTimer.Update(Time.DeltaTime) && (_dataPlayer?.VipLevel ?? 0) != _cacheRoleVIPLevel) RefreshBuyBtn();
+    }
+
+    /// <summary>Runs the frame step of both time values.</summary>
+    public void OnOpenControlUIBtn()
+    {
+        _uiFightTime.Update();
+        _uiRemaintime.Update();
+    }
+
+    private void SetUIState()
+    {
+        if (_superStateLabel is not null) _superStateLabel.Visible = _isInSuperState;
+        _uiRemaintime.Enable = _isInSuperState;
+        if (_openCloseTimeBtnLabel is not null)
+            _openCloseTimeBtnLabel.Text = RuUITools.GetLanguage(_isInSuperState ? "UIFightExpGround_Label11" : "UIFightExpGround_Label10");
+        _superStateEffect?.SetActive(_isInSuperState);
+        RefreshBuyBtn();
+        if (_getTimeBtn is not null) _getTimeBtn.Visible = _isCanGetFreeTime;
+        _getTimeBtnEffect?.SetActive(_isCanGetFreeTime);
+        if (_buyTimeBtn is not null) _buyTimeBtn.Visible = !_isCanGetFreeTime;
+        _uiRemaintime.Update();
+        if (_uiRemaintime.Value <= 0) _openCloseTimeBtn?.DisableButton();
+        else _openCloseTimeBtn?.EnableButton();
+        _uiRemaintime.SetKey(RuUITools.GetLanguage(_dataPlayer?.CurWelfareType switch
+        {
+            RuGiftBagType.WelfareRen => "UIFightExpGround_LabelRen",
+            RuGiftBagType.WelfareDi => "UIFightExpGround_LabelDi",
+            RuGiftBagType.WelfareTian => "UIFightExpGround_LabelTian",
+            _ => "UIFightExpGround_Label6",
+        }));
+    }
+
+    private void OnOpenCloseTimeBtn()
+    {
+        var now = Time.RealtimeSinceStartup;
+        if (now < _lastTimeOpenOrCloseSuperState + ToggleGapSeconds)
+        {
+            RuUITools.ShowHintTipsByKey("UIFightExpGround_Label21");
+            return;
+        }
+        if (!_isInSuperState && _uiRemaintime.Value < 2) return;
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpOpenCloseExpTime { OpenOrClose = _isInSuperState ? 0 : 1 });
+        _lastTimeOpenOrCloseSuperState = now;
+    }
+
+    /// <summary>The price of the next purchase and, as <paramref name="remainBuyTimes"/>, the purchases left.</summary>
+    public int GetBuyTimeCost(out int remainBuyTimes)
+    {
+        var allowed = IsVipOpen ? RuCfgVip.GetCurNum(_dataPlayer?.VipLevel ?? 0, VipDataType.ExpGroundBuyTimes) : 0;
+        remainBuyTimes = allowed - _hadBuyTimes;
+        if (RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(_hadBuyTimes + 1) is { } row) return row.BuyExpGroundTimeCost;
+        remainBuyTimes = 0;
+        KaDebug.LogError("should not get here!");
+        return 0;
+    }
+
+    private void RefreshBuyBtn()
+    {
+        if (_buyTimeBtnLabel is not null) _buyTimeBtnLabel.Text = RuUITools.GetLanguage("UIFightExpGround_Label9", GetBuyTimeCost(out _));
+        _cacheRoleVIPLevel = _dataPlayer?.VipLevel ?? 0;
+    }
+
+    private void SetBuyUIState()
+    {
+        var cost = GetBuyTimeCost(out var remain);
+        if (_buyUINeedCostLabel is not null) _buyUINeedCostLabel.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (_buyUIRemainBuyTimes is not null) _buyUIRemainBuyTimes.Text = remain.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private bool CanPay(int cost) => (_dataPlayer?.Diamond ?? 0) + (_dataPlayer?.BindDiamond ?? 0) >= cost;
+
+    private void OnBuyTimeBtn()
+    {
+        var cost = GetBuyTimeCost(out var remain);
+        if (!CanPay(cost)) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label19");
+        else if (remain >= 1)
+        {
+            SetBuyUIState();
+            _buyUI?.GameObject.SetActive(true);
+        }
+        else RuUITools.ShowHintTipsByKey("UIFightExpGround_Label28");
+    }
+
+    private void OnBuyUIOKBtn()
+    {
+        var cost = GetBuyTimeCost(out var remain);
+        if (!CanPay(cost)) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label19");
+        else if (remain >= 1)
+        {
+            RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 1 });
+            if (remain == 1) _buyUI?.GameObject.SetActive(false);
+        }
+        else RuUITools.ShowHintTipsByKey("UIFightExpGround_Label20");
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventUpdateExpGroundNumState state:
+                _uiFightTime.SetValue(state.FightTime);
+                _uiTotalExp.SetValue(state.TotalExp);
+                _uiEquipExp.SetValue(state.EquipExp);
+                _uiCardExp.SetValue(state.CardExp);
+                _lastTimeUpdateState = Time.RealtimeSinceStartup;
+                break;
+            case RuBattleBase.EventUpdateExpGroundTimeState time:
+                _uiRemaintime.SetValue(time.RemainTime);
+                _isCanGetFreeTime = time.IsCanGetFreeTime;
+                if (time.HadBuyTime > _hadBuyTimes) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label18");
+                _hadBuyTimes = time.HadBuyTime;
+                SetUIState();
+                SetBuyUIState();
+                break;
+            case RuBattleBase.EventUpdateExpGroundToggleState toggle:
+                var wasOpen = _isInSuperState;
+                _isInSuperState = toggle.IsOpen;
+                SetUIState();
+                if (!wasOpen && toggle.IsOpen) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label22");
+                break;
+            case RuBattleBase.EventUpdateExpGroundItem items:
+                _allItems.Clear();
+                _allItems.AddRange(items.AwardItemList);
+                _lastTimeUpdateItem = Time.RealtimeSinceStartup;
+                if (_itemPreviewUI is { Visible: true }) _itemPreviewUI.Show(_allItems);
+                break;
+            case RuDataPlayer.EventBuyWelfareSuccess:
+                SetUIState();
+                break;
+        }
+    }
+}

@@ -1,0 +1,283 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Family;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The family battle ground's HUD: both families' names and capture progress, the ground's buff, the two sides'
+/// counts, the hero's kills, flags, support calls and entries with the wait for the next one, the time left, the
+/// kill feed, notices and the flag pick-up button.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightParty, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int OwnDepth = 25;
+    public const float SupportNoticeSeconds = 3f;
+
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
+    private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
+    private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
+    private GameObject? _buffTip;
+    private KaUIButton? _btnSkill;
+    private RuKillFeed? _feed;
+    private int _flagEntityId;
+    private bool _isInCircle;
+    private RuCampType _playerCamp = RuCampType.OutLands;
+    private RuBattleBase.EventFamilyBattleState? _tempData;
+    private RuDataFamily? _dataFamily;
+    private RuDataBattle? _dataBattle;
+    private RuDataFamilyFight? _dataFamilyFigh;
+    private int _maxJoinNum, _resumeEnterNumTime, _nowJoinNum = -1, _fightOverCloseTime, _fightOverCloseLeftTime;
+    private int _battleTipsLeftTime;
+    private float _battleTipsCountTime = 1f, _fightOverCloseLeftTimeCount = 1f, _showTipsInfoClostTime, _partyLeftTimeCount;
+    private long _paryLeftTime;
+
+    public RuKillFeed? Feed => _feed;
+    public string Points => (_ownPoint?.Text ?? "") + " " + (_otherPoint?.Text ?? "");
+    public string JoinText => _joinNum?.Text ?? "";
+    public bool IsBattleTipsShown => _battleTips?.IsActive ?? false;
+    public bool IsSkillShown => _btnSkill?.IsActive ?? false;
+    public bool IsNoticeShown => _showTipsInfo?.IsActive ?? false;
+    public string TimeText => _timeCount?.Text ?? "";
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+
+    protected override void OnInitialize()
+    {
+        _peopleNum = Find<KaUILabel>("PeopleNum");
+        _famNum = Find<KaUILabel>("FamNum");
+        _allKillNum = Find<KaUILabel>("AllKillNum");
+        _killNum = Find<KaUILabel>("KillNum");
+        _getNum = Find<KaUILabel>("GetNum");
+        _helpNum = Find<KaUILabel>("HelpNum");
+        _joinNum = Find<KaUILabel>("JoinNum");
+        _battleTips = Find<KaUILabel>("BattleTips");
+        _timeCount = Find<KaUILabel>("TimeCount");
+        _otherFamilyName = Find<KaUILabel>("OtherFamilyName");
+        _otherPoint = Find<KaUILabel>("OtherPoint");
+        _otherProgressSprite = Find<KaUISprite>("OtherProgressSprite");
+        _ownFamilyName = Find<KaUILabel>("OwnFamilyName");
+        _ownPoint = Find<KaUILabel>("OwnPoint");
+        _ownProgressSprite = Find<KaUISprite>("OwnProgressSprite");
+        _buffTip = RuUIPanelFightSkill.Child("BuffTips", CachedTransform)?.GameObject;
+        _buffName = Find<KaUILabel>("LabelBuffName");
+        _buffDesc = Find<KaUILabel>("LabelBuffDesc");
+        _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
+        _buffSprite = Find<KaUISprite>("BuffSprite");
+        _showTipsInfo = Find<KaUILabel>("ShowTipsInfo");
+        _btnSkill = Find<KaUIButton>("BtnGetSkill");
+        _btnSkill?.AddListener(_ => DoSkill());
+        var data = KaGame.Instance.DataManager;
+        _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataFamilyFigh = data.TryGetData<RuDataFamilyFight>((int)RuDataType.FamilyFight);
+        _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
+        _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);
+        _fightOverCloseTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFightOverCloseLeftTime);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        data.AddListener((int)RuDataType.FamilyFight, _onDataEvent);
+    }
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.FamilyFight, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        KaGame.Instance.UIManager.SetPanelDepth(PanelType, OwnDepth);
+        InitInfos();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpReqFamilyFightGroundDetails());
+    }
+
+    private void InitInfos()
+    {
+        RuUIPanelFightSkill.SetText(_otherFamilyName, Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName));
+        RuUIPanelFightSkill.SetText(_ownFamilyName, Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name));
+        foreach (var widget in new KaUIWidget?[] { _btnSkill, _battleTips, _showTipsInfo }) if (widget is not null) widget.Visible = false;
+        UpdateProgress(0, 0);
+        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) RuUIPanelFightSkill.SetText(label, "");
+        SetBuff(_dataFamilyFigh?.EnterGroundId ?? 0);
+    }
+
+    private void SetBuff(int mapId)
+    {
+        if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
+        {
+            _buffSprite?.SetSprite(map.Icon ?? "");
+            RuUIPanelFightSkill.SetText(_buffName, map.Name);
+            RuUIPanelFightSkill.SetText(_buffDesc, map.BuffDesc ?? "");
+        }
+        if (_buffSprite is not null) UiEventListener.Get(_buffSprite.CachedTransform.GameObject).Press = (_, pressed) => OnPressBuffBtn(pressed);
+    }
+
+    private void OnPressBuffBtn(bool pressed)
+    {
+        if (pressed && _buffTip is { ActiveSelf: false }) _buffTip.SetActive(true);
+        else if (!pressed) _buffTip?.SetActive(false);
+    }
+
+    private void DoSkill() => RuUIPanelFightSkill.Operate(new RuBattleBase.OpDoSpecialSkill
+    {
+        SkillOperateType = RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag, SkillOperateParam = _flagEntityId,
+    });
+
+    private void UpdateProgress(int own, int other)
+    {
+        RuUIPanelFightSkill.SetText(_ownPoint, own.ToString(CultureInfo.InvariantCulture) + "%");
+        if (_ownProgressSprite is not null) _ownProgressSprite.FillAmount = own / 100f;
+        RuUIPanelFightSkill.SetText(_otherPoint, other.ToString(CultureInfo.InvariantCulture) + "%");
+        if (_otherProgressSprite is not null) _otherProgressSprite.FillAmount = other / 100f;
+    }
+
+    private void ShowProgress(RuBattleBase.EventFamilyBattleState state)
+    {
+        if (_playerCamp == RuCampType.Dark) UpdateProgress(state.DarkProgress, state.BrightProgress);
+        else UpdateProgress(state.BrightProgress, state.DarkProgress);
+    }
+
+    private void ShowSkill(bool show)
+    {
+        if (_btnSkill is not null) _btnSkill.Visible = show;
+    }
+
+    private void Notice(string text)
+    {
+        if (_showTipsInfo is null) return;
+        _showTipsInfo.Text = text;
+        _showTipsInfo.Visible = true;
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventPlayerKilled killed:
+                _feed?.AddKill(RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp), RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp));
+                break;
+            case RuBattleBase.EventPlayerInFamilyBattleFlagArea inArea:
+                _flagEntityId = inArea.FlagEntityId;
+                ShowSkill(true);
+                _isInCircle = true;
+                break;
+            case RuBattleBase.EventPlayerOutFamilyBattleFlagArea:
+                _flagEntityId = 0;
+                ShowSkill(false);
+                _isInCircle = false;
+                break;
+            case RuBattleBase.EventPlayerSkillStart { SkillOperateType: RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag } when _isInCircle:
+                ShowSkill(false);
+                break;
+            case RuBattleBase.EventPlayerSkillEnd { SkillOperateType: RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag, IsInterrupt: true } when _isInCircle:
+                ShowSkill(true);
+                break;
+            case RuBattleBase.EventFamilyBattleState state:
+                if (_playerCamp == RuCampType.OutLands) _tempData = state;
+                else ShowProgress(state);
+                break;
+            case RuDataFamilyFight.EventFamilyFightGroundDetails details: UpdateInfos(details); break;
+            case RuDataFamilyFight.EventFamilyFightOver:
+                Notice(RuUITools.GetLanguage("UIPanelFightPartyOver", _fightOverCloseTime));
+                _fightOverCloseLeftTime = _fightOverCloseTime;
+                break;
+            case RuDataFamilyFight.EventFamilyFightGetSupport support:
+                Notice(RuUITools.GetLanguage(support.isSelf ? "UIPanelFightPartyGetSupport" : "UIPanelFightPartyGetOtherSupport"));
+                _showTipsInfoClostTime = SupportNoticeSeconds;
+                break;
+            case RuBattleBase.EventFamilyBattleFlagCreate:
+                RuUITools.ShowHintTipsByKey("UIPanelFightPartyUpdateZQ");
+                break;
+        }
+    }
+
+    private static string Pair(int own, int other, string separator) =>
+        own.ToString(CultureInfo.InvariantCulture) + separator + other.ToString(CultureInfo.InvariantCulture);
+
+    private void UpdateInfos(RuDataFamilyFight.EventFamilyFightGroundDetails d)
+    {
+        RuUIPanelFightSkill.SetText(_peopleNum, Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":"));
+        RuUIPanelFightSkill.SetText(_famNum, Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":"));
+        RuUIPanelFightSkill.SetText(_allKillNum, Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":"));
+        RuUIPanelFightSkill.SetText(_killNum, d.selfKillNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_getNum, d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_helpNum, Pair(d.leftSupportNum, d.SumSupportNum, "/"));
+        RuUIPanelFightSkill.SetText(_joinNum, Pair(d.leftBattleNum, _maxJoinNum, "/"));
+        _nowJoinNum = d.leftBattleNum;
+        if (_battleTipsLeftTime < 1 && d.resumeBattleNumTime > 0)
+            ShowBattleTips(RuDataFamilyFight.LeftTimeToString(d.resumeBattleNumTime));
+        _battleTipsLeftTime = d.resumeBattleNumTime;
+        _paryLeftTime = d.leftTime;
+    }
+
+    private void ShowBattleTips(string wait)
+    {
+        if (_battleTips is null) return;
+        _battleTips.Text = RuUITools.GetLanguage("UIPanelFightPartyJoinTimes", wait);
+        _battleTips.Visible = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Battle is not { } battle) return;
+        var dt = Time.DeltaTime;
+        if (_playerCamp == RuCampType.OutLands && battle.GetMainPlayer() is { } hero)
+        {
+            _playerCamp = hero.CampType;
+            if (_tempData is { } held) ShowProgress(held);
+            _tempData = null;
+        }
+        _feed?.Update(dt);
+        UpdateEntryWait(dt);
+        UpdateClosing(dt);
+        if (_showTipsInfoClostTime > 0)
+        {
+            _showTipsInfoClostTime -= dt;
+            if (_showTipsInfoClostTime <= 0 && _showTipsInfo is not null) _showTipsInfo.Visible = false;
+        }
+        if (_paryLeftTime <= 0) return;
+        _partyLeftTimeCount -= dt;
+        if (_partyLeftTimeCount > 0) return;
+        _paryLeftTime--;
+        RuUIPanelFightSkill.SetText(_timeCount, RuUITools.SecondToString((int)_paryLeftTime));
+        _partyLeftTimeCount = 1f;
+    }
+
+    private void UpdateEntryWait(float dt)
+    {
+        if (_battleTipsLeftTime <= 0) return;
+        _battleTipsCountTime -= dt;
+        if (_battleTipsCountTime > 0) return;
+        _battleTipsLeftTime--;
+        ShowBattleTips(RuUITools.SecondToString(_battleTipsLeftTime));
+        _battleTipsCountTime = 1f;
+        if (_battleTipsLeftTime >= 1) return;
+        if (_nowJoinNum < _maxJoinNum) _nowJoinNum++;
+        RuUIPanelFightSkill.SetText(_joinNum, Pair(_nowJoinNum, _maxJoinNum, "/"));
+        if (_nowJoinNum < _maxJoinNum) _battleTipsLeftTime = _resumeEnterNumTime;
+        else if (_battleTips is not null) _battleTips.Visible = false;
+    }
+
+    private void UpdateClosing(float dt)
+    {
+        if (_fightOverCloseLeftTime <= 0) return;
+        _fightOverCloseLeftTimeCount -= dt;
+        if (_fightOverCloseLeftTimeCount > 0) return;
+        _fightOverCloseLeftTime--;
+        Notice(RuUITools.GetLanguage("UIPanelFightPartyOver", _fightOverCloseLeftTime));
+        _fightOverCloseLeftTimeCount = 1f;
+        if (_fightOverCloseLeftTime < 1 && _showTipsInfo is not null) _showTipsInfo.Visible = false;
+    }
+}

@@ -1,0 +1,223 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Family;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The family boss battle's HUD: members present, revivals, the family aura, the stay time left and the damage
+/// ranking (the top five and the hero's own row below them), the all-bosses-killed notice and the result.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightPartyFB, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ChatDepth = 200;
+    public const int TopRows = 5;
+
+    private readonly List<RankItem> _rankList = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private KaUILabel? _peopleNum, _reliveNum, _buff, _labelLeftTime;
+    private KaUISlider? _timeSlider;
+    private TweenPosition?[] _battleTweens = [];
+    private Transform? _allKillTips;
+    private RankItem? _rankSelf;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataTown? _dataTown;
+    private RuCfgGuildBossMapTab? _cfgBossMapTab;
+    private int _stayTime;
+    private float _timer;
+    private bool _timeOut;
+
+    public string PeopleText => _peopleNum?.Text ?? "";
+    public string BuffText => _buff?.Text ?? "";
+    public string LeftTimeText => _labelLeftTime?.Text ?? "";
+    public float TimeUsed => _timeSlider?.Value ?? 0;
+    public bool IsTimeOut => _timeOut;
+    public bool IsAllKillShown => _allKillTips?.GameObject.ActiveSelf ?? false;
+    public IReadOnlyList<RankItem> Rows => _rankList;
+    public RankItem? SelfRow => _rankSelf;
+
+    protected override void OnInitialize()
+    {
+        Init();
+        var table = RuUIPanelFightSkill.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
+        foreach (var key in table?.GetTabKeys() ?? [])
+        {
+            if (table!.TryGetTab(key) is not { MapType: RuDungeonType.GuildBossBattle } row) continue;
+            _cfgBossMapTab = row;
+            break;
+        }
+        if (_cfgBossMapTab is null) KaDebug.LogError("Family boss HUD: no guild boss map row of type {0}.", (int)RuDungeonType.GuildBossBattle);
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataTown = data.TryGetData<RuDataTown>((int)RuDataType.Town);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Family, _onDataEvent);
+    }
+
+    private void Init()
+    {
+        var root = CachedTransform;
+        _peopleNum = Find<KaUILabel>("PeopleNum");
+        _reliveNum = Find<KaUILabel>("ReliveNum");
+        _buff = Find<KaUILabel>("Buff");
+        _labelLeftTime = Find<KaUILabel>("LabelLeftTime");
+        _timeSlider = Find<KaUISlider>("TimeSlider");
+        _battleTweens = [RuUIPanelFightSkill.Child("Show", root)?.GameObject.GetComponent<TweenPosition>(),
+            RuUIPanelFightSkill.Child("Hide", root)?.GameObject.GetComponent<TweenPosition>()];
+        foreach (var tween in _battleTweens) if (tween is not null) tween.Enabled = false;
+        var grid = RuUIPanelFightSkill.Child("RankGrid", root);
+        for (var i = 1; i <= TopRows; i++) _rankList.Add(new RankItem(RuUIPanelFightSkill.Child("Item" + i, grid)));
+        _rankSelf = new RankItem(RuUIPanelFightSkill.Child("ItemSelf", root));
+        _allKillTips = RuUIPanelFightSkill.Child("AllKillTips", root);
+        foreach (var close in new[] { "Close", "BtnLeft" })
+            RuUIPanelFightSkill.Find<KaUIButton>(close, _allKillTips)?.AddListener(_ => _allKillTips?.GameObject.SetActive(false));
+        RuUIPanelFightSkill.Find<KaUIButton>("BtnRight", _allKillTips)?.AddListener(_ => Leave());
+        Find<KaUIButton>("Hide")?.AddListener(_ =>
+        {
+            foreach (var tween in _battleTweens) tween?.PlayReverse();
+        });
+        Find<KaUIButton>("ShowBtn")?.AddListener(_ =>
+        {
+            foreach (var tween in _battleTweens)
+            {
+                if (tween is null) continue;
+                tween.Enabled = true;
+                tween.PlayForward();
+            }
+        });
+    }
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Family, _onDataEvent);
+    }
+
+    // The chat panel is lifted above this HUD; the two panels' depths are coupled on purpose.
+    protected override void OnShow()
+    {
+        SetChildPanelDepth("SliderPanel", PanelDepth + 50);
+        KaGame.Instance.UIManager.SetPanelDepth((int)RuUIPanelType.UIPanelChat, ChatDepth);
+        if (_timeSlider is not null) _timeSlider.Value = 0;
+        _stayTime = (int)(_cfgBossMapTab?.PlayerStayTimeLimit ?? 0);
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpReqFamilyFightPartyInfos());
+    }
+
+    private static void Leave()
+    {
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFightWorldRelive);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_stayTime > 0)
+        {
+            _timer += Time.DeltaTime;
+            if (_timer < 1f) return;
+            RuUIPanelFightSkill.SetText(_labelLeftTime, RuUITools.GetFromatTimeStr(_stayTime));
+            _stayTime--;
+            var limit = _cfgBossMapTab?.PlayerStayTimeLimit ?? 0;
+            if (_timeSlider is not null && limit > 0) _timeSlider.Value = (limit - _stayTime) / limit;
+            _timer = 0;
+            return;
+        }
+        if (_timeOut) return;
+        _timeOut = true;
+        RuUIPanelFightSkill.SetText(_labelLeftTime, "00:00");
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataFamily.EventFamilyFightPartyInfos infos: UpdateInfos(infos); break;
+            case RuDataFamily.EventFamilyFightPartyResult { IsRequestLeave: true } result:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result);
+                break;
+            case RuDataFamily.EventFamilyFightPartyResult result:
+                _dataTown?.AddDynamicPanel((int)RuUIPanelType.UIPanelFightResultSucc, result);
+                break;
+            case RuDataFamily.EventFamilyBossAllBeKilled:
+                _allKillTips?.GameObject.SetActive(true);
+                break;
+        }
+    }
+
+    private void UpdateInfos(RuDataFamily.EventFamilyFightPartyInfos infos)
+    {
+        RuUIPanelFightSkill.SetText(_peopleNum, infos.FamilyMemberNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_reliveNum, infos.ReliveNum.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_buff, AuraText(infos.FamilyMemberNum));
+        _rankSelf?.SetActive(false);
+        var heroName = _dataPlayer?.Name;
+        foreach (var entry in infos.DamageRangList)
+        {
+            if (string.IsNullOrEmpty(entry.Name)) continue;
+            var name = Markup.Escape(entry.Name) + "：";
+            var damage = NumConverToWan(entry.Damage);
+            var top = entry.Ranking is >= 1 and <= TopRows;
+            if (top)
+            {
+                _rankList[entry.Ranking - 1].Show(null, name, damage);
+                if (entry.Name == heroName) _rankSelf?.SetActive(false);
+            }
+            else if (entry.Name == heroName) _rankSelf?.Show(entry.Ranking.ToString(CultureInfo.InvariantCulture) + "、", name, damage);
+        }
+    }
+
+    // Without its map or aura row the aura cannot be named, so none is shown.
+    private string AuraText(int members)
+    {
+        if (_cfgBossMapTab is not { } map) return RuUITools.GetLanguage("UI_Empty");
+        if (members < map.GlobalAuraPlayerNum) return RuUITools.GetLanguage("UI_Empty");
+        if (RuUIPanelFightSkill.Config<RuCfgSkillAura>(RuCfgSkillAura.Id)?.TryGetTab(map.GlobalAuraId) is { } aura)
+            return RuUITools.GetLanguage("UIFamilyFBBuff", aura.Name);
+        KaDebug.LogError("Family boss HUD: no skill aura row {0}.", map.GlobalAuraId);
+        return RuUITools.GetLanguage("UI_Empty");
+    }
+
+    /// <summary>
+    /// Damage in the family boss's units: the number below ten thousand, else whole ten-thousands, else whole
+    /// hundred-millions followed by the ten-thousands of the rest when there are any.
+    /// </summary>
+    public static string NumConverToWan(long n)
+    {
+        const long Wan = 10000, Yi = 100000000;
+        if (n < Wan) return n.ToString(CultureInfo.InvariantCulture);
+        if (n < Yi) return (n / Wan).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Wan");
+        var text = (n / Yi).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Yi");
+        var rest = n % Yi;
+        return rest >= Wan ? text + (rest / Wan).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Wan") : text;
+    }
+
+    /// <summary>One ranking row.</summary>
+    public sealed class RankItem(Transform? row)
+    {
+        public GameObject? Go { get; } = row?.GameObject;
+        public KaUILabel? Rank { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Rank", row);
+        public KaUILabel? Name { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Name", row);
+        public KaUILabel? Damage { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Damage", row);
+        public bool IsShown => Go?.ActiveSelf ?? false;
+
+        public void SetActive(bool active) => Go?.SetActive(active);
+
+        public void Show(string? rank, string name, string damage)
+        {
+            if (rank is not null) RuUIPanelFightSkill.SetText(Rank, rank);
+            RuUIPanelFightSkill.SetText(Name, name);
+            RuUIPanelFightSkill.SetText(Damage, damage);
+            if (Go is { ActiveSelf: false }) Go.SetActive(true);
+        }
+    }
+}

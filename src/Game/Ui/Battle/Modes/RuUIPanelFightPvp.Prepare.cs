@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Ui.Battle.Modes;
+
+// The presentation before the fight: portraits sliding in, "VS", a hold, sliding out, then the count.
+public sealed partial class RuUIPanelFightPvp
+{
+    public sealed class PrepareUI
+    {
+        public const float HoldSeconds = 2f, LateJoinSeconds = 3f;
+        public const int LoadingPanel = (int)RuUIPanelType.UIPanelLoading;
+        private static readonly Vector3 DuelThirdBg = new(-19f, -3.4f, 0f);
+
+        private readonly CharInfo[] _leftCharList = new CharInfo[3], _rightCharList = new CharInfo[3];
+        private readonly List<GameObject?> _spCountList = new();
+        private RuUIPanelFightPvp? _panel;
+        private RuDungeonType _mapType;
+        private Transform? _prepareTrans, _startTrans, _vsTrans, _startCountTrans;
+        private TweenPosition? _leftTweenPos, _rightTweenPos;
+        private KaUITexture? _lBodyTex, _rBodyTex;
+        private KaAssetTexture? _lBodyTexAsset, _rBodyTexAsset;
+        private int _startCountNum = 3;
+        private bool _startCount;
+        private float _countDownTimer = 3f;
+        private bool _hadShowPlayers, _showingPlayers, _reversing;
+        private int _holdId = -1;
+
+        public bool IsPrepareShown => _prepareTrans?.GameObject.ActiveSelf ?? false;
+        public bool IsVsShown => _vsTrans?.GameObject.ActiveSelf ?? false;
+        public bool IsCounting => _startCount;
+        public bool IsBannerShown => _startTrans?.GameObject.ActiveSelf ?? false;
+        public IReadOnlyList<CharInfo> Left => _leftCharList;
+        public IReadOnlyList<CharInfo> Right => _rightCharList;
+
+        /// <summary>The count figures shown so far, by number.</summary>
+        public IEnumerable<int> ShownFigures => Enumerable.Range(1, _spCountList.Count).Where(n => _spCountList[n - 1]?.ActiveSelf == true);
+
+        public void Init(RuUIPanelFightPvp panel, Transform root, RuDungeonType mapType)
+        {
+            _panel = panel;
+            _mapType = mapType;
+            _prepareTrans = RuUIPanelFightSkill.Child("PvpPrepare", root);
+            _startTrans = RuUIPanelFightSkill.Child("BattleStart", root);
+            _startTrans?.GameObject.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
+            _vsTrans = RuUIPanelFightSkill.Child("VS", RuUIPanelFightSkill.Child("Center", _prepareTrans));
+            var left = RuUIPanelFightSkill.Child("LeftPlayer", _prepareTrans);
+            var right = RuUIPanelFightSkill.Child("RightPlayer", _prepareTrans);
+            _leftTweenPos = left?.GameObject.GetComponent<TweenPosition>();
+            _rightTweenPos = right?.GameObject.GetComponent<TweenPosition>();
+            for (var i = 0; i < 3; i++)
+            {
+                _leftCharList[i] = new CharInfo(RuUIPanelFightSkill.Child("Item" + (i + 1), left));
+                _rightCharList[i] = new CharInfo(RuUIPanelFightSkill.Child("Item" + (i + 1), right));
+            }
+            _lBodyTex = RuUIPanelFightSkill.Find<KaUITexture>("LBodyTex", left);
+            _rBodyTex = RuUIPanelFightSkill.Find<KaUITexture>("RBodyTex", right);
+            _startCountTrans = RuUIPanelFightSkill.Child("StartCount", root);
+            for (var i = 1; i <= 5; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, root)?.GameObject);
+            switch (mapType)
+            {
+                case RuDungeonType.PVP1V1:
+                    Hide(_prepareTrans, "LPlayersBG3V3", "RPlayersBG3V3");
+                    if (RuUIPanelFightSkill.Child("BGSprite", _leftCharList[2].Go?.Transform) is { } bg) bg.LocalPosition = DuelThirdBg;
+                    break;
+                case RuDungeonType.ArenaOnline:
+                    Hide(_prepareTrans, "LPlayersBG1V1", "RPlayersBG1V1");
+                    break;
+            }
+            _prepareTrans?.GameObject.SetActive(false);
+            _leftTweenPos?.OnFinished.Add(OnTweenForwardOver);
+        }
+
+        private static void Hide(Transform? under, params string[] names)
+        {
+            foreach (var name in names) RuUIPanelFightSkill.Child(name, under)?.GameObject.SetActive(false);
+        }
+
+        public void Release()
+        {
+            if (_holdId >= 0) KaGame.Instance.Invoke.UnRegister(_holdId);
+            _lBodyTexAsset?.SafeUnLoad();
+            _rBodyTexAsset?.SafeUnLoad();
+        }
+
+        public void UpdateShowChar(RuBattleBase battle, RuCampType heroCamp)
+        {
+            if (!_hadShowPlayers)
+            {
+                if (battle.BattleTime > LateJoinSeconds)
+                {
+                    // A late joiner skips the presentation but still gets the fight group and its panels.
+                    _hadShowPlayers = true;
+                    _panel?.ShowFight();
+                    return;
+                }
+                if (KaGame.Instance.UIManager.IsShow(LoadingPanel)) return;
+                _hadShowPlayers = _showingPlayers = true;
+                _prepareTrans?.GameObject.SetActive(true);
+                _leftTweenPos?.PlayForward();
+                _rightTweenPos?.PlayForward();
+            }
+            if (!_showingPlayers || heroCamp == RuCampType.OutLands) return;
+            foreach (var user in battle.GetAllUserData())
+            {
+                var left = user.CampType == (int)heroCamp;
+                var list = left ? _leftCharList : _rightCharList;
+                for (var i = list.Length - 1; i >= 0; i--)
+                {
+                    if (list[i].GUID == user.PlayerGUID) break;
+                    if (list[i].GUID != 0) continue;
+                    list[i].Fill(user, _panel?._dataPlayer?.PlayerGUID ?? 0);
+                    if (i == 2 && _mapType == RuDungeonType.PVP1V1) LoadBody(user.Job, left);
+                    break;
+                }
+            }
+        }
+
+        private void LoadBody(RuCharJob job, bool left)
+        {
+            var resId = job switch { RuCharJob.Monk => 600315, RuCharJob.Soldier => 600323, RuCharJob.Mage => 600314, _ => 0 };
+            if (resId == 0) return;
+            var asset = new KaAssetTexture();
+            if (left) _lBodyTexAsset = asset;
+            else _rBodyTexAsset = asset;
+            var target = left ? _lBodyTex : _rBodyTex;
+            asset.Load(resId, (_, result) =>
+            {
+                if (result == KaResult.OK && target is not null && asset.Tex is { } texture) target.MainTexture = texture;
+            });
+        }
+
+        private void OnTweenForwardOver()
+        {
+            if (_reversing)
+            {
+                OnTweenReverseOver();
+                return;
+            }
+            _vsTrans?.GameObject.SetActive(true);
+            _reversing = true;
+            _holdId = KaGame.Instance.Invoke.Register(() =>
+            {
+                _holdId = -1;
+                _leftTweenPos?.PlayReverse();
+                _rightTweenPos?.PlayReverse();
+            }, HoldSeconds, false);
+        }
+
+        private void OnTweenReverseOver()
+        {
+            _showingPlayers = false;
+            _prepareTrans?.GameObject.SetActive(false);
+            _panel?.ShowFight();
+            _startCountTrans?.GameObject.SetActive(true);
+            _startCount = true;
+        }
+
+        public void UpdateCountDown(float dt)
+        {
+            if (!_startCount) return;
+            _countDownTimer -= dt;
+            if (_startCountNum > 0 && (int)MathF.Floor(_countDownTimer) != _startCountNum)
+            {
+                _spCountList[_startCountNum - 1]?.SetActive(true);
+                _startCountNum--;
+            }
+            if (_countDownTimer > 0) return;
+            _startCount = false;
+            _startCountTrans?.GameObject.SetActive(false);
+        }
+
+        public void ShowStartIcon()
+        {
+            _startTrans?.GameObject.SetActive(true);
+            if (!_startCount) return;
+            _startCount = false;
+            _startCountTrans?.GameObject.SetActive(false);
+        }
+
+        private void OnStartTweenOver() => KaGame.Instance.Invoke.Register(() => _startTrans?.GameObject.SetActive(false), 1f, false);
+    }
+
+    /// <summary>One portrait of the presentation; free while its id is 0.</summary>
+    public sealed class CharInfo
+    {
+        public CharInfo(Transform? item)
+        {
+            Go = item?.GameObject;
+            HeadIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", item);
+            CharLevel = RuUIPanelFightSkill.Find<KaUILabel>("LevelLabel", item);
+            CharName = RuUIPanelFightSkill.Find<KaUILabel>("Name", item);
+            VipSprit = RuUIPanelFightSkill.Find<KaUISprite>("VipSp", item);
+            VipLabel = RuUIPanelFightSkill.Find<KaUILabel>("VipLabel", item);
+            MainPlayerFlag = RuUIPanelFightSkill.Find<KaUISprite>("Player", item);
+            if (MainPlayerFlag is not null) MainPlayerFlag.Visible = false;
+            Go?.SetActive(false);
+        }
+
+        public long GUID { get; private set; }
+        public GameObject? Go { get; }
+        public KaUISprite? HeadIcon { get; }
+        public KaUILabel? CharLevel { get; }
+        public KaUILabel? CharName { get; }
+        public KaUISprite? VipSprit { get; }
+        public KaUILabel? VipLabel { get; }
+        public KaUISprite? MainPlayerFlag { get; }
+        public string NameText => CharName?.Text ?? "";
+
+        public void Fill(VSPlayerData user, long heroGuid)
+        {
+            GUID = user.PlayerGUID;
+            Go?.SetActive(true);
+            HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName(user.Job));
+            if (CharName is not null) CharName.Text = Markup.Escape(user.Name);
+            if (CharLevel is not null) CharLevel.Text = user.Level.ToString(CultureInfo.InvariantCulture);
+            if (MainPlayerFlag is not null && user.PlayerGUID == heroGuid) MainPlayerFlag.Visible = true;
+            // The VIP mark is never shown here.
+            if (VipSprit is not null) VipSprit.Visible = false;
+            if (VipLabel is not null) VipLabel.Visible = false;
+        }
+    }
+}

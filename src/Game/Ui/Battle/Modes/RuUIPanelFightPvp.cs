@@ -1,0 +1,171 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The HUD of the online arena and the duel: before the fight both sides' portraits slide in around "VS", then a
+/// count; during it the camps' scores, the time left, the arena's kill feed and the notice of the hero's kills.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightPvp, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const int KillShowSeconds = 2;
+    private static readonly RuUIPanelType[] FightPanels =
+        [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightTeam, RuUIPanelType.UIPanelJoystick];
+
+    private readonly KaRepeatTimer _cdTimer = new(0f, 1f);
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuCampType _playerCamp = RuCampType.OutLands;
+    private RuCfgPVPMapTab? _mapData;
+    private float _totalTime;
+    private RuKillFeed? _feed;
+    private RuDataBattleCenter? _battleCenter;
+    private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer;
+    private GameObject? _pvpBattle, _killTipsInfo;
+    private KaUILabel? _leftNum, _rightNum, _leftTime, _killLabel;
+    private TweenAlpha? _killTipsTween;
+    private int _killShowTime = KillShowSeconds;
+    private float _killCount;
+    private bool _killTipsStart;
+
+    public PrepareUI Prepare { get; } = new();
+    public RuKillFeed? Feed => _feed;
+    public string Scores => (_leftNum?.Text ?? "") + ":" + (_rightNum?.Text ?? "");
+    public string TimeText => _leftTime?.Text ?? "";
+    public bool IsBattleShown => _pvpBattle?.ActiveSelf ?? false;
+    public bool IsKillTipsShown => _killTipsInfo?.ActiveSelf ?? false;
+    public string KillTipsText => _killLabel?.Text ?? "";
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+    private bool IsArena => _mapData?.MapType == RuDungeonType.ArenaOnline;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        var data = KaGame.Instance.DataManager;
+        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
+        var battle = RuUIPanelFightSkill.Child("PvpBattle", root);
+        _pvpBattle = battle?.GameObject;
+        _leftNum = RuUIPanelFightSkill.Find<KaUILabel>("LeftNum", battle);
+        _rightNum = RuUIPanelFightSkill.Find<KaUILabel>("RightNum", battle);
+        _leftTime = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", battle);
+        var feedLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillInfo", battle);
+        if (feedLabel is not null) feedLabel.Visible = false;
+        _feed = new RuKillFeed(feedLabel);
+        var tips = RuUIPanelFightSkill.Child("KillTipsInfo", root);
+        _killTipsInfo = tips?.GameObject;
+        _killLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", tips);
+        _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
+        if (_killTipsTween is not null) _killTipsTween.Enabled = false;
+        _pvpBattle?.SetActive(false);
+        Prepare.Init(this, root, _mapData?.MapType ?? RuDungeonType.None);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        Prepare.Release();
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
+        RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)_totalTime));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Battle is not { } battle) return;
+        if (_playerCamp == RuCampType.OutLands)
+        {
+            if (battle.GetMainPlayer() is not { } hero) return;
+            _playerCamp = hero.CampType;
+        }
+        var dt = Time.DeltaTime;
+        Prepare.UpdateShowChar(battle, _playerCamp);
+        Prepare.UpdateCountDown(dt);
+        if (_cdTimer.Update(dt)) UpdateTime((float)battle.BattleTime);
+        _feed?.Update(dt);
+        if (!_killTipsStart) return;
+        _killCount += dt;
+        if (_killCount >= 1f)
+        {
+            _killCount = 0;
+            _killShowTime--;
+        }
+        if (_killShowTime >= 1) return;
+        _killTipsStart = false;
+        HideKillTips();
+    }
+
+    private void HideKillTips()
+    {
+        _killTipsInfo?.SetActive(false);
+        _killTipsTween?.PlayReverse();
+    }
+
+    private void UpdateTime(float fightTime)
+    {
+        if ((int)fightTime == (int)(_totalTime * 0.5f)) AddTips(RuUITools.GetLanguage("UIPvpShowPower"));
+        var left = _totalTime - fightTime;
+        if ((int)left == 30) AddTips(RuUITools.GetLanguage("UIPvpLittleTime"));
+        if (left > 0) RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)left));
+    }
+
+    /// <summary>Notices go to the feed in the arena only; a duel has none.</summary>
+    private void AddTips(string text)
+    {
+        if (IsArena) _feed?.AddTips(text);
+    }
+
+    /// <summary>Shows the fight group and the battle panels: the end of the presentation, or at once for a late joiner.</summary>
+    private void ShowFight()
+    {
+        _pvpBattle?.SetActive(true);
+        foreach (var panel in FightPanels) RuUITools.ShowPanel(panel, null);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventPlayerKilled killed when killed.KillInfo.Count == 2: OnKilled(killed); break;
+            case RuBattleBase.EventShowPvpBattleStart: Prepare.ShowStartIcon(); break;
+        }
+    }
+
+    private void OnKilled(RuBattleBase.EventPlayerKilled killed)
+    {
+        if (_playerCamp != RuCampType.OutLands)
+        {
+            RuUIPanelFightSkill.SetText(_leftNum, killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(_rightNum, killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture));
+        }
+        var killer = RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp);
+        var victim = RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp);
+        if (IsArena) _feed?.AddKill(killer, victim);
+        // Only a player can be the hero; a monster or a missing killer gives no notice.
+        if (Battle?.GetEntity(killed.KillerEntityID) is not RuEntityUser user || user.PlayerGUID != _dataPlayer?.PlayerGUID || victim is null) return;
+        _killTipsInfo?.SetActive(true);
+        if (_killTipsTween is not null) _killTipsTween.Enabled = true;
+        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", victim));
+        _killTipsTween?.PlayForward();
+        _killTipsStart = true;
+        _killShowTime = KillShowSeconds;
+    }
+}

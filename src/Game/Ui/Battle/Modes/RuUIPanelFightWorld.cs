@@ -1,0 +1,339 @@
+using System.Globalization;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Ui.Items;
+
+namespace Game.Ui.Battle.Modes;
+
+/// <summary>
+/// The world battleground's HUD: line and family counts, free relives, the world-boss count-down and rewards, the
+/// boss damage ranking, the notice of the hero's kills and the list of what the hero earned on the map.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightWorld, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int EarningsSound = 503220;
+    private const int KillShowSeconds = 2;
+    private static readonly Color OwnFamilyColor = new(40, 240, 252, 255);
+
+    private readonly List<RuDataBattleCenter.RewardItem> _rewardDataList = new();
+    private readonly List<RuUIItem> _rewardUIList = new();
+    private readonly List<DamageRank> _rankList = new();
+    private List<RuBattleBase.WorldRankData> _rankDataList = new();
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private int _killShowTime = KillShowSeconds;
+    private float _killCount;
+    private bool _killStart;
+    private int _rewardMaxNum;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer;
+    private GameObject? _battle, _botting, _killInfo, _damageRank, _earningItems, _redPoint, _rankTemplate;
+    private Transform? _rankGrid, _earningGrid, _earningTemplate;
+    private KaUILabel? _peopleNum, _famNum, _reliveNum, _rewardNum, _flush, _killLabel;
+    private KaUIScrollList? _rankScroll;
+    private TweenAlpha? _killTween;
+    private TweenPosition?[] _foldTweens = [];
+
+    public string PeopleText => _peopleNum?.Text ?? "";
+    public string ReliveText => _reliveNum?.Text ?? "";
+    public string RewardText => _rewardNum?.Text ?? "";
+    public string FlushText => _flush?.Text ?? "";
+    public bool IsKillShown => _killInfo?.ActiveSelf ?? false;
+    public string KillText => _killLabel?.Text ?? "";
+    public bool IsRankShown => _damageRank?.ActiveSelf ?? false;
+    public bool IsRedPointShown => _redPoint?.ActiveSelf ?? false;
+    public IReadOnlyList<RuDataBattleCenter.RewardItem> Earnings => _rewardDataList;
+    public IReadOnlyList<RuUIItem> EarningCells => _rewardUIList;
+
+    /// <summary>The ranking rows now built: rank, family caption, name and percent texts.</summary>
+    public IEnumerable<(string Rank, string Fam, string Name, string Percent)> Ranks =>
+        _rankList.Select(r => (r.Rank?.Text ?? "", r.Family?.Text ?? "", r.Name?.Text ?? "", r.Percent?.Text ?? ""));
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _battle = RuUIPanelFightSkill.Child("Battle", root)?.GameObject;
+        _botting = RuUIPanelFightSkill.Child("Botting", root)?.GameObject;
+        _peopleNum = Find<KaUILabel>("PeopleNum");
+        _famNum = Find<KaUILabel>("FamNum");
+        _reliveNum = Find<KaUILabel>("ReliveNum");
+        _rewardNum = Find<KaUILabel>("RewardNum");
+        _flush = Find<KaUILabel>("Flush");
+        var kill = RuUIPanelFightSkill.Child("KillInfo", root);
+        _killInfo = kill?.GameObject;
+        _killLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", kill);
+        _killTween = _killInfo?.GetComponent<TweenAlpha>();
+        _damageRank = RuUIPanelFightSkill.Child("DamageRank", root)?.GameObject;
+        if (RuUIPanelFightSkill.Child("RankScroll", root) is { } scroll) _rankScroll = new KaUIScrollList("RankScroll", scroll);
+        _rankGrid = RuUIPanelFightSkill.Child("RankGrid", root);
+        _rankTemplate = RuUIPanelFightSkill.Child("Item", RuUIPanelFightSkill.Child("RankScroll", root))?.GameObject;
+        var battleGroup = _battle?.Transform;
+        _foldTweens = [RuUIPanelFightSkill.Child("Show", battleGroup)?.GameObject.GetComponent<TweenPosition>(),
+            RuUIPanelFightSkill.Child("Hide", battleGroup)?.GameObject.GetComponent<TweenPosition>()];
+        foreach (var tween in _foldTweens) if (tween is not null) tween.Enabled = false;
+        Find<KaUIButton>("Hide", battleGroup)?.AddListener(_ => Fold(false));
+        Find<KaUIButton>("ShowBtn", battleGroup)?.AddListener(_ => Fold(true));
+        Find<KaUIButton>("Earnings")?.AddListener(_ => OnClickEarningBtn());
+        var earnings = RuUIPanelFightSkill.Child("EarningItems", root);
+        _earningItems = earnings?.GameObject;
+        _earningGrid = RuUIPanelFightSkill.Child("Grid", earnings);
+        _earningTemplate = RuUIPanelFightSkill.Child("ItemTemplate", earnings);
+        Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
+        _redPoint = RuUIPanelFightSkill.Child("RedPoint", root)?.GameObject;
+        var data = KaGame.Instance.DataManager;
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    private T? Find<T>(string name, Transform? under = null) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, under ?? CachedTransform);
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        switch (_dataBattle?.DungeonType)
+        {
+            case RuDungeonType.BattleGround:
+                _battle?.SetActive(true);
+                UpdateBattleInfo();
+                break;
+            case RuDungeonType.BottingGround:
+                _botting?.SetActive(true);
+                break;
+        }
+        _rewardDataList.Clear();
+        _redPoint?.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_killStart)
+        {
+            _killCount += Time.DeltaTime;
+            if (_killCount >= 1f)
+            {
+                _killCount = 0;
+                _killShowTime--;
+            }
+            if (_killShowTime < 1)
+            {
+                _killStart = false;
+                _killInfo?.SetActive(false);
+                _killTween?.PlayReverse();
+            }
+        }
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_flush, RuBattleNames.ClockOf(center.BossAppearTime));
+    }
+
+    private void UpdateBattleInfo()
+    {
+        RuUIPanelFightSkill.SetText(_peopleNum, (_dataBattleCenter?.CurrentNum ?? 0).ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString(CultureInfo.InvariantCulture));
+        UpdateRewardNum();
+        UpdateReliveNum();
+    }
+
+    private void UpdateRewardNum() => RuUIPanelFightSkill.SetText(_rewardNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _dataBattleCenter?.RewardNum ?? 0, _rewardMaxNum));
+
+    private void UpdateReliveNum() => RuUIPanelFightSkill.SetText(_reliveNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
+        RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes)));
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataBattleCenter.EventUpdateWorldInfo: UpdateBattleInfo(); break;
+            case RuBattleBase.EventWorldDamageRank rank:
+                _rankDataList = rank.RankDataList;
+                InitDamageRank();
+                break;
+            case RuBattleBase.EventEntityDead dead: OnKill(dead); break;
+            case RuBattleBase.EventBossAppear: _damageRank?.SetActive(true); break;
+            case RuBattleBase.EventUpdateReliveNum: UpdateReliveNum(); break;
+            case RuDataBattleCenter.EventBossAppear:
+                if (_dataBattleCenter is { BossAppearTime: <= 0 }) RuUIPanelFightSkill.SetText(_flush, RuUITools.GetLanguage("UIWorldFlush"));
+                UpdateRewardNum();
+                break;
+            case RuDataBattleCenter.EventRewardInfo reward: OnReward(reward); break;
+        }
+    }
+
+    private void OnKill(RuBattleBase.EventEntityDead dead)
+    {
+        if (Battle?.GetEntity(dead.SourceEntityId) is not { EntityType: RuEntityType.Player } || Battle.GetEntity(dead.DeadEntityId) is not { } victim) return;
+        if (victim.EntityType == RuEntityType.Pet) return;
+        ShowKillNotice(victim.EntityType is RuEntityType.People or RuEntityType.Monster ? RuBattleNames.Of(Battle, dead.DeadEntityId) : "");
+    }
+
+    /// <summary>The notice that the hero defeated the one of that (label-ready) name, for two whole seconds.</summary>
+    public void ShowKillNotice(string name)
+    {
+        _killInfo?.SetActive(true);
+        if (_killTween is not null) _killTween.Enabled = true;
+        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", name));
+        _killTween?.PlayForward();
+        _killStart = true;
+        _killShowTime = KillShowSeconds;
+    }
+
+    private void OnReward(RuDataBattleCenter.EventRewardInfo reward)
+    {
+        if (reward.infoList.FirstOrDefault() is not IEnumerable<RuDataBattleCenter.RewardItem> items) return;
+        var itemTable = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
+        var any = false;
+        foreach (var item in items)
+        {
+            item.bagType = itemTable?.TryGetTab(item.ItemId)?.ItemBagTypeV ?? RuItemBagType.None;
+            AddNewEarning(item);
+            any = true;
+        }
+        if (any) _redPoint?.SetActive(true);
+    }
+
+    /// <summary>Stacks of one item add up; every piece of equipment keeps a row of its own.</summary>
+    private void AddNewEarning(RuDataBattleCenter.RewardItem item)
+    {
+        if (item.bagType != RuItemBagType.Equip && _rewardDataList.Find(r => r.ItemId == item.ItemId) is { } listed)
+        {
+            listed.ItemNum += item.ItemNum;
+            return;
+        }
+        _rewardDataList.Add(new RuDataBattleCenter.RewardItem
+        {
+            ItemId = item.ItemId, ItemNum = item.ItemNum, Level = item.Level, AttrGroup = item.AttrGroup, FightPower = item.FightPower,
+            Bind = item.Bind, Attrs = item.Attrs, bagType = item.bagType,
+        });
+    }
+
+    private void InitDamageRank()
+    {
+        foreach (var row in _rankList) EngineObject.Destroy(row.Go);
+        _rankList.Clear();
+        if (_rankGrid is null || _rankTemplate is null) return;
+        for (var i = 0; i < _rankDataList.Count; i++)
+        {
+            var entry = _rankDataList[i];
+            if (entry.DamagePercent <= 0) continue;
+            // A ranked player the battle does not know cannot be named.
+            if (Battle?.GetUserData(entry.PlayerGUID) is not { } user) continue;
+            var go = UiHierarchy.AddChild(_rankGrid.GameObject, _rankTemplate);
+            go.SetActive(true);
+            var row = new DamageRank(go);
+            if (row.BgSp is not null) row.BgSp.Visible = _rankList.Count % 2 == 0;
+            RuUIPanelFightSkill.SetText(row.Rank, RuUITools.GetLanguage("UIWorldFamRank", i + 1));
+            RuUIPanelFightSkill.SetText(row.Percent, string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent));
+            if (user.FamilyID < 1 || string.IsNullOrEmpty(user.FamilyName))
+            {
+                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.Name));
+                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldPerson"));
+            }
+            else
+            {
+                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.FamilyName));
+                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldFamily"));
+                if (user.FamilyID == _dataPlayer?.FamilyId)
+                    foreach (var label in new[] { row.Name, row.Family })
+                        if (label is not null) label.TextColor = OwnFamilyColor;
+            }
+            _rankList.Add(row);
+        }
+        _rankScroll?.Reposition();
+    }
+
+    public void OnClickEarningBtn()
+    {
+        if (_earningItems is null) return;
+        if (_earningItems.ActiveSelf)
+        {
+            _earningItems.SetActive(false);
+            return;
+        }
+        _earningItems.SetActive(true);
+        KaGame.Instance.AudioManager.PlayUI(EarningsSound);
+        ShowEarnings();
+    }
+
+    private void ShowEarnings()
+    {
+        _redPoint?.SetActive(false);
+        if (_rewardDataList.Count == 0 || _earningGrid is null || _earningTemplate is null) return;
+        foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
+        _rewardUIList.Clear();
+        foreach (var earning in _rewardDataList)
+        {
+            var go = UiHierarchy.AddChild(_earningGrid.GameObject, _earningTemplate.GameObject);
+            go.SetActive(true);
+            var cell = new RuUIItem(go, false, true, false) { UserData = earning };
+            cell.FillData(earning.ItemId, (int)earning.ItemNum, 1, 1, false, false, false);
+            cell.ItemBtn?.AddListener(_ => OnClickItem(cell));
+            _rewardUIList.Add(cell);
+        }
+        _earningGrid.GameObject.GetComponent<UiGrid>()?.Reposition();
+    }
+
+    private void OnClickItem(RuUIItem cell)
+    {
+        if (cell.UserData is not RuDataBattleCenter.RewardItem earning) return;
+        KaDataOperate op = earning.bagType != RuItemBagType.Equip
+            ? new RuDataBag.OpShowItemUIBag { ItemId = earning.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel }
+            : new RuDataBag.OpShowEquipOthersInfo
+            {
+                OtherEquip = new RuNetstEquipsInfo
+                {
+                    Tableid = earning.ItemId, Level = earning.Level, FightPower = earning.FightPower, Bind = earning.Bind, AttrGroup = earning.AttrGroup,
+                    Attrs = [.. earning.Attrs],
+                },
+                CharJob = _dataPlayer?.Prof ?? RuCharJob.None,
+            };
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, op);
+    }
+
+    private void Fold(bool show)
+    {
+        foreach (var tween in _foldTweens)
+        {
+            if (tween is null) continue;
+            if (!show)
+            {
+                tween.PlayReverse();
+                continue;
+            }
+            tween.Enabled = true;
+            tween.PlayForward();
+        }
+    }
+
+    /// <summary>One row of the damage ranking.</summary>
+    public sealed class DamageRank(GameObject go)
+    {
+        public GameObject Go { get; } = go;
+        public KaUISprite? BgSp { get; } = KaUIWidgetContainer.FindWidget<KaUISprite>("Bg", go.Transform);
+        public KaUILabel? Rank { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Rank", go.Transform);
+        public KaUILabel? Family { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Fam", go.Transform);
+        public KaUILabel? Name { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", go.Transform);
+        public KaUILabel? Percent { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Percent", go.Transform);
+    }
+}

@@ -1,0 +1,288 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui.Battle.Modes;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// The relive panel of the open-world modes: who killed the hero, the line's head-count and free relives, a count
+/// down to the free relive (or, in the family modes, to being sent out), a diamond relive and leaving.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightWorldRelive, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFightWorldRelive : KaUIPanel
+{
+    public const int ShowSound = 503305;
+    public const int ReliveSound = 503307;
+
+    private readonly KaOnceTimer _delayShowTimer = new(2f);
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private GameObject? _logicGameobject;
+    private KaUILabel? _curNum, _famNum, _reliveNum, _leftReliveNum, _boss, _killInfo, _labelYuan, _labelZuan, _bottingLabel, _familyLeft, _familyFBLeft;
+    private KaUIButton? _btnWaitRelive;
+    private GameObject? _worldBtns, _bottingBtns, _world, _familyBtns, _familyFBBtns;
+    private float _reliveCost;
+    private float _reliveTime;
+    private float _timer;
+    private bool _isSend;
+    private bool _isUseOut;
+    private float _familyLeaveTime, _familyFBLeaveTime;
+    private int _bottingTime;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter;
+
+    public RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
+
+    public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
+    public string KillText => _killInfo?.Text ?? "";
+    public string CountText => _labelYuan?.Text ?? "";
+    public string BossText => _boss?.Text ?? "";
+    public string PriceText => _labelZuan?.Text ?? "";
+    public string ReliveNumText => _reliveNum?.Text ?? "";
+    public string BottingText => _bottingLabel?.Text ?? "";
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+    private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
+        _curNum = Find<KaUILabel>("CurNum");
+        _famNum = Find<KaUILabel>("FamNum");
+        _reliveNum = Find<KaUILabel>("ReliveNum");
+        _leftReliveNum = Find<KaUILabel>("LeftReliveNum");
+        _boss = Find<KaUILabel>("Boss");
+        _killInfo = Find<KaUILabel>("KillInfo");
+        _labelYuan = Find<KaUILabel>("LabelYuan");
+        _labelZuan = Find<KaUILabel>("LabelZuan");
+        _bottingLabel = Find<KaUILabel>("BottingReliveLabel");
+        _familyLeft = Find<KaUILabel>("LabelFamilyLeftTime");
+        _familyFBLeft = Find<KaUILabel>("LabelFamilyFBLeftTime");
+        foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
+        Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
+        Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
+        _btnWaitRelive = Find<KaUIButton>("BtnWaitRelive");
+        _worldBtns = Node("WorldBtns");
+        _bottingBtns = Node("BottingBtns");
+        _world = Node("World");
+        _familyBtns = Node("FamilyBtns");
+        _familyFBBtns = Node("FamilyFBBtns");
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        _logicGameobject?.SetActive(false);
+    }
+
+    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+
+    protected override void OnShow()
+    {
+        _logicGameobject?.SetActive(false);
+        _delayShowTimer.Reset();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_delayShowTimer.Update(Time.DeltaTime))
+        {
+            DelayShow();
+            return;
+        }
+        if (!_delayShowTimer.IsOver()) return;
+        switch (DungeonType)
+        {
+            case RuDungeonType.BattleGround: UpdateWorld(); break;
+            case RuDungeonType.GuildBattle: UpdateFamily(ref _familyLeaveTime, _familyLeft, "UIFamilyDeadLeave"); break;
+            case RuDungeonType.GuildBossBattle: UpdateFamily(ref _familyFBLeaveTime, _familyFBLeft, "UIFamilyFBDeadLeave"); break;
+            case RuDungeonType.BottingGround: UpdateBotting(); break;
+        }
+    }
+
+    private void UpdateWorld()
+    {
+        if (_reliveTime > 0)
+        {
+            _timer += Time.DeltaTime;
+            if (_timer >= 1f)
+            {
+                RuUIPanelFightSkill.SetText(_labelYuan, RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime));
+                _reliveTime -= 1;
+                _timer = 0;
+            }
+        }
+        else if (_isUseOut) OnLeaveBtnClick();
+        else if (!_isSend) _isSend = SendFreeReliveMsg();
+        FlushBossAppear();
+    }
+
+    private void UpdateFamily(ref float leaveTime, KaUILabel? label, string key)
+    {
+        if (leaveTime <= 0)
+        {
+            OnLeaveBtnClick();
+            return;
+        }
+        _timer += Time.DeltaTime;
+        if (_timer < 1f) return;
+        RuUIPanelFightSkill.SetText(label, RuUITools.GetLanguage(key, (int)leaveTime));
+        leaveTime -= 1;
+        _timer = 0;
+    }
+
+    private void UpdateBotting()
+    {
+        if (_bottingTime < 1)
+        {
+            if (!_isSend) _isSend = SendFreeReliveMsg();
+            return;
+        }
+        _timer += Time.DeltaTime;
+        if (_timer < 1f) return;
+        _bottingTime--;
+        RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+        _timer = 0;
+    }
+
+    private void FlushBossAppear()
+    {
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_boss, RuBattleNames.ClockOf(center.BossAppearTime));
+    }
+
+    private void DelayShow()
+    {
+        _logicGameobject?.SetActive(true);
+        KaGame.Instance.AudioManager.PlayUI(ShowSound);
+        if (ShowCmd is PK_BC_CharDead dead) RuUIPanelFightSkill.SetText(_killInfo, RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId)));
+        switch (DungeonType)
+        {
+            case RuDungeonType.BattleGround:
+                _bottingBtns?.SetActive(false);
+                _world?.SetActive(false);
+                ShowWorld();
+                break;
+            case RuDungeonType.BottingGround:
+                _worldBtns?.SetActive(false);
+                _world?.SetActive(false);
+                _reliveCost = RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveDiamond);
+                RuUIPanelFightSkill.SetText(_labelZuan, _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                _bottingTime = (int)RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveTime);
+                RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+                break;
+            case RuDungeonType.GuildBattle:
+                HideForFamily();
+                _familyLeaveTime = RuCfgConst.GetConstValue(RuConstsType.FamilyDeadLeave);
+                SetPrice(static row => row.GuildReliveCost);
+                _familyBtns?.SetActive(true);
+                break;
+            case RuDungeonType.GuildBossBattle:
+                HideForFamily();
+                _familyFBLeaveTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFBDeadLeave);
+                SetPrice(static row => row.GuildCopyCost);
+                _familyFBBtns?.SetActive(true);
+                break;
+        }
+    }
+
+    private void HideForFamily()
+    {
+        _worldBtns?.SetActive(false);
+        _world?.SetActive(false);
+        _bottingBtns?.SetActive(false);
+    }
+
+    private void ShowWorld()
+    {
+        SetPrice(static row => row.WorldReliveCost);
+        var free = Battle?.FreeReliveTimes ?? 0;
+        var freeLimit = (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
+        if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
+        RuUIPanelFightSkill.SetText(_curNum, string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum)));
+        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString());
+        RuUIPanelFightSkill.SetText(_reliveNum, string.Format("{0}/{1}", free, freeLimit));
+        RuUIPanelFightSkill.SetText(_leftReliveNum, RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free));
+        _isUseOut = free >= freeLimit;
+    }
+
+    private static RuCfgConstNumTab? ConstNumRow(int times) => RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(times + 1);
+
+    // A missing row keeps the price the panel showed.
+    private void SetPrice(Func<RuCfgConstNumTab, int> cost)
+    {
+        if (ConstNumRow(Battle?.DiaReliveTimes ?? 0) is not { } row) return;
+        _reliveCost = cost(row);
+        RuUIPanelFightSkill.SetText(_labelZuan, cost(row).ToString());
+    }
+
+    /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>
+    private static bool SendFreeReliveMsg()
+    {
+        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { IsBattleStateSynced: true }) return false;
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpAutoFight { AutoFight = false, FromClickButton = false });
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.FreeTime });
+        KaGame.Instance.AudioManager.PlayUI(ReliveSound);
+        return true;
+    }
+
+    // Holding exactly the price is enough; the server decides in the end.
+    private void OnReliveBtnClick()
+    {
+        if (Battle is not { IsBattleStateSynced: true }) return;
+        var diamonds = (float)((_dataPlayer?.BindDiamond ?? 0) + (_dataPlayer?.Diamond ?? 0));
+        if (diamonds < _reliveCost)
+        {
+            RuUITools.ShowHintTipsByKey("UIFight_LessGold");
+            return;
+        }
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.Diamond });
+        KaGame.Instance.AudioManager.PlayUI(ReliveSound);
+    }
+
+    private void OnBottingPosRelive()
+    {
+        SendFreeReliveMsg();
+        _isSend = true;
+    }
+
+    private void OnLeaveBtnClick()
+    {
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuBattleBase.EventUpdateReliveNum:
+                _isSend = false;
+                if (DungeonType == RuDungeonType.BottingGround) return;
+                ReloadFreeRelive();
+                break;
+            case RuBattleBase.EventBattleStateSynced when DungeonType == RuDungeonType.BattleGround:
+                SetPrice(static row => row.WorldReliveCost);
+                ReloadFreeRelive();
+                break;
+        }
+    }
+
+    private void ReloadFreeRelive()
+    {
+        var free = Battle?.FreeReliveTimes ?? 0;
+        _isUseOut = free >= (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
+        if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
+        _btnWaitRelive?.DisableButton();
+    }
+}

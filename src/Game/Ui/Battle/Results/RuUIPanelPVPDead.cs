@@ -1,0 +1,80 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>The PvP relive panel: the seconds until the server revives the hero; it offers no choice.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightPVPDead, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ShowSound = 503305;
+    public const int ReliveSound = 503307;
+    /// <summary>The room's own wait when the constants give none for the death count.</summary>
+    public const int DefaultReviveSeconds = 5;
+
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private RuDataBattle? _dataBattle;
+    private KaUILabel? _reliveInfo;
+    private float _remainTime;
+    private int _secondTime;
+
+    public string ReliveText => _reliveInfo?.Text ?? "";
+
+    protected override void OnInitialize()
+    {
+        var data = KaGame.Instance.DataManager;
+        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _reliveInfo = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTime", CachedTransform);
+        _onDataEvent = OnDataEvent;
+        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        KaGame.Instance.AudioManager.PlayUI(ShowSound);
+        if (_dataBattle?.Battle is null) return;
+        var deaths = ShowCmd is PK_BC_CharDead dead ? dead.DeadNum : 1;
+        var row = RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(deaths);
+        if (row is null) KaDebug.LogError("PvP death: no numeric constant row {0}, waiting {1} s.", deaths, DefaultReviveSeconds);
+        _secondTime = row?.PVP3V3ReviveTime ?? DefaultReviveSeconds;
+        _remainTime = _secondTime;
+        ShowSeconds();
+    }
+
+    private void ShowSeconds()
+    {
+        if (_reliveInfo is not null) _reliveInfo.Text = RuUITools.GetLanguage("UIPVPDead_Label0", _secondTime);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_remainTime > 0)
+        {
+            _remainTime -= Time.DeltaTime;
+            var seconds = (int)MathF.Ceiling(_remainTime);
+            if (seconds != _secondTime)
+            {
+                _secondTime = seconds;
+                ShowSeconds();
+            }
+            return;
+        }
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuBattleBase.EventEntityRelive { IsPlayer: true }) return;
+        KaGame.Instance.AudioManager.PlayUI(ReliveSound);
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+}

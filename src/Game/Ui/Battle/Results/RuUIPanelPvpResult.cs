@@ -1,0 +1,266 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Battle.Results;
+
+/// <summary>
+/// The end-of-match board of the PvP modes: win or loss, both sides' players with kills, deaths and ladder points,
+/// the tie mark, friend requests to the players met and a twenty-second count back to town.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPvpResult, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int WinSound = 503310, LoseSound = 503305;
+    public const string EscapeSprite = "ui_pvp_bg24";
+    public const int CountSeconds = 20;
+
+    private KaUISprite? _leftPrior, _rightPrior, _winSprite, _failSprite;
+    private KaUILabel? _leftPoint, _rightPoint, _btnLabel;
+    private int _countNum = CountSeconds;
+    private float _timer;
+    private RuDungeonType _dungeonType;
+    private RuDataPlayer? _dataPlayer;
+
+    public List<PlayerUIInfo> LeftPlayers { get; } = new();
+    public List<PlayerUIInfo> RightPlayers { get; } = new();
+    public List<RuDataBattleCenter.PvpPlayerInfo> PvpFriendList { get; } = new();
+    public List<RuDataBattleCenter.PvpPlayerInfo> PvpEnemyList { get; } = new();
+    public int FriendPoint { get; private set; }
+    public int EnemyPoint { get; private set; }
+    public bool IsWin { get; private set; }
+    public bool IsEnemyEscaped { get; private set; }
+
+    public bool IsWinShown => _winSprite?.IsActive ?? false;
+    public bool IsFailShown => _failSprite?.IsActive ?? false;
+    public bool IsLeftPriorShown => _leftPrior?.IsActive ?? false;
+    public bool IsRightPriorShown => _rightPrior?.IsActive ?? false;
+    public string RightPriorSprite => _rightPrior?.GetSpriteName() ?? "";
+    public string ButtonText => _btnLabel?.Text ?? "";
+    public string Points => (_leftPoint?.Text ?? "") + ":" + (_rightPoint?.Text ?? "");
+
+    protected override void OnInitialize()
+    {
+        var root = CachedTransform;
+        var left = RuUIPanelFightSkill.Child("LeftPlayer", root);
+        var right = RuUIPanelFightSkill.Child("RightPlayer", root);
+        for (var i = 0; i < 3; i++)
+        {
+            LeftPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, left)));
+            RightPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, right)));
+        }
+        var center = RuUIPanelFightSkill.Child("CenterRes", root);
+        _leftPrior = RuUIPanelFightSkill.Find<KaUISprite>("LeftPrior", left);
+        _rightPrior = Find<KaUISprite>("RightPrior");
+        _winSprite = RuUIPanelFightSkill.Find<KaUISprite>("Win", center);
+        _failSprite = RuUIPanelFightSkill.Find<KaUISprite>("Fail", center);
+        _leftPoint = Find<KaUILabel>("LeftPoint");
+        _rightPoint = Find<KaUILabel>("RightPoint");
+        _btnLabel = Find<KaUILabel>("BtnLabel");
+        Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
+        foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dungeonType = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleServerBattleType ?? RuDungeonType.None;
+        switch (_dungeonType)
+        {
+            case RuDungeonType.ArenaOnline: Layout("1V1", new Vector3(-434, -270, 0)); break;
+            case RuDungeonType.PVP1V1: Layout("3V3", new Vector3(-343, 58, 0)); break;
+        }
+    }
+
+    private void Layout(string hidden, Vector3 priorPosition)
+    {
+        foreach (var side in new[] { "L", "R" }) if (Find<KaUISprite>(side + "PlayersBG" + hidden) is { } bg) bg.Visible = false;
+        if (_leftPrior is not null) _leftPrior.LocalPosition = priorPosition;
+    }
+
+    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not PK_SC_PvpBattleResult msg)
+        {
+            GoToTown();
+            return;
+        }
+        HandleMsg(msg);
+        ShowContent();
+    }
+
+    private void HandleMsg(PK_SC_PvpBattleResult msg)
+    {
+        IsWin = msg.BattleResult == 1;
+        IsEnemyEscaped = msg.IsEnemyEscaped != 0;
+        var heroGuid = _dataPlayer?.PlayerGUID ?? 0;
+        var heroCamp = msg.PlayerInfoList.FirstOrDefault(p => p.RoleGUID == heroGuid)?.Camp ?? (short)RuCampType.OutLands;
+        foreach (var entry in msg.PlayerInfoList)
+        {
+            var info = new RuDataBattleCenter.PvpPlayerInfo
+            {
+                RoleGUID = entry.RoleGUID, Level = entry.Level, PeakLevel = entry.PeakLevel, VipLevel = entry.VipLevel, Name = entry.Name, Prof = entry.Job,
+                PriorGet = entry.PriorGet, BeKillNum = entry.BeKilledNum, KillNum = entry.KillNum, LaderPoint = entry.SliderPoint,
+            };
+            if (entry.Camp == heroCamp)
+            {
+                PvpFriendList.Add(info);
+                FriendPoint += info.KillNum;
+                KaDebug.Log("<color=red>self camp kill count{0}</color>", info.KillNum);
+            }
+            else if (entry.Camp != (short)RuCampType.OutLands)
+            {
+                PvpEnemyList.Add(info);
+                EnemyPoint += info.KillNum;
+                KaDebug.Log("<color=red>enemy camp kill count{0}</color>", info.KillNum);
+            }
+        }
+        KaDebug.Log("<color=red>FriendPoint{0}EnemyPoint{1}</color>", FriendPoint, EnemyPoint);
+        if (!IsWin) KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+    }
+
+    private void ShowContent()
+    {
+        PvpFriendList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
+        PvpEnemyList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
+        RuUIPanelFightSkill.SetText(_leftPoint, FriendPoint.ToString(CultureInfo.InvariantCulture));
+        RuUIPanelFightSkill.SetText(_rightPoint, EnemyPoint.ToString(CultureInfo.InvariantCulture));
+        ShowCount();
+        var heroGuid = _dataPlayer?.PlayerGUID ?? 0;
+        for (var i = 0; i < 3 && i < PvpFriendList.Count; i++) LeftPlayers[i].Show(PvpFriendList[i], heroGuid);
+        if (_dungeonType == RuDungeonType.PVP1V1)
+            for (int slot = 2, enemy = PvpEnemyList.Count - 1; slot >= 0 && enemy >= 0; slot--, enemy--) RightPlayers[slot].Show(PvpEnemyList[enemy], heroGuid);
+        else if (_dungeonType == RuDungeonType.ArenaOnline)
+            for (var i = 0; i < 3 && i < PvpEnemyList.Count; i++) RightPlayers[i].Show(PvpEnemyList[i], heroGuid);
+        var mark = IsWin ? _winSprite : _failSprite;
+        if (mark is not null) mark.Visible = true;
+        KaGame.Instance.AudioManager.PlayUI(IsWin ? WinSound : LoseSound);
+        if (IsWin && IsEnemyEscaped)
+        {
+            ShowPrior(_rightPrior);
+            _rightPrior?.SetSprite(EscapeSprite);
+            foreach (var slot in RightPlayers) slot.HeadIcon?.Grayed();
+        }
+        else if (IsWin && FriendPoint == EnemyPoint) ShowPrior(_leftPrior);
+        else if (!IsWin && FriendPoint != 0 && FriendPoint == EnemyPoint) ShowPrior(_rightPrior);
+    }
+
+    private static void ShowPrior(KaUISprite? prior)
+    {
+        if (prior is not null) prior.Visible = true;
+    }
+
+    private void ShowCount() => RuUIPanelFightSkill.SetText(_btnLabel, RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum));
+
+    protected override void OnUpdate()
+    {
+        _timer += Time.DeltaTime;
+        if (_timer >= 1f && _countNum > 0)
+        {
+            _countNum--;
+            ShowCount();
+            _timer = 0;
+        }
+        if (_countNum != 0) return;
+        _countNum = -1;
+        GoToTown();
+    }
+
+    private void GoToTown()
+    {
+        KaGame.Instance.UIManager.Hide(PanelType);
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
+    }
+
+    /// <summary>One player's slot of the board.</summary>
+    public sealed class PlayerUIInfo
+    {
+        private static readonly Color Requested = new(255, 255, 255, 128);
+        private readonly GameObject? _root;
+
+        public PlayerUIInfo(Transform? root)
+        {
+            _root = root?.GameObject;
+            HeadIcon = Find<KaUISprite>("HeadIcon", root);
+            Player = Find<KaUISprite>("Player", root);
+            Name = Find<KaUILabel>("Name", root);
+            Level = Find<KaUILabel>("LevelLabel", root);
+            PeakLevel = Find<KaUISprite>("PeakLv", root);
+            VipLevel = Find<KaUILabel>("VipLabel", root);
+            KillNum = Find<KaUILabel>("KillNum", root);
+            BeKillNum = Find<KaUILabel>("BeKillNum", root);
+            LaderPoint = Find<KaUILabel>("LaderPoint", root);
+            VipSp = Find<KaUISprite>("VipSp", root);
+            AddFriend = Find<KaUIButton>("AddFriend", root);
+            FriendSprite = Find<KaUISprite>("FriendSprite", root);
+            if (AddFriend is not null)
+            {
+                AddFriend.ReserveUserData = FriendSprite;
+                AddFriend.AddListener(_ => OnBtnApply());
+            }
+            _root?.SetActive(false);
+        }
+
+        public KaUISprite? HeadIcon { get; }
+        public KaUISprite? Player { get; }
+        public KaUILabel? Name { get; }
+        public KaUILabel? Level { get; }
+        public KaUISprite? PeakLevel { get; }
+        public KaUILabel? VipLevel { get; }
+        public KaUILabel? KillNum { get; }
+        public KaUILabel? BeKillNum { get; }
+        public KaUILabel? LaderPoint { get; }
+        public KaUISprite? VipSp { get; }
+        public KaUIButton? AddFriend { get; }
+        public KaUISprite? FriendSprite { get; }
+        public bool IsShown => _root?.ActiveSelf ?? false;
+        public long RoleGUID => AddFriend?.UserData is long guid ? guid : 0;
+
+        private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
+
+        public void Show(RuDataBattleCenter.PvpPlayerInfo info, long heroGuid)
+        {
+            _root?.SetActive(true);
+            var isHero = info.RoleGUID == heroGuid;
+            if (AddFriend is not null)
+            {
+                AddFriend.Visible = !isHero;
+                AddFriend.UserData = info.RoleGUID;
+            }
+            RuUIPanelFightSkill.SetText(Level, (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture));
+            if (PeakLevel is not null) PeakLevel.Visible = info.PeakLevel > 0;
+            if (VipSp is not null) VipSp.Visible = false;
+            if (VipLevel is not null) VipLevel.Visible = false;
+            HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName((RuCharJob)info.Prof));
+            RuUIPanelFightSkill.SetText(KillNum, info.KillNum.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(BeKillNum, info.BeKillNum.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(LaderPoint, "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture));
+            RuUIPanelFightSkill.SetText(Name, Markup.Escape(info.Name));
+            if (Player is not null) Player.Visible = isHero;
+        }
+
+        public void OnBtnApply()
+        {
+            var guid = RoleGUID;
+            var friends = KaGame.Instance.DataManager.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+            if (friends?.FriendInfos.Exists(f => f.Guid == guid) == true)
+            {
+                RuUITools.ShowHintTipsByKey("UIFriend_HasBeFriend");
+                return;
+            }
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
+            AddFriend?.DisableButton();
+            FriendSprite?.SetColor(Requested);
+        }
+    }
+}

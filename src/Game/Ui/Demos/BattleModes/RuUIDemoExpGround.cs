@@ -1,0 +1,28 @@
+using System.Collections;
+using Game.Config;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Demos.BattleModes;
+
+/// <summary>The experience ground's control screen with an open super state, its time counting down.</summary>
+public sealed class RuUIDemoExpGround : RuUIDemoOverTown
+{
+    public override string Name => "ExpGround";
+
+    public override string Description => "the experience-ground panel over the town: times, experience, an open super state and its remaining time";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightExpGround;
+
+    protected override RuDungeonType Mode => RuDungeonType.BottingGround;
+
+    protected override IEnumerator Feed(KaUIPanel panel)
+    {
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundNumState(3725, 1_250_000, 0, 180_000, 95_000));
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(5400, false, 1));
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundItem([new RuNetstItemInfo(3001, 12), new RuNetstItemInfo(2006, 3), new RuNetstItemInfo(2003, 40)]));
+        yield break;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Family;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Demos.BattleModes;
+
+/// <summary>The family boss HUD with the aura on, the stay time running and the hero ranked seventh below the top five.</summary>
+public sealed class RuUIDemoFamilyBoss : RuUIDemoOverTown
+{
+    public override string Name => "FamilyBoss";
+
+    public override string Description => "the family boss HUD over the town: members, the aura, the stay time and the damage ranking with the hero's own row";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPartyFB;
+
+    protected override RuDungeonType Mode => RuDungeonType.GuildBossBattle;
+
+    protected override float SettleSeconds => 1.2f;
+
+    protected override IEnumerator Feed(KaUIPanel panel)
+    {
+        var hero = KaGame.Instance.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)?.Name ?? "Hero";
+        (int Rank, string Name, long Damage)[] ranks =
+        [
+            (1, "Mira", 1_234_567_890), (2, "Tor", 98_765_432), (3, "Ann", 5_430_000), (4, "Bo", 123_456), (5, "[FF0000]Kai[-]", 9_999), (7, hero, 4_200),
+        ];
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, new RuDataFamily.EventFamilyFightPartyInfos(6, 3,
+            [.. ranks.Select(r => new RuDataFamily.DamageRank { Ranking = r.Rank, Name = r.Name, Damage = r.Damage })]));
+        yield break;
+    }
+}

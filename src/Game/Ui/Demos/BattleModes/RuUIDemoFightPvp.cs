@@ -1,0 +1,34 @@
+using System.Collections;
+using Game.Config;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+
+namespace Game.Ui.Demos.BattleModes;
+
+/// <summary>
+/// The online arena's HUD as a player who joins a running fight sees it: the fight group at once with the scores,
+/// the kill feed and the notice of a kill by the hero, and the time left.
+/// </summary>
+public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
+{
+    private const int ArenaRow = 800001;
+
+    public override string Name => "FightPvp";
+
+    public override string Description => "the PvP HUD over the town, joined in a running arena fight: the scores, the kill feed and the notice of the hero's kill, and the time left";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPvp;
+
+    protected override RuDungeonType Mode => RuDungeonType.ArenaOnline;
+
+    protected override int MapRow => ArenaRow;
+
+    protected override float SettleSeconds => 0.5f;
+
+    protected override IEnumerator Feed(KaUIPanel panel)
+    {
+        yield return CreateFighters(RuCampType.Bright, "[FF0000]Kai[-]");
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerKilled(HeroEntity, RivalEntity, new() { [RuCampType.Bright] = 2, [RuCampType.Dark] = 1 }));
+    }
+}

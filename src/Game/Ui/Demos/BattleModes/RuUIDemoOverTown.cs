@@ -1,0 +1,100 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using System.Numerics;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+
+namespace Game.Ui.Demos.BattleModes;
+
+/// <summary>
+/// A battle-mode panel of a remote battle, shown over the offline town: the town comes up as its own demonstration
+/// brings it, then the panel opens as its battle would open it and is fed packaged sample data as its events would.
+/// </summary>
+public abstract class RuUIDemoOverTown : RuUIDemo
+{
+    protected abstract RuUIPanelType Panel { get; }
+
+    /// <summary>The battle kind the panel believes it is in.</summary>
+    protected abstract RuDungeonType Mode { get; }
+
+    protected virtual int MapRow => 0;
+
+    protected virtual object? ShowCmd => null;
+
+    /// <summary>How long the panel runs before the picture counts as drawn.</summary>
+    protected virtual float SettleSeconds => 0.2f;
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return new RuUIDemoTown().Run(() => { });
+        var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+        center.BattleServerBattleType = Mode;
+        if (MapRow != 0) center.BattleConfigID = MapRow;
+        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is { } battle) battle.DungeonType = Mode;
+        BeforeShow(center);
+        yield return PrepareBattle();
+        RuUITools.ShowPanel(Panel, ShowCmd);
+        while (!game.UIManager.IsShow((int)Panel)) yield return null;
+        var panel = game.UIManager.GetPanel((int)Panel)!;
+        yield return Feed(panel);
+        for (var waited = 0f; waited < SettleSeconds; waited += Engine.Time.DeltaTime) yield return null;
+        shown();
+        yield return KeepLively(panel);
+    }
+
+    /// <summary>What the demonstration goes on doing while the window runs.</summary>
+    protected virtual IEnumerator KeepLively(Framework.Ui.KaUIPanel panel)
+    {
+        yield break;
+    }
+
+    /// <summary>Sets what the panel reads when it opens.</summary>
+    protected virtual void BeforeShow(RuDataBattleCenter center)
+    {
+    }
+
+    /// <summary>Puts into the battle what the panel reads when it opens.</summary>
+    protected virtual IEnumerator PrepareBattle()
+    {
+        yield break;
+    }
+
+    /// <summary>Gives the shown panel its sample events.</summary>
+    protected virtual IEnumerator Feed(Framework.Ui.KaUIPanel panel)
+    {
+        yield break;
+    }
+
+    /// <summary>
+    /// The hero and, unless no rival is asked, a rival of the other camp, created as the battle's creation messages
+    /// would create them; the rival's entity once it stands, or none.
+    /// </summary>
+    protected static IEnumerator CreateFighters(RuCampType heroCamp, string? rival)
+    {
+        if (Battle is not { } battle) yield break;
+        var otherCamp = heroCamp == RuCampType.Bright ? RuCampType.Dark : RuCampType.Bright;
+        battle.AddUserData(new VSPlayerData { PlayerGUID = battle.MainPlayerGUID, Name = "Hero", Level = 30, Job = RuCharJob.Monk, CampType = (int)heroCamp });
+        battle.CreatePlayer(heroCamp, 1f, 1f, 1f, 1f, new Vector3(-2, 0, 0), Vector3.Zero, HeroEntity, battle.MainPlayerGUID);
+        if (rival is not null)
+        {
+            battle.AddUserData(new VSPlayerData { PlayerGUID = RivalGuid, Name = rival, Level = 31, Job = RuCharJob.Mage, CampType = (int)otherCamp });
+            battle.CreatePeople(otherCamp, 1f, 1f, 1f, 1f, new Vector3(2, 0, 0), Vector3.Zero, RivalEntity, RivalGuid);
+        }
+        var awaited = rival is null ? HeroEntity : RivalEntity;
+        for (var waited = 0f; waited < 5f && battle.GetEntity(awaited) is null; waited += Engine.Time.DeltaTime) yield return null;
+        // The HUDs take the hero's camp in their next frame.
+        for (var i = 0; i < 3; i++) yield return null;
+    }
+
+    protected const int HeroEntity = 90001, RivalEntity = 90002;
+    protected const long RivalGuid = 9001;
+
+    protected static RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+
+    protected static long HeroGuid => KaGame.Instance.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+}
