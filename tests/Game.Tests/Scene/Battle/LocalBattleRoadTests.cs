@@ -35,4 +35,14 @@ public sealed class LocalBattleRoadTests : LocalBattleRoad
         Assert.Null(battle.Room);
         Assert.Empty(room.Entities);
     }
+
+    [Fact]
+    public void The_offline_town_shows_the_hero_at_the_level_s_born_point_though_no_logic_server_names_him()
+    {
+        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
+        StepUntil(() => DataBattle.Battle is RuBattleCity { } city && city.GetMainPlayer() is not null);
+        var hero = DataBattle.Battle!.GetMainPlayer()!;
+        Assert.Equal(HeroGuid, hero.PlayerData!.PlayerGUID);
+        Assert.Equal(new Vector3(0, 0, -8), hero.BornPosition);
+    }
 }
