@@ -14,7 +14,7 @@ internal static class MainPanel
     private const int Cell = 76;
 
     /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
-    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll", "ui_xinjineng", "ui_xinzhuangbei"];
 
     /// <summary>The red point, red as its name says.</summary>
     public static readonly (string, Raylib_cs.Color) Mark = ("ui_main_mark", new(220, 40, 40, 255));
@@ -114,7 +114,7 @@ internal static class MainPanel
         SubPanel("PanelNewEquip", 90, Inactive(Node("NewEquip", [], [
             Sprite("NewEquipBg", "frame", 260, 170, 1),
             Sprite("SpriteType", "button_grey", 120, 28, 3, y: 60),
-            Node("Item", [], [Sprite("ItemFrame", "ui_gezikuang", 72, 72, 3)], position: [0, 10, 0]),
+            ItemCellsPanel.Cell("Item", 0, 10, false, false),
             Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 10, 0])),
             Button("BtnClose", 115, 70, 30, 30, "X"),
             Button("BtnView", 0, -60, 140, 40),

@@ -125,6 +125,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _menuBg?.SetActive(false);
         InitHotKeys();
         InitMarks();
+        InitNewTips();
         foreach (var type in ListenedTypes) Game.DataManager.AddListener(type, _onDataEvent);
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
@@ -152,6 +153,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
             _miniMapGo?.SetActive(true);
             _mainMenuGo?.SetActive(true);
         }
+        ShowWaitingTips();
         RefreshGameMuduleState();
         RefreshSpriteMark();
         RefreshMiniMap();
@@ -167,35 +169,13 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         HidePopUpWhenDue(_timerHideLimit, _bgLimit, delta);
         HidePopUpWhenDue(_timerHideExp, _bgExp, delta);
         HidePopUpWhenDue(_timerHideSocial, _bgSocial, delta);
+        UpdateNewTips(delta);
         UpdateHotKeys();
     }
 
     protected override void OnDestroy()
     {
         foreach (var type in ListenedTypes) Game.DataManager.RemoveListener(type, _onDataEvent);
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case RuDataPanel.EventChangePanelMainState state:
-                switch (state.MainScrollState)
-                {
-                    case ScrollState.SS_MiniChat_Open: MiniScroll(); break;
-                    case ScrollState.SS_Chat_Open: ChatScroll(); break;
-                    case ScrollState.SS_Menu_Open: MenuScroll(); break;
-                }
-                break;
-            case RuDataPanel.EventOpenMainTopBar when !_isShowTop: PlayTopBarAnim(); break;
-            // Looks first: a point is never shown on a button its module still locks.
-            case RuDataPlayer.EventLevelChange:
-                RefreshGameMuduleState();
-                RefreshSpriteMark();
-                break;
-            case Features.Auction.RuDataAuctioneer.EventRedTipsVisible: RefreshMark("BtnAuction"); break;
-        }
     }
 
     private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);

@@ -10,4 +10,8 @@ public class RuDataActivities() : KaDataModule(RuDataType.Activities)
 
     /// <summary>Whether a box of the active value is unlocked and not yet taken.</summary>
     public bool IsHaveBoxCanGet { get; set; }
+
+    public sealed class EventUpdateAwards : KaDataEvent;
+    public sealed class EventShowActivityTimer : KaDataEvent;
+    public sealed class EventUpdateExpBack : KaDataEvent;
 }

@@ -7,4 +7,6 @@ public class RuDataAssister() : KaDataModule(RuDataType.Assister)
 {
     /// <summary>The growth helper has something to show.</summary>
     public bool IsShowStronger { get; set; }
+
+    public sealed class EventHideUpgrade : KaDataEvent;
 }

@@ -47,4 +47,8 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
 
     /// <summary>The calendar day the hero was created, at midnight.</summary>
     public DateTime CreatHeroTime { get; set; }
+
+    public sealed class EventRefreshOldPlayerInfo : KaDataEvent;
+    public sealed class EventRefreshDiamondCardInfo : KaDataEvent;
+    public sealed class EventCanGetPhyStrength : KaDataEvent;
 }

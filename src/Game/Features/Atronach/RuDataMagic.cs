@@ -73,4 +73,9 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     {
         public bool Show;
     }
+
+    public sealed class EventUpMagic : KaDataEvent;
+    public sealed class EventActivePassive : KaDataEvent;
+    public sealed class EventUseDan : KaDataEvent;
+    public sealed class EventIllusionRedTips : KaDataEvent;
 }

@@ -67,4 +67,6 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
     }
 
     public JoinReward JoinRewardInfo { get; } = new();
+
+    public sealed class EventChangePkNum : KaDataEvent;
 }

@@ -53,4 +53,6 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
             if (info.Tab is { Id: > 0 } tab) ids.Add(tab.Id);
         return ids;
     }
+
+    public sealed class EventLevelUp : KaDataEvent;
 }

@@ -8,4 +8,7 @@ public class RuDataLottery() : KaDataModule(RuDataType.Lottery)
     /// <summary>Whether the free diamond or gold draw is available now.</summary>
     public bool DiamondFreeCanGet { get; set; }
     public bool GoldFreeCanGet { get; set; }
+
+    public sealed class EventCanGetFreeLottery : KaDataEvent;
+    public sealed class EventLotterySuccess : KaDataEvent;
 }

@@ -37,4 +37,8 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>Gained titles the pop-up has not shown yet, in gain order.</summary>
     public List<ShowTitleCmd> TitleShowList { get; } = new();
+
+    public sealed class EventAchievementCanGet : KaDataEvent;
+    public sealed class EventRefreshAchievement : KaDataEvent;
+    public sealed class EventGetNewTitle : KaDataEvent;
 }
