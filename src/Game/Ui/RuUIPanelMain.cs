@@ -95,6 +95,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         var top = Child("TopMenu");
         _topMenuGo = top?.GameObject;
+        InitSideEntries(top);
         if (top is not null)
             RuUITools.AddPreset(top, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
         _miniMapGo = Child("MiniMap")?.GameObject;
@@ -153,11 +154,13 @@ public sealed partial class RuUIPanelMain : KaUIPanel
             _miniMapGo?.SetActive(true);
             _mainMenuGo?.SetActive(true);
         }
-        ShowWaitingTips();
         RefreshGameMuduleState();
         RefreshSpriteMark();
         RefreshMiniMap();
+        RefreshGameModule();
+        HideNewModuleAltertBtn();
         RefreshLimitActivity();
+        ShowWaitingTips();
         if (Button("BtnBBS") is { } bbs) bbs.GameObject.SetActive(false);
     }
 
@@ -170,6 +173,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         HidePopUpWhenDue(_timerHideExp, _bgExp, delta);
         HidePopUpWhenDue(_timerHideSocial, _bgSocial, delta);
         UpdateNewTips(delta);
+        UpdateSideEntries(delta);
         UpdateHotKeys();
     }
 

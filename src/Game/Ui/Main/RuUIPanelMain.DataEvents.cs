@@ -31,6 +31,12 @@ public sealed partial class RuUIPanelMain
     private static readonly EventRow[] EventRows =
     [
         Row([typeof(RuDataShop.EventReviewVipShop)], p => p.RefreshMark("BtnShop")),
+        Row([typeof(RuDataObjective.EventGetObjectiveRewardSuccess)], p =>
+        {
+            p.ShowObjectiveBtn();
+            p.RefreshObjectiveMark();
+        }),
+        Row([typeof(RuDataObjective.EventRefreshObjectivePanel)], p => p.RefreshObjectiveMark()),
         Row([typeof(RuDataAchievement.EventAchievementCanGet), typeof(RuDataAchievement.EventRefreshAchievement)],
             p => p.Marks("BtnChengJiu", "BtnLevelProcess").RefreshMenuMarks()),
         Row([typeof(RuDataAchievement.EventGetNewTitle)], p => p.RefreshMark("BtnChengJiu")),
@@ -95,6 +101,7 @@ public sealed partial class RuUIPanelMain
         Row([typeof(RuDataPlayer.EventLevelChange)], p =>
         {
             p.RefreshGameMuduleState();
+            p.RefreshGameModule();
             p.RefreshSpriteMark();
         }),
         Row([typeof(RuDataPlayer.EventLuckyDiamond)], p => p.RefreshGameMuduleState()),
@@ -102,6 +109,7 @@ public sealed partial class RuUIPanelMain
         {
             if (!p._isShowTop) p.PlayTopBarAnim();
         }),
+        Row([typeof(Game.Story.RuDataGuide.ShowNewModuleAltert)], p => p.ShowNewModuleAlterBtn()),
         Row<RuDataPlayer.EventShowNewSkillTips>((p, e) => p.HoldSkillTip(e)),
         Row([typeof(RuDataRefinePart.EventLevelUp)], p => p.Marks("BtnBag").RefreshMenuMarks()),
         Row([typeof(RuDataFashion.EventExchangeFashion)], p => p.RefreshMark("BtnBag")),
@@ -115,6 +123,7 @@ public sealed partial class RuUIPanelMain
         Row<RuDataBag.EventShowNewEquipTips>((p, e) => p.HoldEquipTip(e)),
         Row<RuDataBag.EventEquipEquipmentSuccess>((_, e) => TellTownOfNewLook(e)),
         Row([typeof(RuDataBag.EventLearnReelSuccess), typeof(RuDataBag.EventRefreshForgingMark)], p => p.Marks("BtnForging").RefreshMenuMarks()),
+        Row([typeof(RuDataAssister.EventHideUpgrade)], p => p.HideUpgrade()),
         Row([typeof(RuDataLimitedActivity.EventRefreshLimitMark)], p =>
         {
             p.RefreshLimitActivity();
@@ -129,6 +138,9 @@ public sealed partial class RuUIPanelMain
             p.RefreshFamilyFightMark();
             p.LayOutNow("GridTopbar");
         }),
+        Row([typeof(RuDataPlayer.EventRefreshMainPanelGift)], p => p.RefreshReward()),
+        Row<RuDataPanel.EventOutTaskState>((p, e) => p.SlideWithOutTask(e.IsOpen)),
+        Row([typeof(RuDataActivities.EventShowActivityTimer)], p => p.RefreshPreActivity()),
         Row([typeof(RuDataActivities.EventUpdateExpBack)], p => p.Marks("BtnGetback").RefreshExp()),
         Row([typeof(RuDataMagic.EventUpMagic), typeof(RuDataMagic.EventActivePassive), typeof(RuDataMagic.EventUseDan), typeof(RuDataMagic.EventIllusionRedTips),
             typeof(RuDataBag.EventRefreshBag)], p => p.RefreshMark("BtnStone")),

@@ -128,7 +128,9 @@ public sealed partial class RuUIPanelMain
         RefreshExp();
         RefreshSocial();
         RefreshMenuMarks();
+        RefreshReward();
         RefreshTopBarMarks();
+        RefreshObjectiveMark();
     }
 
     private void RefreshMark(MarkRule rule) => ModuleButton(rule.Child)?.RefreshMark(rule.Answer());

@@ -72,6 +72,7 @@ public sealed partial class RuUIPanelMain
     {
         _newTipsDelay?.Forbid();
         Data<RuDataBag>(RuDataType.Bag)?.ShowNewEquipOrGiftBoxTips();
+        RefreshPreActivity();
         if (PlayerData is not { ShowNewSkillTips: { } waiting } player) return;
         player.ShowNewSkillTips = null;
         _currentNewTips = new Features.Player.RuDataPlayer.EventShowNewSkillTips { IsActiveSkill = waiting.IsActiveSkill, SkillId = waiting.SkillId };
