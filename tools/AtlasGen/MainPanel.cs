@@ -73,6 +73,16 @@ internal static class MainPanel
         ], position: [0, 250, 0]),
         Node("MiniMap", [], [
             Sprite("MapFrame", "ui_main_minimap", 190, 190, 1),
+            Node("MapTexture", [
+                new JsonObject { ["type"] = "UiTexture", ["width"] = 176, ["height"] = 176, ["depth"] = 2 },
+                new JsonObject { ["type"] = "RuBhvMinimapTexture", ["uiCam"] = "MiniMapCam" },
+            ]),
+            // The template the map picture copies: straight down over the ground, the water and the map marks.
+            Inactive(Node("MiniMapCamera", [new JsonObject
+            {
+                ["type"] = "Camera", ["orthographic"] = true, ["orthographicSize"] = 18, ["near"] = 1, ["far"] = 200,
+                ["cullingMask"] = (1 << 9) | (1 << 10) | (1 << 16) | (1 << 21), ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
+            }], id: "MiniMapCam")),
             Text("LabelMapName", "", 20, 180, 4, y: 80, color: "#ffffff"),
             Text("LabelPlayerPos", "", 18, 180, 4, y: -80, color: "#ffffff"),
             Node("BgTouch", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(190, 190) }],

@@ -10,6 +10,7 @@ public sealed class PackagedBehaviourPanelTests
 {
     [Theory]
     [InlineData("Panels/UIPanelJoystick.json")]
+    [InlineData("Panels/UIPanelMain.json")]
     public void The_panel_passes_the_validator(string file)
     {
         ComponentRegistry.Scan(typeof(RuBhvJoystick).Assembly);
