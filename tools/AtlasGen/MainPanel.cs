@@ -130,7 +130,13 @@ internal static class MainPanel
             Button("BtnView", 0, -60, 140, 40),
             Text("LabelView", "", 18, 130, 6, y: -60, color: "#ffffff"),
         ], position: [420, -120, 0]))),
-        Inactive(Node("TimesExpBtn", [], [Button("Bg", 0, 0, 160, 48, "Exp x2")], position: [-420, 40, 0])),
+        Inactive(Node("TimesExpBtn", [], [
+            Button("OpenUIBtn", 0, 0, 160, 48, "Exp x2"),
+            Inactive(Sprite("CanGetFreeTimeNote", "ui_main_mark", 18, 18, 8, x: 70, y: 18)),
+            Inactive(Node("CanGetFreeTimeEffect", [])),
+            Inactive(Node("RedPoint", [])),
+            Text("RemainTime", "", 16, 150, 8, y: -34, color: "#ffe08a"),
+        ], position: [-420, 40, 0])),
         Inactive(Node("PreActivity", [], [
             Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
                 new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 56, 2)]),

@@ -96,6 +96,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         var top = Child("TopMenu");
         _topMenuGo = top?.GameObject;
         InitSideEntries(top);
+        _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
         if (top is not null)
             RuUITools.AddPreset(top, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
         _miniMapGo = Child("MiniMap")?.GameObject;
@@ -146,6 +147,11 @@ public sealed partial class RuUIPanelMain : KaUIPanel
                 case 1:
                     _miniMapGo?.SetActive(false);
                     _mainMenuGo?.SetActive(false);
+                    if (_dataBattle?.IsExpGround() == true && _showVIPFlag)
+                    {
+                        _timesExpBtn.Visible = true;
+                        RefreshPreActivity();
+                    }
                     break;
             }
         }
@@ -173,6 +179,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         HidePopUpWhenDue(_timerHideExp, _bgExp, delta);
         HidePopUpWhenDue(_timerHideSocial, _bgSocial, delta);
         UpdateNewTips(delta);
+        if (_timesExpBtn.Visible) _timesExpBtn.Update();
         UpdateSideEntries(delta);
         UpdateHotKeys();
     }

@@ -123,6 +123,13 @@ public sealed partial class RuUIPanelMain
         Row<RuDataBag.EventShowNewEquipTips>((p, e) => p.HoldEquipTip(e)),
         Row<RuDataBag.EventEquipEquipmentSuccess>((_, e) => TellTownOfNewLook(e)),
         Row([typeof(RuDataBag.EventLearnReelSuccess), typeof(RuDataBag.EventRefreshForgingMark)], p => p.Marks("BtnForging").RefreshMenuMarks()),
+        Row<Scene.Battle.RuBattleBase.EventUpdateExpGroundTimeState>((p, e) =>
+        {
+            p._timesExpBtn.SetRemainTime(e.RemainTime);
+            p._timesExpBtn.SetCanGetFreeTime(e.IsCanGetFreeTime);
+        }),
+        Row<Scene.Battle.RuBattleBase.EventUpdateExpGroundToggleState>((p, e) => p._timesExpBtn.StartCloseSuperState(e.IsOpen)),
+        Row([typeof(RuDataPanel.EventOnCloseExpGroundControlUI)], p => p.ShowTimesExpAgain()),
         Row([typeof(RuDataAssister.EventHideUpgrade)], p => p.HideUpgrade()),
         Row([typeof(RuDataLimitedActivity.EventRefreshLimitMark)], p =>
         {

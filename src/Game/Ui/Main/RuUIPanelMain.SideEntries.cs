@@ -36,6 +36,10 @@ public sealed partial class RuUIPanelMain
     private UiTweener? _tweenPreObject;
     private KaUILabel? _lblObjective;
     private KaUISprite? _markObjective;
+    private readonly TimesExpButton _timesExpBtn = new();
+    private bool _showVIPFlag;
+
+    public TimesExpButton TimesExp => _timesExpBtn;
 
     public bool IsModulePreviewShown => _goGameModule?.ActiveSelf ?? false;
     public bool IsPreActivityShown => _goPreActivity?.ActiveInHierarchy ?? false;
@@ -76,6 +80,11 @@ public sealed partial class RuUIPanelMain
             _btnObjective?.AddListener(OnObjectiveBtnClick);
             _markObjective = FindWidget<KaUISprite>("CanGetObjective");
             _lblObjective = FindWidget<KaUILabel>("Label");
+        }
+        if (Child("TimesExpBtn") is { } timesExp)
+        {
+            _timesExpBtn.Init(timesExp);
+            _timesExpBtn.Visible = false;
         }
         if (Child("AlertBtn") is { } alert)
         {
@@ -133,7 +142,7 @@ public sealed partial class RuUIPanelMain
         int id = Activities?.PreShowActivityId ?? 0;
         if (id > 0)
         {
-            _goPreActivity?.SetActive(!IsAlertShown && ModuleButton("BtnFamilyFight")?.Visible != true);
+            _goPreActivity?.SetActive(!_timesExpBtn.Visible && !IsAlertShown && ModuleButton("BtnFamilyFight")?.Visible != true);
             if (Game.CfgManager.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id) is { } row)
             {
                 _iconPreActivity?.SetSprite(row.Icon ?? "");
@@ -163,11 +172,20 @@ public sealed partial class RuUIPanelMain
 
     private static void OnPreActivityBtnClick(object widget) => RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, ActivityPreviewCmd);
 
+    // The experience ground's control panel closed: the bonus button comes back.
+    private void ShowTimesExpAgain()
+    {
+        if (!_showVIPFlag) return;
+        _timesExpBtn.Visible = true;
+        _timesExpBtn.Update();
+        RefreshPreActivity();
+    }
+
     // Objective entry.
 
     public void ShowObjectiveBtn()
     {
-        bool show = !IsAlertShown && !IsPreActivityShown;
+        bool show = !_timesExpBtn.Visible && !IsAlertShown && !IsPreActivityShown;
         if (show && Data<RuDataBattle>(RuDataType.Battle)?.IsFamilyArea() == true) show = Data<RuDataFamilyFight>(RuDataType.FamilyFight)?.ShowEntry != true;
         var objective = Data<RuDataObjective>(RuDataType.Objective);
         if (objective is null || objective.CurObjectiveId < 1) show = false;

@@ -1,5 +1,6 @@
 using Game.Features.Activities;
 using Game.Features.Tasks;
+using Game.Scene.Battle;
 using Game.Story;
 using Game.Ui;
 using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
@@ -27,6 +28,7 @@ public sealed class MainSideEntryTests : IDisposable
         _assister = _m.F.Add(new Assister());
         _m.F.Add(new RuDataObjective());
         _m.F.Add(new RuDataGuide());
+        _m.F.Add(new RuDataBattle());
         _m.SetAll(State.Open);
     }
 
@@ -96,5 +98,25 @@ public sealed class MainSideEntryTests : IDisposable
         _assister.SendDataEvent(new RuDataAssister.EventHideUpgrade());
         Assert.False(main.IsUpgradeShown);
         Assert.Equal(1, _assister.Resets);
+    }
+
+    [Fact]
+    public void The_bonus_button_shows_its_time_left_and_counts_down_only_while_the_bonus_runs()
+    {
+        var main = _m.Show();
+        var bonus = main.TimesExp;
+        Assert.False(bonus.Visible);
+        bonus.Visible = true;
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(3725, true, 0));
+        Assert.Equal(("01:02:05", true), (bonus.RemainText, bonus.IsFreeTimeShown));
+
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
+        Assert.True(bonus.IsSuperStateShown);
+        _m.F.StepSeconds(2.05f);
+        Assert.Equal("01:02:03", bonus.RemainText);
+
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(false));
+        _m.F.StepSeconds(2.05f);
+        Assert.Equal(("01:02:03", false), (bonus.RemainText, bonus.IsSuperStateShown));
     }
 }
