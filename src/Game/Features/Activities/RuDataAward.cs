@@ -21,6 +21,7 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
     public bool MainPanelVisible { get; set; }
 
     public bool PhysicalStrengthCanGet { get; set; }
+
     /// <summary>One item earned offline.</summary>
     public sealed class OutLineRewardItem
     {

@@ -19,6 +19,7 @@ public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
     public List<RuNetstFashionInfo> AllOwnFashionID() => new(OwnFashions);
 
     public sealed class EventExchangeFashion : KaDataEvent;
+
     /// <summary>A fashion waits to be looked at.</summary>
     public virtual bool CheckRedVisible() => false;
 }

@@ -68,6 +68,7 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     public bool GetRedTips() => HasRedTips;
 
     public bool HasRedTips { get; set; }
+
     /// <summary>Shows or hides the town ride button.</summary>
     public sealed class OpShowOrHideTownRide : KaDataOperate
     {

@@ -157,22 +157,27 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     public sealed class EventRefreshForgingMark : KaDataEvent;
     public sealed class EventRefreshMainSnatchVisible : KaDataEvent;
     public sealed class EventRefreshBag : KaDataEvent;
+
     /// <summary>A new item arrived: where it lies in the bag.</summary>
     public sealed class EventShowNewEquipTips : KaDataEvent
     {
         public RuItemBagType BagType;
         public int BagIndex;
     }
+
     /// <summary>A piece was put on: the part and the piece's table id.</summary>
     public sealed class EventEquipEquipmentSuccess : KaDataEvent
     {
         public RuEquipPart EquipPartVo;
         public int EquipId;
     }
+
     /// <summary>A consumable arrived that the hero has not looked at.</summary>
     public bool IsHasNewConsumeItem { get; set; }
+
     /// <summary>The snatch activity runs.</summary>
     public bool CurSnatchState { get; set; }
+
     /// <summary>A forging reel can be learnt or levelled up.</summary>
     public virtual bool HasReelCanLearnOrLevelUp() => false;
 

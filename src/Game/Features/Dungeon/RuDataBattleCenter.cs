@@ -48,6 +48,7 @@ public class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
 
     /// <summary>A button of the main panel was clicked; the field panels fold their lists on it.</summary>
     public sealed class OpOnMainBtnClick : KaDataOperate;
+
     /// <summary>Asks to enter the plane space of a portal globe.</summary>
     public sealed class OpRequestEnterPlaneSpaceMap : KaDataOperate
     {

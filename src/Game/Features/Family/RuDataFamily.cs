@@ -84,8 +84,10 @@ public class RuDataFamily() : KaDataModule(RuDataType.Family)
     public sealed class EventForceExitFamily : KaDataEvent;
     public sealed class EventBossRedTipsChange : KaDataEvent;
     public sealed class FamilyIdChanged : KaDataEvent;
+
     /// <summary>Applications to join the hero's family not yet looked at.</summary>
     public int ApplyAddCount { get; set; }
+
     /// <summary>The family boss can be fought.</summary>
     public bool ShowBossRedTips { get; set; }
 }

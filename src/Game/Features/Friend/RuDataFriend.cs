@@ -44,6 +44,7 @@ public class RuDataFriend() : KaDataModule(RuDataType.Friend)
     public virtual bool IsBlack(long guid) => false;
 
     public sealed class EventApplyNumChange : KaDataEvent;
+
     /// <summary>The players asking to be friends, by id.</summary>
     public List<long> ApplyInfos { get; } = new();
 }

@@ -18,6 +18,7 @@ public class RuDataEmail() : KaDataModule(RuDataType.Mail)
     public sealed class EventGotReward : KaDataEvent;
     public sealed class EventServerDelete : KaDataEvent;
     public sealed class EventAuctMailChanged : KaDataEvent;
+
     /// <summary>The mails the auction house sent, by id.</summary>
     public List<long> AllAuctMail { get; } = new();
 }

@@ -50,6 +50,7 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
 
     public sealed class EventRedMask : KaDataEvent;
     public sealed class EventOperPartner : KaDataEvent;
+
     /// <summary>The partner ids in dictionary order, sorted when <paramref name="sort"/> is 1.</summary>
     public List<int> GetPartnerKeys(int sort)
     {

@@ -28,6 +28,7 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>A title was gained and not yet looked at.</summary>
     public bool GetNewTitle { get; set; }
+
     /// <summary>A gained title waiting for the title pop-up.</summary>
     public sealed class ShowTitleCmd
     {

@@ -10,6 +10,7 @@ public class RuDataObjective() : KaDataModule(RuDataType.Objective)
 
     public sealed class EventGetObjectiveRewardSuccess : KaDataEvent;
     public sealed class EventRefreshObjectivePanel : KaDataEvent;
+
     /// <summary>The objective the hero works on; below 1 while none.</summary>
     public int CurObjectiveId { get; set; }
 }
