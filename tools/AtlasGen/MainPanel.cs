@@ -14,7 +14,7 @@ internal static class MainPanel
     private const int Cell = 76;
 
     /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
-    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll", "ui_xinjineng", "ui_xinzhuangbei"];
 
     /// <summary>The red point, red as its name says.</summary>
     public static readonly (string, Raylib_cs.Color) Mark = ("ui_main_mark", new(220, 40, 40, 255));
@@ -73,6 +73,16 @@ internal static class MainPanel
         ], position: [0, 250, 0]),
         Node("MiniMap", [], [
             Sprite("MapFrame", "ui_main_minimap", 190, 190, 1),
+            Node("MapTexture", [
+                new JsonObject { ["type"] = "UiTexture", ["width"] = 176, ["height"] = 176, ["depth"] = 2 },
+                new JsonObject { ["type"] = "RuBhvMinimapTexture", ["uiCam"] = "MiniMapCam" },
+            ]),
+            // The template the map picture copies: straight down over the ground, the water and the map marks.
+            Inactive(Node("MiniMapCamera", [new JsonObject
+            {
+                ["type"] = "Camera", ["orthographic"] = true, ["orthographicSize"] = 18, ["near"] = 1, ["far"] = 200,
+                ["cullingMask"] = (1 << 9) | (1 << 10) | (1 << 16) | (1 << 21), ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
+            }], id: "MiniMapCam")),
             Text("LabelMapName", "", 20, 180, 4, y: 80, color: "#ffffff"),
             Text("LabelPlayerPos", "", 18, 180, 4, y: -80, color: "#ffffff"),
             Node("BgTouch", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(190, 190) }],
@@ -114,13 +124,19 @@ internal static class MainPanel
         SubPanel("PanelNewEquip", 90, Inactive(Node("NewEquip", [], [
             Sprite("NewEquipBg", "frame", 260, 170, 1),
             Sprite("SpriteType", "button_grey", 120, 28, 3, y: 60),
-            Node("Item", [], [Sprite("ItemFrame", "ui_gezikuang", 72, 72, 3)], position: [0, 10, 0]),
+            ItemCellsPanel.Cell("Item", 0, 10, false, false),
             Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 10, 0])),
             Button("BtnClose", 115, 70, 30, 30, "X"),
             Button("BtnView", 0, -60, 140, 40),
             Text("LabelView", "", 18, 130, 6, y: -60, color: "#ffffff"),
         ], position: [420, -120, 0]))),
-        Inactive(Node("TimesExpBtn", [], [Button("Bg", 0, 0, 160, 48, "Exp x2")], position: [-420, 40, 0])),
+        Inactive(Node("TimesExpBtn", [], [
+            Button("OpenUIBtn", 0, 0, 160, 48, "Exp x2"),
+            Inactive(Sprite("CanGetFreeTimeNote", "ui_main_mark", 18, 18, 8, x: 70, y: 18)),
+            Inactive(Node("CanGetFreeTimeEffect", [])),
+            Inactive(Node("RedPoint", [])),
+            Text("RemainTime", "", 16, 150, 8, y: -34, color: "#ffe08a"),
+        ], position: [-420, 40, 0])),
         Inactive(Node("PreActivity", [], [
             Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
                 new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 56, 2)]),

@@ -65,6 +65,7 @@ internal static class UiContent
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
+        common.AddRange(JoystickPanel.Sprites());
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -121,6 +122,7 @@ internal static class UiContent
         yield return (Panel(FightPanel.Id, "UIPanelFight"), FightPanel.Document());
         yield return (Panel(SystemPanel.Id, "UIPanelSystem"), SystemPanel.Document());
         yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
+        yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());

@@ -34,9 +34,15 @@ internal static class PropModels
 
     public static JsonObject Empty(ResourceUse use) => Node(Name(use), layer: null);
 
-    /// <summary>A flat disc seen from above, coloured by its id.</summary>
-    public static JsonObject Marker(ResourceUse use) =>
-        Node(Name(use), children: [Part("Disc", [0, 0.05, 0], "Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: "MiniMapObject");
+    /// <summary>
+    /// A disc coloured by its id, facing along its local z as a map mark does: the entity lays it flat by turning it a
+    /// quarter about x. It stays on the mark layer, which only the map pictures draw.
+    /// </summary>
+    public static JsonObject Marker(ResourceUse use)
+    {
+        var disc = Node("Disc", [0, 0, -0.05], [Mesh("Cylinder", [1.6, 0.02, 1.6], new Variation(use.Id).Color())], rotation: [90, 0, 0], layer: "MiniMapObject");
+        return Node(Name(use), children: [disc], layer: "MiniMapObject");
+    }
 
     /// <summary>
     /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and

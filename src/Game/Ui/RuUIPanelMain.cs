@@ -95,6 +95,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         var top = Child("TopMenu");
         _topMenuGo = top?.GameObject;
+        InitSideEntries(top);
+        _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
         if (top is not null)
             RuUITools.AddPreset(top, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
         _miniMapGo = Child("MiniMap")?.GameObject;
@@ -125,6 +127,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _menuBg?.SetActive(false);
         InitHotKeys();
         InitMarks();
+        InitNewTips();
         foreach (var type in ListenedTypes) Game.DataManager.AddListener(type, _onDataEvent);
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
@@ -144,6 +147,11 @@ public sealed partial class RuUIPanelMain : KaUIPanel
                 case 1:
                     _miniMapGo?.SetActive(false);
                     _mainMenuGo?.SetActive(false);
+                    if (_dataBattle?.IsExpGround() == true && _showVIPFlag)
+                    {
+                        _timesExpBtn.Visible = true;
+                        RefreshPreActivity();
+                    }
                     break;
             }
         }
@@ -155,7 +163,10 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         RefreshGameMuduleState();
         RefreshSpriteMark();
         RefreshMiniMap();
+        RefreshGameModule();
+        HideNewModuleAltertBtn();
         RefreshLimitActivity();
+        ShowWaitingTips();
         if (Button("BtnBBS") is { } bbs) bbs.GameObject.SetActive(false);
     }
 
@@ -167,35 +178,15 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         HidePopUpWhenDue(_timerHideLimit, _bgLimit, delta);
         HidePopUpWhenDue(_timerHideExp, _bgExp, delta);
         HidePopUpWhenDue(_timerHideSocial, _bgSocial, delta);
+        UpdateNewTips(delta);
+        if (_timesExpBtn.Visible) _timesExpBtn.Update();
+        UpdateSideEntries(delta);
         UpdateHotKeys();
     }
 
     protected override void OnDestroy()
     {
         foreach (var type in ListenedTypes) Game.DataManager.RemoveListener(type, _onDataEvent);
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case RuDataPanel.EventChangePanelMainState state:
-                switch (state.MainScrollState)
-                {
-                    case ScrollState.SS_MiniChat_Open: MiniScroll(); break;
-                    case ScrollState.SS_Chat_Open: ChatScroll(); break;
-                    case ScrollState.SS_Menu_Open: MenuScroll(); break;
-                }
-                break;
-            case RuDataPanel.EventOpenMainTopBar when !_isShowTop: PlayTopBarAnim(); break;
-            // Looks first: a point is never shown on a button its module still locks.
-            case RuDataPlayer.EventLevelChange:
-                RefreshGameMuduleState();
-                RefreshSpriteMark();
-                break;
-            case Features.Auction.RuDataAuctioneer.EventRedTipsVisible: RefreshMark("BtnAuction"); break;
-        }
     }
 
     private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);

@@ -107,6 +107,37 @@ public sealed class MagicGlobeTests : EntityTestBase
             (cmd!.TargetType, cmd.Param0, MathF.Round(cmd.NearDis, 3)));
     }
 
+    /// <summary>
+    /// The walk to a globe ends where the server's path ends. Within the command's near distance the globe is clicked:
+    /// its click clip starts, and destroyed at once the globe leaves a copy of the unfinished clip behind.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0f, 1)]
+    [InlineData(2.5f, 0)]
+    public void A_walk_to_a_globe_ending_within_its_near_distance_clicks_it(float endX, int copies)
+    {
+        var globe = Globe(EntityFixture.ClickPropGlobe);
+        var hero = Hero(new Vector3(4, 0, 0));
+        hero.InitCharacter(100, 5, 1, 1);
+        var sync = hero.MoveMgr.Synchronizer!;
+        Assert.True(hero.MoveMgr.SimulationPathMove(new RuCharMoveMgr.PathMoveCMD
+        {
+            TargetType = RuCharMoveMgr.PathMoveTargetType.MoveToMagicGlobeAndClick, Target = globe.Trans!.Position, Param0 = globe.EntityID,
+            NearDis = 1.8f,
+        }) > 0);
+
+        hero.MoveMgr.OnSyncMoveMsg(new Game.Framework.Net.Messages.Battle.PK_BC_CharPathMove
+        {
+            EntityID = hero.EntityID, CurrentPos = new Vector3(4, 0, 0), Path = [new Vector3(endX, 0, 0)],
+        });
+        for (var i = 0; i < 100 && sync.IsMoving(); i++) sync.Update(0.05f);
+
+        Assert.Equal(endX, hero.Trans!.Position.X, 2);
+        Assert.Null(sync.PathMoveCMD);
+        globe.Destroy();
+        Assert.Equal(copies, TempAvatars());
+    }
+
     public static TheoryData<string, int, bool, int, string?> PlaneSpaceChecks() => new()
     {
         { "team member", 30, true, 1, "UITeam_OnlyNoneTeamOrLeaderEnter" },

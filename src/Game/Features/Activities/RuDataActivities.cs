@@ -17,4 +17,12 @@ public class RuDataActivities() : KaDataModule(RuDataType.Activities)
 
     /// <summary>Whether a box of the active value is unlocked and not yet taken.</summary>
     public bool IsHaveBoxCanGet { get; set; }
+
+    /// <summary>The next timed activity announced on the hub, 0 or below for none, and the seconds until it starts.</summary>
+    public int PreShowActivityId { get; set; }
+    public float PreShowActivtyTime { get; set; }
+
+    public sealed class EventUpdateAwards : KaDataEvent;
+    public sealed class EventShowActivityTimer : KaDataEvent;
+    public sealed class EventUpdateExpBack : KaDataEvent;
 }

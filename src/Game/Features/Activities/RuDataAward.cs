@@ -21,6 +21,7 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
     public bool MainPanelVisible { get; set; }
 
     public bool PhysicalStrengthCanGet { get; set; }
+
     /// <summary>One item earned offline.</summary>
     public sealed class OutLineRewardItem
     {
@@ -47,4 +48,8 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
 
     /// <summary>The calendar day the hero was created, at midnight.</summary>
     public DateTime CreatHeroTime { get; set; }
+
+    public sealed class EventRefreshOldPlayerInfo : KaDataEvent;
+    public sealed class EventRefreshDiamondCardInfo : KaDataEvent;
+    public sealed class EventCanGetPhyStrength : KaDataEvent;
 }

@@ -36,4 +36,6 @@ public class RuDataLimitedActivity() : KaDataModule(RuDataType.LimitedActivity)
         ids.Sort();
         return ids;
     }
+
+    public sealed class EventRefreshLimitMark : KaDataEvent;
 }

@@ -47,4 +47,7 @@ public class RuDataPractice() : KaDataModule(RuDataType.Practice)
     }
 
     public bool PracticeRedMarkVisible { get; set; }
+
+    public sealed class EventLevelUp : KaDataEvent;
+    public sealed class EventAdvanced : KaDataEvent;
 }

@@ -17,4 +17,9 @@ public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
     public int TargetWeaponId { get; set; }
 
     public List<RuNetstFashionInfo> AllOwnFashionID() => new(OwnFashions);
+
+    public sealed class EventExchangeFashion : KaDataEvent;
+
+    /// <summary>A fashion waits to be looked at.</summary>
+    public virtual bool CheckRedVisible() => false;
 }

@@ -20,4 +20,10 @@ public class RuDataAtronach() : KaDataModule(RuDataType.Atronach)
     public List<RuNetstAtronachInfo> GetAtronachInfos() => new(Atronachs.Values);
 
     public bool CanOperAtronach { get; set; }
+
+    /// <summary>The atronach button's red point, as the module decides it.</summary>
+    public sealed class EventRefreshRedTips : KaDataEvent
+    {
+        public bool Visible;
+    }
 }

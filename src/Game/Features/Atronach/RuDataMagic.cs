@@ -68,9 +68,15 @@ public class RuDataMagic() : KaDataModule(RuDataType.Magic)
     public bool GetRedTips() => HasRedTips;
 
     public bool HasRedTips { get; set; }
+
     /// <summary>Shows or hides the town ride button.</summary>
     public sealed class OpShowOrHideTownRide : KaDataOperate
     {
         public bool Show;
     }
+
+    public sealed class EventUpMagic : KaDataEvent;
+    public sealed class EventActivePassive : KaDataEvent;
+    public sealed class EventUseDan : KaDataEvent;
+    public sealed class EventIllusionRedTips : KaDataEvent;
 }

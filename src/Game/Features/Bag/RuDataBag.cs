@@ -151,4 +151,65 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     /// <summary>The equipment worn at that part in the main preset; none for a part outside the worn ones.</summary>
     public RuNetstEquipsInfo? GetMainFuncRoleEquip(RuEquipPart part) =>
         part is >= RuEquipPart.EquipPart_Head and < RuEquipPart.EquipPart_Max ? GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] : null;
+
+    public sealed class EventNewEquipRefresh : KaDataEvent;
+    public sealed class EventLearnReelSuccess : KaDataEvent;
+    public sealed class EventRefreshForgingMark : KaDataEvent;
+    public sealed class EventRefreshMainSnatchVisible : KaDataEvent;
+    public sealed class EventRefreshBag : KaDataEvent;
+
+    /// <summary>A new item arrived: where it lies in the bag.</summary>
+    public sealed class EventShowNewEquipTips : KaDataEvent
+    {
+        public RuItemBagType BagType;
+        public int BagIndex;
+    }
+
+    /// <summary>A piece was put on: the part and the piece's table id.</summary>
+    public sealed class EventEquipEquipmentSuccess : KaDataEvent
+    {
+        public RuEquipPart EquipPartVo;
+        public int EquipId;
+    }
+
+    /// <summary>A consumable arrived that the hero has not looked at.</summary>
+    public bool IsHasNewConsumeItem { get; set; }
+
+    /// <summary>The snatch activity runs.</summary>
+    public bool CurSnatchState { get; set; }
+
+    /// <summary>A forging reel can be learnt or levelled up.</summary>
+    public virtual bool HasReelCanLearnOrLevelUp() => false;
+
+    /// <summary>Uses some of the stack at that bag place.</summary>
+    public sealed class OpUseItem : KaDataOperate
+    {
+        public short BagIndex;
+        public int TabelId;
+        public int UseNum;
+    }
+
+    /// <summary>Puts the piece at that bag place on the part of a preset.</summary>
+    public sealed class OpEquipEquipment : KaDataOperate
+    {
+        public RuItemBagType SrcBagType;
+        public short SrcBagIndex;
+        public int PresetIndex;
+        public bool IsEquipAll;
+        public RuEquipPart EquipPartVo;
+    }
+
+    /// <summary>Items gained and not yet announced, by bag place.</summary>
+    public List<(RuItemBagType BagType, int BagIndex)> NewItemList { get; } = new();
+
+    /// <summary>Announces one new item, equipment first, picked at random, and forgets the rest.</summary>
+    public void ShowNewEquipOrGiftBoxTips()
+    {
+        if (NewItemList.Count == 0) return;
+        var equips = NewItemList.FindAll(i => i.BagType == RuItemBagType.Equip);
+        var pool = equips.Count > 0 ? equips : NewItemList;
+        var (bagType, bagIndex) = pool[Random.Shared.Next(pool.Count)];
+        NewItemList.Clear();
+        SendDataEvent(new EventShowNewEquipTips { BagType = bagType, BagIndex = bagIndex });
+    }
 }

@@ -70,6 +70,7 @@ public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter
 
     /// <summary>A button of the main panel was clicked; the field panels fold their lists on it.</summary>
     public sealed class OpOnMainBtnClick : KaDataOperate;
+
     /// <summary>Asks to enter the plane space of a portal globe.</summary>
     public sealed class OpRequestEnterPlaneSpaceMap : KaDataOperate
     {
@@ -89,4 +90,6 @@ public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter
     }
 
     public JoinReward JoinRewardInfo { get; } = new();
+
+    public sealed class EventChangePkNum : KaDataEvent;
 }

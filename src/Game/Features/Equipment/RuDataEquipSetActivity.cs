@@ -13,4 +13,7 @@ public class RuDataEquipSetActivity() : KaDataModule(RuDataType.EquipSetActivity
 
     /// <summary>An activity is announced.</summary>
     public bool ShowEntry { get; set; }
+
+    public sealed class EventReqEquipSetActivity : KaDataEvent;
+    public sealed class EventRefreshLocalId : KaDataEvent;
 }

@@ -6,6 +6,13 @@ namespace Game.Features.Family;
 /// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
 public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
 {
+    /// <summary>Whether the hero joined the family lately.</summary>
+    public enum MemberState
+    {
+        OldMember = 0,
+        NewMember = 1,
+    }
+
     public enum MaxMemberType
     {
         MaxCommonMember = 0,
@@ -30,6 +37,7 @@ public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
         public int FightPower;
         /// <summary>The hero's post in it.</summary>
         public RuFamilyPos Pos;
+        public MemberState currentStateInFamily;
     }
 
     public sealed class MemberInfo
@@ -68,4 +76,18 @@ public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
     public void ClearFamilyList() => FamilyList.Clear();
 
     public virtual int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type) => 0;
+
+    public sealed class EventRefreshApplyLst : KaDataEvent;
+    public sealed class EventRefreshNumber : KaDataEvent;
+    public sealed class EventRefreshFamily : KaDataEvent;
+    public sealed class EventExitFamily : KaDataEvent;
+    public sealed class EventForceExitFamily : KaDataEvent;
+    public sealed class EventBossRedTipsChange : KaDataEvent;
+    public sealed class FamilyIdChanged : KaDataEvent;
+
+    /// <summary>Applications to join the hero's family not yet looked at.</summary>
+    public int ApplyAddCount { get; set; }
+
+    /// <summary>The family boss can be fought.</summary>
+    public bool ShowBossRedTips { get; set; }
 }

@@ -19,4 +19,9 @@ public partial class RuDataFamilyFight() : KaDataModule(RuDataType.FamilyFight)
 
     /// <summary>Whether the main panel shows the entry.</summary>
     public bool IsShowGameModule { get; set; }
+
+    public sealed class EventGetResult : KaDataEvent;
+    public sealed class EventFamilyFightApplySuccess : KaDataEvent;
+    public sealed class EventBeginApply : KaDataEvent;
+    public sealed class EventSeeResult : KaDataEvent;
 }

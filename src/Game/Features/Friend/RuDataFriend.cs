@@ -42,4 +42,9 @@ public class RuDataFriend() : KaDataModule(RuDataType.Friend)
     public virtual bool IsFriend(long guid) => false;
 
     public virtual bool IsBlack(long guid) => false;
+
+    public sealed class EventApplyNumChange : KaDataEvent;
+
+    /// <summary>The players asking to be friends, by id.</summary>
+    public List<long> ApplyInfos { get; } = new();
 }

@@ -10,4 +10,15 @@ public class RuDataEmail() : KaDataModule(RuDataType.Mail)
 
     /// <summary>Some mail is unread or still holds a reward.</summary>
     public bool IsShowRedPoint { get; set; }
+
+    public sealed class EventGotNewMail : KaDataEvent;
+    public sealed class EventSetMailList : KaDataEvent;
+    public sealed class EventSetMailInfo : KaDataEvent;
+    public sealed class EventDeleteMail : KaDataEvent;
+    public sealed class EventGotReward : KaDataEvent;
+    public sealed class EventServerDelete : KaDataEvent;
+    public sealed class EventAuctMailChanged : KaDataEvent;
+
+    /// <summary>The mails the auction house sent, by id.</summary>
+    public List<long> AllAuctMail { get; } = new();
 }

@@ -26,6 +26,8 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
         public int BattleOrder;
         public bool IsBattle;
         public bool IsFollow;
+        /// <summary>Something waits to be done for this partner.</summary>
+        public bool RedState;
         public readonly List<PartnerSkillInfo> SkillInfoList = new();
     }
 
@@ -48,4 +50,15 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
 
     /// <summary>Whether a partner leads the fight, so it can go up a realm floor; the realm costs come with the partner feature.</summary>
     public virtual bool CanLeaderFloorUpPartner() => GetInBattlePartnerInfos().Count > 0;
+
+    public sealed class EventRedMask : KaDataEvent;
+    public sealed class EventOperPartner : KaDataEvent;
+
+    /// <summary>The partner ids in dictionary order, sorted when <paramref name="sort"/> is 1.</summary>
+    public List<int> GetPartnerKeys(int sort)
+    {
+        var keys = new List<int>(PartnerInfoDic.Keys);
+        if (sort == 1) keys.Sort();
+        return keys;
+    }
 }

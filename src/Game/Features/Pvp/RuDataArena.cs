@@ -13,4 +13,7 @@ public class RuDataArena() : KaDataModule(RuDataType.Arena)
 
     /// <summary>Above 0 while an arena reward waits.</summary>
     public int HaveNewReward { get; set; }
+
+    public sealed class EventGetHisReward : KaDataEvent;
+    public sealed class EventPkRecord : KaDataEvent;
 }

@@ -22,4 +22,7 @@ public class RuDataGemstone() : KaDataModule(RuDataType.Gemstone)
         foreach (var part in PartStones.Keys) ids.AddRange(GetEquipPartStoneIds(part));
         return ids;
     }
+
+    /// <summary>A gem can be inlaid in one of the ten parts.</summary>
+    public virtual bool CanInlayStone() => false;
 }

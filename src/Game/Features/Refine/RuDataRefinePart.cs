@@ -65,4 +65,6 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
     /// <summary>Whether the part has a level still to reach; the material costs come with the refine feature.</summary>
     public virtual bool CanLevelup(RuEquipPart part) =>
         PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { NextLevelExp: > 0 };
+
+    public sealed class EventLevelUp : KaDataEvent;
 }

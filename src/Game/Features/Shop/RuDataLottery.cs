@@ -12,4 +12,7 @@ public class RuDataLottery() : KaDataModule(RuDataType.Lottery)
     /// <summary>How many gold and diamond draws the hero ever made.</summary>
     public int GoldAllNums { get; set; }
     public int DiamondAllNums { get; set; }
+
+    public sealed class EventCanGetFreeLottery : KaDataEvent;
+    public sealed class EventLotterySuccess : KaDataEvent;
 }

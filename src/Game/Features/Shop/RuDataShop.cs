@@ -11,4 +11,6 @@ public class RuDataShop() : KaDataModule(RuDataType.Shop)
 
     /// <summary>The shop has not been entered since the VIP level rose.</summary>
     public bool FirstEnterShop { get; set; }
+
+    public sealed class EventReviewVipShop : KaDataEvent;
 }

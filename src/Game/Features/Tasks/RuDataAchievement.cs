@@ -28,6 +28,7 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>A title was gained and not yet looked at.</summary>
     public bool GetNewTitle { get; set; }
+
     /// <summary>A gained title waiting for the title pop-up.</summary>
     public sealed class ShowTitleCmd
     {
@@ -37,4 +38,8 @@ public class RuDataAchievement() : KaDataModule(RuDataType.Achievement)
 
     /// <summary>Gained titles the pop-up has not shown yet, in gain order.</summary>
     public List<ShowTitleCmd> TitleShowList { get; } = new();
+
+    public sealed class EventAchievementCanGet : KaDataEvent;
+    public sealed class EventRefreshAchievement : KaDataEvent;
+    public sealed class EventGetNewTitle : KaDataEvent;
 }

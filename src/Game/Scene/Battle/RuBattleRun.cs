@@ -4,6 +4,7 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages;
 using Game.States;
 using Game.Ui;
 
@@ -80,10 +81,30 @@ public sealed class RuBattleRun : Script
     // Offline no server answer lifts the loading screen: it goes once the battle stands.
     private void ShowOnceBuilt(KaGame game)
     {
-        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is null) return;
+        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { } battle) return;
         Enabled = false;
-        if (DungeonType == RuDungeonType.MainCity) game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
+        if (DungeonType == RuDungeonType.MainCity)
+        {
+            if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
+            game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
+        }
         else game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+    }
+
+    /// <summary>
+    /// The town makes no room of its own hero: the logic server names who stands there when the town has loaded.
+    /// Offline the hero's own record stands in for that answer, at the level's born point.
+    /// </summary>
+    public static PK_SC_TownEnterInfo HeroEntersTown(RuDataPlayer player, RuBattleBase battle)
+    {
+        var born = battle.Level?.PlayerData;
+        var (pos, dir) = (born?.BornPos ?? default, born?.BornDir ?? default);
+        var record = new PK_SC_TownEnterInfo.TownEnterInfoVo
+        {
+            RoleID = player.PlayerGUID, RoleName = player.Name ?? "", Prof = (sbyte)player.Prof, Level = player.Level,
+            PosX = pos.X, PosY = pos.Y, PosZ = pos.Z, Angle = dir.Y,
+        };
+        return new PK_SC_TownEnterInfo { TownPosInfoList = [record], TownPosInfoListLen = 1 };
     }
 
     private static KaFsmStateType StateOf(RuDungeonType type)

@@ -4,9 +4,13 @@ using Game.Features.Atronach;
 using Game.Features.Auction;
 using Game.Features.Bag;
 using Game.Features.Equipment;
+using Game.Features.Appearance;
 using Game.Features.Family;
+using Game.Features.Friend;
 using Game.Features.Mail;
+using Game.Features.Partner;
 using Game.Features.Player;
+using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Tasks;
 using Game.Features.Town;
@@ -32,9 +36,16 @@ public sealed partial class RuUIPanelMain
         new("BtnChengJiu", () => Data<RuDataAchievement>(RuDataType.Achievement) is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle)),
         new("BtnPackage", IsGiftMarked),
         new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint == true),
-        new("BtnAuction", () => Data<RuDataAuctioneer>(RuDataType.Auction)?.RedTipsVisibleEvent.Visible == true),
+        new("BtnFriend", () => Data<RuDataFriend>(RuDataType.Friend)?.ApplyInfos.Count > 0
+            || Data<RuDataAlliance>(RuDataType.Alliance) is { showRedPointAddNew: true } or { showRedPointDel: true }),
+        new("BtnGuild", IsFamilyMarked),
+        new("BtnAuction", () => Data<RuDataAuctioneer>(RuDataType.Auction)?.RedTipsVisibleEvent.Visible == true
+            || Data<RuDataEmail>(RuDataType.Mail)?.AllAuctMail.Count > 0),
         new("BtnSkill", IsSkillMarked),
         new("BtnBag", IsBagMarked),
+        new("BtnMercenary", () => Data<RuDataPartner>(RuDataType.Partner)?.PartnerInfoDic.Values.Any(p => p is { IsBattle: true, RedState: true }) == true),
+        new("BtnForging", () => Data<RuDataBag>(RuDataType.Bag)?.HasReelCanLearnOrLevelUp() == true),
+        new("BtnSnatch", () => Data<RuDataBag>(RuDataType.Bag)?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null),
         new("BtnFanWen", () => PlayerData is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten())),
         new("BtnPractice", () => Data<RuDataPractice>(RuDataType.Practice)?.PracticeRedMarkVisible == true),
         new("BtnLevelProcess", () => Data<RuDataAchievement>(RuDataType.Achievement)?.IsShowRedPoint == true),
@@ -91,7 +102,17 @@ public sealed partial class RuUIPanelMain
     private static bool IsBagMarked()
     {
         var bag = Data<RuDataBag>(RuDataType.Bag);
-        return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup();
+        return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup() || Data<RuDataFashion>(RuDataType.Fashion)?.CheckRedVisible() == true
+            || bag?.IsHasNewConsumeItem == true || Data<RuDataGemstone>(RuDataType.Gemstone)?.CanInlayStone() == true;
+    }
+
+    // The chief and the elders see the waiting applications; a new member sees the family; everyone the boss.
+    private static bool IsFamilyMarked()
+    {
+        if (PlayerData?.IsHaveFamily() != true || Data<RuDataFamily>(RuDataType.Family) is not { } family) return false;
+        bool isLeader = family.FamilyInfor.Pos is RuFamilyPos.FamilyPos_Chief or RuFamilyPos.FamilyPos_Elder;
+        return (family.ApplyAddCount != 0 && isLeader) || family.FamilyInfor.currentStateInFamily == RuDataFamily.MemberState.NewMember
+            || family.ShowBossRedTips;
     }
 
     /// <summary>Every rule, then the entry rules and the aggregate points.</summary>
@@ -107,7 +128,9 @@ public sealed partial class RuUIPanelMain
         RefreshExp();
         RefreshSocial();
         RefreshMenuMarks();
+        RefreshReward();
         RefreshTopBarMarks();
+        RefreshObjectiveMark();
     }
 
     private void RefreshMark(MarkRule rule) => ModuleButton(rule.Child)?.RefreshMark(rule.Answer());

@@ -57,4 +57,61 @@ public sealed class AirWallTests : IDisposable
         Assert.Equal((id, true), (wall.Id, wall.GameObject.ActiveSelf));
         Assert.Null(wall.Collider);
     }
+
+    // A wall with its model below it; the wall wakes, and finds the model's animation, once it is switched on.
+    private static RuBhvAirWall AnimatedWall(RuBhvAirWall.AirWallModelType type, Action<GameObject> animate)
+    {
+        var go = new GameObject("aw1");
+        go.SetActive(false);
+        var model = new GameObject("Model");
+        model.Transform.SetParent(go.Transform, false);
+        animate(model);
+        var wall = go.AddComponent<RuBhvAirWall>();
+        (wall.ModelType, wall.AnimTarget, wall.OpenAnim, wall.CloseAnim) = (type, "Model", "rise", "sink");
+        go.SetActive(true);
+        return wall;
+    }
+
+    [Fact]
+    public void A_legacy_animated_wall_plays_its_open_and_close_clips_and_stays_shown()
+    {
+        Fight(RuDungeonType.TuiTu);
+        Engine.Animation.Animation animation = null!;
+        var wall = AnimatedWall(RuBhvAirWall.AirWallModelType.Animation, model =>
+        {
+            animation = model.AddComponent<Engine.Animation.Animation>();
+            animation.PlayAutomatically = false;
+            animation.AddClip(new Engine.Animation.AnimationClip("rise"));
+            animation.AddClip(new Engine.Animation.AnimationClip("sink"));
+        });
+
+        wall.Process(true);
+        Assert.True(animation.IsPlaying("rise"));
+        wall.Process(false);
+        Assert.True(animation.IsPlaying("sink"));
+        Assert.False(animation.IsPlaying("rise"));
+        // The close clip hides the wall; the object itself stays on.
+        Assert.True(wall.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void An_animator_wall_sets_its_die_and_born_switches(bool isOpen, bool die, bool born)
+    {
+        Fight(RuDungeonType.TuiTu);
+        Engine.Animation.Animator animator = null!;
+        var wall = AnimatedWall(RuBhvAirWall.AirWallModelType.Animator, model =>
+        {
+            animator = model.AddComponent<Engine.Animation.Animator>();
+            var controller = new Engine.Animation.AnimatorController();
+            controller.Parameters.Add(new("die", Engine.Animation.AnimatorParameterType.Bool));
+            controller.Parameters.Add(new("bron", Engine.Animation.AnimatorParameterType.Bool));
+            animator.Controller = controller;
+        });
+
+        wall.Process(isOpen);
+        Assert.Equal((die, born), (animator.GetBool("die"), animator.GetBool("bron")));
+        Assert.True(wall.GameObject.ActiveSelf);
+    }
 }

@@ -125,4 +125,25 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(1.3f, partner.Trans!.Position.X, 2);
         Assert.Equal(0f, partner.Trans.Position.Z, 2);
     }
+
+    private sealed class RoomlessBattle() : RuBattleLocal(RuDungeonType.TuiTu)
+    {
+        public void Add(RuEntityObject entity) => AddEntity(entity);
+    }
+
+    [Fact]
+    public void Without_a_room_the_local_hero_s_simulator_does_nothing()
+    {
+        var battle = new RoomlessBattle();
+        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = battle;
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier });
+        hero.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        battle.Add(hero);
+        _game.StepUntil(() => hero.IsPrepare);
+        hero.InitCharacter(100, 4, 1, 1);
+        var simulator = Assert.IsType<RuLocalPlayerMoveSimulator>(hero.MoveMgr.Simulator);
+
+        Frames(simulator, 5, Vector3.UnitX);
+        Assert.Equal(Vector3.Zero, hero.Trans!.Position);
+    }
 }

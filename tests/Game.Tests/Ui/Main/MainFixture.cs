@@ -34,9 +34,10 @@ public sealed class MainFixture : IDisposable
     public readonly RuDataLimitedActivity Limited;
     public readonly List<KaDataEvent> PanelEvents = new();
 
-    public MainFixture((string Path, string Text)[]? files = null)
+    public MainFixture((string Path, string Text)[]? files = null, int[]? tables = null)
     {
-        F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id, RuCfgBattleRule.Id], files: files,
+        F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id, RuCfgBattleRule.Id,
+                .. tables ?? []], files: files,
             ui: () => new ShowRecorder());
         Player = F.Add(new RuDataPlayer());
         Panel = F.Add(new RuDataPanel());

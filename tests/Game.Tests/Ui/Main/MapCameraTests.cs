@@ -61,4 +61,19 @@ public sealed class MapCameraTests : IDisposable
         foreach (var layer in new[] { 16, 17, 21 }) Assert.Equal(0, camera.CullingMask & (1 << layer));
         Assert.NotEqual(0, camera.CullingMask & (1 << 20));
     }
+
+    [Fact]
+    public void The_hub_s_small_map_copies_its_packaged_template_into_a_top_down_camera()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvMinimapTexture).Assembly);
+        _m.Show();
+        _m.F.Host.Step(2);
+        var map = _m.Node("MapTexture").GameObject.GetComponent<RuBhvMinimapTexture>()!;
+        Assert.NotNull(map.UICam);
+        Assert.False(map.UICam!.ActiveSelf);
+        var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
+        Assert.True(copy.Orthographic);
+        Assert.NotNull(copy.TargetTexture);
+        Assert.Same(copy.TargetTexture, map.GameObject.GetComponent<UiTexture>()!.MainTexture);
+    }
 }

@@ -4,6 +4,7 @@ using Engine.Mathematics;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
+using Game.Scene.Characters;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;
@@ -117,6 +118,18 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
         base.Update(deltaTime);
         if (_skillStepMoveMsgList.Count > 0) UpdateSkillStepMove(deltaTime);
         else if (_posStepMoveMsgList.Count > 0) UpdatePosStepMove();
+    }
+
+    // Arrived within reach of the globe it walked to, the hero clicks it again; the command goes first, so a click
+    // that walks him on keeps its own.
+    protected override void OnPathMoveFinish()
+    {
+        var cmd = PathMoveCMD;
+        base.OnPathMoveFinish();
+        if (cmd is not { TargetType: RuCharMoveMgr.PathMoveTargetType.MoveToMagicGlobeAndClick } || Owner.Trans is not { } trans) return;
+        var gap = cmd.Target - trans.Position;
+        if (new Vector2(gap.X, gap.Z).Length() > cmd.NearDis) return;
+        if (Owner.Battle?.GetEntity(cmd.Param0) is RuEntityMagicGlobe globe) globe.OnClicked();
     }
 
     public override void ClearMove()

@@ -75,8 +75,11 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
 
     private void UpdatePathMove(float deltaTime)
     {
-        if (Owner.Trans is { } trans && RuPathWalk.Step(Path, trans, MoveSpeed * deltaTime, Owner.MoveMgr)) PathMoveCMD = null;
+        if (Owner.Trans is { } trans && RuPathWalk.Step(Path, trans, MoveSpeed * deltaTime, Owner.MoveMgr)) OnPathMoveFinish();
     }
+
+    /// <summary>The walk's purpose is spent when it ends, whether or not it was met.</summary>
+    protected virtual void OnPathMoveFinish() => PathMoveCMD = null;
 
     public virtual void OnOutAOIArea()
     {

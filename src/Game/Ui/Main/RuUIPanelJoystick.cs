@@ -1,0 +1,66 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Behaviours;
+
+namespace Game.Ui;
+
+/// <summary>The frame of the on-screen joystick: dimmed while nobody holds it, and let go when the battle pauses or resumes.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelJoystick, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelJoystick : KaUIPanel
+{
+    public const float IdleAlpha = 0.5f;
+    public const float HeldAlpha = 1f;
+
+    private readonly KaDataBase.KaDataDelegate _onDataEvent;
+    private RuBhvJoystick? _joyStick;
+    // The stick's own toolkit panel: its alpha reaches the thumb and the background beneath it.
+    private UiPanel? _joyWidget;
+    private bool _isHolding;
+
+    public RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
+
+    public RuBhvJoystick? Joystick => _joyStick;
+    public float Alpha => _joyWidget?.Alpha ?? 0f;
+
+    protected override void OnInitialize()
+    {
+        var stick = KaTools.FindChild("Joystick", CachedTransform, false);
+        if (stick is null) KaDebug.LogWarning("Failed to find widget {0}", "Joystick");
+        _joyStick = stick?.GameObject.GetComponent<RuBhvJoystick>();
+        _joyWidget = stick?.GameObject.GetComponent<UiPanel>();
+        KaGame.Instance.DataManager.AddListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        _isHolding = false;
+        SetAlpha(IdleAlpha);
+    }
+
+    protected override void OnUpdate()
+    {
+        bool holding = _joyStick?.IsHolding ?? false;
+        if (holding == _isHolding) return;
+        _isHolding = holding;
+        SetAlpha(holding ? HeldAlpha : IdleAlpha);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (dataEvent is RuBattleBase.EventBattlePause) _joyStick?.ResetJoystick(true);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (_joyWidget is not null) _joyWidget.Alpha = alpha;
+    }
+}

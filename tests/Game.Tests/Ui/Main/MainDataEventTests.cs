@@ -1,0 +1,128 @@
+using Game.Config;
+using Game.Features.Atronach;
+using Game.Features.Bag;
+using Game.Features.Friend;
+using Game.Features.Mail;
+using Game.Features.Partner;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Ui;
+using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class MainDataEventTests : IDisposable
+{
+    private sealed class RecordingTown : RuDataTown
+    {
+        public readonly List<KaDataOperate> Ops = new();
+
+        public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
+    }
+
+    private readonly MainFixture _m = new();
+    private readonly RuDataEmail _mail;
+    private readonly RuDataFriend _friend;
+    private readonly RuDataAtronach _atronach;
+    private readonly RuDataPartner _partner;
+    private readonly RuDataBag _bag;
+    private readonly RecordingTown _town;
+
+    public MainDataEventTests()
+    {
+        _mail = _m.F.Add(new RuDataEmail());
+        _friend = _m.F.Add(new RuDataFriend());
+        _atronach = _m.F.Add(new RuDataAtronach());
+        _partner = _m.F.Add(new RuDataPartner());
+        _bag = _m.F.Add(new RuDataBag());
+        _town = _m.F.Add(new RecordingTown());
+        _m.F.Add(new RuDataAlliance());
+        _m.SetAll(State.Open);
+    }
+
+    public void Dispose() => _m.Dispose();
+
+    /// <summary>
+    /// A module's state changes after the hub is shown; its event alone brings the button's point. The menu point counts
+    /// only buttons in sight (the friend button waits in the folded social group) and the atronach event sets the point alone.
+    /// </summary>
+    [Theory]
+    [InlineData("mail", "BtnMail", true)]
+    [InlineData("friend", "BtnFriend", false)]
+    [InlineData("atronach", "BtnAtronach", false)]
+    [InlineData("partner", "BtnMercenary", true)]
+    public void A_module_event_lights_its_button_s_point(string module, string button, bool menuPoint)
+    {
+        var main = _m.Show();
+        Assert.False(main.ModuleButton(button)!.IsActiveMark);
+
+        switch (module)
+        {
+            case "mail":
+                _mail.IsShowRedPoint = true;
+                _mail.SendDataEvent(new RuDataEmail.EventGotNewMail());
+                break;
+            case "friend":
+                _friend.ApplyInfos.Add(9);
+                _friend.SendDataEvent(new RuDataFriend.EventApplyNumChange());
+                break;
+            case "atronach":
+                _atronach.SendDataEvent(new RuDataAtronach.EventRefreshRedTips { Visible = true });
+                break;
+            case "partner":
+                _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true, RedState = true };
+                _partner.SendDataEvent(new RuDataPartner.EventRedMask());
+                break;
+        }
+
+        Assert.True(main.ModuleButton(button)!.IsActiveMark);
+        Assert.Equal(menuPoint, main.IsMenuMarkShown);
+    }
+
+    [Fact]
+    public void Events_of_a_hidden_hub_are_lost_and_showing_it_computes_the_present()
+    {
+        var main = _m.Show();
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
+        _mail.IsShowRedPoint = true;
+        _mail.SendDataEvent(new RuDataEmail.EventGotNewMail());
+        Assert.False(main.ModuleButton("BtnMail")!.IsActiveMark);
+
+        Assert.True(_m.Show().ModuleButton("BtnMail")!.IsActiveMark);
+    }
+
+    [Fact]
+    public void A_bag_change_leaves_the_partner_point_alone_while_no_partner_fights()
+    {
+        _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true, RedState = true };
+        var main = _m.Show();
+        Assert.True(main.ModuleButton("BtnMercenary")!.IsActiveMark);
+
+        _partner.PartnerInfoDic[3].IsBattle = false;
+        _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
+        Assert.True(main.ModuleButton("BtnMercenary")!.IsActiveMark);
+
+        _partner.PartnerInfoDic[4] = new RuDataPartner.PartnerInfo { Id = 4, IsBattle = true };
+        _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
+        Assert.False(main.ModuleButton("BtnMercenary")!.IsActiveMark);
+    }
+
+    [Fact]
+    public void A_piece_put_on_outside_the_bag_panel_tells_the_town_of_the_new_look()
+    {
+        _m.Show();
+        _bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = 1011 });
+        var op = Assert.IsType<RuDataTown.OpChangeAvatarTownBC>(Assert.Single(_town.Ops));
+        var info = Assert.Single(op.EquipInfos);
+        Assert.Equal((RuEquipPart.EquipPart_Head, 1011), (info.EquipPart, info.TabelId));
+    }
+
+    [Fact]
+    public void A_scroll_state_out_of_range_is_logged_and_changes_nothing()
+    {
+        var main = _m.Show();
+        _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainState { MainScrollState = (RuUIPanelMain.ScrollState)7 });
+        Assert.Contains("Never Get Here!!", _m.F.Log.Errors);
+        Assert.Equal(RuUIPanelMain.ScrollState.SS_MiniChat_Open, main.CurScrollState);
+    }
+}

@@ -1,0 +1,132 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+public sealed class NewItemTipsTests : IDisposable
+{
+    private sealed class RecordingBag : RuDataBag
+    {
+        public readonly List<KaDataOperate> Ops = new();
+
+        public override void OnOperate(KaDataOperate operate)
+        {
+            Ops.Add(operate);
+            base.OnOperate(operate);
+        }
+
+        public IEnumerable<OpEquipEquipment> Equips => Ops.OfType<OpEquipEquipment>();
+    }
+
+    private const int Hood = 1011, Ring = 1021, Potion = 3001;
+    private readonly MainFixture _m = new(tables: [RuCfgEquipment.Id, RuCfgItem.Id, RuCfgSkillNew.Id, RuCfgPassiveSkill.Id]);
+    private readonly RecordingBag _bag;
+
+    public NewItemTipsTests()
+    {
+        _bag = _m.F.Add(new RecordingBag());
+        _m.Player.Prof = RuCharJob.Monk;
+        _m.Player.Level = 30;
+    }
+
+    public void Dispose() => _m.Dispose();
+
+    private static RuDataBag.EventShowNewEquipTips EquipTip(RuItemBagType type = RuItemBagType.Equip, int index = 0) => new() { BagType = type, BagIndex = index };
+
+    private static RuDataPlayer.EventShowNewSkillTips SkillTip() => new() { IsActiveSkill = true, SkillId = 1 };
+
+    private RuNetstEquipsInfo Piece(short index, int table, int power, int level = 1) => new(index, index + 100, table, 1, level, 0, 0, 0, power);
+
+    [Fact]
+    public void An_equipment_tip_replaces_a_held_skill_tip_and_a_skill_tip_never_replaces_equipment()
+    {
+        var main = _m.Show();
+        _m.Player.SendDataEvent(SkillTip());
+        var equip = EquipTip();
+        _bag.SendDataEvent(equip);
+        Assert.Same(equip, main.HeldNewTips);
+        _m.Player.SendDataEvent(SkillTip());
+        Assert.Same(equip, main.HeldNewTips);
+    }
+
+    [Fact]
+    public void A_held_equipment_tip_shows_after_its_frames_with_the_equip_countdown()
+    {
+        _bag.BagEquips.Add(Piece(0, Hood, 50));
+        var main = _m.Show();
+        _bag.SendDataEvent(EquipTip());
+        _m.F.Host.Step(20);
+        Assert.True(main.IsNewEquipShown);
+        Assert.False(main.IsNewSkillShown);
+        Assert.Null(main.HeldNewTips);
+        Assert.Equal("ui_xinzhuangbei", main.NewTipsType);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Equip", (int)RuCfgConst.GetConstValue(RuConstsType.CountDownNewEquip)), main.NewTipsLabel);
+    }
+
+    [Fact]
+    public void A_consumable_countdown_running_out_closes_the_pop_up_without_using_the_item()
+    {
+        _bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
+        var main = _m.Show();
+        _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
+        _m.F.Host.Step(20);
+        Assert.True(main.IsNewEquipShown);
+
+        _m.F.StepSeconds(RuCfgConst.GetConstValue(RuConstsType.CountDownNewConsume) + 3);
+        Assert.False(main.IsNewEquipShown);
+        Assert.Empty(_bag.Ops.OfType<RuDataBag.OpUseItem>());
+    }
+
+    [Fact]
+    public void Viewing_a_consumable_uses_one_and_clears_the_new_consumable_flag()
+    {
+        _bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
+        _bag.IsHasNewConsumeItem = true;
+        _m.Show();
+        _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
+        _m.F.Host.Step(20);
+        _m.Click("BtnView");
+        var use = Assert.Single(_bag.Ops.OfType<RuDataBag.OpUseItem>());
+        Assert.Equal((4, Potion, 1), (use.BagIndex, use.TabelId, use.UseNum));
+        Assert.False(_bag.IsHasNewConsumeItem);
+    }
+
+    /// <summary>Worn pieces as (part, power); bag pieces as (table, power, level); the parts and bag places put on.</summary>
+    [Theory]
+    // Nothing worn: both rings aim at the left ring, the stronger stays the candidate.
+    [InlineData("", "R10,R20", "5:1")]
+    // Both ring parts worn: the weaker (right) is the aim of both new rings; only the stronger goes on.
+    [InlineData("5:30,6:15", "R20,R25", "6:1")]
+    // A piece as strong as the worn one stays in the bag; a stronger one goes on.
+    [InlineData("0:40", "H40", "")]
+    [InlineData("0:40", "H41", "0:0")]
+    // Too high a level for the hero, and another profession's piece, are skipped.
+    [InlineData("", "H50@31", "")]
+    [InlineData("", "S50", "")]
+    public void Putting_on_the_best_pieces(string worn, string pieces, string expected)
+    {
+        var wornSlots = _bag.MainFuncRoleEquips;
+        foreach (var entry in worn.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (part, power) = (int.Parse(entry.Split(':')[0]), int.Parse(entry.Split(':')[1]));
+            wornSlots[part] = Piece(99, part == 0 ? Hood : Ring, power);
+        }
+        short index = 0;
+        foreach (var entry in pieces.Split(','))
+        {
+            int table = entry[0] switch { 'R' => Ring, 'H' => Hood, _ => 1012 };
+            var body = entry[1..].Split('@');
+            _bag.BagEquips.Add(Piece(index++, table, int.Parse(body[0]), body.Length > 1 ? int.Parse(body[1]) : 1));
+        }
+
+        RuUIPanelMain.EquipBestPieces(_bag);
+
+        var made = string.Join(",", _bag.Equips.Select(e => $"{(int)e.EquipPartVo}:{e.SrcBagIndex}"));
+        Assert.Equal(expected, made);
+        Assert.All(_bag.Equips, e => Assert.Equal((RuItemBagType.Equip, false), (e.SrcBagType, e.IsEquipAll)));
+    }
+}
