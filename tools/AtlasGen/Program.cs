@@ -45,6 +45,8 @@ public static class Program
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        using var lettering = new Engine.Raylib.Ui.RaylibGlyphRasterizer(Path.Combine(content, "Fonts", "DejaVuSans.ttf"));
+        Painter.Lettering = lettering;
         var ui = Path.Combine(content, "Ui");
         if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return 1;
 

@@ -34,9 +34,12 @@ internal static class PropModels
 
     public static JsonObject Empty(ResourceUse use) => Node(Name(use), layer: null);
 
-    /// <summary>A flat disc seen from above, coloured by its id.</summary>
+    /// <summary>A flat disc seen from above, coloured by its id; only the map cameras draw its layer.</summary>
     public static JsonObject Marker(ResourceUse use) =>
-        Node(Name(use), children: [Part("Disc", [0, 0.05, 0], "Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: "MiniMapObject");
+        Node(Name(use), children: [Node("Disc", [0, 0.05, 0], [Mesh("Cylinder", [1, 0.02, 1], new Variation(use.Id).Color())], layer: MapLayer)],
+            layer: MapLayer);
+
+    private const string MapLayer = "MiniMapObject";
 
     /// <summary>
     /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and
