@@ -10,6 +10,9 @@ public class RuDataTeam() : KaDataModule(RuDataType.Team)
 
     public bool IsTeammate(long playerGuid) => MemberGuids.Contains(playerGuid);
 
+    /// <summary>The team leader's player id; 0 outside a team.</summary>
+    public long TeamLeaderGuid { get; set; }
+
     public enum TeamTipsType
     {
         None = 0,
