@@ -110,6 +110,7 @@ internal static class UiContent
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
         yield return (Panel(PlayerPanels.PlayerInfoId, "UIPanelPlayerInfo"), PlayerPanels.PlayerInfo());
         yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
+        yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

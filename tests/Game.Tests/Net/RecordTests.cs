@@ -86,6 +86,7 @@ public class RecordTests
         { typeof(PK_SC_GetSankPotentIds.sankPotentInfo), 4 }, { typeof(PK_SC_PracticeAttrInfos.PracticeInfo), 4 },
         { typeof(Game.Features.Town.PK_CS_Cosplay.EquipMeshInfo), 5 }, { typeof(PK_SC_GiftInfo.GiftInfo), 4 }, { typeof(PK_SC_SingleSecretBoxInfo.SecretInfo), 4 },
         { typeof(PK_SC_ChargeInfo.NotFirstCharge), 4 }, { typeof(PK_CS_BattleSettlement.DeadMonsterVo), 5 }, { typeof(PK_SC_SevenDayGiftInfo.RewardInfo), 1 },
+        { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.PartnerInfo), 18 }, { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.FightPowerInfo), 9 },
     };
 
     [Fact]

@@ -26,6 +26,9 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
         public int BattleOrder;
         public bool IsBattle;
         public bool IsFollow;
+        public bool IsGet;
+        /// <summary>The partner's table rows; none for a partner the hero's module does not hold.</summary>
+        public PartnerTabInfo? TabInfo;
         public readonly List<PartnerSkillInfo> SkillInfoList = new();
     }
 

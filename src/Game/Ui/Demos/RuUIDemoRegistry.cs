@@ -9,7 +9,7 @@ public static class RuUIDemoRegistry
          new RuUIDemoChangeName(), new RuUIDemoFightPanels(), new RuUIDemoWorldRewards(), new RuUIDemoRelive(), new RuUIDemoSettlement(), new RuUIDemoTimedMaps(), new RuUIDemoFightArena(),
          new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
          new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
-         new RuUIDemoTown(), new RuUIDemoSettings(), new Hud.RuUIDemoHud()];
+         new RuUIDemoTown(), new RuUIDemoSettings(), new Hud.RuUIDemoHud(), new Player.RuUIDemoPlayerDetail()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

@@ -61,10 +61,10 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "TimedMaps", "FightArena", "StoryDialog", "Guide", "SceneEvent", "Skill", "SkillRune", "OfflineExp", "PlayerInfo", "Town", "Settings", "Hud"],
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "TimedMaps", "FightArena", "StoryDialog", "Guide", "SceneEvent", "Skill", "SkillRune", "OfflineExp", "PlayerInfo", "Town", "Settings", "Hud", "PlayerDetail"],
             RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, TimedMaps, FightArena, StoryDialog, Guide, SceneEvent, Skill, SkillRune, OfflineExp, PlayerInfo, Town, Settings, Hud.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, TimedMaps, FightArena, StoryDialog, Guide, SceneEvent, Skill, SkillRune, OfflineExp, PlayerInfo, Town, Settings, Hud, PlayerDetail.", Log.Errors);
     }
 }
