@@ -9,14 +9,15 @@ using Game.Ui.Demos;
 namespace Game.Ui.Player;
 
 /// <summary>
-/// Another player's detail from a sample message: the basic page with the model, then the tabs in turn, the
-/// comparison among them.
+/// Another player's detail from a sample message: the basic page, then the skills, the partners and, to stay, the
+/// comparison, a second apart.
 /// </summary>
 public sealed class RuUIDemoPlayerDetail : RuUIDemo
 {
     private const float ModelWait = 3f;
-    private const int PageFrames = 120;
-    private static readonly string[] Tabs = ["TabSkill", "TabPartner", "TabCompare", "TabBasic"];
+    private const int PageFrames = 60;
+    // The comparison comes last and stays.
+    private static readonly string[] Tabs = ["TabSkill", "TabPartner", "TabCompare"];
 
     public override string Name => "PlayerDetail";
 
@@ -35,16 +36,16 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         for (var i = 0; i < 10; i++) yield return null;
         shown();
-        for (var page = 0; ; page = (page + 1) % Tabs.Length)
+        foreach (var tab in Tabs)
         {
             for (var frame = 0; frame < PageFrames; frame++) yield return null;
-            panel.SelectTab(Tabs[page]);
+            panel.SelectTab(tab);
         }
     }
 
     /// <summary>
     /// A soldier at level 42 with a family, a ring on the left hand only, a main weapon and an off-hand, two partners
-    /// after an empty entry, a skill page and a comparison where the hero is behind in total.
+    /// after an empty entry, a skill page and a comparison the hero leads in total though behind in the first types.
     /// </summary>
     public static PK_SC_PlayerInfoDetail Sample(long roleId)
     {
