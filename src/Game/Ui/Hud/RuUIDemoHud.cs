@@ -26,6 +26,7 @@ public sealed class RuUIDemoHud : RuUIDemo
     private const int HeroId = 1, RivalId = 2, PartnerId = 3, FirstMonsterId = 10;
     private const int PartnerRow = 1002;
     private const float HitInterval = 0.3f;
+    private const int TitleWaitFrames = 300;
 
     private static readonly (int Row, Vector3 Pos)[] Monsters =
     [
@@ -57,6 +58,8 @@ public sealed class RuUIDemoHud : RuUIDemo
         Populate(battle);
         var hud = (RuUIPanelHUD)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelHUD)!;
         while (hud.Plates.Count < 3 + Monsters.Length) yield return null;
+        // The title template loads on its own; the players' titles wait for it.
+        for (var frame = 0; frame < TitleWaitFrames && !TitlesShown(hud); frame++) yield return null;
         SendPanel(new RuDataPanel.EventShowChatBox { EntityID = RivalId, Text = "Anyone up for the general?", LifeTime = 600f });
         RuDataBattle.SendEvent(new RuBattleBase.EventDropItem(1, new Vector3(-1.5f, 0f, -7f), RuDropType.Equip, 1001, 1, 0f));
         var round = 0;
@@ -72,6 +75,13 @@ public sealed class RuUIDemoHud : RuUIDemo
             }
             yield return null;
         }
+    }
+
+    private static bool TitlesShown(RuUIPanelHUD hud)
+    {
+        foreach (var plate in hud.Plates)
+            if (plate.Entity is RuEntityUser && !plate.Title.IsShown) return false;
+        return true;
     }
 
     private static VSPlayerData Hero()

@@ -123,6 +123,9 @@ public sealed partial class RuUIPanelPlayerDetail
         if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) SetText(label, "");
     }
 
+    /// <summary>A tap on the slot of that name stem, as its button gives it.</summary>
+    public void TapSlot(string stem) => OnEquipClick(Array.Find(Slots, s => s.Stem == stem).Part);
+
     private void OnEquipClick(RuEquipPart part)
     {
         if (_playerInfo is not { } info || Worn(info, part) is not { } worn) return;

@@ -17,12 +17,24 @@ public sealed class PlayerDetailPanelTests : IDisposable
     private readonly TipsFixture _f = new(true, [RuCfgItem.Id, RuCfgRefinePart.Id, RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPartnerStar.Id,
         RuCfgPartnerMain.Id, RuCfgOpenLevel.Id, RuCfgPlayerInfo.Id, RuCfgEquipment.Id]);
     private readonly RuDataFriend _friend;
+    private readonly Bag _bag = new();
+
+    /// <summary>Records the equipment-detail requests.</summary>
+    private sealed class Bag : RuDataBag
+    {
+        public List<OpShowEquipOthersInfo> Shown { get; } = new();
+
+        public override void OnOperate(Game.Framework.KaDataOperate operate)
+        {
+            if (operate is OpShowEquipOthersInfo show) Shown.Add(show);
+        }
+    }
 
     public PlayerDetailPanelTests()
     {
         RuUIDemoSkill.FillHero(_f.Add(new RuDataPlayer()));
         _f.Add(new RuDataPartner());
-        _f.Add(new RuDataBag());
+        _f.Add(_bag);
         _friend = _f.Add(new RuDataFriend());
     }
 
@@ -102,6 +114,21 @@ public sealed class PlayerDetailPanelTests : IDisposable
         panel.SelectTab("TabCompare");
         _f.Host.Step(30);
         Assert.Equal((RuUIPanelPlayerDetail.LeftBottomPos, RuUIPanelPlayerDetail.RightTopPos), (panel.MyBlock!.LocalPosition, panel.PlayerBlock!.LocalPosition));
+    }
+
+    [Fact]
+    public void A_worn_slot_asks_for_a_copy_of_its_item_with_its_refine_part_and_gems_and_an_empty_slot_asks_nothing()
+    {
+        var info = RuUIDemoPlayerDetail.Sample(20001);
+        info.GemstoneId[0] = new RuNetstGemstoneInfo(0, [11, 12, 13]);
+        var panel = Show(info);
+        panel.TapSlot("Shoes");
+        Assert.Empty(_bag.Shown);
+        panel.TapSlot("Head");
+        panel.TapSlot("WeaponL");
+        Assert.Equal([(1012, 1002, 11), (1002, 9004, 0)], _bag.Shown.Select(s => (s.OtherEquip!.Tableid, s.ShowOtherRefinePartId, s.ShowOtherStoneIds[0])));
+        Assert.NotSame(info.EquipsInfoList[0], _bag.Shown[0].OtherEquip);
+        Assert.All(_bag.Shown, s => Assert.Equal((RuCharJob.Soldier, false, 3), (s.CharJob, s.IsCompare, s.ShowOtherStoneIds.Count)));
     }
 
     [Theory]
