@@ -144,11 +144,13 @@ public sealed class PlayerDetailPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_viewed_name_is_escaped_and_the_panel_opens_twice()
+    public void The_viewed_name_is_escaped_an_item_without_a_row_is_logged_and_the_panel_opens_twice()
     {
         var info = RuUIDemoPlayerDetail.Sample(20001);
         info.RoleName = "[ff0000]Bo";
+        info.EquipsInfoList.Add(new RuNetstEquipsInfo((short)RuEquipPart.EquipPart_Shoe, 1, 987654, 1, 1, 0, 0, 0, 0));
         Assert.Equal(Engine.Text.Markup.Escape("[ff0000]Bo"), Show(info).NameLine);
+        Assert.Contains("Item Id Error!! 987654", _f.Log.Errors);
         _f.Game.UIManager.Hide(Panel);
         _f.Host.Step(2);
         Assert.Equal("basic", Show(info).PageShown);
