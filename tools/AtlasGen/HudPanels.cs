@@ -32,15 +32,17 @@ internal static class HudPanels
         ("ui_dsj_guide", new(255, 220, 80, 255)), ("ui_dsj_guide_arrow", new(255, 180, 40, 255)),
     ];
 
-    private static readonly (string Name, Color Color)[] Words =
+    private static readonly (string Name, string Word, Color Color)[] Words =
     [
-        ("ui_text_mianyi", new(170, 120, 240, 255)), ("ui_text_shanbi", new(240, 240, 240, 255)), ("ui_text_gedang", new(120, 180, 250, 255)),
+        ("ui_text_mianyi", "Immune", new(120, 70, 200, 255)), ("ui_text_shanbi", "Miss", new(90, 90, 100, 255)),
+        ("ui_text_gedang", "Block", new(50, 110, 200, 255)),
     ];
 
-    private static readonly (string Name, Color Color)[] Titles =
+    private static readonly (string Name, string Word, Color Color)[] Titles =
     [
-        ("title_wanderer", new(120, 90, 60, 255)), ("title_veteran", new(90, 110, 150, 255)), ("title_guard", new(60, 130, 90, 255)),
-        ("title_sworn", new(150, 60, 120, 255)), ("title_top_ten", new(190, 150, 40, 255)), ("title_champion", new(190, 50, 40, 255)),
+        ("title_wanderer", "Wanderer", new(120, 90, 60, 255)), ("title_veteran", "Veteran", new(90, 110, 150, 255)),
+        ("title_guard", "Family Guard", new(60, 130, 90, 255)), ("title_sworn", "Sworn Friend", new(150, 60, 120, 255)),
+        ("title_top_ten", "Top Ten", new(190, 150, 40, 255)), ("title_champion", "Champion", new(190, 50, 40, 255)),
     ];
 
     private static readonly string[] HpFills = ["ui_dsj_xuetiao", "ui_dsj_xuetiaolv", "ui_dsj_xuetiao_jiazu", "ui_dsj_bg22", "ui_dsj_bg23", "ui_dsj_bg24", "ui_dsj_xuetiaohuang"];
@@ -51,15 +53,17 @@ internal static class HudPanels
     {
         var sprites = FlatSprites.Squares(Bars, 16);
         sprites.AddRange(FlatSprites.Squares(Badges, 24));
-        sprites.AddRange(Words.Select(w => Plaque(w.Name, 96, 36, w.Color)));
-        sprites.AddRange(Titles.Select(t => Plaque(t.Name, 120, 30, t.Color)));
+        sprites.AddRange(Words.Select(w => Plaque(w.Name, w.Word, 96, 36, 22, w.Color)));
+        sprites.AddRange(Titles.Select(t => Plaque(t.Name, t.Word, 120, 30, 16, t.Color)));
         return sprites;
     }
 
-    private static SpriteDrawing Plaque(string name, int width, int height, Color color) => new(name, width, height, 0, (p, r) =>
+    /// <summary>A framed plaque with its word lettered on it, as word and title pictures are.</summary>
+    private static SpriteDrawing Plaque(string name, string word, int width, int height, int size, Color color) => new(name, width, height, 0, (p, r) =>
     {
         p.Fill(r, color);
         p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
+        p.Word(word, r, size, new Color(255, 255, 255, 255));
     });
 
     public static JsonObject Panel() =>
@@ -86,6 +90,13 @@ internal static class HudPanels
     private static JsonObject Rect(int width, int height, int x = 0, int y = 0) => new()
     {
         ["type"] = "CanvasRect", ["sizeDelta"] = Numbers(width, height), ["anchoredPosition"] = Numbers(x, y),
+    };
+
+    /// <summary>A rectangle outside the left (side 0) or right (side 1) edge of its parent, <paramref name="x"/> pixels off it.</summary>
+    private static JsonObject Edge(int width, int height, int side, int x) => new()
+    {
+        ["type"] = "CanvasRect", ["anchorMin"] = new JsonArray(side, 0.5), ["anchorMax"] = new JsonArray(side, 0.5), ["pivot"] = new JsonArray(1 - side, 0.5),
+        ["sizeDelta"] = Numbers(width, height), ["anchoredPosition"] = Numbers(x, 0),
     };
 
     private static JsonObject Stretch() => new()
@@ -133,10 +144,10 @@ internal static class HudPanels
             Node("Handle", [Rect(3, 5), Image("ui_dsj_handle")], id: "MpHandle"),
         ]),
         Node("Name", [Rect(200, 28), Text("", 22)], [
-            Node("Image", [Rect(22, 22, -80, 0), Image("ui_dsj_heping03"), Switchable("ui_dsj_heping03", "ui_dsj_heping03", "ui_dsj_jiazu03", "ui_dsj_shalu03")]),
-            TextNode("Text", "", 16, 60, 22, 90, 0),
-            TextNode("NameStar", "", 16, 40, 22, -100, 0, "#ffd84a"),
-            TextNode("NameLevel", "", 16, 50, 22, 100, 0, "#ffffff"),
+            Node("Image", [Edge(22, 22, 0, -30), Image("ui_dsj_heping03"), Switchable("ui_dsj_heping03", "ui_dsj_heping03", "ui_dsj_jiazu03", "ui_dsj_shalu03")]),
+            Node("Text", [Edge(60, 22, 1, 4), Text("", 16, alignment: "MiddleLeft")]),
+            Node("NameStar", [Edge(40, 22, 0, -2), Text("", 16, "#ffd84a", "MiddleRight")]),
+            Node("NameLevel", [Edge(50, 22, 1, 2), Text("", 16, White, "MiddleLeft")]),
             Node("GiftType", [Rect(20, 20, -110, 0), Image("ui_dsj_ren"), Switchable("ui_dsj_ren", "ui_dsj_ren", "ui_dsj_di", "ui_dsj_tian")]),
         ]),
         TextNode("Alliance", "", 18, 240, 24),

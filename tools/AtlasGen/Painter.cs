@@ -61,6 +61,41 @@ internal sealed unsafe class Painter
         fixed (Image* image = &_image) Rl.ImageDrawLineEx(image, a, b, thickness, c);
     }
 
+    /// <summary>A line of text centred in <paramref name="r"/>, in the bundled Latin face, blended over what is there.</summary>
+    public void Word(string text, Rectangle r, int size, Color color)
+    {
+        var glyphs = new List<Engine.Text.GlyphBitmap>();
+        float width = 0f;
+        foreach (var ch in text)
+            if (Lettering.TryRasterize(ch, size, out var glyph))
+            {
+                glyphs.Add(glyph);
+                width += glyph.Advance;
+            }
+        float x = r.X + (r.Width - width) / 2f;
+        int top = (int)(r.Y + (r.Height - size) / 2f);
+        foreach (var glyph in glyphs)
+        {
+            for (int gy = 0; gy < glyph.Height; gy++)
+                for (int gx = 0; gx < glyph.Width; gx++)
+                    Blend((int)x + glyph.OffsetX + gx, top + glyph.OffsetY + gy, color, glyph.Coverage[gy * glyph.Width + gx]);
+            x += glyph.Advance;
+        }
+    }
+
+    private void Blend(int x, int y, Color color, byte coverage)
+    {
+        if (coverage == 0 || x < 0 || y < 0 || x >= _image.Width || y >= _image.Height) return;
+        var under = Rl.GetImageColor(_image, x, y);
+        float a = coverage / 255f * (color.A / 255f);
+        var over = new Color((byte)(color.R * a + under.R * (1f - a)), (byte)(color.G * a + under.G * (1f - a)), (byte)(color.B * a + under.B * (1f - a)),
+            (byte)Math.Min(255f, a * 255f + under.A * (1f - a)));
+        fixed (Image* image = &_image) Rl.ImageDrawPixel(image, x, y, over);
+    }
+
+    /// <summary>The face lettering is drawn in; set once the content folder is known.</summary>
+    public static Engine.Text.IGlyphRasterizer Lettering { get; set; } = null!;
+
     public void Save(string path) => Rl.ExportImage(_image, path);
 
     public void Unload() => Rl.UnloadImage(_image);

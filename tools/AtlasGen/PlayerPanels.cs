@@ -13,6 +13,7 @@ internal static class PlayerPanels
     public const int LevelUpPeekId = 700160;
     public const int GetTitleId = 700155;
     public const int PlayerInfoId = 700162;
+    public const int HeadId = 700022;
 
     private static readonly string[] InfoLines = ["LabelRoleID", "LabelRoleName", "LabelRoleLevel", "LabelRoleFP", "LabelRoleVIP", "LabelRoleGuild", "LabelRoleExp"];
 
@@ -45,8 +46,71 @@ internal static class PlayerPanels
             Button("BtnClose", 215, 95, 40, 40, "X"),
         ])));
 
-    /// <summary>The mark of a title that lasts a limited time.</summary>
-    public static readonly (string, Raylib_cs.Color)[] Sprites = [("ui_tishi_jihuo_xianshi", new(230, 120, 40, 255))];
+    /// <summary>The mark of a title that lasts a limited time, and the head block's stars, level plates and leader flag.</summary>
+    public static readonly (string, Raylib_cs.Color)[] Sprites =
+    [
+        ("ui_tishi_jihuo_xianshi", new(230, 120, 40, 255)), ("zui_cwtx_xx", new(250, 210, 60, 255)), ("zui_cwtx_xxk", new(90, 80, 60, 255)),
+        ("zui_touxiang_dengji", new(70, 90, 130, 255)), ("zui_touxiang_dianfeng", new(150, 70, 170, 255)), ("zui_duizhang", new(230, 170, 40, 255)),
+        ("zui_touxiang_exp", new(120, 220, 90, 255)), ("zui_touxiang_cd", new(20, 20, 20, 170)),
+    ];
+
+    private const string Common = "Ui/Atlas/Common.json";
+
+    private static JsonObject CommonSprite(string sprite, int width, int height, int depth, string? type = null)
+    {
+        var widget = Widget("UiSprite", sprite, width, height, depth);
+        widget["atlas"] = Common;
+        if (type is not null)
+        {
+            widget["spriteType"] = "Filled";
+            widget["fillDirection"] = type;
+        }
+        return widget;
+    }
+
+    private static JsonObject Tinted(JsonObject widget, string color)
+    {
+        widget["color"] = color;
+        return widget;
+    }
+
+    /// <summary>A head picture that is its own button.</summary>
+    private static JsonObject HeadButton(string sprite, int size, int depth, string color = "#ffffff")
+    {
+        return Node("BtnHead", [Tinted(CommonSprite(sprite, size, size, depth), color), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) }]);
+    }
+
+    /// <summary>The hero's block under the mini map: head, name, level, fight power, experience, VIP, pings, and the partner beside it.</summary>
+    public static JsonObject Head() => Panel("UIPanelHead",
+        Node("PlayerHead", [], [
+            Node("Head", [], [
+                Sprite("Frame", "frame", 260, 104, 1, "#1c2832c0"),
+                Node("Portrait", [], [HeadButton("zui_zhujue_hou", 76, 3)], position: [-82, 4, 0]),
+                Node("LevelBg", [CommonSprite("zui_touxiang_dengji", 30, 22, 4)], [Text("LabelLevel", "", 16, 30, 5, color: "#ffffff", height: 22)],
+                    position: [-108, -30, 0]),
+                Inactive(Node("PeakLevelBg", [CommonSprite("zui_touxiang_dianfeng", 30, 22, 4)],
+                    [Text("LabelPeakLevel", "", 16, 30, 5, color: "#ffffff", height: 22)], position: [-108, -30, 0])),
+                Text("LabelName", "", 20, 150, 4, x: 40, y: 30, height: 26, color: "#ffffff"),
+                Text("LabelFP", "", 18, 150, 4, x: 40, y: 6, height: 24, color: "#ffd84a"),
+                Node("ProgressExp", [Tinted(CommonSprite("white", 150, 10, 3), "#0c1218"), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "HeadExpFill" }],
+                    [Node("Fill", [CommonSprite("zui_touxiang_exp", 148, 8, 4, "Horizontal")], id: "HeadExpFill")], position: [40, -16, 0]),
+                Inactive(Node("G_effect_ProgressExp", [CommonSprite("white", 160, 16, 5)], position: [40, -16, 0])),
+                Node("SpriteVip", [CommonSprite("zui_touxiang_VIP01", 40, 22, 4), new JsonObject { ["type"] = "UiEventListener" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 22) }],
+                    [Text("LabelVip", "", 14, 20, 5, x: 10, height: 20, color: "#ffffff")], position: [108, 30, 0]),
+                Inactive(Node("FlagIcon", [CommonSprite("zui_duizhang", 22, 22, 4)], position: [-40, 40, 0])),
+                Text("LabelPing", "", 14, 80, 4, x: 0, y: -38, height: 20),
+                Text("LabelPingCS", "", 14, 80, 4, x: 80, y: -38, height: 20),
+            ]),
+            Inactive(Node("ServantHead", [], [
+                Node("HeadBg", [CommonSprite("frame", 64, 64, 2)]),
+                Node("SpritePhoto", [CommonSprite("head_partner_1001", 56, 56, 3)]),
+                HeadButton("white", 64, 6, "#ffffff00"),
+                Inactive(Node("DeadCD", [CommonSprite("zui_touxiang_cd", 56, 56, 4, "Radial360")])),
+                Text("LabelCD", "", 20, 50, 5, color: "#ffffff", height: 26),
+                .. Enumerable.Range(1, 7).Select(i => Node("Star0" + i, [CommonSprite("zui_cwtx_xx", 10, 10, 5)], position: [-27 + 9 * (i - 1), -38, 0])),
+            ], position: [168, -4, 0])),
+        ], position: [-505, 95, 0]));
 
     public static JsonObject GetTitle() => Panel("UIPanelGetTitle",
         Inactive(Node("UITitleTips", [], [

@@ -19,6 +19,7 @@ public static class Program
           Sounds/*.wav                       the UI sounds (short tones) and a music loop
           Textures/Notice*.png               the notice pictures
           Textures/Portrait*.png             the story speakers' portraits
+          Textures/Body*.png                 each profession's full-length picture
           Config/Resource.txt                the rows of all but the basic atlas, as one block sorted by id
         Re-run it after changing the item, skill or achievement table or the tool.
         """;
@@ -45,6 +46,8 @@ public static class Program
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        using var lettering = new Engine.Raylib.Ui.RaylibGlyphRasterizer(Path.Combine(content, "Fonts", "DejaVuSans.ttf"));
+        Painter.Lettering = lettering;
         var ui = Path.Combine(content, "Ui");
         if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return 1;
 
@@ -69,6 +72,7 @@ public static class Program
         resources.AddRange(SoundTones.Write(content));
         resources.AddRange(NoticePanels.WritePictures(content));
         resources.AddRange(StoryPanels.WritePortraits(content));
+        resources.AddRange(BodyPictures.Write(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

@@ -61,7 +61,8 @@ internal static class UiContent
         icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null), new(220, 180, 90, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
+        var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(partnerHeads), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -112,6 +113,8 @@ internal static class UiContent
         yield return (Panel(SkillPanels.RuneId, "UIPanelSkillRune"), SkillPanels.Rune());
         yield return (Panel(SkillPanels.PreviewId, "UIPanelSkillPreview"), SkillPanels.Preview());
         yield return (Panel(PlayerPanels.PlayerInfoId, "UIPanelPlayerInfo"), PlayerPanels.PlayerInfo());
+        yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
+        yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

@@ -12,6 +12,8 @@ namespace Engine.Canvas;
 public sealed class CanvasRect : Component, ISceneComponent
 {
     private (Vector2 Position, Vector2 AnchorPivot)? _laidOut;
+    // Where the transform stood when the rectangle was made or read, to tell a move made before the first layout.
+    private Vector2 _madeAt;
 
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
@@ -19,8 +21,19 @@ public sealed class CanvasRect : Component, ISceneComponent
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
-    /// <summary>The size after the last layout.</summary>
-    public Vector2 Size { get; private set; } = new(100f, 100f);
+    /// <summary>
+    /// The size now: the anchors' span of the parent plus <see cref="SizeDelta"/>, so it holds before the first
+    /// layout and right after the anchors change.
+    /// </summary>
+    public Vector2 Size => Vector2.Max(Vector2.Zero, AnchorSpan + SizeDelta);
+
+    private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentSize;
+
+    // A rectangle directly under the canvas keeps the size it was last laid out in.
+    private Vector2 ParentSize => Transform.Parent?.GameObject is { } parent && parent.GetComponent<ScreenCanvas>() is null
+        && parent.GetComponent<CanvasRect>() is { } rect ? rect.Size : _parentSize;
+
+    private Vector2 _parentSize;
 
     /// <summary>The rectangle in local space (the pivot at the origin).</summary>
     public Ui.UiRect Rect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, (1f - Pivot.X) * Size.X, (1f - Pivot.Y) * Size.Y);
@@ -29,14 +42,19 @@ public sealed class CanvasRect : Component, ISceneComponent
     public void Layout(Ui.UiRect parent)
     {
         var local = Transform.LocalPosition;
-        // Whoever moved the transform since the last layout (a HUD element placed at a world point) moved the rectangle.
-        if (_laidOut is { } last && (local.X != last.Position.X || local.Y != last.Position.Y))
-            AnchoredPosition = new Vector2(local.X, local.Y) - last.AnchorPivot;
+        var at = new Vector2(local.X, local.Y);
         var parentSize = parent.Size;
         var min = new Vector2(parent.XMin, parent.YMin) + AnchorMin * parentSize;
         var max = new Vector2(parent.XMin, parent.YMin) + AnchorMax * parentSize;
-        Size = Vector2.Max(Vector2.Zero, max - min + SizeDelta);
+        _parentSize = parentSize;
         var anchorPivot = min + (max - min) * Pivot;
+        // Whoever moved the transform since the last layout, or since it was made when it was never laid out (a HUD
+        // line stacked while hidden), moved the rectangle.
+        if (_laidOut is { } last)
+        {
+            if (at != last.Position) AnchoredPosition = at - last.AnchorPivot;
+        }
+        else if (at != _madeAt) AnchoredPosition = at - anchorPivot;
         var pos = anchorPivot + AnchoredPosition;
         Transform.LocalPosition = new Vector3(pos.X, pos.Y, local.Z);
         _laidOut = (pos, anchorPivot);
@@ -77,5 +95,7 @@ public sealed class CanvasRect : Component, ISceneComponent
         AnchoredPosition = f.Vector2("anchoredPosition", AnchoredPosition);
         SizeDelta = f.Vector2("sizeDelta", SizeDelta);
         Pivot = f.Vector2("pivot", Pivot);
+        var local = Transform.LocalPosition;
+        _madeAt = new Vector2(local.X, local.Y);
     }
 }

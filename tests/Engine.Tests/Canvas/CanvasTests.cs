@@ -44,6 +44,23 @@ public sealed class CanvasTests : IDisposable
         Assert.False(icon.ContainsScreenPoint(new Vector2(640f, 360f)));
     }
 
+    [Fact]
+    public void A_transform_moved_before_the_first_layout_or_between_layouts_moves_the_rectangle()
+    {
+        var plate = Rect("Plate", _canvas.Transform);
+        var line = Rect("Line", plate.Transform);
+        line.AnchoredPosition = new Vector2(0f, 5f);
+        var still = Rect("Still", plate.Transform);
+        still.AnchoredPosition = new Vector2(0f, 5f);
+        line.Transform.LocalPosition = new Vector3(0f, 31f, 0f);
+        Layout();
+        Assert.Equal(new Vector3(0f, 31f, 0f), line.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0f, 5f, 0f), still.Transform.LocalPosition);
+        line.Transform.LocalPosition = new Vector3(0f, 58f, 0f);
+        Layout();
+        Assert.Equal(new Vector2(0f, 58f), line.AnchoredPosition);
+    }
+
     [Theory]
     // Six vertices per source character: glyphs, line breaks and (rich) tag characters alike.
     [InlineData("abc", true, 3)]

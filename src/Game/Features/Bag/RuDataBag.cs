@@ -61,6 +61,16 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     /// </summary>
     public virtual int TryGetTreasureMapId() => 0;
 
+    /// <summary>Shows another player's worn item, with its refine part and gems, in the detail view without action buttons.</summary>
+    public sealed class OpShowEquipOthersInfo : KaDataOperate
+    {
+        public RuNetstEquipsInfo? OtherEquip;
+        public RuCharJob CharJob;
+        public int ShowOtherRefinePartId = -1;
+        public List<int> ShowOtherStoneIds = new();
+        public bool IsCompare;
+    }
+
     public sealed class OpShowItemUIBag : OpShowItemInfo
     {
         public bool ShowBtns;

@@ -41,6 +41,9 @@ public class RuDataFriend() : KaDataModule(RuDataType.Friend)
     /// <summary>The friend list arrives with the friend feature; until then nobody is a friend.</summary>
     public virtual bool IsFriend(long guid) => false;
 
+    /// <summary>The last player detail the server sent with success; none before one.</summary>
+    public PK_SC_PlayerInfoDetail? ViewPlayerInfo { get; set; }
+
     public virtual bool IsBlack(long guid) => false;
 
     public sealed class EventApplyNumChange : KaDataEvent;

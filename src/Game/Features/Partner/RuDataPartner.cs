@@ -28,10 +28,36 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
         public bool IsFollow;
         /// <summary>Something waits to be done for this partner.</summary>
         public bool RedState;
+        public bool IsGet;
+        /// <summary>The partner's table rows; none for a partner the hero's module does not hold.</summary>
+        public PartnerTabInfo? TabInfo;
         public readonly List<PartnerSkillInfo> SkillInfoList = new();
     }
 
     public Dictionary<int, PartnerInfo> PartnerInfoDic { get; } = new();
+
+    /// <summary>A partner's stars went up.</summary>
+    public sealed class EventStarUpSucc(int partnerId, int lastFightPower) : KaDataEvent
+    {
+        public int PartnerId = partnerId;
+        public int LastFightPower = lastFightPower;
+    }
+
+    /// <summary>A partner was sent into battle, to rest, to follow or called back.</summary>
+    public sealed class EventOperPartner(int partnerId, RuOpPartnerType operType) : KaDataEvent
+    {
+        public int PartnerId = partnerId;
+        public RuOpPartnerType OperType = operType;
+    }
+
+    /// <summary>The highest star count of the partner's rows in the star table; 0 without any.</summary>
+    public virtual int GetMaxStar(int partnerId)
+    {
+        var max = 0;
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerStar>(RuCfgPartnerStar.Id) is not { } table) return max;
+        foreach (var row in table.GetFightData(partnerId, int.MaxValue)) max = Math.Max(max, row.StarLevel);
+        return max;
+    }
 
     /// <summary>The partners in the battle team, by fight slot.</summary>
     public List<PartnerInfo> GetInBattlePartnerInfos()
@@ -52,7 +78,6 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
     public virtual bool CanLeaderFloorUpPartner() => GetInBattlePartnerInfos().Count > 0;
 
     public sealed class EventRedMask : KaDataEvent;
-    public sealed class EventOperPartner : KaDataEvent;
 
     /// <summary>The partner ids in dictionary order, sorted when <paramref name="sort"/> is 1.</summary>
     public List<int> GetPartnerKeys(int sort)

@@ -42,6 +42,23 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
     public Engine.Rendering.Camera? ModelCamera => _modelCamera;
     public RenderTexture? RenderTexture => _renderTexture;
 
+    /// <summary>
+    /// The view of that kind on a panel's texture node, added there when the node has none; the node wakes it once
+    /// its kind and camera place are set.
+    /// </summary>
+    public static T? AttachTo<T>(Transform? node, UIRenderTexType type, Vector3 cameraPos) where T : RuBhvUIRenderTexture, new()
+    {
+        if (node is null) return null;
+        if (node.GameObject.GetComponent<T>() is { } view) return view;
+        var active = node.GameObject.ActiveSelf;
+        node.GameObject.SetActive(false);
+        view = node.GameObject.AddComponent<T>();
+        view.RtType = type;
+        view.UICamPos = cameraPos;
+        node.GameObject.SetActive(active);
+        return view;
+    }
+
     public virtual void ReadFields(ComponentFields fields)
     {
         RtType = fields.Enum("RtType", RtType);

@@ -12,7 +12,7 @@ public static class RuUIDemoRegistry
          new BattleModes.RuUIDemoExpGround(), new BattleModes.RuUIDemoBotting(), new BattleModes.RuUIDemoFamilyBattle(), new BattleModes.RuUIDemoFamilyBoss(),
          new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
          new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoSkillPreview(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
-         new RuUIDemoTown(), new RuUIDemoSettings()];
+         new RuUIDemoTown(), new RuUIDemoSettings(), new Hud.RuUIDemoHud(), new Player.RuUIDemoPlayerDetail()];
 
     public static IReadOnlyList<RuUIDemo> All => Demos;
 

@@ -41,7 +41,7 @@ public sealed class RuUIDemoTown : RuUIDemo
     public static void ApplyHero(RuDataPlayer player)
     {
         player.OnDataReceive(Read<PK_SC_RoleInfo>(RoleInfo()));
-        player.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, HeroLevel), (RuSyncAttr.Gold, 125_000), (RuSyncAttr.Diamond, 880))));
+        player.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, HeroLevel), (RuSyncAttr.Exp, 1_000_000), (RuSyncAttr.Gold, 125_000), (RuSyncAttr.Diamond, 880))));
         player.FirstEnterGame = false;
     }
 

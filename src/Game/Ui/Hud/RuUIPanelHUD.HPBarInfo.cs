@@ -149,7 +149,9 @@ public sealed partial class RuUIPanelHUD
             var look = Looks[(int)mode];
             _hpBarImage?.SetSprite(look.Fill);
             _hpBarBGImage?.SetSprite(look.Background);
-            _hpBarImageTran?.SetSizeWithCurrentAnchors(new Vector2(look.FillWidth, _hpBarImageTran.Size.Y));
+            // The slider moves the fill's own anchors, so the width goes on the area the fill spans.
+            if (_hpBarImageTran?.Transform.Parent?.GameObject.GetComponent<CanvasRect>() is { } fillArea)
+                fillArea.SetSizeWithCurrentAnchors(new Vector2(look.FillWidth, fillArea.Size.Y));
             if (_hpBarHandle?.GetComponent<CanvasRect>() is { } handleArea) handleArea.SetSizeWithCurrentAnchors(new Vector2(look.FillWidth, handleArea.Size.Y));
             _hpBarBackGroundTran?.SetSizeWithCurrentAnchors(look.BackgroundSize);
         }

@@ -185,6 +185,8 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     {
         if (result != KaResult.OK || asset is not KaAssetObject { GameObj: { } template }) return;
         template.SetActive(false);
+        // Loaded apart from the canvas, so it joins the layer the HUD's camera draws.
+        SetLayer(template.Transform, UILayer);
         KaPrefabPoolMgr.Instance.MakeModelPool((int)type, 30, template, null, SetOutWindowPosition);
         KaPrefabPoolMgr.Instance.LazyInit((int)type, ahead);
     }

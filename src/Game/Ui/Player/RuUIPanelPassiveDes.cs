@@ -1,3 +1,5 @@
+using Game.VirtualServer;
+using Game.Features.Friend;
 using System.Globalization;
 using Engine;
 using Engine.Ui;
@@ -17,6 +19,8 @@ namespace Game.Ui.Player;
 [KaPanelPortal((int)RuUIPanelType.UIPanelPassiveDes, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
+    public const int ModeMainSkill = (int)SkillDesType.OtherEquipRolePassive, ModePassive = (int)SkillDesType.Passive;
+
     public enum SkillDesType
     {
         EquipPassive = 0,
@@ -123,13 +127,14 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowCommand(List<int> command)
     {
         var mode = (SkillDesType)command[0];
-        if (mode == SkillDesType.OtherEquipRolePassive)
+        var viewed = KaGame.Instance.DataManager.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.ViewPlayerInfo;
+        if (mode == SkillDesType.OtherEquipRolePassive && viewed is not { Prof: not RuCharJob.None })
         {
-            // The viewed player's detail is not kept by the friend module yet.
-            KaDebug.LogError("PlayerInfoDetail Data Error!!");
+            KaDebug.LogError(RuUIPanelPlayerDetail.DataErrorLog);
             Hide();
             return;
         }
+        var other = mode == SkillDesType.OtherEquipRolePassive ? viewed : null;
         int preset = mode == SkillDesType.EquipRolePassive && command.Count > 1 ? command[1] : _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
         bool isSkill = mode is SkillDesType.Active or SkillDesType.OtherEquipRolePassive;
         int skillId = isSkill && command.Count >= 3 ? command[1] : 0;
@@ -148,14 +153,17 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         if (mode == SkillDesType.EquipPassive) _passiveItems[2].ItemGo?.SetActive(false);
         else
         {
-            var passives = mode == SkillDesType.Passive
-                ? (command.Count > 1 ? [command[1]] : [])
+            var passives = mode == SkillDesType.Passive ? (command.Count > 1 ? [command[1]] : [])
+                : other is not null ? [.. other.SkillPage.PassiveSkills.Where(p => p is { PassiveId: >= 1 }).Select(p => p!.PassiveId)]
                 : _dataPlayer?.GetPassiveSkills(preset) ?? [];
             var lines = Ordered(passives, isSkill, skillId).Select(id => PassiveLine(id, _cfgPassive?.TryGetTab(id)?.Name)).ToList();
             FillOrHide(2, "UIPassiveDes_PassiveItem", lines, isSkill);
         }
-        var equipPassives = mode == SkillDesType.Passive ? [] : RuDataPlayer.GetLocalPlayerEquipPassiveSkill(preset);
-        var equipLines = Ordered(equipPassives, isSkill, skillId).Select(id => PassiveLine(id, EquipNameOf(id))).ToList();
+        var equipPassives = mode == SkillDesType.Passive ? []
+            : other is not null ? VSPlayerData.GetEquipPassiveSkill([.. other.EquipsInfoList])
+            : RuDataPlayer.GetLocalPlayerEquipPassiveSkill(preset);
+        var worn = other is not null ? [.. other.EquipsInfoList] : _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface) ?? [];
+        var equipLines = Ordered(equipPassives, isSkill, skillId).Select(id => PassiveLine(id, EquipNameOf(id, worn))).ToList();
         FillOrHide(3, "UIPassiveDes_EquipItem", equipLines, isSkill);
         _delayFrame?.Begin();
     }
@@ -211,12 +219,12 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     }
 
     /// <summary>The worn item whose own special passive this is, else the worn set that grants it; the item's own passive wins.</summary>
-    private string EquipNameOf(int passiveId)
+    private static string EquipNameOf(int passiveId, IEnumerable<RuNetstEquipsInfo?> wornEquips)
     {
         var cfg = KaGame.Instance.CfgManager;
         var equipment = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
         var sets = cfg.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id);
-        foreach (var worn in _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface) ?? [])
+        foreach (var worn in wornEquips)
         {
             if (worn is null || equipment?.TryGetTab(worn.Tableid) is not { } row) continue;
             if (equipment.GetSpecailId(worn.Tableid, worn.AttrGroup) == passiveId) return row.Name ?? "";

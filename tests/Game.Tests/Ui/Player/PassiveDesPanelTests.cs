@@ -62,6 +62,21 @@ public sealed class PassiveDesPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_other_player_mode_reads_the_viewed_player_s_page_and_without_one_logs_and_hides()
+    {
+        var friends = _f.Add(new Game.Features.Friend.RuDataFriend());
+        Show(new List<int> { 3, 10201, 0 });
+        Assert.Contains(RuUIPanelPlayerDetail.DataErrorLog, _f.Log.Errors);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+        var viewed = RuUIDemoPlayerDetail.Sample(20001);
+        viewed.SkillPage.PassiveSkills = [new RuNetstPassiveSkill(102), new RuNetstPassiveSkill(101), null, null, null];
+        friends.ViewPlayerInfo = viewed;
+        var panel = Show(new List<int> { 3, 10201, 0 })!;
+        string?[] expected = ["Tiger Strike", "", "Tiger's Focus", ""];
+        for (int i = 0; i < 4; i++) Assert.Equal(expected[i]!.Split('|'), panel.Lines(i).Select(NameOf));
+    }
+
+    [Fact]
     public void Three_texts_show_in_the_equipment_section_and_the_layout_waits_a_frame()
     {
         _f.Game.UIManager.Show(Panel, new List<string> { "a", "b", "c" });

@@ -1,0 +1,101 @@
+using Game.Config;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Friend;
+
+/// <summary>Another player in detail: looks, skills, partners, equipment and the fight power compared with the hero's.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_PlayerInfoDetail)]
+public sealed class PK_SC_PlayerInfoDetail : KaNetReply
+{
+    public const int NameBytes = 25, GuildBytes = 31, EquipParts = 10, Partners = 3, FightPowerTypes = 16;
+
+    public PK_SC_PlayerInfoDetail() : base(RuNetMsgType.SC_PlayerInfoDetail) { }
+
+    public long RoleID { get; set; }
+    public string RoleName { get; set; } = "";
+    public RuCharJob Prof { get; set; }
+    public string Guild { get; set; } = "";
+    public int VipLevel { get; set; }
+    public int Level { get; set; }
+    public int PeakLevel { get; set; }
+    public int Power { get; set; }
+    public int Dps { get; set; }
+    public int Toughness { get; set; }
+    public int MagicObjShow { get; set; }
+    public int Wing { get; set; }
+    public int ShowSuperWeapon { get; set; }
+    public int ShowFashionCloth { get; set; }
+    public int ShowFashionWeapon { get; set; }
+    public RuNetstSkillPage SkillPage { get; set; } = new();
+    /// <summary>Refine-part ids by equipment part.</summary>
+    public int[] RefinePartId { get; set; } = new int[EquipParts];
+    public PartnerInfo?[] PartnerInfoList { get; set; } = new PartnerInfo?[Partners];
+    public RuNetstGemstoneInfo?[] GemstoneId { get; set; } = new RuNetstGemstoneInfo?[EquipParts];
+    public FightPowerInfo?[] FightPowerList { get; set; } = new FightPowerInfo?[FightPowerTypes];
+    public List<RuNetstEquipsInfo> EquipsInfoList { get; } = new();
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RoleID = wire.Long(RoleID);
+        RoleName = wire.String(RoleName, NameBytes);
+        Prof = (RuCharJob)wire.Sbyte((int)Prof);
+        Guild = wire.String(Guild, GuildBytes);
+        VipLevel = wire.Sbyte(VipLevel);
+        Level = wire.Int(Level);
+        PeakLevel = wire.Int(PeakLevel);
+        Power = wire.Int(Power);
+        Dps = wire.Int(Dps);
+        Toughness = wire.Int(Toughness);
+        MagicObjShow = wire.Int(MagicObjShow);
+        Wing = wire.Int(Wing);
+        ShowSuperWeapon = wire.Int(ShowSuperWeapon);
+        ShowFashionCloth = wire.Int(ShowFashionCloth);
+        ShowFashionWeapon = wire.Int(ShowFashionWeapon);
+        SkillPage = wire.Record(SkillPage);
+        RefinePartId = wire.Ints(RefinePartId, EquipParts);
+        PartnerInfoList = wire.Records(PartnerInfoList, Partners);
+        GemstoneId = wire.Records(GemstoneId, EquipParts);
+        FightPowerList = wire.Records(FightPowerList, FightPowerTypes);
+        var count = wire.Int(EquipsInfoList.Count);
+        wire.List(EquipsInfoList, count);
+    }
+
+    /// <summary>One of the viewed player's battle partners.</summary>
+    public sealed class PartnerInfo : RuNetBase
+    {
+        public int Id { get; set; }
+        public int StarLevelID { get; set; }
+        public int Level { get; set; }
+        public int FightPower { get; set; }
+        public int Realm { get; set; }
+        /// <summary>−1 when the partner is not in the battle team.</summary>
+        public int BattleOrder { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            Id = wire.Int(Id);
+            StarLevelID = wire.Int(StarLevelID);
+            Level = wire.Int(Level);
+            FightPower = wire.Int(FightPower);
+            Realm = wire.Sbyte(Realm);
+            BattleOrder = wire.Sbyte(BattleOrder);
+        }
+    }
+
+    /// <summary>One fight-power type: the hero's value and the viewed player's.</summary>
+    public sealed class FightPowerInfo : RuNetBase
+    {
+        public RuFightPowerCompareType FightPowerType { get; set; }
+        public int FightPowerMy { get; set; }
+        public int FightPowerPlayer { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            FightPowerType = (RuFightPowerCompareType)wire.Sbyte((int)FightPowerType);
+            FightPowerMy = wire.Int(FightPowerMy);
+            FightPowerPlayer = wire.Int(FightPowerPlayer);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Partner;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Ui.Demos;
+
+namespace Game.Ui.Player;
+
+/// <summary>
+/// Another player's detail from a sample message: the basic page, then the skills, the partners and, to stay, the
+/// comparison, a second apart.
+/// </summary>
+public sealed class RuUIDemoPlayerDetail : RuUIDemo
+{
+    private const float ModelWait = 3f;
+    private const int PageFrames = 60;
+    // The comparison comes last and stays.
+    private static readonly string[] Tabs = ["TabSkill", "TabPartner", "TabCompare"];
+
+    public override string Name => "PlayerDetail";
+
+    public override string Description => "another player's detail from a sample message: equipment with refine levels and the model, then skills, partners and the fight-power comparison in turn";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = game.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)!;
+        RuUIDemoSkill.FillHero(player);
+        Data(RuDataType.Partner, () => new RuDataPartner());
+        Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerDetail)) yield return null;
+        var panel = (RuUIPanelPlayerDetail)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPlayerDetail)!;
+        for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
+        for (var i = 0; i < 10; i++) yield return null;
+        shown();
+        foreach (var tab in Tabs)
+        {
+            for (var frame = 0; frame < PageFrames; frame++) yield return null;
+            panel.SelectTab(tab);
+        }
+    }
+
+    /// <summary>
+    /// A soldier at level 42 with a family, a ring on the left hand only, a main weapon and an off-hand, two partners
+    /// after an empty entry, a skill page and a comparison the hero leads in total though behind in the first types.
+    /// </summary>
+    public static PK_SC_PlayerInfoDetail Sample(long roleId)
+    {
+        var info = new PK_SC_PlayerInfoDetail
+        {
+            RoleID = roleId, RoleName = "Wolfsbane", Prof = RuCharJob.Soldier, Guild = "Iron Fang", Level = 42, Power = 15230, Dps = 1840,
+            Toughness = 560,
+        };
+        info.RefinePartId = [1002, 0, 3001, 0, 0, 6003, 0, 0, 9004, 0];
+        Wear(info, RuEquipPart.EquipPart_Head, 1012);
+        Wear(info, RuEquipPart.EquipPart_RingLeft, 1021);
+        Wear(info, RuEquipPart.EquipPart_MainWeapon, 1002);
+        Wear(info, RuEquipPart.EquipPart_SecondWeapon, 1002);
+        info.PartnerInfoList = [null, Partner(1001, 10013, 0), Partner(1002, 10022, 1)];
+        info.SkillPage.MainSkills = [Skill(10201), Skill(0), Skill(-1), Skill(10202), Skill(10101), Skill(10201)];
+        info.SkillPage.PassiveSkills = [new RuNetstPassiveSkill { PassiveId = 101 }, new RuNetstPassiveSkill { PassiveId = 102 }, null, null, null];
+        for (var i = 0; i < info.FightPowerList.Length; i++)
+            info.FightPowerList[i] = new PK_SC_PlayerInfoDetail.FightPowerInfo
+            {
+                FightPowerType = (RuFightPowerCompareType)i, FightPowerMy = 600 + 37 * i, FightPowerPlayer = 700 + 23 * (i % 5),
+            };
+        return info;
+    }
+
+    private static void Wear(PK_SC_PlayerInfoDetail info, RuEquipPart part, int item) =>
+        info.EquipsInfoList.Add(new RuNetstEquipsInfo((short)part, 9000 + (int)part, item, 1, 40, 3, 0, 0, 800));
+
+    private static PK_SC_PlayerInfoDetail.PartnerInfo Partner(int id, int starRow, int order) =>
+        new() { Id = id, StarLevelID = starRow, Level = 30, FightPower = 2400, BattleOrder = order };
+
+    private static RuNetstMainSkill Skill(int id) => new(id, 0);
+}

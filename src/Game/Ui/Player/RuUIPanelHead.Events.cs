@@ -1,0 +1,178 @@
+using System.Globalization;
+using Game.Config;
+using Game.Features.Partner;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Platform;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Player;
+
+// Data events, the partner block and the taps.
+public sealed partial class RuUIPanelHead
+{
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        switch (e)
+        {
+            case RuDataPlayer.EventSpecialValueChange: RefreshSpecialValue(); break;
+            case RuDataPlayer.EventFightPowerChange: SetFightPower(); break;
+            case RuBattleBase.EventPingNum ping: OnPing(ping.Type, ping.PingNum); break;
+            case RuBattleBase.EventPlayerPartnerJoin join: OnPartnerJoin(join.PartnerEntityId, join.PartnerConfigId, join.PartnerStar); break;
+            case RuBattleBase.EventPlayerPartnerQuit: HideServant(); break;
+            case RuBattleBase.EventPartnerStartCD cd: OnPartnerDown(cd.PartnerConfigId, cd.PartnerStar, cd.PartnerCD); break;
+            case RuDataPartner.EventStarUpSucc up when up.PartnerId == _curServantCfgId && _curParnterState == PartnerState.Show
+                && _dataPartner?.PartnerInfoDic.TryGetValue(up.PartnerId, out var info) == true:
+                SetPartnerContent(_curServantCfgId, info.StarLevel);
+                break;
+            case RuDataPartner.EventOperPartner op when op.OperType is RuOpPartnerType.HaveRest or RuOpPartnerType.CallBack && op.PartnerId == _curServantCfgId:
+                HideServant();
+                break;
+            case RuDataPlayer.EventLevelChange:
+                _goExpParticle?.SetActive(true);
+                _goExpTimer.Reset();
+                break;
+            case RuDataPlayer.EventChangeNameSuccess: SetText(_labelName, _dataPlayer?.Name); break;
+        }
+    }
+
+    /// <summary>A ping readout: green up to 100 ms, yellow to 200, red above.</summary>
+    public static string PingLine(int pingNum)
+    {
+        var mark = pingNum > 200 ? "[ff0000]" : pingNum < 101 ? "[00ff00]" : "[ffff00]";
+        return mark + pingNum.ToString(CultureInfo.InvariantCulture) + "ms[-]";
+    }
+
+    private void OnPing(RuBattleBase.PingNumType type, int pingNum)
+    {
+        _pingTimer.Reset();
+        if (type == RuBattleBase.PingNumType.CB) SetText(_labelPing, PingLine(pingNum));
+        else if (type == RuBattleBase.PingNumType.CS) SetText(_labelPingCS, PingLine(pingNum));
+    }
+
+    private void HideServant()
+    {
+        _curParnterState = PartnerState.Hide;
+        _goServant?.SetActive(false);
+    }
+
+    private void OnPartnerJoin(int entityId, int configId, int star)
+    {
+        if (_curParnterState == PartnerState.DieOut) ServantDisGray();
+        else if (_curParnterState == PartnerState.Hide)
+        {
+            _goServant?.SetActive(true);
+            if (_spriteCD is not null) _spriteCD.Visible = false;
+        }
+        _curParnterState = PartnerState.Show;
+        _curServantId = entityId;
+        _curServantCfgId = configId;
+        SetPartnerContent(configId, star);
+    }
+
+    private void OnPartnerDown(int configId, int star, float cd)
+    {
+        if (BattleType != RuDungeonType.BottingGround)
+        {
+            HideServant();
+            return;
+        }
+        _curParnterState = PartnerState.DieOut;
+        _maxPartnerCD = cd;
+        _cdTimer = 0f;
+        _cdRefreshTimer.Reset();
+        SetPartnerContent(configId, star);
+        ServantGray();
+    }
+
+    private void ServantGray()
+    {
+        if (_spriteCD is not null)
+        {
+            _spriteCD.Visible = true;
+            _spriteCD.FillAmount = 1f;
+        }
+        _spriteServantBg?.Grayed();
+        _spriteServant?.Grayed();
+        SetText(_labelCD, MathF.Round(_maxPartnerCD).ToString(CultureInfo.InvariantCulture));
+        foreach (var star in _spriteStars) star?.Grayed();
+        _isStartCD = true;
+    }
+
+    private void ServantDisGray()
+    {
+        _isStartCD = false;
+        if (_spriteCD is not null) _spriteCD.Visible = false;
+        _spriteServantBg?.DisGrayed();
+        _spriteServant?.DisGrayed();
+        foreach (var star in _spriteStars) star?.DisGrayed();
+    }
+
+    private void SetPartnerContent(int configId, int star)
+    {
+        _spriteServant?.SetSprite(RuUITools.GetParnterHeadSpriteName(configId));
+        var slots = GetCurrStar(configId);
+        var filled = 0;
+        for (var i = 0; i < StarCount; i++)
+        {
+            if (_spriteStars[i] is not { } sprite) continue;
+            var shown = slots.Contains(i);
+            sprite.Visible = shown;
+            if (!shown) continue;
+            sprite.SetSprite(filled < star ? StarFilled : StarEmpty);
+            filled++;
+        }
+    }
+
+    /// <summary>The star sprites a partner's maximum star count uses, spread out from the centre; none past seven.</summary>
+    public List<int> GetCurrStar(int partnerId) => StarSlots(partnerId, _dataPartner?.GetMaxStar(partnerId) ?? 0);
+
+    public static List<int> StarSlots(int partnerId, int max)
+    {
+        const int centre = StarCount / 2;
+        var slots = new List<int>();
+        if (max > StarCount)
+        {
+            KaDebug.LogError(string.Concat("parnter Max Start out of argument :ParnterId:", partnerId.ToString(CultureInfo.InvariantCulture), "MaxStar",
+                max.ToString(CultureInfo.InvariantCulture)));
+            return slots;
+        }
+        if (max % 2 == 1) slots.Add(centre);
+        for (var k = max / 2; k >= 1; k--)
+        {
+            slots.Add(centre - k);
+            slots.Add(centre + k);
+        }
+        return slots;
+    }
+
+    private static bool InTownOrField(RuDungeonType type) => type is RuDungeonType.BottingGround or RuDungeonType.MainCity;
+
+    private void OnBtnHeadClick()
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundHead);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerInfo, null);
+    }
+
+    private void OnClickVip()
+    {
+        if (!InTownOrField(BattleType)) return;
+        PlatformSDK.Instance.OnEnterPayPage(VipPayReason);
+        KaGame.Instance.AudioManager?.PlayUI(SoundVip);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip, VipLevel = 0 });
+    }
+
+    private void OnBtnServantHeadClick()
+    {
+        if (InTownOrField(BattleType)) RuUITools.ShowPanel(RuUIPanelType.UIPanelPartnerMain, null);
+    }
+
+    /// <summary>Taps, for the desktop's tests and keys.</summary>
+    public void TapHead() => OnBtnHeadClick();
+
+    public void TapVip() => OnClickVip();
+
+    public void TapServant() => OnBtnServantHeadClick();
+}

@@ -1,0 +1,226 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Partner;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Battle;
+
+namespace Game.Ui.Player;
+
+/// <summary>
+/// The hero's portrait block on the main and battle screens: head, name, fight power, level and experience, the VIP
+/// badge, the team-leader flag, the two ping readouts and, in battle, the partner fighting beside the hero.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelHead, KaUIPanelLayer.MainMenu)]
+public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public enum PartnerState
+    {
+        Hide = 0,
+        Show = 1,
+        DieOut = 2,
+    }
+
+    public const string PingLostText = "[ff0000]10000ms[-]";
+    public const string VipPayReason = "提示vip";
+    public const int StarCount = 7;
+    private const int SoundHead = 503220, SoundVip = 503219;
+    private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
+
+    private static readonly int[] ListenedTypes = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Partner];
+
+    private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
+    private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
+    private KaUISprite? _spriteServantBg, _spriteServant, _spriteCD;
+    private readonly KaUISprite?[] _spriteStars = new KaUISprite?[StarCount];
+    private KaUIButton? _btnHead;
+    private KaUISlider? _barExp;
+    private GameObject? _goExpParticle, _goServant;
+    private readonly KaOnceTimer _goExpTimer = new(0.5f);
+    private readonly KaRepeatTimer _cdRefreshTimer = new(0f, 1f);
+    private readonly KaOnceTimer _pingTimer = new(4f);
+    private PartnerState _curParnterState;
+    private int _curServantId, _curServantCfgId;
+    private bool _isStartCD;
+    private float _maxPartnerCD, _cdTimer;
+    private long _leaderGuid;
+    private RuPresetFunction _presetFunc;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPartner? _dataPartner;
+    private RuDataTeam? _dataTeam;
+    private KaDataBase.KaDataDelegate? _onDataEvent;
+
+    public string PingText => _labelPing?.Text ?? "";
+    public string PingCSText => _labelPingCS?.Text ?? "";
+    public string NameText => _labelName?.Text ?? "";
+    public string FightPowerText => _labelFightPower?.Text ?? "";
+    public float ExpValue => _barExp?.Value ?? 0f;
+    public bool IsLeaderFlagShown => _spriteFlag?.IsActive ?? false;
+    public bool IsServantShown => _goServant?.ActiveSelf ?? false;
+    public PartnerState ServantState => _curParnterState;
+    public string CountdownText => _labelCD?.Text ?? "";
+    public float CountdownFill => _spriteCD?.FillAmount ?? 0f;
+    public RuPresetFunction PresetFunction => _presetFunc;
+
+    /// <summary>The star sprites by index: "" when hidden, else the sprite shown.</summary>
+    public IEnumerable<string> Stars => _spriteStars.Select(s => s is { IsActive: true } ? s.GetSpriteName() : "");
+
+    protected override void OnInitialize()
+    {
+        var playerHead = KaTools.FindChild("PlayerHead", CachedTransform, true);
+        var head = KaTools.FindChild("Head", playerHead, true);
+        _labelFightPower = FindWidget<KaUILabel>("LabelFP", head);
+        _labelVip = FindWidget<KaUILabel>("LabelVip", head);
+        _labelLevel = FindWidget<KaUILabel>("LabelLevel", head);
+        _labelPeakLevel = FindWidget<KaUILabel>("LabelPeakLevel", head);
+        _labelName = FindWidget<KaUILabel>("LabelName", head);
+        _labelPing = FindWidget<KaUILabel>("LabelPing", head);
+        _labelPingCS = FindWidget<KaUILabel>("LabelPingCS", head);
+        _spriteVip = FindWidget<KaUISprite>("SpriteVip", head);
+        _spriteFlag = FindWidget<KaUISprite>("FlagIcon", head);
+        _spriteLevel = FindWidget<KaUISprite>("LevelBg", head);
+        _spritePeakLevel = FindWidget<KaUISprite>("PeakLevelBg", head);
+        _barExp = FindWidget<KaUISlider>("ProgressExp", head);
+        _goExpParticle = KaTools.FindChild("G_effect_ProgressExp", head, false)?.GameObject;
+        if (_spriteVip?.CachedTransform.GameObject.GetComponent<UiEventListener>() is { } vip) vip.Click = _ => OnClickVip();
+        _btnHead = FindWidget<KaUIButton>("BtnHead", head);
+        _btnHead?.AddListener(_ => OnBtnHeadClick());
+        var servant = KaTools.FindChild("ServantHead", playerHead, true);
+        _goServant = servant?.GameObject;
+        _spriteServantBg = FindWidget<KaUISprite>("HeadBg", servant);
+        _spriteServant = FindWidget<KaUISprite>("SpritePhoto", servant);
+        _spriteCD = FindWidget<KaUISprite>("DeadCD", servant);
+        _labelCD = FindWidget<KaUILabel>("LabelCD", servant);
+        FindWidget<KaUIButton>("BtnHead", servant)?.AddListener(_ => OnBtnServantHeadClick());
+        for (var i = 0; i < StarCount; i++) _spriteStars[i] = FindWidget<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), servant);
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
+        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        _onDataEvent = OnDataEvent;
+        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onDataEvent is null) return;
+        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        _presetFunc = PresetFor(BattleType);
+        SetRoleContent();
+        _curParnterState = PartnerState.Hide;
+        _cdRefreshTimer.SetOver();
+        _pingTimer.Reset();
+        _goServant?.SetActive(false);
+        _leaderGuid = _dataTeam?.TeamLeaderGuid ?? 0;
+        ShowLeaderFlag();
+    }
+
+    private RuDungeonType BattleType => _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
+
+    /// <summary>The game function whose skill preset counts for the fight power shown in a battle of that type.</summary>
+    public static RuPresetFunction PresetFor(RuDungeonType type) => type switch
+    {
+        RuDungeonType.TuiTu or RuDungeonType.SanskritTower => RuPresetFunction.TuiTuDungeon,
+        RuDungeonType.LiLian => RuPresetFunction.LiLianDungeon,
+        RuDungeonType.SingleSecret => RuPresetFunction.SingleSecretDungeon,
+        RuDungeonType.MultiSecret => RuPresetFunction.MutilSecretDungeon,
+        RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1 => RuPresetFunction.Pvp3v3,
+        RuDungeonType.ArenaOutline => RuPresetFunction.SinglePvp,
+        RuDungeonType.BattleGround => RuPresetFunction.BattleGround,
+        _ => RuPresetFunction.MainInterface,
+    };
+
+    private void ShowLeaderFlag()
+    {
+        if (_spriteFlag is not null) _spriteFlag.Visible = _dataPlayer is { } player && player.PlayerGUID == _leaderGuid;
+    }
+
+    private void SetRoleContent()
+    {
+        if (_dataPlayer is not { } player) return;
+        _btnHead?.SetSprite(RuUITools.GetCharHeadIconName(player.Prof));
+        SetText(_labelName, player.Name);
+        SetFightPower();
+        SetText(_labelPing, "");
+        SetText(_labelPingCS, "");
+        RefreshSpecialValue();
+    }
+
+    private void SetFightPower() => SetText(_labelFightPower, _dataPlayer?.GetRoleFightPower(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "");
+
+    private void RefreshSpecialValue()
+    {
+        if (_dataPlayer is not { } player) return;
+        if (_spriteVip is not null)
+        {
+            var open = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+            _spriteVip.Visible = open;
+            if (open)
+            {
+                _spriteVip.SetSprite(player.VipLevel < 1 ? "zui_touxiang_VIP01" : "zui_touxiang_VIP02");
+                SetText(_labelVip, player.VipLevel < 1 ? "" : player.VipLevel.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        var peak = player.PeakLevel >= 1;
+        if (_spriteLevel is not null) _spriteLevel.Visible = !peak;
+        if (_spritePeakLevel is not null) _spritePeakLevel.Visible = peak;
+        if (peak) SetText(_labelPeakLevel, player.PeakLevel.ToString(CultureInfo.InvariantCulture));
+        else SetText(_labelLevel, player.Level.ToString(CultureInfo.InvariantCulture));
+        if (_barExp is not null) _barExp.Value = ExpFraction(player);
+    }
+
+    /// <summary>Experience towards the next level row, or the next peak row past the top; full past both.</summary>
+    public static float ExpFraction(RuDataPlayer player)
+    {
+        if (RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel) is not { } row) return 1f;
+        return row.Exp <= 0 ? 0f : (float)player.Exp / row.Exp;
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        if (_isStartCD) _cdTimer += dt;
+        if (_cdRefreshTimer.Update(dt)) RefreshCountdown();
+        if (_dataTeam is { } team && team.TeamLeaderGuid != _leaderGuid)
+        {
+            _leaderGuid = team.TeamLeaderGuid;
+            ShowLeaderFlag();
+        }
+        if (_pingTimer.Update(dt))
+        {
+            SetText(_labelPingCS, PingLostText);
+            SetText(_labelPing, "");
+        }
+        if (_goExpTimer.Update(dt)) _goExpParticle?.SetActive(false);
+    }
+
+    // The count stops at 0 and stays there until the partner's next event.
+    private void RefreshCountdown()
+    {
+        var left = MathF.Max(0f, _maxPartnerCD - _cdTimer);
+        if (_maxPartnerCD > 0f && _spriteCD is not null) _spriteCD.FillAmount = left / _maxPartnerCD;
+        SetText(_labelCD, MathF.Round(left).ToString(CultureInfo.InvariantCulture));
+        if (left > 0f) return;
+        _isStartCD = false;
+        _cdRefreshTimer.SetOver();
+    }
+
+    private static void SetText(KaUILabel? label, string? text)
+    {
+        if (label is not null) label.Text = text ?? "";
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Engine;
+using Engine.Text;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Framework;
+using Game.Framework.Ui;
+
+namespace Game.Ui.Player;
+
+// The comparison page: a row per fight-power type, a total, and the two players' header blocks.
+public sealed partial class RuUIPanelPlayerDetail
+{
+    private const float HeaderTweenTime = 0.4f;
+
+    private sealed class Header
+    {
+        public Transform? Root;
+        public KaUISprite? Photo, Level, Peak;
+        public KaUILabel? LevelText, PeakText, Name, Vip;
+
+        public static Header Bind(Transform? page, string block, string suffix)
+        {
+            var root = KaTools.FindChild(block, page, false);
+            return new Header
+            {
+                Root = root, Photo = FindWidget<KaUISprite>("Photo" + suffix, root), Level = FindWidget<KaUISprite>("LevelBg" + suffix, root),
+                Peak = FindWidget<KaUISprite>("PeakLevelBg" + suffix, root), LevelText = FindWidget<KaUILabel>("LabelLevel" + suffix, root),
+                PeakText = FindWidget<KaUILabel>("LabelPeakLevel" + suffix, root), Name = FindWidget<KaUILabel>("LabelName" + suffix, root),
+                Vip = FindWidget<KaUILabel>("LabelVip" + suffix, root),
+            };
+        }
+
+        public void Fill(RuCharJob job, int level, int peakLevel, string name, int vip)
+        {
+            Photo?.SetSprite(RuUITools.GetFightCharHeadIconName(job));
+            var peak = peakLevel >= 1;
+            if (Level is not null) Level.Visible = !peak;
+            if (Peak is not null) Peak.Visible = peak;
+            SetText(peak ? PeakText : LevelText, Digits(peak ? peakLevel : level));
+            SetText(Name, name);
+            if (Vip is null) return;
+            Vip.Visible = vip >= 1;
+            if (vip >= 1) Vip.Text = Digits(vip);
+        }
+
+        public void Place(Vector3 at)
+        {
+            if (Root is not null) Root.LocalPosition = at;
+        }
+
+        public void Rise(Vector3 to)
+        {
+            if (Root is null) return;
+            TweenPosition.Begin(Root.GameObject, HeaderTweenTime, to).Ease = Ease.InQuad;
+        }
+    }
+
+    private Header _myHeader = new(), _playerHeader = new();
+
+    private void InitCompare(Transform? page)
+    {
+        _myHeader = Header.Bind(page, "MyBg", "My");
+        _playerHeader = Header.Bind(page, "PlayerBg", "Player");
+        _gridFp = KaTools.FindChild("GridFP", page, false)?.GameObject.GetComponent<UiGrid>();
+        if (KaTools.FindChild("FightPowerItem", page, true)?.GameObject is not { } template || _gridFp is null) return;
+        for (var key = RuFightPowerCompareType.FPC_All; key < RuFightPowerCompareType.FPC_Max; key++)
+        {
+            var row = EngineObject.Instantiate(template, _gridFp.Transform);
+            row.SetActive(true);
+            _fightPowerInfoDic[key] = new FightPowerItemInfo(row);
+        }
+    }
+
+    private void FillCompare(PK_SC_PlayerInfoDetail info)
+    {
+        long mine = 0, theirs = 0;
+        for (var i = 0; i < info.FightPowerList.Length; i++)
+        {
+            if (info.FightPowerList[i] is not { } entry || !_fightPowerInfoDic.TryGetValue(entry.FightPowerType, out var row)) continue;
+            FillRow(row, entry.FightPowerType, entry.FightPowerPlayer, entry.FightPowerMy);
+            mine += entry.FightPowerMy;
+            theirs += entry.FightPowerPlayer;
+            if (row.ItemBg is not null) row.ItemBg.Visible = i % 2 == 1;
+        }
+        if (_fightPowerInfoDic.TryGetValue(RuFightPowerCompareType.FPC_All, out var total)) FillRow(total, RuFightPowerCompareType.FPC_All, theirs, mine);
+        if (_gridFp is not null) _gridFp.RepositionNow = true;
+        _myHeader.Place(LeftCenterPos);
+        _playerHeader.Place(RightCenterPos);
+        if (_dataPlayer is { } hero)
+            _playerHeader.Fill(hero.Prof, hero.Level, hero.PeakLevel, RuUITools.GetLanguage("UIPlayerDetail_CompareMyFP"), hero.VipLevel);
+        _myHeader.Fill(info.Prof, info.Level, info.PeakLevel, Markup.Escape(info.RoleName), 0);
+        if (mine > theirs)
+        {
+            _playerHeader.Rise(RightTopPos);
+            _myHeader.Rise(LeftBottomPos);
+        }
+        else if (theirs > mine)
+        {
+            _playerHeader.Rise(RightBottomPos);
+            _myHeader.Rise(LeftTopPos);
+        }
+    }
+
+    /// <summary>The left value is the viewed player's and the right the hero's; the difference is red when the hero is behind.</summary>
+    private static void FillRow(FightPowerItemInfo row, RuFightPowerCompareType type, long theirs, long mine)
+    {
+        SetText(row.LabelType, RuUITools.GetLanguage(type.ToString()));
+        SetText(row.LabelMyFp, Digits(theirs));
+        SetText(row.LabelPlayerFP, Digits(mine));
+        SetText(row.LabelCompare, mine < theirs
+            ? RuUITools.AddFontColor(Digits(theirs - mine), RuUIFontColor.Red)
+            : RuUITools.AddFontColor(Digits(mine - theirs), RuUIFontColor.Green));
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Partner;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Preview;
+
+namespace Game.Ui.Player;
+
+/// <summary>
+/// Another player in detail, from the last detail the server sent: looks and equipment, skills, partners, and the
+/// fight power compared with the hero's, on four tabs.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPlayerDetail, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string DataErrorLog = "PlayerInfoDetail Data Error!!";
+    public const long RobotRoleIdMax = 20000;
+
+    public static readonly Vector3 LeftTopPos = new(-144, 245, 0), LeftCenterPos = new(-148, 231, 0), LeftBottomPos = new(-152, 218, 0);
+    public static readonly Vector3 RightTopPos = new(156, 245, 0), RightCenterPos = new(152, 231, 0), RightBottomPos = new(148, 218, 0);
+
+    /// <summary>One comparison row.</summary>
+    public sealed class FightPowerItemInfo(GameObject itemGo)
+    {
+        public GameObject ItemGo = itemGo;
+        public KaUILabel? LabelType = FindWidget<KaUILabel>("LabelName", itemGo.Transform);
+        public KaUILabel? LabelMyFp = FindWidget<KaUILabel>("LabelFPMy", itemGo.Transform);
+        public KaUILabel? LabelPlayerFP = FindWidget<KaUILabel>("LabelFPPlayer", itemGo.Transform);
+        public KaUILabel? LabelCompare = FindWidget<KaUILabel>("LabelFPCompare", itemGo.Transform);
+        public KaUISprite? ItemBg = FindWidget<KaUISprite>("Bg", itemGo.Transform);
+    }
+
+    private GameObject? _basicGo, _skillGo, _partnerGo, _compareGo, _titleGo;
+    private KaUIToggle? _tabBasic, _tabSkill, _tabPartner, _tabCompare;
+    private KaUILabel? _labelVipLevel, _labelName, _labelLevel, _labelPeakLevel;
+    private PK_SC_PlayerInfoDetail? _playerInfo;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataFriend? _dataFriend;
+    private RuDataPartner? _dataPartner;
+
+    public PK_SC_PlayerInfoDetail? Shown => _playerInfo;
+    public bool IsCompareTabShown => _tabCompare?.IsActive ?? false;
+    public string NameLine => _labelName?.Text ?? "";
+    public string PageShown => _basicGo is { ActiveSelf: true } ? "basic" : _skillGo is { ActiveSelf: true } ? "skill"
+        : _partnerGo is { ActiveSelf: true } ? "partner" : _compareGo is { ActiveSelf: true } ? "compare" : "";
+
+    protected override void OnInitialize()
+    {
+        FindWidget<KaUIButton>("BtnBack")?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _tabBasic = Tab("TabBasic", ShowBasic);
+        _tabSkill = Tab("TabSkill", ShowSkill);
+        _tabPartner = Tab("TabPartner", ShowPartner);
+        _tabCompare = Tab("TabCompare", ShowCompare);
+        _basicGo = KaTools.FindChild("TabBasicGo", CachedTransform, true)?.GameObject;
+        _skillGo = KaTools.FindChild("TabSkillGo", CachedTransform, true)?.GameObject;
+        _partnerGo = KaTools.FindChild("TabPartnerGo", CachedTransform, true)?.GameObject;
+        _compareGo = KaTools.FindChild("TabCompareGo", CachedTransform, true)?.GameObject;
+        var title = KaTools.FindChild("TitleBg", CachedTransform, true);
+        _titleGo = title?.GameObject;
+        _labelName = FindWidget<KaUILabel>("LabelName", title);
+        _labelVipLevel = FindWidget<KaUILabel>("LabelVip", title);
+        _labelLevel = FindWidget<KaUILabel>("LabelLevel", title);
+        _labelPeakLevel = FindWidget<KaUILabel>("LabelPeakLevel", title);
+        InitBasic(_basicGo?.Transform);
+        InitSkills(_skillGo?.Transform);
+        InitPartners(_partnerGo?.Transform);
+        InitCompare(_compareGo?.Transform);
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataFriend = data.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+        _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
+    }
+
+    private KaUIToggle? Tab(string name, Action show)
+    {
+        var toggle = FindWidget<KaUIToggle>(name);
+        toggle?.AddListener(_ =>
+        {
+            if (toggle.IsCheck) show();
+        });
+        return toggle;
+    }
+
+    /// <summary>Switches the named tab on, as a tap on it does.</summary>
+    public void SelectTab(string name)
+    {
+        var toggle = name switch { "TabBasic" => _tabBasic, "TabSkill" => _tabSkill, "TabPartner" => _tabPartner, "TabCompare" => _tabCompare, _ => null };
+        if (toggle is { IsActive: true }) toggle.IsCheck = true;
+    }
+
+    protected override void OnShow()
+    {
+        _playerInfo = _dataFriend?.ViewPlayerInfo;
+        if (_playerInfo is not { Prof: not RuCharJob.None })
+        {
+            KaDebug.LogError(DataErrorLog);
+            KaGame.Instance.UIManager.Hide(PanelType);
+            return;
+        }
+        if (_tabBasic is { IsCheck: true }) ShowBasic();
+        else if (_tabBasic is not null) _tabBasic.IsCheck = true;
+        else ShowBasic();
+        if (_playerInfo.RoleID <= RobotRoleIdMax && _tabCompare is not null) _tabCompare.Visible = false;
+    }
+
+    private void ShowPage(GameObject? page, bool title)
+    {
+        foreach (var go in new[] { _basicGo, _skillGo, _partnerGo, _compareGo }) go?.SetActive(go == page);
+        _titleGo?.SetActive(title);
+    }
+
+    private void ShowBasic()
+    {
+        ShowPage(_basicGo, true);
+        if (_playerInfo is not null) FillBasic(_playerInfo);
+    }
+
+    private void ShowSkill()
+    {
+        ShowPage(_skillGo, true);
+        if (_playerInfo is not null) FillSkills(_playerInfo);
+    }
+
+    private void ShowPartner()
+    {
+        ShowPage(_partnerGo, true);
+        if (_playerInfo is not null) FillPartners(_playerInfo);
+    }
+
+    private void ShowCompare()
+    {
+        ShowPage(_compareGo, false);
+        if (_playerInfo is not null) FillCompare(_playerInfo);
+    }
+
+    private void FillTitle(PK_SC_PlayerInfoDetail info)
+    {
+        // The name comes from another player: escaped before it reaches a label that reads marks.
+        SetText(_labelName, Markup.Escape(info.RoleName));
+        if (_labelVipLevel is not null) _labelVipLevel.Visible = false;
+        SetText(_labelLevel, info.Level.ToString(CultureInfo.InvariantCulture));
+        if (_labelPeakLevel is not null)
+        {
+            _labelPeakLevel.Visible = info.PeakLevel > 0;
+            if (info.PeakLevel > 0) _labelPeakLevel.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static void SetText(KaUILabel? label, string? text)
+    {
+        if (label is not null) label.Text = text ?? "";
+    }
+
+    private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,40 @@
+using Engine;
+using Game.Scene.Entities;
+using Game.Tests.Resources;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Hud;
+
+namespace Game.Tests.Ui.Hud;
+
+/// <summary>The HUD demonstration over the packaged content: every plate laid out as the window draws it.</summary>
+public sealed class HudDemoTests : GameFixture
+{
+    [Fact]
+    public void The_demo_stacks_each_plate_s_lines_and_floats_words_over_its_entities()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
+        new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Hud";
+        StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("Hud")), 30);
+        var hud = (RuUIPanelHUD)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelHUD)!;
+        Assert.Equal(6, hud.Plates.Count);
+        var hero = hud.Plates.Single(p => p.Entity.EntityType == RuEntityType.Player);
+        var group = hero.Root!.Parent!.Children.ToList();
+        Assert.All(hud.Plates, p => Assert.True(group.IndexOf(p.Root!) <= group.IndexOf(hero.Root)));
+        foreach (var plate in hud.Plates.Where(p => p.Entity is RuEntityUser))
+        {
+            // Name, then alliance and family above it, then the title on top.
+            var lines = new[] { plate.NameLine, plate.AllianceLine, plate.FamilyLine }.Where(l => l!.GameObject.ActiveSelf).Select(l => l!.Transform.LocalPosition.Y).ToList();
+            Assert.Equal(lines.OrderBy(y => y), lines);
+            Assert.Equal(lines.Count, lines.Distinct().Count());
+            Assert.True(plate.Title.IsShown);
+            Assert.True(plate.LayoutTop > lines[^1]);
+        }
+        Assert.True(hud.LiveHurtCount > 0);
+        Assert.Contains(hud.Plates, p => p.Chat.IsShown);
+        Assert.Single(hud.ItemLabels);
+        // Without a level the hero camera keeps the scene's own framing, which the hero logs.
+        string[] expected = ["PanelType 700", "Not found resident Atlas", "Not found level camera data."];
+        Assert.DoesNotContain(Log.Errors, e => !expected.Any(x => e.StartsWith(x, StringComparison.Ordinal)));
+    }
+}
