@@ -25,7 +25,10 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         var player = game.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)!;
         RuUIDemoSkill.FillHero(player);
         Data(RuDataType.Partner, () => new RuDataPartner());

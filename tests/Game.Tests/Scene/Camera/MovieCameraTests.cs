@@ -124,6 +124,8 @@ public sealed class MovieCameraTests : EntityTestBase
     }
 }
 
+// The scene's movie camera is the one current camera of the run, which another scene loaded meanwhile would replace.
+[Collection(nameof(Game.Tests.Ui.Hud.HudCamerasCollection))]
 public sealed class MovieCameraSceneTests : IDisposable
 {
     private readonly TempContent _content = new();

@@ -9,6 +9,8 @@ using Game.Ui.Items;
 namespace Game.Tests.Ui.Hud;
 
 /// <summary>Placement of one HUD element between a fixed scene camera and the HUD canvas's camera.</summary>
+// The element cameras are shared by every HUD element, so any HUD shown meanwhile would move them.
+[Collection(nameof(HudCamerasCollection))]
 public sealed class HudItemPlacementTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
@@ -125,3 +127,6 @@ public sealed class HudItemPlacementTests : IDisposable
         Assert.Equal(1f, probe.UsedTime);
     }
 }
+
+[CollectionDefinition(nameof(HudCamerasCollection), DisableParallelization = true)]
+public sealed class HudCamerasCollection;
