@@ -109,6 +109,21 @@ public sealed class HostOperationRoomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuDungeonType.GuildBattle, "Invalid map tab id 99")]
+    [InlineData(RuDungeonType.GuildBossBattle, "Should not get here!!!")]
+    public void A_family_room_without_its_map_row_logs_once_and_runs_on(RuDungeonType type, string log)
+    {
+        var room = _world.Create<VSRoomRemote>(type, 99, level: Points(3, 1));
+        RemoteWorld.Run(room, 5f);
+        if (room is VSRoomGuildBossBattle boss) Assert.True(boss.SpawnMonster(RemoteWorld.Monster, 500));
+        if (room is VSRoomGuildBattle battle) battle.AddCampScore(1, 30, 0);
+        RemoteWorld.Run(room, 4f);
+        // The tables this fixture leaves out are reported apart.
+        Assert.Equal([log], _world.Log.Errors.Where(e => !e.StartsWith("Not found config", StringComparison.Ordinal)));
+        room.Destroy();
+    }
+
+    [Theory]
     [InlineData(505, 50f)]
     [InlineData(5, 1f)]
     [InlineData(1000, 100f)]
