@@ -23,7 +23,7 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
     private readonly List<BattleGroundMonsterWrapper> _battleGroundMonsters = new();
     private readonly List<int> _comboKillNumbers = new();
     private readonly KaRepeatTimer _checkMonsterDeadTimer = new(0f, 1f);
-    private KaRepeatTimer _familyRankUpdateTimer = new(0f, 0f);
+    private KaRepeatTimer? _familyRankUpdateTimer;
 
     public bool IsBossAlive { get; private set; }
     public int EliteMonsterCount { get; private set; }
@@ -42,7 +42,10 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
             KaDebug.LogError("{0} needs the const and announcement tables; family ranks and kill streaks stay off", this);
             return;
         }
-        _familyRankUpdateTimer = new KaRepeatTimer(0f, RuCfgConst.GetConstValue(RuConstsType.BattleAroundFamilyRankUpdateTime));
+        // A period of 0 would send the ranking on every frame; the ranking at the boss's death still goes out.
+        int rankPeriod = RuCfgConst.GetConstValue(RuConstsType.BattleAroundFamilyRankUpdateTime);
+        if (rankPeriod > 0) _familyRankUpdateTimer = new KaRepeatTimer(0f, rankPeriod);
+        else KaDebug.LogError("{0} has no family rank period, const {1}", this, (int)RuConstsType.BattleAroundFamilyRankUpdateTime);
         foreach (int key in notes.GetTabKeys())
         {
             if (notes.TryGetTab(key) is not { Type: ComboKillAnnouncementType, Number: { } number }) continue;
@@ -146,7 +149,7 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
 
     private void UpdateRank(float deltaTime)
     {
-        if (!IsBossAlive || FamilyDamageRankCount < 1 || !_familyRankUpdateTimer.Update(deltaTime)) return;
+        if (!IsBossAlive || FamilyDamageRankCount < 1 || _familyRankUpdateTimer?.Update(deltaTime) != true) return;
         SendBattleGroundFamilyRankMsg(SortFamilyDamageRank());
     }
 

@@ -57,6 +57,32 @@ public sealed class HostOperationRoomTests : IDisposable
     }
 
     [Fact]
+    public void Families_are_ranked_by_boss_damage_while_the_boss_lives_and_once_more_at_its_death_and_then_start_afresh()
+    {
+        var room = _world.Create<VSRoomBattleGround>(RuDungeonType.BattleGround, level: Points(3, 1));
+        foreach (var (guid, family) in new[] { (5L, 1), (6L, 2) })
+            room.CreatePlayer(RuCampType.Bright, new Vector3(40, 0, guid), Vector3.Zero, new VSPlayerData { PlayerGUID = guid, FamilyID = family });
+        RemoteWorld.Run(room, 2.2f);
+        Assert.Equal(0, _world.SentCount(RuNetMsgType.BC_BattleGroundFamilyRank));
+
+        room.SpawnBattleGroundMonster(RemoteWorld.Monster, 1, RuBattleGroundMonsterType.Boss);
+        room.OnRecordPlayerCreateDamge(5, room.BattleGroundBossEntityID, 10);
+        room.OnRecordPlayerCreateDamge(6, room.BattleGroundBossEntityID, 30);
+        RemoteWorld.Run(room, 2.2f);
+        var periodic = _world.Sent.OfType<PK_BC_BattleGroundFamilyRank>().Last();
+        Assert.Equal([(6L, 0.75f), (5L, 0.25f)], periodic.RankList.Select(r => (r.PlayerGUID, r.DamagePercent)));
+
+        // Each ranking reaches both players.
+        int final = _world.SentCount(RuNetMsgType.BC_BattleGroundFamilyRank) + 2;
+        room.OnEntityDead(6, room.BattleGroundBossEntityID);
+        Assert.Equal((final, false), (_world.SentCount(RuNetMsgType.BC_BattleGroundFamilyRank), room.IsBossAlive));
+        Assert.Equal((0d, 0d), (room.GetPlayerTotalCreateDamage(5), room.GetPlayerTotalCreateDamage(6)));
+        RemoteWorld.Run(room, 4.2f);
+        Assert.Equal(final, _world.SentCount(RuNetMsgType.BC_BattleGroundFamilyRank));
+        room.Destroy();
+    }
+
+    [Fact]
     public void A_killed_player_ends_his_streak_and_lengthens_the_killers_up_to_the_announced_thresholds()
     {
         var room = _world.Create<VSRoomBattleGround>(RuDungeonType.BattleGround);
