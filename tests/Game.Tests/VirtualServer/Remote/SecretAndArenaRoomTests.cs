@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.Tests.Level;
@@ -60,6 +61,8 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     {
         var waiting = _world.Create<VSRoomSecret>(RuDungeonType.SingleSecret, 100002, 20, BossLevel());
         waiting.TotalMonsterPower = 3;
+        RemoteWorld.Player(waiting, 5);
+        Assert.Contains(_world.Sent, m => m is PK_BC_SyncRoomInfo { TotalMonsterPower: 3 });
         RemoteWorld.Run(waiting, 2f);
         Assert.False(waiting.HasFullPower);
         waiting.TotalMonsterPower = 4;
