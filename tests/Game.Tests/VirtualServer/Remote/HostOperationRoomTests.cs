@@ -171,6 +171,8 @@ public sealed class HostOperationRoomTests : IDisposable
         var room = _world.Create<VSRoomMiniGamePush>(RuDungeonType.MiniGameTuiTui);
         var hero = RemoteWorld.Player(room, 5, position: new Vector3(0, -10, 0));
         Assert.Equal(0, room.GetFallCount(5));
+        Assert.Equal((true, false, true, false), (hero.InfoMgr.IsContainsBuff(1017), hero.InfoMgr.IsContainsBuff(1018),
+            hero.InfoMgr.IsContainsBuff(1020), hero.InfoMgr.IsContainsBuff(1019)));
         RemoteWorld.Run(room, 1.3f);
         Assert.Equal((1, true), (room.GetFallCount(5), room.IsFallen(hero.EntityID)));
         RemoteWorld.Run(room, 1.5f);
@@ -178,7 +180,7 @@ public sealed class HostOperationRoomTests : IDisposable
         RemoteWorld.Run(room, 1f);
         Assert.Equal(2, room.GetFallCount(5));
         Assert.Equal(2, _world.SentCount(RuNetMsgType.BC_MiniGamePushPlayerDead));
-        Assert.Equal(VSEntityState.Live, hero.EntityState);
+        Assert.Equal((VSEntityState.Live, true), (hero.EntityState, hero.InfoMgr.IsContainsBuff(1019)));
         room.Destroy();
     }
 

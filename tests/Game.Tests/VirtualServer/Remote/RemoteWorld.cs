@@ -13,7 +13,7 @@ namespace Game.Tests.VirtualServer.Remote;
 /// The tables of the hosted kinds. Monster 1 has 1000 HP. Secret map 100001 releases its bosses at power 0 and wins
 /// within 5 s. PvP map 1 drops globe 501 every second; 2, 3 and 4 never drop (period -1, period 0, no ids). Death
 /// count 1 revives after 8 s. The offline countdown is 3 s, the family increment 10 every 2 s, the family rank every
-/// 2 s, a fallen pusher comes back after 2 s; announcements 1 and 2 set kill streaks 3 and 5. Guild map 1 and guild
+/// 2 s, a fallen pusher comes back after 2 s with buff 1019, pushers enter with buff 1017 (Bright) or 1018 (Dark) and 1020; announcements 1 and 2 set kill streaks 3 and 5. Guild map 1 and guild
 /// boss map 1 carry no aura.
 /// </summary>
 internal sealed class RemoteWorld : IDisposable
@@ -29,11 +29,14 @@ internal sealed class RemoteWorld : IDisposable
         (RuCfgPVPMap.Id, [["id", "randomItemId", "spacedTime"], ["1", "501", "1"], ["2", "501", "-1"], ["3", "501", "0"], ["4", "", "1"]]),
         (RuCfgMagicGlobe.Id, [["id", "boxCollider", "sqrPickDist", "events"], ["501", "1_1_1", "1", ""]]),
         (RuCfgConstNum.Id, [["id", "pvpReliveTime"], ["1", "8"]]),
-        (RuCfgConst.Id, [["id", "param"], ["51", "3"], ["54", "2"], ["218", "2"], ["219", "10"], ["285", "2"]]),
+        (RuCfgConst.Id, [["id", "param"], ["51", "3"], ["54", "2"], ["218", "2"], ["219", "10"], ["285", "2"], ["287", "1019"], ["288", "1020"]]),
         (RuCfgAnnouncement.Id, [["id", "typeId", "number"], ["1", "15", "3_x"], ["2", "15", "5"], ["3", "1", "7"]]),
         (RuCfgGuildMap.Id, [["id"], ["1"]]),
         (RuCfgGuildBossMap.Id, [["id", "globalAuraPlayerNum", "globalAuraId"], ["1", "5", "0"]]),
-        (RuCfgMiniGame.Id, [["id", "param0"], ["60", ""]]),
+        (RuCfgMiniGame.Id, [["id", "param0"], ["60", "1017_1018"]]),
+        (RuCfgBuff.Id, [
+            ["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"],
+            .. new[] { 1017, 1018, 1019, 1020 }.Select(id => new[] { $"{id}", $"{id}", "1", "2", "100", "1", "0", "0", "1", "101_10" })]),
         (RuCfgPlayerInfo.Id, [["id", "bodyCollider", "bodyRadius", "bodyHeight"], ["0", "1_2_1", "0.5", "2"]]));
 
     public LogCapture Log => _tables.Log;

@@ -158,13 +158,14 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, RuBattleResult.PlayerLost)]
-    [InlineData(false, true, RuBattleResult.PlayerWin)]
-    [InlineData(true, true, RuBattleResult.PlayerLost)]
-    public void The_first_death_decides_the_offline_arena_and_the_players_own_comes_first(bool heroDies, bool robotDies,
-        RuBattleResult expected)
+    [InlineData(true, false, RuBattleResult.PlayerLost, 1000)]
+    [InlineData(false, true, RuBattleResult.PlayerWin, 1000)]
+    [InlineData(true, true, RuBattleResult.PlayerLost, 1000)]
+    [InlineData(false, false, RuBattleResult.PlayerLost, 4)]
+    public void The_first_death_decides_the_offline_arena_the_players_own_comes_first_and_a_time_out_is_lost(bool heroDies,
+        bool robotDies, RuBattleResult expected, int timeLimit)
     {
-        var room = _world.Create<VSRoomArenaOutline>(RuDungeonType.ArenaOutline);
+        var room = _world.Create<VSRoomArenaOutline>(RuDungeonType.ArenaOutline, timeLimit: timeLimit);
         var hero = RemoteWorld.Player(room, 5);
         var robot = room.CreateRobot(RuCampType.Dark, new Vector3(60, 0, 60), Vector3.Zero, new VSPlayerData { PlayerGUID = 7, CampType = 1 });
         Assert.Equal(VSRoomBase.VSBattleState.Pause, room.BattleState);
@@ -173,7 +174,7 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         Assert.Equal(1, _world.SentCount(RuNetMsgType.BC_PVPStart));
         if (heroDies) hero.InfoMgr.KillSelf();
         if (robotDies) robot.InfoMgr.KillSelf();
-        room.Update(0.1f);
+        room.Update(1f);
         Assert.Equal((expected, true), (room.BattleResult, room.IsBattleFinish));
         room.Destroy();
     }
