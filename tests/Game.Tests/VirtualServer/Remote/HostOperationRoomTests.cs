@@ -166,6 +166,24 @@ public sealed class HostOperationRoomTests : IDisposable
     }
 
     [Fact]
+    public void The_family_boss_aura_is_on_while_enough_real_players_are_in()
+    {
+        var room = _world.Create<VSRoomGuildBossBattle>(RuDungeonType.GuildBossBattle, 2, level: Points(3, 1));
+        var god = room.GetGod(RuCampType.Bright)!;
+        Assert.True(god.InfoMgr.IsContainsAura(4003));
+        var states = new List<bool>();
+        foreach (long guid in (long[])[5, 6, 7])
+        {
+            RemoteWorld.Player(room, guid, position: new Vector3(40, 0, guid));
+            states.Add(god.InfoMgr.IsAuraEnable(4003));
+        }
+        room.KickOutPlayer(6);
+        states.Add(god.InfoMgr.IsAuraEnable(4003));
+        Assert.Equal([false, false, true, false], states);
+        room.Destroy();
+    }
+
+    [Fact]
     public void A_pusher_falls_once_per_revival_and_without_born_points_is_put_back_where_he_fell()
     {
         var room = _world.Create<VSRoomMiniGamePush>(RuDungeonType.MiniGameTuiTui);
