@@ -15,6 +15,8 @@ public partial class VSCharInfoMgr
         aura.SetEnable(true);
     }
 
+    public bool IsAuraEnable(int auraId) => _auras.Exists(aura => aura.AuraId == auraId && aura.IsEnable);
+
     public void SetAuraEnable(int auraId, bool isEnable)
     {
         foreach (var aura in _auras)

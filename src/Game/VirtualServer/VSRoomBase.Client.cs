@@ -26,6 +26,15 @@ public abstract partial class VSRoomBase
         return player;
     }
 
+    /// <summary>A robot copy of a player: it fights by itself, stays out of the real players and is seen by everyone.</summary>
+    public VSEntityPlayer CreateRobot(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
+    {
+        var robot = new VSEntityPlayer(NewEntityId(), campType, playerData, isRobot: true);
+        if (!Admit(robot, bornPos, bornRot, VSEntityState.Live)) return robot;
+        robot.SyncEntityState(0);
+        return robot;
+    }
+
     /// <summary>Without a grid every player sees every entity: the newcomer and the others describe themselves to each other.</summary>
     private void SyncWithEveryone(VSEntityPlayer newcomer)
     {

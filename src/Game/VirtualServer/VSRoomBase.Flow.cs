@@ -113,6 +113,13 @@ public abstract partial class VSRoomBase
         ActionEngine?.OnLevelFinish(result);
     }
 
+    /// <summary>The common end sequence; a level without a script has no finishing actions to wait for, so it finishes at once.</summary>
+    protected void EndBattle(RuBattleResult result)
+    {
+        SetBattleResult(result);
+        if (result != RuBattleResult.None && ActionEngine is null) SetBattleFinish();
+    }
+
     /// <summary>
     /// Tells the clients the battle is over and stops the players; it runs once, and kinds that extend it test
     /// <see cref="IsBattleFinish"/> before their own steps.

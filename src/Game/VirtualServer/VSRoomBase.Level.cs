@@ -136,8 +136,14 @@ public abstract partial class VSRoomBase
         return players;
     }
 
-    /// <summary>The entities of the room's robot players; a room without robots has none.</summary>
-    public virtual List<VSEntityPlayer> GetRobots() => new();
+    /// <summary>The entities of the room's robot players, in the room's order.</summary>
+    public virtual List<VSEntityPlayer> GetRobots()
+    {
+        var robots = new List<VSEntityPlayer>();
+        foreach (var entity in _entities)
+            if (entity is VSEntityPlayer { IsRobot: true } robot) robots.Add(robot);
+        return robots;
+    }
 
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
     public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameAction(actionNodeId, false);

@@ -132,11 +132,20 @@ public abstract partial class VSRoomBase
 
     public void SendPVPStartMsg() => SendMsgToAllClients(new PK_BC_PVPStart { BattleResult = 0 }, 0);
 
-    /// <summary>Orders the families by their damage now, greatest first.</summary>
-    public void SortFamilyDamageRank()
+    public int FamilyDamageRankCount => _allFamilyDamageRank.Count;
+
+    /// <summary>Orders the families by their damage now, greatest first, and answers all families' damage together.</summary>
+    public double SortFamilyDamageRank()
     {
-        for (int rank = 0; rank < _allFamilyDamageRank.Count; rank++) _allFamilyDamageRank.GetValueFromRank(rank).Value.Recalculate();
+        double allDamage = 0;
+        for (int rank = 0; rank < _allFamilyDamageRank.Count; rank++)
+        {
+            var family = _allFamilyDamageRank.GetValueFromRank(rank).Value;
+            family.Recalculate();
+            allDamage += family.TotalDamage;
+        }
         _allFamilyDamageRank.Sort((a, b) => b.TotalDamage.CompareTo(a.TotalDamage));
+        return allDamage;
     }
 
     /// <summary>The first five families of the last sort with their shares of all damage.</summary>

@@ -94,6 +94,27 @@ public abstract partial class VSRoomBase
 
     public int GetPlayerTotalKillCount(long playerGUID) => _allPlayerTotalKillCount.GetValueOrDefault(playerGUID);
 
+    /// <summary>Starts every player's damage count afresh; the players stay counted.</summary>
+    protected void ResetPlayersTotalDamage()
+    {
+        foreach (long guid in _allPlayerTotalCreateDamage.Keys) _allPlayerTotalCreateDamage[guid] = 0;
+    }
+
+    /// <summary>Lengthens a player's kill streak; none for a player without one.</summary>
+    protected int? AddPlayerComboKill(long playerGUID)
+    {
+        if (!_allPlayerComboKillCount.TryGetValue(playerGUID, out int streak)) return null;
+        _allPlayerComboKillCount[playerGUID] = ++streak;
+        return streak;
+    }
+
+    public int GetPlayerComboKill(long playerGUID) => _allPlayerComboKillCount.GetValueOrDefault(playerGUID);
+
+    protected void ResetPlayerComboKill(long playerGUID)
+    {
+        if (_allPlayerComboKillCount.ContainsKey(playerGUID)) _allPlayerComboKillCount[playerGUID] = 0;
+    }
+
     /// <summary>Combo chains run out in every battle state.</summary>
     private void UpdateCombo(float deltaTime)
     {

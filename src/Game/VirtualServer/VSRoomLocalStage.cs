@@ -36,13 +36,6 @@ public abstract class VSRoomLocalStage : VSRoomLocal
         OnUpdateFight();
     }
 
-    /// <summary>The common end sequence; a level without a script has no finishing actions to wait for, so it finishes at once.</summary>
-    private void EndBattle(RuBattleResult result)
-    {
-        SetBattleResult(result);
-        if (ActionEngine is null) SetBattleFinish();
-    }
-
     /// <summary>One check: the end test, with whatever the kind reports beside it.</summary>
     protected virtual RuBattleResult OnCheck() => CheckBattleResult();
 

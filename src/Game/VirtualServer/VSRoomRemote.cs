@@ -45,20 +45,32 @@ public class VSRoomRemote : VSRoomBase
     public static VSRoomRemote? CreateVSRoom(RuDungeonType roomType, int roomId, int configId, RuXmlLevel? levelConfig,
         Vector3 roomOffset, Vector3 navmeshOffset, int timeLimit)
     {
-        switch (roomType)
+        VSRoomRemote? room = roomType switch
         {
-            case RuDungeonType.PlaneSpace:
-                return new VSRoomPlaneSpace(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit);
-            case RuDungeonType.DevilTest:
-                return new VSRoomTrials(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit);
-            case RuDungeonType.GuardingSouthGate:
-                return new VSRoomGuardingSouthGate(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit);
-            case RuDungeonType.BottingGround or RuDungeonType.FamilyArea or RuDungeonType.Alliance:
-                return new VSRoomBottingGround(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit);
-            default:
-                KaDebug.LogError("should not get here. create vsroom error, type {0}", roomType);
-                return null;
-        }
+            RuDungeonType.SingleSecret or RuDungeonType.MultiSecret =>
+                new VSRoomSecret(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.PlaneSpace => new VSRoomPlaneSpace(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.DevilTest => new VSRoomTrials(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.ProfessionTest =>
+                new VSRoomProfessionTest(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.GuardingSouthGate =>
+                new VSRoomGuardingSouthGate(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.GuildBattle => new VSRoomGuildBattle(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.GuildBossBattle =>
+                new VSRoomGuildBossBattle(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1 =>
+                new VSRoomArenaOnline(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.ArenaOutline =>
+                new VSRoomArenaOutline(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.BattleGround => new VSRoomBattleGround(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.BottingGround or RuDungeonType.FamilyArea or RuDungeonType.Alliance =>
+                new VSRoomBottingGround(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            RuDungeonType.MiniGameTuiTui =>
+                new VSRoomMiniGamePush(roomType, roomId, configId, levelConfig, roomOffset, navmeshOffset, timeLimit),
+            _ => null,
+        };
+        if (room is null) KaDebug.LogError("should not get here. create vsroom error, type {0}", roomType);
+        return room;
     }
 
     public override void Init()
@@ -75,8 +87,8 @@ public class VSRoomRemote : VSRoomBase
         IsOneSecond = _oneSecondTimer.Update(deltaTime);
         if (!IsOneSecond) return;
         if (_battleRuleTab is { BattleOverWhenAced: true } && IsAcedTimeOver(AcedSeconds) && !IsBattleOver)
-            SetBattleResult(RuBattleResult.PlayerLost);
-        if (!IsBattleOver) SetBattleResult(CheckBattleResult());
+            EndBattle(RuBattleResult.PlayerLost);
+        if (!IsBattleOver) EndBattle(CheckBattleResult());
     }
 
     /// <summary>A kind's end test, run on every one-second tick of a fight not yet over: None while the fight goes on.</summary>
@@ -112,6 +124,8 @@ public class VSRoomRemote : VSRoomBase
     /// <summary>The hosting side's result hook; nothing in this client sends from it.</summary>
     public virtual void SendBattleResult() { }
 
-    /// <summary>The hosting side delivers the answers; in this client they go nowhere.</summary>
-    protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg) { }
+    /// <summary>The hosting side's delivery of the room's answers, by player GUID; in this client nothing takes them.</summary>
+    public event Action<long, KaNetPacket>? ClientMsgSent;
+
+    protected override void OnSendMsgToClient(long playerGUID, int gatewayServerID, KaNetPacket msg) => ClientMsgSent?.Invoke(playerGUID, msg);
 }
