@@ -10,14 +10,17 @@ namespace Engine.Scenes;
 public static class ComponentRegistry
 {
     private static readonly ConcurrentDictionary<string, (Type Type, Func<Component> Create)> Factories = new(StringComparer.Ordinal);
-    private static readonly ConcurrentDictionary<Assembly, bool> ScannedAssemblies = new();
+    // A scan in progress on one thread makes every other caller wait for it, so no one reads a half-filled registry.
+    private static readonly ConcurrentDictionary<Assembly, Lazy<bool>> ScannedAssemblies = new();
 
     static ComponentRegistry() => Scan(typeof(ComponentRegistry).Assembly);
 
     /// <summary>Registers every declared component type of <paramref name="assembly"/>; later calls for it do nothing.</summary>
-    public static void Scan(Assembly assembly)
+    public static void Scan(Assembly assembly) =>
+        _ = ScannedAssemblies.GetOrAdd(assembly, static a => new Lazy<bool>(() => ScanTypes(a))).Value;
+
+    private static bool ScanTypes(Assembly assembly)
     {
-        if (!ScannedAssemblies.TryAdd(assembly, true)) return;
         Type[] types;
         try { types = assembly.GetTypes(); }
         catch (ReflectionTypeLoadException ex) { types = ex.Types.Where(t => t is not null).ToArray()!; }
@@ -26,6 +29,7 @@ public static class ComponentRegistry
             if (type.GetCustomAttribute<SceneComponentAttribute>() is { } declared) Register(declared.TypeName, type);
             Cutscene.CutsceneKinds.Scan(type);
         }
+        return true;
     }
 
     /// <summary>Registers <typeparamref name="T"/> under <paramref name="typeName"/>.</summary>
