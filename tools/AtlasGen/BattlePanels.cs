@@ -415,6 +415,14 @@ internal static class BattlePanels
             ]),
         ], position: [0, 100, 0])),
         Inactive(Node("GuildBossBattleOver", [], [Label("Damage", "", 24, 500, 3)], position: [0, 140, 0])),
+        Inactive(Node("MiniGame", [], [
+            Label("RankTitle", "Place", 20, 200, 3, -120, 150), Label("DieTitle", "Falls", 20, 120, 3, 140, 150),
+            .. Enumerable.Range(1, 4).SelectMany(rank => new[]
+            {
+                Label($"ItemRank{rank}", "", 22, 260, 3, -120, 150 - 30 * rank),
+                Label($"DieTimes{rank}", "", 22, 120, 3, 140, 150 - 30 * rank),
+            }),
+        ], position: [0, 40, 0])),
         Node("Reward", [], [
             Node("RewardList", [
                     new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },

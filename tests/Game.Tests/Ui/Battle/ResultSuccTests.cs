@@ -101,4 +101,35 @@ public sealed class ResultSuccTests
         Assert.Empty(panel.ShownItems);
         Assert.False(panel.IsShown("PlaneSpace") || panel.IsShown("Trials") || panel.IsShown("ProfTest") || panel.IsShown("GuildBossBattleOver"));
     }
+
+    [Fact]
+    public void A_mini_game_ranks_the_named_places_shows_the_heros_row_green_and_hides_the_places_left_empty()
+    {
+        using var f = new ResultFixture(RuDungeonType.MiniGameTuiTui);
+        f.Player.Name = "Aria";
+        PK_SC_ReqChangeBodyFightResult.Rank Place(int index, string name, int deaths) => new() { RankIndex = index, Name = name, DieTimes = deaths };
+        var panel = f.Show<RuUIPanelFightResultSucc>(RuUIPanelType.UIPanelFightResultSucc, new Game.Features.Dungeon.RuDataBattleCenter.EventMiniGameResult(
+            [Place(1, "Aria", 0), Place(2, "Bo", 2), Place(3, "Cy", -1), Place(0, "", 0)], [Award(2001, 10)]));
+
+        Assert.True(panel.IsShown("MiniGame"));
+        Assert.False(panel.IsShown("Results") || panel.IsShown("Title"));
+        Assert.Equal([2001], panel.ShownItems.Select(c => c.ItemId));
+        Assert.Equal(["1.Aria", "2.Bo", "3.Cy"], Enumerable.Range(1, 3).Select(r => panel.RankLine(r)!.Text));
+        Assert.False(panel.RankLine(4)!.Visible);
+        Assert.Equal(new Engine.Rendering.Color(10, 239, 13, 255), panel.RankLine(1)!.TextColor);
+        Assert.NotEqual(panel.RankLine(1)!.TextColor, panel.RankLine(2)!.TextColor);
+        Assert.Equal((true, "2", false), (panel.DieTimesLine(2)!.Visible, panel.DieTimesLine(2)!.Text, panel.DieTimesLine(3)!.Visible));
+        Assert.True(f.F.Log.Has("排名信息：2-Bo-2"));
+    }
+
+    [Fact]
+    public void Showing_jolts_the_panel_for_a_quarter_of_a_second()
+    {
+        using var f = new ResultFixture(RuDungeonType.PlaneSpace);
+        var panel = f.Show<RuUIPanelFightResultSucc>(RuUIPanelType.UIPanelFightResultSucc, "won");
+        Assert.True(panel.IsShaking);
+        f.F.StepSeconds(0.4f);
+        Assert.False(panel.IsShaking);
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.GetPanelRoot()!.LocalPosition);
+    }
 }

@@ -1,6 +1,9 @@
 using Engine;
 using Engine.Ui;
+using Engine.Rendering;
 using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Framework;
@@ -22,13 +25,19 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private static readonly RuItemSpecies[] ItemSpecies =
         [RuItemSpecies.Equip, RuItemSpecies.Consume, RuItemSpecies.Material, RuItemSpecies.Reel, RuItemSpecies.GiftBox];
 
+    private const float ShakeLength = 0.25f;
+    private const string RankLabel = "ItemRank{0}";
+    private const string DieTimesLabel = "DieTimes{0}";
+    private static readonly Color OwnRankColor = new(10, 239, 13, 255);
+
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
     private readonly List<RuUIBagItem> _allItems = new();
-    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _grid, _template;
+    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _miniGame, _grid, _template;
     private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
     private KaUISprite? _diamondSprite;
     private KaUIScrollList? _scrollList;
     private RuDataBattle? _dataBattle;
+    private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
     public IEnumerable<RuUIBagItem> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true);
@@ -37,6 +46,15 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
     public string RoundsText => $"{_curTrialsRound?.Text}|{_maxTrialsRound?.Text}";
     public IReadOnlyList<KaUILabel?> ProfLines => _profStateLables;
+    public bool IsShaking => _shake?.IsShaking ?? false;
+
+    /// <summary>The mini game's rank label of that rank, found anywhere in the panel.</summary>
+    public KaUILabel? RankLine(int rank) => RankWidget(RankLabel, rank);
+
+    public KaUILabel? DieTimesLine(int rank) => RankWidget(DieTimesLabel, rank);
+
+    private KaUILabel? RankWidget(string format, int rank) =>
+        RuUIPanelFightSkill.Find<KaUILabel>(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, rank), CachedTransform);
 
     protected override void OnInitialize()
     {
@@ -50,6 +68,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _reward = Node("Reward");
         _title = Node("Title");
         _guildBossOver = Node("GuildBossBattleOver");
+        _miniGame = Node("MiniGame");
         _curTrialsRound = Find<KaUILabel>("CurRound");
         _maxTrialsRound = Find<KaUILabel>("MaxRound");
         _labelExp = Find<KaUILabel>("LabelExp");
@@ -63,15 +82,20 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _template = RuUIPanelFightSkill.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
         _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _shake = new RuResultShake(root);
     }
+
+    protected override void OnUpdate() => _shake?.Tick(Engine.Time.DeltaTime, ShakeLength);
 
     protected override void OnShow()
     {
         KaGame.Instance.AudioManager.PlayUI(RuUIPanelFightResultWin.WinSound);
+        _shake?.Start();
         _planeSpace?.SetActive(ShowCmd is PK_SC_PlaneSpaceSettlement);
         _trials?.SetActive(ShowCmd is PK_SC_TrialsMapSettlement);
         _profTest?.SetActive(ShowCmd is PK_SC_ProfTestSettlement);
         _guildBossOver?.SetActive(ShowCmd is RuDataFamily.EventFamilyFightPartyResult);
+        _miniGame?.SetActive(ShowCmd is RuDataBattleCenter.EventMiniGameResult);
         switch (ShowCmd)
         {
             case PK_SC_PlaneSpaceSettlement plane:
@@ -95,7 +119,39 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
                 ShowItems(party.AwardItemList.Select(a => Record(a, true)));
                 _isNeedSendLeave = party.IsRequestLeave;
                 break;
+            case RuDataBattleCenter.EventMiniGameResult miniGame:
+                _results?.SetActive(false);
+                _title?.SetActive(false);
+                ShowItems(miniGame.AwardItemList.Select(a => Record(a, true)));
+                ShowRanking(miniGame.RankList);
+                break;
         }
+    }
+
+    private void ShowRanking(PK_SC_ReqChangeBodyFightResult.Rank?[] ranks)
+    {
+        var heroName = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Name;
+        int shown = 0;
+        foreach (var rank in ranks)
+        {
+            if (rank is null) continue;
+            KaDebug.Log("排名信息：" + rank.RankIndex + "-" + rank.Name + "-" + rank.DieTimes);
+            if (rank.RankIndex <= 0 || rank.Name.Length == 0) continue;
+            shown++;
+            if (RankLine(rank.RankIndex) is { } line)
+            {
+                line.Visible = true;
+                line.Text = Engine.Text.Markup.Escape(rank.RankIndex + "." + rank.Name);
+                if (rank.Name == heroName) line.TextColor = OwnRankColor;
+            }
+            if (DieTimesLine(rank.RankIndex) is { } deaths)
+            {
+                deaths.Visible = rank.DieTimes >= 0;
+                deaths.Text = rank.DieTimes.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+        }
+        for (int rank = ranks.Length; rank > shown; rank--)
+            if (RankLine(rank) is { } line) line.Visible = false;
     }
 
     private void ShowRewards(RuNetstAwardBagItemVo[] awards, long exp, long gold)
