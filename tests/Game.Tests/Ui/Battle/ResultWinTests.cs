@@ -27,6 +27,21 @@ public sealed class ResultWinTests
     }
 
     [Fact]
+    public void Each_landed_star_jolts_the_panel_and_the_jolts_end()
+    {
+        using var f = new ResultFixture();
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 3));
+        int joltFrames = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            f.F.Host.Step();
+            if (panel.IsShaking) joltFrames++;
+        }
+        Assert.InRange(joltFrames, 1, 60);
+        Assert.False(panel.IsShaking);
+    }
+
+    [Fact]
     public void Rewards_are_sorted_by_quality_and_experience_and_silver_are_summed()
     {
         using var f = new ResultFixture();

@@ -19,6 +19,7 @@ public sealed partial class RuUIPanelFightResultWin
         if (_tweenTimer >= 2 * TweenInterval) Land(_stars[0]);
         if (_tweenTimer >= 3 * TweenInterval) Land(_stars[2]);
         if (_tweenTimer >= 4 * TweenWinInterval) Land(_winSp);
+        TickShake(dt);
         if (_countDown.Tick(dt) is { } count)
         {
             var sure = RuUITools.GetLanguage("UIMultiSecret_SureBtn", count);
@@ -43,7 +44,18 @@ public sealed partial class RuUIPanelFightResultWin
         if (_soundIndex == 2) audio.PlayUI(WinSound);
         _soundIndex++;
         RuUIPanelFightSkill.Child("WinStarOne_effect_01", target.Transform)?.GameObject.SetActive(true);
+        _shake?.Start();
     }
+
+    // A star's jolt is short until the win banner stands; a section banner's is always the long one. Both share one timer.
+    private void TickShake(float dt)
+    {
+        if (_shake is null) return;
+        _shake.Tick(dt, _isShakeingSecret || _winSp?.ActiveSelf == true ? ShakeWinInterval : ShakeInterval);
+        if (!_shake.IsShaking) _isShakeingSecret = false;
+    }
+
+    public bool IsShaking => _shake?.IsShaking ?? false;
 
     private RuBattleResult BattleResult => (RuBattleResult)(ShowCmd switch
     {

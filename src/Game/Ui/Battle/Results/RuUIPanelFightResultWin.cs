@@ -27,6 +27,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     public const float TweenInterval = 0.15f;
     public const float TweenWinInterval = 0.2f;
     public const float BannerDelay = 0.2f;
+    private const float ShakeInterval = 0.1f;
+    private const float ShakeWinInterval = 0.3f;
     private const int DefaultCountDown = 15;
 
     private static readonly int[] ItemPanels =
@@ -50,6 +52,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private Action? _onOk;
     private float _tweenTimer;
     private int _soundIndex;
+    private RuResultShake? _shake;
+    private bool _isShakeingSecret;
 
     public IReadOnlyList<RuUIBagItem> Rewards => _rewardUIList;
     public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
@@ -76,6 +80,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
         }
         _winSp = Node("WinSp");
+        _shake = new RuResultShake(CachedTransform);
         foreach (var shown in _stars.Append(_winSp))
         {
             if (shown?.GetComponent<TweenScale>() is not { } tween) continue;
@@ -211,6 +216,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         {
             _invokeIds.Remove(id);
             EnableTween(banner);
+            _shake?.Start();
+            _isShakeingSecret = true;
         }, BannerDelay, false);
         _invokeIds.Add(id);
     }
