@@ -16,6 +16,12 @@ internal static class MainPanel
     /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
     public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll", "ui_xinjineng", "ui_xinzhuangbei"];
 
+    /// <summary>
+    /// What the small map draws: default and wall layers, ground, water, its marks and the world-map layer. The big
+    /// map's layer stays out: the hero's big-map mark, sized for the whole map, would cover the small map's marks.
+    /// </summary>
+    private static readonly int[] SmallMapLayers = [0, 2, 9, 10, 16, 21];
+
     /// <summary>The red point, red as its name says.</summary>
     public static readonly (string, Raylib_cs.Color) Mark = ("ui_main_mark", new(220, 40, 40, 255));
 
@@ -77,11 +83,13 @@ internal static class MainPanel
                 new JsonObject { ["type"] = "UiTexture", ["width"] = 176, ["height"] = 176, ["depth"] = 2 },
                 new JsonObject { ["type"] = "RuBhvMinimapTexture", ["uiCam"] = "MiniMapCam" },
             ]),
-            // The template the map picture copies: straight down over the ground, the water and the map marks.
+            // The template the map picture copies: straight down over the town (its props, walls, ground and water) and
+            // the small map's marks. It stands far above the town, so the town's fog would cover everything it sees.
             Inactive(Node("MiniMapCamera", [new JsonObject
             {
                 ["type"] = "Camera", ["orthographic"] = true, ["orthographicSize"] = 18, ["near"] = 1, ["far"] = 200,
-                ["cullingMask"] = (1 << 9) | (1 << 10) | (1 << 16) | (1 << 21), ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
+                ["cullingMask"] = SmallMapLayers.Sum(layer => 1 << layer), ["fog"] = false,
+                ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
             }], id: "MiniMapCam")),
             Text("LabelMapName", "", 20, 180, 4, y: 80, color: "#ffffff"),
             Text("LabelPlayerPos", "", 18, 180, 4, y: -80, color: "#ffffff"),

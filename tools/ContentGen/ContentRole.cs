@@ -20,6 +20,8 @@ internal enum ContentRole
     Empty,
     /// <summary>A flat marker on the minimap.</summary>
     Marker,
+    /// <summary>A flat marker sized for the big map, on its own layer so that the small map leaves it out.</summary>
+    BigMarker,
     /// <summary>An equipment part hung on a body bone, or a weapon held at a hand or shield point.</summary>
     AvatarPart,
     BurstEffect,

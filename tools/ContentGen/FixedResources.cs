@@ -11,7 +11,7 @@ internal static class FixedResources
         new(300232, Marker, "player"),
         new(300235, Marker, "people"),
         new(300281, Marker, "team"),
-        new(300311, Marker, "player ex"),
+        new(300311, BigMarker, "player ex"),
         new(300284, BurstEffect, "confirm foot"),
         new(401168, BurstEffect, "confirm head"),
         new(400942, BurstEffect, "relive"),

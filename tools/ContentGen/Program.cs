@@ -80,7 +80,7 @@ public static class Program
                 case ContentRole.Empty:
                     files.Json($"Models/Props/{id}", PropModels.Empty(use), use.Id, ModelType);
                     break;
-                case ContentRole.Marker:
+                case ContentRole.Marker or ContentRole.BigMarker:
                     files.Json($"Models/Props/{id}", PropModels.Marker(use), use.Id, ModelType);
                     break;
                 case ContentRole.AvatarPart:

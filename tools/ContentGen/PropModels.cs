@@ -32,16 +32,21 @@ internal static class PropModels
         return Node(Name(use), components: [animation], children: [disc]);
     }
 
+    /// <summary>How high a map mark floats over the entity's feet: above the town's walls (3) and props.</summary>
+    private const double MarkerHeight = 5;
+
     public static JsonObject Empty(ResourceUse use) => Node(Name(use), layer: null);
 
     /// <summary>
     /// A disc coloured by its id, facing along its local z as a map mark does: the entity lays it flat by turning it a
-    /// quarter about x. It stays on the mark layer, which only the map pictures draw.
+    /// quarter about x. It stays on its map's mark layer, which only that map picture draws, and floats above the
+    /// walls and props there, so that a mark beside a wall is not drawn under it.
     /// </summary>
     public static JsonObject Marker(ResourceUse use)
     {
-        var disc = Node("Disc", [0, 0, -0.05], [Mesh("Cylinder", [1.6, 0.02, 1.6], new Variation(use.Id).Color())], rotation: [90, 0, 0], layer: "MiniMapObject");
-        return Node(Name(use), children: [disc], layer: "MiniMapObject");
+        var layer = use.Role == ContentRole.BigMarker ? "BigMapObject" : "MiniMapObject";
+        var disc = Node("Disc", [0, 0, -MarkerHeight], [Mesh("Cylinder", [1.6, 0.02, 1.6], new Variation(use.Id).Color())], rotation: [90, 0, 0], layer: layer);
+        return Node(Name(use), children: [disc], layer: layer);
     }
 
     /// <summary>

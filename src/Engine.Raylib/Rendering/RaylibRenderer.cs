@@ -104,7 +104,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         else
         {
-            var c = pass.ClearFlags == CameraClearFlags.Skybox && pass.State.Fog ? Engine.Rendering.Color.Lerp(pass.Background, pass.State.FogColor, 0.5f) : pass.Background;
+            var c = pass.ClearFlags == CameraClearFlags.Skybox && pass.Fog && pass.State.Fog ? Engine.Rendering.Color.Lerp(pass.Background, pass.State.FogColor, 0.5f) : pass.Background;
             var bytes = GpuTextures.ToRaylib(c);
             Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, pass.Target is null && pass.ClearFlags == CameraClearFlags.Skybox ? (byte)255 : bytes.A);
             Rlgl.ClearScreenBuffers();

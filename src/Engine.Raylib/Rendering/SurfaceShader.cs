@@ -174,8 +174,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         int fogMode = 0;
         var fogColor = state.FogColor;
         var fogParams = new Vector3(state.FogDensity, state.FogStartDistance, state.FogEndDistance);
-        if (state.Fog) fogMode = state.FogMode switch { FogMode.Linear => 1, FogMode.Exponential => 2, _ => 3 };
-        else if (state.TryGetGlobalFloat("_GlobalFogDis", out var distance) && distance > 0f)
+        if (pass.Fog && state.Fog) fogMode = state.FogMode switch { FogMode.Linear => 1, FogMode.Exponential => 2, _ => 3 };
+        else if (pass.Fog && state.TryGetGlobalFloat("_GlobalFogDis", out var distance) && distance > 0f)
         {
             // The scene's own global fog: linear from the camera out to the given distance.
             fogMode = 1;

@@ -27,6 +27,8 @@ public sealed class Camera : Behaviour, ISceneComponent
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 0f);
     public RenderTexture? TargetTexture { get; set; }
+    /// <summary>Whether the scene's fog tints what this camera draws; a camera far above the scene (a map) turns it off.</summary>
+    public bool AllowFog { get; set; } = true;
 
     /// <summary>When set, the camera draws everything with this shader instead, or only what has <see cref="ReplacementTag"/>.</summary>
     public string? ReplacementShader { get; private set; }
@@ -221,7 +223,7 @@ public sealed class Camera : Behaviour, ISceneComponent
         FieldOfView = other.FieldOfView; Orthographic = other.Orthographic; OrthographicSize = other.OrthographicSize;
         NearClipPlane = other.NearClipPlane; FarClipPlane = other.FarClipPlane; CullingMask = other.CullingMask;
         Depth = other.Depth; Rect = other.Rect; ClearFlags = other.ClearFlags; BackgroundColor = other.BackgroundColor;
-        TargetTexture = other.TargetTexture; _aspect = other._aspect;
+        TargetTexture = other.TargetTexture; AllowFog = other.AllowFog; _aspect = other._aspect;
         ReplacementShader = other.ReplacementShader; ReplacementTag = other.ReplacementTag;
         // Into the camera's own array: helper cameras copy their host every frame.
         Array.Copy(other._layerCullDistances, _layerCullDistances, Layers.Count);
@@ -239,7 +241,7 @@ public sealed class Camera : Behaviour, ISceneComponent
         AfterRender = null;
     }
 
-    /// <summary>Projection, clip planes, mask ("cullingMask" or "cullingMaskLayers"), depth, clearing, viewport and an optional target texture.</summary>
+    /// <summary>Projection, clip planes, mask ("cullingMask" or "cullingMaskLayers"), depth, clearing, fog, viewport and an optional target texture.</summary>
     public void ReadFields(ComponentFields fields)
     {
         FieldOfView = fields.Float("fieldOfView", FieldOfView);
@@ -251,6 +253,7 @@ public sealed class Camera : Behaviour, ISceneComponent
         Depth = fields.Float("depth", Depth);
         ClearFlags = fields.Enum("clearFlags", ClearFlags);
         BackgroundColor = SceneFieldReader.Color(fields, "background", BackgroundColor);
+        AllowFog = fields.Bool("fog", AllowFog);
         if (fields.Has("viewport"))
         {
             var v = fields.Vector4("viewport", new System.Numerics.Vector4(0, 0, 1, 1));

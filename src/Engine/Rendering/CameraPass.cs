@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine.Rendering;
 
-/// <summary>The fixed inputs of one camera's drawing: matrices, viewport, target, clearing and fog.</summary>
+/// <summary>
+/// The fixed inputs of one camera's drawing: matrices, viewport, target, clearing, the render state and whether its
+/// fog (the scene's or the global one) applies to this camera.
+/// </summary>
 public readonly record struct CameraPass(
     Camera Camera,
     Matrix4x4 View,
@@ -12,4 +15,5 @@ public readonly record struct CameraPass(
     RenderTexture? Target,
     CameraClearFlags ClearFlags,
     Color Background,
-    RenderState State);
+    RenderState State,
+    bool Fog);

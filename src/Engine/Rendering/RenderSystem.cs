@@ -195,7 +195,7 @@ public sealed class RenderSystem : IEngineSystem
         list.Sort();
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
-            camera.ClearFlags, camera.BackgroundColor, State);
+            camera.ClearFlags, camera.BackgroundColor, State, camera.AllowFog);
         Renderer.RenderCamera(pass, list);
         camera.RaiseAfterRender();
     }

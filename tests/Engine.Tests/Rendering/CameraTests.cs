@@ -120,6 +120,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_allows_no_fog_draws_without_the_scenes_fog_and_its_copies_keep_that()
+    {
+        RenderSettings.Fog = true;
+        var main = MakeCamera("Main", Vector3.Zero);
+        var map = MakeCamera("Map", new Vector3(0, 80, 0), orthographic: true);
+        map.TargetTexture = new RenderTexture(256, 256, 16);
+        map.AllowFog = false;
+        var copy = MakeCamera("Copy", Vector3.Zero);
+        copy.CopyFrom(map);
+        copy.TargetTexture = null;
+
+        _host.Step();
+
+        var fog = _host.Renderer.LastFrame.ToDictionary(p => p.Camera.Name, p => p.Settings.Fog);
+        Assert.Equal(new Dictionary<string, bool> { ["Main"] = true, ["Map"] = false, ["Copy"] = false }, fog);
+        Assert.True(RenderSettings.Fog);
+    }
+
+    [Fact]
     public void Render_texture_cameras_draw_first_then_screen_cameras_by_depth()
     {
         var late = MakeCamera("Late", Vector3.Zero);

@@ -38,6 +38,21 @@ public sealed class ModelLookTests
         foreach (var name in absent) Assert.DoesNotContain(name, names);
     }
 
+    [Theory]
+    [InlineData(300232, "MiniMapObject")]
+    [InlineData(300235, "MiniMapObject")]
+    [InlineData(300281, "MiniMapObject")]
+    // The hero's big-map mark is sized for the whole map; on the small map's layer it would cover the marks there.
+    [InlineData(300311, "BigMapObject")]
+    public void Every_part_of_a_map_mark_lies_on_its_own_map_s_layer(int id, string layer)
+    {
+        var mark = PropModels.Marker(FixedResources.All.Single(use => use.Id == id));
+        Assert.Equal([layer], Nodes(mark).Select(node => (string?)node["layer"]).Distinct());
+    }
+
+    private static IEnumerable<JsonObject> Nodes(JsonObject node) =>
+        [node, .. (node["children"] as JsonArray ?? []).OfType<JsonObject>().SelectMany(Nodes)];
+
     [Fact]
     public void The_clips_of_mounts_and_wings_move_parts_those_models_have()
     {
@@ -50,8 +65,7 @@ public sealed class ModelLookTests
         Assert.Equal(["idle", "run"], MountModels.Clips().Select(c => c.Name));
     }
 
-    private static IEnumerable<string> Names(JsonObject node) =>
-        new[] { (string)node["name"]! }.Concat((node["children"] as JsonArray ?? []).OfType<JsonObject>().SelectMany(Names));
+    private static IEnumerable<string> Names(JsonObject node) => Nodes(node).Select(n => (string)n["name"]!);
 
     // The paths below the root, as clips name them ("Body/Head").
     private static IEnumerable<string> Paths(JsonObject node, string prefix)

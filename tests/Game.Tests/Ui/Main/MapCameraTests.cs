@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui;
 
 namespace Game.Tests.Ui.Main;
@@ -75,5 +76,27 @@ public sealed class MapCameraTests : IDisposable
         Assert.True(copy.Orthographic);
         Assert.NotNull(copy.TargetTexture);
         Assert.Same(copy.TargetTexture, map.GameObject.GetComponent<UiTexture>()!.MainTexture);
+        // High above the town the town's fog would paint the whole picture in one colour, marks included.
+        Assert.False(copy.AllowFog);
+    }
+
+    [Theory]
+    [InlineData(KaLayers.Default, true)]
+    [InlineData(KaLayers.IgnoreRaycast, true)]
+    [InlineData(KaLayers.TerrainLand, true)]
+    [InlineData(KaLayers.TerrainWater, true)]
+    [InlineData(KaLayers.MiniMapObject, true)]
+    [InlineData(KaLayers.WorldMap, true)]
+    [InlineData(KaLayers.BigMapObject, false)]
+    [InlineData(KaLayers.Entity, false)]
+    [InlineData(KaLayers.WidgetUI, false)]
+    public void The_hub_s_small_map_draws_the_town_and_its_own_marks_only(int layer, bool drawn)
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvMinimapTexture).Assembly);
+        _m.Show();
+        _m.F.Host.Step(2);
+        var map = _m.Node("MapTexture").GameObject.GetComponent<RuBhvMinimapTexture>()!;
+        var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
+        Assert.Equal(drawn, (copy.CullingMask & (1 << layer)) != 0);
     }
 }
