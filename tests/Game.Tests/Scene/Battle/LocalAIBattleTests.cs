@@ -12,7 +12,7 @@ namespace Game.Tests.Scene.Battle;
 
 /// <summary>
 /// The packaged story dungeon fought by its monsters' AI and the hero: the wolves near the path chase and strike
-/// him on the client, his presses kill them, and his auto fight walks on to their leader.
+/// him on the client, his presses kill them, and his auto fight takes on their leader.
 /// </summary>
 [Collection(NetGuidCollection.Name)]
 public sealed class LocalAIBattleTests : LocalBattleRoad
@@ -56,10 +56,9 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
 
         StepUntil(() => room.GetMonster(3) is not null);
         var leader = room.GetMonster(3)!;
-        float Apart() => Vector3.Distance(hero.Trans!.Position, leader.Trans!.Position);
-        float before = Apart();
+        // Left to himself, auto fight takes the leader on without a press.
         battle.OnOperate(new OpAutoFight { AutoFight = true });
-        StepUntil(() => Apart() < before - 3f, seconds: 20);
+        StepUntil(() => leader.InfoMgr.IsDead, seconds: 40);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
         KaNetPacket.GUID = 0;

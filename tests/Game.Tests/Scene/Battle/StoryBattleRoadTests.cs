@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -11,6 +12,8 @@ namespace Game.Tests.Scene.Battle;
 [Collection(NetGuidCollection.Name)]
 public sealed class StoryBattleRoadTests : LocalBattleRoad
 {
+    private const int GeneralAttack = 10101;
+
     [Fact]
     public void The_levels_graph_resumes_the_room_spawns_each_wave_after_the_last_and_wins_when_all_are_down()
     {
@@ -43,6 +46,46 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Host.Step();
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here") || e.Contains("Should not get here"));
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
+
+    [Fact]
+    public void A_fresh_hero_fighting_by_his_own_blows_wins_the_forest_with_his_partner_at_his_side()
+    {
+        KaNetPacket.GUID = HeroGuid;
+        OutfitFreshHero();
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+        Assert.True(hero.InfoMgr.TotalProperty.Damage > 0);
+
+        // The monsters come to him; he answers with his general attack, as a player holding the button does.
+        double start = room.BattleTime;
+        float partnerFarthest = 0;
+        int partnerId = 0;
+        double lowestHp = hero.InfoMgr.CurHP;
+        StepUntil(() =>
+        {
+            Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+            if (hero.CurFightPartner is { InfoMgr.IsDead: false } partner && battle.GetEntity(partner.EntityID) is RuEntityPartner)
+            {
+                partnerId = partner.EntityID;
+                partnerFarthest = Math.Max(partnerFarthest, System.Numerics.Vector3.Distance(partner.Trans!.Position, hero.Trans!.Position));
+            }
+            lowestHp = Math.Min(lowestHp, hero.InfoMgr.CurHP);
+            return room.IsBattleFinish;
+        }, seconds: 90);
+
+        Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
+        Assert.False(hero.InfoMgr.IsDead);
+        // A fight of some length that hurts him, not a stroll.
+        Assert.InRange(room.BattleTime - start, 10, 150);
+        Assert.True(lowestHp < hero.InfoMgr.FinalData.MaxHP, "the monsters never told on him");
+        // His partner stood beside him on the client and never strayed beyond the follow's reach.
+        Assert.NotEqual(0, partnerId);
+        Assert.InRange(partnerFarthest, 0f, 25f);
         LeaveBattle();
         KaNetPacket.GUID = 0;
     }
