@@ -3,6 +3,7 @@ using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Records;
 
 namespace Game.Scene.Battle;
@@ -28,6 +29,8 @@ public static class RuOfflineHero
         player.FirstEnterGame = false;
         if (player.PlayerGUID != 0) return;
         player.PlayerGUID = 1;
+        // The role's entering gives every message its sender; the rooms route the hero's presses by it.
+        KaNetPacket.GUID = player.PlayerGUID;
         player.Name = Name;
         player.Prof = prof;
         Outfit(game, player);

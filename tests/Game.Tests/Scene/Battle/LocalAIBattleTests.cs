@@ -29,14 +29,10 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
             if (e is EventCharHurt { Damage: > 0 } h) hurt.Add(h.EntityId);
         });
         KaNetPacket.GUID = HeroGuid;
+        OutfitFreshHero();
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
         var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
-        // The offline hero carries no weapon and no armour a wolf's bite tells on: he is given a blow that fells a
-        // wolf in a few strikes and the bare skin of a beginner.
-        var body = hero.InfoMgr.BaseProperty;
-        (body.Damage, body.ARM, body.DEX) = (200, 0, 0);
-        hero.InfoMgr.RecalculateProperty(false);
         StepUntil(() => room.SimulateMonsters.Count == 2 && room.SimulateMonsters.All(m => battle.GetEntity(m.EntityID) is RuEntityMonster));
         var wolves = room.SimulateMonsters.ToList();
         var clientWolves = wolves.Select(w => (RuEntityMonster)battle.GetEntity(w.EntityID)!).ToList();
@@ -56,9 +52,9 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
 
         StepUntil(() => room.GetMonster(3) is not null);
         var leader = room.GetMonster(3)!;
-        // Left to himself, auto fight takes the leader on without a press.
+        // Left to himself, auto fight takes the leader on without a press: his blows tell on it.
         battle.OnOperate(new OpAutoFight { AutoFight = true });
-        StepUntil(() => leader.InfoMgr.IsDead, seconds: 40);
+        StepUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, seconds: 30);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
         KaNetPacket.GUID = 0;

@@ -89,4 +89,24 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         LeaveBattle();
         KaNetPacket.GUID = 0;
     }
+
+    [Fact]
+    public void The_offline_hero_wears_his_starting_outfit_and_his_presses_reach_his_character()
+    {
+        (Player.PlayerGUID, KaNetPacket.GUID) = (0, 0);
+        RuOfflineHero.Make(Game, RuCharJob.Monk);
+        Assert.Equal(Player.PlayerGUID, KaNetPacket.GUID);
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
+        Assert.Equal(5109, hero.PlayerData.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon]!.TableId);
+        Assert.Equal([10101, 10201, 0, 0, 0], hero.PlayerData.SkillInfo.MainSkills.Take(5).Select(s => s!.SkillID));
+        Assert.Equal(1002, hero.PlayerData.Partners[0]!.PartnerId);
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+
+        Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+        StepUntil(() => hero.SkillMgr.IsAnySkillLife, seconds: 3);
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
 }
