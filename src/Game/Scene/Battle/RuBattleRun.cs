@@ -68,6 +68,7 @@ public sealed class RuBattleRun : Script
             center.BattleConfigID = mapId;
         }
         RuOfflineHero.Make(game, RuCharJob.Monk);
+        if (game.NetManager is { } net) net.OfflineReply = RuOfflineLogic.Reply;
         if (center is not null) PointAtModeMap(center, game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player));
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
         // The notice stays behind when its state is left for anything but the login.

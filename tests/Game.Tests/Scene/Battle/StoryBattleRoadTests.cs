@@ -109,4 +109,27 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         LeaveBattle();
         KaNetPacket.GUID = 0;
     }
+
+    [Fact]
+    public void Offline_a_won_story_battle_is_settled_in_place_of_the_logic_server_and_the_win_panel_opens_the_boxes()
+    {
+        KaNetPacket.GUID = HeroGuid;
+        Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityCharacter)room.GetLocalPlayer()!;
+        StepUntil(() =>
+        {
+            foreach (var monster in room.SimulateMonsters)
+                if (!monster.InfoMgr.IsDead) monster.InfoMgr.OnDamage(false, RuDamageType.Physic, 1e6, RuHurtReason.Skill, true, hero, GeneralAttack, 0);
+            return room.IsBattleFinish;
+        });
+
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
+        Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
+        Game.NetManager.OfflineReply = null;
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
 }
