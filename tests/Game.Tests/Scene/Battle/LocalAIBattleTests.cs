@@ -20,7 +20,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
     private const int GeneralAttack = 10101;
 
     [Fact]
-    public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_walks_on_to_the_next()
+    public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_takes_on_the_next()
     {
         var (dead, hurt) = (new List<int>(), new List<int>());
         Game.DataManager.AddListener((int)RuDataType.Battle, e =>
