@@ -23,8 +23,17 @@ public sealed partial class RuDataPlayer
     private const int CampBright = 0;
     public const int NewbieLevel = 500;
     private const int NewbieWeaponId = 11200001;
-    private static readonly (RuEquipAttrType Type, int Value)[] NewbieWeaponAttrs =
+    private static readonly (RuEquipAttrType Type, int Value)[] StartingWeaponAttrs =
         [(RuEquipAttrType.EAT_WeaponSpeed1, 150), (RuEquipAttrType.EAT_Damage1, 180)];
+
+    /// <summary>Fills the attribute slots of the weapon a new hero is handed; the slots past its attributes are empty.</summary>
+    public static void SetStartingWeaponAttrs(RuNetstEquipAttr?[] attrs)
+    {
+        for (int i = 0; i < attrs.Length; i++)
+            attrs[i] = i < StartingWeaponAttrs.Length
+                ? new RuNetstEquipAttr((sbyte)StartingWeaponAttrs[i].Type, StartingWeaponAttrs[i].Value)
+                : new RuNetstEquipAttr(0, 0);
+    }
 
     /// <summary>
     /// The local hero as a battle's player record, with the equipment and skill page of the preset that
@@ -61,10 +70,7 @@ public sealed partial class RuDataPlayer
         foreach (var equip in row.NewbieEquips)
             if (equip.Part is >= RuEquipPart.EquipPart_Head and <= RuEquipPart.EquipPart_SecondWeapon) data.ShowEquips[(int)equip.Part] = equip.ItemId;
         var weapon = new RuNetstEquipPart(NewbieWeaponId, 0);
-        for (int i = 0; i < weapon.EquipAttr.Length; i++)
-            weapon.EquipAttr[i] = i < NewbieWeaponAttrs.Length
-                ? new RuNetstEquipAttr((sbyte)NewbieWeaponAttrs[i].Type, NewbieWeaponAttrs[i].Value)
-                : new RuNetstEquipAttr(0, 0);
+        SetStartingWeaponAttrs(weapon.EquipAttr);
         data.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon] = weapon;
         data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(0, [])));
         return data;

@@ -31,6 +31,13 @@ public class KaNetManager
     public OnNetDisconnect? OnDisconnect;
 
     private KaNetTcpSocket? _netClient;
+    private readonly Queue<KaNetPacket> _offlineReplies = new();
+
+    /// <summary>
+    /// While no server is connected, the reply the offline start gives in its place to a sent message, picked on a
+    /// later frame as a received one; none leaves the message unsent.
+    /// </summary>
+    public Func<KaNetPacket, KaNetPacket?>? OfflineReply { get; set; }
     private KaNetState _curNetState = KaNetState.None;
 
     public KaNetState NetState => _netClient?.ConnectionState ?? KaNetState.None;
@@ -66,6 +73,11 @@ public class KaNetManager
     {
         if (NetState != KaNetState.Connected)
         {
+            if (OfflineReply?.Invoke(msg) is { } reply)
+            {
+                _offlineReplies.Enqueue(reply);
+                return;
+            }
             KaDebug.LogWarning("Network is not connected.");
             return;
         }
@@ -76,7 +88,7 @@ public class KaNetManager
     /// <summary>The next received message after its own processing; a forwarded battle message comes out unwrapped.</summary>
     public virtual KaNetPacket? PickMsg()
     {
-        var msg = _netClient?.PickMsg();
+        var msg = _offlineReplies.Count > 0 ? _offlineReplies.Dequeue() : _netClient?.PickMsg();
         if (msg == null) return null;
         try
         {

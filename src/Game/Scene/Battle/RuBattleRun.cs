@@ -68,7 +68,8 @@ public sealed class RuBattleRun : Script
             center.BattleServerBattleType = DungeonType;
             center.BattleConfigID = mapId;
         }
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) MakeOfflineHero(player);
+        RuOfflineHero.Make(game, RuCharJob.Monk);
+        if (game.NetManager is { } net) net.OfflineReply = RuOfflineLogic.Reply;
         if (center is not null) PointAtModeMap(center, game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player));
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
         // The notice stays behind when its state is left for anything but the login.
@@ -135,16 +136,5 @@ public sealed class RuBattleRun : Script
                 player.TowerLevel = TowerFloor - 1;
                 break;
         }
-    }
-
-    // No login gives the hero its identity offline, and there is no news to show it.
-    private static void MakeOfflineHero(RuDataPlayer player)
-    {
-        player.FirstEnterGame = false;
-        if (player.PlayerGUID != 0) return;
-        player.PlayerGUID = 1;
-        player.Name = "Hero";
-        player.Prof = RuCharJob.Monk;
-        player.Level = 1;
     }
 }

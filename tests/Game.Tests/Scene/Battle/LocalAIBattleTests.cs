@@ -12,7 +12,7 @@ namespace Game.Tests.Scene.Battle;
 
 /// <summary>
 /// The packaged story dungeon fought by its monsters' AI and the hero: the wolves near the path chase and strike
-/// him on the client, his presses kill them, and his auto fight walks on to their leader.
+/// him on the client, his presses kill them, and his auto fight takes on their leader.
 /// </summary>
 [Collection(NetGuidCollection.Name)]
 public sealed class LocalAIBattleTests : LocalBattleRoad
@@ -20,7 +20,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
     private const int GeneralAttack = 10101;
 
     [Fact]
-    public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_walks_on_to_the_next()
+    public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_takes_on_the_next()
     {
         var (dead, hurt) = (new List<int>(), new List<int>());
         Game.DataManager.AddListener((int)RuDataType.Battle, e =>
@@ -29,14 +29,10 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
             if (e is EventCharHurt { Damage: > 0 } h) hurt.Add(h.EntityId);
         });
         KaNetPacket.GUID = HeroGuid;
+        OutfitFreshHero();
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
         var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
-        // The offline hero carries no weapon and no armour a wolf's bite tells on: he is given a blow that fells a
-        // wolf in a few strikes and the bare skin of a beginner.
-        var body = hero.InfoMgr.BaseProperty;
-        (body.Damage, body.ARM, body.DEX) = (200, 0, 0);
-        hero.InfoMgr.RecalculateProperty(false);
         StepUntil(() => room.SimulateMonsters.Count == 2 && room.SimulateMonsters.All(m => battle.GetEntity(m.EntityID) is RuEntityMonster));
         var wolves = room.SimulateMonsters.ToList();
         var clientWolves = wolves.Select(w => (RuEntityMonster)battle.GetEntity(w.EntityID)!).ToList();
@@ -56,10 +52,9 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
 
         StepUntil(() => room.GetMonster(3) is not null);
         var leader = room.GetMonster(3)!;
-        float Apart() => Vector3.Distance(hero.Trans!.Position, leader.Trans!.Position);
-        float before = Apart();
+        // Left to himself, auto fight takes the leader on without a press: his blows tell on it.
         battle.OnOperate(new OpAutoFight { AutoFight = true });
-        StepUntil(() => Apart() < before - 3f, seconds: 20);
+        StepUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, seconds: 30);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
         KaNetPacket.GUID = 0;

@@ -42,6 +42,9 @@ public abstract class LocalBattleRoad : LaunchRoadFixture
         return Battle!;
     }
 
+    /// <summary>Gives the road's hero what a freshly made hero of his profession holds, as the offline start does.</summary>
+    protected void OutfitFreshHero() => RuOfflineHero.Outfit(Game, Player);
+
     /// <summary>Leaves the battle state, which destroys the battle.</summary>
     protected void LeaveBattle() => Fsm.ChangeState(KaFsmStateType.System);
 }

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -11,6 +12,8 @@ namespace Game.Tests.Scene.Battle;
 [Collection(NetGuidCollection.Name)]
 public sealed class StoryBattleRoadTests : LocalBattleRoad
 {
+    private const int GeneralAttack = 10101;
+
     [Fact]
     public void The_levels_graph_resumes_the_room_spawns_each_wave_after_the_last_and_wins_when_all_are_down()
     {
@@ -43,6 +46,89 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Host.Step();
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here") || e.Contains("Should not get here"));
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
+
+    [Fact]
+    public void A_fresh_hero_fighting_by_his_own_blows_wins_the_forest_with_his_partner_at_his_side()
+    {
+        KaNetPacket.GUID = HeroGuid;
+        OutfitFreshHero();
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+        Assert.True(hero.InfoMgr.TotalProperty.Damage > 0);
+
+        // The monsters come to him; he answers with his general attack, as a player holding the button does.
+        double start = room.BattleTime;
+        float partnerFarthest = 0;
+        int partnerId = 0;
+        double lowestHp = hero.InfoMgr.CurHP;
+        StepUntil(() =>
+        {
+            Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+            if (hero.CurFightPartner is { InfoMgr.IsDead: false } partner && battle.GetEntity(partner.EntityID) is RuEntityPartner)
+            {
+                partnerId = partner.EntityID;
+                partnerFarthest = Math.Max(partnerFarthest, System.Numerics.Vector3.Distance(partner.Trans!.Position, hero.Trans!.Position));
+            }
+            lowestHp = Math.Min(lowestHp, hero.InfoMgr.CurHP);
+            return room.IsBattleFinish;
+        }, seconds: 90);
+
+        Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
+        Assert.False(hero.InfoMgr.IsDead);
+        // A fight of some length that hurts him, not a stroll.
+        Assert.InRange(room.BattleTime - start, 10, 150);
+        Assert.True(lowestHp < hero.InfoMgr.FinalData.MaxHP, "the monsters never told on him");
+        // His partner stood beside him on the client and never strayed beyond the follow's reach.
+        Assert.NotEqual(0, partnerId);
+        Assert.InRange(partnerFarthest, 0f, 25f);
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
+
+    [Fact]
+    public void The_offline_hero_wears_his_starting_outfit_and_his_presses_reach_his_character()
+    {
+        (Player.PlayerGUID, KaNetPacket.GUID) = (0, 0);
+        RuOfflineHero.Make(Game, RuCharJob.Monk);
+        Assert.Equal(Player.PlayerGUID, KaNetPacket.GUID);
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
+        Assert.Equal(5109, hero.PlayerData.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon]!.TableId);
+        Assert.Equal([10101, 10201, 0, 0, 0], hero.PlayerData.SkillInfo.MainSkills.Take(5).Select(s => s!.SkillID));
+        Assert.Equal(1002, hero.PlayerData.Partners[0]!.PartnerId);
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+
+        Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+        StepUntil(() => hero.SkillMgr.IsAnySkillLife, seconds: 3);
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
+
+    [Fact]
+    public void Offline_a_won_story_battle_is_settled_in_place_of_the_logic_server_and_the_win_panel_opens_the_boxes()
+    {
+        KaNetPacket.GUID = HeroGuid;
+        Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityCharacter)room.GetLocalPlayer()!;
+        StepUntil(() =>
+        {
+            foreach (var monster in room.SimulateMonsters)
+                if (!monster.InfoMgr.IsDead) monster.InfoMgr.OnDamage(false, RuDamageType.Physic, 1e6, RuHurtReason.Skill, true, hero, GeneralAttack, 0);
+            return room.IsBattleFinish;
+        });
+
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
+        Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
+        Game.NetManager.OfflineReply = null;
         LeaveBattle();
         KaNetPacket.GUID = 0;
     }

@@ -1,0 +1,95 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Partner;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Scene.Battle;
+
+/// <summary>
+/// The hero a player starting offline plays: what the logic server hands a freshly made hero of his profession,
+/// put where the player, bag and partner modules hold it, so the battle reads him as it reads any hero. The
+/// profession row's starting outfit is worn in every preset with the weapon's starting attributes, the skills of
+/// the row's opening list that his level has opened fill their slots, and the first partner of the table follows him.
+/// </summary>
+public static class RuOfflineHero
+{
+    public const string Name = "Hero";
+    public const int Level = 1;
+    private const int PresetCount = 3;
+    private const int StartingPartnerLevel = 1;
+
+    /// <summary>Makes the offline hero of the profession; a player who already has an identity is left alone.</summary>
+    public static void Make(KaGame game, RuCharJob prof)
+    {
+        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        if (player is null) return;
+        player.FirstEnterGame = false;
+        if (player.PlayerGUID != 0) return;
+        player.PlayerGUID = 1;
+        // The role's entering gives every message its sender; the rooms route the hero's presses by it.
+        KaNetPacket.GUID = player.PlayerGUID;
+        player.Name = Name;
+        player.Prof = prof;
+        Outfit(game, player);
+    }
+
+    /// <summary>Gives the player of his profession the starting level, outfit, skills and partner.</summary>
+    public static void Outfit(KaGame game, RuDataPlayer player)
+    {
+        player.Level = Level;
+        if (game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row)
+        {
+            KaDebug.LogError("No player info row for profession {0}", player.Prof);
+            return;
+        }
+        if (game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) is { } bag) Wear(bag, row);
+        OpenSkills(player, row, game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id));
+        if (game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner) is { } partners)
+            GiveFirstPartner(partners, game.CfgManager.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id));
+    }
+
+    private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)
+    {
+        for (int preset = 0; preset < PresetCount; preset++)
+        {
+            var worn = bag.GetCurRoleEquips(preset);
+            foreach (var equip in row.NewbieEquips)
+            {
+                if ((int)equip.Part < 0 || (int)equip.Part >= worn.Length) continue;
+                var piece = new RuNetstEquipsInfo(-1, 0, equip.ItemId, 1, Level, 0, 1, -1, 0);
+                for (int i = 0; i < piece.Attrs.Length; i++) piece.Attrs[i] = new RuNetstEquipAttr(0, 0);
+                if (equip.Part == RuEquipPart.EquipPart_MainWeapon) RuDataPlayer.SetStartingWeaponAttrs(piece.Attrs);
+                worn[(int)equip.Part] = piece;
+            }
+        }
+    }
+
+    // A skill whose row is missing or asks a higher level stays shut, as it would on a new account.
+    private static void OpenSkills(RuDataPlayer player, RuCfgPlayerInfoTab row, RuCfgSkillNew? skills)
+    {
+        foreach (var page in player.SkillPages)
+            for (int slot = 0; slot < row.NewbieSkills.Count && slot < page.MainSkills.Length; slot++)
+            {
+                var skill = row.NewbieSkills[slot];
+                bool isOpen = skills?.TryGetTab(skill.SkillId) is { } tab && tab.NeedLevel <= player.Level;
+                page.MainSkills[slot] = isOpen ? new RuNetstMainSkill(skill.SkillId, 0) : new RuNetstMainSkill(0, 0);
+            }
+    }
+
+    // The partner the table lists first fights in the first slot and follows the hero.
+    private static void GiveFirstPartner(RuDataPartner partners, RuCfgPartnerMain? table)
+    {
+        if (table is null || partners.PartnerInfoDic.Count > 0) return;
+        RuCfgPartnerMainTab? first = null;
+        foreach (int id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { } tab && (first is null || tab.OrderId < first.OrderId)) first = tab;
+        if (first is null) return;
+        partners.PartnerInfoDic[first.Id] = new RuDataPartner.PartnerInfo
+        {
+            Id = first.Id, Level = StartingPartnerLevel, BattleOrder = 0, IsBattle = true, IsFollow = true,
+        };
+    }
+}
