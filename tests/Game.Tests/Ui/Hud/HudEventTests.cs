@@ -17,6 +17,7 @@ using Game.Ui.Hud;
 namespace Game.Tests.Ui.Hud;
 
 /// <summary>The HUD panel on the packaged content over a recording battle, with a scene camera looking at the arena.</summary>
+[Collection(nameof(HudCamerasCollection))]
 public sealed class HudEventTests : IDisposable
 {
     private const int MonsterModel = 950101;
