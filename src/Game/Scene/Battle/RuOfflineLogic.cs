@@ -1,3 +1,4 @@
+using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
@@ -7,17 +8,28 @@ namespace Game.Scene.Battle;
 
 /// <summary>
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
-/// room rated and the drops the hero picked up, so the result panels follow as they would online. Everything else
-/// stays unanswered.
+/// room rated and the drops the hero picked up, a reward box gives a purse of silver, and leaving the battle goes
+/// back to the town, so the result panels and the way home follow as they would online. Everything else stays
+/// unanswered.
 /// </summary>
 public static class RuOfflineLogic
 {
     /// <summary>Outside the bag: the award's index holds the item id.</summary>
     private const sbyte AwardOutsideBag = -1;
+    private const short SilverItemId = 2001;
+    private const int BoxSilver = 100;
+    private const byte PlainEntry = 1;
 
     public static KaNetPacket? Reply(KaNetPacket sent) => sent switch
     {
         PK_CS_BattleSettlement settlement => Settle(settlement),
+        PK_CS_OpenBattleBox => Answer<PK_SC_OpenBattleBox>(wire =>
+        {
+            wire.Sbyte(AwardOutsideBag);
+            wire.Short(SilverItemId);
+            wire.Int(BoxSilver);
+        }),
+        PK_CS_BattleLeave => Answer<PK_SC_EnterTown>(wire => wire.Byte(PlainEntry)),
         _ => null,
     };
 
@@ -26,5 +38,17 @@ public static class RuOfflineLogic
         var drops = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.DropInfos;
         var awards = drops?.Select(d => new RuNetstAwardBagItemVo(AwardOutsideBag, d.Key, d.Value)).ToArray() ?? [];
         return new PK_SC_BattleSettlement(RuPKResultCode.Success, settlement.BattleResult, settlement.BattleStar, awards);
+    }
+
+    // A successful reply read from the body the server would send, so it carries exactly what the wire holds.
+    private static T Answer<T>(Action<KaWire> body) where T : KaNetReply, new()
+    {
+        var buffer = new KaByteBuffer(64);
+        var writer = KaWire.Writer(buffer);
+        writer.Short((short)RuPKResultCode.Success);
+        body(writer);
+        var reply = new T();
+        reply.Serialize(KaWire.Reader(buffer));
+        return reply;
     }
 }

@@ -111,7 +111,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
     }
 
     [Fact]
-    public void Offline_a_won_story_battle_is_settled_in_place_of_the_logic_server_and_the_win_panel_opens_the_boxes()
+    public void Offline_a_won_story_battle_is_settled_in_place_of_the_logic_server_its_boxes_give_and_it_goes_back_to_town()
     {
         KaNetPacket.GUID = HeroGuid;
         Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
@@ -128,6 +128,11 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
         StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
+        var opened = new List<RuBattleBase.EventOpenBoxRes>();
+        Game.DataManager.AddListener((int)RuDataType.Battle, e => { if (e is RuBattleBase.EventOpenBoxRes res) opened.Add(res); });
+        // Left alone, the count-down picks a box, its silver shows and the panel goes back to town.
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Town, seconds: 30);
+        Assert.Equal((RuItemBagType.None, (short)2001, 100), (opened[0].BagType, opened[0].BagIndex, opened[0].ItemNum));
         Game.NetManager.OfflineReply = null;
         LeaveBattle();
         KaNetPacket.GUID = 0;
