@@ -44,12 +44,15 @@ public sealed class RuBattleRun : Script
     protected override void Start() => World.KeepAcrossLoads(GameObject);
 
     private bool _isEntered;
+    private bool _isShown;
+    private RuBattleBase? _townWithHero;
 
     protected override void Update()
     {
         var game = KaGame.Instance;
         if (!game.IsInitialized) return;
         if (_isEntered) ShowOnceBuilt(game);
+        if (_isEntered) HeroIntoEachOfflineTown(game);
         else if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
     }
 
@@ -82,14 +85,24 @@ public sealed class RuBattleRun : Script
     // Offline no server answer lifts the loading screen: it goes once the battle stands.
     private void ShowOnceBuilt(KaGame game)
     {
-        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { } battle) return;
-        Enabled = false;
+        if (_isShown || game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { } battle) return;
+        _isShown = true;
         if (DungeonType == RuDungeonType.MainCity)
         {
-            if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
+            HeroIntoEachOfflineTown(game);
             game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
         }
         else game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+    }
+
+    // Back in the town from an offline battle no logic server names the hero either: each town battle gets his record once.
+    private void HeroIntoEachOfflineTown(KaGame game)
+    {
+        if (game.NetManager?.NetState == KaNetState.Connected) return;
+        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { DungeonType: RuDungeonType.MainCity } battle) return;
+        if (ReferenceEquals(battle, _townWithHero)) return;
+        _townWithHero = battle;
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
     }
 
     /// <summary>
