@@ -51,9 +51,13 @@ public sealed class RuBattleRun : Script
     {
         var game = KaGame.Instance;
         if (!game.IsInitialized) return;
-        if (_isEntered) ShowOnceBuilt(game);
-        if (_isEntered) HeroIntoEachOfflineTown(game);
-        else if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+        if (!_isEntered)
+        {
+            if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+            return;
+        }
+        ShowOnceBuilt(game);
+        HeroIntoEachOfflineTown(game);
     }
 
     private void Enter(KaGame game)
