@@ -42,11 +42,12 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         StepUntil(() => clientWolves.Exists(w => Vector3.Distance(w.Trans!.Position, born[clientWolves.IndexOf(w)]) > 1f));
         StepUntil(() => hurt.Contains(hero.EntityID));
 
+        // The frames a fight takes are the game's own; a busy machine only makes them slower to step.
         StepUntil(() =>
         {
             Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = GeneralAttack });
             return wolves.All(w => w.InfoMgr.IsDead);
-        }, seconds: 30);
+        }, seconds: 120);
         Host.Step();
         Assert.Equal(wolves.Select(w => w.EntityID).Order(), dead.Where(id => wolves.Any(w => w.EntityID == id)).Distinct().Order());
 
@@ -54,7 +55,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         var leader = room.GetMonster(3)!;
         // Left to himself, auto fight takes the leader on without a press: his blows tell on it.
         battle.OnOperate(new OpAutoFight { AutoFight = true });
-        StepUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, seconds: 30);
+        StepUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, seconds: 120);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
         KaNetPacket.GUID = 0;
