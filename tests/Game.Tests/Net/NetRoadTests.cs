@@ -13,11 +13,15 @@ public class NetRoadTests
     private sealed class PresetModule : KaDataBase
     {
         public readonly List<short> Received = new();
+        public PresetModule()
+        {
+            On<PK_SC_PreSetInfo>(msg => Received.Add(msg.MsgType));
+            On<PK_SC_ModuleError>(msg => Received.Add(msg.MsgType));
+        }
         public override void Update() { }
         public override void OnGUI() { }
         public override void OnDestroy() { }
         public override int GetDataType() => 10;
-        public override void OnDataReceive(KaNetPacket msg) => Received.Add(msg.MsgType);
         public override void OnOperate(KaDataOperate operate) { }
     }
 

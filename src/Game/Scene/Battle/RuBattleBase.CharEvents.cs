@@ -24,10 +24,9 @@ public abstract partial class RuBattleBase
     public const string OpenBoxFailedKey = "UIActivityBox_lb3";
     public const int MagicGlobeOpenBoxFailed = 1;
 
-    private static void AddCharacterHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddCharacterHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
 
         On<PK_BC_EntityDestroy>((b, m) =>
         {

@@ -30,10 +30,9 @@ public abstract partial class RuBattleBase
     /// <summary>The test monster of each profession, by profession number.</summary>
     public RuProfTestMonsterState[] ProfTestMonsterStates { get; } = new RuProfTestMonsterState[ProfCount];
 
-    private static void AddFlowHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddFlowHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
 
         On<PK_BC_BattleGuidePost>((b, m) => b.ProcessMsg(m));
         On<PK_BC_CommonValue>((b, m) => b.ProcessMsg(m));
