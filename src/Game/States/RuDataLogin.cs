@@ -4,12 +4,11 @@ using Engine.Preferences;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Ui;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.States;
 

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Engine;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Net;

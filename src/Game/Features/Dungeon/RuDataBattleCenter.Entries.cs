@@ -2,7 +2,6 @@ using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.States;
 
 namespace Game.Features.Dungeon;

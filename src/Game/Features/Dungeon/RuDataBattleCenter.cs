@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 
 namespace Game.Features.Dungeon;

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;

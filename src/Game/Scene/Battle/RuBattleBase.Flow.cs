@@ -5,11 +5,11 @@ using Game.Features.Dungeon;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Platform;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.VirtualServer;
 

@@ -1,6 +1,8 @@
 using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

@@ -4,7 +4,7 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

@@ -1,8 +1,9 @@
 using Engine;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Tests.Framework;
 using Game.VirtualServer;
