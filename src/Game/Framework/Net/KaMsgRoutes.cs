@@ -15,6 +15,21 @@ public sealed class KaMsgRoutes<TOwner>
     /// <summary>For a type whose body nobody reads, handled as its plain packet.</summary>
     public KaMsgRoutes<TOwner> On<T>(RuNetMsgType msgType, Action<TOwner, T> handler) where T : KaNetPacket => On((short)msgType, handler);
 
+    public KaMsgRoutes<TOwner> On<T>(short msgType, Action<TOwner, T> handler) where T : KaNetPacket
+    {
+        _table.Add(msgType, (owner, msg) =>
+        {
+            if (msg is not T typed)
+            {
+                KaDebug.LogError("Message {0} is not a {1}.", msg.TypeName, typeof(T).Name);
+                return false;
+            }
+            handler(owner, typed);
+            return true;
+        });
+        return this;
+    }
+
     public bool Handles(short msgType) => _table.Handles(msgType);
 
     /// <summary>Calls the type's handlers in declaration order; false when none took the message.</summary>
@@ -23,11 +38,5 @@ public sealed class KaMsgRoutes<TOwner>
         bool taken = false;
         foreach (var handler in _table.Of(msg.MsgType)) taken |= handler(owner, msg);
         return taken;
-    }
-
-    private KaMsgRoutes<TOwner> On<T>(short msgType, Action<TOwner, T> handler) where T : KaNetPacket
-    {
-        _table.Add(msgType, (owner, msg) => KaMsgCast.Call(msg, handler, owner));
-        return this;
     }
 }

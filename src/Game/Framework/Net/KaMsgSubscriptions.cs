@@ -6,28 +6,15 @@ namespace Game.Framework.Net;
 /// </summary>
 public sealed class KaMsgSubscriptions
 {
-    private readonly KaMsgTable<Func<KaNetPacket, bool>> _table = new();
+    private readonly KaMsgRoutes<object?> _routes = new();
 
-    public IEnumerable<short> MsgTypes => _table.MsgTypes;
+    public IEnumerable<short> MsgTypes => _routes.MsgTypes;
 
-    public void On<T>(Action<T> handler) where T : KaNetPacket, new() =>
-        _table.Add(KaMsgType<T>.Value, msg => KaMsgCast.Call<Action<T>, T>(msg, static (h, m) => h(m), handler));
+    public void On<T>(Action<T> handler) where T : KaNetPacket, new() => _routes.On<T>((_, msg) => handler(msg));
 
     /// <summary>Subscribes to a type by its number, taking the message as it comes.</summary>
-    public void On(short msgType, Action<KaNetPacket> handler) =>
-        _table.Add(msgType, msg =>
-        {
-            handler(msg);
-            return true;
-        });
-
-    public bool Handles(short msgType) => _table.Handles(msgType);
+    public void On(short msgType, Action<KaNetPacket> handler) => _routes.On<KaNetPacket>(msgType, (_, msg) => handler(msg));
 
     /// <summary>Calls the type's handlers in order; false when none took the message.</summary>
-    public bool Dispatch(KaNetPacket msg)
-    {
-        bool taken = false;
-        foreach (var handler in _table.Of(msg.MsgType)) taken |= handler(msg);
-        return taken;
-    }
+    public bool Dispatch(KaNetPacket msg) => _routes.Dispatch(null, msg);
 }

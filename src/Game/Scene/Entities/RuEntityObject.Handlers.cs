@@ -10,9 +10,6 @@ public abstract partial class RuEntityObject
     // reads arrive as their plain packets.
     private static readonly KaMsgRoutes<RuEntityObject> Routes = BuildRoutes();
 
-    /// <summary>The message types an entity plays.</summary>
-    public static IEnumerable<short> MsgTypes => Routes.MsgTypes;
-
     private static KaMsgRoutes<RuEntityObject> BuildRoutes()
     {
         var routes = new KaMsgRoutes<RuEntityObject>();
