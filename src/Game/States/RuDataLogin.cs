@@ -4,9 +4,9 @@ using Engine.Preferences;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.States.Messages;
 using Game.Framework.Resources;
 using Game.Platform;
+using Game.States.Messages;
 using Game.Ui;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 

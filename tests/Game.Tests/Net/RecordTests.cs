@@ -5,9 +5,9 @@ using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net.Records;
 using Game.Scene.Battle.Messages;
 using Game.States.Messages;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
 namespace Game.Tests.Net;

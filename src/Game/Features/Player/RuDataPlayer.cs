@@ -7,12 +7,12 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
-using Game.Scene.Battle.Messages;
-using Game.States.Messages;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.States;
+using Game.States.Messages;
 using Game.Story;
 
 namespace Game.Features.Player;

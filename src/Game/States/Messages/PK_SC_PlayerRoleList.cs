@@ -1,5 +1,5 @@
-using Game.Framework.Net.Records;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using EquipPart = Game.States.Messages.PK_SC_CreateRole.EquipPart;
 
 namespace Game.States.Messages;

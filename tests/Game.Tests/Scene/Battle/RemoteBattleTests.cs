@@ -3,8 +3,8 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 

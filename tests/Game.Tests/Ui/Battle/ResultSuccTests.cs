@@ -3,8 +3,8 @@ using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
-using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Results;
 

@@ -1,6 +1,6 @@
-using Game.Framework.Net.Records;
-using Game.Framework.Net;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
 
 namespace Game.Scene.Battle.Messages;
 

@@ -1,5 +1,5 @@
-using Game.Framework.Net.Records;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 
 namespace Game.Scene.Battle.Messages;
 

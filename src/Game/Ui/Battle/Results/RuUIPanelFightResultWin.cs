@@ -8,8 +8,8 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Ui.Items;
 using Game.VirtualServer;
 
