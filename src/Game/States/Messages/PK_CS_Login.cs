@@ -1,5 +1,4 @@
 using Game.Framework.Net;
-
 using static Game.States.Messages.LoginFields;
 
 namespace Game.States.Messages;
