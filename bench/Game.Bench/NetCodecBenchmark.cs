@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 
 namespace Game.Bench;

@@ -3,8 +3,8 @@ using Game.Framework.Net;
 namespace Game.Framework;
 
 /// <summary>
-/// A data module: one feature's state, fed with every received message and with operations by the data manager,
-/// and heard by panels only through the events it raises.
+/// A data module: one feature's state, fed with the received messages it subscribes to and with operations by the
+/// data manager, and heard by panels only through the events it raises.
 /// </summary>
 public abstract class KaDataBase
 {
@@ -15,6 +15,7 @@ public abstract class KaDataBase
     private readonly List<KaDataDelegate?> _listeners = new();
     private int _dispatchDepth;
     private bool _hasClearedSlots;
+    private readonly KaMsgSubscriptions _messages = new();
 
     // A module overrides only the steps it has; the others do nothing.
     public virtual void Update() { }
@@ -27,8 +28,11 @@ public abstract class KaDataBase
 
     public abstract int GetDataType();
 
-    /// <summary>Called with every received message; a module ignores what is not its own.</summary>
-    public virtual void OnDataReceive(KaNetPacket msg) { }
+    /// <summary>The message types the module subscribes to; the data manager reads them when the module is added.</summary>
+    public IEnumerable<short> SubscribedMsgTypes => _messages.MsgTypes;
+
+    /// <summary>Hands a received message to the module's handlers of its type; one it does not subscribe to is ignored.</summary>
+    public void OnDataReceive(KaNetPacket msg) => _messages.Dispatch(msg);
 
     /// <summary>Carries out an operation; a module ignores what is not its own.</summary>
     public virtual void OnOperate(KaDataOperate operate) { }
@@ -58,6 +62,19 @@ public abstract class KaDataBase
             _listeners.RemoveAt(index);
         }
     }
+
+    /// <summary>Subscribes a handler to a message type; a module subscribes in its constructor, before it is added.</summary>
+    protected void On<T>(Action<T> handler) where T : KaNetPacket, new() => _messages.On(handler);
+
+    /// <summary>Subscribes a handler that a failed reply of that type never reaches.</summary>
+    protected void OnSuccess<T>(Action<T> handler) where T : KaNetPacket, new() =>
+        On<T>(msg =>
+        {
+            if (msg is not KaNetReply { IsSuccess: false }) handler(msg);
+        });
+
+    /// <summary>Subscribes to a type known by its number only, for a module that hands the message on unread.</summary>
+    protected void On(short msgType, Action<KaNetPacket> handler) => _messages.On(msgType, handler);
 
     public int GetListenerCount()
     {

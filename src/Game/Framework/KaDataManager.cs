@@ -3,8 +3,9 @@ using Game.Framework.Net;
 namespace Game.Framework;
 
 /// <summary>
-/// Registry and post office of the data modules: operations by data type id, every received message to every
-/// module (at most 101 a frame, the rest wait in arrival order), then every module's update.
+/// Registry and post office of the data modules: operations by data type id, each received message to the modules
+/// that subscribe to its type, in the order they were added (at most 101 messages a frame, the rest wait in arrival
+/// order), then every module's update.
 /// </summary>
 public class KaDataManager
 {
@@ -14,6 +15,8 @@ public class KaDataManager
     private readonly KaNetManager _netManager;
     private readonly Dictionary<int, KaDataBase> _dataDic = new();
     private readonly List<KaDataBase> _dataList = new();
+    private readonly KaMsgTable<KaDataBase> _subscribers = new();
+    private readonly HashSet<short> _unheardTypes = new();
 
     /// <param name="netManager">where the received messages are taken from.</param>
     public KaDataManager(KaNetManager netManager)
@@ -31,6 +34,7 @@ public class KaDataManager
             return;
         }
         _dataList.Add(data);
+        foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
     }
 
     public KaDataBase? GetData(int dataType)
@@ -57,6 +61,7 @@ public class KaDataManager
         for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], 0, static (data, _) => data.OnDestroy());
         _dataList.Clear();
         _dataDic.Clear();
+        _subscribers.Clear();
     }
 
     public void Start()
@@ -69,10 +74,18 @@ public class KaDataManager
         {
             var msg = _netManager.PickMsg();
             if (msg is null) break;
-            for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], msg, static (data, m) => data.OnDataReceive(m));
+            Deliver(msg);
             if (taken >= OneFrameProcessMsgMaxCount) break;
         }
         for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], 0, static (data, _) => data.Update());
+    }
+
+    private void Deliver(KaNetPacket msg)
+    {
+        var subscribers = _subscribers.Of(msg.MsgType);
+        if (subscribers.Length == 0 && _unheardTypes.Add(msg.MsgType))
+            KaDebug.Log("No module subscribes to message {0} ({1}).", msg.TypeName, msg.MsgType);
+        foreach (var data in subscribers) Guard(data, msg, static (d, m) => d.OnDataReceive(m));
     }
 
     private KaDataBase? Find(int dataType)

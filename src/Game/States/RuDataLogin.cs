@@ -4,12 +4,11 @@ using Engine.Preferences;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
-using Game.Framework.Net.Messages.Login;
 using Game.Framework.Resources;
 using Game.Platform;
+using Game.States.Messages;
 using Game.Ui;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.States;
 
@@ -45,6 +44,17 @@ public sealed partial class RuDataLogin : KaDataModule
 
     public RuDataLogin() : base(RuDataType.Login)
     {
+        On<PK_LC_AccountInfo>(OnAccountInfo);
+        On<PK_LC_Login>(OnGateAddress);
+        On<PK_SC_Login>(OnLogicLogin);
+        On<PK_SC_PlayerRoleList>(OnRoleList);
+        On<PK_SC_CreateRole>(OnRoleCreated);
+        On<PK_SC_EnterServerQueue>(OnServerQueue);
+        On<PK_SC_ServerTime>(OnServerTime);
+        On<PK_SC_RepeatLogin>(reply =>
+        {
+            if (reply.IsSuccess) RuUITools.ShowHintTipsByKey("RepeatLogin");
+        });
     }
 
     public EnumState State => _state;
@@ -111,21 +121,6 @@ public sealed partial class RuDataLogin : KaDataModule
         if (now - _lastSyncTime <= ServerTimeSyncInterval) return;
         _lastSyncTime = now;
         Game.NetManager.SendMsg(new PK_CS_ServerTime());
-    }
-
-    public override void OnDataReceive(KaNetPacket msg)
-    {
-        switch (msg)
-        {
-            case PK_LC_AccountInfo reply: OnAccountInfo(reply); break;
-            case PK_LC_Login reply: OnGateAddress(reply); break;
-            case PK_SC_Login reply: OnLogicLogin(reply); break;
-            case PK_SC_PlayerRoleList reply: OnRoleList(reply); break;
-            case PK_SC_CreateRole reply: OnRoleCreated(reply); break;
-            case PK_SC_EnterServerQueue reply: OnServerQueue(reply); break;
-            case PK_SC_ServerTime reply: OnServerTime(reply); break;
-            case PK_SC_RepeatLogin { IsSuccess: true }: RuUITools.ShowHintTipsByKey("RepeatLogin"); break;
-        }
     }
 
     public override void OnOperate(KaDataOperate operate)

@@ -1,7 +1,7 @@
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Pools;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using Game.Ui;
 
 namespace Game.States;

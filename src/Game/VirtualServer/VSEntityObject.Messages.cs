@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -7,55 +6,41 @@ namespace Game.VirtualServer;
 
 public partial class VSEntityObject
 {
-    private readonly record struct Route(bool AnyState, Action<VSEntityObject, KaNetPacket> Handle);
+    // The player operations a room routes to an entity; only the first ones reach an entity that is not live.
+    private static readonly KaMsgRoutes<VSEntityObject> AnyStateRoutes = new KaMsgRoutes<VSEntityObject>()
+        .On<PK_CB_PlayerPrefsInfo>((e, m) => e.OnPlayerPrefsInfo(m))
+        .On<PK_CB_AutoFight>((e, m) => e.OnPlayerAutoFight(m));
 
-    private static Route Always<T>(Action<VSEntityObject, T> handle) where T : KaNetPacket => new(true, Typed(handle));
-
-    private static Route WhenLive<T>(Action<VSEntityObject, T> handle) where T : KaNetPacket => new(false, Typed(handle));
-
-    private static Action<VSEntityObject, KaNetPacket> Typed<T>(Action<VSEntityObject, T> handle) where T : KaNetPacket =>
-        (entity, msg) =>
-        {
-            if (msg is T typed) handle(entity, typed);
-            else KaDebug.LogError("Message {0} is not a {1}.", msg.TypeName, typeof(T).Name);
-        };
-
-    // The player operations a room routes to an entity; only the first two reach an entity that is not live.
-    private static readonly FrozenDictionary<RuNetMsgType, Route> Routes = new Dictionary<RuNetMsgType, Route>
-    {
-        [RuNetMsgType.CB_PlayerPrefsInfo] = Always<PK_CB_PlayerPrefsInfo>((e, m) => e.OnPlayerPrefsInfo(m)),
-        [RuNetMsgType.CB_AutoFight] = Always<PK_CB_AutoFight>((e, m) => e.OnPlayerAutoFight(m)),
-        [RuNetMsgType.CB_PlayerMoveTo] = WhenLive<PK_CB_PlayerMoveTo>((e, m) => e.OnPlayerMoveTo(m)),
-        [RuNetMsgType.CB_PlayerUseSkill] = WhenLive<PK_CB_PlayerUseSkill>((e, m) => e.OnPlayerUseSkill(m)),
-        [RuNetMsgType.CB_PlayerUsePotion] = WhenLive<PK_CB_PlayerUsePotion>((e, m) => e.OnPlayerUsePotion(m)),
-        [RuNetMsgType.CB_PlayerPlayEmoticon] = WhenLive<PK_CB_PlayerPlayEmoticon>((e, m) => e.OnPlayerPlayEmoticon(m)),
-        [RuNetMsgType.CB_PlayerChangeAttackMode] = WhenLive<PK_CB_PlayerChangeAttackMode>((e, m) => e.OnPlayerChangePKMode(m)),
-        [RuNetMsgType.CB_PlayerStopPathMove] = WhenLive<PK_CB_PlayerStopPathMove>((e, m) => e.OnPlayerStopPathMove(m)),
-        [RuNetMsgType.CB_PlayerQuitRide] = WhenLive<PK_CB_PlayerQuitRide>((e, m) => e.OnPlayerQuitRide(m)),
-        [RuNetMsgType.CB_PlayerPositionSync] = WhenLive<PK_CB_PlayerPositionSync>((e, m) => e.OnPlayerPositionSync(m)),
-        [RuNetMsgType.CB_PlayerChangeTarget] = WhenLive<PK_CB_PlayerChangeTarget>((e, m) => e.OnPlayerChangeTarget(m)),
-        [RuNetMsgType.CB_PlayerChooseTarget] = WhenLive<PK_CB_PlayerChooseTarget>((e, m) => e.OnPlayerChooseTarget(m)),
-        [RuNetMsgType.CB_PlayerRotate] = WhenLive<PK_CB_PlayerRotate>((e, m) => e.OnPlayerRotate(m)),
-        [RuNetMsgType.CB_PlayerForbidSkill] = WhenLive<PK_CB_PlayerForbidSkill>((e, m) => e.OnPlayerForbidSkill(m)),
-    }.ToFrozenDictionary();
+    private static readonly KaMsgRoutes<VSEntityObject> LiveRoutes = new KaMsgRoutes<VSEntityObject>()
+        .On<PK_CB_PlayerMoveTo>((e, m) => e.OnPlayerMoveTo(m))
+        .On<PK_CB_PlayerUseSkill>((e, m) => e.OnPlayerUseSkill(m))
+        .On<PK_CB_PlayerUsePotion>((e, m) => e.OnPlayerUsePotion(m))
+        .On<PK_CB_PlayerPlayEmoticon>((e, m) => e.OnPlayerPlayEmoticon(m))
+        .On<PK_CB_PlayerChangeAttackMode>((e, m) => e.OnPlayerChangePKMode(m))
+        .On<PK_CB_PlayerStopPathMove>((e, m) => e.OnPlayerStopPathMove(m))
+        .On<PK_CB_PlayerQuitRide>((e, m) => e.OnPlayerQuitRide(m))
+        .On<PK_CB_PlayerPositionSync>((e, m) => e.OnPlayerPositionSync(m))
+        .On<PK_CB_PlayerChangeTarget>((e, m) => e.OnPlayerChangeTarget(m))
+        .On<PK_CB_PlayerChooseTarget>((e, m) => e.OnPlayerChooseTarget(m))
+        .On<PK_CB_PlayerRotate>((e, m) => e.OnPlayerRotate(m))
+        .On<PK_CB_PlayerForbidSkill>((e, m) => e.OnPlayerForbidSkill(m));
 
     /// <summary>Hands one player operation to its handler; an unprepared entity takes none.</summary>
     public void HandleMessage(KaNetPacket msg)
     {
         if (!IsPrepare) return;
-        bool known = Routes.TryGetValue((RuNetMsgType)msg.MsgType, out var route);
-        if (known && route.AnyState)
+        if (AnyStateRoutes.Handles(msg.MsgType))
         {
-            route.Handle(this, msg);
+            AnyStateRoutes.Dispatch(this, msg);
             return;
         }
         if (EntityState != VSEntityState.Live) return;
-        if (!known)
+        if (!LiveRoutes.Handles(msg.MsgType))
         {
             KaDebug.LogError("Should never get here.");
             return;
         }
-        route.Handle(this, msg);
+        LiveRoutes.Dispatch(this, msg);
     }
 
     public virtual void OnPlayerAutoFight(PK_CB_AutoFight msg) { }

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;

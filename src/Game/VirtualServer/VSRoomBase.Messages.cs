@@ -6,45 +6,45 @@ using Game.Framework.Net.Messages.Battle;
 namespace Game.VirtualServer;
 
 /// <summary>
-/// The one switch over the battle messages a player's client sends: by battle state and dungeon type it takes or
-/// drops each, then calls the room's handler for its class. Most handlers route the message to the sender's entity.
+/// The routes of the battle messages a player's client sends: by battle state and dungeon type the room takes or
+/// drops each, then calls its handler for the class. Most handlers route the message to the sender's entity.
 /// </summary>
 public abstract partial class VSRoomBase
 {
+    // The operations a room takes in any state, then those it takes only while fighting.
+    private static readonly KaMsgRoutes<VSRoomBase> AnyStateRoutes = new KaMsgRoutes<VSRoomBase>()
+        .On<PK_CB_AutoFight>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerPrefsInfo>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerLeave>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerRelive>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerPlayEmoticon>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerChangeAttackMode>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerStopPathMove>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerQuitRide>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_Ping>((room, msg) => room.ProcessMsg(msg));
+
+    private static readonly KaMsgRoutes<VSRoomBase> FightingRoutes = new KaMsgRoutes<VSRoomBase>()
+        .On<PK_CB_PlayerMoveTo>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerUseSkill>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerForbidSkill>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerUsePotion>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerPositionSync>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerChangeTarget>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerChooseTarget>((room, msg) => room.ProcessMsg(msg))
+        .On<PK_CB_PlayerRotate>((room, msg) => room.ProcessMsg(msg));
+
     /// <summary>Drops, takes in any state, or takes only while fighting.</summary>
     public virtual void ProcessMsg(KaNetPacket msg)
     {
         if (BattleState == VSBattleState.Over || DungeonType == RuDungeonType.ArenaOutline) return;
-        var type = (RuNetMsgType)msg.MsgType;
-        bool always = IsAlwaysAccepted(type);
-        if (!always && BattleState != VSBattleState.Fighting) return;
-        switch (type)
+        if (AnyStateRoutes.Handles(msg.MsgType))
         {
-            case RuNetMsgType.CB_AutoFight: ProcessMsg(msg as PK_CB_AutoFight); return;
-            case RuNetMsgType.CB_PlayerPrefsInfo: ProcessMsg(msg as PK_CB_PlayerPrefsInfo); return;
-            case RuNetMsgType.CB_PlayerLeave: ProcessMsg(msg as PK_CB_PlayerLeave); return;
-            case RuNetMsgType.CB_PlayerRelive: ProcessMsg(msg as PK_CB_PlayerRelive); return;
-            case RuNetMsgType.CB_PlayerMoveTo: ProcessMsg(msg as PK_CB_PlayerMoveTo); return;
-            case RuNetMsgType.CB_PlayerUseSkill: ProcessMsg(msg as PK_CB_PlayerUseSkill); return;
-            case RuNetMsgType.CB_PlayerForbidSkill: ProcessMsg(msg as PK_CB_PlayerForbidSkill); return;
-            case RuNetMsgType.CB_PlayerUsePotion: ProcessMsg(msg as PK_CB_PlayerUsePotion); return;
-            case RuNetMsgType.CB_PlayerPlayEmoticon: ProcessMsg(msg as PK_CB_PlayerPlayEmoticon); return;
-            case RuNetMsgType.CB_PlayerChangeAttackMode: ProcessMsg(msg as PK_CB_PlayerChangeAttackMode); return;
-            case RuNetMsgType.CB_PlayerStopPathMove: ProcessMsg(msg as PK_CB_PlayerStopPathMove); return;
-            case RuNetMsgType.CB_PlayerQuitRide: ProcessMsg(msg as PK_CB_PlayerQuitRide); return;
-            case RuNetMsgType.CB_PlayerPositionSync: ProcessMsg(msg as PK_CB_PlayerPositionSync); return;
-            case RuNetMsgType.CB_PlayerChangeTarget: ProcessMsg(msg as PK_CB_PlayerChangeTarget); return;
-            case RuNetMsgType.CB_PlayerChooseTarget: ProcessMsg(msg as PK_CB_PlayerChooseTarget); return;
-            case RuNetMsgType.CB_PlayerRotate: ProcessMsg(msg as PK_CB_PlayerRotate); return;
-            case RuNetMsgType.CB_Ping: ProcessMsg(msg as PK_CB_Ping); return;
-            default: KaDebug.LogError("Should never get here msg type {0}", msg.MsgType); return;
+            AnyStateRoutes.Dispatch(this, msg);
+            return;
         }
+        if (BattleState != VSBattleState.Fighting) return;
+        if (!FightingRoutes.Dispatch(this, msg)) KaDebug.LogError("Should never get here msg type {0}", msg.MsgType);
     }
-
-    private static bool IsAlwaysAccepted(RuNetMsgType type) => type is RuNetMsgType.CB_AutoFight or RuNetMsgType.CB_PlayerLeave
-        or RuNetMsgType.CB_PlayerRelive or RuNetMsgType.CB_Ping or RuNetMsgType.CB_PlayerPlayEmoticon
-        or RuNetMsgType.CB_PlayerChangeAttackMode or RuNetMsgType.CB_PlayerStopPathMove or RuNetMsgType.CB_PlayerQuitRide
-        or RuNetMsgType.CB_PlayerPrefsInfo;
 
     protected virtual void ProcessMsg(PK_CB_AutoFight? msg)
     {

@@ -1,5 +1,5 @@
 using Game.Framework;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 
 namespace Game.VirtualServer;
 

@@ -17,9 +17,9 @@ public sealed class KaDataManagerTests : IDisposable
 
     private KaDataManager Data => _game.Game.DataManager;
 
-    private sealed class Numbered(int n) : KaNetPacket(RuNetMsgType.PK_NONE)
+    private sealed class Numbered() : KaNetPacket(RuNetMsgType.PK_NONE)
     {
-        public int N { get; } = n;
+        public int N { get; init; }
     }
 
     private sealed class Ping : KaDataEvent;
@@ -29,19 +29,28 @@ public sealed class KaDataManagerTests : IDisposable
         public string Text { get; } = text;
     }
 
-    private sealed class Module(int type, List<string> calls) : KaDataBase
+    private sealed class Module : KaDataBase
     {
+        private readonly int _type;
+        private readonly List<string> _calls;
         public readonly List<int> Received = new();
-        public override void Update() => calls.Add($"update {type}");
-        public override void OnGUI() { }
-        public override void OnDestroy() => calls.Add($"destroy {type}");
-        public override int GetDataType() => type;
-        public override void OnDataReceive(KaNetPacket msg)
+
+        public Module(int type, List<string> calls)
         {
-            Received.Add(((Numbered)msg).N);
-            calls.Add($"msg {type}");
+            _type = type;
+            _calls = calls;
+            On<Numbered>(msg =>
+            {
+                Received.Add(msg.N);
+                calls.Add($"msg {type}");
+            });
         }
-        public override void OnOperate(KaDataOperate operate) => calls.Add($"op {type} {((OpRecord)operate).Text}");
+
+        public override void Update() => _calls.Add($"update {_type}");
+        public override void OnGUI() { }
+        public override void OnDestroy() => _calls.Add($"destroy {_type}");
+        public override int GetDataType() => _type;
+        public override void OnOperate(KaDataOperate operate) => _calls.Add($"op {_type} {((OpRecord)operate).Text}");
     }
 
     [Fact]
@@ -51,7 +60,7 @@ public sealed class KaDataManagerTests : IDisposable
         var second = new Module(2, _calls);
         Data.AddData(first);
         Data.AddData(second);
-        for (int i = 0; i < 250; i++) _game.Net.Received.Enqueue(new Numbered(i));
+        for (int i = 0; i < 250; i++) _game.Net.Received.Enqueue(new Numbered { N = i });
 
         var perFrame = new List<int>();
         for (int frame = 0; frame < 4; frame++)
@@ -75,8 +84,8 @@ public sealed class KaDataManagerTests : IDisposable
         var data = new KaDataManager(own);
         var module = new Module(6, _calls);
         data.AddData(module);
-        own.Received.Enqueue(new Numbered(1));
-        _game.Net.Received.Enqueue(new Numbered(2));
+        own.Received.Enqueue(new Numbered { N = 1 });
+        _game.Net.Received.Enqueue(new Numbered { N = 2 });
         data.Update();
         Assert.Equal([1], module.Received);
         Assert.Single(_game.Net.Received);
@@ -152,7 +161,7 @@ public sealed class KaDataManagerTests : IDisposable
         var module = new Module(7, _calls);
         Data.AddData(broken);
         Data.AddData(module);
-        _game.Net.Received.Enqueue(new Numbered(1));
+        _game.Net.Received.Enqueue(new Numbered { N = 1 });
         Data.Update();
         Assert.Equal([1], module.Received);
         Assert.Contains(_log.Errors, e => e.Contains("broken module"));
@@ -164,13 +173,79 @@ public sealed class KaDataManagerTests : IDisposable
         Assert.Contains(_log.Errors, e => e.Contains("broken listener"));
     }
 
+    private sealed class Other() : KaNetPacket(RuNetMsgType.GC_Ping);
+
+    private sealed class Listening : KaDataBase
+    {
+        private readonly int _type;
+
+        public Listening(int type, List<string> calls, params string[] handlers)
+        {
+            _type = type;
+            foreach (var name in handlers) On<Numbered>(msg => calls.Add($"{name} {msg.N}"));
+        }
+
+        public override int GetDataType() => _type;
+    }
+
+    [Fact]
+    public void A_message_reaches_only_its_subscribers_each_module_in_the_order_added_and_each_handler_in_the_order_declared()
+    {
+        Data.AddData(new Listening(11, _calls, "a1", "a2"));
+        Data.AddData(new Listening(12, _calls));
+        Data.AddData(new Listening(13, _calls, "c1"));
+        _game.Net.Received.Enqueue(new Numbered { N = 1 });
+        _game.Net.Received.Enqueue(new Other());
+        _game.Net.Received.Enqueue(new Numbered { N = 2 });
+        Data.Update();
+        Assert.Equal(["a1 1", "a2 1", "c1 1", "a1 2", "a2 2", "c1 2"], _calls);
+    }
+
+    [Fact]
+    public void A_message_no_module_subscribes_to_is_logged_once_with_its_type()
+    {
+        Data.AddData(new Listening(14, _calls, "a"));
+        for (int i = 0; i < 3; i++) _game.Net.Received.Enqueue(new Other());
+        Data.Update();
+        _game.Net.Received.Enqueue(new Other());
+        Data.Update();
+        Assert.Single(_log.Lines, l => l.Text == "No module subscribes to message GC_Ping (13503).");
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void A_message_whose_class_does_not_match_its_type_is_logged_and_reaches_no_handler()
+    {
+        var module = new Listening(15, _calls, "a");
+        module.OnDataReceive(new Mislabelled());
+        Assert.Empty(_calls);
+        Assert.Equal(["Message PK_NONE is not a Numbered."], _log.Errors);
+    }
+
+    private sealed class Mislabelled() : KaNetPacket(RuNetMsgType.PK_NONE);
+
+    [Fact]
+    public void A_subscription_made_during_a_dispatch_takes_the_next_message_not_the_current_one()
+    {
+        var subscriptions = new KaMsgSubscriptions();
+        subscriptions.On<Numbered>(msg =>
+        {
+            _calls.Add($"first {msg.N}");
+            if (msg.N == 1) subscriptions.On<Numbered>(later => _calls.Add($"late {later.N}"));
+        });
+        Assert.True(subscriptions.Dispatch(new Numbered { N = 1 }));
+        Assert.True(subscriptions.Dispatch(new Numbered { N = 2 }));
+        Assert.False(subscriptions.Dispatch(new Other()));
+        Assert.Equal(["first 1", "first 2", "late 2"], _calls);
+    }
+
     private sealed class Broken : KaDataBase
     {
+        public Broken() => On<Numbered>(_ => throw new InvalidOperationException("broken module"));
         public override void Update() { }
         public override void OnGUI() { }
         public override void OnDestroy() { }
         public override int GetDataType() => 6;
-        public override void OnDataReceive(KaNetPacket msg) => throw new InvalidOperationException("broken module");
         public override void OnOperate(KaDataOperate operate) { }
     }
 }

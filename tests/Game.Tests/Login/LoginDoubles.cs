@@ -1,5 +1,5 @@
 using Game.Framework.Net;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using Game.Tests.Net;
 
 namespace Game.Tests.Login;

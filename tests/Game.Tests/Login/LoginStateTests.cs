@@ -4,7 +4,7 @@ using Game.Framework;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using Game.Tests.Net;
 using Game.Ui;
 using static Game.States.RuDataLogin;

@@ -5,7 +5,7 @@ using Game.States;
 using Game.Tests.Net;
 using Game.Ui;
 using Game.Ui.Login;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Tests.Login;
 

@@ -4,7 +4,7 @@ using Engine.Preferences;
 using Game.States;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;

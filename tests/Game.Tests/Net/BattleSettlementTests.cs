@@ -1,4 +1,4 @@
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

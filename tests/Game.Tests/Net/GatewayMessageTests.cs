@@ -1,6 +1,10 @@
+using Game.Features.Player;
+using Game.Features.Team;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
+using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

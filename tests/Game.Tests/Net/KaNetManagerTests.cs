@@ -1,6 +1,7 @@
+using Game.Features.Player;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using Game.Features.Player;
+using Game.Features.Team;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
+using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

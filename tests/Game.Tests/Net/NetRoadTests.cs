@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Engine;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Net;
@@ -13,11 +13,15 @@ public class NetRoadTests
     private sealed class PresetModule : KaDataBase
     {
         public readonly List<short> Received = new();
+        public PresetModule()
+        {
+            On<PK_SC_PreSetInfo>(msg => Received.Add(msg.MsgType));
+            On<PK_SC_ModuleError>(msg => Received.Add(msg.MsgType));
+        }
         public override void Update() { }
         public override void OnGUI() { }
         public override void OnDestroy() { }
         public override int GetDataType() => 10;
-        public override void OnDataReceive(KaNetPacket msg) => Received.Add(msg.MsgType);
         public override void OnOperate(KaDataOperate operate) { }
     }
 

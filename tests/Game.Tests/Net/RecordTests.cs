@@ -1,10 +1,13 @@
 using Game.Config;
+using Game.Features.Dungeon;
 using Game.Features.Player;
+using Game.Features.Team;
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
+using Game.States.Messages;
 using Game.VirtualServer;
 
 namespace Game.Tests.Net;

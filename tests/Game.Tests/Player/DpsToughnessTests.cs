@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;

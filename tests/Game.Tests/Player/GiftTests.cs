@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,3 +1,4 @@
+using Game.Features.Dungeon;
 using Game.Framework.Net;
 using Game.Features.Player;
 using Game.Tests.Net;

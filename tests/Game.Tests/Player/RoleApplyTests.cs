@@ -6,8 +6,7 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
-using Game.Framework.Net.Messages.Login;
+using Game.States.Messages;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Player;

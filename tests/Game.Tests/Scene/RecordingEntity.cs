@@ -1,5 +1,5 @@
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 

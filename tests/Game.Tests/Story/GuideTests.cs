@@ -38,10 +38,10 @@ public sealed class GuideTests : IDisposable
     private sealed class TestGuide : RuDataGuide
     {
         public KaFsmStateType State = KaFsmStateType.Town;
-        public bool On = true;
+        public bool GuideOn = true;
         public bool PanelOpen;
         public readonly List<int> Sent = new();
-        protected override bool IsShowGuide => On;
+        protected override bool IsShowGuide => GuideOn;
         protected override KaFsmStateType GameState => State;
         protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
         protected override bool IsNoPanelOpen() => !PanelOpen;
@@ -181,11 +181,11 @@ public sealed class GuideTests : IDisposable
     [Fact]
     public void The_guide_switched_off_has_no_guide_and_never_triggers()
     {
-        _guide.On = false;
+        _guide.GuideOn = false;
         Assert.False(_guide.HasGuide);
         _guide.TriggerGuide();
         Assert.Null(_guide.Runtime);
-        _guide.On = true;
+        _guide.GuideOn = true;
         Assert.True(_guide.HasGuide);
     }
 

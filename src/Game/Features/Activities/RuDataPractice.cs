@@ -6,8 +6,16 @@ using Game.Framework.Net;
 namespace Game.Features.Activities;
 
 /// <summary>The practice data module (data type 29): the practiced floor and the level of each practice attribute.</summary>
-public class RuDataPractice() : KaDataModule(RuDataType.Practice)
+public class RuDataPractice : KaDataModule
 {
+    public RuDataPractice() : base(RuDataType.Practice)
+    {
+        On<PK_SC_PracticeAttrInfos>(infos =>
+        {
+            if (infos.IsSuccess) ApplyPracticeInfos(infos);
+        });
+    }
+
     private readonly RuCfgPracticeLevelTab?[] _infos = new RuCfgPracticeLevelTab?[PK_SC_PracticeAttrInfos.PracticeCount];
 
     public int GetPracticedFloor { get; private set; }
@@ -21,11 +29,6 @@ public class RuDataPractice() : KaDataModule(RuDataType.Practice)
         var ids = new int[_infos.Length];
         for (int i = 0; i < _infos.Length; i++) ids[i] = _infos[i]?.Id ?? 0;
         return ids;
-    }
-
-    public override void OnDataReceive(KaNetPacket msg)
-    {
-        if (msg is PK_SC_PracticeAttrInfos { IsSuccess: true } infos) ApplyPracticeInfos(infos);
     }
 
     // A later entry naming an attribute already filled takes its slot; an entry without a row is skipped.

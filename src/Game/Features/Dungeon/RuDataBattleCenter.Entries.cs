@@ -2,7 +2,6 @@ using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.States;
 
 namespace Game.Features.Dungeon;
@@ -49,18 +48,16 @@ public partial class RuDataBattleCenter
 
     private static KaFsmManager Fsm => KaGame.Instance.FsmManager;
 
-    public override void OnDataReceive(KaNetPacket msg)
+    private void SubscribeEntries()
     {
-        switch (msg)
+        On<PK_SC_BattleStart>(OnBattleStart);
+        On<PK_SC_EnterTown>(OnEnterTown);
+        On<PK_SC_PlayerFightStart>(fightStart => Fsm.HandleMessage(fightStart));
+        On<PK_SC_RemoteBattleStart>(OnRemoteBattleStart);
+        On<PK_SC_ReqChangeBodyFightResult>(result =>
         {
-            case PK_SC_BattleStart start: OnBattleStart(start); break;
-            case PK_SC_EnterTown enterTown: OnEnterTown(enterTown); break;
-            case PK_SC_PlayerFightStart fightStart: Fsm.HandleMessage(fightStart); break;
-            case PK_SC_RemoteBattleStart remoteStart: OnRemoteBattleStart(remoteStart); break;
-            case PK_SC_ReqChangeBodyFightResult { IsSuccess: true } result:
-                SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
-                break;
-        }
+            if (result.IsSuccess) SendDataEvent(new EventMiniGameResult(result.RankList, result.AwardItemList));
+        });
     }
 
     private void OnBattleStart(PK_SC_BattleStart msg)

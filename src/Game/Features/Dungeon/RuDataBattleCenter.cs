@@ -1,13 +1,14 @@
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
-public partial class RuDataBattleCenter() : KaDataModule(RuDataType.BattleCenter)
+public partial class RuDataBattleCenter : KaDataModule
 {
+    public RuDataBattleCenter() : base(RuDataType.BattleCenter) => SubscribeEntries();
+
     /// <summary>The monster whose drops the running story battle shows.</summary>
     public int DropMonsterID { get; set; }
 

@@ -9,9 +9,9 @@ using Game.Features.Partner;
 using Game.Features.Refine;
 using Game.Features.Tasks;
 using Game.Features.Activities;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 

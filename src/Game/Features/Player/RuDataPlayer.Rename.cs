@@ -1,4 +1,3 @@
-using Game.Framework.Net.Messages;
 using Game.Ui;
 
 namespace Game.Features.Player;

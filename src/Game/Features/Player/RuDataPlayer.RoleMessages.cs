@@ -7,11 +7,10 @@ using Game.Features.Tasks;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
-using Game.Framework.Net.Messages.Login;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;
+using Game.States.Messages;
 using Game.Story;
 using Game.Ui;
 

@@ -7,11 +7,12 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
-using Game.Framework.Net.Messages.Login;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.States;
+using Game.States.Messages;
 using Game.Story;
 
 namespace Game.Features.Player;
@@ -167,6 +168,45 @@ public sealed partial class RuDataPlayer : KaDataBase
     /// <summary>Login day of the seven-day gift.</summary>
     public int LoginDay { get; set; }
 
+    public RuDataPlayer()
+    {
+        // Applied whatever their result code.
+        On<PK_SC_RoleInfo>(OnRoleInfo);
+        On<PK_SC_EnterGame>(OnEnterGame);
+        On<PK_SC_ChangedSkillInfo>(OnChangedSkillInfo);
+        On<PK_SC_Ping>(OnPing);
+        On<PK_SC_SingleSecretBoxInfo>(OnSingleSecretBoxInfo);
+        On<PK_SC_OpenSingleSecretBox>(OnOpenSingleSecretBox);
+        On<PK_SC_TrialsRound>(trials => MaxTrialsRound = trials.MaxRoundNum);
+        On<PK_SC_ReqOrder>(OnReqOrder);
+        // The rest only when they succeed.
+        OnSuccess<PK_SC_SkillInfo>(OnSkillInfo);
+        OnSuccess<PK_SC_UpdateRoleInfo>(OnUpdateRoleInfo);
+        OnSuccess<PK_SC_BackRoleList>(_ => KaNetPacket.GUID = 0);
+        OnSuccess<PK_SC_OpenSanskrit>(OnOpenSanskrit);
+        OnSuccess<PK_SC_GiftInfo>(OnGiftInfo);
+        OnSuccess<PK_SC_GetGiftBag>(gift => OnGetGift(gift.GiftId));
+        OnSuccess<PK_SC_ChargeInfo>(OnChargeInfo);
+        OnSuccess<PK_SC_InquireOrder>(OnInquireOrder);
+        OnSuccess<PK_SC_GetSankPotentIds>(OnGetSankPotentIds);
+        OnSuccess<PK_SC_BuySankPotent>(OnBuySankPotent);
+        OnSuccess<PK_SC_GetSevenDayGift>(_ => SendDataEvent(new EventGetSevenDayRewardSuccess()));
+        OnSuccess<PK_SC_SevenDayGiftInfo>(OnSevenDayGiftInfo);
+        OnSuccess<PK_SC_UseActiveCode>(_ => SendDataEvent(new EventUseActiveCodeSuccess()));
+        OnSuccess<PK_SC_BuyFund>(OnBuyFund);
+        OnSuccess<PK_SC_BuyWelfare>(OnBuyWelfare);
+        OnSuccess<PK_SC_ChargeReturnInfo>(OnChargeReturnInfo);
+        OnSuccess<PK_SC_GetChargeReturn>(OnGetChargeReturn);
+        OnSuccess<PK_SC_ReqHuaWeiPrivate>(key => HuaWeiPrivateKey = key.PrivateKey);
+        OnSuccess<PK_SC_ChargeSuccess>(OnChargeSuccess);
+        OnSuccess<PK_SC_LuckyDiamond>(OnLuckyDiamond);
+        OnSuccess<PK_SC_GetGroupPurchaseGift>(group => OnGetGift(group.GiftId));
+        OnSuccess<PK_SC_FirstChargePeopleNum>(OnFirstChargePeopleNum);
+        OnSuccess<PK_SC_GoldExchange>(OnGoldExchange);
+        OnSuccess<PK_SC_RemedyInfo>(OnRemedyInfo);
+        OnSuccess<PK_SC_ChangeName>(OnChangeName);
+    }
+
     public override void Update()
     {
         if (PlayerGUID <= 0) return;
@@ -175,48 +215,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     }
 
     public override int GetDataType() => (int)RuDataType.Player;
-
-    public override void OnDataReceive(KaNetPacket msg)
-    {
-        switch (msg)
-        {
-            // Applied whatever their result code.
-            case PK_SC_RoleInfo role: OnRoleInfo(role); break;
-            case PK_SC_EnterGame enterGame: OnEnterGame(enterGame); break;
-            case PK_SC_ChangedSkillInfo changed: OnChangedSkillInfo(changed); break;
-            case PK_SC_Ping ping: OnPing(ping); break;
-            case PK_SC_SingleSecretBoxInfo boxes: OnSingleSecretBoxInfo(boxes); break;
-            case PK_SC_OpenSingleSecretBox box: OnOpenSingleSecretBox(box); break;
-            case PK_SC_TrialsRound trials: MaxTrialsRound = trials.MaxRoundNum; break;
-            case PK_SC_ReqOrder order: OnReqOrder(order); break;
-            case KaNetReply { IsSuccess: false }: break;
-            case PK_SC_SkillInfo skillInfo: OnSkillInfo(skillInfo); break;
-            case PK_SC_UpdateRoleInfo update: OnUpdateRoleInfo(update); break;
-            case PK_SC_BackRoleList: KaNetPacket.GUID = 0; break;
-            case PK_SC_OpenSanskrit openSanskrit: OnOpenSanskrit(openSanskrit); break;
-            case PK_SC_GiftInfo gifts: OnGiftInfo(gifts); break;
-            case PK_SC_GetGiftBag gift: OnGetGift(gift.GiftId); break;
-            case PK_SC_ChargeInfo charge: OnChargeInfo(charge); break;
-            case PK_SC_InquireOrder inquire: OnInquireOrder(inquire); break;
-            case PK_SC_GetSankPotentIds potents: OnGetSankPotentIds(potents); break;
-            case PK_SC_BuySankPotent bought: OnBuySankPotent(bought); break;
-            case PK_SC_GetSevenDayGift: SendDataEvent(new EventGetSevenDayRewardSuccess()); break;
-            case PK_SC_SevenDayGiftInfo sevenDays: OnSevenDayGiftInfo(sevenDays); break;
-            case PK_SC_UseActiveCode: SendDataEvent(new EventUseActiveCodeSuccess()); break;
-            case PK_SC_BuyFund fund: OnBuyFund(fund); break;
-            case PK_SC_BuyWelfare welfare: OnBuyWelfare(welfare); break;
-            case PK_SC_ChargeReturnInfo chargeReturn: OnChargeReturnInfo(chargeReturn); break;
-            case PK_SC_GetChargeReturn taken: OnGetChargeReturn(taken); break;
-            case PK_SC_ReqHuaWeiPrivate key: HuaWeiPrivateKey = key.PrivateKey; break;
-            case PK_SC_ChargeSuccess success: OnChargeSuccess(success); break;
-            case PK_SC_LuckyDiamond spin: OnLuckyDiamond(spin); break;
-            case PK_SC_GetGroupPurchaseGift group: OnGetGift(group.GiftId); break;
-            case PK_SC_FirstChargePeopleNum people: OnFirstChargePeopleNum(people); break;
-            case PK_SC_GoldExchange exchange: OnGoldExchange(exchange); break;
-            case PK_SC_RemedyInfo remedies: OnRemedyInfo(remedies); break;
-            case PK_SC_ChangeName rename: OnChangeName(rename); break;
-        }
-    }
 
     public bool IsHaveFamily() => FamilyId > 0;
 

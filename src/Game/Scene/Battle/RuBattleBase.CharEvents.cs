@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -24,10 +23,9 @@ public abstract partial class RuBattleBase
     public const string OpenBoxFailedKey = "UIActivityBox_lb3";
     public const int MagicGlobeOpenBoxFailed = 1;
 
-    private static void AddCharacterHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddCharacterHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
 
         On<PK_BC_EntityDestroy>((b, m) =>
         {

@@ -16,14 +16,14 @@ public abstract partial class RuBattleBase
 {
     public const int ResNewbieHero = 940001;
 
-    private static void AddCreationHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddCreationHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
         void Character<T>(Action<RuBattleBase, T> create) where T : PK_BC_CreateCharacter, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => battle.OnCreateCharacter((T)msg, create));
+            routes.On<T>((battle, msg) => battle.OnCreateCharacter(msg, create));
         void SceneItem<T>(Action<RuBattleBase, T> create) where T : PK_BC_CreateSceneItem, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) =>
+            routes.On<T>((battle, msg) =>
             {
-                if (!battle._entityDic.ContainsKey(((T)msg).EntityId)) create(battle, (T)msg);
+                if (!battle._entityDic.ContainsKey(msg.EntityId)) create(battle, msg);
             });
 
         Character<PK_BC_CreatePlayer>((b, m) => b.CreatePlayer((RuCampType)m.CampType, m.HpPercent, m.MoveSpeed, m.AttackSpeed,

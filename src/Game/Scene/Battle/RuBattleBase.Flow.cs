@@ -5,11 +5,11 @@ using Game.Features.Dungeon;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Platform;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.VirtualServer;
 
@@ -30,10 +30,9 @@ public abstract partial class RuBattleBase
     /// <summary>The test monster of each profession, by profession number.</summary>
     public RuProfTestMonsterState[] ProfTestMonsterStates { get; } = new RuProfTestMonsterState[ProfCount];
 
-    private static void AddFlowHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddFlowHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
 
         On<PK_BC_BattleGuidePost>((b, m) => b.ProcessMsg(m));
         On<PK_BC_CommonValue>((b, m) => b.ProcessMsg(m));

@@ -8,15 +8,17 @@ public abstract partial class RuBattleBase
 {
     private const short FirstBattleServerType = 6001, LastBattleServerType = 6998;
 
-    // Built once: the handler of each message type the battle takes. Battle-server types without one are faults;
+    // Built once: the handlers of each message type the battle takes. Battle-server types without one are faults;
     // every other type passes the battle untouched.
-    private static readonly Dictionary<short, Action<RuBattleBase, KaNetPacket>> s_handlers = BuildHandlers();
+    private static readonly KaMsgRoutes<RuBattleBase> s_routes = BuildRoutes();
 
-    private static Dictionary<short, Action<RuBattleBase, KaNetPacket>> BuildHandlers()
+    /// <summary>The message types the battle takes, which its data module subscribes to on its behalf.</summary>
+    public static IEnumerable<short> MsgTypes => s_routes.MsgTypes;
+
+    private static KaMsgRoutes<RuBattleBase> BuildRoutes()
     {
-        var handlers = new Dictionary<short, Action<RuBattleBase, KaNetPacket>>();
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        var routes = new KaMsgRoutes<RuBattleBase>();
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
         void ToEntity<T>(Func<T, int> entityId) where T : KaNetPacket, new() =>
             On<T>((battle, msg) => battle.SendMsgToEntity(entityId(msg), msg));
 
@@ -50,22 +52,18 @@ public abstract partial class RuBattleBase
         ToEntity<PK_BC_PlayBodyParticle>(m => m.EntityID);
         ToEntity<PK_BC_PlaySkillAnim>(m => m.EntityId);
         ToEntity<PK_BC_PlayAnim>(m => m.EntityId);
-        AddLogicServerHandlers(handlers);
-        AddFlowHandlers(handlers);
-        AddCreationHandlers(handlers);
-        AddCharacterHandlers(handlers);
-        AddSkillHandlers(handlers);
-        return handlers;
+        AddLogicServerHandlers(routes);
+        AddFlowHandlers(routes);
+        AddCreationHandlers(routes);
+        AddCharacterHandlers(routes);
+        AddSkillHandlers(routes);
+        return routes;
     }
 
     /// <summary>Routes one message that can change the battle to its handler.</summary>
     public void OnDataReceive(KaNetPacket msg)
     {
-        if (s_handlers.TryGetValue(msg.MsgType, out var handler))
-        {
-            handler(this, msg);
-            return;
-        }
+        if (s_routes.Dispatch(this, msg)) return;
         if (msg.MsgType is < FirstBattleServerType or > LastBattleServerType) return;
         if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart) KaDebug.Log("skip handle BC_BattleStart.");
         else KaDebug.LogError("Should never get here {0}.", msg.MsgType);

@@ -1,6 +1,8 @@
 using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 
@@ -8,10 +10,9 @@ namespace Game.Scene.Battle;
 // messages replace them.
 public abstract partial class RuBattleBase
 {
-    private static void AddLogicServerHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddLogicServerHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
         // Other players' town presence matters only in the town; elsewhere it is ignored without a log.
         void InTown<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
             On<T>((battle, msg) => { if (battle.DungeonType == RuDungeonType.MainCity) handler(battle, msg); });

@@ -12,10 +12,9 @@ public abstract partial class RuBattleBase
     public const int FamilyFlagLargeParticle = 401552, FamilyFlagSmallParticle = 401551;
     public const float FamilyFlagParticleLifeTime = 5f;
 
-    private static void AddSkillHandlers(Dictionary<short, Action<RuBattleBase, KaNetPacket>> handlers)
+    private static void AddSkillHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
-        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() =>
-            handlers.Add(new T().MsgType, (battle, msg) => handler(battle, (T)msg));
+        void On<T>(Action<RuBattleBase, T> handler) where T : KaNetPacket, new() => routes.On(handler);
 
         On<PK_BC_SkillStart>((b, m) =>
         {

@@ -4,9 +4,9 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 

@@ -7,6 +7,7 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

@@ -2,9 +2,9 @@ using Engine;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.States;
 using Game.Ui;
 

@@ -9,12 +9,27 @@ using Game.VirtualServer;
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
-public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
+public sealed partial class RuDataBattle : KaDataModule
 {
     // The battle kind of each type the module builds; a type missing here builds nothing.
     private static readonly Dictionary<RuDungeonType, Func<RuDungeonType, RuBattleBase>> s_battleFactories = BuildFactories();
 
     private readonly List<VSPlayerData> _tempUserDatas = new();
+
+    // The module takes the battle's messages on its behalf, so they reach whichever battle is current.
+    public RuDataBattle() : base(RuDataType.Battle)
+    {
+        foreach (short msgType in RuBattleBase.MsgTypes) On(msgType, msg => Battle?.OnDataReceive(msg));
+        On<PK_BC_BattleStart>(msg =>
+        {
+            Battle?.OnDataReceive(msg);
+            KaGame.Instance.FsmManager.HandleMessage(msg);
+        });
+        On<PK_BC_UserData>(userData =>
+        {
+            if (Battle is null) _tempUserDatas.AddRange(userData.PlayerDatas);
+        });
+    }
 
     /// <summary>The current battle, none outside one.</summary>
     public RuBattleBase? Battle { get; set; }
@@ -120,15 +135,6 @@ public sealed partial class RuDataBattle() : KaDataModule(RuDataType.Battle)
 
     /// <summary>Hands an operation to the current battle; without one nothing happens.</summary>
     public override void OnOperate(KaDataOperate operate) => Battle?.OnOperate(operate);
-
-    public override void OnDataReceive(KaNetPacket msg)
-    {
-        Battle?.OnDataReceive(msg);
-        if (msg.MsgType == (short)RuNetMsgType.BC_BattleStart)
-            KaGame.Instance.FsmManager.HandleMessage(msg);
-        else if (Battle is null && msg is PK_BC_UserData userData)
-            _tempUserDatas.AddRange(userData.PlayerDatas);
-    }
 
     /// <summary>Whether the player's record came, before the battle or in it.</summary>
     public bool IsContainsUserData(long playerGuid) =>

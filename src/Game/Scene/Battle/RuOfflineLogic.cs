@@ -1,8 +1,8 @@
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

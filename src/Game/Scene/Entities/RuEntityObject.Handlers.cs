@@ -1,76 +1,77 @@
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Entities;
 
 public abstract partial class RuEntityObject
 {
-    /// <summary>Plays one message; false when the message is not of the class its type names.</summary>
-    private delegate bool MsgHandler(RuEntityObject entity, KaNetPacket msg);
+    // Built once: the handler of each message type an entity plays. Logic-server messages whose bodies no entity
+    // reads arrive as their plain packets.
+    private static readonly KaMsgRoutes<RuEntityObject> Routes = BuildRoutes();
 
-    // Logic-server messages whose bodies no entity reads arrive as their plain packets.
-    private static readonly Dictionary<short, MsgHandler> Handlers = new()
+    private static KaMsgRoutes<RuEntityObject> BuildRoutes()
     {
-        [(short)RuNetMsgType.BC_AOIState] = On<PK_BC_AOIState>(static (e, m) => e.OnAOIState(m)),
-        [(short)RuNetMsgType.BC_AOISyncCharacter] = On<PK_BC_AOISyncCharacter>(static (e, m) => e.OnAOISyncCharacter(m)),
-        [(short)RuNetMsgType.BC_BattlePause] = On<PK_BC_BattlePause>(static (e, m) => e.OnBattlePause(m)),
-        [(short)RuNetMsgType.BC_EntityDestroy] = On<PK_BC_EntityDestroy>(static (e, m) => e.OnEntityDestroy(m)),
-        [(short)RuNetMsgType.BC_BulletData] = On<PK_BC_SyncBulletState>(static (e, m) => e.OnBulletData(m)),
-        [(short)RuNetMsgType.BC_TrapData] = On<PK_BC_SyncTrapState>(static (e, m) => e.OnTrapData(m)),
-        [(short)RuNetMsgType.BC_CharDead] = On<PK_BC_CharDead>(static (e, m) => e.OnCharDead(m)),
-        [(short)RuNetMsgType.BC_CharRelive] = On<PK_BC_CharRelive>(static (e, m) => e.OnCharRelive(m)),
-        [(short)RuNetMsgType.BC_CharSimulate] = On<PK_BC_CharSimulate>(static (e, m) => e.OnCharSimulate(m)),
-        [(short)RuNetMsgType.BC_CharHurt] = On<PK_BC_CharHurt>(static (e, m) => e.OnCharHurt(m)),
-        [(short)RuNetMsgType.BC_CharDataChange] = On<PK_BC_CharDataChange>(static (e, m) => e.OnCharDataChange(m)),
-        [(short)RuNetMsgType.BC_CharStateChange] = On<PK_BC_CharStateChange>(static (e, m) => e.OnCharStateChange(m)),
-        [(short)RuNetMsgType.BC_CharChangeHp] = On<PK_BC_CharChangeHp>(static (e, m) => e.OnCharChangeHp(m)),
-        [(short)RuNetMsgType.BC_CharStepMove] = On<PK_BC_CharStepMove>(static (e, m) => e.OnCharStepMove(m)),
-        [(short)RuNetMsgType.BC_CharPathMove] = On<PK_BC_CharPathMove>(static (e, m) => e.OnCharPathMove(m)),
-        [(short)RuNetMsgType.BC_CharClearMove] = On<PK_BC_CharClearMove>(static (e, m) => e.OnCharClearMove(m)),
-        [(short)RuNetMsgType.BC_CharLookAt] = On<PK_BC_CharLookAt>(static (e, m) => e.OnCharLookAt(m)),
-        [(short)RuNetMsgType.BC_CharLookOther] = On<PK_BC_CharLookOther>(static (e, m) => e.OnCharLookOther(m)),
-        [(short)RuNetMsgType.BC_ForceSetPosition] = On<PK_BC_ForceSetPosition>(static (e, m) => e.OnForceSetPosition(m)),
-        [(short)RuNetMsgType.BC_SkillStart] = On<PK_BC_SkillStart>(static (e, m) => e.OnSkillStart(m)),
-        [(short)RuNetMsgType.BC_SkillEnd] = On<PK_BC_SkillEnd>(static (e, m) => e.OnSkillEnd(m)),
-        [(short)RuNetMsgType.BC_BuffStart] = On<PK_BC_BuffStart>(static (e, m) => e.OnBuffStart(m)),
-        [(short)RuNetMsgType.BC_BuffEnd] = On<PK_BC_BuffEnd>(static (e, m) => e.OnBuffEnd(m)),
-        [(short)RuNetMsgType.BC_AttackResult] = On<PK_BC_AttackResult>(static (e, m) => e.OnAttackResult(m)),
-        [(short)RuNetMsgType.BC_AttackTarget] = On<PK_BC_AttackTarget>(static (e, m) => e.OnAttackTarget(m)),
-        [(short)RuNetMsgType.BC_BulletChangeTarget] = On<PK_BC_BulletChangeTarget>(static (e, m) => e.OnBulletChangeTarget(m)),
-        [(short)RuNetMsgType.BC_BulletCorrectAngle] = On<PK_BC_BulletCorrectAngle>(static (e, m) => e.OnBulletCorrectAngle(m)),
-        [(short)RuNetMsgType.BC_BulletPierceTarget] = On<PK_BC_BulletPierceTarget>(static (e, m) => e.OnBulletPierceTarget(m)),
-        [(short)RuNetMsgType.BC_AltarUsed] = On<PK_BC_AltarUsed>(static (e, m) => e.OnAltarUsed(m)),
-        [(short)RuNetMsgType.BC_AltarRelive] = On<PK_BC_AltarRelive>(static (e, m) => e.OnAltarRelive(m)),
-        [(short)RuNetMsgType.BC_OpenChestItem] = On<PK_BC_OpenChestItem>(static (e, m) => e.OnOpenChestItem(m)),
-        [(short)RuNetMsgType.BC_TrapEvent] = On<PK_BC_TrapEvent>(static (e, m) => e.OnTrapEvent(m)),
-        [(short)RuNetMsgType.BC_TrapActive] = On<PK_BC_TrapActive>(static (e, m) => e.OnTrapActive(m)),
-        [(short)RuNetMsgType.BC_TrapWander] = On<PK_BC_TrapWander>(static (e, m) => e.OnTrapWander(m)),
-        [(short)RuNetMsgType.BC_PlayBodyParticle] = On<PK_BC_PlayBodyParticle>(static (e, m) => e.OnPlayBodyParticle(m)),
-        [(short)RuNetMsgType.BC_PlaySkillAnim] = On<PK_BC_PlaySkillAnim>(static (e, m) => e.OnPlaySkillAnim(m)),
-        [(short)RuNetMsgType.BC_PlayAnim] = On<PK_BC_PlayAnim>(static (e, m) => e.OnPlayAnim(m)),
-        [(short)RuNetMsgType.SC_Cosplay] = On<PK_SC_Cosplay>(static (e, m) => e.OnSyncCosplayMsg(m)),
-        [(short)RuNetMsgType.SC_ShowFashionSync] = On<PK_SC_ShowFashionSync>(static (e, m) => e.OnSyncShowFashionMsg(m)),
-        [(short)RuNetMsgType.SC_ShowMagicSync] = On<PK_SC_ShowMagicSync>(static (e, m) => e.OnSyncShowMagicMsg(m)),
-        [(short)RuNetMsgType.SC_ShowTitleSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowTitleMsg(m)),
-        [(short)RuNetMsgType.SC_ShowPartnerSync] = On<KaNetPacket>(static (e, m) => e.OnSyncShowPartnerMsg(m)),
-        [(short)RuNetMsgType.SC_FamilyInfoSync] = On<KaNetPacket>(static (e, m) => e.OnSyncFamilyInfoMsg(m)),
-        [(short)RuNetMsgType.BC_CharChangeSlaughterNum] = On<PK_BC_CharChangeSlaughterNum>(static (e, m) => e.OnChangeSlaughterNum(m)),
-        [(short)RuNetMsgType.SC_TeamIdInfoSync] = On<KaNetPacket>(static (e, m) => e.OnSyncTeamInfoMsg(m)),
-        [(short)RuNetMsgType.SC_SyncAllianceInfo] = On<KaNetPacket>(static (e, m) => e.OnSyncAllianceInfoMsg(m)),
-        [(short)RuNetMsgType.SC_ShowWeaponSync] = On<PK_SC_ShowWeaponSync>(static (e, m) => e.OnSyncResonanceLevelMsg(m)),
-        [(short)RuNetMsgType.SC_TownRideSync] = On<PK_SC_TownRideSync>(static (e, m) => e.OnSyncTownRideMsg(m)),
-        [(short)RuNetMsgType.BC_CharChangeAttackMode] = On<PK_BC_CharChangeAttackMode>(static (e, m) => e.OnChangeAttackMode(m)),
-        [(short)RuNetMsgType.BC_PlayerConfirmTarget] = On<PK_BC_PlayerConfirmTarget>(static (e, m) => e.OnPlayerConfirmTarget(m)),
-    };
+        var routes = new KaMsgRoutes<RuEntityObject>();
+        void On<T>(RuNetMsgType msgType, Action<RuEntityObject, T> handle) where T : KaNetPacket =>
+            routes.On<T>(msgType, (entity, msg) =>
+            {
+                entity.SetStateByMsg(msgType);
+                handle(entity, msg);
+            });
 
-    private static MsgHandler On<T>(Action<RuEntityObject, T> handle) where T : KaNetPacket => (entity, msg) =>
-    {
-        if (msg is not T typed) return false;
-        entity.SetStateByMsg((RuNetMsgType)msg.MsgType);
-        handle(entity, typed);
-        return true;
-    };
+        On<PK_BC_AOIState>(RuNetMsgType.BC_AOIState, static (e, m) => e.OnAOIState(m));
+        On<PK_BC_AOISyncCharacter>(RuNetMsgType.BC_AOISyncCharacter, static (e, m) => e.OnAOISyncCharacter(m));
+        On<PK_BC_BattlePause>(RuNetMsgType.BC_BattlePause, static (e, m) => e.OnBattlePause(m));
+        On<PK_BC_EntityDestroy>(RuNetMsgType.BC_EntityDestroy, static (e, m) => e.OnEntityDestroy(m));
+        On<PK_BC_SyncBulletState>(RuNetMsgType.BC_BulletData, static (e, m) => e.OnBulletData(m));
+        On<PK_BC_SyncTrapState>(RuNetMsgType.BC_TrapData, static (e, m) => e.OnTrapData(m));
+        On<PK_BC_CharDead>(RuNetMsgType.BC_CharDead, static (e, m) => e.OnCharDead(m));
+        On<PK_BC_CharRelive>(RuNetMsgType.BC_CharRelive, static (e, m) => e.OnCharRelive(m));
+        On<PK_BC_CharSimulate>(RuNetMsgType.BC_CharSimulate, static (e, m) => e.OnCharSimulate(m));
+        On<PK_BC_CharHurt>(RuNetMsgType.BC_CharHurt, static (e, m) => e.OnCharHurt(m));
+        On<PK_BC_CharDataChange>(RuNetMsgType.BC_CharDataChange, static (e, m) => e.OnCharDataChange(m));
+        On<PK_BC_CharStateChange>(RuNetMsgType.BC_CharStateChange, static (e, m) => e.OnCharStateChange(m));
+        On<PK_BC_CharChangeHp>(RuNetMsgType.BC_CharChangeHp, static (e, m) => e.OnCharChangeHp(m));
+        On<PK_BC_CharStepMove>(RuNetMsgType.BC_CharStepMove, static (e, m) => e.OnCharStepMove(m));
+        On<PK_BC_CharPathMove>(RuNetMsgType.BC_CharPathMove, static (e, m) => e.OnCharPathMove(m));
+        On<PK_BC_CharClearMove>(RuNetMsgType.BC_CharClearMove, static (e, m) => e.OnCharClearMove(m));
+        On<PK_BC_CharLookAt>(RuNetMsgType.BC_CharLookAt, static (e, m) => e.OnCharLookAt(m));
+        On<PK_BC_CharLookOther>(RuNetMsgType.BC_CharLookOther, static (e, m) => e.OnCharLookOther(m));
+        On<PK_BC_ForceSetPosition>(RuNetMsgType.BC_ForceSetPosition, static (e, m) => e.OnForceSetPosition(m));
+        On<PK_BC_SkillStart>(RuNetMsgType.BC_SkillStart, static (e, m) => e.OnSkillStart(m));
+        On<PK_BC_SkillEnd>(RuNetMsgType.BC_SkillEnd, static (e, m) => e.OnSkillEnd(m));
+        On<PK_BC_BuffStart>(RuNetMsgType.BC_BuffStart, static (e, m) => e.OnBuffStart(m));
+        On<PK_BC_BuffEnd>(RuNetMsgType.BC_BuffEnd, static (e, m) => e.OnBuffEnd(m));
+        On<PK_BC_AttackResult>(RuNetMsgType.BC_AttackResult, static (e, m) => e.OnAttackResult(m));
+        On<PK_BC_AttackTarget>(RuNetMsgType.BC_AttackTarget, static (e, m) => e.OnAttackTarget(m));
+        On<PK_BC_BulletChangeTarget>(RuNetMsgType.BC_BulletChangeTarget, static (e, m) => e.OnBulletChangeTarget(m));
+        On<PK_BC_BulletCorrectAngle>(RuNetMsgType.BC_BulletCorrectAngle, static (e, m) => e.OnBulletCorrectAngle(m));
+        On<PK_BC_BulletPierceTarget>(RuNetMsgType.BC_BulletPierceTarget, static (e, m) => e.OnBulletPierceTarget(m));
+        On<PK_BC_AltarUsed>(RuNetMsgType.BC_AltarUsed, static (e, m) => e.OnAltarUsed(m));
+        On<PK_BC_AltarRelive>(RuNetMsgType.BC_AltarRelive, static (e, m) => e.OnAltarRelive(m));
+        On<PK_BC_OpenChestItem>(RuNetMsgType.BC_OpenChestItem, static (e, m) => e.OnOpenChestItem(m));
+        On<PK_BC_TrapEvent>(RuNetMsgType.BC_TrapEvent, static (e, m) => e.OnTrapEvent(m));
+        On<PK_BC_TrapActive>(RuNetMsgType.BC_TrapActive, static (e, m) => e.OnTrapActive(m));
+        On<PK_BC_TrapWander>(RuNetMsgType.BC_TrapWander, static (e, m) => e.OnTrapWander(m));
+        On<PK_BC_PlayBodyParticle>(RuNetMsgType.BC_PlayBodyParticle, static (e, m) => e.OnPlayBodyParticle(m));
+        On<PK_BC_PlaySkillAnim>(RuNetMsgType.BC_PlaySkillAnim, static (e, m) => e.OnPlaySkillAnim(m));
+        On<PK_BC_PlayAnim>(RuNetMsgType.BC_PlayAnim, static (e, m) => e.OnPlayAnim(m));
+        On<PK_SC_Cosplay>(RuNetMsgType.SC_Cosplay, static (e, m) => e.OnSyncCosplayMsg(m));
+        On<PK_SC_ShowFashionSync>(RuNetMsgType.SC_ShowFashionSync, static (e, m) => e.OnSyncShowFashionMsg(m));
+        On<PK_SC_ShowMagicSync>(RuNetMsgType.SC_ShowMagicSync, static (e, m) => e.OnSyncShowMagicMsg(m));
+        On<KaNetPacket>(RuNetMsgType.SC_ShowTitleSync, static (e, m) => e.OnSyncShowTitleMsg(m));
+        On<KaNetPacket>(RuNetMsgType.SC_ShowPartnerSync, static (e, m) => e.OnSyncShowPartnerMsg(m));
+        On<KaNetPacket>(RuNetMsgType.SC_FamilyInfoSync, static (e, m) => e.OnSyncFamilyInfoMsg(m));
+        On<PK_BC_CharChangeSlaughterNum>(RuNetMsgType.BC_CharChangeSlaughterNum, static (e, m) => e.OnChangeSlaughterNum(m));
+        On<KaNetPacket>(RuNetMsgType.SC_TeamIdInfoSync, static (e, m) => e.OnSyncTeamInfoMsg(m));
+        On<KaNetPacket>(RuNetMsgType.SC_SyncAllianceInfo, static (e, m) => e.OnSyncAllianceInfoMsg(m));
+        On<PK_SC_ShowWeaponSync>(RuNetMsgType.SC_ShowWeaponSync, static (e, m) => e.OnSyncResonanceLevelMsg(m));
+        On<PK_SC_TownRideSync>(RuNetMsgType.SC_TownRideSync, static (e, m) => e.OnSyncTownRideMsg(m));
+        On<PK_BC_CharChangeAttackMode>(RuNetMsgType.BC_CharChangeAttackMode, static (e, m) => e.OnChangeAttackMode(m));
+        On<PK_BC_PlayerConfirmTarget>(RuNetMsgType.BC_PlayerConfirmTarget, static (e, m) => e.OnPlayerConfirmTarget(m));
+        return routes;
+    }
 
     protected virtual void OnAOIState(PK_BC_AOIState msg)
     {

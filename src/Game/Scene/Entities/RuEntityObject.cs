@@ -174,7 +174,7 @@ public abstract partial class RuEntityObject
     /// <summary>Life state first (relive, death, destroy), then the message class's handler.</summary>
     private void Dispatch(KaNetPacket msg)
     {
-        if (!Handlers.TryGetValue(msg.MsgType, out var handler) || !handler(this, msg))
+        if (!Routes.Dispatch(this, msg))
             KaDebug.LogError("Should never get here. MsgType {0}", msg.MsgType);
     }
 

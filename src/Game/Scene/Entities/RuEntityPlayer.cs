@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Bag;
+using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 
 namespace Game.Scene.Entities;
 

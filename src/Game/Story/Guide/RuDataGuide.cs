@@ -9,10 +9,21 @@ namespace Game.Story;
 /// The newbie guide's data module (data type 22): the guides the player finished, the choice of the next one along
 /// the guide chain, the one running guide, and the reports of finished guides to the logic server.
 /// </summary>
-public partial class RuDataGuide() : KaDataModule(RuDataType.Guide)
+public partial class RuDataGuide : KaDataModule
 {
     private const int TriggerDelayFrames = 8;
     private const int TownEnterInfoMsg = 3026;
+
+    public RuDataGuide() : base(RuDataType.Guide)
+    {
+        On(TownEnterInfoMsg, msg => _guideRuntime?.OnMsgReceive(msg));
+        On<PK_SC_FinishGuide>(finished =>
+        {
+            if (!finished.IsSuccess) return;
+            SaveGuide(finished.GuideID);
+            CheckAndBeginGuide(string.Format("guide id = {0} complete，check next guide ", finished.GuideID));
+        });
+    }
 
     private bool _isInit;
     private GuideRuntime? _guideRuntime;
@@ -106,19 +117,6 @@ public partial class RuDataGuide() : KaDataModule(RuDataType.Guide)
         else
         {
             StartRuntime(row);
-        }
-    }
-
-    public override void OnDataReceive(KaNetPacket msg)
-    {
-        if (msg.MsgType == TownEnterInfoMsg)
-        {
-            _guideRuntime?.OnMsgReceive(msg);
-        }
-        else if (msg is PK_SC_FinishGuide { IsSuccess: true } finished)
-        {
-            SaveGuide(finished.GuideID);
-            CheckAndBeginGuide(string.Format("guide id = {0} complete，check next guide ", finished.GuideID));
         }
     }
 

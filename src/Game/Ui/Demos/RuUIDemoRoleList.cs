@@ -2,7 +2,7 @@ using System.Collections;
 using Game.Framework.Ui;
 using Game.States;
 using Game.Ui.Login;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Ui.Demos;
 

@@ -4,8 +4,8 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Demos;
 

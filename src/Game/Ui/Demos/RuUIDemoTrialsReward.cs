@@ -2,7 +2,7 @@ using System.Collections;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Demos;
 

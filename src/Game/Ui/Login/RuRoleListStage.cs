@@ -2,7 +2,7 @@ using System.Numerics;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Ui.Login;
 

@@ -13,7 +13,7 @@ using Game.Platform;
 using Game.Scene.Avatar;
 using Game.Scene.Entities;
 using Game.States;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Ui.Login;
 

@@ -1,9 +1,10 @@
 using Engine;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Framework;
 using Game.VirtualServer;
 

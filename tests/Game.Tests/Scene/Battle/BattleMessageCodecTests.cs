@@ -1,5 +1,6 @@
+using Game.Features.Dungeon;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 
@@ -51,7 +52,7 @@ public sealed class BattleMessageCodecTests
     };
 
     private static KaNetPacket Make(string name) =>
-        (KaNetPacket)Activator.CreateInstance(typeof(PK_SC_BattleState).Assembly.GetType("Game.Framework.Net.Messages." + name)!)!;
+        (KaNetPacket)Activator.CreateInstance(typeof(PK_SC_BattleState).Assembly.GetTypes().Single(t => t.Name == name))!;
 
     [Theory]
     [MemberData(nameof(Bodies))]

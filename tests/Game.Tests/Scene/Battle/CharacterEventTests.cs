@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
-using Game.Features.Chat;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Characters;

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;

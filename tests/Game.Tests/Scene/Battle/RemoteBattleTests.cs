@@ -2,9 +2,9 @@ using System.Buffers.Binary;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,5 +1,6 @@
 using Game.Config;
-using Game.Framework.Net.Messages;
+using Game.Features.Player;
+using Game.Features.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Config;
-using Game.Framework.Net.Messages;
+using Game.Features.Town;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
 using Game.VirtualServer;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;

@@ -5,8 +5,8 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 

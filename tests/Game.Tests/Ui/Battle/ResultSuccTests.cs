@@ -1,9 +1,10 @@
 using Game.Config;
+using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Results;
 

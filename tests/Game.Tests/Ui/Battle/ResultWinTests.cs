@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Results;
 

@@ -1,5 +1,5 @@
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Features.Chat;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;

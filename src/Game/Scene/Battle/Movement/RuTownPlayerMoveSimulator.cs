@@ -1,6 +1,6 @@
 using System.Numerics;
+using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;

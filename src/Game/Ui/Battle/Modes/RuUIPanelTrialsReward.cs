@@ -2,8 +2,8 @@ using System.Globalization;
 using Engine;
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Ui;
+using Game.Scene.Battle.Messages;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Modes;

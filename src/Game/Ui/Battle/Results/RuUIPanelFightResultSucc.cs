@@ -7,9 +7,9 @@ using Game.Features.Player;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -2,8 +2,8 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Ui;
+using Game.Scene.Battle.Messages;
 using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Results;

@@ -59,8 +59,8 @@ public sealed partial class RuUIPanelFightResultWin
 
     private RuBattleResult BattleResult => (RuBattleResult)(ShowCmd switch
     {
-        Framework.Net.Messages.PK_SC_BattleSettlement msg => msg.BattleResult,
-        Framework.Net.Messages.PK_SC_SecretBattleSettlement msg => msg.BattleResult,
+        Scene.Battle.Messages.PK_SC_BattleSettlement msg => msg.BattleResult,
+        Scene.Battle.Messages.PK_SC_SecretBattleSettlement msg => msg.BattleResult,
         _ => 0,
     });
 

@@ -6,10 +6,10 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Ui.Items;
 using Game.VirtualServer;
 

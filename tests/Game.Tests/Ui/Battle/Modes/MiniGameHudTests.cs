@@ -2,7 +2,6 @@ using Engine.Application;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Ui;

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Framework.Net.Messages;
+using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Modes;
 

@@ -1,0 +1,8 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Player;
+
+public sealed class PK_CS_ModuleError : KaNetPacket
+{
+    public PK_CS_ModuleError() : base(RuNetMsgType.CS_ModuleError) { }
+}

@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Player;
+
+[KaNetMsgPortal(RuNetMsgType.SC_CancelOrder)]
+public sealed class PK_SC_CancelOrder : KaNetReply
+{
+    public PK_SC_CancelOrder() : base(RuNetMsgType.SC_CancelOrder) { }
+}

@@ -1,0 +1,71 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Team;
+
+/// <summary>The members of the player's team.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_GetMemberInfo)]
+public sealed class PK_SC_GetMemberInfo : KaNetReply
+{
+    public PK_SC_GetMemberInfo() : base(RuNetMsgType.SC_GetMemberInfo) { }
+
+    public sbyte UpdateType { get; private set; }
+    public int MemberInfoListLen { get; private set; }
+    public MemberInfo[] MemberInfoList { get; private set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        UpdateType = wire.Sbyte(UpdateType);
+        MemberInfoList = wire.List(MemberInfoList);
+        MemberInfoListLen = MemberInfoList.Length;
+    }
+
+    public sealed class MemberInfo : RuNetBase
+    {
+        public const int NameBytes = 25;
+
+        public MemberInfo() { }
+
+        public MemberInfo(long guid, string name, sbyte prof, int level, int peakLevel, sbyte vipLevel, int power,
+            int mapId, int battlegroundId, sbyte isonline)
+        {
+            Guid = guid;
+            Name = name;
+            Prof = prof;
+            Level = level;
+            PeakLevel = peakLevel;
+            VipLevel = vipLevel;
+            Power = power;
+            MapID = mapId;
+            BattlegroundID = battlegroundId;
+            Isonline = isonline;
+        }
+
+        public long Guid { get; set; }
+        public string Name { get; set; } = string.Empty;
+        public sbyte Prof { get; set; }
+        public int Level { get; set; }
+        public int PeakLevel { get; set; }
+        public sbyte VipLevel { get; set; }
+        /// <summary>Fight power.</summary>
+        public int Power { get; set; }
+        public int MapID { get; set; }
+        public int BattlegroundID { get; set; }
+        public sbyte Isonline { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            Guid = wire.Long(Guid);
+            Name = wire.String(Name, NameBytes);
+            Prof = wire.Sbyte(Prof);
+            Level = wire.Int(Level);
+            PeakLevel = wire.Int(PeakLevel);
+            VipLevel = wire.Sbyte(VipLevel);
+            Power = wire.Int(Power);
+            MapID = wire.Int(MapID);
+            BattlegroundID = wire.Int(BattlegroundID);
+            Isonline = wire.Sbyte(Isonline);
+        }
+    }
+}

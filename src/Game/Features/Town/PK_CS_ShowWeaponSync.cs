@@ -1,0 +1,8 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Town;
+
+public sealed class PK_CS_ShowWeaponSync : KaNetPacket
+{
+    public PK_CS_ShowWeaponSync() : base(RuNetMsgType.CS_ShowWeaponSync) { }
+}

@@ -1,0 +1,7 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Town;
+
+/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_TeamIdInfoSync)]
+public sealed class PK_SC_TeamIdInfoSync() : KaNetPacket(RuNetMsgType.SC_TeamIdInfoSync);

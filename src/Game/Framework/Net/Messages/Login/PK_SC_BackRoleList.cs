@@ -1,7 +1,0 @@
-namespace Game.Framework.Net.Messages.Login;
-
-[KaNetMsgPortal(RuNetMsgType.SC_BackRoleList)]
-public sealed class PK_SC_BackRoleList : KaNetReply
-{
-    public PK_SC_BackRoleList() : base(RuNetMsgType.SC_BackRoleList) { }
-}

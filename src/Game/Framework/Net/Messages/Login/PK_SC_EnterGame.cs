@@ -1,7 +1,0 @@
-namespace Game.Framework.Net.Messages.Login;
-
-[KaNetMsgPortal(RuNetMsgType.SC_EnterGame)]
-public sealed class PK_SC_EnterGame : KaNetReply
-{
-    public PK_SC_EnterGame() : base(RuNetMsgType.SC_EnterGame) { }
-}

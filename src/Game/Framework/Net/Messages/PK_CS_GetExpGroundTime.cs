@@ -1,9 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-/// <summary>Takes the free experience-ground time (0) or buys time (1).</summary>
-public sealed class PK_CS_GetExpGroundTime() : KaNetPacket(RuNetMsgType.CS_GetExpGroundTime)
-{
-    public sbyte GetTimeType;
-
-    public override void Serialize(KaWire wire) => GetTimeType = wire.Sbyte(GetTimeType);
-}

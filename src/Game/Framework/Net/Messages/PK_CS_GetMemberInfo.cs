@@ -1,6 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-public sealed class PK_CS_GetMemberInfo : KaNetPacket
-{
-    public PK_CS_GetMemberInfo() : base(RuNetMsgType.CS_GetMemberInfo) { }
-}

@@ -1,6 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-public sealed class PK_CS_LeaderGather : KaNetPacket
-{
-    public PK_CS_LeaderGather() : base(RuNetMsgType.CS_LeaderGather) { }
-}

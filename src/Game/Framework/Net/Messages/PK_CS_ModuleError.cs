@@ -1,6 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-public sealed class PK_CS_ModuleError : KaNetPacket
-{
-    public PK_CS_ModuleError() : base(RuNetMsgType.CS_ModuleError) { }
-}

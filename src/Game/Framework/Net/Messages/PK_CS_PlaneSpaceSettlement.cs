@@ -1,6 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-public sealed class PK_CS_PlaneSpaceSettlement : KaNetPacket
-{
-    public PK_CS_PlaneSpaceSettlement() : base(RuNetMsgType.CS_PlaneSpaceSettlement) { }
-}

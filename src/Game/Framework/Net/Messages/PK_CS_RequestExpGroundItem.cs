@@ -1,4 +1,0 @@
-namespace Game.Framework.Net.Messages;
-
-/// <summary>Asks for the items the experience ground gave.</summary>
-public sealed class PK_CS_RequestExpGroundItem() : KaNetPacket(RuNetMsgType.CS_RequestExpGroundItem);

@@ -1,0 +1,8 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Scene.Battle.Messages;
+
+/// <summary>The end of a profession test.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_ProfTestSettlement)]
+public sealed class PK_SC_ProfTestSettlement() : RuExpGoldSettlement(RuNetMsgType.SC_ProfTestSettlement);

@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.States.Messages;
+
+[KaNetMsgPortal(RuNetMsgType.SC_BackRoleList)]
+public sealed class PK_SC_BackRoleList : KaNetReply
+{
+    public PK_SC_BackRoleList() : base(RuNetMsgType.SC_BackRoleList) { }
+}

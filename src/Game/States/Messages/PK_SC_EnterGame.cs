@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.States.Messages;
+
+[KaNetMsgPortal(RuNetMsgType.SC_EnterGame)]
+public sealed class PK_SC_EnterGame : KaNetReply
+{
+    public PK_SC_EnterGame() : base(RuNetMsgType.SC_EnterGame) { }
+}

@@ -1,0 +1,86 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using EquipPart = Game.States.Messages.PK_SC_CreateRole.EquipPart;
+
+namespace Game.States.Messages;
+
+/// <summary>The account's roles on the chosen server and the one it played last.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_PlayerRoleList)]
+public sealed class PK_SC_PlayerRoleList : KaNetReply
+{
+    public PK_SC_PlayerRoleList() : base(RuNetMsgType.SC_PlayerRoleList) { }
+
+    /// <summary>The role played last; 0 or less for none.</summary>
+    public long LastRoleID { get; private set; }
+    public int RoleInfoListLen { get; private set; }
+    public LoginRoleInfoVo[] RoleInfoList { get; private set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        LastRoleID = wire.Long(LastRoleID);
+        RoleInfoList = wire.List(RoleInfoList);
+        RoleInfoListLen = RoleInfoList.Length;
+    }
+
+    /// <summary>One role of the account as the role list shows it.</summary>
+    public sealed class LoginRoleInfoVo : RuNetBase
+    {
+        public LoginRoleInfoVo() { }
+
+        /// <summary>A role known without the list, such as one just created; its equipment slots start empty.</summary>
+        public LoginRoleInfoVo(long roleID, string roleName, int prof, int level, int peakLevel, int showWing, int showMagicObject,
+            int showSuperWeapon, int showFashionCloth, int showFashionWeapon, int resonanceLevel, int followPartnerID, int ispromoted)
+        {
+            RoleID = roleID;
+            RoleName = roleName;
+            Prof = prof;
+            Level = level;
+            PeakLevel = peakLevel;
+            ShowWing = showWing;
+            ShowMagicObject = showMagicObject;
+            ShowSuperWeapon = showSuperWeapon;
+            ShowFashionCloth = showFashionCloth;
+            ShowFashionWeapon = showFashionWeapon;
+            ResonanceLevel = resonanceLevel;
+            FollowPartnerID = followPartnerID;
+            Ispromoted = ispromoted;
+        }
+
+        public long RoleID { get; private set; }
+        public string RoleName { get; private set; } = string.Empty;
+        public int Prof { get; private set; }
+        public int Level { get; private set; }
+        public int PeakLevel { get; private set; }
+        public int ShowWing { get; private set; }
+        public int ShowMagicObject { get; private set; }
+        public int ShowSuperWeapon { get; private set; }
+        public int ShowFashionCloth { get; private set; }
+        public int ShowFashionWeapon { get; private set; }
+        public int ResonanceLevel { get; private set; }
+        /// <summary>The partner that follows the role; 0 or less for none.</summary>
+        public int FollowPartnerID { get; private set; }
+        /// <summary>Non-zero when the role may enter the game directly.</summary>
+        public int Ispromoted { get; private set; }
+        /// <summary>One slot per equipment part, in part order.</summary>
+        public EquipPart[] EquipPartVo { get; private set; } = EquipPart.EmptySlots();
+
+        public override void Serialize(KaWire wire)
+        {
+            RoleID = wire.Long(RoleID);
+            RoleName = wire.String(RoleName, LoginFields.RoleNameBytes);
+            Prof = wire.Sbyte(Prof);
+            Level = wire.Int(Level);
+            PeakLevel = wire.Int(PeakLevel);
+            ShowWing = wire.Int(ShowWing);
+            ShowMagicObject = wire.Int(ShowMagicObject);
+            ShowSuperWeapon = wire.Int(ShowSuperWeapon);
+            ShowFashionCloth = wire.Int(ShowFashionCloth);
+            ShowFashionWeapon = wire.Int(ShowFashionWeapon);
+            ResonanceLevel = wire.Int(ResonanceLevel);
+            FollowPartnerID = wire.Int(FollowPartnerID);
+            Ispromoted = wire.Sbyte(Ispromoted);
+            EquipPartVo = wire.Records(EquipPartVo, LoginFields.EquipPartCount);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Game.Framework.Net;
+
+namespace Game.States.Messages;
+
+[KaNetMsgPortal(RuNetMsgType.SC_ServerTime)]
+public sealed class PK_SC_ServerTime : KaNetReply
+{
+    public PK_SC_ServerTime() : base(RuNetMsgType.SC_ServerTime) { }
+
+    /// <summary>Whole seconds since 1970-01-01 00:00 UTC.</summary>
+    public long ServerTimes { get; private set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        ServerTimes = wire.Long(ServerTimes);
+    }
+}

@@ -1,0 +1,46 @@
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Tests.Framework;
+
+namespace Game.Tests.Net;
+
+/// <summary>
+/// Which received messages reach no data module. The reviewed list holds those no built feature handles yet; a
+/// message leaving it needs a subscription, and a handler that loses its subscription fails here.
+/// </summary>
+public sealed class UnsubscribedMessageTests : IDisposable
+{
+    private static readonly string[] ClientDirections = ["SC_", "LC_", "GC_", "BC_"];
+
+    private static readonly string[] KnownUnsubscribed =
+    [
+        // The gateway's own: the network manager unwraps the forwarded message, the notice reacts to itself.
+        "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS", "PK_GC_Ping",
+        // Entities have handlers for these, but the battle routes neither to them.
+        "PK_BC_AOISyncCharacter", "PK_BC_AttackTarget",
+        // Decoded, and read by no built feature yet.
+        "PK_BC_CloseSocket", "PK_BC_WaitForOthers",
+        "PK_SC_BagItemsInfo", "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
+        "PK_SC_FollowPartner", "PK_SC_GetMemberInfo", "PK_SC_LeaderGather", "PK_SC_LoadFinish", "PK_SC_MapInfo",
+        "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward", "PK_SC_OpenTreasureMap", "PK_SC_PlayerInfoDetail",
+        "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PreSetInfo", "PK_SC_PvpBattleResult", "PK_SC_VipCharge",
+        "PK_SC_WorldBattleInfo", "PK_SC_WorldEnterBattle",
+    ];
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_received_message_nothing_subscribes_to_is_on_the_reviewed_list()
+    {
+        var subscribed = RuStaticData.Modules.SelectMany(create => create().SubscribedMsgTypes).ToHashSet();
+        var unsubscribed = KaNetMsgHandler.Portals
+            .Where(p => p.Value.Assembly == typeof(KaNetPacket).Assembly)
+            .Where(p => ClientDirections.Any(((RuNetMsgType)p.Key).ToString().StartsWith))
+            .Where(p => !subscribed.Contains(p.Key))
+            .Select(p => p.Value.Name)
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(KnownUnsubscribed.Order(StringComparer.Ordinal), unsubscribed);
+    }
+}
