@@ -37,6 +37,19 @@ public sealed class BoundedDocumentTests
         Assert.Equal([$"Document 100503 holds more than {KaBoundedXml.MaxElements} elements; the first {KaBoundedXml.MaxElements} stay."], log.Errors);
     }
 
+    [Fact]
+    public void A_species_makes_no_more_monsters_than_the_bound_of_a_kind()
+    {
+        using var host = new Engine.HeadlessHost();
+        using var log = new LogCapture();
+        var level = new RuXmlLevel(100601);
+        level.ParseWorldData(LevelXml.Root($"<level>{LevelXml.Spawner(1, LevelXml.Species(10, 2_000_000_000))}</level>"));
+
+        Assert.Equal(KaBoundedXml.MaxElementsPerKind, level.GetSpawnerWrapper(1)!.MonsterSpeciesWrappers.Single().MonsterWrappers.Count);
+        Assert.Equal(KaBoundedXml.MaxElementsPerKind, level.LevelSimulateMonsterCount);
+        Assert.Equal([$"Level 100601 <monster_spec> \"num\" holds 2000000000; the first {KaBoundedXml.MaxElementsPerKind} monsters are made"], log.Errors);
+    }
+
     [Theory]
     [InlineData("<a><b x=\"1\">text</b><c/></a>", "<a><b x=\"1\">text</b><c /></a>")]
     [InlineData("<?xml version=\"1.0\"?>\n<!-- made by hand -->\n<a>\n  <b x=\"&lt;\"/>\n</a>", "<a><b x=\"&lt;\" /></a>")]
