@@ -132,8 +132,15 @@ public abstract class KaAssetConfig : KaAssetText
         return true;
     }
 
-    // A first line that is not a title row may be a whole page or megabytes of noise: the log gets its start.
-    private static string Shortened(ReadOnlySpan<char> line) => line.Length <= 64 ? line.ToString() : string.Concat(line[..64], "…");
+    // A first line that is not a title row may be a whole page or megabytes of noise: the log gets its start, with
+    // control characters shown as '?' so they cannot garble the console.
+    private static string Shortened(ReadOnlySpan<char> line)
+    {
+        var shown = (line.Length <= 64 ? line : line[..64]).ToArray();
+        for (int i = 0; i < shown.Length; i++)
+            if (char.IsControl(shown[i])) shown[i] = '?';
+        return line.Length <= 64 ? new string(shown) : new string(shown) + "…";
+    }
 
     /// <summary>Reads one record whose cells are all there; a table of rows with columns reads them in the line itself.</summary>
     private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
