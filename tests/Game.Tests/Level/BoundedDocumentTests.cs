@@ -38,6 +38,17 @@ public sealed class BoundedDocumentTests
     }
 
     [Fact]
+    public void An_element_keeps_its_first_attributes_up_to_the_bound()
+    {
+        using var log = new LogCapture();
+        var attributes = string.Concat(Enumerable.Range(0, 1000).Select(i => $" a{i}=\"{i}\""));
+        var root = KaBoundedXml.Read($"<level><player{attributes}/><player{attributes}/></level>", 100601)!;
+        Assert.All(root.ChildNodes.Cast<XmlElement>(), e => Assert.Equal(KaBoundedXml.MaxAttributes, e.Attributes.Count));
+        Assert.Equal("0", ((XmlElement)root.FirstChild!).GetAttribute("a0"));
+        Assert.Equal([$"Document 100601 has a <player> of 1000 attributes; the first {KaBoundedXml.MaxAttributes} stay."], log.Errors);
+    }
+
+    [Fact]
     public void A_species_makes_no_more_monsters_than_the_bound_of_a_kind()
     {
         using var host = new Engine.HeadlessHost();

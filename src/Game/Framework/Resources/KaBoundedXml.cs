@@ -5,13 +5,15 @@ namespace Game.Framework.Resources;
 /// <summary>
 /// Builds the tree of a data document with bounded elements: at most <see cref="MaxElementsPerKind"/> of one name
 /// and <see cref="MaxElements"/> in all. The ones beyond are logged once per name with the document's id and left
-/// out, the first ones stay, so a document that repeats an element without end costs its text and no more.
+/// out, the first ones stay, so a document that repeats an element without end costs its text and no more. An
+/// element keeps its first <see cref="MaxAttributes"/> attributes (logged once per name).
 /// No DTDs and no external entities: documents are data and never reach out.
 /// </summary>
 public static class KaBoundedXml
 {
     public const int MaxElementsPerKind = 4096;
     public const int MaxElements = 16384;
+    public const int MaxAttributes = 256;
 
     private static readonly XmlReaderSettings Settings = new()
     {
@@ -27,6 +29,7 @@ public static class KaBoundedXml
     {
         var document = new XmlDocument { XmlResolver = null };
         var counts = new Dictionary<string, int>();
+        var manyAttributes = new HashSet<string>();
         int total = 0;
         XmlNode parent = document;
         try
@@ -44,7 +47,10 @@ public static class KaBoundedXml
                             continue;
                         }
                         var element = document.CreateElement(reader.Name, reader.NamespaceURI);
-                        for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
+                        if (reader.AttributeCount > MaxAttributes && manyAttributes.Add(reader.Name))
+                            KaDebug.LogError("Document {0} has a <{1}> of {2} attributes; the first {3} stay.", resId, reader.Name, reader.AttributeCount, MaxAttributes);
+                        int attributes = 0;
+                        for (bool more = reader.MoveToFirstAttribute(); more && attributes++ < MaxAttributes; more = reader.MoveToNextAttribute())
                         {
                             var attribute = document.CreateAttribute(reader.Name, reader.NamespaceURI);
                             attribute.Value = reader.Value;
