@@ -46,17 +46,7 @@ public static class KaBoundedXml
                             reader.Skip();
                             continue;
                         }
-                        var element = document.CreateElement(reader.Name, reader.NamespaceURI);
-                        if (reader.AttributeCount > MaxAttributes && manyAttributes.Add(reader.Name))
-                            KaDebug.LogError("Document {0} has a <{1}> of {2} attributes; the first {3} stay.", resId, reader.Name, reader.AttributeCount, MaxAttributes);
-                        int attributes = 0;
-                        for (bool more = reader.MoveToFirstAttribute(); more && attributes++ < MaxAttributes; more = reader.MoveToNextAttribute())
-                        {
-                            var attribute = document.CreateAttribute(reader.Name, reader.NamespaceURI);
-                            attribute.Value = reader.Value;
-                            element.Attributes.Append(attribute);
-                        }
-                        reader.MoveToElement();
+                        var element = CreateElement(document, reader, resId, manyAttributes);
                         parent.AppendChild(element);
                         if (!reader.IsEmptyElement) parent = element;
                         break;
@@ -77,6 +67,23 @@ public static class KaBoundedXml
             return null;
         }
         return document.DocumentElement;
+    }
+
+    /// <summary>The element the reader stands on, with its first attributes; the reader is left on the element.</summary>
+    private static XmlElement CreateElement(XmlDocument document, XmlReader reader, int resId, HashSet<string> manyAttributes)
+    {
+        var element = document.CreateElement(reader.Name, reader.NamespaceURI);
+        if (reader.AttributeCount > MaxAttributes && manyAttributes.Add(reader.Name))
+            KaDebug.LogError("Document {0} has a <{1}> of {2} attributes; the first {3} stay.", resId, reader.Name, reader.AttributeCount, MaxAttributes);
+        int attributes = 0;
+        for (bool more = reader.MoveToFirstAttribute(); more && attributes++ < MaxAttributes; more = reader.MoveToNextAttribute())
+        {
+            var attribute = document.CreateAttribute(reader.Name, reader.NamespaceURI);
+            attribute.Value = reader.Value;
+            element.Attributes.Append(attribute);
+        }
+        reader.MoveToElement();
+        return element;
     }
 
     private static bool Counted(string name, int resId, Dictionary<string, int> counts, ref int total)
