@@ -128,7 +128,7 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         Enabled = f.Bool("enabled", Enabled);
         Color = UiFields.Color(f, "color", Color);
         if (f.Has("font")) Font = UiSystem.Of(GameObject.World).Assets.LoadFont(f.String("font"));
-        FontSize = f.Int("fontSize", FontSize);
+        FontSize = f.Int("fontSize", FontSize, 1, Font.MaxDocumentPixelSize);
         Alignment = f.Enum("alignment", Alignment);
         RichText = f.Bool("richText", RichText);
         HorizontalWrap = f.Bool("wrap", HorizontalWrap);

@@ -83,11 +83,27 @@ public sealed class ComponentFields
         }
     }
 
+    /// <summary>Longer texts are cut (logged): no shipped text comes near, and a label lays out what it holds.</summary>
+    public const int MaxTextLength = 16384;
+
     public string String(string field, string fallback = "")
     {
         if (!TryGet(field, out var v)) return fallback;
-        if (v.ValueKind == JsonValueKind.String) return v.GetString()!;
-        return Broken(field, "expected a text", fallback);
+        if (v.ValueKind != JsonValueKind.String) return Broken(field, "expected a text", fallback);
+        var text = v.GetString()!;
+        if (text.Length <= MaxTextLength) return text;
+        Report(field, $"{text.Length} characters are cut to the first {MaxTextLength}");
+        return text[..MaxTextLength];
+    }
+
+    /// <summary>A whole number within <paramref name="min"/> and <paramref name="max"/>; one outside is logged and brought within.</summary>
+    public int Int(string field, int fallback, int min, int max)
+    {
+        int value = Int(field, fallback);
+        if (value >= min && value <= max) return value;
+        int within = Math.Clamp(value, min, max);
+        Report(field, $"{value} is outside {min}-{max}; {within} is used");
+        return within;
     }
 
     public Vector2 Vector2(string field, Vector2 fallback = default) =>

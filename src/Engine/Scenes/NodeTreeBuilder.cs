@@ -34,6 +34,18 @@ internal sealed class NodeTreeBuilder
     /// <summary>Children of one node beyond this are left out (logged), so a hostile document cannot swamp a frame.</summary>
     public const int MaxChildren = 4096;
 
+    /// <summary>Objects of one document beyond this are left out (logged), however the tree is shaped.</summary>
+    public const int MaxObjects = 16384;
+
+    /// <summary>Longer object names are cut (logged).</summary>
+    public const int MaxNameLength = 256;
+
+    // Paths only name objects in the log; a deep tree keeps the end of each, which tells the object.
+    private const int MaxPathLength = 1024;
+
+    private int _objects;
+    private bool _objectsCut;
+
     /// <summary>Creates the objects of one node and its children (components come in <see cref="Complete"/>).</summary>
     public GameObject? AddRoot(JsonElement node, Transform? parent, string where)
     {
@@ -65,9 +77,13 @@ internal sealed class NodeTreeBuilder
 
     private GameObject CreateObject(JsonElement node, Transform? parent, string parentPath, out bool active)
     {
+        _objects++;
         var name = node.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : "GameObject";
-        var path = parentPath.Length == 0 ? name : parentPath + "/" + name;
+        int nameLength = name.Length;
+        if (nameLength > MaxNameLength) name = name[..MaxNameLength];
+        var path = Join(parentPath, name);
         var fields = new ComponentFields(node, path, "", _context);
+        if (nameLength > MaxNameLength) fields.Report("name", $"{nameLength} characters are cut to the first {MaxNameLength}");
         var go = new GameObject(_world, name, parent);
 
         if (node.TryGetProperty("id", out var id) && id.ValueKind != JsonValueKind.Null)
@@ -102,6 +118,12 @@ internal sealed class NodeTreeBuilder
                         fields.Report("children", $"only the first {MaxChildren} of {children.GetArrayLength()} are built");
                         break;
                     }
+                    if (_objects >= MaxObjects)
+                    {
+                        if (!_objectsCut) fields.Report("children", $"the document's first {MaxObjects} objects are built; the rest are left out");
+                        _objectsCut = true;
+                        break;
+                    }
                     if (child.ValueKind != JsonValueKind.Object) fields.Report($"children[{index}]", "expected an object node");
                     else
                     {
@@ -113,6 +135,13 @@ internal sealed class NodeTreeBuilder
             }
         }
         return go;
+    }
+
+    private static string Join(string parentPath, string name)
+    {
+        if (parentPath.Length == 0) return name;
+        var path = parentPath + "/" + name;
+        return path.Length <= MaxPathLength ? path : "…" + path[^(MaxPathLength - 1)..];
     }
 
     private static int ReadLayer(ComponentFields fields)

@@ -22,6 +22,9 @@ public sealed class Font
     /// <summary>The largest pixel size drawn; larger ones draw at this size, so one glyph can never take the atlas.</summary>
     public const int MaxPixelSize = 512;
 
+    /// <summary>The largest size a document may ask of a text (larger ones are logged and cut): far above any label's need.</summary>
+    public const int MaxDocumentPixelSize = 128;
+
     public string Name { get; }
     public GlyphAtlas Atlas { get; }
     public UiImage Image => Atlas.Image;

@@ -384,7 +384,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     {
         UiFields.ReadWidget(this, f);
         if (f.Has("font")) Font = UiSystem.Of(GameObject.World).Assets.LoadFont(f.String("font"));
-        FontSize = f.Int("fontSize", FontSize);
+        FontSize = f.Int("fontSize", FontSize, 1, Font.MaxDocumentPixelSize);
         Overflow = f.Enum("overflow", Overflow);
         if (f.Has("alignment")) Alignment = f.Enum("alignment", Alignment);
         MaxLineCount = f.Int("maxLines", MaxLineCount);

@@ -7,4 +7,6 @@ namespace Game.Config;
 public sealed class RuCfgNotice : KaAssetConfig<RuCfgNoticeTab>
 {
     public const int Id = 100100;
+
+    protected override IReadOnlyList<string> RequiredTitles { get; } = ["id", "name", "details"];
 }

@@ -13,11 +13,29 @@ internal abstract class RuTriggerAttributes(RuTriggerAttributes? parent)
 
     protected readonly List<Entry> Entries = new();
 
-    /// <summary>Reads every attribute of the chain in order; the first that does not convert throws and ends the read.</summary>
+    /// <summary>Where a failed read puts the attribute at fault, in the exception's data.</summary>
+    public const string FaultKey = "attribute";
+
+    /// <summary>
+    /// Reads every attribute of the chain in order; the first that does not convert throws and ends the read, the
+    /// exception's data naming the element and the attribute under <see cref="FaultKey"/>.
+    /// </summary>
     public void Parse(RuXmlSkill.BaseTriggerWrapper wrapper, XmlElement element)
     {
         parent?.Parse(wrapper, element);
-        foreach (var entry in Entries) entry.Parse(wrapper, element.GetAttributeNode(entry.Name)?.Value);
+        foreach (var entry in Entries)
+        {
+            var text = element.GetAttributeNode(entry.Name)?.Value;
+            try
+            {
+                entry.Parse(wrapper, text);
+            }
+            catch (FormatException ex)
+            {
+                ex.Data[FaultKey] = new RuXmlFormatException(element.Name, entry.Name, text).Message;
+                throw;
+            }
+        }
     }
 
     /// <summary>

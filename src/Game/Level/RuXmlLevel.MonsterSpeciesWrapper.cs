@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Xml;
 using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;
@@ -90,6 +92,13 @@ public sealed partial class RuXmlLevel
         /// <summary>Appends the species' monsters; a monster id of 1 or more replaces the species' own.</summary>
         public void CreateMonsterWrappers(RuXmlLevel? levelConfig, int monsterID)
         {
+            // A species makes no more monsters than a document may hold elements of one kind.
+            if (Num > KaBoundedXml.MaxElementsPerKind)
+            {
+                KaDebug.LogError("Level {0} <{1}> \"{2}\" holds {3}; the first {4} monsters are made",
+                    levelConfig?.ResId ?? 0, StrMonsterSpeciesTag, StrNum, Num, KaBoundedXml.MaxElementsPerKind);
+                Num = KaBoundedXml.MaxElementsPerKind;
+            }
             for (int i = 0; i < Num; i++) MonsterWrappers.Add(MonsterWrapper.CreateRandomData(levelConfig, this, i, monsterID));
         }
     }

@@ -349,7 +349,7 @@ public sealed partial class RuXmlLevel
         foreach (var child in ChildElements(graph, StrNodeTag))
         {
             var node = new ActionNode();
-            if (TryRead(child, node.ParseData)) LevelActions!.Nodes.Add(node);
+            if (TryRead(child, e => node.ParseData(e, ResId))) LevelActions!.Nodes.Add(node);
         }
     }
 

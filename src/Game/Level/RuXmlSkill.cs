@@ -44,7 +44,7 @@ public sealed partial class RuXmlSkill : KaAssetXml
             }
             var element = new Element();
             _elements.Add(id, element);
-            ParseElement(id, child, element);
+            ParseElement(ResId, id, child, element);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class RuXmlSkill : KaAssetXml
     }
 
     /// <summary>A failure ends the element; the triggers read before it stay.</summary>
-    private static void ParseElement(int id, XmlElement node, Element element)
+    private static void ParseElement(int resId, int id, XmlElement node, Element element)
     {
         try
         {
@@ -90,8 +90,10 @@ public sealed partial class RuXmlSkill : KaAssetXml
                     if (ParseTriggerWrapper(trigger) is { } wrapper) wrappers.Add(wrapper);
             }
         }
-        catch (Exception)
+        catch (Exception ex)
         {
+            // The attribute at fault, beside the element's own line.
+            if (ex.Data[RuTriggerAttributes.FaultKey] is string fault) KaDebug.LogWarning("Skill document {0} element {1}: {2}", resId, id, fault);
             KaDebug.LogError("Failed parse skill trigger {0}", id);
         }
     }

@@ -25,18 +25,13 @@ public sealed partial class RuDataLogin
     public List<int> RecentLoginList = new();
     private int _saveAttempts;
 
-    /// <summary>One downloaded list: where its address stands in the station row and what its logs say.</summary>
-    private sealed record ListFile(string Name, Func<RuCfgServerStationTab, string> Url, string UrlLog, Func<string, bool> Replace);
+    /// <summary>One downloaded list: where its address stands in the station row, what its logs say and the table it replaces.</summary>
+    private sealed record ListFile(string Name, Func<RuCfgServerStationTab, string> Url, string UrlLog, Func<KaAssetConfig?> Table);
 
-    private static readonly ListFile ServerFile = new("server", static row => row.ServerURL, "Server file url : {0} ",
-        static text => ServerTable()?.TryReplace(text) ?? false);
+    private static readonly ListFile ServerFile = new("server", static row => row.ServerURL, "Server file url : {0} ", ServerTable);
 
-    private static readonly ListFile NoticeFile = new("notice", static row => row.NoticeURL, "Notice url : {0} ", static text =>
-    {
-        if (RuUITools.Config<RuCfgNotice>(RuCfgNotice.Id) is not { } notices) return false;
-        notices.ParseDataFromCustomData(text);
-        return true;
-    });
+    private static readonly ListFile NoticeFile = new("notice", static row => row.NoticeURL, "Notice url : {0} ",
+        static () => RuUITools.Config<RuCfgNotice>(RuCfgNotice.Id));
 
     public void RefreshServerFile(OnTextAssetLoad? callback)
     {
@@ -70,7 +65,7 @@ public sealed partial class RuDataLogin
         KaDebug.Log(file.UrlLog, HttpSystem.Redact(url));
         new KaURLAssetLoader(0, url, (_, _, www, result) =>
         {
-            if (result != KaAssetLoaderResult.OK || www.Text is not { } text || !file.Replace(text))
+            if (result != KaAssetLoaderResult.OK || www.Text is not { } text || file.Table()?.TryReplace(text) != true)
             {
                 done(false);
                 return;

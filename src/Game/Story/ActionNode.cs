@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using System.Xml;
@@ -48,8 +49,9 @@ public sealed class ActionNode
     /// <summary>
     /// Fills the node from the element. A number that does not convert, or a missing "s_data", throws a format error
     /// that names the node and the attribute, so the level reader can leave the node out with a clear line.
+    /// <paramref name="documentId"/> names the level document in the lines of what is read on.
     /// </summary>
-    public void ParseData(XmlElement element)
+    public void ParseData(XmlElement element, int documentId = 0)
     {
         Id = Read(element, StrId, KaStringConvert.ToInt);
         Type = (ActionNodeType)Read(element, StrType, KaStringConvert.ToInt);
@@ -57,7 +59,7 @@ public sealed class ActionNode
         Read(element, StrNodeLink, ParseNodeLink);
         IntData = Read(element, StrIntData, t => KaStringConvert.StringToList<int>(t, ListSeparator).ToArray());
         FloatData = Read(element, StrFloatData, t => KaStringConvert.StringToList<float>(t, ListSeparator).ToArray());
-        Toggle = StringToBoolList(Attribute(element, StrBoolData));
+        Toggle = StringToBoolList(Attribute(element, StrBoolData), documentId);
         var strings = Attribute(element, StrStringData)
             ?? throw new FormatException($"node {Id} has no \"{StrStringData}\"");
         StringData = strings.Split(StringSeparator);
@@ -100,10 +102,18 @@ public sealed class ActionNode
 
     private void SortOutputs() => Outputs.Sort(ComparerNodeLink);
 
-    private static bool[] StringToBoolList(string? text)
+    // Every item but "0" is true; one that is neither a number nor a truth word is kept so and logged, since a
+    // writer meant something else by it.
+    private bool[] StringToBoolList(string? text, int documentId)
     {
         if (string.IsNullOrEmpty(text)) return [];
-        return text.Split(ListSeparator).Select(item => item != "0").ToArray();
+        var items = text.Split(ListSeparator);
+        foreach (var item in items)
+        {
+            if (item is "true" or "false" || int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)) continue;
+            KaDebug.LogError("Level {0} <node> {1} \"{2}\" holds the item \"{3}\", which is no flag; it reads as true", documentId, Id, StrBoolData, item);
+        }
+        return items.Select(item => item != "0").ToArray();
     }
 
     private static Vector2 ParsePosition(string? text)

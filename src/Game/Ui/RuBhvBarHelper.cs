@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
@@ -254,7 +255,7 @@ public sealed class RuBhvBarHelper : Script
             _labelPeakLevel.Visible = player.PeakLevel > 0;
             _labelPeakLevel.Text = player.PeakLevel.ToString(CultureInfo.InvariantCulture);
         }
-        if (_labelName is not null) _labelName.Text = player.Name ?? "";
+        if (_labelName is not null) _labelName.Text = Markup.Escape(player.Name);
     }
 
     public void OnClickBtnValue(object obj)

@@ -10,8 +10,13 @@ namespace Engine.Tests.Ui;
 public sealed class HostilePanelTests : IDisposable
 {
     private readonly UiScene _ui = new();
+    private HeadlessHost? _host;
 
-    public void Dispose() => _ui.Dispose();
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _ui.Dispose();
+    }
 
     /// <summary>Fixed metrics that count the layouts (each asks for the metrics of its size once).</summary>
     private sealed class CountingRasterizer : IGlyphRasterizer
@@ -90,6 +95,67 @@ public sealed class HostilePanelTests : IDisposable
 
         Assert.Equal(NodeTreeBuilder.MaxChildren, panel!.Transform.Children.Count);
         Assert.Contains(log.Errors, e => e.Contains("Ui/Crowd.json") && e.Contains($"only the first {NodeTreeBuilder.MaxChildren} of 20000"));
+    }
+
+    private GameObject? Open(TempFolder content, string document)
+    {
+        content.Write("Ui/Hostile.json", document);
+        _host = new HeadlessHost(new HostOptions { ContentPath = content.Path });
+        return UiPanelLoader.Open(_host.World, "Ui/Hostile.json");
+    }
+
+    [Fact]
+    public void A_megabyte_name_over_wide_children_is_cut_and_logged_once()
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        var children = string.Join(",", Enumerable.Range(0, 4000).Select(i => $"{{ \"name\": \"W{i}\" }}"));
+        var panel = Open(content, $"{{ \"name\": \"{new string('n', 1024 * 1024)}\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {children} ] }}")!;
+
+        Assert.Equal(new string('n', NodeTreeBuilder.MaxNameLength), panel.Name);
+        Assert.Equal(4000, panel.Transform.Children.Count);
+        Assert.Single(log.Errors, e => e.Contains($"{1024 * 1024} characters are cut to the first {NodeTreeBuilder.MaxNameLength}"));
+        Assert.All(log.All, l => Assert.InRange(l.Length, 0, 4096));
+    }
+
+    [Fact]
+    public void A_document_of_more_objects_than_the_bound_builds_the_first_ones_and_logs_once()
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        var leaves = string.Join(",", Enumerable.Range(0, NodeTreeBuilder.MaxChildren).Select(i => $"{{ \"name\": \"L{i}\" }}"));
+        var branches = string.Join(",", Enumerable.Range(0, 5).Select(i => $"{{ \"name\": \"B{i}\", \"children\": [ {leaves} ] }}"));
+        var panel = Open(content, $"{{ \"name\": \"Tree\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {branches} ] }}")!;
+
+        Assert.Equal(NodeTreeBuilder.MaxObjects, 1 + panel.Transform.Children.Sum(b => 1 + b.Children.Count));
+        Assert.Single(log.Errors, e => e.Contains($"the document's first {NodeTreeBuilder.MaxObjects} objects are built"));
+    }
+
+    [Theory]
+    [InlineData("UiLabel", "\"fontSize\": 2147483647", "2147483647 is outside 1-128; 128 is used")]
+    [InlineData("CanvasText", "\"fontSize\": 2147483647", "2147483647 is outside 1-128; 128 is used")]
+    [InlineData("UiLabel", "\"fontSize\": -5", "-5 is outside 1-128; 1 is used")]
+    public void A_font_size_a_document_asks_beyond_the_bound_is_logged_and_cut(string type, string field, string problem)
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        var panel = Open(content, $"{{ \"name\": \"P\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {{ \"name\": \"T\", \"components\": [ {{ \"type\": \"{type}\", {field} }} ] }} ] }}")!;
+
+        var text = panel.Transform.Children[0].GameObject;
+        Assert.Equal(problem.EndsWith("128 is used") ? Font.MaxDocumentPixelSize : 1,
+            type == "UiLabel" ? text.GetComponent<UiLabel>()!.FontSize : text.GetComponent<Engine.Canvas.CanvasText>()!.FontSize);
+        Assert.Single(log.Errors, e => e.Contains("\"fontSize\"") && e.Contains(problem));
+    }
+
+    [Fact]
+    public void A_text_field_longer_than_the_bound_is_cut_and_logged()
+    {
+        using var content = new TempFolder();
+        using var log = new LogCapture();
+        var panel = Open(content, $"{{ \"name\": \"P\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {{ \"name\": \"S\", \"components\": [ {{ \"type\": \"UiLabel\", \"text\": \"{new string('s', 1024 * 1024)}\" }} ] }} ] }}")!;
+
+        Assert.Equal(ComponentFields.MaxTextLength, panel.Transform.Children[0].GameObject.GetComponent<UiLabel>()!.Text.Length);
+        Assert.Contains(log.Errors, e => e.Contains("\"text\"") && e.Contains($"cut to the first {ComponentFields.MaxTextLength}"));
     }
 
     [Theory]

@@ -42,6 +42,28 @@ public sealed class LevelBadInputTests
         Assert.StartsWith("Level 7 skips <", log.Errors.Single());
     }
 
+    [Theory]
+    [InlineData("pos=\"NaN;0;0\" dir=\"0;0;0\"", "<npc> \"pos\" holds \"NaN;0;0\"")]
+    [InlineData("pos=\"0;0;0\" dir=\"0;-Infinity;0\"", "<npc> \"dir\" holds \"0;-Infinity;0\"")]
+    [InlineData("pos=\"\" dir=\"0;0;0\"", "<npc> \"pos\" holds \"\"")]
+    [InlineData("pos=\"0;0;0\" dir=\"0;0;0\" way=\"1.5.5\"", "<npc> \"way\" holds \"1.5.5\"")]
+    public void A_value_that_is_no_number_is_named_with_the_document_element_and_attribute(string attributes, string reason)
+    {
+        using var log = new LogCapture();
+        var level = Parse($"<group type=\"4\"><npc id=\"1\" {attributes}/><npc id=\"2\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", resId: 7);
+        Assert.Equal([2], level.NPCWrappers.Select(n => n.NpcId));
+        Assert.Equal([$"Level 7 skips <npc>: {reason}"], log.Errors);
+    }
+
+    [Fact]
+    public void A_flag_item_that_is_no_number_is_logged_with_the_document_and_reads_as_true()
+    {
+        using var log = new LogCapture();
+        var level = Parse("<graph><node id=\"4\" type=\"1\" conditions=\"0\" b_data=\"0;0x10;true;1\" s_data=\"\"/></graph>", resId: 7);
+        Assert.Equal([false, true, true, true], Assert.Single(level.LevelActions!.Nodes).Toggle);
+        Assert.Equal(["Level 7 <node> 4 \"b_data\" holds the item \"0x10\", which is no flag; it reads as true"], log.Errors);
+    }
+
     [Fact]
     public void A_repeated_spawner_id_keeps_the_first()
     {

@@ -76,6 +76,20 @@ public sealed class SkillDocumentTests : IDisposable
         Assert.Equal(errors, Game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("moveSpeed=\"NaN\"", "<trigger> \"moveSpeed\" holds \"NaN\"")]
+    [InlineData("moveSpeed=\"Infinity\"", "<trigger> \"moveSpeed\" holds \"Infinity\"")]
+    [InlineData("moveSpeed=\"\"", "<trigger> \"moveSpeed\" holds \"\"")]
+    [InlineData("moveSpeed=\"1.5.5\"", "<trigger> \"moveSpeed\" holds \"1.5.5\"")]
+    [InlineData("", "<trigger> has no \"moveSpeed\"")]
+    public void A_trigger_attribute_that_does_not_convert_is_named_with_the_document_and_the_element(string attribute, string fault)
+    {
+        var skill = Load($"<Skills><S id=\"5\"><GeneralGroup>{Trigger1}<trigger type=\"MoveTrigger\" id=\"2\" depend=\"1\" {attribute}/></GeneralGroup></S></Skills>");
+        Assert.Equal("1", string.Join(",", skill.GetDictionary()[5].AllGeneralTriggerWrappers.Select(w => w.Id)));
+        Assert.Equal(["Failed parse skill trigger 5"], Game.Log.Errors);
+        Assert.Contains(Game.Log.Lines, l => l.Text == $"Skill document {ResId} element 5: {fault}");
+    }
+
     [Fact]
     public void A_skill_element_with_a_bad_id_is_skipped_and_the_document_still_loads()
     {

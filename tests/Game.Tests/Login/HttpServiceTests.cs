@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Config;
 using Game.States;
 using Game.Framework;
@@ -70,6 +71,19 @@ public sealed class HttpServiceTests : IDisposable
         world.StepUntil(() => answer is not null);
         Assert.False(answer);
         Assert.Equal([30], Servers.GetTabKeys());
+    }
+
+    [Fact]
+    public void Random_bytes_are_no_server_list()
+    {
+        var world = OnStation();
+        _services.Files["servers.txt"] = Encoding.UTF8.GetString(States.NoticeDownloadTests.RandomBytes(64 * 1024));
+        bool? answer = null;
+        world.Login.RefreshServerFile(ok => answer = ok);
+        world.StepUntil(() => answer is not null);
+        Assert.False(answer);
+        Assert.Equal([1, 2, 7, 12], Servers.GetTabKeys());
+        Assert.Equal("Seven", Servers.TryGetTab(7)!.Name);
     }
 
     [Fact]

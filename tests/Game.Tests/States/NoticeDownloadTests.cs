@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
@@ -60,6 +61,38 @@ public sealed class NoticeDownloadTests : IDisposable
         world.Host.Step(5);
         Assert.Equal(1, _services.Count("/notice.txt"));
         Assert.Equal([5, 6], Notices.GetTabKeys());
+    }
+
+    /// <summary>Bodies a station or a proxy in its way may answer with 200 that are no notice list.</summary>
+    public static TheoryData<string> NotANoticeList => new()
+    {
+        "",
+        "<html>\r\n<head><title>502 Bad Gateway</title></head>\r\n<body>502 Bad Gateway</body>\r\n</html>",
+        Encoding.UTF8.GetString(RandomBytes(64 * 1024)),
+    };
+
+    internal static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(82).NextBytes(bytes);
+        return bytes;
+    }
+
+    [Theory]
+    [MemberData(nameof(NotANoticeList))]
+    public void A_body_that_is_no_notice_list_keeps_the_notices_and_logs_one_line(string body)
+    {
+        var world = OnStation();
+        _services.Files["notice.txt"] = body;
+        world.Log.Clear();
+        bool? answer = null;
+        world.Login.RefreshNoticeFile(ok => answer = ok);
+        world.StepUntil(() => answer is not null);
+
+        Assert.False(answer);
+        Assert.Equal([1], Notices.GetTabKeys());
+        Assert.Equal("Welcome", Notices.TryGetTab(1)!.NoticeTitle);
+        Assert.Contains("config 100100", Assert.Single(world.Log.Errors));
     }
 
     [Fact]

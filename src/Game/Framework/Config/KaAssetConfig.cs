@@ -22,7 +22,7 @@ public abstract class KaAssetConfig : KaAssetText
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
-        ParseData(_text ?? "");
+        ParseData(_text ?? "", [], int.MaxValue);
         SafeReleaseTextAsset();
         return true;
     }
@@ -51,14 +51,52 @@ public abstract class KaAssetConfig : KaAssetText
     public void ParseDataFromCustomData(string text)
     {
         ClearData();
-        ParseData(text);
+        ParseData(text, [], int.MaxValue);
     }
 
-    private void ParseData(string text)
+    /// <summary>The most rows a list from outside may bring; the rows after them are not read.</summary>
+    public const int MaxReplacedRows = 10_000;
+
+    /// <summary>The titles a list from outside must hold for any of its rows to be taken.</summary>
+    protected virtual IReadOnlyList<string> RequiredTitles => [];
+
+    /// <summary>
+    /// Takes the rows of a list from outside (a download) in place of the rows held, when its title row holds every
+    /// <see cref="RequiredTitles"/> and at least one record parses; records that do not are logged and skipped, and
+    /// at most <see cref="MaxReplacedRows"/> are read. Otherwise the rows held stay and the answer is false, so an
+    /// error page or a broken transfer never empties the table.
+    /// </summary>
+    public bool TryReplace(string text)
+    {
+        var held = _keys.Select(key => _tabs[key]).ToList();
+        ClearData();
+        if (ParseData(text, RequiredTitles, MaxReplacedRows))
+        {
+            if (_keys.Count > 0) return true;
+            KaDebug.LogError("The list for config {0} ({1}) holds no record that parses; the rows held stay.", ResId, GetType().Name);
+        }
+        ClearData();
+        foreach (var tab in held)
+        {
+            _tabs.Add(tab.Id, tab);
+            _keys.Add(tab.Id);
+        }
+        return false;
+    }
+
+    /// <summary>Reads the records of a text; false, reading none, when its title row lacks a required title.</summary>
+    private bool ParseData(string text, IReadOnlyList<string> requiredTitles, int maxRows)
     {
         var lines = new KaCfgLines(text);
         lines.MoveNext();
         var titles = lines.Current.ToString().Split('\t');
+        foreach (var required in requiredTitles)
+        {
+            if (Array.IndexOf(titles, required) >= 0) continue;
+            KaDebug.LogError("The list for config {0} ({1}) has no title \"{2}\" in its first line \"{3}\"; the rows held stay.",
+                ResId, GetType().Name, required, Shortened(lines.Current));
+            return false;
+        }
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
         // One buffer serves every record: rows read their cells and keep none of the array.
@@ -77,6 +115,12 @@ public abstract class KaAssetConfig : KaAssetText
             }
             for (; emptyLines > 0; emptyLines--)
                 LogBadRecord(lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
+            if (_keys.Count == maxRows)
+            {
+                KaDebug.LogError("Config {0} ({1}) holds more than {2} rows; the records from line {3} on are not read.",
+                    ResId, GetType().Name, maxRows, lines.Number);
+                break;
+            }
             int count = KaCellScan.Count(lines.Current, '\t') + 1;
             if (count < titles.Length)
             {
@@ -85,6 +129,17 @@ public abstract class KaAssetConfig : KaAssetText
             }
             AddRecord(lines.Number, titles, lines.Current, cells);
         }
+        return true;
+    }
+
+    // A first line that is not a title row may be a whole page or megabytes of noise: the log gets its start, with
+    // control characters shown as '?' so they cannot garble the console.
+    private static string Shortened(ReadOnlySpan<char> line)
+    {
+        var shown = (line.Length <= 64 ? line : line[..64]).ToArray();
+        for (int i = 0; i < shown.Length; i++)
+            if (char.IsControl(shown[i])) shown[i] = '?';
+        return line.Length <= 64 ? new string(shown) : new string(shown) + "…";
     }
 
     /// <summary>Reads one record whose cells are all there; a table of rows with columns reads them in the line itself.</summary>

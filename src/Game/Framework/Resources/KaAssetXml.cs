@@ -15,7 +15,7 @@ public abstract class KaAssetXml : KaAssetText
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
-        _xml = ReadRoot(_text);
+        _xml = string.IsNullOrWhiteSpace(_text) ? null : KaBoundedXml.Read(_text, ResId);
         if (_xml is null)
         {
             KaDebug.LogError("Load xml failed {0}.", ResId);
@@ -32,23 +32,5 @@ public abstract class KaAssetXml : KaAssetText
         }
         SafeReleaseTextAsset();
         return true;
-    }
-
-    // No DTDs and no external entities: documents are data and never reach out.
-    private static XmlElement? ReadRoot(string? text)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return null;
-        var document = new XmlDocument { XmlResolver = null };
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-        try
-        {
-            using var reader = XmlReader.Create(new StringReader(text), settings);
-            document.Load(reader);
-        }
-        catch (XmlException)
-        {
-            return null;
-        }
-        return document.DocumentElement;
     }
 }

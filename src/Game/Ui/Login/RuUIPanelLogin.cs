@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Framework;
@@ -253,7 +254,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
             return;
         }
         Sdk.SetServer(serverId.ToString(CultureInfo.InvariantCulture));
-        if (_labelServerName is not null) _labelServerName.Text = row.Name ?? "";
+        if (_labelServerName is not null) _labelServerName.Text = Markup.Escape(row.Name);
         RuUIPanelServerList.SetServerState(_selectServerState, row.State);
         _selectServerState?.Visible = true;
     }
@@ -267,7 +268,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
             case RuLoginButton.Outcome.ReloadServerList: LoadServerListItem(); break;
             case RuLoginButton.Outcome.Maintenance:
                 var hints = RuDataLogin.ServerTable()?.TryGetTab(_login.GetServerId())?.Hints ?? "";
-                RuUITools.ShowOneBtnAskTips(LoadServerListItem, "OK", hints);
+                RuUITools.ShowOneBtnAskTips(LoadServerListItem, "OK", Markup.Escape(hints));
                 break;
             case RuLoginButton.Outcome.Sent: Game.AudioManager.PlayUI(SoundLogin); break;
         }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
@@ -215,7 +216,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
             var icon = RuRoleListStage.IconSprite((RuCharJob)role.Prof);
             if (icon.Length > 0) slot.SpriteHeroIcons?.SetSprite(icon);
             ResetCameraByCharJob((RuCharJob)role.Prof);
-            if (slot.LblRoleName is not null) slot.LblRoleName.Text = role.RoleName;
+            if (slot.LblRoleName is not null) slot.LblRoleName.Text = Markup.Escape(role.RoleName);
             if (slot.LblRoleLevel is not null) slot.LblRoleLevel.Text = role.Level.ToString(CultureInfo.InvariantCulture);
             slot.LblPeakLevel?.Visible = role.PeakLevel > 0;
             if (slot.LblPeakLevel is not null) slot.LblPeakLevel.Text = role.PeakLevel.ToString(CultureInfo.InvariantCulture);
@@ -258,7 +259,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         }
         var role = _roleInfoList[Math.Min(_curHeroIndex, _roleInfoList.Count - 1)];
         if (role.Ispromoted != 0) EnterGame();
-        else _upRoot?.ShowPanel(role.RoleName);
+        else _upRoot?.ShowPanel(Markup.Escape(role.RoleName));
     }
 
     private void EnterGame() => Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpEnterGame { HeroIndex = _curHeroIndex });

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Engine.Rendering;
+using Engine.Text;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -93,7 +94,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
             item.Name = groupId.ToString("D6", CultureInfo.InvariantCulture);
             var label = FindWidget<KaUILabel>("Label", item.Transform);
             var rows = login.ServerGroups[groupId];
-            if (label is not null) label.Text = rows.Count > 0 ? rows[0].GroupName ?? "" : "";
+            if (label is not null) label.Text = rows.Count > 0 ? Markup.Escape(rows[0].GroupName) : "";
             var button = FindWidget<KaUIButton>("groupTab", item.Transform);
             if (button is not null)
             {
@@ -126,7 +127,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
             if (list.GetItem(i) is not { } item) continue;
             var row = rows[i];
             item.Name = (keepListOrder ? rows.Count - i : row.Id).ToString("D4", CultureInfo.InvariantCulture);
-            if (FindWidget<KaUILabel>("LabelServerName", item.Transform) is { } name) name.Text = row.Name ?? "";
+            if (FindWidget<KaUILabel>("LabelServerName", item.Transform) is { } name) name.Text = Markup.Escape(row.Name);
             SetServerState(FindWidget<KaUISprite>("ServerState", item.Transform), row.State);
             KaTools.FindChild("NewFlag", item.Transform, false)?.GameObject.SetActive(row.IsNew);
             _serverRows.Add((item, row.Id));

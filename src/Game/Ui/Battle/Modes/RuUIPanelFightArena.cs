@@ -181,7 +181,7 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
 
         public void Fill(VSPlayerData fighter)
         {
-            if (Name is not null) Name.Text = fighter.Name ?? "";
+            if (Name is not null) Name.Text = Engine.Text.Markup.Escape(fighter.Name);
             if (Level is not null) Level.Text = fighter.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
             SetHp(100f);
             GUID = fighter.PlayerGUID;
