@@ -14,7 +14,7 @@ using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.Ui.Login;
 using Game.VirtualServer;
-using RoleInfo = Game.Framework.Net.Messages.Login.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Tests.Ui;
 
