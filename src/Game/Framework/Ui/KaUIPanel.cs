@@ -37,8 +37,14 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public bool IsShow => State == KaUIPanelState.Shown;
 
-    /// <summary>The asset is ready and <c>OnInitialize</c> has run.</summary>
+    /// <summary>The asset is ready and <c>OnInitialize</c> has run (or, inside the ready step, is about to).</summary>
     public bool IsInitialized => State is KaUIPanelState.PreCreated or KaUIPanelState.Shown or KaUIPanelState.Hidden;
+
+    /// <summary>The asset is still loading.</summary>
+    public bool IsLoading => State is KaUIPanelState.LoadingToShow or KaUIPanelState.LoadingToHide;
+
+    /// <summary>Its load has ended, ready or failed.</summary>
+    public bool IsSettled => IsInitialized || State == KaUIPanelState.Failed;
 
     public Vector3 PanelPos { get; set; }
 
@@ -50,8 +56,6 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>A tab bar drawn 2 above the deepest of its ready linked panels.</summary>
     public bool IsOverlay { get; protected set; }
-
-    public KaResult Result => _assetPanel?.Result ?? KaResult.None;
 
     /// <summary>The root toolkit panel's depth; writing it moves every toolkit panel below the root, keeping their offsets.</summary>
     public int PanelDepth
@@ -146,9 +150,10 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         root.SetLayerRecursively(KaLayers.WidgetUI);
         root.Tag = PanelTag;
         PanelDepth = (int)PanelLayer;
-        _onPanelOK?.Invoke(this);
         var show = State == KaUIPanelState.LoadingToShow;
+        // Ready before the manager hears of it, so a re-depth during the push already counts this panel.
         State = KaUIPanelState.PreCreated;
+        if (show) _onPanelOK?.Invoke(this);
         OnInitialize();
         if (show) InternalShow();
         else root.SetActive(false);
