@@ -189,8 +189,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         foreach (var type in ListenedTypes) Game.DataManager.RemoveListener(type, _onDataEvent);
     }
 
-    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
-
     // Mini map
 
     public void RefreshMiniMap()

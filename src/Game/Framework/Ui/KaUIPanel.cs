@@ -16,6 +16,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public delegate void OnPanelOK(KaUIPanel panel);
 
+    private readonly List<(RuDataType DataType, KaDataBase.KaDataDelegate Listener)> _listened = new();
     private KaAssetUIPanel? _assetPanel;
     private UiPanel? _widgetPanel;
     private OnPanelOK? _onPanelOK;
@@ -89,6 +90,34 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     {
     }
 
+    /// <summary>Listens to a data module's events until the panel is destroyed, when the listener is taken off by itself.</summary>
+    protected void Listen(RuDataType dataType, KaDataBase.KaDataDelegate listener)
+    {
+        KaGame.Instance.DataManager.AddListener((int)dataType, listener);
+        _listened.Add((dataType, listener));
+    }
+
+    /// <summary>One listener for several modules, each until the panel is destroyed.</summary>
+    protected void Listen(KaDataBase.KaDataDelegate listener, params ReadOnlySpan<RuDataType> dataTypes)
+    {
+        foreach (var dataType in dataTypes) Listen(dataType, listener);
+    }
+
+    /// <summary>A new wrapper of the named widget anywhere in the panel, or none, quietly.</summary>
+    protected T? Find<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, CachedTransform);
+
+    /// <summary>A new wrapper of the named widget below that node, or none, quietly (also when there is no node).</summary>
+    protected static T? Find<T>(string name, Transform? under) where T : KaUIWidget => KaUIFind.Widget<T>(name, under);
+
+    /// <summary>The named node anywhere in the panel, or none, quietly.</summary>
+    protected GameObject? Node(string name) => KaUIFind.Node(name, CachedTransform);
+
+    /// <summary>The named node's transform anywhere in the panel, or none, quietly.</summary>
+    protected Transform? Child(string name) => KaUIFind.Child(name, CachedTransform);
+
+    /// <summary>The named node's transform below that node, or none, quietly (also when there is no node).</summary>
+    protected static Transform? Child(string name, Transform? under) => KaUIFind.Child(name, under);
+
     /// <summary>Sets the toolkit panel on the named descendant to exactly that depth.</summary>
     public void SetChildPanelDepth(string childName, int depth)
     {
@@ -154,6 +183,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         // Ready before the manager hears of it, so a re-depth during the push already counts this panel.
         State = KaUIPanelState.PreCreated;
         if (show) _onPanelOK?.Invoke(this);
+        KaWidgetBinder.Bind(this, CachedTransform);
         OnInitialize();
         if (show) InternalShow();
         else root.SetActive(false);
@@ -183,8 +213,17 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     {
         InternalHide();
         if (IsInitialized) OnDestroy();
+        StopListening();
         _assetPanel?.UnLoad();
         _assetPanel = null;
+    }
+
+    private void StopListening()
+    {
+        if (_listened.Count == 0) return;
+        var data = KaGame.Instance.DataManager;
+        foreach (var (dataType, listener) in _listened) data?.RemoveListener((int)dataType, listener);
+        _listened.Clear();
     }
 
     /// <summary>Switches the drawing of the root toolkit panel; the node stays active.</summary>

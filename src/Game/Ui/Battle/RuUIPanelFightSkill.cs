@@ -172,8 +172,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         Keys.Update();
     }
 
-    internal static Transform? Child(string name, Transform? under) => under is null ? null : KaTools.FindChild(name, under, false);
-
     internal static T? Config<T>(int id) where T : KaAssetConfig =>
         KaGame.Instance.CfgManager.Result(id) == Framework.Resources.KaResult.OK ? KaGame.Instance.CfgManager.GetConfig<T>(id) : null;
 

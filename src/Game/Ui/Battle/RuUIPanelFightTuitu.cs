@@ -57,9 +57,9 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", root));
-        _conditionA = RuUIPanelFightSkill.Child("ConditionA", root);
-        _conditionB = RuUIPanelFightSkill.Child("ConditionB", root);
+        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", root));
+        _conditionA = KaUIFind.Child("ConditionA", root);
+        _conditionB = KaUIFind.Child("ConditionB", root);
         _fightTime = Find<KaUILabel>("LabelRestTime", root);
         for (var i = 0; i < ConditionCount; i++)
         {
@@ -163,6 +163,4 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (lit) star.DisGrayed();
         else star.Grayed();
     }
-
-    private static T? Find<T>(string name, Transform? under) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, under);
 }

@@ -83,8 +83,6 @@ public sealed class RuUIPanelFight : KaUIPanel
 
     private static KaGame Game => KaGame.Instance;
 
-    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
-
     protected override void OnInitialize()
     {
         _guideGroup = Child("GuideGroup")?.GameObject;

@@ -152,7 +152,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             _uiMask = RuUITools.AddUIMask(rootTransform, PanelDepth + 8);
         }
         _isShowCover = false;
-        SetText(_labelEquipTips, "");
+        _labelEquipTips?.Text = "";
 
         var game = KaGame.Instance;
         _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
@@ -181,12 +181,12 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         {
             int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(i);
             _lockPresets[i]?.SetActive(HeroLevel < open);
-            SetText(_labelPresetLevels[i], open.ToString(CultureInfo.InvariantCulture));
+            _labelPresetLevels[i]?.Text = open.ToString(CultureInfo.InvariantCulture);
         }
         int passiveOpen = RuCfgOpenLevel.GetPassiveSkillPageOpenLevel();
         SetVisible(_lockPassive, HeroLevel < passiveOpen);
-        if (HeroLevel < passiveOpen) SetText(_labelPassiveLevel, passiveOpen.ToString(CultureInfo.InvariantCulture));
-        SetText(_labelEquipTips, "");
+        if (HeroLevel < passiveOpen) _labelPassiveLevel?.Text = passiveOpen.ToString(CultureInfo.InvariantCulture);
+        _labelEquipTips?.Text = "";
     }
 
     protected override void OnUpdate()
@@ -351,13 +351,13 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         SetVisible(_markSkill, RuUITools.SkillPageIsAvailable(_presetIndex, true));
         SetVisible(_markPassiveSkill, RuUITools.SkillPageIsAvailable(_presetIndex, false));
         int count = (_dataPlayer?.GetPassiveSkills(_presetIndex).Count ?? 0) + RuDataPlayer.GetLocalPlayerEquipPassiveSkill(_presetIndex).Count;
-        SetText(_labelPassiveNum, count.ToString(CultureInfo.InvariantCulture));
+        _labelPassiveNum?.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
     public void RefreshPresetName()
     {
         for (int i = 0; i < RuDataPlayer.PresetCount; i++)
-            SetText(_labelPresetNames[i], (i == _presetIndex ? "[43596b]" : "[1c2832]") + RuUITools.GetPresetName(i) + "[-]");
+            _labelPresetNames[i]?.Text = (i == _presetIndex ? "[43596b]" : "[1c2832]") + RuUITools.GetPresetName(i) + "[-]";
     }
 
     public void RefreshOwnSkillInfos()
@@ -370,7 +370,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         bool passive = _skillType == SkillTypePassive;
         _ownActiveContent?.SetActive(!passive);
         _ownPassiveContent?.SetActive(passive);
-        SetText(_labelTitle, RuUITools.GetLanguage(passive ? "UISKill_OwnPassiveSkill" : "UISkill_OwnActiveSkill"));
+        _labelTitle?.Text = RuUITools.GetLanguage(passive ? "UISKill_OwnPassiveSkill" : "UISkill_OwnActiveSkill");
         if (passive)
         {
             for (int i = 0; i < page.PassiveSkills.Length && i < SlotCount; i++) RefreshOwnPassive(_ownPassiveItems[i], page.PassiveSkills[i]?.PassiveId ?? 0);
@@ -428,7 +428,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         int open = RuUITools.GetSkillPosOpenLevel(index, isActive);
         isLock = HeroLevel < open;
         SetVisible(iconLock, isLock);
-        if (isLock) SetText(labelLevel, open.ToString(CultureInfo.InvariantCulture));
+        if (isLock) labelLevel?.Text = open.ToString(CultureInfo.InvariantCulture);
         SetVisible(mark, !isLock);
     }
 

@@ -55,17 +55,17 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        LeftPlayer.Init(RuUIPanelFightSkill.Child("LeftPlayer", root));
-        RightPlayer.Init(RuUIPanelFightSkill.Child("RightPlayer", root));
-        var startCount = RuUIPanelFightSkill.Child("StartCount", root);
+        LeftPlayer.Init(KaUIFind.Child("LeftPlayer", root));
+        RightPlayer.Init(KaUIFind.Child("RightPlayer", root));
+        var startCount = KaUIFind.Child("StartCount", root);
         _startCountGroup = startCount?.GameObject;
-        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, startCount));
-        _gameStart = RuUIPanelFightSkill.Child("GameStart", root)?.GameObject;
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
+        _gameStart = KaUIFind.Child("GameStart", root)?.GameObject;
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
-        var countDown = RuUIPanelFightSkill.Child("CountDown", root);
+        var countDown = KaUIFind.Child("CountDown", root);
         _countDown = countDown?.GameObject;
-        _timeCount = RuUIPanelFightSkill.Find<KaUILabel>("TimeCount", countDown);
-        _up = RuUIPanelFightSkill.Child("Up", root)?.GameObject;
+        _timeCount = KaUIFind.Widget<KaUILabel>("TimeCount", countDown);
+        _up = KaUIFind.Child("Up", root)?.GameObject;
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
@@ -170,13 +170,13 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
 
         public void Init(Transform? card)
         {
-            HeadIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", card);
-            Name = RuUIPanelFightSkill.Find<KaUILabel>("Name", card);
-            Level = RuUIPanelFightSkill.Find<KaUILabel>("Level", card);
-            VipLevel = RuUIPanelFightSkill.Find<KaUILabel>("VipLabel", card);
-            BloodSlider = RuUIPanelFightSkill.Find<KaUISlider>("BloodSlider", card);
-            VipTrans = RuUIPanelFightSkill.Child("Vip", card);
-            VipSp = RuUIPanelFightSkill.Find<KaUISprite>("VipSp", card);
+            HeadIcon = KaUIFind.Widget<KaUISprite>("HeadIcon", card);
+            Name = KaUIFind.Widget<KaUILabel>("Name", card);
+            Level = KaUIFind.Widget<KaUILabel>("Level", card);
+            VipLevel = KaUIFind.Widget<KaUILabel>("VipLabel", card);
+            BloodSlider = KaUIFind.Widget<KaUISlider>("BloodSlider", card);
+            VipTrans = KaUIFind.Child("Vip", card);
+            VipSp = KaUIFind.Widget<KaUISprite>("VipSp", card);
         }
 
         public void Fill(VSPlayerData fighter)

@@ -42,23 +42,21 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _bgTrans = RuUIPanelFightSkill.Child("ScreenBg", root);
+        _bgTrans = KaUIFind.Child("ScreenBg", root);
         Find<KaUIButton>("MainBg")?.AddListener(_ => OnClickMaskBackground());
         var data = KaGame.Instance.DataManager;
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        Map.Init(RuUIPanelFightSkill.Child("MiniMapGroup", root));
-        Lines.Init(this, RuUIPanelFightSkill.Child("LineGroup", root));
-        Mode.Init(this, RuUIPanelFightSkill.Child("PKModeGroup", root));
-        Hints.Init(RuUIPanelFightSkill.Child("KillHintGroup", root));
+        Map.Init(KaUIFind.Child("MiniMapGroup", root));
+        Lines.Init(this, KaUIFind.Child("LineGroup", root));
+        Mode.Init(this, KaUIFind.Child("PKModeGroup", root));
+        Hints.Init(KaUIFind.Child("KillHintGroup", root));
         if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
         _onDataEvent = OnDataEvent;
         data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
         data.AddListener((int)RuDataType.Battle, _onDataEvent);
     }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnDestroy()
     {

@@ -61,12 +61,12 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     {
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
-        var btn = RuUIPanelFightSkill.Child("OpenCloseBtn", root);
-        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", root),
-            RuUIPanelFightSkill.Find<KaUISprite>("Background", btn));
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _reliveLabel = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTips", root);
-        _reliveMask = RuUIPanelFightSkill.Child("ReliveMask", root)?.GameObject;
+        var btn = KaUIFind.Child("OpenCloseBtn", root);
+        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", root),
+            KaUIFind.Widget<KaUISprite>("Background", btn));
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _reliveLabel = KaUIFind.Widget<KaUILabel>("ReliveTips", root);
+        _reliveMask = KaUIFind.Child("ReliveMask", root)?.GameObject;
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
@@ -74,11 +74,11 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
-        var items = RuUIPanelFightSkill.Child("Items", root);
-        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(RuUIPanelFightSkill.Child("Item" + i, items), i));
-        _startCountGo = RuUIPanelFightSkill.Child("StartCount", root)?.GameObject;
-        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, _startCountGo?.Transform));
-        _startGo = RuUIPanelFightSkill.Child("BattleStart", root)?.GameObject;
+        var items = KaUIFind.Child("Items", root);
+        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, items), i));
+        _startCountGo = KaUIFind.Child("StartCount", root)?.GameObject;
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
+        _startGo = KaUIFind.Child("BattleStart", root)?.GameObject;
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _onDataEvent = OnDataEvent;
@@ -212,9 +212,9 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         {
             Go = row?.GameObject;
             RankIndex = rankIndex;
-            if (RuUIPanelFightSkill.Find<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            _icon = RuUIPanelFightSkill.Find<KaUISprite>("ItemIcon", row);
-            _dietimes = RuUIPanelFightSkill.Find<KaUILabel>("ItemDieNum", row);
+            if (KaUIFind.Widget<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _icon = KaUIFind.Widget<KaUISprite>("ItemIcon", row);
+            _dietimes = KaUIFind.Widget<KaUILabel>("ItemDieNum", row);
             Go?.SetActive(false);
         }
 

@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     {
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        var control = RuUIPanelFightSkill.Child("ControlUI", CachedTransform);
+        var control = KaUIFind.Child("ControlUI", CachedTransform);
         _uiFightTime.Init(control, "FightTime");
         _uiTotalExp.Init(control, "TotalExp");
         _uiEquipExp.Init(control, "EquipExp");
@@ -65,15 +65,15 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _uiExpectedExp.Init(control, "ExpectedExp");
         _uiRemaintime.Init(control, "RemainTime");
         foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
-        var main = RuUIPanelFightSkill.Child("Main", control);
-        _superStateLabel = RuUIPanelFightSkill.Find<KaUILabel>("SuperStateLabel", main);
-        _superStateEffect = RuUIPanelFightSkill.Child("SuperEffect", main)?.GameObject;
+        var main = KaUIFind.Child("Main", control);
+        _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", main);
+        _superStateEffect = KaUIFind.Child("SuperEffect", main)?.GameObject;
         _openCloseTimeBtn = Find<KaUIButton>("OCTimeBtn");
-        _openCloseTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
+        _openCloseTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
         _buyTimeBtn = Find<KaUIButton>("BuyTimeBtn");
-        _buyTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
+        _buyTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
         _getTimeBtn = Find<KaUIButton>("GetTimeBtn");
-        _getTimeBtnEffect = RuUIPanelFightSkill.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
+        _getTimeBtnEffect = KaUIFind.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
         _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
@@ -81,21 +81,19 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         var buyCard = Find<KaUIButton>("BuyCardBtn");
         buyCard?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
         if (buyCard is not null) buyCard.Visible = IsVipOpen;
-        _buyUI = RuUIPanelFightSkill.Child("BuyTime", control);
-        _buyUINeedCostLabel = RuUIPanelFightSkill.Find<KaUILabel>("BuyNeed", _buyUI);
-        _buyUIRemainBuyTimes = RuUIPanelFightSkill.Find<KaUILabel>("RemainBuyTimes", _buyUI);
-        RuUIPanelFightSkill.Find<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        RuUIPanelFightSkill.Find<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        RuUIPanelFightSkill.Find<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
+        _buyUI = KaUIFind.Child("BuyTime", control);
+        _buyUINeedCostLabel = KaUIFind.Widget<KaUILabel>("BuyNeed", _buyUI);
+        _buyUIRemainBuyTimes = KaUIFind.Widget<KaUILabel>("RemainBuyTimes", _buyUI);
+        KaUIFind.Widget<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        KaUIFind.Widget<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        KaUIFind.Widget<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
         _buyUI?.GameObject.SetActive(false);
-        _itemPreviewUI = AllItemPreview.Create(RuUIPanelFightSkill.Child("DropItems", control));
+        _itemPreviewUI = AllItemPreview.Create(KaUIFind.Child("DropItems", control));
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
         _onDataEvent = OnDataEvent;
         foreach (var type in Listened) data.AddListener(type, _onDataEvent);
     }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     private bool IsVipOpen => _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
 

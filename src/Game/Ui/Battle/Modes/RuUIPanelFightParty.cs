@@ -67,7 +67,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _ownFamilyName = Find<KaUILabel>("OwnFamilyName");
         _ownPoint = Find<KaUILabel>("OwnPoint");
         _ownProgressSprite = Find<KaUISprite>("OwnProgressSprite");
-        _buffTip = RuUIPanelFightSkill.Child("BuffTips", CachedTransform)?.GameObject;
+        _buffTip = KaUIFind.Child("BuffTips", CachedTransform)?.GameObject;
         _buffName = Find<KaUILabel>("LabelBuffName");
         _buffDesc = Find<KaUILabel>("LabelBuffDesc");
         _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
@@ -87,8 +87,6 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         data.AddListener((int)RuDataType.FamilyFight, _onDataEvent);
     }
 
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
     protected override void OnDestroy()
     {
         if (_onDataEvent is null) return;
@@ -105,11 +103,11 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitInfos()
     {
-        RuUIPanelFightSkill.SetText(_otherFamilyName, Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName));
-        RuUIPanelFightSkill.SetText(_ownFamilyName, Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name));
+        _otherFamilyName?.Text = Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName);
+        _ownFamilyName?.Text = Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name);
         foreach (var widget in new KaUIWidget?[] { _btnSkill, _battleTips, _showTipsInfo }) if (widget is not null) widget.Visible = false;
         UpdateProgress(0, 0);
-        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) RuUIPanelFightSkill.SetText(label, "");
+        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) label?.Text = "";
         SetBuff(_dataFamilyFigh?.EnterGroundId ?? 0);
     }
 
@@ -118,8 +116,8 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
         {
             _buffSprite?.SetSprite(map.Icon ?? "");
-            RuUIPanelFightSkill.SetText(_buffName, map.Name);
-            RuUIPanelFightSkill.SetText(_buffDesc, map.BuffDesc ?? "");
+            _buffName?.Text = map.Name;
+            _buffDesc?.Text = map.BuffDesc ?? "";
         }
         if (_buffSprite is not null) UiEventListener.Get(_buffSprite.CachedTransform.GameObject).Press = (_, pressed) => OnPressBuffBtn(pressed);
     }
@@ -137,9 +135,9 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateProgress(int own, int other)
     {
-        RuUIPanelFightSkill.SetText(_ownPoint, own.ToString(CultureInfo.InvariantCulture) + "%");
+        _ownPoint?.Text = own.ToString(CultureInfo.InvariantCulture) + "%";
         if (_ownProgressSprite is not null) _ownProgressSprite.FillAmount = own / 100f;
-        RuUIPanelFightSkill.SetText(_otherPoint, other.ToString(CultureInfo.InvariantCulture) + "%");
+        _otherPoint?.Text = other.ToString(CultureInfo.InvariantCulture) + "%";
         if (_otherProgressSprite is not null) _otherProgressSprite.FillAmount = other / 100f;
     }
 
@@ -208,13 +206,13 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateInfos(RuDataFamilyFight.EventFamilyFightGroundDetails d)
     {
-        RuUIPanelFightSkill.SetText(_peopleNum, Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":"));
-        RuUIPanelFightSkill.SetText(_famNum, Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":"));
-        RuUIPanelFightSkill.SetText(_allKillNum, Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":"));
-        RuUIPanelFightSkill.SetText(_killNum, d.selfKillNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_getNum, d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_helpNum, Pair(d.leftSupportNum, d.SumSupportNum, "/"));
-        RuUIPanelFightSkill.SetText(_joinNum, Pair(d.leftBattleNum, _maxJoinNum, "/"));
+        _peopleNum?.Text = Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":");
+        _famNum?.Text = Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":");
+        _allKillNum?.Text = Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":");
+        _killNum?.Text = d.selfKillNum.ToString(CultureInfo.InvariantCulture);
+        _getNum?.Text = d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture);
+        _helpNum?.Text = Pair(d.leftSupportNum, d.SumSupportNum, "/");
+        _joinNum?.Text = Pair(d.leftBattleNum, _maxJoinNum, "/");
         _nowJoinNum = d.leftBattleNum;
         if (_battleTipsLeftTime < 1 && d.resumeBattleNumTime > 0)
             ShowBattleTips(RuDataFamilyFight.LeftTimeToString(d.resumeBattleNumTime));
@@ -251,7 +249,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _partyLeftTimeCount -= dt;
         if (_partyLeftTimeCount > 0) return;
         _paryLeftTime--;
-        RuUIPanelFightSkill.SetText(_timeCount, RuUITools.SecondToString((int)_paryLeftTime));
+        _timeCount?.Text = RuUITools.SecondToString((int)_paryLeftTime);
         _partyLeftTimeCount = 1f;
     }
 
@@ -265,7 +263,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _battleTipsCountTime = 1f;
         if (_battleTipsLeftTime >= 1) return;
         if (_nowJoinNum < _maxJoinNum) _nowJoinNum++;
-        RuUIPanelFightSkill.SetText(_joinNum, Pair(_nowJoinNum, _maxJoinNum, "/"));
+        _joinNum?.Text = Pair(_nowJoinNum, _maxJoinNum, "/");
         if (_nowJoinNum < _maxJoinNum) _battleTipsLeftTime = _resumeEnterNumTime;
         else if (_battleTips is not null) _battleTips.Visible = false;
     }

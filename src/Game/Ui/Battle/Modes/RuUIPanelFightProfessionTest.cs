@@ -38,10 +38,10 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root);
-        _noteObj = RuUIPanelFightSkill.Child("HintInfo", root)?.GameObject;
-        _stateBG = RuUIPanelFightSkill.Find<KaUISprite>("StateBg", root);
-        for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = RuUIPanelFightSkill.Find<KaUILabel>("LabelInfo" + i, root);
+        _timeLable = KaUIFind.Widget<KaUILabel>("LeftTime", root);
+        _noteObj = KaUIFind.Child("HintInfo", root)?.GameObject;
+        _stateBG = KaUIFind.Widget<KaUISprite>("StateBg", root);
+        for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
         ShowItems.Init(root);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;

@@ -57,17 +57,17 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
-        var battle = RuUIPanelFightSkill.Child("PvpBattle", root);
+        var battle = KaUIFind.Child("PvpBattle", root);
         _pvpBattle = battle?.GameObject;
-        _leftNum = RuUIPanelFightSkill.Find<KaUILabel>("LeftNum", battle);
-        _rightNum = RuUIPanelFightSkill.Find<KaUILabel>("RightNum", battle);
-        _leftTime = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", battle);
-        var feedLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillInfo", battle);
+        _leftNum = KaUIFind.Widget<KaUILabel>("LeftNum", battle);
+        _rightNum = KaUIFind.Widget<KaUILabel>("RightNum", battle);
+        _leftTime = KaUIFind.Widget<KaUILabel>("LeftTime", battle);
+        var feedLabel = KaUIFind.Widget<KaUILabel>("KillInfo", battle);
         if (feedLabel is not null) feedLabel.Visible = false;
         _feed = new RuKillFeed(feedLabel);
-        var tips = RuUIPanelFightSkill.Child("KillTipsInfo", root);
+        var tips = KaUIFind.Child("KillTipsInfo", root);
         _killTipsInfo = tips?.GameObject;
-        _killLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", tips);
+        _killLabel = KaUIFind.Widget<KaUILabel>("KillLabel", tips);
         _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
         if (_killTipsTween is not null) _killTipsTween.Enabled = false;
         _pvpBattle?.SetActive(false);
@@ -85,7 +85,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnShow()
     {
         if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
-        RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)_totalTime));
+        _leftTime?.Text = RuUITools.GetFromatTimeStr((int)_totalTime);
     }
 
     protected override void OnUpdate()
@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if ((int)fightTime == (int)(_totalTime * 0.5f)) AddTips(RuUITools.GetLanguage("UIPvpShowPower"));
         var left = _totalTime - fightTime;
         if ((int)left == 30) AddTips(RuUITools.GetLanguage("UIPvpLittleTime"));
-        if (left > 0) RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)left));
+        if (left > 0) _leftTime?.Text = RuUITools.GetFromatTimeStr((int)left);
     }
 
     /// <summary>Notices go to the feed in the arena only; a duel has none.</summary>
@@ -153,8 +153,8 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     {
         if (_playerCamp != RuCampType.OutLands)
         {
-            RuUIPanelFightSkill.SetText(_leftNum, killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(_rightNum, killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture));
+            _leftNum?.Text = killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture);
+            _rightNum?.Text = killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture);
         }
         var killer = RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp);
         var victim = RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp);
@@ -163,7 +163,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if (Battle?.GetEntity(killed.KillerEntityID) is not RuEntityUser user || user.PlayerGUID != _dataPlayer?.PlayerGUID || victim is null) return;
         _killTipsInfo?.SetActive(true);
         if (_killTipsTween is not null) _killTipsTween.Enabled = true;
-        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", victim));
+        _killLabel?.Text = RuUITools.GetLanguage("UIWOrldKillOther", victim);
         _killTipsTween?.PlayForward();
         _killTipsStart = true;
         _killShowTime = KillShowSeconds;

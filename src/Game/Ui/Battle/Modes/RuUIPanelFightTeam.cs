@@ -110,12 +110,12 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         public CharHead(Transform? slot)
         {
             Go = slot?.GameObject;
-            _headIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", slot);
-            _flagIcon = RuUIPanelFightSkill.Find<KaUISprite>("FlagIcon", slot);
-            _headLevel = RuUIPanelFightSkill.Find<KaUILabel>("HeadNum", slot);
-            _charName = RuUIPanelFightSkill.Find<KaUILabel>("CharName", slot);
-            _hpSlider = RuUIPanelFightSkill.Find<KaUISlider>("SliderHp", slot);
-            _hpBg = RuUIPanelFightSkill.Find<KaUISprite>("HpFore", slot);
+            _headIcon = KaUIFind.Widget<KaUISprite>("HeadIcon", slot);
+            _flagIcon = KaUIFind.Widget<KaUISprite>("FlagIcon", slot);
+            _headLevel = KaUIFind.Widget<KaUILabel>("HeadNum", slot);
+            _charName = KaUIFind.Widget<KaUILabel>("CharName", slot);
+            _hpSlider = KaUIFind.Widget<KaUISlider>("SliderHp", slot);
+            _hpBg = KaUIFind.Widget<KaUISprite>("HpFore", slot);
         }
 
         public GameObject? Go { get; }

@@ -49,15 +49,15 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var maxRound = RuUIPanelFightSkill.Child("MaxRound", root);
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _curNum = RuUIPanelFightSkill.Find<KaUILabel>("CurNum", root);
-        _maxNum = RuUIPanelFightSkill.Find<KaUILabel>("MaxNum", maxRound);
-        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", maxRound),
-            RuUIPanelFightSkill.Find<KaUISprite>("Background", RuUIPanelFightSkill.Child("OpenCloseBtn", maxRound)));
-        _FTRMainTran = RuUIPanelFightSkill.Child("Main", root);
-        _labelFloor = RuUIPanelFightSkill.Find<KaUILabel>("LabelFloor", _FTRMainTran);
-        _labelUnLockSkillNew = RuUIPanelFightSkill.Find<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
+        var maxRound = KaUIFind.Child("MaxRound", root);
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _curNum = KaUIFind.Widget<KaUILabel>("CurNum", root);
+        _maxNum = KaUIFind.Widget<KaUILabel>("MaxNum", maxRound);
+        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", maxRound),
+            KaUIFind.Widget<KaUISprite>("Background", KaUIFind.Child("OpenCloseBtn", maxRound)));
+        _FTRMainTran = KaUIFind.Child("Main", root);
+        _labelFloor = KaUIFind.Widget<KaUILabel>("LabelFloor", _FTRMainTran);
+        _labelUnLockSkillNew = KaUIFind.Widget<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
@@ -124,7 +124,7 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     {
         for (var i = 0; i < RewardCells; i++)
         {
-            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            if (KaUIFind.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
             var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;

@@ -63,24 +63,24 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _curTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("RoundNum", root);
-        _maxTrialsRoundTran = RuUIPanelFightSkill.Child("MaxRound", root);
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _curTrialsRound = KaUIFind.Widget<KaUILabel>("RoundNum", root);
+        _maxTrialsRoundTran = KaUIFind.Child("MaxRound", root);
         _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
-        _maxTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
-        var openClose = RuUIPanelFightSkill.Child("OpenCloseBtn", _maxTrialsRoundTran);
-        _maxTrialsRoundBtnSprite = RuUIPanelFightSkill.Find<KaUISprite>("Background", openClose);
-        RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
+        _maxTrialsRound = KaUIFind.Widget<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
+        var openClose = KaUIFind.Child("OpenCloseBtn", _maxTrialsRoundTran);
+        _maxTrialsRoundBtnSprite = KaUIFind.Widget<KaUISprite>("Background", openClose);
+        KaUIFind.Widget<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
         _FTRMainTran = root?.Find("FirstTimeReward/Main");
         _FTRMainTween = _FTRMainTran?.GameObject.GetComponent<TweenPosition>();
-        _firstTimeRound = RuUIPanelFightSkill.Find<KaUILabel>("LabelRound", _FTRMainTran);
-        _canGetLabel = RuUIPanelFightSkill.Child("LabelReward", _FTRMainTran)?.GameObject;
-        _hadGetLabel = RuUIPanelFightSkill.Child("LabelGet", _FTRMainTran)?.GameObject;
-        _firstTimeEffect = RuUIPanelFightSkill.Child("EffectPoint", _FTRMainTran)?.GameObject;
+        _firstTimeRound = KaUIFind.Widget<KaUILabel>("LabelRound", _FTRMainTran);
+        _canGetLabel = KaUIFind.Child("LabelReward", _FTRMainTran)?.GameObject;
+        _hadGetLabel = KaUIFind.Child("LabelGet", _FTRMainTran)?.GameObject;
+        _firstTimeEffect = KaUIFind.Child("EffectPoint", _FTRMainTran)?.GameObject;
         _firstTimeEffects = _firstTimeEffect?.GetComponentsInChildren<ParticleSystem>(true).ToArray() ?? [];
         for (var i = 0; i < RewardCells; i++)
         {
-            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            if (KaUIFind.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
             var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;

@@ -29,7 +29,7 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", CachedTransform);
+        _timeLable = KaUIFind.Widget<KaUILabel>("LeftTime", CachedTransform);
         ShowItems.Init(CachedTransform);
     }
 

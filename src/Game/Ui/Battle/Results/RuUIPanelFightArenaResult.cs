@@ -42,18 +42,18 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        RuUIPanelFightSkill.Find<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
-        RuUIPanelFightSkill.Find<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
-        _winTrans = RuUIPanelFightSkill.Child("Win", root)?.GameObject;
-        _failTrans = RuUIPanelFightSkill.Child("Fail", root)?.GameObject;
-        _historyTrans = RuUIPanelFightSkill.Child("Highest", root)?.GameObject;
-        _rankSpriteTrans = RuUIPanelFightSkill.Child("RankSprite", root)?.GameObject;
-        _okBtnTrans = RuUIPanelFightSkill.Child("OkBtn", root)?.GameObject;
-        _okBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("OkBtnLabel", root);
-        _highOkBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("HighOkBtnLabel", root);
-        _rankUpLabel = RuUIPanelFightSkill.Find<KaUILabel>("RankUpLabel", root);
-        _addCoinLabel = RuUIPanelFightSkill.Find<KaUILabel>("AddedRank", root);
-        _currentRankLabel = RuUIPanelFightSkill.Find<KaUILabel>("CurRank", root);
+        KaUIFind.Widget<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
+        KaUIFind.Widget<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
+        _winTrans = KaUIFind.Child("Win", root)?.GameObject;
+        _failTrans = KaUIFind.Child("Fail", root)?.GameObject;
+        _historyTrans = KaUIFind.Child("Highest", root)?.GameObject;
+        _rankSpriteTrans = KaUIFind.Child("RankSprite", root)?.GameObject;
+        _okBtnTrans = KaUIFind.Child("OkBtn", root)?.GameObject;
+        _okBtnLabel = KaUIFind.Widget<KaUILabel>("OkBtnLabel", root);
+        _highOkBtnLabel = KaUIFind.Widget<KaUILabel>("HighOkBtnLabel", root);
+        _rankUpLabel = KaUIFind.Widget<KaUILabel>("RankUpLabel", root);
+        _addCoinLabel = KaUIFind.Widget<KaUILabel>("AddedRank", root);
+        _currentRankLabel = KaUIFind.Widget<KaUILabel>("CurRank", root);
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
         _dataBattleCenter = KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
@@ -64,7 +64,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     // The end of a banner's tween shows what stands under it a moment later.
     private void Hook(string banner, GameObject? shownAfter)
     {
-        if (RuUIPanelFightSkill.Child(banner, CachedTransform)?.GameObject.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
+        if (KaUIFind.Child(banner, CachedTransform)?.GameObject.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
         tween.OnFinished.Add(() =>
         {
             var id = 0;

@@ -17,7 +17,7 @@ public sealed partial class RuUIPanelFightRelive
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
+        _logicGameobject = KaUIFind.Child("Logic", root)?.GameObject;
         _battleTime = Find<KaUILabel>("LabelBattleTime");
         _title = Find<KaUISprite>("titleSprite");
         Find<KaUIButton>("BtnBack")?.AddListener(_ => OnClickBtnBack());
@@ -28,7 +28,7 @@ public sealed partial class RuUIPanelFightRelive
         _btnWaitRelive?.AddListener(_ => OnClickBtnReliveOnTime());
         _waitLabel = Find<KaUILabel>("ReliveWaitTime");
         _reward = Node("Reward");
-        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        if (KaUIFind.Child("RewardList", root) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
         _results = Node("Results");
         _labelExp = Find<KaUILabel>("LabelExp");
         _labelDiamond = Find<KaUILabel>("LabelDiamond");
@@ -55,10 +55,6 @@ public sealed partial class RuUIPanelFightRelive
         data.AddListener((int)RuDataType.Battle, _onDataEvent);
         _logicGameobject?.SetActive(false);
     }
-
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 

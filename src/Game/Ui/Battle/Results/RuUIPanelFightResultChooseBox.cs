@@ -68,30 +68,30 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     protected override void OnInitialize()
     {
-        var box = RuUIPanelFightSkill.Child("Box", CachedTransform);
-        _rewardTemplate = RuUIPanelFightSkill.Child("Reward", box)?.GameObject;
-        _upEffect = RuUIPanelFightSkill.Child("UpEffect", box)?.GameObject;
-        _downEffect = RuUIPanelFightSkill.Child("DownEffect", box)?.GameObject;
-        var up = RuUIPanelFightSkill.Child("Up", box);
-        var down = RuUIPanelFightSkill.Child("Down", box);
+        var box = KaUIFind.Child("Box", CachedTransform);
+        _rewardTemplate = KaUIFind.Child("Reward", box)?.GameObject;
+        _upEffect = KaUIFind.Child("UpEffect", box)?.GameObject;
+        _downEffect = KaUIFind.Child("DownEffect", box)?.GameObject;
+        var up = KaUIFind.Child("Up", box);
+        var down = KaUIFind.Child("Down", box);
         for (var i = 0; i < BoxCount; i++)
         {
             var index = i;
-            _upBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), up)?.GameObject;
-            _upBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("Box" + (i + 1), up);
+            _upBox[i] = KaUIFind.Child("Box" + (i + 1), up)?.GameObject;
+            _upBtn[i] = KaUIFind.Widget<KaUIButton>("Box" + (i + 1), up);
             _upBtn[i]?.AddListener(_ => OnClickFree(index));
-            _downBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), down)?.GameObject;
-            _downBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("BoxBtn", _downBox[i]?.Transform);
+            _downBox[i] = KaUIFind.Child("Box" + (i + 1), down)?.GameObject;
+            _downBtn[i] = KaUIFind.Widget<KaUIButton>("BoxBtn", _downBox[i]?.Transform);
             _downBtn[i]?.AddListener(_ => OnClickPaid(index));
-            _particles[i] = RuUIPanelFightSkill.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
+            _particles[i] = KaUIFind.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
             _particles[i]?.SetActive(false);
         }
-        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", CachedTransform));
-        _btnGoTown = RuUIPanelFightSkill.Find<KaUIButton>("BtnGoTown", CachedTransform);
+        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", CachedTransform));
+        _btnGoTown = KaUIFind.Widget<KaUIButton>("BtnGoTown", CachedTransform);
         _btnGoTown?.AddListener(_ => GoToTown());
-        _countDownLb = RuUIPanelFightSkill.Find<KaUILabel>("CountDownLb", CachedTransform);
-        _vipTips = RuUIPanelFightSkill.Child("VIPShowTips", CachedTransform)?.GameObject;
-        _superTip = RuUIPanelFightSkill.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
+        _countDownLb = KaUIFind.Widget<KaUILabel>("CountDownLb", CachedTransform);
+        _vipTips = KaUIFind.Child("VIPShowTips", CachedTransform)?.GameObject;
+        _superTip = KaUIFind.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
@@ -111,7 +111,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     protected override void OnShow()
     {
         _vipTips?.SetActive(_isShowVIPExpand);
-        RuUIPanelFightSkill.Child("Down", RuUIPanelFightSkill.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
+        KaUIFind.Child("Down", KaUIFind.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
         var paid = CanOpenPaidBox();
         _superTip?.SetActive(paid);
         foreach (var particle in _particles) particle?.SetActive(paid);

@@ -28,11 +28,11 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
         var data = KaGame.Instance.DataManager;
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        RuUIPanelFightSkill.Find<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
-        _usedTime = RuUIPanelFightSkill.Find<KaUILabel>("LabelBattleTime", CachedTransform);
-        _condition0 = RuUIPanelFightSkill.Find<KaUILabel>("CondFail", CachedTransform);
-        _btnLabel = RuUIPanelFightSkill.Find<KaUILabel>("BtnLabel", CachedTransform);
-        _bgSp = RuUIPanelFightSkill.Find<KaUISprite>("BgSp", CachedTransform);
+        KaUIFind.Widget<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
+        _usedTime = KaUIFind.Widget<KaUILabel>("LabelBattleTime", CachedTransform);
+        _condition0 = KaUIFind.Widget<KaUILabel>("CondFail", CachedTransform);
+        _btnLabel = KaUIFind.Widget<KaUILabel>("BtnLabel", CachedTransform);
+        _bgSp = KaUIFind.Widget<KaUISprite>("BgSp", CachedTransform);
     }
 
     protected override void OnShow()

@@ -42,7 +42,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
 
     public IEnumerable<RuUIBagItem> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true);
     public (string Exp, string Gold, string Third) Numbers => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
-    public bool IsShown(string group) => RuUIPanelFightSkill.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
+    public bool IsShown(string group) => KaUIFind.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
     public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
     public string RoundsText => $"{_curTrialsRound?.Text}|{_maxTrialsRound?.Text}";
     public IReadOnlyList<KaUILabel?> ProfLines => _profStateLables;
@@ -54,13 +54,13 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     public KaUILabel? DieTimesLine(int rank) => RankWidget(DieTimesLabel, rank);
 
     private KaUILabel? RankWidget(string format, int rank) =>
-        RuUIPanelFightSkill.Find<KaUILabel>(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, rank), CachedTransform);
+        KaUIFind.Widget<KaUILabel>(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, rank), CachedTransform);
 
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, root)?.GameObject;
-        T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
+        GameObject? Node(string name) => KaUIFind.Child(name, root)?.GameObject;
+        T? Find<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, root);
         _planeSpace = Node("PlaneSpace");
         _trials = Node("Trials");
         _profTest = Node("ProfTest");
@@ -74,12 +74,12 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _labelExp = Find<KaUILabel>("LabelExp");
         _labelGold = Find<KaUILabel>("LabelGold");
         _labelDiamond = Find<KaUILabel>("LabelDiamond");
-        _diamondSprite = RuUIPanelFightSkill.Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
+        _diamondSprite = KaUIFind.Widget<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
         _damage = Find<KaUILabel>("Damage");
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
-        _grid = RuUIPanelFightSkill.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
-        _template = RuUIPanelFightSkill.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
+        if (KaUIFind.Child("RewardList", root) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
+        _grid = KaUIFind.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
+        _template = KaUIFind.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
         _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _shake = new RuResultShake(root);

@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
         _closeTips = Find<KaUILabel>("CloseTips");
         _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
-        if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
@@ -108,10 +108,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
-
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnDestroy() => UnregisterSteps();
 
@@ -204,8 +200,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void SetParts(GameObject? section, bool won)
     {
-        RuUIPanelFightSkill.Child("Success", section?.Transform)?.GameObject.SetActive(won);
-        RuUIPanelFightSkill.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
+        KaUIFind.Child("Success", section?.Transform)?.GameObject.SetActive(won);
+        KaUIFind.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
     }
 
     private void CelebrateBanner(string banner)
@@ -254,8 +250,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
         _rewardUIList.Clear();
         long exp = 0, gold = 0;
-        var template = RuUIPanelFightSkill.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
-        var grid = RuUIPanelFightSkill.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
+        var template = KaUIFind.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
+        var grid = KaUIFind.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
         foreach (var reward in RuResultReward.Sorted(awards))
         {
             if (reward.BagType == RuResultReward.OutsideBag

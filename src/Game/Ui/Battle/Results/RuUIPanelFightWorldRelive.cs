@@ -53,7 +53,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
+        _logicGameobject = KaUIFind.Child("Logic", root)?.GameObject;
         _curNum = Find<KaUILabel>("CurNum");
         _famNum = Find<KaUILabel>("FamNum");
         _reliveNum = Find<KaUILabel>("ReliveNum");
@@ -81,10 +81,6 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         data.AddListener((int)RuDataType.Battle, _onDataEvent);
         _logicGameobject?.SetActive(false);
     }
-
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 
@@ -118,7 +114,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
             _timer += Time.DeltaTime;
             if (_timer >= 1f)
             {
-                RuUIPanelFightSkill.SetText(_labelYuan, RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime));
+                _labelYuan?.Text = RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime);
                 _reliveTime -= 1;
                 _timer = 0;
             }
@@ -137,7 +133,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         }
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
-        RuUIPanelFightSkill.SetText(label, RuUITools.GetLanguage(key, (int)leaveTime));
+        label?.Text = RuUITools.GetLanguage(key, (int)leaveTime);
         leaveTime -= 1;
         _timer = 0;
     }
@@ -152,20 +148,20 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
         _bottingTime--;
-        RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+        _bottingLabel?.Text = RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime);
         _timer = 0;
     }
 
     private void FlushBossAppear()
     {
-        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_boss, RuBattleNames.ClockOf(center.BossAppearTime));
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) _boss?.Text = RuBattleNames.ClockOf(center.BossAppearTime);
     }
 
     private void DelayShow()
     {
         _logicGameobject?.SetActive(true);
         KaGame.Instance.AudioManager.PlayUI(ShowSound);
-        if (ShowCmd is PK_BC_CharDead dead) RuUIPanelFightSkill.SetText(_killInfo, RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId)));
+        if (ShowCmd is PK_BC_CharDead dead) _killInfo?.Text = RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId));
         switch (DungeonType)
         {
             case RuDungeonType.BattleGround:
@@ -177,9 +173,9 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
                 _worldBtns?.SetActive(false);
                 _world?.SetActive(false);
                 _reliveCost = RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveDiamond);
-                RuUIPanelFightSkill.SetText(_labelZuan, _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                _labelZuan?.Text = _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 _bottingTime = (int)RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveTime);
-                RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+                _bottingLabel?.Text = RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime);
                 break;
             case RuDungeonType.GuildBattle:
                 HideForFamily();
@@ -209,10 +205,10 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         var free = Battle?.FreeReliveTimes ?? 0;
         var freeLimit = (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
         if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
-        RuUIPanelFightSkill.SetText(_curNum, string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum)));
-        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString());
-        RuUIPanelFightSkill.SetText(_reliveNum, string.Format("{0}/{1}", free, freeLimit));
-        RuUIPanelFightSkill.SetText(_leftReliveNum, RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free));
+        _curNum?.Text = string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum));
+        _famNum?.Text = (_dataBattleCenter?.FamilyNum ?? 0).ToString();
+        _reliveNum?.Text = string.Format("{0}/{1}", free, freeLimit);
+        _leftReliveNum?.Text = RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free);
         _isUseOut = free >= freeLimit;
     }
 
@@ -223,7 +219,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     {
         if (ConstNumRow(Battle?.DiaReliveTimes ?? 0) is not { } row) return;
         _reliveCost = cost(row);
-        RuUIPanelFightSkill.SetText(_labelZuan, cost(row).ToString());
+        _labelZuan?.Text = cost(row).ToString();
     }
 
     /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>

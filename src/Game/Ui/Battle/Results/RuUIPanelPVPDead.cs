@@ -28,7 +28,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
     {
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _reliveInfo = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTime", CachedTransform);
+        _reliveInfo = KaUIFind.Widget<KaUILabel>("ReliveTime", CachedTransform);
         _onDataEvent = OnDataEvent;
         data.AddListener((int)RuDataType.Battle, _onDataEvent);
     }

@@ -53,18 +53,18 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var left = RuUIPanelFightSkill.Child("LeftPlayer", root);
-        var right = RuUIPanelFightSkill.Child("RightPlayer", root);
+        var left = KaUIFind.Child("LeftPlayer", root);
+        var right = KaUIFind.Child("RightPlayer", root);
         for (var i = 0; i < 3; i++)
         {
-            LeftPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, left)));
-            RightPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, right)));
+            LeftPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, left)));
+            RightPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, right)));
         }
-        var center = RuUIPanelFightSkill.Child("CenterRes", root);
-        _leftPrior = RuUIPanelFightSkill.Find<KaUISprite>("LeftPrior", left);
+        var center = KaUIFind.Child("CenterRes", root);
+        _leftPrior = KaUIFind.Widget<KaUISprite>("LeftPrior", left);
         _rightPrior = Find<KaUISprite>("RightPrior");
-        _winSprite = RuUIPanelFightSkill.Find<KaUISprite>("Win", center);
-        _failSprite = RuUIPanelFightSkill.Find<KaUISprite>("Fail", center);
+        _winSprite = KaUIFind.Widget<KaUISprite>("Win", center);
+        _failSprite = KaUIFind.Widget<KaUISprite>("Fail", center);
         _leftPoint = Find<KaUILabel>("LeftPoint");
         _rightPoint = Find<KaUILabel>("RightPoint");
         _btnLabel = Find<KaUILabel>("BtnLabel");
@@ -85,8 +85,6 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         foreach (var side in new[] { "L", "R" }) if (Find<KaUISprite>(side + "PlayersBG" + hidden) is { } bg) bg.Visible = false;
         if (_leftPrior is not null) _leftPrior.LocalPosition = priorPosition;
     }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnShow()
     {
@@ -133,8 +131,8 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     {
         PvpFriendList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
         PvpEnemyList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
-        RuUIPanelFightSkill.SetText(_leftPoint, FriendPoint.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_rightPoint, EnemyPoint.ToString(CultureInfo.InvariantCulture));
+        _leftPoint?.Text = FriendPoint.ToString(CultureInfo.InvariantCulture);
+        _rightPoint?.Text = EnemyPoint.ToString(CultureInfo.InvariantCulture);
         ShowCount();
         var heroGuid = _dataPlayer?.PlayerGUID ?? 0;
         for (var i = 0; i < 3 && i < PvpFriendList.Count; i++) LeftPlayers[i].Show(PvpFriendList[i], heroGuid);
@@ -160,7 +158,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         if (prior is not null) prior.Visible = true;
     }
 
-    private void ShowCount() => RuUIPanelFightSkill.SetText(_btnLabel, RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum));
+    private void ShowCount() => _btnLabel?.Text = RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum);
 
     protected override void OnUpdate()
     {
@@ -226,7 +224,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         public bool IsShown => _root?.ActiveSelf ?? false;
         public long RoleGUID => AddFriend?.UserData is long guid ? guid : 0;
 
-        private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
+        private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => KaUIFind.Widget<T>(name, root);
 
         public void Show(RuDataBattleCenter.PvpPlayerInfo info, long heroGuid)
         {
@@ -237,15 +235,15 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
                 AddFriend.Visible = !isHero;
                 AddFriend.UserData = info.RoleGUID;
             }
-            RuUIPanelFightSkill.SetText(Level, (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture));
+            Level?.Text = (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture);
             if (PeakLevel is not null) PeakLevel.Visible = info.PeakLevel > 0;
             if (VipSp is not null) VipSp.Visible = false;
             if (VipLevel is not null) VipLevel.Visible = false;
             HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName((RuCharJob)info.Prof));
-            RuUIPanelFightSkill.SetText(KillNum, info.KillNum.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(BeKillNum, info.BeKillNum.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(LaderPoint, "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(Name, Markup.Escape(info.Name));
+            KillNum?.Text = info.KillNum.ToString(CultureInfo.InvariantCulture);
+            BeKillNum?.Text = info.BeKillNum.ToString(CultureInfo.InvariantCulture);
+            LaderPoint?.Text = "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture);
+            Name?.Text = Markup.Escape(info.Name);
             if (Player is not null) Player.Visible = isHero;
         }
 
