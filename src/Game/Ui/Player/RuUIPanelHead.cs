@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private const int SoundHead = 503220, SoundVip = 503219;
     private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
 
-    private static readonly int[] ListenedTypes = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Partner];
+    private static readonly RuDataType[] ListenedTypes = [RuDataType.Player, RuDataType.Battle, RuDataType.Partner];
 
     private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
     private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
@@ -57,7 +57,6 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private RuDataBattleCenter? _dataBattleCenter;
     private RuDataPartner? _dataPartner;
     private RuDataTeam? _dataTeam;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string PingText => _labelPing?.Text ?? "";
     public string PingCSText => _labelPingCS?.Text ?? "";
@@ -107,14 +106,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
         _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        _onDataEvent = OnDataEvent;
-        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
     }
 
     protected override void OnShow()

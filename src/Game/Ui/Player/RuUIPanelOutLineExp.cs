@@ -26,7 +26,6 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     private KaUILabel? _lblLevel, _lblLastOutLineTime, _lblCurExpEarnings, _lblUsedOutLineTime, _lblAllExpCanGet, _lblCurExp;
     private readonly RuUIItem?[] _itemList = new RuUIItem?[ItemCount];
     private KaUIButton? _getReward;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string LevelText => _lblLevel?.Text ?? "";
     public string TimeLeftText => _lblLastOutLineTime?.Text ?? "";
@@ -60,16 +59,10 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             _itemList[i] = item;
         }
         RefreshPanel();
-        _onDataEvent = e =>
+        Listen(RuDataType.Award, e =>
         {
             if (e is RuDataAward.EventRefreshOutLineExp) RefreshPanel();
-        };
-        data.AddListener((int)RuDataType.Award, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Award, _onDataEvent);
+        });
     }
 
     private bool HasSomethingToClaim => _dataAward is { } award && (award.OutLineRewardList.Count > 0 || award.CanGetOutLineExp > 0);

@@ -34,7 +34,6 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private RuDataPlayer? _dataPlayer;
     private RuDataFamily? _dataFamily;
     private RuDataBattle? _dataBattle;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string NameLine => _labelRoleName?.Text ?? "";
     public string LevelLine => _labelRoleLevel?.Text ?? "";
@@ -77,15 +76,13 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Player, _onDataEvent);
+        Listen(RuDataType.Player, OnDataEvent);
     }
 
     protected override void OnDestroy()
     {
         _assetTexture?.SafeUnLoad();
         if (_roleTexture is not null) _roleTexture.MainTexture = null;
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
     }
 
     protected override void OnShow()

@@ -45,7 +45,6 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private RuDataBag? _dataBag;
     private bool _isCoverStart = true;
     private bool _isShowCoverBefor = true;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     // Only the panel's own routines stop when it hides; the starter runs others (the channel bridge's HTTP) too.
     private readonly List<Coroutine> _routines = new();
 
@@ -160,13 +159,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
         _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
-        _onDataEvent = OnDataEvent;
-        game.DataManager.AddListener((int)RuDataType.Player, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
+        Listen(RuDataType.Player, OnDataEvent);
     }
 
     protected override void OnShow()

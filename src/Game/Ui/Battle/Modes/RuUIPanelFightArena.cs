@@ -23,7 +23,6 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private const float BannerHold = 1f;
 
     private readonly List<Transform?> _spCountList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuDataBattle? _dataBattle;
     private RuDataPlayer? _dataPlayer;
     private bool _battleStart;
@@ -75,13 +74,7 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
         // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.
         _startCountGroup?.SetLayerRecursively(KaLayers.Loading);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -23,8 +23,6 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
 {
     public const int ClickSound = 503220;
     public const int ChangeLineSound = 503216;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private Transform? _bgTrans;
     private RuDataBattleCenter? _dataBattleCenter;
     private RuDataPlayer? _dataPlayer;
@@ -53,16 +51,8 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
         Mode.Init(this, KaUIFind.Child("PKModeGroup", root));
         Hints.Init(KaUIFind.Child("KillHintGroup", root));
         if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

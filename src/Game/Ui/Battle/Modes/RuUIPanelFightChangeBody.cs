@@ -32,7 +32,6 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private readonly KaRealTimeRankList<long, int> _rankList = new();
     private readonly Dictionary<long, string> _campIcon = new();
     private readonly List<Transform?> _spCountList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
     private RuDataBattle? _dataBattle;
     private GameObject? _reliveMask;
@@ -81,16 +80,8 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         _startGo = KaUIFind.Child("BattleStart", root)?.GameObject;
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnUpdate()

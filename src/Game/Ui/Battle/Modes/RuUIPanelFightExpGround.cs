@@ -22,14 +22,13 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     public const int OneHundredHourSecond = 360000;
     public const float StateRequestSeconds = 10f, ItemRequestSeconds = 60f, ToggleGapSeconds = 3f;
     private const int GiftBagWelfareTab = 4;
-    private static readonly int[] Listened = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Panel];
+    private static readonly RuDataType[] Listened = [RuDataType.Player, RuDataType.Battle, RuDataType.Panel];
 
     private readonly UITimeValue _uiFightTime = new(RuBattleRemote.TimeOri.Up, 0, OneDaySecond);
     private readonly UIValue _uiTotalExp = new(), _uiExpectedExp = new(), _uiEquipExp = new(), _uiCardExp = new();
     private readonly UITimeValue _uiRemaintime = new(RuBattleRemote.TimeOri.Down, 0, OneHundredHourSecond);
     private readonly KaRepeatTimer _refreshBuyBtnTimer = new(2f, 2f);
     private readonly List<RuNetstItemInfo> _allItems = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
     private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
     private GameObject? _getTimeBtnEffect, _superStateEffect;
@@ -91,8 +90,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _itemPreviewUI = AllItemPreview.Create(KaUIFind.Child("DropItems", control));
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
-        _onDataEvent = OnDataEvent;
-        foreach (var type in Listened) data.AddListener(type, _onDataEvent);
+        Listen(OnDataEvent, Listened);
     }
 
     private bool IsVipOpen => _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
@@ -100,7 +98,6 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     // A panel destroyed while shown (the battle state ends) must not leave the game silent.
     protected override void OnDestroy()
     {
-        if (_onDataEvent is not null) foreach (var type in Listened) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
         if (_soundMuted) SetSoundMute(false);
         _soundMuted = false;
     }

@@ -20,7 +20,6 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     private static readonly Vector3 PlainInfoPosition = new(0f, -10f, 0f);
 
     private readonly RuModeCountDown _countDown = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private int _doorTotalHp;
     private int _expTimes = -1;
     private int _preExp;
@@ -54,13 +53,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
         _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -26,7 +26,6 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     private const int MultiRight = -49;
 
     private readonly RuModeCountDown _countDown = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private GameObject? _bossAppear;
     private KaUISlider? _energySlider;
     private KaUISlider? _timeSlider;
@@ -73,13 +72,7 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

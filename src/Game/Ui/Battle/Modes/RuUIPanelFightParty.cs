@@ -20,8 +20,6 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 {
     public const int OwnDepth = 25;
     public const float SupportNoticeSeconds = 3f;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
     private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
     private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
@@ -82,16 +80,8 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);
         _fightOverCloseTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFightOverCloseLeftTime);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        data.AddListener((int)RuDataType.FamilyFight, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.FamilyFight, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
+        Listen(RuDataType.FamilyFight, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -23,7 +23,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     public const int TopRows = 5;
 
     private readonly List<RankItem> _rankList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private KaUILabel? _peopleNum, _reliveNum, _buff, _labelLeftTime;
     private KaUISlider? _timeSlider;
     private TweenPosition?[] _battleTweens = [];
@@ -59,8 +58,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataTown = data.TryGetData<RuDataTown>((int)RuDataType.Town);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Family, _onDataEvent);
+        Listen(RuDataType.Family, OnDataEvent);
     }
 
     private void Init()
@@ -94,11 +92,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
                 tween.PlayForward();
             }
         });
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Family, _onDataEvent);
     }
 
     // The chat panel is lifted above this HUD; the two panels' depths are coupled on purpose.

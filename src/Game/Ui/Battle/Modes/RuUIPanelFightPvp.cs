@@ -23,7 +23,6 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightTeam, RuUIPanelType.UIPanelJoystick];
 
     private readonly KaRepeatTimer _cdTimer = new(0f, 1f);
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuCfgPVPMapTab? _mapData;
     private float _totalTime;
@@ -72,14 +71,12 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if (_killTipsTween is not null) _killTipsTween.Enabled = false;
         _pvpBattle?.SetActive(false);
         Prepare.Init(this, root, _mapData?.MapType ?? RuDungeonType.None);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnDestroy()
     {
         Prepare.Release();
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
     }
 
     protected override void OnShow()

@@ -19,7 +19,6 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     public const int SlotCount = 3;
 
     private readonly List<CharHead> _charList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuDataBattle? _dataBattle;
     private RuDataTeam? _dataTeam;
     private long _curTeamCaptainGUID;
@@ -34,16 +33,8 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        data.AddListener((int)RuDataType.Team, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Team, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
+        Listen(RuDataType.Team, OnDataEvent);
     }
 
     protected override void OnShow()

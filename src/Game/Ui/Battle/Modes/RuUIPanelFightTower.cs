@@ -23,7 +23,6 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
 
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly RuModeSlideBox _slideBox = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
     private KaUILabel? _curNum;
     private KaUILabel? _maxNum;
@@ -66,13 +65,7 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
         _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -25,7 +25,6 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly Vector3 _srcPos = new(572.4f, 115.3f, 0f);
     private readonly Vector3 _tarPos = new(864f, 115.3f, 0f);
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
     private KaUILabel? _curTrialsRound;
     private Transform? _maxTrialsRoundTran;
@@ -91,13 +90,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

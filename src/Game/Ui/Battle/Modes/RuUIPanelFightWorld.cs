@@ -30,7 +30,6 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private readonly List<RuUIItem> _rewardUIList = new();
     private readonly List<DamageRank> _rankList = new();
     private List<RuBattleBase.WorldRankData> _rankDataList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private int _killShowTime = KillShowSeconds;
     private float _killCount;
     private bool _killStart;
@@ -98,16 +97,8 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -52,11 +52,9 @@ public sealed partial class RuUIPanelFightRelive
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
         _logicGameobject?.SetActive(false);
     }
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 
     protected override void OnShow()
     {

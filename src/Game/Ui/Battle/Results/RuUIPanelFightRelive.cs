@@ -15,7 +15,7 @@ namespace Game.Ui.Battle.Results;
 /// conditions, with a relive for diamonds, a free relive after a wait counted in fight seconds, and leaving.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFightRelive, KaUIPanelLayer.Panel)]
-public sealed partial class RuUIPanelFightRelive : KaUIPanel
+public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int ShowSound = 503305;
     public const int ReliveSound = 503307;
@@ -23,7 +23,6 @@ public sealed partial class RuUIPanelFightRelive : KaUIPanel
     public const int AcedCountDown = 10;
 
     private readonly KaOnceTimer _delayShowTimer = new(DelaySeconds);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
     private readonly List<RuUIItem> _rewardUIList = new();
     private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
@@ -43,8 +42,6 @@ public sealed partial class RuUIPanelFightRelive : KaUIPanel
     private int _reliveCost;
     private int _lastFightSec;
     private bool _missingLogged;
-
-    public RuUIPanelFightRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
 
     public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
     public string BattleTimeText => _battleTime?.Text ?? "";

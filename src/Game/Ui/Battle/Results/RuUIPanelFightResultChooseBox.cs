@@ -28,7 +28,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
 
     private readonly KaOnceTimer _onceTimer = new(LeaveDelay);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly GameObject?[] _upBox = new GameObject?[BoxCount];
     private readonly GameObject?[] _downBox = new GameObject?[BoxCount];
     private readonly KaUIButton?[] _upBtn = new KaUIButton?[BoxCount];
@@ -52,7 +51,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     public RuUIPanelFightResultChooseBox(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         Guide = new RuUIFightGuideWrapper();
     }
 
@@ -99,10 +97,8 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 
     /// <summary>Only the welfare card that gives boxes opens the paid row; what it holds is the server's to decide.</summary>
     public bool CanOpenPaidBox() => _dataPlayer?.CurWelfareType is { } type && type != RuGiftBagType.None

@@ -15,13 +15,12 @@ namespace Game.Ui.Battle.Results;
 /// down to the free relive (or, in the family modes, to being sent out), a diamond relive and leaving.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFightWorldRelive, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelFightWorldRelive : KaUIPanel
+public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int ShowSound = 503305;
     public const int ReliveSound = 503307;
 
     private readonly KaOnceTimer _delayShowTimer = new(2f);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private GameObject? _logicGameobject;
     private KaUILabel? _curNum, _famNum, _reliveNum, _leftReliveNum, _boss, _killInfo, _labelYuan, _labelZuan, _bottingLabel, _familyLeft, _familyFBLeft;
     private KaUIButton? _btnWaitRelive;
@@ -36,8 +35,6 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     private RuDataPlayer? _dataPlayer;
     private RuDataBattle? _dataBattle;
     private RuDataBattleCenter? _dataBattleCenter;
-
-    public RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
 
     public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
     public string KillText => _killInfo?.Text ?? "";
@@ -78,11 +75,9 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
         _logicGameobject?.SetActive(false);
     }
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 
     protected override void OnShow()
     {

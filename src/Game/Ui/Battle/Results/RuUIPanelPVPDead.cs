@@ -15,8 +15,6 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
     public const int ReliveSound = 503307;
     /// <summary>The room's own wait when the constants give none for the death count.</summary>
     public const int DefaultReviveSeconds = 5;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuDataBattle? _dataBattle;
     private KaUILabel? _reliveInfo;
     private float _remainTime;
@@ -29,13 +27,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _reliveInfo = KaUIFind.Widget<KaUILabel>("ReliveTime", CachedTransform);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
