@@ -23,7 +23,9 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private const float BannerHold = 1f;
 
     private readonly List<Transform?> _spCountList = new();
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private bool _battleStart;
     private bool _tweenOver;
@@ -34,10 +36,15 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private bool _startCount;
     private float _startTimer;
     private bool _isInitPlayerInfo;
+    [KaWidget("StartCount")]
     private GameObject? _startCountGroup;
+    [KaWidget("GameStart")]
     private GameObject? _gameStart;
+    [KaWidget("CountDown")]
     private GameObject? _countDown;
+    [KaWidget("Up")]
     private GameObject? _up;
+    [KaWidget("TimeCount", Under = "CountDown")]
     private KaUILabel? _timeCount;
 
     public PlayerInfoUI LeftPlayer { get; } = new();
@@ -57,17 +64,9 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         LeftPlayer.Init(KaUIFind.Child("LeftPlayer", root));
         RightPlayer.Init(KaUIFind.Child("RightPlayer", root));
         var startCount = KaUIFind.Child("StartCount", root);
-        _startCountGroup = startCount?.GameObject;
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
-        _gameStart = KaUIFind.Child("GameStart", root)?.GameObject;
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
-        var countDown = KaUIFind.Child("CountDown", root);
-        _countDown = countDown?.GameObject;
-        _timeCount = KaUIFind.Widget<KaUILabel>("TimeCount", countDown);
-        _up = KaUIFind.Child("Up", root)?.GameObject;
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
         // More figures than the count has would index past its last one.

@@ -23,9 +23,13 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
 {
     public const int ClickSound = 503220;
     public const int ChangeLineSound = 503216;
+    [KaWidget("ScreenBg")]
     private Transform? _bgTrans;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private RuEntityPlayer? _player;
 
@@ -40,12 +44,7 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _bgTrans = KaUIFind.Child("ScreenBg", root);
         Find<KaUIButton>("MainBg")?.AddListener(_ => OnClickMaskBackground());
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         Map.Init(KaUIFind.Child("MiniMapGroup", root));
         Lines.Init(this, KaUIFind.Child("LineGroup", root));
         Mode.Init(this, KaUIFind.Child("PKModeGroup", root));

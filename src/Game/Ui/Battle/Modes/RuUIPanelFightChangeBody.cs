@@ -33,8 +33,11 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private readonly Dictionary<long, string> _campIcon = new();
     private readonly List<Transform?> _spCountList = new();
     private RuModeLeftTime _leftTime = new(null);
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaWidget("ReliveMask")]
     private GameObject? _reliveMask;
+    [KaWidget("ReliveTips")]
     private KaUILabel? _reliveLabel;
     private int _reliveTime;
     private float _reliveLeftTime = -1f;
@@ -42,7 +45,9 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private int _startCountNum = 3;
     private bool _startCount;
     private float _countDownTimer = StartCountSeconds;
+    [KaWidget("StartCount")]
     private GameObject? _startCountGo;
+    [KaWidget("BattleStart")]
     private GameObject? _startGo;
 
     public RuModeSlideBox SlideBox => _slideBox;
@@ -64,8 +69,6 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", root),
             KaUIFind.Widget<KaUISprite>("Background", btn));
         _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
-        _reliveLabel = KaUIFind.Widget<KaUILabel>("ReliveTips", root);
-        _reliveMask = KaUIFind.Child("ReliveMask", root)?.GameObject;
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
@@ -75,11 +78,8 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
         var items = KaUIFind.Child("Items", root);
         for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, items), i));
-        _startCountGo = KaUIFind.Child("StartCount", root)?.GameObject;
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
-        _startGo = KaUIFind.Child("BattleStart", root)?.GameObject;
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         Listen(RuDataType.BattleCenter, OnDataEvent);
         Listen(RuDataType.Battle, OnDataEvent);
     }

@@ -32,8 +32,10 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
     private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
     private GameObject? _getTimeBtnEffect, _superStateEffect;
+    [KaWidget("BuyTime", Under = "ControlUI")]
     private Transform? _buyUI;
     private AllItemPreview? _itemPreviewUI;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private float _lastTimeUpdateState, _lastTimeUpdateItem;
     private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
@@ -54,8 +56,6 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         var control = KaUIFind.Child("ControlUI", CachedTransform);
         _uiFightTime.Init(control, "FightTime");
         _uiTotalExp.Init(control, "TotalExp");
@@ -80,7 +80,6 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         var buyCard = Find<KaUIButton>("BuyCardBtn");
         buyCard?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
         if (buyCard is not null) buyCard.Visible = IsVipOpen;
-        _buyUI = KaUIFind.Child("BuyTime", control);
         _buyUINeedCostLabel = KaUIFind.Widget<KaUILabel>("BuyNeed", _buyUI);
         _buyUIRemainBuyTimes = KaUIFind.Widget<KaUILabel>("RemainBuyTimes", _buyUI);
         KaUIFind.Widget<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));

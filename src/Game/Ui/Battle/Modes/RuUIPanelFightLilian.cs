@@ -23,14 +23,23 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     private int _doorTotalHp;
     private int _expTimes = -1;
     private int _preExp;
+    [KaWidget("GateSlider")]
     private KaUISlider? _gateSlider;
+    [KaWidget("GateLife")]
     private KaUILabel? _gateHpLabel;
+    [KaWidget("GateName")]
     private KaUILabel? _gateNameLabel;
+    [KaWidget("GameInfoLabel")]
     private KaUILabel? _gameInfoLabel;
+    [KaWidget("RemainTime")]
     private KaUILabel? _timeLabel;
+    [KaWidget("GetExpLabel")]
     private KaUILabel? _getExpLabel;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
 
     public KaUISlider? GateSlider => _gateSlider;
@@ -42,17 +51,6 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _gateSlider = KaUIFind.Widget<KaUISlider>("GateSlider", root);
-        _gateHpLabel = KaUIFind.Widget<KaUILabel>("GateLife", root);
-        _gateNameLabel = KaUIFind.Widget<KaUILabel>("GateName", root);
-        _gameInfoLabel = KaUIFind.Widget<KaUILabel>("GameInfoLabel", root);
-        _timeLabel = KaUIFind.Widget<KaUILabel>("RemainTime", root);
-        _getExpLabel = KaUIFind.Widget<KaUILabel>("GetExpLabel", root);
-        var data = KaGame.Instance.DataManager;
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         Listen(RuDataType.Battle, OnDataEvent);
     }
 

@@ -26,21 +26,31 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     private const int MultiRight = -49;
 
     private readonly RuModeCountDown _countDown = new();
+    [KaWidget("BossAppear")]
     private GameObject? _bossAppear;
+    [KaWidget("EnergySlider")]
     private KaUISlider? _energySlider;
+    [KaWidget("TimeSlider")]
     private KaUISlider? _timeSlider;
+    [KaWidget("RemainTime")]
     private KaUILabel? _timeLabel;
+    [KaWidget("InfoLabel")]
     private KaUILabel? _gameInfoLabel;
+    [KaWidget("LevelText")]
     private KaUILabel? _levelText;
     private UiWidget? _secretInfoRoot;
+    [KaWidget("ItemView")]
     private GameObject? _firstTimeItemView;
     private RuUIItem? _firstTimeItem;
     private float _fullPower;
     private float _curPower;
     private int _limitTime;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private RuCfgSecretMapTab? _mapData;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _battleCenter;
 
     public KaUISlider? EnergySlider => _energySlider;
@@ -55,23 +65,12 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _bossAppear = KaUIFind.Child("BossAppear", root)?.GameObject;
-        _energySlider = KaUIFind.Widget<KaUISlider>("EnergySlider", root);
-        _timeSlider = KaUIFind.Widget<KaUISlider>("TimeSlider", root);
-        _timeLabel = KaUIFind.Widget<KaUILabel>("RemainTime", root);
-        _gameInfoLabel = KaUIFind.Widget<KaUILabel>("InfoLabel", root);
-        _levelText = KaUIFind.Widget<KaUILabel>("LevelText", root);
         _secretInfoRoot = KaUIFind.Child("SecretInfo", root)?.GameObject.GetComponent<UiWidget>();
-        _firstTimeItemView = KaUIFind.Child("ItemView", root)?.GameObject;
         if (KaUIFind.Child("FirstTimeBox", root) is { } box)
         {
             _firstTimeItem = new RuUIItem(box.GameObject, isShowEffect: false, isSize: true, isTask: false);
             _firstTimeItem.RegisterClick(RuUIItem.OnItemClick);
         }
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         Listen(RuDataType.Battle, OnDataEvent);
     }
 

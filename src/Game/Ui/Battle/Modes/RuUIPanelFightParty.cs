@@ -23,15 +23,20 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
     private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
     private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
     private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
+    [KaWidget("BuffTips")]
     private GameObject? _buffTip;
+    [KaWidget("BtnGetSkill")]
     private KaUIButton? _btnSkill;
     private RuKillFeed? _feed;
     private int _flagEntityId;
     private bool _isInCircle;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuBattleBase.EventFamilyBattleState? _tempData;
+    [KaData(RuDataType.Family)]
     private RuDataFamily? _dataFamily;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.FamilyFight)]
     private RuDataFamilyFight? _dataFamilyFigh;
     private int _maxJoinNum, _resumeEnterNumTime, _nowJoinNum = -1, _fightOverCloseTime, _fightOverCloseLeftTime;
     private int _battleTipsLeftTime;
@@ -65,18 +70,12 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _ownFamilyName = Find<KaUILabel>("OwnFamilyName");
         _ownPoint = Find<KaUILabel>("OwnPoint");
         _ownProgressSprite = Find<KaUISprite>("OwnProgressSprite");
-        _buffTip = KaUIFind.Child("BuffTips", CachedTransform)?.GameObject;
         _buffName = Find<KaUILabel>("LabelBuffName");
         _buffDesc = Find<KaUILabel>("LabelBuffDesc");
         _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
         _buffSprite = Find<KaUISprite>("BuffSprite");
         _showTipsInfo = Find<KaUILabel>("ShowTipsInfo");
-        _btnSkill = Find<KaUIButton>("BtnGetSkill");
         _btnSkill?.AddListener(_ => DoSkill());
-        var data = KaGame.Instance.DataManager;
-        _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataFamilyFigh = data.TryGetData<RuDataFamilyFight>((int)RuDataType.FamilyFight);
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);
         _fightOverCloseTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFightOverCloseLeftTime);

@@ -28,7 +28,9 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     private TweenPosition?[] _battleTweens = [];
     private Transform? _allKillTips;
     private RankItem? _rankSelf;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Town)]
     private RuDataTown? _dataTown;
     private RuCfgGuildBossMapTab? _cfgBossMapTab;
     private int _stayTime;
@@ -55,9 +57,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
             break;
         }
         if (_cfgBossMapTab is null) KaDebug.LogError("Family boss HUD: no guild boss map row of type {0}.", (int)RuDungeonType.GuildBossBattle);
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataTown = data.TryGetData<RuDataTown>((int)RuDataType.Town);
         Listen(RuDataType.Family, OnDataEvent);
     }
 

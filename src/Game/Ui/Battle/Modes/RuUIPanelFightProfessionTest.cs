@@ -19,9 +19,13 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     private const float BgStep = 30f;
 
     private readonly KaUILabel?[] _monsterStateLables = new KaUILabel?[RuProfTestLines.LineCount];
+    [KaWidget("LeftTime")]
     private KaUILabel? _timeLable;
+    [KaWidget("HintInfo")]
     private GameObject? _noteObj;
+    [KaWidget("StateBg")]
     private KaUISprite? _stateBG;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private float _totalTime;
     private int _remainTime;
@@ -37,10 +41,6 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     {
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _timeLable = KaUIFind.Widget<KaUILabel>("LeftTime", root);
-        _noteObj = KaUIFind.Child("HintInfo", root)?.GameObject;
-        _stateBG = KaUIFind.Widget<KaUISprite>("StateBg", root);
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
         ShowItems.Init(root);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;

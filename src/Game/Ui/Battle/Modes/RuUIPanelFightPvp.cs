@@ -27,8 +27,11 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     private RuCfgPVPMapTab? _mapData;
     private float _totalTime;
     private RuKillFeed? _feed;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private GameObject? _pvpBattle, _killTipsInfo;
     private KaUILabel? _leftNum, _rightNum, _leftTime, _killLabel;
@@ -51,10 +54,6 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var data = KaGame.Instance.DataManager;
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
         var battle = KaUIFind.Child("PvpBattle", root);
         _pvpBattle = battle?.GameObject;

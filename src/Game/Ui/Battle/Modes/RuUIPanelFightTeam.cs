@@ -19,7 +19,9 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     public const int SlotCount = 3;
 
     private readonly List<CharHead> _charList = new();
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Team)]
     private RuDataTeam? _dataTeam;
     private long _curTeamCaptainGUID;
 
@@ -30,9 +32,6 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         var root = CachedTransform;
         for (var i = 1; i <= SlotCount; i++)
             _charList.Add(new CharHead(root is null ? null : KaTools.FindChild("Char" + i, root, true)));
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
         Listen(RuDataType.Battle, OnDataEvent);
         Listen(RuDataType.Team, OnDataEvent);
     }

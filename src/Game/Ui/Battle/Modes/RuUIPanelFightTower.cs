@@ -24,13 +24,19 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly RuModeSlideBox _slideBox = new();
     private RuModeLeftTime _leftTime = new(null);
+    [KaWidget("CurNum")]
     private KaUILabel? _curNum;
+    [KaWidget("MaxNum", Under = "MaxRound")]
     private KaUILabel? _maxNum;
+    [KaWidget("Main")]
     private Transform? _FTRMainTran;
     private KaUILabel? _labelFloor;
     private KaUILabel? _labelUnLockSkillNew;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
@@ -50,17 +56,10 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
         var root = CachedTransform;
         var maxRound = KaUIFind.Child("MaxRound", root);
         _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
-        _curNum = KaUIFind.Widget<KaUILabel>("CurNum", root);
-        _maxNum = KaUIFind.Widget<KaUILabel>("MaxNum", maxRound);
         _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", maxRound),
             KaUIFind.Widget<KaUISprite>("Background", KaUIFind.Child("OpenCloseBtn", maxRound)));
-        _FTRMainTran = KaUIFind.Child("Main", root);
         _labelFloor = KaUIFind.Widget<KaUILabel>("LabelFloor", _FTRMainTran);
         _labelUnLockSkillNew = KaUIFind.Widget<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);

@@ -26,7 +26,9 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private readonly Vector3 _srcPos = new(572.4f, 115.3f, 0f);
     private readonly Vector3 _tarPos = new(864f, 115.3f, 0f);
     private RuModeLeftTime _leftTime = new(null);
+    [KaWidget("RoundNum")]
     private KaUILabel? _curTrialsRound;
+    [KaWidget("MaxRound")]
     private Transform? _maxTrialsRoundTran;
     private KaUILabel? _maxTrialsRound;
     private KaUISprite? _maxTrialsRoundBtnSprite;
@@ -38,6 +40,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private GameObject? _hadGetLabel;
     private GameObject? _firstTimeEffect;
     private ParticleSystem[] _firstTimeEffects = [];
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private RuCfgTrialsReward? _cfgTrialsReward;
     private bool _isMaxRoundOpened = true;
@@ -63,8 +66,6 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     {
         var root = CachedTransform;
         _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
-        _curTrialsRound = KaUIFind.Widget<KaUILabel>("RoundNum", root);
-        _maxTrialsRoundTran = KaUIFind.Child("MaxRound", root);
         _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
         _maxTrialsRound = KaUIFind.Widget<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
         var openClose = KaUIFind.Child("OpenCloseBtn", _maxTrialsRoundTran);
@@ -85,7 +86,6 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
             _firstTimeRewardItems[i] = item;
         }
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;

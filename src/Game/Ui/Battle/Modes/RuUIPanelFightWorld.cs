@@ -34,8 +34,11 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private float _killCount;
     private bool _killStart;
     private int _rewardMaxNum;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private GameObject? _battle, _botting, _killInfo, _damageRank, _earningItems, _redPoint, _rankTemplate;
     private Transform? _rankGrid, _earningGrid, _earningTemplate;
@@ -92,10 +95,6 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         _earningTemplate = KaUIFind.Child("ItemTemplate", earnings);
         Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
         _redPoint = KaUIFind.Child("RedPoint", root)?.GameObject;
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
         Listen(RuDataType.BattleCenter, OnDataEvent);
         Listen(RuDataType.Battle, OnDataEvent);

@@ -14,8 +14,11 @@ namespace Game.Ui.Battle.Modes;
 public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private readonly RuModeCountDown _countDown = new();
+    [KaWidget("LeftTime")]
     private KaUILabel? _timeLable;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
 
     public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
@@ -26,10 +29,6 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _timeLable = KaUIFind.Widget<KaUILabel>("LeftTime", CachedTransform);
         ShowItems.Init(CachedTransform);
     }
 

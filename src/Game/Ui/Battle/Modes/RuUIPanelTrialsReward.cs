@@ -21,9 +21,13 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
 
     private readonly List<RoundReward> _rounds = new();
     private readonly List<RuUIItem> _totals = new();
+    [KaWidget("CurT")]
     private KaUILabel? _curRound;
+    [KaWidget("MaxT")]
     private KaUILabel? _maxRound;
+    [KaWidget("HaveReward")]
     private GameObject? _haveReward;
+    [KaWidget("NoReward")]
     private GameObject? _noReward;
     private Engine.Ui.UiGrid? _allItemGrid;
     private Engine.Ui.UiGrid? _roundItemGrid;
@@ -39,10 +43,6 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _curRound = KaUIFind.Widget<KaUILabel>("CurT", root);
-        _maxRound = KaUIFind.Widget<KaUILabel>("MaxT", root);
-        _haveReward = KaUIFind.Child("HaveReward", root)?.GameObject;
-        _noReward = KaUIFind.Child("NoReward", root)?.GameObject;
         var allGrid = root?.Find("HaveReward/AllReward/Grid");
         var roundGrid = root?.Find("HaveReward/ItemList/Grid");
         _allItemGrid = allGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();

@@ -33,6 +33,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     private int _countStart = 15;
     private GameObject? _winTrans, _failTrans, _historyTrans, _rankSpriteTrans, _okBtnTrans;
     private KaUILabel? _okBtnLabel, _highOkBtnLabel, _rankUpLabel, _addCoinLabel, _currentRankLabel;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
     private bool _left;
 
@@ -56,7 +57,6 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         _currentRankLabel = KaUIFind.Widget<KaUILabel>("CurRank", root);
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
-        _dataBattleCenter = KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         Hook("WinSp", _rankSpriteTrans);
         Hook("HighestSprite", _currentRankLabel?.CachedTransform.GameObject);
     }

@@ -37,10 +37,15 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
     private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
+    [KaWidget("BtnGoTown")]
     private KaUIButton? _btnGoTown;
+    [KaWidget("CountDownLb")]
     private KaUILabel? _countDownLb;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Dungeon)]
     private RuDataDungeon? _dataDungeon;
     private bool _isShowVIPExpand;
     private bool _isChooseFree;
@@ -85,15 +90,9 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
             _particles[i]?.SetActive(false);
         }
         Guide.InitUIWidget(KaUIFind.Child("GuideGroup", CachedTransform));
-        _btnGoTown = KaUIFind.Widget<KaUIButton>("BtnGoTown", CachedTransform);
         _btnGoTown?.AddListener(_ => GoToTown());
-        _countDownLb = KaUIFind.Widget<KaUILabel>("CountDownLb", CachedTransform);
         _vipTips = KaUIFind.Child("VIPShowTips", CachedTransform)?.GameObject;
         _superTip = KaUIFind.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;

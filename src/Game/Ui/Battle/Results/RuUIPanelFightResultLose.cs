@@ -14,9 +14,12 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public const int CountDownStart = 15;
 
     private readonly RuResultCountDown _countDown = new(CountDownStart);
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private KaUILabel? _usedTime, _condition0, _btnLabel;
+    [KaWidget("BgSp")]
     private KaUISprite? _bgSp;
     private bool _hadSendLeaveBattle;
 
@@ -25,14 +28,10 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         KaUIFind.Widget<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
         _usedTime = KaUIFind.Widget<KaUILabel>("LabelBattleTime", CachedTransform);
         _condition0 = KaUIFind.Widget<KaUILabel>("CondFail", CachedTransform);
         _btnLabel = KaUIFind.Widget<KaUILabel>("BtnLabel", CachedTransform);
-        _bgSp = KaUIFind.Widget<KaUISprite>("BgSp", CachedTransform);
     }
 
     protected override void OnShow()

@@ -36,6 +36,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
     private KaUISprite? _diamondSprite;
     private KaUIScrollList? _scrollList;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
@@ -81,7 +82,6 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _grid = KaUIFind.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
         _template = KaUIFind.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
-        _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _shake = new RuResultShake(root);
     }
 

@@ -45,9 +45,13 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private KaUIButton? _buttonOk, _btnTowerNext;
     private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
     private KaUIScrollList? _rewardList;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Bag)]
     private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
     private Action? _onOk;
     private float _tweenTimer;
@@ -101,11 +105,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _closeTips = Find<KaUILabel>("CloseTips");
         _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
         if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBag = data.TryGetData<RuDataBag>((int)RuDataType.Bag);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 

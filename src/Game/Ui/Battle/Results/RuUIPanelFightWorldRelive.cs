@@ -21,8 +21,10 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     public const int ReliveSound = 503307;
 
     private readonly KaOnceTimer _delayShowTimer = new(2f);
+    [KaWidget("Logic")]
     private GameObject? _logicGameobject;
     private KaUILabel? _curNum, _famNum, _reliveNum, _leftReliveNum, _boss, _killInfo, _labelYuan, _labelZuan, _bottingLabel, _familyLeft, _familyFBLeft;
+    [KaWidget("BtnWaitRelive")]
     private KaUIButton? _btnWaitRelive;
     private GameObject? _worldBtns, _bottingBtns, _world, _familyBtns, _familyFBBtns;
     private float _reliveCost;
@@ -32,8 +34,11 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     private bool _isUseOut;
     private float _familyLeaveTime, _familyFBLeaveTime;
     private int _bottingTime;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)]
     private RuDataBattleCenter? _dataBattleCenter;
 
     public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
@@ -49,8 +54,6 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _logicGameobject = KaUIFind.Child("Logic", root)?.GameObject;
         _curNum = Find<KaUILabel>("CurNum");
         _famNum = Find<KaUILabel>("FamNum");
         _reliveNum = Find<KaUILabel>("ReliveNum");
@@ -65,16 +68,11 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
         Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
         Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
-        _btnWaitRelive = Find<KaUIButton>("BtnWaitRelive");
         _worldBtns = Node("WorldBtns");
         _bottingBtns = Node("BottingBtns");
         _world = Node("World");
         _familyBtns = Node("FamilyBtns");
         _familyFBBtns = Node("FamilyFBBtns");
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         Listen(RuDataType.Battle, OnDataEvent);
         _logicGameobject?.SetActive(false);
     }

@@ -15,7 +15,9 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
     public const int ReliveSound = 503307;
     /// <summary>The room's own wait when the constants give none for the death count.</summary>
     public const int DefaultReviveSeconds = 5;
+    [KaData(RuDataType.Battle)]
     private RuDataBattle? _dataBattle;
+    [KaWidget("ReliveTime")]
     private KaUILabel? _reliveInfo;
     private float _remainTime;
     private int _secondTime;
@@ -24,9 +26,6 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _reliveInfo = KaUIFind.Widget<KaUILabel>("ReliveTime", CachedTransform);
         Listen(RuDataType.Battle, OnDataEvent);
     }
 

@@ -31,6 +31,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     private int _countNum = CountSeconds;
     private float _timer;
     private RuDungeonType _dungeonType;
+    [KaData(RuDataType.Player)]
     private RuDataPlayer? _dataPlayer;
 
     public List<PlayerUIInfo> LeftPlayers { get; } = new();
@@ -71,7 +72,6 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dungeonType = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleServerBattleType ?? RuDungeonType.None;
         switch (_dungeonType)
         {
