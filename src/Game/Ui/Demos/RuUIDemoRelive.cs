@@ -7,10 +7,9 @@ using Game.Scene.Battle;
 namespace Game.Ui.Demos;
 
 /// <summary>The relive panel of a hero fallen in story dungeon 1001, with the fight's drops and the free wait counting.</summary>
+[RuUIDemo("Relive", 150)]
 public sealed class RuUIDemoRelive : RuUIDemo
 {
-    public override string Name => "Relive";
-
     public override string Description => "the relive panel of a hero fallen in story dungeon 1001, with its drops";
 
     public override IEnumerator Run(Action shown)

@@ -13,10 +13,9 @@ namespace Game.Ui.Demos;
 /// The win panel of story dungeon 1001 won with two stars, from the settlement the logic server sends, with its
 /// star timeline and rewards; its count-down then opens the boxes.
 /// </summary>
+[RuUIDemo("Settlement", 160)]
 public sealed class RuUIDemoSettlement : RuUIDemo
 {
-    public override string Name => "Settlement";
-
     public override string Description => "the win panel of story dungeon 1001 won with two stars, then the boxes";
 
     public override IEnumerator Run(Action shown)
