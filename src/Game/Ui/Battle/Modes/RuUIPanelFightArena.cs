@@ -23,10 +23,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private const float BannerHold = 1f;
 
     private readonly List<Transform?> _spCountList = new();
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private bool _battleStart;
     private bool _tweenOver;
     private float _tweenTimer;
@@ -36,16 +34,11 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private bool _startCount;
     private float _startTimer;
     private bool _isInitPlayerInfo;
-    [KaWidget("StartCount")]
-    private GameObject? _startCountGroup;
-    [KaWidget("GameStart")]
-    private GameObject? _gameStart;
-    [KaWidget("CountDown")]
-    private GameObject? _countDown;
-    [KaWidget("Up")]
-    private GameObject? _up;
-    [KaWidget("TimeCount", Under = "CountDown")]
-    private KaUILabel? _timeCount;
+    [KaWidget("StartCount")] private GameObject? _startCountGroup;
+    [KaWidget("GameStart")] private GameObject? _gameStart;
+    [KaWidget("CountDown")] private GameObject? _countDown;
+    [KaWidget("Up")] private GameObject? _up;
+    [KaWidget("TimeCount", Under = "CountDown")] private KaUILabel? _timeCount;
 
     public PlayerInfoUI LeftPlayer { get; } = new();
     public PlayerInfoUI RightPlayer { get; } = new();

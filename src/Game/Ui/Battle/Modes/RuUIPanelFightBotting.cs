@@ -23,14 +23,10 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
 {
     public const int ClickSound = 503220;
     public const int ChangeLineSound = 503216;
-    [KaWidget("ScreenBg")]
-    private Transform? _bgTrans;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaWidget("ScreenBg")] private Transform? _bgTrans;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuEntityPlayer? _player;
 
     public SceneLine Lines { get; } = new();

@@ -33,22 +33,17 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private readonly Dictionary<long, string> _campIcon = new();
     private readonly List<Transform?> _spCountList = new();
     private RuModeLeftTime _leftTime = new(null);
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaWidget("ReliveMask")]
-    private GameObject? _reliveMask;
-    [KaWidget("ReliveTips")]
-    private KaUILabel? _reliveLabel;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaWidget("ReliveMask")] private GameObject? _reliveMask;
+    [KaWidget("ReliveTips")] private KaUILabel? _reliveLabel;
     private int _reliveTime;
     private float _reliveLeftTime = -1f;
     private int _reliveShown = -1;
     private int _startCountNum = 3;
     private bool _startCount;
     private float _countDownTimer = StartCountSeconds;
-    [KaWidget("StartCount")]
-    private GameObject? _startCountGo;
-    [KaWidget("BattleStart")]
-    private GameObject? _startGo;
+    [KaWidget("StartCount")] private GameObject? _startCountGo;
+    [KaWidget("BattleStart")] private GameObject? _startGo;
 
     public RuModeSlideBox SlideBox => _slideBox;
     public IReadOnlyList<RankItem> Rows => _rankItemList;

@@ -32,11 +32,9 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
     private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
     private GameObject? _getTimeBtnEffect, _superStateEffect;
-    [KaWidget("BuyTime", Under = "ControlUI")]
-    private Transform? _buyUI;
+    [KaWidget("BuyTime", Under = "ControlUI")] private Transform? _buyUI;
     private AllItemPreview? _itemPreviewUI;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private float _lastTimeUpdateState, _lastTimeUpdateItem;
     private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
     private int _cacheRoleVIPLevel;

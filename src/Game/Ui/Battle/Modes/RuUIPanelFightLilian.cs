@@ -23,24 +23,15 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     private int _doorTotalHp;
     private int _expTimes = -1;
     private int _preExp;
-    [KaWidget("GateSlider")]
-    private KaUISlider? _gateSlider;
-    [KaWidget("GateLife")]
-    private KaUILabel? _gateHpLabel;
-    [KaWidget("GateName")]
-    private KaUILabel? _gateNameLabel;
-    [KaWidget("GameInfoLabel")]
-    private KaUILabel? _gameInfoLabel;
-    [KaWidget("RemainTime")]
-    private KaUILabel? _timeLabel;
-    [KaWidget("GetExpLabel")]
-    private KaUILabel? _getExpLabel;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaWidget("GateSlider")] private KaUISlider? _gateSlider;
+    [KaWidget("GateLife")] private KaUILabel? _gateHpLabel;
+    [KaWidget("GateName")] private KaUILabel? _gateNameLabel;
+    [KaWidget("GameInfoLabel")] private KaUILabel? _gameInfoLabel;
+    [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
+    [KaWidget("GetExpLabel")] private KaUILabel? _getExpLabel;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
     public KaUISlider? GateSlider => _gateSlider;
     public KaUILabel? GateLife => _gateHpLabel;

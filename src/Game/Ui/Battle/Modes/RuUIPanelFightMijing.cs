@@ -26,32 +26,22 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     private const int MultiRight = -49;
 
     private readonly RuModeCountDown _countDown = new();
-    [KaWidget("BossAppear")]
-    private GameObject? _bossAppear;
-    [KaWidget("EnergySlider")]
-    private KaUISlider? _energySlider;
-    [KaWidget("TimeSlider")]
-    private KaUISlider? _timeSlider;
-    [KaWidget("RemainTime")]
-    private KaUILabel? _timeLabel;
-    [KaWidget("InfoLabel")]
-    private KaUILabel? _gameInfoLabel;
-    [KaWidget("LevelText")]
-    private KaUILabel? _levelText;
+    [KaWidget("BossAppear")] private GameObject? _bossAppear;
+    [KaWidget("EnergySlider")] private KaUISlider? _energySlider;
+    [KaWidget("TimeSlider")] private KaUISlider? _timeSlider;
+    [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
+    [KaWidget("InfoLabel")] private KaUILabel? _gameInfoLabel;
+    [KaWidget("LevelText")] private KaUILabel? _levelText;
     private UiWidget? _secretInfoRoot;
-    [KaWidget("ItemView")]
-    private GameObject? _firstTimeItemView;
+    [KaWidget("ItemView")] private GameObject? _firstTimeItemView;
     private RuUIItem? _firstTimeItem;
     private float _fullPower;
     private float _curPower;
     private int _limitTime;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuCfgSecretMapTab? _mapData;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
 
     public KaUISlider? EnergySlider => _energySlider;
     public KaUISlider? TimeSlider => _timeSlider;

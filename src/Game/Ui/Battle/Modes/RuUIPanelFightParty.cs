@@ -23,21 +23,16 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
     private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
     private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
     private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
-    [KaWidget("BuffTips")]
-    private GameObject? _buffTip;
-    [KaWidget("BtnGetSkill")]
-    private KaUIButton? _btnSkill;
+    [KaWidget("BuffTips")] private GameObject? _buffTip;
+    [KaWidget("BtnGetSkill")] private KaUIButton? _btnSkill;
     private RuKillFeed? _feed;
     private int _flagEntityId;
     private bool _isInCircle;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuBattleBase.EventFamilyBattleState? _tempData;
-    [KaData(RuDataType.Family)]
-    private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.FamilyFight)]
-    private RuDataFamilyFight? _dataFamilyFigh;
+    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFigh;
     private int _maxJoinNum, _resumeEnterNumTime, _nowJoinNum = -1, _fightOverCloseTime, _fightOverCloseLeftTime;
     private int _battleTipsLeftTime;
     private float _battleTipsCountTime = 1f, _fightOverCloseLeftTimeCount = 1f, _showTipsInfoClostTime, _partyLeftTimeCount;

@@ -28,10 +28,8 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     private TweenPosition?[] _battleTweens = [];
     private Transform? _allKillTips;
     private RankItem? _rankSelf;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Town)]
-    private RuDataTown? _dataTown;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Town)] private RuDataTown? _dataTown;
     private RuCfgGuildBossMapTab? _cfgBossMapTab;
     private int _stayTime;
     private float _timer;

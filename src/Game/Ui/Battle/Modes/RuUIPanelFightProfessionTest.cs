@@ -19,14 +19,10 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     private const float BgStep = 30f;
 
     private readonly KaUILabel?[] _monsterStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    [KaWidget("LeftTime")]
-    private KaUILabel? _timeLable;
-    [KaWidget("HintInfo")]
-    private GameObject? _noteObj;
-    [KaWidget("StateBg")]
-    private KaUISprite? _stateBG;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaWidget("LeftTime")] private KaUILabel? _timeLable;
+    [KaWidget("HintInfo")] private GameObject? _noteObj;
+    [KaWidget("StateBg")] private KaUISprite? _stateBG;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private float _totalTime;
     private int _remainTime;
     private bool _hadShowItem;

@@ -27,12 +27,9 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     private RuCfgPVPMapTab? _mapData;
     private float _totalTime;
     private RuKillFeed? _feed;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private GameObject? _pvpBattle, _killTipsInfo;
     private KaUILabel? _leftNum, _rightNum, _leftTime, _killLabel;
     private TweenAlpha? _killTipsTween;

@@ -24,20 +24,14 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly RuModeSlideBox _slideBox = new();
     private RuModeLeftTime _leftTime = new(null);
-    [KaWidget("CurNum")]
-    private KaUILabel? _curNum;
-    [KaWidget("MaxNum", Under = "MaxRound")]
-    private KaUILabel? _maxNum;
-    [KaWidget("Main")]
-    private Transform? _FTRMainTran;
+    [KaWidget("CurNum")] private KaUILabel? _curNum;
+    [KaWidget("MaxNum", Under = "MaxRound")] private KaUILabel? _maxNum;
+    [KaWidget("Main")] private Transform? _FTRMainTran;
     private KaUILabel? _labelFloor;
     private KaUILabel? _labelUnLockSkillNew;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
     private int _allKilled;

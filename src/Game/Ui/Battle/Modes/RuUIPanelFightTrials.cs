@@ -26,10 +26,8 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private readonly Vector3 _srcPos = new(572.4f, 115.3f, 0f);
     private readonly Vector3 _tarPos = new(864f, 115.3f, 0f);
     private RuModeLeftTime _leftTime = new(null);
-    [KaWidget("RoundNum")]
-    private KaUILabel? _curTrialsRound;
-    [KaWidget("MaxRound")]
-    private Transform? _maxTrialsRoundTran;
+    [KaWidget("RoundNum")] private KaUILabel? _curTrialsRound;
+    [KaWidget("MaxRound")] private Transform? _maxTrialsRoundTran;
     private KaUILabel? _maxTrialsRound;
     private KaUISprite? _maxTrialsRoundBtnSprite;
     private TweenPosition? _maxTrialsRoundBtnTween;
@@ -40,8 +38,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private GameObject? _hadGetLabel;
     private GameObject? _firstTimeEffect;
     private ParticleSystem[] _firstTimeEffects = [];
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuCfgTrialsReward? _cfgTrialsReward;
     private bool _isMaxRoundOpened = true;
     private int _showRound = -1;

@@ -34,12 +34,9 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private float _killCount;
     private bool _killStart;
     private int _rewardMaxNum;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private GameObject? _battle, _botting, _killInfo, _damageRank, _earningItems, _redPoint, _rankTemplate;
     private Transform? _rankGrid, _earningGrid, _earningTemplate;
     private KaUILabel? _peopleNum, _famNum, _reliveNum, _rewardNum, _flush, _killLabel;

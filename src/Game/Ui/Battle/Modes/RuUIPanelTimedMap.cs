@@ -14,12 +14,9 @@ namespace Game.Ui.Battle.Modes;
 public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private readonly RuModeCountDown _countDown = new();
-    [KaWidget("LeftTime")]
-    private KaUILabel? _timeLable;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaWidget("LeftTime")] private KaUILabel? _timeLable;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
     public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
     public string LeftTimeText => _timeLable?.Text ?? "";

@@ -21,14 +21,10 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
 
     private readonly List<RoundReward> _rounds = new();
     private readonly List<RuUIItem> _totals = new();
-    [KaWidget("CurT")]
-    private KaUILabel? _curRound;
-    [KaWidget("MaxT")]
-    private KaUILabel? _maxRound;
-    [KaWidget("HaveReward")]
-    private GameObject? _haveReward;
-    [KaWidget("NoReward")]
-    private GameObject? _noReward;
+    [KaWidget("CurT")] private KaUILabel? _curRound;
+    [KaWidget("MaxT")] private KaUILabel? _maxRound;
+    [KaWidget("HaveReward")] private GameObject? _haveReward;
+    [KaWidget("NoReward")] private GameObject? _noReward;
     private Engine.Ui.UiGrid? _allItemGrid;
     private Engine.Ui.UiGrid? _roundItemGrid;
     private GameObject? _itemTemplate;

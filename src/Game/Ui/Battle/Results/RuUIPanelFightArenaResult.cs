@@ -33,8 +33,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     private int _countStart = 15;
     private GameObject? _winTrans, _failTrans, _historyTrans, _rankSpriteTrans, _okBtnTrans;
     private KaUILabel? _okBtnLabel, _highOkBtnLabel, _rankUpLabel, _addCoinLabel, _currentRankLabel;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     private bool _left;
 
     public Condition ResultState { get; private set; }

@@ -37,16 +37,11 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
     private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
-    [KaWidget("BtnGoTown")]
-    private KaUIButton? _btnGoTown;
-    [KaWidget("CountDownLb")]
-    private KaUILabel? _countDownLb;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Dungeon)]
-    private RuDataDungeon? _dataDungeon;
+    [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
+    [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
     private bool _isShowVIPExpand;
     private bool _isChooseFree;
     private bool _isRandomChooseFree;

@@ -14,13 +14,10 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public const int CountDownStart = 15;
 
     private readonly RuResultCountDown _countDown = new(CountDownStart);
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private KaUILabel? _usedTime, _condition0, _btnLabel;
-    [KaWidget("BgSp")]
-    private KaUISprite? _bgSp;
+    [KaWidget("BgSp")] private KaUISprite? _bgSp;
     private bool _hadSendLeaveBattle;
 
     public string UsedTimeText => _usedTime?.Text ?? "";

@@ -36,8 +36,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
     private KaUISprite? _diamondSprite;
     private KaUIScrollList? _scrollList;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 

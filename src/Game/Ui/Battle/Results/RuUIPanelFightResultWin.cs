@@ -45,14 +45,10 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private KaUIButton? _buttonOk, _btnTowerNext;
     private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
     private KaUIScrollList? _rewardList;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Bag)]
-    private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private Action? _onOk;
     private float _tweenTimer;
     private int _soundIndex;

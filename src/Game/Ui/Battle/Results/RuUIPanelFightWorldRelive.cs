@@ -17,16 +17,27 @@ namespace Game.Ui.Battle.Results;
 [KaPanelPortal((int)RuUIPanelType.UIPanelFightWorldRelive, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public const int ShowSound = 503305;
     public const int ReliveSound = 503307;
 
-    private readonly KaOnceTimer _delayShowTimer = new(2f);
-    [KaWidget("Logic")]
-    private GameObject? _logicGameobject;
-    private KaUILabel? _curNum, _famNum, _reliveNum, _leftReliveNum, _boss, _killInfo, _labelYuan, _labelZuan, _bottingLabel, _familyLeft, _familyFBLeft;
-    [KaWidget("BtnWaitRelive")]
-    private KaUIButton? _btnWaitRelive;
-    private GameObject? _worldBtns, _bottingBtns, _world, _familyBtns, _familyFBBtns;
+    [KaWidget("Logic")] private GameObject? _logicGameobject;
+    [KaWidget("CurNum")] private KaUILabel? _curNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("LeftReliveNum")] private KaUILabel? _leftReliveNum;
+    [KaWidget("Boss")] private KaUILabel? _boss;
+    [KaWidget("KillInfo")] private KaUILabel? _killInfo;
+    [KaWidget("LabelYuan")] private KaUILabel? _labelYuan;
+    [KaWidget("LabelZuan")] private KaUILabel? _labelZuan;
+    [KaWidget("BottingReliveLabel")] private KaUILabel? _bottingLabel;
+    [KaWidget("LabelFamilyLeftTime")] private KaUILabel? _familyLeft;
+    [KaWidget("LabelFamilyFBLeftTime")] private KaUILabel? _familyFBLeft;
+    [KaWidget("BtnWaitRelive")] private KaUIButton? _btnWaitRelive;
+    [KaWidget("WorldBtns")] private GameObject? _worldBtns;
+    [KaWidget("BottingBtns")] private GameObject? _bottingBtns;
+    [KaWidget("World")] private GameObject? _world;
+    [KaWidget("FamilyBtns")] private GameObject? _familyBtns;
+    [KaWidget("FamilyFBBtns")] private GameObject? _familyFBBtns;
+    private RuReliveDelayedShow? _content;
     private float _reliveCost;
     private float _reliveTime;
     private float _timer;
@@ -34,14 +45,11 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     private bool _isUseOut;
     private float _familyLeaveTime, _familyFBLeaveTime;
     private int _bottingTime;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)]
-    private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)]
-    private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
 
-    public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
+    public bool IsContentShown => _content?.IsContentShown ?? false;
     public string KillText => _killInfo?.Text ?? "";
     public string CountText => _labelYuan?.Text ?? "";
     public string BossText => _boss?.Text ?? "";
@@ -54,43 +62,18 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _curNum = Find<KaUILabel>("CurNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _leftReliveNum = Find<KaUILabel>("LeftReliveNum");
-        _boss = Find<KaUILabel>("Boss");
-        _killInfo = Find<KaUILabel>("KillInfo");
-        _labelYuan = Find<KaUILabel>("LabelYuan");
-        _labelZuan = Find<KaUILabel>("LabelZuan");
-        _bottingLabel = Find<KaUILabel>("BottingReliveLabel");
-        _familyLeft = Find<KaUILabel>("LabelFamilyLeftTime");
-        _familyFBLeft = Find<KaUILabel>("LabelFamilyFBLeftTime");
         foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
         Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
         Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
-        _worldBtns = Node("WorldBtns");
-        _bottingBtns = Node("BottingBtns");
-        _world = Node("World");
-        _familyBtns = Node("FamilyBtns");
-        _familyFBBtns = Node("FamilyFBBtns");
         Listen(RuDataType.Battle, OnDataEvent);
-        _logicGameobject?.SetActive(false);
+        _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
-    protected override void OnShow()
-    {
-        _logicGameobject?.SetActive(false);
-        _delayShowTimer.Reset();
-    }
+    protected override void OnShow() => _content?.Restart();
 
     protected override void OnUpdate()
     {
-        if (_delayShowTimer.Update(Time.DeltaTime))
-        {
-            DelayShow();
-            return;
-        }
-        if (!_delayShowTimer.IsOver()) return;
+        if (_content is null || _content.Update(Time.DeltaTime, DelayShow) || !_content.IsOver) return;
         switch (DungeonType)
         {
             case RuDungeonType.BattleGround: UpdateWorld(); break;
@@ -152,8 +135,6 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
 
     private void DelayShow()
     {
-        _logicGameobject?.SetActive(true);
-        KaGame.Instance.AudioManager.PlayUI(ShowSound);
         if (ShowCmd is PK_BC_CharDead dead) _killInfo?.Text = RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId));
         switch (DungeonType)
         {

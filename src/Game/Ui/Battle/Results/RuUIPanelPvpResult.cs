@@ -31,8 +31,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     private int _countNum = CountSeconds;
     private float _timer;
     private RuDungeonType _dungeonType;
-    [KaData(RuDataType.Player)]
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
     public List<PlayerUIInfo> LeftPlayers { get; } = new();
     public List<PlayerUIInfo> RightPlayers { get; } = new();
