@@ -31,16 +31,15 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private static readonly Color OwnRankColor = new(10, 239, 13, 255);
 
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    private readonly List<RuUIBagItem> _allItems = new();
-    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _miniGame, _grid, _template;
+    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _miniGame;
     private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
     private KaUISprite? _diamondSprite;
-    private KaUIScrollList? _scrollList;
+    private RuResultRewardArea? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
-    public IEnumerable<RuUIBagItem> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true);
+    public IEnumerable<RuUIBagItem> ShownItems => (_rewards?.Cells ?? []).Where(c => c.Go?.ActiveSelf == true);
     public (string Exp, string Gold, string Third) Numbers => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
     public bool IsShown(string group) => KaUIFind.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
     public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
@@ -77,9 +76,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _diamondSprite = KaUIFind.Widget<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
         _damage = Find<KaUILabel>("Damage");
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        if (KaUIFind.Child("RewardList", root) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
-        _grid = KaUIFind.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
-        _template = KaUIFind.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
+        _rewards = new RuResultRewardArea(root);
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
         _shake = new RuResultShake(root);
     }
@@ -163,8 +160,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     {
         var reward = new RuResultReward(award);
         if (always || reward.BagType != RuResultReward.OutsideBag) return (reward, true);
-        var row = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId);
-        return (reward, row is not null && ItemSpecies.Contains(row.ItemTypeV));
+        return (reward, RuResultRewardArea.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
     }
 
     private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
@@ -215,24 +211,17 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private void ShowItems(IEnumerable<(RuResultReward Reward, bool Shown)> records)
     {
         _reward?.SetActive(true);
-        foreach (var cell in _allItems) cell.SetVisible(false);
+        // The cells made in one showing stay and are reused in order.
+        _rewards?.HideAll();
         var k = 0;
         foreach (var (reward, shown) in records.OrderByDescending(r => r.Reward.Quality))
         {
             if (!shown) continue;
-            if (k >= _allItems.Count)
-            {
-                if (_grid is null || _template is null) break;
-                var go = UiHierarchy.AddChild(_grid, _template);
-                go.SetActive(true);
-                var made = new RuUIBagItem(go, false, false, true);
-                made.RegisterClick(RuUIItem.OnItemClick);
-                _allItems.Add(made);
-            }
-            _allItems[k++].FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
+            if (_rewards?.Fill(k, reward) is null) break;
+            k++;
         }
-        _scrollList?.Reposition();
-        _scrollList?.ResetPosition();
+        _rewards?.List?.Reposition();
+        _rewards?.List?.ResetPosition();
     }
 
     private void OnClickOk()

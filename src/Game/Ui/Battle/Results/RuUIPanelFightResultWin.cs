@@ -34,7 +34,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private static readonly int[] ItemPanels =
         [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
 
-    private readonly List<RuUIBagItem> _rewardUIList = new();
     private readonly List<int> _invokeIds = new();
     private readonly GameObject?[] _stars = new GameObject?[3];
     private readonly KaUISprite?[] _starSprites = new KaUISprite?[3];
@@ -44,7 +43,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private GameObject? _tuiTu, _mijing, _tower, _winSp;
     private KaUIButton? _buttonOk, _btnTowerNext;
     private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
-    private KaUIScrollList? _rewardList;
+    private RuResultRewardArea? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
@@ -55,7 +54,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private RuResultShake? _shake;
     private bool _isShakeingSecret;
 
-    public IReadOnlyList<RuUIBagItem> Rewards => _rewardUIList;
+    public IReadOnlyList<RuUIBagItem> Rewards => _rewards?.Cells ?? [];
     public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
     public IReadOnlyList<bool> StarsLit => _starSprites.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
     public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
@@ -100,7 +99,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
         _closeTips = Find<KaUILabel>("CloseTips");
         _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
-        if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        _rewards = new RuResultRewardArea(CachedTransform);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 
@@ -242,30 +241,22 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void InitRewards(RuNetstAwardBagItemVo[] awards)
     {
-        foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
-        _rewardUIList.Clear();
+        // Each showing makes its cells afresh.
+        _rewards?.DestroyAll();
         long exp = 0, gold = 0;
-        var template = KaUIFind.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
-        var grid = KaUIFind.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
+        var made = 0;
         foreach (var reward in RuResultReward.Sorted(awards))
         {
-            if (reward.BagType == RuResultReward.OutsideBag
-                && RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
+            if (RuResultRewardArea.OutsideBagRow(reward) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
             {
                 if (row.ItemTypeV == RuItemSpecies.Exp) exp += reward.ItemNum;
                 else gold += reward.ItemNum;
                 continue;
             }
-            if (template is null || grid is null) continue;
-            var go = UiHierarchy.AddChild(grid, template);
-            go.SetActive(true);
-            var cell = new RuUIBagItem(go, false, false, true);
-            cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _rewardUIList.Add(cell);
+            if (_rewards?.Fill(made, reward) is not null) made++;
         }
-        if (_labelExp is not null) _labelExp.Text = exp.ToString();
-        if (_labelGold is not null) _labelGold.Text = gold.ToString();
-        _rewardList?.Reposition();
+        _labelExp?.Text = exp.ToString();
+        _labelGold?.Text = gold.ToString();
+        _rewards?.List?.Reposition();
     }
 }
