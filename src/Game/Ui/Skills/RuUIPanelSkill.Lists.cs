@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelSkill
         var t = go?.Transform;
         var row = new SelPassiveSkillItenInfo
         {
-            ItemGo = go, GoSkillContent = Child("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
+            ItemGo = go, GoSkillContent = KaUIFind.Node("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
             IconEquipFlg = Find<KaUISprite>("Equip", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
             LabelName = Find<KaUILabel>("LabelName", t), LabelDesc = Find<KaUILabel>("LabelDesc", t), IconBg = Find<KaUISprite>("IconBg", t),
             IconNew = Find<KaUISprite>("EquipNew", t),
@@ -107,7 +107,7 @@ public sealed partial class RuUIPanelSkill
         go.SetActive(true);
         var t = go.Transform;
         // The rune rows reuse the row's child names, so the row's own widgets are looked up below its content only.
-        var content = Child("SkillInfo", t);
+        var content = KaUIFind.Node("SkillInfo", t);
         var c = content?.Transform;
         var row = new SelActiveSkillItemInfo
         {
@@ -116,8 +116,8 @@ public sealed partial class RuUIPanelSkill
             LabelLevel = Find<KaUILabel>("LabelLevel", c), IconEquipFlag = Find<KaUISprite>("Equip", c), LabelName = Find<KaUILabel>("LabelName", c),
             LabelCost = Find<KaUILabel>("LabelCost", c), LabelCd = Find<KaUILabel>("LabelCD", c), LabelDesc = Find<KaUILabel>("LabelDesc", c),
             IconSel = Find<KaUISprite>("IconSel", c), IconNew = Find<KaUISprite>("EquipNew", c), IconPassiveEffect = Find<KaUISprite>("PassiveEffect", c),
-            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = Child("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
-            PanelRune = Child("PanelRune", t), GridRune = Child("GridRune", t),
+            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = KaUIFind.Node("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
+            PanelRune = KaUIFind.Node("PanelRune", t), GridRune = KaUIFind.Node("GridRune", t),
         };
         row.AnimRune = row.PanelRune?.GetComponent<Animator>();
         row.BtnBg?.AddListener(OnBtnActiveItemBg);
@@ -125,7 +125,7 @@ public sealed partial class RuUIPanelSkill
         if (row.PanelRune?.GetComponent<UiPanel>() is { } drawer) drawer.Depth = PanelDepth + 1;
         for (int r = 0; r < RuneRowCount; r++)
         {
-            var runeGo = Child("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
+            var runeGo = KaUIFind.Node("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
             var rt = runeGo?.Transform;
             var rune = row.SkillRunes[r];
             rune.ItemGo = runeGo;

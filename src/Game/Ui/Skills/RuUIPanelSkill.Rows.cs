@@ -87,9 +87,6 @@ public sealed partial class RuUIPanelSkill
         public int PassiveSkillIndex;
     }
 
-    private static GameObject? Child(string name, Transform? root, bool includeInactive = false) =>
-        KaTools.FindChild(name, root, includeInactive)?.GameObject;
-
     private static void SetVisible(KaUIWidget? widget, bool visible)
     {
         if (widget is not null) widget.Visible = visible;
