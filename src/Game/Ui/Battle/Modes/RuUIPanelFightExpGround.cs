@@ -29,7 +29,9 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     private readonly UITimeValue _uiRemaintime = new(RuBattleRemote.TimeOri.Down, 0, OneHundredHourSecond);
     private readonly KaRepeatTimer _refreshBuyBtnTimer = new(2f, 2f);
     private readonly List<RuNetstItemInfo> _allItems = new();
-    private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
+    [KaWidget("GetTimeBtn")] private KaUIButton? _getTimeBtn;
+    [KaWidget("BuyTimeBtn")] private KaUIButton? _buyTimeBtn;
+    [KaWidget("OCTimeBtn")] private KaUIButton? _openCloseTimeBtn;
     private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
     private GameObject? _getTimeBtnEffect, _superStateEffect;
     [KaWidget("BuyTime", Under = "ControlUI")] private Transform? _buyUI;
@@ -65,11 +67,8 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         var main = KaUIFind.Child("Main", control);
         _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", main);
         _superStateEffect = KaUIFind.Child("SuperEffect", main)?.GameObject;
-        _openCloseTimeBtn = Find<KaUIButton>("OCTimeBtn");
         _openCloseTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
-        _buyTimeBtn = Find<KaUIButton>("BuyTimeBtn");
         _buyTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
-        _getTimeBtn = Find<KaUIButton>("GetTimeBtn");
         _getTimeBtnEffect = KaUIFind.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());

@@ -20,9 +20,25 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 {
     public const int OwnDepth = 25;
     public const float SupportNoticeSeconds = 3f;
-    private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
-    private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
-    private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
+    [KaWidget("TimeCount")] private KaUILabel? _timeCount;
+    [KaWidget("BattleTips")] private KaUILabel? _battleTips;
+    [KaWidget("JoinNum")] private KaUILabel? _joinNum;
+    [KaWidget("HelpNum")] private KaUILabel? _helpNum;
+    [KaWidget("GetNum")] private KaUILabel? _getNum;
+    [KaWidget("KillNum")] private KaUILabel? _killNum;
+    [KaWidget("AllKillNum")] private KaUILabel? _allKillNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
+    [KaWidget("ShowTipsInfo")] private KaUILabel? _showTipsInfo;
+    [KaWidget("LabelBuffDesc")] private KaUILabel? _buffDesc;
+    [KaWidget("LabelBuffName")] private KaUILabel? _buffName;
+    [KaWidget("OwnPoint")] private KaUILabel? _ownPoint;
+    [KaWidget("OwnFamilyName")] private KaUILabel? _ownFamilyName;
+    [KaWidget("OtherPoint")] private KaUILabel? _otherPoint;
+    [KaWidget("OtherFamilyName")] private KaUILabel? _otherFamilyName;
+    [KaWidget("BuffSprite")] private KaUISprite? _buffSprite;
+    [KaWidget("OwnProgressSprite")] private KaUISprite? _ownProgressSprite;
+    [KaWidget("OtherProgressSprite")] private KaUISprite? _otherProgressSprite;
     [KaWidget("BuffTips")] private GameObject? _buffTip;
     [KaWidget("BtnGetSkill")] private KaUIButton? _btnSkill;
     private RuKillFeed? _feed;
@@ -50,26 +66,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _allKillNum = Find<KaUILabel>("AllKillNum");
-        _killNum = Find<KaUILabel>("KillNum");
-        _getNum = Find<KaUILabel>("GetNum");
-        _helpNum = Find<KaUILabel>("HelpNum");
-        _joinNum = Find<KaUILabel>("JoinNum");
-        _battleTips = Find<KaUILabel>("BattleTips");
-        _timeCount = Find<KaUILabel>("TimeCount");
-        _otherFamilyName = Find<KaUILabel>("OtherFamilyName");
-        _otherPoint = Find<KaUILabel>("OtherPoint");
-        _otherProgressSprite = Find<KaUISprite>("OtherProgressSprite");
-        _ownFamilyName = Find<KaUILabel>("OwnFamilyName");
-        _ownPoint = Find<KaUILabel>("OwnPoint");
-        _ownProgressSprite = Find<KaUISprite>("OwnProgressSprite");
-        _buffName = Find<KaUILabel>("LabelBuffName");
-        _buffDesc = Find<KaUILabel>("LabelBuffDesc");
         _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
-        _buffSprite = Find<KaUISprite>("BuffSprite");
-        _showTipsInfo = Find<KaUILabel>("ShowTipsInfo");
         _btnSkill?.AddListener(_ => DoSkill());
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);

@@ -37,9 +37,22 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    private GameObject? _battle, _botting, _killInfo, _damageRank, _earningItems, _redPoint, _rankTemplate;
-    private Transform? _rankGrid, _earningGrid, _earningTemplate;
-    private KaUILabel? _peopleNum, _famNum, _reliveNum, _rewardNum, _flush, _killLabel;
+    private GameObject? _rankTemplate;
+    [KaWidget("RedPoint")] private GameObject? _redPoint;
+    [KaWidget("EarningItems")] private GameObject? _earningItems;
+    [KaWidget("DamageRank")] private GameObject? _damageRank;
+    [KaWidget("KillInfo")] private GameObject? _killInfo;
+    [KaWidget("Botting")] private GameObject? _botting;
+    [KaWidget("Battle")] private GameObject? _battle;
+    [KaWidget("ItemTemplate", Under = "EarningItems")] private Transform? _earningTemplate;
+    [KaWidget("Grid", Under = "EarningItems")] private Transform? _earningGrid;
+    [KaWidget("RankGrid")] private Transform? _rankGrid;
+    [KaWidget("KillLabel", Under = "KillInfo")] private KaUILabel? _killLabel;
+    [KaWidget("Flush")] private KaUILabel? _flush;
+    [KaWidget("RewardNum")] private KaUILabel? _rewardNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
     private KaUIScrollList? _rankScroll;
     private TweenAlpha? _killTween;
     private TweenPosition?[] _foldTweens = [];
@@ -64,20 +77,8 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _battle = KaUIFind.Child("Battle", root)?.GameObject;
-        _botting = KaUIFind.Child("Botting", root)?.GameObject;
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _rewardNum = Find<KaUILabel>("RewardNum");
-        _flush = Find<KaUILabel>("Flush");
-        var kill = KaUIFind.Child("KillInfo", root);
-        _killInfo = kill?.GameObject;
-        _killLabel = KaUIFind.Widget<KaUILabel>("KillLabel", kill);
         _killTween = _killInfo?.GetComponent<TweenAlpha>();
-        _damageRank = KaUIFind.Child("DamageRank", root)?.GameObject;
         if (KaUIFind.Child("RankScroll", root) is { } scroll) _rankScroll = new KaUIScrollList("RankScroll", scroll);
-        _rankGrid = KaUIFind.Child("RankGrid", root);
         _rankTemplate = KaUIFind.Child("Item", KaUIFind.Child("RankScroll", root))?.GameObject;
         var battleGroup = _battle?.Transform;
         _foldTweens = [KaUIFind.Child("Show", battleGroup)?.GameObject.GetComponent<TweenPosition>(),
@@ -87,11 +88,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         Find<KaUIButton>("ShowBtn", battleGroup)?.AddListener(_ => Fold(true));
         Find<KaUIButton>("Earnings")?.AddListener(_ => OnClickEarningBtn());
         var earnings = KaUIFind.Child("EarningItems", root);
-        _earningItems = earnings?.GameObject;
-        _earningGrid = KaUIFind.Child("Grid", earnings);
-        _earningTemplate = KaUIFind.Child("ItemTemplate", earnings);
         Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
-        _redPoint = KaUIFind.Child("RedPoint", root)?.GameObject;
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
         Listen(RuDataType.BattleCenter, OnDataEvent);
         Listen(RuDataType.Battle, OnDataEvent);

@@ -31,8 +31,16 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     private readonly List<int> _invokeIds = new();
     private RuResultCountDown _countDown = new(15);
     private int _countStart = 15;
-    private GameObject? _winTrans, _failTrans, _historyTrans, _rankSpriteTrans, _okBtnTrans;
-    private KaUILabel? _okBtnLabel, _highOkBtnLabel, _rankUpLabel, _addCoinLabel, _currentRankLabel;
+    [KaWidget("OkBtn")] private GameObject? _okBtnTrans;
+    [KaWidget("RankSprite")] private GameObject? _rankSpriteTrans;
+    [KaWidget("Highest")] private GameObject? _historyTrans;
+    [KaWidget("Fail")] private GameObject? _failTrans;
+    [KaWidget("Win")] private GameObject? _winTrans;
+    [KaWidget("CurRank")] private KaUILabel? _currentRankLabel;
+    [KaWidget("AddedRank")] private KaUILabel? _addCoinLabel;
+    [KaWidget("RankUpLabel")] private KaUILabel? _rankUpLabel;
+    [KaWidget("HighOkBtnLabel")] private KaUILabel? _highOkBtnLabel;
+    [KaWidget("OkBtnLabel")] private KaUILabel? _okBtnLabel;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     private bool _left;
 
@@ -44,16 +52,6 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         var root = CachedTransform;
         KaUIFind.Widget<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
         KaUIFind.Widget<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
-        _winTrans = KaUIFind.Child("Win", root)?.GameObject;
-        _failTrans = KaUIFind.Child("Fail", root)?.GameObject;
-        _historyTrans = KaUIFind.Child("Highest", root)?.GameObject;
-        _rankSpriteTrans = KaUIFind.Child("RankSprite", root)?.GameObject;
-        _okBtnTrans = KaUIFind.Child("OkBtn", root)?.GameObject;
-        _okBtnLabel = KaUIFind.Widget<KaUILabel>("OkBtnLabel", root);
-        _highOkBtnLabel = KaUIFind.Widget<KaUILabel>("HighOkBtnLabel", root);
-        _rankUpLabel = KaUIFind.Widget<KaUILabel>("RankUpLabel", root);
-        _addCoinLabel = KaUIFind.Widget<KaUILabel>("AddedRank", root);
-        _currentRankLabel = KaUIFind.Widget<KaUILabel>("CurRank", root);
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
         Hook("WinSp", _rankSpriteTrans);

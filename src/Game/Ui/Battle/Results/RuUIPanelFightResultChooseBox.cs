@@ -36,7 +36,11 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly int[] _waiting = [-1, -1];
     private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
-    private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
+    [KaWidget("LabelSuperBoxTip")] private GameObject? _superTip;
+    [KaWidget("VIPShowTips")] private GameObject? _vipTips;
+    [KaWidget("DownEffect", Under = "Box")] private GameObject? _downEffect;
+    [KaWidget("UpEffect", Under = "Box")] private GameObject? _upEffect;
+    [KaWidget("Reward", Under = "Box")] private GameObject? _rewardTemplate;
     [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
     [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -67,9 +71,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     protected override void OnInitialize()
     {
         var box = KaUIFind.Child("Box", CachedTransform);
-        _rewardTemplate = KaUIFind.Child("Reward", box)?.GameObject;
-        _upEffect = KaUIFind.Child("UpEffect", box)?.GameObject;
-        _downEffect = KaUIFind.Child("DownEffect", box)?.GameObject;
         var up = KaUIFind.Child("Up", box);
         var down = KaUIFind.Child("Down", box);
         for (var i = 0; i < BoxCount; i++)
@@ -86,8 +87,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         }
         Guide.InitUIWidget(KaUIFind.Child("GuideGroup", CachedTransform));
         _btnGoTown?.AddListener(_ => GoToTown());
-        _vipTips = KaUIFind.Child("VIPShowTips", CachedTransform)?.GameObject;
-        _superTip = KaUIFind.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;

@@ -16,7 +16,9 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     private readonly RuResultCountDown _countDown = new(CountDownStart);
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    private KaUILabel? _usedTime, _condition0, _btnLabel;
+    [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
+    [KaWidget("CondFail")] private KaUILabel? _condition0;
+    [KaWidget("LabelBattleTime")] private KaUILabel? _usedTime;
     [KaWidget("BgSp")] private KaUISprite? _bgSp;
     private bool _hadSendLeaveBattle;
 
@@ -26,9 +28,6 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     protected override void OnInitialize()
     {
         KaUIFind.Widget<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
-        _usedTime = KaUIFind.Widget<KaUILabel>("LabelBattleTime", CachedTransform);
-        _condition0 = KaUIFind.Widget<KaUILabel>("CondFail", CachedTransform);
-        _btnLabel = KaUIFind.Widget<KaUILabel>("BtnLabel", CachedTransform);
     }
 
     protected override void OnShow()

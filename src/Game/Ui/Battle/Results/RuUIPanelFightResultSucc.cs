@@ -31,8 +31,20 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private static readonly Color OwnRankColor = new(10, 239, 13, 255);
 
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _miniGame;
-    private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
+    [KaWidget("MiniGame")] private GameObject? _miniGame;
+    [KaWidget("GuildBossBattleOver")] private GameObject? _guildBossOver;
+    [KaWidget("Title")] private GameObject? _title;
+    [KaWidget("Reward")] private GameObject? _reward;
+    [KaWidget("Results")] private GameObject? _results;
+    [KaWidget("ProfTest")] private GameObject? _profTest;
+    [KaWidget("Trials")] private GameObject? _trials;
+    [KaWidget("PlaneSpace")] private GameObject? _planeSpace;
+    [KaWidget("Damage")] private KaUILabel? _damage;
+    [KaWidget("LabelDiamond")] private KaUILabel? _labelDiamond;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
+    [KaWidget("MaxRound")] private KaUILabel? _maxTrialsRound;
+    [KaWidget("CurRound")] private KaUILabel? _curTrialsRound;
     private KaUISprite? _diamondSprite;
     private RuResultRewardArea? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
@@ -58,23 +70,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        GameObject? Node(string name) => KaUIFind.Child(name, root)?.GameObject;
-        T? Find<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, root);
-        _planeSpace = Node("PlaneSpace");
-        _trials = Node("Trials");
-        _profTest = Node("ProfTest");
-        _results = Node("Results");
-        _reward = Node("Reward");
-        _title = Node("Title");
-        _guildBossOver = Node("GuildBossBattleOver");
-        _miniGame = Node("MiniGame");
-        _curTrialsRound = Find<KaUILabel>("CurRound");
-        _maxTrialsRound = Find<KaUILabel>("MaxRound");
-        _labelExp = Find<KaUILabel>("LabelExp");
-        _labelGold = Find<KaUILabel>("LabelGold");
-        _labelDiamond = Find<KaUILabel>("LabelDiamond");
-        _diamondSprite = KaUIFind.Widget<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
-        _damage = Find<KaUILabel>("Damage");
+        _diamondSprite = Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
         _rewards = new RuResultRewardArea(root);
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());

@@ -40,9 +40,17 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
     private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
     private RuResultCountDown _countDown = new(DefaultCountDown);
-    private GameObject? _tuiTu, _mijing, _tower, _winSp;
-    private KaUIButton? _buttonOk, _btnTowerNext;
-    private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
+    [KaWidget("WinSp")] private GameObject? _winSp;
+    [KaWidget("Tower")] private GameObject? _tower;
+    [KaWidget("Mijing")] private GameObject? _mijing;
+    [KaWidget("TuiTu")] private GameObject? _tuiTu;
+    [KaWidget("BtnTowerNext")] private KaUIButton? _btnTowerNext;
+    [KaWidget("ButtonOK")] private KaUIButton? _buttonOk;
+    [KaWidget("SecretBtnTime")] private KaUILabel? _secretBtnTime;
+    [KaWidget("CloseTips")] private KaUILabel? _closeTips;
+    [KaWidget("BtnTimeLb")] private KaUILabel? _btnTimeLb;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     private RuResultRewardArea? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
@@ -67,9 +75,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        _tuiTu = Node("TuiTu");
-        _mijing = Node("Mijing");
-        _tower = Node("Tower");
         string[] ordinals = ["One", "Two", "Three"];
         for (var i = 0; i < 3; i++)
         {
@@ -78,7 +83,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _conditionLabels[i] = Find<KaUILabel>("Label" + ordinals[i]);
             _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
         }
-        _winSp = Node("WinSp");
         _shake = new RuResultShake(CachedTransform);
         foreach (var shown in _stars.Append(_winSp))
         {
@@ -89,16 +93,9 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         }
         foreach (var name in new[] { "MijingWinSp", "MijingFailSp", "TowerWinSp", "TowerFailSp" })
             if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
-        _buttonOk = Find<KaUIButton>("ButtonOK");
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
-        _btnTowerNext = Find<KaUIButton>("BtnTowerNext");
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
-        _labelExp = Find<KaUILabel>("LabelExp");
-        _labelGold = Find<KaUILabel>("LabelGold");
-        _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
-        _closeTips = Find<KaUILabel>("CloseTips");
-        _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
         _rewards = new RuResultRewardArea(CachedTransform);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }

@@ -26,8 +26,13 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     public const string EscapeSprite = "ui_pvp_bg24";
     public const int CountSeconds = 20;
 
-    private KaUISprite? _leftPrior, _rightPrior, _winSprite, _failSprite;
-    private KaUILabel? _leftPoint, _rightPoint, _btnLabel;
+    [KaWidget("Fail", Under = "CenterRes")] private KaUISprite? _failSprite;
+    [KaWidget("Win", Under = "CenterRes")] private KaUISprite? _winSprite;
+    [KaWidget("RightPrior")] private KaUISprite? _rightPrior;
+    [KaWidget("LeftPrior", Under = "LeftPlayer")] private KaUISprite? _leftPrior;
+    [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
+    [KaWidget("RightPoint")] private KaUILabel? _rightPoint;
+    [KaWidget("LeftPoint")] private KaUILabel? _leftPoint;
     private int _countNum = CountSeconds;
     private float _timer;
     private RuDungeonType _dungeonType;
@@ -60,14 +65,6 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
             LeftPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, left)));
             RightPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, right)));
         }
-        var center = KaUIFind.Child("CenterRes", root);
-        _leftPrior = KaUIFind.Widget<KaUISprite>("LeftPrior", left);
-        _rightPrior = Find<KaUISprite>("RightPrior");
-        _winSprite = KaUIFind.Widget<KaUISprite>("Win", center);
-        _failSprite = KaUIFind.Widget<KaUISprite>("Fail", center);
-        _leftPoint = Find<KaUILabel>("LeftPoint");
-        _rightPoint = Find<KaUILabel>("RightPoint");
-        _btnLabel = Find<KaUILabel>("BtnLabel");
         Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
         var data = KaGame.Instance.DataManager;
