@@ -18,14 +18,18 @@ public static class KaWidgetBinder
 
     private static readonly ConcurrentDictionary<Type, Declarations> Cache = new();
 
-    /// <summary>Binds the declared widgets below <paramref name="root"/> and the declared data modules; a declared name the tree lacks leaves its field empty, with a warning.</summary>
+    /// <summary>
+    /// Binds the declared widgets below <paramref name="root"/> and the declared data modules; a declared name the
+    /// tree lacks leaves its field empty, with a warning. Without a tree the widgets stay empty, quietly: a part
+    /// whose node is missing has already been reported by whoever looked for it.
+    /// </summary>
     public static void Bind(object target, Transform? root)
     {
         var declarations = Of(target.GetType());
         foreach (var (field, widget) in declarations.Widgets)
         {
-            var value = Make(field.FieldType, widget, root);
-            if (value is null) KaDebug.LogWarning("Failed to find widget {0}", widget.Name);
+            var value = root is null ? null : Make(field.FieldType, widget, root);
+            if (value is null && root is not null) KaDebug.LogWarning("Failed to find widget {0}", widget.Name);
             field.SetValue(target, value);
         }
         if (declarations.Data.Length == 0) return;

@@ -144,25 +144,16 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>A fighter's card: head, name, level and health.</summary>
     public sealed class PlayerInfoUI
     {
-        public KaUISprite? HeadIcon { get; private set; }
-        public KaUILabel? Name { get; private set; }
-        public KaUILabel? Level { get; private set; }
-        public KaUILabel? VipLevel { get; private set; }
-        public KaUISlider? BloodSlider { get; private set; }
-        public Transform? VipTrans { get; private set; }
-        public KaUISprite? VipSp { get; private set; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("Name")] public KaUILabel? Name { get; }
+        [field: KaWidget("Level")] public KaUILabel? Level { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLevel { get; }
+        [field: KaWidget("BloodSlider")] public KaUISlider? BloodSlider { get; }
+        [field: KaWidget("Vip")] public Transform? VipTrans { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSp { get; }
         public long GUID { get; private set; }
 
-        public void Init(Transform? card)
-        {
-            HeadIcon = KaUIFind.Widget<KaUISprite>("HeadIcon", card);
-            Name = KaUIFind.Widget<KaUILabel>("Name", card);
-            Level = KaUIFind.Widget<KaUILabel>("Level", card);
-            VipLevel = KaUIFind.Widget<KaUILabel>("VipLabel", card);
-            BloodSlider = KaUIFind.Widget<KaUISlider>("BloodSlider", card);
-            VipTrans = KaUIFind.Child("Vip", card);
-            VipSp = KaUIFind.Widget<KaUISprite>("VipSp", card);
-        }
+        public void Init(Transform? card) => KaWidgetBinder.Bind(this, card);
 
         public void Fill(VSPlayerData fighter)
         {

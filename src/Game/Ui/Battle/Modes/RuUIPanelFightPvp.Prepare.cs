@@ -197,24 +197,19 @@ public sealed partial class RuUIPanelFightPvp
         public CharInfo(Transform? item)
         {
             Go = item?.GameObject;
-            HeadIcon = KaUIFind.Widget<KaUISprite>("HeadIcon", item);
-            CharLevel = KaUIFind.Widget<KaUILabel>("LevelLabel", item);
-            CharName = KaUIFind.Widget<KaUILabel>("Name", item);
-            VipSprit = KaUIFind.Widget<KaUISprite>("VipSp", item);
-            VipLabel = KaUIFind.Widget<KaUILabel>("VipLabel", item);
-            MainPlayerFlag = KaUIFind.Widget<KaUISprite>("Player", item);
+            KaWidgetBinder.Bind(this, item);
             if (MainPlayerFlag is not null) MainPlayerFlag.Visible = false;
             Go?.SetActive(false);
         }
 
         public long GUID { get; private set; }
         public GameObject? Go { get; }
-        public KaUISprite? HeadIcon { get; }
-        public KaUILabel? CharLevel { get; }
-        public KaUILabel? CharName { get; }
-        public KaUISprite? VipSprit { get; }
-        public KaUILabel? VipLabel { get; }
-        public KaUISprite? MainPlayerFlag { get; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("LevelLabel")] public KaUILabel? CharLevel { get; }
+        [field: KaWidget("Name")] public KaUILabel? CharName { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSprit { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLabel { get; }
+        [field: KaWidget("Player")] public KaUISprite? MainPlayerFlag { get; }
         public string NameText => CharName?.Text ?? "";
 
         public void Fill(VSPlayerData user, long heroGuid)

@@ -88,22 +88,17 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     /// <summary>One head slot.</summary>
     public sealed class CharHead
     {
-        private readonly KaUISprite? _headIcon;
-        private readonly KaUISprite? _flagIcon;
-        private readonly KaUILabel? _headLevel;
-        private readonly KaUILabel? _charName;
-        private readonly KaUISlider? _hpSlider;
-        private readonly KaUISprite? _hpBg;
+        [KaWidget("HeadIcon")] private KaUISprite? _headIcon;
+        [KaWidget("FlagIcon")] private KaUISprite? _flagIcon;
+        [KaWidget("HeadNum")] private KaUILabel? _headLevel;
+        [KaWidget("CharName")] private KaUILabel? _charName;
+        [KaWidget("SliderHp")] private KaUISlider? _hpSlider;
+        [KaWidget("HpFore")] private KaUISprite? _hpBg;
 
         public CharHead(Transform? slot)
         {
             Go = slot?.GameObject;
-            _headIcon = KaUIFind.Widget<KaUISprite>("HeadIcon", slot);
-            _flagIcon = KaUIFind.Widget<KaUISprite>("FlagIcon", slot);
-            _headLevel = KaUIFind.Widget<KaUILabel>("HeadNum", slot);
-            _charName = KaUIFind.Widget<KaUILabel>("CharName", slot);
-            _hpSlider = KaUIFind.Widget<KaUISlider>("SliderHp", slot);
-            _hpBg = KaUIFind.Widget<KaUISprite>("HpFore", slot);
+            KaWidgetBinder.Bind(this, slot);
         }
 
         public GameObject? Go { get; }
