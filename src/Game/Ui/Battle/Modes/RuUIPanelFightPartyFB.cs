@@ -23,8 +23,11 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     public const int TopRows = 5;
 
     private readonly List<RankItem> _rankList = new();
-    private KaUILabel? _peopleNum, _reliveNum, _buff, _labelLeftTime;
-    private KaUISlider? _timeSlider;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("Buff")] private KaUILabel? _buff;
+    [KaWidget("LabelLeftTime")] private KaUILabel? _labelLeftTime;
+    [KaWidget("TimeSlider")] private KaUISlider? _timeSlider;
     private TweenPosition?[] _battleTweens = [];
     private Transform? _allKillTips;
     private RankItem? _rankSelf;
@@ -61,11 +64,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     private void Init()
     {
         var root = CachedTransform;
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _buff = Find<KaUILabel>("Buff");
-        _labelLeftTime = Find<KaUILabel>("LabelLeftTime");
-        _timeSlider = Find<KaUISlider>("TimeSlider");
         _battleTweens = [KaUIFind.Child("Show", root)?.GameObject.GetComponent<TweenPosition>(),
             KaUIFind.Child("Hide", root)?.GameObject.GetComponent<TweenPosition>()];
         foreach (var tween in _battleTweens) if (tween is not null) tween.Enabled = false;

@@ -27,8 +27,8 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("CurNum")] private KaUILabel? _curNum;
     [KaWidget("MaxNum", Under = "MaxRound")] private KaUILabel? _maxNum;
     [KaWidget("Main")] private Transform? _FTRMainTran;
-    private KaUILabel? _labelFloor;
-    private KaUILabel? _labelUnLockSkillNew;
+    [KaWidget("LabelFloor", Under = "Main")] private KaUILabel? _labelFloor;
+    [KaWidget("LabelUnLockSkillNew", Under = "Main")] private KaUILabel? _labelUnLockSkillNew;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -52,8 +52,6 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
         _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
         _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", maxRound),
             KaUIFind.Widget<KaUISprite>("Background", KaUIFind.Child("OpenCloseBtn", maxRound)));
-        _labelFloor = KaUIFind.Widget<KaUILabel>("LabelFloor", _FTRMainTran);
-        _labelUnLockSkillNew = KaUIFind.Widget<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);

@@ -28,7 +28,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private RuModeLeftTime _leftTime = new(null);
     [KaWidget("RoundNum")] private KaUILabel? _curTrialsRound;
     [KaWidget("MaxRound")] private Transform? _maxTrialsRoundTran;
-    private KaUILabel? _maxTrialsRound;
+    [KaWidget("MaxRoundNum", Under = "MaxRound")] private KaUILabel? _maxTrialsRound;
     private KaUISprite? _maxTrialsRoundBtnSprite;
     private TweenPosition? _maxTrialsRoundBtnTween;
     private Transform? _FTRMainTran;
@@ -64,7 +64,6 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         var root = CachedTransform;
         _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
         _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
-        _maxTrialsRound = KaUIFind.Widget<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
         var openClose = KaUIFind.Child("OpenCloseBtn", _maxTrialsRoundTran);
         _maxTrialsRoundBtnSprite = KaUIFind.Widget<KaUISprite>("Background", openClose);
         KaUIFind.Widget<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
