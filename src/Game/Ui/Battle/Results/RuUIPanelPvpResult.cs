@@ -185,18 +185,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         public PlayerUIInfo(Transform? root)
         {
             _root = root?.GameObject;
-            HeadIcon = Find<KaUISprite>("HeadIcon", root);
-            Player = Find<KaUISprite>("Player", root);
-            Name = Find<KaUILabel>("Name", root);
-            Level = Find<KaUILabel>("LevelLabel", root);
-            PeakLevel = Find<KaUISprite>("PeakLv", root);
-            VipLevel = Find<KaUILabel>("VipLabel", root);
-            KillNum = Find<KaUILabel>("KillNum", root);
-            BeKillNum = Find<KaUILabel>("BeKillNum", root);
-            LaderPoint = Find<KaUILabel>("LaderPoint", root);
-            VipSp = Find<KaUISprite>("VipSp", root);
-            AddFriend = Find<KaUIButton>("AddFriend", root);
-            FriendSprite = Find<KaUISprite>("FriendSprite", root);
+            KaWidgetBinder.Bind(this, root);
             if (AddFriend is not null)
             {
                 AddFriend.ReserveUserData = FriendSprite;
@@ -205,22 +194,20 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
             _root?.SetActive(false);
         }
 
-        public KaUISprite? HeadIcon { get; }
-        public KaUISprite? Player { get; }
-        public KaUILabel? Name { get; }
-        public KaUILabel? Level { get; }
-        public KaUISprite? PeakLevel { get; }
-        public KaUILabel? VipLevel { get; }
-        public KaUILabel? KillNum { get; }
-        public KaUILabel? BeKillNum { get; }
-        public KaUILabel? LaderPoint { get; }
-        public KaUISprite? VipSp { get; }
-        public KaUIButton? AddFriend { get; }
-        public KaUISprite? FriendSprite { get; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("Player")] public KaUISprite? Player { get; }
+        [field: KaWidget("Name")] public KaUILabel? Name { get; }
+        [field: KaWidget("LevelLabel")] public KaUILabel? Level { get; }
+        [field: KaWidget("PeakLv")] public KaUISprite? PeakLevel { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLevel { get; }
+        [field: KaWidget("KillNum")] public KaUILabel? KillNum { get; }
+        [field: KaWidget("BeKillNum")] public KaUILabel? BeKillNum { get; }
+        [field: KaWidget("LaderPoint")] public KaUILabel? LaderPoint { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSp { get; }
+        [field: KaWidget("AddFriend")] public KaUIButton? AddFriend { get; }
+        [field: KaWidget("FriendSprite")] public KaUISprite? FriendSprite { get; }
         public bool IsShown => _root?.ActiveSelf ?? false;
         public long RoleGUID => AddFriend?.UserData is long guid ? guid : 0;
-
-        private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => KaUIFind.Widget<T>(name, root);
 
         public void Show(RuDataBattleCenter.PvpPlayerInfo info, long heroGuid)
         {
