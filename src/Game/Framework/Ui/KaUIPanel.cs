@@ -212,8 +212,15 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     internal void InternalUnLoad()
     {
         InternalHide();
-        if (IsInitialized) OnDestroy();
-        StopListening();
+        try
+        {
+            if (IsInitialized) OnDestroy();
+        }
+        finally
+        {
+            // A fault in the panel's own clean-up must not leave its listeners on the modules.
+            StopListening();
+        }
         _assetPanel?.UnLoad();
         _assetPanel = null;
     }
