@@ -2,6 +2,7 @@ using Engine.Application;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
+using Game.Ui;
 
 namespace Game.States;
 
@@ -14,6 +15,7 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 
     public override void Enter()
     {
+        RuUIFrameworkHooks.Install();
         if (IsQA) return;
         PlatformSDK.Instance.CheckVersionUpdate();
     }

@@ -37,7 +37,10 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     private const int PopUpPadding = 26;
 
     /// <summary>The data types whose events the shown panel follows, in the order it registers.</summary>
-    private static readonly int[] ListenedTypes = [1, 7, 6, 15, 11, 16, 10, 4, 2, 18, 21, 19, 12, 23, 24, 5, 25, 26, 27, 22, 29, 31, 9, 32, 34, 33, 35, 37, 13, 38, 40, 39];
+    private static readonly RuDataType[] ListenedTypes =
+    [
+        RuDataType.Player, RuDataType.Mail, RuDataType.Friend, RuDataType.Family, RuDataType.Task, RuDataType.Achievement, RuDataType.Bag, RuDataType.BattleCenter, RuDataType.Battle, RuDataType.Arena, RuDataType.Assister, RuDataType.Auction, RuDataType.Panel, RuDataType.Fashion, RuDataType.RefinePart, RuDataType.Town, RuDataType.Award, RuDataType.World, RuDataType.Partner, RuDataType.Guide, RuDataType.Practice, RuDataType.Activities, RuDataType.Lottery, RuDataType.LimitedActivity, RuDataType.EquipSetActivity, RuDataType.Alliance, RuDataType.FamilyFight, RuDataType.Atronach, RuDataType.Shop, RuDataType.Magic, RuDataType.EquipBook, RuDataType.Objective,
+    ];
 
     public readonly Vector3 TopBar_Pos_Show = new(252, 55, 0);
     public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
@@ -48,8 +51,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public readonly Vector3 Menu_Angle_Ori = new(0, 0, 135);
     public readonly Vector3 Menu_Angle_New = Vector3.Zero;
     public readonly float Anim_Time = 0.3f;
-
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private ScrollState _scrollState;
     private bool _isShowTop;
     private GameObject? _topMenuGo;
@@ -70,7 +71,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     public RuUIPanelMain(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         _timerHideLimit = _timerHideExp = _timerHideSocial = new KaOnceTimer(0f);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         InitHotKeys();
         InitMarks();
         InitNewTips();
-        foreach (var type in ListenedTypes) Game.DataManager.AddListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
     }
@@ -183,13 +183,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         UpdateSideEntries(delta);
         UpdateHotKeys();
     }
-
-    protected override void OnDestroy()
-    {
-        foreach (var type in ListenedTypes) Game.DataManager.RemoveListener(type, _onDataEvent);
-    }
-
-    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
 
     // Mini map
 

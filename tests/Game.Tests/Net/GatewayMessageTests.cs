@@ -93,10 +93,25 @@ public class GatewayMessageTests
     {
         using var log = new LogCapture();
         var reply = Read<PK_SC_ModuleError>(Body(b => b.WriteShort(code)));
-        reply.ProcessMsg();
+        var raised = new List<short>();
+        void OnFailed(KaNetPacket failed, short failedCode)
+        {
+            if (failed == reply) raised.Add(failedCode);
+        }
+        KaNetPacket.ResultFailed += OnFailed;
+        try
+        {
+            reply.ProcessMsg();
+        }
+        finally
+        {
+            KaNetPacket.ResultFailed -= OnFailed;
+        }
         Read<PK_GC_Data2Client>(Body(b => { b.WriteShort(code); b.WriteInt(0); })).ProcessMsg();
         Assert.Equal(warns, log.Has($"SC_ModuleError ResultCode Is {code}"));
         Assert.Equal(warns, log.Has($"GC_Data2Client ResultCode Is {code}"));
+        // The game's hint toast hangs on this event, so a failure raises it once and a success never.
+        Assert.Equal(warns ? [code] : [], raised);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Features.Player;

@@ -1,7 +1,8 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Bag;
 using Game.Features.Equipment;
 using Game.Features.Partner;

@@ -47,3 +47,40 @@ internal sealed class TestPanelMissing(int panelType, KaUIPanelLayer layer, Tran
 {
     public const int Id = 799106;
 }
+
+#pragma warning disable CS0649 // filled by the binder
+/// <summary>A panel that declares its widgets and its data module and listens to that module.</summary>
+[KaPanelPortal(Id, KaUIPanelLayer.Panel)]
+internal sealed class TestBoundPanel(int panelType, KaUIPanelLayer layer, Transform? root) : RecordingPanel(panelType, layer, root)
+{
+    public const int Id = 799107;
+
+    [KaWidget("Name", Under = "Right")]
+    public KaUILabel? RightName;
+
+    [KaWidget("Name")]
+    public KaUILabel? FirstName;
+
+    [KaWidget("Marker")]
+    public Transform? Marker;
+
+    [KaWidget("Left")]
+    public GameObject? Left;
+
+    [KaWidget("NoSuchNode")]
+    public KaUILabel? Missing;
+
+    [KaData(RuDataType.Mail)]
+    public KaDataBase? Mail;
+
+    public string? NameAtInitialize;
+    public List<KaDataEvent> Heard { get; } = new();
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        NameAtInitialize = RightName?.Text;
+        if (Mail is not null) Listen(RuDataType.Mail, Heard.Add);
+    }
+}
+#pragma warning restore CS0649

@@ -13,6 +13,15 @@ public sealed class UiFixture : IDisposable
           "children": [ { "name": "Scroll", "components": [ { "type": "UiPanel", "depth": 3 } ] } ] }
         """;
 
+    /// <summary>Two labels of one name under different parents, and a third node of a kind no widget wraps.</summary>
+    private const string BoundPanelAsset = """
+        { "name": "TestBound", "components": [ { "type": "UiPanel", "depth": 0 } ],
+          "children": [
+            { "name": "Left", "children": [ { "name": "Name", "components": [ { "type": "UiLabel", "text": "left" } ] } ] },
+            { "name": "Right", "children": [ { "name": "Name", "components": [ { "type": "UiLabel", "text": "right" } ] } ] },
+            { "name": "Marker" } ] }
+        """;
+
     private readonly TempContent _content = new();
 
     public UiFixture()
@@ -23,6 +32,8 @@ public sealed class UiFixture : IDisposable
             rows.Add($"{id} Ui/Panels/P{id} 7 2 0 0");
             _content.Write($"Ui/Panels/P{id}.json", PanelAsset);
         }
+        rows.Add($"{TestBoundPanel.Id} Ui/Panels/P{TestBoundPanel.Id} 7 2 0 0");
+        _content.Write($"Ui/Panels/P{TestBoundPanel.Id}.json", BoundPanelAsset);
         _content.Write("Config/Resource.txt", TempContent.Table(rows.ToArray()));
         _content.Write("Ui/Root.json", """{ "name": "UI Root", "components": [ { "type": "UiRoot" } ], "children": [ { "name": "UICamera", "components": [ { "type": "UiCamera" } ] } ] }""");
         _content.Write("Ui/Panels/PanelMask.json", PanelAsset);

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Bag;
 using Game.Features.Atronach;
 using Game.Features.Equipment;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Atronach;
 using Game.Features.Equipment;
 using Game.Features.Refine;

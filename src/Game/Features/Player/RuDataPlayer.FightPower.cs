@@ -1,8 +1,9 @@
 using System.Text;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Bag;
 using Game.Features.Equipment;
 using Game.Features.Partner;

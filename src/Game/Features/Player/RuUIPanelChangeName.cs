@@ -40,7 +40,6 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     private KaUISprite? _cardIcon;
     private KaUILabel? _labelName;
     private ChangeNameType _changeNameType;
-    private KaDataBase.KaDataDelegate? _onBag;
 
     public string CardLine => _labelName?.Text ?? "";
     public string InputText
@@ -63,16 +62,10 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
         _labelName = FindWidget<KaUILabel>("LabelName");
         FindWidget<KaUIButton>("BtnOK")?.AddListener(_ => Confirm());
         FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
-        _onBag = e =>
+        Listen(RuDataType.Bag, e =>
         {
             if (e is RuDataBag.EventBagChangeSuccess && KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
-        };
-        KaGame.Instance.DataManager.AddListener((int)RuDataType.Bag, _onBag);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onBag != null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Bag, _onBag);
+        });
     }
 
     protected override void OnShow()

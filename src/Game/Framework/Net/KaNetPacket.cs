@@ -1,5 +1,3 @@
-using System.Globalization;
-using Game.Ui;
 
 namespace Game.Framework.Net;
 
@@ -140,15 +138,17 @@ public class KaNetPacket
         return true;
     }
 
+    /// <summary>Raised for every failed reply code; the game installs the hint toast here at start.</summary>
+    public static event Action<KaNetPacket, short>? ResultFailed;
+
     /// <summary>
-    /// The standard reaction of a reply: silent on success; otherwise a warning and, when the language table has a
-    /// text for the code, a hint toast with it.
+    /// The standard reaction of a reply: silent on success; otherwise a warning and the failure event, through which
+    /// the game shows the code's hint text.
     /// </summary>
     protected void ProcessResultCode(short resultCode)
     {
         if (resultCode == (short)RuPKResultCode.Success) return;
         KaDebug.LogWarning("{0} ResultCode Is {1}", TypeName, resultCode);
-        string key = resultCode.ToString(CultureInfo.InvariantCulture);
-        if (RuUITools.HasLanguage(key)) RuUITools.ShowHintTips(RuUITools.GetLanguage(key));
+        ResultFailed?.Invoke(this, resultCode);
     }
 }

@@ -2,7 +2,6 @@ using Engine;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Framework.Utils;
-using Game.Ui;
 
 namespace Game.Framework.Ui;
 
@@ -39,7 +38,7 @@ public class KaUIManager
         for (var i = 0; i < _panelList.Count; i++)
         {
             var panel = _panelList[i];
-            if (panel.Result != KaResult.OK || !panel.IsShow) continue;
+            if (!panel.IsShow) continue;
             try
             {
                 panel.InternalUpdate();
@@ -165,13 +164,13 @@ public class KaUIManager
             CreatePanel(panelType, cmd);
             return;
         }
-        if (panel.Result == KaResult.Loading)
+        if (panel.IsLoading)
         {
             panel.ShowCmd = cmd;
             panel.ShowWhenReady(OnPanelOK);
             return;
         }
-        if (panel.Result != KaResult.OK) return;
+        if (!panel.IsInitialized) return;
         Push(panel);
         panel.ShowCmd = cmd;
         panel.InternalShow();
@@ -181,24 +180,21 @@ public class KaUIManager
     public virtual void Hide(int panelType)
     {
         if (!_panelDic.TryGetValue(panelType, out var panel)) return;
-        if (panel.Result == KaResult.Loading)
+        if (panel.IsLoading)
         {
             panel.ShowCmd = null;
             panel.HideWhenReady();
             return;
         }
-        if (panel.Result != KaResult.OK) return;
+        if (!panel.IsInitialized) return;
         Pop(panel);
         panel.ShowCmd = null;
         panel.InternalHide();
         if (!IsResidentPanel(panelType)) DestroyPanel(panelType);
     }
 
-    /// <summary>A created panel became ready: it enters the stack only when it is about to show.</summary>
-    public void OnPanelOK(KaUIPanel panel)
-    {
-        if (panel.State == KaUIPanelState.LoadingToShow) Push(panel);
-    }
+    /// <summary>A created panel became ready and is about to show: it enters the stack.</summary>
+    public void OnPanelOK(KaUIPanel panel) => Push(panel);
 
     public void Push(KaUIPanel panel)
     {
@@ -284,9 +280,12 @@ public class KaUIManager
         }
     }
 
+    /// <summary>Which panels are the small pop-ups that never free memory; the game installs its list at start.</summary>
+    public static Func<int, bool> IsSmallPanel { get; set; } = static _ => false;
+
     /// <summary>In low-memory mode, destroying a panel of the <c>Panel</c> layer frees unreferenced resources, unless it is one of the small pop-ups.</summary>
     public static bool ReleasesMemoryOnDestroy(int panelType, KaUIPanelLayer layer) =>
-        layer == KaUIPanelLayer.Panel && !RuUITools.IsIgnoreSmallPanel(panelType) && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false);
+        layer == KaUIPanelLayer.Panel && !IsSmallPanel(panelType) && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false);
 
     /// <summary>Destroys every panel but the residents, which keep their state and place.</summary>
     public void DestroyAllPanel()
@@ -306,14 +305,14 @@ public class KaUIManager
 
     public bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
 
-    public bool CheckPanelLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.Loading;
+    public bool CheckPanelLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsLoading;
 
-    public bool IsPrepare(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.OK;
+    public bool IsPrepare(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsInitialized;
 
     public virtual bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;
 
     /// <summary>The panel is created and its asset is still loading.</summary>
-    public virtual bool IsLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.Result == KaResult.Loading;
+    public virtual bool IsLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsLoading;
 
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
 
@@ -321,7 +320,7 @@ public class KaUIManager
     public bool IsAllPrepare()
     {
         foreach (var panel in _panelList)
-            if (panel.Result is KaResult.None or KaResult.Loading) return false;
+            if (!panel.IsSettled) return false;
         return true;
     }
 }

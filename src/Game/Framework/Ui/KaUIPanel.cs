@@ -16,6 +16,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public delegate void OnPanelOK(KaUIPanel panel);
 
+    private readonly List<(RuDataType DataType, KaDataBase.KaDataDelegate Listener)> _listened = new();
     private KaAssetUIPanel? _assetPanel;
     private UiPanel? _widgetPanel;
     private OnPanelOK? _onPanelOK;
@@ -37,8 +38,14 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public bool IsShow => State == KaUIPanelState.Shown;
 
-    /// <summary>The asset is ready and <c>OnInitialize</c> has run.</summary>
+    /// <summary>The asset is ready and <c>OnInitialize</c> has run (or, inside the ready step, is about to).</summary>
     public bool IsInitialized => State is KaUIPanelState.PreCreated or KaUIPanelState.Shown or KaUIPanelState.Hidden;
+
+    /// <summary>The asset is still loading.</summary>
+    public bool IsLoading => State is KaUIPanelState.LoadingToShow or KaUIPanelState.LoadingToHide;
+
+    /// <summary>Its load has ended, ready or failed.</summary>
+    public bool IsSettled => IsInitialized || State == KaUIPanelState.Failed;
 
     public Vector3 PanelPos { get; set; }
 
@@ -50,8 +57,6 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>A tab bar drawn 2 above the deepest of its ready linked panels.</summary>
     public bool IsOverlay { get; protected set; }
-
-    public KaResult Result => _assetPanel?.Result ?? KaResult.None;
 
     /// <summary>The root toolkit panel's depth; writing it moves every toolkit panel below the root, keeping their offsets.</summary>
     public int PanelDepth
@@ -84,6 +89,34 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     protected virtual void OnHide()
     {
     }
+
+    /// <summary>Listens to a data module's events until the panel is destroyed, when the listener is taken off by itself.</summary>
+    protected void Listen(RuDataType dataType, KaDataBase.KaDataDelegate listener)
+    {
+        KaGame.Instance.DataManager.AddListener((int)dataType, listener);
+        _listened.Add((dataType, listener));
+    }
+
+    /// <summary>One listener for several modules, each until the panel is destroyed.</summary>
+    protected void Listen(KaDataBase.KaDataDelegate listener, params ReadOnlySpan<RuDataType> dataTypes)
+    {
+        foreach (var dataType in dataTypes) Listen(dataType, listener);
+    }
+
+    /// <summary>A new wrapper of the named widget anywhere in the panel, or none, quietly.</summary>
+    protected T? Find<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, CachedTransform);
+
+    /// <summary>A new wrapper of the named widget below that node, or none, quietly (also when there is no node).</summary>
+    protected static T? Find<T>(string name, Transform? under) where T : KaUIWidget => KaUIFind.Widget<T>(name, under);
+
+    /// <summary>The named node anywhere in the panel, or none, quietly.</summary>
+    protected GameObject? Node(string name) => KaUIFind.Node(name, CachedTransform);
+
+    /// <summary>The named node's transform anywhere in the panel, or none, quietly.</summary>
+    protected Transform? Child(string name) => KaUIFind.Child(name, CachedTransform);
+
+    /// <summary>The named node's transform below that node, or none, quietly (also when there is no node).</summary>
+    protected static Transform? Child(string name, Transform? under) => KaUIFind.Child(name, under);
 
     /// <summary>Sets the toolkit panel on the named descendant to exactly that depth.</summary>
     public void SetChildPanelDepth(string childName, int depth)
@@ -146,9 +179,11 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         root.SetLayerRecursively(KaLayers.WidgetUI);
         root.Tag = PanelTag;
         PanelDepth = (int)PanelLayer;
-        _onPanelOK?.Invoke(this);
         var show = State == KaUIPanelState.LoadingToShow;
+        // Ready before the manager hears of it, so a re-depth during the push already counts this panel.
         State = KaUIPanelState.PreCreated;
+        if (show) _onPanelOK?.Invoke(this);
+        KaWidgetBinder.Bind(this, CachedTransform);
         OnInitialize();
         if (show) InternalShow();
         else root.SetActive(false);
@@ -177,9 +212,25 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     internal void InternalUnLoad()
     {
         InternalHide();
-        if (IsInitialized) OnDestroy();
+        try
+        {
+            if (IsInitialized) OnDestroy();
+        }
+        finally
+        {
+            // A fault in the panel's own clean-up must not leave its listeners on the modules.
+            StopListening();
+        }
         _assetPanel?.UnLoad();
         _assetPanel = null;
+    }
+
+    private void StopListening()
+    {
+        if (_listened.Count == 0) return;
+        var data = KaGame.Instance.DataManager;
+        foreach (var (dataType, listener) in _listened) data?.RemoveListener((int)dataType, listener);
+        _listened.Clear();
     }
 
     /// <summary>Switches the drawing of the root toolkit panel; the node stays active.</summary>

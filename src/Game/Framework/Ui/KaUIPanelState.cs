@@ -3,6 +3,9 @@ namespace Game.Framework.Ui;
 /// <summary>Where a panel stands in its life; only a <see cref="Shown"/> panel stands in the UI manager's stack.</summary>
 public enum KaUIPanelState
 {
+    /// <summary>Made, its asset not asked for yet.</summary>
+    Created,
+
     /// <summary>The asset is loading and the last request was a show: the panel shows when ready.</summary>
     LoadingToShow,
 

@@ -25,6 +25,17 @@ public abstract class KaUIWidgetContainer : KaUIEventWidget
         return WidgetFactory<T>.Create(name, found);
     }
 
+    /// <summary>A new wrapper of that widget type around the node.</summary>
+    internal static KaUIWidget? CreateWidget(Type type, string name, Transform transform)
+    {
+        if (Constructors.GetOrAdd(type, static t => t.GetConstructor([typeof(string), typeof(Transform)])) is { } constructor)
+            return (KaUIWidget)constructor.Invoke([name, transform]);
+        KaDebug.LogError("Widget type {0} has no (name, transform) constructor.", type.Name);
+        return null;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ConstructorInfo?> Constructors = new();
+
     private static class WidgetFactory<T> where T : KaUIWidget
     {
         private static readonly ConstructorInfo? Constructor = typeof(T).GetConstructor([typeof(string), typeof(Transform)]);

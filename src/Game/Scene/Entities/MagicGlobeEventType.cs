@@ -1,6 +1,6 @@
 namespace Game.Scene.Entities;
 
-/// <summary>The kinds of magic globe events; the last two run on the server only.</summary>
+/// <summary>The kinds of magic-globe events; the virtual server acts on EnterPlaneSpace, AddBuff and SendOnLogicMsg, the last two on the server only.</summary>
 public enum MagicGlobeEventType
 {
     EnterPlaneSpace = 12,

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Tasks;

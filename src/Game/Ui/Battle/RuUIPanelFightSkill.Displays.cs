@@ -197,13 +197,4 @@ public sealed partial class RuUIPanelFightSkill
             _root?.SetActive(false);
         }
     }
-
-    /// <summary>Writes the text when the label exists.</summary>
-    internal static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
-    }
-
-    internal static T? Find<T>(string name, Transform? under) where T : KaUIWidget =>
-        Child(name, under) is null ? null : KaUIWidgetContainer.FindWidget<T>(name, under);
 }

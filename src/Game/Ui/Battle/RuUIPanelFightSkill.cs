@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     /// <summary>The story dungeon fought without the big skill.</summary>
     public const int NoBigSkillDungeonId = 5007;
 
-    private static readonly int[] ListenedTypes = [(int)RuDataType.Battle, (int)RuDataType.Panel, (int)RuDataType.Bag];
+    private static readonly RuDataType[] ListenedTypes = [RuDataType.Battle, RuDataType.Panel, RuDataType.Bag];
 
     private readonly List<SkillWrapper> _skillList = new();
     private readonly List<SkillType> _heldSkills = new();
@@ -56,7 +56,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     private readonly KaOnceTimer _pressCastTimer = new(LongPressSeconds);
     private readonly KaRepeatTimer _repeatTimer = new(1f, 1f);
     private readonly HashSet<string> _loggedMissing = new();
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
 
     private Transform? _skillGroup, _potionGroup, _faceGroup, _guideGroup, _tabGroup, _targetGroup, _progressGroup, _bloodGroup;
     private RuDataPlayer? _dataPlayer;
@@ -75,7 +74,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
 
     public RuUIPanelFightSkill(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         Potion = new PotionWrapper(this);
         Face = new FaceWrapper();
         Guide = new RuUIFightGuideWrapper();
@@ -138,12 +136,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataBattle = game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataDungeon = game.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
-        foreach (var type in ListenedTypes) game.DataManager.AddListener(type, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
     }
 
     protected override void OnShow()
@@ -171,8 +164,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         UpdatePressSkill(dt);
         Keys.Update();
     }
-
-    internal static Transform? Child(string name, Transform? under) => under is null ? null : KaTools.FindChild(name, under, false);
 
     internal static T? Config<T>(int id) where T : KaAssetConfig =>
         KaGame.Instance.CfgManager.Result(id) == Framework.Resources.KaResult.OK ? KaGame.Instance.CfgManager.GetConfig<T>(id) : null;

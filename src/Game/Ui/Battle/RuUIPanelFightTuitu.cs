@@ -21,10 +21,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     public const int FirstDungeonId = 1001;
 
     private const int ConditionCount = 3;
-    private static readonly int[] ListenedTypes = [(int)RuDataType.Battle, (int)RuDataType.Panel];
+    private static readonly RuDataType[] ListenedTypes = [RuDataType.Battle, RuDataType.Panel];
     private static readonly string[] Ordinals = ["One", "Two", "Three"];
-
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly KaUILabel?[] _labels = new KaUILabel?[ConditionCount];
     private readonly KaUISprite?[] _cardStars = new KaUISprite?[ConditionCount];
     private readonly KaUISprite?[] _rowStars = new KaUISprite?[ConditionCount];
@@ -39,7 +37,6 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
 
     public RuUIPanelFightTuitu(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         Guide = new RuUIFightGuideWrapper();
     }
 
@@ -57,9 +54,9 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", root));
-        _conditionA = RuUIPanelFightSkill.Child("ConditionA", root);
-        _conditionB = RuUIPanelFightSkill.Child("ConditionB", root);
+        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", root));
+        _conditionA = KaUIFind.Child("ConditionA", root);
+        _conditionB = KaUIFind.Child("ConditionB", root);
         _fightTime = Find<KaUILabel>("LabelRestTime", root);
         for (var i = 0; i < ConditionCount; i++)
         {
@@ -76,12 +73,7 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
-        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
     }
 
     protected override void OnShow()
@@ -163,6 +155,4 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (lit) star.DisGrayed();
         else star.Grayed();
     }
-
-    private static T? Find<T>(string name, Transform? under) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, under);
 }

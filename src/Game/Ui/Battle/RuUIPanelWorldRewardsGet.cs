@@ -34,9 +34,9 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        if (RuUIPanelFightSkill.Child("Mask", CachedTransform) is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
+        if (KaUIFind.Child("Mask", CachedTransform) is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
         FindWidget<KaUIButton>("ButtonOK")?.AddListener(_ => Close());
-        if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
+        if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
         _tips = FindWidget<KaUILabel>("Tips");
         _title = FindWidget<KaUISprite>("Title");
         _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);

@@ -5,7 +5,8 @@ namespace Game.Ui.Demos;
 /// <summary>A scripted demonstration of a screen that needs game data to show; run by name from the desktop.</summary>
 public abstract class RuUIDemo
 {
-    public abstract string Name { get; }
+    /// <summary>The name it is declared by.</summary>
+    public string Name { get; internal set; } = "";
 
     /// <summary>What the screen shows, in a line for the list of demonstrations.</summary>
     public abstract string Description { get; }

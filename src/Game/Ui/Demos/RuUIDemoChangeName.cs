@@ -7,11 +7,10 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The rename panel for a hero named Aria who holds one rename card.</summary>
+[RuUIDemo("ChangeName", 120)]
 public sealed class RuUIDemoChangeName : RuUIDemo
 {
     private const int RenameCard = 132;
-
-    public override string Name => "ChangeName";
 
     public override string Description => "the rename panel: a hero holding one rename card";
 

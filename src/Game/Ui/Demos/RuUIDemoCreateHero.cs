@@ -5,10 +5,9 @@ using Game.Ui.Login;
 namespace Game.Ui.Demos;
 
 /// <summary>Hero creation on the Monk, its showcase model loaded and a random name rolled.</summary>
+[RuUIDemo("CreateHero", 100)]
 public sealed class RuUIDemoCreateHero : RuUIDemoLoginScreen
 {
-    public override string Name => "CreateHero";
-
     public override string Description => "hero creation: the profession heads, the showcase model, skills and a random name";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelCreateHero;

@@ -9,12 +9,11 @@ using Game.VirtualServer;
 namespace Game.Ui.Demos;
 
 /// <summary>The offline arena's HUD over a duel of the hero and a rival: both cards, the opening count, then the start and the time left.</summary>
+[RuUIDemo("FightArena", 180)]
 public sealed class RuUIDemoFightArena : RuUIDemo
 {
     private const int TimedMapRow = 320001;
     private const float StartAfter = 1.2f;
-
-    public override string Name => "FightArena";
 
     public override string Description => "the offline arena's HUD: both fighters' cards, the opening count, the start and the time left";
 

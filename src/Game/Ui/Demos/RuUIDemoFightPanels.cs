@@ -13,11 +13,10 @@ namespace Game.Ui.Demos;
 /// The control panel and the story-dungeon HUD over a story battle of dungeon 1001: a Monk's skill page with a skill
 /// cooling down, the key hints, the fight time and the three conditions.
 /// </summary>
+[RuUIDemo("FightPanels", 130)]
 public sealed class RuUIDemoFightPanels : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
-
-    public override string Name => "FightPanels";
 
     public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001";
 

@@ -11,6 +11,7 @@ namespace Game.Ui.Demos;
 /// Item cells of every quality (the purple and orange glows), compare cells with their marks, a named cell and a top
 /// bar with four currencies, over the demonstration panel.
 /// </summary>
+[RuUIDemo("ItemCells", 20)]
 public sealed class RuUIDemoItemCells : RuUIDemo
 {
     public const int ItemAtlas = 800203;
@@ -18,8 +19,6 @@ public sealed class RuUIDemoItemCells : RuUIDemo
 
     // White, green, blue, purple (a glowing staff), orange (a glowing ring), and a stack shown as have/need.
     private static readonly (int ItemId, int Num)[] Plain = [(2001, 120), (3001, 5), (1011, 1), (1001, 1), (1021, 1), (2104, 3)];
-
-    public override string Name => "ItemCells";
 
     public override string Description => "item cells of every quality with their glows, compare cells with their marks and a top bar with four currencies";
 

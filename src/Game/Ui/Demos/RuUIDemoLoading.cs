@@ -4,11 +4,10 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The loading screen at one half: a background, a tip and the bar.</summary>
+[RuUIDemo("Loading", 30)]
 public sealed class RuUIDemoLoading : RuUIDemo
 {
     private const float HalfWay = 0.5f;
-
-    public override string Name => "Loading";
 
     public override string Description => "the loading screen with a background, a tip and its bar at one half";
 

@@ -6,10 +6,9 @@ using Game.Ui.Login;
 namespace Game.Ui.Demos;
 
 /// <summary>The login panel on the packaged server list, signed in with a typed account so the entrance server shows.</summary>
+[RuUIDemo("Login", 70)]
 public sealed class RuUIDemoLogin : RuUIDemoLoginScreen
 {
-    public override string Name => "Login";
-
     public override string Description => "the login panel: the entrance server of the packaged list, signed in";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelLogin;

@@ -6,11 +6,10 @@ using Game.Ui.Battle.Modes;
 namespace Game.Ui.Demos;
 
 /// <summary>The body-change mini game's HUD over a match of four players of four camps, its time running and its start banner up.</summary>
+[RuUIDemo("MiniGame", 190)]
 public sealed class RuUIDemoMiniGame : RuUIDemo
 {
     private const int MapRow = 320001;
-
-    public override string Name => "MiniGame";
 
     public override string Description => "the body-change mini game's HUD: four players ranked with their camp icons, the time left and the start banner";
 

@@ -7,11 +7,10 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The offline experience claim of a level-20 monk away for a day and a bit, with three items waiting.</summary>
+[RuUIDemo("OfflineExp", 390)]
 public sealed class RuUIDemoOfflineExp : RuUIDemo
 {
     private const int ItemAtlas = 800203;
-
-    public override string Name => "OfflineExp";
 
     public override string Description => "the offline experience claim with time left and used, the rate, the experience and three items";
 

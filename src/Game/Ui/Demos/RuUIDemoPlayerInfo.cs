@@ -5,10 +5,9 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The hero's information panel for the demo monk with experience part of the way to the next level.</summary>
+[RuUIDemo("PlayerInfo", 400)]
 public sealed class RuUIDemoPlayerInfo : RuUIDemo
 {
-    public override string Name => "PlayerInfo";
-
     public override string Description => "the hero's information panel with id, level, fight power, experience and the body picture";
 
     public override IEnumerator Run(Action shown)

@@ -1,23 +1,41 @@
+using System.Reflection;
+using Game.Framework;
+
 namespace Game.Ui.Demos;
 
-/// <summary>The scripted demonstrations by name.</summary>
+/// <summary>The scripted demonstrations by name, gathered once from their <see cref="RuUIDemoAttribute"/> in their listed order.</summary>
 public static class RuUIDemoRegistry
 {
-    private static readonly RuUIDemo[] Demos =
-        [new RuUIDemoTips(), new RuUIDemoItemCells(), new RuUIDemoLoading(), new RuUIDemoExplain(), new RuUIDemoMainNotice(), new RuUIDemoDisconnect(),
-         new RuUIDemoLogin(), new RuUIDemoServerList(), new RuUIDemoRoleList(), new RuUIDemoCreateHero(), new RuUIDemoTencentLogin(),
-         new RuUIDemoChangeName(), new RuUIDemoFightPanels(), new RuUIDemoWorldRewards(), new RuUIDemoRelive(), new RuUIDemoSettlement(), new RuUIDemoTimedMaps(), new RuUIDemoFightArena(),
-         new RuUIDemoMiniGame(), new RuUIDemoTrials(), new RuUIDemoTrialsReward(), new RuUIDemoTeamHeads(), new RuUIDemoSecretRealm(),
-         new BattleModes.RuUIDemoWorldRelive(), new BattleModes.RuUIDemoFightWorld(), new BattleModes.RuUIDemoFightPvp(), new BattleModes.RuUIDemoPvpDead(), new BattleModes.RuUIDemoPvpResult(),
-         new BattleModes.RuUIDemoExpGround(), new BattleModes.RuUIDemoBotting(), new BattleModes.RuUIDemoFamilyBattle(), new BattleModes.RuUIDemoFamilyBoss(),
-         new Story.RuUIDemoStoryDialog(), new Story.RuUIDemoGuide(), new Story.RuUIDemoSceneEvent(),
-         new RuUIDemoSkill(), new RuUIDemoSkillRune(), new RuUIDemoSkillPreview(), new RuUIDemoOfflineExp(), new RuUIDemoPlayerInfo(),
-         new RuUIDemoTown(), new RuUIDemoSettings(), new Hud.RuUIDemoHud(), new Player.RuUIDemoPlayerDetail()];
+    private static readonly Lazy<RuUIDemo[]> Demos = new(() => Gather(KaDeclaredTypes.All));
 
-    public static IReadOnlyList<RuUIDemo> All => Demos;
+    public static IReadOnlyList<RuUIDemo> All => Demos.Value;
 
-    public static IEnumerable<string> Names => Demos.Select(d => d.Name);
+    public static IEnumerable<string> Names => Demos.Value.Select(d => d.Name);
 
     /// <summary>The demonstration of that name (case-insensitive), or none.</summary>
-    public static RuUIDemo? Find(string name) => Demos.FirstOrDefault(d => string.Equals(d.Name, name, StringComparison.OrdinalIgnoreCase));
+    public static RuUIDemo? Find(string name) => Demos.Value.FirstOrDefault(d => string.Equals(d.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    internal static RuUIDemo[] Gather(IEnumerable<Type> types)
+    {
+        var found = new List<(int Listed, RuUIDemo Demo)>();
+        var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var type in types)
+        {
+            if (type.GetCustomAttribute<RuUIDemoAttribute>() is not { } declared) continue;
+            if (type.IsAbstract || !typeof(RuUIDemo).IsAssignableFrom(type) || type.GetConstructor(Type.EmptyTypes) is null)
+            {
+                KaDebug.LogError("UI demo {0} is no demonstration that can be made.", type.Name);
+                continue;
+            }
+            if (!names.Add(declared.Name))
+            {
+                KaDebug.LogError("UI demo {0} is already exist.", declared.Name);
+                continue;
+            }
+            var demo = (RuUIDemo)Activator.CreateInstance(type)!;
+            demo.Name = declared.Name;
+            found.Add((declared.Listed, demo));
+        }
+        return [.. found.OrderBy(d => d.Listed).Select(d => d.Demo)];
+    }
 }

@@ -7,10 +7,9 @@ using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 namespace Game.Ui.Demos;
 
 /// <summary>The role list with three fixture heroes, the second one last played and loaded on the stand.</summary>
+[RuUIDemo("RoleList", 90)]
 public sealed class RuUIDemoRoleList : RuUIDemoLoginScreen
 {
-    public override string Name => "RoleList";
-
     public override string Description => "the role list: three heroes, the last played one on the stand, an empty fourth slot";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelPlayerRoleList;

@@ -7,11 +7,10 @@ using Game.Scene.Battle;
 namespace Game.Ui.Demos;
 
 /// <summary>The secret realm's HUD on floor 1 with half its energy gathered, its first-clear reward and the boss warning.</summary>
+[RuUIDemo("SecretRealm", 230)]
 public sealed class RuUIDemoSecretRealm : RuUIDemo
 {
     private const int FirstFloor = 100001;
-
-    public override string Name => "SecretRealm";
 
     public override string Description => "the secret realm's HUD on floor 1: energy, win time, first-clear reward and the boss warning";
 

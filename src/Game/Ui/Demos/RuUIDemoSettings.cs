@@ -1,9 +1,8 @@
 namespace Game.Ui.Demos;
 
 /// <summary>The settings panel on the stored preferences.</summary>
+[RuUIDemo("Settings", 420)]
 public sealed class RuUIDemoSettings() : RuUIDemoPanel(RuUIPanelType.UIPanelSystem)
 {
-    public override string Name => "Settings";
-
     public override string Description => "the settings panel: quality, power saving, audio, scene detail, show switches, camera, assist attack and people shown";
 }

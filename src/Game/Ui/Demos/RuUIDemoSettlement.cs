@@ -1,9 +1,6 @@
 using System.Collections;
-using Game.Config;
-using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 
@@ -13,26 +10,19 @@ namespace Game.Ui.Demos;
 /// The win panel of story dungeon 1001 won with two stars, from the settlement the logic server sends, with its
 /// star timeline and rewards; its count-down then opens the boxes.
 /// </summary>
-public sealed class RuUIDemoSettlement : RuUIDemo
+[RuUIDemo("Settlement", 160)]
+public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
 {
-    public override string Name => "Settlement";
-
     public override string Description => "the win panel of story dungeon 1001 won with two stars, then the boxes";
 
-    public override IEnumerator Run(Action shown)
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightResultWin;
+
+    protected override object? ShowCmd => Won();
+
+    // After the stars and the banner have landed; the settling gives the fortieth frame.
+    protected override IEnumerator Feed(KaUIPanel panel)
     {
-        var game = KaGame.Instance;
-        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
-        Data(RuDataType.Dungeon, () => new RuDataDungeon()).CurDungeonId = RuUIDemoFightPanels.StoryDungeonId;
-        var battle = Data(RuDataType.Battle, () => new RuDataBattle());
-        battle.SetBattleType(RuDungeonType.TuiTu);
-        battle.CreateBattle();
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultWin, Won());
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightResultWin)) yield return null;
-        // After the stars and the banner have landed.
-        for (var frame = 0; frame < 40; frame++) yield return null;
-        shown();
+        for (var frame = 1; frame < 40; frame++) yield return null;
     }
 
     /// <summary>Success, a win with two stars and four rewards outside the bag.</summary>

@@ -9,11 +9,10 @@ using Game.Ui.Skills;
 namespace Game.Ui.Demos;
 
 /// <summary>The skill panel of a level-20 monk with a filled page and the drawer of Tiger Strike open.</summary>
+[RuUIDemo("Skill", 360)]
 public sealed class RuUIDemoSkill : RuUIDemo
 {
     public const int SkillAtlas = 800204;
-
-    public override string Name => "Skill";
 
     public override string Description => "the skill panel: a monk's page of skills with one rune drawer open";
 

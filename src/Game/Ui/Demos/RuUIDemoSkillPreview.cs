@@ -7,12 +7,11 @@ using Game.Ui.Skills;
 namespace Game.Ui.Demos;
 
 /// <summary>The skill preview over the offline town: the monk casts Tiger Strike with its second rune at the dummy.</summary>
+[RuUIDemo("SkillPreview", 380)]
 public sealed class RuUIDemoSkillPreview : RuUIDemo
 {
     public const int SkillId = 10201;
     public const int RuneIndex = 1;
-
-    public override string Name => "SkillPreview";
 
     public override string Description => "the skill preview: the hero casts Tiger Strike with a rune at the dummy, over the offline town";
 

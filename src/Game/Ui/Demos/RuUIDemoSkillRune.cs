@@ -4,11 +4,10 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The rune unlock pop-up announcing the first rune of Tiger Strike.</summary>
+[RuUIDemo("SkillRune", 370)]
 public sealed class RuUIDemoSkillRune : RuUIDemo
 {
     private const int TigerStrikeFirstRune = 10211;
-
-    public override string Name => "SkillRune";
 
     public override string Description => "the rune unlock pop-up of Tiger Strike's first rune";
 

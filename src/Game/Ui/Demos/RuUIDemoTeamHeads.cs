@@ -7,11 +7,10 @@ using Game.Ui.Battle.Modes;
 namespace Game.Ui.Demos;
 
 /// <summary>The heads of three teammates in a plane space: the leader flagged, one wounded and one fallen.</summary>
+[RuUIDemo("TeamHeads", 220)]
 public sealed class RuUIDemoTeamHeads : RuUIDemo
 {
     private const int MapRow = 310001;
-
-    public override string Name => "TeamHeads";
 
     public override string Description => "three teammates' heads: the leader's flag, a wounded one and a fallen one greyed";
 

@@ -12,11 +12,10 @@ namespace Game.Ui.Demos;
 /// The profession test's HUD over a profession-test battle of the south gate's fifteen-minute limit: the time left, the
 /// rewards of a level-30 hero and two trials, one fighting and one waiting.
 /// </summary>
+[RuUIDemo("TimedMaps", 170)]
 public sealed class RuUIDemoTimedMaps : RuUIDemo
 {
     private const int TimedMapRow = 320001;
-
-    public override string Name => "TimedMaps";
 
     public override string Description => "the profession test's HUD with its time left, rewards and two trials' states";
 

@@ -7,6 +7,7 @@ namespace Game.Ui.Demos;
 /// The tips panel: the question dialog over a steady stream of rising toasts and a fight-power count that starts
 /// again before it hides, so that any frame shows all three.
 /// </summary>
+[RuUIDemo("Tips", 10)]
 public sealed class RuUIDemoTips : RuUIDemo
 {
     private const float ToastEvery = 0.5f;
@@ -14,8 +15,6 @@ public sealed class RuUIDemoTips : RuUIDemo
     private const float CountEvery = 1.5f;
     private static readonly string[] ToastKeys = ["UIDemo_Toast1", "UIDemo_Toast2", "UIDemo_Toast3"];
     private static readonly (int Old, int New)[] Counts = [(12480, 13650), (13650, 13120)];
-
-    public override string Name => "Tips";
 
     public override string Description => "toasts, the question dialog and the fight-power counter of the tips panel";
 

@@ -14,11 +14,10 @@ namespace Game.Ui.Demos;
 /// The town offline, as "--battle 40" starts it, with a level-30 hero given to the player module as the server's
 /// role information and attribute update would give it: the hub, its buttons and the mini map.
 /// </summary>
+[RuUIDemo("Town", 410)]
 public sealed class RuUIDemoTown : RuUIDemo
 {
     public const int HeroLevel = 30;
-
-    public override string Name => "Town";
 
     public override string Description => "the town offline with a level-30 hero: the hub, its module buttons with their keys and the mini map";
 

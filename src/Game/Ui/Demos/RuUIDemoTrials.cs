@@ -11,11 +11,10 @@ namespace Game.Ui.Demos;
 /// The trials HUD of a hero on round 4 beyond his best of 3, with that round's first-time reward; it then passes the
 /// round, so the got mark shows and the box slides out and back with round 5's reward.
 /// </summary>
+[RuUIDemo("Trials", 200)]
 public sealed class RuUIDemoTrials : RuUIDemo
 {
     private const int MapRow = 320001;
-
-    public override string Name => "Trials";
 
     public override string Description => "the trials HUD on round 4 beyond a best of 3 with its first-time reward, then passing it";
 

@@ -7,10 +7,9 @@ using Game.Scene.Battle.Messages;
 namespace Game.Ui.Demos;
 
 /// <summary>The trials summary in town after a battle that reached round 5 over an old best of 3: rounds 4 and 5 and their sum.</summary>
+[RuUIDemo("TrialsReward", 210)]
 public sealed class RuUIDemoTrialsReward : RuUIDemo
 {
-    public override string Name => "TrialsReward";
-
     public override string Description => "the trials summary of a new best of 5 over 3: the rewards of rounds 4 and 5 and their total";
 
     public override IEnumerator Run(Action shown)

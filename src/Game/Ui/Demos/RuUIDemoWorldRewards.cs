@@ -7,10 +7,9 @@ using Game.Framework;
 namespace Game.Ui.Demos;
 
 /// <summary>The world rewards pop-up of a boss kill: four rewards of mixed qualities, best first.</summary>
+[RuUIDemo("WorldRewards", 140)]
 public sealed class RuUIDemoWorldRewards : RuUIDemo
 {
-    public override string Name => "WorldRewards";
-
     public override string Description => "the world rewards of a boss kill, best first";
 
     public override IEnumerator Run(Action shown)

@@ -26,6 +26,4 @@ public sealed class RuUIPanelDemoItemCells(int panelType, KaUIPanelLayer layer, 
         NameCell = new RuUINameItem(Node("NameCell"), true);
         foreach (var cell in Cells) cell.RegisterClick(RuUIItem.OnItemClick);
     }
-
-    private GameObject? Node(string name) => KaTools.FindChild(name, CachedTransform, false)?.GameObject;
 }

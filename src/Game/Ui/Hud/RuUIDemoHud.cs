@@ -18,6 +18,7 @@ namespace Game.Ui.Hud;
 /// hero's partner and three monsters made by the battle's own creation calls, then hits, misses, drops and a chat
 /// line fed to the HUD as the battle would send them.
 /// </summary>
+[RuUIDemo("Hud", 430)]
 public sealed class RuUIDemoHud : RuUIDemo
 {
     private const int ForestSceneId = 900022;
@@ -34,8 +35,6 @@ public sealed class RuUIDemoHud : RuUIDemo
     ];
 
     private static readonly double[] Hits = [128, 342, 97, 1560, 211, 76];
-
-    public override string Name => "Hud";
 
     public override string Description =>
         "name plates with bars, titles, family and alliance lines over the hero, another player, a partner and monsters, with damage numbers, a miss, drops and a chat line";

@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public const string CanvasPanelPath = "UguiCamera/Panel";
     private const int UILayer = 5;
 
-    private static readonly int[] ListenedTypes = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Town, (int)RuDataType.Panel];
+    private static readonly RuDataType[] ListenedTypes = [RuDataType.Player, RuDataType.Battle, RuDataType.Town, RuDataType.Panel];
     private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
 
     /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead.</summary>
@@ -54,8 +54,6 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     ];
 
     private static ScreenCanvas? _canvas;
-
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly Transform?[] _hudItemParents = new Transform?[(int)HudItemParentType.max];
     private readonly KaRepeatTimer _towsecTimer = new(1f, 1f);
     private readonly List<EntityHUDInfo> _entitys = new();
@@ -80,7 +78,6 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
 
     public RuUIPanelHUD(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         Relation = new HudRelation(this);
     }
 
@@ -132,7 +129,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
         InitGuidePost(panel);
         for (var i = 0; i < GroupNames.Length; i++) _hudItemParents[i] = panel?.Find(GroupNames[i]);
-        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
     }
 
     private void ReadPaths(Transform root)
@@ -212,7 +209,6 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
 
     protected override void OnDestroy()
     {
-        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
         foreach (var plate in _entitys) plate.Recycling();
         foreach (var label in _magicGlobeNames) label.Recycling(KaPrefabPoolType.HUDItemLabel);
         foreach (var label in _itemLabels) label.Recycling(KaPrefabPoolType.HUDItemLabel);

@@ -86,7 +86,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         edition?.SetActive(RuCfgConst.GetConstValue(RuConstsType.ShowEditionInfo) != 0);
         _labelTestAPKHint?.Visible = Sdk.IsTestAPK();
         _waitLoginPanel?.SetActive(false);
-        Game.DataManager.AddListener((int)RuDataType.Login, OnDataEvent);
+        Listen(RuDataType.Login, OnDataEvent);
     }
 
     private void BindWidgets()
@@ -185,7 +185,6 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnDestroy()
     {
-        Game.DataManager.RemoveListener((int)RuDataType.Login, OnDataEvent);
         Sdk.ClearGetLastServerIdCallback();
     }
 

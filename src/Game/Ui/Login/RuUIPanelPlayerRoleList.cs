@@ -135,8 +135,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
             listener.DragStart = _ => OnHeroDragStart();
             listener.Drag = (_, delta) => OnHeroDrag(delta.X);
         }
-        Game.DataManager.AddListener((int)RuDataType.Login, OnDataEvent);
-        Game.DataManager.AddListener((int)RuDataType.Player, OnDataEvent);
+        Listen(OnDataEvent, RuDataType.Login, RuDataType.Player);
     }
 
     protected override void OnShow()
@@ -172,8 +171,6 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
 
     protected override void OnHide()
     {
-        Game.DataManager.RemoveListener((int)RuDataType.Login, OnDataEvent);
-        Game.DataManager.RemoveListener((int)RuDataType.Player, OnDataEvent);
         _lightObj?.UnLoad();
         _lightObj = null;
         UnloadModels();

@@ -18,7 +18,7 @@ namespace Game.Ui;
 /// world, power saving on the experience ground, the combo counter, the auto hints and the battle-guide prompts.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFight, KaUIPanelLayer.Joystick)]
-public sealed class RuUIPanelFight : KaUIPanel
+public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const string ComboNormal = "ComboNormal";
     public const string ComboChange = "ComboChange";
@@ -42,7 +42,6 @@ public sealed class RuUIPanelFight : KaUIPanel
 
     private readonly RuUIFightGuideWrapper _guide = new();
     private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
     private bool _fightPanelMode = true;
     private GameObject? _guideGroup;
@@ -63,8 +62,6 @@ public sealed class RuUIPanelFight : KaUIPanel
     private RuDataBattle? _dataBattle;
     private RuDataPanel? _dataPanel;
 
-    public RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
-
     public bool IsLeaveShown => _btnLeave?.IsActive ?? false;
     public bool IsAutoShown => _goAuto?.ActiveSelf ?? false;
     public Vector3 AutoPosition => _goAuto?.Transform.LocalPosition ?? Vector3.Zero;
@@ -82,8 +79,6 @@ public sealed class RuUIPanelFight : KaUIPanel
     public RuUIFightGuideWrapper Guide => _guide;
 
     private static KaGame Game => KaGame.Instance;
-
-    private Transform? Child(string name) => KaTools.FindChild(name, CachedTransform, false);
 
     protected override void OnInitialize()
     {
@@ -112,14 +107,8 @@ public sealed class RuUIPanelFight : KaUIPanel
         _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
-        Game.DataManager.AddListener((int)RuDataType.Battle, _onDataEvent);
-        Game.DataManager.AddListener((int)RuDataType.Panel, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        Game.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        Game.DataManager.RemoveListener((int)RuDataType.Panel, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
+        Listen(RuDataType.Panel, OnDataEvent);
     }
 
     protected override void OnShow()

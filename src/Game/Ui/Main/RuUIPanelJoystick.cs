@@ -9,18 +9,14 @@ namespace Game.Ui;
 
 /// <summary>The frame of the on-screen joystick: dimmed while nobody holds it, and let go when the battle pauses or resumes.</summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelJoystick, KaUIPanelLayer.Joystick)]
-public sealed class RuUIPanelJoystick : KaUIPanel
+public sealed class RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const float IdleAlpha = 0.5f;
     public const float HeldAlpha = 1f;
-
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private RuBhvJoystick? _joyStick;
     // The stick's own toolkit panel: its alpha reaches the thumb and the background beneath it.
     private UiPanel? _joyWidget;
     private bool _isHolding;
-
-    public RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
 
     public RuBhvJoystick? Joystick => _joyStick;
     public float Alpha => _joyWidget?.Alpha ?? 0f;
@@ -31,7 +27,7 @@ public sealed class RuUIPanelJoystick : KaUIPanel
         if (stick is null) KaDebug.LogWarning("Failed to find widget {0}", "Joystick");
         _joyStick = stick?.GameObject.GetComponent<RuBhvJoystick>();
         _joyWidget = stick?.GameObject.GetComponent<UiPanel>();
-        KaGame.Instance.DataManager.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -51,7 +47,6 @@ public sealed class RuUIPanelJoystick : KaUIPanel
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
     }
 
     private void OnDataEvent(KaDataEvent dataEvent)

@@ -1,5 +1,6 @@
 using Game.Features.Activities;
 using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Auction;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
@@ -11,7 +12,7 @@ using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Pvp;
 using Game.Features.Refine;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Shop;
 using Game.Features.Tasks;
 using Game.Features.Town;

@@ -1,10 +1,11 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Auction;
 using Game.Features.Bag;
 using Game.Features.Equipment;
-using Game.Features.Appearance;
+using Game.Features.Fashion;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Mail;

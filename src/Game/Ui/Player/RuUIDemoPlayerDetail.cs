@@ -12,14 +12,13 @@ namespace Game.Ui.Player;
 /// Another player's detail from a sample message: the basic page, then the skills, the partners and, to stay, the
 /// comparison, a second apart.
 /// </summary>
+[RuUIDemo("PlayerDetail", 440)]
 public sealed class RuUIDemoPlayerDetail : RuUIDemo
 {
     private const float ModelWait = 3f;
     private const int PageFrames = 60;
     // The comparison comes last and stays.
     private static readonly string[] Tabs = ["TabSkill", "TabPartner", "TabCompare"];
-
-    public override string Name => "PlayerDetail";
 
     public override string Description => "another player's detail from a sample message: equipment with refine levels and the model, then skills, partners and the fight-power comparison in turn";
 

@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelHead
                 _goExpParticle?.SetActive(true);
                 _goExpTimer.Reset();
                 break;
-            case RuDataPlayer.EventChangeNameSuccess: SetText(_labelName, _dataPlayer?.Name); break;
+            case RuDataPlayer.EventChangeNameSuccess: _labelName?.Text = _dataPlayer?.Name ?? ""; break;
         }
     }
 
@@ -48,8 +48,8 @@ public sealed partial class RuUIPanelHead
     private void OnPing(RuBattleBase.PingNumType type, int pingNum)
     {
         _pingTimer.Reset();
-        if (type == RuBattleBase.PingNumType.CB) SetText(_labelPing, PingLine(pingNum));
-        else if (type == RuBattleBase.PingNumType.CS) SetText(_labelPingCS, PingLine(pingNum));
+        if (type == RuBattleBase.PingNumType.CB) _labelPing?.Text = PingLine(pingNum) ?? "";
+        else if (type == RuBattleBase.PingNumType.CS) _labelPingCS?.Text = PingLine(pingNum) ?? "";
     }
 
     private void HideServant()
@@ -96,7 +96,7 @@ public sealed partial class RuUIPanelHead
         }
         _spriteServantBg?.Grayed();
         _spriteServant?.Grayed();
-        SetText(_labelCD, MathF.Round(_maxPartnerCD).ToString(CultureInfo.InvariantCulture));
+        _labelCD?.Text = MathF.Round(_maxPartnerCD).ToString(CultureInfo.InvariantCulture) ?? "";
         foreach (var star in _spriteStars) star?.Grayed();
         _isStartCD = true;
     }

@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private const int SoundHead = 503220, SoundVip = 503219;
     private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
 
-    private static readonly int[] ListenedTypes = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Partner];
+    private static readonly RuDataType[] ListenedTypes = [RuDataType.Player, RuDataType.Battle, RuDataType.Partner];
 
     private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
     private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
@@ -57,7 +57,6 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private RuDataBattleCenter? _dataBattleCenter;
     private RuDataPartner? _dataPartner;
     private RuDataTeam? _dataTeam;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string PingText => _labelPing?.Text ?? "";
     public string PingCSText => _labelPingCS?.Text ?? "";
@@ -107,14 +106,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
         _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        _onDataEvent = OnDataEvent;
-        foreach (var type in ListenedTypes) data.AddListener(type, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        foreach (var type in ListenedTypes) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
+        Listen(OnDataEvent, ListenedTypes);
     }
 
     protected override void OnShow()
@@ -153,14 +145,14 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     {
         if (_dataPlayer is not { } player) return;
         _btnHead?.SetSprite(RuUITools.GetCharHeadIconName(player.Prof));
-        SetText(_labelName, player.Name);
+        _labelName?.Text = player.Name ?? "";
         SetFightPower();
-        SetText(_labelPing, "");
-        SetText(_labelPingCS, "");
+        _labelPing?.Text = "" ?? "";
+        _labelPingCS?.Text = "" ?? "";
         RefreshSpecialValue();
     }
 
-    private void SetFightPower() => SetText(_labelFightPower, _dataPlayer?.GetRoleFightPower(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "");
+    private void SetFightPower() => _labelFightPower?.Text = _dataPlayer?.GetRoleFightPower(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "";
 
     private void RefreshSpecialValue()
     {
@@ -172,14 +164,14 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
             if (open)
             {
                 _spriteVip.SetSprite(player.VipLevel < 1 ? "zui_touxiang_VIP01" : "zui_touxiang_VIP02");
-                SetText(_labelVip, player.VipLevel < 1 ? "" : player.VipLevel.ToString(CultureInfo.InvariantCulture));
+                _labelVip?.Text = player.VipLevel < 1 ? "" : player.VipLevel.ToString(CultureInfo.InvariantCulture) ?? "";
             }
         }
         var peak = player.PeakLevel >= 1;
         if (_spriteLevel is not null) _spriteLevel.Visible = !peak;
         if (_spritePeakLevel is not null) _spritePeakLevel.Visible = peak;
-        if (peak) SetText(_labelPeakLevel, player.PeakLevel.ToString(CultureInfo.InvariantCulture));
-        else SetText(_labelLevel, player.Level.ToString(CultureInfo.InvariantCulture));
+        if (peak) _labelPeakLevel?.Text = player.PeakLevel.ToString(CultureInfo.InvariantCulture) ?? "";
+        else _labelLevel?.Text = player.Level.ToString(CultureInfo.InvariantCulture) ?? "";
         if (_barExp is not null) _barExp.Value = ExpFraction(player);
     }
 
@@ -202,8 +194,8 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         }
         if (_pingTimer.Update(dt))
         {
-            SetText(_labelPingCS, PingLostText);
-            SetText(_labelPing, "");
+            _labelPingCS?.Text = PingLostText ?? "";
+            _labelPing?.Text = "" ?? "";
         }
         if (_goExpTimer.Update(dt)) _goExpParticle?.SetActive(false);
     }
@@ -213,14 +205,9 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     {
         var left = MathF.Max(0f, _maxPartnerCD - _cdTimer);
         if (_maxPartnerCD > 0f && _spriteCD is not null) _spriteCD.FillAmount = left / _maxPartnerCD;
-        SetText(_labelCD, MathF.Round(left).ToString(CultureInfo.InvariantCulture));
+        _labelCD?.Text = MathF.Round(left).ToString(CultureInfo.InvariantCulture) ?? "";
         if (left > 0f) return;
         _isStartCD = false;
         _cdRefreshTimer.SetOver();
-    }
-
-    private static void SetText(KaUILabel? label, string? text)
-    {
-        if (label is not null) label.Text = text ?? "";
     }
 }

@@ -26,7 +26,6 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     private KaUILabel? _lblLevel, _lblLastOutLineTime, _lblCurExpEarnings, _lblUsedOutLineTime, _lblAllExpCanGet, _lblCurExp;
     private readonly RuUIItem?[] _itemList = new RuUIItem?[ItemCount];
     private KaUIButton? _getReward;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string LevelText => _lblLevel?.Text ?? "";
     public string TimeLeftText => _lblLastOutLineTime?.Text ?? "";
@@ -60,16 +59,10 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             _itemList[i] = item;
         }
         RefreshPanel();
-        _onDataEvent = e =>
+        Listen(RuDataType.Award, e =>
         {
             if (e is RuDataAward.EventRefreshOutLineExp) RefreshPanel();
-        };
-        data.AddListener((int)RuDataType.Award, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Award, _onDataEvent);
+        });
     }
 
     private bool HasSomethingToClaim => _dataAward is { } award && (award.OutLineRewardList.Count > 0 || award.CanGetOutLineExp > 0);
@@ -87,19 +80,19 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
         }
         if (HasSomethingToClaim) _getReward?.EnableButton();
         else _getReward?.DisableButton();
-        SetText(_lblLevel, player.Level == PeakLevelFrom && player.PeakLevel > 0
+        _lblLevel?.Text = player.Level == PeakLevelFrom && player.PeakLevel > 0
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
-            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level));
-        SetText(_lblLastOutLineTime, RuUITools.GetLanguage("UIOffline_RemainingTime", TimeText(award.ResidueOutLineTime)));
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);
+        _lblLastOutLineTime?.Text = RuUITools.GetLanguage("UIOffline_RemainingTime", TimeText(award.ResidueOutLineTime));
         if (KaGame.Instance.CfgManager.GetConfig<RuCfgOffLineRevenue>(RuCfgOffLineRevenue.Id)?.TryGetTab(player.Level) is { } revenue)
         {
             long rate = revenue.ExpGetSpeed;
             // A hero lagging far enough behind the server's average level earns more.
             if (award.ServerAverageLevel - player.Level >= RuCfgConst.GetConstValue(RuConstsType.OffLineExpNeedUp)) rate += revenue.ExpHighGetSpeed;
-            SetText(_lblCurExpEarnings, RuUITools.GetLanguage("UIOffline_CurrentEarnings", RuUITools.NumConverToWan(rate * 60)));
+            _lblCurExpEarnings?.Text = RuUITools.GetLanguage("UIOffline_CurrentEarnings", RuUITools.NumConverToWan(rate * 60));
         }
-        SetText(_lblUsedOutLineTime, RuUITools.GetLanguage("UIOffline_UseTime", TimeText(award.UsedOutLineTime)));
-        SetText(_lblAllExpCanGet, RuUITools.GetLanguage("UIOffline_GaineExperience", award.CanGetOutLineExp.ToString(CultureInfo.InvariantCulture)));
+        _lblUsedOutLineTime?.Text = RuUITools.GetLanguage("UIOffline_UseTime", TimeText(award.UsedOutLineTime));
+        _lblAllExpCanGet?.Text = RuUITools.GetLanguage("UIOffline_GaineExperience", award.CanGetOutLineExp.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Hours and minutes of a span; whole days count as hours, so 25 hours read 25 and not 1.</summary>
@@ -110,9 +103,9 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     private void RefreshRoleExp(RuDataPlayer player)
     {
         long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
-        SetText(_lblCurExp, need is { } n
+        _lblCurExp?.Text = need is { } n
             ? RuUITools.GetLanguage("UIOffline_Experience", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
-            : RuUITools.GetLanguage("Role_Attr_ExpFull"));
+            : RuUITools.GetLanguage("Role_Attr_ExpFull");
     }
 
     public void OnClickGetReward()
@@ -137,10 +130,5 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     {
         RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
         KaGame.Instance.UIManager.Hide(PanelType);
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

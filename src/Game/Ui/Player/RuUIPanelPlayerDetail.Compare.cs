@@ -39,8 +39,8 @@ public sealed partial class RuUIPanelPlayerDetail
             var peak = peakLevel >= 1;
             if (Level is not null) Level.Visible = !peak;
             if (Peak is not null) Peak.Visible = peak;
-            SetText(peak ? PeakText : LevelText, Digits(peak ? peakLevel : level));
-            SetText(Name, name);
+            (peak ? PeakText : LevelText)?.Text = Digits(peak ? peakLevel : level);
+            Name?.Text = name ?? "";
             if (Vip is null) return;
             Vip.Visible = vip >= 1;
             if (vip >= 1) Vip.Text = Digits(vip);
@@ -107,11 +107,11 @@ public sealed partial class RuUIPanelPlayerDetail
     /// <summary>The left value is the viewed player's and the right the hero's; the difference is red when the hero is behind.</summary>
     private static void FillRow(FightPowerItemInfo row, RuFightPowerCompareType type, long theirs, long mine)
     {
-        SetText(row.LabelType, RuUITools.GetLanguage(type.ToString()));
-        SetText(row.LabelMyFp, Digits(theirs));
-        SetText(row.LabelPlayerFP, Digits(mine));
-        SetText(row.LabelCompare, mine < theirs
+        row.LabelType?.Text = RuUITools.GetLanguage(type.ToString()) ?? "";
+        row.LabelMyFp?.Text = Digits(theirs) ?? "";
+        row.LabelPlayerFP?.Text = Digits(mine) ?? "";
+        row.LabelCompare?.Text = mine < theirs
             ? RuUITools.AddFontColor(Digits(theirs - mine), RuUIFontColor.Red)
-            : RuUITools.AddFontColor(Digits(mine - theirs), RuUIFontColor.Green));
+            : RuUITools.AddFontColor(Digits(mine - theirs), RuUIFontColor.Green) ?? "";
     }
 }

@@ -88,12 +88,12 @@ public sealed partial class RuUIPanelPlayerDetail
         var resonance = VSPlayerData.GetRefinePartResonanceLevel([.. info.RefinePartId]);
         _heroAvatar?.SetHeroBody(parts, info.Prof, info.Wing, info.MagicObjShow, info.ShowSuperWeapon, info.ShowFashionCloth, info.ShowFashionWeapon, resonance);
         FillTitle(info);
-        SetText(_labelFightPower, Digits(info.Power));
-        SetText(_labelGuildName, RuUITools.GetLanguage("UIPlayerDetail_GuildName",
-            string.IsNullOrEmpty(info.Guild) ? RuUITools.GetLanguage("UIPlayerDetail_Empty") : Markup.Escape(info.Guild)));
+        _labelFightPower?.Text = Digits(info.Power) ?? "";
+        _labelGuildName?.Text = RuUITools.GetLanguage("UIPlayerDetail_GuildName",
+            string.IsNullOrEmpty(info.Guild) ? RuUITools.GetLanguage("UIPlayerDetail_Empty") : Markup.Escape(info.Guild)) ?? "";
         if (_spriteDps is not null) _spriteDps.Visible = info.RoleID > RobotRoleIdMax;
-        SetText(_labelDamage, RuUITools.GetLanguage("UICommon_DamagePS", info.Dps));
-        SetText(_labelTough, RuUITools.GetLanguage("UICommon_Toughness", info.Toughness));
+        _labelDamage?.Text = RuUITools.GetLanguage("UICommon_DamagePS", info.Dps) ?? "";
+        _labelTough?.Text = RuUITools.GetLanguage("UICommon_Toughness", info.Toughness) ?? "";
     }
 
     private static RuNetstEquipsInfo? Worn(PK_SC_PlayerInfoDetail info, RuEquipPart part) => info.EquipsInfoList.Find(e => e.Bagindex == (short)part);
@@ -118,9 +118,9 @@ public sealed partial class RuUIPanelPlayerDetail
             else KaDebug.LogError("Item Id Error!! " + worn.Tableid.ToString(CultureInfo.InvariantCulture));
         }
         var refine = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefineId(info, entry));
-        SetText(label, refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "");
+        label?.Text = refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "" ?? "";
         // Only a soldier's off-hand shows a refine level.
-        if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) SetText(label, "");
+        if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) label?.Text = "" ?? "";
     }
 
     /// <summary>A tap on the slot of that name stem, as its button gives it.</summary>

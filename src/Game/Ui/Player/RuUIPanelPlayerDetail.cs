@@ -143,19 +143,14 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
     private void FillTitle(PK_SC_PlayerInfoDetail info)
     {
         // The name comes from another player: escaped before it reaches a label that reads marks.
-        SetText(_labelName, Markup.Escape(info.RoleName));
+        _labelName?.Text = Markup.Escape(info.RoleName) ?? "";
         if (_labelVipLevel is not null) _labelVipLevel.Visible = false;
-        SetText(_labelLevel, info.Level.ToString(CultureInfo.InvariantCulture));
+        _labelLevel?.Text = info.Level.ToString(CultureInfo.InvariantCulture) ?? "";
         if (_labelPeakLevel is not null)
         {
             _labelPeakLevel.Visible = info.PeakLevel > 0;
             if (info.PeakLevel > 0) _labelPeakLevel.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
         }
-    }
-
-    private static void SetText(KaUILabel? label, string? text)
-    {
-        if (label is not null) label.Text = text ?? "";
     }
 
     private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);

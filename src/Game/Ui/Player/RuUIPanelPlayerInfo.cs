@@ -34,7 +34,6 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private RuDataPlayer? _dataPlayer;
     private RuDataFamily? _dataFamily;
     private RuDataBattle? _dataBattle;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
 
     public string NameLine => _labelRoleName?.Text ?? "";
     public string LevelLine => _labelRoleLevel?.Text ?? "";
@@ -77,15 +76,13 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
         _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Player, _onDataEvent);
+        Listen(RuDataType.Player, OnDataEvent);
     }
 
     protected override void OnDestroy()
     {
         _assetTexture?.SafeUnLoad();
         if (_roleTexture is not null) _roleTexture.MainTexture = null;
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
     }
 
     protected override void OnShow()
@@ -111,23 +108,23 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private void SetContent()
     {
         if (_dataPlayer is not { } player) return;
-        SetText(_labelRoleId, RuUITools.GetLanguage("UIPlayerInfo_RoleID", player.PlayerGUID.ToString(CultureInfo.InvariantCulture)));
+        _labelRoleId?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleID", player.PlayerGUID.ToString(CultureInfo.InvariantCulture));
         SetName(player);
-        SetText(_labelRoleLevel, player.Level == PeakLevelFrom && player.PeakLevel > 0
+        _labelRoleLevel?.Text = player.Level == PeakLevelFrom && player.PeakLevel > 0
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
-            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level));
-        SetText(_labelRoleFP, RuUITools.GetLanguage("UIPlayerInfo_RoleFP", player.FightPower));
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);
+        _labelRoleFP?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFP", player.FightPower);
         // A family name comes from another player: it is escaped before it reaches a label that reads marks.
-        SetText(_labelRoleGuild, RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _dataFamily is { FamilyInfor.Id: >= 1 } family
+        _labelRoleGuild?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _dataFamily is { FamilyInfor.Id: >= 1 } family
             ? Markup.Escape(family.FamilyInfor.Name)
-            : RuUITools.GetLanguage("UI_Empty")));
+            : RuUITools.GetLanguage("UI_Empty"));
         bool vipOpen = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
         if (_btnGift is not null) _btnGift.Visible = vipOpen;
-        SetText(_labelRoleVIP, vipOpen ? RuUITools.GetLanguage("UIPlayerInfo_RoleVIP", player.VipLevel) : "");
+        _labelRoleVIP?.Text = vipOpen ? RuUITools.GetLanguage("UIPlayerInfo_RoleVIP", player.VipLevel) : "";
         long? need = RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel)?.Exp;
-        SetText(_labelRoleExp, need is { } n
+        _labelRoleExp?.Text = need is { } n
             ? RuUITools.GetLanguage("UIPlayerInfo_RoleExp", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(n))
-            : RuUITools.GetLanguage("UIPlayerInfo_RoleExpFull"));
+            : RuUITools.GetLanguage("UIPlayerInfo_RoleExpFull");
         bool inTown = _dataBattle?.Battle?.DungeonType is RuDungeonType.BottingGround or RuDungeonType.MainCity;
         foreach (var button in new[] { _btnBackLogin, _btnRepickHero, _btnAnnounce, _btnGift })
             if (inTown) button?.EnableButton();
@@ -135,7 +132,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         LoadBody(player);
     }
 
-    private void SetName(RuDataPlayer player) => SetText(_labelRoleName, RuUITools.GetLanguage("UIPlayerInfo_RoleName", Markup.Escape(player.Name)));
+    private void SetName(RuDataPlayer player) => _labelRoleName?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleName", Markup.Escape(player.Name));
 
     private void LoadBody(RuDataPlayer player)
     {
@@ -175,10 +172,5 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             RuUITools.ShowHintTipsByKey("UIGiftBag_GetTiliSuccess");
         }
         else if (e is RuDataPlayer.EventChangeNameSuccess) SetName(_dataPlayer);
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

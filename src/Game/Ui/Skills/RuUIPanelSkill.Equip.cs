@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelSkill
     {
         _isSelectOwn = false;
         _selOwnActiveItemInfo = null;
-        SetText(_labelEquipTips, isSelect ? RuUITools.GetLanguage("UISkill_EquipRight") : "");
+        _labelEquipTips?.Text = isSelect ? RuUITools.GetLanguage("UISkill_EquipRight") : "";
         foreach (var own in _ownActiveItems)
         {
             bool selected = own == slot && isSelect;
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelSkill
     {
         _isSelectOwn = false;
         _selOwnPassiveItemInfo = null;
-        SetText(_labelEquipTips, isSelect ? RuUITools.GetLanguage("UISkill_EquipRight") : "");
+        _labelEquipTips?.Text = isSelect ? RuUITools.GetLanguage("UISkill_EquipRight") : "";
         foreach (var own in _ownPassiveItems)
         {
             bool selected = own == slot && isSelect;
@@ -245,7 +245,7 @@ public sealed partial class RuUIPanelSkill
     {
         if (_isShowCover) return;
         _isShowCover = true;
-        if (!_isSelectOwn && _changeSkillReason != ReasonRune) SetText(_labelEquipTips, RuUITools.GetLanguage("UISkill_EquipLeft"));
+        if (!_isSelectOwn && _changeSkillReason != ReasonRune) _labelEquipTips?.Text = RuUITools.GetLanguage("UISkill_EquipLeft");
         var cover = _panelCover?.Transform;
         if (_skillType == SkillTypePassive)
         {
@@ -256,7 +256,7 @@ public sealed partial class RuUIPanelSkill
                 {
                     if (slot.IsLock) continue;
                     LiftSlot(slot.ItemGo, cover);
-                    if (slot.PassiveId < 1) SetText(_labelEquipTips, "");
+                    if (slot.PassiveId < 1) _labelEquipTips?.Text = "";
                 }
             }
         }
@@ -271,7 +271,7 @@ public sealed partial class RuUIPanelSkill
                 var slot = _ownActiveItems[i];
                 if (slot.IsLock || !Fits(i, row)) continue;
                 LiftSlot(slot.ItemGo, cover);
-                if (slot.MainSkillId == 0 || i == 0) SetText(_labelEquipTips, "");
+                if (slot.MainSkillId == 0 || i == 0) _labelEquipTips?.Text = "";
             }
         }
         _isCoverStart = true;
@@ -347,7 +347,7 @@ public sealed partial class RuUIPanelSkill
     {
         if (!_isShowCover) return;
         _isShowCover = false;
-        SetText(_labelEquipTips, "");
+        _labelEquipTips?.Text = "";
         RefreshSkillMarks();
         _isCoverStart = false;
         RevertPanelLayer();
@@ -356,7 +356,7 @@ public sealed partial class RuUIPanelSkill
     public void RevertPanelLayer()
     {
         _isShowCover = false;
-        SetText(_labelEquipTips, "");
+        _labelEquipTips?.Text = "";
         var content = _skillType == SkillTypePassive ? _coverPassiveItemInfo?.GoSkillContent : _coverRuneItemInfo?.ItemInfo?.GoSkillContent;
         if (content is not null && _coverContentHome is { IsDestroyed: false } home) content.Transform.SetParent(home, true);
         _coverContentHome = null;
@@ -404,7 +404,7 @@ public sealed partial class RuUIPanelSkill
     public void PlayChangeSkillSuccess(int skillIndex)
     {
         Lock();
-        SetText(_labelEquipTips, "");
+        _labelEquipTips?.Text = "";
         var anim = _panelAnim?.Transform;
         GameObject? icon;
         Vector3 target;

@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelSkill
         var t = go?.Transform;
         var row = new SelPassiveSkillItenInfo
         {
-            ItemGo = go, GoSkillContent = Child("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
+            ItemGo = go, GoSkillContent = KaUIFind.Node("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
             IconEquipFlg = Find<KaUISprite>("Equip", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
             LabelName = Find<KaUILabel>("LabelName", t), LabelDesc = Find<KaUILabel>("LabelDesc", t), IconBg = Find<KaUISprite>("IconBg", t),
             IconNew = Find<KaUISprite>("EquipNew", t),
@@ -94,10 +94,10 @@ public sealed partial class RuUIPanelSkill
         SetVisible(row.IconEquipFlg, IsEquipPassiveSkill(id));
         bool locked = HeroLevel < tab.OpenCharLevel;
         SetVisible(row.IconLock, locked);
-        if (locked) SetText(row.LabelLevel, tab.OpenCharLevel.ToString(CultureInfo.InvariantCulture));
+        if (locked) row.LabelLevel?.Text = tab.OpenCharLevel.ToString(CultureInfo.InvariantCulture);
         SetVisible(row.IconNew, _dataPlayer?.NewPassiveSkillIds.Contains(id) == true);
-        SetText(row.LabelName, tab.Name);
-        SetText(row.LabelDesc, DarkText + tab.SkillDesc + "[-]");
+        row.LabelName?.Text = tab.Name;
+        row.LabelDesc?.Text = DarkText + tab.SkillDesc + "[-]";
     }
 
     public SelActiveSkillItemInfo CreateSelActiveItem(GameObject parent, int index)
@@ -107,7 +107,7 @@ public sealed partial class RuUIPanelSkill
         go.SetActive(true);
         var t = go.Transform;
         // The rune rows reuse the row's child names, so the row's own widgets are looked up below its content only.
-        var content = Child("SkillInfo", t);
+        var content = KaUIFind.Node("SkillInfo", t);
         var c = content?.Transform;
         var row = new SelActiveSkillItemInfo
         {
@@ -116,8 +116,8 @@ public sealed partial class RuUIPanelSkill
             LabelLevel = Find<KaUILabel>("LabelLevel", c), IconEquipFlag = Find<KaUISprite>("Equip", c), LabelName = Find<KaUILabel>("LabelName", c),
             LabelCost = Find<KaUILabel>("LabelCost", c), LabelCd = Find<KaUILabel>("LabelCD", c), LabelDesc = Find<KaUILabel>("LabelDesc", c),
             IconSel = Find<KaUISprite>("IconSel", c), IconNew = Find<KaUISprite>("EquipNew", c), IconPassiveEffect = Find<KaUISprite>("PassiveEffect", c),
-            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = Child("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
-            PanelRune = Child("PanelRune", t), GridRune = Child("GridRune", t),
+            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = KaUIFind.Node("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
+            PanelRune = KaUIFind.Node("PanelRune", t), GridRune = KaUIFind.Node("GridRune", t),
         };
         row.AnimRune = row.PanelRune?.GetComponent<Animator>();
         row.BtnBg?.AddListener(OnBtnActiveItemBg);
@@ -125,7 +125,7 @@ public sealed partial class RuUIPanelSkill
         if (row.PanelRune?.GetComponent<UiPanel>() is { } drawer) drawer.Depth = PanelDepth + 1;
         for (int r = 0; r < RuneRowCount; r++)
         {
-            var runeGo = Child("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
+            var runeGo = KaUIFind.Node("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
             var rt = runeGo?.Transform;
             var rune = row.SkillRunes[r];
             rune.ItemGo = runeGo;
@@ -155,10 +155,10 @@ public sealed partial class RuUIPanelSkill
         }
         var player = _dataPlayer!;
         SetIcon(row.IconSkill, tab.IconAltasResID, tab.IconName);
-        SetText(row.LabelName, tab.Name);
-        SetText(row.LabelCd, DarkText + RuUITools.GetLanguage("UISkill_SkillCD", tab.CD) + "[-]");
-        SetText(row.LabelCost, DarkText + RuUITools.GetSkillConsumeStr(tab.ConsumeType, tab.ConsumeValue) + "[-]");
-        SetText(row.LabelDesc, DarkText + tab.SkillDesc + "[-]");
+        row.LabelName?.Text = tab.Name;
+        row.LabelCd?.Text = DarkText + RuUITools.GetLanguage("UISkill_SkillCD", tab.CD) + "[-]";
+        row.LabelCost?.Text = DarkText + RuUITools.GetSkillConsumeStr(tab.ConsumeType, tab.ConsumeValue) + "[-]";
+        row.LabelDesc?.Text = DarkText + tab.SkillDesc + "[-]";
         row.MainSkillId = mainSkillId;
         SetVisible(row.IconPassiveEffect, IsEnhanSkill(mainSkillId));
         if (row.IsShow && isClose)
@@ -168,7 +168,7 @@ public sealed partial class RuUIPanelSkill
         }
         bool levelLocked = player.Level < tab.NeedLevel;
         SetVisible(row.IconLock, levelLocked);
-        if (levelLocked) SetText(row.LabelLevel, tab.NeedLevel.ToString(CultureInfo.InvariantCulture));
+        if (levelLocked) row.LabelLevel?.Text = tab.NeedLevel.ToString(CultureInfo.InvariantCulture);
         SetVisible(row.BtnEquip, !levelLocked);
         bool vipSkill = tab.VipLevel >= 1;
         row.BtnBg?.SetSprite(vipSkill ? "ui_jineng_bjvip" : "ui_jineng_bj01");
@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelSkill
             bool vipLocked = player.VipLevel < tab.VipLevel;
             row.VipGroup?.SetActive(vipLocked);
             SetVisible(row.BtnEquip, !vipLocked);
-            if (vipLocked) SetText(row.LabelVip, RuUITools.GetLanguage("UISkill_VipOpenLevel", tab.VipLevel));
+            if (vipLocked) row.LabelVip?.Text = RuUITools.GetLanguage("UISkill_VipOpenLevel", tab.VipLevel);
         }
         SetVisible(row.IconEquipFlag, IsEquipActiveSkill(mainSkillId));
         int chosen = GetMainSkillRuneIndex(mainSkillId);
@@ -209,8 +209,8 @@ public sealed partial class RuUIPanelSkill
     {
         var player = _dataPlayer!;
         SetIcon(rune.IconRune, variant.RuneIconAtlasResId, variant.RuneIconName);
-        SetText(rune.LabelName, variant.RuneName);
-        SetText(rune.LabelDesc, DarkText + variant.RuneDesc + "[-]");
+        rune.LabelName?.Text = variant.RuneName;
+        rune.LabelDesc?.Text = DarkText + variant.RuneDesc + "[-]";
         rune.ItemInfo = row;
         rune.RuneIndex = index;
         if (rune.BtnBg is not null) rune.BtnBg.UserData = rune;
@@ -232,7 +232,7 @@ public sealed partial class RuUIPanelSkill
                 : RuUITools.GetLanguage("UISkill_NeedTowerLevel", variant.RuneOpenTowerLevel);
         }
         SetVisible(rune.LockIcon, locked);
-        if (locked) SetText(rune.LabelLock, lockText);
+        if (locked) rune.LabelLock?.Text = lockText;
         SetVisible(rune.LabelLock, locked);
         rune.IconRune?.SetColor(new Color(1f, 1f, 1f, locked ? 0.5f : 1f));
     }

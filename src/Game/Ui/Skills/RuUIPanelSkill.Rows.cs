@@ -87,18 +87,8 @@ public sealed partial class RuUIPanelSkill
         public int PassiveSkillIndex;
     }
 
-    private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => KaUIWidgetContainer.FindWidget<T>(name, root);
-
-    private static GameObject? Child(string name, Transform? root, bool includeInactive = false) =>
-        KaTools.FindChild(name, root, includeInactive)?.GameObject;
-
     private static void SetVisible(KaUIWidget? widget, bool visible)
     {
         if (widget is not null) widget.Visible = visible;
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

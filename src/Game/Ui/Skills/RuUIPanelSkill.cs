@@ -41,11 +41,10 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private RuCfgPassiveSkill? _cfgPassiveSkill;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPlayerRuleInfo? _cfgRuleInfo;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     private bool _isCoverStart = true;
     private bool _isShowCoverBefor = true;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     // Only the panel's own routines stop when it hides; the starter runs others (the channel bridge's HTTP) too.
     private readonly List<Coroutine> _routines = new();
 
@@ -54,12 +53,28 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private readonly KaUILabel?[] _labelPresetLevels = new KaUILabel?[RuDataPlayer.PresetCount];
     private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[RuDataPlayer.PresetCount];
     private readonly KaUISprite?[] _markPresets = new KaUISprite?[RuDataPlayer.PresetCount];
-    private KaUIToggle? _tabSkill, _tabPassiveSkill;
-    private KaUISprite? _markSkill, _markPassiveSkill, _lockPassive;
-    private KaUILabel? _labelPassiveLevel, _labelEquipTips, _labelTitle, _labelPassiveNum;
-    private GameObject? _ownActiveContent, _ownPassiveContent, _passiveListGroup, _panelCover, _panelAnim, _particlePoint;
-    private GameObject? _scrollViewActive, _activeTable, _skillTemplate, _gridDamage, _gridAid, _gridNormal;
-    private KaUIScrollList? _scrollViewPassive;
+    [KaWidget("TabSkill", Under = "Background")] private KaUIToggle? _tabSkill;
+    [KaWidget("TabPassiveSkill", Under = "Background")] private KaUIToggle? _tabPassiveSkill;
+    [KaWidget("MarkSkill", Under = "Background")] private KaUISprite? _markSkill;
+    [KaWidget("MarkPassiveSkill", Under = "Background")] private KaUISprite? _markPassiveSkill;
+    [KaWidget("LockPassive", Under = "Background")] private KaUISprite? _lockPassive;
+    [KaWidget("LabelPassiveLevel", Under = "Background")] private KaUILabel? _labelPassiveLevel;
+    [KaWidget("LabelEquipTips", Under = "Background")] private KaUILabel? _labelEquipTips;
+    [KaWidget("LabelTitle", Under = "SkillBg")] private KaUILabel? _labelTitle;
+    [KaWidget("LabelPassiveNum", Under = "SkillBg")] private KaUILabel? _labelPassiveNum;
+    [KaWidget("ActiveContent", Under = "SkillBg")] private GameObject? _ownActiveContent;
+    [KaWidget("PassiveContent", Under = "SkillBg")] private GameObject? _ownPassiveContent;
+    [KaWidget("PassiveContent")] private GameObject? _passiveListGroup;
+    [KaWidget("PanelCover")] private GameObject? _panelCover;
+    [KaWidget("PanelAnim")] private GameObject? _panelAnim;
+    [KaWidget("ParticlePoint")] private GameObject? _particlePoint;
+    [KaWidget("ScrollViewActive")] private GameObject? _scrollViewActive;
+    [KaWidget("Table", Under = "ScrollViewActive")] private GameObject? _activeTable;
+    [KaWidget("SkillTemplate", Under = "ScrollViewActive")] private GameObject? _skillTemplate;
+    [KaWidget("GridDamage", Under = "ScrollViewActive")] private GameObject? _gridDamage;
+    [KaWidget("GridAid", Under = "ScrollViewActive")] private GameObject? _gridAid;
+    [KaWidget("GridNormal", Under = "ScrollViewActive")] private GameObject? _gridNormal;
+    [KaWidget("ScrollViewPassive", Under = "PassiveContent")] private KaUIScrollList? _scrollViewPassive;
     private readonly OwnActiveSkillItemInfo[] _ownActiveItems = new OwnActiveSkillItemInfo[SlotCount];
     private readonly OwnPassiveSkillItemInfo[] _ownPassiveItems = new OwnPassiveSkillItemInfo[SlotCount];
 
@@ -78,8 +93,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        var background = KaTools.FindChild("Background", CachedTransform, false);
-        var skillBg = KaTools.FindChild("SkillBg", CachedTransform, false);
+        var background = Child("Background");
         for (int i = 0; i < RuDataPlayer.PresetCount; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
@@ -92,7 +106,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             _markPresets[i] = Find<KaUISprite>("MarkPreset0" + n, background);
             _labelPresetNames[i] = Find<KaUILabel>("LabelPresetName0" + n, background);
             _labelPresetLevels[i] = Find<KaUILabel>("LabelLevel0" + n, background);
-            _lockPresets[i] = Child("Lock0" + n, background);
+            _lockPresets[i] = KaUIFind.Node("Lock0" + n, background);
             if (_lockPresets[i] is { } lockGo)
             {
                 var listener = UiEventListener.Get(lockGo);
@@ -100,8 +114,6 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
                 listener.Click = OnLockPreset;
             }
         }
-        _tabSkill = Find<KaUIToggle>("TabSkill", background);
-        _tabPassiveSkill = Find<KaUIToggle>("TabPassiveSkill", background);
         if (_tabSkill is not null)
         {
             _tabSkill.UserData = SkillTypeActive;
@@ -112,33 +124,13 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             _tabPassiveSkill.UserData = SkillTypePassive;
             _tabPassiveSkill.AddListener(OnTabSkillType);
         }
-        _markSkill = Find<KaUISprite>("MarkSkill", background);
-        _markPassiveSkill = Find<KaUISprite>("MarkPassiveSkill", background);
-        _lockPassive = Find<KaUISprite>("LockPassive", background);
-        _labelPassiveLevel = Find<KaUILabel>("LabelPassiveLevel", background);
-        _labelEquipTips = Find<KaUILabel>("LabelEquipTips", background);
-        _labelTitle = Find<KaUILabel>("LabelTitle", skillBg);
-        _labelPassiveNum = Find<KaUILabel>("LabelPassiveNum", skillBg);
-        _ownActiveContent = Child("ActiveContent", skillBg);
-        _ownPassiveContent = Child("PassiveContent", skillBg);
         for (int i = 0; i < SlotCount; i++)
         {
             _ownActiveItems[i] = BindOwnActive(i);
             _ownPassiveItems[i] = BindOwnPassive(i);
         }
-        Find<KaUIButton>("BtnEquipPassive", skillBg)?.AddListener(_ => OnBtnEquipPassive());
-        _scrollViewActive = Child("ScrollViewActive", CachedTransform);
-        _activeTable = Child("Table", _scrollViewActive?.Transform);
-        _skillTemplate = Child("SkillTemplate", _scrollViewActive?.Transform);
-        _gridDamage = Child("GridDamage", _scrollViewActive?.Transform);
-        _gridAid = Child("GridAid", _scrollViewActive?.Transform);
-        _gridNormal = Child("GridNormal", _scrollViewActive?.Transform);
-        _passiveListGroup = Child("PassiveContent", CachedTransform);
-        _scrollViewPassive = Find<KaUIScrollList>("ScrollViewPassive", _passiveListGroup?.Transform);
-        _panelCover = Child("PanelCover", CachedTransform);
-        _panelAnim = Child("PanelAnim", CachedTransform);
-        _particlePoint = Child("ParticlePoint", CachedTransform);
-        if (Child("Bg", _panelCover?.Transform) is { } coverBg) UiEventListener.Get(coverBg).Click = _ => ClosePanelCover();
+        Find<KaUIButton>("BtnEquipPassive", Child("SkillBg"))?.AddListener(_ => OnBtnEquipPassive());
+        if (KaUIFind.Node("Bg", _panelCover?.Transform) is { } coverBg) UiEventListener.Get(coverBg).Click = _ => ClosePanelCover();
 
         _skillTemplate?.SetActive(false);
         _ownActiveContent?.SetActive(false);
@@ -152,21 +144,13 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             _uiMask = RuUITools.AddUIMask(rootTransform, PanelDepth + 8);
         }
         _isShowCover = false;
-        SetText(_labelEquipTips, "");
+        _labelEquipTips?.Text = "";
 
         var game = KaGame.Instance;
         _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
         _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
-        _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
-        _onDataEvent = OnDataEvent;
-        game.DataManager.AddListener((int)RuDataType.Player, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Player, _onDataEvent);
+        Listen(RuDataType.Player, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -181,12 +165,12 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         {
             int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(i);
             _lockPresets[i]?.SetActive(HeroLevel < open);
-            SetText(_labelPresetLevels[i], open.ToString(CultureInfo.InvariantCulture));
+            _labelPresetLevels[i]?.Text = open.ToString(CultureInfo.InvariantCulture);
         }
         int passiveOpen = RuCfgOpenLevel.GetPassiveSkillPageOpenLevel();
         SetVisible(_lockPassive, HeroLevel < passiveOpen);
-        if (HeroLevel < passiveOpen) SetText(_labelPassiveLevel, passiveOpen.ToString(CultureInfo.InvariantCulture));
-        SetText(_labelEquipTips, "");
+        if (HeroLevel < passiveOpen) _labelPassiveLevel?.Text = passiveOpen.ToString(CultureInfo.InvariantCulture);
+        _labelEquipTips?.Text = "";
     }
 
     protected override void OnUpdate()
@@ -258,7 +242,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     private OwnActiveSkillItemInfo BindOwnActive(int i)
     {
-        var go = Child("ActiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownActiveContent?.Transform);
+        var go = KaUIFind.Node("ActiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownActiveContent?.Transform);
         var t = go?.Transform;
         var info = new OwnActiveSkillItemInfo
         {
@@ -267,14 +251,14 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t), IconMark = Find<KaUISprite>("Mark", t),
             IconPassiveEffect = Find<KaUISprite>("PassiveEffect", t),
         };
-        Listen(go, i, OnClickOwnActiveItem);
+        ListenClick(go, i, OnClickOwnActiveItem);
         return info;
     }
 
     private OwnPassiveSkillItemInfo BindOwnPassive(int i)
     {
         string name = "PassiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture);
-        var go = Child(name, _ownPassiveContent?.Transform);
+        var go = KaUIFind.Node(name, _ownPassiveContent?.Transform);
         var t = go?.Transform;
         var info = new OwnPassiveSkillItemInfo
         {
@@ -282,12 +266,12 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             IconSkill = Find<KaUISprite>("SkillIcon", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
             IconMark = Find<KaUISprite>("Mark", t),
         };
-        Listen(go, i, OnClickOwnPassiveItem);
+        ListenClick(go, i, OnClickOwnPassiveItem);
         return info;
     }
 
     /// <summary>A slot's click listener carries its index.</summary>
-    private static void Listen(GameObject? go, int index, Action<int> onClick)
+    private static void ListenClick(GameObject? go, int index, Action<int> onClick)
     {
         if (go is null) return;
         var listener = UiEventListener.Get(go);
@@ -351,13 +335,13 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         SetVisible(_markSkill, RuUITools.SkillPageIsAvailable(_presetIndex, true));
         SetVisible(_markPassiveSkill, RuUITools.SkillPageIsAvailable(_presetIndex, false));
         int count = (_dataPlayer?.GetPassiveSkills(_presetIndex).Count ?? 0) + RuDataPlayer.GetLocalPlayerEquipPassiveSkill(_presetIndex).Count;
-        SetText(_labelPassiveNum, count.ToString(CultureInfo.InvariantCulture));
+        _labelPassiveNum?.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
     public void RefreshPresetName()
     {
         for (int i = 0; i < RuDataPlayer.PresetCount; i++)
-            SetText(_labelPresetNames[i], (i == _presetIndex ? "[43596b]" : "[1c2832]") + RuUITools.GetPresetName(i) + "[-]");
+            _labelPresetNames[i]?.Text = (i == _presetIndex ? "[43596b]" : "[1c2832]") + RuUITools.GetPresetName(i) + "[-]";
     }
 
     public void RefreshOwnSkillInfos()
@@ -370,7 +354,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         bool passive = _skillType == SkillTypePassive;
         _ownActiveContent?.SetActive(!passive);
         _ownPassiveContent?.SetActive(passive);
-        SetText(_labelTitle, RuUITools.GetLanguage(passive ? "UISKill_OwnPassiveSkill" : "UISkill_OwnActiveSkill"));
+        _labelTitle?.Text = RuUITools.GetLanguage(passive ? "UISKill_OwnPassiveSkill" : "UISkill_OwnActiveSkill");
         if (passive)
         {
             for (int i = 0; i < page.PassiveSkills.Length && i < SlotCount; i++) RefreshOwnPassive(_ownPassiveItems[i], page.PassiveSkills[i]?.PassiveId ?? 0);
@@ -428,7 +412,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         int open = RuUITools.GetSkillPosOpenLevel(index, isActive);
         isLock = HeroLevel < open;
         SetVisible(iconLock, isLock);
-        if (isLock) SetText(labelLevel, open.ToString(CultureInfo.InvariantCulture));
+        if (isLock) labelLevel?.Text = open.ToString(CultureInfo.InvariantCulture);
         SetVisible(mark, !isLock);
     }
 

@@ -7,6 +7,7 @@ using Game.Ui.Demos;
 namespace Game.Ui.Story;
 
 /// <summary>A forced guide step over the test panel's button: mask, highlight frame, arrow and hint, and a guide dialog line.</summary>
+[RuUIDemo("Guide", 340)]
 public sealed class RuUIDemoGuide : RuUIDemo
 {
     private const int TestPanel = RuUIPanelTest.Id;
@@ -18,8 +19,6 @@ public sealed class RuUIDemoGuide : RuUIDemo
         "id", "IsForce", "showMask", "highlight", "arrawPos", "panelID", "widgetType", "widget", "arrawText", "headId", "headName",
         "storyCount", "storyInfo1", "storyTime1", "storyPos1", "canTouch1", "skipStep",
     ];
-
-    public override string Name => "Guide";
 
     public override string Description => "a forced guide step over the test panel: mask, highlight, arrow and hint bubble, and a guide dialog line";
 

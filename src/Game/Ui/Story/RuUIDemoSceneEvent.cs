@@ -11,14 +11,13 @@ namespace Game.Ui.Story;
 /// A scene event set over a small yard: the hero camera flies along a camera path and the gate goes, then a cutscene
 /// runs the hero to the gate behind the story dialog panel.
 /// </summary>
+[RuUIDemo("SceneEvent", 350)]
 public sealed class RuUIDemoSceneEvent : RuUIDemo
 {
     private const string SceneName = "SceneEventDemo";
     private const int FlybySet = 1;
     // Frames into the flight when the screenshot is wanted: the camera is well off its start.
     private const int FramesIntoFlight = 60;
-
-    public override string Name => "SceneEvent";
 
     public override string Description => "a scene-event set: the hero camera flies along a camera path while the gate is switched off, then a cutscene behind the story dialog";
 

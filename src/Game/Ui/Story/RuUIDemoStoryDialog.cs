@@ -7,12 +7,11 @@ using Game.Ui.Demos;
 namespace Game.Ui.Story;
 
 /// <summary>The story dialog with the elder's line, then the hero's answer, the skip button offered.</summary>
+[RuUIDemo("StoryDialog", 330)]
 public sealed class RuUIDemoStoryDialog : RuUIDemo
 {
     private const int ElderLine = 1;
     private const int HeroLine = 2;
-
-    public override string Name => "StoryDialog";
 
     public override string Description => "the story dialog: a speaker's line with the portrait, the skip button, then the hero's answer";
 

@@ -47,7 +47,6 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
     private readonly Color _fadeColor = new(0f, 0f, 0f, 1f);
     private readonly RuStoryDialogLine _line = new();
     private RuDataDrama? _dataDrama;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private GameObject? _dialog;
     private KaUIButton? _skipBtn;
     private KaUISprite? _effectSprite;
@@ -75,8 +74,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         _dataDrama = KaGame.Instance.DataManager.TryGetData<RuDataDrama>((int)RuDataType.Drama);
-        _onDataEvent = OnDataEvent;
-        KaGame.Instance.DataManager.AddListener((int)RuDataType.Drama, _onDataEvent);
+        Listen(RuDataType.Drama, OnDataEvent);
         _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
         _line.Bind(CachedTransform, SendDialogEnd);
         FindWidget<KaUIButton>("NextBtn")?.AddListener(OnClickNextBtn);
@@ -105,7 +103,6 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnDestroy()
     {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager?.RemoveListener((int)RuDataType.Drama, _onDataEvent);
         _line.Release();
     }
 

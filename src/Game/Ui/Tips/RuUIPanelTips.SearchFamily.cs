@@ -46,11 +46,11 @@ public sealed partial class RuUIPanelTips
             var family = KaGame.Instance.DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family);
             var max = family?.GetMaxMemberByFamilyLevel(info.Level, RuDataFamily.MaxMemberType.MaxCommonMember) ?? 0;
             if (JoinBtn is not null) JoinBtn.UserData = info.Id;
-            SetText(LabelFamilyID, Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-            SetText(SFamilyName, Blue(Markup.Escape(info.Name)));
-            SetText(FamilyLevel, Blue(RuUITools.GetLanguage("UIEquip_NeedLevel", info.Level)));
-            SetText(FamilyFightPower, Blue(info.FightPower.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-            SetText(MemberNum, Blue(info.MemberCount + "/" + max));
+            LabelFamilyID?.Text = Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
+            SFamilyName?.Text = Blue(Markup.Escape(info.Name)) ?? "";
+            FamilyLevel?.Text = Blue(RuUITools.GetLanguage("UIEquip_NeedLevel", info.Level)) ?? "";
+            FamilyFightPower?.Text = Blue(info.FightPower.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
+            MemberNum?.Text = Blue(info.MemberCount + "/" + max) ?? "";
             SetJoined(isJoin);
             FamilyID = info.Id;
             var sprite = info.MemberCount >= max ? "ui_aniu_hui01" : "ui_anniu03";

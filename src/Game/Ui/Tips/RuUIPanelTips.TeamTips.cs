@@ -20,9 +20,9 @@ public sealed partial class RuUIPanelTips
             Content = FindWidget<KaUILabel>("Content", root);
             LeftBtnLbl = FindWidget<KaUILabel>("BtnLeftLabel", root);
             RightBtnLbl = FindWidget<KaUILabel>("BtnRightLabel", root);
-            SetText(Content, data.Content);
-            SetText(LeftBtnLbl, data.CancelBtnLbl);
-            SetText(RightBtnLbl, data.SureBtnLbl);
+            Content?.Text = data.Content ?? "";
+            LeftBtnLbl?.Text = data.CancelBtnLbl ?? "";
+            RightBtnLbl?.Text = data.SureBtnLbl ?? "";
             RightBtn?.AddListener(_ => OnRightBtnClick());
             LeftBtn?.AddListener(_ => OnLeftBtnClick());
             Close?.AddListener(_ => OnLeftBtnClick());
@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelTips
         {
             if (TipsData.MaxTime == -1f || !IsAlive || !TipsData.Timer.Update(deltaTime)) return;
             TipsData.MaxTime -= 1f;
-            SetText(RightBtnLbl, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}({1})", TipsData.SureBtnLbl, TipsData.MaxTime));
+            RightBtnLbl?.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}({1})", TipsData.SureBtnLbl, TipsData.MaxTime) ?? "";
             if (TipsData.MaxTime < 0f) OnLeftBtnClick();
         }
 

@@ -105,7 +105,7 @@ public sealed partial class RuUIPanelTips
         _teamId = teamId;
         content.Position = pos;
         _viewPlayerGo.SetActive(true);
-        SetText(_labelName, Markup.Escape(name));
+        _labelName?.Text = Markup.Escape(name) ?? "";
         var shown = 0;
         var friend = DataManager?.TryGetData<RuDataFriend>((int)RuDataType.Friend);
         var robot = IsRobot(guid);
@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelTips
         {
             shown++;
             _btnFriend!.UserData = guid;
-            SetText(_labelFriend, RuUITools.GetLanguage("UIFriend_AddFriend"));
+            _labelFriend?.Text = RuUITools.GetLanguage("UIFriend_AddFriend") ?? "";
         }
         Show(_btnOperFamilyMem, false);
         Show(_btnKickOutFamilyMem, false);

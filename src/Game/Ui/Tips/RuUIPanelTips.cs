@@ -404,8 +404,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             _goAchievement?.SetActive(true);
             _goSkill?.SetActive(false);
             if (RuUITools.Config<RuCfgAchievement>(RuCfgAchievement.Id)?.TryGetTab(showId) is not { } row) return;
-            SetText(_labelRollTitle, row.AchievementName);
-            SetText(_labelRollAchi, row.AfterCompletion);
+            _labelRollTitle?.Text = row.AchievementName ?? "";
+            _labelRollAchi?.Text = row.AfterCompletion ?? "";
             _iconAchi?.SetSprite(row.IconName ?? "");
         }
         else if (rollType == RollTipType.Skill)
@@ -414,17 +414,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             _goSkill?.SetActive(true);
             _goAchievement?.SetActive(false);
             if (RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(showId) is not { } row) return;
-            SetText(_labelRollSkill, row.SkillDesc);
+            _labelRollSkill?.Text = row.SkillDesc ?? "";
             if (row.EnhanSkills is not { Count: > 0 } skills || skills[0] < 1) return;
             if (RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skills[0]) is not { } skill) return;
             _iconSkill?.SetSprite(skill.IconName ?? "");
-            SetText(_labelRollTitle, skill.Name);
+            _labelRollTitle?.Text = skill.Name ?? "";
         }
-    }
-
-    private static void SetText(KaUILabel? label, string? text)
-    {
-        if (label is not null) label.Text = text ?? "";
     }
 
     // The visible area's left edge stays at -170 while its right edge follows the moving edge.

@@ -77,7 +77,7 @@ public sealed class HeroActTests : HeroTestBase
     [InlineData(0, false)]
     public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, bool rides)
     {
-        _game.Game.DataManager.TryGetData<Game.Features.Atronach.RuDataMagic>((int)RuDataType.Magic)!.EquipMountId = mountId;
+        _game.Game.DataManager.TryGetData<Game.Features.Magic.RuDataMagic>((int)RuDataType.Magic)!.EquipMountId = mountId;
         var wilds = new TestBattle(RuDungeonType.BottingGround);
         var hero = Hero(wilds);
         var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(30, 0, 0));

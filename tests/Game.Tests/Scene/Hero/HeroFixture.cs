@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
-using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Tasks;

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Atronach;
+using Game.Features.Magic;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;

@@ -23,9 +23,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private const float BannerHold = 1f;
 
     private readonly List<Transform?> _spCountList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private RuDataBattle? _dataBattle;
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private bool _battleStart;
     private bool _tweenOver;
     private float _tweenTimer;
@@ -35,11 +34,11 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private bool _startCount;
     private float _startTimer;
     private bool _isInitPlayerInfo;
-    private GameObject? _startCountGroup;
-    private GameObject? _gameStart;
-    private GameObject? _countDown;
-    private GameObject? _up;
-    private KaUILabel? _timeCount;
+    [KaWidget("StartCount")] private GameObject? _startCountGroup;
+    [KaWidget("GameStart")] private GameObject? _gameStart;
+    [KaWidget("CountDown")] private GameObject? _countDown;
+    [KaWidget("Up")] private GameObject? _up;
+    [KaWidget("TimeCount", Under = "CountDown")] private KaUILabel? _timeCount;
 
     public PlayerInfoUI LeftPlayer { get; } = new();
     public PlayerInfoUI RightPlayer { get; } = new();
@@ -55,33 +54,19 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        LeftPlayer.Init(RuUIPanelFightSkill.Child("LeftPlayer", root));
-        RightPlayer.Init(RuUIPanelFightSkill.Child("RightPlayer", root));
-        var startCount = RuUIPanelFightSkill.Child("StartCount", root);
-        _startCountGroup = startCount?.GameObject;
-        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, startCount));
-        _gameStart = RuUIPanelFightSkill.Child("GameStart", root)?.GameObject;
+        LeftPlayer.Init(KaUIFind.Child("LeftPlayer", root));
+        RightPlayer.Init(KaUIFind.Child("RightPlayer", root));
+        var startCount = KaUIFind.Child("StartCount", root);
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
-        var countDown = RuUIPanelFightSkill.Child("CountDown", root);
-        _countDown = countDown?.GameObject;
-        _timeCount = RuUIPanelFightSkill.Find<KaUILabel>("TimeCount", countDown);
-        _up = RuUIPanelFightSkill.Child("Up", root)?.GameObject;
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
         // More figures than the count has would index past its last one.
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
         // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.
         _startCountGroup?.SetLayerRecursively(KaLayers.Loading);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -159,25 +144,16 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>A fighter's card: head, name, level and health.</summary>
     public sealed class PlayerInfoUI
     {
-        public KaUISprite? HeadIcon { get; private set; }
-        public KaUILabel? Name { get; private set; }
-        public KaUILabel? Level { get; private set; }
-        public KaUILabel? VipLevel { get; private set; }
-        public KaUISlider? BloodSlider { get; private set; }
-        public Transform? VipTrans { get; private set; }
-        public KaUISprite? VipSp { get; private set; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("Name")] public KaUILabel? Name { get; }
+        [field: KaWidget("Level")] public KaUILabel? Level { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLevel { get; }
+        [field: KaWidget("BloodSlider")] public KaUISlider? BloodSlider { get; }
+        [field: KaWidget("Vip")] public Transform? VipTrans { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSp { get; }
         public long GUID { get; private set; }
 
-        public void Init(Transform? card)
-        {
-            HeadIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", card);
-            Name = RuUIPanelFightSkill.Find<KaUILabel>("Name", card);
-            Level = RuUIPanelFightSkill.Find<KaUILabel>("Level", card);
-            VipLevel = RuUIPanelFightSkill.Find<KaUILabel>("VipLabel", card);
-            BloodSlider = RuUIPanelFightSkill.Find<KaUISlider>("BloodSlider", card);
-            VipTrans = RuUIPanelFightSkill.Child("Vip", card);
-            VipSp = RuUIPanelFightSkill.Find<KaUISprite>("VipSp", card);
-        }
+        public void Init(Transform? card) => KaWidgetBinder.Bind(this, card);
 
         public void Fill(VSPlayerData fighter)
         {

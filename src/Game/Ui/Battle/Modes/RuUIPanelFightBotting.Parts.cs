@@ -29,8 +29,8 @@ public sealed partial class RuUIPanelFightBotting
         {
             _panel = panel;
             Go = group?.GameObject;
-            if (RuUIPanelFightSkill.Child("LineScrollView", group) is { } scroll) _scrollView = new KaUIScrollList("LineScrollView", scroll);
-            RuUIPanelFightSkill.Find<KaUIButton>("BtnCloseLine", group)?.AddListener(_ =>
+            if (KaUIFind.Child("LineScrollView", group) is { } scroll) _scrollView = new KaUIScrollList("LineScrollView", scroll);
+            KaUIFind.Widget<KaUIButton>("BtnCloseLine", group)?.AddListener(_ =>
             {
                 panel.ShowMask(false);
                 Go?.SetActive(false);
@@ -79,7 +79,7 @@ public sealed partial class RuUIPanelFightBotting
 
         private static void Set<T>(Transform? item, string name, Action<T> set) where T : KaUIWidget
         {
-            if (RuUIPanelFightSkill.Find<T>(name, item) is { } widget) set(widget);
+            if (KaUIFind.Widget<T>(name, item) is { } widget) set(widget);
         }
 
         public void OnClickChangeLineBtn(int lineId)
@@ -118,24 +118,24 @@ public sealed partial class RuUIPanelFightBotting
         {
             _panel = panel;
             Go = group?.GameObject;
-            var change = RuUIPanelFightSkill.Child("Change", group);
+            var change = KaUIFind.Child("Change", group);
             GoChange = change?.GameObject;
-            _uiModeIcon = RuUIPanelFightSkill.Find<KaUISprite>("Sprite", change);
-            _uiKillValue = RuUIPanelFightSkill.Find<KaUILabel>("KillNum", change);
-            RuUIPanelFightSkill.Find<KaUIButton>("ChangeBtn", change)?.AddListener(_ => panel.OnClickChangeModeBtn());
-            var choose = RuUIPanelFightSkill.Child("Choose", group);
+            _uiModeIcon = KaUIFind.Widget<KaUISprite>("Sprite", change);
+            _uiKillValue = KaUIFind.Widget<KaUILabel>("KillNum", change);
+            KaUIFind.Widget<KaUIButton>("ChangeBtn", change)?.AddListener(_ => panel.OnClickChangeModeBtn());
+            var choose = KaUIFind.Child("Choose", group);
             GoChoose = choose?.GameObject;
             for (var i = 1; i <= 3; i++)
             {
-                var item = RuUIPanelFightSkill.Child("Mode" + i, choose);
-                var btn = RuUIPanelFightSkill.Find<KaUIButton>("Mode" + i, choose);
+                var item = KaUIFind.Child("Mode" + i, choose);
+                var btn = KaUIFind.Widget<KaUIButton>("Mode" + i, choose);
                 var mode = (RuPlayerAttackMode)i;
                 btn?.AddListener(_ => OnClickItemModeBtn(mode));
-                var cd = RuUIPanelFightSkill.Find<KaUILabel>("Time", item);
+                var cd = KaUIFind.Widget<KaUILabel>("Time", item);
                 if (cd is not null) cd.Visible = false;
-                _modeList.Add((btn, cd, RuUIPanelFightSkill.Find<KaUISprite>("Slider", item)));
+                _modeList.Add((btn, cd, KaUIFind.Widget<KaUISprite>("Slider", item)));
             }
-            RuUIPanelFightSkill.Find<KaUIButton>("InfoBtn", choose)?.AddListener(_ => OpenDescription());
+            KaUIFind.Widget<KaUIButton>("InfoBtn", choose)?.AddListener(_ => OpenDescription());
             GoChoose?.SetActive(false);
         }
 
@@ -208,21 +208,21 @@ public sealed partial class RuUIPanelFightBotting
         public void Init(Transform? group)
         {
             Go = group?.GameObject;
-            _uiPlayerPos = RuUIPanelFightSkill.Find<KaUILabel>("LabelPlayerPos", group);
-            _uiMapName = RuUIPanelFightSkill.Find<KaUILabel>("MapName", group);
-            _uiLineIndex = RuUIPanelFightSkill.Find<KaUILabel>("LineIndex", group);
-            _uiLineBtn = RuUIPanelFightSkill.Find<KaUIButton>("LineBtn", group);
+            _uiPlayerPos = KaUIFind.Widget<KaUILabel>("LabelPlayerPos", group);
+            _uiMapName = KaUIFind.Widget<KaUILabel>("MapName", group);
+            _uiLineIndex = KaUIFind.Widget<KaUILabel>("LineIndex", group);
+            _uiLineBtn = KaUIFind.Widget<KaUIButton>("LineBtn", group);
             _uiLineBtn?.AddListener(_ =>
             {
                 RuUITools.OpenLineUI();
                 KaGame.Instance.AudioManager.PlayUI(ClickSound);
             });
-            RuUIPanelFightSkill.Find<KaUIButton>("BgTouch", group)?.AddListener(_ =>
+            KaUIFind.Widget<KaUIButton>("BgTouch", group)?.AddListener(_ =>
             {
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelWorld, null);
                 KaGame.Instance.AudioManager.PlayUI(ClickSound);
             });
-            MiniTexture = RuUIPanelFightSkill.Child("Viewmap", group)?.GameObject.GetComponent<RuBhvMinimapTexture>();
+            MiniTexture = KaUIFind.Child("Viewmap", group)?.GameObject.GetComponent<RuBhvMinimapTexture>();
         }
 
         public void Show(RuDataBattleCenter? center)
@@ -257,12 +257,12 @@ public sealed partial class RuUIPanelFightBotting
         private GameObject? _template;
 
         public GameObject? Go { get; private set; }
-        public IEnumerable<string> Texts => _killList.Select(k => RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", k.Go.Transform)?.Text ?? "");
+        public IEnumerable<string> Texts => _killList.Select(k => KaUIFind.Widget<KaUILabel>("KillLabel", k.Go.Transform)?.Text ?? "");
 
         public void Init(Transform? group)
         {
             Go = group?.GameObject;
-            _template = RuUIPanelFightSkill.Child("Template", group)?.GameObject;
+            _template = KaUIFind.Child("Template", group)?.GameObject;
         }
 
         public void AddHint(string? name)
@@ -270,7 +270,7 @@ public sealed partial class RuUIPanelFightBotting
             if (Go is null || _template is null) return;
             var hint = UiHierarchy.AddChild(Go, _template);
             hint.SetActive(true);
-            if (RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", hint.Transform) is { } label) label.Text = Text("UIWOrldKillOther", Markup.Escape(name));
+            if (KaUIFind.Widget<KaUILabel>("KillLabel", hint.Transform) is { } label) label.Text = Text("UIWOrldKillOther", Markup.Escape(name));
             _killList.Add((hint, 0f));
         }
 

@@ -23,12 +23,10 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
 {
     public const int ClickSound = 503220;
     public const int ChangeLineSound = 503216;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private Transform? _bgTrans;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataBattle? _dataBattle;
+    [KaWidget("ScreenBg")] private Transform? _bgTrans;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuEntityPlayer? _player;
 
     public SceneLine Lines { get; } = new();
@@ -42,29 +40,14 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _bgTrans = RuUIPanelFightSkill.Child("ScreenBg", root);
         Find<KaUIButton>("MainBg")?.AddListener(_ => OnClickMaskBackground());
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        Map.Init(RuUIPanelFightSkill.Child("MiniMapGroup", root));
-        Lines.Init(this, RuUIPanelFightSkill.Child("LineGroup", root));
-        Mode.Init(this, RuUIPanelFightSkill.Child("PKModeGroup", root));
-        Hints.Init(RuUIPanelFightSkill.Child("KillHintGroup", root));
+        Map.Init(KaUIFind.Child("MiniMapGroup", root));
+        Lines.Init(this, KaUIFind.Child("LineGroup", root));
+        Mode.Init(this, KaUIFind.Child("PKModeGroup", root));
+        Hints.Init(KaUIFind.Child("KillHintGroup", root));
         if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

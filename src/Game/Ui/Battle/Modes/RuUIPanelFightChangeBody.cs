@@ -32,19 +32,18 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private readonly KaRealTimeRankList<long, int> _rankList = new();
     private readonly Dictionary<long, string> _campIcon = new();
     private readonly List<Transform?> _spCountList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
-    private RuDataBattle? _dataBattle;
-    private GameObject? _reliveMask;
-    private KaUILabel? _reliveLabel;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaWidget("ReliveMask")] private GameObject? _reliveMask;
+    [KaWidget("ReliveTips")] private KaUILabel? _reliveLabel;
     private int _reliveTime;
     private float _reliveLeftTime = -1f;
     private int _reliveShown = -1;
     private int _startCountNum = 3;
     private bool _startCount;
     private float _countDownTimer = StartCountSeconds;
-    private GameObject? _startCountGo;
-    private GameObject? _startGo;
+    [KaWidget("StartCount")] private GameObject? _startCountGo;
+    [KaWidget("BattleStart")] private GameObject? _startGo;
 
     public RuModeSlideBox SlideBox => _slideBox;
     public IReadOnlyList<RankItem> Rows => _rankItemList;
@@ -61,12 +60,10 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     {
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
-        var btn = RuUIPanelFightSkill.Child("OpenCloseBtn", root);
-        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", root),
-            RuUIPanelFightSkill.Find<KaUISprite>("Background", btn));
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _reliveLabel = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTips", root);
-        _reliveMask = RuUIPanelFightSkill.Child("ReliveMask", root)?.GameObject;
+        var btn = KaUIFind.Child("OpenCloseBtn", root);
+        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", root),
+            KaUIFind.Widget<KaUISprite>("Background", btn));
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
@@ -74,23 +71,12 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
-        var items = RuUIPanelFightSkill.Child("Items", root);
-        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(RuUIPanelFightSkill.Child("Item" + i, items), i));
-        _startCountGo = RuUIPanelFightSkill.Child("StartCount", root)?.GameObject;
-        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, _startCountGo?.Transform));
-        _startGo = RuUIPanelFightSkill.Child("BattleStart", root)?.GameObject;
+        var items = KaUIFind.Child("Items", root);
+        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, items), i));
+        for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnUpdate()
@@ -212,9 +198,9 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         {
             Go = row?.GameObject;
             RankIndex = rankIndex;
-            if (RuUIPanelFightSkill.Find<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            _icon = RuUIPanelFightSkill.Find<KaUISprite>("ItemIcon", row);
-            _dietimes = RuUIPanelFightSkill.Find<KaUILabel>("ItemDieNum", row);
+            if (KaUIFind.Widget<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _icon = KaUIFind.Widget<KaUISprite>("ItemIcon", row);
+            _dietimes = KaUIFind.Widget<KaUILabel>("ItemDieNum", row);
             Go?.SetActive(false);
         }
 

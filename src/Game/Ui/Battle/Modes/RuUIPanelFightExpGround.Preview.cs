@@ -34,11 +34,11 @@ public sealed partial class RuUIPanelFightExpGround
         private void Init(Transform? root)
         {
             _root = root;
-            if (RuUIPanelFightSkill.Child("Items", root) is { } items) _scrollList = new KaUIScrollList("Items", items);
-            _gride = RuUIPanelFightSkill.Child("Grid", root);
-            _template = RuUIPanelFightSkill.Child("Item0", _gride)?.GameObject;
+            if (KaUIFind.Child("Items", root) is { } items) _scrollList = new KaUIScrollList("Items", items);
+            _gride = KaUIFind.Child("Grid", root);
+            _template = KaUIFind.Child("Item0", _gride)?.GameObject;
             _template?.SetActive(false);
-            RuUIPanelFightSkill.Find<KaUIButton>("CloseBtn", RuUIPanelFightSkill.Child("Btns", root))?.AddListener(_ => Hide());
+            KaUIFind.Widget<KaUIButton>("CloseBtn", KaUIFind.Child("Btns", root))?.AddListener(_ => Hide());
             _root?.GameObject.SetActive(false);
         }
 

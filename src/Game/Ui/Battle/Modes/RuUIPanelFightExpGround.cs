@@ -22,20 +22,21 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     public const int OneHundredHourSecond = 360000;
     public const float StateRequestSeconds = 10f, ItemRequestSeconds = 60f, ToggleGapSeconds = 3f;
     private const int GiftBagWelfareTab = 4;
-    private static readonly int[] Listened = [(int)RuDataType.Player, (int)RuDataType.Battle, (int)RuDataType.Panel];
+    private static readonly RuDataType[] Listened = [RuDataType.Player, RuDataType.Battle, RuDataType.Panel];
 
     private readonly UITimeValue _uiFightTime = new(RuBattleRemote.TimeOri.Up, 0, OneDaySecond);
     private readonly UIValue _uiTotalExp = new(), _uiExpectedExp = new(), _uiEquipExp = new(), _uiCardExp = new();
     private readonly UITimeValue _uiRemaintime = new(RuBattleRemote.TimeOri.Down, 0, OneHundredHourSecond);
     private readonly KaRepeatTimer _refreshBuyBtnTimer = new(2f, 2f);
     private readonly List<RuNetstItemInfo> _allItems = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private KaUIButton? _openCloseTimeBtn, _buyTimeBtn, _getTimeBtn;
+    [KaWidget("GetTimeBtn")] private KaUIButton? _getTimeBtn;
+    [KaWidget("BuyTimeBtn")] private KaUIButton? _buyTimeBtn;
+    [KaWidget("OCTimeBtn")] private KaUIButton? _openCloseTimeBtn;
     private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
     private GameObject? _getTimeBtnEffect, _superStateEffect;
-    private Transform? _buyUI;
+    [KaWidget("BuyTime", Under = "ControlUI")] private Transform? _buyUI;
     private AllItemPreview? _itemPreviewUI;
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private float _lastTimeUpdateState, _lastTimeUpdateItem;
     private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
     private int _cacheRoleVIPLevel;
@@ -55,9 +56,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        var control = RuUIPanelFightSkill.Child("ControlUI", CachedTransform);
+        var control = KaUIFind.Child("ControlUI", CachedTransform);
         _uiFightTime.Init(control, "FightTime");
         _uiTotalExp.Init(control, "TotalExp");
         _uiEquipExp.Init(control, "EquipExp");
@@ -65,15 +64,12 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _uiExpectedExp.Init(control, "ExpectedExp");
         _uiRemaintime.Init(control, "RemainTime");
         foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
-        var main = RuUIPanelFightSkill.Child("Main", control);
-        _superStateLabel = RuUIPanelFightSkill.Find<KaUILabel>("SuperStateLabel", main);
-        _superStateEffect = RuUIPanelFightSkill.Child("SuperEffect", main)?.GameObject;
-        _openCloseTimeBtn = Find<KaUIButton>("OCTimeBtn");
-        _openCloseTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
-        _buyTimeBtn = Find<KaUIButton>("BuyTimeBtn");
-        _buyTimeBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
-        _getTimeBtn = Find<KaUIButton>("GetTimeBtn");
-        _getTimeBtnEffect = RuUIPanelFightSkill.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
+        var main = KaUIFind.Child("Main", control);
+        _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", main);
+        _superStateEffect = KaUIFind.Child("SuperEffect", main)?.GameObject;
+        _openCloseTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
+        _buyTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
+        _getTimeBtnEffect = KaUIFind.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
         _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
@@ -81,28 +77,23 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         var buyCard = Find<KaUIButton>("BuyCardBtn");
         buyCard?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
         if (buyCard is not null) buyCard.Visible = IsVipOpen;
-        _buyUI = RuUIPanelFightSkill.Child("BuyTime", control);
-        _buyUINeedCostLabel = RuUIPanelFightSkill.Find<KaUILabel>("BuyNeed", _buyUI);
-        _buyUIRemainBuyTimes = RuUIPanelFightSkill.Find<KaUILabel>("RemainBuyTimes", _buyUI);
-        RuUIPanelFightSkill.Find<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        RuUIPanelFightSkill.Find<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        RuUIPanelFightSkill.Find<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
+        _buyUINeedCostLabel = KaUIFind.Widget<KaUILabel>("BuyNeed", _buyUI);
+        _buyUIRemainBuyTimes = KaUIFind.Widget<KaUILabel>("RemainBuyTimes", _buyUI);
+        KaUIFind.Widget<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        KaUIFind.Widget<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
+        KaUIFind.Widget<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
         _buyUI?.GameObject.SetActive(false);
-        _itemPreviewUI = AllItemPreview.Create(RuUIPanelFightSkill.Child("DropItems", control));
+        _itemPreviewUI = AllItemPreview.Create(KaUIFind.Child("DropItems", control));
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
-        _onDataEvent = OnDataEvent;
-        foreach (var type in Listened) data.AddListener(type, _onDataEvent);
+        Listen(OnDataEvent, Listened);
     }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     private bool IsVipOpen => _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
 
     // A panel destroyed while shown (the battle state ends) must not leave the game silent.
     protected override void OnDestroy()
     {
-        if (_onDataEvent is not null) foreach (var type in Listened) KaGame.Instance.DataManager.RemoveListener(type, _onDataEvent);
         if (_soundMuted) SetSoundMute(false);
         _soundMuted = false;
     }

@@ -26,11 +26,11 @@ public sealed class RuUIPanelFightGuardingSouthGate(int panelType, KaUIPanelLaye
 
         public void Init(Transform root)
         {
-            var items = RuUIPanelFightSkill.Child("ShowItems", root);
+            var items = KaUIFind.Child("ShowItems", root);
             _showItemsRoot = items?.GameObject;
             for (var i = 0; i < CellCount; i++)
             {
-                if (RuUIPanelFightSkill.Child("Item" + i, items) is not { } cell) continue;
+                if (KaUIFind.Child("Item" + i, items) is not { } cell) continue;
                 var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
                 item.RegisterClick(RuUIItem.OnItemClick);
                 _showItems[i] = item;

@@ -20,19 +20,18 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     private static readonly Vector3 PlainInfoPosition = new(0f, -10f, 0f);
 
     private readonly RuModeCountDown _countDown = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private int _doorTotalHp;
     private int _expTimes = -1;
     private int _preExp;
-    private KaUISlider? _gateSlider;
-    private KaUILabel? _gateHpLabel;
-    private KaUILabel? _gateNameLabel;
-    private KaUILabel? _gameInfoLabel;
-    private KaUILabel? _timeLabel;
-    private KaUILabel? _getExpLabel;
-    private RuDataBattleCenter? _battleCenter;
-    private RuDataBattle? _dataBattle;
-    private RuDataPlayer? _dataPlayer;
+    [KaWidget("GateSlider")] private KaUISlider? _gateSlider;
+    [KaWidget("GateLife")] private KaUILabel? _gateHpLabel;
+    [KaWidget("GateName")] private KaUILabel? _gateNameLabel;
+    [KaWidget("GameInfoLabel")] private KaUILabel? _gameInfoLabel;
+    [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
+    [KaWidget("GetExpLabel")] private KaUILabel? _getExpLabel;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
     public KaUISlider? GateSlider => _gateSlider;
     public KaUILabel? GateLife => _gateHpLabel;
@@ -43,24 +42,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _gateSlider = RuUIPanelFightSkill.Find<KaUISlider>("GateSlider", root);
-        _gateHpLabel = RuUIPanelFightSkill.Find<KaUILabel>("GateLife", root);
-        _gateNameLabel = RuUIPanelFightSkill.Find<KaUILabel>("GateName", root);
-        _gameInfoLabel = RuUIPanelFightSkill.Find<KaUILabel>("GameInfoLabel", root);
-        _timeLabel = RuUIPanelFightSkill.Find<KaUILabel>("RemainTime", root);
-        _getExpLabel = RuUIPanelFightSkill.Find<KaUILabel>("GetExpLabel", root);
-        var data = KaGame.Instance.DataManager;
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -69,13 +51,13 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
         _countDown.TotalTime = map.GameTime;
         _doorTotalHp = map.DoorHp;
         _preExp = map.DisplayExperience;
-        SetText(_gameInfoLabel, map.Desc ?? "");
-        SetText(_gateNameLabel, map.SpecialName ?? "");
-        SetText(_timeLabel, RuUITools.GetFromatTimeStr(map.GameTime));
+        _gameInfoLabel?.Text = map.Desc ?? "";
+        _gateNameLabel?.Text = map.SpecialName ?? "";
+        _timeLabel?.Text = RuUITools.GetFromatTimeStr(map.GameTime);
         switch (_battleCenter?.LiLianMapType)
         {
             case RuActiveMapType.Exp:
-                SetText(_getExpLabel, "");
+                _getExpLabel?.Text = "";
                 if (_getExpLabel is not null) _getExpLabel.Visible = true;
                 SetExpName();
                 ShowGate(false);
@@ -83,7 +65,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
             case RuActiveMapType.Gem:
                 ShowGate(true);
                 if (_gateSlider is not null) _gateSlider.Value = 1f;
-                SetText(_gateHpLabel, RuUITools.GetLanguage("UIFight_ActiveDoorHP", map.DoorHp));
+                _gateHpLabel?.Text = RuUITools.GetLanguage("UIFight_ActiveDoorHP", map.DoorHp);
                 if (_gameInfoLabel is not null) _gameInfoLabel.LocalPosition = GemInfoPosition;
                 break;
             default:
@@ -97,7 +79,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     {
         if (!_countDown.Update(_dataBattle?.Battle, Time.DeltaTime)) return;
         var left = _countDown.SecondsLeft;
-        if (left >= 0) SetText(_timeLabel, RuUITools.GetFromatTimeStr(left));
+        if (left >= 0) _timeLabel?.Text = RuUITools.GetFromatTimeStr(left);
     }
 
     /// <summary>The hero's experience against what his next level, or beyond the levels his next peak level, needs.</summary>
@@ -105,9 +87,9 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     {
         var player = _dataPlayer;
         var next = player is null ? null : RuCfgLevelUp.GetNextStepTab((int)player.Prof, player.Level, player.PeakLevel);
-        SetText(_gateNameLabel, next is null
+        _gateNameLabel?.Text = next is null
             ? RuUITools.GetLanguage("UIFight_ExpFull")
-            : RuUITools.GetLanguage("UIFight_CurExp", RuUITools.NumConverToWan(player!.Exp), RuUITools.NumConverToWan(next.Exp)));
+            : RuUITools.GetLanguage("UIFight_CurExp", RuUITools.NumConverToWan(player!.Exp), RuUITools.NumConverToWan(next.Exp));
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -117,11 +99,11 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
             case RuBattleBase.EventLilianDoorHp door:
                 // A gate of no health reads as empty rather than dividing by zero.
                 if (_gateSlider is not null) _gateSlider.Value = _doorTotalHp != 0 ? (float)door.DoorCurHp / _doorTotalHp : 0f;
-                if (door.DoorCurHp >= 0) SetText(_gateHpLabel, RuUITools.GetLanguage("UIFight_ActiveDoorHP", door.DoorCurHp));
+                if (door.DoorCurHp >= 0) _gateHpLabel?.Text = RuUITools.GetLanguage("UIFight_ActiveDoorHP", door.DoorCurHp);
                 break;
             case RuBattleBase.EventSpawnerActive:
                 var before = _expTimes++;
-                if (before >= 0) SetText(_getExpLabel, RuUITools.GetLanguage("UIFight_GetExp", RuUITools.NumConverToWan((long)_expTimes * _preExp)));
+                if (before >= 0) _getExpLabel?.Text = RuUITools.GetLanguage("UIFight_GetExp", RuUITools.NumConverToWan((long)_expTimes * _preExp));
                 break;
         }
     }
@@ -130,10 +112,5 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     {
         if (_gateSlider is not null) _gateSlider.Visible = shown;
         if (_gateHpLabel is not null) _gateHpLabel.Visible = shown;
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

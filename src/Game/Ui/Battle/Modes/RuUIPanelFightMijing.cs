@@ -26,23 +26,22 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     private const int MultiRight = -49;
 
     private readonly RuModeCountDown _countDown = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private GameObject? _bossAppear;
-    private KaUISlider? _energySlider;
-    private KaUISlider? _timeSlider;
-    private KaUILabel? _timeLabel;
-    private KaUILabel? _gameInfoLabel;
-    private KaUILabel? _levelText;
+    [KaWidget("BossAppear")] private GameObject? _bossAppear;
+    [KaWidget("EnergySlider")] private KaUISlider? _energySlider;
+    [KaWidget("TimeSlider")] private KaUISlider? _timeSlider;
+    [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
+    [KaWidget("InfoLabel")] private KaUILabel? _gameInfoLabel;
+    [KaWidget("LevelText")] private KaUILabel? _levelText;
     private UiWidget? _secretInfoRoot;
-    private GameObject? _firstTimeItemView;
+    [KaWidget("ItemView")] private GameObject? _firstTimeItemView;
     private RuUIItem? _firstTimeItem;
     private float _fullPower;
     private float _curPower;
     private int _limitTime;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuCfgSecretMapTab? _mapData;
-    private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
 
     public KaUISlider? EnergySlider => _energySlider;
     public KaUISlider? TimeSlider => _timeSlider;
@@ -56,30 +55,13 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _bossAppear = RuUIPanelFightSkill.Child("BossAppear", root)?.GameObject;
-        _energySlider = RuUIPanelFightSkill.Find<KaUISlider>("EnergySlider", root);
-        _timeSlider = RuUIPanelFightSkill.Find<KaUISlider>("TimeSlider", root);
-        _timeLabel = RuUIPanelFightSkill.Find<KaUILabel>("RemainTime", root);
-        _gameInfoLabel = RuUIPanelFightSkill.Find<KaUILabel>("InfoLabel", root);
-        _levelText = RuUIPanelFightSkill.Find<KaUILabel>("LevelText", root);
-        _secretInfoRoot = RuUIPanelFightSkill.Child("SecretInfo", root)?.GameObject.GetComponent<UiWidget>();
-        _firstTimeItemView = RuUIPanelFightSkill.Child("ItemView", root)?.GameObject;
-        if (RuUIPanelFightSkill.Child("FirstTimeBox", root) is { } box)
+        _secretInfoRoot = KaUIFind.Child("SecretInfo", root)?.GameObject.GetComponent<UiWidget>();
+        if (KaUIFind.Child("FirstTimeBox", root) is { } box)
         {
             _firstTimeItem = new RuUIItem(box.GameObject, isShowEffect: false, isSize: true, isTask: false);
             _firstTimeItem.RegisterClick(RuUIItem.OnItemClick);
         }
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -92,11 +74,11 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
         _limitTime = mainMap.TimeLimit;
         if (_energySlider is not null) _energySlider.Value = 0f;
         if (_timeSlider is not null) _timeSlider.Value = 0f;
-        SetText(_gameInfoLabel, RuUITools.GetLanguage("UIFightSecretUITips"));
-        SetText(_timeLabel, RuUITools.GetFromatTimeStr(_mapData.WinTimeLimit));
+        _gameInfoLabel?.Text = RuUITools.GetLanguage("UIFightSecretUITips");
+        _timeLabel?.Text = RuUITools.GetFromatTimeStr(_mapData.WinTimeLimit);
         if (_mapData.MapType == RuDungeonType.SingleSecret)
         {
-            SetText(_levelText, RuUITools.GetLanguage("UISingleMJ_floors", RuCfgSecretMap.SIDToFloor(_mapData.Id)));
+            _levelText?.Text = RuUITools.GetLanguage("UISingleMJ_floors", RuCfgSecretMap.SIDToFloor(_mapData.Id));
             _firstTimeItemView?.SetActive(true);
             AnchorInfo(SingleLeft, SingleRight);
             if (_mapData.FirstDropItems.TryGetValue(_dataPlayer?.Prof ?? RuCharJob.None, out var firstDrop))
@@ -107,7 +89,7 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
         }
         else if (_mapData.MapType == RuDungeonType.MultiSecret)
         {
-            SetText(_levelText, "");
+            _levelText?.Text = "";
             _firstTimeItemView?.SetActive(false);
             AnchorInfo(MultiLeft, MultiRight);
         }
@@ -120,19 +102,19 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
             if (_countDown.CurTimer > _countDown.TotalTime)
             {
                 if (_timeLabel is not null) _timeLabel.TextColor = Color.White;
-                SetText(_timeLabel, RuUITools.GetLanguage("UIMijingOutOfTime"));
+                _timeLabel?.Text = RuUITools.GetLanguage("UIMijingOutOfTime");
                 UpdateTips();
             }
             else if (_countDown.SecondsLeft >= 0)
             {
-                SetText(_timeLabel, RuUITools.GetFromatTimeStr(_countDown.SecondsLeft));
+                _timeLabel?.Text = RuUITools.GetFromatTimeStr(_countDown.SecondsLeft);
             }
         }
         if (_countDown.TotalTime > 0f && _timeSlider is not null) _timeSlider.Value = _countDown.CurTimer / _countDown.TotalTime;
     }
 
     /// <summary>The rest of the hard limit once the win time is over.</summary>
-    public void UpdateTips() => SetText(_gameInfoLabel, RuUITools.GetLanguage("UIFightSecretTimeLimit", GetMinTime((int)(_limitTime - _countDown.CurTimer))));
+    public void UpdateTips() => _gameInfoLabel?.Text = RuUITools.GetLanguage("UIFightSecretTimeLimit", GetMinTime((int)(_limitTime - _countDown.CurTimer)));
 
     /// <summary>Minutes without a leading zero and two-digit seconds: 0 gives "0:00".</summary>
     public static string GetMinTime(int seconds)
@@ -176,10 +158,5 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
         if (_secretInfoRoot is null) return;
         _secretInfoRoot.LeftAnchor.Set(_secretInfoRoot.LeftAnchor.Target, 1f, left);
         _secretInfoRoot.RightAnchor.Set(_secretInfoRoot.RightAnchor.Target, 1f, right);
-    }
-
-    private static void SetText(KaUILabel? label, string text)
-    {
-        if (label is not null) label.Text = text;
     }
 }

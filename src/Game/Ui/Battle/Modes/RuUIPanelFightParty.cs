@@ -20,21 +20,35 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 {
     public const int OwnDepth = 25;
     public const float SupportNoticeSeconds = 3f;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private KaUILabel? _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum, _battleTips, _timeCount;
-    private KaUILabel? _otherFamilyName, _otherPoint, _ownFamilyName, _ownPoint, _buffName, _buffDesc, _showTipsInfo;
-    private KaUISprite? _otherProgressSprite, _ownProgressSprite, _buffSprite;
-    private GameObject? _buffTip;
-    private KaUIButton? _btnSkill;
+    [KaWidget("TimeCount")] private KaUILabel? _timeCount;
+    [KaWidget("BattleTips")] private KaUILabel? _battleTips;
+    [KaWidget("JoinNum")] private KaUILabel? _joinNum;
+    [KaWidget("HelpNum")] private KaUILabel? _helpNum;
+    [KaWidget("GetNum")] private KaUILabel? _getNum;
+    [KaWidget("KillNum")] private KaUILabel? _killNum;
+    [KaWidget("AllKillNum")] private KaUILabel? _allKillNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
+    [KaWidget("ShowTipsInfo")] private KaUILabel? _showTipsInfo;
+    [KaWidget("LabelBuffDesc")] private KaUILabel? _buffDesc;
+    [KaWidget("LabelBuffName")] private KaUILabel? _buffName;
+    [KaWidget("OwnPoint")] private KaUILabel? _ownPoint;
+    [KaWidget("OwnFamilyName")] private KaUILabel? _ownFamilyName;
+    [KaWidget("OtherPoint")] private KaUILabel? _otherPoint;
+    [KaWidget("OtherFamilyName")] private KaUILabel? _otherFamilyName;
+    [KaWidget("BuffSprite")] private KaUISprite? _buffSprite;
+    [KaWidget("OwnProgressSprite")] private KaUISprite? _ownProgressSprite;
+    [KaWidget("OtherProgressSprite")] private KaUISprite? _otherProgressSprite;
+    [KaWidget("BuffTips")] private GameObject? _buffTip;
+    [KaWidget("BtnGetSkill")] private KaUIButton? _btnSkill;
     private RuKillFeed? _feed;
     private int _flagEntityId;
     private bool _isInCircle;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuBattleBase.EventFamilyBattleState? _tempData;
-    private RuDataFamily? _dataFamily;
-    private RuDataBattle? _dataBattle;
-    private RuDataFamilyFight? _dataFamilyFigh;
+    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFigh;
     private int _maxJoinNum, _resumeEnterNumTime, _nowJoinNum = -1, _fightOverCloseTime, _fightOverCloseLeftTime;
     private int _battleTipsLeftTime;
     private float _battleTipsCountTime = 1f, _fightOverCloseLeftTimeCount = 1f, _showTipsInfoClostTime, _partyLeftTimeCount;
@@ -52,48 +66,13 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _allKillNum = Find<KaUILabel>("AllKillNum");
-        _killNum = Find<KaUILabel>("KillNum");
-        _getNum = Find<KaUILabel>("GetNum");
-        _helpNum = Find<KaUILabel>("HelpNum");
-        _joinNum = Find<KaUILabel>("JoinNum");
-        _battleTips = Find<KaUILabel>("BattleTips");
-        _timeCount = Find<KaUILabel>("TimeCount");
-        _otherFamilyName = Find<KaUILabel>("OtherFamilyName");
-        _otherPoint = Find<KaUILabel>("OtherPoint");
-        _otherProgressSprite = Find<KaUISprite>("OtherProgressSprite");
-        _ownFamilyName = Find<KaUILabel>("OwnFamilyName");
-        _ownPoint = Find<KaUILabel>("OwnPoint");
-        _ownProgressSprite = Find<KaUISprite>("OwnProgressSprite");
-        _buffTip = RuUIPanelFightSkill.Child("BuffTips", CachedTransform)?.GameObject;
-        _buffName = Find<KaUILabel>("LabelBuffName");
-        _buffDesc = Find<KaUILabel>("LabelBuffDesc");
         _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
-        _buffSprite = Find<KaUISprite>("BuffSprite");
-        _showTipsInfo = Find<KaUILabel>("ShowTipsInfo");
-        _btnSkill = Find<KaUIButton>("BtnGetSkill");
         _btnSkill?.AddListener(_ => DoSkill());
-        var data = KaGame.Instance.DataManager;
-        _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataFamilyFigh = data.TryGetData<RuDataFamilyFight>((int)RuDataType.FamilyFight);
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);
         _fightOverCloseTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFightOverCloseLeftTime);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        data.AddListener((int)RuDataType.FamilyFight, _onDataEvent);
-    }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.FamilyFight, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
+        Listen(RuDataType.FamilyFight, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -105,11 +84,11 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitInfos()
     {
-        RuUIPanelFightSkill.SetText(_otherFamilyName, Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName));
-        RuUIPanelFightSkill.SetText(_ownFamilyName, Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name));
+        _otherFamilyName?.Text = Engine.Text.Markup.Escape(_dataFamilyFigh?.FamilyFightState.VsFamilyName);
+        _ownFamilyName?.Text = Engine.Text.Markup.Escape(_dataFamily?.FamilyInfor.Name);
         foreach (var widget in new KaUIWidget?[] { _btnSkill, _battleTips, _showTipsInfo }) if (widget is not null) widget.Visible = false;
         UpdateProgress(0, 0);
-        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) RuUIPanelFightSkill.SetText(label, "");
+        foreach (var label in new[] { _peopleNum, _famNum, _allKillNum, _killNum, _getNum, _helpNum, _joinNum }) label?.Text = "";
         SetBuff(_dataFamilyFigh?.EnterGroundId ?? 0);
     }
 
@@ -118,8 +97,8 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
         {
             _buffSprite?.SetSprite(map.Icon ?? "");
-            RuUIPanelFightSkill.SetText(_buffName, map.Name);
-            RuUIPanelFightSkill.SetText(_buffDesc, map.BuffDesc ?? "");
+            _buffName?.Text = map.Name;
+            _buffDesc?.Text = map.BuffDesc ?? "";
         }
         if (_buffSprite is not null) UiEventListener.Get(_buffSprite.CachedTransform.GameObject).Press = (_, pressed) => OnPressBuffBtn(pressed);
     }
@@ -137,9 +116,9 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateProgress(int own, int other)
     {
-        RuUIPanelFightSkill.SetText(_ownPoint, own.ToString(CultureInfo.InvariantCulture) + "%");
+        _ownPoint?.Text = own.ToString(CultureInfo.InvariantCulture) + "%";
         if (_ownProgressSprite is not null) _ownProgressSprite.FillAmount = own / 100f;
-        RuUIPanelFightSkill.SetText(_otherPoint, other.ToString(CultureInfo.InvariantCulture) + "%");
+        _otherPoint?.Text = other.ToString(CultureInfo.InvariantCulture) + "%";
         if (_otherProgressSprite is not null) _otherProgressSprite.FillAmount = other / 100f;
     }
 
@@ -208,13 +187,13 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void UpdateInfos(RuDataFamilyFight.EventFamilyFightGroundDetails d)
     {
-        RuUIPanelFightSkill.SetText(_peopleNum, Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":"));
-        RuUIPanelFightSkill.SetText(_famNum, Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":"));
-        RuUIPanelFightSkill.SetText(_allKillNum, Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":"));
-        RuUIPanelFightSkill.SetText(_killNum, d.selfKillNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_getNum, d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_helpNum, Pair(d.leftSupportNum, d.SumSupportNum, "/"));
-        RuUIPanelFightSkill.SetText(_joinNum, Pair(d.leftBattleNum, _maxJoinNum, "/"));
+        _peopleNum?.Text = Pair(d.selfFamilyMemberNum, d.vsFamilyMemberNum, ":");
+        _famNum?.Text = Pair(d.selfFamilyOccupyMapNum, d.vsFamilyOccupyMapNum, ":");
+        _allKillNum?.Text = Pair(d.selfFamilyKillNum, d.vsFamilyKillNum, ":");
+        _killNum?.Text = d.selfKillNum.ToString(CultureInfo.InvariantCulture);
+        _getNum?.Text = d.selfGetFlagNum.ToString(CultureInfo.InvariantCulture);
+        _helpNum?.Text = Pair(d.leftSupportNum, d.SumSupportNum, "/");
+        _joinNum?.Text = Pair(d.leftBattleNum, _maxJoinNum, "/");
         _nowJoinNum = d.leftBattleNum;
         if (_battleTipsLeftTime < 1 && d.resumeBattleNumTime > 0)
             ShowBattleTips(RuDataFamilyFight.LeftTimeToString(d.resumeBattleNumTime));
@@ -251,7 +230,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _partyLeftTimeCount -= dt;
         if (_partyLeftTimeCount > 0) return;
         _paryLeftTime--;
-        RuUIPanelFightSkill.SetText(_timeCount, RuUITools.SecondToString((int)_paryLeftTime));
+        _timeCount?.Text = RuUITools.SecondToString((int)_paryLeftTime);
         _partyLeftTimeCount = 1f;
     }
 
@@ -265,7 +244,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _battleTipsCountTime = 1f;
         if (_battleTipsLeftTime >= 1) return;
         if (_nowJoinNum < _maxJoinNum) _nowJoinNum++;
-        RuUIPanelFightSkill.SetText(_joinNum, Pair(_nowJoinNum, _maxJoinNum, "/"));
+        _joinNum?.Text = Pair(_nowJoinNum, _maxJoinNum, "/");
         if (_nowJoinNum < _maxJoinNum) _battleTipsLeftTime = _resumeEnterNumTime;
         else if (_battleTips is not null) _battleTips.Visible = false;
     }

@@ -23,14 +23,16 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     public const int TopRows = 5;
 
     private readonly List<RankItem> _rankList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private KaUILabel? _peopleNum, _reliveNum, _buff, _labelLeftTime;
-    private KaUISlider? _timeSlider;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("Buff")] private KaUILabel? _buff;
+    [KaWidget("LabelLeftTime")] private KaUILabel? _labelLeftTime;
+    [KaWidget("TimeSlider")] private KaUISlider? _timeSlider;
     private TweenPosition?[] _battleTweens = [];
     private Transform? _allKillTips;
     private RankItem? _rankSelf;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataTown? _dataTown;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Town)] private RuDataTown? _dataTown;
     private RuCfgGuildBossMapTab? _cfgBossMapTab;
     private int _stayTime;
     private float _timer;
@@ -56,31 +58,22 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
             break;
         }
         if (_cfgBossMapTab is null) KaDebug.LogError("Family boss HUD: no guild boss map row of type {0}.", (int)RuDungeonType.GuildBossBattle);
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataTown = data.TryGetData<RuDataTown>((int)RuDataType.Town);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Family, _onDataEvent);
+        Listen(RuDataType.Family, OnDataEvent);
     }
 
     private void Init()
     {
         var root = CachedTransform;
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _buff = Find<KaUILabel>("Buff");
-        _labelLeftTime = Find<KaUILabel>("LabelLeftTime");
-        _timeSlider = Find<KaUISlider>("TimeSlider");
-        _battleTweens = [RuUIPanelFightSkill.Child("Show", root)?.GameObject.GetComponent<TweenPosition>(),
-            RuUIPanelFightSkill.Child("Hide", root)?.GameObject.GetComponent<TweenPosition>()];
+        _battleTweens = [KaUIFind.Child("Show", root)?.GameObject.GetComponent<TweenPosition>(),
+            KaUIFind.Child("Hide", root)?.GameObject.GetComponent<TweenPosition>()];
         foreach (var tween in _battleTweens) if (tween is not null) tween.Enabled = false;
-        var grid = RuUIPanelFightSkill.Child("RankGrid", root);
-        for (var i = 1; i <= TopRows; i++) _rankList.Add(new RankItem(RuUIPanelFightSkill.Child("Item" + i, grid)));
-        _rankSelf = new RankItem(RuUIPanelFightSkill.Child("ItemSelf", root));
-        _allKillTips = RuUIPanelFightSkill.Child("AllKillTips", root);
+        var grid = KaUIFind.Child("RankGrid", root);
+        for (var i = 1; i <= TopRows; i++) _rankList.Add(new RankItem(KaUIFind.Child("Item" + i, grid)));
+        _rankSelf = new RankItem(KaUIFind.Child("ItemSelf", root));
+        _allKillTips = KaUIFind.Child("AllKillTips", root);
         foreach (var close in new[] { "Close", "BtnLeft" })
-            RuUIPanelFightSkill.Find<KaUIButton>(close, _allKillTips)?.AddListener(_ => _allKillTips?.GameObject.SetActive(false));
-        RuUIPanelFightSkill.Find<KaUIButton>("BtnRight", _allKillTips)?.AddListener(_ => Leave());
+            KaUIFind.Widget<KaUIButton>(close, _allKillTips)?.AddListener(_ => _allKillTips?.GameObject.SetActive(false));
+        KaUIFind.Widget<KaUIButton>("BtnRight", _allKillTips)?.AddListener(_ => Leave());
         Find<KaUIButton>("Hide")?.AddListener(_ =>
         {
             foreach (var tween in _battleTweens) tween?.PlayReverse();
@@ -94,13 +87,6 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
                 tween.PlayForward();
             }
         });
-    }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Family, _onDataEvent);
     }
 
     // The chat panel is lifted above this HUD; the two panels' depths are coupled on purpose.
@@ -125,7 +111,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         {
             _timer += Time.DeltaTime;
             if (_timer < 1f) return;
-            RuUIPanelFightSkill.SetText(_labelLeftTime, RuUITools.GetFromatTimeStr(_stayTime));
+            _labelLeftTime?.Text = RuUITools.GetFromatTimeStr(_stayTime);
             _stayTime--;
             var limit = _cfgBossMapTab?.PlayerStayTimeLimit ?? 0;
             if (_timeSlider is not null && limit > 0) _timeSlider.Value = (limit - _stayTime) / limit;
@@ -134,7 +120,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         }
         if (_timeOut) return;
         _timeOut = true;
-        RuUIPanelFightSkill.SetText(_labelLeftTime, "00:00");
+        _labelLeftTime?.Text = "00:00";
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -156,9 +142,9 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
 
     private void UpdateInfos(RuDataFamily.EventFamilyFightPartyInfos infos)
     {
-        RuUIPanelFightSkill.SetText(_peopleNum, infos.FamilyMemberNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_reliveNum, infos.ReliveNum.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_buff, AuraText(infos.FamilyMemberNum));
+        _peopleNum?.Text = infos.FamilyMemberNum.ToString(CultureInfo.InvariantCulture);
+        _reliveNum?.Text = infos.ReliveNum.ToString(CultureInfo.InvariantCulture);
+        _buff?.Text = AuraText(infos.FamilyMemberNum);
         _rankSelf?.SetActive(false);
         var heroName = _dataPlayer?.Name;
         foreach (var entry in infos.DamageRangList)
@@ -205,18 +191,18 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     public sealed class RankItem(Transform? row)
     {
         public GameObject? Go { get; } = row?.GameObject;
-        public KaUILabel? Rank { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Rank", row);
-        public KaUILabel? Name { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Name", row);
-        public KaUILabel? Damage { get; } = RuUIPanelFightSkill.Find<KaUILabel>("Damage", row);
+        public KaUILabel? Rank { get; } = KaUIFind.Widget<KaUILabel>("Rank", row);
+        public KaUILabel? Name { get; } = KaUIFind.Widget<KaUILabel>("Name", row);
+        public KaUILabel? Damage { get; } = KaUIFind.Widget<KaUILabel>("Damage", row);
         public bool IsShown => Go?.ActiveSelf ?? false;
 
         public void SetActive(bool active) => Go?.SetActive(active);
 
         public void Show(string? rank, string name, string damage)
         {
-            if (rank is not null) RuUIPanelFightSkill.SetText(Rank, rank);
-            RuUIPanelFightSkill.SetText(Name, name);
-            RuUIPanelFightSkill.SetText(Damage, damage);
+            if (rank is not null) Rank?.Text = rank;
+            Name?.Text = name;
+            Damage?.Text = damage;
             if (Go is { ActiveSelf: false }) Go.SetActive(true);
         }
     }

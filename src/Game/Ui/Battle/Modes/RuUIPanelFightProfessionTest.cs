@@ -19,10 +19,10 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     private const float BgStep = 30f;
 
     private readonly KaUILabel?[] _monsterStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    private KaUILabel? _timeLable;
-    private GameObject? _noteObj;
-    private KaUISprite? _stateBG;
-    private RuDataBattle? _dataBattle;
+    [KaWidget("LeftTime")] private KaUILabel? _timeLable;
+    [KaWidget("HintInfo")] private GameObject? _noteObj;
+    [KaWidget("StateBg")] private KaUISprite? _stateBG;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private float _totalTime;
     private int _remainTime;
     private bool _hadShowItem;
@@ -37,11 +37,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     {
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root);
-        _noteObj = RuUIPanelFightSkill.Child("HintInfo", root)?.GameObject;
-        _stateBG = RuUIPanelFightSkill.Find<KaUISprite>("StateBg", root);
-        for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = RuUIPanelFightSkill.Find<KaUILabel>("LabelInfo" + i, root);
+        for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
         ShowItems.Init(root);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;

@@ -50,28 +50,28 @@ public sealed partial class RuUIPanelFightPvp
         {
             _panel = panel;
             _mapType = mapType;
-            _prepareTrans = RuUIPanelFightSkill.Child("PvpPrepare", root);
-            _startTrans = RuUIPanelFightSkill.Child("BattleStart", root);
+            _prepareTrans = KaUIFind.Child("PvpPrepare", root);
+            _startTrans = KaUIFind.Child("BattleStart", root);
             _startTrans?.GameObject.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
-            _vsTrans = RuUIPanelFightSkill.Child("VS", RuUIPanelFightSkill.Child("Center", _prepareTrans));
-            var left = RuUIPanelFightSkill.Child("LeftPlayer", _prepareTrans);
-            var right = RuUIPanelFightSkill.Child("RightPlayer", _prepareTrans);
+            _vsTrans = KaUIFind.Child("VS", KaUIFind.Child("Center", _prepareTrans));
+            var left = KaUIFind.Child("LeftPlayer", _prepareTrans);
+            var right = KaUIFind.Child("RightPlayer", _prepareTrans);
             _leftTweenPos = left?.GameObject.GetComponent<TweenPosition>();
             _rightTweenPos = right?.GameObject.GetComponent<TweenPosition>();
             for (var i = 0; i < 3; i++)
             {
-                _leftCharList[i] = new CharInfo(RuUIPanelFightSkill.Child("Item" + (i + 1), left));
-                _rightCharList[i] = new CharInfo(RuUIPanelFightSkill.Child("Item" + (i + 1), right));
+                _leftCharList[i] = new CharInfo(KaUIFind.Child("Item" + (i + 1), left));
+                _rightCharList[i] = new CharInfo(KaUIFind.Child("Item" + (i + 1), right));
             }
-            _lBodyTex = RuUIPanelFightSkill.Find<KaUITexture>("LBodyTex", left);
-            _rBodyTex = RuUIPanelFightSkill.Find<KaUITexture>("RBodyTex", right);
-            _startCountTrans = RuUIPanelFightSkill.Child("StartCount", root);
-            for (var i = 1; i <= 5; i++) _spCountList.Add(RuUIPanelFightSkill.Child("Count" + i, root)?.GameObject);
+            _lBodyTex = KaUIFind.Widget<KaUITexture>("LBodyTex", left);
+            _rBodyTex = KaUIFind.Widget<KaUITexture>("RBodyTex", right);
+            _startCountTrans = KaUIFind.Child("StartCount", root);
+            for (var i = 1; i <= 5; i++) _spCountList.Add(KaUIFind.Child("Count" + i, root)?.GameObject);
             switch (mapType)
             {
                 case RuDungeonType.PVP1V1:
                     Hide(_prepareTrans, "LPlayersBG3V3", "RPlayersBG3V3");
-                    if (RuUIPanelFightSkill.Child("BGSprite", _leftCharList[2].Go?.Transform) is { } bg) bg.LocalPosition = DuelThirdBg;
+                    if (KaUIFind.Child("BGSprite", _leftCharList[2].Go?.Transform) is { } bg) bg.LocalPosition = DuelThirdBg;
                     break;
                 case RuDungeonType.ArenaOnline:
                     Hide(_prepareTrans, "LPlayersBG1V1", "RPlayersBG1V1");
@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelFightPvp
 
         private static void Hide(Transform? under, params string[] names)
         {
-            foreach (var name in names) RuUIPanelFightSkill.Child(name, under)?.GameObject.SetActive(false);
+            foreach (var name in names) KaUIFind.Child(name, under)?.GameObject.SetActive(false);
         }
 
         public void Release()
@@ -197,24 +197,19 @@ public sealed partial class RuUIPanelFightPvp
         public CharInfo(Transform? item)
         {
             Go = item?.GameObject;
-            HeadIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", item);
-            CharLevel = RuUIPanelFightSkill.Find<KaUILabel>("LevelLabel", item);
-            CharName = RuUIPanelFightSkill.Find<KaUILabel>("Name", item);
-            VipSprit = RuUIPanelFightSkill.Find<KaUISprite>("VipSp", item);
-            VipLabel = RuUIPanelFightSkill.Find<KaUILabel>("VipLabel", item);
-            MainPlayerFlag = RuUIPanelFightSkill.Find<KaUISprite>("Player", item);
+            KaWidgetBinder.Bind(this, item);
             if (MainPlayerFlag is not null) MainPlayerFlag.Visible = false;
             Go?.SetActive(false);
         }
 
         public long GUID { get; private set; }
         public GameObject? Go { get; }
-        public KaUISprite? HeadIcon { get; }
-        public KaUILabel? CharLevel { get; }
-        public KaUILabel? CharName { get; }
-        public KaUISprite? VipSprit { get; }
-        public KaUILabel? VipLabel { get; }
-        public KaUISprite? MainPlayerFlag { get; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("LevelLabel")] public KaUILabel? CharLevel { get; }
+        [field: KaWidget("Name")] public KaUILabel? CharName { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSprit { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLabel { get; }
+        [field: KaWidget("Player")] public KaUISprite? MainPlayerFlag { get; }
         public string NameText => CharName?.Text ?? "";
 
         public void Fill(VSPlayerData user, long heroGuid)

@@ -23,16 +23,19 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightTeam, RuUIPanelType.UIPanelJoystick];
 
     private readonly KaRepeatTimer _cdTimer = new(0f, 1f);
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuCfgPVPMapTab? _mapData;
     private float _totalTime;
     private RuKillFeed? _feed;
-    private RuDataBattleCenter? _battleCenter;
-    private RuDataBattle? _dataBattle;
-    private RuDataPlayer? _dataPlayer;
-    private GameObject? _pvpBattle, _killTipsInfo;
-    private KaUILabel? _leftNum, _rightNum, _leftTime, _killLabel;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("KillTipsInfo")] private GameObject? _killTipsInfo;
+    [KaWidget("PvpBattle")] private GameObject? _pvpBattle;
+    [KaWidget("KillLabel", Under = "KillTipsInfo")] private KaUILabel? _killLabel;
+    [KaWidget("LeftTime", Under = "PvpBattle")] private KaUILabel? _leftTime;
+    [KaWidget("RightNum", Under = "PvpBattle")] private KaUILabel? _rightNum;
+    [KaWidget("LeftNum", Under = "PvpBattle")] private KaUILabel? _leftNum;
     private TweenAlpha? _killTipsTween;
     private int _killShowTime = KillShowSeconds;
     private float _killCount;
@@ -52,40 +55,27 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var data = KaGame.Instance.DataManager;
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
-        var battle = RuUIPanelFightSkill.Child("PvpBattle", root);
-        _pvpBattle = battle?.GameObject;
-        _leftNum = RuUIPanelFightSkill.Find<KaUILabel>("LeftNum", battle);
-        _rightNum = RuUIPanelFightSkill.Find<KaUILabel>("RightNum", battle);
-        _leftTime = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", battle);
-        var feedLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillInfo", battle);
+        var battle = KaUIFind.Child("PvpBattle", root);
+        var feedLabel = KaUIFind.Widget<KaUILabel>("KillInfo", battle);
         if (feedLabel is not null) feedLabel.Visible = false;
         _feed = new RuKillFeed(feedLabel);
-        var tips = RuUIPanelFightSkill.Child("KillTipsInfo", root);
-        _killTipsInfo = tips?.GameObject;
-        _killLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", tips);
         _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
         if (_killTipsTween is not null) _killTipsTween.Enabled = false;
         _pvpBattle?.SetActive(false);
         Prepare.Init(this, root, _mapData?.MapType ?? RuDungeonType.None);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnDestroy()
     {
         Prepare.Release();
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
     }
 
     protected override void OnShow()
     {
         if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
-        RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)_totalTime));
+        _leftTime?.Text = RuUITools.GetFromatTimeStr((int)_totalTime);
     }
 
     protected override void OnUpdate()
@@ -124,7 +114,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if ((int)fightTime == (int)(_totalTime * 0.5f)) AddTips(RuUITools.GetLanguage("UIPvpShowPower"));
         var left = _totalTime - fightTime;
         if ((int)left == 30) AddTips(RuUITools.GetLanguage("UIPvpLittleTime"));
-        if (left > 0) RuUIPanelFightSkill.SetText(_leftTime, RuUITools.GetFromatTimeStr((int)left));
+        if (left > 0) _leftTime?.Text = RuUITools.GetFromatTimeStr((int)left);
     }
 
     /// <summary>Notices go to the feed in the arena only; a duel has none.</summary>
@@ -153,8 +143,8 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     {
         if (_playerCamp != RuCampType.OutLands)
         {
-            RuUIPanelFightSkill.SetText(_leftNum, killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(_rightNum, killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture));
+            _leftNum?.Text = killed.KillInfo.GetValueOrDefault(_playerCamp).ToString(CultureInfo.InvariantCulture);
+            _rightNum?.Text = killed.KillInfo.Where(k => k.Key != _playerCamp).Sum(k => k.Value).ToString(CultureInfo.InvariantCulture);
         }
         var killer = RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp);
         var victim = RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp);
@@ -163,7 +153,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if (Battle?.GetEntity(killed.KillerEntityID) is not RuEntityUser user || user.PlayerGUID != _dataPlayer?.PlayerGUID || victim is null) return;
         _killTipsInfo?.SetActive(true);
         if (_killTipsTween is not null) _killTipsTween.Enabled = true;
-        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", victim));
+        _killLabel?.Text = RuUITools.GetLanguage("UIWOrldKillOther", victim);
         _killTipsTween?.PlayForward();
         _killTipsStart = true;
         _killShowTime = KillShowSeconds;

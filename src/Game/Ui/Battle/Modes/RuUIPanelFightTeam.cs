@@ -19,9 +19,8 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     public const int SlotCount = 3;
 
     private readonly List<CharHead> _charList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private RuDataBattle? _dataBattle;
-    private RuDataTeam? _dataTeam;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
     private long _curTeamCaptainGUID;
 
     public IReadOnlyList<CharHead> Slots => _charList;
@@ -31,19 +30,8 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         var root = CachedTransform;
         for (var i = 1; i <= SlotCount; i++)
             _charList.Add(new CharHead(root is null ? null : KaTools.FindChild("Char" + i, root, true)));
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        data.AddListener((int)RuDataType.Team, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Team, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
+        Listen(RuDataType.Team, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -100,22 +88,17 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     /// <summary>One head slot.</summary>
     public sealed class CharHead
     {
-        private readonly KaUISprite? _headIcon;
-        private readonly KaUISprite? _flagIcon;
-        private readonly KaUILabel? _headLevel;
-        private readonly KaUILabel? _charName;
-        private readonly KaUISlider? _hpSlider;
-        private readonly KaUISprite? _hpBg;
+        [KaWidget("HeadIcon")] private KaUISprite? _headIcon;
+        [KaWidget("FlagIcon")] private KaUISprite? _flagIcon;
+        [KaWidget("HeadNum")] private KaUILabel? _headLevel;
+        [KaWidget("CharName")] private KaUILabel? _charName;
+        [KaWidget("SliderHp")] private KaUISlider? _hpSlider;
+        [KaWidget("HpFore")] private KaUISprite? _hpBg;
 
         public CharHead(Transform? slot)
         {
             Go = slot?.GameObject;
-            _headIcon = RuUIPanelFightSkill.Find<KaUISprite>("HeadIcon", slot);
-            _flagIcon = RuUIPanelFightSkill.Find<KaUISprite>("FlagIcon", slot);
-            _headLevel = RuUIPanelFightSkill.Find<KaUILabel>("HeadNum", slot);
-            _charName = RuUIPanelFightSkill.Find<KaUILabel>("CharName", slot);
-            _hpSlider = RuUIPanelFightSkill.Find<KaUISlider>("SliderHp", slot);
-            _hpBg = RuUIPanelFightSkill.Find<KaUISprite>("HpFore", slot);
+            KaWidgetBinder.Bind(this, slot);
         }
 
         public GameObject? Go { get; }

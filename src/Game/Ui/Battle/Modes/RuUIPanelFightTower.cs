@@ -23,16 +23,15 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
 
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly RuModeSlideBox _slideBox = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
-    private KaUILabel? _curNum;
-    private KaUILabel? _maxNum;
-    private Transform? _FTRMainTran;
-    private KaUILabel? _labelFloor;
-    private KaUILabel? _labelUnLockSkillNew;
-    private RuDataBattle? _dataBattle;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataPlayer? _dataPlayer;
+    [KaWidget("CurNum")] private KaUILabel? _curNum;
+    [KaWidget("MaxNum", Under = "MaxRound")] private KaUILabel? _maxNum;
+    [KaWidget("Main")] private Transform? _FTRMainTran;
+    [KaWidget("LabelFloor", Under = "Main")] private KaUILabel? _labelFloor;
+    [KaWidget("LabelUnLockSkillNew", Under = "Main")] private KaUILabel? _labelUnLockSkillNew;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
     private int _allKilled;
@@ -49,30 +48,15 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var maxRound = RuUIPanelFightSkill.Child("MaxRound", root);
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _curNum = RuUIPanelFightSkill.Find<KaUILabel>("CurNum", root);
-        _maxNum = RuUIPanelFightSkill.Find<KaUILabel>("MaxNum", maxRound);
-        _slideBox.Init(RuUIPanelFightSkill.Child("MovePanel", root)?.GameObject, RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", maxRound),
-            RuUIPanelFightSkill.Find<KaUISprite>("Background", RuUIPanelFightSkill.Child("OpenCloseBtn", maxRound)));
-        _FTRMainTran = RuUIPanelFightSkill.Child("Main", root);
-        _labelFloor = RuUIPanelFightSkill.Find<KaUILabel>("LabelFloor", _FTRMainTran);
-        _labelUnLockSkillNew = RuUIPanelFightSkill.Find<KaUILabel>("LabelUnLockSkillNew", _FTRMainTran);
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var maxRound = KaUIFind.Child("MaxRound", root);
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", maxRound),
+            KaUIFind.Widget<KaUISprite>("Background", KaUIFind.Child("OpenCloseBtn", maxRound)));
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
         _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -124,7 +108,7 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     {
         for (var i = 0; i < RewardCells; i++)
         {
-            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            if (KaUIFind.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
             var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;

@@ -25,11 +25,10 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
     private readonly Vector3 _srcPos = new(572.4f, 115.3f, 0f);
     private readonly Vector3 _tarPos = new(864f, 115.3f, 0f);
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private RuModeLeftTime _leftTime = new(null);
-    private KaUILabel? _curTrialsRound;
-    private Transform? _maxTrialsRoundTran;
-    private KaUILabel? _maxTrialsRound;
+    [KaWidget("RoundNum")] private KaUILabel? _curTrialsRound;
+    [KaWidget("MaxRound")] private Transform? _maxTrialsRoundTran;
+    [KaWidget("MaxRoundNum", Under = "MaxRound")] private KaUILabel? _maxTrialsRound;
     private KaUISprite? _maxTrialsRoundBtnSprite;
     private TweenPosition? _maxTrialsRoundBtnTween;
     private Transform? _FTRMainTran;
@@ -39,7 +38,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private GameObject? _hadGetLabel;
     private GameObject? _firstTimeEffect;
     private ParticleSystem[] _firstTimeEffects = [];
-    private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuCfgTrialsReward? _cfgTrialsReward;
     private bool _isMaxRoundOpened = true;
     private int _showRound = -1;
@@ -63,41 +62,31 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _leftTime = new RuModeLeftTime(RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", root));
-        _curTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("RoundNum", root);
-        _maxTrialsRoundTran = RuUIPanelFightSkill.Child("MaxRound", root);
+        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
         _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
-        _maxTrialsRound = RuUIPanelFightSkill.Find<KaUILabel>("MaxRoundNum", _maxTrialsRoundTran);
-        var openClose = RuUIPanelFightSkill.Child("OpenCloseBtn", _maxTrialsRoundTran);
-        _maxTrialsRoundBtnSprite = RuUIPanelFightSkill.Find<KaUISprite>("Background", openClose);
-        RuUIPanelFightSkill.Find<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
+        var openClose = KaUIFind.Child("OpenCloseBtn", _maxTrialsRoundTran);
+        _maxTrialsRoundBtnSprite = KaUIFind.Widget<KaUISprite>("Background", openClose);
+        KaUIFind.Widget<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
         _FTRMainTran = root?.Find("FirstTimeReward/Main");
         _FTRMainTween = _FTRMainTran?.GameObject.GetComponent<TweenPosition>();
-        _firstTimeRound = RuUIPanelFightSkill.Find<KaUILabel>("LabelRound", _FTRMainTran);
-        _canGetLabel = RuUIPanelFightSkill.Child("LabelReward", _FTRMainTran)?.GameObject;
-        _hadGetLabel = RuUIPanelFightSkill.Child("LabelGet", _FTRMainTran)?.GameObject;
-        _firstTimeEffect = RuUIPanelFightSkill.Child("EffectPoint", _FTRMainTran)?.GameObject;
+        _firstTimeRound = KaUIFind.Widget<KaUILabel>("LabelRound", _FTRMainTran);
+        _canGetLabel = KaUIFind.Child("LabelReward", _FTRMainTran)?.GameObject;
+        _hadGetLabel = KaUIFind.Child("LabelGet", _FTRMainTran)?.GameObject;
+        _firstTimeEffect = KaUIFind.Child("EffectPoint", _FTRMainTran)?.GameObject;
         _firstTimeEffects = _firstTimeEffect?.GetComponentsInChildren<ParticleSystem>(true).ToArray() ?? [];
         for (var i = 0; i < RewardCells; i++)
         {
-            if (RuUIPanelFightSkill.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            if (KaUIFind.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
             var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;
         }
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
         var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -30,17 +30,29 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private readonly List<RuUIItem> _rewardUIList = new();
     private readonly List<DamageRank> _rankList = new();
     private List<RuBattleBase.WorldRankData> _rankDataList = new();
-    private KaDataBase.KaDataDelegate? _onDataEvent;
     private int _killShowTime = KillShowSeconds;
     private float _killCount;
     private bool _killStart;
     private int _rewardMaxNum;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataBattle? _dataBattle;
-    private RuDataPlayer? _dataPlayer;
-    private GameObject? _battle, _botting, _killInfo, _damageRank, _earningItems, _redPoint, _rankTemplate;
-    private Transform? _rankGrid, _earningGrid, _earningTemplate;
-    private KaUILabel? _peopleNum, _famNum, _reliveNum, _rewardNum, _flush, _killLabel;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private GameObject? _rankTemplate;
+    [KaWidget("RedPoint")] private GameObject? _redPoint;
+    [KaWidget("EarningItems")] private GameObject? _earningItems;
+    [KaWidget("DamageRank")] private GameObject? _damageRank;
+    [KaWidget("KillInfo")] private GameObject? _killInfo;
+    [KaWidget("Botting")] private GameObject? _botting;
+    [KaWidget("Battle")] private GameObject? _battle;
+    [KaWidget("ItemTemplate", Under = "EarningItems")] private Transform? _earningTemplate;
+    [KaWidget("Grid", Under = "EarningItems")] private Transform? _earningGrid;
+    [KaWidget("RankGrid")] private Transform? _rankGrid;
+    [KaWidget("KillLabel", Under = "KillInfo")] private KaUILabel? _killLabel;
+    [KaWidget("Flush")] private KaUILabel? _flush;
+    [KaWidget("RewardNum")] private KaUILabel? _rewardNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
     private KaUIScrollList? _rankScroll;
     private TweenAlpha? _killTween;
     private TweenPosition?[] _foldTweens = [];
@@ -65,51 +77,21 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _battle = RuUIPanelFightSkill.Child("Battle", root)?.GameObject;
-        _botting = RuUIPanelFightSkill.Child("Botting", root)?.GameObject;
-        _peopleNum = Find<KaUILabel>("PeopleNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _rewardNum = Find<KaUILabel>("RewardNum");
-        _flush = Find<KaUILabel>("Flush");
-        var kill = RuUIPanelFightSkill.Child("KillInfo", root);
-        _killInfo = kill?.GameObject;
-        _killLabel = RuUIPanelFightSkill.Find<KaUILabel>("KillLabel", kill);
         _killTween = _killInfo?.GetComponent<TweenAlpha>();
-        _damageRank = RuUIPanelFightSkill.Child("DamageRank", root)?.GameObject;
-        if (RuUIPanelFightSkill.Child("RankScroll", root) is { } scroll) _rankScroll = new KaUIScrollList("RankScroll", scroll);
-        _rankGrid = RuUIPanelFightSkill.Child("RankGrid", root);
-        _rankTemplate = RuUIPanelFightSkill.Child("Item", RuUIPanelFightSkill.Child("RankScroll", root))?.GameObject;
+        if (KaUIFind.Child("RankScroll", root) is { } scroll) _rankScroll = new KaUIScrollList("RankScroll", scroll);
+        _rankTemplate = KaUIFind.Child("Item", KaUIFind.Child("RankScroll", root))?.GameObject;
         var battleGroup = _battle?.Transform;
-        _foldTweens = [RuUIPanelFightSkill.Child("Show", battleGroup)?.GameObject.GetComponent<TweenPosition>(),
-            RuUIPanelFightSkill.Child("Hide", battleGroup)?.GameObject.GetComponent<TweenPosition>()];
+        _foldTweens = [KaUIFind.Child("Show", battleGroup)?.GameObject.GetComponent<TweenPosition>(),
+            KaUIFind.Child("Hide", battleGroup)?.GameObject.GetComponent<TweenPosition>()];
         foreach (var tween in _foldTweens) if (tween is not null) tween.Enabled = false;
         Find<KaUIButton>("Hide", battleGroup)?.AddListener(_ => Fold(false));
         Find<KaUIButton>("ShowBtn", battleGroup)?.AddListener(_ => Fold(true));
         Find<KaUIButton>("Earnings")?.AddListener(_ => OnClickEarningBtn());
-        var earnings = RuUIPanelFightSkill.Child("EarningItems", root);
-        _earningItems = earnings?.GameObject;
-        _earningGrid = RuUIPanelFightSkill.Child("Grid", earnings);
-        _earningTemplate = RuUIPanelFightSkill.Child("ItemTemplate", earnings);
+        var earnings = KaUIFind.Child("EarningItems", root);
         Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
-        _redPoint = RuUIPanelFightSkill.Child("RedPoint", root)?.GameObject;
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.BattleCenter, _onDataEvent);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    private T? Find<T>(string name, Transform? under = null) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, under ?? CachedTransform);
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is null) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.BattleCenter, _onDataEvent);
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()
@@ -145,21 +127,21 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
                 _killTween?.PlayReverse();
             }
         }
-        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_flush, RuBattleNames.ClockOf(center.BossAppearTime));
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) _flush?.Text = RuBattleNames.ClockOf(center.BossAppearTime);
     }
 
     private void UpdateBattleInfo()
     {
-        RuUIPanelFightSkill.SetText(_peopleNum, (_dataBattleCenter?.CurrentNum ?? 0).ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString(CultureInfo.InvariantCulture));
+        _peopleNum?.Text = (_dataBattleCenter?.CurrentNum ?? 0).ToString(CultureInfo.InvariantCulture);
+        _famNum?.Text = (_dataBattleCenter?.FamilyNum ?? 0).ToString(CultureInfo.InvariantCulture);
         UpdateRewardNum();
         UpdateReliveNum();
     }
 
-    private void UpdateRewardNum() => RuUIPanelFightSkill.SetText(_rewardNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _dataBattleCenter?.RewardNum ?? 0, _rewardMaxNum));
+    private void UpdateRewardNum() => _rewardNum?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _dataBattleCenter?.RewardNum ?? 0, _rewardMaxNum);
 
-    private void UpdateReliveNum() => RuUIPanelFightSkill.SetText(_reliveNum, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
-        RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes)));
+    private void UpdateReliveNum() => _reliveNum?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
+        RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes));
 
     private void OnDataEvent(KaDataEvent e)
     {
@@ -174,7 +156,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
             case RuBattleBase.EventBossAppear: _damageRank?.SetActive(true); break;
             case RuBattleBase.EventUpdateReliveNum: UpdateReliveNum(); break;
             case RuDataBattleCenter.EventBossAppear:
-                if (_dataBattleCenter is { BossAppearTime: <= 0 }) RuUIPanelFightSkill.SetText(_flush, RuUITools.GetLanguage("UIWorldFlush"));
+                if (_dataBattleCenter is { BossAppearTime: <= 0 }) _flush?.Text = RuUITools.GetLanguage("UIWorldFlush");
                 UpdateRewardNum();
                 break;
             case RuDataBattleCenter.EventRewardInfo reward: OnReward(reward); break;
@@ -193,7 +175,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     {
         _killInfo?.SetActive(true);
         if (_killTween is not null) _killTween.Enabled = true;
-        RuUIPanelFightSkill.SetText(_killLabel, RuUITools.GetLanguage("UIWOrldKillOther", name));
+        _killLabel?.Text = RuUITools.GetLanguage("UIWOrldKillOther", name);
         _killTween?.PlayForward();
         _killStart = true;
         _killShowTime = KillShowSeconds;
@@ -243,17 +225,17 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
             go.SetActive(true);
             var row = new DamageRank(go);
             if (row.BgSp is not null) row.BgSp.Visible = _rankList.Count % 2 == 0;
-            RuUIPanelFightSkill.SetText(row.Rank, RuUITools.GetLanguage("UIWorldFamRank", i + 1));
-            RuUIPanelFightSkill.SetText(row.Percent, string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent));
+            row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
+            row.Percent?.Text = string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent);
             if (user.FamilyID < 1 || string.IsNullOrEmpty(user.FamilyName))
             {
-                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.Name));
-                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldPerson"));
+                row.Name?.Text = Engine.Text.Markup.Escape(user.Name);
+                row.Family?.Text = RuUITools.GetLanguage("UIWorldPerson");
             }
             else
             {
-                RuUIPanelFightSkill.SetText(row.Name, Engine.Text.Markup.Escape(user.FamilyName));
-                RuUIPanelFightSkill.SetText(row.Family, RuUITools.GetLanguage("UIWorldFamily"));
+                row.Name?.Text = Engine.Text.Markup.Escape(user.FamilyName);
+                row.Family?.Text = RuUITools.GetLanguage("UIWorldFamily");
                 if (user.FamilyID == _dataPlayer?.FamilyId)
                     foreach (var label in new[] { row.Name, row.Family })
                         if (label is not null) label.TextColor = OwnFamilyColor;

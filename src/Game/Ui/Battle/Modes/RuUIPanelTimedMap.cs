@@ -14,9 +14,9 @@ namespace Game.Ui.Battle.Modes;
 public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private readonly RuModeCountDown _countDown = new();
-    private KaUILabel? _timeLable;
-    private RuDataBattleCenter? _battleCenter;
-    private RuDataBattle? _dataBattle;
+    [KaWidget("LeftTime")] private KaUILabel? _timeLable;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
     public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
     public string LeftTimeText => _timeLable?.Text ?? "";
@@ -26,10 +26,6 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _battleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _timeLable = RuUIPanelFightSkill.Find<KaUILabel>("LeftTime", CachedTransform);
         ShowItems.Init(CachedTransform);
     }
 

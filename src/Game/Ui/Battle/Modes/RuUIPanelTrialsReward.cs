@@ -21,10 +21,10 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
 
     private readonly List<RoundReward> _rounds = new();
     private readonly List<RuUIItem> _totals = new();
-    private KaUILabel? _curRound;
-    private KaUILabel? _maxRound;
-    private GameObject? _haveReward;
-    private GameObject? _noReward;
+    [KaWidget("CurT")] private KaUILabel? _curRound;
+    [KaWidget("MaxT")] private KaUILabel? _maxRound;
+    [KaWidget("HaveReward")] private GameObject? _haveReward;
+    [KaWidget("NoReward")] private GameObject? _noReward;
     private Engine.Ui.UiGrid? _allItemGrid;
     private Engine.Ui.UiGrid? _roundItemGrid;
     private GameObject? _itemTemplate;
@@ -39,18 +39,14 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _curRound = RuUIPanelFightSkill.Find<KaUILabel>("CurT", root);
-        _maxRound = RuUIPanelFightSkill.Find<KaUILabel>("MaxT", root);
-        _haveReward = RuUIPanelFightSkill.Child("HaveReward", root)?.GameObject;
-        _noReward = RuUIPanelFightSkill.Child("NoReward", root)?.GameObject;
         var allGrid = root?.Find("HaveReward/AllReward/Grid");
         var roundGrid = root?.Find("HaveReward/ItemList/Grid");
         _allItemGrid = allGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
         _roundItemGrid = roundGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
         _itemTemplate = allGrid?.Find("ItemTemplate")?.GameObject;
         _roundTemplate = roundGrid?.Find("Item")?.GameObject;
-        RuUIPanelFightSkill.Find<KaUIButton>("ButtonOK", root)?.AddListener(_ => OnOKBtnClick());
-        RuUIPanelFightSkill.Find<KaUIButton>("BtnReturn", root)?.AddListener(_ => OnOKBtnClick());
+        KaUIFind.Widget<KaUIButton>("ButtonOK", root)?.AddListener(_ => OnOKBtnClick());
+        KaUIFind.Widget<KaUIButton>("BtnReturn", root)?.AddListener(_ => OnOKBtnClick());
     }
 
     protected override void OnShow()
@@ -137,7 +133,7 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
         public RoundReward(Transform t, RuCfgTrialsRewardTab row)
         {
             Root = t;
-            _roundInfo = RuUIPanelFightSkill.Find<KaUILabel>("CurT", t);
+            _roundInfo = KaUIFind.Widget<KaUILabel>("CurT", t);
             for (var i = 0; i < CellsPerRound; i++)
             {
                 if (t.Find("ItemTemplate" + i) is not { } cellRoot) continue;

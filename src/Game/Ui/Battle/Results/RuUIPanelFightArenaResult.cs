@@ -31,9 +31,17 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     private readonly List<int> _invokeIds = new();
     private RuResultCountDown _countDown = new(15);
     private int _countStart = 15;
-    private GameObject? _winTrans, _failTrans, _historyTrans, _rankSpriteTrans, _okBtnTrans;
-    private KaUILabel? _okBtnLabel, _highOkBtnLabel, _rankUpLabel, _addCoinLabel, _currentRankLabel;
-    private RuDataBattleCenter? _dataBattleCenter;
+    [KaWidget("OkBtn")] private GameObject? _okBtnTrans;
+    [KaWidget("RankSprite")] private GameObject? _rankSpriteTrans;
+    [KaWidget("Highest")] private GameObject? _historyTrans;
+    [KaWidget("Fail")] private GameObject? _failTrans;
+    [KaWidget("Win")] private GameObject? _winTrans;
+    [KaWidget("CurRank")] private KaUILabel? _currentRankLabel;
+    [KaWidget("AddedRank")] private KaUILabel? _addCoinLabel;
+    [KaWidget("RankUpLabel")] private KaUILabel? _rankUpLabel;
+    [KaWidget("HighOkBtnLabel")] private KaUILabel? _highOkBtnLabel;
+    [KaWidget("OkBtnLabel")] private KaUILabel? _okBtnLabel;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     private bool _left;
 
     public Condition ResultState { get; private set; }
@@ -42,21 +50,10 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        RuUIPanelFightSkill.Find<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
-        RuUIPanelFightSkill.Find<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
-        _winTrans = RuUIPanelFightSkill.Child("Win", root)?.GameObject;
-        _failTrans = RuUIPanelFightSkill.Child("Fail", root)?.GameObject;
-        _historyTrans = RuUIPanelFightSkill.Child("Highest", root)?.GameObject;
-        _rankSpriteTrans = RuUIPanelFightSkill.Child("RankSprite", root)?.GameObject;
-        _okBtnTrans = RuUIPanelFightSkill.Child("OkBtn", root)?.GameObject;
-        _okBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("OkBtnLabel", root);
-        _highOkBtnLabel = RuUIPanelFightSkill.Find<KaUILabel>("HighOkBtnLabel", root);
-        _rankUpLabel = RuUIPanelFightSkill.Find<KaUILabel>("RankUpLabel", root);
-        _addCoinLabel = RuUIPanelFightSkill.Find<KaUILabel>("AddedRank", root);
-        _currentRankLabel = RuUIPanelFightSkill.Find<KaUILabel>("CurRank", root);
+        KaUIFind.Widget<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
+        KaUIFind.Widget<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
-        _dataBattleCenter = KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
         Hook("WinSp", _rankSpriteTrans);
         Hook("HighestSprite", _currentRankLabel?.CachedTransform.GameObject);
     }
@@ -64,7 +61,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     // The end of a banner's tween shows what stands under it a moment later.
     private void Hook(string banner, GameObject? shownAfter)
     {
-        if (RuUIPanelFightSkill.Child(banner, CachedTransform)?.GameObject.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
+        if (KaUIFind.Child(banner, CachedTransform)?.GameObject.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
         tween.OnFinished.Add(() =>
         {
             var id = 0;

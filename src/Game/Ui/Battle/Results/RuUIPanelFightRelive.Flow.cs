@@ -16,57 +16,22 @@ public sealed partial class RuUIPanelFightRelive
 {
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
-        _battleTime = Find<KaUILabel>("LabelBattleTime");
-        _title = Find<KaUISprite>("titleSprite");
         Find<KaUIButton>("BtnBack")?.AddListener(_ => OnClickBtnBack());
-        _btnRelive = Find<KaUIButton>("BtnRelive");
         _btnRelive?.AddListener(_ => OnClickBtnRelive());
-        _labelZuan = Find<KaUILabel>("LabelZuan");
-        _btnWaitRelive = Find<KaUIButton>("BtnWaitRelive");
         _btnWaitRelive?.AddListener(_ => OnClickBtnReliveOnTime());
-        _waitLabel = Find<KaUILabel>("ReliveWaitTime");
-        _reward = Node("Reward");
-        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
-        _results = Node("Results");
-        _labelExp = Find<KaUILabel>("LabelExp");
-        _labelDiamond = Find<KaUILabel>("LabelDiamond");
-        _labelGold = Find<KaUILabel>("LabelGold");
-        _tuiTu = Node("TuiTu");
+        if (Child("RewardList") is { } list) _rewardList = new KaUIScrollList("RewardList", list);
         string[] ordinals = ["One", "Two", "Three"];
         for (var i = 0; i < ordinals.Length; i++)
         {
             _conditionLabels[i] = Find<KaUILabel>("Label" + ordinals[i]);
             _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
         }
-        _trials = Node("Trials");
-        _curRound = Find<KaUILabel>("CurRound");
-        _maxRound = Find<KaUILabel>("MaxRound");
-        _profTest = Node("ProfTest");
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        _note = Node("Note");
-        _endNote = Find<KaUILabel>("EndNote");
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        _logicGameobject?.SetActive(false);
+        Listen(RuDataType.Battle, OnDataEvent);
+        _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-
-    protected override void OnShow()
-    {
-        _logicGameobject?.SetActive(false);
-        _delayShowTimer.Reset();
-    }
+    protected override void OnShow() => _content?.Restart();
 
     // A synchronised battle state rebuilds the content from it, two seconds later.
     private void OnDataEvent(KaDataEvent e)
@@ -76,12 +41,7 @@ public sealed partial class RuUIPanelFightRelive
 
     protected override void OnUpdate()
     {
-        if (_delayShowTimer.Update(Time.DeltaTime))
-        {
-            DelayShow();
-            return;
-        }
-        if (!_delayShowTimer.IsOver() || !UpdateBattleTime()) return;
+        if (_content is null || _content.Update(Time.DeltaTime, DelayShow) || !_content.IsOver || !UpdateBattleTime()) return;
         UpdateReliveWaitTimeBtn();
         UpdateTrials();
         UpdateActivityEnd();
@@ -99,8 +59,6 @@ public sealed partial class RuUIPanelFightRelive
 
     private void DelayShow()
     {
-        _logicGameobject?.SetActive(true);
-        KaGame.Instance.AudioManager.PlayUI(ShowSound);
         foreach (var label in new[] { _labelExp, _labelDiamond, _labelGold })
             if (label is not null) label.Text = "0";
         if (_labelDiamond is not null) _labelDiamond.Visible = true;

@@ -89,8 +89,8 @@ public sealed partial class RuUIPanelFightRelive
         if (Battle is not { } battle || _rewardList is null) return;
         long exp = 0, gold = 0, diamonds = 0;
         var items = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
-        var template = RuUIPanelFightSkill.Child("RewardItem", _rewardList.CachedTransform)?.GameObject;
-        var grid = RuUIPanelFightSkill.Child("Grid", _rewardList.CachedTransform)?.GameObject;
+        var template = KaUIFind.Child("RewardItem", _rewardList.CachedTransform)?.GameObject;
+        var grid = KaUIFind.Child("Grid", _rewardList.CachedTransform)?.GameObject;
         foreach (var (itemId, count) in battle.DropInfos)
         {
             if (items?.TryGetTab(itemId) is not { } row)

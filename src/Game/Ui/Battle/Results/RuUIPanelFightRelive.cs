@@ -15,38 +15,47 @@ namespace Game.Ui.Battle.Results;
 /// conditions, with a relive for diamonds, a free relive after a wait counted in fight seconds, and leaving.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFightRelive, KaUIPanelLayer.Panel)]
-public sealed partial class RuUIPanelFightRelive : KaUIPanel
+public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public const int ShowSound = 503305;
     public const int ReliveSound = 503307;
-    public const float DelaySeconds = 2f;
     public const int AcedCountDown = 10;
 
-    private readonly KaOnceTimer _delayShowTimer = new(DelaySeconds);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
     private readonly List<RuUIItem> _rewardUIList = new();
     private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
     private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
-    private GameObject? _logicGameobject;
-    private KaUILabel? _battleTime, _labelZuan, _waitLabel, _labelExp, _labelDiamond, _labelGold, _curRound, _maxRound, _endNote;
-    private KaUISprite? _title;
-    private KaUIButton? _btnRelive, _btnWaitRelive;
-    private GameObject? _reward, _results, _tuiTu, _trials, _profTest, _note;
+    [KaWidget("Logic")] private GameObject? _logicGameobject;
+    [KaWidget("LabelBattleTime")] private KaUILabel? _battleTime;
+    [KaWidget("LabelZuan")] private KaUILabel? _labelZuan;
+    [KaWidget("ReliveWaitTime")] private KaUILabel? _waitLabel;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
+    [KaWidget("LabelDiamond")] private KaUILabel? _labelDiamond;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("CurRound")] private KaUILabel? _curRound;
+    [KaWidget("MaxRound")] private KaUILabel? _maxRound;
+    [KaWidget("EndNote")] private KaUILabel? _endNote;
+    [KaWidget("titleSprite")] private KaUISprite? _title;
+    [KaWidget("BtnRelive")] private KaUIButton? _btnRelive;
+    [KaWidget("BtnWaitRelive")] private KaUIButton? _btnWaitRelive;
+    [KaWidget("Reward")] private GameObject? _reward;
+    [KaWidget("Results")] private GameObject? _results;
+    [KaWidget("TuiTu")] private GameObject? _tuiTu;
+    [KaWidget("Trials")] private GameObject? _trials;
+    [KaWidget("ProfTest")] private GameObject? _profTest;
+    [KaWidget("Note")] private GameObject? _note;
     private KaUIScrollList? _rewardList;
-    private RuDataBattle? _dataBattle;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataTeam? _dataTeam;
+    private RuReliveDelayedShow? _content;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
     private int? _activityEndTime;
     private int _reliveWaitTime;
     private int _reliveCost;
     private int _lastFightSec;
     private bool _missingLogged;
 
-    public RuUIPanelFightRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
-
-    public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
+    public bool IsContentShown => _content?.IsContentShown ?? false;
     public string BattleTimeText => _battleTime?.Text ?? "";
     public string WaitText => _waitLabel is { Visible: true } label ? label.Text : "";
     public bool IsWaitReliveEnabled => _btnWaitRelive?.IsEnabled ?? false;

@@ -28,7 +28,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
 
     private readonly KaOnceTimer _onceTimer = new(LeaveDelay);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
     private readonly GameObject?[] _upBox = new GameObject?[BoxCount];
     private readonly GameObject?[] _downBox = new GameObject?[BoxCount];
     private readonly KaUIButton?[] _upBtn = new KaUIButton?[BoxCount];
@@ -37,12 +36,16 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly int[] _waiting = [-1, -1];
     private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
-    private GameObject? _rewardTemplate, _upEffect, _downEffect, _vipTips, _superTip;
-    private KaUIButton? _btnGoTown;
-    private KaUILabel? _countDownLb;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataBattle? _dataBattle;
-    private RuDataDungeon? _dataDungeon;
+    [KaWidget("LabelSuperBoxTip")] private GameObject? _superTip;
+    [KaWidget("VIPShowTips")] private GameObject? _vipTips;
+    [KaWidget("DownEffect", Under = "Box")] private GameObject? _downEffect;
+    [KaWidget("UpEffect", Under = "Box")] private GameObject? _upEffect;
+    [KaWidget("Reward", Under = "Box")] private GameObject? _rewardTemplate;
+    [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
+    [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
     private bool _isShowVIPExpand;
     private bool _isChooseFree;
     private bool _isRandomChooseFree;
@@ -52,7 +55,6 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     public RuUIPanelFightResultChooseBox(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
-        _onDataEvent = OnDataEvent;
         Guide = new RuUIFightGuideWrapper();
     }
 
@@ -68,41 +70,28 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     protected override void OnInitialize()
     {
-        var box = RuUIPanelFightSkill.Child("Box", CachedTransform);
-        _rewardTemplate = RuUIPanelFightSkill.Child("Reward", box)?.GameObject;
-        _upEffect = RuUIPanelFightSkill.Child("UpEffect", box)?.GameObject;
-        _downEffect = RuUIPanelFightSkill.Child("DownEffect", box)?.GameObject;
-        var up = RuUIPanelFightSkill.Child("Up", box);
-        var down = RuUIPanelFightSkill.Child("Down", box);
+        var box = KaUIFind.Child("Box", CachedTransform);
+        var up = KaUIFind.Child("Up", box);
+        var down = KaUIFind.Child("Down", box);
         for (var i = 0; i < BoxCount; i++)
         {
             var index = i;
-            _upBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), up)?.GameObject;
-            _upBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("Box" + (i + 1), up);
+            _upBox[i] = KaUIFind.Child("Box" + (i + 1), up)?.GameObject;
+            _upBtn[i] = KaUIFind.Widget<KaUIButton>("Box" + (i + 1), up);
             _upBtn[i]?.AddListener(_ => OnClickFree(index));
-            _downBox[i] = RuUIPanelFightSkill.Child("Box" + (i + 1), down)?.GameObject;
-            _downBtn[i] = RuUIPanelFightSkill.Find<KaUIButton>("BoxBtn", _downBox[i]?.Transform);
+            _downBox[i] = KaUIFind.Child("Box" + (i + 1), down)?.GameObject;
+            _downBtn[i] = KaUIFind.Widget<KaUIButton>("BoxBtn", _downBox[i]?.Transform);
             _downBtn[i]?.AddListener(_ => OnClickPaid(index));
-            _particles[i] = RuUIPanelFightSkill.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
+            _particles[i] = KaUIFind.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
             _particles[i]?.SetActive(false);
         }
-        Guide.InitUIWidget(RuUIPanelFightSkill.Child("GuideGroup", CachedTransform));
-        _btnGoTown = RuUIPanelFightSkill.Find<KaUIButton>("BtnGoTown", CachedTransform);
+        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", CachedTransform));
         _btnGoTown?.AddListener(_ => GoToTown());
-        _countDownLb = RuUIPanelFightSkill.Find<KaUILabel>("CountDownLb", CachedTransform);
-        _vipTips = RuUIPanelFightSkill.Child("VIPShowTips", CachedTransform)?.GameObject;
-        _superTip = RuUIPanelFightSkill.Child("LabelSuperBoxTip", CachedTransform)?.GameObject;
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
 
     /// <summary>Only the welfare card that gives boxes opens the paid row; what it holds is the server's to decide.</summary>
     public bool CanOpenPaidBox() => _dataPlayer?.CurWelfareType is { } type && type != RuGiftBagType.None
@@ -111,7 +100,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     protected override void OnShow()
     {
         _vipTips?.SetActive(_isShowVIPExpand);
-        RuUIPanelFightSkill.Child("Down", RuUIPanelFightSkill.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
+        KaUIFind.Child("Down", KaUIFind.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
         var paid = CanOpenPaidBox();
         _superTip?.SetActive(paid);
         foreach (var particle in _particles) particle?.SetActive(paid);

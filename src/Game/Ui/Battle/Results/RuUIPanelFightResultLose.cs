@@ -14,10 +14,12 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public const int CountDownStart = 15;
 
     private readonly RuResultCountDown _countDown = new(CountDownStart);
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataBattle? _dataBattle;
-    private KaUILabel? _usedTime, _condition0, _btnLabel;
-    private KaUISprite? _bgSp;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
+    [KaWidget("CondFail")] private KaUILabel? _condition0;
+    [KaWidget("LabelBattleTime")] private KaUILabel? _usedTime;
+    [KaWidget("BgSp")] private KaUISprite? _bgSp;
     private bool _hadSendLeaveBattle;
 
     public string UsedTimeText => _usedTime?.Text ?? "";
@@ -25,14 +27,7 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        RuUIPanelFightSkill.Find<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
-        _usedTime = RuUIPanelFightSkill.Find<KaUILabel>("LabelBattleTime", CachedTransform);
-        _condition0 = RuUIPanelFightSkill.Find<KaUILabel>("CondFail", CachedTransform);
-        _btnLabel = RuUIPanelFightSkill.Find<KaUILabel>("BtnLabel", CachedTransform);
-        _bgSp = RuUIPanelFightSkill.Find<KaUISprite>("BgSp", CachedTransform);
+        KaUIFind.Widget<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
     }
 
     protected override void OnShow()

@@ -31,18 +31,29 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private static readonly Color OwnRankColor = new(10, 239, 13, 255);
 
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    private readonly List<RuUIBagItem> _allItems = new();
-    private GameObject? _planeSpace, _trials, _profTest, _results, _reward, _title, _guildBossOver, _miniGame, _grid, _template;
-    private KaUILabel? _curTrialsRound, _maxTrialsRound, _labelExp, _labelGold, _labelDiamond, _damage;
+    [KaWidget("MiniGame")] private GameObject? _miniGame;
+    [KaWidget("GuildBossBattleOver")] private GameObject? _guildBossOver;
+    [KaWidget("Title")] private GameObject? _title;
+    [KaWidget("Reward")] private GameObject? _reward;
+    [KaWidget("Results")] private GameObject? _results;
+    [KaWidget("ProfTest")] private GameObject? _profTest;
+    [KaWidget("Trials")] private GameObject? _trials;
+    [KaWidget("PlaneSpace")] private GameObject? _planeSpace;
+    [KaWidget("Damage")] private KaUILabel? _damage;
+    [KaWidget("LabelDiamond")] private KaUILabel? _labelDiamond;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
+    [KaWidget("MaxRound")] private KaUILabel? _maxTrialsRound;
+    [KaWidget("CurRound")] private KaUILabel? _curTrialsRound;
     private KaUISprite? _diamondSprite;
-    private KaUIScrollList? _scrollList;
-    private RuDataBattle? _dataBattle;
+    private RuResultRewardArea? _rewards;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
-    public IEnumerable<RuUIBagItem> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true);
+    public IEnumerable<RuUIBagItem> ShownItems => (_rewards?.Cells ?? []).Where(c => c.Go?.ActiveSelf == true);
     public (string Exp, string Gold, string Third) Numbers => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
-    public bool IsShown(string group) => RuUIPanelFightSkill.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
+    public bool IsShown(string group) => KaUIFind.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
     public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
     public string RoundsText => $"{_curTrialsRound?.Text}|{_maxTrialsRound?.Text}";
     public IReadOnlyList<KaUILabel?> ProfLines => _profStateLables;
@@ -54,34 +65,15 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     public KaUILabel? DieTimesLine(int rank) => RankWidget(DieTimesLabel, rank);
 
     private KaUILabel? RankWidget(string format, int rank) =>
-        RuUIPanelFightSkill.Find<KaUILabel>(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, rank), CachedTransform);
+        KaUIFind.Widget<KaUILabel>(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, rank), CachedTransform);
 
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, root)?.GameObject;
-        T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
-        _planeSpace = Node("PlaneSpace");
-        _trials = Node("Trials");
-        _profTest = Node("ProfTest");
-        _results = Node("Results");
-        _reward = Node("Reward");
-        _title = Node("Title");
-        _guildBossOver = Node("GuildBossBattleOver");
-        _miniGame = Node("MiniGame");
-        _curTrialsRound = Find<KaUILabel>("CurRound");
-        _maxTrialsRound = Find<KaUILabel>("MaxRound");
-        _labelExp = Find<KaUILabel>("LabelExp");
-        _labelGold = Find<KaUILabel>("LabelGold");
-        _labelDiamond = Find<KaUILabel>("LabelDiamond");
-        _diamondSprite = RuUIPanelFightSkill.Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
-        _damage = Find<KaUILabel>("Damage");
+        _diamondSprite = Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        if (RuUIPanelFightSkill.Child("RewardList", root) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
-        _grid = RuUIPanelFightSkill.Child("Grid", _scrollList?.CachedTransform)?.GameObject;
-        _template = RuUIPanelFightSkill.Child("RewardItem", _scrollList?.CachedTransform)?.GameObject;
+        _rewards = new RuResultRewardArea(root);
         Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
-        _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         _shake = new RuResultShake(root);
     }
 
@@ -164,8 +156,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     {
         var reward = new RuResultReward(award);
         if (always || reward.BagType != RuResultReward.OutsideBag) return (reward, true);
-        var row = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId);
-        return (reward, row is not null && ItemSpecies.Contains(row.ItemTypeV));
+        return (reward, RuResultRewardArea.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
     }
 
     private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
@@ -216,24 +207,17 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     private void ShowItems(IEnumerable<(RuResultReward Reward, bool Shown)> records)
     {
         _reward?.SetActive(true);
-        foreach (var cell in _allItems) cell.SetVisible(false);
+        // The cells made in one showing stay and are reused in order.
+        _rewards?.HideAll();
         var k = 0;
         foreach (var (reward, shown) in records.OrderByDescending(r => r.Reward.Quality))
         {
             if (!shown) continue;
-            if (k >= _allItems.Count)
-            {
-                if (_grid is null || _template is null) break;
-                var go = UiHierarchy.AddChild(_grid, _template);
-                go.SetActive(true);
-                var made = new RuUIBagItem(go, false, false, true);
-                made.RegisterClick(RuUIItem.OnItemClick);
-                _allItems.Add(made);
-            }
-            _allItems[k++].FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
+            if (_rewards?.Fill(k, reward) is null) break;
+            k++;
         }
-        _scrollList?.Reposition();
-        _scrollList?.ResetPosition();
+        _rewards?.List?.Reposition();
+        _rewards?.List?.ResetPosition();
     }
 
     private void OnClickOk()

@@ -69,8 +69,8 @@ public sealed partial class RuUIPanelFightResultWin
     {
         var window = Node("DamageRank");
         window?.SetActive(true);
-        var grid = RuUIPanelFightSkill.Child("ItemGrid", window?.Transform)?.GameObject;
-        var template = RuUIPanelFightSkill.Child("DamageItem", window?.Transform)?.GameObject;
+        var grid = KaUIFind.Child("ItemGrid", window?.Transform)?.GameObject;
+        var template = KaUIFind.Child("DamageItem", window?.Transform)?.GameObject;
         foreach (var row in _rankRows) EngineObject.Destroy(row);
         _rankRows.Clear();
         if (grid is null || template is null) return;
@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelFightResultWin
             var row = UiHierarchy.AddChild(grid, template);
             row.SetActive(entry.RoleName.Length > 0);
             _rankRows.Add(row);
-            T? In<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, row.Transform);
+            T? In<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, row.Transform);
             if (In<KaUISprite>("RankSp") is { } rank)
             {
                 rank.Visible = i < RankSprites.Length;

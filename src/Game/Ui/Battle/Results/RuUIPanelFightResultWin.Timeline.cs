@@ -3,6 +3,7 @@ using Engine.Ui;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.VirtualServer;
 
@@ -43,7 +44,7 @@ public sealed partial class RuUIPanelFightResultWin
         if (_soundIndex <= 2) audio.PlayUI(StarSound);
         if (_soundIndex == 2) audio.PlayUI(WinSound);
         _soundIndex++;
-        RuUIPanelFightSkill.Child("WinStarOne_effect_01", target.Transform)?.GameObject.SetActive(true);
+        KaUIFind.Child("WinStarOne_effect_01", target.Transform)?.GameObject.SetActive(true);
         _shake?.Start();
     }
 

@@ -34,28 +34,35 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private static readonly int[] ItemPanels =
         [(int)RuUIPanelType.UIPanelEquipDetail, (int)RuUIPanelType.UIPanelEquipCompare, (int)RuUIPanelType.UIPanelItemDetail];
 
-    private readonly List<RuUIBagItem> _rewardUIList = new();
     private readonly List<int> _invokeIds = new();
     private readonly GameObject?[] _stars = new GameObject?[3];
     private readonly KaUISprite?[] _starSprites = new KaUISprite?[3];
     private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
     private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
     private RuResultCountDown _countDown = new(DefaultCountDown);
-    private GameObject? _tuiTu, _mijing, _tower, _winSp;
-    private KaUIButton? _buttonOk, _btnTowerNext;
-    private KaUILabel? _labelExp, _labelGold, _btnTimeLb, _closeTips, _secretBtnTime;
-    private KaUIScrollList? _rewardList;
-    private RuDataBattle? _dataBattle;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataBag? _dataBag;
-    private RuDataPlayer? _dataPlayer;
+    [KaWidget("WinSp")] private GameObject? _winSp;
+    [KaWidget("Tower")] private GameObject? _tower;
+    [KaWidget("Mijing")] private GameObject? _mijing;
+    [KaWidget("TuiTu")] private GameObject? _tuiTu;
+    [KaWidget("BtnTowerNext")] private KaUIButton? _btnTowerNext;
+    [KaWidget("ButtonOK")] private KaUIButton? _buttonOk;
+    [KaWidget("SecretBtnTime")] private KaUILabel? _secretBtnTime;
+    [KaWidget("CloseTips")] private KaUILabel? _closeTips;
+    [KaWidget("BtnTimeLb")] private KaUILabel? _btnTimeLb;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
+    private RuResultRewardArea? _rewards;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private Action? _onOk;
     private float _tweenTimer;
     private int _soundIndex;
     private RuResultShake? _shake;
     private bool _isShakeingSecret;
 
-    public IReadOnlyList<RuUIBagItem> Rewards => _rewardUIList;
+    public IReadOnlyList<RuUIBagItem> Rewards => _rewards?.Cells ?? [];
     public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
     public IReadOnlyList<bool> StarsLit => _starSprites.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
     public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
@@ -68,9 +75,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        _tuiTu = Node("TuiTu");
-        _mijing = Node("Mijing");
-        _tower = Node("Tower");
         string[] ordinals = ["One", "Two", "Three"];
         for (var i = 0; i < 3; i++)
         {
@@ -79,7 +83,6 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _conditionLabels[i] = Find<KaUILabel>("Label" + ordinals[i]);
             _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
         }
-        _winSp = Node("WinSp");
         _shake = new RuResultShake(CachedTransform);
         foreach (var shown in _stars.Append(_winSp))
         {
@@ -90,28 +93,12 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         }
         foreach (var name in new[] { "MijingWinSp", "MijingFailSp", "TowerWinSp", "TowerFailSp" })
             if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
-        _buttonOk = Find<KaUIButton>("ButtonOK");
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
-        _btnTowerNext = Find<KaUIButton>("BtnTowerNext");
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
-        _labelExp = Find<KaUILabel>("LabelExp");
-        _labelGold = Find<KaUILabel>("LabelGold");
-        _btnTimeLb = Find<KaUILabel>("BtnTimeLb");
-        _closeTips = Find<KaUILabel>("CloseTips");
-        _secretBtnTime = Find<KaUILabel>("SecretBtnTime");
-        if (RuUIPanelFightSkill.Child("RewardList", CachedTransform) is { } list) _rewardList = new KaUIScrollList("RewardList", list);
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataBag = data.TryGetData<RuDataBag>((int)RuDataType.Bag);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _rewards = new RuResultRewardArea(CachedTransform);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
-
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnDestroy() => UnregisterSteps();
 
@@ -204,8 +191,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void SetParts(GameObject? section, bool won)
     {
-        RuUIPanelFightSkill.Child("Success", section?.Transform)?.GameObject.SetActive(won);
-        RuUIPanelFightSkill.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
+        KaUIFind.Child("Success", section?.Transform)?.GameObject.SetActive(won);
+        KaUIFind.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
     }
 
     private void CelebrateBanner(string banner)
@@ -251,30 +238,22 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void InitRewards(RuNetstAwardBagItemVo[] awards)
     {
-        foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
-        _rewardUIList.Clear();
+        // Each showing makes its cells afresh.
+        _rewards?.DestroyAll();
         long exp = 0, gold = 0;
-        var template = RuUIPanelFightSkill.Child("RewardItem", _rewardList?.CachedTransform)?.GameObject;
-        var grid = RuUIPanelFightSkill.Child("Grid", _rewardList?.CachedTransform)?.GameObject;
+        var made = 0;
         foreach (var reward in RuResultReward.Sorted(awards))
         {
-            if (reward.BagType == RuResultReward.OutsideBag
-                && RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
+            if (RuResultRewardArea.OutsideBagRow(reward) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
             {
                 if (row.ItemTypeV == RuItemSpecies.Exp) exp += reward.ItemNum;
                 else gold += reward.ItemNum;
                 continue;
             }
-            if (template is null || grid is null) continue;
-            var go = UiHierarchy.AddChild(grid, template);
-            go.SetActive(true);
-            var cell = new RuUIBagItem(go, false, false, true);
-            cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _rewardUIList.Add(cell);
+            if (_rewards?.Fill(made, reward) is not null) made++;
         }
-        if (_labelExp is not null) _labelExp.Text = exp.ToString();
-        if (_labelGold is not null) _labelGold.Text = gold.ToString();
-        _rewardList?.Reposition();
+        _labelExp?.Text = exp.ToString();
+        _labelGold?.Text = gold.ToString();
+        _rewards?.List?.Reposition();
     }
 }

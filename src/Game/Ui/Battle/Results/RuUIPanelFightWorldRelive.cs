@@ -15,17 +15,29 @@ namespace Game.Ui.Battle.Results;
 /// down to the free relive (or, in the family modes, to being sent out), a diamond relive and leaving.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFightWorldRelive, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelFightWorldRelive : KaUIPanel
+public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public const int ShowSound = 503305;
     public const int ReliveSound = 503307;
 
-    private readonly KaOnceTimer _delayShowTimer = new(2f);
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
-    private GameObject? _logicGameobject;
-    private KaUILabel? _curNum, _famNum, _reliveNum, _leftReliveNum, _boss, _killInfo, _labelYuan, _labelZuan, _bottingLabel, _familyLeft, _familyFBLeft;
-    private KaUIButton? _btnWaitRelive;
-    private GameObject? _worldBtns, _bottingBtns, _world, _familyBtns, _familyFBBtns;
+    [KaWidget("Logic")] private GameObject? _logicGameobject;
+    [KaWidget("CurNum")] private KaUILabel? _curNum;
+    [KaWidget("FamNum")] private KaUILabel? _famNum;
+    [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
+    [KaWidget("LeftReliveNum")] private KaUILabel? _leftReliveNum;
+    [KaWidget("Boss")] private KaUILabel? _boss;
+    [KaWidget("KillInfo")] private KaUILabel? _killInfo;
+    [KaWidget("LabelYuan")] private KaUILabel? _labelYuan;
+    [KaWidget("LabelZuan")] private KaUILabel? _labelZuan;
+    [KaWidget("BottingReliveLabel")] private KaUILabel? _bottingLabel;
+    [KaWidget("LabelFamilyLeftTime")] private KaUILabel? _familyLeft;
+    [KaWidget("LabelFamilyFBLeftTime")] private KaUILabel? _familyFBLeft;
+    [KaWidget("BtnWaitRelive")] private KaUIButton? _btnWaitRelive;
+    [KaWidget("WorldBtns")] private GameObject? _worldBtns;
+    [KaWidget("BottingBtns")] private GameObject? _bottingBtns;
+    [KaWidget("World")] private GameObject? _world;
+    [KaWidget("FamilyBtns")] private GameObject? _familyBtns;
+    [KaWidget("FamilyFBBtns")] private GameObject? _familyFBBtns;
+    private RuReliveDelayedShow? _content;
     private float _reliveCost;
     private float _reliveTime;
     private float _timer;
@@ -33,13 +45,11 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     private bool _isUseOut;
     private float _familyLeaveTime, _familyFBLeaveTime;
     private int _bottingTime;
-    private RuDataPlayer? _dataPlayer;
-    private RuDataBattle? _dataBattle;
-    private RuDataBattleCenter? _dataBattleCenter;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
 
-    public RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root) => _onDataEvent = OnDataEvent;
-
-    public bool IsContentShown => _logicGameobject?.ActiveSelf ?? false;
+    public bool IsContentShown => _content?.IsContentShown ?? false;
     public string KillText => _killInfo?.Text ?? "";
     public string CountText => _labelYuan?.Text ?? "";
     public string BossText => _boss?.Text ?? "";
@@ -52,56 +62,18 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _logicGameobject = RuUIPanelFightSkill.Child("Logic", root)?.GameObject;
-        _curNum = Find<KaUILabel>("CurNum");
-        _famNum = Find<KaUILabel>("FamNum");
-        _reliveNum = Find<KaUILabel>("ReliveNum");
-        _leftReliveNum = Find<KaUILabel>("LeftReliveNum");
-        _boss = Find<KaUILabel>("Boss");
-        _killInfo = Find<KaUILabel>("KillInfo");
-        _labelYuan = Find<KaUILabel>("LabelYuan");
-        _labelZuan = Find<KaUILabel>("LabelZuan");
-        _bottingLabel = Find<KaUILabel>("BottingReliveLabel");
-        _familyLeft = Find<KaUILabel>("LabelFamilyLeftTime");
-        _familyFBLeft = Find<KaUILabel>("LabelFamilyFBLeftTime");
         foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
         Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
         Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
-        _btnWaitRelive = Find<KaUIButton>("BtnWaitRelive");
-        _worldBtns = Node("WorldBtns");
-        _bottingBtns = Node("BottingBtns");
-        _world = Node("World");
-        _familyBtns = Node("FamilyBtns");
-        _familyFBBtns = Node("FamilyFBBtns");
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-        _logicGameobject?.SetActive(false);
+        Listen(RuDataType.Battle, OnDataEvent);
+        _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
-    private GameObject? Node(string name) => RuUIPanelFightSkill.Child(name, CachedTransform)?.GameObject;
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
-
-    protected override void OnDestroy() => KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
-
-    protected override void OnShow()
-    {
-        _logicGameobject?.SetActive(false);
-        _delayShowTimer.Reset();
-    }
+    protected override void OnShow() => _content?.Restart();
 
     protected override void OnUpdate()
     {
-        if (_delayShowTimer.Update(Time.DeltaTime))
-        {
-            DelayShow();
-            return;
-        }
-        if (!_delayShowTimer.IsOver()) return;
+        if (_content is null || _content.Update(Time.DeltaTime, DelayShow) || !_content.IsOver) return;
         switch (DungeonType)
         {
             case RuDungeonType.BattleGround: UpdateWorld(); break;
@@ -118,7 +90,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
             _timer += Time.DeltaTime;
             if (_timer >= 1f)
             {
-                RuUIPanelFightSkill.SetText(_labelYuan, RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime));
+                _labelYuan?.Text = RuUITools.GetLanguage(_isUseOut ? "UIWorldNumUseOut" : "UIWorldRelive", (int)_reliveTime);
                 _reliveTime -= 1;
                 _timer = 0;
             }
@@ -137,7 +109,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         }
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
-        RuUIPanelFightSkill.SetText(label, RuUITools.GetLanguage(key, (int)leaveTime));
+        label?.Text = RuUITools.GetLanguage(key, (int)leaveTime);
         leaveTime -= 1;
         _timer = 0;
     }
@@ -152,20 +124,18 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         _timer += Time.DeltaTime;
         if (_timer < 1f) return;
         _bottingTime--;
-        RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+        _bottingLabel?.Text = RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime);
         _timer = 0;
     }
 
     private void FlushBossAppear()
     {
-        if (_dataBattleCenter is { BossAppearTime: > 0 } center) RuUIPanelFightSkill.SetText(_boss, RuBattleNames.ClockOf(center.BossAppearTime));
+        if (_dataBattleCenter is { BossAppearTime: > 0 } center) _boss?.Text = RuBattleNames.ClockOf(center.BossAppearTime);
     }
 
     private void DelayShow()
     {
-        _logicGameobject?.SetActive(true);
-        KaGame.Instance.AudioManager.PlayUI(ShowSound);
-        if (ShowCmd is PK_BC_CharDead dead) RuUIPanelFightSkill.SetText(_killInfo, RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId)));
+        if (ShowCmd is PK_BC_CharDead dead) _killInfo?.Text = RuUITools.GetLanguage("UIWorldKillInfo", RuBattleNames.Of(Battle, dead.SourceEntityId));
         switch (DungeonType)
         {
             case RuDungeonType.BattleGround:
@@ -177,9 +147,9 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
                 _worldBtns?.SetActive(false);
                 _world?.SetActive(false);
                 _reliveCost = RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveDiamond);
-                RuUIPanelFightSkill.SetText(_labelZuan, _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                _labelZuan?.Text = _reliveCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 _bottingTime = (int)RuCfgConst.GetConstValue(RuConstsType.BottingGroundReliveTime);
-                RuUIPanelFightSkill.SetText(_bottingLabel, RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime));
+                _bottingLabel?.Text = RuUITools.GetLanguage("UIBottingReliveTime", _bottingTime);
                 break;
             case RuDungeonType.GuildBattle:
                 HideForFamily();
@@ -209,10 +179,10 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
         var free = Battle?.FreeReliveTimes ?? 0;
         var freeLimit = (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
         if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
-        RuUIPanelFightSkill.SetText(_curNum, string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum)));
-        RuUIPanelFightSkill.SetText(_famNum, (_dataBattleCenter?.FamilyNum ?? 0).ToString());
-        RuUIPanelFightSkill.SetText(_reliveNum, string.Format("{0}/{1}", free, freeLimit));
-        RuUIPanelFightSkill.SetText(_leftReliveNum, RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free));
+        _curNum?.Text = string.Format("{0}/{1}", _dataBattleCenter?.CurrentNum ?? 0, (int)RuCfgConst.GetConstValue(RuConstsType.WorldLineLimitNum));
+        _famNum?.Text = (_dataBattleCenter?.FamilyNum ?? 0).ToString();
+        _reliveNum?.Text = string.Format("{0}/{1}", free, freeLimit);
+        _leftReliveNum?.Text = RuUITools.GetLanguage("UIWorldLeftReliveNum", freeLimit - free);
         _isUseOut = free >= freeLimit;
     }
 
@@ -223,7 +193,7 @@ public sealed class RuUIPanelFightWorldRelive : KaUIPanel
     {
         if (ConstNumRow(Battle?.DiaReliveTimes ?? 0) is not { } row) return;
         _reliveCost = cost(row);
-        RuUIPanelFightSkill.SetText(_labelZuan, cost(row).ToString());
+        _labelZuan?.Text = cost(row).ToString();
     }
 
     /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>

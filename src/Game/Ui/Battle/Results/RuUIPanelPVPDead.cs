@@ -15,10 +15,8 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
     public const int ReliveSound = 503307;
     /// <summary>The room's own wait when the constants give none for the death count.</summary>
     public const int DefaultReviveSeconds = 5;
-
-    private KaDataBase.KaDataDelegate? _onDataEvent;
-    private RuDataBattle? _dataBattle;
-    private KaUILabel? _reliveInfo;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaWidget("ReliveTime")] private KaUILabel? _reliveInfo;
     private float _remainTime;
     private int _secondTime;
 
@@ -26,16 +24,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _reliveInfo = RuUIPanelFightSkill.Find<KaUILabel>("ReliveTime", CachedTransform);
-        _onDataEvent = OnDataEvent;
-        data.AddListener((int)RuDataType.Battle, _onDataEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_onDataEvent is not null) KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Battle, _onDataEvent);
+        Listen(RuDataType.Battle, OnDataEvent);
     }
 
     protected override void OnShow()

@@ -26,12 +26,17 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     public const string EscapeSprite = "ui_pvp_bg24";
     public const int CountSeconds = 20;
 
-    private KaUISprite? _leftPrior, _rightPrior, _winSprite, _failSprite;
-    private KaUILabel? _leftPoint, _rightPoint, _btnLabel;
+    [KaWidget("Fail", Under = "CenterRes")] private KaUISprite? _failSprite;
+    [KaWidget("Win", Under = "CenterRes")] private KaUISprite? _winSprite;
+    [KaWidget("RightPrior")] private KaUISprite? _rightPrior;
+    [KaWidget("LeftPrior", Under = "LeftPlayer")] private KaUISprite? _leftPrior;
+    [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
+    [KaWidget("RightPoint")] private KaUILabel? _rightPoint;
+    [KaWidget("LeftPoint")] private KaUILabel? _leftPoint;
     private int _countNum = CountSeconds;
     private float _timer;
     private RuDungeonType _dungeonType;
-    private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
     public List<PlayerUIInfo> LeftPlayers { get; } = new();
     public List<PlayerUIInfo> RightPlayers { get; } = new();
@@ -53,25 +58,16 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var left = RuUIPanelFightSkill.Child("LeftPlayer", root);
-        var right = RuUIPanelFightSkill.Child("RightPlayer", root);
+        var left = KaUIFind.Child("LeftPlayer", root);
+        var right = KaUIFind.Child("RightPlayer", root);
         for (var i = 0; i < 3; i++)
         {
-            LeftPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, left)));
-            RightPlayers.Add(new PlayerUIInfo(RuUIPanelFightSkill.Child("Item" + i, right)));
+            LeftPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, left)));
+            RightPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, right)));
         }
-        var center = RuUIPanelFightSkill.Child("CenterRes", root);
-        _leftPrior = RuUIPanelFightSkill.Find<KaUISprite>("LeftPrior", left);
-        _rightPrior = Find<KaUISprite>("RightPrior");
-        _winSprite = RuUIPanelFightSkill.Find<KaUISprite>("Win", center);
-        _failSprite = RuUIPanelFightSkill.Find<KaUISprite>("Fail", center);
-        _leftPoint = Find<KaUILabel>("LeftPoint");
-        _rightPoint = Find<KaUILabel>("RightPoint");
-        _btnLabel = Find<KaUILabel>("BtnLabel");
         Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         _dungeonType = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleServerBattleType ?? RuDungeonType.None;
         switch (_dungeonType)
         {
@@ -85,8 +81,6 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         foreach (var side in new[] { "L", "R" }) if (Find<KaUISprite>(side + "PlayersBG" + hidden) is { } bg) bg.Visible = false;
         if (_leftPrior is not null) _leftPrior.LocalPosition = priorPosition;
     }
-
-    private T? Find<T>(string name) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, CachedTransform);
 
     protected override void OnShow()
     {
@@ -133,8 +127,8 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     {
         PvpFriendList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
         PvpEnemyList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
-        RuUIPanelFightSkill.SetText(_leftPoint, FriendPoint.ToString(CultureInfo.InvariantCulture));
-        RuUIPanelFightSkill.SetText(_rightPoint, EnemyPoint.ToString(CultureInfo.InvariantCulture));
+        _leftPoint?.Text = FriendPoint.ToString(CultureInfo.InvariantCulture);
+        _rightPoint?.Text = EnemyPoint.ToString(CultureInfo.InvariantCulture);
         ShowCount();
         var heroGuid = _dataPlayer?.PlayerGUID ?? 0;
         for (var i = 0; i < 3 && i < PvpFriendList.Count; i++) LeftPlayers[i].Show(PvpFriendList[i], heroGuid);
@@ -160,7 +154,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         if (prior is not null) prior.Visible = true;
     }
 
-    private void ShowCount() => RuUIPanelFightSkill.SetText(_btnLabel, RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum));
+    private void ShowCount() => _btnLabel?.Text = RuUITools.GetLanguage("UIPvpOkBtnLabel", _countNum);
 
     protected override void OnUpdate()
     {
@@ -191,18 +185,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         public PlayerUIInfo(Transform? root)
         {
             _root = root?.GameObject;
-            HeadIcon = Find<KaUISprite>("HeadIcon", root);
-            Player = Find<KaUISprite>("Player", root);
-            Name = Find<KaUILabel>("Name", root);
-            Level = Find<KaUILabel>("LevelLabel", root);
-            PeakLevel = Find<KaUISprite>("PeakLv", root);
-            VipLevel = Find<KaUILabel>("VipLabel", root);
-            KillNum = Find<KaUILabel>("KillNum", root);
-            BeKillNum = Find<KaUILabel>("BeKillNum", root);
-            LaderPoint = Find<KaUILabel>("LaderPoint", root);
-            VipSp = Find<KaUISprite>("VipSp", root);
-            AddFriend = Find<KaUIButton>("AddFriend", root);
-            FriendSprite = Find<KaUISprite>("FriendSprite", root);
+            KaWidgetBinder.Bind(this, root);
             if (AddFriend is not null)
             {
                 AddFriend.ReserveUserData = FriendSprite;
@@ -211,22 +194,20 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
             _root?.SetActive(false);
         }
 
-        public KaUISprite? HeadIcon { get; }
-        public KaUISprite? Player { get; }
-        public KaUILabel? Name { get; }
-        public KaUILabel? Level { get; }
-        public KaUISprite? PeakLevel { get; }
-        public KaUILabel? VipLevel { get; }
-        public KaUILabel? KillNum { get; }
-        public KaUILabel? BeKillNum { get; }
-        public KaUILabel? LaderPoint { get; }
-        public KaUISprite? VipSp { get; }
-        public KaUIButton? AddFriend { get; }
-        public KaUISprite? FriendSprite { get; }
+        [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
+        [field: KaWidget("Player")] public KaUISprite? Player { get; }
+        [field: KaWidget("Name")] public KaUILabel? Name { get; }
+        [field: KaWidget("LevelLabel")] public KaUILabel? Level { get; }
+        [field: KaWidget("PeakLv")] public KaUISprite? PeakLevel { get; }
+        [field: KaWidget("VipLabel")] public KaUILabel? VipLevel { get; }
+        [field: KaWidget("KillNum")] public KaUILabel? KillNum { get; }
+        [field: KaWidget("BeKillNum")] public KaUILabel? BeKillNum { get; }
+        [field: KaWidget("LaderPoint")] public KaUILabel? LaderPoint { get; }
+        [field: KaWidget("VipSp")] public KaUISprite? VipSp { get; }
+        [field: KaWidget("AddFriend")] public KaUIButton? AddFriend { get; }
+        [field: KaWidget("FriendSprite")] public KaUISprite? FriendSprite { get; }
         public bool IsShown => _root?.ActiveSelf ?? false;
         public long RoleGUID => AddFriend?.UserData is long guid ? guid : 0;
-
-        private static T? Find<T>(string name, Transform? root) where T : KaUIWidget => RuUIPanelFightSkill.Find<T>(name, root);
 
         public void Show(RuDataBattleCenter.PvpPlayerInfo info, long heroGuid)
         {
@@ -237,15 +218,15 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
                 AddFriend.Visible = !isHero;
                 AddFriend.UserData = info.RoleGUID;
             }
-            RuUIPanelFightSkill.SetText(Level, (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture));
+            Level?.Text = (info.PeakLevel >= 1 ? info.PeakLevel : info.Level).ToString(CultureInfo.InvariantCulture);
             if (PeakLevel is not null) PeakLevel.Visible = info.PeakLevel > 0;
             if (VipSp is not null) VipSp.Visible = false;
             if (VipLevel is not null) VipLevel.Visible = false;
             HeadIcon?.SetSprite(RuUITools.GetCharHeadIconName((RuCharJob)info.Prof));
-            RuUIPanelFightSkill.SetText(KillNum, info.KillNum.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(BeKillNum, info.BeKillNum.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(LaderPoint, "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture));
-            RuUIPanelFightSkill.SetText(Name, Markup.Escape(info.Name));
+            KillNum?.Text = info.KillNum.ToString(CultureInfo.InvariantCulture);
+            BeKillNum?.Text = info.BeKillNum.ToString(CultureInfo.InvariantCulture);
+            LaderPoint?.Text = "+" + info.LaderPoint.ToString(CultureInfo.InvariantCulture);
+            Name?.Text = Markup.Escape(info.Name);
             if (Player is not null) Player.Visible = isHero;
         }
 

@@ -10,11 +10,10 @@ using Game.VirtualServer;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The botting ground's HUD on the Wild Plains, line 2, with the line list open, slaughter mode and a kill hint.</summary>
+[RuUIDemo("Botting", 300)]
 public sealed class RuUIDemoBotting : RuUIDemoOverTown
 {
     private const int PlainsRow = 300001;
-
-    public override string Name => "Botting";
 
     public override string Description => "the botting-ground HUD over the town: the mini map, the line list, the PK mode with a slaughter count and a kill hint";
 

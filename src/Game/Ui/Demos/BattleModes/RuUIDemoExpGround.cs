@@ -7,10 +7,9 @@ using Game.Scene.Battle;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The experience ground's control screen with an open super state, its time counting down.</summary>
+[RuUIDemo("ExpGround", 290)]
 public sealed class RuUIDemoExpGround : RuUIDemoOverTown
 {
-    public override string Name => "ExpGround";
-
     public override string Description => "the experience-ground panel over the town: times, experience, an open super state and its remaining time";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightExpGround;

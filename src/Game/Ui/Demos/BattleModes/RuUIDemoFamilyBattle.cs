@@ -8,11 +8,10 @@ using Game.Scene.Battle;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The family battle's HUD on the ground of fury, with progress, the ground's details and the flag button.</summary>
+[RuUIDemo("FamilyBattle", 310)]
 public sealed class RuUIDemoFamilyBattle : RuUIDemoOverTown
 {
     private const int FuryGround = 810001;
-
-    public override string Name => "FamilyBattle";
 
     public override string Description => "the family battle HUD over the town: both families' progress, the ground's counts, the entry wait and the flag button";
 

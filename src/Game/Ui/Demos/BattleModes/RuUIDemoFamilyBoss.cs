@@ -7,10 +7,9 @@ using Game.Framework.Ui;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The family boss HUD with the aura on, the stay time running and the hero ranked seventh below the top five.</summary>
+[RuUIDemo("FamilyBoss", 320)]
 public sealed class RuUIDemoFamilyBoss : RuUIDemoOverTown
 {
-    public override string Name => "FamilyBoss";
-
     public override string Description => "the family boss HUD over the town: members, the aura, the stay time and the damage ranking with the hero's own row";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPartyFB;

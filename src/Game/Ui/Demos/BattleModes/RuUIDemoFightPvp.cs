@@ -10,11 +10,10 @@ namespace Game.Ui.Demos.BattleModes;
 /// The online arena's HUD as a player who joins a running fight sees it: the fight group at once with the scores,
 /// the kill feed and the notice of a kill by the hero, and the time left.
 /// </summary>
+[RuUIDemo("FightPvp", 260)]
 public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
 {
     private const int ArenaRow = 800001;
-
-    public override string Name => "FightPvp";
 
     public override string Description => "the PvP HUD over the town, joined in a running arena fight: the scores, the kill feed and the notice of the hero's kill, and the time left";
 

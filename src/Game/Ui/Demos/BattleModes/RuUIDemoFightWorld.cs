@@ -10,10 +10,9 @@ using Game.VirtualServer;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The world battleground's HUD with a boss damage ranking, earnings gathered and the notice of a kill.</summary>
+[RuUIDemo("FightWorld", 250)]
 public sealed class RuUIDemoFightWorld : RuUIDemoOverTown
 {
-    public override string Name => "FightWorld";
-
     public override string Description => "the world battleground's HUD over the town: counts, the boss ranking, the earnings list and a kill notice";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorld;

@@ -10,26 +10,17 @@ using Game.VirtualServer;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>
-/// A battle-mode panel of a remote battle, shown over the offline town: the town comes up as its own demonstration
-/// brings it, then the panel opens as its battle would open it and is fed packaged sample data as its events would.
+/// A battle-mode panel of a remote battle, shown over the offline town: the panel opens as its battle would open it
+/// and is fed packaged sample data as its events would.
 /// </summary>
-public abstract class RuUIDemoOverTown : RuUIDemo
+public abstract class RuUIDemoOverTown : RuUIDemoOver
 {
-    protected abstract RuUIPanelType Panel { get; }
+    protected sealed override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 
-    /// <summary>The battle kind the panel believes it is in.</summary>
-    protected abstract RuDungeonType Mode { get; }
+    protected override float SettleSeconds => 0.2f;
 
-    protected virtual int MapRow => 0;
-
-    protected virtual object? ShowCmd => null;
-
-    /// <summary>How long the panel runs before the picture counts as drawn.</summary>
-    protected virtual float SettleSeconds => 0.2f;
-
-    public override IEnumerator Run(Action shown)
+    protected sealed override IEnumerator Prepare()
     {
-        yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
@@ -38,19 +29,6 @@ public abstract class RuUIDemoOverTown : RuUIDemo
         if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is { } battle) battle.DungeonType = Mode;
         BeforeShow(center);
         yield return PrepareBattle();
-        RuUITools.ShowPanel(Panel, ShowCmd);
-        while (!game.UIManager.IsShow((int)Panel)) yield return null;
-        var panel = game.UIManager.GetPanel((int)Panel)!;
-        yield return Feed(panel);
-        for (var waited = 0f; waited < SettleSeconds; waited += Engine.Time.DeltaTime) yield return null;
-        shown();
-        yield return KeepLively(panel);
-    }
-
-    /// <summary>What the demonstration goes on doing while the window runs.</summary>
-    protected virtual IEnumerator KeepLively(Framework.Ui.KaUIPanel panel)
-    {
-        yield break;
     }
 
     /// <summary>Sets what the panel reads when it opens.</summary>
@@ -60,12 +38,6 @@ public abstract class RuUIDemoOverTown : RuUIDemo
 
     /// <summary>Puts into the battle what the panel reads when it opens.</summary>
     protected virtual IEnumerator PrepareBattle()
-    {
-        yield break;
-    }
-
-    /// <summary>Gives the shown panel its sample events.</summary>
-    protected virtual IEnumerator Feed(Framework.Ui.KaUIPanel panel)
     {
         yield break;
     }

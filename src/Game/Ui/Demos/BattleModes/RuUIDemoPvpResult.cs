@@ -6,10 +6,9 @@ using Game.VirtualServer;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The board of an online arena won three to two, from the result as it arrives.</summary>
+[RuUIDemo("PvpResult", 280)]
 public sealed class RuUIDemoPvpResult : RuUIDemoOverTown
 {
-    public override string Name => "PvpResult";
-
     public override string Description => "the PvP result board over the town: an arena won 3 to 2 with both sides' players";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelPvpResult;

@@ -6,10 +6,9 @@ using Game.Framework.Net.Messages.Battle;
 namespace Game.Ui.Demos.BattleModes;
 
 /// <summary>The world relive panel of a hero fallen in the world battleground, the boss due and the free relive counting.</summary>
+[RuUIDemo("WorldRelive", 240)]
 public sealed class RuUIDemoWorldRelive : RuUIDemoOverTown
 {
-    public override string Name => "WorldRelive";
-
     public override string Description => "the world relive panel over the town: the killer, line counts, free relives, the price and the count to the free relive";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorldRelive;

@@ -1,7 +1,7 @@
 using Game.Framework;
 using Game.Framework.Net.Records;
 
-namespace Game.Features.Appearance;
+namespace Game.Features.Fashion;
 
 /// <summary>The fashion data module (data type 23): the fashions owned, the ones shown and the ones chosen for the hero.</summary>
 public class RuDataFashion() : KaDataModule(RuDataType.Fashion)

@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Records;
 
-namespace Game.Features.Atronach;
+namespace Game.Features.Magic;
 
 /// <summary>The magic data module (data type 38): the hero's treasure, mount, super weapon and wing, and their illusions.</summary>
 public class RuDataMagic() : KaDataModule(RuDataType.Magic)

@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Engine;
+
+namespace Game.Framework.Ui;
+
+/// <summary>
+/// Fills the <see cref="KaWidgetAttribute"/> and <see cref="KaDataAttribute"/> fields of a panel, or of a part of
+/// one, from its node tree and the game's data modules. The declarations of a class are read once and cached.
+/// </summary>
+public static class KaWidgetBinder
+{
+    private sealed record WidgetField(FieldInfo Field, KaWidgetAttribute Widget);
+
+    private sealed record DataField(FieldInfo Field, RuDataType DataType);
+
+    private sealed record Declarations(WidgetField[] Widgets, DataField[] Data);
+
+    private static readonly ConcurrentDictionary<Type, Declarations> Cache = new();
+
+    /// <summary>
+    /// Binds the declared widgets below <paramref name="root"/> and the declared data modules; a declared name the
+    /// tree lacks leaves its field empty, with a warning. Without a tree the widgets stay empty, quietly: a part
+    /// whose node is missing has already been reported by whoever looked for it.
+    /// </summary>
+    public static void Bind(object target, Transform? root)
+    {
+        var declarations = Of(target.GetType());
+        foreach (var (field, widget) in declarations.Widgets)
+        {
+            var value = root is null ? null : Make(field.FieldType, widget, root);
+            if (value is null && root is not null) KaDebug.LogWarning("Failed to find widget {0}", widget.Name);
+            field.SetValue(target, value);
+        }
+        if (declarations.Data.Length == 0) return;
+        var data = KaGame.Instance.DataManager;
+        foreach (var (field, dataType) in declarations.Data)
+        {
+            var module = data?.TryGetData<KaDataBase>((int)dataType);
+            field.SetValue(target, module is not null && field.FieldType.IsInstanceOfType(module) ? module : null);
+        }
+    }
+
+    /// <summary>The names <paramref name="type"/> declares that the tree below <paramref name="root"/> lacks, each with the node it is looked for below.</summary>
+    public static IEnumerable<string> MissingNames(Type type, Transform root)
+    {
+        foreach (var (_, widget) in Of(type).Widgets)
+        {
+            var under = widget.Under is null ? root : KaUIFind.Child(widget.Under, root);
+            if (under is null) yield return widget.Under!;
+            else if (KaUIFind.Child(widget.Name, under) is null) yield return widget.Under is null ? widget.Name : widget.Under + "/" + widget.Name;
+        }
+    }
+
+    private static object? Make(Type fieldType, KaWidgetAttribute widget, Transform? root)
+    {
+        var under = widget.Under is null ? root : KaUIFind.Child(widget.Under, root);
+        var node = KaUIFind.Child(widget.Name, under);
+        if (node is null) return null;
+        if (fieldType == typeof(Transform)) return node;
+        if (fieldType == typeof(GameObject)) return node.GameObject;
+        return KaUIWidgetContainer.CreateWidget(fieldType, widget.Name, node);
+    }
+
+    private static Declarations Of(Type type) => Cache.GetOrAdd(type, Read);
+
+    private static Declarations Read(Type type)
+    {
+        var widgets = new List<WidgetField>();
+        var data = new List<DataField>();
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.GetCustomAttribute<KaWidgetAttribute>() is { } widget)
+                {
+                    if (IsBindable(field.FieldType)) widgets.Add(new WidgetField(field, widget));
+                    else KaDebug.LogError("Widget field {0}.{1} is of type {2}, which is no widget, node or transform.", t.Name, field.Name, field.FieldType.Name);
+                }
+                if (field.GetCustomAttribute<KaDataAttribute>() is { } module)
+                {
+                    if (typeof(KaDataBase).IsAssignableFrom(field.FieldType)) data.Add(new DataField(field, module.DataType));
+                    else KaDebug.LogError("Data field {0}.{1} is of type {2}, which is no data module.", t.Name, field.Name, field.FieldType.Name);
+                }
+            }
+        }
+        return new Declarations([.. widgets], [.. data]);
+    }
+
+    private static bool IsBindable(Type type) => type == typeof(Transform) || type == typeof(GameObject) || typeof(KaUIWidget).IsAssignableFrom(type);
+}

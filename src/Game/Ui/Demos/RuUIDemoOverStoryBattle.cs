@@ -1,0 +1,21 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Ui.Demos;
+
+/// <summary>A battle panel over a battle of story dungeon 1001 fought by a monk, the item atlas loaded for its rewards.</summary>
+public abstract class RuUIDemoOverStoryBattle : RuUIDemoOver
+{
+    protected sealed override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Battle;
+
+    protected sealed override RuDungeonType Mode => RuDungeonType.TuiTu;
+
+    protected sealed override void BeforeBattle()
+    {
+        KaGame.Instance.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        Data(RuDataType.Dungeon, () => new RuDataDungeon()).CurDungeonId = RuUIDemoFightPanels.StoryDungeonId;
+    }
+}
