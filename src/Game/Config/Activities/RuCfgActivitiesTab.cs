@@ -57,44 +57,39 @@ public sealed class RuCfgActivitiesTab : KaCfgTab
         set => _openTimes = value;
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgActivitiesTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "gameModuleId": GameModuleId = Int(cell); return true;
-            case "activityCategory": ActivityCategory = Int(cell); return true;
-            case "icon": Icon = cell; return true;
-            case "name": Name = cell; return true;
-            case "activityTimes": ActivityTime = Int(cell); return true;
-            case "activityNum": ActiveValueTimes = Int(cell); return true;
-            case "activeValue": ActiveValue = Int(cell); return true;
-            case "openTime":
-                // Parsed here rather than on first use, so a bad cell is reported with its row at load.
-                _openTimeStr = cell;
-                _openTimes = ParasTime(_openTimeStr);
-                return true;
-            case "activityCycle": ActivityCycle = ParseCycle(cell); return true;
-            case "award": Awards = cell; return true;
-            case "panelID": PanelId = Int(cell); return true;
-            case "panelParam": PanelParam = KaStringConvert.StringToString(cell, true); return true;
-            case "activityLevel": ActivityLevel = Int(cell); return true;
-            case "instructions": Instruction = cell; return true;
-            case "label": Label = cell; return true;
-            case "troops": Troops = Int(cell); return true;
-            case "levelCap": LevelCap = Int(cell); return true;
-            case "numberlimit": TeamNumLowerLimite = Int(cell); return true;
-            case "subId": SubTeamActiId = IntList(cell); return true;
-            case "nameTeam": SubTeamName = TextList(cell, '_'); return true;
-            case "activityClientType": ActivityClientType = Int(cell); return true;
-            case "mapId": MapId = Int(cell); return true;
-            case "order": SortOrder = Int(cell); return true;
-            case "limiteLevel": ReadTeamLevels(cell); return true;
-            case "show": PreShowInMainPanel = Flag(cell); return true;
-            case "fullNumContinue": IsFullNumContinue = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "gameModuleId", (t, c) => t.GameModuleId = Int(c) },
+        { "activityCategory", (t, c) => t.ActivityCategory = Int(c) },
+        { "icon", (t, c) => t.Icon = c.ToString() },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "activityTimes", (t, c) => t.ActivityTime = Int(c) },
+        { "activityNum", (t, c) => t.ActiveValueTimes = Int(c) },
+        { "activeValue", (t, c) => t.ActiveValue = Int(c) },
+        // Parsed here rather than on first use, so a bad cell is reported with its row at load.
+        { "openTime", (t, c) => t._openTimes = ParasTime(t._openTimeStr = c.ToString()) },
+        { "activityCycle", (t, c) => t.ActivityCycle = ParseCycle(c.ToString()) },
+        { "award", (t, c) => t.Awards = c.ToString() },
+        { "panelID", (t, c) => t.PanelId = Int(c) },
+        { "panelParam", (t, c) => t.PanelParam = KaStringConvert.StringToString(c.ToString(), true) },
+        { "activityLevel", (t, c) => t.ActivityLevel = Int(c) },
+        { "instructions", (t, c) => t.Instruction = c.ToString() },
+        { "label", (t, c) => t.Label = c.ToString() },
+        { "troops", (t, c) => t.Troops = Int(c) },
+        { "levelCap", (t, c) => t.LevelCap = Int(c) },
+        { "numberlimit", (t, c) => t.TeamNumLowerLimite = Int(c) },
+        { "subId", (t, c) => t.SubTeamActiId = IntList(c) },
+        { "nameTeam", (t, c) => t.SubTeamName = TextList(c, '_') },
+        { "activityClientType", (t, c) => t.ActivityClientType = Int(c) },
+        { "mapId", (t, c) => t.MapId = Int(c) },
+        { "order", (t, c) => t.SortOrder = Int(c) },
+        { "limiteLevel", (t, c) => t.ReadTeamLevels(c.ToString()) },
+        { "show", (t, c) => t.PreShowInMainPanel = Flag(c) },
+        { "fullNumContinue", (t, c) => t.IsFullNumContinue = Flag(c) },
+    };
 
     /// <summary>
     /// Reads "hh:mm-hh:mm|hh:mm-hh:mm" into seconds since midnight, start and end of each window in turn;

@@ -12,17 +12,12 @@ public sealed class RuCfgActivityAwardTab : KaCfgTab
     public string? Award;
     public IReadOnlyList<RuItemWrapper>? ItemList;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgActivityAwardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "activityValue": ActivityValue = Int(cell); return true;
-            case "award":
-                Award = cell;
-                ItemList = RuItemWrapper.ParaseList(Award);
-                return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "activityValue", (t, c) => t.ActivityValue = Int(c) },
+        { "award", (t, c) => { t.Award = c.ToString(); t.ItemList = RuItemWrapper.ParaseList(t.Award); } },
+    };
 }

@@ -22,25 +22,22 @@ public sealed class RuCfgActivityTimeTab : KaCfgTab
     public RuTimeSlotWrapper? TimeSlot { get; private set; }
     public IReadOnlyList<int> OpenDayList { get; private set; } = Array.Empty<int>();
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         // The slot is given its days once here, so readers never have to write into a shared row.
         if (TimeSlot != null)
             TimeSlot.OpenDayList = OpenDayList;
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgActivityTimeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "type": Type = Int(cell); return true;
-            case "prepareType": TypePrepare = Enum<PrepareType>(cell); return true;
-            case "time": TimeSlot = RuTimeSlotWrapper.ParseHour(cell); return true;
-            case "openDay": OpenDayList = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "type", (t, c) => t.Type = Int(c) },
+        { "prepareType", (t, c) => t.TypePrepare = Enum<PrepareType>(c) },
+        { "time", (t, c) => t.TimeSlot = RuTimeSlotWrapper.ParseHour(c.ToString()) },
+        { "openDay", (t, c) => t.OpenDayList = IntList(c) },
+    };
 }

@@ -14,18 +14,16 @@ public sealed class RuCfgArenaRewardTab : KaCfgTab
     public int RewardId { get; private set; }
     public IReadOnlyList<RuItemWrapper>? RewardShow { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgArenaRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "arenaGrade": ArenaGrade = cell; return true;
-            case "mate": Mate = cell; return true;
-            case "parameter": Parameter = cell; return true;
-            case "historyReward": HistoryReward = Int(cell); return true;
-            case "rewardId": RewardId = Int(cell); return true;
-            case "rewardShow": RewardShow = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "arenaGrade", (t, c) => t.ArenaGrade = c.ToString() },
+        { "mate", (t, c) => t.Mate = c.ToString() },
+        { "parameter", (t, c) => t.Parameter = c.ToString() },
+        { "historyReward", (t, c) => t.HistoryReward = Int(c) },
+        { "rewardId", (t, c) => t.RewardId = Int(c) },
+        { "rewardShow", (t, c) => t.RewardShow = RuItemWrapper.ParaseList(c) },
+    };
 }

@@ -17,21 +17,19 @@ public sealed class RuCfgHistoryRewardTab : KaCfgTab
     public IReadOnlyList<RuItemWrapper>? HistoryRewardShow3 { get; private set; }
     public IReadOnlyList<RuItemWrapper>? HistoryRewardShow4 { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgHistoryRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "warCoin": WarCoin = Int(cell); return true;
-            case "gold": Gold = Int(cell); return true;
-            case "rewardGrade": RewardGrade = Int(cell); return true;
-            case "background": Background = Int(cell); return true;
-            case "historyReward": HistoryReward = Int(cell); return true;
-            case "showItem1": HistoryRewardShow1 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem2": HistoryRewardShow2 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem3": HistoryRewardShow3 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem4": HistoryRewardShow4 = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "warCoin", (t, c) => t.WarCoin = Int(c) },
+        { "gold", (t, c) => t.Gold = Int(c) },
+        { "rewardGrade", (t, c) => t.RewardGrade = Int(c) },
+        { "background", (t, c) => t.Background = Int(c) },
+        { "historyReward", (t, c) => t.HistoryReward = Int(c) },
+        { "showItem1", (t, c) => t.HistoryRewardShow1 = RuItemWrapper.ParaseList(c) },
+        { "showItem2", (t, c) => t.HistoryRewardShow2 = RuItemWrapper.ParaseList(c) },
+        { "showItem3", (t, c) => t.HistoryRewardShow3 = RuItemWrapper.ParaseList(c) },
+        { "showItem4", (t, c) => t.HistoryRewardShow4 = RuItemWrapper.ParaseList(c) },
+    };
 }

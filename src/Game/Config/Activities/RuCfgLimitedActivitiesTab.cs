@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -23,17 +24,15 @@ public sealed class RuCfgLimitedActivitiesTab : RuCfgTimedActivityTab
 
     protected override TimeSpan CloseTimeOfDay { get; } = new(23, 59, 59);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLimitedActivitiesTab> ColumnReaders = new(WindowColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "activityName": Name = cell; return true;
-            case "activeIcon": Icon = cell; return true;
-            case "includeActivities": ActivityIds = IntList(cell, ';'); return true;
-            case "interfaceImage": activityResId = Int(cell); return true;
-            case "activitiesType": LimitedType = Enum<LimitedActivityType>(cell); return true;
-            default: return TryReadWindow(title, cell);
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "activityName", (t, c) => t.Name = c.ToString() },
+        { "activeIcon", (t, c) => t.Icon = c.ToString() },
+        { "includeActivities", (t, c) => t.ActivityIds = IntList(c, ';') },
+        { "interfaceImage", (t, c) => t.activityResId = Int(c) },
+        { "activitiesType", (t, c) => t.LimitedType = Enum<LimitedActivityType>(c) },
+    };
 }

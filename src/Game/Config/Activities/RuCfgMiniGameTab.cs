@@ -11,14 +11,12 @@ public sealed class RuCfgMiniGameTab : KaCfgTab
     /// <summary>For the push mini game: icon names at ';' that its HUD shows.</summary>
     public string? Param1 { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMiniGameTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "param0": Param0 = cell; return true;
-            case "param1": Param1 = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "param0", (t, c) => t.Param0 = c.ToString() },
+        { "param1", (t, c) => t.Param1 = c.ToString() },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -32,37 +33,41 @@ public sealed class RuCfgOpenServiceActivitiesTab : RuCfgTimedActivityTab
 
     protected override TimeSpan CloseTimeOfDay { get; } = new(23, 59, 0);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgOpenServiceActivitiesTab> ColumnReaders = new(WindowColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "rule": Rule = cell; return true;
-            case "progressDisplay": IsShowProgress = Int(cell) == 1; return true;
-            case "describe": Desc = cell; return true;
-            case "background": BackgroundResId = Int(cell); return true;
-            case "picture": RolePictureResId = Int(cell); return true;
-            case "activityType": ActivityType = Int(cell); return true;
-            case "groupId": GroupId = Int(cell); return true;
-            case "order": Order = Int(cell); return true;
-            case "explain": Explain = cell; return true;
-            case "achieveConditions":
-                List<int> condition = IntList(cell);
-                ProgressTarget = condition.Count > ProgressTargetIndex ? condition[ProgressTargetIndex] : 0;
-                return true;
-            case "rewardList1": RewardShowMonk = RuItemWrapper.ParaseList(cell); return true;
-            case "rewardList2": RewardShowSoldier = RuItemWrapper.ParaseList(cell); return true;
-            case "rewardList3": RewardShowMage = RuItemWrapper.ParaseList(cell); return true;
-            case "receiveTime":
-                if (IsRelative)
-                    (RewardOpenTimeDelta, RewardCloseTimeDelta) = ReadRelative(cell);
-                else
-                    (RewardOpenTime, RewardCloseTime) = ReadAbsolute(cell);
-                return true;
-            case "MainNoticeID": MainNoticeID = Int(cell); return true;
-            case "jump": PanelParams = IntList(cell); return true;
-            default: return TryReadWindow(title, cell);
-        }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "rule", (t, c) => t.Rule = c.ToString() },
+        { "progressDisplay", (t, c) => t.IsShowProgress = Int(c) == 1 },
+        { "describe", (t, c) => t.Desc = c.ToString() },
+        { "background", (t, c) => t.BackgroundResId = Int(c) },
+        { "picture", (t, c) => t.RolePictureResId = Int(c) },
+        { "activityType", (t, c) => t.ActivityType = Int(c) },
+        { "groupId", (t, c) => t.GroupId = Int(c) },
+        { "order", (t, c) => t.Order = Int(c) },
+        { "explain", (t, c) => t.Explain = c.ToString() },
+        { "achieveConditions", (t, c) => t.ReadProgressTarget(c) },
+        { "rewardList1", (t, c) => t.RewardShowMonk = RuItemWrapper.ParaseList(c) },
+        { "rewardList2", (t, c) => t.RewardShowSoldier = RuItemWrapper.ParaseList(c) },
+        { "rewardList3", (t, c) => t.RewardShowMage = RuItemWrapper.ParaseList(c) },
+        { "receiveTime", (t, c) => t.ReadRewardWindow(c) },
+        { "MainNoticeID", (t, c) => t.MainNoticeID = Int(c) },
+        { "jump", (t, c) => t.PanelParams = IntList(c) },
+    };
+
+    private void ReadProgressTarget(ReadOnlySpan<char> cell)
+    {
+        List<int> condition = IntList(cell);
+        ProgressTarget = condition.Count > ProgressTargetIndex ? condition[ProgressTargetIndex] : 0;
+    }
+
+    private void ReadRewardWindow(ReadOnlySpan<char> cell)
+    {
+        if (IsRelative)
+            (RewardOpenTimeDelta, RewardCloseTimeDelta) = ReadRelative(cell);
+        else
+            (RewardOpenTime, RewardCloseTime) = ReadAbsolute(cell);
     }
 }

@@ -19,22 +19,20 @@ public sealed class RuCfgPvpRewardTab : KaCfgTab
     /// <summary>The point range splits into two parts that differ.</summary>
     public bool HasPointRange => (RewardGrade ?? "").Split('_') is [var low, var high] && low != high;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPvpRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "season": Season = Int(cell); return true;
-            case "type": Type = Int(cell); return true;
-            case "rewardGrade": RewardGrade = cell; return true;
-            case "level": LevelRanges = RuLevelRange.ParseList(cell); return true;
-            case "showItem1": RewardShow1 = RuItemWrapper.ParseListList(cell); return true;
-            case "showItem2": RewardShow2 = RuItemWrapper.ParseListList(cell); return true;
-            case "showItem3": RewardShow3 = RuItemWrapper.ParseListList(cell); return true;
-            case "showItem4": RewardShow4 = RuItemWrapper.ParseListList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "season", (t, c) => t.Season = Int(c) },
+        { "type", (t, c) => t.Type = Int(c) },
+        { "rewardGrade", (t, c) => t.RewardGrade = c.ToString() },
+        { "level", (t, c) => t.LevelRanges = RuLevelRange.ParseList(c.ToString()) },
+        { "showItem1", (t, c) => t.RewardShow1 = RuItemWrapper.ParseListList(c) },
+        { "showItem2", (t, c) => t.RewardShow2 = RuItemWrapper.ParseListList(c) },
+        { "showItem3", (t, c) => t.RewardShow3 = RuItemWrapper.ParseListList(c) },
+        { "showItem4", (t, c) => t.RewardShow4 = RuItemWrapper.ParseListList(c) },
+    };
 
     /// <summary>The profession's group of the first level band that holds the level; none for another profession.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob job, int level)

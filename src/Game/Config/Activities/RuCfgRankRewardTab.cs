@@ -13,16 +13,14 @@ public sealed class RuCfgRankRewardTab : KaCfgTab
     public string? RankIcon { get; private set; }
     public IReadOnlyList<RuItemWrapper>? RewardList { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRankRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "rankType": RaType = (RuRankType)Int(cell); return true;
-            case "rankRange": RankRangeDes = cell; return true;
-            case "rankingIcon": RankIcon = cell; return true;
-            case "rewardList": RewardList = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "rankType", (t, c) => t.RaType = (RuRankType)Int(c) },
+        { "rankRange", (t, c) => t.RankRangeDes = c.ToString() },
+        { "rankingIcon", (t, c) => t.RankIcon = c.ToString() },
+        { "rewardList", (t, c) => t.RewardList = RuItemWrapper.ParaseList(c) },
+    };
 }

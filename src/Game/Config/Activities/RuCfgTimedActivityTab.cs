@@ -22,56 +22,52 @@ public abstract class RuCfgTimedActivityTab : KaCfgTab
     /// <summary>The time of day at which a relative window closes on its last day.</summary>
     protected abstract TimeSpan CloseTimeOfDay { get; }
 
+    /// <summary>"timeType" (read ahead of the record) and the event window "activityTime", read after a row's own columns.</summary>
+    protected static KaCfgColumns<RuCfgTimedActivityTab> WindowColumns { get; } = new()
+    {
+        { TimeTypeTitle, KaCfgColumns<RuCfgTimedActivityTab>.Ignored },
+        { "activityTime", (t, c) => t.ReadWindow(c) },
+    };
+
     // "timeType" is read ahead of the other columns, so the form of a time cell never depends on where it stands.
-    public override void Read(string[] titles, string[] segments)
+    protected override void BeginRecord(string[] titles, KaCfgRecord record)
     {
         int index = Array.IndexOf(titles, TimeTypeTitle);
-        if (index >= 0)
+        if (index < 0) return;
+        var cell = record.Cell(index);
+        try
         {
-            try
-            {
-                IsRelative = Int(segments[index]) == RelativeTimeType;
-            }
-            catch (FormatException ex)
-            {
-                throw new KaCfgCellException(TimeTypeTitle, segments[index], ex);
-            }
+            IsRelative = Int(cell) == RelativeTimeType;
         }
-        base.Read(titles, segments);
+        catch (FormatException ex)
+        {
+            throw new KaCfgCellException(TimeTypeTitle, cell.ToString(), ex);
+        }
     }
 
-    /// <summary>Reads "timeType" (already applied) and the event window "activityTime"; false for other titles.</summary>
-    protected bool TryReadWindow(string title, string cell)
+
+    private void ReadWindow(ReadOnlySpan<char> cell)
     {
-        switch (title)
-        {
-            case TimeTypeTitle:
-                return true;
-            case "activityTime":
-                if (IsRelative)
-                    (OpenTimeDelta, CloseTimeDelta) = ReadRelative(cell);
-                else
-                    (OpenTime, CloseTime) = ReadAbsolute(cell);
-                return true;
-            default:
-                return false;
-        }
+        if (IsRelative)
+            (OpenTimeDelta, CloseTimeDelta) = ReadRelative(cell);
+        else
+            (OpenTime, CloseTime) = ReadAbsolute(cell);
     }
 
     /// <summary>Relative form: the opening day and the closing day at <see cref="CloseTimeOfDay"/>.</summary>
-    protected (TimeSpan Open, TimeSpan Close) ReadRelative(string cell)
+    protected (TimeSpan Open, TimeSpan Close) ReadRelative(ReadOnlySpan<char> cell)
     {
         (string open, string close) = Pieces(cell);
         return (TimeSpan.FromDays(Int(open)), TimeSpan.FromDays(Int(close)) + CloseTimeOfDay);
     }
 
-    protected static (DateTime Open, DateTime Close) ReadAbsolute(string cell)
+    protected static (DateTime Open, DateTime Close) ReadAbsolute(ReadOnlySpan<char> cell)
     {
         (string open, string close) = Pieces(cell);
         return (Date(open), Date(close));
     }
 
-    private static (string Open, string Close) Pieces(string cell)
+    private static (string Open, string Close) Pieces(ReadOnlySpan<char> cell)
     {
         List<string> pieces = TextList(cell, '_');
         if (pieces.Count < 2)

@@ -16,21 +16,19 @@ public sealed class RuCfgTreasureActivitiesTab : KaCfgTab
     public int NeedTicketID { get; private set; }
     public int NeedTicketNum { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTreasureActivitiesTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "level": SplitLevel(cell); return true;
-            case "monkReward": MonkeyReward = RuItemWrapper.ParaseList(cell); return true;
-            case "soldierReward": CowReward = RuItemWrapper.ParaseList(cell); return true;
-            case "mageReward": BoneReward = RuItemWrapper.ParaseList(cell); return true;
-            case "consume": Consume = Int(cell); return true;
-            case "needTicketID": NeedTicketID = Int(cell); return true;
-            case "needTicketNum": NeedTicketNum = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "level", (t, c) => t.SplitLevel(c.ToString()) },
+        { "monkReward", (t, c) => t.MonkeyReward = RuItemWrapper.ParaseList(c) },
+        { "soldierReward", (t, c) => t.CowReward = RuItemWrapper.ParaseList(c) },
+        { "mageReward", (t, c) => t.BoneReward = RuItemWrapper.ParaseList(c) },
+        { "consume", (t, c) => t.Consume = Int(c) },
+        { "needTicketID", (t, c) => t.NeedTicketID = Int(c) },
+        { "needTicketNum", (t, c) => t.NeedTicketNum = Int(c) },
+    };
 
     private void SplitLevel(string cell)
     {

@@ -10,15 +10,13 @@ public sealed class RuCfgTrialsRewardTab : KaCfgTab
 
     public IReadOnlyList<RuItemWrapper> RewardItems = Array.Empty<RuItemWrapper>();
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTrialsRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "items": RewardItems = ParseItems(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "items", (t, c) => t.RewardItems = ParseItems(c.ToString()) },
+    };
 
     // "id_count;id_count", each shown at item level 1 and attribute level 1.
     private static List<RuItemWrapper> ParseItems(string cell)

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -31,32 +32,30 @@ public sealed class RuCfgWorldBattleTab : RuCfgMapBaseTab
     public IReadOnlyList<string> ChestDropItems3 { get; private set; } = [];
 
     // The common map titles are not read here: "name" and "type" are unknown titles of this table.
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgWorldBattleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "level": Level = Ints(cell); return true;
-            case "bossId": BossId = Int(cell); return true;
-            case "goodRewardId": GoodRewardId = Ints(cell); return true;
-            case "otherRewardId": OtherRewardId = Ints(cell); return true;
-            case "eltieId": EltieId = Int(cell); return true;
-            case "eltieRewardId": EltieRewardId = Ints(cell); return true;
-            case "chestId": ChestId = Int(cell); return true;
-            case "chestRewardId": ChestRewardId = Ints(cell); return true;
-            case "chestChance": ChestChance = Int(cell); return true;
-            case "bossDropItems1": BossDropItems1 = Texts(cell); return true;
-            case "bossDropItems2": BossDropItems2 = Texts(cell); return true;
-            case "bossDropItems3": BossDropItems3 = Texts(cell); return true;
-            case "eliteDropItems1": EliteDropItems1 = Texts(cell); return true;
-            case "eliteDropItems2": EliteDropItems2 = Texts(cell); return true;
-            case "eliteDropItems3": EliteDropItems3 = Texts(cell); return true;
-            case "chestDropItems1": ChestDropItems1 = Texts(cell); return true;
-            case "chestDropItems2": ChestDropItems2 = Texts(cell); return true;
-            case "chestDropItems3": ChestDropItems3 = Texts(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "level", (t, c) => t.Level = Ints(c.ToString()) },
+        { "bossId", (t, c) => t.BossId = Int(c) },
+        { "goodRewardId", (t, c) => t.GoodRewardId = Ints(c.ToString()) },
+        { "otherRewardId", (t, c) => t.OtherRewardId = Ints(c.ToString()) },
+        { "eltieId", (t, c) => t.EltieId = Int(c) },
+        { "eltieRewardId", (t, c) => t.EltieRewardId = Ints(c.ToString()) },
+        { "chestId", (t, c) => t.ChestId = Int(c) },
+        { "chestRewardId", (t, c) => t.ChestRewardId = Ints(c.ToString()) },
+        { "chestChance", (t, c) => t.ChestChance = Int(c) },
+        { "bossDropItems1", (t, c) => t.BossDropItems1 = Texts(c.ToString()) },
+        { "bossDropItems2", (t, c) => t.BossDropItems2 = Texts(c.ToString()) },
+        { "bossDropItems3", (t, c) => t.BossDropItems3 = Texts(c.ToString()) },
+        { "eliteDropItems1", (t, c) => t.EliteDropItems1 = Texts(c.ToString()) },
+        { "eliteDropItems2", (t, c) => t.EliteDropItems2 = Texts(c.ToString()) },
+        { "eliteDropItems3", (t, c) => t.EliteDropItems3 = Texts(c.ToString()) },
+        { "chestDropItems1", (t, c) => t.ChestDropItems1 = Texts(c.ToString()) },
+        { "chestDropItems2", (t, c) => t.ChestDropItems2 = Texts(c.ToString()) },
+        { "chestDropItems3", (t, c) => t.ChestDropItems3 = Texts(c.ToString()) },
+    };
 
     public IReadOnlyList<string> GetBossDropItems(RuCharJob job) => ForJob(job, BossDropItems1, BossDropItems2, BossDropItems3);
 

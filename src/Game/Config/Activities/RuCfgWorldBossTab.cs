@@ -16,20 +16,18 @@ public sealed class RuCfgWorldBossTab : KaCfgTab
     public int ShowLevel { get; private set; }
     public int MapId { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgWorldBossTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "iconName": IconName = cell; return true;
-            case "reward": ReadReward(cell); return true;
-            case "npcId": NpcId = Int(cell); return true;
-            case "showLevel": ShowLevel = Int(cell); return true;
-            case "mapId": MapId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "reward", (t, c) => t.ReadReward(c.ToString()) },
+        { "npcId", (t, c) => t.NpcId = Int(c) },
+        { "showLevel", (t, c) => t.ShowLevel = Int(c) },
+        { "mapId", (t, c) => t.MapId = Int(c) },
+    };
 
     // Empty pieces keep their place, so a doubled or trailing ';' is a data error.
     private void ReadReward(string cell)

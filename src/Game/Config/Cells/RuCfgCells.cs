@@ -63,12 +63,10 @@ internal static class RuCfgCells
         return (RuCharJob)digit;
     }
 
-    /// <summary>Reads a title of the form prefix + 1..4 as the item list of that profession; false for any other title.</summary>
-    public static bool TryReadProfessionItems(string title, string cell, string prefix, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> map)
-    {
-        if (ProfessionOfTitle(title, prefix) is not { } job)
-            return false;
-        AddItemsOnce(map, job, cell);
-        return true;
-    }
+    /// <summary>The reader of a per-profession items column ("showItem1" to "showItem4" for the prefix "showItem"), or none.</summary>
+    public static KaCellReader<TTab>? ProfessionItemsReader<TTab>(string title, string prefix,
+        Func<TTab, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>>> items) where TTab : KaCfgTab =>
+        ProfessionOfTitle(title, prefix) is { } job
+            ? (t, c) => AddItemsOnce(items(t), job, c)
+            : null;
 }

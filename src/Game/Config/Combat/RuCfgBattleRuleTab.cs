@@ -61,42 +61,40 @@ public sealed class RuCfgBattleRuleTab : KaCfgTab
     public bool IsCanMouseMove { get; set; }
     public bool IsHaveAriWall { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgBattleRuleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "autoFight": AutoFight = RuBattleRuleWrapper.Parase(cell); return true;
-            case "bigSkill": BigSkill = RuBattleRuleWrapper.Parase(cell); return true;
-            case "rideSkill": RideSkill = RuBattleRuleWrapper.Parase(cell); return true;
-            case "transferSkill": TransferSkill = RuBattleRuleWrapper.Parase(cell); return true;
-            case "potion": Potion = RuBattleRuleWrapper.Parase(cell); return true;
-            case "face": Face = RuBattleRuleWrapper.Parase(cell); return true;
-            case "leaveButton": LeaveButton = RuBattleRuleWrapper.Parase(cell); return true;
-            case "polySkill1": PolySkill1 = RuBattleRuleWrapper.Parase(cell); return true;
-            case "polySkill2": PolySkill2 = RuBattleRuleWrapper.Parase(cell); return true;
-            case "polySkill3": PolySkill3 = RuBattleRuleWrapper.Parase(cell); return true;
-            case "polySkill4": PolySkill4 = RuBattleRuleWrapper.Parase(cell); return true;
-            case "autoUsePotion": AutoUsePotion = RuAutoUsePotionWrapper.Parase(cell); return true;
-            case "playerGuardArea": PlayerGuardArea = Float(cell); return true;
-            case "playerTabChooseDist": PlayerTabChooseDist = Float(cell); return true;
-            case "partnerCanFight": PartnerCanFight = Flag(cell); return true;
-            case "partnerCanRelive": PartnerCanRelive = Flag(cell); return true;
-            case "showPlayerHUD": IsShowPlayerHUD = Flag(cell); return true;
-            case "showPlayerHPBar": IsShowPlayerHPBar = Flag(cell); return true;
-            case "showPlayerPKMode": IsShowPlayerPKMode = Flag(cell); return true;
-            case "isShowMonsterName": IsShowMonsterName = Flag(cell); return true;
-            case "monsterHPBarMode": MonsterHPBarMode = Int(cell); return true;
-            case "maxWaitPlayerTime": MaxWaitPlayerTime = Int(cell); return true;
-            case "waitPlayerTime": WaitPlayerTime = Int(cell); return true;
-            case "finishWaitTime": FinishWaitTime = Int(cell); return true;
-            case "BattleOverWhenAced": BattleOverWhenAced = Flag(cell); return true;
-            case "relivePanel": RelivePanel = Int(cell); return true;
-            case "chat": ReadChat(cell); return true;
-            case "moveInfo": ReadMove(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "autoFight", (t, c) => t.AutoFight = RuBattleRuleWrapper.Parase(c) },
+        { "bigSkill", (t, c) => t.BigSkill = RuBattleRuleWrapper.Parase(c) },
+        { "rideSkill", (t, c) => t.RideSkill = RuBattleRuleWrapper.Parase(c) },
+        { "transferSkill", (t, c) => t.TransferSkill = RuBattleRuleWrapper.Parase(c) },
+        { "potion", (t, c) => t.Potion = RuBattleRuleWrapper.Parase(c) },
+        { "face", (t, c) => t.Face = RuBattleRuleWrapper.Parase(c) },
+        { "leaveButton", (t, c) => t.LeaveButton = RuBattleRuleWrapper.Parase(c) },
+        { "polySkill1", (t, c) => t.PolySkill1 = RuBattleRuleWrapper.Parase(c) },
+        { "polySkill2", (t, c) => t.PolySkill2 = RuBattleRuleWrapper.Parase(c) },
+        { "polySkill3", (t, c) => t.PolySkill3 = RuBattleRuleWrapper.Parase(c) },
+        { "polySkill4", (t, c) => t.PolySkill4 = RuBattleRuleWrapper.Parase(c) },
+        { "autoUsePotion", (t, c) => t.AutoUsePotion = RuAutoUsePotionWrapper.Parase(c) },
+        { "playerGuardArea", (t, c) => t.PlayerGuardArea = Float(c) },
+        { "playerTabChooseDist", (t, c) => t.PlayerTabChooseDist = Float(c) },
+        { "partnerCanFight", (t, c) => t.PartnerCanFight = Flag(c) },
+        { "partnerCanRelive", (t, c) => t.PartnerCanRelive = Flag(c) },
+        { "showPlayerHUD", (t, c) => t.IsShowPlayerHUD = Flag(c) },
+        { "showPlayerHPBar", (t, c) => t.IsShowPlayerHPBar = Flag(c) },
+        { "showPlayerPKMode", (t, c) => t.IsShowPlayerPKMode = Flag(c) },
+        { "isShowMonsterName", (t, c) => t.IsShowMonsterName = Flag(c) },
+        { "monsterHPBarMode", (t, c) => t.MonsterHPBarMode = Int(c) },
+        { "maxWaitPlayerTime", (t, c) => t.MaxWaitPlayerTime = Int(c) },
+        { "waitPlayerTime", (t, c) => t.WaitPlayerTime = Int(c) },
+        { "finishWaitTime", (t, c) => t.FinishWaitTime = Int(c) },
+        { "BattleOverWhenAced", (t, c) => t.BattleOverWhenAced = Flag(c) },
+        { "relivePanel", (t, c) => t.RelivePanel = Int(c) },
+        { "chat", (t, c) => t.ReadChat(c.ToString()) },
+        { "moveInfo", (t, c) => t.ReadMove(c.ToString()) },
+    };
 
     /// <summary>'on_world_family_line_team_private'; a short rule turns chat off with a warning, never fails.</summary>
     private void ReadChat(string cell)

@@ -23,25 +23,23 @@ public sealed class RuCfgBreakableItemTab : KaCfgTab
     /// <summary>A trap id, or a monster id and a count joined by '_'.</summary>
     public string? DeadSkillParam { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgBreakableItemTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "resId": ResID = Int(cell); return true;
-            case "idleAnim": IdleAnim = cell; return true;
-            case "hideDelayTime": HideDelayTime = Float(cell); return true;
-            case "anim": BrokenAnim = cell; return true;
-            case "sound": BrokenSound = Int(cell); return true;
-            case "effect": BrokenEffect = Int(cell); return true;
-            case "delayTime": DelayTime = Float(cell); return true;
-            case "radius": Radius = Float(cell); return true;
-            case "bodyCollider": BodyCollider = Vector(cell); return true;
-            case "isDestroy": IsDestroy = Flag(cell); return true;
-            case "deadSkillType": DeadSkillType = Enum<RuDeadSkillType>(cell); return true;
-            case "deadSkillParam": DeadSkillParam = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "resId", (t, c) => t.ResID = Int(c) },
+        { "idleAnim", (t, c) => t.IdleAnim = c.ToString() },
+        { "hideDelayTime", (t, c) => t.HideDelayTime = Float(c) },
+        { "anim", (t, c) => t.BrokenAnim = c.ToString() },
+        { "sound", (t, c) => t.BrokenSound = Int(c) },
+        { "effect", (t, c) => t.BrokenEffect = Int(c) },
+        { "delayTime", (t, c) => t.DelayTime = Float(c) },
+        { "radius", (t, c) => t.Radius = Float(c) },
+        { "bodyCollider", (t, c) => t.BodyCollider = Vector(c) },
+        { "isDestroy", (t, c) => t.IsDestroy = Flag(c) },
+        { "deadSkillType", (t, c) => t.DeadSkillType = Enum<RuDeadSkillType>(c) },
+        { "deadSkillParam", (t, c) => t.DeadSkillParam = c.ToString() },
+    };
 }

@@ -69,39 +69,37 @@ public sealed class RuCfgBuffTab : KaCfgTab
     /// <summary>Shape-shifting: the owner's scale rate.</summary>
     public IReadOnlyList<float> BuffParam3 { get; private set; } = [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgBuffTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "desc": Desc = cell; return true;
-            case "GroupId": GroupId = Int(cell); return true;
-            case "isShowIcon": IsShowIcon = Flag(cell); return true;
-            case "iconResId": IconResId = Int(cell); return true;
-            case "iconName": IconName = cell; return true;
-            case "bornSoundId": BornSoundId = Int(cell); return true;
-            case "deadSoundId": DeadSoundId = Int(cell); return true;
-            case "deadPublicEffectId": DeadPublicEffect = Int(cell); return true;
-            case "effectsMonster": Effects = RuEffectWrapper.ParaseList(cell); return true;
-            case "effectsMage": EffectsMage = RuEffectWrapper.ParaseList(cell); return true;
-            case "effectsSoldier": EffectsSoldier = RuEffectWrapper.ParaseList(cell); return true;
-            case "effectsMonk": EffectsMonk = RuEffectWrapper.ParaseList(cell); return true;
-            case "effectsShooter": EffectsShooter = RuEffectWrapper.ParaseList(cell); return true;
-            case "level": Level = Int(cell); return true;
-            case "gainType": IsGainBuff = Flag(cell); return true;
-            case "buffType": BuffType = Enum<RuBuffType>(cell); return true;
-            case "lifeTime": LifeTime = Float(cell); return true;
-            case "spaceTime": SpaceTime = Float(cell); return true;
-            case "isCanOverlay": IsCanOverlay = Flag(cell); return true;
-            case "isResetTimeOnOverlay": IsResetTimeOnOverlay = Flag(cell); return true;
-            case "overlayMaxCount": OverlayMaxCount = Int(cell); return true;
-            case "feature": Feature = RuFeatureWrapper.Parase(cell); return true;
-            case "buffEventCodeDesc": BuffEventCodeDesc = cell; return true;
-            case "buffParam1": BuffParam1 = FloatList(cell); return true;
-            case "buffParam2": BuffParam2 = FloatList(cell); return true;
-            case "buffParam3": BuffParam3 = FloatList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+        { "GroupId", (t, c) => t.GroupId = Int(c) },
+        { "isShowIcon", (t, c) => t.IsShowIcon = Flag(c) },
+        { "iconResId", (t, c) => t.IconResId = Int(c) },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "bornSoundId", (t, c) => t.BornSoundId = Int(c) },
+        { "deadSoundId", (t, c) => t.DeadSoundId = Int(c) },
+        { "deadPublicEffectId", (t, c) => t.DeadPublicEffect = Int(c) },
+        { "effectsMonster", (t, c) => t.Effects = RuEffectWrapper.ParaseList(c) },
+        { "effectsMage", (t, c) => t.EffectsMage = RuEffectWrapper.ParaseList(c) },
+        { "effectsSoldier", (t, c) => t.EffectsSoldier = RuEffectWrapper.ParaseList(c) },
+        { "effectsMonk", (t, c) => t.EffectsMonk = RuEffectWrapper.ParaseList(c) },
+        { "effectsShooter", (t, c) => t.EffectsShooter = RuEffectWrapper.ParaseList(c) },
+        { "level", (t, c) => t.Level = Int(c) },
+        { "gainType", (t, c) => t.IsGainBuff = Flag(c) },
+        { "buffType", (t, c) => t.BuffType = Enum<RuBuffType>(c) },
+        { "lifeTime", (t, c) => t.LifeTime = Float(c) },
+        { "spaceTime", (t, c) => t.SpaceTime = Float(c) },
+        { "isCanOverlay", (t, c) => t.IsCanOverlay = Flag(c) },
+        { "isResetTimeOnOverlay", (t, c) => t.IsResetTimeOnOverlay = Flag(c) },
+        { "overlayMaxCount", (t, c) => t.OverlayMaxCount = Int(c) },
+        { "feature", (t, c) => t.Feature = RuFeatureWrapper.Parase(c) },
+        { "buffEventCodeDesc", (t, c) => t.BuffEventCodeDesc = c.ToString() },
+        { "buffParam1", (t, c) => t.BuffParam1 = FloatList(c) },
+        { "buffParam2", (t, c) => t.BuffParam2 = FloatList(c) },
+        { "buffParam3", (t, c) => t.BuffParam3 = FloatList(c) },
+    };
 }

@@ -8,11 +8,12 @@ public sealed class RuCfgEffectMutexTab : KaCfgTab
 {
     public IReadOnlyList<int> RemoveEffects { get; private set; } = [];
 
-    /// <summary>Unknown titles are skipped without a warning in this table.</summary>
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    // Unknown titles are skipped without a warning in this table.
+    private static readonly KaCfgColumns<RuCfgEffectMutexTab> ColumnReaders = new(_ => KaCfgColumns<RuCfgEffectMutexTab>.Ignored)
     {
-        if (title == "id") Id = Int(cell);
-        else if (title == "removeEffects") RemoveEffects = IntList(cell);
-        return true;
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "removeEffects", (t, c) => t.RemoveEffects = IntList(c) },
+    };
 }

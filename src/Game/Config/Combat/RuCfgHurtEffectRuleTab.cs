@@ -18,22 +18,20 @@ public sealed class RuCfgHurtEffectRuleTab : KaCfgTab
     public Wrapper? MetalEffect { get; private set; }
     public Wrapper? MetalCritEffect { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgHurtEffectRuleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "FleshEffect": FleshEffect = Wrapper.Parase(cell); return true;
-            case "FleshCritEffect": FleshCritEffect = Wrapper.Parase(cell); return true;
-            case "StonEffect": StonEffect = Wrapper.Parase(cell); return true;
-            case "StonCritEffect": StonCritEffect = Wrapper.Parase(cell); return true;
-            case "WoodEffect": WoodEffect = Wrapper.Parase(cell); return true;
-            case "WoodCritEffect": WoodCritEffect = Wrapper.Parase(cell); return true;
-            case "MetalEffect": MetalEffect = Wrapper.Parase(cell); return true;
-            case "MetalCritEffect": MetalCritEffect = Wrapper.Parase(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "FleshEffect", (t, c) => t.FleshEffect = Wrapper.Parase(c) },
+        { "FleshCritEffect", (t, c) => t.FleshCritEffect = Wrapper.Parase(c) },
+        { "StonEffect", (t, c) => t.StonEffect = Wrapper.Parase(c) },
+        { "StonCritEffect", (t, c) => t.StonCritEffect = Wrapper.Parase(c) },
+        { "WoodEffect", (t, c) => t.WoodEffect = Wrapper.Parase(c) },
+        { "WoodCritEffect", (t, c) => t.WoodCritEffect = Wrapper.Parase(c) },
+        { "MetalEffect", (t, c) => t.MetalEffect = Wrapper.Parase(c) },
+        { "MetalCritEffect", (t, c) => t.MetalCritEffect = Wrapper.Parase(c) },
+    };
 
     /// <summary>A hit particle and the hit sounds, one of which plays at random.</summary>
     public sealed class Wrapper(int particleId, IReadOnlyList<int> sounds)

@@ -19,17 +19,15 @@ public sealed class RuCfgSkillAuraTab : KaCfgTab
     /// <summary>Above 0: kept on the owner while the aura is on.</summary>
     public int SelfBuffID { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSkillAuraTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "target_select_rule": SelectRule = Enum<RuTargetSelectRule>(cell); return true;
-            case "radius": Radius = Float(cell); return true;
-            case "buffId": Buffs = IntList(cell, ';'); return true;
-            case "selfBuffId": SelfBuffID = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "target_select_rule", (t, c) => t.SelectRule = Enum<RuTargetSelectRule>(c) },
+        { "radius", (t, c) => t.Radius = Float(c) },
+        { "buffId", (t, c) => t.Buffs = IntList(c, ';') },
+        { "selfBuffId", (t, c) => t.SelfBuffID = Int(c) },
+    };
 }

@@ -65,54 +65,51 @@ public sealed class RuCfgSkillTrapTab : KaCfgTab
 
     public string CodeDesc { get; private set; } = "";
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         RuKindParams.Require(MoveLogicParam, MoveLogicParamCount(MoveLogicType), "moveLogicParam", MoveLogicType);
         RuKindParams.Require(TimerParam, TimerParamCount(TimerType), "timerParam", TimerType);
         RuKindParams.Require(ShapeParam, ShapeParamCount(ShapeType), "shapeParam", ShapeType);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSkillTrapTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "scriptType": ScriptType = EnumName<RuTrapScriptType>(cell); return true;
-            case "name": Name = cell; return true;
-            case "lifeTime": LifeTime = Float(cell); return true;
-            case "activeDist": ActiveDist = Float(cell); return true;
-            case "moveLogicType": MoveLogicType = Enum<VSMoveLogicType>(cell); return true;
-            case "moveLogicParam": MoveLogicParam = cell; return true;
-            case "resId": ResID = Int(cell); return true;
-            case "hitEffect": HitEffect = Int(cell); return true;
-            case "hitSound": HitSound = IntList(cell); return true;
-            case "bornSound": BornSound = Int(cell); return true;
-            case "bornEffect": BornEffect = Int(cell); return true;
-            case "bornAnim": BornAnim = cell; return true;
-            case "triggerSound": TriggerSound = Int(cell); return true;
-            case "triggerEffect": TriggerEffect = Int(cell); return true;
-            case "triggerAnim": TriggerAnim = cell; return true;
-            case "activeSound": ActiveSound = Int(cell); return true;
-            case "activeEffect": ActiveEffect = RuTrapEffectWrapper.Parase(cell); return true;
-            case "activeAnim": ActiveAnim = cell; return true;
-            case "deadSound": DeadSound = Int(cell); return true;
-            case "deadEffect": DeadEffect = Int(cell); return true;
-            case "deadAnim": DeadAnim = cell; return true;
-            case "cameraShake": ShakeWrapper = RuTrapShakeWrapper.Parase(cell); return true;
-            case "timerType": TimerType = Enum<RuTimerType>(cell); return true;
-            case "timerParam": TimerParam = cell; return true;
-            case "shapeType": ShapeType = Enum<RuShapeType>(cell); return true;
-            case "shapeParam": ShapeParam = cell; return true;
-            case "damageType": DamageType = Enum<RuDamageType>(cell); return true;
-            case "damageValueType": DamageValueType = Enum<RuDamageValueType>(cell); return true;
-            case "damageValuePercent": DamageValuePercent = Int(cell); return true;
-            case "buffs": Buffs = IntList(cell); return true;
-            case "isLockTrap": BuffIsLockTrap = Flag(cell); return true;
-            case "codeDesc": CodeDesc = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "scriptType", (t, c) => t.ScriptType = EnumName<RuTrapScriptType>(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "lifeTime", (t, c) => t.LifeTime = Float(c) },
+        { "activeDist", (t, c) => t.ActiveDist = Float(c) },
+        { "moveLogicType", (t, c) => t.MoveLogicType = Enum<VSMoveLogicType>(c) },
+        { "moveLogicParam", (t, c) => t.MoveLogicParam = c.ToString() },
+        { "resId", (t, c) => t.ResID = Int(c) },
+        { "hitEffect", (t, c) => t.HitEffect = Int(c) },
+        { "hitSound", (t, c) => t.HitSound = IntList(c) },
+        { "bornSound", (t, c) => t.BornSound = Int(c) },
+        { "bornEffect", (t, c) => t.BornEffect = Int(c) },
+        { "bornAnim", (t, c) => t.BornAnim = c.ToString() },
+        { "triggerSound", (t, c) => t.TriggerSound = Int(c) },
+        { "triggerEffect", (t, c) => t.TriggerEffect = Int(c) },
+        { "triggerAnim", (t, c) => t.TriggerAnim = c.ToString() },
+        { "activeSound", (t, c) => t.ActiveSound = Int(c) },
+        { "activeEffect", (t, c) => t.ActiveEffect = RuTrapEffectWrapper.Parase(c.ToString()) },
+        { "activeAnim", (t, c) => t.ActiveAnim = c.ToString() },
+        { "deadSound", (t, c) => t.DeadSound = Int(c) },
+        { "deadEffect", (t, c) => t.DeadEffect = Int(c) },
+        { "deadAnim", (t, c) => t.DeadAnim = c.ToString() },
+        { "cameraShake", (t, c) => t.ShakeWrapper = RuTrapShakeWrapper.Parase(c) },
+        { "timerType", (t, c) => t.TimerType = Enum<RuTimerType>(c) },
+        { "timerParam", (t, c) => t.TimerParam = c.ToString() },
+        { "shapeType", (t, c) => t.ShapeType = Enum<RuShapeType>(c) },
+        { "shapeParam", (t, c) => t.ShapeParam = c.ToString() },
+        { "damageType", (t, c) => t.DamageType = Enum<RuDamageType>(c) },
+        { "damageValueType", (t, c) => t.DamageValueType = Enum<RuDamageValueType>(c) },
+        { "damageValuePercent", (t, c) => t.DamageValuePercent = Int(c) },
+        { "buffs", (t, c) => t.Buffs = IntList(c) },
+        { "isLockTrap", (t, c) => t.BuffIsLockTrap = Flag(c) },
+        { "codeDesc", (t, c) => t.CodeDesc = c.ToString() },
+    };
 
     private static int MoveLogicParamCount(VSMoveLogicType type) => type switch
     {

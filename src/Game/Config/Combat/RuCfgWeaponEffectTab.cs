@@ -8,13 +8,11 @@ public sealed class RuCfgWeaponEffectTab : KaCfgTab
 {
     public IReadOnlyList<int> EffectResIds { get; private set; } = [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgWeaponEffectTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "effectResIds": EffectResIds = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "effectResIds", (t, c) => t.EffectResIds = IntList(c) },
+    };
 }

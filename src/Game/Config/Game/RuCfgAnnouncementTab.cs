@@ -29,23 +29,21 @@ public sealed class RuCfgAnnouncementTab : KaCfgTab
     /// <summary>Link parameters of the chat copy; empty pieces keep their place.</summary>
     public string[]? Enumeration { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAnnouncementTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "typeId": Type = Int(cell); return true;
-            case "number": Number = cell; return true;
-            case "announcementContent": AnnouncementContent = cell; return true;
-            case "content": ChatContent = cell; return true;
-            case "cycleTimes": CycleTimes = Int(cell); return true;
-            case "priority": Priority = Int(cell); return true;
-            case "prompt": ShowTips = Flag(cell); return true;
-            case "display": IsBattleGround = Flag(cell); return true;
-            case "show": IsShowOnTop = Flag(cell); return true;
-            case "showType": ShowChannelType = (RuChatChannelType)Int(cell); return true;
-            case "jump": Enumeration = cell.Split('_'); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "typeId", (t, c) => t.Type = Int(c) },
+        { "number", (t, c) => t.Number = c.ToString() },
+        { "announcementContent", (t, c) => t.AnnouncementContent = c.ToString() },
+        { "content", (t, c) => t.ChatContent = c.ToString() },
+        { "cycleTimes", (t, c) => t.CycleTimes = Int(c) },
+        { "priority", (t, c) => t.Priority = Int(c) },
+        { "prompt", (t, c) => t.ShowTips = Flag(c) },
+        { "display", (t, c) => t.IsBattleGround = Flag(c) },
+        { "show", (t, c) => t.IsShowOnTop = Flag(c) },
+        { "showType", (t, c) => t.ShowChannelType = (RuChatChannelType)Int(c) },
+        { "jump", (t, c) => t.Enumeration = c.ToString().Split('_') },
+    };
 }

@@ -8,13 +8,11 @@ public sealed class RuCfgBadWorldsTab : KaCfgTab
 {
     public string? world { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgBadWorldsTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "world": world = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "world", (t, c) => t.world = c.ToString() },
+    };
 }

@@ -11,17 +11,13 @@ public sealed class RuCfgChannelTab : KaCfgTab
     /// <summary>Absent when the cell is empty.</summary>
     public IReadOnlyList<int>? ForceDowndLoadRevisions { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgChannelTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "ID": Id = KaStringConvert.ToInt(cell); return true;
-            case "Name": Name = cell; return true;
-            case "DowndLoadURL": DowndLoadURL = cell; return true;
-            case "ForceDowndLoadRevision":
-                ForceDowndLoadRevisions = cell.Length == 0 ? null : KaStringConvert.StringToList<int>(cell, '_');
-                return true;
-            default: return false;
-        }
-    }
+        { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
+        { "Name", (t, c) => t.Name = c.ToString() },
+        { "DowndLoadURL", (t, c) => t.DowndLoadURL = c.ToString() },
+        { "ForceDowndLoadRevision", (t, c) => t.ForceDowndLoadRevisions = c.Length == 0 ? null : KaStringConvert.StringToList<int>(c, '_') },
+    };
 }

@@ -8,13 +8,11 @@ public sealed class RuCfgConstTab : KaCfgTab
 {
     public int Param { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgConstTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "param": Param = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "param", (t, c) => t.Param = Int(c) },
+    };
 }

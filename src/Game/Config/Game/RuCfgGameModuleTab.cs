@@ -26,26 +26,24 @@ public sealed class RuCfgGameModuleTab : KaCfgTab
     public string? GameModuleDesc { get; private set; }
     public bool IsShowExplain { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGameModuleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "relationPanel": RelationPanel = Int(cell); return true;
-            case "relationNPC": RelationNPC = Int(cell); return true;
-            case "showLevel": ShowLevel = Int(cell); return true;
-            case "openLevel": OpenLevel = Int(cell); return true;
-            case "openMap": OpenMap = Int(cell); return true;
-            case "guideID": GuideID = Int(cell); return true;
-            case "hint": Hint = cell; return true;
-            case "functionIcon": ModuleIcon = cell; return true;
-            case "nextID": NextID = Int(cell); return true;
-            case "tipsLevel": TipsLevel = IntList(cell); return true;
-            case "languageKey": GameModuleDesc = cell; return true;
-            case "openArea": OpenJustInTown = Int(cell) == 1; return true;
-            case "show": IsShowExplain = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "relationPanel", (t, c) => t.RelationPanel = Int(c) },
+        { "relationNPC", (t, c) => t.RelationNPC = Int(c) },
+        { "showLevel", (t, c) => t.ShowLevel = Int(c) },
+        { "openLevel", (t, c) => t.OpenLevel = Int(c) },
+        { "openMap", (t, c) => t.OpenMap = Int(c) },
+        { "guideID", (t, c) => t.GuideID = Int(c) },
+        { "hint", (t, c) => t.Hint = c.ToString() },
+        { "functionIcon", (t, c) => t.ModuleIcon = c.ToString() },
+        { "nextID", (t, c) => t.NextID = Int(c) },
+        { "tipsLevel", (t, c) => t.TipsLevel = IntList(c) },
+        { "languageKey", (t, c) => t.GameModuleDesc = c.ToString() },
+        { "openArea", (t, c) => t.OpenJustInTown = Int(c) == 1 },
+        { "show", (t, c) => t.IsShowExplain = Flag(c) },
+    };
 }

@@ -10,16 +10,11 @@ public sealed class RuCfgLanguageTab : KaCfgTab
     /// <summary>The text as written; escape pairs stay.</summary>
     public string? Dic { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLanguageTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "ID":
-                Key = cell;
-                Id = RuCfgLanguage.HashKey(cell);
-                return true;
-            case "Dic": Dic = cell; return true;
-            default: return false;
-        }
-    }
+        { "ID", (t, c) => { t.Key = c.ToString(); t.Id = RuCfgLanguage.HashKey(c.ToString()); } },
+        { "Dic", (t, c) => t.Dic = c.ToString() },
+    };
 }

@@ -42,20 +42,18 @@ public sealed class RuCfgMainNoticeTab : KaCfgTab
     /// <summary>Absent when the cell has fewer than three parts.</summary>
     public RuGetWayParam? GetWay { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMainNoticeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": NoticeTitle = cell; return true;
-            case "type": Type = Enum<NoticeType>(cell); return true;
-            case "contentType": Contenttype = Enum<ContentType>(cell); return true;
-            case "content": Content = ParseContent(cell); return true;
-            case "pictureID": PictureId = Int(cell); return true;
-            case "getWay": GetWay = ParseGetWay(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.NoticeTitle = c.ToString() },
+        { "type", (t, c) => t.Type = Enum<NoticeType>(c) },
+        { "contentType", (t, c) => t.Contenttype = Enum<ContentType>(c) },
+        { "content", (t, c) => t.Content = ParseContent(c.ToString()) },
+        { "pictureID", (t, c) => t.PictureId = Int(c) },
+        { "getWay", (t, c) => t.GetWay = ParseGetWay(c.ToString()) },
+    };
 
     // Paragraphs at ';', "title_text" each (empty pieces kept); a part without '_' is dropped.
     private static List<ContentParam> ParseContent(string cell)

@@ -9,14 +9,12 @@ public sealed class RuCfgNoticeTab : KaCfgTab
     public string? NoticeTitle { get; private set; }
     public string? Details { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgNoticeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": NoticeTitle = cell; return true;
-            case "details": Details = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.NoticeTitle = c.ToString() },
+        { "details", (t, c) => t.Details = c.ToString() },
+    };
 }

@@ -20,22 +20,20 @@ public sealed class RuCfgOpenLevelTab : KaCfgTab
     public int FamilyTaskOpen { get; private set; }
     public int NormalLoopOpen { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgOpenLevelTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "partnerOpen": PartnerOpen = Int(cell); return true;
-            case "dailyOpen": DailyTaskOpen = Int(cell); return true;
-            case "rewardsOpen": RewardTaskOpen = Int(cell); return true;
-            case "preinstallOpen": PresetOpen = Int(cell); return true;
-            case "mainSkillOpen": ActiveSkillOpen = Int(cell); return true;
-            case "passiveSkillOpen": PassiveSkillOpen = Int(cell); return true;
-            case "passiveTypeOpen": PassiveSkillPageOpen = Int(cell); return true;
-            case "activityOpen": ActivityTaskOpen = Int(cell); return true;
-            case "familyOpen": FamilyTaskOpen = Int(cell); return true;
-            case "commonOpen": NormalLoopOpen = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "partnerOpen", (t, c) => t.PartnerOpen = Int(c) },
+        { "dailyOpen", (t, c) => t.DailyTaskOpen = Int(c) },
+        { "rewardsOpen", (t, c) => t.RewardTaskOpen = Int(c) },
+        { "preinstallOpen", (t, c) => t.PresetOpen = Int(c) },
+        { "mainSkillOpen", (t, c) => t.ActiveSkillOpen = Int(c) },
+        { "passiveSkillOpen", (t, c) => t.PassiveSkillOpen = Int(c) },
+        { "passiveTypeOpen", (t, c) => t.PassiveSkillPageOpen = Int(c) },
+        { "activityOpen", (t, c) => t.ActivityTaskOpen = Int(c) },
+        { "familyOpen", (t, c) => t.FamilyTaskOpen = Int(c) },
+        { "commonOpen", (t, c) => t.NormalLoopOpen = Int(c) },
+    };
 }

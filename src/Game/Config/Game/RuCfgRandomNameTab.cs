@@ -9,14 +9,12 @@ public sealed class RuCfgRandomNameTab : KaCfgTab
     public string? adj { get; private set; }
     public string? name { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRandomNameTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "adj": adj = cell; return true;
-            case "name": name = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "adj", (t, c) => t.adj = c.ToString() },
+        { "name", (t, c) => t.name = c.ToString() },
+    };
 }

@@ -15,19 +15,17 @@ public sealed class RuCfgServerStationTab : KaCfgTab
     /// <summary>The address of the initial-configuration document (column "InitConfig").</summary>
     public string BackstageURL { get; set; } = "";
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgServerStationTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "ID": Id = KaStringConvert.ToInt(cell); return true;
-            case "Desc": Desc = cell; return true;
-            case "ServerURL": ServerURL = cell; return true;
-            case "NoticeURL": NoticeURL = cell; return true;
-            case "ChannelURL": ChannelURL = cell; return true;
-            case "MainAssetServer": MainAssetServer = cell; return true;
-            case "BackupAssetServer": BackupAssetServer = cell; return true;
-            case "InitConfig": BackstageURL = cell; return true;
-            default: return false;
-        }
-    }
+        { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
+        { "Desc", (t, c) => t.Desc = c.ToString() },
+        { "ServerURL", (t, c) => t.ServerURL = c.ToString() },
+        { "NoticeURL", (t, c) => t.NoticeURL = c.ToString() },
+        { "ChannelURL", (t, c) => t.ChannelURL = c.ToString() },
+        { "MainAssetServer", (t, c) => t.MainAssetServer = c.ToString() },
+        { "BackupAssetServer", (t, c) => t.BackupAssetServer = c.ToString() },
+        { "InitConfig", (t, c) => t.BackstageURL = c.ToString() },
+    };
 }

@@ -24,24 +24,22 @@ public sealed class RuCfgServerTab : KaCfgTab
     public bool Admits(RuVersion version) =>
         MinVersion != null && MaxVersion != null && MinVersion.CompareTo(version) <= 0 && version.CompareTo(MaxVersion) <= 0;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgServerTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "ID": Id = Int(cell); return true;
-            case "Name": Name = cell; return true;
-            case "IP": IP = cell; return true;
-            case "Port": Port = Int(cell); return true;
-            case "GroupName": GroupName = cell; return true;
-            case "GroupId": GroupID = Int(cell); return true;
-            case "Hints": Hints = cell; return true;
-            case "State": State = Enum<RuServerState>(cell); return true;
-            case "MinVersion": MinVersion = RuVersion.Parse(cell); return true;
-            case "MaxVersion": MaxVersion = RuVersion.Parse(cell); return true;
-            case "IsNew": IsNew = Flag(cell); return true;
-            case "IsRecommend": IsRecommend = Flag(cell); return true;
-            case "IsEntrance": IsEntrance = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "ID", (t, c) => t.Id = Int(c) },
+        { "Name", (t, c) => t.Name = c.ToString() },
+        { "IP", (t, c) => t.IP = c.ToString() },
+        { "Port", (t, c) => t.Port = Int(c) },
+        { "GroupName", (t, c) => t.GroupName = c.ToString() },
+        { "GroupId", (t, c) => t.GroupID = Int(c) },
+        { "Hints", (t, c) => t.Hints = c.ToString() },
+        { "State", (t, c) => t.State = Enum<RuServerState>(c) },
+        { "MinVersion", (t, c) => t.MinVersion = RuVersion.Parse(c.ToString()) },
+        { "MaxVersion", (t, c) => t.MaxVersion = RuVersion.Parse(c.ToString()) },
+        { "IsNew", (t, c) => t.IsNew = Flag(c) },
+        { "IsRecommend", (t, c) => t.IsRecommend = Flag(c) },
+        { "IsEntrance", (t, c) => t.IsEntrance = Flag(c) },
+    };
 }

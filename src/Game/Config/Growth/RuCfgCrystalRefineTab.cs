@@ -11,15 +11,13 @@ public sealed class RuCfgCrystalRefineTab : KaCfgTab
     /// <summary>Silver paid for each crystal spent.</summary>
     public int Price { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgCrystalRefineTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "crystalLevel": Level = Int(cell); return true;
-            case "crystalExp": Experience = Int(cell); return true;
-            case "crystalPrice": Price = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "crystalLevel", (t, c) => t.Level = Int(c) },
+        { "crystalExp", (t, c) => t.Experience = Int(c) },
+        { "crystalPrice", (t, c) => t.Price = Int(c) },
+    };
 }

@@ -13,17 +13,15 @@ public sealed class RuCfgEquipBookAttributeTab : KaCfgTab
     public RuAddAttrType UpgradeAttribute { get; private set; }
     public int UpgradeValue { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipBookAttributeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "belong": Belong = Int(cell); return true;
-            case "collectValue": CollectValue = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "upgradeAttribute": UpgradeAttribute = EnumName<RuAddAttrType>(cell); return true;
-            case "upgradeValue": UpgradeValue = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "belong", (t, c) => t.Belong = Int(c) },
+        { "collectValue", (t, c) => t.CollectValue = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "upgradeAttribute", (t, c) => t.UpgradeAttribute = EnumName<RuAddAttrType>(c) },
+        { "upgradeValue", (t, c) => t.UpgradeValue = Int(c) },
+    };
 }

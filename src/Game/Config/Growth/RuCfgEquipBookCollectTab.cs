@@ -17,18 +17,16 @@ public sealed class RuCfgEquipBookCollectTab : KaCfgTab
     // A stage without a range covers no total.
     internal bool Holds(int total) => CollectValue is [var low, var high, ..] && low <= total && total <= high;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipBookCollectTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "collectValue": CollectValue = Range(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "promote": Promote = Float(cell); return true;
-            case "nextId": NextId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "collectValue", (t, c) => t.CollectValue = Range(c.ToString()) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "promote", (t, c) => t.Promote = Float(c) },
+        { "nextId", (t, c) => t.NextId = Int(c) },
+    };
 
     private static List<int> Range(string cell)
     {

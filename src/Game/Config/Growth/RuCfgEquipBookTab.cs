@@ -50,25 +50,23 @@ public sealed class RuCfgEquipBookTab : KaCfgTab
         }
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipBookTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Enum<EquipBookType>(cell); return true;
-            case "monkName": MonkName = cell; return true;
-            case "soilderName": SoilderName = cell; return true;
-            case "mageName": MageName = cell; return true;
-            case "shooterName": ShooterName = cell; return true;
-            case "monk": MonkPartType = Int(cell); return true;
-            case "soilder": SoilderPartType = Int(cell); return true;
-            case "mage": MagePartType = Int(cell); return true;
-            case "shooter": ShooterPartType = Int(cell); return true;
-            case "monkEquip": MonkEquip = IntList(cell).AsReadOnly(); return true;
-            case "soilderEquip": SoilderEquip = IntList(cell).AsReadOnly(); return true;
-            case "mageEquip": MageEquip = IntList(cell).AsReadOnly(); return true;
-            case "shooterEquip": ShooterEquip = IntList(cell).AsReadOnly(); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Enum<EquipBookType>(c) },
+        { "monkName", (t, c) => t.MonkName = c.ToString() },
+        { "soilderName", (t, c) => t.SoilderName = c.ToString() },
+        { "mageName", (t, c) => t.MageName = c.ToString() },
+        { "shooterName", (t, c) => t.ShooterName = c.ToString() },
+        { "monk", (t, c) => t.MonkPartType = Int(c) },
+        { "soilder", (t, c) => t.SoilderPartType = Int(c) },
+        { "mage", (t, c) => t.MagePartType = Int(c) },
+        { "shooter", (t, c) => t.ShooterPartType = Int(c) },
+        { "monkEquip", (t, c) => t.MonkEquip = IntList(c).AsReadOnly() },
+        { "soilderEquip", (t, c) => t.SoilderEquip = IntList(c).AsReadOnly() },
+        { "mageEquip", (t, c) => t.MageEquip = IntList(c).AsReadOnly() },
+        { "shooterEquip", (t, c) => t.ShooterEquip = IntList(c).AsReadOnly() },
+    };
 }

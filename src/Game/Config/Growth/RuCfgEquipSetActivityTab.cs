@@ -17,20 +17,18 @@ public sealed class RuCfgEquipSetActivityTab : KaCfgTab
     /// <summary>The extra reward for completing within the time limit; none for an empty cell.</summary>
     public RuItemWrapper? TimeReward { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipSetActivityTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "equipSetId": EquipSetIdList = SetIds(cell); return true;
-            case "rewardList1": RewardList1 = RuItemWrapper.ParaseList(cell); return true;
-            case "rewardList2": RewardList2 = RuItemWrapper.ParaseList(cell); return true;
-            case "rewardList3": RewardList3 = RuItemWrapper.ParaseList(cell); return true;
-            case "rewardList4": RewardList4 = RuItemWrapper.ParaseList(cell); return true;
-            case "timeReward": TimeReward = RuItemWrapper.Parase(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "equipSetId", (t, c) => t.EquipSetIdList = SetIds(c.ToString()) },
+        { "rewardList1", (t, c) => t.RewardList1 = RuItemWrapper.ParaseList(c) },
+        { "rewardList2", (t, c) => t.RewardList2 = RuItemWrapper.ParaseList(c) },
+        { "rewardList3", (t, c) => t.RewardList3 = RuItemWrapper.ParaseList(c) },
+        { "rewardList4", (t, c) => t.RewardList4 = RuItemWrapper.ParaseList(c) },
+        { "timeReward", (t, c) => t.TimeReward = RuItemWrapper.Parase(c) },
+    };
 
     private static List<int> SetIds(string cell)
     {

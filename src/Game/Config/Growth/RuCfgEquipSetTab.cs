@@ -27,16 +27,14 @@ public sealed class RuCfgEquipSetTab : KaCfgTab
     public IReadOnlyList<RuEquipSetEffectInfo>? SetEffectInfos { get; private set; }
     public string? Desc { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipSetTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "equip_ids": EquipIds = IntList(cell, ';'); return true;
-            case "set_effect": SetEffectInfos = RuEquipSetEffectInfo.ParseList(cell); return true;
-            case "desc": Desc = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "equip_ids", (t, c) => t.EquipIds = IntList(c, ';') },
+        { "set_effect", (t, c) => t.SetEffectInfos = RuEquipSetEffectInfo.ParseList(c.ToString()) },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+    };
 }

@@ -37,20 +37,18 @@ public sealed class RuCfgEquippedMapGuaidTab : KaCfgTab
         return band.Count >= 2 ? band : throw RuCfgCells.Malformed(cell);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquippedMapGuaidTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "level": Level = LevelBand(cell); return true;
-            case "quality": Quality = Int(cell); return true;
-            case "equipattID": EquipattId = Int(cell); return true;
-            case "equipattID2": EquipattId2 = Int(cell); return true;
-            case "equipattID3": EquipattId3 = Int(cell); return true;
-            case "promotePower": PromotePower = Int(cell); return true;
-            case "promotePower2": PromotePower2 = Int(cell); return true;
-            case "promotePower3": PromotePower3 = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "level", (t, c) => t.Level = LevelBand(c.ToString()) },
+        { "quality", (t, c) => t.Quality = Int(c) },
+        { "equipattID", (t, c) => t.EquipattId = Int(c) },
+        { "equipattID2", (t, c) => t.EquipattId2 = Int(c) },
+        { "equipattID3", (t, c) => t.EquipattId3 = Int(c) },
+        { "promotePower", (t, c) => t.PromotePower = Int(c) },
+        { "promotePower2", (t, c) => t.PromotePower2 = Int(c) },
+        { "promotePower3", (t, c) => t.PromotePower3 = Int(c) },
+    };
 }

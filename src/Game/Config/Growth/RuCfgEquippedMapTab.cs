@@ -22,7 +22,9 @@ public sealed class RuCfgEquippedMapTab : KaCfgTab
     }
 
     // The fight-power figures of the ten-level bands from level 0 to 79; from level 80 on the figure is 0.
-    private readonly int[] _promotePowers = new int[8];
+    private const int PromoteBands = 8;
+
+    private readonly int[] _promotePowers = new int[PromoteBands];
 
     /// <summary>None shows the entry to every profession.</summary>
     public RuCharJob Prof { get; private set; }
@@ -43,32 +45,30 @@ public sealed class RuCfgEquippedMapTab : KaCfgTab
     public int PromotePower7 => _promotePowers[6];
     public int PromotePower8 => _promotePowers[7];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquippedMapTab> ColumnReaders = new(PromotePowerReader)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "prof": Prof = Enum<RuCharJob>(cell); return true;
-            case "type": Type = Enum<RuEquipTryType>(cell); return true;
-            case "name": Name = cell; return true;
-            case "useType": UseType = cell; return true;
-            case "equipmentID": EquipmentID = IdList(cell); return true;
-            case "collocationId": CollocationId = IdList(cell); return true;
-            case "skillId": SkillId = IdList(cell); return true;
-            default: return TryReadPromotePower(title, cell);
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "prof", (t, c) => t.Prof = Enum<RuCharJob>(c) },
+        { "type", (t, c) => t.Type = Enum<RuEquipTryType>(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "useType", (t, c) => t.UseType = c.ToString() },
+        { "equipmentID", (t, c) => t.EquipmentID = IdList(c) },
+        { "collocationId", (t, c) => t.CollocationId = IdList(c) },
+        { "skillId", (t, c) => t.SkillId = IdList(c) },
+    };
 
     // "0" stands for no ids.
-    private static List<int> IdList(string cell) => cell == "0" ? [] : IntList(cell, ';');
+    private static List<int> IdList(ReadOnlySpan<char> cell) => cell is "0" ? [] : IntList(cell, ';');
 
-    private bool TryReadPromotePower(string title, string cell)
+    // "promotePower1" to "promotePower8": the power of each promotion band.
+    private static KaCellReader<RuCfgEquippedMapTab>? PromotePowerReader(string title)
     {
         const string prefix = "promotePower";
-        if (title.Length != prefix.Length + 1 || !title.StartsWith(prefix, StringComparison.Ordinal)) return false;
+        if (title.Length != prefix.Length + 1 || !title.StartsWith(prefix, StringComparison.Ordinal)) return null;
         int band = title[^1] - '1';
-        if (band < 0 || band >= _promotePowers.Length) return false;
-        _promotePowers[band] = Int(cell);
-        return true;
+        if (band < 0 || band >= PromoteBands) return null;
+        return (t, c) => t._promotePowers[band] = Int(c);
     }
 }

@@ -52,39 +52,37 @@ public sealed class RuCfgFashionTab : KaCfgTab
     /// <summary>Weapons and cloths are offered; every other kind stays out of the table's view.</summary>
     internal bool IsOffered => FashionType is RuFashionType.Weapon or RuFashionType.Cloth;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFashionTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": FashionName = cell; return true;
-            case "icon": IconWrappers = RuWingScaleWrapper.ParaseList(cell); return true;
-            case "vmesh1": MonkModelId = Int(cell); return true;
-            case "vmesh2": SoldierModelId = Int(cell); return true;
-            case "vmesh3": MageModelId = Int(cell); return true;
-            case "vmesh4": ShooterModelId = Int(cell); return true;
-            case "soilderMesh": SecondModelId = Int(cell); return true;
-            case "fashionType": FashionType = Enum<RuFashionType>(cell); return true;
-            case "getCondition": Condition.FashionCondition = Enum<RuGetFashionCon>(cell); return true;
-            case "treasureSpend": CanBuyMaterial = Flag(cell); return true;
-            case "conditionValue": ReadConditionValues(cell, Condition.Values); return true;
-            case "debrisID": NeedMateID = Int(cell); return true;
-            case "debrisNum": NeedMateNum = Int(cell); return true;
-            case "attr1Name": Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(cell, ';')); return true;
-            case "attr1Value": Attr1Value = new(IntList(cell, ';')); return true;
-            case "attr2Name": Attr2Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(cell, ';')); return true;
-            case "attr2Value": Attr2Value = new(IntList(cell, ';')); return true;
-            case "features": Features = new(RuFeatureWrapper.ParaseList(cell)); return true;
-            case "fightPower": FightPower = new(IntList(cell, ';')); return true;
-            case "materialPrice": FashionMatePrice = Int(cell); return true;
-            case "scale": ScaleWrappers = RuWingScaleWrapper.ParaseList(cell); return true;
-            case "upgradeMaterial": UpdateMaterId = new(IntList(cell)); return true;
-            case "materialQuantity": UpdateMaterNum = new(IntList(cell)); return true;
-            case "showState": IsShow = Flag(cell); return true;
-            case "maximumRank": MaxStarLevel = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.FashionName = c.ToString() },
+        { "icon", (t, c) => t.IconWrappers = RuWingScaleWrapper.ParaseList(c) },
+        { "vmesh1", (t, c) => t.MonkModelId = Int(c) },
+        { "vmesh2", (t, c) => t.SoldierModelId = Int(c) },
+        { "vmesh3", (t, c) => t.MageModelId = Int(c) },
+        { "vmesh4", (t, c) => t.ShooterModelId = Int(c) },
+        { "soilderMesh", (t, c) => t.SecondModelId = Int(c) },
+        { "fashionType", (t, c) => t.FashionType = Enum<RuFashionType>(c) },
+        { "getCondition", (t, c) => t.Condition.FashionCondition = Enum<RuGetFashionCon>(c) },
+        { "treasureSpend", (t, c) => t.CanBuyMaterial = Flag(c) },
+        { "conditionValue", (t, c) => ReadConditionValues(c.ToString(), t.Condition.Values) },
+        { "debrisID", (t, c) => t.NeedMateID = Int(c) },
+        { "debrisNum", (t, c) => t.NeedMateNum = Int(c) },
+        { "attr1Name", (t, c) => t.Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c.ToString(), ';')) },
+        { "attr1Value", (t, c) => t.Attr1Value = new(IntList(c, ';')) },
+        { "attr2Name", (t, c) => t.Attr2Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c.ToString(), ';')) },
+        { "attr2Value", (t, c) => t.Attr2Value = new(IntList(c, ';')) },
+        { "features", (t, c) => t.Features = new(RuFeatureWrapper.ParaseList(c)) },
+        { "fightPower", (t, c) => t.FightPower = new(IntList(c, ';')) },
+        { "materialPrice", (t, c) => t.FashionMatePrice = Int(c) },
+        { "scale", (t, c) => t.ScaleWrappers = RuWingScaleWrapper.ParaseList(c) },
+        { "upgradeMaterial", (t, c) => t.UpdateMaterId = new(IntList(c)) },
+        { "materialQuantity", (t, c) => t.UpdateMaterNum = new(IntList(c)) },
+        { "showState", (t, c) => t.IsShow = Flag(c) },
+        { "maximumRank", (t, c) => t.MaxStarLevel = Int(c) },
+    };
 
     // Pieces at ';' (empty ones kept), fields at '_': the first field is Param1; a piece of exactly three fields also
     // sets Param2 and Param3. A later piece overwrites an earlier one.

@@ -23,24 +23,22 @@ public sealed class RuCfgGemstoneTab : KaCfgTab
     public int NextId { get; private set; }
     public int StonePrice { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGemstoneTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "level": Level = Int(cell); return true;
-            case "type": StoneType = (RuGemstoneType)Int(cell); return true;
-            case "needLevel": NeedLevel = Int(cell); return true;
-            case "needOne": NeedOne = Int(cell); return true;
-            case "needNum": NeedNum = Int(cell); return true;
-            case "cost": CostSilver = Int(cell); return true;
-            case "attribute": StoneAttr = EnumName<RuAddAttrType>(cell); return true;
-            case "attributeValues": AttrValue = Int(cell); return true;
-            case "powerUp": FightPower = Int(cell); return true;
-            case "previousId": PreviousId = Int(cell); return true;
-            case "nextId": NextId = Int(cell); return true;
-            case "price": StonePrice = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "level", (t, c) => t.Level = Int(c) },
+        { "type", (t, c) => t.StoneType = (RuGemstoneType)Int(c) },
+        { "needLevel", (t, c) => t.NeedLevel = Int(c) },
+        { "needOne", (t, c) => t.NeedOne = Int(c) },
+        { "needNum", (t, c) => t.NeedNum = Int(c) },
+        { "cost", (t, c) => t.CostSilver = Int(c) },
+        { "attribute", (t, c) => t.StoneAttr = EnumName<RuAddAttrType>(c) },
+        { "attributeValues", (t, c) => t.AttrValue = Int(c) },
+        { "powerUp", (t, c) => t.FightPower = Int(c) },
+        { "previousId", (t, c) => t.PreviousId = Int(c) },
+        { "nextId", (t, c) => t.NextId = Int(c) },
+        { "price", (t, c) => t.StonePrice = Int(c) },
+    };
 }

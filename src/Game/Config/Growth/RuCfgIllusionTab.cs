@@ -34,22 +34,20 @@ public sealed class RuCfgIllusionTab : KaCfgTab
         _ => 1,
     };
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgIllusionTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "order": Order = Int(cell); return true;
-            case "icon": IconName = cell; return true;
-            case "type": IllusionType = Enum<RuIllusionType>(cell); return true;
-            case "openPayMaterial": NeedMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "attr1Name": Attr1Name = EnumName<RuAddAttrType>(cell); return true;
-            case "attr1Value": Attr1Value = Int(cell); return true;
-            case "attr2Name": Attr2Name = EnumName<RuAddAttrType>(cell); return true;
-            case "attr2Value": Attr2Value = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "order", (t, c) => t.Order = Int(c) },
+        { "icon", (t, c) => t.IconName = c.ToString() },
+        { "type", (t, c) => t.IllusionType = Enum<RuIllusionType>(c) },
+        { "openPayMaterial", (t, c) => t.NeedMaterial = RuMaterialWrapper.Parase(c) },
+        { "attr1Name", (t, c) => t.Attr1Name = EnumName<RuAddAttrType>(c) },
+        { "attr1Value", (t, c) => t.Attr1Value = Int(c) },
+        { "attr2Name", (t, c) => t.Attr2Name = EnumName<RuAddAttrType>(c) },
+        { "attr2Value", (t, c) => t.Attr2Value = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+    };
 }

@@ -13,17 +13,15 @@ public sealed class RuCfgMagicRemedyTab : KaCfgTab
     public int AttributeValue { get; private set; }
     public int PowerUp { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicRemedyTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "migicType": UseWay = Int(cell); return true;
-            case "type": Type = Enum<MagicDanType>(cell); return true;
-            case "attribute": Attribute = EnumName<RuAddAttrType>(cell); return true;
-            case "attributeValue": AttributeValue = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "migicType", (t, c) => t.UseWay = Int(c) },
+        { "type", (t, c) => t.Type = Enum<MagicDanType>(c) },
+        { "attribute", (t, c) => t.Attribute = EnumName<RuAddAttrType>(c) },
+        { "attributeValue", (t, c) => t.AttributeValue = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+    };
 }

@@ -9,13 +9,11 @@ public sealed class RuCfgMosaicTab : KaCfgTab
     public int EquipPartVo { get; private set; }
     public IReadOnlyList<RuGemstoneType>? StoneTypes { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMosaicTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = EquipPartVo = Int(cell); return true;
-            case "gemstone": StoneTypes = IntList(cell, ';').ConvertAll(type => (RuGemstoneType)type); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = t.EquipPartVo = Int(c) },
+        { "gemstone", (t, c) => t.StoneTypes = IntList(c, ';').ConvertAll(type => (RuGemstoneType)type) },
+    };
 }

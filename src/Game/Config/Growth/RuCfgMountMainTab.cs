@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using Game.Framework;
 using static Game.Config.RuCellConvert;
 
@@ -39,19 +40,17 @@ public sealed class RuCfgMountMainTab : RuCfgMagicMainTab
         }
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMountMainTab> ColumnReaders = new(MagicMainColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "modelResId1": ModelResId1 = Int(cell); return true;
-            case "modelResId2": ModelResId2 = Int(cell); return true;
-            case "modelResId3": ModelResId3 = Int(cell); return true;
-            case "modelResId4": ModelResId4 = Int(cell); return true;
-            case "playerActionType": ActionType = Enum<RideActionType>(cell); return true;
-            case "moveAnimSpeed": MoveAnimSpeed = Float(cell); return true;
-            case "useModel": UseModel = Flag(cell); return true;
-            case "adjustHeight": AdjustHeight = Float(cell); return true;
-            default: return base.ReadCell(title, cell);
-        }
-    }
+        { "modelResId1", (t, c) => t.ModelResId1 = Int(c) },
+        { "modelResId2", (t, c) => t.ModelResId2 = Int(c) },
+        { "modelResId3", (t, c) => t.ModelResId3 = Int(c) },
+        { "modelResId4", (t, c) => t.ModelResId4 = Int(c) },
+        { "playerActionType", (t, c) => t.ActionType = Enum<RideActionType>(c) },
+        { "moveAnimSpeed", (t, c) => t.MoveAnimSpeed = Float(c) },
+        { "useModel", (t, c) => t.UseModel = Flag(c) },
+        { "adjustHeight", (t, c) => t.AdjustHeight = Float(c) },
+    };
 }

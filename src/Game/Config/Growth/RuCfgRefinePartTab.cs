@@ -20,21 +20,19 @@ public sealed class RuCfgRefinePartTab : KaCfgTab
     public int FightPower { get; private set; }
     public int LevelLimite { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRefinePartTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "refinePart": RefinePart = Enum<RuEquipPart>(cell); return true;
-            case "level": PartLevel = Int(cell); return true;
-            case "experience": NextLevelExp = Int(cell); return true;
-            case "attr1Name": Attr1Name = EnumName<RuAddAttrType>(cell); return true;
-            case "attr1Value": Attr1Value = Int(cell); return true;
-            case "attr2Name": Attr2Name = EnumName<RuAddAttrType>(cell); return true;
-            case "attr2Value": Attr2Value = Int(cell); return true;
-            case "fightPower": FightPower = Int(cell); return true;
-            case "levelLimite": LevelLimite = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "refinePart", (t, c) => t.RefinePart = Enum<RuEquipPart>(c) },
+        { "level", (t, c) => t.PartLevel = Int(c) },
+        { "experience", (t, c) => t.NextLevelExp = Int(c) },
+        { "attr1Name", (t, c) => t.Attr1Name = EnumName<RuAddAttrType>(c) },
+        { "attr1Value", (t, c) => t.Attr1Value = Int(c) },
+        { "attr2Name", (t, c) => t.Attr2Name = EnumName<RuAddAttrType>(c) },
+        { "attr2Value", (t, c) => t.Attr2Value = Int(c) },
+        { "fightPower", (t, c) => t.FightPower = Int(c) },
+        { "levelLimite", (t, c) => t.LevelLimite = Int(c) },
+    };
 }

@@ -20,18 +20,16 @@ public sealed class RuCfgRemedyTab : KaCfgTab
     /// <summary>What the uses so far have added to fight power.</summary>
     public int FightPowerAfter(int uses) => FightPower * uses;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRemedyTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "attribute": RemedyAttribute = EnumName<RuAddAttrType>(cell); return true;
-            case "attributeValue": RemedyValue = Int(cell); return true;
-            case "dailyNum": DailyNum = Int(cell); return true;
-            case "sumNum": SumNum = Int(cell); return true;
-            case "powerUp": FightPower = Int(cell); return true;
-            case "remedyDesc": RemedyDesc = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "attribute", (t, c) => t.RemedyAttribute = EnumName<RuAddAttrType>(c) },
+        { "attributeValue", (t, c) => t.RemedyValue = Int(c) },
+        { "dailyNum", (t, c) => t.DailyNum = Int(c) },
+        { "sumNum", (t, c) => t.SumNum = Int(c) },
+        { "powerUp", (t, c) => t.FightPower = Int(c) },
+        { "remedyDesc", (t, c) => t.RemedyDesc = c.ToString() },
+    };
 }

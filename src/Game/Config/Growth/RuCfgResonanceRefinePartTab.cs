@@ -14,17 +14,15 @@ public sealed class RuCfgResonanceRefinePartTab : KaCfgTab
     public string? AttrColor { get; private set; }
     public int FightPower { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgResonanceRefinePartTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "resonancelAttrName1": AttrName = EnumName<RuAddAttrType>(cell); return true;
-            case "resonanceAttrValue1": AttrValue = Int(cell); return true;
-            case "resIndex": ResIndex = Int(cell); return true;
-            case "color": AttrColor = cell; return true;
-            case "fightPower": FightPower = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "resonancelAttrName1", (t, c) => t.AttrName = EnumName<RuAddAttrType>(c) },
+        { "resonanceAttrValue1", (t, c) => t.AttrValue = Int(c) },
+        { "resIndex", (t, c) => t.ResIndex = Int(c) },
+        { "color", (t, c) => t.AttrColor = c.ToString() },
+        { "fightPower", (t, c) => t.FightPower = Int(c) },
+    };
 }

@@ -13,15 +13,13 @@ public sealed class RuCfgSpecailRefinePartTab : KaCfgTab
     /// <summary>The entries, none for a row without the column.</summary>
     internal IReadOnlyList<RuRefinePartAttr> Entries => EquipPartAttrs ?? [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSpecailRefinePartTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = LevelOpend = Int(cell); return true;
-            case "specailAttr": EquipPartAttrs = ParseAttrs(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = t.LevelOpend = Int(c) },
+        { "specailAttr", (t, c) => t.EquipPartAttrs = ParseAttrs(c.ToString()) },
+    };
 
     // "part;name;value|part;name;value": entries at '|', pieces at ';'. An entry of fewer than three pieces is a data error.
     private static List<RuRefinePartAttr> ParseAttrs(string cell)

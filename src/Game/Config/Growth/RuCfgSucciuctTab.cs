@@ -25,13 +25,11 @@ public sealed class RuCfgSucciuctTab : KaCfgTab
     // Empty, not absent, for a table without the column: a re-roll then takes nothing.
     public IReadOnlyList<RuSucciuctCost> SucciuctCostV = [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSucciuctTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "succiuctMeterial": SucciuctCostV = RuSucciuctCost.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "succiuctMeterial", (t, c) => t.SucciuctCostV = RuSucciuctCost.ParaseList(c.ToString()) },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -8,10 +9,10 @@ public sealed class RuCfgWingMainTab : RuCfgMagicMainTab
     public int ModelResId { get; private set; }
     public int WingType => TypeNumber;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgWingMainTab> ColumnReaders = new(MagicMainColumns.ReaderOf)
     {
-        if (title != "modelResId") return base.ReadCell(title, cell);
-        ModelResId = Int(cell);
-        return true;
-    }
+        { "modelResId", (t, c) => t.ModelResId = Int(c) },
+    };
 }

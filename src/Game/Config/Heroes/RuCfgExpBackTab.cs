@@ -14,18 +14,16 @@ public sealed class RuCfgExpBackTab : KaCfgTab
     public int Diamond { get; private set; }
 
     // This table passes over titles it does not know without a warning.
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgExpBackTab> ColumnReaders = new(_ => KaCfgColumns<RuCfgExpBackTab>.Ignored)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "iconName": IconName = cell; return true;
-            case "level": Level = cell; return true;
-            case "exp": Exp = cell; return true;
-            case "silver": Siler = Int(cell); return true;
-            case "diamonds": Diamond = Int(cell); return true;
-            default: return true;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "level", (t, c) => t.Level = c.ToString() },
+        { "exp", (t, c) => t.Exp = c.ToString() },
+        { "silver", (t, c) => t.Siler = Int(c) },
+        { "diamonds", (t, c) => t.Diamond = Int(c) },
+    };
 }

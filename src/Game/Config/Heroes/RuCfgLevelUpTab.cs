@@ -44,33 +44,31 @@ public class RuCfgLevelUpTab : KaCfgTab
 
     public int NormalWeapon { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLevelUpTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "exp": Exp = Long(cell); return true;
-            case "strength": STR = Int(cell); return true;
-            case "dexterity": DEX = Int(cell); return true;
-            case "intelligence": INT = Int(cell); return true;
-            case "vitality": VIT = Int(cell); return true;
-            case "power": MaxPP = Int(cell); return true;
-            case "resistanceRate": ResistanceRate = Float(cell); return true;
-            case "fightpower": FightPower = Int(cell); return true;
-            case "NormalEquipPower": NormalEquipPower = Int(cell); return true;
-            case "NormalSanskritPower": NormalSanskritPower = Int(cell); return true;
-            case "NormalWingPower": NormalWingPower = Int(cell); return true;
-            case "NormalFabaoPower": NormalFabaoPower = Int(cell); return true;
-            case "NormalShizhuangPower": NormalFashionPower = Int(cell); return true;
-            case "NormalQianghuaPower": NormalStrongPower = Int(cell); return true;
-            case "NormalChongwuPower": NormalPartener = Int(cell); return true;
-            case "NormalXiulianPower": NormalPractice = Int(cell); return true;
-            case "NormalRidePower": NormalRidePower = Int(cell); return true;
-            case "NormalAtronachPower": NormalAtronachPower = Int(cell); return true;
-            case "ProjectedEarnings": ExpGroundPerHourExp = Int(cell); return true;
-            case "openBoxTimes": CanOpenBoxTimes = Int(cell); return true;
-            case "NormalWeaponPower": NormalWeapon = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "exp", (t, c) => t.Exp = Long(c) },
+        { "strength", (t, c) => t.STR = Int(c) },
+        { "dexterity", (t, c) => t.DEX = Int(c) },
+        { "intelligence", (t, c) => t.INT = Int(c) },
+        { "vitality", (t, c) => t.VIT = Int(c) },
+        { "power", (t, c) => t.MaxPP = Int(c) },
+        { "resistanceRate", (t, c) => t.ResistanceRate = Float(c) },
+        { "fightpower", (t, c) => t.FightPower = Int(c) },
+        { "NormalEquipPower", (t, c) => t.NormalEquipPower = Int(c) },
+        { "NormalSanskritPower", (t, c) => t.NormalSanskritPower = Int(c) },
+        { "NormalWingPower", (t, c) => t.NormalWingPower = Int(c) },
+        { "NormalFabaoPower", (t, c) => t.NormalFabaoPower = Int(c) },
+        { "NormalShizhuangPower", (t, c) => t.NormalFashionPower = Int(c) },
+        { "NormalQianghuaPower", (t, c) => t.NormalStrongPower = Int(c) },
+        { "NormalChongwuPower", (t, c) => t.NormalPartener = Int(c) },
+        { "NormalXiulianPower", (t, c) => t.NormalPractice = Int(c) },
+        { "NormalRidePower", (t, c) => t.NormalRidePower = Int(c) },
+        { "NormalAtronachPower", (t, c) => t.NormalAtronachPower = Int(c) },
+        { "ProjectedEarnings", (t, c) => t.ExpGroundPerHourExp = Int(c) },
+        { "openBoxTimes", (t, c) => t.CanOpenBoxTimes = Int(c) },
+        { "NormalWeaponPower", (t, c) => t.NormalWeapon = Int(c) },
+    };
 }

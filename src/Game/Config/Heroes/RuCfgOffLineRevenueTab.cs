@@ -10,14 +10,12 @@ public sealed class RuCfgOffLineRevenueTab : KaCfgTab
     /// <summary>Added to the base rate when the server's average level is far enough above the hero's.</summary>
     public int ExpHighGetSpeed { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgOffLineRevenueTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "experience": ExpGetSpeed = Int(cell); return true;
-            case "additionalExperience": ExpHighGetSpeed = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "experience", (t, c) => t.ExpGetSpeed = Int(c) },
+        { "additionalExperience", (t, c) => t.ExpHighGetSpeed = Int(c) },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -5,17 +6,15 @@ namespace Game.Config;
 /// <summary>One peak level (the row key): its experience cost and four expected powers; everything else stays 0.</summary>
 public sealed class RuCfgPeakLevelUpTab : RuCfgLevelUpTab
 {
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPeakLevelUpTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "exp": Exp = Long(cell); return true;
-            case "NormalEquipPower": NormalEquipPower = Int(cell); return true;
-            case "NormalSanskritPower": NormalSanskritPower = Int(cell); return true;
-            case "NormalWingPower": NormalWingPower = Int(cell); return true;
-            case "NormalFabaoPower": NormalFabaoPower = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "exp", (t, c) => t.Exp = Long(c) },
+        { "NormalEquipPower", (t, c) => t.NormalEquipPower = Int(c) },
+        { "NormalSanskritPower", (t, c) => t.NormalSanskritPower = Int(c) },
+        { "NormalWingPower", (t, c) => t.NormalWingPower = Int(c) },
+        { "NormalFabaoPower", (t, c) => t.NormalFabaoPower = Int(c) },
+    };
 }

@@ -20,25 +20,22 @@ public sealed class RuCfgPhysicalStrengthTab : KaCfgTab
     /// <summary>Whether the window holds that second of the day; a window whose ends meet holds exactly that second.</summary>
     public bool IsOpenAt(int secondOfDay) => StartSecond <= secondOfDay && secondOfDay <= EndSecond;
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         // A window that cannot be read would fail every claim later; refuse it while the table loads.
         StartSecond = SecondsOf("startTime", BegionTimeStr);
         EndSecond = SecondsOf("endTime", EndTimeStr);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPhysicalStrengthTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "startTime": BegionTimeStr = cell; return true;
-            case "endTime": EndTimeStr = cell; return true;
-            case "physicalValues": PhyAddValue = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "startTime", (t, c) => t.BegionTimeStr = c.ToString() },
+        { "endTime", (t, c) => t.EndTimeStr = c.ToString() },
+        { "physicalValues", (t, c) => t.PhyAddValue = Int(c) },
+    };
 
     private static int SecondsOf(string title, string cell)
     {

@@ -18,17 +18,15 @@ public sealed class RuCfgPlayerRuleInfoTab : KaCfgTab
     public IReadOnlyList<int> AidSkill { get; set; } = [];
     public IReadOnlyList<int> PassiveSkill { get; set; } = [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPlayerRuleInfoTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "generalSkill": GeneralSkill = IntList(cell); return true;
-            case "gestureSkill": GestureSkill = IntList(cell); return true;
-            case "activeSkill1": DamageSkill = IntList(cell); return true;
-            case "activeSkill2": AidSkill = IntList(cell); return true;
-            case "passiveSkill": PassiveSkill = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "generalSkill", (t, c) => t.GeneralSkill = IntList(c) },
+        { "gestureSkill", (t, c) => t.GestureSkill = IntList(c) },
+        { "activeSkill1", (t, c) => t.DamageSkill = IntList(c) },
+        { "activeSkill2", (t, c) => t.AidSkill = IntList(c) },
+        { "passiveSkill", (t, c) => t.PassiveSkill = IntList(c) },
+    };
 }

@@ -30,27 +30,25 @@ public sealed class RuCfgPracticeAdlTab : KaCfgTab
     /// <summary>Hero level needed to advance from this floor.</summary>
     public int LevelLimit { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPracticeAdlTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "mainAttrLevel": MainLevelLimite = Int(cell); return true;
-            case "armorLevel": ArmorLevelLimite = Int(cell); return true;
-            case "hitLevel": HitLevelLimite = Int(cell); return true;
-            case "dodgeLevel": EvadeLevelLimite = Int(cell); return true;
-            case "vitalityLevel": VitaLevelLimite = Int(cell); return true;
-            case "allresistanceLevel": AResistLevelLimite = Int(cell); return true;
-            case "material": PayMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "features": ReadFeatures(cell); return true;
-            case "powerUp": FightPower = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            case "frameAssetId": FrameAssetId = Int(cell); return true;
-            case "colorType": practiceColor = Enum<PracticeColor>(cell); return true;
-            case "levelLimit": LevelLimit = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "mainAttrLevel", (t, c) => t.MainLevelLimite = Int(c) },
+        { "armorLevel", (t, c) => t.ArmorLevelLimite = Int(c) },
+        { "hitLevel", (t, c) => t.HitLevelLimite = Int(c) },
+        { "dodgeLevel", (t, c) => t.EvadeLevelLimite = Int(c) },
+        { "vitalityLevel", (t, c) => t.VitaLevelLimite = Int(c) },
+        { "allresistanceLevel", (t, c) => t.AResistLevelLimite = Int(c) },
+        { "material", (t, c) => t.PayMaterial = RuMaterialWrapper.Parase(c) },
+        { "features", (t, c) => t.ReadFeatures(c.ToString()) },
+        { "powerUp", (t, c) => t.FightPower = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+        { "frameAssetId", (t, c) => t.FrameAssetId = Int(c) },
+        { "colorType", (t, c) => t.practiceColor = Enum<PracticeColor>(c) },
+        { "levelLimit", (t, c) => t.LevelLimit = Int(c) },
+    };
 
     /// <summary>The cap of a practice attribute on this floor, 0 for a number that is no attribute.</summary>
     public int GetLevelLimit(RuPracticeAttr attr) => attr switch

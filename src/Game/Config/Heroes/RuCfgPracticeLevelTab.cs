@@ -17,19 +17,17 @@ public sealed class RuCfgPracticeLevelTab : KaCfgTab
     /// <summary>Row of the next level; 0 marks the last level.</summary>
     public int NextLevelID { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPracticeLevelTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "Types": PracticeType = Enum<RuPracticeAttr>(cell); return true;
-            case "level": PracticeLevel = Int(cell); return true;
-            case "material": PayMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "attribute": AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "attributeValues": AttrValue = Int(cell); return true;
-            case "powerUp": FightPower = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "Types", (t, c) => t.PracticeType = Enum<RuPracticeAttr>(c) },
+        { "level", (t, c) => t.PracticeLevel = Int(c) },
+        { "material", (t, c) => t.PayMaterial = RuMaterialWrapper.Parase(c) },
+        { "attribute", (t, c) => t.AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(c) },
+        { "attributeValues", (t, c) => t.AttrValue = Int(c) },
+        { "powerUp", (t, c) => t.FightPower = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+    };
 }

@@ -16,15 +16,13 @@ public sealed class RuCfgProfTestTab : KaCfgTab
 
     public bool Holds(int level) => MinLevel <= level && level <= MaxLevel;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgProfTestTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "LevelMin": MinLevel = Int(cell); return true;
-            case "LevelMax": MaxLevel = Int(cell); return true;
-            case "showItem": ShowItems = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "LevelMin", (t, c) => t.MinLevel = Int(c) },
+        { "LevelMax", (t, c) => t.MaxLevel = Int(c) },
+        { "showItem", (t, c) => t.ShowItems = RuItemWrapper.ParaseList(c) },
+    };
 }

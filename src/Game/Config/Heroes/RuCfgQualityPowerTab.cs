@@ -8,15 +8,13 @@ public sealed class RuCfgQualityPowerTab : KaCfgTab
 {
     public IReadOnlyDictionary<RuItemQuality, int>? QualityPowerVo;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgQualityPowerTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "qualityPower": QualityPowerVo = ParsePowers(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "qualityPower", (t, c) => t.QualityPowerVo = ParsePowers(c.ToString()) },
+    };
 
     // "quality_power;..."; a part of fewer than two numbers adds nothing and a repeated quality keeps its first power.
     private static Dictionary<RuItemQuality, int> ParsePowers(string cell)

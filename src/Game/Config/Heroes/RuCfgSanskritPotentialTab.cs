@@ -17,18 +17,16 @@ public sealed class RuCfgSanskritPotentialTab : KaCfgTab
     /// <summary>Whether buying the potential costs nothing.</summary>
     public bool IsFree => PayMaterial == null || PayMaterial.ItemId < 1;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgSanskritPotentialTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "icon": IconName = cell; return true;
-            case "features": Features = RuFeatureWrapper.Parase(cell); return true;
-            case "powerUp": FightPower = Int(cell); return true;
-            case "consume": PayMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "name": Name = cell; return true;
-            case "des": Des = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "icon", (t, c) => t.IconName = c.ToString() },
+        { "features", (t, c) => t.Features = RuFeatureWrapper.Parase(c) },
+        { "powerUp", (t, c) => t.FightPower = Int(c) },
+        { "consume", (t, c) => t.PayMaterial = RuMaterialWrapper.Parase(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "des", (t, c) => t.Des = c.ToString() },
+    };
 }

@@ -24,7 +24,7 @@ public class RuCfgSanskritTab : KaCfgTab
     /// <summary>Fight power of the runes at this level, not an increment.</summary>
     public int FightPower { get; set; }
 
-    protected override void BeginRecord(string[] titles)
+    protected override void BeginRecord(string[] titles, KaCfgRecord record)
     {
         // Every row has all four records, so a profession without columns gains nothing.
         MonkeySanskritAttr = new SanskritAAT();

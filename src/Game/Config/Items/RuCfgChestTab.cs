@@ -17,20 +17,18 @@ public sealed class RuCfgChestTab : KaCfgTab
     /// <summary>Opening distance.</summary>
     public float Radius { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgChestTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "resId": ResID = Int(cell); return true;
-            case "anim": Anim = cell; return true;
-            case "beforEffectResId": BeforEffectResId = Int(cell); return true;
-            case "afterEffectResId": AfterEffectResId = Int(cell); return true;
-            case "sound": Sound = Int(cell); return true;
-            case "delayTime": DelayTime = Float(cell); return true;
-            case "radius": Radius = Float(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "resId", (t, c) => t.ResID = Int(c) },
+        { "anim", (t, c) => t.Anim = c.ToString() },
+        { "beforEffectResId", (t, c) => t.BeforEffectResId = Int(c) },
+        { "afterEffectResId", (t, c) => t.AfterEffectResId = Int(c) },
+        { "sound", (t, c) => t.Sound = Int(c) },
+        { "delayTime", (t, c) => t.DelayTime = Float(c) },
+        { "radius", (t, c) => t.Radius = Float(c) },
+    };
 }

@@ -10,14 +10,12 @@ public sealed class RuCfgConsumeItemTab : KaCfgTab
     public RuConsumeItemType ConsumeType { get; private set; }
     public IReadOnlyList<int>? ConsumeParams { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgConsumeItemTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": ConsumeType = (RuConsumeItemType)Int(cell); return true;
-            case "parameter": ConsumeParams = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.ConsumeType = (RuConsumeItemType)Int(c) },
+        { "parameter", (t, c) => t.ConsumeParams = IntList(c) },
+    };
 }

@@ -21,15 +21,13 @@ public sealed class RuCfgDropPreviewTab : KaCfgTab
         _ => RewardShowMonk,
     };
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgDropPreviewTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "dropItems1": RewardShowMonk = RuItemWrapper.ParaseList(cell); return true;
-            case "dropItems2": RewardShowMagic = RuItemWrapper.ParaseList(cell); return true;
-            case "dropItems3": RewardShowSoldier = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "dropItems1", (t, c) => t.RewardShowMonk = RuItemWrapper.ParaseList(c) },
+        { "dropItems2", (t, c) => t.RewardShowMagic = RuItemWrapper.ParaseList(c) },
+        { "dropItems3", (t, c) => t.RewardShowSoldier = RuItemWrapper.ParaseList(c) },
+    };
 }

@@ -8,13 +8,11 @@ public sealed class RuCfgEquipAttrMergeTab : KaCfgTab
 {
     public int AttrType { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipAttrMergeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "attrType": AttrType = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "attrType", (t, c) => t.AttrType = Int(c) },
+    };
 }

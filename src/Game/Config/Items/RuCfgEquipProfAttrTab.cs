@@ -12,19 +12,14 @@ public sealed class RuCfgEquipProfAttrTab : KaCfgTab
     public IReadOnlyList<int>? MagicEquipAttrs { get; private set; }
     public IReadOnlyList<int>? ShooterEquipAttrs { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipProfAttrTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id":
-                Id = Int(cell);
-                EquipAttrTypeV = (RuEquipAttrType)Id;
-                return true;
-            case "profAttr1": MonkEquipAttrs = IntList(cell); return true;
-            case "profAttr2": SoldierEquipAttrs = IntList(cell); return true;
-            case "profAttr3": MagicEquipAttrs = IntList(cell); return true;
-            case "profAttr4": ShooterEquipAttrs = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => { t.Id = Int(c); t.EquipAttrTypeV = (RuEquipAttrType)t.Id; } },
+        { "profAttr1", (t, c) => t.MonkEquipAttrs = IntList(c) },
+        { "profAttr2", (t, c) => t.SoldierEquipAttrs = IntList(c) },
+        { "profAttr3", (t, c) => t.MagicEquipAttrs = IntList(c) },
+        { "profAttr4", (t, c) => t.ShooterEquipAttrs = IntList(c) },
+    };
 }

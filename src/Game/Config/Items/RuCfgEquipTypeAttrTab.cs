@@ -15,20 +15,15 @@ public sealed class RuCfgEquipTypeAttrTab : KaCfgTab
     public IReadOnlyList<int>? GreenEquipAttrs { get; private set; }
     public IReadOnlyList<int>? SecondEquipAttrs { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipTypeAttrTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id":
-                Id = Int(cell);
-                EquipTypeV = (RuEquipType)Id;
-                return true;
-            case "name": EquipTypeName = cell; return true;
-            case "baseAttrID": BaseEquipAttrs = IntList(cell); return true;
-            case "orangeMainAttrID": OrangeEquipAttrs = IntList(cell); return true;
-            case "greenMainAttrID": GreenEquipAttrs = IntList(cell); return true;
-            case "secondaryAttrID": SecondEquipAttrs = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => { t.Id = Int(c); t.EquipTypeV = (RuEquipType)t.Id; } },
+        { "name", (t, c) => t.EquipTypeName = c.ToString() },
+        { "baseAttrID", (t, c) => t.BaseEquipAttrs = IntList(c) },
+        { "orangeMainAttrID", (t, c) => t.OrangeEquipAttrs = IntList(c) },
+        { "greenMainAttrID", (t, c) => t.GreenEquipAttrs = IntList(c) },
+        { "secondaryAttrID", (t, c) => t.SecondEquipAttrs = IntList(c) },
+    };
 }

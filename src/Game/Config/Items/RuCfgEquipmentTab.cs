@@ -29,28 +29,26 @@ public sealed class RuCfgEquipmentTab : KaCfgTab
     /// <summary>The model a profession wears; 0 for any other.</summary>
     public int GetMesh(RuCharJob job) => RuJobPick.Of(job, MonkMesh, ZhanshiMesh, FashiMesh, SheshouMesh);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEquipmentTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "seriesid": SeriesId = Int(cell); return true;
-            case "resolve": _resolveIds = RuCfgCells.IntMap(cell); return true;
-            case "vmesh1": MonkMesh = Int(cell); return true;
-            case "vmesh2": ZhanshiMesh = Int(cell); return true;
-            case "vmesh3": FashiMesh = Int(cell); return true;
-            case "vmesh4": SheshouMesh = Int(cell); return true;
-            case "spacialAtt": SpecialAttrId = Int(cell); return true;
-            case "spacialAttA": SpecialAttrAId = Int(cell); return true;
-            case "spacialAttB": SpecialAttrBId = Int(cell); return true;
-            case "pos": EquipParts = TextList(cell, ';').ConvertAll(part => Enum<RuEquipPart>(part)); return true;
-            case "type": EquipType = Enum<RuEquipType>(cell); return true;
-            case "mainAtt": MainAttr = NonZero(IntList(cell, ';')); return true;
-            case "secondaryAtt": SecondaryAtt = NonZero(IntList(cell)); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "seriesid", (t, c) => t.SeriesId = Int(c) },
+        { "resolve", (t, c) => t._resolveIds = RuCfgCells.IntMap(c.ToString()) },
+        { "vmesh1", (t, c) => t.MonkMesh = Int(c) },
+        { "vmesh2", (t, c) => t.ZhanshiMesh = Int(c) },
+        { "vmesh3", (t, c) => t.FashiMesh = Int(c) },
+        { "vmesh4", (t, c) => t.SheshouMesh = Int(c) },
+        { "spacialAtt", (t, c) => t.SpecialAttrId = Int(c) },
+        { "spacialAttA", (t, c) => t.SpecialAttrAId = Int(c) },
+        { "spacialAttB", (t, c) => t.SpecialAttrBId = Int(c) },
+        { "pos", (t, c) => t.EquipParts = TextList(c, ';').ConvertAll(part => Enum<RuEquipPart>(part)) },
+        { "type", (t, c) => t.EquipType = Enum<RuEquipType>(c) },
+        { "mainAtt", (t, c) => t.MainAttr = NonZero(IntList(c, ';')) },
+        { "secondaryAtt", (t, c) => t.SecondaryAtt = NonZero(IntList(c)) },
+    };
 
     private static List<int> NonZero(List<int> types)
     {

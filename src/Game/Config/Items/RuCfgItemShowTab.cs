@@ -14,14 +14,13 @@ public abstract class RuCfgItemShowTab : KaCfgTab
     public IReadOnlyList<RuItemWrapper>? GetItemShow(RuCharJob job) =>
         RuJobPick.Of(job, ItemShowMonkey, ItemShowsoldier, ItemShowMagic, ItemShowShooter);
 
-    /// <summary>Reads the profession's item list named by one of the four titles; false for any other title.</summary>
-    protected bool TryReadItemShow(string title, string cell, string monk, string soldier, string mage, string shooter)
+    /// <summary>The reader of the profession's item list named by one of the four titles; none for any other title.</summary>
+    protected static KaCellReader<RuCfgItemShowTab>? ItemShowReader(string title, string monk, string soldier, string mage, string shooter)
     {
-        if (title == monk) ItemShowMonkey = RuItemWrapper.ParaseList(cell);
-        else if (title == soldier) ItemShowsoldier = RuItemWrapper.ParaseList(cell);
-        else if (title == mage) ItemShowMagic = RuItemWrapper.ParaseList(cell);
-        else if (title == shooter) ItemShowShooter = RuItemWrapper.ParaseList(cell);
-        else return false;
-        return true;
+        if (title == monk) return static (t, c) => t.ItemShowMonkey = RuItemWrapper.ParaseList(c);
+        if (title == soldier) return static (t, c) => t.ItemShowsoldier = RuItemWrapper.ParaseList(c);
+        if (title == mage) return static (t, c) => t.ItemShowMagic = RuItemWrapper.ParaseList(c);
+        if (title == shooter) return static (t, c) => t.ItemShowShooter = RuItemWrapper.ParaseList(c);
+        return null;
     }
 }

@@ -55,41 +55,39 @@ public sealed class RuCfgItemTab : KaCfgTab
         _ => Icon1,
     };
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgItemTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "icon1": Icon1 = cell; return true;
-            case "icon2": Icon2 = cell; return true;
-            case "icon3": Icon3 = cell; return true;
-            case "icon4": Icon4 = cell; return true;
-            case "iconAtlas": IconAtlas = Int(cell); return true;
-            case "dropModelID": ModelResId = Int(cell); return true;
-            case "dropSoundResID": SoundResId = Int(cell); return true;
-            case "itemSpecies": ItemTypeV = Enum<RuItemSpecies>(cell); return true;
-            case "bagType": ItemBagTypeV = Enum<RuItemBagType>(cell); return true;
-            case "bind": BindType = Enum<RuItemBindType>(cell); return true;
-            case "bindNum": BindNum = Int(cell); return true;
-            case "quality": ItemQualityV = Enum<RuItemQuality>(cell); return true;
-            case "needLevel": NeedLevel = Int(cell); return true;
-            case "prof": ProfLimitV = Enum<RuCharJob>(cell); return true;
-            case "repeats": RepeatNum = Int(cell); return true;
-            case "summary": SummaryDesc = cell; return true;
-            case "detail": DetailDesc = cell; return true;
-            case "from": WhereFrom = cell; return true;
-            case "sell": CanSell = Flag(cell); return true;
-            case "sellConfirm": IsNeedSellConfirm = Flag(cell); return true;
-            case "price": SellPrice = Int(cell); return true;
-            case "floorPrice": FloorPrice = Int(cell); return true;
-            case "whetherAuction": CanAuction = Flag(cell); return true;
-            case "showEffect": IsShowEffect = Int(cell) == 1; return true;
-            case "getWay": GetWay = ParseGetWay(cell); return true;
-            case "shopId": ShopId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "icon1", (t, c) => t.Icon1 = c.ToString() },
+        { "icon2", (t, c) => t.Icon2 = c.ToString() },
+        { "icon3", (t, c) => t.Icon3 = c.ToString() },
+        { "icon4", (t, c) => t.Icon4 = c.ToString() },
+        { "iconAtlas", (t, c) => t.IconAtlas = Int(c) },
+        { "dropModelID", (t, c) => t.ModelResId = Int(c) },
+        { "dropSoundResID", (t, c) => t.SoundResId = Int(c) },
+        { "itemSpecies", (t, c) => t.ItemTypeV = Enum<RuItemSpecies>(c) },
+        { "bagType", (t, c) => t.ItemBagTypeV = Enum<RuItemBagType>(c) },
+        { "bind", (t, c) => t.BindType = Enum<RuItemBindType>(c) },
+        { "bindNum", (t, c) => t.BindNum = Int(c) },
+        { "quality", (t, c) => t.ItemQualityV = Enum<RuItemQuality>(c) },
+        { "needLevel", (t, c) => t.NeedLevel = Int(c) },
+        { "prof", (t, c) => t.ProfLimitV = Enum<RuCharJob>(c) },
+        { "repeats", (t, c) => t.RepeatNum = Int(c) },
+        { "summary", (t, c) => t.SummaryDesc = c.ToString() },
+        { "detail", (t, c) => t.DetailDesc = c.ToString() },
+        { "from", (t, c) => t.WhereFrom = c.ToString() },
+        { "sell", (t, c) => t.CanSell = Flag(c) },
+        { "sellConfirm", (t, c) => t.IsNeedSellConfirm = Flag(c) },
+        { "price", (t, c) => t.SellPrice = Int(c) },
+        { "floorPrice", (t, c) => t.FloorPrice = Int(c) },
+        { "whetherAuction", (t, c) => t.CanAuction = Flag(c) },
+        { "showEffect", (t, c) => t.IsShowEffect = Int(c) == 1 },
+        { "getWay", (t, c) => t.GetWay = ParseGetWay(c.ToString()) },
+        { "shopId", (t, c) => t.ShopId = Int(c) },
+    };
 
     // "module_param_name;..." with empty parts and pieces skipped; a part of fewer than three pieces adds nothing.
     private static List<RuGetWayParam> ParseGetWay(string cell)

@@ -41,21 +41,19 @@ public sealed class RuCfgReelTab : KaCfgTab
     public int NextReel { get; private set; }
     public int RootReel { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgReelTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "equipId": EquipId = Int(cell); return true;
-            case "prof": Prof = Enum<RuCharJob>(cell); return true;
-            case "reelPart": ReelPart = Enum<RuReelEqupPartType>(cell); return true;
-            case "equipDressLevel": EquipLevel = Int(cell); return true;
-            case "attrGroup": AttrLevel = Int(cell); return true;
-            case "costMaterial": ReelCostV = RuReelCost.ParaseList(cell); return true;
-            case "preReel": PreReel = Int(cell); return true;
-            case "nextReel": NextReel = Int(cell); return true;
-            case "rootReel": RootReel = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "equipId", (t, c) => t.EquipId = Int(c) },
+        { "prof", (t, c) => t.Prof = Enum<RuCharJob>(c) },
+        { "reelPart", (t, c) => t.ReelPart = Enum<RuReelEqupPartType>(c) },
+        { "equipDressLevel", (t, c) => t.EquipLevel = Int(c) },
+        { "attrGroup", (t, c) => t.AttrLevel = Int(c) },
+        { "costMaterial", (t, c) => t.ReelCostV = RuReelCost.ParaseList(c.ToString()) },
+        { "preReel", (t, c) => t.PreReel = Int(c) },
+        { "nextReel", (t, c) => t.NextReel = Int(c) },
+        { "rootReel", (t, c) => t.RootReel = Int(c) },
+    };
 }

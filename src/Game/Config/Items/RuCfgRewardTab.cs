@@ -10,28 +10,28 @@ public sealed class RuCfgRewardTab : KaCfgTab
 
     public IReadOnlyList<int> rewardIds => _rewardIds;
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void BeginRecord(string[] titles, KaCfgRecord record)
     {
         _rewardIds = new List<int>();
-        base.Read(titles, segments);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRewardTab> ColumnReaders = new()
     {
-        switch (title)
+        { "id", (t, c) => t.Id = Int(c) },
+        { "rewardItem1", (t, c) => t.AddRewardIds(c) },
+        { "rewardItem2", (t, c) => t.AddRewardIds(c) },
+        { "rewardItem3", (t, c) => t.AddRewardIds(c) },
+        { "rewardItem4", (t, c) => t.AddRewardIds(c) },
+    };
+
+    private void AddRewardIds(ReadOnlySpan<char> cell)
+    {
+        foreach (int id in IntList(cell))
         {
-            case "id": Id = Int(cell); return true;
-            case "rewardItem1":
-            case "rewardItem2":
-            case "rewardItem3":
-            case "rewardItem4":
-                foreach (int id in IntList(cell))
-                {
-                    if (id != 0 && !_rewardIds.Contains(id))
-                        _rewardIds.Add(id);
-                }
-                return true;
-            default: return false;
+            if (id != 0 && !_rewardIds.Contains(id))
+                _rewardIds.Add(id);
         }
     }
 }

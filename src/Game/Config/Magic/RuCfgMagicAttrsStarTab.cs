@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -12,17 +13,15 @@ public abstract class RuCfgMagicAttrsStarTab : RuCfgMagicStarTab
     public RuAddAttrType OpenAttribute3 { get; private set; }
     public int OpenValue3 { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicAttrsStarTab> ColumnReaders = new(MagicStarColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "openAttribute1": OpenAttribute1 = EnumName<RuAddAttrType>(cell); return true;
-            case "openValue1": OpenValue1 = Int(cell); return true;
-            case "openAttribute2": OpenAttribute2 = EnumName<RuAddAttrType>(cell); return true;
-            case "openValue2": OpenValue2 = Int(cell); return true;
-            case "openAttribute3": OpenAttribute3 = EnumName<RuAddAttrType>(cell); return true;
-            case "openValue3": OpenValue3 = Int(cell); return true;
-            default: return base.ReadCell(title, cell);
-        }
-    }
+        { "openAttribute1", (t, c) => t.OpenAttribute1 = EnumName<RuAddAttrType>(c) },
+        { "openValue1", (t, c) => t.OpenValue1 = Int(c) },
+        { "openAttribute2", (t, c) => t.OpenAttribute2 = EnumName<RuAddAttrType>(c) },
+        { "openValue2", (t, c) => t.OpenValue2 = Int(c) },
+        { "openAttribute3", (t, c) => t.OpenAttribute3 = EnumName<RuAddAttrType>(c) },
+        { "openValue3", (t, c) => t.OpenValue3 = Int(c) },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -8,13 +9,11 @@ public abstract class RuCfgMagicCarriedMainTab : RuCfgMagicMainTab
     public int ModelResId { get; private set; }
     public int UIModelResId { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicCarriedMainTab> ColumnReaders = new(MagicMainColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "modelResId": ModelResId = Int(cell); return true;
-            case "uiModelResId": UIModelResId = Int(cell); return true;
-            default: return base.ReadCell(title, cell);
-        }
-    }
+        { "modelResId", (t, c) => t.ModelResId = Int(c) },
+        { "uiModelResId", (t, c) => t.UIModelResId = Int(c) },
+    };
 }

@@ -21,21 +21,19 @@ public sealed class RuCfgMagicGlobeTab : KaCfgTab
     /// <summary>Score a camp gains in a family battle when one of its players picks the globe up.</summary>
     public int Param0 { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicGlobeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "desc": return true; // a designers' note, accepted without a warning
-            case "isShowName": IsShowName = Flag(cell); return true;
-            case "modelResId": ModelResId = Int(cell); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            case "boxCollider": BoxCollider = Vector(cell); return true;
-            case "sqrPickDist": SqrPickDist = Float(cell); return true;
-            case "param0": Param0 = Int(cell); return true;
-            case "events": Events = MagicGlobeEventWrapper.Parse(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "desc", KaCfgColumns<RuCfgMagicGlobeTab>.Ignored }, // a designers' note, accepted without a warning
+        { "isShowName", (t, c) => t.IsShowName = Flag(c) },
+        { "modelResId", (t, c) => t.ModelResId = Int(c) },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
+        { "boxCollider", (t, c) => t.BoxCollider = Vector(c) },
+        { "sqrPickDist", (t, c) => t.SqrPickDist = Float(c) },
+        { "param0", (t, c) => t.Param0 = Int(c) },
+        { "events", (t, c) => t.Events = MagicGlobeEventWrapper.Parse(c.ToString()) },
+    };
 }

@@ -32,22 +32,21 @@ public abstract class RuCfgMagicMainTab : KaCfgTab
 
     internal bool IsNormal => TypeNumber == NormalType;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => MagicMainColumns;
+
+    /// <summary>The columns every magic line shares; a line with columns of its own reads these after them.</summary>
+    protected static readonly KaCfgColumns<RuCfgMagicMainTab> MagicMainColumns = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "order": Order = Int(cell); return true;
-            case "iconName": IconName = cell; return true;
-            case "modelScaleRate": ModelScaleRate = FloatList(cell); return true;
-            case "UImodelScaleRate": UImodelScaleRate = Float(cell); return true;
-            case "openStar": OpenStar = Int(cell); return true;
-            case "openWeaponId": OpenWeaponId = Int(cell); return true;
-            case "pelletLimit": PelletLimitList = PelletLimit.ParaseList(cell); return true;
-            case "modelPosition": ModelPosition = FloatList(cell).AsReadOnly(); return true;
-            case "type": TypeNumber = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "order", (t, c) => t.Order = Int(c) },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = FloatList(c) },
+        { "UImodelScaleRate", (t, c) => t.UImodelScaleRate = Float(c) },
+        { "openStar", (t, c) => t.OpenStar = Int(c) },
+        { "openWeaponId", (t, c) => t.OpenWeaponId = Int(c) },
+        { "pelletLimit", (t, c) => t.PelletLimitList = PelletLimit.ParaseList(c.ToString()) },
+        { "modelPosition", (t, c) => t.ModelPosition = FloatList(c).AsReadOnly() },
+        { "type", (t, c) => t.TypeNumber = Int(c) },
+    };
 }

@@ -9,14 +9,12 @@ public sealed class RuCfgMagicObjectHoleTab : KaCfgTab
     public int Type { get; private set; }
     public int Value { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicObjectHoleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Int(cell); return true;
-            case "Value": Value = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Int(c) },
+        { "Value", (t, c) => t.Value = Int(c) },
+    };
 }

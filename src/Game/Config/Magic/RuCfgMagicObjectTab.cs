@@ -23,28 +23,26 @@ public sealed class RuCfgMagicObjectTab : KaCfgTab
     public string? LvUpCost { get; private set; }
     public int Cost { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicObjectTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Int(cell); return true;
-            case "level": Level = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "desc": Desc = cell; return true;
-            case "iconName": IconName = cell; return true;
-            case "resId": ReadResIds(cell); return true;
-            case "maxLevel": MaxLevel = Int(cell); return true;
-            case "passiveId": PassiveId = Int(cell); return true;
-            case "passiveId25": PassiveId25 = Int(cell); return true;
-            case "passiveId50": PassiveId50 = Int(cell); return true;
-            case "openType": OpenType = Int(cell); return true;
-            case "openValue": OpenValue = Int(cell); return true;
-            case "lvUpCost": LvUpCost = cell; return true;
-            case "cost": Cost = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Int(c) },
+        { "level", (t, c) => t.Level = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "resId", (t, c) => t.ReadResIds(c.ToString()) },
+        { "maxLevel", (t, c) => t.MaxLevel = Int(c) },
+        { "passiveId", (t, c) => t.PassiveId = Int(c) },
+        { "passiveId25", (t, c) => t.PassiveId25 = Int(c) },
+        { "passiveId50", (t, c) => t.PassiveId50 = Int(c) },
+        { "openType", (t, c) => t.OpenType = Int(c) },
+        { "openValue", (t, c) => t.OpenValue = Int(c) },
+        { "lvUpCost", (t, c) => t.LvUpCost = c.ToString() },
+        { "cost", (t, c) => t.Cost = Int(c) },
+    };
 
     // "ui;body": fewer than two numbers is a data error.
     private void ReadResIds(string cell)

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -11,15 +12,13 @@ public abstract class RuCfgMagicPassiveStarTab : RuCfgMagicStarTab
     /// <summary>Shown while the star is being filled.</summary>
     public string? PassiveDesc { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicPassiveStarTab> ColumnReaders = new(MagicStarColumns.ReaderOf)
     {
-        switch (title)
-        {
-            case "openAttribute": OpenAttribute = EnumName<RuAddAttrType>(cell); return true;
-            case "openValue": OpenValue = Int(cell); return true;
-            case "passiveId": PassiveId = Int(cell); return true;
-            case "passiveDesc": PassiveDesc = cell; return true;
-            default: return base.ReadCell(title, cell);
-        }
-    }
+        { "openAttribute", (t, c) => t.OpenAttribute = EnumName<RuAddAttrType>(c) },
+        { "openValue", (t, c) => t.OpenValue = Int(c) },
+        { "passiveId", (t, c) => t.PassiveId = Int(c) },
+        { "passiveDesc", (t, c) => t.PassiveDesc = c.ToString() },
+    };
 }

@@ -17,18 +17,16 @@ public sealed class RuCfgMagicPassiveTab : KaCfgTab
     public PayMaterial? OpenPay { get; private set; }
     public int PowerUp { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMagicPassiveTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Enum<RuMagicType>(cell); return true;
-            case "order": Order = Int(cell); return true;
-            case "iconName": IconName = cell; return true;
-            case "openMagic": OpenMagic = Int(cell); return true;
-            case "openPay": OpenPay = PayMaterial.Parase(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Enum<RuMagicType>(c) },
+        { "order", (t, c) => t.Order = Int(c) },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "openMagic", (t, c) => t.OpenMagic = Int(c) },
+        { "openPay", (t, c) => t.OpenPay = PayMaterial.Parase(c.ToString()) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+    };
 }

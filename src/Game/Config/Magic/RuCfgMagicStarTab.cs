@@ -24,19 +24,18 @@ public abstract class RuCfgMagicStarTab : KaCfgTab
     /// <summary>The cost of one raise at this star; item id 0 is a free raise, none for an empty cell.</summary>
     public PayMaterial? levelUpPay { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => MagicStarColumns;
+
+    /// <summary>The columns every star row shares; a row with columns of its own reads these after them.</summary>
+    protected static readonly KaCfgColumns<RuCfgMagicStarTab> MagicStarColumns = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "magicId": MagicId = Int(cell); return true;
-            case "grade": Grade = Int(cell); return true;
-            case "levelLimit": LevelLimit = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "beforeStarId": FrontStarId = Int(cell); return true;
-            case "nextStarId": NextStarId = Int(cell); return true;
-            case "levelUpPay": levelUpPay = PayMaterial.Parase(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "magicId", (t, c) => t.MagicId = Int(c) },
+        { "grade", (t, c) => t.Grade = Int(c) },
+        { "levelLimit", (t, c) => t.LevelLimit = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "beforeStarId", (t, c) => t.FrontStarId = Int(c) },
+        { "nextStarId", (t, c) => t.NextStarId = Int(c) },
+        { "levelUpPay", (t, c) => t.levelUpPay = PayMaterial.Parase(c.ToString()) },
+    };
 }

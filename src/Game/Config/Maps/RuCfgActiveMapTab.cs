@@ -32,35 +32,33 @@ public sealed class RuCfgActiveMapTab : KaCfgTab
     public string? BackgroundInfo { get; private set; }
     public int DisplayExperience { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgActiveMapTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "specialName": SpecialName = cell; return true;
-            case "type": Type = Enum<RuActiveMapType>(cell); return true;
-            case "desc": Desc = cell; return true;
-            case "mapRes": MapRes = Int(cell); return true;
-            case "backgroundUI": BackgroundUI = Int(cell); return true;
-            case "backMusic": BackMusic = Int(cell); return true;
-            case "openLevel": OpenLevel = Int(cell); return true;
-            case "topLevel": TopLevel = Int(cell); return true;
-            case "intoCount": IntoCount = Int(cell); return true;
-            case "gameTime": GameTime = Int(cell); return true;
-            case "passRequire": PassCond = Enum<RuActiveMapPassCond>(cell); return true;
-            case "showItem": ShowItems = RuItemWrapper.ParaseList(cell); return true;
-            case "mapDifficult01CfgId": MapDifficult01CfgId = Int(cell); return true;
-            case "payChestCost": PayChestCost = cell; return true;
-            case "payChestDropID": PayChestDropID = Int(cell); return true;
-            case "doorHp": DoorHp = Int(cell); return true;
-            case "doorCoord": DoorPos = ParseDoor(cell); return true;
-            case "backgroud1": BackgroundTitle = cell; return true;
-            case "backgroud2": BackgroundInfo = cell; return true;
-            case "displayExperience": DisplayExperience = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "specialName", (t, c) => t.SpecialName = c.ToString() },
+        { "type", (t, c) => t.Type = Enum<RuActiveMapType>(c) },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+        { "mapRes", (t, c) => t.MapRes = Int(c) },
+        { "backgroundUI", (t, c) => t.BackgroundUI = Int(c) },
+        { "backMusic", (t, c) => t.BackMusic = Int(c) },
+        { "openLevel", (t, c) => t.OpenLevel = Int(c) },
+        { "topLevel", (t, c) => t.TopLevel = Int(c) },
+        { "intoCount", (t, c) => t.IntoCount = Int(c) },
+        { "gameTime", (t, c) => t.GameTime = Int(c) },
+        { "passRequire", (t, c) => t.PassCond = Enum<RuActiveMapPassCond>(c) },
+        { "showItem", (t, c) => t.ShowItems = RuItemWrapper.ParaseList(c) },
+        { "mapDifficult01CfgId", (t, c) => t.MapDifficult01CfgId = Int(c) },
+        { "payChestCost", (t, c) => t.PayChestCost = c.ToString() },
+        { "payChestDropID", (t, c) => t.PayChestDropID = Int(c) },
+        { "doorHp", (t, c) => t.DoorHp = Int(c) },
+        { "doorCoord", (t, c) => t.DoorPos = ParseDoor(c.ToString()) },
+        { "backgroud1", (t, c) => t.BackgroundTitle = c.ToString() },
+        { "backgroud2", (t, c) => t.BackgroundInfo = c.ToString() },
+        { "displayExperience", (t, c) => t.DisplayExperience = Int(c) },
+    };
 
     // Only a cell of exactly three numbers places the door; anything else leaves it at the origin.
     private static Vector3 ParseDoor(string cell)

@@ -16,21 +16,19 @@ public sealed class RuCfgAltarTab : KaCfgTab
     public float TriggerRadius { get; private set; }
     public int BuffId { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAltarTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "resId": ResID = Int(cell); return true;
-            case "effectResId": EffectResId = Int(cell); return true;
-            case "triggerEffect": TriggerEffect = Int(cell); return true;
-            case "sound": TriggerSound = Int(cell); return true;
-            case "isCanRelive": IsCanRelive = Flag(cell); return true;
-            case "reliveTime": ReliveTime = Float(cell); return true;
-            case "triggerRadius": TriggerRadius = Float(cell); return true;
-            case "buff": BuffId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "resId", (t, c) => t.ResID = Int(c) },
+        { "effectResId", (t, c) => t.EffectResId = Int(c) },
+        { "triggerEffect", (t, c) => t.TriggerEffect = Int(c) },
+        { "sound", (t, c) => t.TriggerSound = Int(c) },
+        { "isCanRelive", (t, c) => t.IsCanRelive = Flag(c) },
+        { "reliveTime", (t, c) => t.ReliveTime = Float(c) },
+        { "triggerRadius", (t, c) => t.TriggerRadius = Float(c) },
+        { "buff", (t, c) => t.BuffId = Int(c) },
+    };
 }

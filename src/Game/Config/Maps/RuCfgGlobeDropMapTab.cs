@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -15,14 +16,10 @@ public abstract class RuCfgGlobeDropMapTab : RuCfgMapBaseTab
     /// <summary>Whether the room drops globes at all: a period of 0 or less never elapses.</summary>
     public bool HasRandomItems => RandomItemIDs.Count > 0 && RandomItemSpacedTime > 0;
 
-    /// <summary>Reads "randomItemId" or "spacedTime" and answers true; any other title is left to the derived row.</summary>
-    protected bool ReadGlobeDrops(string title, string cell)
+    /// <summary>The "randomItemId" and "spacedTime" columns, which the derived rows read after their own.</summary>
+    protected static KaCfgColumns<RuCfgGlobeDropMapTab> GlobeDropColumns { get; } = new()
     {
-        switch (title)
-        {
-            case "randomItemId": _randomItemIDs.AddRange(IntList(cell)); return true;
-            case "spacedTime": RandomItemSpacedTime = Float(cell); return true;
-            default: return false;
-        }
-    }
+        { "randomItemId", (t, c) => t._randomItemIDs.AddRange(IntList(c)) },
+        { "spacedTime", (t, c) => t.RandomItemSpacedTime = Float(c) },
+    };
 }

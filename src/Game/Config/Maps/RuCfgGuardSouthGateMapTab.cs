@@ -8,13 +8,11 @@ public sealed class RuCfgGuardSouthGateMapTab : KaCfgTab
 {
     public IReadOnlyList<RuItemWrapper>? ShowItems { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuardSouthGateMapTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "showItem": ShowItems = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "showItem", (t, c) => t.ShowItems = RuItemWrapper.ParaseList(c) },
+    };
 }

@@ -14,21 +14,17 @@ public sealed class RuCfgGuildBossMapTab : RuCfgMapBaseTab
     /// <summary>One reward list per band of <see cref="LevelRanges"/>, in the same order.</summary>
     public IReadOnlyList<IReadOnlyList<RuItemWrapper>>? RewardList { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuildBossMapTab> ColumnReaders = new(CommonColumns.ReaderOf)
     {
-        if (ReadCommon(title, cell))
-            return true;
-        switch (title)
-        {
-            case "desc": Desc = KaStringConvert.StringToString(cell, true); return true;
-            case "playerStayTimeLimit": PlayerStayTimeLimit = Float(cell); return true;
-            case "globalAuraPlayerNum": GlobalAuraPlayerNum = Int(cell); return true;
-            case "globalAuraId": GlobalAuraId = Int(cell); return true;
-            case "level": LevelRanges = RuLevelRange.ParseList(cell); return true;
-            case "participationAward": RewardList = RuItemWrapper.ParseListList(cell); return true;
-            default: return false;
-        }
-    }
+        { "desc", (t, c) => t.Desc = KaStringConvert.StringToString(c.ToString(), true) },
+        { "playerStayTimeLimit", (t, c) => t.PlayerStayTimeLimit = Float(c) },
+        { "globalAuraPlayerNum", (t, c) => t.GlobalAuraPlayerNum = Int(c) },
+        { "globalAuraId", (t, c) => t.GlobalAuraId = Int(c) },
+        { "level", (t, c) => t.LevelRanges = RuLevelRange.ParseList(c.ToString()) },
+        { "participationAward", (t, c) => t.RewardList = RuItemWrapper.ParseListList(c) },
+    };
 
     /// <summary>The participation rewards of the first band that holds the level; the profession does not matter.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level) =>

@@ -14,19 +14,15 @@ public sealed class RuCfgGuildMapTab : RuCfgGlobeDropMapTab
     public int GlobalAuraId { get; private set; }
     public string? BuffDesc { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuildMapTab> ColumnReaders = new(title => CommonColumns.ReaderOf(title) ?? GlobeDropColumns.ReaderOf(title))
     {
-        if (ReadCommon(title, cell) || ReadGlobeDrops(title, cell))
-            return true;
-        switch (title)
-        {
-            case "subMapType": SubMapType = Enum<RuGuildMapBuffType>(cell); return true;
-            case "desc": Desc = KaStringConvert.StringToString(cell, true); return true;
-            case "backgroundIcon": Icon = KaStringConvert.StringToString(cell, true); return true;
-            case "backgroundUI": UI = KaStringConvert.StringToString(cell, true); return true;
-            case "globalAuraId": GlobalAuraId = Int(cell); return true;
-            case "buffDesc": BuffDesc = KaStringConvert.StringToString(cell, true); return true;
-            default: return false;
-        }
-    }
+        { "subMapType", (t, c) => t.SubMapType = Enum<RuGuildMapBuffType>(c) },
+        { "desc", (t, c) => t.Desc = KaStringConvert.StringToString(c.ToString(), true) },
+        { "backgroundIcon", (t, c) => t.Icon = KaStringConvert.StringToString(c.ToString(), true) },
+        { "backgroundUI", (t, c) => t.UI = KaStringConvert.StringToString(c.ToString(), true) },
+        { "globalAuraId", (t, c) => t.GlobalAuraId = Int(c) },
+        { "buffDesc", (t, c) => t.BuffDesc = KaStringConvert.StringToString(c.ToString(), true) },
+    };
 }

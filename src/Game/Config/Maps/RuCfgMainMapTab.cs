@@ -25,19 +25,17 @@ public sealed class RuCfgMainMapTab : KaCfgTab
     /// <summary>A team member without entry times left may still enter to assist.</summary>
     public bool HasSunvelReward { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMainMapTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": MapName = cell; return true;
-            case "type": MapType = Enum<RuDungeonType>(cell); return true;
-            case "timeLimit": TimeLimit = Int(cell); return true;
-            case "backgroundMusic": BackgroundMusic = Int(cell); return true;
-            case "randomMap": RandomMaps = RuRandomMapWrapper.ParseList(cell); return true;
-            case "singleMap": IsSingleMap = Flag(cell); return true;
-            case "sunvelReward": HasSunvelReward = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.MapName = c.ToString() },
+        { "type", (t, c) => t.MapType = Enum<RuDungeonType>(c) },
+        { "timeLimit", (t, c) => t.TimeLimit = Int(c) },
+        { "backgroundMusic", (t, c) => t.BackgroundMusic = Int(c) },
+        { "randomMap", (t, c) => t.RandomMaps = RuRandomMapWrapper.ParseList(c.ToString()) },
+        { "singleMap", (t, c) => t.IsSingleMap = Flag(c) },
+        { "sunvelReward", (t, c) => t.HasSunvelReward = Flag(c) },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using Game.Features.Pvp;
 using static Game.Config.RuCellConvert;
 
@@ -17,22 +18,18 @@ public sealed class RuCfgPVPMapTab : RuCfgGlobeDropMapTab
     public RuMatchRandomParam? RandomParam { get; private set; }
     public string? PvpIcon { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPVPMapTab> ColumnReaders = new(title => CommonColumns.ReaderOf(title) ?? GlobeDropColumns.ReaderOf(title))
     {
-        if (ReadCommon(title, cell) || ReadGlobeDrops(title, cell))
-            return true;
-        switch (title)
-        {
-            case "maintype": MainType = Int(cell); return true;
-            case "info": PvpDesc = cell; return true;
-            case "open": IsOpen = Flag(cell); return true;
-            case "readyTime": ReadyTime = Float(cell); return true;
-            case "mateTime": MaxMatchTime = Float(cell); return true;
-            case "challengeNum": MaxFightTimes = Int(cell); return true;
-            case "fighterNum": FighterNum = Int(cell); return true;
-            case "random": RandomParam = RuMatchRandomParam.Parse(cell); return true;
-            case "pvpIcon": PvpIcon = cell; return true;
-            default: return false;
-        }
-    }
+        { "maintype", (t, c) => t.MainType = Int(c) },
+        { "info", (t, c) => t.PvpDesc = c.ToString() },
+        { "open", (t, c) => t.IsOpen = Flag(c) },
+        { "readyTime", (t, c) => t.ReadyTime = Float(c) },
+        { "mateTime", (t, c) => t.MaxMatchTime = Float(c) },
+        { "challengeNum", (t, c) => t.MaxFightTimes = Int(c) },
+        { "fighterNum", (t, c) => t.FighterNum = Int(c) },
+        { "random", (t, c) => t.RandomParam = RuMatchRandomParam.Parse(c.ToString()) },
+        { "pvpIcon", (t, c) => t.PvpIcon = c.ToString() },
+    };
 }

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -11,17 +12,13 @@ public sealed class RuCfgPlaneSpaceMapTab : RuCfgMapBaseTab
     public int WorldMapId { get; private set; }
     public IReadOnlyList<RuItemWrapper>? ShowItems { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPlaneSpaceMapTab> ColumnReaders = new(CommonColumns.ReaderOf)
     {
-        if (ReadCommon(title, cell))
-            return true;
-        switch (title)
-        {
-            case "levelLowerLimit": LimitLevelMin = Int(cell); return true;
-            case "levelCap": LimitLevelMax = Int(cell); return true;
-            case "worldMapID": WorldMapId = Int(cell); return true;
-            case "showItem": ShowItems = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "levelLowerLimit", (t, c) => t.LimitLevelMin = Int(c) },
+        { "levelCap", (t, c) => t.LimitLevelMax = Int(c) },
+        { "worldMapID", (t, c) => t.WorldMapId = Int(c) },
+        { "showItem", (t, c) => t.ShowItems = RuItemWrapper.ParaseList(c) },
+    };
 }

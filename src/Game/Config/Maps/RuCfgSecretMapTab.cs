@@ -34,10 +34,10 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
 
     private static readonly KaCfgColumns<RuCfgSecretMapTab> ColumnReaders = new(title =>
         CommonColumns.ReaderOf(title)
-        ?? ItemsReader(title, "showItem", t => t._showItems)
-        ?? ItemsReader(title, "showItemSp", t => t._specialShowItems)
-        ?? ItemsReader(title, "allShowItem", t => t._allShowItems)
-        ?? ItemsReader(title, "firstShowItem", t => t._firstDropItems))
+        ?? RuCfgCells.ProfessionItemsReader<RuCfgSecretMapTab>(title, "showItem", t => t._showItems)
+        ?? RuCfgCells.ProfessionItemsReader<RuCfgSecretMapTab>(title, "showItemSp", t => t._specialShowItems)
+        ?? RuCfgCells.ProfessionItemsReader<RuCfgSecretMapTab>(title, "allShowItem", t => t._allShowItems)
+        ?? RuCfgCells.ProfessionItemsReader<RuCfgSecretMapTab>(title, "firstShowItem", t => t._firstDropItems))
     {
         { "secretSpend", (t, c) => t.SecretSpend = IntList(c) },
         { "recommendPower", (t, c) => t.RecommendPower = Int(c) },
@@ -52,12 +52,6 @@ public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
         { "perfectWin", (t, c) => t.PerfectWin = c.ToString() },
         { "win", (t, c) => t.Win = c.ToString() },
     };
-
-    private static KaCellReader<RuCfgSecretMapTab>? ItemsReader(string title, string prefix,
-        Func<RuCfgSecretMapTab, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>>> items) =>
-        RuCfgCells.ProfessionOfTitle(title, prefix) is { } job
-            ? (t, c) => RuCfgCells.AddItemsOnce(items(t), job, c)
-            : null;
 
     // The first piece is not used; empty pieces keep their place, so '_30' is 30.
     private static int ParseSecretCoin(ReadOnlySpan<char> cell)

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -23,37 +24,32 @@ public sealed class RuCfgTowerMapTab : RuCfgMapBaseTab
     public IReadOnlyList<RuItemWrapper>? RewardShow3 { get; private set; }
     public IReadOnlyList<RuItemWrapper>? RewardShow4 { get; private set; }
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void BeginRecord(string[] titles, KaCfgRecord record)
     {
         MapType = RuDungeonType.SanskritTower;
-        base.Read(titles, segments);
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTowerMapTab> ColumnReaders = new(CommonColumns.ReaderOf)
     {
+        { "level", (t, c) => t.NeedLevel = Int(c) },
         // "type" is the tower's own column here, not the map's dungeon type.
-        if (title != "type" && ReadCommon(title, cell))
-            return true;
-        switch (title)
-        {
-            case "level": NeedLevel = Int(cell); return true;
-            case "type": Type = Int(cell); return true;
-            case "floor": Floor = Int(cell); return true;
-            case "recommendPower": RecommendPower = Int(cell); return true;
-            case "needKill": NeedKill = Int(cell); return true;
-            case "bossTime": TimeLimit = Int(cell); return true;
-            case "iconName": Icon = cell; return true;
-            case "skillId1": SkillRuneId1 = Int(cell); return true;
-            case "skillId2": SkillRuneId2 = Int(cell); return true;
-            case "skillId3": SkillRuneId3 = Int(cell); return true;
-            case "skillId4": SkillRuneId4 = Int(cell); return true;
-            case "showItem1": RewardShow1 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem2": RewardShow2 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem3": RewardShow3 = RuItemWrapper.ParaseList(cell); return true;
-            case "showItem4": RewardShow4 = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "type", (t, c) => t.Type = Int(c) },
+        { "floor", (t, c) => t.Floor = Int(c) },
+        { "recommendPower", (t, c) => t.RecommendPower = Int(c) },
+        { "needKill", (t, c) => t.NeedKill = Int(c) },
+        { "bossTime", (t, c) => t.TimeLimit = Int(c) },
+        { "iconName", (t, c) => t.Icon = c.ToString() },
+        { "skillId1", (t, c) => t.SkillRuneId1 = Int(c) },
+        { "skillId2", (t, c) => t.SkillRuneId2 = Int(c) },
+        { "skillId3", (t, c) => t.SkillRuneId3 = Int(c) },
+        { "skillId4", (t, c) => t.SkillRuneId4 = Int(c) },
+        { "showItem1", (t, c) => t.RewardShow1 = RuItemWrapper.ParaseList(c) },
+        { "showItem2", (t, c) => t.RewardShow2 = RuItemWrapper.ParaseList(c) },
+        { "showItem3", (t, c) => t.RewardShow3 = RuItemWrapper.ParaseList(c) },
+        { "showItem4", (t, c) => t.RewardShow4 = RuItemWrapper.ParaseList(c) },
+    };
 
     /// <summary>The rewards shown to a profession; the level does not matter for tower floors.</summary>
     public IReadOnlyList<RuItemWrapper>? GetReward(RuCharJob profession, int level) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Framework;
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -53,68 +54,55 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
     public int MiniMapY { get; private set; }
     public bool IsNeedShowEnterMovie { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    // A title the row does not know is warned under the world map's own text, once per record.
+    private static readonly KaCfgColumns<RuCfgWorldMapTab> ColumnReaders = new(title =>
+        CommonColumns.ReaderOf(title)
+        ?? RuCfgCells.ProfessionItemsReader<RuCfgWorldMapTab>(title, "showItem", t => t._showItems)
+        ?? ((_, _) => KaDebug.LogWarning("worldmap tab Unused title {0}", title)))
     {
-        if (ReadCommon(title, cell))
-            return true;
-        switch (title)
-        {
-            case "nameSprite": NameSp = cell; return true;
-            case "aoi": AOI = RuAOI.Parase(cell); return true;
-            case "info": Info = cell; return true;
-            case "needLevel": NeedLevel = Int(cell); return true;
-            case "levelPos":
-                if (TryReadPair(cell, "worldmap levelPos config error {0}", out int lx, out int ly))
-                    LevelPos = new Vector2(lx, ly);
-                return true;
-            case "namePos":
-                if (TryReadPair(cell, "worldmap namePos config error {0}", out int nx, out int ny))
-                    NamePos = new Vector2(nx, ny);
-                return true;
-            case "suggestLevel":
-                if (TryReadPair(cell, "worldmap suggestlevel config error {0}", out int min, out int max))
-                {
-                    SuggestLevelMin = min;
-                    SuggestLevelMax = max;
-                }
-                return true;
-            case "showIcon": IsShowIcon = Flag(cell); return true;
-            case "showLocation":
-                if (TryReadPair(cell, "worldmap boxPos config error {0}", out int bx, out int by))
-                    BoxPos = new Vector2(bx, by);
-                return true;
-            case "mapCameraPos": ReadCameraPos(cell); return true;
-            case "mapCameraFov": CamFov = Int(cell); return true;
-            case "miniMapY": MiniMapY = Int(cell); return true;
-            case "enterMovie": IsNeedShowEnterMovie = Flag(cell); return true;
-            default:
-                if (!RuCfgCells.TryReadProfessionItems(title, cell, "showItem", _showItems))
-                    KaDebug.LogWarning("worldmap tab Unused title {0}", title);
-                return true;
-        }
+        { "nameSprite", (t, c) => t.NameSp = c.ToString() },
+        { "aoi", (t, c) => t.AOI = RuAOI.Parase(c) },
+        { "info", (t, c) => t.Info = c.ToString() },
+        { "needLevel", (t, c) => t.NeedLevel = Int(c) },
+        { "levelPos", (t, c) => t.LevelPos = ReadPair(c, "worldmap levelPos config error {0}") ?? t.LevelPos },
+        { "namePos", (t, c) => t.NamePos = ReadPair(c, "worldmap namePos config error {0}") ?? t.NamePos },
+        { "suggestLevel", (t, c) => t.ReadSuggestLevel(c) },
+        { "showIcon", (t, c) => t.IsShowIcon = Flag(c) },
+        { "showLocation", (t, c) => t.BoxPos = ReadPair(c, "worldmap boxPos config error {0}") ?? t.BoxPos },
+        { "mapCameraPos", (t, c) => t.ReadCameraPos(c) },
+        { "mapCameraFov", (t, c) => t.CamFov = Int(c) },
+        { "miniMapY", (t, c) => t.MiniMapY = Int(c) },
+        { "enterMovie", (t, c) => t.IsNeedShowEnterMovie = Flag(c) },
+    };
+
+    private void ReadSuggestLevel(ReadOnlySpan<char> cell)
+    {
+        if (ReadPair(cell, "worldmap suggestlevel config error {0}") is not { } pair)
+            return;
+        SuggestLevelMin = (int)pair.X;
+        SuggestLevelMax = (int)pair.Y;
     }
 
     // The layout columns log their own error and keep the previous value when the cell holds fewer than two numbers.
-    private static bool TryReadPair(string cell, string error, out int first, out int second)
+    private static Vector2? ReadPair(ReadOnlySpan<char> cell, string error)
     {
         List<int> values = IntList(cell);
-        first = second = 0;
         if (values.Count < 2)
         {
-            KaDebug.LogError(error, cell);
-            return false;
+            KaDebug.LogError(error, cell.ToString());
+            return null;
         }
-        first = values[0];
-        second = values[1];
-        return true;
+        return new Vector2(values[0], values[1]);
     }
 
-    private void ReadCameraPos(string cell)
+    private void ReadCameraPos(ReadOnlySpan<char> cell)
     {
         List<float> values = FloatList(cell);
         if (values.Count < 3)
         {
-            KaDebug.LogError("worldmap mapCameraPos config error {0}", cell);
+            KaDebug.LogError("worldmap mapCameraPos config error {0}", cell.ToString());
             return;
         }
         CamPosX = values[0];

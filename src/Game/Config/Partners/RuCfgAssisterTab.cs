@@ -20,21 +20,19 @@ public sealed class RuCfgAssisterTab : KaCfgTab
     /// <summary>The argument handed to the panel, or none for "-1".</summary>
     public int? PanelArgument => PanelParam is null or NoArgument ? null : Int(PanelParam);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAssisterTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "gameModuleName": GameModuleName = cell; return true;
-            case "gameModuleIcon": GameModuleIcon = cell; return true;
-            case "desc": Desc = cell; return true;
-            case "panelID": PanelId = Int(cell); return true;
-            case "panelParam": PanelParam = ReadPanelParam(cell); return true;
-            case "gameModuleId": GameModuleId = Int(cell); return true;
-            case "num": MarkMulti = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "gameModuleName", (t, c) => t.GameModuleName = c.ToString() },
+        { "gameModuleIcon", (t, c) => t.GameModuleIcon = c.ToString() },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+        { "panelID", (t, c) => t.PanelId = Int(c) },
+        { "panelParam", (t, c) => t.PanelParam = ReadPanelParam(c.ToString()) },
+        { "gameModuleId", (t, c) => t.GameModuleId = Int(c) },
+        { "num", (t, c) => t.MarkMulti = Int(c) },
+    };
 
     // The argument must always be an integer, so a cell that is not one is refused when the table loads, not when clicked.
     private static string ReadPanelParam(string cell)

@@ -22,19 +22,17 @@ public sealed class RuCfgAtronachBirthNumberTab : KaCfgTab
 
     public void ParseAATValue(string str, bool isAAT) => AtronachAttrWrapper.MergeInto(AtronachAttrDic, str, isAAT);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAtronachBirthNumberTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "birth": OwnBirthID = Int(cell); return true;
-            case "sequence": BirthLevel = Int(cell); return true;
-            case "material": LevelUpMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "upgradeAttribute": ParseAATValue(cell, true); return true;
-            case "upgradeValue": ParseAATValue(cell, false); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "nextId": NextId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "birth", (t, c) => t.OwnBirthID = Int(c) },
+        { "sequence", (t, c) => t.BirthLevel = Int(c) },
+        { "material", (t, c) => t.LevelUpMaterial = RuMaterialWrapper.Parase(c) },
+        { "upgradeAttribute", (t, c) => t.ParseAATValue(c.ToString(), true) },
+        { "upgradeValue", (t, c) => t.ParseAATValue(c.ToString(), false) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "nextId", (t, c) => t.NextId = Int(c) },
+    };
 }

@@ -20,18 +20,16 @@ public sealed class RuCfgAtronachBirthTab : KaCfgTab
 
     public string Name { get; private set; } = "";
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAtronachBirthTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "designateNumber": TypeMaterial = AtronachCostWrapper.ParaseList(cell); return true;
-            case "birthSum": TotalAtronachCount = Int(cell); return true;
-            case "sequence": OrderSelecteId = Int(cell); return true;
-            case "position": Position = Vector(cell, ','); return true;
-            case "nextConnectPoint": ConnectWrapper = RuMaterialWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "designateNumber", (t, c) => t.TypeMaterial = AtronachCostWrapper.ParaseList(c.ToString()) },
+        { "birthSum", (t, c) => t.TotalAtronachCount = Int(c) },
+        { "sequence", (t, c) => t.OrderSelecteId = Int(c) },
+        { "position", (t, c) => t.Position = Vector(c, ',') },
+        { "nextConnectPoint", (t, c) => t.ConnectWrapper = RuMaterialWrapper.ParaseList(c) },
+    };
 }

@@ -16,17 +16,15 @@ public sealed class RuCfgAtronachCollectionTab : KaCfgTab
 
     public void ParseAATValue(string str, bool isAAT) => AtronachAttrWrapper.MergeInto(AtronachAttrDic, str, isAAT);
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAtronachCollectionTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "condition": BirthLimite = Int(cell); return true;
-            case "type": Type = Enum<RuAtronachType>(cell); return true;
-            case "upgradeAttribute": ParseAATValue(cell, true); return true;
-            case "upgradeValue": ParseAATValue(cell, false); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "condition", (t, c) => t.BirthLimite = Int(c) },
+        { "type", (t, c) => t.Type = Enum<RuAtronachType>(c) },
+        { "upgradeAttribute", (t, c) => t.ParseAATValue(c.ToString(), true) },
+        { "upgradeValue", (t, c) => t.ParseAATValue(c.ToString(), false) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+    };
 }

@@ -50,28 +50,26 @@ public sealed class RuCfgAtronachKismetTab : KaCfgTab
         _ => SoldierDefaultSkillId,
     };
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAtronachKismetTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "designateNumber": TypeMaterial = AtronachCostWrapper.ParaseList(cell); return true;
-            case "birthSum": TotalAtronachCount = Int(cell); return true;
-            case "material": ActiveMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "materialChange": ChangeMaterial = RuMaterialWrapper.Parase(cell); return true;
-            case "monkPassive": MonkeyDefaultSkillId = Int(cell); return true;
-            case "soliderPassive": SoldierDefaultSkillId = Int(cell); return true;
-            case "magePassive": MageDefaultSkillId = Int(cell); return true;
-            case "shooterPassive": ShooterDefaultSkillId = Int(cell); return true;
-            case "monkDesc": MonkeyDes = cell; return true;
-            case "soliderDesc": SoldierDes = cell; return true;
-            case "mageDesc": MageDes = cell; return true;
-            case "name": Name = cell; return true;
-            case "shooterDesc": ShooterDes = cell; return true;
-            case "position": Position = Vector(cell, ','); return true;
-            case "sequence": OrderSelecteId = Int(cell); return true;
-            case "nextConnectPoint": ConnectWrapper = RuMaterialWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "designateNumber", (t, c) => t.TypeMaterial = AtronachCostWrapper.ParaseList(c.ToString()) },
+        { "birthSum", (t, c) => t.TotalAtronachCount = Int(c) },
+        { "material", (t, c) => t.ActiveMaterial = RuMaterialWrapper.Parase(c) },
+        { "materialChange", (t, c) => t.ChangeMaterial = RuMaterialWrapper.Parase(c) },
+        { "monkPassive", (t, c) => t.MonkeyDefaultSkillId = Int(c) },
+        { "soliderPassive", (t, c) => t.SoldierDefaultSkillId = Int(c) },
+        { "magePassive", (t, c) => t.MageDefaultSkillId = Int(c) },
+        { "shooterPassive", (t, c) => t.ShooterDefaultSkillId = Int(c) },
+        { "monkDesc", (t, c) => t.MonkeyDes = c.ToString() },
+        { "soliderDesc", (t, c) => t.SoldierDes = c.ToString() },
+        { "mageDesc", (t, c) => t.MageDes = c.ToString() },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "shooterDesc", (t, c) => t.ShooterDes = c.ToString() },
+        { "position", (t, c) => t.Position = Vector(c, ',') },
+        { "sequence", (t, c) => t.OrderSelecteId = Int(c) },
+        { "nextConnectPoint", (t, c) => t.ConnectWrapper = RuMaterialWrapper.ParaseList(c) },
+    };
 }

@@ -31,27 +31,25 @@ public sealed class RuCfgAtronachTab : KaCfgTab
     public int ModelResId { get; private set; }
     public float ModelScaleRate { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAtronachTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "quality": Quality = Enum<RuAtronachQuality>(cell); return true;
-            case "type": Type = Enum<RuAtronachType>(cell); return true;
-            case "needLevel": OpenLevel = Int(cell); return true;
-            case "needVip": VipLimitLevel = Int(cell); return true;
-            case "designateType": TypeMaterial = RuMaterialWrapper.ParaseList(cell); return true;
-            case "designateQuality": QualityMaterial = RuMaterialWrapper.ParaseList(cell); return true;
-            case "designateAtronach": MaxLevelCondition = IntList(cell, ';').FindAll(id => id >= 1); return true;
-            case "sequence": OrderId = Int(cell); return true;
-            case "iconName": IconName = cell; return true;
-            case "modelResId": ModelResId = Int(cell); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            case "birth": BirthIdList = IntList(cell, ';'); return true;
-            case "kismet": KismetList = IntList(cell, ';'); return true;
-            case "modelRotate": ModelRotateY = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "quality", (t, c) => t.Quality = Enum<RuAtronachQuality>(c) },
+        { "type", (t, c) => t.Type = Enum<RuAtronachType>(c) },
+        { "needLevel", (t, c) => t.OpenLevel = Int(c) },
+        { "needVip", (t, c) => t.VipLimitLevel = Int(c) },
+        { "designateType", (t, c) => t.TypeMaterial = RuMaterialWrapper.ParaseList(c) },
+        { "designateQuality", (t, c) => t.QualityMaterial = RuMaterialWrapper.ParaseList(c) },
+        { "designateAtronach", (t, c) => t.MaxLevelCondition = IntList(c, ';').FindAll(id => id >= 1) },
+        { "sequence", (t, c) => t.OrderId = Int(c) },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "modelResId", (t, c) => t.ModelResId = Int(c) },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
+        { "birth", (t, c) => t.BirthIdList = IntList(c, ';') },
+        { "kismet", (t, c) => t.KismetList = IntList(c, ';') },
+        { "modelRotate", (t, c) => t.ModelRotateY = Int(c) },
+    };
 }

@@ -8,13 +8,11 @@ public sealed class RuCfgPartnerLevelItemTab : KaCfgTab
 {
     public int Experience { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPartnerLevelItemTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "pillExp": Experience = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "pillExp", (t, c) => t.Experience = Int(c) },
+    };
 }

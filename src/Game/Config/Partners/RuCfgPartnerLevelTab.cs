@@ -23,25 +23,23 @@ public sealed class RuCfgPartnerLevelTab : KaCfgTab
     /// <summary>Experience spent to reach this level, paid back by a rebirth.</summary>
     public int RebirthExp { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPartnerLevelTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "partnerId": PartnerId = Int(cell); return true;
-            case "level": Level = Int(cell); return true;
-            case "levelUpExp": NeedExp = Int(cell); return true;
-            case "armor": ARM = Float(cell); return true;
-            case "maxHP": MaxHP = Float(cell); return true;
-            case "Damage": Damage = Float(cell); return true;
-            case "AAT_Hit": Hit = Float(cell); return true;
-            case "AAT_Miss": Miss = Float(cell); return true;
-            case "AAT_HitRate": HitRate = Float(cell); return true;
-            case "AAT_MissRate": MissRate = Float(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            case "rebirthExp": RebirthExp = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "partnerId", (t, c) => t.PartnerId = Int(c) },
+        { "level", (t, c) => t.Level = Int(c) },
+        { "levelUpExp", (t, c) => t.NeedExp = Int(c) },
+        { "armor", (t, c) => t.ARM = Float(c) },
+        { "maxHP", (t, c) => t.MaxHP = Float(c) },
+        { "Damage", (t, c) => t.Damage = Float(c) },
+        { "AAT_Hit", (t, c) => t.Hit = Float(c) },
+        { "AAT_Miss", (t, c) => t.Miss = Float(c) },
+        { "AAT_HitRate", (t, c) => t.HitRate = Float(c) },
+        { "AAT_MissRate", (t, c) => t.MissRate = Float(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+        { "rebirthExp", (t, c) => t.RebirthExp = Int(c) },
+    };
 }

@@ -22,23 +22,21 @@ public sealed class RuCfgPartnerRealmTab : KaCfgTab
     public int NeedLevel { get; private set; }
     public IReadOnlyList<RuMaterialWrapper> RebirthMaterial { get; private set; } = [];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPartnerRealmTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "partnerId": PartnerId = Int(cell); return true;
-            case "realm": Realm = Enum<RuPartnerRealm>(cell); return true;
-            case "level": floor = Int(cell); return true;
-            case "material": MaterialInfo = RuMaterialWrapper.Parase(cell); return true;
-            case "attribute": AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "value": AttrValue = Int(cell); return true;
-            case "openSkill": OpendSkillID = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            case "needlevel": NeedLevel = Int(cell); return true;
-            case "rebirthMaterial": RebirthMaterial = RuMaterialWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "partnerId", (t, c) => t.PartnerId = Int(c) },
+        { "realm", (t, c) => t.Realm = Enum<RuPartnerRealm>(c) },
+        { "level", (t, c) => t.floor = Int(c) },
+        { "material", (t, c) => t.MaterialInfo = RuMaterialWrapper.Parase(c) },
+        { "attribute", (t, c) => t.AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(c) },
+        { "value", (t, c) => t.AttrValue = Int(c) },
+        { "openSkill", (t, c) => t.OpendSkillID = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+        { "needlevel", (t, c) => t.NeedLevel = Int(c) },
+        { "rebirthMaterial", (t, c) => t.RebirthMaterial = RuMaterialWrapper.ParaseList(c) },
+    };
 }

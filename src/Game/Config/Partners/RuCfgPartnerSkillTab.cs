@@ -26,26 +26,24 @@ public sealed class RuCfgPartnerSkillTab : KaCfgTab
     /// <summary>Gold a rebirth pays back for this learned level.</summary>
     public int RebirthGold { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPartnerSkillTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "partnerId": PartnerId = Int(cell); return true;
-            case "skillLevel": Level = Int(cell); return true;
-            case "mainSkillid": MainSkillId = Int(cell); return true;
-            case "PassiveSkillId": PassiveSkillId = Int(cell); return true;
-            case "attributeId": AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "attributeValue": AttrValue = Float(cell); return true;
-            case "needlevel": NeedLevel = Int(cell); return true;
-            case "spendMoney": SpendMoney = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            case "Name": SkillName = cell; return true;
-            case "Desc": SkillDes = cell; return true;
-            case "icon_name": IconName = cell; return true;
-            case "rebirthGold": RebirthGold = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "partnerId", (t, c) => t.PartnerId = Int(c) },
+        { "skillLevel", (t, c) => t.Level = Int(c) },
+        { "mainSkillid", (t, c) => t.MainSkillId = Int(c) },
+        { "PassiveSkillId", (t, c) => t.PassiveSkillId = Int(c) },
+        { "attributeId", (t, c) => t.AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(c) },
+        { "attributeValue", (t, c) => t.AttrValue = Float(c) },
+        { "needlevel", (t, c) => t.NeedLevel = Int(c) },
+        { "spendMoney", (t, c) => t.SpendMoney = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+        { "Name", (t, c) => t.SkillName = c.ToString() },
+        { "Desc", (t, c) => t.SkillDes = c.ToString() },
+        { "icon_name", (t, c) => t.IconName = c.ToString() },
+        { "rebirthGold", (t, c) => t.RebirthGold = Int(c) },
+    };
 }

@@ -20,21 +20,19 @@ public sealed class RuCfgPartnerStarTab : KaCfgTab
     /// <summary>Row of the next star; 0 at the top.</summary>
     public int NextLevelID { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPartnerStarTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "partnerId": PartnerId = Int(cell); return true;
-            case "starLevel": StarLevel = Int(cell); return true;
-            case "material": MaterialInfo = RuMaterialWrapper.Parase(cell); return true;
-            case "upgradeNum": AttrRate = Float(cell); return true;
-            case "upgradeSkill": PassiveSkillId = Int(cell); return true;
-            case "upgradeAttribute": AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(cell); return true;
-            case "upgradeValue": AttrValue = Int(cell); return true;
-            case "powerUp": PowerUp = Int(cell); return true;
-            case "nextId": NextLevelID = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "partnerId", (t, c) => t.PartnerId = Int(c) },
+        { "starLevel", (t, c) => t.StarLevel = Int(c) },
+        { "material", (t, c) => t.MaterialInfo = RuMaterialWrapper.Parase(c) },
+        { "upgradeNum", (t, c) => t.AttrRate = Float(c) },
+        { "upgradeSkill", (t, c) => t.PassiveSkillId = Int(c) },
+        { "upgradeAttribute", (t, c) => t.AttrName = RuCfgCells.NameOrNumber<RuAddAttrType>(c) },
+        { "upgradeValue", (t, c) => t.AttrValue = Int(c) },
+        { "powerUp", (t, c) => t.PowerUp = Int(c) },
+        { "nextId", (t, c) => t.NextLevelID = Int(c) },
+    };
 }

@@ -22,24 +22,22 @@ public sealed class RuCfgGiftBagTab : KaCfgTab
     /// <summary>Group-purchase gifts: the charge count the hero must have reached.</summary>
     public int NeedMoney { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGiftBagTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "Type": GiftType = Enum<RuGiftBagType>(cell); return true;
-            case "RoleLevel": RoleLevel = Int(cell); return true;
-            case "RolePeakLevel": RolePeakLevel = Int(cell); return true;
-            case "model": ModelId = IntList(cell); return true;
-            case "explainShow": ExplainShow = cell; return true;
-            case "itemShow1": ItemShowMonkey = RuItemWrapper.ParaseList(cell); return true;
-            case "itemShow2": ItemShowsoldier = RuItemWrapper.ParaseList(cell); return true;
-            case "itemShow3": ItemShowBone = RuItemWrapper.ParaseList(cell); return true;
-            case "itemShow4": ItemShowNone = RuItemWrapper.ParaseList(cell); return true;
-            case "consume": NeedMoney = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "Type", (t, c) => t.GiftType = Enum<RuGiftBagType>(c) },
+        { "RoleLevel", (t, c) => t.RoleLevel = Int(c) },
+        { "RolePeakLevel", (t, c) => t.RolePeakLevel = Int(c) },
+        { "model", (t, c) => t.ModelId = IntList(c) },
+        { "explainShow", (t, c) => t.ExplainShow = c.ToString() },
+        { "itemShow1", (t, c) => t.ItemShowMonkey = RuItemWrapper.ParaseList(c) },
+        { "itemShow2", (t, c) => t.ItemShowsoldier = RuItemWrapper.ParaseList(c) },
+        { "itemShow3", (t, c) => t.ItemShowBone = RuItemWrapper.ParaseList(c) },
+        { "itemShow4", (t, c) => t.ItemShowNone = RuItemWrapper.ParaseList(c) },
+        { "consume", (t, c) => t.NeedMoney = Int(c) },
+    };
 
     /// <summary>The items shown to a profession; a Shooter sees the Monk's list.</summary>
     public IReadOnlyList<RuItemWrapper>? ItemsFor(RuCharJob job) => job switch

@@ -14,16 +14,14 @@ public sealed class RuCfgGiftBoxTab : KaCfgTab
     /// <summary>Seconds after gaining before the box opens; below 1 at once.</summary>
     public int Time { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGiftBoxTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "moneyType": MoneyType = (RuGiftBoxMoneyType)Int(cell); return true;
-            case "price": Price = Int(cell); return true;
-            case "moneyIcon": Icon = cell; return true;
-            case "time": Time = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "moneyType", (t, c) => t.MoneyType = (RuGiftBoxMoneyType)Int(c) },
+        { "price", (t, c) => t.Price = Int(c) },
+        { "moneyIcon", (t, c) => t.Icon = c.ToString() },
+        { "time", (t, c) => t.Time = Int(c) },
+    };
 }

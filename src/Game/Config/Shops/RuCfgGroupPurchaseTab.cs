@@ -16,18 +16,16 @@ public sealed class RuCfgGroupPurchaseTab : KaCfgTab
     /// <summary>The group-purchase gift bag behind each box.</summary>
     public IReadOnlyList<int>? GiftBagId { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGroupPurchaseTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "consume": Consume = Int(cell); return true;
-            case "label": TitleShow = cell; return true;
-            case "conditionNumber": NeedPeople = IntList(cell); return true;
-            case "chest": CloseBoxName = TextList(cell, ';'); return true;
-            case "openChest": OpenedBoxName = TextList(cell, ';'); return true;
-            case "Reward": GiftBagId = IntList(cell, ';'); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "consume", (t, c) => t.Consume = Int(c) },
+        { "label", (t, c) => t.TitleShow = c.ToString() },
+        { "conditionNumber", (t, c) => t.NeedPeople = IntList(c) },
+        { "chest", (t, c) => t.CloseBoxName = TextList(c, ';') },
+        { "openChest", (t, c) => t.OpenedBoxName = TextList(c, ';') },
+        { "Reward", (t, c) => t.GiftBagId = IntList(c, ';') },
+    };
 }

@@ -18,22 +18,20 @@ public sealed class RuCfgLotteryTab : KaCfgTab
     public string? Info { get; private set; }
     public IReadOnlyList<int>? PreviewItemList { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLotteryTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "needTicketID": NeedTicketID = Int(cell); return true;
-            case "needTicketNum": NeedTicketNum = Int(cell); return true;
-            case "costId": CostID = Int(cell); return true;
-            case "oneCostNum": OneCostNum = Int(cell); return true;
-            case "tenCostNum": TenCostNum = Int(cell); return true;
-            case "freeTimeInterval": FreeTimeInterval = Int(cell); return true;
-            case "freeMaxTimes": FreeMaxTimes = Int(cell); return true;
-            case "info": Info = cell; return true;
-            case "ShowItem": PreviewItemList = IntList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "needTicketID", (t, c) => t.NeedTicketID = Int(c) },
+        { "needTicketNum", (t, c) => t.NeedTicketNum = Int(c) },
+        { "costId", (t, c) => t.CostID = Int(c) },
+        { "oneCostNum", (t, c) => t.OneCostNum = Int(c) },
+        { "tenCostNum", (t, c) => t.TenCostNum = Int(c) },
+        { "freeTimeInterval", (t, c) => t.FreeTimeInterval = Int(c) },
+        { "freeMaxTimes", (t, c) => t.FreeMaxTimes = Int(c) },
+        { "info", (t, c) => t.Info = c.ToString() },
+        { "ShowItem", (t, c) => t.PreviewItemList = IntList(c) },
+    };
 }

@@ -14,13 +14,16 @@ public sealed class RuCfgLuckyDiamondTab : KaCfgTab
     /// <summary>The plate's amounts; a missing column leaves its entry 0.</summary>
     public readonly int[] rewards = new int[PlateSize];
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLuckyDiamondTab> ColumnReaders = new(PlateReader)
     {
-        if (title == "id") Id = Int(cell);
-        else if (title == "consume") Consume = Int(cell);
-        else if (PlateEntry(title) is int entry) rewards[entry] = Int(cell);
-        return true;
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "consume", (t, c) => t.Consume = Int(c) },
+    };
+
+    private static KaCellReader<RuCfgLuckyDiamondTab> PlateReader(string title) =>
+        PlateEntry(title) is int entry ? (t, c) => t.rewards[entry] = Int(c) : KaCfgColumns<RuCfgLuckyDiamondTab>.Ignored;
 
     private static int? PlateEntry(string title)
     {

@@ -11,17 +11,15 @@ public sealed class RuCfgOldPlayerTab : KaCfgTab
     public string? Desc { get; private set; }
     public IReadOnlyList<RuItemWrapper>? ItemShow { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgOldPlayerTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "numerical": Progress = Int(cell); return true;
-            case "des": Desc = cell; return true;
-            case "reward": ItemShow = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "numerical", (t, c) => t.Progress = Int(c) },
+        { "des", (t, c) => t.Desc = c.ToString() },
+        { "reward", (t, c) => t.ItemShow = RuItemWrapper.ParaseList(c) },
+    };
 
     public bool IsClaimable(bool claimed, int progress) => !claimed && progress >= Progress;
 }

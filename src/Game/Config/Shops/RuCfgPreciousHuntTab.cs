@@ -10,14 +10,12 @@ public sealed class RuCfgPreciousHuntTab : KaCfgTab
     public int WorldMapId;
     public IReadOnlyList<int>? NPCList;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPreciousHuntTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "NPC": NPCList = IntList(cell, ';'); return true;
-            case "map": WorldMapId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "NPC", (t, c) => t.NPCList = IntList(c, ';') },
+        { "map", (t, c) => t.WorldMapId = Int(c) },
+    };
 }

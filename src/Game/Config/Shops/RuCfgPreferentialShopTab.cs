@@ -8,13 +8,11 @@ public sealed class RuCfgPreferentialShopTab : KaCfgTab
 {
     public IReadOnlyList<RuItemWrapper>? ItemShow { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgPreferentialShopTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "rewardList": ItemShow = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "rewardList", (t, c) => t.ItemShow = RuItemWrapper.ParaseList(c) },
+    };
 }

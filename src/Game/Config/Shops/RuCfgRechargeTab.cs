@@ -33,26 +33,24 @@ public sealed class RuCfgRechargeTab : KaCfgTab
 
     public bool IsCard => CardType is MonthCard or PermanentCard;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgRechargeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "money": Money = Int(cell); return true;
-            case "doubleDiamond": DoubleDiamond = Int(cell); return true;
-            case "diamond": Diamond = Int(cell); return true;
-            case "card": CardType = Int(cell); return true;
-            case "rebate": Rebate = Int(cell); return true;
-            case "rechargeIcon": SpriteName = cell; return true;
-            case "name": ProductName = cell; return true;
-            case "info": ProductDesc = cell; return true;
-            case "lenovoID": LenovoID = Int(cell); return true;
-            case "iosID": IOSID = cell; return true;
-            case "miID": MiID = cell; return true;
-            case "coolpadID": CoolpadID = Int(cell); return true;
-            case "diamondmore": DiamondMore = Int(cell); return true;
-            case "yueWenID": YueWenID = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "money", (t, c) => t.Money = Int(c) },
+        { "doubleDiamond", (t, c) => t.DoubleDiamond = Int(c) },
+        { "diamond", (t, c) => t.Diamond = Int(c) },
+        { "card", (t, c) => t.CardType = Int(c) },
+        { "rebate", (t, c) => t.Rebate = Int(c) },
+        { "rechargeIcon", (t, c) => t.SpriteName = c.ToString() },
+        { "name", (t, c) => t.ProductName = c.ToString() },
+        { "info", (t, c) => t.ProductDesc = c.ToString() },
+        { "lenovoID", (t, c) => t.LenovoID = Int(c) },
+        { "iosID", (t, c) => t.IOSID = c.ToString() },
+        { "miID", (t, c) => t.MiID = c.ToString() },
+        { "coolpadID", (t, c) => t.CoolpadID = Int(c) },
+        { "diamondmore", (t, c) => t.DiamondMore = Int(c) },
+        { "yueWenID", (t, c) => t.YueWenID = Int(c) },
+    };
 }

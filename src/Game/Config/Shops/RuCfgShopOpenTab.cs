@@ -10,14 +10,12 @@ public sealed class RuCfgShopOpenTab : KaCfgTab
     /// <summary>Lowest hero level at which the shop opens.</summary>
     public int OpenLevel;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgShopOpenTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "openLevel": OpenLevel = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "openLevel", (t, c) => t.OpenLevel = Int(c) },
+    };
 }

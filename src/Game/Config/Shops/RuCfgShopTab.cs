@@ -44,39 +44,36 @@ public sealed class RuCfgShopTab : KaCfgTab
     public TimeSpan DiscountOpenTimeDelta => Discount.OpenTimeDelta;
     public TimeSpan DiscountCloseTimeDelta => Discount.CloseTimeDelta;
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         Quota = RuSaleWindow.ReadColumn("quotaTime", _quotaCell, IsRelative, RuSaleWindow.SixFieldDate);
         Discount = RuSaleWindow.ReadColumn("discountTime", _discountCell, IsRelative, RuSaleWindow.SixFieldDate);
         _quotaCell = _discountCell = null;
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgShopTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "shopType": ShopType = Enum<RuShopShowType>(cell); return true;
-            case "moneyIcon": CurrencyType = Enum<RuShowCurrencyType>(cell); return true;
-            case "shopMoneyType": MoneyType = Enum<ShopMoneyType>(cell); return true;
-            case "professionType": ItemJob = Enum<RuCharJob>(cell); return true;
-            case "itemInfo": ItemData = RuItemWrapper.Parase(cell); return true;
-            case "originalPrice": Originalprice = Int(cell); return true;
-            case "discountPrice": DiscountPrice = Int(cell); return true;
-            case "dailyQuotaNum": DailyQuotaNum = Int(cell); return true;
-            case "foreverQuotaNum": ForeverQuotaNum = Int(cell); return true;
-            case "timeType": IsRelative = Int(cell) == 2; return true;
-            case "quotaTime": _quotaCell = cell; return true;
-            case "vipLevel": VipLevel = Int(cell); return true;
-            case "levelLimit": SplitLevel(cell); return true;
-            case "tierLimit": SecretLevel = Int(cell); return true;
-            case "warLimit": WarGoldGeted = Int(cell); return true;
-            case "secretShowLevel": SecretShowLevel = Int(cell); return true;
-            case "discountTime": _discountCell = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "shopType", (t, c) => t.ShopType = Enum<RuShopShowType>(c) },
+        { "moneyIcon", (t, c) => t.CurrencyType = Enum<RuShowCurrencyType>(c) },
+        { "shopMoneyType", (t, c) => t.MoneyType = Enum<ShopMoneyType>(c) },
+        { "professionType", (t, c) => t.ItemJob = Enum<RuCharJob>(c) },
+        { "itemInfo", (t, c) => t.ItemData = RuItemWrapper.Parase(c) },
+        { "originalPrice", (t, c) => t.Originalprice = Int(c) },
+        { "discountPrice", (t, c) => t.DiscountPrice = Int(c) },
+        { "dailyQuotaNum", (t, c) => t.DailyQuotaNum = Int(c) },
+        { "foreverQuotaNum", (t, c) => t.ForeverQuotaNum = Int(c) },
+        { "timeType", (t, c) => t.IsRelative = Int(c) == 2 },
+        { "quotaTime", (t, c) => t._quotaCell = c.ToString() },
+        { "vipLevel", (t, c) => t.VipLevel = Int(c) },
+        { "levelLimit", (t, c) => t.SplitLevel(c.ToString()) },
+        { "tierLimit", (t, c) => t.SecretLevel = Int(c) },
+        { "warLimit", (t, c) => t.WarGoldGeted = Int(c) },
+        { "secretShowLevel", (t, c) => t.SecretShowLevel = Int(c) },
+        { "discountTime", (t, c) => t._discountCell = c.ToString() },
+    };
 
     /// <summary>Minimum and maximum hero level, joined by '_'; parts after the second are ignored.</summary>
     public void SplitLevel(string text)

@@ -11,15 +11,13 @@ public sealed class RuCfgVipPrivilegeTab : KaCfgTab
     public int ModelId { get; private set; }
     public string? PrivilegeShow { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgVipPrivilegeTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "vipLevel": VipLevel = Int(cell); return true;
-            case "model": ModelId = Int(cell); return true;
-            case "privilegeShow": PrivilegeShow = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "vipLevel", (t, c) => t.VipLevel = Int(c) },
+        { "model", (t, c) => t.ModelId = Int(c) },
+        { "privilegeShow", (t, c) => t.PrivilegeShow = c.ToString() },
+    };
 }

@@ -23,25 +23,23 @@ public sealed class RuCfgVipTab : KaCfgTab
     public int FamilyAutoDo { get; private set; }
     public int AddSP { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgVipTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "sweepPayBox": SweepPayBox = Flag(cell); return true;
-            case "addBagNum": AddBagNum = Int(cell); return true;
-            case "rechargeRMB": RechargeRMB = Int(cell); return true;
-            case "familyGoldDonation": FamilyGoldDonateTime = Int(cell); return true;
-            case "familyIngotDonation": FamilySyceeDonateTime = Int(cell); return true;
-            case "familyMaterialDonation": FamilyMaterialDonateTime = Int(cell); return true;
-            case "consignmentNum": ConsignmentNum = Int(cell); return true;
-            case "arenaNum": ArenaNum = Int(cell); return true;
-            case "tenfoldNum": ExpGroundBuyTime = Int(cell); return true;
-            case "planeSpaceTimes": PlaneSpaceTimes = Int(cell); return true;
-            case "reliveBuffID": ReliveBuffID = Int(cell); return true;
-            case "autoTask": FamilyAutoDo = Int(cell); return true;
-            case "addSP": AddSP = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "sweepPayBox", (t, c) => t.SweepPayBox = Flag(c) },
+        { "addBagNum", (t, c) => t.AddBagNum = Int(c) },
+        { "rechargeRMB", (t, c) => t.RechargeRMB = Int(c) },
+        { "familyGoldDonation", (t, c) => t.FamilyGoldDonateTime = Int(c) },
+        { "familyIngotDonation", (t, c) => t.FamilySyceeDonateTime = Int(c) },
+        { "familyMaterialDonation", (t, c) => t.FamilyMaterialDonateTime = Int(c) },
+        { "consignmentNum", (t, c) => t.ConsignmentNum = Int(c) },
+        { "arenaNum", (t, c) => t.ArenaNum = Int(c) },
+        { "tenfoldNum", (t, c) => t.ExpGroundBuyTime = Int(c) },
+        { "planeSpaceTimes", (t, c) => t.PlaneSpaceTimes = Int(c) },
+        { "reliveBuffID", (t, c) => t.ReliveBuffID = Int(c) },
+        { "autoTask", (t, c) => t.FamilyAutoDo = Int(c) },
+        { "addSP", (t, c) => t.AddSP = Int(c) },
+    };
 }

@@ -21,24 +21,22 @@ public sealed class RuCfgWelfareTab : KaCfgTab
     public bool IsStrengthenUp { get; private set; }
     public bool IsgiftFree { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgWelfareTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "Name": Name = cell; return true;
-            case "Info": Info = cell; return true;
-            case "Icon": IconName = cell; return true;
-            case "rechargeDiamond": DiamondNum = Int(cell); return true;
-            case "tenfoldNum": TenFoldNum = Int(cell); return true;
-            case "sweepPayBox": CanSweep = Flag(cell); return true;
-            case "freePotionNum": FreePotionNum = Int(cell); return true;
-            case "activeNum": ActiveNum = Int(cell); return true;
-            case "rechargeItemID": TicketId = Int(cell); return true;
-            // These two flags are on exactly at 1, unlike the usual "above 0".
-            case "strengthenUp": IsStrengthenUp = Int(cell) == 1; return true;
-            case "giftFree": IsgiftFree = Int(cell) == 1; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "Name", (t, c) => t.Name = c.ToString() },
+        { "Info", (t, c) => t.Info = c.ToString() },
+        { "Icon", (t, c) => t.IconName = c.ToString() },
+        { "rechargeDiamond", (t, c) => t.DiamondNum = Int(c) },
+        { "tenfoldNum", (t, c) => t.TenFoldNum = Int(c) },
+        { "sweepPayBox", (t, c) => t.CanSweep = Flag(c) },
+        { "freePotionNum", (t, c) => t.FreePotionNum = Int(c) },
+        { "activeNum", (t, c) => t.ActiveNum = Int(c) },
+        { "rechargeItemID", (t, c) => t.TicketId = Int(c) },
+        // These two flags are on exactly at 1, unlike the usual "above 0".
+        { "strengthenUp", (t, c) => t.IsStrengthenUp = Int(c) == 1 },
+        { "giftFree", (t, c) => t.IsgiftFree = Int(c) == 1 },
+    };
 }

@@ -10,15 +10,13 @@ public sealed class RuCfgAllianceSortTab : KaCfgTab
     public string? Gender { get; private set; }
     public IReadOnlyList<string>? Call { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAllianceSortTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "sort": SortIndex = Int(cell); return true;
-            case "gender": Gender = cell; return true;
-            case "call": Call = TextList(cell, ';'); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "sort", (t, c) => t.SortIndex = Int(c) },
+        { "gender", (t, c) => t.Gender = c.ToString() },
+        { "call", (t, c) => t.Call = TextList(c, ';') },
+    };
 }

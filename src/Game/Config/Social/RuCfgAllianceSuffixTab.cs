@@ -8,13 +8,11 @@ public sealed class RuCfgAllianceSuffixTab : KaCfgTab
 {
     public string? Suffix { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAllianceSuffixTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "suffix": Suffix = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "suffix", (t, c) => t.Suffix = c.ToString() },
+    };
 }

@@ -11,15 +11,13 @@ public sealed class RuCfgAllianceTab : KaCfgTab
     /// <summary>Gold to join, as the text of a 64-bit integer.</summary>
     public string? ConsumeMoney { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAllianceTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "levelLimit": LevelLimit = Int(cell); return true;
-            case "friendDegree": FriendDegree = Int(cell); return true;
-            case "consumeMoney": ConsumeMoney = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "levelLimit", (t, c) => t.LevelLimit = Int(c) },
+        { "friendDegree", (t, c) => t.FriendDegree = Int(c) },
+        { "consumeMoney", (t, c) => t.ConsumeMoney = c.ToString() },
+    };
 }

@@ -9,14 +9,12 @@ public sealed class RuCfgAllianceTitleTab : KaCfgTab
     public string? TitleFirst { get; private set; }
     public string? TitleSecond { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAllianceTitleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "title1": TitleFirst = cell; return true;
-            case "title2": TitleSecond = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "title1", (t, c) => t.TitleFirst = c.ToString() },
+        { "title2", (t, c) => t.TitleSecond = c.ToString() },
+    };
 }

@@ -14,16 +14,14 @@ public sealed class RuCfgChatTab : KaCfgTab
     public float Interval { get; private set; }
     public int ClientNum { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgChatTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "desc": Desc = cell; return true;
-            case "openLevel": OpenLevel = Int(cell); return true;
-            case "intval": Interval = Int(cell) * SecondsPerMillisecond; return true;
-            case "clientNum": ClientNum = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "desc", (t, c) => t.Desc = c.ToString() },
+        { "openLevel", (t, c) => t.OpenLevel = Int(c) },
+        { "intval", (t, c) => t.Interval = Int(c) * SecondsPerMillisecond },
+        { "clientNum", (t, c) => t.ClientNum = Int(c) },
+    };
 }

@@ -14,15 +14,13 @@ public sealed class RuCfgEmoticonTab : KaCfgTab
     /// <summary>Seconds per frame (the cell holds whole milliseconds).</summary>
     public float TimePreFrame { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgEmoticonTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "frameCount": FrameCount = Int(cell); return true;
-            case "timePreFrame": TimePreFrame = Int(cell) / MillisecondsPerSecond; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "frameCount", (t, c) => t.FrameCount = Int(c) },
+        { "timePreFrame", (t, c) => t.TimePreFrame = Int(c) / MillisecondsPerSecond },
+    };
 }

@@ -16,22 +16,20 @@ public sealed class RuCfgFamilyBossTab : KaCfgTab
     public string? BossDescribe { get; private set; }
     public float ModelScaleRate { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFamilyBossTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "monsterId": MonsterId = Int(cell); return true;
-            case "name": Name = KaStringConvert.StringToString(cell, true); return true;
-            case "level": LevelRanges = RuLevelRange.ParseList(cell); return true;
-            case "clearanceReward": ClearanceReward = RuItemWrapper.ParseListList(cell); return true;
-            case "firstReward": FirstReward = RuItemWrapper.ParseListList(cell); return true;
-            case "contribution": FamilyFunds = Int(cell); return true;
-            case "describe": BossDescribe = KaStringConvert.StringToString(cell, true); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "monsterId", (t, c) => t.MonsterId = Int(c) },
+        { "name", (t, c) => t.Name = KaStringConvert.StringToString(c.ToString(), true) },
+        { "level", (t, c) => t.LevelRanges = RuLevelRange.ParseList(c.ToString()) },
+        { "clearanceReward", (t, c) => t.ClearanceReward = RuItemWrapper.ParseListList(c) },
+        { "firstReward", (t, c) => t.FirstReward = RuItemWrapper.ParseListList(c) },
+        { "contribution", (t, c) => t.FamilyFunds = Int(c) },
+        { "describe", (t, c) => t.BossDescribe = KaStringConvert.StringToString(c.ToString(), true) },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
+    };
 
     /// <summary>The reward of a kill after the family's first; the profession does not matter.</summary>
     public IReadOnlyList<RuItemWrapper>? GetClearanceReward(RuCharJob job, int level) =>

@@ -16,19 +16,17 @@ public sealed class RuCfgFamilyDonationTab : KaCfgTab
     public int ExAttribution { get; private set; }
     public int ExFamilyMoney { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFamilyDonationTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "donationProject": DonateType = Enum<FamilyDonateType>(cell); return true;
-            case "icon": Icon = KaStringConvert.StringToString(cell, true); return true;
-            case "materialID": MaterialId = Int(cell); return true;
-            case "donationExchangeUnit": DonateExchUnit = Int(cell); return true;
-            case "goldCoin": ExDragonMoney = Int(cell); return true;
-            case "individualContribution": ExAttribution = Int(cell); return true;
-            case "familyFunds": ExFamilyMoney = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "donationProject", (t, c) => t.DonateType = Enum<FamilyDonateType>(c) },
+        { "icon", (t, c) => t.Icon = KaStringConvert.StringToString(c.ToString(), true) },
+        { "materialID", (t, c) => t.MaterialId = Int(c) },
+        { "donationExchangeUnit", (t, c) => t.DonateExchUnit = Int(c) },
+        { "goldCoin", (t, c) => t.ExDragonMoney = Int(c) },
+        { "individualContribution", (t, c) => t.ExAttribution = Int(c) },
+        { "familyFunds", (t, c) => t.ExFamilyMoney = Int(c) },
+    };
 }

@@ -42,31 +42,28 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
     /// <summary>No daily quota and no stock limit.</summary>
     public bool HasNoQuantityLimit => DailyQuotaNum == -1 && FamilyStockQuantity < 0;
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         Quota = RuSaleWindow.ReadColumn("quotaTime", _quotaCell, IsRelative, RuSaleWindow.FiveFieldDate);
         _quotaCell = null;
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFamilyShopTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "itemInfo": ItemData = RuItemWrapper.Parase(cell); return true;
-            case "originalPrice": OriginalPrice = Int(cell); return true;
-            case "dailyQuotaNum": DailyQuotaNum = Int(cell); return true;
-            case "timeType": IsRelative = Int(cell) == 2; return true;
-            case "quotaTime": QuotaTime = _quotaCell = cell; return true;
-            case "familyContributionValue": FamilyContributionValue = Int(cell); return true;
-            case "familyStockQuantity": FamilyStockQuantity = Int(cell); return true;
-            case "familyLevel": FamilyLevel = Int(cell); return true;
-            case "sortWeight": SortWeight = Int(cell); return true;
-            case "shopType": ShowType = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "itemInfo", (t, c) => t.ItemData = RuItemWrapper.Parase(c) },
+        { "originalPrice", (t, c) => t.OriginalPrice = Int(c) },
+        { "dailyQuotaNum", (t, c) => t.DailyQuotaNum = Int(c) },
+        { "timeType", (t, c) => t.IsRelative = Int(c) == 2 },
+        { "quotaTime", (t, c) => t.QuotaTime = t._quotaCell = c.ToString() },
+        { "familyContributionValue", (t, c) => t.FamilyContributionValue = Int(c) },
+        { "familyStockQuantity", (t, c) => t.FamilyStockQuantity = Int(c) },
+        { "familyLevel", (t, c) => t.FamilyLevel = Int(c) },
+        { "sortWeight", (t, c) => t.SortWeight = Int(c) },
+        { "shopType", (t, c) => t.ShowType = Int(c) },
+    };
 
     private DateTime ServerOpenTime() =>
         IsRelative && KaGame.Instance.DataManager.GetData((int)RuDataType.Player) is RuDataPlayer player

@@ -23,26 +23,21 @@ public sealed class RuCfgFamilyTab : KaCfgTab
     public int LevelLimit { get; private set; }
     public int MaxKickCount { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFamilyTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "icon": Icon = cell; return true;
-            case "description": Desc = KaStringConvert.StringToString(cell, true); return true;
-            case "levelUpDescription": LevelUpDesc = KaStringConvert.StringToString(cell, true); return true;
-            case "maxMember": MaxMember = Int(cell); return true;
-            case "consumeMoney":
-                Consume = cell;
-                FoundingCost = RuCfgCells.IntMap(cell.Replace('；', ';'));
-                return true;
-            case "consumeFamilyMoney": LevelUpCostFamilyMoney = Int(cell); return true;
-            case "numberOfElders": MemberOfElders = Int(cell); return true;
-            case "levelLimit": LevelLimit = Int(cell); return true;
-            case "theNumberOfKicks": MaxKickCount = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "icon", (t, c) => t.Icon = c.ToString() },
+        { "description", (t, c) => t.Desc = KaStringConvert.StringToString(c.ToString(), true) },
+        { "levelUpDescription", (t, c) => t.LevelUpDesc = KaStringConvert.StringToString(c.ToString(), true) },
+        { "maxMember", (t, c) => t.MaxMember = Int(c) },
+        { "consumeMoney", (t, c) => { t.Consume = c.ToString(); t.FoundingCost = RuCfgCells.IntMap(t.Consume.Replace('；', ';')); } },
+        { "consumeFamilyMoney", (t, c) => t.LevelUpCostFamilyMoney = Int(c) },
+        { "numberOfElders", (t, c) => t.MemberOfElders = Int(c) },
+        { "levelLimit", (t, c) => t.LevelLimit = Int(c) },
+        { "theNumberOfKicks", (t, c) => t.MaxKickCount = Int(c) },
+    };
 
     /// <summary>The benefit pairs (this level, next level), trimmed, up to the first piece that is not a pair.</summary>
     public List<(string Current, string Next)> BenefitPairs()

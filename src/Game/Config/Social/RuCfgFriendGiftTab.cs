@@ -9,14 +9,12 @@ public sealed class RuCfgFriendGiftTab : KaCfgTab
     public int AddGold { get; private set; }
     public int AddDegree { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFriendGiftTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "addGold": AddGold = Int(cell); return true;
-            case "addDegree": AddDegree = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "addGold", (t, c) => t.AddGold = Int(c) },
+        { "addDegree", (t, c) => t.AddDegree = Int(c) },
+    };
 }

@@ -12,19 +12,20 @@ public sealed class RuCfgFriendlyLevelTab : KaCfgTab
     public int Atk;
     public string? HelperBg;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgFriendlyLevelTab> ColumnReaders = new(_ => KaCfgColumns<RuCfgFriendlyLevelTab>.Ignored)
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); break;
-            case "friendlyLevel":
-                var band = RuCellParts.Split(cell);
-                Min = band.Int(0);
-                Max = band.Int(1);
-                break;
-            case "atk": Atk = Int(cell); break;
-            case "helperbg": HelperBg = cell; break;
-        }
-        return true;
+        { "id", (t, c) => t.Id = Int(c) },
+        { "friendlyLevel", (t, c) => t.ReadBand(c) },
+        { "atk", (t, c) => t.Atk = Int(c) },
+        { "helperbg", (t, c) => t.HelperBg = c.ToString() },
+    };
+
+    private void ReadBand(ReadOnlySpan<char> cell)
+    {
+        var band = RuCellParts.Split(cell);
+        Min = band.Int(0);
+        Max = band.Int(1);
     }
 }

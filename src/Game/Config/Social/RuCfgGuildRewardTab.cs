@@ -19,16 +19,14 @@ public sealed class RuCfgGuildRewardTab : KaCfgTab
     public IReadOnlyList<RuItemWrapper>? RewardList { get; private set; }
     public string? Desc { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuildRewardTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Enum<RewardType>(cell); return true;
-            case "parameter": RewardParameter = IntList(cell); return true;
-            case "itemShow": RewardList = RuItemWrapper.ParaseList(cell); return true;
-            case "explainShow": Desc = KaStringConvert.StringToString(cell, true); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Enum<RewardType>(c) },
+        { "parameter", (t, c) => t.RewardParameter = IntList(c) },
+        { "itemShow", (t, c) => t.RewardList = RuItemWrapper.ParaseList(c) },
+        { "explainShow", (t, c) => t.Desc = KaStringConvert.StringToString(c.ToString(), true) },
+    };
 }

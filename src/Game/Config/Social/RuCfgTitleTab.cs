@@ -31,27 +31,25 @@ public sealed class RuCfgTitleTab : KaCfgTab
     public int FightPower { get; private set; }
     public int ResId { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTitleTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "kinds": TitleKinds = Int(cell); return true;
-            case "type": TitleTypes = Enum<Titletype>(cell); return true;
-            case "name": TitleName = cell; return true;
-            case "icon": IconName = cell; return true;
-            case "conditionStub": ConditionStub = cell; return true;
-            case "activateItem": ItemShow = RuMaterialWrapper.Parase(cell); return true;
-            case "titleShow": TitleShow = cell; return true;
-            case "attr1Name": TitleAttrOne = EnumName<RuAddAttrType>(cell); return true;
-            case "attr1Value": AttrOneValue = Int(cell); return true;
-            case "attr2Name": TitleAttrTwo = EnumName<RuAddAttrType>(cell); return true;
-            case "attr2Value": AttrTwoValue = Int(cell); return true;
-            case "attr3Name": TitleAttrThree = EnumName<RuAddAttrType>(cell); return true;
-            case "attr3Value": AttrThreeValue = Int(cell); return true;
-            case "fightpower": FightPower = Int(cell); return true;
-            case "resId": ResId = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "kinds", (t, c) => t.TitleKinds = Int(c) },
+        { "type", (t, c) => t.TitleTypes = Enum<Titletype>(c) },
+        { "name", (t, c) => t.TitleName = c.ToString() },
+        { "icon", (t, c) => t.IconName = c.ToString() },
+        { "conditionStub", (t, c) => t.ConditionStub = c.ToString() },
+        { "activateItem", (t, c) => t.ItemShow = RuMaterialWrapper.Parase(c) },
+        { "titleShow", (t, c) => t.TitleShow = c.ToString() },
+        { "attr1Name", (t, c) => t.TitleAttrOne = EnumName<RuAddAttrType>(c) },
+        { "attr1Value", (t, c) => t.AttrOneValue = Int(c) },
+        { "attr2Name", (t, c) => t.TitleAttrTwo = EnumName<RuAddAttrType>(c) },
+        { "attr2Value", (t, c) => t.AttrTwoValue = Int(c) },
+        { "attr3Name", (t, c) => t.TitleAttrThree = EnumName<RuAddAttrType>(c) },
+        { "attr3Value", (t, c) => t.AttrThreeValue = Int(c) },
+        { "fightpower", (t, c) => t.FightPower = Int(c) },
+        { "resId", (t, c) => t.ResId = Int(c) },
+    };
 }

@@ -47,58 +47,52 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
     /// <summary>0 puts the skip button on the left, 1 on the right, anything else shows none.</summary>
     public int SkipStep { get; private set; }
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
-        base.Read(titles, segments);
         // The dialog runtime indexes the three line arrays by this count.
         if (StoryCount < 0 || StoryCount > MaxStoryLines)
             throw new KaCfgCellException("storyCount", StoryCount.ToString(CultureInfo.InvariantCulture), RuCfgCells.Malformed("storyCount"));
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuideStepTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "IsInTown": IsInTown = Flag(cell); return true;
-            case "delayTime": DelayTime = Float(cell); return true;
-            case "IsForce": IsForce = Flag(cell); return true;
-            case "showMask": ShowMask = Flag(cell); return true;
-            case "highlight": Highlight = Int(cell); return true;
-            case "highlightSize":
-                HighlightSize = cell;
-                HighlightFrame = ParseFrame(cell);
-                return true;
-            case "arrawPos": ArrowRot = (RuArrowRot)Int(cell); return true;
-            case "panelID": PanelId = Int(cell); return true;
-            case "panelParam": PanelParam = Int(cell); return true;
-            case "widgetParent": WidgetParent = cell; return true;
-            case "widgetType": WidgetType = KaStringConvert.StringToString(cell, true); return true;
-            case "eventWidget": EventWidget = cell; return true;
-            case "widget": Widget = cell; return true;
-            case "finishCond": FinishCond = (RuGuideCompleteConditon)Int(cell); return true;
-            case "finishParam": FinishParam = KaStringConvert.StringToString(cell, true); return true;
-            case "soundId": SoundId = Int(cell); return true;
-            case "arrawText": ArrawText = cell; return true;
-            case "headId": HeadId = Int(cell); return true;
-            case "headName": HeadName = cell; return true;
-            case "storyCount": StoryCount = Int(cell); return true;
-            case "storyInfo1": _storyInfos[0] = cell; return true;
-            case "storyInfo2": _storyInfos[1] = cell; return true;
-            case "storyInfo3": _storyInfos[2] = cell; return true;
-            case "storyTime1": _storytimes[0] = Int(cell); return true;
-            case "storyTime2": _storytimes[1] = Int(cell); return true;
-            case "storyTime3": _storytimes[2] = Int(cell); return true;
-            case "storyPos1": _storyPoses[0] = (RuDirction)Int(cell); return true;
-            case "storyPos2": _storyPoses[1] = (RuDirction)Int(cell); return true;
-            case "storyPos3": _storyPoses[2] = (RuDirction)Int(cell); return true;
-            case "canTouch1": _canTouchs[0] = Flag(cell); return true;
-            case "canTouch2": _canTouchs[1] = Flag(cell); return true;
-            case "canTouch3": _canTouchs[2] = Flag(cell); return true;
-            case "skipStep": SkipStep = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "IsInTown", (t, c) => t.IsInTown = Flag(c) },
+        { "delayTime", (t, c) => t.DelayTime = Float(c) },
+        { "IsForce", (t, c) => t.IsForce = Flag(c) },
+        { "showMask", (t, c) => t.ShowMask = Flag(c) },
+        { "highlight", (t, c) => t.Highlight = Int(c) },
+        { "highlightSize", (t, c) => { t.HighlightSize = c.ToString(); t.HighlightFrame = ParseFrame(c.ToString()); } },
+        { "arrawPos", (t, c) => t.ArrowRot = (RuArrowRot)Int(c) },
+        { "panelID", (t, c) => t.PanelId = Int(c) },
+        { "panelParam", (t, c) => t.PanelParam = Int(c) },
+        { "widgetParent", (t, c) => t.WidgetParent = c.ToString() },
+        { "widgetType", (t, c) => t.WidgetType = KaStringConvert.StringToString(c.ToString(), true) },
+        { "eventWidget", (t, c) => t.EventWidget = c.ToString() },
+        { "widget", (t, c) => t.Widget = c.ToString() },
+        { "finishCond", (t, c) => t.FinishCond = (RuGuideCompleteConditon)Int(c) },
+        { "finishParam", (t, c) => t.FinishParam = KaStringConvert.StringToString(c.ToString(), true) },
+        { "soundId", (t, c) => t.SoundId = Int(c) },
+        { "arrawText", (t, c) => t.ArrawText = c.ToString() },
+        { "headId", (t, c) => t.HeadId = Int(c) },
+        { "headName", (t, c) => t.HeadName = c.ToString() },
+        { "storyCount", (t, c) => t.StoryCount = Int(c) },
+        { "storyInfo1", (t, c) => t._storyInfos[0] = c.ToString() },
+        { "storyInfo2", (t, c) => t._storyInfos[1] = c.ToString() },
+        { "storyInfo3", (t, c) => t._storyInfos[2] = c.ToString() },
+        { "storyTime1", (t, c) => t._storytimes[0] = Int(c) },
+        { "storyTime2", (t, c) => t._storytimes[1] = Int(c) },
+        { "storyTime3", (t, c) => t._storytimes[2] = Int(c) },
+        { "storyPos1", (t, c) => t._storyPoses[0] = (RuDirction)Int(c) },
+        { "storyPos2", (t, c) => t._storyPoses[1] = (RuDirction)Int(c) },
+        { "storyPos3", (t, c) => t._storyPoses[2] = (RuDirction)Int(c) },
+        { "canTouch1", (t, c) => t._canTouchs[0] = Flag(c) },
+        { "canTouch2", (t, c) => t._canTouchs[1] = Flag(c) },
+        { "canTouch3", (t, c) => t._canTouchs[2] = Flag(c) },
+        { "skipStep", (t, c) => t.SkipStep = Int(c) },
+    };
 
     // Read at load, so a frame of four pieces that are not numbers is reported with its row.
     private static (Vector2 Offset, int Width, int Height)? ParseFrame(string cell)

@@ -27,40 +27,37 @@ public sealed class RuCfgGuideTab : KaCfgTab
     /// <summary>The guide that follows in the chain; -1 ends it.</summary>
     public int NextStep { get; private set; }
 
-    public override void Read(string[] titles, string[] segments)
+    protected override void BeginRecord(string[] titles, KaCfgRecord record)
     {
         _triggerCondList = new List<RuGuideTriggerType>();
         _triggerParamList = new List<string>();
-        base.Read(titles, segments);
+    }
+
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
+    {
         // The guide pairs the first TriggerNum conditions with their parameters.
         if (TriggerNum > TriggerCondList.Count || TriggerNum > TriggerParamList.Count)
             throw new KaCfgCellException("triggerNum", TriggerNum.ToString(CultureInfo.InvariantCulture), RuCfgCells.Malformed("triggerNum"));
     }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgGuideTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "newFunctionId": NewGameModuleID = (RuGameModule)Int(cell); return true;
-            case "guideSteps": GuideSteps = IntList(cell); return true;
-            case "backStepID": BackStepId = Int(cell); return true;
-            case "importStepId": ImportStepId = Int(cell); return true;
-            case "triggerNum": TriggerNum = Int(cell); return true;
-            case "triggerCond1":
-            case "triggerCond2":
-            case "triggerCond3":
-                _triggerCondList.Add((RuGuideTriggerType)Int(cell));
-                return true;
-            case "triggerParam1":
-            case "triggerParam2":
-            case "triggerParam3":
-                _triggerParamList.Add(KaStringConvert.StringToString(cell, true));
-                return true;
-            case "skipType": SkipType = Int(cell); return true;
-            case "skipParam": SkipParam = KaStringConvert.StringToString(cell, true); return true;
-            case "nextStep": NextStep = Int(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "newFunctionId", (t, c) => t.NewGameModuleID = (RuGameModule)Int(c) },
+        { "guideSteps", (t, c) => t.GuideSteps = IntList(c) },
+        { "backStepID", (t, c) => t.BackStepId = Int(c) },
+        { "importStepId", (t, c) => t.ImportStepId = Int(c) },
+        { "triggerNum", (t, c) => t.TriggerNum = Int(c) },
+        { "triggerCond1", (t, c) => t._triggerCondList.Add((RuGuideTriggerType)Int(c)) },
+        { "triggerCond2", (t, c) => t._triggerCondList.Add((RuGuideTriggerType)Int(c)) },
+        { "triggerCond3", (t, c) => t._triggerCondList.Add((RuGuideTriggerType)Int(c)) },
+        { "triggerParam1", (t, c) => t._triggerParamList.Add(KaStringConvert.StringToString(c.ToString(), true)) },
+        { "triggerParam2", (t, c) => t._triggerParamList.Add(KaStringConvert.StringToString(c.ToString(), true)) },
+        { "triggerParam3", (t, c) => t._triggerParamList.Add(KaStringConvert.StringToString(c.ToString(), true)) },
+        { "skipType", (t, c) => t.SkipType = Int(c) },
+        { "skipParam", (t, c) => t.SkipParam = KaStringConvert.StringToString(c.ToString(), true) },
+        { "nextStep", (t, c) => t.NextStep = Int(c) },
+    };
 }

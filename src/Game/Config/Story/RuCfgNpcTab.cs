@@ -39,39 +39,37 @@ public sealed class RuCfgNpcTab : KaCfgTab
     public bool IsFaceToFace { get; private set; }
     public bool IsShowOne { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgNpcTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "npcType": NPCType = Enum<RuNpcType>(cell); return true;
-            case "openGameModule": OpenGameModule = Int(cell); return true;
-            case "icon": AreaIcon = cell; return true;
-            case "functionName": ReadSecondName(cell); return true;
-            case "isShowChooseEffect": IsShowChooseEffect = Flag(cell); return true;
-            case "showName": ShowName = Flag(cell); return true;
-            case "showInMap": ShowInMap = Flag(cell); return true;
-            case "miniMapIconResId": MiniMapIconResId = Int(cell); return true;
-            case "worldMapID": WorldMapId = Int(cell); return true;
-            case "orderLevel": OrderLevel = Int(cell); return true;
-            case "talkSoundId": TalkSounds = IntList(cell, '|'); return true;
-            case "modelResId": ModelResId = Int(cell); return true;
-            case "modelScaleRate": ModelScaleRate = Float(cell); return true;
-            case "buffScale": BuffScaleRate = Float(cell); return true;
-            case "boxCollider": BoxCollider = Vector(cell); return true;
-            case "bodyRadius": BodyRadius = Float(cell); return true;
-            case "moveSpeed": MoveSpeed = Float(cell); return true;
-            case "animRunSpeed": AnimRunSpeed = Float(cell); return true;
-            case "animName": DefaultAnimName = cell; return true;
-            case "talk": RandomTalkList = RuRandomTalkWrapper.Parse(cell); return true;
-            case "attachData": AttachData = RuNPCAttachData.Parse(cell); return true;
-            case "salute": SaluteWrapper = RuNPCSaluteWrapper.Parse(cell); return true;
-            case "isFaceToFace": IsFaceToFace = Flag(cell); return true;
-            case "showOne": IsShowOne = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "npcType", (t, c) => t.NPCType = Enum<RuNpcType>(c) },
+        { "openGameModule", (t, c) => t.OpenGameModule = Int(c) },
+        { "icon", (t, c) => t.AreaIcon = c.ToString() },
+        { "functionName", (t, c) => t.ReadSecondName(c.ToString()) },
+        { "isShowChooseEffect", (t, c) => t.IsShowChooseEffect = Flag(c) },
+        { "showName", (t, c) => t.ShowName = Flag(c) },
+        { "showInMap", (t, c) => t.ShowInMap = Flag(c) },
+        { "miniMapIconResId", (t, c) => t.MiniMapIconResId = Int(c) },
+        { "worldMapID", (t, c) => t.WorldMapId = Int(c) },
+        { "orderLevel", (t, c) => t.OrderLevel = Int(c) },
+        { "talkSoundId", (t, c) => t.TalkSounds = IntList(c, '|') },
+        { "modelResId", (t, c) => t.ModelResId = Int(c) },
+        { "modelScaleRate", (t, c) => t.ModelScaleRate = Float(c) },
+        { "buffScale", (t, c) => t.BuffScaleRate = Float(c) },
+        { "boxCollider", (t, c) => t.BoxCollider = Vector(c) },
+        { "bodyRadius", (t, c) => t.BodyRadius = Float(c) },
+        { "moveSpeed", (t, c) => t.MoveSpeed = Float(c) },
+        { "animRunSpeed", (t, c) => t.AnimRunSpeed = Float(c) },
+        { "animName", (t, c) => t.DefaultAnimName = c.ToString() },
+        { "talk", (t, c) => t.RandomTalkList = RuRandomTalkWrapper.Parse(c.ToString()) },
+        { "attachData", (t, c) => t.AttachData = RuNPCAttachData.Parse(c.ToString()) },
+        { "salute", (t, c) => t.SaluteWrapper = RuNPCSaluteWrapper.Parse(c) },
+        { "isFaceToFace", (t, c) => t.IsFaceToFace = Flag(c) },
+        { "showOne", (t, c) => t.IsShowOne = Flag(c) },
+    };
 
     // "name_colour"; a cell without '_' names no colour, so the name is shown uncoloured.
     private void ReadSecondName(string cell)

@@ -19,19 +19,17 @@ public sealed class RuCfgStoryDialogTab : KaCfgTab
     /// <summary>The line's text exactly as written.</summary>
     public string? Dialog { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgStoryDialogTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "group": Group = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "pic": Picture = Int(cell); return true;
-            case "pos": Pos = Int(cell); return true;
-            case "time": Time = Float(cell); return true;
-            case "canTouch": IsCanTouchOff = Flag(cell); return true;
-            case "dialog": Dialog = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "group", (t, c) => t.Group = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "pic", (t, c) => t.Picture = Int(c) },
+        { "pos", (t, c) => t.Pos = Int(c) },
+        { "time", (t, c) => t.Time = Float(c) },
+        { "canTouch", (t, c) => t.IsCanTouchOff = Flag(c) },
+        { "dialog", (t, c) => t.Dialog = c.ToString() },
+    };
 }

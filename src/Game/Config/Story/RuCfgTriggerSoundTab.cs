@@ -16,21 +16,19 @@ public sealed class RuCfgTriggerSoundTab : KaCfgTab
     public float Chance { get; private set; }
     public float CD { get; private set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgTriggerSoundTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "condition": Condition = Int(cell); return true;
-            case "monkSound": MonkSounds = IntList(cell); return true;
-            case "soldierSound": SoldierSounds = IntList(cell); return true;
-            case "mageSound": MageSounds = IntList(cell); return true;
-            case "shooterSound": ShooterSounds = IntList(cell); return true;
-            case "priority": Chance = Float(cell); return true;
-            case "cd": CD = Float(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "condition", (t, c) => t.Condition = Int(c) },
+        { "monkSound", (t, c) => t.MonkSounds = IntList(c) },
+        { "soldierSound", (t, c) => t.SoldierSounds = IntList(c) },
+        { "mageSound", (t, c) => t.MageSounds = IntList(c) },
+        { "shooterSound", (t, c) => t.ShooterSounds = IntList(c) },
+        { "priority", (t, c) => t.Chance = Float(c) },
+        { "cd", (t, c) => t.CD = Float(c) },
+    };
 
     /// <summary>The lines of a profession, or none for a profession the table does not cover.</summary>
     public IReadOnlyList<int>? GetSounds(RuCharJob job) => RuJobPick.Of(job, MonkSounds, SoldierSounds, MageSounds, ShooterSounds);

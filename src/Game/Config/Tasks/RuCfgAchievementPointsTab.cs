@@ -17,16 +17,14 @@ public sealed class RuCfgAchievementPointsTab : KaCfgTab
     public string? rewardDescription { get; set; }
     public IReadOnlyList<RuItemWrapper>? ItemShow { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAchievementPointsTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "accumulatedPoints": AccumulatedPoints = Int(cell); return true;
-            case "accumulatedPointsKinds": AchievementPointsKinds = Enum<PointsKind>(cell); return true;
-            case "rewardDescription": rewardDescription = cell; return true;
-            case "rewardList": ItemShow = RuItemWrapper.ParaseList(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "accumulatedPoints", (t, c) => t.AccumulatedPoints = Int(c) },
+        { "accumulatedPointsKinds", (t, c) => t.AchievementPointsKinds = Enum<PointsKind>(c) },
+        { "rewardDescription", (t, c) => t.rewardDescription = c.ToString() },
+        { "rewardList", (t, c) => t.ItemShow = RuItemWrapper.ParaseList(c) },
+    };
 }

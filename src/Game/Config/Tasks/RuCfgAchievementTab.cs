@@ -51,31 +51,29 @@ public sealed class RuCfgAchievementTab : KaCfgTab
     public int GameModule { get; set; } = -1;
     public bool IsShowPlan { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgAchievementTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "species": AchievementSpecies = Enum<Species>(cell); return true;
-            case "levelLimits": LevelLimit = Int(cell); return true;
-            case "kinds": AchievementKinds = Int(cell); return true;
-            case "achieveConditions": ParamList = ParseConditions(cell); return true;
-            case "rankingOrder": RankingOrder = Int(cell); return true;
-            case "name": AchievementName = cell; return true;
-            case "icon": IconName = cell; return true;
-            case "beforeCompletion": BeforeCompletion = cell; return true;
-            case "afterCompletion": AfterCompletion = cell; return true;
-            case "beforeRewardDescription": BeforeRewardDescription = cell; return true;
-            case "afterRewardDescription": AfterRewardDescription = cell; return true;
-            case "rewardPoint": RewardPoint = Int(cell); return true;
-            case "rewardList": ItemShow = RuItemWrapper.ParaseList(cell); return true;
-            case "type": AchievementType = Int(cell); return true;
-            case "openUI": OpenParams = ParseOpenParams(cell); return true;
-            case "gamemoduleId": GameModule = cell.Length == 0 ? -1 : Int(cell); return true;
-            case "progressDisplay": IsShowPlan = Flag(cell); return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "species", (t, c) => t.AchievementSpecies = Enum<Species>(c) },
+        { "levelLimits", (t, c) => t.LevelLimit = Int(c) },
+        { "kinds", (t, c) => t.AchievementKinds = Int(c) },
+        { "achieveConditions", (t, c) => t.ParamList = ParseConditions(c.ToString()) },
+        { "rankingOrder", (t, c) => t.RankingOrder = Int(c) },
+        { "name", (t, c) => t.AchievementName = c.ToString() },
+        { "icon", (t, c) => t.IconName = c.ToString() },
+        { "beforeCompletion", (t, c) => t.BeforeCompletion = c.ToString() },
+        { "afterCompletion", (t, c) => t.AfterCompletion = c.ToString() },
+        { "beforeRewardDescription", (t, c) => t.BeforeRewardDescription = c.ToString() },
+        { "afterRewardDescription", (t, c) => t.AfterRewardDescription = c.ToString() },
+        { "rewardPoint", (t, c) => t.RewardPoint = Int(c) },
+        { "rewardList", (t, c) => t.ItemShow = RuItemWrapper.ParaseList(c) },
+        { "type", (t, c) => t.AchievementType = Int(c) },
+        { "openUI", (t, c) => t.OpenParams = ParseOpenParams(c.ToString()) },
+        { "gamemoduleId", (t, c) => t.GameModule = c.Length == 0 ? -1 : Int(c) },
+        { "progressDisplay", (t, c) => t.IsShowPlan = Flag(c) },
+    };
 
     /// <summary>The integer after the first '_' of the text, or the whole text when it holds none.</summary>
     public static int IntParse(string text)

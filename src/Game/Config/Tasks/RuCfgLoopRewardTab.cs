@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -15,21 +16,18 @@ public sealed class RuCfgLoopRewardTab : RuCfgItemShowTab
     /// <summary>Lowest and highest hero level, both included.</summary>
     public IReadOnlyList<int>? LevelLimit { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLoopRewardTab> ColumnReaders = new(title => ItemShowReader(title, "showItem1", "showItem2", "showItem3", "showItem4"))
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": LoopNum = Int(cell); return true;
-            case "showType": TaskType = Int(cell); return true;
-            case "taskExp": TaskExp = Int(cell); return true;
-            case "taskGold": TaskGold = Int(cell); return true;
-            case "taskDiamond": TaskDiamond = Int(cell); return true;
-            case "level": LevelLimit = IntList(cell); return true;
-            default:
-                return TryReadItemShow(title, cell, "showItem1", "showItem2", "showItem3", "showItem4");
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.LoopNum = Int(c) },
+        { "showType", (t, c) => t.TaskType = Int(c) },
+        { "taskExp", (t, c) => t.TaskExp = Int(c) },
+        { "taskGold", (t, c) => t.TaskGold = Int(c) },
+        { "taskDiamond", (t, c) => t.TaskDiamond = Int(c) },
+        { "level", (t, c) => t.LevelLimit = IntList(c) },
+    };
 
     /// <summary>Whether the band holds the level; a row without a full band serves no one.</summary>
     public bool Serves(int level) => LevelLimit is { Count: >= 2 } band && band[0] <= level && level <= band[1];

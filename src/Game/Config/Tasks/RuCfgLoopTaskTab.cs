@@ -10,15 +10,13 @@ public sealed class RuCfgLoopTaskTab : KaCfgTab
     public int TopLevel { get; set; }
     public string? MapName { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgLoopTaskTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "openLevel": OpenLevel = Int(cell); return true;
-            case "topLevel": TopLevel = Int(cell); return true;
-            case "name": MapName = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "openLevel", (t, c) => t.OpenLevel = Int(c) },
+        { "topLevel", (t, c) => t.TopLevel = Int(c) },
+        { "name", (t, c) => t.MapName = c.ToString() },
+    };
 }

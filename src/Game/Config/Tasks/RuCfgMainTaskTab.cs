@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -38,35 +39,32 @@ public sealed class RuCfgMainTaskTab : RuCfgItemShowTab
     public string? TaskArgument3 { get; set; }
     public int MovieShowID { get; set; }
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgMainTaskTab> ColumnReaders = new(title => ItemShowReader(title, "showItem1", "showItem2", "showItem3", "showItem4"))
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "type": Type = Int(cell); return true;
-            case "name": Name = cell; return true;
-            case "info": Info = cell; return true;
-            case "showType": ShowType = Int(cell); return true;
-            case "taskType": TaskType = Int(cell); return true;
-            case "taskTarget": TaskTarget = Int(cell); return true;
-            case "iconName": IconName = cell; return true;
-            case "enumeration": Enumeration = cell.Split('_'); return true;
-            case "LevelLimit": LevelLimit = Int(cell); return true;
-            case "taskExp": TaskExp = Int(cell); return true;
-            case "taskGold": TaskGold = Int(cell); return true;
-            case "taskDiamond": TaskDiamond = Int(cell); return true;
-            case "taskQuality": TaskQuality = Int(cell); return true;
-            case "story": StoryID = IntList(cell); return true;
-            case "npcId": NpcID = Int(cell); return true;
-            case "afterTask": AfterTaskID = cell; return true;
-            case "collectNpcId": GatherNpcID = IntList(cell); return true;
-            case "haveReward": HaveReward = Flag(cell); return true;
-            case "taskArgument1": TaskArgument1 = cell; return true;
-            case "taskArgument2": TaskArgument2 = cell; return true;
-            case "taskArgument3": TaskArgument3 = cell; return true;
-            case "movieShow": MovieShowID = Int(cell); return true;
-            default:
-                return TryReadItemShow(title, cell, "showItem1", "showItem2", "showItem3", "showItem4");
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "type", (t, c) => t.Type = Int(c) },
+        { "name", (t, c) => t.Name = c.ToString() },
+        { "info", (t, c) => t.Info = c.ToString() },
+        { "showType", (t, c) => t.ShowType = Int(c) },
+        { "taskType", (t, c) => t.TaskType = Int(c) },
+        { "taskTarget", (t, c) => t.TaskTarget = Int(c) },
+        { "iconName", (t, c) => t.IconName = c.ToString() },
+        { "enumeration", (t, c) => t.Enumeration = c.ToString().Split('_') },
+        { "LevelLimit", (t, c) => t.LevelLimit = Int(c) },
+        { "taskExp", (t, c) => t.TaskExp = Int(c) },
+        { "taskGold", (t, c) => t.TaskGold = Int(c) },
+        { "taskDiamond", (t, c) => t.TaskDiamond = Int(c) },
+        { "taskQuality", (t, c) => t.TaskQuality = Int(c) },
+        { "story", (t, c) => t.StoryID = IntList(c) },
+        { "npcId", (t, c) => t.NpcID = Int(c) },
+        { "afterTask", (t, c) => t.AfterTaskID = c.ToString() },
+        { "collectNpcId", (t, c) => t.GatherNpcID = IntList(c) },
+        { "haveReward", (t, c) => t.HaveReward = Flag(c) },
+        { "taskArgument1", (t, c) => t.TaskArgument1 = c.ToString() },
+        { "taskArgument2", (t, c) => t.TaskArgument2 = c.ToString() },
+        { "taskArgument3", (t, c) => t.TaskArgument3 = c.ToString() },
+        { "movieShow", (t, c) => t.MovieShowID = Int(c) },
+    };
 }

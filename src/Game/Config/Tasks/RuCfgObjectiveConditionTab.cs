@@ -12,15 +12,13 @@ public sealed class RuCfgObjectiveConditionTab : KaCfgTab
     public string? Desc;
     public string? DescFinish;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgObjectiveConditionTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "belong": Belong = Int(cell); return true;
-            case "des": Desc = cell; return true;
-            case "desFinish": DescFinish = cell; return true;
-            default: return false;
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "belong", (t, c) => t.Belong = Int(c) },
+        { "des", (t, c) => t.Desc = c.ToString() },
+        { "desFinish", (t, c) => t.DescFinish = c.ToString() },
+    };
 }

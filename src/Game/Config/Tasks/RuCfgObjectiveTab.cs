@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -13,18 +14,15 @@ public sealed class RuCfgObjectiveTab : RuCfgItemShowTab
     public IReadOnlyList<int>? RewardCondition;
     public IReadOnlyList<int>? ConditionId;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<RuCfgObjectiveTab> ColumnReaders = new(title => ItemShowReader(title, "monkReward", "soilderReward", "mageReward", "shooterReward"))
     {
-        switch (title)
-        {
-            case "id": Id = Int(cell); return true;
-            case "icon": IconName = cell; return true;
-            case "name": MainName = cell; return true;
-            case "show": ShowParmas = IntList(cell); return true;
-            case "rewardCondition": RewardCondition = IntList(cell); return true;
-            case "condition": ConditionId = IntList(cell); return true;
-            default:
-                return TryReadItemShow(title, cell, "monkReward", "soilderReward", "mageReward", "shooterReward");
-        }
-    }
+        { "id", (t, c) => t.Id = Int(c) },
+        { "icon", (t, c) => t.IconName = c.ToString() },
+        { "name", (t, c) => t.MainName = c.ToString() },
+        { "show", (t, c) => t.ShowParmas = IntList(c) },
+        { "rewardCondition", (t, c) => t.RewardCondition = IntList(c) },
+        { "condition", (t, c) => t.ConditionId = IntList(c) },
+    };
 }

@@ -15,6 +15,7 @@ public abstract class KaAssetConfig : KaAssetText
 
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
+    private string[]? _cells;
 
     /// <summary>Creates a row of the table's own class and lets it read the record.</summary>
     public abstract KaCfgTab ReadTab(string[] titles, string[] segments);
@@ -61,8 +62,6 @@ public abstract class KaAssetConfig : KaAssetText
         var titles = lines.Current.ToString().Split('\t');
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
-        // One buffer serves every record: rows read their cells and keep none of the array.
-        var cells = new string[titles.Length];
         int emptyLines = 0;
         while (lines.MoveNext())
         {
@@ -83,15 +82,20 @@ public abstract class KaAssetConfig : KaAssetText
                 LogBadRecord(lines.Number, FirstCell(lines.Current), titles[count], "", $"{count} of {titles.Length} cells");
                 continue;
             }
-            AddRecord(lines.Number, titles, lines.Current, cells);
+            AddRecord(lines.Number, titles, lines.Current);
         }
     }
 
-    /// <summary>Reads one record whose cells are all there; a table of rows with columns reads them in the line itself.</summary>
-    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
+    /// <summary>
+    /// Reads one record whose cells are all there, split for <see cref="ReadTab"/>; a table of one row class reads
+    /// them in the line itself.
+    /// </summary>
+    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line)
     {
-        SplitCells(line, cells);
-        return ReadTab(titles, cells);
+        // One buffer serves every record of the table: rows read their cells and keep none of the array.
+        if (_cells?.Length != titles.Length) _cells = new string[titles.Length];
+        SplitCells(line, _cells);
+        return ReadTab(titles, _cells);
     }
 
     /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length).</summary>
@@ -119,12 +123,12 @@ public abstract class KaAssetConfig : KaAssetText
         return (tab < 0 ? line : line[..tab]).ToString();
     }
 
-    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text, string[] cells)
+    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text)
     {
         KaCfgTab tab;
         try
         {
-            tab = ReadRecord(titles, text, cells);
+            tab = ReadRecord(titles, text);
         }
         catch (KaCfgCellException ex)
         {

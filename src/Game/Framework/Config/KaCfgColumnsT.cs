@@ -16,6 +16,9 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
 
     private readonly Dictionary<string, KaCellReader<TTab>> _readers = new(StringComparer.Ordinal);
 
+    /// <summary>The reader of a column the row accepts and leaves unread, so its title draws no warning.</summary>
+    public static KaCellReader<TTab> Ignored { get; } = static (_, _) => { };
+
     public void Add(string title, KaCellReader<TTab> reader) => _readers.Add(title, reader);
 
     /// <summary>The reader of a title, or none when the row has no such column.</summary>
