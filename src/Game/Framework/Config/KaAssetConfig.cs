@@ -76,7 +76,8 @@ public abstract class KaAssetConfig : KaAssetText
             }
             for (; emptyLines > 0; emptyLines--)
                 LogBadRecord(lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
-            int count = KaCellScan.Count(lines.Current, '\t') + 1;
+            // A whole line: the vectorised count, unlike the plain scans within a cell.
+            int count = lines.Current.Count('\t') + 1;
             if (count < titles.Length)
             {
                 LogBadRecord(lines.Number, FirstCell(lines.Current), titles[count], "", $"{count} of {titles.Length} cells");
