@@ -14,7 +14,7 @@ public sealed class RuCfgLanguageTab : KaCfgTab
 
     private static readonly KaCfgColumns<RuCfgLanguageTab> ColumnReaders = new()
     {
-        { "ID", (t, c) => { t.Key = c.ToString(); t.Id = RuCfgLanguage.HashKey(c.ToString()); } },
+        { "ID", (t, c) => { t.Key = c.ToString(); t.Id = RuCfgLanguage.HashKey(t.Key); } },
         { "Dic", (t, c) => t.Dic = c.ToString() },
     };
 }

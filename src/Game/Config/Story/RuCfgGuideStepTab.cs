@@ -64,7 +64,7 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
         { "IsForce", (t, c) => t.IsForce = Flag(c) },
         { "showMask", (t, c) => t.ShowMask = Flag(c) },
         { "highlight", (t, c) => t.Highlight = Int(c) },
-        { "highlightSize", (t, c) => { t.HighlightSize = c.ToString(); t.HighlightFrame = ParseFrame(c.ToString()); } },
+        { "highlightSize", (t, c) => { t.HighlightSize = c.ToString(); t.HighlightFrame = ParseFrame(t.HighlightSize); } },
         { "arrawPos", (t, c) => t.ArrowRot = (RuArrowRot)Int(c) },
         { "panelID", (t, c) => t.PanelId = Int(c) },
         { "panelParam", (t, c) => t.PanelParam = Int(c) },
