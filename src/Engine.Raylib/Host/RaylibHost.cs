@@ -29,6 +29,11 @@ public sealed class RaylibHost
     /// <summary>Opens the window, calls <paramref name="start"/> on the new world, and runs until the end; the exit code.</summary>
     public int Run(Action<World> start)
     {
+        if (DataFolderCheck.WhyNotWritable(DataPath) is { } noData)
+        {
+            EngineLog.Error(noData);
+            return ExitCodes.Failed;
+        }
         if (DisplayProbe.WhyNoWindow() is { } noWindow)
         {
             EngineLog.Error(noWindow);
@@ -36,7 +41,7 @@ public sealed class RaylibHost
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(_options.Width, _options.Height, _options.Title);
+        WindowLibraryLog.Opening(() => Rl.InitWindow(_options.Width, _options.Height, _options.Title));
         if (!Rl.IsWindowReady())
         {
             EngineLog.Error("No window can be opened: the window library could not open one on this display.");
@@ -58,6 +63,8 @@ public sealed class RaylibHost
         }
     }
 
+    private string DataPath => _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName);
+
     private World CreateWorld()
     {
         var world = new World(() => _clock.Elapsed.TotalSeconds);
@@ -65,7 +72,7 @@ public sealed class RaylibHost
         World.Current = world;
         EngineServices.Install(world,
             _options.ContentPath ?? ContentLocator.FindContentFolder(),
-            _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName));
+            DataPath);
         var app = world.GetSystem<AppEnvironment>()!;
         app.IsEditor = _options.IsEditor;
         app.UrlOpener = SystemUrlOpener.Open;
