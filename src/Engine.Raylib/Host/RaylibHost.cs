@@ -65,9 +65,17 @@ public sealed class RaylibHost
 
     private string DataPath => _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName);
 
+    private double RealSeconds() => _options.FixedFrameSeconds is { } step ? Frames * (double)step : _clock.Elapsed.TotalSeconds;
+
     private World CreateWorld()
     {
-        var world = new World(() => _clock.Elapsed.TotalSeconds);
+        var world = new World(RealSeconds);
+        if (_options.FixedFrameSeconds is not null)
+        {
+            var startUtc = DateTime.UtcNow;
+            world.Clock.UtcNowSource = () => startUtc.AddSeconds(RealSeconds());
+            world.WorkersInline = true;
+        }
         World = world;
         World.Current = world;
         EngineServices.Install(world,
@@ -87,7 +95,7 @@ public sealed class RaylibHost
     {
         var app = world.GetSystem<AppEnvironment>()!;
         var screen = app.Screen;
-        double last = _clock.Elapsed.TotalSeconds;
+        double last = RealSeconds();
         bool shotsFailed = false;
         while (true)
         {
@@ -95,8 +103,8 @@ public sealed class RaylibHost
             ReportWindowState(world, screen);
             ApplyFrameRate(world.Clock.TargetFrameRate);
 
-            double now = _clock.Elapsed.TotalSeconds;
-            float delta = (float)(now - last);
+            double now = RealSeconds();
+            float delta = _options.FixedFrameSeconds ?? (float)(now - last);
             last = now;
             bool lastFrame = _options.MaxFrames is { } max && Frames + 1 >= max;
 
