@@ -146,7 +146,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
 
     private void ShowTipOfTheDay()
     {
-        if (_lblDescription is not null) _lblDescription.Text = TxtTiShi[_random.Next(TxtTiShi.Length)];
+        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(TxtTiShi[_random.Next(TxtTiShi.Length)]);
     }
 
     protected override void Update()
@@ -186,7 +186,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             if (_lblProgress is not null)
             {
                 _lblProgress.GameObject.SetActive(true);
-                _lblProgress.Text = string.Format(ProgressText, versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
+                _lblProgress.Text = string.Format(RuUITools.Shown(ProgressText), versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
             }
         }
         else
@@ -215,11 +215,11 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         };
         TipText = ShowTipsType switch
         {
-            TipsType.CheckUpdate => RuUITools.DealEnterStr(string.Format(CheckUpdateText, versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize()))),
-            TipsType.UpdateFail => FailedUpdateText,
-            TipsType.NeedDownLoadAgain => string.Format(NeedDownLoadAgainText, versions.GetOldVersion(), versions.GetNewVersion()),
-            TipsType.CantFindResourceServer => CantFindResourceServerText,
-            _ => SpecialText,
+            TipsType.CheckUpdate => RuUITools.DealEnterStr(string.Format(RuUITools.Shown(CheckUpdateText), versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize()))),
+            TipsType.UpdateFail => RuUITools.Shown(FailedUpdateText),
+            TipsType.NeedDownLoadAgain => string.Format(RuUITools.Shown(NeedDownLoadAgainText), versions.GetOldVersion(), versions.GetNewVersion()),
+            TipsType.CantFindResourceServer => RuUITools.Shown(CantFindResourceServerText),
+            _ => RuUITools.Shown(SpecialText),
         };
         _makeSureRoot?.SetActive(true);
         if (_lblTishi is not null) _lblTishi.Text = TipText;
