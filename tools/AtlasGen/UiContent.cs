@@ -69,6 +69,9 @@ internal static class UiContent
         common.AddRange(ToolboxSprites.Select((name, i) => (name, i)).Where(s => ToolboxSymbol(s.name) is not null)
             .Select(s => IconArt.Sprite(s.name, ResidentCell, ToolboxSymbol(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
+        // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
+        common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
+        common.Add(IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)));
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());

@@ -24,7 +24,7 @@ internal static class WorldPvpPanels
         ("progress_own", new(40, 200, 230, 255)), ("progress_other", new(240, 140, 40, 255)), ("flag_btn", new(230, 180, 60, 255)),
         ("friend_add", new(80, 200, 120, 255)), ("line_full", new(210, 60, 60, 255)), ("line_free", new(70, 200, 90, 255)),
         ("line_choose", new(250, 230, 120, 255)), ("map_view", new(50, 80, 60, 230)), ("buff_icon", new(170, 90, 220, 255)),
-        ("super_glow", new(255, 200, 60, 150)),
+        ("super_glow", new(255, 200, 60, 150)), ("star_on", new(250, 210, 60, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/WorldPvp", UiContent.AtlasType);

@@ -62,6 +62,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     public TipsType ShowTipsType;
     public NowState ShowNowState;
     public string SpecialText = "";
+    private string _tipOfTheDay = "";
 
     private readonly KaRepeatTimer _timer = new(TipOfTheDayPeriod, TipOfTheDayPeriod);
     private readonly Random _random = new();
@@ -146,11 +147,21 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
 
     private void ShowTipOfTheDay()
     {
-        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(TxtTiShi[_random.Next(TxtTiShi.Length)]);
+        _tipOfTheDay = TxtTiShi[_random.Next(TxtTiShi.Length)];
+        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+    }
+
+    /// <summary>The tip is chosen before the language table loads; once it has, the tip shows in the player's language.</summary>
+    private void TranslateTipOfTheDay()
+    {
+        if (_lblDescription is null || _lblDescription.Text != _tipOfTheDay) return;
+        var shown = RuUITools.Shown(_tipOfTheDay);
+        if (shown != _tipOfTheDay) _lblDescription.Text = shown;
     }
 
     protected override void Update()
     {
+        TranslateTipOfTheDay();
         if (HideUIRoot && _uiRootObj is { } root && root.IsAlive() && root.ActiveSelf) root.SetActive(false);
         if (OverUpdate)
         {
