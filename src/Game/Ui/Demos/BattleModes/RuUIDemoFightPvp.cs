@@ -28,7 +28,7 @@ public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
 
     protected override IEnumerator Feed(KaUIPanel panel)
     {
-        yield return CreateFighters(RuCampType.Bright, "[FF0000]Kai[-]");
+        yield return CreateFighters(RuCampType.Bright, "Kai");
         RuDataBattle.SendEvent(new RuBattleBase.EventPlayerKilled(HeroEntity, RivalEntity, new() { [RuCampType.Bright] = 2, [RuCampType.Dark] = 1 }));
     }
 }
