@@ -141,14 +141,15 @@ internal static class WorldPvpPanels
         ])),
         Inactive(Node("Botting", [], [Touch("Hide", 40, 40, 560, 260), Touch("Show", 40, 40, 600, 260)])),
         Fader("KillInfo", 120, ""),
-        Touch("Earnings", 120, 44, -540, 120, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
+        // Below the hero's head panel, which the town's HUD keeps at the top left.
+        Touch("Earnings", 120, 44, -540, 10, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
             Inactive(Mark("RedPoint", "line_full", 14, 4, 52, 16))]),
         Inactive(Node("EarningItems", [], [
             Node("EarningBg", [SpriteOf("panel_bg", 460, 130, 1, BattleAtlas)]),
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-190, 0, 0]),
             Inactive(CellTemplate("ItemTemplate")),
             Touch("BtnClose", 40, 40, 210, 45, [Label("CloseText", "x", 22, 30, 3)]),
-        ], position: [-330, 20, 0])));
+        ], position: [-120, -30, 0])));
 
     private static JsonObject RankRow() => Node("Item", [], [
         Node("Bg", [SpriteOf("row_bg", 286, 28, 6, WorldAtlas)]),

@@ -31,6 +31,8 @@ public abstract class RuUIDemoOverTown : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
+        // A battle shows its own HUD in place of the town's hub; the town stays only as the scene behind.
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
         center.BattleServerBattleType = Mode;
