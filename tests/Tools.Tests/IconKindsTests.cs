@@ -31,4 +31,11 @@ public sealed class IconKindsTests
     [InlineData("ui_drmj_mijingshi_2", IconSymbol.Crystal)]
     public void Currencies_are_told_apart_by_kind(string sprite, IconSymbol expected) =>
         Assert.Equal(expected, IconKinds.ForCurrency(sprite));
+
+    [Theory]
+    [InlineData("zui_chuanjianjuese_xz_hou", IconSymbol.Fist)]
+    [InlineData("zui_chuanjianjuese_xz_niu (no)", IconSymbol.Sword)]
+    [InlineData("ui_zd_biaoshi_baigu", IconSymbol.Orb)]
+    public void Profession_heads_wear_their_professions_emblem(string sprite, IconSymbol expected) =>
+        Assert.Equal(expected, IconKinds.ForProfession(sprite));
 }

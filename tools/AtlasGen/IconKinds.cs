@@ -54,6 +54,13 @@ internal static class IconKinds
         return icon.StartsWith("rune_", StringComparison.Ordinal) && parts.Length > 3 ? mark + parts[^1] : mark;
     }
 
+    /// <summary>A profession's head or badge by the profession its name ends with: the monkey monk, the bull soldier, the bone mage.</summary>
+    public static IconSymbol ForProfession(string sprite) =>
+        sprite.Contains("hou", StringComparison.Ordinal) ? IconSymbol.Fist
+        : sprite.Contains("niu", StringComparison.Ordinal) ? IconSymbol.Sword
+        : sprite.Contains("bai", StringComparison.Ordinal) ? IconSymbol.Orb
+        : IconSymbol.Emblem;
+
     /// <summary>The toolbox's currency and ticket sprites: diamonds as gems, coins and tickets by their names.</summary>
     public static IconSymbol? ForCurrency(string sprite) =>
         sprite.Contains("zuanshi", StringComparison.Ordinal) ? IconSymbol.Gem

@@ -65,9 +65,10 @@ internal static class UiContent
         iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null).Select(i => i.Icon), IconSymbol.Star));
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. ToolboxSprites.Where(s => ToolboxSymbol(s) is null)]), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
-        common.AddRange(ToolboxSprites.Select((name, i) => (name, i)).Where(s => ToolboxSymbol(s.name) is not null)
-            .Select(s => IconArt.Sprite(s.name, ResidentCell, ToolboxSymbol(s.name)!.Value, Hue(s.i))));
+        string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
+        common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
+            .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
         common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
@@ -186,10 +187,14 @@ internal static class UiContent
     private static IEnumerable<SpriteDrawing> Symbols(IEnumerable<string> icons, IconSymbol symbol) =>
         icons.Distinct().Select((icon, i) => IconArt.Sprite(icon, ResidentCell, symbol, Hue(i)));
 
-    /// <summary>The toolbox's currencies by kind and its portraits: a hero's and a target's as faces, a profession's badge as an emblem.</summary>
-    private static IconSymbol? ToolboxSymbol(string sprite) =>
+    /// <summary>
+    /// The currencies of the toolbox by kind and the portraits of it and of the login road: a hero's and a target's
+    /// as faces, a profession's head or badge (hero creation, the role list, the battle marks) as its profession's emblem.
+    /// </summary>
+    private static IconSymbol? SymbolOf(string sprite) =>
         sprite.StartsWith("zui_zhujue_", StringComparison.Ordinal) || sprite.StartsWith("ui_mubiao_", StringComparison.Ordinal) ? IconSymbol.Face
-        : sprite.StartsWith("zui_chuanjianjuese_", StringComparison.Ordinal) || sprite.StartsWith("ui_zd_biaoshi_", StringComparison.Ordinal) ? IconSymbol.Emblem
+        : sprite.StartsWith("zui_chuanjianjuese_", StringComparison.Ordinal) && !char.IsDigit(sprite[^1]) || sprite.StartsWith("ui_zd_biaoshi_", StringComparison.Ordinal)
+          ? IconKinds.ForProfession(sprite)
         : sprite.StartsWith("zui_icon_", StringComparison.Ordinal) || sprite.StartsWith("ui_drmj_", StringComparison.Ordinal) || sprite.StartsWith("ui_wb_", StringComparison.Ordinal)
           || sprite is "ui_shangcheng_zuanshi" or "ui_youlishi" or "ui_chongwubi" or "ui_duobaoquan" ? IconKinds.ForCurrency(sprite)
         : null;
