@@ -173,7 +173,8 @@ public sealed class KaNetTcpSocket
         }
         catch (SocketException ex)
         {
-            HandleSocketError(connection, "Connect failed SocketException: " + ex.Message + " " + ex.StackTrace);
+            // A refused or unreachable address is an answer, not a fault of the client: the reason is the whole story.
+            HandleSocketError(connection, $"Connect failed SocketException: {ip}:{port} {ex.Message} ");
             return;
         }
         catch (Exception ex)

@@ -231,7 +231,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     private void ShowAskingService()
     {
-        if (_labelServerName is not null) _labelServerName.Text = AskingServerText;
+        if (_labelServerName is not null) _labelServerName.Text = RuUITools.Shown(AskingServerText);
         _selectServerState?.Visible = false;
         _labelTips?.Visible = false;
         _btnSelectServer?.DisableButton();
@@ -248,7 +248,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _labelTips?.Visible = true;
         if (!_login!.CheckServerValid(serverId) || RuDataLogin.ServerTable()?.TryGetTab(serverId) is not { } row)
         {
-            if (_labelServerName is not null) _labelServerName.Text = RuLoginButton.ChooseServerTip;
+            if (_labelServerName is not null) _labelServerName.Text = RuUITools.Shown(RuLoginButton.ChooseServerTip);
             _selectServerState?.Visible = false;
             return;
         }
