@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
+using Game.Framework.Resources;
 using Game.States;
 using Game.Ui;
 
@@ -53,7 +54,9 @@ public sealed class RuBattleRun : Script
         if (!game.IsInitialized) return;
         if (!_isEntered)
         {
-            if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+            if (DungeonType == RuDungeonType.Newbie && game.FsmManager.CurState == KaFsmStateType.Newbie) _isEntered = true;
+            else if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+            else ForceNewbie(game, DungeonType == RuDungeonType.Newbie);
             return;
         }
         ShowOnceBuilt(game);
@@ -125,15 +128,25 @@ public sealed class RuBattleRun : Script
         return new PK_SC_TownEnterInfo { TownPosInfoList = [record], TownPosInfoListLen = 1 };
     }
 
+    /// <summary>
+    /// The newbie type plays the newbie battle on the launch road whatever this device played before; any other type
+    /// goes straight to its own battle.
+    /// </summary>
+    private static void ForceNewbie(KaGame game, bool play)
+    {
+        game.Behaviour.IsShowNewbie = play;
+        if (!play || !KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false) && !KaVersionManager.Instance.HasNewbieRecordFile()) return;
+        KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
+        KaVersionManager.Instance.DeleteNewbieRecordFile();
+    }
+
     private static KaFsmStateType StateOf(RuDungeonType type)
     {
         switch (type)
         {
             case RuDungeonType.MainCity: return KaFsmStateType.Town;
             case RuDungeonType.Newbie:
-                // Played again, whatever this device played before.
-                KaGame.Instance.Behaviour.IsShowNewbie = true;
-                KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
+                ForceNewbie(KaGame.Instance, true);
                 return KaFsmStateType.Newbie;
             default: return KaFsmStateType.BattleLocal;
         }
