@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
@@ -6,9 +7,9 @@ using Game.Tests.Net;
 
 namespace Game.Tests.Play;
 
-/// <summary>The first run on a machine, played by the committed input script the desktop plays.</summary>
+/// <summary>The offline battles played by the committed input scripts that CI plays at the desktop.</summary>
 [Collection(NetGuidCollection.Name)]
-public sealed class NewbiePlayTests
+public sealed class PlayScriptTests
 {
     [Fact]
     public void The_newbie_script_wins_the_first_runs_battle_then_the_notice_follows_and_both_marks_are_kept()
@@ -22,5 +23,15 @@ public sealed class NewbiePlayTests
         Assert.True(run.LineOf("Game state: Newbie") < won);
         Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
         Assert.True(KaVersionManager.Instance.HasNewbieRecordFile());
+    }
+
+    [Theory]
+    [InlineData("story-play.txt", RuDungeonType.TuiTu, 3200)]
+    public void The_battles_script_wins_it(string script, RuDungeonType battle, int frames)
+    {
+        using var run = new DesktopRun(script, battle);
+        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, frames), $"{script} did not win");
+        // Its switch skips the newbie battle: the first battle made is its own, after the notice.
+        Assert.True(run.LineOf("Create battle") > run.LineOf("Game state: Notice"));
     }
 }
