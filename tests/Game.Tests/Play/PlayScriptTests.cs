@@ -4,6 +4,8 @@ using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
+using Game.Ui;
+using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Play;
 
@@ -25,13 +27,20 @@ public sealed class PlayScriptTests
         Assert.True(KaVersionManager.Instance.HasNewbieRecordFile());
     }
 
-    [Theory]
-    [InlineData("story-play.txt", RuDungeonType.TuiTu, 3200)]
-    public void The_battles_script_wins_it(string script, RuDungeonType battle, int frames)
+    [Fact]
+    public void The_story_script_wins_the_forest_and_the_win_panel_shows_the_maps_conditions_and_rewards()
     {
-        using var run = new DesktopRun(script, battle);
-        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, frames), $"{script} did not win");
+        using var run = new DesktopRun("story-play.txt", RuDungeonType.TuiTu);
+        var ui = KaGame.Instance.UIManager;
+        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
+        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the forest was not won");
         // Its switch skips the newbie battle: the first battle made is its own, after the notice.
         Assert.True(run.LineOf("Create battle") > run.LineOf("Game state: Notice"));
+
+        var panel = (RuUIPanelFightResultWin)ui.GetPanel(win)!;
+        Assert.True(run.PlayUntil(() => panel.ConditionTexts.All(t => t.Length > 0), 30));
+        // The map's 300 experience and 500 silver, with whatever silver he picked up.
+        Assert.Equal("300", panel.Sums.Exp);
+        Assert.True(long.Parse(panel.Sums.Gold) >= 500, panel.Sums.Gold);
     }
 }

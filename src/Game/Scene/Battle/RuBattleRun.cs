@@ -157,6 +157,10 @@ public sealed class RuBattleRun : Script
     {
         switch (DungeonType)
         {
+            // The dungeon module names the story map whose conditions and rewards the panels show.
+            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon:
+                dungeon.CurDungeonId = LocalMapId;
+                break;
             case RuDungeonType.LiLian:
                 center.LiLianMapId = TrialMapId;
                 center.LiLianMapType = KaGame.Instance.CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
