@@ -43,4 +43,14 @@ public sealed class PlayScriptTests
         Assert.Equal("300", panel.Sums.Exp);
         Assert.True(long.Parse(panel.Sums.Gold) >= 500, panel.Sums.Gold);
     }
+
+    [Theory]
+    [InlineData("trial-play.txt", RuDungeonType.LiLian)]
+    [InlineData("tower-play.txt", RuDungeonType.SanskritTower)]
+    public void The_battles_script_wins_it(string script, RuDungeonType battle)
+    {
+        using var run = new DesktopRun(script, battle);
+        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, 3200), $"{script} did not win");
+        Assert.DoesNotContain(run.Log.Errors, e => e.StartsWith("Invalid map tab id"));
+    }
 }

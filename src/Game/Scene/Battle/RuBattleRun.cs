@@ -18,20 +18,20 @@ namespace Game.Scene.Battle;
 /// </summary>
 public sealed class RuBattleRun : Script
 {
-    /// <summary>The packaged map of the story and trial types, whose scene and level ship.</summary>
+    /// <summary>The packaged map of the story type, whose scene and level ship.</summary>
     public const int LocalMapId = 1001;
 
     /// <summary>The packaged tower floor the tower type climbs, as a hero who cleared the floor below.</summary>
     public const int TowerFloor = 13;
 
-    /// <summary>The packaged gem trip the trial type plays, whose gate the HUD shows.</summary>
+    /// <summary>The packaged gem trip the trial type plays, in the forest, whose gate the HUD shows.</summary>
     public const int TrialMapId = 500002;
 
     /// <summary>The map each local type is started on.</summary>
     private static readonly Dictionary<RuDungeonType, int> s_maps = new()
     {
         [RuDungeonType.TuiTu] = LocalMapId,
-        [RuDungeonType.LiLian] = LocalMapId,
+        [RuDungeonType.LiLian] = TrialMapId,
         [RuDungeonType.SanskritTower] = RuCfgTowerMap.CommonFloorToID(TowerFloor),
         [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
         [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
