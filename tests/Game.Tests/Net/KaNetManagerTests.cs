@@ -91,6 +91,13 @@ public class KaNetManagerTests
         using var client = new NetClient();
         client.Manager.SendMsg(new PK_CS_PreSetInfo());
         Assert.True(log.Has("Network is not connected."));
+        // Asked again every frame, each kind is told once.
+        for (int frame = 0; frame < 3; frame++)
+        {
+            client.Manager.SendMsg(new PK_CS_PreSetInfo());
+            client.Manager.SendMsg(new PK_CL_Login());
+        }
+        Assert.Equal(2, log.Lines.Count(l => l.Text == "Network is not connected."));
 
         using var quiet = new LogCapture();
         var socket = new KaNetTcpSocket(true, true);
