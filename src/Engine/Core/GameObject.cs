@@ -12,7 +12,17 @@ public sealed class GameObject : EngineObject
 
     public World World { get; }
     public Transform Transform { get; }
-    public string Tag { get; set; } = Untagged;
+    private string _tag = Untagged;
+
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            _tag = value;
+            World.OnTreeChanged();
+        }
+    }
 
     /// <summary>Kept when a new scene replaces the loaded ones (only meaningful on roots).</summary>
     public bool KeptAcrossLoads { get; internal set; }
@@ -74,6 +84,14 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>How many of its components take trigger events: contacts of objects that have none on either side are not kept.</summary>
+    internal int TriggerHandlerCount { get; private set; }
+
+    private void Listed(Component component, bool added)
+    {
+        if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active || IsDestroyed) return;
@@ -113,6 +131,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+        Listed(component, true);
     }
 
     /// <summary>Wakes a freshly copied tree once all of it exists and its references are remapped.</summary>
@@ -143,6 +162,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+        Listed(component, true);
         if (component is Script script) script.OnAttached();
         if (_activeInHierarchy) component.OnOwnerActiveChanged(true);
         return component;
@@ -220,7 +240,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void RemoveComponentInternal(Component component) => _components.Remove(component);
+    internal void RemoveComponentInternal(Component component)
+    {
+        if (_components.Remove(component)) Listed(component, false);
+    }
 
     /// <summary>Calls every script's public or private method of that name, taking no argument or one string.</summary>
     public void SendMessage(string method, string? argument = null)

@@ -4,13 +4,26 @@ namespace Engine;
 public sealed partial class World
 {
     private readonly RootList _roots = new();
+    private readonly Dictionary<string, (int Version, GameObject? Found)> _tagFinds = new();
     private GameObject? _assetHolder;
+    private int _treeVersion;
 
     public IReadOnlyList<GameObject> Roots => _roots.Items;
 
-    internal void AddRoot(GameObject go) => _roots.Add(go);
+    internal void AddRoot(GameObject go)
+    {
+        _roots.Add(go);
+        OnTreeChanged();
+    }
 
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        _roots.Remove(go);
+        OnTreeChanged();
+    }
+
+    /// <summary>Any change a find by tag could see: a tag, a parent, a sibling order or a destroyed object.</summary>
+    internal void OnTreeChanged() => _treeVersion++;
 
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
@@ -44,14 +57,18 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>The first object with the tag, depth first; remembered until the tree changes, as per-frame callers ask it often.</summary>
     public GameObject? FindWithTag(string tag)
     {
+        if (_tagFinds.TryGetValue(tag, out var known) && known.Version == _treeVersion) return known.Found;
+        GameObject? found = null;
         foreach (var root in Roots)
         {
-            var found = FindTagged(root, tag);
-            if (found is not null) return found;
+            found = FindTagged(root, tag);
+            if (found is not null) break;
         }
-        return null;
+        _tagFinds[tag] = (_treeVersion, found);
+        return found;
     }
 
     private static GameObject? FindTagged(GameObject go, string tag)
