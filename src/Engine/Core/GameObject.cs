@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>A node of the scene: a name, a tag, a layer, an active flag, a transform and components.</summary>
@@ -19,8 +21,9 @@ public sealed class GameObject : EngineObject
         get => _tag;
         set
         {
+            var was = _tag;
             _tag = value;
-            World.OnTreeChanged();
+            if (!IsDestroyed) World.OnTagChanged(was, value);
         }
     }
 
@@ -109,15 +112,30 @@ public sealed class GameObject : EngineObject
         _activeInHierarchy = now;
         if (now != wasActive)
         {
-            // Enable runs parent first, disable too: matches the order the callbacks are expected in.
-            foreach (var component in _components.ToArray())
+            // Enable runs parent first, disable too: matches the order the callbacks are expected in. The walk is
+            // over a pooled copy, since a callback may add or remove components and objects switch every frame.
+            int count = _components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try
             {
-                if (component is Script script) script.OnOwnerActivation(now);
-                component.OnOwnerActiveChanged(now);
+                for (int i = 0; i < count; i++)
+                {
+                    if (components[i] is Script script) script.OnOwnerActivation(now);
+                    components[i].OnOwnerActiveChanged(now);
+                }
             }
+            finally { ArrayPool<Component>.Shared.Return(components, clearArray: true); }
         }
-        foreach (var child in Transform.Children.ToArray())
-            child.GameObject.OnHierarchyActiveChanged(child.GameObject._activeInHierarchy);
+        int childCount = Transform.ChildCount;
+        if (childCount == 0) return;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        for (int i = 0; i < childCount; i++) children[i] = Transform.GetChild(i);
+        try
+        {
+            for (int i = 0; i < childCount; i++) children[i].GameObject.OnHierarchyActiveChanged(children[i].GameObject._activeInHierarchy);
+        }
+        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
     }
 
     internal void InitCloneActive(bool activeSelf)

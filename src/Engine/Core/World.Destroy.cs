@@ -46,7 +46,7 @@ public sealed partial class World
     private void MarkTree(GameObject go)
     {
         go.IsDestroyed = true;
-        OnTreeChanged();
+        OnTagChanged(go.Tag, null);
         foreach (var child in go.Transform.Children) MarkTree(child.GameObject);
     }
 

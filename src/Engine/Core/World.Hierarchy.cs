@@ -5,6 +5,7 @@ public sealed partial class World
 {
     private readonly RootList _roots = new();
     private readonly Dictionary<string, (int Version, GameObject? Found)> _tagFinds = new();
+    private readonly Dictionary<string, int> _taggedCounts = new();
     private GameObject? _assetHolder;
     private int _treeVersion;
 
@@ -24,6 +25,14 @@ public sealed partial class World
 
     /// <summary>Any change a find by tag could see: a tag, a parent, a sibling order or a destroyed object.</summary>
     internal void OnTreeChanged() => _treeVersion++;
+
+    /// <summary>Counts the objects that carry each tag, so a find can tell when its last answer is the only one.</summary>
+    internal void OnTagChanged(string? from, string? to)
+    {
+        if (from is not null && from != GameObject.Untagged) _taggedCounts[from] = _taggedCounts.GetValueOrDefault(from) - 1;
+        if (to is not null && to != GameObject.Untagged) _taggedCounts[to] = _taggedCounts.GetValueOrDefault(to) + 1;
+        OnTreeChanged();
+    }
 
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
@@ -57,18 +66,29 @@ public sealed partial class World
         return null;
     }
 
-    /// <summary>The first object with the tag, depth first; remembered until the tree changes, as per-frame callers ask it often.</summary>
+    /// <summary>
+    /// The first object with the tag, depth first. Per-frame callers ask it often (the main camera), so the answer is
+    /// remembered while the tree stays the same, or while it is still the one object in the tree with that tag.
+    /// </summary>
     public GameObject? FindWithTag(string tag)
     {
-        if (_tagFinds.TryGetValue(tag, out var known) && known.Version == _treeVersion) return known.Found;
-        GameObject? found = null;
-        foreach (var root in Roots)
+        if (_tagFinds.TryGetValue(tag, out var known) && (known.Version == _treeVersion || StillAnswers(known.Found, tag)))
         {
-            found = FindTagged(root, tag);
-            if (found is not null) break;
+            _tagFinds[tag] = (_treeVersion, known.Found);
+            return known.Found;
         }
+        GameObject? found = null;
+        var roots = Roots;
+        for (int i = 0; i < roots.Count && found is null; i++) found = FindTagged(roots[i], tag);
         _tagFinds[tag] = (_treeVersion, found);
         return found;
+    }
+
+    private bool StillAnswers(GameObject? found, string tag)
+    {
+        int tagged = _taggedCounts.GetValueOrDefault(tag);
+        if (found is null) return tagged == 0;
+        return !found.IsDestroyed && found.Tag == tag && tagged == 1 && found.Transform.Root.GameObject != _assetHolder;
     }
 
     private static GameObject? FindTagged(GameObject go, string tag)
