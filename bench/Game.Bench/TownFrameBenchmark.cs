@@ -10,6 +10,8 @@ namespace Game.Bench;
 /// One whole frame of the offline town as "--battle 40" starts it, with other players walking around the hero:
 /// each is told a new point every tenth frame, as the logic server's position reports come, with their plates and
 /// the town's HUD up. The frame is the host's: scripts, physics, animation, UI and the draw-list walk.
+/// <see cref="FrameBetweenReports"/> is the same town on the frames no report comes: what the frame itself costs
+/// and allocates, apart from the messages and the new paths a report brings.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -74,4 +76,7 @@ public class TownFrameBenchmark
         }
         _road.Host.Step();
     }
+
+    [Benchmark]
+    public void FrameBetweenReports() => _road.Host.Step();
 }

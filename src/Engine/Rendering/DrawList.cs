@@ -66,6 +66,9 @@ public sealed class DrawList
         _items.RemoveRange(kept, _items.Count - kept);
     }
 
+    // A cached delegate: sorting through a comparer value boxes it and makes a delegate every frame.
+    private static readonly Comparison<SortKey> KeyOrder = default(SortKeyOrder).Compare;
+
     private SortKey[] _keys = new SortKey[256];
     private DrawItem[] _sorted = new DrawItem[256];
 
@@ -84,7 +87,7 @@ public sealed class DrawList
         }
         var keys = _keys.AsSpan(0, count);
         for (int i = 0; i < count; i++) keys[i] = new SortKey(items[i], i);
-        keys.Sort(default(SortKeyOrder));
+        keys.Sort(KeyOrder);
         for (int i = 0; i < count; i++) _sorted[i] = items[keys[i].Index];
         _sorted.AsSpan(0, count).CopyTo(items);
         // The scratch copy must not keep materials and meshes alive after their draws are gone.
