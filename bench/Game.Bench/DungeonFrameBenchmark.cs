@@ -11,7 +11,8 @@ namespace Game.Bench;
 /// <summary>
 /// One whole frame of the story dungeon as "--battle 1" starts it, with a crowd of wolves around the hero fighting
 /// him and his auto fight answering: the level, the models, the HUD, the monsters' AI, skills, bullets and buffs and
-/// the local room's tick. Everyone's health is raised out of reach so the crowd stays the same size.
+/// the local room's tick. Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd
+/// stays the same size and the fight never ends; a run in which it ended anyway fails.
 /// <see cref="RoomTick"/> is the room alone: its update and the hand-over of its messages, as the battle does.
 /// </summary>
 [MemoryDiagnoser]
@@ -39,6 +40,8 @@ public class DungeonFrameBenchmark
         var hero = (VSEntityCharacter)_room.GetLocalPlayer()!;
         var centre = hero.Trans!.Position;
         Outlast(hero);
+        foreach (var entity in _room.Entities)
+            if (entity is VSEntityMonster levelMonster) Outlast(levelMonster);
         var crowd = new List<VSEntityMonster>(Monsters);
         for (int i = 0; i < Monsters; i++)
         {
@@ -57,6 +60,12 @@ public class DungeonFrameBenchmark
         if (standing != Monsters) throw new InvalidOperationException($"Set-up failed: {standing} of {Monsters} monsters stand.");
         if (!crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && hero.InfoMgr.CurHP >= hero.InfoMgr.MaxHP)
             throw new InvalidOperationException("Set-up failed: no blow landed in the warm-up, so nobody fights.");
+        ThrowWhenTheFightEnded("in the warm-up");
+    }
+
+    private void ThrowWhenTheFightEnded(string when)
+    {
+        if (_room.IsBattleFinish || _room.IsBattleOver) throw new InvalidOperationException($"The fight ended {when}: the figures measure no fight.");
     }
 
     private static void Outlast(VSEntityCharacter character)
@@ -68,7 +77,11 @@ public class DungeonFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _road.Dispose();
+    public void Cleanup()
+    {
+        try { ThrowWhenTheFightEnded("during the run"); }
+        finally { _road.Dispose(); }
+    }
 
     [Benchmark]
     public void WholeFrame() => _road.Host.Step();
