@@ -27,6 +27,7 @@ public class DungeonFrameBenchmark
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
     private VSRoomLocal _room = null!;
+    private int _newestSeen;
 
     [Params(100, 200)]
     public int Monsters;
@@ -40,8 +41,7 @@ public class DungeonFrameBenchmark
         var hero = (VSEntityCharacter)_room.GetLocalPlayer()!;
         var centre = hero.Trans!.Position;
         Outlast(hero);
-        foreach (var entity in _room.Entities)
-            if (entity is VSEntityMonster levelMonster) Outlast(levelMonster);
+        OutlastNewcomers();
         var crowd = new List<VSEntityMonster>(Monsters);
         for (int i = 0; i < Monsters; i++)
         {
@@ -68,6 +68,18 @@ public class DungeonFrameBenchmark
         if (_room.IsBattleFinish || _room.IsBattleOver) throw new InvalidOperationException($"The fight ended {when}: the figures measure no fight.");
     }
 
+    // The level spawns its leader later on; every monster that comes (newcomers stand at the end of the room's
+    // list, with ids above all before them) is kept standing too.
+    private void OutlastNewcomers()
+    {
+        var entities = _room.Entities;
+        int newest = entities.Count == 0 ? 0 : entities[^1].EntityID;
+        if (newest <= _newestSeen) return;
+        for (int i = entities.Count - 1; i >= 0 && entities[i].EntityID > _newestSeen; i--)
+            if (entities[i] is VSEntityMonster { InfoMgr.MaxHP: < OutOfReach } monster) Outlast(monster);
+        _newestSeen = newest;
+    }
+
     private static void Outlast(VSEntityCharacter character)
     {
         var info = character.InfoMgr;
@@ -84,11 +96,16 @@ public class DungeonFrameBenchmark
     }
 
     [Benchmark]
-    public void WholeFrame() => _road.Host.Step();
+    public void WholeFrame()
+    {
+        OutlastNewcomers();
+        _road.Host.Step();
+    }
 
     [Benchmark]
     public int RoomTick()
     {
+        OutlastNewcomers();
         _room.Update(Frame);
         int picked = 0;
         while (_room.PickMsg() is { } msg)

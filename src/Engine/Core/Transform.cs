@@ -198,11 +198,14 @@ public sealed class Transform : Component
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        // Walked part by part over the text itself: finds run while panels and HUD items are built.
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
+            if (part.IsEmpty) continue;
             Transform? next = null;
             foreach (var child in current._children)
-                if (!child.GameObject.IsDestroyed && child.GameObject.Name == part) { next = child; break; }
+                if (!child.GameObject.IsDestroyed && part.SequenceEqual(child.GameObject.Name)) { next = child; break; }
             if (next is null) return null;
             current = next;
         }
