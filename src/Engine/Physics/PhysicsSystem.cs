@@ -119,8 +119,9 @@ public sealed class PhysicsSystem : IEngineSystem
         return into.Count;
     }
 
+    // The mask first: shadows and probes ask with one layer, so most colliders are turned away by it alone.
     private bool Queryable(Collider c, int layerMask) =>
-        c.TakesPart && (layerMask & (1 << c.GameObject.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger);
+        (layerMask & (1 << c.GameObject.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger) && c.TakesPart;
 
     private static bool Usable(Vector3 direction, float maxDistance) => direction.LengthSquared() > 1e-12f && maxDistance > 0f;
 
