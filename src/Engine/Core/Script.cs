@@ -110,14 +110,17 @@ public abstract class Script : Behaviour
         if (_enableRaised) return;
         _enableRaised = true;
         World.Register(this);
-        Guard(nameof(OnEnable), OnEnable);
+        // Inline rather than through a delegate: objects switch on and off every frame.
+        try { OnEnable(); }
+        catch (Exception ex) { Report(nameof(OnEnable), ex); }
     }
 
     private void RaiseDisable()
     {
         _enableRaised = false;
         World.Unregister(this);
-        Guard(nameof(OnDisable), OnDisable);
+        try { OnDisable(); }
+        catch (Exception ex) { Report(nameof(OnDisable), ex); }
     }
 
     internal void RunStart()
@@ -195,9 +198,9 @@ internal sealed class ScriptTraits
     private static bool Overrides(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Script);
 
-    public MethodInfo? FindMethod(string name, int arity) => _methods.GetOrAdd((name, arity), key =>
+    public MethodInfo? FindMethod(string name, int arity) => _methods.GetOrAdd((name, arity), static (key, type) =>
     {
-        for (var t = _type; t is not null && t != typeof(Script); t = t.BaseType)
+        for (var t = type; t is not null && t != typeof(Script); t = t.BaseType)
             foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (m.Name != key.Item1) continue;
@@ -205,5 +208,5 @@ internal sealed class ScriptTraits
                 if (ps.Length == key.Item2 && (key.Item2 == 0 || ps[0].ParameterType == typeof(string))) return m;
             }
         return null;
-    });
+    }, _type);
 }
