@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>The kinds of magic globe events; the last two run on the server only.</summary>
 public enum MagicGlobeEventType
