@@ -1,4 +1,4 @@
-using Game.Framework;
+using Game.VirtualServer.Actions;
 using Game.Framework.Net.Messages;
 
 namespace Game.VirtualServer;
@@ -17,6 +17,6 @@ public partial class VSRoomLocal
         var entries = new List<(int, int)>(drops.Count);
         foreach (var drop in drops) entries.Add((drop.SimulateId, drop.BeHitTotalCountOnDropItem));
         msg.SetDeadMonsters(entries);
-        KaGame.Instance.NetManager?.SendMsg(msg);
+        VSActionBridge.SendToLogicServer(msg);
     }
 }
