@@ -6,7 +6,11 @@ namespace Game.Framework.Net;
 /// <summary>The game's transport: an IPv4 TCP connection without delay, with the protocol's socket buffer sizes.</summary>
 public sealed class KaNetTcpTransport : IKaNetTransport
 {
-    public async Task<IKaNetLink> ConnectAsync(string ip, int port, CancellationToken cancel)
+    // On a pool worker from the start: a name to resolve or a loopback connect never runs in the caller's frame.
+    public Task<IKaNetLink> ConnectAsync(string ip, int port, CancellationToken cancel) =>
+        Task.Run(() => Connect(ip, port, cancel), CancellationToken.None);
+
+    private static async Task<IKaNetLink> Connect(string ip, int port, CancellationToken cancel)
     {
         var client = new TcpClient(AddressFamily.InterNetwork);
         try
