@@ -58,16 +58,26 @@ public class BridgeTests
         return outer == typeof(Game.Story.ActionTools) || (!IsServer(outer) && typeof(VSAction).IsAssignableFrom(outer));
     }
 
-    private static bool IsClientState(Type type)
+    /// <summary>The client's process-wide state: the game and its managers, the data modules, the panels and the states.</summary>
+    private static bool IsClientProcessState(Type type)
     {
-        if (IsServer(type) || typeof(Delegate).IsAssignableFrom(type)) return false;
+        if (IsServer(type) || type.IsEnum || typeof(Delegate).IsAssignableFrom(type)) return false;
         var outer = TypeReaches.Outermost(type);
         return outer == typeof(KaGame) || outer == typeof(KaDataManager) || outer == typeof(Game.Framework.Net.KaNetManager)
-               || typeof(KaDataBase).IsAssignableFrom(outer)
-               || (typeof(Script).IsAssignableFrom(outer) && outer.Assembly == typeof(KaGame).Assembly)
-               || typeof(RuEntityObject).IsAssignableFrom(outer)
+               || typeof(KaDataBase).IsAssignableFrom(type)
                || outer.Namespace?.StartsWith("Game.Ui", StringComparison.Ordinal) == true
                || outer.Namespace?.StartsWith("Game.States", StringComparison.Ordinal) == true;
+    }
+
+    /// <summary>That state, and the client's entities, scene behaviours and module records besides.</summary>
+    private static bool IsClientState(Type type)
+    {
+        if (IsClientProcessState(type)) return true;
+        if (IsServer(type) || type.IsEnum || typeof(Delegate).IsAssignableFrom(type)) return false;
+        var outer = TypeReaches.Outermost(type);
+        return typeof(KaDataBase).IsAssignableFrom(outer)
+               || (typeof(Script).IsAssignableFrom(outer) && outer.Assembly == typeof(KaGame).Assembly)
+               || typeof(RuEntityObject).IsAssignableFrom(outer);
     }
 
     [Fact]
@@ -80,6 +90,17 @@ public class BridgeTests
             foreach (var (from, to) in TypeReaches.Of(type))
                 if (IsClientState(to)) reaches.Add($"{from} -> {to.FullName}");
         }
+        Assert.Empty(reaches);
+    }
+
+    [Fact]
+    public void The_story_s_node_actions_reach_the_client_s_state_only_through_the_bridge()
+    {
+        // They act on the characters and cameras the bridge hands them; the game, its modules and panels are the bridge's.
+        var reaches = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in GameTypes.Where(IsNodeAction))
+            foreach (var (from, to) in TypeReaches.Of(type))
+                if (IsClientProcessState(to)) reaches.Add($"{from} -> {to.FullName}");
         Assert.Empty(reaches);
     }
 

@@ -5,18 +5,21 @@ using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Scene.Camera;
+using Game.Ui;
 
 namespace Game.VirtualServer.Actions;
 
 /// <summary>
-/// The process-wide reaches of the virtual server into the client that no room's actions own: the tables, the
-/// logic-server connection, the battle's drop entries and the hero camera. Every other server type reaches the client
-/// through here.
+/// The process-wide reaches of the virtual server into the client: the tables and texts, the logic-server
+/// connection, the battle's drop entries and the hero camera. Every other server type reaches the client through here.
 /// </summary>
 public partial class VSActionBridge
 {
     /// <summary>A table the game has loaded; none before the game has a configuration manager.</summary>
     internal static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+
+    /// <summary>The language table's text for a key; none for a key it lacks.</summary>
+    public virtual string? GetLanguageText(string key) => RuUITools.GetCfgLanguageTab(key)?.Dic;
 
     /// <summary>Sends to the logic server the way any client module does; the in-process server has no connection of its own.</summary>
     internal static void SendToLogicServer(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
