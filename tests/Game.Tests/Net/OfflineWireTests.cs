@@ -53,14 +53,31 @@ public class OfflineWireTests
     }
 
     [Fact]
-    public void Bytes_the_reader_leaves_are_logged_as_a_frame_s_are_and_a_message_with_no_empty_form_crosses_by_reference()
+    public void Bytes_the_reader_leaves_are_logged_as_a_frame_s_are_and_read_only_or_unmakeable_messages_cross_by_reference()
     {
         using var log = new LogCapture();
         Assert.Equal(5, Assert.IsType<Lossy>(KaOfflineWire.Cross(new Lossy { Kept = 5, WritesExtra = true })).Kept);
         Assert.Contains("Failed to decode msg 5004, packet size is invalid. ReadSize is 4, MsgSize is 8", log.Errors);
 
+        var rating = new Game.Framework.Net.Messages.Battle.PK_BC_BattleDataOfRate { CondType = 1, CondRes = 1, Value = 3 };
+        Assert.Same(rating, KaOfflineWire.Cross(rating));
+
         var unmakeable = new Unmakeable(2);
         Assert.Same(unmakeable, KaOfflineWire.Cross(unmakeable));
         Assert.Contains("Msg 5004 (Unmakeable) cannot be made empty, so it crosses by reference.", log.Errors);
+    }
+
+    [Fact]
+    public void Every_message_between_a_battle_and_its_room_crosses_the_offline_road_without_a_fault()
+    {
+        using var log = new LogCapture();
+        foreach (var type in KaNetMsgHandler.Portals.Keys.Where(t => ((RuNetMsgType)t).ToString() is ['C', 'B', '_', ..] or ['B', 'C', '_', ..]))
+        {
+            var sent = KaNetMsgHandler.Handle(type)!;
+            var received = KaOfflineWire.Cross(sent);
+            Assert.True(received != null, $"Msg {type} did not cross.");
+            Assert.Equal(sent is IKaReadOnlyPacket, ReferenceEquals(sent, received));
+        }
+        Assert.Empty(log.Errors);
     }
 }

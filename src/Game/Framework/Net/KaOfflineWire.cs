@@ -5,7 +5,8 @@ namespace Game.Framework.Net;
 /// <summary>
 /// The in-process road between a local client battle and its room, which online is a socket. When on, every message is
 /// encoded and decoded on the way, as a frame would be, so a field a body's field list drops is lost offline as it
-/// is online. On in every test run and with the developer switch; otherwise messages cross by reference.
+/// is online. On in every test run and with the developer switch; otherwise messages cross by reference, as the ones
+/// the client only reads always do.
 /// Main thread only; each thread has its own buffers.
 /// </summary>
 public static class KaOfflineWire
@@ -25,12 +26,12 @@ public static class KaOfflineWire
 
     /// <summary>
     /// The message as the other side receives it: a fresh one decoded from its encoded body, or this one when the
-    /// crossing is off. None when it fails to encode or decode (logged as a frame's failure is), which drops it as the
+    /// crossing is off or the message is one the client only reads. None when it fails to encode or decode (logged as a frame's failure is), which drops it as the
     /// socket would.
     /// </summary>
     public static KaNetPacket? Cross(KaNetPacket msg)
     {
-        if (!IsOn) return msg;
+        if (msg is IKaReadOnlyPacket || !IsOn) return msg;
         var makers = t_makers ??= new Dictionary<Type, Func<KaNetPacket>?>();
         if (!makers.TryGetValue(msg.GetType(), out var make))
         {
