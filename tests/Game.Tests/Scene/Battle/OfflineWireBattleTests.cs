@@ -2,10 +2,13 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
+using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>The offline battles carry their messages through the codec, both ways, as a socket would.</summary>
+// The offline start sets the process-wide player id that frames carry.
+[Collection(NetGuidCollection.Name)]
 public sealed class OfflineWireBattleTests : LocalBattleRoad
 {
     [Theory]
