@@ -54,9 +54,16 @@ public class KaNetManager
         _netClient = new KaNetTcpSocket(isEncrypted: true, isCompress: true);
     }
 
-    /// <summary>Turns the connection's state changes into connect and disconnect events.</summary>
+    /// <summary>Starts over another transport and clock, as tests do with an in-memory pipe.</summary>
+    public void Start(IKaNetTransport transport, TimeProvider clock)
+    {
+        _netClient = new KaNetTcpSocket(isEncrypted: true, isCompress: true, transport, clock);
+    }
+
+    /// <summary>Judges the connection's time-outs, then turns its state changes into connect and disconnect events.</summary>
     public virtual void Update()
     {
+        _netClient?.Update();
         var state = NetState;
         if (state == _curNetState) return;
         _curNetState = state;

@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>The kinds of scene entity; the battle passes one to the constructor and it never changes.</summary>
 public enum RuEntityType

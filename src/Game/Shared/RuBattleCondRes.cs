@@ -1,4 +1,4 @@
-namespace Game.Scene.Battle;
+namespace Game.Shared;
 
 /// <summary>The state of one dungeon condition.</summary>
 public enum RuBattleCondRes

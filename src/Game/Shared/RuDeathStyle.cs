@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>How a character dies, which picks its death show.</summary>
 public enum RuDeathStyle

@@ -1,4 +1,4 @@
-namespace Game.VirtualServer;
+namespace Game.Shared;
 
 /// <summary>How a battle ended; None while it goes on.</summary>
 public enum RuBattleResult

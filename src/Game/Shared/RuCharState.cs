@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>Character state flags as the battle server reports them.</summary>
 public enum RuCharState

@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>The kinds of magic-globe events; the virtual server acts on EnterPlaneSpace, AddBuff and SendOnLogicMsg, the last two on the server only.</summary>
 public enum MagicGlobeEventType

@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>The sides of a battle; level documents write them by number.</summary>
 public enum RuCampType

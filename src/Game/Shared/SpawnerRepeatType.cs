@@ -1,4 +1,4 @@
-namespace Game.VirtualServer;
+namespace Game.Shared;
 
 /// <summary>How an activated spawner brings its monsters back; the spawner's parameter tunes each kind.</summary>
 public enum SpawnerRepeatType

@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>What dealt a hit: it chooses the hurt effect a character shows.</summary>
 public enum RuHurtReason

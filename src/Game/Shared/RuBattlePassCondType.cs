@@ -1,4 +1,4 @@
-namespace Game.Scene.Battle;
+namespace Game.Shared;
 
 /// <summary>The pass conditions of a story dungeon, as the room reports them.</summary>
 public enum RuBattlePassCondType

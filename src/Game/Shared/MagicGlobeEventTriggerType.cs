@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Shared;
 
 /// <summary>The moments at which a magic-globe event fires.</summary>
 [Flags]

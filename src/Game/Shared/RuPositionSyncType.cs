@@ -1,4 +1,4 @@
-namespace Game.Scene.Battle.Movement;
+namespace Game.Shared;
 
 /// <summary>The kind of a reported or ordered move; on the wire it takes bits 2 to 4 of the byte it shares with the phase.</summary>
 public enum RuPositionSyncType

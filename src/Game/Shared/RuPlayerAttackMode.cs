@@ -1,4 +1,4 @@
-namespace Game.VirtualServer;
+namespace Game.Shared;
 
 /// <summary>Whom a player may harm in the botting ground.</summary>
 public enum RuPlayerAttackMode

@@ -1,4 +1,4 @@
-namespace Game.Scene.Battle.Movement;
+namespace Game.Shared;
 
 public enum RuPositionSyncState
 {

@@ -1,4 +1,4 @@
-namespace Game.Scene.Battle;
+namespace Game.Shared;
 
 /// <summary>Whether a player is in a fight; the client counts only <see cref="Fighting"/> as fighting.</summary>
 public enum RuPlayerFightState : sbyte

@@ -1,4 +1,4 @@
-namespace Game.VirtualServer;
+namespace Game.Shared;
 
 /// <summary>How a blow ended, as clients are told.</summary>
 public enum RuAttackResult : byte
