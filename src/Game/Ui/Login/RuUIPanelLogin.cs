@@ -50,9 +50,11 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     private KaUISprite? _selectServerState;
     private KaUILabel? _labelTips;
     private KaUILabel? _labelVersionNum;
+    private KaUILabel? _labelLogo;
 
     public CheckServerStep Step { get; private set; }
     public string ServerName => _labelServerName?.Text ?? "";
+    public string LogoText => _labelLogo?.Text ?? "";
     public bool IsServerStateShown => _selectServerState?.IsActive ?? false;
     public string ServerStateSprite => _selectServerState?.GetSpriteName() ?? "";
     public bool IsAccountFormShown => _accountPanel?.ActiveSelf ?? false;
@@ -128,6 +130,9 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _labelServerName = FindWidget<KaUILabel>("LabelSelectServer");
         _labelTips = FindWidget<KaUILabel>("LabelTips");
         _labelVersionNum = FindWidget<KaUILabel>("LabelVersionNum", main);
+        // The client carries no title of its own: the logo shows the product name its content gives.
+        _labelLogo = FindWidget<KaUILabel>("LblLogo");
+        _labelLogo?.Text = RuUITools.GetLanguage("UI_ProductName");
         _tweenLogoFluid = KaTools.FindChild("UI_uiPanelUpdateBackground_LogoFX", CachedTransform, false)?.GameObject.GetComponent<UiTweener>();
         // Panel assets hold engine widgets only, so the logo's game behaviour is put on here.
         if (KaTools.FindChild("TitleLogo", CachedTransform, false)?.GameObject is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
