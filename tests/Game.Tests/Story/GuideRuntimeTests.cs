@@ -7,6 +7,7 @@ using Game.Framework.Net;
 using Game.Story;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
+using Game.Ui.Story;
 using State = Game.Story.GuideRuntime.StepState;
 
 namespace Game.Tests.Story;
@@ -19,6 +20,7 @@ public sealed class GuideRuntimeTests : IDisposable
         "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
         "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1\r\n" +
         "4\t0\t41_42_43_44_45_46_47\t41\t47\t0\t0\t\t0\t\t-1\r\n" +
+        "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
@@ -31,6 +33,8 @@ public sealed class GuideRuntimeTests : IDisposable
         $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
         $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0",
         .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"),
+        $"51\t1\t0\t0\tbutton\tBtnOk\t1\t0",
+        $"52\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
         $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0",
         $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"]);
 
@@ -91,6 +95,17 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.False(runtime.IsRunning);
         Assert.Equal([1], _guide.Sent);
         Assert.Equal(withGuide - 1, button.OnClick.Count);
+    }
+
+    [Fact]
+    public void A_town_step_follows_the_hero_s_walk_with_the_screen_lock()
+    {
+        Start(5);
+        _f.Host.Step();
+        var guidePanel = (RuUIPanelGuide)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGuide)!;
+        guidePanel.LockScreen(true);
+        _f.Host.Step();
+        Assert.False(guidePanel.IsLockScreen);
     }
 
     [Fact]

@@ -91,6 +91,8 @@ public class GuideRuntime
     private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
     private int _pendingLine = -1;
 
+    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle);
+
     protected RuUIPanelGuide? GuideUI => KaGame.Instance.UIManager?.GetPanel(GuidePanel) as RuUIPanelGuide;
 
     protected RuUIPanelGuideDialog? GuideDialog => KaGame.Instance.UIManager?.GetPanel(GuideDialogPanel) as RuUIPanelGuideDialog;
@@ -132,6 +134,7 @@ public class GuideRuntime
         PlatformSDK.Instance?.TiGuideStart(GuideID);
         BeforeBeginGuide();
         IsRunning = true;
+        BattleData?.ResetCurFindNpcId();
         OnBeginGuide();
     }
 
@@ -202,6 +205,7 @@ public class GuideRuntime
                 _curStep = next;
                 RuDataGuide.Log("jump to panel guide");
             }
+            UpdateAutoWalk();
             return;
         }
         if (_stepState == StepState.Showing && !IsDialogStep(step) && !IsPanelShown(step.PanelId)
@@ -227,7 +231,7 @@ public class GuideRuntime
     private void UpdateAutoWalk()
     {
         if (GuideUI is not { } guide) return;
-        bool walking = (KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle)?.GetCurFindNpcId() ?? 0) != 0;
+        bool walking = (BattleData?.GetCurFindNpcId() ?? 0) != 0;
         if (walking != guide.IsLockScreen) guide.LockScreen(walking);
         guide.SetAutoNavObjVisual(walking);
     }

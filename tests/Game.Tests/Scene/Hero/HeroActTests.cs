@@ -55,6 +55,19 @@ public sealed class HeroActTests : HeroTestBase
     }
 
     [Fact]
+    public void The_battle_module_reports_the_hero_s_walk_to_an_npc_and_can_stop_it()
+    {
+        var hero = Hero();
+        var battleData = new RuDataBattle { Battle = _battle };
+        Assert.Equal(0, battleData.GetCurFindNpcId());
+        hero.FindNpc(_game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.CollectionNpc), _battle, new Vector3(20, 0, 0)), null);
+        Assert.Equal(EntityFixture.CollectionNpc, battleData.GetCurFindNpcId());
+        battleData.ResetCurFindNpcId();
+        Assert.Equal(0, battleData.GetCurFindNpcId());
+        Assert.True(_game.Log.Has($"Reset find npc {EntityFixture.CollectionNpc}"));
+    }
+
+    [Fact]
     public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map()
     {
         var town = new TestBattle(RuDungeonType.MainCity);
