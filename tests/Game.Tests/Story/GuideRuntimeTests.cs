@@ -23,20 +23,20 @@ public sealed class GuideRuntimeTests : IDisposable
         "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
 
-    private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
+    private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount\twidgetParent\teventWidget";
 
     private static readonly string Steps = string.Join("\r\n", [StepHeader,
-        $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0",
-        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0",
-        .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"),
-        $"51\t1\t0\t0\tbutton\tBtnOk\t1\t0",
-        $"52\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0",
-        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"]);
+        $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0\troot\tBtnMissing",
+        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0\troot\tBtnBag",
+        .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"),
+        $"51\t1\t0\t0\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"52\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0\troot\tToggleTimeLimit",
+        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
 
     private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
     private readonly TownGuide _guide;
@@ -141,7 +141,7 @@ public sealed class GuideRuntimeTests : IDisposable
     {
         var runtime = Start(3);
         ShowTestPanel();
-        var real = GuideHelper.FindControl("BtnOk", null, _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot())!;
+        var real = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, RuUIPanelTest.Id)!;
         int realClicks = 0;
         real.GameObject.GetComponent<UiButton>()!.OnClick.Add(() => realClicks++);
         _f.Host.Step(4);
@@ -165,8 +165,7 @@ public sealed class GuideRuntimeTests : IDisposable
     /// <summary>A control of the test panel under another name, for the guides that act by the control's name.</summary>
     private Transform AddControl(string name, Action<GameObject>? make = null)
     {
-        var root = _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot()!;
-        var ok = GuideHelper.FindControl("BtnOk", null, root)!;
+        var ok = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, RuUIPanelTest.Id)!;
         var copy = EngineObject.Instantiate(ok.GameObject, ok.Parent);
         copy.Name = name;
         make?.Invoke(copy);
