@@ -15,11 +15,12 @@ namespace Game.Tests.Story;
 /// <summary>A guide of two steps on the test panel's button, played over the packaged panels.</summary>
 public sealed class GuideRuntimeTests : IDisposable
 {
-    private const string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
+    private static readonly string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
         "1\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n" +
         "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
         "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1\r\n" +
         "4\t0\t41_42_43_44_45_46_47\t41\t47\t0\t0\t\t0\t\t-1\r\n" +
+        string.Concat(new[] { 14, 15, 18, 19, 34, 39 }.Select(id => $"{id}\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n")) +
         "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
 
@@ -96,6 +97,16 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal([1], _guide.Sent);
         Assert.Equal(withGuide - 1, button.OnClick.Count);
     }
+
+    [Theory]
+    [InlineData(1, nameof(GuideRuntime))]
+    [InlineData(14, nameof(GuideRuntimeArena))]
+    [InlineData(15, nameof(GuideRuntimeLiLian))]
+    [InlineData(18, nameof(GuideRuntimeSingleSecret))]
+    [InlineData(19, nameof(GuideRuntimeMultiSecret))]
+    [InlineData(34, nameof(GuideRuntimeRide))]
+    [InlineData(39, nameof(GuideRuntimeTowerMap))]
+    public void Each_guide_runs_as_its_kind(int guideId, string kind) => Assert.Equal(kind, Start(guideId).GetType().Name);
 
     [Fact]
     public void A_town_step_follows_the_hero_s_walk_with_the_screen_lock()

@@ -405,6 +405,8 @@ public class GuideRuntime
         NextStep();
     }
 
+    protected void DropKeptActions() => onClicks.Clear();
+
     /// <summary>Runs the real button's actions taken when the copy was made, once.</summary>
     protected void RunKeptActions()
     {
