@@ -21,7 +21,6 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     public const string ListFailedTip = "服务器列表获取失败";
     public const string AskingServerText = "正在获取上次登录服务器";
     public const string DisconnectedTip = "与服务器断开连接";
-    private const int SoundSmallWindowOpen = 503220;
     private const int SoundLogin = 503200;
 
     public enum CheckServerStep { None = 0, Load = 1, Succeed = 2, Failed = 3, Done = 4 }
@@ -107,7 +106,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _btnChangeAccount?.AddListener(_ =>
         {
             OnClickBtnChangeID();
-            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+            Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         });
         _inputUserAccount = FindWidget<KaUIInput>("InputUserAccount");
         _inputUserPassward = FindWidget<KaUIInput>("InputUserPassward");
@@ -123,7 +122,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _selectServerState = FindWidget<KaUISprite>("SpriteServerSelect", _btnSelectServer?.CachedTransform);
         FindWidget<KaUIButton>("BtnNotice", main)?.AddListener(_ =>
         {
-            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+            Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
             RuUITools.ShowPanel(RuUIPanelType.UIPanelNotice, null);
         });
         _connectingObj = KaTools.FindChild("Connecting", CachedTransform, false)?.GameObject;
@@ -304,7 +303,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     private void OnClickGoToCreat(object widget)
     {
-        Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+        Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         _lastAccountPanel?.SetActive(false);
         _creatNewAccountPanel?.SetActive(true);
         SetInputs("", "");
