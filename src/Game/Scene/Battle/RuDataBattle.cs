@@ -83,7 +83,8 @@ public sealed partial class RuDataBattle : KaDataModule
             return;
         }
         Battle = factory(DungeonType);
-        KaDebug.Log("Create battle {0}", DungeonType);
+        // Written with or without the console switch: runs and scripts watch for the battle being built.
+        EngineLog.Info($"Create battle {DungeonType}");
         Battle.AddUserData(_tempUserDatas);
         _tempUserDatas.Clear();
     }
