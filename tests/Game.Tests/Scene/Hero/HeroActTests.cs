@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
@@ -65,6 +66,14 @@ public sealed class HeroActTests : HeroTestBase
         battleData.ResetCurFindNpcId();
         Assert.Equal(0, battleData.GetCurFindNpcId());
         Assert.True(_game.Log.Has($"Reset find npc {EntityFixture.CollectionNpc}"));
+    }
+
+    [Fact]
+    public void Reaching_a_function_npc_opens_the_panel_of_the_module_related_to_that_npc()
+    {
+        _player.SetGameModuleState((RuGameModule)EntityFixture.NpcModule, RuDataPlayer.GameModuleOpenState.Open);
+        Hero().FindNpc(NpcBeside(EntityFixture.NormalNpc), null);
+        Assert.True(_game.Game.UIManager.CheckPanelExist(EntityFixture.NpcModulePanel));
     }
 
     [Fact]
