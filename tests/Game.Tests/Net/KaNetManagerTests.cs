@@ -1,6 +1,8 @@
 using Game.Features.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
@@ -82,6 +84,28 @@ public class KaNetManagerTests
         client.Pump(() => client.Picked.Count == 1);
         Assert.Equal(logged, log.Has($"Pick msg {(short)type} : {type}"));
         Assert.False(log.Has($"Pick msg {(short)RuNetMsgType.BC_Ping} : {RuNetMsgType.BC_Ping}"));
+    }
+
+    [Fact]
+    public void With_a_server_connected_the_offline_stand_in_never_answers()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+        client.Manager.OfflineReply = RuOfflineLogic.Reply;
+
+        client.Manager.SendMsg(new PK_CS_BattleLeave());
+
+        var sent = gate.Next();
+        Assert.Equal(((short)RuNetMsgType.CG_Data2GameServer, (short)RuNetMsgType.CS_BattleLeave), (sent.Type, sent.InnerType));
+        Assert.Null(client.Manager.PickMsg());
+    }
+
+    [Fact]
+    public void A_normal_start_leaves_the_offline_stand_in_unset()
+    {
+        using var game = new Game.Tests.Resources.GameFixture();
+        Assert.Null(game.Game.NetManager.OfflineReply);
     }
 
     [Fact]

@@ -34,7 +34,11 @@ public sealed class GuideRuntimeStoryMap2(RuDataGuide dataGuide, RuCfgGuideTab r
 /// <summary>Guide 5: starts over the open bag at its second step and leaves the other panels open.</summary>
 public sealed class GuideRuntimeStrongWeapon(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
 {
-    protected override void BeforeBeginGuide() => CloseStoryDialog();
+    protected override void BeforeBeginGuide()
+    {
+        GuideHelper.SetMainPanel();
+        CloseStoryDialog();
+    }
 
     public override int GetStartStep() => IsPanelShown(GuideKinds.BagPanel) ? 1 : base.GetStartStep();
 }
@@ -190,51 +194,54 @@ public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTa
 }
 
 /// <summary>
-/// Guides 14, 15, 18, 19 and 39: a touch of the copied activity button opens the activities panel on the guide's
-/// activity instead of the button's own action.
+/// The activity guides: a touch of the copied activity button opens the activities panel on the guide's activity
+/// instead of the button's own action; the real actions kept for the copy are dropped either way.
 /// </summary>
-public sealed class GuideRuntimeActivity : GuideRuntime
+public abstract class GuideRuntimeActivityButton : GuideRuntime
 {
     private const string ActivityButton = "BtnActivity";
 
     private readonly RuActivityType _activityType;
 
-    public GuideRuntimeActivity(RuDataGuide dataGuide, RuCfgGuideTab row, RuActivityType activityType) : base(dataGuide, row)
+    protected GuideRuntimeActivityButton(RuDataGuide dataGuide, RuCfgGuideTab row, RuActivityType activityType, bool isToggle) : base(dataGuide, row)
     {
         _activityType = activityType;
-        _OnCustomCloneBtnClick = OnActivityClick;
-        _OnCustomCloneToggleClick = OnActivityClick;
+        if (isToggle) _OnCustomCloneToggleClick = OnActivityClick;
+        else _OnCustomCloneBtnClick = OnActivityClick;
     }
 
     private void OnActivityClick()
     {
-        if (GetWidgetName() == ActivityButton) Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelActivities, _activityType);
+        if (GetWidgetName() == ActivityButton)
+        {
+            Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelActivities, _activityType);
+            DropKeptActions();
+        }
         else RunKeptActions();
         NextStep();
     }
 }
 
-/// <summary>The runtime of each guide that needs its own.</summary>
+/// <summary>Guide 14: the arena, reached through a copied toggle.</summary>
+public sealed class GuideRuntimeArena(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.Arena, true);
+
+/// <summary>Guide 15: the trial road.</summary>
+public sealed class GuideRuntimeLiLian(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.Lilian, false);
+
+/// <summary>Guide 18: the single secret realm.</summary>
+public sealed class GuideRuntimeSingleSecret(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.SingleSecret, false);
+
+/// <summary>Guide 19: the team secret realm.</summary>
+public sealed class GuideRuntimeMultiSecret(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.MultiSecret, false);
+
+/// <summary>Guide 39: the tower.</summary>
+public sealed class GuideRuntimeTowerMap(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.TowerMap, false);
+
+/// <summary>Guide 34: the mount guide, which runs as the generic steps do.</summary>
+public sealed class GuideRuntimeRide(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row);
+
+/// <summary>The panels the guide kinds look at.</summary>
 public static class GuideKinds
 {
     public const int BagPanel = 700136, GemstonePanel = 700185, FirstChargePanel = 700124, VipPanel = 700186;
-
-    public static GuideRuntime Create(RuDataGuide dataGuide, RuCfgGuideTab row) => row.Id switch
-    {
-        3 => new GuideRuntimeStoryMap2(dataGuide, row),
-        4 => new GuideRuntimeBag(dataGuide, row),
-        5 => new GuideRuntimeStrongWeapon(dataGuide, row),
-        7 => new GuideRuntimeFuWen(dataGuide, row),
-        8 => new GuideRuntimeFirstCharge(dataGuide, row),
-        23 => new GuideRuntimePVP(dataGuide, row),
-        28 => new GuideRuntimeVIP(dataGuide, row),
-        32 => new GuideRuntimeDiamodCombine(dataGuide, row),
-        33 => new GuideRuntimeDiamondInlay(dataGuide, row),
-        14 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Arena),
-        15 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.Lilian),
-        18 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.SingleSecret),
-        19 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.MultiSecret),
-        39 => new GuideRuntimeActivity(dataGuide, row, RuActivityType.TowerMap),
-        _ => new GuideRuntime(dataGuide, row),
-    };
 }
