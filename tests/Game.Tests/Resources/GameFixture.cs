@@ -40,6 +40,21 @@ public class GameFixture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps until the condition holds within <paramref name="maxFrames"/> frames: for what the game itself takes
+    /// (a fight, a count-down), whose frames a busy machine makes slower to step but never more.
+    /// </summary>
+    public void StepFramesUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < maxFrames, $"not within {maxFrames} frames");
+            Host.Step();
+            // Loads finish on workers.
+            if (!NothingLoading()) Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Steps <paramref name="frames"/> frames and on until no resource asked for is still loading, so what they asked for has arrived.</summary>
     public void StepUntilLoaded(int frames = 10)
     {

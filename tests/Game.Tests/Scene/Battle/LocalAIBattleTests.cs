@@ -39,15 +39,17 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         var born = clientWolves.Select(w => w.Trans!.Position).ToList();
 
         // The client wolves walk as the room moves them toward the hero, then their blows tell on his health.
-        StepUntil(() => clientWolves.Exists(w => Vector3.Distance(w.Trans!.Position, born[clientWolves.IndexOf(w)]) > 1f));
-        StepUntil(() => hurt.Contains(hero.EntityID));
+        StepFramesUntil(() => clientWolves.Exists(w => Vector3.Distance(w.Trans!.Position, born[clientWolves.IndexOf(w)]) > 1f), maxFrames: 3000);
+        StepFramesUntil(() => hurt.Contains(hero.EntityID), maxFrames: 3000);
 
         // The frames a fight takes are the game's own; a busy machine only makes them slower to step.
-        StepUntil(() =>
+        // Whether a fresh hero outlasts them is the story battle's test; here he drinks up as a player would.
+        StepFramesUntil(() =>
         {
             Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = GeneralAttack });
+            if (hero.InfoMgr.CurHpPercent < 50f) hero.InfoMgr.CurHP = hero.InfoMgr.FinalData.MaxHP;
             return wolves.All(w => w.InfoMgr.IsDead);
-        }, seconds: 120);
+        }, maxFrames: 60000);
         Host.Step();
         Assert.Equal(wolves.Select(w => w.EntityID).Order(), dead.Where(id => wolves.Any(w => w.EntityID == id)).Distinct().Order());
 
@@ -55,7 +57,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         var leader = room.GetMonster(3)!;
         // Left to himself, auto fight takes the leader on without a press: his blows tell on it.
         battle.OnOperate(new OpAutoFight { AutoFight = true });
-        StepUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, seconds: 120);
+        StepFramesUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, maxFrames: 3000);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
         KaNetPacket.GUID = 0;

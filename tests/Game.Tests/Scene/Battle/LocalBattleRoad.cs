@@ -21,6 +21,8 @@ public abstract class LocalBattleRoad : LaunchRoadFixture
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
         Player.PlayerGUID = HeroGuid;
         Player.Prof = RuCharJob.Monk;
+        // A battle's scene and assets read in the frame that asks, so what a fight takes is counted in frames alone.
+        Host.World.WorkersInline = true;
         Log.Clear();
     }
 

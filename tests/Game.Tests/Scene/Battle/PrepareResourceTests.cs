@@ -9,9 +9,12 @@ using Game.Scene.Battle;
 using Game.Tests.Framework;
 using Game.Tests.Login;
 using Game.Ui;
+using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;
 
+// Its battles set the process-wide player id.
+[Collection(NetGuidCollection.Name)]
 public sealed class PrepareResourceTests : IDisposable
 {
     private const int FemaleCloth = 900303;

@@ -66,7 +66,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         float partnerFarthest = 0;
         int partnerId = 0;
         double lowestHp = hero.InfoMgr.CurHP;
-        StepUntil(() =>
+        StepFramesUntil(() =>
         {
             Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
             if (hero.CurFightPartner is { InfoMgr.IsDead: false } partner && battle.GetEntity(partner.EntityID) is RuEntityPartner)
@@ -76,7 +76,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
             }
             lowestHp = Math.Min(lowestHp, hero.InfoMgr.CurHP);
             return room.IsBattleFinish;
-        }, seconds: 90);
+        }, maxFrames: 6000);
 
         Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
         Assert.False(hero.InfoMgr.IsDead);

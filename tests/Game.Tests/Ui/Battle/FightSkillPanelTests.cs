@@ -11,9 +11,12 @@ using Game.Scene.Entities;
 using Game.Ui;
 using Game.Ui.Battle;
 using static Game.Ui.Battle.RuUIPanelFightSkill;
+using Game.Tests.Net;
 
 namespace Game.Tests.Ui.Battle;
 
+// Its battles set the process-wide player id.
+[Collection(NetGuidCollection.Name)]
 public sealed class FightSkillPanelTests
 {
     private static FightSkillFixture Shown(RuDungeonType type = RuDungeonType.TuiTu, (string, string)[]? files = null)

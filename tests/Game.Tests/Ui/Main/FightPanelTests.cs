@@ -5,9 +5,12 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
+using Game.Tests.Net;
 
 namespace Game.Tests.Ui.Main;
 
+// Its battles set the process-wide player id.
+[Collection(NetGuidCollection.Name)]
 public sealed class FightPanelTests : IDisposable
 {
     private readonly MainFixture _m = new();
