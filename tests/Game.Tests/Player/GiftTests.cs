@@ -208,8 +208,8 @@ public sealed class GiftTests : IDisposable
         bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 4 });
         bag.GetItemList(RuItemBagType.Material).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 8001, Num = 3 });
         bag.BagEquips.AddRange([new RuNetstEquipsInfo { Tableid = 1001 }, new RuNetstEquipsInfo { Tableid = 1001 }, new RuNetstEquipsInfo { Tableid = 1002 }]);
-        bag.MainFuncRoleEquips[5] = new RuNetstEquipsInfo { Tableid = 1011 };
-        bag.MainFuncRoleEquips[6] = new RuNetstEquipsInfo { Tableid = 1011 };
+        bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo { Bagindex = 5, Tableid = 1011 });
+        bag.Wear(0, RuEquipPart.EquipPart_RingRight, new RuNetstEquipsInfo { Bagindex = 6, Tableid = 1011 });
         bag.CurRoleReels.AddRange([2001, 2001]);
 
         Assert.True(count == Player.GetItemNum(itemId), @case);

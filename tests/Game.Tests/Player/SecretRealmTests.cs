@@ -18,6 +18,7 @@ public sealed class SecretRealmTests : IDisposable
             ["200006", "11", "200005"],
         ]),
         (RuCfgLevelUp.Id, [["id", "power"], ["1010", "120"]]),
+        (RuCfgItem.Id, [["id", "bagType"], ["35", "1"], ["36", "1"], ["37", "1"], ["38", "1"]]),
         (RuCfgPracticeLevel.Id,
         [
             ["id", "Types", "powerUp"],

@@ -18,20 +18,6 @@ public partial class RuDataBag
     public string GetNeedEquipmentString() =>
         FirstNeedEquipment() is { } equip ? BagCellName + equip.Bagindex.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
 
-    /// <summary>
-    /// Whether the first equipment of the bag has a row naming a part to wear it on; the level and profession gates
-    /// come with the bag's feature.
-    /// </summary>
-    public virtual bool CanFirstEquipmentEquip()
-    {
-        RuNetstEquipsInfo? first = null;
-        foreach (var equip in BagEquips)
-            if (first is null || equip.Bagindex < first.Bagindex) first = equip;
-        if (first is null) return false;
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(first.Tableid);
-        return row?.EquipParts is { Count: > 0 };
-    }
-
     private RuNetstEquipsInfo? FirstNeedEquipment()
     {
         foreach (var equip in BagEquips)

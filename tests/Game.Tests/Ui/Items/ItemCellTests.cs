@@ -139,8 +139,7 @@ public sealed class ItemCellTests : IDisposable
     public void WornEquipmentShowsItsFlagAndNeverTheArrow()
     {
         var hood = new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 5, Tableid = 1011, Level = 10, AttrGroup = 2 };
-        _c.Bag.BoxEquips.Add(hood);
-        _c.Bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)RuEquipPart.EquipPart_Head] = hood;
+        _c.Bag.Wear(0, RuEquipPart.EquipPart_Head, hood);
         Compare.FillData(0, RuItemBagType.EquipBox, 1);
         Assert.True(Compare.IsEquipFlagShown);
         Assert.False(Compare.IsArrowShown);

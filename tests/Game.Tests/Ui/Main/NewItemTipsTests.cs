@@ -109,11 +109,10 @@ public sealed class NewItemTipsTests : IDisposable
     [InlineData("", "S50", "")]
     public void Putting_on_the_best_pieces(string worn, string pieces, string expected)
     {
-        var wornSlots = _bag.MainFuncRoleEquips;
         foreach (var entry in worn.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var (part, power) = (int.Parse(entry.Split(':')[0]), int.Parse(entry.Split(':')[1]));
-            wornSlots[part] = Piece(99, part == 0 ? Hood : Ring, power);
+            _bag.Wear(0, (RuEquipPart)part, Piece((short)(90 + part), part == 0 ? Hood : Ring, power));
         }
         short index = 0;
         foreach (var entry in pieces.Split(','))

@@ -74,7 +74,7 @@ public sealed class ToolboxTests : IDisposable
     {
         var bag = _f.Add(new RuDataBag());
         foreach (var (part, item) in worn)
-            bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] = new RuNetstEquipsInfo { Tableid = item, Level = 1, FightPower = 50 };
+            bag.Wear(0, part, new RuNetstEquipsInfo { Bagindex = (short)part, Tableid = item, Level = 1, FightPower = 50 });
         return bag;
     }
 
