@@ -60,6 +60,9 @@ public partial class RuDataBattleCenter
         public int KillNum;
         public int BeKillNum;
         public int LaderPoint;
+
+        /// <summary>Most kills first.</summary>
+        public static int SortPvpResult(PvpPlayerInfo a, PvpPlayerInfo b) => a.KillNum > b.KillNum ? -1 : a.KillNum == b.KillNum ? 0 : 1;
     }
 
     /// <summary>
