@@ -41,10 +41,10 @@ public sealed class BagFixture : IDisposable
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) Bag.SetPresetEquips(preset, []);
         Bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo(0, 10, Helm, 1, 20, 1, 0, 0, 100));
         Bag.Wear(0, RuEquipPart.EquipPart_Body, new RuNetstEquipsInfo(1, 11, Robe, 1, 20, 1, 0, 0, 50));
-        for (int i = 0; i < bagPieces; i++) Bag.BagEquips.Add(new RuNetstEquipsInfo((short)i, 100 + i, Robe, 1, 1, 0, 0, 0, 0));
-        Bag.BagConsumeItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Potion, Num = 3 });
-        Bag.BagNonConsumeItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Ore, Num = 7 });
-        Bag.BagReelItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = ReelItem, Num = 1 });
+        for (int i = 0; i < bagPieces; i++) Bag.AddBagEquip(new RuNetstEquipsInfo((short)i, 100 + i, Robe, 1, 1, 0, 0, 0, 0));
+        Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Potion, Num = 3 });
+        Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Ore, Num = 7 });
+        Bag.AddBagItem(RuItemBagType.Reel, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = ReelItem, Num = 1 });
         Bag.AllReels.AddRange([9002, 9001, 9101, 9102]);
         Bag.CurLearnReels.Add(9101);
         F.Log.Clear();

@@ -68,13 +68,23 @@ public sealed class BagLookupTests : IDisposable
     {
         var first = Bag.GetBagEquip(1, RuItemBagType.EquipBox)!;
         var later = new RuNetstEquipsInfo(1, 99, Helm, 1, 1, 0, 0, 0, 0);
-        Bag.BagRoleEquips.Add(later);
+        Bag.Wear(1, RuEquipPart.EquipPart_Head, later);
         Bag.RemoveBagEquip(1, RuItemBagType.EquipBox);
         Assert.Contains(first, Bag.BagRoleEquips);
         Assert.DoesNotContain(later, Bag.BagRoleEquips);
 
         Bag.RemoveBagEquip(0, RuItemBagType.Consume);
         Assert.Contains("Never Get Here!!", _f.F.Log.Errors);
+    }
+
+    [Fact]
+    public void Sorting_reorders_the_bag_in_place_so_lookups_follow()
+    {
+        var view = Bag.BagEquips;
+        var last = view[^1];
+        Bag.SortBagEquips((a, b) => b.Bagindex.CompareTo(a.Bagindex));
+        Assert.Same(last, view[0]);
+        Assert.Same(last, Bag.GetBagEquip(last.Bagindex, RuItemBagType.Equip));
     }
 
     [Fact]

@@ -67,9 +67,9 @@ public sealed class BattleCenterStateTests : IDisposable
     [InlineData(new[] { 35 }, -1)]
     public void The_stone_is_the_first_of_the_list_the_bag_holds(int[] stones, int expected)
     {
-        _bag.BagConsumeItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 0 });
-        _bag.BagConsumeItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 36, Num = 3 });
-        _bag.BagConsumeItems.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 37, Num = 1 });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 0 });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 36, Num = 3 });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 37, Num = 1 });
         Assert.Equal(expected, RuDataBattleCenter.GetNeedStone(stones));
     }
 

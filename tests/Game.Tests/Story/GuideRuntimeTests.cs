@@ -164,7 +164,7 @@ public sealed class GuideRuntimeTests : IDisposable
     public void The_bag_guide_without_its_equipment_opens_the_bag_and_goes_on_at_the_sixth_step(bool hasEquipment, int next)
     {
         var bag = _f.Add(new Game.Features.Bag.RuDataBag());
-        if (hasEquipment) bag.BagEquips.Add(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
+        if (hasEquipment) bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
         var runtime = Start(4);
         ShowTestPanel();
         int realClicks = 0;

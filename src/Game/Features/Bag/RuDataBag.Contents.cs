@@ -10,15 +10,23 @@ public partial class RuDataBag
     public const int PresetCount = 3;
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
-    /// <summary>The equipment in the bag, in the order the server sent or added it.</summary>
-    public List<RuNetstEquipsInfo> BagEquips { get; } = new();
+    // The lists are the bag's own and only the bag changes them: callers see read-only views of the same lists, so
+    // a piece's place in BagEquips is the one the bag gave it.
+    private readonly List<RuNetstEquipsInfo> _bagEquips = new();
+    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _materials = new();
+    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _consumables = new();
+    private readonly List<RuNetstEquipsInfo> _boxEquips = new();
+    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _reels = new();
 
-    public List<PK_SC_BagItemsInfo.ItemsInfoVo> BagNonConsumeItems { get; } = new();
+    /// <summary>The equipment in the bag, in the order the server sent or added it, or as last sorted.</summary>
+    public IReadOnlyList<RuNetstEquipsInfo> BagEquips => _bagEquips;
 
-    public List<PK_SC_BagItemsInfo.ItemsInfoVo> BagConsumeItems { get; } = new();
+    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> BagNonConsumeItems => _materials;
+
+    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> BagConsumeItems => _consumables;
 
     /// <summary>The equipment box: every piece worn in any preset, each under its own box index.</summary>
-    public List<RuNetstEquipsInfo> BagRoleEquips { get; } = new();
+    public IReadOnlyList<RuNetstEquipsInfo> BagRoleEquips => _boxEquips;
 
     /// <summary>The preset index each game function uses.</summary>
     public Dictionary<RuPresetFunction, int> PresetIndexDic { get; } = new();
@@ -26,7 +34,7 @@ public partial class RuDataBag
     // Per preset, the box index worn on each part; a part is empty when no box piece has that index.
     private readonly List<short[]> _presetEquips = new();
 
-    public List<PK_SC_BagItemsInfo.ItemsInfoVo> BagReelItems { get; } = new();
+    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> BagReelItems => _reels;
 
     /// <summary>Every row id of the reel table.</summary>
     public List<int> AllReels { get; } = new();
@@ -58,21 +66,34 @@ public partial class RuDataBag
     public int[] ShowOtherStoneId { get; set; } = new int[3];
     public OpShowItemUIBag? ShowItemInfo { get; set; }
 
-    /// <summary>The stacks of a consumable, material or reel bag; an empty list of no bag for any other type.</summary>
-    public List<PK_SC_BagItemsInfo.ItemsInfoVo> GetItemList(RuItemBagType bagType) => StacksOf(bagType) ?? new();
+    /// <summary>The stacks of a consumable, material or reel bag; an empty list for any other type.</summary>
+    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> GetItemList(RuItemBagType bagType) => StacksOf(bagType) ?? [];
+
+    /// <summary>Adds a piece to the equipment bag.</summary>
+    public void AddBagEquip(RuNetstEquipsInfo piece) => _bagEquips.Add(piece);
+
+    /// <summary>Adds a stack to a consumable, material or reel bag; any other bag type is refused.</summary>
+    public void AddBagItem(RuItemBagType bagType, PK_SC_BagItemsInfo.ItemsInfoVo stack)
+    {
+        if (StacksOf(bagType) is { } stacks) stacks.Add(stack);
+        else KaDebug.LogError("Cannot Find Item Bag Type {0}", bagType);
+    }
+
+    /// <summary>Reorders the equipment bag in place, so a piece's position can be the row of its cell.</summary>
+    public void SortBagEquips(Comparison<RuNetstEquipsInfo> comparison) => _bagEquips.Sort(comparison);
 
     private List<PK_SC_BagItemsInfo.ItemsInfoVo>? StacksOf(RuItemBagType bagType) => bagType switch
     {
-        RuItemBagType.Consume => BagConsumeItems,
-        RuItemBagType.Material => BagNonConsumeItems,
-        RuItemBagType.Reel => BagReelItems,
+        RuItemBagType.Consume => _consumables,
+        RuItemBagType.Material => _materials,
+        RuItemBagType.Reel => _reels,
         _ => null,
     };
 
     private List<RuNetstEquipsInfo>? EquipsOf(RuItemBagType bagType) => bagType switch
     {
-        RuItemBagType.Equip => BagEquips,
-        RuItemBagType.EquipBox => BagRoleEquips,
+        RuItemBagType.Equip => _bagEquips,
+        RuItemBagType.EquipBox => _boxEquips,
         _ => null,
     };
 
@@ -97,7 +118,7 @@ public partial class RuDataBag
             KaDebug.LogError("Cannot wear on part {0} of preset {1}", part, presetIndex);
             return;
         }
-        if (!BagRoleEquips.Contains(piece)) BagRoleEquips.Add(piece);
+        if (!_boxEquips.Contains(piece)) _boxEquips.Add(piece);
         while (_presetEquips.Count <= presetIndex) _presetEquips.Add(EmptyPreset());
         _presetEquips[presetIndex][(int)part] = piece.Bagindex;
     }

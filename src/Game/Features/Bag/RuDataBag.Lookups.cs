@@ -37,7 +37,7 @@ public partial class RuDataBag
     }
 
     /// <summary>The consumable or material bag itself; none, with an error, for any other type.</summary>
-    public List<PK_SC_BagItemsInfo.ItemsInfoVo>? GetBagItems(RuItemBagType bagType)
+    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo>? GetBagItems(RuItemBagType bagType)
     {
         if (bagType is RuItemBagType.Consume or RuItemBagType.Material) return StacksOf(bagType);
         KaDebug.LogError("Cannot Find Item Bag Type {0}", bagType);
@@ -47,12 +47,12 @@ public partial class RuDataBag
     /// <summary>The bag pieces of a table id; for the box, the pieces whose box index is that id.</summary>
     public List<RuNetstEquipsInfo> GetBagEquips(int equipId, RuItemBagType bagType) => bagType switch
     {
-        RuItemBagType.Equip => BagEquips.FindAll(e => e.Tableid == equipId),
-        RuItemBagType.EquipBox => BagRoleEquips.FindAll(e => e.Bagindex == equipId),
+        RuItemBagType.Equip => _bagEquips.FindAll(e => e.Tableid == equipId),
+        RuItemBagType.EquipBox => _boxEquips.FindAll(e => e.Bagindex == equipId),
         _ => new(),
     };
 
-    public bool HasOwnEquip(int equipId) => BagEquips.Exists(e => e.Tableid == equipId) || BagRoleEquips.Exists(e => e.Tableid == equipId);
+    public bool HasOwnEquip(int equipId) => _bagEquips.Exists(e => e.Tableid == equipId) || _boxEquips.Exists(e => e.Tableid == equipId);
 
     /// <summary>The preset index that function uses; 0 for a function without one.</summary>
     public int GetPresetIndex(RuPresetFunction function) => PresetIndexDic.GetValueOrDefault(function);

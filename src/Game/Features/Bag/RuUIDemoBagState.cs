@@ -77,9 +77,9 @@ public sealed class RuUIDemoBagState : RuUIDemo
         bag.Wear(1, RuEquipPart.EquipPart_MainWeapon, Piece(box++, 11200001, 20));
         bag.Wear(2, RuEquipPart.EquipPart_Head, Piece(box, 1011, 20));
         int room = bag.RestEquipBagNum(RuBagFullType.OpenGrid) - 2;
-        for (short slot = 0; slot < room; slot++) bag.BagEquips.Add(Piece(slot, BagPieces[slot % BagPieces.Length], 10 + slot % 20));
+        for (short slot = 0; slot < room; slot++) bag.AddBagEquip(Piece(slot, BagPieces[slot % BagPieces.Length], 10 + slot % 20));
         foreach (var (bagType, itemId, num) in Stacks)
-            bag.GetItemList(bagType).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)bag.GetItemList(bagType).Count, Tableid = itemId, Num = num });
+            bag.AddBagItem(bagType, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)bag.GetItemList(bagType).Count, Tableid = itemId, Num = num });
     }
 
     private static RuNetstEquipsInfo Piece(short index, int itemId, int level) => new(index, 1000 + index, itemId, 1, level, 1, 0, 0, 10 * level);

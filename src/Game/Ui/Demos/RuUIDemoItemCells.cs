@@ -72,8 +72,8 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     {
         var hood = new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 501, Tableid = 1011, Level = 10, AttrGroup = 2, FightPower = 80 };
         bag.Wear(0, RuEquipPart.EquipPart_Head, hood);
-        bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 502, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 150 });
-        bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 503, Tableid = 1002, Level = 20, AttrGroup = 1, FightPower = 150 });
+        bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 502, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 150 });
+        bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 503, Tableid = 1002, Level = 20, AttrGroup = 1, FightPower = 150 });
         bag.NewEquipGuid.Add(502);
     }
 }

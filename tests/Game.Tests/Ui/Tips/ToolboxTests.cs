@@ -155,9 +155,8 @@ public sealed class ToolboxTests : IDisposable
         var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(1001)!;
         refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
         _player.Gold = gold;
-        var crystals = bag.GetItemList(RuItemBagType.Material);
         foreach (var (crystal, count) in new[] { (8003, 1), (8002, 3), (8001, 5) })
-            crystals.Add(new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
+            bag.AddBagItem(RuItemBagType.Material, new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
         Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));
