@@ -88,6 +88,19 @@ public sealed class BagLookupTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_binds_every_function_to_preset_0_once_and_counts_the_sort_down()
+    {
+        Bag.BagSortCD = 1;
+        Bag.Update();
+        Assert.Equal(Enum.GetValues<RuPresetFunction>().Where(f => f != RuPresetFunction.Max), Bag.PresetIndexDic.Keys.Order());
+        Assert.All(Bag.PresetIndexDic.Values, preset => Assert.Equal(0, preset));
+        Bag.PresetIndexDic[RuPresetFunction.SinglePvp] = 2;
+        Bag.Update();
+        Assert.Equal(2, Bag.PresetIndexDic[RuPresetFunction.SinglePvp]);
+        Assert.True(Bag.BagSortCD < 1);
+    }
+
+    [Fact]
     public void Reel_families_map_to_the_learned_level_or_else_the_first_one()
     {
         var families = Bag.GetAllReels();

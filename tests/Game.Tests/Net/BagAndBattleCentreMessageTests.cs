@@ -3,6 +3,8 @@ using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Framework.Net;
 using Game.Tests.Framework;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
 using static Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo;
 using static Game.Tests.Net.NetBytes;
 
@@ -80,13 +82,16 @@ public class BagAndBattleCentreMessageTests
     }
 
     [Theory]
-    [InlineData((short)10001, false)]
-    [InlineData((short)20017, true)]
-    public void A_reply_warns_on_any_code_but_success(short code, bool warns)
+    [InlineData((short)10001, false, null)]
+    [InlineData((short)20017, true, null)]
+    [InlineData((short)10006, true, "Your bag is full.")]
+    public void A_reply_warns_on_any_code_but_success_and_shows_the_code_s_text(short code, bool warns, string? toast)
     {
-        using var log = new LogCapture();
-        Read<PK_SC_PvpMatch>(Body(b => b.WriteShort(code))).ProcessMsg();
-        Assert.Equal(warns ? [$"SC_PvpMatch ResultCode Is {code}"] : [], log.Lines.Select(l => l.Text));
+        using var f = new TipsFixture();
+        RuUIFrameworkHooks.Install();
+        Read<PK_SC_UseItem>(Body(b => { b.WriteShort(code); b.WriteInt(3001); b.WriteInt(1); })).ProcessMsg();
+        Assert.Equal(warns ? [$"SC_UseItem ResultCode Is {code}"] : [], f.Log.Lines.Select(l => l.Text));
+        Assert.Equal(toast is null ? [] : [toast], f.Tips.Toasts.Select(t => t.Tips));
     }
 
     [Theory]
