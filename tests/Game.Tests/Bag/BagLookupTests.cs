@@ -45,6 +45,9 @@ public sealed class BagLookupTests : IDisposable
         { "an item's kind", b => b.GetItemType(ReelItem), RuItemSpecies.Reel },
         { "an unknown item's kind", b => b.GetItemType(4242), RuItemSpecies.None },
         { "owned in the box only", b => b.HasOwnEquip(Helm), true },
+        { "a stack a task can take", b => b.GetTaskNeedItems(Ore, 1).Single() is { BagType: 2, BagIndex: 0, ItemNum: 7 }, true },
+        { "pieces a task can take", b => b.GetTaskNeedEquips(RuItemQuality.Blue, RuEquipType.EquipType_Arms, 1).Count, 115 },
+        { "pieces of another level", b => b.GetTaskNeedEquips(RuItemQuality.Blue, RuEquipType.EquipType_Arms, 2).Count, 0 },
     };
 
     [Theory]
@@ -75,6 +78,18 @@ public sealed class BagLookupTests : IDisposable
 
         Bag.RemoveBagEquip(0, RuItemBagType.Consume);
         Assert.Contains("Never Get Here!!", _f.F.Log.Errors);
+    }
+
+    [Fact]
+    public void The_guide_s_cell_is_named_by_the_piece_s_position_in_the_bag()
+    {
+        var needed = new RuNetstEquipsInfo(40, 1, RuDataBag.NeedEquipmentIds[1], 1, 1, 0, 0, 0, 0);
+        Bag.AddBagEquip(needed);
+        // The third piece of the bag is the needed one: its cell is row 2, whatever its slot.
+        int Rank(RuNetstEquipsInfo piece) => piece == needed ? 2 : piece.Bagindex < 2 ? piece.Bagindex : 3;
+        Bag.SortBagEquips((a, b) => Rank(a).CompareTo(Rank(b)));
+        Assert.Equal("ItemBagTemplate2", Bag.GetNeedEquipmentString());
+        Assert.Empty(_f.F.Log.Errors);
     }
 
     [Fact]

@@ -176,7 +176,7 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal(hasEquipment ? 1 : 0, realClicks);
         // The bag group has no panel class yet: the manager's refusal shows the request.
         Assert.Equal(!hasEquipment, _f.Log.Lines.Any(l => l.Text == "PanelType 700136 base class is null"));
-        Assert.Equal(hasEquipment ? "ItemBagTemplate3" : "", bag.GetNeedEquipmentString());
+        Assert.Equal(hasEquipment ? "ItemBagTemplate0" : "", bag.GetNeedEquipmentString());
     }
 
     [Fact]

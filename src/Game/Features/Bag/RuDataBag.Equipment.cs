@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Records;
 
 namespace Game.Features.Bag;
 
@@ -12,16 +10,19 @@ public partial class RuDataBag
 
     public const string BagCellName = "ItemBagTemplate";
 
-    public bool IsContainNeedEquipment() => FirstNeedEquipment() is not null;
+    public bool IsContainNeedEquipment() => FirstNeedEquipment() >= 0;
 
-    /// <summary>The name of the bag cell holding the first needed equipment; empty without one.</summary>
-    public string GetNeedEquipmentString() =>
-        FirstNeedEquipment() is { } equip ? BagCellName + equip.Bagindex.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-
-    private RuNetstEquipsInfo? FirstNeedEquipment()
+    /// <summary>
+    /// The name of the bag cell holding the first needed equipment: its position in the bag, which the bag panel
+    /// keeps equal to its cell's row. Empty, with an error, without one.
+    /// </summary>
+    public string GetNeedEquipmentString()
     {
-        foreach (var equip in BagEquips)
-            if (Array.IndexOf(NeedEquipmentIds, equip.Tableid) >= 0) return equip;
-        return null;
+        int position = FirstNeedEquipment();
+        if (position >= 0) return BagCellName + position.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        KaDebug.LogError("Never Get Here!!");
+        return "";
     }
+
+    private int FirstNeedEquipment() => _bagEquips.FindIndex(equip => Array.IndexOf(NeedEquipmentIds, equip.Tableid) >= 0);
 }
