@@ -17,7 +17,7 @@ public sealed class BagStateDemoTests : GameFixture
         StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("BagState")), 20);
         var panel = (RuUIPanelDemoBagState)Game.UIManager.GetPanel(RuUIPanelDemoBagState.Id)!;
         var bag = Game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
-        Assert.Equal(6, bag.GetCurRoleEquips(0).Count(e => e is not null));
+        Assert.Equal(10, bag.GetCurRoleEquips(0).Count(e => e is not null));
         Assert.Equal(1, bag.GetCurRoleEquips(2).Count(e => e is not null));
         Assert.Equal("Free slots: 2 of 60", panel.FreeText);
         var tips = (RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;

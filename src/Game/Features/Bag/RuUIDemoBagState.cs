@@ -17,11 +17,14 @@ public sealed class RuUIDemoBagState : RuUIDemo
     private const int ChestOverflow = 3;
     private const float AskEvery = 2.2f;
 
-    // The novice monk set and a jade ring in preset 0; presets 1 and 2 wear the staff and hood of the temple.
+    // The whole novice monk set in preset 0, its ring and its one-hand staff worn in pairs; presets 1 and 2 wear the
+    // temple staff and a hood.
     private static readonly (RuEquipPart Part, int ItemId)[] NoviceSet =
     [
         (RuEquipPart.EquipPart_Head, 5101), (RuEquipPart.EquipPart_Body, 5102), (RuEquipPart.EquipPart_Arms, 5103),
-        (RuEquipPart.EquipPart_Shoe, 5104), (RuEquipPart.EquipPart_RingLeft, 1021), (RuEquipPart.EquipPart_MainWeapon, 5109),
+        (RuEquipPart.EquipPart_Shoe, 5104), (RuEquipPart.EquipPart_Hand, 5105), (RuEquipPart.EquipPart_RingLeft, 5106),
+        (RuEquipPart.EquipPart_RingRight, 5106), (RuEquipPart.EquipPart_Necklace, 5108), (RuEquipPart.EquipPart_MainWeapon, 5109),
+        (RuEquipPart.EquipPart_SecondWeapon, 5109),
     ];
 
     private static readonly int[] BagPieces = [1001, 1011, 1021, 11200001, 1002, 1012];
@@ -31,7 +34,7 @@ public sealed class RuUIDemoBagState : RuUIDemo
         (RuItemBagType.Consume, 3001, 25), (RuItemBagType.Consume, 5001, 2), (RuItemBagType.Material, 8001, 140), (RuItemBagType.Reel, 6001, 1),
     ];
 
-    public override string Description => "a monk's worn preset, the first bag cells and the free slots, then a chest of equipment too big for the bag";
+    public override string Description => "a monk's worn preset of ten pieces, the first bag cells and the free slots, then a chest of equipment too big for the bag";
 
     public override IEnumerator Run(Action shown)
     {
