@@ -47,6 +47,7 @@ public sealed class BagLookupTests : IDisposable
         { "owned in the box only", b => b.HasOwnEquip(Helm), true },
         { "a stack a task can take", b => b.GetTaskNeedItems(Ore, 1).Single() is { BagType: 2, BagIndex: 0, ItemNum: 7 }, true },
         { "pieces a task can take", b => b.GetTaskNeedEquips(RuItemQuality.Blue, RuEquipType.EquipType_Arms, 1).Count, 115 },
+        { "the first bag piece fits the hero", b => b.CanFirstEquipmentEquip(), true },
         { "pieces of another level", b => b.GetTaskNeedEquips(RuItemQuality.Blue, RuEquipType.EquipType_Arms, 2).Count, 0 },
     };
 
