@@ -92,6 +92,11 @@ public class RecordTests
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
         { typeof(Game.Features.Dungeon.PK_SC_PvpBattleResult.PlayerInfo), 50 },
         { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.PartnerInfo), 18 }, { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.FightPowerInfo), 9 },
+        { typeof(Game.Features.Dungeon.PK_SC_ActiveDungeonInfo.ActiveDungeonVo), 4 }, { typeof(Game.Features.Dungeon.PK_SC_BottingLineList.LineInfo), 10 },
+        { typeof(Game.Features.Dungeon.PK_SC_PvpInfo.eachPvpInfo), 3 }, { typeof(Game.Features.Dungeon.PK_SC_PvpJionInfo.pvpJionInfo), 2 },
+        { typeof(Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo.indexInfo), 2 },
+        { typeof(Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo.pvpGetRewardInfo), 11 },
+        { typeof(Game.Features.Dungeon.PK_SC_SecretPlayerNum.PlayerNumVo), 8 },
     };
 
     [Fact]

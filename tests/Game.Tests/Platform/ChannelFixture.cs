@@ -44,7 +44,7 @@ public sealed class ChannelFixture : IDisposable
             Diamond = 500, BindDiamond = 20, Gold = 9000, CreateTime = 1_700_000_000, HuaWeiPrivateKey = "hw-secret-key",
         });
         // The role report sends the computed fight power; worn equipment of 1234 makes it all.
-        Tips.Add(new RuDataBag()).GetCurRoleEquips(0)[0] = new RuNetstEquipsInfo { Tableid = 1, FightPower = 1234 };
+        Tips.Add(new RuDataBag()).Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo { Tableid = 1, FightPower = 1234 });
         Tips.Add(new RuDataLogin());
         Friends = Tips.Add(new RuDataFriend());
         Family = Tips.Add(new RuDataFamily());

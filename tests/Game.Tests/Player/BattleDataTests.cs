@@ -53,8 +53,8 @@ public sealed class BattleDataTests : IDisposable
         (Player.LowerSpirit, Player.HigherSpirit, Player.CurWelfareType) = (4, 1, RuGiftBagType.WelfareDi);
         var bag = _w.Add(new RuDataBag());
         bag.PresetIndexDic[RuPresetFunction.LiLianDungeon] = 1;
-        bag.GetCurRoleEquips(1)[(int)RuEquipPart.EquipPart_Shoe] = new RuNetstEquipsInfo { Tableid = 3303, AttrGroup = 2 };
-        bag.GetCurRoleEquips(0)[(int)RuEquipPart.EquipPart_Head] = new RuNetstEquipsInfo { Tableid = 3300 };
+        bag.Wear(1, RuEquipPart.EquipPart_Shoe, new RuNetstEquipsInfo { Bagindex = 1, Tableid = 3303, AttrGroup = 2 });
+        bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo { Bagindex = 2, Tableid = 3300 });
         Player.SkillPages[1].MainSkills[0] = new RuNetstMainSkill(3001, 1);
         return bag;
     }

@@ -56,7 +56,7 @@ public sealed class ChangeNamePanelTests : IDisposable
     }
 
     private void Hold(int card, int count) =>
-        _bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = card, Num = count });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = card, Num = count });
 
     private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
 

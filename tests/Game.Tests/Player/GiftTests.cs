@@ -205,11 +205,11 @@ public sealed class GiftTests : IDisposable
         (Player.AcutionGold, Player.Gold, Player.BindDiamond, Player.Diamond, Player.Exp) = (7_000_000_000, 6_000_000_001, 5, 6, 8_000_000_000);
         (Player.SecretGold, Player.WarGold, Player.PartnerGold) = (9, 10, 11);
         var bag = _w.Add(new RuDataBag());
-        bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 4 });
-        bag.GetItemList(RuItemBagType.Material).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 8001, Num = 3 });
-        bag.BagEquips.AddRange([new RuNetstEquipsInfo { Tableid = 1001 }, new RuNetstEquipsInfo { Tableid = 1001 }, new RuNetstEquipsInfo { Tableid = 1002 }]);
-        bag.MainFuncRoleEquips[5] = new RuNetstEquipsInfo { Tableid = 1011 };
-        bag.MainFuncRoleEquips[6] = new RuNetstEquipsInfo { Tableid = 1011 };
+        bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 4 });
+        bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 8001, Num = 3 });
+        foreach (int equip in new[] { 1001, 1001, 1002 }) bag.AddBagEquip(new RuNetstEquipsInfo { Tableid = equip });
+        bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo { Bagindex = 5, Tableid = 1011 });
+        bag.Wear(0, RuEquipPart.EquipPart_RingRight, new RuNetstEquipsInfo { Bagindex = 6, Tableid = 1011 });
         bag.CurRoleReels.AddRange([2001, 2001]);
 
         Assert.True(count == Player.GetItemNum(itemId), @case);

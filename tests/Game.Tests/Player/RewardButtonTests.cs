@@ -87,7 +87,7 @@ public sealed class RewardButtonTests : IDisposable
         KaTime.SetServerTime(1_800_000_000);
         var bag = _w.Add(new RuDataBag { CurSnatchID = 5, SnatchCloseTime = KaTime.MakeLocalTime(1_800_000_000 + secondsLeft) });
         _w.Player.Level = level;
-        bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Game.Ui.RuUITools.GetCurrencyId(RuShowCurrencyType.SnatchTicket), Num = tickets });
+        bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Game.Ui.RuUITools.GetCurrencyId(RuShowCurrencyType.SnatchTicket), Num = tickets });
         Assert.Equal(canStart, _w.Player.SnachCanStart());
     }
 }

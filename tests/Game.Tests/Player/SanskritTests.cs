@@ -45,9 +45,7 @@ public sealed class SanskritTests : IDisposable
 
     private void Hold(int stones)
     {
-        var list = _bag.GetItemList(Game.Config.RuItemBagType.Material);
-        list.Clear();
-        if (stones > 0) list.Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Stone, Num = stones });
+        if (stones > 0) _bag.AddBagItem(Game.Config.RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Stone, Num = stones });
     }
 
     /// <summary>Stages, levels, gold and stones held; what the next-stage test and the mart variant answer.</summary>

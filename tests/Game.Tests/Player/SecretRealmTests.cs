@@ -18,6 +18,7 @@ public sealed class SecretRealmTests : IDisposable
             ["200006", "11", "200005"],
         ]),
         (RuCfgLevelUp.Id, [["id", "power"], ["1010", "120"]]),
+        (RuCfgItem.Id, [["id", "bagType"], ["35", "1"], ["36", "1"], ["37", "1"], ["38", "1"]]),
         (RuCfgPracticeLevel.Id,
         [
             ["id", "Types", "powerUp"],
@@ -56,7 +57,7 @@ public sealed class SecretRealmTests : IDisposable
     [InlineData(38, 5, false)]
     public void A_single_fight_needs_a_ticket_in_the_bag(int item, int count, bool canFight)
     {
-        _w.Add(new RuDataBag()).GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = item, Num = count });
+        _w.Add(new RuDataBag()).AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = item, Num = count });
         Assert.Equal(canFight, Player.IsHaveSingleSecretCanFight());
     }
 

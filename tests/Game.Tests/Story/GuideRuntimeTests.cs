@@ -189,7 +189,7 @@ public sealed class GuideRuntimeTests : IDisposable
     public void The_bag_guide_without_its_equipment_opens_the_bag_and_goes_on_at_the_sixth_step(bool hasEquipment, int next)
     {
         var bag = _f.Add(new Game.Features.Bag.RuDataBag());
-        if (hasEquipment) bag.BagEquips.Add(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
+        if (hasEquipment) bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
         var runtime = Start(4);
         ShowTestPanel();
         int realClicks = 0;
@@ -201,7 +201,7 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal(hasEquipment ? 1 : 0, realClicks);
         // The bag group has no panel class yet: the manager's refusal shows the request.
         Assert.Equal(!hasEquipment, _f.Log.Lines.Any(l => l.Text == "PanelType 700136 base class is null"));
-        Assert.Equal(hasEquipment ? "ItemBagTemplate3" : "", bag.GetNeedEquipmentString());
+        Assert.Equal(hasEquipment ? "ItemBagTemplate0" : "", bag.GetNeedEquipmentString());
     }
 
     [Fact]

@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Records;
 
 namespace Game.Features.Bag;
 
@@ -12,30 +10,19 @@ public partial class RuDataBag
 
     public const string BagCellName = "ItemBagTemplate";
 
-    public bool IsContainNeedEquipment() => FirstNeedEquipment() is not null;
-
-    /// <summary>The name of the bag cell holding the first needed equipment; empty without one.</summary>
-    public string GetNeedEquipmentString() =>
-        FirstNeedEquipment() is { } equip ? BagCellName + equip.Bagindex.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+    public bool IsContainNeedEquipment() => FirstNeedEquipment() >= 0;
 
     /// <summary>
-    /// Whether the first equipment of the bag has a row naming a part to wear it on; the level and profession gates
-    /// come with the bag's feature.
+    /// The name of the bag cell holding the first needed equipment: its position in the bag, which the bag panel
+    /// keeps equal to its cell's row. Empty, with an error, without one.
     /// </summary>
-    public virtual bool CanFirstEquipmentEquip()
+    public string GetNeedEquipmentString()
     {
-        RuNetstEquipsInfo? first = null;
-        foreach (var equip in BagEquips)
-            if (first is null || equip.Bagindex < first.Bagindex) first = equip;
-        if (first is null) return false;
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(first.Tableid);
-        return row?.EquipParts is { Count: > 0 };
+        int position = FirstNeedEquipment();
+        if (position >= 0) return BagCellName + position.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        KaDebug.LogError("Never Get Here!!");
+        return "";
     }
 
-    private RuNetstEquipsInfo? FirstNeedEquipment()
-    {
-        foreach (var equip in BagEquips)
-            if (Array.IndexOf(NeedEquipmentIds, equip.Tableid) >= 0) return equip;
-        return null;
-    }
+    private int FirstNeedEquipment() => _bagEquips.FindIndex(equip => Array.IndexOf(NeedEquipmentIds, equip.Tableid) >= 0);
 }

@@ -14,15 +14,6 @@ public partial class RuDataBattleCenter
 {
     private readonly Dictionary<int, List<PK_SC_BattleStart.MonsterDropInfo>> _monsterDropInfos = new();
 
-    /// <summary>The PvP season record.</summary>
-    public sealed class PvpInfo
-    {
-        /// <summary>The record is stale and is asked for again when the PvP panel opens.</summary>
-        public bool IsNeedSync;
-    }
-
-    public PvpInfo PVPInfo { get; } = new();
-
     /// <summary>The drops the server decided for the local battle being started, by the monster's spawn id.</summary>
     public IReadOnlyDictionary<int, List<PK_SC_BattleStart.MonsterDropInfo>> MonsterDropInfos => _monsterDropInfos;
 

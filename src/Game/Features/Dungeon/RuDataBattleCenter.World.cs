@@ -1,4 +1,7 @@
+using Engine;
 using Game.Framework;
+using Game.Scene.Battle;
+using Game.Ui;
 
 namespace Game.Features.Dungeon;
 
@@ -12,13 +15,28 @@ public partial class RuDataBattleCenter
     /// <summary>World-boss rewards taken on this line.</summary>
     public int RewardNum { get; set; }
 
-    /// <summary>Seconds until the world boss spawns; 0 or below once it is out.</summary>
-    public float BossAppearTime { get; set; }
+    private float _bossTimer;
+
+    /// <summary>Whole seconds until the world boss spawns; 0 or below once it is out.</summary>
+    public long BossAppearTime { get; set; }
 
     /// <summary>The number shown to the player for the hero's line.</summary>
-    public int LineIndex { get; set; }
+    public int LineIndex { get; set; } = 1;
 
     public List<LineInfo> LineInfoList { get; } = new();
+
+    /// <summary>
+    /// Counts the boss down by whole seconds of <paramref name="deltaTime"/>; a long frame still takes off one second
+    /// only, the rest of it being dropped.
+    /// </summary>
+    public void RemoteUpdate(float deltaTime)
+    {
+        if (BossAppearTime <= 0) return;
+        _bossTimer += deltaTime;
+        if (_bossTimer < 1f) return;
+        _bossTimer = 0;
+        BossAppearTime--;
+    }
 
     /// <summary>One line of a map: its battle-server room, whether it is full (not 0) and its shown number.</summary>
     public sealed class LineInfo
@@ -42,13 +60,49 @@ public partial class RuDataBattleCenter
         public int KillNum;
         public int BeKillNum;
         public int LaderPoint;
+
+        /// <summary>Most kills first.</summary>
+        public static int SortPvpResult(PvpPlayerInfo a, PvpPlayerInfo b) => a.KillNum > b.KillNum ? -1 : a.KillNum == b.KillNum ? 0 : 1;
     }
 
     /// <summary>
-    /// Whether the hero may move to that line; the current line is refused silently. The cool-down, fight and
-    /// full-line refusals come with the battle centre's line handling.
+    /// Whether the hero may move to that botting line. The current line is refused silently; a cool-down, a fight or
+    /// a full line is refused with a tip, checked in that order.
     /// </summary>
-    public virtual bool CheckCanChangeSceneLine(int lineId) => lineId != BattleServerRoomID;
+    public virtual bool CheckCanChangeSceneLine(int lineId)
+    {
+        if (lineId == BattleServerRoomID) return false;
+        if (ChangeSubLineCD.TryGetValue(BattleConfigID, out float until) && until > Time.RealtimeSinceStartup)
+        {
+            int left = (int)Math.Ceiling(until - Time.RealtimeSinceStartup);
+            RuUITools.ShowHintTipsByKey("UIBottingChangeLineCD", left);
+            return false;
+        }
+        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { IsInFightState: true })
+        {
+            RuUITools.ShowHintTipsByKey("UIPvpInBattle");
+            return false;
+        }
+        if (LineInfoList.Exists(line => line.LineId == lineId && line.ConnectInfo == LineFull))
+        {
+            RuUITools.ShowHintTipsByKey("UIBottingLineIsFull");
+            return false;
+        }
+        return true;
+    }
+
+    private const int LineFull = 1;
+
+    private void SubscribeLines() => On<PK_SC_BottingLineList>(OnBottingLineList);
+
+    private void OnBottingLineList(PK_SC_BottingLineList msg)
+    {
+        LineInfoList.Clear();
+        if (!msg.IsSuccess) return;
+        foreach (var line in msg.LineInfoList)
+            LineInfoList.Add(new LineInfo { LineId = line.Id, ConnectInfo = line.ConnetInfo, LineIndex = line.LineIndex });
+        SendDataEvent(new EventRefreshLineInfo(LineInfoList));
+    }
 
     public sealed class EventUpdateWorldInfo : KaDataEvent;
 

@@ -7,10 +7,23 @@ namespace Game.Features.Dungeon;
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 public partial class RuDataBattleCenter : KaDataModule
 {
-    public RuDataBattleCenter() : base(RuDataType.BattleCenter) => SubscribeEntries();
+    // The local half (battles run in the client, the town, the trials) subscribes before the remote half, so a
+    // message both halves read reaches the local one first.
+    public RuDataBattleCenter() : base(RuDataType.BattleCenter)
+    {
+        SubscribeEntries();
+        SubscribeTrials();
+        SubscribeLines();
+        SubscribePvp();
+    }
 
-    /// <summary>The monster whose drops the running story battle shows.</summary>
-    public int DropMonsterID { get; set; }
+    // The local operations (trials, tower) come with the battle entries; only the remote half acts so far.
+    public override void OnOperate(KaDataOperate operate) => OnRemoteOperate(operate);
+
+    public override void Update() => RemoteUpdate(Engine.Time.DeltaTime);
+
+    /// <summary>The monster whose drops the running story battle shows; -1 for none.</summary>
+    public int DropMonsterID { get; set; } = -1;
 
     /// <summary>The kind of the battle the player enters or is in.</summary>
     public RuDungeonType BattleServerBattleType { get; set; }
@@ -31,14 +44,11 @@ public partial class RuDataBattleCenter : KaDataModule
         public int FightPower;
         public sbyte Bind;
         public Framework.Net.Records.RuNetstEquipAttr[] Attrs = [];
-        public RuItemBagType bagType;
+        public RuItemBagType bagType = RuItemBagType.None;
     }
 
     /// <summary>The trial map being fought.</summary>
     public int LiLianMapId { get; set; }
-
-    /// <summary>Whether the partners' trial trips of the day are all still to go; their counting comes with the trials.</summary>
-    public virtual bool IsPetDoTimesFull() => true;
 
     /// <summary>The kind of that trial map.</summary>
     public RuActiveMapType LiLianMapType { get; set; }
@@ -49,7 +59,6 @@ public partial class RuDataBattleCenter : KaDataModule
         public PK_SC_ReqChangeBodyFightResult.Rank?[] RankList = rankList;
         public RuNetstAwardBagItemVo[] AwardItemList = awardItemList;
     }
-
 
     /// <summary>The last arena fight: 1 won, 2 lost; the ranks gained, the rank after it and whether it is the best yet (1).</summary>
     public int ArenaBattleRes { get; set; }
@@ -83,14 +92,6 @@ public partial class RuDataBattleCenter : KaDataModule
     {
         public RuCharJob Prof;
     }
-
-    /// <summary>The PvP participation reward.</summary>
-    public sealed class JoinReward
-    {
-        public bool IsCanGetReward;
-    }
-
-    public JoinReward JoinRewardInfo { get; } = new();
 
     public sealed class EventChangePkNum : KaDataEvent;
 }

@@ -43,7 +43,7 @@ public sealed partial class RuDataPlayer
         new(false, _ => Data<RuDataAchievement>(RuDataType.Achievement)?.IsShowRedPoint == true, _ => Show(RuUIPanelType.UIPanelLevelProgress)),
         new(false, _ => (Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)?.CanLimitActivityReward ?? -1) != -1,
             _ => Show(RuUIPanelType.UIPanelLimitActivity, Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)!.CanLimitActivityReward)),
-        new(false, _ => Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.JoinRewardInfo.IsCanGetReward == true, _ => Show(RuUIPanelType.UIPanelPvp)),
+        new(false, _ => Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.JoinRewardInfo.IsCanGetReward() == true, _ => Show(RuUIPanelType.UIPanelPvp)),
         new(false, _ => Data<RuDataEquipSetActivity>(RuDataType.EquipSetActivity)?.CanGetReward == true, _ => Show(RuUIPanelType.UIPanelEquipSetActivity)),
         new(false, _ => Data<RuDataEmail>(RuDataType.Mail)?.IsHaveReward == true, _ => Show(RuUIPanelType.UIPanelMail)),
         new(false, p => p.IsLuckyDiamondEnable(), _ => Show(RuUIPanelType.UIPanelTurntable)),

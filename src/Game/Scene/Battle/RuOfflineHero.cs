@@ -53,17 +53,14 @@ public static class RuOfflineHero
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)
     {
-        for (int preset = 0; preset < PresetCount; preset++)
+        foreach (var equip in row.NewbieEquips)
         {
-            var worn = bag.GetCurRoleEquips(preset);
-            foreach (var equip in row.NewbieEquips)
-            {
-                if ((int)equip.Part < 0 || (int)equip.Part >= worn.Length) continue;
-                var piece = new RuNetstEquipsInfo(-1, 0, equip.ItemId, 1, Level, 0, 1, -1, 0);
-                for (int i = 0; i < piece.Attrs.Length; i++) piece.Attrs[i] = new RuNetstEquipAttr(0, 0);
-                if (equip.Part == RuEquipPart.EquipPart_MainWeapon) RuDataPlayer.SetStartingWeaponAttrs(piece.Attrs);
-                worn[(int)equip.Part] = piece;
-            }
+            if (equip.Part is < RuEquipPart.EquipPart_Head or >= RuEquipPart.EquipPart_Max) continue;
+            // The box index of a starting piece is its part, so each part of every preset finds its own piece.
+            var piece = new RuNetstEquipsInfo((short)equip.Part, 0, equip.ItemId, 1, Level, 0, 1, -1, 0);
+            for (int i = 0; i < piece.Attrs.Length; i++) piece.Attrs[i] = new RuNetstEquipAttr(0, 0);
+            if (equip.Part == RuEquipPart.EquipPart_MainWeapon) RuDataPlayer.SetStartingWeaponAttrs(piece.Attrs);
+            for (int preset = 0; preset < PresetCount; preset++) bag.Wear(preset, equip.Part, piece);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class RuUIDemoChangeName : RuUIDemo
         var data = game.DataManager;
         if (data.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Name = "Aria";
         if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) data.AddData(bag = new RuDataBag());
-        bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
+        bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
         game.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangeName)) yield return null;
         yield return null;

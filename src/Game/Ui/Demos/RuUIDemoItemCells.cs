@@ -71,10 +71,9 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     private static void FillBag(RuDataBag bag)
     {
         var hood = new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 501, Tableid = 1011, Level = 10, AttrGroup = 2, FightPower = 80 };
-        bag.BoxEquips.Add(hood);
-        bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)RuEquipPart.EquipPart_Head] = hood;
-        bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 502, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 150 });
-        bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 503, Tableid = 1002, Level = 20, AttrGroup = 1, FightPower = 150 });
+        bag.Wear(0, RuEquipPart.EquipPart_Head, hood);
+        bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 502, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 150 });
+        bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 503, Tableid = 1002, Level = 20, AttrGroup = 1, FightPower = 150 });
         bag.NewEquipGuid.Add(502);
     }
 }

@@ -116,7 +116,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             RuUITools.ShowHintTipsByKey("UIOffline_Tip1");
             return;
         }
-        if ((_dataBag?.RestEquipBagNum(RuCfgConst.GetConstValue(RuConstsType.BagOpenGrids)) ?? 0) < 1)
+        if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             RuUITools.ShowTwoBtnAskTips(null, OpenBagGroup, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"),
                 RuUITools.GetLanguage("TIPS_BagFull"));

@@ -67,6 +67,6 @@ public sealed class ResultFixture : IDisposable
     {
         public int FreeCells { get; set; } = 10;
 
-        public override int RestEquipBagNum() => FreeCells;
+        public override int RestEquipBagNum(RuBagFullType type) => FreeCells;
     }
 }

@@ -111,8 +111,8 @@ public sealed class ItemCellTests : IDisposable
     public void ABagCellFilledFromAStackAfterEquipmentKeepsNothingOfThePiece()
     {
         var cell = new RuUIBagItem(_c.Node("Cell1"), true, true, false);
-        _c.Bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 3, Itemguid = 77, Tableid = 1001, Level = 20, AttrGroup = 2 });
-        _c.Bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = 3001, Num = 9 });
+        _c.Bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 3, Itemguid = 77, Tableid = 1001, Level = 20, AttrGroup = 2 });
+        _c.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = 3001, Num = 9 });
         cell.FillData(3, RuItemBagType.Equip, 1);
         Assert.Equal((1001, 77L, 20, 2), (cell.ItemId, cell.ItemGUID, cell.ItemLevel, cell.ItemAttrLevel));
         cell.FillData(4, RuItemBagType.Consume, 9);
@@ -139,8 +139,7 @@ public sealed class ItemCellTests : IDisposable
     public void WornEquipmentShowsItsFlagAndNeverTheArrow()
     {
         var hood = new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 5, Tableid = 1011, Level = 10, AttrGroup = 2 };
-        _c.Bag.BoxEquips.Add(hood);
-        _c.Bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)RuEquipPart.EquipPart_Head] = hood;
+        _c.Bag.Wear(0, RuEquipPart.EquipPart_Head, hood);
         Compare.FillData(0, RuItemBagType.EquipBox, 1);
         Assert.True(Compare.IsEquipFlagShown);
         Assert.False(Compare.IsArrowShown);
@@ -151,8 +150,8 @@ public sealed class ItemCellTests : IDisposable
     [Fact]
     public void ABagPieceShowsTheArrowTheNewMarkAndForAnotherProfessionTheLevelFlag()
     {
-        _c.Bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 6, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 10 });
-        _c.Bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 7, Tableid = 1002, Level = 20, AttrGroup = 1 });
+        _c.Bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 6, Tableid = 1001, Level = 20, AttrGroup = 1, FightPower = 10 });
+        _c.Bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 2, Itemguid = 7, Tableid = 1002, Level = 20, AttrGroup = 1 });
         _c.Bag.NewEquipGuid.Add(6);
         Compare.FillData(1, RuItemBagType.Equip, 1);
         Assert.Equal((true, false, false, true), (Compare.IsArrowShown, Compare.IsEquipFlagShown, Compare.IsLevelFlagShown, Compare.IsEquipNewShown));
@@ -167,9 +166,9 @@ public sealed class ItemCellTests : IDisposable
     [Fact]
     public void AConsumableShowsNoMarksAndEquipmentWithoutItsRowsIsLogged()
     {
-        _c.Bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 6, Tableid = 1001, Level = 20, AttrGroup = 1 });
-        _c.Bag.BagEquips.Add(new RuNetstEquipsInfo { Bagindex = 9, Itemguid = 8, Tableid = 2001, Level = 1, AttrGroup = 1 });
-        _c.Bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = 3001, Num = 9 });
+        _c.Bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 6, Tableid = 1001, Level = 20, AttrGroup = 1 });
+        _c.Bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 9, Itemguid = 8, Tableid = 2001, Level = 1, AttrGroup = 1 });
+        _c.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = 3001, Num = 9 });
         Compare.FillData(1, RuItemBagType.Equip, 1);
         Compare.FillData(4, RuItemBagType.Consume, 9);
         Assert.False(Compare.IsArrowShown || Compare.IsEquipFlagShown || Compare.IsLevelFlagShown || Compare.IsEquipNewShown);

@@ -56,7 +56,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void A_held_equipment_tip_shows_after_its_frames_with_the_equip_countdown()
     {
-        _bag.BagEquips.Add(Piece(0, Hood, 50));
+        _bag.AddBagEquip(Piece(0, Hood, 50));
         var main = _m.Show();
         _bag.SendDataEvent(EquipTip());
         _m.F.Host.Step(20);
@@ -70,7 +70,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void A_consumable_countdown_running_out_closes_the_pop_up_without_using_the_item()
     {
-        _bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
         var main = _m.Show();
         _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
         _m.F.Host.Step(20);
@@ -84,7 +84,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void Viewing_a_consumable_uses_one_and_clears_the_new_consumable_flag()
     {
-        _bag.GetItemList(RuItemBagType.Consume).Add(new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
         _bag.IsHasNewConsumeItem = true;
         _m.Show();
         _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
@@ -109,18 +109,17 @@ public sealed class NewItemTipsTests : IDisposable
     [InlineData("", "S50", "")]
     public void Putting_on_the_best_pieces(string worn, string pieces, string expected)
     {
-        var wornSlots = _bag.MainFuncRoleEquips;
         foreach (var entry in worn.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var (part, power) = (int.Parse(entry.Split(':')[0]), int.Parse(entry.Split(':')[1]));
-            wornSlots[part] = Piece(99, part == 0 ? Hood : Ring, power);
+            _bag.Wear(0, (RuEquipPart)part, Piece((short)(90 + part), part == 0 ? Hood : Ring, power));
         }
         short index = 0;
         foreach (var entry in pieces.Split(','))
         {
             int table = entry[0] switch { 'R' => Ring, 'H' => Hood, _ => 1012 };
             var body = entry[1..].Split('@');
-            _bag.BagEquips.Add(Piece(index++, table, int.Parse(body[0]), body.Length > 1 ? int.Parse(body[1]) : 1));
+            _bag.AddBagEquip(Piece(index++, table, int.Parse(body[0]), body.Length > 1 ? int.Parse(body[1]) : 1));
         }
 
         RuUIPanelMain.EquipBestPieces(_bag);

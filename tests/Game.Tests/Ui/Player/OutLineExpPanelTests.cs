@@ -24,7 +24,7 @@ public sealed class OutLineExpPanelTests : IDisposable
     private sealed class SizedBag : RuDataBag
     {
         public int Free = 10;
-        public override int RestEquipBagNum(int openGrid) => Free;
+        public override int RestEquipBagNum(RuBagFullType type) => Free;
     }
 
     private const int Panel = (int)RuUIPanelType.UIPanelOutLineExp;

@@ -74,7 +74,7 @@ public sealed class ToolboxTests : IDisposable
     {
         var bag = _f.Add(new RuDataBag());
         foreach (var (part, item) in worn)
-            bag.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] = new RuNetstEquipsInfo { Tableid = item, Level = 1, FightPower = 50 };
+            bag.Wear(0, part, new RuNetstEquipsInfo { Bagindex = (short)part, Tableid = item, Level = 1, FightPower = 50 });
         return bag;
     }
 
@@ -155,9 +155,8 @@ public sealed class ToolboxTests : IDisposable
         var row = _f.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.TryGetTab(1001)!;
         refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
         _player.Gold = gold;
-        var crystals = bag.GetItemList(RuItemBagType.Material);
         foreach (var (crystal, count) in new[] { (8003, 1), (8002, 3), (8001, 5) })
-            crystals.Add(new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
+            bag.AddBagItem(RuItemBagType.Material, new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
         Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));

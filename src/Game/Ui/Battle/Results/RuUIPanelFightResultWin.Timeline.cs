@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelFightResultWin
 
     private void OnClickTowerNext()
     {
-        if ((_dataBag?.RestEquipBagNum() ?? int.MaxValue) < 1)
+        if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? int.MaxValue) < 1)
         {
             RuUITools.ShowHintTipsByKey("TIPS_BagFullAndBackCity");
             return;

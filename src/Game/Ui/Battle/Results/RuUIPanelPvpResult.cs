@@ -125,8 +125,8 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
 
     private void ShowContent()
     {
-        PvpFriendList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
-        PvpEnemyList.Sort(static (a, b) => b.KillNum.CompareTo(a.KillNum));
+        PvpFriendList.Sort(RuDataBattleCenter.PvpPlayerInfo.SortPvpResult);
+        PvpEnemyList.Sort(RuDataBattleCenter.PvpPlayerInfo.SortPvpResult);
         _leftPoint?.Text = FriendPoint.ToString(CultureInfo.InvariantCulture);
         _rightPoint?.Text = EnemyPoint.ToString(CultureInfo.InvariantCulture);
         ShowCount();

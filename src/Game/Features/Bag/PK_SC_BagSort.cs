@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Bag;
+
+[KaNetMsgPortal(RuNetMsgType.SC_BagSort)]
+public sealed class PK_SC_BagSort() : KaNetReply(RuNetMsgType.SC_BagSort);

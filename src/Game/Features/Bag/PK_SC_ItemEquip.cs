@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Bag;
+
+[KaNetMsgPortal(RuNetMsgType.SC_ItemEquip)]
+public sealed class PK_SC_ItemEquip() : RuEquipChangeReply(RuNetMsgType.SC_ItemEquip);

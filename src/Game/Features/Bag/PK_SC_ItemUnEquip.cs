@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Bag;
+
+[KaNetMsgPortal(RuNetMsgType.SC_ItemUnEquip)]
+public sealed class PK_SC_ItemUnEquip() : RuEquipChangeReply(RuNetMsgType.SC_ItemUnEquip);

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Bag;
+
+[KaNetMsgPortal(RuNetMsgType.SC_ResolveItem)]
+public sealed class PK_SC_ResolveItem() : KaNetReply(RuNetMsgType.SC_ResolveItem);

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>Registered with its type, never sent: the trial counters arrive unasked.</summary>
+public sealed class PK_CS_ActiveDungeonInfo() : KaNetPacket(RuNetMsgType.CS_ActiveDungeonInfo);

@@ -1,0 +1,21 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>Starts a local battle: a story dungeon of a chapter, a trial or a tower floor.</summary>
+public sealed class PK_CS_BattleStart() : KaNetPacket(RuNetMsgType.CS_BattleStart)
+{
+    public int BattleType { get; set; }
+
+    /// <summary>The chapter of a story dungeon; 0 for trials and the tower.</summary>
+    public int MapID { get; set; }
+
+    public int SubMapID { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        BattleType = wire.Int(BattleType);
+        MapID = wire.Int(MapID);
+        SubMapID = wire.Int(SubMapID);
+    }
+}

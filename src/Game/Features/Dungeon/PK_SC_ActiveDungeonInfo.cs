@@ -1,0 +1,42 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The trial counters; entry i is trial kind i.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_ActiveDungeonInfo)]
+public sealed class PK_SC_ActiveDungeonInfo() : KaNetReply(RuNetMsgType.SC_ActiveDungeonInfo)
+{
+    public sealed class ActiveDungeonVo : RuNetBase
+    {
+        public ActiveDungeonVo() { }
+
+        public ActiveDungeonVo(short times, short sweepTimes)
+        {
+            Times = times;
+            SweepTimes = sweepTimes;
+        }
+
+        /// <summary>Entries used.</summary>
+        public short Times { get; set; }
+
+        /// <summary>Sweeps used.</summary>
+        public short SweepTimes { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            Times = wire.Short(Times);
+            SweepTimes = wire.Short(SweepTimes);
+        }
+    }
+
+    public int ActiveDungeonListLen { get; private set; }
+    public ActiveDungeonVo[] ActiveDungeonList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        ActiveDungeonList = wire.List(ActiveDungeonList);
+        ActiveDungeonListLen = ActiveDungeonList.Length;
+    }
+}

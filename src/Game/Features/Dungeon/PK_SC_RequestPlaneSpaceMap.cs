@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Dungeon;
+
+[KaNetMsgPortal(RuNetMsgType.SC_RequestPlaneSpaceMap)]
+public sealed class PK_SC_RequestPlaneSpaceMap() : KaNetReply(RuNetMsgType.SC_RequestPlaneSpaceMap);

@@ -1,0 +1,40 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The player count of each multi-player secret realm.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_SecretPlayerNum)]
+public sealed class PK_SC_SecretPlayerNum() : KaNetReply(RuNetMsgType.SC_SecretPlayerNum)
+{
+    public sealed class PlayerNumVo : RuNetBase
+    {
+        public PlayerNumVo() { }
+
+        public PlayerNumVo(int secretId, int num)
+        {
+            SecretID = secretId;
+            Num = num;
+        }
+
+        /// <summary>The realm's row: 200000 + its number.</summary>
+        public int SecretID { get; set; }
+        public int Num { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            SecretID = wire.Int(SecretID);
+            Num = wire.Int(Num);
+        }
+    }
+
+    public int PlayerNumListLen { get; private set; }
+    public PlayerNumVo[] PlayerNumList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        PlayerNumList = wire.List(PlayerNumList);
+        PlayerNumListLen = PlayerNumList.Length;
+    }
+}
