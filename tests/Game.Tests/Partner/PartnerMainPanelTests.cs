@@ -40,12 +40,11 @@ public sealed class PartnerMainPanelTests : IDisposable
     {
         var panel = Show();
         FirstList();
-        Assert.Equal(4, panel.PartnerItems.Count);
         // Owned first, higher level first, then the table's order.
-        Assert.Equal([1002, 1003, 1004, 1001], panel.PartnerItems.Select(c => c.PartnerId));
-        Assert.Equal([false, false, true, true], panel.PartnerItems.Select(c => c.IsIconGrey));
-        Assert.Equal([true, true, false, false], panel.PartnerItems.Select(c => c.IsStarShadowShown));
-        Assert.Equal([true, false, false, false], panel.PartnerItems.Select(c => c.IsOrderShown));
+        Assert.Equal([1002, 1003, 1004, 1001, 1005, 1006], panel.PartnerItems.Select(c => c.PartnerId));
+        Assert.Equal([false, false, true, true, true, true], panel.PartnerItems.Select(c => c.IsIconGrey));
+        Assert.Equal([true, true, false, false, false, false], panel.PartnerItems.Select(c => c.IsStarShadowShown));
+        Assert.Equal([true, false, false, false, false, false], panel.PartnerItems.Select(c => c.IsOrderShown));
         Assert.Equal((3, 2), (panel.PartnerItems[0].StarManager.ShownStars, panel.PartnerItems[0].StarManager.LitStars));
         Assert.Equal(_w.Partner.SortedKeys, panel.PartnerItems.Select(c => c.PartnerId));
     }

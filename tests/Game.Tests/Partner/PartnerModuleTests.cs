@@ -26,7 +26,7 @@ public sealed class PartnerModuleTests : IDisposable
     public void The_first_list_holds_every_partner_of_the_table_in_order_even_when_refused_and_a_later_one_keeps_them()
     {
         _w.Receive<PK_SC_GetPartnerInfos>(10002, m => m.PartnerInfoList = [Owned(1002)]);
-        Assert.Equal([1001, 1002, 1003, 1004], _w.Partner.PartnerInfoDic.Keys);
+        Assert.Equal([1001, 1002, 1003, 1004, 1005, 1006], _w.Partner.PartnerInfoDic.Keys);
         var first = _w[1001];
         Assert.False(first.IsGet);
         Assert.Equal(1, first.Level);

@@ -32,7 +32,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
         shown();
     }
 
-    /// <summary>The first list: the Fox Archer follows from slot 0, the Iron Monk fights in slot 1.</summary>
+    /// <summary>The first list: the Fox Archer follows from slot 0, the Jade Shield fights in slot 1.</summary>
     public static PK_SC_GetPartnerInfos Sample()
     {
         var list = new PK_SC_GetPartnerInfos
@@ -40,7 +40,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
             PartnerInfoList =
             [
                 new(1, 0, 1002, 9, 2480, 3, 2, 1, 120),
-                new(0, 1, 1004, 6, 1320, 1, 1, 0, 40),
+                new(0, 1, 1005, 24, 5160, 4, 3, 0, 900),
             ],
         };
         var buffer = new KaByteBuffer(RuDefine.PackageMaxLen);
