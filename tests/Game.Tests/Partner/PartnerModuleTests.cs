@@ -223,3 +223,26 @@ public sealed class PartnerModuleTests : IDisposable
         Assert.Contains(_w.F.Log.Lines, l => l.Text.Contains("424242") || l.Text.Contains("no request waiting"));
     }
 }
+
+/// <summary>A partner table missing the Stone Warden's White floor 0 and its level 1.</summary>
+public sealed class PartnerTableFaultTests : IDisposable
+{
+    private static readonly string Content = Engine.Application.ContentLocator.FindContentFolder();
+    private readonly PartnerWorld _w = new(files: [Without("PartnerRealm.txt", "100100\t"), Without("PartnerLevel.txt", "100101\t")]);
+
+    private static (string, string) Without(string table, string rowStart) =>
+        ("Config/" + table, string.Join("\r\n", File.ReadAllText(Path.Combine(Content, "Config", table)).Split("\r\n").Where(l => !l.StartsWith(rowStart, StringComparison.Ordinal))));
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void A_partner_without_its_level_or_white_floor_row_logs_its_id_and_counts_them_as_0()
+    {
+        _w.List(0);
+        // Only its stars from 0 count: star 0 adds nothing.
+        Assert.Equal(0, _w[1001].FightPower);
+        Assert.Equal(130, _w[1002].FightPower);
+        Assert.Contains("Partner 1001 has no row of level 1.", _w.F.Log.Errors);
+        Assert.Contains("Partner 1001 has no row of White floor 0.", _w.F.Log.Errors);
+    }
+}

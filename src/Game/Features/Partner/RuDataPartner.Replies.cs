@@ -10,6 +10,7 @@ namespace Game.Features.Partner;
 public partial class RuDataPartner
 {
     public const int SoundLevelUp = 503316, SoundSkillUp = 503320;
+    public const int SkillSlots = 4;
 
     private void OnPartnerInfos(PK_SC_GetPartnerInfos msg)
     {
@@ -169,7 +170,7 @@ public partial class RuDataPartner
         for (int i = 0; i < learnt.Count; i++)
         {
             slot = i == 0 || learnt[i - 1].Info != learnt[i].Info ? 0 : slot + 1;
-            if (i >= PartnerDetailSkillSlots) return;
+            if (i >= SkillSlots) return;
             learnt[i].Info.SetSkill(slot, new PartnerSkillInfo { SkillTab = learnt[i].Skill, IsGot = true });
             changed.Add(learnt[i].Info);
         }
@@ -177,8 +178,6 @@ public partial class RuDataPartner
         SendDataEvent(new EventRefreshItem { Infos = changed, NeedRefresh = false });
         SendDataEvent(new EventRefreshSkillInfos());
     }
-
-    private const int PartnerDetailSkillSlots = 4;
 
     private void OnRealmUp(PK_SC_PartnerRealmInfos msg)
     {
