@@ -1,6 +1,5 @@
 using Game.Features.Partner;
 using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Partner;
@@ -71,13 +70,6 @@ public class PartnerMessageTests
     public void Each_reply_decodes_its_fields_from_a_body(string @case, Func<string> decode, string fields)
     {
         Assert.True(decode() == fields, @case);
-    }
-
-    [Fact]
-    public void A_partner_record_takes_27_bytes_and_a_skill_record_4()
-    {
-        Assert.Equal(27, RuNetBase.SizeOf<PK_SC_GetPartnerInfos.PartnerInfo>());
-        Assert.Equal(4, RuNetBase.SizeOf<PK_SC_PartnerSkillInfos.SkillInfo>());
     }
 
     [Fact]

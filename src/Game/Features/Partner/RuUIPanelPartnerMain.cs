@@ -28,7 +28,6 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaWidget("MainParent")] private Transform? _mainParent;
     [KaWidget("PartnerScrollList", Under = "MainParent")] private KaUIScrollList? _partnerScroll;
     [KaWidget("CenterContent", Under = "MainParent")] private Transform? _centerContent;
     [KaWidget("PartnerShopBtn", Under = "MainParent")] private KaUIButton? _shopBtn;
@@ -74,7 +73,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             _battleItmes.Add(slot);
         }
         _battleGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
-        if (_mainParent is not null) _topbar = RuUITools.AddTopbar(CachedTransform!, RuUIPanelType.UIPanelPartnerMain, true, true, null, 0, 0);
+        if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelPartnerMain, true, true, null, -1, -1);
         Listen(EventListener, RuDataType.Partner, RuDataType.Bag, RuDataType.Player);
     }
 
