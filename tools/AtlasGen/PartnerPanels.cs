@@ -31,14 +31,14 @@ internal static class PartnerPanels
             ], position: [-530, -20, 0]),
             Node("CenterContent", [], [
                 Sprite("DetailBg", "white", 460, 560, 2, "#e6dccb", y: -10),
-                Node("Parent", [], [
+                Inactive(Node("Parent", [], [
                     Node("TextureHero", [
                         new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 380, ["depth"] = 3 },
                         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 380) },
                         new JsonObject { ["type"] = "UiEventListener" },
                     ], position: [0, -10, 0]),
-                ]),
-                Inactive(Sprite("nonSprite", "white", 360, 380, 3, "#00000030", y: -10)),
+                ])),
+                Sprite("nonSprite", "white", 360, 380, 3, "#00000030", y: -10),
                 Text("PartnerName", "", 26, 300, 5, y: 240),
                 Sprite("QualiitySprite", "ui_huoban_putong", 44, 44, 5, x: -190, y: 240),
                 Sprite("AttrSprite", "ui_huoban_gongji", 36, 36, 5, x: 190, y: 240),
@@ -46,10 +46,10 @@ internal static class PartnerPanels
                 Text("FightPowerLbl", "", 20, 200, 5, x: 90, y: 205, color: "#b8860b"),
                 Node("StarGrid", [StarGrid(30)], [], position: [-60, 175, 0]),
                 Star(),
-                LabelledButton("BattleRestBtn", "BattleRestLbl", -110, ""),
-                Button("GetParnerBtn", -110, -240, 180, 56, "Get"),
-                LabelledButton("BringUpBtn", "BringUpLbl", 110, ""),
-                Sprite("BringRedMark", "ui_huoban_hongdian", 18, 18, 8, x: 190, y: -218),
+                Inactive(LabelledButton("BattleRestBtn", "BattleRestLbl", -110, "")),
+                Inactive(Button("GetParnerBtn", -110, -240, 180, 56, "Get")),
+                Inactive(LabelledButton("BringUpBtn", "BringUpLbl", 110, "")),
+                Inactive(Sprite("BringRedMark", "ui_huoban_hongdian", 18, 18, 8, x: 190, y: -218)),
             ], position: [-150, -20, 0]),
             Node("PartnerScrollList", ServicePanels.VerticalScroll(3, 470, 540), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 130, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [],
@@ -82,15 +82,16 @@ internal static class PartnerPanels
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(CellSize, CellSize) },
         .. extraComponents,
     ], [
-        Node("ContentParent", [], [
+        // Bound to a partner on the first list; until then the cell is empty.
+        Inactive(Node("ContentParent", [], [
             Node("ItemFrame", [Widget("UiSprite", "ui_huoban_shuxing_bai", CellSize - 4, CellSize - 4, 5)]),
             Node("PartnerIcon", [Widget("UiSprite", "head_partner_1001", CellSize - 20, CellSize - 20, 6)]),
             Node("BattleOrderSprite", [Widget("UiSprite", "ui_huoban_chuzhan1", 24, 24, 8)], position: [-36, 36, 0]),
             Node("StarGrid", [StarGrid(16)], [], position: [-36, -40, 0]),
             Star(),
-            Sprite("RedMark", "ui_huoban_hongdian", 16, 16, 9, x: 40, y: 40),
+            Inactive(Sprite("RedMark", "ui_huoban_hongdian", 16, 16, 9, x: 40, y: 40)),
             .. extra,
-        ]),
+        ])),
     ]);
 
     private static JsonObject ListCell() => Cell("PattnerTemplate", [
