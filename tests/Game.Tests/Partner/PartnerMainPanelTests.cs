@@ -139,6 +139,29 @@ public sealed class PartnerMainPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_partner_sent_into_battle_moves_its_own_cell_and_fills_its_slot_without_rebinding_the_list()
+    {
+        _w.Hold(2003, 5);
+        _w.Player.Level = 30;
+        var panel = Show();
+        FirstList();
+        // The Lotus Healer's first star costs the five spirit stones the bag holds; the Fox Archer's third costs fifteen.
+        Assert.Equal([false, true, false, false, false, false], panel.PartnerItems.Select(c => c.IsRedShown));
+        var healer = panel.PartnerItems[1];
+        Click(healer.ItemBtn);
+        Click(panel.Detail.BattleRestBtn);
+        _w.Receive<PK_SC_OperaPartner>(10001);
+
+        Assert.Same(healer, panel.PartnerItems.Single(c => c.PartnerId == 1003));
+        Assert.True(healer.IsOrderShown);
+        Assert.Equal("1", healer.ItemParentGo!.Name);
+        Assert.Equal(1003, panel.BattleItems[1].PartnerId);
+        Assert.True(panel.BattleItems[1].IsSelected);
+        Assert.True(panel.BattleItems[1].IsRedShown);
+        Assert.Equal(RuUITools.GetLanguage("UIPartner_RestBtn"), panel.Detail.BattleRestText);
+    }
+
+    [Fact]
     public void A_second_showing_selects_without_asking_again()
     {
         Show();
