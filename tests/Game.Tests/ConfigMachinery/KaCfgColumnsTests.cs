@@ -63,4 +63,51 @@ public sealed class KaCfgColumnsTests : IDisposable
         Assert.Equal(expected, new KaCfgRecord(line.AsSpan()).CellText(column));
         Assert.Equal(expected, new KaCfgRecord(line.Split('\t')).CellText(column));
     }
+
+    [Fact]
+    public void ARowOnABaseReadsItsOwnColumnsFirstThenTheBaseAndACellReadAhead()
+    {
+        string[] titles = ["Value", "ID", "Note1", "Name", "Doubled"];
+        var table = new DerivedTable();
+        table.ParseDataFromCustomData(Text(string.Join('\t', titles), "3\t1\tx\tone\t1", "3\t2\ty\ttwo\t0"));
+        var split = new DerivedRow();
+        split.Read(titles, ["4", "3", "z", "three", "1"]);
+        Assert.Equal([(1, "one", 6), (2, "two", 3), (3, "three", 8)],
+            new[] { table.GetTab(1)!, table.GetTab(2)!, split }.Select(r => (r.Id, r.Name, r.Value)));
+        Assert.Empty(_log.Lines);
+    }
+
+    private abstract class BaseRow : KaCfgTab
+    {
+        public string Name { get; protected set; } = "";
+
+        protected static KaCfgColumns<BaseRow> BaseColumns { get; } = new()
+        {
+            { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
+            { "Name", (t, c) => t.Name = "base " + c.ToString() },
+        };
+    }
+
+    // "Note..." titles are accepted unread; "Doubled" is read ahead of the record, wherever it stands.
+    private sealed class DerivedRow : BaseRow
+    {
+        private static readonly KaCfgColumns<DerivedRow> ColumnReaders = new(title =>
+            BaseColumns.ReaderOf(title) ?? (title.StartsWith("Note", StringComparison.Ordinal) ? KaCfgColumns<DerivedRow>.Ignored : null))
+        {
+            { "Name", (t, c) => t.Name = c.ToString() },
+            { "Value", (t, c) => t.Value = (t._doubled ? 2 : 1) * KaStringConvert.ToInt(c) },
+            { "Doubled", KaCfgColumns<DerivedRow>.Ignored },
+        };
+
+        private bool _doubled;
+
+        public int Value { get; private set; }
+
+        protected override KaCfgColumns Columns => ColumnReaders;
+
+        protected override void BeginRecord(string[] titles, KaCfgRecord record) =>
+            _doubled = record.Cell(Array.IndexOf(titles, "Doubled")) is "1";
+    }
+
+    private sealed class DerivedTable : KaAssetConfig<DerivedRow>;
 }

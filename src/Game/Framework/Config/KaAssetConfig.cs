@@ -15,6 +15,7 @@ public abstract class KaAssetConfig : KaAssetText
 
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
+    private string[]? _cells;
 
     /// <summary>Creates a row of the table's own class and lets it read the record.</summary>
     public abstract KaCfgTab ReadTab(string[] titles, string[] segments);
@@ -99,8 +100,6 @@ public abstract class KaAssetConfig : KaAssetText
         }
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
-        // One buffer serves every record: rows read their cells and keep none of the array.
-        var cells = new string[titles.Length];
         int emptyLines = 0;
         while (lines.MoveNext())
         {
@@ -121,13 +120,14 @@ public abstract class KaAssetConfig : KaAssetText
                     ResId, GetType().Name, maxRows, lines.Number);
                 break;
             }
-            int count = KaCellScan.Count(lines.Current, '\t') + 1;
+            // A whole line: the vectorised count, unlike the plain scans within a cell.
+            int count = lines.Current.Count('\t') + 1;
             if (count < titles.Length)
             {
                 LogBadRecord(lines.Number, FirstCell(lines.Current), titles[count], "", $"{count} of {titles.Length} cells");
                 continue;
             }
-            AddRecord(lines.Number, titles, lines.Current, cells);
+            AddRecord(lines.Number, titles, lines.Current);
         }
         return true;
     }
@@ -142,11 +142,16 @@ public abstract class KaAssetConfig : KaAssetText
         return line.Length <= 64 ? new string(shown) : new string(shown) + "…";
     }
 
-    /// <summary>Reads one record whose cells are all there; a table of rows with columns reads them in the line itself.</summary>
-    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
+    /// <summary>
+    /// Reads one record whose cells are all there, split for <see cref="ReadTab"/>; a table of one row class reads
+    /// them in the line itself.
+    /// </summary>
+    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line)
     {
-        SplitCells(line, cells);
-        return ReadTab(titles, cells);
+        // One buffer serves every record of the table: rows read their cells and keep none of the array.
+        if (_cells?.Length != titles.Length) _cells = new string[titles.Length];
+        SplitCells(line, _cells);
+        return ReadTab(titles, _cells);
     }
 
     /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length).</summary>
@@ -174,12 +179,12 @@ public abstract class KaAssetConfig : KaAssetText
         return (tab < 0 ? line : line[..tab]).ToString();
     }
 
-    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text, string[] cells)
+    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text)
     {
         KaCfgTab tab;
         try
         {
-            tab = ReadRecord(titles, text, cells);
+            tab = ReadRecord(titles, text);
         }
         catch (KaCfgCellException ex)
         {

@@ -3,9 +3,6 @@ namespace Game.Framework.Config;
 /// <summary>A table whose rows are all of one class, reached by id already cast.</summary>
 public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab, new()
 {
-    // Rows with column readers read their cells in place; the others get the record split into cells.
-    private static readonly bool RowsReadLines = new TTab().ReadsByColumns;
-
     public sealed override KaCfgTab ReadTab(string[] titles, string[] segments)
     {
         var tab = new TTab();
@@ -14,9 +11,8 @@ public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab,
         return tab;
     }
 
-    private protected sealed override KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line, string[] cells)
+    private protected sealed override KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line)
     {
-        if (!RowsReadLines) return base.ReadRecord(titles, line, cells);
         var tab = new TTab();
         tab.ReadLine(titles, line);
         OnTabRead(tab);

@@ -10,11 +10,14 @@ namespace Game.Framework.Config;
 public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patterns = null) : KaCfgColumns, IEnumerable<string>
     where TTab : KaCfgTab
 {
-    // The readers of the last title row this thread read through these columns; a table reads all its records
-    // with one title row, so it is matched once per table.
-    [ThreadStatic] private static Bound? _bound;
+    // The readers of the last title row read through these columns; a table reads all its records with one title
+    // row, so it is matched once per table. Swapped whole, so a table read on another thread at most rebinds.
+    private Bound? _bound;
 
     private readonly Dictionary<string, KaCellReader<TTab>> _readers = new(StringComparer.Ordinal);
+
+    /// <summary>The reader of a column the row accepts and leaves unread, so its title draws no warning.</summary>
+    public static KaCellReader<TTab> Ignored { get; } = static (_, _) => { };
 
     public void Add(string title, KaCellReader<TTab> reader) => _readers.Add(title, reader);
 
@@ -49,7 +52,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
         {
             for (; column < readers.Length; column++)
             {
-                int tabAt = KaCellScan.IndexOf(rest, '\t');
+                // The rest of a line is long, so the vectorised search pays for itself here, unlike within a cell.
+                int tabAt = rest.IndexOf('\t');
                 cell = tabAt < 0 ? rest : rest[..tabAt];
                 rest = tabAt < 0 ? default : rest[(tabAt + 1)..];
                 readers[column]?.Invoke(row, cell);
@@ -64,7 +68,7 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
     private KaCellReader<TTab>?[] ReadersFor(string[] titles)
     {
         var bound = _bound;
-        if (bound is null || !ReferenceEquals(bound.Titles, titles) || !ReferenceEquals(bound.Columns, this))
+        if (bound is null || !ReferenceEquals(bound.Titles, titles))
             _bound = bound = Bind(titles);
         return bound.Readers;
     }
@@ -77,12 +81,12 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
             readers[i] = ReaderOf(titles[i]);
             if (readers[i] is null) KaCfgTab.WarnUnusedTitle(titles, i);
         }
-        return new Bound(this, titles, readers);
+        return new Bound(titles, readers);
     }
 
     public IEnumerator<string> GetEnumerator() => _readers.Keys.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private sealed record Bound(KaCfgColumns<TTab> Columns, string[] Titles, KaCellReader<TTab>?[] Readers);
+    private sealed record Bound(string[] Titles, KaCellReader<TTab>?[] Readers);
 }

@@ -13,17 +13,15 @@ public sealed class KaCfgResourceTab : KaCfgTab
 
     public KaResType Kind => (KaResType)ResType;
 
-    protected override bool ReadCell(string title, string cell)
+    protected override KaCfgColumns Columns => ColumnReaders;
+
+    private static readonly KaCfgColumns<KaCfgResourceTab> ColumnReaders = new()
     {
-        switch (title)
-        {
-            case "ID": Id = KaStringConvert.ToInt(cell); return true;
-            case "ResName": ResName = cell; return true;
-            case "ResType": ResType = KaStringConvert.ToInt(cell); return true;
-            case "Priority": Priority = KaStringConvert.ToInt(cell); return true;
-            case "Version": Version = KaStringConvert.ToInt(cell); return true;
-            case "Size": Size = KaStringConvert.ToFloat(cell); return true;
-            default: return false;
-        }
-    }
+        { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
+        { "ResName", (t, c) => t.ResName = c.ToString() },
+        { "ResType", (t, c) => t.ResType = KaStringConvert.ToInt(c) },
+        { "Priority", (t, c) => t.Priority = KaStringConvert.ToInt(c) },
+        { "Version", (t, c) => t.Version = KaStringConvert.ToInt(c) },
+        { "Size", (t, c) => t.Size = KaStringConvert.ToFloat(c) },
+    };
 }

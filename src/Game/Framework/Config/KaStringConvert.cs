@@ -141,9 +141,11 @@ public static partial class KaStringConvert
     }
 
     /// <summary>Splits at every separator, skips empty parts and converts the rest in order; parts are not trimmed.</summary>
-    public static List<T> StringToList<T>(string? str, char separator) => SplitConvert(str.AsSpan(), separator, SpanToValue<T>);
+    public static List<T> StringToList<T>(string? str, char separator) => StringToList<T>(str.AsSpan(), separator);
 
-    public static List<T> StringToList<T>(ReadOnlySpan<char> text, char separator) => SplitConvert(text, separator, SpanToValue<T>);
+    // A lambda rather than the method group: a delegate over a static method is called through a shuffle stub.
+    public static List<T> StringToList<T>(ReadOnlySpan<char> text, char separator) =>
+        SplitConvert(text, separator, static part => SpanToValue<T>(part));
 
     /// <summary>Reads the enumeration's number. An undeclared number is logged and kept.</summary>
     public static T StringToEnum<T>(string? strIndex) where T : struct, Enum => StringToEnum<T>(strIndex.AsSpan());

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework.Config;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Config.CombatA;
@@ -73,6 +74,13 @@ public sealed class MapTableTests
 
     private sealed class ProbeMapTab : RuCfgMapBaseTab
     {
-        protected override bool ReadCell(string title, string cell) => ReadCommon(title, cell);
+        protected override KaCfgColumns Columns => CommonColumns;
+
+        public bool ReadCommon(string title, string cell)
+        {
+            if (CommonColumns.ReaderOf(title) is not { } reader) return false;
+            reader(this, cell);
+            return true;
+        }
     }
 }
