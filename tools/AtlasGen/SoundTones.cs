@@ -27,6 +27,8 @@ internal static class SoundTones
         (503308, "UIBoxPicked", 0.2f, [659.3f, 880f]),
         (503309, "UIStar", 0.15f, [1046.5f]),
         (503310, "UIWin", 0.6f, [523.3f, 659.3f, 784f, 1046.5f]),
+        (503315, "UIPartnerBattle", 0.25f, [392f, 587.3f, 784f]),
+        (503319, "UIPartnerRest", 0.25f, [587.3f, 440f, 349.2f]),
         (503324, "UIRuneOpen", 0.5f, [392f, 523.3f, 659.3f, 784f]),
         (503325, "UISkillEquip", 0.25f, [659.3f, 880f]),
         (503326, "UISkillSelect", 0.1f, [740f]),

@@ -97,6 +97,7 @@ public class RecordTests
         { typeof(Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo.indexInfo), 2 },
         { typeof(Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo.pvpGetRewardInfo), 11 },
         { typeof(Game.Features.Dungeon.PK_SC_SecretPlayerNum.PlayerNumVo), 8 },
+        { typeof(Game.Features.Partner.PK_SC_GetPartnerInfos.PartnerInfo), 27 }, { typeof(Game.Features.Partner.PK_SC_PartnerSkillInfos.SkillInfo), 4 },
     };
 
     [Fact]

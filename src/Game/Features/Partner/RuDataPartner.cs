@@ -1,62 +1,122 @@
 using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
 
 namespace Game.Features.Partner;
 
-/// <summary>The partner data module (data type 27): the hero's partners, who fights and who follows.</summary>
-public class RuDataPartner() : KaDataModule(RuDataType.Partner)
+/// <summary>
+/// The partner data module (data type 27): every partner of the game with its growth state, who fights in which
+/// slot and who follows. It sends the partner requests, applies their replies and tells the panels.
+/// </summary>
+public partial class RuDataPartner : KaDataModule
 {
-    /// <summary>One skill slot of a partner: its table row, and whether the partner has gained it.</summary>
-    public sealed class PartnerSkillInfo
-    {
-        public RuCfgPartnerSkillTab? SkillTab;
-        public bool IsGot;
-    }
+    public const int GoldItemID = 101;
+    public const int BattleSlots = 3;
 
-    public sealed class PartnerInfo
-    {
-        /// <summary>Row id in the partner table.</summary>
-        public int Id;
-        public int Level;
-        public int StarLevel;
-        public int FightPower;
-        public int Realm;
-        public int RealmLevel;
-        /// <summary>The fight slot, 0 to 2, while <see cref="IsBattle"/>.</summary>
-        public int BattleOrder;
-        public bool IsBattle;
-        public bool IsFollow;
-        /// <summary>Something waits to be done for this partner.</summary>
-        public bool RedState;
-        public bool IsGet;
-        /// <summary>The partner's table rows; none for a partner the hero's module does not hold.</summary>
-        public PartnerTabInfo? TabInfo;
-        public readonly List<PartnerSkillInfo> SkillInfoList = new();
-    }
+    /// <summary>Set and called by the partner panels; the module never calls it.</summary>
+    public Action<PartnerInfo>? ClickItemFunc;
+    public RuUIPanelPartnerBringUp.OpenToggle CurrToggle;
+    /// <summary>Partner ids in display order, filled by the panels.</summary>
+    public List<int> SortedKeys { get; } = new();
+    public DateTime PlayPartnerTime = KaTime.StartDataTime;
+    /// <summary>The partner selected in the partner panels.</summary>
+    public PartnerInfo? SelectInfo;
 
+    /// <summary>Every partner of the game by id, in the partner table's order; empty until the first list.</summary>
     public Dictionary<int, PartnerInfo> PartnerInfoDic { get; } = new();
 
-    /// <summary>A partner's stars went up.</summary>
-    public sealed class EventStarUpSucc(int partnerId, int lastFightPower) : KaDataEvent
+    private bool _isFirstOp = true;
+
+    public RuDataPartner() : base(RuDataType.Partner)
     {
-        public int PartnerId = partnerId;
-        public int LastFightPower = lastFightPower;
+        On<PK_SC_GetPartnerInfos>(OnPartnerInfos);
+        On<PK_SC_OperaPartner>(OnOperaPartner);
+        On<PK_SC_LevelUpPartner>(OnLevelUp);
+        OnSuccess<PK_SC_PartnerSkillInfos>(OnSkillInfos);
+        On<PK_SC_LevelUpPartnerSkill>(OnSkillLevelUp);
+        On<PK_SC_PartnerRealmInfos>(OnRealmUp);
+        On<PK_SC_StarUp>(OnStarUp);
+        On<PK_SC_RebirthPartner>(OnRebirth);
     }
 
-    /// <summary>A partner was sent into battle, to rest, to follow or called back.</summary>
-    public sealed class EventOperPartner(int partnerId, RuOpPartnerType operType) : KaDataEvent
+    /// <summary>Whether the partner list has not been asked for yet.</summary>
+    public bool IsFirstOpPartnerInfo => _isFirstOp;
+
+    public override void OnOperate(KaDataOperate operate)
     {
-        public int PartnerId = partnerId;
-        public RuOpPartnerType OperType = operType;
+        switch (operate)
+        {
+            case OpGetPartnerInfo:
+                if (_isFirstOp) Send(new PK_CS_GetPartnerInfos());
+                _isFirstOp = false;
+                break;
+            case OperPartner op:
+                SendOper(op.PartnerId, op.OperType);
+                break;
+            case OperStarUp op:
+                _starUps.Enqueue(op.PartnerId);
+                Send(new PK_CS_StarUp { Id = op.PartnerId });
+                break;
+            case OperLevelUp op:
+                _levelUps.Enqueue(new LevelUpInfo(op.PartnerId, FightPowerOf(op.PartnerId), op.IsShowPW));
+                Send(new PK_CS_LevelUpPartner { PartnerId = op.PartnerId, ItemId = op.ItemId, ItemNum = op.ItemNum });
+                break;
+            case OperSkillLevelUp { SkillTab: { } tab } op:
+                _skillUps.Enqueue(new SkillLevelUpInfo(op.Index, FightPowerOf(tab.PartnerId)));
+                Send(new PK_CS_LevelUpPartnerSkill { PartnerId = tab.PartnerId, PartnerSkillIndex = (sbyte)op.Index });
+                break;
+            case OperSkillInfos op:
+                Send(new PK_CS_PartnerSkillInfos { Id = op.PartnerID });
+                break;
+            case OperRealmUp op:
+                _realmUps.Enqueue(new RealmUpInfo(op.PartnerId, FightPowerOf(op.PartnerId)));
+                Send(new PK_CS_PartnerRealmInfos { Id = op.PartnerId });
+                break;
+            case OperRebirthPartner op:
+                _rebirths.Enqueue(op.ParnterID);
+                Send(new PK_CS_RebirthPartner { PartnerId = op.ParnterID, IsFree = (sbyte)(op.IsFree ? 1 : 0) });
+                break;
+        }
     }
 
-    /// <summary>The highest star count of the partner's rows in the star table; 0 without any.</summary>
-    public virtual int GetMaxStar(int partnerId)
+    private void SendOper(int partnerId, RuOpPartnerType operType)
     {
-        var max = 0;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerStar>(RuCfgPartnerStar.Id) is not { } table) return max;
-        foreach (var row in table.GetFightData(partnerId, int.MaxValue)) max = Math.Max(max, row.StarLevel);
-        return max;
+        _opers.Enqueue(new EventOperPartner(partnerId, operType));
+        Send(new PK_CS_OperaPartner { Id = partnerId, OperType = operType });
+    }
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
+    private int FightPowerOf(int partnerId) => PartnerInfoDic.GetValueOrDefault(partnerId)?.FightPower ?? 0;
+
+    /// <summary>The partner ids in the partner table's order, or in display order when <paramref name="sort"/>.</summary>
+    public List<int> GetPartnerKeys(bool sort)
+    {
+        var keys = new List<int>(PartnerInfoDic.Keys);
+        if (sort) keys.Sort(Sort);
+        return keys;
+    }
+
+    /// <summary>Owned first, then higher level, realm and stars, then the partner table's order number.</summary>
+    public int Sort(int a, int b)
+    {
+        if (PartnerInfoDic.GetValueOrDefault(a) is not { } x || PartnerInfoDic.GetValueOrDefault(b) is not { } y) return a.CompareTo(b);
+        int c = y.IsGet.CompareTo(x.IsGet);
+        if (c == 0) c = y.Level.CompareTo(x.Level);
+        if (c == 0) c = y.Realm.CompareTo(x.Realm);
+        if (c == 0) c = y.StarLevel.CompareTo(x.StarLevel);
+        if (c == 0) c = (x.TabInfo?.MainTab.OrderId ?? 0).CompareTo(y.TabInfo?.MainTab.OrderId ?? 0);
+        return c;
+    }
+
+    /// <summary>How many battle slots the hero's level opens, 0 to 3.</summary>
+    public int GetMaxBattles()
+    {
+        int level = Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0;
+        int open = 0;
+        while (open < BattleSlots && level >= RuCfgOpenLevel.GetPartnerOpenLevel(open)) open++;
+        return open;
     }
 
     /// <summary>The partners in the battle team, by fight slot.</summary>
@@ -67,23 +127,62 @@ public class RuDataPartner() : KaDataModule(RuDataType.Partner)
     }
 
     /// <summary>The first following partner's id; 0 when none follows.</summary>
-    public int GetFollowPartnerID()
+    public int GetFollowPartnerID() => FollowPartner()?.Id ?? 0;
+
+    private PartnerInfo? FollowPartner() => PartnerInfoDic.Values.FirstOrDefault(info => info.IsFollow);
+
+    /// <summary>Fills the partner's skill slots with the rows its realms open, not learnt.</summary>
+    public void GetCurrentSkillId(int partnerId)
     {
-        foreach (var info in PartnerInfoDic.Values)
-            if (info.IsFollow) return info.Id;
-        return 0;
+        if (PartnerInfoDic.GetValueOrDefault(partnerId) is { TabInfo: { } tab } info) FillOpeningSkills(info, tab);
     }
 
-    /// <summary>Whether a partner leads the fight, so it can go up a realm floor; the realm costs come with the partner feature.</summary>
-    public virtual bool CanLeaderFloorUpPartner() => GetInBattlePartnerInfos().Count > 0;
-
-    public sealed class EventRedMask : KaDataEvent;
-
-    /// <summary>The partner ids in dictionary order, sorted when <paramref name="sort"/> is 1.</summary>
-    public List<int> GetPartnerKeys(int sort)
+    private static void FillOpeningSkills(PartnerInfo info, PartnerTabInfo tab)
     {
-        var keys = new List<int>(PartnerInfoDic.Keys);
-        if (sort == 1) keys.Sort();
-        return keys;
+        for (var realm = RuPartnerRealm.Green; realm <= RuPartnerRealm.Orange; realm++)
+        {
+            int slot = (int)realm - 1;
+            if (info.Skill(slot) is null) info.SetSkill(slot, new PartnerSkillInfo());
+            if (!tab.RealmTabDic.TryGetValue(realm, out var floors)) continue;
+            foreach (var row in floors.Values)
+            {
+                if (!tab.SkillTabDic.TryGetValue(row.OpendSkillID, out var skill)) continue;
+                info.SetSkill(slot, new PartnerSkillInfo { SkillTab = skill });
+                break;
+            }
+        }
     }
+
+    /// <summary>
+    /// The fight power of a partner not owned: its level row, White floor 0, learnt skills and stars so far. A partner
+    /// without its level or White floor-0 row is a table fault: logged, and that part counts 0.
+    /// </summary>
+    public int GetDeafultFP(PartnerInfo? info)
+    {
+        if (info?.TabInfo is not { } tab) return 0;
+        int power = 0;
+        if (tab.LevelTabDic.TryGetValue(info.Level, out var level)) power += level.PowerUp;
+        else KaDebug.LogError("Partner {0} has no row of level {1}.", info.Id, info.Level);
+        if (tab.RealmTabDic.GetValueOrDefault(RuPartnerRealm.White)?.GetValueOrDefault(0) is { } white) power += white.PowerUp;
+        else KaDebug.LogError("Partner {0} has no row of White floor 0.", info.Id);
+        foreach (var skill in info.LearntSkills()) power += skill.PowerUp;
+        for (int star = 0; star <= info.StarLevel; star++)
+            if (tab.StarTabDic.TryGetValue(star, out var row)) power += row.PowerUp;
+        return power;
+    }
+
+    /// <summary>Makes the first fighting partner the follower, or calls the follower back when none fights.</summary>
+    public void FollowOrBackPartner()
+    {
+        var inBattle = GetInBattlePartnerInfos();
+        int follower = GetFollowPartnerID();
+        if (inBattle.Count == 0)
+        {
+            if (follower != 0) SendOper(follower, RuOpPartnerType.CallBack);
+            return;
+        }
+        if (follower != inBattle[0].Id) SendOper(inBattle[0].Id, RuOpPartnerType.Follow);
+    }
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

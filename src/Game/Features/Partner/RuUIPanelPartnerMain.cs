@@ -1,130 +1,321 @@
 using System.Globalization;
 using Engine;
+using Engine.Input;
 using Game.Config;
+using Game.Scene.Battle;
+using Game.Features.Player;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Scene.Preview;
 using Game.Ui;
 
 namespace Game.Features.Partner;
 
 /// <summary>
-/// The partner panel. Other panels show partners through its battle slots and its detail block; the panel of its
-/// own comes with the partner feature.
+/// The partner hub: a list of every partner of the game, the three battle slots and the selected partner's detail,
+/// from which partners go into battle or to rest and the bring-up, get-way and shop panels open. It keeps no
+/// partner state: everything is the partner module's.
 /// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPartnerMain, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private const int MaxStars = 5;
-    // Apart from the hero views' cameras.
-    private static readonly System.Numerics.Vector3 PartnerViewCamera = new(5000f, 0f, 0f);
+    public const int SoundRest = 503319, SoundBattle = 503315;
+    private const int NoneSelected = -1;
 
-    /// <summary>Shows the first <paramref name="stars"/> star sprites under the grid, the rest off.</summary>
-    private static void ShowStars(Transform? grid, int stars)
+    private readonly List<PartnerItem> _partnerItems = new();
+    private readonly List<BattleItem> _battleItmes = new();
+    private readonly MainDetail _detailItem = new();
+    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaWidget("PartnerScrollList", Under = "MainParent")] private KaUIScrollList? _partnerScroll;
+    [KaWidget("CenterContent", Under = "MainParent")] private Transform? _centerContent;
+    [KaWidget("PartnerShopBtn", Under = "MainParent")] private KaUIButton? _shopBtn;
+    [KaWidget("Grid", Under = "LeftContent")] private Transform? _battleGrid;
+    [KaWidget("Battle", Under = "LeftContent")] private Transform? _battleTemplate;
+    private RuBhvBarHelper? _topbar;
+    private int _selectedId = NoneSelected;
+    private int _selectedBattleId = NoneSelected;
+    private int _followedId;
+    private bool _isFirstRefresh;
+    private bool _showNow;
+
+    public IReadOnlyList<PartnerItem> PartnerItems => _partnerItems;
+    public IReadOnlyList<BattleItem> BattleItems => _battleItmes;
+    public MainDetail Detail => _detailItem;
+    public int SelectedId => _selectedId;
+    public int SelectedBattleId => _selectedBattleId;
+
+    protected override void OnInitialize()
     {
-        if (grid is null) return;
-        for (var i = 0; i < grid.Children.Count; i++) grid.Children[i].GameObject.SetActive(i < Math.Min(stars, MaxStars));
+        if (_dataPartner is not null) _dataPartner.ClickItemFunc = ClickLeftRightButton;
+        int rows = Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0;
+        _partnerScroll?.CreateItems(rows, "PattnerTemplate");
+        for (int i = 0; i < rows; i++)
+        {
+            var item = new PartnerItem();
+            item.Init(_partnerScroll, i, _partnerScroll?.GetItem(i));
+            item.ItemBtn?.AddListener(ClickWithSound);
+            _partnerItems.Add(item);
+        }
+        _detailItem.InitMain(_centerContent);
+        foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);
+        _shopBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelShop, RuShopShowType.Partner));
+        _battleTemplate?.GameObject.SetActive(false);
+        for (int i = 0; i < RuDataPartner.BattleSlots && _battleGrid is not null && _battleTemplate is not null; i++)
+        {
+            var clone = Engine.Ui.UiHierarchy.AddChild(_battleGrid.GameObject, _battleTemplate.GameObject);
+            clone.Name = "Battle" + i.ToString(CultureInfo.InvariantCulture);
+            clone.SetActive(true);
+            var slot = new BattleItem();
+            slot.InitBattle(clone.Transform, i);
+            slot.ItemBtn?.AddListener(BattleItemBtn);
+            _battleItmes.Add(slot);
+        }
+        _battleGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+        if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelPartnerMain, true, true, null, -1, -1);
+        Listen(EventListener, RuDataType.Partner, RuDataType.Bag, RuDataType.Player);
     }
 
-    /// <summary>One battle slot: order badge, partner icon, stars and frame, or a locked or empty slot.</summary>
-    public sealed class BattleItem
+    protected override void OnShow()
     {
-        private KaUISprite? _battleOrderSprite, _partnerIcon, _itemFrame, _selectSprite;
-        private KaUILabel? _lockLbl;
-        private Transform? _starGrid;
-        private int _openLevel;
-
-        public KaUIButton? ItemBtn { get; private set; }
-        public bool IsSelected => _selectSprite?.IsActive ?? false;
-        public bool IsLocked => _lockLbl?.IsActive ?? false;
-        public RuDataPartner.PartnerInfo? Partner => ItemBtn?.UserData as RuDataPartner.PartnerInfo;
-
-        public void InitBattle(Transform? slot, int index)
+        _showNow = true;
+        if (_dataPartner is null) return;
+        _dataPartner.CurrToggle = RuUIPanelPartnerBringUp.OpenToggle.Attr;
+        if (_dataPartner.IsFirstOpPartnerInfo)
         {
-            var content = KaTools.FindChild("ContentParent", slot, false) ?? slot;
-            _battleOrderSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("BattleOrderSprite", content);
-            _starGrid = KaTools.FindChild("StarGrid", content, false);
-            _partnerIcon = KaUIWidgetContainer.FindWidget<KaUISprite>("PartnerIcon", content);
-            ItemBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("Battle" + index.ToString(CultureInfo.InvariantCulture), slot);
-            _itemFrame = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemFrame", content);
-            _selectSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("SelectSprite", content);
-            _lockLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("LockLbl", content);
-            SetSelectedEffect(false);
-            _openLevel = RuCfgOpenLevel.GetPartnerOpenLevel(index);
-            if (_lockLbl is not null) _lockLbl.Text = _openLevel.ToString(CultureInfo.InvariantCulture);
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Partner, new RuDataPartner.OpGetPartnerInfo());
+            _isFirstRefresh = true;
         }
+        else SelectFollowerAndRefresh();
+        _partnerScroll?.Reposition();
+        _partnerScroll?.ResetPosition();
+    }
 
-        public void RefreshItem(int playerLevel, RuDataPartner.PartnerInfo? info, int order, bool isViewOther)
-        {
-            _battleOrderSprite?.SetSprite("ui_huoban_chuzhan" + (order + 1).ToString(CultureInfo.InvariantCulture));
-            var locked = playerLevel < _openLevel;
-            if (locked) ItemBtn?.DisableButton();
-            if (_lockLbl is not null) _lockLbl.Visible = locked;
-            if (_partnerIcon is not null) _partnerIcon.Visible = info is not null;
-            if (_itemFrame is not null) _itemFrame.Visible = info is not null;
-            _starGrid?.GameObject.SetActive(info is not null);
-            if (ItemBtn is not null) ItemBtn.UserData = info;
-            if (info is null)
-            {
-                if (!isViewOther) return;
-                ItemBtn?.EnableButton();
-                if (_lockLbl is not null) _lockLbl.Visible = false;
-                return;
-            }
-            _partnerIcon?.SetSprite(RuUITools.GetParnterHeadSpriteName(info.Id));
-            ShowStars(_starGrid, info.StarLevel);
-        }
+    protected override void OnHide()
+    {
+        if (_dataPartner?.GetFollowPartnerID() is not { } follower || follower == _followedId) return;
+        if (_dataBattle?.Battle?.DungeonType != RuDungeonType.MainCity) return;
+        _followedId = follower;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
+    }
 
-        public void SetSelectedEffect(bool selected)
+    protected override void OnUpdate()
+    {
+        // On the desktop Escape is the top bar's back button.
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) _topbar?.OnClickBtnBack(this);
+    }
+
+    private void SelectFollowerAndRefresh()
+    {
+        if (_dataPartner is null) return;
+        _followedId = _dataPartner.GetFollowPartnerID();
+        int selected = _followedId != 0 ? _followedId : _dataPartner.GetPartnerKeys(true).DefaultIfEmpty(NoneSelected).First();
+        _selectedId = _selectedBattleId = selected;
+        RefreshItem();
+    }
+
+    private void EventListener(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
         {
-            if (_selectSprite is not null) _selectSprite.Visible = selected;
+            case RuDataPartner.EventRefreshItem refresh when _isFirstRefresh:
+                _isFirstRefresh = false;
+                SelectFollowerAndRefresh();
+                _partnerScroll?.Reposition();
+                break;
+            case RuDataPartner.EventRefreshItem refresh:
+                if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
+                _partnerScroll?.Reposition();
+                break;
+            case RuDataPartner.EventParnterFPChange power when power.OldPower != power.NewPower:
+                RuUITools.ShowFightPower(power.OldPower, power.NewPower);
+                break;
+            case RuDataPlayer.EventSpecialValueChange:
+                RefreshAllRedTips();
+                RefreshRedTips();
+                break;
         }
     }
 
-    /// <summary>The selected partner's name with realm, fight power, level, quality, type, stars and model.</summary>
-    public sealed class PartnerCommonDetail
+    private RuDataPartner.PartnerInfo? InfoAt(List<int> keys, int i) =>
+        i < keys.Count ? _dataPartner?.PartnerInfoDic.GetValueOrDefault(keys[i]) : null;
+
+    private int PlayerLevel => _dataPlayer?.Level ?? 0;
+
+    /// <summary>Binds every cell and slot to the partners in display order.</summary>
+    private void RefreshItem()
     {
-        private KaUILabel? _name, _fightPower, _level;
-        private KaUISprite? _quality, _attr;
-        private GameObject? _none;
-        private Transform? _starGrid;
-
-        public RuBhvUIPartnerTexture? HeroAvatar { get; private set; }
-        public string NameText => _name?.Text ?? "";
-
-        public void Init(Transform? root, bool showPartner)
+        if (_dataPartner is null) return;
+        var keys = SortKeys();
+        var slots = new RuDataPartner.PartnerInfo?[RuDataPartner.BattleSlots];
+        for (int i = 0; i < _partnerItems.Count; i++)
         {
-            _name = KaUIWidgetContainer.FindWidget<KaUILabel>("PartnerName", root);
-            _none = KaTools.FindChild("nonSprite", root, false)?.GameObject;
-            _fightPower = KaUIWidgetContainer.FindWidget<KaUILabel>("FightPowerLbl", root);
-            _level = KaUIWidgetContainer.FindWidget<KaUILabel>("LevelLbl", root);
-            _quality = KaUIWidgetContainer.FindWidget<KaUISprite>("QualiitySprite", root);
-            _attr = KaUIWidgetContainer.FindWidget<KaUISprite>("AttrSprite", root);
-            _starGrid = KaTools.FindChild("StarGrid", root, false);
-            if (showPartner)
-                HeroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(KaTools.FindChild("TextureHero", root, false),
-                    RuBhvUIRenderTexture.UIRenderTexType.Partner, PartnerViewCamera);
+            var info = InfoAt(keys, i);
+            if (info is { BattleOrder: >= 0 and < RuDataPartner.BattleSlots }) slots[info.BattleOrder] = info;
+            var item = _partnerItems[i];
+            item.RefreshItem(info);
+            item.SetRed(info is not null && info.RedState != RuPartnerFlag.UnAble);
+            bool selected = item.PartnerId == _selectedId;
+            item.SetSelectedEffect(selected);
+            if (selected && info is not null) PartnerItemBtn(info);
         }
+        RefreshSlots(slots);
+    }
 
-        public void RefreshLeftDetail(RuDataPartner.PartnerInfo? info, bool isPlayerView, bool showPartner)
+    private List<int> SortKeys()
+    {
+        var keys = _dataPartner!.GetPartnerKeys(true);
+        _dataPartner.SortedKeys.Clear();
+        _dataPartner.SortedKeys.AddRange(keys);
+        return keys;
+    }
+
+    private void RefreshSlots(RuDataPartner.PartnerInfo?[] slots)
+    {
+        for (int i = 0; i < _battleItmes.Count; i++)
         {
-            if (info is null && showPartner)
+            _battleItmes[i].RefreshItem(PlayerLevel, slots[i], i, false);
+            if (_selectedBattleId != NoneSelected) _battleItmes[i].SetSelectedEffect(_battleItmes[i].PartnerId == _selectedBattleId);
+        }
+    }
+
+    /// <summary>Moves the cells into the new order without binding them anew; true when the selected partner changed.</summary>
+    private bool RefreshOrderAndInfo(List<RuDataPartner.PartnerInfo> changed, bool needRefresh)
+    {
+        if (_dataPartner is null) return false;
+        var keys = SortKeys();
+        var slots = new RuDataPartner.PartnerInfo?[RuDataPartner.BattleSlots];
+        bool selectedChanged = false;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var info = InfoAt(keys, i);
+            if (info is null) continue;
+            if (changed.Contains(info) && _partnerItems.Find(item => item.PartnerId == info.Id) is { } bound)
             {
-                _none?.SetActive(!isPlayerView);
-                return;
+                if (needRefresh) bound.RefreshItem(info);
+                if (info.Id == _selectedId)
+                {
+                    PartnerItemBtn(info);
+                    selectedChanged = true;
+                }
             }
-            _none?.SetActive(false);
-            if (info is null) return;
-            var row = info.TabInfo?.MainTab ?? KaGame.Instance.CfgManager.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
-            if (_name is not null) _name.Text = row is null ? "" : RuUITools.GetPartnerRealmDes(row.Name ?? "", (RuPartnerRealm)info.Realm, false);
-            if (_fightPower is not null) _fightPower.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
-            if (_level is not null) _level.Text = info.Level.ToString(CultureInfo.InvariantCulture);
-            _quality?.SetSprite(row?.Quality == RuPartnerQuality.Masterpiece ? "ui_huoban_shen" : "ui_huoban_putong");
-            if (row is not null) _attr?.SetSprite(row.Type switch
+            if (info.BattleOrder is >= 0 and < RuDataPartner.BattleSlots) slots[info.BattleOrder] = info;
+            if (i < _partnerItems.Count) _partnerItems[i].SetSelectedEffect(_partnerItems[i].PartnerId == _selectedId);
+        }
+        foreach (var item in _partnerItems)
+            if (item.ItemParentGo is { } go) go.Name = keys.IndexOf(item.PartnerId).ToString(CultureInfo.InvariantCulture);
+        RefreshAllRedTips();
+        _partnerScroll?.SetCustomeSort((a, b) => ListPosition(a).CompareTo(ListPosition(b)));
+        if (needRefresh) RefreshSlots(slots);
+        return selectedChanged;
+    }
+
+    private static int ListPosition(Transform cell) => int.TryParse(cell.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : int.MaxValue;
+
+    private void ClickWithSound(object widget)
+    {
+        if (widget is KaUIButton { UserData: RuDataPartner.PartnerInfo info }) PartnerBtn(info, true);
+    }
+
+    private void PartnerItemBtn(RuDataPartner.PartnerInfo info)
+    {
+        PartnerBtn(info, _showNow);
+        _showNow = false;
+    }
+
+    /// <summary>Selects a partner in the list and the slots; with the sound, its voice cuts in.</summary>
+    public void PartnerBtn(RuDataPartner.PartnerInfo info, bool playSound)
+    {
+        _detailItem.RefreshMainDetial(info);
+        _detailItem.SetRed(info.RedState != RuPartnerFlag.UnAble);
+        foreach (var item in _partnerItems) item.SetSelectedEffect(item.PartnerId == info.Id);
+        _selectedId = _selectedBattleId = info.Id;
+        foreach (var slot in _battleItmes) slot.SetSelectedEffect(slot.PartnerId == info.Id);
+        if (playSound && _dataPartner is not null) RuUITools.PlayPartnerSound(info, ref _dataPartner.PlayPartnerTime, 0);
+    }
+
+    /// <summary>The bring-up panel's arrows switched partner: select it and show the bring-up panel again.</summary>
+    public void ClickLeftRightButton(RuDataPartner.PartnerInfo info)
+    {
+        PartnerBtn(info, true);
+        if (_detailItem.BringupBtn is { } bringup) MainBtnClicked(bringup);
+    }
+
+    private void BattleItemBtn(object widget)
+    {
+        if (widget is not KaUIButton button) return;
+        foreach (var slot in _battleItmes) slot.SetSelectedEffect(slot.ItemBtn == button);
+        if (button.UserData is RuDataPartner.PartnerInfo info)
+        {
+            _detailItem.RefreshMainDetial(info);
+            _detailItem.SetRed(info.RedState != RuPartnerFlag.UnAble);
+            _selectedBattleId = info.Id;
+            _selectedId = _partnerItems.Any(item => item.PartnerId == info.Id) ? info.Id : NoneSelected;
+            foreach (var item in _partnerItems) item.SetSelectedEffect(item.PartnerId == info.Id);
+            if (_dataPartner is not null) RuUITools.PlayPartnerSound(info, ref _dataPartner.PlayPartnerTime, 0);
+            return;
+        }
+        _detailItem.SetRed(false);
+        _detailItem.RefreshMainDetial(null);
+        _selectedId = _selectedBattleId = NoneSelected;
+        foreach (var item in _partnerItems) item.SetSelectedEffect(false);
+    }
+
+    private void MainBtnClicked(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuDataPartner.PartnerInfo info } button) return;
+        if (button == _detailItem.BringupBtn)
+            KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPartnerBringUp, _dataPartner?.CurrToggle ?? RuUIPanelPartnerBringUp.OpenToggle.Attr);
+        else if (button == _detailItem.GetPartnerBtn) RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, info.Id);
+        else if (button == _detailItem.BattleRestBtn) BattleOrRest(info);
+    }
+
+    private void BattleOrRest(RuDataPartner.PartnerInfo info)
+    {
+        if (_dataBattle?.Battle?.IsInFightState == true)
+        {
+            RuUITools.ShowHintTipsByKey("UIPartner_InBattle");
+            return;
+        }
+        var data = KaGame.Instance.DataManager;
+        var audio = KaGame.Instance.AudioManager;
+        if (info.IsBattle)
+        {
+            audio?.PlayUI(SoundRest);
+            data.Operate((int)RuDataType.Partner, new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.HaveRest });
+            return;
+        }
+        audio?.PlayUI(SoundBattle);
+        data.Operate((int)RuDataType.Partner, new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.GoIntoBattle });
+        // A partner whose realm has opened a skill it has not learnt asks for its skills, so the slot shows.
+        if (info.IsGet && info.Realm >= (int)RuPartnerRealm.Green && info.Skill(info.Realm - 1) is not { IsGot: true })
+            data.Operate((int)RuDataType.Partner, new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
+    }
+
+    /// <summary>The detail's red mark follows the partner it shows.</summary>
+    private void RefreshRedTips()
+    {
+        if (_detailItem.BringupBtn?.UserData is not RuDataPartner.PartnerInfo info) return;
+        _detailItem.SetRed(info.RedState != RuPartnerFlag.UnAble);
+        if (_dataPartner is not null) _dataPartner.SelectInfo = info;
+    }
+
+    private void RefreshAllRedTips()
+    {
+        if (_dataPartner is null) return;
+        foreach (var item in _partnerItems)
+        {
+            if (_dataPartner.PartnerInfoDic.GetValueOrDefault(item.PartnerId) is not { } info) continue;
+            item.SetRed(info.RedState != RuPartnerFlag.UnAble);
+            foreach (var slot in _battleItmes)
+                if (slot.PartnerId == info.Id) slot.SetRed(item.IsRedShown);
+            if (_detailItem.BringupBtn is { UserData: RuDataPartner.PartnerInfo shown } bringup && shown.Id == info.Id)
             {
-                RuPartnerType.AttackPartner => "ui_huoban_gongji", RuPartnerType.DefensePartner => "ui_huoban_fangyu", _ => "ui_huoban_fuzhu",
-            });
-            ShowStars(_starGrid, info.StarLevel);
-            if (showPartner && row is not null) HeroAvatar?.SetHeroBody(row.ModelResId, row.UIModelScaleRate);
+                bringup.UserData = info;
+                _dataPartner.SelectInfo = info;
+            }
         }
     }
 }

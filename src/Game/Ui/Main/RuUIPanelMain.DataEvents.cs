@@ -203,7 +203,7 @@ public sealed partial class RuUIPanelMain
     private static bool IsSomePartnerInBattle()
     {
         if (Data<RuDataPartner>(RuDataType.Partner) is not { } partners) return false;
-        foreach (var key in partners.GetPartnerKeys(0))
+        foreach (var key in partners.GetPartnerKeys(false))
             if (key != 0 && partners.PartnerInfoDic.GetValueOrDefault(key) is { IsBattle: true }) return true;
         return false;
     }

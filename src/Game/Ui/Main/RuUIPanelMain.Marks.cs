@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelMain
             || Data<RuDataEmail>(RuDataType.Mail)?.AllAuctMail.Count > 0),
         new("BtnSkill", IsSkillMarked),
         new("BtnBag", IsBagMarked),
-        new("BtnMercenary", () => Data<RuDataPartner>(RuDataType.Partner)?.PartnerInfoDic.Values.Any(p => p is { IsBattle: true, RedState: true }) == true),
+        new("BtnMercenary", () => Data<RuDataPartner>(RuDataType.Partner)?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true),
         new("BtnForging", () => Data<RuDataBag>(RuDataType.Bag)?.HasReelCanLearnOrLevelUp() == true),
         new("BtnSnatch", () => Data<RuDataBag>(RuDataType.Bag)?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null),
         new("BtnFanWen", () => PlayerData is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten())),

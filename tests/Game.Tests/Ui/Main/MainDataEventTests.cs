@@ -24,6 +24,12 @@ public sealed class MainDataEventTests : IDisposable
     private readonly RuDataEmail _mail;
     private readonly RuDataFriend _friend;
     private readonly RuDataAtronach _atronach;
+    // Partner 3 is the one with something to do.
+    private sealed class PartnerThreeCanStarUp : RuDataPartner
+    {
+        public override RuPartnerFlag RedFlagOf(PartnerInfo info) => info.Id == 3 ? RuPartnerFlag.CanStarUp : RuPartnerFlag.UnAble;
+    }
+
     private readonly RuDataPartner _partner;
     private readonly RuDataBag _bag;
     private readonly RecordingTown _town;
@@ -33,7 +39,7 @@ public sealed class MainDataEventTests : IDisposable
         _mail = _m.F.Add(new RuDataEmail());
         _friend = _m.F.Add(new RuDataFriend());
         _atronach = _m.F.Add(new RuDataAtronach());
-        _partner = _m.F.Add(new RuDataPartner());
+        _partner = _m.F.Add(new PartnerThreeCanStarUp());
         _bag = _m.F.Add(new RuDataBag());
         _town = _m.F.Add(new RecordingTown());
         _m.F.Add(new RuDataAlliance());
@@ -70,7 +76,7 @@ public sealed class MainDataEventTests : IDisposable
                 _atronach.SendDataEvent(new RuDataAtronach.EventRefreshRedTips { Visible = true });
                 break;
             case "partner":
-                _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true, RedState = true };
+                _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true };
                 _partner.SendDataEvent(new RuDataPartner.EventRedMask());
                 break;
         }
@@ -94,7 +100,7 @@ public sealed class MainDataEventTests : IDisposable
     [Fact]
     public void A_bag_change_leaves_the_partner_point_alone_while_no_partner_fights()
     {
-        _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true, RedState = true };
+        _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true };
         var main = _m.Show();
         Assert.True(main.ModuleButton("BtnMercenary")!.IsActiveMark);
 

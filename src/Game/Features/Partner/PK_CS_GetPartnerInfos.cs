@@ -1,0 +1,11 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Partner;
+
+/// <summary>Asks for every owned partner's state; sent once a run, the first time the partner panel opens.</summary>
+public sealed class PK_CS_GetPartnerInfos : KaNetPacket
+{
+    public PK_CS_GetPartnerInfos() : base(RuNetMsgType.CS_GetPartnerInfos) { }
+
+    public override void Serialize(KaWire wire) { }
+}
