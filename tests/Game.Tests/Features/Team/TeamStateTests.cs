@@ -1,5 +1,3 @@
-using System.Text;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Framework;
@@ -12,69 +10,24 @@ namespace Game.Tests.Features.Team;
 
 public sealed class TeamStateTests : IDisposable
 {
-    private const long Hero = 1, Mate = 2, Other = 3;
+    private const long Hero = TeamWorld.Hero, Mate = TeamWorld.Mate, Other = TeamWorld.Other;
 
-    /// <summary>The team module with what it sends written down instead of sent.</summary>
-    private sealed class SendingTeam : RuDataTeam
-    {
-        public readonly List<KaNetPacket> Sent = new();
-        protected override void Send(KaNetPacket msg) => Sent.Add(msg);
-    }
+    private readonly TeamWorld _w = new();
+    private TipsFixture _f => _w.F;
+    private TeamWorld.SendingTeam _team => _w.Team;
+    private List<KaDataEvent> _events => _w.Events;
+    private IEnumerable<string> Toasts => _w.Toasts;
 
-    private static string Consts()
-    {
-        var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Const.txt"));
-        foreach (var (id, value) in new[] { (112, 30), (113, 30), (122, 60), (132, 10), (178, 10) })
-            text = text.Replace($"\r\n{id}\t1\r\n", $"\r\n{id}\t{value}\r\n");
-        return text;
-    }
+    public void Dispose() => _w.Dispose();
 
-    private readonly TipsFixture _f = new(true, [RuCfgConst.Id], [("Config/Const.txt", Consts())]);
-    private readonly SendingTeam _team;
-    private readonly List<KaDataEvent> _events = new();
-
-    public TeamStateTests()
-    {
-        _f.Add(new RuDataPlayer { PlayerGUID = Hero, Level = 20 });
-        _team = _f.Add(new SendingTeam());
-        _team.AddListener(_events.Add);
-    }
-
-    public void Dispose() => _f.Dispose();
-
-    private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
-
-    private void Receive(KaNetPacket msg)
-    {
-        msg.ProcessMsg();
-        _team.OnDataReceive(msg);
-    }
-
-    private static byte[] Name(string name) { var b = new byte[25]; Encoding.UTF8.GetBytes(name).CopyTo(b, 0); return b; }
-
-    private static PK_SC_GetTeamInfo TeamInfo(long leader, int team, int target = 0) => Read<PK_SC_GetTeamInfo>(Body(b =>
-    {
-        b.WriteShort(10001); b.WriteLong(leader); b.WriteInt(team); b.WriteBytes(Name("T")); b.WriteInt(target); b.WriteInt(0); b.WriteShort(0);
-    }));
-
-    private static PK_SC_GetMemberInfo Members(sbyte type, params (long Guid, string Name, bool Online)[] members) => Read<PK_SC_GetMemberInfo>(Body(b =>
-    {
-        b.WriteShort(10001); b.WriteSbyte(type); b.WriteInt(members.Length);
-        foreach (var m in members)
-        {
-            b.WriteLong(m.Guid); b.WriteBytes(Name(m.Name)); b.WriteSbyte(1); b.WriteInt(10); b.WriteInt(0); b.WriteSbyte(0);
-            b.WriteInt(0); b.WriteInt(100); b.WriteInt(0); b.WriteSbyte((sbyte)(m.Online ? 1 : 0));
-        }
-    }));
-
-    private static T Code<T>(short code = 10001) where T : KaNetPacket, new() => Read<T>(Body(b => b.WriteShort(code)));
+    private void Receive(KaNetPacket msg) => _w.Receive(msg);
 
     [Fact]
     public void Being_pulled_into_a_team_tells_once_with_the_check_and_stops_a_match()
     {
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
-        Receive(TeamInfo(Mate, 5));
-        Receive(TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
         Assert.Contains(RuUITools.GetLanguage("UITeam_BeEnterTeam"), Toasts);
         Assert.Single(_events.OfType<RuDataTeam.TeamIdChanged>());
         Assert.Equal([true, false], _events.OfType<RuDataTeam.EventTeamChange>().Select(e => e.ToggleCheck));
@@ -84,9 +37,9 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Made_leader_tells_once_and_asks_for_the_applications()
     {
-        Receive(TeamInfo(Mate, 5));
-        Receive(TeamInfo(Hero, 5));
-        Receive(TeamInfo(Hero, 5));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
         Assert.Single(Toasts, t => t == RuUITools.GetLanguage("UITeam_ChangeLeader"));
         Assert.Single(_team.Sent.OfType<PK_CS_ApplyTeamListInfo>());
         Assert.True(_team.IsLeader);
@@ -95,25 +48,25 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Members_stand_leader_first_then_online_and_an_exit_is_raised_only_for_someone_who_left()
     {
-        Receive(TeamInfo(Mate, 5));
-        Receive(Members(3, (Other, "c", false), (Hero, "a", true), (Mate, "b", true), (4, "d", true)));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Other, "c", false), (Hero, "a", true), (Mate, "b", true), (4, "d", true)));
         Assert.Equal([Mate, Hero, 4, Other], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
         Assert.True(_team.FindMember(Hero)!.IsMe);
-        Receive(Members(0, (99, "x", true)));
+        Receive(TeamWorld.Members(0, (99, "x", true)));
         Assert.Empty(_events.OfType<RuDataTeam.EventTeammateExit>());
-        Receive(Members(0, (4, "d", true)));
+        Receive(TeamWorld.Members(0, (4, "d", true)));
         Assert.Equal([4L], Assert.Single(_events.OfType<RuDataTeam.EventTeammateExit>()).GUIDList);
-        Receive(Members(3, (Hero, "a", true)));
+        Receive(TeamWorld.Members(3, (Hero, "a", true)));
         Assert.Contains(_f.Log.Lines, l => l.Text.Contains("None Leader Erro"));
     }
 
     [Fact]
     public void A_team_id_below_zero_after_a_team_drops_the_team_and_its_members()
     {
-        Receive(TeamInfo(Mate, 5));
-        Receive(Members(3, (Hero, "a", true), (Mate, "b", true)));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
         _events.Clear();
-        Receive(TeamInfo(-1, -1));
+        Receive(TeamWorld.TeamInfo(-1, -1));
         Assert.Equal((-1, -1L), (_team.TeamID, _team.TeamLeaderGuid));
         Assert.Empty(_team.TeamMateDataArray);
         Assert.Single(_events.OfType<RuDataTeam.TeamIdChanged>());
@@ -123,21 +76,21 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Quitting_clears_invitations_and_a_removal_keeps_them()
     {
-        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
-        Receive(TeamInfo(Mate, 5));
-        Receive(Code<PK_SC_kickedOutTeam>());
+        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Code<PK_SC_kickedOutTeam>());
         Assert.Single(_team.BeinvitedTeamList);
         Assert.Equal(-1, _team.TeamID);
-        Receive(TeamInfo(Mate, 5));
-        Receive(Code<PK_SC_QuitTeam>());
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Code<PK_SC_QuitTeam>());
         Assert.Empty(_team.BeinvitedTeamList);
     }
 
     [Fact]
     public void Auto_agree_switched_twice_in_its_cool_down_inverts_twice_and_starts_it_once()
     {
-        Receive(Code<PK_SC_SetAutoAgree>());
-        Receive(Code<PK_SC_SetAutoAgree>());
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
         Assert.False(_team.IsAutoIn);
         Assert.Single(_events.OfType<RuDataTeam.EventAutoAgreeCD>());
         Assert.Equal(10, _team.AutoAgreeCD);
@@ -146,12 +99,12 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Quick_kicks_report_their_own_names_escaped()
     {
-        Receive(TeamInfo(Hero, 5));
-        Receive(Members(3, (Hero, "a", true), (Mate, "[FF0000]x", true), (Other, "y", true)));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "[FF0000]x", true), (Other, "y", true)));
         _team.OnOperate(new RuDataTeam.OperKickOutMember { TargetGuid = Mate });
         _team.OnOperate(new RuDataTeam.OperKickOutMember { TargetGuid = Other });
-        Receive(Code<PK_SC_kickOutPlayer>());
-        Receive(Code<PK_SC_kickOutPlayer>());
+        Receive(TeamWorld.Code<PK_SC_kickOutPlayer>());
+        Receive(TeamWorld.Code<PK_SC_kickOutPlayer>());
         Assert.Equal([Hero], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
         Assert.Contains(RuUITools.GetLanguage("UITeam_KickedTips", "[[FF0000]x"), Toasts);
         Assert.Contains(RuUITools.GetLanguage("UITeam_KickedTips", "y"), Toasts);
@@ -162,8 +115,8 @@ public sealed class TeamStateTests : IDisposable
     {
         _team.InvitePlayer(7);
         _team.InvitePlayer(8);
-        Receive(Code<PK_SC_InviteTeam>());
-        Receive(Code<PK_SC_InviteTeam>());
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
         Assert.Equal([7L, 8], _events.OfType<RuDataTeam.EventInvitePlayerSuccess>().Select(e => e.PlayerGUID));
     }
 
@@ -176,8 +129,8 @@ public sealed class TeamStateTests : IDisposable
     {
         if (members > 0)
         {
-            Receive(TeamInfo(leader ? Hero : Mate, 5));
-            Receive(Members(3, Enumerable.Range(0, members).Select(i => (i == 0 ? Hero : Mate + i, "m", true)).Append((Mate, "l", true)).Take(members).ToArray()));
+            Receive(TeamWorld.TeamInfo(leader ? Hero : Mate, 5));
+            Receive(TeamWorld.Members(3, Enumerable.Range(0, members).Select(i => (i == 0 ? Hero : Mate + i, "m", true)).Append((Mate, "l", true)).Take(members).ToArray()));
         }
         Assert.Equal(can, _team.CanInvite(-1, true));
     }
@@ -194,7 +147,7 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void A_cool_down_gives_its_running_value_then_the_constant()
     {
-        Receive(Code<PK_SC_SetAutoAgree>());
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
         _f.StepSeconds(3.5f);
         Assert.InRange(_team.AutoAgreeCD, 6, 8);
         _f.StepSeconds(12f);
@@ -205,12 +158,12 @@ public sealed class TeamStateTests : IDisposable
     public void A_match_sends_seven_requests_counts_down_from_sixty_and_ends_a_second_after_the_last_answer()
     {
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [2] = new(7, 701) } });
-        Receive(Code<PK_SC_MatchTeamActive>());
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
         Assert.Equal(60, _team.CurrMatchSecond);
         Assert.Contains(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
         _f.StepSeconds(65f);
         Assert.Equal(7, _team.Sent.OfType<PK_CS_MatchTeamActive>().Count());
-        Receive(Code<PK_SC_MatchTeamActive>());
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
         _f.StepSeconds(1.2f);
         Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), Toasts);
         Assert.True(_team.CanBegionMatch);
@@ -220,7 +173,7 @@ public sealed class TeamStateTests : IDisposable
     public void A_paused_match_sends_nothing_and_a_refused_first_request_ends_it_quietly()
     {
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
-        Receive(Code<PK_SC_MatchTeamActive>());
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
         _team.PauseSendMatch();
         _f.StepSeconds(25f);
         Assert.Single(_team.Sent.OfType<PK_CS_MatchTeamActive>());
@@ -228,7 +181,7 @@ public sealed class TeamStateTests : IDisposable
         _team.CancelSendMatch();
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
         Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
-        Receive(Code<PK_SC_MatchTeamActive>(10157));
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>(10157));
         Assert.True(_team.CanBegionMatch);
         Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
     }
@@ -236,10 +189,10 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Creating_a_team_inside_one_sends_nothing_and_during_a_match_asks_first()
     {
-        Receive(TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
         _team.CreatTeam(7, 701);
         Assert.Empty(_team.Sent);
-        Receive(Code<PK_SC_QuitTeam>());
+        Receive(TeamWorld.Code<PK_SC_QuitTeam>());
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
         _team.CreatTeam(7, 701);
         Assert.Empty(_team.Sent.OfType<PK_CS_CreateTeam>());
@@ -250,7 +203,7 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void An_invitation_leaves_once_its_time_reaches_its_lifetime()
     {
-        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
+        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
         _f.StepSeconds(29.5f);
         Assert.Single(_team.BeinvitedTeamList);
         _f.StepSeconds(1f);
