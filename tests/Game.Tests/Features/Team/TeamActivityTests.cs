@@ -26,7 +26,7 @@ public sealed class TeamActivityTests : IDisposable
         public override bool IsActivityOpen(int activityId) => open;
     }
 
-    private readonly TeamWorld _w = new(RuCfgActivities.Id, RuCfgMainMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgWorldMap.Id, RuCfgVip.Id, RuCfgSecretMap.Id);
+    private readonly TeamWorld _w = new([RuCfgActivities.Id, RuCfgMainMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgWorldMap.Id, RuCfgVip.Id, RuCfgSecretMap.Id]);
 
     public TeamActivityTests()
     {

@@ -209,4 +209,36 @@ public sealed class TeamStateTests : IDisposable
         _f.StepSeconds(1f);
         Assert.Empty(_team.BeinvitedTeamList);
     }
+
+    [Fact]
+    public void A_match_shorter_than_its_interval_ends_a_second_after_its_single_answer()
+    {
+        using var w = new TeamWorld(null, (122, 5));
+        w.Team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        w.Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        w.F.StepSeconds(1.2f);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), w.Toasts);
+        Assert.Single(w.Team.Sent);
+    }
+
+    [Fact]
+    public void An_application_lapses_when_the_server_clock_meets_it_and_the_last_one_clears_the_mark()
+    {
+        KaTime.SetServerTime(1_800_000_000);
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true)));
+        Receive(Read<PK_SC_ApplyTeamListInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1);
+            b.WriteLong(9); b.WriteBytes(TeamWorld.Name("x")); b.WriteSbyte(1); b.WriteInt(1); b.WriteInt(0); b.WriteSbyte(0); b.WriteInt(0); b.WriteLong(1_800_000_002);
+        })));
+        Assert.True(_team.IsShowApplyMark);
+        _f.StepSeconds(1f);
+        Assert.Single(_team.ReqTeamPlayerList);
+        KaTime.SetServerTime(1_800_000_002);
+        _f.StepSeconds(0.1f);
+        Assert.Empty(_team.ReqTeamPlayerList);
+        Assert.False(_team.IsShowApplyMark);
+        Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
+    }
 }

@@ -20,17 +20,20 @@ public sealed class TeamWorld : IDisposable
         protected override void Send(KaNetPacket msg) => Sent.Add(msg);
     }
 
-    private static string Consts()
+    /// <summary>Invitation life and answer time 30 s, matches of 60 s asked every 10 s, auto-agree cool-down 10 s.</summary>
+    private static readonly (int Id, int Value)[] TeamConsts = [(112, 30), (113, 30), (122, 60), (132, 10), (178, 10)];
+
+    private static string Consts((int Id, int Value)[] overrides)
     {
         var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Const.txt"));
-        foreach (var (id, value) in new[] { (112, 30), (113, 30), (122, 60), (132, 10), (178, 10) })
+        foreach (var (id, value) in TeamConsts.Where(c => overrides.All(o => o.Id != c.Id)).Concat(overrides))
             text = text.Replace($"\r\n{id}\t1\r\n", $"\r\n{id}\t{value}\r\n");
         return text;
     }
 
-    public TeamWorld(params int[] tables)
+    public TeamWorld(int[]? tables = null, params (int Id, int Value)[] consts)
     {
-        F = new TipsFixture(true, [RuCfgConst.Id, .. tables], [("Config/Const.txt", Consts())]);
+        F = new TipsFixture(true, [RuCfgConst.Id, .. tables ?? []], [("Config/Const.txt", Consts(consts))]);
         Player = F.Add(new RuDataPlayer { PlayerGUID = Hero, Level = 20 });
         Team = F.Add(new SendingTeam());
         Team.AddListener(Events.Add);
