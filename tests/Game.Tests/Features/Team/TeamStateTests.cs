@@ -211,17 +211,6 @@ public sealed class TeamStateTests : IDisposable
     }
 
     [Fact]
-    public void A_match_shorter_than_its_interval_ends_a_second_after_its_single_answer()
-    {
-        using var w = new TeamWorld(null, (122, 5));
-        w.Team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
-        w.Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
-        w.F.StepSeconds(1.2f);
-        Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), w.Toasts);
-        Assert.Single(w.Team.Sent);
-    }
-
-    [Fact]
     public void An_application_lapses_when_the_server_clock_meets_it_and_the_last_one_clears_the_mark()
     {
         KaTime.SetServerTime(1_800_000_000);
@@ -240,5 +229,20 @@ public sealed class TeamStateTests : IDisposable
         Assert.Empty(_team.ReqTeamPlayerList);
         Assert.False(_team.IsShowApplyMark);
         Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
+    }
+}
+
+/// <summary>A match whose duration is below its interval, in a world of its own constants.</summary>
+public sealed class ShortMatchTests
+{
+    [Fact]
+    public void A_match_shorter_than_its_interval_ends_a_second_after_its_single_answer()
+    {
+        using var w = new TeamWorld(null, (122, 5));
+        w.Team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        w.Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        w.F.StepSeconds(1.2f);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), w.Toasts);
+        Assert.Single(w.Team.Sent);
     }
 }
