@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Game.Config;
 using Game.Features.Player;
 using Game.Features.Team;
@@ -27,7 +28,7 @@ public sealed class TeamWorld : IDisposable
     {
         var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Const.txt"));
         foreach (var (id, value) in TeamConsts.Where(c => overrides.All(o => o.Id != c.Id)).Concat(overrides))
-            text = text.Replace($"\r\n{id}\t1\r\n", $"\r\n{id}\t{value}\r\n");
+            text = Regex.Replace(text, $@"(?m)^{id}\t[^\r\n]*", $"{id}\t{value}");
         return text;
     }
 
