@@ -92,6 +92,9 @@ public class RecordTests
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
         { typeof(Game.Features.Dungeon.PK_SC_PvpBattleResult.PlayerInfo), 50 },
         { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.PartnerInfo), 18 }, { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.FightPowerInfo), 9 },
+        { typeof(Game.Features.Team.RuTeamRecord), 50 }, { typeof(Game.Features.Team.PK_SC_ApplyTeamListInfo.MemberInfo), 55 },
+        { typeof(Game.Features.Team.PK_SC_ReqNearPlayerList.NearPlayerInfo), 50 }, { typeof(Game.Features.Team.PK_CS_MatchTeamActive.TeamActiveInfo), 8 },
+        { typeof(Game.Features.Team.PK_SC_BegionTeamActive.IllegalInfo), 8 },
     };
 
     [Fact]
