@@ -210,6 +210,32 @@ public sealed class TeamStateTests : IDisposable
         Assert.Empty(_team.BeinvitedTeamList);
     }
 
+    [Theory]
+    [InlineData(false, true, "UITeam_GatherTeamInCD")]
+    [InlineData(true, false, "UITeam_GatherLessMember")]
+    [InlineData(true, true, null)]
+    public void Gathering_needs_the_lead_and_another_member_online(bool leader, bool mateOnline, string? hint)
+    {
+        Receive(TeamWorld.TeamInfo(leader ? Hero : Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", mateOnline)));
+        _team.GatherTeam();
+        Assert.Equal(hint is null ? 1 : 0, _team.Sent.OfType<PK_CS_GatherTeam>().Count());
+        if (hint is not null) Assert.Contains(RuUITools.GetLanguage(hint), Toasts);
+    }
+
+    [Fact]
+    public void A_gather_starts_its_cool_down_and_a_full_line_offers_another()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        Receive(TeamWorld.Code<PK_SC_GatherTeam>());
+        Assert.False(_team.CanGatherTeam);
+        _f.StepSeconds(32f);
+        Assert.True(_team.CanGatherTeam);
+        Receive(TeamWorld.Code<PK_SC_GatherTeam>(RuDataTeam.TargetLineFullCode));
+        Assert.Equal(RuDataTeam.TeamTipsType.TargetLineFull, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
+    }
+
     [Fact]
     public void An_application_lapses_when_the_server_clock_meets_it_and_the_last_one_clears_the_mark()
     {
