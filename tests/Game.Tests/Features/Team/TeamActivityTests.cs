@@ -104,6 +104,27 @@ public sealed class TeamActivityTests : IDisposable
         Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
     }
 
+    private sealed class ProfTestTimes : RuDataActivities
+    {
+        public override int GetActivityLeftTimes(int activityId) => activityId == 16 ? 2 : 0;
+    }
+
+    [Fact]
+    public void A_goal_is_named_by_its_map_and_counts_its_entries_by_activity_kind()
+    {
+        _w.F.Add(new ProfTestTimes());
+        _w.Player.TodayMultiSecretTimes = 3;
+        _w.Player.TodayPlaneSpacetimes = 99;
+        var hall = _w.Team.GetActiveInfo(Hall, 200002)!;
+        Assert.Equal(("Hall 2", 3, 25), (hall.MapName, hall.Times, hall.OpenLevel));
+        Assert.Equal(0, _w.Team.GetActiveInfo(8, PlaneMap)!.Times);
+        Assert.Equal(2, _w.Team.GetActiveInfo(16, 160001)!.Times);
+        Assert.Equal(RuDataTeam.Unlimited, _w.Team.GetActiveInfo(7, 0)!.Times);
+        Assert.Equal("Secret Hall", _w.Team.GetActiveInfo(Hall, 999)!.MapName);
+        Assert.Contains(_w.F.Log.Errors, e => e.StartsWith("Erro!!!+subid"));
+        Assert.Null(_w.Team.GetActiveInfo(12345, 1));
+    }
+
     public static TheoryData<string, bool, int, string?> Entries => new()
     {
         { "unknown map", true, 30, null },
