@@ -22,6 +22,12 @@ public class RuDataActivities() : KaDataModule(RuDataType.Activities)
     public int PreShowActivityId { get; set; }
     public float PreShowActivtyTime { get; set; }
 
+    /// <summary>Whether the activity is open now; the activity feature decides, until then every one is.</summary>
+    public virtual bool IsActivityOpen(int activityId) => true;
+
+    /// <summary>The activity's entries left today, 999 when unlimited.</summary>
+    public virtual int GetActivityLeftTimes(int activityId) => 999;
+
     public sealed class EventUpdateAwards : KaDataEvent;
     public sealed class EventShowActivityTimer : KaDataEvent;
     public sealed class EventUpdateExpBack : KaDataEvent;

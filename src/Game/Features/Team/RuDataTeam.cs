@@ -1,86 +1,101 @@
+using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
 
 namespace Game.Features.Team;
 
-/// <summary>The team data module (data type 30): the hero's team, matching, and the questions it asks.</summary>
-public class RuDataTeam() : KaDataModule(RuDataType.Team)
+/// <summary>
+/// The team data module (data type 30): the hero's team and members, invitations and applications, the team market
+/// around it, matching, cool-downs and the red marks of the team entries.
+/// </summary>
+public partial class RuDataTeam : KaDataModule
 {
-    /// <summary>The players of the hero's team, by id.</summary>
-    public HashSet<long> MemberGuids { get; } = new();
+    public const int MaxMembers = 4;
+    /// <summary>Totals this close to the hero's count as near in the level-distance order.</summary>
+    public const int LevelDis = 2;
 
-    public bool IsTeammate(long playerGuid) => MemberGuids.Contains(playerGuid);
-
-    /// <summary>The player id of the team's leader; 0 without a team.</summary>
-    public long TeamLeaderGuid { get; set; }
-
-    /// <summary>Players left the hero's team.</summary>
-    public sealed class EventTeammateExit(IReadOnlyList<long> guidList) : KaDataEvent
+    public RuDataTeam() : base(RuDataType.Team)
     {
-        public IReadOnlyList<long> GUIDList = guidList;
+        SubscribeMembership();
+        SubscribeGoals();
     }
 
-    public enum TeamTipsType
-    {
-        None = 0,
-        LeaderGather = 1,
-        TargetLineFull = 2,
-        StartActivity = 3,
-        OpenActivityTeam = 4,
-        EnterSingleActivity = 5,
-        EnterSingleActivity_InMatching = 6,
-        EnterPlaneSpace = 7,
-        KickOutTeam = 8,
-        ChangeTeamGoal = 9,
-        CacelTeamGoal = 10,
-        StartProfTestActivity = 11,
-        CreateTeamInMatching = 12,
-    }
+    /// <summary>The team's members, the hero among them; the leader first once known.</summary>
+    public List<TeammateData> TeamMateDataArray { get; } = new();
+    public List<BeInvitedData> BeinvitedTeamList { get; } = new();
+    public List<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
+    public List<TeamInfo> NearTeamInfo { get; } = new();
+    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; private set; } = new();
+    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; private set; } = new();
+    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; private set; } = new();
+    public Dictionary<int, NonTeamActiveInfo> TargetActivityTeamInfo { get; } = new();
 
-    /// <summary>A team question for the tips panel; <see cref="MaxTime"/> −1 means no countdown.</summary>
-    public sealed class TeamTipsData
-    {
-        public TeamTipsType TipsType;
-        public Action? CancelBtn;
-        public Action? SureBtn;
-        public KaRepeatTimer Timer = new(0f, 1f);
-        public string Content = "";
-        public string CancelBtnLbl = "";
-        public string SureBtnLbl = "";
-        public float MaxTime = -1f;
-    }
+    public RuTeamTipsReason RedState { get; set; } = RuTeamTipsReason.None;
 
     /// <summary>Below 0 when the hero is in no team.</summary>
     public int TeamID { get; set; } = -1;
+    /// <summary>-1 without a team.</summary>
+    public long TeamLeaderGuid { get; set; } = -1;
+    public string TeamName { get; set; } = "";
+    public int TargeActivetId { get; set; }
+    public int SubTargeActiveId { get; set; }
+    /// <summary>The team takes applicants without the leader.</summary>
+    public bool IsAutoIn { get; set; }
 
-    public bool IsMatching { get; set; }
+    public static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    /// <summary>Whether the hero leads the team it is in; the team's news sets it.</summary>
-    public bool IsSelfLeader { get; set; }
+    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
 
-    /// <summary>The hero has a team and leads it.</summary>
-    public bool IsLeader => TeamID >= 0 && IsSelfLeader;
+    public bool IsLeader => TeamID >= 0 && TeamLeaderGuid == HeroGuid;
 
-    public virtual bool CanBegionMatch => !IsMatching && TeamID < 0;
+    public bool MemberIsLeader(long memberGuid) => memberGuid == TeamLeaderGuid;
 
-    public virtual void PauseSendMatch()
+    public bool IsTeammate(long playerGuid) => FindMember(playerGuid) is not null;
+
+    public TeammateData? FindMember(long guid) => TeamMateDataArray.Find(m => m.TeammateGUID == guid);
+
+    public virtual bool CanInvite(int targetTeamId, bool targetOnLine) =>
+        targetOnLine && targetTeamId < 0 && (IsLeader || TeamID < 0) && TeamMateDataArray.Count < MaxMembers;
+
+    public virtual bool CanJointTargetTeam(int targetTeamId, bool targetOnLine) => targetOnLine && targetTeamId >= 0 && TeamID < 0;
+
+    public bool CanGatherTeam => IsLeader && !StartRefreshActive && _getLeaderGatherCD == -1f;
+
+    private bool _isShowApplyMark;
+
+    /// <summary>Applications wait for the leader; follows the application bit of <see cref="RedState"/>.</summary>
+    public bool IsShowApplyMark
     {
+        get => _isShowApplyMark;
+        set
+        {
+            _isShowApplyMark = value;
+            SetMark(RuTeamTipsReason.AppyChange, value);
+            SendDataEvent(new EventOutTaskMarkChanged());
+        }
     }
 
-    public virtual void KeepOnSendMatch()
+    public void SetMark(RuTeamTipsReason bit, bool on) => RedState = on ? RedState | bit : RedState & ~bit;
+
+    public void ResetRedTips()
     {
+        if (TeamID < 0 || !IsLeader) SetMark(RuTeamTipsReason.AppyChange | RuTeamTipsReason.MemberChange, false);
+        if (TeamID >= 0) SetMark(RuTeamTipsReason.BeInvitedChange, false);
     }
 
-    public virtual void CancelSendMatch() => IsMatching = false;
-
-    public virtual bool CanInvite(int targetTeamId, bool targetOnLine) => false;
-
-    public virtual bool CanJointTargetTeam(int targetTeamId, bool targetOnLine) => false;
-
-    public virtual void InvitePlayer(long guid)
+    /// <summary>
+    /// Nearer entries (total within <see cref="LevelDis"/> of the hero's) first; then the higher total, then the lower
+    /// team id.
+    /// </summary>
+    public static int CompareLevelDistance(int totalA, int teamA, int totalB, int teamB)
     {
+        var hero = (Player?.Level ?? 0) + (Player?.PeakLevel ?? 0);
+        bool nearA = Math.Abs(totalA - hero) <= LevelDis, nearB = Math.Abs(totalB - hero) <= LevelDis;
+        if (nearA != nearB) return nearA ? -1 : 1;
+        if (totalA != totalB) return totalB.CompareTo(totalA);
+        return teamA.CompareTo(teamB);
     }
 
-    public virtual void ApplyJointTargetTeam(int teamId)
-    {
-    }
+    private static void SortByLevelDistance<T>(List<T> items, Func<T, int> total, Func<T, int> team) =>
+        items.Sort((a, b) => CompareLevelDistance(total(a), team(a), total(b), team(b)));
 }

@@ -2,7 +2,7 @@ using Game.Framework.Net;
 
 namespace Game.Features.Town;
 
-/// <summary>The team a player now belongs to.</summary>
+/// <summary>A player's team changed; routed to the battle, which hands it to that player's entity.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TeamIdInfoSync)]
 public sealed class PK_SC_TeamIdInfoSync : KaNetReply
 {

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Input;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -89,7 +90,14 @@ public sealed partial class RuUIPanelTips
             _teamtipsCachedList.RemoveAt(0);
             return;
         }
-        _teamtipsCachedList[0].go.SetActive(true);
+        var top = _teamtipsCachedList[0];
+        top.go.SetActive(true);
+        // Enter takes the dialog's right button, Escape its left one, unless text is being typed.
+        if (!KaStarter.TextInputHasFocus())
+        {
+            if (Input.GetKeyDown(KeyCode.Return)) top.OnRightBtnClick();
+            else if (Input.GetKeyDown(KeyCode.Escape)) top.OnLeftBtnClick();
+        }
         // A question answered during the walk leaves the queue next frame.
         for (var i = 0; i < _teamtipsCachedList.Count; i++) _teamtipsCachedList[i].OnUpdate(dt);
     }

@@ -130,7 +130,7 @@ public sealed class ReliveTests : IDisposable
         _center.BattleServerBattleType = RuDungeonType.SingleSecret;
         var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData());
         var mate = new Hero(2, 77);
-        _team.MemberGuids.Add(77);
+        _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = 77 });
         var panel = Open(RuDungeonType.SingleSecret, b =>
         {
             b.SetHero(hero);

@@ -198,6 +198,28 @@ public sealed class ToolboxTests : IDisposable
         Assert.Contains("mainMapID Erro:424242", _f.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(Engine.Input.KeyCode.Return, "sure")]
+    [InlineData(Engine.Input.KeyCode.Escape, "cancel")]
+    public void EnterAndEscapeAnswerTheTopTeamDialog(Engine.Input.KeyCode key, string answer)
+    {
+        var answers = new List<string>();
+        RuUITools.ShowTeamTips(new Game.Features.Team.RuDataTeam.TeamTipsData
+        {
+            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.LeaderGather, SureBtn = () => answers.Add("sure"), CancelBtn = () => answers.Add("cancel"),
+        });
+        RuUITools.ShowTeamTips(new Game.Features.Team.RuDataTeam.TeamTipsData
+        {
+            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, SureBtn = () => answers.Add("second"),
+        });
+        _f.Host.Step();
+        _f.Host.Input.Press(key);
+        _f.Host.Step();
+        _f.Host.Input.Release(key);
+        _f.Host.Step();
+        Assert.Equal([answer], answers);
+    }
+
     [Fact]
     public void TheTemplatesComeAsCopiesUnderTheGivenNode()
     {

@@ -1,0 +1,60 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Team;
+
+/// <summary>Players that can be invited, of the <see cref="RuReqTeamType"/> asked for.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_ReqNearPlayerList)]
+public sealed class PK_SC_ReqNearPlayerList : KaNetReply
+{
+    public PK_SC_ReqNearPlayerList() : base(RuNetMsgType.SC_ReqNearPlayerList) { }
+
+    public sbyte ReqType { get; set; }
+    public int NearPlayerInfoListLen { get; private set; }
+    public NearPlayerInfo[] NearPlayerInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        ReqType = wire.Sbyte(ReqType);
+        NearPlayerInfoList = wire.List(NearPlayerInfoList);
+        NearPlayerInfoListLen = NearPlayerInfoList.Length;
+    }
+
+    public sealed class NearPlayerInfo : RuNetBase
+    {
+        public const int NameBytes = 25;
+
+        public NearPlayerInfo() { }
+
+        public NearPlayerInfo(long guid, string name, sbyte prof, int level, int peakLevel, int roleVipLevel, int power)
+        {
+            Guid = guid;
+            Name = name;
+            Prof = prof;
+            Level = level;
+            PeakLevel = peakLevel;
+            RoleVipLevel = roleVipLevel;
+            Power = power;
+        }
+
+        public long Guid { get; set; }
+        public string Name { get; set; } = "";
+        public sbyte Prof { get; set; }
+        public int Level { get; set; }
+        public int PeakLevel { get; set; }
+        public int RoleVipLevel { get; set; }
+        public int Power { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            Guid = wire.Long(Guid);
+            Name = wire.String(Name, NameBytes);
+            Prof = wire.Sbyte(Prof);
+            Level = wire.Int(Level);
+            PeakLevel = wire.Int(PeakLevel);
+            RoleVipLevel = wire.Int(RoleVipLevel);
+            Power = wire.Int(Power);
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+using Game.Scene.Entities.Messages;
+using Game.Ui;
+
+namespace Game.Features.Team;
+
+public partial class RuDataTeam
+{
+    public sealed class OperAgreeJoinByInvited : KaDataOperate { public int TargetTeamId; }
+    public sealed class OperClearBeInvitedList : KaDataOperate;
+    public sealed class OperTransforLeaderPos : KaDataOperate { public long TargetGuid; }
+    public sealed class OperKickOutMember : KaDataOperate { public long TargetGuid; }
+    public sealed class OperAgreeApply : KaDataOperate { public long TargetGuid; }
+    public sealed class OperRefuseAllApply : KaDataOperate;
+    public sealed class OperAutoAgreeChanged : KaDataOperate;
+    public sealed class OperGetTargetActiviTeam : KaDataOperate { public int SubActivityId; }
+    public sealed class OperChangeTeamGoal : KaDataOperate { public int ActiveId; public int SubActiveId; }
+    public sealed class OperBegionAvtivity : KaDataOperate;
+    public sealed class OperEnterWorldTalk : KaDataOperate { public int TargetTeamId; }
+    public sealed class OperGetNearTeamList : KaDataOperate;
+
+    /// <summary>Thirty goal slots, filled at the positions of the chosen goals.</summary>
+    public class OperMatchSlots : KaDataOperate
+    {
+        public PK_CS_MatchTeamActive.TeamActiveInfo?[] TeamActiveInfoList = new PK_CS_MatchTeamActive.TeamActiveInfo?[PK_CS_MatchTeamActive.SlotCount];
+    }
+
+    public sealed class OperBeginMatch : OperMatchSlots;
+    public sealed class OperMatchActivity : OperMatchSlots;
+
+    // Replies name no id, and requests answer in order: each pending request keeps its own id until its reply.
+    private readonly Queue<(long Guid, bool HadTeam)> _pendingInvites = new();
+    private readonly Queue<int> _pendingApplies = new();
+    private readonly Queue<int> _pendingJoins = new();
+    private readonly Queue<long> _pendingKicks = new();
+    private readonly Queue<long> _pendingAgreeApplies = new();
+
+    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OperAgreeJoinByInvited o:
+                _pendingJoins.Enqueue(o.TargetTeamId);
+                Send(new PK_CS_AgreeInviteTeam { TeamID = o.TargetTeamId });
+                break;
+            case OperClearBeInvitedList:
+                BeinvitedTeamList.Clear();
+                SetMark(RuTeamTipsReason.BeInvitedChange, false);
+                SendDataEvent(new EventRefreshBeInvite());
+                break;
+            case OperTransforLeaderPos o: Send(new PK_CS_ChangeLeader { Guid = o.TargetGuid }); break;
+            case OperKickOutMember o:
+                _pendingKicks.Enqueue(o.TargetGuid);
+                Send(new PK_CS_kickOutPlayer { Guid = o.TargetGuid });
+                break;
+            case OperAgreeApply o:
+                _pendingAgreeApplies.Enqueue(o.TargetGuid);
+                Send(new PK_CS_AgreePlayerIn { Guid = o.TargetGuid });
+                break;
+            case OperRefuseAllApply: Send(new PK_CS_ClearApplyList()); break;
+            case OperBeginMatch o: BeginMatch(o); break;
+            case OperMatchActivity o: SendMatch(o); break;
+            case OperAutoAgreeChanged: Send(new PK_CS_SetAutoAgree()); break;
+            case OperGetTargetActiviTeam o:
+                _operGoalSubId = o.SubActivityId;
+                Send(new PK_CS_GetTargetActiveTeam { SubTargetID = o.SubActivityId });
+                break;
+            case OperChangeTeamGoal o: Send(new PK_CS_ChangeTeamActiGoal { TargetID = o.ActiveId, SubTargetID = o.SubActiveId }); break;
+            case OperBegionAvtivity: Send(new PK_CS_BegionTeamActive()); break;
+            case OperEnterWorldTalk o: Send(new PK_CS_WorldTalkEnter { TeamID = o.TargetTeamId }); break;
+            case OperGetNearTeamList: Send(new PK_CS_ReqNearTeamList()); break;
+        }
+    }
+
+    public void CreatTeam(int activityId, int subTargetId)
+    {
+        if (TeamID >= 0) return;
+        void Create() => Send(new PK_CS_CreateTeam { TargetID = activityId, SubTargetID = subTargetId });
+        if (!(_matching && _matchRepeatTimer is not null))
+        {
+            Create();
+            return;
+        }
+        RuUITools.ShowTeamTips(new TeamTipsData
+        {
+            TipsType = TeamTipsType.CreateTeamInMatching,
+            CancelBtnLbl = RuUITools.GetLanguage("UITeam_Cacel"),
+            SureBtnLbl = RuUITools.GetLanguage("UITeam_Sure"),
+            Content = RuUITools.GetLanguage("UITeam_CreateInMatching"),
+            SureBtn = Create,
+        });
+    }
+
+    public virtual void InvitePlayer(long guid)
+    {
+        _pendingInvites.Enqueue((guid, TeamID >= 0));
+        Send(new PK_CS_InviteTeam { Guid = guid });
+    }
+
+    public virtual void ApplyJointTargetTeam(int teamId)
+    {
+        _pendingApplies.Enqueue(teamId);
+        Send(new PK_CS_ApplyTeam { TeamID = teamId });
+    }
+
+    public void QuitTeam() => Send(new PK_CS_QuitTeam());
+
+    /// <summary>Walks the hero to a teammate: the server moves him in town, the hero transfers himself elsewhere.</summary>
+    public void FollowPartner(long targetGuid)
+    {
+        if (FindMember(targetGuid) is not { } mate)
+        {
+            KaDebug.LogError("Team Member Is Not Here" + targetGuid);
+            return;
+        }
+        if (!mate.IsOnline)
+        {
+            RuUITools.ShowHintTipsByKey("UITeam_FollowTargetOutLine");
+            return;
+        }
+        var map = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mate.MapId);
+        if (map is null || map.MapType is RuDungeonType.PlaneSpace or RuDungeonType.DevilTest)
+        {
+            RuUITools.ShowHintTipsByKey("UITeam_FollowIllegalArea");
+            return;
+        }
+        if ((Player?.Level ?? 0) < map.NeedLevel)
+        {
+            RuUITools.ShowHintTipsByKey("UITeam_FollowLessLevel");
+            return;
+        }
+        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        if (battle?.DungeonType == RuDungeonType.MainCity) Send(new PK_CS_FollowPartner { Guid = targetGuid });
+        else battle?.Battle?.GetMainPlayer()?.TransferFollowTeam(targetGuid);
+    }
+
+    public void GatherTeam()
+    {
+        if (!CanGatherTeam) RuUITools.ShowHintTipsByKey("UITeam_GatherTeamInCD");
+        else if (TeamMateDataArray.Count(m => m.IsOnline) < 2) RuUITools.ShowHintTipsByKey("UITeam_GatherLessMember");
+        else Send(new PK_CS_GatherTeam());
+    }
+
+    public void OpenAddMemberPanel()
+    {
+        if (!IsLeader) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
+        else RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
+    }
+
+    public void OpenBeInvitedPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList);
+
+    public void RefreshCanInvited()
+    {
+        Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Friend });
+        Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Near });
+        if (Player?.IsHaveFamily() == true) Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Family });
+        else FamilyInfo = new();
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Team;
+
+/// <summary>The team module fed as the server would: pulled into a team, then the leader's gather call.</summary>
+[RuUIDemo("TeamTips", 450)]
+public sealed class RuUIDemoTeamTips : RuUIDemo
+{
+    private const long Hero = 1, Leader = 2;
+
+    public override string Description => "the team toasts and dialogs: joined a team, then the leader's gather call counting down";
+
+    public override IEnumerator Run(Action shown)
+    {
+        Data(RuDataType.Player, () => new RuDataPlayer()).PlayerGUID = Hero;
+        var team = Data(RuDataType.Team, () => new RuDataTeam());
+        team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
+        {
+            w.Long(Leader);
+            w.Int(7);
+            w.String("Brann's team", PK_SC_GetTeamInfo.NameBytes);
+            w.Int(0);
+            w.Int(0);
+            w.Short(0);
+        }));
+        for (var waited = 0f; waited < 0.5f; waited += Engine.Time.UnscaledDeltaTime) yield return null;
+        team.OnDataReceive(Reply<PK_SC_LeaderGather>(_ => { }));
+        for (var waited = 0f; waited < 1f; waited += Engine.Time.UnscaledDeltaTime) yield return null;
+        shown();
+    }
+}

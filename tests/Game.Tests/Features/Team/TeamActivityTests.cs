@@ -1,0 +1,163 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Scene.Entities.Messages;
+using Game.Ui;
+using static Game.Tests.Features.Team.TeamWorld;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Features.Team;
+
+public sealed class TeamActivityTests : IDisposable
+{
+    // Packaged rows: activity 4 is a team secret hall with maps 200001-200003, activity 8 a plane space on 310001.
+    private const int Hall = 4, HallMap = 200001, PlaneMap = 310001;
+
+    private sealed class FullBag : RuDataBag
+    {
+        public override int RestEquipBagNum(RuBagFullType type) => 0;
+    }
+
+    private sealed class Activities(bool open) : RuDataActivities
+    {
+        public override bool IsActivityOpen(int activityId) => open;
+    }
+
+    private readonly TeamWorld _w = new([RuCfgActivities.Id, RuCfgMainMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgWorldMap.Id, RuCfgVip.Id, RuCfgSecretMap.Id]);
+
+    public TeamActivityTests()
+    {
+        _w.Player.Level = 30;
+        _w.Receive(TeamInfo(Mate, 5, Hall, HallMap));
+        _w.Receive(Members(3, (Hero, "a", true), (Mate, "b", true), (Other, "[c]", true)));
+        _toastsBefore = _w.Toasts.Count();
+    }
+
+    private readonly int _toastsBefore;
+
+    /// <summary>The toasts shown since the team was set up.</summary>
+    private IEnumerable<string> Told => _w.Toasts.Skip(_toastsBefore);
+
+    public void Dispose() => _w.Dispose();
+
+    private static PK_SC_BegionTeamActive Start(short code, int sub, params long[] blockers) => Read<PK_SC_BegionTeamActive>(Body(b =>
+    {
+        b.WriteShort(code); b.WriteInt(sub);
+        for (var i = 0; i < 4; i++) b.WriteLong(i < blockers.Length ? blockers[i] : 0);
+    }));
+
+    private RuDataTeam.TeamTipsData Dialog => _w.F.Tips.TeamTipsQueue[^1].TipsData;
+
+    private IEnumerable<sbyte> Answers => _w.Team.Sent.OfType<PK_CS_RecallStartActive>().Select(a => a.RecallState);
+
+    [Fact]
+    public void A_refused_start_names_each_blocking_member_and_stops_at_a_stranger()
+    {
+        _w.Receive(Start(10157, HallMap, Other, 99, Mate));
+        Assert.Contains(RuUITools.GetLanguage("UITeam_ActiFailLessLevel", "[[c]"), _w.Toasts);
+        Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_ActiFailLessLevel", "b"), _w.Toasts);
+        Assert.Contains(_w.F.Log.Lines, l => l.Text.Contains("PlayerId is Wrong"));
+    }
+
+    [Fact]
+    public void A_start_marks_the_leader_agreed_and_a_silent_member_refuses_when_the_dialog_runs_out()
+    {
+        _w.Receive(Start(10001, HallMap));
+        Assert.Equal([RuTeamOperType.Agree, RuTeamOperType.Ignore, RuTeamOperType.Ignore], _w.Team.TeamMateDataArray.Select(m => m.OperType));
+        Assert.Equal((RuDataTeam.TeamTipsType.StartActivity, 30f), (Dialog.TipsType, Dialog.MaxTime));
+        _w.F.StepSeconds(29f);
+        Assert.Empty(Answers);
+        _w.F.StepSeconds(3f);
+        Assert.Equal([(sbyte)0], Answers);
+    }
+
+    [Fact]
+    public void Agreeing_with_a_full_bag_asks_to_clear_it_and_sends_nothing()
+    {
+        _w.F.Add(new FullBag());
+        _w.Receive(Start(10001, HallMap));
+        Dialog.SureBtn!();
+        Assert.True(_w.F.Tips.IsAskShown);
+        Assert.Empty(Answers);
+    }
+
+    [Fact]
+    public void A_plane_space_start_leaves_the_answers_alone_and_asks_to_enter()
+    {
+        _w.Receive(Start(10001, PlaneMap));
+        Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
+        Assert.Equal(RuDataTeam.TeamTipsType.EnterPlaneSpace, Dialog.TipsType);
+        Dialog.CancelBtn?.Invoke();
+        Assert.Empty(Answers);
+    }
+
+    [Fact]
+    public void An_answer_marks_its_member_and_entering_the_battle_clears_every_answer()
+    {
+        _w.Receive(Start(10001, HallMap));
+        _w.Receive(Read<PK_SC_RecallStartActive>(Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteLong(Other); })));
+        Assert.Equal(RuTeamOperType.Refuse, _w.Team.FindMember(Other)!.OperType);
+        _w.Receive(Code<PK_SC_TeamEnterBattle>());
+        Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
+    }
+
+    private sealed class ProfTestTimes : RuDataActivities
+    {
+        public override int GetActivityLeftTimes(int activityId) => activityId == 16 ? 2 : 0;
+    }
+
+    [Fact]
+    public void A_goal_is_named_by_its_map_and_counts_its_entries_by_activity_kind()
+    {
+        _w.F.Add(new ProfTestTimes());
+        _w.Player.TodayMultiSecretTimes = 3;
+        _w.Player.TodayPlaneSpacetimes = 99;
+        var hall = _w.Team.GetActiveInfo(Hall, 200002)!;
+        Assert.Equal(("Hall 2", 3, 25), (hall.MapName, hall.Times, hall.OpenLevel));
+        Assert.Equal(0, _w.Team.GetActiveInfo(8, PlaneMap)!.Times);
+        Assert.Equal(2, _w.Team.GetActiveInfo(16, 160001)!.Times);
+        Assert.Equal(RuDataTeam.Unlimited, _w.Team.GetActiveInfo(7, 0)!.Times);
+        Assert.Equal("Secret Hall", _w.Team.GetActiveInfo(Hall, 999)!.MapName);
+        Assert.Contains(_w.F.Log.Errors, e => e.StartsWith("Erro!!!+subid"));
+        Assert.Null(_w.Team.GetActiveInfo(12345, 1));
+    }
+
+    public static TheoryData<string, bool, int, string?> Entries => new()
+    {
+        { "unknown map", true, 30, null },
+        { "closed", false, 30, "UITeam_ActivityClosed" },
+        { "hall not yet fought", true, 30, "UITeam_UnpassSingleSecret" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Entering_through_a_team_is_refused_with_its_reason_and_only_tells_when_asked(string @case, bool open, int level, string? hint)
+    {
+        _w.F.Add(new Activities(open));
+        _w.Player.Level = level;
+        var map = @case == "unknown map" ? 123 : HallMap;
+        Assert.False(_w.Team.EnterActive(map, showTips: false));
+        Assert.Empty(Told);
+        Assert.False(_w.Team.EnterActive(map, showTips: true));
+        if (hint is null) Assert.Empty(Told);
+        else Assert.Equal([RuUITools.GetLanguage(hint)], Told);
+    }
+
+    [Fact]
+    public void Following_an_offline_mate_tells_so_first_and_in_town_asks_the_server()
+    {
+        _w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
+        _w.Receive(Members(1, (Mate, "b", false)));
+        _w.Team.FollowPartner(Mate);
+        Assert.Equal([RuUITools.GetLanguage("UITeam_FollowTargetOutLine")], Told);
+        var town = _w.F.Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)!.GetTabKeys()
+            .First(id => _w.F.Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)!.TryGetTab(id) is { NeedLevel: <= 30, MapType: not (RuDungeonType.PlaneSpace or RuDungeonType.DevilTest) });
+        _w.Team.FindMember(Mate)!.IsOnline = true;
+        _w.Team.FindMember(Mate)!.MapId = town;
+        _w.Team.FollowPartner(Mate);
+        Assert.Equal(Mate, Assert.Single(_w.Team.Sent.OfType<PK_CS_FollowPartner>()).Guid);
+    }
+}

@@ -1,0 +1,274 @@
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Features.Team;
+
+public sealed class TeamStateTests : IDisposable
+{
+    private const long Hero = TeamWorld.Hero, Mate = TeamWorld.Mate, Other = TeamWorld.Other;
+
+    private readonly TeamWorld _w = new();
+    private TipsFixture _f => _w.F;
+    private TeamWorld.SendingTeam _team => _w.Team;
+    private List<KaDataEvent> _events => _w.Events;
+    private IEnumerable<string> Toasts => _w.Toasts;
+
+    public void Dispose() => _w.Dispose();
+
+    private void Receive(KaNetPacket msg) => _w.Receive(msg);
+
+    [Fact]
+    public void Being_pulled_into_a_team_tells_once_with_the_check_and_stops_a_match()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Assert.Contains(RuUITools.GetLanguage("UITeam_BeEnterTeam"), Toasts);
+        Assert.Single(_events.OfType<RuDataTeam.TeamIdChanged>());
+        Assert.Equal([true, false], _events.OfType<RuDataTeam.EventTeamChange>().Select(e => e.ToggleCheck));
+        Assert.True(_team.CanBegionMatch is false && !_team.IsMatching);
+    }
+
+    [Fact]
+    public void Made_leader_tells_once_and_asks_for_the_applications()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Assert.Single(Toasts, t => t == RuUITools.GetLanguage("UITeam_ChangeLeader"));
+        Assert.Single(_team.Sent.OfType<PK_CS_ApplyTeamListInfo>());
+        Assert.True(_team.IsLeader);
+    }
+
+    [Fact]
+    public void Members_stand_leader_first_then_online_and_an_exit_is_raised_only_for_someone_who_left()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Other, "c", false), (Hero, "a", true), (Mate, "b", true), (4, "d", true)));
+        Assert.Equal([Mate, Hero, 4, Other], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
+        Assert.True(_team.FindMember(Hero)!.IsMe);
+        Receive(TeamWorld.Members(0, (99, "x", true)));
+        Assert.Empty(_events.OfType<RuDataTeam.EventTeammateExit>());
+        Receive(TeamWorld.Members(0, (4, "d", true)));
+        Assert.Equal([4L], Assert.Single(_events.OfType<RuDataTeam.EventTeammateExit>()).GUIDList);
+        Receive(TeamWorld.Members(3, (Hero, "a", true)));
+        Assert.Contains(_f.Log.Lines, l => l.Text.Contains("None Leader Erro"));
+    }
+
+    [Fact]
+    public void A_team_id_below_zero_after_a_team_drops_the_team_and_its_members()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        _events.Clear();
+        Receive(TeamWorld.TeamInfo(-1, -1));
+        Assert.Equal((-1, -1L), (_team.TeamID, _team.TeamLeaderGuid));
+        Assert.Empty(_team.TeamMateDataArray);
+        Assert.Single(_events.OfType<RuDataTeam.TeamIdChanged>());
+        Assert.Single(_events.OfType<RuDataTeam.EventTeamChange>());
+    }
+
+    [Fact]
+    public void Quitting_clears_invitations_and_a_removal_keeps_them()
+    {
+        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Code<PK_SC_kickedOutTeam>());
+        Assert.Single(_team.BeinvitedTeamList);
+        Assert.Equal(-1, _team.TeamID);
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Code<PK_SC_QuitTeam>());
+        Assert.Empty(_team.BeinvitedTeamList);
+    }
+
+    [Fact]
+    public void Auto_agree_switched_twice_in_its_cool_down_inverts_twice_and_starts_it_once()
+    {
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
+        Assert.False(_team.IsAutoIn);
+        Assert.Single(_events.OfType<RuDataTeam.EventAutoAgreeCD>());
+        Assert.Equal(10, _team.AutoAgreeCD);
+    }
+
+    [Fact]
+    public void Quick_kicks_report_their_own_names_escaped()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "[FF0000]x", true), (Other, "y", true)));
+        _team.OnOperate(new RuDataTeam.OperKickOutMember { TargetGuid = Mate });
+        _team.OnOperate(new RuDataTeam.OperKickOutMember { TargetGuid = Other });
+        Receive(TeamWorld.Code<PK_SC_kickOutPlayer>());
+        Receive(TeamWorld.Code<PK_SC_kickOutPlayer>());
+        Assert.Equal([Hero], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
+        Assert.Contains(RuUITools.GetLanguage("UITeam_KickedTips", "[[FF0000]x"), Toasts);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_KickedTips", "y"), Toasts);
+    }
+
+    [Fact]
+    public void Quick_invitations_report_their_own_ids()
+    {
+        _team.InvitePlayer(7);
+        _team.InvitePlayer(8);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Equal([7L, 8], _events.OfType<RuDataTeam.EventInvitePlayerSuccess>().Select(e => e.PlayerGUID));
+    }
+
+    [Theory]
+    [InlineData(3, true, true)]
+    [InlineData(4, true, false)]
+    [InlineData(0, false, true)]
+    [InlineData(3, false, false)]
+    public void Inviting_needs_the_lead_or_no_team_and_room(int members, bool leader, bool can)
+    {
+        if (members > 0)
+        {
+            Receive(TeamWorld.TeamInfo(leader ? Hero : Mate, 5));
+            Receive(TeamWorld.Members(3, Enumerable.Range(0, members).Select(i => (i == 0 ? Hero : Mate + i, "m", true)).Append((Mate, "l", true)).Take(members).ToArray()));
+        }
+        Assert.Equal(can, _team.CanInvite(-1, true));
+    }
+
+    [Fact]
+    public void The_level_distance_order_puts_near_totals_first_then_higher_totals()
+    {
+        _f.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Level = 50;
+        var ids = new[] { (51, 3), (52, 1), (49, 2), (60, 4) }.ToList();
+        ids.Sort((a, b) => RuDataTeam.CompareLevelDistance(a.Item1, a.Item2, b.Item1, b.Item2));
+        Assert.Equal([1, 3, 2, 4], ids.Select(i => i.Item2));
+    }
+
+    [Fact]
+    public void A_cool_down_gives_its_running_value_then_the_constant()
+    {
+        Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
+        _f.StepSeconds(3.5f);
+        Assert.InRange(_team.AutoAgreeCD, 6, 8);
+        _f.StepSeconds(12f);
+        Assert.Equal(0, _team.AutoAgreeCD);
+    }
+
+    [Fact]
+    public void A_match_sends_seven_requests_counts_down_from_sixty_and_ends_a_second_after_the_last_answer()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [2] = new(7, 701) } });
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        Assert.Equal(60, _team.CurrMatchSecond);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
+        _f.StepSeconds(65f);
+        Assert.Equal(7, _team.Sent.OfType<PK_CS_MatchTeamActive>().Count());
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        _f.StepSeconds(1.2f);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), Toasts);
+        Assert.True(_team.CanBegionMatch);
+    }
+
+    [Fact]
+    public void A_paused_match_sends_nothing_and_a_refused_first_request_ends_it_quietly()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        _team.PauseSendMatch();
+        _f.StepSeconds(25f);
+        Assert.Single(_team.Sent.OfType<PK_CS_MatchTeamActive>());
+        Assert.InRange(_team.CurrMatchSecond, 34, 36);
+        _team.CancelSendMatch();
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>(10157));
+        Assert.True(_team.CanBegionMatch);
+        Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
+    }
+
+    [Fact]
+    public void Creating_a_team_inside_one_sends_nothing_and_during_a_match_asks_first()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        _team.CreatTeam(7, 701);
+        Assert.Empty(_team.Sent);
+        Receive(TeamWorld.Code<PK_SC_QuitTeam>());
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        _team.CreatTeam(7, 701);
+        Assert.Empty(_team.Sent.OfType<PK_CS_CreateTeam>());
+        _f.Tips.TeamTipsQueue[^1].TipsData.SureBtn!();
+        Assert.Single(_team.Sent.OfType<PK_CS_CreateTeam>());
+    }
+
+    [Fact]
+    public void An_invitation_leaves_once_its_time_reaches_its_lifetime()
+    {
+        Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2); })));
+        _f.StepSeconds(29.5f);
+        Assert.Single(_team.BeinvitedTeamList);
+        _f.StepSeconds(1f);
+        Assert.Empty(_team.BeinvitedTeamList);
+    }
+
+    [Theory]
+    [InlineData(false, true, "UITeam_GatherTeamInCD")]
+    [InlineData(true, false, "UITeam_GatherLessMember")]
+    [InlineData(true, true, null)]
+    public void Gathering_needs_the_lead_and_another_member_online(bool leader, bool mateOnline, string? hint)
+    {
+        Receive(TeamWorld.TeamInfo(leader ? Hero : Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", mateOnline)));
+        _team.GatherTeam();
+        Assert.Equal(hint is null ? 1 : 0, _team.Sent.OfType<PK_CS_GatherTeam>().Count());
+        if (hint is not null) Assert.Contains(RuUITools.GetLanguage(hint), Toasts);
+    }
+
+    [Fact]
+    public void A_gather_starts_its_cool_down_and_a_full_line_offers_another()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        Receive(TeamWorld.Code<PK_SC_GatherTeam>());
+        Assert.False(_team.CanGatherTeam);
+        _f.StepSeconds(32f);
+        Assert.True(_team.CanGatherTeam);
+        Receive(TeamWorld.Code<PK_SC_GatherTeam>(RuDataTeam.TargetLineFullCode));
+        Assert.Equal(RuDataTeam.TeamTipsType.TargetLineFull, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
+    }
+
+    [Fact]
+    public void An_application_lapses_when_the_server_clock_meets_it_and_the_last_one_clears_the_mark()
+    {
+        KaTime.SetServerTime(1_800_000_000);
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true)));
+        Receive(Read<PK_SC_ApplyTeamListInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1);
+            b.WriteLong(9); b.WriteBytes(TeamWorld.Name("x")); b.WriteSbyte(1); b.WriteInt(1); b.WriteInt(0); b.WriteSbyte(0); b.WriteInt(0); b.WriteLong(1_800_000_002);
+        })));
+        Assert.True(_team.IsShowApplyMark);
+        _f.StepSeconds(1f);
+        Assert.Single(_team.ReqTeamPlayerList);
+        KaTime.SetServerTime(1_800_000_002);
+        _f.StepSeconds(0.1f);
+        Assert.Empty(_team.ReqTeamPlayerList);
+        Assert.False(_team.IsShowApplyMark);
+        Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
+    }
+}
+
+/// <summary>A match whose duration is below its interval, in a world of its own constants.</summary>
+public sealed class ShortMatchTests
+{
+    [Fact]
+    public void A_match_shorter_than_its_interval_ends_a_second_after_its_single_answer()
+    {
+        using var w = new TeamWorld(null, (122, 5));
+        w.Team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        w.Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        w.F.StepSeconds(1.2f);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_MatchTimeOver"), w.Toasts);
+        Assert.Single(w.Team.Sent);
+    }
+}
