@@ -207,9 +207,9 @@ public partial class RuDataFriend
 
     private void OnGetFriendGift(PK_SC_GetFriendGift msg)
     {
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgFriendGift>(RuCfgFriendGift.Id);
-        if (table is null) KaDebug.LogWarning("The friend gift table is not loaded; gift {0} is counted without a hint", msg.GiftId);
-        else if (table.TryGetTab(msg.GiftId) is { } row && IsFriend(msg.Guid) && GetFriend(msg.Guid) is not null)
+        // Without the table loaded the manager has logged it; the gift is still counted, without a hint.
+        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgFriendGift>(RuCfgFriendGift.Id)?.TryGetTab(msg.GiftId);
+        if (row is not null && IsFriend(msg.Guid) && GetFriend(msg.Guid) is not null)
         {
             int max = RuCfgConst.GetConstValue(RuConstsType.FriendValueMax);
             if (GetGiftFriendClose < max)
