@@ -145,4 +145,14 @@ public sealed class FriendOperationTests : IDisposable
         Assert.True(_friends.DelRecommendOrSearch(2));
         Assert.Equal((0, 1), (_friends.RecommendInfos.Count, _friends.SearchInfos.Count));
     }
+
+    [Fact]
+    public void Recommendations_drop_friends_and_applicants_and_keep_their_order()
+    {
+        _friends.FriendInfos.Add(Friend(2));
+        _friends.ApplyInfos.Add(new() { Guid = 4 });
+        _friends.RecommendInfos.AddRange([.. Range(1, 5).Select(g => new PK_SC_RecommendList.FriendInfoVo { Guid = g })]);
+        _friends.DealRecommendList();
+        Assert.Equal([1L, 3, 5], _friends.RecommendInfos.Select(r => r.Guid));
+    }
 }
