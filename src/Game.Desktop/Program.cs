@@ -64,6 +64,8 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 ScreenshotsAt = commandLine.ScreenshotsAt,
                 IsEditor = commandLine.Developer,
+                // A demonstration is a scripted picture: it runs on frames at the game's own rate, not on the wall clock.
+                FixedFrameSeconds = commandLine.UiDemo is null ? null : 1f / KaStarter.FrameRate,
                 ContentPath = content,
             });
             return host.Run(world =>

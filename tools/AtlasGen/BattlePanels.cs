@@ -26,7 +26,7 @@ internal static class BattlePanels
         ("emo_cry", new(90, 160, 240, 255)), ("emo_angry", new(230, 80, 60, 255)), ("emo_wave", new(120, 220, 140, 255)),
         ("ui_mubiao_npc", new(120, 190, 120, 255)), ("ui_mubiao_xiaoguai", new(170, 140, 110, 255)),
         ("ui_mubiao_jingying", new(90, 120, 220, 255)), ("ui_mubiao_boss", new(200, 60, 60, 255)), ("ui_mubiao_hou", new(210, 160, 70, 255)),
-        ("ui_mubiao_niu", new(150, 100, 70, 255)), ("ui_mubiao_baigu", new(220, 220, 230, 255)), ("guide_glow", new(255, 230, 120, 120)),
+        ("ui_mubiao_niu", new(150, 100, 70, 255)), ("ui_mubiao_baigu", new(220, 220, 230, 255)),
         ("effect_glow", new(255, 170, 60, 140)),
     ];
 
@@ -44,6 +44,7 @@ internal static class BattlePanels
     {
         var sprites = Rounds.Select(r => Round(r.Name, r.Color)).ToList();
         sprites.AddRange(FlatSprites.Squares(Squares, 32));
+        sprites.Add(GuideRing("guide_glow", new(255, 230, 120, 255)));
         // Titles drawn at their natural size.
         sprites.Add(Banner("ui_js_zhenwang01", new(120, 30, 40, 255)));
         sprites.Add(Banner("ui_js_zhenwang02", new(70, 40, 120, 255)));
@@ -54,6 +55,13 @@ internal static class BattlePanels
     {
         p.Fill(r, color);
         p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
+    });
+
+    /// <summary>A bright ring, open in the middle, so the control a guide points at shows through it.</summary>
+    private static SpriteDrawing GuideRing(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>
+    {
+        var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        for (var ring = 0; ring < 4; ring++) p.Ring(centre, r.Width / 2 - 1 - ring, color with { A = (byte)(255 - ring * 50) });
     });
 
     private static SpriteDrawing Round(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>

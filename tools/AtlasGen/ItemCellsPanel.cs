@@ -32,8 +32,9 @@ internal static class ItemCellsPanel
     {
         var parts = new List<JsonObject>
         {
+            // The cell's ground: dark, so a cell without an item reads as an empty slot, not a white square.
             Node("ItemBtn", [
-                Widget("UiSprite", "white", 100, 100, 1),
+                Tinted(Widget("UiSprite", "white", 100, 100, 1), "#2a2f3cff"),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
             ]),
@@ -50,5 +51,11 @@ internal static class ItemCellsPanel
         }
         if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
+    }
+
+    private static JsonObject Tinted(JsonObject widget, string color)
+    {
+        widget["color"] = color;
+        return widget;
     }
 }

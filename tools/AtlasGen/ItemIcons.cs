@@ -45,4 +45,26 @@ internal static class ItemIcons
         }
         return icons;
     }
+
+    /// <summary>The symbol of each item icon, from the first item naming it: its name's words, else its species.</summary>
+    public static Dictionary<string, IconSymbol> Kinds(string itemTablePath)
+    {
+        var kinds = new Dictionary<string, IconSymbol>(StringComparer.Ordinal);
+        if (!File.Exists(itemTablePath)) return kinds;
+        var lines = File.ReadAllLines(itemTablePath);
+        if (lines.Length == 0) return kinds;
+        var titles = lines[0].Split('\t');
+        int name = Array.IndexOf(titles, "name"), species = Array.IndexOf(titles, "itemSpecies");
+        var iconColumns = Array.ConvertAll(IconColumns, c => Array.IndexOf(titles, c));
+        if (name < 0 || species < 0 || Array.IndexOf(iconColumns, -1) >= 0) return kinds;
+        foreach (var line in lines.Skip(1))
+        {
+            var cells = line.Split('\t');
+            if (cells.Length < titles.Length) continue;
+            int.TryParse(cells[species], out var s);
+            foreach (int column in iconColumns)
+                if (cells[column].Length > 0) kinds.TryAdd(cells[column], IconKinds.ForItem(cells[name], s));
+        }
+        return kinds;
+    }
 }

@@ -55,15 +55,16 @@ internal static class MainPanel
 
     public static JsonObject Document() => Panel("UIPanelMain",
         Node("TopMenu", [], [
-            Inactive(Button("BtnUpgrade", -300, -70, 110, 40, "Upgrade")),
-            Inactive(Button("BtnReward", -170, -70, 110, 40, "Reward")),
+            // Below the second row of module buttons, so neither covers the other.
+            Inactive(Button("BtnUpgrade", -300, -118, 110, 40, "Upgrade")),
+            Inactive(Button("BtnReward", -170, -118, 110, 40, "Reward")),
             Inactive(Node("GameModule", [], [
                 Sprite("SpriteGameModule", "frame", 56, 56, 3),
                 Node("SpriteBg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }],
                     [Sprite("SpriteBgImage", "button_grey", 200, 64, 2)]),
                 Text("LabelModuleName", "", 18, 130, 4, x: 50, y: 12, color: "#ffffff"),
                 Text("LabelOpenLevel", "", 16, 130, 4, x: 50, y: -14, color: "#ffe08a"),
-            ], position: [-200, -150, 0])),
+            ], position: [-200, -195, 0])),
             Node("Content", [], [
                 Node("Grid", [GridOf(UiHorizontal)], [.. TopRow.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [-300, 0, 0]),
                 Node("GridTopbar", [GridOf(UiHorizontal)], [

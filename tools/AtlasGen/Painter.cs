@@ -51,8 +51,10 @@ internal sealed unsafe class Painter
         fixed (Image* image = &_image) Rl.ImageDrawCircleLinesV(image, centre, (int)radius, c);
     }
 
+    /// <summary>A filled triangle in either winding; the image library fills only one, so the other is turned.</summary>
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
+        if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0) (b, c) = (c, b);
         fixed (Image* image = &_image) Rl.ImageDrawTriangle(image, a, b, c, color);
     }
 

@@ -55,14 +55,24 @@ internal static class UiContent
         var config = Path.GetDirectoryName(itemTablePath)!;
         var icons = new List<(string, Color)>
         {
-            ("icon_default", new(180, 140, 60, 255)), ("icon_gold", new(230, 190, 40, 255)), ("icon_diamond", new(90, 200, 230, 255)),
+            ("icon_default", new(180, 140, 60, 255)),
         };
-        icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null), new(200, 160, 40, 255)));
-        icons.AddRange(Named(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null), new(220, 180, 90, 255)));
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
-        yield return (Atlas(800100, "Icon"), FlatSprites.Squares(icons, ResidentCell));
+        var iconAtlas = FlatSprites.Squares(icons, ResidentCell);
+        iconAtlas.Add(IconArt.Sprite("icon_gold", ResidentCell, IconSymbol.Coin, new(230, 190, 40, 255)));
+        iconAtlas.Add(IconArt.Sprite("icon_diamond", ResidentCell, IconSymbol.Gem, new(90, 200, 230, 255)));
+        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null).Select(i => i.Icon), IconSymbol.Medal));
+        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null).Select(i => i.Icon), IconSymbol.Star));
+        yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued(ToolboxSprites), .. Hued(partnerHeads), .. Hued(LoginPanels.Sprites), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
+        string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
+        common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
+            .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
+        common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
+        // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
+        common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
+        common.Add(IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)));
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -70,10 +80,10 @@ internal static class UiContent
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
-        items.AddRange(Named(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null), new(120, 60, 60, 255)));
-        yield return (Atlas(800203, "Item"), FlatSprites.Squares(items, ResidentCell));
-        yield return (Atlas(800204, "Skill"), FlatSprites.Squares(SkillIcons(config), ResidentCell));
-        yield return (Atlas(800205, "Head"), FlatSprites.Squares([("head_default", new(160, 120, 100, 255))], ResidentCell));
+        items.AddRange(SkillSprites(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null).Select(i => i.Icon)));
+        yield return (Atlas(800203, "Item"), items);
+        yield return (Atlas(800204, "Skill"), SkillIcons(config));
+        yield return (Atlas(800205, "Head"), [IconArt.Sprite("head_default", ResidentCell, IconSymbol.Face, new(160, 120, 100, 255))]);
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
@@ -163,13 +173,31 @@ internal static class UiContent
         yield return (new UiResource(800202, "Ui/Prefabs/HUDTitle", ModelType), HudPanels.Title());
     }
 
-    /// <summary>Every skill, rune and passive icon the skill tables name, each in a colour of its own.</summary>
-    private static List<(string, Color)> SkillIcons(string config)
+    /// <summary>Every skill, rune and passive icon the skill tables name: its profession's symbol, its own colour and slot mark.</summary>
+    private static List<SpriteDrawing> SkillIcons(string config)
     {
         var names = ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name", "runeIconName"], null)
             .Concat(ItemIcons.Read(Path.Combine(config, "PassiveSkill.txt"), ["icon"], null)).Select(i => i.Icon).Distinct();
-        return [("skill_default", new(120, 60, 60, 255)), .. Hued([.. names])];
+        return [IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)), .. SkillSprites(names)];
     }
+
+    private static IEnumerable<SpriteDrawing> SkillSprites(IEnumerable<string> icons) =>
+        icons.Select((icon, i) => IconArt.Sprite(icon, ResidentCell, IconKinds.ForSkill(icon), Hue(i), IconKinds.SkillMark(icon)));
+
+    private static IEnumerable<SpriteDrawing> Symbols(IEnumerable<string> icons, IconSymbol symbol) =>
+        icons.Distinct().Select((icon, i) => IconArt.Sprite(icon, ResidentCell, symbol, Hue(i)));
+
+    /// <summary>
+    /// The currencies of the toolbox by kind and the portraits of it and of the login road: a hero's and a target's
+    /// as faces, a profession's head or badge (hero creation, the role list, the battle marks) as its profession's emblem.
+    /// </summary>
+    private static IconSymbol? SymbolOf(string sprite) =>
+        sprite.StartsWith("zui_zhujue_", StringComparison.Ordinal) || sprite.StartsWith("ui_mubiao_", StringComparison.Ordinal) ? IconSymbol.Face
+        : sprite.StartsWith("zui_chuanjianjuese_", StringComparison.Ordinal) && !char.IsDigit(sprite[^1]) || sprite.StartsWith("ui_zd_biaoshi_", StringComparison.Ordinal)
+          ? IconKinds.ForProfession(sprite)
+        : sprite.StartsWith("zui_icon_", StringComparison.Ordinal) || sprite.StartsWith("ui_drmj_", StringComparison.Ordinal) || sprite.StartsWith("ui_wb_", StringComparison.Ordinal)
+          || sprite is "ui_shangcheng_zuanshi" or "ui_youlishi" or "ui_chongwubi" or "ui_duobaoquan" ? IconKinds.ForCurrency(sprite)
+        : null;
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
 
@@ -191,18 +219,18 @@ internal static class UiContent
         }
     });
 
-    private static IEnumerable<(string, Color)> Named(List<(string Icon, int Quality)> icons, Color color) => icons.Select(i => (i.Icon, color));
-
     /// <summary>Each name in a colour of its own, stable from run to run.</summary>
-    private static IEnumerable<(string, Color)> Hued(string[] names) => names.Select((name, i) =>
-        (name, new Color((byte)(80 + i * 53 % 160), (byte)(80 + i * 97 % 160), (byte)(80 + i * 31 % 160), (byte)255)));
+    private static IEnumerable<(string, Color)> Hued(string[] names) => names.Select((name, i) => (name, Hue(i)));
 
-    /// <summary>The quality borders, then one sprite per item icon coloured by its item's quality.</summary>
-    private static List<(string, Color)> ItemSprites(string itemTablePath)
+    private static Color Hue(int i) => new((byte)(80 + i * 53 % 160), (byte)(80 + i * 97 % 160), (byte)(80 + i * 31 % 160), (byte)255);
+
+    /// <summary>The quality borders, then one icon per item icon: its kind's symbol inside its item's quality frame.</summary>
+    private static List<SpriteDrawing> ItemSprites(string itemTablePath)
     {
-        var sprites = new List<(string, Color)>(Qualities);
+        var sprites = FlatSprites.Squares(Qualities, ResidentCell);
+        var kinds = ItemIcons.Kinds(itemTablePath);
         foreach (var (icon, quality) in ItemIcons.Read(itemTablePath))
-            sprites.Add((icon, Qualities[Math.Clamp(quality, 0, Qualities.Length - 1)].Color));
+            sprites.Add(IconArt.Sprite(icon, ResidentCell, kinds.GetValueOrDefault(icon, IconSymbol.Dust), Qualities[Math.Clamp(quality, 0, Qualities.Length - 1)].Color));
         return sprites;
     }
 

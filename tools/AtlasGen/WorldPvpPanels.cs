@@ -24,7 +24,7 @@ internal static class WorldPvpPanels
         ("progress_own", new(40, 200, 230, 255)), ("progress_other", new(240, 140, 40, 255)), ("flag_btn", new(230, 180, 60, 255)),
         ("friend_add", new(80, 200, 120, 255)), ("line_full", new(210, 60, 60, 255)), ("line_free", new(70, 200, 90, 255)),
         ("line_choose", new(250, 230, 120, 255)), ("map_view", new(50, 80, 60, 230)), ("buff_icon", new(170, 90, 220, 255)),
-        ("super_glow", new(255, 200, 60, 150)),
+        ("super_glow", new(255, 200, 60, 150)), ("star_on", new(250, 210, 60, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/WorldPvp", UiContent.AtlasType);
@@ -141,14 +141,15 @@ internal static class WorldPvpPanels
         ])),
         Inactive(Node("Botting", [], [Touch("Hide", 40, 40, 560, 260), Touch("Show", 40, 40, 600, 260)])),
         Fader("KillInfo", 120, ""),
-        Touch("Earnings", 120, 44, -540, 120, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
+        // Below the hero's head panel, which the town's HUD keeps at the top left.
+        Touch("Earnings", 120, 44, -540, 10, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
             Inactive(Mark("RedPoint", "line_full", 14, 4, 52, 16))]),
         Inactive(Node("EarningItems", [], [
             Node("EarningBg", [SpriteOf("panel_bg", 460, 130, 1, BattleAtlas)]),
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-190, 0, 0]),
             Inactive(CellTemplate("ItemTemplate")),
             Touch("BtnClose", 40, 40, 210, 45, [Label("CloseText", "x", 22, 30, 3)]),
-        ], position: [-330, 20, 0])));
+        ], position: [-120, -30, 0])));
 
     private static JsonObject RankRow() => Node("Item", [], [
         Node("Bg", [SpriteOf("row_bg", 286, 28, 6, WorldAtlas)]),

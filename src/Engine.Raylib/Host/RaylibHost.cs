@@ -29,6 +29,11 @@ public sealed class RaylibHost
     /// <summary>Opens the window, calls <paramref name="start"/> on the new world, and runs until the end; the exit code.</summary>
     public int Run(Action<World> start)
     {
+        if (DataFolderCheck.WhyNotWritable(DataPath) is { } noData)
+        {
+            EngineLog.Error(noData);
+            return ExitCodes.Failed;
+        }
         if (DisplayProbe.WhyNoWindow() is { } noWindow)
         {
             EngineLog.Error(noWindow);
@@ -36,7 +41,7 @@ public sealed class RaylibHost
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(_options.Width, _options.Height, _options.Title);
+        WindowLibraryLog.Opening(() => Rl.InitWindow(_options.Width, _options.Height, _options.Title));
         if (!Rl.IsWindowReady())
         {
             EngineLog.Error("No window can be opened: the window library could not open one on this display.");
@@ -58,14 +63,24 @@ public sealed class RaylibHost
         }
     }
 
+    private string DataPath => _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName);
+
+    private double RealSeconds() => _options.FixedFrameSeconds is { } step ? Frames * (double)step : _clock.Elapsed.TotalSeconds;
+
     private World CreateWorld()
     {
-        var world = new World(() => _clock.Elapsed.TotalSeconds);
+        var world = new World(RealSeconds);
+        if (_options.FixedFrameSeconds is not null)
+        {
+            var startUtc = DateTime.UtcNow;
+            world.Clock.UtcNowSource = () => startUtc.AddSeconds(RealSeconds());
+            world.WorkersInline = true;
+        }
         World = world;
         World.Current = world;
         EngineServices.Install(world,
             _options.ContentPath ?? ContentLocator.FindContentFolder(),
-            _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName));
+            DataPath);
         var app = world.GetSystem<AppEnvironment>()!;
         app.IsEditor = _options.IsEditor;
         app.UrlOpener = SystemUrlOpener.Open;
@@ -80,7 +95,7 @@ public sealed class RaylibHost
     {
         var app = world.GetSystem<AppEnvironment>()!;
         var screen = app.Screen;
-        double last = _clock.Elapsed.TotalSeconds;
+        double last = RealSeconds();
         bool shotsFailed = false;
         while (true)
         {
@@ -88,8 +103,8 @@ public sealed class RaylibHost
             ReportWindowState(world, screen);
             ApplyFrameRate(world.Clock.TargetFrameRate);
 
-            double now = _clock.Elapsed.TotalSeconds;
-            float delta = (float)(now - last);
+            double now = RealSeconds();
+            float delta = _options.FixedFrameSeconds ?? (float)(now - last);
             last = now;
             bool lastFrame = _options.MaxFrames is { } max && Frames + 1 >= max;
 

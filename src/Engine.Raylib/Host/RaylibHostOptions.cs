@@ -16,6 +16,12 @@ public sealed class RaylibHostOptions
     /// <summary>Saves these frames (counted from 1) as PNGs while the run goes on.</summary>
     public IReadOnlyList<(int Frame, string Path)> ScreenshotsAt { get; init; } = [];
 
+    /// <summary>
+    /// When set, every frame advances the world's clocks (real time and the wall clock included) by exactly this,
+    /// whatever the machine's clock says, so a run of N frames shows the same picture on a loaded machine.
+    /// </summary>
+    public float? FixedFrameSeconds { get; init; }
+
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
     public string ProductName { get; init; } = "ActionRpgClient";

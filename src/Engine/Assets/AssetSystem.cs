@@ -158,7 +158,7 @@ public sealed class AssetSystem : IEngineSystem
     private void RunOnWorker<TWork, TAsset>(AssetLoadOperation<TAsset> operation, Func<TWork?> work, Func<TWork, TAsset?> finish)
         where TWork : class where TAsset : class
     {
-        Task.Run(() =>
+        World.RunWorker(() =>
         {
             TWork? result = null;
             string? error = null;

@@ -26,6 +26,22 @@ public sealed partial class World
     public MainThreadQueue MainThread { get; } = new();
     public IReadOnlyList<IEngineSystem> Systems => _systems;
 
+    /// <summary>
+    /// When true, reads the engine would hand to a worker (assets, scene documents) run on the main thread when asked,
+    /// so what a frame shows never depends on how busy the machine is; a host running on fixed frames sets it.
+    /// </summary>
+    public bool WorkersInline { get; set; }
+
+    /// <summary>Runs <paramref name="work"/> on a worker, or at once where <see cref="WorkersInline"/> is set.</summary>
+    public Task<T> RunWorker<T>(Func<T> work) => WorkersInline ? Task.FromResult(work()) : Task.Run(work);
+
+    /// <inheritdoc cref="RunWorker{T}(Func{T})"/>
+    public void RunWorker(Action work)
+    {
+        if (WorkersInline) work();
+        else Task.Run(work);
+    }
+
     /// <summary>Raised when the host quits, after every script's OnApplicationQuit.</summary>
     public event Action? Quitting;
 

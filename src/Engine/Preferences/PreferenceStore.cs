@@ -6,7 +6,8 @@ namespace Engine.Preferences;
 
 /// <summary>
 /// Stored preferences: int, float and string values by key, device-wide, in one JSON file in the data folder
-/// (<see cref="FileName"/>). Saved atomically on <see cref="Save"/> and when the application quits. A damaged file
+/// (<see cref="FileName"/>). Saved atomically on <see cref="Save"/> and at the end of the frame a value changed in, so a
+/// run that is killed keeps what was chosen before it; and once more when the application quits. A damaged file
 /// is logged with its path and line, and the values read before the damage are kept.
 /// </summary>
 public sealed class PreferenceStore : IEngineSystem
@@ -24,6 +25,8 @@ public sealed class PreferenceStore : IEngineSystem
     }
 
     public string FilePath { get; }
+
+    public void EndFrame(World world) => Save();
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 

@@ -63,7 +63,7 @@ public sealed class SceneSystem : IEngineSystem
     {
         var operation = new SceneLoadOperation(NameOf(name), mode);
         var path = PathOf(name);
-        var reading = Task.Run(() =>
+        var reading = _world.RunWorker(() =>
         {
             var document = Read(path, operation, out var error);
             if (error is not null) EngineLog.Error(error);

@@ -87,11 +87,14 @@ public sealed class KaStarter : Script, ISceneComponent
 
     protected override void OnApplicationPause(bool paused) => KaGame.Instance.OnApplicationPause(paused);
 
+    /// <summary>The frames per second the game asks of the window.</summary>
+    public const int FrameRate = 30;
+
     private static void SetUpApplication()
     {
         App.RunInBackground = true;
         App.BackgroundLoadingPriority = BackgroundPriority.High;
-        Time.TargetFrameRate = 30;
+        Time.TargetFrameRate = FrameRate;
         App.SleepTimeout = AppEnvironment.NeverSleep;
     }
 

@@ -62,6 +62,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     public TipsType ShowTipsType;
     public NowState ShowNowState;
     public string SpecialText = "";
+    private string _tipOfTheDay = "";
 
     private readonly KaRepeatTimer _timer = new(TipOfTheDayPeriod, TipOfTheDayPeriod);
     private readonly Random _random = new();
@@ -146,11 +147,21 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
 
     private void ShowTipOfTheDay()
     {
-        if (_lblDescription is not null) _lblDescription.Text = TxtTiShi[_random.Next(TxtTiShi.Length)];
+        _tipOfTheDay = TxtTiShi[_random.Next(TxtTiShi.Length)];
+        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+    }
+
+    /// <summary>The tip is chosen before the language table loads; once it has, the tip shows in the player's language.</summary>
+    private void TranslateTipOfTheDay()
+    {
+        if (_lblDescription is null || _lblDescription.Text != _tipOfTheDay) return;
+        var shown = RuUITools.Shown(_tipOfTheDay);
+        if (shown != _tipOfTheDay) _lblDescription.Text = shown;
     }
 
     protected override void Update()
     {
+        TranslateTipOfTheDay();
         if (HideUIRoot && _uiRootObj is { } root && root.IsAlive() && root.ActiveSelf) root.SetActive(false);
         if (OverUpdate)
         {
@@ -186,7 +197,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             if (_lblProgress is not null)
             {
                 _lblProgress.GameObject.SetActive(true);
-                _lblProgress.Text = string.Format(ProgressText, versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
+                _lblProgress.Text = string.Format(RuUITools.Shown(ProgressText), versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
             }
         }
         else
@@ -215,11 +226,11 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         };
         TipText = ShowTipsType switch
         {
-            TipsType.CheckUpdate => RuUITools.DealEnterStr(string.Format(CheckUpdateText, versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize()))),
-            TipsType.UpdateFail => FailedUpdateText,
-            TipsType.NeedDownLoadAgain => string.Format(NeedDownLoadAgainText, versions.GetOldVersion(), versions.GetNewVersion()),
-            TipsType.CantFindResourceServer => CantFindResourceServerText,
-            _ => SpecialText,
+            TipsType.CheckUpdate => RuUITools.DealEnterStr(string.Format(RuUITools.Shown(CheckUpdateText), versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize()))),
+            TipsType.UpdateFail => RuUITools.Shown(FailedUpdateText),
+            TipsType.NeedDownLoadAgain => string.Format(RuUITools.Shown(NeedDownLoadAgainText), versions.GetOldVersion(), versions.GetNewVersion()),
+            TipsType.CantFindResourceServer => RuUITools.Shown(CantFindResourceServerText),
+            _ => RuUITools.Shown(SpecialText),
         };
         _makeSureRoot?.SetActive(true);
         if (_lblTishi is not null) _lblTishi.Text = TipText;

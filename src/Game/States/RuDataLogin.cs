@@ -34,6 +34,7 @@ public sealed partial class RuDataLogin : KaDataModule
     public static bool DirectEnterGame;
 
     private EnumState _state = EnumState.None;
+    private bool _queued;
     private readonly KaOnceTimer _waitTimer = new(GateWaitSeconds);
     private string _gateIP = string.Empty;
     private int _gatePort;
@@ -157,6 +158,7 @@ public sealed partial class RuDataLogin : KaDataModule
         }
         Game.NetManager.BeginConnect(row.IP ?? string.Empty, row.Port);
         _state = EnumState.LoginState;
+        _queued = false;
     }
 
     public void OnNetConnected()
@@ -286,6 +288,7 @@ public sealed partial class RuDataLogin : KaDataModule
     {
         if (reply.IsSuccess)
         {
+            _queued = true;
             SendDataEvent(new EventWaitEnterServer { WaitCount = reply.Index });
             return;
         }
@@ -316,13 +319,30 @@ public sealed partial class RuDataLogin : KaDataModule
     {
         SendDataEvent(new EventOnNetDisConnnect { Reason = reason });
         var gameState = GameState;
-        if (gameState == KaFsmStateType.Login) return;
+        if (gameState == KaFsmStateType.Login)
+        {
+            FailSignInOnLostConnection(reason);
+            return;
+        }
         if (reason is KaNetReason.Normal or KaNetReason.SocketError or KaNetReason.Timeout)
         {
             Sdk.ResetAccount();
             RuUITools.ShowPanel(RuUIPanelType.UIPanelDisconnect, null);
         }
         if (gameState is not (KaFsmStateType.PickHero or KaFsmStateType.CreateHero)) DirectEnterGame = reason == KaNetReason.Timeout;
+    }
+
+    /// <summary>
+    /// A connection refused or lost on the way in fails the sign-in at once, so the player is not left under the
+    /// connecting tip until the login panel's wait runs out; a queued player gets the queue's own tip instead.
+    /// </summary>
+    private void FailSignInOnLostConnection(KaNetReason reason)
+    {
+        if (_state is not (EnumState.LoginState or EnumState.GateState) || reason is KaNetReason.None or KaNetReason.Initiative) return;
+        _state = EnumState.None;
+        bool queued = _queued;
+        _queued = false;
+        if (!queued) SendLoginFailedEvent(EnumLoginFailed.UnknownError);
     }
 
     private void ReLogin()

@@ -59,6 +59,16 @@ public static partial class RuUITools
 
     public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;
 
+    /// <summary>
+    /// The system's own text as the player reads it: the language row keyed by the text itself, else the text as it
+    /// stands. Texts already looked up pass through unchanged, so every tip and dialog can go through here.
+    /// </summary>
+    public static string Shown(string text) =>
+        Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(LanguageKeyOf(text))) is { Dic: { } shown } ? DealEnterStr(shown) : text;
+
+    /// <summary>A table cell holds no line break, so a text's breaks are written "\n" in its key.</summary>
+    public static string LanguageKeyOf(string text) => text.Replace("\n", "\\n");
+
     /// <summary>The key's text with its "{0}" placeholders filled; an empty key gives "" without a lookup.</summary>
     public static string GetLanguage(string? key, params object?[] args)
     {
@@ -82,7 +92,7 @@ public static partial class RuUITools
 
     // Commands to the tips panel: each does nothing, silently, while the panel is not loaded.
 
-    public static void ShowHintTips(string tips) => Tips?.ShowHintTips(tips);
+    public static void ShowHintTips(string tips) => Tips?.ShowHintTips(Shown(tips));
 
     public static void ShowHintTipsByKey(string key, params object?[] args)
     {
@@ -102,13 +112,13 @@ public static partial class RuUITools
 
     public static void ShowTwoBtnAskTips(RuUIPanelTips.OnBtnClick? onLeftBtnClick, RuUIPanelTips.OnBtnClick? onRightBtnClick, string leftBtnTitle,
         string rightBtnTitle, string tipsInfo, Color textColor) =>
-        Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, leftBtnTitle, rightBtnTitle, tipsInfo, textColor);
+        Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, Shown(leftBtnTitle), Shown(rightBtnTitle), Shown(tipsInfo), textColor);
 
     public static void ShowOneBtnAskTips(RuUIPanelTips.OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo) =>
         ShowOneBtnAskTips(onCenterBtnClick, btnTitle, tipsInfo, DefaultAskColor);
 
     public static void ShowOneBtnAskTips(RuUIPanelTips.OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo, Color textColor) =>
-        Tips?.ShowOneBtnAskTips(onCenterBtnClick, btnTitle, tipsInfo, textColor);
+        Tips?.ShowOneBtnAskTips(onCenterBtnClick, Shown(btnTitle), Shown(tipsInfo), textColor);
 
     /// <summary>The player menu over another player; nothing for an invalid id or the hero's own.</summary>
     public static void ShowViewPlayer(long guid, string name, Vector3 pos, int teamId, bool targetOnLine, RuPresetFunction presetFunc)
@@ -134,7 +144,7 @@ public static partial class RuUITools
 
     public static void ShowTeamTips(RuDataTeam.TeamTipsData data) => Tips?.ShowTeamTips(data);
 
-    public static void ShowTipsConnecting(string text) => Tips?.ShowTipsConnecting(text);
+    public static void ShowTipsConnecting(string text) => Tips?.ShowTipsConnecting(Shown(text));
 
     public static void HideTipsConnecting() => Tips?.HideTipsConnecting();
 

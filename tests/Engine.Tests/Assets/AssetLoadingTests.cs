@@ -97,6 +97,21 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
+    public void With_workers_inline_an_async_load_lands_on_the_next_frame_whatever_the_machine_load()
+    {
+        _content.Write("Prefabs/Gate.json", GatePrefab);
+        _host.World.WorkersInline = true;
+
+        var prefab = Content.LoadPrefabAsync("Prefabs/Gate.json");
+        var text = Content.LoadTextAsync("Prefabs/Gate.json");
+        Assert.False(prefab.IsDone);
+        _host.Step();
+
+        Assert.True(prefab.IsDone && text.IsDone);
+        Assert.NotNull(prefab.Asset);
+    }
+
+    [Fact]
     public void Unloading_unused_assets_keeps_prefabs_that_are_held_or_have_live_copies()
     {
         _content.Write("Prefabs/Gate.json", GatePrefab);

@@ -38,4 +38,28 @@ public sealed class InputScriptTests
         Assert.Equal(-1f, seen[5].Scroll);
         Assert.Equal(5, played);
     }
+
+    [Fact]
+    public void Text_lines_type_the_rest_of_the_line_with_its_inner_spaces_and_Enter_is_the_return_key()
+    {
+        var bad = new List<int>();
+        var events = InputScript.Parse("""
+            2 text Kai  the Brave
+            2 text 中文
+            3 key Enter down
+            4 text
+            """, (line, _) => bad.Add(line));
+        Assert.Equal([4], bad);
+        var source = new InputScriptSource(events);
+        var state = new InputSnapshot();
+        var typed = new List<string>();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            state.Typed.Clear();
+            source.Poll(state);
+            typed.Add(state.Typed.ToString());
+        }
+        Assert.Equal(["", "Kai  the Brave中文", ""], typed);
+        Assert.True(state.Keys[(int)KeyCode.Return]);
+    }
 }

@@ -50,6 +50,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_changed_value_is_on_disk_at_the_end_of_its_frame_before_any_quit()
+    {
+        using var host = NewHost();
+        host.Step();
+        Assert.False(File.Exists(PreferencesFile));
+
+        Prefs.SetString("guestAccount", "guest-1");
+        host.Step();
+
+        Assert.Contains("\"guestAccount\": \"guest-1\"", File.ReadAllText(PreferencesFile));
+        Prefs.DeleteKey("guestAccount");
+        host.Step();
+        Assert.DoesNotContain("guestAccount", File.ReadAllText(PreferencesFile));
+    }
+
+    [Fact]
     public void A_torn_file_keeps_the_values_before_the_tear_and_is_logged_with_its_path()
     {
         using var log = new LogCapture();

@@ -12,6 +12,8 @@ namespace Game.Tests.Login;
 [Collection(NetGuidCollection.Name)]
 public sealed class LoginPanelTests
 {
+    private static string Shown(string text) => RuUITools.Shown(text);
+
     private static string Row(int id, int state = 1, int entrance = 0, string min = "1.0") =>
         $"{id}\tS{id}\t127.0.0.1\t1\tLocal\t1\tClosed today\t{state}\t{min}\t9.9\t0\t0\t{entrance}";
 
@@ -37,6 +39,7 @@ public sealed class LoginPanelTests
         Assert.False(KaPlayerSetting.HasKey(RuDataLogin.LastServerIdKey));
         Assert.Equal(7, world.Login.GetServerId());
         Assert.Equal("S7", panel.ServerName);
+        Assert.Equal("Action RPG", panel.LogoText);
         Assert.Equal("ui_deng_cheng", panel.ServerStateSprite);
         Assert.False(panel.Choice!.IsWaiting);
         Assert.DoesNotContain(world.Log.Lines, l => l.Text == "[Login] Load last server id from backstage.");
@@ -49,11 +52,11 @@ public sealed class LoginPanelTests
         KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "4");
         var panel = ShowSignedIn(world);
 
-        Assert.Equal("请选择服务器", panel.ServerName);
+        Assert.Equal(Shown("请选择服务器"), panel.ServerName);
         Assert.False(panel.IsServerStateShown);
         panel.OnClickBtnLogin();
-        Assert.Contains("请选择服务器", world.TipsText());
-        Assert.DoesNotContain("正在登录服务器", world.TipsText());
+        Assert.Contains(Shown("请选择服务器"), world.TipsText());
+        Assert.DoesNotContain(Shown(RuLoginButton.ConnectingTip), world.TipsText());
     }
 
     [Fact]
@@ -62,7 +65,7 @@ public sealed class LoginPanelTests
         using var world = new LoginPanelWorld(Row(4, entrance: 1), Row(7));
         var panel = ShowSignedIn(world);
         Assert.True(panel.Choice!.IsWaiting);
-        Assert.Equal(RuUIPanelLogin.AskingServerText, panel.ServerName);
+        Assert.Equal(Shown(RuUIPanelLogin.AskingServerText), panel.ServerName);
         Assert.False(panel.IsSelectServerEnabled);
 
         world.StepUntil(() => !panel.Choice.IsWaiting, 6);
@@ -97,7 +100,7 @@ public sealed class LoginPanelTests
         panel.OnClickBtnLogin();
         world.Host.Step(2);
         Assert.Contains("Closed today", world.TipsText());
-        Assert.DoesNotContain("正在登录服务器", world.TipsText());
+        Assert.DoesNotContain(Shown(RuLoginButton.ConnectingTip), world.TipsText());
     }
 
     [Fact]
@@ -111,7 +114,7 @@ public sealed class LoginPanelTests
         Assert.Contains("12", panel.WaitCountText);
         world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventOnNetDisConnnect());
         Assert.False(panel.IsQueueShown);
-        Assert.Contains(RuUIPanelLogin.DisconnectedTip, world.TipsText());
+        Assert.Contains(Shown(RuUIPanelLogin.DisconnectedTip), world.TipsText());
     }
 
     [Fact]
@@ -130,18 +133,36 @@ public sealed class LoginPanelTests
     }
 
     [Fact]
+    public void A_refused_connection_fails_the_sign_in_at_once_in_english_with_no_stack_trace_in_the_log()
+    {
+        using var world = new LoginPanelWorld(Row(4, entrance: 1));
+        KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "4");
+        world.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        world.Game.FsmManager.ChangeState(KaFsmStateType.Login);
+        var panel = ShowSignedIn(world);
+        panel.OnClickBtnLogin();
+
+        world.StepUntil(() => world.TipsText().Contains(Shown(RuLoginFailure.For(RuDataLogin.EnumLoginFailed.UnknownError).Tip!)), RuLoginButton.LoginSeconds / 4);
+        Assert.DoesNotContain(Shown(RuLoginButton.ConnectingTip), world.TipsText());
+        Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", world.TipsText());
+        Assert.Equal(RuDataLogin.EnumState.None, world.Login.State);
+        Assert.Contains(world.Log.Lines, l => l.Text.StartsWith("Connect failed SocketException: 127.0.0.1:1 ", StringComparison.Ordinal));
+        Assert.DoesNotContain(world.Log.Lines, l => l.Text.Contains("   at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failed_login_shows_its_tip_and_stops_waiting()
     {
         using var world = new LoginPanelWorld(Row(4, entrance: 1));
         KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "4");
         var panel = ShowSignedIn(world);
         panel.OnClickBtnLogin();
-        Assert.Contains("正在登录服务器", world.TipsText());
+        Assert.Contains(Shown(RuLoginButton.ConnectingTip), world.TipsText());
 
         world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventLoginFailed { FailedType = RuDataLogin.EnumLoginFailed.GateServerFailed });
         world.Host.Step(2);
-        Assert.Contains("登录网关失败", world.TipsText());
-        Assert.DoesNotContain("正在登录服务器", world.TipsText());
+        Assert.Contains(Shown("登录网关失败"), world.TipsText());
+        Assert.DoesNotContain(Shown(RuLoginButton.ConnectingTip), world.TipsText());
     }
 
     [Fact]

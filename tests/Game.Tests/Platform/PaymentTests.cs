@@ -69,7 +69,7 @@ public sealed class PaymentTests : IDisposable
     {
         _f.On(ChannelType.Pelin).DoPay(Order(99));
         Assert.Empty(_f.Calls);
-        Assert.Equal(["不能购买一元以下的商品"], _f.Toasts);
+        Assert.Equal([Game.Ui.RuUITools.Shown(PlatformSDK.BelowOneYuanHint)], _f.Toasts);
     }
 
     [Theory]

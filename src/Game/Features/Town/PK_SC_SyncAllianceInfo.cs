@@ -1,15 +1,16 @@
-using Game.Features.Alliance;
 using Game.Framework.Net;
 
 namespace Game.Features.Town;
 
-/// <summary>A player's alliance name, suffix and member count; the battle and the friend module both read it.</summary>
+/// <summary>A player's sworn alliance: its name, the name suffix and the member count.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_SyncAllianceInfo)]
 public sealed class PK_SC_SyncAllianceInfo : KaNetReply
 {
+    public const int AllianceNameBytes = 10;
+    public const int AllianceLastTitleBytes = 4;
+
     public PK_SC_SyncAllianceInfo() : base(RuNetMsgType.SC_SyncAllianceInfo) { }
 
-    /// <summary>Whose alliance this is.</summary>
     public long PlayerID { get; set; }
     public string AllianceName { get; set; } = "";
     public string AllianceLastTitle { get; set; } = "";
@@ -19,8 +20,8 @@ public sealed class PK_SC_SyncAllianceInfo : KaNetReply
     {
         base.Serialize(wire);
         PlayerID = wire.Long(PlayerID);
-        AllianceName = wire.String(AllianceName, AllianceWire.TitleBytes);
-        AllianceLastTitle = wire.String(AllianceLastTitle, AllianceWire.LastTitleBytes);
+        AllianceName = wire.String(AllianceName, AllianceNameBytes);
+        AllianceLastTitle = wire.String(AllianceLastTitle, AllianceLastTitleBytes);
         AllianceCount = wire.Sbyte(AllianceCount);
     }
 }

@@ -104,8 +104,11 @@ public class KaUIManager
         if (_uiCamera.IsAlive()) _uiCamera.CullingMask = (int)mask;
     }
 
+    /// <summary>Loads a resident atlas; one asked for again is kept as it is.</summary>
     public void LoadResidentAtlas(int atlasId)
     {
+        foreach (var loaded in _residentAtlasList)
+            if (loaded.ResId == atlasId) return;
         var atlas = new KaAssetUIAtlas();
         atlas.Load(atlasId, null);
         _residentAtlasList.Add(atlas);

@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelFightSkill
         public void SetDead()
         {
             if (UIHPSlider is not null) UIHPSlider.Value = 0f;
-            if (UIHPValue is not null) UIHPValue.Text = DeadText;
+            if (UIHPValue is not null) UIHPValue.Text = RuUITools.Shown(DeadText);
         }
     }
 

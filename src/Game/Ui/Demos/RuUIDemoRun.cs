@@ -48,6 +48,8 @@ public sealed class RuUIDemoRun : Script
             game.UIManager.Create2DRoot((_, _) => rooted = true);
             while (!rooted) yield return null;
         }
+        // The game loads its resident atlases while it loads; a screen that sets an icon by atlas id needs them.
+        RuStaticData.PrepareAllResidentAtlas();
         if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
         while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
         if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is null) game.DataManager.AddData(new RuDataPlayer());

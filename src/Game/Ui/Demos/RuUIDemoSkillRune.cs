@@ -18,5 +18,12 @@ public sealed class RuUIDemoSkillRune : RuUIDemo
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkillRune)) yield return null;
         for (int i = 0; i < 30; i++) yield return null;
         shown();
+        // The pop-up closes itself after its tip; announce the rune again, so any later frame shows it too.
+        while (true)
+        {
+            while (game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkillRune)) yield return null;
+            game.UIManager.Show((int)RuUIPanelType.UIPanelSkillRune, TigerStrikeFirstRune);
+            yield return null;
+        }
     }
 }

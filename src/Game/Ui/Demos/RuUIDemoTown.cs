@@ -60,7 +60,8 @@ public sealed class RuUIDemoTown : RuUIDemo
         BinaryPrimitives.WriteInt64LittleEndian(body.AsSpan(2), 1);
         Encoding.UTF8.GetBytes("Hero").CopyTo(body, 10);
         body[35] = (byte)RuCharJob.Monk;
-        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(36), HeroLevel - 1);
+        // The hero comes in at its level, as a signed-in role does: no level-up banner over the hub.
+        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(36), HeroLevel);
         return body;
     }
 

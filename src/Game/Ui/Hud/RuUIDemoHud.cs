@@ -29,9 +29,10 @@ public sealed class RuUIDemoHud : RuUIDemo
     private const float HitInterval = 0.3f;
     private const int TitleWaitFrames = 300;
 
+    // Far enough apart and behind the players that no plate stack covers another.
     private static readonly (int Row, Vector3 Pos)[] Monsters =
     [
-        (20002, new Vector3(-3.5f, 0f, 0.5f)), (20004, new Vector3(0.5f, 0f, 1.5f)), (20005, new Vector3(4.5f, 0f, 0f)),
+        (20002, new Vector3(-5.5f, 0f, 3.5f)), (20004, new Vector3(0.5f, 0f, 4.5f)), (20005, new Vector3(6f, 0f, 1.5f)),
     ];
 
     private static readonly double[] Hits = [128, 342, 97, 1560, 211, 76];
@@ -104,8 +105,8 @@ public sealed class RuUIDemoHud : RuUIDemo
     private static void Populate(RuBattleBase battle)
     {
         battle.CreatePlayer(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(0f, 0f, -3.5f), new Vector3(0f, 180f, 0f), HeroId, HeroGuid);
-        battle.CreatePeople(RuCampType.Dark, 70f, 1f, 1f, 1f, new Vector3(-4.5f, 0f, -4f), new Vector3(0f, 120f, 0f), RivalId, RivalGuid);
-        battle.CreatePartner(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(2.5f, 0f, -4.5f), new Vector3(0f, 180f, 0f), PartnerId, PartnerRow, 3, 12, 0,
+        battle.CreatePeople(RuCampType.Dark, 70f, 1f, 1f, 1f, new Vector3(-5.5f, 0f, -4f), new Vector3(0f, 120f, 0f), RivalId, RivalGuid);
+        battle.CreatePartner(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(4f, 0f, -4.5f), new Vector3(0f, 180f, 0f), PartnerId, PartnerRow, 3, 12, 0,
             HeroGuid);
         for (var i = 0; i < Monsters.Length; i++)
             battle.CreateMonster(RuCampType.Dark, 100f, 1f, 1f, 1f, Monsters[i].Pos, new Vector3(0f, 180f, 0f), FirstMonsterId + i, Monsters[i].Row,

@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos.BattleModes;
 
@@ -25,9 +26,15 @@ public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
 
     protected override float SettleSeconds => 0.5f;
 
+    /// <summary>The fight has run past the opening presentation when the player joins it.</summary>
+    protected override IEnumerator PrepareBattle()
+    {
+        while (Battle is { } battle && battle.BattleTime <= RuUIPanelFightPvp.PrepareUI.LateJoinSeconds) yield return null;
+    }
+
     protected override IEnumerator Feed(KaUIPanel panel)
     {
-        yield return CreateFighters(RuCampType.Bright, "[FF0000]Kai[-]");
+        yield return CreateFighters(RuCampType.Bright, "Kai");
         RuDataBattle.SendEvent(new RuBattleBase.EventPlayerKilled(HeroEntity, RivalEntity, new() { [RuCampType.Bright] = 2, [RuCampType.Dark] = 1 }));
     }
 }

@@ -25,7 +25,7 @@ public sealed class RuUIDemoFightWorld : RuUIDemoOverTown
         if (Battle is not { } battle) return;
         battle.AddUserData(new VSPlayerData { PlayerGUID = 9001, Name = "Mira", FamilyID = 3, FamilyName = "Silver Wolves" });
         battle.AddUserData(new VSPlayerData { PlayerGUID = 9002, Name = "Tor" });
-        battle.AddUserData(new VSPlayerData { PlayerGUID = 9003, Name = "[FF0000]Kai[-]" });
+        battle.AddUserData(new VSPlayerData { PlayerGUID = 9003, Name = "Kai" });
     }
 
     protected override IEnumerator Feed(KaUIPanel panel)

@@ -22,6 +22,8 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
     protected sealed override IEnumerator Prepare()
     {
         var game = KaGame.Instance;
+        // A battle shows its own HUD in place of the town's hub; the town stays only as the scene behind.
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
         center.BattleServerBattleType = Mode;

@@ -22,7 +22,7 @@ public sealed class RuUIDemoPvpResult : RuUIDemoOverTown
             (string Name, long Guid, short Camp, short Kills, short Deaths, RuCharJob Job)[] players =
             [
                 ("Hero", HeroGuid, 0, 2, 1, RuCharJob.Monk), ("Ann", 9002, 0, 1, 0, RuCharJob.Mage), ("Bo", 9003, 0, 0, 1, RuCharJob.Soldier),
-                ("Mira", 9004, 1, 2, 1, RuCharJob.Mage), ("[FF0000]Kai[-]", 9005, 1, 0, 1, RuCharJob.Monk), ("Tor", 9006, 1, 0, 0, RuCharJob.Soldier),
+                ("Mira", 9004, 1, 2, 1, RuCharJob.Mage), ("Kai", 9005, 1, 0, 1, RuCharJob.Monk), ("Tor", 9006, 1, 0, 0, RuCharJob.Soldier),
             ];
             var sent = new PK_SC_PvpBattleResult((short)RuPKResultCode.Success)
             {

@@ -1,0 +1,27 @@
+namespace Engine.Application;
+
+/// <summary>
+/// Tells before a host starts whether the user's data folder (preferences, credentials, downloads, logs) can be
+/// created and written; a run that cannot keep anything it is given stops at the start instead.
+/// </summary>
+public static class DataFolderCheck
+{
+    private const string ProbeName = ".write-check";
+
+    /// <summary>Null when the folder can be written; otherwise why not, in one line naming it.</summary>
+    public static string? WhyNotWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, ProbeName);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return $"The data folder {folder} cannot be written: {ex.Message}";
+        }
+    }
+}
