@@ -101,6 +101,17 @@ public class RecordTests
         { typeof(Game.Features.Team.RuTeamRecord), 50 }, { typeof(Game.Features.Team.PK_SC_ApplyTeamListInfo.MemberInfo), 55 },
         { typeof(Game.Features.Team.PK_SC_ReqNearPlayerList.NearPlayerInfo), 50 }, { typeof(Game.Features.Team.PK_CS_MatchTeamActive.TeamActiveInfo), 8 },
         { typeof(Game.Features.Team.PK_SC_BegionTeamActive.IllegalInfo), 8 },
+        { typeof(Game.Features.Friend.RuFriendPlayerVo), 47 }, { typeof(Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo), 61 },
+        { typeof(Game.Features.Friend.PK_SC_CloseFriendInfo.CloseFriendInfo), 24 }, { typeof(Game.Features.Friend.PK_SC_RecommendList.FriendInfoVo), 48 },
+        { typeof(Game.Features.Friend.PK_SC_SearchFriend.FriendInfoVo), 48 }, { typeof(Game.Features.Friend.PK_SC_RequestList.FriendInfoVo), 56 },
+        { typeof(Game.Features.Friend.PK_SC_AddFriendRequest.PlayerVo), 8 }, { typeof(Game.Features.Friend.PK_CS_AddFriendRequest.PlayerVo), 8 },
+        { typeof(Game.Features.Friend.PK_SC_AddFriendConfirm.PlayerVo), 16 }, { typeof(Game.Features.Friend.PK_SC_EnemyInfo.EnemyInfo), 60 },
+        { typeof(Game.Features.Friend.PK_SC_UpdateEnemyInfo.EnemyInfo), 61 }, { typeof(Game.Features.Friend.PK_SC_BlackList.BlackListVo), 47 },
+        { typeof(Game.Features.Friend.PK_SC_PlayerInfo.EquipPart), 4 },
+        { typeof(Game.Features.Alliance.PK_CS_AllianceInvite.PlayerVo), 8 }, { typeof(Game.Features.Alliance.PK_CS_AllianceSort.PlayerVo), 8 },
+        { typeof(Game.Features.Alliance.PK_SC_AllianceCheckFriend.PlayerVo), 35 },
+        { typeof(Game.Features.Alliance.PK_SC_AllianceCheckFriend.AllianceCheckFriendList), 37 },
+        { typeof(Game.Features.Alliance.PK_SC_AllianceAddNewList.PlayerVo), 20 }, { typeof(Game.Features.Alliance.PK_SC_AllianceDelList.PlayerVo), 20 },
     };
 
     [Fact]

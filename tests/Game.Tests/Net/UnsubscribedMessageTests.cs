@@ -18,11 +18,13 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS", "PK_GC_Ping",
         // Entities have handlers for these, but the battle routes neither to them.
         "PK_BC_AOISyncCharacter", "PK_BC_AttackTarget",
+        // Alliance replies whose only effect is their result check.
+        "PK_SC_AllianceAgreeAddNew", "PK_SC_AllianceAgreeDel", "PK_SC_AllianceGaveUp", "PK_SC_AllianceInvite", "PK_SC_AllianceStartDel",
         // Decoded, and read by no built feature yet.
         "PK_BC_CloseSocket", "PK_BC_WaitForOthers",
         "PK_SC_BagItemsInfo", "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
         "PK_SC_FollowPartner", "PK_SC_LoadFinish", "PK_SC_MapInfo",
-        "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward", "PK_SC_OpenTreasureMap", "PK_SC_PlayerInfoDetail",
+        "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward", "PK_SC_OpenTreasureMap",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PreSetInfo", "PK_SC_PvpBattleResult", "PK_SC_PvpMatching", "PK_SC_VipCharge",
         "PK_SC_WorldBattleInfo", "PK_SC_WorldEnterBattle",
         // The bag's replies, and the battle entries' replies the battle centre does not read yet.

@@ -110,9 +110,9 @@ public sealed class RoleReportTests : IDisposable
         _f.Family.FamilyInfor.Pos = RuFamilyPos.FamilyPos_Elder;
         _f.Friends.FriendInfos.Add(new PK_SC_FriendInfo.FriendInfoVo { Guid = (2L << 32) + 77, Close = 40 });
         _f.Friends.FriendInfos.Add(new PK_SC_FriendInfo.FriendInfoVo { Guid = 88, Close = 5 });
-        _f.Friends.CloseFriendInfos.Add((2L << 32) + 77);
-        _f.Friends.EnemyInfos.Add((2L << 32) + 77);
-        _f.Friends.EnemyInfos.Add(88);
+        _f.Friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = (2L << 32) + 77 });
+        _f.Friends.EnemyInfos.Add(new PK_SC_EnemyInfo.EnemyInfo { Guid = (2L << 32) + 77 });
+        _f.Friends.EnemyInfos.Add(new PK_SC_EnemyInfo.EnemyInfo { Guid = 88 });
 
         Ready(ChannelType.Qihoo).SubmitRoleInfo(EnterGame);
         var qihoo = _f.Calls.Single().Args;

@@ -1,15 +1,138 @@
+using Engine;
+using Game.Config;
+using Game.Features.Alliance;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
+
+using Game.Ui;
+using Game.Ui.Tips;
 
 namespace Game.Features.Friend;
 
-/// <summary>The sworn alliance data module (data type 33).</summary>
-public class RuDataAlliance() : KaDataModule(RuDataType.Alliance)
+/// <summary>
+/// The sworn alliance data module (data type 33): the ceremony's invitations, sent and received, with their
+/// lifetimes, the two vote lists with their red points, and the ceremony's steps. It checks no alliance rule itself;
+/// the panels that build its operations do.
+/// </summary>
+public partial class RuDataAlliance : KaDataModule
 {
-    public sealed class EventDelListInfo : KaDataEvent;
+    public const string PayPageReason = "结义";
 
-    public sealed class EventAddNewListInfo : KaDataEvent;
+    private readonly Func<float> _now;
+    private RuUIPanelTips.OnBtnClick? _goCharge;
 
-    /// <summary>The alliance list gained or lost someone since the player last looked.</summary>
-    public bool showRedPointAddNew { get; set; }
-    public bool showRedPointDel { get; set; }
+    public RuDataAlliance() : this(() => Time.TimeSinceStart) { }
+
+    /// <param name="now">the game clock in seconds, which invitations are aged by.</param>
+    public RuDataAlliance(Func<float> now) : base(RuDataType.Alliance)
+    {
+        _now = now;
+        _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
+        SubscribeReplies();
+    }
+
+    public float _updateTimer;
+    /// <summary>How long an invitation, sent or received, waits for its answer.</summary>
+    public float _updateTime;
+    public List<InviteList> _sendInviteList = new();
+    public List<EventReceiveInvite> _receiveInviteList = new();
+    /// <summary>Invited friends who accepted; the alliance panel keeps it.</summary>
+    public List<long> _allReadyNums = new();
+    public bool _isStater;
+    public bool _isFirstRequestAddNewListInfo = true;
+    public bool _showRedPointAddNew;
+    public bool _showRedPointDel;
+    public List<PK_SC_AllianceAddNewList.PlayerVo> _addNewAllianceListInfos = new();
+    public List<PK_SC_AllianceDelList.PlayerVo> _delAllianceListInfo = new();
+    public AllianceDoingState _isCanClickNpc;
+
+    /// <summary>An invitation this player sent, with the game-clock second it went.</summary>
+    public sealed class InviteList
+    {
+        public long Guid;
+        public float AddTime;
+    }
+
+    public enum AllianceState
+    {
+        GetAllianceTitle = 1,
+        Invite = 2,
+        CheckFriendResult = 3,
+        PayMoney = 4,
+        Sort = 5,
+        Over = 6,
+    }
+
+    /// <summary>What the alliance panel opens for.</summary>
+    public enum AllianceStep
+    {
+        Common = 1,
+        Add = 2,
+        Sort = 3,
+    }
+
+    public enum AllianceDoingState
+    {
+        None = 0,
+        TitleAndInvite = 1,
+        CheckFriend = 2,
+        PayAndSort = 3,
+    }
+
+    /// <summary>Forgets the running ceremony; the vote lists and their red points stay.</summary>
+    public void CleanTempData()
+    {
+        _isCanClickNpc = AllianceDoingState.None;
+        _isStater = false;
+        _allReadyNums.Clear();
+        _sendInviteList.Clear();
+        _receiveInviteList.Clear();
+    }
+
+    public override void Update()
+    {
+        _updateTimer += Time.DeltaTime;
+        if (_updateTimer <= 1f) return;
+        float now = _now();
+        for (int i = 0; i < _sendInviteList.Count;)
+        {
+            var invite = _sendInviteList[i];
+            if (now - invite.AddTime <= _updateTime)
+            {
+                i++;
+                continue;
+            }
+            _sendInviteList.RemoveAt(i);
+            SendDataEvent(new EventDelNoApplyPlayer(invite.Guid));
+        }
+        _receiveInviteList.RemoveAll(invite => now - invite.AddTime > _updateTime);
+        _updateTimer = 0f;
+    }
+
+    private static long LocalPlayerGuid =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
+    /// <summary>Fills the eight member slots from the list, empty slots with id 0; players past the eighth are left out.</summary>
+    private static void FillSlots<TVo>(RuAllianceSlotsRequest<TVo> request, IReadOnlyList<TVo> players, Action<TVo>? each = null)
+        where TVo : Friend.RuNetGuidVo, new()
+    {
+        for (int slot = 0; slot < request.PlayerList.Length; slot++)
+        {
+            if (slot < players.Count)
+            {
+                request.PlayerList[slot] = players[slot];
+                each?.Invoke(players[slot]);
+            }
+            else request.PlayerList[slot] = new TVo();
+        }
+    }
+
+    private void RecordInvite(PK_CS_AllianceInvite.PlayerVo player)
+    {
+        _sendInviteList.RemoveAll(invite => invite.Guid == player.Guid);
+        _sendInviteList.Add(new InviteList { Guid = player.Guid, AddTime = _now() });
+    }
 }

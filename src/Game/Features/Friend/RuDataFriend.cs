@@ -1,53 +1,95 @@
-using Game.Features.Bag;
+using Engine;
+using Game.Features.Player;
 using Game.Framework;
+using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 
 namespace Game.Features.Friend;
 
-/// <summary>The friend data module (data type 6): friends, the black list, and the requests about other players.</summary>
-public class RuDataFriend() : KaDataModule(RuDataType.Friend)
+/// <summary>
+/// The friend data module (data type 6): friends, the other members of the player's sworn alliance (close friends),
+/// friend requests, recommendations, search results, enemies and the black list, as the logic server reports them,
+/// with the cool-downs and limits the friend operations obey.
+/// </summary>
+public partial class RuDataFriend : KaDataModule
 {
-    public sealed class OpReqPlayerDetail : KaDataOperate
-    {
-        public long PlayerGUID;
-        public RuPresetFunction presetFunction;
-    }
+    public const float ListCoolDown = 5f, ApplyListCoolDown = 60f;
+    public const int WineId = 900;
 
-    public sealed class OpAddToBlackList : KaDataOperate
-    {
-        public long PlayerGUID;
-    }
+    public RuDataFriend() : base(RuDataType.Friend) => SubscribeReplies();
 
-    public sealed class OpApplyFriend : KaDataOperate
-    {
-        public List<long> ApplyGUIDs = new();
-    }
-
+    public List<CloseFriendInfo> CloseFriendInfos { get; } = new();
     public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
+    public List<PK_SC_RecommendList.FriendInfoVo> RecommendInfos { get; } = new();
+    public List<PK_SC_RequestList.FriendInfoVo> ApplyInfos { get; } = new();
+    public List<PK_SC_SearchFriend.FriendInfoVo> SearchInfos { get; } = new();
+    public List<PK_SC_EnemyInfo.EnemyInfo> EnemyInfos { get; } = new();
+    public List<PK_SC_BlackList.BlackListVo> BlackInfos { get; } = new();
 
-    /// <summary>The sworn alliance's name head and tail and its member count.</summary>
+    /// <summary>The player's own seat in his sworn alliance; −1 while he is in none.</summary>
+    public int MyAllianceSortIndex { get; set; } = -1;
+    /// <summary>The intimacy of the friend whose gift was last asked for, taken when the request went.</summary>
+    public int GetGiftFriendClose { get; set; }
+    public float RefreshRemainTime { get; set; }
+    public float SearchRemainTime { get; set; }
+    public float ReqApplyTime { get; set; }
+    /// <summary>The last player detail the server sent with success; none before one.</summary>
+    public PK_SC_PlayerInfoDetail? ViewPlayerInfo { get; set; }
+    public int GetFriendRewardTimes { get; set; }
+
+    /// <summary>The player's sworn alliance: name head, title suffix and member count.</summary>
     public string AllianceName { get; set; } = "";
     public string AllianceNameTail { get; set; } = "";
     public int AllianceCount { get; set; }
 
-    /// <summary>The members of the hero's sworn alliance, the hero among them while in one.</summary>
-    public List<long> CloseFriendInfos { get; } = new();
+    public override void Update()
+    {
+        float delta = Time.DeltaTime;
+        RefreshRemainTime = CountDown(RefreshRemainTime, delta);
+        SearchRemainTime = CountDown(SearchRemainTime, delta);
+        ReqApplyTime = CountDown(ReqApplyTime, delta);
+    }
 
-    public List<long> EnemyInfos { get; } = new();
+    private static float CountDown(float remain, float delta) => remain <= 0f ? remain : Math.Max(0f, remain - delta);
 
-    public bool IsCloseFriend(long guid) => CloseFriendInfos.Contains(guid);
+    public bool IsFriend(long guid) => FriendInfos.Exists(f => f.Guid == guid);
 
-    public bool IsEnemy(long guid) => EnemyInfos.Contains(guid);
+    public bool IsApply(long guid) => ApplyInfos.Exists(a => a.Guid == guid);
 
-    /// <summary>The friend list arrives with the friend feature; until then nobody is a friend.</summary>
-    public virtual bool IsFriend(long guid) => false;
+    public bool IsEnemy(long guid) => EnemyInfos.Exists(e => e.Guid == guid);
 
-    /// <summary>The last player detail the server sent with success; none before one.</summary>
-    public PK_SC_PlayerInfoDetail? ViewPlayerInfo { get; set; }
+    public bool IsBlack(long guid) => BlackInfos.Exists(b => b.Guid == guid);
 
-    public virtual bool IsBlack(long guid) => false;
+    /// <summary>The player counts as his own close friend exactly while he sits in an alliance.</summary>
+    public bool IsCloseFriend(long guid) =>
+        guid == LocalPlayerGuid && MyAllianceSortIndex >= 0 || CloseFriendInfos.Exists(c => c.Guid == guid);
 
-    public sealed class EventApplyNumChange : KaDataEvent;
+    public bool IsRecommendOrSearch(long guid) => RecommendInfos.Exists(r => r.Guid == guid) || SearchInfos.Exists(s => s.Guid == guid);
 
-    /// <summary>The players asking to be friends, by id.</summary>
-    public List<long> ApplyInfos { get; } = new();
+    public PK_SC_FriendInfo.FriendInfoVo? GetFriend(long guid) => FriendInfos.Find(f => f.Guid == guid);
+
+    public CloseFriendInfo? GetCloseFriend(long guid) => CloseFriendInfos.Find(c => c.Guid == guid);
+
+    public PK_SC_EnemyInfo.EnemyInfo? GetEnemy(long guid) => EnemyInfos.Find(e => e.Guid == guid);
+
+    public bool DelFriend(long guid) => RemoveLast(FriendInfos, f => f.Guid == guid);
+
+    public bool DelApply(long guid) => RemoveLast(ApplyInfos, a => a.Guid == guid);
+
+    public bool DelRecommendOrSearch(long guid) =>
+        RemoveLast(RecommendInfos, r => r.Guid == guid) || RemoveLast(SearchInfos, s => s.Guid == guid);
+
+    /// <summary>Drops recommended players who are already friends or applicants; the panel calls it before showing the list.</summary>
+    public void DealRecommendList() => RecommendInfos.RemoveAll(r => IsFriend(r.Guid) || IsApply(r.Guid));
+
+    private static long LocalPlayerGuid =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+
+    /// <summary>Removes the entry nearest the back that matches.</summary>
+    private static bool RemoveLast<T>(List<T> list, Predicate<T> match)
+    {
+        int index = list.FindLastIndex(match);
+        if (index < 0) return false;
+        list.RemoveAt(index);
+        return true;
+    }
 }

@@ -38,7 +38,7 @@ public sealed partial class RuUIPanelMain
         new("BtnPackage", IsGiftMarked),
         new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint == true),
         new("BtnFriend", () => Data<RuDataFriend>(RuDataType.Friend)?.ApplyInfos.Count > 0
-            || Data<RuDataAlliance>(RuDataType.Alliance) is { showRedPointAddNew: true } or { showRedPointDel: true }),
+            || Data<RuDataAlliance>(RuDataType.Alliance) is { _showRedPointAddNew: true } or { _showRedPointDel: true }),
         new("BtnGuild", IsFamilyMarked),
         new("BtnAuction", () => Data<RuDataAuctioneer>(RuDataType.Auction)?.RedTipsVisibleEvent.Visible == true
             || Data<RuDataEmail>(RuDataType.Mail)?.AllAuctMail.Count > 0),

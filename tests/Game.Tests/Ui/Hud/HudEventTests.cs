@@ -132,9 +132,9 @@ public sealed class HudEventTests : IDisposable
     }
 
     /// <summary>Friends by player id.</summary>
-    private sealed class Friends(params long[] ids) : RuDataFriend
+    private sealed class Friends : RuDataFriend
     {
-        public override bool IsFriend(long guid) => ids.Contains(guid);
+        public Friends(params long[] ids) => FriendInfos.AddRange(ids.Select(id => new PK_SC_FriendInfo.FriendInfoVo { Guid = id }));
     }
 
     private static RuUIPanelHUD.HudRelation Relation(HudEventTests f) => f._hud.Relation;

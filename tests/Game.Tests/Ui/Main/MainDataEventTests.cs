@@ -69,7 +69,7 @@ public sealed class MainDataEventTests : IDisposable
                 _mail.SendDataEvent(new RuDataEmail.EventGotNewMail());
                 break;
             case "friend":
-                _friend.ApplyInfos.Add(9);
+                _friend.ApplyInfos.Add(new PK_SC_RequestList.FriendInfoVo { Guid = 9 });
                 _friend.SendDataEvent(new RuDataFriend.EventApplyNumChange());
                 break;
             case "atronach":

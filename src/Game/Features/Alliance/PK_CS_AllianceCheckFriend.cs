@@ -1,0 +1,16 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Alliance;
+
+/// <summary>Closes the invitations (0) or checks again (1) whether every member meets the conditions.</summary>
+public sealed class PK_CS_AllianceCheckFriend() : KaNetPacket(RuNetMsgType.CS_AllianceCheckFriend)
+{
+    public sbyte OverInviteOrCheck { get; set; }
+    public int IsInRoom { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        OverInviteOrCheck = wire.Sbyte(OverInviteOrCheck);
+        IsInRoom = wire.Int(IsInRoom);
+    }
+}

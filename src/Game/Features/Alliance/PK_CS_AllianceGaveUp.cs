@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Alliance;
+
+/// <summary>Gives up the running ceremony.</summary>
+public sealed class PK_CS_AllianceGaveUp() : KaNetPacket(RuNetMsgType.CS_AllianceGaveUp);

@@ -1,0 +1,10 @@
+using Game.Features.Friend;
+using Game.Framework.Net;
+
+namespace Game.Features.Alliance;
+
+/// <summary>Invites friends to the ceremony.</summary>
+public sealed class PK_CS_AllianceInvite() : RuAllianceSlotsRequest<PK_CS_AllianceInvite.PlayerVo>(RuNetMsgType.CS_AllianceInvite)
+{
+    public sealed class PlayerVo : RuNetGuidVo;
+}

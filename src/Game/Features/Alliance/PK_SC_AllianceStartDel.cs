@@ -1,0 +1,7 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Alliance;
+
+/// <summary>The expulsion was proposed.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_AllianceStartDel)]
+public sealed class PK_SC_AllianceStartDel() : KaNetReply(RuNetMsgType.SC_AllianceStartDel);

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Friend;
+
+/// <summary>Puts a player on the black list.</summary>
+public sealed class PK_CS_AddBlackList() : RuGuidRequest(RuNetMsgType.CS_AddBlackList);

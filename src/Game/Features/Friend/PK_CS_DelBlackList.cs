@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Friend;
+
+/// <summary>Takes one player off the black list, or every one.</summary>
+public sealed class PK_CS_DelBlackList() : RuAllOrOneRequest(RuNetMsgType.CS_DelBlackList)
+{
+    public bool IsAll { get => All; set => All = value; }
+}

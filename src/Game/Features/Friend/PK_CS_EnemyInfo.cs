@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Friend;
+
+/// <summary>Asks for the enemy list.</summary>
+public sealed class PK_CS_EnemyInfo() : KaNetPacket(RuNetMsgType.CS_EnemyInfo);

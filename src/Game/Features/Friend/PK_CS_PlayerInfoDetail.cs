@@ -1,0 +1,17 @@
+using Game.Features.Bag;
+using Game.Framework.Net;
+
+namespace Game.Features.Friend;
+
+/// <summary>Asks for another player in detail, with his preset for one game function.</summary>
+public sealed class PK_CS_PlayerInfoDetail() : KaNetPacket(RuNetMsgType.CS_PlayerInfoDetail)
+{
+    public long Guid { get; set; }
+    public RuPresetFunction PresetFunc { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        Guid = wire.Long(Guid);
+        PresetFunc = (RuPresetFunction)wire.Byte((int)PresetFunc);
+    }
+}

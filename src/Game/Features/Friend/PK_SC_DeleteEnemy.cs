@@ -1,0 +1,7 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Friend;
+
+/// <summary>The enemy removed, or every enemy.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_DeleteEnemy)]
+public sealed class PK_SC_DeleteEnemy() : RuAllOrOneReply(RuNetMsgType.SC_DeleteEnemy);

@@ -1,0 +1,211 @@
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Tests.Ui.Main;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Features.Friend.PK_SC_CloseFriendInfo;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Features.Friend;
+
+/// <summary>What each friend reply and push does to the friend module's lists, toasts and events.</summary>
+public sealed class FriendReplyTests : IDisposable
+{
+    public const long Self = 500;
+    public const short Ok = 10001, Failed = 10029;
+    private readonly MainFixture.ShowRecorder _ui = new();
+    private readonly TipsFixture _f;
+    private readonly RuDataFriend _friends;
+    private readonly List<string> _events = new();
+
+    public FriendReplyTests()
+    {
+        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgFriendGift.Id], ui: () => _ui);
+        _f.Add(new RuDataPlayer { PlayerGUID = Self });
+        _friends = _f.Add(new RuDataFriend());
+        _friends.AddListener(e => _events.Add(e switch
+        {
+            RuDataFriend.EventEnemyRefresh r => $"{nameof(RuDataFriend.EventEnemyRefresh)}({r.RefreshType},{r.PlayerGUID})",
+            _ => e.GetType().Name,
+        }));
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    /// <summary>A reply as the network would hand it over: read from its bytes with the given result code, checked.</summary>
+    public static T Reply<T>(short code, Action<T>? fill = null) where T : KaNetPacket, new()
+    {
+        var msg = new T();
+        fill?.Invoke(msg);
+        var body = BodyOf(msg);
+        BitConverter.GetBytes(code).CopyTo(body, 0);
+        return Read<T>(body);
+    }
+
+    private void Receive(KaNetPacket msg)
+    {
+        msg.ProcessMsg();
+        _friends.OnDataReceive(msg);
+    }
+
+    private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
+
+    private static PK_SC_FriendInfo.FriendInfoVo Friend(long guid, int close = 0) => new() { Guid = guid, Close = close, Name = $"F{guid}" };
+
+    private static string Guids<T>(IEnumerable<T> list, Func<T, long> guid) => string.Join(",", list.Select(guid));
+
+    public static TheoryData<string, Action<RuDataFriend>, Func<KaNetPacket>, Func<RuDataFriend, string>, string, string> Cases => new()
+    {
+        { "failed recommendations keep the list but start the cool-down",
+            f => f.RecommendInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_RecommendList>(Failed, m => m.FriendInfoList = [new() { Guid = 2 }]),
+            f => $"{Guids(f.RecommendInfos, r => r.Guid)} {f.RefreshRemainTime}", "1 5", "EventRecommendFriendReturn" },
+        { "recommendations replace the list",
+            f => f.RecommendInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_RecommendList>(Ok, m => m.FriendInfoList = [new() { Guid = 2 }]),
+            f => $"{Guids(f.RecommendInfos, r => r.Guid)} {f.RefreshRemainTime}", "2 5", "EventRecommendFriendReturn" },
+        { "a failed search only starts its cool-down",
+            f => f.SearchInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_SearchFriend>(Failed, m => m.FriendInfoList = [new() { Guid = 2 }]),
+            f => $"{Guids(f.SearchInfos, r => r.Guid)} {f.SearchRemainTime}", "1 5", "" },
+        { "the friend list never shrinks",
+            f => f.FriendInfos.AddRange([Friend(1), Friend(2, 5)]), () => Reply<PK_SC_FriendInfo>(Ok, m => { m.GetTimes = 3; m.FriendInfoList = [Friend(2, 9), Friend(3)]; }),
+            f => $"{string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}"))} {f.GetFriendRewardTimes}", "1:0,2:9,3:0 3", "" },
+        { "applications merge by id",
+            f => f.ApplyInfos.Add(new() { Guid = 1, Level = 1 }), () => Reply<PK_SC_RequestList>(Ok, m => m.FriendInfoList = [new() { Guid = 1, Level = 9 }, new() { Guid = 2 }]),
+            f => string.Join(",", f.ApplyInfos.Select(a => $"{a.Guid}:{a.Level}")), "1:9,2:0", "EventDealApplyFriendSuccess EventApplyNumChange" },
+        { "a whole application list replaces",
+            f => f.ApplyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_RequestList>(Ok, m => { m.UpdateAll = 1; m.FriendInfoList = [new() { Guid = 2 }]; }),
+            f => Guids(f.ApplyInfos, a => a.Guid), "2", "EventApplyNumChange" },
+        { "a repeated application replaces its entry",
+            f => f.ApplyInfos.Add(new() { Guid = 1, Level = 1 }), () => Reply<PK_SC_FriendRequestAdd>(Ok, m => { m.Player.Guid = 1; m.Player.Level = 4; }),
+            f => string.Join(",", f.ApplyInfos.Select(a => $"{a.Guid}:{a.Level}:{a.Online}")), "1:4:1", "EventApplyNumChange" },
+        { "a failed application push still counts",
+            _ => { }, () => Reply<PK_SC_FriendRequestAdd>(Failed, m => m.Player.Guid = 1), f => Guids(f.ApplyInfos, a => a.Guid), "", "EventApplyNumChange" },
+        { "a failed refusal still counts",
+            _ => { }, () => Reply<PK_SC_AddFriendReject>(Failed), f => "", "", "EventApplyNumChange" },
+        { "accepted applicants become friends",
+            f => f.ApplyInfos.AddRange([new() { Guid = 1, Name = "Ada", Level = 7 }, new() { Guid = 2 }]),
+            () => Reply<PK_SC_AddFriendConfirm>(Ok, m => m.PlayerList = [new() { Guid = 1, OfflineTime = 3, TeamID = -1 }, new() { Guid = 9 }]),
+            f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Name}:{x.Level}:{x.Close}:{x.GetState}:{x.GiveState}:{x.OfflineTime}:{x.TeamID}"))
+                + " " + Guids(f.ApplyInfos, a => a.Guid), "1:Ada:7:0:-2:-1:3:-1 2", "EventDealApplyFriendSuccess EventApplyNumChange" },
+        { "a new friend already listed is a contradiction",
+            f => f.FriendInfos.Add(Friend(1, 4)), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 1; m.Friend.Guid = 1; m.Friend.Close = 8; }),
+            f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
+        { "a change to nobody is a contradiction",
+            f => f.FriendInfos.Add(Friend(1, 4)), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 0; m.Friend.Guid = 2; }),
+            f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
+        { "a removal takes the later of two entries",
+            f => f.FriendInfos.AddRange([Friend(1, 4), Friend(1, 5)]), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 2; m.Friend.Guid = 1; }),
+            f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
+        { "the player's own record gives his seat",
+            _ => { }, () => Reply<PK_SC_CloseFriendInfo>(Ok, m => m.ColseFriendInfoList = [new() { Guid = Self, AllianceSortIndex = 2 }, new() { Guid = 7, AllianceSortIndex = 0 }]),
+            f => $"{Guids(f.CloseFriendInfos, c => c.Guid)} {f.MyAllianceSortIndex}", "7 2", "" },
+        { "a member list without the player keeps his seat",
+            f => f.MyAllianceSortIndex = 3, () => Reply<PK_SC_CloseFriendInfo>(Ok, m => m.ColseFriendInfoList = [new() { Guid = 7 }]),
+            f => $"{Guids(f.CloseFriendInfos, c => c.Guid)} {f.MyAllianceSortIndex}", "7 3", "" },
+        { "an update for the player moves only his seat",
+            f => f.CloseFriendInfos.Add(new CloseFriendInfo { Guid = 7 }), () => Reply<PK_SC_CloseFriendUpdate>(Ok, m => { m.Update = 1; m.Member.Guid = Self; m.Member.AllianceSortIndex = 4; }),
+            f => $"{Guids(f.CloseFriendInfos, c => c.Guid)} {f.MyAllianceSortIndex}", "7 4", "" },
+        { "collected silver moves the member to the back",
+            f => f.CloseFriendInfos.AddRange([new CloseFriendInfo { Guid = 7, Silver = 9, SilverTotal = 20, AllianceSortIndex = 1 }, new CloseFriendInfo { Guid = 8 }]),
+            () => Reply<PK_SC_GetCloseFriendSilver>(Ok, m => { m.Guid = 7; m.Silver = 9; }),
+            f => string.Join(",", f.CloseFriendInfos.Select(c => $"{c.Guid}:{c.Silver}:{c.SilverTotal}:{c.AllianceSortIndex}")), "8:0:0:0,7:0:20:1", "EventRefreshFriendList" },
+        { "failed enemy list still redraws",
+            f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_EnemyInfo>(Failed, m => m.EnemyInfoList = [new() { Guid = 2 }]),
+            f => Guids(f.EnemyInfos, e => e.Guid), "1", "EventRefreshEnemyList" },
+        { "every enemy deleted",
+            f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_DeleteEnemy>(Ok, m => { m.IsAll = 1; m.Guid = 1; }),
+            f => Guids(f.EnemyInfos, e => e.Guid), "", "EventEnemyRefresh(0,0) EventRefreshEnemyList" },
+        { "deleting someone who is no enemy",
+            f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_DeleteEnemy>(Ok, m => m.Guid = 2),
+            f => Guids(f.EnemyInfos, e => e.Guid), "1", "EventRefreshEnemyList" },
+        { "a repeated new enemy replaces his entry",
+            f => f.EnemyInfos.Add(new() { Guid = 1, HateValue = 1 }),
+            () => Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 2, Enemy = { Guid = 1, HateValue = 5 } }, new() { UpdateType = 0, Enemy = { Guid = 3 } }]),
+            f => string.Join(",", f.EnemyInfos.Select(e => $"{e.Guid}:{e.HateValue}")), "1:5", "EventEnemyRefresh(1,1)" },
+        { "an enemy no longer",
+            f => f.EnemyInfos.AddRange([new() { Guid = 1 }, new() { Guid = 2 }]),
+            () => Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 0, Enemy = { Guid = 1 } }]),
+            f => Guids(f.EnemyInfos, e => e.Guid), "2", "EventEnemyRefresh(2,1)" },
+        { "the black list replaces",
+            f => f.BlackInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_BlackList>(Ok, m => m.BlackLists = [new() { Guid = 2 }]),
+            f => Guids(f.BlackInfos, b => b.Guid), "2", "" },
+        { "one off the black list",
+            f => f.BlackInfos.AddRange([new() { Guid = 1 }, new() { Guid = 2 }]), () => Reply<PK_SC_DelBlackList>(Ok, m => m.Guid = 1),
+            f => Guids(f.BlackInfos, b => b.Guid), "2", "EventRefreshBlackList" },
+        { "the player's alliance name",
+            _ => { }, () => Reply<PK_SC_SyncAllianceInfo>(Ok, m => { m.PlayerID = Self; m.AllianceName = "Oath"; m.AllianceLastTitle = "Tai"; m.AllianceCount = 3; }),
+            f => $"{f.AllianceName} {f.AllianceNameTail} {f.AllianceCount}", "Oath Tai 3", "" },
+        { "another player's alliance name",
+            _ => { }, () => Reply<PK_SC_SyncAllianceInfo>(Ok, m => { m.PlayerID = 9; m.AllianceName = "Oath"; m.AllianceCount = 3; }),
+            f => $"{f.AllianceName} {f.AllianceCount}", " 0", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_reply_changes_the_lists_as_it_says(string @case, Action<RuDataFriend> arrange, Func<KaNetPacket> reply, Func<RuDataFriend, string> state,
+        string expected, string events)
+    {
+        arrange(_friends);
+        Receive(reply());
+        Assert.True(expected == state(_friends), $"{@case}: {state(_friends)}");
+        Assert.Equal(events, string.Join(" ", _events));
+    }
+
+    [Theory]
+    [InlineData(29, true, "UIFriend_FriendNumReatchMax")]
+    [InlineData(29, false, "UIFriend_HasBeFriend")]
+    [InlineData(0, true, "UIFriend_HasBeFriend")]
+    public void Accepting_names_a_full_list_from_thirty_friends(int friendsBefore, bool applied, string hint)
+    {
+        _friends.FriendInfos.AddRange(Enumerable.Range(100, friendsBefore).Select(i => Friend(i)));
+        if (applied) _friends.ApplyInfos.Add(new() { Guid = 1 });
+        Receive(Reply<PK_SC_AddFriendConfirm>(Ok, m => m.PlayerList = [new() { Guid = 1 }]));
+        Assert.Equal([RuUITools.GetLanguage(hint)], Toasts);
+        Assert.Equal("EventDealApplyFriendSuccess EventApplyNumChange", string.Join(" ", _events));
+    }
+
+    [Theory]
+    [InlineData(997, 2, "Gift collected: 5000 gold, intimacy +3.")]
+    [InlineData(1000, 2, "Gift collected: 5000 gold.")]
+    [InlineData(0, 9, null)]
+    public void A_collected_gift_caps_the_intimacy_it_shows(int closeWhenAsked, int giftId, string? toast)
+    {
+        _friends.FriendInfos.Add(Friend(4));
+        _friends.GetGiftFriendClose = closeWhenAsked;
+        Receive(Reply<PK_SC_GetFriendGift>(Ok, m => { m.Guid = 4; m.GiftId = giftId; }));
+        Assert.Equal(toast is null ? [] : [toast], Toasts);
+        Assert.Equal(1, _friends.GetFriendRewardTimes);
+        Assert.Equal("EventRefreshFriendList", string.Join(" ", _events));
+    }
+
+    [Fact]
+    public void A_contradicting_update_logs_and_changes_nothing()
+    {
+        _f.Log.Clear();
+        Receive(Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 5; m.Friend.Guid = 1; }));
+        Assert.Equal([RuDataFriend.NeverGetHere], _f.Log.Errors);
+        Assert.Empty(_friends.FriendInfos);
+    }
+
+    [Fact]
+    public void Each_detail_reply_is_kept_and_opens_the_detail_panel()
+    {
+        Receive(Reply<PK_SC_PlayerInfoDetail>(Ok, m => m.RoleName = "Ada"));
+        var second = Reply<PK_SC_PlayerInfoDetail>(Ok, m => m.RoleName = "Bo");
+        Receive(second);
+        Receive(Reply<PK_SC_PlayerInfoDetail>(Failed, m => m.RoleName = "Cy"));
+        Assert.Same(second, _friends.ViewPlayerInfo);
+        Assert.Equal(2, _ui.Shows.Count(s => s.Panel == (int)RuUIPanelType.UIPanelPlayerDetail));
+    }
+
+    [Fact]
+    public void Names_from_other_players_show_literally()
+    {
+        Receive(Reply<PK_SC_AddBlackList>(Ok, m => { m.Player.Guid = 3; m.Player.Name = "[FF0000]x"; }));
+        Assert.Equal(["[[FF0000]x is now on your black list."], Toasts);
+        Assert.Equal("[FF0000]x", Assert.Single(_friends.BlackInfos).Name);
+    }
+}
