@@ -5,10 +5,10 @@ using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
 using Game.Tests.Player;
-using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 
@@ -52,7 +52,7 @@ public sealed class ShopWorld : IDisposable
     public ShopWorld(params string[] moreGoods)
     {
         F = new TipsFixture(true, [RuCfgItem.Id, RuCfgShop.Id, RuCfgShopOpen.Id, RuCfgFamilyShop.Id, RuCfgPreferentialShop.Id, RuCfgConst.Id],
-            files: [("Config/Shop.txt", string.Join("\r\n", [Titles, .. Goods, .. moreGoods]))], ui: () => new MainFixture.ShowRecorder());
+            files: [("Config/Shop.txt", string.Join("\r\n", [Titles, .. Goods, .. moreGoods]))], ui: () => new PanelRecorder());
         World.Current.Clock.LocalZone = TimeZoneInfo.Utc;
         World.Current.Clock.RealSeconds = () => 1000;
         SetServerTime(Now);
@@ -65,12 +65,34 @@ public sealed class ShopWorld : IDisposable
         Gate = new LogicGate(F.Game.NetManager);
         Side.Calls.Clear();
         Shows.Clear();
+        Hides.Clear();
         F.Log.Clear();
     }
 
     public static void SetServerTime(DateTime local) => KaTime.SetServerTime(new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds());
 
-    public List<(int Panel, object? Cmd)> Shows => ((MainFixture.ShowRecorder)F.Game.UIManager).Shows;
+    /// <summary>Shows and hides pass on as usual and are written down.</summary>
+    private sealed class PanelRecorder : KaUIManager
+    {
+        public List<(int Panel, object? Cmd)> Shows { get; } = new();
+        public List<int> Hides { get; } = new();
+
+        public override void Show(int panelType, object? cmd)
+        {
+            Shows.Add((panelType, cmd));
+            base.Show(panelType, cmd);
+        }
+
+        public override void Hide(int panelType)
+        {
+            Hides.Add(panelType);
+            base.Hide(panelType);
+        }
+    }
+
+    public List<(int Panel, object? Cmd)> Shows => ((PanelRecorder)F.Game.UIManager).Shows;
+
+    public List<int> Hides => ((PanelRecorder)F.Game.UIManager).Hides;
 
     public IEnumerable<string> Toasts => F.Tips.Toasts.Select(t => t.Tips);
 
