@@ -110,7 +110,7 @@ public sealed class ShopServiceTests : IDisposable
         var info = _w.Shop.ShopDic[RuShopShowType.Family][3];
         Assert.Equal(ok ? (4, 9) : (5, 10), (info.QuotaNum, info.StockNum));
         Assert.Equal(ok ? 1 : 0, _w.Events.OfType<EventUpdateFamilyGoodsById>().Count(e => (e.GoodsId, e.QutotaNum, e.StockNum) == (3, 4, 9)));
-        Assert.Equal(ok ? ["购买成功"] : [], _w.Toasts);
+        Assert.Equal(ok ? ["Bought."] : [], _w.Toasts);
         Assert.Equal([(int)RuUIPanelType.UIPanelBuyGoods], _w.Hides);
     }
 }
