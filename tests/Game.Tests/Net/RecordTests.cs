@@ -92,6 +92,7 @@ public class RecordTests
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
         { typeof(Game.Features.Dungeon.PK_SC_PvpBattleResult.PlayerInfo), 50 },
         { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.PartnerInfo), 18 }, { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.FightPowerInfo), 9 },
+        { typeof(Game.Features.Shop.PK_SC_StoreInfo.StoreItemInfoVo), 16 }, { typeof(Game.Features.Shop.PK_SC_FamilyStoreInfo.StoreItemInfoVo), 12 },
     };
 
     [Fact]
