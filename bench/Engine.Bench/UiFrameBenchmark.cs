@@ -21,6 +21,8 @@ public class UiFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
+        // The widgets stand on the game's UI layer, which only the game's settings give the UI camera.
+        KaEngineSettings.Apply();
         _host = new HeadlessHost();
         var root = UiRoot.Create();
         _ui = UiSystem.Of(_host.World);
@@ -79,6 +81,7 @@ public class UiFrameBenchmark
         grid.Reposition();
         _view.ResetPosition();
         _host.Step(2);
+        if (Steady() == 0) throw new InvalidOperationException("Set-up failed: the UI frame draws no vertex.");
     }
 
     private static GameObject Child(string name, Transform parent) => new(name, parent) { Layer = KaLayers.WidgetUI };

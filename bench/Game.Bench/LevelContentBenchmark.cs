@@ -54,7 +54,7 @@ public class LevelContentBenchmark
     public void Setup()
     {
         _game = new HeadlessGame();
-        _game.LoadTables([RuCfgMonster.Id, RuCfgBuff.Id]);
+        _game.LoadTables([RuCfgMonster.Id, RuCfgBuff.Id, RuCfgPlayerInfo.Id]);
         SetUpGrid();
         SetUpTriggers();
         SetUpSpawner();
@@ -109,12 +109,13 @@ public class LevelContentBenchmark
         {
             var position = new Vector3(random.Next(CellSize, (GridCells - 1) * CellSize), 0, random.Next(0, GridCells * CellSize));
             var entity = i % 10 == 0
-                ? _gridRoom.Enter(new VSEntityPlayer(_gridRoom.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = i + 1 }), position)
+                ? _gridRoom.Enter(new VSEntityPlayer(_gridRoom.NewEntityId(), RuCampType.Bright, Walker(i + 1)), position)
                 : (VSEntityObject)_gridRoom.Enter(new VSEntityObject(_gridRoom.NewEntityId(), RuEntityType.Decor), position);
             _grid.BornEntity(entity);
             _gridEntities.Add(entity);
         }
         _gridRoom.Drain();
+        if (!_gridEntities.TrueForAll(e => e.Trans is not null)) throw new InvalidOperationException("Set-up failed: an entity of the grid did not prepare.");
     }
 
     private void SetUpTriggers()
@@ -126,12 +127,15 @@ public class LevelContentBenchmark
         foreach (var trigger in Level($"<group type=\"2\">{triggers}</group>").TriggerWrappers) _triggerRoom.CreateLevelTrigger(trigger);
         for (int i = 0; i < Walkers; i++)
         {
-            var walker = _triggerRoom.Enter(new VSEntityPlayer(_triggerRoom.NewEntityId(), RuCampType.Bright, new VSPlayerData()),
-                new Vector3(0, 0, i * 4));
-            walker.GameObj!.AddComponent(new BoxCollider { IsTrigger = true, Size = Vector3.One });
+            var walker = _triggerRoom.Enter(new VSEntityPlayer(_triggerRoom.NewEntityId(), RuCampType.Bright, Walker(i + 1)), new Vector3(0, 0, i * 4));
+            // A prepared player carries the trigger body the volumes detect it by.
+            if (walker.GameObj?.GetComponent<BoxCollider>() is not { IsTrigger: true })
+                throw new InvalidOperationException($"Set-up failed: walker {i} has no trigger body.");
             _walkers.Add(walker);
         }
         _triggerRoom.Drain();
+        int before = _game.Host.World.GetSystem<PhysicsSystem>()?.ColliderCount ?? 0;
+        if (before < Volumes + Walkers) throw new InvalidOperationException($"Set-up failed: {before} colliders, not {Volumes + Walkers}.");
     }
 
     private void SetUpSpawner()
@@ -141,11 +145,18 @@ public class LevelContentBenchmark
             LevelConfig = Level("<group type=\"1\"><spawner id=\"1\"><monster_spec mon_id=\"20001\" area_type=\"1\" pos=\"0;0;0\" " +
                 $"area_args=\"0;40;40\" interval=\"0\" num=\"{SpawnedMonsters}\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"1\"/></spawner></group>"),
         };
-        _spawnerRoom.Enter(new VSEntityPlayer(_spawnerRoom.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = 1 }), Vector3.Zero);
+        _spawnerRoom.Enter(new VSEntityPlayer(_spawnerRoom.NewEntityId(), RuCampType.Bright, Walker(1)), Vector3.Zero);
         _spawnerRoom.SetActiveSpawner(1);
         for (int i = 0; i < 10; i++) _spawnerRoom.Update(0.1f);
         _spawnerRoom.Drain();
         if (_spawnerRoom.Entities.Count != SpawnedMonsters + 1) throw new InvalidOperationException("The spawner did not place its monsters.");
+    }
+
+    private static VSPlayerData Walker(long guid)
+    {
+        var data = new VSPlayerData();
+        data.Init(guid, "Walker", RuCharJob.Mage, 0, 1, 0, 0, 0, 0);
+        return data;
     }
 
     private static RuXmlLevel Level(string children)

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using BenchmarkDotNet.Attributes;
 using Game.Features.Team;
 using Game.Framework;
@@ -8,12 +9,15 @@ namespace Game.Bench;
 
 /// <summary>
 /// Encode and decode of one frame through the connection's reused buffers, plain and deflated: a 1 KB body of raw
-/// bytes (the frame path alone), a 1 KB body of fields (three ints and 18 team members) and a role profile.
+/// bytes (the frame path alone), a 1 KB body of fields (three ints and 18 team members) and a role profile. The
+/// floors they are judged against run in the same run: a 1 KB copy (the baseline) and a raw zlib round trip of the
+/// same body at the codec's level.
 /// </summary>
 [MemoryDiagnoser]
 public class NetCodecBenchmark
 {
     private const int KiloBody = 1024;
+    private const int ZLibLevel = 6;
 
     private sealed class KiloPacket : KaNetPacket
     {
@@ -80,6 +84,9 @@ public class NetCodecBenchmark
     private readonly KiloPacket _kilo = new();
     private readonly KiloFieldsPacket _kiloFields = new();
     private readonly RolePacket _role = new();
+    private readonly byte[] _copy = new byte[KiloBody];
+    private readonly MemoryStream _zlib = new(2 * KiloBody);
+    private readonly byte[] _inflated = new byte[KiloBody];
 
     [Params(false, true)]
     public bool Deflate;
@@ -115,6 +122,25 @@ public class NetCodecBenchmark
         var packet = new T();
         packet.Decode(header, _body, _inflateWork);
         return packet;
+    }
+
+    [Benchmark(Baseline = true)]
+    public byte[] CopyKilo()
+    {
+        KiloPacket.Payload.AsSpan().CopyTo(_copy);
+        return _copy;
+    }
+
+    [Benchmark]
+    public byte[] ZLibRoundTripKilo()
+    {
+        _zlib.SetLength(0);
+        using (var deflater = new ZLibStream(_zlib, new ZLibCompressionOptions { CompressionLevel = ZLibLevel }, leaveOpen: true))
+            deflater.Write(KiloPacket.Payload);
+        _zlib.Position = 0;
+        using var inflater = new ZLibStream(_zlib, CompressionMode.Decompress, leaveOpen: true);
+        inflater.ReadExactly(_inflated);
+        return _inflated;
     }
 
     /// <summary>Client to server: scrambled.</summary>

@@ -35,20 +35,16 @@ public class TownWalkBenchmark
 
     private readonly List<RuEntityPeople> _people = new(PeopleCount);
     private readonly PK_BC_CharStepMove _step = new() { PositionType = (int)RuPositionSyncType.Position, PositionState = (int)RuPositionSyncState.Running };
-    private HeadlessHost _host = null!;
+    private HeadlessGame _game = null!;
     private int _frame;
 
     [GlobalSetup]
     public void Setup()
     {
-        EngineLog.ConsoleEnabled = false;
-        _host = new HeadlessHost();
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        new GameObject("Starter").AddComponent<KaStarter>();
-        _host.Step();
-        var game = KaGame.Instance;
-        game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
-        while (game.CfgManager.Result(KaCfgManager.ResourceConfigId) != KaResult.OK) _host.Step();
+        _game = new HeadlessGame();
+        // A person's body scale and run speed come from the player-info row of its profession.
+        _game.LoadTables([RuCfgPlayerInfo.Id]);
         RuStaticData.CreateAllData();
         var ground = new GameObject("Ground") { Layer = KaLayers.TerrainLand };
         ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
@@ -68,12 +64,16 @@ public class TownWalkBenchmark
             town.Add(people);
             _people.Add(people);
         }
-        while (_people.Any(p => !p.IsPrepare)) _host.Step();
+        _game.StepUntil(() => _people.TrueForAll(p => p.IsPrepare), pauseBetweenFrames: true, what: $"all {PeopleCount} people prepared");
         foreach (var people in _people) people.InitCharacter(100, 4, 1, 1);
+        var before = _people.ConvertAll(p => p.Trans!.Position);
+        for (int i = 0; i < FramesPerReport; i++) FiftyPeopleWalkOneFrame();
+        int walked = _people.Count(p => Vector3.Distance(p.Trans!.Position, before[_people.IndexOf(p)]) > 0.1f);
+        if (walked != PeopleCount) throw new InvalidOperationException($"Set-up failed: {walked} of {PeopleCount} people walk.");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _host.Dispose();
+    public void Cleanup() => _game.Dispose();
 
     [Benchmark]
     public void FiftyPeopleWalkOneFrame()

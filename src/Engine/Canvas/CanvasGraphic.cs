@@ -35,11 +35,12 @@ public abstract class CanvasGraphic : Behaviour
         _geometry.Clear();
         var rect = Rect?.Rect ?? new UiRect(0f, 0f, 0f, 0f);
         PopulateMesh(_geometry, rect);
-        foreach (var c in GameObject.Components)
-            if (c is ICanvasMeshModifier modifier && (c is not Behaviour b || b.Enabled))
+        var components = GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ICanvasMeshModifier modifier && (components[i] is not Behaviour b || b.Enabled))
             {
                 try { modifier.ModifyMesh(_geometry.Vertices); }
-                catch (Exception ex) { EngineLog.Exception($"{c.GetType().Name} on {GameObject.Name}", ex); }
+                catch (Exception ex) { EngineLog.Exception($"{components[i].GetType().Name} on {GameObject.Name}", ex); }
             }
         return _geometry.Vertices;
     }

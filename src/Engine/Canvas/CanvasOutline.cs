@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
@@ -19,19 +20,24 @@ public sealed class CanvasOutline : Behaviour, ICanvasMeshModifier, ISceneCompon
     {
         int count = vertices.Count;
         if (count == 0) return;
-        var copies = new UiVertex[count * Directions.Length];
+        // In place: the originals move to the end and the outline copies fill the front, so the list the graphic
+        // keeps between rebuilds stops growing once it is large enough.
+        int total = count * (Directions.Length + 1);
+        CollectionsMarshal.SetCount(vertices, total);
+        var all = CollectionsMarshal.AsSpan(vertices);
+        all[..count].CopyTo(all[(total - count)..]);
+        var originals = all[(total - count)..];
         int n = 0;
         foreach (var d in Directions)
         {
             var offset = new Vector2(d.X * MathF.Abs(EffectDistance.X), d.Y * MathF.Abs(EffectDistance.Y));
             for (int i = 0; i < count; i++)
             {
-                var v = vertices[i];
+                var v = originals[i];
                 float alpha = UseGraphicAlpha ? EffectColor.A * v.Color.A : EffectColor.A;
-                copies[n++] = v with { Position = v.Position + offset, Color = EffectColor with { A = alpha } };
+                all[n++] = v with { Position = v.Position + offset, Color = EffectColor with { A = alpha } };
             }
         }
-        vertices.InsertRange(0, copies);
     }
 
     void ISceneComponent.ReadFields(ComponentFields f)

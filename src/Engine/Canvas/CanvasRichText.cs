@@ -10,6 +10,9 @@ namespace Engine.Canvas;
 /// </summary>
 public static class CanvasRichText
 {
+    // Texts are laid out every time they change, so the colour stack is kept, one per thread.
+    [ThreadStatic] private static Stack<Color>? t_colors;
+
     /// <summary>Text that shows as it stands inside rich text: every "&lt;" doubled, which the parser reads as one literal "&lt;".</summary>
     public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace("<", "<<");
 
@@ -17,7 +20,8 @@ public static class CanvasRichText
     {
         into.Clear();
         isTag.Clear();
-        var colors = new Stack<Color>();
+        var colors = t_colors ??= new Stack<Color>();
+        colors.Clear();
         var color = baseColor;
         var style = TextStyle.None;
         for (int i = 0; i < text.Length; i++)

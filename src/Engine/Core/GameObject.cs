@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>A node of the scene: a name, a tag, a layer, an active flag, a transform and components.</summary>
@@ -12,7 +14,18 @@ public sealed class GameObject : EngineObject
 
     public World World { get; }
     public Transform Transform { get; }
-    public string Tag { get; set; } = Untagged;
+    private string _tag = Untagged;
+
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            var was = _tag;
+            _tag = value;
+            if (!IsDestroyed) World.OnTagChanged(was, value);
+        }
+    }
 
     /// <summary>Kept when a new scene replaces the loaded ones (only meaningful on roots).</summary>
     public bool KeptAcrossLoads { get; internal set; }
@@ -74,6 +87,14 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>How many of its components take trigger events: contacts of objects that have none on either side are not kept.</summary>
+    internal int TriggerHandlerCount { get; private set; }
+
+    private void Listed(Component component, bool added)
+    {
+        if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active || IsDestroyed) return;
@@ -91,15 +112,30 @@ public sealed class GameObject : EngineObject
         _activeInHierarchy = now;
         if (now != wasActive)
         {
-            // Enable runs parent first, disable too: matches the order the callbacks are expected in.
-            foreach (var component in _components.ToArray())
+            // Enable runs parent first, disable too: matches the order the callbacks are expected in. The walk is
+            // over a pooled copy, since a callback may add or remove components and objects switch every frame.
+            int count = _components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try
             {
-                if (component is Script script) script.OnOwnerActivation(now);
-                component.OnOwnerActiveChanged(now);
+                for (int i = 0; i < count; i++)
+                {
+                    if (components[i] is Script script) script.OnOwnerActivation(now);
+                    components[i].OnOwnerActiveChanged(now);
+                }
             }
+            finally { ArrayPool<Component>.Shared.Return(components, clearArray: true); }
         }
-        foreach (var child in Transform.Children.ToArray())
-            child.GameObject.OnHierarchyActiveChanged(child.GameObject._activeInHierarchy);
+        int childCount = Transform.ChildCount;
+        if (childCount == 0) return;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        for (int i = 0; i < childCount; i++) children[i] = Transform.GetChild(i);
+        try
+        {
+            for (int i = 0; i < childCount; i++) children[i].GameObject.OnHierarchyActiveChanged(children[i].GameObject._activeInHierarchy);
+        }
+        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
     }
 
     internal void InitCloneActive(bool activeSelf)
@@ -113,6 +149,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+        Listed(component, true);
     }
 
     /// <summary>Wakes a freshly copied tree once all of it exists and its references are remapped.</summary>
@@ -143,6 +180,7 @@ public sealed class GameObject : EngineObject
     {
         component.Attach(this);
         _components.Add(component);
+        Listed(component, true);
         if (component is Script script) script.OnAttached();
         if (_activeInHierarchy) component.OnOwnerActiveChanged(true);
         return component;
@@ -220,7 +258,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void RemoveComponentInternal(Component component) => _components.Remove(component);
+    internal void RemoveComponentInternal(Component component)
+    {
+        if (_components.Remove(component)) Listed(component, false);
+    }
 
     /// <summary>Calls every script's public or private method of that name, taking no argument or one string.</summary>
     public void SendMessage(string method, string? argument = null)

@@ -18,7 +18,7 @@ public sealed class Transform : Component
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
-    public IReadOnlyList<Transform> Children => _children;
+    public TransformChildren Children => new(_children);
     public Transform Root => _parent is null ? this : _parent.Root;
 
     public Transform GetChild(int index) => _children[index];
@@ -75,10 +75,12 @@ public sealed class Transform : Component
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>Both world values in one change of the pose.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        _localPosition = _parent is null ? position : _parent.InverseTransformPoint(position);
+        _localRotation = Quaternion.Normalize(_parent is null ? rotation : Quaternion.Inverse(_parent.Rotation) * rotation);
+        MarkDirty();
     }
 
     public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
@@ -149,6 +151,7 @@ public sealed class Transform : Component
             parent._children.Add(this);
             _parent = parent;
         }
+        GameObject.World.OnTreeChanged();
         MarkDirty();
 
         if (worldPositionStays)
@@ -185,6 +188,7 @@ public sealed class Transform : Component
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        GameObject.World.OnTreeChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -194,11 +198,14 @@ public sealed class Transform : Component
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        // Walked part by part over the text itself: finds run while panels and HUD items are built.
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
+            if (part.IsEmpty) continue;
             Transform? next = null;
             foreach (var child in current._children)
-                if (!child.GameObject.IsDestroyed && child.GameObject.Name == part) { next = child; break; }
+                if (!child.GameObject.IsDestroyed && part.SequenceEqual(child.GameObject.Name)) { next = child; break; }
             if (next is null) return null;
             current = next;
         }
@@ -221,9 +228,10 @@ public sealed class Transform : Component
     /// <summary>Path from the root, e.g. "UI Root/Camera/Panel".</summary>
     public string GetPath() => _parent is null ? GameObject.Name : _parent.GetPath() + "/" + GameObject.Name;
 
+    // A dirty node's subtree is dirty already: a node only becomes clean by computing its parents first.
     private void MarkDirty()
     {
-        if (_worldDirty && _children.Count == 0) return;
+        if (_worldDirty) return;
         _worldDirty = true;
         foreach (var child in _children) child.MarkDirty();
     }
@@ -240,6 +248,7 @@ public sealed class Transform : Component
     {
         _children.Add(child);
         child._parent = this;
+        GameObject.World.OnTreeChanged();
         child.MarkDirty();
     }
 }

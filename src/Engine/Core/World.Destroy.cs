@@ -43,9 +43,10 @@ public sealed partial class World
         }
     }
 
-    private static void MarkTree(GameObject go)
+    private void MarkTree(GameObject go)
     {
         go.IsDestroyed = true;
+        OnTagChanged(go.Tag, null);
         foreach (var child in go.Transform.Children) MarkTree(child.GameObject);
     }
 

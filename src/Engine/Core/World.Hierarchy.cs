@@ -4,13 +4,35 @@ namespace Engine;
 public sealed partial class World
 {
     private readonly RootList _roots = new();
+    private readonly Dictionary<string, (int Version, GameObject? Found)> _tagFinds = new();
+    private readonly Dictionary<string, int> _taggedCounts = new();
     private GameObject? _assetHolder;
+    private int _treeVersion;
 
     public IReadOnlyList<GameObject> Roots => _roots.Items;
 
-    internal void AddRoot(GameObject go) => _roots.Add(go);
+    internal void AddRoot(GameObject go)
+    {
+        _roots.Add(go);
+        OnTreeChanged();
+    }
 
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        _roots.Remove(go);
+        OnTreeChanged();
+    }
+
+    /// <summary>Any change a find by tag could see: a tag, a parent, a sibling order or a destroyed object.</summary>
+    internal void OnTreeChanged() => _treeVersion++;
+
+    /// <summary>Counts the objects that carry each tag, so a find can tell when its last answer is the only one.</summary>
+    internal void OnTagChanged(string? from, string? to)
+    {
+        if (from is not null && from != GameObject.Untagged) _taggedCounts[from] = _taggedCounts.GetValueOrDefault(from) - 1;
+        if (to is not null && to != GameObject.Untagged) _taggedCounts[to] = _taggedCounts.GetValueOrDefault(to) + 1;
+        OnTreeChanged();
+    }
 
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
@@ -44,14 +66,29 @@ public sealed partial class World
         return null;
     }
 
+    /// <summary>
+    /// The first object with the tag, depth first. Per-frame callers ask it often (the main camera), so the answer is
+    /// remembered while the tree stays the same, or while it is still the one object in the tree with that tag.
+    /// </summary>
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var root in Roots)
+        if (_tagFinds.TryGetValue(tag, out var known) && (known.Version == _treeVersion || StillAnswers(known.Found, tag)))
         {
-            var found = FindTagged(root, tag);
-            if (found is not null) return found;
+            _tagFinds[tag] = (_treeVersion, known.Found);
+            return known.Found;
         }
-        return null;
+        GameObject? found = null;
+        var roots = Roots;
+        for (int i = 0; i < roots.Count && found is null; i++) found = FindTagged(roots[i], tag);
+        _tagFinds[tag] = (_treeVersion, found);
+        return found;
+    }
+
+    private bool StillAnswers(GameObject? found, string tag)
+    {
+        int tagged = _taggedCounts.GetValueOrDefault(tag);
+        if (found is null) return tagged == 0;
+        return !found.IsDestroyed && found.Tag == tag && tagged == 1 && found.Transform.Root.GameObject != _assetHolder;
     }
 
     private static GameObject? FindTagged(GameObject go, string tag)

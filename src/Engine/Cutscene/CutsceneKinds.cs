@@ -5,19 +5,6 @@ using Engine.Scenes;
 
 namespace Engine.Cutscene;
 
-/// <summary>Names an actor-clip or actor-group class for cutscene documents ("kind" of a clip or a group).</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class CutsceneKindAttribute(string name) : Attribute
-{
-    public string Name { get; } = name;
-}
-
-/// <summary>A clip or group kind that reads its own fields from the document.</summary>
-public interface ICutsceneKind
-{
-    void ReadFields(ComponentFields fields);
-}
-
 /// <summary>
 /// The clip and group kinds cutscene documents name, by declared name. They are gathered when
 /// <see cref="ComponentRegistry.Scan"/> scans their assembly, so another assembly's kinds are known once it is scanned.

@@ -134,7 +134,15 @@ public sealed class NavMeshSurface : Behaviour, ISceneComponent
             var polygon = new Vector2[numbers.Length / 2];
             for (int i = 0; i < polygon.Length; i++) polygon[i] = new Vector2(numbers[i * 2], numbers[i * 2 + 1]);
             AddRegion(new NavRegion(region.String("area", WalkableArea), polygon));
+            if (!Covers(polygon)) region.Report("points", $"reach beyond the surface's {Width} x {Depth} cells of {CellSize} from its position, which leaves that part blocked");
         }
+    }
+
+    private bool Covers(Vector2[] polygon)
+    {
+        var (min, max) = Extent(polygon);
+        var origin = Transform.Position;
+        return min.X >= origin.X && min.Y >= origin.Z && max.X <= origin.X + Width * CellSize && max.Y <= origin.Z + Depth * CellSize;
     }
 
     protected internal override void OnOwnerActiveChanged(bool active) => NavigationSystem.Require(GameObject.World).SetMember(this, active);

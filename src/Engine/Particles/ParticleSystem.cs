@@ -56,18 +56,19 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
         return false;
     }
 
-    public void Play(bool withChildren = true) => ForTree(withChildren, static ps => ps.PlaySelf());
+    public void Play(bool withChildren = true) => ForTree(withChildren, 0, static (ps, _) => ps.PlaySelf());
 
-    public void Pause(bool withChildren = true) => ForTree(withChildren, static ps => { if (ps.IsPlaying) { ps.IsPlaying = false; ps.IsPaused = true; } });
+    public void Pause(bool withChildren = true) => ForTree(withChildren, 0, static (ps, _) => { if (ps.IsPlaying) { ps.IsPlaying = false; ps.IsPaused = true; } });
 
     public void Stop(bool withChildren = true, ParticleStopBehavior behavior = ParticleStopBehavior.StopEmitting) =>
-        ForTree(withChildren, ps => ps.StopSelf(behavior));
+        ForTree(withChildren, behavior, static (ps, behavior) => ps.StopSelf(behavior));
 
-    public void Clear(bool withChildren = true) => ForTree(withChildren, static ps => ps.ParticleCount = 0);
+    public void Clear(bool withChildren = true) => ForTree(withChildren, 0, static (ps, _) => ps.ParticleCount = 0);
 
     /// <summary>Fast-forwards by <paramref name="seconds"/> (from a clear start when <paramref name="restart"/>), then pauses.</summary>
-    public void Simulate(float seconds, bool withChildren = true, bool restart = true) => ForTree(withChildren, ps =>
+    public void Simulate(float seconds, bool withChildren = true, bool restart = true) => ForTree(withChildren, (seconds, restart), static (ps, run) =>
     {
+        var (seconds, restart) = run;
         if (restart) ps.Restart();
         ps.IsPlaying = true;
         ps.IsPaused = false;
@@ -114,19 +115,20 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
         else if (ParticleCount == 0) IsPlaying = false;
     }
 
-    private void ForTree(bool withChildren, Action<ParticleSystem> action)
+    // The state travels beside a static action, so a call per frame allocates no closure.
+    private void ForTree<TState>(bool withChildren, TState state, Action<ParticleSystem, TState> action)
     {
-        action(this);
+        action(this, state);
         if (!withChildren) return;
-        foreach (var child in Transform.Children) ApplyBelow(child, action);
+        foreach (var child in Transform.Children) ApplyBelow(child, state, action);
     }
 
-    private static void ApplyBelow(Transform node, Action<ParticleSystem> action)
+    private static void ApplyBelow<TState>(Transform node, TState state, Action<ParticleSystem, TState> action)
     {
         if (node.GameObject.IsDestroyed) return;
         var ps = node.GameObject.GetComponent<ParticleSystem>();
-        if (ps is not null) action(ps);
-        foreach (var child in node.Children) ApplyBelow(child, action);
+        if (ps is not null) action(ps, state);
+        foreach (var child in node.Children) ApplyBelow(child, state, action);
     }
 
     /// <summary>One simulation step of <paramref name="deltaTime"/> seconds (before the simulation speed).</summary>

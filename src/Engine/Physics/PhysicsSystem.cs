@@ -6,7 +6,8 @@ namespace Engine.Physics;
 /// <summary>
 /// The world's colliders: ray casts and overlap tests by layer mask, and trigger contacts found at each fixed
 /// step (after kinematic moves) and delivered as enter, stay and exit. Contacts of a collider that is switched
-/// off, deactivated or destroyed end silently.
+/// off, deactivated or destroyed end silently. The contact pass sweeps the colliders along X, so only boxes that
+/// overlap there are tested; pairs whose layers do not meet, or whose objects have no trigger handler, are skipped.
 /// </summary>
 public sealed class PhysicsSystem : IEngineSystem
 {
@@ -14,16 +15,23 @@ public sealed class PhysicsSystem : IEngineSystem
     private readonly ComponentSet<Rigidbody> _bodies = new();
     private readonly ComponentSet<Collider2D> _colliders2D = new();
     private readonly int[] _collidesWith = new int[Layers.Count];
+    private readonly List<long> _pairs = new();
     private Dictionary<long, (Collider A, Collider B)> _contacts = new();
     private Dictionary<long, (Collider A, Collider B)> _nextContacts = new();
     private readonly List<(Collider A, Collider B, TriggerPhase Phase)> _events = new();
     private WorldShape[] _shapes = new WorldShape[16];
+    private Bounds[] _bounds = new Bounds[16];
+    private float[] _sweepStarts = new float[16];
+    private int[] _sweepOrder = new int[16];
     private readonly List<RaycastHit> _hits = new();
 
     public PhysicsSystem()
     {
-        Array.Fill(_collidesWith, -1);
+        DefaultLayerCollisions.CopyTo(_collidesWith);
     }
+
+    /// <summary>Which layers meet in a new world: the game sets its pairs here at start.</summary>
+    public static LayerCollisionTable DefaultLayerCollisions { get; } = new();
 
     public int Order => -50;
 
@@ -42,15 +50,9 @@ public sealed class PhysicsSystem : IEngineSystem
 
     // ---- layer pairs ----
 
-    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
-    {
-        if (a is < 0 or >= Layers.Count || b is < 0 or >= Layers.Count) { EngineLog.Error($"Layer pair {a}/{b} is outside 0-31."); return; }
-        if (ignore) { _collidesWith[a] &= ~(1 << b); _collidesWith[b] &= ~(1 << a); }
-        else { _collidesWith[a] |= 1 << b; _collidesWith[b] |= 1 << a; }
-    }
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true) => LayerCollisionTable.Set(_collidesWith, a, b, ignore);
 
-    public bool GetIgnoreLayerCollision(int a, int b) =>
-        a is >= 0 and < Layers.Count && b is >= 0 and < Layers.Count && (_collidesWith[a] & (1 << b)) == 0;
+    public bool GetIgnoreLayerCollision(int a, int b) => LayerCollisionTable.IsIgnored(_collidesWith, a, b);
 
     // ---- queries ----
 
@@ -117,8 +119,9 @@ public sealed class PhysicsSystem : IEngineSystem
         return into.Count;
     }
 
+    // The mask first: shadows and probes ask with one layer, so most colliders are turned away by it alone.
     private bool Queryable(Collider c, int layerMask) =>
-        c.TakesPart && (layerMask & (1 << c.GameObject.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger);
+        (layerMask & (1 << c.GameObject.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger) && c.TakesPart;
 
     private static bool Usable(Vector3 direction, float maxDistance) => direction.LengthSquared() > 1e-12f && maxDistance > 0f;
 
@@ -135,31 +138,21 @@ public sealed class PhysicsSystem : IEngineSystem
     private void FindContacts()
     {
         int count = _colliders.Snapshot(out var pass);
-        if (_shapes.Length < count) _shapes = new WorldShape[Math.Max(count, _shapes.Length * 2)];
-        for (int i = 0; i < count; i++)
-            if (pass[i].TakesPart) _shapes[i] = pass[i].WorldShape;
+        int taking = Gather(pass, count);
+        FindOverlappingPairs(pass, taking);
 
         _nextContacts.Clear();
         _events.Clear();
-        for (int i = 0; i < count; i++)
+        // Pairs in collider order, so events come in the same order whatever the sweep found first.
+        _pairs.Sort();
+        foreach (long pair in _pairs)
         {
-            var a = pass[i];
-            if (!a.IsTrigger || !a.TakesPart) continue;
-            var aBounds = _shapes[i].Bounds;
-            int aLayer = a.GameObject.Layer;
-            for (int j = 0; j < count; j++)
-            {
-                if (i == j) continue;
-                var b = pass[j];
-                // Two triggers meet once, from the first of them.
-                if (!b.TakesPart || (b.IsTrigger && j < i)) continue;
-                if ((_collidesWith[aLayer] & (1 << b.GameObject.Layer)) == 0) continue;
-                if (!aBounds.Intersects(_shapes[j].Bounds) || !Geometry.Overlaps(_shapes[i], _shapes[j])) continue;
-                long key = Key(a, b);
-                if (_nextContacts.ContainsKey(key)) continue;
-                _nextContacts[key] = (a, b);
-                _events.Add((a, b, _contacts.ContainsKey(key) ? TriggerPhase.Stay : TriggerPhase.Enter));
-            }
+            int i = (int)(pair >> 32), j = (int)(pair & 0xffffffff);
+            var (a, b) = (pass[i], pass[j]);
+            long key = Key(a, b);
+            if (_nextContacts.ContainsKey(key)) continue;
+            _nextContacts[key] = (a, b);
+            _events.Add((a, b, _contacts.ContainsKey(key) ? TriggerPhase.Stay : TriggerPhase.Enter));
         }
         foreach (var (key, pair) in _contacts)
             if (!_nextContacts.ContainsKey(key) && pair.A.TakesPart && pair.B.TakesPart)
@@ -167,6 +160,55 @@ public sealed class PhysicsSystem : IEngineSystem
         (_contacts, _nextContacts) = (_nextContacts, _contacts);
         for (int i = 0; i < count; i++) pass[i] = null!;
     }
+
+    /// <summary>The world shapes of the colliders taking part, and their sweep order by the left edge of their boxes.</summary>
+    private int Gather(Collider[] pass, int count)
+    {
+        if (_shapes.Length < count)
+        {
+            int size = Math.Max(count, _shapes.Length * 2);
+            (_shapes, _bounds, _sweepStarts, _sweepOrder) = (new WorldShape[size], new Bounds[size], new float[size], new int[size]);
+        }
+        int taking = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (!pass[i].TakesPart) continue;
+            _shapes[i] = pass[i].WorldShape;
+            _bounds[i] = _shapes[i].Bounds;
+            _sweepStarts[taking] = _bounds[i].Center.X - _bounds[i].Extents.X;
+            _sweepOrder[taking++] = i;
+        }
+        Array.Sort(_sweepStarts, _sweepOrder, 0, taking);
+        return taking;
+    }
+
+    /// <summary>Every pair of a trigger with another collider whose boxes meet, as (trigger, other) collider indices.</summary>
+    private void FindOverlappingPairs(Collider[] pass, int taking)
+    {
+        _pairs.Clear();
+        for (int p = 0; p < taking; p++)
+        {
+            int i = _sweepOrder[p];
+            var first = pass[i];
+            float end = _bounds[i].Center.X + _bounds[i].Extents.X;
+            // A little slack: the exact box test below has the last word.
+            end += 1e-4f * (1f + MathF.Abs(end));
+            for (int q = p + 1; q < taking && _sweepStarts[q] <= end; q++)
+            {
+                int j = _sweepOrder[q];
+                var second = pass[j];
+                if (!first.IsTrigger && !second.IsTrigger) continue;
+                // A trigger meets the other from its own side; two triggers meet once, from the first of them.
+                var (a, b) = first.IsTrigger && (!second.IsTrigger || i < j) ? (i, j) : (j, i);
+                if (!Meets(pass[a], pass[b]) || !_bounds[a].Intersects(_bounds[b]) || !Geometry.Overlaps(_shapes[a], _shapes[b])) continue;
+                _pairs.Add(((long)a << 32) | (uint)b);
+            }
+        }
+    }
+
+    private bool Meets(Collider a, Collider b) =>
+        (_collidesWith[a.GameObject.Layer] & (1 << b.GameObject.Layer)) != 0
+        && (a.GameObject.TriggerHandlerCount > 0 || b.GameObject.TriggerHandlerCount > 0);
 
     private static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;

@@ -110,7 +110,7 @@ public sealed class Camera : Behaviour, ISceneComponent
     internal void RaiseBeforeRender() => BeforeRender?.Invoke(this);
     internal void RaiseAfterRender() => AfterRender?.Invoke(this);
 
-    /// <summary>The camera on the object tagged "MainCamera", enabled or not; null when there is none.</summary>
+    /// <summary>The camera on the object tagged "MainCamera", enabled or not; null when there is none. Cheap to ask each frame: the find is remembered.</summary>
     public static Camera? Main => World.Current.FindWithTag(MainCameraTag)?.GetComponent<Camera>();
 
     /// <summary>The enabled cameras on active objects, by depth.</summary>

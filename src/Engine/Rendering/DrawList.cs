@@ -39,9 +39,6 @@ public sealed class DrawList
         return _vertices.AsSpan(start, count);
     }
 
-    // A cached delegate: sorting through a comparer object would allocate one every frame.
-    private static readonly Comparison<DrawItem> Order = default(DrawOrder).Compare;
-
     /// <summary>
     /// Swaps every draw's material for a copy with the replacement shader (kept beside the source material in
     /// <paramref name="copies"/>, which holds them no longer than their sources, and refreshed each frame), dropping
@@ -69,18 +66,51 @@ public sealed class DrawList
         _items.RemoveRange(kept, _items.Count - kept);
     }
 
-    internal void Sort() => CollectionsMarshal.AsSpan(_items).Sort(Order);
+    // A cached delegate: sorting through a comparer value boxes it and makes a delegate every frame.
+    private static readonly Comparison<SortKey> KeyOrder = default(SortKeyOrder).Compare;
 
-    private readonly struct DrawOrder : IComparer<DrawItem>
+    private SortKey[] _keys = new SortKey[256];
+    private DrawItem[] _sorted = new DrawItem[256];
+
+    /// <summary>
+    /// Sorts small keys rather than the draws themselves, which are large, then lays the draws out in that order.
+    /// Equal keys keep the order they were collected in.
+    /// </summary>
+    internal void Sort()
     {
-        public int Compare(DrawItem a, DrawItem b)
+        var items = CollectionsMarshal.AsSpan(_items);
+        int count = items.Length;
+        if (_keys.Length < count)
+        {
+            _keys = new SortKey[Math.Max(count, _keys.Length * 2)];
+            _sorted = new DrawItem[_keys.Length];
+        }
+        var keys = _keys.AsSpan(0, count);
+        for (int i = 0; i < count; i++) keys[i] = new SortKey(items[i], i);
+        keys.Sort(KeyOrder);
+        for (int i = 0; i < count; i++) _sorted[i] = items[keys[i].Index];
+        _sorted.AsSpan(0, count).CopyTo(items);
+        // The scratch copy must not keep materials and meshes alive after their draws are gone.
+        Array.Clear(_sorted, 0, count);
+    }
+
+    private readonly struct SortKey(in DrawItem item, int index)
+    {
+        public readonly int Queue = item.Queue;
+        public readonly int Material = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(item.Material);
+        public readonly float Depth = item.Depth;
+        public readonly int Index = index;
+    }
+
+    /// <summary>Opaque queues front to back grouped by material, blended queues back to front.</summary>
+    private readonly struct SortKeyOrder : IComparer<SortKey>
+    {
+        public int Compare(SortKey a, SortKey b)
         {
             if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
-            if (a.Queue >= RenderQueue.FirstBlended) return b.Depth.CompareTo(a.Depth);
-            int byMaterial = Identity(a.Material).CompareTo(Identity(b.Material));
-            return byMaterial != 0 ? byMaterial : a.Depth.CompareTo(b.Depth);
+            int order = a.Queue >= RenderQueue.FirstBlended ? b.Depth.CompareTo(a.Depth)
+                : a.Material != b.Material ? a.Material.CompareTo(b.Material) : a.Depth.CompareTo(b.Depth);
+            return order != 0 ? order : a.Index.CompareTo(b.Index);
         }
-
-        private static int Identity(Material m) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(m);
     }
 }

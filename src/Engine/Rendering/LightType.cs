@@ -1,5 +1,3 @@
 namespace Engine.Rendering;
 
 public enum LightType { Directional, Point }
-
-public enum LightShadows { None, Hard, Soft }

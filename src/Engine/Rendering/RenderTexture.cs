@@ -1,8 +1,5 @@
 namespace Engine.Rendering;
 
-/// <summary>Pixel formats a render target can have.</summary>
-public enum RenderTextureFormat { Argb32, Depth }
-
 /// <summary>
 /// A render target a camera draws into and a widget shows later. Its owner releases it; the backend creates the
 /// target the first time a camera draws into it or a widget shows it.

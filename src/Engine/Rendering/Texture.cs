@@ -1,8 +1,5 @@
 namespace Engine.Rendering;
 
-/// <summary>How texture coordinates outside 0..1 are read.</summary>
-public enum TextureWrapMode { Repeat, Clamp }
-
 /// <summary>An image a material or widget can sample: a loaded picture or a render target.</summary>
 public abstract class Texture
 {

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Ui;
 
@@ -10,10 +11,16 @@ public static class KaEngineSettings
     /// <summary>A standing character's shadow; a rider's is set on the shadow itself.</summary>
     public const float StandingShadowSize = 3f;
 
-    /// <summary>Names the layers and sets the UI layer, the UI camera's mask, the shadows' size and ground and the glow shaders.</summary>
+    /// <summary>
+    /// Names the layers and sets which of them meet in trigger contacts, the UI layer, the UI camera's mask, the
+    /// shadows' size and ground and the glow shaders.
+    /// </summary>
     public static void Apply()
     {
         KaLayers.Register();
+        // The level's volumes detect entities; the characters' own boxes never need to meet each other.
+        PhysicsSystem.DefaultLayerCollisions.MeetOnly(KaLayers.Trigger, KaLayers.Entity);
+        PhysicsSystem.DefaultLayerCollisions.Ignore(KaLayers.Entity, KaLayers.Entity);
         UiRoot.DefaultLayer = KaLayers.WidgetUI;
         UiCamera.DefaultMask = Layers.Mask(KaLayers.WidgetUI, KaLayers.Loading);
         ProjectedShadow.DefaultSize = StandingShadowSize;

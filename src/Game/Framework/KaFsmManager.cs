@@ -14,7 +14,10 @@ public class KaFsmManager
     /// <summary>The previous state's id; <see cref="KaFsmStateType.None"/> before the first change.</summary>
     public KaFsmStateType PreState => _fsm?.PreState?.StateType ?? KaFsmStateType.None;
 
-    /// <summary>Writes "Game state: NAME" at the start and at each change, whether the console switch is on or not.</summary>
+    /// <summary>
+    /// Writes "Game state: NAME" at the start and at each change, and "Game message: TEXT" for each text message,
+    /// whether the console switch is on or not.
+    /// </summary>
     public bool LogStates { get; set; }
 
     /// <summary>Builds the states and their transitions and enters the start state (no change is logged).</summary>
@@ -114,5 +117,10 @@ public class KaFsmManager
 
     public void RevertToPreState() => _fsm?.RevertToPreState();
 
-    public bool HandleMessage(object msg) => _fsm?.HandleMessage(msg) ?? false;
+    public bool HandleMessage(object msg)
+    {
+        // The text messages mark the road's turns ("NewbieBattleOver", "Continue"), so the state log shows them too.
+        if (LogStates && msg is string text) Engine.EngineLog.Info($"Game message: {text}");
+        return _fsm?.HandleMessage(msg) ?? false;
+    }
 }

@@ -45,6 +45,7 @@ public static class ActionTools
         [ActionNodeType.PlaySceneEvent] = (b, n) => new PlaySceneEvent(b, n),
         [ActionNodeType.TransformCamera] = (b, n) => new TransformCameraAction(b, n),
         [ActionNodeType.SetCameraTarget] = (b, n) => new SetCameraTargetAction(b, n),
+        [ActionNodeType.PlayPlayerCameraMovie] = (b, n) => new PlayPlayerCameraMovieAction(b, n),
         [ActionNodeType.PlayCameraPath] = (b, n) => new PlayCameraPathAction(b, n),
         [ActionNodeType.PlayObjPath] = (b, n) => new PlayObjPath(b, n),
         [ActionNodeType.GuideEnd] = (b, n) => new GuideEndAction(b, n),

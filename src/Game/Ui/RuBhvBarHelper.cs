@@ -21,7 +21,6 @@ public sealed class RuBhvBarHelper : Script
     public delegate void OnBtnBackClick(KaUIButton btn);
 
     public const int ValueMaxNum = 4;
-    public const int SoundBack = 503196;
     public const string PayPageReason = "货币栏";
     private const float WideAspect = 1.7777778f;
     private const int LayoutWidth = 1280;
@@ -299,7 +298,7 @@ public sealed class RuBhvBarHelper : Script
     {
         if (OnBackClick is { } back && obj is KaUIButton button) back(button);
         else KaGame.Instance.UIManager.Hide((int)_panelType);
-        KaGame.Instance.AudioManager?.PlayUI(SoundBack);
+        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.FunctionBack);
     }
 
     public void OnDataEvent(KaDataEvent dataEvent)

@@ -30,9 +30,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     }
 
     public const float HMenuMax = 550f;
-    public const int SoundButton = 503219;
     public const int SoundSlide = 503215;
-    public const int SoundWorld = 503220;
     private const int PopUpCell = 76;
     private const int PopUpPadding = 26;
 
@@ -212,7 +210,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         if (_dataBattle?.Battle is null) return;
         Game.UIManager.Show((int)RuUIPanelType.UIPanelWorld, null);
-        PlayUI(SoundWorld);
+        PlayUI((int)RuUISoundType.SmallWindowOpen);
     }
 
     // Scroll states of the menu and the chat

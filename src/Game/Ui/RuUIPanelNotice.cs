@@ -15,7 +15,6 @@ namespace Game.Ui;
 public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const string ItemTemplate = "Item";
-    public const int ButtonSound = 503219;
     private const float RepositionDelay = 0.01f;
 
     /// <summary>One notice of the list.</summary>
@@ -87,7 +86,7 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     public void OnContinue()
     {
         var game = KaGame.Instance;
-        game.AudioManager.PlayUI(ButtonSound);
+        game.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
         if (game.FsmManager.CurState == KaFsmStateType.Notice) game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
         game.UIManager.Hide(PanelType);
     }

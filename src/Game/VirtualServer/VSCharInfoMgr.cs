@@ -34,7 +34,7 @@ public partial class VSCharInfoMgr
     public float BodyHeight { get; set; }
     public Vector3 BodyCollider { get; set; }
     public float MAX_HP_RATE { get; set; } = 1f;
-    public VSCharProperty TotalProperty { get; private set; } = new();
+    public VSCharProperty TotalProperty { get; } = new();
     public VSCharProperty BaseProperty { get; } = new();
     public VSCharProperty EquipProperty { get; } = new();
     public VSCharProperty BuffProperty { get; } = new();
@@ -100,7 +100,8 @@ public partial class VSCharInfoMgr
     public void RecalculateProperty(bool isInit)
     {
         var old = FinalData;
-        TotalProperty = BaseProperty + EquipProperty + BuffProperty + AdditionProperty;
+        // Summed in place: buffs come and go many times a second in a crowded fight.
+        TotalProperty.SetSum(BaseProperty, EquipProperty, BuffProperty, AdditionProperty);
         var final = TotalProperty.GetFinalData(CharJob, CharLevel);
         final.MaxHP *= MAX_HP_RATE;
         if (Owner.IsPlayer)

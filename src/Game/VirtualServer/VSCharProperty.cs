@@ -113,6 +113,12 @@ public partial class VSCharProperty
         return sum;
     }
 
+    /// <summary>Becomes the sum of the four sets, attribute by attribute, without making a new set.</summary>
+    public void SetSum(VSCharProperty a, VSCharProperty b, VSCharProperty c, VSCharProperty d)
+    {
+        for (int i = 0; i < AttrCount; i++) _values[i] = a._values[i] + b._values[i] + c._values[i] + d._values[i];
+    }
+
     /// <summary>Adds every attribute of another set to this one.</summary>
     public void Add(VSCharProperty other)
     {

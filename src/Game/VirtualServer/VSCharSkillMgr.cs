@@ -92,7 +92,12 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
 
     public bool Contains(int skillId) => GetSkill(skillId) is not null;
 
-    public VSSkillBase? GetSkill(int mainSkillId) => _skills.Find(skill => skill.MainSkillID == mainSkillId);
+    public VSSkillBase? GetSkill(int mainSkillId)
+    {
+        foreach (var skill in _skills)
+            if (skill.MainSkillID == mainSkillId) return skill;
+        return null;
+    }
 
     /// <summary>A press: the pressed skill's combo wait restarts, and a running skill late in its cast may keep it for next.</summary>
     public virtual void TryDo(int skillId)

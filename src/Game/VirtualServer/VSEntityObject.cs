@@ -66,11 +66,7 @@ public partial class VSEntityObject(int entityId, RuEntityType entityType)
         if (EntityState == VSEntityState.Live)
         {
             OnUpdate(deltaTime);
-            if (ClientObj.IsAlive() && Trans is not null)
-            {
-                ClientObj.Position = Trans.Position;
-                ClientObj.EulerAngles = Trans.EulerAngles;
-            }
+            if (ClientObj.IsAlive() && Trans is not null) ClientObj.SetPositionAndRotation(Trans.Position, Trans.Rotation);
         }
         if (_bhvEntityInfo is not null) _bhvEntityInfo.EntityState = EntityState;
     }

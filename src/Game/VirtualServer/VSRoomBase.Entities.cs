@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.VirtualServer.Actions;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
@@ -137,7 +138,7 @@ public abstract partial class VSRoomBase
     public void SendPlayerUsePotion(long playerGUID) => SendMsgToClient(playerGUID, new PK_BC_PlayerUsePotion());
 
     /// <summary>Tells the logic server that the hero of a local battle drank a potion.</summary>
-    public virtual void SendLoalPlayerUsePotion() => KaGame.Instance.NetManager?.SendMsg(new PK_CS_PlayerUsePotion());
+    public virtual void SendLoalPlayerUsePotion() => VSActionBridge.SendToLogicServer(new PK_CS_PlayerUsePotion());
 
     /// <summary>To the clients near the entity, never back to the player who played it.</summary>
     public void SendEmoticonMsg(long playerGUID, int entityId, short emoticonId) =>

@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Scene.Battle.Messages;
+using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;
 
@@ -17,6 +18,6 @@ public partial class VSRoomLocal
         var entries = new List<(int, int)>(drops.Count);
         foreach (var drop in drops) entries.Add((drop.SimulateId, drop.BeHitTotalCountOnDropItem));
         msg.SetDeadMonsters(entries);
-        KaGame.Instance.NetManager?.SendMsg(msg);
+        VSActionBridge.SendToLogicServer(msg);
     }
 }

@@ -118,11 +118,21 @@ public sealed class CanvasTests : IDisposable
         Layout();
         Assert.Equal(2, shift.Calls);
 
-        rect.GameObject.AddComponent<CanvasOutline>().EffectColor = Color.Black;
+        var plain = label.GetVertices().ToList();
+        var outline = rect.GameObject.AddComponent<CanvasOutline>();
+        outline.EffectColor = Color.Black;
         label.SetVerticesDirty();
         var vertices = label.GetVertices();
         Assert.Equal(12 * 5, vertices.Count);
         Assert.Equal(0f, vertices[0].Color.R);
+        // The text itself draws last, over its four shifted copies; a second build gives the same mesh.
+        Assert.Equal(plain, vertices.Skip(12 * 4));
+        for (int copy = 0; copy < 4; copy++)
+            Assert.All(Enumerable.Range(0, 12), i => Assert.Equal(plain[i].Uv, vertices[copy * 12 + i].Uv));
+        Assert.NotEqual(plain[0].Position, vertices[0].Position);
+        var first = vertices.ToList();
+        label.SetVerticesDirty();
+        Assert.Equal(first, label.GetVertices());
     }
 
     [Theory]

@@ -205,4 +205,80 @@ public sealed class HierarchyTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(1, 2, 3), copy.GetComponent<PoseRecorder>()!.PositionAtAwake) < 1e-5f);
         Assert.True(Vector3.Distance(new Vector3(1, 2, -2), copy.Transform.LocalPosition) < 1e-5f);
     }
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void World_poses_follow_every_move_of_a_chain_whatever_was_read_between()
+    {
+        var root = Node("Root");
+        var child = Node("Child", root);
+        var grandchild = Node("Grandchild", child);
+        child.Transform.LocalPosition = new Vector3(0, 1, 0);
+        grandchild.Transform.LocalPosition = new Vector3(0, 0, 1);
+        Assert.Equal(new Vector3(0, 1, 1), grandchild.Transform.Position);
+
+        // The root's move leaves the chain dirty; moving the child again must not lose the grandchild's.
+        root.Transform.Position = new Vector3(5, 0, 0);
+        child.Transform.LocalPosition = new Vector3(0, 2, 0);
+        Assert.Equal(new Vector3(5, 2, 1), grandchild.Transform.Position);
+
+        // Reading the child alone cleans the top of the chain only.
+        root.Transform.Position = new Vector3(-5, 0, 0);
+        Assert.Equal(new Vector3(-5, 2, 0), child.Transform.Position);
+        root.Transform.SetPositionAndRotation(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
+        Near(new Vector3(1, 2, 0), grandchild.Transform.Position);
+
+        // A subtree moved under another keeps its world pose and then follows its new parent.
+        var other = Node("Other");
+        other.Transform.Position = new Vector3(0, 10, 0);
+        var before = grandchild.Transform.Position;
+        child.Transform.SetParent(other.Transform);
+        Near(before, grandchild.Transform.Position);
+        other.Transform.Position += Vector3.UnitX;
+        Near(before + Vector3.UnitX, grandchild.Transform.Position);
+    }
+
+    [Fact]
+    public void A_find_by_tag_sees_every_change_of_tags_order_and_destruction()
+    {
+        var first = Node("First");
+        var second = Node("Second");
+        var inside = Node("Inside", second);
+        inside.Tag = "Mark";
+        Assert.Same(inside, GameObject.FindWithTag("Mark"));
+
+        first.Tag = "Mark";
+        Assert.Same(first, GameObject.FindWithTag("Mark"));
+        first.Transform.SetParent(second.Transform);
+        Assert.Same(inside, GameObject.FindWithTag("Mark"));
+        first.Transform.SetAsFirstSibling();
+        Assert.Same(first, GameObject.FindWithTag("Mark"));
+        first.Tag = GameObject.Untagged;
+        Assert.Same(inside, GameObject.FindWithTag("Mark"));
+        EngineObject.Destroy(inside);
+        Assert.Null(GameObject.FindWithTag("Mark"));
+        var late = Node("Late");
+        Assert.Null(GameObject.FindWithTag("Mark"));
+        late.Tag = "Mark";
+        Assert.Same(late, GameObject.FindWithTag("Mark"));
+        var copy = EngineObject.Instantiate(late);
+        EngineObject.DestroyImmediate(late);
+        Assert.Same(copy, GameObject.FindWithTag("Mark"));
+    }
+
+    [Fact]
+    public void Children_walk_as_a_list_and_copy_for_walks_that_change_them()
+    {
+        var root = Node("Root");
+        var names = new[] { "A", "B", "C" };
+        foreach (var name in names) Node(name, root);
+        var walked = new List<string>();
+        foreach (var child in root.Transform.Children) walked.Add(child.GameObject.Name);
+        Assert.Equal(names, walked);
+        Assert.Equal(names, root.Transform.Children.Select(c => c.GameObject.Name));
+        foreach (var child in root.Transform.Children.ToArray()) child.SetParent(null);
+        Assert.Empty(root.Transform.Children);
+    }
 }

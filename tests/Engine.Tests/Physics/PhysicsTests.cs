@@ -146,4 +146,66 @@ public sealed class PhysicsTests : IDisposable
         Assert.Null(Physics2D.OverlapPoint(new Vector2(130, 55)));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(110, 55), 1 << Layers.UI));
     }
+
+    [Fact]
+    public void Every_overlap_of_a_crowd_is_found_once_and_only_overlaps_are()
+    {
+        // A row of volumes one apart with their radius 0.6 overlapping their neighbours, walkers between them,
+        // and one long wall across the row: each meets exactly what its box reaches.
+        var volumes = Enumerable.Range(0, 12).Select(i =>
+            Place<SphereCollider>("V" + i, Layers.Default, new Vector3(11 - i, 0, 0), c => { c.IsTrigger = true; c.Radius = 0.6f; })).ToList();
+        var logs = volumes.Select(v => v.GameObject.AddComponent<ContactLog>()).ToList();
+        for (int i = 0; i < 12; i += 3) Place<BoxCollider>("W" + i, KaLayers.Entity, new Vector3(11 - i, 0, 0), b => b.Size = new Vector3(0.2f));
+        Place<BoxCollider>("Wall", KaLayers.Entity, new Vector3(5.5f, 0, 0.5f), b => b.Size = new Vector3(20, 1, 0.1f));
+        Place<BoxCollider>("Far", KaLayers.Entity, new Vector3(5.5f, 0, 9));
+        _host.Step();
+
+        for (int i = 0; i < 12; i++)
+        {
+            var expected = new List<string> { "enter Wall" };
+            if (i % 3 == 0) expected.Add("enter W" + i);
+            if (i > 0) expected.Add("enter V" + (i - 1));
+            if (i < 11) expected.Add("enter V" + (i + 1));
+            Assert.Equal(expected.Order(), logs[i].Events.Where(e => e.StartsWith("enter")).Order());
+        }
+    }
+
+    [Fact]
+    public void A_pair_nobody_listens_to_is_not_kept_and_meets_with_an_enter_once_someone_does()
+    {
+        var volume = Place<BoxCollider>("Zone", KaLayers.Trigger, Vector3.Zero, b => { b.IsTrigger = true; b.Size = new Vector3(2, 2, 2); });
+        Place<BoxCollider>("Hero", KaLayers.Entity, Vector3.Zero);
+        _host.Step(2);
+        var log = volume.GameObject.AddComponent<ContactLog>();
+        _host.Step();
+        Assert.Equal("enter Hero", log.Events[0]);
+        EngineObject.DestroyImmediate(log);
+        _host.Step();
+        var later = volume.GameObject.AddComponent<ContactLog>();
+        _host.Step();
+        Assert.Equal("enter Hero", later.Events[0]);
+    }
+
+    [Theory]
+    [InlineData(KaLayers.Trigger, KaLayers.Entity, false)]
+    [InlineData(KaLayers.Trigger, Layers.Default, true)]
+    [InlineData(KaLayers.Trigger, KaLayers.Trigger, true)]
+    [InlineData(KaLayers.Entity, KaLayers.Entity, true)]
+    [InlineData(KaLayers.Entity, Layers.Default, false)]
+    public void The_game_s_layer_pairs_hold_in_every_new_world(int a, int b, bool ignored)
+    {
+        Assert.Equal(ignored, PhysicsQueries.GetIgnoreLayerCollision(a, b));
+        Assert.Equal(ignored, PhysicsQueries.GetIgnoreLayerCollision(b, a));
+    }
+
+    [Fact]
+    public void A_layer_table_lets_a_layer_meet_only_the_ones_named()
+    {
+        var table = new LayerCollisionTable();
+        table.MeetOnly(3, 4, 5);
+        Assert.Equal([4, 5], Enumerable.Range(0, Layers.Count).Where(l => !table.IsIgnored(3, l)));
+        Assert.False(table.IsIgnored(6, 7));
+        table.Ignore(6, 7);
+        Assert.True(table.IsIgnored(7, 6));
+    }
 }

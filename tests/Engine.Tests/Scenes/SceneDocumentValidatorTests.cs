@@ -49,4 +49,19 @@ public sealed class SceneDocumentValidatorTests : IDisposable
     [InlineData("""{ "name": "P", """, 1)]
     public void A_prefab_is_one_node(string json, int count) =>
         Assert.Equal(count, SceneDocumentValidator.Validate(_host.World, json, "Models/P.json").Count);
+
+    // Width and depth count cells: a surface sized in metres by mistake leaves the far side of its regions blocked.
+    [Theory]
+    [InlineData("[-11, 0, -31]", 44, 124, 0)]
+    [InlineData("[-11, 0, -31]", 26, 66, 1)]
+    [InlineData("[-9, 0, -31]", 44, 124, 1)]
+    public void A_navigation_region_beyond_its_surface_is_reported(string position, int width, int depth, int count)
+    {
+        var json = $$"""
+            { "name": "S", "objects": [ { "name": "Ground", "position": {{position}}, "components": [ { "type": "NavMeshSurface",
+                "cellSize": 0.5, "width": {{width}}, "depth": {{depth}}, "regions": [ { "points": [-10, -30, 10, -30, 10, 30, -10, 30] } ] } ] } ] }
+            """;
+        var problems = SceneDocumentValidator.Validate(_host.World, json, "Scenes/S.json");
+        Assert.Equal(count, problems.Count(p => p.Contains("reach beyond the surface")));
+    }
 }

@@ -28,7 +28,8 @@ public sealed class ShippedLevelTests : PackagedContent
         Assert.Equal(4, level.Spawners.Count());
         Assert.Equal([4], level.Spawners.Where(s => s.IsBossSpawner).Select(s => s.Id));
         Assert.Equal(10, Assert.Single(level.GetSpawnerWrapper(4)!.MonsterWrappers).SimulateId);
-        Assert.Equal(4, level.TriggerWrappers.Count);
+        // Its graph, not triggers, calls the waves, so a wave never comes twice.
+        Assert.Empty(level.TriggerWrappers);
         Assert.Equal(2, level.AirwallWrappers.Count);
         Assert.NotNull(level.GetCameraDataWrapper(RuCampType.Bright));
         Assert.NotNull(level.GetCameraDataWrapper(RuCampType.Dark));

@@ -36,6 +36,13 @@ public sealed class ShippedResourceLinkTests : PackagedContent
     }
 
     [Fact]
+    public void Every_ui_sound_is_a_shipped_audio_resource()
+    {
+        var missing = Enum.GetValues<Game.Ui.RuUISoundType>().Where(sound => Resources.TryGetTab((int)sound)?.Kind != KaResType.Audio);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void Every_named_resource_has_a_row_of_its_kind()
     {
         var broken = new List<string>();

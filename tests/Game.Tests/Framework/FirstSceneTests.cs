@@ -14,7 +14,7 @@ public sealed class FirstSceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_first_scene_boots_the_game_with_every_switch_off_and_no_station_and_logs_no_fault()
+    public void The_first_scene_boots_the_game_with_only_the_newbie_battle_switched_on_and_no_station_and_logs_no_fault()
     {
         using var log = new LogCapture();
         Assert.NotNull(SceneManager.LoadScene("First"));
@@ -27,7 +27,9 @@ public sealed class FirstSceneTests : IDisposable
         Assert.True(log.Has("config from sdk is invalid") && log.Has("StationType is None"));
         Assert.False(log.Has("GetChannel is none on AutoChannel mode."));
         Assert.Equal(RuServerStationType.None, starter.StationType);
-        Assert.False(starter.ShowConsole || starter.ShowScreen || starter.IsShowNewbie || starter.IsShowGuide ||
+        // A first run on a machine plays the newbie battle.
+        Assert.True(starter.IsShowNewbie);
+        Assert.False(starter.ShowConsole || starter.ShowScreen || starter.IsShowGuide ||
             starter.IsEnableHotFix || starter.IsSimulateMode || starter.IsQA || starter.IsOptimizeMode);
         Assert.Same(starter, KaGame.Instance.Behaviour);
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);

@@ -120,7 +120,7 @@ public sealed class SpeciesAndSpawnerTests
             $"<spawner id=\"1\" repeatType=\"{repeatType}\" param0=\"{param0}\">{Monster(1)}{Monster(2)}{LevelXml.Species(10, 5, "limitNum=\"2\"")}" +
             "<monster simu_id=\"10000\" mon_id=\"1\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\"/><mgg d_id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></spawner>"));
         Assert.Equal(count, spawner.AddSpawnerMonsterCount(0));
-        var plain = new RuXmlLevel.SpawnerWrapper(2, Game.VirtualServer.SpawnerRepeatType.None, 0, false);
+        var plain = new RuXmlLevel.SpawnerWrapper(2, SpawnerRepeatType.None, 0, false);
         Assert.Equal(count == int.MaxValue ? int.MaxValue : count, plain.AddSpawnerMonsterCount(spawner.AddSpawnerMonsterCount(0)));
         Assert.NotNull(spawner.DropMonsterWrapper);
     }

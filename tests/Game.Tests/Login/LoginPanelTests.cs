@@ -39,6 +39,7 @@ public sealed class LoginPanelTests
         Assert.False(KaPlayerSetting.HasKey(RuDataLogin.LastServerIdKey));
         Assert.Equal(7, world.Login.GetServerId());
         Assert.Equal("S7", panel.ServerName);
+        Assert.Equal("Action RPG", panel.LogoText);
         Assert.Equal("ui_deng_cheng", panel.ServerStateSprite);
         Assert.False(panel.Choice!.IsWaiting);
         Assert.DoesNotContain(world.Log.Lines, l => l.Text == "[Login] Load last server id from backstage.");

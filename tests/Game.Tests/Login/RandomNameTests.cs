@@ -1,4 +1,6 @@
+using Engine.Application;
 using Game.Config;
+using Game.Features.Chat;
 using Game.Tests.Config.CombatA;
 using Game.Ui.Login;
 
@@ -29,4 +31,23 @@ public sealed class RandomNameTests
     [InlineData("", "", "")]
     public void AnEmptyListGivesABareWord(string adj, string name, string expected) =>
         Assert.Equal(expected, Names(["1", adj, name]).GetRandomName(7));
+
+    [Fact]
+    public void EveryPackagedCombinationPassesTheHeroNameCheck()
+    {
+        string Shipped(string file) => File.ReadAllText(Path.Combine(ContentLocator.FindContentFolder(), "Config", file));
+        var words = new RuCfgBadWorlds();
+        words.ParseDataFromCustomData(Shipped("BadWorlds.txt"));
+        RuWordsFilter.InitFilters(words);
+        var table = new RuCfgRandomName();
+        table.ParseDataFromCustomData(Shipped("RandomName.txt"));
+        var rows = table.GetTabKeys().Select(table.GetTab).OfType<RuCfgRandomNameTab>().ToList();
+        var adjs = rows.Select(r => r.adj).OfType<string>().Where(a => a.Length > 0).DefaultIfEmpty("");
+        var names = rows.Select(r => r.name).OfType<string>().Where(n => n.Length > 0).ToList();
+
+        Assert.NotEmpty(names);
+        var refused = adjs.SelectMany(adj => names.Select(name => adj + name))
+            .Select(name => (name, key: RuHeroNameCheck.FailureKey(name))).Where(r => r.key is not null);
+        Assert.Empty(refused);
+    }
 }

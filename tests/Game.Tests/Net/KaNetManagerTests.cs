@@ -1,6 +1,8 @@
 using Game.Features.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
@@ -85,12 +87,41 @@ public class KaNetManagerTests
     }
 
     [Fact]
+    public void With_a_server_connected_the_offline_stand_in_never_answers()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+        client.Manager.OfflineReply = RuOfflineLogic.Reply;
+
+        client.Manager.SendMsg(new PK_CS_BattleLeave());
+
+        var sent = gate.Next();
+        Assert.Equal(((short)RuNetMsgType.CG_Data2GameServer, (short)RuNetMsgType.CS_BattleLeave), (sent.Type, sent.InnerType));
+        Assert.Null(client.Manager.PickMsg());
+    }
+
+    [Fact]
+    public void A_normal_start_leaves_the_offline_stand_in_unset()
+    {
+        using var game = new Game.Tests.Resources.GameFixture();
+        Assert.Null(game.Game.NetManager.OfflineReply);
+    }
+
+    [Fact]
     public void Sending_without_a_connection_is_refused()
     {
         using var log = new LogCapture();
         using var client = new NetClient();
         client.Manager.SendMsg(new PK_CS_PreSetInfo());
         Assert.True(log.Has("Network is not connected."));
+        // Asked again every frame, each kind is told once.
+        for (int frame = 0; frame < 3; frame++)
+        {
+            client.Manager.SendMsg(new PK_CS_PreSetInfo());
+            client.Manager.SendMsg(new PK_CL_Login());
+        }
+        Assert.Equal(2, log.Lines.Count(l => l.Text == "Network is not connected."));
 
         using var quiet = new LogCapture();
         var socket = new KaNetTcpSocket(true, true);

@@ -80,8 +80,8 @@ public class KaNetTcpSocketTests
     [Fact]
     public void Logic_requests_leave_one_at_a_time_and_frequent_ones_never_wait()
     {
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
 
         client.Manager.SendMsg(new PK_CS_PreSetInfo());
@@ -100,46 +100,59 @@ public class KaNetTcpSocketTests
         Assert.True(client.Manager.IsSendingMsgToLogicServer);
 
         gate.Send(Reply(RuNetMsgType.SC_ModuleError, 10002));
-        client.Pump(() => !client.Manager.IsSendingMsgToLogicServer);
+        Assert.False(client.Manager.IsSendingMsgToLogicServer);
     }
 
     [Fact]
     public void A_request_without_a_reply_is_released_after_the_time_out()
     {
         using var log = new LogCapture();
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
-        client.Socket.LogicReplyTimeout = TimeSpan.FromMilliseconds(200);
+        var gate = new MemoryPeer();
+        var clock = new ManualClock();
+        using var client = new NetClient(gate, clock);
         client.Connect(gate);
 
         client.Manager.SendMsg(new PK_CS_PreSetInfo());
         client.Manager.SendMsg(new PK_CS_GetMemberInfo());
         Assert.Equal(1203, gate.Next().InnerType);
+        clock.Advance(client.Socket.LogicReplyTimeout);
+        client.Frame();
+        Assert.DoesNotContain(log.Lines, l => l.Text.StartsWith("Logic request"));
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        client.Frame();
         Assert.Equal(1406, gate.Next().InnerType);
-        Assert.Contains(log.Lines, l => l.Text.StartsWith("Logic request 1203 had no reply"));
+        Assert.Contains(log.Lines, l => l.Text.StartsWith("Logic request 1203 had no reply within 30 s"));
     }
 
     [Fact]
     public void Frames_are_assembled_across_and_within_reads()
     {
         using var log = new LogCapture();
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
 
         gate.Send([.. Reply(RuNetMsgType.SC_LeaderGather), .. Reply(RuNetMsgType.SC_CancelOrder)]);
-        client.Pump(() => client.Picked.Count == 2);
+        client.Frame();
+        Assert.Equal(2, client.Picked.Count);
         Assert.IsType<PK_SC_LeaderGather>(client.Picked[0]);
         Assert.IsType<PK_SC_CancelOrder>(client.Picked[1]);
 
         var split = Frame(RuNetMsgType.GC_Ping, Body(b => { b.WriteShort(10001); b.WriteInt(77); }));
-        gate.Send(split[..20]);
-        gate.Send(split[20..23]);
+        foreach (var part in new[] { split[..20], split[20..23] })
+        {
+            gate.Send(part);
+            client.Frame();
+            Assert.Equal(2, client.Picked.Count);
+        }
         gate.Send(split[23..]);
-        Assert.Equal(77, client.PumpFor<PK_GC_Ping>().ClientTime);
+        client.Frame();
+        Assert.Equal(77, Assert.IsType<PK_GC_Ping>(client.Picked[^1]).ClientTime);
 
         gate.Send([0x42, 0xAA, .. Reply(RuNetMsgType.SC_ModuleError)]);
-        client.PumpFor<PK_SC_ModuleError>();
+        client.Frame();
+        Assert.IsType<PK_SC_ModuleError>(client.Picked[^1]);
         Assert.Single(log.Errors, e => e == "Package head flag error KaNetTcpSocket");
         Assert.Equal(4, client.Picked.Count);
     }
@@ -147,8 +160,8 @@ public class KaNetTcpSocketTests
     [Fact]
     public void A_deflated_reply_is_inflated_on_the_way_in()
     {
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
 
         var members = Body(b =>
@@ -167,8 +180,8 @@ public class KaNetTcpSocketTests
     public void The_largest_body_is_accepted_and_one_byte_more_refused()
     {
         using var log = new LogCapture();
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
 
         // Both bodies are made of frame heads that claim an impossible size: the refused one is searched through
@@ -255,20 +268,92 @@ public class KaNetTcpSocketTests
     [Fact]
     public void A_time_out_disconnect_reports_its_reason_and_drops_unpicked_messages()
     {
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
         client.Manager.SendMsg(new PK_CS_PreSetInfo());
         gate.Next();
         gate.Send(PresetReply());
-        // The reply ends the request in flight as it is queued, so this holds once it waits to be picked.
-        SpinWait.SpinUntil(() => !client.Manager.IsSendingMsgToLogicServer, TimeSpan.FromSeconds(5));
+        // The reply ends the request in flight as it is queued, before it is picked.
         Assert.False(client.Manager.IsSendingMsgToLogicServer);
 
         client.Manager.Disconnect(true);
-        client.Pump(() => client.Events.Count == 2);
+        client.Frame();
         Assert.Equal("disconnected Timeout", client.Events[1]);
         Assert.Empty(client.Picked);
+        Assert.True(gate.Link!.IsDisposed);
+    }
+
+    [Fact]
+    public void A_blocked_write_ends_the_connection_once_it_outlasts_the_send_time_out()
+    {
+        using var log = new LogCapture();
+        var gate = new MemoryPeer();
+        var clock = new ManualClock();
+        using var client = new NetClient(gate, clock);
+        client.Connect(gate);
+        gate.StopReading();
+
+        client.Manager.SendMsg(new PK_CG_Ping());
+        Assert.True(gate.Link!.WriteBlocked.Wait(TimeSpan.FromSeconds(15)), "The write never reached the pipe.");
+        clock.Advance(client.Socket.SendTimeout);
+        client.Frame();
+        Assert.Equal(["connected"], client.Events);
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        client.Frame();
+        Assert.Equal(["connected", "disconnected SocketError"], client.Events);
+        Assert.Contains(log.Lines, l => l.Text.StartsWith("Send Failed SocketException: no write taken within 10 s"));
+        Assert.True(gate.Link.IsDisposed);
+    }
+
+    [Fact]
+    public void Sending_past_the_queue_bound_to_a_stalled_peer_ends_the_connection_with_its_reason()
+    {
+        using var log = new LogCapture();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
+        client.Socket.MaxPendingSendBytes = 1024 * 1024;
+        client.Connect(gate);
+        gate.StopReading();
+
+        int sent = 0;
+        while (client.Manager.NetState == KaNetState.Connected && sent < 100)
+        {
+            client.Manager.SendMsg(new TestPacket(RuNetMsgType.CG_Ping, Incompressible));
+            sent++;
+        }
+        // Frames of 40 KB: some 26 fit in a megabyte, the one past it ends the connection.
+        Assert.InRange(sent, 20, 30);
+        client.Frame();
+        Assert.Equal(["connected", "disconnected SocketError"], client.Events);
+        Assert.Single(log.Lines, l => l.Text.StartsWith("Send queue full: the peer has not taken"));
+        Assert.Equal(0, client.Socket.PendingSendBytes);
+    }
+
+    [Theory]
+    [InlineData(false, "disconnected Initiative")]
+    [InlineData(true, "disconnected SocketError")]
+    public void A_connect_that_completes_after_its_connection_closed_is_dropped_cleanly(bool byTimeout, string ending)
+    {
+        using var log = new LogCapture();
+        var gate = new MemoryPeer { HoldConnect = true };
+        var clock = new ManualClock();
+        using var client = new NetClient(gate, clock);
+        client.Manager.BeginConnect("127.0.0.1", 1);
+        var connecting = client.Socket.ConnectTask!;
+        client.Frame();
+        Assert.Equal(KaNetState.Connecting, client.Manager.NetState);
+
+        if (byTimeout) clock.Advance(client.Socket.ConnectTimeout + TimeSpan.FromMilliseconds(1));
+        else client.Manager.Disconnect(false);
+        client.Frame();
+        gate.CompleteConnect();
+
+        Assert.True(connecting.IsCompletedSuccessfully, connecting.Exception?.ToString());
+        Assert.True(gate.Link!.IsDisposed);
+        Assert.Equal([ending], client.Events);
+        Assert.Equal(byTimeout, log.Lines.Any(l => l.Text.StartsWith("Connect failed SocketException: no answer within 2 s")));
     }
 
     [Fact]
@@ -315,14 +400,14 @@ public class KaNetTcpSocketTests
     public void Connecting_again_while_connected_does_nothing()
     {
         using var log = new LogCapture();
-        using var gate = new LoopbackPeer();
-        using var client = new NetClient();
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
         client.Connect(gate);
         log.Clear();
 
-        client.Manager.BeginConnect("127.0.0.1", gate.Port);
+        client.Manager.BeginConnect("127.0.0.1", 1);
         Assert.Empty(log.Lines);
-        Assert.False(client.Socket.Connect("127.0.0.1", gate.Port));
+        Assert.False(client.Socket.Connect("127.0.0.1", 1));
         Assert.Equal(KaNetState.Connected, client.Manager.NetState);
     }
 }

@@ -43,6 +43,15 @@ internal sealed class LoopbackPeer : IDisposable
 
     public bool TryNext(int timeoutMs, out Frame? frame) => _frames.TryTake(out frame, timeoutMs);
 
+    /// <summary>Starts the manager when it has no connection yet, connects it here and waits until it is connected.</summary>
+    public void Connect(KaNetManager net)
+    {
+        if (net.Connection == null) net.Start();
+        net.BeginConnect("127.0.0.1", Port);
+        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, TimeSpan.FromSeconds(15)),
+            "The client did not connect to the loopback peer.");
+    }
+
     public void Send(byte[] bytes)
     {
         var client = _accepted.Task.Wait(5000) ? _accepted.Task.Result : throw new TimeoutException("No client connected.");
@@ -83,7 +92,12 @@ internal sealed class LoopbackPeer : IDisposable
             {
                 await Volatile.Read(ref _reading).Task;
                 await stream.ReadExactlyAsync(header);
-                var frame = Unwrap(header, stream);
+                var frame = Unwrap(header, size =>
+                {
+                    var body = new byte[size];
+                    stream.ReadExactly(body);
+                    return body;
+                }, _faults);
                 if (frame == null) return;
                 OnFrame?.Invoke(this, frame);
                 _frames.Add(frame);
@@ -102,7 +116,8 @@ internal sealed class LoopbackPeer : IDisposable
         return reading;
     }
 
-    private Frame? Unwrap(byte[] header, NetworkStream stream)
+    /// <summary>Checks a frame's header, takes its body and undoes the scrambling and deflation; none, with a fault noted, for a bad frame.</summary>
+    internal static Frame? Unwrap(byte[] header, Func<int, byte[]> readBody, ConcurrentQueue<string> faults)
     {
         short magic = BitConverter.ToInt16(header, 0);
         short type = BitConverter.ToInt16(header, 2);
@@ -111,11 +126,10 @@ internal sealed class LoopbackPeer : IDisposable
         int originalSize = BitConverter.ToInt32(header, 16);
         if (magic != KaNetPacket.Head || bodySize < 0 || bodySize > RuDefine.PackageMaxLen)
         {
-            _faults.Enqueue($"bad header {Convert.ToHexString(header)}");
+            faults.Enqueue($"bad header {Convert.ToHexString(header)}");
             return null;
         }
-        var wire = new byte[bodySize];
-        stream.ReadExactly(wire);
+        var wire = readBody(bodySize);
 
         var plain = new KaByteBuffer(Math.Max(bodySize, 1));
         KaNetEncrypt.Decrypt(NetBytes.BufferOf(wire), bodySize, playerId, plain);
@@ -124,7 +138,7 @@ internal sealed class LoopbackPeer : IDisposable
         var inflated = new KaByteBuffer(RuDefine.PackageMaxLen);
         if (KaNetEncrypt.Decompress(plain.ReadableSpan.ToArray(), originalSize, inflated) != originalSize)
         {
-            _faults.Enqueue($"frame {type} does not inflate to {originalSize}");
+            faults.Enqueue($"frame {type} does not inflate to {originalSize}");
             return null;
         }
         return new Frame(type, playerId, inflated.ReadableSpan.ToArray());

@@ -10,9 +10,14 @@ internal sealed class NetClient : IDisposable
     public readonly List<string> Events = new();
     public readonly List<KaNetPacket> Picked = new();
 
-    public NetClient()
+    /// <summary>A client over TCP on the system clock.</summary>
+    public NetClient() : this(null, null) { }
+
+    /// <summary>A client over the given transport and clock; a memory peer connects it without waiting.</summary>
+    public NetClient(IKaNetTransport? transport, TimeProvider? clock = null)
     {
-        Manager.Start();
+        if (transport == null) Manager.Start();
+        else Manager.Start(transport, clock ?? TimeProvider.System);
         Manager.Connection!.ConnectTimeout = TimeSpan.FromSeconds(2);
         Manager.OnConnected = () => Events.Add("connected");
         Manager.OnDisconnect = reason => Events.Add($"disconnected {reason}");
@@ -43,6 +48,14 @@ internal sealed class NetClient : IDisposable
         int connects = Events.Count(e => e == "connected");
         Manager.BeginConnect("127.0.0.1", peer.Port);
         Pump(() => Events.Count(e => e == "connected") > connects);
+    }
+
+    /// <summary>Connects over a memory peer; the connect completes at once and the next frame reports it.</summary>
+    public void Connect(MemoryPeer peer)
+    {
+        Manager.BeginConnect("127.0.0.1", 1);
+        Frame();
+        Assert.Equal("connected", Events.LastOrDefault());
     }
 
     public T PumpFor<T>() where T : KaNetPacket

@@ -21,9 +21,7 @@ public sealed class LogicGate : IDisposable
             if (frame.Type == (short)RuNetMsgType.CG_Data2GameServer)
                 peer.Send(Frame(RuNetMsgType.SC_ModuleError, Body(b => b.WriteShort(10001))));
         };
-        net.Start();
-        net.BeginConnect("127.0.0.1", _peer.Port);
-        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, 5000));
+        _peer.Connect(net);
     }
 
     /// <summary>The logic-server messages sent since the last call, each as "type body-in-hex".</summary>

@@ -30,11 +30,8 @@ public sealed class PingTests : IDisposable
         starter.SetActive(false);
         KaGame.Instance.Initialize(starter.AddComponent<KaStarter>());
         var net = KaGame.Instance.NetManager;
-        net.Start();
-        net.Connection!.ConnectTimeout = TimeSpan.FromSeconds(2);
-        net.BeginConnect("127.0.0.1", _gate.Port);
         // Waiting without stepping keeps the game's real clock at its start.
-        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, 5000));
+        _gate.Connect(net);
         var data = KaGame.Instance.DataManager;
         data.AddData(_player);
         data.AddData(_battle);

@@ -131,7 +131,7 @@ public sealed class SanskritTests : IDisposable
     }
 
     [Fact]
-    public void The_potential_list_replaces_the_owned_ones_and_a_purchase_adds_one_once()
+    public void The_potential_list_replaces_the_owned_ones_and_each_purchase_reply_is_appended_as_given()
     {
         Player.SankPotentList.Add(9);
         _w.Receive<PK_SC_GetSankPotentIds>(Body(b => { b.WriteShort(10001); b.WriteInt(2); b.WriteInt(1); b.WriteInt(2); }));
@@ -141,7 +141,7 @@ public sealed class SanskritTests : IDisposable
         _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(3); }));
         _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(3); }));
 
-        Assert.Equal([1, 2, 3], Player.SankPotentList);
+        Assert.Equal([1, 2, 3, 3], Player.SankPotentList);
         Assert.Equal(["EventBuySankPotent", "EventFightPowerChange", "EventBuySankPotent", "EventFightPowerChange"], _w.EventNames);
         Assert.Equal(3, ((RuDataPlayer.EventBuySankPotent)_w.Events[0]).SankPotentId);
     }

@@ -137,7 +137,8 @@ public sealed class SkillPageTests : IDisposable
         { "a preset out of range", 10001, 3, 0, 2, 1001, 0, "1001:0,1002:0,0:0,0:0,0:0,0:0|201,0,0,0,0", false },
         { "a main slot out of range", 10001, 0, 0, 6, 1001, 0, "1001:0,1002:0,0:0,0:0,0:0,0:0|201,0,0,0,0", false },
         { "a passive slot out of range", 10001, 0, 1, 5, 202, -1, "1001:0,1002:0,0:0,0:0,0:0,0:0|201,0,0,0,0", false },
-        { "a cleared slot out of range", 10001, 0, 0, 2, 1001, 6, "1001:0,1002:0,0:0,0:0,0:0,0:0|201,0,0,0,0", false },
+        { "a cleared slot past the last places without clearing", 10001, 0, 0, 2, 1001, 6, "1001:0,1002:0,1001:1,0:0,0:0,0:0|201,0,0,0,0", true },
+        { "a cleared passive slot past the last places without clearing", 10001, 0, 1, 1, 202, 5, "1001:0,1002:0,0:0,0:0,0:0,0:0|201,202,0,0,0", true },
     };
 
     [Theory]

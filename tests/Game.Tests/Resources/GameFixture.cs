@@ -40,6 +40,16 @@ public class GameFixture : IDisposable
         }
     }
 
+    /// <summary>Steps <paramref name="frames"/> frames and on until no resource asked for is still loading, so what they asked for has arrived.</summary>
+    public void StepUntilLoaded(int frames = 10)
+    {
+        StepUntil(NothingLoading);
+        Host.Step(frames);
+        StepUntil(NothingLoading);
+    }
+
+    private bool NothingLoading() => Game.ResManager.Requests.Values.All(request => request.IsFinished);
+
     public virtual void Dispose()
     {
         Log.Dispose();

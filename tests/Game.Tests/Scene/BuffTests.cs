@@ -92,8 +92,7 @@ public sealed class BuffTests : EntityTestBase
         monster.BuffMgr.AddBuff(EntityFixture.PolymorphBuff, 1);
         _game.StepUntil(() => monster.CurAvatar?.ResId == EntityFixture.EffectId);
         monster.BuffMgr.DestroyAll(ownerIsGone);
-        Thread.Sleep(20);
-        _game.Host.Step(20);
+        _game.StepUntilLoaded(20);
         Assert.Equal(shownModel, monster.CurAvatar!.ResId);
         Assert.Equal(0, monster.BuffMgr.Count);
     }

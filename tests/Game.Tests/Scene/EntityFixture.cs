@@ -51,6 +51,7 @@ public sealed class EntityFixture : GameFixture
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
     /// <summary>NPCs of each kind the hero acts on.</summary>
+    public const int NpcModule = 41, NpcModulePanel = global::Game.Ui.RuUIPanelTest.Id;
     public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813, TransferNpc = 814;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
     public const string WayLanguageKey = "NpcWayHello";
@@ -92,7 +93,7 @@ public sealed class EntityFixture : GameFixture
                      KaCfgManager.ResourceConfigId, RuCfgSkillBullet.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgLanguage.Id, RuCfgSkillTrap.Id,
                      RuCfgPartnerMain.Id, RuCfgBuff.Id, RuCfgSkillNew.Id, RuCfgAltar.Id, RuCfgChest.Id, RuCfgBreakableItem.Id,
                      RuCfgTriggerSound.Id, RuCfgMagicGlobe.Id, RuCfgPlaneSpaceMap.Id, RuCfgMainMap.Id,
-                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id, RuCfgMountMain.Id,
+                     RuCfgWorldMap.Id, RuCfgPlayerInfo.Id, RuCfgBattleRule.Id, RuCfgMountMain.Id, RuCfgGameModule.Id,
                  })
         {
             Game.CfgManager.Load(id, null);
@@ -195,7 +196,14 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgPlaneSpaceMap.Id} Config/PlaneSpaceMap 1 2 0 0", $"{RuCfgMainMap.Id} Config/MainMap 1 2 0 0",
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
+            $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
             $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0"));
+        // The normal NPC's function: a module whose panel is another id than the NPC's.
+        content.Write("Config/GameModule.txt", RowsLikeShipped("Config/GameModule.txt", new Dictionary<string, string>
+        {
+            ["id"] = NpcModule.ToString(), ["relationPanel"] = NpcModulePanel.ToString(), ["relationNPC"] = NormalNpc.ToString(),
+            ["showLevel"] = "1", ["openLevel"] = "1", ["openMap"] = "0",
+        }));
         content.Write("Config/MountMain.txt", RowsLikeShipped("Config/MountMain.txt", new Dictionary<string, string>
         {
             ["id"] = MountId.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),

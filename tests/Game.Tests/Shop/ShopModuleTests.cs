@@ -85,7 +85,7 @@ public sealed class ShopModuleTests : IDisposable
         Assert.Equal(("_OnPurchase", new object?[] { "8001", 3, 33.0 }), (_w.Calls[0].Method, _w.Calls[0].Args), new CallComparer());
         Assert.IsType<EventBuyGoodsSuccesss>(Assert.Single(_w.Events, e => e is not EventUpdateShopInfo));
         Assert.Equal(["Bought."], _w.Toasts);
-        Assert.Contains($"ui {BuyGoodsSound}", _w.F.Events);
+        Assert.Contains($"ui {(int)RuUISoundType.BuyGoods}", _w.F.Events);
         var info = _w.Shop.ShopDic[RuShopShowType.Diamond][8001];
         Assert.Equal((0, 6, QuotaType.Day), (info.QuotaNum, info.StockNum, info.Quotatype));
         Assert.Equal((0, 6, flags), (row.QuotaNum, row.StockNum, row.ItemType));
@@ -97,7 +97,7 @@ public sealed class ShopModuleTests : IDisposable
         _w.Shop.OnDataReceive(Left<PK_SC_BuyGoods>(10001, 4242, 0, 0));
         Assert.Single(_w.Events.OfType<EventBuyGoodsSuccesss>());
         Assert.Equal(["Bought."], _w.Toasts);
-        Assert.Contains($"ui {BuyGoodsSound}", _w.F.Events);
+        Assert.Contains($"ui {(int)RuUISoundType.BuyGoods}", _w.F.Events);
 
         _w.Shop.InitGoods();
         var row = _w.Shop.DiamondGoodsItem.Single(g => g.GoodsId == 8001);

@@ -57,8 +57,8 @@ public sealed class NoticeDownloadTests : IDisposable
         _services.Files["notice.txt"] = NoticeTitles + "\r\n9\tLater\tNever fetched";
         EnterNotice(world);
         world.Host.Step(30);
-        Thread.Sleep(100);
-        world.Host.Step(5);
+        // A download is begun on the main thread as the state is entered, so none begun is none to come.
+        Assert.Single(world.Log.Lines, l => l.Text == "Begin load notice file.");
         Assert.Equal(1, _services.Count("/notice.txt"));
         Assert.Equal([5, 6], Notices.GetTabKeys());
     }

@@ -46,6 +46,18 @@ public sealed class CameraNodeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "PlayMovieCameraClip(4)")]
+    [InlineData(true)]
+    public void PlayPlayerCameraMovie_plays_its_clip_and_a_skip_ends_it_without(bool skip, params string[] calls)
+    {
+        using var story = Run(T.PlayPlayerCameraMovie, n => n.IntData[0] = 4);
+        if (skip) story.Engine.GetAction(1)!.Skip();
+        story.Step(2);
+        Assert.Equal(calls, story.Bridge.Calls.Where(c => c.StartsWith("PlayMovieCameraClip")));
+        Assert.True(story.Engine.GetAction(1)!.HadEnd());
+    }
+
+    [Theory]
     [InlineData(false, 0.3f, 0.5f)]
     [InlineData(true, 0.3f, 0.3f)]
     public void TransformCamera_sets_the_angles_and_gives_the_old_smoothing_back_after_its_reset_time(bool skip, float after, float atOnce)

@@ -7,6 +7,7 @@ using Game.Framework.Net;
 using Game.Story;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
+using Game.Ui.Story;
 using State = Game.Story.GuideRuntime.StepState;
 
 namespace Game.Tests.Story;
@@ -14,25 +15,29 @@ namespace Game.Tests.Story;
 /// <summary>A guide of two steps on the test panel's button, played over the packaged panels.</summary>
 public sealed class GuideRuntimeTests : IDisposable
 {
-    private const string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
+    private static readonly string Guides = "id\tnewFunctionId\tguideSteps\tbackStepID\timportStepId\ttriggerNum\ttriggerCond1\ttriggerParam1\tskipType\tskipParam\tnextStep\r\n" +
         "1\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n" +
         "2\t0\t21\t21\t21\t0\t0\t\t0\t\t-1\r\n" +
         "3\t0\t31_32\t31\t32\t0\t0\t\t0\t\t-1\r\n" +
         "4\t0\t41_42_43_44_45_46_47\t41\t47\t0\t0\t\t0\t\t-1\r\n" +
+        string.Concat(new[] { 14, 15, 18, 19, 34, 39 }.Select(id => $"{id}\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n")) +
+        "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
 
-    private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount";
+    private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount\twidgetParent\teventWidget";
 
     private static readonly string Steps = string.Join("\r\n", [StepHeader,
-        $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0",
-        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0",
-        $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0",
-        .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"),
-        $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0",
-        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0"]);
+        $"11\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"12\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"21\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnMissing\t1\t0\troot\tBtnMissing",
+        $"31\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"32\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"41\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnBag\t1\t0\troot\tBtnBag",
+        .. Enumerable.Range(42, 6).Select(id => $"{id}\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"),
+        $"51\t1\t0\t0\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"52\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0\troot\tToggleTimeLimit",
+        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
 
     private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
     private readonly TownGuide _guide;
@@ -93,6 +98,27 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal(withGuide - 1, button.OnClick.Count);
     }
 
+    [Theory]
+    [InlineData(1, nameof(GuideRuntime))]
+    [InlineData(14, nameof(GuideRuntimeArena))]
+    [InlineData(15, nameof(GuideRuntimeLiLian))]
+    [InlineData(18, nameof(GuideRuntimeSingleSecret))]
+    [InlineData(19, nameof(GuideRuntimeMultiSecret))]
+    [InlineData(34, nameof(GuideRuntimeRide))]
+    [InlineData(39, nameof(GuideRuntimeTowerMap))]
+    public void Each_guide_runs_as_its_kind(int guideId, string kind) => Assert.Equal(kind, Start(guideId).GetType().Name);
+
+    [Fact]
+    public void A_town_step_follows_the_hero_s_walk_with_the_screen_lock()
+    {
+        Start(5);
+        _f.Host.Step();
+        var guidePanel = (RuUIPanelGuide)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGuide)!;
+        guidePanel.LockScreen(true);
+        _f.Host.Step();
+        Assert.False(guidePanel.IsLockScreen);
+    }
+
     [Fact]
     public void A_control_not_found_in_6_seconds_ends_the_guide_unfinished()
     {
@@ -126,7 +152,7 @@ public sealed class GuideRuntimeTests : IDisposable
     {
         var runtime = Start(3);
         ShowTestPanel();
-        var real = GuideHelper.FindControl("BtnOk", null, _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot())!;
+        var real = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, RuUIPanelTest.Id)!;
         int realClicks = 0;
         real.GameObject.GetComponent<UiButton>()!.OnClick.Add(() => realClicks++);
         _f.Host.Step(4);
@@ -150,8 +176,7 @@ public sealed class GuideRuntimeTests : IDisposable
     /// <summary>A control of the test panel under another name, for the guides that act by the control's name.</summary>
     private Transform AddControl(string name, Action<GameObject>? make = null)
     {
-        var root = _f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot()!;
-        var ok = GuideHelper.FindControl("BtnOk", null, root)!;
+        var ok = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, RuUIPanelTest.Id)!;
         var copy = EngineObject.Instantiate(ok.GameObject, ok.Parent);
         copy.Name = name;
         make?.Invoke(copy);

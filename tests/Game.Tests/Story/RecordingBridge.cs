@@ -101,6 +101,7 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     public override void TriggerGuideStart(RuDataPanel.BattleGuideType guideType) => Calls.Add($"TriggerGuideStart({guideType})");
     public override void PlayerPlayUltraSkill() => Calls.Add("PlayerPlayUltraSkill");
     public override void ClearPlayerBuff() => Calls.Add("ClearPlayerBuff");
+    public override void PlayMovieCameraClip(int clipId) => Calls.Add($"PlayMovieCameraClip({clipId})");
     public int ThrowOnSound { get; set; } = -1;
 
     public override void TryPlay2DAudio(int soundId)

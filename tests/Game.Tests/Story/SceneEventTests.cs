@@ -182,7 +182,7 @@ public sealed class SceneEventTests : IDisposable
     {
         var wrapper = Assert.IsType<ShowOrHideEntityWrapper>(RuSceneEventWrapper.Create("10006;1;0;0;1,0,x"));
         var shown = (ShowOrHideEvent)wrapper.NewEvent(2);
-        Assert.Equal([0], shown.EntityData[Game.Scene.Entities.RuEntityType.Npc]);
+        Assert.Equal([0], shown.EntityData[RuEntityType.Npc]);
         Assert.Throws<Game.Framework.Config.KaConvertException>(() => RuSceneEventWrapper.Create("10006;1;0;0;1,2;1,3"));
     }
 

@@ -4,11 +4,12 @@ using Game.VirtualServer;
 
 namespace Game.Features.Dungeon;
 
-/// <summary>The end of a PvP match: won (1) or lost, whether the enemy escaped, and every player's board line.</summary>
+/// <summary>The end of a PvP match: won (1) or lost, the battle kind, whether the enemy escaped, and every player's board line.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PvpBattleResult)]
 public sealed class PK_SC_PvpBattleResult() : KaNetReply(RuNetMsgType.SC_PvpBattleResult)
 {
     public sbyte BattleResult;
+    public sbyte BattleType;
     public sbyte IsEnemyEscaped;
     public PlayerInfo[] PlayerInfoList = [];
 
@@ -18,6 +19,7 @@ public sealed class PK_SC_PvpBattleResult() : KaNetReply(RuNetMsgType.SC_PvpBatt
     {
         base.Serialize(wire);
         BattleResult = wire.Sbyte(BattleResult);
+        BattleType = wire.Sbyte(BattleType);
         IsEnemyEscaped = wire.Sbyte(IsEnemyEscaped);
         PlayerInfoList = wire.List(PlayerInfoList);
     }

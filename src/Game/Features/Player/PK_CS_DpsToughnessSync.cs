@@ -8,9 +8,9 @@ public sealed class PK_CS_DpsToughnessSync : KaNetPacket
 {
     public PK_CS_DpsToughnessSync() : base(RuNetMsgType.CS_DpsToughnessSync) { }
 
-    public DpsToughness[] DpsToughnessList { get; } = [new(), new(), new()];
+    public DpsToughness[] DpsToughnessList { get; private set; } = [new(), new(), new()];
 
-    public override void Serialize(KaWire wire) => wire.Records(DpsToughnessList, RuDataPlayer.PresetCount);
+    public override void Serialize(KaWire wire) => DpsToughnessList = wire.Records(DpsToughnessList, RuDataPlayer.PresetCount);
 
     public sealed class DpsToughness : RuNetBase
     {

@@ -104,7 +104,7 @@ public sealed partial class RuDataPlayer
     private void OnBuySankPotent(PK_SC_BuySankPotent reply)
     {
         if (!reply.IsSuccess) return;
-        if (!SankPotentList.Contains(reply.SankTalentId)) SankPotentList.Add(reply.SankTalentId);
+        SankPotentList.Add(reply.SankTalentId);
         SendDataEvent(new EventBuySankPotent { SankPotentId = reply.SankTalentId });
         SendDataEvent(new EventFightPowerChange());
     }

@@ -192,16 +192,16 @@ public sealed partial class RuDataPlayer
         switch ((byte)reply.SkillType)
         {
             case SkillTypeMain:
-                if (!FitsSlot(slot, page.MainSkills.Length, reply.Clearindex)) return false;
+                if (!FitsSlot(slot, page.MainSkills.Length)) return false;
                 int rune = GetRuneIndex(preset, reply.Skillid);
                 page.MainSkills[slot] = new RuNetstMainSkill(reply.Skillid, rune);
-                if (reply.Clearindex >= 0) page.MainSkills[reply.Clearindex] = new RuNetstMainSkill(0, 0);
+                if (IsClearedSlot(reply.Clearindex, page.MainSkills.Length)) page.MainSkills[reply.Clearindex] = new RuNetstMainSkill(0, 0);
                 UnmarkActive(reply.Skillid, rune);
                 return true;
             case SkillTypePassive:
-                if (!FitsSlot(slot, page.PassiveSkills.Length, reply.Clearindex)) return false;
+                if (!FitsSlot(slot, page.PassiveSkills.Length)) return false;
                 page.PassiveSkills[slot] = new RuNetstPassiveSkill(reply.Skillid);
-                if (reply.Clearindex >= 0) page.PassiveSkills[reply.Clearindex] = new RuNetstPassiveSkill(0);
+                if (IsClearedSlot(reply.Clearindex, page.PassiveSkills.Length)) page.PassiveSkills[reply.Clearindex] = new RuNetstPassiveSkill(0);
                 NewPassiveSkillIds.Remove(reply.Skillid);
                 PassiveSkillTipsShow();
                 return true;
@@ -219,12 +219,15 @@ public sealed partial class RuDataPlayer
         }
     }
 
-    private static bool FitsSlot(int slot, int slots, int clearIndex)
+    private static bool FitsSlot(int slot, int slots)
     {
-        if (slot >= 0 && slot < slots && clearIndex < slots) return true;
-        KaDebug.LogError("Skill change of slot {0} clearing {1} ignored: the page has {2} slots", slot, clearIndex, slots);
+        if (slot >= 0 && slot < slots) return true;
+        KaDebug.LogError("Skill change of slot {0} ignored: the page has {1} slots", slot, slots);
         return false;
     }
+
+    // A slot to clear past the page's last one clears nothing; the skill is still placed.
+    private static bool IsClearedSlot(int clearIndex, int slots) => clearIndex >= 0 && clearIndex < slots;
 
     private void UnmarkActive(int mainSkillId, int runeIndex)
     {

@@ -10,8 +10,6 @@ namespace Game.Features.Shop;
 // The logic server's replies: the quota and stock of a shop kind, and what a purchase left.
 public partial class RuDataShop
 {
-    public const int BuyGoodsSound = 503197;
-
     // A repeated goods id keeps its last entry.
     private void OnStoreInfo(PK_SC_StoreInfo msg)
     {
@@ -35,7 +33,7 @@ public partial class RuDataShop
         PlatformSDK.Instance.OnPurchaseGoodsEnd();
         SendDataEvent(new EventBuyGoodsSuccesss());
         RuUITools.ShowHintTipsByKey("UIShop_BuySuccess");
-        KaGame.Instance.AudioManager?.PlayUI(BuyGoodsSound);
+        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.BuyGoods);
         if (FindBoughtRow(msg.StoreItemId) is not var (kind, row)) return;
         (row.QuotaNum, row.StockNum) = (msg.QuotaNum, msg.StockNum);
         if (ShopDic.GetValueOrDefault(kind)?.GetValueOrDefault(msg.StoreItemId) is { } info)

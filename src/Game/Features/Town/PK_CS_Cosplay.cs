@@ -10,9 +10,9 @@ public sealed class PK_CS_Cosplay : KaNetPacket
 
     public PK_CS_Cosplay() : base(RuNetMsgType.CS_Cosplay) { }
 
-    public EquipMeshInfo[] EquipMeshInfoList { get; } = Enumerable.Range(0, EntryCount).Select(_ => new EquipMeshInfo()).ToArray();
+    public EquipMeshInfo[] EquipMeshInfoList { get; private set; } = Enumerable.Range(0, EntryCount).Select(_ => new EquipMeshInfo()).ToArray();
 
-    public override void Serialize(KaWire wire) => wire.Records(EquipMeshInfoList, EntryCount);
+    public override void Serialize(KaWire wire) => EquipMeshInfoList = wire.Records(EquipMeshInfoList, EntryCount);
 
     public sealed class EquipMeshInfo : RuNetBase
     {

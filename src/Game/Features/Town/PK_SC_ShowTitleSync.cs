@@ -2,6 +2,19 @@ using Game.Framework.Net;
 
 namespace Game.Features.Town;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The title a player shows over the head.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowTitleSync)]
-public sealed class PK_SC_ShowTitleSync() : KaNetPacket(RuNetMsgType.SC_ShowTitleSync);
+public sealed class PK_SC_ShowTitleSync : KaNetReply
+{
+    public PK_SC_ShowTitleSync() : base(RuNetMsgType.SC_ShowTitleSync) { }
+
+    public long PlayerID { get; set; }
+    public int ShowTitleId { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        PlayerID = wire.Long(PlayerID);
+        ShowTitleId = wire.Int(ShowTitleId);
+    }
+}

@@ -2,6 +2,19 @@ using Game.Framework.Net;
 
 namespace Game.Features.Town;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>The team a player now belongs to.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TeamIdInfoSync)]
-public sealed class PK_SC_TeamIdInfoSync() : KaNetPacket(RuNetMsgType.SC_TeamIdInfoSync);
+public sealed class PK_SC_TeamIdInfoSync : KaNetReply
+{
+    public PK_SC_TeamIdInfoSync() : base(RuNetMsgType.SC_TeamIdInfoSync) { }
+
+    public long PlayerID { get; set; }
+    public int TeamId { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        PlayerID = wire.Long(PlayerID);
+        TeamId = wire.Int(TeamId);
+    }
+}

@@ -5,39 +5,76 @@ namespace Game.Framework.Net;
 
 /// <summary>
 /// Writes the encoded frames of one connection on a thread of its own, so that a peer that stops reading blocks only
-/// this thread. Frames are appended to a pending buffer; the thread swaps it for an empty one and writes the whole
-/// batch, in the order the frames were given. A write that fails (its time-out included) is reported once through
-/// <c>onFailed</c>, never under this writer's lock.
+/// this thread. Frames are copied into pooled chunks of a fixed size; the thread swaps the filled chunks for an empty
+/// list and writes them in the order the frames were given. The bytes queued are bounded and both chunk lists are
+/// sized for the bound up front, so queuing never grows or copies the queue. A write that fails is reported once
+/// through <c>onFailed</c>, never under this writer's lock.
 /// </summary>
 internal sealed class KaNetFrameWriter
 {
+    private const int ChunkSize = 64 * 1024;
+
     private readonly object _gate = new();
     private readonly Stream _stream;
     private readonly Action<string> _onFailed;
-    private ArrayBufferWriter<byte> _pending = new(RuDefine.PackageMaxLen);
-    private ArrayBufferWriter<byte> _writing = new(RuDefine.PackageMaxLen);
+    private readonly TimeProvider _clock;
+    private readonly long _maxUnwrittenBytes;
+    private List<byte[]> _pending;
+    private List<byte[]> _writing;
+    private int _pendingTailUsed;
     private long _unwrittenBytes;
+    private long _writeStartedAt;
     private bool _stopped;
 
-    public KaNetFrameWriter(Stream stream, Action<string> onFailed)
+    /// <param name="maxUnwrittenBytes">the most bytes given and not yet written that the writer holds.</param>
+    public KaNetFrameWriter(Stream stream, long maxUnwrittenBytes, TimeProvider clock, Action<string> onFailed)
     {
         _stream = stream;
         _onFailed = onFailed;
+        _clock = clock;
+        _maxUnwrittenBytes = maxUnwrittenBytes;
+        // A frame may start in a chunk the previous one left part-filled, so the bound spans one chunk more.
+        int chunks = (int)Math.Min(int.MaxValue - 1, maxUnwrittenBytes / ChunkSize) + 2;
+        _pending = new List<byte[]>(chunks);
+        _writing = new List<byte[]>(chunks);
         new Thread(WriteLoop) { IsBackground = true, Name = "KaNetTcpSocket writer" }.Start();
     }
 
     /// <summary>Bytes given to the writer that the stream has not taken yet, the batch being written included.</summary>
     public long UnwrittenBytes => Interlocked.Read(ref _unwrittenBytes);
 
-    /// <summary>Queues one frame; returns at once, whatever the peer does.</summary>
-    public void Enqueue(ReadOnlySpan<byte> frame)
+    /// <summary>How long the write under way has been blocked; zero while no write is under way.</summary>
+    public TimeSpan WritingFor
+    {
+        get
+        {
+            long started = Interlocked.Read(ref _writeStartedAt);
+            return started == 0 ? TimeSpan.Zero : _clock.GetElapsedTime(started);
+        }
+    }
+
+    /// <summary>Queues one frame and returns at once, whatever the peer does; false, with nothing queued, when the frame would pass the bound.</summary>
+    public bool Enqueue(ReadOnlySpan<byte> frame)
     {
         lock (_gate)
         {
-            if (_stopped) return;
-            _pending.Write(frame);
+            if (_stopped) return true;
+            if (Interlocked.Read(ref _unwrittenBytes) + frame.Length > _maxUnwrittenBytes) return false;
             Interlocked.Add(ref _unwrittenBytes, frame.Length);
+            while (!frame.IsEmpty)
+            {
+                if (_pending.Count == 0 || _pendingTailUsed == ChunkSize)
+                {
+                    _pending.Add(ArrayPool<byte>.Shared.Rent(ChunkSize));
+                    _pendingTailUsed = 0;
+                }
+                int count = Math.Min(ChunkSize - _pendingTailUsed, frame.Length);
+                frame[..count].CopyTo(_pending[^1].AsSpan(_pendingTailUsed));
+                _pendingTailUsed += count;
+                frame = frame[count..];
+            }
             Monitor.Pulse(_gate);
+            return true;
         }
     }
 
@@ -47,29 +84,39 @@ internal sealed class KaNetFrameWriter
         lock (_gate)
         {
             _stopped = true;
-            _pending.ResetWrittenCount();
+            Release(_pending);
             Monitor.Pulse(_gate);
         }
     }
 
     private void WriteLoop()
     {
-        while (TakeBatch() is { } batch)
+        while (TakeBatch(out int tailUsed) is { } batch)
         {
             try
             {
-                _stream.Write(batch.WrittenSpan);
+                for (int i = 0; i < batch.Count; i++)
+                {
+                    int count = i == batch.Count - 1 ? tailUsed : ChunkSize;
+                    Interlocked.Exchange(ref _writeStartedAt, _clock.GetTimestamp());
+                    _stream.Write(batch[i], 0, count);
+                    Interlocked.Exchange(ref _writeStartedAt, 0);
+                    Interlocked.Add(ref _unwrittenBytes, -count);
+                }
             }
             catch (Exception ex)
             {
+                Interlocked.Exchange(ref _writeStartedAt, 0);
                 if (IsStopped) return; // the connection was closed under us
                 _onFailed(ex is IOException { InnerException: SocketException socketError }
                     ? "Send Failed SocketException:" + socketError.Message + " " + socketError.SocketErrorCode
                     : "Send Failed Exception:" + ex.Message + " " + ex.StackTrace);
                 return;
             }
-            Interlocked.Add(ref _unwrittenBytes, -batch.WrittenCount);
-            batch.ResetWrittenCount();
+            finally
+            {
+                lock (_gate) Release(batch);
+            }
         }
     }
 
@@ -78,15 +125,26 @@ internal sealed class KaNetFrameWriter
         get { lock (_gate) return _stopped; }
     }
 
-    /// <summary>Waits for frames and hands back everything pending; none once stopped.</summary>
-    private ArrayBufferWriter<byte>? TakeBatch()
+    /// <summary>Waits for frames and hands back every pending chunk, with the bytes used of the last; none once stopped.</summary>
+    private List<byte[]>? TakeBatch(out int tailUsed)
     {
         lock (_gate)
         {
-            while (!_stopped && _pending.WrittenCount == 0) Monitor.Wait(_gate);
+            tailUsed = 0;
+            while (!_stopped && _pending.Count == 0) Monitor.Wait(_gate);
             if (_stopped) return null;
             (_pending, _writing) = (_writing, _pending);
+            tailUsed = _pendingTailUsed;
+            _pendingTailUsed = 0;
             return _writing;
         }
+    }
+
+    private void Release(List<byte[]> chunks)
+    {
+        foreach (var chunk in chunks) ArrayPool<byte>.Shared.Return(chunk);
+        chunks.Clear();
+        if (ReferenceEquals(chunks, _pending)) _pendingTailUsed = 0;
+        if (_stopped) Interlocked.Exchange(ref _unwrittenBytes, 0);
     }
 }

@@ -32,6 +32,8 @@ public class KaNetManager
 
     private KaNetTcpSocket? _netClient;
     private readonly Queue<KaNetPacket> _offlineReplies = new();
+    // Offline a module may ask every frame: each kind of refused request is told once until the connection changes.
+    private readonly HashSet<short> _refusedKinds = new();
 
     /// <summary>
     /// While no server is connected, the reply the offline start gives in its place to a sent message, picked on a
@@ -52,12 +54,20 @@ public class KaNetManager
         _netClient = new KaNetTcpSocket(isEncrypted: true, isCompress: true);
     }
 
-    /// <summary>Turns the connection's state changes into connect and disconnect events.</summary>
+    /// <summary>Starts over another transport and clock, as tests do with an in-memory pipe.</summary>
+    public void Start(IKaNetTransport transport, TimeProvider clock)
+    {
+        _netClient = new KaNetTcpSocket(isEncrypted: true, isCompress: true, transport, clock);
+    }
+
+    /// <summary>Judges the connection's time-outs, then turns its state changes into connect and disconnect events.</summary>
     public virtual void Update()
     {
+        _netClient?.Update();
         var state = NetState;
         if (state == _curNetState) return;
         _curNetState = state;
+        _refusedKinds.Clear();
         if (state == KaNetState.Connected) OnConnected?.Invoke();
         else if (state == KaNetState.Disconnected) OnDisconnect?.Invoke(_netClient!.LastNetReason);
     }
@@ -78,7 +88,7 @@ public class KaNetManager
                 _offlineReplies.Enqueue(reply);
                 return;
             }
-            KaDebug.LogWarning("Network is not connected.");
+            if (_refusedKinds.Add(msg.MsgType)) KaDebug.LogWarning("Network is not connected.");
             return;
         }
         _netClient!.Send(msg.MsgType <= 9000 ? new PK_CG_Data2GameServer(msg) : msg);

@@ -70,6 +70,11 @@ public class KaNetPacket
         send.WriteShort(Head);
         send.WriteShort(MsgType);
         send.WriteLong(PlayerGUID);
+        if (!_isCompress && !_isEncrypted)
+        {
+            EncodePlainBody(send);
+            return;
+        }
 
         WriteByte(encodeWork);
         var body = encodeWork;
@@ -86,6 +91,19 @@ public class KaNetPacket
         send.WriteInt(_originalSize);
         if (_isEncrypted) KaNetEncrypt.Encrypt(body, PlayerGUID, send);
         else send.WriteBytes(body.ReadableSpan);
+    }
+
+    // A body that goes as it is written needs no work buffer: it is written in place and its size filled in after.
+    private void EncodePlainBody(KaByteBuffer send)
+    {
+        int sizeAt = send.WriterIndex;
+        send.WriteInt(0);
+        send.WriteInt(0);
+        int bodyStart = send.WriterIndex;
+        WriteByte(send);
+        _msgSize = send.WriterIndex - bodyStart;
+        _originalSize = 0;
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(send.Buf.AsSpan(sizeAt, 4), _msgSize);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Game.Framework.Net.Messages;
@@ -6,17 +5,17 @@ using Game.Framework.Net.Messages;
 namespace Game.Framework.Net;
 
 /// <summary>
-/// The client's one TCP connection. Connects on a pool worker, reads and decodes frames on a reader thread of its own,
-/// and encodes on the calling thread into the frames that the connection's writer thread puts on the socket, so no
-/// caller ever waits for the peer to read. Logic-server requests leave one at a time: each waits until the reply to the
-/// previous one, any module error, or the reply time-out. A write that times out ends the connection as a socket error.
+/// The client's one connection. Connects through its transport, reads and decodes frames as their bytes arrive (an
+/// asynchronous read, no polling), and encodes on the calling thread into the frames that the connection's writer
+/// thread puts on the stream, so no caller ever waits for the peer to read. Logic-server requests leave one at a time:
+/// each waits until the reply to the previous one, any module error, or the reply time-out. The time-outs (connect,
+/// a blocked write, a reply) are judged on the socket's clock in <see cref="Update"/>, once a frame; a write that
+/// times out, or a send queue past its bound, ends the connection as a socket error.
 /// Lock: <c>_lockObj</c> (re-entrant) guards the queues, the in-flight request, the send buffers and every state change;
-/// no socket read or write happens under it.
+/// no stream read or write happens under it.
 /// </summary>
 public sealed class KaNetTcpSocket
 {
-    private const int PollMicroseconds = 50_000;
-
     // Requests to and replies from the logic server; a reply matches its request by the last three digits.
     private const short FirstLogicType = 1001;
     private const short LastLogicType = 4998;
@@ -40,6 +39,8 @@ public sealed class KaNetTcpSocket
     private readonly KaByteBuffer _tempCompressByteBuf = new(RuDefine.PackageMaxLen);
     private readonly bool _isEncrypted;
     private readonly bool _isCompress;
+    private readonly IKaNetTransport _transport;
+    private readonly TimeProvider _clock;
 
     private Connection? _connection;
     private string _ip = string.Empty;
@@ -50,17 +51,24 @@ public sealed class KaNetTcpSocket
     private volatile KaNetState _state = KaNetState.None;
     private volatile KaNetReason _lastNetReason = KaNetReason.None;
 
-    public KaNetTcpSocket(bool isEncrypted, bool isCompress)
+    public KaNetTcpSocket(bool isEncrypted, bool isCompress) : this(isEncrypted, isCompress, new KaNetTcpTransport(), TimeProvider.System) { }
+
+    public KaNetTcpSocket(bool isEncrypted, bool isCompress, IKaNetTransport transport, TimeProvider clock)
     {
         _isEncrypted = isEncrypted;
         _isCompress = isCompress;
+        _transport = transport;
+        _clock = clock;
     }
 
     /// <summary>How long a connect attempt may take before it fails.</summary>
     public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>How long one socket write may block before the connection is ended; read when connecting.</summary>
+    /// <summary>How long one socket write may block before the connection is ended.</summary>
     public TimeSpan SendTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The most bytes sent and not yet taken by the peer that a connection holds; a send beyond it ends the connection. Read when connecting.</summary>
+    public long MaxPendingSendBytes { get; set; } = 16L * 1024 * 1024;
 
     /// <summary>Bytes sent that the peer has not taken yet; 0 without a connection.</summary>
     public long PendingSendBytes => Volatile.Read(ref _connection)?.Writer?.UnwrittenBytes ?? 0;
@@ -106,13 +114,38 @@ public sealed class KaNetTcpSocket
             }
             _ip = ip;
             _port = port;
-            connection = new Connection(new KaNetFrameReader(_isEncrypted, _isCompress));
+            connection = new Connection(new KaNetFrameReader(_isEncrypted, _isCompress), _clock.GetTimestamp());
             _connection = connection;
             SetConnectionState(KaNetState.Connecting, KaNetReason.None);
         }
-        _ = Task.Run(() => ConnectJob(connection, ip, port));
+        connection.Connecting = ConnectJob(connection, ip, port);
         return true;
     }
+
+    /// <summary>Once a frame, on the main thread: ends a connect, a write or a logic request that has waited too long.</summary>
+    public void Update()
+    {
+        lock (_lockObj)
+        {
+            if (_connection is not { } connection) return;
+            if (_state == KaNetState.Connecting)
+            {
+                if (_clock.GetElapsedTime(connection.Since) > ConnectTimeout)
+                    HandleSocketError(connection, $"Connect failed SocketException: no answer within {ConnectTimeout.TotalSeconds} s ");
+                return;
+            }
+            if (_state != KaNetState.Connected) return;
+            if (connection.Writer!.WritingFor > SendTimeout)
+            {
+                HandleSocketError(connection, $"Send Failed SocketException: no write taken within {SendTimeout.TotalSeconds} s ");
+                return;
+            }
+            CheckLogicReplyTimeout();
+        }
+    }
+
+    /// <summary>The connect under way or last made, for tests that check it ended cleanly.</summary>
+    internal Task? ConnectTask => Volatile.Read(ref _connection)?.Connecting;
 
     public void Disconnect(bool timeOut)
     {
@@ -156,20 +189,10 @@ public sealed class KaNetTcpSocket
 
     private async Task ConnectJob(Connection connection, string ip, int port)
     {
+        IKaNetLink link;
         try
         {
-            using var timeout = new CancellationTokenSource(ConnectTimeout);
-            await connection.Client.ConnectAsync(ip, port, timeout.Token).ConfigureAwait(false);
-            connection.Client.NoDelay = true;
-            connection.Client.ReceiveBufferSize = RuDefine.SocketReceiveBufferSize;
-            connection.Client.SendBufferSize = RuDefine.SocketSendBufferSize;
-            connection.Client.SendTimeout = (int)SendTimeout.TotalMilliseconds;
-            connection.Stream = connection.Client.GetStream();
-        }
-        catch (OperationCanceledException)
-        {
-            HandleSocketError(connection, $"Connect failed SocketException: no answer within {ConnectTimeout.TotalSeconds} s ");
-            return;
+            link = await _transport.ConnectAsync(ip, port, connection.Cancel.Token).ConfigureAwait(false);
         }
         catch (SocketException ex)
         {
@@ -183,64 +206,54 @@ public sealed class KaNetTcpSocket
             return;
         }
 
-        if (connection.Client.Client.LocalEndPoint is IPEndPoint local) KaDebug.Log("Local ip {0}, on port {1}", local.Address, local.Port);
         lock (_lockObj)
         {
+            // A connection closed while it connected is over: its link is never used, nor its end read.
             if (!IsCurrent(connection))
             {
-                connection.Close();
+                link.Dispose();
                 return;
             }
-            connection.Writer = new KaNetFrameWriter(connection.Stream!, text => HandleSocketError(connection, text));
+            connection.Link = link;
+            if (link.LocalEndPoint is { } local) KaDebug.Log("Local ip {0}, on port {1}", local.Address, local.Port);
+            connection.Writer = new KaNetFrameWriter(link.Stream, MaxPendingSendBytes, _clock, text => HandleSocketError(connection, text));
             SetConnectionState(KaNetState.Connected, KaNetReason.None);
         }
-        var reader = new Thread(() => ReadLoop(connection)) { IsBackground = true, Name = "KaNetTcpSocket reader" };
-        reader.Start();
+        await ReadLoop(connection).ConfigureAwait(false);
     }
 
-    private void ReadLoop(Connection connection)
+    private async Task ReadLoop(Connection connection)
     {
-        var socket = connection.Client.Client;
-        var stream = connection.Stream!;
+        var stream = connection.Link!.Stream;
         var frames = connection.Frames;
-        while (IsCurrent(connection))
+        try
         {
-            Thread.Sleep(1);
-            int read;
-            try
+            while (IsCurrent(connection))
             {
-                if (!socket.Poll(PollMicroseconds, SelectMode.SelectRead))
-                {
-                    CheckLogicReplyTimeout(connection);
-                    continue;
-                }
                 var space = frames.FreeSpace();
-                read = stream.Read(space.Array!, space.Offset, space.Count);
+                int read = await stream.ReadAsync(space.AsMemory(), CancellationToken.None).ConfigureAwait(false);
+                if (read == 0)
+                {
+                    lock (_lockObj)
+                        if (IsCurrent(connection)) SetConnectionState(KaNetState.Disconnected, KaNetReason.Normal);
+                    return;
+                }
+                frames.Advance(read);
+                while (IsCurrent(connection) && frames.TryTakeFrame(out var msg))
+                    if (msg != null) Receive(connection, msg);
             }
-            catch (Exception) when (!IsCurrent(connection))
-            {
-                return; // the socket was closed under us: this connection is over
-            }
-            catch (IOException ex) when (ex.InnerException is SocketException socketError)
-            {
-                HandleSocketError(connection, "Read Failed SocketException: " + socketError.Message + socketError.SocketErrorCode);
-                return;
-            }
-            catch (Exception ex)
-            {
-                HandleSocketError(connection, "Read Failed Exception: " + ex.Message + " " + ex.StackTrace);
-                return;
-            }
-            if (read == 0)
-            {
-                lock (_lockObj)
-                    if (IsCurrent(connection)) SetConnectionState(KaNetState.Disconnected, KaNetReason.Normal);
-                return;
-            }
-            frames.Advance(read);
-            while (IsCurrent(connection) && frames.TryTakeFrame(out var msg))
-                if (msg != null) Receive(connection, msg);
-            CheckLogicReplyTimeout(connection);
+        }
+        catch (Exception) when (!IsCurrent(connection))
+        {
+            // the link was closed under us: this connection is over
+        }
+        catch (IOException ex) when (ex.InnerException is SocketException socketError)
+        {
+            HandleSocketError(connection, "Read Failed SocketException: " + socketError.Message + socketError.SocketErrorCode);
+        }
+        catch (Exception ex)
+        {
+            HandleSocketError(connection, "Read Failed Exception: " + ex.Message + " " + ex.StackTrace);
         }
     }
 
@@ -260,17 +273,14 @@ public sealed class KaNetTcpSocket
         }
     }
 
-    private void CheckLogicReplyTimeout(Connection connection)
+    /// <summary>Called under the lock.</summary>
+    private void CheckLogicReplyTimeout()
     {
-        lock (_lockObj)
-        {
-            if (!IsCurrent(connection) || !_isSendingMsgToLogicServer) return;
-            if (Stopwatch.GetElapsedTime(_sendingSince) <= LogicReplyTimeout) return;
-            KaDebug.LogWarning("Logic request {0} had no reply within {1} s, letting the next one out.",
-                _currentSendingMsgType, LogicReplyTimeout.TotalSeconds);
-            _isSendingMsgToLogicServer = false;
-            TrySendNextLogicMsg();
-        }
+        if (!_isSendingMsgToLogicServer || _clock.GetElapsedTime(_sendingSince) <= LogicReplyTimeout) return;
+        KaDebug.LogWarning("Logic request {0} had no reply within {1} s, letting the next one out.",
+            _currentSendingMsgType, LogicReplyTimeout.TotalSeconds);
+        _isSendingMsgToLogicServer = false;
+        TrySendNextLogicMsg();
     }
 
     private void TrySendNextLogicMsg()
@@ -279,12 +289,15 @@ public sealed class KaNetTcpSocket
         {
             _isSendingMsgToLogicServer = true;
             _currentSendingMsgType = GetSendMsgType(msg);
-            _sendingSince = Stopwatch.GetTimestamp();
+            _sendingSince = _clock.GetTimestamp();
             if (!WriteFrame(msg)) _isSendingMsgToLogicServer = false;
         }
     }
 
-    /// <summary>Encodes into the shared send buffer and hands the frame to the writer. False when the message could not be encoded.</summary>
+    /// <summary>
+    /// Encodes into the shared send buffer and hands the frame to the writer. False when the message could not be
+    /// encoded, or when the writer holds too much already, which ends the connection.
+    /// </summary>
     private bool WriteFrame(KaNetPacket msg)
     {
         msg.SetEncrypt(_isEncrypted, _isCompress);
@@ -292,8 +305,11 @@ public sealed class KaNetTcpSocket
         try
         {
             msg.Encode(_sendBuffer, _tempEncodeByteBuf, _tempCompressByteBuf);
-            _connection!.Writer!.Enqueue(_sendBuffer.ReadableSpan);
-            return true;
+            if (_connection!.Writer!.Enqueue(_sendBuffer.ReadableSpan)) return true;
+            KaDebug.LogWarning("Send queue full: the peer has not taken {0} bytes, ending the connection. {1}",
+                _connection.Writer.UnwrittenBytes, nameof(KaNetTcpSocket));
+            SetConnectionState(KaNetState.Disconnected, KaNetReason.SocketError);
+            return false;
         }
         catch (Exception ex)
         {
@@ -341,11 +357,13 @@ public sealed class KaNetTcpSocket
         KaDebug.Log(ToString());
     }
 
-    /// <summary>Closing the socket also wakes the reader thread, which then sees its connection is over.</summary>
+    /// <summary>Closing the link also ends a read or write under way, which then sees its connection is over.</summary>
     private void ReleaseAll()
     {
-        _connection?.Close();
+        // No longer current before it closes, so whatever the close wakes sees its connection is over.
+        var closing = _connection;
         _connection = null;
+        closing?.Close();
         _msgQueue.Clear();
         _logicQueue.Clear();
         _sendBuffer.Clear();
@@ -357,19 +375,22 @@ public sealed class KaNetTcpSocket
 
     private bool IsCurrent(Connection connection) => ReferenceEquals(Volatile.Read(ref _connection), connection);
 
-    /// <summary>One connection attempt: its socket, stream, frame reader and writer. A closed one is never reused.</summary>
-    private sealed class Connection(KaNetFrameReader frames)
+    /// <summary>One connection attempt: its link, frame reader and writer. A closed one is never reused.</summary>
+    private sealed class Connection(KaNetFrameReader frames, long since)
     {
-        public readonly TcpClient Client = new(AddressFamily.InterNetwork);
         public readonly KaNetFrameReader Frames = frames;
-        public NetworkStream? Stream;
+        public readonly CancellationTokenSource Cancel = new();
+        public readonly long Since = since;
+        public Task? Connecting;
+        public IKaNetLink? Link;
         public KaNetFrameWriter? Writer;
 
+        /// <summary>Called under the socket's lock; a connect still under way is cancelled and drops its link itself.</summary>
         public void Close()
         {
+            Cancel.Cancel();
             Writer?.Stop();
-            Stream?.Dispose();
-            Client.Dispose();
+            Link?.Dispose();
         }
     }
 }

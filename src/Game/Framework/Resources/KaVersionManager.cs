@@ -255,6 +255,13 @@ public sealed class KaVersionManager
 
     public bool HasNewbieRecordFile() => File.Exists(KaAssetLoader.MakeSandboxRecordFileRealPath(StrRecordNewbieFileName));
 
+    /// <summary>Forgets the newbie record, so the newbie battle is played again; it is written again when it ends.</summary>
+    public void DeleteNewbieRecordFile()
+    {
+        try { File.Delete(KaAssetLoader.MakeSandboxRecordFileRealPath(StrRecordNewbieFileName)); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { KaDebug.LogError("The newbie record could not be deleted: {0}", ex.Message); }
+    }
+
     // ---- queries ----
 
     public bool IsPrepareOK => _isLocalStationPrepare && _isLocalRevisionPrepare;

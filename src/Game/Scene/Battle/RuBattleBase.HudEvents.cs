@@ -6,9 +6,10 @@ namespace Game.Scene.Battle;
 public abstract partial class RuBattleBase
 {
     /// <summary>A player shows another title.</summary>
-    public sealed class EventChangeTitle(int entityID, int titleId) : KaDataEvent
+    public sealed class EventChangeTitle(int titleId, long playerGUID, int entityID) : KaDataEvent
     {
-        public int EntityID = entityID;
         public int TitleId = titleId;
+        public long PlayerGUID = playerGUID;
+        public int EntityID = entityID;
     }
 }

@@ -62,24 +62,4 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_OpenCloseExpGroundTime msg) { }
 
     protected virtual void ProcessMsg(PK_SC_RequestExpGroundItem msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_Cosplay msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowFashionSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowMagicSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowWeaponSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_ShowTitleSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_FamilyInfoSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TeamIdInfoSync msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_SyncAllianceInfo msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_PlayEmoticon msg) { }
-
-    protected virtual void ProcessMsg(PK_SC_TownRideSync msg) { }
 }

@@ -65,7 +65,8 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         if (!HasRoom()) return;
         var room = Room!;
         room.Update(deltaTime);
-        while (room.PickMsg() is { } msg) OnDataReceive(msg);
+        while (room.PickMsg() is { } msg)
+            if (KaOfflineWire.Cross(msg) is { } crossed) OnDataReceive(crossed);
     }
 
     public override void Destroy()
@@ -77,7 +78,7 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
 
     public override void SendMsgToBattleServer(KaNetPacket msg)
     {
-        if (HasRoom()) Room!.ReceiveMsg(msg);
+        if (HasRoom() && KaOfflineWire.Cross(msg) is { } crossed) Room!.ReceiveMsg(crossed);
     }
 
     public static void SendLocalBattleLoadFinishMsg() => SendMsgToLogicServer(new PK_CS_LoadFinish());

@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Resources;
 using Game.States;
 using Game.Ui;
 
@@ -17,20 +18,20 @@ namespace Game.Scene.Battle;
 /// </summary>
 public sealed class RuBattleRun : Script
 {
-    /// <summary>The packaged map of the story and trial types, whose scene and level ship.</summary>
+    /// <summary>The packaged map of the story type, whose scene and level ship.</summary>
     public const int LocalMapId = 1001;
 
     /// <summary>The packaged tower floor the tower type climbs, as a hero who cleared the floor below.</summary>
     public const int TowerFloor = 13;
 
-    /// <summary>The packaged gem trip the trial type plays, whose gate the HUD shows.</summary>
+    /// <summary>The packaged gem trip the trial type plays, in the forest, whose gate the HUD shows.</summary>
     public const int TrialMapId = 500002;
 
     /// <summary>The map each local type is started on.</summary>
     private static readonly Dictionary<RuDungeonType, int> s_maps = new()
     {
         [RuDungeonType.TuiTu] = LocalMapId,
-        [RuDungeonType.LiLian] = LocalMapId,
+        [RuDungeonType.LiLian] = TrialMapId,
         [RuDungeonType.SanskritTower] = RuCfgTowerMap.CommonFloorToID(TowerFloor),
         [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
         [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
@@ -53,7 +54,9 @@ public sealed class RuBattleRun : Script
         if (!game.IsInitialized) return;
         if (!_isEntered)
         {
-            if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+            if (DungeonType == RuDungeonType.Newbie && game.FsmManager.CurState == KaFsmStateType.Newbie) _isEntered = true;
+            else if (game.FsmManager.CurState == KaFsmStateType.Notice) Enter(game);
+            else ForceNewbie(game, DungeonType == RuDungeonType.Newbie);
             return;
         }
         ShowOnceBuilt(game);
@@ -125,15 +128,25 @@ public sealed class RuBattleRun : Script
         return new PK_SC_TownEnterInfo { TownPosInfoList = [record], TownPosInfoListLen = 1 };
     }
 
+    /// <summary>
+    /// The newbie type plays the newbie battle on the launch road whatever this device played before; any other type
+    /// goes straight to its own battle.
+    /// </summary>
+    private static void ForceNewbie(KaGame game, bool play)
+    {
+        game.Behaviour.IsShowNewbie = play;
+        if (!play || !KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false) && !KaVersionManager.Instance.HasNewbieRecordFile()) return;
+        KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
+        KaVersionManager.Instance.DeleteNewbieRecordFile();
+    }
+
     private static KaFsmStateType StateOf(RuDungeonType type)
     {
         switch (type)
         {
             case RuDungeonType.MainCity: return KaFsmStateType.Town;
             case RuDungeonType.Newbie:
-                // Played again, whatever this device played before.
-                KaGame.Instance.Behaviour.IsShowNewbie = true;
-                KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, false);
+                ForceNewbie(KaGame.Instance, true);
                 return KaFsmStateType.Newbie;
             default: return KaFsmStateType.BattleLocal;
         }
@@ -144,6 +157,10 @@ public sealed class RuBattleRun : Script
     {
         switch (DungeonType)
         {
+            // The dungeon module names the story map whose conditions and rewards the panels show.
+            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon:
+                dungeon.CurDungeonId = LocalMapId;
+                break;
             case RuDungeonType.LiLian:
                 center.LiLianMapId = TrialMapId;
                 center.LiLianMapType = KaGame.Instance.CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;

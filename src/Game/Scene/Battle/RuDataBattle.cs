@@ -83,7 +83,8 @@ public sealed partial class RuDataBattle : KaDataModule
             return;
         }
         Battle = factory(DungeonType);
-        KaDebug.Log("Create battle {0}", DungeonType);
+        // Written with or without the console switch: runs and scripts watch for the battle being built.
+        EngineLog.Info($"Create battle {DungeonType}");
         Battle.AddUserData(_tempUserDatas);
         _tempUserDatas.Clear();
     }
@@ -148,11 +149,11 @@ public sealed partial class RuDataBattle : KaDataModule
 
     public void ResetAutoFind() => SetAutoFind(0, null);
 
-    /// <summary>
-    /// The NPC the controlled hero is walking to, 0 without a battle or hero. The hero does not walk to NPCs yet, so
-    /// there is no walk to report.
-    /// </summary>
-    public int GetCurFindNpcId() => 0;
+    /// <summary>The NPC the controlled hero is walking to, 0 without a battle or hero.</summary>
+    public int GetCurFindNpcId() => Battle?.GetMainPlayer()?.GetFindNpcId() ?? 0;
+
+    /// <summary>Stops the controlled hero's walk to an NPC; nothing without a battle or hero.</summary>
+    public void ResetCurFindNpcId() => Battle?.GetMainPlayer()?.ResetFindNpc(true);
 
     /// <summary>Raises the event to the listeners of the battle module.</summary>
     public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);

@@ -104,8 +104,10 @@ public sealed partial class RuBhvJoystick
 
     private bool TakeStick()
     {
-        foreach (var touch in _touchManager.Slots)
+        var slots = _touchManager.Slots;
+        for (int i = 0; i < slots.Count; i++)
         {
+            var touch = slots[i];
             if (!touch.Clicked || touch == _rotateTouch || touch == _scaleTouch0 || touch == _scaleTouch1) continue;
             var p = UiPosition(touch.Pos);
             var relative = p - Transform.LocalPosition;

@@ -6,20 +6,6 @@ using Engine.Scenes;
 
 namespace Game.Scene.Behaviours;
 
-/// <summary>One fog of a level's choice: a name, a mode, a colour and a range.</summary>
-public sealed class LevelFogItem
-{
-    /// <summary>The name of the choice that switches the fog off.</summary>
-    public const string NoFog = "nofog";
-
-    public string name = "fog";
-    public FogMode mode = FogMode.Linear;
-    public Color fogColor;
-    public float intensity;
-    public int startDis = 20;
-    public int endDis = 70;
-}
-
 /// <summary>Picks one of the level's fogs at random when the scene starts.</summary>
 [SceneComponent("RuBhvRandomFog")]
 public sealed class RuBhvRandomFog : Script, ISceneComponent

@@ -266,7 +266,7 @@ public sealed partial class RuEntityPlayer
 
     private void ShowRelationPanel(int npcId)
     {
-        int module = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModule(npcId) ?? 0;
+        int module = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModuleByNpc(npcId) ?? 0;
         if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
     }
 }

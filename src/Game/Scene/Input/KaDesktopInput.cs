@@ -5,20 +5,6 @@ using Game.Framework;
 
 namespace Game.Scene.Input;
 
-public enum KaMouseAxis
-{
-    MouseX = 0,
-    MouseY = 1,
-    MouseScrollWheel = 2,
-}
-
-public enum KaMouseType
-{
-    Left = 0,
-    Right = 1,
-    Middle = 2,
-}
-
 /// <summary>Mouse and keyboard queries that ignore the mouse while the pointer is over a UI widget.</summary>
 public static class KaDesktopInput
 {

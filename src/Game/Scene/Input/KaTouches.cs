@@ -6,6 +6,8 @@ namespace Game.Scene.Input;
 public sealed class KaTouches
 {
     private readonly List<KaTouch> _touches = [];
+    private readonly List<KaTouch> _clicked = [];
+    private readonly List<KaTouch> _unclicked = [];
 
     public IReadOnlyList<KaTouch> Slots => _touches;
 
@@ -32,21 +34,22 @@ public sealed class KaTouches
         }
     }
 
+    /// <summary>The fingers held down, but the one given; the list is reused by the next call.</summary>
     public List<KaTouch> GetClickedTouches(int exceptID)
     {
-        var list = new List<KaTouch>();
+        _clicked.Clear();
         foreach (var slot in _touches)
-            if (slot.Clicked && slot.ID != exceptID) list.Add(slot);
-        return list;
+            if (slot.Clicked && slot.ID != exceptID) _clicked.Add(slot);
+        return _clicked;
     }
 
-    /// <summary>The fingers released in this frame.</summary>
+    /// <summary>The fingers released in this frame; the list is reused by the next call.</summary>
     public List<KaTouch> GetUnClickedTouches()
     {
-        var list = new List<KaTouch>();
+        _unclicked.Clear();
         foreach (var slot in _touches)
-            if (slot.ID != -1 && !slot.Clicked) list.Add(slot);
-        return list;
+            if (slot.ID != -1 && !slot.Clicked) _unclicked.Add(slot);
+        return _unclicked;
     }
 
     private KaTouch? Find(int id)

@@ -1,4 +1,3 @@
-using Game.Ui;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
@@ -12,6 +11,6 @@ public sealed class ShowChatBoxAction(VSActionBridge bridge, ActionNode node) : 
 
     public override void Execute()
     {
-        if (RuUITools.GetCfgLanguageTab(_lanuageKey) is { Dic: { } text }) _logic.ShowChatBox(_showTime, text, _id);
+        if (_logic.GetLanguageText(_lanuageKey) is { } text) _logic.ShowChatBox(_showTime, text, _id);
     }
 }

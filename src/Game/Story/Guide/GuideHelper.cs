@@ -1,42 +1,95 @@
+using System.Numerics;
 using Engine;
+using Engine.Ui;
+using Game.Features.Town;
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.Story;
 
-/// <summary>Finds the controls a guide step points at inside an open panel.</summary>
+/// <summary>Finds, copies and measures the controls a guide step points at, and readies the main panel for guides.</summary>
 public static class GuideHelper
 {
-    /// <summary>The active control of that name, below the named parent when one is given, inside the panel.</summary>
-    public static Transform? FindControl(string name, string? parentName, Transform? panelRoot)
+    /// <summary>The parent name that means the whole panel.</summary>
+    public const string RootParent = "root";
+
+    /// <summary>The control of that name below the named parent (or anywhere, for "root") in the panel of that id.</summary>
+    public static Transform? FindControl(string name, string? parentName, int panelId)
     {
-        if (panelRoot is null) return null;
-        var root = string.IsNullOrEmpty(parentName) ? panelRoot : KaTools.FindChild(parentName, panelRoot, true);
-        return root is null ? null : KaTools.FindChild(name, root, true);
+        if (KaGame.Instance.UIManager?.GetPanel(panelId) is not { } panel) return null;
+        if (panel.GetPanelRoot() is not { } root)
+        {
+            KaDebug.LogError("没有获取到引导界面根物体：" + panel.GetType().Name);
+            return null;
+        }
+        var parent = parentName == RootParent ? root : KaTools.FindChild(parentName ?? "", root, true);
+        if (parent is null) return null;
+        if (KaTools.FindChild(name, parent, true) is { } control) return control;
+        KaDebug.LogError("在面板 {0}没有获取到{1}", panel.GetType().Name, name);
+        return null;
     }
 
     /// <summary>
-    /// A copy of the control under the guide panel, at the control's world place, turn and size, with its scroll
-    /// dragging off and its toolkit panels lifted above the guide's mask. It lives only under the guide panel.
+    /// The event component of a step: on the control itself when the event widget is the control, else on its child of
+    /// that name. Either name empty finds nothing.
     /// </summary>
-    public static Transform CloneGameObject(Transform control, Transform guideRoot, int guideDepth)
+    public static T? GetEventComponent<T>(string? widget, string? eventWidget, Transform? control) where T : Component
     {
+        if (string.IsNullOrEmpty(widget) || string.IsNullOrEmpty(eventWidget) || control is null) return null;
+        var target = eventWidget == widget ? control : KaTools.FindChild(eventWidget, control, false);
+        return target?.GameObject.GetComponent<T>();
+    }
+
+    /// <summary>
+    /// A copy of the control under the guide panel at the control's world place and scale, with its scroll dragging off
+    /// and its toolkit panels lifted above the guide's mask. Under a parent its turn is the parent's local turn less
+    /// the control's own; without one it keeps the control's local turn.
+    /// </summary>
+    public static Transform? CloneGameObject(Transform? control, Transform guideRoot, int guideDepth)
+    {
+        if (control is null) return null;
         var copy = GameObject.Instantiate(control.GameObject, guideRoot);
-        copy.Transform.Position = control.Position;
-        copy.Transform.Rotation = control.Rotation;
+        copy.SetActive(true);
+        copy.Name = control.GameObject.Name;
+        if (control.Parent is { } parent) copy.Transform.LocalEulerAngles = parent.LocalEulerAngles - control.LocalEulerAngles;
+        else copy.Transform.LocalRotation = control.LocalRotation;
         copy.Transform.LocalScale = control.LocalScale;
-        foreach (var drag in copy.GetComponentsInChildren<Engine.Ui.UiDragScrollView>(true)) drag.Enabled = false;
-        foreach (var panel in copy.GetComponentsInChildren<Engine.Ui.UiPanel>(true)) panel.Depth = guideDepth + panel.Depth % 100;
+        copy.Layer = guideRoot.GameObject.Layer;
+        copy.Transform.Position = control.Position;
+        foreach (var drag in copy.GetComponentsInChildren<UiDragScrollView>(true)) drag.Enabled = false;
+        foreach (var panel in copy.GetComponentsInChildren<UiPanel>(true)) panel.Depth = guideDepth + panel.Depth % 100;
         return copy.Transform;
     }
 
-    /// <summary>The size of the control's widget, zero without one.</summary>
-    public static System.Numerics.Vector2 GetWidgetSize(Transform control) =>
-        control.GameObject.GetComponent<Engine.Ui.UiWidget>() is { } widget ? new(widget.Width, widget.Height) : default;
-
-    /// <summary>The event component on the control, or on its child of the event widget's name.</summary>
-    public static T? GetEventComponent<T>(Transform control, string? eventWidget) where T : Component
+    /// <summary>From the widget's pivot to its centre; zero without a widget.</summary>
+    public static Vector2 GetControlPovitOffset(Transform? control)
     {
-        var target = string.IsNullOrEmpty(eventWidget) ? control : KaTools.FindChild(eventWidget, control, false) ?? control;
-        return target.GameObject.GetComponent<T>() ?? target.GameObject.GetComponentInChildren<T>();
+        if (control?.GameObject.GetComponent<UiWidget>() is not { } widget) return Vector2.Zero;
+        float halfWidth = widget.Width / 2f, halfHeight = widget.Height / 2f;
+        float x = widget.Pivot switch
+        {
+            UiPivot.TopLeft or UiPivot.Left or UiPivot.BottomLeft => halfWidth,
+            UiPivot.TopRight or UiPivot.Right or UiPivot.BottomRight => -halfWidth,
+            _ => 0f,
+        };
+        float y = widget.Pivot switch
+        {
+            UiPivot.TopLeft or UiPivot.Top or UiPivot.TopRight => -halfHeight,
+            UiPivot.BottomLeft or UiPivot.Bottom or UiPivot.BottomRight => halfHeight,
+            _ => 0f,
+        };
+        return new Vector2(x, y);
+    }
+
+    /// <summary>The size of the control's widget, zero without one.</summary>
+    public static Vector2 GetWidgetSize(Transform control) =>
+        control.GameObject.GetComponent<UiWidget>() is { } widget ? new(widget.Width, widget.Height) : default;
+
+    /// <summary>Guides expect the main panel with its chat line and top bar shown.</summary>
+    public static void SetMainPanel()
+    {
+        if (KaGame.Instance.DataManager?.TryGetData<RuDataPanel>((int)RuDataType.Panel) is not { } panels) return;
+        panels.PanelMainState = RuUIPanelMain.ScrollState.SS_MiniChat_Open;
+        panels.OnOperate(new RuDataPanel.OpOpenMainTopBar());
     }
 }

@@ -85,11 +85,11 @@ public class GuideRuntime
 
     protected bool IsPanelShown(int panelType) => _dataGuide.IsPanelShown(panelType);
 
-    protected virtual Transform? GetPanelRoot(int panelType) => KaGame.Instance.UIManager?.GetPanel(panelType)?.GetPanelRoot();
-
     private const int GuidePanel = (int)RuUIPanelType.UIPanelGuide;
     private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
     private int _pendingLine = -1;
+
+    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle);
 
     protected RuUIPanelGuide? GuideUI => KaGame.Instance.UIManager?.GetPanel(GuidePanel) as RuUIPanelGuide;
 
@@ -132,11 +132,13 @@ public class GuideRuntime
         PlatformSDK.Instance?.TiGuideStart(GuideID);
         BeforeBeginGuide();
         IsRunning = true;
+        BattleData?.ResetCurFindNpcId();
         OnBeginGuide();
     }
 
     protected virtual void BeforeBeginGuide()
     {
+        GuideHelper.SetMainPanel();
         RuUITools.HideDontCarePanels();
         CloseStoryDialog();
     }
@@ -202,6 +204,7 @@ public class GuideRuntime
                 _curStep = next;
                 RuDataGuide.Log("jump to panel guide");
             }
+            UpdateAutoWalk();
             return;
         }
         if (_stepState == StepState.Showing && !IsDialogStep(step) && !IsPanelShown(step.PanelId)
@@ -227,7 +230,7 @@ public class GuideRuntime
     private void UpdateAutoWalk()
     {
         if (GuideUI is not { } guide) return;
-        bool walking = (KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle)?.GetCurFindNpcId() ?? 0) != 0;
+        bool walking = (BattleData?.GetCurFindNpcId() ?? 0) != 0;
         if (walking != guide.IsLockScreen) guide.LockScreen(walking);
         guide.SetAutoNavObjVisual(walking);
     }
@@ -276,7 +279,7 @@ public class GuideRuntime
     {
         var name = GetWidgetName();
         if (string.IsNullOrEmpty(name)) return;
-        var found = GuideHelper.FindControl(name, Step.WidgetParent, GetPanelRoot(WidgetPanel));
+        var found = GuideHelper.FindControl(name, Step.WidgetParent, WidgetPanel);
         if (found is null)
         {
             FindTimes += Time.DeltaTime;
@@ -298,7 +301,8 @@ public class GuideRuntime
         FindTimes = 0f;
         if (Step.DelayTime > 0f) _cloneTransform?.GameObject.SetActive(false);
         var size = GuideHelper.GetWidgetSize(found);
-        GuideUI?.SetGuideInfo(Step, 0f, 0f, size.X, size.Y, found, Step.ArrowRot != RuArrowRot.Invaild);
+        var offset = GuideHelper.GetControlPovitOffset(found);
+        GuideUI?.SetGuideInfo(Step, offset.X, offset.Y, size.X, size.Y, found, Step.ArrowRot != RuArrowRot.Invaild);
         GuideDialog?.HideDialogContent();
         UpdatePositions();
         _stepState = StepState.Showing;
@@ -318,17 +322,17 @@ public class GuideRuntime
         switch (Step.WidgetType)
         {
             case "button":
-                _srcButton = GuideHelper.GetEventComponent<UiButton>(control, Step.EventWidget);
+                _srcButton = GuideHelper.GetEventComponent<UiButton>(GetWidgetName(), Step.EventWidget, control);
                 if (_srcButton is null) KaDebug.LogError("btn为null");
                 else _srcButton.OnClick.Add(_onSrcClick);
                 break;
             case "toggle":
-                _srcToggle = GuideHelper.GetEventComponent<UiToggle>(control, Step.EventWidget);
+                _srcToggle = GuideHelper.GetEventComponent<UiToggle>(GetWidgetName(), Step.EventWidget, control);
                 if (_srcToggle is null) KaDebug.LogError("toggle为null");
                 else _srcToggle.OnChange.Add(_onSrcClick);
                 break;
             case "listener":
-                if (GuideHelper.GetEventComponent<UiEventListener>(control, Step.EventWidget) is not { } listener) break;
+                if (GuideHelper.GetEventComponent<UiEventListener>(GetWidgetName(), Step.EventWidget, control) is not { } listener) break;
                 _srcListener = listener;
                 _onCloneListenerClick = listener.Click;
                 listener.Click = OnSrcListenerClick;
@@ -348,8 +352,8 @@ public class GuideRuntime
         switch (Step.WidgetType)
         {
             case "button":
-                var srcBtn = GuideHelper.GetEventComponent<UiButton>(control, Step.EventWidget);
-                var cloneBtn = GuideHelper.GetEventComponent<UiButton>(_cloneTransform, Step.EventWidget);
+                var srcBtn = GuideHelper.GetEventComponent<UiButton>(GetWidgetName(), Step.EventWidget, control);
+                var cloneBtn = GuideHelper.GetEventComponent<UiButton>(GetWidgetName(), Step.EventWidget, _cloneTransform);
                 if (srcBtn is null) KaDebug.LogError("srcBtn为null");
                 if (cloneBtn is null) KaDebug.LogError("cloneBtn为null");
                 if (srcBtn is null || cloneBtn is null) break;
@@ -360,8 +364,8 @@ public class GuideRuntime
                 onClicks.AddRange(srcBtn.OnClick.ToArray());
                 break;
             case "toggle":
-                var cloneToggle = GuideHelper.GetEventComponent<UiToggle>(_cloneTransform, Step.EventWidget);
-                if (GuideHelper.GetEventComponent<UiToggle>(control, Step.EventWidget) is null) KaDebug.LogError("srcToggle为null");
+                var cloneToggle = GuideHelper.GetEventComponent<UiToggle>(GetWidgetName(), Step.EventWidget, _cloneTransform);
+                if (GuideHelper.GetEventComponent<UiToggle>(GetWidgetName(), Step.EventWidget, control) is null) KaDebug.LogError("srcToggle为null");
                 if (cloneToggle is null)
                 {
                     KaDebug.LogError("cloneToggle为null");
@@ -372,8 +376,8 @@ public class GuideRuntime
                 toggleButton.OnClick.Add(OnCloneToggleClick);
                 break;
             case "listener":
-                var srcListener = GuideHelper.GetEventComponent<UiEventListener>(control, Step.EventWidget);
-                var cloneListener = GuideHelper.GetEventComponent<UiEventListener>(_cloneTransform, Step.EventWidget);
+                var srcListener = GuideHelper.GetEventComponent<UiEventListener>(GetWidgetName(), Step.EventWidget, control);
+                var cloneListener = GuideHelper.GetEventComponent<UiEventListener>(GetWidgetName(), Step.EventWidget, _cloneTransform);
                 if (srcListener is null) KaDebug.LogError("srcListener为null");
                 if (cloneListener is null) KaDebug.LogError("cloneListener为null");
                 if (srcListener is null || cloneListener is null) break;
@@ -401,6 +405,8 @@ public class GuideRuntime
         NextStep();
     }
 
+    protected void DropKeptActions() => onClicks.Clear();
+
     /// <summary>Runs the real button's actions taken when the copy was made, once.</summary>
     protected void RunKeptActions()
     {
@@ -418,7 +424,7 @@ public class GuideRuntime
     /// <summary>What a touch of a copied toggle does unless the kind says otherwise: the real toggle ends on.</summary>
     protected void DefaultCloneToggleClick()
     {
-        if (_srcTransform.IsAlive() && GuideHelper.GetEventComponent<UiToggle>(_srcTransform, Step.EventWidget) is { } toggle)
+        if (_srcTransform.IsAlive() && GuideHelper.GetEventComponent<UiToggle>(GetWidgetName(), Step.EventWidget, _srcTransform) is { } toggle)
         {
             toggle.Set(false);
             toggle.Set(true);

@@ -131,8 +131,26 @@ public partial class RuDataGuide
         _guideRuntime.Begin();
     }
 
-    /// <summary>The runtime of the row's kind.</summary>
-    protected virtual GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => GuideKinds.Create(this, row);
+    /// <summary>The runtime of the row's kind: the guides that need their own, by id, and the generic steps for the rest.</summary>
+    protected virtual GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => row.Id switch
+    {
+        3 => new GuideRuntimeStoryMap2(this, row),
+        4 => new GuideRuntimeBag(this, row),
+        5 => new GuideRuntimeStrongWeapon(this, row),
+        7 => new GuideRuntimeFuWen(this, row),
+        8 => new GuideRuntimeFirstCharge(this, row),
+        14 => new GuideRuntimeArena(this, row),
+        15 => new GuideRuntimeLiLian(this, row),
+        18 => new GuideRuntimeSingleSecret(this, row),
+        19 => new GuideRuntimeMultiSecret(this, row),
+        23 => new GuideRuntimePVP(this, row),
+        28 => new GuideRuntimeVIP(this, row),
+        32 => new GuideRuntimeDiamodCombine(this, row),
+        33 => new GuideRuntimeDiamondInlay(this, row),
+        34 => new GuideRuntimeRide(this, row),
+        39 => new GuideRuntimeTowerMap(this, row),
+        _ => new GuideRuntime(this, row),
+    };
 
     public void EndRuntime(bool isNormalExit)
     {

@@ -4,21 +4,6 @@ using Game.Scene.Battle;
 
 namespace Game.Story.SceneEvents;
 
-[RuSceneEventWrapper(RuSceneEventType.PlayAllianceMovie)]
-public sealed class PlayAllianceMovieWrapper : RuSceneEventWrapper
-{
-    [RuSceneEventProperty(3)] public int ObjID;
-
-    public override bool Parse(string[] fields)
-    {
-        if (fields.Length != 4 || !base.Parse(fields)) return false;
-        ObjID = Int(fields, 3);
-        return true;
-    }
-
-    public override RuSceneEvent NewEvent(int guid) => new PlayAllianceMovieEvent(guid, this);
-}
-
 /// <summary>
 /// The sworn-alliance bow on the marks of a scene group. The performers' model copies come with the alliance
 /// module; until then the movie finishes at once, also on a sworn-alliance map, touching no avatar.

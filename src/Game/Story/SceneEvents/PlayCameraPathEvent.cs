@@ -5,21 +5,6 @@ using Game.Scene.Entities;
 
 namespace Game.Story.SceneEvents;
 
-[RuSceneEventWrapper(RuSceneEventType.PlayCameraPath)]
-public sealed class PlayCameraPathEventWrapper : RuSceneEventWrapper
-{
-    [RuSceneEventProperty(3)] public int CameraPathID;
-
-    public override bool Parse(string[] fields)
-    {
-        if (fields.Length != 4 || !base.Parse(fields)) return false;
-        CameraPathID = Int(fields, 3);
-        return true;
-    }
-
-    public override RuSceneEvent NewEvent(int guid) => new PlayCameraPathEvent(guid, this);
-}
-
 /// <summary>Flies the hero camera along a scene path, then hands it back to the hero's camera point.</summary>
 public sealed class PlayCameraPathEvent(int guid, PlayCameraPathEventWrapper wrapper) : RuSceneEvent(guid, wrapper)
 {

@@ -200,7 +200,7 @@ public sealed partial class RuUIPanelFightSkill
                 else
                 {
                     RuUITools.ShowPanel(RuUIPanelType.UIPanelSkill, null);
-                    KaGame.Instance.AudioManager.PlayUI(SkillPanelSound);
+                    KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
                 }
             }
             return false;

@@ -12,7 +12,6 @@ namespace Game.Ui.Battle;
 // Setting the buttons up, the presses that become operations, skill starts and the guide's requests.
 public sealed partial class RuUIPanelFightSkill
 {
-    public const int SkillPanelSound = 503219;
     private const int MainSkillEntries = 6;
     private const string PolySkillsName = "PolySkills";
 

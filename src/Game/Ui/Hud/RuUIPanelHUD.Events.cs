@@ -55,7 +55,7 @@ public sealed partial class RuUIPanelHUD
 
     private static void SetCanvasEnabled(bool enabled)
     {
-        if (_canvas is not null) _canvas.Enabled = enabled;
+        if (Canvas is { } canvas) canvas.Enabled = enabled;
     }
 
     /// <summary>Whether a character of this kind gets a plate: players, NPCs with a row that are not slaying, safe or farplane points, and rows of the rest.</summary>

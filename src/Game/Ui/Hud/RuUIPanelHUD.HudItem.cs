@@ -45,25 +45,27 @@ public sealed partial class RuUIPanelHUD
         protected bool _shouldAnchorTranActive = true;
         private Vector3 _v;
 
-        public static Camera? WorldCamera { get; private set; }
-        public static UiCamera? UICamera { get; private set; }
-        public static float CommonZLimitDis { get; private set; } = DefaultZLimitDis;
+        public static Camera? WorldCamera => HudStage.Current.WorldCamera;
+        public static UiCamera? UICamera => HudStage.Current.UICamera;
+        public static float CommonZLimitDis => HudStage.Current.CommonZLimitDis;
 
         public GameObject? RootObject => _rootObj;
         public float UsedTime => _usedTime;
 
         protected virtual Transform? _anchorTran => _hudAnchorTran;
 
+        /// <summary>Sets the cameras this world's HUD elements are projected through.</summary>
         public static void SetCamera(Camera? worldCamera, UiCamera? uiCamera)
         {
-            WorldCamera = worldCamera;
-            UICamera = uiCamera;
+            var stage = HudStage.Current;
+            stage.WorldCamera = worldCamera;
+            stage.UICamera = uiCamera;
         }
 
         public static void InitCommonZLimitDis()
         {
             var value = RuCfgConst.GetConstValue(RuConstsType.CommonHUDDistance);
-            CommonZLimitDis = value >= 1f ? value : DefaultZLimitDis;
+            HudStage.Current.CommonZLimitDis = value >= 1f ? value : DefaultZLimitDis;
         }
 
         public void Initialize(GameObject obj, Transform? parent, bool insertFirst)

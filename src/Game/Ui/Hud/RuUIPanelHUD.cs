@@ -53,7 +53,6 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10),
     ];
 
-    private static ScreenCanvas? _canvas;
     private readonly Transform?[] _hudItemParents = new Transform?[(int)HudItemParentType.max];
     private readonly KaRepeatTimer _towsecTimer = new(1f, 1f);
     private readonly List<EntityHUDInfo> _entitys = new();
@@ -93,7 +92,14 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public IReadOnlyList<ItemLabelInfo> ItemLabels => _itemLabels;
     public IReadOnlyList<ItemLabelInfo> MagicGlobeNames => _magicGlobeNames;
     public IReadOnlyList<DriftWordInfo> DriftWords => _moneyLabelInfos;
-    public bool IsCanvasEnabled => _canvas?.Enabled ?? false;
+    public bool IsCanvasEnabled => Canvas?.Enabled ?? false;
+
+    /// <summary>The one canvas the HUDs of this world share, made by the first and kept across scenes.</summary>
+    private static ScreenCanvas? Canvas
+    {
+        get => HudStage.Current.Canvas;
+        set => HudStage.Current.Canvas = value;
+    }
     public bool IsCanvasShown => _canvasObj?.ActiveSelf ?? false;
     public bool IsGuidePostShown => _autoFightIcon?.GameObject.ActiveSelf ?? false;
     public Transform? GuideArrow => _autoFightArrow;
@@ -149,10 +155,10 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     {
         var template = KaTools.FindChild("Canvas", root, true)?.GameObject;
         template?.SetActive(false);
-        if (_canvas.IsAlive())
+        if (Canvas is { } shared && shared.IsAlive())
         {
-            _canvasObj = _canvas.GameObject;
-            _uiCamera = _canvas.Camera;
+            _canvasObj = shared.GameObject;
+            _uiCamera = shared.Camera;
             return;
         }
         if (template is null)
@@ -163,8 +169,8 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         var copy = EngineObject.Instantiate(template);
         copy.AddComponent<KaBhvDontDestroy>();
         _canvasObj = copy;
-        _canvas = copy.GetComponent<ScreenCanvas>();
-        _uiCamera = _canvas?.Camera;
+        Canvas = copy.GetComponent<ScreenCanvas>();
+        _uiCamera = Canvas?.Camera;
         SetLayer(copy.Transform, UILayer);
         copy.SetActive(true);
         new KaAssetObject().Load(TitleResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDTitle, 15));
@@ -218,7 +224,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     protected override void OnShow()
     {
         _canvasObj?.SetActive(true);
-        if (_canvas is not null) _canvas.Enabled = true;
+        if (Canvas is { } canvas) canvas.Enabled = true;
         IsShowTitle = KaPlayerSetting.GetBool(ShowTitleKey, true);
     }
 
@@ -240,7 +246,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
             return;
         }
         HPBarInfo.Switch(_canvasObj, true);
-        if (_canvas is not { Enabled: true }) return;
+        if (Canvas is not { Enabled: true }) return;
         var dt = Time.DeltaTime;
         foreach (var label in _itemLabels) label.Update(dt);
         foreach (var label in _magicGlobeNames) label.Update(dt);

@@ -22,9 +22,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private const float _speedLimate = 20f;
     private const float _minTouchOffset = 16f;
     private const float _scrollTimes = 20f;
-    private const int SoundTab = 503216;
     private const int SoundCreate = 503200;
-    private const int SoundBack = 503196;
 
     /// <summary>One profession's head.</summary>
     public sealed class HeroToggleInfo
@@ -233,7 +231,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         RefreshSpriteJob();
         ClearShowModel();
         SetAllProfHero();
-        Game.AudioManager.PlayUI(SoundTab);
+        Game.AudioManager.PlayUI((int)RuUISoundType.TabTap);
         var heads = RuCreateHeroLook.HeadSprites(_heroIndex);
         for (int j = 0; j < _herosHead.Count; j++)
         {
@@ -270,14 +268,14 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
 
     private static void OnClickBtnBack()
     {
-        Game.AudioManager.PlayUI(SoundBack);
+        Game.AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
         Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGotoRoleList());
     }
 
     public void OnCameraChangeClick()
     {
         if (_asset is null || _roleHelper is not { } helper) return;
-        Game.AudioManager.PlayUI(SoundTab);
+        Game.AudioManager.PlayUI((int)RuUISoundType.TabTap);
         if (helper.objs.Count > 0 && helper.objs[0] is { } model) model.Transform.LocalEulerAngles = helper._heroStartRotation;
         helper.ShowCameraID();
         if (_cam is not null)

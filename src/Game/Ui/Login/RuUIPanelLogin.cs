@@ -22,7 +22,6 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     public const string ListFailedTip = "服务器列表获取失败";
     public const string AskingServerText = "正在获取上次登录服务器";
     public const string DisconnectedTip = "与服务器断开连接";
-    private const int SoundSmallWindowOpen = 503220;
     private const int SoundLogin = 503200;
 
     public enum CheckServerStep { None = 0, Load = 1, Succeed = 2, Failed = 3, Done = 4 }
@@ -51,9 +50,11 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     private KaUISprite? _selectServerState;
     private KaUILabel? _labelTips;
     private KaUILabel? _labelVersionNum;
+    private KaUILabel? _labelLogo;
 
     public CheckServerStep Step { get; private set; }
     public string ServerName => _labelServerName?.Text ?? "";
+    public string LogoText => _labelLogo?.Text ?? "";
     public bool IsServerStateShown => _selectServerState?.IsActive ?? false;
     public string ServerStateSprite => _selectServerState?.GetSpriteName() ?? "";
     public bool IsAccountFormShown => _accountPanel?.ActiveSelf ?? false;
@@ -106,7 +107,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _btnChangeAccount?.AddListener(_ =>
         {
             OnClickBtnChangeID();
-            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+            Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         });
         _inputUserAccount = FindWidget<KaUIInput>("InputUserAccount");
         _inputUserPassward = FindWidget<KaUIInput>("InputUserPassward");
@@ -122,13 +123,16 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _selectServerState = FindWidget<KaUISprite>("SpriteServerSelect", _btnSelectServer?.CachedTransform);
         FindWidget<KaUIButton>("BtnNotice", main)?.AddListener(_ =>
         {
-            Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+            Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
             RuUITools.ShowPanel(RuUIPanelType.UIPanelNotice, null);
         });
         _connectingObj = KaTools.FindChild("Connecting", CachedTransform, false)?.GameObject;
         _labelServerName = FindWidget<KaUILabel>("LabelSelectServer");
         _labelTips = FindWidget<KaUILabel>("LabelTips");
         _labelVersionNum = FindWidget<KaUILabel>("LabelVersionNum", main);
+        // The client carries no title of its own: the logo shows the product name its content gives.
+        _labelLogo = FindWidget<KaUILabel>("LblLogo");
+        _labelLogo?.Text = RuUITools.GetLanguage("UI_ProductName");
         _tweenLogoFluid = KaTools.FindChild("UI_uiPanelUpdateBackground_LogoFX", CachedTransform, false)?.GameObject.GetComponent<UiTweener>();
         // Panel assets hold engine widgets only, so the logo's game behaviour is put on here.
         if (KaTools.FindChild("TitleLogo", CachedTransform, false)?.GameObject is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
@@ -299,7 +303,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     private void OnClickGoToCreat(object widget)
     {
-        Game.AudioManager.PlayUI(SoundSmallWindowOpen);
+        Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         _lastAccountPanel?.SetActive(false);
         _creatNewAccountPanel?.SetActive(true);
         SetInputs("", "");

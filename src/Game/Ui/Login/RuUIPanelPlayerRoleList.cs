@@ -29,8 +29,6 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     private const int _lightResId = 700117;
     private const float _scrollTimes = 20f;
     private const int SoundEnter = 503200;
-    private const int SoundBack = 503196;
-    private const int SoundTab = 503216;
     public static readonly Color SceneColor = new(89 / 255f, 132 / 255f, 156 / 255f, 1f);
 
     /// <summary>One role slot.</summary>
@@ -233,7 +231,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     {
         // Only a model still loading holds the choice; a role without a model must not lock the other slots.
         if (_roleInfoList.Count > 0 && _avatarHero is { IsPrepare: false }) return;
-        Game.AudioManager.PlayUI(SoundTab);
+        Game.AudioManager.PlayUI((int)RuUISoundType.TabTap);
         if (slot >= _roleInfoList.Count)
         {
             Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGoCreateRole());
@@ -263,7 +261,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
 
     private static void OnClickReturnLogin()
     {
-        Game.AudioManager.PlayUI(SoundBack);
+        Game.AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
         PlatformSDK.Instance.DoLogOut();
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
         PlatformSDK.Instance.SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);

@@ -12,8 +12,10 @@ public static class RuHotKeys
     public static bool MayAct()
     {
         if (KaStarter.TextInputHasFocus()) return false;
-        foreach (var panel in KaGame.Instance.UIManager.Panels)
-            if (panel.PanelLayer == KaUIPanelLayer.Panel && panel.IsShow) return false;
+        // Asked every frame: an index walk, since a walk of the read-only list would box its enumerator.
+        var panels = KaGame.Instance.UIManager.Panels;
+        for (int i = 0; i < panels.Count; i++)
+            if (panels[i].PanelLayer == KaUIPanelLayer.Panel && panels[i].IsShow) return false;
         return true;
     }
 

@@ -220,7 +220,7 @@ public sealed partial class RuUIPanelMain
     private void OnBtnTopBtnClick(object widget)
     {
         if ((widget as KaUIWidget)?.UserData is not TopBarBtn id) return;
-        if (id != TopBarBtn.TB_Arrow) PlayUI(SoundButton);
+        if (id != TopBarBtn.TB_Arrow) PlayUI((int)RuUISoundType.BigWindowOpen);
         if (id is not (TopBarBtn.TB_Turntable or TopBarBtn.TB_Snatch)) HidePopUp(_bgLimit);
         if (id is not (TopBarBtn.TB_Getback or TopBarBtn.TB_Offline)) HidePopUp(_bgExp);
         HidePopUp(_bgSocial);
@@ -231,7 +231,7 @@ public sealed partial class RuUIPanelMain
 
     private void OnBtnMainBtnClick(object widget)
     {
-        PlayUI(SoundButton);
+        PlayUI((int)RuUISoundType.BigWindowOpen);
         HideAllPopUps();
         if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
         Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());

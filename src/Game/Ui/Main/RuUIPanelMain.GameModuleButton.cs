@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelMain
 
         private void OnBtnClick(object widget)
         {
-            if (!IsLock) PlayUI(SoundButton);
+            if (!IsLock) PlayUI((int)RuUISoundType.BigWindowOpen);
             RuUITools.ShowPanel(_panelType, (widget as KaUIWidget)?.UserData);
         }
     }

@@ -249,7 +249,7 @@ public sealed partial class RuUIPanelMain
 
     private static void OnBtnRewardClick(object widget)
     {
-        PlayUI(SoundButton);
+        PlayUI((int)RuUISoundType.BigWindowOpen);
         PlayerData?.OpenCanGetGiftPanel();
     }
 

@@ -20,7 +20,6 @@ namespace Game.Ui.Player;
 [KaPanelPortal((int)RuUIPanelType.UIPanelPlayerInfo, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private const int SoundTabTap = 503216;
     private const int PeakLevelFrom = 500;
 
     private KaUILabel? _labelRoleId, _labelRoleName, _labelRoleLevel, _labelRoleFP, _labelRoleVIP, _labelRoleGuild, _labelRoleExp;
@@ -101,7 +100,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 
     private static void Tap(Action action)
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundTabTap);
+        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.TabTap);
         action();
     }
 

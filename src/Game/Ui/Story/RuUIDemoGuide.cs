@@ -32,7 +32,7 @@ public sealed class RuUIDemoGuide : RuUIDemo
         var step = new RuCfgGuideStepTab();
         step.Read(Titles, ["9001", "1", "1", "1", "2", TestPanel.ToString(), "button", "BtnOk", "Press OK&&to go on", "250001",
             "Elder Mo", "1", "Press the button below, young one.", "-1", "0", "1", "1"]);
-        var button = GuideHelper.FindControl("BtnOk", null, ui.GetPanel(TestPanel)?.GetPanelRoot());
+        var button = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, TestPanel);
         var size = button is null ? default : GuideHelper.GetWidgetSize(button);
         var guide = (RuUIPanelGuide)ui.GetPanel(GuidePanel)!;
         guide.SetGuideInfo(step, 0f, 0f, size.X, size.Y, button, showHead: true);

@@ -114,6 +114,9 @@ public partial class VSActionBridge
         else camera.camTarget = target;
     }
 
+    /// <summary>Plays a prepared close-up clip; nothing without the movie camera in the scene.</summary>
+    public virtual void PlayMovieCameraClip(int clipId) => RuBhvPlayerMovieCamera.Current?.Do(clipId);
+
     public virtual void ShakeCamera(float strength, float seconds) => RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(strength, seconds);
 
     /// <summary>A public scene effect for a while; no id or no time plays nothing.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Game.Features.Dungeon;
-using Game.Framework;
+using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;
 
@@ -22,8 +21,7 @@ public abstract partial class VSRoomBase
     public virtual bool OnDeadDropItem(int killerEntityId, int dropItemEntityId, int simulateId, Vector3 originPos)
     {
         if (simulateId <= 0) return false;
-        var center = KaGame.Instance.DataManager?.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        if (center?.GetDropInfo(simulateId) is not { Count: > 0 } drops) return false;
+        if (VSActionBridge.BattleDrops(simulateId) is not { Count: > 0 } drops) return false;
         foreach (var drop in drops)
             if (drop.DropTID > 0) SendLocalPlayerDropItem(dropItemEntityId, drop.DropTID, drop.Num, originPos);
         return true;

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Config;
 using Game.Framework;
 using Game.Level;
-using Game.Scene.Camera;
-using Game.Scene.Entities;
+using Game.VirtualServer.Actions;
 using static Game.Level.RuXmlLevel.TriggerEventWrapper;
 
 namespace Game.VirtualServer;
@@ -136,26 +134,8 @@ public sealed class VSBhvLevelTrigger : Script, ITriggerHandler
     }
 
     /// <summary>Sets the hero camera in order; a list too short stops at the first missing value.</summary>
-    private string? SetCamera(List<float> data)
-    {
-        if (RuBhvHeroCamera.GetHeroCameraScript() is not { } camera) return null;
-        if (data.Count <= 2) return TooShort("float", 2, data.Count);
-        camera.angleX = data[2];
-        camera.angleY = data[1];
-        if (data.Count <= 7) return TooShort("float", 7, data.Count);
-        camera.camDistance = data[7];
-        camera.targetOffset = new Vector3(data[4], data[5], data[6]);
-        if (data.Count <= 8) return TooShort("float", 8, data.Count);
-        camera.yMinLimit = data[8];
-        if (data.Count <= 9) return TooShort("float", 9, data.Count);
-        camera.yMaxLimit = data[9];
-        if (data.Count <= 10) return TooShort("float", 10, data.Count);
-        float oldRatio = camera.CamSmoothRatio;
-        camera.CamSmoothRatio = data[10];
-        if (data.Count <= 11) return TooShort("float", 11, data.Count);
-        if (data[11] > 0f) camera.SetCameraSmoothRatio(oldRatio, data[11]);
-        return null;
-    }
+    private string? SetCamera(List<float> data) =>
+        VSActionBridge.SetHeroCamera(data) is { } missing ? TooShort("float", missing, data.Count) : null;
 
     private string TooShort(string list, int index, int count) =>
         $"Trigger {TriggerID} event needs {list} data index {index}, the list holds {count}.";

@@ -58,14 +58,7 @@ public sealed class AvatarFixture : GameFixture
     }
 
     /// <summary>Steps a few frames so that every model asked for has arrived.</summary>
-    public void Settle()
-    {
-        for (var i = 0; i < 10; i++)
-        {
-            Host.Step();
-            Thread.Sleep(2);
-        }
-    }
+    public void Settle() => StepUntilLoaded();
 
     public void Settle(Func<bool> condition) => StepUntil(condition);
 

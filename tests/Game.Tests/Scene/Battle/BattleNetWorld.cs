@@ -26,10 +26,7 @@ internal sealed class BattleNetWorld : IDisposable
         starter.SetActive(false);
         KaGame.Instance.Initialize(starter.AddComponent<KaStarter>());
         var net = KaGame.Instance.NetManager;
-        net.Start();
-        net.Connection!.ConnectTimeout = TimeSpan.FromSeconds(2);
-        net.BeginConnect("127.0.0.1", Gate.Port);
-        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, 5000));
+        Gate.Connect(net);
         var data = KaGame.Instance.DataManager;
         data.AddData(Player);
         data.AddData(Battle);

@@ -50,6 +50,23 @@ public sealed class DataBattleTests : IDisposable
     }
 
     [Fact]
+    public void Building_a_battle_is_logged_without_the_console_switch()
+    {
+        bool console = KaDebug.ShowConsole;
+        KaDebug.ShowConsole = false;
+        try
+        {
+            _data.SetBattleType(RuDungeonType.TuiTu);
+            _data.CreateBattle();
+        }
+        finally
+        {
+            KaDebug.ShowConsole = console;
+        }
+        Assert.True(_game.Log.Has("Create battle TuiTu"));
+    }
+
+    [Fact]
     public void The_newbie_battle_plays_as_the_newbie_player_until_it_is_destroyed()
     {
         _data.SetBattleType(RuDungeonType.Newbie);

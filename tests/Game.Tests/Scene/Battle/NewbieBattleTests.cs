@@ -115,6 +115,14 @@ public sealed class NewbieBattleTests : LocalBattleRoad
             Host.Step();
         }
         StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+        // The first guides hold the fight until their button is tapped.
+        foreach (var guide in (RuDataPanel.BattleGuideType[])[RuDataPanel.BattleGuideType.GeneralSkill, RuDataPanel.BattleGuideType.CastSkill, RuDataPanel.BattleGuideType.DodgeSkill])
+        {
+            StepUntil(() => Engine.Time.TimeScale == 0f);
+            Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpBattleGuideClicked { GuideType = guide });
+            Host.Step();
+        }
+        Assert.Equal(1f, Engine.Time.TimeScale);
 
         room.SetActiveSpawner(1);
         room.SetActiveSpawner(4);

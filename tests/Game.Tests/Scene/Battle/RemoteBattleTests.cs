@@ -26,6 +26,24 @@ public sealed class RemoteBattleTests : IDisposable
 
     private void AdvanceTo(double realSeconds) => _world.Host.AdvanceRealTime(realSeconds - Engine.Time.RealtimeSinceStartup);
 
+    [Theory]
+    [InlineData(10001, true)]
+    [InlineData(10005, false)]
+    public void Experience_ground_replies_set_the_totals_times_and_boost_only_when_they_succeed(short result, bool applied)
+    {
+        string code = Convert.ToHexString(BitConverter.GetBytes(result));
+        _battle.OnDataReceive(Read<PK_SC_RequestExpGroundState>(Hex(code + "58020000 0000000003000000 0200000000000000 0300000000000000 0400000000000000")));
+        _battle.OnDataReceive(Read<PK_SC_GetExpGroundTime>(Hex(code + "10000000 01 02")));
+        _battle.OnDataReceive(Read<PK_SC_OpenCloseExpGroundTime>(Hex(code + "01")));
+        _battle.OnDataReceive(Read<PK_SC_RequestExpGroundItem>(Hex(code + "00000000")));
+
+        var expected = applied ? (600L, 0x3_0000_0000L, 2L, 3L, 4L, 16L, true, 2, true) : (0L, 0L, 0L, 0L, 0L, 0L, false, 0, false);
+        Assert.Equal(expected, (_battle.ExpGroundFightTime.Value, _battle.ExpGroundTotalExp, _battle.ExpGroundTeamExp, _battle.ExpGroundEquipExp,
+            _battle.ExpGroundMCardExp, _battle.ExpGroundRemainTime.Value, _battle.ExpGroundIsCanGetFreeTime, _battle.ExpGroundHadBuyTimes,
+            _battle.ExpGroundRemainTime.Enable));
+        Assert.Equal(applied ? 4 : 0, _world.Events.Count(e => e.GetType().Name.StartsWith("EventUpdateExpGround")));
+    }
+
     [Fact]
     public void A_request_leaves_wrapped_for_the_room_with_the_length_of_its_type_and_body()
     {

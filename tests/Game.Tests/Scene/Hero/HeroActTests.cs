@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
@@ -52,6 +53,27 @@ public sealed class HeroActTests : HeroTestBase
         hero.Trans!.Position = new Vector3(17, 0, 0);
         hero.Update(0.02f);
         Assert.Single(Ops<RuBattleBase.OpDoSpecialSkill>());
+    }
+
+    [Fact]
+    public void The_battle_module_reports_the_hero_s_walk_to_an_npc_and_can_stop_it()
+    {
+        var hero = Hero();
+        var battleData = new RuDataBattle { Battle = _battle };
+        Assert.Equal(0, battleData.GetCurFindNpcId());
+        hero.FindNpc(_game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.CollectionNpc), _battle, new Vector3(20, 0, 0)), null);
+        Assert.Equal(EntityFixture.CollectionNpc, battleData.GetCurFindNpcId());
+        battleData.ResetCurFindNpcId();
+        Assert.Equal(0, battleData.GetCurFindNpcId());
+        Assert.True(_game.Log.Has($"Reset find npc {EntityFixture.CollectionNpc}"));
+    }
+
+    [Fact]
+    public void Reaching_a_function_npc_opens_the_panel_of_the_module_related_to_that_npc()
+    {
+        _player.SetGameModuleState((RuGameModule)EntityFixture.NpcModule, RuDataPlayer.GameModuleOpenState.Open);
+        Hero().FindNpc(NpcBeside(EntityFixture.NormalNpc), null);
+        Assert.True(_game.Game.UIManager.CheckPanelExist(EntityFixture.NpcModulePanel));
     }
 
     [Fact]

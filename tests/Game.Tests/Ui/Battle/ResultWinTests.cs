@@ -5,6 +5,7 @@ using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Results;
+using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle;
 
@@ -67,6 +68,28 @@ public sealed class ResultWinTests
         Assert.Equal(Enumerable.Range(0, 11).Reverse().Select(n => n.ToString()), shown);
         Assert.True(f.IsShow(RuUIPanelType.UIPanelFightResultChooseBox));
         Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
+    }
+
+    [Fact]
+    public void A_trial_shows_its_win_or_fail_part_only_for_those_results_and_its_description_in_both()
+    {
+        using var f = new ResultFixture(RuDungeonType.LiLian, tables: [RuCfgActiveMap.Id]);
+        f.Center.LiLianMapId = 500001;
+        (bool, bool) ShownAfter(sbyte result)
+        {
+            f.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFightResultWin);
+            var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(result, 0));
+            var mijing = Game.Framework.KaTools.FindChild("Mijing", panel.GetPanelRoot()!, false)!;
+            bool Active(string part) => Game.Framework.KaTools.FindChild(part, mijing, false)!.GameObject.ActiveSelf;
+            string Text(string label) => Game.Framework.KaTools.FindChild(label, mijing, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+            Assert.Equal(("Survive until the time runs out.", "Survive until the time runs out."), (Text("MijingWin"), Text("MijingFail")));
+            return (Active("Success"), Active("Fail"));
+        }
+
+        Assert.Equal((true, false), ShownAfter((sbyte)RuBattleResult.PlayerWin));
+        // Neither part changes: both stand as the asset has them.
+        Assert.Equal((true, true), ShownAfter((sbyte)RuBattleResult.TimeOutBossDie));
+        Assert.Equal((false, true), ShownAfter((sbyte)RuBattleResult.PlayerLost));
     }
 
     [Fact]

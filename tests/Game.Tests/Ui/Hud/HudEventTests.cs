@@ -88,9 +88,9 @@ public sealed class HudEventTests : IDisposable
     public void Attack_words_come_at_most_twice_a_second_and_none_for_a_plain_hit()
     {
         Monster(7);
-        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.BeHit));
-        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Miss));
-        Send(new RuBattleBase.EventAttackResult(7, Game.VirtualServer.RuAttackResult.Block));
+        Send(new RuBattleBase.EventAttackResult(7, RuAttackResult.BeHit));
+        Send(new RuBattleBase.EventAttackResult(7, RuAttackResult.Miss));
+        Send(new RuBattleBase.EventAttackResult(7, RuAttackResult.Block));
         Assert.Single(_hud.FindPlate(7)!.SpriteWord);
     }
 

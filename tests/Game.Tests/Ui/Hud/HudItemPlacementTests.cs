@@ -9,8 +9,6 @@ using Game.Ui.Items;
 namespace Game.Tests.Ui.Hud;
 
 /// <summary>Placement of one HUD element between a fixed scene camera and the HUD canvas's camera.</summary>
-// The element cameras are shared by every HUD element, so any HUD shown meanwhile would move them.
-[Collection(nameof(HudCamerasCollection))]
 public sealed class HudItemPlacementTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
@@ -128,5 +126,30 @@ public sealed class HudItemPlacementTests : IDisposable
     }
 }
 
+/// <summary>The HUD's cameras and canvas belong to one world: another world in the same process has its own.</summary>
+public sealed class HudStageTests
+{
+    [Fact]
+    public void Two_worlds_in_one_process_never_share_the_hud_cameras_or_canvas()
+    {
+        using var first = new HeadlessHost();
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        var canvas = ScreenCanvas.Create("Hud");
+        RuUIPanelHUD.HudItem.SetCamera(camera, canvas.Camera);
+        RuUIPanelHUD.HudStage.Current.Canvas = canvas;
+
+        using var second = new HeadlessHost();
+        Assert.Null(RuUIPanelHUD.HudItem.WorldCamera);
+        Assert.Null(RuUIPanelHUD.HudStage.Current.Canvas);
+        RuUIPanelHUD.HudItem.SetCamera(null, null);
+
+        World.Current = first.World;
+        Assert.Same(camera, RuUIPanelHUD.HudItem.WorldCamera);
+        Assert.Same(canvas.Camera, RuUIPanelHUD.HudItem.UICamera);
+        Assert.Same(canvas, RuUIPanelHUD.HudStage.Of(first.World).Canvas);
+    }
+}
+
+// Scenes that replace the one current scene camera of a world, which another test's scene would replace meanwhile.
 [CollectionDefinition(nameof(HudCamerasCollection), DisableParallelization = true)]
 public sealed class HudCamerasCollection;

@@ -85,7 +85,7 @@ public sealed class MainPanelTests : IDisposable
         _m.Click(button);
 
         Assert.Equal([(panel, cmd)], _m.UI.Shows);
-        Assert.Equal(["ui " + RuUIPanelMain.SoundButton], _m.F.Events);
+        Assert.Equal(["ui " + (int)RuUISoundType.BigWindowOpen], _m.F.Events);
     }
 
     [Fact]

@@ -206,7 +206,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Run(player, 2.1f);
         Assert.False(player.InfoMgr.StateMgr.IsInFightState);
         var states = room.Drain().OfType<PK_BC_PlayerFightState>().Select(m => m.FightState);
-        Assert.Equal(told ? [Game.Scene.Battle.RuPlayerFightState.Fighting, Game.Scene.Battle.RuPlayerFightState.Idle] : [], states);
+        Assert.Equal(told ? [RuPlayerFightState.Fighting, RuPlayerFightState.Idle] : [], states);
         Assert.Equal(!told, partner.IsDead);
     }
 

@@ -94,14 +94,14 @@ public sealed class RoomActionEngineTests : IDisposable
     [Fact]
     public void A_node_type_without_an_action_passes_its_triggers_on_and_is_logged_once_with_its_id()
     {
-        var room = RoomWith(Graph((0, ActionNodeType.Start, 0, [7]), (7, ActionNodeType.PlayPlayerCameraMovie, 1, [8]),
+        var room = RoomWith(Graph((0, ActionNodeType.Start, 0, [7]), (7, (ActionNodeType)99, 1, [8]),
             (8, ActionNodeType.SimulatePauseGame, 1, [])));
         room.SetBattlePause(true);
         for (int i = 0; i < 3; i++) room.Update(0.1f);
         Assert.Equal(VSRoomBase.VSBattleState.Fighting, room.BattleState);
         room.ActionEngine!.GetAction(7);
         Assert.Single(_tables.Log.Errors, e => e == "Should not get here. 7");
-        Assert.Single(_tables.Log.Errors, e => e == "Should never get here. PlayPlayerCameraMovie");
+        Assert.Single(_tables.Log.Errors, e => e == "Should never get here. 99");
         room.Destroy();
     }
 

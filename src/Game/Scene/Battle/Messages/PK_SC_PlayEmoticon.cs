@@ -2,6 +2,19 @@ using Game.Framework.Net;
 
 namespace Game.Scene.Battle.Messages;
 
-/// <summary>Routed to the battle; its fields come with the feature that handles it.</summary>
+/// <summary>An emoticon another player in town plays.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PlayEmoticon)]
-public sealed class PK_SC_PlayEmoticon() : KaNetPacket(RuNetMsgType.SC_PlayEmoticon);
+public sealed class PK_SC_PlayEmoticon : KaNetReply
+{
+    public PK_SC_PlayEmoticon() : base(RuNetMsgType.SC_PlayEmoticon) { }
+
+    public long RoleID { get; set; }
+    public short EmoticonID { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RoleID = wire.Long(RoleID);
+        EmoticonID = wire.Short(EmoticonID);
+    }
+}

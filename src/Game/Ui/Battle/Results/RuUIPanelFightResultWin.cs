@@ -165,9 +165,15 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private void ShowTrial(PK_SC_BattleSettlement msg)
     {
         _mijing?.SetActive(true);
-        var won = msg.BattleResult == (sbyte)RuBattleResult.PlayerWin;
-        SetParts(_mijing, won);
-        if (won) CelebrateBanner("MijingWinSp");
+        var result = (RuBattleResult)msg.BattleResult;
+        if (result is RuBattleResult.PlayerWin or RuBattleResult.PlayerLost) SetParts(_mijing, result == RuBattleResult.PlayerWin);
+        if (result == RuBattleResult.PlayerWin) CelebrateBanner("MijingWinSp");
+        // The trial's own description stands in both parts, as the table writes it.
+        if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
+        {
+            SetText("MijingWin", desc);
+            SetText("MijingFail", desc);
+        }
         ShowOk(EndStep);
         InitRewards(msg.AwardItemList);
     }

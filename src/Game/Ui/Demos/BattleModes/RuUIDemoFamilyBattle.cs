@@ -34,7 +34,7 @@ public sealed class RuUIDemoFamilyBattle : RuUIDemoOverTown
     {
         var data = KaGame.Instance.DataManager;
         RuDataBattle.SendEvent(new RuBattleBase.EventFamilyBattleState(55, 30, 0, 0));
-        yield return CreateFighters(Scene.Entities.RuCampType.Bright, null);
+        yield return CreateFighters(RuCampType.Bright, null);
         data.SendDataEvent((int)RuDataType.FamilyFight, new RuDataFamilyFight.EventFamilyFightGroundDetails
         {
             leftTime = 754, selfFamilyMemberNum = 12, vsFamilyMemberNum = 10, selfFamilyOccupyMapNum = 2, vsFamilyOccupyMapNum = 1,

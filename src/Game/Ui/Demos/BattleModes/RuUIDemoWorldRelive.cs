@@ -17,7 +17,7 @@ public sealed class RuUIDemoWorldRelive : RuUIDemoOverTown
 
     protected override object? ShowCmd => new PK_BC_CharDead { SourceEntityId = RivalEntity };
 
-    protected override IEnumerator PrepareBattle() => CreateFighters(Scene.Entities.RuCampType.Bright, "Mira");
+    protected override IEnumerator PrepareBattle() => CreateFighters(RuCampType.Bright, "Mira");
 
     protected override float SettleSeconds => 2.5f;
 

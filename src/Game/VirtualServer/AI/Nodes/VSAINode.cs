@@ -70,8 +70,3 @@ public abstract class VSAINode(VSAINodeType nodeType, VSCharAI ai)
     public abstract Result FixedUpdate(float deltaTime);
     public virtual void Exit() { }
 }
-
-public sealed class VSAINodeNone(VSAINodeType nodeType, VSCharAI ai) : VSAINode(nodeType, ai)
-{
-    public override Result FixedUpdate(float deltaTime) => Result.Processing;
-}

@@ -140,9 +140,7 @@ public sealed class WorldReliveTests : IDisposable
                 peer.Send(NetBytes.Frame((short)RuNetMsgType.SC_ModuleError, NetBytes.Body(b => b.WriteShort(10001))));
         };
         var net = _f.Game.NetManager;
-        net.Start();
-        net.BeginConnect("127.0.0.1", gate.Port);
-        Assert.True(SpinWait.SpinUntil(() => net.NetState == KaNetState.Connected, 5000));
+        gate.Connect(net);
         _data.Battle = new SyncedRemote();
         Open();
         _f.StepSeconds(7);

@@ -2,7 +2,7 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>One pass condition of a story dungeon changed. Read only: the in-process room hands it over unencoded.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_BattleDataOfPass)]
-public sealed class PK_BC_BattleDataOfPass : KaNetPacket
+public sealed class PK_BC_BattleDataOfPass : KaNetPacket, IKaReadOnlyPacket
 {
     /// <summary>BossDead 0, AllMonsterDead 1, NpcSurvive 2, GetArea 3.</summary>
     public byte CondType;

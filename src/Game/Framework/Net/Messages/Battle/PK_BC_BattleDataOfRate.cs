@@ -2,7 +2,7 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>One rating condition of a story dungeon changed. Read only: the in-process room hands it over unencoded.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_BattleDataOfRate)]
-public sealed class PK_BC_BattleDataOfRate : KaNetPacket
+public sealed class PK_BC_BattleDataOfRate : KaNetPacket, IKaReadOnlyPacket
 {
     /// <summary>KillTarget 0, KillNum 1, Time 2, DeadCount 3.</summary>
     public byte CondType;

@@ -1,0 +1,13 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json;
+using Engine.Scenes;
+
+namespace Engine.Cutscene;
+
+/// <summary>Names an actor-clip or actor-group class for cutscene documents ("kind" of a clip or a group).</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class CutsceneKindAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}

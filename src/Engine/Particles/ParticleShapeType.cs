@@ -1,0 +1,3 @@
+namespace Engine.Particles;
+
+public enum ParticleShapeType { Cone, Sphere, Box, Point }

@@ -1,0 +1,3 @@
+namespace Engine.Particles;
+
+public enum ParticleSimulationSpace { Local, World }

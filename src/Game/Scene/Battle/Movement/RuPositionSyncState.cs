@@ -1,9 +1,0 @@
-namespace Game.Scene.Battle.Movement;
-
-public enum RuPositionSyncState
-{
-    None = 0,
-    Begin = 1,
-    Running = 2,
-    End = 3,
-}

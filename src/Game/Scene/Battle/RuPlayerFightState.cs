@@ -1,8 +1,0 @@
-namespace Game.Scene.Battle;
-
-/// <summary>Whether a player is in a fight; the client counts only <see cref="Fighting"/> as fighting.</summary>
-public enum RuPlayerFightState : sbyte
-{
-    Idle = 2,
-    Fighting = 3,
-}

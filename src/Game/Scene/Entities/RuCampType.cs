@@ -1,9 +1,0 @@
-namespace Game.Scene.Entities;
-
-/// <summary>The sides of a battle; level documents write them by number.</summary>
-public enum RuCampType
-{
-    Bright = 0,
-    Dark = 1,
-    OutLands = 2,
-}

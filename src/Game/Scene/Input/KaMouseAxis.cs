@@ -1,0 +1,13 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Ui;
+using Game.Framework;
+
+namespace Game.Scene.Input;
+
+public enum KaMouseAxis
+{
+    MouseX = 0,
+    MouseY = 1,
+    MouseScrollWheel = 2,
+}

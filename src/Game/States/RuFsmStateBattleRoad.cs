@@ -1,0 +1,194 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Level;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.States;
+
+/// <summary>
+/// The loading road a battle state owns: the scene, the level document and its tables, the resources, the prepare
+/// and the fight, one step at a time. A scene or level already loaded is kept (a line change). The local and the
+/// remote battle state take the same road; what they do differently is given as the road's steps.
+/// </summary>
+public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(type)
+{
+    protected RuDataBattle? _dataBattle;
+    protected RuDataBattleCenter? _dataBattleCenter;
+    protected KaAssetScene? _assetScene;
+    protected RuXmlData? _levelData;
+    protected RuXmlLevel? _levelConfig;
+    protected int _sceneResId;
+    protected int _xmlResId;
+    protected int _musicId;
+
+    private KaStateMachine? _stateMachine;
+    private RuBattleStep? _currentStep;
+
+    protected static KaGame Game => KaGame.Instance;
+
+    /// <summary>The running step, none while idle.</summary>
+    public KaState? CurSubState => _stateMachine?.CurState;
+
+    protected RuBattleStep? CurrentStep => _currentStep;
+    protected RuBattleStep? LoadScene { get; private set; }
+    protected RuBattleStep? LoadConfig { get; private set; }
+    protected RuBattleStep? LoadResource { get; private set; }
+    protected RuBattleStep? Prepare { get; private set; }
+    protected RuBattleStep? Fight { get; private set; }
+
+    public override void Execute() => _stateMachine?.Update(Engine.Time.DeltaTime);
+
+    /// <summary>Takes the battle modules and sets the battle's type from the centre.</summary>
+    protected void TakeBattleModules()
+    {
+        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattleCenter = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattle?.SetBattleType(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None);
+    }
+
+    /// <summary>Makes the road's steps, none of them entered.</summary>
+    protected void MakeRoad()
+    {
+        _stateMachine = new KaStateMachine();
+        _currentStep = null;
+        LoadScene = new SceneStep(this);
+        LoadConfig = new ConfigStep(this);
+        LoadResource = new ResourceStep(this);
+        Prepare = new PrepareStep(this);
+        Fight = new FightStep(this);
+    }
+
+    protected void ClearRoad()
+    {
+        _stateMachine = null;
+        _currentStep = null;
+        LoadScene = LoadConfig = LoadResource = Prepare = Fight = null;
+    }
+
+    protected void GoTo(RuBattleStep? step)
+    {
+        if (step is null || _stateMachine is null) return;
+        _currentStep = step;
+        _stateMachine.ChangeState(step);
+    }
+
+    /// <summary>Creates the battle on its level and starts the map's music.</summary>
+    protected void CreateBattle()
+    {
+        _dataBattle?.CreateBattle();
+        _dataBattle?.InitBattle(_levelConfig);
+        Game.AudioManager.PlayMusic(_musicId, true);
+    }
+
+    // The steps each kind gives.
+
+    /// <summary>Called as each step begins, with its name.</summary>
+    protected virtual void OnStepEnter(string step) { }
+
+    /// <summary>Whether the loaded scene moves the road on at once, or at the next update.</summary>
+    protected virtual bool LeavesSceneAtOnce => false;
+
+    /// <summary>Reads the loaded level document's entries for this kind of battle.</summary>
+    protected abstract void ParseLevel(RuXmlLevel level, RuXmlData data);
+
+    /// <summary>Called before the resources are asked for.</summary>
+    protected virtual void BeforeResources() { }
+
+    protected abstract void EnterPrepare();
+
+    protected abstract void UpdatePrepare();
+
+    protected virtual void EnterFight() { }
+
+    protected virtual void UpdateFight() => _dataBattle?.UpdateBattle();
+
+    private sealed class SceneStep(RuFsmStateBattleRoad road) : RuBattleStep
+    {
+        private bool _isSceneLoaded;
+
+        public override void OnEnter()
+        {
+            road.OnStepEnter("load scene");
+            _isSceneLoaded = false;
+            if (road._assetScene is { Result: KaResult.OK })
+            {
+                _isSceneLoaded = true;
+                return;
+            }
+            Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+            var scene = new KaAssetScene();
+            scene.OnSceneLoad = _ =>
+            {
+                if (road._assetScene != scene) return;
+                _isSceneLoaded = true;
+                if (road.LeavesSceneAtOnce && road._currentStep == this) road.GoTo(road.LoadConfig);
+            };
+            road._assetScene = scene;
+            scene.LoadScene(road._sceneResId);
+        }
+
+        public override void OnUpdate(float deltaTime)
+        {
+            if (_isSceneLoaded) road.GoTo(road.LoadConfig);
+        }
+    }
+
+    private sealed class ConfigStep(RuFsmStateBattleRoad road) : RuBattleStep
+    {
+        public override void OnEnter()
+        {
+            road.OnStepEnter("load config");
+            road._levelConfig = new RuXmlLevel(road._xmlResId);
+            if (road._levelData is { Result: KaResult.OK }) return;
+            road._levelData = new RuXmlData();
+            road._levelData.Load(road._xmlResId, null);
+        }
+
+        public override void OnUpdate(float deltaTime)
+        {
+            if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
+            road.ParseLevel(level, data);
+            road.GoTo(road.LoadResource);
+        }
+    }
+
+    private sealed class ResourceStep(RuFsmStateBattleRoad road) : RuBattleStep
+    {
+        public override void OnEnter()
+        {
+            road.OnStepEnter("load resource");
+            road.BeforeResources();
+            road._dataBattle?.PrepareResource(road._levelConfig);
+        }
+
+        public override void OnUpdate(float deltaTime)
+        {
+            if (road._dataBattle?.IsPrepareResource() ?? true) road.GoTo(road.Prepare);
+        }
+    }
+
+    private sealed class PrepareStep(RuFsmStateBattleRoad road) : RuBattleStep
+    {
+        public override void OnEnter()
+        {
+            road.OnStepEnter("prepare");
+            road.EnterPrepare();
+        }
+
+        public override void OnUpdate(float deltaTime) => road.UpdatePrepare();
+    }
+
+    private sealed class FightStep(RuFsmStateBattleRoad road) : RuBattleStep
+    {
+        public override void OnEnter()
+        {
+            road.OnStepEnter("fight");
+            road.EnterFight();
+        }
+
+        public override void OnUpdate(float deltaTime) => road.UpdateFight();
+    }
+}

@@ -1,0 +1,37 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>
+/// The activity guides: a touch of the copied activity button opens the activities panel on the guide's activity
+/// instead of the button's own action; the real actions kept for the copy are dropped either way.
+/// </summary>
+public abstract class GuideRuntimeActivityButton : GuideRuntime
+{
+    private const string ActivityButton = "BtnActivity";
+
+    private readonly RuActivityType _activityType;
+
+    protected GuideRuntimeActivityButton(RuDataGuide dataGuide, RuCfgGuideTab row, RuActivityType activityType, bool isToggle) : base(dataGuide, row)
+    {
+        _activityType = activityType;
+        if (isToggle) _OnCustomCloneToggleClick = OnActivityClick;
+        else _OnCustomCloneBtnClick = OnActivityClick;
+    }
+
+    private void OnActivityClick()
+    {
+        if (GetWidgetName() == ActivityButton)
+        {
+            Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelActivities, _activityType);
+            DropKeptActions();
+        }
+        else RunKeptActions();
+        NextStep();
+    }
+}

@@ -1,0 +1,35 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>Guide 4: without the equipment it waits for, the copied bag button opens the bag and skips to the sixth step.</summary>
+public sealed class GuideRuntimeBag : GuideRuntime
+{
+    private const string BagButton = "BtnBag";
+    private const string ItemButton = "ItemBtn";
+    private const int StepBeforeBag = 4;
+
+    public GuideRuntimeBag(RuDataGuide dataGuide, RuCfgGuideTab row) : base(dataGuide, row) => _OnCustomCloneBtnClick = OnBagClick;
+
+    private static RuDataBag? Bag => KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+
+    private void OnBagClick()
+    {
+        if (GetWidgetName() != BagButton || Bag?.IsContainNeedEquipment() == true)
+        {
+            DefaultCloneBtnClick();
+            return;
+        }
+        Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelBagGroup, null);
+        StepClear();
+        SetCurStep(StepBeforeBag);
+        NextStep();
+    }
+
+    public override string? GetWidgetName() => Step.EventWidget == ItemButton ? Bag?.GetNeedEquipmentString() ?? "" : base.GetWidgetName();
+}

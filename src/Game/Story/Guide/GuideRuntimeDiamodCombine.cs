@@ -1,0 +1,28 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>Guide 32: points at the combine entry the gemstone panel names, its list scrolled to the end.</summary>
+public sealed class GuideRuntimeDiamodCombine(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeGemstone(dataGuide, row)
+{
+    private const string ItemToggle = "ToggleItem";
+
+    public override string? GetWidgetName()
+    {
+        if (Step.EventWidget != ItemToggle) return base.GetWidgetName();
+        if (Gemstone is not { } panel) return "";
+        return EntryOrBreak(panel.GetComListName(), "realwidgetName:", "diamond can not combinem,break the guide");
+    }
+
+    public override void AfterFindSrcObj()
+    {
+        if (Step.EventWidget != ItemToggle || Gemstone is not { } panel) return;
+        RuDataGuide.Log("guide combine ScrollComBottom");
+        panel.ScrollComBottom();
+    }
+}

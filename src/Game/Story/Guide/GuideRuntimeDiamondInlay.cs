@@ -1,0 +1,29 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>Guide 33: over the open gemstone panel it starts at its third step, closes nothing, and points at the inlay entry.</summary>
+public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeGemstone(dataGuide, row)
+{
+    private const string FirstItem = "ItemTemplate0";
+
+    public override int GetStartStep() => IsPanelShown(GuideKinds.GemstonePanel) ? 2 : base.GetStartStep();
+
+    protected override void BeforeBeginGuide()
+    {
+        if (IsPanelShown(GuideKinds.GemstonePanel)) RuDataGuide.Log("ProcessBeforeBegin do nothing");
+        else base.BeforeBeginGuide();
+    }
+
+    public override string? GetWidgetName()
+    {
+        if (Step.Widget != FirstItem) return base.GetWidgetName();
+        if (Gemstone is not { } panel) return "";
+        return EntryOrBreak(panel.GetInlayListName(), "inlayListName:", "GetInlayListName is empty, break the guide");
+    }
+}

@@ -1,0 +1,11 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+
+namespace Game.Story;
+
+/// <summary>Guide 19: the team secret realm.</summary>
+public sealed class GuideRuntimeMultiSecret(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeActivityButton(dataGuide, row, RuActivityType.MultiSecret, false);

@@ -1,0 +1,11 @@
+namespace Game.Ui;
+
+/// <summary>The resource ids of the UI sounds that panels play through the audio manager's UI layer.</summary>
+public enum RuUISoundType
+{
+    FunctionBack = 503196,
+    BuyGoods = 503197,
+    TabTap = 503216,
+    BigWindowOpen = 503219,
+    SmallWindowOpen = 503220,
+}

@@ -1,0 +1,29 @@
+using Game.Framework;
+
+namespace Game.VirtualServer;
+
+/// <summary>Walks round the target through the drawn beset points.</summary>
+public sealed class VSAINodeBeset(VSAINodeType nodeType, VSCharAI ai) : VSAINode(nodeType, ai)
+{
+    private List<System.Numerics.Vector3> _navPoints = [];
+
+    public override void Enter() => _navPoints = Brain.GetBesetPoints(_ai.BesetMinNavPointCount, _ai.BesetMaxNavPointCount,
+        _ai.BesetMinDistToTarget, _ai.BesetMaxDistToTarget, _ai.BesetPointToTargetAngle);
+
+    public override void Update(float deltaTime)
+    {
+        if (_ai.IsLookTargetOnBeset && Brain.CheckTargetExist()) Brain.LookAtTarget();
+    }
+
+    public override Result FixedUpdate(float deltaTime)
+    {
+        if (!Brain.CheckTargetExist()) return Result.TargetLost;
+        if (_navPoints.Count == 0 && !Brain.IsPathMoving) return Result.BesetComplete;
+        if (!Brain.IsCanMove || Brain.IsPathMoving) return Result.Processing;
+        if (!Brain.MoveTo(_navPoints)) return Result.MoveFailed;
+        _navPoints.Clear();
+        return Result.Processing;
+    }
+
+    public override void Exit() => Brain.ClearMove();
+}

@@ -1,0 +1,56 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Scene.Battle;
+using Game.States;
+using Game.Tests.Net;
+using Game.Ui;
+using Game.Ui.Battle.Results;
+
+namespace Game.Tests.Play;
+
+/// <summary>The offline battles played by the committed input scripts that CI plays at the desktop.</summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class PlayScriptTests
+{
+    [Fact]
+    public void The_newbie_script_wins_the_first_runs_battle_then_the_notice_follows_and_both_marks_are_kept()
+    {
+        using var run = new DesktopRun("newbie-play.txt");
+        Assert.True(run.PlayUntil(() => run.LineOf("Game state: Notice") >= 0, maxFrames: 6000), "the newbie battle never ended");
+
+        int won = run.LineOf("set Battle finish PlayerWin");
+        int over = run.LineOf("Game message: " + RuBattleNewbie.NewbieBattleOverMessage);
+        Assert.True(won >= 0 && over > won && run.LineOf("Game state: Notice", over) > over);
+        Assert.True(run.LineOf("Game state: Newbie") < won);
+        Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
+        Assert.True(KaVersionManager.Instance.HasNewbieRecordFile());
+    }
+
+    [Fact]
+    public void The_story_script_wins_the_forest_and_the_win_panel_shows_the_maps_conditions_and_rewards()
+    {
+        using var run = new DesktopRun("story-play.txt", RuDungeonType.TuiTu);
+        var ui = KaGame.Instance.UIManager;
+        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
+        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the forest was not won");
+        // Its switch skips the newbie battle: the first battle made is its own, after the notice.
+        Assert.True(run.LineOf("Create battle") > run.LineOf("Game state: Notice"));
+
+        var panel = (RuUIPanelFightResultWin)ui.GetPanel(win)!;
+        Assert.True(run.PlayUntil(() => panel.ConditionTexts.All(t => t.Length > 0), 30));
+        // The map's 300 experience and 500 silver, with whatever silver he picked up.
+        Assert.Equal("300", panel.Sums.Exp);
+        Assert.True(long.Parse(panel.Sums.Gold) >= 500, panel.Sums.Gold);
+    }
+
+    [Theory]
+    [InlineData("trial-play.txt", RuDungeonType.LiLian)]
+    [InlineData("tower-play.txt", RuDungeonType.SanskritTower)]
+    public void The_battles_script_wins_it(string script, RuDungeonType battle)
+    {
+        using var run = new DesktopRun(script, battle);
+        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, 3200), $"{script} did not win");
+        Assert.DoesNotContain(run.Log.Errors, e => e.StartsWith("Invalid map tab id"));
+    }
+}
