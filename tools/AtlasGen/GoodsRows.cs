@@ -56,16 +56,41 @@ internal static class GoodsRows
         Node("SecretRoot", [], [Text("LblSecretLevel", "", 16, 230, 4, height: 22, color: Red)], position: [60, -70, 0]),
     ]));
 
+    /// <summary>The row template "LimitShopItem" of the time-limited shop: a bundle of four cells over the goods' own hidden cell.</summary>
+    public static JsonObject LimitShopItem() => Inactive(Node("LimitShopItem", [
+            Widget("UiSprite", "ui_shangcheng_goodsbg", Width * 2, Height, 1),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(Width * 2, Height) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ], [
+        Inactive(ItemCellsPanel.Cell("ItemTemplate", -300, 0, marks: false, name: false)),
+        .. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -300 + 115 * i, -5, marks: false, name: false)),
+        Sprite("ItemFlag", "ui_shangcheng_xiangou", 48, 48, 9, x: -345, y: 50),
+        Text("LblGoodsName", "", 22, 230, 4, x: 230, y: 50, height: 28),
+        Node("Quota", [], [Text("LblQuota", "", 16, 230, 4, height: 22)], position: [230, 18, 0]),
+        Sprite("SprMoney", "zui_icon_zuanshi01", 28, 28, 4, x: 180, y: -14),
+        Text("LblNeed", "", 22, 80, 4, x: 230, y: -14, height: 28, color: Gold),
+        Button("BtnBuy", 290, -50, 120, 44, "Buy"),
+    ]));
+
     public static JsonObject Demo() => Panel("UIPanelDemoGoodsRows",
         Sprite("Background", "frame", 1240, 660, 0),
         Text("LabelTitle", "Goods rows", 26, 400, 1, y: 300),
         Node("GoodsList", [
-                new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -20, 1220, 560) },
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 60, 1220, 340) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
             ],
             [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = Width + 20, ["cellHeight"] = Height + 14, ["maxPerLine"] = 3, ["pivot"] = "TopLeft" }],
                     position: [-400, 170, 0]),
                 GoodsItem(),
-            ]));
+            ]),
+        Node("LimitList", [
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 800, 160) },
+                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
+            ],
+            [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = Width * 2, ["cellHeight"] = Height + 14, ["maxPerLine"] = 1, ["pivot"] = "Top" }]),
+                LimitShopItem(),
+            ],
+            position: [0, -220, 0]));
 }

@@ -10,7 +10,7 @@ namespace Game.Features.Shop;
 
 /// <summary>
 /// Goods rows of the packaged shop table in each of their states: a discount, a day quota with a stock, a
-/// time-limited sale, a VIP need and an arena need, filled from a sample store info.
+/// time-limited sale, a VIP need and an arena need, filled from a sample store info, and a row of the time-limited shop with its bundle.
 /// </summary>
 [RuUIDemo("GoodsRows", 1070)]
 public sealed class RuUIDemoGoodsRows : RuUIDemo
@@ -19,6 +19,8 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
 
     // Silver, a discount counted from the opening, a day quota with a stock, a VIP goods, an arena goods, a sale counted from the opening.
     private static readonly int[] Goods = [1001, 2003, 2004, 3005, 5003, 8006];
+    // A bundle of three items on a sale counted from the opening.
+    private const int BundleGoods = 9001;
 
     public override string Description => "goods rows in each state: a discount, a day quota with a stock, a time-limited sale, a VIP need and an arena need";
 
@@ -33,6 +35,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         var shop = Module(game, RuDataType.Shop, () => new RuDataShop());
         shop.OnDataReceive(SampleStoreInfo(RuShopShowType.BindDiamond, new(2004, 3, -1, 12)));
         shop.OnDataReceive(SampleStoreInfo(RuShopShowType.Diamond, new(8006, -1, 1, 40)));
+        shop.OnDataReceive(SampleStoreInfo(RuShopShowType.TimeLimit, new(9001, 2, -1, -1)));
         game.UIManager.Show(RuUIPanelDemoGoodsRows.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id) is not RuUIPanelDemoGoodsRows { IsShow: true }) yield return null;
         var panel = (RuUIPanelDemoGoodsRows)game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id)!;
@@ -49,6 +52,13 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         foreach (var kind in rows.GroupBy(r => r.GoodsData!.ShopType))
             shop.ShopMgr.RefreshShopByType((int)kind.Key, [.. kind], panel.GoodsList, null);
         foreach (var row in rows) row.UpdateDateTime();
+        var bundle = new LimitShopItem { GoodsId = BundleGoods };
+        if (table?.TryGetTab(BundleGoods) is { } bundleTab)
+        {
+            bundle.ChooseGoodsType(bundleTab, player, bag);
+            panel.Bind([bundle]);
+            shop.ShopMgr.RefreshShopByType((int)RuShopShowType.TimeLimit, null, panel.LimitList, [bundle]);
+        }
         yield return null;
         yield return null;
         shown();
