@@ -16,6 +16,8 @@ public sealed class GoodsRowTests : IDisposable
         "1103\t1\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t2\t1_3\t0\t1_200\t0\t0\t0\t",
         "1104\t1\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t2\t3_5\t0\t1_200\t0\t0\t0\t",
         "1105\t3\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t0\t\t4\t1_200\t0\t0\t0\t",
+        "9003\t9\t2\t1\t0\t2101_1_0_0\t300\t300\t0\t1\t2\t1_3\t0\t1_200\t0\t0\t0\t",
+        "9004\t9\t2\t1\t0\t77777_1_0_0\t300\t300\t0\t1\t0\t\t0\t1_200\t0\t0\t0\t",
     ];
 
     private readonly ShopWorld _w = new(Rows);
@@ -147,5 +149,38 @@ public sealed class GoodsRowTests : IDisposable
         row.OnBgClick(row.Bg!);
         Assert.Contains(((int)Game.Ui.RuUIPanelType.UIPanelBuyGoods, (object?)RuUIPanelBuyGoods.OpenType.Normal), _w.Shows);
         Assert.Equal((1101, 50, 2, 7, 3001), (_w.Shop.GoodsId, _w.Shop.OneGoodsMoney, _w.Shop.QuotaNum, _w.Shop.StockNum, _w.Shop.GoodsItem!.ItemId));
+    }
+
+    private LimitShopItem Bundle(int goodsId)
+    {
+        var row = new LimitShopItem { GoodsId = goodsId };
+        row.ChooseGoodsType(_w.F.Game.CfgManager.GetConfig<RuCfgShop>(RuCfgShop.Id)!.GetTab(goodsId)!, _w.Player, _w.Bag);
+        _panel.Bind([row]);
+        _w.Shop.ShopMgr.RefreshShopByType((int)RuShopShowType.TimeLimit, null, _panel.LimitList, [row]);
+        return row;
+    }
+
+    [Fact]
+    public void A_bundle_shows_a_cell_per_listed_item_keeps_its_own_cell_hidden_and_ends_with_its_sale()
+    {
+        var row = Bundle(9003);
+        Assert.Equal((-1, -1), (row.QuotaNum, row.StockNum));
+        Assert.Equal(GoodsType.Nothing | GoodsType.TimeLimit | GoodsType.Normal, row.ItemType);
+        Assert.Equal([true, true, false, false], row.ItemArray.Select(c => c!.Go!.ActiveSelf));
+        Assert.Equal((2102, 2103), (row.ItemArray[0]!.ItemId, row.ItemArray[1]!.ItemId));
+        Assert.False(row.GoodsItem!.Go!.ActiveSelf);
+        Assert.Equal(("Practice Scroll", "300"), (row.GoodsName!.Text, row.LblNeedMoney!.Text));
+
+        SetServerTime(row.QuataEndTime.AddSeconds(-30));
+        Assert.True(row.UpdateDateTime());
+        Assert.False(Shown(row.go));
+    }
+
+    [Fact]
+    public void A_bundle_whose_item_the_item_table_lacks_is_not_shown()
+    {
+        var row = Bundle(9004);
+        Assert.False(Shown(row.go));
+        Assert.All(row.ItemArray, c => Assert.False(c!.Go!.ActiveSelf));
     }
 }
