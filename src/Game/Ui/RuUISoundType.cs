@@ -4,6 +4,7 @@ namespace Game.Ui;
 public enum RuUISoundType
 {
     FunctionBack = 503196,
+    BuyGoods = 503197,
     TabTap = 503216,
     BigWindowOpen = 503219,
     SmallWindowOpen = 503220,

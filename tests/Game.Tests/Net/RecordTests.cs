@@ -112,6 +112,7 @@ public class RecordTests
         { typeof(Game.Features.Alliance.PK_SC_AllianceCheckFriend.PlayerVo), 35 },
         { typeof(Game.Features.Alliance.PK_SC_AllianceCheckFriend.AllianceCheckFriendList), 37 },
         { typeof(Game.Features.Alliance.PK_SC_AllianceAddNewList.PlayerVo), 20 }, { typeof(Game.Features.Alliance.PK_SC_AllianceDelList.PlayerVo), 20 },
+        { typeof(Game.Features.Shop.PK_SC_StoreInfo.StoreItemInfoVo), 16 }, { typeof(Game.Features.Shop.PK_SC_FamilyStoreInfo.StoreItemInfoVo), 12 },
     };
 
     [Fact]

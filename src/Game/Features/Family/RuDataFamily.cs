@@ -35,6 +35,10 @@ public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
         public int Level;
         public int MemberCount;
         public int FightPower;
+        /// <summary>The hero's family gold, spent in the family shop.</summary>
+        public long GoldDragonMoney;
+        /// <summary>The hero's contribution, which some family goods require.</summary>
+        public long Contribution;
         /// <summary>The hero's post in it.</summary>
         public RuFamilyPos Pos;
         public MemberState currentStateInFamily;

@@ -1,16 +1,117 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Ui;
+using Game.Ui.Items;
 
 namespace Game.Features.Shop;
 
-/// <summary>The shop data module (data type 13).</summary>
-public class RuDataShop() : KaDataModule(RuDataType.Shop)
+/// <summary>
+/// The shop data module (data type 13): the server's quota and stock of every goods by shop kind, the goods rows of
+/// the table-driven shops, and the goods the buy dialog is about. Made anew on every game reset.
+/// </summary>
+public partial class RuDataShop : KaDataModule
 {
-    /// <summary>Buys what the bag lacks of <paramref name="count"/> of the item through the shop goods of its shop id.</summary>
-    public virtual void AutoBuy(int itemId, int count) =>
-        KaDebug.LogWarning("No shop goods to buy item {0} x{1} from yet", itemId, count);
+    public readonly ShopItemMgr ShopMgr = new();
+    public readonly List<GoodsItem> DiamondGoodsItem = new();
+    public readonly List<GoodsItem> BindDiamondGoodsItem = new();
+    public readonly List<GoodsItem> VipGoodsItem = new();
+    public readonly List<GoodsItem> BlackGoodsItem = new();
+    public readonly List<GoodsItem> ArenaGoodsItem = new();
+    public readonly List<GoodsItem> SecretGoodsItem = new();
+    public readonly List<GoodsItem> ParternerGoodsItem = new();
+    public readonly List<GoodsItem> SliverGoodsItem = new();
+    public readonly List<LimitShopItem> TimeLimitItem = new();
 
     /// <summary>The shop has not been entered since the VIP level rose.</summary>
-    public bool FirstEnterShop { get; set; }
+    public bool FirstEnterShop { get; set; } = true;
+    private bool inited;
 
-    public sealed class EventReviewVipShop : KaDataEvent;
+    // The goods the buy dialog is about; set together by the row or the one-step buy that opens it.
+    public RuUIItem? GoodsItem;
+    public int ItemId;
+    public int ItemNum;
+    public int GoodsNum { get; set; } = 1;
+    public RuShowCurrencyType MoneyType { get; set; }
+    public int OneGoodsMoney { get; set; }
+    public int QuotaNum { get; set; }
+    public int GoodsId { get; set; }
+    public GoodsType GoodsItemType { get; set; }
+    public int StockNum { get; set; }
+
+    /// <summary>Seconds the panels wait before asking a shop kind again.</summary>
+    public float RefreshInterval = 30;
+    public float LastGoldRefreshTime;
+    public float LastDiamondRefreshTime;
+    public float LastVipRefreshTime;
+    public float LastFamilyRefreshTime;
+    public float LastBlackRefreshTime;
+    public float LastArenaRefreshTime;
+    public float LastParternRefreshTime;
+    public float LastSliverRefreshTime;
+    public float LastTimeLimitTime;
+    public float LastFamilyWarTime;
+
+    /// <summary>Set by the buy dialog's toggle: a one-step buy the hero can pay for is sent without the dialog.</summary>
+    public bool AutoBuyItem;
+
+    /// <summary>The shop contents last reported to the channel bridge.</summary>
+    public InputData? _inputDate { get; private set; }
+
+    /// <summary>Quota and stock by shop kind and goods id; a kind is present once its first store info came.</summary>
+    public readonly Dictionary<RuShopShowType, Dictionary<int, GoodsInfo>> ShopDic = new();
+
+    public RuDataShop() : base(RuDataType.Shop)
+    {
+        On<PK_SC_StoreInfo>(OnStoreInfo);
+        OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);
+        On<PK_SC_FamilyStoreInfo>(OnFamilyStoreInfo);
+        On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
+    }
+
+    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
+
+    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    /// <summary>Builds the rows of the table-driven shops once; the hero's profession and secret floor then decide for the run.</summary>
+    public void InitGoods()
+    {
+        if (inited) return;
+        inited = true;
+        if (Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
+        var player = Player;
+        var bag = Data<RuDataBag>(RuDataType.Bag);
+        foreach (var key in table.GetTabKeys())
+        {
+            if (table.TryGetTab(key) is not { } row) continue;
+            if (player is null || bag is null || !row.IsForProfession(player.Prof)) continue;
+            if (ListOf(row, player) is not { } list || list.Exists(g => g.GoodsId == row.Id)) continue;
+            var goods = new GoodsItem { GoodsId = row.Id };
+            goods.ChooseGoodsType(row, player, bag);
+            list.Add(goods);
+        }
+        foreach (var list in new[] { SliverGoodsItem, BindDiamondGoodsItem, ArenaGoodsItem, SecretGoodsItem, ParternerGoodsItem, DiamondGoodsItem })
+            list.Sort((a, b) => a.GoodsId.CompareTo(b.GoodsId));
+    }
+
+    private List<GoodsItem>? ListOf(RuCfgShopTab row, RuDataPlayer player) => row.ShopType switch
+    {
+        RuShopShowType.Sliver => SliverGoodsItem,
+        RuShopShowType.BindDiamond => BindDiamondGoodsItem,
+        RuShopShowType.Arena => ArenaGoodsItem,
+        RuShopShowType.Secret when player.SingleSecretFloor >= row.SecretShowLevel => SecretGoodsItem,
+        RuShopShowType.Partner => ParternerGoodsItem,
+        RuShopShowType.Diamond => DiamondGoodsItem,
+        _ => null,
+    };
+
+    /// <summary>Open once the hero reaches the kind's opening level; a kind without a row is closed.</summary>
+    public bool IsShopOpen(int shopType) =>
+        Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.IsShopOpen(shopType, Player?.Level ?? 0) == true;
 }

@@ -1,0 +1,181 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+/// <summary>A row of a normal shop: price, discount, quota, stock, sale end and what the hero must reach to buy.</summary>
+public sealed class GoodsItem : ShopGoodsRow
+{
+    public RuUIItem? Item;
+    public KaUIButton? Bg;
+    public Transform? DisCount;
+    public Transform? NormalCount;
+    public Transform? TimeGoods;
+    public Transform? Arena;
+    public KaUILabel? LblWarGoldHistory;
+    public Transform? Secret;
+    public KaUILabel? LblSecretPassFloor;
+    public KaUILabel? LblVipLimit;
+    public KaUILabel? LblDisCountPrice;
+    public KaUILabel? LblOriginalPrice;
+    public KaUILabel? LblTimeLimit;
+    public KaUISprite? OriginalCurrency;
+    public KaUISprite? DisCountCurrency;
+    public KaUILabel? LblNormalPrice;
+    public KaUISprite? NormalCurrency;
+    public KaUILabel? LblTimeOutPrice;
+    public KaUILabel? LblTimeOut;
+    public KaUISprite? TimeOutCurrency;
+    /// <summary>End of the running discount.</summary>
+    public DateTime DiscountEndTime;
+    /// <summary>The discount countdown shows only while at most this many days remain.</summary>
+    public int DisCountDay;
+
+    protected override RuUIItem? GoodsCell => Item;
+
+    public override void ChooseGoodsType(RuCfgShopTab goodsData, RuDataPlayer dataPlayer, RuDataBag dataBag)
+    {
+        base.ChooseGoodsType(goodsData, dataPlayer, dataBag);
+        DisCountDay = RuCfgConst.GetConstValue(RuConstsType.ShopHideDiscontTime);
+    }
+
+    public override void FindUIWidget(Transform root)
+    {
+        go = root;
+        Bg = KaUIFind.Widget<KaUIButton>("GoodsBg", root);
+        Item = MakeCell(KaTools.FindChild("ItemTemplate", root, true));
+        ItemFlag = KaUIFind.Widget<KaUISprite>("ItemFlag", root);
+        GoodsName = KaUIFind.Widget<KaUILabel>("LblGoodsName", root);
+        DisCount = KaUIFind.Child("DisCount", root);
+        NormalCount = KaUIFind.Child("NormalCount", root);
+        TimeGoods = KaUIFind.Child("TimeGoods", root);
+        Quota = KaUIFind.Child("Quota", root);
+        Arena = KaUIFind.Child("ArenaRoot", root);
+        Secret = KaUIFind.Child("SecretRoot", root);
+        LblDisCountPrice = KaUIFind.Widget<KaUILabel>("LblDisCountPrice", DisCount);
+        LblOriginalPrice = KaUIFind.Widget<KaUILabel>("LblOriginalprice", DisCount);
+        LblTimeLimit = KaUIFind.Widget<KaUILabel>("LblTimeLimit", DisCount);
+        OriginalCurrency = KaUIFind.Widget<KaUISprite>("Originalcurrency", DisCount);
+        DisCountCurrency = KaUIFind.Widget<KaUISprite>("DisCountcurrency", DisCount);
+        LblQuota = KaUIFind.Widget<KaUILabel>("LblQuota", root);
+        LblNormalPrice = KaUIFind.Widget<KaUILabel>("LblNormalPrice", NormalCount);
+        NormalCurrency = KaUIFind.Widget<KaUISprite>("Normalcurrency", NormalCount);
+        LblTimeOutPrice = KaUIFind.Widget<KaUILabel>("LblTimeOutPrice", TimeGoods);
+        LblTimeOut = KaUIFind.Widget<KaUILabel>("LblTimeOut", TimeGoods);
+        TimeOutCurrency = KaUIFind.Widget<KaUISprite>("TimeOutCurrency", TimeGoods);
+        LblVipLimit = KaUIFind.Widget<KaUILabel>("LblViplimit", root);
+        LblWarGoldHistory = KaUIFind.Widget<KaUILabel>("LblWarGoldNum", root);
+        LblSecretPassFloor = KaUIFind.Widget<KaUILabel>("LblSecretLevel", root);
+        Bg?.AddListener(OnBgClick);
+    }
+
+    public override void SureGoodsType()
+    {
+        if (GoodsData is not { } row || !BeginState(row)) return;
+        if (row.IsDiscounted(Now, ServerOpenTime))
+        {
+            ItemType |= GoodsType.DisCount;
+            DiscountEndTime = row.Discount.Closing(ServerOpenTime);
+        }
+        AddLimits();
+        if (!ApplySaleWindow(row)) return;
+        if (!Has(GoodsType.DisCount) && !Has(GoodsType.TimeLimit)) ItemType |= GoodsType.Normal;
+    }
+
+    // Every part is switched to its flag, so a row refilled after its discount ended loses the discount part.
+    public override void FillDataInfo()
+    {
+        if (!ShowRow() || GoodsData is not { } row) return;
+        var currency = RuUITools.CurrencySpriteName(row.CurrencyType);
+        if (Show(TimeGoods, GoodsType.TimeLimit))
+        {
+            LblTimeOutPrice?.Text = Price(row.Originalprice);
+            TimeOutCurrency?.SetSprite(currency);
+            OneGoodsMoney = row.Originalprice;
+        }
+        if (Show(DisCount, GoodsType.DisCount))
+        {
+            LblDisCountPrice?.Text = Price(row.DiscountPrice);
+            LblOriginalPrice?.Text = "[s]" + Price(row.Originalprice);
+            OriginalCurrency?.SetSprite(currency);
+            DisCountCurrency?.SetSprite(currency);
+            OneGoodsMoney = row.DiscountPrice;
+        }
+        FillQuota();
+        if (Show(NormalCount, GoodsType.Normal))
+        {
+            LblNormalPrice?.Text = Price(row.Originalprice);
+            NormalCurrency?.SetSprite(currency);
+            OneGoodsMoney = row.Originalprice;
+        }
+        FillFlag();
+        FillNeeds(row);
+        FillCell(Item, row.ItemData, OnItemCLick);
+        GoodsName?.Text = ItemName(Item?.ItemId ?? 0);
+        FillVip(row);
+    }
+
+    private bool Show(Transform? part, GoodsType flag)
+    {
+        part?.GameObject.SetActive(Has(flag));
+        return Has(flag);
+    }
+
+    private static string Price(int price) => price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void FillNeeds(RuCfgShopTab row)
+    {
+        var arena = row.ShopType == RuShopShowType.Arena && row.WarGoldGeted > 0 && (DataPlayer?.HistoryGetWarGold ?? 0) < row.WarGoldGeted;
+        Arena?.GameObject.SetActive(arena);
+        if (arena) LblWarGoldHistory?.Text = RuUITools.GetLanguage("UIShop_WarGOldAllNum", row.WarGoldGeted);
+        var secret = row.ShopType == RuShopShowType.Secret && row.SecretLevel > 0 && (DataPlayer?.SingleSecretFloor ?? 0) < row.SecretLevel;
+        Secret?.GameObject.SetActive(secret);
+        if (secret) LblSecretPassFloor?.Text = RuUITools.GetLanguage("UIShop_SecretLevelNeed", row.SecretLevel);
+    }
+
+    // The VIP need shows only while the hero has not reached it; the count is hidden with it.
+    private void FillVip(RuCfgShopTab row)
+    {
+        var short_ = Has(GoodsType.Vip) && (DataPlayer?.VipLevel ?? 0) < row.VipLevel;
+        LblVipLimit?.Visible = short_;
+        if (!short_) return;
+        LblVipLimit?.Text = RuUITools.GetLanguage("UIShop_VipNeed", row.VipLevel);
+        Item?.SetItemNumVisible(false);
+    }
+
+    public override bool UpdateDateTime()
+    {
+        if (!IsShownRow) return false;
+        if (Has(GoodsType.DisCount)) CountDiscount();
+        if (!Has(GoodsType.TimeLimit)) return false;
+        if (SaleEnded()) return true;
+        LblTimeOut?.Text = Countdown("UIShop_soldout", QuataEndTime - Now);
+        return false;
+    }
+
+    // An ended discount leaves the normal price, unless a running sale shows the price instead.
+    private void CountDiscount()
+    {
+        var left = DiscountEndTime - Now;
+        if (UnderAMinute(left))
+        {
+            ItemType &= ~GoodsType.DisCount;
+            if (!Has(GoodsType.TimeLimit)) ItemType |= GoodsType.Normal;
+            FillDataInfo();
+            return;
+        }
+        var shown = left.TotalDays <= DisCountDay;
+        LblTimeLimit?.Visible = shown;
+        if (shown) LblTimeLimit?.Text = Countdown("UIShop_TimeLimit", left);
+    }
+
+    private static string Countdown(string key, TimeSpan left) => RuUITools.GetLanguage(key, left.Days, left.Hours, left.Minutes);
+
+    public void OnItemCLick(object sender) => OnBgClick(sender);
+}

@@ -1,0 +1,74 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+/// <summary>A row of the time-limited shop: a bundle of up to four items sold as one goods, whose own cell stays hidden.</summary>
+public sealed class LimitShopItem : ShopGoodsRow
+{
+    public const int BundleSize = 4;
+
+    public readonly RuUIItem?[] ItemArray = new RuUIItem?[BundleSize];
+    public RuUIItem? GoodsItem;
+    public KaUIButton? Buy;
+    public KaUILabel? LblNeedMoney;
+    public KaUISprite? SprMoney;
+
+    protected override RuUIItem? GoodsCell => GoodsItem;
+
+    public override void FindUIWidget(Transform root)
+    {
+        go = root;
+        for (int i = 0; i < BundleSize; i++) ItemArray[i] = MakeCell(KaTools.FindChild("ItemTemplate" + i, root, true));
+        GoodsItem = MakeCell(KaUIFind.Child("ItemTemplate", root));
+        ItemFlag = KaUIFind.Widget<KaUISprite>("ItemFlag", root);
+        GoodsName = KaUIFind.Widget<KaUILabel>("LblGoodsName", root);
+        Quota = KaUIFind.Child("Quota", root);
+        LblQuota = KaUIFind.Widget<KaUILabel>("LblQuota", root);
+        Buy = KaUIFind.Widget<KaUIButton>("BtnBuy", root);
+        LblNeedMoney = KaUIFind.Widget<KaUILabel>("LblNeed", root);
+        SprMoney = KaUIFind.Widget<KaUISprite>("SprMoney", root);
+        Buy?.AddListener(OnBgClick);
+    }
+
+    public override void SureGoodsType()
+    {
+        if (GoodsData is not { } row || !BeginState(row)) return;
+        AddLimits();
+        if (!ApplySaleWindow(row)) return;
+        ItemType |= GoodsType.Normal;
+    }
+
+    public override void FillDataInfo()
+    {
+        if (!ShowRow() || GoodsData is not { } row) return;
+        FillQuota();
+        LblNeedMoney?.Text = row.Originalprice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        SprMoney?.SetSprite(RuUITools.CurrencySpriteName(row.CurrencyType));
+        OneGoodsMoney = row.Originalprice;
+        FillFlag();
+        var itemId = row.ItemData?.ItemId ?? 0;
+        FillBundle(itemId);
+        FillCell(GoodsItem, row.ItemData, OnBgClick);
+        GoodsItem?.SetVisible(false);
+        // A goods the item table does not know cannot be named or shown.
+        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item) GoodsName?.Text = item.Name ?? "";
+        else go?.GameObject.SetActive(false);
+    }
+
+    private void FillBundle(int itemId)
+    {
+        var shown = RuUITools.Config<RuCfgPreferentialShop>(RuCfgPreferentialShop.Id)?.TryGetTab(itemId)?.ItemShow ?? [];
+        for (int i = 0; i < BundleSize; i++) FillCell(ItemArray[i], i < shown.Count ? shown[i] : null, OnClickItem);
+    }
+
+    public override bool UpdateDateTime() => IsShownRow && Has(GoodsType.TimeLimit) && SaleEnded();
+
+    /// <summary>A bundle cell shows its item's tips.</summary>
+    public void OnClickItem(object sender) => RuUIItem.OnItemClick(sender);
+}

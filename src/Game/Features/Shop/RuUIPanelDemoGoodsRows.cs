@@ -1,0 +1,30 @@
+using Engine;
+using Game.Framework.Ui;
+
+namespace Game.Features.Shop;
+
+/// <summary>The panel of the goods-row demonstration: a scroll list of goods rows and one of bundle rows, bound as the shop panels bind theirs.</summary>
+[KaPanelPortal(Id, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelDemoGoodsRows(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int Id = 799017;
+    [KaWidget("GoodsList")] private KaUIScrollList? _goodsList;
+    [KaWidget("LimitList")] private KaUIScrollList? _limitList;
+
+    public KaUIScrollList? GoodsList => _goodsList;
+
+    public KaUIScrollList? LimitList => _limitList;
+
+    public void Bind(IReadOnlyList<GoodsItem> rows) => Bind(_goodsList, "GoodsItem", rows);
+
+    public void Bind(IReadOnlyList<LimitShopItem> rows) => Bind(_limitList, "LimitShopItem", rows);
+
+    /// <summary>Binds each row to a scroll-list row of the same index, made from the template.</summary>
+    private static void Bind(KaUIScrollList? list, string template, IReadOnlyList<ShopGoodsRow> rows)
+    {
+        if (list is null) return;
+        list.CreateItems(rows.Count, template);
+        for (int i = 0; i < rows.Count; i++)
+            if (list.GetItem(i) is { } item) rows[i].FindUIWidget(item.Transform);
+    }
+}
