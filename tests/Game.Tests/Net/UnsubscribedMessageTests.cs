@@ -25,6 +25,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward", "PK_SC_OpenTreasureMap", "PK_SC_PlayerInfoDetail",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PreSetInfo", "PK_SC_PvpBattleResult", "PK_SC_VipCharge",
         "PK_SC_WorldBattleInfo", "PK_SC_WorldEnterBattle",
+        // The task module reads only the result code of a collection, which the reply reports itself.
+        "PK_SC_GetCollectNpc",
     ];
 
     private readonly TestGame _game = new();
