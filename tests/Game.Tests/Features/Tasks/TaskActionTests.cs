@@ -49,9 +49,9 @@ public sealed class TaskActionTests
     }
 
     [Theory]
-    [InlineData(null, "任务有误")]
-    [InlineData(9999, "任务表有误")]
-    public void A_missing_task_or_row_shows_the_fixed_toast(int? id, string toast)
+    [InlineData(null, "That task cannot be found.")]
+    [InlineData(9999, "That task is missing from the task list.")]
+    public void A_missing_task_or_row_shows_the_fixed_text_through_the_language_table(int? id, string toast)
     {
         using var w = new TaskWorld();
 
