@@ -13,6 +13,8 @@ internal static class OutTaskPanel
     private const int TabGroup = 31;
     private const string Light = "#f4ecd8";
     private const int RowWidth = 250, RowHeight = 64;
+    // The strip stands at the right edge, clear of the head, the mini map and the joystick, and slides off to the right.
+    private const int StripX = 496, StripY = 30;
 
     /// <summary>The kind badges, the collapse button's two faces, the hint dot and the bar.</summary>
     public static readonly string[] Sprites =
@@ -23,7 +25,7 @@ internal static class OutTaskPanel
 
     public static JsonObject Document() => Panel("UIPanelOutTask",
         Node("TweenRoot", [
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-500, 60, 0), ["to"] = Numbers(-800, 60, 0), ["duration"] = 0.3, ["enabled"] = false },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(StripX, StripY, 0), ["to"] = Numbers(StripX + 300, StripY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
                 Sprite("StripBg", "white", 270, 330, 1, "#101820b0"),
@@ -38,7 +40,7 @@ internal static class OutTaskPanel
                         Row("MainTaskItem", 0, 90, guided: true),
                         Inactive(Text("DontHaveMainTask", "No main task", 20, 240, 6, y: 90, color: Light)),
                         Node("DailyTaskScoll", ServicePanels.VerticalScroll(5, RowWidth + 10, 190), [
-                            Node("Grid", [RowGrid()], position: [0, 62, 0]),
+                            Node("Grid", [RowGrid()], position: [0, -30, 0]),
                             Inactive(Row("DailyTaskItem", 0, 0, drag: true)),
                         ], position: [0, -50, 0]),
                     ]),
@@ -48,7 +50,7 @@ internal static class OutTaskPanel
                             Text("RewardNum", "", 18, 70, 6, x: 90, y: 100, color: "#ffe400"),
                         ])),
                         Node("RewardTaskScroll", ServicePanels.VerticalScroll(5, RowWidth + 10, 230), [
-                            Node("Grid", [RowGrid()], position: [0, 80, 0]),
+                            Node("Grid", [RowGrid()], position: [0, -12, 0]),
                             Inactive(Row("RewardTaskItem", 0, 0, drag: true)),
                         ], position: [0, -30, 0]),
                         Inactive(Node("RewardTaskIsnotOpen", [], [Text("LblNotOpen", "", 20, 240, 6, height: 60, color: Light)])),
@@ -62,14 +64,14 @@ internal static class OutTaskPanel
                 ]),
                 Node("ParticleCompelete", [Widget("UiSprite", "white", 256, 66, 8)], position: [0, 70, 0]),
             ],
-            position: [-500, 60, 0]),
+            position: [StripX, StripY, 0]),
         Node("BtnClose", [
                 Widget("UiSprite", "ui_dsj_bg19_1", 28, 80, 4),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(28, 80) },
             ],
             [Hint(0, -52)],
-            position: [-350, 60, 0]),
+            position: [StripX - 150, StripY, 0]),
         Inactive(Node("ActionGroup", [], [
             Node("Slider", [Widget("UiSprite", "white", 300, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActionFill" }],
                 [Node("Fill", [new JsonObject
@@ -113,8 +115,8 @@ internal static class OutTaskPanel
         [
             Node("ItemBG", target),
             Sprite("TaskIdentifying", "ui_renwu_zhu", 26, 26, 5, x: -108, y: 14),
-            Text("LblTaskName", "", 19, 150, 6, x: -10, y: 14, height: 26, color: "#ffe9a0"),
-            Text("LblTaskProgress", "", 17, 70, 6, x: 88, y: 14, height: 26, color: "#8ee07a"),
+            Text("LblTaskName", "", 18, 140, 6, x: -20, y: 14, height: 26, color: "#ffe9a0"),
+            Text("LblTaskProgress", "", 16, 64, 6, x: 90, y: 14, height: 26, color: "#8ee07a"),
             Text("LblTaskDesc", "", 16, 236, 6, y: -14, height: 26, color: Light),
             Inactive(Sprite("FamilyRoot", "ui_renwu_jia", 18, 18, 7, "#ffd700", x: 112, y: -14)),
         ];

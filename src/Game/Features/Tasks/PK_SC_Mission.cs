@@ -9,6 +9,9 @@ public sealed class PK_SC_Mission : KaNetReply
 {
     public PK_SC_Mission() : base(RuNetMsgType.SC_Mission) { }
 
+    /// <summary>A list to send, as a demonstration or a test server does.</summary>
+    public PK_SC_Mission(short resultCode) : this() => ResultCode = resultCode;
+
     public sbyte Update { get; set; }
     /// <summary>The reward-task refresh count.</summary>
     public short RefreshTime { get; set; }

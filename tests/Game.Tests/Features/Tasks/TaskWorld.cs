@@ -55,13 +55,15 @@ public sealed class TaskWorld : IDisposable
     public TaskWorld(RuDungeonType scene = RuDungeonType.MainCity)
     {
         F = new TipsFixture(true,
-            [RuCfgMainTask.Id, RuCfgConst.Id, RuCfgNpc.Id, RuCfgStoryMap.Id, RuCfgVip.Id, RuCfgItem.Id],
+            [RuCfgMainTask.Id, RuCfgConst.Id, RuCfgNpc.Id, RuCfgStoryMap.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgOpenLevel.Id, RuCfgGameModule.Id],
             [("Config/MainTask.txt", string.Join("\r\n", [Title, .. Rows]) + "\r\n")],
             () => new Panels(Did));
         Player = F.Add(new RuDataPlayer { Level = 30 });
         Battle = new RecordingBattle(scene, Did);
         F.Add(new RuDataBattle { Battle = Battle });
         F.Add(new RecordingDrama(Did));
+        Panel = F.Add(new Game.Features.Town.RuDataPanel());
+        Panel.AddListener(e => Events.Add(e));
         Task = F.Add(new RuDataTask(new Random(Seed)));
         Task.AddListener(e => Events.Add(e));
         Gate = new LogicGate(F.Game.NetManager);
@@ -72,6 +74,7 @@ public sealed class TaskWorld : IDisposable
     public RuDataPlayer Player { get; }
     public RecordingBattle Battle { get; }
     public RuDataTask Task { get; }
+    public Game.Features.Town.RuDataPanel Panel { get; }
     public LogicGate Gate { get; }
     public List<KaDataEvent> Events { get; } = new();
     /// <summary>What the module asked of the battle, the drama and the panels, in order.</summary>
