@@ -55,7 +55,7 @@ public sealed class TaskWorld : IDisposable
     public TaskWorld(RuDungeonType scene = RuDungeonType.MainCity)
     {
         F = new TipsFixture(true,
-            [RuCfgMainTask.Id, RuCfgConst.Id, RuCfgNpc.Id, RuCfgStoryMap.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgOpenLevel.Id, RuCfgGameModule.Id],
+            [RuCfgMainTask.Id, RuCfgConst.Id, RuCfgNpc.Id, RuCfgStoryMap.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgOpenLevel.Id],
             [("Config/MainTask.txt", string.Join("\r\n", [Title, .. Rows]) + "\r\n")],
             () => new Panels(Did));
         Player = F.Add(new RuDataPlayer { Level = 30 });
