@@ -19,6 +19,7 @@ internal static class SoundTones
         (503211, "UIClickRight", 0.12f, [880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
         (503216, "UITab", 0.1f, [784f]),
+        (503217, "UITaskClick", 0.1f, [740f, 987.8f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),
         (503219, "UISkillSlot", 0.15f, [698.5f]),
         (503220, "UIWindowOpen", 0.15f, [493.9f, 587.3f]),

@@ -66,7 +66,7 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. Hued(MainPanel.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
             .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
@@ -138,6 +138,7 @@ internal static class UiContent
         yield return (Panel(SystemPanel.Id, "UIPanelSystem"), SystemPanel.Document());
         yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
         yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
+        yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

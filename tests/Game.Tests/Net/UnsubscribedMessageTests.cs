@@ -32,6 +32,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_LearnReel", "PK_SC_ReqEquipmentDetail", "PK_SC_ResolveItem", "PK_SC_UseItem",
         "PK_SC_BattleSweep", "PK_SC_PvpMatch", "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
+        // The task module reads only the result code of a collection, which the reply reports itself.
+        "PK_SC_GetCollectNpc",
     ];
 
     private readonly TestGame _game = new();

@@ -38,8 +38,8 @@ public sealed class TownStateTests : LaunchRoadFixture
     public void The_town_opens_its_panels_in_order_and_the_main_notice_and_begin_play_once_per_run()
     {
         EnterTown();
-        // The panels without a class yet log their ids in the order asked; the hub, the HUD, the head, the joystick and the control panel have theirs and show.
-        int[] townPanels = [700021, 700138];
+        // The panels without a class yet log their ids in the order asked; the hub, the HUD, the head, the joystick, the task strip and the control panel have theirs and show.
+        int[] townPanels = [700021];
         var asked = Log.Errors.Where(e => e.StartsWith("PanelType ", StringComparison.Ordinal)).Select(e => int.Parse(e.Split(' ')[1])).ToList();
         Assert.Equal(townPanels, asked.Where(townPanels.Contains).Distinct());
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMain));
@@ -47,6 +47,7 @@ public sealed class TownStateTests : LaunchRoadFixture
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelHUD));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelJoystick));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelHead));
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOutTask));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMainNotice));
         Assert.False(Player.FirstEnterGame);
         Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");

@@ -67,9 +67,8 @@ public sealed class GuideTests : IDisposable
 
     private sealed class TestTask : RuDataTask
     {
-        public int Main;
         public readonly HashSet<int> Done = new();
-        public override int MainTask => Main;
+        public int Main { set => MainTask = new PK_SC_Mission.MissionVo(0, 0, value, 0); }
         public override bool TaskIsDone(int taskId) => Done.Contains(taskId);
     }
 

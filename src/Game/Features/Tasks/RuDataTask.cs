@@ -1,48 +1,193 @@
+using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle;
+using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;
 
-/// <summary>The task data module: main, branch, daily and reward tasks.</summary>
-public class RuDataTask() : KaDataModule(RuDataType.Task)
+/// <summary>
+/// The task data module (data type 11): the main task, the daily-list and reward tasks the server pushes, the loop
+/// and reward counts, and the flags that let the next task of a chain start by itself.
+/// </summary>
+public partial class RuDataTask : KaDataModule
 {
-    /// <summary>Kinds of task that open with the hero's level.</summary>
+    public const string AutoNextRewardKey = "autoNextReward";
+
     public enum TaskType
     {
+        Main = 0,
         Daily = 1,
         Reward = 2,
+        Activity = 4,
+        Family = 5,
+        NormalLoop = 6,
+        Branch = 7,
+        Team = 8,
+        Other = 9,
     }
 
-    /// <summary>A story dialog ended; the dialogs of a task chain on from here once tasks carry them.</summary>
-    public virtual void OnDialogEnd(int dialogId) { }
-
-    /// <summary>The mission id of the current main task, 0 without one.</summary>
-    public virtual int MainTask => 0;
-
-    public virtual bool TaskIsDone(int taskId) => false;
-
-    /// <summary>The NPC of the current main task; 0 when it has none.</summary>
-    public int MainTaskNpcId { get; set; }
-
-    public int GetNpcID() => MainTaskNpcId;
-
-    /// <summary>The hero reached the NPC of another task: the command it carried.</summary>
-    public sealed class OpDoOtherTask : KaDataOperate
+    /// <summary>A task's objective: the task row's TaskType column.</summary>
+    public enum SpecialMissionType
     {
-        public int TaskId;
+        None = -1,
+        Dungeon = 0,
+        LevelUp = 4,
+        Dialogue = 18,
+        Gather = 19,
+        SpecificItems = 24,
+        RangeOfGoods = 25,
+        Action = 26,
+        SpecialMission = 27,
     }
 
-    /// <summary>The hero reached the main task's NPC.</summary>
-    public sealed class OpDoMainTask : KaDataOperate;
-
-    /// <summary>A command that leads to a story dungeon's mission.</summary>
-    public sealed class OpDugonMission : KaDataOperate
+    public enum UpdateType
     {
-        public int DugonMissionID;
+        All = 0,
+        Part = 1,
     }
 
-    /// <summary>The hero collected from an NPC.</summary>
-    public sealed class OpGetCollectNPC : KaDataOperate
+    public enum MissionSpecialMark
     {
-        public int CollectNpcID;
+        None = 0,
+        Recommend = 1,
+        Epic = 2,
     }
+
+    // Picks collecting NPCs; a module of its own so a test can seed it without touching the shared generator.
+    private readonly Random _random;
+
+    public RuDataTask() : this(new Random()) { }
+
+    public RuDataTask(Random random) : base(RuDataType.Task)
+    {
+        _random = random;
+        OnSuccess<PK_SC_Mission>(OnMissionList);
+        OnSuccess<PK_SC_MissionDone>(OnMissionDone);
+        OnSuccess<PK_SC_RefreshMission>(OnRefreshMission);
+        OnSuccess<PK_SC_DeleteMission>(OnDeleteMission);
+        OnSuccess<PK_SC_SubmitGoods>(OnSubmitGoods);
+        On<PK_BC_SkillStart>(OnSkillStart);
+        On<PK_BC_SkillEnd>(OnSkillEnd);
+    }
+
+    public MissionVo? MainTask { get; set; }
+    public RuTaskSlotMap DailyTaskList { get; } = new();
+    public RuTaskSlotMap RewardTaskList { get; } = new();
+    public bool IsTaskDialog { get; private set; }
+    private int _curDialogMissionId;
+    /// <summary>The tab kind the task list opened last; it opens on it again.</summary>
+    public TaskType LaskTaskType { get; private set; } = TaskType.Other;
+    private bool _nextDaylyTaskAutoDo = true;
+    private bool _nextTaskIsChoose;
+    private int _nextBranchId;
+    /// <summary>The skill of the action task being performed; the task list sets it when it casts.</summary>
+    public int SkillId { get; set; }
+    public bool IsDoingAction { get; private set; }
+    public int RefreshTimes { get; set; }
+    public int ActivityTaskLoopNum { get; private set; }
+    public int FamilyTaskLoopNum { get; private set; }
+    public int NormalTaskLoopNum { get; private set; }
+    public int RewardTaskNum { get; private set; }
+    public string? Msg { get; private set; }
+    public bool CanDoReward { get; private set; }
+    public bool NextTaskAutoDo { get; set; }
+    /// <summary>The task the player chose last; a finished task continues its chain only when it was this one.</summary>
+    public int CurMissionId { get; private set; }
+
+    public bool NextRewardAutoDo
+    {
+        get => KaPlayerSetting.GetBool(AutoNextRewardKey, true);
+        set => KaPlayerSetting.SetBool(AutoNextRewardKey, value);
+    }
+
+    public static bool IsDailyListKind(int kind) =>
+        (TaskType)kind is TaskType.Daily or TaskType.Activity or TaskType.Family or TaskType.NormalLoop or TaskType.Branch;
+
+    public static RuCfgMainTaskTab? Row(int missionId) =>
+        KaGame.Instance.CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
+
+    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+
+    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, operate);
+
+    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    // Queries of the guide, the dungeons, the main panel and the hero.
+
+    public virtual bool TaskIsDone(int taskId)
+    {
+        if (Row(taskId) is not { } row) return false;
+        return row.ShowType switch
+        {
+            0 => MainTask is { } main && taskId < main.MissionId,
+            1 => DailyTaskList.Get(taskId) is { MissionStat: not 0 },
+            _ => false,
+        };
+    }
+
+    public bool MainTaskCanDo => MainTask is { } main && Row(main.MissionId) is { } row && (Player?.Level ?? 0) >= row.LevelLimit;
+
+    public bool MainTaskParticle => MainTaskCanDo;
+
+    public static bool FamilyLoopAutoDo => RuCfgVip.GetCurNum(Player?.VipLevel ?? 0, VipDataType.FamilyAutoDo) == 1;
+
+    public bool IsDungeonTask(int storyDungeonId) =>
+        MainRow is { TaskType: (int)SpecialMissionType.Dungeon } row && ArgInt(row.TaskArgument2) == storyDungeonId;
+
+    public string GetMainTaskDesc() => MainRow?.Info ?? "";
+
+    public int GetNpcID() => MainRow?.NpcID ?? 0;
+
+    private RuCfgMainTaskTab? MainRow => MainTask is { } main ? Row(main.MissionId) : null;
+
+    /// <summary>A task-row argument read as an integer; 0 when it is not one.</summary>
+    public static int ArgInt(string? text) => int.TryParse(text, out int value) ? value : 0;
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpRefreshMission refresh:
+                Send(new PK_CS_RefreshMission { MissionId = refresh.MissionId });
+                break;
+            case OpChageValue change:
+                RefreshTimes = change.RefreshTimes;
+                Msg = change.Msg;
+                break;
+            case OpDoMainTask:
+                if (MainTask is { } main) OnClickNpc(main.MissionId);
+                break;
+            case OpDoOtherTask other:
+                OnClickNpc(other.MissionID);
+                break;
+            case OpGetCollectNPC collect:
+                GetCollectNpc(collect.CollectNpcID);
+                break;
+            case OpLaskOpenTask last:
+                LaskTaskType = last.LastTaskType;
+                break;
+            case OpDoingAction doing:
+                IsDoingAction = doing.IsDoingAction;
+                break;
+        }
+    }
+
+    private static void GetCollectNpc(int npcId)
+    {
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId) is not { } npc)
+        {
+            KaDebug.LogError("TaskTab error,Call Quillon");
+            return;
+        }
+        Send(new PK_CS_GetCollectNpc { ModelId = npc.ModelResId });
+    }
+
+    // The battle tells every NPC of the scene whether it is the main task's.
+    private static void MarkMainTaskNpc(int npcId) => OperateBattle(new RuBattleBase.OpMainTaskNpcId { NpcId = npcId });
+
+    private static MissionVo Finished(MissionVo record) => new(record.MissionType, 1, record.MissionId, record.Target);
 }

@@ -54,7 +54,7 @@ public partial class RuDataGuide
         RuGuideTriggerType.LevelUp => (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) >= KaStringConvert.ToInt(param),
         RuGuideTriggerType.StoryMap => IsFirstPartDungeonPassed(param),
         RuGuideTriggerType.GuideComplete => IsGuideComplete(KaStringConvert.ToInt(param)),
-        RuGuideTriggerType.CurrentTask => Data<RuDataTask>(RuDataType.Task) is { MainTask: not 0 } task && task.MainTask == KaStringConvert.ToInt(param),
+        RuGuideTriggerType.CurrentTask => Data<RuDataTask>(RuDataType.Task)?.MainTask is { MissionId: not 0 } main && main.MissionId == KaStringConvert.ToInt(param),
         _ => false,
     };
 
@@ -136,7 +136,7 @@ public partial class RuDataGuide
                     Log(string.Format("task {0} is complete，skip guide", taskId));
                     return true;
                 }
-                if (task is null || task.MainTask == 0 || task.MainTask != taskId)
+                if (task is null || task.MainTask is not { MissionId: not 0 } main || main.MissionId != taskId)
                 {
                     Log(string.Format("current task {0} is not guide target task ，skip the guide ", taskId));
                     return true;

@@ -1,0 +1,113 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
+
+namespace Game.Features.Tasks;
+
+/// <summary>One task row of the task strip: the kind badge, the decorated name, the description and the progress.</summary>
+public sealed class RuOutTaskItem
+{
+    public const string NoCloseMarkGold = "[ffe400]", EpicMark = "[FF6E00FF]", RecommendMark = "[FF00F7FF]";
+
+    private static readonly Dictionary<RuDataTask.TaskType, string> Badges = new()
+    {
+        [RuDataTask.TaskType.Main] = "ui_renwu_zhu", [RuDataTask.TaskType.Daily] = "ui_renwu_ri", [RuDataTask.TaskType.Activity] = "ui_renwu_huo",
+        [RuDataTask.TaskType.Family] = "ui_renwu_jia", [RuDataTask.TaskType.NormalLoop] = "ui_renwu_huan", [RuDataTask.TaskType.Branch] = "ui_renwu_zhi",
+    };
+
+    public RuOutTaskItem(Transform? row)
+    {
+        Trans = row;
+        TaskName = KaUIFind.Widget<KaUILabel>("LblTaskName", row);
+        TaskButton = KaUIFind.Widget<KaUIButton>("ItemBG", row);
+        TaskDesc = KaUIFind.Widget<KaUILabel>("LblTaskDesc", row);
+        TaskProgress = KaUIFind.Widget<KaUILabel>("LblTaskProgress", row);
+        TaskTitle = KaUIFind.Widget<KaUISprite>("TaskIdentifying", row);
+        FamilyRoot = KaUIFind.Node("FamilyRoot", row);
+    }
+
+    public Transform? Trans { get; }
+    public KaUILabel? TaskName { get; }
+    public KaUIButton? TaskButton { get; }
+    public KaUILabel? TaskDesc { get; }
+    public KaUILabel? TaskProgress { get; }
+    public KaUISprite? TaskTitle { get; }
+    public GameObject? FamilyRoot { get; }
+
+    public bool Visible
+    {
+        set => Trans?.GameObject.SetActive(value);
+    }
+
+    /// <summary>Fills the row; a hand-in task's record in <paramref name="holder"/> is replaced by one carrying the bag's count.</summary>
+    public void FillItemData(MissionVo record, KaUIMsgListener onClick, List<MissionVo> holder, RuDataTask task, RuDataBag? bag)
+    {
+        if (RuDataTask.Row(record.MissionId) is not { } row) return;
+        TaskDesc?.Text = row.Info ?? "";
+        if (TaskButton is { } button)
+        {
+            button.UserData = row.Id;
+            button.ClearAllListener();
+            button.AddListener(onClick);
+        }
+        TaskName?.Text = DecoratedName(row, task);
+        FamilyRoot?.SetActive(false);
+        if (Badges.TryGetValue((RuDataTask.TaskType)row.Type, out var badge)) TaskTitle?.SetSprite(badge);
+        if (row.Type == (int)RuDataTask.TaskType.Family && RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) > 0) FamilyRoot?.SetActive(true);
+        FillProgress(record, row, holder, bag);
+    }
+
+    private static string DecoratedName(RuCfgMainTaskTab row, RuDataTask task)
+    {
+        string name = row.Name ?? "";
+        return (RuDataTask.TaskType)row.Type switch
+        {
+            // The reward colour stays open: the name is the label's last text.
+            RuDataTask.TaskType.Reward => row.TaskQuality switch { 2 => EpicMark, 1 => RecommendMark, _ => NoCloseMarkGold } + name,
+            RuDataTask.TaskType.Activity => Loop(name, task.ActivityTaskLoopNum, RuConstsType.ActivityTaskLoopNum),
+            RuDataTask.TaskType.Family => Loop(name, task.FamilyTaskLoopNum, RuConstsType.FamilyTaskLoopNum),
+            RuDataTask.TaskType.NormalLoop => Loop(name, task.NormalTaskLoopNum, RuConstsType.NormalTaskLoopNum),
+            _ => name,
+        };
+    }
+
+    private static string Loop(string name, int loopNum, RuConstsType limit) =>
+        string.Format("{0}[{1}/{2}]", name, loopNum - 1, RuCfgConst.GetConstValue(limit));
+
+    private void FillProgress(MissionVo record, RuCfgMainTaskTab row, List<MissionVo> holder, RuDataBag? bag)
+    {
+        var objective = (RuDataTask.SpecialMissionType)row.TaskType;
+        if (objective is RuDataTask.SpecialMissionType.Dialogue or RuDataTask.SpecialMissionType.Action || row.AfterTaskID == RuDataTask.ChainEnd)
+        {
+            TaskProgress?.Visible = false;
+            return;
+        }
+        TaskProgress?.Visible = true;
+        int progress;
+        switch (objective)
+        {
+            case RuDataTask.SpecialMissionType.SpecificItems:
+                progress = (int)(bag?.GetTaskNeedItems(RuDataTask.ArgInt(row.TaskArgument1), RuDataTask.ArgInt(row.TaskArgument2)) ?? []).Sum(i => i.ItemNum);
+                break;
+            case RuDataTask.SpecialMissionType.RangeOfGoods:
+                progress = (bag?.GetTaskNeedEquips((RuItemQuality)RuDataTask.ArgInt(row.TaskArgument1), (RuEquipType)RuDataTask.ArgInt(row.TaskArgument2), RuDataTask.ArgInt(row.TaskArgument3)) ?? []).Count;
+                break;
+            default:
+                TaskProgress?.Text = Progress(record.Target, row.TaskTarget);
+                return;
+        }
+        int index = holder.FindIndex(r => r.MissionId == record.MissionId);
+        if (index < 0)
+        {
+            KaDebug.LogWarning("Cannot find Mission");
+            return;
+        }
+        holder[index] = new MissionVo(record.MissionType, record.MissionStat, record.MissionId, progress);
+        TaskProgress?.Text = Progress(progress, row.TaskTarget);
+    }
+
+    private static string Progress(int done, int target) => string.Format("【{0}/{1}】", done, target);
+}

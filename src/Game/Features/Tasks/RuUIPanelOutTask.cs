@@ -1,0 +1,515 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Family;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
+using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+
+namespace Game.Features.Tasks;
+
+/// <summary>
+/// The resident task strip beside the town's hub: the main task over the daily-list tasks, the reward tasks, and
+/// the team tab; a click does the task, and action tasks are cast from its action button. It keeps its own sorted
+/// copies of the module's lists and patches them on the module's events.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelOutTask, KaUIPanelLayer.Joystick)]
+public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int SoundTaskClick = 503217;
+    public const string CollapsedSprite = "ui_dsj_bg19", ExpandedSprite = "ui_dsj_bg19_1";
+    public const float CompleteSeconds = 1.3f, FirstParticleSeconds = 0.5f, ParticleSeconds = 0.2f;
+    private const string DailyTemplate = "DailyTaskItem", RewardTemplate = "RewardTaskItem";
+
+    /// <summary>A tab: its toggle, the mark it may drive and the button on the same widget.</summary>
+    public sealed class ToggleAndCheck(KaUIToggle? toggle, GameObject? isCheck, KaUIButton? toggleButton)
+    {
+        public KaUIToggle? Toggle = toggle;
+        public GameObject? IsCheck = isCheck;
+        public KaUIButton? ToggleButton = toggleButton;
+    }
+
+    [KaData(RuDataType.Task)] private RuDataTask? _dataTask;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataplayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private int _dailyTaskOpenLevel;
+    private int _rewardTaskOpenLevel;
+    private bool _firstEnter = true;
+    private bool _openRewardTask;
+    private bool _tweenPos = true;
+    private RuOutTaskItem? _mainTaskItem;
+    private readonly List<RuOutTaskItem> _dailyTaskList = new();
+    private readonly List<RuOutTaskItem> _rewardTaskList = new();
+    private List<MissionVo> _mainTaskVo = new();
+    private List<MissionVo> _dailyTaskVo = new();
+    private List<MissionVo> _rewardTaskVo = new();
+    private KaOnceTimer? _completeTimer;
+    private KaOnceTimer? _particleTimer;
+
+    [KaWidget("TweenRoot")] private GameObject? _tweenRoot;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("MainTask")] private KaUIToggle? _mainToggle;
+    [KaWidget("MainTask")] private KaUIButton? _mainButton;
+    [KaWidget("RewardTask")] private KaUIToggle? _rewardToggle;
+    [KaWidget("RewardTask")] private KaUIButton? _rewardButton;
+    [KaWidget("Team")] private KaUIToggle? _teamToggle;
+    [KaWidget("Team")] private KaUIButton? _teamButton;
+    [KaWidget("NewApplyTips")] private GameObject? _newApplyTips;
+    [KaWidget("RewardTiShi")] private GameObject? _rewardTiShi;
+    [KaWidget("RewardSelect")] private GameObject? _rewardSelect;
+    [KaWidget("TaskRoot")] private GameObject? _taskRoot;
+    [KaWidget("MainTaskRoot", Under = "TaskRoot")] private GameObject? _mainTaskRoot;
+    [KaWidget("RewardTaskRoot", Under = "TaskRoot")] private GameObject? _rewardTaskRoot;
+    [KaWidget("MainTaskItem", Under = "TaskRoot")] private Transform? _mainTaskRow;
+    [KaWidget("DontHaveMainTask", Under = "TaskRoot")] private GameObject? _dontHaveMainTask;
+    [KaWidget("RewardTaskDesc", Under = "TaskRoot")] private GameObject? _rewardTaskDesc;
+    [KaWidget("LblRewardDesc")] private KaUILabel? _lblRewardDesc;
+    [KaWidget("RewardNum")] private KaUILabel? _rewardNum;
+    [KaWidget("DailyTaskScoll")] private KaUIScrollList? _dailyScroll;
+    [KaWidget("RewardTaskScroll")] private KaUIScrollList? _rewardScroll;
+    [KaWidget("RewardTaskIsnotOpen")] private GameObject? _rewardTaskIsnotOpen;
+    [KaWidget("LblNotOpen")] private KaUILabel? _lblNotOpen;
+    [KaWidget("RewardTaskIsNull")] private GameObject? _rewardTaskIsNull;
+    [KaWidget("TeamRoot")] private GameObject? _teamRootNode;
+    [KaWidget("Particle")] private GameObject? _particle;
+    [KaWidget("Object01", Under = "Particle")] private GameObject? _particlePoint1;
+    [KaWidget("Object02", Under = "Particle")] private GameObject? _particlePoint2;
+    [KaWidget("ParticleCompelete")] private GameObject? _particleComplete;
+
+    private ToggleAndCheck? _mainTab, _rewardTab, _teamTab;
+
+    public bool IsExpanded => _tweenPos;
+
+    /// <summary>The main tab's list as shown: the daily-list tasks in display order.</summary>
+    public IReadOnlyList<MissionVo> DailyTasksShown => _dailyTaskVo;
+
+    public IReadOnlyList<MissionVo> RewardTasksShown => _rewardTaskVo;
+
+    private bool IsMainTab => _mainToggle?.IsCheck == true;
+    private bool IsRewardTab => _rewardToggle?.IsCheck == true;
+    private int HeroLevel => _dataplayer?.Level ?? 0;
+
+    protected override void OnInitialize()
+    {
+        _dailyTaskOpenLevel = RuCfgConst.GetConstValue(RuConstsType.OutTaskShowLevel);
+        _rewardTaskOpenLevel = RuCfgOpenLevel.GetRewardTaskOpenLevel() is > 0 and var open ? open : 999;
+        _mainTab = Tab(_mainToggle, _mainButton, null, TaskType.Main);
+        _rewardTab = Tab(_rewardToggle, _rewardButton, null, TaskType.Reward);
+        _teamTab = Tab(_teamToggle, _teamButton, _newApplyTips, TaskType.Team);
+        _btnAction?.AddListener(OnClickAction);
+        _btnClose?.AddListener(CloseOutTask);
+        _lblNotOpen?.Text = RuUITools.GetLanguage("UITask_LblRewardTaskOpen", _rewardTaskOpenLevel);
+        _particleComplete?.SetActive(false);
+        _mainTaskItem = new RuOutTaskItem(_mainTaskRow);
+        _actionTime = RuCfgConst.GetConstValue(RuConstsType.ActionTaskContinueTime);
+        _playerNpcDistance = RuCfgConst.GetConstValue(RuConstsType.ActionTaskDistance);
+        InitKeys();
+        UpdateTaskInfo((int)RuDataTask.UpdateType.All, null);
+        Listen(OnDataEvent, RuDataType.Task, RuDataType.Player, RuDataType.Team, RuDataType.Family, RuDataType.Bag);
+    }
+
+    private ToggleAndCheck Tab(KaUIToggle? toggle, KaUIButton? button, GameObject? mark, TaskType kind)
+    {
+        if (toggle is not null)
+        {
+            toggle.UserData = kind;
+            toggle.AddListener(OnToggleClick);
+        }
+        if (button is not null)
+        {
+            button.UserData = kind;
+            button.AddListener(OnToggleBtnClick);
+        }
+        return new ToggleAndCheck(toggle, mark, button);
+    }
+
+    protected override void OnShow()
+    {
+        UpdateTaskInfo((int)RuDataTask.UpdateType.All, null);
+        _openRewardTask = HeroLevel >= _rewardTaskOpenLevel;
+        var tab = _dataTask?.LaskTaskType switch
+        {
+            TaskType.Main or TaskType.Daily or TaskType.Other => _mainTab,
+            TaskType.Reward => _rewardTab,
+            TaskType.Team => _teamTab,
+            _ => null,
+        };
+        if (tab?.Toggle is { IsCheck: false } toggle) toggle.IsCheck = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        float dt = Time.DeltaTime;
+        UpdateParticles(dt);
+        UpdateAction(dt);
+        UpdateKeys();
+    }
+
+    // Building the lists.
+
+    private void UpdateTaskInfo(int updateType, MissionVo? record)
+    {
+        if (_dataTask is not { } task) return;
+        if (updateType == (int)RuDataTask.UpdateType.All)
+        {
+            if (task.MainTask is { } main) _mainTaskVo = [main];
+            _dailyTaskVo = SortTaskList([.. task.DailyTaskList.Values], HasFamily);
+            _rewardTaskVo = SortTaskList([.. task.RewardTaskList.Values], HasFamily);
+            RefreshMainToggleInfo();
+            RefreshRewardToggleInfo();
+            return;
+        }
+        if (updateType != (int)RuDataTask.UpdateType.Part || record is null) return;
+        var kind = (TaskType)record.MissionType;
+        if (kind == TaskType.Main)
+        {
+            _mainTaskVo = [record];
+            RefreshMainToggleInfo();
+        }
+        else if (RuDataTask.IsDailyListKind(record.MissionType))
+        {
+            _dailyTaskVo = Patched(_dailyTaskVo, record, task.DailyTaskList);
+            RefreshMainToggleInfo();
+        }
+        else if (kind == TaskType.Reward)
+        {
+            _rewardTaskVo = Patched(_rewardTaskVo, record, task.RewardTaskList);
+            RefreshRewardToggleInfo();
+        }
+    }
+
+    private List<MissionVo> Patched(List<MissionVo> shown, MissionVo record, RuTaskSlotMap held)
+    {
+        int index = SelectCorrectTask(shown, record.MissionId);
+        if (index >= 0)
+        {
+            shown[index] = held.Get(record.MissionId) ?? record;
+            return shown;
+        }
+        shown.Add(record);
+        return SortTaskList(shown, HasFamily);
+    }
+
+    private bool HasFamily => _dataplayer?.IsHaveFamily() == true;
+
+    public static int SelectCorrectTask(List<MissionVo> list, int missionId) => list.FindIndex(r => r.MissionId == missionId);
+
+    /// <summary>Loop, activity and (with a family) family tasks in list order, branch tasks by id, then every other kind in list order.</summary>
+    public static List<MissionVo> SortTaskList(List<MissionVo> list, bool hasFamily)
+    {
+        var sorted = new List<MissionVo>(list.Count);
+        Pass(TaskType.NormalLoop);
+        Pass(TaskType.Activity);
+        if (hasFamily) Pass(TaskType.Family);
+        sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)TaskType.Branch).Select(r => r.Record).OrderBy(r => r.MissionId));
+        sorted.AddRange(Rows(list).Where(r => !IsSortedKind(r.Row.Type)).Select(r => r.Record));
+        return sorted;
+
+        void Pass(TaskType kind) => sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)kind).Select(r => r.Record));
+    }
+
+    private static bool IsSortedKind(int type) => (TaskType)type is TaskType.NormalLoop or TaskType.Activity or TaskType.Family or TaskType.Branch;
+
+    // One walk of the list per pass; a task without a row warns once per pass and is left out.
+    private static List<(MissionVo Record, RuCfgMainTaskTab Row)> Rows(List<MissionVo> list)
+    {
+        var rows = new List<(MissionVo, RuCfgMainTaskTab)>(list.Count);
+        bool warned = false;
+        foreach (var record in list)
+        {
+            if (RuDataTask.Row(record.MissionId) is { } row) rows.Add((record, row));
+            else if (!warned)
+            {
+                KaDebug.LogWarning("TaskTab Is Null");
+                warned = true;
+            }
+        }
+        return rows;
+    }
+
+    private void RefreshMainToggleInfo()
+    {
+        if (!IsMainTab || _dataTask is not { } task) return;
+        if (_mainTaskVo.Count > 0 && RuDataTask.Row(_mainTaskVo[0].MissionId) is not null)
+        {
+            _mainTaskItem?.Visible = true;
+            _mainTaskItem?.FillItemData(_mainTaskVo[0], OnTaskButtonClick, _mainTaskVo, task, _dataBag);
+            _dontHaveMainTask?.SetActive(false);
+        }
+        else
+        {
+            _mainTaskItem?.Visible = false;
+            _dontHaveMainTask?.SetActive(true);
+        }
+        if (HeroLevel < _dailyTaskOpenLevel) return;
+        FillRows(_dailyScroll, DailyTemplate, _dailyTaskList, _dailyTaskVo, task);
+    }
+
+    private void RefreshRewardToggleInfo()
+    {
+        if (!IsRewardTab || _dataTask is not { } task) return;
+        _rewardTaskDesc?.SetActive(false);
+        if (HeroLevel < _rewardTaskOpenLevel)
+        {
+            _rewardTaskIsnotOpen?.SetActive(true);
+            return;
+        }
+        _rewardTaskIsnotOpen?.SetActive(false);
+        foreach (var row in _rewardTaskList) row.Visible = false;
+        _rewardTaskIsNull?.SetActive(!task.CanDoReward);
+        if (!task.CanDoReward) return;
+        _rewardTaskDesc?.SetActive(true);
+        int done = task.RewardTaskNum;
+        int timesUp = RuCfgConst.GetConstValue(RuConstsType.RewardTaskTimesUpNum);
+        int limit = RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit);
+        if (done <= timesUp) SetCountLine("UITask_RewardTaskDesc", done, timesUp);
+        else if (done <= limit) SetCountLine("UITask_TodayRwardNum", done, limit);
+        FillRows(_rewardScroll, RewardTemplate, _rewardTaskList, _rewardTaskVo, task);
+    }
+
+    private void SetCountLine(string key, int done, int of)
+    {
+        _lblRewardDesc?.Text = RuUITools.GetLanguage(key);
+        _rewardNum?.Text = string.Format("{0}/{1}", done, of);
+    }
+
+    // Rows are made one at a time as the list first needs them and are kept, hidden, for the next refresh.
+    private void FillRows(KaUIScrollList? scroll, string template, List<RuOutTaskItem> rows, List<MissionVo> records, RuDataTask task)
+    {
+        if (scroll is null) return;
+        foreach (var row in rows) row.Visible = false;
+        for (int i = 0; i < records.Count; i++)
+        {
+            if (i == rows.Count)
+            {
+                scroll.CreateItems(1, template);
+                rows.Add(new RuOutTaskItem(scroll.GetItem(i)?.Transform));
+            }
+            rows[i].Visible = true;
+            rows[i].FillItemData(records[i], OnTaskButtonClick, records, task, _dataBag);
+        }
+        scroll.Reposition();
+    }
+
+    // Tabs.
+
+    private void OnToggleClick(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: TaskType kind } || _dataTask is not { } task) return;
+        if (HeroLevel >= _rewardTaskOpenLevel) _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
+        _particle?.SetActive(false);
+        _particleComplete?.SetActive(false);
+        switch (kind)
+        {
+            case TaskType.Main:
+                ShowTaskView(main: true);
+                RefreshMainToggleInfo();
+                if (task.MainTaskParticle)
+                {
+                    _particle?.SetActive(true);
+                    StartParticle();
+                }
+                break;
+            case TaskType.Reward:
+                _rewardSelect?.GetComponent<UiTweener>()?.ResetToBeginning();
+                ShowTaskView(main: false);
+                RefreshRewardToggleInfo();
+                break;
+            case TaskType.Team:
+                _taskRoot?.SetActive(false);
+                _teamRootNode?.SetActive(true);
+                break;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
+        _dailyScroll?.ResetPosition();
+    }
+
+    private void ShowTaskView(bool main)
+    {
+        _taskRoot?.SetActive(true);
+        _teamRootNode?.SetActive(false);
+        _mainTaskRoot?.SetActive(main);
+        _rewardTaskRoot?.SetActive(!main);
+    }
+
+    private void OnToggleBtnClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: TaskType kind }) return;
+        if (kind == TaskType.Main && IsMainTab) RuUITools.ShowPanel(RuUIPanelType.UIPanelTask, 1);
+        else if (kind == TaskType.Reward && IsRewardTab && _openRewardTask) RuUITools.ShowPanel(RuUIPanelType.UIPanelTask, 2);
+    }
+
+    private void OnTaskButtonClick(object widget)
+    {
+        if (_dataTask is not { IsDoingAction: false } task || widget is not KaUIWidget { UserData: int missionId }) return;
+        if (IsMainTab && _mainTaskVo.Count > 0 && _mainTaskVo[0].MissionId == missionId)
+        {
+            task.DoTask(task.MainTask);
+            return;
+        }
+        MissionVo? record = null;
+        if (IsMainTab && SelectCorrectTask(_dailyTaskVo, missionId) is >= 0 and var daily) record = _dailyTaskVo[daily];
+        else if (IsRewardTab && SelectCorrectTask(_rewardTaskVo, missionId) is >= 0 and var reward) record = _rewardTaskVo[reward];
+        if (record is null) return;
+        KaGame.Instance.AudioManager?.PlayUI(SoundTaskClick);
+        task.DoTask(record);
+    }
+
+    // Collapsing and the main task's highlight.
+
+    private void CloseOutTask(object widget)
+    {
+        var tween = _tweenRoot?.GetComponent<UiTweener>();
+        if (_tweenPos)
+        {
+            tween?.PlayForward();
+            _btnClose?.ChangeNormalSprite(CollapsedSprite);
+            _particle?.SetActive(false);
+        }
+        else
+        {
+            tween?.PlayReverse();
+            _btnClose?.ChangeNormalSprite(ExpandedSprite);
+            if (_dataTask?.MainTask is not null)
+            {
+                _particle?.SetActive(IsMainTab);
+                StartParticle();
+            }
+        }
+        _tweenPos = !_tweenPos;
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventOutTaskState { IsOpen = _tweenPos });
+    }
+
+    private void StartParticle()
+    {
+        if (_particleTimer is not null) return;
+        _particleTimer = new KaOnceTimer(_firstEnter ? FirstParticleSeconds : ParticleSeconds);
+        _firstEnter = false;
+        _particlePoint1?.SetActive(false);
+        _particlePoint2?.SetActive(false);
+    }
+
+    private void UpdateParticles(float dt)
+    {
+        if (_particleTimer?.Update(dt) == true)
+        {
+            _particlePoint1?.SetActive(true);
+            _particlePoint2?.SetActive(true);
+            _particleTimer = null;
+        }
+        if (_completeTimer is null) return;
+        _particle?.SetActive(false);
+        if (!_completeTimer.Update(dt)) return;
+        _completeTimer = null;
+        _particle?.SetActive(true);
+        if (_dataTask?.MainTaskParticle == true) StartParticle();
+        _particleComplete?.SetActive(false);
+    }
+
+    private void ShowMainTaskComplete()
+    {
+        _particleComplete?.SetActive(true);
+        _completeTimer = new KaOnceTimer(CompleteSeconds);
+        _particle?.SetActive(false);
+    }
+
+    // Events of the task, player, team, family and bag modules.
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataTask.EventMissionDone done:
+                OnMissionGone(done.MissionType, done.MissionId, isDone: true);
+                break;
+            case RuDataTask.EventDeleteMission deleted:
+                var kind = deleted.MissionType == (sbyte)TaskType.Other ? RuDataTask.Row(deleted.MissionId)?.ShowType : deleted.MissionType;
+                if (kind is { } k) OnMissionGone((sbyte)k, deleted.MissionId, isDone: false);
+                break;
+            case RuDataTask.EventSynMessageSuccess synced:
+                UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
+                if (HeroLevel >= _rewardTaskOpenLevel && _dataTask is { } task)
+                    _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
+                break;
+            case RuDataTask.EventRefreshRewardTaskSuccess:
+                _rewardTaskVo = SortTaskList([.. _dataTask?.RewardTaskList.Values ?? []], HasFamily);
+                RefreshRewardToggleInfo();
+                break;
+            case RuDataTask.EventDoAction action:
+                RefreshAction(action.MissionID);
+                break;
+            case RuDataTask.EventStartAction:
+                OnStartAction();
+                break;
+            case RuDataTask.EventActionEnd end:
+                OnActionEnd(end.IsEnd);
+                break;
+            case RuDataPlayer.EventOpenTask open:
+                OnOpenTask(open.OpenType);
+                break;
+            case RuDataFamily.FamilyIdChanged:
+                _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
+                RefreshMainToggleInfo();
+                break;
+            case RuDataBag.EventBagChangeSuccess:
+                RecountHandIns();
+                break;
+        }
+    }
+
+    private void OnMissionGone(sbyte missionType, int missionId, bool isDone)
+    {
+        var kind = (TaskType)missionType;
+        if (kind == TaskType.Main)
+        {
+            if (!isDone) return;
+            RefreshMainToggleInfo();
+            if (IsMainTab) ShowMainTaskComplete();
+        }
+        else if (RuDataTask.IsDailyListKind(missionType))
+        {
+            _dailyTaskVo.RemoveAll(r => r.MissionId == missionId);
+            RefreshMainToggleInfo();
+        }
+        else if (kind == TaskType.Reward)
+        {
+            _rewardTaskVo.RemoveAll(r => r.MissionId == missionId);
+            RefreshRewardToggleInfo();
+        }
+    }
+
+    private void OnOpenTask(TaskType kind)
+    {
+        if (kind == TaskType.Daily) RefreshMainToggleInfo();
+        if (kind != TaskType.Reward) return;
+        _rewardTiShi?.SetActive(true);
+        _rewardSelect?.SetActive(true);
+        _rewardSelect?.GetComponent<UiTweener>()?.PlayForward();
+        RefreshRewardToggleInfo();
+        _openRewardTask = true;
+    }
+
+    private void RecountHandIns()
+    {
+        if (!IsMainTab || _dataTask is not { } task) return;
+        for (int i = 0; i < _dailyTaskVo.Count; i++)
+        {
+            if (RuDataTask.Row(_dailyTaskVo[i].MissionId)?.TaskType is not ((int)RuDataTask.SpecialMissionType.SpecificItems or (int)RuDataTask.SpecialMissionType.RangeOfGoods)) continue;
+            if (_dailyTaskList.Count != _dailyTaskVo.Count)
+            {
+                KaDebug.LogWarning("Data Is Old,Need Clear Data");
+                return;
+            }
+            _dailyTaskList[i].FillItemData(_dailyTaskVo[i], OnTaskButtonClick, _dailyTaskVo, task, _dataBag);
+        }
+    }
+
+    private RuBattleBase? Battle => _dataBattle?.Battle;
+}

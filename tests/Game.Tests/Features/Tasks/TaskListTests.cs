@@ -1,0 +1,160 @@
+using Game.Features.Tasks;
+using Game.Framework.Net;
+using static Game.Tests.Features.Tasks.TaskWorld;
+using static Game.Tests.Net.NetBytes;
+using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+
+namespace Game.Tests.Features.Tasks;
+
+public sealed class TaskListTests : IDisposable
+{
+    private readonly TaskWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    private static readonly PK_SC_Mission.MissionVo[] FullList =
+    [
+        Vo(TaskType.Main, 1001), Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Activity, 2101), Vo(TaskType.Family, 2201),
+        Vo(TaskType.Branch, 3050), Vo(TaskType.Branch, 3002), Vo(TaskType.Daily, 4001), Vo(TaskType.Reward, 5001),
+    ];
+
+    [Fact]
+    public void A_full_list_fills_the_lists_in_arrival_order_marks_the_main_npc_and_raises_one_event()
+    {
+        _w.Full(FullList);
+
+        var synced = Assert.Single(_w.Raised<RuDataTask.EventSynMessageSuccess>());
+        Assert.Equal((0, 0), (synced.UpdataType, synced.DataEventInfo.MissionId));
+        Assert.Equal(1001, _w.Task.MainTask!.MissionId);
+        Assert.Equal([2001, 2101, 2201, 3050, 3002, 4001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Equal([5001], Ids(_w.Task.RewardTaskList.Values));
+        Assert.Equal((3, 2, 3, 4), (_w.Task.RefreshTimes, _w.Task.ActivityTaskLoopNum, _w.Task.FamilyTaskLoopNum, _w.Task.NormalTaskLoopNum));
+        Assert.Equal(["mark 1001"], _w.Did);
+    }
+
+    public static TheoryData<string, byte[]> RefusedLists => new()
+    {
+        { "a count of -1", Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteShort(0); for (int i = 0; i < 4; i++) b.WriteInt(0); b.WriteInt(-1); }) },
+        { "a count beyond the body", Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteShort(0); for (int i = 0; i < 4; i++) b.WriteInt(0); b.WriteInt(2); Vo(TaskType.Daily, 4001).WriteByte(b); }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedLists))]
+    public void A_list_whose_count_does_not_fit_is_logged_and_dropped(string @case, byte[] body)
+    {
+        _w.Full(FullList);
+        _w.Events.Clear();
+
+        Assert.False(_w.Deliver(RuNetMsgType.SC_Mission, body), @case);
+
+        Assert.Contains(_w.F.Log.Errors, e => e.StartsWith("Failed to decode msg 3074"));
+        Assert.Empty(_w.Events);
+        Assert.Equal([2001, 2101, 2201, 3050, 3002, 4001], Ids(_w.Task.DailyTaskList.Values));
+    }
+
+    [Fact]
+    public void An_empty_list_is_its_25_fixed_bytes_and_keeps_the_main_task()
+    {
+        _w.Full(FullList);
+        var body = MissionBody(10001, RuDataTask.UpdateType.All, 0);
+
+        Assert.Equal(25, body.Length);
+        Assert.True(_w.Deliver(RuNetMsgType.SC_Mission, body));
+        Assert.Equal(1001, _w.Task.MainTask!.MissionId);
+        Assert.Empty(_w.Task.DailyTaskList.Values);
+    }
+
+    [Fact]
+    public void A_task_added_right_after_a_removal_takes_its_slot()
+    {
+        _w.Full(Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Activity, 2101), Vo(TaskType.Daily, 4001));
+        _w.Done(TaskType.Activity, 2101);
+        _w.Part(Vo(TaskType.Family, 2201));
+
+        Assert.Equal([2001, 2201, 4001], Ids(_w.Task.DailyTaskList.Values));
+    }
+
+    [Fact]
+    public void A_known_id_is_replaced_without_starting_anything()
+    {
+        _w.Full(Vo(TaskType.NormalLoop, 2001), Vo(TaskType.NormalLoop, 2002));
+        _w.Task.DoTask(_w.Task.DailyTaskList.Get(2001));
+        _w.Done(TaskType.NormalLoop, 2001);
+        _w.Did.Clear();
+
+        _w.Part(Vo(TaskType.NormalLoop, 2002, target: 4));
+
+        Assert.Equal(4, _w.Task.DailyTaskList.Get(2002)!.Target);
+        Assert.Empty(_w.Did);
+    }
+
+    [Fact]
+    public void After_the_chosen_branch_task_any_new_branch_entry_starts_the_task_it_named()
+    {
+        _w.Full(Vo(TaskType.Branch, 3002), Vo(TaskType.Branch, 3050));
+        _w.Task.DoTask(_w.Task.DailyTaskList.Get(3002));
+        _w.Done(TaskType.Branch, 3002);
+        _w.Did.Clear();
+
+        _w.Part(Vo(TaskType.Branch, 3060));
+
+        Assert.Equal(["find 1002 other 3050"], _w.Did);
+    }
+
+    [Fact]
+    public void A_reward_entry_at_the_limit_clears_the_reward_list_and_still_raises_its_event()
+    {
+        _w.Full(Vo(TaskType.Reward, 5001));
+        _w.Events.Clear();
+        int limit = Game.Config.RuCfgConst.GetConstValue(Game.Config.RuConstsType.RewardTaskLimit);
+
+        _w.Deliver(RuNetMsgType.SC_Mission, MissionBody(10001, RuDataTask.UpdateType.Part, limit, Vo(TaskType.Reward, 5002)));
+
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        Assert.False(_w.Task.CanDoReward);
+        Assert.Equal(5002, Assert.Single(_w.Raised<RuDataTask.EventSynMessageSuccess>()).DataEventInfo.MissionId);
+    }
+
+    [Fact]
+    public void A_gather_task_with_progress_sends_the_hero_to_a_random_collecting_npc()
+    {
+        _w.Part(Vo(TaskType.Main, 1005, target: 1));
+
+        Assert.Equal([$"find {FirstGatherPick(1003, 1004, 1005)}", "mark 1001"], _w.Did);
+    }
+
+    [Fact]
+    public void A_partial_entry_without_a_row_is_skipped()
+    {
+        _w.Part(Vo(TaskType.Daily, 9999), Vo(TaskType.Daily, 4001));
+
+        Assert.Equal([4001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Equal(4001, Assert.Single(_w.Raised<RuDataTask.EventSynMessageSuccess>()).DataEventInfo.MissionId);
+    }
+
+    public static TheoryData<RuNetMsgType, byte[]> FailedReplies => new()
+    {
+        { RuNetMsgType.SC_Mission, MissionBody(10002, RuDataTask.UpdateType.All, 0, Vo(TaskType.Daily, 4001)) },
+        { RuNetMsgType.SC_MissionDone, Body(b => { b.WriteShort(10002); b.WriteSbyte(1); b.WriteInt(2001); }) },
+        { RuNetMsgType.SC_RefreshMission, Body(b => { b.WriteShort(10002); b.WriteInt(5001); b.WriteInt(5002); b.WriteShort(9); }) },
+        { RuNetMsgType.SC_DeleteMission, Body(b => { b.WriteShort(10002); b.WriteSbyte(6); b.WriteInt(2001); }) },
+        { RuNetMsgType.SC_SubmitGoods, Body(b => { b.WriteShort(10002); b.WriteInt(1001); }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedReplies))]
+    public void A_failed_task_reply_is_logged_and_toasted_and_changes_nothing(RuNetMsgType type, byte[] body)
+    {
+        _w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Reward, 5001));
+        _w.Events.Clear();
+
+        _w.Deliver(type, body);
+
+        Assert.True(_w.F.Log.Has($"{type} ResultCode Is 10002"));
+        Assert.Contains(Game.Ui.RuUITools.GetLanguage("10002"), _w.Toasts);
+        Assert.Empty(_w.Events);
+        Assert.Equal((1001, 3), (_w.Task.MainTask!.MissionId, _w.Task.RefreshTimes));
+        Assert.Equal([2001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Equal([5001], Ids(_w.Task.RewardTaskList.Values));
+    }
+}
