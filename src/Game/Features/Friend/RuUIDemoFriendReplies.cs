@@ -12,7 +12,7 @@ namespace Game.Features.Friend;
 /// Scripted server replies fed to the friend and alliance modules: friend toasts, a player detail that opens the
 /// detail panel for a rival whose name carries colour marks, and the auto-fill's question to top up.
 /// </summary>
-[RuUIDemo("FriendReplies", 450)]
+[RuUIDemo("FriendReplies", 480)]
 public sealed class RuUIDemoFriendReplies : RuUIDemo
 {
     private const string RivalName = "[FF0000]Rival";

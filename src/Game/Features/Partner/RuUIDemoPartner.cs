@@ -10,7 +10,7 @@ namespace Game.Features.Partner;
 /// The partner hub over the offline town for the level-30 hero: the list arrives after the panel opens, as the
 /// server's first answer does, with two partners in battle slots, one of them following, and the rest not owned.
 /// </summary>
-[RuUIDemo("Partner", 450)]
+[RuUIDemo("Partner", 460)]
 public sealed class RuUIDemoPartner : RuUIDemo
 {
     private const float ModelWait = 3f;

@@ -12,7 +12,7 @@ namespace Game.Features.Shop;
 /// Goods rows of the packaged shop table in each of their states: a discount, a day quota with a stock, a
 /// time-limited sale, a VIP need and an arena need, filled from a sample store info, and a row of the time-limited shop with its bundle.
 /// </summary>
-[RuUIDemo("GoodsRows", 1070)]
+[RuUIDemo("GoodsRows", 490)]
 public sealed class RuUIDemoGoodsRows : RuUIDemo
 {
     private const int ItemAtlas = 800203;

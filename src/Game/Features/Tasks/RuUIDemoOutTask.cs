@@ -10,7 +10,7 @@ namespace Game.Features.Tasks;
 /// The town with a sample task list given to the task module as the server's full list (3074): the strip beside
 /// the hub shows the main row and the daily-list rows with their badges and progress, and the action task's button.
 /// </summary>
-[RuUIDemo("OutTask", 450)]
+[RuUIDemo("OutTask", 500)]
 public sealed class RuUIDemoOutTask : RuUIDemo
 {
     public const int ActionTaskId = 1007;

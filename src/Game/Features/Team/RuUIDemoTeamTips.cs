@@ -8,7 +8,7 @@ using Game.Ui.Demos;
 namespace Game.Features.Team;
 
 /// <summary>The team module fed as the server would: pulled into a team, then the leader's gather call.</summary>
-[RuUIDemo("TeamTips", 450)]
+[RuUIDemo("TeamTips", 470)]
 public sealed class RuUIDemoTeamTips : RuUIDemo
 {
     private const long Hero = 1, Leader = 2;
