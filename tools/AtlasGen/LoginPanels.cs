@@ -24,7 +24,8 @@ internal static class LoginPanels
     public static JsonObject Login() => Panel("UIPanelLogin",
         Node("UI_uiPanelUpdateBackground_LogoFX", [Widget("UiSprite", "frame", 520, 140, 1), Tween("TweenAlpha", 0, 1, 1.5)],
             [
-                Text("LblLogo", "Journey West", 46, 330, 2, x: 95, color: "#7a3b12", height: 70),
+                // The panel fills the logo from the product name's language row.
+                Text("LblLogo", "", 46, 330, 2, x: 95, color: "#7a3b12", height: 70),
                 Node("TitleLogo", [
                     new JsonObject { ["type"] = "UiTexture", ["width"] = 192, ["height"] = 108, ["depth"] = 2, ["color"] = "#ffffff" },
                 ], position: [-165, 0, 0]),
@@ -50,14 +51,14 @@ internal static class LoginPanels
             Text("LabelVersionNum", "", 18, 300, 3, x: 480, y: -330, color: Light),
         ]),
         Node("WaitLoginPanel", [], [
-            Dim("WaitDim"),
+            Dim("WaitDim", 9),
             Sprite("WaitFrame", "frame", 520, 260, 10),
             Text("LblWaitTitle", "The server is full; you are in the queue", 24, 480, 11, y: 70),
             Text("WaitCount", "", 40, 300, 11, y: 10),
-            Btn("BtnCancelWait", 0, -80, text: "Cancel"),
+            Btn("BtnCancelWait", 0, -80, text: "Cancel", depth: 12),
         ]),
         Inactive(Node("AccountPanel", [], [
-            Dim("AccountDim"),
+            Dim("AccountDim", 19),
             Sprite("AccountFrame", "frame", 560, 380, 20),
             Node("CreatNewAccountPanel", [], [
                 Text("LblNewTitle", "Sign in", 28, 400, 21, y: 150),
@@ -73,18 +74,18 @@ internal static class LoginPanels
                         Text("LblRemember", "Remember me", 20, 200, 22, x: 120),
                     ],
                     position: [-140, -70, 0]),
-                Btn("BtnYouKe", 150, -70, 140, 44, "Guest"),
-                Btn("BtnCloseCreatInput", 250, 160, 40, 40, "X"),
+                Btn("BtnYouKe", 150, -70, 140, 44, "Guest", AccountButtons),
+                Btn("BtnCloseCreatInput", 250, 160, 40, 40, "X", AccountButtons),
             ]),
             Inactive(Node("LastAccountPanel", [], [
                 Text("LblLastTitle", "Signed in as", 24, 400, 21, y: 110),
                 Text("LblSignInId", "", 30, 400, 21, y: 50),
-                Btn("BtnGoToCreatRoot", 0, -30, 260, 48, "Another account"),
-                Btn("BtnCloseInput", 250, 160, 40, 40, "X"),
+                Btn("BtnGoToCreatRoot", 0, -30, 260, 48, "Another account", AccountButtons),
+                Btn("BtnCloseInput", 250, 160, 40, 40, "X", AccountButtons),
             ])),
-            Btn("BtnCreatID", 0, -140, 220, 56, "Sign in"),
+            Btn("BtnCreatID", 0, -140, 220, 56, "Sign in", AccountButtons),
         ])),
-        Inactive(Node("Connecting", [], [Text("LblConnecting", "Loading the server list", 24, 400, 30, color: Light)], position: [0, -260, 0])));
+        Inactive(Node("Connecting", [], [Text("LblConnecting", "Loading the server list", 24, 400, 6, color: Light)], position: [0, -260, 0])));
 
     public static JsonObject ServerList() => Panel("UIPanelServerList",
         Dim("Dim"),
@@ -131,7 +132,7 @@ internal static class LoginPanels
         Btn("BtnEnterGame", 470, -300, 240, 64, "Enter"),
         Inactive(Node("WaitEnterGame", [], [Text("LblWaitEnter", "Entering the world", 26, 400, 30, color: Light)], position: [0, -250, 0])),
         Node("UPRoot", [], [
-            Dim("UpDim"),
+            Dim("UpDim", 39),
             Sprite("UpFrame", "frame", 760, 460, 40),
             Node("DescScroll", VerticalScroll(45, 680, 300),
                 [
@@ -148,8 +149,8 @@ internal static class LoginPanels
                     ], position: [0, 10 - 60 * i, 0]))),
                 ],
                 position: [0, 20, 0]),
-            Btn("BtnUp", 0, -180, 220, 56, "Next"),
-            Btn("BtnEnter", 0, -180, 220, 56, "Enter"),
+            Btn("BtnUp", 0, -180, 220, 56, "Next", 41),
+            Btn("BtnEnter", 0, -180, 220, 56, "Enter", 41),
         ]));
 
     private static readonly string[] StepTexts =
@@ -223,14 +224,17 @@ internal static class LoginPanels
         Btn("BtnYK", 0, -100, 200, 56, "Guest"),
         Btn("BtnClose", 240, 130, 40, 40, "X"));
 
-    /// <summary>A button whose collider node carries its sprite, so a tap finds it above the dimmed screen.</summary>
-    private static JsonObject Btn(string name, int x, int y, int width = 200, int height = 56, string text = "") =>
+    /// <summary>The sign-in form's buttons draw above its frame and inputs.</summary>
+    private const int AccountButtons = 22;
+
+    /// <summary>A button whose collider node carries its sprite, so a tap finds it above the dimmed screen; its label draws just above it.</summary>
+    private static JsonObject Btn(string name, int x, int y, int width = 200, int height = 56, string text = "", int depth = 4) =>
         Node(name, [
-                Widget("UiSprite", "ui_anniu03", width, height, 4),
+                Widget("UiSprite", "ui_anniu03", width, height, depth),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             ],
-            [Text(name + "Label", text, 24, width - 20, 5, color: "#ffffff")],
+            [Text(name + "Label", text, 24, width - 20, depth + 1, color: "#ffffff")],
             position: [x, y, 0]);
 
     private static JsonObject Tinted(JsonObject widget, string color)

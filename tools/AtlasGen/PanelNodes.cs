@@ -44,16 +44,17 @@ internal static class PanelNodes
             ["color"] = color,
         }], position: [x, y, 0]);
 
-    /// <summary>A translucent full-screen shade that catches the input behind a modal part.</summary>
-    public static JsonObject Dim(string name) =>
-        Node(name, [
-            new JsonObject
-            {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cb0",
-            },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ]);
+    /// <summary>A translucent full-screen shade that catches the input behind a modal part; a depth puts it above the widgets it covers.</summary>
+    public static JsonObject Dim(string name, int? depth = null)
+    {
+        var shade = new JsonObject
+        {
+            ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+            ["color"] = "#10141cb0",
+        };
+        if (depth is { } d) shade["depth"] = d;
+        return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
+    }
 
     public static JsonObject Node(string name, JsonObject[] components, JsonObject[]? children = null, int[]? position = null, int? layer = null, string? id = null)
     {
