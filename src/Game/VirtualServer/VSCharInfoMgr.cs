@@ -40,6 +40,9 @@ public partial class VSCharInfoMgr
     public VSCharProperty BuffProperty { get; } = new();
     public VSCharProperty AdditionProperty { get; } = new();
     public VSCharProperty.FinalData FinalData { get; private set; } = new();
+
+    // The values before the last recalculation, written over by the next: buffs recalculate many times a second.
+    private VSCharProperty.FinalData _previousFinal = new();
     public VSPlayerStateMgr StateMgr { get; } = new();
 
     public double CurHP { get; internal set; }
@@ -102,7 +105,7 @@ public partial class VSCharInfoMgr
         var old = FinalData;
         // Summed in place: buffs come and go many times a second in a crowded fight.
         TotalProperty.SetSum(BaseProperty, EquipProperty, BuffProperty, AdditionProperty);
-        var final = TotalProperty.GetFinalData(CharJob, CharLevel);
+        var final = TotalProperty.GetFinalData(CharJob, CharLevel, _previousFinal);
         final.MaxHP *= MAX_HP_RATE;
         if (Owner.IsPlayer)
         {
@@ -118,6 +121,7 @@ public partial class VSCharInfoMgr
             }
         }
         FinalData = final;
+        _previousFinal = old;
         CurHP = ClampToMax(CurHP, final.MaxHP);
         CurMP = ClampToMax(CurMP, final.MaxMP);
         CurSP = ClampToMax(CurSP, final.MaxSP);

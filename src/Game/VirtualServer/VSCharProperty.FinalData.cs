@@ -40,7 +40,10 @@ public partial class VSCharProperty
     /// The final values of this set, which stays unchanged. Speed changes never take a speed below a tenth or above
     /// three times its base; resistances, armour and HP have no bound.
     /// </summary>
-    public FinalData GetFinalData(RuCharJob charJob, int charLevel)
+    public FinalData GetFinalData(RuCharJob charJob, int charLevel) => GetFinalData(charJob, charLevel, new FinalData());
+
+    /// <summary>The final values written into <paramref name="final"/>, every one of them, which is returned.</summary>
+    public FinalData GetFinalData(RuCharJob charJob, int charLevel, FinalData final)
     {
         var rates = VSConfig.Get<RuCfgConst>(RuCfgConst.Id);
         double rSTR = Rate(rates, RuConstsType.BattlePropertySTRRate);
@@ -48,15 +51,12 @@ public partial class VSCharProperty
         double rINT = Rate(rates, RuConstsType.BattlePropertyINTRate);
         double rVIT = Rate(rates, RuConstsType.BattlePropertyVITRate);
 
-        var final = new FinalData
-        {
-            MaxHP = (VIT * rVIT + charLevel * STR * rSTR + MaxHP) * (1 + TotalLifeBonus / 100),
-            MaxMP = MaxMP,
-            MaxSP = MaxSP,
-            Arm = charLevel * DEX * rDEX + ARM,
-            MainPropertyDamageBonus = MainPropertyDamageBonus(charJob),
-            RotateSpeed = RotateSpeed,
-        };
+        final.MaxHP = (VIT * rVIT + charLevel * STR * rSTR + MaxHP) * (1 + TotalLifeBonus / 100);
+        final.MaxMP = MaxMP;
+        final.MaxSP = MaxSP;
+        final.Arm = charLevel * DEX * rDEX + ARM;
+        final.MainPropertyDamageBonus = MainPropertyDamageBonus(charJob);
+        final.RotateSpeed = RotateSpeed;
 
         double intShare = INT * rINT;
         double allUp = 1 + AllResistanceBouns / 100;

@@ -8,12 +8,31 @@ namespace Game.VirtualServer;
 // Who a character may affect: one set of rules for skills, bullets, auras, traps, the AI and tab targeting.
 public abstract partial class VSRoomBase
 {
+    // The searches below that only walk their candidates once fill this instead of a new list each time; nothing they
+    // call searches again, so one list serves them all.
+    private readonly List<VSEntityCharacter> _candidates = [];
+
     /// <summary>The live, visible characters that the rule admits for the owner, in creation order; the owner may be one.</summary>
     public List<VSEntityCharacter> FilterChar(VSEntityCharacter owner, RuTargetSelectRule selectRule, bool includeBreakObject,
         int exceptEntityId)
     {
         var result = new List<VSEntityCharacter>();
-        if (owner.EntityState is VSEntityState.None or VSEntityState.Destroy) return result;
+        FilterChar(owner, selectRule, includeBreakObject, exceptEntityId, result);
+        return result;
+    }
+
+    private List<VSEntityCharacter> FilterCandidates(VSEntityCharacter owner, RuTargetSelectRule selectRule, bool includeBreakObject,
+        int exceptEntityId)
+    {
+        _candidates.Clear();
+        FilterChar(owner, selectRule, includeBreakObject, exceptEntityId, _candidates);
+        return _candidates;
+    }
+
+    private void FilterChar(VSEntityCharacter owner, RuTargetSelectRule selectRule, bool includeBreakObject, int exceptEntityId,
+        List<VSEntityCharacter> result)
+    {
+        if (owner.EntityState is VSEntityState.None or VSEntityState.Destroy) return;
         foreach (var entity in Entities)
         {
             if (entity is not VSEntityCharacter character || character.Trans is null) continue;
@@ -23,7 +42,6 @@ public abstract partial class VSRoomBase
             if (character.EntityType == RuEntityType.BreakableItem && !includeBreakObject) continue;
             if (IsIncludeChar(owner, character, selectRule)) result.Add(character);
         }
-        return result;
     }
 
     public bool IsIncludeChar(VSEntityCharacter owner, VSEntityCharacter target, RuTargetSelectRule selectRule)
@@ -73,12 +91,14 @@ public abstract partial class VSRoomBase
 
     public List<VSEntityCharacter> FindAllFriend(VSEntityCharacter owner) => FilterChar(owner, RuTargetSelectRule.Team, false, 0);
 
+    private List<VSEntityCharacter> EnemyCandidates(VSEntityCharacter owner) => FilterCandidates(owner, RuTargetSelectRule.Enemy, false, 0);
+
     /// <summary>The nearest enemy within the radius; ties go to the one created first.</summary>
     public VSEntityCharacter? FindNearestEnemy(VSEntityCharacter owner, Vector3 position, float radius)
     {
         VSEntityCharacter? best = null;
         float bestDistance = radius * radius;
-        foreach (var enemy in FindAllEnemy(owner))
+        foreach (var enemy in EnemyCandidates(owner))
         {
             float distance = Vector3.DistanceSquared(enemy.Trans!.Position, position);
             if (distance < bestDistance) (best, bestDistance) = (enemy, distance);
@@ -91,7 +111,7 @@ public abstract partial class VSRoomBase
     {
         VSEntityCharacter? best = null;
         float bestDistance = 0f, reach = radius * radius;
-        foreach (var enemy in FindAllEnemy(owner))
+        foreach (var enemy in EnemyCandidates(owner))
         {
             float distance = Vector3.DistanceSquared(enemy.Trans!.Position, position);
             if (distance < reach && distance > bestDistance) (best, bestDistance) = (enemy, distance);
@@ -104,7 +124,7 @@ public abstract partial class VSRoomBase
     {
         VSEntityCharacter? best = null;
         float bestAngle = float.MaxValue, reach = radius * radius;
-        foreach (var enemy in FindAllEnemy(owner))
+        foreach (var enemy in EnemyCandidates(owner))
         {
             var direction = enemy.Trans!.Position - position;
             if (direction.LengthSquared() >= reach) continue;
@@ -116,16 +136,15 @@ public abstract partial class VSRoomBase
 
     public VSEntityCharacter? FindRandomEnemy(VSEntityCharacter owner, Vector3 position, float radius, int exceptEntityId)
     {
-        var candidates = new List<VSEntityCharacter>();
-        foreach (var enemy in FilterChar(owner, RuTargetSelectRule.Enemy, false, exceptEntityId))
-            if (Vector3.DistanceSquared(enemy.Trans!.Position, position) < radius * radius) candidates.Add(enemy);
+        var candidates = FilterCandidates(owner, RuTargetSelectRule.Enemy, false, exceptEntityId);
+        candidates.RemoveAll(enemy => Vector3.DistanceSquared(enemy.Trans!.Position, position) >= radius * radius);
         return candidates.Count == 0 ? null : candidates[Rolls.Range(0, candidates.Count)];
     }
 
-    public bool IsFindEnemy(VSEntityCharacter owner, Vector3 position, float radius) => AnyWithin(FindAllEnemy(owner), position, radius);
+    public bool IsFindEnemy(VSEntityCharacter owner, Vector3 position, float radius) => AnyWithin(EnemyCandidates(owner), position, radius);
 
     /// <summary>The owner counts as its own friend.</summary>
-    public bool IsFindFriend(VSEntityCharacter owner, Vector3 position, float radius) => AnyWithin(FindAllFriend(owner), position, radius);
+    public bool IsFindFriend(VSEntityCharacter owner, Vector3 position, float radius) => AnyWithin(FilterCandidates(owner, RuTargetSelectRule.Team, false, 0), position, radius);
 
     /// <summary>
     /// The characters of the rule inside the shape: the owner's confirmed AI target alone when it is among them, otherwise
@@ -139,10 +158,10 @@ public abstract partial class VSRoomBase
             KaDebug.LogError("Invalid parameter.");
             return null;
         }
-        var candidates = FilterChar(owner, selectRule, includeBreakObject, 0);
-        candidates.RemoveAll(c => !shape.IsInShape(c.Trans!.Position, c.InfoMgr.BodyRadius));
+        var candidates = FilterCandidates(owner, selectRule, includeBreakObject, 0);
+        KeepInShape(candidates, shape);
         if (confirmTarget && owner.CharAI?.Brain.Target is { EntityID: not 0 } target && candidates.Contains(target)) return [target];
-        var result = new List<VSEntityCharacter>();
+        var result = new List<VSEntityCharacter>(selectMaxCount < 0 ? candidates.Count : Math.Min(selectMaxCount, candidates.Count));
         while (candidates.Count > 0 && result.Count != selectMaxCount)
         {
             int index = Rolls.Range(0, candidates.Count);
@@ -150,6 +169,18 @@ public abstract partial class VSRoomBase
             candidates.RemoveAt(index);
         }
         return result;
+    }
+
+    // In place and in order, without the closure a predicate would take on every search.
+    private static void KeepInShape(List<VSEntityCharacter> candidates, VSSkillShape shape)
+    {
+        int kept = 0;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            var candidate = candidates[i];
+            if (shape.IsInShape(candidate.Trans!.Position, candidate.InfoMgr.BodyRadius)) candidates[kept++] = candidate;
+        }
+        candidates.RemoveRange(kept, candidates.Count - kept);
     }
 
     private static bool AnyWithin(List<VSEntityCharacter> characters, Vector3 position, float radius)

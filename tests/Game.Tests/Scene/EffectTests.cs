@@ -101,6 +101,28 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_renewed_effect_loads_and_lives_as_new_and_never_takes_the_model_of_a_load_it_left()
+    {
+        var effect = LoadedEffect(0.1f);
+        effect.Update(0.2f);
+        Assert.True(effect.IsDead);
+
+        effect.Renew(false);
+        effect.LoadRes(EntityFixture.BodyId, Vector3.Zero, Vector3.Zero, 0.1f, 1f);
+        effect.Renew(false);
+        _game.StepUntil(KaAssetPoolMgr.Instance.IsAllPrepare);
+        for (int i = 0; i < 5; i++) _game.Host.Step();
+        Assert.Null(effect.GameObj);
+
+        effect.LoadRes(EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 0.1f, 1f);
+        _game.StepUntil(() => effect.GameObj is not null);
+        effect.Update(0.05f);
+        Assert.Equal((EntityFixture.EffectId, false), (effect.ResId, effect.IsDead));
+        Assert.DoesNotContain(_game.Log.Lines, l => l.Text.StartsWith("Should never get here. The effect is already loaded.", StringComparison.Ordinal));
+        effect.Destroy();
+    }
+
+    [Fact]
     public void A_second_load_of_an_effect_is_logged_and_ignored()
     {
         var effect = LoadedEffect(1f);

@@ -12,6 +12,9 @@ public sealed class RuCharEffectMgr
 {
     private readonly List<RuEffect> _effects = [];
 
+    // Effects that ended, kept to be started again: a long fight hangs thousands of short effects.
+    private readonly Stack<RuEffect> _spares = new();
+
     public int Count => _effects.Count;
 
     /// <summary>The anchor of the body part; the character itself when the body lacks one.</summary>
@@ -47,10 +50,17 @@ public sealed class RuCharEffectMgr
         if (fireEntityType != RuEntityType.Player
             && (!KaPlayerSetting.GetBool("ShowEffect", true) || KaGame.Instance.Behaviour is { IsOptimizeMode: true }))
             return;
-        var effect = new RuEffect(isSimulate);
+        var effect = NewEffect(isSimulate);
         effect.LoadRes(effectId, bornPosition, bornRotation, lifeTime, scaleRate);
         effect.SetHookTarget(hookTarget, offset);
         _effects.Add(effect);
+    }
+
+    private RuEffect NewEffect(bool isSimulate)
+    {
+        if (!_spares.TryPop(out var effect)) return new RuEffect(isSimulate);
+        effect.Renew(isSimulate);
+        return effect;
     }
 
     public void Update(float deltaTime)
@@ -62,6 +72,7 @@ public sealed class RuCharEffectMgr
             if (!effect.IsDead) continue;
             effect.Destroy();
             _effects.RemoveAt(i);
+            _spares.Push(effect);
         }
     }
 

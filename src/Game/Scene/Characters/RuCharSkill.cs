@@ -95,16 +95,25 @@ public sealed class RuCharSkill
         _recoverTimer.Reset();
         BuildSounds();
         _particleList.Clear();
-        foreach (var p in Data.ParticleList)
+        // Index walks: the rows hand out read-only lists, whose foreach would box an enumerator on every cast.
+        var particles = Data.ParticleList;
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var p = particles[i];
             _particleList.Add(new ParticleWrapper
             {
                 ParticleResId = p.ParticleResId, DelayTime = p.DelayTime, EffectPartsType = p.EffectPartsType, Offset = p.Offset,
                 IsPublicParticle = p.IsPublicParticle, PublicParticleLifeTime = p.PublicParticleLifeTime,
             });
+        }
         _shakeList.Clear();
-        foreach (var shake in Data.CameraShakeWrappers)
+        var shakes = Data.CameraShakeWrappers;
+        for (int i = 0; i < shakes.Count; i++)
+        {
+            var shake = shakes[i];
             if (shake.AttackIndex == attackIndex)
                 _shakeList.Add(new ShakeWrapper { DelayTime = shake.DelayTime, Chance = shake.Chance, Power = shake.Power, Time = shake.Time });
+        }
         _skillAnimName = Data.AnimName;
         // An index outside the attack list keeps the row's own clip rather than failing the cast.
         if (attackIndex > 0 && Data.IsGeneralAttack && attackIndex <= Data.AttackList.Count)
@@ -226,18 +235,30 @@ public sealed class RuCharSkill
     private void BuildSounds()
     {
         _soundList.Clear();
-        var groups = new List<(int Group, List<RuSoundWrapper> Sounds)>();
-        foreach (var sound in Data.SoundList)
+        var sounds = Data.SoundList;
+        for (int first = 0; first < sounds.Count; first++)
         {
-            int index = groups.FindIndex(g => g.Group == sound.SoundGroupId);
-            if (index < 0) groups.Add((sound.SoundGroupId, [sound]));
-            else groups[index].Sounds.Add(sound);
-        }
-        foreach (var (_, sounds) in groups)
-        {
-            var chosen = sounds[Random.Shared.Next(sounds.Count)];
+            int group = sounds[first].SoundGroupId;
+            if (AppearsBefore(sounds, group, first)) continue;
+            int members = 0;
+            for (int i = first; i < sounds.Count; i++)
+                if (sounds[i].SoundGroupId == group) members++;
+            var chosen = NthOfGroup(sounds, group, first, Random.Shared.Next(members));
             _soundList.Add(new SoundWrapper { SoundResId = chosen.SoundResId, DelayTime = chosen.DelayTime, IsLoop = chosen.IsLoop });
         }
+    }
+
+    private static bool AppearsBefore(IReadOnlyList<RuSoundWrapper> sounds, int group, int index)
+    {
+        for (int i = 0; i < index; i++)
+            if (sounds[i].SoundGroupId == group) return true;
+        return false;
+    }
+
+    private static RuSoundWrapper NthOfGroup(IReadOnlyList<RuSoundWrapper> sounds, int group, int first, int n)
+    {
+        for (int i = first; ; i++)
+            if (sounds[i].SoundGroupId == group && n-- == 0) return sounds[i];
     }
 
     private void FireParticle(ParticleWrapper particle)

@@ -15,7 +15,7 @@ namespace Game.Scene.Effects;
 /// </summary>
 public sealed class RuEffect(bool isSimulate)
 {
-    private readonly bool _isSimulate = isSimulate;
+    private bool _isSimulate = isSimulate;
     private bool _isPrepare;
     private ParticleSystem? _particleSystem;
     private RuBhvParticleController? _particleController;
@@ -88,6 +88,21 @@ public sealed class RuEffect(bool isSimulate)
         }
         _trans!.Position = _hookTarget.TransformPoint(_offset);
         _trans.EulerAngles = _hookTarget.EulerAngles;
+    }
+
+    /// <summary>Makes a destroyed effect as new, for its owner to load again.</summary>
+    public void Renew(bool isSimulate)
+    {
+        Destroy();
+        _isSimulate = isSimulate;
+        ResId = 0;
+        IsDead = false;
+        _timer = 0f;
+        _lifeTime = 0f;
+        _scaleRate = 1f;
+        _bornPos = _bornRot = _offset = Vector3.Zero;
+        _isHook = false;
+        _hookTarget = null;
     }
 
     /// <summary>Gives a pooled instance back, or unloads the effect's own model, also while it still loads.</summary>

@@ -163,11 +163,21 @@ public sealed partial class RuUIPanelHUD
     {
         if (!IsMainCameraLive || hurt.Type == RuBattleBase.HurtType.None || FindPlate(hurt.EntityId) is not { } plate) return;
         if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDLabelHurt) is not { } obj) return;
-        var label = new HurtLabelInfo();
+        var label = HurtLabelOf(obj);
         label.Initialize(obj, GroupOf(HudItemParentType.hurtGoup), plate.HudWorldPos(), _hurtInfoPath);
         label.SetText(((long)hurt.Damage).ToString(CultureInfo.InvariantCulture), hurt.Type, hurt.IsCrit);
         var range = _hurtInfoPath?.RandomOffsetRange ?? Vector4.Zero;
         plate.AddHurtNum(label, hurt.DamageDir, NextRandom(range.X, range.Y), NextRandom(range.W, range.Z));
+    }
+
+    // The prefab pool hands the same objects out again and again; each keeps the label made for it, so a hit in a
+    // long fight costs no new label once the pool is warm. A label is only ever made anew from here on.
+    private HurtLabelInfo HurtLabelOf(GameObject obj)
+    {
+        if (_hurtLabelOf.TryGetValue(obj, out var label)) return label;
+        label = new HurtLabelInfo();
+        _hurtLabelOf.Add(obj, label);
+        return label;
     }
 
     private void OnAttackResult(int entityId, RuAttackResult result)

@@ -72,6 +72,7 @@ public sealed partial class RuUIPanelHUD
         {
             _rootObj = obj;
             _rootTran = obj.Transform;
+            _usedTime = 0f;
             _rootTran.SetParent(parent, false);
             if (insertFirst) _rootTran.SetAsFirstSibling();
             _rootTran.LocalScale = Vector3.One;

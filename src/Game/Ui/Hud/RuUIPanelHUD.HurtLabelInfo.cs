@@ -49,6 +49,7 @@ public sealed partial class RuUIPanelHUD
             _isCrit = isCrit;
             HurtType = hurtType;
             var (slot, marked) = Choose(hurtType, isCrit);
+            ShownLabel = null;
             if (slot is not { } s) return;
             ShownLabel = _labels[(int)s];
             if (ShownLabel is null) return;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
@@ -60,6 +61,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private readonly List<ItemLabelInfo> _itemLabels = new();
     private readonly List<ItemLabelInfo> _magicGlobeNames = new();
     private readonly List<DriftWordInfo> _moneyLabelInfos = new();
+    private readonly ConditionalWeakTable<GameObject, HurtLabelInfo> _hurtLabelOf = new();
     private Camera? _mainCamera;
     private RuDataBattle? _dataBattle;
     private Transform? _autoFightIcon;

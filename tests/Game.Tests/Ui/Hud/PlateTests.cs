@@ -205,6 +205,23 @@ public sealed class PlateTests : IDisposable
     }
 
     [Fact]
+    public void A_damage_number_given_its_object_again_starts_its_life_anew_and_shows_only_its_own_label()
+    {
+        var template = Node("LabelHurt");
+        foreach (var name in new[] { "LabelHurtPlayer", "LabelHurtOther", "LabelHurtOtherCrit", "LabelHurtPet", "LabelHurtMagic", "LabelHurtWeapon" })
+            TextNode(name, template.Transform);
+        var number = new HurtLabelInfo();
+        number.Initialize(template, null, Vector3.Zero, null);
+        number.SetText("42", RuBattleBase.HurtType.PlayerHitOther, true);
+        number.Update(5f);
+
+        number.Initialize(template, null, Vector3.Zero, null);
+        number.SetText("7", RuBattleBase.HurtType.None, false);
+        Assert.Equal((0f, null), (number.UsedTime, number.ShownLabel));
+        Assert.DoesNotContain(template.Transform.Children, c => c.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_second_chat_text_waits_unless_it_may_replace()
     {
         var plate = Plate();

@@ -111,6 +111,11 @@ public sealed class BattleStateTests : ServerRoomTest
         info.RecalculateProperty(false);
         Assert.Equal([RuNetMsgType.BC_CharChangeHp], Room.SentTypes());
         Assert.Equal((40d, 100f), (info.CurHP, info.CurHpPercent));
+
+        Room.Drain();
+        info.BuffProperty.MoveSpeedBonus = 0;
+        info.RecalculateProperty(false);
+        Assert.Equal(3f, Assert.IsType<PK_BC_CharDataChange>(Assert.Single(Room.Drain())).MoveSpeed);
     }
 
     [Fact]
