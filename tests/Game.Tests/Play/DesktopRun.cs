@@ -19,6 +19,8 @@ public sealed class DesktopRun : IDisposable
     {
         Log = new LogCapture();
         Host = new HeadlessHost();
+        // Scenes and assets read in the frame that asks, so a busy machine never moves the battle's frames.
+        Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
         var events = InputScript.Parse(File.ReadAllText(path), (line, text) => Assert.Fail($"{script} line {line} does not parse: {text}"));
         InputSystem.Require(Host.World).Source = new InputScriptSource(events);
