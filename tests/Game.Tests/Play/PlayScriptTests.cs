@@ -25,6 +25,7 @@ public sealed class PlayScriptTests
         Assert.True(run.LineOf("Game state: Newbie") < won);
         Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
         Assert.True(KaVersionManager.Instance.HasNewbieRecordFile());
+        AssertMonstersCameOnStage(run);
     }
 
     [Fact]
@@ -42,6 +43,7 @@ public sealed class PlayScriptTests
         // The map's 300 experience and 500 silver, with whatever silver he picked up.
         Assert.Equal("300", panel.Sums.Exp);
         Assert.True(long.Parse(panel.Sums.Gold) >= 500, panel.Sums.Gold);
+        AssertMonstersCameOnStage(run);
     }
 
     [Theory]
@@ -52,5 +54,13 @@ public sealed class PlayScriptTests
         using var run = new DesktopRun(script, battle);
         Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, 3200), $"{script} did not win");
         Assert.DoesNotContain(run.Log.Errors, e => e.StartsWith("Invalid map tab id"));
+        AssertMonstersCameOnStage(run);
+    }
+
+    /// <summary>Each monster met its level definition, and none that was parked for its entrance stayed out of sight.</summary>
+    private static void AssertMonstersCameOnStage(DesktopRun run)
+    {
+        Assert.DoesNotContain(run.Log.Lines, l => l.Text.StartsWith("Not found monster wrapper"));
+        Assert.InRange(run.LongestHiddenMonsterFrames, 0, 60);
     }
 }
