@@ -17,7 +17,7 @@ public sealed class PlayScriptTests
     public void The_newbie_script_wins_the_first_runs_battle_then_the_notice_follows_and_both_marks_are_kept()
     {
         using var run = new DesktopRun("newbie-play.txt");
-        Assert.True(run.PlayUntil(() => run.LineOf("Game state: Notice") >= 0, maxFrames: 6000), "the newbie battle never ended");
+        Assert.True(run.PlayUntil(() => run.LineOf("Game state: Notice") >= 0, maxFrames: 4000), "the newbie battle never ended");
 
         int won = run.LineOf("set Battle finish PlayerWin");
         int over = run.LineOf("Game message: " + RuBattleNewbie.NewbieBattleOverMessage);
