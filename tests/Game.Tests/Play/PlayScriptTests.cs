@@ -46,6 +46,18 @@ public sealed class PlayScriptTests
         AssertMonstersCameOnStage(run);
     }
 
+    [Fact]
+    public void The_tower_script_wins_the_floor_and_the_win_panel_gives_the_floors_rewards()
+    {
+        using var run = new DesktopRun("tower-play.txt", RuDungeonType.SanskritTower);
+        var ui = KaGame.Instance.UIManager;
+        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
+        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the floor was not won");
+        var panel = (RuUIPanelFightResultWin)ui.GetPanel(win)!;
+        // The floor's 2600 silver, with whatever he picked up.
+        Assert.True(run.PlayUntil(() => long.Parse(panel.Sums.Gold) >= 2600, 30), panel.Sums.Gold);
+    }
+
     [Theory]
     [InlineData("trial-play.txt", RuDungeonType.LiLian)]
     [InlineData("tower-play.txt", RuDungeonType.SanskritTower)]
