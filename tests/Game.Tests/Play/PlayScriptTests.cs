@@ -32,13 +32,10 @@ public sealed class PlayScriptTests
     public void The_story_script_wins_the_forest_and_the_win_panel_shows_the_maps_conditions_and_rewards()
     {
         using var run = new DesktopRun("story-play.txt", RuDungeonType.TuiTu);
-        var ui = KaGame.Instance.UIManager;
-        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
-        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the forest was not won");
+        var panel = WinPanel(run);
         // Its switch skips the newbie battle: the first battle made is its own, after the notice.
         Assert.True(run.LineOf("Create battle") > run.LineOf("Game state: Notice"));
 
-        var panel = (RuUIPanelFightResultWin)ui.GetPanel(win)!;
         Assert.True(run.PlayUntil(() => panel.ConditionTexts.All(t => t.Length > 0), 30));
         // The map's 300 experience and 500 silver, with whatever silver he picked up.
         Assert.Equal("300", panel.Sums.Exp);
@@ -50,10 +47,7 @@ public sealed class PlayScriptTests
     public void The_tower_script_wins_the_floor_and_the_win_panel_gives_the_floors_rewards()
     {
         using var run = new DesktopRun("tower-play.txt", RuDungeonType.SanskritTower);
-        var ui = KaGame.Instance.UIManager;
-        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
-        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the floor was not won");
-        var panel = (RuUIPanelFightResultWin)ui.GetPanel(win)!;
+        var panel = WinPanel(run);
         // The floor's 2600 silver, with whatever he picked up.
         Assert.True(run.PlayUntil(() => long.Parse(panel.Sums.Gold) >= 2600, 30), panel.Sums.Gold);
     }
@@ -67,6 +61,14 @@ public sealed class PlayScriptTests
         Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, 3200), $"{script} did not win");
         Assert.DoesNotContain(run.Log.Errors, e => e.StartsWith("Invalid map tab id"));
         AssertMonstersCameOnStage(run);
+    }
+
+    private static RuUIPanelFightResultWin WinPanel(DesktopRun run)
+    {
+        var ui = KaGame.Instance.UIManager;
+        const int win = (int)RuUIPanelType.UIPanelFightResultWin;
+        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the battle was not won");
+        return (RuUIPanelFightResultWin)ui.GetPanel(win)!;
     }
 
     /// <summary>Each monster met its level definition, and none that was parked for its entrance stayed out of sight.</summary>
