@@ -23,8 +23,8 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
     /// <summary>The level way the monster arrives by; 0 for none.</summary>
     public int SimulatePathId { get; init; }
 
-    /// <summary>The level definition that drives the client's entrance: 0 its own, a repeating spawner's source above.</summary>
-    public int SimulateBornId { get; init; }
+    /// <summary>The level definition that drives the client's entrance: 0 its own, a repeating spawner's source above, -1 none.</summary>
+    public int SimulateBornId { get; init; } = -1;
     public RuCfgMonsterTab? MonsterTab { get; private set; }
 
     /// <summary>The characters that hurt this monster, each once, in the botting ground only.</summary>

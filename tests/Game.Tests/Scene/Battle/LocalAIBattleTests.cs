@@ -43,9 +43,10 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         StepUntil(() => hurt.Contains(hero.EntityID));
 
         // The frames a fight takes are the game's own; a busy machine only makes them slower to step.
+        var attack = new HeldButton(battle, GeneralAttack);
         StepUntil(() =>
         {
-            Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = GeneralAttack });
+            attack.Hold();
             return wolves.All(w => w.InfoMgr.IsDead);
         }, seconds: 120);
         Host.Step();
