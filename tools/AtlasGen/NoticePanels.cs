@@ -11,10 +11,10 @@ internal static class NoticePanels
     private const int TextureType = 6;
 
     /// <summary>The notice picture (constant 142) and the main notice board's picture notice.</summary>
-    private static readonly (int Id, string Name, Color Top, Color Bottom)[] Pictures =
+    private static readonly (int Id, string Name, string Caption, Color Top, Color Bottom)[] Pictures =
     [
-        (710001, "NoticePicture", new(46, 74, 122, 255), new(214, 164, 84, 255)),
-        (710002, "NoticeWelcome", new(38, 96, 82, 255), new(232, 214, 150, 255)),
+        (710001, "NoticePicture", "News of the realm", new(46, 74, 122, 255), new(214, 164, 84, 255)),
+        (710002, "NoticeWelcome", "Welcome, hero", new(38, 96, 82, 255), new(232, 214, 150, 255)),
     ];
 
     public static JsonObject Notice() => Panel("UIPanelNotice",
@@ -77,7 +77,7 @@ internal static class NoticePanels
         Button("BtnGo", 130, -265, text: "Go"),
         Button("BtnClose", 490, 280, 40, 40, "X"));
 
-    /// <summary>Writes the notice pictures: a soft vertical gradient with a framed band, one per notice.</summary>
+    /// <summary>Writes the notice pictures: a soft vertical gradient with its caption in a framed band, one per notice.</summary>
     public static IEnumerable<UiResource> WritePictures(string content)
     {
         const int width = 360, height = 460;
@@ -85,7 +85,9 @@ internal static class NoticePanels
         {
             var painter = new Painter(width, height);
             for (int y = 0; y < height; y++) painter.Fill(new Rectangle(0, y, width, 1), Painter.Lerp(picture.Top, picture.Bottom, y / (float)height));
-            painter.Frame(new Rectangle(24, height / 2 - 40, width - 48, 80), 3, new Color(255, 246, 222, 220));
+            var band = new Rectangle(24, height / 2 - 40, width - 48, 80);
+            painter.Frame(band, 3, new Color(255, 246, 222, 220));
+            painter.Word(picture.Caption, band, 30, new Color(255, 246, 222, 255));
             var path = Path.Combine(content, "Textures", picture.Name + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             painter.Save(path);

@@ -75,13 +75,13 @@ internal static class SkillPanels
     public static JsonObject Rune() => Panel("UIPanelSkillRune",
         Cover("UIMask", 0.4),
         Node("TweenBg", [new JsonObject { ["type"] = "Animation", ["clips"] = new JsonArray(ClipPath("A_UIPanelSanskrit")), ["playAutomatically"] = false }], [
-            Sprite("Frame", "frame", 520, 300, 2),
-            Text("LabelHead", "New rune", 28, 400, 3, y: 110),
+            Sprite("Frame", "frame", 520, 340, 2),
+            Text("LabelHead", "New rune", 28, 400, 3, y: 135),
             Node("TipsSprite", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = SkillAtlas, ["sprite"] = "", ["width"] = 80, ["height"] = 80, ["depth"] = 4 }],
-                position: [0, 30, 0]),
-            Text("TipsLbl", "", 26, 440, 4, y: -40),
-            Text("DesLbl", "", 20, 460, 4, y: -95, height: 60),
-            Sprite("UIPanelSanskrit_effect", "ui_jineng_effect", 120, 120, 3, y: 30),
+                position: [0, 45, 0]),
+            Text("TipsLbl", "", 26, 440, 4, y: -45),
+            Text("DesLbl", "", 20, 460, 4, y: -110, height: 60),
+            Sprite("UIPanelSanskrit_effect", "ui_jineng_effect", 120, 120, 3, y: 45),
         ]));
 
     /// <summary>The preview: the picture of the preview camera, a replay button and the back button.</summary>

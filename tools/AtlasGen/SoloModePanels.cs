@@ -77,7 +77,7 @@ internal static class SoloModePanels
                     position: [0, 108, 0])),
                 .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), 0, 55 - 90 * i)),
                 Inactive(Node("EffectPoint", [], [
-                    Node("Glow", [SpriteOf("effect_glow", 120, 120, 8, BattleAtlas)], position: [0, 108, 0]),
+                    Node("Glow", [SpriteOf("effect_glow", 116, 34, 8, BattleAtlas)], position: [0, 108, 0]),
                     Node("Sparks", [Sparks()], position: [0, 108, 0]),
                 ])),
             ], position: [864, 115, 0]),

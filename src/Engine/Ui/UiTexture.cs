@@ -32,8 +32,10 @@ public sealed class UiTexture : UiWidget, ISceneComponent
             SetSize((int)(t.Width * _uvRect.Width), (int)(t.Height * _uvRect.Height));
     }
 
+    /// <summary>Without an image there is nothing to show: no white box stands in for a picture still to come.</summary>
     protected override void OnFill(UiGeometry geometry)
     {
+        if (_texture is null) return;
         var r = LocalRect;
         geometry.AddQuad(r.XMin, r.YMin, r.XMax, r.YMax, _uvRect.XMin, _uvRect.YMin, _uvRect.XMax, _uvRect.YMax, Color);
     }

@@ -19,6 +19,12 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
 
     public int MonsterID { get; } = monsterId;
     public int SimulateId { get; set; }
+
+    /// <summary>The level way the monster arrives by; 0 for none.</summary>
+    public int SimulatePathId { get; init; }
+
+    /// <summary>The level definition that drives the client's entrance: 0 its own, a repeating spawner's source above, -1 none.</summary>
+    public int SimulateBornId { get; init; } = -1;
     public RuCfgMonsterTab? MonsterTab { get; private set; }
 
     /// <summary>The characters that hurt this monster, each once, in the botting ground only.</summary>
@@ -146,7 +152,7 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         if (EntityType != RuEntityType.Monster) return;
         Room?.SendCreateCharacterMsg(sendPlayerGUID, WithCharacterState(new PK_BC_CreateMonster
         {
-            SimulateId = SimulateId, ConfigId = MonsterID, SimulatePathId = 0, SimulateBornId = -1,
+            SimulateId = SimulateId, ConfigId = MonsterID, SimulatePathId = SimulatePathId, SimulateBornId = SimulateBornId,
         }));
     }
 }

@@ -103,7 +103,10 @@ public abstract partial class VSRoomBase
     public virtual VSEntityMonster CreateMonster(int monsterId, int simulateId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         int simulatePathId, int simulateBornId)
     {
-        var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId) { SimulateId = simulateId };
+        var monster = new VSEntityMonster(NewEntityId(), RuEntityType.Monster, campType, monsterId)
+        {
+            SimulateId = simulateId, SimulatePathId = simulatePathId, SimulateBornId = simulateBornId,
+        };
         if (Admit(monster, bornPos, bornRot, simulateId == 0 ? VSEntityState.Live : VSEntityState.None)) Announce(monster);
         return monster;
     }

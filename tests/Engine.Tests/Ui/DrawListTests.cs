@@ -55,6 +55,18 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_widget_draws_only_once_it_has_an_image()
+    {
+        var panel = _ui.Panel("P", 0);
+        var picture = _ui.Widget<UiTexture>("picture", panel.Transform, 0);
+        picture.SetSize(64, 64);
+        Assert.Empty(DrawOrder());
+
+        picture.MainTexture = new RenderTexture(8, 8, 0);
+        Assert.Equal(["picture"], DrawOrder());
+    }
+
+    [Fact]
     public void Objects_outside_the_camera_mask_are_not_drawn()
     {
         var panel = _ui.Panel("P", 0);

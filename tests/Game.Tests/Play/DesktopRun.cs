@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;
+using Game.Scene.Entities;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Play;
@@ -33,8 +34,13 @@ public sealed class DesktopRun : IDisposable
         if (battle is { } type) new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
     }
 
+    private readonly Dictionary<int, int> _hiddenFrames = new();
+
     public HeadlessHost Host { get; }
     public LogCapture Log { get; }
+
+    /// <summary>The most frames in a row a living monster of the battle stood out of sight, parked for its entrance.</summary>
+    public int LongestHiddenMonsterFrames { get; private set; }
 
     /// <summary>Steps frames until the condition holds; false when <paramref name="maxFrames"/> pass first.</summary>
     public bool PlayUntil(Func<bool> condition, int maxFrames)
@@ -43,6 +49,7 @@ public sealed class DesktopRun : IDisposable
         {
             if (condition()) return true;
             Host.Step();
+            WatchHiddenMonsters();
             // Loads finish on workers.
             if (frame < 600) Thread.Sleep(1);
         }
@@ -55,6 +62,19 @@ public sealed class DesktopRun : IDisposable
         var lines = Log.Lines;
         for (int i = from; i < lines.Count; i++) if (lines[i].Text.Contains(text)) return i;
         return -1;
+    }
+
+    private void WatchHiddenMonsters()
+    {
+        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        if (battle is null) return;
+        foreach (var monster in battle.Entities.OfType<RuEntityMonster>())
+        {
+            bool hidden = monster.EntityState != RuEntityObject.RuEntityState.Dead && monster.Trans is { } t && t.Position.Y >= RuEntityMonster.ParkedPosition.Y;
+            int frames = hidden ? _hiddenFrames.GetValueOrDefault(monster.EntityID) + 1 : 0;
+            _hiddenFrames[monster.EntityID] = frames;
+            LongestHiddenMonsterFrames = Math.Max(LongestHiddenMonsterFrames, frames);
+        }
     }
 
     public void Dispose()

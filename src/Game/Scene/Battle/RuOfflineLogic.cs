@@ -11,7 +11,7 @@ namespace Game.Scene.Battle;
 
 /// <summary>
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
-/// room rated, the drops the hero picked up and the rewards the story map shows, a reward box gives a purse of silver, and leaving the battle goes
+/// room rated, the drops the hero picked up and the rewards the story map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
 /// back to the town, so the result panels and the way home follow as they would online. Everything else stays
 /// unanswered.
 /// </summary>
@@ -38,22 +38,27 @@ public static class RuOfflineLogic
 
     private static PK_SC_BattleSettlement Settle(PK_CS_BattleSettlement settlement)
     {
-        var drops = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.DropInfos;
-        var awards = new Dictionary<int, int>(drops ?? new Dictionary<int, int>());
+        var battle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        var awards = new Dictionary<int, int>(battle?.DropInfos ?? new Dictionary<int, int>());
         if (settlement.BattleResult == (sbyte)RuBattleResult.PlayerWin)
-            foreach (var item in MapAwards()) awards[item.ItemId] = awards.GetValueOrDefault(item.ItemId) + item.Num;
+            foreach (var item in MapAwards(battle)) awards[item.ItemId] = awards.GetValueOrDefault(item.ItemId) + item.Num;
         var list = awards.Select(a => new RuNetstAwardBagItemVo(AwardOutsideBag, a.Key, a.Value)).ToArray();
         return new PK_SC_BattleSettlement(RuPKResultCode.Success, settlement.BattleResult, settlement.BattleStar, list);
     }
 
-    /// <summary>What the story map shows the hero's profession it gives: its experience, silver and items.</summary>
-    private static IReadOnlyList<RuItemWrapper> MapAwards()
+    /// <summary>What the story map or the tower floor shows the hero's profession it gives: experience, silver and items.</summary>
+    private static IReadOnlyList<RuItemWrapper> MapAwards(RuBattleBase? battle)
     {
-        var game = KaGame.Instance;
-        var dungeon = game.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
-        var job = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
-        var map = dungeon is null ? null : game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
-        return map?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
+        var data = KaGame.Instance.DataManager;
+        var configs = KaGame.Instance.CfgManager;
+        var job = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
+        if (battle?.DungeonType == RuDungeonType.SanskritTower)
+        {
+            int floorId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+            return configs.GetConfig<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
+        }
+        int mapId = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon)?.CurDungeonId ?? 0;
+        return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
     }
 
     // A successful reply read from the body the server would send, so it carries exactly what the wire holds.

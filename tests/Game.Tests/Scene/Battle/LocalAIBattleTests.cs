@@ -44,9 +44,10 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
 
         // The frames a fight takes are the game's own; a busy machine only makes them slower to step.
         // Whether a fresh hero outlasts them is the story battle's test; here he drinks up as a player would.
+        var attack = new HeldButton(battle, GeneralAttack);
         StepFramesUntil(() =>
         {
-            Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = GeneralAttack });
+            attack.Hold();
             if (hero.InfoMgr.CurHpPercent < 50f) hero.InfoMgr.CurHP = hero.InfoMgr.FinalData.MaxHP;
             return wolves.All(w => w.InfoMgr.IsDead);
         }, maxFrames: 60000);

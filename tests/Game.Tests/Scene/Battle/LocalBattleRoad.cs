@@ -49,4 +49,22 @@ public abstract class LocalBattleRoad : LaunchRoadFixture
 
     /// <summary>Leaves the battle state, which destroys the battle.</summary>
     protected void LeaveBattle() => Fsm.ChangeState(KaFsmStateType.System);
+
+    /// <summary>
+    /// Holds a skill's button as a finger does: the press repeats every quarter second of battle time, so that each
+    /// press has the frames to turn the hero to his enemy before the blow.
+    /// </summary>
+    protected sealed class HeldButton(RuBattleLocal battle, int skillId)
+    {
+        private const double RepeatSeconds = 0.25;
+        private double _lastPress = double.MinValue;
+
+        public void Hold()
+        {
+            var now = battle.Room!.BattleTime;
+            if (now - _lastPress < RepeatSeconds) return;
+            _lastPress = now;
+            battle.OnOperate(new RuBattleBase.OpOnBtnSkill { SkillId = skillId });
+        }
+    }
 }

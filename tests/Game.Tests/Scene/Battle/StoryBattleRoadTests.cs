@@ -66,9 +66,10 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         float partnerFarthest = 0;
         int partnerId = 0;
         double lowestHp = hero.InfoMgr.CurHP;
+        var attack = new HeldButton(battle, GeneralAttack);
         StepFramesUntil(() =>
         {
-            Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+            attack.Hold();
             if (hero.CurFightPartner is { InfoMgr.IsDead: false } partner && battle.GetEntity(partner.EntityID) is RuEntityPartner)
             {
                 partnerId = partner.EntityID;

@@ -64,8 +64,8 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
         Assert.Equal(RuUIPanelSkillPreview.HeroPos + RuUIPanelSkillPreview.DummyOffset, dummy.BornPosition);
         var skill = Assert.Single(hero.SkillMgr.Skills);
         Assert.Equal((SkillId, 1), (skill.MainSkillID, skill.RuneID));
-        Host.Step(2);
-        Assert.True(hero.SkillMgr.IsLife(SkillId) || hero.SkillMgr.IsInCD(SkillId));
+        // The hero turns to the dummy before the cast.
+        Assert.True(Host.StepUntil(() => hero.SkillMgr.IsLife(SkillId) || hero.SkillMgr.IsInCD(SkillId), 30));
         Assert.True(_camera.ActiveSelf);
         Assert.Same(panel.Texture, _camera.GetComponent<Camera>()!.TargetTexture);
     }
