@@ -81,7 +81,7 @@ public sealed class GeneratedContentTests
         }
     }
 
-    private static string FindContent()
+    internal static string FindContent()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
             if (Directory.Exists(Path.Combine(dir.FullName, "content", "Config"))) return Path.Combine(dir.FullName, "content");
