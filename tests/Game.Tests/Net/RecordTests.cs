@@ -84,6 +84,7 @@ public class RecordTests
         { typeof(PK_SC_MapInfo.MapInfoVo), 7 }, { typeof(PK_SC_ShowDropItemModel.ItemInfo), 8 }, { typeof(Game.Features.Dungeon.PK_SC_BattleStart.MonsterDropInfo), 12 },
         { typeof(PK_SC_ProfTestState.MonsterState), 2 }, { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
         { typeof(PK_SC_TownEnterInfo.TownEnterInfoVo), 195 },
+        { typeof(Game.Features.Family.RuFamilyListRecord), 42 }, { typeof(Game.Features.Family.RuFamilyMemberRecord), 61 }, { typeof(Game.Features.Family.RuFamilyRequestRecord), 58 },
         { typeof(PK_SC_Cosplay.EquipMeshInfo), 5 },
         { typeof(PK_CS_DpsToughnessSync.DpsToughness), 8 }, { typeof(PK_SC_SkillInfo.SkillRuneInfo), 6 },
         { typeof(PK_SC_GetSankPotentIds.sankPotentInfo), 4 }, { typeof(PK_SC_PracticeAttrInfos.PracticeInfo), 4 },
