@@ -189,7 +189,7 @@ public sealed class FamilyModuleTests : IDisposable
     {
         foreach (var (state, sends) in new[] { (0, true), (1, false), (2, false), (3, false), (4, true) })
         {
-            _fight.FightState = state;
+            _fight.InState(state);
             _family.OnOperate(operate);
             Assert.True(_gate.Sent().Count == (sends ? 1 : 0), $"{@case} in state {state}");
         }
