@@ -45,7 +45,7 @@ public sealed class PK_SC_ReqFamilyFightState : KaNetReply
     public int SelfFamilyOccupyMapNum { get; set; }
     public groundInfoList[] GroundInfoList { get; set; } = [];
     public int GuildRewardListLen { get; set; }
-    public List<guildRewardList> GuildRewardList { get; set; } = [];
+    public guildRewardList[] GuildRewardList { get; set; } = [];
 
     public override void Serialize(KaWire wire)
     {
@@ -59,7 +59,7 @@ public sealed class PK_SC_ReqFamilyFightState : KaNetReply
         SelfFamilyKillNum = wire.Int(SelfFamilyKillNum);
         SelfFamilyOccupyMapNum = wire.Int(SelfFamilyOccupyMapNum);
         GroundInfoList = wire.Records(GroundInfoList, 3);
-        GuildRewardListLen = wire.Int(GuildRewardList.Count);
-        wire.List(GuildRewardList, GuildRewardListLen);
+        GuildRewardList = wire.List(GuildRewardList);
+        GuildRewardListLen = GuildRewardList.Length;
     }
 }
