@@ -229,4 +229,14 @@ public sealed class FamilyModuleTests : IDisposable
         Feed<PK_SC_RecallFamilyVote>("1127");
         Assert.Equal(RuFamilyMemberState.FamilyState_ViewVote, _family.FamilyInfor.currentFamilyState);
     }
+
+    [Fact]
+    public void The_vote_ends_a_recall_time_after_its_start()
+    {
+        Feed<PK_SC_GetVoteInfo>("1127 0200000000000000 01" + Text("Di", 25) + "03 E803000000000000");
+        var vote = _family.VoteInfor;
+        Assert.Equal((Mate, 1, "Di", 3), (vote.VoteLeaderId, vote.VotedReason, vote.VoteLeaderName, vote.VoteCount));
+        Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime)), vote.EndTimer);
+        Assert.Equal(["EventGetVoteInfo"], _events);
+    }
 }
