@@ -63,13 +63,7 @@ public class BagAndBattleCentreMessageTests
     [MemberData(nameof(Bodies))]
     public void Bodies_are_written_in_order_and_read_back_to_the_same_fields(string what, KaNetPacket message, string hex)
     {
-        var expected = Hex(hex);
-        Assert.True(expected.SequenceEqual(BodyOf(message)), what);
-        var decoded = (KaNetPacket)Activator.CreateInstance(message.GetType())!;
-        var buffer = BufferOf(expected);
-        decoded.ReadByte(buffer);
-        Assert.Equal(0, buffer.ReadableBytes);
-        Assert.True(expected.SequenceEqual(BodyOf(decoded)), what);
+        AssertBodyRoundTrips(what, message, hex);
     }
 
     [Fact]

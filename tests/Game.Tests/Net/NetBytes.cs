@@ -25,6 +25,18 @@ internal static class NetBytes
 
     public static byte[] BodyOf(KaNetPacket packet) => Body(packet.WriteByte);
 
+    /// <summary>The message writes exactly that body, and a message read from it writes it again.</summary>
+    public static void AssertBodyRoundTrips(string what, KaNetPacket message, string hex)
+    {
+        var expected = Hex(hex);
+        Assert.True(expected.SequenceEqual(BodyOf(message)), what);
+        var decoded = (KaNetPacket)Activator.CreateInstance(message.GetType())!;
+        var buffer = BufferOf(expected);
+        decoded.ReadByte(buffer);
+        Assert.Equal(0, buffer.ReadableBytes);
+        Assert.True(expected.SequenceEqual(BodyOf(decoded)), what);
+    }
+
     /// <summary>A frame as a server sends it: plain body, or the given original size for a deflated one.</summary>
     public static byte[] Frame(short msgType, byte[] body, int originalSize = 0) => Body(b =>
     {

@@ -1,3 +1,4 @@
+using Game.Tests.Features.Family;
 using System.Text;
 using Game.Config;
 using Game.Features.Family;
@@ -115,7 +116,7 @@ public sealed class OperationTests : IDisposable
     [Fact]
     public void A_rename_in_the_family_battle_period_is_refused()
     {
-        _f.Add(new RuDataFamilyFight { FightState = 2 });
+        _f.Add(new RuDataFamilyFight().InState(2));
         _player.OnOperate(new OpChangeName { ChangeType = RuUIPanelChangeName.ChangeNameType.Role, ChangeName = "Ada" });
         Assert.Empty(_gate.Sent());
         Assert.Contains(RuUITools.GetLanguage("UIFamily_BattleDissTips"), _f.Tips.Toasts.Select(t => t.Tips));

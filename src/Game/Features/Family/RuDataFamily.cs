@@ -4,7 +4,7 @@ using Game.Framework;
 namespace Game.Features.Family;
 
 /// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
-public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
+public partial class RuDataFamily : KaDataModule
 {
     /// <summary>Whether the hero joined the family lately.</summary>
     public enum MemberState
@@ -42,11 +42,36 @@ public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
         /// <summary>The hero's post in it.</summary>
         public RuFamilyPos Pos;
         public MemberState currentStateInFamily;
+        public int MaxMemberCount;
+        public long TotalMoney;
+        public int KickedCount;
+        public int Ranking;
+        public int RatePercent;
+        public bool IsAutoApply;
+        public int GoldDonatedTime;
+        public int MateDonatedTime;
+        public int SyceeDonatedTime;
+        public RuFamilyMemberState currentFamilyState;
+        public DateTime NextSendMailTime;
+        public string Announcement = "";
     }
 
+    /// <summary>A member of the hero's family, or an applicant to it.</summary>
     public sealed class MemberInfo
     {
+        public long ID;
+        public string Name = "";
+        public int TeamId;
+        /// <summary>Seconds offline; 0 is online.</summary>
+        public int OfflineTime;
+        public int Level;
+        public int VipLevel;
+        public int PeakLevel;
+        public int FightPower;
+        public int Job;
         public RuFamilyPos Post = RuFamilyPos.FamilyPos_Ethnic;
+        public long Contribution;
+        public long ApplyTime;
     }
 
     /// <summary>Asks the server for the hero's family information.</summary>
@@ -79,15 +104,16 @@ public partial class RuDataFamily() : KaDataModule(RuDataType.Family)
 
     public void ClearFamilyList() => FamilyList.Clear();
 
-    public virtual int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type) => 0;
-
     public sealed class EventRefreshApplyLst : KaDataEvent;
     public sealed class EventRefreshNumber : KaDataEvent;
     public sealed class EventRefreshFamily : KaDataEvent;
     public sealed class EventExitFamily : KaDataEvent;
     public sealed class EventForceExitFamily : KaDataEvent;
     public sealed class EventBossRedTipsChange : KaDataEvent;
-    public sealed class FamilyIdChanged : KaDataEvent;
+    public sealed class FamilyIdChanged(bool hasFamily) : KaDataEvent
+    {
+        public bool HasFamily = hasFamily;
+    }
 
     /// <summary>Applications to join the hero's family not yet looked at.</summary>
     public int ApplyAddCount { get; set; }

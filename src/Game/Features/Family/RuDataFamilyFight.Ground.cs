@@ -1,33 +1,43 @@
+using System.Globalization;
 using Game.Framework;
+using Game.Framework.Net;
 
 namespace Game.Features.Family;
 
-// The ground of a family battle: the rival, the ground entered, its details and the notices of the fight.
+// The panels' requests and the server's replies: the state, the grounds, the hero's view and the notices of the fight.
 public partial class RuDataFamilyFight
 {
-    /// <summary>The family fight the hero's family is in.</summary>
-    public sealed class FamilyFightStateInfo
+    public sealed class OpReqFamilyFightState : KaDataOperate;
+    public sealed class OpFamilyFightApply : KaDataOperate;
+    public sealed class OpRefreshAllInfo : KaDataOperate;
+    public sealed class OpReqFamilyFightGroundInfo : KaDataOperate;
+    public sealed class OpReqFamilyFightMainInfo : KaDataOperate;
+
+    public sealed class OpEnterFamilyFightGround : KaDataOperate
     {
-        public string VsFamilyName = "";
+        public int GuildMapId;
     }
 
-    public FamilyFightStateInfo FamilyFightState { get; } = new();
+    /// <summary>Asks the server for the details of the ground entered; its own id is not read.</summary>
+    public sealed class OpReqFamilyFightGroundDetails : KaDataOperate
+    {
+        public int GuildMapId;
+    }
 
-    /// <summary>The guild-map row of the ground the hero entered.</summary>
+    /// <summary>The ground the hero chose to enter last.</summary>
     public int EnterGroundId { get; set; }
-
-    /// <summary>Asks the server for the details of the ground entered.</summary>
-    public sealed class OpReqFamilyFightGroundDetails : KaDataOperate;
 
     public sealed class EventFamilyFightGroundDetails : KaDataEvent
     {
+        public int guildMapId;
         public long leftTime;
         public int selfFamilyMemberNum, vsFamilyMemberNum;
         public int selfFamilyOccupyMapNum, vsFamilyOccupyMapNum;
         public int selfFamilyKillNum, vsFamilyKillNum;
         public int selfKillNum, selfGetFlagNum;
         public int leftSupportNum, SumSupportNum;
-        public int leftBattleNum, resumeBattleNumTime;
+        public int leftBattleNum;
+        public long resumeBattleNumTime;
     }
 
     public sealed class EventFamilyFightOver : KaDataEvent;
@@ -37,7 +47,96 @@ public partial class RuDataFamilyFight
         public bool isSelf = isSelf;
     }
 
-    /// <summary>Minutes and seconds, "mm:ss".</summary>
-    public static string LeftTimeToString(int seconds) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+    public RuDataFamilyFight() : base(RuDataType.FamilyFight)
+    {
+        OnSuccess<PK_SC_ReqFamilyFightState>(OnState);
+        On<PK_SC_FamilyFightApply>(OnApply);
+        OnSuccess<PK_SC_ReqFamilyFightGroundInfo>(OnGroundInfo);
+        OnSuccess<PK_SC_ReqFamilyFightMainInfo>(OnMainInfo);
+        On<PK_SC_EnterFamilyFightGround>(OnEnterGround);
+        OnSuccess<PK_SC_ReqFamilyFightGroundDetails>(OnGroundDetails);
+        On<PK_SC_FamilyFightOver>(_ => SendDataEvent(new EventFamilyFightOver()));
+        On<PK_SC_FamilyFightGetSupport>(m => SendDataEvent(new EventFamilyFightGetSupport(m.SelfOrOther == 0)));
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpReqFamilyFightState: Send(new PK_CS_ReqFamilyFightState()); break;
+            case OpFamilyFightApply: Send(new PK_CS_FamilyFightApply()); break;
+            case OpRefreshAllInfo:
+                Send(new PK_CS_ReqFamilyFightGroundInfo());
+                Send(new PK_CS_ReqFamilyFightMainInfo());
+                break;
+            case OpReqFamilyFightGroundInfo: Send(new PK_CS_ReqFamilyFightGroundInfo()); break;
+            case OpReqFamilyFightMainInfo: Send(new PK_CS_ReqFamilyFightMainInfo()); break;
+            case OpEnterFamilyFightGround enter: Send(new PK_CS_EnterFamilyFightGround { GuildMapId = enter.GuildMapId }); break;
+            case OpReqFamilyFightGroundDetails: Send(new PK_CS_ReqFamilyFightGroundDetails { GuildMapId = EnterGroundId }); break;
+        }
+    }
+
+    private void OnState(PK_SC_ReqFamilyFightState msg)
+    {
+        KaDebug.Log("PK_SC_ReqFamilyFightState Success");
+        FamilyFightState = msg;
+        SendDataEvent(new EventReqFamilyFightState());
+        if (msg.FamilyFightState != 4 || !IsFistGetEnd) return;
+        IsShowMarkAndEffect = true;
+        IsFistGetEnd = false;
+        SendDataEvent(new EventGetResult());
+    }
+
+    private void OnApply(PK_SC_FamilyFightApply msg)
+    {
+        KaDebug.Log(msg.IsSuccess ? "PK_SC_FamilyFightApply Success" : "PK_SC_FamilyFightApply Fail");
+        SendDataEvent(msg.IsSuccess ? new EventFamilyFightApplySuccess() : new EventFamilyFightApplyFaile());
+    }
+
+    private void OnGroundInfo(PK_SC_ReqFamilyFightGroundInfo msg)
+    {
+        FamilyFightGroundInfo = msg;
+        SendDataEvent(new EventReqFamilyFightGroundInfo());
+        KaDebug.Log("PK_SC_ReqFamilyFightGroundInfo Success");
+    }
+
+    private void OnMainInfo(PK_SC_ReqFamilyFightMainInfo msg)
+    {
+        FamilyFightMainInfo = msg;
+        IsShowResumeBattleNumTime = FightState == 3 && msg.LeftBattleNum < BattleEnterNum;
+        LeftBattleEnterNum = msg.LeftBattleNum;
+        LeftBattleTimer = msg.LeftTime;
+        SendDataEvent(new EventReqFamilyFightMainInfo());
+        KaDebug.Log("PK_SC_ReqFamilyFightMainInfo Success");
+    }
+
+    private void OnEnterGround(PK_SC_EnterFamilyFightGround msg)
+    {
+        if (msg.IsSuccess) KaDebug.Log("PK_SC_EnterFamilyFightGround Success");
+        else SendDataEvent(new EventEnterFamilyFightGroundFail());
+    }
+
+    private void OnGroundDetails(PK_SC_ReqFamilyFightGroundDetails m)
+    {
+        SendDataEvent(new EventFamilyFightGroundDetails
+        {
+            guildMapId = m.GuildMapId, leftTime = m.LeftTime, vsFamilyMemberNum = m.VsFamilyMemberNum, vsFamilyKillNum = m.VsFamilyKillNum,
+            vsFamilyOccupyMapNum = m.VsFamilyOccupyMapNum, selfFamilyMemberNum = m.SelfFamilyMemberNum, selfFamilyKillNum = m.SelfFamilyKillNum,
+            selfFamilyOccupyMapNum = m.SelfFamilyOccupyMapNum, selfKillNum = m.SelfKillNum, selfGetFlagNum = m.SelfGetFlagNum,
+            leftSupportNum = m.LeftSupportNum, SumSupportNum = m.SumSupportNum, leftBattleNum = m.LeftBattleNum,
+            resumeBattleNumTime = m.ResumeBattleNumTime,
+        });
+        KaDebug.Log("PK_SC_ReqFamilyFightGroundDetails Success");
+    }
+
+    /// <summary>The clock time of seconds since midnight, "HH:mm"; a day or more wraps.</summary>
+    public static string EndTimeToString(int seconds) => Clock(seconds, "HH:mm");
+
+    /// <summary>Minutes and seconds of a duration, "mm:ss"; whole hours are dropped.</summary>
+    public static string LeftTimeToString(long seconds) => Clock(seconds, "mm:ss");
+
+    private static string Clock(long seconds, string pattern) =>
+        DateTime.UnixEpoch.AddSeconds(seconds).ToString(pattern, CultureInfo.InvariantCulture);
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 }

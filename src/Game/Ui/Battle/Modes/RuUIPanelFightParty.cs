@@ -197,7 +197,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _nowJoinNum = d.leftBattleNum;
         if (_battleTipsLeftTime < 1 && d.resumeBattleNumTime > 0)
             ShowBattleTips(RuDataFamilyFight.LeftTimeToString(d.resumeBattleNumTime));
-        _battleTipsLeftTime = d.resumeBattleNumTime;
+        _battleTipsLeftTime = (int)Math.Min(d.resumeBattleNumTime, int.MaxValue);
         _paryLeftTime = d.leftTime;
     }
 

@@ -1,0 +1,11 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>Starts a recall of the chief.</summary>
+public sealed class PK_CS_RecallFamily : KaNetPacket
+{
+    public PK_CS_RecallFamily() : base(RuNetMsgType.CS_RecallFamily) { }
+
+    public override void Serialize(KaWire wire) { }
+}

@@ -1,0 +1,11 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>Votes for the running recall of the chief.</summary>
+public sealed class PK_CS_RecallFamilyVote : KaNetPacket
+{
+    public PK_CS_RecallFamilyVote() : base(RuNetMsgType.CS_RecallFamilyVote) { }
+
+    public override void Serialize(KaWire wire) { }
+}

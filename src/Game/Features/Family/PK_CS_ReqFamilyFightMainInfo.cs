@@ -1,0 +1,11 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>Asks for the hero's view of the running fight.</summary>
+public sealed class PK_CS_ReqFamilyFightMainInfo : KaNetPacket
+{
+    public PK_CS_ReqFamilyFightMainInfo() : base(RuNetMsgType.CS_ReqFamilyFightMainInfo) { }
+
+    public override void Serialize(KaWire wire) { }
+}

@@ -1,0 +1,11 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>Asks for the family's fight state.</summary>
+public sealed class PK_CS_ReqFamilyFightState : KaNetPacket
+{
+    public PK_CS_ReqFamilyFightState() : base(RuNetMsgType.CS_ReqFamilyFightState) { }
+
+    public override void Serialize(KaWire wire) { }
+}

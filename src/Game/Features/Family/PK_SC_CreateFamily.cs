@@ -1,0 +1,18 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>The family founded.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_CreateFamily)]
+public sealed class PK_SC_CreateFamily : KaNetReply
+{
+    public PK_SC_CreateFamily() : base(RuNetMsgType.SC_CreateFamily) { }
+
+    public int FamilyId { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        FamilyId = wire.Int(FamilyId);
+    }
+}
