@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;

@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Magic;
+namespace Game.Features.Town;
 
 /// <summary>The look-sync request; the server syncs looks unasked, so the client never sends it.</summary>
 public sealed class PK_CS_ShowMagicSync : KaNetPacket

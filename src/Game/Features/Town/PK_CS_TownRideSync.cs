@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Magic;
+namespace Game.Features.Town;
 
 /// <summary>Rides (1) or walks (0) in town.</summary>
 public sealed class PK_CS_TownRideSync : KaNetPacket
