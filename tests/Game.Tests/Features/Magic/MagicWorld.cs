@@ -86,7 +86,7 @@ public static class MagicWorld
 
     public static SendingMagic Module() => (SendingMagic)KaGame.Instance.DataManager.GetData((int)RuDataType.Magic)!;
 
-    public static FakeBag Bag() => (FakeBag)KaGame.Instance.DataManager.GetData((int)RuDataType.Bag)!;
+    public static FakeBag HeroBag() => (FakeBag)KaGame.Instance.DataManager.GetData((int)RuDataType.Bag)!;
 
     /// <summary>A reply as the wire brings it, with the given result code.</summary>
     public static T Reply<T>(Action<T> fill, short code = 10001) where T : KaNetPacket, new()
