@@ -162,4 +162,25 @@ public class MagicStateTests
         Assert.Equal(300, magic.GetTotalIlluFightPower());
         Assert.Equal([12], magic.GetActiveIllusionIds());
     }
+
+    private static readonly string[] LateRow = ["1500", "2", "1", "100", "9000", "1004", "0", "0_0", "AAT_Damage", "30", "AAT_None", "0", "AAT_None", "0"];
+
+    [Fact]
+    public void A_star_row_out_of_id_order_is_reported_at_load()
+    {
+        using var log = new Framework.LogCapture();
+        Config.CombatB.CfgText.Parse<RuCfgMountStar>(
+            "id\tmagicId\tbeforeStarId\tnextStarId", "1001\t1\t0\t2001", "2001\t2\t1001\t0", string.Join('\t', LateRow[..4]));
+        Assert.Contains(log.Lines, l => l.Text.Contains("star row 1500 stands after row 2001"));
+    }
+
+    [Fact]
+    public void A_smaller_id_after_the_current_row_adds_its_attributes_but_never_its_power()
+    {
+        using var world = Load(LateRow);
+        var magic = Module();
+        magic.OnDataReceive(Info(Mount(2001)));
+        Assert.Equal(40f, magic.DicAttrMount[RuAddAttrType.AAT_Damage]);
+        Assert.Equal(500, magic.FightPowerMount);
+    }
 }
