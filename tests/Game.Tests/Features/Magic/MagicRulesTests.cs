@@ -99,4 +99,24 @@ public class MagicRulesTests
         BitConverter.TryWriteBytes(body.AsSpan(body.Length - 4), -1);
         Assert.ThrowsAny<Exception>(() => NetBytes.Read<PK_SC_GetMagicInfo>(body));
     }
+
+    [Theory]
+    [InlineData(false)] // closed: nothing is touched, not even the flags
+    [InlineData(true)] // the free ride look is met before any wing look
+    public void The_illusion_check_needs_its_module_and_stops_at_the_first_ride_look(bool open)
+    {
+        using var world = Load();
+        var magic = Module();
+        magic.OnDataReceive(Info(Mount(2001, passives: [8601]), 11));
+        var twelve = magic.GetIllusionInfo(12)!;
+        twelve.CanAcitve = false;
+        magic.GetIllusionInfo(21)!.CanAcitve = true;
+        HeroBag().Held[8521] = 0;
+        OpenModules(open);
+        Assert.Equal(open, magic.CheckCanOper());
+        Assert.Equal(open, twelve.CanAcitve);
+        Assert.True(magic.GetIllusionInfo(21)!.CanAcitve); // the wing looks were never refreshed
+        Assert.False(magic.HasMarkMount()); // nothing to raise, open or feed: only the illusion marks the module
+        Assert.Equal(open, magic.GetRedTips());
+    }
 }

@@ -76,12 +76,21 @@ public static class MagicWorld
                 ["12", "Frost", "1", "i12", "0", "8512_0", "AAT_MaxHp", "1", "AAT_None", "0", "300"],
                 ["21", "Plume", "1", "i21", "1", "8521_1", "AAT_MaxHp", "1", "AAT_None", "0", "50"],
             ]),
-            (RuCfgItem.Id, [["id", "name"], ["8511", "a"], ["8512", "b"], ["8521", "c"]]));
+            (RuCfgItem.Id, [["id", "name"], ["8511", "a"], ["8512", "b"], ["8521", "c"]]),
+            (RuCfgGameModule.Id, [["id", "showLevel", "openLevel", "guideID", "openArea"], ["69", "1", "10", "0", "0"], ["77", "1", "10", "0", "0"]]));
         world.Game.DataManager.AddData(new RuDataPlayer());
         world.Game.DataManager.AddData(new FakeBag());
         world.Game.DataManager.AddData(new SendingMagic());
         world.Log.Clear();
         return world;
+    }
+
+    /// <summary>Opens the ride and illusion modules (level 10) or keeps them closed.</summary>
+    public static void OpenModules(bool open)
+    {
+        var player = (RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!;
+        player.Level = open ? 10 : 9;
+        player.RefreshGameModuleState(0);
     }
 
     public static SendingMagic Module() => (SendingMagic)KaGame.Instance.DataManager.GetData((int)RuDataType.Magic)!;
