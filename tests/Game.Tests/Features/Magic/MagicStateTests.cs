@@ -110,6 +110,19 @@ public class MagicStateTests
     }
 
     [Fact]
+    public void An_illusion_with_a_row_but_no_record_moves_nothing_and_raises_nothing()
+    {
+        using var world = Load();
+        var magic = Module(); // no magic info yet: the illusion records are not built
+        magic.EquipMountId = 2;
+        var events = Events(magic);
+        magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 4; m.MagicId = 11; }));
+        Assert.Equal(2, magic.EquipMountId);
+        Assert.Empty(events);
+        Assert.True(world.Log.Has("Erro!!!11"));
+    }
+
+    [Fact]
     public void Pill_and_passive_replies_raise_both_events_even_when_nothing_changes()
     {
         using var world = Load();
