@@ -116,8 +116,8 @@ public sealed class BattleDataTests : IDisposable
         var magic = _w.Add(new RuDataMagic());
         (magic.EquipWingId, magic.EquipTreasureId) = (41, 0);
         magic.WingInfo.StarId = 9;
-        magic.WingInfo.MagicPassiveList.Add(new RuDataMagic.MagicPassive { PassiveId = 55, IsActive = true });
-        magic.WingInfo.MagicPassiveList.Add(new RuDataMagic.MagicPassive { PassiveId = 56 });
+        magic.WingInfo.MagicPassiveList.Add(new RuDataMagic.MagicPassiveInfo { PassiveId = 55, IsActive = true });
+        magic.WingInfo.MagicPassiveList.Add(new RuDataMagic.MagicPassiveInfo { PassiveId = 56 });
 
         var hero = RuDataPlayer.MakeLocalPlayerData(RuPresetFunction.MainInterface)!;
 

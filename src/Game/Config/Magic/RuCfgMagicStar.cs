@@ -17,9 +17,15 @@ public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : Ru
     // Nothing fills it yet: the lookup keeps its contract for the attribute sums that will.
     private readonly Dictionary<int, List<VSPropertyWrapper>> _tabFinalPropertys = new();
 
+    private int _lastId;
+
+    // The magic rebuild takes attributes by id and power by row order: a row out of id order makes them disagree.
     protected override void OnTabRead(TTab tab)
     {
         if (tab.FrontStarId <= 0) _startId = tab.Id;
+        if (tab.Id < _lastId)
+            KaDebug.LogWarning("Config {0} star row {1} stands after row {2}: star ids must grow in row order", ResId, tab.Id, _lastId);
+        _lastId = Math.Max(_lastId, tab.Id);
     }
 
     /// <summary>The attribute amounts stored for the star, or a new empty list with a warning.</summary>
@@ -32,6 +38,7 @@ public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : Ru
 
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
+        _lastId = 0;
         if (!base.OnPrepare(asset, state)) return false;
         if (_startId > 0) return true;
         KaDebug.LogError("should not get here!");

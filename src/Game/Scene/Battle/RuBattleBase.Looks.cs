@@ -23,7 +23,12 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_ShowFashionSync msg) =>
         SyncUser(msg.PlayerID, msg, d => d.SetShowFashion(msg.ShowFashionCloth, msg.ShowFashionWeapon));
 
-    protected virtual void ProcessMsg(PK_SC_ShowMagicSync msg) => SyncUser(msg.PlayerID, msg, d =>
+    protected virtual void ProcessMsg(PK_SC_ShowMagicSync msg)
+    {
+        if (msg.IsSuccess) SyncUser(msg.PlayerID, msg, d => ShowMagic(d, msg));
+    }
+
+    private static void ShowMagic(VSPlayerData d, PK_SC_ShowMagicSync msg)
     {
         switch (msg.MagicType)
         {
@@ -32,7 +37,7 @@ public abstract partial class RuBattleBase
             case RuMagicType.Weapon: d.SetShowSuperWeapon(msg.EquipId); break;
             case RuMagicType.Treasure: d.SetShowMagicObj(msg.EquipId); break;
         }
-    });
+    }
 
     protected virtual void ProcessMsg(PK_SC_ShowWeaponSync msg) => SyncUser(msg.PlayerID, msg, d => d.SetResonanceLevel(msg.ResonanceLevel));
 

@@ -63,6 +63,7 @@ public sealed class TownSyncTests : IDisposable
         { "alliance", Reply<PK_SC_SyncAllianceInfo>(m => { m.PlayerID = Other; m.AllianceName = "Oath"; m.AllianceLastTitle = "Kin"; m.AllianceCount = 3; }),
             d => (d.AllianceNameHead, d.AllianceNameTail, d.AllianceCount), ("Oath", "Kin", 3) },
         { "failed team", Reply<PK_SC_TeamIdInfoSync>(m => { m.PlayerID = Other; m.TeamId = 8; }, 10002), d => d.TeamId, 0 },
+        { "failed magic look", Reply<PK_SC_ShowMagicSync>(m => { m.PlayerID = Other; m.MagicType = RuMagicType.Treasure; m.EquipId = 34; }, 10002), d => d.ShowMagicID, 0 },
     };
 
     [Theory]

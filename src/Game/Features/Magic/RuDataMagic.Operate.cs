@@ -1,0 +1,71 @@
+using Game.Config;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+
+namespace Game.Features.Magic;
+
+// The panels' operations: each sends at most one request; the panels check the rules first.
+public partial class RuDataMagic
+{
+    public sealed class OperActiveMagic : KaDataOperate
+    {
+        public RuMagicType Type;
+        public int MagicMainId;
+    }
+
+    public sealed class OperEquipMagic : KaDataOperate
+    {
+        public RuMagicType Type;
+        public int MagicMainId;
+    }
+
+    public sealed class OpUpMagic : KaDataOperate
+    {
+        public RuMagicType Type;
+    }
+
+    public sealed class OpActivePassive : KaDataOperate
+    {
+        public RuMagicType Type;
+        public int PassiveId;
+    }
+
+    public sealed class OpUseDan : KaDataOperate
+    {
+        public RuMagicType Type;
+        public int danType;
+        public int danNum;
+    }
+
+    /// <summary>With <see cref="Show"/> false toggles the town ride; with it true always asks to ride.</summary>
+    public sealed class OpShowOrHideTownRide : KaDataOperate
+    {
+        public bool Show;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OperActiveMagic o: Send(new PK_CS_ActiveMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }); break;
+            case OperEquipMagic o: Send(new PK_CS_EquipMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }); break;
+            case OpUpMagic o: Send(new PK_CS_UpMagic { MagicType = (int)o.Type }); break;
+            case OpActivePassive o: Send(new PK_CS_ActivePassive { MagicType = (int)o.Type, PassiveId = o.PassiveId }); break;
+            case OpUseDan o: Send(new PK_CS_UseDan { MagicType = (int)o.Type, DanType = o.danType, DanNum = o.danNum }); break;
+            case OpShowOrHideTownRide o: SendTownRide(o.Show); break;
+        }
+    }
+
+    private void SendTownRide(bool show)
+    {
+        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        if (battle?.GetMainPlayer() is not { } hero) return;
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
+        bool riding = hero.BuffMgr.IsLife(row.RideBuff);
+        Send(new PK_CS_TownRideSync { IsShow = (sbyte)(show || !riding ? 1 : 0) });
+    }
+
+    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+}
