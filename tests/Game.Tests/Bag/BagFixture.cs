@@ -15,16 +15,17 @@ namespace Game.Tests.Bag;
 /// </summary>
 public sealed class BagFixture : IDisposable
 {
-    public const int Helm = 1001, Robe = 1002, Potion = 3001, Ore = 8001, ReelItem = 5001;
+    public const int Helm = 1001, Robe = 1002, Potion = 3001, Ore = 8001, ReelItem = 5001, FreeBox = 3101, TimedBox = 3102, PaidBox = 3103;
 
     public BagFixture(int bagPieces = 0)
     {
         F = new TipsFixture(
-            tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgPassiveSkill.Id, RuCfgQualityPower.Id, RuCfgVip.Id, RuCfgConst.Id, RuCfgReel.Id],
+            tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgPassiveSkill.Id, RuCfgQualityPower.Id, RuCfgVip.Id, RuCfgConst.Id, RuCfgReel.Id, RuCfgGiftBox.Id],
             files:
             [
                 ("Config/Item.txt", Table("id bagType itemSpecies quality prof", $"{Helm} 0 0 3 0", $"{Robe} 0 0 2 0", $"{Potion} 1 1 1 0",
-                    $"{Ore} 2 2 1 0", $"{ReelItem} 3 6 1 0")),
+                    $"{Ore} 2 2 1 0", $"{ReelItem} 3 6 1 0", $"{FreeBox} 1 11 1 0", $"{TimedBox} 1 11 1 0", $"{PaidBox} 1 11 1 0")),
+                ("Config/GiftBox.txt", Table("id time moneyType", $"{FreeBox} 0 0", $"{TimedBox} 3600 0", $"{PaidBox} 0 1")),
                 ("Config/Equipment.txt", Table("id type spacialAtt", $"{Helm} 1 701", $"{Robe} 2 799")),
                 ("Config/EquipAttr.txt", Table("id quality", "1 1")),
                 ("Config/PassiveSkill.txt", Table("id scriptType fightpower", "701 SkillPassiveMonk1 40")),

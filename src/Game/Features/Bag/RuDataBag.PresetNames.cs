@@ -25,7 +25,8 @@ public partial class RuDataBag
 
     public override void OnOperate(KaDataOperate operate)
     {
-        if (operate is OpChangePresetName rename)
+        if (operate is OpChangePreset change) ChangePreset(change);
+        else if (operate is OpChangePresetName rename)
             ChangePresetName(rename, KaGame.Instance.DataManager.TryGetData<Player.RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0);
     }
 

@@ -5,8 +5,10 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
-public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
+public partial class RuDataBag : KaDataModule
 {
+    public RuDataBag() : base(RuDataType.Bag) => SubscribeMessages();
+
     /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
     public sealed class RewardItem
     {
@@ -84,10 +86,20 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     }
 
     public sealed class EventNewEquipRefresh : KaDataEvent;
-    public sealed class EventLearnReelSuccess : KaDataEvent;
+    public sealed class EventLearnReelSuccess : KaDataEvent
+    {
+        public int LearnReelId;
+        public int NextReelId;
+    }
+
     public sealed class EventRefreshForgingMark : KaDataEvent;
     public sealed class EventRefreshMainSnatchVisible : KaDataEvent;
-    public sealed class EventRefreshBag : KaDataEvent;
+
+    /// <summary>A stack bag message arrived: its bag type.</summary>
+    public sealed class EventRefreshBag : KaDataEvent
+    {
+        public RuItemBagType RefreshType;
+    }
 
     /// <summary>A new item arrived: where it lies in the bag.</summary>
     public sealed class EventShowNewEquipTips : KaDataEvent
