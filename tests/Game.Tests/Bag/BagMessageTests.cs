@@ -2,6 +2,8 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
+using Game.Features.Town;
+using Game.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
@@ -250,5 +252,47 @@ public sealed class BagMessageTests : IDisposable
 
         Assert.Equal([9101, 9002], Bag.CurLearnReels);
         Assert.Equal(3, _events.Count(e => e == "LearnReelSuccess"));
+    }
+
+    private static PK_SC_ShowAwardList Awards(RuAwardType type, int param0, int param1, params (sbyte Bag, int Slot, int Num)[] items) =>
+        Wire<PK_SC_ShowAwardList>(w =>
+        {
+            w.Sbyte((sbyte)type);
+            w.Int(param0);
+            w.Int(param1);
+            w.List(items.Select(i => new PK_SC_ShowAwardList.ShowAwardItem { BagType = i.Bag, BagIndex = i.Slot, ItemNum = i.Num }).ToArray());
+        });
+
+    private static string Rewards(IEnumerable<RuDataBag.RewardItem> list) => Slots(list, r => $"{r.BagType}/{r.BagIndex}/{r.ItemNum}");
+
+    [Fact]
+    public void Mission_award_lists_wait_in_step_with_their_ids_and_other_lists_replace_each_other()
+    {
+        var town = _f.F.Add(new RuDataTown());
+        Receive(Awards(RuAwardType.Mission, 41, 1, (0, 3, 1)));
+        Receive(Awards(RuAwardType.Mission, 42, 2, (2, 0, 4)));
+        Receive(Awards(RuAwardType.Common, 7, 0, (1, 0, 2)));
+        Receive(Awards(RuAwardType.Common, 8, 0, (1, 1, 5)));
+
+        Assert.Equal(["0/3/1", $"-1/{BagFixture.Ore}/4"], Bag.MissionRewardList.Select(Rewards));
+        Assert.Equal([41, 42], Bag.MissionID);
+        Assert.Equal([1, 2], Bag.LoopNum);
+        Assert.Equal("1/1/5", Rewards(Bag.CommonRewardList));
+        Assert.Equal([(int)RuUIPanelType.UIPanelGetMissionReward, (int)RuUIPanelType.UIPanelRewardsGet], town.GetDynamicPanels());
+        Assert.Equal((RuAwardType.Common, 8), town.GetPanelParams((int)RuUIPanelType.UIPanelRewardsGet));
+    }
+
+    [Fact]
+    public void A_material_award_of_an_empty_slot_is_dropped_by_name_and_an_empty_or_failed_list_shows_nothing()
+    {
+        var town = _f.F.Add(new RuDataTown());
+        Receive(Awards(RuAwardType.Common, 0, 0, (2, 6, 1)));
+        Receive(Wire<PK_SC_ShowAwardList>(w => { w.Sbyte(0); w.Int(0); w.Int(0); w.List(new[] { new PK_SC_ShowAwardList.ShowAwardItem() }); }, Failed));
+
+        Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("material slot 6"));
+        Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("AwardList is nul"));
+        Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("Show AwardList Error!!"));
+        Assert.Empty(Bag.CommonRewardList);
+        Assert.Empty(town.GetDynamicPanels());
     }
 }
