@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Framework.Net.Records;
 using Game.Story;
 using Game.Tests.Ui.Tips;
@@ -17,9 +18,12 @@ public sealed class BagFixture : IDisposable
 {
     public const int Helm = 1001, Robe = 1002, Potion = 3001, Ore = 8001, ReelItem = 5001, FreeBox = 3101, TimedBox = 3102, PaidBox = 3103;
 
-    public BagFixture(int bagPieces = 0)
+    /// <summary>With <paramref name="ui"/>, panels are only recorded and no tips panel is loaded.</summary>
+    public BagFixture(int bagPieces = 0, KaUIManager? ui = null)
     {
         F = new TipsFixture(
+            withTipsPanel: ui is null,
+            ui: ui is null ? null : () => ui,
             tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgPassiveSkill.Id, RuCfgQualityPower.Id, RuCfgVip.Id, RuCfgConst.Id, RuCfgReel.Id, RuCfgGiftBox.Id],
             files:
             [

@@ -80,6 +80,10 @@ public partial class RuDataBag
         OnSuccess<PK_SC_PreSetInfo>(OnPreSetInfo);
         On<PK_SC_ChangePreSet>(OnChangePreSet);
         On<PK_SC_ShowAwardList>(OnShowAwardList);
+        OnSuccess<PK_SC_ReqEquipmentDetail>(msg => OnOperate(new OpShowEquipOthersInfo
+        {
+            OtherEquip = msg.EquipsInfoVo, CharJob = msg.RoleProf, ShowOtherRefinePartId = -1, ShowOtherStoneIds = [0, 0, 0], IsCompare = false,
+        }));
         OnSuccess<PK_SC_BuyWheel>(msg => SendDataEvent(new EventBuyWheelSuccess
         {
             GetItem = new RewardItem { BagType = (sbyte)msg.BagType, BagIndex = msg.BagIndex, ItemNum = msg.ItemNum },

@@ -79,6 +79,12 @@ public partial class RuDataBag
             case OpBagResolveEquip op:
                 Send(new PK_CS_ResolveItem { ResolveType = op.ResolveType, Bagindex = op.BagIndex });
                 break;
+            case OpShowItemInfo op:
+                ShowItem(op);
+                break;
+            case OpShowEquipOthersInfo op:
+                ShowEquipOthers(op);
+                break;
             case OpUseItem op:
                 if (op.BagIndex >= 0) Send(new PK_CS_UseItem { Bagindex = op.BagIndex, Tableid = op.TabelId, UseNum = op.UseNum });
                 break;

@@ -44,10 +44,10 @@ public partial class RuDataBag : KaDataModule
     {
         public int ItemId;
         public long ItemGuid;
-        public int BagIndex;
+        public int BagIndex = -1;
         public RuItemBagType BagType = RuItemBagType.None;
-        public int ShowLevel;
-        public int ShowAttrLevel;
+        public int ShowLevel = 1;
+        public int ShowAttrLevel = 1;
     }
 
     /// <summary>The hero's equipment changed.</summary>
@@ -77,11 +77,11 @@ public partial class RuDataBag : KaDataModule
 
     public sealed class OpShowItemUIBag : OpShowItemInfo
     {
-        public bool ShowBtns;
-        public bool IsCompare;
+        public bool ShowBtns = true;
+        public bool IsCompare = true;
         public bool IsRole;
         public bool ShowOthers;
-        public bool IsShowEquipSetBtn;
+        public bool IsShowEquipSetBtn = true;
         public bool IsShowReinforce;
     }
 
