@@ -121,9 +121,10 @@ public sealed class BagMessageTests : IDisposable
         Receive(Items(RuItemBagType.Consume, false, S(slot, id, num)));
 
         Assert.Equal(isNew, Bag.IsHasNewConsumeItem);
-        Assert.Equal(isNew ? [(RuItemBagType.Consume, (int)slot)] : [], Bag.NewItemList);
         Assert.Equal(num, Bag.GetBagItem(slot, RuItemBagType.Consume)?.Num);
-        Assert.Equal(["BagChangeSuccess", "RefreshBag(Consume)", "RefreshForgingMark"], _events);
+        // Of the new consumables only a gift box is offered in a tip.
+        string[] tip = isNew && id == BagFixture.FreeBox ? ["ShowNewEquipTips"] : [];
+        Assert.Equal([.. tip, "BagChangeSuccess", "RefreshBag(Consume)", "RefreshForgingMark"], _events);
     }
 
     [Fact]
@@ -143,14 +144,13 @@ public sealed class BagMessageTests : IDisposable
 
         Assert.Equal("10,70,71", Slots(Bag.BagEquips, e => e.Itemguid));
         Assert.Equal([70L, 71L], Bag.NewEquipGuid);
-        Assert.Equal([(RuItemBagType.Equip, 1), (RuItemBagType.Equip, 2)], Bag.NewItemList);
-        Assert.Equal(["NewEquipRefresh", "BagChangeSuccess"], _events);
+        Assert.Equal(["NewEquipRefresh", "ShowNewEquipTips", "BagChangeSuccess"], _events);
 
         _events.Clear();
         Receive(Equips(RuItemBagType.Equip, false, Piece(0, 10)));
         Receive(Equips(RuItemBagType.Equip, false, Piece(1, 0, 0)));
         Assert.Equal("10,71", Slots(Bag.BagEquips, e => e.Itemguid));
-        Assert.Equal(["BagChangeSuccess", "BagChangeSuccess"], _events);
+        Assert.Equal(["ShowNewEquipTips", "BagChangeSuccess", "BagChangeSuccess"], _events);
     }
 
     [Fact]

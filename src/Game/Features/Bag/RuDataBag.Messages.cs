@@ -326,11 +326,5 @@ public partial class RuDataBag
             Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
     }
 
-    // The new-item tip picks among these later; until it is shown they wait in the list.
-    private void DealNewEquipOrGiftBox(List<RewardItem> fresh)
-    {
-        foreach (var item in fresh) NewItemList.Add(((RuItemBagType)item.BagType, item.BagIndex));
-    }
-
     private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

@@ -139,17 +139,4 @@ public partial class RuDataBag : KaDataModule
         public RuEquipPart EquipPartVo;
     }
 
-    /// <summary>Items gained and not yet announced, by bag place.</summary>
-    public List<(RuItemBagType BagType, int BagIndex)> NewItemList { get; } = new();
-
-    /// <summary>Announces one new item, equipment first, picked at random, and forgets the rest.</summary>
-    public void ShowNewEquipOrGiftBoxTips()
-    {
-        if (NewItemList.Count == 0) return;
-        var equips = NewItemList.FindAll(i => i.BagType == RuItemBagType.Equip);
-        var pool = equips.Count > 0 ? equips : NewItemList;
-        var (bagType, bagIndex) = pool[Random.Shared.Next(pool.Count)];
-        NewItemList.Clear();
-        SendDataEvent(new EventShowNewEquipTips { BagType = bagType, BagIndex = bagIndex });
-    }
 }
