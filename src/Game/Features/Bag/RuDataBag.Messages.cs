@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Framework;
@@ -80,6 +81,7 @@ public partial class RuDataBag
         OnSuccess<PK_SC_PreSetInfo>(OnPreSetInfo);
         On<PK_SC_ChangePreSet>(OnChangePreSet);
         On<PK_SC_ShowAwardList>(OnShowAwardList);
+        OnSuccess<PK_SC_OpenTreasureMap>(ProcessMsg);
         OnSuccess<PK_SC_ReqEquipmentDetail>(msg => OnOperate(new OpShowEquipOthersInfo
         {
             OtherEquip = msg.EquipsInfoVo, CharJob = msg.RoleProf, ShowOtherRefinePartId = -1, ShowOtherStoneIds = [0, 0, 0], IsCompare = false,

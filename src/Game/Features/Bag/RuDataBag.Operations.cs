@@ -127,6 +127,9 @@ public partial class RuDataBag
             case OpBuySnatch op:
                 Send(new PK_CS_BuyWheel { WheelType = op.WheelType, OpenId = op.OpenId, TreasureActivityID = op.TreasureActivityID });
                 break;
+            case OpUseTreasureMap op:
+                UseTreasureMap(op.TreasureMapId);
+                break;
         }
     }
 

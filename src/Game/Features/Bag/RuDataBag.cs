@@ -59,12 +59,6 @@ public partial class RuDataBag : KaDataModule
         public int TreasureMapId;
     }
 
-    /// <summary>
-    /// A treasure map of the bag that fits the current map, 0 for none. The hunt's own table comes with the bag's
-    /// item flows; until then the bag offers none.
-    /// </summary>
-    public virtual int TryGetTreasureMapId() => 0;
-
     /// <summary>Shows another player's worn item, with its refine part and gems, in the detail view without action buttons.</summary>
     public sealed class OpShowEquipOthersInfo : KaDataOperate
     {
