@@ -96,20 +96,24 @@ public partial class RuDataBag
     /// <summary>Free cells of the equipment bag under a limit, never negative; a full bag tells the guide.</summary>
     public virtual int RestEquipBagNum(RuBagFullType type)
     {
+        int free = Math.Max(0, EquipBagLimit(type) - BagEquips.Count);
+        if (free == 0) KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpBagFull());
+        return free;
+    }
+
+    private static int EquipBagLimit(RuBagFullType type)
+    {
         var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         int vipLevel = player?.VipLevel ?? 0;
         var vipRow = KaGame.Instance.CfgManager.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel);
         if (vipRow is null) KaDebug.LogError("No VIP row for level {0}", vipLevel);
         int extra = vipRow?.AddBagNum ?? 0;
-        int limit = type switch
+        return type switch
         {
             RuBagFullType.OpenGrid => Const(RuConstsType.BagOpenGrids) + extra,
             RuBagFullType.MaxGridSub => Const(RuConstsType.BagInitMaxSize) + extra - 10,
             _ => Const(RuConstsType.BagInitMaxSize) + extra,
         };
-        int free = Math.Max(0, limit - BagEquips.Count);
-        if (free == 0) KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpBagFull());
-        return free;
     }
 
     /// <summary>Whether the equipment among <paramref name="items"/> fits in the bag; a toast says so when it does not.</summary>

@@ -23,17 +23,13 @@ public partial class RuDataBag
     public static string PresetNameKey(long heroId, int presetIndex) =>
         heroId.ToString(CultureInfo.InvariantCulture) + "#PresetName" + (presetIndex + 1).ToString("D2", CultureInfo.InvariantCulture);
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        if (operate is OpChangePresetName rename)
-            ChangePresetName(rename, KaGame.Instance.DataManager.TryGetData<Player.RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0);
-    }
-
     private void ChangePresetName(OpChangePresetName op, long heroId)
     {
-        if (op.PresetIndex is < 0 or > 2)
+        if (string.IsNullOrEmpty(op.PresetName)) return;
+        // An unknown preset is refused outright: announcing a rename that stored nothing would mislead the panel.
+        if (op.PresetIndex is < 0 or >= PresetCount)
         {
-            KaDebug.LogError("Preset index {0} is out of range", op.PresetIndex);
+            KaDebug.LogError("Never Get Here!!");
             return;
         }
         KaPlayerSetting.SetString(PresetNameKey(heroId, op.PresetIndex), op.PresetName);

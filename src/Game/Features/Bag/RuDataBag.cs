@@ -5,8 +5,10 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
-public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
+public partial class RuDataBag : KaDataModule
 {
+    public RuDataBag() : base(RuDataType.Bag) => SubscribeMessages();
+
     /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
     public sealed class RewardItem
     {
@@ -42,10 +44,10 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     {
         public int ItemId;
         public long ItemGuid;
-        public int BagIndex;
+        public int BagIndex = -1;
         public RuItemBagType BagType = RuItemBagType.None;
-        public int ShowLevel;
-        public int ShowAttrLevel;
+        public int ShowLevel = 1;
+        public int ShowAttrLevel = 1;
     }
 
     /// <summary>The hero's equipment changed.</summary>
@@ -56,12 +58,6 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
     {
         public int TreasureMapId;
     }
-
-    /// <summary>
-    /// A treasure map of the bag that fits the current map, 0 for none. The hunt's own table comes with the bag's
-    /// item flows; until then the bag offers none.
-    /// </summary>
-    public virtual int TryGetTreasureMapId() => 0;
 
     /// <summary>Shows another player's worn item, with its refine part and gems, in the detail view without action buttons.</summary>
     public sealed class OpShowEquipOthersInfo : KaDataOperate
@@ -75,19 +71,29 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
 
     public sealed class OpShowItemUIBag : OpShowItemInfo
     {
-        public bool ShowBtns;
-        public bool IsCompare;
+        public bool ShowBtns = true;
+        public bool IsCompare = true;
         public bool IsRole;
         public bool ShowOthers;
-        public bool IsShowEquipSetBtn;
+        public bool IsShowEquipSetBtn = true;
         public bool IsShowReinforce;
     }
 
     public sealed class EventNewEquipRefresh : KaDataEvent;
-    public sealed class EventLearnReelSuccess : KaDataEvent;
+    public sealed class EventLearnReelSuccess : KaDataEvent
+    {
+        public int LearnReelId;
+        public int NextReelId;
+    }
+
     public sealed class EventRefreshForgingMark : KaDataEvent;
     public sealed class EventRefreshMainSnatchVisible : KaDataEvent;
-    public sealed class EventRefreshBag : KaDataEvent;
+
+    /// <summary>A stack bag message arrived: its bag type.</summary>
+    public sealed class EventRefreshBag : KaDataEvent
+    {
+        public RuItemBagType RefreshType;
+    }
 
     /// <summary>A new item arrived: where it lies in the bag.</summary>
     public sealed class EventShowNewEquipTips : KaDataEvent
@@ -127,17 +133,4 @@ public partial class RuDataBag() : KaDataModule(RuDataType.Bag)
         public RuEquipPart EquipPartVo;
     }
 
-    /// <summary>Items gained and not yet announced, by bag place.</summary>
-    public List<(RuItemBagType BagType, int BagIndex)> NewItemList { get; } = new();
-
-    /// <summary>Announces one new item, equipment first, picked at random, and forgets the rest.</summary>
-    public void ShowNewEquipOrGiftBoxTips()
-    {
-        if (NewItemList.Count == 0) return;
-        var equips = NewItemList.FindAll(i => i.BagType == RuItemBagType.Equip);
-        var pool = equips.Count > 0 ? equips : NewItemList;
-        var (bagType, bagIndex) = pool[Random.Shared.Next(pool.Count)];
-        NewItemList.Clear();
-        SendDataEvent(new EventShowNewEquipTips { BagType = bagType, BagIndex = bagIndex });
-    }
 }

@@ -1,0 +1,187 @@
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Features.Bag;
+
+// What the panels ask of the bag: most become a request, after the checks a player can be told about.
+public partial class RuDataBag
+{
+    public sealed class OpBagResolveEquip : KaDataOperate
+    {
+        public sbyte ResolveType;
+        public short BagIndex;
+    }
+
+    /// <summary>Takes off the piece <see cref="ShowItemInfo"/> shows, from the main preset.</summary>
+    public sealed class OpUnLoadEquipment : KaDataOperate
+    {
+        public bool IsEquipAll;
+    }
+
+    public sealed class OpBagSort : KaDataOperate
+    {
+        public RuItemBagType BagType;
+    }
+
+    public sealed class OpLearnReel : KaDataOperate
+    {
+        public int ReelId;
+    }
+
+    public sealed class OpForgeEquip : KaDataOperate
+    {
+        public int ReelId;
+    }
+
+    public sealed class OpClearNewEquip : KaDataOperate;
+
+    public sealed class OpClearRewardList : KaDataOperate
+    {
+        public RuAwardType AwardType;
+    }
+
+    public sealed class OpTryEquip : KaDataOperate
+    {
+        public bool IsSeries;
+        public int EquipId;
+        public int LeftOrMain;
+    }
+
+    public sealed class OpReqEquipmentDetail : KaDataOperate
+    {
+        public long PlayerGUID;
+        public long EquipmentGUID;
+    }
+
+    public sealed class OpBuySnatch : KaDataOperate
+    {
+        public sbyte WheelType;
+        public int OpenId;
+        public int TreasureActivityID;
+    }
+
+    /// <summary>The try-on view shows a piece or a set.</summary>
+    public sealed class EventTryEquip : KaDataEvent
+    {
+        public bool IsSeries;
+        public int EquipId;
+        public int LeftOrMain;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpBagResolveEquip op:
+                Send(new PK_CS_ResolveItem { ResolveType = op.ResolveType, Bagindex = op.BagIndex });
+                break;
+            case OpShowItemInfo op:
+                ShowItem(op);
+                break;
+            case OpShowEquipOthersInfo op:
+                ShowEquipOthers(op);
+                break;
+            case OpUseItem op:
+                if (op.BagIndex >= 0) Send(new PK_CS_UseItem { Bagindex = op.BagIndex, Tableid = op.TabelId, UseNum = op.UseNum });
+                break;
+            case OpEquipEquipment op:
+                EquipEquipment(op);
+                break;
+            case OpUnLoadEquipment op:
+                UnLoadEquipment(op);
+                break;
+            case OpBagSort:
+                if (BagSortCD > 0) RuUITools.ShowHintTipsByKey("UIBag_SortInCD");
+                else Send(new PK_CS_BagSort { BagType = RuItemBagType.Equip });
+                break;
+            case OpLearnReel op:
+                Send(new PK_CS_LearnReel { Reel = op.ReelId });
+                break;
+            case OpForgeEquip op:
+                Send(new PK_CS_Casting { Reel = op.ReelId });
+                break;
+            case OpChangePreset op:
+                ChangePreset(op);
+                break;
+            case OpChangePresetName op:
+                ChangePresetName(op, Data<RuDataPlayer>(RuDataType.Player)?.PlayerGUID ?? 0);
+                break;
+            case OpClearNewEquip:
+                NewEquipGuid.Clear();
+                NewItemList.Clear();
+                SendDataEvent(new EventNewEquipRefresh());
+                break;
+            case OpClearRewardList { AwardType: RuAwardType.Common }:
+                CommonRewardList = new();
+                break;
+            case OpTryEquip op:
+                SendDataEvent(new EventTryEquip { IsSeries = op.IsSeries, EquipId = op.EquipId, LeftOrMain = op.LeftOrMain });
+                break;
+            case OpReqEquipmentDetail op:
+                Send(new PK_CS_ReqEquipmentDetail { EquipGuid = op.EquipmentGUID, PlayerID = op.PlayerGUID });
+                break;
+            case OpBuySnatch op:
+                Send(new PK_CS_BuyWheel { WheelType = op.WheelType, OpenId = op.OpenId, TreasureActivityID = op.TreasureActivityID });
+                break;
+            case OpUseTreasureMap op:
+                UseTreasureMap(op.TreasureMapId);
+                break;
+        }
+    }
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
+    private static bool RefusedInFight()
+    {
+        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle is not { IsInFightState: true }) return false;
+        RuUITools.ShowHintTipsByKey("InFight_NoEquipment");
+        return true;
+    }
+
+    private void EquipEquipment(OpEquipEquipment op)
+    {
+        if (op.EquipPartVo is < 0 or >= RuEquipPart.EquipPart_Max)
+        {
+            KaDebug.LogError("Cannot equip on part {0}", op.EquipPartVo);
+            return;
+        }
+        if (RefusedInFight()) return;
+        if (IsBagAtLargestSize() && GetCurRoleEquips(op.PresetIndex)[(int)op.EquipPartVo] is not null)
+        {
+            RuUITools.ShowHintTipsByKey("UIEquipDetail_NoEquipForBagFull");
+            return;
+        }
+        if (GetBagEquip(op.SrcBagIndex, op.SrcBagType) is { } piece && piece.Level > (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0))
+        {
+            RuUITools.ShowHintTips("Level Not Enough!!");
+            return;
+        }
+        Send(new PK_CS_ItemEquip
+        {
+            SourceBagType = op.SrcBagType, SourceBagIndex = op.SrcBagIndex, Preset = (sbyte)op.PresetIndex, Equippart = op.EquipPartVo,
+            EquipAll = (sbyte)(op.IsEquipAll ? 1 : 0),
+        });
+    }
+
+    private bool IsBagAtLargestSize() => _bagEquips.Count >= EquipBagLimit(RuBagFullType.MaxGird);
+
+    private void UnLoadEquipment(OpUnLoadEquipment op)
+    {
+        if (RefusedInFight() || ShowItemInfo is not { } shown) return;
+        var worn = MainFuncRoleEquips;
+        int part;
+        if (shown.IsRole) part = shown.BagIndex;
+        else if (shown.BagType == RuItemBagType.EquipBox && GetBagEquip(shown.BagIndex, RuItemBagType.EquipBox) is { } piece)
+            part = Array.IndexOf(worn, piece);
+        else return;
+        if (part is < 0 or >= PartCount) return;
+        Send(new PK_CS_ItemUnEquip
+        {
+            Preset = (sbyte)GetPresetIndex(RuPresetFunction.MainInterface), Equippart = (RuEquipPart)part, UnequipAll = (sbyte)(op.IsEquipAll ? 1 : 0),
+        });
+    }
+}
