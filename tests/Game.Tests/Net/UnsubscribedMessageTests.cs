@@ -22,11 +22,11 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_AllianceAgreeAddNew", "PK_SC_AllianceAgreeDel", "PK_SC_AllianceGaveUp", "PK_SC_AllianceInvite", "PK_SC_AllianceStartDel",
         // Decoded, and read by no built feature yet.
         "PK_BC_CloseSocket", "PK_BC_WaitForOthers",
-        "PK_SC_BagItemsInfo", "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
+        "PK_SC_AnnouncementQueue", "PK_SC_BagItemsInfo", "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
         "PK_SC_FollowPartner", "PK_SC_LoadFinish", "PK_SC_MapInfo",
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward", "PK_SC_OpenTreasureMap",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PreSetInfo", "PK_SC_PvpBattleResult", "PK_SC_PvpMatching", "PK_SC_VipCharge",
-        "PK_SC_WorldBattleInfo", "PK_SC_WorldEnterBattle",
+        "PK_SC_WorldBattleInfo",
         // The bag's replies, and the battle entries' replies the battle centre does not read yet.
         "PK_SC_BagSort", "PK_SC_BuyWheel", "PK_SC_Casting", "PK_SC_ChangePreSet", "PK_SC_ItemEquip", "PK_SC_ItemUnEquip",
         "PK_SC_LearnReel", "PK_SC_ReqEquipmentDetail", "PK_SC_ResolveItem", "PK_SC_UseItem",
