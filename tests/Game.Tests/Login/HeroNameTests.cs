@@ -31,7 +31,7 @@ public sealed class HeroNameTests
 
     [Theory]
     [InlineData(" xGmy ", 0, "x**y")]
-    [InlineData("g12m", 2, "*12*")]
+    [InlineData("g12m", 2, "****")]
     [InlineData("g123m", 2, "g123m")]
     public void SpreadLettersMatchWithinTheDepthAndAreReplaced(string content, int depth, string expected)
     {
