@@ -25,6 +25,7 @@ public partial class RuDataChat : KaDataModule
         On<PK_SC_ChatReply>(OnChatReply);
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
         On<PK_SC_ChatGuild>(OnChatGuild);
+        OnSuccess<PK_SC_ChatSystem>(OnChatSystem);
         On<PK_SC_WorldEnterBattle>(_ => { _line.Clear(); });
     }
 

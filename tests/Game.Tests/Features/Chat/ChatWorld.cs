@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
+using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Chat;
@@ -22,7 +23,7 @@ public sealed class ChatWorld : IDisposable
 
     public ChatWorld()
     {
-        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id]);
+        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id, RuCfgActivities.Id, RuCfgAnnouncement.Id]);
         F.Add(new RuDataPlayer { PlayerGUID = Hero, Name = "Hero", Level = 20 });
         var friends = F.Add(new RuDataFriend());
         friends.BlackInfos.Add(new() { Guid = Blocked });
@@ -49,6 +50,14 @@ public sealed class ChatWorld : IDisposable
     {
         msg.ProcessMsg();
         Chat.OnDataReceive(msg);
+    }
+
+    /// <summary>The message as the server sends it on success.</summary>
+    public static T Succeeded<T>(T msg) where T : KaNetReply, new()
+    {
+        var body = NetBytes.BodyOf(msg);
+        BitConverter.GetBytes((short)10001).CopyTo(body, 0);
+        return NetBytes.Read<T>(body);
     }
 
     public static PK_SC_ChatReply Reply(RuChatChannelType channel, long sender, string content = "hello", sbyte isSender = 0) =>
