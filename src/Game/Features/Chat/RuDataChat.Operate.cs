@@ -109,6 +109,7 @@ public partial class RuDataChat
                     new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.SendADGoodsInfo });
                 break;
             case OpShowEquipment show: ShowEquipment(show); break;
+            case OpRemoveAnnouncement remove: RemoveAnnouncement(remove.Type); break;
             case OpOpenAnnoucement open:
                 AnnouncementOpenType = open.OpenType;
                 KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);

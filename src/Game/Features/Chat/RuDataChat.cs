@@ -26,6 +26,7 @@ public partial class RuDataChat : KaDataModule
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
         On<PK_SC_ChatGuild>(OnChatGuild);
         OnSuccess<PK_SC_ChatSystem>(OnChatSystem);
+        OnSuccess<PK_SC_AnnouncementQueue>(OnAnnouncementQueue);
         On<PK_SC_WorldEnterBattle>(_ => { _line.Clear(); });
     }
 
