@@ -5,6 +5,7 @@ using Game.Ui.Login;
 
 namespace Game.Tests.Login;
 
+[Collection(Game.Tests.Features.Chat.WordListCollection.Name)]
 public sealed class HeroNameTests
 {
     public HeroNameTests()

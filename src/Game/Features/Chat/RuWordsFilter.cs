@@ -27,7 +27,8 @@ public static class RuWordsFilter
             Current.Value.Words = null;
             return;
         }
-        Current.Value.Words = table.Words().ToArray();
+        // Kept upper-cased, as the content is when searched, so each search is a plain ordinal one.
+        Current.Value.Words = table.Words().Select(Upper).ToArray();
     }
 
     /// <summary>
@@ -43,17 +44,20 @@ public static class RuWordsFilter
         if (Current.Value.Words is not { } words) return false;
         var gap = Math.Max(0, filterDeep);
         var found = false;
+        var upper = Upper(text);
+        var upperReplace = Upper(replace);
         foreach (var listed in words)
         {
-            var word = replace.Length > 0 ? listed.Replace(replace, "") : listed;
+            var word = upperReplace.Length > 0 ? listed.Replace(upperReplace, "") : listed;
             if (word.Length == 0) continue;
             // Searching on behind the mask keeps a mask that spells the word from matching for ever.
             var from = 0;
-            while (FindSpan(text, word, gap, from, out var start, out var last))
+            while (FindSpan(upper, word, gap, from, out var start, out var last))
             {
                 if (checkOnly) return true;
                 var mask = Repeat(replace, last - start + 1);
                 text = string.Concat(text.AsSpan(0, start), mask, text.AsSpan(last + 1));
+                upper = string.Concat(upper.AsSpan(0, start), Upper(mask), upper.AsSpan(last + 1));
                 from = start + mask.Length;
                 found = true;
             }
@@ -86,13 +90,13 @@ public static class RuWordsFilter
         return false;
     }
 
-    private static int IndexOf(string text, char unit, int from)
+    private static int IndexOf(string text, char unit, int from) => from < text.Length ? text.IndexOf(unit, from) : -1;
+
+    /// <summary>Each code unit upper-cased on its own, so positions stay those of the original text.</summary>
+    private static string Upper(string text) => string.Create(text.Length, text, static (span, source) =>
     {
-        var wanted = char.ToUpperInvariant(unit);
-        for (var i = from; i < text.Length; i++)
-            if (char.ToUpperInvariant(text[i]) == wanted) return i;
-        return -1;
-    }
+        for (var i = 0; i < source.Length; i++) span[i] = char.ToUpperInvariant(source[i]);
+    });
 
     private static string Repeat(string replace, int times)
     {

@@ -6,6 +6,7 @@ using Game.Tests.Framework;
 
 namespace Game.Tests.Features.Chat;
 
+[Collection(WordListCollection.Name)]
 public sealed class WordFilterTests : IDisposable
 {
     private readonly LogCapture _log = new();
