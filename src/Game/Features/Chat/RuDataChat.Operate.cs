@@ -51,6 +51,13 @@ public partial class RuDataChat
     /// <summary>Invites the family to the world map.</summary>
     public sealed class OpBigWorldInvite : KaDataOperate;
 
+    /// <summary>Puts an announcement's chat line into the World channel, and a battleground one into Line as well.</summary>
+    public sealed class OpChatAnnoucement : KaDataOperate
+    {
+        public bool IsAncient;
+        public ChatItemInfo ChatInfo = new();
+    }
+
     /// <summary>Asks the auction house for the goods an advertisement names.</summary>
     public sealed class OpChatAuctioneer : KaDataOperate
     {
@@ -109,6 +116,7 @@ public partial class RuDataChat
                     new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.SendADGoodsInfo });
                 break;
             case OpShowEquipment show: ShowEquipment(show); break;
+            case OpChatAnnoucement announcement: AddAnnouncementLine(announcement); break;
             case OpRemoveAnnouncement remove: RemoveAnnouncement(remove.Type); break;
             case OpOpenAnnoucement open:
                 AnnouncementOpenType = open.OpenType;
@@ -157,6 +165,24 @@ public partial class RuDataChat
         _coolDowns.Start(text.ChatType, PrivateChatPlayerGUID, row?.Interval ?? 0);
         AddChatInfo(line);
         SendDataEvent(new EventChatRequestSuccess { ItemInfo = line });
+    }
+
+    private void AddAnnouncementLine(OpChatAnnoucement announcement)
+    {
+        var line = announcement.ChatInfo;
+        AddChatInfo(line);
+        if (CurChatChannel != RuChatChannelType.World) _world.CountUnread();
+        var chatShown = KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelChat) == true;
+        if (chatShown) SendDataEvent(new EventChat { ItemInfo = line });
+        if (!announcement.IsAncient) return;
+        var copy = new ChatItemInfo
+        {
+            ChatType = RuChatChannelType.Line, IsSystem = line.IsSystem, Sender = line.Sender, PlayerID = line.PlayerID, PlayerLevel = line.PlayerLevel,
+            VipLevel = line.VipLevel, ItemId = line.ItemId, ChatEventV = line.ChatEventV, ChatParam01 = line.ChatParam01, Content = line.Content,
+        };
+        AddChatInfo(copy);
+        if (CurChatChannel != RuChatChannelType.Line) _line.CountUnread();
+        if (chatShown) SendDataEvent(new EventChat { ItemInfo = copy });
     }
 
     private void ChangeChannel(RuChatChannelType channel)

@@ -73,3 +73,22 @@ public sealed class AnnouncementTests : IDisposable
         Assert.Single(_w.Chat.InsertAnnouncementList);
     }
 }
+
+public sealed class AnnouncementLineTests : IDisposable
+{
+    private readonly ChatWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void A_battleground_announcement_line_goes_to_world_and_line_counted_unread()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Team });
+        _w.Operate(new RuDataChat.OpChatAnnoucement { IsAncient = true, ChatInfo = RuDataChat.SystemLine(RuChatChannelType.World, "boss down") });
+        Assert.Equal("boss down", Assert.Single(_w.Chat.WorldChatItemInfos).Content);
+        var copy = Assert.Single(_w.Chat.LineChatItemInfos);
+        Assert.Equal(("boss down", true, 0L), (copy.Content, copy.IsSystem, copy.Time));
+        Assert.Equal((1, 1), (_w.Chat.WorldNoShowNum, _w.Chat.CurNoShowNum));
+        Assert.Empty(_w.Events.OfType<RuDataChat.EventChat>());
+    }
+}
