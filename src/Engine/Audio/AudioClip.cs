@@ -34,6 +34,44 @@ public sealed class AudioClip
         return new AudioClip(name, null, samples, samples.Length / (float)channels / frequency, channels, frequency);
     }
 
+    /// <summary>
+    /// Writes a clip made in memory as a 16-bit PCM WAV file; false (logged) for a clip without samples or a path that
+    /// cannot be written.
+    /// </summary>
+    public bool SaveWav(string path)
+    {
+        if (Samples is not { } samples)
+        {
+            EngineLog.Error($"Audio clip {Name} has no samples to save.");
+            return false;
+        }
+        try
+        {
+            using var writer = new BinaryWriter(File.Create(path));
+            const int BytesPerSample = 2;
+            var dataSize = samples.Length * BytesPerSample;
+            writer.Write("RIFF"u8);
+            writer.Write(36 + dataSize);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)Channels);
+            writer.Write(Frequency);
+            writer.Write(Frequency * Channels * BytesPerSample);
+            writer.Write((short)(Channels * BytesPerSample));
+            writer.Write((short)(BytesPerSample * 8));
+            writer.Write("data"u8);
+            writer.Write(dataSize);
+            foreach (var sample in samples) writer.Write((short)Math.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Audio clip {Name} cannot be saved to {path}: {ex.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Reads a clip's header; null (logged with the path) when the file is missing or not WAV/OGG.</summary>
     public static AudioClip? Load(string path)
     {

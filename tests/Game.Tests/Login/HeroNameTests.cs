@@ -5,6 +5,7 @@ using Game.Ui.Login;
 
 namespace Game.Tests.Login;
 
+[Collection(Game.Tests.Features.Chat.WordListCollection.Name)]
 public sealed class HeroNameTests
 {
     public HeroNameTests()
@@ -31,7 +32,7 @@ public sealed class HeroNameTests
 
     [Theory]
     [InlineData(" xGmy ", 0, "x**y")]
-    [InlineData("g12m", 2, "*12*")]
+    [InlineData("g12m", 2, "****")]
     [InlineData("g123m", 2, "g123m")]
     public void SpreadLettersMatchWithinTheDepthAndAreReplaced(string content, int depth, string expected)
     {

@@ -6,6 +6,7 @@ using Game.Ui.Login;
 
 namespace Game.Tests.Login;
 
+[Collection(Game.Tests.Features.Chat.WordListCollection.Name)]
 public sealed class RandomNameTests
 {
     private static RuNameRandom Names(params string[][] rows)

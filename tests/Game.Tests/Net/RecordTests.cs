@@ -122,6 +122,7 @@ public class RecordTests
         { typeof(Game.Features.Shop.PK_SC_StoreInfo.StoreItemInfoVo), 16 }, { typeof(Game.Features.Shop.PK_SC_FamilyStoreInfo.StoreItemInfoVo), 12 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
+        { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
     };
 
     [Fact]

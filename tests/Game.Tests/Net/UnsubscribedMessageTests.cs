@@ -26,7 +26,7 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_FollowPartner", "PK_SC_LoadFinish", "PK_SC_MapInfo",
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PvpBattleResult", "PK_SC_PvpMatching", "PK_SC_VipCharge",
-        "PK_SC_WorldBattleInfo", "PK_SC_WorldEnterBattle",
+        "PK_SC_WorldBattleInfo",
         // The battle entries' replies the battle centre does not read yet.
         "PK_SC_BattleSweep", "PK_SC_PvpMatch", "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",

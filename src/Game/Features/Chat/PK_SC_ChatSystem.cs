@@ -1,23 +1,43 @@
+using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 
 namespace Game.Features.Chat;
 
-/// <summary>A chat line that went out; the team reads its sender and its event.</summary>
+/// <summary>A system chat event: a secret realm, family, auction, world-map or team line.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChatSystem)]
 public sealed class PK_SC_ChatSystem : KaNetReply
 {
+    public const int SecretRoomEvent = 1;
+    public const int FamilyEvent = 2;
+    public const int AuctionEvent = 3;
+    public const int WorldMapEvent = 4;
     /// <summary>The event of a team's recruitment line.</summary>
     public const int TeamEvent = 5;
+    public const int EventParamsBytes = 100;
 
     public PK_SC_ChatSystem() : base(RuNetMsgType.SC_ChatSystem) { }
 
+    public RuChatChannelType ChatType { get; set; }
     public long PlayerID { get; set; }
+    public string Name { get; set; } = "";
+    public int VipLevel { get; set; }
+    /// <summary>Seconds since 1970.</summary>
+    public long Time { get; set; }
     public int ChatEvent { get; set; }
+    public int EventType { get; set; }
+    public string EventParams { get; set; } = "";
 
     public override void Serialize(KaWire wire)
     {
         base.Serialize(wire);
+        ChatType = (RuChatChannelType)wire.Sbyte((int)ChatType);
         PlayerID = wire.Long(PlayerID);
+        Name = wire.String(Name, RuNetstChatInfo.SenderBytes);
+        VipLevel = wire.Int(VipLevel);
+        Time = wire.Long(Time);
         ChatEvent = wire.Int(ChatEvent);
+        EventType = wire.Int(EventType);
+        EventParams = wire.String(EventParams, EventParamsBytes);
     }
 }

@@ -9,7 +9,7 @@ public static class RuWordsFilter
 {
     private sealed class WordList
     {
-        public string[] Words = [];
+        public string[]? Words;
     }
 
     // Per world, so parallel headless games each keep their own list.
@@ -24,65 +24,85 @@ public static class RuWordsFilter
         if (table == null)
         {
             KaDebug.LogWarning("The bad-word table {0} is not loaded; no word is filtered.", RuCfgBadWorlds.Id);
-            Current.Value.Words = [];
+            Current.Value.Words = null;
             return;
         }
-        var words = new List<string>();
-        foreach (var key in table.GetTabKeys())
-            if (table.GetTab(key) is RuCfgBadWorldsTab { world: { Length: > 0 } word }) words.Add(word);
-        Current.Value.Words = words.ToArray();
+        // Kept upper-cased, as the content is when searched, so each search is a plain ordinal one.
+        Current.Value.Words = table.Words().Select(Upper).ToArray();
     }
 
     /// <summary>
     /// True when a filter word occurs in the content; between two letters of a word stand at most
-    /// <paramref name="filterDeep"/> other characters. Unless only checking, each matched character becomes
-    /// <paramref name="replace"/> in the result.
+    /// <paramref name="filterDeep"/> other characters. Unless only checking, the whole span of each match, the
+    /// characters between its letters included, becomes <paramref name="replace"/> once per character.
     /// </summary>
     public static bool FilterWords(string? content, out string result, int filterDeep, bool checkOnly, bool trim, string replace)
     {
         var text = content ?? "";
         if (trim) text = text.Trim();
         result = text;
+        if (Current.Value.Words is not { } words) return false;
+        var gap = Math.Max(0, filterDeep);
         var found = false;
-        var masked = checkOnly ? null : new bool[text.Length];
-        foreach (var word in Current.Value.Words)
-            for (int start = 0; start < text.Length; start++)
+        var upper = Upper(text);
+        var upperReplace = Upper(replace);
+        foreach (var listed in words)
+        {
+            var word = upperReplace.Length > 0 ? listed.Replace(upperReplace, "") : listed;
+            if (word.Length == 0) continue;
+            // Searching on behind the mask keeps a mask that spells the word from matching for ever.
+            var from = 0;
+            while (FindSpan(upper, word, gap, from, out var start, out var last))
             {
-                if (!TryMatchAt(text, start, word, Math.Max(0, filterDeep), masked)) continue;
-                found = true;
                 if (checkOnly) return true;
+                var mask = Repeat(replace, last - start + 1);
+                text = string.Concat(text.AsSpan(0, start), mask, text.AsSpan(last + 1));
+                upper = string.Concat(upper.AsSpan(0, start), Upper(mask), upper.AsSpan(last + 1));
+                from = start + mask.Length;
+                found = true;
             }
-        if (found && masked != null) result = Mask(text, masked, replace);
+        }
+        result = text;
         return found;
     }
 
-    private static bool TryMatchAt(string text, int start, string word, int filterDeep, bool[]? masked)
+    /// <summary>
+    /// The first match of the word; when the letters behind one occurrence of its first letter stand too far apart,
+    /// the next occurrence is tried, so an early stray letter cannot let the word through.
+    /// </summary>
+    private static bool FindSpan(string text, string word, int gap, int from, out int start, out int last)
     {
-        if (!SameLetter(text[start], word[0])) return false;
-        Span<int> places = word.Length <= 64 ? stackalloc int[word.Length] : new int[word.Length];
-        places[0] = start;
-        for (int letter = 1; letter < word.Length; letter++)
+        for (start = IndexOf(text, word[0], from); start >= 0; start = IndexOf(text, word[0], start + 1))
         {
-            int at = -1;
-            int last = Math.Min(text.Length - 1, places[letter - 1] + 1 + filterDeep);
-            for (int i = places[letter - 1] + 1; i <= last; i++)
-                if (SameLetter(text[i], word[letter])) { at = i; break; }
-            if (at < 0) return false;
-            places[letter] = at;
+            last = start;
+            var letter = 1;
+            for (; letter < word.Length; letter++)
+            {
+                var at = IndexOf(text, word[letter], last + 1);
+                // Later anchors find each letter no earlier, so a letter missing from here on is missing for them too.
+                if (at < 0) return false;
+                if (at - last > gap + 1) break;
+                last = at;
+            }
+            if (letter == word.Length) return true;
         }
-        if (masked != null)
-            foreach (var place in places) masked[place] = true;
-        return true;
+        last = -1;
+        return false;
     }
 
-    private static bool SameLetter(char a, char b) => char.ToUpperInvariant(a) == char.ToUpperInvariant(b);
+    private static int IndexOf(string text, char unit, int from) => from < text.Length ? text.IndexOf(unit, from) : -1;
 
-    private static string Mask(string text, bool[] masked, string replace)
+    /// <summary>Each code unit upper-cased on its own, so positions stay those of the original text.</summary>
+    private static string Upper(string text) => string.Create(text.Length, text, static (span, source) =>
     {
-        var sb = new StringBuilder(text.Length);
-        for (int i = 0; i < text.Length; i++)
-            if (masked[i]) sb.Append(replace);
-            else sb.Append(text[i]);
+        for (var i = 0; i < source.Length; i++) span[i] = char.ToUpperInvariant(source[i]);
+    });
+
+    private static string Repeat(string replace, int times)
+    {
+        if (replace.Length == 1) return new string(replace[0], times);
+        var sb = new StringBuilder(replace.Length * times);
+        for (var i = 0; i < times; i++) sb.Append(replace);
         return sb.ToString();
     }
 }

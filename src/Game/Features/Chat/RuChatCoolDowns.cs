@@ -1,0 +1,29 @@
+using Game.Config;
+
+namespace Game.Features.Chat;
+
+/// <summary>Seconds left before each channel, and each private partner, may be written to again.</summary>
+internal sealed class RuChatCoolDowns
+{
+    private static readonly RuChatChannelType[] Timed = [RuChatChannelType.World, RuChatChannelType.Guild, RuChatChannelType.Line, RuChatChannelType.Team];
+
+    private readonly float[] _channels = new float[(int)RuChatChannelType.Max];
+    private readonly Dictionary<long, float> _partners = new();
+
+    public float Left(RuChatChannelType channel, long partner) => channel == RuChatChannelType.Private
+        ? _partners.GetValueOrDefault(partner)
+        : Array.IndexOf(Timed, channel) >= 0 ? _channels[(int)channel] : 0;
+
+    public void Start(RuChatChannelType channel, long partner, float seconds)
+    {
+        if (channel == RuChatChannelType.Private) _partners[partner] = seconds;
+        else if (Array.IndexOf(Timed, channel) >= 0) _channels[(int)channel] = seconds;
+    }
+
+    public void Tick(float seconds)
+    {
+        foreach (var channel in Timed)
+            if (_channels[(int)channel] > 0) _channels[(int)channel] -= seconds;
+        foreach (var partner in _partners.Where(p => p.Value > 0).Select(p => p.Key).ToList()) _partners[partner] -= seconds;
+    }
+}

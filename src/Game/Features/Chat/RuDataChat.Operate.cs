@@ -1,0 +1,212 @@
+using Game.Config;
+using Game.Features.Auction;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+public partial class RuDataChat
+{
+    /// <summary>Sends a line on a channel; a private line goes to the chosen partner.</summary>
+    public sealed class OpChatRequest : KaDataOperate
+    {
+        public RuChatChannelType ChatType;
+        public bool IsAudio;
+        public string Content = "";
+    }
+
+    /// <summary>Shows the line the player just sent, and starts the channel's cool-down.</summary>
+    public sealed class OpChatShowSendText : KaDataOperate
+    {
+        public RuChatChannelType ChatType;
+        public bool IsAudio;
+        public string Content = "";
+    }
+
+    /// <summary>Opens the private chat with that player.</summary>
+    public sealed class OpSelectPrivateChat : KaDataOperate
+    {
+        public long PlayerGUID;
+        public string PlayerName = "";
+    }
+
+    public sealed class OpChatChannelChange : KaDataOperate
+    {
+        public RuChatChannelType ChatChannel;
+    }
+
+    /// <summary>Empties the family or the team lines.</summary>
+    public sealed class OpClearChannelChat : KaDataOperate
+    {
+        public RuChatChannelType ChatType;
+    }
+
+    /// <summary>The leader's recruitment line for the world.</summary>
+    public sealed class OpTeamInvite : KaDataOperate
+    {
+        public string TalkContent = "";
+    }
+
+    /// <summary>Invites the family to the world map.</summary>
+    public sealed class OpBigWorldInvite : KaDataOperate;
+
+    /// <summary>Puts an announcement's chat line into the World channel, and a battleground one into Line as well.</summary>
+    public sealed class OpChatAnnoucement : KaDataOperate
+    {
+        public bool IsAncient;
+        public ChatItemInfo ChatInfo = new();
+    }
+
+    /// <summary>Asks the auction house for the goods an advertisement names.</summary>
+    public sealed class OpChatAuctioneer : KaDataOperate
+    {
+        public long itemGuid;
+    }
+
+    /// <summary>Sends a link to one of the hero's equipments.</summary>
+    public sealed class OpShowEquipment : KaDataOperate
+    {
+        public long EquipmentGUID;
+        public int ItemId;
+        public RuChatChannelType ChatType;
+    }
+
+    /// <summary>Shows the announcement panel; the module keeps how it was opened.</summary>
+    public sealed class OpOpenAnnoucement : KaDataOperate
+    {
+        public int OpenType;
+    }
+
+    /// <summary>How the announcement panel was opened last.</summary>
+    public int AnnouncementOpenType { get; private set; }
+
+    /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
+    public sealed class OpChangeAnnouncementState : KaDataOperate
+    {
+        public bool AnnouncementState;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpChatRequest request: SendChatRequest(request.ChatType, request.IsAudio, request.Content); break;
+            case OpChatShowSendText text: SendChatText(text); break;
+            case OpSelectPrivateChat select:
+                PrivateChatPlayerGUID = select.PlayerGUID;
+                PrivateChatPlayerName = select.PlayerName;
+                SendDataEvent(new EventPrivateChat());
+                break;
+            case OpChatChannelChange change: ChangeChannel(change.ChatChannel); break;
+            case OpClearChannelChat clear:
+                if (clear.ChatType is RuChatChannelType.Guild or RuChatChannelType.Team) Channel(clear.ChatType)!.Clear();
+                SendDataEvent(new EventClearChannelChat { ChatType = clear.ChatType });
+                break;
+            case OpTeamInvite invite:
+                RuWordsFilter.FilterWords(invite.TalkContent.Trim(), out var filtered, 0, false, true, "*");
+                Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.TeamEvent, EventParams = filtered });
+                break;
+            case OpBigWorldInvite:
+                if (Player?.IsHaveFamily() != true) RuUITools.ShowHintTipsByKey("UITeam_NoneFamily");
+                else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
+                break;
+            case OpChatAuctioneer auction:
+                KaGame.Instance.DataManager?.Operate((int)RuDataType.Auction,
+                    new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.SendADGoodsInfo });
+                break;
+            case OpShowEquipment show: ShowEquipment(show); break;
+            case OpChatAnnoucement announcement: AddAnnouncementLine(announcement); break;
+            case OpRemoveAnnouncement remove: RemoveAnnouncement(remove.Type); break;
+            case OpOpenAnnoucement open:
+                AnnouncementOpenType = open.OpenType;
+                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+                break;
+            case OpChangeAnnouncementState { AnnouncementState: true }:
+                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+                break;
+            case OpChangeAnnouncementState:
+                KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
+                break;
+        }
+    }
+
+    /// <summary>A send while the channel cools down is refused before it goes out, so the server never gets it.</summary>
+    private void SendChatRequest(RuChatChannelType channel, bool isAudio, string content)
+    {
+        var partner = channel == RuChatChannelType.Private ? PrivateChatPlayerGUID : 0;
+        if (!ChatIsCD(channel, PrivateChatPlayerGUID))
+        {
+            RuUITools.ShowHintTipsByKey("UIChatInCD");
+            return;
+        }
+        Send(new PK_CS_ChatRequest { Channel = channel, IsAudio = (sbyte)(isAudio ? 1 : 0), PlayerID = partner, Content = content });
+    }
+
+    /// <summary>The local copy of a line the player sent; the refused request has shown the cool-down already.</summary>
+    public void SendChatText(OpChatShowSendText text)
+    {
+        if (!ChatIsCD(text.ChatType, PrivateChatPlayerGUID)) return;
+        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
+        var isPrivate = text.ChatType == RuChatChannelType.Private;
+        var player = Player;
+        var line = new ChatItemInfo
+        {
+            ChatType = text.ChatType,
+            PlayerID = isPrivate ? PrivateChatPlayerGUID : HeroGuid,
+            TeamId = KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team)?.TeamID ?? -1,
+            Sender = (isPrivate ? PrivateChatPlayerName : player?.Name) ?? "",
+            Time = KaTime.ConvertToServerTimeStamp(),
+            VipLevel = player?.VipLevel ?? 0,
+            Content = text.Content,
+            IsAudio = text.IsAudio,
+            IsSelfSender = isPrivate,
+        };
+        _coolDowns.Start(text.ChatType, PrivateChatPlayerGUID, row?.Interval ?? 0);
+        AddChatInfo(line);
+        SendDataEvent(new EventChatRequestSuccess { ItemInfo = line });
+    }
+
+    private void AddAnnouncementLine(OpChatAnnoucement announcement)
+    {
+        var line = announcement.ChatInfo;
+        AddChatInfo(line);
+        if (CurChatChannel != RuChatChannelType.World) _world.CountUnread();
+        var chatShown = KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelChat) == true;
+        if (chatShown) SendDataEvent(new EventChat { ItemInfo = line });
+        if (!announcement.IsAncient) return;
+        var copy = new ChatItemInfo
+        {
+            ChatType = RuChatChannelType.Line, IsSystem = line.IsSystem, Sender = line.Sender, PlayerID = line.PlayerID, PlayerLevel = line.PlayerLevel,
+            VipLevel = line.VipLevel, ItemId = line.ItemId, ChatEventV = line.ChatEventV, ChatParam01 = line.ChatParam01, Content = line.Content,
+        };
+        AddChatInfo(copy);
+        if (CurChatChannel != RuChatChannelType.Line) _line.CountUnread();
+        if (chatShown) SendDataEvent(new EventChat { ItemInfo = copy });
+    }
+
+    private void ChangeChannel(RuChatChannelType channel)
+    {
+        CurChatChannel = channel;
+        if (Channel(channel) is { } shown) shown.MarkRead();
+        else KaDebug.LogWarning("Should Never Get Here!");
+        SendDataEvent(new EventChatNumChange());
+    }
+
+    private void ShowEquipment(OpShowEquipment show)
+    {
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            return;
+        }
+        var link = string.Format("[url={0}_{1}]{2}[/url]", HeroGuid, show.EquipmentGUID, item.Name);
+        var named = RuUITools.GetColorString(RuUITools.GetLanguage("UIChat_EquipmentName", link), item.ItemQualityV, true);
+        var content = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChat_ViewShowEquipment") + named, RuUIFontColor.BBlue);
+        SendChatRequest(show.ChatType, false, content);
+        SendChatText(new OpChatShowSendText { ChatType = show.ChatType, Content = content });
+    }
+
+    /// <summary>Signs the hero in to the voice service; the voice feature does the signing in.</summary>
+    public virtual void VoiceLogin(string name, long playerGuid) => KaDebug.Log("Voice login of {0}", name);
+}

@@ -1,0 +1,94 @@
+using Game.Config;
+using Game.Features.Chat;
+using static Game.Tests.Features.Chat.ChatWorld;
+using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
+
+namespace Game.Tests.Features.Chat;
+
+/// <summary>Rows of the shipped announcement table: 1 loop (priority 1), 5 item (3), 6 boss (4), 7 lucky diamond (2), 8 and 9 treasure bosses (5), 10 an insert kind with a toast.</summary>
+public sealed class AnnouncementTests : IDisposable
+{
+    private readonly ChatWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    private void Announce(params Item[] items) => _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = items }));
+
+    [Fact]
+    public void Triggered_announcements_play_by_priority_and_equal_ones_in_arrival_order()
+    {
+        Announce(new Item(1, 5, "Ada_x"));
+        Announce(new Item(8, 6, "Bo_2_1_0"), new Item(1, 7, "Cy_y"));
+        Assert.Equal([8, 1, 1], _w.Chat.AnnouncementList.Select(a => a.Id));
+        Assert.Equal(["Bo", "Ada", "Cy"], _w.Chat.AnnouncementList.Select(a => a.Content));
+    }
+
+    [Theory]
+    [InlineData("big news_more#3", "big news", 3)]
+    [InlineData("plain words", "plain words", 1)]
+    [InlineData("4", "4", 4)]
+    public void A_free_announcement_goes_to_the_front_with_its_times(string parameters, string content, int times)
+    {
+        Announce(new Item(10, 0, ""));
+        Announce(new Item(0, 0, parameters));
+        var first = _w.Chat.InsertAnnouncementList[0];
+        Assert.Equal((content, times), (first.Content, first.CircleTimes));
+        Assert.Equal(2, _w.Chat.InsertAnnouncementList.Count);
+    }
+
+    [Fact]
+    public void An_insert_row_queues_its_own_text_and_shows_its_toast()
+    {
+        Announce(new Item(10, 0, ""));
+        var insert = Assert.Single(_w.Chat.InsertAnnouncementList);
+        Assert.Equal(("The family war begins soon!", 2, RuChatChannelType.World), (insert.Content, insert.CircleTimes, insert.ChatType));
+        Assert.Equal(["The family war begins soon!"], _w.Toasts);
+    }
+
+    [Fact]
+    public void The_eleventh_lucky_diamond_win_drops_the_oldest_and_each_also_announces()
+    {
+        for (var i = 1; i <= 11; i++) Announce(new Item(7, i, $"P{i}_{i * 100}"));
+        Assert.Equal(10, _w.Chat.LuckDaimondRecently.Count);
+        Assert.Equal(("P2", 200), (_w.Chat.LuckDaimondRecently.First().PlayerName, _w.Chat.LuckDaimondRecently.First().GetDiamond));
+        Assert.Equal(11, _w.Events.OfType<RuDataChat.LuckyDiamondRefresh>().Count());
+        Assert.Equal(("P1", "100"), (_w.Chat.AnnouncementList[0].Content, _w.Chat.AnnouncementList[0].Param));
+    }
+
+    [Theory]
+    [InlineData(8, "Bo_2_1")]
+    [InlineData(9, "Bo_2")]
+    public void A_treasure_boss_item_with_too_few_pieces_skips_only_itself(int id, string parameters)
+    {
+        Announce(new Item(1, 1, "Ada_x"), new Item(id, 2, parameters), new Item(6, 3, "Cy_abc"));
+        Assert.Equal([6, 1], _w.Chat.AnnouncementList.Select(a => a.Id));
+    }
+
+    [Fact]
+    public void Removing_takes_the_first_of_the_named_queue_only()
+    {
+        Announce(new Item(6, 1, "Ada_x"), new Item(1, 2, "Bo_y"), new Item(10, 0, ""));
+        _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Trigger });
+        Assert.Equal([1], _w.Chat.AnnouncementList.Select(a => a.Id));
+        Assert.Single(_w.Chat.InsertAnnouncementList);
+    }
+}
+
+public sealed class AnnouncementLineTests : IDisposable
+{
+    private readonly ChatWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void A_battleground_announcement_line_goes_to_world_and_line_counted_unread()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Team });
+        _w.Operate(new RuDataChat.OpChatAnnoucement { IsAncient = true, ChatInfo = RuDataChat.SystemLine(RuChatChannelType.World, "boss down") });
+        Assert.Equal("boss down", Assert.Single(_w.Chat.WorldChatItemInfos).Content);
+        var copy = Assert.Single(_w.Chat.LineChatItemInfos);
+        Assert.Equal(("boss down", true, 0L), (copy.Content, copy.IsSystem, copy.Time));
+        Assert.Equal((1, 1), (_w.Chat.WorldNoShowNum, _w.Chat.CurNoShowNum));
+        Assert.Empty(_w.Events.OfType<RuDataChat.EventChat>());
+    }
+}

@@ -1,0 +1,141 @@
+using Game.Config;
+using Game.Features.Chat;
+using Game.Scene.Battle;
+using Game.Scene.Entities.Messages;
+using Game.Framework;
+using static Game.Tests.Features.Chat.ChatWorld;
+
+namespace Game.Tests.Features.Chat;
+
+public sealed class ChatModuleTests : IDisposable
+{
+    private readonly ChatWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void A_world_line_goes_out_once_and_shows_at_once_and_a_second_within_the_interval_is_refused()
+    {
+        _w.Say(RuChatChannelType.World, "hi all");
+        var sent = Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal((RuChatChannelType.World, 0L, "hi all"), (sent.Channel, sent.PlayerID, sent.Content));
+        var shown = Assert.IsType<RuDataChat.EventChatRequestSuccess>(Assert.Single(_w.Events)).ItemInfo;
+        Assert.Equal((Hero, "Hero", "hi all", 1L), (shown.PlayerID, shown.Sender, shown.Content, shown.ChatOrder));
+        Assert.Equal(10f, _w.Chat.GetChatCD(RuChatChannelType.World, 0));
+
+        _w.Say(RuChatChannelType.World, "again");
+        Assert.Single(_w.Chat.Sent);
+        Assert.Single(_w.Chat.WorldChatItemInfos);
+        Assert.Equal(["You are speaking too fast; wait a moment."], _w.Toasts);
+    }
+
+    [Fact]
+    public void A_private_cool_down_holds_only_its_partner()
+    {
+        _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = Other, PlayerName = "Bo" });
+        Assert.True(_w.Chat.ChatIsCD(RuChatChannelType.Private, Other));
+        _w.Say(RuChatChannelType.Private, "psst");
+        Assert.Equal(Other, Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent)).PlayerID);
+        Assert.False(_w.Chat.ChatIsCD(RuChatChannelType.Private, Other));
+        Assert.True(_w.Chat.ChatIsCD(RuChatChannelType.Private, Blocked));
+        var line = Assert.Single(_w.Chat.PrivateChatItemInfos);
+        Assert.Equal((Other, "Bo", true, true), (line.PlayerID, line.Sender, line.IsSelfSender, line.IsSelf));
+    }
+
+    public static TheoryData<string, PK_SC_ChatReply> Dropped => new()
+    {
+        { "own echo", Reply(RuChatChannelType.World, Hero) },
+        { "private not sent", Reply(RuChatChannelType.Private, Other, isSender: 0) },
+        { "black-listed on world", Reply(RuChatChannelType.World, Blocked) },
+        { "black-listed in team", Reply(RuChatChannelType.Team, Blocked) },
+        { "failed", new() { ErrCode = 10002, Channel = RuChatChannelType.World, ChatInfo = new(0, Other, 0, "x", "y", 0) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dropped))]
+    public void Replies_the_module_drops_add_nothing(string @case, PK_SC_ChatReply reply)
+    {
+        _w.Receive(reply);
+        Assert.True(_w.Chat.WorldChatItemInfos.Count + _w.Chat.PrivateChatItemInfos.Count + _w.Chat.SecretChatItemInfos.Count == 0, @case);
+        Assert.Empty(_w.Events.OfType<RuDataChat.EventChat>());
+    }
+
+    [Fact]
+    public void A_reply_is_stored_as_it_came_and_counted_unread_when_another_channel_shows()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Guild });
+        _w.Receive(Reply(RuChatChannelType.World, Other, "[url=x]mine[/url]"));
+        var line = Assert.IsType<RuDataChat.EventChat>(_w.Events.Last()).ItemInfo;
+        Assert.Equal(("[url=x]mine[/url]", 4, false), (line.Content, line.TeamId, line.IsSelf));
+        Assert.Equal(1, _w.Chat.WorldNoShowNum);
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.World });
+        Assert.Equal(0, _w.Chat.WorldNoShowNum);
+    }
+
+    [Fact]
+    public void After_51_world_lines_the_newest_50_stay_and_recent_keeps_3()
+    {
+        for (var i = 1; i <= 51; i++) _w.Receive(Reply(RuChatChannelType.World, Other, "line " + i));
+        Assert.Equal(50, _w.Chat.WorldChatItemInfos.Count);
+        Assert.Equal(("line 2", "line 51", 51L), (_w.Chat.WorldChatItemInfos[0].Content, _w.Chat.WorldChatItemInfos[^1].Content, _w.Chat.WorldChatItemInfos[^1].ChatOrder));
+        Assert.Equal(["line 49", "line 50", "line 51"], _w.Chat.RecentItemInfos.Select(l => l.Content));
+    }
+
+    [Fact]
+    public void A_line_line_outside_the_battleground_is_not_recent_and_entering_a_line_empties_them_quietly()
+    {
+        _w.Receive(Reply(RuChatChannelType.Line, Other, "near"));
+        Assert.Single(_w.Chat.LineChatItemInfos);
+        Assert.Empty(_w.Chat.RecentItemInfos);
+        Assert.Equal(1, _w.Chat.CurNoShowNum);
+        _w.Events.Clear();
+        _w.Receive(new PK_SC_WorldEnterBattle());
+        Assert.Empty(_w.Chat.LineChatItemInfos);
+        Assert.Equal(0, _w.Chat.CurNoShowNum);
+        Assert.Empty(_w.Events);
+    }
+
+    [Fact]
+    public void A_channel_without_lines_is_logged_and_its_list_stays_empty()
+    {
+        var list = _w.Chat.GetChatInfos(RuChatChannelType.System);
+        _w.Chat.AddChatInfo(new RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.System });
+        Assert.Empty(list);
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Current Channel Cannot Chat!");
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Current Channel Cannot Chat! System");
+    }
+
+    [Fact]
+    public void An_equipment_link_is_coloured_by_quality_and_an_unknown_item_sends_nothing()
+    {
+        _w.Operate(new RuDataChat.OpShowEquipment { EquipmentGUID = 77, ItemId = 35, ChatType = RuChatChannelType.World });
+        var sent = Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent));
+        Assert.Contains("[url=1_77]Secret Stone I[/url]", sent.Content);
+        Assert.StartsWith("[", sent.Content);
+        Assert.Equal(sent.Content, Assert.Single(_w.Chat.WorldChatItemInfos).Content);
+
+        _w.Operate(new RuDataChat.OpShowEquipment { EquipmentGUID = 78, ItemId = -5, ChatType = RuChatChannelType.Team });
+        Assert.Single(_w.Chat.Sent);
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Never Get Here!!");
+    }
+
+    [Fact]
+    public void A_world_map_invitation_needs_a_family_and_a_team_invitation_is_filtered()
+    {
+        _w.Operate(new RuDataChat.OpBigWorldInvite());
+        Assert.Empty(_w.Chat.Sent);
+        Assert.Equal(["You are not in a family."], _w.Toasts);
+        _w.Operate(new RuDataChat.OpTeamInvite { TalkContent = "  come along  " });
+        var sent = Assert.IsType<PK_CS_ChatSystem>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal((5, 0, "come along"), (sent.ChatEvent, sent.EventType, sent.EventParams));
+    }
+
+    [Fact]
+    public void Cool_downs_run_down_with_the_frames()
+    {
+        _w.Say(RuChatChannelType.Team, "go");
+        Assert.False(_w.Chat.ChatIsCD(RuChatChannelType.Team, 0));
+        _w.F.StepSeconds(1.2f);
+        Assert.True(_w.Chat.ChatIsCD(RuChatChannelType.Team, 0));
+    }
+}

@@ -1,0 +1,71 @@
+using Game.Config;
+using Game.Features.Chat;
+using Game.Framework;
+using static Game.Tests.Features.Chat.ChatWorld;
+
+namespace Game.Tests.Features.Chat;
+
+public sealed class SystemChatTests : IDisposable
+{
+    private readonly ChatWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    private static PK_SC_ChatSystem Event(int chatEvent, string parameters, long player = Other, int eventType = 0) =>
+        Succeeded(new PK_SC_ChatSystem { ChatType = RuChatChannelType.World, PlayerID = player, Name = "Lea[url=x]", VipLevel = 3, Time = 99, ChatEvent = chatEvent, EventType = eventType, EventParams = parameters });
+
+    private IEnumerable<RuDataChat.ChatItemInfo> Lines => _w.Events.OfType<RuDataChat.EventChat>().Select(e => e.ItemInfo);
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void The_black_list_drops_some_events(int chatEvent, bool dropped)
+    {
+        _w.Receive(Event(chatEvent, "9_2_1_1", Blocked, eventType: 7));
+        Assert.Equal(dropped, !Lines.Any());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Events_needing_four_pieces_log_and_add_nothing_with_two(int chatEvent)
+    {
+        _w.Receive(Event(chatEvent, "1_2"));
+        Assert.Empty(Lines);
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Chat Params Not Enough!!");
+    }
+
+    [Fact]
+    public void A_team_invitation_shows_the_goal_and_the_leaders_text_literally()
+    {
+        _w.Receive(Event(5, "0_6_1_1_join [url=x]now"));
+        var line = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.World, RuDataChat.ChatItemInfo.ChatEvent.Team, 6, Other, 99L), (line.ChatType, line.ChatEventV, line.ChatParam01, line.PlayerID, line.Time));
+        Assert.Equal([1, 1], (int[])line.ChatParam02!);
+        var parts = line.Content.Split('\n');
+        Assert.Equal(2, parts.Length);
+        Assert.Contains("Looking for players: Story Dungeons", parts[0]);
+        Assert.Contains("join [[url=x]now", parts[1]);
+
+        _w.Events.Clear();
+        _w.Receive(Event(5, "0_6_1_1"));
+        Assert.DoesNotContain('\n', Assert.Single(Lines).Content);
+    }
+
+    [Fact]
+    public void A_family_mail_reads_no_piece_and_an_unknown_event_gives_an_empty_common_line()
+    {
+        _w.Receive(Event(2, "", eventType: 7));
+        var mail = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.Guild, "A family mail has arrived.", true), (mail.ChatType, mail.Content, mail.IsSystem));
+        Assert.Equal(1, _w.Chat.GuildNoShowNum);
+        _w.Events.Clear();
+        _w.Receive(Event(9, ""));
+        Assert.Equal(RuChatChannelType.Common, Assert.Single(Lines).ChatType);
+    }
+}
