@@ -106,6 +106,15 @@ internal static class IconArt
                 p.Fill(new Rectangle(x0 + w * 0.25f, y0 + h * 0.35f, w * 0.5f, 2), accent);
                 p.Fill(new Rectangle(x0 + w * 0.25f, y0 + h * 0.55f, w * 0.35f, 2), accent);
                 break;
+            case IconSymbol.Envelope or IconSymbol.OpenEnvelope:
+                // Open, the flap stands above the body and the fold sits lower.
+                bool open = symbol == IconSymbol.OpenEnvelope;
+                float top = open ? 0.45f : 0.28f, fold = open ? 0.7f : 0.58f;
+                if (open) p.Triangle(At(0.12f, top), At(0.5f, 0.12f), At(0.88f, top), accent);
+                p.Fill(new Rectangle(x0 + w * 0.12f, y0 + h * top, w * 0.76f, h * (open ? 0.38f : 0.48f)), ink);
+                p.Line(At(0.12f, top + 0.02f), At(0.5f, fold), 2, accent);
+                p.Line(At(0.88f, top + 0.02f), At(0.5f, fold), 2, accent);
+                break;
             case IconSymbol.Medal:
                 p.Triangle(At(0.3f, 0.05f), At(0.45f, 0.45f), At(0.55f, 0.05f), accent);
                 p.Triangle(At(0.45f, 0.05f), At(0.55f, 0.45f), At(0.7f, 0.05f), accent);

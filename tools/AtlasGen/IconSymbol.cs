@@ -7,4 +7,5 @@ public enum IconSymbol
     Coin, Gem, Potion, Pill, Chest, Scroll, Card, Medal, Key, Crystal, Dust, Star, Herb,
     Fist, Bell, Orb, Arrow, Wing,
     Face, Emblem,
+    Envelope, OpenEnvelope,
 }

@@ -78,6 +78,8 @@ internal static class UiContent
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
+        common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -139,6 +141,7 @@ internal static class UiContent
         yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
         yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
         yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
+        yield return (Panel(MailPanel.Id, "UIPanelMail"), MailPanel.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

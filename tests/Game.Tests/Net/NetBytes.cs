@@ -107,4 +107,14 @@ internal static class NetBytes
         packet.ReadByte(BufferOf(body));
         return packet;
     }
+
+    /// <summary>A reply as the network hands it over: written, given the result code, and read back from its bytes.</summary>
+    public static T ReplyOf<T>(short code, Action<T>? fill = null) where T : KaNetPacket, new()
+    {
+        var msg = new T();
+        fill?.Invoke(msg);
+        var body = BodyOf(msg);
+        BitConverter.GetBytes(code).CopyTo(body, 0);
+        return Read<T>(body);
+    }
 }

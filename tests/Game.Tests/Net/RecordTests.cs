@@ -123,6 +123,8 @@ public class RecordTests
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
+        { typeof(Game.Features.Mail.PK_SC_MailList.MailInfoVo), 148 }, { typeof(Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo), 73 },
+        { typeof(Game.Features.Mail.RuMailIdListReply.MailInfoVo), 8 },
     };
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
+        // A sent mail's answer names no mail; its result check tells the player.
+        "PK_SC_SendMail",
     ];
 
     private readonly TestGame _game = new();

@@ -53,7 +53,7 @@ public sealed class RewardButtonTests : IDisposable
                 case "fund": player.CangetFundNum = 1; break;
                 case "level": player.CangetLevelNum = 1; break;
                 case "old": w.Add(new RuDataAward()).CanGetOldPlayerReward = true; break;
-                case "mail": w.Add(new Game.Features.Mail.RuDataEmail()).IsHaveReward = true; break;
+                case "mail": w.Add(new Game.Features.Mail.RuDataEmail()).MailCache.Add(new() { HaveReward = true }); break;
             }
 
         player.DetectionGiftBag();

@@ -1,24 +1,129 @@
+using Game.Config;
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.Features.Mail;
 
-/// <summary>The mail data module (data type 7).</summary>
-public class RuDataEmail() : KaDataModule(RuDataType.Mail)
+/// <summary>
+/// The mail data module (data type 7): the mailbox the server lists, the new mails that came since the mail panel
+/// last merged them, each mail's text and attachments once read, and the auction mails through which the auction
+/// house returns goods and money. Every login starts with an empty mailbox.
+/// </summary>
+public partial class RuDataEmail : KaDataModule
 {
-    /// <summary>Whether a mail with attachments waits.</summary>
-    public bool IsHaveReward { get; set; }
+    public RuDataEmail() : base(RuDataType.Mail) => SubscribeReplies();
 
-    /// <summary>Some mail is unread or still holds a reward.</summary>
-    public bool IsShowRedPoint { get; set; }
+    /// <summary>New mails in order of arrival, merged into the mailbox when the mail panel shows.</summary>
+    public List<MailInfo> MailCache { get; } = new();
+    public Dictionary<long, MailInfo> AllMailInfos { get; } = new();
+    /// <summary>The mails of the last list of taken attachments; listeners read it until the next such list.</summary>
+    public List<long> MailDeleteList { get; } = new();
+    /// <summary>Mails the server deleted while the mail panel showed; they stay until <see cref="RefreshMailList"/>.</summary>
+    public HashSet<long> ServerDeleteMails { get; } = new();
+    /// <summary>The auction mails, the read replies themselves, newest first.</summary>
+    public List<PK_SC_ReadMail> AllAuctMail { get; } = new();
+    /// <summary>Auction mails the server deleted while the auction collect panel showed; they stay until <see cref="RefreshAuctMail"/>.</summary>
+    public HashSet<long> ServerDeleteAucts { get; } = new();
 
-    public sealed class EventGotNewMail : KaDataEvent;
+    public MailInfo? GetMailInfoById(long mailId) => AllMailInfos.GetValueOrDefault(mailId);
+
+    public void RefreshMailList()
+    {
+        foreach (long id in ServerDeleteMails) AllMailInfos.Remove(id);
+        ServerDeleteMails.Clear();
+    }
+
+    public void RefreshAuctMail()
+    {
+        if (AllAuctMail.Count > 0)
+        {
+            AllAuctMail.RemoveAll(mail => ServerDeleteAucts.Contains(mail.MailID));
+            SortAuctMails();
+            SendDataEvent(new EventAuctMailChanged());
+        }
+        ServerDeleteAucts.Clear();
+    }
+
+    /// <summary>Moves the new mails into the mailbox; one whose id is already there is dropped.</summary>
+    public void AddCacheMailToData()
+    {
+        foreach (var mail in MailCache) AllMailInfos.TryAdd(mail.GUID, mail);
+        MailCache.Clear();
+    }
+
+    /// <summary>Some mail, listed or new, is unread or holds attachments.</summary>
+    public bool IsShowRedPoint() => AnyMail(mail => !mail.IsRead || mail.HaveReward);
+
+    public bool IsHaveReward() => AnyMail(mail => mail.HaveReward);
+
+    private bool AnyMail(Predicate<MailInfo> test)
+    {
+        foreach (var mail in AllMailInfos.Values)
+            if (test(mail)) return true;
+        return MailCache.Exists(test);
+    }
+
+    /// <summary>Newest first: 1 when the first was sent earlier.</summary>
+    public static int SortAuctMail(PK_SC_ReadMail a, PK_SC_ReadMail b) => b.SendTime.CompareTo(a.SendTime);
+
+    private void SortAuctMails() => AllAuctMail.Sort(SortAuctMail);
+
+    private static RuCfgItem? ItemTable => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+
+    private static bool IsPersonalMailOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
+
+    /// <summary>One mail of the mailbox; its texts are display texts.</summary>
+    public sealed class MailInfo
+    {
+        public long GUID;
+        public string Title = "";
+        public RuMailType MailType;
+        /// <summary>Local time.</summary>
+        public DateTime SendTime;
+        public bool HaveReward;
+        public bool IsRead;
+        public bool IsGotRewards;
+        /// <summary>Empty until the mail is read.</summary>
+        public string Sender = "";
+        public long SenderGuid;
+        public string MailDetail = "";
+        /// <summary>None until a mail with attachments is read.</summary>
+        public List<AppendixInfo>? appendixInfoList;
+
+        /// <summary>Text and, for a mail with attachments, the attachments are known.</summary>
+        public bool IsDetailKnown => MailDetail.Length > 0 && (!HaveReward || appendixInfoList is not null);
+    }
+
+    /// <summary>One attachment of a read mail.</summary>
+    public sealed class AppendixInfo
+    {
+        public int type;
+        public int tableId;
+        public int num;
+        public int level;
+        public int bind;
+        public int attrGroup;
+        public int fightPower;
+        public Framework.Net.Records.RuNetstEquipAttr[] equipAttrs = [];
+
+        public static AppendixInfo From(PK_SC_ReadMail.AppendixInfoVo vo) => new()
+        {
+            type = vo.Type, tableId = vo.Tableid, num = vo.Num, level = vo.Level, bind = vo.Bind,
+            attrGroup = vo.AttrGroup, fightPower = vo.FightPower, equipAttrs = [.. vo.EquipAttr],
+        };
+    }
+
     public sealed class EventSetMailList : KaDataEvent;
     public sealed class EventSetMailInfo : KaDataEvent;
-    public sealed class EventDeleteMail : KaDataEvent;
+    public sealed class EventGotNewMail : KaDataEvent;
+
+    public sealed class EventDeleteMail : KaDataEvent
+    {
+        public List<long> GuidList = new();
+    }
+
+    public sealed class EventBagIsFull : KaDataEvent;
     public sealed class EventGotReward : KaDataEvent;
     public sealed class EventServerDelete : KaDataEvent;
     public sealed class EventAuctMailChanged : KaDataEvent;
-
-    /// <summary>The mails the auction house sent, by id.</summary>
-    public List<long> AllAuctMail { get; } = new();
 }

@@ -45,7 +45,7 @@ public sealed partial class RuDataPlayer
             _ => Show(RuUIPanelType.UIPanelLimitActivity, Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)!.CanLimitActivityReward)),
         new(false, _ => Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.JoinRewardInfo.IsCanGetReward() == true, _ => Show(RuUIPanelType.UIPanelPvp)),
         new(false, _ => Data<RuDataEquipSetActivity>(RuDataType.EquipSetActivity)?.CanGetReward == true, _ => Show(RuUIPanelType.UIPanelEquipSetActivity)),
-        new(false, _ => Data<RuDataEmail>(RuDataType.Mail)?.IsHaveReward == true, _ => Show(RuUIPanelType.UIPanelMail)),
+        new(false, _ => Data<RuDataEmail>(RuDataType.Mail)?.IsHaveReward() == true, _ => Show(RuUIPanelType.UIPanelMail)),
         new(false, p => p.IsLuckyDiamondEnable(), _ => Show(RuUIPanelType.UIPanelTurntable)),
         new(false, _ => Data<RuDataLottery>(RuDataType.Lottery) is { } lottery && (lottery.DiamondFreeCanGet || lottery.GoldFreeCanGet),
             _ => Show(RuUIPanelType.UIPanelLottery)),

@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelMain
         new("BtnStone", () => Data<RuDataMagic>(RuDataType.Magic)?.GetRedTips() == true),
         new("BtnChengJiu", () => Data<RuDataAchievement>(RuDataType.Achievement) is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle)),
         new("BtnPackage", IsGiftMarked),
-        new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint == true),
+        new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint() == true),
         new("BtnFriend", () => Data<RuDataFriend>(RuDataType.Friend)?.ApplyInfos.Count > 0
             || Data<RuDataAlliance>(RuDataType.Alliance) is { _showRedPointAddNew: true } or { _showRedPointDel: true }),
         new("BtnGuild", IsFamilyMarked),

@@ -37,14 +37,7 @@ public sealed class FriendReplyTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     /// <summary>A reply as the network would hand it over: read from its bytes with the given result code, checked.</summary>
-    public static T Reply<T>(short code, Action<T>? fill = null) where T : KaNetPacket, new()
-    {
-        var msg = new T();
-        fill?.Invoke(msg);
-        var body = BodyOf(msg);
-        BitConverter.GetBytes(code).CopyTo(body, 0);
-        return Read<T>(body);
-    }
+    public static T Reply<T>(short code, Action<T>? fill = null) where T : KaNetPacket, new() => ReplyOf(code, fill);
 
     private void Receive(KaNetPacket msg)
     {

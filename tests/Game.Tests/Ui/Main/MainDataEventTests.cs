@@ -65,7 +65,7 @@ public sealed class MainDataEventTests : IDisposable
         switch (module)
         {
             case "mail":
-                _mail.IsShowRedPoint = true;
+                _mail.MailCache.Add(new RuDataEmail.MailInfo()); // unread
                 _mail.SendDataEvent(new RuDataEmail.EventGotNewMail());
                 break;
             case "friend":
@@ -90,7 +90,7 @@ public sealed class MainDataEventTests : IDisposable
     {
         var main = _m.Show();
         _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
-        _mail.IsShowRedPoint = true;
+        _mail.MailCache.Add(new RuDataEmail.MailInfo()); // unread
         _mail.SendDataEvent(new RuDataEmail.EventGotNewMail());
         Assert.False(main.ModuleButton("BtnMail")!.IsActiveMark);
 

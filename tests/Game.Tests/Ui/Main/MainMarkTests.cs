@@ -25,7 +25,7 @@ public sealed class MainMarkTests : IDisposable
     [Fact]
     public void A_locked_module_shows_no_point_whatever_its_answer()
     {
-        _mail.IsShowRedPoint = true;
+        _mail.MailCache.Add(new RuDataEmail.MailInfo()); // unread
         _m.Player.SetGameModuleState(RuGameModule.Email, State.PreOpen);
         var main = _m.Show();
 
@@ -36,7 +36,7 @@ public sealed class MainMarkTests : IDisposable
     [Fact]
     public void The_menu_point_counts_the_mail_and_hides_while_the_menu_is_open()
     {
-        _mail.IsShowRedPoint = true;
+        _mail.MailCache.Add(new RuDataEmail.MailInfo()); // unread
         var main = _m.Show();
         Assert.True(main.ModuleButton("BtnMail")!.IsActiveMark);
         Assert.True(main.IsMenuMarkShown);
@@ -89,7 +89,7 @@ public sealed class MainMarkTests : IDisposable
     [Fact]
     public void A_level_change_refreshes_the_looks_before_the_points()
     {
-        _mail.IsShowRedPoint = true;
+        _mail.MailCache.Add(new RuDataEmail.MailInfo()); // unread
         _m.Player.SetGameModuleState(RuGameModule.Email, State.PreOpen);
         var main = _m.Show();
         Assert.False(main.ModuleButton("BtnMail")!.IsActiveMark);

@@ -1,0 +1,62 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Mail;
+
+/// <summary>The whole mailbox, headers only; sent unasked.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_MailList)]
+public sealed class PK_SC_MailList : KaNetReply
+{
+    public PK_SC_MailList() : base(RuNetMsgType.SC_MailList) { }
+
+    public int MailInfoListLen { get; set; }
+    public MailInfoVo[] MailInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        MailInfoList = wire.List(MailInfoList);
+        MailInfoListLen = MailInfoList.Length;
+    }
+
+    /// <summary>One mail header.</summary>
+    public sealed class MailInfoVo : RuNetBase
+    {
+        public MailInfoVo() { }
+
+        public MailInfoVo(long mailID, RuMailType mailType, string title, sbyte appendix, sbyte accept, sbyte read, long sendTime)
+        {
+            MailID = mailID;
+            MailType = mailType;
+            Title = title;
+            Appendix = appendix;
+            Accept = accept;
+            Read = read;
+            SendTime = sendTime;
+        }
+
+        public long MailID { get; set; }
+        public RuMailType MailType { get; set; }
+        /// <summary>Plain text or a mail template.</summary>
+        public string Title { get; set; } = "";
+        /// <summary>1: the mail carries attachments.</summary>
+        public sbyte Appendix { get; set; }
+        /// <summary>1: its attachments were taken.</summary>
+        public sbyte Accept { get; set; }
+        /// <summary>1: the mail was read.</summary>
+        public sbyte Read { get; set; }
+        /// <summary>Seconds since 1970-01-01 UTC.</summary>
+        public long SendTime { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            MailID = wire.Long(MailID);
+            MailType = (RuMailType)wire.Sbyte((sbyte)MailType);
+            Title = wire.String(Title, RuMailWire.TitleBytes);
+            Appendix = wire.Sbyte(Appendix);
+            Accept = wire.Sbyte(Accept);
+            Read = wire.Sbyte(Read);
+            SendTime = wire.Long(SendTime);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using Game.Framework;
+using Game.Framework.Net;
+using Engine.Text;
+using Game.Ui;
+
+namespace Game.Features.Mail;
+
+public partial class RuDataEmail
+{
+    private void SubscribeReplies()
+    {
+        On<PK_SC_MailList>(OnMailList);
+        On<PK_SC_ReadMail>(OnReadMail);
+        On<PK_SC_NewMail>(OnNewMail);
+        OnSuccess<PK_SC_DeleteMail>(OnDeleteMail);
+        On<PK_SC_GetAppendix>(OnGetAppendix);
+        On<PK_SC_MailAppendixItem>(OnAppendixTaken);
+        OnSuccess<PK_SC_ServerDeleteMail>(OnServerDeleteMail);
+    }
+
+    private static bool IsBagFull(KaNetReply reply) => reply.ResultCode == (short)RuPKResultCode.ReturnCode_BagFull;
+
+    private void OnMailList(PK_SC_MailList msg)
+    {
+        AllMailInfos.Clear();
+        MailCache.Clear();
+        ServerDeleteMails.Clear();
+        foreach (var vo in msg.MailInfoList)
+        {
+            if (AllMailInfos.ContainsKey(vo.MailID)) KaDebug.LogWarning("Mail list repeats mail {0}; the later record is kept", vo.MailID);
+            AllMailInfos[vo.MailID] = new MailInfo
+            {
+                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime),
+                HaveReward = vo.Appendix == 1, IsRead = vo.Read == 1, IsGotRewards = vo.Accept == 1,
+            };
+        }
+        SendDataEvent(new EventSetMailList());
+    }
+
+    private void OnReadMail(PK_SC_ReadMail msg)
+    {
+        bool asked = _askedReads.Remove(msg.MailID);
+        if (!msg.IsSuccess) return;
+        if (AllMailInfos.TryGetValue(msg.MailID, out var mail))
+        {
+            mail.IsRead = true;
+            mail.MailDetail = DisplayText(msg.Content, mail.MailType);
+            mail.Sender = DisplayText(msg.Sender, mail.MailType);
+            mail.SenderGuid = msg.SenderGuid;
+            if (mail.HaveReward) mail.appendixInfoList = [.. msg.AppendixInfoList.Select(AppendixInfo.From)];
+            SendDataEvent(new EventSetMailInfo());
+            return;
+        }
+        if (asked)
+        {
+            KaDebug.Log("Read reply for mail {0}, which has left the mailbox, is dropped", msg.MailID);
+            return;
+        }
+        AllAuctMail.Add(msg);
+        SendDataEvent(new EventAuctMailChanged());
+        SortAuctMails();
+    }
+
+    private void OnNewMail(PK_SC_NewMail msg)
+    {
+        if (msg.MailType == RuMailType.Personal && !IsPersonalMailOpen)
+        {
+            KaDebug.LogWarning("should not receive personl mail");
+            return;
+        }
+        MailCache.Add(new MailInfo
+        {
+            GUID = msg.MailID, MailType = msg.MailType, Title = DisplayText(msg.Title, msg.MailType),
+            SendTime = KaTime.MakeLocalTime(msg.SendTime), HaveReward = msg.Appendix == 1,
+        });
+        SendDataEvent(new EventGotNewMail());
+    }
+
+    private void OnDeleteMail(PK_SC_DeleteMail msg)
+    {
+        var deleted = new EventDeleteMail();
+        foreach (var vo in msg.MailInfoList)
+        {
+            AllMailInfos.Remove(vo.MailID);
+            deleted.GuidList.Add(vo.MailID);
+        }
+        AllAuctMail.RemoveAll(mail => deleted.GuidList.Contains(mail.MailID));
+        SendDataEvent(new EventAuctMailChanged());
+        SortAuctMails();
+        SendDataEvent(deleted);
+    }
+
+    private void OnGetAppendix(PK_SC_GetAppendix msg)
+    {
+        MailDeleteList.Clear();
+        if (!msg.IsSuccess && !IsBagFull(msg)) return;
+        foreach (var vo in msg.MailInfoList) MailDeleteList.Add(vo.MailID);
+        if (IsBagFull(msg)) SendDataEvent(new EventBagIsFull());
+    }
+
+    private void OnAppendixTaken(PK_SC_MailAppendixItem msg)
+    {
+        if (!msg.IsSuccess && !IsBagFull(msg)) return;
+        foreach (long id in MailDeleteList) AllMailInfos.Remove(id);
+        AllAuctMail.RemoveAll(mail => MailDeleteList.Contains(mail.MailID));
+        SendDataEvent(new EventAuctMailChanged());
+        SortAuctMails();
+        SendDataEvent(IsBagFull(msg) ? new EventBagIsFull() : new EventGotReward());
+    }
+
+    private void OnServerDeleteMail(PK_SC_ServerDeleteMail msg)
+    {
+        var ui = KaGame.Instance.UIManager;
+        bool mailPanelShown = ui?.IsShow((int)RuUIPanelType.UIPanelMail) == true;
+        bool collectPanelShown = ui?.IsShow((int)RuUIPanelType.UIPanelAuctGet) == true;
+        foreach (var vo in msg.MailInfoList)
+        {
+            long id = vo.MailID;
+            if (mailPanelShown) ServerDeleteMails.Add(id);
+            else if (AllMailInfos.Remove(id) || MailCache.RemoveAll(mail => mail.GUID == id) > 0) SendDataEvent(new EventServerDelete());
+
+            if (collectPanelShown) ServerDeleteAucts.Add(id);
+            else if (AllAuctMail.FindIndex(mail => mail.MailID == id) is >= 0 and var at)
+            {
+                AllAuctMail.RemoveAt(at);
+                SendDataEvent(new EventServerDelete());
+                SendDataEvent(new EventAuctMailChanged());
+            }
+        }
+        SortAuctMails();
+    }
+
+    // Only the system's own mails carry templates; a player's words are shown as he wrote them, never as marks.
+    private static string DisplayText(string text, RuMailType type) =>
+        type == RuMailType.Personal ? Markup.Escape(text) : ParseMailDetailInfo(text);
+}
