@@ -123,6 +123,8 @@ public class RecordTests
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
+        { typeof(Game.Features.Refine.PK_CS_RefinePart.CrystalInfos), 8 }, { typeof(Game.Features.Refine.PK_SC_GetRefinePartInfos.RefineInfo), 8 },
+        { typeof(Game.Features.Refine.PK_SC_SucciuctEquip.EquipSucciuctAttr), 5 }, { typeof(Game.Features.Refine.PK_SC_RefineEquip.EquipRefineAttr), 4 },
     };
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
+        // A magic-object equip shows only its result; the magic module reads nothing of it.
+        "PK_SC_MagicObjectEquip",
     ];
 
     private readonly TestGame _game = new();
