@@ -1,8 +1,7 @@
 using Game.Config;
-using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Ui;
+using Game.Framework.Net;
 
 namespace Game.Features.Refine;
 
@@ -60,7 +59,7 @@ public partial class RuDataRefinePart : KaDataModule
         }
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {
