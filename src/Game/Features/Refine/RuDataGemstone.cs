@@ -58,21 +58,7 @@ public partial class RuDataGemstone : KaDataModule
             BagStoneItems.AddRange(msg.ItemsInfoList.Where(stack => ItemIsStone(stack.Tableid)));
             return;
         }
-        foreach (var stack in msg.ItemsInfoList) MergeStack(stack);
-    }
-
-    // Every held stack of the slot is replaced or, for an emptied slot, removed; an unmatched gem is appended.
-    private void MergeStack(ItemStack incoming)
-    {
-        bool matched = false;
-        for (int i = BagStoneItems.Count - 1; i >= 0; i--)
-        {
-            if (BagStoneItems[i].Bagindex != incoming.Bagindex) continue;
-            matched = true;
-            if (incoming.Tableid > 0) BagStoneItems[i] = incoming;
-            else BagStoneItems.RemoveAt(i);
-        }
-        if (!matched && ItemIsStone(incoming.Tableid)) BagStoneItems.Add(incoming);
+        foreach (var stack in msg.ItemsInfoList) RuDataBag.MergeStack(BagStoneItems, stack, null, gem => ItemIsStone(gem.Tableid));
     }
 
     private void OnInlay(PK_SC_GemstoneInlay msg)
