@@ -125,6 +125,8 @@ public class RecordTests
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
         { typeof(Game.Features.Mail.PK_SC_MailList.MailInfoVo), 148 }, { typeof(Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo), 73 },
         { typeof(Game.Features.Mail.RuMailIdListReply.MailInfoVo), 8 },
+        { typeof(Game.Features.Refine.PK_CS_RefinePart.CrystalInfos), 8 }, { typeof(Game.Features.Refine.PK_SC_GetRefinePartInfos.RefineInfo), 8 },
+        { typeof(Game.Features.Refine.PK_SC_SucciuctEquip.EquipSucciuctAttr), 5 }, { typeof(Game.Features.Refine.PK_SC_RefineEquip.EquipRefineAttr), 4 },
     };
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_GetCollectNpc",
         // A sent mail's answer names no mail; its result check tells the player.
         "PK_SC_SendMail",
+        // A magic-object equip shows only its result; the magic module reads nothing of it.
+        "PK_SC_MagicObjectEquip",
     ];
 
     private readonly TestGame _game = new();

@@ -66,9 +66,15 @@ public sealed class FightPowerTests : IDisposable
         var magic = _w.Add(new FixedMagic(5));
         (magic.FightPowerTreasure, magic.FightPowerMount, magic.FightPowerWeapon, magic.FightPowerWing) = (1, 2, 3, 4);
         _w.Add(new RuDataAchievement()).TitleStates[5] = 1;
-        _w.Add(new RuDataGemstone()).PartStones[RuEquipPart.EquipPart_Head] = [8101, 0];
+        _w.Add(new RuDataGemstone()).OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetGemstoneInfo>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteSbyte((sbyte)RuEquipPart.EquipPart_Head); b.WriteInt(8101); b.WriteInt(0); b.WriteInt(0);
+        })));
         var refine = _w.Add(new RuDataRefinePart());
-        refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = _w.Game.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)!.GetTab(1002) };
+        refine.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetRefinePartInfos>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1002); b.WriteInt(0);
+        })));
         _w.Add(new RuDataFashion()).OwnFashions.Add(new RuNetstFashionInfo(101, 5));
         var partner = _w.Add(new RuDataPartner());
         partner.PartnerInfoDic[1] = new RuDataPartner.PartnerInfo { Id = 1, FightPower = 11, IsBattle = true };

@@ -128,9 +128,11 @@ public partial class RuDataBag
         list.AddRange(records);
     }
 
-    // Every local stack of the incoming slot is emptied or replaced; an unmatched stack is appended. The callback
-    // sees each match (local, incoming) and each append (null, incoming) before the list changes.
-    private static void MergeStack(List<ItemStack> stacks, ItemStack incoming, Action<ItemStack?, ItemStack>? onChange)
+    // Every local stack of the incoming slot is emptied or replaced; an unmatched stack is appended unless it is empty
+    // or the list keeps only some kinds. The callback sees each match (local, incoming) and each append (null, incoming)
+    // before the list changes.
+    internal static void MergeStack(List<ItemStack> stacks, ItemStack incoming, Action<ItemStack?, ItemStack>? onChange,
+        Func<ItemStack, bool>? keeps = null)
     {
         bool matched = false;
         for (int i = stacks.Count - 1; i >= 0; i--)
@@ -141,7 +143,7 @@ public partial class RuDataBag
             if (incoming.Tableid < 1) stacks.RemoveAt(i);
             else stacks[i] = incoming;
         }
-        if (matched || incoming.Tableid < 1) return;
+        if (matched || incoming.Tableid < 1 || keeps?.Invoke(incoming) == false) return;
         onChange?.Invoke(null, incoming);
         stacks.Add(incoming);
     }

@@ -1,28 +1,86 @@
 using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 
 namespace Game.Features.Refine;
 
-/// <summary>The gemstone data module (data type 36): the gems set in each equipment part.</summary>
-public class RuDataGemstone() : KaDataModule(RuDataType.Gemstone)
+/// <summary>The gemstone data module (data type 36): the gems in each equipment part and the gem stacks of the material bag.</summary>
+public partial class RuDataGemstone : KaDataModule
 {
-    public Dictionary<RuEquipPart, int[]> PartStones { get; } = new();
+    private const sbyte FullUpdate = 1;
 
-    /// <summary>Whether a gem could be inlaid at the equipment part now; gems arrive with the gemstone feature.</summary>
-    public virtual bool HasInlayStone(RuEquipPart part) => false;
+    private readonly Dictionary<RuEquipPart, RuNetstGemstoneInfo> _gemstoneInfoDic = new();
 
-    /// <summary>The gem ids above 0 set in the equipment part.</summary>
-    public virtual IReadOnlyList<int> GetEquipPartStoneIds(RuEquipPart part) =>
-        PartStones.TryGetValue(part, out var stones) ? stones.Where(id => id > 0).ToList() : [];
+    /// <summary>The material-bag stacks that hold a gem, in arrival order; the very stack objects the bag holds.</summary>
+    public List<ItemStack> BagStoneItems { get; } = new();
 
-    /// <summary>Every gem id above 0 set in any part.</summary>
-    public List<int> GetEquipPartStoneIds()
+    public RuDataGemstone() : base(RuDataType.Gemstone)
     {
-        var ids = new List<int>();
-        foreach (var part in PartStones.Keys) ids.AddRange(GetEquipPartStoneIds(part));
-        return ids;
+        OnSuccess<PK_SC_BagItemsInfo>(OnBagItemsInfo);
+        OnSuccess<PK_SC_GemstoneInlay>(OnInlay);
+        OnSuccess<PK_SC_GemstoneRemove>(OnRemove);
+        On<PK_SC_GemstoneComposite>(msg => SendDataEvent(new EventCompositeResult { IsSuccesss = msg.IsSuccess }));
+        OnSuccess<PK_SC_GemstoneMakeUp>(_ => SendDataEvent(new EventMakeUpSuccess()));
+        OnSuccess<PK_SC_GemstoneBatch>(_ => SendDataEvent(new EventBatchSuccess()));
+        OnSuccess<PK_SC_GetGemstoneInfo>(msg =>
+        {
+            foreach (var info in msg.GemstoneInfoList) _gemstoneInfoDic[(RuEquipPart)info.EquipPart] = info;
+        });
     }
 
-    /// <summary>A gem can be inlaid in one of the ten parts.</summary>
-    public virtual bool CanInlayStone() => false;
+    public override void OnOperate(KaDataOperate operate)
+    {
+        KaNetPacket? msg = operate switch
+        {
+            OpStoneInlay op => new PK_CS_GemstoneInlay
+            {
+                Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex, Bagindex = (short)op.BagIndex, StoneId = op.StoneId,
+            },
+            OpStoneRemove op => new PK_CS_GemstoneRemove { Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex },
+            OpStoneComposite op => new PK_CS_GemstoneComposite { Bagindex = (short)op.BagIndex, StoneId = op.StoneId, Num = op.StoneNum },
+            OpStoneMakeUp op => new PK_CS_GemstoneMakeUp { StoneId = op.StoneId },
+            OpStoneBatch op => new PK_CS_GemstoneBatch { StoneId = op.StoneId, TargetNum = op.StoneNum },
+            _ => null,
+        };
+        if (msg is not null) KaGame.Instance.NetManager.SendMsg(msg);
+    }
+
+    private void OnBagItemsInfo(PK_SC_BagItemsInfo msg)
+    {
+        if (msg.BagType != RuItemBagType.Material) return;
+        if (msg.UpdateType == FullUpdate)
+        {
+            BagStoneItems.Clear();
+            BagStoneItems.AddRange(msg.ItemsInfoList.Where(stack => ItemIsStone(stack.Tableid)));
+            return;
+        }
+        foreach (var stack in msg.ItemsInfoList) RuDataBag.MergeStack(BagStoneItems, stack, null, gem => ItemIsStone(gem.Tableid));
+    }
+
+    private void OnInlay(PK_SC_GemstoneInlay msg)
+    {
+        if (msg.HoleIndex is >= 0 and < RuNetstGemstoneInfo.SocketCount)
+        {
+            if (!_gemstoneInfoDic.TryGetValue(msg.Equippart, out var info))
+                _gemstoneInfoDic[msg.Equippart] = info = new RuNetstGemstoneInfo((sbyte)msg.Equippart, new int[RuNetstGemstoneInfo.SocketCount]);
+            info.StoneIds[msg.HoleIndex] = msg.StoneId;
+        }
+        SendDataEvent(new EventInlaySuccess());
+        RaiseFightPowerChange();
+    }
+
+    private void OnRemove(PK_SC_GemstoneRemove msg)
+    {
+        if (msg.HoleIndex is >= 0 and < RuNetstGemstoneInfo.SocketCount && _gemstoneInfoDic.TryGetValue(msg.Equippart, out var info))
+            info.StoneIds[msg.HoleIndex] = 0;
+        SendDataEvent(new EventRemoveSuccess());
+        RaiseFightPowerChange();
+    }
+
+    private static void RaiseFightPowerChange() =>
+        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

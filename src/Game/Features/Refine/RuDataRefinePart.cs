@@ -1,11 +1,15 @@
 using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
 
 namespace Game.Features.Refine;
 
-/// <summary>The refine data module (data type 24): the refine level and experience of each equipment part.</summary>
-public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
+/// <summary>The refine data module (data type 24): the refine row and collected experience of each refine part.</summary>
+public partial class RuDataRefinePart : KaDataModule
 {
+    private const int SoundRefine = 503212, SoundRefineAll = 503213;
+
     public sealed class PartInfo
     {
         public RuCfgRefinePartTab? Tab;
@@ -13,7 +17,22 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
         public bool LevelChanged;
     }
 
+    private RuCfgRefinePart? _cfgRefinePart;
+    private List<int> _cfgKeys = new();
+    private readonly List<int> _allRefinedId = new();
+
+    /// <summary>The highest level any row gives each refine part; filled by the first refine state.</summary>
+    public Dictionary<RuEquipPart, int> MaxLevel { get; } = new();
+
+    /// <summary>Per refine part, its current row; empty until the server's first refine state.</summary>
     public Dictionary<RuEquipPart, PartInfo> PartInfoDic { get; } = new();
+
+    public RuDataRefinePart() : base(RuDataType.RefinePart)
+    {
+        OnSuccess<PK_SC_GetRefinePartInfos>(OnRefineInfos);
+        On<PK_SC_RefinePart>(OnRefinePart);
+        On<PK_SC_RefineALL>(OnRefineAll);
+    }
 
     /// <summary>The right ring and the second weapon share the refine of the left ring and the main weapon.</summary>
     public static RuEquipPart RefineSlot(RuEquipPart part) => part switch
@@ -23,48 +42,82 @@ public class RuDataRefinePart() : KaDataModule(RuDataType.RefinePart)
         _ => part,
     };
 
-    /// <summary>The refine row id of the part; 0 when it has none.</summary>
-    public int GetRefinePartId(RuEquipPart part) => PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { } tab ? tab.Id : 0;
-
-    /// <summary>The lowest refine level over all parts; -1 without parts.</summary>
-    public int GetMinRefinePartLevel()
+    public override void OnOperate(KaDataOperate operate)
     {
-        int lowest = -1;
+        switch (operate)
+        {
+            case OperRefinePart op:
+                Send(new PK_CS_RefinePart
+                {
+                    RefinePart = op.RefinePart,
+                    CrystalInfosList = op.CrystalList.Take(PK_CS_RefinePart.CrystalSlots).ToArray(),
+                });
+                break;
+            case OperRefinePartAll:
+                Send(new PK_CS_RefineALL());
+                break;
+        }
+    }
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+
+    private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
+    {
+        if (_cfgRefinePart is null && KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
+        {
+            _cfgRefinePart = table;
+            _cfgKeys = new List<int>(table.GetTabKeys());
+            GetMaxLevel();
+        }
+        foreach (var info in msg.RefineInfoList)
+        {
+            if (info.RefineId <= 0 || _cfgRefinePart?.TryGetTab(info.RefineId) is not { } row) continue;
+            bool rose = PartInfoDic.TryGetValue(row.RefinePart, out var old) && old.Tab is { } oldTab && oldTab.PartLevel < row.PartLevel;
+            PartInfoDic[row.RefinePart] = new PartInfo { Tab = row, CurrentExp = info.CurrentExp, LevelChanged = rose };
+        }
+        _allRefinedId.Clear();
         foreach (var info in PartInfoDic.Values)
-            if (info.Tab is { } tab && (lowest < 0 || tab.PartLevel < lowest)) lowest = tab.PartLevel;
-        return lowest;
+            if (info.Tab is { PartLevel: >= 0 } tab) _allRefinedId.Add(tab.Id);
+        SendDataEvent(new EvenRefreshRefineInfos());
     }
 
-    /// <summary>The keys of the resonance table, in table order, that the lowest part level reaches.</summary>
-    public List<int> GetResonanceLevels()
+    private void OnRefinePart(PK_SC_RefinePart msg)
     {
-        var levels = new List<int>();
-        int lowest = GetMinRefinePartLevel();
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } table) return levels;
-        foreach (int key in table.GetTabKeys())
-            if (key <= lowest) levels.Add(key);
-        return levels;
+        if (!msg.IsSuccess)
+        {
+            SendDataEvent(new EvenRefreshRefineInfos());
+            return;
+        }
+        RaiseFightPowerChange();
+        LevelUp(SoundRefine);
     }
 
-    public List<int> GetAllRefineId()
+    // The fight power is told again whatever the result, as the server may have refined some parts before failing.
+    private void OnRefineAll(PK_SC_RefineALL msg)
     {
-        var ids = new List<int>();
-        foreach (var info in PartInfoDic.Values)
-            if (info.Tab is { Id: > 0 } tab) ids.Add(tab.Id);
-        return ids;
+        RaiseFightPowerChange();
+        if (msg.IsSuccess) LevelUp(SoundRefineAll);
+        else SendDataEvent(new EvenRefreshRefineInfos());
     }
 
-    /// <summary>Whether any part has refine experience or a level.</summary>
-    public bool HasRefinedAnyPart()
+    private void LevelUp(int sound)
     {
-        foreach (var info in PartInfoDic.Values)
-            if (info.CurrentExp > 0 || info.Tab is { PartLevel: > 0 }) return true;
-        return false;
+        SendDataEvent(new EventLevelUp());
+        KaGame.Instance.AudioManager?.PlayUI(sound);
     }
 
-    /// <summary>Whether the part has a level still to reach; the material costs come with the refine feature.</summary>
-    public virtual bool CanLevelup(RuEquipPart part) =>
-        PartInfoDic.TryGetValue(RefineSlot(part), out var info) && info.Tab is { NextLevelExp: > 0 };
+    private static void RaiseFightPowerChange() => Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
-    public sealed class EventLevelUp : KaDataEvent;
+    /// <summary>Fills <see cref="MaxLevel"/> from the refine table, in key order.</summary>
+    public void GetMaxLevel()
+    {
+        if (_cfgRefinePart is null) return;
+        foreach (int key in _cfgKeys)
+        {
+            if (_cfgRefinePart.TryGetTab(key) is not { } row) continue;
+            if (!MaxLevel.TryGetValue(row.RefinePart, out int level) || level < row.PartLevel) MaxLevel[row.RefinePart] = row.PartLevel;
+        }
+    }
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

@@ -104,7 +104,7 @@ public partial class RuDataGuide
         }
         for (int part = 0; part < InlayParts; part++)
         {
-            if (gems!.GetEquipPartStoneIds((RuEquipPart)part).Count == 0) continue;
+            if (!gems!.GetEquipPartStoneIds((RuEquipPart)part).Any(id => id > 0)) continue;
             Log("have inlaied ,skip the guide");
             return true;
         }

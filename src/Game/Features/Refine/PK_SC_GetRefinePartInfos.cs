@@ -1,0 +1,37 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Refine;
+
+/// <summary>The refine row and collected experience of the parts the server names.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_GetRefinePartInfos)]
+public sealed class PK_SC_GetRefinePartInfos() : KaNetReply(RuNetMsgType.SC_GetRefinePartInfos)
+{
+    public RefineInfo[] RefineInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        RefineInfoList = wire.List(RefineInfoList);
+    }
+
+    public sealed class RefineInfo : RuNetBase
+    {
+        public RefineInfo() { }
+
+        public RefineInfo(int refineId, int currentExp)
+        {
+            RefineId = refineId;
+            CurrentExp = currentExp;
+        }
+
+        public int RefineId { get; set; }
+        public int CurrentExp { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            RefineId = wire.Int(RefineId);
+            CurrentExp = wire.Int(CurrentExp);
+        }
+    }
+}
