@@ -105,6 +105,8 @@ public class RecordTests
         { typeof(Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo.pvpGetRewardInfo), 11 },
         { typeof(Game.Features.Dungeon.PK_SC_SecretPlayerNum.PlayerNumVo), 8 },
         { typeof(Game.Features.Dungeon.PK_SC_DungeonInfo.DungeonInfoVo), 10 }, { typeof(Game.Features.Dungeon.PK_SC_UpdateDungeonInfo.DungeonInfoVo), 12 },
+        { typeof(Game.Features.Dungeon.PK_SC_WorldFamilyKillRank.KillRank), 35 }, { typeof(Game.Features.Dungeon.PK_SC_WorldLineInfo.LineInfo), 28 },
+        { typeof(Game.Features.Dungeon.PK_SC_WorldMapInfo.PeopleInfo), 8 }, { typeof(Game.Features.Dungeon.PK_SC_WorldShowAwardList.AwardItemList), 71 },
         { typeof(Game.Features.Partner.PK_SC_GetPartnerInfos.PartnerInfo), 27 }, { typeof(Game.Features.Partner.PK_SC_PartnerSkillInfos.SkillInfo), 4 },
         { typeof(Game.Features.Team.RuTeamRecord), 50 }, { typeof(Game.Features.Team.PK_SC_ApplyTeamListInfo.MemberInfo), 55 },
         { typeof(Game.Features.Team.PK_SC_ReqNearPlayerList.NearPlayerInfo), 50 }, { typeof(Game.Features.Team.PK_CS_MatchTeamActive.TeamActiveInfo), 8 },
