@@ -1,4 +1,8 @@
 using Game.Config;
+using Game.Features.Bag;
+using Game.Framework.Net.Records;
+using Game.Ui;
+using Game.Ui.Tips;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
@@ -93,5 +97,21 @@ public sealed class DungeonRoadTests : LocalBattleRoad
         Assert.Equal(KaFsmStateType.BattleRemote, Fsm.CurState);
         Host.Step(5);
         BackToTown();
+    }
+
+    [Fact]
+    public void A_full_bag_in_town_asks_to_clear_it_before_a_secret_realm()
+    {
+        Fsm.ChangeState(KaFsmStateType.System);
+        Fsm.ChangeState(KaFsmStateType.Town);
+        var bag = Game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
+        while (bag.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) bag.AddBagEquip(new RuNetstEquipsInfo());
+        var tips = (RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
+        Log.Clear();
+
+        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestSingleSecretStart(100001));
+        Assert.True(tips.IsAskShown);
+        Assert.Empty(tips.Toasts);
+        Assert.Empty(_sent);
     }
 }
