@@ -9,8 +9,11 @@ using static Game.Tests.Resources.TempContent;
 
 namespace Game.Tests.Dungeon;
 
-/// <summary>Entering single-player secret realm 100001, paid with stone 35, 36 or 37; 200001 is a multi-player realm.</summary>
-public sealed class SecretRealmEntryTests : IDisposable
+/// <summary>
+/// The battle centre's requests. Single-player secret realm 100001 is paid with stone 35, 36 or 37; 200001 is a
+/// multi-player realm; 500001 is a trial and 600001 a tower floor.
+/// </summary>
+public sealed class BattleCenterOperationTests : IDisposable
 {
     private sealed class BagDouble : RuDataBag
     {
@@ -31,12 +34,12 @@ public sealed class SecretRealmEntryTests : IDisposable
         files:
         [
             ("Config/SecretMap.txt", Table("id type name secretSpend", "100001 10 Realm 35_36_37", "200001 11 Shared 35")),
-            ("Config/MainMap.txt", Table("id type singleMap", "100001 10 1")),
+            ("Config/MainMap.txt", Table("id type singleMap", "100001 10 1", "500001 2 1", "600001 3 1")),
         ]);
     private readonly BagDouble _bag;
     private readonly List<KaNetPacket> _sent = new();
 
-    public SecretRealmEntryTests()
+    public BattleCenterOperationTests()
     {
         _f.Add(new RuDataBattleCenter());
         _bag = _f.Add(new BagDouble { Free = 5 });
@@ -85,5 +88,32 @@ public sealed class SecretRealmEntryTests : IDisposable
         Assert.Equal(toast is null ? [] : [RuUITools.GetLanguage(toast)], Toasts);
         Assert.Equal(error is null ? [] : [error], _f.Log.Errors);
         Assert.Empty(_sent);
+    }
+
+    [Fact]
+    public void Trials_the_tower_lines_and_globes_send_their_requests()
+    {
+        var clicks = new List<KaDataEvent>();
+        _f.Game.DataManager.AddListener((int)RuDataType.BattleCenter, clicks.Add);
+        foreach (var op in new KaDataOperate[]
+                 {
+                     new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = 500001, LiLianMapType = 0 }, new RuDataBattleCenter.OpGoLiLian(),
+                     new RuDataBattleCenter.OpLiLianSweep(), new RuDataBattleCenter.OpGoTower { TowerMapId = 600001 },
+                     new RuDataBattleCenter.OpGetLineInfo(), new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = 12 },
+                     new RuDataBattleCenter.OpRequestSecretPeopleNum(), new RuDataBattleCenter.OpOnMainBtnClick(),
+                 })
+            _f.Game.DataManager.Operate((int)RuDataType.BattleCenter, op);
+
+        var trial = Assert.IsType<PK_CS_BattleStart>(_sent[0]);
+        Assert.Equal((2, 0, 500001), (trial.BattleType, trial.MapID, trial.SubMapID));
+        var sweep = Assert.IsType<PK_CS_BattleSweep>(_sent[1]);
+        Assert.Equal((0, 500001), (sweep.MapID, sweep.StoryMapID));
+        var tower = Assert.IsType<PK_CS_BattleStart>(_sent[2]);
+        Assert.Equal((3, 0, 600001), (tower.BattleType, tower.MapID, tower.SubMapID));
+        Assert.IsType<PK_CS_BottingLineList>(_sent[3]);
+        Assert.Equal(12, Assert.IsType<PK_CS_RequestPlaneSpaceMap>(_sent[4]).NpcID);
+        Assert.IsType<PK_CS_SecretPlayerNum>(_sent[5]);
+        Assert.Equal(6, _sent.Count);
+        Assert.IsType<RuDataBattleCenter.EventOnMainClick>(Assert.Single(clicks));
     }
 }
