@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Tasks;
@@ -101,6 +102,26 @@ public sealed class DungeonModuleTests : IDisposable
         Assert.Equal(Module.SweepResultCode.NeedPass, _dungeon.GetSweepResultCode());
         _player.Level = 5;
         Assert.Equal(Module.SweepResultCode.CanSweep, _dungeon.GetSweepResultCode());
+    }
+
+    private sealed class BagDouble : RuDataBag
+    {
+        public int Free;
+
+        public override int RestEquipBagNum(RuBagFullType type) => Free;
+    }
+
+    [Theory]
+    [InlineData(1003, 1, "UIDungeonSelect_LevelNotEnought", false, false)]
+    [InlineData(1003, 5, null, false, true)]
+    [InlineData(1001, 1, null, true, false)]
+    public void Fighting_needs_the_level_then_a_free_bag_cell(int dungeonId, int level, string? toast, bool bagFull, bool fights)
+    {
+        _f.Add(new BagDouble { Free = bagFull ? 0 : 3 });
+        (_player.Level, _dungeon.CurDungeonId) = (level, dungeonId);
+        Assert.Equal(fights, _dungeon.CanFight());
+        Assert.Equal(toast is null ? [] : [RuUITools.GetLanguage(toast, 5)], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(bagFull, _f.Tips.IsAskShown);
     }
 
     [Fact]
