@@ -114,6 +114,14 @@ public static partial class RuUITools
         string rightBtnTitle, string tipsInfo, Color textColor) =>
         Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, Shown(leftBtnTitle), Shown(rightBtnTitle), Shown(tipsInfo), textColor);
 
+    /// <summary>The bag-full question: its clear button opens the bag group and hides the panels that asked.</summary>
+    public static void AskToClearBag(params RuUIPanelType[] askers) =>
+        ShowTwoBtnAskTips(null, () =>
+        {
+            ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
+            foreach (var asker in askers) Game?.UIManager.Hide((int)asker);
+        }, GetLanguage("UI_Cancel"), GetLanguage("UIBtnClearBag"), GetLanguage("TIPS_BagFull"));
+
     public static void ShowOneBtnAskTips(RuUIPanelTips.OnBtnClick? onCenterBtnClick, string btnTitle, string tipsInfo) =>
         ShowOneBtnAskTips(onCenterBtnClick, btnTitle, tipsInfo, DefaultAskColor);
 

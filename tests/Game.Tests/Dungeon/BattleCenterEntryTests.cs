@@ -35,15 +35,24 @@ public sealed class BattleCenterEntryTests : LaunchRoadFixture
         }));
 
     [Theory]
-    [InlineData((sbyte)33, RuDungeonType.BottingGround, KaFsmStateType.BattleRemote)]
-    [InlineData((sbyte)15, RuDungeonType.GuardingSouthGate, KaFsmStateType.BattleRemote)]
-    [InlineData((sbyte)23, (RuDungeonType)23, KaFsmStateType.System)]
-    public void A_remote_start_records_the_room_and_enters_the_remote_state_unless_its_type_is_unknown(sbyte type, RuDungeonType stored, KaFsmStateType state)
+    [InlineData((sbyte)33, RuDungeonType.BottingGround)]
+    [InlineData((sbyte)15, RuDungeonType.GuardingSouthGate)]
+    public void A_remote_start_records_the_room_and_enters_the_remote_state(sbyte type, RuDungeonType stored)
     {
+        Center.IsInPVPMatching = true;
         Center.OnDataReceive(RemoteStart(10001, 0, type));
-        Assert.Equal((31, 400002, stored), (Center.BattleServerRoomID, Center.BattleConfigID, Center.BattleServerBattleType));
-        Assert.Equal(state, Fsm.CurState);
-        Assert.Equal(state == KaFsmStateType.System, Log.Has($"Remote Battle Start type {type} is error "));
+        Assert.Equal((31, 400002, stored, false), (Center.BattleServerRoomID, Center.BattleConfigID, Center.BattleServerBattleType, Center.IsInPVPMatching));
+        Assert.Equal(KaFsmStateType.BattleRemote, Fsm.CurState);
+    }
+
+    [Fact]
+    public void A_remote_start_of_an_unknown_type_is_logged_and_writes_nothing()
+    {
+        (Center.BattleServerRoomID, Center.BattleConfigID, Center.BattleServerBattleType, Center.IsInPVPMatching) = (-1, 400001, RuDungeonType.MainCity, true);
+        Center.OnDataReceive(RemoteStart(10001, 0, 23));
+        Assert.True(Log.Has("Remote Battle Start type 23 is error "));
+        Assert.Equal((-1, 400001, RuDungeonType.MainCity, true), (Center.BattleServerRoomID, Center.BattleConfigID, Center.BattleServerBattleType, Center.IsInPVPMatching));
+        Assert.Equal(KaFsmStateType.System, Fsm.CurState);
     }
 
     [Fact]

@@ -23,13 +23,12 @@ public sealed class UnsubscribedMessageTests : IDisposable
         // Decoded, and read by no built feature yet.
         "PK_BC_CloseSocket", "PK_BC_WaitForOthers",
         "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
-        "PK_SC_FollowPartner", "PK_SC_LoadFinish", "PK_SC_MapInfo",
+        "PK_SC_FollowPartner", "PK_SC_LoadFinish",
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
-        "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_PvpBattleResult", "PK_SC_PvpMatching", "PK_SC_VipCharge",
-        "PK_SC_WorldBattleInfo",
+        "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_VipCharge",
         // The battle entries' replies the battle centre does not read yet.
-        "PK_SC_BattleSweep", "PK_SC_PvpMatch", "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
-        "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
+        "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
+        "PK_SC_TriggerProfTestMonster",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
         // A sent mail's answer names no mail; its result check tells the player.

@@ -306,8 +306,9 @@ public sealed class GuideTests : IDisposable
     [InlineData("1", null, 0, false)]
     public void ChapterBox_skips_an_opened_box_or_one_the_stars_cannot_open(string param, int[]? flags, int stars, bool skips)
     {
-        var map = new RuDataDungeon.ActiveMapInfo { IsOpenBox = flags };
-        map.OpenedSubMaps.Add((1001, stars));
+        var map = new RuDataDungeon.MapInfo();
+        if (flags is not null) map.IsOpenBox = [.. flags.Select(f => (sbyte)f)];
+        map.OpenedSubMaps[1001] = new RuDataDungeon.SubMapInfo { StarNum = (sbyte)stars };
         _dungeon.ActiveMapInfoDic[1] = map;
         Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.ChapterBox, param));
     }

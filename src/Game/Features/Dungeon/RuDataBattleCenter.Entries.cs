@@ -93,32 +93,37 @@ public partial class RuDataBattleCenter
             SendDataEvent(new EventChangeLine(msg.RoomId, msg.ResultCode));
         }
         if (!msg.IsSuccess) return;
+        var type = (RuDungeonType)msg.BattleType;
+        if (type is RuDungeonType.FamilyArea or RuDungeonType.ExpGround or RuDungeonType.Alliance) type = RuDungeonType.BottingGround;
+        // An unknown type is refused before anything is written, so the scene identity still names the running battle.
+        if (!IsRemoteBattleType(type))
+        {
+            KaDebug.LogError("Remote Battle Start type {0} is error ", msg.BattleType);
+            return;
+        }
         IsInPVPMatching = false;
         BattleServerRoomID = msg.RoomId;
         BattleConfigID = msg.ConfigID;
-        BattleServerBattleType = (RuDungeonType)msg.BattleType;
+        BattleServerBattleType = type;
         KaDebug.Log("Remote battle start {0} {1}", msg.BattleType, msg.RoomId);
-        if (BattleServerBattleType is RuDungeonType.FamilyArea or RuDungeonType.ExpGround or RuDungeonType.Alliance)
-            BattleServerBattleType = RuDungeonType.BottingGround;
         var loadMap = new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = msg.IntParam };
-        switch (BattleServerBattleType)
+        switch (type)
         {
             case RuDungeonType.SingleSecret: LastTimeSingleSecretId = msg.ConfigID; break;
             case RuDungeonType.MultiSecret: SendDataEvent(new EventOnReceiveBattleStart()); break;
-            case >= RuDungeonType.PlaneSpace and <= RuDungeonType.GuildBossBattle:
-            case RuDungeonType.ArenaOutline or RuDungeonType.BattleGround or RuDungeonType.BottingGround or RuDungeonType.MiniGameTuiTui:
-                break;
             case RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1:
                 SendDataEvent(new EventPvpMatching { ResCode = (int)RuPKResultCode.Success });
                 PVPInfo.IsNeedSync = true;
                 break;
-            default:
-                KaDebug.LogError("Remote Battle Start type {0} is error ", msg.BattleType);
-                return;
         }
         if (Fsm.CurState == KaFsmStateType.BattleRemote)
             Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgRemoteChangeRemote { EnterState = (RuEnterRemoteBattleType)msg.EnterWay });
         else Fsm.ChangeState(KaFsmStateType.BattleRemote);
         Fsm.HandleMessage(loadMap);
     }
+
+    private static bool IsRemoteBattleType(RuDungeonType type) => type is RuDungeonType.SingleSecret or RuDungeonType.MultiSecret
+        or >= RuDungeonType.PlaneSpace and <= RuDungeonType.GuildBossBattle
+        or RuDungeonType.ArenaOutline or RuDungeonType.BattleGround or RuDungeonType.BottingGround or RuDungeonType.MiniGameTuiTui
+        or RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1;
 }

@@ -37,7 +37,19 @@ public partial class RuDataBattleCenter
     /// <summary>The counts and the box states are both fresh.</summary>
     public sealed class EventPvpJoinRewardInfo : KaDataEvent;
 
-    public PvpInfo PVPInfo { get; } = new();
+    public PvpInfo PVPInfo { get; private set; } = new();
+
+    /// <summary>Starts matching for a PvP type; the hero counts as matching from the request on.</summary>
+    public sealed class OpPvpMatch : KaDataOperate
+    {
+        public RuDungeonType PvpType;
+    }
+
+    /// <summary>Replaces the season record; nothing is sent.</summary>
+    public sealed class OpChangePvpInfo : KaDataOperate
+    {
+        public PvpInfo PvpItemInfo = new();
+    }
 
     public PvpJoinRewardInfo JoinRewardInfo { get; } = new();
 
@@ -68,6 +80,11 @@ public partial class RuDataBattleCenter
         switch (operate)
         {
             case OpSyncPvpInfo: Send(new PK_CS_PvpInfo()); break;
+            case OpPvpMatch match:
+                IsInPVPMatching = true;
+                Send(new PK_CS_PvpMatch { BattleType = (sbyte)match.PvpType });
+                break;
+            case OpChangePvpInfo change: PVPInfo = change.PvpItemInfo; break;
             case OpPvpJionInfo: Send(new PK_CS_PvpJionInfo()); break;
             case OpPvpJionGetRewardInfo: Send(new PK_CS_PvpJionGetRewardInfo()); break;
             case OpPvpJionGetReward take: Send(new PK_CS_PvpJionGetReward { GetRewardType = (sbyte)take.Type, GetRewardIndex = (sbyte)take.Index }); break;

@@ -15,10 +15,16 @@ public partial class RuDataBattleCenter : KaDataModule
         SubscribeTrials();
         SubscribeLines();
         SubscribePvp();
+        SubscribeReplies();
     }
 
-    // The local operations (trials, tower) come with the battle entries; only the remote half acts so far.
-    public override void OnOperate(KaDataOperate operate) => OnRemoteOperate(operate);
+    // The classes of the three halves never overlap, so each operation meets one action at most.
+    public override void OnOperate(KaDataOperate operate)
+    {
+        OnLocalOperate(operate);
+        OnRemoteOperate(operate);
+        OnRealmOperate(operate);
+    }
 
     public override void Update() => RemoteUpdate(Engine.Time.DeltaTime);
 
@@ -70,11 +76,6 @@ public partial class RuDataBattleCenter : KaDataModule
     public int CurTowerType { get; set; }
 
     /// <summary>Enters the tower map of that id.</summary>
-    public sealed class OpGoTower : KaDataOperate
-    {
-        public int TowerMapId;
-    }
-
     /// <summary>Asks the server for the list of map lines.</summary>
     public sealed class OpGetLineInfo : KaDataOperate;
 
@@ -93,5 +94,9 @@ public partial class RuDataBattleCenter : KaDataModule
         public RuCharJob Prof;
     }
 
-    public sealed class EventChangePkNum : KaDataEvent;
+    /// <summary>An arena challenge was fought; the arena's challenges left.</summary>
+    public sealed class EventChangePkNum : KaDataEvent
+    {
+        public int PkNum;
+    }
 }

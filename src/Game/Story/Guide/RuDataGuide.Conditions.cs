@@ -67,7 +67,6 @@ public partial class RuDataGuide
         return Data<RuDataDungeon>(RuDataType.Dungeon)?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
     }
 
-    private const int ChapterBoxCount = 3;
     private const int InlayParts = 10;
 
     /// <summary>"map_box": skips when the box was opened, or when the map's stars do not reach what the box needs.</summary>
@@ -77,15 +76,13 @@ public partial class RuDataGuide
         if (parts.Length != 2) return false;
         int mapId = KaStringConvert.ToInt(parts[0]), box = KaStringConvert.ToInt(parts[1]);
         if (Data<RuDataDungeon>(RuDataType.Dungeon)?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
-        var flags = map.IsOpenBox ?? new int[ChapterBoxCount];
-        if (box >= 0 && box < flags.Length && flags[box] == 1)
+        if (box >= 0 && box < map.IsOpenBox.Length && map.IsOpenBox[box] == 1)
         {
             Log("box is emput skip the guide");
             return true;
         }
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(mapId) is not { } row) return false;
-        int stars = 0;
-        foreach (var subMap in map.OpenedSubMaps) stars += subMap.StarNum;
+        int stars = map.OpenedSubMaps.Values.Sum(subMap => subMap.StarNum);
         if (box < 0 || box >= row.NeedStarOpenBox.Count || stars >= row.NeedStarOpenBox[box]) return false;
         Log("box can not open skip the guide");
         return true;

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>Registered with its type, never sent: the server times the world boss unasked.</summary>
+public sealed class PK_CS_WorldBattleBossUpdate() : KaNetPacket(RuNetMsgType.CS_WorldBattleBossUpdate);

@@ -1,0 +1,50 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>Every story dungeon opened for the hero, with its stars and entries.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_DungeonInfo)]
+public sealed class PK_SC_DungeonInfo() : KaNetReply(RuNetMsgType.SC_DungeonInfo)
+{
+    public sealed class DungeonInfoVo : RuNetBase
+    {
+        public DungeonInfoVo() { }
+
+        public DungeonInfoVo(int openID, sbyte isOpen, sbyte starNum, int enterTimes)
+        {
+            OpenID = openID;
+            IsOpen = isOpen;
+            StarNum = starNum;
+            EnterTimes = enterTimes;
+        }
+
+        public int OpenID { get; set; }
+
+        /// <summary>Unread: being listed opens the dungeon.</summary>
+        public sbyte IsOpen { get; set; }
+
+        public sbyte StarNum { get; set; }
+        public int EnterTimes { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            OpenID = wire.Int(OpenID);
+            IsOpen = wire.Sbyte(IsOpen);
+            StarNum = wire.Sbyte(StarNum);
+            EnterTimes = wire.Int(EnterTimes);
+        }
+    }
+
+    public int SweepTimes { get; set; }
+    public int DungeonInfoListLen { get; private set; }
+    public DungeonInfoVo[] DungeonInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        SweepTimes = wire.Int(SweepTimes);
+        DungeonInfoList = wire.List(DungeonInfoList);
+        DungeonInfoListLen = DungeonInfoList.Length;
+    }
+}

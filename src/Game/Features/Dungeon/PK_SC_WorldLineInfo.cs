@@ -1,0 +1,68 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The lines of one world map, with their populations and timers.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_WorldLineInfo)]
+public sealed class PK_SC_WorldLineInfo() : KaNetReply(RuNetMsgType.SC_WorldLineInfo)
+{
+    public sealed class LineInfo : RuNetBase
+    {
+        public LineInfo() { }
+
+        public LineInfo(short lineIndex, int id, int familyNum, int currentNum, int limitNum, long appearTime, sbyte countDown, sbyte bossAppear)
+        {
+            LineIndex = lineIndex;
+            Id = id;
+            FamilyNum = familyNum;
+            CurrentNum = currentNum;
+            LimitNum = limitNum;
+            AppearTime = appearTime;
+            CountDown = countDown;
+            BossAppear = bossAppear;
+        }
+
+        /// <summary>The number shown to the player.</summary>
+        public short LineIndex { get; set; }
+
+        /// <summary>The line's room, sent back when entering it.</summary>
+        public int Id { get; set; }
+
+        public int FamilyNum { get; set; }
+        public int CurrentNum { get; set; }
+        public int LimitNum { get; set; }
+
+        /// <summary>Seconds until the line's world boss spawns.</summary>
+        public long AppearTime { get; set; }
+
+        /// <summary>Seconds until the line may be entered again; 0 or less: now.</summary>
+        public sbyte CountDown { get; set; }
+
+        public sbyte BossAppear { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            LineIndex = wire.Short(LineIndex);
+            Id = wire.Int(Id);
+            FamilyNum = wire.Int(FamilyNum);
+            CurrentNum = wire.Int(CurrentNum);
+            LimitNum = wire.Int(LimitNum);
+            AppearTime = wire.Long(AppearTime);
+            CountDown = wire.Sbyte(CountDown);
+            BossAppear = wire.Sbyte(BossAppear);
+        }
+    }
+
+    public int AverageLevel { get; set; }
+    public int LineListLen { get; private set; }
+    public LineInfo[] LineList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        AverageLevel = wire.Int(AverageLevel);
+        LineList = wire.List(LineList);
+        LineListLen = LineList.Length;
+    }
+}
