@@ -123,6 +123,8 @@ public class RecordTests
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
+        { typeof(Game.Features.Auction.PK_CS_RequestAucList.GoodsVo), 4 }, { typeof(Game.Features.Auction.PK_SC_GetEquipInfo.GoodsInfo), 115 },
+        { typeof(Game.Features.Auction.PK_SC_GetMaterialInfo.GoodsInfo), 41 },
     };
 
     [Fact]
