@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Ui;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui.Items;
 
@@ -13,4 +15,11 @@ public sealed class RuSelectBagItem : RuUIBagItem
     }
 
     public KaUIToggle? toggle { get; set; }
+
+    /// <summary>Presses or lets go of the cell as the pointer would.</summary>
+    public void Press(bool pressed)
+    {
+        if (Go is not null && KaTools.FindChild("ItemBtn", Go.Transform, false) is { } button && UiEventListener.Get(button.GameObject).Press is { } press)
+            press(button.GameObject, pressed);
+    }
 }
