@@ -194,7 +194,6 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         for (int i = 0; i < _bagGridItems.Count; i++)
         {
             var item = _bagGridItems[i];
-            _scrollList.GetItem(i)?.SetActive(i < rows);
             if (i < entries.Count)
             {
                 var entry = entries[i];
@@ -208,6 +207,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             item.BagItem.ItemBtn?.Visible = true;
             item.Arrow?.Visible = false;
             SetCellEnabled(item, false);
+            _scrollList.GetItem(i)?.SetActive(i < rows);
         }
         _scrollList.Reposition();
     }
