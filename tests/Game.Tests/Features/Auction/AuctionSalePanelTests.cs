@@ -231,4 +231,20 @@ public sealed class AuctionSalePanelTests : IDisposable
         var detail = Assert.Single(_bag.Details);
         Assert.Equal((1001, RuItemBagType.Equip, false, true), (detail.ItemId, detail.BagType, detail.ShowBtns, detail.IsCompare));
     }
+
+    [Fact]
+    public void Escape_closes_the_panel()
+    {
+        var panel = ChooseStack(5);
+        Press(Engine.Input.KeyCode.Escape);
+        Assert.False(panel.IsShow);
+    }
+
+    private void Press(Engine.Input.KeyCode key)
+    {
+        _f.Host.Input.Press(key);
+        _f.Host.Step(1);
+        _f.Host.Input.Release(key);
+        _f.Host.Step(1);
+    }
 }

@@ -65,6 +65,6 @@ public sealed class UiDemoTests : GameFixture
             RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
-        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, TimedMaps, FightArena, MiniGame, Trials, TrialsReward, TeamHeads, SecretRealm, WorldRelive, FightWorld, FightPvp, PvpDead, PvpResult, ExpGround, Botting, FamilyBattle, FamilyBoss, StoryDialog, Guide, SceneEvent, Skill, SkillRune, SkillPreview, OfflineExp, PlayerInfo, Town, Settings, Hud, PlayerDetail, BagState, Partner, TeamTips, FriendReplies, GoodsRows, OutTask.", Log.Errors);
+        Assert.Contains("No UI demo named \"Nope\"; there are: Tips, ItemCells, Loading, Explain, MainNotice, Disconnect, Login, ServerList, RoleList, CreateHero, TencentLogin, ChangeName, FightPanels, WorldRewards, Relive, Settlement, TimedMaps, FightArena, MiniGame, Trials, TrialsReward, TeamHeads, SecretRealm, WorldRelive, FightWorld, FightPvp, PvpDead, PvpResult, ExpGround, Botting, FamilyBattle, FamilyBoss, StoryDialog, Guide, SceneEvent, Skill, SkillRune, SkillPreview, OfflineExp, PlayerInfo, Town, Settings, Hud, PlayerDetail, BagState, Partner, TeamTips, FriendReplies, GoodsRows, OutTask, AuctionSale.", Log.Errors);
     }
 }
