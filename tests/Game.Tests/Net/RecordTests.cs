@@ -130,6 +130,8 @@ public class RecordTests
         { typeof(Game.Features.Mail.RuMailIdListReply.MailInfoVo), 8 },
         { typeof(Game.Features.Refine.PK_CS_RefinePart.CrystalInfos), 8 }, { typeof(Game.Features.Refine.PK_SC_GetRefinePartInfos.RefineInfo), 8 },
         { typeof(Game.Features.Refine.PK_SC_SucciuctEquip.EquipSucciuctAttr), 5 }, { typeof(Game.Features.Refine.PK_SC_RefineEquip.EquipRefineAttr), 4 },
+        { typeof(Game.Features.Auction.PK_CS_RequestAucList.GoodsVo), 4 }, { typeof(Game.Features.Auction.PK_SC_GetEquipInfo.GoodsInfo), 115 },
+        { typeof(Game.Features.Auction.PK_SC_GetMaterialInfo.GoodsInfo), 41 },
     };
 
     [Fact]

@@ -1,31 +1,200 @@
+using Game.Config;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Ui;
+using Game.Ui.Tips;
 
 namespace Game.Features.Auction;
 
-/// <summary>The auction house data module (data type 19).</summary>
-public class RuDataAuctioneer() : KaDataModule(RuDataType.Auction)
+/// <summary>
+/// The auction house data module (data type 19): the goods found by a search, the player's consignments and records,
+/// the search cool-downs, the ad state, the sale counts and the returnable money. It makes no price or count checks:
+/// the panels check before they operate, the server decides, and the module mirrors its answers.
+/// </summary>
+public partial class RuDataAuctioneer : KaDataModule
 {
-    /// <summary>The send kind that asks for the goods of an advertisement.</summary>
-    public const int SendADGoodsInfo = 1;
+    public enum SaleType { None = -1, AuctioneerType = 0, SaledType = 1, SaleRecordType = 2, BlackMarket = 3 }
 
-    /// <summary>The auction red tip shows or goes.</summary>
+    public enum SaleState { Common = 0, Bidding = 1, RaisePrice = 2 }
+
+    public enum OperType { Bidding = 0, GiveUpBidding = 1, GiveUpSale = 2, Buy = 3 }
+
+    public enum AdSendType { SendAD = 0, SendADGoodsInfo = 1 }
+
+    /// <summary>What changed in a goods list; the module never raises RefreshAllMoney, the house panel uses it.</summary>
+    public enum RefreshState { None = 0, Delete = 1, RefreshOne = 2, Add = 3, RefreshAll = 4, RefreshAllMoney = 5 }
+
+    public enum EquipType
+    {
+        EquipType_None = -1,
+        EquipType_Head = 0,
+        EquipType_Body = 1,
+        EquipType_Arms = 2,
+        EquipType_Shoe = 3,
+        EquipType_Hand = 4,
+        EquipType_Ring = 5,
+        EquipType_Necklace = 6,
+        EquipType_Weapon = 7,
+        EquipType_AllEquipment = 8,
+        EquipType_Max = 9,
+    }
+
+    /// <summary>One goods on the auction.</summary>
+    public sealed class SaleInfo
+    {
+        public int GoodID;
+        public long GoodGUID;
+        public long SaleManGUID;
+        public int GoodsCount;
+        public SaleState SaledState;
+        /// <summary>The equipment's level; -1 for materials.</summary>
+        public int UsedSaleLevel;
+        public DateTime EndSaleTime;
+        public RuNetstEquipsInfo? EquipInfo;
+        public int CurrentPrice;
+        /// <summary>Buy-out price; -1 for none.</summary>
+        public int FixedPrice;
+        /// <summary>The goods came in a list of the player's own consignments.</summary>
+        public bool IsSaleInfo;
+
+        public bool HasFixedPrice => FixedPrice != -1;
+    }
+
+    /// <summary>One search cool-down: ticks once a second from 3.</summary>
+    public sealed class TimerInfo
+    {
+        public const int Ticks = 3;
+
+        public readonly KaRepeatTimer RepeatTimer = new(0f, 1f);
+        public int CdNum = Ticks;
+    }
+
+    public sealed class EventRefreshGoodsInfo : KaDataEvent
+    {
+        public SaleType RefreshType;
+        public RefreshState CurrRefreshState;
+        public long RefreshIds;
+        public bool IsSearch;
+    }
+
+    /// <summary>The record red tip was recomputed.</summary>
     public sealed class EventRedTipsVisible : KaDataEvent
     {
         public bool Visible;
     }
 
-    /// <summary>The last red tip raised; the main panel reads it when it refreshes.</summary>
-    public EventRedTipsVisible RedTipsVisibleEvent { get; } = new();
-
-    /// <summary>Asks for the goods an advertisement names; the auction house's messages carry it out.</summary>
-    public sealed class OperSendAd : KaDataOperate
+    /// <summary>A panel changed the collect-button red tip.</summary>
+    public sealed class EventRedTipsChange : KaDataEvent
     {
-        public long GoodGUID;
-        public int SendType;
+        public bool Visible;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    public sealed class EventAbleBackMoney : KaDataEvent
     {
-        if (operate is OperSendAd ad) KaDebug.Log("Advertised goods {0} asked ({1})", ad.GoodGUID, ad.SendType);
+        public int BackMoney;
     }
+
+    public sealed class EventGetBackMoney : KaDataEvent;
+
+    public sealed class EventSaleInfo : KaDataEvent
+    {
+        public int SaledTimer;
+        public int TotalCouldSaleTimer;
+    }
+
+    /// <summary>A first-step operation was answered with the server's price.</summary>
+    public sealed class EventRefreshSaleInfo : KaDataEvent
+    {
+        public OperType OpType;
+        public int Price;
+        public bool IsBidding;
+    }
+
+    public sealed class EventSendAdInfo : KaDataEvent
+    {
+        public DateTime NextSendTime = DateTime.MinValue;
+        public int EnableSendTimer;
+    }
+
+    /// <summary>Goods were put on sale; the sale panel refreshes its bag.</summary>
+    public sealed class EventEefreshBagShow : KaDataEvent;
+
+    public readonly Dictionary<SaleType, Dictionary<long, SaleInfo>> SaleInfoDic = new();
+    public readonly Dictionary<SaleType, List<long>> GoodsGUID = new();
+    /// <summary>The tab the house panel shows; replies without a list type apply to it.</summary>
+    public SaleType TargetType = SaleType.AuctioneerType;
+    /// <summary>Goods the house panel picked for an operation; the panel's alone.</summary>
+    public SaleInfo? OpOperAuctionInfo;
+    public OpSearchAuction searchData = new();
+    public readonly EventSendAdInfo SendAdInfo = new();
+    public EventSaleInfo SaleTimerInfo = new();
+    public readonly EventAbleBackMoney GetMoneyInfo = new();
+    public bool IsAdOpend = true;
+    public long AdTrunID;
+
+    private OperSendAd _OpSendAd = new();
+    private OperAuction _OpAuction = new();
+    private bool _isClickedAd;
+    private SaleType _refreshType = SaleType.AuctioneerType;
+    private int _sendIndex;
+    // Set only while a search chain waits for its next answer, so a stray continue-answer sends nothing.
+    private bool _isSearching;
+
+    public RuDataAuctioneer() : base(RuDataType.Auction)
+    {
+        On<PK_SC_RequestAucList>(OnRequestAucList);
+        On<PK_SC_GetMaterialInfo>(msg => OnGoodsList(msg, RuItemSpecies.Material, PK_SC_GetMaterialInfo.NoGoods, RuAuctOperType.Material));
+        On<PK_SC_GetEquipInfo>(msg => OnGoodsList(msg, RuItemSpecies.Equip, PK_SC_GetEquipInfo.NoGoods, RuAuctOperType.EquipType_AllEquipment));
+        On<PK_SC_SaleGoods>(OnSaleGoods);
+        On<PK_SC_OperAuction>(OnOperAuction);
+        On<PK_SC_SendAd>(OnSendAd);
+        OnSuccess<PK_SC_GetBackMoney>(OnGetBackMoney);
+    }
+
+    /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
+    public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();
+
+    public RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+
+    private static RuCfgItem? ItemData => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+
+    private static RuCfgEquipment? EquipData => KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+
+    /// <summary>The record red tip: some record was outbid.</summary>
+    public bool RedTipsVisible()
+    {
+        if (!GoodsGUID.TryGetValue(SaleType.SaleRecordType, out var guids) || !SaleInfoDic.TryGetValue(SaleType.SaleRecordType, out var records)) return false;
+        foreach (var guid in guids)
+            if (records.TryGetValue(guid, out var info) && info.SaledState == SaleState.RaisePrice) return true;
+        return false;
+    }
+
+    /// <summary>Recomputes the record red tip and raises it.</summary>
+    public void SortAndRefresh(SaleType type, int value)
+    {
+        RecomputeRedTips();
+        SendDataEvent(RedTipsVisibleEvent);
+    }
+
+    private void RecomputeRedTips() => RedTipsVisibleEvent = new EventRedTipsVisible { Visible = RedTipsVisible() };
+
+    public void RedTipsChange(bool visible) => SendDataEvent(new EventRedTipsChange { Visible = visible });
+
+    /// <summary>Comparison of two goods of the list last sorted: by item id, then current price, then buy-out price.</summary>
+    public int Sort(long left, long right)
+    {
+        if (!SaleInfoDic.TryGetValue(_refreshType, out var map) || !map.TryGetValue(left, out var a) || !map.TryGetValue(right, out var b)) return 0;
+        int byId = a.GoodID.CompareTo(b.GoodID);
+        if (byId != 0) return byId;
+        int byPrice = a.CurrentPrice.CompareTo(b.CurrentPrice);
+        return byPrice != 0 ? byPrice : a.FixedPrice.CompareTo(b.FixedPrice);
+    }
+
+    /// <summary>Asks the player to exchange currency when the auction currency does not suffice.</summary>
+    public void GoToCharge() =>
+        RuUITools.ShowTwoBtnAskTips(null, _openExchange, "UI_Cancel", "UIAuct_Exchange",
+            RuUITools.GetLanguage("UIAuct_GoldNetEnough").Replace("\\n", "\n"));
+
+    private readonly RuUIPanelTips.OnBtnClick _openExchange = () => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, 0);
 }

@@ -113,7 +113,7 @@ public partial class RuDataChat
                 break;
             case OpChatAuctioneer auction:
                 KaGame.Instance.DataManager?.Operate((int)RuDataType.Auction,
-                    new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.SendADGoodsInfo });
+                    new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo });
                 break;
             case OpShowEquipment show: ShowEquipment(show); break;
             case OpChatAnnoucement announcement: AddAnnouncementLine(announcement); break;

@@ -1,0 +1,9 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Auction;
+
+/// <summary>Collects the returnable money; the body is empty.</summary>
+public sealed class PK_CS_GetBackMoney : KaNetPacket
+{
+    public PK_CS_GetBackMoney() : base(RuNetMsgType.CS_GetBackMoney) { }
+}

@@ -1,0 +1,64 @@
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Auction;
+
+/// <summary>A list of equipment goods; 10085 means the list has none.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_GetEquipInfo)]
+public sealed class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEquipInfo.GoodsInfo>
+{
+    public const short NoGoods = 10085;
+
+    public PK_SC_GetEquipInfo() : base(RuNetMsgType.SC_GetEquipInfo) { }
+
+    public sealed class GoodsInfo : RuNetBase, IAuctGoods
+    {
+        public GoodsInfo() { }
+
+        public GoodsInfo(RuNetstEquipsInfo equipsInfoList, long saleManID, int goodsState, long endSaleTime, int curentPrice, int fixedPrice, long goodsGUID)
+        {
+            EquipsInfoList = equipsInfoList;
+            SaleManID = saleManID;
+            GoodsState = goodsState;
+            EndSaleTime = endSaleTime;
+            CurentPrice = curentPrice;
+            FixedPrice = fixedPrice;
+            GoodsGUID = goodsGUID;
+        }
+
+        public RuNetstEquipsInfo EquipsInfoList { get; set; } = new();
+        public long SaleManID { get; set; }
+        public int GoodsState { get; set; }
+        public long EndSaleTime { get; set; }
+        public int CurentPrice { get; set; }
+        public int FixedPrice { get; set; }
+        public long GoodsGUID { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            EquipsInfoList = wire.Record(EquipsInfoList);
+            SaleManID = wire.Long(SaleManID);
+            GoodsState = wire.Sbyte(GoodsState);
+            EndSaleTime = wire.Long(EndSaleTime);
+            CurentPrice = wire.Int(CurentPrice);
+            FixedPrice = wire.Int(FixedPrice);
+            GoodsGUID = wire.Long(GoodsGUID);
+        }
+
+        public RuDataAuctioneer.SaleInfo ToSaleInfo(bool isSaleInfo) => new()
+        {
+            GoodID = EquipsInfoList.Tableid,
+            GoodGUID = GoodsGUID,
+            SaleManGUID = SaleManID,
+            GoodsCount = 1,
+            SaledState = (RuDataAuctioneer.SaleState)GoodsState,
+            UsedSaleLevel = EquipsInfoList.Level,
+            EndSaleTime = KaTime.MakeLocalTime(EndSaleTime),
+            EquipInfo = EquipsInfoList,
+            CurrentPrice = CurentPrice,
+            FixedPrice = FixedPrice,
+            IsSaleInfo = isSaleInfo,
+        };
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Features.Auction;
+
+/// <summary>
+/// What an auction mail row shows: its content turned into text ("prefix#key#text$arguments$tail"), its deletion
+/// countdown and its page label. The mail panel of the collect tab writes its rows with these.
+/// </summary>
+public static class RuAuctMailText
+{
+    public const int PerPageCount = 20;
+    private const int ValueKind = 0;
+    private const int ItemKind = 1;
+
+    /// <summary>
+    /// The language text between the first two '#', formatted with the '_'-separated arguments between the first two
+    /// '$', with the text before and after; a text that asks for more arguments than it got shows unformatted.
+    /// </summary>
+    public static string ParseMailDetailInfo(string? content)
+    {
+        if (string.IsNullOrEmpty(content)) return "";
+        var parts = content.Split('#');
+        if (parts.Length == 1) return content;
+        string key = Part(parts, 1);
+        var dollars = content.Split('$');
+        if (dollars.Length == 1) return parts[0] + RuUITools.GetLanguage(key) + Part(parts, 2);
+        object?[] args = Array.ConvertAll(dollars[1].Split('_'), a => (object?)ChangeArgsToStr(a));
+        var joined = (parts[0] + RuUITools.GetLanguage(key, args) + Part(parts, 2)).Split('$');
+        return joined[0] + Part(joined, 2);
+    }
+
+    private static string Part(string[] parts, int index) => index < parts.Length ? parts[index] : "";
+
+    /// <summary>"value-0" is the value, "id-1" the item's name; anything else stays as it was.</summary>
+    public static string ChangeArgsToStr(string arg)
+    {
+        var pieces = arg.Split('-');
+        if (pieces.Length < 2 || !int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int kind)) return arg;
+        if (kind == ValueKind) return pieces[0];
+        if (kind != ItemKind || !int.TryParse(pieces[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int itemId)) return arg;
+        return KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId)?.Name ?? arg;
+    }
+
+    /// <summary>When a mail sent at that time is deleted, a mail living the given seconds.</summary>
+    public static DateTime DeleteTime(long sendTime, int mailExpire) => KaTime.MakeLocalTime(sendTime + mailExpire);
+
+    /// <summary>The countdown by its largest whole part, rounded up; a minute or less, or past, is the one-minute text.</summary>
+    public static string DeleteTimeText(TimeSpan left)
+    {
+        if ((int)left.TotalDays >= 1) return RuUITools.GetLanguage("UIMail_DeleteDay", (int)left.TotalDays + 1);
+        if ((int)left.TotalHours >= 1) return RuUITools.GetLanguage("UIMail_DeleteHour", (int)left.TotalHours + 1);
+        if ((int)left.TotalMinutes >= 1) return RuUITools.GetLanguage("UIMail_DeleteMin", (int)left.TotalMinutes + 1);
+        return RuUITools.GetLanguage("UIMail_DeleteOneMin");
+    }
+
+    public static int PageCount(int rows) => rows < 1 ? 0 : (rows - 1) / PerPageCount + 1;
+
+    /// <summary>"page/pages", or "0/0" without rows.</summary>
+    public static string PageLabel(int page, int rows) =>
+        rows < 1 ? "0/0" : string.Create(CultureInfo.InvariantCulture, $"{page}/{PageCount(rows)}");
+}

@@ -1,0 +1,140 @@
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Features.Auction;
+
+// Browse lists, search cool-downs and the search filter.
+public partial class RuDataAuctioneer
+{
+    private readonly Dictionary<RuAuctOperType, List<SaleInfo>> _localInfo = new();
+    private readonly Dictionary<RuAuctOperType, TimerInfo> _repeatTimer = new();
+    private readonly List<RuAuctOperType> _tempCdList = new();
+    private List<RuCfgItemTab>? _AllAuctItem;
+
+    /// <summary>The browse key of an equipment type and an item species.</summary>
+    public static RuAuctOperType BrowseKey(int equipType, int species) => (RuItemSpecies)species switch
+    {
+        RuItemSpecies.Equip => (RuAuctOperType)equipType,
+        RuItemSpecies.Material => RuAuctOperType.Material,
+        _ => RuAuctOperType.EquipType_AllEquipment,
+    };
+
+    public bool CanSendToServer(int equipType, int species) => !_repeatTimer.ContainsKey(BrowseKey(equipType, species));
+
+    /// <summary>(Re)starts the key's cool-down at three ticks.</summary>
+    public void StartCd(RuAuctOperType key) => _repeatTimer[key] = new TimerInfo();
+
+    public int CDTime(RuAuctOperType key) => _repeatTimer.TryGetValue(key, out var timer) ? timer.CdNum : 0;
+
+    public override void Update()
+    {
+        if (_repeatTimer.Count == 0) return;
+        Tick(Engine.Time.DeltaTime);
+    }
+
+    /// <summary>Advances every cool-down by one frame's time; one whose ticks ran out ends.</summary>
+    public void Tick(float deltaTime)
+    {
+        foreach (var (key, timer) in _repeatTimer)
+        {
+            if (timer.RepeatTimer.Update(deltaTime)) timer.CdNum--;
+            if (timer.CdNum < 1) _tempCdList.Add(key);
+        }
+        for (int i = _tempCdList.Count - 1; i >= 0; i--)
+        {
+            _repeatTimer.Remove(_tempCdList[i]);
+            _tempCdList.RemoveAt(i);
+        }
+    }
+
+    public List<SaleInfo> LocalInfo(int equipType, int species) => LocalInfo(BrowseKey(equipType, species));
+
+    /// <summary>The module's own browse list of the key, created empty on first use.</summary>
+    public List<SaleInfo> LocalInfo(RuAuctOperType key)
+    {
+        if (!_localInfo.TryGetValue(key, out var list)) _localInfo[key] = list = new List<SaleInfo>();
+        return list;
+    }
+
+    public void ClearLocalInfo(RuAuctOperType key) => LocalInfo(key).Clear();
+
+    /// <summary>The goods a tab shows: the browse list itself for search results, a new list for the player's own.</summary>
+    public List<SaleInfo> GetTargetInfos(SaleType type, int equipType, int species)
+    {
+        if (type == SaleType.AuctioneerType) return LocalInfo(equipType, species);
+        var infos = new List<SaleInfo>();
+        if (!GoodsGUID.TryGetValue(type, out var guids) || !SaleInfoDic.TryGetValue(type, out var map)) return infos;
+        foreach (var guid in guids)
+            if (map.TryGetValue(guid, out var info)) infos.Add(info);
+        return infos;
+    }
+
+    /// <summary>Keeps the browse lists in step with the search results: a whole list rebuilds one, a change touches all.</summary>
+    public void SetLocalInfo(SaleType type, int operValue, int refreshState, long guid, SaleInfo? info)
+    {
+        if (type != SaleType.AuctioneerType) return;
+        if (operValue >= 0 && refreshState == WholeList)
+        {
+            var list = LocalInfo((RuAuctOperType)operValue);
+            list.Clear();
+            if (GoodsGUID.TryGetValue(SaleType.AuctioneerType, out var guids) && SaleInfoDic.TryGetValue(SaleType.AuctioneerType, out var map))
+                foreach (var g in guids)
+                    if (map.TryGetValue(g, out var found)) list.Add(found);
+            return;
+        }
+        foreach (var list in _localInfo.Values)
+        {
+            int index = list.FindIndex(s => s.GoodGUID == guid);
+            if (index < 0) continue;
+            if (refreshState == FirstRemoved) list.RemoveAt(index);
+            else if (refreshState == 1 && info is not null) list[index] = info;
+        }
+    }
+
+    /// <summary>Item rows that may be auctioned, highest id first; read once.</summary>
+    public List<RuCfgItemTab> AllAucItem()
+    {
+        if (_AllAuctItem is not null) return _AllAuctItem;
+        var rows = new List<RuCfgItemTab>();
+        if (ItemData is not { } items) return rows;
+        foreach (var id in items.GetTabKeys())
+            if (items.TryGetTab(id) is { CanAuction: true } row) rows.Add(row);
+        rows.Sort((a, b) => b.Id.CompareTo(a.Id));
+        return _AllAuctItem = rows;
+    }
+
+    /// <summary>The item ids a search asks for.</summary>
+    public List<int> GetAuctionTargetID(string? name, RuCharJob job, RuItemQuality quality, EquipType equipType, RuItemSpecies species)
+    {
+        var ids = new List<int>();
+        string wanted = name?.Trim() ?? "";
+        bool byName = wanted.Length > 0 && wanted != RuUITools.GetLanguage("UIAuct_InputGoodName");
+        var equipments = EquipData;
+        foreach (var row in AllAucItem())
+        {
+            if (job != RuCharJob.Max && row.ProfLimitV != job && row.ProfLimitV != RuCharJob.None) continue;
+            if (row.ItemQualityV != quality) continue;
+            if (byName && (row.Name is null || !row.Name.Contains(wanted, StringComparison.Ordinal))) continue;
+            if (!KeptBySpecies(row, species, equipType, equipments)) continue;
+            ids.Add(row.Id);
+        }
+        return ids;
+    }
+
+    private static bool KeptBySpecies(RuCfgItemTab row, RuItemSpecies species, EquipType equipType, RuCfgEquipment? equipments)
+    {
+        if (species == RuItemSpecies.Material && equipType == EquipType.EquipType_AllEquipment) return true;
+        if (species == RuItemSpecies.Material && row.ItemTypeV != RuItemSpecies.Material) return false;
+        if (species == RuItemSpecies.Equip && row.ItemTypeV != RuItemSpecies.Equip) return false;
+        bool bySlot = equipType == EquipType.EquipType_Weapon
+            || (species != RuItemSpecies.Material && equipType != EquipType.EquipType_AllEquipment);
+        if (!bySlot) return true;
+        if (equipments?.TryGetTab(row.Id) is not { } equipment)
+        {
+            KaDebug.LogError("Auction item {0} has no equipment row", row.Id);
+            return false;
+        }
+        return equipType == EquipType.EquipType_Weapon ? (int)equipment.EquipType > 6 : (int)equipment.EquipType == (int)equipType;
+    }
+}

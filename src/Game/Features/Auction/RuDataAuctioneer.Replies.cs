@@ -1,0 +1,282 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using Game.Ui;
+
+namespace Game.Features.Auction;
+
+// The server's answers, mirrored into the lists and raised to the panels.
+public partial class RuDataAuctioneer
+{
+    // Values of a goods list's DeleteOrRefresh; any other value means goods changed or were added.
+    private const int FirstRemoved = 0;
+    private const int WholeList = 2;
+    private const int ConfirmedStep = 2;
+    private const short GoodsGone = 10087;
+    private const short BidTooHigh = 10088;
+    private const short PriceChanged = 10090;
+    private const short AdGoodsGone = 10097;
+
+    private static readonly SaleType[] KeptLists = [SaleType.AuctioneerType, SaleType.SaledType, SaleType.SaleRecordType];
+
+    private void OnRequestAucList(PK_SC_RequestAucList msg)
+    {
+        // The chain ends after its last batch: an answer then, or with no search running, asks for nothing.
+        if (!_isSearching) return;
+        if (msg.IsContinueRequ != 0)
+        {
+            _isSearching = false;
+            return;
+        }
+        var search = searchData;
+        ContinueSend(search.Level, search.Quality, search.Job, search.MaxPrice, _sendIndex, search.Requesttype, search.RequestSubtype, search.OtherGoodIds);
+    }
+
+    private void OnGoodsList<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, RuItemSpecies species, short noGoods, RuAuctOperType adKey)
+        where TGoods : RuNetBase, IAuctGoods, new()
+    {
+        if (SaleInfoDic.Count == 0)
+            foreach (var kept in KeptLists)
+            {
+                SaleInfoDic[kept] = new Dictionary<long, SaleInfo>();
+                GoodsGUID[kept] = new List<long>();
+            }
+        var type = (SaleType)msg.GoodsType;
+        if (type is SaleType.None or SaleType.BlackMarket) return;
+        if (!SaleInfoDic.ContainsKey(type))
+        {
+            KaDebug.LogError("Goods list {0} names an unknown list {1}", msg.MsgType, msg.GoodsType);
+            return;
+        }
+        if (msg.IsSuccess)
+        {
+            if (!ApplyGoods(msg, type, species, adKey)) return;
+        }
+        else if (msg.ResultCode == noGoods)
+        {
+            GetMoneyInfo.BackMoney = msg.ReturnMoney;
+            RemoveReplaced(type, species);
+            SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, 0, null);
+            SendDataEvent(new EventRefreshGoodsInfo
+            {
+                RefreshType = type, CurrRefreshState = RefreshState.RefreshAll, IsSearch = msg.DeleteOrRefresh == WholeList,
+            });
+            SortAndRefresh(type, 0);
+        }
+        SendDataEvent(GetMoneyInfo);
+    }
+
+    /// <summary>Applies a successful goods list; false when the change stops before the closing money event.</summary>
+    private bool ApplyGoods<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, SaleType type, RuItemSpecies species, RuAuctOperType adKey)
+        where TGoods : RuNetBase, IAuctGoods, new()
+    {
+        GetMoneyInfo.BackMoney = msg.ReturnMoney;
+        SendDataEvent(GetMoneyInfo);
+        var goods = msg.GoodsInfoList;
+        if (msg.DeleteOrRefresh != WholeList && goods.Length == 0)
+        {
+            KaDebug.LogWarning("Goods list {0} changes list {1} but names no goods", msg.MsgType, type);
+            return true;
+        }
+        var map = SaleInfoDic[type];
+        var guids = GoodsGUID[type];
+        long single = goods.Length == 1 ? goods[0].GoodsGUID : 0;
+        if (msg.DeleteOrRefresh == FirstRemoved)
+        {
+            long removed = goods[0].GoodsGUID;
+            Remove(type, removed);
+            RecomputeRedTips();
+            SetLocalInfo(type, msg.RequestSubtype, FirstRemoved, single, null);
+            SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = RefreshState.Delete, RefreshIds = removed });
+            SendDataEvent(RedTipsVisibleEvent);
+            return true;
+        }
+        var infos = Array.ConvertAll(goods, g => g.ToSaleInfo(type == SaleType.SaledType));
+        var state = RefreshState.RefreshAll;
+        if (msg.DeleteOrRefresh == WholeList)
+        {
+            RemoveReplaced(type, species);
+        }
+        else
+        {
+            long first = infos[0].GoodGUID;
+            state = guids.Contains(first) ? RefreshState.RefreshOne : RefreshState.Add;
+            if (type == SaleType.AuctioneerType && infos.Length == 1 && !map.ContainsKey(first))
+            {
+                SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, first, infos[0]);
+                SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = state, RefreshIds = first });
+                return false;
+            }
+        }
+        foreach (var info in infos)
+        {
+            if (!map.ContainsKey(info.GoodGUID)) guids.Add(info.GoodGUID);
+            map[info.GoodGUID] = info;
+        }
+        if (msg.DeleteOrRefresh == WholeList)
+        {
+            _refreshType = type;
+            guids.Sort(Sort);
+            if (_isClickedAd && infos.Length == 1)
+            {
+                SetLocalInfo(type, (int)adKey, msg.DeleteOrRefresh, single, null);
+                _isClickedAd = false;
+                OpenAuctioneer(RuOpenAuctType.Ad_OtherGoods);
+            }
+            else
+            {
+                SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, single, null);
+            }
+            SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = RefreshState.RefreshAll, IsSearch = true });
+        }
+        else
+        {
+            SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, single, infos[0]);
+            SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = state, RefreshIds = infos[0].GoodGUID });
+        }
+        SortAndRefresh(type, 0);
+        return true;
+    }
+
+    private void Remove(SaleType type, long guid)
+    {
+        SaleInfoDic[type].Remove(guid);
+        GoodsGUID[type].Remove(guid);
+    }
+
+    /// <summary>
+    /// Drops the goods a whole list replaces: every search result, or of the player's own only the kind the list
+    /// carries, so an equipment list keeps the material consignments.
+    /// </summary>
+    private void RemoveReplaced(SaleType type, RuItemSpecies species)
+    {
+        var map = SaleInfoDic[type];
+        var guids = GoodsGUID[type];
+        if (type == SaleType.AuctioneerType)
+        {
+            map.Clear();
+            guids.Clear();
+            return;
+        }
+        var items = ItemData;
+        for (int i = guids.Count - 1; i >= 0; i--)
+        {
+            if (!map.TryGetValue(guids[i], out var info)) continue;
+            if (items?.TryGetTab(info.GoodID) is not { } row)
+            {
+                KaDebug.LogWarning("Auction goods {0} has no item row; kept", info.GoodID);
+                continue;
+            }
+            if (row.ItemTypeV != species) continue;
+            map.Remove(guids[i]);
+            guids.RemoveAt(i);
+        }
+    }
+
+    private void OnSaleGoods(PK_SC_SaleGoods msg)
+    {
+        SaleTimerInfo = new EventSaleInfo { SaledTimer = msg.CurrSaleTimer, TotalCouldSaleTimer = msg.TotalSaleTimer };
+        if (msg.IsSuccess)
+        {
+            Hint("UIAuctSale_Success");
+            SendDataEvent(new EventEefreshBagShow());
+        }
+        SendDataEvent(SaleTimerInfo);
+    }
+
+    private void OnOperAuction(PK_SC_OperAuction msg)
+    {
+        var operType = (OperType)msg.OperType;
+        if (msg.IsSuccess)
+        {
+            SaleTimerInfo = new EventSaleInfo { SaledTimer = msg.CurrSaleTimer, TotalCouldSaleTimer = msg.TotalSaleTimer };
+            if (operType == OperType.Buy)
+                Hint("UIAuct_GetSuccess");
+            else if (msg.RequestIdx != ConfirmedStep)
+                SendDataEvent(new EventRefreshSaleInfo { OpType = operType, Price = msg.CurentPrice, IsBidding = operType == OperType.Bidding });
+            else
+                OnConfirmed(operType, msg);
+            return;
+        }
+        switch (msg.ResultCode)
+        {
+            case GoodsGone:
+                Hint(operType switch
+                {
+                    OperType.GiveUpBidding => "UIAuct_BiddingFailOver",
+                    OperType.GiveUpSale => "UIAuct_BiddingFailSucc",
+                    _ => "UIAuct_BiddingFailSaled",
+                });
+                if (!SaleInfoDic.ContainsKey(TargetType)) return;
+                long guid = _OpAuction.GoodGUID;
+                Remove(TargetType, guid);
+                SetLocalInfo(TargetType, -1, FirstRemoved, guid, null);
+                SortAndRefresh(TargetType, 0);
+                SendDataEvent(new EventRefreshGoodsInfo { RefreshType = TargetType, CurrRefreshState = RefreshState.Delete, RefreshIds = guid });
+                break;
+            case BidTooHigh when operType == OperType.Bidding:
+                Hint("UIAuct_BiddingMaxPrice");
+                break;
+            case BidTooHigh when operType == OperType.GiveUpBidding:
+                Hint("UIAuct_BiddingReSaleFail");
+                break;
+            case PriceChanged when operType == OperType.Bidding:
+                SendDataEvent(new EventRefreshSaleInfo { OpType = OperType.Bidding, Price = msg.CurentPrice, IsBidding = false });
+                break;
+        }
+    }
+
+    private void OnConfirmed(OperType operType, PK_SC_OperAuction msg)
+    {
+        switch (operType)
+        {
+            case OperType.GiveUpBidding:
+                Hint("UIAuct_GiveUpBidding");
+                break;
+            case OperType.GiveUpSale:
+                Hint("UIAuct_GiveUpSaleSucce");
+                SaleTimerInfo = new EventSaleInfo { SaledTimer = msg.CurrSaleTimer, TotalCouldSaleTimer = msg.TotalSaleTimer };
+                SendDataEvent(SaleTimerInfo);
+                break;
+            case OperType.Bidding:
+                Hint("UIAuct_BiddingSuccess");
+                break;
+        }
+    }
+
+    private void OnSendAd(PK_SC_SendAd msg)
+    {
+        var sendType = (AdSendType)msg.SendType;
+        if (msg.IsSuccess)
+        {
+            if (sendType == AdSendType.SendADGoodsInfo)
+            {
+                if (SaleInfoDic.TryGetValue(SaleType.SaledType, out var own) && own.ContainsKey(AdTrunID)) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
+                else _isClickedAd = true;
+                return;
+            }
+            if (sendType == AdSendType.SendAD && msg.EnableSendTimer == 0) Hint("UIAuct_AdFull");
+            SendAdInfo.EnableSendTimer = msg.EnableSendTimer;
+            SendAdInfo.NextSendTime = KaTime.MakeLocalTime(msg.NextSendTime);
+            if (sendType != AdSendType.SendAD) return;
+            SendDataEvent(SendAdInfo);
+            Hint("UIAuct_SendAdSucc");
+            return;
+        }
+        if (msg.ResultCode != AdGoodsGone || sendType != AdSendType.SendAD || !SaleInfoDic.ContainsKey(TargetType)) return;
+        Remove(TargetType, _OpSendAd.GoodGUID);
+        SendDataEvent(new EventRefreshGoodsInfo { RefreshType = TargetType, CurrRefreshState = RefreshState.Delete, RefreshIds = _OpSendAd.GoodGUID });
+    }
+
+    private void OnGetBackMoney(PK_SC_GetBackMoney msg)
+    {
+        GetMoneyInfo.BackMoney = 0;
+        SendDataEvent(GetMoneyInfo);
+        SendDataEvent(new EventGetBackMoney());
+    }
+
+    protected virtual void Hint(string key) => RuUITools.ShowHintTipsByKey(key);
+
+    protected virtual void OpenAuctioneer(RuOpenAuctType openType) => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelAuctioneer, openType);
+}

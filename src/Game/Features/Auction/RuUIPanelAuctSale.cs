@@ -1,0 +1,416 @@
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Auction;
+
+/// <summary>
+/// Puts one stack of the equipment or material bag on sale: pick a cell, adjust count, starting price, buy-out price
+/// and duration, confirm. The panel checks the prices against the floor price only; the server decides the sale.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAuctSale, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int BagGridMinNum = 30;
+    public const string RowTemplate = "ItemBagTemplate";
+    private const float LongPressSeconds = 0.8f;
+
+    /// <summary>One grid row: its selectable cell and its stronger-than-worn arrow.</summary>
+    public sealed class SaleItem(RuSelectBagItem bagItem, KaUISprite? arrow)
+    {
+        public RuSelectBagItem BagItem { get; } = bagItem;
+        public KaUISprite? Arrow { get; } = arrow;
+    }
+
+    private readonly record struct Entry(int BagIndex, int ItemId, int Count, RuNetstEquipsInfo? Equip);
+
+    private readonly List<SaleItem> _bagGridItems = new();
+    private readonly List<KaUIToggle?> _toggles = new();
+    [KaWidget("TabEquip")] private KaUIToggle? _toggleEquip;
+    [KaWidget("TabMaterial")] private KaUIToggle? _toggleMaterial;
+    [KaWidget("BagList")] private KaUIScrollList? _scrollList;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("SaleName", Under = "LeftContent")] private KaUILabel? _saleNameLbl;
+    [KaWidget("LevelLblSale", Under = "LeftContent")] private KaUILabel? _saleLevelLbl;
+    [KaWidget("SaleIcon", Under = "LeftContent")] private KaUISprite? _saleIcon;
+    [KaWidget("SaleColor", Under = "LeftContent")] private KaUISprite? _saleColor;
+    [KaWidget("SaleNum", Under = "LeftContent")] private KaUILabel? _saleCount;
+    [KaWidget("SureButton")] private KaUIButton? sureBtn;
+    [KaWidget("CancleButton")] private KaUIButton? _cancelBtn;
+    [KaWidget("CountInput", Under = "LeftContent")] private KaUIInput? _saleCountInput;
+    [KaWidget("PriceInput", Under = "LeftContent")] private KaUIInput? _salePriceInput;
+    [KaWidget("FixedInput", Under = "LeftContent")] private KaUIInput? _saleFixedInput;
+    [KaWidget("CountBtnReduce", Under = "LeftContent")] private KaUIButton? _saleCountReduceBtn;
+    [KaWidget("CountBtnAdd", Under = "LeftContent")] private KaUIButton? _saleCountAddBtn;
+    [KaWidget("PriceBtnReduce", Under = "LeftContent")] private KaUIButton? _salePriceReduceBtn;
+    [KaWidget("PriceBtnAdd", Under = "LeftContent")] private KaUIButton? _salePriceAddBtn;
+    [KaWidget("FixedPriceBtnReduce", Under = "LeftContent")] private KaUIButton? _saleFixedPriceReduceBtn;
+    [KaWidget("FixedPriceBtnAdd", Under = "LeftContent")] private KaUIButton? _saleFixedPriceAddBtn;
+    [KaWidget("FixedToggle", Under = "LeftContent")] private KaUIToggle? _fixedToggle;
+    [KaWidget("OneDayToggle", Under = "LeftContent")] private KaUIToggle? _saleOneTimeToggle;
+    [KaWidget("TwoDayToggle", Under = "LeftContent")] private KaUIToggle? _saleTwoTimeToggle;
+    [KaWidget("ThreeDayToggle", Under = "LeftContent")] private KaUIToggle? _saleThreeTimeToggle;
+    private UiBoxCollider? _saleFixedCollider;
+    private int _targetGoodsMaxNum = 1;
+    private int _targetGoodsId;
+    private int _targetGoodsBasePrice;
+    private int _saleTime;
+    private int _bagIndex;
+    private KaOnceTimer? _showTipsTimer;
+    private RuSelectBagItem? _selectedInfo;
+    private RuItemBagType _bagType;
+
+    public RuItemBagType curPackage { get; private set; } = RuItemBagType.Equip;
+
+    public IReadOnlyList<SaleItem> BagGridItems => _bagGridItems;
+    public int RowCount => _scrollList?.GetItemCount() ?? 0;
+    public bool IsRowActive(int row) => _scrollList?.GetItem(row) is { ActiveSelf: true };
+    public int SaleTime => _saleTime;
+    public int TargetGoodsId => _targetGoodsId;
+
+    private static RuCfgItem? ItemCfg => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+
+    protected override void OnInitialize()
+    {
+        if (_toggleEquip is not null) _toggleEquip.UserData = RuItemBagType.Equip;
+        if (_toggleMaterial is not null) _toggleMaterial.UserData = RuItemBagType.Material;
+        _toggleEquip?.AddListener(OnClickBagTab);
+        _toggleMaterial?.AddListener(OnClickBagTab);
+        sureBtn?.AddListener(_ => SaleBtnClicked());
+        _cancelBtn?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _saleFixedCollider = _saleFixedInput?.CachedTransform.GameObject.GetComponent<UiBoxCollider>();
+        _saleCountInput?.OnValueChage(OnCountInputValueChange);
+        _salePriceInput?.OnValueChage(OnPriceInputValueChange);
+        _saleFixedInput?.OnValueChage(OnFixedPriceInputValueChange);
+        foreach (var button in new[] { _saleCountReduceBtn, _saleCountAddBtn, _salePriceReduceBtn, _salePriceAddBtn, _saleFixedPriceReduceBtn, _saleFixedPriceAddBtn })
+            button?.AddListener(OnReduceAddBtn);
+        _fixedToggle?.AddListener(_ => ToggleCheck(_fixedToggle));
+        var consts = KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        BindDuration(_saleOneTimeToggle, "OneDesLabel", consts, RuConstsType.AuctioneerTimeOne);
+        BindDuration(_saleTwoTimeToggle, "TwoDesLabel", consts, RuConstsType.AuctioneerTimeTwo);
+        BindDuration(_saleThreeTimeToggle, "ThreeDesLabel", consts, RuConstsType.AuctioneerTimeThree);
+        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Auction);
+    }
+
+    private void BindDuration(KaUIToggle? toggle, string labelName, RuCfgConst? consts, RuConstsType constId)
+    {
+        if (toggle is null) return;
+        int seconds = consts?.GetValue(constId) ?? 0;
+        toggle.UserData = seconds;
+        toggle.AddListener(_ => ToggleCheck(toggle));
+        Find<KaUILabel>(labelName, Child("LeftContent"))?.Text = (seconds / 3600).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("Hour_Des");
+    }
+
+    protected override void OnShow()
+    {
+        _toggleEquip?.IsCheck = true;
+        curPackage = RuItemBagType.Equip;
+        RefreshBagList();
+        SetItemShow(null, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_showTipsTimer?.Update(Engine.Time.DeltaTime) == true)
+        {
+            _showTipsTimer = null;
+            ShowEquipDetail();
+        }
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!IsShow) return;
+        if (dataEvent is RuDataBag.EventBagChangeSuccess) RefreshBagList();
+        else if (dataEvent is RuDataAuctioneer.EventEefreshBagShow)
+        {
+            SetItemShow(null, 0);
+            RefreshBagList();
+        }
+    }
+
+    private void OnClickBagTab(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: RuItemBagType package }) return;
+        curPackage = package;
+        RefreshBagList();
+        SetItemShow(null, 0);
+    }
+
+    /// <summary>The saleable, unbound entries of the package, by bag index.</summary>
+    private List<Entry> Entries()
+    {
+        var entries = new List<Entry>();
+        var items = ItemCfg;
+        bool Saleable(int itemId, sbyte bind)
+        {
+            if (bind != 0) return false;
+            if (items?.TryGetTab(itemId) is { } row) return row.CanAuction;
+            KaDebug.LogWarning("Bag item {0} has no item row; not offered for sale", itemId);
+            return false;
+        }
+        switch (curPackage)
+        {
+            case RuItemBagType.Equip or RuItemBagType.EquipBox:
+                foreach (var equip in (curPackage == RuItemBagType.Equip ? _dataBag?.BagEquips : _dataBag?.BagRoleEquips) ?? [])
+                    if (Saleable(equip.Tableid, equip.Bind)) entries.Add(new Entry(equip.Bagindex, equip.Tableid, 1, equip));
+                break;
+            case RuItemBagType.Consume or RuItemBagType.Material:
+                foreach (var stack in (curPackage == RuItemBagType.Consume ? _dataBag?.BagConsumeItems : _dataBag?.GetBagItems(RuItemBagType.Material)) ?? [])
+                    if (Saleable(stack.Tableid, stack.Bind)) entries.Add(new Entry(stack.Bagindex, stack.Tableid, stack.Num, null));
+                break;
+            default:
+                KaDebug.LogError("Page {0} is not Exist", curPackage);
+                break;
+        }
+        entries.Sort((a, b) => a.BagIndex.CompareTo(b.BagIndex));
+        return entries;
+    }
+
+    private void RefreshBagList()
+    {
+        if (_scrollList is null) return;
+        _scrollList.ResetPosition();
+        var entries = Entries();
+        int rows = Math.Max(entries.Count, BagGridMinNum);
+        if (_scrollList.GetItemCount() < rows) _scrollList.CreateItems(rows - _scrollList.GetItemCount(), RowTemplate);
+        for (int i = _bagGridItems.Count; i < _scrollList.GetItemCount(); i++)
+        {
+            var row = _scrollList.GetItem(i)!;
+            var cell = new RuSelectBagItem(row, true);
+            cell.RegisterPress(OnClickBtnItem);
+            _toggles.Add(cell.toggle);
+            _bagGridItems.Add(new SaleItem(cell, KaUIWidgetContainer.FindWidget<KaUISprite>("Arrow", row.Transform)));
+        }
+        var equipCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        for (int i = 0; i < _bagGridItems.Count; i++)
+        {
+            var item = _bagGridItems[i];
+            if (i < entries.Count)
+            {
+                var entry = entries[i];
+                item.BagItem.UserData = entry.Equip?.Level ?? 1;
+                item.BagItem.FillData(entry.BagIndex, curPackage, entry.Count);
+                SetCellEnabled(item, true);
+                item.Arrow?.Visible = entry.Equip is { } equip && IsStronger(equip, equipCfg);
+                continue;
+            }
+            item.BagItem.SetEmpty();
+            item.BagItem.ItemBtn?.Visible = true;
+            item.Arrow?.Visible = false;
+            SetCellEnabled(item, false);
+            _scrollList.GetItem(i)?.SetActive(i < rows);
+        }
+        _scrollList.Reposition();
+    }
+
+    private bool IsStronger(RuNetstEquipsInfo equip, RuCfgEquipment? equipCfg)
+    {
+        if (equipCfg?.TryGetTab(equip.Tableid) is not { } row)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            return false;
+        }
+        var worn = _dataBag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(row.EquipType));
+        return worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
+    }
+
+    private static void SetCellEnabled(SaleItem item, bool enabled)
+    {
+        if (enabled) item.BagItem.toggle?.EnableToggle();
+        else item.BagItem.toggle?.DisableToggle();
+        item.BagItem.SetEventEnabel(enabled);
+    }
+
+    private void OnClickBtnItem(GameObject go, bool pressed)
+    {
+        if (UiEventListener.Get(go).Parameter is not RuSelectBagItem cell || cell.ItemId < 1) return;
+        if (!pressed)
+        {
+            _showTipsTimer = null;
+            return;
+        }
+        _showTipsTimer = new KaOnceTimer(LongPressSeconds);
+        _selectedInfo = cell;
+        SetItemShow(cell, cell.UserData is int level ? level : 0);
+    }
+
+    private void ShowEquipDetail()
+    {
+        if (_selectedInfo is not { } cell) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = curPackage, ShowBtns = false, IsCompare = true, IsRole = false,
+        });
+    }
+
+    private void SetItemShow(RuSelectBagItem? cell, int level)
+    {
+        if (cell is null || ItemCfg?.TryGetTab(cell.ItemId) is not { } row)
+        {
+            _saleNameLbl?.Text = RuUITools.GetLanguage("UIAuct_GoodName");
+            _saleLevelLbl?.Text = "0";
+            _targetGoodsId = 0;
+            _saleCountInput?.Text = "0";
+            _targetGoodsBasePrice = 0;
+            _targetGoodsMaxNum = 0;
+            _saleIcon?.Visible = false;
+            _saleColor?.Visible = false;
+            foreach (var toggle in _toggles) toggle?.ResetToggle();
+            return;
+        }
+        _bagIndex = cell.BagIndex;
+        _targetGoodsId = cell.ItemId;
+        _targetGoodsBasePrice = row.FloorPrice;
+        _targetGoodsMaxNum = cell.ItemNum;
+        _bagType = cell.BagType;
+        _saleColor?.Visible = true;
+        _saleIcon?.Visible = true;
+        _saleNameLbl?.Text = RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
+        _saleLevelLbl?.Text = level.ToString(CultureInfo.InvariantCulture);
+        _saleIcon?.SetSprite(cell.IconSprite);
+        _saleColor?.SetSprite(cell.FrameSprite);
+        _saleCountInput?.Text = "1";
+        _saleCount?.Visible = false;
+        _salePriceInput?.Text = Text(row.FloorPrice);
+        _saleFixedInput?.Text = CheckFixPrice(Text(2L * row.FloorPrice));
+        cell.toggle?.SetState(true);
+        _fixedToggle?.IsCheck = true;
+        _saleOneTimeToggle?.IsCheck = true;
+    }
+
+    private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A buy-out text longer than the price input allows becomes the largest number it can hold.</summary>
+    public string CheckFixPrice(string text)
+    {
+        int limit = _salePriceInput?.CharacterLimit ?? 0;
+        if (limit < 1 || text.Length <= limit) return text;
+        long largest = 1;
+        for (int i = 0; i < limit && largest < long.MaxValue / 10; i++) largest *= 10;
+        return Text(largest - 1);
+    }
+
+    private bool FixedInUse => _saleFixedCollider is { Enabled: true };
+
+    private void ToggleCheck(KaUIToggle? toggle)
+    {
+        if (toggle is null) return;
+        if (toggle == _fixedToggle)
+        {
+            if (toggle.IsCheck == FixedInUse) return;
+            if (toggle.IsCheck) _saleFixedInput?.Text = CheckFixPrice(Text(2L * Number(_salePriceInput)));
+            SetFixedEditable(toggle.IsCheck);
+            return;
+        }
+        if (toggle.IsCheck && toggle.UserData is int seconds) _saleTime = seconds;
+    }
+
+    private void SetFixedEditable(bool editable)
+    {
+        if (editable)
+        {
+            _saleFixedPriceAddBtn?.EnableButton();
+            _saleFixedPriceReduceBtn?.EnableButton();
+        }
+        else
+        {
+            _saleFixedPriceAddBtn?.DisableButton();
+            _saleFixedPriceReduceBtn?.DisableButton();
+        }
+        _saleFixedCollider?.Enabled = editable;
+    }
+
+    /// <summary>The input's whole number, or 0 for a text that is none.</summary>
+    private static long Number(KaUIInput? input) =>
+        long.TryParse(input?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) ? value : 0;
+
+    private static bool IsPositive(KaUIInput? input) => Number(input) is > 0 and <= int.MaxValue;
+
+    private void OnCountInputValueChange()
+    {
+        if (_saleCountInput is null) return;
+        if (_targetGoodsId == 0)
+        {
+            if (_saleCountInput.Text != "0") _saleCountInput.Text = "0";
+            return;
+        }
+        if (!IsPositive(_saleCountInput)) _saleCountInput.Text = "1";
+        else if (Number(_saleCountInput) > _targetGoodsMaxNum) _saleCountInput.Text = Text(_targetGoodsMaxNum);
+        long count = Number(_saleCountInput);
+        _saleCount?.Text = _saleCountInput.Text;
+        _saleCount?.Visible = _saleCountInput.Text != "1";
+        long price = count * _targetGoodsBasePrice;
+        _salePriceInput?.Text = Text(price);
+        _saleFixedInput?.Text = CheckFixPrice(Text(2 * price));
+    }
+
+    private void OnPriceInputValueChange()
+    {
+        if (_salePriceInput is null) return;
+        if (!IsPositive(_salePriceInput)) _salePriceInput.Text = "1";
+        if (_fixedToggle is { IsCheck: true }) _saleFixedInput?.Text = CheckFixPrice(Text(2 * Number(_salePriceInput)));
+    }
+
+    private void OnFixedPriceInputValueChange()
+    {
+        if (_saleFixedInput is not null && !IsPositive(_saleFixedInput)) _saleFixedInput.Text = "1";
+    }
+
+    private void OnReduceAddBtn(object widget)
+    {
+        int step = widget == _saleCountAddBtn || widget == _salePriceAddBtn || widget == _saleFixedPriceAddBtn ? 1 : -1;
+        if (widget == _saleCountAddBtn || widget == _saleCountReduceBtn) _saleCountInput?.Text = Text(Number(_saleCountInput) + step);
+        else if (widget == _salePriceAddBtn || widget == _salePriceReduceBtn) _salePriceInput?.Text = Text(Number(_salePriceInput) + step);
+        else if (widget == _saleFixedPriceAddBtn || widget == _saleFixedPriceReduceBtn) _saleFixedInput?.Text = CheckFixPrice(Text(Number(_saleFixedInput) + step));
+        _saleCount?.Text = _saleCountInput?.Text ?? "";
+    }
+
+    private void SaleBtnClicked()
+    {
+        if (_saleIcon is not { Visible: true })
+        {
+            RuUITools.ShowHintTipsByKey("UIAuct_NonGoodSale");
+            return;
+        }
+        long price = Number(_salePriceInput);
+        long fixedPrice = Number(_saleFixedInput);
+        bool withFixed = _fixedToggle is { IsCheck: true };
+        if (price < _targetGoodsBasePrice)
+        {
+            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIAuct_BasePriceLower") + Text(_targetGoodsBasePrice));
+            return;
+        }
+        if (withFixed && fixedPrice < price)
+        {
+            RuUITools.ShowHintTipsByKey("UIAuct_FixedLowerBasePrice");
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new RuDataAuctioneer.OpSaleGoods
+        {
+            GoodId = _targetGoodsId,
+            Bagindex = (short)_bagIndex,
+            BagType = _bagType,
+            SaleCount = (int)Number(_saleCountInput),
+            BasePrice = (int)price,
+            Level = SaleLevel(),
+            FixedPrice = withFixed ? (int)fixedPrice : -1,
+            SaledTime = _saleTime,
+        });
+    }
+
+    private int SaleLevel() => curPackage switch
+    {
+        RuItemBagType.Material => -1,
+        RuItemBagType.Equip => _dataBag?.GetBagEquip(_bagIndex, RuItemBagType.Equip)?.Level ?? -1,
+        _ => 0,
+    };
+}

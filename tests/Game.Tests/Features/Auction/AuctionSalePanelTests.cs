@@ -1,0 +1,250 @@
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Auction;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Tests.Features.Auction;
+
+/// <summary>A bag that keeps the item details asked of it instead of opening them.</summary>
+public sealed class DetailBag : RuDataBag
+{
+    public readonly List<OpShowItemUIBag> Details = new();
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpShowItemUIBag show) Details.Add(show);
+        else base.OnOperate(operate);
+    }
+}
+
+/// <summary>The auction module keeping the sales the panel hands it; the server would decide them.</summary>
+public sealed class SaleKeepingAuctioneer : RuDataAuctioneer
+{
+    public readonly List<OpSaleGoods> Sales = new();
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpSaleGoods sale) Sales.Add(sale);
+    }
+}
+
+/// <summary>The sale panel on the packaged tables and asset; items 1001-1014 are equipment and 35 a material, all with floor price 100.</summary>
+public sealed class AuctionSalePanelTests : IDisposable
+{
+    private const int Material = 35;
+    private readonly TipsFixture _f = new(tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgConst.Id]);
+    private readonly DetailBag _bag;
+    private readonly SaleKeepingAuctioneer _auction;
+
+    public AuctionSalePanelTests()
+    {
+        _bag = _f.Add(new DetailBag());
+        _auction = _f.Add(new SaleKeepingAuctioneer());
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelAuctSale Open()
+    {
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelAuctSale, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctSale));
+        return (RuUIPanelAuctSale)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelAuctSale)!;
+    }
+
+    private static T W<T>(RuUIPanelAuctSale panel, string name) where T : KaUIWidget =>
+        KaUIWidgetContainer.FindWidget<T>(name, panel.GetPanelRoot())!;
+
+    private static string Values(RuUIPanelAuctSale panel) =>
+        $"{W<KaUIInput>(panel, "CountInput").Text}/{W<KaUIInput>(panel, "PriceInput").Text}/{W<KaUIInput>(panel, "FixedInput").Text}";
+
+    private void AddEquips(int count)
+    {
+        for (short slot = 0; slot < count; slot++)
+            _bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = slot, Itemguid = 100 + slot, Tableid = 1001, Level = 30, AttrGroup = 1 });
+    }
+
+    private void AddStack(short slot, int num) =>
+        _bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = slot, Tableid = Material, Num = num });
+
+    private RuUIPanelAuctSale ChooseStack(int num)
+    {
+        AddStack(0, num);
+        var panel = Open();
+        W<KaUIToggle>(panel, "TabMaterial").IsCheck = true;
+        var cell = panel.BagGridItems[0].BagItem;
+        cell.Press(true);
+        cell.Press(false);
+        return panel;
+    }
+
+    private List<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips).ToList();
+
+    [Fact]
+    public void An_empty_package_shows_thirty_disabled_cells()
+    {
+        var panel = Open();
+        Assert.Equal(RuUIPanelAuctSale.BagGridMinNum, panel.RowCount);
+        Assert.All(panel.BagGridItems, item => Assert.False(item.BagItem.toggle!.IsEnable));
+        Assert.All(panel.BagGridItems, item => Assert.True(item.BagItem.ItemId < 1));
+    }
+
+    [Fact]
+    public void The_grid_grows_past_thirty_and_a_smaller_package_empties_and_hides_the_rest()
+    {
+        AddEquips(31);
+        for (short slot = 0; slot < 5; slot++) AddStack(slot, 2);
+        var panel = Open();
+        Assert.Equal(31, panel.RowCount);
+        Assert.All(panel.BagGridItems, item => Assert.Equal(1001, item.BagItem.ItemId));
+
+        W<KaUIToggle>(panel, "TabMaterial").IsCheck = true;
+        Assert.Equal(RuItemBagType.Material, panel.curPackage);
+        Assert.Equal(5, panel.BagGridItems.Count(i => i.BagItem.ItemId == Material && i.BagItem.toggle!.IsEnable));
+        Assert.Equal(25, panel.BagGridItems.Take(30).Count(i => i.BagItem.ItemId < 1 && !i.BagItem.toggle!.IsEnable));
+        Assert.True(panel.IsRowActive(29));
+        Assert.False(panel.IsRowActive(30));
+    }
+
+    [Fact]
+    public void Bound_entries_are_never_offered()
+    {
+        _bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 1, Tableid = 1001, Level = 30, Bind = 1 });
+        _bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 1, Itemguid = 2, Tableid = 1002, Level = 30 });
+        var panel = Open();
+        Assert.Equal([1002], panel.BagGridItems.Where(i => i.BagItem.ItemId > 0).Select(i => i.BagItem.ItemId));
+    }
+
+    [Fact]
+    public void Choosing_a_stack_proposes_one_at_the_floor_and_a_count_above_the_stack_is_capped()
+    {
+        var panel = ChooseStack(5);
+        Assert.Equal("1/100/200", Values(panel));
+        Assert.Equal(RuCfgConst.GetConstValue(RuConstsType.AuctioneerTimeOne), panel.SaleTime);
+
+        W<KaUIInput>(panel, "CountInput").Text = "9";
+        Assert.Equal("5/500/1000", Values(panel));
+        Assert.Equal("5", W<KaUILabel>(panel, "SaleNum").Text);
+    }
+
+    [Fact]
+    public void A_buy_out_beyond_the_price_inputs_limit_becomes_its_largest_number()
+    {
+        var panel = ChooseStack(6000);
+        W<KaUIInput>(panel, "CountInput").Text = "6000";
+        Assert.Equal("6000/600000/999999", Values(panel));
+    }
+
+    [Theory]
+    [InlineData("abc", "1")]
+    [InlineData("0", "1")]
+    [InlineData("-4", "1")]
+    public void A_price_that_is_no_whole_number_above_zero_becomes_one(string typed, string shown)
+    {
+        var panel = ChooseStack(5);
+        W<KaUIInput>(panel, "PriceInput").Text = typed;
+        Assert.Equal(shown, W<KaUIInput>(panel, "PriceInput").Text);
+        Assert.Equal("2", W<KaUIInput>(panel, "FixedInput").Text);
+    }
+
+    [Fact]
+    public void A_price_below_the_floor_is_refused_with_the_floor_after_the_hint()
+    {
+        var panel = ChooseStack(5);
+        W<KaUIInput>(panel, "PriceInput").Text = "99";
+        Click(panel, "SureButton");
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_BasePriceLower") + "100", Toasts);
+        Assert.Empty(_auction.Sales);
+    }
+
+    [Fact]
+    public void Confirming_without_goods_or_with_a_buy_out_below_the_price_sends_nothing()
+    {
+        var panel = Open();
+        Click(panel, "SureButton");
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_NonGoodSale"), Toasts);
+
+        panel = ChooseStack(5);
+        W<KaUIInput>(panel, "PriceInput").Text = "160";
+        W<KaUIInput>(panel, "FixedInput").Text = "150";
+        Click(panel, "SureButton");
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_FixedLowerBasePrice"), Toasts);
+        Assert.Empty(_auction.Sales);
+    }
+
+    private static void Click(RuUIPanelAuctSale panel, string name)
+    {
+        ((IUiEventHandler)W<KaUIButton>(panel, name).CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+    }
+
+    [Fact]
+    public void Confirming_hands_the_sale_to_the_auction_module_and_without_buy_out_sends_minus_one()
+    {
+        var panel = ChooseStack(5);
+        W<KaUIToggle>(panel, "TwoDayToggle").IsCheck = true;
+        W<KaUIInput>(panel, "CountInput").Text = "3";
+        Click(panel, "SureButton");
+        W<KaUIToggle>(panel, "FixedToggle").IsCheck = false;
+        Click(panel, "SureButton");
+
+        Assert.Equal(2, _auction.Sales.Count);
+        var sale = _auction.Sales[0];
+        long twoDays = RuCfgConst.GetConstValue(RuConstsType.AuctioneerTimeTwo);
+        Assert.Equal((Material, RuItemBagType.Material, (short)0, 3, 300, 600, -1, twoDays),
+            (sale.GoodId, sale.BagType, sale.Bagindex, sale.SaleCount, sale.BasePrice, sale.FixedPrice, sale.Level, sale.SaledTime));
+        Assert.Equal(-1, _auction.Sales[1].FixedPrice);
+    }
+
+    [Fact]
+    public void Equipment_sells_at_its_instance_level()
+    {
+        AddEquips(1);
+        var panel = Open();
+        var cell = panel.BagGridItems[0].BagItem;
+        cell.Press(true);
+        cell.Press(false);
+        Click(panel, "SureButton");
+        var sale = Assert.Single(_auction.Sales);
+        Assert.Equal((1001, 30, 1), (sale.GoodId, sale.Level, sale.SaleCount));
+    }
+
+    [Fact]
+    public void Holding_a_cell_opens_its_detail_once_and_a_short_press_opens_nothing()
+    {
+        AddEquips(1);
+        var panel = Open();
+        var cell = panel.BagGridItems[0].BagItem;
+        cell.Press(true);
+        _f.Host.Step(3);
+        cell.Press(false);
+        _f.Host.Step(60);
+        Assert.Empty(_bag.Details);
+
+        cell.Press(true);
+        _f.Host.Step(60);
+        cell.Press(false);
+        var detail = Assert.Single(_bag.Details);
+        Assert.Equal((1001, RuItemBagType.Equip, false, true), (detail.ItemId, detail.BagType, detail.ShowBtns, detail.IsCompare));
+    }
+
+    [Fact]
+    public void Escape_closes_the_panel()
+    {
+        var panel = ChooseStack(5);
+        Press(Engine.Input.KeyCode.Escape);
+        Assert.False(panel.IsShow);
+    }
+
+    private void Press(Engine.Input.KeyCode key)
+    {
+        _f.Host.Input.Press(key);
+        _f.Host.Step(1);
+        _f.Host.Input.Release(key);
+        _f.Host.Step(1);
+    }
+}

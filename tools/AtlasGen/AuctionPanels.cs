@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The auction sale panel: a grid of bag cells on the right, the chosen goods and its prices on the left.</summary>
+internal static class AuctionPanels
+{
+    public const int SaleId = 700114;
+    public const int PriceLimit = 6;
+
+    public static JsonObject Sale() => Panel("UIPanelAuctSale",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 1180, 640, 1),
+        Tab("TabEquip", "Equipment", 130, 31),
+        Tab("TabMaterial", "Materials", 330, 31),
+        Node("BagList", ServicePanels.VerticalScroll(5, 600, 470),
+            [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 116, ["maxPerLine"] = 5, ["pivot"] = "TopLeft" }],
+                    position: [-232, 180, 0]),
+                Inactive(BagCell()),
+            ],
+            position: [250, -20, 0]),
+        Node("LeftContent", [], [
+            Sprite("LeftBg", "white", 480, 560, 2, "#e8e0cc", y: -10),
+            Node("SaleColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 3)], position: [-160, 200, 0]),
+            Node("SaleIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 4 }],
+                position: [-160, 200, 0]),
+            Text("SaleNum", "", 20, 80, 8, x: -140, y: 165, height: 24),
+            Text("SaleName", "", 26, 280, 4, x: 60, y: 220, height: 34),
+            Text("LevelLblSale", "", 22, 280, 4, x: 60, y: 180, height: 30),
+            Text("CountTitle", "Count", 22, 120, 4, x: -170, y: 100),
+            .. Stepper("Count", 100, fixedPrice: false),
+            Text("PriceTitle", "Price", 22, 120, 4, x: -170, y: 30),
+            .. Stepper("Price", 30, fixedPrice: false),
+            Node("FixedToggle", [
+                    Widget("UiSprite", "button_grey", 36, 36, 4),
+                    new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "FixedMark" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
+                ],
+                [Node("FixedMark", [Widget("UiSprite", "button", 24, 24, 5)], id: "FixedMark"), Text("FixedTitle", "Buy-out", 22, 120, 4, x: 80)],
+                position: [-210, -40, 0]),
+            .. Stepper("Fixed", -40, fixedPrice: true),
+            Duration("OneDayToggle", "OneDesLabel", -160),
+            Duration("TwoDayToggle", "TwoDesLabel", 0),
+            Duration("ThreeDayToggle", "ThreeDesLabel", 160),
+        ], position: [-320, -10, 0]),
+        Button("CancleButton", -440, -270, 180, 52, "Cancel"),
+        Button("SureButton", -200, -270, 180, 52, "Sell"));
+
+    private static JsonObject Tab(string name, string text, int x, int group) => Node(name, [
+            Widget("UiSprite", "button_grey", 180, 50, 3),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 50) },
+        ],
+        [Node(name + "On", [Widget("UiSprite", "button", 180, 50, 4)], id: name + "On"), Text(name + "Label", text, 22, 160, 5, color: "#ffffff")],
+        position: [x, 265, 0]);
+
+    /// <summary>The row template: an item cell whose ground is also its selection toggle, and the stronger-equipment arrow.</summary>
+    private static JsonObject BagCell()
+    {
+        var cell = ItemCellsPanel.Cell("ItemBagTemplate", 0, 0, marks: false, name: false);
+        var ground = (JsonObject)cell["children"]![0]!;
+        var components = (JsonArray)ground["components"]!;
+        components.Add(new JsonObject { ["type"] = "UiToggle", ["group"] = 32, ["activeSprite"] = "Checked" });
+        components.Add(new JsonObject { ["type"] = "UiDragScrollView" });
+        ground["children"] = new JsonArray(Node("Checked", [Widget("UiSprite", "button", 26, 26, 9)], position: [-36, -36, 0], id: "Checked"));
+        ((JsonArray)cell["children"]!).Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
+        return cell;
+    }
+
+    private static JsonObject[] Stepper(string name, int y, bool fixedPrice) =>
+    [
+        Button(name + (fixedPrice ? "PriceBtnReduce" : "BtnReduce"), -40, y, 48, 44, "-"),
+        Node(name + "Input", [
+                Widget("UiSprite", "white", 160, 44, 3),
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 44) },
+                new JsonObject
+                {
+                    ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["activeTextColor"] = DarkText, ["validation"] = "Integer",
+                    ["characterLimit"] = PriceLimit,
+                },
+            ],
+            [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 22, ["width"] = 150, ["height"] = 36, ["depth"] = 4, ["color"] = DarkText }],
+                id: name + "Text")],
+            position: [70, y, 0]),
+        Button(name + (fixedPrice ? "PriceBtnAdd" : "BtnAdd"), 180, y, 48, 44, "+"),
+    ];
+
+    private static JsonObject Duration(string name, string labelName, int x) => Node(name, [
+            Widget("UiSprite", "button_grey", 36, 36, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = 33, ["activeSprite"] = name + "Mark" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
+        ],
+        [Node(name + "Mark", [Widget("UiSprite", "button", 24, 24, 5)], id: name + "Mark"), Text(labelName, "", 20, 100, 4, x: 60)],
+        position: [x - 40, -120, 0]);
+}
