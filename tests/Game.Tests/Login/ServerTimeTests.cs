@@ -8,6 +8,7 @@ namespace Game.Tests.Login;
 [Collection(NetGuidCollection.Name)]
 public sealed class ServerTimeTests : IDisposable
 {
+    private const long Margin = 3600;
     private readonly LoginDoubles _servers = new();
     private readonly LoginWorld _world;
     private DateTime _now = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);
@@ -57,11 +58,14 @@ public sealed class ServerTimeTests : IDisposable
     {
         var before = KaTime.ConvertToServerTimeStamp();
         const long serverTime = 1_520_000_000;
+        // The sign-in may have picked a clock reply of its own; only this reply's pick may end the wait.
+        _world.Log.Clear();
         _servers.Gate.Send(NetBytes.Frame(RuNetMsgType.SC_ServerTime, new Body().I16(code).I64(serverTime).ToArray()));
         _world.StepUntil(() => _world.Log.Lines.Any(l => l.Text.StartsWith("Pick msg 3059")));
         _world.Host.Step();
-        Assert.Equal(applied, Math.Abs(KaTime.ConvertToServerTimeStamp() - serverTime) < 5);
-        if (!applied) Assert.True(Math.Abs(KaTime.ConvertToServerTimeStamp() - before) < 5);
+        // The two clocks lie years apart; the margin only absorbs a slow machine's frames.
+        Assert.Equal(applied, Math.Abs(KaTime.ConvertToServerTimeStamp() - serverTime) < Margin);
+        if (!applied) Assert.True(Math.Abs(KaTime.ConvertToServerTimeStamp() - before) < Margin);
         Assert.Equal(!applied, _world.Log.Errors.Any(e => e.Contains("Server time reply 3059 failed")));
     }
 }
