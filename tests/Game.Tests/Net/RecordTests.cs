@@ -125,6 +125,9 @@ public class RecordTests
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
         { typeof(Game.Features.Mail.PK_SC_MailList.MailInfoVo), 148 }, { typeof(Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo), 73 },
         { typeof(Game.Features.Mail.RuMailIdListReply.MailInfoVo), 8 },
+        { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.FirstKillBossId), 4 }, { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.BossInfo), 10 },
+        { typeof(Game.Features.Family.PK_SC_FamilyDefendAward.ShowAwardItem), 9 }, { typeof(Game.Features.Family.PK_SC_FamilyBossKillRank.KillRank), 45 },
+        { typeof(Game.Features.Family.PK_SC_ReqFamilyFightPartyInfos.damageRangList), 37 },
     };
 
     [Fact]
