@@ -132,6 +132,9 @@ public class RecordTests
         { typeof(Game.Features.Refine.PK_SC_SucciuctEquip.EquipSucciuctAttr), 5 }, { typeof(Game.Features.Refine.PK_SC_RefineEquip.EquipRefineAttr), 4 },
         { typeof(Game.Features.Auction.PK_CS_RequestAucList.GoodsVo), 4 }, { typeof(Game.Features.Auction.PK_SC_GetEquipInfo.GoodsInfo), 115 },
         { typeof(Game.Features.Auction.PK_SC_GetMaterialInfo.GoodsInfo), 41 },
+        { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.FirstKillBossId), 4 }, { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.BossInfo), 10 },
+        { typeof(Game.Features.Family.PK_SC_FamilyDefendAward.ShowAwardItem), 9 }, { typeof(Game.Features.Family.PK_SC_FamilyBossKillRank.KillRank), 45 },
+        { typeof(Game.Features.Family.PK_SC_ReqFamilyFightPartyInfos.damageRangList), 37 },
     };
 
     [Fact]

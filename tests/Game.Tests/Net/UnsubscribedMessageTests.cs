@@ -31,8 +31,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_TriggerProfTestMonster",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
-        // A sent mail's answer names no mail; its result check tells the player.
-        "PK_SC_SendMail",
+        // Starting the family dungeon answers with its result alone; the battle that follows is the answer.
+        "PK_SC_RequestFamilyBossStart",
         // A magic-object equip shows only its result; the magic module reads nothing of it.
         "PK_SC_MagicObjectEquip",
     ];

@@ -93,11 +93,17 @@ public partial class RuDataFamily
         OnSuccess<PK_SC_FamilyAnnouncement>(OnAnnouncement);
         OnSuccess<PK_SC_GetVoteInfo>(OnVoteInfo);
         OnSuccess<PK_SC_FamilyDonate>(OnDonate);
+        SubscribeNotices();
+        SubscribeDefenceReplies();
+        SubscribeBossReplies();
+        SubscribePartyReplies();
     }
 
     public override void Update()
     {
-        if (_familyListTimer > 0) _familyListTimer = Math.Max(0, _familyListTimer - Engine.Time.DeltaTime);
+        float delta = Engine.Time.DeltaTime;
+        if (_familyListTimer > 0) _familyListTimer = Math.Max(0, _familyListTimer - delta);
+        CountDownDefence(delta);
     }
 
     private void OnCreateFamily(PK_SC_CreateFamily msg)

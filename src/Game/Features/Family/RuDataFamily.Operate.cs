@@ -58,6 +58,7 @@ public partial class RuDataFamily
     {
         switch (operate)
         {
+            case OpCreateFamily create: CreateFamily(create.FamilyName); return;
             case OpSearchFamily search: Send(new PK_CS_SearchFamily { FamilyId = search.familyId, FamilyName = search.familyName }); return;
             case OpRefreshFamilyList: Send(new PK_CS_FamilyListInfo()); return;
             case OpRequestJoinFamily join: RequestJoin(join.familyId); return;
@@ -84,6 +85,13 @@ public partial class RuDataFamily
                 break;
             case OpGetVoteInfo: Send(new PK_CS_GetVoteInfo()); break;
             case OpFamilyDonate donate: Send(new PK_CS_FamilyDonate { DonateId = donate.DonateID }); break;
+            case OpSendFamilyMail mail: SendFamilyMail(mail); break;
+            case OpRequestEnterFamilyArea: EnterFamilyArea(); break;
+            case OpRefreshFamilyBossList: Send(new PK_CS_FamilyBossInfos()); break;
+            case OpFamilyBossRank: Send(new PK_CS_FamilyBossKillRank()); break;
+            case OpGetFamilyBossBox box: Send(new PK_CS_GetFamilyBossBox { BossTableId = box.BossTableId }); break;
+            case OpEnterFamilyBoss: Send(new PK_CS_RequestFamilyBossStart()); break;
+            case OpReqFamilyFightPartyInfos: Send(new PK_CS_ReqFamilyFightPartyInfos()); break;
         }
     }
 

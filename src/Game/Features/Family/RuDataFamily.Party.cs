@@ -8,19 +8,22 @@ public partial class RuDataFamily
     /// <summary>Asks the server for the family boss party's members, revivals and damage ranking.</summary>
     public sealed class OpReqFamilyFightPartyInfos : KaDataOperate;
 
-    /// <summary>One row of the party's damage ranking; rank 1 did the most damage.</summary>
-    public sealed class DamageRank
-    {
-        public int Ranking;
-        public string Name = "";
-        public long Damage;
-    }
-
-    public sealed class EventFamilyFightPartyInfos(int familyMemberNum, int reliveNum, List<DamageRank> damageRangList) : KaDataEvent
+    public sealed class EventFamilyFightPartyInfos(int familyMemberNum, int reliveNum, PK_SC_ReqFamilyFightPartyInfos.damageRangList[] damageRangList)
+        : KaDataEvent
     {
         public int FamilyMemberNum = familyMemberNum;
         public int ReliveNum = reliveNum;
-        public List<DamageRank> DamageRangList = damageRangList;
+        public PK_SC_ReqFamilyFightPartyInfos.damageRangList[] DamageRangList = damageRangList;
+    }
+
+    private void SubscribePartyReplies()
+    {
+        OnSuccess<PK_SC_ReqFamilyFightPartyInfos>(msg =>
+            SendDataEvent(new EventFamilyFightPartyInfos(msg.FamilyMemberNum, msg.ReliveNum, msg.DamageRangList)));
+        OnSuccess<PK_SC_ReqFamilyFightPartyResult>(msg => SendDataEvent(new EventFamilyFightPartyResult
+        {
+            IsRequestLeave = msg.IsFullTime != 0, Damage = msg.Damage, AwardItemList = msg.AwardItemList,
+        }));
     }
 
     public sealed class EventFamilyBossAllBeKilled : KaDataEvent;

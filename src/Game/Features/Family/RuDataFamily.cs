@@ -117,7 +117,4 @@ public partial class RuDataFamily : KaDataModule
 
     /// <summary>Applications to join the hero's family not yet looked at.</summary>
     public int ApplyAddCount { get; set; }
-
-    /// <summary>The family boss can be fought.</summary>
-    public bool ShowBossRedTips { get; set; }
 }

@@ -48,7 +48,29 @@ public class FamilyMessageTests
             },
             "0000 01" + Text("Go", 91) + Text("Oak", 31) + "07000000 0100 03 F401000000000000 01 0200 3C00000000000000 4600000000000000"
             + "01 02 03 02 00F1536500000000 FFFFFFFF 37000000" },
+        { "boss box request", new PK_CS_GetFamilyBossBox { BossTableId = 3 }, "03000000" },
+        { "defence state", new PK_SC_FamilyDefendState { State = 1, Lefttime = 300 }, "0000 01 2C010000" },
+        { "defence award without items ends after its count", new PK_SC_FamilyDefendAward { GoldNum = 1, ExpNum = 2, DiamondNum = 3, FamilyFun = 4, FamilyGold = 5, FamilyAttribution = 6 },
+            "0000 01000000 02000000 03000000 04000000 05000000 06000000 00000000" },
+        { "boss ranking slot", new PK_SC_FamilyBossKillRank { KillRankList = [new(0x0102, 0, 9, "Ed")] },
+            "0000 01000000 0201000000000000 00000000 0900000000000000" + Text("Ed", 25) },
+        { "party result", new PK_SC_ReqFamilyFightPartyResult { Damage = 5, IsFullTime = 1, AwardItemList = [new() { BagType = 1, BagIndex = 2, ItemNum = 3 }] },
+            "0000 0500000000000000 01000000 01000000 01 02000000 03000000" },
     };
+
+    [Theory]
+    [InlineData("bosses without a boss record", 211)]
+    public void A_boss_list_carries_all_fifty_first_kill_places(string what, int size) =>
+        Assert.True(BodyOf(new PK_SC_FamilyBossInfos()).Length == size, what);
+
+    [Fact]
+    public void The_party_ranking_carries_all_ten_places()
+    {
+        var body = BodyOf(new PK_SC_ReqFamilyFightPartyInfos { FamilyMemberNum = 6, DamageRangList = [new(1, "Fa", 900)] });
+        Assert.Equal(2 + 4 + 4 + 10 * (4 + 25 + 8), body.Length);
+        var read = Read<PK_SC_ReqFamilyFightPartyInfos>(body);
+        Assert.Equal((10, "Fa", 900L, ""), (read.DamageRangList.Length, read.DamageRangList[0].Name, read.DamageRangList[0].Damage, read.DamageRangList[9].Name));
+    }
 
     [Theory]
     [MemberData(nameof(Bodies))]

@@ -26,7 +26,7 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemoOverTown
             (1, "Mira", 1_234_567_890), (2, "Tor", 98_765_432), (3, "Ann", 5_430_000), (4, "Bo", 123_456), (5, "Kai", 9_999), (7, hero, 4_200),
         ];
         KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, new RuDataFamily.EventFamilyFightPartyInfos(6, 3,
-            [.. ranks.Select(r => new RuDataFamily.DamageRank { Ranking = r.Rank, Name = r.Name, Damage = r.Damage })]));
+            [.. ranks.Select(r => new PK_SC_ReqFamilyFightPartyInfos.damageRangList(r.Rank, r.Name, r.Damage))]));
         yield break;
     }
 }

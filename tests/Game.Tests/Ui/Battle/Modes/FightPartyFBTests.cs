@@ -38,7 +38,7 @@ public sealed class FightPartyFBTests : IDisposable
     }
 
     private static RuDataFamily.EventFamilyFightPartyInfos Infos(int members, params (int Rank, string Name, long Damage)[] ranks) =>
-        new(members, 2, [.. ranks.Select(r => new RuDataFamily.DamageRank { Ranking = r.Rank, Name = r.Name, Damage = r.Damage })]);
+        new(members, 2, [.. ranks.Select(r => new PK_SC_ReqFamilyFightPartyInfos.damageRangList(r.Rank, r.Name, r.Damage))]);
 
     [Theory]
     [InlineData(9999L, "9999")]

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Family;
+
+/// <summary>Asks for the defence's wave; sent unasked, never asked for.</summary>
+public sealed class PK_CS_FamilyDefendWave() : KaNetPacket(RuNetMsgType.CS_FamilyDefendWave);

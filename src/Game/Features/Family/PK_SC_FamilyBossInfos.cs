@@ -1,0 +1,68 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Family;
+
+/// <summary>The family bosses: entries left today, players inside, first kills and the state of each boss sent.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_FamilyBossInfos)]
+public sealed class PK_SC_FamilyBossInfos : KaNetReply
+{
+    public const int FirstKillPlaces = 50;
+
+    public PK_SC_FamilyBossInfos() : base(RuNetMsgType.SC_FamilyBossInfos) { }
+
+    public sbyte DayLeftTimer { get; set; }
+    public int DungeonMemberNum { get; set; }
+    /// <summary>Always all fifty places; an empty one holds 0.</summary>
+    public FirstKillBossId[] FirstKillBossIdList { get; set; } = [];
+    public int BossInfoListLen { get; set; }
+    public BossInfo[] BossInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        DayLeftTimer = wire.Sbyte(DayLeftTimer);
+        DungeonMemberNum = wire.Int(DungeonMemberNum);
+        FirstKillBossIdList = wire.Records(FirstKillBossIdList, FirstKillPlaces);
+        BossInfoList = wire.List(BossInfoList);
+        BossInfoListLen = BossInfoList.Length;
+    }
+
+    public sealed class FirstKillBossId : RuNetBase
+    {
+        public FirstKillBossId() { }
+
+        public FirstKillBossId(int bossTableId) => BossTableId = bossTableId;
+
+        public int BossTableId { get; set; }
+
+        public override void Serialize(KaWire wire) => BossTableId = wire.Int(BossTableId);
+    }
+
+    /// <summary>One boss: how to apply it, its row, whether its box may be taken, and its health in thousandths (−1 killed).</summary>
+    public sealed class BossInfo : RuNetBase
+    {
+        public BossInfo() { }
+
+        public BossInfo(sbyte updateType, int bossTableId, sbyte canGotReward, int hpValue)
+        {
+            UpdateType = updateType;
+            BossTableId = bossTableId;
+            CanGotReward = canGotReward;
+            HpValue = hpValue;
+        }
+
+        public sbyte UpdateType { get; set; }
+        public int BossTableId { get; set; }
+        public sbyte CanGotReward { get; set; }
+        public int HpValue { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            UpdateType = wire.Sbyte(UpdateType);
+            BossTableId = wire.Int(BossTableId);
+            CanGotReward = wire.Sbyte(CanGotReward);
+            HpValue = wire.Int(HpValue);
+        }
+    }
+}

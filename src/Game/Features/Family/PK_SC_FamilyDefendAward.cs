@@ -1,0 +1,58 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Family;
+
+/// <summary>What a finished defence gave: currencies, family funds and the items put into the bag.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_FamilyDefendAward)]
+public sealed class PK_SC_FamilyDefendAward : KaNetReply
+{
+    public PK_SC_FamilyDefendAward() : base(RuNetMsgType.SC_FamilyDefendAward) { }
+
+    public int GoldNum { get; set; }
+    public int ExpNum { get; set; }
+    public int DiamondNum { get; set; }
+    public int FamilyFun { get; set; }
+    /// <summary>The family shop's currency.</summary>
+    public int FamilyGold { get; set; }
+    public int FamilyAttribution { get; set; }
+    public int ShowAwardItemListLen { get; set; }
+    public ShowAwardItem[] ShowAwardItemList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        GoldNum = wire.Int(GoldNum);
+        ExpNum = wire.Int(ExpNum);
+        DiamondNum = wire.Int(DiamondNum);
+        FamilyFun = wire.Int(FamilyFun);
+        FamilyGold = wire.Int(FamilyGold);
+        FamilyAttribution = wire.Int(FamilyAttribution);
+        ShowAwardItemList = wire.List(ShowAwardItemList);
+        ShowAwardItemListLen = ShowAwardItemList.Length;
+    }
+
+    /// <summary>An item gained: its bag, the slot it now lies in and how many.</summary>
+    public sealed class ShowAwardItem : RuNetBase
+    {
+        public ShowAwardItem() { }
+
+        public ShowAwardItem(sbyte bagType, int bagIndex, int itemNum)
+        {
+            BagType = bagType;
+            BagIndex = bagIndex;
+            ItemNum = itemNum;
+        }
+
+        public sbyte BagType { get; set; }
+        public int BagIndex { get; set; }
+        public int ItemNum { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            BagType = wire.Sbyte(BagType);
+            BagIndex = wire.Int(BagIndex);
+            ItemNum = wire.Int(ItemNum);
+        }
+    }
+}
