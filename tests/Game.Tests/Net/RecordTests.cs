@@ -123,6 +123,8 @@ public class RecordTests
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
+        { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.AtronachInfo), 188 }, { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.BirthInfo), 8 },
+        { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },
     };
 
     [Fact]
