@@ -125,6 +125,8 @@ public class RecordTests
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.AtronachInfo), 188 }, { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.BirthInfo), 8 },
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },
+        { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.EquipObjectVo), 12 }, { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.ShowMagicObject), 4 },
+        { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.MagicObjectVo), 8 },
     };
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
+        // The magic-object display family: decoded for its result check, read by no module.
+        "PK_SC_MagicObjectEquip", "PK_SC_MagicObjectInfo", "PK_SC_MagicObjectLevelUp", "PK_SC_MagicObjectShow",
     ];
 
     private readonly TestGame _game = new();
