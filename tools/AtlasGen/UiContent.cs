@@ -78,6 +78,8 @@ internal static class UiContent
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -127,6 +129,8 @@ internal static class UiContent
         yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
+        yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
+        yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Ui;
 using Game.Ui.Demos;
 
@@ -43,14 +42,6 @@ public sealed class RuUIDemoPartner : RuUIDemo
                 new(0, 1, 1005, 24, 5160, 4, 3, 0, 900),
             ],
         };
-        var buffer = new KaByteBuffer(RuDefine.PackageMaxLen);
-        list.WriteByte(buffer);
-        var body = buffer.ReadableSpan.ToArray();
-        BitConverter.GetBytes((short)RuPKResultCode.Success).CopyTo(body, 0);
-        var read = new KaByteBuffer(body.Length);
-        read.WriteBytes(body);
-        var reply = new PK_SC_GetPartnerInfos();
-        reply.ReadByte(read);
-        return reply;
+        return RuUIDemoReplies.AsReceived(list);
     }
 }
