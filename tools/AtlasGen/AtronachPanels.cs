@@ -7,13 +7,38 @@ namespace Tools.AtlasGen;
 /// <summary>The atronach overview (a type-filtered list of cells with activate and view buttons) and the atronach presentation.</summary>
 internal static class AtronachPanels
 {
-    public const int ViewId = 700194, TipsId = 700196;
+    public const int MainId = 700193, ViewId = 700194, TipsId = 700196;
     private const int TabGroup = 37;
     private const int CellSize = 96;
     private const string Light = "#ffffff";
 
     /// <summary>The overview's own sprites, drawn into the common atlas.</summary>
     public static readonly (string, Color)[] Sprites = [("ui_qs_kejihuo", new(230, 40, 40, 255)), ("ui_qs_xuanzhong", new(255, 220, 80, 230))];
+
+    /// <summary>The main panel's frame so far: the overview entry, the material block and the two kismet dialogs.</summary>
+    public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
+        Sprite("Frame", "frame", 1240, 640, 1, y: -30),
+        Text("Title", "Atronach", 30, 400, 3, y: 250),
+        Button("ViewBtn", -480, 250, 180, 56, "Overview"),
+        Button("BackBtn", 590, 260, 40, 40, "X"),
+        Inactive(Node("MaterailTran", [], [
+            Text("Name", "", 22, 260, 4, y: 20),
+            Text("Des", "", 22, 200, 4, y: -14),
+            Button("Btn", 0, -60, 160, 48, "Get"),
+        ], position: [420, -200, 0])),
+        Inactive(PassiveDialog("PanelChangePassiveTips", Button("KismetChangeBtn", 0, -110, 180, 56, "Change"))),
+        Inactive(PassiveDialog("PanelAlterPassiveTips",
+            Text("AchievePassiveDes", "", 22, 440, 6, y: -30, height: 60),
+            Button("KismetChangeBtn", -110, -110, 180, 56, "Take"),
+            Button("CancelChangeBtn", 110, -110, 180, 56, "Keep"))));
+
+    private static JsonObject PassiveDialog(string name, params JsonObject[] extra) => SubPanel(name, 10, [
+        Dim("Dim"),
+        Sprite("DialogFrame", "frame", 500, 320, 2),
+        Text("DesLbl", "", 22, 440, 6, y: 50, height: 80),
+        Button("ButtonClose", 225, 135, 40, 40, "X"),
+        .. extra,
+    ]);
 
     public static JsonObject View() => Panel("UIPanelAtronachView",
         Dim("Dim"),

@@ -129,6 +129,7 @@ internal static class UiContent
         yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
+        yield return (Panel(AtronachPanels.MainId, "UIPanelAtronachMain"), AtronachPanels.AtronachMain());
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());

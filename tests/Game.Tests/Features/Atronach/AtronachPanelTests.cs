@@ -7,6 +7,7 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
+using Game.Tests.Ui.Battle;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
@@ -19,17 +20,20 @@ namespace Game.Tests.Features.Atronach;
 public sealed class AtronachPanelTests : IDisposable
 {
     private const int View = (int)RuUIPanelType.UIPanelAtronachView, Tips = (int)RuUIPanelType.UIPanelAtronachTips;
+    private const int Main = (int)RuUIPanelType.UIPanelAtronachMain;
     private readonly TipsFixture _f;
     private readonly SendingAtronach _atronach;
+    private readonly FakeBag _bag;
     private readonly List<KaDataEvent> _events = new();
 
     public AtronachPanelTests()
     {
         _f = new TipsFixture(true,
             [RuCfgAtronachBirth.Id, RuCfgAtronachBirthNumber.Id, RuCfgAtronachKismet.Id, RuCfgAtronachCollection.Id, RuCfgAtronach.Id, RuCfgPassiveSkill.Id, RuCfgItem.Id],
-            [("Config/AtronachBirthNumber.txt", BirthLevels())]);
+            [("Config/AtronachBirthNumber.txt", BirthLevels())], () => new ShowRecordingUIManager());
         _f.Game.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)!.MakeAllPartnerConfig();
         _f.Add(new RuDataPlayer { Level = 40, Prof = RuCharJob.Monk });
+        _bag = _f.Add(new FakeBag());
         _atronach = _f.Add(new SendingAtronach());
         _atronach.AddListener(_events.Add);
         _f.Log.Clear();
@@ -212,5 +216,62 @@ public sealed class AtronachPanelTests : IDisposable
         Key(KeyCode.PageUp);
         Assert.True(panel.Toggles[0].IsCheck);
         Assert.Same(field, UiSystem.Of(World.Current).Events.Selected);
+    }
+
+    private RuUIPanelAtronachMain ShowMain()
+    {
+        _f.Game.UIManager.Show(Main, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Main));
+        return (RuUIPanelAtronachMain)_f.Game.UIManager.GetPanel(Main)!;
+    }
+
+    private List<(int Panel, object? Cmd)> Shows => ((ShowRecordingUIManager)_f.Game.UIManager).Shows;
+
+    [Theory]
+    [InlineData(0, "[db0d0d]0/[db0d0d]3", false)]
+    [InlineData(3, "[17800a]3/[17800a]3", true)]
+    public void The_material_block_shows_held_and_needed_and_opens_the_get_way(int held, string text, bool enough)
+    {
+        var main = ShowMain();
+        Assert.False(main.Material.Visible);
+        if (held > 0) _bag.Held[2005] = held;
+        Assert.Equal(enough, main.Material.SetMaterial(2005, 3));
+        Assert.Equal(text, main.Material.NumText);
+        Assert.True(main.Material.Visible);
+        Click(main.Material.GetMaterialBtn);
+        Assert.Contains(((int)RuUIPanelType.UIPanelItemGetWay, (object?)2005), Shows);
+    }
+
+    [Fact]
+    public void The_kismet_dialogs_close_by_their_buttons()
+    {
+        var main = ShowMain();
+        Assert.False(main.ChangeTips.Root!.GameObject.ActiveSelf);
+        main.ChangeTips.Show("Iron Body");
+        Assert.Equal(("Iron Body", true), (main.ChangeTips.DesLbl!.Text, main.ChangeTips.Root.GameObject.ActiveSelf));
+        Assert.NotNull(main.ChangeTips.SureBtn);
+        Click(main.ChangeTips.CloseBtn);
+        Assert.False(main.ChangeTips.Root.GameObject.ActiveSelf);
+
+        main.AlterTips.Show("Veteran");
+        Assert.NotNull(main.AlterTips.AchievePassiveLbl);
+        Click(main.AlterTips.CancelBtn);
+        Assert.False(main.AlterTips.Root!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_activation_presents_the_atronach_and_the_overview_turns_the_main_panel()
+    {
+        Owned();
+        var main = ShowMain();
+        Click(main.ViewBtn);
+        Assert.Contains((View, (object?)null), Shows);
+
+        _atronach.OnDataReceive(MagicWorld.Reply<PK_SC_ActiveAtronach>(m => m.AtronachId = 4));
+        Assert.Contains((Tips, (object?)4), Shows);
+        Assert.Contains("ui " + RuUIPanelAtronachMain.SoundActive, _f.Events);
+
+        _f.Game.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpRefreshMain { AtronachId = 3 });
+        Assert.Equal(3, main.AtronachId);
     }
 }
