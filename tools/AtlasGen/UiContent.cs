@@ -80,6 +80,8 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
         common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
+        common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -130,6 +132,9 @@ internal static class UiContent
         yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
+        yield return (Panel(AtronachPanels.MainId, "UIPanelAtronachMain"), AtronachPanels.AtronachMain());
+        yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
+        yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

@@ -18,6 +18,7 @@ public sealed class ShippedSpriteTests
         { "Title.txt", "titleShow", "Ui/Atlas/Icon.json" },
         { "GameModule.txt", "functionIcon", "Ui/Atlas/Icon.json" },
         { "PartnerMain.txt", "iconName", "Ui/Atlas/Common.json" },
+        { "Atronach.txt", "iconName", "Ui/Atlas/Common.json" },
     };
 
     private static readonly Dictionary<string, HashSet<string>> Atlases = Directory

@@ -135,6 +135,10 @@ public class RecordTests
         { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.FirstKillBossId), 4 }, { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.BossInfo), 10 },
         { typeof(Game.Features.Family.PK_SC_FamilyDefendAward.ShowAwardItem), 9 }, { typeof(Game.Features.Family.PK_SC_FamilyBossKillRank.KillRank), 45 },
         { typeof(Game.Features.Family.PK_SC_ReqFamilyFightPartyInfos.damageRangList), 37 },
+        { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.AtronachInfo), 188 }, { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.BirthInfo), 8 },
+        { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },
+        { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.EquipObjectVo), 12 }, { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.ShowMagicObject), 4 },
+        { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.MagicObjectVo), 8 },
     };
 
     [Fact]

@@ -33,8 +33,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_GetCollectNpc",
         // Starting the family dungeon answers with its result alone; the battle that follows is the answer.
         "PK_SC_RequestFamilyBossStart",
-        // A magic-object equip shows only its result; the magic module reads nothing of it.
-        "PK_SC_MagicObjectEquip",
+        // The magic-object display family: decoded for its result check, read by no module.
+        "PK_SC_MagicObjectEquip", "PK_SC_MagicObjectInfo", "PK_SC_MagicObjectLevelUp", "PK_SC_MagicObjectShow",
     ];
 
     private readonly TestGame _game = new();

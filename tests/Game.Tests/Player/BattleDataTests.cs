@@ -134,7 +134,9 @@ public sealed class BattleDataTests : IDisposable
         Hero();
         Player.SankPotentList.Add(3);
         Player.RemedyInfos[8401] = new PK_SC_RemedyInfo.RemedyInfoList(8401, 1, 4);
-        _w.Add(new RuDataAtronach()).Atronachs[2] = new RuNetstAtronachInfo(2);
+        var atronach = _w.Add(new RuDataAtronach());
+        atronach.AtronachInfoDic.Add(2, new RuDataAtronach.AtronachInfo { Id = 2, IsActive = true });
+        atronach.AtronachKeys.Add(2);
 
         var hero = RuDataPlayer.MakeLocalPlayerData(RuPresetFunction.MainInterface)!;
 

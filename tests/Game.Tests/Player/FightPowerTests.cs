@@ -82,8 +82,7 @@ public sealed class FightPowerTests : IDisposable
         partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, FightPower = 99 };
         _w.Add(new FixedPractice(13));
         var atronach = _w.Add(new FixedAtronach(6, 3));
-        atronach.Atronachs[1] = new RuNetstAtronachInfo(1);
-        atronach.Atronachs[2] = new RuNetstAtronachInfo(2);
+        atronach.AtronachKeys.AddRange([1, 2]);
         _w.Add(new FixedEquipBook(17));
         Player.RemedyInfos[8401] = new PK_SC_RemedyInfo.RemedyInfoList(8401, 1, 4);
         Player.RemedyInfos[8402] = new PK_SC_RemedyInfo.RemedyInfoList(8402, 0, 0);

@@ -25,11 +25,11 @@ public sealed class RuUIDemoFamilyNotices : RuUIDemo
         foreach (var module in (ReadOnlySpan<RuGameModule>)[RuGameModule.Family, RuGameModule.FamilyBoss])
             player.SetGameModuleState(module, RuDataPlayer.GameModuleOpenState.Open);
         var family = Data(RuDataType.Family, () => new RuDataFamily());
-        family.OnDataReceive(Received(new PK_SC_FamilyInfo { FamilyId = 7, FamilyName = "Oak", FamilyLevel = 2 }));
-        family.OnDataReceive(Received(new PK_SC_OperateFamilyMember { OperateType = (int)RuFamilyOperMember.Dismiss, PlayerID = player.PlayerGUID }));
-        family.OnDataReceive(Received(new PK_SC_FamilyInfo { FamilyId = 8, FamilyName = "Birch", FamilyLevel = 3 }));
-        family.OnDataReceive(Received(new PK_SC_FamilyBossInfos { DayLeftTimer = 2, BossInfoList = [new BossInfo(2, 1, 0, 620)] }));
-        family.OnDataReceive(Received(new PK_SC_FamilyDefendState { State = (sbyte)RuDataFamily.MonsterWaveState.End }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyInfo { FamilyId = 7, FamilyName = "Oak", FamilyLevel = 2 }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_OperateFamilyMember { OperateType = (int)RuFamilyOperMember.Dismiss, PlayerID = player.PlayerGUID }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyInfo { FamilyId = 8, FamilyName = "Birch", FamilyLevel = 3 }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyBossInfos { DayLeftTimer = 2, BossInfoList = [new BossInfo(2, 1, 0, 620)] }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyDefendState { State = (sbyte)RuDataFamily.MonsterWaveState.End }));
         for (var i = 0; i < 20; i++) yield return null;
         shown();
     }

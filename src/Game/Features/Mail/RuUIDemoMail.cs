@@ -47,7 +47,7 @@ public sealed class RuUIDemoMail : RuUIDemo
         player.SetGameModuleState(RuGameModule.Email, RuDataPlayer.GameModuleOpenState.Open);
         player.SetGameModuleState(RuGameModule.PlayerMail, RuDataPlayer.GameModuleOpenState.Open);
         var mail = Data(RuDataType.Mail, () => new RuDataEmail());
-        mail.OnDataReceive(Received(new PK_SC_MailList
+        mail.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_MailList
         {
             MailInfoList =
             [
@@ -58,7 +58,7 @@ public sealed class RuUIDemoMail : RuUIDemo
                 new MailVo(9102, RuMailType.Personal, "Thanks for the help", 0, 0, 1, Now - 86400),
             ],
         }));
-        mail.OnDataReceive(Received(new PK_SC_ReadMail
+        mail.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReadMail
         {
             MailID = Newest, Sender = "#UIMail_SystemSender#", Content = "#UIMail_ArenaContent#$3-0_35-1$", SendTime = Now - 3600,
             AppendixInfoList = [new(0, 35, 5, 1, 0, 0, 0, 0), new(0, 36, 2, 1, 0, 0, 0, 0), new(0, 37, 1, 1, 0, 0, 0, 0)],

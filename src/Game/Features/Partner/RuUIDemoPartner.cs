@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Ui;
 using Game.Ui.Demos;
 
@@ -43,6 +42,6 @@ public sealed class RuUIDemoPartner : RuUIDemo
                 new(0, 1, 1005, 24, 5160, 4, 3, 0, 900),
             ],
         };
-        return Received(list);
+        return RuUIDemoReplies.AsReceived(list);
     }
 }

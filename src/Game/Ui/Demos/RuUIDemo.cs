@@ -52,20 +52,6 @@ public abstract class RuUIDemo
         return msg;
     }
 
-    /// <summary>A successful reply as the client reads it off the wire: the message written whole, then read back.</summary>
-    protected static T Received<T>(T message) where T : Framework.Net.KaNetPacket, new()
-    {
-        var buffer = new Framework.Net.KaByteBuffer(Framework.Net.RuDefine.PackageMaxLen);
-        message.WriteByte(buffer);
-        var body = buffer.ReadableSpan.ToArray();
-        BitConverter.GetBytes((short)Framework.Net.RuPKResultCode.Success).CopyTo(body, 0);
-        var read = new Framework.Net.KaByteBuffer(body.Length);
-        read.WriteBytes(body);
-        var reply = new T();
-        reply.ReadByte(read);
-        return reply;
-    }
-
     /// <summary>Shows the panel with its command and waits until it is shown.</summary>
     protected static IEnumerator ShowPanel(RuUIPanelType panel, object? cmd)
     {

@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelMain
         new("BtnStronger", () => Data<RuDataAssister>(RuDataType.Assister)?.IsShowStronger == true),
         new("BtnActivity", () => Data<RuDataActivities>(RuDataType.Activities)?.IsHaveBoxCanGet == true),
         new("BtnLottery", () => Data<RuDataLottery>(RuDataType.Lottery) is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet)),
-        new("BtnAtronach", () => Data<RuDataAtronach>(RuDataType.Atronach)?.CanOperAtronach == true),
+        new("BtnAtronach", () => Data<RuDataAtronach>(RuDataType.Atronach)?.CanOperAtronach() == true),
         new("BtnOffline", () => Data<RuDataAward>(RuDataType.Award)?.CanGetOutLineReward == true),
         new("BtnGetback", () => Data<RuDataActivities>(RuDataType.Activities)?.IsExpbackShowRedPoint == true),
         new("BtnShop", () => PlayerData?.VipLevel >= 1 && Data<RuDataShop>(RuDataType.Shop)?.FirstEnterShop == true),

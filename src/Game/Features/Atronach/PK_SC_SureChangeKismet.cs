@@ -1,0 +1,7 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Atronach;
+
+/// <summary>The confirmed passive of a kismet.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_SureChangeKismet)]
+public sealed class PK_SC_SureChangeKismet() : KismetPassiveReply(RuNetMsgType.SC_SureChangeKismet);

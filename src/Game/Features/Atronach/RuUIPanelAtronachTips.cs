@@ -1,0 +1,41 @@
+using Engine;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Atronach;
+
+/// <summary>The presentation of one atronach, shown with its id when an activation succeeds.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAtronachTips, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private readonly AtronachCard _card = new();
+    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
+    [KaWidget("UpNewRealmBgBtn")] private KaUIButton? _closedNewStarBtn;
+
+    public string ShownName => _card.NameLbl?.Text ?? "";
+    public string ShownIcon => _card.IconSpr?.GetSpriteName() ?? "";
+
+    protected override void OnInitialize()
+    {
+        _card.Bind(CachedTransform);
+        _closedNewStarBtn?.AddListener(_ => HidePanel());
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is int atronachId) RefreshItem(atronachId);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (AtronachPanelKeys.TakeEscape(covered: false)) HidePanel();
+    }
+
+    public void RefreshItem(int atronachId)
+    {
+        if (_dataAtronach?.GetTargetInfo(atronachId) is { } info) _card.Show(info);
+    }
+
+    private void HidePanel() => KaGame.Instance.UIManager.Hide(PanelType);
+}

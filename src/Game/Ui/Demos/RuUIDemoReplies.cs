@@ -1,0 +1,21 @@
+using Game.Framework.Net;
+
+namespace Game.Ui.Demos;
+
+/// <summary>Sample replies for the demonstrations, as the wire brings them.</summary>
+public static class RuUIDemoReplies
+{
+    /// <summary>The reply's body written, marked a success and read back into a new message.</summary>
+    public static T AsReceived<T>(T sample) where T : KaNetPacket, new()
+    {
+        var buffer = new KaByteBuffer(RuDefine.PackageMaxLen);
+        sample.WriteByte(buffer);
+        var body = buffer.ReadableSpan.ToArray();
+        BitConverter.GetBytes((short)RuPKResultCode.Success).CopyTo(body, 0);
+        var read = new KaByteBuffer(body.Length);
+        read.WriteBytes(body);
+        var reply = new T();
+        reply.ReadByte(read);
+        return reply;
+    }
+}
