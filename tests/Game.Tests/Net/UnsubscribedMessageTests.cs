@@ -31,9 +31,9 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_BattleSweep", "PK_SC_PvpMatch", "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
         // Activity, welfare and lottery messages decoded ahead of the modules that will apply them.
-        "PK_SC_GetDiamondCard", "PK_SC_GetLimitActivityReward", "PK_SC_GetOldPlayerReward", "PK_SC_GetOutLineReward",
-        "PK_SC_LimitActivityIsOpen", "PK_SC_LotteryInfo", "PK_SC_OutLineInfo", "PK_SC_PracticeAdvanced", "PK_SC_PracticeAttr",
-        "PK_SC_ReqLimitActivityInfo", "PK_SC_ReqOldPlayerInfo",
+        "PK_SC_GetDiamondCard", "PK_SC_GetOldPlayerReward", "PK_SC_GetOutLineReward",
+        "PK_SC_LotteryInfo", "PK_SC_OutLineInfo", "PK_SC_PracticeAdvanced", "PK_SC_PracticeAttr",
+        "PK_SC_ReqOldPlayerInfo",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
     ];

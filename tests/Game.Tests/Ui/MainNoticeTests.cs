@@ -31,17 +31,18 @@ public sealed class MainNoticeTests : IDisposable
 
     private static RuActivityInfo Activity(int id, int groupId, int mainNotice, bool valid)
     {
+        // Opened three days ago: a reward window of days 2 to 4 holds today, one of day 0 alone has passed.
         var tab = new RuCfgOpenServiceActivitiesTab();
-        tab.Read(["id", "groupId", "MainNoticeID"], [id.ToString(), groupId.ToString(), mainNotice.ToString()]);
-        var now = KaTime.ServerTime;
-        return valid ? new RuActivityInfo(tab, now.AddDays(-1), now.AddDays(1)) : new RuActivityInfo(tab, now.AddDays(-3), now.AddDays(-2));
+        tab.Read(["id", "groupId", "MainNoticeID", "timeType", "receiveTime"],
+            [id.ToString(), groupId.ToString(), mainNotice.ToString(), "2", valid ? "2_4" : "0_0"]);
+        return new RuActivityInfo(tab, 0, KaTime.ConvertToServerTimeStamp() - 3 * 86400);
     }
 
     private void Limit(int limitId, int groupId, params RuActivityInfo[] infos)
     {
         if (!_limited.LimitActivityInfos.TryGetValue(limitId, out var groups)) _limited.LimitActivityInfos[limitId] = groups = new();
-        var group = new RuActivityGroupInfo();
-        group.ActivityInfos.AddRange(infos);
+        var group = new RuActivityGroupInfo(groupId, 0);
+        group.ActivitiyInfos.AddRange(infos);
         groups[groupId] = group;
     }
 
