@@ -32,7 +32,7 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
         // Activity, welfare and lottery messages decoded ahead of the modules that will apply them.
         "PK_SC_GetDiamondCard", "PK_SC_GetOldPlayerReward", "PK_SC_GetOutLineReward",
-        "PK_SC_LotteryInfo", "PK_SC_OutLineInfo", "PK_SC_PracticeAdvanced", "PK_SC_PracticeAttr",
+        "PK_SC_LotteryInfo", "PK_SC_OutLineInfo",
         "PK_SC_ReqOldPlayerInfo",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",

@@ -120,7 +120,7 @@ public sealed class ActivitiesModuleTests : IDisposable
         Assert.Equal((999, 0), (_activities.GetActivityLeftTimes(1), _activities.GetActivityLeftTimes(2)));
         At(10, 30);
         Assert.False(_activities.IsCanDoActivity(2, true));
-        Assert.Equal(["今日活动已完成，无法进入"], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(["You have finished this activity for today."], _f.Tips.Toasts.Select(t => t.Tips));
     }
 
     [Theory]
