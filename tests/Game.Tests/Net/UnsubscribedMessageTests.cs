@@ -30,10 +30,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         // The battle entries' replies the battle centre does not read yet.
         "PK_SC_BattleSweep", "PK_SC_PvpMatch", "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
         "PK_SC_SecretPlayerNum", "PK_SC_TriggerProfTestMonster",
-        // Activity, welfare and lottery messages decoded ahead of the modules that will apply them.
-        "PK_SC_GetDiamondCard", "PK_SC_GetOldPlayerReward", "PK_SC_GetOutLineReward",
-        "PK_SC_LotteryInfo", "PK_SC_OutLineInfo",
-        "PK_SC_ReqOldPlayerInfo",
+        // Claim replies whose only effect is their result check, and the lottery counters, which no built feature reads yet.
+        "PK_SC_GetDiamondCard", "PK_SC_GetOutLineReward", "PK_SC_LotteryInfo",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
     ];

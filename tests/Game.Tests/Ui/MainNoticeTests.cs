@@ -18,16 +18,24 @@ public sealed class MainNoticeTests : IDisposable
     private readonly TipsFixture _f = new(tables: [RuCfgMainNotice.Id, RuCfgGameModule.Id],
         files: [("Config/MainNotice.txt", Notices)]);
     private readonly RuDataLimitedActivity _limited;
-    private readonly RuDataAward _award;
+    private readonly WelfareAward _award;
 
     public MainNoticeTests()
     {
         _limited = _f.Add(new RuDataLimitedActivity());
-        _award = _f.Add(new RuDataAward());
+        _award = _f.Add(new WelfareAward());
         _f.Add(new RuDataActivities());
     }
 
     public void Dispose() => _f.Dispose();
+
+    private sealed class WelfareAward : RuDataAward
+    {
+        public bool OldPlayer;
+        public bool OutLine;
+        public override bool CanGetOldPlayerReward => OldPlayer;
+        public override bool CanGetOutLineReward => OutLine;
+    }
 
     private static RuActivityInfo Activity(int id, int groupId, int mainNotice, bool valid)
     {
@@ -99,8 +107,8 @@ public sealed class MainNoticeTests : IDisposable
     [MemberData(nameof(Closings))]
     public void Closing_after_the_automatic_opening_asks_for_at_most_one_welfare_panel(object? cmd, bool oldPlayer, bool outLine, RuUIPanelType? expected)
     {
-        _award.CanGetOldPlayerReward = oldPlayer;
-        _award.CanGetOutLineReward = outLine;
+        _award.OldPlayer = oldPlayer;
+        _award.OutLine = outLine;
         // The welfare panels open behind their modules.
         var player = _f.Add(new RuDataPlayer { Level = 99 });
         player.SetGameModuleState(RuGameModule.OldPlayer, RuDataPlayer.GameModuleOpenState.Open);
