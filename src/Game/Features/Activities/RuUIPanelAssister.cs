@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Engine.Input;
 using Game.Config;
@@ -17,7 +16,6 @@ namespace Game.Features.Activities;
 public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private const string Template = "ActivityItem";
-    private const string NoCommand = "-1";
 
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("AllScroll")] private KaUIScrollList? _allScroll;
@@ -74,22 +72,13 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(module.Hint ?? "");
+            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;
         }
-        RuUITools.ShowPanel((RuUIPanelType)row.PanelId, Command(row));
+        // The table trims the parameter and refuses a row whose parameter is no number.
+        RuUITools.ShowPanel((RuUIPanelType)row.PanelId, row.PanelArgument);
         KaGame.Instance.UIManager.Hide(PanelType);
-    }
-
-    // "-1" opens the feature bare; a cell that is no number is logged and opens it bare too.
-    private static object? Command(RuCfgAssisterTab row)
-    {
-        string param = (row.PanelParam ?? NoCommand).Trim();
-        if (param == NoCommand) return null;
-        if (int.TryParse(param, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)) return value;
-        KaDebug.LogError("Assister row {0} has a panel parameter that is no number: {1}", row.Id, param);
-        return null;
     }
 
     public void OnClickClose()
