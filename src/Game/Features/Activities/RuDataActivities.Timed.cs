@@ -73,9 +73,12 @@ public partial class RuDataActivities
         RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert, activityId);
     }
 
+    // Asked each frame from the first one, so quietly 0 until the constants have loaded.
+    private static int PreActivityTime => RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.PreActivityTime) ?? 0;
+
     private void CheckWillOpenActivty()
     {
-        int lead = RuCfgConst.GetConstValue(RuConstsType.PreActivityTime);
+        int lead = PreActivityTime;
         foreach (var row in Rows())
         {
             if (!IsTimeLimit(row) || !row.PreShowInMainPanel || !IsShowActivity(row.Id) || GetActivityLeftTimes(row.Id) <= 0) continue;
@@ -92,7 +95,7 @@ public partial class RuDataActivities
     private void UpdateActivityTime(float deltaTime)
     {
         PreShowActivtyTime -= deltaTime;
-        if (PreShowActivtyTime > -RuCfgConst.GetConstValue(RuConstsType.PreActivityTime)) return;
+        if (PreShowActivtyTime > -PreActivityTime) return;
         PreShowActivityId = -1;
         PreShowActivtyTime = 0f;
     }

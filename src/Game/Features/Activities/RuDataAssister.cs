@@ -68,10 +68,10 @@ public class RuDataAssister : KaDataModule
     private void Bind()
     {
         if (_isInit) return;
-        var cfg = KaGame.Instance.CfgManager;
-        _assisterTab = cfg?.GetConfig<RuCfgAssister>(RuCfgAssister.Id);
-        _levelupTab = cfg?.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id);
-        _peakLevelup = cfg?.GetConfig<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
+        // Quietly until the tables have loaded: the frame step asks from the first frame on.
+        _assisterTab = RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
+        _levelupTab = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
+        _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
         _dataPlayer = RuUITools.Data<RuDataPlayer>((int)RuDataType.Player);
         _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
     }

@@ -26,9 +26,9 @@ public sealed class RuUIDemoAssister : RuUIDemo
         {
             player.Level = HeroLevel;
             player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);
-            foreach (int id in game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.GetTabKeys() ?? [])
-                if (game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is { } row)
-                    player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
+            var rows = game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id);
+            foreach (int id in rows?.GetTabKeys() ?? [])
+                if (rows?.TryGetTab(id) is { } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
         }
         game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelAssister)) yield return null;
