@@ -185,6 +185,21 @@ public sealed class ActivitiesModuleTests : IDisposable
     }
 
     [Fact]
+    public void The_alert_is_not_queued_during_pvp_matching_nor_again_while_the_activity_stays_open()
+    {
+        var town = _f.Add(new RuDataTown());
+        var centre = _f.Add(new Game.Features.Dungeon.RuDataBattleCenter { IsInPVPMatching = true });
+        _f.Game.FsmManager.Start();
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.Town);
+        _activities.Step(1.1f);
+        centre.IsInPVPMatching = false;
+        _activities.Step(1.1f);
+        Assert.True(_activities.IsHaveTimerActivity);
+        Assert.Empty(town.GetDynamicPanels());
+    }
+
+    [Fact]
     public void The_alert_is_not_queued_outside_the_town()
     {
         var town = _f.Add(new RuDataTown());
