@@ -39,7 +39,7 @@ public sealed class ActivitiesModuleTests : IDisposable
 
     public ActivitiesModuleTests()
     {
-        _f = new TipsFixture(true, [RuCfgActivities.Id, RuCfgActivityAward.Id, RuCfgConst.Id],
+        _f = new TipsFixture(true, [RuCfgActivities.Id, RuCfgActivityAward.Id, RuCfgConst.Id, RuCfgWorldBoss.Id],
             [("Config/Activities.txt", Rows), ("Config/ActivitiesAward.txt", Boxes), ("Config/Const.txt", "id\tparam\r\n247\t300\r\n")]);
         World.Current.Clock.LocalZone = TimeZoneInfo.Utc;
         _f.Add(new RuDataPlayer { Level = 30 });
@@ -233,5 +233,29 @@ public sealed class ActivitiesModuleTests : IDisposable
         Assert.Equal(70, _activities.GetOneKeyDiamondForExpback());
         Assert.False(_activities.IsExpbackShowRedPoint);
         Assert.Equal((5L, false), _events.OfType<RuDataActivities.EventUpdateExpBack>().Select(e => (e.ExpNum, e.Repostion)).Single());
+    }
+
+    [Fact]
+    public void Bosses_are_kept_by_the_row_of_their_map_and_one_without_a_row_under_minus_one()
+    {
+        void Bosses(params (int Map, long Born, sbyte State)[] bosses) => Receive<PK_SC_WorldBossList>(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(bosses.Length);
+            foreach (var (map, born, state) in bosses) { b.WriteInt(map); b.WriteLong(born); b.WriteByte((byte)state); }
+        });
+        Bosses((300001, 100, 1), (999999, 200, 0));
+        Bosses((300001, 300, 2));
+        Assert.Equal([(1, 300001, 300L, false), (-1, 999999, 200L, false)],
+            _activities.GetWorldBossInfo.Values.Select(b => (b.BossId, b.MapId, b.NextBornTime, b.IsBossLive)));
+        Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateWorldBoss));
+    }
+
+    [Fact]
+    public void Each_level_record_of_a_role_update_refreshes_the_list()
+    {
+        _activities.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Game.Tests.Player.RoleApplyTests.Update(
+            (RuSyncAttr.Level, 31), (RuSyncAttr.Gold, 5), (RuSyncAttr.Level, 32))));
+        Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateActivity));
     }
 }
