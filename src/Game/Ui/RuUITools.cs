@@ -241,7 +241,7 @@ public static partial class RuUITools
     }
 
     // The shipped module rows name a language key in their hint; a hint that is no key shows as written.
-    private static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
+    internal static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
 
     /// <summary>Open only when the level is reached, the module's map passed and its state Open.</summary>
     public static bool IsCanOpenGameModule(int moduleId)

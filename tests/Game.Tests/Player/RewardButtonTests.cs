@@ -52,7 +52,7 @@ public sealed class RewardButtonTests : IDisposable
                 case "vip": player.CangetVipNum = 1; break;
                 case "fund": player.CangetFundNum = 1; break;
                 case "level": player.CangetLevelNum = 1; break;
-                case "old": w.Add(new RuDataAward()).CanGetOldPlayerReward = true; break;
+                case "old": w.Add(new ClaimableOldPlayerAward()); break;
                 case "mail": w.Add(new Game.Features.Mail.RuDataEmail()).MailCache.Add(new() { HaveReward = true }); break;
             }
 
@@ -89,5 +89,10 @@ public sealed class RewardButtonTests : IDisposable
         _w.Player.Level = level;
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Game.Ui.RuUITools.GetCurrencyId(RuShowCurrencyType.SnatchTicket), Num = tickets });
         Assert.Equal(canStart, _w.Player.SnachCanStart());
+    }
+
+    private sealed class ClaimableOldPlayerAward : RuDataAward
+    {
+        public override bool CanGetOldPlayerReward => true;
     }
 }

@@ -18,30 +18,39 @@ public sealed class MainNoticeTests : IDisposable
     private readonly TipsFixture _f = new(tables: [RuCfgMainNotice.Id, RuCfgGameModule.Id],
         files: [("Config/MainNotice.txt", Notices)]);
     private readonly RuDataLimitedActivity _limited;
-    private readonly RuDataAward _award;
+    private readonly WelfareAward _award;
 
     public MainNoticeTests()
     {
         _limited = _f.Add(new RuDataLimitedActivity());
-        _award = _f.Add(new RuDataAward());
+        _award = _f.Add(new WelfareAward());
         _f.Add(new RuDataActivities());
     }
 
     public void Dispose() => _f.Dispose();
 
+    private sealed class WelfareAward : RuDataAward
+    {
+        public bool OldPlayer;
+        public bool OutLine;
+        public override bool CanGetOldPlayerReward => OldPlayer;
+        public override bool CanGetOutLineReward => OutLine;
+    }
+
     private static RuActivityInfo Activity(int id, int groupId, int mainNotice, bool valid)
     {
+        // Opened three days ago: a reward window of days 2 to 4 holds today, one of day 0 alone has passed.
         var tab = new RuCfgOpenServiceActivitiesTab();
-        tab.Read(["id", "groupId", "MainNoticeID"], [id.ToString(), groupId.ToString(), mainNotice.ToString()]);
-        var now = KaTime.ServerTime;
-        return valid ? new RuActivityInfo(tab, now.AddDays(-1), now.AddDays(1)) : new RuActivityInfo(tab, now.AddDays(-3), now.AddDays(-2));
+        tab.Read(["id", "groupId", "MainNoticeID", "timeType", "receiveTime"],
+            [id.ToString(), groupId.ToString(), mainNotice.ToString(), "2", valid ? "2_4" : "0_0"]);
+        return new RuActivityInfo(tab, 0, KaTime.ConvertToServerTimeStamp() - 3 * 86400);
     }
 
     private void Limit(int limitId, int groupId, params RuActivityInfo[] infos)
     {
         if (!_limited.LimitActivityInfos.TryGetValue(limitId, out var groups)) _limited.LimitActivityInfos[limitId] = groups = new();
-        var group = new RuActivityGroupInfo();
-        group.ActivityInfos.AddRange(infos);
+        var group = new RuActivityGroupInfo(groupId, 0);
+        group.ActivitiyInfos.AddRange(infos);
         groups[groupId] = group;
     }
 
@@ -98,8 +107,8 @@ public sealed class MainNoticeTests : IDisposable
     [MemberData(nameof(Closings))]
     public void Closing_after_the_automatic_opening_asks_for_at_most_one_welfare_panel(object? cmd, bool oldPlayer, bool outLine, RuUIPanelType? expected)
     {
-        _award.CanGetOldPlayerReward = oldPlayer;
-        _award.CanGetOutLineReward = outLine;
+        _award.OldPlayer = oldPlayer;
+        _award.OutLine = outLine;
         // The welfare panels open behind their modules.
         var player = _f.Add(new RuDataPlayer { Level = 99 });
         player.SetGameModuleState(RuGameModule.OldPlayer, RuDataPlayer.GameModuleOpenState.Open);

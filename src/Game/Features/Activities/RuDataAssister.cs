@@ -1,18 +1,133 @@
+using Game.Config;
+using Game.Features.Atronach;
+using Game.Features.Fashion;
+using Game.Features.Magic;
+using Game.Features.Partner;
+using Game.Features.Player;
 using Game.Framework;
+using Game.Ui;
 
 namespace Game.Features.Activities;
 
-/// <summary>The assister data module (data type 21).</summary>
-public class RuDataAssister() : KaDataModule(RuDataType.Assister)
+/// <summary>
+/// The growth assistant's data module (data type 21): which growth features to recommend, for a fight power below
+/// the norm of the hero's level or for something to do now, and the wait after the player dismisses it.
+/// </summary>
+public class RuDataAssister : KaDataModule
 {
-    /// <summary>The growth helper has something to show.</summary>
-    public bool IsShowStronger { get; set; }
+    public const float UpgradeWait = 600f;
 
-    /// <summary>The growth helper offers an upgrade.</summary>
-    public virtual bool IsShowUpgrade => false;
+    private readonly KaOnceTimer _upGradeTimer = new(UpgradeWait);
+    private bool _isInit;
+    private RuCfgAssister? _assisterTab;
+    private RuCfgLevelUp? _levelupTab;
+    private RuCfgPeakLevelUp? _peakLevelup;
+    private RuDataPlayer? _dataPlayer;
 
-    /// <summary>Starts the wait before the upgrade hint may show again.</summary>
-    public virtual void ResetTimer() { }
+    public RuDataAssister() : base(RuDataType.Assister) { }
+
+    /// <summary>Set while the assistant waits after being dismissed.</summary>
+    public bool IsTime { get; private set; }
+
+    public sealed class OpOnAssisterBtnClick : KaDataOperate
+    {
+        public int panelID;
+        public string? panelParam;
+    }
 
     public sealed class EventHideUpgrade : KaDataEvent;
+
+    public bool IsShowStronger => IsStrongerOpen && ShowAssisterItems(true).Count > 0;
+
+    public virtual bool IsShowUpgrade => IsStrongerOpen && !IsTime && ShowAssisterItems(false).Count > 0;
+
+    private bool IsStrongerOpen
+    {
+        get
+        {
+            Bind();
+            return _dataPlayer?.GetGameModuleState(RuGameModule.Stronger) == RuDataPlayer.GameModuleOpenState.Open;
+        }
+    }
+
+    /// <summary>Starts the wait before the upgrade hint may show again.</summary>
+    public virtual void ResetTimer()
+    {
+        _upGradeTimer.Reset();
+        IsTime = true;
+    }
+
+    public override void Update() => Step(Engine.Time.DeltaTime);
+
+    public void Step(float deltaTime)
+    {
+        Bind();
+        if (_upGradeTimer.Update(deltaTime)) IsTime = false;
+    }
+
+    private void Bind()
+    {
+        if (_isInit) return;
+        // Quietly until the tables have loaded: the frame step asks from the first frame on.
+        _assisterTab = RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
+        _levelupTab = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
+        _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
+        _dataPlayer = RuUITools.Data<RuDataPlayer>((int)RuDataType.Player);
+        _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpOnAssisterBtnClick click)
+            RuUITools.ShowPanel((RuUIPanelType)click.panelID, int.TryParse(click.panelParam?.Trim(), out int param) ? param : null);
+    }
+
+    /// <summary>The assistant rows to recommend, in table order.</summary>
+    public List<int> ShowAssisterItems(bool isCheckFightPower)
+    {
+        Bind();
+        var items = new List<int>();
+        if (_assisterTab is null || _dataPlayer is not { } player) return items;
+        var norms = (RuCfgLevelUpTab?)_levelupTab?.TryGetTab((int)player.Prof * 1000 + player.Level) ?? _peakLevelup?.TryGetTab(player.PeakLevel);
+        if (norms is null) return items;
+        foreach (int id in _assisterTab.GetTabKeys())
+        {
+            if (_assisterTab.TryGetTab(id) is not { } row || row.GameModuleId == 0 || !RuUITools.IsCanOpenGameModule(row.GameModuleId)) continue;
+            if (Recommends((RuAssisterType)id, player, norms, isCheckFightPower)) items.Add(id);
+        }
+        return items;
+    }
+
+    private static bool Recommends(RuAssisterType kind, RuDataPlayer player, RuCfgLevelUpTab norms, bool checkPower)
+    {
+        bool Below(int power, int norm) => checkPower && power < norm;
+        return kind switch
+        {
+            RuAssisterType.Refine => Below(player.GetRefineFightPower(), norms.NormalStrongPower) || RuUITools.IsEquipPartCanLevelup(),
+            RuAssisterType.Sanskrit => Below(player.GetSanskritFightPower(), norms.NormalSanskritPower) || player.IsCanUpSanskrit(),
+            RuAssisterType.MagicObject => Below(player.GetMagicFightPower(), norms.NormalFabaoPower) || Magic?.HasMarkTreasure() == true,
+            RuAssisterType.Practice => Below(player.GetPracticeFightPower(), norms.NormalPractice)
+                || RuUITools.Data<RuDataPractice>((int)RuDataType.Practice)?.PracticeRedMarkVisible == true,
+            RuAssisterType.Partener => Below(player.GetBattledPartnerFightPower(), norms.NormalPartener) || HasPartnerToGrow(),
+            RuAssisterType.Fashion => Below(player.GetFashionFightPower(), norms.NormalFashionPower)
+                || RuUITools.Data<RuDataFashion>((int)RuDataType.Fashion)?.CheckRedVisible() == true,
+            RuAssisterType.Equip => checkPower,
+            RuAssisterType.Atronach => Below(player.GetAtronachFightPower(), norms.NormalAtronachPower)
+                || RuUITools.Data<RuDataAtronach>((int)RuDataType.Atronach)?.CanOperAtronach == true,
+            RuAssisterType.Ride => Below(player.GetRideFightPower(), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
+            RuAssisterType.Weapon => Below(player.GetWeaponFightPower(), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
+            RuAssisterType.Wing => Below(player.GetWingFightPower(), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
+            _ => false,
+        };
+    }
+
+    private static RuDataMagic? Magic => RuUITools.Data<RuDataMagic>((int)RuDataType.Magic);
+
+    private static bool HasPartnerToGrow()
+    {
+        if (RuUITools.Data<RuDataPartner>((int)RuDataType.Partner) is not { } partners) return false;
+        foreach (var partner in partners.PartnerInfoDic.Values)
+            if (partner.IsBattle && partner.RedState != RuPartnerFlag.UnAble) return true;
+        return false;
+    }
 }

@@ -1,26 +1,45 @@
+using Game.Config;
 using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Net;
+using Game.Ui;
 
 namespace Game.Features.Activities;
 
-/// <summary>The award data module (data type 25): welfare rewards and the hero's offline information.</summary>
-public class RuDataAward() : KaDataModule(RuDataType.Award)
+/// <summary>
+/// The award data module (data type 25): the offline experience, the returning-player rewards and the daily stamina
+/// windows, and whether each can be claimed.
+/// </summary>
+public class RuDataAward : KaDataModule
 {
-    /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
-    public long SanXiangNeedCreatTime { get; set; }
+    private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
+    private readonly List<TimeInfo> _phyStrengthTime = new();
+    private DateTime _phyStrengthDay;
+    private bool _redMarkVisible;
 
-    /// <summary>Whether a returning-player reward can be claimed now.</summary>
-    public bool CanGetOldPlayerReward { get; set; }
+    public RuDataAward() : base(RuDataType.Award)
+    {
+        OnSuccess<PK_SC_OutLineInfo>(OnOutLineInfo);
+        OnSuccess<PK_SC_ReqOldPlayerInfo>(OnOldPlayerInfo);
+        OnSuccess<PK_SC_GetOldPlayerReward>(OnGetOldPlayerReward);
+    }
 
-    /// <summary>Whether an offline-experience reward can be claimed now.</summary>
-    public bool CanGetOutLineReward { get; set; }
+    /// <summary>A stamina window of today, both ends inside.</summary>
+    public sealed class TimeInfo(RuCfgPhysicalStrengthTab tab, DateTime begin, DateTime end)
+    {
+        public RuCfgPhysicalStrengthTab Tab { get; } = tab;
+        public DateTime Begin { get; } = begin;
+        public DateTime End { get; } = end;
 
-    /// <summary>Whether the month or year card's reward can be claimed now.</summary>
-    public bool DiamondCardCanGet { get; set; }
-
-    /// <summary>A returning-player reward is not yet taken.</summary>
-    public bool MainPanelVisible { get; set; }
-
-    public bool PhysicalStrengthCanGet { get; set; }
+        public bool CanGet
+        {
+            get
+            {
+                var now = KaTime.ServerTime;
+                return Begin <= now && now <= End;
+            }
+        }
+    }
 
     /// <summary>One item earned offline.</summary>
     public sealed class OutLineRewardItem
@@ -29,27 +48,155 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
         public int ItemNum;
     }
 
-    /// <summary>Claims the offline experience and items.</summary>
+    /// <summary>One returning-player reward.</summary>
+    public sealed class OldPlayerRewardInfo
+    {
+        public int Id;
+        public int Progress;
+        public bool IsGeted;
+    }
+
+    public sealed class OpGetDiamondAward : KaDataOperate
+    {
+        public int AwardType;
+    }
+
     public sealed class OpGetOutLineReward : KaDataOperate;
 
-    /// <summary>The offline numbers changed.</summary>
+    public sealed class OpGetOldPlayerReward : KaDataOperate
+    {
+        public int Id;
+    }
+
+    public sealed class EventCanGetPhyStrength : KaDataEvent;
+    public sealed class EventRefreshDiamondCardInfo : KaDataEvent;
     public sealed class EventRefreshOutLineExp : KaDataEvent;
+    public sealed class EventRefreshOldPlayerInfo : KaDataEvent;
 
-    /// <summary>The items earned offline, in the server's order.</summary>
-    public List<OutLineRewardItem> OutLineRewardList { get; } = new();
-
-    public long CanGetOutLineExp { get; set; }
-
-    public TimeSpan ResidueOutLineTime { get; set; }
-
-    public TimeSpan UsedOutLineTime { get; set; }
-
-    public int ServerAverageLevel { get; set; }
+    /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
+    public long SanXiangNeedCreatTime { get; set; }
 
     /// <summary>The calendar day the hero was created, at midnight.</summary>
     public DateTime CreatHeroTime { get; set; }
 
-    public sealed class EventRefreshOldPlayerInfo : KaDataEvent;
-    public sealed class EventRefreshDiamondCardInfo : KaDataEvent;
-    public sealed class EventCanGetPhyStrength : KaDataEvent;
+    public TimeSpan ResidueOutLineTime { get; set; }
+    public TimeSpan UsedOutLineTime { get; set; }
+    public long CanGetOutLineExp { get; set; }
+    public int ServerAverageLevel { get; set; }
+
+    /// <summary>The items earned offline, in the server's order.</summary>
+    public List<OutLineRewardItem> OutLineRewardList { get; } = new();
+
+    /// <summary>The returning-player rewards, untaken first, each part by id.</summary>
+    public List<OldPlayerRewardInfo> OldPlayerList { get; } = new();
+
+    /// <summary>The largest returning-player progress received.</summary>
+    public int MaxOldNum { get; private set; }
+
+    /// <summary>Whether the first and the second stamina window's award is still to be claimed.</summary>
+    public bool CanGetAm { get; set; }
+    public bool CanGetPm { get; set; }
+
+    /// <summary>Whether the month or year card's reward can be claimed now; the card state comes with the charging feature.</summary>
+    public bool DiamondCardCanGet { get; set; }
+
+    /// <summary>From the day after the hero's creation, while items or experience wait.</summary>
+    public virtual bool CanGetOutLineReward =>
+        (KaTime.ServerToday - CreatHeroTime).TotalDays >= 1 && (OutLineRewardList.Count > 0 || CanGetOutLineExp > 0);
+
+    /// <summary>The returning-player entry shows while a reward is untaken.</summary>
+    public bool MainPanelVisible => OldPlayerList.Exists(static info => !info.IsGeted);
+
+    public virtual bool CanGetOldPlayerReward
+    {
+        get
+        {
+            if (!MainPanelVisible || RuUITools.Config<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is not { } table) return false;
+            foreach (var info in OldPlayerList)
+                if (!info.IsGeted && table.TryGetTab(info.Id) is { } row && info.Progress >= row.Progress) return true;
+            return false;
+        }
+    }
+
+    public bool PhysicalStrengthCanGet
+    {
+        get
+        {
+            var windows = GetTimeList();
+            return (CanGetAm && windows.Count > 0 && windows[0].CanGet) || (CanGetPm && windows.Count > 1 && windows[1].CanGet);
+        }
+    }
+
+    /// <summary>Today's stamina windows, in table order; made again once the server date moves on.</summary>
+    public IReadOnlyList<TimeInfo> GetTimeList()
+    {
+        var today = KaTime.ServerToday;
+        if (_phyStrengthTime.Count > 0 && _phyStrengthDay == today) return _phyStrengthTime;
+        _phyStrengthTime.Clear();
+        _phyStrengthDay = today;
+        if (RuUITools.Config<RuCfgPhysicalStrength>(RuCfgPhysicalStrength.Id) is not { } table) return _phyStrengthTime;
+        foreach (int key in table.GetTabKeys())
+            if (table.TryGetTab(key) is { } row)
+                _phyStrengthTime.Add(new TimeInfo(row, KaStringConvert.StringToTodayDate(row.BegionTimeStr, ':'), KaStringConvert.StringToTodayDate(row.EndTimeStr, ':')));
+        return _phyStrengthTime;
+    }
+
+    public override void Update() => Step(Engine.Time.DeltaTime);
+
+    public void Step(float deltaTime)
+    {
+        if (!_repeatTimer.Update(deltaTime)) return;
+        bool canGet = PhysicalStrengthCanGet;
+        if (canGet == _redMarkVisible) return;
+        _redMarkVisible = canGet;
+        SendDataEvent(new EventCanGetPhyStrength());
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpGetDiamondAward card: Send(new PK_CS_GetDiamondCard { DiamondCardType = (sbyte)card.AwardType }); break;
+            case OpGetOutLineReward: Send(new PK_CS_GetOutLineReward()); break;
+            case OpGetOldPlayerReward old: Send(new PK_CS_GetOldPlayerReward { Id = old.Id }); break;
+        }
+    }
+
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    private void OnOutLineInfo(PK_SC_OutLineInfo msg)
+    {
+        SanXiangNeedCreatTime = msg.CreatHeroTime;
+        CreatHeroTime = KaTime.MakeLocalTime(msg.CreatHeroTime).Date;
+        ResidueOutLineTime = TimeSpan.FromSeconds((int)msg.ResidueOutLineTime);
+        UsedOutLineTime = TimeSpan.FromSeconds((int)msg.UseOutLineTime);
+        CanGetOutLineExp = msg.CanGetOutLineExp;
+        ServerAverageLevel = msg.ServerAverageLevel;
+        OutLineRewardList.Clear();
+        foreach (var item in msg.AwardItemList) OutLineRewardList.Add(new OutLineRewardItem { ItemId = item.ItemId, ItemNum = item.ItemNum });
+        SendDataEvent(new EventRefreshOutLineExp());
+    }
+
+    private void OnOldPlayerInfo(PK_SC_ReqOldPlayerInfo msg)
+    {
+        foreach (var record in msg.OldPlayerRewardInfoList)
+        {
+            MaxOldNum = Math.Max(MaxOldNum, record.Progress);
+            var info = OldPlayerList.Find(o => o.Id == record.Id);
+            if (info is null) OldPlayerList.Add(info = new OldPlayerRewardInfo { Id = record.Id });
+            info.Progress = record.Progress;
+            info.IsGeted = record.IsDone == 1;
+        }
+        // A stable sort: by id, then the untaken before the taken.
+        var sorted = OldPlayerList.OrderBy(static o => o.IsGeted).ThenBy(static o => o.Id).ToList();
+        OldPlayerList.Clear();
+        OldPlayerList.AddRange(sorted);
+        SendDataEvent(new EventRefreshOldPlayerInfo());
+    }
+
+    private void OnGetOldPlayerReward(PK_SC_GetOldPlayerReward msg)
+    {
+        OldPlayerList.Find(o => o.Id == msg.Id)?.IsGeted = true;
+        SendDataEvent(new EventRefreshOldPlayerInfo());
+    }
 }

@@ -1,27 +1,61 @@
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net;
+using Game.Ui;
 
 namespace Game.Features.Activities;
 
-/// <summary>The practice data module (data type 29): the practiced floor and the level of each practice attribute.</summary>
+/// <summary>
+/// The practice data module (data type 29): the level row of each of the six practice attributes and the floor,
+/// which caps the levels; whether an attribute can rise or the floor advance, and the practice fight power.
+/// </summary>
 public class RuDataPractice : KaDataModule
 {
-    public RuDataPractice() : base(RuDataType.Practice)
+    public const int SoundLevelUp = 503321;
+    public const int SoundAdvanced = 503322;
+
+    public enum RuUpPracticeResult
     {
-        On<PK_SC_PracticeAttrInfos>(infos =>
-        {
-            if (infos.IsSuccess) ApplyPracticeInfos(infos);
-        });
+        None = 0,
+        Succ = 1,
+        NeedAdFirst = 2,
+        FullLevel = 3,
+        LessMaterial = 4,
     }
 
     private readonly RuCfgPracticeLevelTab?[] _infos = new RuCfgPracticeLevelTab?[PK_SC_PracticeAttrInfos.PracticeCount];
+
+    public RuDataPractice() : base(RuDataType.Practice)
+    {
+        OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
+        OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
+        OnSuccess<PK_SC_PracticeAdvanced>(OnPracticeAdvanced);
+    }
 
     public int GetPracticedFloor { get; private set; }
 
     /// <summary>The practice fight power: the six levels' rows and the floor's row.</summary>
     public virtual int CurrFightPower { get; protected set; }
+
+    public IReadOnlyList<RuCfgPracticeLevelTab?> GetCurrentPraLevelTab => _infos;
+
+    public sealed class OperPracticeAttr : KaDataOperate
+    {
+        public RuCfgPracticeLevelTab? Tab;
+    }
+
+    public sealed class OperPracticeAdvanced : KaDataOperate;
+
+    public sealed class EventLevelUp : KaDataEvent
+    {
+        public RuPracticeAttr RefreshType;
+    }
+
+    public sealed class EventAdvanced : KaDataEvent;
+
+    private static RuCfgPracticeLevel? Levels => RuUITools.Config<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
+    private RuCfgPracticeAdlTab? Floor => RuUITools.Config<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.TryGetTab(GetPracticedFloor);
 
     /// <summary>Per practice attribute the id of its level row; 0 for an attribute not practised.</summary>
     public int[] GetPracticeLevelIDs()
@@ -31,26 +65,126 @@ public class RuDataPractice : KaDataModule
         return ids;
     }
 
-    // A later entry naming an attribute already filled takes its slot; an entry without a row is skipped.
-    private void ApplyPracticeInfos(PK_SC_PracticeAttrInfos infos)
+    public int GetFightPower()
     {
-        var levels = KaGame.Instance.CfgManager?.GetConfig<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
-        GetPracticedFloor = infos.FloorId;
-        Array.Clear(_infos);
-        foreach (var info in infos.PracticeInfoList)
-        {
-            if (levels?.TryGetTab(info.PracticeId) is not { } row) continue;
-            int slot = (int)row.PracticeType - 1;
-            if (slot >= 0 && slot < _infos.Length) _infos[slot] = row;
-        }
         int power = 0;
         foreach (var row in _infos) power += row?.FightPower ?? 0;
-        var floor = KaGame.Instance.CfgManager?.GetConfig<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.TryGetTab(GetPracticedFloor);
-        CurrFightPower = power + (floor?.FightPower ?? 0);
+        return power + (Floor?.FightPower ?? 0);
     }
 
-    public bool PracticeRedMarkVisible { get; set; }
+    /// <summary>A last level is full whatever the bag holds; too little material is told before the floor's cap.</summary>
+    public bool CanLevelUpPra(RuPracticeAttr kind, out RuUpPracticeResult result)
+    {
+        result = RuUpPracticeResult.None;
+        int slot = (int)kind - 1;
+        if (slot < 0 || slot >= _infos.Length || _infos[slot] is not { } row || Floor is not { } floor) return false;
+        if (row.NextLevelID == 0) result = RuUpPracticeResult.FullLevel;
+        else if (!HasMaterial(row.PayMaterial)) result = RuUpPracticeResult.LessMaterial;
+        else result = row.PracticeLevel < floor.GetLevelLimit(kind) ? RuUpPracticeResult.Succ : RuUpPracticeResult.NeedAdFirst;
+        return result == RuUpPracticeResult.Succ;
+    }
 
-    public sealed class EventLevelUp : KaDataEvent;
-    public sealed class EventAdvanced : KaDataEvent;
+    /// <summary>Every attribute at the floor's cap, a next floor, and with <paramref name="levelLimite"/> the hero's level; the price is not tested.</summary>
+    public bool LevelEnoughToAdvancedPrac(bool levelLimite)
+    {
+        if (Floor is not { NextLevelID: not 0 } floor) return false;
+        for (int i = 0; i < _infos.Length; i++)
+            if ((_infos[i]?.PracticeLevel ?? 0) < floor.GetLevelLimit((RuPracticeAttr)(i + 1))) return false;
+        return !levelLimite || (RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.Level ?? 0) >= floor.LevelLimit;
+    }
+
+    public bool PracticeRedMarkVisible
+    {
+        get
+        {
+            for (int kind = 1; kind <= _infos.Length; kind++)
+                if (CanLevelUpPra((RuPracticeAttr)kind, out _)) return true;
+            return LevelEnoughToAdvancedPrac(true) && HasMaterial(Floor?.PayMaterial);
+        }
+    }
+
+    /// <summary>The cheapest price of an attribute below its cap; a tie goes to the lower kind, a price below 1 gives none.</summary>
+    public RuMaterialWrapper? LessPracticeWrapper()
+    {
+        if (Floor is not { } floor) return null;
+        RuMaterialWrapper? least = null;
+        for (int i = 0; i < _infos.Length; i++)
+        {
+            if (_infos[i] is not { NextLevelID: not 0, PayMaterial: { } price } row) continue;
+            if (row.PracticeLevel >= floor.GetLevelLimit((RuPracticeAttr)(i + 1))) continue;
+            if (least is null || price.Num < least.Num) least = price;
+        }
+        return least is null || least.Num < 1 ? null : new RuMaterialWrapper(least.ItemId, least.Num);
+    }
+
+    // Every stack of the material counts: a price met only across stacks is still met.
+    private static bool HasMaterial(RuMaterialWrapper? price)
+    {
+        if (price is null) return false;
+        if (RuUITools.Data<RuDataBag>((int)RuDataType.Bag) is not { } bag) return false;
+        long held = 0;
+        foreach (var bagType in new[] { RuItemBagType.Consume, RuItemBagType.Material })
+            foreach (var stack in bag.GetBagItems(bagType) ?? [])
+                if (stack.Tableid == price.ItemId) held += stack.Num;
+        return held >= price.Num;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OperPracticeAttr { Tab: { } tab }: Send(new PK_CS_PracticeAttr { PracticeAttr = tab.Id }); break;
+            case OperPracticeAdvanced: Send(new PK_CS_PracticeAdvanced()); break;
+        }
+    }
+
+    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    // A row goes to its own attribute's slot wherever it stands; an id without a row leaves its slot as it was.
+    private RuCfgPracticeLevelTab? Place(int practiceId)
+    {
+        if (Levels?.TryGetTab(practiceId) is not { } row)
+        {
+            if (practiceId != 0) KaDebug.LogError("Practice level {0} has no row", practiceId);
+            return null;
+        }
+        int slot = (int)row.PracticeType - 1;
+        if (slot < 0 || slot >= _infos.Length)
+        {
+            KaDebug.LogError("Practice level {0} has no attribute", practiceId);
+            return null;
+        }
+        _infos[slot] = row;
+        return row;
+    }
+
+    private void OnPracticeInfos(PK_SC_PracticeAttrInfos infos)
+    {
+        GetPracticedFloor = infos.FloorId;
+        foreach (var info in infos.PracticeInfoList) Place(info.PracticeId);
+        CurrFightPower = GetFightPower();
+    }
+
+    private void OnPracticeAttr(PK_SC_PracticeAttr msg)
+    {
+        if (Place(msg.PracticeId) is not { } row) return;
+        CurrFightPower = GetFightPower();
+        SendDataEvent(new EventLevelUp { RefreshType = row.PracticeType });
+        RuUITools.ShowHintTipsByKey("UIPractice_LevelUpSucc");
+        KaGame.Instance.AudioManager?.PlayUI(SoundLevelUp);
+        PowerChanged();
+    }
+
+    private void OnPracticeAdvanced(PK_SC_PracticeAdvanced msg)
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundAdvanced);
+        RuUITools.ShowHintTipsByKey("UIPractice_FloorUpSucc");
+        GetPracticedFloor = msg.FloorId;
+        CurrFightPower = GetFightPower();
+        SendDataEvent(new EventAdvanced());
+        PowerChanged();
+    }
+
+    private static void PowerChanged() =>
+        RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -18,13 +18,19 @@ public sealed class MainSideEntryTests : IDisposable
         public override void ResetTimer() => Resets++;
     }
 
+    /// <summary>The preview as the test sets it: the module's own countdown is left out.</summary>
+    private sealed class StillActivities : RuDataActivities
+    {
+        public override void Update() { }
+    }
+
     private readonly MainFixture _m = new();
     private readonly RuDataActivities _activities;
     private readonly Assister _assister;
 
     public MainSideEntryTests()
     {
-        _activities = _m.F.Add(new RuDataActivities());
+        _activities = _m.F.Add(new StillActivities());
         _assister = _m.F.Add(new Assister());
         _m.F.Add(new RuDataObjective());
         _m.F.Add(new RuDataGuide());

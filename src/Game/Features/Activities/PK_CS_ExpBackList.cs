@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Activities;
+
+/// <summary>Asks for the experience-back offers.</summary>
+public sealed class PK_CS_ExpBackList() : KaNetPacket(RuNetMsgType.CS_ExpBackList);

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Activities;
+
+/// <summary>Takes the offline experience and items.</summary>
+public sealed class PK_CS_GetOutLineReward() : KaNetPacket(RuNetMsgType.CS_GetOutLineReward);

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Activities;
+
+/// <summary>Asks for the returning-player rewards.</summary>
+public sealed class PK_CS_ReqOldPlayerInfo() : KaNetPacket(RuNetMsgType.CS_ReqOldPlayerInfo);

@@ -1,0 +1,7 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Activities;
+
+/// <summary>The offline reward was taken.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_GetOutLineReward)]
+public sealed class PK_SC_GetOutLineReward() : KaNetReply(RuNetMsgType.SC_GetOutLineReward);

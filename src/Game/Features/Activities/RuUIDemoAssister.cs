@@ -1,0 +1,38 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Activities;
+
+/// <summary>
+/// The growth assistant over the offline town for a level-40 hero with every assistant feature open and no growth
+/// yet, so each feature whose power is below its norm is listed.
+/// </summary>
+[RuUIDemo("Assister", 550)]
+public sealed class RuUIDemoAssister : RuUIDemo
+{
+    public const int HeroLevel = 40;
+
+    public override string Description => "the growth assistant of a level-40 hero with every feature open: the features below their power norm, each with its go button";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return new RuUIDemoTown().Run(() => { });
+        var game = KaGame.Instance;
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        {
+            player.Level = HeroLevel;
+            player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);
+            var rows = game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id);
+            foreach (int id in rows?.GetTabKeys() ?? [])
+                if (rows?.TryGetTab(id) is { } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
+        }
+        game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelAssister)) yield return null;
+        for (var i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+}

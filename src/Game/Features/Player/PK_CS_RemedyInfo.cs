@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Player;
+
+/// <summary>Asks for the remedy use counts.</summary>
+public sealed class PK_CS_RemedyInfo() : KaNetPacket(RuNetMsgType.CS_RemedyInfo);

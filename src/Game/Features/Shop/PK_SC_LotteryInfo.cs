@@ -1,0 +1,28 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Shop;
+
+/// <summary>The lottery counters; the end times are seconds from now until the next free draw.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_LotteryInfo)]
+public sealed class PK_SC_LotteryInfo() : KaNetReply(RuNetMsgType.SC_LotteryInfo)
+{
+    public int GoldLotteryTimes { get; set; }
+    public int GoldLotteryEndTime { get; set; }
+    public int GoldLotteryTotalTimes { get; set; }
+    public int DiamondLotteryTimes { get; set; }
+    public int DiamondLotteryEndTime { get; set; }
+    public int DiamondLotteryTotalTimes { get; set; }
+    public int DiamondLotteryTenTimes { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        GoldLotteryTimes = wire.Int(GoldLotteryTimes);
+        GoldLotteryEndTime = wire.Int(GoldLotteryEndTime);
+        GoldLotteryTotalTimes = wire.Int(GoldLotteryTotalTimes);
+        DiamondLotteryTimes = wire.Int(DiamondLotteryTimes);
+        DiamondLotteryEndTime = wire.Int(DiamondLotteryEndTime);
+        DiamondLotteryTotalTimes = wire.Int(DiamondLotteryTotalTimes);
+        DiamondLotteryTenTimes = wire.Int(DiamondLotteryTenTimes);
+    }
+}

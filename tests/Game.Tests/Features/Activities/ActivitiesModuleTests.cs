@@ -1,0 +1,261 @@
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Features.Activities;
+
+/// <summary>
+/// The activities module over a small activity list, the clock in UTC on Wednesday 6 May 2026: a daily row, a
+/// two-window timed row on every day, a timed PvP pair, a timed row of Mondays only, and a previewed 20:00 row.
+/// </summary>
+public sealed class ActivitiesModuleTests : IDisposable
+{
+    private const string Title = "id\tgameModuleId\tactivityCategory\tname\tactivityTimes\tactivityNum\tactiveValue\topenTime\tactivityCycle\tactivityLevel\tlevelCap\tactivityClientType\tshow\r\n";
+    private const string Every = "1_2_3_4_5_6_7";
+
+    private static string Row(int id, int category, int times, int valueTimes, int value, string open, string cycle, RuActivityType type, int show = 0) =>
+        $"{id}\t0\t{category}\tA{id}\t{times}\t{valueTimes}\t{value}\t{open}\t{cycle}\t1\t0\t{(int)type}\t{show}\r\n";
+
+    private static readonly string Rows = Title
+        + Row(1, 1, 0, 5, 10, "0", Every, RuActivityType.TuiTu)
+        + Row(2, 2, 2, 2, 10, "10:00-11:00|20:00-21:00", Every, RuActivityType.WorldBattle)
+        + Row(3, 2, 1, 1, 5, "12:00-13:00", Every, RuActivityType.TeamPVP)
+        + Row(4, 2, 1, 1, 5, "12:00-13:00", Every, RuActivityType.PVP1V1)
+        + Row(5, 2, 1, 1, 5, "12:00-13:00", "1", RuActivityType.GuardingSouthGate)
+        + Row(6, 2, 1, 1, 5, "20:00-20:30", Every, RuActivityType.FamilyDungeon, show: 1);
+
+    private const string Boxes = "id\tactivityValue\taward\r\n1\t20\t2001_1_0_0\r\n2\t50\t2001_1_0_0\r\n3\t80\t2001_1_0_0\r\n4\t100\t2001_1_0_0\r\n5\t120\t2001_1_0_0\r\n";
+
+    private readonly TipsFixture _f;
+    private readonly RuDataActivities _activities;
+    private readonly List<KaDataEvent> _events = [];
+
+    public ActivitiesModuleTests()
+    {
+        _f = new TipsFixture(true, [RuCfgActivities.Id, RuCfgActivityAward.Id, RuCfgConst.Id, RuCfgWorldBoss.Id],
+            [("Config/Activities.txt", Rows), ("Config/ActivitiesAward.txt", Boxes), ("Config/Const.txt", "id\tparam\r\n247\t300\r\n")]);
+        World.Current.Clock.LocalZone = TimeZoneInfo.Utc;
+        _f.Add(new RuDataPlayer { Level = 30 });
+        _activities = _f.Add(new RuDataActivities());
+        _activities.AddListener(_events.Add);
+        At(12, 0);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private static void At(int hour, int minute, int second = 0) =>
+        KaTime.SetServerTime(new DateTimeOffset(2026, 5, 6, hour, minute, second, TimeSpan.Zero).ToUnixTimeSeconds());
+
+    private void Receive<T>(Action<KaByteBuffer> body) where T : KaNetPacket, new() => _activities.OnDataReceive(Read<T>(Body(body)));
+
+    private void Counts(params (RuActivityType Kind, int Count)[] counts) => Receive<PK_SC_ActivityInfos>(b =>
+    {
+        b.WriteShort(10001);
+        b.WriteInt(counts.Length);
+        foreach (var (kind, count) in counts) { b.WriteInt((int)kind); b.WriteInt(count); }
+    });
+
+    private void HoursSwitch(RuDungeonType type, sbyte state) => Receive<PK_SC_SetActivityTime>(b => { b.WriteShort(10001); b.WriteShort((short)type); b.WriteByte((byte)state); });
+
+    private static RuCfgActivitiesTab Tab(int id) => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)!.GetTab(id)!;
+
+    [Theory]
+    [InlineData(15, 0, 0, 72000, 75600, false)]
+    [InlineData(10, 30, 0, 36000, 39600, true)]
+    [InlineData(21, 0, 0, 72000, 75600, true)]
+    [InlineData(21, 0, 1, 72000, 75600, false)]
+    [InlineData(23, 0, 0, 72000, 75600, false)]
+    [InlineData(9, 59, 59, 36000, 39600, false)]
+    public void The_window_is_the_next_or_running_one_and_both_ends_are_open(int h, int m, int s, int begin, int end, bool open)
+    {
+        At(h, m, s);
+        Assert.True(RuDataActivities.GetBeginEndTime(Tab(2), out int b, out int e));
+        Assert.Equal((begin, end, open), (b, e, _activities.IsActivityTime(2)));
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 36000 })]
+    [InlineData(new[] { 36000, 39600, 72000 })]
+    public void A_window_list_that_does_not_pair_up_logs_and_counts_as_closed(int[] times)
+    {
+        Tab(2).OpenTimes = times;
+        At(10, 30);
+        Assert.False(RuDataActivities.GetBeginEndTime(Tab(2), out int b, out int e));
+        Assert.Equal((int.MaxValue, int.MaxValue), (b, e));
+        Assert.False(_activities.IsActivityTime(2));
+        Assert.Contains("GetBeginEndTime failed", _f.Log.Errors);
+    }
+
+    [Fact]
+    public void Points_stop_at_the_counted_times_and_an_empty_list_clears_counts_and_boxes()
+    {
+        Counts((RuActivityType.TuiTu, 7));
+        Assert.Equal(50, _activities.GetCurActiveValue());
+        Receive<PK_SC_ActiveAwards>(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1); });
+        Assert.Equal([RuDataActivities.BoxState.Empty, RuDataActivities.BoxState.UnLock, RuDataActivities.BoxState.Lock],
+            new[] { 1, 2, 3 }.Select(box => _activities.GetBoxState(box, 50)));
+        Assert.True(_activities.IsHaveBoxCanGet);
+
+        Counts();
+        Assert.Equal(0, _activities.GetCurActiveValue());
+        Assert.Empty(_activities.OwnedAwardList);
+        Assert.Equal(RuDataActivities.BoxState.UnLock, _activities.GetBoxState(1, 20));
+        Assert.False(_activities.IsHaveBoxCanGet);
+    }
+
+    [Fact]
+    public void Counts_replace_their_kinds_and_keep_the_others_and_unlimited_rows_have_999_left()
+    {
+        Counts((RuActivityType.TuiTu, 3), (RuActivityType.WorldBattle, 1));
+        Counts((RuActivityType.WorldBattle, 2));
+        Assert.Equal((3, 2), (_activities.GetFinishCount(1), _activities.GetFinishCount(2)));
+        Assert.Equal((999, 0), (_activities.GetActivityLeftTimes(1), _activities.GetActivityLeftTimes(2)));
+        At(10, 30);
+        Assert.False(_activities.IsCanDoActivity(2, true));
+        Assert.Equal(["You have finished this activity for today."], _f.Tips.Toasts.Select(t => t.Tips));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOnline, 9, true)]
+    [InlineData(RuDungeonType.PVP1V1, 9, false)]
+    [InlineData(RuDungeonType.ArenaOnline, 23, true)]
+    public void Switching_off_the_arena_hours_opens_both_pvp_kinds_at_every_hour(RuDungeonType type, int hour, bool open)
+    {
+        At(hour, 0);
+        HoursSwitch(type, 1);
+        Assert.Equal((open, open), (_activities.IsActivityTime(3), _activities.IsActivityTime(4)));
+        HoursSwitch(type, 0);
+        Assert.Equal((false, false), (_activities.IsActivityTime(3), _activities.IsActivityTime(4)));
+    }
+
+    [Fact]
+    public void A_timed_row_of_another_weekday_is_neither_listed_nor_open()
+    {
+        Assert.Equal((false, false), (_activities.IsShowActivity(5), _activities.IsActivityTime(5)));
+        Assert.Equal((true, true), (_activities.IsShowActivity(3), _activities.IsActivityTime(3)));
+        Assert.True(_activities.IsActivityTime(1));
+    }
+
+    [Fact]
+    public void The_preview_starts_at_the_lead_time_raises_once_and_ends_past_the_start_by_the_lead_time()
+    {
+        var start = new DateTimeOffset(2026, 5, 6, 19, 54, 58, TimeSpan.Zero).ToUnixTimeSeconds();
+        int shown = 0;
+        long? ended = null;
+        for (int second = 0; second < 700 && ended is null; second++)
+        {
+            KaTime.SetServerTime(start + second);
+            _activities.Step(1f);
+            shown = _events.Count(e => e is RuDataActivities.EventShowActivityTimer);
+            if (second == 2) Assert.Equal((6, 300f), (_activities.PreShowActivityId, _activities.PreShowActivtyTime));
+            if (shown == 1 && _activities.PreShowActivityId == -1) ended = start + second;
+        }
+        Assert.Equal(1, shown);
+        Assert.Equal(new DateTimeOffset(2026, 5, 6, 20, 5, 0, TimeSpan.Zero).ToUnixTimeSeconds(), ended);
+    }
+
+    [Fact]
+    public void The_alert_is_queued_once_an_opening_in_town_and_hidden_when_nothing_can_be_done()
+    {
+        var town = _f.Add(new RuDataTown());
+        _f.Game.FsmManager.Start();
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.Town);
+        At(12, 0);
+        _activities.Step(1.1f);
+        _activities.Step(1.1f);
+        Assert.Equal([(int)RuUIPanelType.UIPanelActivityAlert], town.GetDynamicPanels());
+        Assert.Equal(3, town.GetPanelParams((int)RuUIPanelType.UIPanelActivityAlert));
+        Assert.Equal([true, true], _events.OfType<RuDataActivities.EventTimerActivity>().Select(e => e.IsShow));
+
+        town.GetDynamicPanels().Clear();
+        At(23, 0);
+        _activities.Step(1.1f);
+        Assert.False(_activities.IsHaveTimerActivity);
+        Assert.False(_events.OfType<RuDataActivities.EventTimerActivity>().Last().IsShow);
+        Assert.Empty(town.GetDynamicPanels());
+    }
+
+    [Fact]
+    public void The_alert_is_not_queued_during_pvp_matching_nor_again_while_the_activity_stays_open()
+    {
+        var town = _f.Add(new RuDataTown());
+        var centre = _f.Add(new Game.Features.Dungeon.RuDataBattleCenter { IsInPVPMatching = true });
+        _f.Game.FsmManager.Start();
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.Town);
+        _activities.Step(1.1f);
+        centre.IsInPVPMatching = false;
+        _activities.Step(1.1f);
+        Assert.True(_activities.IsHaveTimerActivity);
+        Assert.Empty(town.GetDynamicPanels());
+    }
+
+    [Fact]
+    public void The_alert_is_not_queued_outside_the_town()
+    {
+        var town = _f.Add(new RuDataTown());
+        At(12, 0);
+        _activities.Step(1.1f);
+        Assert.True(_activities.IsHaveTimerActivity);
+        Assert.Empty(town.GetDynamicPanels());
+    }
+
+    [Fact]
+    public void Experience_back_marks_affordable_offers_and_a_reply_for_an_unknown_type_raises_nothing()
+    {
+        Receive<PK_SC_ExpBackList>(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(2);
+            foreach (var (type, diamonds) in new[] { (1, 50L), (2, 70L) })
+            {
+                b.WriteByte((byte)type); b.WriteLong(1000); b.WriteLong(1_000_000); b.WriteLong(diamonds); b.WriteByte(0);
+            }
+        });
+        Assert.Equal(120, _activities.GetOneKeyDiamondForExpback());
+        Assert.False(_activities.IsExpbackShowRedPoint);
+        RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)!.Diamond = 50;
+        Assert.True(_activities.IsExpbackShowRedPoint);
+
+        _events.Clear();
+        Receive<PK_SC_ExpBack>(b => { b.WriteShort(10001); b.WriteByte(9); b.WriteLong(5); });
+        Assert.Empty(_events);
+        Receive<PK_SC_ExpBack>(b => { b.WriteShort(10001); b.WriteByte(1); b.WriteLong(5); });
+        Assert.Equal(70, _activities.GetOneKeyDiamondForExpback());
+        Assert.False(_activities.IsExpbackShowRedPoint);
+        Assert.Equal((5L, false), _events.OfType<RuDataActivities.EventUpdateExpBack>().Select(e => (e.ExpNum, e.Repostion)).Single());
+    }
+
+    [Fact]
+    public void Bosses_are_kept_by_the_row_of_their_map_and_one_without_a_row_under_minus_one()
+    {
+        void Bosses(params (int Map, long Born, sbyte State)[] bosses) => Receive<PK_SC_WorldBossList>(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(bosses.Length);
+            foreach (var (map, born, state) in bosses) { b.WriteInt(map); b.WriteLong(born); b.WriteByte((byte)state); }
+        });
+        Bosses((300001, 100, 1), (999999, 200, 0));
+        Bosses((300001, 300, 2));
+        Assert.Equal([(1, 300001, 300L, false), (-1, 999999, 200L, false)],
+            _activities.GetWorldBossInfo.Values.Select(b => (b.BossId, b.MapId, b.NextBornTime, b.IsBossLive)));
+        Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateWorldBoss));
+    }
+
+    [Fact]
+    public void Each_level_record_of_a_role_update_refreshes_the_list()
+    {
+        _activities.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Game.Tests.Player.RoleApplyTests.Update(
+            (RuSyncAttr.Level, 31), (RuSyncAttr.Gold, 5), (RuSyncAttr.Level, 32))));
+        Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateActivity));
+    }
+}
