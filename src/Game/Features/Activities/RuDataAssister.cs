@@ -113,7 +113,7 @@ public class RuDataAssister : KaDataModule
                 || RuUITools.Data<RuDataFashion>((int)RuDataType.Fashion)?.CheckRedVisible() == true,
             RuAssisterType.Equip => checkPower,
             RuAssisterType.Atronach => Below(player.GetAtronachFightPower(), norms.NormalAtronachPower)
-                || RuUITools.Data<RuDataAtronach>((int)RuDataType.Atronach)?.CanOperAtronach == true,
+                || RuUITools.Data<RuDataAtronach>((int)RuDataType.Atronach)?.CanOperAtronach() == true,
             RuAssisterType.Ride => Below(player.GetRideFightPower(), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
             RuAssisterType.Weapon => Below(player.GetWeaponFightPower(), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
             RuAssisterType.Wing => Below(player.GetWingFightPower(), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
