@@ -11,7 +11,7 @@ namespace Game.Features.Atronach;
 public partial class RuDataAtronach
 {
     /// <summary>The red mark: some atronach can be activated, or an active one has a birth or kismet to raise.</summary>
-    public bool CanOperAtronach()
+    public virtual bool CanOperAtronach()
     {
         foreach (int id in _atronahKeyList)
         {

@@ -25,7 +25,7 @@ public sealed class AssisterPanelTests : IDisposable
 
     private readonly TipsFixture _f = new(true, [RuCfgAssister.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id, RuCfgGameModule.Id],
         [("Config/Assister.txt", Rows), ("Config/LevelUp.txt", Levels)], () => new MainFixture.ShowRecorder());
-    private readonly RuDataAtronach _atronach;
+    private readonly MarkedAtronach _atronach;
     private readonly List<KaDataEvent> _events = [];
 
     public AssisterPanelTests()
@@ -33,7 +33,7 @@ public sealed class AssisterPanelTests : IDisposable
         var player = _f.Add(new RuDataPlayer { Level = 40, Prof = (RuCharJob)1 });
         foreach (var module in new[] { RuGameModule.Stronger, RuGameModule.Practice, RuGameModule.Forge, RuGameModule.Atronach })
             player.SetGameModuleState(module, State.Open);
-        _atronach = _f.Add(new RuDataAtronach());
+        _atronach = _f.Add(new MarkedAtronach());
         _f.Add(new RuDataAssister()).AddListener(_events.Add);
     }
 
@@ -53,7 +53,7 @@ public sealed class AssisterPanelTests : IDisposable
     [Fact]
     public void Opened_bare_it_counts_the_norms_and_with_a_command_only_what_there_is_to_do()
     {
-        _atronach.CanOperAtronach = true;
+        _atronach.Marked = true;
         Assert.Equal([4, 7, 8], Open(null).ShownIds);
         Ui.Hide((int)RuUIPanelType.UIPanelAssister);
         _f.StepUntil(() => !Ui.IsShow((int)RuUIPanelType.UIPanelAssister));

@@ -24,7 +24,7 @@ public sealed class AssisterTests : IDisposable
     private readonly TipsFixture _f = new(true, [RuCfgAssister.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id, RuCfgGameModule.Id],
         [("Config/Assister.txt", Rows), ("Config/LevelUp.txt", Levels), ("Config/PeakLevelUp.txt", Peaks)]);
     private readonly RuDataPlayer _player;
-    private readonly RuDataAtronach _atronach;
+    private readonly MarkedAtronach _atronach;
     private readonly RuDataAssister _assister;
 
     public AssisterTests()
@@ -32,7 +32,7 @@ public sealed class AssisterTests : IDisposable
         _player = _f.Add(new RuDataPlayer { Level = 40, PeakLevel = 5, Prof = (RuCharJob)1 });
         foreach (var module in new[] { RuGameModule.Stronger, RuGameModule.Practice, RuGameModule.Forge, RuGameModule.Atronach })
             _player.SetGameModuleState(module, State.Open);
-        _atronach = _f.Add(new RuDataAtronach());
+        _atronach = _f.Add(new MarkedAtronach());
         _assister = _f.Add(new RuDataAssister());
     }
 
@@ -48,7 +48,7 @@ public sealed class AssisterTests : IDisposable
     public void Features_are_recommended_for_power_below_the_norm_or_their_own_mark(bool checkPower, int level, bool atronachMark, int[] expected)
     {
         _player.Level = level;
-        _atronach.CanOperAtronach = atronachMark;
+        _atronach.Marked = atronachMark;
         Assert.Equal(expected, _assister.ShowAssisterItems(checkPower));
     }
 
@@ -57,7 +57,7 @@ public sealed class AssisterTests : IDisposable
     {
         _player.Level = 41;
         _player.PeakLevel = 6;
-        _atronach.CanOperAtronach = true;
+        _atronach.Marked = true;
         Assert.Empty(_assister.ShowAssisterItems(true));
         Assert.False(_assister.IsShowStronger);
     }
@@ -65,7 +65,7 @@ public sealed class AssisterTests : IDisposable
     [Fact]
     public void After_a_dismissal_the_upgrade_hint_waits_600_seconds_and_the_stronger_mark_does_not()
     {
-        _atronach.CanOperAtronach = true;
+        _atronach.Marked = true;
         Assert.True(_assister.IsShowUpgrade);
         _assister.ResetTimer();
         for (int second = 0; second < 599; second++) _assister.Step(1f);
