@@ -1,0 +1,63 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Magic;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using static Game.Features.Magic.RuUIPanelMagicGroup;
+
+namespace Game.Tests.Features.Magic;
+
+public sealed class MagicGroupPanelTests
+{
+    [Theory]
+    [InlineData(null, RuUIPanelType.UIPanelMount, MagicGroupType.Ride)] // checked in the layout already
+    [InlineData(3, RuUIPanelType.UIPanelWeapon, MagicGroupType.Weapon)]
+    [InlineData(MagicGroupType.MagicObj, RuUIPanelType.UIPanelTreasure, MagicGroupType.MagicObj)]
+    public void The_command_picks_the_tab_and_its_panel_opens_once_also_when_already_checked(object? cmd, RuUIPanelType content, MagicGroupType tab)
+    {
+        using var world = new MagicPanelWorld();
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup, cmd);
+        Assert.True(group.IsTabChecked(tab));
+        Assert.Equal(1, world.ShowsOf(content));
+    }
+
+    [Fact]
+    public void A_command_outside_the_tabs_logs_and_hides_the_frame()
+    {
+        using var world = new MagicPanelWorld();
+        world.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelMagicGroup, 5);
+        world.F.Host.Step(5);
+        Assert.True(world.F.Log.Has("Never Get Here!!"));
+        Assert.False(world.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMagicGroup));
+    }
+
+    [Theory]
+    [InlineData(RuDataPlayer.GameModuleOpenState.TownOpen, "In town")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Close, "Lv 25")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.PreOpen, "Lv 25")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Open, null)]
+    public void A_locked_tab_names_the_town_or_the_open_level(RuDataPlayer.GameModuleOpenState state, string? text)
+    {
+        using var world = new MagicPanelWorld();
+        world.Player.SetGameModuleState(RuGameModule.MagicObject, state);
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
+        Assert.Equal(text, group.LockText(MagicGroupType.MagicObj));
+    }
+
+    [Fact]
+    public void A_pill_event_refreshes_the_four_kind_marks_and_a_bag_refresh_the_looks_too()
+    {
+        using var world = new MagicPanelWorld();
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Mount, 1002, equipId: 1));
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
+        Assert.False(group.IsMarked(MagicGroupType.Ride));
+        world.Hold(8301, 5); // the mount's next step
+        world.Hold(8511, 1); // a ride illusion's seal
+        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUseDan());
+        Assert.True(group.IsMarked(MagicGroupType.Ride));
+        Assert.False(group.IsMarked(MagicGroupType.Cloth));
+        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Bag, new RuDataBag.EventRefreshBag());
+        Assert.True(group.IsMarked(MagicGroupType.Cloth));
+    }
+}
