@@ -62,8 +62,7 @@ internal static class MagicPanels
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
             NavButton("BtnLeftChange", -530, "<"),
             NavButton("BtnRightChange", -130, ">"),
-            Button("BtnRide", -330, -210, 160, 48, ""),
-            Text("LabelRide", "", 20, 150, 7, x: -330, y: -210, color: Light),
+            WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
             Inactive(Sprite("MaxStarContent", "button", 220, 36, 5, "#c09030", x: 150, y: 230)),
             Node("AttrValue", [], [.. Enumerable.Range(1, 4).SelectMany(AttrLine)], position: [150, 140, 0]),
             Text("LabelPower", "", 20, 200, 6, x: 150, y: 10, color: "#2a8a2a"),
@@ -158,11 +157,13 @@ internal static class MagicPanels
         Inactive(Sprite("xingxing_" + n, "ui_magic_glow", 40, 40, 7, "#fff4a0c0", x: -135 + 30 * n)),
     ];
 
-    private static JsonObject NavButton(string name, int x, string text)
+    private static JsonObject NavButton(string name, int x, string text) =>
+        WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
+
+    private static JsonObject WithChild(JsonObject node, JsonObject child)
     {
-        var button = Button(name, x, 0, 56, 56, text);
-        button["children"]!.AsArray().Add(Node("KeyHintBox", [], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
-        return button;
+        node["children"]!.AsArray().Add(child);
+        return node;
     }
 
     private static JsonObject[] AttrLine(int n) =>
