@@ -69,6 +69,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         _keyList.Clear();
         if (MainTable is { } table) _keyList.AddRange(table.GetTabKeys());
         _keyList.Sort();
+        if (!IsStarReadable()) return;
         _showMagicId = CurrentStar()?.MagicId ?? 0;
         _heroTexture?.GameObject.SetActive(true);
         Node("TextureHero1")?.SetActive(false);
@@ -92,13 +93,14 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
             if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
     }
 
-    /// <summary>The kind's current star row; none, logged once per call, when the table lacks it.</summary>
-    private RuCfgMagicPassiveStarTab? CurrentStar()
+    private RuCfgMagicPassiveStarTab? CurrentStar() => Info is { } info ? StarRow(info.StarId) : null;
+
+    /// <summary>A current star the tables lack leaves the whole view as it was, with one line in the log.</summary>
+    private bool IsStarReadable()
     {
-        if (Info is not { } info) return null;
-        if (MagicKindTables.Star((int)Kind, info.StarId) is RuCfgMagicPassiveStarTab star) return star;
-        KaDebug.LogError("{0} star {1} has no row", Kind, info.StarId);
-        return null;
+        if (CurrentStar() is not null) return true;
+        KaDebug.LogError("{0} star {1} has no row", Kind, Info?.StarId);
+        return false;
     }
 
     private RuCfgMagicPassiveStarTab? StarRow(int starId) => MagicKindTables.Star((int)Kind, starId) as RuCfgMagicPassiveStarTab;
@@ -115,7 +117,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
 
     private void OnDataEvent(KaDataEvent evt)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!KaGame.Instance.UIManager.IsShow(PanelType) || !IsStarReadable()) return;
         switch (evt)
         {
             case RuDataMagic.EventEquipMagic e when e.Type == Kind:

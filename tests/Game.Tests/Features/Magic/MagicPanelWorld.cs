@@ -31,9 +31,9 @@ public sealed class MagicPanelWorld : IDisposable
     public readonly SendingMagic Magic;
     public readonly BuyingShop Shop;
 
-    public MagicPanelWorld(int heroLevel = 35)
+    public MagicPanelWorld(int heroLevel = 35, (string Path, string Text)[]? files = null)
     {
-        F = new TipsFixture(tables:
+        F = new TipsFixture(files: files, tables:
         [
             RuCfgConst.Id, RuCfgItem.Id, RuCfgGameModule.Id, RuCfgMagicPassive.Id, RuCfgMagicRemedy.Id, RuCfgIllusion.Id, RuCfgPassiveSkill.Id,
             RuCfgMountMain.Id, RuCfgMountStar.Id, RuCfgTreasureMain.Id, RuCfgTreasureStar.Id,
@@ -66,6 +66,15 @@ public sealed class MagicPanelWorld : IDisposable
 
     public void Hold(int itemId, int num) =>
         Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)itemId, Itemguid = itemId, Tableid = itemId, Num = num });
+
+    /// <summary>Clicks a shown button of the panel as a pointer would; false when it is hidden or missing.</summary>
+    public static bool Click(KaUIPanel panel, string button) =>
+        panel.FindWidget<KaUIButton>(button) is { } widget && RuHotKeys.Press(widget);
+
+    /// <summary>Whether the panel's node of that name is active.</summary>
+    public static bool Active(KaUIPanel panel, string node) => KaUIFind.Node(node, panel.GetPanelRoot())?.ActiveSelf == true;
+
+    public static string Text(KaUIPanel panel, string label) => panel.FindWidget<KaUILabel>(label)?.Text ?? "";
 
     private sealed class PanelRecorder : KaUIManager
     {
