@@ -31,6 +31,7 @@ public abstract partial class RuUIPanelMagicKind
         Complete,
     }
 
+    private readonly Dictionary<(string, Type), KaUIWidget> _widgets = new();
     private RuBhvUIPartnerTexture? _heroTexture;
 
     /// <summary>The case last drawn, for tests and the demonstration.</summary>
@@ -44,12 +45,12 @@ public abstract partial class RuUIPanelMagicKind
     private void InitDetail()
     {
         _heroTexture = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
-        Find<KaUIButton>("BtnRide")?.AddListener(_ => OnBtnRide());
-        Find<KaUIButton>("BtnLeftChange")?.AddListener(_ => OnBtnLeftChange());
-        Find<KaUIButton>("BtnRightChange")?.AddListener(_ => OnBtnRightChange());
-        foreach (var name in new[] { "OneMaterBtn", "MaterBtn", "BtnWindow", "BtnGet" }) Find<KaUIButton>(name)?.AddListener(OnBtnGetWay);
-        Find<KaUIButton>("BtnUp")?.AddListener(_ => OnBtnUp());
-        Find<KaUIButton>("BtnOpen")?.AddListener(_ => OnBtnUp());
+        Widget<KaUIButton>("BtnRide")?.AddListener(_ => OnBtnRide());
+        Widget<KaUIButton>("BtnLeftChange")?.AddListener(_ => OnBtnLeftChange());
+        Widget<KaUIButton>("BtnRightChange")?.AddListener(_ => OnBtnRightChange());
+        foreach (var name in new[] { "OneMaterBtn", "MaterBtn", "BtnWindow", "BtnGet" }) Widget<KaUIButton>(name)?.AddListener(OnBtnGetWay);
+        Widget<KaUIButton>("BtnUp")?.AddListener(_ => OnBtnUp());
+        Widget<KaUIButton>("BtnOpen")?.AddListener(_ => OnBtnUp());
         Label("LabelRide")?.Text = RuUITools.GetLanguage("UIPanelDevelop_LabelEquip");
         Label("LabelBtnOpen")?.Text = Key("{0}Open");
         Label("LabelBtnUp")?.Text = Key("{0}Up");
@@ -58,7 +59,16 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabelNotOpenSkillName")?.Text = Key("{0}Effect");
     }
 
-    private KaUILabel? Label(string name) => Find<KaUILabel>(name);
+    private KaUILabel? Label(string name) => Widget<KaUILabel>(name);
+
+    /// <summary>One wrapper per node and type, so what a refresh stores in a widget is what its listener reads.</summary>
+    private T? Widget<T>(string name) where T : KaUIWidget
+    {
+        if (_widgets.TryGetValue((name, typeof(T)), out var known)) return (T)known;
+        if (Find<T>(name) is not { } found) return null;
+        _widgets[(name, typeof(T))] = found;
+        return found;
+    }
 
     private void RefreshDetailContent()
     {
@@ -75,8 +85,8 @@ public abstract partial class RuUIPanelMagicKind
         if (open is not null) Label("LabelGrade")?.Text = open.Grade.ToString(CultureInfo.InvariantCulture);
         SetHero(main);
         int index = _keyList.IndexOf(_showMagicId);
-        SetShown(Find<KaUIButton>("BtnLeftChange"), index > 0);
-        SetShown(Find<KaUIButton>("BtnRightChange"), index < _keyList.Count - 1);
+        SetShown(Widget<KaUIButton>("BtnLeftChange"), index > 0);
+        SetShown(Widget<KaUIButton>("BtnRightChange"), index < _keyList.Count - 1);
         for (int n = 1; n <= LineAttrs.Length; n++) SetShown(Label("LabelUpValue" + n), false);
         SetShown(Label("LabelPower"), false);
 
@@ -111,10 +121,10 @@ public abstract partial class RuUIPanelMagicKind
                 Label("LabelNotOpenSkillDes")?.Text = open is not null ? PassiveSkill(open.PassiveId)?.SkillDesc ?? "" : "";
                 break;
             case DetailCase.NotActivated:
-                Find<KaUISprite>("ItemIcon")?.SetSprite(main.IconName ?? "");
+                Widget<KaUISprite>("ItemIcon")?.SetSprite(main.IconName ?? "");
                 FillMaterialLine("MaterGet", "MaterName", "MaterDes", cur.levelUpPay);
-                Find<KaUIButton>("MaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
-                SetShown(Find<KaUISprite>("MarkBtnOpen"), _dataMagic.CouldUpKind(Kind));
+                Widget<KaUIButton>("MaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+                SetShown(Widget<KaUISprite>("MarkBtnOpen"), _dataMagic.CouldUpKind(Kind));
                 break;
             case DetailCase.Growing:
                 FillGrowing(cur, info);
@@ -133,7 +143,7 @@ public abstract partial class RuUIPanelMagicKind
         SetActive("AttrValue", summed);
         SetActive("Passive", summed);
         SetActive("MaxStarContent", shown is DetailCase.Passed or DetailCase.Complete);
-        SetShown(Find<KaUIButton>("BtnRide"), summed);
+        SetShown(Widget<KaUIButton>("BtnRide"), summed);
     }
 
     private void FillSums()
@@ -168,11 +178,11 @@ public abstract partial class RuUIPanelMagicKind
         }
         Label("LabelSkillDes")?.Text = cur.PassiveDesc ?? "";
         // A star whose limit is 0 or less counts as full rather than dividing by it.
-        Find<KaUISlider>("ProgressExpSelf")?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
+        Widget<KaUISlider>("ProgressExpSelf")?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
         Label("LabelPercent")?.Text = $"{info.MasteryVal}/{cur.LevelLimit}";
         FillMaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", cur.levelUpPay);
-        Find<KaUIButton>("OneMaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
-        SetShown(Find<KaUISprite>("MarkBtnUp"), _dataMagic.CouldUpKind(Kind));
+        Widget<KaUIButton>("OneMaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+        SetShown(Widget<KaUISprite>("MarkBtnUp"), _dataMagic.CouldUpKind(Kind));
     }
 
     private void FillAttr(int line, RuAddAttrType attr, float value)
@@ -182,7 +192,7 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabelValue" + line)?.Text = text;
     }
 
-    private void RefreshEquipped() => SetShown(Find<KaUISprite>("SpriteTrue"), _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
+    private void RefreshEquipped() => SetShown(Widget<KaUISprite>("SpriteTrue"), _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
 
     /// <summary>The attribute's name and its value with the unit its language text carries.</summary>
     public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)
@@ -241,7 +251,7 @@ public abstract partial class RuUIPanelMagicKind
         int index = _keyList.IndexOf(_showMagicId);
         if (index < 1)
         {
-            SetShown(Find<KaUIButton>("BtnLeftChange"), false);
+            SetShown(Widget<KaUIButton>("BtnLeftChange"), false);
             return;
         }
         _showMagicId = _keyList[index - 1];
@@ -253,7 +263,7 @@ public abstract partial class RuUIPanelMagicKind
         int index = _keyList.IndexOf(_showMagicId);
         if (index + 1 >= _keyList.Count)
         {
-            SetShown(Find<KaUIButton>("BtnRightChange"), false);
+            SetShown(Widget<KaUIButton>("BtnRightChange"), false);
             return;
         }
         _showMagicId = _keyList[index + 1];

@@ -12,14 +12,14 @@ public abstract partial class RuUIPanelMagicKind
 
     private void InitPassives()
     {
-        for (int n = 1; n <= SkillSlots; n++) Find<KaUIButton>("BtnSkill" + n)?.AddListener(w => OnSkillSelect((KaUIButton)w));
-        Find<KaUIButton>("BtnActiveWindow")?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
-        Find<KaUIButton>("BtnCloseActive")?.AddListener(_ => SetActive("ActiveWindow", false));
-        Find<KaUIButton>("BtnCloseWindow")?.AddListener(_ => SetActive("TipsDes", false));
+        for (int n = 1; n <= SkillSlots; n++) Widget<KaUIButton>("BtnSkill" + n)?.AddListener(w => OnSkillSelect((KaUIButton)w));
+        Widget<KaUIButton>("BtnActiveWindow")?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
+        Widget<KaUIButton>("BtnCloseActive")?.AddListener(_ => SetActive("ActiveWindow", false));
+        Widget<KaUIButton>("BtnCloseWindow")?.AddListener(_ => SetActive("TipsDes", false));
     }
 
     /// <summary>Whether the passive slot's icon is greyed, for tests.</summary>
-    public bool IsSkillGreyed(int slot) => Find<KaUISprite>("ItemIcon" + slot)?.GetColor() == Engine.Ui.UiWidget.GreySignal;
+    public bool IsSkillGreyed(int slot) => Widget<KaUISprite>("ItemIcon" + slot)?.GetColor() == Engine.Ui.UiWidget.GreySignal;
 
     private void RefreshSkillContent()
     {
@@ -30,15 +30,15 @@ public abstract partial class RuUIPanelMagicKind
             var passive = passives[i];
             int state = _dataMagic.CouldActiveSkill(passive);
             int n = i + 1;
-            if (Find<KaUISprite>("ItemIcon" + n) is { } icon)
+            if (Widget<KaUISprite>("ItemIcon" + n) is { } icon)
             {
                 icon.SetSprite(passive.MagicPassiveTab?.IconName ?? "");
                 if (state is 3 or 4) icon.Grayed();
                 else icon.DisGrayed();
             }
-            SetShown(Find<KaUISprite>("Mark" + n), state == 1);
-            SetShown(Find<KaUISprite>("LockIcon" + n), !passive.IsActive);
-            Find<KaUIButton>("BtnSkill" + n)?.UserData = passive;
+            SetShown(Widget<KaUISprite>("Mark" + n), state == 1);
+            SetShown(Widget<KaUISprite>("LockIcon" + n), !passive.IsActive);
+            Widget<KaUIButton>("BtnSkill" + n)?.UserData = passive;
         }
     }
 
@@ -56,8 +56,8 @@ public abstract partial class RuUIPanelMagicKind
             SetActive("ActiveWindow", true);
             RefreshActiveWindow(passive);
         }
-        for (int n = 1; n <= SkillSlots; n++) SetShown(Find<KaUISprite>("ToggleItem" + n), false);
-        SetShown(Find<KaUISprite>("ToggleItem" + (info.MagicPassiveList.IndexOf(passive) + 1)), true);
+        for (int n = 1; n <= SkillSlots; n++) SetShown(Widget<KaUISprite>("ToggleItem" + n), false);
+        SetShown(Widget<KaUISprite>("ToggleItem" + (info.MagicPassiveList.IndexOf(passive) + 1)), true);
     }
 
     private void RefreshTipsDes(RuDataMagic.MagicPassiveInfo passive)
@@ -78,9 +78,9 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabePassiveDes")?.Text = skill?.SkillDesc ?? "";
         Label("LabelPassivePower")?.Text = row.PowerUp.ToString(CultureInfo.InvariantCulture);
         FillMaterialLine("MaterGetWindow", "NameWindow", "DesWindow", row.OpenPay);
-        Find<KaUIButton>("BtnWindow")?.UserData = row.OpenPay?.MaterialId ?? 0;
-        Find<KaUIButton>("BtnActiveWindow")?.UserData = passive;
-        SetShown(Find<KaUISprite>("MarkBtnActiveWindow"), _dataMagic?.CouldActiveSkill(passive) == 1);
+        Widget<KaUIButton>("BtnWindow")?.UserData = row.OpenPay?.MaterialId ?? 0;
+        Widget<KaUIButton>("BtnActiveWindow")?.UserData = passive;
+        SetShown(Widget<KaUISprite>("MarkBtnActiveWindow"), _dataMagic?.CouldActiveSkill(passive) == 1);
     }
 
     private void OnBtnActiveWindow(KaUIButton button)

@@ -13,9 +13,9 @@ public abstract partial class RuUIPanelMagicKind
 
     private void InitPills()
     {
-        for (int k = 1; k <= DanKinds; k++) Find<KaUIButton>("BtnDan" + k)?.AddListener(w => OnBtnDan((KaUIButton)w));
-        Find<KaUIButton>("BtnUse")?.AddListener(w => OnBtnUse((KaUIButton)w));
-        Find<KaUIButton>("BtnCloseUse")?.AddListener(_ => SetActive("UseDanWindow", false));
+        for (int k = 1; k <= DanKinds; k++) Widget<KaUIButton>("BtnDan" + k)?.AddListener(w => OnBtnDan((KaUIButton)w));
+        Widget<KaUIButton>("BtnUse")?.AddListener(w => OnBtnUse((KaUIButton)w));
+        Widget<KaUIButton>("BtnCloseUse")?.AddListener(_ => SetActive("UseDanWindow", false));
     }
 
     private void RefreshDanContent()
@@ -23,7 +23,7 @@ public abstract partial class RuUIPanelMagicKind
         if (Info is not { } info) return;
         if (AtInitStar)
         {
-            for (int k = 1; k <= DanKinds; k++) SetShown(Find<KaUIButton>("BtnDan" + k), false);
+            for (int k = 1; k <= DanKinds; k++) SetShown(Widget<KaUIButton>("BtnDan" + k), false);
             return;
         }
         if (CurrentStar() is not { } cur || MainRow(cur.MagicId)?.PelletLimitList is not { } limits) return;
@@ -32,12 +32,12 @@ public abstract partial class RuUIPanelMagicKind
         {
             var (pill, limit) = (limits[k - 1].PelletId, limits[k - 1].PelletNum);
             int used = info.DanCount(k);
-            var button = Find<KaUIButton>("BtnDan" + k);
+            var button = Widget<KaUIButton>("BtnDan" + k);
             SetShown(button, remedies?.ContainsKey(pill) == true);
             Label("LabelDanNum" + k)?.Text = $"{used}/{limit}";
-            SetShown(Find<KaUISprite>("MarkBtnDan" + k), RuDataMagic.CouldUseDan(used, limit, pill));
+            SetShown(Widget<KaUISprite>("MarkBtnDan" + k), RuDataMagic.CouldUseDan(used, limit, pill));
             button?.UserData = new RuDataMagic.DanInfo { MagicType = (int)Kind, DanType = k, DanCnt = used, ItemId = pill, PelletNum = limit };
-            if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pill) is { } item && Find<KaUISprite>("IconDan" + k) is { } icon) SetItemIcon(icon, item);
+            if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pill) is { } item && Widget<KaUISprite>("IconDan" + k) is { } icon) SetItemIcon(icon, item);
         }
     }
 
@@ -61,8 +61,8 @@ public abstract partial class RuUIPanelMagicKind
             KaDebug.LogError("{0} pill {1} has no item row", Kind, info.ItemId);
             return;
         }
-        if (Find<KaUISprite>("DanItemIcon") is { } icon) SetItemIcon(icon, item);
-        Find<KaUISprite>("DanIconColor")?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
+        if (Widget<KaUISprite>("DanItemIcon") is { } icon) SetItemIcon(icon, item);
+        Widget<KaUISprite>("DanIconColor")?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
         Label("LabelItemName")?.Text = RuUITools.GetColorString(item.Name ?? "", item.ItemQualityV, false);
         int held = _dataBag?.GetBagItem(info.ItemId)?.Num ?? 0;
         Label("LabelDanNum")?.Text = held.ToString(CultureInfo.InvariantCulture);
@@ -77,11 +77,11 @@ public abstract partial class RuUIPanelMagicKind
         else KaDebug.LogError("{0} pill {1} has no remedy row", Kind, info.ItemId);
         Label("LabelDanUseNum")?.Text = RuUITools.GetLanguage("UIPanelDevelop_UsedDanNum", info.DanCnt, info.PelletNum);
         bool room = info.DanCnt < info.PelletNum;
-        SetShown(Find<KaUIButton>("BtnUse"), !room || held > 0);
-        SetShown(Find<KaUIButton>("BtnGet"), room && held == 0);
-        SetShown(Find<KaUISprite>("MarkBtnUse"), room && held > 0);
-        Find<KaUIButton>("BtnUse")?.UserData = info;
-        Find<KaUIButton>("BtnGet")?.UserData = info.ItemId;
+        SetShown(Widget<KaUIButton>("BtnUse"), !room || held > 0);
+        SetShown(Widget<KaUIButton>("BtnGet"), room && held == 0);
+        SetShown(Widget<KaUISprite>("MarkBtnUse"), room && held > 0);
+        Widget<KaUIButton>("BtnUse")?.UserData = info;
+        Widget<KaUIButton>("BtnGet")?.UserData = info.ItemId;
     }
 
     private static void OnBtnUse(KaUIButton button)

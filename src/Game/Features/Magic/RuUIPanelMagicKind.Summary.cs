@@ -60,9 +60,9 @@ public abstract partial class RuUIPanelMagicKind
         _attrTween = Node("AttrContent")?.GetComponent<TweenPosition>();
         _attrTween?.OnFinished.Add(FinishedTween);
         Node("ValueItem")?.SetActive(false);
-        Find<KaUIButton>("BtnAtt")?.AddListener(_ => OnBtnAtt());
-        Find<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnBack());
-        Find<KaUIButton>("BtnUpClose")?.AddListener(_ => SetActive("TipsUp", false));
+        Widget<KaUIButton>("BtnAtt")?.AddListener(_ => OnBtnAtt());
+        Widget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnBack());
+        Widget<KaUIButton>("BtnUpClose")?.AddListener(_ => SetActive("TipsUp", false));
         if (KaUIFind.Node("Mask", Child("TipsUp")) is { } mask) UiEventListener.Get(mask).Click = _ => OnTipsMask();
     }
 
@@ -74,8 +74,8 @@ public abstract partial class RuUIPanelMagicKind
     private void OnBtnAtt()
     {
         RefreshAttrContent();
-        SetShown(Find<KaUIButton>("BtnBack"), true);
-        SetShown(Find<KaUIButton>("BtnAtt"), false);
+        SetShown(Widget<KaUIButton>("BtnBack"), true);
+        SetShown(Widget<KaUIButton>("BtnAtt"), false);
         _canShowAttr = true;
         ShowTween();
     }
@@ -83,8 +83,8 @@ public abstract partial class RuUIPanelMagicKind
     private void OnBtnBack()
     {
         PlaySound(RuUISoundType.Stretch);
-        SetShown(Find<KaUIButton>("BtnBack"), false);
-        SetShown(Find<KaUIButton>("BtnAtt"), true);
+        SetShown(Widget<KaUIButton>("BtnBack"), false);
+        SetShown(Widget<KaUIButton>("BtnAtt"), true);
         _canShowAttr = false;
         ShowTween();
     }
@@ -143,7 +143,7 @@ public abstract partial class RuUIPanelMagicKind
         SetActive("TipsUp", true);
         SetActive("TipsActiveGo", true);
         SetActive("TipsStarGo", false);
-        Find<KaUISprite>("TipsNameSprite")?.SetSprite(main.IconName ?? "");
+        Widget<KaUISprite>("TipsNameSprite")?.SetSprite(main.IconName ?? "");
         Label("TipsLabelRideName")?.Text = main.Name ?? "";
         PlaySound(RuUISoundType.PartnerProgress);
     }

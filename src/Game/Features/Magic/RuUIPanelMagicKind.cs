@@ -134,7 +134,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
             case RuDataMagic.EventUseDan e when e.Type == Kind:
                 RefreshDanContent();
                 RefreshAttrContent();
-                if (Find<KaUIButton>("BtnDan" + e.danType) is { } button) OnBtnDan(button);
+                if (Widget<KaUIButton>("BtnDan" + e.danType) is { } button) OnBtnDan(button);
                 break;
             case RuDataBag.EventBagChangeSuccess:
                 RefreshSkillContent();
