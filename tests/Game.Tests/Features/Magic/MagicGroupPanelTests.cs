@@ -61,3 +61,16 @@ public sealed class MagicGroupPanelTests
         Assert.True(group.IsMarked(MagicGroupType.Cloth));
     }
 }
+
+public sealed class MagicGroupDepthTests
+{
+    [Fact]
+    public void The_frame_stands_two_above_its_shown_content_panel()
+    {
+        using var world = new MagicPanelWorld();
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup, RuUIPanelMagicGroup.MagicGroupType.MagicObj);
+        world.F.StepUntil(() => world.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTreasure));
+        var content = world.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTreasure)!;
+        Assert.Equal(content.PanelDepth + 2, group.PanelDepth);
+    }
+}

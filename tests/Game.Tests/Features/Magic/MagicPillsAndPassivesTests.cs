@@ -121,3 +121,44 @@ public sealed class MagicPillsAndPassivesTests
         Assert.Contains("Passive activated.", world.Toasts);
     }
 }
+
+public sealed class MagicPanelBadRowsTests
+{
+    private static string Packaged(string table) =>
+        File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", table + ".txt"));
+
+    private static string Without(string table, string id) =>
+        string.Join("\r\n", Packaged(table).Split("\r\n").Where(l => !l.StartsWith(id + "\t", StringComparison.Ordinal)));
+
+    [Fact]
+    public void A_cost_without_an_item_row_leaves_its_line_and_logs_the_id()
+    {
+        string stars = Packaged("TreasureStar").Replace("\t8302_4\t", "\t9998_4\t");
+        using var world = new MagicPanelWorld(files: [("Config/TreasureStar.txt", stars)]);
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, 1004, 150, equipId: 1));
+        var panel = world.Open<RuUIPanelMagicKind>(RuUIPanelType.UIPanelTreasure);
+        Assert.Equal("", Text(panel, "OneMaterDes"));
+        Assert.Contains(world.F.Log.Errors, e => e.Contains("9998"));
+    }
+
+    [Fact]
+    public void A_passive_without_its_skill_row_leaves_the_window_texts_and_logs_the_id()
+    {
+        using var world = new MagicPanelWorld(files: [("Config/PassiveSkill.txt", Without("PassiveSkill", "8613"))]);
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, 1004, 150, equipId: 1));
+        var panel = world.Open<RuUIPanelMagicKind>(RuUIPanelType.UIPanelTreasure);
+        Assert.True(Click(panel, "BtnSkill3"));
+        Assert.Equal("", Text(panel, "ActiveTitle"));
+        Assert.Contains(world.F.Log.Errors, e => e.Contains("8613"));
+    }
+
+    [Fact]
+    public void A_pill_without_its_remedy_row_has_no_button()
+    {
+        using var world = new MagicPanelWorld(files: [("Config/MagicRemedy.txt", Without("MagicRemedy", "8211"))]);
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, 1004, 150, equipId: 1));
+        var panel = world.Open<RuUIPanelMagicKind>(RuUIPanelType.UIPanelTreasure);
+        Assert.False(Active(panel, "BtnDan1"));
+        Assert.True(Active(panel, "BtnDan2"));
+    }
+}
