@@ -74,3 +74,46 @@ public sealed class MagicGroupDepthTests
         Assert.Equal(content.PanelDepth + 2, group.PanelDepth);
     }
 }
+
+public sealed class MagicPanelKeysTests
+{
+    private static void Tap(MagicPanelWorld world, Engine.Input.KeyCode key)
+    {
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(key);
+        world.F.Host.Step();
+        input.Release(key);
+        world.F.Host.Step(2);
+    }
+
+    [Fact]
+    public void Page_keys_step_the_tabs_round_and_escape_is_the_back()
+    {
+        using var world = new MagicPanelWorld();
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
+        Assert.Equal("PageDown", KaHint(group, "KeyNextTab"));
+        Tap(world, Engine.Input.KeyCode.PageDown);
+        Assert.True(group.IsTabChecked(MagicGroupType.Wing));
+        Tap(world, Engine.Input.KeyCode.PageUp);
+        Tap(world, Engine.Input.KeyCode.PageUp);
+        Assert.True(group.IsTabChecked(MagicGroupType.Cloth));
+        Tap(world, Engine.Input.KeyCode.Escape);
+        Assert.False(world.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMagicGroup));
+    }
+
+    [Fact]
+    public void The_period_steps_the_treasure_panel_to_the_next_magic()
+    {
+        using var world = new MagicPanelWorld();
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, 1004, 150, equipId: 1));
+        var panel = world.Open<RuUIPanelMagicKind>(RuUIPanelType.UIPanelTreasure);
+        Assert.Equal(".", KaHint(panel, "BtnRightChange"));
+        Tap(world, Engine.Input.KeyCode.Period);
+        Assert.Equal(2, panel.ShowMagicId);
+        Tap(world, Engine.Input.KeyCode.Comma);
+        Assert.Equal(1, panel.ShowMagicId);
+    }
+
+    private static string KaHint(Game.Framework.Ui.KaUIPanel panel, string node) =>
+        Game.Framework.Ui.KaUIFind.Widget<Game.Framework.Ui.KaUILabel>("KeyHint", Game.Framework.Ui.KaUIFind.Child(node, panel.GetPanelRoot()))?.Text ?? "";
+}
