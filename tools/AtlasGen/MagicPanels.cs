@@ -56,7 +56,7 @@ internal static class MagicPanels
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0]),
             Inactive(Node("TextureHero1", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0])),
-            Inactive(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160)),
+            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
@@ -162,7 +162,8 @@ internal static class MagicPanels
 
     private static JsonObject WithChild(JsonObject node, JsonObject child)
     {
-        node["children"]!.AsArray().Add(child);
+        if (node["children"] is not JsonArray children) node["children"] = children = [];
+        children.Add(child);
         return node;
     }
 
