@@ -102,6 +102,21 @@ public sealed class MagicPanelKeysTests
     }
 
     [Fact]
+    public void No_key_acts_while_a_text_input_has_the_focus()
+    {
+        using var world = new MagicPanelWorld();
+        var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
+        var typing = new Engine.GameObject("Typing");
+        typing.Transform.SetParent(group.GetPanelRoot(), false);
+        typing.AddComponent<Engine.Ui.UiBoxCollider>();
+        typing.AddComponent<Engine.Ui.UiInput>();
+        new Game.Framework.Ui.KaUIInput("Typing", typing.Transform).SetFocus();
+        Tap(world, Engine.Input.KeyCode.PageDown);
+        Tap(world, Engine.Input.KeyCode.PageUp);
+        Assert.True(group.IsTabChecked(MagicGroupType.Ride));
+    }
+
+    [Fact]
     public void The_period_steps_the_treasure_panel_to_the_next_magic()
     {
         using var world = new MagicPanelWorld();
