@@ -66,7 +66,7 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
             .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
@@ -135,6 +135,9 @@ internal static class UiContent
         yield return (Panel(AtronachPanels.MainId, "UIPanelAtronachMain"), AtronachPanels.AtronachMain());
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
+        yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
+        yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
+        yield return (Panel(MagicPanels.WeaponId, "UIPanelWeapon"), MagicPanels.Kind("UIPanelWeapon"));
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

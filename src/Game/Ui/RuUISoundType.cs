@@ -5,7 +5,12 @@ public enum RuUISoundType
 {
     FunctionBack = 503196,
     BuyGoods = 503197,
+    ToggleSelect = 503211,
+    Stretch = 503214,
     TabTap = 503216,
     BigWindowOpen = 503219,
     SmallWindowOpen = 503220,
+    BattleStar = 503309,
+    PartnerProgress = 503317,
+    PartnerSkillUp = 503320,
 }

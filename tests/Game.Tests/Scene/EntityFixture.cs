@@ -65,6 +65,8 @@ public sealed class EntityFixture : GameFixture
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
+    /// <summary>The profession rows' town-ride buff, open-ended.</summary>
+    public const int RideBuff = 1010;
     /// <summary>
     /// Magic globes of pick distance 2 (squared 4): a box opened on click with an "idle" prop clip on creation and
     /// destruction, a family flag area, a portal to plane space 77, one clickable only on the server, one whose
@@ -268,7 +270,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
-            Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}")));
+            Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
+            Buff(RideBuff, "", 0, "276_20", "")));
         foreach (string sound in new[] { "Pierce", "End", "Bomb" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",

@@ -20,6 +20,9 @@ public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
 
     public sealed class EventExchangeFashion : KaDataEvent;
 
+    /// <summary>A fashion's star-up mark may have changed.</summary>
+    public sealed class EventCheckStarUpRedMark : KaDataEvent;
+
     /// <summary>A fashion waits to be looked at.</summary>
     public virtual bool CheckRedVisible() => false;
 }

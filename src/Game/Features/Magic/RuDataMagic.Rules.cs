@@ -46,6 +46,8 @@ public partial class RuDataMagic
         return HasMaterial(star.levelUpPay);
     }
 
+    public bool CouldUpKind(RuMagicType kind) => CouldUp((int)kind);
+
     public bool CouldUpMount() => CouldUp((int)RuMagicType.Mount);
     public bool CouldUpTreasure() => CouldUp((int)RuMagicType.Treasure);
     public bool CouldUpWing() => CouldUp((int)RuMagicType.Wing);

@@ -96,6 +96,12 @@ public partial class RuDataMagic : KaDataModule
     public int FightPowerWing { get => _fightPowers[2]; set => _fightPowers[2] = value; }
     public int FightPowerWeapon { get => _fightPowers[3]; set => _fightPowers[3] = value; }
 
+    /// <summary>One of the four kinds' state, attribute sums, fight power and equipped id, by kind.</summary>
+    public MagicInfo InfoOf(RuMagicType kind) => _infos[(int)kind];
+    public Dictionary<RuAddAttrType, float> AttrsOf(RuMagicType kind) => _dicAttrs[(int)kind];
+    public int FightPowerOf(RuMagicType kind) => _fightPowers[(int)kind];
+    public int EquipIdOf(RuMagicType kind) => _equipIds[(int)kind];
+
     private static bool IsMainKind(int magicType) => magicType is >= 0 and < KindCount;
 
     public static int GetInitStar() => RuCfgConst.GetConstValue(RuConstsType.DevelopInitStarId);

@@ -1,0 +1,216 @@
+using Engine;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Fashion;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Magic;
+
+/// <summary>
+/// The frame of the hero's growth objects: five tabs, each opening its content panel below the frame, with their
+/// locks and red marks, and the top bar. The command is the <see cref="MagicGroupType"/> to open (Ride when none).
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelMagicGroup, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelMagicGroup : KaUIPanel
+{
+    public enum MagicGroupType
+    {
+        Ride = 0,
+        Wing = 1,
+        MagicObj = 2,
+        Weapon = 3,
+        Cloth = 4,
+    }
+
+    public const string HintName = "KeyHint";
+    private const int TabCount = 5;
+    private static readonly Color CheckedColor = new(67 / 255f, 89 / 255f, 107 / 255f, 1f);
+    private static readonly Color UncheckedColor = new(28 / 255f, 40 / 255f, 50 / 255f, 1f);
+
+    /// <summary>Per tab, in <see cref="MagicGroupType"/> order: the widgets' name stem and the content panel.</summary>
+    private static readonly (string Stem, RuUIPanelType Panel)[] Tabs =
+    [
+        ("Ride", RuUIPanelType.UIPanelMount), ("Wing", RuUIPanelType.UIPanelWing), ("MagicObj", RuUIPanelType.UIPanelTreasure),
+        ("Weapon", RuUIPanelType.UIPanelWeapon), ("Cloth", RuUIPanelType.UIPanelIllusion),
+    ];
+
+    /// <summary>Page Up and Page Down step through the tabs; Escape is the top bar's back.</summary>
+    public static readonly (KeyCode Key, string Node)[] HotKeys = [(KeyCode.PageUp, "KeyPrevTab"), (KeyCode.PageDown, "KeyNextTab"), (KeyCode.Escape, "KeyBack")];
+
+    private readonly KaUIToggle?[] _tabs = new KaUIToggle?[TabCount];
+    private readonly KaUILabel?[] _labelNames = new KaUILabel?[TabCount];
+    private readonly KaUISprite?[] _lockSprite = new KaUISprite?[TabCount];
+    private readonly KaUISprite?[] _spriteBg = new KaUISprite?[TabCount];
+    private readonly KaUILabel?[] _labelLock = new KaUILabel?[TabCount];
+    private readonly KaUISprite?[] _marks = new KaUISprite?[TabCount];
+    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuBhvBarHelper? _topbar;
+
+    public RuUIPanelMagicGroup(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+        IsOverlay = true;
+        LinkedPanels.AddRange([(int)RuUIPanelType.UIPanelIllusion, (int)RuUIPanelType.UIPanelMount, (int)RuUIPanelType.UIPanelWeapon,
+            (int)RuUIPanelType.UIPanelWing, (int)RuUIPanelType.UIPanelTreasure]);
+    }
+
+    /// <summary>Whether the tab's red mark is shown, for tests and the demonstration.</summary>
+    public bool IsMarked(MagicGroupType tab) => _marks[(int)tab]?.Visible == true;
+
+    /// <summary>The tab's lock text, or none while the tab is open.</summary>
+    public string? LockText(MagicGroupType tab) => _lockSprite[(int)tab]?.Visible == true ? _labelLock[(int)tab]?.Text : null;
+
+    public bool IsTabChecked(MagicGroupType tab) => _tabs[(int)tab]?.IsCheck == true;
+
+    protected override void OnInitialize()
+    {
+        for (int i = 0; i < TabCount; i++)
+        {
+            string stem = Tabs[i].Stem;
+            int tab = i;
+            _tabs[i] = Find<KaUIToggle>("Tab" + stem);
+            _labelNames[i] = Find<KaUILabel>("Label" + stem);
+            _lockSprite[i] = Find<KaUISprite>("Lock" + stem);
+            _spriteBg[i] = Find<KaUISprite>(stem + "Bg");
+            _labelLock[i] = Find<KaUILabel>("Label" + stem + "Lock");
+            _marks[i] = Find<KaUISprite>("Mark" + stem);
+            if (_lockSprite[i] is { } lockSprite) UiEventListener.Get(lockSprite.CachedTransform.GameObject).Click = _ => OnLockClick();
+            _tabs[i]?.AddListener(w => OnTab((MagicGroupType)tab, (KaUIToggle)w));
+        }
+        foreach (var (key, node) in HotKeys)
+            if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = key.ToString();
+        if (CachedTransform is { } root) _topbar = RuUITools.AddTopbar(root, RuUIPanelType.UIPanelMagicGroup, true, true, null, PanelDepth + 10, 95);
+        Listen(OnDataEvent, RuDataType.Fashion, RuDataType.Bag, RuDataType.Player, RuDataType.Magic);
+    }
+
+    protected override void OnShow()
+    {
+        var type = ShowCmd switch
+        {
+            MagicGroupType t => t,
+            int n => (MagicGroupType)n,
+            _ => MagicGroupType.Ride,
+        };
+        ShowBagGroup();
+        ShowFirst(type);
+        RefreshAllMark();
+        RefreshMarkCloth();
+    }
+
+    protected override void OnHide()
+    {
+        foreach (var (_, panel) in Tabs) KaGame.Instance.UIManager.Hide((int)panel);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape)) _topbar?.OnClickBtnBack(this);
+        else if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
+        else if (Input.GetKeyDown(KeyCode.PageDown)) StepTab(1);
+    }
+
+    /// <summary>Checks the next open tab in that direction, round the five.</summary>
+    private void StepTab(int step)
+    {
+        int current = Array.FindIndex(_tabs, t => t?.IsCheck == true);
+        for (int n = 1; n < TabCount; n++)
+        {
+            int next = ((current < 0 ? 0 : current) + step * n + TabCount * n) % TabCount;
+            if (_tabs[next] is { IsEnable: true } toggle)
+            {
+                toggle.IsCheck = true;
+                return;
+            }
+        }
+    }
+
+    private void ShowBagGroup()
+    {
+        var modules = KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
+        for (int i = 0; i < TabCount; i++)
+        {
+            int moduleId = modules?.GetRelationModule((int)Tabs[i].Panel) ?? 0;
+            var state = _dataPlayer?.GetGameModuleState((RuGameModule)moduleId) ?? RuDataPlayer.GameModuleOpenState.Close;
+            bool open = state == RuDataPlayer.GameModuleOpenState.Open;
+            if (open) _tabs[i]?.EnableToggle();
+            else
+            {
+                _tabs[i]?.SetState(false);
+                _tabs[i]?.DisableToggle();
+                _labelLock[i]?.Text = state == RuDataPlayer.GameModuleOpenState.TownOpen
+                    ? RuUITools.GetLanguage("UIMain_GameModuleTown")
+                    : modules?.TryGetTab(moduleId) is { } row ? RuUITools.GetLanguage("UIMain_GameModuleLevel", row.OpenLevel) : "";
+            }
+            _lockSprite[i]?.Visible = !open;
+            _spriteBg[i]?.Visible = !open;
+        }
+    }
+
+    private void ShowFirst(MagicGroupType type)
+    {
+        if (type is < MagicGroupType.Ride or > MagicGroupType.Cloth || _tabs[(int)type] is not { } toggle)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            KaGame.Instance.UIManager.Hide(PanelType);
+            return;
+        }
+        OnTab(type, toggle);
+        if (!toggle.IsCheck) toggle.IsCheck = true;
+    }
+
+    private void OnTab(MagicGroupType type, KaUIToggle toggle)
+    {
+        if (!toggle.IsCheck) return;
+        RefreshLabelName();
+        var ui = KaGame.Instance.UIManager;
+        for (int i = 0; i < TabCount; i++)
+            if (i != (int)type) ui.Hide((int)Tabs[i].Panel);
+        RuUITools.ShowPanel(Tabs[(int)type].Panel, null);
+    }
+
+    private static void OnLockClick() => RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
+
+    private void RefreshLabelName()
+    {
+        for (int i = 0; i < TabCount; i++)
+            _labelNames[i]?.TextColor = _tabs[i]?.IsCheck == true ? CheckedColor : UncheckedColor;
+    }
+
+    private void RefreshAllMark()
+    {
+        SetMark(MagicGroupType.Ride, _dataMagic?.HasMarkMount());
+        SetMark(MagicGroupType.Wing, _dataMagic?.HasMarkWing());
+        SetMark(MagicGroupType.MagicObj, _dataMagic?.HasMarkTreasure());
+        SetMark(MagicGroupType.Weapon, _dataMagic?.HasMarkWeapon());
+    }
+
+    private void RefreshMarkCloth() => SetMark(MagicGroupType.Cloth, _dataMagic?.CheckCanOper());
+
+    private void SetMark(MagicGroupType tab, bool? shown) => _marks[(int)tab]?.Visible = shown == true;
+
+    // Marks follow the modules also while the frame is hidden.
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        switch (evt)
+        {
+            case RuDataMagic.EventIllusionRedTips:
+                RefreshMarkCloth();
+                break;
+            case RuDataBag.EventRefreshBag:
+                RefreshAllMark();
+                RefreshMarkCloth();
+                break;
+            case RuDataFashion.EventExchangeFashion or RuDataFashion.EventCheckStarUpRedMark or RuDataPlayer.EventSpecialValueChange
+                or RuDataMagic.EventUpMagic or RuDataMagic.EventActivePassive or RuDataMagic.EventUseDan or RuDataBag.EventBagChangeSuccess:
+                RefreshAllMark();
+                break;
+        }
+    }
+}

@@ -1,0 +1,300 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Preview;
+using Game.Ui;
+
+namespace Game.Features.Magic;
+
+// The detail view of one magic: its case (passed, locked, not activated, growing, complete), stars, attribute
+// lines, material lines and model; stepping between magics, equipping, star-up and activation.
+public abstract partial class RuUIPanelMagicKind
+{
+    public const int StarCount = 10;
+    private const string Red = "[db0d0d]", Enough = "[1E55A7]", Green = "[0e8e08]", Close = "[-]";
+    private static readonly Vector3 ModelViewCamera = new(-4000f, 0f, 0f);
+
+    /// <summary>The four attribute lines, in order.</summary>
+    private static readonly RuAddAttrType[] LineAttrs = [RuAddAttrType.AAT_Damage, RuAddAttrType.AAT_Armor, RuAddAttrType.AAT_Vitality, RuAddAttrType.AAT_AllResistance];
+
+    /// <summary>What the detail view shows of the magic on screen.</summary>
+    public enum DetailCase
+    {
+        Passed,
+        Locked,
+        NotActivated,
+        Growing,
+        Complete,
+    }
+
+    private readonly Dictionary<(string, Type), KaUIWidget> _widgets = new();
+    private RuBhvUIPartnerTexture? _heroTexture;
+
+    /// <summary>The case last drawn, for tests and the demonstration.</summary>
+    public DetailCase ShownCase { get; private set; }
+
+    /// <summary>The lit stars, by position.</summary>
+    public IEnumerable<bool> LitStars => Enumerable.Range(1, StarCount).Select(k => Node("Star" + k)?.ActiveSelf == true);
+
+    public RuBhvUIPartnerTexture? HeroTexture => _heroTexture;
+
+    private void InitDetail()
+    {
+        _heroTexture = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        Widget<KaUIButton>("BtnRide")?.AddListener(_ => OnBtnRide());
+        Widget<KaUIButton>("BtnLeftChange")?.AddListener(_ => OnBtnLeftChange());
+        Widget<KaUIButton>("BtnRightChange")?.AddListener(_ => OnBtnRightChange());
+        foreach (var name in new[] { "OneMaterBtn", "MaterBtn", "BtnWindow", "BtnGet" }) Widget<KaUIButton>(name)?.AddListener(OnBtnGetWay);
+        Widget<KaUIButton>("BtnUp")?.AddListener(_ => OnBtnUp());
+        Widget<KaUIButton>("BtnOpen")?.AddListener(_ => OnBtnUp());
+        Label("LabelRide")?.Text = RuUITools.GetLanguage("UIPanelDevelop_LabelEquip");
+        Label("LabelBtnOpen")?.Text = Key("{0}Open");
+        Label("LabelBtnUp")?.Text = Key("{0}Up");
+        Label("LabelAttrTitle")?.Text = Key("{0}AttrTitle");
+        Label("LabeNeedMagicTitle")?.Text = Key("NeedActive{0}");
+        Label("LabelNotOpenSkillName")?.Text = Key("{0}Effect");
+    }
+
+    private KaUILabel? Label(string name) => Widget<KaUILabel>(name);
+
+    /// <summary>One wrapper per node and type, so what a refresh stores in a widget is what its listener reads.</summary>
+    private T? Widget<T>(string name) where T : KaUIWidget
+    {
+        if (_widgets.TryGetValue((name, typeof(T)), out var known)) return (T)known;
+        if (Find<T>(name) is not { } found) return null;
+        _widgets[(name, typeof(T))] = found;
+        return found;
+    }
+
+    private void RefreshDetailContent()
+    {
+        if (CurrentStar() is not { } cur || Info is not { } info || _dataMagic is null) return;
+        if (MainRow(_showMagicId) is not { } main)
+        {
+            KaDebug.LogError("{0} magic {1} has no main row", Kind, _showMagicId);
+            return;
+        }
+        var open = StarRow(main.OpenStar);
+        Label("LabelRideName")?.Text = main.Name ?? "";
+        Label("LabelSumPower")?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        SetShown(Label("LabelGrade"), open is not null);
+        if (open is not null) Label("LabelGrade")?.Text = open.Grade.ToString(CultureInfo.InvariantCulture);
+        SetHero(main);
+        int index = _keyList.IndexOf(_showMagicId);
+        SetShown(Widget<KaUIButton>("BtnLeftChange"), index > 0);
+        SetShown(Widget<KaUIButton>("BtnRightChange"), index < _keyList.Count - 1);
+        for (int n = 1; n <= LineAttrs.Length; n++) SetShown(Label("LabelUpValue" + n), false);
+        SetShown(Label("LabelPower"), false);
+
+        bool complete = cur.NextStarId == 0 && info.MasteryVal >= cur.LevelLimit;
+        ShownCase = _showMagicId < cur.MagicId ? DetailCase.Passed
+            : _showMagicId > cur.MagicId ? DetailCase.Locked
+            : AtInitStar ? DetailCase.NotActivated
+            : complete ? DetailCase.Complete : DetailCase.Growing;
+        SetSections(ShownCase);
+        int lit = ShownCase switch
+        {
+            DetailCase.Passed or DetailCase.Complete => StarCount,
+            DetailCase.Growing => RuDataMagic.GetStar(cur.Id) - 1,
+            _ => 0,
+        };
+        for (int k = 1; k <= StarCount; k++)
+        {
+            SetActive("Star" + k, k <= lit);
+            SetActive("NoStar" + k, k > lit);
+            SetActive("xingxing_" + k, false);
+        }
+        switch (ShownCase)
+        {
+            case DetailCase.Passed or DetailCase.Complete:
+                FillSums();
+                var skillRow = ShownCase == DetailCase.Complete || complete ? cur : StarRow(cur.FrontStarId) ?? cur;
+                Label("LabelSkillDes")?.Text = PassiveSkill(skillRow.PassiveId)?.SkillDesc ?? "";
+                break;
+            case DetailCase.Locked:
+                Label("LabelNeedName")?.Text = index > 0 ? MainRow(_keyList[index - 1])?.Name ?? "" : "";
+                SetActive("NotOpenPassive", true);
+                Label("LabelNotOpenSkillDes")?.Text = open is not null ? PassiveSkill(open.PassiveId)?.SkillDesc ?? "" : "";
+                break;
+            case DetailCase.NotActivated:
+                Widget<KaUISprite>("ItemIcon")?.SetSprite(main.IconName ?? "");
+                FillMaterialLine("MaterGet", "MaterName", "MaterDes", cur.levelUpPay);
+                Widget<KaUIButton>("MaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+                SetShown(Widget<KaUISprite>("MarkBtnOpen"), _dataMagic.CouldUpKind(Kind));
+                break;
+            case DetailCase.Growing:
+                FillGrowing(cur, info);
+                break;
+        }
+        RefreshEquipped();
+        SetActive("guangtiao", false);
+    }
+
+    private void SetSections(DetailCase shown)
+    {
+        bool summed = shown is DetailCase.Passed or DetailCase.Growing or DetailCase.Complete;
+        SetActive("UpContent", shown == DetailCase.Growing);
+        SetActive("NotOpenContent", shown == DetailCase.Locked);
+        SetActive("InitContent", shown == DetailCase.NotActivated);
+        SetActive("AttrValue", summed);
+        SetActive("Passive", summed);
+        SetActive("MaxStarContent", shown is DetailCase.Passed or DetailCase.Complete);
+        SetShown(Widget<KaUIButton>("BtnRide"), summed);
+    }
+
+    private void FillSums()
+    {
+        var sums = _dataMagic!.AttrsOf(Kind);
+        for (int n = 1; n <= LineAttrs.Length; n++)
+        {
+            bool has = sums.TryGetValue(LineAttrs[n - 1], out float sum);
+            SetShown(Label("LabelAtt" + n), has);
+            if (has) FillAttr(n, LineAttrs[n - 1], sum);
+        }
+    }
+
+    private void FillGrowing(RuCfgMagicPassiveStarTab cur, RuDataMagic.MagicInfo info)
+    {
+        var sums = _dataMagic!.AttrsOf(Kind);
+        for (int n = 1; n <= LineAttrs.Length; n++)
+        {
+            var attr = LineAttrs[n - 1];
+            bool opens = attr == cur.OpenAttribute;
+            bool shown = sums.ContainsKey(attr) || opens;
+            SetShown(Label("LabelAtt" + n), shown);
+            if (shown) FillAttr(n, attr, sums.GetValueOrDefault(attr));
+            SetShown(Label("LabelUpValue" + n), opens);
+            if (opens) Label("LabelUpValue" + n)?.Text = cur.OpenValue.ToString(CultureInfo.InvariantCulture);
+        }
+        if (cur.PowerUp > 0)
+        {
+            SetShown(Label("LabelPower"), true);
+            int before = StarRow(cur.FrontStarId)?.PowerUp ?? 0;
+            Label("LabelPower")?.Text = (cur.PowerUp - before).ToString(CultureInfo.InvariantCulture);
+        }
+        Label("LabelSkillDes")?.Text = cur.PassiveDesc ?? "";
+        // A star whose limit is 0 or less counts as full rather than dividing by it.
+        Widget<KaUISlider>("ProgressExpSelf")?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
+        Label("LabelPercent")?.Text = $"{info.MasteryVal}/{cur.LevelLimit}";
+        FillMaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", cur.levelUpPay);
+        Widget<KaUIButton>("OneMaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+        SetShown(Widget<KaUISprite>("MarkBtnUp"), _dataMagic.CouldUpKind(Kind));
+    }
+
+    private void FillAttr(int line, RuAddAttrType attr, float value)
+    {
+        var (name, text) = AttrToString(attr, value);
+        Label("LabelAtt" + line)?.Text = name;
+        Label("LabelValue" + line)?.Text = text;
+    }
+
+    private void RefreshEquipped() => SetShown(Widget<KaUISprite>("SpriteTrue"), _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
+
+    /// <summary>The attribute's name and its value with the unit its language text carries.</summary>
+    public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)
+    {
+        var parts = RuUITools.GetLanguage(attr.ToString(), "").Replace(" ", "").Split(':');
+        string number = value.ToString(CultureInfo.InvariantCulture);
+        return (parts[0] + ":", parts.Length > 1 ? number + parts[1] : number);
+    }
+
+    /// <summary>A cost line: hidden when free, the held count against the need otherwise; a material without an item row leaves it as it was.</summary>
+    private void FillMaterialLine(string container, string nameLabel, string countLabel, PayMaterial? pay)
+    {
+        if (pay is null || pay.MaterialId == 0)
+        {
+            SetActive(container, false);
+            return;
+        }
+        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pay.MaterialId) is not { } item)
+        {
+            KaDebug.LogError("{0} material {1} has no item row", Kind, pay.MaterialId);
+            return;
+        }
+        SetActive(container, true);
+        Label(nameLabel)?.Text = item.Name ?? "";
+        Label(countLabel)?.Text = MaterialCount(pay);
+    }
+
+    private string MaterialCount(PayMaterial pay) => _dataBag?.GetBagItem(pay.MaterialId) is { } stack
+        ? $"{(stack.Num < pay.MaterialNum ? Red : Enough)}{stack.Num}/{pay.MaterialNum}{Close}"
+        : $"{Red}0/{pay.MaterialNum}{Close}";
+
+    private bool Holds(PayMaterial pay) => _dataBag?.GetBagItem(pay.MaterialId) is { } stack && stack.Num >= pay.MaterialNum;
+
+    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
+
+    private static RuCfgPassiveSkillTab? PassiveSkill(int id) => Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(id);
+
+    private void SetHero(RuCfgMagicMainTab main)
+    {
+        if (_heroTexture is null || main is not RuCfgMagicCarriedMainTab carried) return;
+        if (main.ModelPosition is { Count: 4 } p)
+        {
+            _heroTexture.ModelPos = new Vector3(p[0], p[1], 5f);
+            _heroTexture.ModelRotation = new Vector3(p[2], p[3], 0f);
+        }
+        else
+        {
+            _heroTexture.ModelPos = new Vector3(-0.55f, -0.73f, 0f);
+            _heroTexture.ModelRotation = new Vector3(0f, 180f, 0f);
+        }
+        _heroTexture.SetHeroBody(carried.UIModelResId, main.UImodelScaleRate);
+    }
+
+    private void OnBtnLeftChange()
+    {
+        int index = _keyList.IndexOf(_showMagicId);
+        if (index < 1)
+        {
+            SetShown(Widget<KaUIButton>("BtnLeftChange"), false);
+            return;
+        }
+        _showMagicId = _keyList[index - 1];
+        RefreshDetailContent();
+    }
+
+    private void OnBtnRightChange()
+    {
+        int index = _keyList.IndexOf(_showMagicId);
+        if (index + 1 >= _keyList.Count)
+        {
+            SetShown(Widget<KaUIButton>("BtnRightChange"), false);
+            return;
+        }
+        _showMagicId = _keyList[index + 1];
+        RefreshDetailContent();
+    }
+
+    private void OnBtnRide()
+    {
+        int id = _dataMagic?.EquipIdOf(Kind) == _showMagicId ? 0 : _showMagicId;
+        Operate(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = id });
+        PlaySound(RuUISoundType.ToggleSelect);
+    }
+
+    private void OnBtnUp()
+    {
+        if (CurrentStar() is not { } cur) return;
+        var pay = cur.levelUpPay;
+        if (pay is null || pay.MaterialId == 0 || Holds(pay))
+        {
+            Operate(new RuDataMagic.OpUpMagic { Type = Kind });
+            return;
+        }
+        LackOf(pay);
+    }
+
+    /// <summary>The short-material toast and the purchase of the whole need.</summary>
+    private static void LackOf(PayMaterial pay)
+    {
+        RuUITools.ShowHintTipsByKey("UIPanelDevelop_LessMaterial");
+        KaGame.Instance.DataManager.TryGetData<Shop.RuDataShop>((int)RuDataType.Shop)?.AutoBuy(pay.MaterialId, pay.MaterialNum);
+    }
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Magic, operate);
+}

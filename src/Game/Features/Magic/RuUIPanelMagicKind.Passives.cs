@@ -1,0 +1,104 @@
+using System.Globalization;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Magic;
+
+// The five passive slots, the tips of an active passive and the activation window of an inactive one.
+public abstract partial class RuUIPanelMagicKind
+{
+    public const int SkillSlots = 5;
+
+    private void InitPassives()
+    {
+        for (int n = 1; n <= SkillSlots; n++) Widget<KaUIButton>("BtnSkill" + n)?.AddListener(w => OnSkillSelect((KaUIButton)w));
+        Widget<KaUIButton>("BtnActiveWindow")?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
+        Widget<KaUIButton>("BtnCloseActive")?.AddListener(_ => SetActive("ActiveWindow", false));
+        Widget<KaUIButton>("BtnCloseWindow")?.AddListener(_ => SetActive("TipsDes", false));
+    }
+
+    /// <summary>Whether the passive slot's icon is greyed, for tests.</summary>
+    public bool IsSkillGreyed(int slot) => Widget<KaUISprite>("ItemIcon" + slot)?.GetColor() == Engine.Ui.UiWidget.GreySignal;
+
+    private void RefreshSkillContent()
+    {
+        if (Info is not { } info || _dataMagic is null) return;
+        var passives = info.MagicPassiveList;
+        for (int i = 0; i < passives.Count && i < SkillSlots; i++)
+        {
+            var passive = passives[i];
+            int state = _dataMagic.CouldActiveSkill(passive);
+            int n = i + 1;
+            if (Widget<KaUISprite>("ItemIcon" + n) is { } icon)
+            {
+                icon.SetSprite(passive.MagicPassiveTab?.IconName ?? "");
+                if (state is 3 or 4) icon.Grayed();
+                else icon.DisGrayed();
+            }
+            SetShown(Widget<KaUISprite>("Mark" + n), state == 1);
+            SetShown(Widget<KaUISprite>("LockIcon" + n), !passive.IsActive);
+            Widget<KaUIButton>("BtnSkill" + n)?.UserData = passive;
+        }
+    }
+
+    private void OnSkillSelect(KaUIButton button)
+    {
+        if (button.UserData is not RuDataMagic.MagicPassiveInfo passive || Info is not { } info) return;
+        PlaySound(RuUISoundType.SmallWindowOpen);
+        if (passive.IsActive)
+        {
+            SetActive("TipsDes", true);
+            RefreshTipsDes(passive);
+        }
+        else
+        {
+            SetActive("ActiveWindow", true);
+            RefreshActiveWindow(passive);
+        }
+        for (int n = 1; n <= SkillSlots; n++) SetShown(Widget<KaUISprite>("ToggleItem" + n), false);
+        SetShown(Widget<KaUISprite>("ToggleItem" + (info.MagicPassiveList.IndexOf(passive) + 1)), true);
+    }
+
+    private void RefreshTipsDes(RuDataMagic.MagicPassiveInfo passive)
+    {
+        var skill = PassiveSkillOrLog(passive.PassiveId);
+        Label("TipsTitle")?.Text = skill?.Name ?? "";
+        Label("LabeTipsDes")?.Text = skill?.SkillDesc ?? "";
+        Label("LabelPassivePowerTips")?.Text = (passive.MagicPassiveTab?.PowerUp ?? 0).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void RefreshActiveWindow(RuDataMagic.MagicPassiveInfo passive)
+    {
+        if (passive.MagicPassiveTab is not { } row) return;
+        bool below = AtInitStar || (CurrentStar()?.MagicId ?? 0) < row.OpenMagic;
+        Label("LabeNeedMagicName")?.Text = $"{(below ? Red : Green)}{MainRow(row.OpenMagic)?.Name}{Close}";
+        var skill = PassiveSkillOrLog(passive.PassiveId);
+        Label("ActiveTitle")?.Text = skill?.Name ?? "";
+        Label("LabePassiveDes")?.Text = skill?.SkillDesc ?? "";
+        Label("LabelPassivePower")?.Text = row.PowerUp.ToString(CultureInfo.InvariantCulture);
+        FillMaterialLine("MaterGetWindow", "NameWindow", "DesWindow", row.OpenPay);
+        Widget<KaUIButton>("BtnWindow")?.UserData = row.OpenPay?.MaterialId ?? 0;
+        Widget<KaUIButton>("BtnActiveWindow")?.UserData = passive;
+        SetShown(Widget<KaUISprite>("MarkBtnActiveWindow"), _dataMagic?.CouldActiveSkill(passive) == 1);
+    }
+
+    private void OnBtnActiveWindow(KaUIButton button)
+    {
+        if (button.UserData is not RuDataMagic.MagicPassiveInfo { MagicPassiveTab: { } row } passive) return;
+        if (!AtInitStar && (CurrentStar()?.MagicId ?? 0) >= row.OpenMagic)
+        {
+            if (row.OpenPay is not { MaterialId: not 0 } pay || Holds(pay)) Operate(new RuDataMagic.OpActivePassive { Type = Kind, PassiveId = passive.PassiveId });
+            else LackOf(pay);
+            return;
+        }
+        RuUITools.ShowHintTips(Key("NeedActive{0}") + MainRow(row.OpenMagic)?.Name);
+    }
+
+    private Config.RuCfgPassiveSkillTab? PassiveSkillOrLog(int id)
+    {
+        var row = PassiveSkill(id);
+        if (row is null) KaDebug.LogError("{0} passive {1} has no passive-skill row", Kind, id);
+        return row;
+    }
+}

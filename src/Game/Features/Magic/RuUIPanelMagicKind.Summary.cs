@@ -1,0 +1,150 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Magic;
+
+// The sliding attribute summary, the glow and star effects after a star-up, and the tips of a new magic.
+public abstract partial class RuUIPanelMagicKind
+{
+    private const float AttrGlowSeconds = 0.5f;
+    private const string PassiveGlow = "ui_plane_hengtiaolasi_Passive", PowerGlow = "ui_plane_hengtiaolasi_FP";
+
+    private static readonly string[] GlowLines =
+        ["ui_plane_hengtiaolasi_1", "ui_plane_hengtiaolasi_2", "ui_plane_hengtiaolasi_3", "ui_plane_hengtiaolasi_4", PassiveGlow, PowerGlow];
+
+    /// <summary>One row of the attribute summary, copied from the "ValueItem" template.</summary>
+    public sealed class ValueUIItem
+    {
+        public GameObject? Go;
+        public KaUISprite? Shadow;
+        public KaUILabel? LabelAttr;
+        public KaUILabel? LabelValue;
+
+        public void Init(Transform parent, GameObject template)
+        {
+            Go = GameObject.Instantiate(template);
+            Go.Transform.SetParent(parent, false);
+            Go.SetActive(true);
+            Shadow = KaUIFind.Widget<KaUISprite>("Shadow", Go.Transform);
+            LabelAttr = KaUIFind.Widget<KaUILabel>("LabelAttr", Go.Transform);
+            LabelValue = KaUIFind.Widget<KaUILabel>("LabelValue", Go.Transform);
+        }
+
+        public void FillData(string attr, string value, int order)
+        {
+            Shadow?.Visible = order % 2 == 0;
+            LabelAttr?.Text = attr;
+            LabelValue?.Text = value;
+        }
+    }
+
+    private readonly List<ValueUIItem> _attrUIList = new();
+    private bool _canShowAttr = true;
+    private KaOnceTimer? _attrTimer;
+    private KaOnceTimer? _maskUITimer;
+    private RuBhvUIMask? _uiMask;
+    private TweenPosition? _attrTween;
+
+    public IReadOnlyList<ValueUIItem> AttrRows => _attrUIList;
+
+    public bool IsMaskShown => _uiMask?.IsShow == true;
+
+    private void InitSummary()
+    {
+        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
+        _attrTween = Node("AttrContent")?.GetComponent<TweenPosition>();
+        _attrTween?.OnFinished.Add(FinishedTween);
+        Node("ValueItem")?.SetActive(false);
+        Widget<KaUIButton>("BtnAtt")?.AddListener(_ => OnBtnAtt());
+        Widget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnBack());
+        Widget<KaUIButton>("BtnUpClose")?.AddListener(_ => SetActive("TipsUp", false));
+        if (KaUIFind.Node("Mask", Child("TipsUp")) is { } mask) UiEventListener.Get(mask).Click = _ => OnTipsMask();
+    }
+
+    private void OnTipsMask()
+    {
+        if (_maskUITimer is null) SetActive("TipsUp", false);
+    }
+
+    private void OnBtnAtt()
+    {
+        RefreshAttrContent();
+        SetShown(Widget<KaUIButton>("BtnBack"), true);
+        SetShown(Widget<KaUIButton>("BtnAtt"), false);
+        _canShowAttr = true;
+        ShowTween();
+    }
+
+    private void OnBtnBack()
+    {
+        PlaySound(RuUISoundType.Stretch);
+        SetShown(Widget<KaUIButton>("BtnBack"), false);
+        SetShown(Widget<KaUIButton>("BtnAtt"), true);
+        _canShowAttr = false;
+        ShowTween();
+    }
+
+    private void ShowTween()
+    {
+        _uiMask?.ShowMask();
+        if (_canShowAttr) _attrTween?.PlayForward();
+        else _attrTween?.PlayReverse();
+        _canShowAttr = !_canShowAttr;
+    }
+
+    private void FinishedTween() => _uiMask?.HideMask();
+
+    private void RefreshAttrContent()
+    {
+        if (_dataMagic is null) return;
+        Label("LabelSumFP")?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        if (Child("AttrGrid") is not { } grid || Node("ValueItem") is not { } template) return;
+        int k = 0;
+        foreach (var (attr, value) in _dataMagic.AttrsOf(Kind).Where(e => e.Key != RuAddAttrType.AAT_None).OrderBy(e => e.Key))
+        {
+            if (k == _attrUIList.Count)
+            {
+                var row = new ValueUIItem();
+                row.Init(grid, template);
+                _attrUIList.Add(row);
+            }
+            var (name, text) = AttrToString(attr, value);
+            _attrUIList[k].FillData(name, text, k);
+            k++;
+        }
+        grid.GameObject.GetComponent<UiGrid>()?.Reposition();
+    }
+
+    private void AttrUPEffect(RuCfgMagicPassiveStarTab? row)
+    {
+        if (row is null) return;
+        _attrTimer = new KaOnceTimer(AttrGlowSeconds);
+        int line = Array.IndexOf(LineAttrs, row.OpenAttribute);
+        if (line >= 0) SetActive(GlowLines[line], true);
+        if (PassiveSkill(row.PassiveId) is not null) SetActive(PassiveGlow, true);
+        if (row.PowerUp > 0) SetActive(PowerGlow, true);
+    }
+
+    private void StarUPEffect()
+    {
+        if (CurrentStar() is not { } cur || Info is not { } info) return;
+        if (cur.NextStarId == 0 && info.MasteryVal >= cur.LevelLimit) Restart("xingxing_" + StarCount);
+        else if (RuDataMagic.GetStar(cur.Id) is > 1 and var star) Restart("xingxing_" + (star - 1));
+    }
+
+    private void RefreshTipsUp(RuCfgMagicMainTab main)
+    {
+        _maskUITimer = new KaOnceTimer(RuDataMagic.GetCloseTipsTime());
+        SetActive("TipsUp", true);
+        SetActive("TipsActiveGo", true);
+        SetActive("TipsStarGo", false);
+        Widget<KaUISprite>("TipsNameSprite")?.SetSprite(main.IconName ?? "");
+        Label("TipsLabelRideName")?.Text = main.Name ?? "";
+        PlaySound(RuUISoundType.PartnerProgress);
+    }
+}

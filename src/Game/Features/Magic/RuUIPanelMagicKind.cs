@@ -1,0 +1,189 @@
+using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Config;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Magic;
+
+/// <summary>
+/// The growth panel of one magic kind carried by the hero (the treasure or the magic weapon): a detail view of one
+/// magic with its stars, attributes and model, stepping between magics, equip, star-up and activation, the attribute
+/// summary, the pills and the passives. All state comes from the magic module; the panel only reads and asks.
+/// </summary>
+public abstract partial class RuUIPanelMagicKind : KaUIPanel
+{
+    private const string LanguagePrefix = "UIPanelDevelop_";
+    public const string HintName = "KeyHint";
+
+    /// <summary>"," and "." step to the previous and next magic.</summary>
+    public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.Comma, "BtnLeftChange"), (KeyCode.Period, "BtnRightChange")];
+
+    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private readonly List<int> _keyList = new();
+    private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
+    private int _showMagicId;
+
+    protected RuUIPanelMagicKind(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
+    {
+    }
+
+    /// <summary>The kind this panel serves.</summary>
+    protected abstract RuMagicType Kind { get; }
+
+    /// <summary>The kind's word in its language keys ("Treasure", "Weapon").</summary>
+    protected abstract string KeyWord { get; }
+
+    private int MainTableId => Kind == RuMagicType.Treasure ? RuCfgTreasureMain.Id : RuCfgWeaponMain.Id;
+
+    private KaAssetConfig? MainTable => KaGame.Instance.CfgManager.GetConfig(MainTableId);
+
+    private RuDataMagic.MagicInfo? Info => _dataMagic?.InfoOf(Kind);
+
+    /// <summary>The magic the detail view shows.</summary>
+    public int ShowMagicId => _showMagicId;
+
+    /// <summary>The main table's ids in ascending order, the panel's own copy.</summary>
+    public IReadOnlyList<int> KeyList => _keyList;
+
+    private string Key(string pattern) => RuUITools.GetLanguage(LanguagePrefix + string.Format(pattern, KeyWord));
+
+    protected override void OnInitialize()
+    {
+        InitDetail();
+        InitSummary();
+        InitPills();
+        InitPassives();
+        _hotKeys = RuHotKeys.Bind(this, HotKeys);
+        foreach (var (key, button) in _hotKeys)
+            if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
+        Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
+    }
+
+    protected override void OnShow()
+    {
+        _keyList.Clear();
+        if (MainTable is { } table) _keyList.AddRange(table.GetTabKeys());
+        _keyList.Sort();
+        if (!IsStarReadable()) return;
+        _showMagicId = CurrentStar()?.MagicId ?? 0;
+        _heroTexture?.GameObject.SetActive(true);
+        Node("TextureHero1")?.SetActive(false);
+        RefreshSkillContent();
+        RefreshDanContent();
+        RefreshDetailContent();
+    }
+
+    protected override void OnUpdate()
+    {
+        float dt = Time.DeltaTime;
+        if (_maskUITimer is { } mask && mask.Update(dt)) _maskUITimer = null;
+        if (_attrTimer is { } attr && attr.Update(dt))
+        {
+            _attrTimer = null;
+            foreach (var line in GlowLines) Node(line)?.SetActive(false);
+        }
+        // The group frame above is a panel of the panel layer too: only typing stops these keys.
+        if (KaStarter.TextInputHasFocus()) return;
+        foreach (var (key, button) in _hotKeys)
+            if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
+    }
+
+    private RuCfgMagicPassiveStarTab? CurrentStar() => Info is { } info ? StarRow(info.StarId) : null;
+
+    /// <summary>A current star the tables lack leaves the whole view as it was, with one line in the log.</summary>
+    private bool IsStarReadable()
+    {
+        if (CurrentStar() is not null) return true;
+        KaDebug.LogError("{0} star {1} has no row", Kind, Info?.StarId);
+        return false;
+    }
+
+    private RuCfgMagicPassiveStarTab? StarRow(int starId) => MagicKindTables.Star((int)Kind, starId) as RuCfgMagicPassiveStarTab;
+
+    private RuCfgMagicMainTab? MainRow(int magicId) =>
+        MainTable is { } table && table.ContainsKey(magicId) ? table.GetTab(magicId) as RuCfgMagicMainTab : null;
+
+    private bool AtInitStar => Info?.StarId == RuDataMagic.GetInitStar();
+
+    private static void OnBtnGetWay(object widget)
+    {
+        if (widget is KaUIWidget { UserData: int itemId }) RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, itemId);
+    }
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        if (!KaGame.Instance.UIManager.IsShow(PanelType) || !IsStarReadable()) return;
+        switch (evt)
+        {
+            case RuDataMagic.EventEquipMagic e when e.Type == Kind:
+                RefreshEquipped();
+                break;
+            case RuDataMagic.EventUpMagic e when e.Type == Kind:
+                OnUpMagic(e);
+                break;
+            case RuDataMagic.EventActivePassive e when e.Type == Kind:
+                Node("ActiveWindow")?.SetActive(false);
+                RefreshSkillContent();
+                RuUITools.ShowHintTipsByKey("UIPanelDevelop_ActiveSkillSucc");
+                break;
+            case RuDataMagic.EventUseDan e when e.Type == Kind:
+                RefreshDanContent();
+                RefreshAttrContent();
+                if (Widget<KaUIButton>("BtnDan" + e.danType) is { } button) OnBtnDan(button);
+                break;
+            case RuDataBag.EventBagChangeSuccess:
+                RefreshSkillContent();
+                RefreshDanContent();
+                RefreshDetailContent();
+                break;
+        }
+    }
+
+    private void OnUpMagic(RuDataMagic.EventUpMagic e)
+    {
+        var old = StarRow(e.OldStarId);
+        switch (e.UpMagicType)
+        {
+            case RuDataMagic.RuUpMagic.AddMagic:
+                _showMagicId = CurrentStar()?.MagicId ?? _showMagicId;
+                if (MainRow(_showMagicId) is { } main) RefreshTipsUp(main);
+                RefreshSkillContent();
+                RefreshDanContent();
+                RefreshDetailContent();
+                Restart("EffectPos");
+                AttrUPEffect(old);
+                break;
+            case RuDataMagic.RuUpMagic.AddStar:
+                RefreshDetailContent();
+                StarUPEffect();
+                AttrUPEffect(old);
+                Restart("EffectPos");
+                PlaySound(RuUISoundType.BattleStar);
+                break;
+            case RuDataMagic.RuUpMagic.AddExp:
+                RefreshDetailContent();
+                Restart("guangtiao");
+                PlaySound(RuUISoundType.PartnerSkillUp);
+                break;
+        }
+    }
+
+    /// <summary>Turning an effect off and on starts it over.</summary>
+    private void Restart(string effect)
+    {
+        if (Node(effect) is not { } node) return;
+        node.SetActive(false);
+        node.SetActive(true);
+    }
+
+    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+
+    private static void SetShown(KaUIWidget? widget, bool shown) => widget?.Visible = shown;
+
+    private void SetActive(string name, bool active) => Node(name)?.SetActive(active);
+}

@@ -1,0 +1,203 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The magic group frame (five tabs down the right edge, the first checked, with their locks and marks, and the key
+/// hints) and the growth panel of a carried magic kind (treasure, weapon): the detail view with its stars, model and
+/// sections, the passive and pill rows, the sliding attribute summary and the windows.
+/// </summary>
+internal static class MagicPanels
+{
+    public const int GroupId = 700205, TreasureId = 700209, WeaponId = 700211;
+    private const string Gold = "#ffd84a", Faint = "#ffffff30";
+
+    /// <summary>The magics' icons and the passives' icons of the packaged tables.</summary>
+    public static readonly string[] Sprites =
+    [
+        "magic_1_1", "magic_1_2", "magic_1_3", "magic_3_1", "magic_3_2", "magic_3_3", "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
+        .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"magic_passive_1_{n}", $"magic_passive_3_{n}" }),
+    ];
+    private const int TabGroup = 205;
+    private const string Light = "#ffffff";
+
+    private static readonly (string Stem, string Text)[] Tabs =
+        [("Ride", "Mount"), ("Wing", "Wing"), ("MagicObj", "Treasure"), ("Weapon", "Weapon"), ("Cloth", "Looks")];
+
+    public static JsonObject Group() => Panel("UIPanelMagicGroup",
+        Node("Tabs", [], [.. Tabs.Select((t, i) => Tab(t.Stem, t.Text, 200 - 95 * i))], position: [570, 0, 0]),
+        KeyHint("KeyPrevTab", 570, 265),
+        KeyHint("KeyNextTab", 570, -265),
+        KeyHint("KeyBack", -560, 300));
+
+    private static JsonObject Tab(string stem, string text, int y) => Node("Tab" + stem, [
+            Widget("UiSprite", "button_grey", 130, 80, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = "Tab" + stem + "On", ["value"] = stem == "Ride" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) },
+        ], [
+            Node("Tab" + stem + "On", [Widget("UiSprite", "button", 130, 80, 5)], id: "Tab" + stem + "On"),
+            Text("Label" + stem, text, 24, 120, 7),
+            Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#202838c0")),
+            Inactive(Node("Lock" + stem, [Widget("UiSprite", "button_grey", 36, 36, 9), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
+                [Text("Label" + stem + "Lock", "", 18, 120, 10, y: -22, color: Light)], position: [0, 12, 0])),
+            Inactive(Sprite("Mark" + stem, "ui_main_mark", 18, 18, 11, x: 56, y: 32)),
+        ], position: [0, y, 0]);
+
+    /// <summary>A key's name in a small label, filled by the panel.</summary>
+    private static JsonObject KeyHint(string name, int x, int y) =>
+        Node(name, [Widget("UiSprite", "white", 110, 28, 12)], [Text("KeyHint", "", 16, 104, 13, height: 26)], position: [x, y, 0]);
+
+    public static JsonObject Kind(string name) => Panel(name,
+        Sprite("Backdrop", "frame", 1120, 620, 1, "#e8e0d0", x: -70, y: -20),
+        Node("DetailContent", [], [
+            Text("LabelRideName", "", 30, 300, 5, x: -330, y: 230),
+            Text("LabelGrade", "", 20, 80, 5, x: -150, y: 230),
+            Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
+            Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0]),
+            Inactive(Node("TextureHero1", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0])),
+            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
+            Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
+            Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
+            Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
+            NavButton("BtnLeftChange", -530, "<"),
+            NavButton("BtnRightChange", -130, ">"),
+            WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
+            Inactive(Sprite("MaxStarContent", "button", 220, 36, 5, "#c09030", x: 150, y: 230)),
+            Node("AttrValue", [], [.. Enumerable.Range(1, 4).SelectMany(AttrLine)], position: [150, 140, 0]),
+            Text("LabelPower", "", 20, 200, 6, x: 150, y: 10, color: "#2a8a2a"),
+            .. GlowLine("ui_plane_hengtiaolasi_Passive", -60), .. GlowLine("ui_plane_hengtiaolasi_FP", 10),
+            Node("Passive", [], [Text("LabelSkillDes", "", 18, 380, 6, height: 60)], position: [150, -60, 0]),
+            Inactive(Node("UpContent", [], [
+                Node("ProgressExpSelf", [Widget("UiSprite", "white", 360, 20, 5), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ExpFill" }],
+                    [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "button", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 356, ["height"] = 16, ["depth"] = 6 }], id: "ExpFill")],
+                    position: [0, 0, 0]),
+                Text("LabelPercent", "", 18, 200, 7),
+                MaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", "OneMaterBtn", -40),
+                Button("BtnUp", 0, -100, 200, 52, ""),
+                Text("LabelBtnUp", "", 22, 180, 7, y: -100, color: Light),
+                Inactive(Sprite("MarkBtnUp", "ui_main_mark", 18, 18, 8, x: 95, y: -80)),
+            ], position: [150, -110, 0])),
+            Inactive(Node("InitContent", [], [
+                Sprite("ItemIcon", "magic_1_1", 80, 80, 6, y: 50),
+                MaterialLine("MaterGet", "MaterName", "MaterDes", "MaterBtn", -30),
+                Button("BtnOpen", 0, -100, 200, 52, ""),
+                Text("LabelBtnOpen", "", 22, 180, 7, y: -100, color: Light),
+                Inactive(Sprite("MarkBtnOpen", "ui_main_mark", 18, 18, 8, x: 95, y: -80)),
+            ], position: [150, 20, 0])),
+            Inactive(Node("NotOpenContent", [Widget("UiSprite", "white", 400, 260, 4)], [
+                Text("LabelNeedName", "", 22, 380, 6, y: 90),
+                Text("LabelNotOpenSkillName", "", 22, 380, 6, y: 40),
+                Inactive(Node("NotOpenPassive", [], [Text("LabelNotOpenSkillDes", "", 18, 380, 6, height: 80)], position: [0, -30, 0])),
+            ], position: [150, 60, 0])),
+        ]),
+        Node("SkillContent", [], [.. Enumerable.Range(1, 5).Select(SkillSlot)], position: [-330, -280, 0]),
+        Node("DanContent", [], [.. Enumerable.Range(1, 3).Select(DanButton)], position: [150, -280, 0]),
+        Node("BtnContent", [], [Button("BtnAtt", 0, 0, 120, 44, "Attributes"), Inactive(Button("BtnBack", 0, 0, 120, 44, "Back"))], position: [400, 230, 0]),
+        Node("AttrContent", [
+            Widget("UiSprite", "white", 360, 520, 20),
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-900, 0, 0), ["to"] = Numbers(-440, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
+        ], [
+            Text("LabelAttrTitle", "", 24, 320, 22, y: 230),
+            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: "#b8860b"),
+            Node("AttrScrollView", [new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true }], [
+                Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 160, 0]),
+            ]),
+            Node("ValueItem", [], [
+                Sprite("Shadow", "white", 340, 32, 21, "#00000020"),
+                Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
+                Text("LabelValue", "", 18, 140, 23, x: 90, height: 30),
+            ], position: [0, -2000, 0]),
+        ], position: [-900, 0, 0]),
+        Inactive(Window("ActiveWindow", [
+            Text("ActiveTitle", "", 26, 400, 32, y: 150),
+            Text("LabePassiveDes", "", 18, 400, 32, y: 90, height: 60),
+            Text("LabelPassivePower", "", 20, 300, 32, y: 40, color: "#2a8a2a"),
+            Text("LabeNeedMagicTitle", "", 18, 200, 32, x: -100, y: 0),
+            Text("LabeNeedMagicName", "", 18, 200, 32, x: 100, y: 0),
+            MaterialLine("MaterGetWindow", "NameWindow", "DesWindow", "BtnWindow", -50),
+            Button("BtnActiveWindow", 0, -130, 200, 52, "Activate"),
+            Inactive(Sprite("MarkBtnActiveWindow", "ui_main_mark", 18, 18, 35, x: 95, y: -110)),
+            Button("BtnCloseActive", 220, 170, 40, 40, "X"),
+        ])),
+        Inactive(Window("TipsDes", [
+            Text("TipsTitle", "", 26, 400, 32, y: 120),
+            Text("LabeTipsDes", "", 18, 400, 32, y: 40, height: 80),
+            Text("LabelPassivePowerTips", "", 20, 300, 32, y: -40, color: "#2a8a2a"),
+            Button("BtnCloseWindow", 220, 170, 40, 40, "X"),
+        ])),
+        Inactive(Window("UseDanWindow", [
+            Sprite("DanIconColor", "ui_gezikuang_bai", 84, 84, 32, x: -150, y: 110),
+            Node("DanItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 33 }], position: [-150, 110, 0]),
+            Text("LabelItemName", "", 22, 240, 32, x: 40, y: 130),
+            Text("LabelDanNum", "", 18, 240, 32, x: 40, y: 95),
+            Text("LabelDanAtt", "", 18, 160, 32, x: -80, y: 40),
+            Text("LabelDanValue", "", 18, 120, 32, x: 70, y: 40),
+            Text("LabelDanAddPower", "", 18, 200, 32, y: 5, color: "#2a8a2a"),
+            Text("LabelDanSumFP", "", 18, 200, 32, y: -30),
+            Text("LabelDanUseNum", "", 18, 300, 32, y: -65),
+            Button("BtnUse", -100, -130, 160, 50, "Use"),
+            Inactive(Sprite("MarkBtnUse", "ui_main_mark", 18, 18, 35, x: -25, y: -110)),
+            Button("BtnGet", 100, -130, 160, 50, "Get"),
+            Button("BtnCloseUse", 220, 170, 40, 40, "X"),
+        ])),
+        Inactive(Node("TipsUp", [], [
+            Node("Mask", [Widget("UiSprite", "white", 1280, 720, 40), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
+            Node("TipsActiveGo", [], [Text("TipsActiveLabel", "New magic", 30, 300, 43, y: 120, color: Gold)]),
+            Inactive(Node("TipsStarGo", [], [Text("TipsStarLabel", "Star up", 30, 300, 43, y: 120, color: Gold)])),
+            Sprite("TipsNameSprite", "magic_1_1", 120, 120, 42),
+            Text("TipsLabelRideName", "", 28, 300, 43, y: -90, color: Light),
+            Button("BtnUpClose", 0, -170, 160, 48, "OK"),
+        ])));
+
+    private static JsonObject[] Star(int n) =>
+    [
+        Inactive(Sprite("Star" + n, "ui_magic_star", 26, 26, 6, x: -135 + 30 * n)),
+        Sprite("NoStar" + n, "ui_magic_nostar", 26, 26, 5, x: -135 + 30 * n),
+        Inactive(Sprite("xingxing_" + n, "ui_magic_glow", 40, 40, 7, "#fff4a0c0", x: -135 + 30 * n)),
+    ];
+
+    private static JsonObject NavButton(string name, int x, string text) =>
+        WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
+
+    private static JsonObject WithChild(JsonObject node, JsonObject child)
+    {
+        if (node["children"] is not JsonArray children) node["children"] = children = [];
+        children.Add(child);
+        return node;
+    }
+
+    private static JsonObject[] AttrLine(int n) =>
+    [
+        Text("LabelAtt" + n, "", 20, 160, 6, x: -100, y: -34 * (n - 1)),
+        Text("LabelValue" + n, "", 20, 100, 6, x: 30, y: -34 * (n - 1)),
+        Inactive(Text("LabelUpValue" + n, "", 20, 80, 6, x: 130, y: -34 * (n - 1), color: "#2a8a2a")),
+        .. GlowLine("ui_plane_hengtiaolasi_" + n, 140 - 34 * (n - 1)),
+    ];
+
+    private static JsonObject[] GlowLine(string name, int y) => [Inactive(Sprite(name, "ui_magic_glow", 360, 6, 7, "#ffe060c0", x: 150, y: y - 16))];
+
+    private static JsonObject MaterialLine(string container, string name, string count, string button, int y) => Node(container, [], [
+        Text(name, "", 18, 180, 33, x: -60),
+        Text(count, "", 18, 100, 33, x: 70),
+        Button(button, 150, 0, 60, 34, "+"),
+    ], position: [0, y, 0]);
+
+    private static JsonObject Window(string name, JsonObject[] children) =>
+        Node(name, [Widget("UiSprite", "frame", 500, 400, 30), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(500, 400) }], children);
+
+    private static JsonObject SkillSlot(int n) => Node("Skill" + n, [], [
+        Node("BtnSkill" + n, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
+            Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5),
+            Inactive(Sprite("LockIcon" + n, "ui_main_lock", 24, 24, 7, x: 24, y: -24)),
+            Inactive(Sprite("Mark" + n, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
+            Inactive(Sprite("ToggleItem" + n, "white", 80, 80, 3, "#ffd84a")),
+        ]),
+    ], position: [-180 + 90 * (n - 1), 0, 0]);
+
+    private static JsonObject DanButton(int k) => Node("BtnDan" + k, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
+        Node("IconDan" + k, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 5 }]),
+        Text("LabelDanNum" + k, "", 16, 80, 6, y: -48, height: 22),
+        Inactive(Sprite("MarkBtnDan" + k, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
+    ], position: [-110 + 110 * (k - 1), 0, 0]);
+}
