@@ -44,7 +44,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (_sounds.TryGetValue(clip, out sound)) return true;
         if (_failed.Contains(clip)) return false;
-        if (clip.FilePath is { } path) sound = Rl.LoadSound(path);
+        if (clip.FilePath is { } path) sound = FromFile(path, clip.FileType);
         else if (clip.Samples is { } samples) sound = FromSamples(clip, samples);
         if (sound.FrameCount == 0)
         {
@@ -54,6 +54,26 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
         _sounds[clip] = sound;
         return true;
+    }
+
+    // Decoded by the format its header showed, so a file named otherwise (a voice message's ".amr") still plays.
+    private static Sound FromFile(string path, string fileType)
+    {
+        if (fileType.Length == 0) return Rl.LoadSound(path);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Audio clip {path} cannot be read: {ex.Message}");
+            return default;
+        }
+        var wave = Rl.LoadWaveFromMemory(fileType, bytes);
+        var sound = Rl.LoadSoundFromWave(wave);
+        Rl.UnloadWave(wave);
+        return sound;
     }
 
     private static Sound FromSamples(AudioClip clip, float[] samples)

@@ -13,12 +13,15 @@ public sealed class AudioClip
     public float Length { get; }
     public int Channels { get; }
     public int Frequency { get; }
+    /// <summary>The format its header shows (".wav" or ".ogg"), whatever the file's own extension; empty for samples.</summary>
+    public string FileType { get; }
 
     /// <summary>The device's loaded copy.</summary>
     internal object? DeviceHandle { get; set; }
 
-    private AudioClip(string name, string? path, float[]? samples, float length, int channels, int frequency)
+    private AudioClip(string name, string? path, float[]? samples, float length, int channels, int frequency, string fileType = "")
     {
+        FileType = fileType;
         Name = name;
         FilePath = path;
         Samples = samples;
@@ -79,8 +82,8 @@ public sealed class AudioClip
         {
             var bytes = File.ReadAllBytes(path);
             var name = Path.GetFileNameWithoutExtension(path);
-            if (AudioHeader.TryReadWav(bytes, out var info) || AudioHeader.TryReadOgg(bytes, out info))
-                return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency);
+            if (AudioHeader.TryReadWav(bytes, out var info)) return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency, ".wav");
+            if (AudioHeader.TryReadOgg(bytes, out info)) return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency, ".ogg");
             EngineLog.Error($"Audio clip {path} is neither WAV nor OGG.");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

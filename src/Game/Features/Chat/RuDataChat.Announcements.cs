@@ -109,7 +109,10 @@ public partial class RuDataChat
             var kind = (AnnouncementCfgType)row.Type;
             if (kind == AnnouncementCfgType.LuckyDiamond && !QueueLuckyDiamond(row, item)) continue;
             var built = Build(kind, row, item);
-            if (built && row.ShowTips) RuUITools.ShowHintTips(row.AnnouncementContent ?? "");
+            // The family-war occupation kinds toast even when their map could not be named.
+            bool occupation = kind is AnnouncementCfgType.FamilyWarEnemyOccupyPersent or AnnouncementCfgType.FamilyWarEnemyOccupy
+                or AnnouncementCfgType.FamliyWarOurOccupy;
+            if ((built || occupation) && row.ShowTips) RuUITools.ShowHintTips(row.AnnouncementContent ?? "");
         }
         SortByPriority(table);
     }
@@ -150,6 +153,11 @@ public partial class RuDataChat
                 return true;
             case AnnouncementCfgType.ScoopBossShow or AnnouncementCfgType.KillScoopBoss:
                 return BuildScoopBoss(kind, row, item);
+            case AnnouncementCfgType.FamilyWarEnemyOccupyPersent or AnnouncementCfgType.FamilyWarEnemyOccupy or AnnouncementCfgType.FamliyWarOurOccupy:
+                return item.Paramters.Length > 0 && int.TryParse(item.Paramters, out var mapId) && MainMapRow(mapId) is { } map
+                    && QueueFormatted(row, map.MapName ?? "");
+            case AnnouncementCfgType.OutGroundBossRefresh:
+                return item.Paramters.Length > 0 && BuildBossRefresh(row, item.Paramters);
         }
         if (item.Paramters.Length == 0) return false;
         var underscore = item.Paramters.IndexOf('_');
@@ -171,6 +179,25 @@ public partial class RuDataChat
                 {
                     announce.MonsterID = monster;
                     announce.Param = MonsterName(monster);
+                }
+                break;
+            case AnnouncementCfgType.FirstCharge:
+                if (int.TryParse(announce.Param, out var job)) announce.Param = FirstChargeItemName((RuCharJob)job, announce.Param);
+                break;
+            case AnnouncementCfgType.FirstTimeGetPet:
+                if (int.TryParse(announce.Param, out var partnerId))
+                {
+                    if (Row<RuCfgPartnerMain, RuCfgPartnerMainTab>(RuCfgPartnerMain.Id, partnerId) is { } partner)
+                        (announce.Param, announce.ItemID) = (partner.Name, partner.Id);
+                    else KaDebug.LogError("Cannot find parternerTab,maybe AnnoucementTab error,maybe parternerTab error");
+                }
+                break;
+            case AnnouncementCfgType.KillFamilyBoss or AnnouncementCfgType.GetMount or AnnouncementCfgType.GetWing or AnnouncementCfgType.GetMagicObject
+                or AnnouncementCfgType.GetSpecialWeapon or AnnouncementCfgType.GetIllusion:
+                if (int.TryParse(announce.Param, out var owned))
+                {
+                    if (OwnedName(kind, owned) is not { } ownedName) return false;
+                    announce.Param = ownedName;
                 }
                 break;
             case AnnouncementCfgType.ActivateWelfare:
@@ -212,6 +239,71 @@ public partial class RuDataChat
         return true;
     }
 
+    /// <summary>A scrolling announcement of the row's texts with the given names in their places.</summary>
+    private bool QueueFormatted(RuCfgAnnouncementTab row, params object[] names)
+    {
+        _insertAnnouncements.Add(new InsertAnnounce
+        {
+            Content = Formatted(row.AnnouncementContent, names), ChatContent = Formatted(row.ChatContent, names), CircleTimes = row.CycleTimes,
+            IsBattleGroud = row.IsBattleGround,
+        });
+        return true;
+    }
+
+    private bool BuildBossRefresh(RuCfgAnnouncementTab row, string parameters)
+    {
+        var p = parameters.Split('_');
+        var monster = p.Length > 0 && int.TryParse(p[0], out var monsterId) ? Row<RuCfgMonster, RuCfgMonsterTab>(RuCfgMonster.Id, monsterId) : null;
+        var map = p.Length > 1 && int.TryParse(p[1], out var mapId) ? Row<RuCfgWorldMap, RuCfgWorldMapTab>(RuCfgWorldMap.Id, mapId) : null;
+        if (monster is null) KaDebug.LogError("Cannot find monstertab,maybe AnnoucementTab error,maybe monstertab error");
+        if (map is null) KaDebug.LogError("Cannot find mapTab,maybe AnnoucementTab error,maybe mapTab error");
+        return monster is not null && map is not null && QueueFormatted(row, monster.Name, map.Name);
+    }
+
+    // The first six charges' gift shows one item per profession; the last such gift row decides.
+    private static string FirstChargeItemName(RuCharJob job, string param)
+    {
+        if (job is RuCharJob.None or RuCharJob.Shooter or (RuCharJob)5) return "";
+        var gifts = KaGame.Instance.CfgManager?.GetConfig<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        foreach (int id in gifts?.GetTabKeys() ?? [])
+        {
+            if (gifts!.TryGetTab(id) is not { GiftType: RuGiftBagType.FirstSixCharge } gift) continue;
+            var shown = gift.ItemsFor(job is >= RuCharJob.Monk and <= RuCharJob.Mage ? job : RuCharJob.Monk);
+            if (shown is [var first, ..] && Row<RuCfgItem, RuCfgItemTab>(RuCfgItem.Id, first.ItemId) is { } item) param = item.Name ?? "";
+        }
+        return param;
+    }
+
+    private static string? OwnedName(AnnouncementCfgType kind, int id) => kind switch
+    {
+        AnnouncementCfgType.KillFamilyBoss => Row<RuCfgFamilyBoss, RuCfgFamilyBossTab>(RuCfgFamilyBoss.Id, id)?.Name,
+        AnnouncementCfgType.GetMount => Row<RuCfgMountMain, RuCfgMountMainTab>(RuCfgMountMain.Id, id)?.Name,
+        AnnouncementCfgType.GetWing => Row<RuCfgWingMain, RuCfgWingMainTab>(RuCfgWingMain.Id, id)?.Name,
+        AnnouncementCfgType.GetMagicObject => Row<RuCfgTreasureMain, RuCfgTreasureMainTab>(RuCfgTreasureMain.Id, id)?.Name,
+        AnnouncementCfgType.GetSpecialWeapon => Row<RuCfgWeaponMain, RuCfgWeaponMainTab>(RuCfgWeaponMain.Id, id)?.Name,
+        _ => Row<RuCfgIllusion, RuCfgIllusionTab>(RuCfgIllusion.Id, id)?.Name,
+    };
+
+    private static TTab? Row<TTable, TTab>(int configId, int id) where TTable : KaAssetConfig<TTab> where TTab : KaCfgTab, new() =>
+        KaGame.Instance.CfgManager?.GetConfig<TTable>(configId)?.TryGetTab(id);
+
+    private static RuCfgMainMapTab? MainMapRow(int id) => Row<RuCfgMainMap, RuCfgMainMapTab>(RuCfgMainMap.Id, id);
+
+    /// <summary>A row text that asks for more names than it gets is a fault of the table: it shows unformatted.</summary>
+    private static string Formatted(string? text, object[] names)
+    {
+        if (string.IsNullOrEmpty(text)) return "";
+        try
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, names);
+        }
+        catch (FormatException)
+        {
+            KaDebug.LogError("Announcement text holds placeholders its {0} names cannot fill: {1}", names.Length, text);
+            return text;
+        }
+    }
+
     private static string MonsterName(int id)
     {
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(id) is RuCfgMonsterTab monster) return monster.Name ?? "";
@@ -219,8 +311,7 @@ public partial class RuDataChat
         return "";
     }
 
-    private static string MainMapName(int id) =>
-        (KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(id) as RuCfgMainMapTab)?.MapName ?? "";
+    private static string MainMapName(int id) => MainMapRow(id)?.MapName ?? "";
 
     /// <summary>Highest priority first; equal priorities keep their arrival order.</summary>
     private void SortByPriority(RuCfgAnnouncement? table)

@@ -206,7 +206,4 @@ public partial class RuDataChat
         SendChatRequest(show.ChatType, false, content);
         SendChatText(new OpChatShowSendText { ChatType = show.ChatType, Content = content });
     }
-
-    /// <summary>Signs the hero in to the voice service; the voice feature does the signing in.</summary>
-    public virtual void VoiceLogin(string name, long playerGuid) => KaDebug.Log("Voice login of {0}", name);
 }

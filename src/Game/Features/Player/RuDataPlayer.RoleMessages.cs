@@ -66,7 +66,7 @@ public sealed partial class RuDataPlayer
         if (reply.IsSuccess)
         {
             SendDpcToughness();
-            Data<RuDataChat>(RuDataType.Chat)?.VoiceLogin(Name ?? "", PlayerGUID);
+            Data<RuDataChat>(RuDataType.Chat)?.LoginVoiceSdk(Name ?? "", PlayerGUID);
             Send(new PK_CS_ServerTime());
             Send(new PK_CS_ChargeReturnInfo());
             Send(new PK_CS_SkillInfo());

@@ -74,6 +74,58 @@ public sealed class AnnouncementTests : IDisposable
     }
 }
 
+/// <summary>The kinds whose parameters name rows of other tables: rows 11 (26), 12 (17), 13 (14), 14 (29) and 15 (34).</summary>
+public sealed class NamedAnnouncementTests : IDisposable
+{
+    private readonly ChatWorld _w = new(RuCfgMainMap.Id, RuCfgWorldMap.Id, RuCfgMonster.Id, RuCfgGiftBag.Id, RuCfgPartnerMain.Id, RuCfgMountMain.Id);
+
+    public void Dispose() => _w.Dispose();
+
+    private void Announce(params Item[] items) => _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = items }));
+
+    [Theory]
+    [InlineData("1001", "The enemy family holds Bamboo Forest!")]
+    [InlineData("99", null)]
+    [InlineData("x", null)]
+    public void An_occupied_map_is_named_in_the_scrolling_text_and_toasts_even_unnamed(string map, string? shown)
+    {
+        Announce(new Item(11, 0, map));
+        Assert.Equal(shown is null ? [] : [shown], _w.Chat.InsertAnnouncementList.Select(a => a.Content));
+        Assert.Equal(["The enemy family holds {0}!"], _w.Toasts);
+    }
+
+    [Theory]
+    [InlineData("20004_400001", "Bandit Captain has appeared in Jade City!", null)]
+    [InlineData("1_400001", null, "Cannot find monstertab,maybe AnnoucementTab error,maybe monstertab error")]
+    [InlineData("20004_5", null, "Cannot find mapTab,maybe AnnoucementTab error,maybe mapTab error")]
+    public void A_boss_refresh_names_its_monster_and_world_map(string parameters, string? shown, string? error)
+    {
+        Announce(new Item(12, 0, parameters));
+        Assert.Equal(shown is null ? [] : [shown], _w.Chat.InsertAnnouncementList.Select(a => a.Content));
+        if (error is not null) Assert.Contains(error, _w.F.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(13, "Ada_2", "Soldier Blade", 0)]
+    [InlineData(13, "Ada_4", "", 0)]
+    [InlineData(13, "Ada_9", "Monk Staff", 0)]
+    [InlineData(14, "Ada_1001", "Stone Warden", 1001)]
+    [InlineData(15, "Ada_1", "Bamboo Steed", 0)]
+    public void A_player_s_news_names_what_he_got(int row, string parameters, string param, int itemId)
+    {
+        Announce(new Item(row, 5, parameters));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal(("Ada", param, itemId), (item.Content, item.Param, item.ItemID));
+    }
+
+    [Fact]
+    public void A_mount_the_table_lacks_skips_its_news()
+    {
+        Announce(new Item(15, 5, "Ada_999"));
+        Assert.Empty(_w.Chat.AnnouncementList);
+    }
+}
+
 public sealed class AnnouncementLineTests : IDisposable
 {
     private readonly ChatWorld _w = new();

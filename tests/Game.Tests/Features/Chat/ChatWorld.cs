@@ -21,9 +21,10 @@ public sealed class ChatWorld : IDisposable
         protected override void Send(KaNetPacket msg) => Sent.Add(msg);
     }
 
-    public ChatWorld()
+    /// <param name="tables">more tables to load, for the announcements that name their rows</param>
+    public ChatWorld(params int[] tables)
     {
-        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id, RuCfgActivities.Id, RuCfgAnnouncement.Id]);
+        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id, RuCfgActivities.Id, RuCfgAnnouncement.Id, .. tables]);
         F.Add(new RuDataPlayer { PlayerGUID = Hero, Name = "Hero", Level = 20 });
         var friends = F.Add(new RuDataFriend());
         friends.BlackInfos.Add(new() { Guid = Blocked });

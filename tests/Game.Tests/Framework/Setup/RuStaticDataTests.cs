@@ -20,13 +20,6 @@ public sealed class RuStaticDataTests : IDisposable
         _game.Dispose();
     }
 
-    private sealed class RecordingVoice : IVoiceService
-    {
-        public int Logouts;
-        public void Init(int context, string appId, string dataPath, bool testMode, bool overseas) { }
-        public void Logout() => Logouts++;
-    }
-
     [Fact]
     public void The_modules_are_created_in_their_fixed_order_with_their_data_types()
     {
@@ -46,7 +39,7 @@ public sealed class RuStaticDataTests : IDisposable
     [InlineData(false, 0)]
     public void A_reset_replaces_every_module_empties_the_pools_logs_out_and_disconnects_only_when_asked(bool disconnect, int disconnects)
     {
-        var voice = new RecordingVoice();
+        var voice = new Game.Tests.Platform.RecordingVoiceService();
         VoiceService.Instance = voice;
         RuStaticData.CreateAllData();
         var before = RuStaticData.Modules.Select(m => _game.Game.DataManager.TryGetData<KaDataBase>(m().GetDataType())).ToArray();
