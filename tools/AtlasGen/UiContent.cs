@@ -143,6 +143,7 @@ internal static class UiContent
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
+        yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The town's shop window: a strip of seven kind tabs, one goods list per kind, two lines of text and the charge button.</summary>
+internal static class ShopPanels
+{
+    public const int ShopId = 700088;
+    private const int TabGroup = 41;
+    private const int TabWidth = 150, TabHeight = 52;
+    private const int ListWidth = 800, ListHeight = 480;
+
+    // Tab node, list node and caption; the tab "Gold" and the list "GoldScroll" hold the diamond goods.
+    private static readonly (string Tab, string List, string Caption)[] Kinds =
+    [
+        ("Gold", "GoldScroll", "Diamond"), ("Diamond", "DiamondScroll", "Bound"), ("Vip", "VipScroll", "VIP"),
+        ("Arena", "ArenaScroll", "Arena"), ("Secret", "SecretScroll", "Secret"), ("Parterner", "ParternerScroll", "Partner"),
+        ("SliverCoin", "SliverScroll", "Silver"),
+    ];
+
+    public static JsonObject Shop() => Panel("UIPanelShop", [
+        Sprite("Background", "frame", 1240, 600, 0, x: 0, y: -40),
+        Node("Toggles", ServicePanels.VerticalScroll(3, TabWidth + 10, ListHeight), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = TabWidth, ["cellHeight"] = TabHeight + 8, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    [.. Kinds.Select(k => Tab(k.Tab, k.Caption))], position: [0, ListHeight / 2 - TabHeight / 2, 0]),
+            ],
+            position: [-520, -60, 0]),
+        .. Kinds.Select(k => Inactive(GoodsList(k.List))),
+        Inactive(Text("LblHistoryGetWarGold", "", 20, 600, 4, x: 40, y: -330, height: 30)),
+        Inactive(Text("LblParternerDesc", "Partner coins come from partner trials and spare partner shards.", 20, 700, 4, x: 40, y: -330, height: 30)),
+        Button("BtnCharge", 520, -330, 160, 48, "Charge"),
+    ]);
+
+    private static JsonObject Tab(string name, string caption) => Node(name, [
+            Widget("UiSprite", "button_grey", TabWidth, TabHeight, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(TabWidth, TabHeight) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ],
+        [
+            Node(name + "On", [Widget("UiSprite", "button", TabWidth, TabHeight, 5)], id: name + "On"),
+            Text(name + "Label", caption, 22, TabWidth - 10, 7, color: "#ffffff"),
+            .. name == "Vip" ? [Inactive(Sprite("VipMark", "ui_renwu_dian", 16, 16, 9, x: TabWidth / 2 - 12, y: TabHeight / 2 - 10))] : Array.Empty<JsonObject>(),
+        ]);
+
+    private static JsonObject GoodsList(string name) => Node(name, [
+            new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, ListWidth, ListHeight) },
+            new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
+        ],
+        [
+            Node("Grid", [new JsonObject
+                {
+                    ["type"] = "UiGrid", ["cellWidth"] = GoodsRows.Width + 20, ["cellHeight"] = GoodsRows.Height + 14, ["maxPerLine"] = 2, ["pivot"] = "TopLeft",
+                }],
+                position: [-ListWidth / 2 + GoodsRows.Width / 2 + 10, ListHeight / 2 - GoodsRows.Height / 2 - 6, 0]),
+            GoodsRows.GoodsItem(),
+        ],
+        position: [90, -60, 0]);
+}
