@@ -3,8 +3,13 @@ using Game.Framework;
 namespace Game.Features.Activities;
 
 /// <summary>The award data module (data type 25): welfare rewards and the hero's offline information.</summary>
-public class RuDataAward() : KaDataModule(RuDataType.Award)
+public class RuDataAward : KaDataModule
 {
+    public RuDataAward() : base(RuDataType.Award)
+    {
+        OnSuccess<PK_SC_DiamondChard>(OnDiamondCard);
+    }
+
     /// <summary>The hero's creation time in seconds, as the offline information gives it; 0 before it arrives.</summary>
     public long SanXiangNeedCreatTime { get; set; }
 
@@ -14,8 +19,12 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
     /// <summary>Whether an offline-experience reward can be claimed now.</summary>
     public bool CanGetOutLineReward { get; set; }
 
-    /// <summary>Whether the month or year card's reward can be claimed now.</summary>
-    public bool DiamondCardCanGet { get; set; }
+    /// <summary>The last card state the server gave; none before the first.</summary>
+    public PK_SC_DiamondChard? CardAward { get; private set; }
+
+    /// <summary>Whether the month or permanent card's diamonds can be taken today.</summary>
+    public bool DiamondCardCanGet => CardAward is { } card
+        && (card is { MonthCardExpire: > 0, MonthCardRewardStat: 0 } || card is { YearCardStat: 1, YearCardRewardStat: 0 });
 
     /// <summary>A returning-player reward is not yet taken.</summary>
     public bool MainPanelVisible { get; set; }
@@ -52,4 +61,10 @@ public class RuDataAward() : KaDataModule(RuDataType.Award)
     public sealed class EventRefreshOldPlayerInfo : KaDataEvent;
     public sealed class EventRefreshDiamondCardInfo : KaDataEvent;
     public sealed class EventCanGetPhyStrength : KaDataEvent;
+
+    private void OnDiamondCard(PK_SC_DiamondChard msg)
+    {
+        CardAward = msg;
+        SendDataEvent(new EventRefreshDiamondCardInfo());
+    }
 }
