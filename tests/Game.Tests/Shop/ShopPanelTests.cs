@@ -19,20 +19,9 @@ public sealed class ShopPanelTests : IDisposable
         "3002\t3\t2\t1\t2\t1001_1_10_0\t300\t300\t0\t0\t0\t\t0\t1_200\t0\t0\t0\t",
     ];
 
-    private readonly ShopWorld _w = new([RuCfgGameModule.Id], [("Config/GameModule.txt", VipModuleAt(25))], Rows);
+    private readonly ShopWorld _w = new([RuCfgGameModule.Id], [("Config/GameModule.txt", PackagedWith("Config/GameModule.txt", (26, 5, "25")))], Rows);
 
     public void Dispose() => _w.Dispose();
-
-    private static string VipModuleAt(int level) => string.Join("\r\n",
-        File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/GameModule.txt")).Split("\r\n")
-            .Select(line => line.StartsWith("26\t", StringComparison.Ordinal) ? ReplaceColumn(line, 5, level) : line));
-
-    private static string ReplaceColumn(string line, int column, int value)
-    {
-        var cells = line.Split('\t');
-        cells[column] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return string.Join('\t', cells);
-    }
 
     private RuUIPanelShop Open(object? cmd)
     {

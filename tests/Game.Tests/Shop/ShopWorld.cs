@@ -74,6 +74,16 @@ public sealed class ShopWorld : IDisposable
         F.Log.Clear();
     }
 
+    /// <summary>A packaged content file with one cell of some rows changed: (row id, column index, new cell).</summary>
+    public static string PackagedWith(string path, params (int Row, int Column, string Cell)[] changes) => string.Join("\r\n",
+        File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), path)).Split("\r\n").Select(line =>
+        {
+            var cells = line.Split('\t');
+            foreach (var (row, column, cell) in changes)
+                if (cells[0] == row.ToString(System.Globalization.CultureInfo.InvariantCulture)) cells[column] = cell;
+            return string.Join('\t', cells);
+        }));
+
     public static void SetServerTime(DateTime local) => KaTime.SetServerTime(new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds());
 
     /// <summary>Shows and hides pass on as usual and are written down.</summary>
