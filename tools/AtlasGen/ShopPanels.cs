@@ -32,6 +32,55 @@ internal static class ShopPanels
         Button("BtnCharge", 520, -330, 160, 48, "Charge"),
     ]);
 
+    public const int BuyGoodsId = 700091;
+
+    public static JsonObject BuyGoods() => Panel("UIPanelBuyGoods", [
+        Dim("Dim"),
+        Sprite("Background", "frame", 560, 460, 1),
+        Button("BtnClose", 255, 205, 40, 40, "X"),
+        BuyLayout("NormalRoot", auto: false),
+        Inactive(BuyLayout("AutoRoot", auto: true)),
+    ]);
+
+    // The two layouts name the same widgets; the auto-buy one adds its toggle.
+    private static JsonObject BuyLayout(string name, bool auto) => Node(name, [], [
+        ItemCellsPanel.Cell("ItemTemplate", -170, 110, marks: false, name: false),
+        Text("LblGoodsName", "", 26, 300, 4, x: 60, y: 140),
+        Inactive(Text("LblIsBangDing", "", 18, 300, 4, x: 60, y: 105, color: "#db0d0d")),
+        Text("LblDesc", "", 20, 300, 4, x: 60, y: 60, height: 70),
+        StepButton("BtnReduce", "SprReduce", "-", -150),
+        Node("InputPlace", [
+                Widget("UiSprite", "white", 160, 48, 3),
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 48) },
+                new JsonObject
+                {
+                    ["type"] = "UiInput", ["label"] = name + "CountText", ["defaultText"] = "", ["characterLimit"] = 4, ["validation"] = "Integer",
+                    ["activeTextColor"] = DarkText,
+                },
+            ],
+            [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "1", ["fontSize"] = 26, ["width"] = 150, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
+                id: name + "CountText")],
+            position: [0, -30, 0]),
+        StepButton("BtnAdd", "SprAdd", "+", 150),
+        Sprite("SpriteCurrency", "zui_icon_zuanshi01", 36, 36, 4, x: -60, y: -100),
+        Text("LblMoney", "", 26, 160, 4, x: 40, y: -100),
+        .. auto ? [Node("ToggleAuto", [
+                Widget("UiSprite", "button_grey", 36, 36, 4),
+                new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "AutoOn" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(300, 36) },
+            ],
+            [Node("AutoOn", [Widget("UiSprite", "button", 28, 28, 5)], id: "AutoOn"), Text("LblAuto", "Buy without asking from now on", 18, 260, 5, x: 150)],
+            position: [-130, -150, 0])] : Array.Empty<JsonObject>(),
+        Button("BtnSure", 0, -195, 200, 52, "Buy"),
+    ]);
+
+    private static JsonObject StepButton(string name, string sprite, string text, int x) => Node(name, [
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(56, 56) },
+        ],
+        [Sprite(sprite, "ui_anniu03", 56, 56, 4), Text(name + "Label", text, 30, 50, 5, color: "#ffffff")],
+        position: [x, -30, 0]);
+
     private static JsonObject Tab(string name, string caption) => Node(name, [
             Widget("UiSprite", "button_grey", TabWidth, TabHeight, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },

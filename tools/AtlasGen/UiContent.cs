@@ -145,6 +145,7 @@ internal static class UiContent
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
+        yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());

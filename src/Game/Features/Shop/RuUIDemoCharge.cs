@@ -1,7 +1,6 @@
 using System.Collections;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Ui;
@@ -16,7 +15,6 @@ namespace Game.Features.Shop;
 [RuUIDemo("Charge", 541)]
 public sealed class RuUIDemoCharge : RuUIDemo
 {
-    private const int ItemAtlas = 800203;
     private const int RechargeFrames = 60;
 
     public override string Description => "the charge panel's recharge rows with the VIP head, then its VIP gift page";
@@ -24,12 +22,10 @@ public sealed class RuUIDemoCharge : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
-        (player.Level, player.Prof, player.VipLevel, player.ChargeCount, player.Diamond) = (30, RuCharJob.Monk, 3, 120, 1280);
+        var player = ShopDemoWorld.Prepare(game, 3, 1280);
+        player.ChargeCount = 120;
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         player.GetedGiftList.Add(201);
-        RuUIDemoGoodsRows.Module(game, RuDataType.Bag, () => new RuDataBag());
         RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
         game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge)) yield return null;

@@ -129,7 +129,7 @@ public sealed partial class RuUIPanelCharge
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>
             {
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelBag, null);
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
                 KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
             },
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
