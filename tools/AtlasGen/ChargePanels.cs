@@ -19,22 +19,78 @@ internal static class ChargePanels
     [
         ("UI_cz_yueka", new(70, 160, 90, 255)), ("UI_cz_yongjiuka", new(200, 120, 40, 255)), ("UI_cz_shuangbei", new(220, 60, 50, 255)),
         ("ui_cz_icon_yueka", new(90, 180, 120, 255)), ("ui_cz_icon_yongjiuka", new(230, 170, 60, 255)), ("ui_cz_yilingqu", new(150, 150, 150, 255)),
-        ("ui_cz_jindu", new(240, 190, 40, 255)),
+        ("ui_cz_jindu", new(240, 190, 40, 255)), ("ui_lingquchenggong", new(70, 160, 90, 255)), ("UI_cz_chongzhichenggong", new(230, 170, 60, 255)),
     ];
+
+    public const int ReturnId = 700174, SuccessId = 700188, VipShowId = 700186;
+
+    /// <summary>The VIP head the charge and VIP show panels share.</summary>
+    private static JsonObject Head(int y) => Node("GameModuleOpen", [], [
+        Text("LblVipLevel", "", 30, 120, 4, x: -330, color: "#ffe400"),
+        Node("SliderBg", [Widget("UiSprite", "white", 420, 26, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ChargeFill" }],
+            [Node("Fill", [new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_cz_jindu", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["width"] = 416, ["height"] = 22, ["depth"] = 4,
+            }], id: "ChargeFill")], position: [-40, 0, 0]),
+        Text("LblJinDu", "", 20, 400, 6, x: -40),
+        Text("LblNextVipLevel", "", 30, 120, 4, x: 250, color: "#ffe400"),
+    ], position: [0, y, 0]);
+
+    public static JsonObject ChargeReturn() => Panel("UIPanelChargeReturn", [
+        Dim("Dim"),
+        Sprite("Background", "frame", 620, 380, 1),
+        Text("LblTitle", "Charge return", 30, 400, 3, y: 150, color: "#ffe400"),
+        Button("BtnClose", 285, 165, 40, 40, "X"),
+        Inactive(ReturnPhase("ChargeTime", "BtnCharge", "Charge")),
+        Inactive(ReturnPhase("ReturnTime", "BtnGetReturn", "Take")),
+    ]);
+
+    private static JsonObject ReturnPhase(string name, string button, string caption) => Node(name, [], [
+        Text("LblCharge", "", 24, 540, 3, y: 60, color: Light),
+        Text("LblReturn", "", 24, 540, 3, y: 10, color: "#8ee07a"),
+        Button(button, 0, -110, 200, 56, caption),
+    ]);
+
+    public static JsonObject ChargeSuccess() => Panel("UIPanelChargeSuccess", [
+        Node("Mask", [
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]),
+        Sprite("Background", "frame", 520, 320, 1),
+        Sprite("TitleTexture", "UI_cz_chongzhichenggong", 300, 60, 3, y: 110),
+        Node("Scroll", ServicePanels.VerticalScroll(3, 480, 160), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 460, ["cellHeight"] = 70, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [
+                Inactive(Node("DiamondRoot", [], [
+                    Sprite("DiamondIcon", "zui_icon_zuanshi01", 48, 48, 4, x: -60), Text("LblDiamond", "", 30, 200, 4, x: 60, color: Light),
+                ])),
+                Inactive(Node("BindDiamondRoot", [], [
+                    Sprite("BindDiamondIcon", "zui_icon_zuanshi02", 48, 48, 4, x: -60), Text("LblBindDiamond", "", 30, 200, 4, x: 60, color: Light),
+                ])),
+            ], position: [0, 40, 0]),
+        ], position: [0, -20, 0]),
+    ]);
+
+    public static JsonObject VipShow() => Panel("UIPanelVipShow", [
+        Dim("Dim"),
+        Sprite("Background", "frame", 1000, 520, 1),
+        Button("BtnClose", 470, 230, 40, 40, "X"),
+        Head(170),
+        .. new[] { 3, 6, 8, 10, 12 }.Select((level, i) => Node("Item" + i, [
+                Widget("UiSprite", "ui_shangcheng_goodsbg", 160, 200, 3),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 200) },
+            ],
+            [Text("LblItem" + i, "VIP " + level, 30, 150, 4, color: "#db0d0d"), Text("LblItemDesc" + i, "See the gift", 18, 150, 4, y: -50)],
+            position: [-360 + 180 * i, 0, 0])),
+        Button("BtnCharge", -150, -190, 220, 56, "Charge"),
+        Button("BtnGoVip", 150, -190, 220, 56, "VIP gifts"),
+    ]);
 
     public static JsonObject Charge() => Panel("UIPanelCharge", [
         Sprite("Background", "frame", 1240, 600, 0, y: -40),
-        Node("GameModuleOpen", [], [
-            Text("LblVipLevel", "", 30, 120, 4, x: -330, color: "#ffe400"),
-            Node("SliderBg", [Widget("UiSprite", "white", 420, 26, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ChargeFill" }],
-                [Node("Fill", [new JsonObject
-                {
-                    ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_cz_jindu", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
-                    ["width"] = 416, ["height"] = 22, ["depth"] = 4,
-                }], id: "ChargeFill")], position: [-40, 0, 0]),
-            Text("LblJinDu", "", 20, 400, 6, x: -40),
-            Text("LblNextVipLevel", "", 30, 120, 4, x: 250, color: "#ffe400"),
-        ], position: [0, 220, 0]),
+        Head(220),
         SubPanel("UIPanelReCharge", 2, [
             Node("ChargeScroll", ServicePanels.VerticalScroll(3, 1120, 440), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth + 14, ["cellHeight"] = RowHeight + 14, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }],

@@ -147,6 +147,9 @@ internal static class UiContent
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
+        yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
+        yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());
+        yield return (Panel(ChargePanels.VipShowId, "UIPanelVipShow"), ChargePanels.VipShow());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());

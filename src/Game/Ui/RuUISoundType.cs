@@ -5,6 +5,7 @@ public enum RuUISoundType
 {
     FunctionBack = 503196,
     BuyGoods = 503197,
+    GetSuccess = 503210,
     TabTap = 503216,
     BigWindowOpen = 503219,
     SmallWindowOpen = 503220,

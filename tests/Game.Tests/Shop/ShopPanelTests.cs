@@ -162,4 +162,26 @@ public sealed class ShopPanelTests : IDisposable
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelShop));
         Assert.False(panel.IsShow);
     }
+
+    [Fact]
+    public void Escape_closes_only_the_topmost_of_the_shop_and_charge_panels()
+    {
+        var shop = Open(null);
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+        Escape();
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+        _w.F.Host.Step();
+        Assert.True(shop.IsShow);
+        Escape();
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelShop));
+    }
+
+    private void Escape()
+    {
+        _w.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _w.F.Host.Step();
+        _w.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _w.F.Host.Step();
+    }
 }

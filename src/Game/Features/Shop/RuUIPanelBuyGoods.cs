@@ -150,8 +150,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     protected override void OnUpdate()
     {
         UpdateHold(Time.DeltaTime);
-        if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) Close(true);
+        if (ShopEscape.Pressed(this)) Close(true);
+        else if (KaStarter.TextInputHasFocus()) return;
         else if (Input.GetKeyUp(KeyCode.Return)) Confirm();
         else if (Input.GetKeyUp(KeyCode.Equals)) Add();
         else if (Input.GetKeyUp(KeyCode.Minus)) Reduce();

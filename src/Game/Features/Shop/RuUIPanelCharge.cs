@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Activities;
@@ -42,10 +41,6 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     [KaWidget("UIPanelVipPrivilege")] private Transform? _vipPrivilegeRoot;
     [KaWidget("ChargeScroll")] private KaUIScrollList? _chargeScoll;
     [KaWidget("DescripScroll")] private KaUIScrollList? _lblScroll;
-    [KaWidget("SliderBg")] private KaUISlider? _chargeSlider;
-    [KaWidget("LblJinDu")] private KaUILabel? _lblSliderValue;
-    [KaWidget("LblVipLevel")] private KaUILabel? _lblVipLevel;
-    [KaWidget("LblNextVipLevel")] private KaUILabel? _lblNextVipLevel;
     [KaWidget("GameModuleOpen")] private Transform? _gameModuleOpen;
     [KaWidget("TextEnable")] private Transform? _textEnable;
     [KaWidget("BtnVipPrivilege")] private KaUIButton? _btnVipPrivilege;
@@ -66,6 +61,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     private RuUIItem? _specialItem;
     private UiTweener? _lblTween;
     private RuBhvBarHelper? _topbar;
+    private RuVipHead? _head;
     private int _vipCurIndex = 1;
 
     public IReadOnlyList<ChargeItem> Rows => _itemList;
@@ -79,6 +75,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelCharge, true, true, null, -1, -1);
         _textEnable?.GameObject.SetActive(IsModuleOpen(RuGameModule.PayRebate) && RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn) != 1);
         BuildChargeRows();
+        _head = new RuVipHead(CachedTransform);
         RefreshInfo();
         if (_rechargeRoot is not null) SetChildPanelDepth(_rechargeRoot.GameObject.Name, PanelDepth + 1);
         if (_vipPrivilegeRoot is not null) SetChildPanelDepth(_vipPrivilegeRoot.GameObject.Name, PanelDepth + 1);
@@ -115,7 +112,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) _topbar?.OnClickBtnBack(this);
+        if (ShopEscape.Pressed(this)) _topbar?.OnClickBtnBack(this);
     }
 
     private bool IsModuleOpen(RuGameModule module) => _dataPlayer?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open;
@@ -160,20 +157,10 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     // A page number beyond the pages is brought inside them rather than drawing nothing.
     private void SetPage(int page) => _vipCurIndex = Math.Clamp(page, 1, Math.Max(1, _vipItemList.Count));
 
-    /// <summary>The VIP head: the level, the next level and the charged total against what the next level needs.</summary>
     private void RefreshInfo()
     {
         foreach (var page in _vipItemList) page.IsGeted = RuDataPlayer.GetItemState(page.GiftBagTab.Id);
-        var vip = _dataPlayer?.VipLevel ?? 0;
-        var charged = _dataPlayer?.ChargeCount ?? 0;
-        var levels = RuUITools.Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0;
-        var top = vip + 1 >= levels;
-        var target = RuCfgVip.GetCurNum(top ? vip : vip + 1, VipDataType.RechargeRMB);
-        _lblVipLevel?.Text = vip.ToString(CultureInfo.InvariantCulture);
-        _lblNextVipLevel?.Visible = !top;
-        if (!top) _lblNextVipLevel?.Text = (vip + 1).ToString(CultureInfo.InvariantCulture);
-        _chargeSlider?.Value = target >= 1 ? (float)charged / target : 0;
-        _lblSliderValue?.Text = string.Create(CultureInfo.InvariantCulture, $"{charged * 10L}/{(target >= 1 ? target * 10L : 0)}");
+        _head?.Draw(_dataPlayer);
     }
 
     private void OnDataEvent(KaDataEvent e)

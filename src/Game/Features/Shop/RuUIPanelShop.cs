@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
@@ -93,7 +92,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) _helper?.OnClickBtnBack(this);
+        if (ShopEscape.Pressed(this)) _helper?.OnClickBtnBack(this);
     }
 
     private int Level => _dataPlayer?.Level ?? 0;
