@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Player;
+using Game.Framework.Net;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -125,6 +126,21 @@ public sealed class ChargePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_full_bag_asks_to_clear_it_before_a_gift_and_its_answer_opens_the_bag_and_hides_the_panel()
+    {
+        _w.Player.VipLevel = 1;
+        for (var free = _w.Bag.RestEquipBagNum(Game.Features.Bag.RuBagFullType.OpenGrid); free > 0; free--)
+            _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        var panel = Open(new Cmd { OpenChargeType = OpenType.Vip });
+        Click(Widget<KaUIButton>(panel, "BtnGetVipReward"));
+        Assert.Empty(_w.Gate.Sent());
+        Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
+        Assert.Contains((int)RuUIPanelType.UIPanelCharge, _w.Hides);
+    }
+
+    [Fact]
     public void A_page_fills_a_cell_per_gift_item_hides_the_rest_and_greys_a_gift_not_yet_reached()
     {
         _w.Player.VipLevel = 1;
@@ -157,6 +173,20 @@ public sealed class ChargePanelTests : IDisposable
         PlatformSDK.Instance.C_ShiMing("");
         var order = Assert.Single(_w.Gate.Sent());
         Assert.Equal("1232 0F00000001000000" + Convert.ToHexString("extra"u8) + new string('0', 2 * (64 - 5)), order);
+
+        _w.Player.OnDataReceive(PaymentTests.Decode(new PK_SC_ReqOrder(), b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(15);
+            b.WriteInt(1);
+            b.WriteLong(9_000_000_001);
+            b.WriteShort(0);
+            b.WriteInt(600);
+            b.WriteUTF("http://cb", PK_SC_ReqOrder.CallbackBytes);
+            b.WriteUTF("", PK_SC_ReqOrder.ExtraDataBytes);
+        }));
+        var pay = PlatformSDK.Instance.GetPayInfo!;
+        Assert.Equal(("9000000001", "60 Diamonds", "A pouch of 60 diamonds"), (pay.OrderId, pay.ProductName, pay.ProductDesc));
 
         Click(panel.Rows[1].Charge);
         PlatformSDK.Instance.C_ShiMing("");
