@@ -59,6 +59,15 @@ public sealed class ChargeMessageTests : IDisposable
         Assert.Equal(canGet, _award.DiamondCardCanGet);
     }
 
+    [Theory]
+    [InlineData(1, "1403 01")]
+    [InlineData(2, "1403 02")]
+    public void Taking_card_diamonds_names_the_card_in_one_byte(int card, string sent)
+    {
+        _w.F.Game.DataManager.Operate((int)Game.Framework.RuDataType.Award, new RuDataAward.OpGetDiamondAward { AwardType = card });
+        Assert.Equal([sent], _w.Gate.Sent());
+    }
+
     [Fact]
     public void A_charge_information_without_records_empties_the_list_of_rows_charged_once()
     {

@@ -194,3 +194,25 @@ public sealed class ChargePanelTests : IDisposable
         Assert.Contains(RuUITools.Shown("正在处理其他订单，请稍后"), _w.Toasts);
     }
 }
+
+/// <summary>A VIP gift beyond the privilege rows.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class VipPageWithoutPrivilegeTests : IDisposable
+{
+    private readonly ShopWorld _w = new([RuCfgRecharge.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id],
+        [("Config/GiftBag.txt", File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/GiftBag.txt")).TrimEnd()
+            + "\r\n213\t1\t13\t0\t\tGift of VIP 13\t4001_20_0_0\t\t\t\t0")]);
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void Is_left_out_with_a_log_line_naming_it()
+    {
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, 13);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+        var panel = (RuUIPanelCharge)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelCharge)!;
+        Assert.Equal(12, panel.Pages.Count);
+        Assert.Equal(12, panel.CurrentPage);
+        Assert.Contains(_w.F.Log.Errors, e => e.Contains("213", StringComparison.Ordinal));
+    }
+}

@@ -38,6 +38,19 @@ public class RuDataAward : KaDataModule
         public int ItemNum;
     }
 
+    /// <summary>Takes today's card diamonds; the card state changes with the next card state the server sends.</summary>
+    public sealed class OpGetDiamondAward : KaDataOperate
+    {
+        /// <summary>1 the month card, 2 the permanent card.</summary>
+        public int AwardType;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpGetDiamondAward award)
+            KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetDiamondCard { DiamondCardType = (sbyte)award.AwardType });
+    }
+
     /// <summary>Claims the offline experience and items.</summary>
     public sealed class OpGetOutLineReward : KaDataOperate;
 
