@@ -194,6 +194,27 @@ public sealed class BuyGoodsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_auto_buy_layout_offers_the_toggle_that_buys_without_the_dialog_from_then_on()
+    {
+        _w.Player.Gold = 1000;
+        Open(RuShowCurrencyType.Gold, 30, open: RuUIPanelBuyGoods.OpenType.AutoBuy);
+        var root = _panel.GetPanelRoot();
+        Assert.Equal((true, false), (KaTools.FindChild("AutoRoot", root, false)!.GameObject.ActiveSelf, KaTools.FindChild("NormalRoot", root, false)!.GameObject.ActiveSelf));
+        KaUIFind.Widget<KaUIToggle>("ToggleAuto", KaTools.FindChild("AutoRoot", root, false))!.IsCheck = true;
+        Assert.True(_w.Shop.AutoBuyItem);
+    }
+
+    [Fact]
+    public void An_empty_count_closes_the_family_confirmation()
+    {
+        Open(RuShowCurrencyType.FamilyGold, 30, goodsId: 1);
+        Type("");
+        Click("BtnSure");
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
     public void A_goods_without_its_row_is_logged_and_still_counts()
     {
         _w.Player.Gold = 100;
