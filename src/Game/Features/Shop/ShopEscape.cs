@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Engine.Input;
 using Game.Framework;
@@ -18,16 +19,19 @@ public static class ShopEscape
         (int)RuUIPanelType.UIPanelChargeSuccess, (int)RuUIPanelType.UIPanelVipShow,
     ];
 
-    private static int _usedFrame = -1;
+    // The world's identity too, so a frame number of an earlier world never counts as this one's; no world is kept alive.
+    private static (int World, int Frame) _used = (0, -1);
+
+    private static (int, int) Now => (RuntimeHelpers.GetHashCode(World.Current), Time.FrameCount);
 
     /// <summary>True when Escape was released this frame and this panel is the topmost shown of the family.</summary>
     public static bool Pressed(KaUIPanel panel)
     {
-        if (!Input.GetKeyUp(KeyCode.Escape) || KaStarter.TextInputHasFocus() || _usedFrame == Time.FrameCount) return false;
+        if (!Input.GetKeyUp(KeyCode.Escape) || KaStarter.TextInputHasFocus() || _used == Now) return false;
         var ui = KaGame.Instance.UIManager;
         var top = Panels.Select(ui.GetPanel).Where(p => p is { IsShow: true }).MaxBy(p => p!.PanelDepth);
         if (top != panel) return false;
-        _usedFrame = Time.FrameCount;
+        _used = Now;
         return true;
     }
 }
