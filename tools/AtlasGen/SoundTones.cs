@@ -16,6 +16,7 @@ internal static class SoundTones
         (503200, "UIConfirm", 0.15f, [523.3f, 784f]),
         (503206, "UILevelUp", 0.5f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503208, "UIClickLeft", 0.12f, [660f]),
+        (503210, "UIGetSuccess", 0.4f, [784f, 987.8f, 1174.7f, 1568f]),
         (503211, "UIClickRight", 0.12f, [880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
         (503216, "UITab", 0.1f, [784f]),

@@ -66,10 +66,11 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
             .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Recharge.txt"), ["rechargeIcon"], null).Select(i => i.Icon), IconSymbol.Gem));
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
         common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
         common.Add(IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)));
@@ -156,6 +157,12 @@ internal static class UiContent
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
+        yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
+        yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
+        yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
+        yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
+        yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());
+        yield return (Panel(ChargePanels.VipShowId, "UIPanelVipShow"), ChargePanels.VipShow());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());

@@ -46,13 +46,18 @@ public sealed class ShopWorld : IDisposable
     public readonly RuDataFamily Family;
     public readonly RuDataShop Shop;
     public readonly LogicGate Gate;
-    public readonly RecordingPlatformSide Side = new() { Channel = 0, Methods = ["_GetChannel", "_OnPurchase"] };
+    public readonly RecordingPlatformSide Side = new() { Channel = 0, Methods = ["_GetChannel", "_OnPurchase", "_OnPayPage"] };
     public readonly List<KaDataEvent> Events = new();
 
-    public ShopWorld(params string[] moreGoods)
+    public ShopWorld(params string[] moreGoods) : this([], [], moreGoods)
     {
-        F = new TipsFixture(true, [RuCfgItem.Id, RuCfgShop.Id, RuCfgShopOpen.Id, RuCfgFamilyShop.Id, RuCfgPreferentialShop.Id, RuCfgConst.Id],
-            files: [("Config/Shop.txt", string.Join("\r\n", [Titles, .. Goods, .. moreGoods]))], ui: () => new PanelRecorder());
+    }
+
+    /// <summary>With more tables loaded and content files replaced beside the goods table.</summary>
+    public ShopWorld(int[] tables, (string Path, string Text)[] files, params string[] moreGoods)
+    {
+        F = new TipsFixture(true, [RuCfgItem.Id, RuCfgShop.Id, RuCfgShopOpen.Id, RuCfgFamilyShop.Id, RuCfgPreferentialShop.Id, RuCfgConst.Id, .. tables],
+            files: [("Config/Shop.txt", string.Join("\r\n", [Titles, .. Goods, .. moreGoods])), .. files], ui: () => new PanelRecorder());
         World.Current.Clock.LocalZone = TimeZoneInfo.Utc;
         World.Current.Clock.RealSeconds = () => 1000;
         SetServerTime(Now);
@@ -68,6 +73,16 @@ public sealed class ShopWorld : IDisposable
         Hides.Clear();
         F.Log.Clear();
     }
+
+    /// <summary>A packaged content file with one cell of some rows changed: (row id, column index, new cell).</summary>
+    public static string PackagedWith(string path, params (int Row, int Column, string Cell)[] changes) => string.Join("\r\n",
+        File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), path)).Split("\r\n").Select(line =>
+        {
+            var cells = line.Split('\t');
+            foreach (var (row, column, cell) in changes)
+                if (cells[0] == row.ToString(System.Globalization.CultureInfo.InvariantCulture)) cells[column] = cell;
+            return string.Join('\t', cells);
+        }));
 
     public static void SetServerTime(DateTime local) => KaTime.SetServerTime(new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds());
 

@@ -22,6 +22,7 @@ public class RuDataAward : KaDataModule
         OnSuccess<PK_SC_OutLineInfo>(OnOutLineInfo);
         OnSuccess<PK_SC_ReqOldPlayerInfo>(OnOldPlayerInfo);
         OnSuccess<PK_SC_GetOldPlayerReward>(OnGetOldPlayerReward);
+        OnSuccess<PK_SC_DiamondChard>(OnDiamondCard);
     }
 
     /// <summary>A stamina window of today, both ends inside.</summary>
@@ -97,8 +98,12 @@ public class RuDataAward : KaDataModule
     public bool CanGetAm { get; set; }
     public bool CanGetPm { get; set; }
 
-    /// <summary>Whether the month or year card's reward can be claimed now; the card state comes with the charging feature.</summary>
-    public bool DiamondCardCanGet { get; set; }
+    /// <summary>The last card state the server gave; none before the first.</summary>
+    public PK_SC_DiamondChard? CardAward { get; private set; }
+
+    /// <summary>Whether the month or permanent card's diamonds can be taken today.</summary>
+    public bool DiamondCardCanGet => CardAward is { } card
+        && (card is { MonthCardExpire: > 0, MonthCardRewardStat: 0 } || card is { YearCardStat: 1, YearCardRewardStat: 0 });
 
     /// <summary>From the day after the hero's creation, while items or experience wait.</summary>
     public virtual bool CanGetOutLineReward =>
@@ -198,5 +203,11 @@ public class RuDataAward : KaDataModule
     {
         OldPlayerList.Find(o => o.Id == msg.Id)?.IsGeted = true;
         SendDataEvent(new EventRefreshOldPlayerInfo());
+    }
+
+    private void OnDiamondCard(PK_SC_DiamondChard msg)
+    {
+        CardAward = msg;
+        SendDataEvent(new EventRefreshDiamondCardInfo());
     }
 }

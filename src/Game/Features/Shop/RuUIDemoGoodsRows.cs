@@ -64,7 +64,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         shown();
     }
 
-    private static T Module<T>(KaGame game, RuDataType type, Func<T> create) where T : KaDataBase
+    internal static T Module<T>(KaGame game, RuDataType type, Func<T> create) where T : KaDataBase
     {
         if (game.DataManager.TryGetData<T>((int)type) is { } module) return module;
         var made = create();
@@ -72,7 +72,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         return made;
     }
 
-    private static PK_SC_StoreInfo SampleStoreInfo(RuShopShowType kind, PK_SC_StoreInfo.StoreItemInfoVo entry)
+    internal static PK_SC_StoreInfo SampleStoreInfo(RuShopShowType kind, PK_SC_StoreInfo.StoreItemInfoVo entry)
     {
         var body = new Framework.Net.KaByteBuffer(64);
         body.WriteShort(10001);

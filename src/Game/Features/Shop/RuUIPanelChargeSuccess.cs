@@ -1,10 +1,12 @@
+using System.Globalization;
 using Engine;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Shop;
 
-/// <summary>The charge-success popup: the diamonds and bound diamonds a charge or the rebate brought.</summary>
+/// <summary>The charge-success popup: the diamonds and bound diamonds a charge or the rebate brought; it closes itself after 5 s.</summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelChargeSuccess, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
@@ -21,4 +23,46 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
         public long BindDiamond;
         public OpenType OpenPanelType;
     }
+
+    public const float ShowSeconds = 5;
+
+    [KaWidget("LblDiamond")] private KaUILabel? _lblDiamond;
+    [KaWidget("LblBindDiamond")] private KaUILabel? _lblBindDiamond;
+    [KaWidget("DiamondRoot")] private Transform? _diamondRoot;
+    [KaWidget("BindDiamondRoot")] private Transform? _bindDiamondRoot;
+    [KaWidget("Scroll")] private KaUIScrollList? _scroll;
+    [KaWidget("TitleTexture")] private KaUISprite? _titleTexture;
+    [KaWidget("Mask")] private KaUIButton? _mask;
+    // Made once per panel: showing an open panel again does not restart it.
+    private readonly KaOnceTimer _delayClose = new(ShowSeconds);
+
+    protected override void OnInitialize()
+    {
+        _diamondRoot?.GameObject.SetActive(false);
+        _bindDiamondRoot?.GameObject.SetActive(false);
+        _mask?.AddListener(_ => Close());
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not Cmd cmd)
+        {
+            Close();
+            return;
+        }
+        KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.GetSuccess);
+        _diamondRoot?.GameObject.SetActive(cmd.Diamond > 0);
+        _bindDiamondRoot?.GameObject.SetActive(cmd.BindDiamond > 0);
+        _lblDiamond?.Text = cmd.Diamond.ToString(CultureInfo.InvariantCulture);
+        _lblBindDiamond?.Text = cmd.BindDiamond.ToString(CultureInfo.InvariantCulture);
+        _titleTexture?.SetSprite(cmd.OpenPanelType == OpenType.GetDiamond ? "ui_lingquchenggong" : "UI_cz_chongzhichenggong");
+        _scroll?.Reposition();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_delayClose.Update(Time.DeltaTime) || ShopEscape.Pressed(this)) Close();
+    }
+
+    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeSuccess);
 }

@@ -1,0 +1,35 @@
+using System.Collections;
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>The buy dialog over a packaged diamond goods on sale, its count raised to 3 with the money to pay for it.</summary>
+[RuUIDemo("BuyGoods", 542)]
+public sealed class RuUIDemoBuyGoods : RuUIDemo
+{
+    private const int Goods = 8001;
+
+    public override string Description => "the buy dialog over a diamond goods with its count raised to 3";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        ShopDemoWorld.Prepare(game, 0, 1280);
+        var row = game.CfgManager.GetConfig<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(Goods);
+        game.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpBuyGoods
+        {
+            ItemId = row?.ItemData?.ItemId ?? 0, ItemNum = row?.ItemData?.Num ?? 1, MoneyType = RuShowCurrencyType.Diamond,
+            OneGoodsMoney = row?.DiscountPrice ?? 0, GoodsId = Goods, GoodsItemType = GoodsType.Nothing | GoodsType.DisCount,
+        });
+        while (game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBuyGoods) is not RuUIPanelBuyGoods { IsShow: true }) yield return null;
+        var panel = (RuUIPanelBuyGoods)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBuyGoods)!;
+        panel.Add();
+        panel.Add();
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

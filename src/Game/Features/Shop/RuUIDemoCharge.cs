@@ -1,0 +1,39 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>
+/// The charge panel of a VIP 3 hero with a month card running: the recharge rows first, then, after two seconds,
+/// the VIP page on the first gift not yet taken.
+/// </summary>
+[RuUIDemo("Charge", 541)]
+public sealed class RuUIDemoCharge : RuUIDemo
+{
+    private const int RechargeFrames = 60;
+
+    public override string Description => "the charge panel's recharge rows with the VIP head, then its VIP gift page";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = ShopDemoWorld.Prepare(game, 3, 1280);
+        player.ChargeCount = 120;
+        player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        player.GetedGiftList.Add(201);
+        RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
+        game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge)) yield return null;
+        yield return null;
+        yield return null;
+        shown();
+        for (var frame = 0; frame < RechargeFrames; frame++) yield return null;
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
+        game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip });
+    }
+}

@@ -1,0 +1,28 @@
+using System.Collections;
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>The shop window of a level-30 monk on the diamond tab, its packaged goods filled from a sample store info.</summary>
+[RuUIDemo("Shop", 540)]
+public sealed class RuUIDemoShop : RuUIDemo
+{
+
+    public override string Description => "the shop window on its diamond tab with the packaged goods and the top bar";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        ShopDemoWorld.Prepare(game, 2, 1280);
+        var shop = game.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop)!;
+        game.UIManager.Show((int)RuUIPanelType.UIPanelShop, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelShop)) yield return null;
+        shop.OnDataReceive(RuUIDemoGoodsRows.SampleStoreInfo(RuShopShowType.Diamond, new(8001, 3, -1, 20)));
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+
+namespace Game.Features.Shop;
+
+// The recharge rows and the road of one charge from a click to the order request.
+public sealed partial class RuUIPanelCharge
+{
+    private const string ChargeTemplate = "ChargeItem";
+
+    /// <summary>One Recharge row on its list row: price, diamonds, bonus and, for a card not held, the card's advert.</summary>
+    public sealed class ChargeItem
+    {
+        public KaUISprite? IsDouble;
+        public KaUIButton? Charge;
+        public KaUILabel? LblRmb;
+        public KaUILabel? LblDiamond;
+        public KaUISprite? SpecialCard;
+        public KaUISprite? SpriteDiamond;
+        public RuCfgRechargeTab ChargeTab;
+        public Transform? MonthCardRoot;
+        public Transform? ForeverCardRoot;
+        public KaUILabel? LblGive;
+        public KaUILabel? LblFirst;
+        public KaUISprite? SprFirst;
+
+        public ChargeItem(RuCfgRechargeTab row, Transform root)
+        {
+            ChargeTab = row;
+            IsDouble = KaUIFind.Widget<KaUISprite>("Title", root);
+            Charge = KaUIFind.Widget<KaUIButton>("BtnCharge", root);
+            LblRmb = KaUIFind.Widget<KaUILabel>("LblRmb", root);
+            LblDiamond = KaUIFind.Widget<KaUILabel>("LblDiamond", root);
+            SpecialCard = KaUIFind.Widget<KaUISprite>("SpecialCard", root);
+            SpriteDiamond = KaUIFind.Widget<KaUISprite>("SpriteDiamond", root);
+            MonthCardRoot = KaUIFind.Child("MonthRoot", root);
+            ForeverCardRoot = KaUIFind.Child("ForeverRoot", root);
+            LblGive = KaUIFind.Widget<KaUILabel>("LblGive", root);
+            LblFirst = KaUIFind.Widget<KaUILabel>("LblFirstSend", root);
+            SprFirst = KaUIFind.Widget<KaUISprite>("FirstRoot", root);
+            var diamonds = row.Diamond.ToString(CultureInfo.InvariantCulture);
+            LblDiamond?.Text = diamonds;
+            LblRmb?.Text = RuUITools.GetLanguage("UICharge_ChargeMoney", row.ShownMoney);
+            LblGive?.Text = row.DiamondMore.ToString(CultureInfo.InvariantCulture);
+            LblFirst?.Text = diamonds;
+        }
+
+        /// <summary>Draws the row for the card state; without a card record yet neither card counts as held.</summary>
+        public void InitInfo(PK_SC_DiamondChard? card)
+        {
+            SprFirst?.Visible = false;
+            LblGive?.Visible = true;
+            IsDouble?.Visible = false;
+            switch (ChargeTab.CardType)
+            {
+                case RuCfgRechargeTab.MonthCard:
+                    DrawCard((card?.MonthCardExpire ?? 0) == 0, "ui_cz_icon_yueka", "UI_cz_yueka", month: true);
+                    break;
+                case RuCfgRechargeTab.PermanentCard:
+                    DrawCard((card?.YearCardStat ?? 0) == 0, "ui_cz_icon_yongjiuka", "UI_cz_yongjiuka", month: false);
+                    break;
+                default:
+                    IsDouble?.SetSprite("UI_cz_shuangbei");
+                    SpecialCard?.Visible = false;
+                    break;
+            }
+            SpriteDiamond?.SetSprite(ChargeTab.SpriteName ?? "");
+        }
+
+        // A card not held is advertised with its picture, its badge and its own root.
+        private void DrawCard(bool advertised, string picture, string badge, bool month)
+        {
+            IsDouble?.Visible = advertised;
+            SpriteDiamond?.Visible = !advertised;
+            SpecialCard?.Visible = advertised;
+            SpecialCard?.SetSprite(picture);
+            if (!advertised) return;
+            LblGive?.Visible = false;
+            IsDouble?.SetSprite(badge);
+            MonthCardRoot?.GameObject.SetActive(month);
+            ForeverCardRoot?.GameObject.SetActive(!month);
+        }
+    }
+
+    private void BuildChargeRows()
+    {
+        if (RuUITools.Config<RuCfgRecharge>(RuCfgRecharge.Id) is not { } table || _chargeScoll is not { } scroll) return;
+        var keys = table.GetTabKeys();
+        scroll.CreateItems(keys.Count, ChargeTemplate);
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (table.TryGetTab(keys[i]) is not { } row || scroll.GetItem(i) is not { } node) continue;
+            var item = new ChargeItem(row, node.Transform);
+            item.Charge?.UserData = item;
+            item.Charge?.AddListener(OnChargeClick);
+            item.InitInfo(_dataAward?.CardAward);
+            _itemList.Add(item);
+        }
+        scroll.Reposition();
+    }
+
+    // Without a channel SDK the server is asked to charge directly; it decides whether it grants that.
+    private void OnChargeClick(object sender)
+    {
+        if (sender is not KaUIButton { UserData: ChargeItem item }) return;
+        var sdk = PlatformSDK.Instance;
+        switch (sdk.GetChannel())
+        {
+            case ChannelType.None:
+                KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpChargeMoney { ChargeId = item.ChargeTab.Id });
+                break;
+            case ChannelType.PelinIOS:
+                sdk.CheckShiMing(() => DoCharge(item));
+                break;
+            default:
+                DoCharge(item);
+                break;
+        }
+    }
+
+    private static void DoCharge(ChargeItem item)
+    {
+        var sdk = PlatformSDK.Instance;
+        if (sdk.IsCharging())
+        {
+            RuUITools.ShowHintTips("正在处理其他订单，请稍后");
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player,
+            new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });
+    }
+}

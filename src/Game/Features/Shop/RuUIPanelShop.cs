@@ -1,0 +1,186 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+
+namespace Game.Features.Shop;
+
+/// <summary>
+/// The town's shop window: one tab and goods list per shop kind under a top bar of the kind's currencies. It never
+/// buys: a row hands the purchase to the shop module, and every opening starts afresh from the module's data.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelShop, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const string GoodsTemplate = "GoodsItem";
+
+    /// <summary>One tab: its toggle and the kind it shows; the toggle's user data.</summary>
+    public sealed class ToggleClass(ShopKind kind, KaUIToggle? toggle, KaUIScrollList? scroll)
+    {
+        public readonly ShopKind Kind = kind;
+        public readonly KaUIToggle? ToggleCheck = toggle;
+        public readonly KaUIScrollList? Scroll = scroll;
+        /// <summary>Set until the kind's rows are made and bound in this opening.</summary>
+        public bool First = true;
+        public RuShopShowType Type => Kind.Type;
+    }
+
+    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("Toggles")] private KaUIScrollList? _toggleScroll;
+    [KaWidget("LblHistoryGetWarGold")] private KaUILabel? _lblHistoryGetedWarGold;
+    [KaWidget("LblParternerDesc")] private KaUILabel? _lblParternerDesc;
+    [KaWidget("VipMark")] private KaUISprite? _vipRed;
+    [KaWidget("BtnCharge")] private KaUIButton? _btnCharge;
+    private readonly List<ToggleClass> _tabs = new();
+    private RuBhvBarHelper? _helper;
+    private int _invokeId = -1;
+
+    /// <summary>The tab of each kind, in the order of <see cref="ShopKind.All"/>.</summary>
+    public IReadOnlyList<ToggleClass> Tabs => _tabs;
+    public RuBhvBarHelper? TopBar => _helper;
+    /// <summary>The kind whose tab is checked, or none.</summary>
+    public RuShopShowType? Selected => _tabs.Find(t => t.ToggleCheck?.IsCheck == true)?.Type;
+
+    protected override void OnInitialize()
+    {
+        foreach (var kind in ShopKind.All)
+        {
+            var tab = new ToggleClass(kind, Find<KaUIToggle>(kind.Toggle), Find<KaUIScrollList>(kind.Scroll));
+            tab.ToggleCheck?.UserData = tab;
+            tab.ToggleCheck?.AddListener(OnToggleGroupClick);
+            _tabs.Add(tab);
+        }
+        _vipRed?.Visible = (_dataPlayer?.VipLevel ?? 0) >= 1 && _dataShop?.FirstEnterShop == true;
+        _btnCharge?.AddListener(_ =>
+        {
+            PlatformSDK.Instance.OnEnterPayPage("商店");
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+        });
+        _dataShop?.InitGoods();
+        if (CachedTransform is { } rootTransform)
+            _helper = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelShop, true, true, null, PanelDepth + 10, -1);
+        Listen(RuDataType.Shop, OnDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        CheckVip();
+        UpDateGoodsInfo();
+        _invokeId = KaGame.Instance.Invoke.Register(UpDateGoodsInfo, 0, 1, false);
+        OnToggleCheck(TabOf(KindOfCommand(ShowCmd)));
+        foreach (var tab in _tabs)
+            if (RuUITools.Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.TryGetTab((int)tab.Type) is { } open && open.OpenLevel > Level)
+                tab.ToggleCheck?.Visible = false;
+        if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.VIP) is { } vip && Level < vip.OpenLevel)
+            TabOf(RuShopShowType.Vip).ToggleCheck?.Visible = false;
+        _toggleScroll?.Reposition();
+    }
+
+    protected override void OnHide()
+    {
+        ShowCmd = null;
+        KaGame.Instance.Invoke.UnRegister(_invokeId);
+        _invokeId = -1;
+    }
+
+    protected override void OnUpdate()
+    {
+        // On the desktop Escape is the top bar's back button.
+        if (ShopEscape.Pressed(this)) _helper?.OnClickBtnBack(this);
+    }
+
+    private int Level => _dataPlayer?.Level ?? 0;
+
+    private ToggleClass TabOf(RuShopShowType type) => _tabs.Find(t => t.Type == type) ?? _tabs[0];
+
+    /// <summary>A boxed kind or plain number names a tab; anything else opens the diamond goods.</summary>
+    public static RuShopShowType KindOfCommand(object? cmd)
+    {
+        int? value = cmd switch { RuShopShowType kind => (int)kind, int number => number, _ => null };
+        return ShopKind.All.FirstOrDefault(k => (int)k.Type == value)?.Type ?? RuShopShowType.Diamond;
+    }
+
+    // Checking the toggle selects its kind through its own notification, also when it was checked as loaded.
+    private void OnToggleCheck(ToggleClass tab)
+    {
+        var chosen = tab.ToggleCheck?.Visible == true ? tab : TabOf(RuShopShowType.BindDiamond);
+        if (chosen.ToggleCheck is not { } toggle) return;
+        if (toggle.IsCheck) OnToggleGroupClick(toggle);
+        else toggle.IsCheck = true;
+    }
+
+    private void OnToggleGroupClick(object sender)
+    {
+        if (sender is not KaUIToggle { IsCheck: true, UserData: ToggleClass tab } || _dataShop is not { } shop) return;
+        _lblHistoryGetedWarGold?.Visible = tab.Type == RuShopShowType.Arena;
+        _lblParternerDesc?.Visible = tab.Type == RuShopShowType.Partner;
+        if (tab.Type == RuShopShowType.Arena)
+            _lblHistoryGetedWarGold?.Text = RuUITools.GetLanguage("UIShop_WarGoldHistory", _dataPlayer?.HistoryGetWarGold ?? 0);
+        foreach (var other in _tabs) other.Scroll?.Visible = other == tab;
+        var goods = tab.Kind.Goods(shop);
+        if (tab.First && tab.Scroll is { } scroll)
+        {
+            scroll.CreateItems(goods.Count, GoodsTemplate);
+            for (var i = 0; i < goods.Count; i++)
+                if (scroll.GetItem(i) is { } row) goods[i].FindUIWidget(row.Transform);
+            tab.First = false;
+        }
+        if (tab.Type == RuShopShowType.Vip) KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpReviewVipShop());
+        _helper?.ChangeShowValueType([.. tab.Kind.Currencies]);
+        var now = Time.RealtimeSinceStartup;
+        if (!shop.ShopDic.ContainsKey(tab.Type) || now - tab.Kind.AskedAt(shop) > shop.RefreshInterval)
+        {
+            tab.Kind.Asked(shop, now);
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = tab.Type });
+            return;
+        }
+        shop.ShopMgr.RefreshShopByType((int)tab.Type, goods, tab.Scroll, null);
+    }
+
+    // The VIP goods follow the hero's profession and are made again at every showing.
+    private void CheckVip()
+    {
+        if (_dataShop is not { } shop || _dataPlayer is not { } player || _dataBag is not { } bag) return;
+        TabOf(RuShopShowType.Vip).Scroll?.ClearAllItem();
+        shop.VipGoodsItem.Clear();
+        if (RuUITools.Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
+        foreach (var key in table.GetTabKeys())
+        {
+            if (table.TryGetTab(key) is not { ShopType: RuShopShowType.Vip } row || !row.IsForProfession(player.Prof)) continue;
+            var goods = new GoodsItem { GoodsId = row.Id };
+            goods.ChooseGoodsType(row, player, bag);
+            shop.VipGoodsItem.Add(goods);
+        }
+    }
+
+    /// <summary>Counts every sale down; a list whose row hid itself closes the gap.</summary>
+    public void UpDateGoodsInfo()
+    {
+        if (_dataShop is not { } shop) return;
+        foreach (var tab in _tabs)
+        {
+            var hid = false;
+            foreach (var goods in tab.Kind.Goods(shop)) hid |= goods.UpdateDateTime();
+            if (hid) tab.Scroll?.Reposition();
+        }
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataShop.EventUpdateShopInfo info when _dataShop is { } shop && _tabs.Find(t => t.Type == info.ShopType) is { } tab:
+                shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
+                break;
+            case RuDataShop.EventReviewVipShop:
+                _vipRed?.Visible = (_dataPlayer?.VipLevel ?? 0) >= 1 && _dataShop?.FirstEnterShop == true;
+                break;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Engine;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Shop;
+
+/// <summary>A small advert of the VIP levels: the VIP head and shortcuts into the charge panel's pages.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelVipShow, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private static readonly int[] _vipLevel = [3, 6, 8, 10, 12];
+
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("BtnCharge")] private KaUIButton? _btnCharge;
+    [KaWidget("BtnGoVip")] private KaUIButton? _btnGoVip;
+
+    protected override void OnInitialize()
+    {
+        _btnClose?.AddListener(_ => Close());
+        _btnCharge?.AddListener(_ => OpenCharge(RuUIPanelCharge.OpenType.Charge, 0, true));
+        _btnGoVip?.AddListener(_ => OpenCharge(RuUIPanelCharge.OpenType.Vip, 0, true));
+        for (var i = 0; i < _vipLevel.Length; i++)
+        {
+            if (Find<KaUIButton>("Item" + i) is not { } button) continue;
+            button.UserData = _vipLevel[i];
+            button.AddListener(OnItemClick);
+        }
+        new RuVipHead(CachedTransform).Draw(_dataPlayer);
+    }
+
+    // A featured level opens the charge panel over this one.
+    private static void OnItemClick(object sender)
+    {
+        if (sender is KaUIButton { UserData: int level }) OpenCharge(RuUIPanelCharge.OpenType.Vip, level, false);
+    }
+
+    private static void OpenCharge(RuUIPanelCharge.OpenType page, int level, bool closeThis)
+    {
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = page, VipLevel = level });
+        if (closeThis) Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ShopEscape.Pressed(this)) Close();
+    }
+
+    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelVipShow);
+}

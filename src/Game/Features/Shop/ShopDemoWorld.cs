@@ -1,0 +1,23 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+
+namespace Game.Features.Shop;
+
+/// <summary>What the shop and charge demonstrations stand on: the item icons, a level-30 monk and the bag and shop modules.</summary>
+internal static class ShopDemoWorld
+{
+    private const int ItemAtlas = 800203;
+
+    public static RuDataPlayer Prepare(KaGame game, int vipLevel, long diamonds)
+    {
+        game.UIManager.LoadResidentAtlas(ItemAtlas);
+        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        (player.Level, player.Prof, player.VipLevel, player.Diamond) = (30, RuCharJob.Monk, vipLevel, diamonds);
+        player.ServerOpenTime = KaTime.ServerToday.AddDays(-2);
+        RuUIDemoGoodsRows.Module(game, RuDataType.Bag, () => new RuDataBag());
+        RuUIDemoGoodsRows.Module(game, RuDataType.Shop, () => new RuDataShop());
+        return player;
+    }
+}
