@@ -7,6 +7,8 @@ namespace Tools.AtlasGen;
 internal static class BagPanels
 {
     public const int GetWayId = 700069;
+    public const int ItemDetailId = 700019;
+    private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const string IconAtlas = "Ui/Atlas/Icon.json";
     private const string Light = "#ffffff";
 
@@ -31,4 +33,45 @@ internal static class BagPanels
         Text("LabelName", "", 24, 240, 5, x: -20),
         Button("BtnGo", 165, 0, 110, 50, "Go"),
     ]);
+
+    public static JsonObject ItemDetail() => Panel("UIPanelItemDetail",
+        Dim("Mask"),
+        // The count part slides out from behind the item part; the clip hides it while it waits on the left.
+        Node("UseArea", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 40, 420, 520) }], [
+            Node("UseContent", [], [
+                Sprite("UseBg", "frame", 400, 480, 1),
+                Text("LabelCount", "Count", 24, 300, 2, y: 150),
+                Button("BtnReduce", -120, 80, 60, 56, "-"),
+                Text("LabelNum", "1", 28, 120, 2, y: 80),
+                Button("BtnAdd", 120, 80, 60, 56, "+"),
+                Button("BtnMax", 0, 10, 160, 50, "Max"),
+                Sprite("IconMoney", "zui_icon_zuanshi02", 32, 32, 3, x: -80, y: -60),
+                Text("LabelCost", "", 22, 200, 3, x: 40, y: -60),
+                Button("BtnUse", 0, -150, 200, 56, "Use"),
+                Button("BtnCloseUse2", 175, 215, 40, 40, "X"),
+            ], position: [-440, 40, 0]),
+        ], position: [205, 0, 0]),
+        SubPanel("ItemArea", 4, Node("ItemContent", [], [
+            Sprite("ItemBg", "frame", 400, 480, 1),
+            Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 84, ["height"] = 84, ["depth"] = 3 }],
+                position: [-130, 165, 0]),
+            Sprite("IconColor", "ui_gezikuang", 92, 92, 2, x: -130, y: 165),
+            Text("LabelItemName", "", 26, 240, 3, x: 50, y: 185),
+            Text("LabelBind", "", 20, 240, 3, x: 50, y: 150, color: "#b8860b"),
+            Text("LabelNum", "", 20, 120, 4, x: -110, y: 130),
+            Node("LabelDesc", [new JsonObject
+            {
+                ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 21, ["width"] = 350, ["height"] = 200, ["depth"] = 3, ["marks"] = true,
+                ["overflow"] = "ShrinkContent", ["pivot"] = "Top", ["color"] = DarkText,
+            }], position: [0, 90, 0]),
+            Text("LabelReward", "", 20, 350, 3, y: -130),
+            Text("LabelTime", "", 22, 350, 3, y: -100),
+            Sprite("IconMoney", "zui_icon_zuanshi02", 32, 32, 3, x: -80, y: -140),
+            Text("LabelCost", "", 22, 200, 3, x: 40, y: -140),
+            Node("BtnUse", [
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
+            ], [Sprite("BtnUseBg", "ui_anniu03", 200, 56, 4), Text("LabelUse", "Use", 24, 180, 5, color: Light)], position: [0, -195, 0]),
+            Button("BtnCloseUse", 175, 215, 40, 40, "X"),
+        ], position: [0, 40, 0])));
 }

@@ -128,6 +128,7 @@ internal static class UiContent
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
         yield return (Panel(BagPanels.GetWayId, "UIPanelItemGetWay"), BagPanels.GetWay());
+        yield return (Panel(BagPanels.ItemDetailId, "UIPanelItemDetail"), BagPanels.ItemDetail());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

@@ -3,8 +3,10 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
+using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
@@ -43,7 +45,19 @@ public sealed class BagPanelFixture : IDisposable
         F.Add(Player);
         F.Add(Battle);
         F.Add(Bag);
+        F.Game.NetManager.OfflineReply = Loopback;
         F.Log.Clear();
+    }
+
+    /// <summary>The logic server's double: every request is written down, and its answer, if any, comes back next frame.</summary>
+    public List<KaNetPacket> Sent { get; } = new();
+    public Func<KaNetPacket, KaNetPacket?>? Reply { get; set; }
+
+    private KaNetPacket? Loopback(KaNetPacket msg)
+    {
+        Sent.Add(msg);
+        if (Reply?.Invoke(msg) is { } reply) ((FakeNetManager)F.Game.NetManager).Received.Enqueue(reply);
+        return null;
     }
 
     public TipsFixture F { get; }
