@@ -8,9 +8,16 @@ internal static class BagPanels
 {
     public const int GetWayId = 700069;
     public const int ItemDetailId = 700019;
+    public const int RewardPreviewId = 700079, RewardsGetId = 700066, CommonDropId = 700169, BatchResolveId = 700016;
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const string IconAtlas = "Ui/Atlas/Icon.json";
     private const string Light = "#ffffff";
+
+    /// <summary>The reward titles by award type, drawn into the common atlas.</summary>
+    public static readonly (string, Raylib_cs.Color)[] Sprites =
+    [
+        ("ui_lingquchenggong", new(220, 170, 60, 255)), ("ui_chongshnegchenggong", new(90, 170, 220, 255)), ("ui_huodewupin", new(200, 110, 60, 255)),
+    ];
 
     public static JsonObject GetWay() => Panel("UIPanelItemGetWay",
         Dim("Mask"),
@@ -74,4 +81,58 @@ internal static class BagPanels
             ], [Sprite("BtnUseBg", "ui_anniu03", 200, 56, 4), Text("LabelUse", "Use", 24, 180, 5, color: Light)], position: [0, -195, 0]),
             Button("BtnCloseUse", 175, 215, 40, 40, "X"),
         ], position: [0, 40, 0])));
+
+    /// <summary>A list of item cells from the template "ItemTemplate", in rows of <paramref name="perLine"/>.</summary>
+    private static JsonObject CellList(string name, int depth, int width, int height, int perLine, int y) =>
+        Node(name, ServicePanels.VerticalScroll(depth, width, height), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 120, ["maxPerLine"] = perLine, ["pivot"] = "TopLeft" }],
+                position: [-width / 2 + 58, height / 2 - 60, 0]),
+            Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false)),
+        ], position: [0, y, 0]);
+
+    public static JsonObject RewardPreview() => Panel("UIPanelRewardPreview",
+        Node("Mask", [
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ]),
+        Sprite("Frame", "frame", 640, 440, 1),
+        Text("Title", "", 28, 500, 2, y: 185),
+        CellList("ItemList", 3, 580, 240, 5, 30),
+        Text("CommonMsg", "", 22, 560, 2, y: -120),
+        Button("ButtonOK", 180, -180, 180, 52, "OK"),
+        Button("BtnReturn", 295, 195, 40, 40, "X"));
+
+    public static JsonObject RewardsGet() => Panel("UIPanelRewardsGet",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 680, 420, 1),
+        Sprite("Title_01", "ui_lingquchenggong", 360, 70, 2, y: 190),
+        Sprite("Title", "ui_lingquchenggong", 240, 44, 3, y: 190),
+        CellList("RewardList", 4, 600, 240, 5, 10),
+        Button("ButtonOK", 0, -165, 180, 52, "OK"));
+
+    public static JsonObject CommonDrop() => Panel("UIPanelCommonDrop",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 640, 400, 1),
+        Text("LabelTitle", "Possible drops", 28, 400, 2, y: 165),
+        CellList("DropListScroll", 3, 580, 260, 5, -15),
+        Button("BtnClose", 295, 175, 40, 40, "X"));
+
+    public static JsonObject BatchResolve() => Panel("UIPanelBagBatchResolve",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 480, 360, 1),
+        Text("LabelTitle", "Dismantle in bulk", 28, 400, 2, y: 145),
+        CheckBox("CheckBoxGreen", "Green and below", 70),
+        CheckBox("CheckBoxBlue", "Blue", 15),
+        CheckBox("CheckKeepLevel", "Keep pieces above my level", -40),
+        Button("BtnResolve", 0, -125, 180, 52, "Dismantle"),
+        Button("BtnClose", 215, 155, 40, 40, "X"));
+
+    private static JsonObject CheckBox(string name, string text, int y) => Node(name, [
+        Widget("UiSprite", "button_grey", 36, 36, 3),
+        new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "Mark" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
+    ], [
+        Node("Mark", [Widget("UiSprite", "button", 24, 24, 4)], id: name + "Mark"),
+        Text("Label", text, 22, 320, 3, x: 185),
+    ], position: [-170, y, 0]);
 }

@@ -78,6 +78,7 @@ internal static class UiContent
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -129,6 +130,10 @@ internal static class UiContent
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
         yield return (Panel(BagPanels.GetWayId, "UIPanelItemGetWay"), BagPanels.GetWay());
         yield return (Panel(BagPanels.ItemDetailId, "UIPanelItemDetail"), BagPanels.ItemDetail());
+        yield return (Panel(BagPanels.RewardPreviewId, "UIPanelRewardPreview"), BagPanels.RewardPreview());
+        yield return (Panel(BagPanels.RewardsGetId, "UIPanelRewardsGet"), BagPanels.RewardsGet());
+        yield return (Panel(BagPanels.CommonDropId, "UIPanelCommonDrop"), BagPanels.CommonDrop());
+        yield return (Panel(BagPanels.BatchResolveId, "UIPanelBagBatchResolve"), BagPanels.BatchResolve());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

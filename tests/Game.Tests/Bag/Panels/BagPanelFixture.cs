@@ -38,8 +38,13 @@ public sealed class BagPanelFixture : IDisposable
         }
     }
 
-    public BagPanelFixture(int[] tables, (string Path, string Text)[] files, params RuUIPanelType[] opened)
+    public BagPanelFixture(int[] tables, (string Path, string Text)[] files, params RuUIPanelType[] opened) : this(new RuDataBag(), tables, files, opened)
     {
+    }
+
+    public BagPanelFixture(RuDataBag bag, int[] tables, (string Path, string Text)[] files, params RuUIPanelType[] opened)
+    {
+        Bag = bag;
         F = new TipsFixture(tables: [RuCfgItem.Id, RuCfgGameModule.Id, .. tables], files: files, ui: () => new PanelRecorder());
         foreach (var panel in opened) UI.Opened.Add((int)panel);
         F.Add(Player);
@@ -63,7 +68,7 @@ public sealed class BagPanelFixture : IDisposable
     public TipsFixture F { get; }
     public RuDataPlayer Player { get; } = new() { Level = 60, Prof = (RuCharJob)1 };
     public RuDataBattle Battle { get; } = new();
-    public RuDataBag Bag { get; } = new();
+    public RuDataBag Bag { get; }
     public PanelRecorder UI => (PanelRecorder)F.Game.UIManager;
     public IEnumerable<string> Toasts => F.Tips.Toasts.Select(t => t.Tips);
     public IEnumerable<string> Errors => F.Log.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text);
