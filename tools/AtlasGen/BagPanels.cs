@@ -8,6 +8,7 @@ internal static class BagPanels
 {
     public const int GetWayId = 700069;
     public const int ItemDetailId = 700019;
+    public const int BagId = 700013;
     public const int RewardPreviewId = 700079, RewardsGetId = 700066, CommonDropId = 700169, BatchResolveId = 700016;
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const string IconAtlas = "Ui/Atlas/Icon.json";
@@ -135,4 +136,71 @@ internal static class BagPanels
         Node("Mark", [Widget("UiSprite", "button", 24, 24, 4)], id: name + "Mark"),
         Text("Label", text, 22, 320, 3, x: 185),
     ], position: [-170, y, 0]);
+
+    private static readonly (string Name, int X, int Y)[] EquipSlots =
+    [
+        ("SpriteHead", -250, 170), ("SpriteShoulder", -250, 80), ("SpriteCloth", -250, -10), ("SpriteNeckLace", -250, -100), ("SpriteRing1", -250, -190),
+        ("SpriteRing2", 250, -190), ("SpriteHands", 250, 170), ("SpriteShoes", 250, 80), ("SpriteWeaponR", 250, -10), ("SpriteWeaponL", 250, -100),
+    ];
+
+    private static readonly (string Name, string Text)[] BagTabs = [("TabEquip", "Equip"), ("TabMaterial", "Worn"), ("TabStone", "Materials"), ("TabConsume", "Items")];
+
+    public static JsonObject Bag() => Panel("UIPanelBag",
+        Node("LeftContent", [], [
+            Node("LeftBgEvent", [
+                Widget("UiSprite", "frame", 600, 600, 0),
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 600) },
+            ]),
+            Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 420, ["depth"] = 2 }], position: [0, 0, 0]),
+            Node("Equips", [], [.. EquipSlots.Select(EquipSlot)]),
+            Text("LabelPower", "", 26, 200, 3, y: -250, color: "#b8860b"),
+            Text("LabelDamage", "", 18, 260, 3, x: -150, y: -280),
+            Text("LabelTough", "", 18, 260, 3, x: 150, y: -280),
+            Node("BtnEquipPassive", [
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 40) },
+            ], [Sprite("PassiveBg", "ui_anniu03", 120, 40, 3), Text("LabelPassiveNum", "0", 20, 100, 4, color: Light)], position: [-220, 250, 0]),
+            Button("BtnDetail", 220, 250, 120, 40, "Details"),
+        ], position: [-310, -10, 0]),
+        Node("RightContent", [], [
+            Sprite("RightBg", "frame", 560, 600, 0),
+            Node("BagList", ServicePanels.VerticalScroll(5, 480, 440), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 110, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }],
+                    position: [-174, 165, 0]),
+                Inactive(ItemCellsPanel.Cell(RuBagCell, 0, 0, marks: true, name: false)),
+            ], position: [0, -10, 0]),
+            Node("BagTab", [], [
+                .. BagTabs.Select((t, i) => Tab(t.Name, t.Text, -195 + i * 130)),
+                Sprite("MarkConsume", "ui_huoban_hongdian", 18, 18, 6, x: 245, y: 282),
+                Node("BtnSort", [
+                    new JsonObject { ["type"] = "UiButton" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 46) },
+                ], [Sprite("SortBg", "ui_anniu03", 140, 46, 3), Text("LabelSort", "Sort", 20, 130, 4, color: Light)], position: [180, -265, 0]),
+                Button("BtnDismantle", 20, -265, 140, 46, "Dismantle"),
+                Text("LabelBagNum", "", 20, 120, 3, x: -180, y: -265),
+            ]),
+            Node("AttriTab", [], [Sprite("AttriBg", "frame", 540, 580, 6)]),
+        ], position: [320, -10, 0]),
+        Button("BtnClose", 605, 290, 44, 44, "X"),
+        Inactive(Sprite("Effect_Boom", "white", 90, 90, 9, "#fff3a0c0")));
+
+    private const string RuBagCell = "ItemBagTemplate";
+
+    private static JsonObject EquipSlot((string Name, int X, int Y) s) => Node(s.Name, [
+        Widget("UiSprite", "ui_gezikuang", 80, 80, 3), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(80, 80) },
+    ], [
+        Node("IconBg", [Widget("UiSprite", "ui_gezikuang_bai", 80, 80, 4)]),
+        Node("Icon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 68, ["height"] = 68, ["depth"] = 5 }]),
+        Text("LabelRefinePart", "", 16, 70, 6, y: -28, height: 20, color: "#7cff6a"),
+        Inactive(Sprite("IconMark", "ui_huoban_hongdian", 16, 16, 7, x: 32, y: 32)),
+    ], position: [s.X, s.Y, 0]);
+
+    private static JsonObject Tab(string name, string text, int x) => Node(name, [
+        Widget("UiSprite", "button_grey", 124, 46, 3),
+        new JsonObject { ["type"] = "UiToggle", ["group"] = 13, ["activeSprite"] = name + "On" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(124, 46) },
+    ], [
+        Node("On", [Widget("UiSprite", "button", 124, 46, 4)], id: name + "On"),
+        Text("Label", text, 20, 120, 5, color: Light),
+    ], position: [x, 270, 0]);
 }
