@@ -8,7 +8,7 @@ internal static class BagPanels
 {
     public const int GetWayId = 700069;
     public const int ItemDetailId = 700019;
-    public const int BagId = 700013;
+    public const int BagId = 700013, BagGroupId = 700136;
     public const int RewardPreviewId = 700079, RewardsGetId = 700066, CommonDropId = 700169, BatchResolveId = 700016;
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const string IconAtlas = "Ui/Atlas/Icon.json";
@@ -203,4 +203,28 @@ internal static class BagPanels
         Node("On", [Widget("UiSprite", "button", 124, 46, 4)], id: name + "On"),
         Text("Label", text, 20, 120, 5, color: Light),
     ], position: [x, 270, 0]);
+
+    private static readonly (string Toggle, string Caption, string Lock, string Bg, string Reason, string Text)[] GroupTabs =
+    [
+        ("TabBag", "LabelBag", "LockBag", "BagBg", "LabelBagLock", "Bag"), ("TabCloth", "LabelCloth", "LockFashion", "FashionBg", "LabelFashionLock", "Fashion"),
+        ("TabXilian", "LabelXilian", "LockXilian", "XilianBg", "LabelXilianLock", "Refine"),
+        ("TabTuJian", "LabelTujian", "LockTuJian", "TuJianBg", "LabelTuJianLock", "Try on"), ("TabStone", "LabelStone", "LockStone", "StoneBg", "LabelStoneLock", "Gems"),
+    ];
+
+    public static JsonObject BagGroup() => Panel("UIPanelBagGroup",
+        [.. GroupTabs.Select((t, i) => GroupTab(t, 190 - i * 90)),
+        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: 125)),
+        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: -155))]);
+
+    private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
+        Node(t.Toggle, [
+            Widget("UiSprite", "button_grey", 64, 84, 3),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
+        ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
+        Text(t.Caption, t.Text, 18, 64, 5),
+        Inactive(Sprite(t.Bg, "white", 64, 84, 6, "#00000080")),
+        Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
+        Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
+    ], position: [622, y, 0]);
 }

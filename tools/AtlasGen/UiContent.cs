@@ -129,6 +129,7 @@ internal static class UiContent
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
         yield return (Panel(BagPanels.BagId, "UIPanelBag"), BagPanels.Bag());
+        yield return (Panel(BagPanels.BagGroupId, "UIPanelBagGroup"), BagPanels.BagGroup());
         yield return (Panel(BagPanels.GetWayId, "UIPanelItemGetWay"), BagPanels.GetWay());
         yield return (Panel(BagPanels.ItemDetailId, "UIPanelItemDetail"), BagPanels.ItemDetail());
         yield return (Panel(BagPanels.RewardPreviewId, "UIPanelRewardPreview"), BagPanels.RewardPreview());

@@ -125,6 +125,23 @@ public sealed class BagPanelTests : IDisposable
         Assert.Contains(_f.Sent, m => m is PK_CS_DpsToughnessSync);
     }
 
+    [Fact]
+    public void Equipping_flashes_the_slot_for_0_8_seconds_while_opening_never_does()
+    {
+        _f.UI.Opened.Add((int)RuUIPanelType.UIPanelBagGroup);
+        _f.Player.SetGameModuleState(RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.Open);
+        _f.Show<RuUIPanelBagGroup>(RuUIPanelType.UIPanelBagGroup);
+        _f.F.StepUntil(() => _f.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBag));
+        var head = ((RuUIPanelBag)_f.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBag)!).EquipGrids[0];
+        Assert.False(head.IsFlashing);
+        _f.Bag.Wear(0, RuEquipPart.EquipPart_Head, Piece(3, 13, Staff, 1));
+        _f.Bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = Staff });
+        _f.F.StepSeconds(0.5f);
+        Assert.True(head.IsFlashing);
+        _f.F.StepSeconds(0.5f);
+        Assert.False(head.IsFlashing);
+    }
+
     /// <summary>Writes down what it is asked to do in place of a module.</summary>
     private sealed class OpProbe(RuDataType type, List<KaDataOperate> ops) : KaDataModule(type)
     {

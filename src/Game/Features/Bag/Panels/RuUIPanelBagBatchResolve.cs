@@ -37,6 +37,11 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
         });
     }
 
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
     protected override void OnShow()
     {
         if (_dataBag is not { } bag) return;

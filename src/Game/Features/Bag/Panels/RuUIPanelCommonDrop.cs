@@ -35,6 +35,11 @@ public sealed class RuUIPanelCommonDrop(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize() => _commonDrop = new CommonDrop(CachedTransform);
 
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
     protected override void OnShow()
     {
         if (ShowCmd is not List<RuItemWrapper> drops || _commonDrop?.ItemList is not { } list) return;

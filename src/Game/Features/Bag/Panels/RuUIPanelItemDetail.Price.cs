@@ -58,6 +58,11 @@ public sealed partial class RuUIPanelItemDetail
 
     protected override void OnUpdate()
     {
+        if (RuBagPanelKeys.EscapeCloses(this))
+        {
+            Close();
+            return;
+        }
         if (!_needUpdate || !_updataTimer.Update(Engine.Time.DeltaTime)) return;
         if (Info is not { } info || _dataBag?.GetBagItem(info.BagIndex, info.BagType) is null || BoxRow(info.ItemId) is not { } box) return;
         var remaining = Remaining(info, box);

@@ -44,6 +44,11 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+    }
+
     protected override void OnShow()
     {
         if (ShowCmd is not int itemId)

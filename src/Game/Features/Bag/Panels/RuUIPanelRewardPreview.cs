@@ -59,6 +59,11 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Answer(RuDataPanel.RewardBtnType.CloseBtn);
+    }
+
     protected override void OnShow()
     {
         if ((_rewardData = _dataPanel?.RewardData) is not { } data) return;

@@ -40,6 +40,11 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+    }
+
     protected override void OnShow()
     {
         _showAwardType = ShowCmd switch
