@@ -179,12 +179,32 @@ internal static class BagPanels
                 Button("BtnDismantle", 20, -265, 140, 46, "Dismantle"),
                 Text("LabelBagNum", "", 20, 120, 3, x: -180, y: -265),
             ]),
-            Node("AttriTab", [], [Sprite("AttriBg", "frame", 540, 580, 6)]),
+            Node("AttriTab", [], [
+                Sprite("AttriBg", "frame", 540, 580, 6),
+                Node("AttriScrollView", ServicePanels.VerticalScroll(7, 520, 560), [
+                    Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
+                ]),
+            ]),
         ], position: [320, -10, 0]),
         Button("BtnClose", 605, 290, 44, 44, "X"),
         Inactive(Sprite("Effect_Boom", "white", 90, 90, 9, "#fff3a0c0")));
 
     private const string RuBagCell = "ItemBagTemplate";
+
+    private static readonly string[] AttriLines =
+    [
+        "LabelStr", "LabelDex", "LabelInt", "LabelVit", "LabelAtk",
+        "LabelPhyiscDamageBonus", "LabelColdDamageBonus", "LabelFireDamageBonus", "LabelLightningDamageBonus", "LabelPoisonDamageBonus",
+        "LabelFofaDamageBonus", "LabelDaofaDamageBonus", "LabelHundunDamageBonus", "LabelHunpoDamageBonus", "LabelEliteDamageAdd",
+        "LabelTimesPreSec", "LabelAtkSpeedAdd", "LabelCDReduce", "LabelHit", "LabelCritChance",
+        "LabelCritDamage", "LabelArm", "LabelPhyiscResi", "LabelColdResi", "LabelFireResi",
+        "LabelLightningResi", "LabelPoisonResi", "LabelFofaResi", "LabelDaofaResi", "LabelHundunResi",
+        "LabelHunpoResi", "LabelEliteDamageReduce", "LabelDodge", "LabelBlockChance", "LabelBlockDamage",
+        "LabelCritResist", "LabelCritDamageReduce", "LabelHp", "LabelHpHit", "LabelHpKill",
+        "LabelHpPS", "LabelMp", "LabelMpPS", "LabelCostMpReduce", "LabelGFBonus",
+        "LabelExpBonus",
+    ];
+
 
     private static JsonObject EquipSlot((string Name, int X, int Y) s) => Node(s.Name, [
         Widget("UiSprite", "ui_gezikuang", 80, 80, 3), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(80, 80) },
@@ -227,4 +247,17 @@ internal static class BagPanels
         Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
         Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
     ], position: [622, y, 0]);
+
+    /// <summary>The sheet's lines top to bottom: experience, the explanations, every attribute, then the remedy pairs.</summary>
+    private static IEnumerable<JsonObject> AttriColumn()
+    {
+        string[] head = ["LabelExp", "LabelStrInfo", "LabelDexInfo", "LabelIntInfo", "LabelVitInfo"];
+        string[] remedies = [.. Enumerable.Range(0, 3).SelectMany(i => new[] { "LabelRemedy" + i, "LabelRemedyInfo" + i })];
+        int y = 0;
+        foreach (var name in head.Concat(AttriLines).Concat(remedies))
+        {
+            yield return Text(name, "", 18, 500, 8, x: 250, y: y, height: 26);
+            y -= 28;
+        }
+    }
 }

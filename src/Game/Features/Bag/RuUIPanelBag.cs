@@ -32,6 +32,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     public const int ShowAttri = 1, ShowConsume = 2;
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
     public const int LeftBagCloseDepth = 0, LeftBagOpenDepth = 4;
+    public const float Attri_Anim_Time = 0.5f;
+    public const int SoundCloseAttri = 503216;
     private static readonly Vector3 Attri_Hide_Pos = new(900, 0, 0), Attri_Show_Pos = Vector3.Zero;
     private static readonly Vector3 PresetPos = new(-76, 262, 0);
     private static readonly Vector3 HeroViewCamera = new(5000f, 0f, 0f);
@@ -64,6 +66,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private RuBhvPresetHelper? _presetHelper;
     private RuBhvUIAvatarTexture? _heroAvatar;
+    private RuBagAttributeView? _attriView;
     private bool _isShowAttri;
     private bool _isAttriPlaying;
 
@@ -71,12 +74,15 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     public bool IsShowAttri => _isShowAttri;
     public KaUILabel? PowerLabel => _labelPower;
     public RuBhvUIAvatarTexture? HeroAvatar => _heroAvatar;
+    public RuBagAttributeView? AttriView => _attriView;
+    public bool IsAttriPlaying => _isAttriPlaying;
 
     private static bool BagGroupShown => KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup);
 
     protected override void OnInitialize()
     {
         _attriTab?.LocalPosition = Attri_Hide_Pos;
+        _attriView = new RuBagAttributeView(_attriTab, CachedTransform);
         _effectBoomGo?.GameObject.SetActive(false);
         foreach (var (name, part) in Slots)
         {
@@ -115,6 +121,12 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         _labelPassiveNum?.Text = (_dataPlayer?.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface).Count ?? 0).ToString(CultureInfo.InvariantCulture);
         ShowTab(cmd == ShowConsume ? RuItemBagType.Consume : RuItemBagType.Equip);
         RecordEnterEquips();
+        RefreshAttri();
+        if (_dataPlayer is { } player)
+        {
+            _attriView?.RefreshExplanations(player.Prof);
+            _attriView?.RefreshExp(player);
+        }
         _repeatTimer.Reset();
     }
 
@@ -167,14 +179,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         foreach (var grid in _equipGrids) grid.RefreshGridContent(worn[(int)grid.Part], soldier);
     }
 
-    private void ShowPower()
-    {
-        if (_dataPlayer is not { } player) return;
-        _labelPower?.Text = player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(CultureInfo.InvariantCulture);
-        player.RoleDpsToughness(_dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0, out var total, out var final);
-        _labelDamage?.Text = RuUITools.GetLanguage("UICommon_DamagePS", player.RoleDamagePerSecond(total, final, player.Prof));
-        _labelTough?.Text = RuUITools.GetLanguage("UICommon_Toughness", player.RoleToughness(total, final, player.Prof, player.Level));
-    }
+    private void ShowPower() =>
+        _labelPower?.Text = (_dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0).ToString(CultureInfo.InvariantCulture);
 
     private void OnClickEquip(RoleEquipGrid grid)
     {
@@ -185,23 +191,53 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         });
     }
 
-    // The attribute view slides over the list; its content comes with the view itself.
     private void OpenAttri()
     {
         if (_isAttriPlaying || _isShowAttri) return;
         _isShowAttri = true;
-        _leftBgEvent?.SetDepth(LeftBagOpenDepth);
-        _attriTab?.LocalPosition = Attri_Show_Pos;
+        _isAttriPlaying = true;
         if (_bagTab is not null) _bagTab.GameObject.SetActive(false);
+        _leftBgEvent?.SetDepth(LeftBagOpenDepth);
+        RefreshAttri();
+        SlideAttri(Attri_Show_Pos);
     }
 
     private void CloseAttri()
     {
         if (_isAttriPlaying || !_isShowAttri) return;
+        KaGame.Instance.AudioManager?.PlayUI(SoundCloseAttri);
         _isShowAttri = false;
+        _isAttriPlaying = true;
         _leftBgEvent?.SetDepth(LeftBagCloseDepth);
-        _attriTab?.LocalPosition = Attri_Hide_Pos;
-        if (_bagTab is not null) _bagTab.GameObject.SetActive(true);
+        SlideAttri(Attri_Hide_Pos);
+    }
+
+    private void SlideAttri(Vector3 to)
+    {
+        if (_attriTab is null)
+        {
+            OnAttriSlid();
+            return;
+        }
+        var tween = TweenPosition.Begin(_attriTab.GameObject, Attri_Anim_Time, to);
+        tween.Ease = Engine.Tweening.Ease.InSine;
+        tween.OnFinished.Add(OnAttriSlid, oneShot: true);
+    }
+
+    private void OnAttriSlid()
+    {
+        _isAttriPlaying = false;
+        if (!_isShowAttri && _bagTab is not null) _bagTab.GameObject.SetActive(true);
+    }
+
+    /// <summary>The sheet of the main preset, and the damage and toughness figures of the left half from the same computation.</summary>
+    private void RefreshAttri()
+    {
+        if (_dataPlayer is not { } player) return;
+        player.RoleDpsToughness(_dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0, out var total, out var final);
+        _attriView?.RefreshValues(total, final, player);
+        _labelDamage?.Text = RuUITools.GetLanguage("UICommon_DamagePS", player.RoleDamagePerSecond(total, final, player.Prof));
+        _labelTough?.Text = RuUITools.GetLanguage("UICommon_Toughness", player.RoleToughness(total, final, player.Prof, player.Level));
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -218,6 +254,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case RuDataBag.EventEquipEquipmentSuccess equipped:
                 RefreshSlots();
+                RefreshAttri();
                 RefreshBagList(false, false, false);
                 _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
                 if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
@@ -225,6 +262,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case RuDataBag.EventUnLoadEquipmentSuccess unloaded:
                 RefreshSlots();
+                RefreshAttri();
                 RefreshBagList(false, false, false);
                 _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
                 _presetHelper?.RefreshPreset();
@@ -234,6 +272,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface }:
                 RefreshSlots();
+                RefreshAttri();
                 _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
                 _presetHelper?.RefreshPreset();
                 break;
@@ -244,12 +283,15 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case RuDataPlayer.EventSpecialValueChange:
                 RefreshSlots();
+                RefreshAttri();
                 break;
             case RuDataBag.EventUseItemSuccess:
                 RefreshBagList(false, false, false);
+                if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
                 break;
             case RuDataRefinePart.EventLevelUp:
                 RefreshSlots();
+                RefreshAttri();
                 _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
                 break;
         }
