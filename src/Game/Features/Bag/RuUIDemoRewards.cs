@@ -40,18 +40,11 @@ public sealed class RuUIDemoRewards : RuUIDemo
         shown();
     }
 
-    // Read from the body the server would send, so the demo takes the road a received list takes.
-    private static PK_SC_ShowAwardList AwardList()
+    private static PK_SC_ShowAwardList AwardList() => KaSucceededReply.Read<PK_SC_ShowAwardList>(w =>
     {
-        var buffer = new KaByteBuffer(256);
-        var writer = KaWire.Writer(buffer);
-        writer.Short((short)RuPKResultCode.Success);
-        writer.Sbyte((sbyte)RuAwardType.Common);
-        writer.Int(0);
-        writer.Int(0);
-        writer.List(Awards.Select(a => new PK_SC_ShowAwardList.ShowAwardItem { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num }).ToArray());
-        var msg = new PK_SC_ShowAwardList();
-        msg.Serialize(KaWire.Reader(buffer));
-        return msg;
-    }
+        w.Sbyte((sbyte)RuAwardType.Common);
+        w.Int(0);
+        w.Int(0);
+        w.List(Awards.Select(a => new PK_SC_ShowAwardList.ShowAwardItem { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num }).ToArray());
+    });
 }
