@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelBag
                 _currentEquipGuid = 0;
             }
             _isFirstSet = false;
-            IconMark?.Visible = RuUITools.IsEquipPartCanLevelup(Part);
+            IconMark?.Visible = RuUITools.Data<RuDataGemstone>((int)RuDataType.Gemstone)?.HasInlayStone(Part) == true || RuUITools.IsEquipPartCanLevelup(Part);
             LabelRefinePart?.Text = Part == RuEquipPart.EquipPart_SecondWeapon && !isSoldier ? "" : RefineText();
         }
 
