@@ -5,6 +5,7 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Ui;
+using Game.Ui.Tips;
 
 namespace Game.Features.Bag;
 
@@ -41,6 +42,8 @@ public sealed partial class RuUIPanelBag
         public KaUISprite? IconMark { get; }
         public KaUIButton? BtnEquip { get; }
         public GameObject? EffectBoom { get; private set; }
+        public GameObject? EffectPurple { get; private set; }
+        public GameObject? EffectOrange { get; private set; }
         public bool IsFlashing => EffectBoom is { ActiveSelf: true };
 
         public void RefreshGridContent(RuNetstEquipsInfo? piece, bool isSoldier)
@@ -53,6 +56,7 @@ public sealed partial class RuUIPanelBag
                 {
                     IconEquip?.SetSprite(RuUITools.GetIconSpriteName(piece.Tableid));
                     IconEquipBg?.SetSprite(RuUITools.GetItemFrameColor(row, piece.AttrGroup));
+                    ShowGlow(row, piece.AttrGroup);
                 }
                 if (piece.Itemguid != _currentEquipGuid && !_isFirstSet) Flash();
                 _currentEquipGuid = piece.Itemguid;
@@ -61,11 +65,33 @@ public sealed partial class RuUIPanelBag
             {
                 IconEquip?.Visible = false;
                 IconEquipBg?.Visible = false;
+                EffectPurple?.SetActive(false);
+                EffectOrange?.SetActive(false);
                 _currentEquipGuid = 0;
             }
             _isFirstSet = false;
             IconMark?.Visible = RuUITools.Data<RuDataGemstone>((int)RuDataType.Gemstone)?.HasInlayStone(Part) == true || RuUITools.IsEquipPartCanLevelup(Part);
             LabelRefinePart?.Text = Part == RuEquipPart.EquipPart_SecondWeapon && !isSoldier ? "" : RefineText();
+        }
+
+        // Purple and orange pieces glow; each glow is made once, through the tips panel, at the slot's centre.
+        private void ShowGlow(RuCfgItemTab row, int attrGroup)
+        {
+            bool orange = row.IsShowEffect && row.ItemQualityV == RuItemQuality.Orange, purple = row.IsShowEffect && row.ItemQualityV == RuItemQuality.Purple;
+            if ((orange || purple) && GoGrid is not null && KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) is RuUIPanelTips tips)
+            {
+                var grade = RuUITools.Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrGroup)?.QualityLevel ?? RuEquipQualityLevel.A;
+                if (orange) EffectOrange ??= Placed(tips.AddItemEffectOrangeToGo(GoGrid, grade));
+                if (purple) EffectPurple ??= Placed(tips.AddItemEffectPurpleToGo(GoGrid, grade));
+            }
+            EffectOrange?.SetActive(orange);
+            EffectPurple?.SetActive(purple);
+        }
+
+        private static GameObject? Placed(GameObject? effect)
+        {
+            effect?.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            return effect;
         }
 
         private string RefineText()
@@ -94,8 +120,9 @@ public sealed partial class RuUIPanelBag
 
         public void DestroyEffects()
         {
-            if (EffectBoom is not null) EngineObject.Destroy(EffectBoom);
-            EffectBoom = null;
+            foreach (var effect in new[] { EffectBoom, EffectPurple, EffectOrange })
+                if (effect is not null) EngineObject.Destroy(effect);
+            (EffectBoom, EffectPurple, EffectOrange) = (null, null, null);
         }
     }
 }

@@ -240,6 +240,14 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         _labelTough?.Text = RuUITools.GetLanguage("UICommon_Toughness", player.RoleToughness(total, final, player.Prof, player.Level));
     }
 
+    private void RebuildOwnPassives()
+    {
+        if (_dataPlayer is not { } player) return;
+        player.OwnPassiveIds.Clear();
+        player.OwnPassiveIds.AddRange(player.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface));
+        player.OwnPassiveIds.AddRange(player.GetPassiveSkills(RuPresetFunction.MainInterface));
+    }
+
     private void OnDataEvent(KaDataEvent e)
     {
         if (!BagGroupShown) return;
@@ -275,6 +283,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 RefreshAttri();
                 _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
                 _presetHelper?.RefreshPreset();
+                RebuildOwnPassives();
                 break;
             case RuDataPlayer.EventFightPowerChange:
                 RefreshBagList(false, false, false);
