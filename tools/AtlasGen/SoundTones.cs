@@ -13,6 +13,7 @@ internal static class SoundTones
         (500100, "MusicTemple", 6f, [220f, 277.2f, 329.6f, 277.2f, 246.9f, 293.7f, 370f, 293.7f, 196f, 246.9f, 293.7f, 246.9f]),
         (503196, "UIBack", 0.15f, [587.3f, 440f]),
         (503197, "UIBuyGoods", 0.25f, [659.3f, 880f, 1318.5f]),
+        (503198, "UIOpenBox", 0.3f, [392f, 523.3f, 784f]),
         (503200, "UIConfirm", 0.15f, [523.3f, 784f]),
         (503206, "UILevelUp", 0.5f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503208, "UIClickLeft", 0.12f, [660f]),

@@ -83,6 +83,7 @@ internal static class UiContent
         common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
+        common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -139,6 +140,14 @@ internal static class UiContent
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
         yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
         yield return (Panel(MagicPanels.WeaponId, "UIPanelWeapon"), MagicPanels.Kind("UIPanelWeapon"));
+        yield return (Panel(BagPanels.BagId, "UIPanelBag"), BagPanels.Bag());
+        yield return (Panel(BagPanels.BagGroupId, "UIPanelBagGroup"), BagPanels.BagGroup());
+        yield return (Panel(BagPanels.GetWayId, "UIPanelItemGetWay"), BagPanels.GetWay());
+        yield return (Panel(BagPanels.ItemDetailId, "UIPanelItemDetail"), BagPanels.ItemDetail());
+        yield return (Panel(BagPanels.RewardPreviewId, "UIPanelRewardPreview"), BagPanels.RewardPreview());
+        yield return (Panel(BagPanels.RewardsGetId, "UIPanelRewardsGet"), BagPanels.RewardsGet());
+        yield return (Panel(BagPanels.CommonDropId, "UIPanelCommonDrop"), BagPanels.CommonDrop());
+        yield return (Panel(BagPanels.BatchResolveId, "UIPanelBagBatchResolve"), BagPanels.BatchResolve());
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
         yield return (Panel(PlayerPanels.LevelUpLevelId, "UIPanelLevelUpLevel"), PlayerPanels.LevelUpLevel());

@@ -77,7 +77,7 @@ public static partial class RuUITools
     }
 
     /// <summary>A text that asks for more arguments than it got is a fault of the table: it shows unformatted.</summary>
-    private static string Format(string key, string text, object?[] args)
+    internal static string Format(string key, string text, object?[] args)
     {
         try
         {

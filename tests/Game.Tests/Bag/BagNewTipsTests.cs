@@ -73,4 +73,20 @@ public sealed class BagNewTipsTests : IDisposable
         Assert.Empty(_tips);
         Assert.Empty(_f.Bag.NewItemList);
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void In_town_the_tip_comes_at_once_and_in_a_story_dungeon_it_waits_for_the_main_panel(RuDungeonType where, bool atOnce)
+    {
+        _f.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = new Scene.TestBattle(where) });
+        Gain(Piece(4, BagFixture.Robe));
+        Assert.Equal(atOnce ? [4] : [], _tips.Select(t => t.BagIndex));
+        Assert.Equal(atOnce ? [] : [(RuItemBagType.Equip, 4)], _f.Bag.NewItemList);
+
+        // What the main panel does once it shows again.
+        _f.Bag.ShowNewEquipOrGiftBoxTips();
+        Assert.Equal([4], _tips.Select(t => t.BagIndex));
+    }
 }

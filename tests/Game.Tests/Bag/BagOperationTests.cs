@@ -103,4 +103,20 @@ public sealed class BagOperationTests : IDisposable
         Assert.Empty(events);
         Assert.Contains(f.F.Log.Lines, l => l.Text.Contains("Never Get Here!!"));
     }
+
+    private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
+    {
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
+    }
+
+    [Fact]
+    public void Equipment_does_not_change_in_a_fight()
+    {
+        var f = Fixture(bagPieces: 1);
+        f.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = new FightingBattle() });
+        f.Bag.OnOperate(Equip(0, RuEquipPart.EquipPart_Body));
+        f.Bag.OnOperate(Unequip(f.Bag, new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.EquipBox, BagIndex = 1 }));
+        Assert.Empty(_sent);
+        Assert.Equal(2, f.Toasts.Count(t => t == Game.Ui.RuUITools.GetLanguage("InFight_NoEquipment")));
+    }
 }

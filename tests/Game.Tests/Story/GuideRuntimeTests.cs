@@ -199,8 +199,7 @@ public sealed class GuideRuntimeTests : IDisposable
 
         Assert.Equal(next, runtime.CurStep);
         Assert.Equal(hasEquipment ? 1 : 0, realClicks);
-        // The bag group has no panel class yet: the manager's refusal shows the request.
-        Assert.Equal(!hasEquipment, _f.Log.Lines.Any(l => l.Text == "PanelType 700136 base class is null"));
+        Assert.Equal(!hasEquipment, _f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelBagGroup));
         Assert.Equal(hasEquipment ? "ItemBagTemplate0" : "", bag.GetNeedEquipmentString());
     }
 

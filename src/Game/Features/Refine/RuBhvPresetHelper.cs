@@ -16,6 +16,9 @@ public sealed class RuBhvPresetHelper : Script
     public bool ShowChange { get; private set; }
     public bool ShowFp { get; private set; }
 
+    /// <summary>The preset the function used when the bar was last refreshed.</summary>
+    public int CurrentPreset { get; private set; }
+
     public void InitPreset(int panelDepth, Vector3 pos, RuPresetFunction presetFunc, bool isUp, bool showChange, bool showFp, OnPresetItemClick? itemClick)
     {
         Transform.LocalPosition = pos;
@@ -26,4 +29,8 @@ public sealed class RuBhvPresetHelper : Script
         ShowFp = showFp;
         PresetItemClick = itemClick;
     }
+
+    /// <summary>Reads again which preset the function uses.</summary>
+    public void RefreshPreset() =>
+        CurrentPreset = Game.Framework.KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)Game.Framework.RuDataType.Bag)?.GetPresetIndex(PresetFunction) ?? 0;
 }

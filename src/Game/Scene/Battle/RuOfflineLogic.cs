@@ -61,15 +61,5 @@ public static class RuOfflineLogic
         return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
     }
 
-    // A successful reply read from the body the server would send, so it carries exactly what the wire holds.
-    private static T Answer<T>(Action<KaWire> body) where T : KaNetReply, new()
-    {
-        var buffer = new KaByteBuffer(64);
-        var writer = KaWire.Writer(buffer);
-        writer.Short((short)RuPKResultCode.Success);
-        body(writer);
-        var reply = new T();
-        reply.Serialize(KaWire.Reader(buffer));
-        return reply;
-    }
+    private static T Answer<T>(Action<KaWire> body) where T : KaNetReply, new() => KaSucceededReply.Read<T>(body);
 }

@@ -1,0 +1,131 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Features.Bag;
+
+/// <summary>Where an item can be obtained: one row per game module its table row names, each with a way there.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelItemGetWay, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string RowTemplate = "WayItem";
+    /// <summary>A way's module name that stands for the game module's own name.</summary>
+    public const string ModuleOwnName = "null";
+
+    // Shown again after "go" in the botting ground, so that its screen stays usable.
+    private static readonly RuUIPanelType[] BottingPanels =
+        [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
+
+    /// <summary>One row of the list and the way it shows.</summary>
+    public sealed class GetWayItemInfo
+    {
+        public GameObject? ItemGo;
+        public KaUILabel? LabelWay;
+        public KaUISprite? IconWay;
+        public KaUIButton? BtnGo;
+        public int ModuleId;
+        public int ModuleParam01;
+        public string ModuleName = "";
+    }
+
+    private readonly List<GetWayItemInfo> _getWayItems = new();
+    [KaWidget("WayList")] private KaUIScrollList? _scrollListWay;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+
+    public IReadOnlyList<GetWayItemInfo> Ways => _getWayItems;
+
+    protected override void OnInitialize() => _btnClose?.AddListener(_ => Close());
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not int itemId)
+        {
+            KaDebug.LogWarning("Cannot Find Item!");
+            Close();
+            return;
+        }
+        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) is not { } row)
+        {
+            Close();
+            return;
+        }
+        var ways = UsableWays(row.GetWay ?? []);
+        if (ways.Count == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIItemNoGain");
+            Close();
+            return;
+        }
+        Fill(ways);
+    }
+
+    private List<RuCfgItemTab.RuGetWayParam> UsableWays(IReadOnlyList<RuCfgItemTab.RuGetWayParam> all)
+    {
+        bool vipOpen = _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
+        return all.Where(w => w.ModuleId >= 1 && (vipOpen || w.ModuleId != (int)RuGameModule.VIP)).ToList();
+    }
+
+    private void Fill(List<RuCfgItemTab.RuGetWayParam> ways)
+    {
+        if (_scrollListWay is null) return;
+        if (_scrollListWay.GetItemCount() < ways.Count) _scrollListWay.CreateItems(ways.Count - _scrollListWay.GetItemCount(), RowTemplate);
+        var modules = RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id);
+        for (int i = 0; i < ways.Count; i++)
+        {
+            var info = Row(i);
+            info.ItemGo?.SetActive(true);
+            (info.ModuleId, info.ModuleParam01, info.ModuleName) = (ways[i].ModuleId, ways[i].ModuleParam01, ways[i].ModuleName ?? "");
+            if (modules?.GetTab(info.ModuleId) is { } module)
+            {
+                info.LabelWay?.Text = info.ModuleName == ModuleOwnName ? module.Name ?? "" : info.ModuleName;
+                info.IconWay?.SetSprite(module.ModuleIcon ?? "");
+            }
+            if (info.BtnGo is { } go)
+            {
+                go.Visible = info.ModuleId > 0;
+                go.UserData = info;
+            }
+        }
+        for (int i = ways.Count; i < _getWayItems.Count; i++) _getWayItems[i].ItemGo?.SetActive(false);
+        _scrollListWay.Reposition();
+    }
+
+    private GetWayItemInfo Row(int index)
+    {
+        while (_getWayItems.Count <= index)
+        {
+            var go = _scrollListWay?.GetItem(_getWayItems.Count);
+            var info = new GetWayItemInfo
+            {
+                ItemGo = go, LabelWay = Find<KaUILabel>("LabelName", go?.Transform), IconWay = Find<KaUISprite>("Icon", go?.Transform),
+                BtnGo = Find<KaUIButton>("BtnGo", go?.Transform),
+            };
+            info.BtnGo?.AddListener(OnGo);
+            _getWayItems.Add(info);
+        }
+        return _getWayItems[index];
+    }
+
+    private void OnGo(object widget)
+    {
+        if (widget is not KaUIButton { UserData: GetWayItemInfo info }) return;
+        RuUITools.HideDontCarePanels();
+        if (_dataBattle?.DungeonType == RuDungeonType.BottingGround)
+            foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
+        if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(info.ModuleId) is { } module)
+            RuUITools.ShowPanel((RuUIPanelType)module.RelationPanel, info.ModuleParam01);
+    }
+}

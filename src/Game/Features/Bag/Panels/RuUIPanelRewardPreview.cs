@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Bag;
+
+/// <summary>What a dungeon, task or secret realm will give, before it is earned: the request the panel module holds.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelRewardPreview, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ItemNum = 10;
+    private const string ItemTemplate = "ItemTemplate";
+
+    // The message's x, and the OK button centred, for the kinds whose layout differs from a dungeon's.
+    private static readonly Dictionary<RuDataPanel.RewardPanelType, float> MessageX = new()
+    {
+        [RuDataPanel.RewardPanelType.MultiSecret] = -88, [RuDataPanel.RewardPanelType.Task] = -284, [RuDataPanel.RewardPanelType.SingleSecret] = -285,
+    };
+
+    private readonly List<RuUIItem> _itemList = new();
+    [KaWidget("Title")] private KaUILabel? _title;
+    [KaWidget("CommonMsg")] private KaUILabel? _commonMsg;
+    [KaWidget("ItemList")] private KaUIScrollList? _scrollList;
+    [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
+    [KaWidget("BtnReturn")] private KaUIButton? _btnReturn;
+    [KaWidget("Mask")] private KaUISprite? _mask;
+    [KaData(RuDataType.Panel)] private RuDataPanel? _dataPanel;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPanel.RewardPanelData? _rewardData;
+
+    public IReadOnlyList<RuUIItem> Cells => _itemList;
+    public KaUILabel? Message => _commonMsg;
+    public KaUIButton? OkButton => _btnOK;
+    public KaUIButton? ReturnButton => _btnReturn;
+
+    protected override void OnInitialize()
+    {
+        _scrollList?.SetScrollPanelDepth(PanelDepth + 2);
+        _btnOK?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.OkBtn));
+        _btnReturn?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.CloseBtn));
+        _scrollList?.CreateItems(ItemNum, ItemTemplate);
+        for (int i = 0; i < (_scrollList?.GetItemCount() ?? 0); i++)
+        {
+            var cell = new RuUIItem(_scrollList!.GetItem(i));
+            cell.RegisterClick(OnClickItem);
+            _itemList.Add(cell);
+        }
+    }
+
+    private void Answer(RuDataPanel.RewardBtnType button)
+    {
+        _rewardData?.RewardBtnHandle?.Invoke(button);
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Answer(RuDataPanel.RewardBtnType.CloseBtn);
+    }
+
+    protected override void OnShow()
+    {
+        if ((_rewardData = _dataPanel?.RewardData) is not { } data) return;
+        _title?.Text = data.Title;
+        _commonMsg?.Text = data.Msg ?? "";
+        if (_btnOK is { } ok)
+        {
+            ok.Visible = data.BtnType != RuDataPanel.RewardOkBtnType.NotVisible;
+            if (data.BtnType == RuDataPanel.RewardOkBtnType.Enable) ok.EnableButton();
+            else if (data.BtnType == RuDataPanel.RewardOkBtnType.Disable) ok.DisableButton();
+        }
+        _mask?.Visible = !data.IsHideMask;
+        for (int i = 0; i < _itemList.Count; i++)
+        {
+            if (i < data.Items.Count) _itemList[i].FillData(data.Items[i].ItemId, data.Items[i].Num, data.Items[i].ItemLevel, data.Items[i].ItemAttrLevel, false, false, false);
+            else _itemList[i].SetEmpty();
+        }
+        if (!MessageX.TryGetValue(data.Type, out float x)) return;
+        if (_commonMsg is { } msg) msg.LocalPosition = new Vector3(x, msg.LocalPosition.Y, 0);
+        if (_btnOK is { } button) button.LocalPosition = new Vector3(0, button.LocalPosition.Y, 0);
+    }
+
+    private void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell } || _rewardData is not { } data) return;
+        int level = cell.ItemLevel, attrLevel = cell.ItemAttrLevel;
+        if (data.IsAutoLevel && cell.ItemTab is { } row)
+            RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(_dataPlayer?.Level ?? 1, row.ItemQualityV, out level, out attrLevel, out _);
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, ShowLevel = level, ShowAttrLevel = attrLevel, ShowBtns = data.IsShowItemBtns, IsCompare = false, ShowOthers = false,
+        });
+    }
+}

@@ -1,0 +1,156 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Bag;
+
+/// <summary>
+/// The rewards just received, merged by bag place and best first, under a title by award type. It shows the bag's
+/// common reward list once and empties it; after a treasure map it offers to use the next one.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelRewardsGet, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int SoundShow = 503210;
+    private const string ItemTemplate = "ItemTemplate";
+    private const sbyte NotInBag = -1;
+
+    private readonly List<RuUIBagItem> _itemList = new();
+    [KaWidget("RewardList")] private KaUIScrollList? _scrollList;
+    [KaWidget("Title")] private KaUISprite? _smallTitleSpr;
+    [KaWidget("Title_01")] private KaUISprite? _bigTitleSpr;
+    [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private int _expId;
+    private RuAwardType _showAwardType = RuAwardType.Common;
+
+    public IReadOnlyList<RuUIBagItem> Cells => _itemList;
+    public string TitleSprite => _smallTitleSpr?.GetSpriteName() ?? "";
+    public string BigTitleSprite => _bigTitleSpr?.GetSpriteName() ?? "";
+
+    protected override void OnInitialize()
+    {
+        _expId = RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
+        _btnOK?.AddListener(_ => Close());
+        if (Child("Mask") is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    protected override void OnUpdate()
+    {
+        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    protected override void OnShow()
+    {
+        _showAwardType = ShowCmd switch
+        {
+            ValueTuple<RuAwardType, int> pair => pair.Item1,
+            KeyValuePair<RuAwardType, int> pair => pair.Key,
+            int value => value == -1 ? RuAwardType.ResetPartner : RuAwardType.Common,
+            _ => RuAwardType.Common,
+        };
+        var title = _showAwardType switch
+        {
+            RuAwardType.ResetPartner => "ui_chongshnegchenggong",
+            RuAwardType.TreasureMap => "ui_huodewupin",
+            _ => "ui_lingquchenggong",
+        };
+        _smallTitleSpr?.SetSprite(title);
+        _bigTitleSpr?.SetSprite(title);
+        if (_dataBag is { CommonRewardList: { } rewards })
+        {
+            SetRewardList(Merge(rewards));
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpClearRewardList { AwardType = RuAwardType.Common });
+        }
+        KaGame.Instance.AudioManager?.PlayUI(SoundShow);
+    }
+
+    protected override void OnHide()
+    {
+        if (_showAwardType != RuAwardType.TreasureMap || _dataBag is not { } bag) return;
+        int mapId = bag.TryGetTreasureMapId();
+        if (mapId < 1) return;
+        RuUITools.ShowTwoBtnAskTips(null,
+            () => KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
+            "UI_Cancel", "UI_OK", "UIpreciousHunt_again");
+    }
+
+    /// <summary>Entries of one bag place become one, at the place of the first, with the counts summed.</summary>
+    public static List<RuDataBag.RewardItem> Merge(IEnumerable<RuDataBag.RewardItem> rewards)
+    {
+        var merged = new List<RuDataBag.RewardItem>();
+        foreach (var reward in rewards)
+        {
+            if (merged.Find(m => m.BagType == reward.BagType && m.BagIndex == reward.BagIndex) is { } same) same.ItemNum += reward.ItemNum;
+            else merged.Add(new RuDataBag.RewardItem { BagType = reward.BagType, BagIndex = reward.BagIndex, ItemNum = reward.ItemNum });
+        }
+        return merged;
+    }
+
+    private void SetRewardList(List<RuDataBag.RewardItem> rewards)
+    {
+        if (_scrollList is null) return;
+        if (_scrollList.GetItemCount() < rewards.Count) _scrollList.CreateItems(rewards.Count - _scrollList.GetItemCount(), ItemTemplate);
+        while (_itemList.Count < _scrollList.GetItemCount())
+        {
+            var cell = new RuUIBagItem(_scrollList.GetItem(_itemList.Count), true, true, false);
+            cell.RegisterClick(OnClickItem);
+            _itemList.Add(cell);
+        }
+        // Stable, so rewards the order cannot tell apart keep the order they came in.
+        var sorted = rewards.OrderBy(r => r, Comparer<RuDataBag.RewardItem>.Create(CompareReward)).ToList();
+        for (int i = 0; i < _itemList.Count; i++)
+        {
+            _itemList[i].SetVisible(i < sorted.Count);
+            if (i >= sorted.Count) continue;
+            _itemList[i].FillData(sorted[i].BagIndex, (RuItemBagType)sorted[i].BagType, unchecked((int)sorted[i].ItemNum));
+            if (_itemList[i].ItemId == _expId) _itemList[i].OffLineRefreshNum();
+        }
+        _scrollList.Reposition();
+        _scrollList.ResetPosition();
+        if (_scrollList.ShouldMove()) _scrollList.DragScrollView(0f);
+    }
+
+    /// <summary>Currencies first, offline experience first among them, then by id; stacks by quality, best first, then by id, unknown items last.</summary>
+    public int CompareReward(RuDataBag.RewardItem a, RuDataBag.RewardItem b)
+    {
+        bool aStack = a.BagType != NotInBag, bStack = b.BagType != NotInBag;
+        if (aStack != bStack) return aStack ? 1 : -1;
+        if (!aStack)
+        {
+            if (a.BagIndex == b.BagIndex) return 0;
+            if (a.BagIndex == _expId) return -1;
+            if (b.BagIndex == _expId) return 1;
+            return a.BagIndex.CompareTo(b.BagIndex);
+        }
+        int idA = ItemIdOf(a), idB = ItemIdOf(b);
+        RuCfgItemTab? rowA = RowOf(idA), rowB = RowOf(idB);
+        // A stack whose item cannot be found goes last, so the order stays one order whatever the pairs compared.
+        if (rowA is null || rowB is null) return (rowA is null).CompareTo(rowB is null);
+        if (rowA.ItemQualityV == rowB.ItemQualityV) return idA.CompareTo(idB);
+        return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
+    }
+
+    private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) : null;
+
+    private int ItemIdOf(RuDataBag.RewardItem reward) => (RuItemBagType)reward.BagType switch
+    {
+        RuItemBagType.None => reward.BagIndex,
+        RuItemBagType.Equip or RuItemBagType.EquipBox => _dataBag?.GetBagEquip(reward.BagIndex, (RuItemBagType)reward.BagType)?.Tableid ?? 0,
+        var bagType => _dataBag?.GetBagItem(reward.BagIndex, bagType)?.Tableid ?? 0,
+    };
+
+    private void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, BagIndex = (short)cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
+    }
+}
