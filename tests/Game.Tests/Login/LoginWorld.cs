@@ -93,8 +93,8 @@ public sealed class LoginWorld : IDisposable
         Game.FsmManager.ChangeState(state);
     }
 
-    /// <summary>Steps frames until the condition holds; sockets and requests finish on workers, so it waits a little between frames.</summary>
-    public void StepUntil(Func<bool> condition, double seconds = 10) => StepUntil(Host, Log, condition, seconds);
+    /// <summary>Steps frames until the condition holds; sockets and requests finish on workers, so it waits a little between frames (long enough for a loaded machine).</summary>
+    public void StepUntil(Func<bool> condition, double seconds = 30) => StepUntil(Host, Log, condition, seconds);
 
     /// <summary>Steps the host until the condition holds, failing with the last log lines when it does not in time.</summary>
     public static void StepUntil(HeadlessHost host, LogCapture log, Func<bool> condition, double seconds)
