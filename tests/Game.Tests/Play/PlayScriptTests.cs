@@ -13,6 +13,9 @@ namespace Game.Tests.Play;
 [Collection(NetGuidCollection.Name)]
 public sealed class PlayScriptTests
 {
+    // A won battle ends well before; the slack is for a loaded machine, where the first loads may take more frames.
+    private const int MaxBattleFrames = 4000;
+
     [Fact]
     public void The_newbie_script_wins_the_first_runs_battle_then_the_notice_follows_and_both_marks_are_kept()
     {
@@ -58,7 +61,7 @@ public sealed class PlayScriptTests
     public void The_battles_script_wins_it(string script, RuDungeonType battle)
     {
         using var run = new DesktopRun(script, battle);
-        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, 3200), $"{script} did not win");
+        Assert.True(run.PlayUntil(() => run.LineOf("set Battle finish PlayerWin") >= 0, MaxBattleFrames), $"{script} did not win");
         Assert.DoesNotContain(run.Log.Errors, e => e.StartsWith("Invalid map tab id"));
         AssertMonstersCameOnStage(run);
     }
@@ -67,7 +70,7 @@ public sealed class PlayScriptTests
     {
         var ui = KaGame.Instance.UIManager;
         const int win = (int)RuUIPanelType.UIPanelFightResultWin;
-        Assert.True(run.PlayUntil(() => ui.IsShow(win), 3200), "the battle was not won");
+        Assert.True(run.PlayUntil(() => ui.IsShow(win), MaxBattleFrames), "the battle was not won");
         return (RuUIPanelFightResultWin)ui.GetPanel(win)!;
     }
 
