@@ -260,7 +260,7 @@ public sealed class BagMessageTests : IDisposable
             w.Sbyte((sbyte)type);
             w.Int(param0);
             w.Int(param1);
-            w.List(items.Select(i => new PK_SC_ShowAwardList.ShowAwardItem { BagType = i.Bag, BagIndex = i.Slot, ItemNum = i.Num }).ToArray());
+            w.List(items.Select(i => new Game.Framework.Net.Records.RuNetstAwardBagItemVo { BagType = i.Bag, BagIndex = i.Slot, ItemNum = i.Num }).ToArray());
         });
 
     private static string Rewards(IEnumerable<RuDataBag.RewardItem> list) => Slots(list, r => $"{r.BagType}/{r.BagIndex}/{r.ItemNum}");
@@ -287,7 +287,7 @@ public sealed class BagMessageTests : IDisposable
     {
         var town = _f.F.Add(new RuDataTown());
         Receive(Awards(RuAwardType.Common, 0, 0, (2, 6, 1)));
-        Receive(Wire<PK_SC_ShowAwardList>(w => { w.Sbyte(0); w.Int(0); w.Int(0); w.List(new[] { new PK_SC_ShowAwardList.ShowAwardItem() }); }, Failed));
+        Receive(Wire<PK_SC_ShowAwardList>(w => { w.Sbyte(0); w.Int(0); w.Int(0); w.List(new[] { new Game.Framework.Net.Records.RuNetstAwardBagItemVo() }); }, Failed));
 
         Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("material slot 6"));
         Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("AwardList is nul"));

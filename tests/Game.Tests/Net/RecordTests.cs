@@ -81,7 +81,7 @@ public class RecordTests
     {
         { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
         { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
-        { typeof(Game.Features.Bag.PK_SC_ShowAwardList.ShowAwardItem), 9 }, { typeof(Game.Features.Refine.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
+        { typeof(Game.Features.Refine.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
         { typeof(Game.Features.Refine.PK_SC_EquipBoxInfo.EquipBoxList), 20 },
         { typeof(PK_SC_MapInfo.MapInfoVo), 7 }, { typeof(PK_SC_ShowDropItemModel.ItemInfo), 8 }, { typeof(Game.Features.Dungeon.PK_SC_BattleStart.MonsterDropInfo), 12 },
         { typeof(PK_SC_ProfTestState.MonsterState), 2 }, { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
@@ -137,7 +137,7 @@ public class RecordTests
         { typeof(Game.Features.Auction.PK_CS_RequestAucList.GoodsVo), 4 }, { typeof(Game.Features.Auction.PK_SC_GetEquipInfo.GoodsInfo), 115 },
         { typeof(Game.Features.Auction.PK_SC_GetMaterialInfo.GoodsInfo), 41 },
         { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.FirstKillBossId), 4 }, { typeof(Game.Features.Family.PK_SC_FamilyBossInfos.BossInfo), 10 },
-        { typeof(Game.Features.Family.PK_SC_FamilyDefendAward.ShowAwardItem), 9 }, { typeof(Game.Features.Family.PK_SC_FamilyBossKillRank.KillRank), 45 },
+        { typeof(Game.Features.Family.PK_SC_FamilyBossKillRank.KillRank), 45 },
         { typeof(Game.Features.Family.PK_SC_ReqFamilyFightPartyInfos.damageRangList), 37 },
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.AtronachInfo), 188 }, { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.BirthInfo), 8 },
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },

@@ -15,7 +15,7 @@ public sealed class PK_SC_ShowAwardList() : KaNetReply(RuNetMsgType.SC_ShowAward
     /// <summary>For a mission, its loop number.</summary>
     public int Param1 { get; set; }
 
-    public ShowAwardItem[] ShowAwardItemList { get; set; } = [];
+    public RuNetstAwardBagItemVo[] ShowAwardItemList { get; set; } = [];
 
     public override void Serialize(KaWire wire)
     {
@@ -24,19 +24,5 @@ public sealed class PK_SC_ShowAwardList() : KaNetReply(RuNetMsgType.SC_ShowAward
         Param0 = wire.Int(Param0);
         Param1 = wire.Int(Param1);
         ShowAwardItemList = wire.List(ShowAwardItemList);
-    }
-
-    public sealed class ShowAwardItem : RuNetBase
-    {
-        public sbyte BagType { get; set; }
-        public int BagIndex { get; set; }
-        public int ItemNum { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            BagType = wire.Sbyte(BagType);
-            BagIndex = wire.Int(BagIndex);
-            ItemNum = wire.Int(ItemNum);
-        }
     }
 }

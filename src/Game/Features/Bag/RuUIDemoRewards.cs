@@ -45,6 +45,6 @@ public sealed class RuUIDemoRewards : RuUIDemo
         w.Sbyte((sbyte)RuAwardType.Common);
         w.Int(0);
         w.Int(0);
-        w.List(Awards.Select(a => new PK_SC_ShowAwardList.ShowAwardItem { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num }).ToArray());
+        w.List(Awards.Select(a => new Game.Framework.Net.Records.RuNetstAwardBagItemVo { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num }).ToArray());
     });
 }

@@ -17,7 +17,8 @@ public sealed class PK_SC_FamilyDefendAward : KaNetReply
     public int FamilyGold { get; set; }
     public int FamilyAttribution { get; set; }
     public int ShowAwardItemListLen { get; set; }
-    public ShowAwardItem[] ShowAwardItemList { get; set; } = [];
+    /// <summary>The items put into the bag: the shared awarded-item record.</summary>
+    public RuNetstAwardBagItemVo[] ShowAwardItemList { get; set; } = [];
 
     public override void Serialize(KaWire wire)
     {
@@ -30,29 +31,5 @@ public sealed class PK_SC_FamilyDefendAward : KaNetReply
         FamilyAttribution = wire.Int(FamilyAttribution);
         ShowAwardItemList = wire.List(ShowAwardItemList);
         ShowAwardItemListLen = ShowAwardItemList.Length;
-    }
-
-    /// <summary>An item gained: its bag, the slot it now lies in and how many.</summary>
-    public sealed class ShowAwardItem : RuNetBase
-    {
-        public ShowAwardItem() { }
-
-        public ShowAwardItem(sbyte bagType, int bagIndex, int itemNum)
-        {
-            BagType = bagType;
-            BagIndex = bagIndex;
-            ItemNum = itemNum;
-        }
-
-        public sbyte BagType { get; set; }
-        public int BagIndex { get; set; }
-        public int ItemNum { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            BagType = wire.Sbyte(BagType);
-            BagIndex = wire.Int(BagIndex);
-            ItemNum = wire.Int(ItemNum);
-        }
     }
 }

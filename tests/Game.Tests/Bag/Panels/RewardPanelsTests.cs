@@ -69,7 +69,7 @@ public sealed class RewardPanelsTests : IDisposable
 
     private RuUIPanelRewardsGet Received(object? cmd, params (sbyte BagType, int Index, int Num)[] awards)
     {
-        var msg = new PK_SC_ShowAwardList { ShowAwardItemList = [.. awards.Select(a => new PK_SC_ShowAwardList.ShowAwardItem { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num })] };
+        var msg = new PK_SC_ShowAwardList { ShowAwardItemList = [.. awards.Select(a => new Game.Framework.Net.Records.RuNetstAwardBagItemVo { BagType = a.BagType, BagIndex = a.Index, ItemNum = a.Num })] };
         _bag.OnDataReceive(Succeeded(msg));
         return _f.Show<RuUIPanelRewardsGet>(RuUIPanelType.UIPanelRewardsGet, cmd)!;
     }
