@@ -9,6 +9,8 @@ internal sealed class RuChatCoolDowns
 
     private readonly float[] _channels = new float[(int)RuChatChannelType.Max];
     private readonly Dictionary<long, float> _partners = new();
+    // Reused each frame: the tick allocates nothing.
+    private readonly List<long> _cooling = new();
 
     public float Left(RuChatChannelType channel, long partner) => channel == RuChatChannelType.Private
         ? _partners.GetValueOrDefault(partner)
@@ -24,6 +26,10 @@ internal sealed class RuChatCoolDowns
     {
         foreach (var channel in Timed)
             if (_channels[(int)channel] > 0) _channels[(int)channel] -= seconds;
-        foreach (var partner in _partners.Where(p => p.Value > 0).Select(p => p.Key).ToList()) _partners[partner] -= seconds;
+        if (_partners.Count == 0) return;
+        _cooling.Clear();
+        foreach (var (partner, left) in _partners)
+            if (left > 0) _cooling.Add(partner);
+        foreach (var partner in _cooling) _partners[partner] -= seconds;
     }
 }
