@@ -25,6 +25,27 @@ public static class RuEquipWearing
     public static bool AsksBind(RuNetstEquipsInfo? piece, RuCfgItemTab item) =>
         piece is { Bind: 0 } && item.BindType == RuItemBindType.UseBind && item.ItemQualityV >= RuItemQuality.Purple;
 
+    /// <summary>
+    /// Wears the shown piece on the part its slot (1 or 2) gives, unless the hero's profession cannot or
+    /// <paramref name="refused"/> stops it; <paramref name="piece"/> is the record whose bind state may ask first.
+    /// </summary>
+    public static void Wear(RuDataBag.OpShowItemUIBag show, RuCharJob heroProf, int equipIndex, int presetIndex, RuNetstEquipsInfo? piece,
+        Func<RuEquipPart, bool>? refused = null)
+    {
+        if (RuEquipInfoView.Rows(show.ItemId) is not var (item, equip)) return;
+        if (RuEquipInfoView.IsProfMismatch(item, heroProf))
+        {
+            RuUITools.ShowHintTipsByKey("UIEquip_JobNotMatch");
+            return;
+        }
+        var part = TargetPart(equip.EquipType, equipIndex);
+        if (refused?.Invoke(part) == true) return;
+        Wear(piece, item, new RuDataBag.OpEquipEquipment
+        {
+            SrcBagType = show.BagType, SrcBagIndex = (short)show.BagIndex, PresetIndex = presetIndex, IsEquipAll = false, EquipPartVo = part,
+        });
+    }
+
     /// <summary>Wears the piece, first asking when wearing binds it.</summary>
     public static void Wear(RuNetstEquipsInfo? piece, RuCfgItemTab item, RuDataBag.OpEquipEquipment op)
     {

@@ -1,25 +1,20 @@
-using System.Collections;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;
 
-/// <summary>The detail panel of the hero's left ring: worn, refined to +3, two gems, three of its six set pieces worn.</summary>
+/// <summary>The detail panel of the hero's left ring, worn, refined to +3 with two gems, with its set block slid in.</summary>
 [RuUIDemo("EquipDetail", 610)]
-public sealed class RuUIDemoEquipDetail : RuUIDemo
+public sealed class RuUIDemoEquipDetail : RuUIDemoEquipPanel
 {
-    public override string Description => "the detail of a worn ring refined to +3 with two gems, its attribute and refine lines and the take-off button";
+    public override string Description => "the detail of a worn ring refined to +3 with two gems, its attribute and refine lines, then its set view slid in";
 
-    public override IEnumerator Run(Action shown)
-    {
-        yield return RuEquipDemoHero.Prepare();
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
-        bag.ShowItemInfo = new RuDataBag.OpShowItemUIBag { ItemId = 5406, BagIndex = (int)RuEquipPart.EquipPart_RingLeft, BagType = RuItemBagType.EquipBox, IsRole = true };
-        yield return ShowPanel(RuUIPanelType.UIPanelEquipDetail, null);
-        for (var i = 0; i < 5; i++) yield return null;
-        shown();
-    }
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelEquipDetail;
+
+    protected override RuDataBag.OpShowItemUIBag Shown =>
+        new() { ItemId = 5406, BagIndex = (int)RuEquipPart.EquipPart_RingLeft, BagType = RuItemBagType.EquipBox, IsRole = true };
+
+    protected override (string Button, string Group)? SetButton => ("BtnSet", "EquipInfo");
 }

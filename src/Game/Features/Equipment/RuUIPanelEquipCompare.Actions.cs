@@ -27,17 +27,7 @@ public sealed partial class RuUIPanelEquipCompare
     private void EquipEquipment()
     {
         var show = Show;
-        if (RuEquipInfoView.Rows(show.ItemId) is not var (item, equip)) return;
-        if (RuEquipInfoView.IsProfMismatch(item, HeroProf))
-        {
-            RuUITools.ShowHintTipsByKey("UIEquip_JobNotMatch");
-            return;
-        }
-        RuEquipWearing.Wear(_dataBag?.GetBagEquip(show.BagIndex, RuItemBagType.Equip), item, new RuDataBag.OpEquipEquipment
-        {
-            SrcBagType = show.BagType, SrcBagIndex = (short)show.BagIndex, PresetIndex = _curBagPresetIndex, IsEquipAll = false,
-            EquipPartVo = RuEquipWearing.TargetPart(equip.EquipType, _equipIndex),
-        });
+        RuEquipWearing.Wear(show, HeroProf, _equipIndex, _curBagPresetIndex, _dataBag?.GetBagEquip(show.BagIndex, RuItemBagType.Equip));
     }
 
     private void OnClickBtnDismantle()

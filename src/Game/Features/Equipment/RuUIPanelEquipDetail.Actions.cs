@@ -32,23 +32,17 @@ public sealed partial class RuUIPanelEquipDetail
     private void EquipEquipment()
     {
         var show = _curShowInfo;
-        if (RuEquipInfoView.Rows(show.ItemId) is not var (item, equip)) return;
-        if (RuEquipInfoView.IsProfMismatch(item, HeroProf))
-        {
-            RuUITools.ShowHintTipsByKey("UIEquip_JobNotMatch");
-            return;
-        }
-        var part = RuEquipWearing.TargetPart(equip.EquipType, _equipIndex);
-        if (part is >= 0 and < (RuEquipPart)StrenthEquipPartNum && Worn[(int)part] is { } worn && show.BagType == RuItemBagType.EquipBox
-            && worn.Bagindex == show.BagIndex)
-        {
-            RuUITools.ShowHintTipsByKey("UIEquip_EquipSameEquipment");
-            return;
-        }
-        RuEquipWearing.Wear(_dataBag?.GetBagEquip(show.BagIndex, show.BagType), item, new RuDataBag.OpEquipEquipment
-        {
-            SrcBagType = show.BagType, SrcBagIndex = (short)show.BagIndex, PresetIndex = _curBagPresetIndex, IsEquipAll = false, EquipPartVo = part,
-        });
+        RuEquipWearing.Wear(show, HeroProf, _equipIndex, _curBagPresetIndex, _dataBag?.GetBagEquip(show.BagIndex, show.BagType), IsWornThere);
+    }
+
+    // The box entry shown is the very one worn at that part already.
+    private bool IsWornThere(RuEquipPart part)
+    {
+        var show = _curShowInfo;
+        if (part is < 0 or >= (RuEquipPart)StrenthEquipPartNum || Worn[(int)part] is not { } worn || show.BagType != RuItemBagType.EquipBox
+            || worn.Bagindex != show.BagIndex) return false;
+        RuUITools.ShowHintTipsByKey("UIEquip_EquipSameEquipment");
+        return true;
     }
 
     private void OnClickBtnDismantle()
