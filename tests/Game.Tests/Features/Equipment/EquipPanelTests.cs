@@ -18,7 +18,7 @@ namespace Game.Tests.Features.Equipment;
 public sealed class EquipPanelTests : IDisposable
 {
     private const int Detail = (int)RuUIPanelType.UIPanelEquipDetail, Compare = (int)RuUIPanelType.UIPanelEquipCompare, SetPanel = (int)RuUIPanelType.UIPanelEquipSet;
-    private const int ShooterRing = 5406, JadeRing = 1021, ShooterBow = 5409, ShooterHood = 5401;
+    private const int ShooterRing = 5406, JadeRing = 1021, ShooterBow = 5409, ShooterHood = 5401, ItemAtlas = 800203;
 
     /// <summary>The bag module, but its operations are recorded instead of carried out.</summary>
     private sealed class RecordingBag : RuDataBag
@@ -45,6 +45,8 @@ public sealed class EquipPanelTests : IDisposable
         _bag = _f.Add(new RecordingBag());
         _refine = _f.Add(new RuDataRefinePart());
         _f.Add(new RuDataGemstone());
+        _f.Game.UIManager.LoadResidentAtlas(ItemAtlas);
+        _f.StepUntil(() => _f.Game.UIManager.GetUIAtlas(ItemAtlas) is not null);
     }
 
     public void Dispose() => _f.Dispose();
@@ -241,5 +243,133 @@ public sealed class EquipPanelTests : IDisposable
         Assert.True(Active(root, "Arrow02", "Left"));
         Assert.True(Active(root, "Arrow02", "Right"));
         Assert.Equal("ui_xiajiantou", KaUIFind.Widget<KaUISprite>("ArrowFight", KaUIFind.Child("Right", root))!.GetSpriteName());
+    }
+
+    private static float X(Transform root, string group) => KaUIFind.Child(group, root)!.LocalPosition.X;
+
+    [Fact]
+    public void The_set_button_slides_to_the_set_view_and_back_the_mask_holding_input_until_the_slide_ends()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(1, ShooterRing));
+        var root = Show(Detail, Worn(5, ShooterRing));
+        var panel = (RuUIPanelEquipDetail)_f.Game.UIManager.GetPanel(Detail)!;
+
+        Click(root, "BtnSet");
+        Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipSet, panel.ShowState);
+        Assert.True(panel.UIMask!.IsShow);
+        _f.StepSeconds(0.25f);
+        Assert.True(panel.UIMask.IsShow);
+        _f.StepSeconds(0.25f);
+        Assert.False(panel.UIMask.IsShow);
+        Assert.Equal((220f, -240f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+        Assert.EndsWith(RuUITools.GetLanguage("UIEquip_ClickCloseView", "Novice Shooter Set", 1, 6) + "[-]", Text(root, "LabelSetView"));
+
+        Click(root, "BtnSet");
+        _f.StepSeconds(0.5f);
+        Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, panel.ShowState);
+        Assert.Equal((0f, -1226f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+
+        // Closed in the set view, it opens again at the start.
+        Click(root, "BtnSet");
+        _f.Game.UIManager.Hide(Detail);
+        _f.Host.Step(2);
+        root = Show(Detail, Worn(5, ShooterRing));
+        Assert.Equal((0f, -1226f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+        Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, ((RuUIPanelEquipDetail)_f.Game.UIManager.GetPanel(Detail)!).ShowState);
+    }
+
+    [Fact]
+    public void Another_players_piece_shows_its_stored_refine_level_gems_and_profession_without_any_buttons()
+    {
+        _bag.ShowOtherEquip = Piece(0, ShooterRing);
+        _bag.ShowOtherRefinePartId = 6003;
+        _bag.ShowOtherStoneId = [8112, 0, 0];
+        _bag.ShowOtherCharJob = RuCharJob.Monk;
+        var root = Show(Detail, new RuDataBag.OpShowItemUIBag { ItemId = ShooterRing, ShowOthers = true, ShowBtns = false });
+
+        Assert.Equal("[b]+3[/b]", Text(root, "LabelRefineLevel"));
+        Assert.Equal([true, false, false], [Active(root, "IconStone0"), Active(root, "IconStone1"), Active(root, "IconStone2")]);
+        Assert.Equal(RuUITools.GetIconSpriteName(ShooterRing, RuCharJob.Monk), KaUIFind.Widget<KaUISprite>("EquipIcon", KaUIFind.Child("EquipInfo", root))!.GetSpriteName());
+        Assert.False(Active(root, "ToggleGrid") || Active(root, "ToggleTryGrid") || Active(root, "HasEquiped"));
+    }
+
+    [Theory]
+    [InlineData(5401, RuItemBagType.Equip, "resolve")]   // a Green piece
+    [InlineData(1001, RuItemBagType.Equip, "ask")]       // a Purple one
+    [InlineData(5401, RuItemBagType.EquipBox, "")]       // only the equipment bag dismantles
+    public void Dismantling_asks_only_for_a_purple_or_better_piece_and_only_bag_pieces_go(int equipId, RuItemBagType bagType, string outcome)
+    {
+        RuEquipWearing.Dismantle(RuEquipInfoView.Rows(equipId)!.Value.Item.ItemQualityV, bagType, 3);
+        Assert.Equal(outcome == "ask", _f.Tips.IsAskShown);
+        Assert.Equal(outcome == "resolve", _bag.Ops.SingleOrDefault() is RuDataBag.OpBagResolveEquip { BagIndex: 3, ResolveType: 0 });
+        if (outcome != "ask") return;
+        _f.Click("ButtonRight");
+        Assert.IsType<RuDataBag.OpBagResolveEquip>(Assert.Single(_bag.Ops));
+    }
+
+    [Fact]
+    public void Escape_closes_the_panels_as_their_masks_do()
+    {
+        _bag.AddBagEquip(Piece(0, JadeRing));
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(World.Current).Source;
+        foreach (var (panel, cmd) in new[] { (Detail, (object?)null), (SetPanel, ShooterHood) })
+        {
+            Show(panel, InBag(0, JadeRing), cmd);
+            input.Press(Engine.Input.KeyCode.Escape);
+            _f.Host.Step();
+            input.Release(Engine.Input.KeyCode.Escape);
+            _f.Host.Step(2);
+            Assert.False(_f.Game.UIManager.IsShow(panel));
+        }
+    }
+
+    [Fact]
+    public void A_piece_without_its_table_rows_is_logged_and_drawn_no_further()
+    {
+        _bag.AddBagEquip(Piece(0, 424242));
+        var root = Show(Detail, InBag(0, 424242));
+        Assert.True(_f.Log.Has("No item row for equipment 424242"));
+        Assert.Equal("", Text(root, "LabelEquipName"));
+        Assert.True(_f.Game.UIManager.IsShow(Detail));
+    }
+
+    [Fact]
+    public void The_compare_sides_slide_for_either_set_and_a_press_from_the_other_set_only_redraws()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(1, ShooterRing));
+        _bag.Wear(0, RuEquipPart.EquipPart_RingRight, Piece(2, ShooterRing));
+        _bag.AddBagEquip(Piece(0, ShooterRing));
+        var root = Show(Compare, InBag(0, ShooterRing));
+        var panel = (RuUIPanelEquipCompare)_f.Game.UIManager.GetPanel(Compare)!;
+
+        Click(root, "BtnSet", "Right");
+        Assert.Equal(2, panel.IsShowSet);
+        // The click itself ran two frames: 0.43 s in, the set block has arrived and the worn side has not.
+        _f.StepSeconds(0.37f);
+        Assert.Equal(-240f, X(root, "SetInfo"));
+        Assert.True(X(root, "Left") > -1226f);
+        _f.StepSeconds(0.1f);
+        Assert.Equal(-1226f, X(root, "Left"));
+        Click(root, "BtnSet", "Right");
+        _f.StepSeconds(0.6f);
+        Assert.Equal((0, -240f, -1226f), (panel.IsShowSet, X(root, "Left"), X(root, "SetInfo")));
+
+        Click(root, "BtnSet", "Left");
+        _f.StepSeconds(0.5f);
+        Assert.Equal((1, 1226f, 220f), (panel.IsShowSet, X(root, "Right"), X(root, "SetInfo")));
+        Click(root, "BtnSet", "Right");
+        _f.StepSeconds(0.6f);
+        Assert.Equal((1, 1226f, -240f), (panel.IsShowSet, X(root, "Right"), X(root, "Left")));
+    }
+
+    [Fact]
+    public void Another_players_piece_in_the_compare_panel_hides_the_show_button()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(1, ShooterRing));
+        _bag.Wear(0, RuEquipPart.EquipPart_RingRight, Piece(2, ShooterRing));
+        _bag.ShowOtherEquip = Piece(0, JadeRing);
+        var root = Show(Compare, new RuDataBag.OpShowItemUIBag { ItemId = JadeRing, BagIndex = -1, ShowOthers = true, ShowBtns = true });
+        Assert.False(Active(root, "BtnShow", "Right"));
+        Assert.True(Active(root, "BtnUse01", "Right"));
     }
 }
