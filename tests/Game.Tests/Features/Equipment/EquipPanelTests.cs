@@ -74,7 +74,8 @@ public sealed class EquipPanelTests : IDisposable
 
     private void Click(Transform root, string name, string under = "EquipInfo")
     {
-        ((IUiEventHandler)KaUIFind.Node(name, KaUIFind.Child(under, root))!.GetComponent<UiButton>()!).OnClick();
+        var parent = under.Length == 0 ? root : KaUIFind.Child(under, root);
+        ((IUiEventHandler)KaUIFind.Node(name, parent)!.GetComponent<UiButton>()!).OnClick();
         _f.Host.Step(2);
     }
 
@@ -368,8 +369,36 @@ public sealed class EquipPanelTests : IDisposable
         _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(1, ShooterRing));
         _bag.Wear(0, RuEquipPart.EquipPart_RingRight, Piece(2, ShooterRing));
         _bag.ShowOtherEquip = Piece(0, JadeRing);
-        var root = Show(Compare, new RuDataBag.OpShowItemUIBag { ItemId = JadeRing, BagIndex = -1, ShowOthers = true, ShowBtns = true });
-        Assert.False(Active(root, "BtnShow", "Right"));
-        Assert.True(Active(root, "BtnUse01", "Right"));
+        for (int round = 0; round < 2; round++)
+        {
+            var root = Show(Compare, new RuDataBag.OpShowItemUIBag { ItemId = JadeRing, BagIndex = -1, ShowOthers = true, ShowBtns = true });
+            Assert.False(Active(root, "BtnShow", "Right"));
+            Assert.True(Active(root, "BtnUse01", "Right"));
+            Click(root, "Mask", "");
+            Assert.False(_f.Game.UIManager.IsShow(Compare));
+        }
+    }
+
+    [Fact]
+    public void A_ring_not_forged_yet_offers_both_hands_to_try_and_hides_a_fight_power_of_zero()
+    {
+        var root = Show(Detail, new RuDataBag.OpShowItemUIBag { ItemId = ShooterRing, BagType = RuItemBagType.None, ShowLevel = 40, ShowAttrLevel = 1 });
+
+        Assert.True(Active(root, "ToggleTryGrid"));
+        Assert.False(Active(root, "ToggleGrid"));
+        Assert.Equal(("Try left", "Try right"), (Text(root, "LabelBtnTry"), Text(root, "LabelBtnTry01")));
+        Assert.True(Active(root, "BtnTry02"));
+        Assert.False(Active(root, "LabelFight") || Active(root, "SpriteFight"));
+        Assert.StartsWith("[db0d0d]", Text(root, "LabelEquipColor"));
+
+        Click(root, "BtnTry01");
+        var op = Assert.IsType<RuDataBag.OpTryEquip>(Assert.Single(_bag.Ops));
+        Assert.Equal((false, 1, ShooterRing), (op.IsSeries, op.LeftOrMain, op.EquipId));
+        Assert.False(_f.Game.UIManager.IsShow(Detail));
+
+        // An armour piece opened next keeps the layout's caption of the single try button.
+        root = Show(Detail, new RuDataBag.OpShowItemUIBag { ItemId = ShooterHood, BagType = RuItemBagType.None, ShowAttrLevel = 1 });
+        Assert.Equal("Try on", Text(root, "LabelBtnTry"));
+        Assert.False(Active(root, "BtnTry01"));
     }
 }
