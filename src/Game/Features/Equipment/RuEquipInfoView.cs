@@ -66,7 +66,7 @@ public sealed class RuEquipInfoView
     {
         if (Rows(piece.Tableid) is not var (item, equip)) return false;
         var quality = item.ItemQualityV;
-        _name?.Text = RuUITools.GetColorString(item.Name ?? "", quality, true);
+        DrawName(item);
         _color?.Text = ColorLine(heroLevel < piece.Level, piece.Level, piece.AttrGroup, item, equip.EquipType);
         DrawIcon(RuUITools.GetIconSpriteName(piece.Tableid, iconProf), item, piece.AttrGroup);
         DrawProf(item, markProfMismatch && IsProfMismatch(item, heroProf));
