@@ -26,7 +26,6 @@ public sealed class RuEquipInfoView
 
     public RuEquipInfoView(Transform? root)
     {
-        Root = root;
         _name = KaUIFind.Widget<KaUILabel>("LabelEquipName", root);
         _refineLevel = KaUIFind.Widget<KaUILabel>("LabelRefineLevel", root);
         _prof = KaUIFind.Widget<KaUILabel>("LabelJob", root);
@@ -44,7 +43,6 @@ public sealed class RuEquipInfoView
         RefineLines = [.. Enumerable.Range(1, RuEquipAttrLines.RefineLineCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelRefinePart" + n, root))];
     }
 
-    public Transform? Root { get; }
     public KaUILabel? Fight { get; }
     public KaUILabel?[] Attrs { get; }
     public KaUILabel?[] RefineLines { get; }

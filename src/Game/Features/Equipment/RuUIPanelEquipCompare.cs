@@ -58,7 +58,6 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
     private RuEquipSetBlock? _setBlock;
 
     public int IsShowSet => _isShowSet;
-    public RuEquipPart ComparePart => _comparePart;
     public RuBhvUIMask? UIMask => _uiMask;
 
     private RuDataBag.OpShowItemUIBag Show => _dataBag?.ShowItemInfo ?? new RuDataBag.OpShowItemUIBag();

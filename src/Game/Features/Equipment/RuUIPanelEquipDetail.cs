@@ -83,7 +83,6 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private string _tryCaption = "";
 
     public EquipShowState ShowState => _showState;
-    public RuDataBag.OpShowItemUIBag CurShowInfo => _curShowInfo;
     public RuEquipSetBlock? SetBlock => _setBlock;
     public RuBhvUIMask? UIMask => _uiMask;
 
