@@ -64,7 +64,7 @@ internal static class EquipPanels
         yield return Caption("LabelFight", "", -105, 160, 110, 20);
         if (withArrows) yield return Inactive(Sprite("ArrowFight", "ui_shangjiantou", 22, 22, 5, x: -40, y: 160));
         if (withGems)
-            yield return Node("GridStone", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 40 }],
+            yield return Node("GridStone", [],
                 [.. Enumerable.Range(0, 3).SelectMany(i => new[]
                 {
                     Inactive(Sprite("IconStone" + i, "white", 34, 34, 4, x: -140 + 120 * i, y: 0)), Caption("LabelStoneLevel" + i, "", -100 + 120 * i, 0, 40, 16),

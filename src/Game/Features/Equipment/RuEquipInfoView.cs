@@ -81,9 +81,10 @@ public sealed class RuEquipInfoView
     {
         var quality = item.ItemQualityV;
         var prefix = Cfg.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrGroup) is { } group
-            ? RuUITools.GetColorString(group.PrefixName ?? "", quality, true) : "";
-        return (tooLow ? TooLow : Enough) + RuUITools.GetLanguage("UIEquip_NeedLevel", level) + End + prefix
-            + RuUITools.GetEquipColorDesc(quality, true) + RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, true);
+            ? RuUITools.GetColorString(group.PrefixName ?? "", quality, true) + " " : "";
+        // The English words need spaces between them.
+        return (tooLow ? TooLow : Enough) + RuUITools.GetLanguage("UIEquip_NeedLevel", level) + End + " " + prefix
+            + RuUITools.GetEquipColorDesc(quality, true) + " " + RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, true);
     }
 
     public void DrawName(RuCfgItemTab item) => _name?.Text = RuUITools.GetColorString(item.Name ?? "", item.ItemQualityV, true);
