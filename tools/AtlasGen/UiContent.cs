@@ -84,6 +84,8 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
+        common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -162,6 +164,9 @@ internal static class UiContent
         yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
         yield return (Panel(MailPanel.Id, "UIPanelMail"), MailPanel.Document());
         yield return (Panel(AssisterPanel.Id, "UIPanelAssister"), AssisterPanel.Document());
+        yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
+        yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
+        yield return (Panel(EquipPanels.SetId, "UIPanelEquipSet"), EquipPanels.Set());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

@@ -1,0 +1,15 @@
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Equipment;
+
+/// <summary>The set pop-up of the novice shooter set, three of its six pieces worn.</summary>
+[RuUIDemo("EquipSet", 612)]
+public sealed class RuUIDemoEquipSet : RuUIDemoEquipPanel
+{
+    public override string Description => "the novice shooter set: three of six pieces worn in purple, the rest grey, the two-piece effect reached";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelEquipSet;
+
+    protected override object Command => 5401;
+}

@@ -1,0 +1,50 @@
+using Game.Config;
+using Game.Ui;
+
+namespace Game.Features.Equipment;
+
+// The set view: the slides between the information alone and the information beside its set block.
+public sealed partial class RuUIPanelEquipDetail
+{
+    private void OnClickBtnSet()
+    {
+        _uiMask?.ShowMask();
+        if (_showState == EquipShowState.EquipSet)
+        {
+            RuEquipSlides.Slide(_equipInfo, EquipInfo_Start_Pos, Move_Anim_Time, OnSetAnimOver);
+            RuEquipSlides.Slide(_setInfo, SetInfo_Start_Pos, Move_Anim_Time);
+            _showState = EquipShowState.EquipOnly;
+        }
+        else
+        {
+            RuEquipSlides.Slide(_equipInfo, EquipInfo_End_RightPos, Move_Anim_Time, OnSetAnimOver);
+            RuEquipSlides.Slide(_setInfo, SetInfo_End_Pos, Move_Anim_Time);
+            if (_showState == EquipShowState.EquipRefine)
+            {
+                RuEquipSlides.Slide(Node("RightContent"), RefinePart_Start_Pos, Move_Anim_Time);
+                RuEquipSlides.Slide(_equipPart, EquipPart_Start_Pos, Move_Anim_Time);
+            }
+            _showState = EquipShowState.EquipSet;
+            SetGrids();
+        }
+        if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
+    }
+
+    private void OnSetAnimOver() => _uiMask?.HideMask();
+
+    /// <summary>Redraws the set block; a piece of no set empties the set line and hides the set button.</summary>
+    public void RefreshEquipSetInfo(int equipSetId)
+    {
+        if (equipSetId < 1)
+        {
+            _labelSetView?.Text = "";
+            SetVisible(_btnSet, false);
+            return;
+        }
+        SetVisible(_btnSet, true);
+        bool ways = RuEquipSetBlock.WaysOpenHere(_dataBattle) && _curShowInfo.IsShowEquipSetBtn;
+        if (_setBlock?.Refresh(equipSetId, ContainRoleEquip, ways) is not { } drawn) return;
+        var key = _showState == EquipShowState.EquipSet ? "UIEquip_ClickCloseView" : "UIEquip_ClickView";
+        _labelSetView?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
+    }
+}

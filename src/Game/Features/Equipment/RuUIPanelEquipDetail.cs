@@ -1,0 +1,327 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Features.Equipment;
+
+/// <summary>
+/// One piece of equipment in full: worn, in the equipment bag or box, worn by another player, or not forged yet (a
+/// table id and an attribute level). It offers the actions that fit where the piece lies and slides between the
+/// information alone, the information with its set block, and the refine view of worn pieces.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelEquipDetail, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public enum EquipShowState
+    {
+        EquipOnly = 0,
+        EquipSet = 1,
+        EquipRefine = 2,
+    }
+
+    public const int StrenthEquipPartNum = 10;
+    public const float Move_Anim_Time = 0.4f;
+    public static readonly Vector3 EquipInfo_Start_Pos = new(0, 0, 0), EquipInfo_End_RightPos = new(220, 0, 0), EquipInfo_End_LeftPos = new(-214, 0, 0);
+    public static readonly Vector3 SetInfo_Start_Pos = new(-1226, 0, 0), SetInfo_End_Pos = new(-240, 0, 0);
+    public static readonly Vector3 EquipPart_Start_Pos = new(-900, -8, 0), EquipPart_End_Pos = new(-535, -8, 0);
+    public static readonly Vector3 RefinePart_Start_Pos = new(1100, -8, 0), RefinePart_End_Pos = new(317, -8, 0);
+
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.RefinePart)] private RuDataRefinePart? _dataRefinePart;
+    [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGemstone;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+
+    [KaWidget("Mask")] private KaUIButton? _mask;
+    [KaWidget("EquipInfo")] private GameObject? _equipInfo;
+    [KaWidget("SetInfo")] private GameObject? _setInfo;
+    [KaWidget("EquipPart")] private GameObject? _equipPart;
+    [KaWidget("EquipPartList", Under = "EquipPart")] private KaUIScrollList? _equipPartList;
+    [KaWidget("HasEquiped", Under = "EquipInfo")] private KaUISprite? _equipFlag;
+    [KaWidget("SpriteFight", Under = "EquipInfo")] private KaUISprite? _spriteFight;
+    [KaWidget("StrenthMark", Under = "EquipInfo")] private KaUISprite? _strenthMark;
+    [KaWidget("InlayMark", Under = "EquipInfo")] private KaUISprite? _inlayMark;
+    [KaWidget("LabelSetView", Under = "EquipInfo")] private KaUILabel? _labelSetView;
+    [KaWidget("LabelUseName", Under = "EquipInfo")] private KaUILabel? _labelBtnUseName;
+    [KaWidget("LabelUseName02", Under = "EquipInfo")] private KaUILabel? _labelBtnUseName02;
+    [KaWidget("ToggleGrid", Under = "EquipInfo")] private GameObject? _gridBtn;
+    [KaWidget("ToggleTryGrid", Under = "EquipInfo")] private GameObject? _gridTry;
+    [KaWidget("BtnShow", Under = "EquipInfo")] private KaUIButton? _btnShow;
+    [KaWidget("BtnUse01", Under = "EquipInfo")] private KaUIButton? _btnUse;
+    [KaWidget("BtnUse02", Under = "EquipInfo")] private KaUIButton? _btnUse02;
+    [KaWidget("BtnDismantle", Under = "EquipInfo")] private KaUIButton? _btnDismantle;
+    [KaWidget("BtnStrenth", Under = "EquipInfo")] private KaUIButton? _btnStrenth;
+    [KaWidget("BtnInlay", Under = "EquipInfo")] private KaUIButton? _btnInlay;
+    [KaWidget("BtnSet", Under = "EquipInfo")] private KaUIButton? _btnSet;
+    [KaWidget("BtnTry", Under = "EquipInfo")] private KaUIButton? _btnTry;
+    [KaWidget("LabelBtnTry", Under = "EquipInfo")] private KaUILabel? _labelBtnTry;
+    [KaWidget("BtnTry01", Under = "EquipInfo")] private KaUIButton? _btnTry01;
+    [KaWidget("LabelBtnTry01", Under = "EquipInfo")] private KaUILabel? _labelBtnTry01;
+    [KaWidget("BtnTry02", Under = "EquipInfo")] private KaUIButton? _btnTry02;
+    [KaWidget("BtnGet", Under = "EquipInfo")] private KaUIButton? _btnGet;
+    [KaWidget("BtnStrenthAll", Under = "EquipPart")] private KaUIButton? _btnStrenthAll;
+
+    private RuDataBag.OpShowItemUIBag _curShowInfo = new();
+    private EquipShowState _showState;
+    private int _equipIndex = 1;
+    private int _curBagPresetIndex;
+    private RuBhvUIMask? _uiMask;
+    private RuEquipInfoView? _view;
+    private RuEquipSetBlock? _setBlock;
+    private KaDelayFrame? _delayFrame;
+    private string _tryCaption = "";
+
+    public EquipShowState ShowState => _showState;
+    public RuEquipSetBlock? SetBlock => _setBlock;
+    public RuBhvUIMask? UIMask => _uiMask;
+
+    private int HeroLevel => _dataPlayer?.Level ?? 0;
+    private RuCharJob HeroProf => _dataPlayer?.Prof ?? RuCharJob.None;
+    private RuNetstEquipsInfo?[] Worn => _dataBag?.GetCurRoleEquips(_curBagPresetIndex) ?? new RuNetstEquipsInfo?[StrenthEquipPartNum];
+
+    protected override void OnInitialize()
+    {
+        _btnShow?.AddListener(_ => OnClickShow());
+        _btnUse?.AddListener(_ => OnClickBtnUse());
+        _btnUse02?.AddListener(_ => OnClickBtnUse02());
+        _btnDismantle?.AddListener(_ => OnClickBtnDismantle());
+        _btnStrenth?.AddListener(_ => OnClickBtnStrenth());
+        _btnInlay?.AddListener(_ => OnClickBtnInlay());
+        _btnSet?.AddListener(_ => OnClickBtnSet());
+        _btnTry?.AddListener(_ => OnClickBtnTry(false, 0));
+        _btnTry01?.AddListener(_ => OnClickBtnTry(false, 1));
+        _btnTry02?.AddListener(_ => OnClickBtnTry(true, 0));
+        _btnGet?.AddListener(_ => OnClickBtnGet());
+        _btnStrenthAll?.AddListener(_ => OnClickBtnStrenthAll());
+        _mask?.AddListener(_ => OnMaskBg());
+        _tryCaption = _labelBtnTry?.Text ?? "";
+        _view = new RuEquipInfoView(_equipInfo?.Transform);
+        _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
+        foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
+        _equipPartList?.CreateItems(StrenthEquipPartNum, "ItemTemplate");
+        _delayFrame = new KaDelayFrame(2, () => OnEquipPartOver());
+        OnInitRefinePart();
+        if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
+        Listen(RuDataType.Bag, OnDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        CopyShowInfo();
+        _curBagPresetIndex = _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
+        _showState = EquipShowState.EquipOnly;
+        _uiMask?.HideMask();
+        RuEquipSlides.Place(_equipInfo, EquipInfo_Start_Pos);
+        RuEquipSlides.Place(_setInfo, SetInfo_Start_Pos);
+        RuEquipSlides.Place(_equipPart, EquipPart_Start_Pos);
+        OnShowRefinePart();
+        SetContent();
+        SetEquipPartList();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        {
+            OnMaskBg();
+            return;
+        }
+        _delayFrame?.Update();
+        OnUpdateRefinePart();
+    }
+
+    protected override void OnHide() => OnHideEquipPartList();
+
+    protected override void OnDestroy() => OnDestroyRefinePart();
+
+    private void CopyShowInfo()
+    {
+        var shown = _dataBag?.ShowItemInfo ?? new RuDataBag.OpShowItemUIBag();
+        _curShowInfo = new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = shown.ItemId, BagIndex = shown.BagIndex, BagType = shown.BagType, ShowLevel = shown.ShowLevel, ShowAttrLevel = shown.ShowAttrLevel,
+            ShowBtns = shown.ShowBtns, IsCompare = shown.IsCompare, IsRole = shown.IsRole, ShowOthers = shown.ShowOthers,
+            IsShowEquipSetBtn = shown.IsShowEquipSetBtn, IsShowReinforce = shown.IsShowReinforce,
+        };
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (dataEvent is RuDataBag.EventEquipEquipmentSuccess or RuDataBag.EventUnLoadEquipmentSuccess or RuDataBag.EventEquipResolveSuccess) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    /// <summary>Whether a piece of that table id is worn in the shown preset.</summary>
+    public bool ContainRoleEquip(int equipId) => Array.Exists(Worn, piece => piece is not null && piece.Tableid == equipId);
+
+    /// <summary>Redraws the equipment information from the show state.</summary>
+    public void SetContent()
+    {
+        var show = _curShowInfo;
+        if (RuEquipInfoView.Rows(show.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
+        RuEquipInfoView.SetVisible(_view?.Fight, true);
+        SetGrids();
+        RuNetstEquipsInfo? record;
+        if (show.IsRole)
+        {
+            SetVisible(_btnShow, true);
+            record = show.BagIndex is >= 0 and < StrenthEquipPartNum ? Worn[show.BagIndex] : null;
+            if (record is null)
+            {
+                KaDebug.LogError("Never Get Here!!");
+                return;
+            }
+        }
+        else if (show.ShowOthers)
+        {
+            SetVisible(_btnShow, false);
+            record = _dataBag?.ShowOtherEquip;
+        }
+        else if (show.BagType == RuItemBagType.None)
+        {
+            SetVisible(_btnShow, false);
+            SetNotBuildEquipInfo(show.ItemId, 0, show.ShowAttrLevel);
+            return;
+        }
+        else
+        {
+            SetVisible(_btnShow, true);
+            record = _dataBag?.GetBagEquip(show.BagIndex, show.BagType);
+        }
+        SetEquipInfo(record);
+    }
+
+    /// <summary>Shows the piece worn at that part instead; nothing happens when the part is empty.</summary>
+    public void RefreshShowItemInfo(int equipPart)
+    {
+        if (equipPart is < 0 or >= StrenthEquipPartNum || Worn[equipPart] is not { } piece) return;
+        _curShowInfo.BagIndex = equipPart;
+        _curShowInfo.ItemId = piece.Tableid;
+        _curShowInfo.ItemGuid = piece.Itemguid;
+        _curShowInfo.ShowAttrLevel = piece.AttrGroup;
+        _curShowInfo.ShowLevel = piece.Level;
+        SetContent();
+        SetCurRefinePart(equipPart);
+    }
+
+    private void SetGrids()
+    {
+        var show = _curShowInfo;
+        _gridTry?.SetActive(show.BagType == RuItemBagType.None && show.ShowBtns);
+        _gridBtn?.SetActive(show.BagType != RuItemBagType.None && show.ShowBtns && _showState != EquipShowState.EquipRefine);
+    }
+
+    /// <summary>The part where the current preset wears this very box record, or -1.</summary>
+    private int BoxWornPart(RuNetstEquipsInfo? record) =>
+        _curShowInfo.BagType == RuItemBagType.EquipBox && record is not null ? Array.IndexOf(Worn, record) : -1;
+
+    private void SetEquipInfo(RuNetstEquipsInfo? record)
+    {
+        if (record is null || _view is not { } view) return;
+        SetGrids();
+        SetVisible(_spriteFight, true);
+        if (RuEquipInfoView.Rows(record.Tableid) is not var (item, equip)) return;
+        var show = _curShowInfo;
+        int wornPart = show.IsRole ? show.BagIndex : BoxWornPart(record);
+        SetButtons(wornPart, equip.EquipType);
+
+        var (refineId, stones) = RefineAndStones(record);
+        var prof = show.ShowOthers ? _dataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
+        view.DrawHeader(record, prof, markProfMismatch: true, HeroLevel, HeroProf);
+        view.DrawRefineLevel(refineId);
+        view.DrawGems(stones);
+        bool usable = HeroLevel >= record.Level && !RuEquipInfoView.IsProfMismatch(item, HeroProf);
+        SetEnabled(_btnUse, usable);
+        SetEnabled(_btnUse02, usable);
+        view.Fight?.Text = RuUITools.GetEquipmentFightPower(record).ToString(CultureInfo.InvariantCulture);
+        RuEquipAttrLines.Draw(record, view.Attrs, view.RefineLines, refineId, prof);
+        Reposition(_gridBtn);
+    }
+
+    private (int RefineId, IReadOnlyList<int> Stones) RefineAndStones(RuNetstEquipsInfo record)
+    {
+        var show = _curShowInfo;
+        if (show.IsRole) return (Math.Max(0, RefineId(show.BagIndex)), Stones(show.BagIndex));
+        if (show.ShowOthers) return (_dataBag?.ShowOtherRefinePartId ?? -1, _dataBag?.ShowOtherStoneId ?? []);
+        if (show.BagType == RuItemBagType.EquipBox)
+        {
+            int part = Array.FindLastIndex(Worn, piece => piece is not null && piece.Bagindex == record.Bagindex);
+            if (part >= 0) return (RefineId(part), Stones(part));
+        }
+        return (-1, [0, 0, 0]);
+    }
+
+    private int RefineId(int part) => _dataRefinePart?.GetRefinePartId((RuEquipPart)part) ?? 0;
+
+    private IReadOnlyList<int> Stones(int part) => _dataGemstone?.GetEquipPartStoneIds((RuEquipPart)part) ?? [];
+
+    private void SetButtons(int wornPart, RuEquipType type)
+    {
+        var show = _curShowInfo;
+        SetVisible(_btnStrenth, false);
+        SetVisible(_btnInlay, false);
+        if (show.ShowOthers && !show.IsRole)
+        {
+            SetVisible(_btnShow, false);
+            SetVisible(_equipFlag, false);
+            return;
+        }
+        SetVisible(_equipFlag, wornPart >= 0);
+        if (wornPart >= 0)
+        {
+            bool weapon = RuEquipWearing.IsWeaponPart(wornPart);
+            SetUse(_btnUse, _labelBtnUseName, weapon ? null : "UIBag_Unload");
+            SetUse(_btnUse02, _labelBtnUseName02, null);
+            SetVisible(_btnDismantle, false);
+            if (show.IsRole) SetGrowthButtons((RuEquipPart)wornPart, weapon);
+            return;
+        }
+        var (first, second) = type switch
+        {
+            RuEquipType.EquipType_Ring => ("UIEquip_EquipRing1", "UIEquip_EquipRing2"),
+            _ when RuEquipWearing.IsSingleWeapon(type) => ("UIEquip_EquipMain", "UIEquip_EquipSecond"),
+            _ => ("UIBag_Equipment", (string?)null),
+        };
+        SetUse(_btnUse, _labelBtnUseName, first);
+        SetUse(_btnUse02, _labelBtnUseName02, second);
+        SetVisible(_btnDismantle, show.BagType != RuItemBagType.EquipBox);
+    }
+
+    private void SetGrowthButtons(RuEquipPart part, bool weapon)
+    {
+        bool refine = RuUITools.IsCanOpenGameModule((int)RuGameModule.Reinforce);
+        SetVisible(_btnStrenth, refine);
+        if (refine) SetVisible(_strenthMark, RuUITools.IsEquipPartCanLevelup(part));
+        bool inlay = !weapon && RuUITools.IsCanOpenGameModule((int)RuGameModule.Gemstone);
+        SetVisible(_btnInlay, inlay);
+        if (inlay) SetVisible(_inlayMark, _dataGemstone?.CanInlayStone(part) == true);
+    }
+
+    private static void SetUse(KaUIButton? button, KaUILabel? caption, string? key)
+    {
+        SetVisible(button, key is not null);
+        if (key is not null) caption?.Text = RuUITools.GetLanguage(key);
+    }
+
+    private static void SetVisible(KaUIWidget? widget, bool visible) => RuEquipInfoView.SetVisible(widget, visible);
+
+    private static void SetEnabled(KaUIButton? button, bool enabled)
+    {
+        if (enabled) button?.EnableButton();
+        else button?.DisableButton();
+    }
+
+    private static void Reposition(GameObject? grid) => grid?.GetComponent<UiGrid>()?.Reposition();
+}

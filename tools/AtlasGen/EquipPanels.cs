@@ -1,0 +1,178 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The equipment display: the detail panel (information, set block, part list and refine section), the compare
+/// panel (worn piece left, shown piece right, arrows beside both) and the set pop-up.
+/// </summary>
+internal static class EquipPanels
+{
+    public const int DetailId = 700018, CompareId = 700017, SetId = 700014;
+    private const int InfoWidth = 440, InfoHeight = 620, AttrTop = 92, AttrStep = 25;
+
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_yizhuangbei", new(60, 170, 70, 255)), ("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
+        ("ui_taozhuang_icon", new(190, 110, 230, 255)), ("ui_hongdian", new(230, 40, 40, 255)),
+    ];
+
+    /// <summary>The arrows beside attribute lines and fight powers: (name, up).</summary>
+    public static readonly (string Name, bool Up)[] Arrows =
+        [("ui_shangjiantou01", true), ("ui_xiajiantou01", false), ("ui_shangjiantou", true), ("ui_xiajiantou", false)];
+
+    public static JsonObject Detail() => Panel("UIPanelEquipDetail",
+        Mask(),
+        Node("EquipInfo", [], [.. PieceInfo(withGems: true, withArrows: false), .. DetailButtons()]),
+        Node("SetInfo", [], SetBlock(withWays: true), position: [-1226, 0, 0]),
+        Node("EquipPart", [], PartList(), position: [-900, -8, 0]),
+        Node("RightContent", [], RefineSection(), position: [1100, -8, 0]),
+        Inactive(Sprite("spriteTips", "white", 40, 40, 2, x: 560, y: 300)));
+
+    public static JsonObject Compare() => Panel("UIPanelEquipCompare",
+        Mask(),
+        Node("Left", [], [.. PieceInfo(withGems: true, withArrows: true), Caption("LabelSide", "Worn", -30, 308)], position: [-240, 0, 0]),
+        Node("Right", [], [.. PieceInfo(withGems: false, withArrows: true), Caption("LabelSide", "In the bag", -30, 308), CompareButtons()],
+            position: [220, 0, 0]),
+        Node("SetInfo", [], SetBlock(withWays: true), position: [-1226, 0, 0]));
+
+    public static JsonObject Set() => Panel("UIPanelEquipSet", Mask(), Node("SetInfo", [], SetBlock(withWays: false)));
+
+    private static JsonObject Mask() => Node("Mask", [
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141c90" },
+        new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+    ]);
+
+    private static JsonObject Caption(string name, string text, int x, int y, int width = 300, int size = 18) => Text(name, text, size, width, 4, x, y, 30);
+
+    /// <summary>Name, colour line, profession, bind, icon, fight power, gems and the ten attribute labels of one piece.</summary>
+    private static IEnumerable<JsonObject> PieceInfo(bool withGems, bool withArrows)
+    {
+        yield return Sprite("InfoBg", "frame", InfoWidth, InfoHeight, 1);
+        yield return Sprite("EquipColor", "ui_gezikuang", 88, 88, 3, x: -160, y: 225);
+        yield return Sprite("EquipIcon", "white", 76, 76, 4, x: -160, y: 225);
+        yield return Sprite("QualityLevel", "ui_zi_s", 26, 26, 5, x: -190, y: 255);
+        yield return Inactive(Sprite("HasEquiped", "ui_yizhuangbei", 56, 22, 5, x: 180, y: 282));
+        yield return Caption("LabelEquipName", "", 60, 262, 300, 22);
+        if (withGems) yield return Caption("LabelRefineLevel", "", 180, 236, 80);
+        yield return Caption("LabelEquipColor", "", 60, 232, 300, 16);
+        yield return Caption("LabelJob", "", 60, 204, 300, 16);
+        yield return Caption("LabelBind", "", 60, 178, 300, 16);
+        yield return Sprite("SpriteFight", "ui_zhandouli", 26, 26, 4, x: -185, y: 160);
+        yield return Caption("LabelFight", "", -105, 160, 110, 20);
+        if (withArrows) yield return Inactive(Sprite("ArrowFight", "ui_shangjiantou", 22, 22, 5, x: -40, y: 160));
+        if (withGems)
+            yield return Node("GridStone", [],
+                [.. Enumerable.Range(0, 3).SelectMany(i => new[]
+                {
+                    Inactive(Sprite("IconStone" + i, "white", 34, 34, 4, x: -140 + 120 * i, y: 0)), Caption("LabelStoneLevel" + i, "", -100 + 120 * i, 0, 40, 16),
+                })], position: [0, 124, 0]);
+        for (int n = 1; n <= 10; n++)
+        {
+            int y = AttrTop - AttrStep * (n - 1);
+            yield return Caption("LabelAttri" + n, "", -10, y, 380, 16);
+            if (withArrows && n != 7) yield return Inactive(Sprite("Arrow" + n.ToString("00"), "ui_shangjiantou01", 18, 18, 5, x: 190, y: y));
+        }
+        if (withGems)
+            for (int n = 1; n <= 3; n++) yield return Caption("LabelRefinePart" + n, "", 150, AttrTop - AttrStep * (6 + n), 120, 16);
+        yield return Sprite("SetBg", "ui_taozhuang_bg", 400, 26, 2, x: 0, y: AttrTop - AttrStep * 6);
+        yield return Sprite("SetIcon", "ui_taozhuang_icon", 20, 20, 3, x: -195, y: AttrTop - AttrStep * 6);
+        yield return Caption("LabelSetView", "", 0, -178, 400, 16);
+        yield return Button("BtnSet", 175, -178, 80, 30, "Set");
+    }
+
+    private static JsonObject UseButton(string name, string label, string caption, string? mark = null) => Node(name, [
+            new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 42) },
+        ],
+        [
+            Sprite(name + "Bg", "ui_anniu03", 100, 42, 4), Text(label, caption, 18, 90, 5, color: "#ffffff"),
+            .. mark is null ? Array.Empty<JsonObject>() : [Inactive(Sprite(mark, "ui_hongdian", 14, 14, 6, x: 44, y: 16))],
+        ]);
+
+    private static JsonObject Grid(string name, int maxPerLine, params JsonObject[] buttons) =>
+        Node(name, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 106, ["cellHeight"] = 48, ["maxPerLine"] = maxPerLine }], buttons, position: [-160, -222, 0]);
+
+    private static IEnumerable<JsonObject> DetailButtons()
+    {
+        yield return Grid("ToggleGrid", 4,
+            UseButton("BtnShow", "LabelBtnShow", "Show"), UseButton("BtnUse01", "LabelUseName", "Wear"), UseButton("BtnUse02", "LabelUseName02", "Wear"),
+            UseButton("BtnDismantle", "LabelBtnDismantle", "Dismantle"), UseButton("BtnStrenth", "LabelBtnStrenth", "Refine", "StrenthMark"),
+            UseButton("BtnInlay", "LabelBtnInlay", "Inlay", "InlayMark"));
+        yield return Inactive(Grid("ToggleTryGrid", 3,
+            UseButton("BtnTry", "LabelBtnTry", "Try on"), UseButton("BtnTry01", "LabelBtnTry01", "Try"), UseButton("BtnTry02", "LabelBtnTry02", "Try set")));
+        yield return Button("BtnGet", 175, 160, 80, 30, "Get");
+    }
+
+    private static JsonObject CompareButtons() => Grid("ToggleGrid", 4,
+        UseButton("BtnShow", "LabelBtnShow", "Show"), UseButton("BtnUse01", "LabelUseName", "Wear"), UseButton("BtnUse02", "LabelUseName02", "Wear"),
+        UseButton("BtnDismantle", "LabelBtnDismantle", "Dismantle"));
+
+    /// <summary>The set's name, six pieces with their marks and get-way buttons, three effects.</summary>
+    private static JsonObject[] SetBlock(bool withWays)
+    {
+        var nodes = new List<JsonObject> { Sprite("SetBg", "frame", InfoWidth, InfoHeight, 1), Caption("LabelSetName", "", 0, 270, 400, 22) };
+        for (int n = 1; n <= 6; n++)
+        {
+            int y = 225 - 34 * (n - 1);
+            nodes.Add(Caption("LabelEquip" + n, "", -95, y, 200));
+            nodes.Add(Caption("LabelEquipPart" + n, "", 55, y, 130, 16));
+            nodes.Add(Inactive(Caption("LabelHasOwn" + n, "Owned", 140, y, 60, 14)));
+            if (withWays) nodes.Add(Button("BtnSource" + n, 190, y, 50, 26, "Get"));
+        }
+        for (int n = 1; n <= 3; n++)
+        {
+            int y = -5 - 88 * (n - 1);
+            nodes.Add(Caption("LabelSet" + n, "", -120, y, 160));
+            nodes.Add(Caption("LabelSetFP" + n, "", 110, y, 180, 16));
+            nodes.Add(Caption("LabelSetDesc" + n, "", 0, y - 32, 400, 16));
+        }
+        return [.. nodes];
+    }
+
+    /// <summary>The list of the ten parts the refine view walks, which the refining feature fills.</summary>
+    private static JsonObject[] PartList() =>
+    [
+        Sprite("PartBg", "frame", 200, 600, 1),
+        Node("EquipPartList", ServicePanels.VerticalScroll(3, 190, 520), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 180, ["cellHeight"] = 52, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                position: [0, 250, 0]),
+            Inactive(Node("ItemTemplate", [], [
+                Button("BtnEquipPart", 0, 0, 176, 48), Sprite("EquipIcon", "white", 40, 40, 6, x: -60), Sprite("ItemColor", "ui_gezikuang", 44, 44, 5, x: -60),
+                Caption("LabelRefinePart", "", 30, 0, 100, 16), Inactive(Sprite("SpriteMark", "ui_hongdian", 14, 14, 7, x: 80, y: 18)),
+                Inactive(Sprite("SpriteSel", "white", 180, 52, 3)),
+            ])),
+        ], position: [0, 30, 0]),
+        Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
+        Inactive(Sprite("AllMark", "ui_hongdian", 14, 14, 6, x: 74, y: -250)),
+        Caption("LabelNeedVIP", "", 0, -300, 200, 14),
+        Inactive(Node("ui_zhuangbei_qianghua_00", [])),
+    ];
+
+    /// <summary>The refine section of a worn piece, which the refining feature fills.</summary>
+    private static JsonObject[] RefineSection() =>
+    [
+        Sprite("RefineBg", "frame", 460, 600, 1),
+        Button("BtnClose", 200, 270, 40, 40, "X"),
+        Node("Attr", [], [
+            Caption("OneAttrLbl", "", 0, 200, 400), Caption("TwoAttrLbl", "", 0, 170, 400), Caption("ThreeAttrLbl", "", 0, 140, 400),
+            Caption("BaseAttrLbl1", "", 0, 100, 400), Caption("OpenBase1", "", 0, 80, 400, 14), Caption("BaseAttrLbl2", "", 0, 55, 400), Caption("OpenBase2", "", 0, 35, 400, 14),
+            Caption("SpecialAttrLbl1", "", 0, 10, 400), Caption("OpenSpecial1", "", 0, -10, 400, 14), Caption("SpecialAttrLbl2", "", 0, -35, 400), Caption("OpenSpecial2", "", 0, -55, 400, 14),
+        ]),
+        Caption("RefrineLevel", "", 0, 240, 300, 20),
+        Node("ExpBar", [], [
+            Caption("CurrenLevelLbl", "", -180, 0, 60), Caption("NextLevelLbl", "", 180, 0, 60), Sprite("BlueFillAmount", "button", 300, 16, 3),
+            Sprite("BarTemp", "button_grey", 300, 16, 2), Caption("ExpLbl", "", 0, 0, 200, 14), Inactive(Node("ExpBar_effect", [])),
+        ], position: [0, -95, 0]),
+        Node("LevelUp", [], [
+            Caption("CostMoneyLbl", "", -100, 0, 160), Inactive(Sprite("LevelUpBg", "white", 200, 30, 2, x: -100)), Caption("UnMaterialDes", "", -100, 0, 200, 14),
+            Button("BtnLevelUp", 120, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 120, -30, 160, 14),
+        ], position: [0, -250, 0]),
+        Button("BtnAddCrystal", -120, -200, 140, 40, "Auto"),
+        Inactive(Node("BtnLevelUp_yindao2", [])),
+        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -60, y: -185)),
+        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 180, y: -235)),
+        Node("MaterialScrollView", ServicePanels.VerticalScroll(3, 420, 80), position: [0, -150, 0]),
+    ];
+}
