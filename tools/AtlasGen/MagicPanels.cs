@@ -5,19 +5,21 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// The magic group frame (five tabs down the right edge, the first checked, with their locks and marks, and the key
-/// hints) and the growth panel of a carried magic kind (treasure, weapon): the detail view with its stars, model and
+/// hints) and the growth panel of one magic kind (mount, wing, treasure, weapon): the detail view with its stars, model and
 /// sections, the passive and pill rows, the sliding attribute summary and the windows.
 /// </summary>
 internal static class MagicPanels
 {
-    public const int GroupId = 700205, TreasureId = 700209, WeaponId = 700211;
+    public const int GroupId = 700205, MountId = 700208, TreasureId = 700209, WingId = 700210, WeaponId = 700211;
     private const string Gold = "#ffd84a", Faint = "#ffffff30";
 
     /// <summary>The magics' icons and the passives' icons of the packaged tables.</summary>
     public static readonly string[] Sprites =
     [
-        "magic_1_1", "magic_1_2", "magic_1_3", "magic_3_1", "magic_3_2", "magic_3_3", "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
+        "magic_0_1", "magic_0_2", "magic_0_3", "magic_1_1", "magic_1_2", "magic_1_3", "magic_2_1", "magic_2_2", "magic_2_3", "magic_3_1", "magic_3_2", "magic_3_3",
+        "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
         .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"magic_passive_1_{n}", $"magic_passive_3_{n}" }),
+        .. Enumerable.Range(1, 2).SelectMany(n => new[] { $"magic_passive_0_{n}", $"magic_passive_2_{n}" }),
     ];
     private const int TabGroup = 205;
     private const string Light = "#ffffff";

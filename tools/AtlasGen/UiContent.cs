@@ -136,7 +136,9 @@ internal static class UiContent
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
+        yield return (Panel(MagicPanels.MountId, "UIPanelMount"), MagicPanels.Kind("UIPanelMount"));
         yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
+        yield return (Panel(MagicPanels.WingId, "UIPanelWing"), MagicPanels.Kind("UIPanelWing"));
         yield return (Panel(MagicPanels.WeaponId, "UIPanelWeapon"), MagicPanels.Kind("UIPanelWeapon"));
         yield return (Panel(PlayerPanels.GetTitleId, "UIPanelGetTitle"), PlayerPanels.GetTitle());
         yield return (Panel(PlayerPanels.LevelUpId, "UIPanelLevelUp"), PlayerPanels.LevelUp());
