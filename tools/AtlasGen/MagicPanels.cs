@@ -20,6 +20,7 @@ internal static class MagicPanels
         "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
         .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"magic_passive_1_{n}", $"magic_passive_3_{n}" }),
         .. Enumerable.Range(1, 2).SelectMany(n => new[] { $"magic_passive_0_{n}", $"magic_passive_2_{n}" }),
+        .. IllusionPanel.Sprites,
     ];
     private const int TabGroup = 205;
     private const string Light = "#ffffff";
@@ -162,10 +163,11 @@ internal static class MagicPanels
     private static JsonObject NavButton(string name, int x, string text) =>
         WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
 
-    private static JsonObject WithChild(JsonObject node, JsonObject child)
+    /// <summary>The node with more children after its own.</summary>
+    public static JsonObject WithChild(JsonObject node, params JsonObject[] extra)
     {
         if (node["children"] is not JsonArray children) node["children"] = children = [];
-        children.Add(child);
+        foreach (var child in extra) children.Add(child);
         return node;
     }
 

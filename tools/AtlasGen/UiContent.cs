@@ -136,6 +136,7 @@ internal static class UiContent
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
+        yield return (Panel(IllusionPanel.Id, "UIPanelIllusion"), IllusionPanel.Panel());
         yield return (Panel(MagicPanels.MountId, "UIPanelMount"), MagicPanels.Kind("UIPanelMount"));
         yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
         yield return (Panel(MagicPanels.WingId, "UIPanelWing"), MagicPanels.Kind("UIPanelWing"));

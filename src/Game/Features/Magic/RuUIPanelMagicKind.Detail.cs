@@ -17,6 +17,7 @@ public abstract partial class RuUIPanelMagicKind
     public const int StarCount = 10;
     private const string Red = "[db0d0d]", Enough = "[1E55A7]", Green = "[0e8e08]", Close = "[-]";
     private static readonly Vector3 ModelViewCamera = new(-4000f, 0f, 0f);
+    private static readonly Vector3 DefaultModelPos = new(-0.55f, -0.73f, 0f);
 
     private const int LineCount = 4;
 
@@ -270,17 +271,26 @@ public abstract partial class RuUIPanelMagicKind
     protected virtual void SetHero(RuCfgMagicMainTab main)
     {
         if (_heroTexture is null) return;
-        if (main.ModelPosition is { Count: 4 } p)
+        PlaceModel(_heroTexture, main.ModelPosition, DefaultModelPos);
+        _heroTexture.SetHeroBody(ModelResIdOf(main), main.UImodelScaleRate);
+    }
+
+    /// <summary>
+    /// Places a model by a panel position list (x and y, rotation x and y); any other list puts it at the fallback,
+    /// turned to face the camera.
+    /// </summary>
+    public static void PlaceModel(RuBhvUIPartnerTexture view, IReadOnlyList<float>? position, Vector3 fallback)
+    {
+        if (position is { Count: 4 } p)
         {
-            _heroTexture.ModelPos = new Vector3(p[0], p[1], 5f);
-            _heroTexture.ModelRotation = new Vector3(p[2], p[3], 0f);
+            view.ModelPos = new Vector3(p[0], p[1], 5f);
+            view.ModelRotation = new Vector3(p[2], p[3], 0f);
         }
         else
         {
-            _heroTexture.ModelPos = new Vector3(-0.55f, -0.73f, 0f);
-            _heroTexture.ModelRotation = new Vector3(0f, 180f, 0f);
+            view.ModelPos = fallback;
+            view.ModelRotation = new Vector3(0f, 180f, 0f);
         }
-        _heroTexture.SetHeroBody(ModelResIdOf(main), main.UImodelScaleRate);
     }
 
     private void OnBtnLeftChange()

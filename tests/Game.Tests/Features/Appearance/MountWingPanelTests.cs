@@ -100,7 +100,12 @@ public sealed class MountWingPanelTests
     public void An_object_outside_the_list_steps_right_to_the_first_which_is_locked_without_a_need_name()
     {
         // The first mount turned into an unlisted kind: the hero's current object falls outside the list.
-        string main = Content("MountMain").Replace("0_-40_0_160\t1\t0.5\r\n", "0_-40_0_160\t2\t0.5\r\n");
+        var rows = Content("MountMain").Split("\r\n");
+        int type = Array.IndexOf(rows[0].Split('\t'), "type");
+        var first = rows[1].Split('\t');
+        first[type] = "2";
+        rows[1] = string.Join('\t', first);
+        string main = string.Join("\r\n", rows);
         using var world = new MagicPanelWorld(files: [("Config/MountMain.txt", main)]);
         var panel = Open(world, Mount, 1004, 150);
         Assert.Equal([2, 3], panel.KeyList);
