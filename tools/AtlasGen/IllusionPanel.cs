@@ -31,8 +31,8 @@ internal static class IllusionPanel
             Inactive(Node("NonSprite", [Widget("UiSprite", "white", 10, 10, 1)])),
         ], position: [-430, -40, 0]),
         Inactive(Sprite("SelectedSprite", "white", 292, 96, 4, "#ffd84a")),
-        Node("RideHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 380, ["height"] = 380, ["depth"] = 3 }], position: [-60, 40, 0]),
-        Inactive(Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 380, ["height"] = 380, ["depth"] = 3 }], position: [-60, 40, 0])),
+        MagicPanels.ModelView("RideHero", -60, 40, 380),
+        Inactive(MagicPanels.ModelView("TextureHero", -60, 40, 380)),
         Node("AttrContent", [Widget("UiSprite", "white", 300, 150, 4)], [
             Text("OneAttrDes", "", 22, 280, 6, y: 45, color: "#b8860b"),
             Text("TwoAttrDes", "", 20, 280, 6),

@@ -57,8 +57,8 @@ internal static class MagicPanels
             Text("LabelRideName", "", 30, 300, 5, x: -330, y: 230),
             Text("LabelGrade", "", 20, 80, 5, x: -150, y: 230),
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
-            Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0]),
-            Inactive(Node("TextureHero1", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0])),
+            ModelView("TextureHero", -330, 0, 360),
+            Inactive(ModelView("TextureHero1", -330, 0, 360)),
             Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
@@ -152,6 +152,13 @@ internal static class MagicPanels
             Text("TipsLabelRideName", "", 28, 300, 43, y: -90, color: Light),
             Button("BtnUpClose", 0, -170, 160, 48, "OK"),
         ])));
+
+    /// <summary>A render texture that turns its model when dragged.</summary>
+    public static JsonObject ModelView(string name, int x, int y, int size) => Node(name, [
+        new JsonObject { ["type"] = "UiTexture", ["width"] = size, ["height"] = size, ["depth"] = 3 },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) },
+        new JsonObject { ["type"] = "UiEventListener" },
+    ], position: [x, y, 0]);
 
     private static JsonObject[] Star(int n) =>
     [

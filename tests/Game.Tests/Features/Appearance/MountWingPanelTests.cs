@@ -265,6 +265,21 @@ public sealed class MountWingPanelTests
         Assert.Equal((name, text), AttrToString(attr, value));
     }
 
+    [Theory]
+    [InlineData(RuUIPanelType.UIPanelMount, "TextureHero")]
+    [InlineData(RuUIPanelType.UIPanelWing, "TextureHero1")]
+    [InlineData(RuUIPanelType.UIPanelIllusion, "RideHero")]
+    [InlineData(RuUIPanelType.UIPanelIllusion, "TextureHero")]
+    public void A_drag_on_a_model_view_reaches_its_view(RuUIPanelType type, string view)
+    {
+        using var world = new MagicPanelWorld();
+        RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Mount, 1004), RuMagicSamples.Kind(RuMagicType.Wing, 1004));
+        var panel = world.Open<KaUIPanel>(type);
+        var node = KaUIFind.Node(view, panel.GetPanelRoot())!;
+        node.SetActive(true); // a view wakes when its look kind is first shown
+        Assert.NotNull(node.GetComponent<Engine.Ui.UiEventListener>()?.Drag);
+    }
+
     private static void Raise(MagicPanelWorld world, RuMagicType type, RuDataMagic.RuUpMagic up, int oldStar) =>
         world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUpMagic { Type = type, UpMagicType = up, OldStarId = oldStar });
 }
