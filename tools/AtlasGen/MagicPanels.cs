@@ -5,19 +5,22 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// The magic group frame (five tabs down the right edge, the first checked, with their locks and marks, and the key
-/// hints) and the growth panel of a carried magic kind (treasure, weapon): the detail view with its stars, model and
+/// hints) and the growth panel of one magic kind (mount, wing, treasure, weapon): the detail view with its stars, model and
 /// sections, the passive and pill rows, the sliding attribute summary and the windows.
 /// </summary>
 internal static class MagicPanels
 {
-    public const int GroupId = 700205, TreasureId = 700209, WeaponId = 700211;
+    public const int GroupId = 700205, MountId = 700208, TreasureId = 700209, WingId = 700210, WeaponId = 700211;
     private const string Gold = "#ffd84a", Faint = "#ffffff30";
 
     /// <summary>The magics' icons and the passives' icons of the packaged tables.</summary>
     public static readonly string[] Sprites =
     [
-        "magic_1_1", "magic_1_2", "magic_1_3", "magic_3_1", "magic_3_2", "magic_3_3", "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
+        "magic_0_1", "magic_0_2", "magic_0_3", "magic_1_1", "magic_1_2", "magic_1_3", "magic_2_1", "magic_2_2", "magic_2_3", "magic_3_1", "magic_3_2", "magic_3_3",
+        "ui_magic_star", "ui_magic_nostar", "ui_magic_glow",
         .. Enumerable.Range(1, 5).SelectMany(n => new[] { $"magic_passive_1_{n}", $"magic_passive_3_{n}" }),
+        .. Enumerable.Range(1, 2).SelectMany(n => new[] { $"magic_passive_0_{n}", $"magic_passive_2_{n}" }),
+        .. IllusionPanel.Sprites,
     ];
     private const int TabGroup = 205;
     private const string Light = "#ffffff";
@@ -54,8 +57,8 @@ internal static class MagicPanels
             Text("LabelRideName", "", 30, 300, 5, x: -330, y: 230),
             Text("LabelGrade", "", 20, 80, 5, x: -150, y: 230),
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
-            Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0]),
-            Inactive(Node("TextureHero1", [new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 3 }], position: [-330, 0, 0])),
+            ModelView("TextureHero", -330, 0, 360),
+            Inactive(ModelView("TextureHero1", -330, 0, 360)),
             Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
@@ -150,6 +153,13 @@ internal static class MagicPanels
             Button("BtnUpClose", 0, -170, 160, 48, "OK"),
         ])));
 
+    /// <summary>A render texture that turns its model when dragged.</summary>
+    public static JsonObject ModelView(string name, int x, int y, int size) => Node(name, [
+        new JsonObject { ["type"] = "UiTexture", ["width"] = size, ["height"] = size, ["depth"] = 3 },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) },
+        new JsonObject { ["type"] = "UiEventListener" },
+    ], position: [x, y, 0]);
+
     private static JsonObject[] Star(int n) =>
     [
         Inactive(Sprite("Star" + n, "ui_magic_star", 26, 26, 6, x: -135 + 30 * n)),
@@ -160,10 +170,11 @@ internal static class MagicPanels
     private static JsonObject NavButton(string name, int x, string text) =>
         WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
 
-    private static JsonObject WithChild(JsonObject node, JsonObject child)
+    /// <summary>The node with more children after its own.</summary>
+    public static JsonObject WithChild(JsonObject node, params JsonObject[] extra)
     {
         if (node["children"] is not JsonArray children) node["children"] = children = [];
-        children.Add(child);
+        foreach (var child in extra) children.Add(child);
         return node;
     }
 

@@ -140,7 +140,10 @@ internal static class UiContent
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
+        yield return (Panel(IllusionPanel.Id, "UIPanelIllusion"), IllusionPanel.Panel());
+        yield return (Panel(MagicPanels.MountId, "UIPanelMount"), MagicPanels.Kind("UIPanelMount"));
         yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
+        yield return (Panel(MagicPanels.WingId, "UIPanelWing"), MagicPanels.Kind("UIPanelWing"));
         yield return (Panel(MagicPanels.WeaponId, "UIPanelWeapon"), MagicPanels.Kind("UIPanelWeapon"));
         yield return (Panel(BagPanels.BagId, "UIPanelBag"), BagPanels.Bag());
         yield return (Panel(BagPanels.BagGroupId, "UIPanelBagGroup"), BagPanels.BagGroup());

@@ -1,9 +1,261 @@
+using System.Numerics;
 using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Magic;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Scene.Preview;
 using Game.Ui;
 
 namespace Game.Features.Appearance;
 
-/// <summary>The content panel of the hero's ride and wing illusions under the magic group frame; its asset and content come with the appearance feature.</summary>
+/// <summary>
+/// The hero's ride and wing illusions under the magic group frame: one kind's looks at a time under two tabs, the
+/// selected look on its model with its attributes, activation with fragments, equipping, a pop-up for a gained
+/// look and a drawer of all active looks' attributes. The looks' state lives in the magic module.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelIllusion, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelIllusion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root);
+public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const int RowsPerPage = 9;
+    private const string RowTemplate = "FashionTemplate", HintLabel = "KeyHint";
+    private static readonly Vector3 RideViewCamera = new(-4400f, 0f, 0f), HeroViewCamera = new(-4600f, 0f, 0f);
+    private static readonly Vector3 DefaultRidePos = new(-0.6f, -1.15f, 0f);
+
+    /// <summary>"," checks the ride tab and "." the wing tab.</summary>
+    public static readonly (KeyCode Key, string Tab)[] TabKeys = [(KeyCode.Comma, "TabRide"), (KeyCode.Period, "TabWing")];
+
+    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("IllusionScroll")] private KaUIScrollList? _illusionScroll;
+    [KaWidget("TabWing")] private KaUIToggle? _wingToggle;
+    [KaWidget("TabRide")] private KaUIToggle? _rideToggle;
+    [KaWidget("MarkWing")] private KaUISprite? _markWing;
+    [KaWidget("MarkRide")] private KaUISprite? _markRide;
+    [KaWidget("SelectedSprite")] private Transform? _seleTran;
+    [KaWidget("BtnActiveTips")] private KaUISprite? _btnActiveTips;
+    [KaWidget("BtnActive")] private KaUIButton? _btnActive;
+    [KaWidget("BtnEquiped")] private KaUIButton? _btnEquip;
+    [KaWidget("SpriteTrue")] private KaUISprite? _btnEquipSprite;
+    [KaWidget("RideDesLbl")] private KaUILabel? _btnEquipDes;
+
+    private readonly List<IllusionItem> _itemsLst = new();
+    private readonly AttrTemplate _attrTemp = new();
+    private readonly MaterialTemplate _materialTemp = new();
+    private int _seleWingId, _seleRideId;
+    private int _lastEquipWingId = -1;
+    private RuBhvUIPartnerTexture? _partnerAvatar;
+    private RuBhvUIAvatarTexture? _heroAvatar;
+
+    /// <summary>The page the list last moved to for a selection, 0 before any; for tests.</summary>
+    public int ScrolledPage { get; private set; }
+
+    public int SelectedWingId => _seleWingId;
+
+    public int SelectedRideId => _seleRideId;
+
+    public IReadOnlyList<IllusionItem> Items => _itemsLst;
+
+    public RuBhvUIPartnerTexture? RideView => _partnerAvatar;
+
+    public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
+
+    protected override void OnInitialize()
+    {
+        _partnerAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("RideHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, RideViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        InitDrawer();
+        _seleTran?.GameObject.SetActive(false);
+        _wingToggle?.UserData = RuIllusionType.Wing;
+        _rideToggle?.UserData = RuIllusionType.Ride;
+        _wingToggle?.AddListener(w => OnToggleClicked((KaUIToggle)w));
+        _rideToggle?.AddListener(w => OnToggleClicked((KaUIToggle)w));
+        _btnActive?.AddListener(w => SendActiveOp((KaUIButton)w));
+        _btnEquip?.AddListener(w => SendEquipOp((KaUIButton)w));
+        _attrTemp.Init(Child("AttrContent"));
+        InitGetFashion();
+        foreach (var (key, tab) in TabKeys)
+            if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
+        Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
+    }
+
+    protected override void OnShow()
+    {
+        ShowDrawerClosed();
+        _dataMagic?.RefreshClicpInfo();
+        _seleWingId = FirstKey(RuIllusionType.Wing);
+        _seleRideId = FirstKey(RuIllusionType.Ride);
+        _wingToggle?.ResetToggle();
+        _rideToggle?.ResetToggle();
+        _rideToggle?.IsCheck = true;
+        SetOtherToggleTips();
+        _lastEquipWingId = _dataMagic?.EquipWingId ?? 0;
+        _heroAvatar?.SetHeroEquipBody(RuPresetFunction.MainInterface);
+    }
+
+    protected override void OnHide()
+    {
+        // Others see the hero's new wing only once the server is asked to show it; a ride look needs no sync.
+        if (_dataMagic is { } magic && magic.EquipWingId != _lastEquipWingId)
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowWingSync());
+    }
+
+    protected override void OnUpdate()
+    {
+        // The group frame above is a panel of the panel layer too: only typing stops these keys.
+        if (KaStarter.TextInputHasFocus()) return;
+        foreach (var (key, tab) in TabKeys)
+        {
+            if (!Input.GetKeyDown(key)) continue;
+            var toggle = tab == "TabRide" ? _rideToggle : _wingToggle;
+            if (toggle is { IsCheck: false }) toggle.IsCheck = true;
+            return;
+        }
+    }
+
+    private int FirstKey(RuIllusionType kind) => _dataMagic?.GetIllusionKeys(kind) is { Count: > 0 } keys ? keys[0] : 0;
+
+    private void OnToggleClicked(KaUIToggle toggle)
+    {
+        if (toggle.IsCheck && toggle.UserData is RuIllusionType kind) CreateRefreshItem(kind, true);
+    }
+
+    /// <summary>Lists the kind's looks, reusing the rows when there are enough, and selects the kind's selected look.</summary>
+    public void CreateRefreshItem(RuIllusionType kind, bool needMove)
+    {
+        if (_dataMagic is null || _illusionScroll is null) return;
+        var keys = _dataMagic.GetIllusionKeys(kind);
+        if (_itemsLst.Count < keys.Count) RebuildRows(keys.Count);
+        bool anyCan = false;
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (_dataMagic.GetIllusionInfo(keys[i]) is not { } info) continue;
+            int held = _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0;
+            _itemsLst[i].RefreshFashion(info, held);
+            _itemsLst[i].Go?.SetActive(true);
+            anyCan |= info.CanAcitve;
+        }
+        (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = anyCan;
+        for (int i = keys.Count; i < _itemsLst.Count; i++) _itemsLst[i].Go?.SetActive(false);
+        _illusionScroll.ResetPosition();
+        _illusionScroll.Reposition();
+        int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
+        int row = -1;
+        for (int i = 0; i < keys.Count; i++)
+            if (_itemsLst[i].IllusionId == selected) { row = i; break; }
+        if (row >= 0 && _itemsLst[row].Button is { } button)
+        {
+            OnClickItem(button);
+            if (needMove)
+            {
+                ScrolledPage = row / RowsPerPage + 1;
+                _illusionScroll.ScrollPage(ScrolledPage, true);
+            }
+        }
+        _seleTran?.GameObject.SetActive(row >= 0);
+    }
+
+    private void RebuildRows(int count)
+    {
+        _seleTran?.SetParent(CachedTransform, false);
+        _illusionScroll!.ClearAllItem();
+        _itemsLst.Clear();
+        _illusionScroll.CreateItems(count, RowTemplate);
+        _illusionScroll.CreateItems(1, "NonSprite");
+        for (int i = 0; i < count; i++)
+        {
+            var item = new IllusionItem();
+            item.Init(_illusionScroll, i, w => OnClickItem((KaUIButton)w));
+            _itemsLst.Add(item);
+        }
+    }
+
+    private void OnClickItem(KaUIButton button)
+    {
+        if (button.UserData is not int id || _dataMagic?.GetIllusionInfo(id) is not { IllusionTab: { } row } info) return;
+        if (_seleTran is { } frame)
+        {
+            frame.SetParent(button.CachedTransform, false);
+            frame.LocalPosition = Vector3.Zero;
+            frame.GameObject.SetActive(true);
+        }
+        SetHeroAvatar(row);
+        bool wing = row.IllusionType == RuIllusionType.Wing;
+        _btnActiveTips?.Visible = info.CanAcitve;
+        _btnActive?.Visible = !info.IsActive;
+        _btnEquip?.Visible = info.IsActive;
+        _btnActive?.UserData = id;
+        _btnEquip?.UserData = id;
+        _btnEquipSprite?.Visible = info.IsActive && id == _dataMagic.GetEquipIllusionId(row.IllusionType);
+        _btnEquipDes?.Text = RuUITools.GetLanguage(wing ? "UIIllusEquipedDes" : "UIIllusRideDes");
+        _attrTemp.SetAttrDes(row);
+        if (wing) _seleWingId = id;
+        else _seleRideId = id;
+    }
+
+    /// <summary>A wing look on the hero, a ride look on its own view, placed by its stage's panel position.</summary>
+    private void SetHeroAvatar(RuCfgIllusionTab row)
+    {
+        bool wing = row.IllusionType == RuIllusionType.Wing;
+        _partnerAvatar?.GameObject.SetActive(!wing);
+        _heroAvatar?.GameObject.SetActive(wing);
+        if (wing)
+        {
+            _heroAvatar?.ChangeWing(row.Id);
+            return;
+        }
+        if (_partnerAvatar is null) return;
+        RuUIPanelMagicKind.PlaceModel(_partnerAvatar, row.GetUIModulePos(), DefaultRidePos);
+        _partnerAvatar.SetHeroBody(RuCfgIllusion.GetIllusionModelId(row.Id, _dataPlayer?.Prof ?? RuCharJob.None), row.GetUIModuleScale());
+    }
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        switch (evt)
+        {
+            case RuDataMagic.EventActiveMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
+                if (_dataMagic?.GetIllusionInfo(e.MagicMainId) is not { IllusionTab: { } row }) return;
+                RefreshMaterialChanged();
+                OpenGetFashion(row);
+                break;
+            case RuDataMagic.EventEquipMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
+                RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
+                break;
+            case RuDataBag.EventRefreshBag:
+                RefreshMaterialChanged();
+                break;
+        }
+    }
+
+    private void RefreshItemInfo(RuIllusionType kind)
+    {
+        if (kind == RuIllusionType.Wing && _wingToggle?.IsCheck == true) CreateRefreshItem(RuIllusionType.Wing, false);
+        else if (_rideToggle?.IsCheck == true) CreateRefreshItem(RuIllusionType.Ride, false);
+    }
+
+    private void RefreshMaterialChanged()
+    {
+        _dataMagic?.RefreshClicpInfo();
+        CreateRefreshItem(_wingToggle?.IsCheck == true ? RuIllusionType.Wing : RuIllusionType.Ride, false);
+        SetOtherToggleTips();
+    }
+
+    /// <summary>The mark of the tab that is not checked.</summary>
+    private void SetOtherToggleTips()
+    {
+        var other = _wingToggle?.IsCheck == true ? RuIllusionType.Ride : RuIllusionType.Wing;
+        (other == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = AnyCanActivate(other);
+    }
+
+    private bool AnyCanActivate(RuIllusionType kind) =>
+        _dataMagic is { } magic && magic.GetIllusionKeys(kind).Any(id => magic.GetIllusionInfo(id)?.CanAcitve == true);
+
+    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+}

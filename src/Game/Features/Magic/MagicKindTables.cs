@@ -10,6 +10,8 @@ internal static class MagicKindTables
     private static readonly int[] StarIds = [RuCfgMountStar.Id, RuCfgTreasureStar.Id, RuCfgWingStar.Id, RuCfgWeaponStar.Id];
     private static readonly int[] MainIds = [RuCfgMountMain.Id, RuCfgTreasureMain.Id, RuCfgWingMain.Id, RuCfgWeaponMain.Id];
 
+    public static KaAssetConfig? MainTable(int kind) => KaGame.Instance.CfgManager?.GetConfig(MainIds[kind]);
+
     public static KaAssetConfig? StarTable(int kind) => KaGame.Instance.CfgManager?.GetConfig(StarIds[kind]);
 
     public static RuCfgMagicStarTab? Star(int kind, int starId) => StarTable(kind) is { } table ? Row(table, starId) : null;
@@ -20,7 +22,7 @@ internal static class MagicKindTables
 
     /// <summary>The main row of the object the star belongs to.</summary>
     public static RuCfgMagicMainTab? MainOf(int kind, RuCfgMagicStarTab star) =>
-        KaGame.Instance.CfgManager?.GetConfig(MainIds[kind])?.GetTab(star.MagicId) as RuCfgMagicMainTab;
+        MainTable(kind)?.GetTab(star.MagicId) as RuCfgMagicMainTab;
 
     public static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
 

@@ -18,14 +18,17 @@ public static class RuMagicSamples
     }
 
     /// <summary>The magic info (3349) with the records given by kind and the rest never activated.</summary>
-    public static void ApplyMagicInfo(params PK_SC_GetMagicInfo.equipIdList[] kinds)
+    public static void ApplyMagicInfo(params PK_SC_GetMagicInfo.equipIdList[] kinds) => ApplyMagicInfo([], kinds);
+
+    /// <summary>The magic info (3349) with active illusions as well.</summary>
+    public static void ApplyMagicInfo(int[] activeIllusions, params PK_SC_GetMagicInfo.equipIdList[] kinds)
     {
         var records = new PK_SC_GetMagicInfo.equipIdList[PK_SC_GetMagicInfo.KindCount];
         for (int i = 0; i < records.Length; i++) records[i] = kinds.FirstOrDefault(k => k.MagicType == i) ?? Kind((RuMagicType)i, 0);
         var reply = Read<PK_SC_GetMagicInfo>(w =>
         {
             w.Records(records, PK_SC_GetMagicInfo.KindCount);
-            w.List(Array.Empty<PK_SC_GetMagicInfo.IllusionInfo>());
+            w.List(activeIllusions.Select(id => new PK_SC_GetMagicInfo.IllusionInfo(id)).ToArray());
         });
         KaGame.Instance.DataManager.TryGetData<RuDataMagic>((int)RuDataType.Magic)?.OnDataReceive(reply);
     }

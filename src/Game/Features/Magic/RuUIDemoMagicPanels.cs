@@ -21,6 +21,9 @@ public abstract class RuUIDemoMagicPanels : RuUIDemo
     /// <summary>Feeds the sample state.</summary>
     protected abstract void Apply();
 
+    /// <summary>The view whose model the demonstration waits for.</summary>
+    protected virtual Scene.Preview.RuBhvUIPartnerTexture? ModelView(Framework.Ui.KaUIPanel panel) => (panel as RuUIPanelMagicKind)?.HeroTexture;
+
     public override IEnumerator Run(Action shown)
     {
         // The town holds the model views' camera templates.
@@ -29,8 +32,8 @@ public abstract class RuUIDemoMagicPanels : RuUIDemo
         var ui = KaGame.Instance.UIManager;
         ui.Show((int)RuUIPanelType.UIPanelMagicGroup, Tab);
         while (!ui.IsShow((int)Content)) yield return null;
-        var panel = (RuUIPanelMagicKind)ui.GetPanel((int)Content)!;
-        for (var waited = 0f; panel.HeroTexture?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
+        var panel = ui.GetPanel((int)Content)!;
+        for (var waited = 0f; ModelView(panel)?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
             yield return null;
         for (var i = 0; i < 10; i++) yield return null;
         shown();

@@ -17,9 +17,27 @@ public abstract partial class RuUIPanelMagicKind
     public const int StarCount = 10;
     private const string Red = "[db0d0d]", Enough = "[1E55A7]", Green = "[0e8e08]", Close = "[-]";
     private static readonly Vector3 ModelViewCamera = new(-4000f, 0f, 0f);
+    private static readonly Vector3 DefaultModelPos = new(-0.55f, -0.73f, 0f);
 
-    /// <summary>The four attribute lines, in order.</summary>
-    private static readonly RuAddAttrType[] LineAttrs = [RuAddAttrType.AAT_Damage, RuAddAttrType.AAT_Armor, RuAddAttrType.AAT_Vitality, RuAddAttrType.AAT_AllResistance];
+    private const int LineCount = 4;
+
+    /// <summary>The attribute lines of a carried magic, in order.</summary>
+    private static readonly RuAddAttrType[] FourLines = [RuAddAttrType.AAT_Damage, RuAddAttrType.AAT_Armor, RuAddAttrType.AAT_Vitality, RuAddAttrType.AAT_AllResistance];
+
+    /// <summary>The attribute lines of a mount or a wing, in order.</summary>
+    protected static readonly RuAddAttrType[] ThreeLines = [RuAddAttrType.AAT_Damage, RuAddAttrType.AAT_Armor, RuAddAttrType.AAT_Vitality];
+
+    /// <summary>The attributes of the detail view's lines, in order; a layout line past them stays hidden.</summary>
+    protected virtual IReadOnlyList<RuAddAttrType> LineAttrs => FourLines;
+
+    /// <summary>The key of the equip button's text.</summary>
+    protected virtual string RideLabelKey => "UIPanelDevelop_LabelEquip";
+
+    /// <summary>The toast that refuses taking the equipped object off; none lets the button take it off.</summary>
+    protected virtual string? TakeOffRefusal => null;
+
+    /// <summary>Whether every equip event shows the equipped mark, whatever is shown.</summary>
+    protected virtual bool EquipAlwaysMarks => false;
 
     /// <summary>What the detail view shows of the magic on screen.</summary>
     public enum DetailCase
@@ -40,7 +58,8 @@ public abstract partial class RuUIPanelMagicKind
     /// <summary>The lit stars, by position.</summary>
     public IEnumerable<bool> LitStars => Enumerable.Range(1, StarCount).Select(k => Node("Star" + k)?.ActiveSelf == true);
 
-    public RuBhvUIPartnerTexture? HeroTexture => _heroTexture;
+    /// <summary>The model view the panel shows its objects on.</summary>
+    public virtual RuBhvUIPartnerTexture? HeroTexture => _heroTexture;
 
     private void InitDetail()
     {
@@ -51,7 +70,7 @@ public abstract partial class RuUIPanelMagicKind
         foreach (var name in new[] { "OneMaterBtn", "MaterBtn", "BtnWindow", "BtnGet" }) Widget<KaUIButton>(name)?.AddListener(OnBtnGetWay);
         Widget<KaUIButton>("BtnUp")?.AddListener(_ => OnBtnUp());
         Widget<KaUIButton>("BtnOpen")?.AddListener(_ => OnBtnUp());
-        Label("LabelRide")?.Text = RuUITools.GetLanguage("UIPanelDevelop_LabelEquip");
+        Label("LabelRide")?.Text = RuUITools.GetLanguage(RideLabelKey);
         Label("LabelBtnOpen")?.Text = Key("{0}Open");
         Label("LabelBtnUp")?.Text = Key("{0}Up");
         Label("LabelAttrTitle")?.Text = Key("{0}AttrTitle");
@@ -87,7 +106,7 @@ public abstract partial class RuUIPanelMagicKind
         int index = _keyList.IndexOf(_showMagicId);
         SetShown(Widget<KaUIButton>("BtnLeftChange"), index > 0);
         SetShown(Widget<KaUIButton>("BtnRightChange"), index < _keyList.Count - 1);
-        for (int n = 1; n <= LineAttrs.Length; n++) SetShown(Label("LabelUpValue" + n), false);
+        for (int n = 1; n <= LineCount; n++) SetShown(Label("LabelUpValue" + n), false);
         SetShown(Label("LabelPower"), false);
 
         bool complete = cur.NextStarId == 0 && info.MasteryVal >= cur.LevelLimit;
@@ -95,7 +114,7 @@ public abstract partial class RuUIPanelMagicKind
             : _showMagicId > cur.MagicId ? DetailCase.Locked
             : AtInitStar ? DetailCase.NotActivated
             : complete ? DetailCase.Complete : DetailCase.Growing;
-        SetSections(ShownCase);
+        SetSections(ShownCase, cur is RuCfgMagicPassiveStarTab);
         int lit = ShownCase switch
         {
             DetailCase.Passed or DetailCase.Complete => StarCount,
@@ -113,12 +132,12 @@ public abstract partial class RuUIPanelMagicKind
             case DetailCase.Passed or DetailCase.Complete:
                 FillSums();
                 var skillRow = ShownCase == DetailCase.Complete || complete ? cur : StarRow(cur.FrontStarId) ?? cur;
-                Label("LabelSkillDes")?.Text = PassiveSkill(skillRow.PassiveId)?.SkillDesc ?? "";
+                if (skillRow is RuCfgMagicPassiveStarTab passive) Label("LabelSkillDes")?.Text = PassiveSkill(passive.PassiveId)?.SkillDesc ?? "";
                 break;
             case DetailCase.Locked:
                 Label("LabelNeedName")?.Text = index > 0 ? MainRow(_keyList[index - 1])?.Name ?? "" : "";
-                SetActive("NotOpenPassive", true);
-                Label("LabelNotOpenSkillDes")?.Text = open is not null ? PassiveSkill(open.PassiveId)?.SkillDesc ?? "" : "";
+                SetActive("NotOpenPassive", open is RuCfgMagicPassiveStarTab);
+                if (open is RuCfgMagicPassiveStarTab opening) Label("LabelNotOpenSkillDes")?.Text = PassiveSkill(opening.PassiveId)?.SkillDesc ?? "";
                 break;
             case DetailCase.NotActivated:
                 Widget<KaUISprite>("ItemIcon")?.SetSprite(main.IconName ?? "");
@@ -134,14 +153,14 @@ public abstract partial class RuUIPanelMagicKind
         SetActive("guangtiao", false);
     }
 
-    private void SetSections(DetailCase shown)
+    private void SetSections(DetailCase shown, bool passiveLine)
     {
         bool summed = shown is DetailCase.Passed or DetailCase.Growing or DetailCase.Complete;
         SetActive("UpContent", shown == DetailCase.Growing);
         SetActive("NotOpenContent", shown == DetailCase.Locked);
         SetActive("InitContent", shown == DetailCase.NotActivated);
         SetActive("AttrValue", summed);
-        SetActive("Passive", summed);
+        SetActive("Passive", summed && passiveLine);
         SetActive("MaxStarContent", shown is DetailCase.Passed or DetailCase.Complete);
         SetShown(Widget<KaUIButton>("BtnRide"), summed);
     }
@@ -149,26 +168,34 @@ public abstract partial class RuUIPanelMagicKind
     private void FillSums()
     {
         var sums = _dataMagic!.AttrsOf(Kind);
-        for (int n = 1; n <= LineAttrs.Length; n++)
+        for (int n = 1; n <= LineCount; n++)
         {
-            bool has = sums.TryGetValue(LineAttrs[n - 1], out float sum);
+            bool has = n <= LineAttrs.Count && sums.ContainsKey(LineAttrs[n - 1]);
             SetShown(Label("LabelAtt" + n), has);
-            if (has) FillAttr(n, LineAttrs[n - 1], sum);
+            if (has) FillAttr(n, LineAttrs[n - 1], sums[LineAttrs[n - 1]]);
         }
     }
 
-    private void FillGrowing(RuCfgMagicPassiveStarTab cur, RuDataMagic.MagicInfo info)
+    private void FillGrowing(RuCfgMagicStarTab cur, RuDataMagic.MagicInfo info)
     {
         var sums = _dataMagic!.AttrsOf(Kind);
-        for (int n = 1; n <= LineAttrs.Length; n++)
+        var opened = MagicKindTables.OpenAttributes(cur).ToList();
+        for (int n = 1; n <= LineCount; n++)
         {
+            if (n > LineAttrs.Count)
+            {
+                SetShown(Label("LabelAtt" + n), false);
+                continue;
+            }
             var attr = LineAttrs[n - 1];
-            bool opens = attr == cur.OpenAttribute;
-            bool shown = sums.ContainsKey(attr) || opens;
+            int? gain = null;
+            foreach (var (open, value) in opened)
+                if (open == attr) gain = value; // a later slot of the same attribute wins
+            bool shown = sums.ContainsKey(attr) || gain is not null;
             SetShown(Label("LabelAtt" + n), shown);
             if (shown) FillAttr(n, attr, sums.GetValueOrDefault(attr));
-            SetShown(Label("LabelUpValue" + n), opens);
-            if (opens) Label("LabelUpValue" + n)?.Text = cur.OpenValue.ToString(CultureInfo.InvariantCulture);
+            SetShown(Label("LabelUpValue" + n), gain is not null);
+            if (gain is { } up) Label("LabelUpValue" + n)?.Text = up.ToString(CultureInfo.InvariantCulture);
         }
         if (cur.PowerUp > 0)
         {
@@ -176,7 +203,7 @@ public abstract partial class RuUIPanelMagicKind
             int before = StarRow(cur.FrontStarId)?.PowerUp ?? 0;
             Label("LabelPower")?.Text = (cur.PowerUp - before).ToString(CultureInfo.InvariantCulture);
         }
-        Label("LabelSkillDes")?.Text = cur.PassiveDesc ?? "";
+        if (cur is RuCfgMagicPassiveStarTab passive) Label("LabelSkillDes")?.Text = passive.PassiveDesc ?? "";
         // A star whose limit is 0 or less counts as full rather than dividing by it.
         Widget<KaUISlider>("ProgressExpSelf")?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
         Label("LabelPercent")?.Text = $"{info.MasteryVal}/{cur.LevelLimit}";
@@ -230,20 +257,40 @@ public abstract partial class RuUIPanelMagicKind
 
     private static RuCfgPassiveSkillTab? PassiveSkill(int id) => Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(id);
 
-    private void SetHero(RuCfgMagicMainTab main)
+    /// <summary>The panels' model of a magic; 0 when it has none.</summary>
+    protected virtual int ModelResIdOf(RuCfgMagicMainTab main) => (main as RuCfgMagicCarriedMainTab)?.UIModelResId ?? 0;
+
+    /// <summary>Shows the panel's model view and hides the other one.</summary>
+    protected virtual void ShowModelView()
     {
-        if (_heroTexture is null || main is not RuCfgMagicCarriedMainTab carried) return;
-        if (main.ModelPosition is { Count: 4 } p)
+        _heroTexture?.GameObject.SetActive(true);
+        Node("TextureHero1")?.SetActive(false);
+    }
+
+    /// <summary>Puts the shown magic on the model view, placed by its row.</summary>
+    protected virtual void SetHero(RuCfgMagicMainTab main)
+    {
+        if (_heroTexture is null) return;
+        PlaceModel(_heroTexture, main.ModelPosition, DefaultModelPos);
+        _heroTexture.SetHeroBody(ModelResIdOf(main), main.UImodelScaleRate);
+    }
+
+    /// <summary>
+    /// Places a model by a panel position list (x and y, rotation x and y); any other list puts it at the fallback,
+    /// turned to face the camera.
+    /// </summary>
+    public static void PlaceModel(RuBhvUIPartnerTexture view, IReadOnlyList<float>? position, Vector3 fallback)
+    {
+        if (position is { Count: 4 } p)
         {
-            _heroTexture.ModelPos = new Vector3(p[0], p[1], 5f);
-            _heroTexture.ModelRotation = new Vector3(p[2], p[3], 0f);
+            view.ModelPos = new Vector3(p[0], p[1], 5f);
+            view.ModelRotation = new Vector3(p[2], p[3], 0f);
         }
         else
         {
-            _heroTexture.ModelPos = new Vector3(-0.55f, -0.73f, 0f);
-            _heroTexture.ModelRotation = new Vector3(0f, 180f, 0f);
+            view.ModelPos = fallback;
+            view.ModelRotation = new Vector3(0f, 180f, 0f);
         }
-        _heroTexture.SetHeroBody(carried.UIModelResId, main.UImodelScaleRate);
     }
 
     private void OnBtnLeftChange()
@@ -272,8 +319,9 @@ public abstract partial class RuUIPanelMagicKind
 
     private void OnBtnRide()
     {
-        int id = _dataMagic?.EquipIdOf(Kind) == _showMagicId ? 0 : _showMagicId;
-        Operate(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = id });
+        bool equipped = _dataMagic?.EquipIdOf(Kind) == _showMagicId;
+        if (equipped && TakeOffRefusal is { } refusal) RuUITools.ShowHintTipsByKey(refusal);
+        else Operate(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = equipped ? 0 : _showMagicId });
         PlaySound(RuUISoundType.ToggleSelect);
     }
 

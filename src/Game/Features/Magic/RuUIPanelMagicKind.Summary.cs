@@ -105,7 +105,7 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabelSumFP")?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
         if (Child("AttrGrid") is not { } grid || Node("ValueItem") is not { } template) return;
         int k = 0;
-        foreach (var (attr, value) in _dataMagic.AttrsOf(Kind).Where(e => e.Key != RuAddAttrType.AAT_None).OrderBy(e => e.Key))
+        foreach (var (attr, value) in _dataMagic.AttrsOf(Kind).Where(e => e.Key != RuAddAttrType.AAT_None).OrderBy(e => e.Key).ToList())
         {
             if (k == _attrUIList.Count)
             {
@@ -114,19 +114,22 @@ public abstract partial class RuUIPanelMagicKind
                 _attrUIList.Add(row);
             }
             var (name, text) = AttrToString(attr, value);
+            _attrUIList[k].Go?.SetActive(true);
             _attrUIList[k].FillData(name, text, k);
             k++;
         }
+        // Rows of attributes the sums no longer hold would show stale texts.
+        for (int stale = k; stale < _attrUIList.Count; stale++) _attrUIList[stale].Go?.SetActive(false);
         grid.GameObject.GetComponent<UiGrid>()?.Reposition();
     }
 
-    private void AttrUPEffect(RuCfgMagicPassiveStarTab? row)
+    private void AttrUPEffect(RuCfgMagicStarTab? row)
     {
         if (row is null) return;
         _attrTimer = new KaOnceTimer(AttrGlowSeconds);
-        int line = Array.IndexOf(LineAttrs, row.OpenAttribute);
-        if (line >= 0) SetActive(GlowLines[line], true);
-        if (PassiveSkill(row.PassiveId) is not null) SetActive(PassiveGlow, true);
+        foreach (var (attr, _) in MagicKindTables.OpenAttributes(row))
+            if (LineAttrs.ToList().IndexOf(attr) is >= 0 and var line) SetActive(GlowLines[line], true);
+        if (row is RuCfgMagicPassiveStarTab passive && PassiveSkill(passive.PassiveId) is not null) SetActive(PassiveGlow, true);
         if (row.PowerUp > 0) SetActive(PowerGlow, true);
     }
 

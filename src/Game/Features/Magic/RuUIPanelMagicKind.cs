@@ -38,9 +38,10 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
     /// <summary>The kind's word in its language keys ("Treasure", "Weapon").</summary>
     protected abstract string KeyWord { get; }
 
-    private int MainTableId => Kind == RuMagicType.Treasure ? RuCfgTreasureMain.Id : RuCfgWeaponMain.Id;
+    private KaAssetConfig? MainTable => MagicKindTables.MainTable((int)Kind);
 
-    private KaAssetConfig? MainTable => KaGame.Instance.CfgManager.GetConfig(MainTableId);
+    /// <summary>The stages the arrows walk through, in any order: every row of the main table unless a kind lists fewer.</summary>
+    protected virtual IEnumerable<int> StageKeys(KaAssetConfig main) => main.GetTabKeys();
 
     private RuDataMagic.MagicInfo? Info => _dataMagic?.InfoOf(Kind);
 
@@ -67,12 +68,11 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
     protected override void OnShow()
     {
         _keyList.Clear();
-        if (MainTable is { } table) _keyList.AddRange(table.GetTabKeys());
+        if (MainTable is { } table) _keyList.AddRange(StageKeys(table));
         _keyList.Sort();
         if (!IsStarReadable()) return;
         _showMagicId = CurrentStar()?.MagicId ?? 0;
-        _heroTexture?.GameObject.SetActive(true);
-        Node("TextureHero1")?.SetActive(false);
+        ShowModelView();
         RefreshSkillContent();
         RefreshDanContent();
         RefreshDetailContent();
@@ -93,7 +93,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
             if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
     }
 
-    private RuCfgMagicPassiveStarTab? CurrentStar() => Info is { } info ? StarRow(info.StarId) : null;
+    private RuCfgMagicStarTab? CurrentStar() => Info is { } info ? StarRow(info.StarId) : null;
 
     /// <summary>A current star the tables lack leaves the whole view as it was, with one line in the log.</summary>
     private bool IsStarReadable()
@@ -103,7 +103,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         return false;
     }
 
-    private RuCfgMagicPassiveStarTab? StarRow(int starId) => MagicKindTables.Star((int)Kind, starId) as RuCfgMagicPassiveStarTab;
+    private RuCfgMagicStarTab? StarRow(int starId) => MagicKindTables.Star((int)Kind, starId);
 
     private RuCfgMagicMainTab? MainRow(int magicId) =>
         MainTable is { } table && table.ContainsKey(magicId) ? table.GetTab(magicId) as RuCfgMagicMainTab : null;
@@ -121,7 +121,8 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         switch (evt)
         {
             case RuDataMagic.EventEquipMagic e when e.Type == Kind:
-                RefreshEquipped();
+                if (EquipAlwaysMarks) SetShown(Widget<KaUISprite>("SpriteTrue"), true);
+                else RefreshEquipped();
                 break;
             case RuDataMagic.EventUpMagic e when e.Type == Kind:
                 OnUpMagic(e);

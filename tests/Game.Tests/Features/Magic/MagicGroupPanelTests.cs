@@ -77,7 +77,7 @@ public sealed class MagicGroupDepthTests
 
 public sealed class MagicPanelKeysTests
 {
-    private static void Tap(MagicPanelWorld world, Engine.Input.KeyCode key)
+    internal static void Tap(MagicPanelWorld world, Engine.Input.KeyCode key)
     {
         var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
         input.Press(key);

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Appearance;
+
+// The drawer of all active looks' summed attributes and fight power.
+public sealed partial class RuUIPanelIllusion
+{
+    private static readonly Vector3 HideAttrPos = new(171.5f, 294.7f, 0f), ShowAttrPos = new(153f, 294.7f, 0f);
+
+    private GameObject? _boxColliderGo;
+    private KaUISprite? _btnDetail;
+    private KaUILabel? _detailDesLbl;
+    private RuBhvUIMask? _uiMask;
+    private bool _canShowAttr = true;
+    private TweenPosition? _showAttrTween;
+    private KaUIScrollList? _attrScroll;
+    private KaUILabel? _totalAddFightPower;
+
+    /// <summary>Whether the drawer is closed, so that the next click opens it.</summary>
+    public bool IsDrawerClosed => _canShowAttr;
+
+    public bool IsMaskShown => _uiMask?.IsShow == true;
+
+    private void InitDrawer()
+    {
+        _boxColliderGo = Node("BgBoxcollider");
+        if (_boxColliderGo is not null)
+            UiEventListener.Get(_boxColliderGo).Click = _ =>
+            {
+                PlaySound(RuUISoundType.Stretch);
+                _canShowAttr = false;
+                ShowAllFashionAttr();
+            };
+        _btnDetail = Find<KaUISprite>("BtnDetail");
+        Find<KaUIButton>("BtnDetail")?.AddListener(_ => ShowAllFashionAttr());
+        _detailDesLbl = Find<KaUILabel>("DetailLblDes");
+        _detailDesLbl?.Text = RuUITools.GetLanguage("UIIllusDetail");
+        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
+        _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
+        _showAttrTween?.OnFinished.Add(FinishedTween);
+        _attrScroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
+        _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
+    }
+
+    private void ShowDrawerClosed()
+    {
+        _boxColliderGo?.SetActive(false);
+        _uiMask?.HideMask();
+        _canShowAttr = true;
+    }
+
+    private void ShowAllFashionAttr()
+    {
+        _uiMask?.ShowMask();
+        if (_canShowAttr)
+        {
+            _boxColliderGo?.SetActive(true);
+            _btnDetail?.SetSprite("ui_sz_xinxi01");
+            _btnDetail?.CachedTransform.LocalPosition = ShowAttrPos;
+            SetTotalAttri();
+            _detailDesLbl?.Visible = false;
+            _showAttrTween?.PlayForward();
+            _canShowAttr = false;
+            return;
+        }
+        _boxColliderGo?.SetActive(false);
+        _btnDetail?.SetSprite("ui_sz_xinxi");
+        _showAttrTween?.PlayReverse();
+        _canShowAttr = true;
+    }
+
+    private void FinishedTween()
+    {
+        _uiMask?.HideMask();
+        if (_canShowAttr) _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+        _detailDesLbl?.Visible = _canShowAttr;
+    }
+
+    /// <summary>The summed attributes of every active look, wings first, in first-seen order.</summary>
+    private void SetTotalAttri()
+    {
+        if (_dataMagic is null || _attrScroll is null) return;
+        var sums = new List<(RuAddAttrType Attr, float Value)>();
+        int power = 0;
+        foreach (var kind in new[] { RuIllusionType.Wing, RuIllusionType.Ride })
+        foreach (int id in _dataMagic.GetIllusionKeys(kind))
+        {
+            if (_dataMagic.GetIllusionInfo(id) is not { IsActive: true, IllusionTab: { } row }) continue;
+            Add(sums, row.Attr1Name, row.Attr1Value);
+            Add(sums, row.Attr2Name, row.Attr2Value);
+            power += row.PowerUp;
+        }
+        sums.RemoveAll(s => s.Attr == RuAddAttrType.AAT_None);
+        _attrScroll.ClearAllItem();
+        _attrScroll.CreateItems(sums.Count, "ItemTemplate");
+        for (int i = 0; i < sums.Count; i++)
+        {
+            var pieces = RuUITools.GetLanguage(sums[i].Attr.ToString(), "").Split(':');
+            string name = ("[1c2832]" + pieces[0] + ":").Replace(" ", "");
+            string value = ("[1e55a7]" + sums[i].Value.ToString("0.#######", CultureInfo.InvariantCulture) + (pieces.Length > 1 ? pieces[1] : "") + "[-]").Replace(" ", "");
+            _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
+            _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text = value;
+            _attrScroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
+        }
+        _attrScroll.ResetPosition();
+        _attrScroll.Reposition();
+        _totalAddFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void Add(List<(RuAddAttrType Attr, float Value)> sums, RuAddAttrType attr, int value)
+    {
+        int at = sums.FindIndex(s => s.Attr == attr);
+        if (at >= 0) sums[at] = (attr, sums[at].Value + value);
+        else sums.Add((attr, value));
+    }
+
+    /// <summary>The drawer's rows as (name, value) texts, for tests.</summary>
+    public IEnumerable<(string Name, string Value)> DrawerRows =>
+        Enumerable.Range(0, _attrScroll?.GetItemCount() ?? 0).Select(i =>
+            (_attrScroll!.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text ?? "", _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text ?? ""));
+}
