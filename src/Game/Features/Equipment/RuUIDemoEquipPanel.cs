@@ -72,7 +72,7 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
             Tab = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefinedRing),
         };
         var gems = Data(RuDataType.Gemstone, () => new RuDataGemstone());
-        gems.OnDataReceive(Received(new PK_SC_GetGemstoneInfo
+        gems.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetGemstoneInfo
         {
             GemstoneInfoList = [new RuNetstGemstoneInfo((sbyte)RuEquipPart.EquipPart_RingLeft, [8112, 8102, 0])],
         }));
