@@ -10,6 +10,7 @@ using Game.Framework.Ui;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaWorld;
+using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 
 namespace Game.Tests.Features.Pvp;
 
@@ -33,36 +34,11 @@ public sealed class ArenaPanelTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private RuUIPanelArena Open(object? cmd = null)
-    {
-        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelArena, cmd);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena));
-        return (RuUIPanelArena)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelArena)!;
-    }
-
-    private static Transform Node(KaUIPanel panel, string name, string? under = null)
-    {
-        var root = under is null ? panel.GetPanelRoot() : KaTools.FindChild(under, panel.GetPanelRoot(), false);
-        return KaTools.FindChild(name, root, false)!;
-    }
-
-    private static string Text(KaUIPanel panel, string name, string? under = null) => Node(panel, name, under).GameObject.GetComponent<UiLabel>()!.Text;
-
-    private static bool Active(KaUIPanel panel, string name, string? under = null) => Node(panel, name, under).GameObject.ActiveInHierarchy;
-
-    private static void Click(Transform node) => ((IUiEventHandler)node.GameObject.GetComponent<UiButton>()!).OnClick();
-
-    private static void Click(KaUIPanel panel, string name, string? under = null) => Click(Node(panel, name, under));
-
-    private string AskText => Text(_w.F.Tips, "AskInfo");
-
-    private void Answer(string button) => Click(_w.F.Tips, button, "UIAskTips");
-
     private IEnumerable<string> SentNames => _w.Arena.Sent.Select(m => m.GetType().Name);
 
     private RuUIPanelArena OpenWith(int rank, int left, int bought = 0, int fightCd = 0, params PK_SC_ArenaChangePlayer.PlayerInfo[] rivals)
     {
-        var panel = Open();
+        var panel = _w.OpenArena();
         _w.Receive(Opponents(0, fightCd, 0, rivals));
         _w.Receive(Info(rank, rank, left, bought));
         _w.Arena.Sent.Clear();
@@ -72,12 +48,12 @@ public sealed class ArenaPanelTests : IDisposable
     [Fact]
     public void Opening_asks_for_the_first_opponents_and_the_standing_and_the_reward_command_for_the_rewards()
     {
-        Open();
+        _w.OpenArena();
         Assert.Equal(["PK_CS_ArenaChangePlayer", "PK_CS_ArenaInfo"], SentNames);
         Assert.Equal(0, ((PK_CS_ArenaChangePlayer)_w.Arena.Sent[0]).WhenChange);
         _w.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelArena);
         _w.Arena.Sent.Clear();
-        Open(RuDataArena.ShowCMD.Reward);
+        _w.OpenArena(RuDataArena.ShowCMD.Reward);
         Assert.Contains("PK_CS_ArenaPkHistoryReward", SentNames);
     }
 
@@ -134,9 +110,9 @@ public sealed class ArenaPanelTests : IDisposable
     {
         var panel = OpenWith(57, 0, 2, 0, Rival(9, "Ann", 12));
         Click(panel, "PkBtn0");
-        Assert.Contains(RuUITools.GetLanguage("UIPvpBuyTime", 300, 2), AskText);
-        Answer("ButtonRight");
-        Assert.Contains(RuUITools.GetLanguage("UIPvpExtraBuyTop"), AskText);
+        Assert.Contains(RuUITools.GetLanguage("UIPvpBuyTime", 300, 2), _w.AskText);
+        _w.Answer("ButtonRight");
+        Assert.Contains(RuUITools.GetLanguage("UIPvpExtraBuyTop"), _w.AskText);
         Assert.Empty(_w.Arena.Sent);
     }
 
@@ -150,15 +126,15 @@ public sealed class ArenaPanelTests : IDisposable
         _w.Player.BindDiamond = 99;
         var panel = OpenWith(57, 0, 2, 0, Rival(9, "Ann", 12));
         Click(panel, "AddPkNumBtn");
-        Answer("ButtonRight");
-        Assert.Contains(RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"), AskText);
-        Answer("ButtonRight");
+        _w.Answer("ButtonRight");
+        Assert.Contains(RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"), _w.AskText);
+        _w.Answer("ButtonRight");
         Assert.Equal(["竞技场"], Assert.Single(side.Calls, c => c.Method == "_OnPayPage").Args);
         Assert.Empty(_w.Arena.Sent);
 
         _w.Player.BindDiamond = 100;
         Click(panel, "AddPkNumBtn");
-        Answer("ButtonRight");
+        _w.Answer("ButtonRight");
         Assert.Equal(21, Assert.IsType<PK_CS_PvpBuyTime>(Assert.Single(_w.Arena.Sent)).PvpType);
     }
 

@@ -4,6 +4,7 @@ using Game.Features.Pvp;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
+using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Pvp;
@@ -46,6 +47,17 @@ public sealed class ArenaWorld : IDisposable
         KaPlayerSetting.DeleteKey(RuDataArena.EnterArenaKey);
         F.Dispose();
     }
+
+    public RuUIPanelArena OpenArena(object? cmd = null)
+    {
+        F.Game.UIManager.Show((int)RuUIPanelType.UIPanelArena, cmd);
+        F.StepUntil(() => F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena));
+        return (RuUIPanelArena)F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelArena)!;
+    }
+
+    public string AskText => ArenaPanelNodes.Text(F.Tips, "AskInfo");
+
+    public void Answer(string button) => ArenaPanelNodes.Click(F.Tips, button, "UIAskTips");
 
     /// <summary>Hands a reply to the module as the network layer would, its own result handling first.</summary>
     public void Receive(KaNetPacket msg)
