@@ -173,4 +173,23 @@ public sealed class ArenaSubViewTests : IDisposable
         Assert.True(panel.IsCurrentRewardShown);
         Assert.Equal(home, panel.GridInfoY);
     }
+
+    [Fact]
+    public void Escape_closes_the_open_view_first_then_the_panel()
+    {
+        var panel = OpenRules(2);
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        void Escape()
+        {
+            input.Press(Engine.Input.KeyCode.Escape);
+            _w.F.Host.Step();
+            input.Release(Engine.Input.KeyCode.Escape);
+            _w.F.Host.Step(2);
+        }
+        Escape();
+        Assert.False(Active(panel, "PkRule"));
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena));
+        Escape();
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena));
+    }
 }
