@@ -53,7 +53,7 @@ internal static class ArenaPanels
     [
         Dim(name + "Dim"),
         Sprite(name + "Frame", "frame", 1000, 600, 1, y: -10),
-        Text(name + "Title", title, 30, 400, 3, y: 255),
+        Text(name + "Title", title, 30, 400, 3, y: 265),
         .. children,
     ]));
 
@@ -164,19 +164,20 @@ internal static class ArenaPanels
     ]);
 
     private static JsonObject Rules() => View("PkRule", 40, "Rules",
-        Text("CurRankTitle", "Rank", 22, 100, 43, x: -400, y: 200),
-        Text("CurRank", "", 24, 100, 43, x: -310, y: 200, color: "#b0781a"),
-        Text("HigtRankTitle", "Best rank", 22, 140, 43, x: -180, y: 200),
-        Text("HigtRank", "", 24, 100, 43, x: -80, y: 200, color: "#b0781a"),
+        Text("CurRankTitle", "Rank", 22, 100, 43, x: -420, y: 265),
+        Text("CurRank", "", 24, 100, 43, x: -330, y: 265, color: "#b0781a"),
+        Text("HigtRankTitle", "Best rank", 22, 140, 43, x: 280, y: 265),
+        Text("HigtRank", "", 24, 100, 43, x: 390, y: 265, color: "#b0781a"),
         Node("CurRewardItem", [], [
-            Text("CurRewardTitle", "Reward of my rank", 22, 220, 43, x: -300),
-            Cell("CurItem1", -110), Cell("CurItem2", 0), Cell("CurItem3", 110), Cell("CurItem4", 220),
-        ], position: [0, 120, 0]),
+            Text("CurRewardTitle", "Reward of my rank", 22, 260, 43, y: 75, height: 30),
+            Cell("CurItem1", -165), Cell("CurItem2", -55), Cell("CurItem3", 55), Cell("CurItem4", 165),
+        ], position: [0, 130, 0]),
+        // Rises into the space of the current reward when no range covers the rank.
         Node("GridInfo", [], [
-            Text("GridTitle", "Rewards by rank, sent each day", 22, 500, 43, y: 20),
-            List("RewardScroll", "RewardGrid", 120, 900, 250, 42, 0, -150, RuleRow()),
-        ], position: [0, 20, 0]),
-        Button("RewardBack", 0, -270, 160, 48, "Back"));
+            Text("GridTitle", "Rewards by rank, sent each day", 22, 500, 43, y: 28, height: 30),
+            List("RewardScroll", "RewardGrid", 120, 900, 240, 42, 0, -120, RuleRow()),
+        ], position: [0, 0, 0]),
+        Button("RewardBack", 0, -275, 160, 48, "Back"));
 
     private static JsonObject RuleRow() => Node("RewardItem", [], [
         RowGround(880, 112),
