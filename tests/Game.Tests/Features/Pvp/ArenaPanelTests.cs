@@ -171,4 +171,15 @@ public sealed class ArenaPanelTests : IDisposable
         Click(panel, "ChangePkBtn");
         Assert.Equal(1, Assert.IsType<PK_CS_ArenaChangePlayer>(Assert.Single(_w.Arena.Sent)).WhenChange);
     }
+
+    [Fact]
+    public void The_wheel_over_a_row_scrolls_the_opponents()
+    {
+        var panel = OpenWith(57, 3, 0, 0, [.. Enumerable.Range(1, 5).Select(i => Rival(i, "R" + i, 50 + i))]);
+        var clip = Node(panel, "PlayerList", "Right").GameObject.GetComponent<UiPanel>()!;
+        var before = clip.ClipOffset;
+        ((IUiEventHandler)Node(panel, "RowBg", "Player0").GameObject.GetComponent<UiDragScrollView>()!).OnScroll(-1f);
+        _w.F.Host.Step(10);
+        Assert.NotEqual(before, clip.ClipOffset);
+    }
 }
