@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     [KaWidget("RewardBtn")] private KaUIButton? _rewardBtn;
     [KaWidget("RecordBtn")] private KaUIButton? _recordBtn;
     [KaWidget("ChangeBtn")] private KaUIButton? _exchangeBtn;
-    [KaWidget("PreSetBtn")] private KaUIButton? _presetBtn;
     [KaWidget("RankBtn")] private KaUIButton? _rankBtn;
     [KaWidget("RuleBtn")] private KaUIButton? _ruleBtn;
     [KaWidget("ChangePkBtn")] private KaUIButton? _changePkBtn;
@@ -80,8 +79,6 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         _rewardBtn?.AddListener(_ => OnRewardBtnClick());
         _recordBtn?.AddListener(_ => OnRecordBtnClick());
         _exchangeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
-        // The preset button has no action: the preset switcher beside it does the work.
-        _presetBtn?.AddListener(_ => { });
         _rankBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.Arana));
         _ruleBtn?.AddListener(_ => OnRuleBtnClick());
         _changePkBtn?.AddListener(_ => ChangePkPlayer());
