@@ -98,6 +98,7 @@ internal static class UiContent
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
         yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
         yield return (WorldPvpPanels.AtlasResource, WorldPvpPanels.Sprites());
+        yield return (ArenaPanels.AtlasResource, ArenaPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -121,6 +122,8 @@ internal static class UiContent
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(ChangeNamePanel.Id, "UIPanelChangeName"), ChangeNamePanel.Document());
         yield return (Panel(AuctionPanels.SaleId, "UIPanelAuctSale"), AuctionPanels.Sale());
+        yield return (Panel(ArenaPanels.ArenaId, "UIPanelArena"), ArenaPanels.Arena());
+        yield return (Panel(ArenaPanels.ChampionId, "UIPanelArenaChampion"), ArenaPanels.Champion());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());

@@ -87,11 +87,11 @@ public sealed class ReliveTests : IDisposable
     [Fact]
     public void A_missing_constant_row_hides_the_relive_buttons_with_one_log_line()
     {
-        var panel = Open(setUp: b => b.SetRelives(5, 5));
+        var panel = Open(setUp: b => b.SetRelives(12, 12));
         _f.Host.Step(61);
         Assert.False(panel.IsWaitReliveShown);
         Assert.False(panel.IsDiamondReliveShown);
-        Assert.Single(_f.Log.Errors, e => e == "Relive panel: missing numeric constant row 6.");
+        Assert.Single(_f.Log.Errors, e => e == "Relive panel: missing numeric constant row 13.");
     }
 
     [Theory]

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Pvp;
+
+/// <summary>Asks for the hero's recent arena fights.</summary>
+public sealed class PK_CS_ArenaPkRecord() : KaNetPacket(RuNetMsgType.CS_ArenaPkRecord);

@@ -1,0 +1,56 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using Game.VirtualServer;
+
+namespace Game.Features.Pvp;
+
+/// <summary>The hero's recent arena fights, in the server's order.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_ArenaPkRecord)]
+public sealed class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_ArenaPkRecord)
+{
+    public PkInfo[] PkInfoList { get; set; } = [];
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        PkInfoList = wire.List(PkInfoList);
+    }
+
+    public sealed class PkInfo : RuNetBase
+    {
+        public sbyte Job { get; set; }
+        public long RoleGUID { get; set; }
+        public string Name { get; set; } = "";
+        public short Level { get; set; }
+        public short PeakLevel { get; set; }
+        public short VipLevel { get; set; }
+        /// <summary>Seconds since 1970-01-01 00:00 UTC.</summary>
+        public long PkTime { get; set; }
+        /// <summary>1 when the hero won.</summary>
+        public sbyte PkResult { get; set; }
+        /// <summary>1 when the hero challenged; otherwise he defended.</summary>
+        public sbyte IfChallenge { get; set; }
+        public short LevelChanged { get; set; }
+
+        public PkInfo() { }
+
+        public PkInfo(sbyte job, long roleGuid, string name, short level, short peakLevel, short vipLevel, long pkTime, sbyte pkResult, sbyte ifChallenge,
+            short levelChanged) =>
+            (Job, RoleGUID, Name, Level, PeakLevel, VipLevel, PkTime, PkResult, IfChallenge, LevelChanged) =
+            (job, roleGuid, name, level, peakLevel, vipLevel, pkTime, pkResult, ifChallenge, levelChanged);
+
+        public override void Serialize(KaWire wire)
+        {
+            Job = wire.Sbyte(Job);
+            RoleGUID = wire.Long(RoleGUID);
+            Name = wire.String(Name, VSPlayerData.NameBytes);
+            Level = wire.Short(Level);
+            PeakLevel = wire.Short(PeakLevel);
+            VipLevel = wire.Short(VipLevel);
+            PkTime = wire.Long(PkTime);
+            PkResult = wire.Sbyte(PkResult);
+            IfChallenge = wire.Sbyte(IfChallenge);
+            LevelChanged = wire.Short(LevelChanged);
+        }
+    }
+}

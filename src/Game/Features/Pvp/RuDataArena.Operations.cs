@@ -1,0 +1,56 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Ui;
+
+namespace Game.Features.Pvp;
+
+// The arena panel's operations, each one request.
+public partial class RuDataArena
+{
+    public sealed class OpHistoryReward : KaDataOperate;
+    public sealed class OpPkRecord : KaDataOperate;
+    public sealed class OpArenaInfo : KaDataOperate;
+
+    public sealed class OpChangePlayer : KaDataOperate
+    {
+        /// <summary>0 for the list of a panel opening, 1 for new opponents.</summary>
+        public int WhenChange;
+    }
+
+    public sealed class OpBeginPk : KaDataOperate
+    {
+        public long GUID;
+    }
+
+    public sealed class OpArenaOutLineBuyTime : KaDataOperate
+    {
+        public RuDungeonType PvpType = RuDungeonType.ArenaOutline;
+    }
+
+    public sealed class OpGetArenaHisReward : KaDataOperate
+    {
+        public int Id;
+    }
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        switch (operate)
+        {
+            case OpHistoryReward: Send(new PK_CS_ArenaPkHistoryReward()); break;
+            case OpPkRecord:
+                HaveNewRecord = 0;
+                Send(new PK_CS_ArenaPkRecord());
+                break;
+            case OpArenaInfo: Send(new PK_CS_ArenaInfo()); break;
+            case OpChangePlayer change: Send(new PK_CS_ArenaChangePlayer { WhenChange = (sbyte)change.WhenChange }); break;
+            case OpBeginPk begin:
+                RuUITools.CheckShouldQuitTeam(GetPVPMapID(RuDungeonType.ArenaOutline), () => Send(new PK_CS_ArenaBeginPk { RoleGUID = begin.GUID }));
+                break;
+            case OpArenaOutLineBuyTime buy: Send(new PK_CS_PvpBuyTime { PvpType = (sbyte)buy.PvpType }); break;
+            case OpGetArenaHisReward claim: Send(new PK_CS_ArenaGetPkHistoryReward { Id = (short)claim.Id }); break;
+        }
+    }
+
+    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+}

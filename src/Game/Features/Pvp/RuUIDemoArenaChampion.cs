@@ -1,0 +1,11 @@
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Pvp;
+
+/// <summary>The champion banner of a fight that gained twelve places.</summary>
+[RuUIDemo("ArenaChampion", 631)]
+public sealed class RuUIDemoArenaChampion() : RuUIDemoPanel(RuUIPanelType.UIPanelArenaChampion, (short)12)
+{
+    public override string Description => "the arena champion banner of a first rank 1, twelve places gained";
+}

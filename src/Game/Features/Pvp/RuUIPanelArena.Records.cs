@@ -1,0 +1,249 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Pvp;
+
+// The records view and the best-rank rewards view; both open on the module's reply and rebuild their rows from it.
+public sealed partial class RuUIPanelArena
+{
+    public const string RecordTemplate = "PlayerItem";
+    public const string HistoryTemplate = "RewardItem";
+    public const int CellsPerReward = 4;
+
+    /// <summary>One result case of a record: which mark shows, whether the places moved show, and the mark's sprite.</summary>
+    private readonly record struct RecordMarks(bool Won, bool Moved, string Sprite);
+
+    [KaWidget("Record")] private GameObject? _recordTrans;
+    [KaWidget("PlayerList", Under = "Record")] private KaUIScrollList? _recordScrollList;
+    [KaWidget("RecordBack", Under = "Record")] private KaUIButton? _recordBackBtn;
+    [KaWidget("HistoryReward")] private GameObject? _historyRwTrans;
+    [KaWidget("RewardList", Under = "HistoryReward")] private KaUIScrollList? _hisScrollList;
+    [KaWidget("HightRankLabel", Under = "HistoryReward")] private KaUILabel? _historyRankLabel;
+    [KaWidget("CurReward", Under = "HistoryReward")] private KaUILabel? _curRewardLabel;
+    [KaWidget("TotalReward", Under = "HistoryReward")] private GameObject? _totalRewardTrans;
+    private readonly List<CanGetRewardUI> _canGetRewardList = new();
+    private bool _historyTopbarAdded;
+
+    /// <summary>One best-rank reward row.</summary>
+    public sealed class CanGetRewardUI
+    {
+        public KaUILabel? InfoLabel, GoldOneNum, GoldTwoNum;
+        public GameObject? GoldOneTrans, GoldTwoTrans, Go;
+        public KaUIButton? GetBtn;
+        public KaUISprite? SelectBg;
+        public readonly RuUIItem?[] Items = new RuUIItem?[CellsPerReward];
+        public int RewardId;
+    }
+
+    /// <summary>The user data of a claim button: the reward and how many items it gives the hero's profession.</summary>
+    public sealed record HisRewardInfo(int Id, int Num);
+
+    public IReadOnlyList<CanGetRewardUI> HistoryRows => _canGetRewardList;
+    public int RecordRowCount => _recordScrollList?.GetItemCount() ?? 0;
+    public GameObject? RecordRow(int index) => _recordScrollList?.GetItem(index);
+
+    private void InitRecordView() => _recordBackBtn?.AddListener(_ => OnRecordBackBtn());
+
+    private void OnRecordBtnClick()
+    {
+        Operate(new RuDataArena.OpPkRecord());
+        _recordTips?.Visible = false;
+    }
+
+    private void OnRewardBtnClick() => Operate(new RuDataArena.OpHistoryReward());
+
+    private void OnRecordBackBtn() => _recordTrans?.SetActive(false);
+
+    private void OnHistoryRankBackClick() => _historyRwTrans?.SetActive(false);
+
+    private void ShowRecords()
+    {
+        _recordTrans?.SetActive(true);
+        InitRecordPlayerInfo();
+    }
+
+    private void InitRecordPlayerInfo()
+    {
+        if (_recordScrollList is null || _dataArena is not { } arena) return;
+        _recordScrollList.ClearAllItem();
+        var records = arena.RecordPlayerList;
+        _recordScrollList.CreateItems(records.Count, RecordTemplate);
+        for (var i = 0; i < records.Count; i++) FillRecord(_recordScrollList.GetItem(i)!.Transform, records[records.Count - 1 - i]);
+        _recordScrollList.Reposition();
+    }
+
+    private static RecordMarks MarksOf(RuDataArena.RecordPlayer record) => (record.PkResult == 1, record.IfChallenge) switch
+    {
+        (true, 1) => new(true, true, "ui_jjc__jilu_zdsl"),
+        (true, _) => new(true, false, "ui_jjc__jilu_fssl"),
+        (false, 0) => new(false, true, "ui_jjc__jilu_fssb"),
+        (false, _) => new(false, false, "ui_jjc__jilu_zdsb"),
+    };
+
+    private void FillRecord(Transform row, RuDataArena.RecordPlayer record)
+    {
+        Find<KaUILabel>("Name", row)?.Text = Markup.Escape(record.Name);
+        ShowLevel(Find<KaUILabel>("Level", row), Find<KaUISprite>("PeakLevelSprite", row), record.Level, record.PeakLevel);
+        Find<KaUISprite>("HeadIcon", row)?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)record.Job));
+        if (Find<KaUIButton>("HeadBtn", row) is { } head)
+        {
+            head.UserData = new PlayerInfo(record.RoleGUID, record.Name);
+            head.AddListener(_ => OnShowPlayerInfo(head));
+        }
+        Find<KaUILabel>("Time", row)?.Text = SettleRecordTime(record.Time, KaTime.ServerTime);
+        Find<KaUISprite>("VipSprite", row)?.Visible = false;
+        Find<KaUILabel>("VipLabel", row)?.Visible = false;
+        var marks = MarksOf(record);
+        string side = marks.Won ? "Win" : "Fail", arrow = marks.Won ? "Up" : "Down";
+        Node(row, "ResultWin")?.SetActive(marks.Won);
+        Node(row, "ResultFail")?.SetActive(!marks.Won);
+        Find<KaUISprite>("Result" + side, row)?.SetSprite(marks.Sprite);
+        Find<KaUISprite>(arrow + "Arrow", row)?.Visible = marks.Moved;
+        if (Find<KaUILabel>(arrow + "Point", row) is { } points)
+        {
+            points.Visible = marks.Moved;
+            if (marks.Moved) points.Text = record.ChangedLv.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!marks.Moved) Node(row, arrow + "Equal")?.SetActive(true);
+    }
+
+    private static GameObject? Node(Transform row, string name) => KaTools.FindChild(name, row, false)?.GameObject;
+
+    /// <summary>A record's clock time when it is from today, else yesterday or before yesterday, by the server's clock.</summary>
+    public static string SettleRecordTime(long time, DateTime serverNow)
+    {
+        var moment = KaTime.MakeLocalTime(time);
+        double elapsed = (serverNow - moment).TotalSeconds;
+        int today = serverNow.Hour * 3600 + serverNow.Minute * 60 + serverNow.Second;
+        if (elapsed <= today) return moment.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        return RuUITools.GetLanguage(elapsed <= today + 86400 ? "UIArenaYesterday" : "UIArenaBeforeYesterday");
+    }
+
+    private void ShowHistoryReward()
+    {
+        _historyRwTrans?.SetActive(true);
+        if (!_historyTopbarAdded && _historyRwTrans is { } view)
+        {
+            RuUITools.AddTopbar(view.Transform, RuUIPanelType.UIPanelArena, false, false, _ => OnHistoryRankBackClick(), PanelDepth + 5, -1);
+            _historyTopbarAdded = true;
+        }
+        InitHistRewardInfo();
+    }
+
+    private void InitHistRewardInfo()
+    {
+        var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id);
+        if (table is null || table.GetTabKeys().Count == 0 || _dataArena is not { } arena || _hisScrollList is null) return;
+        var ids = table.GetTabKeys();
+        _hisScrollList.ClearAllItem();
+        _canGetRewardList.Clear();
+        var claimed = arena.HaveGotRewardIdList();
+        _totalRewardTrans?.SetActive(claimed.Count == ids.Count);
+        if (claimed.Count < ids.Count)
+        {
+            _hisScrollList.CreateItems(ids.Count - claimed.Count, HistoryTemplate);
+            var row = 0;
+            for (int i = ids.Count - 1; i >= 0; i--)
+            {
+                if (claimed.Contains(ids[i]) || table.TryGetTab(ids[i]) is not { } reward) continue;
+                var go = _hisScrollList.GetItem(row)!;
+                // Copies are numbered after the template, which would clash with the cells' names.
+                go.Name = "HisReward" + (row++).ToString(CultureInfo.InvariantCulture);
+                _canGetRewardList.Add(FillHistoryRow(go.Transform, reward, arena));
+            }
+        }
+        _historyRankLabel?.Text = arena.HistoryRank.ToString(CultureInfo.InvariantCulture);
+        _curRewardLabel?.Text = arena.RewardCanGetList.Count.ToString(CultureInfo.InvariantCulture);
+        _hisScrollList.Reposition();
+    }
+
+    private CanGetRewardUI FillHistoryRow(Transform go, RuCfgHistoryRewardTab reward, RuDataArena arena)
+    {
+        var row = new CanGetRewardUI
+        {
+            Go = go.GameObject, RewardId = reward.Id, InfoLabel = Find<KaUILabel>("InfoLabel", go), GoldOneNum = Find<KaUILabel>("GoldOneNum", go),
+            GoldTwoNum = Find<KaUILabel>("GoldTwoNum", go), GoldOneTrans = Node(go, "GoldOne"), GoldTwoTrans = Node(go, "GoldTwo"),
+            GetBtn = Find<KaUIButton>("GetBtn", go), SelectBg = Find<KaUISprite>("SelectBg", go),
+        };
+        var items = GetHistoryMattByJob(reward);
+        if (row.GetBtn is { } get)
+        {
+            get.UserData = new HisRewardInfo(reward.Id, items.Count);
+            get.AddListener(_ => OnGetHisRewardBtnClick(get));
+        }
+        ShowCurrency(row.GoldTwoTrans, row.GoldTwoNum, reward.WarCoin);
+        ShowCurrency(row.GoldOneTrans, row.GoldOneNum, reward.Gold);
+        bool claimable = arena.RewardCanGetList.Contains(reward.Id);
+        if (claimable) row.GetBtn?.EnableButton();
+        else row.GetBtn?.DisableButton();
+        row.SelectBg?.Visible = claimable;
+        row.InfoLabel?.Text = RuUITools.GetLanguage("UIArenaGetRewardTips", reward.RewardGrade);
+        for (var i = 0; i < CellsPerReward; i++)
+        {
+            row.Items[i] = KaTools.FindChild("RewardItem" + (i + 1).ToString(CultureInfo.InvariantCulture), go, false) is { } cell
+                ? new RuUIItem(cell.GameObject) : null;
+            // The first cell shows level 1; the others their own level.
+            FillCell(row.Items[i], i < items.Count ? items[i] : null, i == 0);
+        }
+        return row;
+    }
+
+    private static void ShowCurrency(GameObject? block, KaUILabel? number, int amount)
+    {
+        block?.SetActive(amount != 0);
+        if (amount != 0) number?.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Fills a cell with an item, or hides it when there is none.</summary>
+    private static void FillCell(RuUIItem? cell, RuItemWrapper? item, bool levelOne)
+    {
+        if (cell?.Go is not { } go) return;
+        go.SetActive(item is not null);
+        if (item is null) return;
+        cell.FillData(item.ItemId, item.Num, levelOne ? 1 : item.ItemLevel, levelOne ? 1 : item.ItemAttrLevel, true, false, false);
+        cell.ItemBtn?.ClearAllListener();
+        cell.ItemBtn?.AddListener(_ => OnItemClick(cell));
+    }
+
+    private IReadOnlyList<RuItemWrapper> GetHistoryMattByJob(RuCfgHistoryRewardTab reward) => (_dataPlayer?.Prof switch
+    {
+        RuCharJob.Monk => reward.HistoryRewardShow1,
+        RuCharJob.Soldier => reward.HistoryRewardShow2,
+        RuCharJob.Mage => reward.HistoryRewardShow3,
+        RuCharJob.Shooter => reward.HistoryRewardShow4,
+        _ => null,
+    }) ?? [];
+
+    private void OnGetHisRewardBtnClick(KaUIButton button)
+    {
+        if (button.UserData is not HisRewardInfo info) return;
+        if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < info.Num)
+        {
+            RuUITools.ShowHintTipsByKey("TIPS_BagFull");
+            return;
+        }
+        Operate(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
+    }
+
+    private void UpdateHisRewardUI(int id)
+    {
+        int index = _canGetRewardList.FindIndex(row => row.RewardId == id);
+        if (index >= 0)
+        {
+            _hisScrollList?.DeleteItemByIndex(index);
+            _canGetRewardList.RemoveAt(index);
+        }
+        _hisScrollList?.Reposition();
+        _curRewardLabel?.Text = (_dataArena?.RewardCanGetList.Count ?? 0).ToString(CultureInfo.InvariantCulture);
+        _hisTips?.Visible = DetectIfHaveHisReward();
+    }
+
+    private bool DetectIfHaveHisReward() => _dataArena is { } arena && (arena.RewardCanGetList.Count > 0 || arena.HaveNewReward != 0);
+}

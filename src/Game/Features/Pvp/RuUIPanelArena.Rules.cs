@@ -1,0 +1,141 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Pvp;
+
+// The rules view: the two ranks, the reward of the current rank and every arena rank range with its reward.
+public sealed partial class RuUIPanelArena
+{
+    public const string RuleTemplate = "RewardItem";
+    /// <summary>Ranks past this one share the range written 0_0.</summary>
+    public const int LastListedRank = 3000;
+    /// <summary>How far "GridInfo" rises into the space of a hidden current reward.</summary>
+    public const float GridInfoRise = 200f;
+
+    [KaWidget("PkRule")] private GameObject? _ruleTrans;
+    [KaWidget("CurRank", Under = "PkRule")] private KaUILabel? _pkRankLabel;
+    [KaWidget("HigtRank", Under = "PkRule")] private KaUILabel? _highRankLabel;
+    [KaWidget("RewardBack", Under = "PkRule")] private KaUIButton? _ruleCloseBtn;
+    [KaWidget("RewardScroll", Under = "PkRule")] private KaUIScrollList? _ruleScrollList;
+    [KaWidget("CurRewardItem", Under = "PkRule")] private GameObject? _curRewardTrans;
+    [KaWidget("GridInfo", Under = "PkRule")] private Transform? _gridInfoTrans;
+    private readonly RuUIItem?[] _curRewardItems = new RuUIItem?[CellsPerReward];
+    private readonly List<RewardUIItem> _rewardUIList = new();
+    private readonly List<(string Range, IReadOnlyList<RuItemWrapper> Items)> _arenaRewardDic = new();
+    private bool _firstInitRuleInfos;
+    private System.Numerics.Vector3 _gridInfoHome;
+
+    /// <summary>One rank range row.</summary>
+    public sealed class RewardUIItem
+    {
+        public KaUILabel? RewardTips;
+        public readonly RuUIItem?[] Items = new RuUIItem?[CellsPerReward];
+        public GameObject? Go;
+    }
+
+    public IReadOnlyList<RewardUIItem> RuleRows => _rewardUIList;
+    public bool IsCurrentRewardShown => _curRewardTrans is { ActiveSelf: true };
+    public IEnumerable<int> CurrentRewardIds => _curRewardItems.Where(c => c?.Go is { ActiveSelf: true }).Select(c => c!.ItemId);
+    public float GridInfoY => _gridInfoTrans?.LocalPosition.Y ?? 0f;
+
+    private void InitRuleView()
+    {
+        _firstInitRuleInfos = true;
+        _gridInfoHome = _gridInfoTrans?.LocalPosition ?? default;
+        _ruleCloseBtn?.AddListener(_ => OnRuleCloseBtnClick());
+    }
+
+    private void OnRuleBtnClick()
+    {
+        _ruleTrans?.SetActive(true);
+        InitRuleInfo();
+    }
+
+    private void InitRuleInfo()
+    {
+        if (_dataArena is not { } arena) return;
+        _highRankLabel?.Text = arena.HistoryRank.ToString(CultureInfo.InvariantCulture);
+        _pkRankLabel?.Text = arena.PlayerRank.ToString(CultureInfo.InvariantCulture);
+        GatherArenaRanges();
+        if (_ruleScrollList is { } list)
+            for (int i = _rewardUIList.Count; i < _arenaRewardDic.Count; i++)
+            {
+                list.CreateItems(1, RuleTemplate);
+                var go = list.GetItem(list.GetItemCount() - 1)!;
+                go.Name = "RuleReward" + i.ToString(CultureInfo.InvariantCulture);
+                var row = new RewardUIItem { Go = go, RewardTips = Find<KaUILabel>("EachItemInfo", go.Transform) };
+                for (var c = 0; c < CellsPerReward; c++)
+                    row.Items[c] = KaTools.FindChild("RewardItem" + (c + 1).ToString(CultureInfo.InvariantCulture), go.Transform, false) is { } cell
+                        ? new RuUIItem(cell.GameObject) : null;
+                _rewardUIList.Add(row);
+            }
+        var matched = false;
+        for (var i = 0; i < _arenaRewardDic.Count; i++)
+        {
+            var (range, items) = _arenaRewardDic[i];
+            var (first, last) = ParseRange(range);
+            if ((first <= arena.PlayerRank && arena.PlayerRank <= last) || (arena.PlayerRank > LastListedRank && first == 0))
+            {
+                InitCurRewardUI(items);
+                matched = true;
+            }
+            if (!_firstInitRuleInfos || i >= _rewardUIList.Count) continue;
+            _rewardUIList[i].RewardTips?.Text = ParseSeasonTip(first, last);
+            if (items.Count is >= 1 and <= CellsPerReward)
+                for (var c = 0; c < CellsPerReward; c++) FillCell(_rewardUIList[i].Items[c], c < items.Count ? items[c] : null, true);
+        }
+        // Without a reward for the rank, the block below takes its place; it comes back once a rank matches again.
+        _curRewardTrans?.SetActive(matched);
+        _gridInfoTrans?.LocalPosition = matched ? _gridInfoHome : _gridInfoHome + new System.Numerics.Vector3(0f, GridInfoRise, 0f);
+        _ruleScrollList?.Reposition();
+    }
+
+    /// <summary>The arena's ranges in table order; a repeated range keeps its first row.</summary>
+    private void GatherArenaRanges()
+    {
+        _arenaRewardDic.Clear();
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is not { } table) return;
+        foreach (int id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { RaType: RuRankType.Arana, RankRangeDes: { } range } row && _arenaRewardDic.All(e => e.Range != range))
+                _arenaRewardDic.Add((range, row.RewardList ?? []));
+    }
+
+    /// <summary>First and last rank of "a_b"; a part that is not a number reads 0.</summary>
+    private static (int First, int Last) ParseRange(string range)
+    {
+        var parts = range.Split('_');
+        static int Read(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
+        return (Read(parts[0]), parts.Length > 1 ? Read(parts[1]) : 0);
+    }
+
+    public static string ParseSeasonTip(int first, int last) => first != last
+        ? RuUITools.GetLanguage("UIArenaEachRewardTips2", first, last)
+        : first != 0 ? RuUITools.GetLanguage("UIArenaEachRewardTips1", first) : RuUITools.GetLanguage("UIArenaAfterTimes", LastListedRank);
+
+    private void InitCurRewardUI(IReadOnlyList<RuItemWrapper> items)
+    {
+        for (var c = 0; c < CellsPerReward; c++)
+            _curRewardItems[c] ??= KaTools.FindChild("CurItem" + (c + 1).ToString(CultureInfo.InvariantCulture), _curRewardTrans?.Transform, false) is { } cell
+                ? new RuUIItem(cell.GameObject) : null;
+        _curRewardTrans?.SetActive(true);
+        if (items.Count is < 1 or > CellsPerReward) return;
+        for (var c = 0; c < CellsPerReward; c++) FillCell(_curRewardItems[c], c < items.Count ? items[c] : null, false);
+    }
+
+    private void OnRuleCloseBtnClick()
+    {
+        ClearRuleListers();
+        _ruleTrans?.SetActive(false);
+    }
+
+    private void ClearRuleListers()
+    {
+        _firstInitRuleInfos = false;
+        foreach (var cell in _curRewardItems) cell?.ItemBtn?.ClearAllListener();
+    }
+}

@@ -1,0 +1,369 @@
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Preview;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Pvp;
+
+/// <summary>
+/// The offline arena: the hero's rank, the opponents offered, the challenges left and the two cool-downs, with the
+/// records, best-rank rewards and rules as sub-views. Every request goes through the arena module.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelArena, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const string PayPageReason = "竞技场";
+    public const string OpponentTemplate = "PkPlayer";
+    private static readonly System.Numerics.Vector3 PresetPosition = new(286f, -255f, 0f);
+    private static readonly System.Numerics.Vector3 HeroViewCamera = new(4200f, 0f, 0f);
+
+    /// <summary>The user data of a head button: whose details it opens.</summary>
+    public sealed record PlayerInfo(long RoleIDInfo, string RoleNameInfo);
+
+    [KaWidget("RewardBtn")] private KaUIButton? _rewardBtn;
+    [KaWidget("RecordBtn")] private KaUIButton? _recordBtn;
+    [KaWidget("ChangeBtn")] private KaUIButton? _exchangeBtn;
+    [KaWidget("RankBtn")] private KaUIButton? _rankBtn;
+    [KaWidget("RuleBtn")] private KaUIButton? _ruleBtn;
+    [KaWidget("ChangePkBtn")] private KaUIButton? _changePkBtn;
+    [KaWidget("AddPkNumBtn")] private KaUIButton? _addPkNumBtn;
+    [KaWidget("PkNumLabel")] private KaUILabel? _pkNumLabel;
+    [KaWidget("ChangePkLabel")] private KaUILabel? _changePkLabel;
+    [KaWidget("PkCoolDownLabel")] private KaUILabel? _pkCoolDownLabel;
+    [KaWidget("RankLabel")] private KaUILabel? _rankLabel;
+    [KaWidget("CoolDown")] private GameObject? _coolDown;
+    [KaWidget("HightestRank")] private GameObject? _highestRank;
+    [KaWidget("PlayerList", Under = "Right")] private KaUIScrollList? _pkPlayerList;
+    [KaWidget("RecordTips")] private KaUISprite? _recordTips;
+    [KaWidget("RewardTips")] private KaUISprite? _hisTips;
+    [KaData(RuDataType.Arena)] private RuDataArena? _dataArena;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+
+    private int _cdTime;
+    private float _cdCount;
+    private bool _isCDing;
+    private int _invokeId = -1;
+    private readonly List<PKPlayerUIInfo> _pkPlayerUIList = new();
+    private RuBhvUIAvatarTexture? _heroAvatar;
+
+    /// <summary>One opponent row's widgets.</summary>
+    public sealed class PKPlayerUIInfo
+    {
+        public KaUISprite? HeadIcon, VipSp, PeakLevel;
+        public KaUILabel? Name, Lv, VipLv, Rank, FightPower;
+        public KaUIButton? PkBtn, HeadIconBtn;
+        public GameObject? Go;
+    }
+
+    public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerUIList;
+    public bool IsChangeCoolingDown => _isCDing;
+
+    private static RuCfgConst? Consts => KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+    private int DailyPkNum => Consts?.GetValue(RuConstsType.PkNum) ?? 0;
+
+    protected override void OnInitialize()
+    {
+        _rewardBtn?.AddListener(_ => OnRewardBtnClick());
+        _recordBtn?.AddListener(_ => OnRecordBtnClick());
+        _exchangeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
+        _rankBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.Arana));
+        _ruleBtn?.AddListener(_ => OnRuleBtnClick());
+        _changePkBtn?.AddListener(_ => ChangePkPlayer());
+        _addPkNumBtn?.AddListener(_ => OnAddPkNumBtnClick());
+        InitRecordView();
+        InitRuleView();
+        if (CachedTransform is { } panel)
+        {
+            RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelArena, true, true, null, -1, -1);
+            RuUITools.AddPreset(panel, PanelDepth + 3, PresetPosition, RuPresetFunction.SinglePvp, true, true, true, null);
+        }
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(KaTools.FindChild("TextureHero", Child("Left"), false),
+            RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        Listen(OnDataEvent, RuDataType.Arena, RuDataType.BattleCenter, RuDataType.Bag);
+    }
+
+    protected override void OnShow()
+    {
+        Operate(new RuDataArena.OpChangePlayer { WhenChange = 0 });
+        Operate(new RuDataArena.OpArenaInfo());
+        _cdTime = _dataArena?.ChangeCountDown ?? 0;
+        if (_cdTime > 0)
+        {
+            _isCDing = true;
+            _changePkBtn?.DisableButton();
+        }
+        _invokeId = KaGame.Instance.Invoke.Register(UpdatePkTime, 0f, 1f, false);
+        if (ShowCmd is RuDataArena.ShowCMD.Reward) OnRewardBtnClick();
+    }
+
+    protected override void OnHide()
+    {
+        KaGame.Instance.Invoke.UnRegister(_invokeId);
+        _invokeId = -1;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isCDing) CountChangeCoolDown(Time.DeltaTime);
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+    }
+
+    /// <summary>Escape closes the open sub-view first, then the panel.</summary>
+    private void OnEscape()
+    {
+        if (_ruleTrans is { ActiveSelf: true }) OnRuleCloseBtnClick();
+        else if (_historyRwTrans is { ActiveSelf: true }) OnHistoryRankBackClick();
+        else if (_recordTrans is { ActiveSelf: true }) OnRecordBackBtn();
+        else KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Arena, operate);
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        switch (evt)
+        {
+            case RuDataArena.EventHistoryReward: ShowHistoryReward(); break;
+            case RuDataArena.EventPkRecord: ShowRecords(); break;
+            case RuDataArena.EventChangePlayer:
+                _isCDing = true;
+                _cdTime = _dataArena?.ChangeCountDown ?? 0;
+                _changePkBtn?.DisableButton();
+                _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
+                InitPkPlayerInfo();
+                break;
+            case RuDataArena.EventGetHisReward claimed: UpdateHisRewardUI(claimed.Id); break;
+            case RuDataBattleCenter.EventChangePkNum changed:
+                ShowPkNum(changed.PkNum);
+                UpdatePkTips();
+                break;
+            case RuDataBattleCenter.EventPvpBuyTime { PvpType: (int)RuDungeonType.ArenaOutline }: ShowPkNum(); break;
+            // The module lowers the count of a begun challenge; the panel shows it.
+            case RuDataArena.EventBeginPk { ArenaResult: RuDataArena.ArenaBeginPk.ArenaBattleError_Success }: ShowPkNum(); break;
+            case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.SinglePvp }: _heroAvatar?.ResetBody(RuPresetFunction.SinglePvp); break;
+            case RuDataArena.EventUpdatePkNum: ShowPkNum(); break;
+            case RuDataArena.EventUpDateArentInfo: InitArenaInfo(); break;
+        }
+    }
+
+    private void InitArenaInfo()
+    {
+        if (_dataArena is not { } arena) return;
+        _rankLabel?.Text = arena.PlayerRank.ToString(CultureInfo.InvariantCulture);
+        ShowPkNum();
+        if (GetIfCanPkAgain()) _coolDown?.SetActive(false);
+        else
+        {
+            _coolDown?.SetActive(true);
+            _pkCoolDownLabel?.Text = GetRestTimeStr(arena.FightCountDown);
+        }
+        UpdatePkTips();
+        bool champion = arena.PlayerRank == 1;
+        _pkPlayerList?.CachedTransform.GameObject.SetActive(!champion);
+        _highestRank?.SetActive(champion);
+        if (!champion) InitPkPlayerInfo();
+        _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);
+    }
+
+    private void ShowPkNum() => ShowPkNum(_dataArena?.LeftPkNum ?? 0);
+
+    private void ShowPkNum(int left) => _pkNumLabel?.Text = PageScrollStr(left, DailyPkNum);
+
+    private void UpdatePkTips()
+    {
+        _hisTips?.Visible = _dataArena?.HaveNewReward is not (null or 0);
+        _recordTips?.Visible = _dataArena?.HaveNewRecord is not (null or 0);
+    }
+
+    private void InitPkPlayerInfo()
+    {
+        if (_pkPlayerList is null || _dataArena is not { } arena) return;
+        _pkPlayerList.ClearAllItem();
+        _pkPlayerUIList.Clear();
+        _pkPlayerList.CreateItems(arena.PkPlayerList.Count, OpponentTemplate);
+        for (var i = 0; i < arena.PkPlayerList.Count; i++)
+        {
+            var go = _pkPlayerList.GetItem(i)!;
+            go.Name = "Player" + i.ToString(CultureInfo.InvariantCulture);
+            var row = new PKPlayerUIInfo
+            {
+                Go = go, HeadIcon = Find<KaUISprite>("HeadIcon", go.Transform), VipSp = Find<KaUISprite>("VipSprite", go.Transform),
+                Name = Find<KaUILabel>("Name", go.Transform), Lv = Find<KaUILabel>("Level", go.Transform),
+                PeakLevel = Find<KaUISprite>("PeakLevelSprite", go.Transform), VipLv = Find<KaUILabel>("VipLabel", go.Transform),
+                Rank = Find<KaUILabel>("Rank", go.Transform), FightPower = Find<KaUILabel>("FightPower", go.Transform),
+                PkBtn = Find<KaUIButton>("PkBtn", go.Transform), HeadIconBtn = Find<KaUIButton>("HeadIconBtn", go.Transform),
+            };
+            if (KaTools.FindChild("PkBtn", go.Transform, false) is { } pk) pk.GameObject.Name = "PkBtn" + i.ToString(CultureInfo.InvariantCulture);
+            FillOpponent(row, arena.PkPlayerList[i]);
+            _pkPlayerUIList.Add(row);
+        }
+        _pkPlayerList.Reposition();
+    }
+
+    private void FillOpponent(PKPlayerUIInfo row, RuDataArena.PkPlayer player)
+    {
+        row.Name?.Text = Markup.Escape(player.Name);
+        ShowLevel(row.Lv, row.PeakLevel, player.Level, player.PeakLevel);
+        row.Rank?.Text = player.Rank.ToString(CultureInfo.InvariantCulture);
+        row.FightPower?.Text = player.FightPower.ToString(CultureInfo.InvariantCulture);
+        row.HeadIcon?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)player.Job));
+        if (row.HeadIconBtn is { } head)
+        {
+            head.UserData = new PlayerInfo(player.RoleID, player.Name);
+            head.AddListener(_ => OnShowPlayerInfo(head));
+        }
+        if (row.PkBtn is { } pk)
+        {
+            pk.UserData = player.RoleID;
+            pk.AddListener(_ => OnPkBtnClick(player.RoleID));
+        }
+        row.VipSp?.Visible = false;
+        row.VipLv?.Visible = false;
+    }
+
+    /// <summary>The peak level when there is one, else the level; the peak mark only with a peak level.</summary>
+    private static void ShowLevel(KaUILabel? level, KaUISprite? peakMark, int plain, int peak)
+    {
+        level?.Text = (peak >= 1 ? peak : plain).ToString(CultureInfo.InvariantCulture);
+        peakMark?.Visible = peak > 0;
+    }
+
+    private static void OnShowPlayerInfo(KaUIButton head)
+    {
+        if (head.UserData is not PlayerInfo info) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Friend,
+            new RuDataFriend.OpReqPlayerDetail { PlayerGUID = info.RoleIDInfo, presetFunction = RuPresetFunction.SinglePvp });
+    }
+
+    /// <summary>Opens an item cell's details, without buttons.</summary>
+    private static void OnItemClick(RuUIItem item) =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
+
+    private bool GetIfCanPkAgain() => (_dataArena?.FightCountDown ?? 0) < 1;
+
+    /// <summary>Once a second while shown: the fight cool-down block follows the module's count.</summary>
+    private void UpdatePkTime()
+    {
+        int left = _dataArena?.FightCountDown ?? 0;
+        if (left > 0)
+        {
+            if (_coolDown is { ActiveSelf: false }) _coolDown.SetActive(true);
+            _pkCoolDownLabel?.Text = GetRestTimeStr(left);
+        }
+        else _coolDown?.SetActive(false);
+    }
+
+    private void CountChangeCoolDown(float deltaTime)
+    {
+        _cdCount += deltaTime;
+        if (_cdCount >= 1f)
+        {
+            _cdTime--;
+            _cdCount = 0f;
+            _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
+        }
+        if (_cdTime > 0) return;
+        _isCDing = false;
+        _changePkBtn?.EnableButton();
+        _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayerNoAttr");
+    }
+
+    private void ChangePkPlayer()
+    {
+        if (_isCDing)
+        {
+            RuUITools.ShowHintTipsByKey("UIArenaFighting");
+            return;
+        }
+        Operate(new RuDataArena.OpChangePlayer { WhenChange = 1 });
+    }
+
+    public void OnPkBtnClick(long roleId)
+    {
+        if (!GetIfCanPkAgain())
+        {
+            RuUITools.ShowHintTipsByKey("UIArenaFighting");
+            return;
+        }
+        if (_dataArena is { LeftPkNum: > 0 })
+        {
+            Operate(new RuDataArena.OpBeginPk { GUID = roleId });
+            return;
+        }
+        AskToBuy("UIPvpBuyTime");
+    }
+
+    private void OnAddPkNumBtnClick()
+    {
+        int left = _dataArena?.LeftPkNum ?? 0;
+        // Only equality stops it: a count bought above the daily one may still grow.
+        if (left == DailyPkNum)
+        {
+            RuUITools.ShowHintTipsByKey("UIArenaPkTimeFull");
+            return;
+        }
+        AskToBuy(left != 0 ? "UIArenaBuyTimeEnough" : "UIPvpBuyTime");
+    }
+
+    private void AskToBuy(string questionKey)
+    {
+        int bought = _dataArena?.HaveBuyNum ?? 0;
+        RuUITools.ShowTwoBtnAskTips(null, OnBuyTimeOkBtnClicked, RuUITools.GetLanguage("UIArenaCancel"), RuUITools.GetLanguage("UIArenaOK"),
+            RuUITools.DealEnterStr(RuUITools.GetLanguage(questionKey, GetCostGoldNum(bought + 1), bought)));
+    }
+
+    private void OnBuyTimeOkBtnClicked()
+    {
+        int bought = _dataArena?.HaveBuyNum ?? 0;
+        var vip = KaGame.Instance.CfgManager?.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
+        if (vip is not null && bought >= vip.ArenaNum)
+        {
+            RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIArenaOK"), RuUITools.GetLanguage("UIPvpExtraBuyTop"));
+            return;
+        }
+        int cost = GetCostGoldNum(bought + 1);
+        if ((_dataPlayer?.Diamond ?? 0) + (_dataPlayer?.BindDiamond ?? 0) < cost)
+        {
+            RuUITools.ShowTwoBtnAskTips(null, OnChargeGoldBtnClicked, RuUITools.GetLanguage("UIArenaCancel"), RuUITools.GetLanguage("UIArenaOK"),
+                RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+            return;
+        }
+        Operate(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
+    }
+
+    private static void OnChargeGoldBtnClicked()
+    {
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+    }
+
+    /// <summary>The cost of the day's n-th purchase; 0 without its row.</summary>
+    public static int GetCostGoldNum(int n) => KaGame.Instance.CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(n)?.ArenaBuyCost ?? 0;
+
+    /// <summary>The challenges left against the daily count, red at none; the marks are left open.</summary>
+    public static string PageScrollStr(int left, int daily) =>
+        left >= 1
+            ? "[0E8E08FF]" + left.ToString(CultureInfo.InvariantCulture) + "/" + daily.ToString(CultureInfo.InvariantCulture)
+            : "[DB0D0DFF]" + left.ToString(CultureInfo.InvariantCulture) + "[0E8E08FF]/" + daily.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Minutes and seconds: 125 reads 2:05.</summary>
+    public static string GetRestTimeStr(int seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}:{1}", (seconds / 60).ToString("0", CultureInfo.InvariantCulture),
+            (seconds % 60).ToString("00", CultureInfo.InvariantCulture));
+}
