@@ -65,8 +65,9 @@ public sealed partial class VSPlayerData
 
     public static int GetSuperWeaponPassiveSkill(int star) => PreviousStarPassive(VSConfig.Get<RuCfgWeaponStar>(RuCfgWeaponStar.Id), star);
 
+    // Star 0 is a magic not yet raised: it has no row to look for.
     private static int PreviousStarPassive<TTab>(RuCfgMagicStar<TTab>? stars, int star) where TTab : RuCfgMagicPassiveStarTab, new() =>
-        stars?.GetTab(star) is { FrontStarId: > 0 } row && stars.GetTab(row.FrontStarId) is { } previous ? previous.PassiveId : 0;
+        star > 0 && stars?.GetTab(star) is { FrontStarId: > 0 } row && stars.GetTab(row.FrontStarId) is { } previous ? previous.PassiveId : 0;
 
     private static void AddOnce(List<int> passives, int id)
     {
