@@ -55,11 +55,12 @@ public sealed partial class RuUIPanelMain
         if (KaTools.FindChild("GameModule", topMenu, false) is { } module)
         {
             _goGameModule = module.GameObject;
-            _iconModule = FindWidget<KaUISprite>("SpriteGameModule");
-            _btnModuleOpen = FindWidget<KaUIButton>("SpriteBg");
+            // Looked for below the preview: every module button holds a "SpriteBg" of its own.
+            _iconModule = FindWidget<KaUISprite>("SpriteGameModule", module);
+            _btnModuleOpen = FindWidget<KaUIButton>("SpriteBg", module);
             _btnModuleOpen?.AddListener(OnModulePreviewClick);
-            _labelModule = FindWidget<KaUILabel>("LabelModuleName");
-            _labelOpenLevel = FindWidget<KaUILabel>("LabelOpenLevel");
+            _labelModule = FindWidget<KaUILabel>("LabelModuleName", module);
+            _labelOpenLevel = FindWidget<KaUILabel>("LabelOpenLevel", module);
         }
         if (Child("PreActivity") is { } pre)
         {
