@@ -22,8 +22,9 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
         var atronach = Data(RuDataType.Atronach, () => new RuDataAtronach());
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         if (player.Level < HeroLevel) player.Level = HeroLevel;
+        if (player.Prof == RuCharJob.None) player.Prof = RuCharJob.Monk;
         KaGame.Instance.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
-        atronach.OnDataReceive(Reply());
+        atronach.OnDataReceive(Owned());
         var ui = KaGame.Instance.UIManager;
         ui.Show((int)panel, cmd);
         while (!ui.IsShow((int)panel)) yield return null;
@@ -32,6 +33,9 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
         yield return null;
         shown();
     }
+
+    /// <summary>The owned state the demonstration starts from.</summary>
+    protected virtual PK_SC_GetAtronachInfo Owned() => Reply();
 
     /// <summary>What the demonstration does on the shown panel before it is drawn.</summary>
     protected virtual void Prepare(KaUIPanel shownPanel, RuDataAtronach atronach) { }
