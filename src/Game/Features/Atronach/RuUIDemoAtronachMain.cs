@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -16,6 +17,18 @@ public sealed class RuUIDemoAtronachMain() : RuUIDemoAtronach(RuUIPanelType.UIPa
 
     public override string Description =>
         "the atronach main panel of a level-40 hero turned to the Heavenly General: the model, the chart of births at levels 2, 1 and 0 with its lines and an active kismet, the header and the selected birth; the Moon Maiden can be activated";
+
+    private const float ModelWait = 3f;
+
+    // The town holds the model view's camera template.
+    protected override IEnumerator Backdrop() => new RuUIDemoTown().Run(() => { });
+
+    protected override IEnumerator Settle(KaUIPanel shownPanel)
+    {
+        var main = (RuUIPanelAtronachMain)shownPanel;
+        for (var waited = 0f; main.HeroAvatar?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
+            yield return null;
+    }
 
     protected override PK_SC_GetAtronachInfo Owned()
     {

@@ -238,37 +238,21 @@ public sealed partial class RuUIPanelAtronachMain
         int level = _dataPlayer?.Level ?? 0, vip = _dataPlayer?.VipLevel ?? 0;
         if (row.OpenLevel >= 1) text.Append(Mark(level >= row.OpenLevel)).Append(RuUITools.GetLanguage("UIAtronach_LevelDes", row.OpenLevel)).Append('\n').Append(Close);
         if (row.VipLimitLevel >= 1) text.Append(Mark(vip >= row.VipLimitLevel)).Append(RuUITools.GetLanguage("UIAtronach_VipDes", row.VipLimitLevel)).Append('\n').Append(Close);
-        for (int i = 0; i < row.TypeMaterial.Count; i++)
+        AppendOwned(text, row.TypeMaterial, id => _dataAtronach?.GetOwnAtronachNum((RuAtronachType)id) ?? 0, id => (RuAtronachType)id switch
         {
-            var need = row.TypeMaterial[i];
-            var type = (RuAtronachType)need.ItemId;
-            string c = Mark(_dataAtronach?.GetOwnAtronachNum(type) >= need.Num);
-            text.Append(i == 0 ? Plain + Own + c : Comma);
-            string? key = type switch
-            {
-                RuAtronachType.God => "UIAtronach_GodDes",
-                RuAtronachType.Monster => "UIAtronach_GoastDes",
-                RuAtronachType.Devil => "UIAtronach_DevilDes",
-                _ => null,
-            };
-            if (key is not null) text.Append(c).Append(RuUITools.GetLanguage(key, need.Num));
-        }
+            RuAtronachType.God => "UIAtronach_GodDes",
+            RuAtronachType.Monster => "UIAtronach_GoastDes",
+            RuAtronachType.Devil => "UIAtronach_DevilDes",
+            _ => null,
+        });
         if (row.TypeMaterial.Count > 0) text.Append('\n').Append(Close);
-        for (int i = 0; i < row.QualityMaterial.Count; i++)
+        AppendOwned(text, row.QualityMaterial, id => _dataAtronach?.GetOwnAtronachNum((RuAtronachQuality)id) ?? 0, id => (RuAtronachQuality)id switch
         {
-            var need = row.QualityMaterial[i];
-            var quality = (RuAtronachQuality)need.ItemId;
-            string c = Mark(_dataAtronach?.GetOwnAtronachNum(quality) >= need.Num);
-            text.Append(i == 0 ? Plain + Own + c : Comma);
-            string? key = quality switch
-            {
-                RuAtronachQuality.Orange => "UIAtronach_OrangeDes",
-                RuAtronachQuality.Purple => "UIAtronach_PurpleDes",
-                RuAtronachQuality.Blue => "UIAtronach_BlueDes",
-                _ => null,
-            };
-            if (key is not null) text.Append(c).Append(RuUITools.GetLanguage(key, need.Num));
-        }
+            RuAtronachQuality.Orange => "UIAtronach_OrangeDes",
+            RuAtronachQuality.Purple => "UIAtronach_PurpleDes",
+            RuAtronachQuality.Blue => "UIAtronach_BlueDes",
+            _ => null,
+        });
         if (row.QualityMaterial.Count > 0) text.Append(Plain).Append(RuUITools.Shown("神灵")).Append('\n').Append(Close);
         for (int i = 0; i < row.MaxLevelCondition.Count; i++)
         {
@@ -278,6 +262,18 @@ public sealed partial class RuUIPanelAtronachMain
         }
         if (row.MaxLevelCondition.Count > 0) text.Append(Plain).Append(RuUITools.Shown("所有天相"));
         return text.ToString();
+    }
+
+    // Entries of a kind (a type or a quality) and a count, each met when that many active atronachs of the kind are owned.
+    private static void AppendOwned(StringBuilder text, IReadOnlyList<RuMaterialWrapper> needs, Func<int, int> owned, Func<int, string?> keyOf)
+    {
+        for (int i = 0; i < needs.Count; i++)
+        {
+            var need = needs[i];
+            string c = Mark(owned(need.ItemId) >= need.Num);
+            text.Append(i == 0 ? Plain + Own + c : Comma);
+            if (keyOf(need.ItemId) is { } key) text.Append(c).Append(RuUITools.GetLanguage(key, need.Num));
+        }
     }
 
     /// <summary>What a birth or kismet node needs before it opens: other points' levels or kismets, and a total birth level.</summary>

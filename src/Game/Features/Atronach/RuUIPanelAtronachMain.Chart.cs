@@ -10,7 +10,7 @@ namespace Game.Features.Atronach;
 // The chart: pooled birth and kismet nodes, the lines between them and the node chosen when an atronach is shown.
 public sealed partial class RuUIPanelAtronachMain
 {
-    private const string GreenIcon = "ui_qs_lv", GoldIcon = "ui_qs_huang", OrangeIcon = "ui_qs_cheng";
+    private const string GreenIcon = "ui_qs_lv", GoldIcon = "ui_qs_huang", OrangeIcon = "ui_qs_cheng", EffectPrefix = "UI_UIPanelAtronachMain_";
 
     /// <summary>One line of the chart; its sprite's width is the line's length.</summary>
     public sealed class LineInfo
@@ -67,75 +67,66 @@ public sealed partial class RuUIPanelAtronachMain
         }
     }
 
-    private BtnInfo NewNode(GameObject template, int index, string effectOne, string effectTwo, KaUIMsgListener click)
+    /// <summary>The pool's node at the index, made from the template when the pool is shorter; shown only for an active atronach's row.</summary>
+    private BtnInfo PoolNode(List<BtnInfo> pool, int index, GameObject template, (string One, string Two) effects, KaUIMsgListener click,
+        RuDataAtronach.AtronachInfo info, int rows)
     {
-        var go = UiHierarchy.AddChild(_tempParent!.GameObject, template);
-        go.Name = template.Name;
-        return BtnInfo.Make(go, index, effectOne, effectTwo, click);
+        if (index >= pool.Count)
+        {
+            var go = UiHierarchy.AddChild(_tempParent!.GameObject, template);
+            go.Name = template.Name;
+            pool.Add(BtnInfo.Make(go, index, EffectPrefix + effects.One, EffectPrefix + effects.Two, click));
+        }
+        var node = pool[index];
+        node.Go?.SetActive(index < rows && info.IsActive);
+        node.AtronachId = info.Id;
+        return node;
+    }
+
+    /// <summary>Names the node's point, places it and draws its lines from the shared line count.</summary>
+    private void Place(BtnInfo node, RuAtronachKismet kind, int id, string name, int selectId, Vector3 position, List<Vector3> connections)
+    {
+        node.NameLbl?.Text = name;
+        node.SelectSprite?.Visible = false;
+        node.OperType = kind;
+        node.Id = id;
+        node.SelectId = selectId;
+        node.Btn?.UserData = node;
+        node.Go?.Transform.LocalPosition = position;
+        foreach (var point in connections) CreateLine(++_lineIndex, position, point);
     }
 
     private void CreateAtronachItems(RuDataAtronach.AtronachInfo info)
     {
         if (_lifeTemplateGo is null || _tempParent is null) return;
         int n = info.TabInfo.BirthTabDic.Count;
-        int count = Math.Max(_birthItemList.Count, n);
-        for (int index = 0; index < count; index++)
+        for (int index = 0; index < Math.Max(_birthItemList.Count, n); index++)
         {
-            if (index >= _birthItemList.Count)
-                _birthItemList.Add(NewNode(_lifeTemplateGo, index, "UI_UIPanelAtronachMain_LifeTempBtn_g_01", "UI_UIPanelAtronachMain_LifeTempBtn_y_01", ClickAtronachBtn));
-            var node = _birthItemList[index];
-            node.Go?.SetActive(index < n && info.IsActive);
-            node.AtronachId = info.Id;
+            var node = PoolNode(_birthItemList, index, _lifeTemplateGo, ("LifeTempBtn_g_01", "LifeTempBtn_y_01"), ClickAtronachBtn, info, n);
             if (index >= info.BirthDataDic.Count) continue;
             var (birthId, birth) = info.BirthDataDic.GetAt(index);
             info.TabInfo.BirthTabDic.TryGetValue(birthId, out var row);
-            node.NameLbl?.Text = row?.Name ?? "";
-            node.BirthLbl?.Text = $"{birth.CurrLevel}/{TopLevel(info, birthId)}";
-            node.SelectSprite?.Visible = false;
             node.Index = index;
-            node.OperType = RuAtronachKismet.Birth;
-            node.Id = birthId;
-            node.SelectId = row?.OrderSelecteId ?? 0;
-            node.Btn?.UserData = node;
-            node.Go?.Transform.LocalPosition = birth.Position;
-            foreach (var point in birth.ConnectPositionList) CreateLine(++_lineIndex, birth.Position, point);
-            if (!info.IsActive)
-            {
-                node.Mark(null, false, false);
-                continue;
-            }
-            switch (_dataAtronach?.CanAchieveBirth(info.Id, birthId))
-            {
-                case RuBirthState.MaxLevelBirht: node.Mark(GoldIcon, false, true); break;
-                case RuBirthState.UnOpenBirth: node.Mark(null, false, false); break;
-                default: node.Mark(GreenIcon, true, false); break;
-            }
+            node.BirthLbl?.Text = $"{birth.CurrLevel}/{TopLevel(info, birthId)}";
+            Place(node, RuAtronachKismet.Birth, birthId, row?.Name ?? "", row?.OrderSelecteId ?? 0, birth.Position, birth.ConnectPositionList);
+            if (!info.IsActive) node.Mark(null, false, false);
+            else if (_dataAtronach?.CanAchieveBirth(info.Id, birthId) is var state && state == RuBirthState.MaxLevelBirht) node.Mark(GoldIcon, false, true);
+            else if (state == RuBirthState.UnOpenBirth) node.Mark(null, false, false);
+            else node.Mark(GreenIcon, true, false);
         }
     }
 
     private void CreateKismetItems(RuDataAtronach.AtronachInfo info)
     {
         if (_talentTemplateGo is null || _tempParent is null) return;
-        int tableCount = info.TabInfo.KismetTabDic.Count;
-        int count = Math.Max(_kismetIemList.Count, tableCount);
-        for (int index = 0; index < count; index++)
+        int n = info.TabInfo.KismetTabDic.Count;
+        for (int index = 0; index < Math.Max(_kismetIemList.Count, n); index++)
         {
-            if (index >= _kismetIemList.Count)
-                _kismetIemList.Add(NewNode(_talentTemplateGo, index, "UI_UIPanelAtronachMain_TalentTempBtn_g_01", "UI_UIPanelAtronachMain_TalentTempBtn_o_01", ClickKismetBtn));
-            var node = _kismetIemList[index];
-            node.Go?.SetActive(index < tableCount && info.IsActive);
-            node.AtronachId = info.Id;
+            var node = PoolNode(_kismetIemList, index, _talentTemplateGo, ("TalentTempBtn_g_01", "TalentTempBtn_o_01"), ClickKismetBtn, info, n);
             if (index >= info.KismetDataDic.Count) continue;
             var (kismetId, kismet) = info.KismetDataDic.GetAt(index);
             info.TabInfo.KismetTabDic.TryGetValue(kismetId, out var row);
-            node.SelectSprite?.Visible = false;
-            node.OperType = RuAtronachKismet.Kismet;
-            node.Id = kismetId;
-            node.SelectId = row?.OrderSelecteId ?? 0;
-            node.NameLbl?.Text = row?.Name ?? "";
-            node.Btn?.UserData = node;
-            node.Go?.Transform.LocalPosition = kismet.Position;
-            foreach (var point in kismet.ConnectPositionList) CreateLine(++_lineIndex, kismet.Position, point);
+            Place(node, RuAtronachKismet.Kismet, kismetId, row?.Name ?? "", row?.OrderSelecteId ?? 0, kismet.Position, kismet.ConnectPositionList);
             if (!info.IsActive) node.Mark(null, false, false);
             else if (kismet.IsActive) node.Mark(OrangeIcon, false, true);
             else if (_dataAtronach?.CanActiveKismet(info.Id, kismetId, out _, needMaterial: false, showAutoShop: false) == true) node.Mark(GreenIcon, true, false);

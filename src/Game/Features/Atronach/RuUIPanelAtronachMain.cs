@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     public const int NoAtronach = -1;
     public const string HintName = "KeyHint";
     private const string Met = "[0e8e08]", Unmet = "[db0d0d]", Plain = "[1c2832]", Close = "[-]";
-    private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f), ModelStand = new(-0.55f, -0.73f, 0f);
+    private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f), ModelStand = new(0f, -0.9f, 5f);
 
     /// <summary>"," and "." switch atronachs, as the chart's arrow buttons do.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.Comma, "LeftChangeBtn"), (KeyCode.Period, "RightChangeBtn")];
@@ -262,38 +262,27 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
                 RefreshMark();
                 break;
             case RuDataAtronach.EventActiveKismet active:
-                if (Shown(active.AtronachId) is { } activeInfo)
+                if (RebuildShown(active.AtronachId) is { } activeInfo && FindNode(_kismetIemList, active.KismetId, active.AtronachId) is { } activeNode)
                 {
-                    CreateTalentLife(activeInfo);
-                    if (FindNode(_kismetIemList, active.KismetId, active.AtronachId) is { } node)
-                    {
-                        PlayKismetEffect(node);
-                        SetClickedAfterKismet(activeInfo, active.KismetId, node);
-                    }
+                    PlayKismetEffect(activeNode);
+                    SetClickedAfterKismet(activeInfo, active.KismetId, activeNode);
                 }
                 PlayUI(SoundKismet);
                 _changeKismetSuccess.Show(Plain + PassiveDesc(active.PassiveSkillId));
                 RefreshMark();
                 break;
             case RuDataAtronach.EventAtlerPassive offer:
-                if (Shown(offer.AtronachId) is { } offerInfo)
-                {
-                    CreateTalentLife(offerInfo);
-                    if (FindNode(_kismetIemList, offer.KismetId, offer.AtronachId) is { Btn: { } button }) ClickKismetBtn(button);
-                }
+                if (RebuildShown(offer.AtronachId) is not null && FindNode(_kismetIemList, offer.KismetId, offer.AtronachId) is { Btn: { } offerBtn })
+                    ClickKismetBtn(offerBtn);
                 PlayUI(SoundAlter);
                 _kismetAlterTips.Show(Plain + PassiveDesc(CurrentPassive(offer.AtronachId, offer.KismetId)), Plain + PassiveDesc(offer.PassiveSkillId),
                     offer.AtronachId, offer.KismetId);
                 break;
             case RuDataAtronach.EventChangeKismet change:
-                if (Shown(change.AtronachId) is { } changeInfo)
+                if (RebuildShown(change.AtronachId) is not null && FindNode(_kismetIemList, change.KismetId, change.AtronachId) is { } changeNode)
                 {
-                    CreateTalentLife(changeInfo);
-                    if (FindNode(_kismetIemList, change.KismetId, change.AtronachId) is { } node)
-                    {
-                        PlayKismetEffect(node);
-                        if (node.Btn is { } button) ClickKismetBtn(button);
-                    }
+                    PlayKismetEffect(changeNode);
+                    if (changeNode.Btn is { } changeBtn) ClickKismetBtn(changeBtn);
                 }
                 PlayUI(SoundKismet);
                 _kismetAlterTips.Hide();
@@ -301,24 +290,16 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
                 break;
             case RuDataAtronach.EventLevelUpBirth up:
                 RuUITools.ShowHintTipsByKey("UIAtronach_LevelUpSuccTips");
-                if (Shown(up.AtronachId) is { } upInfo)
+                if (RebuildShown(up.AtronachId) is { } upInfo && FindNode(_birthItemList, up.BirthId, up.AtronachId) is { } upNode)
                 {
-                    CreateTalentLife(upInfo);
-                    if (FindNode(_birthItemList, up.BirthId, up.AtronachId) is { } node)
-                    {
-                        PlayBirthEffect(node);
-                        SetClickedAfterBirthUp(upInfo, up.BirthId, node);
-                    }
+                    PlayBirthEffect(upNode);
+                    SetClickedAfterBirthUp(upInfo, up.BirthId, upNode);
                 }
                 PlayUI(SoundBirthUp);
                 RefreshMark();
                 break;
             case RuDataAtronach.EvnetActiveAtronach activated:
-                if (Shown(activated.AtronachId) is { } activatedInfo)
-                {
-                    CreateTalentLife(activatedInfo);
-                    SetDefaultSelected();
-                }
+                if (RebuildShown(activated.AtronachId) is not null) SetDefaultSelected();
                 PlayUI(SoundActive);
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachTips, activated.AtronachId);
                 RefreshMark();
@@ -326,7 +307,13 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         }
     }
 
-    private RuDataAtronach.AtronachInfo? Shown(int atronachId) => _targetAtronachId != NoAtronach && atronachId == _targetAtronachId ? Info(atronachId) : null;
+    /// <summary>The event's atronach rebuilt when it is the one shown; none for another.</summary>
+    private RuDataAtronach.AtronachInfo? RebuildShown(int atronachId)
+    {
+        if (_targetAtronachId == NoAtronach || atronachId != _targetAtronachId || Info(atronachId) is not { } info) return null;
+        CreateTalentLife(info);
+        return info;
+    }
 
     private int CurrentPassive(int atronachId, int kismetId) =>
         Info(atronachId) is { } info && info.KismetDataDic.TryGetValue(kismetId, out var kismet) ? kismet.CurrPassiveId : 0;
