@@ -212,6 +212,11 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
         _itemScroll?.Reposition();
     }
 
+    protected override void OnUpdate()
+    {
+        if (AtronachPanelKeys.TakeEscape(covered: false)) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
     protected override void OnShow()
     {
         _achieveTabList = _dataAtronach?.GetAchieveCollectedKeys() ?? new();

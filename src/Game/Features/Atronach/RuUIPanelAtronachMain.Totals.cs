@@ -26,9 +26,7 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("KismetTran")] private Transform? _kismetTran;
     [KaWidget("ScrollView", Under = "KismetTran")] private KaUIScrollList? _kismetScroll;
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
-    private TweenPosition? _showAttrTween;
-    private RuBhvUIMask? _uiMask;
-    private bool _canShowAttr = true;
+    private RuUISlideIn? _showAttr;
     private readonly List<KismetAttrItem> _kismetAttrItems = new();
 
     public KaUIScrollList? AttrScroll => _scroll;
@@ -42,23 +40,21 @@ public sealed partial class RuUIPanelAtronachMain
 
     private void InitTotals()
     {
-        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
-        _showAttrTween = _tweenGo?.GetComponent<TweenPosition>();
-        _showAttrTween?.OnFinished.Add(FinishedTween);
+        _showAttr = new RuUISlideIn(RuUITools.AddUIMask(CachedTransform, PanelDepth + 5), _tweenGo?.GetComponent<TweenPosition>());
         Find<KaUIButton>("BgBoxcollider")?.AddListener(_ => CloseViews());
     }
 
     /// <summary>An opening press always slides in and refills.</summary>
     private void OpenView(Action<object?> view)
     {
-        _canShowAttr = true;
+        _showAttr?.CanShow = true;
         view(null);
     }
 
     private void CloseViews()
     {
         PlayUI(SoundBackground);
-        _canShowAttr = false;
+        _showAttr?.CanShow = false;
         if (AttrViewShown) ViewAttrBtn(null);
         else if (KismetViewShown) ViewKismetBtn(null);
     }
@@ -71,20 +67,11 @@ public sealed partial class RuUIPanelAtronachMain
     {
         shown?.GameObject.SetActive(true);
         hidden?.GameObject.SetActive(false);
-        if (_canShowAttr) refill();
-        _boxColliderGo?.SetActive(_canShowAttr);
-        ShowTween();
+        bool slidingIn = _showAttr?.CanShow != false;
+        if (slidingIn) refill();
+        _boxColliderGo?.SetActive(slidingIn);
+        _showAttr?.Slide();
     }
-
-    private void ShowTween()
-    {
-        _uiMask?.ShowMask();
-        if (_canShowAttr) _showAttrTween?.PlayForward();
-        else _showAttrTween?.PlayReverse();
-        _canShowAttr = !_canShowAttr;
-    }
-
-    private void FinishedTween() => _uiMask?.HideMask();
 
     /// <summary>
     /// The attributes of one atronach's births at their levels for a profession, summed by attribute in the order first

@@ -137,17 +137,17 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        // The overview and the presentation open over this panel: they take the keys while shown.
+        // The overview, the presentation and the collection open over this panel: they take the keys while shown.
         var ui = KaGame.Instance.UIManager;
-        if (KaStarter.TextInputHasFocus() || ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
-            || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection))
-            return;
-        if (Input.GetKeyUp(KeyCode.Escape))
+        bool covered = ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
+            || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
+        if (AtronachPanelKeys.TakeEscape(covered))
         {
             if (_topbar is not null) _topbar.OnClickBtnBack(this);
             else ui.Hide(PanelType);
             return;
         }
+        if (covered || KaStarter.TextInputHasFocus()) return;
         foreach (var (key, button) in _hotKeys)
             if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
     }

@@ -201,9 +201,12 @@ public sealed class AtronachMainPanelTests : IDisposable
     }
 
     [Fact]
-    public void Escape_is_the_top_bars_back()
+    public void Escape_closes_the_collection_over_the_panel_then_is_the_top_bars_back()
     {
         _w.ShowMain();
+        _w.Show<RuUIPanelAtronachCollection>(AtronachMainFixture.Collection);
+        Key(KeyCode.Escape);
+        Assert.Equal((false, true), (_w.F.Game.UIManager.IsShow(AtronachMainFixture.Collection), _w.F.Game.UIManager.IsShow(AtronachMainFixture.Main)));
         Key(KeyCode.Escape);
         Assert.False(_w.F.Game.UIManager.IsShow(AtronachMainFixture.Main));
     }
