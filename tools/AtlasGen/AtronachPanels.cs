@@ -35,6 +35,7 @@ internal static class AtronachPanels
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
         Button("DesBtn", -40, 230, 44, 44, "?"),
+        MagicPanels.KeyHint("KeyBack", -500, 300),
         Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
         Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
@@ -198,7 +199,8 @@ internal static class AtronachPanels
     // A switch button with the key that presses it written on it.
     private static JsonObject WithKey(JsonObject button)
     {
-        button["children"]!.AsArray().Add(Text("KeyHint", "", 16, 40, 6, y: -54, color: Light));
+        button["children"]!.AsArray().Add(Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)],
+            position: [0, -54, 0]));
         return button;
     }
 

@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         _hotKeys.AddRange(RuHotKeys.Bind(this, HotKeys));
         foreach (var (key, button) in _hotKeys)
             if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
-        if (_topbar is not null && Find<KaUILabel>(HintName, _topbar.Transform) is { } back) back.Text = "Esc";
+        Find<KaUILabel>(HintName, Child("KeyBack"))?.Text = "Escape";
     }
 
     protected override void OnShow()
