@@ -111,6 +111,17 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
         Assert.True(panel.Rows[0].ItemArray[0].ItemGo!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_step_without_the_heros_profession_leaves_its_marker_logged_with_the_step()
+    {
+        _w.Hero.Prof = RuCharJob.None;
+        _w.Own(Owned(1, [(101, 2)]));
+        var god = ShowCollection().Rows[0];
+        Assert.Equal(["", "", ""], god.ItemArray.Select(m => m.AttrLbl!.Text));
+        Assert.Equal(["2", "4", "6"], god.ItemArray.Select(m => m.BirthLbl!.Text));
+        Assert.Contains(_w.F.Log.Errors, e => e.Contains("Collection step 1 "));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 1)]
