@@ -34,7 +34,6 @@ public sealed partial class RuUIPanelAtronachMain
     private readonly PanelPassiveSkill _passiveSkillView = new();
     private readonly ActiveOrChangeKismetTips _changeKismetSuccess = new();
 
-    public MaterialTemplate KismetMaterial => _kismetMaterial;
     public PanelChangePassiveTips ChangeTips => _kismetSureTips;
     public PanelAlterPassiveTips AlterTips => _kismetAlterTips;
     public PanelPassiveSkill PassiveView => _passiveSkillView;

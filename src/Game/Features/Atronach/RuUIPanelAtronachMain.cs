@@ -77,7 +77,6 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     public KaUIButton? CollectionViewBtn => _cellectionViewBtn;
     public KaUIButton? LeftChangeBtn => _leftChangeBtn;
     public KaUIButton? RightChangeBtn => _righChangeBtn;
-    public KaUILabel? FightPowerLbl => _fightPowerLbl;
     public KaUILabel? BirthTotalLbl => _birthDes;
     public GameObject? BirthEffect => _birthEffect;
     public GameObject? KismetEffect => _kismetEffect;

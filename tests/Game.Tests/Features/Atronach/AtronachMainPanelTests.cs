@@ -203,8 +203,9 @@ public sealed class AtronachMainPanelTests : IDisposable
     [Fact]
     public void Escape_closes_the_collection_over_the_panel_then_is_the_top_bars_back()
     {
-        _w.ShowMain();
-        _w.Show<RuUIPanelAtronachCollection>(AtronachMainFixture.Collection);
+        var main = _w.ShowMain();
+        Click(main.CollectionViewBtn);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(AtronachMainFixture.Collection));
         Key(KeyCode.Escape);
         Assert.Equal((false, true), (_w.F.Game.UIManager.IsShow(AtronachMainFixture.Collection), _w.F.Game.UIManager.IsShow(AtronachMainFixture.Main)));
         Key(KeyCode.Escape);

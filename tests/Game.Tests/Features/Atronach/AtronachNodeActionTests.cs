@@ -30,6 +30,7 @@ public sealed class AtronachNodeActionTests : IDisposable
         var main = General();
         _w.Bag.Held[Essence] = held;
         Click(Node(main.BirthNodes, 102).Btn);
+        Assert.Equal(sent, main.LevelUpBirthTips!.Visible);
         Assert.Empty(_w.Shop.Bought);
         Assert.Equal(held >= 2 ? "[17800a]2/[17800a]2" : "[db0d0d]1/[db0d0d]2", main.BirthMaterial.NumText);
         Click(main.LevelUpBirthBtn);
@@ -73,7 +74,7 @@ public sealed class AtronachNodeActionTests : IDisposable
         Assert.Same(Node(main.BirthNodes, birth).Go!.Transform, main.BirthEffect!.Transform.Parent);
         Assert.True(main.BirthEffect.ActiveSelf);
         Assert.Equal((kind, selected), (main.Selected!.OperType, main.Selected.Id));
-        Assert.Equal(kind == RuAtronachKismet.Kismet, main.KismetAreaShown);
+        Assert.Equal((kind == RuAtronachKismet.Kismet, kind == RuAtronachKismet.Birth), (main.KismetAreaShown, main.BirthAreaShown));
     }
 
     [Theory]
@@ -120,6 +121,7 @@ public sealed class AtronachNodeActionTests : IDisposable
         var main = General((150, 101));
         Click(Node(main.KismetNodes, 150).Btn);
         Assert.True(main.KismetChangeBtn!.Visible && main.KismetOpenedShown);
+        Assert.Equal("Raises maximum HP.", main.KismetSkillDes!.Text);
         Click(main.KismetChangeBtn);
         Assert.Equal(None, _w.Atronach.Sent);
         Assert.Equal((true, "[1c2832]Raises maximum HP."), (main.ChangeTips.Shown, main.ChangeTips.DesLbl!.Text));

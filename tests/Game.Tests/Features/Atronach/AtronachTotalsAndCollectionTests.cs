@@ -39,14 +39,18 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
         Assert.Equal((name, value), RuUIPanelAtronachMain.AttrRowTexts(attr, amount));
 
     [Fact]
-    public void The_summary_keeps_zero_attributes_and_alternates_its_two_columns()
+    public void The_summary_keeps_zero_attributes_and_follows_the_heros_profession()
     {
         _w.Own(Owned(1, [(101, 0), (102, 2)]));
         var info = _w.Atronach.AtronachInfoDic[1];
         Assert.Equal([(RuAddAttrType.AAT_Damage, 20f)], RuUIPanelAtronachMain.GetTotalAAT(info, RuCharJob.Monk, false).Select(e => (e.Key, e.Value)));
         Assert.Equal([(RuAddAttrType.AAT_CritHitChance, 2f)], RuUIPanelAtronachMain.GetTotalAAT(info, RuCharJob.Shooter, true).Select(e => (e.Key, e.Value)));
-        string one = RuUIPanelAtronachMain.GetTotalATTDes(info, RuCharJob.Monk, out string two);
-        Assert.Equal(("[1c2832]Damage : [17800a]20\n", ""), (one, two));
+        var main = _w.ShowMain();
+        _w.Turn(1);
+        Assert.Equal(("[1c2832]Damage : [17800a]20\n", ""), (main.TotalAttrDes!.Text, main.TotalAttrDesTwo!.Text));
+        _w.Hero.Prof = RuCharJob.Shooter;
+        _w.Turn(1);
+        Assert.Equal(("[1c2832]Critical chance : [17800a]2%\n", ""), (main.TotalAttrDes.Text, main.TotalAttrDesTwo.Text));
     }
 
     [Fact]
