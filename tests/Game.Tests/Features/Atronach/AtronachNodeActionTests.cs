@@ -48,6 +48,19 @@ public sealed class AtronachNodeActionTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_change_rebuilds_the_shown_atronach_and_keeps_the_selected_node()
+    {
+        var main = General();
+        _w.Bag.Held[Essence] = 1;
+        Click(Node(main.BirthNodes, 102).Btn);
+        _w.Bag.Held[Essence] = 2;
+        _w.Bag.SendDataEvent(new Game.Features.Bag.RuDataBag.EventRefreshBag());
+        Assert.Equal((RuAtronachKismet.Birth, 102), (main.Selected!.OperType, main.Selected.Id));
+        Assert.Equal("[17800a]2/[17800a]2", main.BirthMaterial.NumText);
+        Assert.True(main.LevelUpBirthTips!.Visible);
+    }
+
+    [Fact]
     public void Three_level_rows_at_level_one_read_one_of_two_and_the_top_hides_the_material_and_button()
     {
         var main = General();
