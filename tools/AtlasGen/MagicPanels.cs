@@ -48,7 +48,7 @@ internal static class MagicPanels
         ], position: [0, y, 0]);
 
     /// <summary>A key's name in a small label, filled by the panel.</summary>
-    private static JsonObject KeyHint(string name, int x, int y) =>
+    internal static JsonObject KeyHint(string name, int x, int y) =>
         Node(name, [Widget("UiSprite", "white", 110, 28, 12)], [Text("KeyHint", "", 16, 104, 13, height: 26)], position: [x, y, 0]);
 
     public static JsonObject Kind(string name) => Panel(name,

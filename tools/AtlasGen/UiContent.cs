@@ -141,6 +141,7 @@ internal static class UiContent
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
         yield return (Panel(AtronachPanels.MainId, "UIPanelAtronachMain"), AtronachPanels.AtronachMain());
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
+        yield return (Panel(AtronachPanels.CollectionId, "UIPanelAtronachCollection"), AtronachPanels.Collection());
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
         yield return (Panel(IllusionPanel.Id, "UIPanelIllusion"), IllusionPanel.Panel());

@@ -5,7 +5,7 @@ using static Tools.ContentGen.ResourceLink;
 namespace Tools.ContentGen;
 
 /// <summary>
-/// The columns of the partner, mount, wing, magic and fashion tables that name resources. Illusions name none of their
+/// The columns of the partner, mount, wing, magic, atronach and fashion tables that name resources. Illusions name none of their
 /// own: each shows the mount or wing row of its id.
 /// </summary>
 internal static class GrowthLinks
@@ -32,6 +32,8 @@ internal static class GrowthLinks
         // The treasure and weapon panels show their magics' models as standing figures in the partner view.
         new("TreasureMain", "uiModelResId", Monster),
         new("WeaponMain", "uiModelResId", Monster),
+        // The atronach main panel shows each atronach's model the same way.
+        new("Atronach", "modelResId", Monster),
 
         .. FashionColumns.Select(c => new ResourceLink("Fashion", c.Column, AvatarPart, OwnerOf: (table, row) =>
             table.Cell(row, "fashionType") == WeaponFashion ? $"{table.Cell(row, "name")} {c.Weapon}" : table.Cell(row, "name"))),

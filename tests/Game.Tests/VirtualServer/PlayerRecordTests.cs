@@ -29,7 +29,7 @@ public sealed class PlayerRecordTests
         var data = RuNetCommon.GetVSPlayerData(PackagedPlayer.Profile());
         var none = VSPlayerData.GetAtronachProperty(data.KeepAtronachInfos, RuCharJob.None);
         Assert.All(Enum.GetValues<VSCharAttr>(), attr => Assert.Equal(0, none[attr]));
-        Assert.Equal([2], VSPlayerData.GetOtherRoleAchieveCollectedKeys(data.KeepAtronachInfos).Select(stage => stage.Id));
+        Assert.Equal([1, 2], VSPlayerData.GetOtherRoleAchieveCollectedKeys(data.KeepAtronachInfos).Select(stage => stage.Id));
         Assert.Empty(VSPlayerData.GetOtherRoleAchieveCollectedKeys(null));
         Assert.True(VSPlayerData.GetAtronachProperty(data.KeepAtronachInfos, RuCharJob.Mage).ARM > 0);
     }

@@ -19,19 +19,37 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
 
     public override IEnumerator Run(Action shown)
     {
+        yield return Backdrop();
         var atronach = Data(RuDataType.Atronach, () => new RuDataAtronach());
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         if (player.Level < HeroLevel) player.Level = HeroLevel;
+        if (player.Prof == RuCharJob.None) player.Prof = RuCharJob.Monk;
         KaGame.Instance.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
-        atronach.OnDataReceive(Reply());
+        atronach.OnDataReceive(Owned());
         var ui = KaGame.Instance.UIManager;
         ui.Show((int)panel, cmd);
         while (!ui.IsShow((int)panel)) yield return null;
         Prepare(ui.GetPanel((int)panel)!, atronach);
+        yield return Settle(ui.GetPanel((int)panel)!);
         yield return null;
         yield return null;
         shown();
     }
+
+    /// <summary>What stands behind the panel before the state is fed; nothing by default.</summary>
+    protected virtual IEnumerator Backdrop()
+    {
+        yield break;
+    }
+
+    /// <summary>What the shown panel is waited for before the picture counts as drawn.</summary>
+    protected virtual IEnumerator Settle(KaUIPanel shownPanel)
+    {
+        yield break;
+    }
+
+    /// <summary>The owned state the demonstration starts from.</summary>
+    protected virtual PK_SC_GetAtronachInfo Owned() => Reply();
 
     /// <summary>What the demonstration does on the shown panel before it is drawn.</summary>
     protected virtual void Prepare(KaUIPanel shownPanel, RuDataAtronach atronach) { }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -22,8 +23,12 @@ public sealed partial class RuUIPanelAtronachMain
         public KaUIButton? GetMaterialBtn => _getMaterialBtn;
         public string NumText => _materNumLbl?.Text ?? "";
 
-        /// <summary>True only when the block exists and is shown.</summary>
-        public bool Visible => _materTran is not null && _materTran.GameObject.ActiveInHierarchy;
+        /// <summary>True only when the block exists and is shown; setting it shows or hides the block.</summary>
+        public bool Visible
+        {
+            get => _materTran is not null && _materTran.GameObject.ActiveInHierarchy;
+            set => _materTran?.GameObject.SetActive(value);
+        }
 
         public void Init(Transform? parent)
         {
@@ -34,10 +39,15 @@ public sealed partial class RuUIPanelAtronachMain
             _getMaterialBtn?.AddListener(GetWayListener);
         }
 
-        /// <summary>Shows the block for the material; answers whether the bag holds enough.</summary>
+        /// <summary>Shows the block for the material; answers whether the bag holds enough, false for an item the tables lack.</summary>
         public bool SetMaterial(int itemId, int needed)
         {
             _materTran?.GameObject.SetActive(true);
+            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
+            {
+                KaDebug.LogError("MaterialId Erro!!!" + itemId);
+                return false;
+            }
             int held = KaGame.Instance.DataManager.TryGetData<Bag.RuDataBag>((int)RuDataType.Bag)?.GetBagItem(itemId)?.Num ?? 0;
             string mark = held < needed ? Short : Enough;
             _materNumLbl?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{0}{2}", mark, held, needed);
@@ -67,6 +77,8 @@ public sealed partial class RuUIPanelAtronachMain
             CloseBtn?.AddListener(_ => Hide());
         }
 
+        public bool Shown => Root is { } root && root.GameObject.ActiveSelf;
+
         public void Show(string description)
         {
             Root?.GameObject.SetActive(true);
@@ -86,6 +98,13 @@ public sealed partial class RuUIPanelAtronachMain
             base.Init(root);
             SureBtn = KaUIFind.Widget<KaUIButton>("KismetChangeBtn", root);
         }
+
+        /// <summary>Shows the description; the confirm button then acts on this kismet.</summary>
+        public void Show(int atronachId, int kismetId, string description)
+        {
+            Show(description);
+            SureBtn?.UserData = new ChangeBtnInfo(kismetId, atronachId);
+        }
     }
 
     /// <summary>The dialog offering a new passive, to take or to cancel.</summary>
@@ -100,6 +119,54 @@ public sealed partial class RuUIPanelAtronachMain
             CancelBtn = KaUIFind.Widget<KaUIButton>("CancelChangeBtn", root);
             CancelBtn?.AddListener(_ => Hide());
             AchievePassiveLbl = KaUIFind.Widget<KaUILabel>("AchievePassiveDes", root);
+        }
+
+        /// <summary>The current passive beside the offered one; taking it acts on this kismet.</summary>
+        public void Show(string currDes, string nextDes, int atronachId, int kismetId)
+        {
+            Show(atronachId, kismetId, currDes);
+            AchievePassiveLbl?.Text = nextDes;
+        }
+    }
+
+    /// <summary>The window naming the passive a kismet now grants.</summary>
+    public sealed class ActiveOrChangeKismetTips : PanelPassiveSkill
+    {
+        public KaUIButton? SureBtn;
+
+        public override void Init(Transform root)
+        {
+            base.Init(root);
+            SureBtn = KaUIFind.Widget<KaUIButton>("ButtonCloseSure", root);
+            SureBtn?.AddListener(_ => Hide());
+        }
+    }
+
+    /// <summary>The kismet a confirm button acts on.</summary>
+    public sealed record ChangeBtnInfo(int KismetId, int AtronachId);
+
+    /// <summary>The kismet a description button describes.</summary>
+    public readonly record struct KismetPassiveInfo(int AtronachId, int KismetId);
+
+    /// <summary>One row of the kismet list: title, passive and its description button.</summary>
+    public sealed class KismetDesItem
+    {
+        public KaUILabel? TitleDes;
+        public KaUILabel? SkillDes;
+        public KaUIButton? DesSkillBtn;
+        public GameObject? Go;
+
+        internal static KismetDesItem Make(GameObject go, KaUIMsgListener describe)
+        {
+            var item = new KismetDesItem
+            {
+                Go = go,
+                TitleDes = KaUIFind.Widget<KaUILabel>("OneTalentTitle", go.Transform),
+                SkillDes = KaUIFind.Widget<KaUILabel>("TalentOneDes", go.Transform),
+                DesSkillBtn = KaUIFind.Widget<KaUIButton>("DesSkillBtn", go.Transform),
+            };
+            item.DesSkillBtn?.AddListener(describe);
+            return item;
         }
     }
 }

@@ -44,21 +44,17 @@ public abstract partial class RuUIPanelMagicKind
     }
 
     private readonly List<ValueUIItem> _attrUIList = new();
-    private bool _canShowAttr = true;
     private KaOnceTimer? _attrTimer;
     private KaOnceTimer? _maskUITimer;
-    private RuBhvUIMask? _uiMask;
-    private TweenPosition? _attrTween;
+    private RuUISlideIn? _attrSlide;
 
     public IReadOnlyList<ValueUIItem> AttrRows => _attrUIList;
 
-    public bool IsMaskShown => _uiMask?.IsShow == true;
+    public bool IsMaskShown => _attrSlide?.IsMaskShown == true;
 
     private void InitSummary()
     {
-        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
-        _attrTween = Node("AttrContent")?.GetComponent<TweenPosition>();
-        _attrTween?.OnFinished.Add(FinishedTween);
+        _attrSlide = new RuUISlideIn(RuUITools.AddUIMask(CachedTransform, PanelDepth + 5), Node("AttrContent")?.GetComponent<TweenPosition>());
         Node("ValueItem")?.SetActive(false);
         Widget<KaUIButton>("BtnAtt")?.AddListener(_ => OnBtnAtt());
         Widget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnBack());
@@ -76,8 +72,8 @@ public abstract partial class RuUIPanelMagicKind
         RefreshAttrContent();
         SetShown(Widget<KaUIButton>("BtnBack"), true);
         SetShown(Widget<KaUIButton>("BtnAtt"), false);
-        _canShowAttr = true;
-        ShowTween();
+        _attrSlide?.CanShow = true;
+        _attrSlide?.Slide();
     }
 
     private void OnBtnBack()
@@ -85,19 +81,9 @@ public abstract partial class RuUIPanelMagicKind
         PlaySound(RuUISoundType.Stretch);
         SetShown(Widget<KaUIButton>("BtnBack"), false);
         SetShown(Widget<KaUIButton>("BtnAtt"), true);
-        _canShowAttr = false;
-        ShowTween();
+        _attrSlide?.CanShow = false;
+        _attrSlide?.Slide();
     }
-
-    private void ShowTween()
-    {
-        _uiMask?.ShowMask();
-        if (_canShowAttr) _attrTween?.PlayForward();
-        else _attrTween?.PlayReverse();
-        _canShowAttr = !_canShowAttr;
-    }
-
-    private void FinishedTween() => _uiMask?.HideMask();
 
     private void RefreshAttrContent()
     {

@@ -233,12 +233,12 @@ public sealed class AtronachPanelTests : IDisposable
     public void The_material_block_shows_held_and_needed_and_opens_the_get_way(int held, string text, bool enough)
     {
         var main = ShowMain();
-        Assert.False(main.Material.Visible);
+        Assert.False(main.BirthMaterial.Visible);
         if (held > 0) _bag.Held[2005] = held;
-        Assert.Equal(enough, main.Material.SetMaterial(2005, 3));
-        Assert.Equal(text, main.Material.NumText);
-        Assert.True(main.Material.Visible);
-        Click(main.Material.GetMaterialBtn);
+        Assert.Equal(enough, main.BirthMaterial.SetMaterial(2005, 3));
+        Assert.Equal(text, main.BirthMaterial.NumText);
+        Assert.True(main.BirthMaterial.Visible);
+        Click(main.BirthMaterial.GetMaterialBtn);
         Assert.Contains(((int)RuUIPanelType.UIPanelItemGetWay, (object?)2005), Shows);
     }
 
@@ -264,7 +264,7 @@ public sealed class AtronachPanelTests : IDisposable
     {
         Owned();
         var main = ShowMain();
-        Click(main.ViewBtn);
+        Click(main.ServantViewBtn);
         Assert.Contains((View, (object?)null), Shows);
 
         _atronach.OnDataReceive(MagicWorld.Reply<PK_SC_ActiveAtronach>(m => m.AtronachId = 4));

@@ -1,0 +1,32 @@
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>
+/// A view that slides in and out by a position tween, with an input mask held from the start of each slide to its
+/// end. The next slide goes in while <see cref="CanShow"/> is true, and each slide turns it over.
+/// </summary>
+public sealed class RuUISlideIn
+{
+    private readonly RuBhvUIMask? _mask;
+    private readonly TweenPosition? _tween;
+
+    public RuUISlideIn(RuBhvUIMask? mask, TweenPosition? tween)
+    {
+        _mask = mask;
+        _tween = tween;
+        _tween?.OnFinished.Add(() => _mask?.HideMask());
+    }
+
+    public bool CanShow { get; set; } = true;
+
+    public bool IsMaskShown => _mask?.IsShow == true;
+
+    public void Slide()
+    {
+        _mask?.ShowMask();
+        if (CanShow) _tween?.PlayForward();
+        else _tween?.PlayReverse();
+        CanShow = !CanShow;
+    }
+}
