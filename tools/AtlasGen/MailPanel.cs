@@ -167,7 +167,7 @@ internal static class MailPanel
         ], position: [0, height / 2 - 4, 0]),
     ], position: [0, y, 0]);
 
-    private static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
+    internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
             Widget("UiSprite", "white", width, height, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject

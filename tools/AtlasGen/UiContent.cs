@@ -148,6 +148,7 @@ internal static class UiContent
         yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
         yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
         yield return (Panel(MailPanel.Id, "UIPanelMail"), MailPanel.Document());
+        yield return (Panel(FamilyPanels.ListId, "UIPanelFamilyList"), FamilyPanels.List());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
