@@ -127,6 +127,7 @@ public sealed class FamilyListPanelTests : IDisposable
     public void Gaining_a_family_closes_the_list_and_opens_the_family_page()
     {
         Show();
+        _w.Player.FamilyId = 7;
         _w.Family.SendDataEvent(new FamilyIdChanged(true));
         _w.F.Host.Step(2);
         Assert.False(_w.IsShown(Panel));

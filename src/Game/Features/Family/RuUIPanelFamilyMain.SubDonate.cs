@@ -1,0 +1,185 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+public sealed partial class RuUIPanelFamilyMain
+{
+    /// <summary>
+    /// One kind's portions: what each costs and brings, the donations left and the money held. The counts live here,
+    /// not in the labels that show them.
+    /// </summary>
+    public sealed class SubDonate(FamilyDonateType kind, Transform container, Action onClosed)
+    {
+        public const string PayPageReason = "家族", RowTemplate = "Item";
+
+        /// <summary>One portion's row.</summary>
+        public sealed class Row
+        {
+            public int DonateID, Cost, MaterialID;
+            public KaUIButton? Btn;
+            public KaUILabel? Count;
+        }
+
+        private KaUIScrollList? _scroolParent;
+        private KaUILabel? _donateTimer, _donateTotalCount, _twoTotalCount;
+        private readonly Dictionary<int, Row> _itemsDic = new();
+        private int _left;
+        private long _money, _secondMoney;
+
+        public FamilyDonateType CurrDonateType => kind;
+        public IReadOnlyDictionary<int, Row> Rows => _itemsDic;
+        public IReadOnlyList<int> RowIds => [.. _itemsDic.Keys];
+        public int DonationsLeft => _left;
+        public bool IsShown => container.GameObject.ActiveInHierarchy;
+
+        public void Show() => container.GameObject.SetActive(true);
+
+        public void Hide() => container.GameObject.SetActive(false);
+
+        private void Init()
+        {
+            if (_scroolParent is not null) return;
+            _scroolParent = KaUIFind.Widget<KaUIScrollList>(container.Name + "1", container);
+            _donateTimer = KaUIFind.Widget<KaUILabel>("DonateTimer", container);
+            _donateTotalCount = KaUIFind.Widget<KaUILabel>("Count", container);
+            _twoTotalCount = KaUIFind.Widget<KaUILabel>("CountTwo", container);
+            KaUIFind.Widget<KaUIButton>("BtnCloseOper", container)?.AddListener(_ =>
+            {
+                Hide();
+                onClosed();
+            });
+            _donateTotalCount?.Visible = kind != FamilyDonateType.MaterialDonate;
+            _twoTotalCount?.Visible = kind == FamilyDonateType.SyceeDonate;
+            BuildRows();
+        }
+
+        private void BuildRows()
+        {
+            if (_scroolParent is not { } list || RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id) is not { } table) return;
+            var ids = new List<int>();
+            for (int id = 1; id <= table.GetTabCount(); id++)
+            {
+                if (table.TryGetTab(id) is not { } portion)
+                {
+                    KaDebug.LogError("FamilyDonation has no row {0}: the rows run from 1 without gaps, so it is skipped", id);
+                    continue;
+                }
+                if (portion.DonateType == kind) ids.Add(id);
+            }
+            list.ClearAllItem();
+            list.CreateItems(ids.Count, RowTemplate);
+            for (int i = 0; i < ids.Count; i++)
+                if (list.GetItem(i)?.Transform is { } item) _itemsDic[ids[i]] = MakeRow(table.GetTab(ids[i])!, item);
+            list.Reposition();
+        }
+
+        private Row MakeRow(RuCfgFamilyDonationTab portion, Transform item)
+        {
+            bool material = kind == FamilyDonateType.MaterialDonate;
+            var row = new Row
+            {
+                DonateID = portion.Id, Cost = portion.DonateExchUnit, MaterialID = material ? portion.MaterialId : 0,
+                Btn = KaUIFind.Widget<KaUIButton>("BtnDonate", item), Count = KaUIFind.Widget<KaUILabel>("ItemNum", item),
+            };
+            KaUIFind.Widget<KaUISprite>("Icon", item)?.SetSprite(material ? RuUITools.GetIconSpriteName(portion.MaterialId) : portion.Icon ?? "");
+            KaUIFind.Widget<KaUILabel>("BtnDes", item)?.Text = portion.DonateExchUnit.ToString(CultureInfo.InvariantCulture) + UnitName(portion);
+            KaUIFind.Widget<KaUILabel>("DonateRewardDes", item)?.Text = RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney);
+            KaUIFind.Widget<KaUILabel>("DonateRewardDesTwo", item)?.Text = RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney);
+            KaUIFind.Widget<KaUILabel>("ItemName", item)?.Text = material ? RuUITools.GetItemColorName(portion.MaterialId, false) : "";
+            row.Count?.Visible = material;
+            row.Btn?.UserData = row;
+            row.Btn?.AddListener(OnDonate);
+            if (material) RefreshCount(row);
+            return row;
+        }
+
+        private string UnitName(RuCfgFamilyDonationTab portion) => kind switch
+        {
+            FamilyDonateType.GoldDonate => RuUITools.GetLanguage("Money_Gold"),
+            FamilyDonateType.MaterialDonate => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(portion.MaterialId)?.Name ?? "",
+            _ => RuUITools.GetLanguage("Money_BindDiamond"),
+        };
+
+        public void Refresh(int donateTimer, bool isFirstOpen)
+        {
+            Init();
+            _left = donateTimer;
+            _donateTimer?.Text = donateTimer.ToString(CultureInfo.InvariantCulture);
+            RefreshMoney(kind);
+            if (isFirstOpen && kind == FamilyDonateType.MaterialDonate)
+                foreach (var row in _itemsDic.Values) RefreshCount(row);
+        }
+
+        public void RefreshMoney(FamilyDonateType which)
+        {
+            Init();
+            var player = PlayerData;
+            (_money, _secondMoney) = which switch
+            {
+                FamilyDonateType.GoldDonate => (player?.Gold ?? 0, 0),
+                FamilyDonateType.SyceeDonate => (player?.Diamond ?? 0, player?.BindDiamond ?? 0),
+                _ => (0L, 0L),
+            };
+            _donateTotalCount?.Text = _money.ToString(CultureInfo.InvariantCulture);
+            _twoTotalCount?.Text = _secondMoney.ToString(CultureInfo.InvariantCulture);
+        }
+
+        public void RefreshCost(int donateId)
+        {
+            if (!_itemsDic.TryGetValue(donateId, out var done)) return;
+            Refresh(_left - 1, false);
+            foreach (var row in _itemsDic.Values)
+            {
+                bool same = kind == FamilyDonateType.MaterialDonate ? row.MaterialID == done.MaterialID : row.DonateID == donateId;
+                if (!same) continue;
+                row.Btn?.EnableButton();
+                if (kind == FamilyDonateType.MaterialDonate) RefreshCount(row);
+            }
+        }
+
+        private static void RefreshCount(Row row)
+        {
+            long held = Held(row.MaterialID);
+            row.Count?.Text = (held < row.Cost ? "[db0d0d]" : "[0e8e08]") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, row.Cost) + "[-]";
+        }
+
+        private static long Held(int itemId) =>
+            KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.GetBagItem(itemId)?.Num ?? 0;
+
+        private void OnDonate(object widget)
+        {
+            if (widget is not KaUIButton { UserData: Row row } button) return;
+            if (_left <= 0)
+            {
+                FamilyDonate.OfferMoreDonations();
+                return;
+            }
+            switch (kind)
+            {
+                case FamilyDonateType.MaterialDonate when Held(row.MaterialID) < row.Cost:
+                    KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, row.MaterialID);
+                    return;
+                case FamilyDonateType.GoldDonate when _money < row.Cost:
+                    KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
+                    return;
+                case FamilyDonateType.SyceeDonate when _money + _secondMoney < row.Cost:
+                    RuUITools.ShowTwoBtnAskTips(null, () =>
+                    {
+                        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+                        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+                    }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+                    return;
+            }
+            button.DisableButton();
+            RuUIPanelFamilyMain.Operate(new OpFamilyDonate { DonateID = row.DonateID });
+        }
+    }
+}
