@@ -148,9 +148,11 @@ public sealed partial class RuUIPanelFamilyMain
                 return;
             }
             _mailBtn?.DisableButton();
+            // A count-down in whole seconds rounds up, so it never reads 0:00 while the mail still waits.
             var left = (FamilyData?.FamilyInfor.NextSendMailTime ?? KaTime.ServerTime) - KaTime.ServerTime;
+            int seconds = (int)Math.Ceiling(left.TotalSeconds);
             _adMaskLbl?.Text = RuUITools.GetLanguage("UIFamilyMailCD")
-                + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", (int)left.TotalMinutes, left.Seconds);
+                + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", seconds / 60, seconds % 60);
         }
 
         public void RefreshFamilyInfo(FamilyInfo info)
