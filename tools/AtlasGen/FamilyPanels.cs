@@ -111,7 +111,7 @@ internal static class FamilyPanels
             Sprite("CheckBg", "frame", 480, 300, 1),
             Close(220, 130),
             Text("CheckText", "Type YES to hand over the chief post", 20, 420, 2, y: 80),
-            MailPanel.Input("LabelYES", 240, 48, 3, 20),
+            MailPanel.Input("LabelYES", 240, 48, 8, 20),
             Inactive(Text("LblErroTips", "That is not YES", 18, 300, 2, y: -30, color: "#db0d0d")),
             Button("BtnSureOne", 0, -90, 160, 52, "Confirm"),
         ])),

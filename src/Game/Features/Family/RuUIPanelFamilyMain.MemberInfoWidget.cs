@@ -39,6 +39,7 @@ public sealed partial class RuUIPanelFamilyMain
         public KaUIButton? RowButton => _bgBtn;
         public string Background => _bg?.GetSpriteName() ?? "";
         public string LastSeenText => _offLineDes?.Text ?? "";
+        public string NameText => _memberName?.Text ?? "";
 
         public void InitMemberInfo(KaUIScrollList list, int index)
         {

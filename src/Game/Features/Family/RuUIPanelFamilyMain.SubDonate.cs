@@ -64,15 +64,14 @@ public sealed partial class RuUIPanelFamilyMain
         private void BuildRows()
         {
             if (_scroolParent is not { } list || RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id) is not { } table) return;
+            // The rows should run from 1 without gaps; a gap is told, and the rows after it are still listed.
             var ids = new List<int>();
-            for (int id = 1; id <= table.GetTabCount(); id++)
+            int expected = 1;
+            foreach (int id in table.GetTabKeys().Order())
             {
-                if (table.TryGetTab(id) is not { } portion)
-                {
-                    KaDebug.LogError("FamilyDonation has no row {0}: the rows run from 1 without gaps, so it is skipped", id);
-                    continue;
-                }
-                if (portion.DonateType == kind) ids.Add(id);
+                if (id != expected) KaDebug.LogError("FamilyDonation has no row {0} before row {1}: the gap is skipped", expected, id);
+                expected = id + 1;
+                if (table.GetTab(id)?.DonateType == kind) ids.Add(id);
             }
             list.ClearAllItem();
             list.CreateItems(ids.Count, RowTemplate);

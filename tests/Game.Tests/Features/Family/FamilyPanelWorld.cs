@@ -2,6 +2,8 @@ using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
@@ -32,11 +34,17 @@ public sealed class FamilyPanelWorld : IDisposable
     public readonly RuDataPlayer Player;
     public readonly RecordingFamily Family;
 
-    public FamilyPanelWorld()
+    public readonly RuDataBag Bag;
+
+    /// <summary><paramref name="files"/> (path, text) replace packaged content files, as the tips fixture does.</summary>
+    public FamilyPanelWorld((string Path, string Text)[]? files = null)
     {
-        F = new TipsFixture(tables: [RuCfgFamily.Id, RuCfgFamilyDonate.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgVip.Id, RuCfgItem.Id], ui: () => Ui);
+        F = new TipsFixture(tables: [RuCfgFamily.Id, RuCfgFamilyDonate.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgBadWorlds.Id],
+            files: files, ui: () => Ui);
+        RuWordsFilter.InitFilters();
         Player = F.Add(new RuDataPlayer { PlayerGUID = Hero, Level = 30 });
         Player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
+        Bag = F.Add(new RuDataBag());
         Family = F.Add(new RecordingFamily());
         F.Log.Clear();
     }
