@@ -138,7 +138,7 @@ public sealed class FamilyBossAndDefenceTests : IDisposable
 
         Receive(ReplyOf<PK_SC_FamilyDefendState>(Ok, m => { m.State = 1; m.Lefttime = 60; }));
         Receive(ReplyOf<PK_SC_FamilyDefendState>(Ok, m => m.State = 3));
-        Assert.Contains(RuDataFamily.DefenceWonTip, Toasts);
+        Assert.Contains(Game.Ui.RuUITools.Shown(RuDataFamily.DefenceWonTip), Toasts);
         Assert.Equal((false, 0f), (_family.IsMonsterWaveFighting, _family.MonsterWaveLeftTime));
 
         Receive(ReplyOf<PK_SC_FamilyDefendState>(Ok, m => { m.State = 1; m.Lefttime = 60; }));
