@@ -107,6 +107,11 @@ public sealed partial class RuUIPanelFamilyMain
             _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
             _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
             _attrDesLbl?.TextColor = online ? Engine.Rendering.Color.FromBytes(255, 228, 0) : Engine.Rendering.Color.FromBytes(150, 150, 150);
+            foreach (var sprite in (ReadOnlySpan<KaUISprite?>)[_headIcon, _bg, _fightPowerSprite, _memberHeadFrame, _peakLevelBg, _levelBg, _memberPost])
+            {
+                if (online) sprite?.DisGrayed();
+                else sprite?.Grayed();
+            }
         }
 
         /// <summary>Fills the management window's card.</summary>
