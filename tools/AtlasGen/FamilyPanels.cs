@@ -290,11 +290,17 @@ internal static class FamilyPanels
             Inactive(DonateRow()),
         ], position: [0, -30, 0]));
 
+    private static JsonObject Moved(JsonObject node, int x)
+    {
+        node["position"] = Numbers(x, 0, 0);
+        return node;
+    }
+
     private static JsonObject DonateRow() => Node("Item", [], [
         Sprite("ItemBg", "ui_jineng_bj02", 690, 84, 34),
         Sprite("Icon", "white", 60, 60, 35, x: -300),
         Text("ItemName", "", 18, 160, 35, x: -180, y: 18),
-        Inactive(Text("ItemNum", "", 18, 100, 36, x: -300, y: -30)),
+        Inactive(Moved(MailPanel.RewardCell("ItemTemplate"), -300)),
         Text("DonateRewardDes", "", 18, 300, 35, x: -20, y: 16),
         Text("DonateRewardDesTwo", "", 18, 300, 35, x: -20, y: -16),
         Node("BtnDonate", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }],

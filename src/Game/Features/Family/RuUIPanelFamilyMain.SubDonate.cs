@@ -6,6 +6,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Ui;
+using Game.Ui.Items;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;
@@ -25,7 +26,8 @@ public sealed partial class RuUIPanelFamilyMain
         {
             public int DonateID, Cost, MaterialID;
             public KaUIButton? Btn;
-            public KaUILabel? Count;
+            /// <summary>The material's cell, with the count held against the price; none for gold and diamonds.</summary>
+            public RuUIItem? Cell;
         }
 
         private KaUIScrollList? _scroolParent;
@@ -86,14 +88,20 @@ public sealed partial class RuUIPanelFamilyMain
             var row = new Row
             {
                 DonateID = portion.Id, Cost = portion.DonateExchUnit, MaterialID = material ? portion.MaterialId : 0,
-                Btn = KaUIFind.Widget<KaUIButton>("BtnDonate", item), Count = KaUIFind.Widget<KaUILabel>("ItemNum", item),
+                Btn = KaUIFind.Widget<KaUIButton>("BtnDonate", item),
             };
             KaUIFind.Widget<KaUISprite>("Icon", item)?.SetSprite(material ? RuUITools.GetIconSpriteName(portion.MaterialId) : portion.Icon ?? "");
             KaUIFind.Widget<KaUILabel>("BtnDes", item)?.Text = portion.DonateExchUnit.ToString(CultureInfo.InvariantCulture) + UnitName(portion);
             KaUIFind.Widget<KaUILabel>("DonateRewardDes", item)?.Text = RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney);
             KaUIFind.Widget<KaUILabel>("DonateRewardDesTwo", item)?.Text = RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney);
             KaUIFind.Widget<KaUILabel>("ItemName", item)?.Text = material ? RuUITools.GetItemColorName(portion.MaterialId, false) : "";
-            row.Count?.Visible = material;
+            if (material && KaUIFind.Node("ItemTemplate", item) is { } cell)
+            {
+                cell.SetActive(true);
+                row.Cell = new RuUIItem(cell, isShowEffect: false);
+                row.Cell.FillData(portion.MaterialId, (int)Held(portion.MaterialId), 1, 1, false, false, false);
+                row.Cell.RegisterClick(OnItemClick);
+            }
             row.Btn?.UserData = row;
             row.Btn?.AddListener(OnDonate);
             if (material) RefreshCount(row);
@@ -144,10 +152,13 @@ public sealed partial class RuUIPanelFamilyMain
             }
         }
 
-        private static void RefreshCount(Row row)
+        private static void RefreshCount(Row row) => row.Cell?.RefreshNum(row.MaterialID, (int)Held(row.MaterialID), row.Cost);
+
+        private static void OnItemClick(object widget)
         {
-            long held = Held(row.MaterialID);
-            row.Count?.Text = (held < row.Cost ? "[db0d0d]" : "[0e8e08]") + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, row.Cost) + "[-]";
+            if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
+                new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
         }
 
         private static long Held(int itemId) =>
