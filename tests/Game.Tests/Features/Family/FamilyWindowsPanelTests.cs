@@ -97,6 +97,11 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal(sent ? [4] : [], W.Asked().OfType<OpFamilyDonate>().Select(o => o.DonateID));
         Assert.Equal(!sent, W.F.Tips.IsAskShown);
         Assert.Equal(!sent, diamonds.Rows[4].Btn!.IsEnabled);
+        if (sent) return;
+        var side = new Game.Tests.Platform.RecordingPlatformSide { Methods = ["_OnPayPage"] };
+        Game.Platform.PlatformSDK.Create(side);
+        W.F.Click("ButtonRight");
+        Assert.Equal([SubDonate.PayPageReason], Assert.Single(side.Calls, c => c.Method == "_OnPayPage").Args);
     }
 
     [Fact]
