@@ -81,6 +81,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FamilyPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Family.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "FamilyDonate.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Coin));
         common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
