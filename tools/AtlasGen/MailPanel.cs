@@ -130,7 +130,7 @@ internal static class MailPanel
     ]);
 
     // The button has no sprite of its own: it would tint it.
-    private static JsonObject RewardCell() => Node("Reward", [], [
+    internal static JsonObject RewardCell(string name = "Reward") => Node(name, [], [
         Node("ItemBtn", [
                 new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
                 new JsonObject { ["type"] = "UiDragScrollView" },
@@ -167,7 +167,7 @@ internal static class MailPanel
         ], position: [0, height / 2 - 4, 0]),
     ], position: [0, y, 0]);
 
-    private static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
+    internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
             Widget("UiSprite", "white", width, height, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject

@@ -80,6 +80,9 @@ internal static class UiContent
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(FamilyPanels.Sprites, ResidentCell));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Family.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "FamilyDonate.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Coin));
         common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
@@ -174,6 +177,9 @@ internal static class UiContent
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
         yield return (Panel(EquipPanels.SetId, "UIPanelEquipSet"), EquipPanels.Set());
+        yield return (Panel(FamilyPanels.ListId, "UIPanelFamilyList"), FamilyPanels.List());
+        yield return (Panel(FamilyPanels.MainId, "UIPanelFamilyMain"), FamilyPanels.MainPage());
+        yield return (Panel(FamilyPanels.GroupId, "UIPanelFamilyGroup"), FamilyPanels.Group());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

@@ -1,0 +1,44 @@
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Features.Family;
+
+// What the family page reads of the module beside the replies: donations left, elders held, the new-member mark.
+public partial class RuDataFamily
+{
+    /// <summary>Donations of that kind left today: the VIP level's allowance less those counted; none without a Vip row.</summary>
+    public int GetDonateTime(FamilyDonateType kind)
+    {
+        int vipLevel = Player?.VipLevel ?? 0;
+        if (RuUITools.Config<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel) is not { } vip)
+        {
+            KaDebug.LogError("No Vip row for VIP level {0}: no family donation is allowed", vipLevel);
+            return 0;
+        }
+        return kind switch
+        {
+            FamilyDonateType.GoldDonate => vip.FamilyGoldDonateTime - FamilyInfor.GoldDonatedTime,
+            FamilyDonateType.SyceeDonate => vip.FamilySyceeDonateTime - FamilyInfor.SyceeDonatedTime,
+            FamilyDonateType.MaterialDonate => vip.FamilyMaterialDonateTime - FamilyInfor.MateDonatedTime,
+            _ => 0,
+        };
+    }
+
+    /// <summary>No donations are left: VIP levels offer more, or, without the VIP module, a hint says so.</summary>
+    public static void GetMoreDonateTimer()
+    {
+        if (Player?.GetGameModuleState(RuGameModule.VIP) != Features.Player.RuDataPlayer.GameModuleOpenState.Open)
+        {
+            RuUITools.ShowHintTipsByKey("UIFamilyLessTime");
+            return;
+        }
+        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null), RuUITools.GetLanguage("UI_Cancel"),
+            RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UIFamilyDonateLessTime"));
+    }
+
+    public int GetElderCount() => FamilyMemberInfoDic.Values.Count(m => m.Post == RuFamilyPos.FamilyPos_Elder);
+
+    /// <summary>Tells the hub that the count of new applications changed, so it re-reads its family mark.</summary>
+    public void SendMemberChange() => SendDataEvent(new EventRefreshNumber());
+}

@@ -1,0 +1,25 @@
+using Engine.Input;
+using Game.Framework;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// Escape for the family pages: it acts on release, and only when a text input held the focus neither when it went
+/// down nor in the frame before, so the press with which a text input lets go of the focus does not also close a window.
+/// </summary>
+public sealed class RuEscapeKey
+{
+    private bool _armed, _focusedBefore;
+
+    /// <summary>Call once a frame; true in the frame the key is let go, when that press may act.</summary>
+    public bool Released()
+    {
+        bool focused = KaStarter.TextInputHasFocus();
+        if (Input.GetKeyDown(KeyCode.Escape)) _armed = !focused && !_focusedBefore;
+        _focusedBefore = focused;
+        if (!Input.GetKeyUp(KeyCode.Escape)) return false;
+        bool acts = _armed && !focused;
+        _armed = false;
+        return acts;
+    }
+}

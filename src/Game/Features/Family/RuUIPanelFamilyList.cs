@@ -1,0 +1,255 @@
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The family page of a hero without a family: the eight strongest families with a join button each, a refresh with
+/// its cool-down, a search by id or name, and the founding window. It closes itself once the hero has a family.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFamilyList, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int ShowNum = 8;
+    public const string AlreadyInFamily = "您已经加入家族";
+    private const string Red = "db0d0d", Green = "0e8e08";
+
+    /// <summary>One row of the list.</summary>
+    public sealed class UIFamilyInfo
+    {
+        public int FamilyID;
+        public Transform? Root;
+        public KaUILabel? FamilyName, FamilyLevel, MemberNum, FamilyFightPower;
+        public KaUIButton? JoinBtn;
+        public GameObject? HasJoin;
+
+        public void SetJoined(bool joined)
+        {
+            HasJoin?.SetActive(joined);
+            JoinBtn?.Visible = !joined;
+        }
+    }
+
+    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+
+    [KaWidget("LblEmptyList")] private KaUILabel? _emptyFamilyList;
+    [KaWidget("SearchId")] private KaUIInput? _searchId;
+    [KaWidget("BtnRefreshList")] private KaUIButton? _refreshListBtn;
+    [KaWidget("SpriteMask")] private KaUISprite? _cdMask;
+    [KaWidget("LabelCD")] private KaUILabel? _cdLabel;
+    [KaWidget("BtnCreateFamily")] private KaUIButton? _createFamilyBtn;
+    [KaWidget("BtnSearchFamily")] private KaUIButton? _searchFamilyBtn;
+    [KaWidget("CreateFamilyPanel")] private GameObject? _createRoot;
+    [KaWidget("BtnClose", Under = "CreateFamilyPanel")] private KaUIButton? _createCloseBtn;
+    [KaWidget("FamilyName", Under = "CreateFamilyPanel")] private KaUIInput? _createName;
+    [KaWidget("Tip2", Under = "CreateFamilyPanel")] private KaUILabel? _tip2;
+    [KaWidget("DiamondCount")] private KaUILabel? _diamondCost;
+    [KaWidget("CoinCount")] private KaUILabel? _coinCost;
+    [KaWidget("BtnCreate")] private KaUIButton? _createBtn;
+
+    private readonly List<UIFamilyInfo> _uiFamilyInfoList = [];
+    private readonly KaRepeatTimer _timer = new(0f, 0.5f);
+    private readonly RuEscapeKey _escape = new();
+    private bool _isShowCD;
+
+    public IReadOnlyList<UIFamilyInfo> Rows => _uiFamilyInfoList;
+    public bool IsCreateShown => _createRoot?.ActiveSelf == true;
+
+    protected override void OnInitialize()
+    {
+        InitFamilyInfoList();
+        _searchFamilyBtn?.AddListener(OnSearchFamilyBtnClick);
+        InitCreatePanel();
+        if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyList, true, true, null, -1, -1);
+        Listen(RuDataType.Family, OnDataEvent);
+    }
+
+    private void InitFamilyInfoList()
+    {
+        for (int i = 0; i < ShowNum; i++)
+        {
+            var row = Child("FamilyInfo" + i);
+            var info = new UIFamilyInfo
+            {
+                Root = row,
+                FamilyName = Find<KaUILabel>("FamilyName", row), FamilyLevel = Find<KaUILabel>("FamilyLevel", row),
+                MemberNum = Find<KaUILabel>("MemberNum", row), FamilyFightPower = Find<KaUILabel>("FamilyFightPower", row),
+                JoinBtn = Find<KaUIButton>("BtnJoin", row), HasJoin = KaUIFind.Node("HasJoin", row),
+            };
+            info.JoinBtn?.AddListener(OnJoinFamilyBtnClick);
+            _uiFamilyInfoList.Add(info);
+        }
+        _cdLabel?.Text = "";
+        _cdMask?.Visible = false;
+        _refreshListBtn?.AddListener(OnRefresFamilyListBtnClick);
+    }
+
+    private void InitCreatePanel()
+    {
+        _createFamilyBtn?.AddListener(OnCreateFamilyBtnClick);
+        _createCloseBtn?.AddListener(OnHideCreatePanel);
+        _createBtn?.AddListener(OnCreateFamily);
+        _createRoot?.SetActive(false);
+    }
+
+    protected override void OnShow()
+    {
+        _isShowCD = false;
+        if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
+        {
+            foreach (var row in _uiFamilyInfoList) row.Root?.GameObject.SetActive(false);
+            Operate(new OpRefreshFamilyList());
+        }
+        else RefreshFamilyList();
+        _createRoot?.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_timer.Update(Time.DeltaTime)) ShowCoolDown();
+        if (_escape.Released()) OnEscape();
+    }
+
+    private void OnEscape()
+    {
+        if (IsCreateShown) OnHideCreatePanel(this);
+        else KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void ShowCoolDown()
+    {
+        float cd = _familyData?.GetFamilyUpdateCD() ?? 0;
+        bool counting = _isShowCD && cd > 0;
+        _cdLabel?.Visible = counting;
+        _cdMask?.Visible = counting;
+        if (counting)
+        {
+            _cdLabel?.Text = string.Format(CultureInfo.InvariantCulture, "({0})", (int)MathF.Round(cd, MidpointRounding.AwayFromZero));
+            _refreshListBtn?.DisableButton();
+        }
+        else _refreshListBtn?.EnableButton();
+    }
+
+    private void RefreshFamilyList()
+    {
+        if (_familyData is not { } family) return;
+        var list = family.FamilyListInfo;
+        _emptyFamilyList?.Visible = list.Count == 0;
+        for (int k = 0; k < _uiFamilyInfoList.Count; k++)
+        {
+            var row = _uiFamilyInfoList[k];
+            row.Root?.GameObject.SetActive(k < list.Count);
+            if (k >= list.Count) continue;
+            var entry = list[k];
+            row.FamilyName?.Text = RuUITools.AddFontColor(Markup.Escape(entry.FamilyName), RuUIFontColor.BBlue);
+            row.FamilyLevel?.Text = RuUITools.GetLanguage("UIEquip_NeedLevel", entry.FamilyLevel);
+            row.FamilyFightPower?.Text = entry.FamilyFightPower.ToString(CultureInfo.InvariantCulture);
+            row.MemberNum?.Text = RuUITools.GetLanguage("UIFamily_MemberNum", entry.MemberNum,
+                family.GetMaxMemberByFamilyLevel(entry.FamilyLevel, MaxMemberType.MaxCommonMember));
+            row.FamilyID = entry.FamilyId;
+            row.JoinBtn?.UserData = entry.FamilyId;
+            row.SetJoined(family.FamilyStateDic.TryGetValue(entry.FamilyId, out bool applied) && applied);
+        }
+    }
+
+    private void OnRefresFamilyListBtnClick(object widget)
+    {
+        if ((_familyData?.GetFamilyUpdateCD() ?? 0) > 0) return;
+        Operate(new OpRefreshFamilyList());
+        _isShowCD = true;
+    }
+
+    private void OnJoinFamilyBtnClick(object widget)
+    {
+        if (_playerData?.IsHaveFamily() == true)
+        {
+            RuUITools.ShowHintTips(AlreadyInFamily);
+            return;
+        }
+        if (widget is KaUIButton { UserData: int familyId }) Operate(new OpRequestJoinFamily { familyId = familyId });
+    }
+
+    private void OnSearchFamilyBtnClick(object widget)
+    {
+        string text = _searchId?.Text ?? "";
+        if (text.Length == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIFamily_Error_FamilyIsEmpty");
+            return;
+        }
+        Operate(int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)
+            ? new OpSearchFamily { familyId = id, familyName = "" }
+            : new OpSearchFamily { familyId = -1, familyName = text });
+    }
+
+    private void OnCreateFamilyBtnClick(object widget)
+    {
+        if (_playerData?.IsHaveFamily() == true)
+        {
+            RuUITools.ShowHintTips(AlreadyInFamily);
+            return;
+        }
+        _createRoot?.SetActive(true);
+        _createName?.Text = "";
+        _createName?.SetFocus();
+        RuFamilyFounding.GetCosumePairs(FoundingRow?.Consume, out var pairs);
+        foreach (var (type, amount) in pairs)
+        {
+            var label = type == RuMoneyType.Gold ? _coinCost : _diamondCost;
+            bool enough = RuFamilyFounding.CanPay(type, amount, _playerData?.Gold ?? 0, _playerData?.Diamond ?? 0, _playerData?.BindDiamond ?? 0);
+            label?.Text = string.Format(CultureInfo.InvariantCulture, "[{0}]{1}[-]", enough ? Green : Red, amount);
+        }
+        _tip2?.Text = RuUITools.GetLanguage("UIFamily_CreateCost");
+    }
+
+    private void OnCreateFamily(object widget)
+    {
+        string name = _createName?.Text ?? "";
+        var player = _playerData;
+        string? refusal = RuFamilyFounding.NameRefusal(name)
+            ?? RuFamilyFounding.PurseRefusal(FoundingRow, player?.Level ?? 0, player?.Gold ?? 0, player?.Diamond ?? 0, player?.BindDiamond ?? 0);
+        if (refusal is not null)
+        {
+            RuUITools.ShowHintTipsByKey(refusal);
+            return;
+        }
+        Operate(new OpCreateFamily { FamilyName = name });
+    }
+
+    private void OnHideCreatePanel(object widget) => _createRoot?.SetActive(false);
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
+        {
+            case EventShowSearchFaimilyPanel search when _familyData?.SearchFamilyInfo is { } found:
+                RuUITools.ShowSearchFamily(found, search.State);
+                break;
+            case EventRefreshFamilyList: RefreshFamilyList(); break;
+            case EventRefreshJoinState join:
+                if (join.State)
+                    foreach (var row in _uiFamilyInfoList.Where(r => r.FamilyID == join.familyId)) row.SetJoined(true);
+                RuUITools.RefreshSearchFamily(join.familyId);
+                break;
+            case FamilyIdChanged { HasFamily: true }:
+                KaGame.Instance.UIManager.Hide(PanelType);
+                RuUITools.HideSearchFamily();
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
+                break;
+        }
+    }
+
+    private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, operate);
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Game.Features.Chat;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+public sealed partial class RuUIPanelFamilyMain
+{
+    /// <summary>The family announcement, which the chief edits.</summary>
+    public sealed class Announcement(int maxCount, int tipsLower)
+    {
+        private KaUIButton? _btnAlter, _btnSure, _btnCancel;
+        private KaUILabel? _oldTextContent, _lblTips;
+        private KaUIInput? _inputContent;
+        private Transform? _changeAnnTran;
+        private string _shown = "";
+
+        public bool IsEditing => _changeAnnTran?.GameObject.ActiveSelf == true;
+
+        public void Init(Transform guildInfoCon)
+        {
+            var parent = KaUIFind.Child("AnnouncementCon", guildInfoCon);
+            _btnAlter = KaUIFind.Widget<KaUIButton>("BtnAlter", parent);
+            _oldTextContent = KaUIFind.Widget<KaUILabel>("LblContent", parent);
+            _changeAnnTran = KaUIFind.Child("ChangeAnnounce", parent);
+            _lblTips = KaUIFind.Widget<KaUILabel>("LblTips", _changeAnnTran);
+            _inputContent = KaUIFind.Widget<KaUIInput>("InputFrame", _changeAnnTran);
+            _btnSure = KaUIFind.Widget<KaUIButton>("BtnChange", _changeAnnTran);
+            _btnCancel = KaUIFind.Widget<KaUIButton>("BtnChangeCancel", _changeAnnTran);
+            _inputContent?.DefaultText = "";
+            _lblTips?.Visible = false;
+            _btnAlter?.AddListener(_ => OpenEdit());
+            _inputContent?.OnValueChage(OnInputChanged);
+            _btnSure?.AddListener(_ => Confirm());
+            _btnCancel?.AddListener(_ => HideEdit());
+        }
+
+        public void Refresh(RuFamilyPos pos)
+        {
+            bool chief = pos == RuFamilyPos.FamilyPos_Chief;
+            _btnAlter?.Visible = chief;
+            if (!chief) _lblTips?.Visible = false;
+        }
+
+        /// <summary>Another player's text: shown as typed, marks and all.</summary>
+        public void ReceiveTextContent(string content)
+        {
+            _shown = content;
+            _oldTextContent?.Text = content.Length == 0 ? RuUITools.GetLanguage("UIFamily_DefaultAnnoucement") : Markup.Escape(content);
+        }
+
+        public void HideEdit() => _changeAnnTran?.GameObject.SetActive(false);
+
+        private void OpenEdit()
+        {
+            _changeAnnTran?.GameObject.SetActive(true);
+            _btnSure?.DisableButton();
+            _inputContent?.Text = _shown;
+        }
+
+        private void OnInputChanged()
+        {
+            if (_inputContent is not { } input) return;
+            string text = input.Text.Trim();
+            if (text != input.Text) input.Text = text;
+            ShowLengthHint(_lblTips, text.Length, tipsLower, maxCount, "{0}/{1}");
+            if (text.Length > 0 && text != _shown) _btnSure?.EnableButton();
+            else _btnSure?.DisableButton();
+        }
+
+        private void Confirm()
+        {
+            _lblTips?.Visible = false;
+            string text = _inputContent?.Text ?? "";
+            if (text != _shown && text.Length > 0)
+            {
+                if (RuWordsFilter.FilterWords(text, out _, 0, true, true, "*"))
+                {
+                    RuUITools.ShowHintTipsByKey("UIFriend_FamilyAnnounceInvalid");
+                    return;
+                }
+                RuUIPanelFamilyMain.Operate(new OpSendFamilyAnnounce { SendContent = text });
+            }
+            HideEdit();
+        }
+    }
+
+    /// <summary>A length hint: shown from the lower length on, written while the length is within the maximum.</summary>
+    internal static void ShowLengthHint(KaUILabel? hint, int length, int lower, int max, string format)
+    {
+        hint?.Visible = length >= lower;
+        if (length >= lower && length <= max) hint?.Text = string.Format(CultureInfo.InvariantCulture, format, length, max);
+    }
+}

@@ -1,0 +1,381 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+public sealed partial class RuUIPanelFamilyMain
+{
+    /// <summary>The page: the family's facts, the post's buttons and the sub-windows they open.</summary>
+    public sealed class FamilyInfoWidget
+    {
+        public const string Unranked = "未上榜", RankedBeyond = "3000+", MemberRowTemplate = "ContainerMasterPlate";
+        private const int VoteSeats = 4;
+
+        private KaUILabel? _dissBtnLabel, _recallBtnLabel, _adMaskLbl;
+        private KaUILabel? _familyName, _familyID, _familyLevel, _familyMemberCount, _familyFightPow, _familyTotalMoney, _familyPost,
+            _familyGoldMoney, _familyContribute, _familyRanking, _familyVectoryRate, _familyRankDes, _familyRateDes;
+        private KaUIButton? _donateBtn, _applyListBtn, _familyLevelBtn, _mailBtn, _dissBtn, _recallBtn, _quitFamilyBtn, _btnChangeName, _manorBtn,
+            _closeRuleBtn;
+        private GameObject? _manorCommonGo, _manorFightGo;
+        private Transform? _familyLevelUpParent, _familySubParent, _familyMailParent, _familyDonateParent;
+        private KaUIScrollList? _memberScrollView;
+        private readonly List<MemberInfoWidget> _memberList = [];
+        private long _playerId;
+
+        public KaTimer? FamilyInfoTimer { get; private set; }
+        public Announcement Accounce { get; } = new(30, 26);
+        public FamilyMail FamilySendMail { get; } = new(60, 56);
+        public SubWindowInfo SubWindow { get; } = new();
+        public FamilyDonate FamilyDonateInfo { get; } = new();
+        public ApplyMemberWidget ApplyWindget { get; } = new();
+        public FamilyLevelInfo FamilyLevelUpInfo { get; } = new();
+        public MemberManageWidget MemberWidget { get; } = new();
+        public IReadOnlyList<MemberInfoWidget> MemberRows => _memberList;
+
+        public void InitFamilyInfo(Transform page)
+        {
+            _playerId = PlayerData?.PlayerGUID ?? 0;
+            _memberScrollView = KaUIFind.Widget<KaUIScrollList>("SVMemberLst", KaUIFind.Child("MemberInfo", page));
+            var facts = KaUIFind.Child("LabelGuildDesCon", page);
+            _familyName = Label("LabelGuildName", facts);
+            _familyID = Label("LabelGuildId", facts);
+            _familyLevel = Label("LabelGuildLevel", facts);
+            _familyMemberCount = Label("LabelGuildMemberCount", facts);
+            _familyFightPow = Label("LabelGuildAttackPower", facts);
+            _familyTotalMoney = Label("LabelGuildTotalMoney", facts);
+            _familyPost = Label("LabelGuildPost", facts);
+            _familyGoldMoney = Label("LabelGuildGoldMoney", facts);
+            _familyContribute = Label("LabelGuildContribute", facts);
+            _familyRanking = Label("LabelRanking", facts);
+            _familyRankDes = Label("LabelRankDes", facts);
+            _familyVectoryRate = Label("LabelVectoryRate", facts);
+            _familyRateDes = Label("VectoryRateDes", facts);
+            _btnChangeName = Button("BtnChangeName", facts);
+            _closeRuleBtn = Button("BtnCloseRule", page);
+            var buttons = KaUIFind.Child("BtnContaion", page);
+            _manorBtn = Button("BtnManor", buttons);
+            _donateBtn = Button("BtnDonate", buttons);
+            _applyListBtn = Button("BtnApplyList", buttons);
+            _familyLevelBtn = Button("BtnGuildLevel", buttons);
+            _mailBtn = Button("BtnMail", buttons);
+            _dissBtn = Button("BtnDissolve", buttons);
+            _recallBtn = Button("BtnRecall", buttons);
+            _quitFamilyBtn = Button("BtnQuitFamily", buttons);
+            _dissBtnLabel = Label("LblDissBtn", buttons);
+            _recallBtnLabel = Label("LblRecallBtn", buttons);
+            _adMaskLbl = Label("AdTimeLbl", buttons);
+            _manorCommonGo = KaUIFind.Node("jiazu_effect_loop", page);
+            _manorFightGo = KaUIFind.Node("jiazu_effect_fight", page);
+            _familyLevelUpParent = KaUIFind.Child("FamilyLevelUpPanel", page);
+            _familySubParent = KaUIFind.Child("SubWindow", page);
+            _familyMailParent = KaUIFind.Child("FamilyMail", page);
+            _familyDonateParent = KaUIFind.Child("FamilyDonate", page);
+            _btnChangeName?.AddListener(OnBtnChangeName);
+            _closeRuleBtn?.AddListener(OnBtnCloseRule);
+            foreach (var button in (ReadOnlySpan<KaUIButton?>)[_manorBtn, _donateBtn, _applyListBtn, _familyLevelBtn, _mailBtn, _dissBtn, _recallBtn, _quitFamilyBtn])
+                button?.AddListener(ClickFamilyInfoBtn);
+            ShowManorEffects(null);
+            _dissBtnLabel?.Text = RuUITools.GetLanguage("UIFamilyDIss");
+            Accounce.Init(page);
+            ApplyWindget.Init(KaUIFind.Widget<KaUISprite>("ApplyTips", buttons), KaUIFind.Child("ApplyLstInfo", page));
+        }
+
+        /// <summary>What every showing of the page starts from.</summary>
+        public void ShowPage(bool inFamilyArea)
+        {
+            if (inFamilyArea) _manorBtn?.DisableButton();
+            else _manorBtn?.EnableButton();
+            if (FamilyInfoTimer is { } timer) timer.Reset();
+            else FamilyInfoTimer = new KaRepeatTimer(0f, FamilyInfoPeriod);
+            var family = FamilyData;
+            ApplyWindget.Refresh();
+            Accounce.HideEdit();
+            ApplyWindget.ShowTips(family?.ApplyAddCount ?? 0);
+            SetDefault();
+            FamilyDonateInfo.CloseAll();
+            ShowManorEffects(family?.IsMonsterWaveFighting ?? false);
+        }
+
+        /// <summary>True when the periodic family request is due.</summary>
+        public bool Tick(float delta) => FamilyInfoTimer?.Update(delta) == true;
+
+        public void RestartTimer() => FamilyInfoTimer?.Reset();
+
+        public void DropTimer() => FamilyInfoTimer = null;
+
+        public void SetDefault()
+        {
+            foreach (var root in (ReadOnlySpan<Transform?>)[_familyLevelUpParent, _familySubParent, _familyMailParent, _familyDonateParent])
+                root?.GameObject.SetActive(false);
+        }
+
+        /// <summary>Closes the topmost open sub-window; false when none is open.</summary>
+        public bool CloseTopmost()
+        {
+            if (MemberWidget.IsOpen) MemberWidget.CloseManage();
+            else if (IsOpen(_familySubParent)) SubWindow.Close();
+            else if (IsOpen(_familyDonateParent)) FamilyDonateInfo.CloseAll();
+            else if (IsOpen(_familyMailParent)) _familyMailParent!.GameObject.SetActive(false);
+            else if (IsOpen(_familyLevelUpParent)) _familyLevelUpParent!.GameObject.SetActive(false);
+            else if (ApplyWindget.IsOpen) ApplyWindget.Close();
+            else if (Accounce.IsEditing) Accounce.HideEdit();
+            else return false;
+            return true;
+        }
+
+        private static bool IsOpen(Transform? root) => root?.GameObject.ActiveSelf == true;
+
+        public void ShowManorEffects(bool? fighting)
+        {
+            _manorCommonGo?.SetActive(fighting == false);
+            _manorFightGo?.SetActive(fighting == true);
+        }
+
+        public void SetAdTime(bool adMaskVisible)
+        {
+            _adMaskLbl?.Visible = adMaskVisible;
+            if (!adMaskVisible)
+            {
+                _mailBtn?.EnableButton();
+                return;
+            }
+            _mailBtn?.DisableButton();
+            // A count-down in whole seconds rounds up, so it never reads 0:00 while the mail still waits.
+            var left = (FamilyData?.FamilyInfor.NextSendMailTime ?? KaTime.ServerTime) - KaTime.ServerTime;
+            int seconds = (int)Math.Ceiling(left.TotalSeconds);
+            _adMaskLbl?.Text = RuUITools.GetLanguage("UIFamilyMailCD")
+                + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", seconds / 60, seconds % 60);
+        }
+
+        public void RefreshFamilyInfo(FamilyInfo info)
+        {
+            _familyName?.Text = Markup.Escape(info.Name);
+            _familyID?.Text = Number(info.Id);
+            _familyLevel?.Text = Number(info.Level);
+            _familyMemberCount?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", info.MemberCount, info.MaxMemberCount);
+            _familyFightPow?.Text = Number(info.FightPower);
+            _familyTotalMoney?.Text = Number(info.TotalMoney);
+            _familyPost?.Text = RuUITools.GetLanguage(RuUITools.GetFamilyPostName(info.Pos), []);
+            _familyGoldMoney?.Text = Number(info.GoldDragonMoney);
+            _familyContribute?.Text = Number(info.Contribution);
+            _familyRankDes?.Visible = RuUITools.IsCanOpenGameModule((int)RuGameModule.FamilyFight);
+            _familyRateDes?.Visible = _familyRanking?.IsActive == true;
+            string? ranking = info.Ranking switch
+            {
+                0 => RankedBeyond,
+                -1 => RuUITools.Shown(Unranked),
+                > 0 => Number(info.Ranking),
+                _ => null,
+            };
+            if (ranking is not null) _familyRanking?.Text = ranking;
+            _familyVectoryRate?.Text = Number(info.RatePercent) + "%";
+            _btnChangeName?.Visible = info.Pos == RuFamilyPos.FamilyPos_Chief;
+        }
+
+        public bool IsDissolveOffered => _dissBtnLabel?.Text == RuUITools.GetLanguage("UIFamilyDIss");
+
+        public void SetRecallText(string key) => _recallBtnLabel?.Text = RuUITools.GetLanguage(key);
+
+        public void ResetFamilyBtn(RuDataFamily dataFamily, GameObject? dissTips)
+        {
+            var info = dataFamily.FamilyInfor;
+            if (info.Pos == RuFamilyPos.FamilyPos_Chief) ResetChiefButtons(info.currentFamilyState, dissTips);
+            else ResetMemberButtons(dataFamily, info, dissTips);
+        }
+
+        private void ResetChiefButtons(RuFamilyMemberState state, GameObject? dissTips)
+        {
+            (bool Enabled, string? Key, bool Tips)? look = state switch
+            {
+                RuFamilyMemberState.FamilyState_Normal => (false, "UIFamilyDIss", false),
+                RuFamilyMemberState.FamilyState_Disbanded => (true, "UIFamilyDIss", false),
+                RuFamilyMemberState.FamilyState_Disbanding => (true, "UIFamilyCancelDiss", true),
+                RuFamilyMemberState.FamilyState_Disable => (false, null, true),
+                _ => null,
+            };
+            if (look is { } l)
+            {
+                SetEnabled(_dissBtn, l.Enabled);
+                if (l.Key is not null) _dissBtnLabel?.Text = RuUITools.GetLanguage(l.Key);
+                dissTips?.SetActive(l.Tips);
+            }
+            Show(true, _applyListBtn, _mailBtn, _dissBtn);
+            Show(false, _recallBtn, _quitFamilyBtn);
+        }
+
+        private void ResetMemberButtons(RuDataFamily dataFamily, FamilyInfo info, GameObject? dissTips)
+        {
+            (bool Enabled, string Key)? look = info.currentFamilyState switch
+            {
+                RuFamilyMemberState.FamilyState_Normal => (false, "UIFamilyRecallChief"),
+                RuFamilyMemberState.FamilyState_Recall => (true, "UIFamilyRecallChief"),
+                RuFamilyMemberState.FamilyState_Vote => (true, "UIFamilyFollowRecall"),
+                RuFamilyMemberState.FamilyState_ViewVote => (true, "UIFamilyViewFollowVote"),
+                _ => null,
+            };
+            if (look is { } l)
+            {
+                SetEnabled(_recallBtn, l.Enabled);
+                _recallBtnLabel?.Text = RuUITools.GetLanguage(l.Key);
+                dissTips?.SetActive(info.currentFamilyState != RuFamilyMemberState.FamilyState_Normal && IsDissFamilyWhenRcall(dataFamily, info.Pos));
+            }
+            else KaDebug.LogError("Wrong FamilyState" + info.currentFamilyState);
+            bool elder = info.Pos == RuFamilyPos.FamilyPos_Elder;
+            _applyListBtn?.Visible = elder;
+            if (_recallBtn is { } recall && (elder ? _mailBtn : _applyListBtn) is { } place) recall.LocalPosition = place.LocalPosition;
+            Show(false, _mailBtn, _dissBtn);
+            Show(true, _recallBtn, _quitFamilyBtn);
+        }
+
+        /// <summary>Whether the chief has been away for less than the recall threshold of the hero's post.</summary>
+        public static bool IsDissFamilyWhenRcall(RuDataFamily dataFamily, RuFamilyPos pos)
+        {
+            var chief = dataFamily.FamilyMemberInfoDic.Values.FirstOrDefault(m => m.Post == RuFamilyPos.FamilyPos_Chief);
+            if (chief is null) return false;
+            var constType = pos == RuFamilyPos.FamilyPos_Elder ? RuConstsType.FamilyElderRecallTime : RuConstsType.FamilyEthnicRecallTime;
+            return chief.OfflineTime < RuCfgConst.GetConstValue(constType);
+        }
+
+        public void RefreshMember(RuDataFamily familyData)
+        {
+            if (_memberScrollView is not { } list) return;
+            int count = familyData.MemberIdsLst.Count;
+            if (list.GetItemCount() < count)
+            {
+                int made = list.GetItemCount();
+                list.CreateItems(count - made, MemberRowTemplate);
+                for (int i = made; i < list.GetItemCount(); i++)
+                {
+                    var row = new MemberInfoWidget();
+                    row.InitMemberInfo(list, i);
+                    _memberList.Add(row);
+                }
+            }
+            for (int i = 0; i < _memberList.Count; i++)
+            {
+                var member = i < count ? familyData.FamilyMemberInfoDic.GetValueOrDefault(familyData.MemberIdsLst[i]) : null;
+                bool shown = member is not null;
+                if (member is not null) _memberList[i].RefreshContent(member, MemberWidget);
+                list.GetItem(i)?.SetActive(shown);
+            }
+            list.Reposition();
+        }
+
+        public void RefreshAndOpenSubWindow(RuDataFamily family)
+        {
+            var vote = family.VoteInfor;
+            string count = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", vote.VoteCount, VoteSeats);
+            string starter = RuUITools.GetLanguage("UIFamilyVotePeaple", Markup.Escape(vote.VoteLeaderName));
+            switch (family.FamilyInfor.currentFamilyState)
+            {
+                case RuFamilyMemberState.FamilyState_Vote:
+                    OpenSub(SubWindowType.RecallLeader, RuUITools.DealEnterStr(RuUITools.GetLanguage("UIFamilyVoteTips")), starter, count);
+                    break;
+                case RuFamilyMemberState.FamilyState_ViewVote when vote.VoteLeaderId != _playerId:
+                    OpenSub(SubWindowType.FollowView, RuUITools.DealEnterStr(RuUITools.GetLanguage("UIFamilyViewVoteTips")), starter, count);
+                    break;
+                case RuFamilyMemberState.FamilyState_ViewVote:
+                    int hours = (int)Math.Ceiling((vote.EndTimer - KaTime.ServerTime).TotalHours);
+                    OpenSub(SubWindowType.SenderView, RuUITools.GetLanguage("UIFamilyViewVote", vote.VoteCount, VoteSeats),
+                        RuUITools.GetLanguage("UIFamilyCanVoteTimer", hours));
+                    break;
+            }
+        }
+
+        private void OpenSub(SubWindowType type, params string[] texts)
+        {
+            if (_familySubParent is { } root) SubWindow.Open(root, type, texts);
+        }
+
+        private void ClickFamilyInfoBtn(object button)
+        {
+            var family = FamilyData;
+            if (button == _applyListBtn) ApplyWindget.Open();
+            else if (button == _familyLevelBtn) OpenLevel();
+            else if (button == _dissBtn)
+            {
+                bool start = IsDissolveOffered;
+                OpenSub(SubWindowType.DissmissFamily, RuUITools.GetLanguage(start ? "UIFamilyDissTips" : "UIFamilyCancelTips"),
+                    RuUITools.GetLanguage(start ? "UIFamilySureSend" : "UIFamilyCancelDiss"));
+            }
+            else if (button == _recallBtn)
+            {
+                switch (family?.FamilyInfor.currentFamilyState)
+                {
+                    case RuFamilyMemberState.FamilyState_Vote or RuFamilyMemberState.FamilyState_ViewVote: Operate(new OpGetVoteInfo()); break;
+                    case RuFamilyMemberState.FamilyState_Recall: Operate(new OpRecallFamily()); break;
+                }
+            }
+            else if (button == _quitFamilyBtn)
+            {
+                string text = family?.IsMonsterWaveFighting == true
+                    ? RuUITools.GetLanguage("UIFamilySureQuitInDefend")
+                    : RuUITools.GetLanguage("UIFamilySureQuitTips", Markup.Escape(family?.FamilyInfor.Name));
+                OpenSub(SubWindowType.QuitFamily, text);
+            }
+            else if (button == _mailBtn && _familyMailParent is { } mailRoot)
+            {
+                FamilySendMail.Init(mailRoot);
+                FamilySendMail.Open();
+            }
+            else if (button == _donateBtn) OpenDonate();
+            else if (button == _manorBtn) Operate(new OpRequestEnterFamilyArea());
+        }
+
+        private void OpenDonate()
+        {
+            if (_familyDonateParent is { } root) FamilyDonateInfo.Open(root);
+        }
+
+        /// <summary>The level window, whose add-funds button leads to the donation window.</summary>
+        private void OpenLevel()
+        {
+            if (_familyLevelUpParent is not { } root) return;
+            FamilyLevelUpInfo.OpenLevelMain(root, true, _ =>
+            {
+                root.GameObject.SetActive(false);
+                OpenDonate();
+            });
+        }
+
+        public void OpenLevelAfterLevelUp()
+        {
+            FamilyLevelUpInfo.IsOpenLevelUp = true;
+            OpenLevel();
+        }
+
+        private static void OnBtnCloseRule(object button) =>
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+            {
+                Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamily_MemberRuleTitle", ContentsKey = "UIFamily_MemberRuleContent" },
+            });
+
+        private static void OnBtnChangeName(object button) =>
+            KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Guild);
+
+        private static void SetEnabled(KaUIButton? button, bool enabled)
+        {
+            if (enabled) button?.EnableButton();
+            else button?.DisableButton();
+        }
+
+        private static void Show(bool visible, params ReadOnlySpan<KaUIButton?> buttons)
+        {
+            foreach (var button in buttons) button?.Visible = visible;
+        }
+
+        private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+        private static KaUILabel? Label(string name, Transform? under) => KaUIFind.Widget<KaUILabel>(name, under);
+
+        private static KaUIButton? Button(string name, Transform? under) => KaUIFind.Widget<KaUIButton>(name, under);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Engine;
+using Engine.Text;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+public sealed partial class RuUIPanelFamilyMain
+{
+    /// <summary>One member's row of the member list, or the member card of the management window.</summary>
+    public sealed class MemberInfoWidget
+    {
+        public const string OwnRowBg = "ui_wojineng_bj02", RowBg = "ui_jineng_bj02";
+        /// <summary>The team id with which the player popup offers no team and no family buttons.</summary>
+        public const int NoTeam = -999;
+        private const string OnlineMark = "[ffe400]", OfflineMark = "[767576]";
+
+        /// <summary>Who a row's player popup is about.</summary>
+        public sealed record PlayerInfo(long RoleIDInfo, string RoleNameInfo, int RoleLevelInfo);
+
+        /// <summary>What a row click needs.</summary>
+        public sealed record MemberMangeInfo(MemberInfo MemberInfo, MemberManageWidget MemberMangeWid, PlayerInfo playerInfo, int TeamId, bool IsOnLine);
+
+        private static readonly (int Below, string Key)[] LastSeen =
+        [
+            (1, "UIFriend_Online"), (3600, "UIFriend_Offline5m"), (86400, "UIFriend_Offline1h"), (259200, "UIFriend_Offline1d"),
+            (604800, "UIFriend_Offline3d"), (int.MaxValue, "UIFriend_Offline7d"),
+        ];
+
+        private KaUISprite? _headIcon, _bg, _fightPowerSprite, _memberHeadFrame, _levelBg, _peakLevelBg, _memberVipSprite, _memberPost;
+        private KaUIButton? _bgBtn;
+        private KaUILabel? _attrDesLbl, _memberName, _memberLevel, _memberPeakLevel, _memberVipLevel, _memberVipGrayLevel, _offLineDes,
+            _memberFightPower, _memberFightGray, _memberContri;
+        private long _playerGUID;
+
+        public Transform? MemberInfoParenTs { get; private set; }
+        public KaUIButton? RowButton => _bgBtn;
+        public string Background => _bg?.GetSpriteName() ?? "";
+        public string LastSeenText => _offLineDes?.Text ?? "";
+        public string NameText => _memberName?.Text ?? "";
+
+        public void InitMemberInfo(KaUIScrollList list, int index)
+        {
+            MemberInfoParenTs = list.CachedTransform.Parent;
+            var row = list.GetItem(index)?.Transform;
+            _headIcon = Sprite("SpriteHeadIcon", row);
+            _bg = Sprite("SpriteItemBg", row);
+            _fightPowerSprite = Sprite("SpriteAttack", row);
+            _memberHeadFrame = Sprite("SpriteFrameBg", row);
+            _bgBtn = KaUIFind.Widget<KaUIButton>("ItemBgBtn", row);
+            _memberName = Label("LblName", row);
+            _memberLevel = Label("LblLevel", row);
+            _memberVipSprite = Sprite("VipLeftSprite", row);
+            _memberPeakLevel = Label("LabelPeakLevel", row);
+            _memberVipLevel = Label("VIPLabel", row);
+            _memberVipGrayLevel = Label("VIPGrayLabel", row);
+            _offLineDes = Label("OnLineDes", row);
+            _levelBg = Sprite("LevelBg", row);
+            _peakLevelBg = Sprite("PeakLevelBg", row);
+            _attrDesLbl = Label("FamilyAttriDes", row);
+            _memberFightPower = Label("LblAttack", row);
+            _memberFightGray = Label("LblAttackGray", row);
+            _memberPost = Sprite("LblJob", row);
+            _memberContri = Label("LblDonate", row);
+            _playerGUID = PlayerData?.PlayerGUID ?? 0;
+            _bgBtn?.AddListener(ShowMemberDetail);
+        }
+
+        /// <summary>Binds to the member card of the management window.</summary>
+        public void InitMemberInfo(Transform card)
+        {
+            _headIcon = Sprite("SpriteMemIcon", card);
+            _memberName = Label("LblName", card);
+            _memberLevel = Label("LblLevel", card);
+            _memberVipLevel = Label("VIPLabel", card);
+            _memberPeakLevel = Label("LabelPeakLevel", card);
+            _memberPost = Sprite("LblJob", card);
+            _memberContri = Label("LblDonate", card);
+            _memberFightPower = Label("LblAttack", card);
+        }
+
+        public void RefreshContent(MemberInfo info, MemberManageWidget manage)
+        {
+            bool own = info.ID == _playerGUID, online = info.OfflineTime == 0;
+            if (own) _bgBtn?.DisableButton();
+            else _bgBtn?.EnableButton();
+            _bg?.SetSprite(own ? OwnRowBg : RowBg);
+            _bgBtn?.UserData = new MemberMangeInfo(info, manage, new PlayerInfo(info.ID, info.Name, info.Level), info.TeamId, online);
+            string mark = online ? OnlineMark : OfflineMark;
+            _memberName?.Text = Markup.Escape(info.Name);
+            _memberLevel?.Text = mark + info.Level.ToString(CultureInfo.InvariantCulture);
+            string vip = info.VipLevel.ToString(CultureInfo.InvariantCulture);
+            _memberVipLevel?.Text = vip;
+            _memberVipGrayLevel?.Text = vip;
+            foreach (var hidden in (ReadOnlySpan<KaUIWidget?>)[_memberVipLevel, _memberVipGrayLevel, _memberVipSprite]) hidden?.Visible = false;
+            _offLineDes?.Text = SecondToHourMin(info.OfflineTime);
+            _memberPeakLevel?.Text = mark + info.PeakLevel.ToString(CultureInfo.InvariantCulture);
+            _memberPeakLevel?.Visible = info.PeakLevel > 0;
+            string power = info.FightPower.ToString(CultureInfo.InvariantCulture);
+            _memberFightPower?.Text = power;
+            _memberFightGray?.Text = power;
+            _memberFightPower?.Visible = online;
+            _memberFightGray?.Visible = !online;
+            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
+            _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
+            _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
+            _attrDesLbl?.TextColor = online ? Engine.Rendering.Color.FromBytes(255, 228, 0) : Engine.Rendering.Color.FromBytes(150, 150, 150);
+            foreach (var sprite in (ReadOnlySpan<KaUISprite?>)[_headIcon, _bg, _fightPowerSprite, _memberHeadFrame, _peakLevelBg, _levelBg, _memberPost])
+            {
+                if (online) sprite?.DisGrayed();
+                else sprite?.Grayed();
+            }
+        }
+
+        /// <summary>Fills the management window's card.</summary>
+        public void RefreshContent(MemberInfo info)
+        {
+            _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
+            _memberName?.Text = Markup.Escape(info.Name);
+            _memberLevel?.Text = info.Level.ToString(CultureInfo.InvariantCulture);
+            _memberVipLevel?.Text = info.VipLevel.ToString(CultureInfo.InvariantCulture);
+            _memberVipLevel?.Visible = false;
+            _memberPeakLevel?.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
+            _memberPeakLevel?.Visible = info.PeakLevel > 0;
+            _memberFightPower?.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
+            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
+            _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
+        }
+
+        public static string SecondToHourMin(int seconds) => RuUITools.GetLanguage(LastSeen.First(s => seconds < s.Below).Key);
+
+        private void ShowMemberDetail(object widget)
+        {
+            if (widget is not KaUIButton { UserData: MemberMangeInfo info } button) return;
+            RuUITools.ShowViewPlayer(info.playerInfo.RoleIDInfo, info.playerInfo.RoleNameInfo, button.Position, info.TeamId, info.IsOnLine, 0);
+            switch (FamilyData?.GetOwnMemberPost())
+            {
+                case RuFamilyPos.FamilyPos_Chief: RuUITools.SetOperFamilyAction(() => ManageMember(info)); break;
+                case RuFamilyPos.FamilyPos_Elder: RuUITools.SetOperFamilyAction(() => OpenKickOutSubPanel(info)); break;
+            }
+        }
+
+        private void ManageMember(MemberMangeInfo info)
+        {
+            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || MemberInfoParenTs is not { } parent) return;
+            info.MemberMangeWid.OpenMemberManage(parent, RuFamilyPos.FamilyPos_Chief, info.MemberInfo.Post);
+            info.MemberMangeWid.RefreshMangeMember(info.MemberInfo);
+        }
+
+        private void OpenKickOutSubPanel(MemberMangeInfo info)
+        {
+            if (FamilyData is not { } family) return;
+            if (family.FamilyInfor.currentFamilyState is RuFamilyMemberState.FamilyState_Vote or RuFamilyMemberState.FamilyState_ViewVote)
+            {
+                RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
+                return;
+            }
+            if (family.GetOwnMemberPost() == RuFamilyPos.FamilyPos_Elder && MemberInfoParenTs is { } parent)
+                info.MemberMangeWid.OpenKickOutSubTips(parent, info.MemberInfo);
+        }
+
+        private static KaUILabel? Label(string name, Transform? under) => KaUIFind.Widget<KaUILabel>(name, under);
+
+        private static KaUISprite? Sprite(string name, Transform? under) => KaUIFind.Widget<KaUISprite>(name, under);
+    }
+}

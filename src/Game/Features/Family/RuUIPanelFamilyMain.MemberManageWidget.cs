@@ -1,0 +1,210 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+public sealed partial class RuUIPanelFamilyMain
+{
+    /// <summary>
+    /// The chief's management of one member (appoint or depose an elder, hand over the chief post, remove) and an
+    /// elder's removal of a member, each through its confirmation pages.
+    /// </summary>
+    public sealed class MemberManageWidget
+    {
+        public const string GreyFace = "ui_aniu_hui01", Face = "ui_anniu01", ConfirmWord = "YES";
+        private static readonly Vector3 RemovePosition = new(147f, -134.6f, 0f);
+
+        /// <summary>The request a button stands for.</summary>
+        public sealed record ManageInfo(RuFamilyOperMember OperType, long TargetId);
+
+        /// <summary>The page switch a button stands for.</summary>
+        public sealed record ManageWindowInfo(GameObject? WantedClose, GameObject? WantedOpen);
+
+        private Transform? _memberManageParent;
+        private readonly MemberInfoWidget _widget = new();
+        private KaUIButton? _transChiefBtn, _checkTransChiefBtn, _sureTransChiefBtn, _sureRemoveBtn, _assinElderBtn, _removeEthnicBtn;
+        private KaUISprite? _transChiefSprite, _removeEthnicSprite;
+        private KaUILabel? _elderLable, _yESTipsLabel, _sureTips, _lblKickOutCount;
+        private KaUIInput? _checkYESLabel;
+        private GameObject? _memberParent, _transfroCheckParent, _endCheckParent;
+        private string _targetName = "";
+
+        public bool IsOpen => _memberManageParent?.GameObject.ActiveSelf == true;
+        public GameObject? CardPage => _memberParent;
+        public GameObject? TransferCheckPage => _transfroCheckParent;
+        public GameObject? FinalPage => _endCheckParent;
+
+        public void Init(Transform parent)
+        {
+            if (_memberManageParent is not null || KaUIFind.Child("MemberManage", parent) is not { } root) return;
+            _memberManageParent = root;
+            _memberParent = KaUIFind.Node("MemberParent", root);
+            _transfroCheckParent = KaUIFind.Node("TransfroCheck", root);
+            _endCheckParent = KaUIFind.Node("EndCheck", root);
+            var card = _memberParent?.Transform;
+            var check = _transfroCheckParent?.Transform;
+            var end = _endCheckParent?.Transform;
+            if (card is not null) _widget.InitMemberInfo(card);
+            _transChiefBtn = KaUIFind.Widget<KaUIButton>("BtnTransfor", card);
+            _transChiefSprite = KaUIFind.Widget<KaUISprite>("TransforSprite", card);
+            _assinElderBtn = KaUIFind.Widget<KaUIButton>("BtnAppintOrRecall", card);
+            _elderLable = KaUIFind.Widget<KaUILabel>("LblAppintOrRecall", card);
+            _removeEthnicSprite = KaUIFind.Widget<KaUISprite>("RemoveSprite", card);
+            _removeEthnicBtn = KaUIFind.Widget<KaUIButton>("BtnRemove", card);
+            _checkYESLabel = KaUIFind.Widget<KaUIInput>("LabelYES", check);
+            _yESTipsLabel = KaUIFind.Widget<KaUILabel>("LblErroTips", check);
+            _checkTransChiefBtn = KaUIFind.Widget<KaUIButton>("BtnSureOne", check);
+            _sureTips = KaUIFind.Widget<KaUILabel>("LblTips", end);
+            _lblKickOutCount = KaUIFind.Widget<KaUILabel>("LblKickOutDes", end);
+            _sureRemoveBtn = KaUIFind.Widget<KaUIButton>("SureRemoveBtn", end);
+            _sureTransChiefBtn = KaUIFind.Widget<KaUIButton>("SureTransChiefBtn", end);
+            ShowPage(_memberParent);
+            _yESTipsLabel?.Visible = false;
+            _transChiefBtn?.AddListener(OpenSubCheck);
+            _transChiefBtn?.UserData = new ManageWindowInfo(_memberParent, _transfroCheckParent);
+            _removeEthnicBtn?.AddListener(OpenSubCheck);
+            _removeEthnicBtn?.UserData = new ManageWindowInfo(_memberParent, _endCheckParent);
+            _checkTransChiefBtn?.AddListener(CheckYES);
+            foreach (var button in (ReadOnlySpan<KaUIButton?>)[_assinElderBtn, _sureRemoveBtn, _sureTransChiefBtn]) button?.AddListener(OperManageBtn);
+            foreach (var page in (ReadOnlySpan<Transform?>)[card, check, end]) KaUIFind.Widget<KaUIButton>("BtnCloseOper", page)?.AddListener(Close);
+        }
+
+        public void OpenMemberManage(Transform parent, RuFamilyPos viewer, RuFamilyPos target)
+        {
+            Init(parent);
+            string face = IsBlocked ? GreyFace : Face;
+            _removeEthnicSprite?.SetSprite(face);
+            _transChiefSprite?.SetSprite(face);
+            _memberManageParent?.GameObject.SetActive(true);
+            ShowPage(_memberParent);
+            _removeEthnicBtn?.LocalPosition = RemovePosition;
+            _transChiefBtn?.Visible = true;
+            _assinElderBtn?.Visible = true;
+            _removeEthnicBtn?.EnableButton();
+        }
+
+        public void RefreshMangeMember(MemberInfo member)
+        {
+            _targetName = member.Name;
+            _widget.RefreshContent(member);
+            bool elder = member.Post == RuFamilyPos.FamilyPos_Elder;
+            _elderLable?.Text = RuUITools.GetLanguage(elder ? "UIFamilyRecallElder" : "UIFamilyAssionElder");
+            _assinElderBtn?.UserData = new ManageInfo(elder ? RuFamilyOperMember.Depose : RuFamilyOperMember.Assigh, member.ID);
+            _sureTransChiefBtn?.UserData = new ManageInfo(RuFamilyOperMember.Transfer, member.ID);
+            _sureRemoveBtn?.UserData = new ManageInfo(RuFamilyOperMember.Dismiss, member.ID);
+        }
+
+        public void OpenKickOutSubTips(Transform parent, MemberInfo member)
+        {
+            Init(parent);
+            if (IsBlocked)
+            {
+                RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
+                return;
+            }
+            _sureRemoveBtn?.UserData = new ManageInfo(RuFamilyOperMember.Dismiss, member.ID);
+            _sureTips?.Text = RuUITools.GetLanguage("UIFamilyDissMemberTips", Engine.Text.Markup.Escape(member.Name));
+            ShowKicksLeft();
+            _sureTransChiefBtn?.Visible = false;
+            _sureRemoveBtn?.Visible = true;
+            ShowPage(_endCheckParent);
+            _memberManageParent?.GameObject.SetActive(true);
+        }
+
+        public void CloseManage()
+        {
+            ShowPage(null);
+            _memberManageParent?.GameObject.SetActive(false);
+        }
+
+        /// <summary>Transfer and removal wait while the family is disabled or a recall vote runs.</summary>
+        private static bool IsBlocked => FamilyData?.FamilyInfor.currentFamilyState
+            is RuFamilyMemberState.FamilyState_Disable or RuFamilyMemberState.FamilyState_Vote or RuFamilyMemberState.FamilyState_ViewVote;
+
+        /// <summary>The Family row of the family's level now: the removal limit follows a level-up at once.</summary>
+        private static RuCfgFamilyTab? Tab => FamilyData is { } family ? FamilyRow(family.FamilyInfor.Level) : null;
+
+        private void ShowKicksLeft()
+        {
+            int max = Tab?.MaxKickCount ?? 0;
+            _lblKickOutCount?.Text = RuUITools.GetLanguage("UIFamilyDissMemberCount", max - (FamilyData?.FamilyInfor.KickedCount ?? 0), max);
+            _lblKickOutCount?.Visible = true;
+        }
+
+        private void OpenSubCheck(object widget)
+        {
+            if (widget is not KaUIButton { UserData: ManageWindowInfo pages } button) return;
+            var face = button == _transChiefBtn ? _transChiefSprite : _removeEthnicSprite;
+            if (face?.GetSpriteName() == GreyFace)
+            {
+                RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
+                return;
+            }
+            string name = Engine.Text.Markup.Escape(_targetName);
+            if (button == _transChiefBtn)
+            {
+                _sureTips?.Text = RuUITools.GetLanguage("UIFamilyTransformChiefTips", name);
+                _lblKickOutCount?.Visible = false;
+                _sureTransChiefBtn?.Visible = true;
+                _sureRemoveBtn?.Visible = false;
+            }
+            else
+            {
+                _sureTips?.Text = RuUITools.GetLanguage("UIFamilyDissMemberTips", name);
+                ShowKicksLeft();
+                _sureTransChiefBtn?.Visible = false;
+                _sureRemoveBtn?.Visible = true;
+            }
+            pages.WantedClose?.SetActive(false);
+            pages.WantedOpen?.SetActive(true);
+            if (pages.WantedOpen != _transfroCheckParent) return;
+            _checkYESLabel?.Text = "";
+            _yESTipsLabel?.Visible = false;
+        }
+
+        private void CheckYES(object widget)
+        {
+            if ((_checkYESLabel?.Text ?? "").ToUpperInvariant() == ConfirmWord)
+            {
+                ShowPage(_endCheckParent);
+                _yESTipsLabel?.Visible = false;
+                return;
+            }
+            _yESTipsLabel?.Visible = true;
+            _checkYESLabel?.Text = "";
+        }
+
+        private void OperManageBtn(object widget)
+        {
+            if (widget is not KaUIButton { UserData: ManageInfo info } || FamilyData is not { } family) return;
+            var level = family.FamilyInfor.Level;
+            if (info.OperType == RuFamilyOperMember.Assigh && family.GetElderCount() >= family.GetMaxMemberByFamilyLevel(level, MaxMemberType.MaxElder))
+            {
+                RuUITools.ShowHintTipsByKey("UIFamilyElderFull");
+                return;
+            }
+            if (info.OperType == RuFamilyOperMember.Dismiss && family.FamilyInfor.KickedCount >= (Tab?.MaxKickCount ?? 0))
+            {
+                RuUITools.ShowHintTipsByKey("UIFamilyNonKickTips");
+                CloseManage();
+                return;
+            }
+            RuUIPanelFamilyMain.Operate(new OpFamilyMember { TargetGuid = info.TargetId, operType = info.OperType });
+        }
+
+        private void Close(object widget)
+        {
+            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || _memberParent?.ActiveSelf == true) CloseManage();
+            else ShowPage(_memberParent);
+        }
+
+        private void ShowPage(GameObject? page)
+        {
+            foreach (var each in (ReadOnlySpan<GameObject?>)[_memberParent, _transfroCheckParent, _endCheckParent]) each?.SetActive(each == page);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The family's own page, the information tab of the family frame: the family's facts, its members, the announcement
+/// and the buttons the hero's post allows, with every sub-window of the page. A hero without a family is sent to the
+/// family list; the page asks for the family again every five minutes while it is shown.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFamilyMain, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public enum SubWindowType
+    {
+        DissmissFamily = 0,
+        QuitFamily = 1,
+        RecallLeader = 2,
+        SenderView = 3,
+        FollowView = 4,
+        None = 5,
+    }
+
+    public const float FamilyInfoPeriod = 300f;
+
+    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    [KaWidget("DismissTips")] private GameObject? _dissmissTips;
+    [KaWidget("ForceQuitFamily")] private GameObject? _forceQuitFamilyTips;
+    [KaWidget("BtnCloseOper", Under = "ForceQuitFamily")] private KaUIButton? _forceQuitClose;
+    [KaWidget("GuildInfoContaion")] private Transform? _infoWidgetTrs;
+
+    private readonly RuEscapeKey _escape = new();
+
+    public FamilyInfoWidget Page { get; } = new();
+
+    protected override void OnInitialize()
+    {
+        _forceQuitClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup));
+        if (_infoWidgetTrs is { } page) Page.InitFamilyInfo(page);
+        Listen(OnDataEvent, RuDataType.Family, RuDataType.Player);
+    }
+
+    protected override void OnShow()
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (_playerData?.IsHaveFamily() != true)
+        {
+            ui.Hide(PanelType);
+            ui.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+            ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
+            return;
+        }
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
+        var battle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        Page.ShowPage(battle?.IsFamilyArea() == true);
+        _forceQuitFamilyTips?.SetActive(false);
+        Operate(new OpGetFamilyInfo());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Page.Tick(Time.DeltaTime)) Operate(new OpGetFamilyInfo());
+        Page.SetAdTime(_familyData is { } family && family.FamilyInfor.NextSendMailTime > KaTime.ServerTime);
+        if (_escape.Released() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (_familyData is not { } family) return;
+        switch (e)
+        {
+            case EventRefreshFamily:
+                Page.RestartTimer();
+                Page.RefreshFamilyInfo(family.FamilyInfor);
+                Page.Accounce.Refresh(family.FamilyInfor.Pos);
+                Page.ResetFamilyBtn(family, _dissmissTips);
+                break;
+            case EventFamilySendMail: Page.FamilySendMail.ResetMail(); break;
+            case EventRefreshMember:
+                Page.RefreshMember(family);
+                Page.RefreshFamilyInfo(family.FamilyInfor);
+                break;
+            case EventRefreshApplyLst:
+                Page.ApplyWindget.Refresh();
+                Page.ApplyWindget.ShowTips(family.ApplyAddCount);
+                break;
+            case EventCloseMemManage: Page.MemberWidget.CloseManage(); break;
+            case EventLevelUpFamily: Page.OpenLevelAfterLevelUp(); break;
+            case EventDissOrCacelDiss: _dissmissTips?.SetActive(Page.IsDissolveOffered); break;
+            case EventDissolveFamilyVote: Page.SetRecallText("UIFamilyViewFollowVote"); break;
+            case EventExitFamily:
+                family.ApplyIdsLst.Clear();
+                family.ApplyListMemInfoDic.Clear();
+                family.ApplyAddCount = 0;
+                KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+                Page.SubWindow.Close();
+                break;
+            case EventReceiveAnnounce announce: Page.Accounce.ReceiveTextContent(announce.Content); break;
+            case EventFamilyDonateCost cost: Page.FamilyDonateInfo.RefreshCost(cost.DonateID); break;
+            case RuDataPlayer.EventSpecialValueChange: Page.FamilyDonateInfo.RefreshMoney(); break;
+            case EventGetVoteInfo: Page.RefreshAndOpenSubWindow(family); break;
+            case EventForceExitFamily:
+                _forceQuitFamilyTips?.SetActive(true);
+                Page.DropTimer();
+                break;
+            case RuDataPlayer.EventVipChange: Page.FamilyDonateInfo.OnVipChange(); break;
+            case EventAutoApplyChanged: Page.ApplyWindget.SetAutoAgree(family.FamilyInfor.IsAutoApply); break;
+            case EventMonsterWaveState: Page.ShowManorEffects(family.IsMonsterWaveFighting); break;
+            case EventChangeGuildNameSuccess: Page.RefreshFamilyInfo(family.FamilyInfor); break;
+        }
+    }
+
+    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, operate);
+
+    internal static RuDataFamily? FamilyData => KaGame.Instance.DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family);
+
+    internal static RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+
+    internal static RuCfgFamilyTab? FamilyRow(int level) => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level);
+}

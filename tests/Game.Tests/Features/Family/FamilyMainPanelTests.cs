@@ -1,0 +1,178 @@
+using Engine;
+using Game.Features.Family;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+using static Game.Features.Family.RuUIPanelFamilyMain;
+using static Game.Tests.Features.Family.FamilyPanelWorld;
+
+namespace Game.Tests.Features.Family;
+
+/// <summary>The family page 700103 on its packaged asset: the facts, the post's buttons, the periodic request and the vote windows.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class FamilyMainPanelTests : IDisposable
+{
+    private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyMain;
+    private readonly FamilyPanelWorld _w = new();
+
+    public FamilyMainPanelTests() => _w.Player.FamilyId = 7;
+
+    public void Dispose() => _w.Dispose();
+
+    private static Transform Root => RootOf(Panel);
+
+    private RuUIPanelFamilyMain Show() => _w.Show<RuUIPanelFamilyMain>(Panel);
+
+    private void Info(RuFamilyPos post, RuFamilyMemberState state = RuFamilyMemberState.FamilyState_Normal, int ranking = 5) =>
+        _w.Reply<PK_SC_FamilyInfo>(m =>
+        {
+            m.FamilyId = 7;
+            m.FamilyName = "Oak";
+            m.FamilyLevel = 2;
+            m.FamilyPost = (int)post;
+            m.FamilyMemberState = (int)state;
+            m.Ranking = ranking;
+        });
+
+    private static KaUIButton Button(string name) => KaUIFind.Widget<KaUIButton>(name, KaUIFind.Child("BtnContaion", Root))!;
+
+    [Fact]
+    public void Without_a_family_the_page_sends_the_hero_to_the_family_list()
+    {
+        _w.Player.FamilyId = 0;
+        _w.F.Game.UIManager.Show((int)Panel, null);
+        _w.F.Host.Step(10);
+        Assert.False(_w.IsShown(Panel));
+        Assert.True(_w.IsShown(RuUIPanelType.UIPanelFamilyList));
+    }
+
+    [Fact]
+    public void Showing_opens_the_frame_and_asks_for_the_family_every_five_minutes_until_a_forced_exit()
+    {
+        Show();
+        Assert.True(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
+        Assert.Single(_w.Asked().OfType<OpGetFamilyInfo>());
+        _w.F.StepSeconds(301);
+        Assert.Single(_w.Asked().OfType<OpGetFamilyInfo>());
+
+        _w.Family.SendDataEvent(new EventForceExitFamily());
+        _w.F.StepSeconds(301);
+        Assert.Empty(_w.Asked().OfType<OpGetFamilyInfo>());
+        Assert.True(Active("ForceQuitFamily", Root));
+    }
+
+    [Theory]
+    [InlineData(0, "3000+")]
+    [InlineData(-1, FamilyInfoWidget.Unranked)]
+    [InlineData(7, "7")]
+    public void The_ranking_reads_beyond_3000_unranked_or_its_place(int ranking, string shown)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, ranking: ranking);
+        Assert.Equal(RuUITools.Shown(shown), Text("LabelRanking", Root));
+    }
+
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Normal, false, "UIFamilyDIss", false)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true, "UIFamilyDIss", false)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, true, "UIFamilyCancelDiss", true)]
+    public void A_chief_s_dissolve_button_follows_the_family_state(RuFamilyMemberState state, bool enabled, string text, bool notice)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        Assert.Equal((enabled, RuUITools.GetLanguage(text), notice), (Button("BtnDissolve").IsEnabled, Text("LblDissBtn", Root), Active("DismissTips", Root)));
+        Assert.True(Button("BtnMail").Visible && Button("BtnApplyList").Visible && !Button("BtnRecall").Visible && !Button("BtnQuitFamily").Visible);
+        Assert.True(Active("BtnChangeName", Root));
+    }
+
+    [Theory]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, "BtnMail", true)]
+    [InlineData(RuFamilyPos.FamilyPos_Ethnic, "BtnApplyList", false)]
+    public void The_recall_button_stands_at_the_mail_button_for_an_elder_and_at_the_apply_list_for_a_member(RuFamilyPos post, string place, bool applyList)
+    {
+        Show();
+        var expected = Button(place).LocalPosition;
+        Info(post);
+        Assert.Equal(expected, Button("BtnRecall").LocalPosition);
+        Assert.Equal(applyList, Button("BtnApplyList").Visible);
+        Assert.False(Button("BtnMail").Visible || Button("BtnDissolve").Visible || Active("BtnChangeName", Root));
+        Assert.False(Button("BtnRecall").IsEnabled);
+    }
+
+    [Fact]
+    public void A_mail_cool_down_shows_minutes_and_seconds_and_frees_the_mail_button_once_over()
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief);
+        _w.Family.FamilyInfor.NextSendMailTime = KaTime.ServerTime.AddSeconds(125);
+        _w.F.Host.Step();
+        Assert.EndsWith("(2:05)", Text("AdTimeLbl", Root));
+        Assert.False(Button("BtnMail").IsEnabled);
+
+        _w.Family.FamilyInfor.NextSendMailTime = KaTime.ServerTime.AddSeconds(-1);
+        _w.F.Host.Step();
+        Assert.False(Active("AdTimeLbl", Root));
+        Assert.True(Button("BtnMail").IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Vote, 9, SubWindowType.RecallLeader)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote, 9, SubWindowType.FollowView)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote, Hero, SubWindowType.SenderView)]
+    public void The_vote_information_opens_the_window_of_the_state_and_the_starter(RuFamilyMemberState state, long starter, SubWindowType opened)
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Elder, state);
+        _w.Family.VoteInfor.VoteLeaderId = starter;
+        _w.Family.VoteInfor.VoteLeaderName = "[FF0000]x[-]";
+        _w.Family.VoteInfor.VoteCount = 2;
+        _w.Family.VoteInfor.EndTimer = KaTime.ServerTime.AddHours(5.5);
+        _w.Family.SendDataEvent(new EventGetVoteInfo());
+
+        Assert.Equal(opened, panel.Page.SubWindow.CurrentWindow);
+        var window = KaUIFind.Child("SubWindow", Root)!;
+        if (opened == SubWindowType.SenderView) Assert.Equal(RuUITools.GetLanguage("UIFamilyCanVoteTimer", 6), Text("Time", window));
+        else Assert.Equal(RuUITools.GetLanguage("UIFamilyVotePeaple", "[[FF0000]x[[-]"), Text("SendName", KaUIFind.Child(opened == SubWindowType.FollowView ? "FollowViewParent" : "RecallLeaderParent", window)!));
+    }
+
+    [Fact]
+    public void The_quit_window_asks_to_leave_and_sends_the_exit()
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Ethnic);
+        _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
+        Assert.Equal(SubWindowType.QuitFamily, panel.Page.SubWindow.CurrentWindow);
+        _w.Asked();
+        _w.Click("BtnSureQuitFamily", Root);
+        Assert.IsType<OpExitFamily>(Assert.Single(_w.Asked()));
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_sub_window_then_the_family_interface()
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Chief, RuFamilyMemberState.FamilyState_Disbanded);
+        _w.Click(Button("BtnApplyList").CachedTransform.GameObject);
+        _w.Click(Button("BtnDissolve").CachedTransform.GameObject);
+        Assert.Equal(SubWindowType.DissmissFamily, panel.Page.SubWindow.CurrentWindow);
+        _w.Escape();
+        Assert.Equal(SubWindowType.None, panel.Page.SubWindow.CurrentWindow);
+        Assert.True(panel.Page.ApplyWindget.IsOpen);
+        _w.Escape();
+        Assert.False(panel.Page.ApplyWindget.IsOpen);
+        _w.Escape();
+        Assert.False(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
+        Assert.False(_w.IsShown(Panel));
+    }
+
+    [Fact]
+    public void The_announcement_of_another_player_shows_its_marks_literally_and_empty_shows_the_default()
+    {
+        Show();
+        _w.Family.SendDataEvent(new EventReceiveAnnounce("[FF0000]x[-]"));
+        Assert.Equal("[FF0000]x[-]", Engine.Text.Markup.Strip(Text("LblContent", Root)));
+        _w.Family.SendDataEvent(new EventReceiveAnnounce(""));
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_DefaultAnnoucement"), Text("LblContent", Root));
+    }
+}

@@ -1,0 +1,214 @@
+using Engine;
+using Game.Features.Family;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Family.RuDataFamily;
+using static Game.Features.Family.RuUIPanelFamilyMain;
+using static Game.Tests.Features.Family.FamilyPanelWorld;
+
+namespace Game.Tests.Features.Family;
+
+/// <summary>The member rows, the management window and the application list of the family page, on the packaged asset.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class FamilyMembersPanelTests : IDisposable
+{
+    private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyMain;
+    private const long Elder = 2, Member = 3, Other = 4;
+    private readonly FamilyPanelWorld _w = new();
+
+    public FamilyMembersPanelTests() => _w.Player.FamilyId = 7;
+
+    public void Dispose() => _w.Dispose();
+
+    private static Transform Root => RootOf(Panel);
+
+    private RuUIPanelFamilyMain Show() => _w.Show<RuUIPanelFamilyMain>(Panel);
+
+    private static RuFamilyMemberRecord Record(long id, RuFamilyPos post, string name = "m", int offline = 0) =>
+        new() { PlayerID = id, MemberName = name, Post = (int)post, Level = 20, FightPower = 100 * (int)id, OfflineTime = offline };
+
+    /// <summary>The hero at that post beside an elder and two members, the family at level 2 in that state.</summary>
+    private RuUIPanelFamilyMain Family(RuFamilyPos heroPost, RuFamilyMemberState state = RuFamilyMemberState.FamilyState_Normal, int kicked = 0,
+        params RuFamilyMemberRecord[] more)
+    {
+        var panel = Show();
+        _w.Reply<PK_SC_FamilyMemberInfo>(m => m.MemberInfoList =
+            [Record(Hero, heroPost, "Hero"), Record(Elder, RuFamilyPos.FamilyPos_Elder, "[FF0000]x[-]"), Record(Member, RuFamilyPos.FamilyPos_Ethnic, "青龙"),
+             Record(Other, RuFamilyPos.FamilyPos_Ethnic, "Ash", 7200), .. more]);
+        _w.Reply<PK_SC_FamilyInfo>(m =>
+        {
+            m.FamilyId = 7;
+            m.FamilyLevel = 2;
+            m.FamilyPost = (int)heroPost;
+            m.FamilyMemberState = (int)state;
+            m.AbleKickCount = kicked;
+        });
+        _w.Asked();
+        return panel;
+    }
+
+    private MemberInfoWidget Row(RuUIPanelFamilyMain panel, long id) =>
+        panel.Page.MemberRows[_w.Family.MemberIdsLst.IndexOf(id)];
+
+    /// <summary>Clicks a member's row and runs the family action the player popup was handed, as its family button would.</summary>
+    private void Manage(RuUIPanelFamilyMain panel, long id)
+    {
+        _w.F.Tips.OperFamilyClick = null;
+        _w.Click(Row(panel, id).RowButton!.CachedTransform.GameObject);
+        _w.F.Tips.OperFamilyClick?.Invoke();
+        _w.F.Host.Step(2);
+    }
+
+    private static Transform Manager => KaUIFind.Child("MemberManage", Root)!;
+
+    [Theory]
+    [InlineData(0, "UIFriend_Online")]
+    [InlineData(3599, "UIFriend_Offline5m")]
+    [InlineData(3600, "UIFriend_Offline1h")]
+    [InlineData(604800, "UIFriend_Offline7d")]
+    public void The_last_seen_text_follows_the_seconds_offline(int seconds, string key) =>
+        Assert.Equal(RuUITools.GetLanguage(key), MemberInfoWidget.SecondToHourMin(seconds));
+
+    [Fact]
+    public void The_hero_s_own_row_cannot_be_clicked_and_other_players_names_show_literally()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic);
+        var own = Row(panel, Hero);
+        Assert.Equal((MemberInfoWidget.OwnRowBg, false), (own.Background, own.RowButton!.IsEnabled));
+        Assert.Equal((MemberInfoWidget.RowBg, true), (Row(panel, Elder).Background, Row(panel, Elder).RowButton!.IsEnabled));
+        Assert.Equal("[FF0000]x[-]", Engine.Text.Markup.Strip(Row(panel, Elder).NameText));
+        Assert.Equal("青龙", Row(panel, Member).NameText);
+        Assert.Equal(RuUITools.GetLanguage("UIFriend_Offline1h"), Row(panel, Other).LastSeenText);
+    }
+
+    [Theory]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, Elder, "manage")]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, Member, "manage")]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, Member, "remove")]
+    [InlineData(RuFamilyPos.FamilyPos_Ethnic, Member, "none")]
+    public void The_chief_manages_an_elder_removes_members_and_others_get_nothing(RuFamilyPos viewer, long target, string offered)
+    {
+        var panel = Family(viewer);
+        Manage(panel, target);
+        var manage = panel.Page.MemberWidget;
+        string shown = !manage.IsOpen ? "none" : manage.CardPage!.ActiveSelf ? "manage" : manage.FinalPage!.ActiveSelf ? "remove" : "?";
+        Assert.Equal(offered, shown);
+    }
+
+    [Theory]
+    [InlineData("yes", true)]
+    [InlineData("YES", true)]
+    [InlineData("YES ", false)]
+    public void Handing_over_the_chief_post_needs_the_word_yes_in_any_case(string typed, bool accepted)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Member);
+        _w.Click("BtnTransfor", Manager);
+        var check = KaUIFind.Child("TransfroCheck", Manager)!;
+        _w.Type("LabelYES", typed, check);
+        _w.Click("BtnSureOne", check);
+        Assert.Equal(accepted, panel.Page.MemberWidget.FinalPage!.ActiveSelf);
+        Assert.Equal(!accepted, Active("LblErroTips", check));
+        if (!accepted) Assert.Equal("", KaUIFind.Widget<KaUIInput>("LabelYES", check)!.Text);
+        if (!accepted) return;
+        _w.Click("SureTransChiefBtn", Manager);
+        var sent = Assert.IsType<OpFamilyMember>(Assert.Single(_w.Asked()));
+        Assert.Equal((Member, RuFamilyOperMember.Transfer), (sent.TargetGuid, sent.operType));
+    }
+
+    [Fact]
+    public void Appointing_beyond_the_level_s_elders_is_refused_and_the_window_stays_open()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief, more: Record(5, RuFamilyPos.FamilyPos_Elder));
+        Manage(panel, Member);
+        _w.Click("BtnAppintOrRecall", Manager);
+        Assert.Empty(_w.Asked());
+        Assert.Contains(RuUITools.GetLanguage("UIFamilyElderFull"), _w.Toasts);
+        Assert.True(panel.Page.MemberWidget.IsOpen);
+
+        Manage(panel, Elder);
+        _w.Click("BtnAppintOrRecall", Manager);
+        Assert.Equal(RuFamilyOperMember.Depose, Assert.IsType<OpFamilyMember>(Assert.Single(_w.Asked())).operType);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    public void A_removal_counts_the_removals_left_and_past_the_limit_closes_without_sending(int kicked, bool sent)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief, kicked: kicked);
+        Manage(panel, Member);
+        _w.Click("BtnRemove", Manager);
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyDissMemberCount", 5 - kicked, 5), Text("LblKickOutDes", Manager));
+        _w.Click("SureRemoveBtn", Manager);
+        Assert.Equal(sent, _w.Asked().OfType<OpFamilyMember>().Any(o => o.operType == RuFamilyOperMember.Dismiss && o.TargetGuid == Member));
+        Assert.Equal(sent, panel.Page.MemberWidget.IsOpen);
+        Assert.Equal(!sent, _w.Toasts.Contains(RuUITools.GetLanguage("UIFamilyNonKickTips")));
+    }
+
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disable)]
+    [InlineData(RuFamilyMemberState.FamilyState_Vote)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote)]
+    public void While_locked_or_voting_transfer_and_removal_are_grey_and_refused(RuFamilyMemberState state)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief, state);
+        Manage(panel, Member);
+        Assert.Equal(MemberManageWidget.GreyFace, KaUIFind.Widget<KaUISprite>("TransforSprite", Manager)!.GetSpriteName());
+        Assert.Equal(MemberManageWidget.GreyFace, KaUIFind.Widget<KaUISprite>("RemoveSprite", Manager)!.GetSpriteName());
+        _w.Click("BtnRemove", Manager);
+        Assert.True(panel.Page.MemberWidget.CardPage!.ActiveSelf);
+        Assert.Contains(RuUITools.GetLanguage("UIFamilyDisableOpTips"), _w.Toasts);
+    }
+
+    private void Applicants(params (long Id, long Applied)[] applicants) => _w.Reply<PK_SC_RequestJoinFamilyList>(m => m.RequestInfoList =
+        [.. applicants.Select(a => new RuFamilyRequestRecord { RoleID = a.Id, Name = "a" + a.Id, ApplyTime = a.Applied, Level = 10 })]);
+
+    [Fact]
+    public void Applications_are_listed_newest_first_and_their_red_point_consumes_the_new_count_once()
+    {
+        var marks = new List<KaDataEvent>();
+        _w.Family.AddListener(marks.Add);
+        Applicants((11, 100), (12, 300), (13, 200));
+        Assert.Equal(3, _w.Family.ApplyAddCount);
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+
+        Assert.True(Active("ApplyTips", Root));
+        Assert.Equal(0, _w.Family.ApplyAddCount);
+        Assert.Contains(marks, e => e is EventRefreshNumber);
+        Assert.Equal(["a12", "a13", "a11"], panel.Page.ApplyWindget.Rows.Where(r => r.ItemGO!.ActiveSelf).Select(r => r.Name!.Text));
+
+        _w.Family.SendDataEvent(new EventRefreshApplyLst());
+        Assert.False(Active("ApplyTips", Root));
+    }
+
+    [Fact]
+    public void Accept_all_and_refuse_all_do_nothing_on_an_empty_list()
+    {
+        Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        var list = KaUIFind.Child("ApplyLstInfo", Root)!;
+        _w.Click("BtnPassAll", list);
+        _w.Click("BtnRefuseAll", list);
+        Assert.Empty(_w.Asked());
+
+        Applicants((11, 100));
+        _w.Click("BtnPassAll", list);
+        var sent = Assert.IsType<OpApplyFamilyMemberLst>(Assert.Single(_w.Asked()));
+        Assert.Equal((0L, RuFamilyOperApply.MultiplePass), (sent.TargetGuid, sent.operType));
+    }
+
+    [Fact]
+    public void The_automatic_switch_asks_for_the_opposite_and_its_tick_follows_the_reply()
+    {
+        Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        var list = KaUIFind.Child("ApplyLstInfo", Root)!;
+        _w.Click("AutoAgreeApplyBtn", list);
+        Assert.True(Assert.IsType<OpAutoFamilyApply>(Assert.Single(_w.Asked())).IsAuto);
+        Assert.False(Active("SelectSprite", list));
+        _w.Reply<PK_SC_FamilyAutoAgree>(m => m.AutoAgree = 1);
+        Assert.True(Active("SelectSprite", list));
+    }
+}
