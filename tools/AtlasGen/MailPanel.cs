@@ -130,7 +130,7 @@ internal static class MailPanel
     ]);
 
     // The button has no sprite of its own: it would tint it.
-    private static JsonObject RewardCell() => Node("Reward", [], [
+    internal static JsonObject RewardCell() => Node("Reward", [], [
         Node("ItemBtn", [
                 new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
                 new JsonObject { ["type"] = "UiDragScrollView" },
