@@ -114,6 +114,7 @@ internal static class UiContent
         yield return (Panel(700180, "UIPanelCommonExplain"), ServicePanels.CommonExplain());
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(ChangeNamePanel.Id, "UIPanelChangeName"), ChangeNamePanel.Document());
+        yield return (Panel(AuctioneerPanel.Id, "UIPanelAuctioneer"), AuctioneerPanel.Document());
         yield return (Panel(AuctionPanels.SaleId, "UIPanelAuctSale"), AuctionPanels.Sale());
         yield return (Panel(AuctionPanels.GetId, "UIPanelAuctGet"), AuctionPanels.Get());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));

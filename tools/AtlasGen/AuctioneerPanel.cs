@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The auction house: five tab toggles along the top, the tab objects with their paged lists, the bottom bar of page
+/// and action buttons, and the confirm window above it all.
+/// </summary>
+internal static class AuctioneerPanel
+{
+    public const int Id = 700113;
+    private const int TabGroup = 35;
+    private const int RowWidth = 960, RowHeight = 100;
+
+    public static JsonObject Document() => Panel("UIPanelAuctioneer",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 1180, 620, 1, y: -30),
+        Tab("TableAuctioneer", "Goods", -480, null),
+        Tab("TableConsignment", "Consignment", -300, null),
+        Tab("TableBuctionRecord", "Bids", -120, "RedTipsShow"),
+        Tab("TableBlackMarket", "Black market", 60, null),
+        Tab("TableGetMail", "Collect", 240, "_getRedTips"),
+        SaleTab("AuctioneerPanel", "No goods found."),
+        Inactive(SaleTab("ConSalePanel", "You have nothing on sale.")),
+        Inactive(SaleTab("SaleRecordPanel", "You have no bids.")),
+        Inactive(Node("UIPanelAuctShop", [], [
+            Node("BlackScroll", ServicePanels.VerticalScroll(5, RowWidth + 20, 440), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    position: [0, 170, 0]),
+            ]),
+            Inactive(Text("EmptyTipsLbl", "The black market is empty.", 24, 400, 6)),
+        ], position: [0, -10, 0])),
+        Node("BottomPanel", [], [
+            Captioned(Button("OneButton", 0, 0, 170, 50), "OneDes"),
+            Captioned(Button("ThreeButon", 190, 0, 170, 50), "ThreeDes"),
+            Captioned(Button("FourButton", 380, 0, 170, 50), "FourDes"),
+            Inactive(Text("AdTimeLbl", "", 18, 120, 6, x: 190, y: -34)),
+            Node("PageSprite", [], [
+                Button("PageUpBtn", -70, 0, 56, 48, "<"),
+                Text("btnLabel", "0/0", 22, 90, 5),
+                Button("PageDownBtn", 70, 0, 56, 48, ">"),
+            ], position: [-390, 0, 0]),
+        ], position: [0, -290, 0]),
+        Inactive(SubPanel("SureTipsPanel", 20,
+            Node("SureMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }], [Sprite("SureShade", "white", 1280, 720, 0, "#10141c90")]),
+            Sprite("SureBg", "frame", 520, 360, 1),
+            Text("LblTitle", "", 24, 460, 3, y: 130),
+            ItemCellsPanel.Cell("SureItem", -170, 30, marks: false, name: false),
+            Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101060", x: -170, y: 30)),
+            Text("Name", "", 22, 260, 3, x: 60, y: 50),
+            Text("CurrentPriceLbl", "", 24, 260, 3, x: 60, y: 10),
+            Inactive(Text("LblTips", "A higher bid may still win these goods.", 18, 460, 3, y: -60)),
+            Button("BtnCancel", -110, -130, 170, 52, "Cancel"),
+            Button("BtnSure", 110, -130, 170, 52, "Confirm"),
+            Button("BtnClose", 230, 150, 48, 48, "X"))));
+
+    private static JsonObject Tab(string name, string text, int x, string? redTips)
+    {
+        JsonObject[] children = redTips is null
+            ? [Node(name + "On", [Widget("UiSprite", "button", 170, 50, 4)], id: name + "On"), Text(name + "Label", text, 22, 160, 5, color: "#ffffff")]
+            : [Node(name + "On", [Widget("UiSprite", "button", 170, 50, 4)], id: name + "On"), Text(name + "Label", text, 22, 160, 5, color: "#ffffff"),
+                Inactive(Sprite(redTips, "ui_youjian_hongdian", 16, 16, 6, x: 74, y: 18))];
+        return Node(name, [
+                Widget("UiSprite", "button_grey", 170, 50, 3),
+                new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 50) },
+            ], children, position: [x, 255, 0]);
+    }
+
+    private static JsonObject Captioned(JsonObject button, string caption)
+    {
+        var children = (JsonArray)button["children"]!;
+        ((JsonObject)children[1]!)["name"] = caption;
+        return button;
+    }
+
+    private static JsonObject SaleTab(string name, string empty) => Node(name, [], [
+        Node("ScrollListPanel", ServicePanels.VerticalScroll(5, RowWidth + 20, 440), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                position: [0, 170, 0]),
+            Inactive(GoodsRow()),
+        ]),
+        Inactive(Text("EmptyTipsLbl", empty, 24, 400, 6)),
+    ], position: [0, -10, 0]);
+
+    /// <summary>The row is its own item cell: the cell's parts stand directly under it.</summary>
+    private static JsonObject GoodsRow()
+    {
+        var cell = ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false);
+        foreach (var part in (JsonArray)cell["children"]!) ((JsonObject)part!)["position"] = Numbers(-410, 0, 0);
+        var children = (JsonArray)cell["children"]!;
+        children.Insert(0, Node("Bg", [
+                Widget("UiSprite", "white", RowWidth, RowHeight, 0),
+                new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup + 1, ["activeSprite"] = "BgSelect" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
+            ],
+            [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: "BgSelect")]));
+        foreach (var node in (JsonObject[])[
+                     Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101060", x: -410)),
+                     Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 10, x: -374, y: 34)),
+                     Text("Name", "", 22, 220, 9, x: -220, y: 18, height: 32),
+                     Text("Level", "", 18, 120, 9, x: -270, y: -20, height: 28),
+                     Text("Time", "", 18, 200, 9, x: 0, height: 28),
+                     Text("CurrentPriceLbl", "", 22, 140, 9, x: 190, height: 32),
+                     Node("TargetPrice", [], [Text("TargetPriceLbl", "", 22, 140, 9, height: 32)], position: [350, 0, 0]),
+                     Inactive(Sprite("TipsSprite", "ui_youjian_hongdian", 16, 16, 10, x: 460, y: 34)),
+                     Inactive(Sprite("TipsSprite2", "ui_dazhanli_shang", 20, 20, 10, x: 460, y: -30)),
+                 ])
+            children.Add(node);
+        return cell;
+    }
+}
