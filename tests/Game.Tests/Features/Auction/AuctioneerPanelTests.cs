@@ -79,4 +79,68 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.False(panel.Bottom.IsThreeEnabled);
         Assert.False(panel.Bottom.IsFourEnabled);
     }
+
+    private static void Click(KaUIWidget widget) => ((IUiEventHandler)widget.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    private static KaUIButton Button(RuUIPanelAuctioneer panel, string name) =>
+        KaUIWidgetContainer.FindWidget<KaUIButton>(name, KaTools.FindChild("BottomPanel", panel.GetPanelRoot(), false))!;
+
+    [Theory]
+    [InlineData(500, 1)]
+    [InlineData(499, 0)]
+    public void A_bid_needs_the_current_price_in_hand(long money, int sent)
+    {
+        _player.AcutionGold = money;
+        Add(price: 500);
+        var panel = Open();
+        panel.GoodsTab.ItemsLst[0].BgToggle!.IsCheck = true;
+        Click(Button(panel, "ThreeButon"));
+        Assert.Equal(sent, _auction.Sent.Count(o => o is { OpType: OperType.Bidding, RequestIndex: 1, CostMoney: 500 }));
+    }
+
+    [Fact]
+    public void A_bid_answered_as_reaching_the_buy_out_confirms_a_buy_at_the_current_price()
+    {
+        var info = Add(price: 300, fixedPrice: 900);
+        var panel = Open();
+        _auction.OpOperAuctionInfo = info;
+        _auction.Raise(new EventRefreshSaleInfo { OpType = OperType.Bidding, IsBidding = false, Price = 900 });
+        Assert.True(panel.Confirm!.IsOpen);
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_AchieveFixedTips"), panel.Confirm.Title);
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", panel.GetPanelRoot())!);
+        Assert.Single(_auction.Sent, o => o is { OpType: OperType.Buy, RequestIndex: 2, CostMoney: 300 });
+        Assert.False(panel.Confirm.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(400, false, "[1c2832]400")]
+    [InlineData(501, false, "[db0d0d]501")]
+    [InlineData(501, true, "[1c2832]501")]
+    public void Prices_are_red_only_when_short_and_not_the_player_s_own(int price, bool own, string shown)
+    {
+        Add(price: price, own: own);
+        var panel = Open();
+        Assert.Equal(shown, panel.GoodsTab.ItemsLst[0].CurrentPriceText);
+    }
+
+    [Fact]
+    public void A_goods_without_a_buy_out_hides_its_fixed_price_and_keeps_buying_out_disabled()
+    {
+        Add(fixedPrice: -1);
+        var panel = Open();
+        panel.GoodsTab.ItemsLst[0].BgToggle!.IsCheck = true;
+        Assert.False(panel.GoodsTab.ItemsLst[0].IsFixedShown);
+        Assert.True(panel.Bottom!.IsThreeEnabled);
+        Assert.False(panel.Bottom.IsFourEnabled);
+    }
+
+    [Theory]
+    [InlineData(59, 0, 1)]
+    [InlineData(3 * 3600 + 59 * 60 + 59, 3, 59)]
+    public void Time_left_reads_hours_and_minutes(int seconds, int hours, int minutes)
+    {
+        Add(seconds: seconds + 0.5);
+        var panel = Open();
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_AbleSaleTime", (long)hours, minutes), panel.GoodsTab.ItemsLst[0].TimeText);
+    }
 }
