@@ -63,6 +63,7 @@ public sealed partial class RuUIPanelAuctioneer
         public string FixedPriceText => _targetLbl?.Text ?? "";
         public bool IsFixedShown => _fixedParent?.ActiveSelf == true;
         public bool IsArrowShown => _itemArrow?.Visible == true;
+        public bool IsMaskShown => _itemMask?.Visible == true;
         public bool IsSelected => _bgToggle?.IsCheck == true;
         public KaUIToggle? BgToggle => _bgToggle;
 

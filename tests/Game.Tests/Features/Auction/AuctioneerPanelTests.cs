@@ -143,4 +143,17 @@ public sealed class AuctioneerPanelTests : IDisposable
         var panel = Open();
         Assert.Equal(RuUITools.GetLanguage("UIAuct_AbleSaleTime", (long)hours, minutes), panel.GoodsTab.ItemsLst[0].TimeText);
     }
+
+    [Theory]
+    [InlineData(1001, 30, false)]
+    [InlineData(1001, 31, true)]
+    [InlineData(1002, 30, true)]
+    public void Goods_the_hero_cannot_use_are_masked(int itemId, int level, bool masked)
+    {
+        var info = Add();
+        info.GoodID = itemId;
+        info.UsedSaleLevel = level;
+        var panel = Open();
+        Assert.Equal(masked, panel.GoodsTab.ItemsLst[0].IsMaskShown);
+    }
 }

@@ -61,7 +61,7 @@ public sealed class UiDemoTests : GameFixture
     [Fact]
     public void AnUnknownDemoIsReportedWithTheNamesThereAre()
     {
-        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "TimedMaps", "FightArena", "MiniGame", "Trials", "TrialsReward", "TeamHeads", "SecretRealm", "WorldRelive", "FightWorld", "FightPvp", "PvpDead", "PvpResult", "ExpGround", "Botting", "FamilyBattle", "FamilyBoss", "StoryDialog", "Guide", "SceneEvent", "Skill", "SkillRune", "SkillPreview", "OfflineExp", "PlayerInfo", "Town", "Settings", "Hud", "PlayerDetail", "BagState", "Partner", "TeamTips", "FriendReplies", "GoodsRows", "OutTask", "EnterDungeon", "EquipGrowth", "AuctionSale", "Mail", "MailWrite", "AuctionMail"],
+        Assert.Equal(["Tips", "ItemCells", "Loading", "Explain", "MainNotice", "Disconnect", "Login", "ServerList", "RoleList", "CreateHero", "TencentLogin", "ChangeName", "FightPanels", "WorldRewards", "Relive", "Settlement", "TimedMaps", "FightArena", "MiniGame", "Trials", "TrialsReward", "TeamHeads", "SecretRealm", "WorldRelive", "FightWorld", "FightPvp", "PvpDead", "PvpResult", "ExpGround", "Botting", "FamilyBattle", "FamilyBoss", "StoryDialog", "Guide", "SceneEvent", "Skill", "SkillRune", "SkillPreview", "OfflineExp", "PlayerInfo", "Town", "Settings", "Hud", "PlayerDetail", "BagState", "Partner", "TeamTips", "FriendReplies", "GoodsRows", "OutTask", "EnterDungeon", "EquipGrowth", "AuctionSale", "Mail", "MailWrite", "AuctionMail", "Auction"],
             RuUIDemoRegistry.Names);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Nope";
         Host.Step(2);
