@@ -33,23 +33,21 @@ public sealed class RuUIDemoAuction : RuUIDemo
         player.AcutionGold = 500;
         Data(RuDataType.Mail, () => new RuDataEmail());
         var auction = Data(RuDataType.Auction, () => new RuDataAuctioneer());
-        var held = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip);
-        held.Clear();
-        long guid = 7000;
-        foreach (var (itemId, price, fixedPrice, level, hours, state) in Goods)
-        {
-            guid++;
-            held.Add(new SaleInfo
-            {
-                GoodID = itemId, GoodGUID = guid, SaleManGUID = 42, GoodsCount = 1, SaledState = state, UsedSaleLevel = level,
-                EndSaleTime = KaTime.ServerTime.AddHours(hours), CurrentPrice = price, FixedPrice = fixedPrice,
-                EquipInfo = new RuNetstEquipsInfo { Itemguid = guid, Tableid = itemId, Level = level, AttrGroup = 1, FightPower = 100 + level },
-            });
-        }
         yield return RuUIDemoMail.ItemAtlasLoaded();
         // The house opens from the hub, past its module's level gate, which this demonstration skips.
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelAuctioneer, null);
         while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer)) yield return null;
+        yield return null;
+        // The server's answer to the house's own first search: a whole list of all equipment.
+        long now = KaTime.ConvertToServerTimeStamp();
+        long guid = 7000;
+        auction.OnDataReceive(Received(new PK_SC_GetEquipInfo
+        {
+            GoodsType = (int)SaleType.AuctioneerType, DeleteOrRefresh = 2, RequestSubtype = (int)EquipType.EquipType_AllEquipment,
+            GoodsInfoList = Array.ConvertAll(Goods, g => new PK_SC_GetEquipInfo.GoodsInfo(
+                new RuNetstEquipsInfo { Itemguid = ++guid, Tableid = g.ItemId, Level = g.Level, AttrGroup = 1, FightPower = 100 + g.Level },
+                42, (int)g.State, now + (long)(g.Hours * 3600), g.Price, g.Fixed, guid)),
+        }));
         for (var i = 0; i < 5; i++) yield return null;
         shown();
     }

@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>The sale type whose page count this tab keeps.</summary>
         protected virtual SaleType OwnType(SaleType given) => given;
 
-        public void InitWidget(Transform? tab, BottomBar bottom)
+        public virtual void InitWidget(Transform? tab, BottomBar bottom)
         {
             Bottom = bottom;
             ItemScroll = KaUIWidgetContainer.FindWidget<KaUIScrollList>("ScrollListPanel", tab);
@@ -140,9 +140,6 @@ public sealed partial class RuUIPanelAuctioneer
             for (int i = 0; i < (ItemScroll?.GetItemCount() ?? 0); i++) ItemScroll?.GetItem(i)?.SetActive(false);
         }
     }
-
-    /// <summary>The goods anybody offers, found by searching.</summary>
-    public sealed class Auctioneer(RuDataAuctioneer? data) : BaseAuctioneer(data);
 
     /// <summary>The player's own goods on sale.</summary>
     public sealed class ConsignmentSales(RuDataAuctioneer? data) : BaseAuctioneer(data)

@@ -83,9 +83,7 @@ public sealed partial class RuUIPanelAuctioneer
             GoodsGuid = info.GoodGUID;
             DeleTime = info.EndSaleTime;
             ComputeTimeLeft();
-            var player = Player;
-            _itemMask?.Visible = (info.UsedSaleLevel != -1 && info.UsedSaleLevel > (player?.Level ?? 0))
-                || (row is not null && row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof);
+            _itemMask?.Visible = CannotUse(info, row);
             if (info.EquipInfo is { } equip)
             {
                 if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equip.Tableid) is not { } equipRow)
@@ -104,6 +102,14 @@ public sealed partial class RuUIPanelAuctioneer
             _fixedParent?.SetActive(info.HasFixedPrice);
             _tipSprite?.Visible = info.SaledState == SaleState.Bidding;
             _tipSprite2?.Visible = info.SaledState == SaleState.RaisePrice;
+        }
+
+        /// <summary>Above the hero's level, or of another profession.</summary>
+        public static bool CannotUse(SaleInfo info, RuCfgItemTab? row)
+        {
+            var player = Player;
+            return (info.UsedSaleLevel != -1 && info.UsedSaleLevel > (player?.Level ?? 0))
+                || (row is not null && row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof);
         }
 
         /// <summary>The price marks are left open: the label shows the rest in that colour.</summary>

@@ -85,9 +85,7 @@ public sealed partial class RuUIPanelAuctioneer
             if (info is not null)
             {
                 _item.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
-                var player = Player;
-                _itemMask?.Visible = (info.UsedSaleLevel != -1 && info.UsedSaleLevel > (player?.Level ?? 0))
-                    || (row is not null && row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof);
+                _itemMask?.Visible = InitAuctItem.CannotUse(info, row);
             }
             _subTipsParent?.SetActive(true);
         }

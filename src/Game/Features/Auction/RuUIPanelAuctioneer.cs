@@ -37,12 +37,14 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     private BottomBar? _bottomBar;
     private SureTips? _sureTips;
-    private Auctioneer _auctioneer = new(null);
+    private Auctioneer _auctioneer = new(null, []);
     private ConsignmentSales _consiSale = new(null);
     private AuctionRecord _auctRecord = new(null);
     private long _currentMoney;
     private bool _autoOper = true;
     private readonly Dictionary<SaleType, GameObject?> _panelType = new();
+    private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
+    private static readonly string[] PosKeys = ["UIAuct_AllProf", "UICommon_Monk", "UICommon_Zhanshi", "UICommon_Fashi", "UIAuct_AllJob"];
 
     public Auctioneer GoodsTab => _auctioneer;
     public BottomBar? Bottom => _bottomBar;
@@ -51,7 +53,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     protected override void OnInitialize()
     {
         Listen(EventListener, RuDataType.Auction, RuDataType.Mail, RuDataType.Player);
-        _auctioneer = new Auctioneer(_aucData);
+        _auctioneer = new Auctioneer(_aucData, Array.ConvertAll(PosKeys, key => RuUITools.GetLanguage(key)));
         _consiSale = new ConsignmentSales(_aucData);
         _auctRecord = new AuctionRecord(_aucData);
         _auctioneerTgl?.UserData = SaleType.AuctioneerType;
@@ -61,6 +63,12 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _sureTips = new SureTips(_sureTipsTran, _aucData);
         _bottomBar = new BottomBar(_bottomTran, _sureTips, _aucData);
         _auctioneer.InitWidget(_auctioneerObj?.Transform, _bottomBar);
+        _auctioneer.AutoCheck = () =>
+        {
+            bool auto = _autoOper;
+            _autoOper = false;
+            return auto;
+        };
         _auctRecord.InitWidget(_recordObj?.Transform, _bottomBar);
         _consiSale.InitWidget(_conSaleObj?.Transform, _bottomBar);
         _bottomBar.AuctDic[SaleType.AuctioneerType] = _auctioneer;
@@ -154,25 +162,33 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         }
         var tab = TabOf(auction.TargetType)!;
         if (tab == _auctioneer) ChooseGoodsTab(auction);
-        else tab.CreateAndRefresh(auction.TargetType, RefreshState.RefreshAll, 0);
-        RefreshSaleTime(tab, true);
+        else
+        {
+            tab.CreateAndRefresh(auction.TargetType, RefreshState.RefreshAll, 0);
+            RefreshSaleTime(tab, true);
+        }
         bottom.InitBtnAndScro(1, tab.ItemScroll);
         bottom.Visible(true);
     }
 
-    // The category column and searching come with the goods filters; until then the tab shows the held results.
     private void ChooseGoodsTab(RuDataAuctioneer auction)
     {
+        if (_auctioneer.Column is { } column) column.IsCanOpenEquip = true;
         RefreshSaleTime(_auctioneer, true);
         _auctioneer.ItemScroll?.CachedTransform.GameObject.SetActive(true);
         if (auction.IsAdOpend)
         {
             bool equipment = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
-            _auctioneer.ItemType = equipment ? RuItemSpecies.Equip : RuItemSpecies.Material;
+            _auctioneer.BtnSelected(equipment ? RuItemSpecies.Equip : RuItemSpecies.Material, _autoOper);
             auction.IsAdOpend = false;
         }
-        _autoOper = false;
-        _auctioneer.CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+        else _auctioneer.BtnSelected(RuItemSpecies.Equip, true);
+    }
+
+    /// <summary>Presses the search button for the panel's own first search.</summary>
+    public void AutoSearch()
+    {
+        if (_autoOper) _auctioneer.Search();
     }
 
     private void EventListener(KaDataEvent dataEvent)
@@ -225,7 +241,12 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (_aucData is { } auction && TabOf(auction.TargetType) is { } tab) RefreshSaleTime(tab, false);
+        if (_aucData is { } auction && TabOf(auction.TargetType) is { } tab)
+        {
+            RefreshSaleTime(tab, false);
+            if (tab == _auctioneer && _repeatTimer.Update(Time.DeltaTime))
+                _auctioneer.BtnShowVisible(auction.CDTime(BrowseKey((int)_auctioneer.EquipType, (int)_auctioneer.ItemType)));
+        }
         if (KaStarter.TextInputHasFocus()) return;
         if (Input.GetKeyUp(KeyCode.Escape))
         {

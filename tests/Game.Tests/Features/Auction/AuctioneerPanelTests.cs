@@ -17,15 +17,14 @@ namespace Game.Tests.Features.Auction;
 public sealed class OperKeepingAuctioneer : RuDataAuctioneer
 {
     public readonly List<OperAuction> Sent = new();
-    public int Charges;
+    public readonly List<OpSearchAuction> Searches = new();
 
     public override void OnOperate(KaDataOperate operate)
     {
         if (operate is OperAuction oper) Sent.Add(oper);
+        else if (operate is OpSearchAuction search) Searches.Add(search);
         else base.OnOperate(operate);
     }
-
-    public void Raise(KaDataEvent dataEvent) => SendDataEvent(dataEvent);
 }
 
 /// <summary>The auction house's goods tab on the packaged asset, over held results of item 1001.</summary>
@@ -59,10 +58,12 @@ public sealed class AuctioneerPanelTests : IDisposable
         return info;
     }
 
-    private RuUIPanelAuctioneer Open(object? cmd = null)
+    /// <summary>Shows the house; unless told otherwise the server answers its first search with the held goods.</summary>
+    private RuUIPanelAuctioneer Open(object? cmd = null, bool answered = true)
     {
         _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelAuctioneer, cmd);
         _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer));
+        if (answered) _auction.SendDataEvent(new EventRefreshGoodsInfo { RefreshType = SaleType.AuctioneerType, CurrRefreshState = RefreshState.RefreshAll, IsSearch = true });
         return (RuUIPanelAuctioneer)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelAuctioneer)!;
     }
 
@@ -104,7 +105,7 @@ public sealed class AuctioneerPanelTests : IDisposable
         var info = Add(price: 300, fixedPrice: 900);
         var panel = Open();
         _auction.OpOperAuctionInfo = info;
-        _auction.Raise(new EventRefreshSaleInfo { OpType = OperType.Bidding, IsBidding = false, Price = 900 });
+        _auction.SendDataEvent(new EventRefreshSaleInfo { OpType = OperType.Bidding, IsBidding = false, Price = 900 });
         Assert.True(panel.Confirm!.IsOpen);
         Assert.Equal(RuUITools.GetLanguage("UIAuct_AchieveFixedTips"), panel.Confirm.Title);
         Click(KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", panel.GetPanelRoot())!);
@@ -155,5 +156,139 @@ public sealed class AuctioneerPanelTests : IDisposable
         info.UsedSaleLevel = level;
         var panel = Open();
         Assert.Equal(masked, panel.GoodsTab.ItemsLst[0].IsMaskShown);
+    }
+
+    private List<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips).ToList();
+
+    private static GameObject? Node(RuUIPanelAuctioneer panel, string name) => KaTools.FindChild(name, panel.GetPanelRoot(), false)?.GameObject;
+
+    private static KaUIToggle Tab(RuUIPanelAuctioneer panel, string name) => KaUIWidgetContainer.FindWidget<KaUIToggle>(name, panel.GetPanelRoot())!;
+
+    [Fact]
+    public void Shown_without_a_command_it_searches_all_equipment_once_and_a_second_empty_answer_says_not_found()
+    {
+        var panel = Open(answered: false);
+        Assert.Equal("EquipButton", panel.GoodsTab.Column!.TargetBtn!.btn.Name);
+        Assert.Equal((int)RuAuctOperType.EquipType_AllEquipment, Assert.Single(_auction.Searches).RequestSubtype);
+        var empty = new EventRefreshGoodsInfo { RefreshType = SaleType.AuctioneerType, CurrRefreshState = RefreshState.RefreshAll, IsSearch = true };
+        _auction.SendDataEvent(empty);
+        Assert.DoesNotContain(RuUITools.GetLanguage("UIAuct_NotFound"), Toasts);
+        _auction.SendDataEvent(empty);
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_NotFound"), Toasts);
+    }
+
+    [Theory]
+    [InlineData(null, SaleType.AuctioneerType)]
+    [InlineData(7, SaleType.AuctioneerType)]
+    [InlineData(1, SaleType.SaledType)]
+    [InlineData(RuOpenAuctType.Ad_MineGoods, SaleType.SaledType)]
+    public void The_show_command_picks_the_tab(object? cmd, SaleType shown)
+    {
+        var panel = Open(cmd);
+        Assert.Equal(shown, _auction.TargetType);
+        Assert.True(Node(panel, shown == SaleType.SaledType ? "ConSalePanel" : "AuctioneerPanel")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_collect_tab_hides_every_tab_object_and_opens_the_mail_panel_until_another_tab()
+    {
+        var panel = Open();
+        Tab(panel, "TableGetMail").IsCheck = true;
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+        Assert.All(new[] { "AuctioneerPanel", "ConSalePanel", "SaleRecordPanel", "UIPanelAuctShop" }, name => Assert.False(Node(panel, name)!.ActiveSelf));
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+        Assert.True(Node(panel, "AuctioneerPanel")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Page_two_of_twenty_one_shows_one_row_and_falls_back_when_it_goes()
+    {
+        for (int i = 0; i < 21; i++) Add();
+        var panel = Open();
+        Click(Button(panel, "PageDownBtn"));
+        Assert.Equal("2/2", panel.Bottom!.PageText);
+        Assert.Equal([20], Enumerable.Range(0, 21).Where(i => panel.GoodsTab.ItemScroll!.GetItem(i)!.ActiveSelf));
+        Click(Button(panel, "PageDownBtn"));
+        Assert.Equal("2/2", panel.Bottom.PageText);
+        long last = Held[20].GoodGUID;
+        Held.RemoveAt(20);
+        _auction.SendDataEvent(new EventRefreshGoodsInfo { RefreshType = SaleType.AuctioneerType, CurrRefreshState = RefreshState.Delete, RefreshIds = last });
+        Assert.Equal("1/1", panel.Bottom.PageText);
+        Click(Button(panel, "PageUpBtn"));
+        Assert.Equal("1/1", panel.Bottom.PageText);
+    }
+
+    [Fact]
+    public void A_currency_change_recolours_the_prices_and_the_same_value_changes_nothing()
+    {
+        Add(price: 400);
+        var panel = Open();
+        Assert.Equal("[1c2832]400", panel.GoodsTab.ItemsLst[0].CurrentPriceText);
+        RaisePlayerChange();
+        Assert.Equal("[1c2832]400", panel.GoodsTab.ItemsLst[0].CurrentPriceText);
+        _player.AcutionGold = 399;
+        RaisePlayerChange();
+        Assert.Equal("[db0d0d]400", panel.GoodsTab.ItemsLst[0].CurrentPriceText);
+    }
+
+    private void RaisePlayerChange() => _player.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+
+    [Fact]
+    public void An_expired_goods_leaves_the_list_and_the_browse_lists_when_its_tab_is_chosen()
+    {
+        Add(seconds: 3600);
+        var expired = Add(seconds: 0.2);
+        var panel = Open();
+        _f.StepSeconds(0.5f);
+        Tab(panel, "TableBuctionRecord").IsCheck = true;
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        Assert.DoesNotContain(Held, g => g.GoodGUID == expired.GoodGUID);
+        Assert.Single(panel.GoodsTab.ItemsLst);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(19, 0)]
+    [InlineData(20, 0)]
+    [InlineData(50, 1)]
+    [InlineData(499, 9)]
+    [InlineData(500, 10)]
+    [InlineData(9999, 10)]
+    public void The_level_menu_defaults_to_the_highest_level_at_or_below_the_hero_s(int level, int option) =>
+        Assert.Equal(option, RuUIPanelAuctioneer.Auctioneer.LevelIndex(level));
+
+    [Theory]
+    [InlineData(0, RuCharJob.None)]
+    [InlineData(3, RuCharJob.Mage)]
+    [InlineData(4, RuCharJob.Max)]
+    public void Profession_options_map_to_professions(int option, RuCharJob job) => Assert.Equal(job, RuUIPanelAuctioneer.Auctioneer.JobOf(option));
+
+    [Fact]
+    public void A_letter_or_minus_in_the_price_box_empties_it_and_an_empty_price_searches_without_a_limit()
+    {
+        var panel = Open();
+        var box = KaUIWidgetContainer.FindWidget<KaUIInput>("PriceInput", panel.GetPanelRoot())!;
+        box.Text = "12a";
+        Assert.Equal("", panel.GoodsTab.PriceText);
+        box.Text = "-5";
+        Assert.Equal("", panel.GoodsTab.PriceText);
+        box.Text = "007";
+        Assert.Equal("007", panel.GoodsTab.PriceText);
+        Assert.Equal(-1, _auction.Searches[0].MaxPrice);
+    }
+
+    [Fact]
+    public void The_equipment_button_toggles_the_part_list_and_materials_close_it()
+    {
+        var panel = Open();
+        var column = panel.GoodsTab.Column!;
+        Assert.False(column.IsCanOpenEquip);
+        Click(column.EquipBtn!);
+        Assert.True(column.IsCanOpenEquip);
+        Click(column.EquipBtn!);
+        Assert.False(column.IsCanOpenEquip);
+        Click(column.MaterialBtn!);
+        Assert.True(column.IsCanOpenEquip);
     }
 }
