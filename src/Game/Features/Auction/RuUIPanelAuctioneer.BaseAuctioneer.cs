@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Ui;
 using static Game.Features.Auction.RuDataAuctioneer;
 
@@ -141,19 +142,32 @@ public sealed partial class RuUIPanelAuctioneer
         }
     }
 
-    /// <summary>The player's own goods on sale.</summary>
-    public sealed class ConsignmentSales(RuDataAuctioneer? data) : BaseAuctioneer(data)
+    /// <summary>A tab of the player's own affairs, whose lists the server sends once a show when the tab is first chosen.</summary>
+    public abstract class OwnGoodsAuctioneer(RuDataAuctioneer? data, SaleType type) : BaseAuctioneer(data)
     {
         public bool CanSendOp = true;
+        public SaleType Type { get; } = type;
 
-        protected override SaleType OwnType(SaleType given) => SaleType.SaledType;
+        protected override SaleType OwnType(SaleType given) => Type;
+
+        public void Init() => CanSendOp = true;
+
+        public void SetSearchData()
+        {
+            if (CanSendOp)
+            {
+                foreach (bool equip in (ReadOnlySpan<bool>)[false, true])
+                    KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OpGetGoodsInfo { type = Type, IsEquip = equip });
+                CanSendOp = false;
+            }
+            else CreateAndRefresh(Type, RefreshState.None, 0);
+            ResetToggleCheck();
+        }
     }
+
+    /// <summary>The player's own goods on sale.</summary>
+    public sealed class ConsignmentSales(RuDataAuctioneer? data) : OwnGoodsAuctioneer(data, SaleType.SaledType);
 
     /// <summary>The goods the player bid on.</summary>
-    public sealed class AuctionRecord(RuDataAuctioneer? data) : BaseAuctioneer(data)
-    {
-        public bool CanSendOp = true;
-
-        protected override SaleType OwnType(SaleType given) => SaleType.SaleRecordType;
-    }
+    public sealed class AuctionRecord(RuDataAuctioneer? data) : OwnGoodsAuctioneer(data, SaleType.SaleRecordType);
 }

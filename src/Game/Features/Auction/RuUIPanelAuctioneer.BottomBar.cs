@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Game.Features.Player;
 using Game.Framework;
@@ -93,6 +94,12 @@ public sealed partial class RuUIPanelAuctioneer
         {
             _threeBtn?.UserData = info;
             _fourBtn?.UserData = info;
+            if (Shown == SaleType.SaledType)
+            {
+                SetBtnVisible(2, (_auctData?.SendAdInfo.EnableSendTimer ?? 0) >= 1);
+                SetBtnVisible(3, true);
+                return;
+            }
             if (Shown == SaleType.SaleRecordType)
             {
                 _oneBtn?.UserData = info;
@@ -104,6 +111,11 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void BtnClick(object widget)
         {
+            if (Shown == SaleType.SaledType)
+            {
+                ConsignmentClick(widget);
+                return;
+            }
             if (widget is not KaUIButton { UserData: SaleInfo info } button || _auctData is not { } auction) return;
             if (button == _threeBtn && Shown is SaleType.AuctioneerType or SaleType.SaleRecordType)
             {
@@ -125,6 +137,48 @@ public sealed partial class RuUIPanelAuctioneer
                 else _sureTips.Open(OpenTipsReason.FixedPrice, info, -1);
             }
         }
+
+        private void ConsignmentClick(object widget)
+        {
+            if (widget == _oneBtn)
+            {
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelAuctSale, null);
+                return;
+            }
+            if (widget is not KaUIButton { UserData: SaleInfo info } || _auctData is not { } auction) return;
+            if (widget == _threeBtn)
+            {
+                if (auction.SendAdInfo.EnableSendTimer < 1) RuUITools.ShowHintTipsByKey("UIAuct_AdFull");
+                else if (auction.SendAdInfo.NextSendTime > KaTime.ServerTime) RuUITools.ShowHintTipsByKey("UIAuct_SendADTimeFail");
+                else KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperSendAd { GoodGUID = info.GoodGUID, SendType = AdSendType.SendAD });
+                return;
+            }
+            if (widget != _fourBtn) return;
+            auction.OpOperAuctionInfo = info;
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperAuction
+            {
+                OpType = OperType.GiveUpSale, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = info.CurrentPrice,
+                RequestIndex = 1,
+            });
+        }
+
+        /// <summary>The sale counts take the consignment tab's page label; button one sells while a slot is free.</summary>
+        public void ShowSaleCounts(int saled, int total)
+        {
+            InitPageValue(RuUITools.GetLanguage("UIAuct_SaledCount", saled, total));
+            SetBtnVisible(0, saled < total);
+        }
+
+        public void SetAdTime(bool adMaskVisible)
+        {
+            _adMaskLbl?.Visible = adMaskVisible;
+            if (!adMaskVisible || _auctData is not { } auction) return;
+            var left = auction.SendAdInfo.NextSendTime - KaTime.ServerTime;
+            _adMaskLbl?.Text = RuUITools.GetLanguage("UIAuct_Ad") + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", left.Minutes, left.Seconds);
+        }
+
+        public string AdTimeText => _adMaskLbl?.Visible == true ? _adMaskLbl.Text : "";
+        public bool IsOneEnabled => _oneBtn?.IsEnabled == true;
 
         // The page shown lives in the tab; the label only shows it.
         private void PageBtnEvent(object widget)

@@ -47,6 +47,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     private static readonly string[] PosKeys = ["UIAuct_AllProf", "UICommon_Monk", "UICommon_Zhanshi", "UICommon_Fashi", "UIAuct_AllJob"];
 
     public Auctioneer GoodsTab => _auctioneer;
+    public BaseAuctioneer GoodsTabOf(SaleType type) => TabOf(type) ?? _auctioneer;
     public BottomBar? Bottom => _bottomBar;
     public SureTips? Confirm => _sureTips;
 
@@ -125,8 +126,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     protected override void OnHide()
     {
         _aucData?.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
-        _consiSale.CanSendOp = true;
-        _auctRecord.CanSendOp = true;
+        _consiSale.Init();
+        _auctRecord.Init();
         KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
         KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctGet);
     }
@@ -161,14 +162,19 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             return;
         }
         var tab = TabOf(auction.TargetType)!;
-        if (tab == _auctioneer) ChooseGoodsTab(auction);
-        else
+        if (tab is OwnGoodsAuctioneer own)
         {
-            tab.CreateAndRefresh(auction.TargetType, RefreshState.RefreshAll, 0);
-            RefreshSaleTime(tab, true);
+            RefreshSaleTime(own, true);
+            own.SetSearchData();
         }
+        else ChooseGoodsTab(auction);
         bottom.InitBtnAndScro(1, tab.ItemScroll);
         bottom.Visible(true);
+        tab.ItemScroll?.CachedTransform.GameObject.SetActive(true);
+        if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
+        else if (tab == _auctRecord)
+            bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, (int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Count,
+                SaleType.SaleRecordType));
     }
 
     private void ChooseGoodsTab(RuDataAuctioneer auction)
@@ -206,8 +212,18 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
                 RefreshGoods(new EventRefreshGoodsInfo { RefreshType = auction.TargetType, CurrRefreshState = RefreshState.RefreshAllMoney });
                 break;
             case EventRefreshSaleInfo sale: OpenConfirm(sale); break;
+            case EventSaleInfo counts: OnSaleCounts(counts); break;
+            case EventSendAdInfo ad when _aucData?.TargetType == SaleType.SaledType: _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0); break;
             case EventRedTipsVisible visible: _recordRedTips?.Visible = visible.Visible; break;
         }
+    }
+
+    private void OnSaleCounts(EventSaleInfo counts)
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (_aucData?.TargetType != SaleType.SaledType && !ui.IsShow((int)RuUIPanelType.UIPanelAuctSale)) return;
+        _bottomBar?.ShowSaleCounts(counts.SaledTimer, counts.TotalCouldSaleTimer);
+        if (counts.SaledTimer >= counts.TotalCouldSaleTimer) ui.Hide((int)RuUIPanelType.UIPanelAuctSale);
     }
 
     private void OpenConfirm(EventRefreshSaleInfo sale)
@@ -246,6 +262,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             RefreshSaleTime(tab, false);
             if (tab == _auctioneer && _repeatTimer.Update(Time.DeltaTime))
                 _auctioneer.BtnShowVisible(auction.CDTime(BrowseKey((int)_auctioneer.EquipType, (int)_auctioneer.ItemType)));
+            if (tab == _consiSale)
+                _bottomBar?.SetAdTime(auction.SendAdInfo.EnableSendTimer >= 1 && auction.SendAdInfo.NextSendTime > KaTime.ServerTime);
         }
         if (KaStarter.TextInputHasFocus()) return;
         if (Input.GetKeyUp(KeyCode.Escape))

@@ -18,11 +18,15 @@ public sealed class OperKeepingAuctioneer : RuDataAuctioneer
 {
     public readonly List<OperAuction> Sent = new();
     public readonly List<OpSearchAuction> Searches = new();
+    public readonly List<OpGetGoodsInfo> ListRequests = new();
+    public readonly List<OperSendAd> Ads = new();
 
     public override void OnOperate(KaDataOperate operate)
     {
         if (operate is OperAuction oper) Sent.Add(oper);
         else if (operate is OpSearchAuction search) Searches.Add(search);
+        else if (operate is OpGetGoodsInfo list) ListRequests.Add(list);
+        else if (operate is OperSendAd ad) Ads.Add(ad);
         else base.OnOperate(operate);
     }
 }
@@ -290,5 +294,93 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.False(column.IsCanOpenEquip);
         Click(column.MaterialBtn!);
         Assert.True(column.IsCanOpenEquip);
+    }
+
+    private SaleInfo Own(SaleType type, int price = 300, SaleState state = SaleState.Common)
+    {
+        _auction.GoodsGUID.TryAdd(type, new());
+        _auction.SaleInfoDic.TryAdd(type, new());
+        var info = new SaleInfo
+        {
+            GoodID = 35, GoodGUID = 500 + _auction.GoodsGUID[type].Count, SaleManGUID = 1, GoodsCount = 2, UsedSaleLevel = -1, EndSaleTime = KaTime.ServerTime.AddHours(5),
+            CurrentPrice = price, FixedPrice = -1, IsSaleInfo = type == SaleType.SaledType, SaledState = state,
+        };
+        _auction.GoodsGUID[type].Add(info.GoodGUID);
+        _auction.SaleInfoDic[type][info.GoodGUID] = info;
+        return info;
+    }
+
+    private void Answer(SaleType type) =>
+        _auction.SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = RefreshState.RefreshAll });
+
+    [Fact]
+    public void The_first_choice_of_the_consignment_tab_in_a_show_asks_for_materials_then_equipment()
+    {
+        var panel = Open();
+        Tab(panel, "TableConsignment").IsCheck = true;
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        Tab(panel, "TableConsignment").IsCheck = true;
+        Assert.Equal([(SaleType.SaledType, false), (SaleType.SaledType, true)], _auction.ListRequests.Select(r => (r.type, r.IsEquip)));
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelAuctioneer);
+        Open(RuOpenAuctType.Ad_MineGoods);
+        Assert.Equal(4, _auction.ListRequests.Count);
+    }
+
+    [Fact]
+    public void Sale_counts_enable_selling_while_a_slot_is_free_and_the_last_slot_closes_the_sale_panel()
+    {
+        _auction.SaleTimerInfo = new EventSaleInfo { SaledTimer = 4, TotalCouldSaleTimer = 5 };
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Assert.True(panel.Bottom!.IsOneEnabled);
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_SaledCount", 4, 5), panel.Bottom.PageText);
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelAuctSale, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctSale));
+        _auction.SendDataEvent(new EventSaleInfo { SaledTimer = 5, TotalCouldSaleTimer = 5 });
+        Assert.False(panel.Bottom.IsOneEnabled);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctSale));
+    }
+
+    [Fact]
+    public void The_ad_countdown_reads_minutes_and_seconds_and_an_ad_before_it_ends_is_refused()
+    {
+        Own(SaleType.SaledType);
+        _auction.SendAdInfo.EnableSendTimer = 2;
+        _auction.SendAdInfo.NextSendTime = KaTime.ServerTime.AddSeconds(65.5);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        _f.Host.Step(1);
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_Ad") + "(1:05)", panel.Bottom!.AdTimeText);
+        panel.GoodsTabOf(SaleType.SaledType).ItemsLst[0].BgToggle!.IsCheck = true;
+        Click(Button(panel, "ThreeButon"));
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_SendADTimeFail"), Toasts);
+        Assert.Empty(_auction.Ads);
+    }
+
+    [Fact]
+    public void Taking_back_asks_with_the_current_price_and_confirms_with_the_answered_one()
+    {
+        Own(SaleType.SaledType, price: 250);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        panel.GoodsTabOf(SaleType.SaledType).ItemsLst[0].BgToggle!.IsCheck = true;
+        Click(Button(panel, "FourButton"));
+        Assert.Single(_auction.Sent, o => o is { OpType: OperType.GiveUpSale, RequestIndex: 1, CostMoney: 250 });
+        _auction.SendDataEvent(new EventRefreshSaleInfo { OpType = OperType.GiveUpSale, Price = 240 });
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_GiveUpSaleTips"), panel.Confirm!.Title);
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", panel.GetPanelRoot())!);
+        Assert.Single(_auction.Sent, o => o is { OpType: OperType.GiveUpSale, RequestIndex: 2, CostMoney: 240 });
+    }
+
+    [Fact]
+    public void A_record_in_raise_price_shows_the_record_dot_and_its_row_mark()
+    {
+        Own(SaleType.SaleRecordType, state: SaleState.RaisePrice);
+        var panel = Open();
+        _auction.SendDataEvent(new EventRedTipsVisible { Visible = true });
+        Tab(panel, "TableBuctionRecord").IsCheck = true;
+        Answer(SaleType.SaleRecordType);
+        Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("RedTipsShow", panel.GetPanelRoot())!.Visible);
+        var row = panel.GoodsTabOf(SaleType.SaleRecordType).ItemScroll!.GetItem(0)!;
+        Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", row.Transform)!.Visible);
     }
 }
