@@ -26,9 +26,12 @@ internal static class AuctioneerPanel
         Inactive(SaleTab("ConSalePanel", "You have nothing on sale.")),
         Inactive(SaleTab("SaleRecordPanel", "You have no bids.")),
         Inactive(Node("UIPanelAuctShop", [], [
-            Node("BlackScroll", ServicePanels.VerticalScroll(5, RowWidth + 20, 440), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-                    position: [0, 170, 0]),
+            Node("BlackScroll", ServicePanels.VerticalScroll(5, 1100, 470), [
+                Node("Grid", [new JsonObject
+                {
+                    ["type"] = "UiGrid", ["cellWidth"] = GoodsRows.Width + 20, ["cellHeight"] = GoodsRows.Height + 14, ["maxPerLine"] = 2, ["pivot"] = "TopLeft",
+                }], position: [-200, 160, 0]),
+                GoodsRows.GoodsItem(),
             ]),
             Inactive(Text("EmptyTipsLbl", "The black market is empty.", 24, 400, 6)),
         ], position: [0, -10, 0])),

@@ -3,6 +3,7 @@ using Engine.Input;
 using Game.Config;
 using Game.Features.Mail;
 using Game.Features.Player;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -88,6 +89,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
                 }
         _recordRedTips?.Visible = _aucData?.RedTipsVisibleEvent.Visible == true;
         ShowTabObject(SaleType.AuctioneerType);
+        InitBlackWidgets();
         if (CachedTransform is { } rootTransform)
             RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelAuctioneer, [RuShowCurrencyType.AuctionGold, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
     }
@@ -98,6 +100,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     protected override void OnShow()
     {
+        _isFirstOpenShop = true;
         _sureTips?.Close();
         _auctioneer.InVisibleAll();
         _currentMoney = Money(_playerData);
@@ -130,6 +133,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _auctRecord.Init();
         KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
         KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctGet);
+        UnregisterBlackTimer();
     }
 
     private void ShowCollectDot() =>
@@ -158,6 +162,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         }
         if (toggle == _blackMarketTgl)
         {
+            ChooseBlackMarket();
             bottom.Visible(false);
             return;
         }
@@ -216,6 +221,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             case EventSendAdInfo ad when _aucData?.TargetType == SaleType.SaledType: _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0); break;
             case EventRedTipsVisible visible: _recordRedTips?.Visible = visible.Visible; break;
         }
+        if (dataEvent is RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.BlackMarket } && ShopData is { } shop) ShowBlackRows(shop);
     }
 
     private void OnSaleCounts(EventSaleInfo counts)

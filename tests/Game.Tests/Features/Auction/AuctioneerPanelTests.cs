@@ -31,10 +31,22 @@ public sealed class OperKeepingAuctioneer : RuDataAuctioneer
     }
 }
 
+/// <summary>The shop module keeping the shops asked of it.</summary>
+public sealed class ShopKeepingShop : Game.Features.Shop.RuDataShop
+{
+    public readonly List<OpOpenShop> Opened = new();
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpOpenShop open) Opened.Add(open);
+        else base.OnOperate(operate);
+    }
+}
+
 /// <summary>The auction house's goods tab on the packaged asset, over held results of item 1001.</summary>
 public sealed class AuctioneerPanelTests : IDisposable
 {
-    private readonly TipsFixture _f = new(tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgConst.Id]);
+    private readonly TipsFixture _f = new(tables: [RuCfgItem.Id, RuCfgEquipment.Id, RuCfgConst.Id, RuCfgShop.Id]);
     private readonly OperKeepingAuctioneer _auction;
     private readonly RuDataPlayer _player;
 
@@ -382,5 +394,48 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("RedTipsShow", panel.GetPanelRoot())!.Visible);
         var row = panel.GoodsTabOf(SaleType.SaleRecordType).ItemScroll!.GetItem(0)!;
         Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", row.Transform)!.Visible);
+    }
+
+    [Fact]
+    public void The_black_market_builds_its_rows_once_a_show_and_asks_for_them_once_in_the_refresh_interval()
+    {
+        var shop = _f.Add(new ShopKeepingShop());
+        var panel = Open();
+        Tab(panel, "TableBlackMarket").IsCheck = true;
+        Assert.NotEmpty(panel.BlackGoods);
+        Assert.All(panel.BlackGoods, g => Assert.Equal(Game.Config.RuShopShowType.BlackMarket, g.GoodsData!.ShopType));
+        Assert.Equal(Game.Config.RuShopShowType.BlackMarket, Assert.Single(shop.Opened).ShopType);
+        shop.ShopDic[Game.Config.RuShopShowType.BlackMarket] = new();
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        Tab(panel, "TableBlackMarket").IsCheck = true;
+        Assert.Single(shop.Opened);
+    }
+
+    [Fact]
+    public void Showing_the_black_market_again_replaces_its_time_call()
+    {
+        _f.Add(new ShopKeepingShop());
+        var panel = Open();
+        Tab(panel, "TableBlackMarket").IsCheck = true;
+        int calls = _f.Game.Invoke.Count;
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelAuctioneer);
+        _f.StepUntil(() => !_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer));
+        panel = Open();
+        Tab(panel, "TableBlackMarket").IsCheck = true;
+        Assert.Equal(calls, _f.Game.Invoke.Count);
+    }
+
+    [Fact]
+    public void The_shop_s_answer_fills_the_black_market_rows_and_the_empty_text_shows_without_goods()
+    {
+        var shop = _f.Add(new ShopKeepingShop());
+        var panel = Open();
+        Tab(panel, "TableBlackMarket").IsCheck = true;
+        var empty = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", KaTools.FindChild("UIPanelAuctShop", panel.GetPanelRoot(), false))!;
+        shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo { ShopType = Game.Config.RuShopShowType.BlackMarket });
+        Assert.False(empty.Visible);
+        shop.BlackGoodsItem.Clear();
+        shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo { ShopType = Game.Config.RuShopShowType.BlackMarket });
+        Assert.True(empty.Visible);
     }
 }
