@@ -15,7 +15,7 @@ namespace Game.Bench;
 /// The auction house's per-frame work on its goods tab of 100 rows, built on the packaged panel asset: every row is
 /// aged, and between the minutes nothing is recomputed. Aim: no bytes allocated.
 /// </summary>
-/// <remarks>Measured on 2026-12-31, short job on a shared machine: median 0.86 µs a frame, 8 B allocated a call (the harness's own, the walk allocates none).</remarks>
+/// <remarks>Measured on 2026-12-31, short job on a shared machine: median 0.86 µs a frame, 8 B reported allocated a call.</remarks>
 [MemoryDiagnoser]
 public class AuctionFrameBenchmark
 {

@@ -438,4 +438,85 @@ public sealed class AuctioneerPanelTests : IDisposable
         shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo { ShopType = Game.Config.RuShopShowType.BlackMarket });
         Assert.True(empty.Visible);
     }
+
+    private void Key(Engine.Input.KeyCode key)
+    {
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(World.Current).Source;
+        input.Press(key);
+        _f.Host.Step();
+        input.Release(key);
+        _f.Host.Step(2);
+    }
+
+    [Fact]
+    public void Escape_closes_the_confirm_window_then_the_panel_and_page_keys_page_the_tab()
+    {
+        for (int i = 0; i < 21; i++) Add();
+        var panel = Open();
+        Key(Engine.Input.KeyCode.PageDown);
+        Assert.Equal("2/2", panel.Bottom!.PageText);
+        Key(Engine.Input.KeyCode.PageUp);
+        Assert.Equal("1/2", panel.Bottom.PageText);
+        panel.Confirm!.Open(RuUIPanelAuctioneer.OpenTipsReason.FixedPrice, Held[0], -1);
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(panel.Confirm.IsOpen);
+        Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer));
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer));
+    }
+
+    [Fact]
+    public void An_equipment_goods_without_its_equipment_row_is_logged_and_keeps_its_arrow_time_and_prices()
+    {
+        var info = Add(price: 111);
+        var panel = Open();
+        var row = panel.GoodsTab.ItemsLst[0];
+        (bool arrow, string time, string price) = (row.IsArrowShown, row.TimeText, row.CurrentPriceText);
+        var broken = new SaleInfo
+        {
+            GoodID = 1001, GoodGUID = info.GoodGUID, GoodsCount = 1, UsedSaleLevel = 30, EndSaleTime = KaTime.ServerTime.AddSeconds(30), CurrentPrice = 999,
+            FixedPrice = 900, EquipInfo = new RuNetstEquipsInfo { Itemguid = info.GoodGUID, Tableid = 424242, Level = 30, AttrGroup = 1 },
+        };
+        _f.Log.Clear();
+        row.RefreshData(broken);
+        Assert.Contains("Never Get Here!!", _f.Log.Errors);
+        Assert.Equal((arrow, time, price), (row.IsArrowShown, row.TimeText, row.CurrentPriceText));
+    }
+
+    [Fact]
+    public void Search_indices_run_to_128_then_wrap_and_a_search_in_the_cool_down_sends_nothing()
+    {
+        var panel = Open();
+        Assert.Equal(1, _auction.Searches[^1].RequrestIdx);
+        panel.GoodsTab.Search();
+        Assert.Single(_auction.Searches);
+        for (int i = 2; i <= 130; i++)
+        {
+            while (!_auction.CanSendToServer((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip)) _auction.Tick(1.5f);
+            panel.GoodsTab.Search();
+        }
+        Assert.Equal([127, 128, 0, 1], _auction.Searches.Skip(126).Select(s => s.RequrestIdx));
+    }
+
+    [Fact]
+    public void The_search_button_counts_its_cool_down_down_and_comes_back_at_zero()
+    {
+        var panel = Open();
+        panel.GoodsTab.BtnShowVisible(2);
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_SearchGoods") + "(2)", panel.GoodsTab.SearchCaption);
+        Assert.False(panel.GoodsTab.SearchBtn!.IsEnabled);
+        panel.GoodsTab.BtnShowVisible(0);
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_SearchGoods"), panel.GoodsTab.SearchCaption);
+        Assert.True(panel.GoodsTab.SearchBtn.IsEnabled);
+    }
+
+    [Fact]
+    public void A_menu_selection_outside_its_options_falls_back_to_the_default()
+    {
+        var panel = Open();
+        KaUIWidgetContainer.FindWidget<KaUIPopupList>("QualityFilterPopList", panel.GetPanelRoot())!.Value = "no such option";
+        while (!_auction.CanSendToServer((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip)) _auction.Tick(1.5f);
+        panel.GoodsTab.Search();
+        Assert.Equal(RuItemQuality.Purple, _auction.Searches[^1].Quality);
+    }
 }
