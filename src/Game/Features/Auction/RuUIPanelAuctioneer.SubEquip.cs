@@ -4,6 +4,7 @@ using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Ui;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;
@@ -40,6 +41,7 @@ public sealed partial class RuUIPanelAuctioneer
         private readonly Vector3 _openPos, _closePos;
         private readonly Transform? _openSprite;
         private readonly UiScrollView? _scrollView;
+        private readonly RuBhvUIMask? _uiMask;
         public readonly List<BtnItem> BtnItems = new();
 
         public SubEquip(Transform? tab, KaUIMsgListener onCategory)
@@ -54,6 +56,8 @@ public sealed partial class RuUIPanelAuctioneer
                 _closePos = tween.From + new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0);
                 tween.OnFinished.Add(OnSetAnimOver);
             }
+            // Holds clicks off the column while it slides.
+            _uiMask = RuUITools.AddUIMask(tab, 105);
             _openSprite = KaTools.FindChild("OpenSprite", parent, false);
             foreach (var (name, mark, equip, species, type) in Buttons)
             {
@@ -67,6 +71,7 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>True while the part list is closed.</summary>
         public bool IsCanOpenEquip { get; set; } = true;
         public BtnItem? TargetBtn { get; private set; }
+        public bool IsMaskShown => _uiMask?.IsShow == true;
         public KaUIButton? EquipBtn => BtnItems.Find(b => b.Type == BtnType.AllEquip)?.btn;
         public KaUIButton? MaterialBtn => BtnItems.Find(b => b.Type == BtnType.Material)?.btn;
         public KaUIButton? Button(string name) => BtnItems.Find(b => b.btn.Name == name)?.btn;
@@ -87,11 +92,13 @@ public sealed partial class RuUIPanelAuctioneer
             if (IsCanOpenEquip && open)
             {
                 Turn(MathF.PI);
+                _uiMask?.ShowMask();
                 TweenPosition.Begin(tween.GameObject, AnimDuration, _openPos - (_classifyTran?.LocalPosition ?? Vector3.Zero));
                 IsCanOpenEquip = false;
                 return;
             }
             Turn(0);
+            _uiMask?.ShowMask();
             TweenPosition.Begin(tween.GameObject, AnimDuration, _closePos - new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0));
             IsCanOpenEquip = true;
         }
@@ -103,6 +110,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void OnSetAnimOver()
         {
+            _uiMask?.HideMask();
             if (IsCanOpenEquip && _filterTweenPos is { } tween) tween.Transform.LocalPosition = _closePos - new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0);
             _scrollView?.Enabled = !IsCanOpenEquip;
         }

@@ -306,6 +306,26 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.False(column.IsCanOpenEquip);
         Click(column.MaterialBtn!);
         Assert.True(column.IsCanOpenEquip);
+        Assert.True(column.IsMaskShown);
+        _f.StepSeconds(0.5f);
+        Assert.False(column.IsMaskShown);
+    }
+
+    [Theory]
+    [InlineData(true, "EquipButton")]
+    [InlineData(false, "MaterialButton")]
+    public void An_ad_for_other_goods_shows_the_held_results_and_the_next_goods_tab_picks_their_category_without_a_search(bool equipment, string category)
+    {
+        var info = Add();
+        _auction.AdTrunID = equipment ? info.GoodGUID : 999;
+        var panel = Open(RuOpenAuctType.Ad_OtherGoods, answered: false);
+        Assert.Single(panel.GoodsTab.ItemsLst);
+        int searches = _auction.Searches.Count;
+        Tab(panel, "TableConsignment").IsCheck = true;
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        Assert.Equal(category, panel.GoodsTab.Column!.TargetBtn!.btn.Name);
+        Assert.Equal(searches, _auction.Searches.Count);
+        Assert.False(_auction.IsAdOpend);
     }
 
     private SaleInfo Own(SaleType type, int price = 300, SaleState state = SaleState.Common)
