@@ -211,4 +211,25 @@ public sealed class AuctionMailPanelTests : IDisposable
         Assert.Equal("", entry.NameLbl!.Text);
         Assert.Contains(_f.Log.Errors, line => line.Contains(id.ToString(System.Globalization.CultureInfo.InvariantCulture)) && line.Contains("424242"));
     }
+
+    [Fact]
+    public void Page_keys_page_the_goods_tab_and_escape_closes_the_panel()
+    {
+        Goods(21);
+        var panel = Open();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(World.Current).Source;
+        void Key(Engine.Input.KeyCode key)
+        {
+            input.Press(key);
+            _f.Host.Step();
+            input.Release(key);
+            _f.Host.Step(2);
+        }
+        Key(Engine.Input.KeyCode.PageDown);
+        Assert.Equal("2/2", Page(panel));
+        Key(Engine.Input.KeyCode.PageUp);
+        Assert.Equal("1/2", Page(panel));
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+    }
 }
