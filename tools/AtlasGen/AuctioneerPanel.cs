@@ -83,7 +83,7 @@ internal static class AuctioneerPanel
         Node("ScrollListPanel", ServicePanels.VerticalScroll(5, RowWidth + 20, 400), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                 position: [0, 150, 0]),
-            Inactive(GoodsRow()),
+            Inactive(GoodsRow(name)),
         ], position: [ListX, -30, 0]),
         Inactive(Text("EmptyTipsLbl", empty, 24, 400, 6, x: ListX, y: -30)),
         .. extra,
@@ -167,17 +167,18 @@ internal static class AuctioneerPanel
         position: [x, y, 0]);
 
     /// <summary>The row is its own item cell: the cell's parts stand directly under it.</summary>
-    private static JsonObject GoodsRow()
+    /// <summary>Each tab's template names its selection mark by the tab, since an id stands once in a document.</summary>
+    private static JsonObject GoodsRow(string tab)
     {
         var cell = ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false);
         foreach (var part in (JsonArray)cell["children"]!) ((JsonObject)part!)["position"] = Numbers(-340, 0, 0);
         var children = (JsonArray)cell["children"]!;
         children.Insert(0, Node("Bg", [
                 Widget("UiSprite", "white", RowWidth, RowHeight, 0),
-                new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup + 1, ["activeSprite"] = "BgSelect" },
+                new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup + 1, ["activeSprite"] = tab + "BgSelect" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
             ],
-            [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: "BgSelect")]));
+            [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: tab + "BgSelect")]));
         foreach (var node in (JsonObject[])[
                      Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101090", x: -340)),
                      Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 10, x: -304, y: 34)),
