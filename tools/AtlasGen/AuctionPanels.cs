@@ -3,10 +3,16 @@ using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The auction sale panel: a grid of bag cells on the right, the chosen goods and its prices on the left.</summary>
+/// <summary>
+/// The auction sale panel: a grid of bag cells on the right, the chosen goods and its prices on the left; and the
+/// auction mail panel: a money tab and a goods tab, each a paged list.
+/// </summary>
 internal static class AuctionPanels
 {
     public const int SaleId = 700114;
+    public const int GetId = 700119;
+    private const int GetTabGroup = 34;
+    private const int MailRowWidth = 820, MailRowHeight = 96;
     public const int PriceLimit = 6;
 
     public static JsonObject Sale() => Panel("UIPanelAuctSale",
@@ -94,4 +100,73 @@ internal static class AuctionPanels
         ],
         [Node(name + "Mark", [Widget("UiSprite", "button", 24, 24, 5)], id: name + "Mark"), Text(labelName, "", 20, 100, 4, x: 60)],
         position: [x - 40, -120, 0]);
+
+    public static JsonObject Get() => Panel("UIPanelAuctGet",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 1000, 640, 1),
+        GetTab("Tab0", "Money", "RedTips0", -390),
+        GetTab("Tab1", "Goods", "RedTips1", -210),
+        Node("Money", [], [
+            MailList("MoneyScroll", MoneyRow()),
+            Text("MoneyCaption", "Returnable money", 22, 220, 4, x: -250, y: -250),
+            Text("LabelMoney", "0", 24, 160, 4, x: -80, y: -250, color: "#a06010"),
+            Button("BtnGetMoney", 330, -250, 180, 52, "Collect"),
+            .. Pager(),
+        ]),
+        Inactive(Node("Goods", [], [
+            MailList("GoodsScroll", GoodsRow()),
+            Button("BtnGetGoods", 130, -250, 180, 52, "Collect"),
+            Button("BtnGetAllGoods", 330, -250, 180, 52, "Collect all"),
+            .. Pager(),
+        ])),
+        Inactive(Text("EmptyTipsLbl", "", 26, 500, 6)));
+
+    private static JsonObject GetTab(string name, string text, string redTips, int x) => Node(name, [
+            Widget("UiSprite", "button_grey", 170, 50, 3),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = GetTabGroup, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 50) },
+        ],
+        [
+            Node(name + "On", [Widget("UiSprite", "button", 170, 50, 4)], id: name + "On"),
+            Text(name + "Label", text, 22, 150, 5, color: "#ffffff"),
+            Inactive(Sprite(redTips, "ui_youjian_hongdian", 16, 16, 6, x: 74, y: 18)),
+        ],
+        position: [x, 265, 0]);
+
+    private static JsonObject MailList(string name, JsonObject row) => Node(name, ServicePanels.VerticalScroll(5, MailRowWidth + 20, 430), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = MailRowWidth, ["cellHeight"] = MailRowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                position: [0, 165, 0]),
+            Inactive(row),
+        ],
+        position: [0, 10, 0]);
+
+    private static JsonObject[] Pager() =>
+    [
+        Button("PageUpBtn", -400, -250, 56, 48, "<"),
+        Text("PageLabel", "0/0", 22, 90, 4, x: -330, y: -250),
+        Button("PageDownBtn", -260, -250, 56, 48, ">"),
+    ];
+
+    private static JsonObject MoneyRow() => Node("ItemTemp", [], [
+        Sprite("RowBg", "white", MailRowWidth, MailRowHeight - 30, 6, "#e6dccb"),
+        Text("SRDetail", "", 20, MailRowWidth - 40, 7, height: 56),
+    ]);
+
+    private static JsonObject GoodsRow()
+    {
+        var reward = MailPanel.RewardCell();
+        reward["position"] = Numbers(-350, 0, 0);
+        return Node("ItemTemp", [], [
+            Node("ButtonItem", [
+                Widget("UiSprite", "white", MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MailRowWidth, MailRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
+            ]),
+            Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4)),
+            reward,
+            Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
+            Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
+            Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
+            Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
+        ]);
+    }
 }

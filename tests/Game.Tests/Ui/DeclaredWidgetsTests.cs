@@ -30,5 +30,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         }
         Assert.Empty(faults);
         Assert.True(checkedPanels > 1);
+        // A toggle names its mark by id: an id given twice leaves a later template's toggle on the first one's mark.
+        Assert.DoesNotContain(Log.Errors, error => error.Contains("is used twice", StringComparison.Ordinal));
     }
 }

@@ -1,9 +1,304 @@
 using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Mail;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
+using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;
 
-/// <summary>The auction house; its goods, consignment, record and black-market tabs come with their own work.</summary>
+/// <summary>
+/// The auction house: a goods tab of what anybody offers, the player's consignments and bid records, a black
+/// market, and a collect tab that opens the auction mail panel. The sale tabs share one paged list machinery, one
+/// bottom bar and one confirm window; the module decides nothing here, the server decides every price.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelAuctioneer, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root);
+public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    [KaWidget("TableAuctioneer")] private KaUIToggle? _auctioneerTgl;
+    [KaWidget("TableConsignment")] private KaUIToggle? _consignmentTgl;
+    [KaWidget("TableBuctionRecord")] private KaUIToggle? _buctionRecordTgl;
+    [KaWidget("TableBlackMarket")] private KaUIToggle? _blackMarketTgl;
+    [KaWidget("TableGetMail")] private KaUIToggle? _auctGetTgl;
+    [KaWidget("RedTipsShow")] private KaUISprite? _recordRedTips;
+    [KaWidget("_getRedTips")] private KaUISprite? _getRedTips;
+    [KaWidget("SureTipsPanel")] private Transform? _sureTipsTran;
+    [KaWidget("BottomPanel")] private Transform? _bottomTran;
+    [KaWidget("AuctioneerPanel")] private GameObject? _auctioneerObj;
+    [KaWidget("ConSalePanel")] private GameObject? _conSaleObj;
+    [KaWidget("SaleRecordPanel")] private GameObject? _recordObj;
+    [KaWidget("UIPanelAuctShop")] private GameObject? _shopObj;
+    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _aucData;
+    [KaData(RuDataType.Mail)] private RuDataEmail? _mailData;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+
+    private BottomBar? _bottomBar;
+    private SureTips? _sureTips;
+    private Auctioneer _auctioneer = new(null, []);
+    private ConsignmentSales _consiSale = new(null);
+    private AuctionRecord _auctRecord = new(null);
+    private long _currentMoney;
+    private bool _autoOper = true;
+    private readonly Dictionary<SaleType, GameObject?> _panelType = new();
+    private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
+    private static readonly string[] PosKeys = ["UIAuct_AllProf", "UICommon_Monk", "UICommon_Zhanshi", "UICommon_Fashi", "UIAuct_AllJob"];
+
+    public Auctioneer GoodsTab => _auctioneer;
+    public BaseAuctioneer GoodsTabOf(SaleType type) => TabOf(type) ?? _auctioneer;
+    public BottomBar? Bottom => _bottomBar;
+    public SureTips? Confirm => _sureTips;
+
+    protected override void OnInitialize()
+    {
+        Listen(EventListener, RuDataType.Auction, RuDataType.Mail, RuDataType.Player);
+        _auctioneer = new Auctioneer(_aucData, Array.ConvertAll(PosKeys, key => RuUITools.GetLanguage(key)));
+        _consiSale = new ConsignmentSales(_aucData);
+        _auctRecord = new AuctionRecord(_aucData);
+        _auctioneerTgl?.UserData = SaleType.AuctioneerType;
+        _consignmentTgl?.UserData = SaleType.SaledType;
+        _buctionRecordTgl?.UserData = SaleType.SaleRecordType;
+        foreach (var toggle in Toggles) toggle?.AddListener(OnToggleChanged);
+        _sureTips = new SureTips(_sureTipsTran, _aucData);
+        _bottomBar = new BottomBar(_bottomTran, _sureTips, _aucData);
+        _auctioneer.InitWidget(_auctioneerObj?.Transform, _bottomBar);
+        _auctioneer.AutoCheck = () =>
+        {
+            bool auto = _autoOper;
+            _autoOper = false;
+            return auto;
+        };
+        _auctRecord.InitWidget(_recordObj?.Transform, _bottomBar);
+        _consiSale.InitWidget(_conSaleObj?.Transform, _bottomBar);
+        _bottomBar.AuctDic[SaleType.AuctioneerType] = _auctioneer;
+        _bottomBar.AuctDic[SaleType.SaledType] = _consiSale;
+        _bottomBar.AuctDic[SaleType.SaleRecordType] = _auctRecord;
+        _panelType[SaleType.AuctioneerType] = _auctioneerObj;
+        _panelType[SaleType.SaledType] = _conSaleObj;
+        _panelType[SaleType.SaleRecordType] = _recordObj;
+        _panelType[SaleType.BlackMarket] = _shopObj;
+        if (_aucData is { } auction)
+            foreach (var type in (ReadOnlySpan<SaleType>)[SaleType.AuctioneerType, SaleType.SaledType, SaleType.SaleRecordType])
+                if (!auction.SaleInfoDic.ContainsKey(type))
+                {
+                    auction.SaleInfoDic[type] = new();
+                    auction.GoodsGUID[type] = new();
+                }
+        _recordRedTips?.Visible = _aucData?.RedTipsVisibleEvent.Visible == true;
+        ShowTabObject(SaleType.AuctioneerType);
+        InitBlackWidgets();
+        if (CachedTransform is { } rootTransform)
+            RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelAuctioneer, [RuShowCurrencyType.AuctionGold, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
+    }
+
+    private ReadOnlySpan<KaUIToggle?> Toggles => new[] { _auctioneerTgl, _consignmentTgl, _buctionRecordTgl, _blackMarketTgl, _auctGetTgl };
+
+    private static long Money(RuDataPlayer? player) => player?.AcutionGold ?? 0;
+
+    protected override void OnShow()
+    {
+        _isFirstOpenShop = true;
+        _sureTips?.Close();
+        _auctioneer.InVisibleAll();
+        _currentMoney = Money(_playerData);
+        _auctioneer.EmptyTipsLbl?.Visible = true;
+        _consiSale.EmptyTipsLbl?.Visible = false;
+        _auctRecord.EmptyTipsLbl?.Visible = false;
+        foreach (var tab in (ReadOnlySpan<BaseAuctioneer>)[_auctRecord, _consiSale, _auctioneer]) tab.ResetToggleCheck();
+        _recordRedTips?.Visible = _aucData?.RedTipsVisibleEvent.Visible == true;
+        ShowCollectDot();
+        _aucData?.IsAdOpend = false;
+        var reason = ShowCmd switch
+        {
+            int value and >= 0 and <= 2 => (RuOpenAuctType)value,
+            RuOpenAuctType type => type,
+            _ => RuOpenAuctType.Normal,
+        };
+        _autoOper = reason != RuOpenAuctType.Ad_OtherGoods;
+        var toggle = reason == RuOpenAuctType.Ad_MineGoods ? _consignmentTgl : _auctioneerTgl;
+        toggle?.ResetToggle();
+        toggle?.IsCheck = true;
+        if (reason != RuOpenAuctType.Ad_OtherGoods) return;
+        _auctioneer.CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+        _aucData?.IsAdOpend = true;
+    }
+
+    protected override void OnHide()
+    {
+        _aucData?.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+        _consiSale.Init();
+        _auctRecord.Init();
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctGet);
+        UnregisterBlackTimer();
+    }
+
+    private void ShowCollectDot() =>
+        _getRedTips?.Visible = (_aucData?.GetMoneyInfo.BackMoney ?? 0) > 0 || _mailData?.AllAuctMail.Count > 0;
+
+    private void ShowTabObject(SaleType? shown)
+    {
+        foreach (var (type, obj) in _panelType) obj?.SetActive(type == shown);
+    }
+
+    private BaseAuctioneer? TabOf(SaleType type) => _bottomBar?.AuctDic.GetValueOrDefault(type);
+
+    private void OnToggleChanged(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true } toggle || _aucData is not { } auction || _bottomBar is not { } bottom) return;
+        var ui = KaGame.Instance.UIManager;
+        if (ui.IsShow((int)RuUIPanelType.UIPanelAuctSale) && toggle != _consignmentTgl) ui.Hide((int)RuUIPanelType.UIPanelAuctSale);
+        else if (ui.IsShow((int)RuUIPanelType.UIPanelAuctGet) && toggle != _auctGetTgl) ui.Hide((int)RuUIPanelType.UIPanelAuctGet);
+        if (toggle.UserData is SaleType saleType) auction.TargetType = saleType;
+        if (toggle == _blackMarketTgl) ShowTabObject(SaleType.BlackMarket);
+        else ShowTabObject(toggle == _auctGetTgl ? null : auction.TargetType);
+        if (toggle == _auctGetTgl)
+        {
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelAuctGet, null);
+            return;
+        }
+        if (toggle == _blackMarketTgl)
+        {
+            ChooseBlackMarket();
+            bottom.Visible(false);
+            return;
+        }
+        var tab = TabOf(auction.TargetType)!;
+        if (tab is OwnGoodsAuctioneer own)
+        {
+            RefreshSaleTime(own, true);
+            own.SetSearchData();
+        }
+        else ChooseGoodsTab(auction);
+        bottom.InitBtnAndScro(1, tab.ItemScroll);
+        bottom.Visible(true);
+        tab.ItemScroll?.CachedTransform.GameObject.SetActive(true);
+        if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
+        else if (tab == _auctRecord)
+            bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, (int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Count,
+                SaleType.SaleRecordType));
+    }
+
+    private void ChooseGoodsTab(RuDataAuctioneer auction)
+    {
+        if (_auctioneer.Column is { } column) column.IsCanOpenEquip = true;
+        RefreshSaleTime(_auctioneer, true);
+        _auctioneer.ItemScroll?.CachedTransform.GameObject.SetActive(true);
+        if (auction.IsAdOpend)
+        {
+            bool equipment = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
+            _auctioneer.BtnSelected(equipment ? RuItemSpecies.Equip : RuItemSpecies.Material, _autoOper);
+            auction.IsAdOpend = false;
+        }
+        else _auctioneer.BtnSelected(RuItemSpecies.Equip, true);
+    }
+
+    /// <summary>Presses the search button for the panel's own first search.</summary>
+    public void AutoSearch()
+    {
+        if (_autoOper) _auctioneer.Search();
+    }
+
+    private void EventListener(KaDataEvent dataEvent)
+    {
+        if (dataEvent is EventRedTipsChange change) _getRedTips?.Visible = change.Visible;
+        else if (dataEvent is EventRedTipsVisible or RuDataEmail.EventAuctMailChanged && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet))
+            ShowCollectDot();
+        switch (dataEvent)
+        {
+            case EventRefreshGoodsInfo refresh: RefreshGoods(refresh); break;
+            case RuDataPlayer.EventSpecialValueChange:
+                long money = Money(_playerData);
+                if (money == _currentMoney || _aucData is not { } auction) break;
+                _currentMoney = money;
+                RefreshGoods(new EventRefreshGoodsInfo { RefreshType = auction.TargetType, CurrRefreshState = RefreshState.RefreshAllMoney });
+                break;
+            case EventRefreshSaleInfo sale: OpenConfirm(sale); break;
+            case EventSaleInfo counts: OnSaleCounts(counts); break;
+            case EventSendAdInfo ad when _aucData?.TargetType == SaleType.SaledType: _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0); break;
+            case EventRedTipsVisible visible: _recordRedTips?.Visible = visible.Visible; break;
+        }
+        if (dataEvent is RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.BlackMarket } && ShopData is { } shop) ShowBlackRows(shop);
+    }
+
+    private void OnSaleCounts(EventSaleInfo counts)
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (_aucData?.TargetType != SaleType.SaledType && !ui.IsShow((int)RuUIPanelType.UIPanelAuctSale)) return;
+        _bottomBar?.ShowSaleCounts(counts.SaledTimer, counts.TotalCouldSaleTimer);
+        if (counts.SaledTimer >= counts.TotalCouldSaleTimer) ui.Hide((int)RuUIPanelType.UIPanelAuctSale);
+    }
+
+    private void OpenConfirm(EventRefreshSaleInfo sale)
+    {
+        OpenTipsReason? reason = sale.OpType switch
+        {
+            OperType.Bidding => sale.IsBidding ? OpenTipsReason.Bidding : OpenTipsReason.AchieveFixedPrice,
+            OperType.GiveUpBidding => OpenTipsReason.GiveUpBidding,
+            OperType.GiveUpSale => OpenTipsReason.GiveUpSale,
+            _ => null,
+        };
+        if (reason is { } open) _sureTips?.Open(open, null, sale.Price);
+    }
+
+    private void RefreshGoods(EventRefreshGoodsInfo refresh)
+    {
+        if (_aucData is not { } auction) return;
+        var type = auction.TargetType;
+        if (auction.GetTargetInfos(type, (int)_auctioneer.EquipType, (int)_auctioneer.ItemType).Count == 0)
+        {
+            _bottomBar?.InitBtnAndScro(0, null);
+            if (type == SaleType.AuctioneerType && refresh.IsSearch)
+            {
+                if (_autoOper) _autoOper = false;
+                else RuUITools.ShowHintTipsByKey("UIAuct_NotFound");
+            }
+        }
+        if (refresh.RefreshType == SaleType.AuctioneerType) _autoOper = false;
+        TabOf(refresh.RefreshType)?.CreateAndRefresh(refresh.RefreshType, refresh.CurrRefreshState, refresh.RefreshIds);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_aucData is { } auction && TabOf(auction.TargetType) is { } tab)
+        {
+            RefreshSaleTime(tab, false);
+            if (tab == _auctioneer && _repeatTimer.Update(Time.DeltaTime))
+                _auctioneer.BtnShowVisible(auction.CDTime(BrowseKey((int)_auctioneer.EquipType, (int)_auctioneer.ItemType)));
+            if (tab == _consiSale)
+                _bottomBar?.SetAdTime(auction.SendAdInfo.EnableSendTimer >= 1 && auction.SendAdInfo.NextSendTime > KaTime.ServerTime);
+        }
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape))
+        {
+            if (_sureTips is { IsOpen: true } confirm) confirm.Close();
+            else KaGame.Instance.UIManager.Hide(PanelType);
+        }
+        else if (Input.GetKeyUp(KeyCode.PageUp)) _bottomBar?.Page(true);
+        else if (Input.GetKeyUp(KeyCode.PageDown)) _bottomBar?.Page(false);
+    }
+
+    /// <summary>Ages a tab's rows from the last; an expired goods leaves the lists, and a hidden expired row ends the pass.</summary>
+    public void RefreshSaleTime(BaseAuctioneer tab, bool firstOpen)
+    {
+        if (_aucData is not { } auction) return;
+        for (int i = tab.ItemsLst.Count - 1; i >= 0; i--)
+        {
+            var row = tab.ItemsLst[i];
+            if (!row.RefreshTime(row.DeleTime, firstOpen)) continue;
+            long guid = row.GoodsGuid;
+            var type = tab == _auctioneer ? SaleType.AuctioneerType : tab == _consiSale ? SaleType.SaledType : SaleType.SaleRecordType;
+            if (type == SaleType.AuctioneerType)
+            {
+                auction.SetLocalInfo(SaleType.AuctioneerType, -1, 0, guid, null);
+                auction.GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Remove(guid);
+            }
+            if (row.ItemGo is not { ActiveInHierarchy: true }) return;
+            if (type != SaleType.AuctioneerType) auction.GoodsGUID.GetValueOrDefault(type)?.Remove(guid);
+            tab.CreateAndRefresh(type, RefreshState.Delete, guid);
+        }
+    }
+}

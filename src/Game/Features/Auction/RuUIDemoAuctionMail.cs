@@ -1,0 +1,42 @@
+using System.Collections;
+using Game.Features.Mail;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Auction;
+
+/// <summary>The auction mail panel on its goods tab: bought and returned goods from templates, and two money notices.</summary>
+[RuUIDemo("AuctionMail", 620)]
+public sealed class RuUIDemoAuctionMail : RuUIDemo
+{
+    private static readonly long Now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    private static readonly (long Id, string Content, int ItemId, int Num, int Level, long Ago)[] Mails =
+    [
+        (8001, "#UIAuctMail_Bought#$1001-1_1200-0$", 1001, 1, 30, 600),
+        (8002, "#UIAuctMail_Returned#$35-1$", 35, 5, 1, 3 * 3600),
+        (8003, "#UIAuctMail_Bought#$1002-1_860-0$", 1002, 1, 24, 2 * 86400),
+        (8004, "Your sale of Secret Stone II is over.", 0, 0, 0, 3600),
+        (8005, "#UIAuctMail_Sold#$36-1_300-0$", 0, 0, 0, 86400),
+    ];
+
+    public override string Description => "the auction mail panel's goods tab with bought and returned goods, their cells and countdowns, and two money notices";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var mail = Data(RuDataType.Mail, () => new RuDataEmail());
+        Data(RuDataType.Auction, () => new RuDataAuctioneer()).GetMoneyInfo.BackMoney = 1500;
+        foreach (var (id, content, itemId, num, level, ago) in Mails)
+            mail.OnDataReceive(Received(new PK_SC_ReadMail
+            {
+                MailID = id, Content = content, SendTime = Now - ago,
+                AppendixInfoList = itemId == 0 ? [] : [new(0, itemId, num, level, 1, 0, 0, 0)],
+            }));
+        yield return RuUIDemoMail.ItemAtlasLoaded();
+        yield return ShowPanel(RuUIPanelType.UIPanelAuctGet, null);
+        if (KaUIWidgetContainer.FindWidget<KaUIToggle>("Tab1", Panel<RuUIPanelAuctGet>(RuUIPanelType.UIPanelAuctGet).GetPanelRoot()) is { } goods) goods.IsCheck = true;
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,386 @@
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Mail;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Mail.RuDataEmail;
+
+namespace Game.Features.Auction;
+
+/// <summary>
+/// What the auction house sends back by mail: a money tab of notices beside the returnable money, and a goods tab of
+/// mails with their first attachment and deletion countdown, each paged 20 rows at a time. Collecting is asked of
+/// the mail and auction modules; the rows follow their events.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAuctGet, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const float CountdownSeconds = 10f;
+
+    [KaWidget("Tab0")] private KaUIToggle? _moneyTab;
+    [KaWidget("Tab1")] private KaUIToggle? _goodsTab;
+    [KaWidget("RedTips0")] private KaUISprite? _moneyRedTips;
+    [KaWidget("RedTips1")] private KaUISprite? _goodsRedTips;
+    [KaWidget("Goods")] private GameObject? _goodsTran;
+    [KaWidget("Money")] private GameObject? _moneyTran;
+    [KaWidget("BtnGetGoods", Under = "Goods")] private KaUIButton? _BtnGetGoods;
+    [KaWidget("BtnGetAllGoods", Under = "Goods")] private KaUIButton? _BtnGetAllGoods;
+    [KaWidget("BtnGetMoney", Under = "Money")] private KaUIButton? _BtnGetAllMoney;
+    [KaWidget("LabelMoney", Under = "Money")] private KaUILabel? _moneyLable;
+    [KaWidget("EmptyTipsLbl")] private KaUILabel? _emptyLabel;
+    [KaWidget("GoodsScroll")] private KaUIScrollList? _goodsScroll;
+    [KaWidget("MoneyScroll")] private KaUIScrollList? _moneyScroll;
+    [KaWidget("PageLabel", Under = "Goods")] private KaUILabel? _goodsPageLabel;
+    [KaWidget("PageUpBtn", Under = "Goods")] private KaUIButton? _goodsPageUp;
+    [KaWidget("PageDownBtn", Under = "Goods")] private KaUIButton? _goodsPageDown;
+    [KaWidget("PageLabel", Under = "Money")] private KaUILabel? _moneyPageLabel;
+    [KaWidget("PageUpBtn", Under = "Money")] private KaUIButton? _moneyPageUp;
+    [KaWidget("PageDownBtn", Under = "Money")] private KaUIButton? _moneyPageDown;
+    [KaData(RuDataType.Mail)] private RuDataEmail? _dataMail;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _auctData;
+
+    private MailType _goodsMail = new(null, null, null, null, true);
+    private MailType _moneyMail = new(null, null, null, null, false);
+    private float _timer;
+    private int _operIndex = -1;
+
+    public bool IsFirstRefresh { get; private set; } = true;
+    public MailType GoodsTab => _goodsMail;
+    public MailType MoneyTab => _moneyMail;
+    public int OperIndex => _operIndex;
+    /// <summary>The mail "BtnGetGoods" collects.</summary>
+    public long? SelectedMailId => _BtnGetGoods?.UserData as long?;
+
+    private static RuCfgItem? ItemCfg => RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+    private bool IsMoneyTab => _moneyTab?.IsCheck == true;
+    private MailType CurrentTab => IsMoneyTab ? _moneyMail : _goodsMail;
+    private IReadOnlyList<PK_SC_ReadMail> AuctMails => _dataMail?.AllAuctMail ?? [];
+    private int BackMoney => _auctData?.GetMoneyInfo.BackMoney ?? 0;
+
+    protected override void OnInitialize()
+    {
+        _goodsMail = new MailType(_goodsScroll, _goodsPageLabel, _goodsPageUp, _goodsPageDown, true);
+        _moneyMail = new MailType(_moneyScroll, _moneyPageLabel, _moneyPageUp, _moneyPageDown, false);
+        _moneyTab?.AddListener(OnMoneyTabClick);
+        _goodsTab?.AddListener(OnGoodsTabClick);
+        foreach (var button in (ReadOnlySpan<KaUIButton?>)[_goodsPageUp, _goodsPageDown, _moneyPageUp, _moneyPageDown]) button?.AddListener(OnPageBtn);
+        _BtnGetGoods?.AddListener(OnGetOneBtnClick);
+        _BtnGetAllGoods?.AddListener(OnGetAllBtnClick);
+        _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new RuDataAuctioneer.OpGetBackMoney()));
+        // The mail module's events count only while the panel shows: OnDataEvent checks.
+        Listen(OnDataEvent, RuDataType.Mail, RuDataType.Auction);
+    }
+
+    protected override void OnShow()
+    {
+        _operIndex = -1;
+        _timer = CountdownSeconds;
+        _moneyTab?.ResetToggle();
+        _moneyTab?.SetState(true);
+        _goodsTab?.SetState(false);
+        SwitchToMoney();
+        SetItems(_moneyMail);
+        IsFirstRefresh = true;
+        RedTipsOnShow();
+    }
+
+    protected override void OnHide() => IsFirstRefresh = true;
+
+    protected override void OnUpdate()
+    {
+        _timer += Time.DeltaTime;
+        if (_timer > CountdownSeconds && _goodsTab?.IsCheck == true)
+        {
+            foreach (var entry in _goodsMail._mailList) (entry as MailItem)?.UpdateDeleteTime();
+            _timer = 0;
+        }
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+        else if (Input.GetKeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
+        else if (Input.GetKeyUp(KeyCode.PageDown)) OnPageBtn(IsMoneyTab ? _moneyPageDown! : _goodsPageDown!);
+    }
+
+    private void SetItems(MailType tab)
+    {
+        tab.Clear();
+        foreach (var mail in AuctMails)
+            if (tab.Fits(mail)) tab.mailInfos.Add(mail);
+        if (!tab.HasReward) SetMoney(BackMoney);
+        if (tab.mailInfos.Count == 0)
+        {
+            if (tab.HasReward)
+            {
+                _BtnGetGoods?.DisableButton();
+                _BtnGetAllGoods?.DisableButton();
+                _operIndex = -1;
+            }
+            tab.ShowPage(1);
+            EmptyList();
+            return;
+        }
+        if (tab.HasReward)
+        {
+            _BtnGetGoods?.EnableButton();
+            _BtnGetAllGoods?.EnableButton();
+            _operIndex = 0;
+        }
+        _dataMail?.RefreshAuctMail();
+        tab._scrollList?.CreateItems(tab.mailInfos.Count, MailType.RowTemplate);
+        for (int i = 0; i < tab.mailInfos.Count; i++) tab._mailList.Add(MakeEntry(tab, tab.mailInfos[i], i));
+        tab.ShowPage(1);
+        EmptyList();
+    }
+
+    private void AddItems(MailType tab)
+    {
+        foreach (var mail in AuctMails)
+        {
+            if (!tab.Fits(mail) || tab.Holds(mail) || tab._scrollList is not { } scroll) continue;
+            scroll.CreateItems(1, MailType.RowTemplate);
+            tab.mailInfos.Add(mail);
+            tab._mailList.Add(MakeEntry(tab, mail, scroll.GetItemCount() - 1));
+        }
+        if (!tab.HasReward) SetMoney(BackMoney);
+        tab.ShowPage(tab.Page);
+        EmptyList();
+    }
+
+    private BaseMailItem MakeEntry(MailType tab, PK_SC_ReadMail mail, int rowIndex)
+    {
+        var row = tab._scrollList!.GetItem(rowIndex)!;
+        row.Name = mail.MailID.ToString(CultureInfo.InvariantCulture);
+        if (!tab.HasReward)
+        {
+            var notice = new BaseMailItem(mail.MailID, row);
+            notice.ShowDetail(mail.Content);
+            return notice;
+        }
+        var item = new MailItem(mail, row, RuAuctMailText.DeleteTime(mail.SendTime, RuCfgConst.GetConstValue(RuConstsType.MailExpire)));
+        item._rewards.RegisterClick(OnItemClick);
+        item.Select(rowIndex == 0);
+        item.btnItem?.AddListener(OnMailItemClick);
+        return item;
+    }
+
+    private void OnPageBtn(object widget)
+    {
+        var tab = CurrentTab;
+        int page = tab.Page, pages = tab.PageCount;
+        bool up = widget == _goodsPageUp || widget == _moneyPageUp;
+        if (up ? page < 2 : page >= pages) return;
+        tab.ShowPage(up ? page - 1 : page + 1);
+        tab._scrollList?.ResetPosition();
+        if (tab.HasReward && (widget == _goodsPageUp || widget == _goodsPageDown)) SelectEntry(tab._mailList[(tab.Page - 1) * RuAuctMailText.PerPageCount].MailGUID);
+    }
+
+    private void OnMailItemClick(object widget)
+    {
+        if (widget is KaUIButton { UserData: long mailId }) SelectEntry(mailId);
+    }
+
+    private void SelectEntry(long mailId)
+    {
+        if (GoodsEntry(_operIndex) is { } previous) previous.Select(false);
+        _operIndex = _goodsMail.IndexOf(mailId);
+        GoodsEntry(_operIndex)?.Select(true);
+        _BtnGetGoods?.UserData = mailId;
+        _BtnGetGoods?.EnableButton();
+    }
+
+    private MailItem? GoodsEntry(int index) => index >= 0 && index < _goodsMail._mailList.Count ? _goodsMail._mailList[index] as MailItem : null;
+
+    private void OnMoneyTabClick(object _)
+    {
+        if (!IsMoneyTab) return;
+        SwitchToMoney();
+        EmptyList();
+    }
+
+    private void SwitchToMoney()
+    {
+        _moneyTran?.SetActive(true);
+        _goodsTran?.SetActive(false);
+        SetMoneyButton(BackMoney);
+    }
+
+    private void OnGoodsTabClick(object _)
+    {
+        if (_goodsTab?.IsCheck != true) return;
+        _goodsTran?.SetActive(true);
+        _moneyTran?.SetActive(false);
+        if (IsFirstRefresh)
+        {
+            SetItems(_goodsMail);
+            IsFirstRefresh = false;
+        }
+        if (_goodsMail._mailList.Count > 0) SelectEntry(_goodsMail._mailList[0].MailGUID);
+        EmptyList();
+    }
+
+    private void EmptyList()
+    {
+        bool money = IsMoneyTab;
+        bool empty = !(money ? _moneyMail : _goodsMail).AnyRowActive();
+        if (_emptyLabel is null) return;
+        _emptyLabel.Visible = empty;
+        if (empty) _emptyLabel.Text = RuUITools.GetLanguage(money ? "UIAuctGet_MoneyEmpty" : "UIAuctGet_GoodsEmpty");
+    }
+
+    private void SetMoney(int money)
+    {
+        _moneyLable?.Text = money.ToString(CultureInfo.InvariantCulture);
+        SetMoneyButton(money);
+    }
+
+    private void SetMoneyButton(int money)
+    {
+        if (money >= 1) _BtnGetAllMoney?.EnableButton();
+        else _BtnGetAllMoney?.DisableButton();
+    }
+
+    private int FreeSlots => _dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0;
+
+    private void OnGetOneBtnClick(object _)
+    {
+        if (_BtnGetGoods?.UserData is not long mailId || _dataMail is not { } data) return;
+        if (data.ServerDeleteMails.Contains(mailId))
+        {
+            RuUITools.ShowOneBtnAskTips(OnDeleteServerMail, RuUITools.GetLanguage("UIForgeReward_OK"), RuUITools.GetLanguage("UIMail_MailHasDeleted"));
+            return;
+        }
+        var mail = data.AllAuctMail.Find(m => m.MailID == mailId);
+        bool needsSlot = mail is { AppendixInfoList: [var first, ..] } && ItemCfg?.TryGetTab(first.Tableid) is { ItemBagTypeV: RuItemBagType.Equip };
+        if (FreeSlots < (needsSlot ? 1 : 0))
+        {
+            AskToClearBag();
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 0, MailID = mailId });
+    }
+
+    private void OnGetAllBtnClick(object _)
+    {
+        if (_goodsMail._mailList.Count == 0) return;
+        int withAttachments = 0;
+        foreach (var mail in AuctMails)
+            if (mail.AppendixInfoList.Length > 0) withAttachments++;
+        if (FreeSlots >= withAttachments) KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 2 });
+        else AskToClearBag();
+    }
+
+    private static void AskToClearBag() => RuUITools.AskToClearBag(RuUIPanelType.UIPanelAuctGet, RuUIPanelType.UIPanelAuctioneer);
+
+    private void OnItemClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
+        });
+    }
+
+    private void DeleteGoodsMail(IReadOnlyCollection<long> ids)
+    {
+        var tab = _goodsMail;
+        var remembered = GoodsEntry(_operIndex);
+        for (int i = tab._mailList.Count - 1; i >= 0; i--)
+        {
+            if (!ids.Contains(tab._mailList[i].MailGUID)) continue;
+            if (tab._mailList[i] == remembered) remembered = null;
+            tab.RemoveAt(i);
+        }
+        int count = tab._mailList.Count;
+        if (count > 0)
+        {
+            int index = remembered is not null ? tab._mailList.IndexOf(remembered) : _operIndex;
+            _operIndex = index >= 0 && index < count ? index : 0;
+            tab.ShowPage(_operIndex / RuAuctMailText.PerPageCount + 1);
+            SelectEntry(tab._mailList[_operIndex].MailGUID);
+            tab._scrollList?.ResetPosition();
+        }
+        else
+        {
+            _operIndex = -1;
+            tab.ShowPage(0);
+            _BtnGetGoods?.DisableButton();
+            _BtnGetAllGoods?.DisableButton();
+        }
+        _goodsRedTips?.Visible = count > 0;
+        RedTipsChange();
+        EmptyList();
+    }
+
+    private void DeleteMoneyMail(IReadOnlyCollection<long> ids)
+    {
+        var tab = _moneyMail;
+        for (int i = tab._mailList.Count - 1; i >= 0; i--)
+            if (ids.Contains(tab._mailList[i].MailGUID)) tab.RemoveAt(i);
+        if (tab._mailList.Count == 0) _BtnGetAllMoney?.DisableButton();
+        tab.ShowPage(1);
+        tab._scrollList?.ResetPosition();
+    }
+
+    private void HideDeletedMails(IReadOnlyCollection<long> ids)
+    {
+        DeleteGoodsMail(ids);
+        DeleteMoneyMail(ids);
+    }
+
+    private void OnDeleteServerMail()
+    {
+        if (_dataMail is not { } data) return;
+        HideDeletedMails([.. data.ServerDeleteAucts]);
+        HideDeletedMails([.. data.MailDeleteList]);
+    }
+
+    private void RedTipsOnShow()
+    {
+        _goodsRedTips?.Visible = AuctMails.Any(mail => mail.AppendixInfoList.Length > 0);
+        _moneyRedTips?.Visible = BackMoney > 0;
+        RedTipsChange();
+    }
+
+    private void RedTipsChange() => _auctData?.RedTipsChange(_goodsRedTips?.Visible == true || _moneyRedTips?.Visible == true);
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!IsShow && dataEvent is not (RuDataAuctioneer.EventAbleBackMoney or RuDataAuctioneer.EventGetBackMoney)) return;
+        switch (dataEvent)
+        {
+            case EventBagIsFull: AskToClearBag(); break;
+            case EventAuctMailChanged:
+                if (!IsFirstRefresh) AddItems(_goodsMail);
+                AddItems(_moneyMail);
+                break;
+            case EventDeleteMail deleted: DeleteMoneyMail(deleted.GuidList); break;
+            case EventGotReward when _dataMail is { } data:
+                if (data.ServerDeleteAucts.Count > 0)
+                {
+                    HideDeletedMails([.. data.ServerDeleteAucts]);
+                    data.RefreshAuctMail();
+                }
+                HideDeletedMails([.. data.MailDeleteList]);
+                break;
+            case RuDataAuctioneer.EventAbleBackMoney money:
+                SetMoney(money.BackMoney);
+                _moneyRedTips?.Visible = AuctMails.Any(mail => mail.AppendixInfoList.Length == 0) || money.BackMoney > 0;
+                RedTipsChange();
+                break;
+            case RuDataAuctioneer.EventGetBackMoney:
+                _BtnGetAllMoney?.DisableButton();
+                _moneyMail.Dismiss();
+                if (_auctData is { } auction) auction.GetMoneyInfo.BackMoney = 0;
+                SetMoney(0);
+                EmptyList();
+                _moneyRedTips?.Visible = false;
+                RedTipsChange();
+                break;
+        }
+    }
+}

@@ -1,0 +1,221 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    /// <summary>The goods anybody offers: a category column, filter menus, a name and a price box, and the search.</summary>
+    public sealed partial class Auctioneer(RuDataAuctioneer? data, string[] posName) : BaseAuctioneer(data)
+    {
+        public const int RedIndex = 3, MaxIndex = 7, MaxServerIndex = 128;
+        private static readonly int[] _levelPop = [20, 50, 100, 150, 200, 250, 300, 350, 400, 450, 500];
+        private static readonly (string Color, string Key)[] EquipQualities =
+            [("[1c2832]", "UIAuct_White"), ("[17800a]", "UIAuct_Green"), ("[106fc7]", "UIAuct_Blue"), ("[b21a99]", "UIAuct_Purple"), ("[cd520e]", "UIAuct_Orange")];
+        private static readonly (string Color, string Key)[] MaterialQualities =
+            [("[FFFFFF]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
+
+        private bool _autoSearch = true;
+        public Func<bool>? AutoCheck;
+        private KaUIInput? _searchNameInput, _searchMaxPriceInput;
+        private KaUILabel? _searchTimeTips;
+        private KaUIPopupList? _searchLevelPop, _searchPosPop, _searchEquipQualityPop, _searchMaterQualityPop;
+        private KaUIButton? _searchBtn;
+        private GameObject? _searchEffect;
+        private KaUISprite? _searchSprite;
+        private SubEquip? _subEquip;
+        private readonly string[] _posName = posName;
+
+        public int RequestIndex { get; private set; }
+        public SubEquip? Column => _subEquip;
+        public KaUIButton? SearchBtn => _searchBtn;
+        public string SearchCaption => _searchTimeTips?.Text ?? "";
+        public int LevelOption => _searchLevelPop?.GetSelectionIndex() ?? -1;
+        public int PosOption => _searchPosPop?.GetSelectionIndex() ?? -1;
+        public int EquipQualityOption => _searchEquipQualityPop?.GetSelectionIndex() ?? -1;
+        public string PriceText => _searchMaxPriceInput?.Text ?? "";
+
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+
+        public override void InitWidget(Transform? tab, BottomBar bottom)
+        {
+            base.InitWidget(tab, bottom);
+            _subEquip = new SubEquip(tab, widget => BtnChange(widget));
+            _searchNameInput = KaUIWidgetContainer.FindWidget<KaUIInput>("NameInput", tab);
+            _searchMaxPriceInput = KaUIWidgetContainer.FindWidget<KaUIInput>("PriceInput", tab);
+            _searchTimeTips = KaUIWidgetContainer.FindWidget<KaUILabel>("MaskTimeLbl", tab);
+            _searchMaxPriceInput?.OnValueChage(OnPriceChanged);
+            _searchLevelPop = Menu(tab, "LevelFilterPopList", "LevelFilterArrow");
+            _searchPosPop = Menu(tab, "PosFilterPopList", "PosFilterArrow");
+            _searchEquipQualityPop = Menu(tab, "QualityFilterPopList", "QualityFilterArrow");
+            _searchMaterQualityPop = Menu(tab, "QualityMaterialPopLlist", "MaterialFilterArrow");
+            _searchBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("SearchButton", tab);
+            _searchBtn?.AddListener(BtnShow);
+            _searchEffect = KaTools.FindChild("ui_effect_sousuo", tab, false)?.GameObject;
+            _searchSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("SearchSprite", tab);
+            for (int i = 0; i < _levelPop.Length; i++)
+                _searchLevelPop?.AddOption(RuUITools.GetLanguage("UIAuct_LevelContent", _levelPop[i]), i);
+            for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);
+            for (int i = 0; i < MaterialQualities.Length; i++)
+                _searchMaterQualityPop?.AddOption(MaterialQualities[i].Color + RuUITools.GetLanguage(MaterialQualities[i].Key), i);
+            for (int i = 0; i < EquipQualities.Length; i++)
+                _searchEquipQualityPop?.AddOption(EquipQualities[i].Color + RuUITools.GetLanguage(EquipQualities[i].Key), i);
+        }
+
+        private static KaUIPopupList? Menu(Transform? tab, string name, string arrowName)
+        {
+            var menu = KaUIWidgetContainer.FindWidget<KaUIPopupList>(name, tab);
+            var arrow = KaTools.FindChild(arrowName, tab, false);
+            menu?.AddOperEvent(open =>
+            {
+                if (arrow is not null) arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? MathF.PI : 0f);
+            });
+            return menu;
+        }
+
+        // Only digits: anything else empties the box while typing.
+        private void OnPriceChanged()
+        {
+            if (_searchMaxPriceInput is { } box && !Regex.IsMatch(box.Text, "^[0-9]*$")) box.Text = "";
+        }
+
+        /// <summary>The level option of a hero's level: the highest level at or below it, the first below 20.</summary>
+        public static int LevelIndex(int level)
+        {
+            for (int i = _levelPop.Length - 1; i >= 0; i--)
+                if (_levelPop[i] <= level) return i;
+            return 0;
+        }
+
+        /// <summary>Option 4 is every profession; 0 to 3 are None, Monk, Soldier and Mage.</summary>
+        public static RuCharJob JobOf(int option) => option == 4 ? RuCharJob.Max : (RuCharJob)Math.Max(0, option);
+
+        public void BtnSelected(RuItemSpecies species, bool search)
+        {
+            _autoSearch = search;
+            ResetTips();
+            if (species == RuItemSpecies.Material) BtnChange(_subEquip?.MaterialBtn);
+            else if (species == RuItemSpecies.Equip) BtnChange(_subEquip?.EquipBtn);
+            ResetToggleCheck();
+        }
+
+        public void ResetTips()
+        {
+            var player = Player;
+            _searchLevelPop?.SetSelection(LevelIndex(player?.Level ?? 0));
+            _searchEquipQualityPop?.SetSelection((int)RuItemQuality.Purple);
+            _searchMaterQualityPop?.SetSelection((int)RuItemQuality.Purple);
+            _searchPosPop?.SetSelection((int)(player?.Prof ?? RuCharJob.None));
+            if (_searchNameInput is { } name)
+            {
+                name.DefaultText = RuUITools.GetLanguage("UIAuct_InputGoodName");
+                name.Text = "";
+            }
+            if (_searchMaxPriceInput is { } price)
+            {
+                price.DefaultText = RuUITools.GetLanguage("UIAuct_NonBaseValue");
+                price.Text = "";
+            }
+        }
+
+        public void BtnChange(object? widget)
+        {
+            if (widget is not KaUIButton { UserData: SubEquip.ToggleData data } button || _subEquip is not { } column) return;
+            column.SetVisible(button);
+            EquipType = data.equipType;
+            ItemType = data.itemType;
+            bool material = ItemType == RuItemSpecies.Material;
+            if (material) column.SubEquipTween(false);
+            else if (EquipType == EquipType.EquipType_AllEquipment) column.SubEquipTween(true);
+            SetDefault(material);
+            if (_autoSearch) Search();
+            else CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+            _autoSearch = true;
+        }
+
+        public void SetDefault(bool isMaterial)
+        {
+            _searchMaterQualityPop?.Visible = isMaterial;
+            _searchPosPop?.Visible = !isMaterial;
+            _searchLevelPop?.Visible = !isMaterial;
+            _searchEquipQualityPop?.Visible = !isMaterial;
+        }
+
+        private bool PosShown => _searchPosPop?.Visible == true;
+
+        /// <summary>An option outside the menu's options falls back to its default.</summary>
+        private static int Option(KaUIPopupList? menu, int count, int fallback) =>
+            menu?.GetSelectionIndex() is int i and >= 0 && i < count ? i : fallback;
+
+        private RuItemQuality ShownQuality =>
+            (RuItemQuality)Option(PosShown ? _searchEquipQualityPop : _searchMaterQualityPop, EquipQualities.Length, (int)RuItemQuality.Purple);
+
+        private RuCharJob MenuJob => JobOf(Option(_searchPosPop, _posName.Length, (int)(Player?.Prof ?? RuCharJob.None)));
+
+        public void Search()
+        {
+            CurrentPage = 0;
+            if (AuctioneerData is not { } auction || Bottom is not { } bottom) return;
+            if (!auction.CanSendToServer((int)EquipType, (int)ItemType))
+            {
+                CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+                return;
+            }
+            string name = _searchNameInput?.Text ?? "";
+            int maxPrice = int.TryParse(PriceText, NumberStyles.None, CultureInfo.InvariantCulture, out int price) ? price : -1;
+            var job = PosShown ? MenuJob : RuCharJob.None;
+            var ids = auction.GetAuctionTargetID(name, job, ShownQuality, EquipType, ItemType);
+            bottom.InitBtnAndScro(0, null);
+            var key = BrowseKey((int)EquipType, (int)ItemType);
+            if (ids.Count > 0)
+            {
+                auction.StartCd(key);
+                RequestIndex = RequestIndex >= MaxServerIndex ? 0 : RequestIndex + 1;
+                bool material = ItemType == RuItemSpecies.Material;
+                int level = material ? -1 : _levelPop.ElementAtOrDefault(_searchLevelPop?.GetSelectionIndex() ?? -1);
+                auction.ContinueSend(level, ShownQuality, MenuJob, maxPrice, RequestIndex, material ? 1 : 0, (int)key, ids);
+                return;
+            }
+            auction.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+            auction.GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+            bottom.InitPageValue(bottom.GetCurrentPage(0, SaleType.AuctioneerType));
+            InVisibleAll();
+            EmptyTipsLbl?.Visible = true;
+            auction.ClearLocalInfo(key);
+            auction.StartCd(key);
+            if (AutoCheck?.Invoke() != true) RuUITools.ShowHintTipsByKey("UIAuct_NotFound");
+        }
+
+        private void BtnShow(object _)
+        {
+            _searchBtn?.DisableButton();
+            Search();
+        }
+
+        public void BtnShowVisible(float seconds)
+        {
+            if (seconds < 0) return;
+            string caption = RuUITools.GetLanguage("UIAuct_SearchGoods");
+            if (seconds == 0)
+            {
+                _searchTimeTips?.Text = caption;
+                _searchBtn?.EnableButton();
+                _searchSprite?.DisGrayed();
+                _searchEffect?.SetActive(true);
+                return;
+            }
+            _searchEffect?.SetActive(false);
+            _searchTimeTips?.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1})", caption, (int)seconds);
+            _searchBtn?.DisableButton();
+            _searchSprite?.Grayed();
+        }
+    }
+}

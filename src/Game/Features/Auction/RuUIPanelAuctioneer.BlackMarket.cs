@@ -1,0 +1,96 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    private const string BlackRowTemplate = "GoodsItem";
+    private KaUIScrollList? _blackScroll;
+    private KaUILabel? _blackEmptyLbl;
+    private int _invokeId = -1;
+    private bool _isFirstOpenShop = true;
+
+    private static RuDataShop? ShopData => KaGame.Instance.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop);
+
+    public IReadOnlyList<GoodsItem> BlackGoods => ShopData?.BlackGoodsItem ?? [];
+
+    private void InitBlackWidgets()
+    {
+        var shop = _shopObj?.Transform;
+        _blackScroll = KaUIWidgetContainer.FindWidget<KaUIScrollList>("BlackScroll", shop);
+        _blackEmptyLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", shop);
+        Listen(RuDataType.Shop, EventListener);
+    }
+
+    private void ChooseBlackMarket()
+    {
+        if (_isFirstOpenShop) InitAuctShop();
+        else RefreshShop();
+        _blackScroll?.ResetPosition();
+    }
+
+    private void InitAuctShop()
+    {
+        _isFirstOpenShop = false;
+        _blackScroll?.ClearAllItem();
+        if (ShopData is not { } shop) return;
+        shop.BlackGoodsItem.Clear();
+        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        var player = _playerData ?? new RuDataPlayer();
+        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) ?? new RuDataBag();
+        foreach (int id in table?.GetTabKeys() ?? [])
+        {
+            if (table!.TryGetTab(id) is not { ShopType: RuShopShowType.BlackMarket } row) continue;
+            var goods = new GoodsItem { GoodsId = id };
+            goods.ChooseGoodsType(row, player, bag);
+            shop.BlackGoodsItem.Add(goods);
+        }
+        _blackScroll?.CreateItems(shop.BlackGoodsItem.Count, BlackRowTemplate);
+        for (int i = 0; i < shop.BlackGoodsItem.Count; i++)
+            if (_blackScroll?.GetItem(i) is { } item) shop.BlackGoodsItem[i].FindUIWidget(item.Transform);
+        UpDateGoodsInfo();
+        // Registered once a show: a second registration would leave the first one running.
+        UnregisterBlackTimer();
+        _invokeId = KaGame.Instance.Invoke.Register(UpDateGoodsInfo, 0f, 1f, false);
+        RefreshShop();
+    }
+
+    private void UnregisterBlackTimer()
+    {
+        if (_invokeId < 0) return;
+        KaGame.Instance.Invoke.UnRegister(_invokeId);
+        _invokeId = -1;
+    }
+
+    private void UpDateGoodsInfo()
+    {
+        bool changed = false;
+        foreach (var goods in BlackGoods) changed |= goods.UpdateDateTime();
+        if (changed) _blackScroll?.Reposition();
+    }
+
+    /// <summary>Held data younger than the shop's refresh interval is shown as it is; older data is asked for again.</summary>
+    private void RefreshShop()
+    {
+        if (ShopData is not { } shop) return;
+        if (shop.ShopDic.ContainsKey(RuShopShowType.BlackMarket) && Engine.Time.RealtimeSinceStartup - shop.LastBlackRefreshTime <= shop.RefreshInterval)
+        {
+            ShowBlackRows(shop);
+            return;
+        }
+        shop.LastBlackRefreshTime = Engine.Time.RealtimeSinceStartup;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = RuShopShowType.BlackMarket });
+    }
+
+    private void ShowBlackRows(RuDataShop shop)
+    {
+        shop.ShopMgr.RefreshShopByType((int)RuShopShowType.BlackMarket, shop.BlackGoodsItem, _blackScroll, null);
+        _blackEmptyLbl?.Visible = shop.BlackGoodsItem.Count == 0;
+    }
+}

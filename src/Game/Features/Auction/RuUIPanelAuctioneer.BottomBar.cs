@@ -1,0 +1,230 @@
+using System.Globalization;
+using Engine;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    /// <summary>The page label, page buttons and three action buttons under the sale tabs; their meaning follows the tab shown.</summary>
+    public sealed class BottomBar
+    {
+        public const int MaxNumPerPage = BaseAuctioneer.MaxNumPerPage;
+        private readonly KaUIButton? _oneBtn, _threeBtn, _fourBtn, _pageUpBtn, _pageDownBtn;
+        private readonly KaUILabel? _adMaskLbl, _oneLbl, _threeLbl, _fourLbl, _pageLabel;
+        private readonly SureTips _sureTips;
+        private readonly RuDataAuctioneer? _auctData;
+        private readonly GameObject? _parentTran;
+        private KaUIScrollList? _scroll;
+
+        public Action? OnPageChange;
+        public readonly Dictionary<SaleType, int> TotalCount = new();
+        public readonly Dictionary<SaleType, BaseAuctioneer> AuctDic = new();
+
+        public BottomBar(Transform? bar, SureTips sureTips, RuDataAuctioneer? auctData)
+        {
+            _parentTran = bar?.GameObject;
+            _sureTips = sureTips;
+            _auctData = auctData;
+            _oneBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("OneButton", bar);
+            _threeBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("ThreeButon", bar);
+            _fourBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("FourButton", bar);
+            _adMaskLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("AdTimeLbl", bar);
+            _oneLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("OneDes", bar);
+            _threeLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("ThreeDes", bar);
+            _fourLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("FourDes", bar);
+            var pageSprite = KaTools.FindChild("PageSprite", bar, false);
+            _pageUpBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("PageUpBtn", pageSprite);
+            _pageDownBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("PageDownBtn", pageSprite);
+            _pageLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("btnLabel", pageSprite);
+            foreach (var button in (ReadOnlySpan<KaUIButton?>)[_oneBtn, _threeBtn, _fourBtn]) button?.AddListener(BtnClick);
+            _pageUpBtn?.AddListener(PageBtnEvent);
+            _pageDownBtn?.AddListener(PageBtnEvent);
+        }
+
+        public string PageText => _pageLabel?.Text ?? "";
+        public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
+        public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
+        public KaUIButton? PageUp => _pageUpBtn;
+        public KaUIButton? PageDown => _pageDownBtn;
+        private static long Money => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.AcutionGold ?? 0;
+        private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
+
+        public void InitBtnAndScro(int changedToggle, KaUIScrollList? scroll)
+        {
+            if (scroll is not null) _scroll = scroll;
+            SetBtnVisible(2, false);
+            SetBtnVisible(3, false);
+            SetPageBtnVisible(Shown != SaleType.SaledType);
+            if (changedToggle != 1) return;
+            switch (Shown)
+            {
+                case SaleType.AuctioneerType:
+                    SetBtnVisible(0, false);
+                    _oneBtn?.Visible = false;
+                    Captions("UIAuct_Bidding", "UIAuct_FixedPrice");
+                    _adMaskLbl?.Visible = false;
+                    break;
+                case SaleType.SaledType:
+                    _oneBtn?.Visible = true;
+                    var counts = _auctData?.SaleTimerInfo;
+                    SetBtnVisible(0, counts is { TotalCouldSaleTimer: >= 1 } && counts.SaledTimer < counts.TotalCouldSaleTimer);
+                    _oneLbl?.Text = RuUITools.GetLanguage("UIAuct_Sale");
+                    Captions("UIAuct_Ad", "UIAuct_RetSale");
+                    break;
+                case SaleType.SaleRecordType:
+                    _oneBtn?.Visible = false;
+                    Captions("UIAuct_AddPrice", "UIAuct_FixedPrice");
+                    _adMaskLbl?.Visible = false;
+                    break;
+            }
+        }
+
+        private void Captions(string three, string four)
+        {
+            _threeLbl?.Text = RuUITools.GetLanguage(three);
+            _fourLbl?.Text = RuUITools.GetLanguage(four);
+        }
+
+        public void RefreshBtnShow(SaleInfo info)
+        {
+            _threeBtn?.UserData = info;
+            _fourBtn?.UserData = info;
+            if (Shown == SaleType.SaledType)
+            {
+                SetBtnVisible(2, (_auctData?.SendAdInfo.EnableSendTimer ?? 0) >= 1);
+                SetBtnVisible(3, true);
+                return;
+            }
+            if (Shown == SaleType.SaleRecordType)
+            {
+                _oneBtn?.UserData = info;
+                SetBtnVisible(0, true);
+            }
+            SetBtnVisible(2, true);
+            SetBtnVisible(3, info.HasFixedPrice);
+        }
+
+        private void BtnClick(object widget)
+        {
+            if (Shown == SaleType.SaledType)
+            {
+                ConsignmentClick(widget);
+                return;
+            }
+            if (widget is not KaUIButton { UserData: SaleInfo info } button || _auctData is not { } auction) return;
+            if (button == _threeBtn && Shown is SaleType.AuctioneerType or SaleType.SaleRecordType)
+            {
+                auction.OpOperAuctionInfo = info;
+                if (Money < info.CurrentPrice)
+                {
+                    auction.GoToCharge();
+                    return;
+                }
+                KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperAuction
+                {
+                    OpType = OperType.Bidding, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = info.CurrentPrice,
+                    RequestIndex = 1,
+                });
+            }
+            else if (button == _fourBtn && Shown is SaleType.AuctioneerType or SaleType.SaleRecordType)
+            {
+                if (Money < info.FixedPrice) auction.GoToCharge();
+                else _sureTips.Open(OpenTipsReason.FixedPrice, info, -1);
+            }
+        }
+
+        private void ConsignmentClick(object widget)
+        {
+            if (widget == _oneBtn)
+            {
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelAuctSale, null);
+                return;
+            }
+            if (widget is not KaUIButton { UserData: SaleInfo info } || _auctData is not { } auction) return;
+            if (widget == _threeBtn)
+            {
+                if (auction.SendAdInfo.EnableSendTimer < 1) RuUITools.ShowHintTipsByKey("UIAuct_AdFull");
+                else if (auction.SendAdInfo.NextSendTime > KaTime.ServerTime) RuUITools.ShowHintTipsByKey("UIAuct_SendADTimeFail");
+                else KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperSendAd { GoodGUID = info.GoodGUID, SendType = AdSendType.SendAD });
+                return;
+            }
+            if (widget != _fourBtn) return;
+            auction.OpOperAuctionInfo = info;
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperAuction
+            {
+                OpType = OperType.GiveUpSale, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = info.CurrentPrice,
+                RequestIndex = 1,
+            });
+        }
+
+        /// <summary>The sale counts take the consignment tab's page label; button one sells while a slot is free.</summary>
+        public void ShowSaleCounts(int saled, int total)
+        {
+            InitPageValue(RuUITools.GetLanguage("UIAuct_SaledCount", saled, total));
+            SetBtnVisible(0, saled < total);
+        }
+
+        public void SetAdTime(bool adMaskVisible)
+        {
+            _adMaskLbl?.Visible = adMaskVisible;
+            if (!adMaskVisible || _auctData is not { } auction) return;
+            var left = auction.SendAdInfo.NextSendTime - KaTime.ServerTime;
+            _adMaskLbl?.Text = RuUITools.GetLanguage("UIAuct_Ad") + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", left.Minutes, left.Seconds);
+        }
+
+        public string AdTimeText => _adMaskLbl?.Visible == true ? _adMaskLbl.Text : "";
+        public bool IsOneEnabled => _oneBtn?.IsEnabled == true;
+
+        // The page shown lives in the tab; the label only shows it.
+        private void PageBtnEvent(object widget)
+        {
+            if (!AuctDic.TryGetValue(Shown, out var tab)) return;
+            int count = TotalCount.GetValueOrDefault(Shown, -1);
+            int total = RuAuctMailText.PageCount(count);
+            if (tab.CurrentPage <= 1) tab.CurrentPage = 1;
+            bool up = widget == _pageUpBtn;
+            if (up ? tab.CurrentPage < 2 : tab.CurrentPage >= total) return;
+            InitBtnAndScro(0, null);
+            OnPageChange?.Invoke();
+            tab.CurrentPage += up ? -1 : 1;
+            InitPageValue(RuAuctMailText.PageLabel(tab.CurrentPage, count));
+            int first = (tab.CurrentPage - 1) * MaxNumPerPage, end = tab.CurrentPage * MaxNumPerPage;
+            for (int i = 0; i < (_scroll?.GetItemCount() ?? 0); i++)
+                _scroll?.GetItem(i)?.SetActive(count >= 0 && i >= first && i < end && i < count);
+            _scroll?.Reposition();
+            _scroll?.ResetPosition();
+        }
+
+        /// <summary>Page Up and Page Down do what the page buttons do.</summary>
+        public void Page(bool up) => PageBtnEvent((up ? _pageUpBtn : _pageDownBtn)!);
+
+        public string GetCurrentPage(int total, SaleType type)
+        {
+            if (!AuctDic.TryGetValue(type, out var tab)) return "0/0";
+            tab.CurrentPage = total == 0 ? 0 : 1;
+            return RuAuctMailText.PageLabel(tab.CurrentPage, total);
+        }
+
+        public void SetBtnVisible(int index, bool enabled)
+        {
+            var button = index switch { 0 => _oneBtn, 2 => _threeBtn, 3 => _fourBtn, _ => null };
+            if (enabled) button?.EnableButton();
+            else button?.DisableButton();
+        }
+
+        public void SetPageBtnVisible(bool visible)
+        {
+            _pageUpBtn?.Visible = visible;
+            _pageDownBtn?.Visible = visible;
+        }
+
+        public void Visible(bool visible) => _parentTran?.SetActive(visible);
+
+        public void InitPageValue(string text) => _pageLabel?.Text = text;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    /// <summary>One goods row: its cell, name, level, time left, prices and state marks.</summary>
+    public sealed class InitAuctItem
+    {
+        public const float RecomputeSeconds = 60f;
+        public const string ShortColor = "[db0d0d]", EnoughColor = "[1c2832]";
+
+        public long GoodsGuid;
+        public DateTime DeleTime;
+        public readonly GameObject? ItemGo;
+        public readonly KaUISprite? SeleSprite;
+        private readonly KaUIScrollList _scroll;
+        private readonly KaUISprite? _itemMask, _itemArrow, _tipSprite, _tipSprite2;
+        private readonly KaUILabel? _nameLbl, _levelLbl, _timeLbl, _currentLbl, _targetLbl;
+        private readonly RuUIItem _item;
+        private readonly KaUIToggle? _bgToggle;
+        private readonly GameObject? _fixedParent;
+        private readonly BottomBar _bottomBar;
+        private long _canSaleTime;
+        private int _min;
+        private float _timer;
+
+        public InitAuctItem(KaUIScrollList scroll, int index, BottomBar bottomBar)
+        {
+            _scroll = scroll;
+            _bottomBar = bottomBar;
+            ItemGo = scroll.GetItem(index);
+            var root = ItemGo?.Transform;
+            _item = new RuUIItem(ItemGo, isShowEffect: false, isSize: true, isTask: false);
+            SeleSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("BgSelect", root);
+            _itemMask = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemMask", root);
+            _itemArrow = KaUIWidgetContainer.FindWidget<KaUISprite>("Arrow", root);
+            _nameLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", root);
+            _levelLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Level", root);
+            _timeLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Time", root);
+            _currentLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("CurrentPriceLbl", root);
+            _targetLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("TargetPriceLbl", root);
+            _tipSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite", root);
+            _tipSprite2 = KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", root);
+            _bgToggle = KaUIWidgetContainer.FindWidget<KaUIToggle>("Bg", root);
+            _fixedParent = KaTools.FindChild("TargetPrice", root, false)?.GameObject;
+            _bgToggle?.AddListener(OnBgClick);
+            _item.ItemBtn?.AddListener(OnItemClick);
+        }
+
+        public SaleInfo? Info { get; private set; }
+        public string TimeText => _timeLbl?.Text ?? "";
+        public string CurrentPriceText => _currentLbl?.Text ?? "";
+        public string FixedPriceText => _targetLbl?.Text ?? "";
+        public bool IsFixedShown => _fixedParent?.ActiveSelf == true;
+        public bool IsArrowShown => _itemArrow?.Visible == true;
+        public bool IsMaskShown => _itemMask?.Visible == true;
+        public bool IsSelected => _bgToggle?.IsCheck == true;
+        public KaUIToggle? BgToggle => _bgToggle;
+
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static long Money => Player?.AcutionGold ?? 0;
+
+        public void RefreshData(SaleInfo info)
+        {
+            Info = info;
+            _item.ItemBtn?.UserData = info;
+            _bgToggle?.UserData = info;
+            _item.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
+            var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            _nameLbl?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
+            _levelLbl?.Text = "LV." + info.UsedSaleLevel.ToString(CultureInfo.InvariantCulture);
+            _levelLbl?.Visible = info.UsedSaleLevel != -1;
+            GoodsGuid = info.GoodGUID;
+            DeleTime = info.EndSaleTime;
+            ComputeTimeLeft();
+            _itemMask?.Visible = CannotUse(info, row);
+            if (info.EquipInfo is { } equip)
+            {
+                if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equip.Tableid) is not { } equipRow)
+                {
+                    KaDebug.LogError("Never Get Here!!");
+                    return;
+                }
+                var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+                var worn = bag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
+                _itemArrow?.Visible = worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
+            }
+            else _itemArrow?.Visible = false;
+            _timer = RecomputeSeconds;
+            WriteTime();
+            RefreshMoneyText(info);
+            _fixedParent?.SetActive(info.HasFixedPrice);
+            _tipSprite?.Visible = info.SaledState == SaleState.Bidding;
+            _tipSprite2?.Visible = info.SaledState == SaleState.RaisePrice;
+        }
+
+        /// <summary>Above the hero's level, or of another profession.</summary>
+        public static bool CannotUse(SaleInfo info, RuCfgItemTab? row)
+        {
+            var player = Player;
+            return (info.UsedSaleLevel != -1 && info.UsedSaleLevel > (player?.Level ?? 0))
+                || (row is not null && row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof);
+        }
+
+        /// <summary>The price marks are left open: the label shows the rest in that colour.</summary>
+        public void RefreshMoneyText(SaleInfo info)
+        {
+            long money = Money;
+            _currentLbl?.Text = PriceText(info.CurrentPrice, money, info.IsSaleInfo);
+            if (info.HasFixedPrice) _targetLbl?.Text = PriceText(info.FixedPrice, money, info.IsSaleInfo);
+        }
+
+        public static string PriceText(int price, long money, bool own) =>
+            (!own && money < price ? ShortColor : EnoughColor) + price.ToString(CultureInfo.InvariantCulture);
+
+        /// <summary>Ages the row once a minute of unscaled time, or at once when <paramref name="first"/>; true once its time is up.</summary>
+        public bool RefreshTime(DateTime end, bool first)
+        {
+            _timer += Time.UnscaledDeltaTime;
+            if (!first && _timer < RecomputeSeconds) return false;
+            DeleTime = end;
+            ComputeTimeLeft();
+            _timer = 0;
+            WriteTime();
+            return _canSaleTime <= 0;
+        }
+
+        private void ComputeTimeLeft()
+        {
+            _canSaleTime = (long)(DeleTime - KaTime.ServerTime).TotalSeconds;
+            _min = _canSaleTime < 60 ? 1 : (int)(_canSaleTime % 3600 / 60);
+        }
+
+        private void WriteTime() => _timeLbl?.Text = RuUITools.GetLanguage("UIAuct_AbleSaleTime", _canSaleTime / 3600, _min);
+
+        public void Destroy(int index)
+        {
+            if (IsSelected) _bottomBar.InitBtnAndScro(0, null);
+            _scroll.DeleteItemByIndex(index);
+        }
+
+        public void ResetToggle() => _bgToggle?.SetState(false);
+
+        private void OnBgClick(object widget)
+        {
+            if (widget is KaUIToggle { IsCheck: true, UserData: SaleInfo info }) _bottomBar.RefreshBtnShow(info);
+        }
+
+        private void OnItemClick(object widget)
+        {
+            if (widget is not KaUIButton { UserData: SaleInfo info }) return;
+            KaDataOperate show = info.EquipInfo is { } equip
+                ? new RuDataBag.OpShowEquipOthersInfo { OtherEquip = equip, CharJob = Player?.Prof ?? RuCharJob.None, IsCompare = true, ShowOtherRefinePartId = -1, ShowOtherStoneIds = [0, 0, 0] }
+                : new RuDataBag.OpShowItemInfo { ItemId = info.GoodID, ShowLevel = info.UsedSaleLevel };
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, show);
+        }
+    }
+}

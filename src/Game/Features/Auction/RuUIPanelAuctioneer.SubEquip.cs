@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    /// <summary>The category column: all equipment, which slides the part list open and closed, the parts, and materials.</summary>
+    public sealed class SubEquip
+    {
+        public const float AnimDuration = 0.3f;
+
+        public enum BtnType { AllEquip = 0, Material = 1, None = 2 }
+
+        public sealed record ToggleData(EquipType equipType, RuItemSpecies itemType);
+
+        public sealed record BtnItem(KaUIButton btn, KaUISprite? seleSpr, BtnType Type);
+
+        private static readonly (string Button, string Mark, EquipType Equip, RuItemSpecies Species, BtnType Type)[] Buttons =
+        [
+            ("EquipButton", "EquipSele", EquipType.EquipType_AllEquipment, RuItemSpecies.Equip, BtnType.AllEquip),
+            ("HeadwearButton", "HeadSele", EquipType.EquipType_Head, RuItemSpecies.Equip, BtnType.None),
+            ("ClothesButton", "ClothSele", EquipType.EquipType_Body, RuItemSpecies.Equip, BtnType.None),
+            ("ShoulderPadButton", "ShoulderSele", EquipType.EquipType_Arms, RuItemSpecies.Equip, BtnType.None),
+            ("HandguardButton", "HandguardSele", EquipType.EquipType_Hand, RuItemSpecies.Equip, BtnType.None),
+            ("ShoesButton", "ShoesSele", EquipType.EquipType_Shoe, RuItemSpecies.Equip, BtnType.None),
+            ("NecklaceButton", "NeckSele", EquipType.EquipType_Necklace, RuItemSpecies.Equip, BtnType.None),
+            ("RingButton", "RingSele", EquipType.EquipType_Ring, RuItemSpecies.Equip, BtnType.None),
+            ("WeaponButton", "WeaponSele", EquipType.EquipType_Weapon, RuItemSpecies.Equip, BtnType.None),
+            ("MaterialButton", "MaterialSele", EquipType.EquipType_None, RuItemSpecies.Material, BtnType.Material),
+        ];
+
+        private readonly Transform? _classifyTran;
+        private readonly TweenPosition? _filterTweenPos;
+        private readonly Vector3 _openPos, _closePos;
+        private readonly Transform? _openSprite;
+        private readonly UiScrollView? _scrollView;
+        private readonly RuBhvUIMask? _uiMask;
+        public readonly List<BtnItem> BtnItems = new();
+
+        public SubEquip(Transform? tab, KaUIMsgListener onCategory)
+        {
+            var parent = KaTools.FindChild("ClassifyParent", tab, false);
+            _classifyTran = KaTools.FindChild("ClassifyPanel", parent, false);
+            _scrollView = _classifyTran?.GameObject.GetComponentInChildren<UiScrollView>();
+            _filterTweenPos = KaTools.FindChild("TotalFilterBtn", _classifyTran, false)?.GameObject.GetComponent<TweenPosition>();
+            if (_filterTweenPos is { } tween)
+            {
+                _openPos = tween.To;
+                _closePos = tween.From + new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0);
+                tween.OnFinished.Add(OnSetAnimOver);
+            }
+            // Holds clicks off the column while it slides.
+            _uiMask = RuUITools.AddUIMask(tab, 105);
+            _openSprite = KaTools.FindChild("OpenSprite", parent, false);
+            foreach (var (name, mark, equip, species, type) in Buttons)
+            {
+                if (KaUIWidgetContainer.FindWidget<KaUIButton>(name, parent) is not { } button) continue;
+                button.UserData = new ToggleData(equip, species);
+                button.AddListener(onCategory);
+                BtnItems.Add(new BtnItem(button, KaUIWidgetContainer.FindWidget<KaUISprite>(mark, parent), type));
+            }
+        }
+
+        /// <summary>True while the part list is closed.</summary>
+        public bool IsCanOpenEquip { get; set; } = true;
+        public BtnItem? TargetBtn { get; private set; }
+        public bool IsMaskShown => _uiMask?.IsShow == true;
+        public KaUIButton? EquipBtn => BtnItems.Find(b => b.Type == BtnType.AllEquip)?.btn;
+        public KaUIButton? MaterialBtn => BtnItems.Find(b => b.Type == BtnType.Material)?.btn;
+        public KaUIButton? Button(string name) => BtnItems.Find(b => b.btn.Name == name)?.btn;
+
+        public void SetVisible(KaUIButton pressed)
+        {
+            foreach (var item in BtnItems)
+            {
+                bool chosen = item.btn.Name == pressed.Name;
+                item.seleSpr?.Visible = chosen;
+                if (chosen) TargetBtn = item;
+            }
+        }
+
+        public void SubEquipTween(bool open)
+        {
+            if (_filterTweenPos is not { } tween) return;
+            if (IsCanOpenEquip && open)
+            {
+                Turn(MathF.PI);
+                _uiMask?.ShowMask();
+                TweenPosition.Begin(tween.GameObject, AnimDuration, _openPos - (_classifyTran?.LocalPosition ?? Vector3.Zero));
+                IsCanOpenEquip = false;
+                return;
+            }
+            Turn(0);
+            _uiMask?.ShowMask();
+            TweenPosition.Begin(tween.GameObject, AnimDuration, _closePos - new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0));
+            IsCanOpenEquip = true;
+        }
+
+        private void Turn(float angle)
+        {
+            if (_openSprite is not null) _openSprite.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        }
+
+        private void OnSetAnimOver()
+        {
+            _uiMask?.HideMask();
+            if (IsCanOpenEquip && _filterTweenPos is { } tween) tween.Transform.LocalPosition = _closePos - new Vector3(0, tween.Transform.Parent?.LocalPosition.Y ?? 0, 0);
+            _scrollView?.Enabled = !IsCanOpenEquip;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Auction.RuDataAuctioneer;
+
+namespace Game.Features.Auction;
+
+public sealed partial class RuUIPanelAuctioneer
+{
+    public enum OpenTipsReason { Bidding = 0, FixedPrice = 1, AchieveFixedPrice = 2, GiveUpSale = 3, GiveUpBidding = 4 }
+
+    /// <summary>Shows the price of an operation before its second step is sent.</summary>
+    public sealed class SureTips
+    {
+        public sealed record SendInfo(SaleInfo? Info, int Price);
+
+        private readonly KaUIButton? _sureBtn;
+        private readonly KaUILabel? _des, _name, _priceLbl, _lblTips;
+        private readonly RuUIItem _item;
+        private readonly GameObject? _subTipsParent;
+        private readonly KaUISprite? _itemMask;
+        private readonly RuDataAuctioneer? _auctData;
+        private OpenTipsReason _reason;
+
+        public SureTips(Transform? window, RuDataAuctioneer? auctData)
+        {
+            _auctData = auctData;
+            _subTipsParent = window?.GameObject;
+            _sureBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", window);
+            _des = KaUIWidgetContainer.FindWidget<KaUILabel>("LblTitle", window);
+            _name = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", window);
+            _priceLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("CurrentPriceLbl", window);
+            _lblTips = KaUIWidgetContainer.FindWidget<KaUILabel>("LblTips", window);
+            _itemMask = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemMask", window);
+            _item = new RuUIItem(window?.GameObject, isShowEffect: false);
+            _sureBtn?.AddListener(SureBtnEvent);
+            KaUIWidgetContainer.FindWidget<KaUIButton>("BtnCancel", window)?.AddListener(_ => Close());
+            KaUIWidgetContainer.FindWidget<KaUIButton>("BtnClose", window)?.AddListener(_ => Close());
+        }
+
+        public bool IsOpen => _subTipsParent?.ActiveSelf == true;
+        public string Title => _des?.Text ?? "";
+        public string PriceText => _priceLbl?.Text ?? "";
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static long Money => Player?.AcutionGold ?? 0;
+
+        public void Open(OpenTipsReason reason, SaleInfo? info, int price)
+        {
+            _reason = reason;
+            info ??= _auctData?.OpOperAuctionInfo;
+            _lblTips?.Visible = false;
+            string Priced(int value) => InitAuctItem.EnoughColor + value.ToString(CultureInfo.InvariantCulture);
+            switch (reason)
+            {
+                case OpenTipsReason.Bidding:
+                    _des?.Text = RuUITools.GetLanguage("UIAuct_BiddingTips", price);
+                    _priceLbl?.Text = Priced(price);
+                    _lblTips?.Visible = true;
+                    break;
+                case OpenTipsReason.FixedPrice:
+                    _des?.Text = RuUITools.GetLanguage("UIAuct_FixedTips");
+                    _priceLbl?.Text = InitAuctItem.PriceText(info?.FixedPrice ?? 0, Money, own: false);
+                    break;
+                case OpenTipsReason.AchieveFixedPrice:
+                    _des?.Text = RuUITools.GetLanguage("UIAuct_AchieveFixedTips");
+                    _priceLbl?.Text = Priced(info?.FixedPrice ?? 0);
+                    break;
+                case OpenTipsReason.GiveUpSale:
+                    _des?.Text = RuUITools.GetLanguage("UIAuct_GiveUpSaleTips");
+                    _priceLbl?.Text = Priced(price);
+                    break;
+                case OpenTipsReason.GiveUpBidding:
+                    _des?.Text = RuUITools.GetLanguage("UIAuct_GiveUpBiddingTips");
+                    _priceLbl?.Text = Priced(price);
+                    break;
+            }
+            var row = info is null ? null : RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            _name?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
+            _sureBtn?.UserData = new SendInfo(info, price);
+            if (info is not null)
+            {
+                _item.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
+                _itemMask?.Visible = InitAuctItem.CannotUse(info, row);
+            }
+            _subTipsParent?.SetActive(true);
+        }
+
+        public void Close() => _subTipsParent?.SetActive(false);
+
+        private void SureBtnEvent(object widget)
+        {
+            if (widget is not KaUIButton { UserData: SendInfo { Info: { } info } send } || _auctData is not { } auction) return;
+            (OperType type, int cost, int needed) = _reason switch
+            {
+                OpenTipsReason.Bidding => (OperType.Bidding, send.Price, send.Price),
+                OpenTipsReason.FixedPrice => (OperType.Buy, info.FixedPrice, 0),
+                OpenTipsReason.AchieveFixedPrice => (OperType.Buy, info.CurrentPrice, info.CurrentPrice),
+                OpenTipsReason.GiveUpSale => (OperType.GiveUpSale, send.Price, 0),
+                _ => (OperType.GiveUpBidding, send.Price, 0),
+            };
+            if (Money < needed)
+            {
+                auction.GoToCharge();
+                return;
+            }
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperAuction
+            {
+                OpType = type, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = cost, RequestIndex = 2,
+            });
+            Close();
+        }
+    }
+}

@@ -1,0 +1,235 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Auction;
+using Game.Features.Bag;
+using Game.Features.Mail;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Features.Auction;
+
+/// <summary>A mail module keeping the collections asked of it; the server would answer them.</summary>
+public sealed class RewardKeepingEmail : RuDataEmail
+{
+    public readonly List<OpGetRewards> Collected = new();
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpGetRewards get) Collected.Add(get);
+        else base.OnOperate(operate);
+    }
+}
+
+/// <summary>A bag with a set number of free equipment slots.</summary>
+public sealed class FreeSlotsBag : RuDataBag
+{
+    public int Free = 100;
+
+    public override int RestEquipBagNum(RuBagFullType type) => Free;
+}
+
+/// <summary>The auction mail panel on the packaged asset and tables; item 1001 is equipment, 35 a material.</summary>
+public sealed class AuctionMailPanelTests : IDisposable
+{
+    private readonly TipsFixture _f = new(tables: [RuCfgItem.Id, RuCfgConst.Id]);
+    private readonly RewardKeepingEmail _mail;
+    private readonly FreeSlotsBag _bag;
+    private readonly RuDataAuctioneer _auction;
+    private long _nextId = 1;
+
+    public AuctionMailPanelTests()
+    {
+        _mail = _f.Add(new RewardKeepingEmail());
+        _bag = _f.Add(new FreeSlotsBag());
+        _auction = _f.Add(new RuDataAuctioneer());
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private void Goods(int count, int itemId = 1001)
+    {
+        for (int i = 0; i < count; i++) Receive(itemId);
+    }
+
+    private long Receive(int itemId)
+    {
+        long id = _nextId++;
+        _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_ReadMail>(m =>
+        {
+            m.MailID = id;
+            m.Content = "notice " + id;
+            m.SendTime = 1_000_000 - id;
+            m.AppendixInfoList = itemId == 0 ? [] : [new(0, itemId, 1, 30, 1, 0, 0, 0)];
+        }));
+        return id;
+    }
+
+    private RuUIPanelAuctGet Open(bool goodsTab = true)
+    {
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelAuctGet, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+        var panel = (RuUIPanelAuctGet)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelAuctGet)!;
+        if (goodsTab) W<KaUIToggle>(panel, "Tab1").IsCheck = true;
+        return panel;
+    }
+
+    private static T W<T>(RuUIPanelAuctGet panel, string name, string? under = null) where T : KaUIWidget
+    {
+        var root = panel.GetPanelRoot();
+        if (under is not null) root = KaTools.FindChild(under, root, false);
+        return KaUIWidgetContainer.FindWidget<T>(name, root)!;
+    }
+
+    private static void Click(RuUIPanelAuctGet panel, string name, string under = "Goods") =>
+        ((IUiEventHandler)W<KaUIButton>(panel, name, under).CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    private static string Page(RuUIPanelAuctGet panel, string under = "Goods") => W<KaUILabel>(panel, "PageLabel", under).Text;
+
+    private static int[] ActiveRows(RuUIPanelAuctGet.MailType tab)
+    {
+        var rows = new List<int>();
+        for (int i = 0; i < tab.RowCount; i++)
+            if (tab._scrollList!.GetItem(i)!.ActiveSelf) rows.Add(i);
+        return [.. rows];
+    }
+
+    [Theory]
+    [InlineData(20, "1/1")]
+    [InlineData(21, "1/2")]
+    public void Goods_pages_hold_twenty_rows(int mails, string label)
+    {
+        Goods(mails);
+        var panel = Open();
+        Assert.Equal(label, Page(panel));
+        Assert.Equal(Enumerable.Range(0, 20), ActiveRows(panel.GoodsTab));
+    }
+
+    [Fact]
+    public void Paging_moves_between_existing_pages_and_selects_the_page_s_first_entry()
+    {
+        Goods(21);
+        var panel = Open();
+        Click(panel, "PageUpBtn");
+        Assert.Equal("1/2", Page(panel));
+        Click(panel, "PageDownBtn");
+        Assert.Equal("2/2", Page(panel));
+        Assert.Equal([20], ActiveRows(panel.GoodsTab));
+        Assert.Equal(20, panel.OperIndex);
+        Click(panel, "PageDownBtn");
+        Assert.Equal("2/2", Page(panel));
+        Assert.Equal([20], ActiveRows(panel.GoodsTab));
+    }
+
+    [Fact]
+    public void An_empty_goods_tab_reads_0_of_0_shows_the_empty_text_and_disables_collecting()
+    {
+        Receive(0);
+        var panel = Open();
+        Assert.Equal("0/0", Page(panel));
+        Assert.False(W<KaUIButton>(panel, "BtnGetGoods", "Goods").IsEnabled);
+        Assert.False(W<KaUIButton>(panel, "BtnGetAllGoods", "Goods").IsEnabled);
+        var empty = W<KaUILabel>(panel, "EmptyTipsLbl");
+        Assert.True(empty.Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIAuctGet_GoodsEmpty"), empty.Text);
+    }
+
+    [Theory]
+    [InlineData(3, 4, false)]
+    [InlineData(4, 4, true)]
+    public void Collect_all_needs_a_free_slot_for_every_auction_mail_with_goods(int free, int mails, bool sent)
+    {
+        _bag.Free = free;
+        Goods(mails);
+        var panel = Open();
+        Click(panel, "BtnGetAllGoods");
+        Assert.Equal(sent, _mail.Collected is [{ ifGetAll: 2 }]);
+        Assert.Equal(!sent, _f.Tips.IsAskShown);
+    }
+
+    [Theory]
+    [InlineData(1001, 0, false)]
+    [InlineData(35, 0, true)]
+    public void Collecting_one_equipment_mail_needs_a_free_slot(int itemId, int free, bool sent)
+    {
+        _bag.Free = free;
+        long id = Receive(itemId);
+        var panel = Open();
+        Click(panel, "BtnGetGoods");
+        Assert.Equal(sent, _mail.Collected is [{ ifGetAll: 0 } one] && one.MailID == id);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Removing_the_selected_entry_selects_the_one_at_its_index_or_the_first(int selected, int expected)
+    {
+        Goods(3);
+        var panel = Open();
+        long selectedId = panel.GoodsTab._mailList[selected].MailGUID;
+        long expectedId = panel.GoodsTab._mailList[selected == 2 ? 0 : 2].MailGUID;
+        ((IUiEventHandler)((RuUIPanelAuctGet.MailItem)panel.GoodsTab._mailList[selected]).btnItem!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+        _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_GetAppendix>(m => m.MailInfoList = [new(selectedId)]));
+        _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_MailAppendixItem>(_ => { }));
+        Assert.Equal(2, panel.GoodsTab.RowCount);
+        Assert.Equal(expected, panel.OperIndex);
+        Assert.Equal(expectedId, panel.GoodsTab._mailList[expected].MailGUID);
+        Assert.Equal(expectedId, panel.SelectedMailId);
+        Assert.Equal("1/1", Page(panel));
+    }
+
+    [Fact]
+    public void After_the_money_is_collected_the_tab_is_empty_and_later_deletions_remove_the_right_rows()
+    {
+        long first = Receive(0);
+        Receive(0);
+        _auction.GetMoneyInfo.BackMoney = 500;
+        var panel = Open(goodsTab: false);
+        Assert.Equal("500", W<KaUILabel>(panel, "LabelMoney", "Money").Text);
+        Assert.Equal(2, panel.MoneyTab.RowCount);
+        _auction.OnDataReceive(AuctionWorld.Reply<PK_SC_GetBackMoney>(_ => { }));
+        Assert.Equal("0", W<KaUILabel>(panel, "LabelMoney", "Money").Text);
+        Assert.True(W<KaUILabel>(panel, "EmptyTipsLbl").Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIAuctGet_MoneyEmpty"), W<KaUILabel>(panel, "EmptyTipsLbl").Text);
+
+        long late = Receive(0);
+        Assert.Equal([late], panel.MoneyTab._mailList.Select(e => e.MailGUID));
+        _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_DeleteMail>(m => m.MailInfoList = [new(first)]));
+        Assert.Equal([late], panel.MoneyTab._mailList.Select(e => e.MailGUID));
+        Assert.Equal(1, panel.MoneyTab.RowCount);
+        Assert.Equal(late.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.MoneyTab._scrollList!.GetItem(0)!.Name);
+    }
+
+    [Fact]
+    public void A_goods_mail_whose_item_has_no_row_shows_without_an_icon_and_is_logged_with_its_id()
+    {
+        long id = Receive(424242);
+        var panel = Open();
+        var entry = (RuUIPanelAuctGet.MailItem)panel.GoodsTab._mailList[0];
+        Assert.Equal("", entry.NameLbl!.Text);
+        Assert.Contains(_f.Log.Errors, line => line.Contains(id.ToString(System.Globalization.CultureInfo.InvariantCulture)) && line.Contains("424242"));
+    }
+
+    [Fact]
+    public void Page_keys_page_the_goods_tab_and_escape_closes_the_panel()
+    {
+        Goods(21);
+        var panel = Open();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(World.Current).Source;
+        void Key(Engine.Input.KeyCode key)
+        {
+            input.Press(key);
+            _f.Host.Step();
+            input.Release(key);
+            _f.Host.Step(2);
+        }
+        Key(Engine.Input.KeyCode.PageDown);
+        Assert.Equal("2/2", Page(panel));
+        Key(Engine.Input.KeyCode.PageUp);
+        Assert.Equal("1/2", Page(panel));
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+    }
+}
