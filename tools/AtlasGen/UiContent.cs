@@ -96,6 +96,7 @@ internal static class UiContent
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
         yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
         yield return (WorldPvpPanels.AtlasResource, WorldPvpPanels.Sprites());
+        yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -168,6 +169,7 @@ internal static class UiContent
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
+        yield return (Panel(DungeonPanels.LevelMapId, "UIPanelLevelMap"), DungeonPanels.LevelMap());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());
