@@ -47,7 +47,8 @@ internal static class DungeonPanels
                 Inactive(ChapterToggle()),
             ],
             position: [-520, -20, 0]),
-        Node("LevelsView", [
+        // The list scrolls by pages from its own origin, so it sits at its parent's.
+        Node("LevelsArea", [], [Node("LevelsView", [
                 new JsonObject { ["type"] = "UiPanel", ["depth"] = 3, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, ListWidth, ListHeight) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
             ],
@@ -55,7 +56,7 @@ internal static class DungeonPanels
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = CellWidth, ["cellHeight"] = CellHeight, ["arrangement"] = "Horizontal", ["pivot"] = "Left" }],
                     position: [-ListWidth / 2 + CellWidth / 2, 0, 0]),
                 Inactive(LevelCell()),
-            ],
+            ])],
             position: [100, 40, 0]),
         Node("StarArea", [], [
             Node("StarBar", [SpriteOf("ui_gq_bar", 700, 18, 4, DungeonAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "StarBarFill" }],

@@ -21,6 +21,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     public const int BoxSound = 503220;
     private const string ChapterTemplate = "ChaToggle";
     private const string LevelTemplate = "LevelViewItem";
+    public const string LevelOpenText = "级开启";
 
     [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -242,7 +243,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         cell.LockObj?.SetActive(!open);
         bool showLevel = !open && HeroLevel < row.NeedLevel;
         cell.LabelLock?.Visible = showLevel;
-        if (showLevel) cell.LabelLock?.Text = RuUITools.AddFontColor(row.NeedLevel.ToString(CultureInfo.InvariantCulture) + "级开启", RuUIFontColor.Beige);
+        if (showLevel) cell.LabelLock?.Text = RuUITools.AddFontColor(row.NeedLevel.ToString(CultureInfo.InvariantCulture) + RuUITools.Shown(LevelOpenText), RuUIFontColor.Beige);
     }
 
     private static int StarsOf(RuDataDungeon dungeon, int chapterId, int dungeonId) =>
