@@ -9,7 +9,7 @@ namespace Tools.AtlasGen;
 internal static class DungeonPanels
 {
     public const int AtlasId = 800289;
-    public const int LevelMapId = 700032;
+    public const int LevelMapId = 700032, DungeonSelectId = 700033, SweepOnceId = 700060, PassBoxRewardId = 700065;
     private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int ChapterGroup = 52;
     private const int CellWidth = 230, CellHeight = 300;
@@ -107,4 +107,66 @@ internal static class DungeonPanels
         ]),
         Text("LabelStarNum", "", 20, 60, 8, y: -42, color: "#ffffff"),
     ], position: [x, 20, 0]);
+
+    /// <summary>A sideways list of item cells from <paramref name="template"/>.</summary>
+    private static JsonObject CellRow(string name, string template, int width, int depth, int x, int y) =>
+        Node(name, [
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = depth, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, width, 130) },
+                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+            ],
+            [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 110, ["cellHeight"] = 120, ["arrangement"] = "Horizontal", ["pivot"] = "Left" }],
+                    position: [-width / 2 + 55, 0, 0]),
+                Inactive(ItemCellsPanel.Cell(template, 0, 0, marks: false, name: false)),
+            ],
+            position: [x, y, 0]);
+
+    public static JsonObject DungeonSelect() => Panel("UIPanelDungeonSelect",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 900, 560, 1),
+        Node("LevelViewItem", [], [
+            Pic("Frame", "ui_gq_zhangjie1", 260, 320, 3),
+            Pic("TextureBg", "bg_chapter1_1", 230, 220, 4, 0, 20),
+            Text("LevelNum", "", 30, 80, 6, x: -80, y: 125, color: "#ffffff"),
+            Text("LevelName", "", 24, 230, 6, y: -110),
+            Text("LabelRecomFight", "", 20, 230, 6, y: -140),
+        ], position: [-280, 60, 0]),
+        Text("LabelConditionsTitle", "Grading", 24, 300, 3, x: 160, y: 220),
+        Text("LabelConditions", "", 20, 420, 3, x: 160, y: 150, height: 110),
+        Pic("CondStar1", "ui_xing_02", 30, 30, 4, 80, 220),
+        Pic("CondStar2", "ui_xing_02", 30, 30, 4, 115, 220),
+        Pic("CondStar3", "ui_xing_02", 30, 30, 4, 150, 220),
+        Text("LabelRewardTitle", "Rewards", 24, 300, 3, x: 160, y: 70),
+        CellRow("RewardScrollView", "GridItemTemplate", 560, 3, 160, -10),
+        Text("LabelCost", "Cost", 20, 100, 3, x: 60, y: -110),
+        Inactive(Text("LabelTili", "", 20, 100, 3, x: 140, y: -110)),
+        Button("BtnBack", 420, 250, 40, 40, "X"),
+        Node("BtnBattle", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) }], [
+            Sprite("BtnBattleBg", "ui_anniu03", 200, 56, 4),
+            Text("LabelNormal", "Battle", 24, 180, 5, color: "#ffffff"),
+            Inactive(Text("LabelNormal2", "Quest battle", 24, 180, 5, color: "#ffffff")),
+        ], position: [310, -200, 0]),
+        Inactive(Button("BtnSweep", 80, -200, 200, 56, "Sweep")));
+
+    public static JsonObject PassBoxReward() => Panel("UIPanelPassBoxReward",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 640, 380, 1),
+        Text("LabelTitle", "Chapter box", 28, 400, 2, y: 150),
+        Pic("StarIcon", "ui_xing_02", 30, 30, 3, -40, 100),
+        Text("LabelStarNum", "", 22, 80, 3, x: 20, y: 100),
+        CellRow("RewardList", "GridItem", 560, 3, 0, 0),
+        Button("ButtonGet", 0, -135, 200, 52, "Take"),
+        Button("ButtonClose", 295, 165, 40, 40, "X"));
+
+    public static JsonObject SweepOnce() => Panel("UIPanelSweepOnce",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 660, 420, 1),
+        Text("LabelTitle", "Sweep result", 28, 400, 2, y: 170),
+        Text("LabelExpTitle", "Experience", 22, 160, 3, x: -200, y: 110),
+        Text("LabelExp", "", 22, 120, 3, x: -80, y: 110),
+        Text("LabelGoldTitle", "Silver", 22, 120, 3, x: 60, y: 110),
+        Text("LabelGold", "", 22, 120, 3, x: 170, y: 110),
+        CellRow("RewardList", "GridItem", 600, 3, 0, 10),
+        Inactive(Text("LabelNone", "No items this time", 22, 400, 4, y: 10)),
+        Button("ButtonClose", 305, 185, 40, 40, "X"));
 }

@@ -170,6 +170,9 @@ internal static class UiContent
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
         yield return (Panel(DungeonPanels.LevelMapId, "UIPanelLevelMap"), DungeonPanels.LevelMap());
+        yield return (Panel(DungeonPanels.DungeonSelectId, "UIPanelDungeonSelect"), DungeonPanels.DungeonSelect());
+        yield return (Panel(DungeonPanels.PassBoxRewardId, "UIPanelPassBoxReward"), DungeonPanels.PassBoxReward());
+        yield return (Panel(DungeonPanels.SweepOnceId, "UIPanelSweepOnce"), DungeonPanels.SweepOnce());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());

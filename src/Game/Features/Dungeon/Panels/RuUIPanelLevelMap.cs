@@ -35,6 +35,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private RuCfgMap? _cfgMap;
     private RuCfgStoryMap? _cfgStoryMap;
     private bool _isDirty;
+    private RuBhvBarHelper? _topBar;
 
     public int MaxLevelCount { get; private set; }
     public IReadOnlyList<UIChapterItem> Chapters => _uiChapterItemList;
@@ -63,9 +64,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
             box.Btn?.AddListener(OnBoxItemClick);
             _boxList.Add(box);
         }
-        if (CachedTransform is { } rootTransform &&
-            RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelLevelMap, true, true, null, -1, -1) is { } bar)
-            bar.ChangeShowValueType([RuShowCurrencyType.BattleTicket, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond]);
+        if (CachedTransform is { } rootTransform) _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelLevelMap, true, true, null, -1, -1);
+        _topBar?.ChangeShowValueType([RuShowCurrencyType.BattleTicket, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond]);
     }
 
     private void InitChapters()
@@ -109,6 +109,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) _topBar?.OnClickBtnBack(this);
         if (!_isDirty) return;
         _isDirty = false;
         UpdateAll();
