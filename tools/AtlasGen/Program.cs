@@ -73,6 +73,7 @@ public static class Program
         resources.AddRange(NoticePanels.WritePictures(content));
         resources.AddRange(StoryPanels.WritePortraits(content));
         resources.AddRange(BodyPictures.Write(content));
+        resources.AddRange(RadarPanel.WriteTexture(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

@@ -166,6 +166,7 @@ internal static class UiContent
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
+        yield return (Panel(RadarPanel.Id, "UIPanelDemoRadar"), RadarPanel.Document());
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());

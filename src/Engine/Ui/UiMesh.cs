@@ -50,8 +50,6 @@ public sealed class UiMesh : UiWidget, ISceneComponent
     void ISceneComponent.ReadFields(ComponentFields f)
     {
         UiFields.ReadWidget(this, f);
-        if (f.Has("texture") && GameObject.World.GetSystem<Assets.AssetSystem>() is { } assets &&
-            Assets.ContentPath.Resolve(assets.ContentRoot, f.String("texture")) is { } file)
-            Material.MainTexture = new Texture2D(file);
+        if (UiFields.Texture(this, f) is { } texture) Material.MainTexture = texture;
     }
 }
