@@ -22,7 +22,8 @@ internal static class DungeonPanels
         ("ui_gq_zhangjie1", new(190, 160, 110, 255)), ("ui_gq_zhangjie1_h", new(255, 230, 120, 255)), ("ui_gq_suo", new(90, 90, 100, 255)),
         ("ui_gq_mask", new(20, 20, 30, 150)), ("ui_gq_baoxiang_close", new(170, 110, 50, 255)), ("ui_gq_baoxiang_open", new(240, 200, 80, 255)),
         ("ui_gq_bar", new(60, 60, 70, 255)), ("ui_gq_bar_fill", new(250, 200, 60, 255)), ("ui_gq_glow", new(255, 240, 150, 140)),
-        ("ui_renwu_dian", new(230, 50, 50, 255)), ("ui_gq_bg", new(40, 48, 64, 235)),
+        ("ui_renwu_dian", new(230, 50, 50, 255)), ("ui_gq_bg", new(40, 48, 64, 235)), ("ui_gq_baoxiang2_1", new(190, 120, 50, 255)),
+        ("ui_gq_baoxiang2_2", new(110, 100, 90, 255)), ("ui_gq_diff", new(220, 60, 60, 255)), ("ui_gq_glow_diff", new(255, 120, 90, 140)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Dungeon", UiContent.AtlasType);
