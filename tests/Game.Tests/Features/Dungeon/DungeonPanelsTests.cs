@@ -82,8 +82,6 @@ public sealed class DungeonPanelsTests : IDisposable
         return Show<RuUIPanelDungeonSelect>(RuUIPanelType.UIPanelDungeonSelect);
     }
 
-    private static void Click(KaUIPanel panel, string button) =>
-        ((Engine.Ui.IUiEventHandler)KaTools.FindChild(button, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
 
     private bool IsShown(RuUIPanelType type) => _f.Game.UIManager.IsShow((int)type);
 
@@ -117,7 +115,7 @@ public sealed class DungeonPanelsTests : IDisposable
     {
         if (stars > 0) Open((dungeonId, stars));
         var panel = Select(dungeonId);
-        Click(panel, "BtnSweep");
+        PanelClicks.Click(panel, "BtnSweep");
         Assert.Equal(hint is null ? [] : [RuUITools.Shown(hint)], _f.Tips.Toasts.Select(t => t.Tips));
         Assert.Equal(hint is null ? 1 : 0, _sent.OfType<PK_CS_BattleSweep>().Count());
     }
@@ -126,7 +124,7 @@ public sealed class DungeonPanelsTests : IDisposable
     public void Too_few_tickets_give_only_the_ticket_tip_of_the_fight_check()
     {
         Open((1003, 3));
-        Click(Select(1003), "BtnSweep");
+        PanelClicks.Click(Select(1003), "BtnSweep");
         Assert.Equal([RuUITools.GetLanguage("UIDungeonBattleTicketNotEnough")], _f.Tips.Toasts.Select(t => t.Tips));
         Assert.Empty(_sent.OfType<PK_CS_BattleSweep>());
     }
@@ -208,7 +206,7 @@ public sealed class DungeonPanelsTests : IDisposable
         Select(1001);
         var box = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
         _bag.Free = 0;
-        Click(box, "ButtonGet");
+        PanelClicks.Click(box, "ButtonGet");
         Assert.True(_f.Tips.IsAskShown);
         Assert.Empty(_sent.OfType<PK_CS_GetBattlePassBox>());
         _f.Click("ButtonRight");
@@ -223,7 +221,7 @@ public sealed class DungeonPanelsTests : IDisposable
         Open((1001, 3));
         (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 0);
         var box = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
-        Click(box, "ButtonGet");
+        PanelClicks.Click(box, "ButtonGet");
         Assert.Single(_sent.OfType<PK_CS_GetBattlePassBox>());
         _dungeon.SendDataEvent(new RuDataDungeon.EventGetPassBoxReward());
         _f.StepSeconds(0.3f);
