@@ -4,10 +4,10 @@ using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The multi-player secret realms: a scrolling list of realm cells with their counts and buttons.</summary>
+/// <summary>The multi-player secret realms, a scrolling list of realm cells, and the experience grounds to travel to.</summary>
 internal static class SecretPanels
 {
-    public const int MultiSecretId = 700063;
+    public const int MultiSecretId = 700063, ExpGroundId = 700164;
     private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int CellWidth = 900, CellHeight = 110, ListHeight = 480;
 
@@ -32,4 +32,17 @@ internal static class SecretPanels
         Button("RewardBtn", 230, 0, 140, 48, "Rewards"),
         Button("SearchRoomBtn", 380, 0, 140, 48, "Find team"),
     ]);
+
+    public static JsonObject ExpGround() => Panel("UIPanelExpGround",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 560, 420, 1),
+        Text("LabelTitle", "Experience grounds", 28, 400, 2, y: 175),
+        Node("MapGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 480, ["cellHeight"] = 64, ["arrangement"] = "Vertical", ["pivot"] = "Top" }],
+            [Node("Item", [], [
+                Inactive(Node("Select", [SpriteOf("ui_gq_zhangjie1_h", 470, 60, 3, DungeonAtlas)])),
+                Node("Btn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(460, 56) }],
+                    [Node("BtnBg", [SpriteOf("ui_gq_zhangjie1", 460, 56, 4, DungeonAtlas)]), Text("Label", "", 24, 420, 5)]),
+            ])], position: [0, 110, 0]),
+        Button("EnterBattle", 0, -165, 200, 52, "Go"),
+        Button("CloseBtn", 255, 185, 40, 40, "X"));
 }
