@@ -227,4 +227,19 @@ public sealed class DungeonPanelsTests : IDisposable
         _f.StepSeconds(0.3f);
         Assert.False(IsShown(RuUIPanelType.UIPanelPassBoxReward));
     }
+
+    [Fact]
+    public void Escape_closes_the_topmost_dungeon_panel_first()
+    {
+        Open((1001, 3));
+        _dungeon.CurChapterId = 1;
+        Show<RuUIPanelLevelMap>(RuUIPanelType.UIPanelLevelMap);
+        Select(1001);
+        PanelClicks.PressEscape(_f.Host);
+        Assert.False(IsShown(RuUIPanelType.UIPanelDungeonSelect));
+        Assert.True(IsShown(RuUIPanelType.UIPanelLevelMap));
+        PanelClicks.PressEscape(_f.Host);
+        _f.StepSeconds(0.2f);
+        Assert.False(IsShown(RuUIPanelType.UIPanelLevelMap));
+    }
 }
