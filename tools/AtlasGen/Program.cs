@@ -73,6 +73,8 @@ public static class Program
         resources.AddRange(NoticePanels.WritePictures(content));
         resources.AddRange(StoryPanels.WritePortraits(content));
         resources.AddRange(BodyPictures.Write(content));
+        resources.AddRange(RadarPanel.WriteTexture(content));
+        resources.AddRange(TowerPanel.WriteTexture(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;
     }

@@ -102,6 +102,7 @@ internal static class UiContent
         yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
         yield return (WorldPvpPanels.AtlasResource, WorldPvpPanels.Sprites());
         yield return (ArenaPanels.AtlasResource, ArenaPanels.Sprites());
+        yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -185,9 +186,17 @@ internal static class UiContent
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
+        yield return (Panel(RadarPanel.Id, "UIPanelDemoRadar"), RadarPanel.Document());
         yield return (Panel(GoodsRows.DemoId, "UIPanelDemoGoodsRows"), GoodsRows.Demo());
         yield return (Panel(ShopPanels.ShopId, "UIPanelShop"), ShopPanels.Shop());
         yield return (Panel(ShopPanels.BuyGoodsId, "UIPanelBuyGoods"), ShopPanels.BuyGoods());
+        yield return (Panel(DungeonPanels.LevelMapId, "UIPanelLevelMap"), DungeonPanels.LevelMap());
+        yield return (Panel(DungeonPanels.DungeonSelectId, "UIPanelDungeonSelect"), DungeonPanels.DungeonSelect());
+        yield return (Panel(DungeonPanels.PassBoxRewardId, "UIPanelPassBoxReward"), DungeonPanels.PassBoxReward());
+        yield return (Panel(DungeonPanels.SweepOnceId, "UIPanelSweepOnce"), DungeonPanels.SweepOnce());
+        yield return (Panel(TowerPanel.Id, "UIPanelTower"), TowerPanel.Document());
+        yield return (Panel(SecretPanels.MultiSecretId, "UIPanelDuoRenSecret"), SecretPanels.MultiSecret());
+        yield return (Panel(SecretPanels.ExpGroundId, "UIPanelExpGround"), SecretPanels.ExpGround());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());

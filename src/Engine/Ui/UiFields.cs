@@ -17,6 +17,13 @@ internal static class UiFields
     public static UiAtlas? Atlas(Component owner, ComponentFields f, string field = "atlas") =>
         f.Has(field) ? UiSystem.Of(owner.GameObject.World).Assets.LoadAtlas(f.String(field)) : null;
 
+    /// <summary>The picture a content-relative "texture" field names, or none.</summary>
+    public static Texture2D? Texture(Component owner, ComponentFields f) =>
+        f.Has("texture") && owner.GameObject.World.GetSystem<Assets.AssetSystem>() is { } assets &&
+        Assets.ContentPath.Resolve(assets.ContentRoot, f.String("texture")) is { } file
+            ? new Texture2D(file)
+            : null;
+
     /// <summary>Size, pivot, depth, colour and anchors of any widget.</summary>
     public static void ReadWidget(UiWidget w, ComponentFields f)
     {

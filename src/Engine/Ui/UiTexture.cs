@@ -43,9 +43,7 @@ public sealed class UiTexture : UiWidget, ISceneComponent
     void ISceneComponent.ReadFields(ComponentFields f)
     {
         UiFields.ReadWidget(this, f);
-        if (f.Has("texture") && GameObject.World.GetSystem<Assets.AssetSystem>() is { } assets &&
-            Assets.ContentPath.Resolve(assets.ContentRoot, f.String("texture")) is { } file)
-            MainTexture = new Texture2D(file);
+        if (UiFields.Texture(this, f) is { } texture) MainTexture = texture;
         var uv = f.Vector4("uvRect", new System.Numerics.Vector4(UvRect.XMin, UvRect.YMin, UvRect.XMax, UvRect.YMax));
         UvRect = new UiRect(uv.X, uv.Y, uv.Z, uv.W);
     }

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -15,12 +14,5 @@ public static class RuBagPanelKeys
     ];
 
     /// <summary>True when Escape was released this frame and no other shown panel of the family lies above this one.</summary>
-    public static bool EscapeCloses(KaUIPanel panel)
-    {
-        if (!Input.GetKeyUp(KeyCode.Escape) || KaStarter.TextInputHasFocus()) return false;
-        var ui = KaGame.Instance.UIManager;
-        foreach (var type in Family)
-            if ((int)type != panel.PanelType && ui.IsShow((int)type) && ui.GetPanel((int)type) is { } other && other.PanelDepth > panel.PanelDepth) return false;
-        return true;
-    }
+    public static bool EscapeCloses(KaUIPanel panel) => RuPanelEscape.Closes(panel, Family);
 }

@@ -1,0 +1,40 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>
+/// The level map over the town on chapter 2: five dungeons open with 3, 3, 2, 1 and 0 stars, the rest locked, the
+/// fifth selected, so the star bar stands between the first and second box.
+/// </summary>
+[RuUIDemo("LevelMap", 680)]
+public sealed class RuUIDemoLevelMap : RuUIDemoOver
+{
+    public const int HeroLevel = 15;
+    private static readonly (int Id, sbyte Stars)[] Opened = [(2001, 3), (2002, 3), (2003, 2), (2004, 1), (2005, 0)];
+
+    public override string Description => "the level map over the town: chapter 2 with five dungeons open, the fifth selected, and the star bar with its three boxes";
+
+    protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelLevelMap;
+
+    protected override object? ShowCmd => new ShowLevelMapParam { TargetChapterId = 2, TargetDungeonId = 2005 };
+
+    protected override IEnumerator Prepare()
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
+        {
+            wire.Int(0);
+            wire.List<PK_SC_DungeonInfo.DungeonInfoVo>([.. Opened.Select(d => new PK_SC_DungeonInfo.DungeonInfoVo(d.Id, 1, d.Stars, 0))]);
+        }));
+        yield break;
+    }
+}

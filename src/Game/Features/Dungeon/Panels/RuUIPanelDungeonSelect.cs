@@ -1,0 +1,219 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Tasks;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>
+/// One story dungeon before it is entered: its picture, name, suggested power, grading conditions with a star
+/// each, the rewards for the hero's profession and the entry cost, with the battle and sweep buttons.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelDungeonSelect, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int MaxRewardCount = 5;
+    public const int SweepSound = 503210;
+    private const string RewardTemplate = "GridItemTemplate";
+
+    /// <summary>The system's own hints for each refused sweep.</summary>
+    public static readonly IReadOnlyDictionary<RuDataDungeon.SweepResultCode, string> SweepHints = new Dictionary<RuDataDungeon.SweepResultCode, string>
+    {
+        [RuDataDungeon.SweepResultCode.NeedPass] = "通关后才可以扫荡",
+        [RuDataDungeon.SweepResultCode.MaxTimes] = "关卡达到最大进入次数",
+        [RuDataDungeon.SweepResultCode.NeedThreeStar] = "需三星通关",
+        [RuDataDungeon.SweepResultCode.MainTask] = "该关卡是主线任务关卡，不能扫荡",
+    };
+
+    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("TextureBg", Under = "LevelViewItem")] private KaUISprite? _levelBg;
+    [KaWidget("Frame", Under = "LevelViewItem")] private KaUISprite? _levelFrame;
+    [KaWidget("LevelNum", Under = "LevelViewItem")] private KaUILabel? _levelNum;
+    [KaWidget("LevelName", Under = "LevelViewItem")] private KaUILabel? _levelName;
+    [KaWidget("LabelRecomFight", Under = "LevelViewItem")] private KaUILabel? _levelRecomFight;
+    [KaWidget("LabelConditions")] private KaUILabel? _labelConditions;
+    [KaWidget("CondStar1")] private KaUISprite? _spriteCondStar1;
+    [KaWidget("CondStar2")] private KaUISprite? _spriteCondStar2;
+    [KaWidget("CondStar3")] private KaUISprite? _spriteCondStar3;
+    [KaWidget("RewardScrollView")] private KaUIScrollList? _scrollReward;
+    [KaWidget("BtnSweep")] private KaUIButton? _btnSweep;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("BtnBattle")] private KaUIButton? _btnBattle;
+    [KaWidget("LabelNormal")] private KaUILabel? _labelBattle;
+    [KaWidget("LabelNormal2")] private KaUILabel? _labelBattle2;
+    [KaWidget("LabelTili")] private KaUILabel? _labelTili;
+    private readonly List<RuUIItem> _itemInfos = new();
+    private int _dungeonId;
+    private RuStroyMapType _storyMapType;
+    private RuCfgStoryMapTab? _storyMapItem;
+
+    public IReadOnlyList<RuUIItem> Rewards => _itemInfos;
+    public string Conditions => _labelConditions?.Text ?? "";
+    public bool[] ConditionStars => [_spriteCondStar1?.Visible == true, _spriteCondStar2?.Visible == true, _spriteCondStar3?.Visible == true];
+
+    protected override void OnInitialize()
+    {
+        _btnBack?.AddListener(_ => Close());
+        _btnBattle?.AddListener(OnBattle);
+        _btnSweep?.AddListener(OnSweep);
+        _scrollReward?.CreateItems(MaxRewardCount, RewardTemplate);
+        for (var i = 0; i < (_scrollReward?.GetItemCount() ?? 0); i++)
+        {
+            var cell = new RuUIItem(_scrollReward!.GetItem(i));
+            cell.RegisterClick(OnRewardClick);
+            _itemInfos.Add(cell);
+        }
+        if (CachedTransform is { } rootTransform)
+            RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(-81, -180, 0), RuPresetFunction.TuiTuDungeon, true, true, true, null);
+    }
+
+    protected override void OnShow()
+    {
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        if (_dataDungeon is not { } dungeon) return;
+        _storyMapItem = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
+        _dungeonId = dungeon.CurDungeonId;
+        if (_storyMapItem is null)
+        {
+            KaDebug.LogError("Story map table has no dungeon {0}.", _dungeonId);
+            return;
+        }
+        _storyMapType = _storyMapItem.mapType;
+        RefreshLevelItem();
+        RefreshConditions();
+        RefreshRewards();
+        RefreshBtns();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private bool IsStory => _storyMapType == RuStroyMapType.Story;
+
+    private void OnBattle(object _)
+    {
+        if (_dataDungeon is not { } dungeon) return;
+        dungeon.CurDungeonId = _dungeonId;
+        if (IsStory && !dungeon.CanFight()) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGoDungeon());
+    }
+
+    private void OnSweep(object _)
+    {
+        if (_dataDungeon is not { } dungeon) return;
+        dungeon.CurDungeonId = _dungeonId;
+        if (!dungeon.CanFight()) return;
+        var verdict = dungeon.GetSweepResultCode();
+        switch (verdict)
+        {
+            case RuDataDungeon.SweepResultCode.CostNotEnough:
+                RuUITools.ShowHintTipsByKey("UIDungeonBattleTicketNotEnough");
+                break;
+            case RuDataDungeon.SweepResultCode.CanSweep:
+                KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpSweep());
+                KaGame.Instance.AudioManager?.PlayUI(SweepSound);
+                break;
+            default:
+                RuUITools.ShowHintTips(SweepHints[verdict]);
+                break;
+        }
+    }
+
+    private static void OnRewardClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
+        });
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuDataBattleCenter.EventSweepRes sweep) return;
+        RefreshBtns();
+        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
+    }
+
+    private void RefreshLevelItem()
+    {
+        if (_dataDungeon is not { } dungeon || _storyMapItem is not { } row) return;
+        _levelBg?.SetSprite(dungeon.CurDungeonBg);
+        _levelBg?.DisGrayed();
+        _levelFrame?.SetSprite("ui_gq_zhangjie1");
+        if (!IsStory) return;
+        _levelName?.Visible = true;
+        _levelName?.Text = RuUITools.AddFontColor(row.Name ?? "", RuUIFontColor.BBlue);
+        _levelNum?.Text = dungeon.CurDungeonIndex;
+        _levelRecomFight?.Text = RuUITools.AddFontColor(row.SuggestAbility.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Yellow);
+    }
+
+    private void RefreshConditions()
+    {
+        if (!IsStory) return;
+        _labelConditions?.Visible = true;
+        string text = GetGradeCondsStr(out int count);
+        _labelConditions?.Text = text;
+        _spriteCondStar1?.Visible = count >= 1;
+        _spriteCondStar2?.Visible = count >= 2;
+        _spriteCondStar3?.Visible = count >= 3;
+    }
+
+    /// <summary>The grading and pass conditions of the dungeon shown, one line each, in the order the player meets them.</summary>
+    public string GetGradeCondsStr(out int count)
+    {
+        var lines = new List<string>();
+        if (_storyMapItem is { } row)
+        {
+            var monsters = RuUITools.Config<RuCfgMonster>(RuCfgMonster.Id);
+            // The boss texts lead with a colour of their own in the battle's conditions; here the whole list is coloured.
+            if (row.RateKillTarget > 0 && monsters?.TryGetTab(row.RateKillTarget) is { } target) lines.Add(RuUITools.GetLanguage("UIFight_KillBoss", "", target.Name));
+            if (row.RateKillNum > 0) lines.Add(RuUITools.GetLanguage("UIFight_KillMonsterNum1", row.RateKillNum));
+            if (row.RateTime > 0) lines.Add(RuUITools.GetLanguage("UIFight_TimeLimit", row.RateTime));
+            if (row.RateDeadCount > 0) lines.Add(RuUITools.GetLanguage("UIFight_DeadLimit1", row.RateDeadCount));
+            if (row.PassBossDead > 0 && monsters?.TryGetTab(row.PassBossDead) is { } boss) lines.Add(RuUITools.GetLanguage("UIFight_KillBoss", "", boss.Name));
+            if (row.PassAllMonsterDead > 0) lines.Add(RuUITools.GetLanguage("UIFight_KillAllMonster"));
+            if (row.PassNpcSurvive > 0) lines.Add(RuUITools.GetLanguage("UIFight_NPCLive", "NPC"));
+        }
+        if (lines.Count > 3) KaDebug.LogWarning("关卡评级条件多余三个");
+        count = lines.Count;
+        return RuUITools.AddFontColor(string.Join("\n", lines), RuUIFontColor.BBlue);
+    }
+
+    private void RefreshRewards()
+    {
+        _scrollReward?.SetScrollPanelDepth(PanelDepth + 2);
+        IReadOnlyList<RuItemWrapper> items = _storyMapItem?.ShowAwardsInfo.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) ?? [];
+        for (var i = 0; i < _itemInfos.Count; i++)
+        {
+            var cell = _itemInfos[i];
+            cell.SetVisible(i < items.Count);
+            if (i < items.Count) cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        }
+        _scrollReward?.Reposition();
+    }
+
+    private void RefreshBtns()
+    {
+        if (!IsStory || _storyMapItem is not { } row) return;
+        _btnSweep?.Visible = true;
+        _btnSweep?.EnableButton();
+        _labelTili?.Visible = row.NeedCostNum >= 1;
+        if (row.NeedCostNum >= 1) _labelTili?.Text = RuUITools.AddFontColor(row.NeedCostNum.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
+        bool mainTask = KaGame.Instance.DataManager?.TryGetData<RuDataTask>((int)RuDataType.Task)?.IsDungeonTask(_dungeonId) == true;
+        _labelBattle?.Visible = !mainTask;
+        _labelBattle2?.Visible = mainTask;
+    }
+}

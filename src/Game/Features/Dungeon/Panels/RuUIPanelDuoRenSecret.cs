@@ -1,0 +1,156 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>
+/// The multi-player secret realms, one cell each in table order: name, number, the players the server counts in
+/// it, and a search for a team once the single-player floor it needs is beaten; the counts refresh every 30 s.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelMultiSecret, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float RequestInterval = 30f;
+    private const string Template = "LevelViewItem";
+
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private readonly Dictionary<int, int> _levelPeopleCounts = new();
+    private readonly List<LevelItem> _levelItems = new();
+    private RuCfgSecretMap? _secretMap;
+    private UiGrid? _levelGrid;
+    private GameObject? _template;
+    private float _lastRequestPeopleCountTime = -RequestInterval;
+
+    public IReadOnlyList<LevelItem> Cells => _levelItems;
+
+    /// <summary>One realm: its row and the widgets showing it.</summary>
+    public sealed class LevelItem
+    {
+        private readonly RuUIPanelDuoRenSecret _secretPanel;
+        private readonly KaUILabel? _levelName, _levelNum, _levelNote, _roomNum;
+        private readonly KaUIButton? _searchRoomBtn;
+
+        public LevelItem(RuUIPanelDuoRenSecret panel, GameObject template, GameObject parent, int secretId)
+        {
+            _secretPanel = panel;
+            var instance = UiHierarchy.AddChild(parent, template);
+            instance.Name = secretId.ToString(CultureInfo.InvariantCulture);
+            instance.SetActive(true);
+            var t = instance.Transform;
+            _searchRoomBtn = KaUIFind.Widget<KaUIButton>("SearchRoomBtn", t);
+            _searchRoomBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, LevelData?.Id ?? secretId));
+            KaUIFind.Widget<KaUIButton>("RewardBtn", t)?.AddListener(_ => _secretPanel.ShowRewards(LevelData));
+            _levelName = KaUIFind.Widget<KaUILabel>("LevelName", t);
+            _levelNum = KaUIFind.Widget<KaUILabel>("LevelNum", t);
+            _levelNote = KaUIFind.Widget<KaUILabel>("LevelNote", t);
+            _roomNum = KaUIFind.Widget<KaUILabel>("RoomNum", t);
+        }
+
+        public RuCfgSecretMapTab? LevelData { get; set; }
+        public string CountText => _roomNum?.Text ?? "";
+        public string Note => _levelNote?.Text ?? "";
+        public bool CanSearch => _searchRoomBtn?.IsEnabled == true;
+
+        public void Update(RuCfgSecretMapTab mapTab, int peopleCount, RuDataPlayer? player)
+        {
+            string count = peopleCount < 1 ? "0" : peopleCount.ToString(CultureInfo.InvariantCulture);
+            _levelName?.Text = mapTab.Name;
+            _levelNum?.Text = RuCfgSecretMap.SIDToFloor(mapTab.Id).ToString(CultureInfo.InvariantCulture);
+            if (player?.IsCanFightMultiSecretMap(mapTab.Id) == true)
+            {
+                _searchRoomBtn?.EnableButton();
+                _levelNote?.Text = "";
+            }
+            else
+            {
+                _searchRoomBtn?.DisableButton();
+                _levelNote?.Text = RuUITools.GetLanguage("UIMultiSecret_LevelLabel1", RuCfgSecretMap.SIDToFloor(mapTab.PrepID));
+            }
+            _roomNum?.Text = RuUITools.GetLanguage("UIMultiSecret_LevelLabel2", count);
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        var levels = Child("Levels");
+        var gridNode = KaTools.FindChildEx("ItemGrid", levels, false);
+        _levelGrid = gridNode?.GameObject.GetComponent<UiGrid>();
+        KaTools.FindChildEx("Note", levels, false)?.GameObject.SetActive(false);
+        _template = KaUIFind.Node(Template, gridNode);
+        if (gridNode?.Parent?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = PanelDepth + 1;
+        _template?.SetActive(false);
+        CreateOrUpdateLevelItem(true);
+        if (CachedTransform is not { } rootTransform) return;
+        RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMultiSecret, true, true, null, -1, -1);
+        RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(351, 270, 0), RuPresetFunction.MutilSecretDungeon, false, true, true, null);
+    }
+
+    protected override void OnShow() => CreateOrUpdateLevelItem(true);
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        RequestLevelsInfo();
+    }
+
+    public void RequestLevelsInfo()
+    {
+        if (Time.TimeSinceStart - _lastRequestPeopleCountTime <= RequestInterval) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestSecretPeopleNum());
+        _lastRequestPeopleCountTime = Time.TimeSinceStart;
+    }
+
+    private int CountOf(int secretId) => _levelPeopleCounts.GetValueOrDefault(secretId, -1);
+
+    public void CreateOrUpdateLevelItem(bool isReposition)
+    {
+        if (_secretMap is null) return;
+        if (_levelItems.Count == 0 && _template is not null && _levelGrid is not null)
+        {
+            foreach (int id in _secretMap.GetTabKeys())
+            {
+                if (_secretMap.TryGetTab(id) is not { MapType: RuDungeonType.MultiSecret } row) continue;
+                var cell = new LevelItem(this, _template, _levelGrid.GameObject, id) { LevelData = row };
+                cell.Update(row, CountOf(id), _dataPlayer);
+                _levelItems.Add(cell);
+            }
+        }
+        else
+        {
+            foreach (var cell in _levelItems)
+                if (cell.LevelData is { } old && _secretMap.TryGetTab(old.Id) is { } row)
+                {
+                    cell.LevelData = row;
+                    cell.Update(row, CountOf(row.Id), _dataPlayer);
+                }
+        }
+        if (isReposition) _levelGrid?.Reposition();
+    }
+
+    private void ShowRewards(RuCfgSecretMapTab? row)
+    {
+        var data = new RuDataPanel.RewardPanelData(RuDataPanel.RewardPanelType.MultiSecret, RuUITools.GetLanguage("UIMultiSecret_Reward1"),
+            RuDataPanel.RewardOkBtnType.NotVisible);
+        if (row?.ShowItems.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) is { } items) data.Items.AddRange(items);
+        data.Msg = RuUITools.GetLanguage("UIMultiSecret_Reward0");
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is not RuDataBattleCenter.EventSecretPeopleNum counts || !IsShow) return;
+        foreach (var record in counts.SecretPeopleNums) _levelPeopleCounts[record.SecretID] = record.Num;
+        CreateOrUpdateLevelItem(false);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The experience grounds to travel to: the highest one the hero's level reaches is selected, and entered from here.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelExpGround, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;
+    [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
+    private readonly List<MapItem> _mapItems = new();
+    private UiGrid? _grid;
+    private GameObject? _mapItemTemplate;
+    private MapItem? _selectItem;
+
+    public IReadOnlyList<MapItem> Grounds => _mapItems;
+    public MapItem? Selected => _selectItem;
+    public bool CanEnter => _enterBtn?.IsEnabled == true;
+
+    /// <summary>One ground: its row and the sprite marking it selected.</summary>
+    public sealed class MapItem(RuCfgWorldMapTab data)
+    {
+        public delegate void OnClicked(MapItem item);
+
+        public readonly RuCfgWorldMapTab Data = data;
+        public KaUISprite? SelectSprite;
+        public KaUIButton? Btn;
+        public OnClicked? OnSelect;
+
+        public bool IsMarked => SelectSprite?.Visible == true;
+    }
+
+    protected override void OnInitialize()
+    {
+        var gridNode = Child("MapGrid");
+        _grid = gridNode?.GameObject.GetComponent<UiGrid>();
+        _mapItemTemplate = KaUIFind.Node("Item", gridNode);
+        _mapItemTemplate?.SetActive(false);
+        _closeBtn?.AddListener(_ => OnCloseBtn());
+        _enterBtn?.AddListener(_ => OnEnterBattle());
+        InitMapList();
+    }
+
+    protected override void OnShow()
+    {
+        int level = HeroLevel;
+        MapItem? best = null;
+        foreach (var item in _mapItems)
+            if (item.Data.NeedLevel <= level && (best is null || item.Data.NeedLevel > best.Data.NeedLevel)) best = item;
+        OnMapItemSelect(best);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) OnCloseBtn();
+    }
+
+    private int HeroLevel => _dataPlayer?.Level ?? 0;
+
+    private void InitMapList()
+    {
+        if (_grid is null || _mapItemTemplate is null || RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id) is not { } table) return;
+        foreach (int id in table.GetTabKeys())
+        {
+            if (table.TryGetTab(id) is not { MapType: RuDungeonType.ExpGround } row) continue;
+            var go = UiHierarchy.AddChild(_grid.GameObject, _mapItemTemplate);
+            go.Name = id.ToString(CultureInfo.InvariantCulture);
+            go.Transform.LocalPosition = Vector3.Zero;
+            go.Transform.LocalScale = Vector3.One;
+            go.SetActive(true);
+            var item = new MapItem(row)
+            {
+                SelectSprite = KaUIFind.Widget<KaUISprite>("Select", go.Transform),
+                Btn = KaUIFind.Widget<KaUIButton>("Btn", go.Transform),
+                OnSelect = OnMapItemSelect,
+            };
+            item.SelectSprite?.Visible = false;
+            item.Btn?.AddListener(_ => item.OnSelect?.Invoke(item));
+            KaUIFind.Widget<KaUILabel>("Label", go.Transform)?.Text = row.Name;
+            _mapItems.Add(item);
+        }
+        _grid.Reposition();
+    }
+
+    private void OnMapItemSelect(MapItem? item)
+    {
+        _selectItem = item;
+        foreach (var other in _mapItems) other.SelectSprite?.Visible = other == item;
+        if (item is not null && HeroLevel >= item.Data.NeedLevel) _enterBtn?.EnableButton();
+        else _enterBtn?.DisableButton();
+    }
+
+    private void OnCloseBtn() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private void OnEnterBattle()
+    {
+        if (_selectItem?.Data is not { } row) return;
+        var hero = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.GetMainPlayer();
+        if (hero is null || !hero.TransferScene(row.Id, 0)) return;
+        var ui = KaGame.Instance.UIManager;
+        ui.Hide(PanelType);
+        ui.Hide((int)RuUIPanelType.UIPanelWorld);
+        ui.Hide((int)RuUIPanelType.UIPanelActivities);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The rewards of one pass box of a chapter, the stars it needs and a take button following the box's state.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPassBoxReward, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int CellCount = 10;
+    private const string CellTemplate = "GridItem";
+
+    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("LabelStarNum")] private KaUILabel? _labelStarNum;
+    [KaWidget("ButtonGet")] private KaUIButton? _btnGet;
+    [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
+    [KaWidget("RewardList")] private KaUIScrollList? _scrollList;
+    private readonly List<RuUIItem> _itemList = new();
+
+    public IReadOnlyList<RuUIItem> Cells => _itemList;
+    public KaUIButton? TakeButton => _btnGet;
+    public string StarText => _labelStarNum?.Text ?? "";
+
+    protected override void OnInitialize()
+    {
+        _btnClose?.AddListener(_ => Close());
+        _btnGet?.AddListener(OnGet);
+        _scrollList?.SetScrollPanelDepth(PanelDepth + 2);
+        _scrollList?.CreateItems(CellCount, CellTemplate);
+        for (var i = 0; i < (_scrollList?.GetItemCount() ?? 0); i++)
+        {
+            var cell = new RuUIItem(_scrollList!.GetItem(i));
+            cell.RegisterClick(OnRewardClick);
+            _itemList.Add(cell);
+        }
+        // Taking is confirmed while the panel may already be hidden, so it listens for its whole life.
+        Listen(RuDataType.Dungeon, OnDataEvent);
+    }
+
+    protected override void OnShow()
+    {
+        if (_dataDungeon is not { } dungeon) return;
+        int chapterId = dungeon.PassBoxMapId, box = dungeon.PassBoxIndex;
+        foreach (var cell in _itemList)
+        {
+            cell.SetEmpty();
+            cell.SetVisible(false);
+        }
+        if (RuUITools.Config<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId) is not { } row)
+        {
+            KaDebug.LogError("Map table has no chapter {0}.", chapterId);
+            return;
+        }
+        var boxes = row.ShowAwardInfos.GetValueOrDefault((int)(_dataPlayer?.Prof ?? RuCharJob.None));
+        var items = boxes is not null && box >= 0 && box < boxes.Count ? boxes[box] : [];
+        for (var i = 0; i < items.Count && i < _itemList.Count; i++)
+        {
+            _itemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+            _itemList[i].SetVisible(true);
+        }
+        _scrollList?.Reposition();
+        int stars = box >= 0 && box < row.NeedStarOpenBox.Count ? row.NeedStarOpenBox[box] : 0;
+        _labelStarNum?.Text = RuUITools.AddFontColor(stars.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Beige);
+        var state = dungeon.GetDungeonBoxState(chapterId, box);
+        _btnGet?.Visible = state != RuDataDungeon.DungeonBoxState.Empty;
+        if (state == RuDataDungeon.DungeonBoxState.UnLock) _btnGet?.EnableButton();
+        else _btnGet?.DisableButton();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private void OnGet(object _)
+    {
+        if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
+        {
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGetPassBoxRewards());
+            return;
+        }
+        RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);
+    }
+
+    private static void OnRewardClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is RuDataDungeon.EventGetPassBoxReward) Close();
+    }
+}

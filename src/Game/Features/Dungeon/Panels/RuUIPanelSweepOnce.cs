@@ -1,0 +1,123 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The result of one sweep: the experience and silver gained and the bag items won, bag items first and equipment by quality.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelSweepOnce, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int MAX_AWARD_COUNT = 10;
+    private const string CellTemplate = "GridItem";
+
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
+    [KaWidget("LabelGold")] private KaUILabel? _labelGold;
+    [KaWidget("LabelNone")] private KaUILabel? _labelNone;
+    [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
+    [KaWidget("RewardList")] private KaUIScrollList? _UIrewardList;
+    private readonly List<RuUIBagItem> _itemInfos = new();
+
+    public IReadOnlyList<RuUIBagItem> Cells => _itemInfos;
+    public string ExpText => _labelExp?.Text ?? "";
+    public string GoldText => _labelGold?.Text ?? "";
+    public bool NoneShown => _labelNone?.Visible == true;
+
+    protected override void OnInitialize()
+    {
+        _btnClose?.AddListener(_ => Close());
+        AddCells(MAX_AWARD_COUNT);
+    }
+
+    private void AddCells(int count)
+    {
+        if (_UIrewardList is not { } list) return;
+        int first = list.GetItemCount();
+        list.CreateItems(count, CellTemplate);
+        for (var i = first; i < list.GetItemCount(); i++)
+        {
+            var cell = new RuUIBagItem(list.GetItem(i), true, true, false);
+            cell.RegisterClick(OnCellClick);
+            _itemInfos.Add(cell);
+        }
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not PK_SC_BattleSweep sweep)
+        {
+            KaDebug.LogError("should not get here.");
+            Close();
+            return;
+        }
+        ShowRewards(sweep);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private void ShowRewards(PK_SC_BattleSweep sweep)
+    {
+        foreach (var cell in _itemInfos) cell.SetVisible(false);
+        var records = sweep.SweepaAwardItemList.ToList();
+        records.Sort(SortSweepItemByQuality);
+        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        long exp = 0, silver = 0;
+        var shown = 0;
+        foreach (var record in records)
+        {
+            if (record.BagType == (sbyte)RuItemBagType.None)
+            {
+                switch (items?.TryGetTab(record.BagIndex)?.ItemTypeV)
+                {
+                    case RuItemSpecies.Exp: exp += record.ItemNum; break;
+                    case RuItemSpecies.Silver: silver += record.ItemNum; break;
+                }
+                continue;
+            }
+            if (shown >= _itemInfos.Count) AddCells(1);
+            if (shown >= _itemInfos.Count) break;
+            _itemInfos[shown].FillData(record.BagIndex, (RuItemBagType)record.BagType, record.ItemNum);
+            _itemInfos[shown].SetVisible(true);
+            shown++;
+        }
+        _UIrewardList?.Reposition();
+        _labelExp?.Text = RuUITools.AddFontColor(exp.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
+        _labelGold?.Text = RuUITools.AddFontColor(silver.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
+        _labelNone?.Visible = shown == 0;
+    }
+
+    /// <summary>Larger bag kinds first; two pieces of equipment by rising quality.</summary>
+    public int SortSweepItemByQuality(RuNetstAwardBagItemVo a, RuNetstAwardBagItemVo b)
+    {
+        if (a.BagType != b.BagType) return b.BagType.CompareTo(a.BagType);
+        if (a.BagType != (sbyte)RuItemBagType.Equip) return 0;
+        return QualityOf(a).CompareTo(QualityOf(b));
+    }
+
+    private int QualityOf(RuNetstAwardBagItemVo record) =>
+        _dataBag?.GetBagEquip(record.BagIndex, RuItemBagType.Equip) is { } equip
+            ? (int)(RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equip.Tableid)?.ItemQualityV ?? 0)
+            : 0;
+
+    private static void OnCellClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        {
+            BagIndex = cell.BagIndex, BagType = cell.BagType, ItemGuid = cell.ItemGUID, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
+            ItemId = cell.ItemId,
+        });
+    }
+}

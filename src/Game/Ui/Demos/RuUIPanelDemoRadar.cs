@@ -1,0 +1,16 @@
+using Engine;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Behaviours;
+
+namespace Game.Ui.Demos;
+
+/// <summary>The panel of the radar demonstration: a clip figure and a stretch figure of the practice radar.</summary>
+[KaPanelPortal(Id, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelDemoRadar(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int Id = 799089;
+
+    public RuBhvDrawPracticeMesh? Clip => Node("ClipRadar")?.GetComponent<RuBhvDrawPracticeMesh>();
+    public RuBhvDrawPracticeMesh? Stretch => Node("StretchRadar")?.GetComponent<RuBhvDrawPracticeMesh>();
+}

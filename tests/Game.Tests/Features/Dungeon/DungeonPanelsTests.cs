@@ -1,0 +1,245 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Tests.Resources.TempContent;
+using Reply = Game.Tests.Dungeon.DungeonModuleTests;
+
+namespace Game.Tests.Features.Dungeon;
+
+/// <summary>A bag with free room, or none, whose equipment slots hold the pieces given.</summary>
+public sealed class SweepBag : RuDataBag
+{
+    public int Free = 10;
+    public readonly Dictionary<int, int> Equips = new();
+
+    public override int RestEquipBagNum(RuBagFullType type) => Free;
+
+    public override RuNetstEquipsInfo? GetBagEquip(int bagIndex, RuItemBagType bagType) =>
+        Equips.TryGetValue(bagIndex, out int item) ? new RuNetstEquipsInfo { Bagindex = (short)bagIndex, Itemguid = bagIndex, Tableid = item } : null;
+
+    public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) =>
+        new() { Bagindex = (short)bagIndex, Tableid = 35 };
+}
+
+/// <summary>
+/// The dungeon select, pass box and sweep panels on the packaged assets and item table. Chapter 1 holds 1001-1003:
+/// 1001 grades by time and clearing the map, 1002 by four conditions and lists six rewards, 1003 costs a ticket
+/// (item 4003) to enter; its boxes need 3, 6 and 9 stars and the first box lists two items for the monk.
+/// </summary>
+public sealed class DungeonPanelsTests : IDisposable
+{
+    private const string Items = "1001_1_1_1;1011_1_1_1;2001_500_1_1;9106_300_1_1;3001_2_1_1;2006_1_1_1";
+
+    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id], files:
+    [
+        ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1",
+            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items}", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_1_1")),
+        ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_1_1|")),
+    ]);
+    private readonly RuDataDungeon _dungeon;
+    private readonly SweepBag _bag;
+    private readonly List<KaNetPacket> _sent = new();
+
+    public DungeonPanelsTests()
+    {
+        _dungeon = _f.Add(new RuDataDungeon());
+        _f.Add(new RuDataPlayer { Level = 10, Prof = RuCharJob.Monk });
+        _bag = _f.Add(new SweepBag());
+        _f.Add(new RuDataBattleCenter());
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            _sent.Add(msg);
+            return null;
+        };
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private void Open(params (int Id, sbyte Stars)[] dungeons) =>
+        _dungeon.OnDataReceive(Reply.Reply(new PK_SC_DungeonInfo
+        {
+            DungeonInfoList = [.. dungeons.Select(d => new PK_SC_DungeonInfo.DungeonInfoVo(d.Id, 1, d.Stars, 0))],
+        }));
+
+    private T Show<T>(RuUIPanelType type, object? cmd = null) where T : KaUIPanel
+    {
+        _f.Game.UIManager.Show((int)type, cmd);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)type));
+        return (T)_f.Game.UIManager.GetPanel((int)type)!;
+    }
+
+    private RuUIPanelDungeonSelect Select(int dungeonId)
+    {
+        (_dungeon.CurChapterId, _dungeon.CurDungeonId) = (1, dungeonId);
+        return Show<RuUIPanelDungeonSelect>(RuUIPanelType.UIPanelDungeonSelect);
+    }
+
+
+    private bool IsShown(RuUIPanelType type) => _f.Game.UIManager.IsShow((int)type);
+
+    [Theory]
+    [InlineData(1001, 2, new[] { true, true, false }, false)]
+    [InlineData(1002, 4, new[] { true, true, true }, true)]
+    public void One_star_per_condition_up_to_three_and_a_warning_beyond(int dungeonId, int lines, bool[] stars, bool warned)
+    {
+        Open((dungeonId, 1));
+        var panel = Select(dungeonId);
+        Assert.Equal(lines, panel.Conditions.Split('\n').Length);
+        Assert.Equal(stars, panel.ConditionStars);
+        Assert.Equal(warned ? 1 : 0, _f.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("关卡评级条件多余三个")));
+        Assert.Contains(RuUITools.GetLanguage("UIFight_TimeLimit", 300), panel.Conditions);
+    }
+
+    [Fact]
+    public void Six_rewards_fill_the_five_cells_in_order()
+    {
+        Open((1002, 1));
+        var panel = Select(1002);
+        Assert.Equal([1001, 1011, 2001, 9106, 3001], panel.Rewards.Select(c => c.ItemId));
+        Assert.All(panel.Rewards, c => Assert.True(c.Go!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(1001, (sbyte)0, "通关后才可以扫荡")]
+    [InlineData(1001, (sbyte)2, "需三星通关")]
+    [InlineData(1001, (sbyte)3, null)]
+    public void Each_sweep_verdict_gives_its_hint_or_sends_the_sweep(int dungeonId, sbyte stars, string? hint)
+    {
+        if (stars > 0) Open((dungeonId, stars));
+        var panel = Select(dungeonId);
+        PanelClicks.Click(panel, "BtnSweep");
+        Assert.Equal(hint is null ? [] : [RuUITools.Shown(hint)], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(hint is null ? 1 : 0, _sent.OfType<PK_CS_BattleSweep>().Count());
+    }
+
+    [Fact]
+    public void Too_few_tickets_give_only_the_ticket_tip_of_the_fight_check()
+    {
+        Open((1003, 3));
+        PanelClicks.Click(Select(1003), "BtnSweep");
+        Assert.Equal([RuUITools.GetLanguage("UIDungeonBattleTicketNotEnough")], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Empty(_sent.OfType<PK_CS_BattleSweep>());
+    }
+
+    private static PK_SC_BattleSweep Sweep(params (sbyte Bag, int Index, int Num)[] records) =>
+        new() { SweepaAwardItemList = [.. records.Select(r => new RuNetstAwardBagItemVo(r.Bag, r.Index, r.Num))] };
+
+    [Fact]
+    public void A_successful_sweep_opens_its_result_over_the_select_panel()
+    {
+        Open((1001, 3));
+        Select(1001);
+        _f.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!
+            .SendDataEvent(new RuDataBattleCenter.EventSweepRes(Sweep((-1, 9106, 1000), (-1, 2001, 500))));
+        _f.StepUntil(() => IsShown(RuUIPanelType.UIPanelSweepOnce));
+        var result = (RuUIPanelSweepOnce)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSweepOnce)!;
+        Assert.Contains("1000", result.ExpText);
+        Assert.Contains("500", result.GoldText);
+        Assert.True(result.NoneShown);
+        Assert.All(result.Cells, c => Assert.False(c.Go!.ActiveSelf));
+        Assert.True(IsShown(RuUIPanelType.UIPanelDungeonSelect));
+    }
+
+    [Fact]
+    public void Won_items_show_materials_first_then_equipment_by_rising_quality_and_a_cell_each_beyond_ten()
+    {
+        (_bag.Equips[1], _bag.Equips[2]) = (1001, 1011);
+        var result = Show<RuUIPanelSweepOnce>(RuUIPanelType.UIPanelSweepOnce, Sweep((0, 1, 1), (-1, 9106, 20), (0, 2, 1), (2, 7, 3)));
+        Assert.Equal([35, 1011, 1001], result.Cells.Take(3).Select(c => c.ItemId));
+        Assert.False(result.NoneShown);
+        Assert.Contains("20", result.ExpText);
+
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSweepOnce);
+        result = Show<RuUIPanelSweepOnce>(RuUIPanelType.UIPanelSweepOnce, Sweep([.. Enumerable.Range(0, 12).Select(i => ((sbyte)2, i, 1))]));
+        Assert.Equal(12, result.Cells.Count(c => c.Go!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_sweep_panel_without_a_reply_logs_and_closes()
+    {
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, null);
+        _f.StepSeconds(0.3f);
+        Assert.Contains("should not get here.", _f.Log.Errors);
+        Assert.False(IsShown(RuUIPanelType.UIPanelSweepOnce));
+    }
+
+    [Theory]
+    [InlineData((sbyte)1, false, true, false)]
+    [InlineData((sbyte)0, true, true, true)]
+    public void The_second_box_s_button_is_disabled_below_its_stars(sbyte firstBoxTaken, bool enoughStars, bool shown, bool enabled)
+    {
+        Open((1001, 3), (1002, enoughStars ? (sbyte)3 : (sbyte)1));
+        _dungeon.OnDataReceive(Reply.Reply(new PK_SC_MapInfo { MapInfoList = [new(1, [firstBoxTaken, 0, 0])] }));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 1);
+        var panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        Assert.Equal(shown, panel.TakeButton!.Visible);
+        Assert.Equal(enabled, panel.TakeButton.IsEnabled);
+        Assert.Contains("6", panel.StarText);
+        Assert.Equal([3001], panel.Cells.Where(c => c.Go!.ActiveSelf).Select(c => c.ItemId));
+    }
+
+    [Fact]
+    public void A_taken_box_hides_the_button_and_lists_its_items()
+    {
+        Open((1001, 3));
+        _dungeon.OnDataReceive(Reply.Reply(new PK_SC_MapInfo { MapInfoList = [new(1, [1, 0, 0])] }));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 0);
+        var panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        Assert.False(panel.TakeButton!.Visible);
+        Assert.Equal([1001, 2001], panel.Cells.Where(c => c.Go!.ActiveSelf).Select(c => c.ItemId));
+    }
+
+    [Fact]
+    public void Taking_a_box_with_a_full_bag_asks_and_clearing_closes_the_dungeon_panels_for_the_bag()
+    {
+        Open((1001, 3));
+        (_dungeon.CurChapterId, _dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 1, 0);
+        Show<RuUIPanelLevelMap>(RuUIPanelType.UIPanelLevelMap);
+        Select(1001);
+        var box = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        _bag.Free = 0;
+        PanelClicks.Click(box, "ButtonGet");
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Empty(_sent.OfType<PK_CS_GetBattlePassBox>());
+        _f.Click("ButtonRight");
+        _f.StepSeconds(0.3f);
+        Assert.False(IsShown(RuUIPanelType.UIPanelPassBoxReward) || IsShown(RuUIPanelType.UIPanelDungeonSelect) || IsShown(RuUIPanelType.UIPanelLevelMap));
+        Assert.True(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelBagGroup));
+    }
+
+    [Fact]
+    public void A_box_taken_with_room_is_asked_for_and_the_confirmation_closes_the_panel()
+    {
+        Open((1001, 3));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 0);
+        var box = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        PanelClicks.Click(box, "ButtonGet");
+        Assert.Single(_sent.OfType<PK_CS_GetBattlePassBox>());
+        _dungeon.SendDataEvent(new RuDataDungeon.EventGetPassBoxReward());
+        _f.StepSeconds(0.3f);
+        Assert.False(IsShown(RuUIPanelType.UIPanelPassBoxReward));
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_dungeon_panel_first()
+    {
+        Open((1001, 3));
+        _dungeon.CurChapterId = 1;
+        Show<RuUIPanelLevelMap>(RuUIPanelType.UIPanelLevelMap);
+        Select(1001);
+        PanelClicks.PressEscape(_f.Host);
+        Assert.False(IsShown(RuUIPanelType.UIPanelDungeonSelect));
+        Assert.True(IsShown(RuUIPanelType.UIPanelLevelMap));
+        PanelClicks.PressEscape(_f.Host);
+        _f.StepSeconds(0.2f);
+        Assert.False(IsShown(RuUIPanelType.UIPanelLevelMap));
+    }
+}

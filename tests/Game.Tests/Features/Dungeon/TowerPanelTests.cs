@@ -1,0 +1,129 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Features.Dungeon;
+
+/// <summary>The tower on the packaged tables: the common tower tops out at floor 13, the difficult one at floor 3.</summary>
+public sealed class TowerPanelTests : IDisposable
+{
+    private const int CommonTop = 13;
+    private readonly TipsFixture _f = new(tables: [RuCfgTowerMap.Id, RuCfgConst.Id, RuCfgItem.Id, RuCfgSkillNew.Id, RuCfgMainMap.Id]);
+    private readonly RuDataPlayer _player;
+    private readonly SweepBag _bag;
+    private readonly RuDataBattleCenter _center;
+    private readonly List<KaNetPacket> _sent = new();
+
+    public TowerPanelTests()
+    {
+        _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk });
+        _bag = _f.Add(new SweepBag());
+        _center = _f.Add(new RuDataBattleCenter());
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            _sent.Add(msg);
+            return null;
+        };
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelTower Open()
+    {
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelTower, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTower));
+        return (RuUIPanelTower)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTower)!;
+    }
+
+    [Theory]
+    [InlineData(0, 50, 1)]
+    [InlineData(1, 50, 1)]
+    [InlineData(10, 50, 10)]
+    [InlineData(49, 50, 48)]
+    [InlineData(50, 50, 48)]
+    [InlineData(0, 2, 1)]
+    [InlineData(2, 2, 1)]
+    [InlineData(0, 0, 1)]
+    public void The_three_floors_start_at_the_highest_beaten_one_end_at_the_top_and_never_go_below_1(int beaten, int top, int first) =>
+        Assert.Equal(first, RuUIPanelTower.FirstShownFloor(beaten, top));
+
+    [Theory]
+    [InlineData(0, new[] { 1, 2, 3 }, 1, new[] { false, true, true })]
+    [InlineData(10, new[] { 10, 11, 12 }, 11, new[] { false, false, true })]
+    [InlineData(CommonTop - 1, new[] { 11, 12, 13 }, 13, new[] { false, false, false })]
+    public void Floors_mark_beaten_next_and_locked_and_select_the_next_to_fight(int beaten, int[] floors, int selected, bool[] locked)
+    {
+        _player.TowerLevel = beaten;
+        var panel = Open();
+        Assert.Equal(0, _center.CurTowerType);
+        Assert.Equal(floors, panel.Floors.Select(f => f.Floor));
+        Assert.Equal(selected, panel.CurrentSelectFloor);
+        Assert.Equal(locked, panel.Floors.Select(f => f.FloorLabel!.TextColor == RuUIPanelTower.Locked && f.BoxBtn!.GetColor() == RuUIPanelTower.Locked));
+        Assert.Equal(floors.Select(f => f > beaten ? RuUIPanelTower.NotBeaten : RuUIPanelTower.Beaten), panel.Floors.Select(f => f.BoxBtn!.GetSpriteName()));
+        Assert.Equal(floors.Select(f => f == selected), panel.Floors.Select(f => f.SelectBg!.Visible));
+        Assert.Equal(floors.Select(f => f == selected), panel.Floors.Select(f => f.CommonParticle!.ActiveSelf));
+        Assert.True(panel.StartShown);
+        Assert.False(panel.MaxHighTipShown);
+        Assert.Equal("0", panel.PlayerNumText);
+    }
+
+    [Fact]
+    public void At_the_top_the_last_three_floors_show_with_the_tip_the_top_selected_and_no_start()
+    {
+        (_player.TowerLevel, _player.DiffTowerLevel) = (CommonTop, 3);
+        var panel = Open();
+        Assert.Equal([1, 2, 3], panel.Floors.Select(f => f.Floor));
+        Assert.Equal(3, panel.CurrentSelectFloor);
+        Assert.True(panel.MaxHighTipShown);
+        Assert.False(panel.StartShown);
+        Assert.Equal("Hard Floor 3", panel.LayerNameText);
+    }
+
+    [Fact]
+    public void A_complete_common_tower_opens_on_the_difficult_tab()
+    {
+        (_player.TowerLevel, _player.DiffTowerLevel) = (CommonTop, 1);
+        var panel = Open();
+        Assert.Equal(1, _center.CurTowerType);
+        Assert.Equal([1, 2, 3], panel.Floors.Select(f => f.Floor));
+        Assert.Equal(2, panel.CurrentSelectFloor);
+        Assert.Equal("Hard Floor 2", panel.LayerNameText);
+        Assert.Equal([true, true, false], panel.Floors.Select(f => f.DiffParticle!.ActiveSelf || f.DiffSprite!.Visible));
+    }
+
+    [Fact]
+    public void Clicking_a_locked_floor_shows_it_without_the_start_and_leaves_the_particle()
+    {
+        _player.TowerLevel = 0;
+        var panel = Open();
+        PanelClicks.Click(panel.Floors[2].FloorBtn!.CachedTransform);
+        Assert.Equal(3, panel.CurrentSelectFloor);
+        Assert.Equal("Tower Floor 3", panel.LayerNameText);
+        Assert.False(panel.StartShown);
+        Assert.True(panel.Floors[0].CommonParticle!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Start_enters_the_next_floor_or_with_a_full_bag_asks_to_clear_it()
+    {
+        _player.TowerLevel = 4;
+        var panel = Open();
+        PanelClicks.Click(panel, "Start");
+        Assert.Equal(RuCfgTowerMap.CommonFloorToID(5), Assert.Single(_sent.OfType<PK_CS_BattleStart>()).SubMapID);
+
+        _bag.Free = 0;
+        PanelClicks.Click(panel, "Start");
+        Assert.Single(_sent.OfType<PK_CS_BattleStart>());
+        Assert.True(_f.Tips.IsAskShown);
+        _f.Click("ButtonRight");
+        _f.StepSeconds(0.3f);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTower));
+        Assert.True(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelBagGroup));
+    }
+
+}
