@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelRank
             var parts = (row.RankRangeDes ?? "").Split('_', '-');
             if (parts.Length != 2)
             {
-                KaDebug.LogError("rankRange is wrong" + parts.Length.ToString(CultureInfo.InvariantCulture));
+                KaDebug.LogError("rankRange is wrong {0}", parts.Length);
                 return;
             }
             if (int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int last) && lastRank < last) lastRank = last;
@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelRank
             Grid = KaUIFind.Child("Grid", go)?.GameObject.GetComponent<UiGrid>(),
         };
         var items = tab.RewardList ?? [];
-        if (items.Count > MaxRewardItems) KaDebug.LogError("RankReward Erro Count-----Max Num Over Four Num-----" + items.Count.ToString(CultureInfo.InvariantCulture));
+        if (items.Count > MaxRewardItems) KaDebug.LogError("RankReward Erro Count-----Max Num Over Four Num-----{0}", items.Count);
         if (KaUIFind.Child(ItemCellTemplate, go) is { } template && row.Grid is { } grid)
             for (var i = 0; i < items.Count; i++)
             {

@@ -190,4 +190,17 @@ public sealed class RankPanelTests : IDisposable
         Assert.False(Active(panel, "BtnRewardView"));
         Assert.Equal("Boards refresh every few minutes.", Text(panel, "RewardDes"));
     }
+
+    [Fact]
+    public void Every_shipped_rank_range_reads_and_gives_at_most_four_items()
+    {
+        var table = _w.F.Game.CfgManager.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id)!;
+        foreach (int id in table.GetTabKeys())
+        {
+            var row = table.TryGetTab(id)!;
+            var parts = (row.RankRangeDes ?? "").Split('_', '-');
+            Assert.True(parts.Length == 2 && parts.All(p => int.TryParse(p, out _)), $"row {id}: {row.RankRangeDes}");
+            Assert.InRange(row.RewardList?.Count ?? 0, 0, 4);
+        }
+    }
 }
