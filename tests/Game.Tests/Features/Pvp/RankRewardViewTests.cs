@@ -64,4 +64,30 @@ public sealed class RankRewardViewTests : IDisposable
         Assert.Same(first, panel.RewardRowsOf(RuRankType.Arana));
         Assert.True(Active(panel, "ArenaGrid"));
     }
+
+    private void Key(Engine.Input.KeyCode key)
+    {
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(key);
+        _w.F.Host.Step();
+        input.Release(key);
+        _w.F.Host.Step(2);
+    }
+
+    [Fact]
+    public void Page_keys_step_boards_and_escape_closes_the_reward_view_then_the_panel()
+    {
+        var panel = OpenRewards(RuRankType.Arana);
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(Active(panel, "Reward"));
+        Key(Engine.Input.KeyCode.PageDown);
+        Assert.Equal(RuRankType.SingleMiJing, panel.CurrentType);
+        Key(Engine.Input.KeyCode.PageUp);
+        Key(Engine.Input.KeyCode.PageUp);
+        Assert.Equal(RuRankType.Fight, panel.CurrentType);
+        Key(Engine.Input.KeyCode.PageUp);
+        Assert.Equal(RuRankType.FamilyBoss, panel.CurrentType);
+        Key(Engine.Input.KeyCode.Escape);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)Game.Ui.RuUIPanelType.UIPanelRank));
+    }
 }
