@@ -40,7 +40,7 @@ internal static class ArenaPanels
         new JsonObject { ["type"] = "UiDragScrollView" },
     ]);
 
-    private static JsonObject List(string name, string grid, int cellHeight, int width, int height, int depth, int x, int y, JsonObject template) =>
+    internal static JsonObject List(string name, string grid, int cellHeight, int width, int height, int depth, int x, int y, JsonObject template) =>
         Node(name, ServicePanels.VerticalScroll(depth, width, height),
         [
             Node(grid, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = width, ["cellHeight"] = cellHeight, ["maxPerLine"] = 1, ["pivot"] = "Top" }],

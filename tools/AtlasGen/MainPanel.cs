@@ -34,7 +34,7 @@ internal static class MainPanel
 
     private static readonly (string Name, string Icon, string Text, string? Key)[] TopRow2 =
     [
-        ("BtnRank", "icon_rank", "Rank", null), ("BtnStronger", "icon_stronger", "Stronger", null), ("BtnActivity", "icon_activity", "Events", null),
+        ("BtnRank", "icon_rank", "Rank", "R"), ("BtnStronger", "icon_stronger", "Stronger", null), ("BtnActivity", "icon_activity", "Events", null),
         ("BtnEquipSetActivity", "icon_equip_set", "Sets", null), ("BtnFamilyFight", "icon_family_fight", "Fight", null),
         ("BtnOldPlayer", "icon_old_player", "Return", null),
     ];

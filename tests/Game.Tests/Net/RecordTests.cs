@@ -102,6 +102,7 @@ public class RecordTests
         { typeof(Game.Features.Activities.PK_SC_ReqOldPlayerInfo.OldPlayerRewardInfo), 9 },
         { typeof(Game.Features.Dungeon.PK_SC_PvpBattleResult.PlayerInfo), 50 },
         { typeof(Game.Features.Pvp.PK_SC_ArenaPkRecord.PkInfo), 52 }, { typeof(Game.Features.Pvp.PK_SC_ArenaPkHistoryReward.CanGetInfo), 2 }, { typeof(Game.Features.Pvp.PK_SC_ArenaChangePlayer.PlayerInfo), 52 },
+        { typeof(Game.Features.Pvp.PK_SC_RankList.RankInfo), 87 },
         { typeof(Game.Features.Tasks.PK_SC_Mission.MissionVo), 10 },
         { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.PartnerInfo), 18 }, { typeof(Game.Features.Friend.PK_SC_PlayerInfoDetail.FightPowerInfo), 9 },
         { typeof(Game.Features.Dungeon.PK_SC_ActiveDungeonInfo.ActiveDungeonVo), 4 }, { typeof(Game.Features.Dungeon.PK_SC_BottingLineList.LineInfo), 10 },

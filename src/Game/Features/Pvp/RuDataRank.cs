@@ -1,10 +1,106 @@
+using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
 
 namespace Game.Features.Pvp;
 
-/// <summary>The rank data module (data type 14).</summary>
-public class RuDataRank() : KaDataModule(RuDataType.Rank)
+/// <summary>
+/// The leaderboards (data type 14): the last board of each rank type with the hero's own entry, and a throttle that
+/// keeps a type from being asked for again within <see cref="ThrottleSeconds"/> of its last accepted reply.
+/// </summary>
+public class RuDataRank : KaDataModule
 {
-    /// <summary>A ranking list arrived.</summary>
+    public const int ThrottleSeconds = 180;
+
+    private readonly Dictionary<RuRankType, DateTime> _canSendTime = new();
+    private readonly Dictionary<RuRankType, List<RankInfo>> _rankListInfo = new();
+    private readonly Dictionary<RuRankType, RankInfo?> _myRank = new();
+
+    public RuDataRank() : base(RuDataType.Rank) => On<PK_SC_RankList>(OnRankList);
+
+    /// <summary>One leaderboard entry; what its texts and values hold depends on the rank type.</summary>
+    public sealed class RankInfo
+    {
+        public int Ranking;
+        public string? PlayerName;
+        public string? Des;
+        public int Vip;
+        public long roleID;
+        public long ValueOne;
+        public long ValueTwo;
+        public long ValueThree;
+    }
+
+    public sealed class GetRankList : KaDataOperate
+    {
+        public int CurrRankType;
+    }
+
     public sealed class EventRefreshRankList : KaDataEvent;
+    public sealed class EventNotRefresh : KaDataEvent;
+    public sealed class EventFailClicked : KaDataEvent;
+
+    /// <summary>The entries after the hero's own, in the server's order; null before the type's first reply.</summary>
+    public IReadOnlyList<RankInfo>? RankListInfo(RuRankType type) => _rankListInfo.GetValueOrDefault(type);
+
+    /// <summary>The hero's own entry of a type; null when there is none.</summary>
+    public RankInfo? MyRank(RuRankType type) => _myRank.GetValueOrDefault(type);
+
+    public bool CanSendToServer(RuRankType type) => !_canSendTime.TryGetValue(type, out var from) || from <= KaTime.ServerTime;
+
+    // The throttle is the caller's to consult: it shows the kept list instead of operating.
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is GetRankList get) Send(new PK_CS_RankList { RankType = (short)get.CurrRankType });
+    }
+
+    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+
+    private void OnRankList(PK_SC_RankList msg)
+    {
+        // Only an accepted reply is stored and throttled; any refusal lets the panel go back and the type be asked again.
+        if (!msg.IsSuccess)
+        {
+            SendDataEvent(new EventFailClicked());
+            return;
+        }
+        var type = (RuRankType)msg.RankType;
+        _canSendTime[type] = KaTime.ServerTime.AddSeconds(ThrottleSeconds);
+        if (!_rankListInfo.TryGetValue(type, out var list))
+        {
+            _rankListInfo[type] = list = new List<RankInfo>();
+            _myRank[type] = new RankInfo();
+        }
+        if (msg.RankInfoList.Length == 0)
+        {
+            SendDataEvent(new EventNotRefresh());
+            return;
+        }
+        list.Clear();
+        _myRank[type] = null;
+        foreach (var record in msg.RankInfoList)
+        {
+            var info = new RankInfo
+            {
+                Ranking = record.Ranking, PlayerName = record.Des1, Des = DescriptionOf(type, record), Vip = record.VipLevel, roleID = record.RoleID,
+                ValueOne = record.Value1, ValueTwo = record.Value2, ValueThree = record.Value3,
+            };
+            if (_myRank[type] is null) _myRank[type] = info;
+            else list.Add(info);
+        }
+        SendDataEvent(new EventRefreshRankList());
+    }
+
+    private static string DescriptionOf(RuRankType type, PK_SC_RankList.RankInfo record) => type switch
+    {
+        RuRankType.FamilyBoss => FamilyBossName(record.Value3),
+        RuRankType.Arana when record.Des2.Length == 0 => "--",
+        _ => record.Des2,
+    };
+
+    private static string FamilyBossName(long bossId) =>
+        bossId is >= int.MinValue and <= int.MaxValue
+        && KaGame.Instance.CfgManager?.GetConfig<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id)?.TryGetTab((int)bossId) is { Name: { } name }
+            ? name
+            : "";
 }

@@ -249,7 +249,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     }
 
     /// <summary>Opens an item cell's details, without buttons.</summary>
-    private static void OnItemClick(RuUIItem item) =>
+    internal static void OnItemClick(RuUIItem item) =>
         KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
         {
             ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,

@@ -10,7 +10,7 @@ public sealed partial class RuUIPanelMain
     public static readonly (KeyCode Key, string Button)[] HotKeys =
     [
         (KeyCode.U, "BtnScroll"), (KeyCode.B, "BtnBag"), (KeyCode.K, "BtnSkill"), (KeyCode.P, "BtnMercenary"),
-        (KeyCode.M, "BtnMail"), (KeyCode.G, "BtnGuild"), (KeyCode.N, "BgTouch"),
+        (KeyCode.M, "BtnMail"), (KeyCode.G, "BtnGuild"), (KeyCode.N, "BgTouch"), (KeyCode.R, "BtnRank"),
     ];
 
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();

@@ -243,6 +243,7 @@ public sealed class MainPanelTests : IDisposable
     [InlineData(KeyCode.B, 700136)]
     [InlineData(KeyCode.M, 700039)]
     [InlineData(KeyCode.G, 700092)]
+    [InlineData(KeyCode.R, 700089)]
     public void A_hot_key_clicks_its_button_while_it_is_visible_and_enabled(KeyCode key, int panel)
     {
         _m.SetAll(State.Open);
@@ -254,6 +255,7 @@ public sealed class MainPanelTests : IDisposable
         _m.Player.SetGameModuleState(RuGameModule.Bag, State.PreOpen);
         _m.Player.SetGameModuleState(RuGameModule.Email, State.PreOpen);
         _m.Player.SetGameModuleState(RuGameModule.Family, State.PreOpen);
+        _m.Player.SetGameModuleState(RuGameModule.Ranklist, State.PreOpen);
         _m.Main.RefreshGameMuduleState();
         _m.UI.Shows.Clear();
         Press(key);

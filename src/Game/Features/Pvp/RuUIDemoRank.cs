@@ -1,0 +1,47 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Pvp;
+
+/// <summary>
+/// The leaderboards over the offline town, opened on the arena board as the arena panel opens it: twenty entries and
+/// the hero's own row at rank 57 arrive as the server's reply does.
+/// </summary>
+[RuUIDemo("Rank", 710)]
+public sealed class RuUIDemoRank : RuUIDemo
+{
+    private const int Frames = 20;
+    private static readonly string[] Names =
+    [
+        "Iron Wei", "[FF0000]Red Lotus", "Quiet Moon", "Swift Arrow", "Stone Fist", "Jade Crane", "Grey Wolf", "Amber Sky", "Silent Oak", "River Song",
+        "Bright Blade", "Frost Fang", "Ember Heart", "Storm Eye", "Pale Rose", "Dusk Hawk", "Old Pine", "Thunder Ox", "Silver Fox", "Morning Star",
+    ];
+
+    public override string Description => "the arena leaderboard over the town: twenty entries, medals for the first three, and the hero's own row at rank 57";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return new RuUIDemoTown().Run(() => { });
+        var game = KaGame.Instance;
+        game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
+        game.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.Arana);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelRank)) yield return null;
+        game.DataManager.TryGetData<RuDataRank>((int)RuDataType.Rank)?.OnDataReceive(Received(Board()));
+        for (var i = 0; i < Frames; i++) yield return null;
+        shown();
+    }
+
+    private static PK_SC_RankList Board()
+    {
+        var records = new List<PK_SC_RankList.RankInfo> { Entry(57, "Hero", 12_800, 30) };
+        for (var i = 0; i < Names.Length; i++) records.Add(Entry(i + 1, Names[i], 30_000 - i * 800, 45 - i / 2));
+        return new PK_SC_RankList { RankType = (short)RuRankType.Arana, RankInfoList = [.. records] };
+    }
+
+    private static PK_SC_RankList.RankInfo Entry(int rank, string name, long power, long level) =>
+        new() { Ranking = rank, RoleID = 9000 + rank, Des1 = name, Des2 = rank % 3 == 0 ? "" : "Lv " + level, Value1 = power, Value3 = level };
+}

@@ -1,0 +1,206 @@
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Family;
+using Game.Features.Player;
+using Game.Features.Pvp;
+using Game.Framework;
+using static Game.Tests.Features.Pvp.ArenaPanelNodes;
+using static Game.Tests.Features.Pvp.RankWorld;
+
+namespace Game.Tests.Features.Pvp;
+
+/// <summary>The rank panel on the packaged asset and tables, its boards filled as the server's replies would.</summary>
+public sealed class RankPanelTests : IDisposable
+{
+    private readonly RankWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    private static string RowName(RuRankType type, int index) => RuUIPanelRank.Boards.First(b => b.Type == type).Template + index;
+
+    private static UiSprite Sprite(RuUIPanelRank panel, string name, string under) => Node(panel, name, under).GameObject.GetComponent<UiSprite>()!;
+
+    private static void Select(RuUIPanelRank panel, RuRankType type) => panel.Ranks[type].Toggle!.IsCheck = true;
+
+    [Theory]
+    [InlineData(RuRankType.Arana, RuRankType.Arana)]
+    [InlineData(12, RuRankType.Fight)]
+    [InlineData(-1, RuRankType.Fight)]
+    [InlineData(4, RuRankType.SingleMiJing)]
+    [InlineData(null, RuRankType.Fight)]
+    public void The_show_command_selects_the_board(object? cmd, RuRankType selected)
+    {
+        var panel = _w.OpenRank(cmd);
+        Assert.Equal(selected, panel.CurrentType);
+        Assert.True(panel.Ranks[selected].Toggle!.IsCheck);
+        Assert.Equal([selected], _w.Requested);
+    }
+
+    [Fact]
+    public void A_locked_ranking_shows_its_hint_and_no_board()
+    {
+        _w.Player.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Close);
+        var panel = _w.OpenRank(RuRankType.Arana);
+        Assert.Contains("Rank is not open yet.", _w.F.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(RuRankType.Non, panel.CurrentType);
+        Assert.Empty(_w.Rank.Sent);
+    }
+
+    [Fact]
+    public void Reselecting_within_the_throttle_shows_the_kept_board_and_sends_again_after_it()
+    {
+        var panel = _w.OpenRank(RuRankType.Level);
+        _w.Receive(Board(RuRankType.Level, Entry(9, "Me", value1: 30), Entry(1, "Ann", value1: 50), Entry(2, "Bo", value1: 40)));
+        Select(panel, RuRankType.Fight);
+        Select(panel, RuRankType.Level);
+        Assert.Equal([RuRankType.Level, RuRankType.Fight], _w.Requested);
+        Assert.True(Active(panel, RowName(RuRankType.Level, 1)));
+        Assert.False(Active(panel, RowName(RuRankType.Level, 2)));
+        Assert.Contains("Bo", Text(panel, "StringValOne", RowName(RuRankType.Level, 1)));
+
+        _w.F.Host.AdvanceRealTime(RuDataRank.ThrottleSeconds);
+        Select(panel, RuRankType.Fight);
+        Select(panel, RuRankType.Level);
+        Assert.Equal([RuRankType.Level, RuRankType.Fight, RuRankType.Fight, RuRankType.Level], _w.Requested);
+    }
+
+    [Fact]
+    public void A_refused_request_returns_to_the_previous_board()
+    {
+        var panel = _w.OpenRank(RuRankType.Arana);
+        Select(panel, RuRankType.Pvp);
+        _w.Receive(Board(RuRankType.Pvp, 10000));
+        Assert.Equal(RuRankType.Arana, panel.CurrentType);
+        Assert.True(panel.Ranks[RuRankType.Arana].Toggle!.IsCheck);
+    }
+
+    public static TheoryData<RuRankType, int, long, long, long, bool, string> OwnRows() => new()
+    {
+        // board, own ranking, ValueOne, ValueTwo, ValueThree, has a family -> what the own row shows
+        { RuRankType.Fight, 0, 100, 0, 5, false, "3000+" },
+        { RuRankType.Fight, 0, 100, 0, 0, false, "ui_paihangbang_weishangbang" },
+        { RuRankType.Fight, -1, 100, 0, 5, false, "ui_paihangbang_weishangbang" },
+        { RuRankType.Level, 0, 0, 0, 5, false, "ui_paihangbang_weishangbang" },
+        { RuRankType.Level, 0, 30, 0, 0, false, "3000+" },
+        { RuRankType.PartnerFight, 0, 5, 0, 5, false, "ui_paihangbang_weishangbang" },
+        { RuRankType.Arana, 0, 0, 0, 0, false, "3000+" },
+        { RuRankType.Arana, 42, 0, 0, 0, false, "42" },
+        { RuRankType.Family, 0, 5, 0, 5, false, "ui_paihangbang_wujiazu" },
+        { RuRankType.FamilyBattle, 0, 5, 0, 5, false, "ui_paihangbang_wujiazu" },
+        { RuRankType.FamilyBoss, 0, 5, 0, 5, false, "ui_paihangbang_wujiazu" },
+        { RuRankType.FamilyBoss, 0, 0, 0, 5, true, "ui_paihangbang_weishangbang" },
+        { RuRankType.Family, 0, 5, 0, 5, true, "3000+" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnRows))]
+    public void The_own_row_shows_the_rank_or_why_the_hero_is_not_on_the_board(RuRankType type, int ranking, long v1, long v2, long v3, bool family,
+        string shown)
+    {
+        if (family) _w.Player.FamilyId = 7;
+        var panel = _w.OpenRank(type);
+        _w.Receive(Board(type, Entry(ranking, "Me", value1: v1, value2: v2, value3: v3), Entry(1, "Ann", value1: 9, value3: 9)));
+        const string own = "MyRank";
+        bool off = shown.StartsWith("ui_", StringComparison.Ordinal);
+        Assert.Equal(off, Active(panel, "NotAchieve", own));
+        Assert.Equal(!off, Active(panel, "HasAchieve", own));
+        Assert.Equal("ui_wobj", Sprite(panel, "Bg", own).SpriteName);
+        if (off) Assert.Equal(shown, Sprite(panel, "NotAchieve", own).SpriteName);
+        else Assert.Equal(shown, Text(panel, "RankLabel", own) + (Active(panel, "PlusLabel", own) ? "+" : ""));
+    }
+
+    [Fact]
+    public void A_list_entry_of_the_own_ranking_is_marked_and_cannot_be_clicked_while_others_open_the_player()
+    {
+        var panel = _w.OpenRank(RuRankType.Arana);
+        _w.Receive(Board(RuRankType.Arana, Entry(2, "Me"), Entry(1, "Ann"), Entry(2, "Me")));
+        string ann = RowName(RuRankType.Arana, 0), me = RowName(RuRankType.Arana, 1);
+        Assert.Equal(("ui_phbbj", "ui_wobj"), (Sprite(panel, "Bg", ann).SpriteName, Sprite(panel, "Bg", me).SpriteName));
+        Assert.False(Node(panel, "BtnRank", me).GameObject.GetComponent<UiButton>()!.IsEnabled);
+        Assert.Equal(("ui_paihangbang_di1", "ui_phb_cheng"), (Sprite(panel, "RankIcon", ann).SpriteName, Sprite(panel, "BgFrame", ann).SpriteName));
+        Assert.False(Active(panel, "RankLabel", ann));
+    }
+
+    [Fact]
+    public void Names_and_descriptions_are_shown_literally_inside_the_rank_colours()
+    {
+        var panel = _w.OpenRank(RuRankType.Arana);
+        _w.Receive(Board(RuRankType.Arana, Entry(9, "Me"), Entry(1, "[FF0000]x", "[00FF00]y"), Entry(4, "[FF0000]z")));
+        Assert.Equal("[cd520e][[FF0000]x", Text(panel, "StringValOne", RowName(RuRankType.Arana, 0)));
+        Assert.Equal("[cd520e][[00FF00]y", Text(panel, "StringValTwo", RowName(RuRankType.Arana, 0)));
+        Assert.Equal("[1c2832][[FF0000]z[-]", Text(panel, "StringValOne", RowName(RuRankType.Arana, 1)));
+        Assert.Equal("[1c2832]--", Text(panel, "StringValTwo", RowName(RuRankType.Arana, 1)));
+    }
+
+    [Theory]
+    [InlineData(RuRankType.FamilyBoss, 457, "45%")]
+    [InlineData(RuRankType.FamilyBoss, 9, "0")]
+    [InlineData(RuRankType.FamilyBattle, 60, "60%")]
+    [InlineData(RuRankType.FamilyBattle, 0, "0")]
+    public void The_family_boards_show_their_second_value_as_a_share(RuRankType type, long value2, string shown)
+    {
+        _w.Player.FamilyId = 7;
+        var panel = _w.OpenRank(type);
+        _w.Receive(Board(type, Entry(0, "Me", value1: 1), Entry(1, "Clan", value1: 3000, value2: value2, value3: 1)));
+        Assert.Equal(("3000", shown), (Text(panel, "FloatValueTwo", RowName(type, 0)), Text(panel, "FloatValueThree", RowName(type, 0))));
+    }
+
+    [Fact]
+    public void The_fight_value_carries_its_second_value_and_the_family_board_fills_three()
+    {
+        var panel = _w.OpenRank(RuRankType.Fight);
+        _w.Receive(Board(RuRankType.Fight, Entry(0, "Me", value3: 1), Entry(1, "Ann", value1: 900, value2: 12, value3: 40)));
+        Assert.Equal(("900(12)", "40"), (Text(panel, "FloatValueTwo", RowName(RuRankType.Fight, 0)), Text(panel, "FloatValueThree", RowName(RuRankType.Fight, 0))));
+        Select(panel, RuRankType.Family);
+        _w.Receive(Board(RuRankType.Family, Entry(0, "Me"), Entry(1, "Clan", "Boss", 5, 6, 7)));
+        var row = RowName(RuRankType.Family, 0);
+        Assert.Equal(("7", "5", "6"), (Text(panel, "FloatValueTwo", row), Text(panel, "FloatValueThree", row), Text(panel, "FloatValueFour", row)));
+    }
+
+    [Fact]
+    public void An_empty_board_shows_the_empty_tip_and_no_rows()
+    {
+        var panel = _w.OpenRank(RuRankType.Achieve);
+        _w.Receive(Board(RuRankType.Achieve));
+        Assert.True(Active(panel, "EmptyTips"));
+        Assert.False(Active(panel, RowName(RuRankType.Achieve, 0)));
+        Assert.True(Active(panel, "NotAchieve", "MyRank"));
+    }
+
+    [Fact]
+    public void A_family_entry_searches_its_family_instead_of_showing_a_player()
+    {
+        _w.Player.FamilyId = 7;
+        var panel = _w.OpenRank(RuRankType.Family);
+        var clan = Entry(1, "Clan");
+        clan.RoleID = (5L << 32) | 321;
+        _w.Receive(Board(RuRankType.Family, Entry(0, "Me"), clan));
+        Click(panel, "BtnRank", RowName(RuRankType.Family, 0));
+        var search = Assert.IsType<RuDataFamily.OpSearchFamily>(Assert.Single(_w.Family.Asked));
+        Assert.Equal((321, ""), (search.familyId, search.familyName));
+    }
+
+    [Fact]
+    public void The_reward_button_follows_the_board()
+    {
+        var panel = _w.OpenRank(RuRankType.Pvp);
+        Assert.Equal("PvP rewards", Text(panel, "RewardViewLbl"));
+        Assert.Contains("PvP scores", Text(panel, "RewardDes"));
+        Select(panel, RuRankType.Achieve);
+        Assert.False(Active(panel, "BtnRewardView"));
+        Assert.Equal("Boards refresh every few minutes.", Text(panel, "RewardDes"));
+    }
+
+    [Fact]
+    public void Every_shipped_rank_range_reads_and_gives_at_most_four_items()
+    {
+        var table = _w.F.Game.CfgManager.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id)!;
+        foreach (int id in table.GetTabKeys())
+        {
+            var row = table.TryGetTab(id)!;
+            var parts = (row.RankRangeDes ?? "").Split('_', '-');
+            Assert.True(parts.Length == 2 && parts.All(p => int.TryParse(p, out _)), $"row {id}: {row.RankRangeDes}");
+            Assert.InRange(row.RewardList?.Count ?? 0, 0, 4);
+        }
+    }
+}
