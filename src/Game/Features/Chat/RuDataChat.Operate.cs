@@ -72,14 +72,17 @@ public partial class RuDataChat
         public RuChatChannelType ChatType;
     }
 
+    /// <summary>Where the announcement banner runs; each place has its own layout.</summary>
+    public enum OpenAnnouncement { Town = 0, Battle = 1 }
+
     /// <summary>Shows the announcement panel; the module keeps how it was opened.</summary>
     public sealed class OpOpenAnnoucement : KaDataOperate
     {
-        public int OpenType;
+        public OpenAnnouncement OpenType;
     }
 
     /// <summary>How the announcement panel was opened last.</summary>
-    public int AnnouncementOpenType { get; private set; }
+    public OpenAnnouncement AnnouncementOpenType { get; private set; }
 
     /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
     public sealed class OpChangeAnnouncementState : KaDataOperate
