@@ -4,10 +4,10 @@ using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The chat views: the announcement banner with its town and battle layouts, and the sprites they share.</summary>
+/// <summary>The chat views: the announcement banner with its town and battle layouts, the channel choice of an equipment share, and the sprites they share.</summary>
 internal static class ChatPanels
 {
-    public const int AnnouncementId = 700087;
+    public const int AnnouncementId = 700087, ChannelSelectId = 700173;
     /// <summary>Where the banner's text starts scrolling, right of the screen's middle.</summary>
     public const int BannerStartX = 300;
 
@@ -21,6 +21,15 @@ internal static class ChatPanels
     public static JsonObject Announcement() => Panel("UIPanelAnnouncement",
         Inactive(Banner("TownWidget", 250, 760)),
         Inactive(Banner("BattleWidget", 190, 640)));
+
+    public static JsonObject ChannelSelect() => Panel("UIPanelShowChannelSel",
+        Dim("Dim"),
+        Sprite("Frame", "frame", 420, 300, 1),
+        Text("LabelTitle", "Show it in", 26, 360, 3, y: 110),
+        Button("BtnWorld", 0, 45, text: "World"),
+        Button("BtnGuild", 0, -25, text: "Family"),
+        Button("BtnTeam", 0, -95, text: "Team"),
+        Button("BtnClose", 190, 130, 40, 40, "X"));
 
     // The label scrolls inside a clipped strip, so text that has gone past either end is not drawn.
     private static JsonObject Banner(string name, int y, int width) =>

@@ -121,6 +121,7 @@ internal static class UiContent
         yield return (Panel(ChangeNamePanel.Id, "UIPanelChangeName"), ChangeNamePanel.Document());
         yield return (Panel(AuctionPanels.SaleId, "UIPanelAuctSale"), AuctionPanels.Sale());
         yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
+        yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
         yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());
