@@ -120,6 +120,7 @@ internal static class UiContent
         yield return (Panel(700218, "UIPanelExplain"), ServicePanels.Explain());
         yield return (Panel(ChangeNamePanel.Id, "UIPanelChangeName"), ChangeNamePanel.Document());
         yield return (Panel(AuctionPanels.SaleId, "UIPanelAuctSale"), AuctionPanels.Sale());
+        yield return (Panel(ChatPanels.ChatId, "UIPanelChat"), ChatPanels.Chat());
         yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
         yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());

@@ -32,7 +32,8 @@ public sealed class RuAnnouncementChatLine
         if (PlayerId != 0)
         {
             Joint = $"[url={PlayerId}]";
-            object[] names = [Joint + PlayerName + "[/url]", .. Params];
+            // The name comes from the server: escaped, it can bring no marks of its own.
+            object[] names = [Joint + Engine.Text.Markup.Escape(PlayerName) + "[/url]", .. Params];
             line.Content = RuDataChat.Formatted(Text, names);
         }
         else line.Content = Text;

@@ -203,9 +203,7 @@ public partial class RuDataChat
             KaDebug.LogError("Never Get Here!!");
             return;
         }
-        var link = string.Format("[url={0}_{1}]{2}[/url]", HeroGuid, show.EquipmentGUID, item.Name);
-        var named = RuUITools.GetColorString(RuUITools.GetLanguage("UIChat_EquipmentName", link), item.ItemQualityV, true);
-        var content = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChat_ViewShowEquipment") + named, RuUIFontColor.BBlue);
+        var content = RuChatEquipmentShare.Build(HeroGuid, show.EquipmentGUID, item.Name ?? "", item.ItemQualityV);
         SendChatRequest(show.ChatType, false, content);
         SendChatText(new OpChatShowSendText { ChatType = show.ChatType, Content = content });
     }
