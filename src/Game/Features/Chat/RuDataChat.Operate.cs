@@ -134,11 +134,14 @@ public partial class RuDataChat
         }
     }
 
-    /// <summary>A send while the channel cools down is refused before it goes out, so the server never gets it.</summary>
+    /// <summary>
+    /// A send while the channel cools down is refused before it goes out, so the server never gets it. A voice
+    /// message was checked when its recording ended; its local line has started the cool-down since.
+    /// </summary>
     private void SendChatRequest(RuChatChannelType channel, bool isAudio, string content)
     {
         var partner = channel == RuChatChannelType.Private ? PrivateChatPlayerGUID : 0;
-        if (!ChatIsCD(channel, PrivateChatPlayerGUID))
+        if (!isAudio && !ChatIsCD(channel, PrivateChatPlayerGUID))
         {
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;

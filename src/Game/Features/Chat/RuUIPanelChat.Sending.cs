@@ -222,6 +222,12 @@ public sealed partial class RuUIPanelChat
     {
         RuWordsFilter.FilterWords(over.Content, out var filtered, 0, false, true, "*");
         if (!over.IsSuccess) return;
+        // The voice's own local line starts the channel's cool-down, so the cool-down is checked here, once.
+        if (Chat?.ChatIsCD(_audioChannelType, Chat.PrivateChatPlayerGUID) == false)
+        {
+            RuUITools.ShowHintTipsByKey("UIChatInCD");
+            return;
+        }
         Operate(RuDataType.Chat, new RuDataChat.OpChatShowSendText
         {
             ChatType = _audioChannelType, Content = VoiceContent(true, over.LocalPath, over.RecordTime, filtered), IsAudio = true,

@@ -67,7 +67,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     [KaWidget("NoneChannelTips")] private GameObject? _noneChannelTips;
     [KaWidget("LabelNoneTips")] private KaUILabel? _labelNoneTips;
     [KaWidget("WeiDu")] private GameObject? _weiDu;
-    [KaWidget("Table", Under = "MiniChatContent")] private UiTable? _miniTable;
+    [KaWidget("Table", Under = "MiniChatContent")] private GameObject? _miniTableNode;
 
     private readonly Dictionary<RuChatChannelType, RuChatPage> _pages = new();
     private readonly Dictionary<RuChatChannelType, KaUIToggle> _toggles = new();
@@ -174,6 +174,13 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _curChatType = Allowed(current) ? current : RuleOrder.FirstOrDefault(Allowed, current) is var first && Allowed(first) ? first : current;
         SelectToggle();
         return true;
+    }
+
+    /// <summary>Shows the page of a channel as its toggle does.</summary>
+    public void ShowPage(RuChatChannelType channel)
+    {
+        _curChatType = channel;
+        SelectToggle();
     }
 
     private void SelectToggle()
@@ -344,7 +351,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
                 label?.Text = prefix + RuUITools.GetColorChat(line);
             }
         }
-        _miniTable?.Reposition();
+        _miniTableNode?.GetComponent<UiTable>()?.Reposition();
         _weiDu?.SetActive((Chat?.PrivateNoShowNum ?? 0) >= 1 && !_inDungeon);
     }
 
@@ -385,8 +392,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
             case RuDataChat.EventPrivateChat:
                 ChatScroll();
                 _labelPrivateName?.Text = PartnerName();
-                _curChatType = RuChatChannelType.Private;
-                SelectToggle();
+                ShowPage(RuChatChannelType.Private);
                 break;
             case RuDataChat.EventChatNumChange:
                 if (_curChatState == ChatState.OpenChat) RefreshChatMark();
