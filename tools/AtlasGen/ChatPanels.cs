@@ -24,9 +24,10 @@ internal static class ChatPanels
     /// <summary>The chat window: the mini strip at the bottom, the full chat sliding in from the left, and the recording overlay.</summary>
     public static JsonObject Chat() => Panel("UIPanelChat",
         Inactive(Node("ChatBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 1 }], [Node("ChatBgEL", [
-            Widget("UiSprite", "white", 1280, 720, 0), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+            Shade(), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ])])),
-        Node("ChatBottom", [], [MiniChat()]),
+        // The mini strip rests at 0 and slides down by 300 inside its corner.
+        Node("ChatBottom", [], [MiniChat()], position: [-340, -305, 0]),
         Node("ChatLeft", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 3 }], [FullChat()]),
         Inactive(Node("PanelAudioBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 9 }],
             [Sprite("AudioBgSprite", "ui_lt_bj4", 260, 200, 1), Sprite("AudioMic", "ui_liaotian_bofang", 80, 80, 2, y: 20),
@@ -46,7 +47,7 @@ internal static class ChatPanels
             [Sprite("IconBringUp", "icon_default", 36, 36, 4, x: -40), Text("LabelBringUp", "", 18, 80, 4, x: 20, color: "#ffffff")], position: [110, 90, 0])),
         Button("BtnViewCam", 230, 90, 60, 36, "Cam"),
         Inactive(Button("BtnShowRide", 300, 90, 60, 36, "Ride")),
-    ], position: [-340, -305, 0]);
+    ]);
 
     private static JsonObject MiniRow(int n) => Node("Item" + n, [], [
         Sprite("Sprite", "ui_liaotian_xitong", 32, 20, 3, x: 16),
@@ -72,16 +73,18 @@ internal static class ChatPanels
         Sprite("BgBottom", "ui_lt_bj4", 566, 80, 2, x: -320, y: -300),
         .. ChannelTabs.Select((tab, i) => ChannelToggle(tab.Toggle, tab.Mark, tab.Text, 300 - i * 80)),
         .. Pages.Select(page => Inactive(Node(page, ServicePanels.VerticalScroll(4, PageWidth, PageHeight),
-            [Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 6) }], position: [0, PageHeight / 2 - 10, 0])],
+            [Node("Grid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 6) }], position: [-PageWidth / 2 + 10, PageHeight / 2 - 10, 0])],
             position: [-290, 20, 0]))),
         Inactive(ChatLine("ChatTemplate", false)),
         Inactive(ChatLine("ChatSelfTemplate", true)),
         Button("BtnArrow", -10, 0, 40, 120, "<"),
-        Node("BtnContent", [], [Button("BtnAudio", 0, 0, 60, 56, "Mic"), Inactive(Button("BtnInput", 0, 0, 60, 56, "Abc")), Inactive(Button("BtnFirend", 70, 0, 60, 56, "Pals"))],
-            position: [-240, 36, 0]),
-        Input("InputChat", -300, -300, 360),
-        Inactive(Input("InputPrivate", -250, -300, 260)),
-        Inactive(Input("InputBattleGuild", -300, -300, 360)),
+        // The button group moves between two places inside the input bar.
+        Node("InputBar", [], [Node("BtnContent", [],
+            [Button("BtnAudio", 0, 0, 60, 56, "Mic"), Inactive(Button("BtnInput", 0, 0, 60, 56, "Abc")), Inactive(Button("BtnFirend", 70, 0, 60, 56, "Pals"))],
+            position: [-240, 36, 0])], position: [-300, -336, 0]),
+        Input("InputChat", -300, -300, 300),
+        Inactive(Input("InputPrivate", -220, -300, 200)),
+        Inactive(Input("InputBattleGuild", -300, -300, 300)),
         Node("BtnSend", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 56) }],
             [Sprite("BtnSendBg", "ui_anniu03", 100, 56, 4), Text("LabelSend", "Send", 22, 96, 5, color: "#ffffff")], position: [-70, -300, 0]),
         Inactive(Button("BtnInvite", -70, 300, 120, 40, "Invite")),
@@ -93,7 +96,7 @@ internal static class ChatPanels
             [Sprite("BtnScrollBg", "ui_anniu03", 200, 36, 6), Text("LabelScroll", "", 18, 190, 7, color: "#ffffff")], position: [-320, 250, 0]))]),
         Inactive(Node("NoneChannelTips", [], [Text("LabelNoneTips", "", 22, 500, 6, color: "#ffffff")], position: [-320, 40, 0])),
         Inactive(Node("FriendBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 8 }], [
-            Node("FriendBgEl", [Widget("UiSprite", "white", 1280, 720, 0), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
+            Node("FriendBgEl", [Shade(), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
             Sprite("FriendFrame", "ui_lt_bj4", 360, 460, 1, x: 180),
             Node("ScrollViewFriend", ServicePanels.VerticalScroll(9, 340, 440), [
                 Node("FriendGrid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, 210, 0]),
@@ -109,6 +112,14 @@ internal static class ChatPanels
             ], position: [180, 0, 0]),
         ])),
     ], position: [0, 0, 0]);
+
+    /// <summary>A translucent full-screen tap area behind a window.</summary>
+    private static JsonObject Shade()
+    {
+        var shade = Widget("UiSprite", "white", 1280, 720, 0);
+        shade["color"] = "#10141c60";
+        return shade;
+    }
 
     private static JsonObject ChannelToggle(string name, string mark, string text, int y) =>
         Node(name, [
