@@ -122,6 +122,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
             if (Child("Item" + i) is { } row)
                 _miniItems.Add((row.GameObject, Find<KaUISprite>("Sprite", row), Find<KaUILabel>("Label", row)));
         WireInput();
+        WireKeys();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
@@ -290,6 +291,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
             RefreshChatContent(next);
         }
         UpdateRecording();
+        UpdateKeys();
         if (_chatCDTimer.Update(Engine.Time.DeltaTime) && _curChatState == ChatState.OpenChat) RefreshChatCD();
     }
 

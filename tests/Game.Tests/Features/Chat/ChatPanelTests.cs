@@ -251,4 +251,39 @@ public sealed class ChatPanelTests : IDisposable
         Assert.False(panel.IsRecording);
         Assert.Empty(_w.Chat.Sent);
     }
+
+    private void Tap(Engine.Input.KeyCode key)
+    {
+        _w.F.Host.Input.Press(key);
+        _w.F.Host.Step();
+        _w.F.Host.Input.Release(key);
+        _w.F.Host.Step();
+    }
+
+    [Fact]
+    public void Enter_opens_the_full_chat_and_Escape_goes_back_to_the_mini_chat()
+    {
+        var panel = Open();
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Tap(RuUIPanelChat.CloseKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenMini, panel.CurChatState);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Holding_V_records_for_the_shown_page_and_Escape_while_held_drops_it(bool escape, int sends)
+    {
+        var panel = SignedIn();
+        _w.F.Host.Input.Press(RuUIPanelChat.TalkKey);
+        _w.F.Host.FrameDelta = 0.25f;
+        _w.F.Host.Step(10);
+        Assert.True(panel.IsRecording);
+        if (escape) Tap(RuUIPanelChat.CloseKey);
+        _w.F.Host.Input.Release(RuUIPanelChat.TalkKey);
+        _w.F.Host.Step(10);
+        Assert.False(panel.IsRecording);
+        Assert.Equal(sends, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Count(m => m.Channel == RuChatChannelType.World && m.IsAudio == 1));
+    }
 }
