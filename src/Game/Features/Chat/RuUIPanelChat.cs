@@ -123,6 +123,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
                 _miniItems.Add((row.GameObject, Find<KaUISprite>("Sprite", row), Find<KaUILabel>("Label", row)));
         WireInput();
         WireKeys();
+        WireGrowthMark();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
@@ -158,6 +159,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
         if (!SetChatPageVisible(dungeon)) return;
         RefreshChatMiniContent();
+        RefreshBringUpMark();
     }
 
     /// <summary>Only the channels the map's battle rule allows show; the module's channel stays when allowed, else the first allowed.</summary>
@@ -377,6 +379,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     private void OnDataEvent(KaDataEvent e)
     {
+        OnGrowthEvent(e);
         switch (e)
         {
             case RuDataChat.EventChat chat:
