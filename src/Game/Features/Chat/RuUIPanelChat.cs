@@ -124,6 +124,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireInput();
         WireKeys();
         WireGrowthMark();
+        WireFlags();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
@@ -159,6 +160,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
         if (!SetChatPageVisible(dungeon)) return;
         RefreshChatMiniContent();
+        RefreshChatMiniBtns();
+        SetTeamFlagVisible();
+        SetTeamFullVisible();
         RefreshBringUpMark();
     }
 
@@ -380,6 +384,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     private void OnDataEvent(KaDataEvent e)
     {
         OnGrowthEvent(e);
+        OnFlagEvent(e);
         switch (e)
         {
             case RuDataChat.EventChat chat:

@@ -286,4 +286,25 @@ public sealed class ChatPanelTests : IDisposable
         Assert.False(panel.IsRecording);
         Assert.Equal(sends, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Count(m => m.Channel == RuChatChannelType.World && m.IsAudio == 1));
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(5, true, true)]
+    public void The_talk_buttons_follow_the_rule_and_the_family(int family, bool world, bool guild)
+    {
+        Hero.FamilyId = family;
+        var panel = Open();
+        var buttons = panel.FindWidget<Game.Framework.Ui.KaUIButton>;
+        Assert.Equal((world, guild, false), (buttons("BtnWorld")!.Visible, buttons("BtnGuild")!.Visible, buttons("BtnTeam")!.Visible));
+    }
+
+    [Fact]
+    public void A_team_invitation_shows_its_flag_outside_a_team_and_the_growth_mark_gives_way()
+    {
+        var panel = Open();
+        _team.BeinvitedTeamList.Add(new RuDataTeam.BeInvitedData());
+        _team.SendDataEvent(new RuDataTeam.EventRefreshBeInvite());
+        Assert.True(panel.TeamFlagShown);
+        Assert.False(panel.BringUpMark!.Visible);
+    }
 }
