@@ -125,6 +125,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireKeys();
         WireGrowthMark();
         WireFlags();
+        WireFriends();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());

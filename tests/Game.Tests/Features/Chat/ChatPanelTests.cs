@@ -307,4 +307,18 @@ public sealed class ChatPanelTests : IDisposable
         Assert.True(panel.TeamFlagShown);
         Assert.False(panel.BringUpMark!.Visible);
     }
+
+    [Fact]
+    public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
+    {
+        var friends = _w.F.Game.DataManager.TryGetData<Game.Features.Friend.RuDataFriend>((int)RuDataType.Friend)!.FriendInfos;
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        var panel = Open();
+        panel.ShowFriends();
+        Assert.Equal(2, panel.FriendRows);
+        Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));
+        Assert.Equal((40_001L, "[ff0000]Kit"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
+        Assert.Equal(RuChatChannelType.Private, panel.CurChatType);
+    }
 }
