@@ -126,6 +126,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireGrowthMark();
         WireFlags();
         WireFriends();
+        WireAlerts();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
@@ -135,6 +136,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         Listen(OnDataEvent, RuDataType.Player, RuDataType.Friend, RuDataType.Chat, RuDataType.Panel, RuDataType.Team, RuDataType.Activities,
             RuDataType.Family, RuDataType.Alliance, RuDataType.Bag);
         InitChatContent();
+        _activityAlert?.SetActive(false);
     }
 
     private void InitChatContent()
@@ -159,6 +161,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
         _isFightWorld = dungeon == RuDungeonType.BattleGround;
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
+        if (_inDungeon) _activityAlert?.SetActive(false);
         if (!SetChatPageVisible(dungeon)) return;
         RefreshChatMiniContent();
         RefreshChatMiniBtns();
@@ -414,6 +417,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
                 else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) ChatScroll();
                 else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Menu_Open) CloseScroll();
                 break;
+            case Game.Features.Activities.RuDataActivities.EventTimerActivity timer: OnTimerActivity(timer); break;
             case RuDataChat.EventRecordOver over: OnRecordOver(over); break;
             case RuDataChat.EventRecordDataRes uploaded: OnRecordUploaded(uploaded); break;
             case RuDataChat.EventAudioStop stop: StopAudios(line => line.ChatItemInfo?.URLPath == stop.URLPath); break;

@@ -321,4 +321,17 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal((40_001L, "[ff0000]Kit"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
         Assert.Equal(RuChatChannelType.Private, panel.CurChatType);
     }
+
+    [Fact]
+    public void The_timer_activity_alert_shows_on_its_event_and_its_tap_marks_it_clicked()
+    {
+        var activities = _w.F.Add(new Game.Features.Activities.RuDataActivities());
+        var panel = Open();
+        activities.SendDataEvent(new Game.Features.Activities.RuDataActivities.EventTimerActivity { IsShow = true });
+        Assert.True(panel.ActivityAlertShown);
+        Assert.False(activities.IsClickedTimerActivityAlertBtn);
+        activities.SendDataEvent(new Game.Features.Activities.RuDataActivities.EventTimerActivity { IsShow = false });
+        Assert.False(panel.ActivityAlertShown);
+        Assert.True(activities.IsClickedTimerActivityAlertBtn);
+    }
 }
