@@ -89,6 +89,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
+        common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -132,7 +133,9 @@ internal static class UiContent
         yield return (Panel(ArenaPanels.ChampionId, "UIPanelArenaChampion"), ArenaPanels.Champion());
         yield return (Panel(AuctionPanels.GetId, "UIPanelAuctGet"), AuctionPanels.Get());
         yield return (Panel(RankPanels.RankId, "UIPanelRank"), RankPanels.Rank());
-        yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
+        yield return (Panel(ChatPanels.ChatId, "UIPanelChat"), ChatPanels.Chat());
+        yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
+        yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());
         yield return (Panel(700036, "UIPanelStoryDialog"), StoryPanels.StoryDialog());

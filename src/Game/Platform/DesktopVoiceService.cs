@@ -98,6 +98,8 @@ public sealed class DesktopVoiceService : IVoiceService
         done(fetched ? new VoiceDownloadAnswer(0, "", Path.GetFileName(filePath)) : new VoiceDownloadAnswer(1902, "No such voice.", ""));
     }
 
+    public bool IsServiceUrl(string url) => StoredPath(url) is not null;
+
     // Only this service's own addresses name a file, and only a plain file name inside the store.
     private string? StoredPath(string url)
     {

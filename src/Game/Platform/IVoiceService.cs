@@ -33,6 +33,9 @@ public interface IVoiceService
     void Play(string filePath, string url, string extension, Action<int> done);
 
     void Download(string url, string filePath, string fileId, Action<VoiceDownloadAnswer> done);
+
+    /// <summary>Whether the address has the form of this service's own stored voices; a received line may carry anything.</summary>
+    bool IsServiceUrl(string url);
 }
 
 /// <summary>A sign-in answer; result 0 is success.</summary>

@@ -81,6 +81,8 @@ internal sealed class RecordingVoiceService : IVoiceService
         Answer(() => done(new VoiceDownloadAnswer(0, "", Path.GetFileName(filePath))));
     }
 
+    public bool IsServiceUrl(string url) => url.StartsWith("voice://", StringComparison.Ordinal) && url.Length > "voice://".Length;
+
     private void Answer(Action answer)
     {
         if (OnWorker) Task.Run(answer).Wait();

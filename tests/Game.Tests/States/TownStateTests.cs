@@ -38,10 +38,8 @@ public sealed class TownStateTests : LaunchRoadFixture
     public void The_town_opens_its_panels_in_order_and_the_main_notice_and_begin_play_once_per_run()
     {
         EnterTown();
-        // The panels without a class yet log their ids in the order asked; the hub, the HUD, the head, the joystick, the task strip and the control panel have theirs and show.
-        int[] townPanels = [700021];
-        var asked = Log.Errors.Where(e => e.StartsWith("PanelType ", StringComparison.Ordinal)).Select(e => int.Parse(e.Split(' ')[1])).ToList();
-        Assert.Equal(townPanels, asked.Where(townPanels.Contains).Distinct());
+        Assert.DoesNotContain(Log.Errors, e => e.StartsWith("PanelType ", StringComparison.Ordinal));
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChat));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelMain));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill));
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelHUD));

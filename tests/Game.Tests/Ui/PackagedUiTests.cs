@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Ui;
+using Game.Config;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
@@ -14,6 +15,7 @@ public sealed class PackagedUiTests : GameFixture
 {
     private static readonly int[] ResidentAtlases = [800200, 800100, 800203, 800204, 800205];
     private static readonly int[] PreCreated = [700004, 700062, 700056, 700074, 700121, 700158, 700087];
+    private static readonly int[] BannerTables = [RuCfgAnnouncement.Id, RuCfgConst.Id];
 
     private KaUIManager Ui => Game.UIManager;
 
@@ -21,6 +23,9 @@ public sealed class PackagedUiTests : GameFixture
     {
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        // The game loads every table before it prepares the resident panels; the banner reads two.
+        foreach (var table in BannerTables) Game.CfgManager.Load(table, null);
+        StepUntil(() => BannerTables.All(table => Game.CfgManager.Result(table) == KaResult.OK));
         var rooted = false;
         Ui.Create2DRoot((_, result) => rooted = result == KaResult.OK);
         StepUntil(() => rooted);

@@ -290,7 +290,7 @@ public partial class RuDataChat
     private static RuCfgMainMapTab? MainMapRow(int id) => Row<RuCfgMainMap, RuCfgMainMapTab>(RuCfgMainMap.Id, id);
 
     /// <summary>A row text that asks for more names than it gets is a fault of the table: it shows unformatted.</summary>
-    private static string Formatted(string? text, object[] names)
+    internal static string Formatted(string? text, params object[] names)
     {
         if (string.IsNullOrEmpty(text)) return "";
         try

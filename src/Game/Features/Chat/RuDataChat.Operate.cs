@@ -72,14 +72,17 @@ public partial class RuDataChat
         public RuChatChannelType ChatType;
     }
 
+    /// <summary>Where the announcement banner runs; each place has its own layout.</summary>
+    public enum OpenAnnouncement { Town = 0, Battle = 1 }
+
     /// <summary>Shows the announcement panel; the module keeps how it was opened.</summary>
     public sealed class OpOpenAnnoucement : KaDataOperate
     {
-        public int OpenType;
+        public OpenAnnouncement OpenType;
     }
 
     /// <summary>How the announcement panel was opened last.</summary>
-    public int AnnouncementOpenType { get; private set; }
+    public OpenAnnouncement AnnouncementOpenType { get; private set; }
 
     /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
     public sealed class OpChangeAnnouncementState : KaDataOperate
@@ -131,11 +134,14 @@ public partial class RuDataChat
         }
     }
 
-    /// <summary>A send while the channel cools down is refused before it goes out, so the server never gets it.</summary>
+    /// <summary>
+    /// A send while the channel cools down is refused before it goes out, so the server never gets it. A voice
+    /// message was checked when its recording ended; its local line has started the cool-down since.
+    /// </summary>
     private void SendChatRequest(RuChatChannelType channel, bool isAudio, string content)
     {
         var partner = channel == RuChatChannelType.Private ? PrivateChatPlayerGUID : 0;
-        if (!ChatIsCD(channel, PrivateChatPlayerGUID))
+        if (!isAudio && !ChatIsCD(channel, PrivateChatPlayerGUID))
         {
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;
@@ -200,9 +206,7 @@ public partial class RuDataChat
             KaDebug.LogError("Never Get Here!!");
             return;
         }
-        var link = string.Format("[url={0}_{1}]{2}[/url]", HeroGuid, show.EquipmentGUID, item.Name);
-        var named = RuUITools.GetColorString(RuUITools.GetLanguage("UIChat_EquipmentName", link), item.ItemQualityV, true);
-        var content = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChat_ViewShowEquipment") + named, RuUIFontColor.BBlue);
+        var content = RuChatEquipmentShare.Build(HeroGuid, show.EquipmentGUID, item.Name ?? "", item.ItemQualityV);
         SendChatRequest(show.ChatType, false, content);
         SendChatText(new OpChatShowSendText { ChatType = show.ChatType, Content = content });
     }

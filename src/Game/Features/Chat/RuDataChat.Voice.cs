@@ -173,8 +173,21 @@ public partial class RuDataChat
         SendDataEvent(done);
     }));
 
-    /// <summary>Plays a local file (own line: path, no address) or a received voice (no path, its address).</summary>
-    public void StartPlayRequest(string filePath, string url) => Voice.Play(filePath, url, Stamp(), OnMain<int>(result =>
+    /// <summary>
+    /// Plays a local file (own line: path, no address) or a received voice (no path, its address). The address comes
+    /// from another player's line, so only one of the voice service's own form is handed to it.
+    /// </summary>
+    public void StartPlayRequest(string filePath, string url)
+    {
+        if (filePath.Length == 0 && !Voice.IsServiceUrl(url))
+        {
+            KaDebug.LogError("A voice line names an address that is no stored voice: {0}", url);
+            return;
+        }
+        Voice.Play(filePath, url, Stamp(), OnMain<int>(OnPlayAnswer(filePath, url)));
+    }
+
+    private Action<int> OnPlayAnswer(string filePath, string url) => result =>
     {
         if (result != 0)
         {
@@ -184,7 +197,7 @@ public partial class RuDataChat
         }
         KaDebug.Log("播放成功");
         if (url.Length > 0) SendDataEvent(new EventAudioPlay(filePath.Length > 0 ? filePath : url));
-    }));
+    };
 
     public void DownLoadFileVoice(string urlPath)
     {

@@ -5,4 +5,5 @@ public enum RuOpenSubTeamType
 {
     BeInvitedList = 0,
     AddMember = 1,
+    AllianceInvitedList = 2,
 }

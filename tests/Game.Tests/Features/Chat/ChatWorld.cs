@@ -22,9 +22,14 @@ public sealed class ChatWorld : IDisposable
     }
 
     /// <param name="tables">more tables to load, for the announcements that name their rows</param>
-    public ChatWorld(params int[] tables)
+    public ChatWorld(params int[] tables) : this(null, tables)
     {
-        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id, RuCfgActivities.Id, RuCfgAnnouncement.Id, .. tables]);
+    }
+
+    /// <param name="files">(path, text) that replace packaged content files</param>
+    public ChatWorld((string Path, string Text)[]? files, params int[] tables)
+    {
+        F = new TipsFixture(true, [RuCfgChat.Id, RuCfgItem.Id, RuCfgBadWorlds.Id, RuCfgActivities.Id, RuCfgAnnouncement.Id, .. tables], files);
         F.Add(new RuDataPlayer { PlayerGUID = Hero, Name = "Hero", Level = 20 });
         var friends = F.Add(new RuDataFriend());
         friends.BlackInfos.Add(new() { Guid = Blocked });

@@ -1,0 +1,304 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
+
+namespace Game.Features.Chat;
+
+/// <summary>
+/// One line of the chat pages: a speech bubble with the sender's name, the time, the text or a voice message, and an
+/// action button; taps on the name, a link, the voice icon and the button open views or ask other modules.
+/// </summary>
+public sealed class RuBhvMainChatItem : Script
+{
+    public const string OwnBubble = "ui_lt_bj3", SystemBubble = "ui_lt_bj2", OtherBubble = "ui_lt_bj";
+    public const string SystemFlag = "ui_liaotian_xitong", TeamFlag = "ui_liaotian_duiwu", VoiceIcon = "ui_liaotian_bofang";
+    public const int MeasureWidth = 490;
+    public const int GetWayPanel = 700069, CommonDropPanel = 700169;
+
+    private bool _hasInit;
+    private KaUISprite? _iconFlag, _spriteChatBg, _spriteAnim;
+    private GameObject? _goVip;
+    private KaUILabel? _labelVip, _labelName, _labelTime, _labelChat, _labelOpreate, _labelAudioTime;
+    private UiLabel? _uiLabelChat;
+    private UiSpriteAnimation? _animAudio;
+    private UiTable? _tabelName;
+    private KaUIButton? _btnOpreate, _btnPlayer;
+    private RuDataChat.ChatItemInfo? _chatItemInfo;
+    private bool _isPlaying;
+    private float _chatTime, _chatTimer;
+
+    /// <summary>Set by the chat panel for lines of the player's own pool.</summary>
+    public bool IsRight { get; set; }
+
+    public bool HasSet => _chatItemInfo is not null;
+    public bool IsPlaying => _isPlaying;
+    public KaUILabel? LabelChat => _labelChat;
+    public KaUILabel? LabelName => _labelName;
+    public KaUILabel? LabelTime => _labelTime;
+    public KaUILabel? LabelAudio => _labelAudioTime;
+    public KaUIButton? BtnOpreate => _btnOpreate;
+    public KaUISprite? Bubble => _spriteChatBg;
+
+    public RuDataChat.ChatItemInfo? ChatItemInfo
+    {
+        get => _chatItemInfo;
+        set
+        {
+            _chatItemInfo = value;
+            if (value is not null) SetChatContent(value);
+        }
+    }
+
+    protected override void Awake() => Init();
+
+    private void Init()
+    {
+        if (_hasInit) return;
+        _hasInit = true;
+        var root = Transform;
+        _tabelName = KaUIFind.Child("TableName", root)?.GameObject.GetComponent<UiTable>();
+        _iconFlag = KaUIFind.Widget<KaUISprite>("Flag", root);
+        _goVip = KaUIFind.Node("VIP", root);
+        _labelVip = KaUIFind.Widget<KaUILabel>("LabelVip", root);
+        _labelName = KaUIFind.Widget<KaUILabel>("LabelName", root);
+        _labelTime = KaUIFind.Widget<KaUILabel>("LabelTime", root);
+        _labelChat = KaUIFind.Widget<KaUILabel>("LabelChat", root);
+        _uiLabelChat = _labelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
+        _labelOpreate = KaUIFind.Widget<KaUILabel>("LabelOpreate", root);
+        _spriteChatBg = KaUIFind.Widget<KaUISprite>("ChatBg", root);
+        _spriteAnim = KaUIFind.Widget<KaUISprite>("Anim", root);
+        _animAudio = _spriteAnim?.CachedTransform.GameObject.GetComponent<UiSpriteAnimation>();
+        _labelAudioTime = KaUIFind.Widget<KaUILabel>("LabelAudio", root);
+        _btnOpreate = KaUIFind.Widget<KaUIButton>("BtnOpreate", root);
+        _btnPlayer = KaUIFind.Widget<KaUIButton>("BtnPlayer", root);
+        if (_spriteAnim is not null) UiEventListener.Get(_spriteAnim.CachedTransform.GameObject).Click = _ => OnPlayAudioClick();
+        if (_labelChat is not null) UiEventListener.Get(_labelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
+        _btnPlayer?.AddListener(_ => OnPlayerNameClick());
+        _btnOpreate?.AddListener(_ => OnChatOpreate());
+    }
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
+
+    private void SetChatContent(RuDataChat.ChatItemInfo info)
+    {
+        Init();
+        _spriteChatBg?.SetSprite(info.IsSelf ? OwnBubble : info.IsSystem ? SystemBubble : OtherBubble);
+        SetName(info);
+        RuChatLineText.Voice? voice = null;
+        if (info.IsAudio)
+        {
+            voice = RuChatLineText.ParseVoice(info);
+            if (voice is null)
+            {
+                KaDebug.LogError("Voice line of {0} has too few parts: {1}", info.PlayerID, info.Content);
+                return;
+            }
+            (info.IsLocal, info.URLPath) = (voice.Value.IsLocal, voice.Value.Path);
+        }
+        else (info.IsLocal, info.URLPath) = (false, "");
+        if (info.Content.Length == 0) KaDebug.LogWarning("Chat line of {0} has no content", info.PlayerID);
+        StopAudio();
+        var body = RuChatLineText.Body(info, voice);
+        FitWidth(body);
+        _goVip?.SetActive(false);
+        if (info.IsSystem)
+        {
+            _labelTime?.Text = "";
+            _spriteAnim?.Visible = false;
+        }
+        else
+        {
+            _labelTime?.Text = RuChatLineText.SecondToChatTime(info.Time);
+            _spriteAnim?.Visible = voice is not null;
+            _chatTime = voice?.Seconds ?? 0f;
+            if (voice is not null) _labelAudioTime?.Text = _chatTime.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "''";
+        }
+        _labelAudioTime?.Visible = voice is not null;
+        _labelChat?.Text = body;
+        _uiLabelChat?.FitColliderToText();
+        SetAction(info);
+        SetName(info);
+    }
+
+    private void SetName(RuDataChat.ChatItemInfo info)
+    {
+        _labelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, Data<RuDataPlayer>(RuDataType.Player)?.Name);
+        if (info.IsSystem) _iconFlag?.SetSprite(SystemFlag);
+        _iconFlag?.Visible = info.IsSystem || info.ChatEventV == ChatEvent.MultiDungeon;
+        _tabelName?.Reposition();
+    }
+
+    private void FitWidth(string body)
+    {
+        if (_labelChat is null) return;
+        _labelChat.WidgetWidth = MeasureWidth;
+        _labelChat.Text = body;
+        _labelChat.WidgetWidth = RuChatLineText.LabelWidth(_labelChat.TextWidth);
+    }
+
+    private void SetAction(RuDataChat.ChatItemInfo info)
+    {
+        var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var shown = RuChatLineText.ShowsAction(info, dungeon);
+        _btnOpreate?.Visible = shown;
+        if (!shown) return;
+        if (info.ChatEventV == ChatEvent.MultiDungeon)
+        {
+            _iconFlag?.SetSprite(TeamFlag);
+            _iconFlag?.Visible = true;
+        }
+        _labelOpreate?.Text = RuUITools.GetLanguage(RuChatLineText.ActionKey(info));
+    }
+
+    public void StopAudio()
+    {
+        _isPlaying = false;
+        _chatTimer = 0f;
+        _animAudio?.Pause();
+        _spriteAnim?.SetSprite(VoiceIcon);
+    }
+
+    protected override void Update()
+    {
+        if (_chatItemInfo is null || _chatTime <= 0f || !_isPlaying) return;
+        _chatTimer += Engine.Time.DeltaTime;
+        if (_chatTimer >= _chatTime) StopAudio();
+    }
+
+    protected override void OnDisable() => StopAudio();
+
+    public void OnPlayAudioClick()
+    {
+        if (_chatItemInfo is not { IsAudio: true } info) return;
+        Data<RuDataChat>(RuDataType.Chat)?.StartPlayRequest(info.IsLocal ? info.URLPath : "", info.IsLocal ? "" : info.URLPath);
+        _animAudio?.Play();
+        _isPlaying = true;
+    }
+
+    private void OnChatLabelClick(GameObject tapped)
+    {
+        if (_uiLabelChat is null) return;
+        var camera = KaGame.Instance.UIManager.GetUICamera();
+        var pointer = UiSystem.Of(World).Events.LastPointerPosition;
+        OnChatLink(camera is null ? null : _uiLabelChat.GetUrlAtPosition(camera.ScreenToWorld(pointer)));
+    }
+
+    /// <summary>A link of the line's text: only its own sender's player view or equipment opens.</summary>
+    public void OnChatLink(string? link)
+    {
+        if (_chatItemInfo is not { } info) return;
+        if (info.IsAudio)
+        {
+            OnPlayAudioClick();
+            return;
+        }
+        if (string.IsNullOrEmpty(link)) return;
+        var parts = link.Split('_');
+        if (parts.Length == 1 && long.TryParse(parts[0], out var player) && player == info.PlayerID)
+            RuUITools.ShowViewPlayer(player, LinkName(), Transform.Position, info.TeamId, true, RuPresetFunction.MainInterface);
+        else if (parts.Length == 2 && long.TryParse(parts[0], out var owner) && owner == info.PlayerID && long.TryParse(parts[1], out var equipment))
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpReqEquipmentDetail { PlayerGUID = owner, EquipmentGUID = equipment });
+    }
+
+    private string LinkName()
+    {
+        var text = _labelChat?.Text ?? "";
+        int open = text.IndexOf("[url", StringComparison.Ordinal), close = text.IndexOf("[/url]", StringComparison.Ordinal);
+        if (open < 0 || close < open) return "";
+        var end = text.IndexOf(']', open);
+        return end < 0 || end > close ? "" : Engine.Text.Markup.Strip(text[(end + 1)..close]);
+    }
+
+    public void OnPlayerNameClick()
+    {
+        if (_chatItemInfo is not { IsSystem: false } info) return;
+        RuUITools.ShowViewPlayer(info.PlayerID, info.Sender, _btnPlayer?.Position ?? Transform.Position, info.TeamId, true, RuPresetFunction.MainInterface);
+    }
+
+    public void OnChatOpreate()
+    {
+        if (_chatItemInfo is not { } info) return;
+        if (!RunEvent(info)) return;
+        if (RuChatLineText.HasGetWays(info.ItemId)) KaGame.Instance.UIManager.Show(GetWayPanel, info.ItemId);
+    }
+
+    /// <summary>The line's event; false when it ended early, so no get-way panel follows.</summary>
+    private static bool RunEvent(RuDataChat.ChatItemInfo info)
+    {
+        var data = KaGame.Instance.DataManager;
+        switch (info.ChatEventV)
+        {
+            case ChatEvent.MultiDungeon:
+                KaDebug.LogError("had abandoned logic. ");
+                return true;
+            case ChatEvent.Auctioneer:
+                if (!ModuleOpen(RuGameModule.AuctionHouse)) return false;
+                data.Operate((int)RuDataType.Chat, new RuDataChat.OpChatAuctioneer { itemGuid = Convert.ToInt64(info.ChatParam01 ?? 0L) });
+                return true;
+            case ChatEvent.BigWorld:
+                if (!ModuleOpen(RuGameModule.Bigworld)) return false;
+                data.Operate((int)RuDataType.World, new RuDataWorld.OpEnterBattle { LineId = AsInt(info.ChatParam01), MapId = AsInt(info.ChatParam02) });
+                return true;
+            case ChatEvent.Team: return TeamEvent(info);
+            case ChatEvent.BossDrop: return BossDrop(info);
+            case ChatEvent.Announce:
+                RuUITools.ShowPanel((RuUIPanelType)AsInt(info.ChatParam01), info.ChatParam02);
+                return true;
+            default: return true;
+        }
+    }
+
+    private static int AsInt(object? value) => value is int n ? n : value is long l ? (int)l : 0;
+
+    private static bool ModuleOpen(RuGameModule module)
+    {
+        if (Data<RuDataPlayer>(RuDataType.Player)?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
+        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)module);
+        RuUITools.ShowHintTips(row?.Hint ?? "");
+        return false;
+    }
+
+    private static bool TeamEvent(RuDataChat.ChatItemInfo info)
+    {
+        if (info.ChatParam02 is not int[] pair)
+        {
+            KaDebug.LogError("Params Type Wrong: team line of {0}", info.PlayerID);
+            return false;
+        }
+        if (pair.Length != 2)
+        {
+            KaDebug.LogError("Params Num Wrong: team line of {0}", info.PlayerID);
+            return false;
+        }
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(pair[0]) is null) return false;
+        var team = Data<RuDataTeam>(RuDataType.Team);
+        if (team is null) return false;
+        if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
+        else if (team.EnterActive(pair[1], true))
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperEnterWorldTalk { TargetTeamId = AsInt(info.ChatParam01) });
+        return true;
+    }
+
+    private static bool BossDrop(RuDataChat.ChatItemInfo info)
+    {
+        if (info.ChatParam01 is not int boss)
+        {
+            KaDebug.LogError("Params Type Wrong: boss line of {0}", info.PlayerID);
+            return false;
+        }
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgDropPreview>(RuCfgDropPreview.Id)?.TryGetTab(boss) is not { } row) return true;
+        var job = Data<RuDataPlayer>(RuDataType.Player)?.Prof ?? RuCharJob.None;
+        if (job is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage)) KaDebug.LogError("Prof Invalid");
+        KaGame.Instance.UIManager.Show(CommonDropPanel, row.GetRewardShow(job));
+        return true;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Engine.Text;
+using Game.Config;
+using Game.Framework;
+using Game.Ui;
+using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
+
+namespace Game.Features.Chat;
+
+/// <summary>What one chat line shows: its name, time, text, voice parts, label width and action button.</summary>
+public static class RuChatLineText
+{
+    public const int ChatMaxWidth = 390;
+    public const int ChatMinWidth = 54;
+    public const string NameMark = "[106fc7]", TextMark = "[1c2832]", CloseMark = "[-]";
+    public const string VoiceSeparator = "&_&";
+    public const int VoiceParts = 4;
+
+    /// <summary>The parts of a voice content: local flag, path or address, milliseconds and recognised text.</summary>
+    public readonly record struct Voice(bool IsLocal, string Path, float Seconds, string Text);
+
+    /// <summary>The sender's name; the player's own on a private line the player sent. Names come from players, so they are escaped.</summary>
+    public static string GetChatName(RuDataChat.ChatItemInfo info, string? ownName)
+    {
+        var name = info.ChatType == RuChatChannelType.Private && info.IsSelfSender ? ownName : info.Sender;
+        return NameMark + Markup.Escape(name) + " " + CloseMark;
+    }
+
+    /// <summary>"HH:mm" for a line of the server's today; else the days back, counted from the start of today, at most 7.</summary>
+    public static string SecondToChatTime(long seconds)
+    {
+        var time = KaTime.MakeLocalTime(seconds);
+        var today = KaTime.ServerToday;
+        if (time.Date == today) return time.ToString("HH:mm", CultureInfo.InvariantCulture);
+        var days = Math.Min(7, (int)(today - time).TotalDays + 1);
+        return RuUITools.GetLanguage("UIChat_Time", days);
+    }
+
+    /// <summary>The text label's width for a printed width: between 54 and 390, rounded up.</summary>
+    public static int LabelWidth(float measured) =>
+        measured > ChatMaxWidth ? ChatMaxWidth : measured < ChatMinWidth ? ChatMinWidth : (int)MathF.Ceiling(measured);
+
+    /// <summary>
+    /// The parts of a voice content, or none when it has fewer than four. A duration that is no number counts 0, and
+    /// only a flag the player's own client wrote makes a line local: a received one is never a local file.
+    /// </summary>
+    public static Voice? ParseVoice(RuDataChat.ChatItemInfo info)
+    {
+        var parts = info.Content.Split(VoiceSeparator, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < VoiceParts) return null;
+        var ms = int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        if (ms == 0 && parts[2] != "0") KaDebug.LogError("Voice line of {0} has a duration that is no number: {1}", info.PlayerID, parts[2]);
+        return new Voice(info.IsSelf && parts[0] == "true", parts[1], ms * 0.001f, parts[3]);
+    }
+
+    /// <summary>
+    /// The shown text: another player's words are escaped so they read literally, except an equipment share that is
+    /// exactly the form the game builds, about the sender's own equipment.
+    /// </summary>
+    public static string Body(RuDataChat.ChatItemInfo info, Voice? voice)
+    {
+        if (voice is { } v) return TextMark + "\n" + RuUITools.DealEnterStr(Markup.Escape(v.Text)) + CloseMark;
+        var content = info.IsSystem || RuChatEquipmentShare.IsShareOf(info.Content, info.PlayerID) ? info.Content : Markup.Escape(info.Content);
+        return TextMark + content + CloseMark;
+    }
+
+    public static bool HasGetWays(int itemId) =>
+        itemId >= 1 && KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { GetWay.Count: > 0 };
+
+    /// <summary>The action button shows for a link event or an item with get-ways, and only in the main city or the botting ground.</summary>
+    public static bool ShowsAction(RuDataChat.ChatItemInfo info, RuDungeonType dungeon) =>
+        (info.ChatEventV is ChatEvent.MultiDungeon or ChatEvent.Auctioneer or ChatEvent.BigWorld or ChatEvent.Team or ChatEvent.BossDrop
+            or ChatEvent.Announce || HasGetWays(info.ItemId))
+        && dungeon is RuDungeonType.MainCity or RuDungeonType.BottingGround;
+
+    public static string ActionKey(RuDataChat.ChatItemInfo info) => info.ItemId >= 1 ? "UIChat_IWantGet" : info.ChatEventV switch
+    {
+        ChatEvent.MultiDungeon or ChatEvent.Team => "UIChat_MultiTeam",
+        ChatEvent.Auctioneer => "UIChat_Auctioneer",
+        ChatEvent.BigWorld => "UIChat_EnterBigWorldBtn",
+        ChatEvent.BossDrop => "UIChat_BossDrop",
+        ChatEvent.Announce => "UIChat_Aonnounce",
+        _ => "",
+    };
+}

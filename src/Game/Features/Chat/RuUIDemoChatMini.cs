@@ -1,0 +1,23 @@
+using System.Collections;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Chat;
+
+/// <summary>The town's mini chat with three lines of three players, and the banner scrolling the loop announcement.</summary>
+[RuUIDemo("ChatMini", 671)]
+public sealed class RuUIDemoChatMini : RuUIDemo
+{
+    public override string Description => "the town's mini chat with three lines and the banner scrolling a loop announcement";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return new RuUIDemoTown().Run(() => { });
+        RuUIDemoChat.Feed();
+        while (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement) is not RuUIPanelAnnouncement { IsShow: true }) yield return null;
+        ((RuUIPanelAnnouncement)KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement)!).PlayAnnouncement();
+        for (var i = 0; i < 30; i++) yield return null;
+        shown();
+    }
+}

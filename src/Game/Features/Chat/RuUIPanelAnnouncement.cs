@@ -1,0 +1,211 @@
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using CfgType = Game.Features.Chat.RuDataChat.AnnouncementCfgType;
+
+namespace Game.Features.Chat;
+
+/// <summary>
+/// The scrolling banner across the top of the town and the battle: the head of the insert queue, else the head of
+/// the triggered queue, else the loop rows in turn, one at a time with a pause between; each play also posts its
+/// chat line.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAnnouncement, KaUIPanelLayer.Announce)]
+public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float EveryCharDistance = 102.75f;
+    public const int PurCharDistance = 18;
+    public const float FirstStartSeconds = 5f;
+    public const string TownWidget = "TownWidget", BattleWidget = "BattleWidget";
+
+    [KaWidget(TownWidget)] private GameObject? _townWidget;
+    [KaWidget(BattleWidget)] private GameObject? _battleWidget;
+    // Resident: made before the data modules, and kept when a new login makes them anew.
+    private static RuDataChat? Chat => KaGame.Instance.DataManager?.TryGetData<RuDataChat>((int)RuDataType.Chat);
+
+    private KaUILabel? _lblContent;
+    private KaUISprite? _bg;
+    private GameObject? _annoucementWidget;
+    private RuCfgAnnouncement? _cfgAnnouncement;
+    private readonly List<string> _systemAnnouncement = new();
+    private readonly List<string> _systemChat = new();
+    private int _systemIndex;
+    private int _circlyTime;
+    private int _triggerCircleTime;
+    private TweenPosition? _posTween;
+    private bool _isWriting;
+    private int _interval;
+    private readonly KaOnceTimer _startTimer = new(FirstStartSeconds);
+    private KaOnceTimer? _timer;
+
+    public bool IsWriting => _isWriting;
+    public string Text => _lblContent?.Text ?? "";
+    public GameObject? ShownWidget => _annoucementWidget;
+
+    protected override void OnInitialize()
+    {
+        var configs = KaGame.Instance.CfgManager;
+        _cfgAnnouncement = configs.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
+        _interval = configs.GetConfig<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
+        if (_cfgAnnouncement is null) return;
+        foreach (var id in _cfgAnnouncement.GetTabKeys())
+        {
+            if (_cfgAnnouncement.TryGetTab(id) is not { Type: (int)CfgType.Loop } row) continue;
+            _systemAnnouncement.Add(row.AnnouncementContent ?? "");
+            _systemChat.Add(row.ChatContent ?? "");
+        }
+    }
+
+    protected override void OnShow()
+    {
+        _timer = new KaOnceTimer(_interval);
+        var chosen = Chat?.AnnouncementOpenType switch
+        {
+            RuDataChat.OpenAnnouncement.Town => _townWidget,
+            RuDataChat.OpenAnnouncement.Battle => _battleWidget,
+            _ => _annoucementWidget,
+        };
+        if (chosen is null) return;
+        _annoucementWidget = chosen;
+        (chosen == _townWidget ? _battleWidget : _townWidget)?.SetActive(false);
+        _lblContent = Find<KaUILabel>("LblContent", chosen.Transform);
+        _bg = Find<KaUISprite>("Bg", chosen.Transform);
+        _posTween = _lblContent?.CachedTransform.GameObject.GetComponent<TweenPosition>();
+        _bg?.Visible = false;
+        _posTween?.OnFinished.Add(FinishAnnouncement);
+        chosen.SetActive(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Engine.Time.DeltaTime;
+        if (_startTimer.Update(dt)) PlayAnnouncement();
+        if (_timer?.Update(dt) == true) PlayAnnouncement();
+    }
+
+    protected override void OnHide() => CloseAnnouncement();
+
+    public void PlayAnnouncement()
+    {
+        if (_isWriting || Chat is not { } chat) return;
+        _isWriting = true;
+        _bg?.Visible = true;
+        if (chat.InsertAnnouncementList.Count > 0) PlayInsert(chat.InsertAnnouncementList[0]);
+        else if (chat.AnnouncementList.Count > 0) PlayTriggered(chat.AnnouncementList[0]);
+        else if (_systemAnnouncement.Count > 0) PlayLoop();
+        else FinishAnnouncement();
+    }
+
+    private void PlayInsert(RuDataChat.InsertAnnounce entry)
+    {
+        SetText(entry.Content);
+        ChatAnnouncment(new RuAnnouncementChatLine
+        {
+            Text = entry.ChatContent, IsBattleGround = entry.IsBattleGroud, Channel = entry.ChatType, Links = entry.AnnouncementTab?.Enumeration,
+        });
+        EndPlay(entry.IsShowTop, entry.CircleTimes, ref _circlyTime, RuDataChat.AnnouncementType.Insert);
+    }
+
+    private void PlayTriggered(RuDataChat.AnnounceItem entry)
+    {
+        var row = _cfgAnnouncement?.TryGetTab(entry.Id);
+        var kind = (CfgType)(row?.Type ?? 0);
+        var banner = row?.AnnouncementContent;
+        var withPlayer = entry.PlayerGUID != 0;
+        var line = new RuAnnouncementChatLine
+        {
+            Text = row?.ChatContent ?? "", IsBattleGround = entry.IsBattleGroud, Channel = row?.ShowChannelType ?? RuChatChannelType.World,
+            PlayerId = entry.PlayerGUID, PlayerName = entry.Content, Level = withPlayer ? entry.Level : 0, Params = [entry.Param],
+            Links = withPlayer ? row?.Enumeration : null,
+        };
+        switch (kind)
+        {
+            case CfgType.ScoopBossShow:
+                var show = entry.Treasureparam;
+                if (show is not null) SetText(RuDataChat.Formatted(banner, entry.Content, show.LineNum, show.MapName, show.BossName));
+                line.Params = [show?.LineNum ?? "", show?.MapName ?? "", show?.BossName ?? ""];
+                line.BossId = entry.MonsterID;
+                break;
+            case CfgType.KillScoopBoss:
+                var kill = entry.KillParam;
+                if (kill is not null) SetText(RuDataChat.Formatted(banner, entry.Content, kill.MapName, kill.BossName));
+                line.Params = [kill?.MapName ?? "", kill?.BossName ?? ""];
+                line.BossId = entry.MonsterID;
+                break;
+            default:
+                SetText(RuDataChat.Formatted(banner, entry.Content, entry.Param));
+                if (kind is CfgType.OutGroundBossDead or CfgType.BattleFieldBossDead or CfgType.BattleFieldBossFamilyKill) line.BossId = entry.MonsterID;
+                else if (kind is CfgType.GetItem or CfgType.GetFashion or CfgType.FirstTimeGetPet) line.ItemId = entry.ItemID;
+                if (!withPlayer)
+                {
+                    line.Text = RuDataChat.Formatted(row?.ChatContent, entry.ChatContent, entry.Param);
+                    line.Links = line.BossId != 0 || line.ItemId != 0 ? row?.Enumeration : null;
+                }
+                break;
+        }
+        // The treasure-boss kinds post their line only about a player.
+        if (withPlayer || kind is not (CfgType.ScoopBossShow or CfgType.KillScoopBoss)) ChatAnnouncment(line);
+        EndPlay(row?.IsShowOnTop == true, row?.CycleTimes ?? 0, ref _triggerCircleTime, RuDataChat.AnnouncementType.Trigger);
+    }
+
+    private void PlayLoop()
+    {
+        if (_systemIndex >= _systemAnnouncement.Count) _systemIndex = 0;
+        SetText(_systemAnnouncement[_systemIndex]);
+        Scroll();
+        ChatAnnouncment(new RuAnnouncementChatLine { Text = _systemChat[_systemIndex] });
+        _systemIndex++;
+    }
+
+    /// <summary>
+    /// Counts the play of the head of a queue and takes it off after its last one. A count of 0 plays once: an
+    /// entry that never left would hold the banner for good.
+    /// </summary>
+    private void EndPlay(bool scrolls, int times, ref int played, RuDataChat.AnnouncementType queue)
+    {
+        if (scrolls) Scroll();
+        if (++played >= Math.Max(1, times))
+        {
+            played = 0;
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpRemoveAnnouncement { Type = queue });
+        }
+        if (!scrolls) FinishAnnouncement();
+    }
+
+    private void SetText(string text) => _lblContent?.Text = text;
+
+    /// <summary>Moves the text from the tween's start to 18 units left of 0 per character, at a steady speed.</summary>
+    private void Scroll()
+    {
+        if (_posTween is null) return;
+        var end = -PurCharDistance * Text.Length;
+        _posTween.To = new Vector3(end, _posTween.To.Y, _posTween.To.Z);
+        _posTween.Duration = MathF.Abs(end - _posTween.From.X) / EveryCharDistance;
+        _posTween.Play(true);
+        _posTween.ResetToBeginning();
+    }
+
+    private static void ChatAnnouncment(RuAnnouncementChatLine line) =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, line.Build());
+
+    public void FinishAnnouncement()
+    {
+        _isWriting = false;
+        _bg?.Visible = false;
+        _posTween?.ResetToBeginning();
+        _timer?.Reset();
+    }
+
+    private void CloseAnnouncement()
+    {
+        _isWriting = false;
+        _bg?.Visible = false;
+        if (_posTween is null) return;
+        _posTween.ResetToBeginning();
+        _posTween.Enabled = false;
+    }
+}

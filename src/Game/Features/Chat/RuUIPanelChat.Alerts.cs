@@ -1,0 +1,79 @@
+using Engine;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Magic;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+// The timer-activity alert beside the mini chat, and the town ride button.
+public sealed partial class RuUIPanelChat
+{
+    public const int ActivitiesCommand = 1000;
+
+    [KaWidget("TimerActivityAtlerBtn")] private GameObject? _activityAlert;
+    private float _lastTimeClickRideBtn;
+
+    public bool ActivityAlertShown => _activityAlert?.ActiveSelf == true;
+
+    private static RuDataActivities? Activities => Data<RuDataActivities>(RuDataType.Activities);
+
+    private void WireAlerts()
+    {
+        Find<KaUIButton>("Bg", _activityAlert?.Transform)?.AddListener(_ =>
+        {
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, ActivitiesCommand);
+            HideActivityAlertBtn();
+            Activities?.IsClickedTimerActivityAlertBtn = true;
+        });
+        _btnShowRide?.AddListener(_ => OnBtnShowRide());
+    }
+
+    public void ShowActivityAlertBtn()
+    {
+        _activityAlert?.SetActive(!_inDungeon);
+        Activities?.IsClickedTimerActivityAlertBtn = false;
+        RefreshBringUpMark();
+    }
+
+    public void HideActivityAlertBtn()
+    {
+        _activityAlert?.SetActive(false);
+        RefreshBringUpMark();
+    }
+
+    private void OnTimerActivity(RuDataActivities.EventTimerActivity e)
+    {
+        if (!e.IsShow)
+        {
+            HideActivityAlertBtn();
+            Activities?.IsClickedTimerActivityAlertBtn = true;
+        }
+        else if (!(TeamFlagShown && !FullTeamFlagShown)) ShowActivityAlertBtn();
+    }
+
+    private void OnBtnShowRide()
+    {
+        var magic = Data<RuDataMagic>(RuDataType.Magic);
+        if ((magic?.EquipMountId ?? 0) < 1)
+        {
+            RuUITools.ShowHintTipsByKey("UIRide_VipNoRide");
+            return;
+        }
+        if ((Player?.VipLevel ?? 0) < RuCfgConst.GetConstValue(RuConstsType.ShowTownRideBtnVipLevel))
+        {
+            RuUITools.ShowHintTipsByKey("UIRide_VipRide");
+            return;
+        }
+        var now = (float)Engine.Time.RealtimeSinceStartup;
+        if (now <= _lastTimeClickRideBtn + RuCfgConst.GetConstValue(RuConstsType.TownRideBtnCDTime) + 1f)
+        {
+            RuUITools.ShowHintTipsByKey("UIRide_VipRideCD");
+            return;
+        }
+        Operate(RuDataType.Magic, new RuDataMagic.OpShowOrHideTownRide { Show = false });
+        _lastTimeClickRideBtn = now;
+    }
+}

@@ -1,0 +1,106 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Family;
+using Game.Features.Friend;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+// The mini chat's buttons: the three talk buttons by the map's rule, the town ride button, and the team and
+// alliance flags that lead to their invitations.
+public sealed partial class RuUIPanelChat
+{
+    /// <summary>A battle rule with fewer chat flags than this shows no talk buttons.</summary>
+    private const int MiniButtonRuleLength = 5;
+
+    [KaWidget("BtnWorld", Under = "BtnGrid")] private KaUIButton? _btnMiniWorld;
+    [KaWidget("BtnGuild", Under = "BtnGrid")] private KaUIButton? _btnMiniGuild;
+    [KaWidget("BtnTeam", Under = "BtnGrid")] private KaUIButton? _btnMiniTeam;
+    [KaWidget("BtnGrid")] private GameObject? _btnGrid;
+    [KaWidget("BtnShowRide")] private KaUIButton? _btnShowRide;
+
+    public bool TeamFlagShown => _teamFlag?.ActiveSelf == true;
+    public bool FullTeamFlagShown => _fullTeamFlag?.ActiveSelf == true;
+
+    private void WireFlags()
+    {
+        Find<KaUIButton>("TeamFlagBtn")?.AddListener(_ => OpenFromFlag(_teamFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList));
+        Find<KaUIButton>("AllianceFlagBtn")?.AddListener(_ => OpenFromFlag(_allianceFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AllianceInvitedList));
+        Find<KaUIButton>("FullTeamFlagBtn")?.AddListener(_ =>
+            OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, Data<RuDataTeam>(RuDataType.Team)?.SubTargeActiveId ?? 0));
+    }
+
+    private void OpenFromFlag(GameObject? flag, RuUIPanelType panel, object command)
+    {
+        RuUITools.ShowPanel(panel, command);
+        SetFlag(flag, false);
+    }
+
+    private void SetFlag(GameObject? flag, bool shown)
+    {
+        if (flag is null || flag.ActiveSelf == shown) return;
+        flag.SetActive(shown);
+        RefreshBringUpMark();
+    }
+
+    private static bool ActiveTeamShown => KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
+
+    private void SetTeamFlagVisible()
+    {
+        var team = Data<RuDataTeam>(RuDataType.Team);
+        SetFlag(_teamFlag, team is { TeamID: < 0, BeinvitedTeamList.Count: > 0 } && !ActiveTeamShown && !_inDungeon);
+    }
+
+    private void SetTeamFullVisible()
+    {
+        var team = Data<RuDataTeam>(RuDataType.Team);
+        SetFlag(_fullTeamFlag, !_inDungeon && team is { IsLeader: true, TeamMateDataArray.Count: RuDataTeam.MaxMembers } && !ActiveTeamShown);
+    }
+
+    private void RefreshChatMiniBtns()
+    {
+        var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var rule = KaGame.Instance.CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        bool Allowed(RuChatChannelType channel) =>
+            rule is { ShowChatType.Count: >= MiniButtonRuleLength } && rule.ShowChatType[Array.IndexOf(RuleOrder, channel)];
+        _btnMiniWorld?.Visible = Allowed(RuChatChannelType.World);
+        _btnMiniGuild?.Visible = Allowed(RuChatChannelType.Guild) && Player?.IsHaveFamily() == true;
+        _btnMiniTeam?.Visible = Allowed(RuChatChannelType.Team) && TeamId >= 1;
+        _btnGrid?.GetComponent<UiGrid>()?.Reposition();
+        if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0 && dungeon == RuDungeonType.MainCity && RuUITools.IsCanOpenGameModule((int)RuGameModule.Ride)
+            && (Player?.VipLevel ?? 0) >= RuCfgConst.GetConstValue(RuConstsType.ShowTownRideBtnVipLevel))
+            _btnShowRide?.Visible = true;
+    }
+
+    /// <summary>The flags and buttons that follow the team, the family and the alliance.</summary>
+    private void OnFlagEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataTeam.EventRefreshBeInvite: SetTeamFlagVisible(); break;
+            case RuDataTeam.EventTeammateDataChange: SetTeamFullVisible(); break;
+            case RuDataFamily.FamilyIdChanged: OnMembershipChange(); break;
+            case RuDataTeam.EventTeamChange:
+                OnMembershipChange();
+                SetTeamFlagVisible();
+                SetTeamFullVisible();
+                break;
+            case RuDataAlliance.EventReceiveInvite: SetFlag(_allianceFlag, !_inDungeon); break;
+            case RuDataAlliance.EventHideAllianceInvite: SetFlag(_allianceFlag, false); break;
+            case Game.Features.Player.RuDataPlayer.EventLevelChange or Game.Features.Player.RuDataPlayer.EventVipChange: RefreshChatMiniBtns(); break;
+        }
+    }
+
+    private void OnMembershipChange()
+    {
+        RefreshChatMiniBtns();
+        RereshNoneTips();
+        if (Player?.IsHaveFamily() != true) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
+        if (TeamId < 1) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
+    }
+}

@@ -1,0 +1,66 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+// The mini chat's growth mark: for young characters, one feature they can raise now, opened by a tap.
+public sealed partial class RuUIPanelChat
+{
+    [KaWidget("BringUpMark")] private KaUIButton? _btnBringUp;
+    [KaWidget("IconBringUp")] private KaUISprite? _iconBringUp;
+    [KaWidget("LabelBringUp")] private KaUILabel? _labelBringUp;
+    [KaWidget("TeamFlagBtn")] private GameObject? _teamFlag;
+    [KaWidget("AllianceFlagBtn")] private GameObject? _allianceFlag;
+    [KaWidget("FullTeamFlagBtn")] private GameObject? _fullTeamFlag;
+
+    public KaUIButton? BringUpMark => _btnBringUp;
+
+    private void WireGrowthMark() => _btnBringUp?.AddListener(_ => OnBtnBringUpClick());
+
+    public void RefreshBringUpMark()
+    {
+        if (_btnBringUp is null) return;
+        var flagShown = _teamFlag?.ActiveSelf == true || _allianceFlag?.ActiveSelf == true || _fullTeamFlag?.ActiveSelf == true;
+        var row = RuChatGrowthMark.Hidden(Player?.Level ?? 0, _inDungeon, flagShown) ? null : RuChatGrowthMark.Find();
+        _btnBringUp.Visible = row is not null;
+        if (row is null) return;
+        _btnBringUp.UserData = row.Id;
+        _iconBringUp?.SetSprite(row.GameModuleIcon ?? "");
+        _labelBringUp?.Text = row.GameModuleName ?? "";
+    }
+
+    private void OnGrowthEvent(KaDataEvent e)
+    {
+        if (e is RuDataPlayer.EventLevelChange or RuDataBag.EventBagChangeSuccess or RuDataPlayer.EventSpecialValueChange) RefreshBringUpMark();
+    }
+
+    public void OnBtnBringUpClick()
+    {
+        if (_btnBringUp?.UserData is not int id
+            || KaGame.Instance.CfgManager?.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is not { } row) return;
+        var module = (RuGameModule)row.GameModuleId;
+        if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
+        {
+            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } moduleRow)
+                RuUITools.ShowHintTips(moduleRow.Hint ?? "");
+            else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
+            return;
+        }
+        if (module != RuGameModule.Reinforce)
+        {
+            RuUITools.ShowPanel((RuUIPanelType)row.PanelId, row.PanelArgument);
+            return;
+        }
+        var weakest = RuChatGrowthMark.WeakestPart();
+        Operate(RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            BagIndex = weakest is { } w ? (int)w.Part : -1, BagType = RuItemBagType.EquipBox, ItemId = weakest?.ItemId ?? -1,
+            ShowBtns = true, IsCompare = false, IsRole = true, IsShowReinforce = true,
+        });
+    }
+}

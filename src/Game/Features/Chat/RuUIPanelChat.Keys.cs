@@ -1,0 +1,45 @@
+using Engine.Input;
+using Engine.Ui;
+using Game.Framework;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+// The desktop's keys: Enter opens the full chat or sends from its input, Escape goes back to the mini chat, and
+// V held records for the shown page as its talk area does.
+public sealed partial class RuUIPanelChat
+{
+    public const KeyCode OpenKey = KeyCode.Return, CloseKey = KeyCode.Escape, TalkKey = KeyCode.V;
+
+    private bool _talkKeyHeld;
+
+    private void WireKeys()
+    {
+        foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild })
+            input?.CachedTransform.GameObject.GetComponent<UiInput>()?.OnSubmit.Add(OnInputSubmit);
+    }
+
+    private void UpdateKeys()
+    {
+        if (_talkKeyHeld)
+        {
+            if (Input.GetKeyDown(CloseKey)) EndTalkKey(false);
+            else if (Input.GetKeyUp(TalkKey)) EndTalkKey(true);
+            return;
+        }
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyDown(OpenKey)) ChatScroll();
+        else if (Input.GetKeyUp(CloseKey) && _curChatState == ChatState.OpenChat) MiniScroll();
+        else if (Input.GetKeyDown(TalkKey) && RuHotKeys.MayAct())
+        {
+            OnPressBtnAudio(null);
+            _talkKeyHeld = _isPressAudio;
+        }
+    }
+
+    private void EndTalkKey(bool send)
+    {
+        _talkKeyHeld = false;
+        if (_isPressAudio) RecordEnd(send);
+    }
+}

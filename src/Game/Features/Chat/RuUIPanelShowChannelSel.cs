@@ -1,0 +1,81 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Chat;
+
+/// <summary>Picks the channel (world, family or team) where one of the hero's equipments is shown to other players.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelShowChannelSel, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    [KaWidget("BtnWorld")] private KaUIButton? _btnWorld;
+    [KaWidget("BtnGuild")] private KaUIButton? _btnGuild;
+    [KaWidget("BtnTeam")] private KaUIButton? _btnTeam;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    private RuNetstEquipsInfo? _equipInfo;
+
+    protected override void OnInitialize()
+    {
+        foreach (var (button, channel) in new[]
+                 {
+                     (_btnWorld, RuChatChannelType.World), (_btnGuild, RuChatChannelType.Guild), (_btnTeam, RuChatChannelType.Team),
+                 })
+        {
+            if (button is null) continue;
+            button.UserData = channel;
+            button.AddListener(_ => OnBtnChannel(channel));
+        }
+        _btnClose?.AddListener(_ => Hide());
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not RuNetstEquipsInfo equip)
+        {
+            Hide();
+            return;
+        }
+        _equipInfo = equip;
+        Enable(_btnGuild, Player?.IsHaveFamily() == true);
+        Enable(_btnTeam, (Data<RuDataTeam>(RuDataType.Team)?.TeamID ?? -1) >= 1);
+        Enable(_btnWorld, true);
+    }
+
+    private static void Enable(KaUIButton? button, bool enabled)
+    {
+        if (enabled) button?.EnableButton();
+        else button?.DisableButton();
+    }
+
+    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager.TryGetData<T>((int)type);
+
+    public void OnBtnChannel(RuChatChannelType channel)
+    {
+        if (Data<RuDataChat>(RuDataType.Chat)?.ChatIsCD(channel, 0) == false)
+        {
+            RuUITools.ShowHintTipsByKey("UIChatInCD");
+            return;
+        }
+        if (channel == RuChatChannelType.World && (Player?.Level ?? 0) < RuCfgConst.GetConstValue(RuConstsType.WorldChatLevelLimit))
+        {
+            RuUITools.ShowHintTipsByKey("UIChat_WorldLevelLimit");
+            return;
+        }
+        if (_equipInfo is { } equip)
+        {
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Chat,
+                new RuDataChat.OpShowEquipment { EquipmentGUID = equip.Itemguid, ItemId = equip.Tableid, ChatType = channel });
+            RuUITools.ShowHintTipsByKey("UIChat_ShowEquipmentSuccess");
+        }
+        Hide();
+    }
+}

@@ -1,0 +1,337 @@
+using Engine.Application;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Chat;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Pools;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Battle;
+using Game.Tests.Platform;
+using Game.Ui;
+using static Game.Tests.Features.Chat.ChatWorld;
+
+namespace Game.Tests.Features.Chat;
+
+/// <summary>
+/// The chat panel headless on its packaged asset, in a town whose battle rule allows World, Guild and Private only;
+/// the hero is level 20 (the world channel opens at 10), in no team and no family.
+/// </summary>
+public sealed class ChatPanelTests : IDisposable
+{
+    private const int Id = (int)RuUIPanelType.UIPanelChat;
+    private readonly ChatWorld _w = new(TownRule(), RuCfgConst.Id, RuCfgBattleRule.Id);
+    private readonly RecordingVoiceService _voice = new();
+    private readonly RuDataTeam _team;
+
+    public ChatPanelTests()
+    {
+        VoiceService.Instance = _voice;
+        _w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
+        _w.F.Add(new RuDataPanel());
+        _team = _w.F.Add(new RuDataTeam());
+    }
+
+    public void Dispose() => _w.Dispose();
+
+    /// <summary>The shipped battle rules with the town's chat flags set to world, family and private.</summary>
+    private static (string, string)[] TownRule()
+    {
+        var lines = File.ReadAllLines(Path.Combine(ContentLocator.FindContentFolder(), "Config", "BattleRule.txt"));
+        var chat = Array.IndexOf(lines[0].Split('\t'), "chat");
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var cells = lines[i].Split('\t');
+            if (cells[0] != "40") continue;
+            cells[chat] = "1_1_1_0_0_1";
+            lines[i] = string.Join('\t', cells);
+        }
+        return [("Config/BattleRule.txt", string.Join("\r\n", lines) + "\r\n")];
+    }
+
+    private RuDataPlayer Hero => _w.F.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+
+    private RuUIPanelChat Open()
+    {
+        _w.F.Game.UIManager.Show(Id, null);
+        _w.F.StepUntilLoaded();
+        return (RuUIPanelChat)_w.F.Game.UIManager.GetPanel(Id)!;
+    }
+
+    private void Receive(long sender, string text) => _w.Receive(Succeeded(Reply(RuChatChannelType.World, sender, text)));
+
+    private static int InUse(KaPrefabPoolType side) => KaPrefabPoolMgr.Instance.GetPool((int)side) is { } pool ? pool.TotalCount - pool.FreeCount : 0;
+
+    [Fact]
+    public void Only_the_channels_the_towns_rule_allows_show_and_the_shown_one_stays_when_allowed()
+    {
+        var panel = Open();
+        Assert.Equal([true, true, true, false, false], new[]
+        {
+            RuChatChannelType.World, RuChatChannelType.Guild, RuChatChannelType.Private, RuChatChannelType.Line, RuChatChannelType.Team,
+        }.Select(c => panel.Toggle(c)!.Visible));
+        Assert.Equal(RuChatChannelType.World, panel.CurChatType);
+        Assert.True(panel.Page(RuChatChannelType.World)!.Root!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_channel_the_rule_forbids_gives_way_to_the_first_allowed()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Team });
+        var panel = Open();
+        Assert.Equal(RuChatChannelType.World, panel.CurChatType);
+        Assert.Equal(RuChatChannelType.World, _w.Chat.CurChatChannel);
+    }
+
+    [Fact]
+    public void Ten_lines_in_one_frame_are_placed_one_per_four_frames_in_order()
+    {
+        var panel = Open();
+        for (var i = 0; i < 10; i++) Receive(Other, "line " + i);
+        var page = panel.Page(RuChatChannelType.World)!;
+        Assert.Single(page.Items);
+        var placed = new List<int>();
+        for (var frame = 0; frame < 40 && placed.LastOrDefault() < 10; frame++)
+        {
+            _w.F.Host.Step();
+            if (page.Items.Count != placed.LastOrDefault()) placed.Add(page.Items.Count);
+        }
+        Assert.Equal(10, page.Items.Count);
+        Assert.Equal(0, panel.WaitingLines);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => "line " + i), page.Items.Select(l => l.ChatItemInfo!.Content));
+    }
+
+    [Fact]
+    public void The_fifty_first_line_takes_the_oldest_widget_and_a_widget_changing_side_goes_back_to_its_own_pool()
+    {
+        for (var i = 0; i < 50; i++) _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "old " + i));
+        var panel = Open();
+        var page = panel.Page(RuChatChannelType.World)!;
+        Assert.Equal(50, page.Items.Count);
+        var oldest = page.Items[0];
+        var (left, right) = (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight));
+        _w.Say(RuChatChannelType.World, "mine");
+        Assert.Equal(50, page.Items.Count);
+        Assert.Equal("mine", page.Items[0].ChatItemInfo!.Content);
+        Assert.True(page.Items[0].IsRight);
+        Assert.Equal((left - 1, right + 1), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        Assert.False(oldest.HasSet);
+    }
+
+    [Fact]
+    public void Closing_the_panel_returns_every_line_to_its_own_pool()
+    {
+        _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "a"));
+        _w.Say(RuChatChannelType.World, "b");
+        Open();
+        Assert.Equal((1, 1), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        _w.F.Game.UIManager.Hide(Id);
+        _w.F.Host.Step();
+        Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+    }
+
+    [Fact]
+    public void Scrolled_away_a_new_line_counts_and_keeps_the_read_lines_still_and_the_scroll_button_clears_it()
+    {
+        for (var i = 0; i < 20; i++) _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "old " + i));
+        var panel = Open();
+        panel.ChatScroll();
+        _w.F.Host.Step(20);
+        var page = panel.Page(RuChatChannelType.World)!;
+        page.ScrollView!.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
+        Assert.False(page.IsAtTop());
+        var before = page.ScrollView.Transform.LocalPosition.Y;
+        Receive(Other, "new");
+        Assert.Equal(1, panel.UnReadNum);
+        Assert.Equal(before + RuUIPanelChat.LineStep.Y, page.ScrollView.Transform.LocalPosition.Y);
+        panel.OnBtnScroll();
+        Assert.Equal(0, panel.UnReadNum);
+        Assert.True(page.IsAtTop());
+    }
+
+    public static TheoryData<string, RuChatChannelType, long, string?, string?> Sends => new()
+    {
+        { "hello", RuChatChannelType.World, 0, "hello", null },
+        { new string('a', 80), RuChatChannelType.World, 0, new string('a', 74), null },
+        { "[ff0000]hi[-]", RuChatChannelType.World, 0, "hi", null },
+        { "", RuChatChannelType.World, 0, null, "Type something first." },
+        { "hi", RuChatChannelType.Private, 15_000, null, "That player cannot answer." },
+        { "hi", RuChatChannelType.Private, 0, null, "Choose whom to talk to first." },
+        { "hi", RuChatChannelType.Team, 0, null, "You are not in a team." },
+        { "hi", RuChatChannelType.Guild, 0, null, "You are not in a family." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sends))]
+    public void A_send_goes_out_checked_or_tips_why_not(string typed, RuChatChannelType channel, long partner, string? sent, string? tip)
+    {
+        var panel = Open();
+        if (partner > 0) _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = partner, PlayerName = "Bot" });
+        panel.ShowPage(channel);
+        panel.SendChatText(typed, false);
+        Assert.Equal(sent, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().SingleOrDefault()?.Content);
+        Assert.Equal(tip is null ? [] : [tip], _w.Toasts);
+    }
+
+    [Fact]
+    public void A_muted_player_cannot_send_or_hold_to_talk()
+    {
+        Hero.IsShutup = true;
+        var panel = Open();
+        panel.OnInputSubmit();
+        panel.OnPressBtnAudio(null);
+        Assert.Equal(["You are muted.", "You are muted."], _w.Toasts);
+        Assert.False(panel.IsRecording);
+    }
+
+    [Fact]
+    public void A_roll_becomes_a_number_from_one_to_a_hundred()
+    {
+        Open().SendChatText("let us -roll", false);
+        var sent = _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Single().Content;
+        Assert.StartsWith("-Roll ", sent);
+        Assert.InRange(int.Parse(sent[6..]), 1, 100);
+    }
+
+    private RuUIPanelChat SignedIn()
+    {
+        _w.Chat.LoginVoiceSdk("Hero", Hero.PlayerGUID);
+        _w.F.Host.Step();
+        return Open();
+    }
+
+    [Fact]
+    public void Without_a_voice_sign_in_holding_to_talk_tips()
+    {
+        var panel = Open();
+        panel.OnPressBtnAudio(RuChatChannelType.World);
+        Assert.Equal(["Voice chat is not available now."], _w.Toasts);
+        Assert.False(panel.IsRecording);
+    }
+
+    [Fact]
+    public void The_mini_family_button_records_for_the_family_but_the_shown_world_page_checks_the_world_level()
+    {
+        Hero.Level = 5;
+        var panel = SignedIn();
+        panel.OnPressBtnAudio(RuChatChannelType.Guild);
+        Assert.Equal(["The world channel opens at a higher level."], _w.Toasts);
+        Assert.False(panel.IsRecording);
+    }
+
+    [Fact]
+    public void A_long_hold_ends_at_fifteen_seconds_and_sends_the_filtered_text_on_the_held_buttons_channel()
+    {
+        Hero.FamilyId = 5;
+        var panel = SignedIn();
+        panel.OnPressBtnAudio(RuChatChannelType.Guild);
+        Assert.True(panel.IsRecording);
+        _w.F.Host.FrameDelta = 0.25f;
+        _w.F.Host.Step(58);
+        Assert.True(panel.IsRecording);
+        _w.F.Host.Step(24);
+        Assert.False(panel.IsRecording);
+        var sent = Assert.Single(_w.Chat.Sent.OfType<PK_CS_ChatRequest>());
+        Assert.Equal((RuChatChannelType.Guild, (sbyte)1), (sent.Channel, sent.IsAudio));
+        Assert.StartsWith("false&_&voice://", sent.Content);
+        Assert.EndsWith("&_&2000&_&hello", sent.Content);
+        Assert.Contains(_w.Chat.GuildChatItemInfos, l => l.IsAudio && l.Content.StartsWith("true&_&"));
+    }
+
+    [Fact]
+    public void Dragging_off_the_button_sends_nothing()
+    {
+        var panel = SignedIn();
+        panel.OnPressBtnAudio(null);
+        panel.OnDragOutBtnAudio();
+        _w.F.Host.Step(5);
+        Assert.False(panel.IsRecording);
+        Assert.Empty(_w.Chat.Sent);
+    }
+
+    private void Tap(Engine.Input.KeyCode key)
+    {
+        _w.F.Host.Input.Press(key);
+        _w.F.Host.Step();
+        _w.F.Host.Input.Release(key);
+        _w.F.Host.Step();
+    }
+
+    [Fact]
+    public void Enter_opens_the_full_chat_and_Escape_goes_back_to_the_mini_chat()
+    {
+        var panel = Open();
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Tap(RuUIPanelChat.CloseKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenMini, panel.CurChatState);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Holding_V_records_for_the_shown_page_and_Escape_while_held_drops_it(bool escape, int sends)
+    {
+        var panel = SignedIn();
+        _w.F.Host.Input.Press(RuUIPanelChat.TalkKey);
+        _w.F.Host.FrameDelta = 0.25f;
+        _w.F.Host.Step(10);
+        Assert.True(panel.IsRecording);
+        if (escape) Tap(RuUIPanelChat.CloseKey);
+        _w.F.Host.Input.Release(RuUIPanelChat.TalkKey);
+        _w.F.Host.Step(10);
+        Assert.False(panel.IsRecording);
+        Assert.Equal(sends, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Count(m => m.Channel == RuChatChannelType.World && m.IsAudio == 1));
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(5, true, true)]
+    public void The_talk_buttons_follow_the_rule_and_the_family(int family, bool world, bool guild)
+    {
+        Hero.FamilyId = family;
+        var panel = Open();
+        var buttons = panel.FindWidget<Game.Framework.Ui.KaUIButton>;
+        Assert.Equal((world, guild, false), (buttons("BtnWorld")!.Visible, buttons("BtnGuild")!.Visible, buttons("BtnTeam")!.Visible));
+    }
+
+    [Fact]
+    public void A_team_invitation_shows_its_flag_outside_a_team_and_the_growth_mark_gives_way()
+    {
+        var panel = Open();
+        _team.BeinvitedTeamList.Add(new RuDataTeam.BeInvitedData());
+        _team.SendDataEvent(new RuDataTeam.EventRefreshBeInvite());
+        Assert.True(panel.TeamFlagShown);
+        Assert.False(panel.BringUpMark!.Visible);
+    }
+
+    [Fact]
+    public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
+    {
+        var friends = _w.F.Game.DataManager.TryGetData<Game.Features.Friend.RuDataFriend>((int)RuDataType.Friend)!.FriendInfos;
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        var panel = Open();
+        panel.ShowFriends();
+        Assert.Equal(2, panel.FriendRows);
+        Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));
+        Assert.Equal((40_001L, "[ff0000]Kit"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
+        Assert.Equal(RuChatChannelType.Private, panel.CurChatType);
+    }
+
+    [Fact]
+    public void The_timer_activity_alert_shows_on_its_event_and_its_tap_marks_it_clicked()
+    {
+        var activities = _w.F.Add(new Game.Features.Activities.RuDataActivities());
+        var panel = Open();
+        activities.SendDataEvent(new Game.Features.Activities.RuDataActivities.EventTimerActivity { IsShow = true });
+        Assert.True(panel.ActivityAlertShown);
+        Assert.False(activities.IsClickedTimerActivityAlertBtn);
+        activities.SendDataEvent(new Game.Features.Activities.RuDataActivities.EventTimerActivity { IsShow = false });
+        Assert.False(panel.ActivityAlertShown);
+        Assert.True(activities.IsClickedTimerActivityAlertBtn);
+    }
+}
