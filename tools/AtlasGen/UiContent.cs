@@ -85,6 +85,7 @@ internal static class UiContent
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
@@ -170,6 +171,7 @@ internal static class UiContent
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
         yield return (Panel(EquipPanels.SetId, "UIPanelEquipSet"), EquipPanels.Set());
+        yield return (Panel(GemPanels.GemstoneId, "UIPanelGemstone"), GemPanels.Gemstone());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
