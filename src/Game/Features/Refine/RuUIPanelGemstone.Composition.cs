@@ -145,7 +145,8 @@ public partial class RuUIPanelGemstone
 
     private static string GoldText(long cost, long gold) => RuUITools.AddFontColor(cost.ToString(), gold < cost ? RuUIFontColor.Red : RuUIFontColor.BBlue);
 
-    private long TotalOf(int itemId) => _dataPlayer?.GetItemNum(itemId) ?? 0;
+    // Summed over every stack: the player module's count stops at the first stack of an item.
+    private long TotalOf(int itemId) => _dataGems?.BagStoneItems.Where(stack => stack.Tableid == itemId).Sum(stack => (long)stack.Num) ?? 0;
 
     private static void ShowComSide(Transform? side, int stoneId, string count)
     {
@@ -221,7 +222,12 @@ public partial class RuUIPanelGemstone
     {
         if (_isWaitingCom) return;
         if (_selComItem is not { } stack) BuildComStones(CheckedComType);
-        else CheckStacksOf(stack.Tableid);
+        else
+        {
+            // A bag message replaces the stacks it names: cells holding a replaced stack are built anew.
+            if (!_stoneComItems.All(cell => cell.ItemInfo is null || _dataGems?.BagStoneItems.Contains(cell.ItemInfo) == true)) BuildComStones(CheckedComType);
+            CheckStacksOf(stack.Tableid);
+        }
     }
 
     private void CheckStacksOf(int stoneId)
