@@ -25,12 +25,13 @@ internal static class GemPanels
             Tab("TabBatch", "Batch", 20, 270, TabGroup)]),
         Inlay(), Composition(), Inactive(Node("BatchGo", [])));
 
+    /// <summary>A tab toggle; the group's name keeps the ids of its checked sprite apart from other tabs of the same name.</summary>
     private static JsonObject Tab(string name, string text, int x, int y, int group, int width = 150) => Node(name, [
             Widget("UiSprite", "button_grey", width, 44, 3),
-            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = $"{name}On{group}" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 44) },
         ],
-        [Node(name + "On", [Widget("UiSprite", "button", width, 44, 4)], id: name + "On"), Text(name + "Label", text, 18, width - 10, 5, color: Light)],
+        [Node(name + "On", [Widget("UiSprite", "button", width, 44, 4)], id: $"{name}On{group}"), Text(name + "Label", text, 18, width - 10, 5, color: Light)],
         position: [x, y, 0]);
 
     private static JsonObject Caption(string name, string text, int x, int y, int width = 200, int size = 16) => Text(name, text, size, width, 6, x, y, 28);
@@ -47,10 +48,10 @@ internal static class GemPanels
 
     private static JsonObject CellToggle(int group, int width, int height) => Node("ToggleItem", [
             Widget("UiSprite", "button_grey", width, height, 3),
-            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = "ToggleOn" },
+            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = "ToggleOn" + group },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ],
-        [Node("ToggleOn", [Widget("UiSprite", "button", width, height, 4)], id: "ToggleOn")]);
+        [Node("ToggleOn", [Widget("UiSprite", "button", width, height, 4)], id: "ToggleOn" + group)]);
 
     private static JsonObject List(string name, int x, int y, int width, int height, int cellHeight, JsonObject template) =>
         Node(name, ServicePanels.VerticalScroll(3, width, height), [
