@@ -8,7 +8,8 @@ namespace Tools.AtlasGen;
 internal static class GemPanels
 {
     public const int GemstoneId = 700185;
-    private const int TabGroup = 61, InlayTypeGroup = 62, PartGroup = 63, InlayStoneGroup = 64, ComTypeGroup = 65, ComStoneGroup = 66;
+    private const int TabGroup = 61, InlayTypeGroup = 62, PartGroup = 63, InlayStoneGroup = 64, ComTypeGroup = 65, ComStoneGroup = 66, BatchTypeGroup = 67,
+        BatchStoneGroup = 68;
     private const string Light = "#ffffff";
 
     public static readonly (string, Color)[] Sprites =
@@ -23,7 +24,7 @@ internal static class GemPanels
         Sprite("GemBg", "frame", 1000, 600, 0, y: -20),
         Node("GemstoneTabs", [], [Tab("TabInlay", "Inlay", -300, 270, TabGroup), Tab("TabComposite", "Compose", -140, 270, TabGroup),
             Tab("TabBatch", "Batch", 20, 270, TabGroup)]),
-        Inlay(), Composition(), Inactive(Node("BatchGo", [])));
+        Inlay(), Composition(), Batch());
 
     /// <summary>A tab toggle; the group's name keeps the ids of its checked sprite apart from other tabs of the same name.</summary>
     private static JsonObject Tab(string name, string text, int x, int y, int group, int width = 150) => Node(name, [
@@ -94,15 +95,16 @@ internal static class GemPanels
         Button("BtnSub", 120, 0, 60, 32, "Take"), Button("BtnInlayAdd", 120, 0, 60, 32, "Add"),
     ], position: [0, -10 - 70 * index, 0]);
 
+    /// <summary>The four type tabs with their icons and labels above a tab's list.</summary>
+    private static IEnumerable<JsonObject> TypeTabs(int group) => Enumerable.Range(1, 4).SelectMany(k => new[]
+    {
+        Tab("TabStone" + k, "", -120 + 80 * (k - 1), 230, group, 76), Sprite("StoneTypeIcon" + k, TypeIcons[k - 1], 20, 20, 7, x: -150 + 80 * (k - 1), y: 230),
+        Caption("LabelStoneType" + k, "", -120 + 80 * (k - 1), 200, 78, 12),
+    });
+
     private static JsonObject Composition() => Inactive(Node("CompositionGo", [], [
-        Node("Left", [], [
-            .. Enumerable.Range(1, 4).SelectMany(k => new[]
-            {
-                Tab("TabStone" + k, "", -120 + 80 * (k - 1), 230, ComTypeGroup, 76), Sprite("StoneTypeIcon" + k, TypeIcons[k - 1], 20, 20, 7, x: -150 + 80 * (k - 1), y: 230),
-                Caption("LabelStoneType" + k, "", -120 + 80 * (k - 1), 200, 78, 12),
-            }),
-            List("StoneList", 0, -60, 320, 480, 80, StoneCell("ComItemTemplate", ComStoneGroup)),
-        ], position: [-300, -30, 0]),
+        Node("Left", [], [.. TypeTabs(ComTypeGroup), List("StoneList", 0, -60, 320, 480, 80, StoneCell("ComItemTemplate", ComStoneGroup))],
+            position: [-300, -30, 0]),
         Node("Right", [], [
             Side("StoneItemSrc", -130, Inactive(Caption("LabelStonelNotEnough", "Not enough gems", 0, -96, 160, 14))),
             Side("StoneItemDes", 130),
@@ -117,4 +119,39 @@ internal static class GemPanels
     private static JsonObject Side(string name, int x, params JsonObject[] extra) => Node(name, [], [
         .. ItemCell("ItemGrid", 0, 40, 80), Caption("LabelName", "", 0, -24, 220, 18), Caption("LabelNum", "", 30, 16, 60), .. extra,
     ], position: [x, 0, 0]);
+
+    private static JsonObject Batch() => Inactive(Node("BatchGo", [], [
+        Node("Left", [], [
+            .. TypeTabs(BatchTypeGroup),
+            List("StoneList", 0, -60, 320, 480, 80, Node("ItemTemplate", [], [
+                CellToggle(BatchStoneGroup, 300, 76), .. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
+                Caption("LabelAttr", "", 20, -16, 180, 14), Inactive(Caption("LabelLevelLimit", "Level too low", 90, 28, 110, 12)),
+                Inactive(Sprite("MaskToggle", "white", 300, 76, 8, color: "#10141c70")),
+            ])),
+        ], position: [-300, -30, 0]),
+        Node("Center", [], [
+            Node("StoneItem", [], [
+                .. ItemCell("ItemGrid", 0, 150, 80), Caption("LabelName", "", 0, 90, 240, 18), Caption("LabelAttr", "", 0, 64, 240, 14),
+                Caption("LabelNum", "", 40, 180, 60),
+            ]),
+            Node("MakeProgress", [Widget("UiSprite", "white", 240, 22, 4), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "BatchFill" }], [
+                Node("Fill", [new JsonObject
+                {
+                    ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "button", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                    ["width"] = 236, ["height"] = 18, ["depth"] = 5,
+                }], id: "BatchFill"),
+                Caption("LabelPercent", "", 0, 0, 220, 14),
+            ], position: [0, 20, 0]),
+            Inactive(Caption("LabelMUCost", "", 0, -30, 260)), Button("BtnMakeUp", 0, -80, 160, 44, "Buy the rest"),
+            Sprite("CostIcon", "zui_icon_yinbi", 24, 24, 6, x: -60, y: -150), Caption("LabelCost", "", 20, -150, 140),
+            Button("BtnBatch", 0, -220, 160, 48, "Make"),
+        ], position: [-20, -10, 0]),
+        Node("Right", [], [
+            List("OwnList", 0, 0, 300, 540, 76, Node("ItemTemplate", [], [
+                Sprite("CellBg", "button_grey", 296, 72, 3), .. ItemCell("ItemColor", -110, 0, 56), Caption("LabelName", "", 10, 16, 160),
+                Caption("LabelNum", "", 110, -16, 50, 14), Caption("LabelPos", "", 0, -16, 160, 14), Inactive(Button("BtnRemove", 110, 16, 60, 28, "Take")),
+            ])),
+        ], position: [330, -30, 0]),
+        Inactive(Sprite("ui_baoshihecheng_00", "ui_bs_huang5", 120, 120, 8, x: -20, y: 140)),
+    ]));
 }

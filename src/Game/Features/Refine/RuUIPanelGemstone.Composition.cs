@@ -52,21 +52,27 @@ public partial class RuUIPanelGemstone
 
     private void InitComposition()
     {
-        var left = Child("Left", Child("CompositionGo"));
-        var prof = _dataPlayer?.Prof ?? RuCharJob.None;
-        for (int k = 1; k <= TypeCount; k++)
-        {
-            var tab = _tabComStones[k - 1] = Find<KaUIToggle>("TabStone" + k, left);
-            tab?.UserData = (RuGemstoneType)k;
-            tab?.AddListener(_ => { if (tab!.IsCheck) BuildComStones((RuGemstoneType)tab.UserData!); });
-            Find<KaUILabel>("LabelStoneType" + k, left)?.Text = StoneTypeLabel((RuGemstoneType)k, prof);
-        }
+        InitTypeTabs(_tabComStones, Child("Left", Child("CompositionGo")), BuildComStones);
         _btnOne?.AddListener(_ => Compose(_btnOne.UserData as int? ?? 1));
         _btnAll?.AddListener(_ => Compose(_btnAll.UserData as int? ?? 1));
         _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new Town.RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIGamstone_ComRuleTitle", ContentsKey = "UIGamstone_ComRuleContent" },
         }));
+    }
+
+    /// <summary>The four type tabs of a tab: each carries its type, builds its list when checked and shows its label.</summary>
+    private void InitTypeTabs(KaUIToggle?[] tabs, Transform? left, Action<RuGemstoneType> build)
+    {
+        var prof = _dataPlayer?.Prof ?? RuCharJob.None;
+        for (int k = 1; k <= TypeCount; k++)
+        {
+            var tab = tabs[k - 1] = Find<KaUIToggle>("TabStone" + k, left);
+            var type = (RuGemstoneType)k;
+            tab?.UserData = type;
+            tab?.AddListener(_ => { if (tab!.IsCheck) build(type); });
+            Find<KaUILabel>("LabelStoneType" + k, left)?.Text = StoneTypeLabel(type, prof);
+        }
     }
 
     private void EnterComposition()

@@ -9,7 +9,7 @@ using Game.Ui;
 namespace Game.Features.Refine;
 
 /// <summary>
-/// The gem panel: inlaying gems into the worn equipment and composing them into the next level. It opens on the
+/// The gem panel: inlaying gems into the worn equipment, composing them into the next level and making a higher gem in one step. It opens on the
 /// inlay tab, on the part a boxed <see cref="RuEquipPart"/> names or else the first worn part.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelGemstone, KaUIPanelLayer.Panel)]
@@ -20,6 +20,7 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
 
     [KaWidget("TabInlay", Under = "GemstoneTabs")] private KaUIToggle? _tabInlay;
     [KaWidget("TabComposite", Under = "GemstoneTabs")] private KaUIToggle? _tabComposite;
+    [KaWidget("TabBatch", Under = "GemstoneTabs")] private KaUIToggle? _tabBatch;
     [KaWidget("InlayGo")] private GameObject? _inlayGo;
     [KaWidget("CompositionGo")] private GameObject? _compositionGo;
     [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGems;
@@ -37,8 +38,10 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
     {
         _tabInlay?.AddListener(_ => { if (_tabInlay!.IsCheck) EnterInlay(); });
         _tabComposite?.AddListener(_ => { if (_tabComposite!.IsCheck) EnterComposition(); });
+        _tabBatch?.AddListener(_ => { if (_tabBatch!.IsCheck) EnterBatch(); });
         InitInlay();
         InitComposition();
+        InitBatch();
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 8);
         _uiMask?.HideMask();
         Listen(OnDataEvent, RuDataType.Gemstone, RuDataType.Player, RuDataType.Bag);
@@ -56,11 +59,12 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
         float dt = Time.DeltaTime;
         if (_delayInlayAnim.Update(dt)) EndInlayEffect();
         if (_delayComTimer.Update(dt)) EndComEffect();
+        if (_delayBatchTimer.Update(dt)) EndBatchEffect();
     }
 
     private void ShowTab(GameObject? shown)
     {
-        foreach (var tab in new[] { _inlayGo, _compositionGo, Node("BatchGo") }) tab?.SetActive(tab == shown);
+        foreach (var tab in new[] { _inlayGo, _compositionGo, _batchGo }) tab?.SetActive(tab == shown);
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -74,13 +78,24 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
                 break;
             case RuDataGemstone.EventRemoveSuccess:
                 if (InlayShown) BuildPartList(_selInlayEquipPart);
+                else if (BatchShown) RefreshBatch();
                 PlaySound(RemoveSound);
+                break;
+            case RuDataGemstone.EventMakeUpSuccess:
+                if (!BatchShown) break;
+                RefreshBatch();
+                PlaySound(CompositeSound);
+                break;
+            case RuDataGemstone.EventBatchSuccess:
+                PlayBatchEffect();
+                PlaySound(CompositeSound);
                 break;
             case RuDataGemstone.EventCompositeResult result:
                 OnCompositeResult(result.IsSuccesss);
                 break;
             case RuDataPlayer.EventSpecialValueChange or RuDataBag.EventBagChangeSuccess:
                 if (CompositionShown) ReselectComposition();
+                else if (BatchShown) RefreshBatch();
                 break;
         }
     }

@@ -333,6 +333,71 @@ public sealed class GemstonePanelTests : IDisposable
         Assert.Equal(RuUIPanelGemstone.ComTemplate + "1", panel.GetComListName());
         Assert.Equal("", panel.GetInlayListName());
     }
+
+    private Transform OpenBatch(int targetIndex = 0)
+    {
+        Show();
+        Check(Under("GemstoneTabs"), "TabBatch");
+        // Main targets of a level-60 hero, highest first: 8104, 8103, 8102.
+        if (targetIndex > 0) Check(Under("BatchGo", "Left", "StoneList", RuUIPanelGemstone.BatchTemplate + targetIndex), "ToggleItem");
+        return Under("BatchGo", "Center");
+    }
+
+    [Fact]
+    public void Enough_lower_gems_give_one_target_and_its_cost()
+    {
+        Stacks((Main2, 2), (Main1, 5));
+        var centre = OpenBatch(1);
+
+        Assert.False(KaUIFind.Child("LabelMUCost", centre)!.GameObject.ActiveSelf);
+        Assert.Equal("1", Text(Under("BatchGo", "Center", "StoneItem"), "LabelNum"));
+        Assert.Contains("4000", Text(centre, "LabelCost"));
+        Click(centre, "BtnBatch");
+        var op = Assert.IsType<RuDataGemstone.OpStoneBatch>(Assert.Single(_gems.Ops));
+        Assert.Equal((8103, 1), (op.StoneId, op.StoneNum));
+    }
+
+    [Fact]
+    public void Too_few_lower_gems_offer_the_make_up_for_the_missing_level_one_gems()
+    {
+        Stacks((Main2, 1), (Main1, 2));
+        var centre = OpenBatch(1);
+
+        Assert.True(KaUIFind.Child("LabelMUCost", centre)!.GameObject.ActiveSelf);
+        Assert.Equal(RuUITools.GetLanguage("UIGamstone_BatchMakeupCost", 4 * 200), Text(centre, "LabelMUCost"));
+        // Costed as if the four were in the bag: one target less the level-2 gem's silver.
+        Assert.Contains("5000", Text(centre, "LabelCost"));
+        Click(centre, "BtnBatch");
+        Assert.Equal([Lang("UIGemstone_SelectBatchStoneNot")], Toasts);
+        Assert.Empty(_gems.Ops);
+    }
+
+    [Fact]
+    public void Inlaid_gems_are_listed_with_a_remove_button_but_never_counted()
+    {
+        Holes(RuEquipPart.EquipPart_Head, Main2, Main2, Main2);
+        Stacks((Main1, 2));
+        var centre = OpenBatch(1);
+        var panel = (RuUIPanelGemstone)_f.Game.UIManager.GetPanel(Panel)!;
+
+        Assert.Equal([false, true, true, true], panel.ShownOwnedStones.Select(e => e.IsRole).OrderBy(r => r));
+        Assert.True(KaUIFind.Child("BtnRemove", Under("BatchGo", "Right", "OwnList", RuUIPanelGemstone.BatchTemplate + "0"))!.GameObject.ActiveSelf);
+        Assert.True(KaUIFind.Child("LabelMUCost", centre)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_first_cost_above_the_gold_shows_red_and_asks_the_gold_question()
+    {
+        _player.Gold = 100;
+        Stacks((Main1, 9));
+        var centre = OpenBatch(1);
+
+        Assert.StartsWith(RuUITools.AddFontColor("", RuUIFontColor.Red)[..8], Text(centre, "LabelCost"));
+        Assert.Empty(Text(Under("BatchGo", "Center", "StoneItem"), "LabelNum"));
+        Click(centre, "BtnBatch");
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Empty(_gems.Ops);
+    }
 }
 
 /// <summary>The gem panel over a gem table whose level-2 composition costs no gold.</summary>
