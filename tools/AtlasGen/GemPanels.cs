@@ -117,7 +117,7 @@ internal static class GemPanels
     ]));
 
     private static JsonObject Side(string name, int x, params JsonObject[] extra) => Node(name, [], [
-        .. ItemCell("ItemGrid", 0, 40, 80), Caption("LabelName", "", 0, -24, 220, 18), Caption("LabelNum", "", 30, 16, 60), .. extra,
+        .. ItemCell("ItemGrid", 0, 40, 80), Caption("LabelName", "", 0, -24, 220, 18), Caption("LabelNum", "", 70, 10, 60), .. extra,
     ], position: [x, 0, 0]);
 
     private static JsonObject Batch() => Inactive(Node("BatchGo", [], [
