@@ -1,22 +1,113 @@
 using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Refine;
 
 /// <summary>
-/// The gemstone panel: combining gems and inlaying them into the worn equipment. Its lists come with the gemstone
-/// feature; until then it names no entry for a guide to point at.
+/// The gem panel: inlaying gems into the worn equipment, composing them into the next level and making a higher gem in one step. It opens on the
+/// inlay tab, on the part a boxed <see cref="RuEquipPart"/> names or else the first worn part.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelGemstone, KaUIPanelLayer.Panel)]
-public class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    /// <summary>The name of the combine entry a guide points at; empty when there is none.</summary>
-    public virtual string GetComListName() => "";
+    public const float InlayParticleFlyTime = 0.4f, InlayParticleDelay = 0.2f, InlayParticleTime = 0.8f, ComParticleTime = 1.5f;
+    public const int InlaySound = 503545, RemoveSound = 503130, CompositeSound = 503546;
 
-    /// <summary>The name of the inlay entry a guide points at; empty when there is none.</summary>
-    public virtual string GetInlayListName() => "";
+    [KaWidget("TabInlay", Under = "GemstoneTabs")] private KaUIToggle? _tabInlay;
+    [KaWidget("TabComposite", Under = "GemstoneTabs")] private KaUIToggle? _tabComposite;
+    [KaWidget("TabBatch", Under = "GemstoneTabs")] private KaUIToggle? _tabBatch;
+    [KaWidget("InlayGo")] private GameObject? _inlayGo;
+    [KaWidget("CompositionGo")] private GameObject? _compositionGo;
+    [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGems;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
-    /// <summary>Scrolls the combine list to its end.</summary>
-    public virtual void ScrollComBottom() { }
+    private readonly KaOnceTimer _delayInlayAnim = new(InlayParticleTime);
+    private readonly KaOnceTimer _delayComTimer = new(ComParticleTime);
+    private RuBhvUIMask? _uiMask;
+
+    private bool InlayShown => _inlayGo is { ActiveSelf: true };
+    private bool CompositionShown => _compositionGo is { ActiveSelf: true };
+
+    protected override void OnInitialize()
+    {
+        _tabInlay?.AddListener(_ => { if (_tabInlay!.IsCheck) EnterInlay(); });
+        _tabComposite?.AddListener(_ => { if (_tabComposite!.IsCheck) EnterComposition(); });
+        _tabBatch?.AddListener(_ => { if (_tabBatch!.IsCheck) EnterBatch(); });
+        InitInlay();
+        InitComposition();
+        InitBatch();
+        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 8);
+        _uiMask?.HideMask();
+        Listen(OnDataEvent, RuDataType.Gemstone, RuDataType.Player, RuDataType.Bag);
+    }
+
+    protected override void OnShow()
+    {
+        (_isFirstShow, _showEquipPart) = ShowCmd is RuEquipPart part ? (true, part) : (false, NoPart);
+        if (_tabInlay is { IsCheck: true }) EnterInlay();
+        else _tabInlay?.IsCheck = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        float dt = Time.DeltaTime;
+        if (_delayInlayAnim.Update(dt)) EndInlayEffect();
+        if (_delayComTimer.Update(dt)) EndComEffect();
+        if (_delayBatchTimer.Update(dt)) EndBatchEffect();
+    }
+
+    private void ShowTab(GameObject? shown)
+    {
+        foreach (var tab in new[] { _inlayGo, _compositionGo, _batchGo }) tab?.SetActive(tab == shown);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
+        {
+            case RuDataGemstone.EventInlaySuccess:
+                PlayInlayEffect();
+                PlaySound(InlaySound);
+                break;
+            case RuDataGemstone.EventRemoveSuccess:
+                if (InlayShown) BuildPartList(_selInlayEquipPart);
+                else if (BatchShown) RefreshBatch();
+                PlaySound(RemoveSound);
+                break;
+            case RuDataGemstone.EventMakeUpSuccess:
+                if (!BatchShown) break;
+                RefreshBatch();
+                PlaySound(CompositeSound);
+                break;
+            case RuDataGemstone.EventBatchSuccess:
+                PlayBatchEffect();
+                PlaySound(CompositeSound);
+                break;
+            case RuDataGemstone.EventCompositeResult result:
+                OnCompositeResult(result.IsSuccesss);
+                break;
+            case RuDataPlayer.EventSpecialValueChange or RuDataBag.EventBagChangeSuccess:
+                if (CompositionShown) ReselectComposition();
+                else if (BatchShown) RefreshBatch();
+                break;
+        }
+    }
+
+    private static void PlaySound(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);
+
+    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+
+    private static RuCfgGemstoneTab? GemRow(int stoneId) => RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(stoneId);
+
+    /// <summary>The gold question the composition and batch tabs ask; its right button opens the gold exchange.</summary>
+    private static void AskForGold() =>
+        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null), RuUITools.GetLanguage("UI_Cancel"),
+            RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UILianTi_LessGold"));
 }

@@ -1,0 +1,259 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using BagStoneInfo = Game.Features.Refine.RuGemBatchCost.BagStoneInfo;
+
+namespace Game.Features.Refine;
+
+// The batch tab: a target gem of one type made in one step out of the lower gems in the bag, missing level-1 gems bought.
+public partial class RuUIPanelGemstone
+{
+    public const string BatchTemplate = "ItemTemplate";
+    private const int ChargeSound = 503219;
+
+    private readonly KaUIToggle?[] _tabBatchStones = new KaUIToggle?[TypeCount];
+    [KaWidget("BatchGo")] private GameObject? _batchGo;
+    [KaWidget("StoneList", Under = "BatchGo")] private KaUIScrollList? _slBatchStone;
+    [KaWidget("OwnList", Under = "BatchGo")] private KaUIScrollList? _slOwnStone;
+    [KaWidget("StoneItem", Under = "BatchGo")] private Transform? _batchTarget;
+    [KaWidget("MakeProgress", Under = "BatchGo")] private KaUISlider? _makeProgress;
+    [KaWidget("LabelPercent", Under = "BatchGo")] private KaUILabel? _labelPercent;
+    [KaWidget("LabelMUCost", Under = "BatchGo")] private KaUILabel? _labelMakeUpCost;
+    [KaWidget("LabelCost", Under = "BatchGo")] private KaUILabel? _labelBatchCost;
+    [KaWidget("BtnMakeUp", Under = "BatchGo")] private KaUIButton? _btnMakeUp;
+    [KaWidget("BtnBatch", Under = "BatchGo")] private KaUIButton? _btnBatch;
+
+    private readonly KaOnceTimer _delayBatchTimer = new(ComParticleTime);
+    private int _selBatchStoneId;
+
+    private bool BatchShown => _batchGo is { ActiveSelf: true };
+
+    private RuGemBatchCost BatchCost { get; } = new(GemRow);
+
+    /// <summary>The owned gems the batch tab lists, in their order; inlaid ones included.</summary>
+    public List<BagStoneInfo> ShownOwnedStones { get; private set; } = new();
+
+    private void InitBatch()
+    {
+        InitTypeTabs(_tabBatchStones, Child("Left", Child("BatchGo")), BuildBatchTargets);
+        _btnMakeUp?.AddListener(_ => MakeUp(_btnMakeUp.UserData as long? ?? -1));
+        _btnBatch?.AddListener(_ => Batch());
+    }
+
+    private void EnterBatch()
+    {
+        ShowTab(_batchGo);
+        if (_tabBatchStones[0] is not { } first) return;
+        if (first.IsCheck) BuildBatchTargets(RuGemstoneType.Main);
+        else first.IsCheck = true;
+    }
+
+    private RuGemstoneType? CheckedBatchType => _tabBatchStones.FirstOrDefault(tab => tab is { IsCheck: true })?.UserData as RuGemstoneType?;
+
+    private void BuildBatchTargets(RuGemstoneType type)
+    {
+        if (_slBatchStone is null) return;
+        var ids = _dataGems?.GetAllStoneIdButOneByType(type) ?? [];
+        _slBatchStone.ClearAllItem();
+        _slBatchStone.CreateItems(ids.Count, BatchTemplate);
+        int level = _dataPlayer?.Level ?? 0;
+        for (int i = 0; i < ids.Count; i++)
+        {
+            var cell = _slBatchStone.GetItem(i)?.Transform;
+            int id = ids[i];
+            cell?.GameObject.SetActive(true);
+            ShowItem(Find<KaUISprite>("ItemColor", cell), Find<KaUISprite>("ItemIcon", cell), id);
+            Find<KaUILabel>("LabelName", cell)?.Text = RuUITools.GetItemColorName(id, false);
+            Find<KaUILabel>("LabelAttr", cell)?.Text = AttrText(id);
+            bool locked = level < (GemRow(id)?.NeedLevel ?? 0);
+            Find<KaUILabel>("LabelLevelLimit", cell)?.Visible = locked;
+            KaUIFind.Node("MaskToggle", cell)?.SetActive(locked);
+            var toggle = Find<KaUIToggle>("ToggleItem", cell);
+            toggle?.SetState(i == 0);
+            toggle?.AddListener(_ =>
+            {
+                if (!toggle.IsCheck) return;
+                _selBatchStoneId = id;
+                RefreshBatch();
+            });
+        }
+        _selBatchStoneId = ids.Count > 0 ? ids[0] : 0;
+        _slBatchStone.Reposition();
+        _slBatchStone.ResetPosition();
+        RefreshBatch();
+    }
+
+    /// <summary>The owned entries of a target: for each lower gem, highest first, its first bag stack and every hole holding it.</summary>
+    private List<BagStoneInfo> OwnedStones(RuGemstoneType type, RuCfgGemstoneTab? target)
+    {
+        var owned = new List<BagStoneInfo>();
+        if (RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id) is not { } gems || _dataGems is not { } module) return owned;
+        var lower = gems.GetTabKeys().Select(gems.TryGetTab)
+            .Where(row => row is not null && row.StoneType == type && (target is null || row.Level < target.Level))
+            .OrderByDescending(row => row!.Id);
+        foreach (var gem in lower)
+        {
+            if (module.GetStoneById(gem!.Id) is { } stack)
+                owned.Add(new BagStoneInfo { BagIndex = stack.Bagindex, StoneId = gem.Id, Num = stack.Num });
+            for (int part = 0; part < PartCount; part++)
+            {
+                var holes = module.GetEquipPartStoneIds((RuEquipPart)part);
+                for (int h = 0; h < holes.Count; h++)
+                    if (holes[h] == gem.Id) owned.Add(new BagStoneInfo { IsRole = true, BagIndex = part, HoleIndex = h, StoneId = gem.Id, Num = 1 });
+            }
+        }
+        return owned;
+    }
+
+    private void FillOwned(List<BagStoneInfo> owned)
+    {
+        ShownOwnedStones = owned;
+        if (_slOwnStone is null) return;
+        _slOwnStone.ClearAllItem();
+        _slOwnStone.CreateItems(owned.Count, BatchTemplate);
+        for (int i = 0; i < owned.Count; i++)
+        {
+            var entry = owned[i];
+            var cell = _slOwnStone.GetItem(i)?.Transform;
+            cell?.GameObject.SetActive(true);
+            ShowItem(Find<KaUISprite>("ItemColor", cell), Find<KaUISprite>("ItemIcon", cell), entry.StoneId);
+            Find<KaUILabel>("LabelName", cell)?.Text = RuUITools.GetItemColorName(entry.StoneId, false);
+            Find<KaUILabel>("LabelNum", cell)?.Text = entry.IsRole ? "" : entry.Num.ToString();
+            Find<KaUILabel>("LabelPos", cell)?.Text = entry.IsRole
+                ? RuUITools.GetLanguage("UIGamstone_BatchHasInlay") + RuUITools.GetEquipPartName((RuEquipPart)entry.BagIndex)
+                : RuUITools.GetLanguage("UIGamstone_BatchInBag");
+            if (Find<KaUIButton>("BtnRemove", cell) is not { } remove) continue;
+            remove.Visible = entry.IsRole;
+            remove.AddListener(_ => _dataGems?.OnOperate(new RuDataGemstone.OpStoneRemove { EquipPartVo = (RuEquipPart)entry.BagIndex, HoleIndex = entry.HoleIndex }));
+        }
+        _slOwnStone.Reposition();
+    }
+
+    private void RefreshBatch()
+    {
+        var type = CheckedBatchType ?? RuGemstoneType.Main;
+        var target = _selBatchStoneId > 0 ? GemRow(_selBatchStoneId) : null;
+        if (_selBatchStoneId > 0 && target is null) KaDebug.LogError("Gem panel: no gem row {0}", _selBatchStoneId);
+        ShowBatchTarget(target);
+        var owned = OwnedStones(type, target);
+        FillOwned(owned);
+        if (target is null)
+        {
+            SetMakeUp(false, 0, "", -1);
+            ShowBatchCost([]);
+            return;
+        }
+        // Working copies: the cost walk uses their counts up, the owned list keeps its texts.
+        var work = owned.Where(e => !e.IsRole).Select(e => new BagStoneInfo { BagIndex = e.BagIndex, StoneId = e.StoneId, Num = e.Num }).ToList();
+        long have = work.Sum(e => GemRow(e.StoneId) is { Level: > 1 } row ? (long)e.Num * row.NeedOne : e.Num);
+        if (have < target.NeedOne)
+        {
+            float fraction = target.NeedOne > 0 ? (float)have / target.NeedOne : 0f;
+            int minId = _dataGems?.GetMinStoneId(type) ?? -1;
+            long missing = target.NeedOne - have;
+            long price = -1;
+            string priceText = "";
+            if (GemRow(minId) is { } levelOne)
+            {
+                price = missing * levelOne.StonePrice;
+                priceText = RuUITools.GetLanguage("UIGamstone_BatchMakeupCost", price);
+                if (work.Find(e => e.StoneId == minId) is { } entry) entry.Num += (int)missing;
+                else work.Add(new BagStoneInfo { StoneId = minId, Num = (int)missing });
+            }
+            SetMakeUp(true, fraction, priceText, price);
+        }
+        else SetMakeUp(false, 1f, "", -1);
+        ShowBatchCost(BatchCost.CalculateCost(work, target));
+    }
+
+    private void ShowBatchTarget(RuCfgGemstoneTab? target)
+    {
+        int id = target?.Id ?? 0;
+        ShowItem(Find<KaUISprite>("ItemGrid", _batchTarget), Find<KaUISprite>("ItemIcon", _batchTarget), id);
+        Find<KaUILabel>("LabelName", _batchTarget)?.Text = id > 0 ? RuUITools.GetItemColorName(id, false) : "";
+        Find<KaUILabel>("LabelAttr", _batchTarget)?.Text = id > 0 ? AttrText(id) : "";
+    }
+
+    private void SetMakeUp(bool lacking, float fraction, string priceText, long price)
+    {
+        _labelMakeUpCost?.Visible = lacking;
+        _labelMakeUpCost?.Text = priceText;
+        _makeProgress?.Value = fraction;
+        bool chosen = _selBatchStoneId > 0;
+        _labelPercent?.Text = !chosen ? "" : lacking
+            ? RuUITools.GetLanguage("UIGamstone_BatchOwnPercent", Math.Round(fraction * 100, MidpointRounding.ToEven))
+            : RuUITools.GetLanguage("UIGamstone_BatchOwnEnough");
+        _btnMakeUp?.UserData = lacking ? price : -1L;
+        if (lacking) _btnMakeUp?.EnableButton();
+        else _btnMakeUp?.DisableButton();
+    }
+
+    private void ShowBatchCost(List<long> costs)
+    {
+        long gold = _dataPlayer?.Gold ?? 0;
+        int reachable = costs.FindLastIndex(cost => cost <= gold);
+        var count = Find<KaUILabel>("LabelNum", _batchTarget);
+        long shownCost = reachable >= 0 ? costs[reachable] : costs.Count > 0 ? costs[0] : 0;
+        _labelBatchCost?.Text = costs.Count == 0 ? "" : RuUITools.AddFontColor(shownCost.ToString(), reachable >= 0 ? RuUIFontColor.BBlue : RuUIFontColor.Red);
+        _labelBatchCost?.UserData = shownCost;
+        _btnBatch?.UserData = reachable + 1;
+        count?.Text = reachable >= 0 ? (reachable + 1).ToString() : "";
+    }
+
+    private void MakeUp(long price)
+    {
+        if (price < 1) return;
+        RuUITools.ShowDefaultAskTips(() =>
+        {
+            if ((_dataPlayer?.Diamond ?? 0) + (_dataPlayer?.BindDiamond ?? 0) < price)
+            {
+                RuUITools.ShowTwoBtnAskTips(null, () =>
+                    {
+                        PlaySound(ChargeSound);
+                        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+                    }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"),
+                    RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+                return;
+            }
+            _dataGems?.OnOperate(new RuDataGemstone.OpStoneMakeUp { StoneId = _selBatchStoneId });
+        }, null, RuUITools.GetLanguage("UIGamstone_BatchMakeupTips", price));
+    }
+
+    private void Batch()
+    {
+        if (_selBatchStoneId <= 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectBatchStone");
+            return;
+        }
+        if (_labelMakeUpCost is { Visible: true })
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectBatchStoneNot");
+            return;
+        }
+        long cost = _labelBatchCost?.UserData as long? ?? 0;
+        if (cost < 1 || cost > (_dataPlayer?.Gold ?? 0))
+        {
+            AskForGold();
+            return;
+        }
+        if (_btnBatch?.UserData is not int count || count < 1) return;
+        _dataGems?.OnOperate(new RuDataGemstone.OpStoneBatch { StoneId = _selBatchStoneId, StoneNum = count });
+    }
+
+    private void PlayBatchEffect()
+    {
+        Child("ui_baoshihecheng_00", Child("BatchGo"))?.GameObject.SetActive(true);
+        _uiMask?.ShowMask();
+        _delayBatchTimer.Reset();
+    }
+
+    private void EndBatchEffect()
+    {
+        _uiMask?.HideMask();
+        Child("ui_baoshihecheng_00", Child("BatchGo"))?.GameObject.SetActive(false);
+        if (BatchShown) RefreshBatch();
+    }
+}

@@ -1,0 +1,352 @@
+using Engine;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Refine;
+
+// The inlay tab: the worn parts on the left, the chosen part's three holes in the centre, its gems on the right.
+public partial class RuUIPanelGemstone
+{
+    private const RuEquipPart NoPart = RuEquipPart.EquipPart_None;
+    public const string PartTemplate = "ItemTemplate", InlayTemplate = "InlayItemTemplate";
+    private const int PartCount = 10, HoleCount = 3;
+
+    /// <summary>A hole of the centre; its index travels as the two buttons' user data.</summary>
+    public sealed class HoleItem
+    {
+        public KaUISprite? StoneColor;
+        public KaUISprite? StoneIcon;
+        public KaUILabel? LabelStoneName;
+        public KaUILabel? LabelStoneAttr;
+        public KaUIButton? BtnSubStone;
+        public KaUIButton? BtnAddStone;
+    }
+
+    /// <summary>A cell of the part list.</summary>
+    public sealed class EquipPartItem
+    {
+        public GameObject? ItemGo;
+        public KaUISprite? IconColor;
+        public KaUISprite? IconEquip;
+        public KaUILabel? LabelName;
+        public KaUISprite?[] IconStones = new KaUISprite?[HoleCount];
+        public GameObject? IconMark;
+        public KaUIToggle? ToggleItem;
+        public RuEquipPart EquipPartV;
+    }
+
+    [KaWidget("EquipList", Under = "InlayGo")] private KaUIScrollList? _partList;
+    [KaWidget("BtnInlay", Under = "InlayGo")] private KaUIButton? _btnInlay;
+    [KaWidget("SelectEquip", Under = "InlayGo")] private Transform? _selectEquip;
+    [KaWidget("TabStone1", Under = "InlayGo")] private KaUIToggle? _tabStone1;
+    [KaWidget("TabStone2", Under = "InlayGo")] private KaUIToggle? _tabStone2;
+    [KaWidget("StoneType1", Under = "InlayGo")] private KaUISprite? _stoneType1;
+    [KaWidget("StoneType2", Under = "InlayGo")] private KaUISprite? _stoneType2;
+    [KaWidget("LabelStoneType1", Under = "InlayGo")] private KaUILabel? _labelStoneType1;
+    [KaWidget("LabelStoneType2", Under = "InlayGo")] private KaUILabel? _labelStoneType2;
+    [KaWidget("StoneList", Under = "InlayGo")] private KaUIScrollList? _inlayStoneList;
+    [KaWidget("PanelInlayAnim", Under = "InlayGo")] private Transform? _inlayAnim;
+
+    private RuEquipPart _selInlayEquipPart = NoPart;
+    private StoneInlayItem? _selInlayItem;
+    private bool _isFirstShow = true;
+    private RuEquipPart _showEquipPart = NoPart;
+    private readonly List<EquipPartItem> _equipPartItems = new();
+    private readonly HoleItem[] _holeItems = new HoleItem[HoleCount];
+    private List<StoneInlayItem> _stoneInlayItems = new();
+
+    /// <summary>The part shown in the centre, -1 when none.</summary>
+    public RuEquipPart SelectedInlayPart => _selInlayEquipPart;
+
+    /// <summary>The name of the first shown part cell whose red point shows, while the inlay tab is shown.</summary>
+    public virtual string GetInlayListName()
+    {
+        if (!InlayShown) return "";
+        for (int i = 0; i < _equipPartItems.Count; i++)
+            if (_equipPartItems[i] is { ItemGo.ActiveSelf: true, IconMark.ActiveSelf: true }) return PartTemplate + i;
+        return "";
+    }
+
+    private void InitInlay()
+    {
+        for (int i = 0; i < HoleCount; i++)
+        {
+            var hole = Child("Hole" + i, Child("InlayGo"));
+            _holeItems[i] = new HoleItem
+            {
+                StoneColor = Find<KaUISprite>("ItemColor", hole), StoneIcon = Find<KaUISprite>("ItemIcon", hole),
+                LabelStoneName = Find<KaUILabel>("LabelName", hole), LabelStoneAttr = Find<KaUILabel>("LabelAttr", hole),
+                BtnSubStone = Find<KaUIButton>("BtnSub", hole), BtnAddStone = Find<KaUIButton>("BtnInlayAdd", hole),
+            };
+            int index = i;
+            _holeItems[i].BtnSubStone?.UserData = index;
+            _holeItems[i].BtnAddStone?.UserData = index;
+            _holeItems[i].BtnSubStone?.AddListener(_ => RemoveStone(index));
+            _holeItems[i].BtnAddStone?.AddListener(_ => InlayHighest(index));
+        }
+        _btnInlay?.AddListener(_ => InlayChosen());
+        _tabStone1?.AddListener(_ => { if (_tabStone1!.IsCheck) BuildInlayStones(_tabStone1); });
+        _tabStone2?.AddListener(_ => { if (_tabStone2!.IsCheck) BuildInlayStones(_tabStone2); });
+    }
+
+    private void EnterInlay()
+    {
+        ShowTab(_inlayGo);
+        if (_isFirstShow)
+        {
+            _isFirstShow = false;
+            BuildPartList(_showEquipPart);
+            return;
+        }
+        var worn = _dataBag?.MainFuncRoleEquips ?? [];
+        int first = Array.FindIndex(worn, equip => equip is not null);
+        BuildPartList(first < 0 ? NoPart : (RuEquipPart)first);
+    }
+
+    private void BuildPartList(RuEquipPart wanted)
+    {
+        int used = 0;
+        for (int part = 0; part < PartCount; part++)
+        {
+            if ((RuEquipPart)part is RuEquipPart.EquipPart_MainWeapon or RuEquipPart.EquipPart_SecondWeapon) continue;
+            if (_dataBag?.GetMainFuncRoleEquip((RuEquipPart)part) is not { } equip) continue;
+            var cell = PartCell(used++);
+            cell.EquipPartV = (RuEquipPart)part;
+            cell.ItemGo?.SetActive(true);
+            FillPartCell(cell, equip);
+            cell.ToggleItem?.SetState(cell.EquipPartV == wanted);
+            if (cell.EquipPartV == wanted) SelectPart(wanted);
+        }
+        for (int i = used; i < _equipPartItems.Count; i++) _equipPartItems[i].ItemGo?.SetActive(false);
+        _partList?.Reposition();
+        if (wanted == NoPart) SelectPart(NoPart);
+    }
+
+    private EquipPartItem PartCell(int index)
+    {
+        while (_equipPartItems.Count <= index)
+        {
+            if (_partList is null) break;
+            if (_partList.GetItemCount() <= _equipPartItems.Count) _partList.CreateItems(1, PartTemplate);
+            var go = _partList.GetItem(_equipPartItems.Count);
+            var cell = new EquipPartItem
+            {
+                ItemGo = go, IconColor = Find<KaUISprite>("ItemColor", go?.Transform), IconEquip = Find<KaUISprite>("ItemIcon", go?.Transform),
+                LabelName = Find<KaUILabel>("LabelName", go?.Transform), IconMark = KaUIFind.Node("Mark", go?.Transform),
+                ToggleItem = Find<KaUIToggle>("ToggleItem", go?.Transform),
+            };
+            for (int h = 0; h < HoleCount; h++) cell.IconStones[h] = Find<KaUISprite>("StoneIcon" + h, go?.Transform);
+            cell.ToggleItem?.UserData = cell;
+            cell.ToggleItem?.AddListener(_ => { if (cell.ToggleItem!.IsCheck) SelectPart(cell.EquipPartV); });
+            Find<KaUIButton>("ItemIcon", go?.Transform)?.AddListener(_ => ShowWorn(cell.EquipPartV));
+            _equipPartItems.Add(cell);
+        }
+        return index < _equipPartItems.Count ? _equipPartItems[index] : new EquipPartItem();
+    }
+
+    private void FillPartCell(EquipPartItem cell, RuNetstEquipsInfo equip)
+    {
+        ShowItem(cell.IconColor, cell.IconEquip, equip.Tableid);
+        cell.LabelName?.Text = RuUITools.GetItemColorName(equip.Tableid, false);
+        var ids = _dataGems?.GetEquipPartStoneIds(cell.EquipPartV) ?? [];
+        for (int h = 0; h < HoleCount; h++)
+        {
+            if (cell.IconStones[h] is not { } icon) continue;
+            int stoneId = h < ids.Count ? ids[h] : 0;
+            icon.Visible = stoneId > 0 && ItemRow(stoneId) is not null;
+            if (icon.Visible)
+            {
+                icon.SetAtlas(ItemRow(stoneId)!.IconAtlas);
+                icon.SetSprite(RuUITools.GetIconSpriteName(stoneId));
+            }
+        }
+        cell.IconMark?.SetActive(_dataGems?.CanInlayStone(cell.EquipPartV) == true);
+    }
+
+    private void ShowWorn(RuEquipPart part)
+    {
+        if (_dataBag?.GetMainFuncRoleEquip(part) is not { } equip) return;
+        _dataBag.OnOperate(new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = equip.Tableid, ItemGuid = equip.Itemguid, BagIndex = (int)part, BagType = RuItemBagType.EquipBox, ShowBtns = false, IsCompare = false,
+            IsRole = true,
+        });
+    }
+
+    private void SelectPart(RuEquipPart part)
+    {
+        _selInlayEquipPart = part;
+        var equip = part == NoPart ? null : _dataBag?.GetMainFuncRoleEquip(part);
+        ShowItem(Find<KaUISprite>("ItemColor", _selectEquip), Find<KaUISprite>("ItemIcon", _selectEquip), equip?.Tableid ?? 0, equip?.AttrGroup ?? 0);
+        Find<KaUILabel>("LabelName", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetItemColorName(equip.Tableid, false);
+        Find<KaUILabel>("LabelEquipPart", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetEquipPartName(part);
+        var ids = part == NoPart ? [] : _dataGems?.GetEquipPartStoneIds(part) ?? [];
+        for (int h = 0; h < HoleCount; h++) FillHole(_holeItems[h], part == NoPart, h < ids.Count ? ids[h] : 0);
+        if (part == NoPart)
+        {
+            foreach (var widget in new KaUIWidget?[] { _stoneType1, _stoneType2, _tabStone1, _tabStone2 }) widget?.Visible = false;
+            _inlayStoneList?.ClearAllItem();
+            _stoneInlayItems = new();
+            _selInlayItem = null;
+            return;
+        }
+        _tabStone1?.Visible = true;
+        _tabStone2?.Visible = true;
+        ShowPartTypes(part);
+    }
+
+    private static void FillHole(HoleItem hole, bool noPart, int stoneId)
+    {
+        bool filled = !noPart && stoneId > 0;
+        ShowItem(hole.StoneColor, hole.StoneIcon, filled ? stoneId : 0);
+        hole.BtnSubStone?.Visible = filled;
+        hole.BtnAddStone?.Visible = !noPart && !filled;
+        hole.LabelStoneName?.Text = noPart ? "" : filled ? ItemRow(stoneId)?.Name ?? "" : RuUITools.GetLanguage("UIGamstone_AddStone");
+        hole.LabelStoneAttr?.Text = filled ? AttrText(stoneId) : "";
+    }
+
+    private void ShowPartTypes(RuEquipPart part)
+    {
+        if (RuUITools.Config<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is not { } mosaic)
+        {
+            KaDebug.LogError("Gem panel: no mosaic row {0}", (int)part);
+            return;
+        }
+        if (mosaic.StoneTypes is not { Count: >= 2 } types) return;
+        var prof = _dataPlayer?.Prof ?? RuCharJob.None;
+        (RuGemstoneType t1, RuGemstoneType t2) = (types[0], types[1]);
+        _tabStone1?.UserData = t1;
+        _tabStone2?.UserData = t2;
+        _stoneType1?.Visible = true;
+        _stoneType2?.Visible = true;
+        _stoneType1?.SetSprite(StoneTypeIcon(t1));
+        _stoneType2?.SetSprite(StoneTypeIcon(t2));
+        _labelStoneType1?.Text = StoneTypeLabel(t1, prof);
+        _labelStoneType2?.Text = StoneTypeLabel(t2, prof);
+        bool hasFirst = StacksOf(t1).Count > 0, hasSecond = StacksOf(t2).Count > 0;
+        var chosen = hasFirst || !hasSecond ? _tabStone1 : _tabStone2;
+        if (chosen is null) return;
+        if (chosen.IsCheck) BuildInlayStones(chosen);
+        else chosen.IsCheck = true;
+    }
+
+    private void BuildInlayStones(KaUIToggle typeTab)
+    {
+        if (_selInlayEquipPart == NoPart || typeTab.UserData is not RuGemstoneType type) return;
+        _stoneInlayItems = BuildStoneCells(_inlayStoneList, InlayTemplate, type, StacksOf(type), cell => _selInlayItem = cell);
+        _selInlayItem = _stoneInlayItems.Count > 1 ? _stoneInlayItems[0] : null;
+    }
+
+    private RuGemstoneType CheckedInlayType =>
+        (_tabStone1 is { IsCheck: true } ? _tabStone1.UserData : _tabStone2?.UserData) as RuGemstoneType? ?? 0;
+
+    private void InlayChosen()
+    {
+        if (_selInlayEquipPart == NoPart)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectInlayEquippart");
+            return;
+        }
+        if (_selInlayItem?.ItemInfo is not { } stack)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectInlayStone");
+            return;
+        }
+        if (_dataBag?.GetMainFuncRoleEquip(_selInlayEquipPart) is null) return;
+        var ids = _dataGems?.GetEquipPartStoneIds(_selInlayEquipPart) ?? [];
+        int hole = 0;
+        for (int h = 0; h < ids.Count; h++)
+            if (ids[h] < 1)
+            {
+                hole = h;
+                break;
+            }
+        SendInlay(stack, hole);
+    }
+
+    private void InlayHighest(int hole)
+    {
+        if (_selInlayEquipPart == NoPart)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectInlayEquippart");
+            return;
+        }
+        var stacks = StacksOf(CheckedInlayType);
+        if (stacks.Count == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_InalyAddGemstone");
+            return;
+        }
+        if (_dataBag?.GetMainFuncRoleEquip(_selInlayEquipPart) is null) return;
+        SendInlay(stacks[0], hole);
+    }
+
+    private void SendInlay(PK_SC_BagItemsInfo.ItemsInfoVo stack, int hole) => _dataGems?.OnOperate(new RuDataGemstone.OpStoneInlay
+    {
+        EquipPartVo = _selInlayEquipPart, BagIndex = stack.Bagindex, HoleIndex = hole, StoneId = stack.Tableid,
+    });
+
+    private void RemoveStone(int hole)
+    {
+        if (_selInlayEquipPart == NoPart)
+        {
+            RuUITools.ShowHintTipsByKey("UIGemstone_SelectInlayEquippart");
+            return;
+        }
+        var ids = _dataGems?.GetEquipPartStoneIds(_selInlayEquipPart) ?? [];
+        if (hole < ids.Count && ids[hole] > 0)
+            _dataGems?.OnOperate(new RuDataGemstone.OpStoneRemove { EquipPartVo = _selInlayEquipPart, HoleIndex = hole });
+    }
+
+    /// <summary>The gem flies from its cell to the equipment, then bursts there while the mask holds the input.</summary>
+    private void PlayInlayEffect()
+    {
+        if (_selInlayItem is null && _stoneInlayItems.Count == 0) return;
+        _uiMask?.ShowMask();
+        var source = (_selInlayItem ?? _stoneInlayItems[0]).IconStone?.CachedTransform;
+        var target = Child("ItemIcon", _selectEquip);
+        var start = _inlayAnim?.InverseTransformPoint(source?.Position ?? default) ?? default;
+        var end = _inlayAnim?.InverseTransformPoint(target?.Position ?? default) ?? default;
+        var glow = Child("ui_baoshixiangqian_01", _inlayAnim);
+        var fly = Child("ui_baoshixiangqian_02_fly", _inlayAnim);
+        var burst = Child("ui_baoshixiangqian_03", _inlayAnim);
+        foreach (var node in new[] { glow, fly })
+        {
+            node?.LocalPosition = start;
+            node?.GameObject.SetActive(true);
+        }
+        burst?.LocalPosition = end;
+        if (fly is null)
+        {
+            EndInlayFlight();
+            return;
+        }
+        var tween = TweenPosition.Begin(fly.GameObject, InlayParticleFlyTime, end);
+        tween.From = start;
+        tween.Delay = InlayParticleDelay;
+        tween.Ease = Ease.InQuad;
+        tween.OnFinished.Clear();
+        tween.OnFinished.Add(EndInlayFlight, oneShot: true);
+    }
+
+    private void EndInlayFlight()
+    {
+        Child("ui_baoshixiangqian_01", _inlayAnim)?.GameObject.SetActive(false);
+        Child("ui_baoshixiangqian_02_fly", _inlayAnim)?.GameObject.SetActive(false);
+        Child("ui_baoshixiangqian_03", _inlayAnim)?.GameObject.SetActive(true);
+        _delayInlayAnim.Reset();
+        if (InlayShown) BuildPartList(_selInlayEquipPart);
+    }
+
+    private void EndInlayEffect()
+    {
+        _uiMask?.HideMask();
+        Child("ui_baoshixiangqian_03", _inlayAnim)?.GameObject.SetActive(false);
+    }
+}
