@@ -17,6 +17,7 @@ internal static class EquipPanels
     [
         ("ui_yizhuangbei", new(60, 170, 70, 255)), ("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
         ("ui_taozhuang_icon", new(190, 110, 230, 255)), ("ui_hongdian", new(230, 40, 40, 255)),
+        ("ui_jindutiao02", new(90, 200, 110, 255)), ("ui_jindutiao03", new(70, 140, 220, 255)),
     ];
 
     /// <summary>The arrows beside attribute lines and fight powers: (name, up).</summary>
@@ -162,8 +163,7 @@ internal static class EquipPanels
         ]),
         Caption("RefrineLevel", "", 0, 240, 300, 20),
         Node("ExpBar", [], [
-            Caption("CurrenLevelLbl", "", -180, 0, 60), Caption("NextLevelLbl", "", 180, 0, 60), Sprite("BlueFillAmount", "button", 300, 16, 3),
-            Sprite("BarTemp", "button_grey", 300, 16, 2), Caption("ExpLbl", "", 0, 0, 200, 14), Inactive(Node("ExpBar_effect", [])),
+            Caption("CurrenLevelLbl", "", -180, 0, 60), Caption("NextLevelLbl", "", 180, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, 0, 200, 14), Inactive(Node("ExpBar_effect", [])),
         ], position: [0, -95, 0]),
         Node("LevelUp", [], [
             Caption("CostMoneyLbl", "", -100, 0, 160), Inactive(Sprite("LevelUpBg", "white", 200, 30, 2, x: -100)), Caption("UnMaterialDes", "", -100, 0, 200, 14),
@@ -173,6 +173,25 @@ internal static class EquipPanels
         Inactive(Node("BtnLevelUp_yindao2", [])),
         Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -60, y: -185)),
         Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 180, y: -235)),
-        Node("MaterialScrollView", ServicePanels.VerticalScroll(3, 420, 80), position: [0, -150, 0]),
+        Node("MaterialScrollView", [.. ServicePanels.VerticalScroll(3, 440, 96)], [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 88, ["cellHeight"] = 88, ["maxPerLine"] = 5, ["pivot"] = "Left" }], position: [-176, 0, 0]),
+            Inactive(CrystalCell()),
+        ], position: [0, -150, 0]),
     ];
+
+    /// <summary>A crystal: the item cell with a reduce mark whose own collider takes units back.</summary>
+    private static JsonObject CrystalCell()
+    {
+        var cell = ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false);
+        cell["scale"] = new JsonArray(0.8, 0.8, 1);
+        cell["children"]!.AsArray().Add(Inactive(Node("ReduceEven", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }],
+            [Sprite("Reduce", "button_grey", 36, 36, 9, x: 0, y: 0)], position: [-38, 38, 0])));
+        return cell;
+    }
+
+    /// <summary>A progress bar: a slider whose filled sprite is the node's own.</summary>
+    private static JsonObject Bar(string name, string sprite, int depth) => Node(name, [
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 300, ["height"] = 16, ["depth"] = depth },
+        new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" },
+    ], id: name + "Fill");
 }
