@@ -148,7 +148,7 @@ internal static class EquipPanels
         Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
         Inactive(Sprite("AllMark", "ui_hongdian", 14, 14, 6, x: 74, y: -250)),
         Caption("LabelNeedVIP", "", 0, -300, 200, 14),
-        Inactive(Node("ui_zhuangbei_qianghua_00", [])),
+        Inactive(Node("ui_zhuangbei_qianghua_00", [], [Text("LabelNum", "", 26, 80, 9, x: 60, height: 30, color: "#f0c040")])),
     ];
 
     /// <summary>The refine section of a worn piece, which the refining feature fills.</summary>
