@@ -163,20 +163,20 @@ internal static class EquipPanels
         ]),
         Caption("RefrineLevel", "", 0, 240, 300, 20),
         Node("ExpBar", [], [
-            Caption("CurrenLevelLbl", "", -180, 0, 60), Caption("NextLevelLbl", "", 180, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, 0, 200, 14), Inactive(Node("ExpBar_effect", [])),
-        ], position: [0, -95, 0]),
+            Sprite("ExpBarBg", "white", 304, 20, 1, "#30343cff"), Caption("CurrenLevelLbl", "", -190, 0, 60), Caption("NextLevelLbl", "", 190, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, -22, 300, 14), Inactive(Node("ExpBar_effect", [])),
+        ], position: [0, -92, 0]),
         Node("LevelUp", [], [
-            Caption("CostMoneyLbl", "", -100, 0, 160), Inactive(Sprite("LevelUpBg", "white", 200, 30, 2, x: -100)), Caption("UnMaterialDes", "", -100, 0, 200, 14),
-            Button("BtnLevelUp", 120, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 120, -30, 160, 14),
-        ], position: [0, -250, 0]),
-        Button("BtnAddCrystal", -120, -200, 140, 40, "Auto"),
+            Caption("CostMoneyLbl", "", -60, 0, 160), Inactive(Sprite("LevelUpBg", "button_grey", 160, 30, 2, x: -60)), Caption("UnMaterialDes", "", -60, 0, 200, 14),
+            Button("BtnLevelUp", 140, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 140, -30, 160, 14),
+        ], position: [0, -262, 0]),
+        Button("BtnAddCrystal", -170, -262, 100, 40, "Auto"),
         Inactive(Node("BtnLevelUp_yindao2", [])),
-        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -60, y: -185)),
-        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 180, y: -235)),
+        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -125, y: -247)),
+        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 205, y: -247)),
         Node("MaterialScrollView", [.. ServicePanels.VerticalScroll(3, 440, 96)], [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 88, ["cellHeight"] = 88, ["maxPerLine"] = 5, ["pivot"] = "Left" }], position: [-176, 0, 0]),
             Inactive(CrystalCell()),
-        ], position: [0, -150, 0]),
+        ], position: [0, -170, 0]),
     ];
 
     /// <summary>A crystal: the item cell with a reduce mark whose own collider takes units back.</summary>
@@ -189,9 +189,12 @@ internal static class EquipPanels
         return cell;
     }
 
-    /// <summary>A progress bar: a slider whose filled sprite is the node's own.</summary>
+    /// <summary>A progress bar: a slider over a dark ground, its filled sprite the child "Fill".</summary>
     private static JsonObject Bar(string name, string sprite, int depth) => Node(name, [
-        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 300, ["height"] = 16, ["depth"] = depth },
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 300, ["height"] = 16, ["depth"] = 1, ["color"] = "#00000000" },
         new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" },
-    ], id: name + "Fill");
+    ], [
+        Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 300, ["height"] = 16, ["depth"] = depth }],
+            id: name + "Fill"),
+    ]);
 }

@@ -54,6 +54,7 @@ public sealed class RuRefinePartRow
         EquipPartV = slot;
         var item = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(tableId);
         if (item is null) KaDebug.LogError("No item row {0} for refine part {1}", tableId, slot);
+        if (item is not null) _iconEquip?.SetAtlas(item.IconAtlas);
         _iconEquip?.SetSprite(RuUITools.GetIconSpriteName(tableId));
         _iconColor?.SetSprite(RuUITools.GetItemFrameColor(item, attrGroup));
         SetSelected(selected);

@@ -19,7 +19,7 @@ public sealed partial class RuUIPanelEquipDetail
     [KaWidget("NextLevelLbl", Under = "ExpBar")] private KaUILabel? _nextLevelLbl;
     [KaWidget("ExpLbl", Under = "ExpBar")] private KaUILabel? _expLbl;
     [KaWidget("BlueFillAmount", Under = "ExpBar")] private KaUISlider? _bar;
-    [KaWidget("BlueFillAmount", Under = "ExpBar")] private KaUISprite? _barSprite;
+    [KaWidget("Fill", Under = "BlueFillAmount")] private KaUISprite? _barSprite;
     [KaWidget("BarTemp", Under = "ExpBar")] private KaUISlider? _barTemp;
     [KaWidget("OneAttrLbl", Under = "Attr")] private KaUILabel? _oneAttr;
     [KaWidget("TwoAttrLbl", Under = "Attr")] private KaUILabel? _twoAttr;
