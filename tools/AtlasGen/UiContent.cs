@@ -170,6 +170,7 @@ internal static class UiContent
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
         yield return (Panel(EquipPanels.SetId, "UIPanelEquipSet"), EquipPanels.Set());
+        yield return (Panel(RefinePanels.Id, "UIPanelRefine"), RefinePanels.Document());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
