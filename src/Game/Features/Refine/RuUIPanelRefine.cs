@@ -83,6 +83,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     public RuItemBagType SelBagType => _selBagType;
     public int SelBagIndex => _selBagIndex;
     public RuBhvPresetHelper? PresetHelper => _presetHelper;
+    public RuBhvUIMask? UIMask => _uiMask;
 
     /// <summary>The first checked attribute row, or -1.</summary>
     public int EquipAttrIndex => Array.FindIndex(_attrToggles, toggle => toggle?.IsCheck == true);
