@@ -70,10 +70,10 @@ internal static class RefinePanels
     }
 
     // A check box whose checked mark is its child "<name>On"; no group, the panel keeps one checked.
-    private static JsonObject Toggle(string name, int size, int x, int y) => Node(name, [
-        new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "On" },
+    private static JsonObject Toggle(string name, int size, int x, int y, string? id = null) => Node(name, [
+        new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = id ?? name + "On" },
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) },
-    ], [Node(name + "On", [Widget("UiSprite", "ui_jindutiao02", size, 6, 7)], position: [0, -size / 2, 0], id: name + "On")], position: [x, y, 0]);
+    ], [Node(name + "On", [Widget("UiSprite", "ui_jindutiao02", size, 6, 7)], position: [0, -size / 2, 0], id: id ?? name + "On")], position: [x, y, 0]);
 
     private static JsonObject Tab(string name, string text, int x, int y, bool on) => Node(name, [
         Widget("UiSprite", "button_grey", 150, 40, 4),
@@ -84,7 +84,7 @@ internal static class RefinePanels
     private static JsonObject AttrRow(int n) => Node("ToggleAttr0" + n.ToString(CultureInfo.InvariantCulture), [], [
         Sprite("MaskBg", "white", 400, 40, 2, "#ffffff60"),
         Text("LabelAttr", "", 18, 340, 4, x: 20),
-        Toggle("ToggleAttr", 32, -180, 0),
+        Toggle("ToggleAttr", 32, -180, 0, "ToggleAttrOn" + n.ToString(CultureInfo.InvariantCulture)),
     ], position: [0, 80 - (n - 1) * 48, 0]);
 
     private static JsonObject Overlay(string name, int width, int height, params JsonObject[] children) =>
