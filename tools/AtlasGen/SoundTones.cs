@@ -19,6 +19,8 @@ internal static class SoundTones
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503210, "UIGetSuccess", 0.4f, [784f, 987.8f, 1174.7f, 1568f]),
         (503211, "UIClickRight", 0.12f, [880f]),
+        (503212, "UIStrengthen1", 0.3f, [440f, 659.3f, 880f]),
+        (503213, "UIStrengthen2", 0.45f, [440f, 554.4f, 659.3f, 880f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
         (503216, "UITab", 0.1f, [784f]),
         (503217, "UITaskClick", 0.1f, [740f, 987.8f]),
