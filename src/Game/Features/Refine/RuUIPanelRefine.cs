@@ -159,9 +159,11 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
 
     protected override void OnUpdate()
     {
-        if (Engine.Input.Input.GetKeyUp(Engine.Input.KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        // Inside the bag group the group's own Escape closes it with its tabs.
+        var ui = KaGame.Instance.UIManager;
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && RuBagPanelKeys.EscapeCloses(this))
         {
-            KaGame.Instance.UIManager.Hide(PanelType);
+            ui.Hide(PanelType);
             return;
         }
         UpdateJinglian();

@@ -315,4 +315,17 @@ public sealed class RefinePanelTests : IDisposable
         Deliver(new PK_SC_RefineEquip());
         Assert.False(mask.IsShow);
     }
+
+    [Fact]
+    public void Escape_closes_the_panel_shown_by_itself()
+    {
+        Show();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
 }
