@@ -217,9 +217,10 @@ public sealed partial class RuUIPanelEquipDetail
     private void FinishBigger()
     {
         _uiMask?.HideMask();
-        foreach (var label in PulsedLabels()) RuRefinePulse.Play(label?.CachedTransform.GameObject, false);
+        foreach (var label in (KaUILabel?[])[_oneAttr, _twoAttr, _threeAttr, _expLbl, .. _baseAttrs, .. _specailAttrs]) RuRefinePulse.Play(label?.CachedTransform.GameObject, false);
         foreach (var cell in _crystalInfoList) RuRefinePulse.Play(cell.NumObject, false);
     }
 
-    private IEnumerable<KaUILabel?> PulsedLabels() => [_oneAttr, _twoAttr, _threeAttr, _expLbl, .. _baseAttrs, .. _specailAttrs];
+    private IEnumerable<KaUILabel?> PulsedLabels() =>
+        [_oneAttr, _twoAttr, _threeAttr, _expLbl, .. _baseAttrs.Where((_, r) => _baseShowAnim[r]), .. _specailAttrs.Where((_, r) => _specailShowAnim[r])];
 }

@@ -27,6 +27,9 @@ public sealed partial class RuUIPanelEquipDetail
 
     private readonly KaUILabel?[] _baseAttrs = new KaUILabel?[2], _baseDescs = new KaUILabel?[2];
     private readonly KaUILabel?[] _specailAttrs = new KaUILabel?[2], _specailDescs = new KaUILabel?[2];
+
+    // Rows whose attribute is in effect; only they swell after a level-up.
+    private readonly bool[] _baseShowAnim = new bool[2], _specailShowAnim = new bool[2];
     private int _changeLevel, _changeExp, _barState;
 
     // Set while the mask waits for the bar (after an automatic choice), so the bar never lifts a slide's mask.
@@ -163,6 +166,7 @@ public sealed partial class RuUIPanelEquipDetail
             string colour = shown.PartLevel < e.LevelOpend ? Grey : Green;
             _baseAttrs[r]?.Text = RuUITools.GetAttrStr(colour, e.AttrName, colour + "+", e.AttrValue);
             _baseDescs[r]?.Text = colour + RuUITools.GetLanguage("UILianTi_AATLevelLimite", GetPartStr(e.AttrName), e.LevelOpend);
+            _baseShowAnim[r] = shown.PartLevel >= e.LevelOpend;
         }
         RefreshResonance();
     }
@@ -185,6 +189,7 @@ public sealed partial class RuUIPanelEquipDetail
             string colour = lowest < k ? Grey : row.AttrColor ?? Green;
             _specailAttrs[r]?.Text = RuUITools.GetAttrStr(colour, row.AttrName, colour + "+", row.AttrValue);
             _specailDescs[r]?.Text = colour + RuUITools.GetLanguage("UILianTi_AllPartSpeicalAAT", k) + "[-]";
+            _specailShowAnim[r] = lowest >= k;
         }
     }
 
