@@ -17,6 +17,7 @@ internal static class EquipPanels
     [
         ("ui_yizhuangbei", new(60, 170, 70, 255)), ("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
         ("ui_taozhuang_icon", new(190, 110, 230, 255)), ("ui_hongdian", new(230, 40, 40, 255)),
+        ("ui_jindutiao02", new(90, 200, 110, 255)), ("ui_jindutiao03", new(70, 140, 220, 255)),
     ];
 
     /// <summary>The arrows beside attribute lines and fight powers: (name, up).</summary>
@@ -147,7 +148,7 @@ internal static class EquipPanels
         Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
         Inactive(Sprite("AllMark", "ui_hongdian", 14, 14, 6, x: 74, y: -250)),
         Caption("LabelNeedVIP", "", 0, -300, 200, 14),
-        Inactive(Node("ui_zhuangbei_qianghua_00", [])),
+        Inactive(Node("ui_zhuangbei_qianghua_00", [], [Text("LabelNum", "", 26, 80, 9, x: 60, height: 30, color: "#f0c040")])),
     ];
 
     /// <summary>The refine section of a worn piece, which the refining feature fills.</summary>
@@ -162,17 +163,38 @@ internal static class EquipPanels
         ]),
         Caption("RefrineLevel", "", 0, 240, 300, 20),
         Node("ExpBar", [], [
-            Caption("CurrenLevelLbl", "", -180, 0, 60), Caption("NextLevelLbl", "", 180, 0, 60), Sprite("BlueFillAmount", "button", 300, 16, 3),
-            Sprite("BarTemp", "button_grey", 300, 16, 2), Caption("ExpLbl", "", 0, 0, 200, 14), Inactive(Node("ExpBar_effect", [])),
-        ], position: [0, -95, 0]),
+            Sprite("ExpBarBg", "white", 304, 20, 1, "#30343cff"), Caption("CurrenLevelLbl", "", -190, 0, 60), Caption("NextLevelLbl", "", 190, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, -22, 300, 14), Inactive(Node("ExpBar_effect", [])),
+        ], position: [0, -92, 0]),
         Node("LevelUp", [], [
-            Caption("CostMoneyLbl", "", -100, 0, 160), Inactive(Sprite("LevelUpBg", "white", 200, 30, 2, x: -100)), Caption("UnMaterialDes", "", -100, 0, 200, 14),
-            Button("BtnLevelUp", 120, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 120, -30, 160, 14),
-        ], position: [0, -250, 0]),
-        Button("BtnAddCrystal", -120, -200, 140, 40, "Auto"),
+            Caption("CostMoneyLbl", "", -60, 0, 160), Inactive(Sprite("LevelUpBg", "button_grey", 160, 30, 2, x: -60)), Caption("UnMaterialDes", "", -60, 0, 200, 14),
+            Button("BtnLevelUp", 140, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 140, -30, 160, 14),
+        ], position: [0, -262, 0]),
+        Button("BtnAddCrystal", -170, -262, 100, 40, "Auto"),
         Inactive(Node("BtnLevelUp_yindao2", [])),
-        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -60, y: -185)),
-        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 180, y: -235)),
-        Node("MaterialScrollView", ServicePanels.VerticalScroll(3, 420, 80), position: [0, -150, 0]),
+        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -125, y: -247)),
+        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 205, y: -247)),
+        Node("MaterialScrollView", [.. ServicePanels.VerticalScroll(3, 440, 96)], [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 88, ["cellHeight"] = 88, ["maxPerLine"] = 5, ["pivot"] = "Left" }], position: [-176, 0, 0]),
+            Inactive(CrystalCell()),
+        ], position: [0, -170, 0]),
     ];
+
+    /// <summary>A crystal: the item cell with a reduce mark whose own collider takes units back.</summary>
+    private static JsonObject CrystalCell()
+    {
+        var cell = ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false);
+        cell["scale"] = new JsonArray(0.8, 0.8, 1);
+        cell["children"]!.AsArray().Add(Inactive(Node("ReduceEven", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }],
+            [Sprite("Reduce", "button_grey", 36, 36, 9, x: 0, y: 0)], position: [-38, 38, 0])));
+        return cell;
+    }
+
+    /// <summary>A progress bar: a slider over a dark ground, its filled sprite the child "Fill".</summary>
+    private static JsonObject Bar(string name, string sprite, int depth) => Node(name, [
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 300, ["height"] = 16, ["depth"] = 1, ["color"] = "#00000000" },
+        new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" },
+    ], [
+        Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = sprite, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 300, ["height"] = 16, ["depth"] = depth }],
+            id: name + "Fill"),
+    ]);
 }

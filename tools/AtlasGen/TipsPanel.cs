@@ -12,9 +12,27 @@ internal static class TipsPanel
     public static JsonObject Document() => PanelNodes.Panel("UIPanelTips", [
         AskTips(), ViewPlayer(), FightPower(), RollTips(), Connecting(), TeamTips(), SearchFamily(), HintTip(),
         Inactive(TipsTemplates.Document()),
-        Inactive(Node("UIPreset", [], [Sprite("Bar", "frame", 200, 60, 1)])),
+        Inactive(PresetTemplate()),
         Inactive(SubPanel("UIMask", 0, Dim("Mask"))),
         .. TipsTemplates.Glows()]);
+
+    /// <summary>The preset bar: the current preset's button with its arrow, the rename button, the fight power and a clipped list of three.</summary>
+    private static JsonObject PresetTemplate() => Node("UIPreset", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0 }], [
+        Node("Preset", [], [
+            Button("PresetBtn", 0, 0, 170, 44),
+            Text("Name", "", 20, 150, 6, x: -10),
+            Sprite("Arrow", "button_grey", 16, 16, 6, x: 70),
+            Button("BtnChange", 105, 0, 36, 36, "..."),
+            Node("PresetInfo", [], [Text("FightPower", "", 18, 150, 3)], position: [0, 34, 0]),
+            Node("PanelItem", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -90, 170, 150), ["clipSoftness"] = Numbers(2, 2) }], [
+                Node("PresetItem", [], [PresetEntry("Item1", 0), PresetEntry("Item2", 44), PresetEntry("Item3", 88)], position: [0, 50, 0]),
+            ]),
+        ]),
+    ]);
+
+    private static JsonObject PresetEntry(string name, int y) => Node(name, [
+        Widget("UiSprite", "button", 170, 42, 2), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 42) },
+    ], [Text("Label", "", 18, 150, 3)], position: [0, y, 0]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
         Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),

@@ -36,6 +36,7 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var bag = DressHero();
+        Dressed(bag);
         if (Shown is { } show) bag.ShowItemInfo = show;
         yield return ShowPanel(Panel, Command);
         for (var i = 0; i < 3; i++) yield return null;
@@ -47,6 +48,9 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
         }
         shown();
     }
+
+    /// <summary>What a demonstration adds to the dressed hero before the panel shows.</summary>
+    protected virtual void Dressed(RuDataBag bag) { }
 
     private static RuDataBag DressHero()
     {

@@ -1,25 +1,172 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
 namespace Game.Features.Equipment;
 
-// Seams of the refine view and the equipment-part list, which the refining feature fills.
+// The refine view of a worn piece: entering it, the part shown, the stored state and what the modules' events redraw.
 public sealed partial class RuUIPanelEquipDetail
 {
-    partial void OnInitRefinePart();
+    [KaWidget("RightContent")] private GameObject? _rightContent;
+    [KaWidget("BtnClose", Under = "RightContent")] private KaUIButton? _btnRefineClose;
+    [KaWidget("spriteTips")] private GameObject? _spriteTips;
+    [KaWidget("ExpBar_effect", Under = "ExpBar")] private GameObject? _expBarEffect;
+    [KaWidget("LevelUpBg", Under = "LevelUp")] private GameObject? _levelUpBg;
+    [KaWidget("UnMaterialDes", Under = "LevelUp")] private KaUILabel? _unMaterialDes;
+    [KaWidget("CostMoneyLbl", Under = "LevelUp")] private KaUILabel? _costMoney;
+    [KaWidget("BtnLevelUp", Under = "LevelUp")] private KaUIButton? _btnLevelUp;
+    [KaWidget("BtnLevelUp_yindao", Under = "LevelUp")] private GameObject? _levelUpLight;
+    [KaWidget("BtnAddCrystal", Under = "RightContent")] private KaUIButton? _btnAddCrystal;
+    [KaWidget("BtnLevelUp_yindao2", Under = "RightContent")] private GameObject? _addCrystalLight;
+    [KaWidget("MarkOnekey", Under = "RightContent")] private KaUISprite? _markOnekey;
+    [KaWidget("MarkLevelup", Under = "RightContent")] private KaUISprite? _markLevelup;
 
-    partial void OnShowRefinePart();
+    private readonly KaOnceTimer _barTimer = new(1f);
+    private RuEquipPart _currentRefinePart;
+    private bool _isShowRoleRefinePart;
+    private int _lightState;
+    private RuRefineChoice? _choice;
+    private Dictionary<RuEquipPart, List<RuCfgRefinePartTab>>? _tabDic;
 
-    partial void OnUpdateRefinePart();
+    /// <summary>The refine part shown (a right ring or second weapon folded onto its pair).</summary>
+    public RuEquipPart CurrentRefinePart => _currentRefinePart;
 
-    partial void OnDestroyRefinePart();
+    /// <summary>The choice of the part shown; nothing before a part is shown.</summary>
+    public RuRefineChoice? RefineChoice => _choice;
 
-    partial void SetCurRefinePart(int equipPart);
+    public int LightState => _lightState;
 
-    partial void SetEquipPartList();
+    private void OnInitRefinePart()
+    {
+        FindAttrRows();
+        _barTimer.SetOver();
+        _btnLevelUp?.UserData = new RuDataRefinePart.OperRefinePart();
+        _btnAddCrystal?.AddListener(_ => OnAutoSeleCrystal());
+        _btnLevelUp?.AddListener(_ => OnLevelup());
+        _btnRefineClose?.AddListener(_ => Close());
+        Listen(OnInfoChangeEvent, RuDataType.RefinePart, RuDataType.Bag, RuDataType.Player);
+    }
 
-    partial void OnHideEquipPartList();
+    private void OnShowRefinePart()
+    {
+        _isShowRoleRefinePart = _curShowInfo.IsRole;
+        RuEquipSlides.Place(_rightContent, RefinePart_Start_Pos);
+        _rightContent?.SetActive(_isShowRoleRefinePart);
+        if (!_isShowRoleRefinePart) return;
+        CreateRefreshCrystal();
+        SetCurRefinePart(_curShowInfo.BagIndex);
+        SetLightState(RuUITools.IsEquipPartCanLevelup(_currentRefinePart) ? 1 : 0);
+        _tweenTimer.SetOver();
+        _spriteTips?.SetActive(_dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open);
+        if (_curShowInfo.IsShowReinforce) OnClickBtnStrenth();
+    }
 
-    partial void OnEquipPartOver();
+    private void OnClickBtnStrenth()
+    {
+        if (_showState == EquipShowState.EquipRefine) return;
+        _uiMask?.ShowMask();
+        RuEquipSlides.Slide(_equipInfo, EquipInfo_End_LeftPos, Move_Anim_Time, OnSetAnimOver);
+        RuEquipSlides.Slide(_rightContent, RefinePart_End_Pos, Move_Anim_Time);
+        RuEquipSlides.Slide(_equipPart, EquipPart_End_Pos, Move_Anim_Time);
+        if (_showState == EquipShowState.EquipSet) RuEquipSlides.Slide(_setInfo, SetInfo_Start_Pos, Move_Anim_Time);
+        _gridBtn?.SetActive(false);
+        _gridTry?.SetActive(false);
+        _showState = EquipShowState.EquipRefine;
+        if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
+    }
 
-    partial void OnClickBtnStrenth();
+    private void SetCurRefinePart(int equipPart)
+    {
+        _currentRefinePart = RuDataRefinePart.RefineSlot((RuEquipPart)equipPart);
+        _choice = new RuRefineChoice(Rows(_currentRefinePart), () => HeroLevel, (key, args) => RuUITools.ShowHintTipsByKey(key, args));
+        if (_dataRefinePart?.PartInfoDic.ContainsKey(_currentRefinePart) == true) RefreshRightContent();
+    }
 
-    partial void OnClickBtnStrenthAll();
+    /// <summary>Drops the choice and shows the stored state of the part.</summary>
+    private void RefreshRightContent()
+    {
+        if (_choice is not { } choice || _dataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is not { } info) return;
+        _crystalHold.Release();
+        _reduceHold.Release();
+        choice.Reset(info.Tab?.PartLevel ?? 0, info.CurrentExp, _dataRefinePart.MaxLevel.GetValueOrDefault(_currentRefinePart), _crystals);
+        _btnLevelUp?.UserData = new RuDataRefinePart.OperRefinePart();
+        _levelUpBg?.SetActive(false);
+        SetVisible(_unMaterialDes, true);
+        _bar?.Value = Math.Clamp(choice.TargetValue, 0f, 1f);
+        _changeLevel = choice.TargetLevel;
+        RefreshAllData(choice.TargetLevel, true, true);
+        foreach (var cell in _crystalCells) cell.Redraw();
+    }
+
+    /// <summary>The part's refine rows in level order; the right ring and second weapon take their pair's.</summary>
+    private List<RuCfgRefinePartTab> Rows(RuEquipPart part)
+    {
+        if (_tabDic is null)
+        {
+            _tabDic = new();
+            var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
+            foreach (int key in table?.GetTabKeys().Order() ?? Enumerable.Empty<int>())
+                if (table?.TryGetTab(key) is { } row && row.RefinePart is not (RuEquipPart.EquipPart_RingRight or RuEquipPart.EquipPart_SecondWeapon))
+                    (_tabDic.TryGetValue(row.RefinePart, out var list) ? list : _tabDic[row.RefinePart] = new()).Add(row);
+        }
+        return _tabDic.GetValueOrDefault(RuDataRefinePart.RefineSlot(part)) ?? [];
+    }
+
+    private void SetLightState(int state)
+    {
+        _lightState = state;
+        _addCrystalLight?.SetActive(state == 1);
+        SetVisible(_markOnekey, state == 1);
+        _levelUpLight?.SetActive(state == 2);
+        SetVisible(_markLevelup, state == 2);
+    }
+
+    private void OnUpdateRefinePart()
+    {
+        if (!_isShowRoleRefinePart) return;
+        if (_barTimer.Update(Time.DeltaTime)) _expBarEffect?.SetActive(false);
+        if (_tweenTimer.Update(Time.DeltaTime)) FinishBigger();
+        TickHolds(Time.UnscaledDeltaTime);
+        ExpChangeEffect();
+    }
+
+    private void OnInfoChangeEvent(KaDataEvent dataEvent)
+    {
+        if (!_isShowRoleRefinePart || KaGame.Instance.UIManager?.IsShow(PanelType) != true) return;
+        switch (dataEvent)
+        {
+            case RuDataRefinePart.EventLevelUp:
+                OnRefineLevelUp();
+                break;
+            case RuDataPlayer.EventSpecialValueChange:
+                DrawCost();
+                break;
+            case RuDataBag.EventRefreshBag:
+                _canRefreshCrystal = true;
+                break;
+            case RuDataRefinePart.EvenRefreshRefineInfos:
+                CreateRefreshCrystal();
+                RefreshRightContent();
+                SetEquipPartList();
+                SetLightState(0);
+                break;
+        }
+    }
+
+    private void OnRefineLevelUp()
+    {
+        CrystalTween();
+        if (_dataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is { LevelChanged: true }) TweenSaleAttr();
+        SetContent();
+        if (_curShowInfo.IsRole) SetVisible(_strenthMark, RuUITools.IsEquipPartCanLevelup((RuEquipPart)_curShowInfo.BagIndex));
+        _expBarEffect?.SetActive(true);
+        _barTimer.Reset();
+        if (_barState != 0) ChangeBarState(0);
+    }
 }

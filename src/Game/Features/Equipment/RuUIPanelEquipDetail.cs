@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
         _equipPartList?.CreateItems(StrenthEquipPartNum, "ItemTemplate");
-        _delayFrame = new KaDelayFrame(2, () => OnEquipPartOver());
+        _delayFrame = new KaDelayFrame(2, OnEquipPartOver);
         OnInitRefinePart();
         if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
         Listen(RuDataType.Bag, OnDataEvent);
@@ -138,12 +138,11 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
             return;
         }
         _delayFrame?.Update();
+        UpdatePartRows();
         OnUpdateRefinePart();
     }
 
     protected override void OnHide() => OnHideEquipPartList();
-
-    protected override void OnDestroy() => OnDestroyRefinePart();
 
     private void CopyShowInfo()
     {

@@ -1,36 +1,205 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Tweening;
+using Engine.Ui;
+using Game.Config;
 using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
 
 namespace Game.Features.Refine;
 
-/// <summary>The preset bar a panel carries: which preset the function uses, opened up or down.</summary>
+/// <summary>
+/// The preset bar a panel carries for one game function: the current preset's name (and the fight power with it), a
+/// list of the three presets that slides open up or down, and a rename button. It reads the bag module's presets,
+/// asks it to switch and redraws on its events.
+/// </summary>
 public sealed class RuBhvPresetHelper : Script
 {
     public delegate void OnPresetItemClick(int presetIndex);
 
-    public RuPresetFunction PresetFunction { get; private set; } = RuPresetFunction.Max;
-    public OnPresetItemClick? PresetItemClick { get; private set; }
-    public int PanelDepth { get; private set; }
-    public bool IsUp { get; private set; }
-    public bool ShowChange { get; private set; }
-    public bool ShowFp { get; private set; }
+    public const int OpenLimiIndex = 1;
+    private const int SoundOpen = 503214, SoundChoose = 503216, SoundRename = 503220;
+    private const float TweenTime = 0.4f, SnapClosedY = -200f;
+    private static readonly Vector3 Item1Pos = new(0, 0, 0), Item3Pos = new(0, 88, 0);
+    private static readonly Vector3 UpEndPos = new(0, 50, 0), UpStartPos = new(0, -135, 0), DownStartPos = new(0, 50, 0), DownEndPos = new(0, -135, 0);
+    private static readonly Vector3 UpRotation = new(0, 0, 90), UpStartRotation = new(0, 0, 0.1f), DownStartRotation = new(0, 0, 359.9f), DownRotation = new(0, 0, 270);
 
-    /// <summary>The preset the function used when the bar was last refreshed.</summary>
-    public int CurrentPreset { get; private set; }
+    private UiPanel? _panelPreset, _panelItems;
+    private Transform? _presetTran, _presetItemTrans;
+    private readonly Transform?[] _items = new Transform?[3];
+    private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[3];
+    private KaUILabel? _powerLabel, _nameLabel;
+    private KaUIButton? _btnChange;
+    private GameObject? _arrowGo, _fpGo;
+    private bool _isShowFp = true, _isUp = true, _isOpen;
+    private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag;
+
+    public OnPresetItemClick? PresetItemClick { get; private set; }
+    public RuPresetFunction PresetFunction { get; private set; } = RuPresetFunction.Max;
+    public bool IsOpen => _isOpen;
+
+    /// <summary>The sliding list of the three presets.</summary>
+    public Transform? PresetItem => _presetItemTrans;
+
+    protected override void Awake()
+    {
+        _panelPreset = GameObject.GetComponent<UiPanel>();
+        _presetTran = KaTools.FindChild("Preset", Transform, false);
+        var button = Widget<KaUIButton>("PresetBtn");
+        _presetItemTrans = KaTools.FindChild("PresetItem", _presetTran, false);
+        _panelItems = KaTools.FindChild("PanelItem", _presetTran, false)?.GameObject.GetComponent<UiPanel>();
+        for (int i = 0; i < _items.Length; i++)
+        {
+            int index = i;
+            _items[i] = KaTools.FindChild("Item" + (i + 1).ToString(CultureInfo.InvariantCulture), _presetItemTrans, false);
+            _labelPresetNames[i] = _items[i] is { } item ? KaUIWidgetContainer.FindWidget<KaUILabel>("Label", item) : null;
+            if (_items[i] is { } entry && KaUIWidgetContainer.FindWidget<KaUIButton>(entry.GameObject.Name, entry.Parent) is { } entryButton)
+            {
+                entryButton.UserData = index;
+                entryButton.AddListener(_ => OnItemBtnClick(index));
+            }
+        }
+        _powerLabel = Widget<KaUILabel>("FightPower");
+        _nameLabel = Widget<KaUILabel>("Name");
+        _arrowGo = KaTools.FindChild("Arrow", _presetTran, false)?.GameObject;
+        _btnChange = Widget<KaUIButton>("BtnChange");
+        _fpGo = KaTools.FindChild("PresetInfo", _presetTran, false)?.GameObject;
+        button?.AddListener(_ => OnPresetBtnClick());
+        _btnChange?.AddListener(_ => OnBtnChangePreset());
+        var data = KaGame.Instance.DataManager;
+        _dataPlayer = data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataBag = data?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _dataBag?.AddListener(OnDataEvent);
+    }
+
+    private T? Widget<T>(string name) where T : KaUIWidget => KaUIWidgetContainer.FindWidget<T>(name, _presetTran);
 
     public void InitPreset(int panelDepth, Vector3 pos, RuPresetFunction presetFunc, bool isUp, bool showChange, bool showFp, OnPresetItemClick? itemClick)
     {
-        Transform.LocalPosition = pos;
-        PanelDepth = panelDepth;
+        _presetTran?.LocalPosition = pos;
+        _panelPreset?.Depth = panelDepth;
+        _panelItems?.Depth = panelDepth - 1;
+        _presetItemTrans?.LocalPosition = isUp ? UpStartPos : DownStartPos;
+        _arrowGo?.Transform.LocalEulerAngles = isUp ? UpStartRotation : DownStartRotation;
+        _panelItems?.BaseClipRegion = new Vector4(0, isUp ? 90 : -90, 170, 150);
+        _items[0]?.LocalPosition = isUp ? Item1Pos : Item3Pos;
+        _items[2]?.LocalPosition = isUp ? Item3Pos : Item1Pos;
+        _isUp = isUp;
+        _btnChange?.CachedTransform.GameObject.SetActive(showChange);
+        _fpGo?.SetActive(showFp);
+        _isShowFp = showFp;
         PresetFunction = presetFunc;
-        IsUp = isUp;
-        ShowChange = showChange;
-        ShowFp = showFp;
         PresetItemClick = itemClick;
+        SetPresetInfo();
     }
 
-    /// <summary>Reads again which preset the function uses.</summary>
-    public void RefreshPreset() =>
-        CurrentPreset = Game.Framework.KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)Game.Framework.RuDataType.Bag)?.GetPresetIndex(PresetFunction) ?? 0;
+    /// <summary>Redraws the names and, when shown, the fight power with the function's preset.</summary>
+    public void RefreshPreset() => SetPresetInfo();
+
+    private int CurrentIndex => _dataBag?.GetPresetIndex(PresetFunction) ?? 0;
+
+    private void SetPresetInfo()
+    {
+        _nameLabel?.Text = RuUITools.GetPresetName(CurrentIndex);
+        if (_isShowFp) _powerLabel?.Text = (_dataPlayer?.GetRoleFightPower(PresetFunction) ?? 0).ToString(CultureInfo.InvariantCulture);
+        for (int i = 0; i < _labelPresetNames.Length; i++) _labelPresetNames[i]?.Text = RuUITools.GetPresetName(i);
+    }
+
+    private void OnPresetBtnClick()
+    {
+        int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(OpenLimiIndex);
+        if ((_dataPlayer?.Level ?? 0) >= open) DoOpenOrClose();
+        else RuUITools.ShowHintTipsByKey("UIPreset_OpenLevel", OpenLimiIndex + 1, open);
+    }
+
+    private void DoOpenOrClose()
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+        if (_isOpen) Slide(_isUp ? UpStartPos : DownStartPos, _isUp ? UpStartRotation : DownStartRotation, Ease.InQuad);
+        else
+        {
+            // A list snapped shut hid its entries; opening shows them again.
+            foreach (var item in _items) item?.GameObject.SetActive(true);
+            Slide(_isUp ? UpEndPos : DownEndPos, _isUp ? UpRotation : DownRotation, Ease.OutQuad);
+        }
+        _isOpen = !_isOpen;
+    }
+
+    private void Slide(Vector3 to, Vector3 turn, Ease ease)
+    {
+        if (_presetItemTrans is { } list) TweenPosition.Begin(list.GameObject, TweenTime, to).Ease = ease;
+        if (_arrowGo is { } arrow) TweenRotation.Begin(arrow, TweenTime, turn).Ease = ease;
+    }
+
+    private void OnItemBtnClick(int index)
+    {
+        int open = RuCfgOpenLevel.GetPresetIndexOpenlLevel(index);
+        if ((_dataPlayer?.Level ?? 0) < open)
+        {
+            RuUITools.ShowHintTipsByKey("UIPreset_OpenLevel", index + 1, open);
+            Close();
+            return;
+        }
+        if (KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { IsInFightState: true })
+        {
+            RuUITools.ShowHintTipsByKey("InFight_NoPreset");
+            Close();
+            return;
+        }
+        KaGame.Instance.AudioManager?.PlayUI(SoundChoose);
+        Close();
+        if (PresetItemClick is { } click) click(index);
+        else if (index != CurrentIndex)
+            KaGame.Instance.DataManager?.Operate((int)RuDataType.Bag, new RuDataBag.OpChangePreset { FuncID = PresetFunction, PresetIndex = index });
+    }
+
+    private void Close()
+    {
+        if (_isOpen) DoOpenOrClose();
+    }
+
+    private void OnBtnChangePreset()
+    {
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelChangePresetName, CurrentIndex);
+        KaGame.Instance.AudioManager?.PlayUI(SoundRename);
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!GameObject.ActiveInHierarchy || !Enabled) return;
+        if (dataEvent is RuDataBag.EventChangePresetName || dataEvent is RuDataBag.EventChangePresetSuccess change && change.FuncID == PresetFunction)
+            SetPresetInfo();
+    }
+
+    protected override void OnDisable() => SnapClose();
+
+    protected override void OnDestroy()
+    {
+        _dataBag?.RemoveListener(OnDataEvent);
+        SnapClose();
+    }
+
+    private void SnapClose()
+    {
+        if (!_isOpen) return;
+        if (_presetItemTrans is { } list)
+        {
+            if (list.GameObject.GetComponent<TweenPosition>() is { } slide) slide.Enabled = false;
+            var at = list.LocalPosition;
+            list.LocalPosition = at with { Y = SnapClosedY };
+        }
+        if (_arrowGo is { } arrow)
+        {
+            if (arrow.GetComponent<TweenRotation>() is { } turn) turn.Enabled = false;
+            arrow.Transform.LocalEulerAngles = Vector3.Zero;
+        }
+        foreach (var item in _items) item?.GameObject.SetActive(false);
+        _isOpen = false;
+    }
 }

@@ -1,9 +1,10 @@
 using Game.Config;
+using Game.Features.Refine;
 using Game.Tests.Config.Links;
 
 namespace Game.Tests.Config.Growth;
 
-/// <summary>The refine screens find a level's row by id order within its part, so the shipped rows must keep that order.</summary>
+/// <summary>The shipped refine rows as the refine screens read them: levels in id order within a part, few enough crystal kinds.</summary>
 public sealed class RefinePartContentTests : PackagedContent
 {
     [Fact]
@@ -23,4 +24,9 @@ public sealed class RefinePartContentTests : PackagedContent
             Assert.Equal(0, rows[^1].NextLevelExp);
         }
     }
+
+    // A refine request carries five crystal kinds, so a sixth row could be chosen but never sent.
+    [Fact]
+    public void The_crystal_table_has_at_most_five_rows() =>
+        Assert.InRange(Rows<RuCfgCrystalRefineTab>(RuCfgCrystalRefine.Id).Count(), 1, PK_CS_RefinePart.CrystalSlots);
 }

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Refine;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Equipment;
+
+/// <summary>
+/// A row of the refine part list: the worn piece's icon and frame, the part's refine level and mark, and a burst of
+/// the levels gained when its refine row changes while the panel lives.
+/// </summary>
+public sealed class RuRefinePartRow
+{
+    private const float BoomSeconds = 0.8f;
+    private readonly KaUISprite? _iconColor, _iconEquip, _iconSel, _iconMark;
+    private readonly KaUILabel? _labelRefineLevel;
+    private readonly GameObject? _effectTemplate;
+    private readonly KaOnceTimer _boomTimer = new(BoomSeconds);
+    private GameObject? _effectBoom;
+    private KaUILabel? _labelNum;
+    private bool _isFirst = true;
+    private int _refinePartId;
+
+    public RuRefinePartRow(GameObject row, Action<RuRefinePartRow> onClick, GameObject? effectTemplate)
+    {
+        ItemGo = row;
+        var t = row.Transform;
+        _iconColor = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemColor", t);
+        _iconEquip = KaUIWidgetContainer.FindWidget<KaUISprite>("EquipIcon", t);
+        _labelRefineLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelRefinePart", t);
+        _iconSel = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteSel", t);
+        _iconMark = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteMark", t);
+        var button = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnEquipPart", t);
+        button?.UserData = this;
+        button?.AddListener(_ => onClick(this));
+        _effectTemplate = effectTemplate;
+        _boomTimer.SetOver();
+    }
+
+    public GameObject ItemGo { get; }
+    public RuEquipPart EquipPartV { get; private set; }
+
+    /// <summary>The burst's text while it shows, else nothing.</summary>
+    public string? BoomText => _effectBoom is { ActiveSelf: true } ? _labelNum?.Text : null;
+
+    public void SetSelected(bool selected) => RuEquipInfoView.SetVisible(_iconSel, selected);
+
+    public void SetItemContent(RuEquipPart slot, bool selected, int tableId, int attrGroup, int refineId)
+    {
+        EquipPartV = slot;
+        var item = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(tableId);
+        if (item is null) KaDebug.LogError("No item row {0} for refine part {1}", tableId, slot);
+        if (item is not null) _iconEquip?.SetAtlas(item.IconAtlas);
+        _iconEquip?.SetSprite(RuUITools.GetIconSpriteName(tableId));
+        _iconColor?.SetSprite(RuUITools.GetItemFrameColor(item, attrGroup));
+        SetSelected(selected);
+        RuEquipInfoView.SetVisible(_iconMark, RuUITools.IsEquipPartCanLevelup(slot));
+        var rows = KaGame.Instance.CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
+        int level = rows?.TryGetTab(refineId)?.PartLevel ?? 0;
+        _labelRefineLevel?.Text = level >= 1 ? string.Format(CultureInfo.InvariantCulture, "[b]+{0}[/b]", level) : "";
+        if (!_isFirst && refineId != _refinePartId) Boom(level - (rows?.TryGetTab(_refinePartId)?.PartLevel ?? 0));
+        _refinePartId = refineId;
+        _isFirst = false;
+    }
+
+    private void Boom(int gained)
+    {
+        if (_effectBoom is null && _effectTemplate is not null)
+        {
+            _effectBoom = UiHierarchy.AddChild(ItemGo, _effectTemplate);
+            _effectBoom.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            _labelNum = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelNum", _effectBoom.Transform);
+        }
+        if (_effectBoom is null) return;
+        _labelNum?.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
+        _effectBoom.SetActive(false);
+        _effectBoom.SetActive(true);
+        _boomTimer.Reset();
+    }
+
+    public void UpdateGrid(float deltaTime)
+    {
+        if (_boomTimer.Update(deltaTime)) _effectBoom?.SetActive(false);
+    }
+
+    public void Hide()
+    {
+        if (_effectBoom is not null) GameObject.Destroy(_effectBoom);
+        _effectBoom = null;
+        _labelNum = null;
+    }
+}

@@ -1,0 +1,83 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Equipment;
+
+// The refine view's list of worn parts, last part first, and the refine-all button the VIP level unlocks.
+public sealed partial class RuUIPanelEquipDetail
+{
+    [KaWidget("AllMark", Under = "EquipPart")] private KaUISprite? _allMark;
+    [KaWidget("LabelNeedVIP", Under = "EquipPart")] private KaUILabel? _labelNeedVip;
+    [KaWidget("ui_zhuangbei_qianghua_00", Under = "EquipPart")] private GameObject? _boomTemplate;
+
+    private readonly List<RuRefinePartRow> _equipPartItems = new();
+
+    /// <summary>The rows filled by the last fill, in list order.</summary>
+    public IEnumerable<RuRefinePartRow> PartRows => _equipPartItems.Where(row => row.ItemGo.ActiveSelf);
+
+    private void SetEquipPartList()
+    {
+        var worn = _dataBag?.MainFuncRoleEquips ?? [];
+        int filled = 0, selectedRow = -1;
+        bool anyCanLevelup = false;
+        for (int slot = worn.Length - 1; slot >= 0; slot--)
+        {
+            if (worn[slot] is not { } piece) continue;
+            if (filled >= _equipPartItems.Count)
+            {
+                if (_equipPartList?.GetItem(filled) is not { } go) break;
+                _equipPartItems.Add(new RuRefinePartRow(go, OnBtnEquipPartClick, _boomTemplate));
+            }
+            var row = _equipPartItems[filled];
+            row.ItemGo.SetActive(true);
+            bool selected = _isShowRoleRefinePart && slot == _curShowInfo.BagIndex;
+            if (selected) selectedRow = filled;
+            row.SetItemContent((RuEquipPart)slot, selected, piece.Tableid, piece.AttrGroup, Math.Max(0, RefineId(slot)));
+            anyCanLevelup |= RuUITools.IsEquipPartCanLevelup((RuEquipPart)slot);
+            filled++;
+        }
+        for (int i = filled; i < StrenthEquipPartNum; i++) _equipPartList?.GetItem(i)?.SetActive(false);
+        _equipPartList?.Reposition();
+        if (selectedRow > 4) _delayFrame?.Begin();
+        SetRefineAll(anyCanLevelup);
+    }
+
+    private void SetRefineAll(bool anyCanLevelup)
+    {
+        if (_dataPlayer?.GetGameModuleState(RuGameModule.VIP) != RuDataPlayer.GameModuleOpenState.Open)
+        {
+            SetVisible(_labelNeedVip, false);
+            SetVisible(_allMark, false);
+            SetVisible(_btnStrenthAll, false);
+            return;
+        }
+        SetVisible(_btnStrenthAll, true);
+        int needVip = RuCfgConst.GetConstValue(RuConstsType.RefinePartAllVIP);
+        bool unlocked = (_dataPlayer?.VipLevel ?? 0) >= needVip;
+        SetEnabled(_btnStrenthAll, unlocked);
+        SetVisible(_allMark, unlocked && anyCanLevelup);
+        SetVisible(_labelNeedVip, !unlocked);
+        if (!unlocked) _labelNeedVip?.Text = RuUITools.GetLanguage("UIEquip_StrenthAllNeedVIP", needVip);
+    }
+
+    private void OnBtnEquipPartClick(RuRefinePartRow row)
+    {
+        if ((int)row.EquipPartV != _curShowInfo.BagIndex) RefreshShowItemInfo((int)row.EquipPartV);
+        foreach (var other in _equipPartItems) other.SetSelected(other == row);
+    }
+
+    private void OnEquipPartOver() => _equipPartList?.DragScrollView(1f);
+
+    private void OnHideEquipPartList()
+    {
+        foreach (var row in _equipPartItems) row.Hide();
+    }
+
+    private void UpdatePartRows()
+    {
+        foreach (var row in _equipPartItems) row.UpdateGrid(Time.DeltaTime);
+    }
+}

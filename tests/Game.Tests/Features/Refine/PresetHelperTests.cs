@@ -1,0 +1,114 @@
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Refine;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Features.Refine;
+
+/// <summary>Preset bars copied from the tips panel's template onto the tips panel, over a bag that records what it is asked.</summary>
+public sealed class PresetHelperTests : IDisposable
+{
+    private sealed class RecordingBag : RuDataBag
+    {
+        public List<KaDataOperate> Ops { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
+    }
+
+    private readonly TipsFixture _f = new(tables: [RuCfgOpenLevel.Id]);
+    private readonly RuDataPlayer _player;
+    private readonly RecordingBag _bag;
+
+    public PresetHelperTests()
+    {
+        _player = _f.Add(new RuDataPlayer { Level = 30 });
+        _bag = _f.Add(new RecordingBag());
+        _bag.PresetIndexDic[RuPresetFunction.MainInterface] = 0;
+        _bag.PresetIndexDic[RuPresetFunction.TuiTuDungeon] = 0;
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuBhvPresetHelper Add(RuPresetFunction function, bool up = false)
+    {
+        var host = _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!.GetPanelRoot()!;
+        var helper = RuUITools.AddPreset(host, 10, new Vector3(0, 0, 0), function, up, true, false, null)!;
+        _f.Host.Step(1);
+        return helper;
+    }
+
+    private void Click(RuBhvPresetHelper helper, string name)
+    {
+        ((IUiEventHandler)KaUIFind.Node(name, helper.Transform)!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(1);
+    }
+
+    private static string Name(RuBhvPresetHelper helper) => KaUIFind.Widget<KaUILabel>("Name", helper.Transform)!.Text;
+
+    [Fact]
+    public void Below_the_open_level_of_the_second_preset_the_list_stays_shut_and_the_hint_names_it()
+    {
+        _player.Level = 5;
+        var helper = Add(RuPresetFunction.MainInterface);
+
+        Click(helper, "PresetBtn");
+
+        Assert.False(helper.IsOpen);
+        Assert.Contains(RuUITools.GetLanguage("UIPreset_OpenLevel", 2, 20), _f.Tips.Toasts.Select(t => t.Tips));
+    }
+
+    [Theory]
+    [InlineData("Item1", false)]
+    [InlineData("Item2", true)]
+    public void Choosing_the_current_preset_sends_nothing_and_another_asks_the_bag(string item, bool sends)
+    {
+        var helper = Add(RuPresetFunction.MainInterface);
+        Click(helper, "PresetBtn");
+        Assert.True(helper.IsOpen);
+
+        Click(helper, item);
+
+        Assert.False(helper.IsOpen);
+        (RuPresetFunction, int)[] expected = sends ? [(RuPresetFunction.MainInterface, 1)] : [];
+        Assert.Equal(expected, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
+    }
+
+    [Fact]
+    public void A_rename_refreshes_every_active_bar_and_a_switch_only_the_bars_of_its_function()
+    {
+        RuBhvPresetHelper main = Add(RuPresetFunction.MainInterface), dungeon = Add(RuPresetFunction.TuiTuDungeon);
+        _bag.PresetIndexDic[RuPresetFunction.MainInterface] = 1;
+        _bag.PresetIndexDic[RuPresetFunction.TuiTuDungeon] = 2;
+
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetSuccess { FuncID = RuPresetFunction.TuiTuDungeon, PresetIndex = 2 });
+        Assert.Equal((RuUITools.GetPresetName(0), RuUITools.GetPresetName(2)), (Name(main), Name(dungeon)));
+
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetName());
+        Assert.Equal((RuUITools.GetPresetName(1), RuUITools.GetPresetName(2)), (Name(main), Name(dungeon)));
+    }
+
+    [Fact]
+    public void A_list_snapped_shut_on_disable_opens_again_with_all_three_entries()
+    {
+        var helper = Add(RuPresetFunction.MainInterface);
+        Click(helper, "PresetBtn");
+        _f.StepSeconds(0.2f);
+
+        helper.GameObject.SetActive(false);
+        Assert.False(helper.IsOpen);
+        Assert.Equal(-200f, helper.PresetItem!.LocalPosition.Y);
+
+        helper.GameObject.SetActive(true);
+        Click(helper, "PresetBtn");
+        _f.StepSeconds(0.5f);
+        Assert.Equal(-135f, helper.PresetItem.LocalPosition.Y);
+        Assert.All(["Item1", "Item2", "Item3"], name => Assert.True(KaUIFind.Node(name, helper.Transform)!.ActiveInHierarchy));
+    }
+}
