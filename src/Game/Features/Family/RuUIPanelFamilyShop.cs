@@ -83,14 +83,8 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     protected override void OnShow()
     {
+        if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _dataPlayer)) return;
         var ui = KaGame.Instance.UIManager;
-        if (_dataPlayer?.IsHaveFamily() != true)
-        {
-            ui.Hide(PanelType);
-            ui.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
-            ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
-            return;
-        }
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, FamilyShopKind);
         if (_dataShop is { } shop && (!shop.ShopDic.ContainsKey(RuShopShowType.Family)
                                       || Time.RealtimeSinceStartup - shop.LastFamilyRefreshTime > FamilyRefreshSeconds))
