@@ -173,4 +173,32 @@ public sealed class FamilyShopPanelTests : IDisposable
         Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyGroup));
         Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyList));
     }
+
+    [Fact]
+    public void The_war_tab_follows_the_war_shop_s_opening_level_and_checking_it_asks_for_the_war_goods()
+    {
+        _player.Level = 29;
+        var toggle = KaUIFind.Widget<KaUIToggle>("FamilyBattleToggle", Show().GetPanelRoot())!;
+        Assert.False(toggle.Visible);
+        _player.Level = 30;
+        _player.SendDataEvent(new RuDataPlayer.EventLevelChange());
+        Assert.True(toggle.Visible);
+        _shop.Operations.Clear();
+        toggle.IsCheck = true;
+        _f.Host.Step(2);
+        var open = Assert.IsType<RuDataShop.OpOpenShop>(Assert.Single(_shop.Operations));
+        Assert.Equal(RuShopShowType.FamilyWar, open.ShopType);
+    }
+
+    [Fact]
+    public void Escape_closes_the_whole_family_window_as_its_close_does()
+    {
+        Show();
+        _f.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        _f.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow((int)Panel));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyGroup));
+    }
 }
