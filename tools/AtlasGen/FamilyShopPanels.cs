@@ -31,13 +31,14 @@ internal static class FamilyShopPanels
         ItemCellsPanel.Cell("ItemTemplate", -140, 5, marks: false, name: false),
         Sprite("SpriteItemFlag", "ui_shangcheng_xiangou", 44, 44, 9, x: -185, y: 50),
         Text("LabelGoodsName", "", 22, 240, 4, x: 60, y: 50, height: 28),
-        Sprite("PriceCurrency", "zui_icon_zuanshi01", 26, 26, 4, x: 0, y: 14),
+        Sprite("PriceCurrency", "zui_icon_jiazujinbi", 26, 26, 4, x: 0, y: 14),
         Text("LabelPrice", "", 22, 100, 4, x: 70, y: 14, height: 28),
         Text("LabelContribute", "", 16, 240, 4, x: 60, y: -14, height: 22),
         Text("LabelQuota", "", 16, 240, 4, x: 60, y: -40, height: 22),
-        Node("TimeRoot", [], [Text("LabelTimeLimit", "", 16, 240, 4, height: 22)], position: [60, 0, 0]),
+        // The countdown is placed 117 below this node at run time.
+        Node("TimeRoot", [], [Text("LabelTimeLimit", "", 16, 240, 4, height: 22)], position: [60, 55, 0]),
         Sprite("SpriteMask", "white", RowWidth, RowHeight, 10, "#00000070"),
-        Text("FamlilyLevel", "", 20, 240, 11, y: -20, height: 26, color: "#ffffff"),
+        Text("FamlilyLevel", "", 18, 150, 11, x: -140, y: -58, height: 24, color: "#ffffff"),
     ]));
 
     private static JsonObject Tab(string name, string caption, int y) => Node(name, [
