@@ -49,8 +49,11 @@ public sealed class FamilySubWindowTests : IDisposable
     {
         _sub.Open(_frame, SubWindowType.DissmissFamily, "first", "Send");
         _sub.Close();
+        // Renamed after the first opening, the label is still the one written: the window was looked up once.
+        var description = KaUIFind.Node("Des", KaUIFind.Child("DissmissFamilyParent", _frame))!;
+        description.Name = "Renamed";
         _sub.Open(_frame, SubWindowType.DissmissFamily, "second");
-        Assert.Equal(("second", "Send"), (Text("Des", KaUIFind.Child("DissmissFamilyParent", _frame)!), Text("BtnLabel", _frame)));
+        Assert.Equal(("second", "Send"), (description.GetComponent<Engine.Ui.UiLabel>()!.Text, Text("BtnLabel", _frame)));
         _w.Click("BtnSureDissmiss", _frame);
         Assert.IsType<OpDissolveFamily>(Assert.Single(_w.Asked()));
         Assert.Equal(SubWindowType.None, _sub.CurrentWindow);
