@@ -192,6 +192,9 @@ internal static class UiContent
         yield return (Panel(GemPanels.GemstoneId, "UIPanelGemstone"), GemPanels.Gemstone());
         yield return (Panel(ForgePanels.RewardId, "UIPanelForgeReward"), ForgePanels.Reward());
         yield return (Panel(RefinePanels.Id, "UIPanelRefine"), RefinePanels.Document());
+        yield return (Panel(FamilyShopPanels.ShopId, "UIPanelFamilyShop"), FamilyShopPanels.Shop());
+        yield return (Panel(FamilyShopPanels.AwardId, "UIPanelMonsterWaveAward"), FamilyShopPanels.Award());
+        yield return (Panel(FamilyShopPanels.AreaId, "UIPanelFightFamliy"), FamilyShopPanels.Area());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

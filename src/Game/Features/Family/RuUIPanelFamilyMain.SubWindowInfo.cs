@@ -31,6 +31,7 @@ public sealed partial class RuUIPanelFamilyMain
         };
 
         private readonly Dictionary<SubWindowType, GameObject> _subWindowDic = new();
+        private readonly Dictionary<SubWindowType, KaUILabel?[]> _labels = new();
         private KaUILabel? _titleName;
         private GameObject? _parent;
 
@@ -58,11 +59,20 @@ public sealed partial class RuUIPanelFamilyMain
             CurrentWindow = type;
             _parent?.SetActive(true);
             _titleName?.Text = RuUITools.GetLanguage(kind.Title);
-            if (KaUIFind.Child(kind.Node, parent) is not { } window) return;
+            if (Register(type, kind.Node, parent) is not { } window) return;
+            var labels = _labels[type];
+            for (int i = 0; i < labels.Length && i < texts.Length; i++) labels[i]?.Text = texts[i];
+            window.SetActive(true);
+        }
+
+        // A kind's object and labels are looked up the first time it opens and kept for the life of the page.
+        private GameObject? Register(SubWindowType type, string node, Transform parent)
+        {
+            if (_subWindowDic.TryGetValue(type, out var known)) return known;
+            if (KaUIFind.Child(node, parent) is not { } window) return null;
             _subWindowDic[type] = window.GameObject;
-            var labels = TextLabels[type];
-            for (int i = 0; i < labels.Length && i < texts.Length; i++) KaUIFind.Widget<KaUILabel>(labels[i], window)?.Text = texts[i];
-            window.GameObject.SetActive(true);
+            _labels[type] = [.. TextLabels[type].Select(name => KaUIFind.Widget<KaUILabel>(name, window))];
+            return window.GameObject;
         }
 
         public void Close()

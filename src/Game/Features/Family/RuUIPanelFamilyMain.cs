@@ -49,14 +49,8 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     protected override void OnShow()
     {
+        if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _playerData)) return;
         var ui = KaGame.Instance.UIManager;
-        if (_playerData?.IsHaveFamily() != true)
-        {
-            ui.Hide(PanelType);
-            ui.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
-            ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
-            return;
-        }
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
         var battle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
         Page.ShowPage(battle?.IsFamilyArea() == true);

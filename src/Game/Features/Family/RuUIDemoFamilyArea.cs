@@ -1,0 +1,54 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Demos.BattleModes;
+
+namespace Game.Features.Family;
+
+/// <summary>The family area during a defence: the wave and the time left above the town, and an award playing its cells.</summary>
+[RuUIDemo("FamilyArea", 731)]
+public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
+{
+    private const int FamilyAreaMap = 340001;
+
+    public override string Description => "the family area's wave and time left during a defence, with the defence award playing its cells";
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightFamliy;
+
+    protected override int MapRow => FamilyAreaMap;
+
+    protected override float SettleSeconds => 0.9f;
+
+    protected override void BeforeShow(RuDataBattleCenter center)
+    {
+        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        (family.IsMonsterWaveFighting, family.MonsterWaveNum, family.MonsterWaveLeftTime) = (true, 4, 725);
+    }
+
+    protected override IEnumerator Feed(KaUIPanel panel)
+    {
+        var ui = KaGame.Instance.UIManager;
+        ui.Show((int)RuUIPanelType.UIPanelMonsterWaveAward, null);
+        while (!ui.IsShow((int)RuUIPanelType.UIPanelMonsterWaveAward)) yield return null;
+        var family = KaGame.Instance.DataManager.TryGetData<RuDataFamily>((int)RuDataType.Family)!;
+        family.SendDataEvent(new RuDataFamily.EventMonsterWaveAward(new PK_SC_FamilyDefendAward
+        {
+            GoldNum = 500, FamilyGold = 20, ExpNum = 1200, ShowAwardItemList = [], ShowAwardItemListLen = 0,
+        }));
+    }
+
+    protected override IEnumerator KeepLively(KaUIPanel panel)
+    {
+        var family = KaGame.Instance.DataManager.TryGetData<RuDataFamily>((int)RuDataType.Family)!;
+        while (true)
+        {
+            family.MonsterWaveLeftTime = MathF.Max(0, family.MonsterWaveLeftTime - Engine.Time.DeltaTime);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The family shop of a level-3 family: daily quotas and stocks as the server reports them, a row masked for the
+/// family's level, contributions short and enough, and the sale countdowns.
+/// </summary>
+[RuUIDemo("FamilyShop", 730)]
+public sealed class RuUIDemoFamilyShop : RuUIDemo
+{
+    public override string Description => "the family shop page in its frame: family goods with quotas, stocks, level masks, contributions and sale countdowns";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        (player.PlayerGUID, player.Level, player.FamilyId, player.Prof) = (1, 35, 7, RuCharJob.Monk);
+        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        (family.FamilyInfor.Level, family.FamilyInfor.Contribution, family.FamilyInfor.GoldDragonMoney) = (3, 250, 860);
+        var shop = Data(RuDataType.Shop, () => new RuDataShop());
+        shop.ShopDic[RuShopShowType.Family] = new()
+        {
+            [1] = new GoodsInfo { GoodsId = 1, QuotaNum = 7, StockNum = -1 },
+            [2] = new GoodsInfo { GoodsId = 2, QuotaNum = 3, StockNum = -1 },
+            [3] = new GoodsInfo { GoodsId = 3, QuotaNum = -1, StockNum = 42 },
+            [6] = new GoodsInfo { GoodsId = 6, QuotaNum = 2, StockNum = 5 },
+            [8] = new GoodsInfo { GoodsId = 8, QuotaNum = 5, StockNum = 10 },
+        };
+        shop.LastFamilyRefreshTime = Engine.Time.RealtimeSinceStartup;
+        yield return ShowPanel(RuUIPanelType.UIPanelFamilyShop, null);
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

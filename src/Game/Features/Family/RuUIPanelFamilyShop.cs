@@ -1,0 +1,205 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The shop page of the family window: the family goods bought with family gold, and the family war goods of the
+/// general shop. It only shows what the shop module holds and hands purchases to it.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFamilyShop, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const string GoodsTemplate = "GoodsItem";
+    /// <summary>Family goods held for less than this many seconds are not asked for again.</summary>
+    private const float FamilyRefreshSeconds = 10;
+
+    [KaWidget("FamilyShopToggle")] private KaUIToggle? _familyShopToggle;
+    [KaWidget("FamilyBattleToggle")] private KaUIToggle? _familyBattleToggle;
+    [KaWidget("FamilyShopScroll")] private KaUIScrollList? _familyShopScroll;
+    [KaWidget("FamilyBattleScroll")] private KaUIScrollList? _familyBattleScroll;
+    [KaWidget("LabelContriCount")] private KaUILabel? _familyContribute;
+    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
+    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private readonly List<UIFamilyGoodsItem> _uiGoodsList = new();
+    private int _invokeId = -1;
+
+    public readonly List<GoodsItem> FamilyWarItem = new();
+
+    public IReadOnlyList<UIFamilyGoodsItem> FamilyGoods => _uiGoodsList;
+
+    protected override void OnInitialize()
+    {
+        _familyShopScroll?.SetCustomeSort(CompareRows);
+        _familyShopToggle?.AddListener(_ => { if (_familyShopToggle.IsCheck) OnFamilyShopTab(); });
+        _familyBattleToggle?.AddListener(_ => { if (_familyBattleToggle.IsCheck) OnFamilyWarTab(); });
+        MakeFamilyRows();
+        MakeWarRows();
+        Listen(OnDataEvent, RuDataType.Shop, RuDataType.Family, RuDataType.Player);
+    }
+
+    private void MakeFamilyRows()
+    {
+        _uiGoodsList.Clear();
+        var table = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id);
+        var rows = table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgFamilyShopTab>().ToList() ?? [];
+        if (_familyShopScroll is not { } scroll) return;
+        scroll.CreateItems(rows.Count, GoodsTemplate);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (scroll.GetItem(i) is not { } node) continue;
+            var goods = new UIFamilyGoodsItem();
+            goods.Init(rows[i], node.Transform, _dataFamily, _dataShop);
+            _uiGoodsList.Add(goods);
+        }
+    }
+
+    private void MakeWarRows()
+    {
+        if (_dataPlayer is not { } player || _dataBag is not { } bag) return;
+        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        foreach (var row in table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgShopTab>() ?? [])
+        {
+            if (row.ShopType != RuShopShowType.FamilyWar || FamilyWarItem.Exists(g => g.GoodsId == row.Id)) continue;
+            var goods = new GoodsItem { GoodsId = row.Id };
+            goods.ChooseGoodsType(row, player, bag);
+            FamilyWarItem.Add(goods);
+        }
+        FamilyWarItem.Sort((a, b) => a.GoodsId.CompareTo(b.GoodsId));
+        if (_familyBattleScroll is not { } scroll) return;
+        scroll.CreateItems(FamilyWarItem.Count, GoodsTemplate);
+        for (int i = 0; i < FamilyWarItem.Count; i++)
+            if (scroll.GetItem(i) is { } node) FamilyWarItem[i].FindUIWidget(node.Transform);
+    }
+
+    protected override void OnShow()
+    {
+        if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _dataPlayer)) return;
+        var ui = KaGame.Instance.UIManager;
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, FamilyShopKind);
+        if (_dataShop is { } shop && (!shop.ShopDic.ContainsKey(RuShopShowType.Family)
+                                      || Time.RealtimeSinceStartup - shop.LastFamilyRefreshTime > FamilyRefreshSeconds))
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpUpdateFamilyStoreInfo());
+        _familyShopToggle?.IsCheck = true;
+        _familyBattleToggle?.IsCheck = false;
+        _familyShopScroll?.Visible = true;
+        _familyBattleScroll?.Visible = false;
+        FillFamilyRows();
+        UpdateWarTab();
+        UpdateTime();
+        _familyContribute?.Text = (_dataFamily?.FamilyInfor.Contribution ?? 0).ToString(CultureInfo.InvariantCulture);
+        _invokeId = KaGame.Instance.Invoke.Register(UpdateTime, 0, 1, false);
+    }
+
+    /// <summary>The family window's kind of its shop page.</summary>
+    private const int FamilyShopKind = 2;
+
+    protected override void OnHide()
+    {
+        KaGame.Instance.Invoke.UnRegister(_invokeId);
+        _invokeId = -1;
+    }
+
+    protected override void OnDestroy()
+    {
+        _uiGoodsList.Clear();
+        _familyShopScroll?.ClearAllItem();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_escape.Released()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+    }
+
+    private readonly RuEscapeKey _escape = new();
+
+    private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
+
+    private void OnFamilyShopTab()
+    {
+        _familyShopScroll?.Visible = true;
+        _familyBattleScroll?.Visible = false;
+        FillFamilyRows();
+    }
+
+    private void OnFamilyWarTab()
+    {
+        _familyShopScroll?.Visible = false;
+        _familyBattleScroll?.Visible = true;
+        if (_dataShop is not { } shop) return;
+        if (shop.ShopDic.ContainsKey(RuShopShowType.FamilyWar) && Time.RealtimeSinceStartup - shop.LastFamilyWarTime <= shop.RefreshInterval)
+        {
+            FillWarRows();
+            return;
+        }
+        shop.LastFamilyWarTime = Time.RealtimeSinceStartup;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = RuShopShowType.FamilyWar });
+    }
+
+    private void FillWarRows() => _dataShop?.ShopMgr.RefreshShopByType((int)RuShopShowType.FamilyWar, FamilyWarItem, _familyBattleScroll, null);
+
+    private void FillFamilyRows()
+    {
+        foreach (var goods in _uiGoodsList) goods.Fill();
+        _familyShopScroll?.Reposition();
+    }
+
+    private void UpdateTime()
+    {
+        var changed = false;
+        foreach (var goods in _uiGoodsList) changed |= goods.UpdateTime();
+        if (changed) _familyShopScroll?.Reposition();
+        foreach (var goods in FamilyWarItem)
+            if (goods.UpdateDateTime()) _familyBattleScroll?.Reposition();
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
+        {
+            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.FamilyWar }:
+                FillWarRows();
+                break;
+            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.Family }:
+                FillFamilyRows();
+                break;
+            case RuDataShop.EventUpdateFamilyGoodsById update:
+                _uiGoodsList.Find(g => g.GoodsId == update.GoodsId)?.Fill();
+                break;
+            case RuDataShop.EventUpdateFaimilyBattleGoolds update:
+                foreach (var goods in FamilyWarItem.Where(g => g.GoodsId == update.GoodsId))
+                {
+                    (goods.QuotaNum, goods.StockNum) = (update.QutotaNum, update.StockNum);
+                    goods.FillDataInfo();
+                }
+                break;
+            case RuDataPlayer.EventLevelChange:
+                UpdateWarTab();
+                break;
+        }
+    }
+
+    private int CompareRows(Transform a, Transform b) => WeightOf(b).CompareTo(WeightOf(a));
+
+    // A row no number can be read from goes last rather than stopping the layout.
+    private int WeightOf(Transform row)
+    {
+        var name = row.GameObject.Name;
+        if (name.Length > GoodsTemplate.Length
+            && int.TryParse(name.AsSpan(GoodsTemplate.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            && index < _uiGoodsList.Count)
+            return _uiGoodsList[index].GoodsTab?.SortWeight ?? int.MinValue;
+        KaDebug.LogError("Family shop row {0} carries no goods index; it is listed last.", name);
+        return int.MinValue;
+    }
+}

@@ -1,0 +1,73 @@
+using Engine;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Family;
+
+/// <summary>The family area's display of the running defence: the monster wave and the time left.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFightFamliy, KaUIPanelLayer.Joystick)]
+public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    [KaWidget("WaveObj")] private GameObject? _waveObj;
+    [KaWidget("WaveNum", Under = "WaveObj")] private KaUILabel? _waveNum;
+    [KaWidget("TimerObj")] private GameObject? _timerObj;
+    [KaWidget("LeftTime")] private KaUILabel? _labelTimer;
+    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    private readonly KaRepeatTimer _waveTimer = new(0, 0.3f);
+
+    /// <summary>The defence runs and the hero stands on a map of the family area kind.</summary>
+    public bool IsShowWave
+    {
+        get
+        {
+            if (_dataFamily?.IsMonsterWaveFighting != true) return false;
+            var mapId = KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+            return mapId != 0 && RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
+        }
+    }
+
+    protected override void OnInitialize() => Listen(RuDataType.Family, OnDataEvent);
+
+    protected override void OnShow()
+    {
+        var shown = IsShowWave;
+        _waveObj?.SetActive(shown);
+        _timerObj?.SetActive(shown);
+        if (!shown) return;
+        _waveNum?.Text = (_dataFamily?.MonsterWaveNum ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        WriteTimeLeft();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsShowWave)
+        {
+            _timerObj?.SetActive(false);
+            return;
+        }
+        if (!_waveTimer.Update(Time.DeltaTime)) return;
+        _timerObj?.SetActive(true);
+        WriteTimeLeft();
+    }
+
+    private void WriteTimeLeft() => _labelTimer?.Text = RuUITools.GetFromatTimeStr((int)MathF.Floor(_dataFamily?.MonsterWaveLeftTime ?? 0));
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataFamily.EventMonsterWaveNumUpdate update:
+                var shown = IsShowWave;
+                _waveObj?.SetActive(shown);
+                if (shown) _waveNum?.Text = update.WaveNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+            case RuDataFamily.EventMonsterWaveState { State: (int)RuDataFamily.MonsterWaveState.TimeOut or (int)RuDataFamily.MonsterWaveState.End }:
+                _waveObj?.SetActive(false);
+                _timerObj?.SetActive(false);
+                break;
+        }
+    }
+}
