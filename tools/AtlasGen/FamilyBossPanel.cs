@@ -84,7 +84,8 @@ internal static class FamilyBossPanel
         Inactive(Scaled(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false))),
     ], position: [200, y, 0]);
 
-    private static JsonObject Scaled(JsonObject cell)
+    /// <summary>An item cell a little smaller than the bag's.</summary>
+    internal static JsonObject Scaled(JsonObject cell)
     {
         cell["scale"] = new JsonArray(0.85, 0.85, 1);
         return cell;

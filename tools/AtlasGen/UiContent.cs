@@ -181,6 +181,7 @@ internal static class UiContent
         yield return (Panel(FamilyPanels.MainId, "UIPanelFamilyMain"), FamilyPanels.MainPage());
         yield return (Panel(FamilyPanels.GroupId, "UIPanelFamilyGroup"), FamilyPanels.Group());
         yield return (Panel(FamilyBossPanel.Id, "UIPanelFamilyBoss"), FamilyBossPanel.Document());
+        yield return (Panel(FamilyFightPanels.ApplyId, "UIPanelFamilyFightApply"), FamilyFightPanels.Apply());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());
