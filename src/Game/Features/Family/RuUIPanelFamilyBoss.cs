@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
@@ -305,7 +306,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             row.BgSp?.Visible = i % 2 == 0;
             row.Rank?.Text = mark + RuUITools.GetLanguage("UIFamilyBoss_RankingDes", entry.Ranking);
             row.Percent?.Text = mark + RuUIPanelFightPartyFB.NumConverToWan(entry.Damages);
-            row.Name?.Text = mark + RuUITools.Shown(entry.RoleName);
+            row.Name?.Text = mark + Markup.Escape(entry.RoleName);
             _rankItem.Add(row);
         }
         _rankScroll.Reposition();

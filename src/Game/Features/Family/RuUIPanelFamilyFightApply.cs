@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Text;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
@@ -47,6 +48,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
+    private readonly RuEscapeKey _escape = new();
     private readonly List<RewardRow> _rewardItemUIList = [], _getItemUIList = [];
     private readonly KaUILabel?[] _selfRatios = new KaUILabel?[3], _vsRatios = new KaUILabel?[3];
     private RuTimeSlotWrapper? _familyFightApplyTime, _familyFightBattleTime;
@@ -143,9 +145,17 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
+        if (_escape.Released()) CloseTopmost();
         int phase = _dataFamilyFight?.FightState ?? -1;
         if (phase is not (PhasePaired or PhaseBattle) || Unmatched || !_timer.Update(Time.DeltaTime)) return;
         ShowCountDown(phase);
+    }
+
+    // Escape closes an open sub-window as its back button does, else the page as its close button does.
+    private void CloseTopmost()
+    {
+        if (new[] { _tranGet, _tranReward, _tranRule }.FirstOrDefault(t => t?.GameObject.ActiveSelf == true) is { } open) open.GameObject.SetActive(false);
+        else KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     private void ShowCountDown(int phase)
@@ -209,8 +219,8 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     private void ShowNames(KaUILabel? self, KaUILabel? vs)
     {
-        self?.Text = RuUITools.Shown(_dataFamily?.FamilyInfor.Name ?? "");
-        vs?.Text = RuUITools.Shown(Record.VsFamilyName);
+        self?.Text = Markup.Escape(_dataFamily?.FamilyInfor.Name ?? "");
+        vs?.Text = Markup.Escape(Record.VsFamilyName);
     }
 
     private void ShowResult()

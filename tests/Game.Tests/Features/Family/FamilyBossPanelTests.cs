@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
@@ -174,7 +175,7 @@ public sealed class FamilyBossPanelTests : IDisposable
         var expected = shown.Replace("{W}", RuUITools.GetLanguage("UIFamilyBoss_Wan")).Replace("{Y}", RuUITools.GetLanguage("UIFamilyBoss_Yi"));
         var (other, own) = (panel.RankItems[0], panel.RankItems[1]);
         Assert.Equal("[FFFFFF]" + expected, other.Percent!.Text);
-        Assert.Equal("[FFFFFF]" + RuUITools.Shown("[FF0000]x[-]"), other.Name!.Text);
+        Assert.Equal("[FFFFFF]" + Markup.Escape("[FF0000]x[-]"), other.Name!.Text);
         Assert.Equal("[ffe400]Me", own.Name!.Text);
         Assert.Equal("[ffe400]" + RuUITools.GetLanguage("UIFamilyBoss_RankingDes", 2), own.Rank!.Text);
         Assert.Equal((true, false), (other.BgSp!.Visible, own.BgSp!.Visible));

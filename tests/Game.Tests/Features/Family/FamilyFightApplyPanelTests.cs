@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Text;
 using Game.Config;
 using Game.Features.Family;
 using Game.Framework;
@@ -108,7 +109,7 @@ public sealed class FamilyFightApplyPanelTests : IDisposable
         Assert.Equal(tipsKey is not null, Active("lblTimeTips", Root));
         if (tipsKey is not null) Assert.Equal(RuUITools.GetLanguage(tipsKey, tipsValue), Text("lblTimeTips", Root));
         var match = KaUIFind.Child("Match", Root)!;
-        if (views == "Match") Assert.Equal(("Oak", RuUITools.Shown("[FF0000]x[-]")), (Text("lblSelfName", match), Text("lblVSName", match)));
+        if (views == "Match") Assert.Equal(("Oak", Markup.Escape("[FF0000]x[-]")), (Text("lblSelfName", match), Text("lblVSName", match)));
     }
 
     [Fact]
@@ -182,5 +183,19 @@ public sealed class FamilyFightApplyPanelTests : IDisposable
         var panel = (RuUIPanelFamilyFightApply)_w.F.Game.UIManager.GetPanel((int)Panel)!;
         Assert.Equal(RuUITools.Config<RuCfgGuildReward>(RuCfgGuildReward.Id)!.GetTabKeys().Count, panel.RewardRows.Count);
         Assert.Equal((2, "Reward of the winning family"), (panel.RewardRows[0].ShownCells, panel.RewardRows[0].Tips!.Text));
+    }
+
+    [Fact]
+    public void Escape_closes_the_open_list_first_then_the_page()
+    {
+        At(12, 0, 0);
+        State(0);
+        Show();
+        _w.Click("BtnAward", Root);
+        _w.Escape();
+        Assert.False(Active("Reward", Root));
+        Assert.True(_w.IsShown(Panel));
+        _w.Escape();
+        Assert.False(_w.IsShown(Panel));
     }
 }
