@@ -19,7 +19,7 @@ internal static class FamilyBossPanel
         Sprite("SelectSprite", "white", 292, 86, 9, "#ffe40060"),
         RightContent(),
         Button("DesBtn", -560, -310, 40, 40, "?"),
-        Button("RankBtn", 520, 215, 120, 44, "Ranking"),
+        Button("RankBtn", 440, 215, 120, 44, "Ranking"),
         Node("BtnTween", [Tween(500, -200, 760, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
         DamageRank());
 
