@@ -16,8 +16,19 @@ internal static class FamilyPanels
     /// <summary>The member rows' backgrounds: the hero's own row and the others.</summary>
     public static readonly (string, Color)[] Sprites = [("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255))];
 
-    /// <summary>The frame above the family pages; its currency bar is added at run time.</summary>
-    public static JsonObject Group() => Panel("UIPanelFamilyGroup");
+    private static readonly (string Name, string Text)[] GroupTabs = [("TableInfo", "Family"), ("TableSkill", "Skill"), ("TableShop", "Shop"), ("TableActivity", "Events")];
+
+    /// <summary>The frame above the family pages, its tabs down the right edge; its currency bar is added at run time.</summary>
+    public static JsonObject Group() => Panel("UIPanelFamilyGroup",
+        [.. GroupTabs.Select((t, i) => GroupTab(t.Name, t.Text, 190 - i * 90)),
+        Inactive(Sprite("BossRedTips", "ui_huoban_hongdian", 18, 18, 8, x: 626, y: -55)),
+        Inactive(Sprite("ActivityLockSprite", "ui_huoban_suo", 28, 28, 8, x: 598, y: -56))]);
+
+    private static JsonObject GroupTab(string name, string text, int y) => Node(name, [
+        Widget("UiSprite", "button_grey", 64, 84, 3),
+        new JsonObject { ["type"] = "UiToggle", ["group"] = 112, ["activeSprite"] = name + "On" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
+    ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: name + "On"), Text(name + "Label", text, 18, 64, 5)], position: [598, y, 0]);
 
     public static JsonObject MainPage() => Panel("UIPanelFamilyMain",
         Sprite("Frame", "frame", 1240, 620, 1, y: -40),

@@ -195,6 +195,8 @@ internal static class UiContent
         yield return (Panel(FamilyShopPanels.ShopId, "UIPanelFamilyShop"), FamilyShopPanels.Shop());
         yield return (Panel(FamilyShopPanels.AwardId, "UIPanelMonsterWaveAward"), FamilyShopPanels.Award());
         yield return (Panel(FamilyShopPanels.AreaId, "UIPanelFightFamliy"), FamilyShopPanels.Area());
+        yield return (Panel(FamilyBossPanel.Id, "UIPanelFamilyBoss"), FamilyBossPanel.Document());
+        yield return (Panel(FamilyFightPanels.ApplyId, "UIPanelFamilyFightApply"), FamilyFightPanels.Apply());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

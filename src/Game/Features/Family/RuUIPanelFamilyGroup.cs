@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -7,15 +8,42 @@ using Game.Ui;
 namespace Game.Features.Family;
 
 /// <summary>
-/// The frame of the family interface, drawn above its pages with the currency bar; hiding it closes the whole
-/// interface. A hero without a family is sent to the family list.
+/// The frame of the family interface: four tabs, each showing its page beneath the frame (the skill tab has none),
+/// the boss red point and lock on the activity tab, and the currency bar. Hiding it closes the whole interface; a
+/// hero without a family is sent to the family list.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFamilyGroup, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelFamilyGroup : KaUIPanel
 {
     private static readonly RuUIPanelType[] Pages = [RuUIPanelType.UIPanelFamilyMain, RuUIPanelType.UIPanelFamilyShop, RuUIPanelType.UIPanelFamilyBoss];
 
+    private static readonly (RuFamilyType Type, string Toggle)[] TabTable =
+    [
+        (RuFamilyType.Family_Info, "TableInfo"), (RuFamilyType.Family_Skill, "TableSkill"), (RuFamilyType.Family_Shop, "TableShop"),
+        (RuFamilyType.Family_Activity, "TableActivity"),
+    ];
+
+    public static readonly IReadOnlyList<RuShowCurrencyType> FamilyGoldList =
+        [RuShowCurrencyType.FamilyGold, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond];
+
+    public static readonly IReadOnlyList<RuShowCurrencyType> BrillianceGoldList =
+        [RuShowCurrencyType.BrillianceGold, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond];
+
+    private readonly Dictionary<RuFamilyType, RuUIPanelType> _familyTypeShowDic = new()
+    {
+        [RuFamilyType.Family_Info] = RuUIPanelType.UIPanelFamilyMain,
+        [RuFamilyType.Family_Shop] = RuUIPanelType.UIPanelFamilyShop,
+        [RuFamilyType.Family_Activity] = RuUIPanelType.UIPanelFamilyBoss,
+    };
+
+    private readonly Dictionary<RuFamilyType, KaUIToggle> _toggleDic = [];
+    private readonly RuEscapeKey _escape = new();
+    [KaWidget("BossRedTips")] private KaUISprite? _bossRedTips;
+    [KaWidget("ActivityLockSprite")] private KaUISprite? _activityLockSprite;
     [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
+    private RuBhvBarHelper? _topBar;
+    private RuFamilyType _lastToggType = RuFamilyType.Max, _currentToggType = RuFamilyType.Family_Info;
 
     public RuUIPanelFamilyGroup(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
@@ -23,22 +51,105 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         foreach (var page in Pages) LinkedPanels.Add((int)page);
     }
 
+    public RuFamilyType CurrentTab => _currentToggType;
+
+    public RuFamilyType LastTab => _lastToggType;
+
+    public IReadOnlyList<RuShowCurrencyType> TopBarCurrencies => _topBar?.ShowTypes ?? [];
+
     protected override void OnInitialize()
     {
+        InitFamilyToggle();
         if (CachedTransform is { } rootTransform)
-            RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyGroup, true, true, null, -1, -1);
+            _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyGroup, [.. FamilyGoldList], true, true, null, -1, -1);
+        Listen(RuDataType.Family, OnDataEvent);
+    }
+
+    private void InitFamilyToggle()
+    {
+        foreach (var (type, name) in TabTable)
+        {
+            if (Find<KaUIToggle>(name) is not { } toggle) continue;
+            toggle.UserData = type;
+            toggle.SetState(type == RuFamilyType.Family_Info);
+            toggle.AddListener(_ => OnToggleValueChange(toggle));
+            _toggleDic[type] = toggle;
+        }
+        foreach (var toggle in _toggleDic.Values) toggle.ResetToggle();
     }
 
     protected override void OnShow()
     {
-        if (_playerData?.IsHaveFamily() == true) return;
         var ui = KaGame.Instance.UIManager;
-        ui.Hide(PanelType);
-        ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
+        if (_playerData?.IsHaveFamily() != true)
+        {
+            ui.Hide(PanelType);
+            ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
+            return;
+        }
+        _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true;
+        _activityLockSprite?.Visible = !BossOpen;
+        RuFamilyType? asked = ShowCmd switch
+        {
+            RuFamilyType type => type,
+            int value => (RuFamilyType)value,
+            _ => null,
+        };
+        if (asked is { } tab)
+        {
+            if (_familyTypeShowDic.ContainsKey(tab) && _toggleDic.ContainsKey(tab)) Check(tab);
+            return;
+        }
+        Check(RuFamilyType.Family_Info);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The family page closes its own windows first and then the interface.
+        if (_escape.Released() && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain)) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnHide()
     {
         foreach (var page in Pages) KaGame.Instance.UIManager.Hide((int)page);
     }
+
+    private static bool BossOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.FamilyBoss);
+
+    private void Check(RuFamilyType tab)
+    {
+        if (!_toggleDic.TryGetValue(tab, out var toggle)) return;
+        toggle.ResetToggle();
+        toggle.IsCheck = true;
+    }
+
+    private void OnToggleValueChange(KaUIToggle toggle)
+    {
+        if (!toggle.IsCheck || toggle.UserData is not RuFamilyType key) return;
+        if (key == RuFamilyType.Family_Activity && !BossOpen)
+        {
+            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.FamilyBoss) is { } row)
+                RuUITools.ShowHintTips(RuUITools.HintText(row));
+            toggle.ResetToggle();
+            if (_currentToggType is RuFamilyType.Family_Shop or RuFamilyType.Family_Skill or RuFamilyType.Family_Info) Check(_currentToggType);
+            return;
+        }
+        if (key != _currentToggType)
+        {
+            _lastToggType = _currentToggType;
+            _currentToggType = key;
+        }
+        if (_familyTypeShowDic.TryGetValue(_currentToggType, out var page)) RuUITools.ShowPanel(page, null);
+        if (_currentToggType == RuFamilyType.Family_Activity) KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelFamilyBoss, null);
+        else if (_currentToggType == RuFamilyType.Family_Shop) RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyShop, null);
+        if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) KaGame.Instance.UIManager.Hide((int)last);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (e is RuDataFamily.EventBossRedTipsChange) _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true;
+    }
+
+    /// <summary>1 shows the family shop's currencies, any other index the family-battle shop's.</summary>
+    public void ChangeTopBar(int index) => _topBar?.ChangeShowValueType([.. index == 1 ? FamilyGoldList : BrillianceGoldList]);
 }

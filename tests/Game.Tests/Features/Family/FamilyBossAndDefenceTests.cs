@@ -90,7 +90,7 @@ public sealed class FamilyBossAndDefenceTests : IDisposable
         var first = _family.GetTargetBossInfo(1)!;
         Assert.Equal((false, RuFamilyBossState.Killing, 40), (first.CanGotReward, first.BossState, first.HpValuePercent));
         Assert.Equal((true, RuFamilyBossState.Killd), (_family.GetTargetBossInfo(2)!.CanGotReward, _family.GetTargetBossInfo(2)!.BossState));
-        Assert.Equal([true, false, true], _family.FamilyBossDicKeys.Select(id => _family.GetTargetBossInfo(id)!.IsFirstKill));
+        Assert.Equal([true, false, true, true, true], _family.FamilyBossDicKeys.Select(id => _family.GetTargetBossInfo(id)!.IsFirstKill));
         Assert.Contains("Impossible!!! 99", _f.Log.Errors);
         Assert.True(_family.ShowBossRedTips);
 
@@ -104,8 +104,8 @@ public sealed class FamilyBossAndDefenceTests : IDisposable
     [Fact]
     public void Every_boss_killed_is_told_and_an_unknown_boss_is_skipped()
     {
-        Bosses(0, [Boss(1, 1, -1), Boss(1, 7, -1), Boss(1, 2, -1), Boss(1, 3, -1)]);
-        Assert.Equal([1, 2, 3], _events.OfType<RuDataFamily.EventRefreshFamilyBossList>().Single().TargetKeys);
+        Bosses(0, [Boss(1, 1, -1), Boss(1, 7, -1), Boss(1, 2, -1), Boss(1, 3, -1), Boss(1, 4, -1), Boss(1, 5, -1)]);
+        Assert.Equal([1, 2, 3, 4, 5], _events.OfType<RuDataFamily.EventRefreshFamilyBossList>().Single().TargetKeys);
         Assert.Contains("Not Contains Key,Impossible!!!", _f.Log.Errors);
         Assert.Single(_events.OfType<RuDataFamily.EventFamilyBossAllBeKilled>());
         Assert.True(_family.IsAllBeKilled());

@@ -37,10 +37,10 @@ public sealed class FamilyPanelWorld : IDisposable
     public readonly RuDataBag Bag;
 
     /// <summary><paramref name="files"/> (path, text) replace packaged content files, as the tips fixture does.</summary>
-    public FamilyPanelWorld((string Path, string Text)[]? files = null)
+    public FamilyPanelWorld((string Path, string Text)[]? files = null, int[]? tables = null)
     {
-        F = new TipsFixture(tables: [RuCfgFamily.Id, RuCfgFamilyDonate.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgBadWorlds.Id],
-            files: files, ui: () => Ui);
+        F = new TipsFixture(tables: [RuCfgFamily.Id, RuCfgFamilyDonate.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgVip.Id, RuCfgItem.Id, RuCfgBadWorlds.Id,
+                .. tables ?? []], files: files, ui: () => Ui);
         RuWordsFilter.InitFilters();
         Player = F.Add(new RuDataPlayer { PlayerGUID = Hero, Level = 30 });
         Player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);

@@ -25,6 +25,14 @@ public sealed class MainFixture : IDisposable
             Shows.Add((panelType, cmd));
             base.Show(panelType, cmd);
         }
+
+        public List<int> Hides { get; } = new();
+
+        public override void Hide(int panelType)
+        {
+            Hides.Add(panelType);
+            base.Hide(panelType);
+        }
     }
 
     public readonly TipsFixture F;

@@ -1,0 +1,43 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+using static Game.Features.Family.PK_SC_FamilyBossInfos;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The family frame on its activity tab: the first boss slain with its box waiting, the second fought to a quarter,
+/// the rest untouched, and a damage ranking where another player's marked name shows literally.
+/// </summary>
+[RuUIDemo("FamilyBossPanel", 720)]
+public sealed class RuUIDemoFamilyBoss : RuUIDemo
+{
+    public override string Description => "the family boss page in its frame: a slain boss with its box, one being fought, three untouched, and the damage ranking";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.PlayerGUID = 1;
+        player.Name = "Hero";
+        player.Level = 30;
+        player.FamilyId = 7;
+        player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
+        player.SetGameModuleState(RuGameModule.FamilyBoss, RuDataPlayer.GameModuleOpenState.Open);
+        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        yield return ShowPanel(RuUIPanelType.UIPanelFamilyBoss, null);
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyBossInfos
+        {
+            DayLeftTimer = 2, DungeonMemberNum = 3, BossInfoList = [new BossInfo(1, 1, 1, -1), new BossInfo(1, 2, 0, 250)],
+            FirstKillBossIdList = [new FirstKillBossId(1)],
+        }));
+        family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyBossKillRank
+        {
+            KillRankList = [new(123456789, 1, 5, "[FF0000]x[-]"), new(1234567, 2, 1, "Hero"), new(9999, 3, 6, "Mira")],
+        }));
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,314 @@
+using System.Numerics;
+using Engine;
+using Engine.Text;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Preview;
+using Game.Ui;
+using Game.Ui.Battle.Modes;
+using Game.Ui.Items;
+
+namespace Game.Features.Family;
+
+/// <summary>
+/// The family bosses in their chain: each row's state, the selected boss's model, texts and rewards, entering the
+/// fight against the boss being fought, claiming a killed boss's box, and the damage ranking drawer.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFamilyBoss, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const string RowTemplate = "Item", CellTemplate = "ItemTemplate";
+    private const string OwnMark = "[ffe400]", OtherMark = "[FFFFFF]";
+    private static readonly Vector3 ModelViewCamera = new(-4800f, 0f, 0f);
+
+    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("Scroll")] private KaUIScrollList? _scrollList;
+    [KaWidget("SelectSprite")] private Transform? _currSelectTran;
+    [KaWidget("BossNameLbl", Under = "RightContent")] private KaUILabel? _bossNameLbl;
+    [KaWidget("LeftTimerLbl", Under = "RightContent")] private KaUILabel? _leftTimeLbl;
+    [KaWidget("RewardTitleDes", Under = "RightContent")] private KaUILabel? _rewardTitleLbl;
+    [KaWidget("PlayerNumLbl", Under = "RightContent")] private KaUILabel? _playerNumLbl;
+    [KaWidget("FamilyFunLbl", Under = "RightContent")] private KaUILabel? _familyFunLbl;
+    [KaWidget("BossDesLbl", Under = "RightContent")] private KaUILabel? _bossDesLbl;
+    [KaWidget("RewardScroll", Under = "RightContent")] private KaUIScrollList? _rewardScroll;
+    [KaWidget("ParticalRewardScroll", Under = "RightContent")] private KaUIScrollList? _itemList;
+    [KaWidget("BtnOK", Under = "RightContent")] private KaUIButton? _getBoxBtn;
+    [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
+    [KaWidget("BtnEnter", Under = "RightContent")] private KaUIButton? _enterDungeonBtn;
+    [KaWidget("RankScroll", Under = "DamageRank")] private KaUIScrollList? _rankScroll;
+    private readonly List<LeftItem> _leftItems = [];
+    private readonly List<RankItem> _rankItem = [];
+    private readonly List<RuUIItem> _rewardItems = [];
+    private TweenPosition?[] _drawerTweens = [];
+    private RuBhvUIPartnerTexture? _heroAvatar;
+    private RuCfgConst? _cfgConst;
+    private RuCfgGuildBossMap? _cfgBossMap;
+    private int _targetTableId = -1;
+
+    public int TargetTableId => _targetTableId;
+
+    public IReadOnlyList<LeftItem> LeftItems => _leftItems;
+
+    public IReadOnlyList<RankItem> RankItems => _rankItem;
+
+    public KaUIScrollList? RewardScroll => _rewardScroll;
+
+    protected override void OnInitialize()
+    {
+        _cfgConst = RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
+        _cfgBossMap = RuUITools.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        BuildRows();
+        _drawerTweens = [.. new[] { "Hide", "Show", "BtnTween" }.Select(name => Node(name)?.GetComponent<TweenPosition>())];
+        foreach (var tween in _drawerTweens) tween?.Enabled = false;
+        _getBoxBtn?.AddListener(_ => GetBoxClicked());
+        _enterDungeonBtn?.AddListener(_ => EnterDungeonClicked());
+        Find<KaUIButton>("DesBtn")?.AddListener(_ => OnOpenFamilyBossDes());
+        Find<KaUIButton>("RankBtn")?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
+        Find<KaUIButton>("ShowBtn", Child("DamageRank"))?.AddListener(_ => OnBattleShowBtnClick());
+        Find<KaUIButton>("Hide", Child("DamageRank"))?.AddListener(_ => OnBattleHideBtnClick());
+        InitJontItem();
+        RefreshAllLeftContent();
+        InitDamageRank();
+        Listen(RuDataType.Family, OnDataEvent);
+    }
+
+    // Rows come from the bosses the module knows; a first opening before the list arrived builds them when it does.
+    private void BuildRows()
+    {
+        if (_scrollList is null || _leftItems.Count > 0 || _dataFamily is not { FamilyBossDicKeys.Count: > 0 } family) return;
+        _scrollList.CreateItems(family.FamilyBossDicKeys.Count, RowTemplate);
+        for (int i = 0; i < _scrollList.GetItemCount(); i++)
+        {
+            if (_scrollList.GetItem(i) is not { } go) continue;
+            var row = new LeftItem(go);
+            row.Toggle?.AddListener(w => OnToggleValueChange((KaUIToggle)w));
+            _leftItems.Add(row);
+        }
+        _scrollList.Reposition();
+    }
+
+    protected override void OnShow()
+    {
+        var ui = KaGame.Instance.UIManager;
+        if (_dataPlayer?.IsHaveFamily() != true)
+        {
+            ui.Hide(PanelType);
+            ui.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+            ui.Show((int)RuUIPanelType.UIPanelFamilyList, null);
+            return;
+        }
+        _targetTableId = -1;
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, RuFamilyType.Family_Activity);
+        var data = KaGame.Instance.DataManager;
+        data.Operate((int)RuDataType.Family, new RuDataFamily.OpRefreshFamilyBossList());
+        data.Operate((int)RuDataType.Family, new RuDataFamily.OpFamilyBossRank());
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataFamily.EventRefreshFamilyBossList list:
+                if (_leftItems.Count == 0)
+                {
+                    BuildRows();
+                    RefreshAllLeftContent();
+                }
+                foreach (var row in _leftItems.Where(r => list.TargetKeys.Contains(r.TableId))) row.RefreshContent(row.TableId, _dataFamily?.GetTargetBossInfo(row.TableId));
+                if (GetKillingItem() is { } selected) Reselect(selected);
+                if (_dataFamily is { } family && !family.FamilyBossDicKeys.Exists(id => family.GetTargetBossInfo(id)?.CanGotReward == true))
+                    family.ShowBossRedTips = false;
+                break;
+            case RuDataFamily.EventFamilyBossRank:
+                InitDamageRank();
+                break;
+            case RuDataFamily.EventGetFamilyBossBox box when box.BossTableId == _targetTableId:
+                if (_leftItems.Find(r => r.TableId == box.BossTableId) is not { } claimed) break;
+                claimed.RedMark?.Visible = false;
+                claimed.RefreshContent(claimed.TableId, _dataFamily?.GetTargetBossInfo(claimed.TableId));
+                Reselect(claimed);
+                break;
+        }
+    }
+
+    private LeftItem? GetKillingItem() =>
+        _leftItems.Find(r => _dataFamily?.GetTargetBossInfo(r.TableId)?.BossState == RuFamilyBossState.Killing) ?? _leftItems.LastOrDefault();
+
+    private static void Reselect(LeftItem row)
+    {
+        row.Toggle?.ResetToggle();
+        row.Toggle?.IsCheck = true;
+    }
+
+    private void RefreshAllLeftContent()
+    {
+        var keys = _dataFamily?.FamilyBossDicKeys ?? [];
+        for (int i = 0; i < _leftItems.Count; i++)
+        {
+            if (i >= keys.Count)
+            {
+                KaDebug.LogError("Impossible!!!!");
+                continue;
+            }
+            _leftItems[i].RefreshContent(keys[i], _dataFamily!.GetTargetBossInfo(keys[i]));
+        }
+    }
+
+    private void OnToggleValueChange(KaUIToggle toggle)
+    {
+        if (!toggle.IsCheck || toggle.UserData is not int bossId) return;
+        foreach (var row in _leftItems) row.RaiseBar();
+        if (_leftItems.Find(r => r.TableId == bossId) is { } selected && _currSelectTran is { } marker)
+        {
+            marker.SetParent(selected.Go.Transform, false);
+            marker.LocalPosition = Vector3.Zero;
+        }
+        _targetTableId = bossId;
+        if (_dataFamily?.GetTargetBossInfo(bossId) is not { BossTab: { } tab } info) return;
+        _heroAvatar?.SetHeroBody(info.BossModelId, tab.ModelScaleRate);
+        _bossNameLbl?.Text = tab.Name ?? "";
+        _leftTimeLbl?.Text = string.Format("{0}/{1}", _dataFamily.DayLeftTimer, Const(RuConstsType.GuildDungeonEnterNum));
+        _playerNumLbl?.Text = string.Format("{0}/{1}", _dataFamily.DungeonMemberNum, Const(RuConstsType.FamilyFBPlayerMaxValue));
+        _rewardTitleLbl?.Text = RuUITools.GetLanguage(info.IsFirstKill ? "UIFamilyBoss_FirstRewardDes" : "UIFamilyBoss_PassRewardDes");
+        _familyFunLbl?.Text = tab.FamilyFunds.ToString();
+        _bossDesLbl?.Text = tab.BossDescribe ?? "";
+        ShowButtons(bossId, info);
+        var prof = _dataPlayer?.Prof ?? default;
+        int level = _dataPlayer?.Level ?? 1;
+        CreateAndRefreshReward(info.IsFirstKill ? tab.GetFirstReward(prof, level) : tab.GetClearanceReward(prof, level));
+    }
+
+    private int Const(RuConstsType type) => _cfgConst?.TryGetValue(type) ?? 0;
+
+    private void ShowButtons(int bossId, RuDataFamily.FamilyBossInfo info)
+    {
+        _getBoxBtn?.UserData = bossId;
+        bool killed = info.BossState == RuFamilyBossState.Killd;
+        _getBoxBtn?.Visible = killed;
+        _enterDungeonBtn?.Visible = !killed;
+        if (killed)
+        {
+            _getBoxLbl?.Text = RuUITools.GetLanguage(info.CanGotReward ? "UIFamilyBoss_GetRewardBtnDes" : "UIFamilyBoss_GotRewardBtnDes");
+            if (info.CanGotReward) _getBoxBtn?.EnableButton();
+            else _getBoxBtn?.DisableButton();
+        }
+        else if (info.BossState == RuFamilyBossState.Killing) _enterDungeonBtn?.EnableButton();
+        else _enterDungeonBtn?.DisableButton();
+    }
+
+    private void CreateAndRefreshReward(IReadOnlyList<RuItemWrapper>? items)
+    {
+        if (items is null || _rewardScroll is null)
+        {
+            KaDebug.LogError("Family Boss Reward Erro!!!");
+            return;
+        }
+        int missing = items.Count - _rewardScroll.GetItemCount();
+        if (missing > 0) _rewardScroll.CreateItems(missing, CellTemplate);
+        while (_rewardItems.Count < _rewardScroll.GetItemCount()) _rewardItems.Add(NewCell(_rewardScroll.GetItem(_rewardItems.Count)));
+        for (int i = 0; i < _rewardItems.Count; i++)
+        {
+            var go = _rewardScroll.GetItem(i);
+            go?.SetActive(i < items.Count);
+            if (i < items.Count) _rewardItems[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        }
+        _rewardScroll.Reposition();
+        _rewardScroll.ResetPosition();
+    }
+
+    private RuUIItem NewCell(GameObject? go)
+    {
+        var cell = new RuUIItem(go, false, false, true);
+        cell.RegisterClick(OnClickItem);
+        return cell;
+    }
+
+    private void InitJontItem()
+    {
+        if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys || _itemList is null) return;
+        if (_cfgBossMap.TryGetTab(keys[0])?.GetReward(_dataPlayer?.Prof ?? default, _dataPlayer?.Level ?? 1) is not { } items)
+        {
+            KaDebug.LogError("Reward is Null");
+            return;
+        }
+        _itemList.CreateItems(items.Count, CellTemplate);
+        for (int i = 0; i < items.Count; i++) NewCell(_itemList.GetItem(i)).FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        _itemList.Reposition();
+    }
+
+    private static void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
+    }
+
+    private void GetBoxClicked()
+    {
+        if (_getBoxBtn?.UserData is int bossId)
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpGetFamilyBossBox { BossTableId = bossId });
+    }
+
+    private void EnterDungeonClicked()
+    {
+        if ((_dataFamily?.DayLeftTimer ?? 0) < 1)
+        {
+            RuUITools.ShowHintTipsByKey("UIFamilyBoss_LessTimerTips");
+            return;
+        }
+        if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys) return;
+        RuUITools.CheckShouldQuitTeam(keys[0], () => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpEnterFamilyBoss()));
+    }
+
+    private static void OnOpenFamilyBossDes() =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        {
+            Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamilyBoss_DesTitle", ContentsKey = "UIFamilyBoss_DesContent" },
+        });
+
+    private void OnBattleShowBtnClick()
+    {
+        foreach (var tween in _drawerTweens)
+        {
+            if (tween is null) continue;
+            tween.Enabled = true;
+            tween.PlayForward();
+        }
+    }
+
+    private void OnBattleHideBtnClick()
+    {
+        foreach (var tween in _drawerTweens) tween?.PlayReverse();
+    }
+
+    private void InitDamageRank()
+    {
+        if (_rankScroll is null) return;
+        _rankScroll.ClearAllItem();
+        _rankItem.Clear();
+        var ranks = _dataFamily?.KillRankList ?? [];
+        _rankScroll.CreateItems(ranks.Count, RowTemplate);
+        for (int i = 0; i < ranks.Count; i++)
+        {
+            if (_rankScroll.GetItem(i) is not { } go) continue;
+            var entry = ranks[i];
+            var row = new RankItem(go);
+            var mark = entry.RoleID == _dataPlayer?.PlayerGUID ? OwnMark : OtherMark;
+            row.BgSp?.Visible = i % 2 == 0;
+            row.Rank?.Text = mark + RuUITools.GetLanguage("UIFamilyBoss_RankingDes", entry.Ranking);
+            row.Percent?.Text = mark + RuUIPanelFightPartyFB.NumConverToWan(entry.Damages);
+            row.Name?.Text = mark + Markup.Escape(entry.RoleName);
+            _rankItem.Add(row);
+        }
+        _rankScroll.Reposition();
+    }
+}
