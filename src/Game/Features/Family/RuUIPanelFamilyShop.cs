@@ -124,8 +124,15 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
 
+    private const int FamilyGoldBar = 1, WarGoldBar = 2;
+
+    // The family frame's top bar shows the currency the chosen tab spends.
+    private static void FrameTopBar(int kind) =>
+        (KaGame.Instance.UIManager?.GetPanel((int)RuUIPanelType.UIPanelFamilyGroup) as RuUIPanelFamilyGroup)?.ChangeTopBar(kind);
+
     private void OnFamilyShopTab()
     {
+        FrameTopBar(FamilyGoldBar);
         _familyShopScroll?.Visible = true;
         _familyBattleScroll?.Visible = false;
         FillFamilyRows();
@@ -133,6 +140,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     private void OnFamilyWarTab()
     {
+        FrameTopBar(WarGoldBar);
         _familyShopScroll?.Visible = false;
         _familyBattleScroll?.Visible = true;
         if (_dataShop is not { } shop) return;
