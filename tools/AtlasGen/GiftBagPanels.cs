@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The gift bag: six tab toggles in a scroll list on the left, each with its red point, over six content roots; the
+/// level root holds a scroll list of level gift rows copied from one template.
+/// </summary>
+internal static class GiftBagPanels
+{
+    public const int GiftBagId = 700077;
+    private const int TabGroup = 77;
+    private const int RowWidth = 960, RowHeight = 120, ContentX = 130;
+    private const string Light = "#f4ecd8";
+
+    private static readonly (string Toggle, string Caption, string RedPoint, string Root)[] Tabs =
+    [
+        ("SevenDaysAward", "Seven days", "SevenDaysTishi", "SevenDayReward"),
+        ("TogglelevelGift", "Level gifts", "LevelTishi", "LevelGiftRoot"),
+        ("ToggleMonthCard", "Cards", "MonthCardTishi", "MonthCardlContain"),
+        ("ToggleFund", "Funds", "FundTishi", "Fund"),
+        ("ToggleWelfare", "Welfare", "WelfareTishi", "welfare"),
+        ("ToggleGroupPurchase", "Group buy", "GroupPurchaseTishi", "GroupPurchase"),
+    ];
+
+    public static JsonObject GiftBag() => Panel("UIPanelGiftBag", [
+        Sprite("Background", "frame", 1240, 600, 0, y: -40),
+        Node("Toggles", ServicePanels.VerticalScroll(3, 200, 540), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 190, ["cellHeight"] = 70, ["maxPerLine"] = 1, ["pivot"] = "Top", ["hideInactive"] = true }],
+                [.. Tabs.Select(t => Toggle(t.Toggle, t.Caption, t.RedPoint))], position: [0, 230, 0]),
+        ], position: [-500, -40, 0]),
+        Inactive(Root(Tabs[0].Root)),
+        Inactive(Node("LevelGiftRoot", [], [
+            Node("LevelScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 540), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 8, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    position: [0, 205, 0]),
+                Inactive(LevelGiftItem()),
+            ]),
+        ], position: [ContentX, -40, 0])),
+        .. Tabs.Skip(2).Select(t => Inactive(Root(t.Root))),
+    ]);
+
+    private static JsonObject Root(string name) => Node(name, [], [
+        .. name == "GroupPurchase" ? [Text("LblPeopleNum", "", 24, 500, 4, y: 230, color: Light)] : Array.Empty<JsonObject>(),
+    ], position: [ContentX, -40, 0]);
+
+    private static JsonObject Toggle(string name, string caption, string redPoint) => Node(name, [
+            Widget("UiSprite", "button_grey", 180, 60, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 60) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ],
+        [
+            Inactive(Node(name + "On", [Widget("UiSprite", "ui_anniu03", 180, 60, 5)], id: name + "On")),
+            Text(name + "Label", caption, 22, 170, 7, color: "#ffffff"),
+            Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
+        ]);
+
+    private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
+            Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ],
+        [
+            // The panel moves the text right of the peak mark, so both stand in a node of their own.
+            Node("TextRoot", [], [
+                Text("LblTiShi", "", 22, 170, 4, y: 7, color: "#3a2a10"),
+                Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#c05010")),
+            ], position: [-260, 0, 0]),
+            .. Enumerable.Range(0, 6).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -140 + 92 * i, 0, marks: false, name: false)),
+            Node("BtnGetReward", [
+                    Widget("UiSprite", "ui_anniu03", 130, 50, 4),
+                    new JsonObject { ["type"] = "UiButton" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 50) },
+                    new JsonObject { ["type"] = "UiDragScrollView" },
+                ],
+                [Text("Label", "", 22, 120, 5, color: "#ffffff")],
+                position: [410, 0, 0]),
+            Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 120, 50, 5, x: 410)),
+        ]);
+}
