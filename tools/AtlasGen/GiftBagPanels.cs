@@ -11,7 +11,7 @@ internal static class GiftBagPanels
 {
     public const int GiftBagId = 700077;
     private const int TabGroup = 77;
-    private const int RowWidth = 960, RowHeight = 120, ContentX = 130;
+    private const int RowWidth = 940, RowHeight = 120, ContentX = 130;
     private const string Light = "#f4ecd8";
 
     private static readonly (string Toggle, string Caption, string RedPoint, string Root)[] Tabs =
@@ -31,13 +31,14 @@ internal static class GiftBagPanels
                 [.. Tabs.Select(t => Toggle(t.Toggle, t.Caption, t.RedPoint))], position: [0, 230, 0]),
         ], position: [-500, -40, 0]),
         Inactive(Root(Tabs[0].Root)),
-        Inactive(Node("LevelGiftRoot", [], [
+        // Active, so its scroll list measures the rows it is built with.
+        Node("LevelGiftRoot", [], [
             Node("LevelScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 540), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 8, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     position: [0, 205, 0]),
                 Inactive(LevelGiftItem()),
             ]),
-        ], position: [ContentX, -40, 0])),
+        ], position: [ContentX, -40, 0]),
         .. Tabs.Skip(2).Select(t => Inactive(Root(t.Root))),
     ]);
 
@@ -53,7 +54,7 @@ internal static class GiftBagPanels
             new JsonObject { ["type"] = "UiDragScrollView" },
         ],
         [
-            Inactive(Node(name + "On", [Widget("UiSprite", "ui_anniu03", 180, 60, 5)], id: name + "On")),
+            Node(name + "On", [Widget("UiSprite", "ui_anniu03", 180, 60, 5)], id: name + "On"),
             Text(name + "Label", caption, 22, 170, 7, color: "#ffffff"),
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
         ]);
@@ -76,7 +77,7 @@ internal static class GiftBagPanels
                     new JsonObject { ["type"] = "UiDragScrollView" },
                 ],
                 [Text("Label", "", 22, 120, 5, color: "#ffffff")],
-                position: [410, 0, 0]),
-            Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 120, 50, 5, x: 410)),
+                position: [395, 0, 0]),
+            Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 120, 50, 5, x: 395)),
         ]);
 }

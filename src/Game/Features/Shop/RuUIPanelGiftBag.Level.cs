@@ -56,7 +56,6 @@ public sealed partial class RuUIPanelGiftBag
         for (var i = 0; i < _levelGiftInfoList.Count; i++)
             if (scroll.GetItem(i) is { } node) _levelGiftItemList.Add(new LevelGiftItem(node.Transform));
         scroll.Reposition();
-        scroll.ResetPosition();
         FillLevelRows();
     }
 
