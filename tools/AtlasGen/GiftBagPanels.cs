@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Raylib_cs;
 using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
@@ -13,6 +14,9 @@ internal static class GiftBagPanels
     private const int TabGroup = 77;
     private const int RowWidth = 940, RowHeight = 120, ContentX = 130;
     private const string Light = "#f4ecd8";
+
+    /// <summary>The bought and not-bought marks of the cards.</summary>
+    public static readonly (string, Color)[] Sprites = [("ui_yigoumai", new(70, 160, 90, 255)), ("ui_weigoumai", new(150, 150, 150, 255))];
 
     private static readonly (string Toggle, string Caption, string RedPoint, string Root)[] Tabs =
     [
@@ -39,7 +43,12 @@ internal static class GiftBagPanels
                 Inactive(LevelGiftItem()),
             ]),
         ], position: [ContentX, -40, 0]),
-        .. Tabs.Skip(2).Select(t => Inactive(Root(t.Root))),
+        Inactive(Node("MonthCardlContain", [], [
+            DiamondCard("Month card", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
+            DiamondCard("Forever card", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
+            Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
+        ], position: [ContentX, -40, 0])),
+        .. Tabs.Skip(3).Select(t => Inactive(Root(t.Root))),
     ]);
 
     private static JsonObject Root(string name) => Node(name, [], [
@@ -58,6 +67,20 @@ internal static class GiftBagPanels
             Text(name + "Label", caption, 22, 170, 7, color: "#ffffff"),
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
         ]);
+
+    private static JsonObject DiamondCard(string caption, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
+        Sprite(caption + "Bg", "ui_shangcheng_goodsbg", 420, 460, 2),
+        Text(caption + "Title", caption, 30, 380, 3, y: 190, color: "#3a2a10"),
+        Sprite(state, "ui_weigoumai", 120, 40, 3, y: 120),
+        Inactive(Sprite(canGet, "ui_youjian_hongdian", 24, 24, 4, x: 70, y: 120)),
+        Node(button, [
+                Widget("UiSprite", "ui_anniu03", 220, 60, 4),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) },
+            ],
+            [Text(label, "", 22, 210, 5, color: "#ffffff"), Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 6, x: 100, y: 24))],
+            position: [0, -190, 0]),
+    ], position: [x, 0, 0]);
 
     private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),

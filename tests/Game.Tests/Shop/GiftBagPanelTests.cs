@@ -6,6 +6,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;
+using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Shop;
 
@@ -17,10 +18,11 @@ namespace Game.Tests.Shop;
 public sealed class GiftBagPanelTests : IDisposable
 {
     private readonly ShopWorld _w = new([RuCfgGiftBag.Id, RuCfgGameModule.Id], []);
+    private readonly RuDataAward _award;
 
     public GiftBagPanelTests()
     {
-        _w.F.Add(new RuDataAward());
+        _award = _w.F.Add(new RuDataAward());
         _w.Player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
     }
 
@@ -138,5 +140,58 @@ public sealed class GiftBagPanelTests : IDisposable
         _w.F.Click("ButtonRight");
         Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
         Assert.Contains((int)RuUIPanelType.UIPanelGiftBag, _w.Hides);
+    }
+
+    private static long Unix(DateTime local) => new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    private void GiveCard(long expire, sbyte monthTaken, sbyte year, sbyte yearTaken) => _award.OnDataReceive(Read<PK_SC_DiamondChard>(Body(b =>
+    {
+        b.WriteShort(10001);
+        b.WriteLong(expire);
+        b.WriteSbyte(monthTaken);
+        b.WriteSbyte(year);
+        b.WriteSbyte(yearTaken);
+    })));
+
+    [Theory]
+    [InlineData(false, 0, 0, 0, GetState.Doing, GetState.Doing)]
+    [InlineData(true, 0, 0, 0, GetState.CanGet, GetState.Doing)]
+    [InlineData(true, 1, 1, 0, GetState.Geted, GetState.CanGet)]
+    [InlineData(false, 0, 1, 1, GetState.Doing, GetState.Geted)]
+    public void The_diamond_cards_follow_the_card_record(bool month, sbyte monthTaken, sbyte year, sbyte yearTaken, GetState monthState, GetState foreverState)
+    {
+        var panel = Open(GiftTab.DiamondCard);
+        GiveCard(month ? Unix(ShopWorld.Now.AddDays(3)) : 0, monthTaken, year, yearTaken);
+        Assert.Equal((monthState, foreverState), panel.CardStates);
+        var root = panel.GetPanelRoot();
+        string Sprite(string name) => KaUIFind.Widget<KaUISprite>(name, root)!.GetSpriteName();
+        Assert.Equal(monthState == GetState.Doing ? "ui_weigoumai" : "ui_yigoumai", Sprite("IsGetMonthCard"));
+        Assert.Equal(foreverState == GetState.Doing ? "ui_weigoumai" : "ui_yigoumai", Sprite("IsGetForeverCard"));
+        Assert.Equal(monthState == GetState.CanGet, KaUIFind.Widget<KaUISprite>("IsCanGetMonthCard", root)!.Visible);
+        Assert.Equal(foreverState != GetState.Geted, KaUIFind.Widget<KaUIButton>("BtnGetForeverCardAward", root)!.IsEnabled);
+        Assert.Equal(month, KaUIFind.Widget<KaUILabel>("LblMonthCardLastDay", root)!.Visible);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(86_400, 1)]
+    [InlineData(86_401, 2)]
+    public void Any_time_left_up_to_a_day_reads_one_day(int seconds, int days) =>
+        Assert.Equal(days, DaysLeftRoundedUp(Unix(ShopWorld.Now) + seconds));
+
+    [Fact]
+    public void A_card_to_take_sends_its_award_and_one_not_bought_opens_the_charge_panel()
+    {
+        _w.Player.SetGameModuleState((RuGameModule)25, RuDataPlayer.GameModuleOpenState.Open);
+        var panel = Open(GiftTab.DiamondCard);
+        GiveCard(Unix(ShopWorld.Now.AddDays(3)), 0, 0, 0);
+        _w.Gate.Sent();
+        Click(KaUIFind.Widget<KaUIButton>("BtnGetMonthAward", panel.GetPanelRoot()));
+        Assert.Equal(["1403 01"], _w.Gate.Sent());
+        Click(KaUIFind.Widget<KaUIButton>("BtnGetForeverCardAward", panel.GetPanelRoot()));
+        Assert.Empty(_w.Gate.Sent());
+        Assert.Contains(_w.Side.Calls, c => c.Method == "_OnPayPage" && c.Args.SequenceEqual(["礼包"]));
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge);
+        Assert.True(panel.IsShow);
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         Listen(OnDataEvent, RuDataType.Player, RuDataType.Award);
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelGiftBag, true, true, null, -1, -1);
         BuildLevelGifts();
+        BuildDiamondCards();
         for (var i = 0; i < TabNodes.Length; i++)
         {
             _roots[i] = Node(TabNodes[i].Root)?.Transform;
@@ -84,6 +85,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     protected override void OnShow()
     {
         ShowRedPoints();
+        RefreshPanel();
         RefreshSevenDayToggle();
         _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
         var fallback = DefaultToggle();
@@ -185,8 +187,11 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 RefreshSevenDayToggle();
                 _sevenDayRewardCanGet?.Visible = _dataPlayer?.CanGetSevenDayReward() == true;
                 break;
-            case RuDataPlayer.EventReviewFund or RuDataAward.EventRefreshDiamondCardInfo:
+            case RuDataPlayer.EventReviewFund:
                 ShowRedPoints();
+                break;
+            case RuDataAward.EventRefreshDiamondCardInfo:
+                RefreshPanel();
                 break;
             case RuDataPlayer.EventRefreshGroupPeople:
                 _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
