@@ -48,7 +48,12 @@ internal static class GiftBagPanels
             DiamondCard("Forever card", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
             Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
         ], position: [ContentX, -40, 0])),
-        .. Tabs.Skip(3).Select(t => Inactive(Root(t.Root))),
+        Inactive(Node("Fund", [], [
+            Text("LblFundTishi", "", 22, 600, 4, y: 250, color: "#3a2a10"),
+            FundColumn("FundOneRoot", "Fund", -235),
+            FundColumn("FundTwoRoot", "High fund", 235),
+        ], position: [ContentX, -40, 0])),
+        .. Tabs.Skip(4).Select(t => Inactive(Root(t.Root))),
     ]);
 
     private static JsonObject Root(string name) => Node(name, [], [
@@ -81,6 +86,26 @@ internal static class GiftBagPanels
             [Text(label, "", 22, 210, 5, color: "#ffffff"), Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 6, x: 100, y: 24))],
             position: [0, -190, 0]),
     ], position: [x, 0, 0]);
+
+    private static JsonObject FundColumn(string name, string caption, int x) => Node(name, [], [
+        Sprite(name + "Bg", "ui_shangcheng_goodsbg", 450, 500, 1),
+        Text(name + "Title", caption, 28, 300, 3, y: 220, color: "#3a2a10"),
+        Node("FundScroll", ServicePanels.VerticalScroll(3, 430, 330), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 420, ["cellHeight"] = 104, ["maxPerLine"] = 1 }], position: [0, 115, 0]),
+            Inactive(FundItem()),
+        ], position: [0, 20, 0]),
+        Text("lblBuyNum", "", 24, 160, 4, x: -100, y: -200, color: "#3a2a10"),
+        Inactive(Text("LblGeted", "Bought", 24, 160, 4, x: -100, y: -200, color: "#0e8e08")),
+        Button("BtnGetFund", 100, -200, 160, 52, "Buy"),
+        Inactive(Button("BtnGetAll", 100, -200, 160, 52, "Take all")),
+    ], position: [x, 0, 0]);
+
+    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "white", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
+        Text("LblTiShi", "", 26, 80, 4, x: -160, color: "#3a2a10"),
+        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false)),
+        Inactive(Sprite("SpriteCanGet", "ui_youjian_hongdian", 20, 20, 6, x: 190, y: 30)),
+        Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
+    ]);
 
     private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),

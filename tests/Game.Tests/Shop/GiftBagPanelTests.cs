@@ -194,4 +194,46 @@ public sealed class GiftBagPanelTests : IDisposable
         Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge);
         Assert.True(panel.IsShow);
     }
+
+    private string AskInfo() => KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text;
+
+    [Theory]
+    [InlineData(RuGiftBagType.FundNormal, 1, 5000, "UIShop_VipLevelLow")]
+    [InlineData(RuGiftBagType.FundExpensive, 3, 5000, "UIShop_VipLevelLow")]
+    [InlineData(RuGiftBagType.FundNormal, 2, 479, "UIShop_DiamondIsNotEnough")]
+    [InlineData(RuGiftBagType.FundExpensive, 4, 979, "UIShop_DiamondIsNotEnough")]
+    [InlineData(RuGiftBagType.FundExpensive, 4, 980, null)]
+    public void A_fund_buy_checks_the_vip_level_before_the_price(RuGiftBagType type, int vip, long diamonds, string? refusal)
+    {
+        (_w.Player.VipLevel, _w.Player.Diamond) = (vip, diamonds);
+        var panel = Open(GiftTab.Fund);
+        _w.Gate.Sent();
+        var fund = panel.Funds.Single(f => f.GiftType == type);
+        Click(fund.BtnGet);
+        if (refusal is not null)
+        {
+            Assert.Contains(RuUITools.GetLanguage(refusal), AskInfo(), StringComparison.Ordinal);
+            return;
+        }
+        Assert.Contains(RuUITools.GetLanguage("UIFund_buyInfo", 980), AskInfo(), StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.StartsWith("1428 ", Assert.Single(_w.Gate.Sent()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_fund_bought_above_its_rows_levels_makes_them_takeable_at_once_and_hides_its_buy_button()
+    {
+        var panel = Open(GiftTab.Fund);
+        var normal = panel.Funds.Single(f => f.GiftType == RuGiftBagType.FundNormal);
+        Assert.True(normal.BtnGet!.Visible);
+        Assert.False(normal.BtnGetAllReward!.IsEnabled);
+
+        _w.Player.NormalFundState = true;
+        _w.Player.SendDataEvent(new RuDataPlayer.EventBuyFundSuccess());
+        Assert.Equal(GetState.CanGet, Assert.Single(normal.Gifts).IsGeted);
+        Assert.Equal((false, true, true), (normal.BtnGet.Visible, normal.BtnGetAllReward.Visible, normal.BtnGetAllReward.IsEnabled));
+        Assert.True(normal.ItemList[0].CanGet!.Visible);
+        var high = panel.Funds.Single(f => f.GiftType == RuGiftBagType.FundExpensive);
+        Assert.Equal((true, false), (high.BtnGet!.Visible, high.BtnGetAllReward!.IsEnabled));
+    }
 }

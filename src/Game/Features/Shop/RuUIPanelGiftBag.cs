@@ -71,6 +71,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelGiftBag, true, true, null, -1, -1);
         BuildLevelGifts();
         BuildDiamondCards();
+        BuildFunds();
         for (var i = 0; i < TabNodes.Length; i++)
         {
             _roots[i] = Node(TabNodes[i].Root)?.Transform;
@@ -87,6 +88,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         ShowRedPoints();
         RefreshPanel();
         RefreshSevenDayToggle();
+        RefreshFundPanel();
         _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
         var fallback = DefaultToggle();
         SwitchOn(fallback);
@@ -158,8 +160,12 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         for (var i = 0; i < _roots.Length; i++) _roots[i]?.GameObject.SetActive(i == (int)tab);
         switch (tab)
         {
-            case GiftTab.DiamondCard or GiftTab.Fund or GiftTab.Welfare:
+            case GiftTab.DiamondCard or GiftTab.Welfare:
                 Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                break;
+            case GiftTab.Fund:
+                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                RefreshFundPanel();
                 break;
             case GiftTab.groupPurchase:
                 Operate(new RuDataPlayer.OpReqFirstChargeNum());
@@ -175,6 +181,10 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         {
             case RuDataPlayer.EventGetGiftBagSuccess taken:
                 OnLevelGiftTaken(taken.GiftId);
+                RefreshFundPanel();
+                break;
+            case RuDataPlayer.EventBuyFundSuccess or RuDataPlayer.EventOneKeyGetFundAll:
+                RefreshFundPanel();
                 break;
             case RuDataPlayer.EventLevelChangeLevelGiftUse:
                 RereadLevelGifts();
