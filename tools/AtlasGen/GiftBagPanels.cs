@@ -53,7 +53,12 @@ internal static class GiftBagPanels
             FundColumn("FundOneRoot", "Fund", -235),
             FundColumn("FundTwoRoot", "High fund", 235),
         ], position: [ContentX, -40, 0])),
-        .. Tabs.Skip(4).Select(t => Inactive(Root(t.Root))),
+        Inactive(Node("welfare", [], [
+            WelfareCard("ItemRen", "Bronze card", -310),
+            WelfareCard("ItemDi", "Silver card", 0),
+            WelfareCard("ItemTian", "Gold card", 310),
+        ], position: [ContentX, -40, 0])),
+        .. Tabs.Skip(5).Select(t => Inactive(Root(t.Root))),
     ]);
 
     private static JsonObject Root(string name) => Node(name, [], [
@@ -98,6 +103,27 @@ internal static class GiftBagPanels
         Inactive(Text("LblGeted", "Bought", 24, 160, 4, x: -100, y: -200, color: "#0e8e08")),
         Button("BtnGetFund", 100, -200, 160, 52, "Buy"),
         Inactive(Button("BtnGetAll", 100, -200, 160, 52, "Take all")),
+    ], position: [x, 0, 0]);
+
+    private static JsonObject WelfareCard(string name, string caption, int x) => Node(name, [], [
+        Sprite(name + "Bg", "ui_shangcheng_goodsbg", 290, 500, 1),
+        Text(name + "Title", caption, 28, 260, 3, y: 220, color: "#3a2a10"),
+        Inactive(Sprite("IsGet", "ui_yigoumai", 100, 36, 4, x: 90, y: 220)),
+        Inactive(Sprite("Tishi", "ui_youjian_hongdian", 20, 20, 5, x: 130, y: 240)),
+        Text("LblDesc", "", 18, 260, 3, y: 130, height: 110, color: "#3a2a10"),
+        .. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -66 + 132 * (i % 2), -10 - 110 * (i / 2), marks: false, name: false)),
+        Inactive(Text("LblLastTime", "", 20, 260, 3, y: -170, color: "#0e8e08")),
+        Node("BtnGet", [
+                Widget("UiSprite", "ui_anniu03", 200, 56, 4),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
+            ],
+            [
+                Text("lblBuyNum", "", 22, 190, 5, color: "#ffffff"),
+                Inactive(Text("LblGeted", "", 20, 190, 5, color: "#ffffff")),
+                Inactive(Text("lblTicketBuy", "Use a ticket", 20, 190, 5, color: "#ffe400")),
+            ],
+            position: [0, -215, 0]),
     ], position: [x, 0, 0]);
 
     private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "white", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [

@@ -72,6 +72,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         BuildLevelGifts();
         BuildDiamondCards();
         BuildFunds();
+        BuildWelfareCards();
         for (var i = 0; i < TabNodes.Length; i++)
         {
             _roots[i] = Node(TabNodes[i].Root)?.Transform;
@@ -89,6 +90,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         RefreshPanel();
         RefreshSevenDayToggle();
         RefreshFundPanel();
+        RefreshWelfare();
         _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
         var fallback = DefaultToggle();
         SwitchOn(fallback);
@@ -149,7 +151,6 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         _sevenDayRewardCanGet?.Visible = player.CanGetSevenDayReward();
         _fundCanGet?.Visible = player.CangetFundNum > 0 || player.FundFistEnter;
         _cardCanGet?.Visible = _dataAward?.DiamondCardCanGet == true || player.CardFirstEnter;
-        _welfareCanGet?.Visible = player.TodayWelfareCanGet() || player.WelfCardFistEnter;
         _groupPurchaseCanGet?.Visible = player.CangetGroupPurchaseNum > 0;
     }
 
@@ -182,6 +183,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
             case RuDataPlayer.EventGetGiftBagSuccess taken:
                 OnLevelGiftTaken(taken.GiftId);
                 RefreshFundPanel();
+                RefreshWelfare();
                 break;
             case RuDataPlayer.EventBuyFundSuccess or RuDataPlayer.EventOneKeyGetFundAll:
                 RefreshFundPanel();
@@ -199,6 +201,11 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 break;
             case RuDataPlayer.EventReviewFund:
                 ShowRedPoints();
+                RefreshWelfare();
+                break;
+            case RuDataPlayer.EventBuyWelfareSuccess:
+                RefreshWelfare();
+                RefreshTickets();
                 break;
             case RuDataAward.EventRefreshDiamondCardInfo:
                 RefreshPanel();
