@@ -1,12 +1,21 @@
 using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Shop;
 
-/// <summary>The gift-bag panel: login, level, card, fund, welfare and group-purchase pages.</summary>
+/// <summary>
+/// The gift-bag panel: login, level, card, fund, welfare and group-purchase pages. It keeps no gift state: states
+/// come from the player and award modules, and takes go to them as operations.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelGiftBag, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     /// <summary>The pages; the show command names the one to open.</summary>
     public enum GiftTab
@@ -17,5 +26,196 @@ public sealed class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transf
         Fund = 3,
         Welfare = 4,
         groupPurchase = 5,
+    }
+
+    /// <summary>One gift shown in a list.</summary>
+    public sealed class GiftInfo(GetState state, RuCfgGiftBagTab row)
+    {
+        public GetState IsGeted = state;
+        public readonly RuCfgGiftBagTab giftTab = row;
+    }
+
+    // Toggle and content root of each tab, by tab value.
+    private static readonly (string Toggle, string Root)[] TabNodes =
+    [
+        ("SevenDaysAward", "SevenDayReward"), ("TogglelevelGift", "LevelGiftRoot"), ("ToggleMonthCard", "MonthCardlContain"),
+        ("ToggleFund", "Fund"), ("ToggleWelfare", "welfare"), ("ToggleGroupPurchase", "GroupPurchase"),
+    ];
+
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("Toggles")] private KaUIScrollList? _togglesScroll;
+    [KaWidget("SevenDaysTishi")] private KaUISprite? _sevenDayRewardCanGet;
+    [KaWidget("LevelTishi")] private KaUISprite? _levelGiftCanGet;
+    [KaWidget("MonthCardTishi")] private KaUISprite? _cardCanGet;
+    [KaWidget("FundTishi")] private KaUISprite? _fundCanGet;
+    [KaWidget("WelfareTishi")] private KaUISprite? _welfareCanGet;
+    [KaWidget("GroupPurchaseTishi")] private KaUISprite? _groupPurchaseCanGet;
+    [KaWidget("LblPeopleNum")] private KaUILabel? _lblPeopleNum;
+    private readonly KaUIToggle?[] _toggles = new KaUIToggle?[TabNodes.Length];
+    private readonly Transform?[] _roots = new Transform?[TabNodes.Length];
+    private RuBhvBarHelper? _topbar;
+
+    /// <summary>The tab whose root is shown.</summary>
+    public GiftTab? ShownTab { get; private set; }
+
+    /// <summary>The tab whose toggle is on, if any.</summary>
+    public GiftTab? CheckedTab => Array.FindIndex(_toggles, t => t?.IsCheck == true) is var i and >= 0 ? (GiftTab)i : null;
+
+    public bool IsTabVisible(GiftTab tab) => Toggle(tab)?.Visible == true;
+
+    protected override void OnInitialize()
+    {
+        Listen(OnDataEvent, RuDataType.Player, RuDataType.Award);
+        if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelGiftBag, true, true, null, -1, -1);
+        BuildLevelGifts();
+        BuildDiamondCards();
+        BuildFunds();
+        BuildWelfareCards();
+        for (var i = 0; i < TabNodes.Length; i++)
+        {
+            _roots[i] = Node(TabNodes[i].Root)?.Transform;
+            _toggles[i] = Find<KaUIToggle>(TabNodes[i].Toggle);
+            _toggles[i]?.UserData = (GiftTab)i;
+            _toggles[i]?.AddListener(OnToggleClick);
+        }
+        if (_dataPlayer?.GetGameModuleState(RuGameModule.VIP) != RuDataPlayer.GameModuleOpenState.Open)
+            foreach (var tab in new[] { GiftTab.Fund, GiftTab.Welfare, GiftTab.groupPurchase }) Toggle(tab)?.Visible = false;
+    }
+
+    protected override void OnShow()
+    {
+        ShowRedPoints();
+        RefreshPanel();
+        RefreshSevenDayToggle();
+        RefreshFundPanel();
+        RefreshWelfare();
+        _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
+        var fallback = DefaultToggle();
+        SwitchOn(fallback);
+        if (ShowCmd is not (GiftTab or int)) return;
+        int wanted = ShowCmd is GiftTab tab ? (int)tab : (int)ShowCmd;
+        fallback?.IsCheck = false;
+        if (wanted is < 0 or >= (int)GiftTab.groupPurchase + 1) SwitchOn(DefaultToggle());
+        else if (Toggle((GiftTab)wanted) is { Visible: true } chosen) SwitchOn(chosen);
+    }
+
+    protected override void OnHide() => ShowCmd = null;
+
+    protected override void OnUpdate()
+    {
+        // On the desktop Escape is the top bar's back button, and the arrows step through the shown tabs.
+        if (ShopEscape.Pressed(this))
+        {
+            _topbar?.OnClickBtnBack(this);
+            return;
+        }
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.LeftArrow)) StepTab(-1);
+        else if (Input.GetKeyUp(KeyCode.RightArrow)) StepTab(1);
+    }
+
+    private KaUIToggle? Toggle(GiftTab tab) => _toggles[(int)tab];
+
+    private KaUIToggle? DefaultToggle() => IsTabVisible(GiftTab.WeekAward) ? Toggle(GiftTab.WeekAward) : Toggle(GiftTab.LevelAward);
+
+    private void SwitchOn(KaUIToggle? toggle)
+    {
+        if (toggle is null) return;
+        if (toggle.IsCheck) OnToggleClick(toggle);
+        else toggle.IsCheck = true;
+    }
+
+    private void StepTab(int step)
+    {
+        var shown = Enumerable.Range(0, _toggles.Length).Where(i => _toggles[i]?.Visible == true).ToList();
+        if (shown.Count == 0) return;
+        int at = CheckedTab is { } tab ? shown.IndexOf((int)tab) : -1;
+        int next = at < 0 ? 0 : (at + step + shown.Count) % shown.Count;
+        SwitchOn(_toggles[shown[next]]);
+    }
+
+    private void RefreshSevenDayToggle()
+    {
+        bool untaken = _dataPlayer?.SevenDayRewardGetedArray.Any(taken => !taken) == true;
+        if (Toggle(GiftTab.WeekAward) is not { } week || week.Visible == untaken) return;
+        week.Visible = untaken;
+        _togglesScroll?.Reposition();
+    }
+
+    private void ShowRedPoints()
+    {
+        if (_dataPlayer is not { } player) return;
+        _levelGiftCanGet?.Visible = player.CangetLevelNum > 0;
+        _sevenDayRewardCanGet?.Visible = player.CanGetSevenDayReward();
+        _fundCanGet?.Visible = player.CangetFundNum > 0 || player.FundFistEnter;
+        _cardCanGet?.Visible = _dataAward?.DiamondCardCanGet == true || player.CardFirstEnter;
+        _groupPurchaseCanGet?.Visible = player.CangetGroupPurchaseNum > 0;
+    }
+
+    private void OnToggleClick(object sender)
+    {
+        if (sender is not KaUIToggle { IsCheck: true, UserData: GiftTab tab }) return;
+        ShownTab = tab;
+        for (var i = 0; i < _roots.Length; i++) _roots[i]?.GameObject.SetActive(i == (int)tab);
+        switch (tab)
+        {
+            case GiftTab.DiamondCard or GiftTab.Welfare:
+                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                break;
+            case GiftTab.Fund:
+                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                RefreshFundPanel();
+                break;
+            case GiftTab.groupPurchase:
+                Operate(new RuDataPlayer.OpReqFirstChargeNum());
+                break;
+        }
+    }
+
+    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)RuDataType.Player, op);
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataPlayer.EventGetGiftBagSuccess taken:
+                OnLevelGiftTaken(taken.GiftId);
+                RefreshFundPanel();
+                RefreshWelfare();
+                break;
+            case RuDataPlayer.EventBuyFundSuccess or RuDataPlayer.EventOneKeyGetFundAll:
+                RefreshFundPanel();
+                break;
+            case RuDataPlayer.EventLevelChangeLevelGiftUse:
+                RereadLevelGifts();
+                break;
+            case RuDataPlayer.EventGiftBagChange:
+                _levelGiftCanGet?.Visible = _dataPlayer?.CangetLevelNum > 0;
+                _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
+                break;
+            case RuDataPlayer.EventRefreshSevenDayReward:
+                RefreshSevenDayToggle();
+                _sevenDayRewardCanGet?.Visible = _dataPlayer?.CanGetSevenDayReward() == true;
+                break;
+            case RuDataPlayer.EventReviewFund:
+                ShowRedPoints();
+                RefreshWelfare();
+                break;
+            case RuDataPlayer.EventBuyWelfareSuccess:
+                RefreshWelfare();
+                RefreshTickets();
+                break;
+            case RuDataAward.EventRefreshDiamondCardInfo:
+                RefreshPanel();
+                break;
+            case RuDataPlayer.EventRefreshGroupPeople:
+                _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
+                break;
+            case RuDataPlayer.EventChargeSuccess:
+                Operate(new RuDataPlayer.OpReqFirstChargeNum());
+                break;
+        }
     }
 }

@@ -8,7 +8,7 @@ using Game.Ui;
 namespace Game.Features.Shop;
 
 /// <summary>
-/// Escape on the desktop for the shop and charge panels: it goes to the topmost of them that is shown, once a frame,
+/// Escape on the desktop for the shop, charge and gift bag panels: it goes to the topmost of them that is shown, once a frame,
 /// so closing one does not close the one beneath in the same frame; no key acts while a text input has the focus.
 /// </summary>
 public static class ShopEscape
@@ -16,7 +16,7 @@ public static class ShopEscape
     private static readonly int[] Panels =
     [
         (int)RuUIPanelType.UIPanelShop, (int)RuUIPanelType.UIPanelBuyGoods, (int)RuUIPanelType.UIPanelCharge, (int)RuUIPanelType.UIPanelChargeReturn,
-        (int)RuUIPanelType.UIPanelChargeSuccess, (int)RuUIPanelType.UIPanelVipShow,
+        (int)RuUIPanelType.UIPanelChargeSuccess, (int)RuUIPanelType.UIPanelVipShow, (int)RuUIPanelType.UIPanelGiftBag,
     ];
 
     // The world's identity too, so a frame number of an earlier world never counts as this one's; no world is kept alive.

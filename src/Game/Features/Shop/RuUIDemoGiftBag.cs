@@ -1,0 +1,31 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>The gift bag of a level-30 monk on the level tab: two gifts to take, one worked for and the first one taken, last.</summary>
+[RuUIDemo("GiftBag", 740)]
+public sealed class RuUIDemoGiftBag : RuUIDemo
+{
+    public override string Description => "the gift bag's level tab, gifts to take first and the taken one last";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = ShopDemoWorld.Prepare(game, 3, 1280);
+        player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        player.GetedGiftList.Add(101);
+        player.CanGetGiftNum();
+        RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
+        game.UIManager.Show((int)RuUIPanelType.UIPanelGiftBag, RuUIPanelGiftBag.GiftTab.LevelAward);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelGiftBag)) yield return null;
+        yield return null;
+        yield return null;
+        shown();
+    }
+}

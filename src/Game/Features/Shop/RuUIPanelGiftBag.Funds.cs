@@ -1,0 +1,141 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+// The fund tab: a normal and a high fund bought once behind a VIP level, whose rows become takeable by hero level.
+public sealed partial class RuUIPanelGiftBag
+{
+    private const int FundCells = 3;
+
+    /// <summary>One fund row: its level and items, and the take marks.</summary>
+    public sealed class FundItem(Transform row)
+    {
+        public readonly Transform ItemRoot = row;
+        public readonly KaUILabel? LblLevel = KaUIFind.Widget<KaUILabel>("LblTiShi", row);
+        public readonly List<RuUIItem> ItemList = [.. Enumerable.Range(0, FundCells).Select(i => KaUIFind.Child("ItemTemplate" + i, row)).OfType<Transform>().Select(Cell)];
+        public readonly KaUISprite? Geted = KaUIFind.Widget<KaUISprite>("SpriteIsGeted", row);
+        public readonly KaUISprite? CanGet = KaUIFind.Widget<KaUISprite>("SpriteCanGet", row);
+
+        public void FillData(GiftInfo gift, RuCharJob job)
+        {
+            LblLevel?.Text = gift.giftTab.RoleLevel.ToString(CultureInfo.InvariantCulture);
+            var items = gift.giftTab.ItemsFor(job) ?? [];
+            for (var j = 0; j < ItemList.Count; j++)
+            {
+                ItemList[j].SetVisible(j < items.Count);
+                if (j < items.Count) ItemList[j].FillData(items[j].ItemId, items[j].Num, items[j].ItemLevel, items[j].ItemAttrLevel, false, false, false);
+            }
+            CanGet?.Visible = gift.IsGeted == GetState.CanGet;
+            Geted?.Visible = gift.IsGeted == GetState.Geted;
+        }
+    }
+
+    /// <summary>One fund: its buy and take-all buttons, price and rows.</summary>
+    public sealed class FundRoot(Transform root, RuGiftBagType type)
+    {
+        public readonly Transform Root = root;
+        public readonly KaUIButton? BtnGet = KaUIFind.Widget<KaUIButton>("BtnGetFund", root);
+        public readonly KaUIButton? BtnGetAllReward = KaUIFind.Widget<KaUIButton>("BtnGetAll", root);
+        public readonly KaUIScrollList? ItemScroll = KaUIFind.Widget<KaUIScrollList>("FundScroll", root);
+        public readonly KaUILabel? LblNeedDiamond = KaUIFind.Widget<KaUILabel>("lblBuyNum", root);
+        public readonly KaUILabel? LblGetedFund = KaUIFind.Widget<KaUILabel>("LblGeted", root);
+        public readonly List<FundItem> ItemList = new();
+        public readonly RuGiftBagType GiftType = type;
+        public List<GiftInfo> Gifts = new();
+
+        public bool IsHigh => GiftType == RuGiftBagType.FundExpensive;
+        public int Price => RuCfgConst.GetConstValue(IsHigh ? RuConstsType.FundPrice : RuConstsType.FundNormalNeedDiamond);
+        public int VipNeeded => RuCfgConst.GetConstValue(IsHigh ? RuConstsType.BuyHighFundVipLevel : RuConstsType.BuyNormalFundVipLevel);
+    }
+
+    private readonly List<FundRoot> _funds = new();
+
+    public IReadOnlyList<FundRoot> Funds => _funds;
+
+    private void BuildFunds()
+    {
+        Find<KaUILabel>("LblFundTishi")?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
+        var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        foreach (var (name, type) in new[] { ("FundTwoRoot", RuGiftBagType.FundExpensive), ("FundOneRoot", RuGiftBagType.FundNormal) })
+        {
+            if (Node(name) is not { } node) continue;
+            var fund = new FundRoot(node.Transform, type);
+            if (table is not null)
+                foreach (int id in table.GetTabKeys())
+                    if (table.TryGetTab(id) is { } row && row.GiftType == type) fund.Gifts.Add(new GiftInfo(GetState.Doing, row));
+            if (fund.ItemScroll is { } scroll)
+            {
+                scroll.CreateItems(fund.Gifts.Count, "FundItem");
+                for (var i = 0; i < fund.Gifts.Count; i++)
+                    if (scroll.GetItem(i) is { } item) fund.ItemList.Add(new FundItem(item.Transform));
+                scroll.Reposition();
+            }
+            fund.BtnGet?.AddListener(_ => OnClickBuy(fund));
+            fund.BtnGetAllReward?.AddListener(_ => OnClickOneKeyGetAll(fund));
+            _funds.Add(fund);
+        }
+    }
+
+    private void RefreshFundPanel()
+    {
+        if (Toggle(GiftTab.Fund)?.IsCheck != true || _dataPlayer is not { } player) return;
+        _fundCanGet?.Visible = player.CangetFundNum > 0 || player.FundFistEnter;
+        foreach (var fund in _funds)
+        {
+            foreach (var gift in fund.Gifts) gift.IsGeted = RuDataPlayer.GetItemState(gift.giftTab.Id);
+            fund.Gifts = [.. fund.Gifts.Where(g => g.IsGeted != GetState.Geted), .. fund.Gifts.Where(g => g.IsGeted == GetState.Geted)];
+            fund.LblNeedDiamond?.Text = fund.Price.ToString(CultureInfo.InvariantCulture);
+            bool owned = fund.IsHigh ? player.HighFundState : player.NormalFundState;
+            fund.BtnGet?.Visible = !owned;
+            fund.LblNeedDiamond?.Visible = !owned;
+            fund.LblGetedFund?.Visible = owned;
+            fund.BtnGetAllReward?.Visible = owned;
+            for (var i = 0; i < fund.ItemList.Count && i < fund.Gifts.Count; i++) fund.ItemList[i].FillData(fund.Gifts[i], player.Prof);
+            // The tab's root is shown now, so the list can measure its rows.
+            fund.ItemScroll?.Reposition();
+            if (fund.Gifts.Any(g => g.IsGeted == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
+            else fund.BtnGetAllReward?.DisableButton();
+        }
+    }
+
+    // The VIP level is asked before the price, so a hero below it is sent to charge whatever diamonds they hold.
+    private void OnClickBuy(FundRoot fund)
+    {
+        if (_dataPlayer is not { } player) return;
+        if (player.VipLevel < fund.VipNeeded) AskToCharge("UIShop_VipLevelLow");
+        else if (player.Diamond >= fund.Price)
+            RuUITools.ShowTwoBtnAskTips(null, () =>
+            {
+                KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
+                Operate(new RuDataPlayer.OpBuyFund { Type = fund.GiftType });
+            }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), RuUITools.GetLanguage("UIFund_buyInfo", fund.Price));
+        else AskToCharge("UIShop_DiamondIsNotEnough");
+    }
+
+    private void OnClickOneKeyGetAll(FundRoot fund)
+    {
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) Operate(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
+        else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
+    }
+
+    private static void AskToCharge(string question) =>
+        RuUITools.ShowTwoBtnAskTips(null, GoCharge, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage(question));
+
+    private static void GoCharge()
+    {
+        var game = KaGame.Instance;
+        game.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
+        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelGiftBag);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+// The level gifts tab: hero-level and peak-level gifts, untaken first, refilled by index after every change.
+public sealed partial class RuUIPanelGiftBag
+{
+    private const int RowCells = 6;
+    private static readonly Vector3 PeakTextAt = new(-34.99f, 7, 0), LevelTextAt = new(-98.2f, 7, 0);
+
+    /// <summary>The widgets of one level gift row.</summary>
+    public sealed class LevelGiftItem(Transform row)
+    {
+        public readonly Transform Trans = row;
+        public readonly KaUILabel? LblGetOrGeted = KaUIFind.Widget<KaUILabel>("Label", row);
+        public readonly KaUIButton? BtnGet = KaUIFind.Widget<KaUIButton>("BtnGetReward", row);
+        public readonly KaUILabel? Num = KaUIFind.Widget<KaUILabel>("LblTiShi", row);
+        public readonly KaUISprite? IsGet = KaUIFind.Widget<KaUISprite>("SpriteIsGeted", row);
+        public readonly Transform? LblPeak = KaUIFind.Child("LblPeak", row);
+        public readonly List<RuUIItem> ItemList = [.. Enumerable.Range(0, RowCells).Select(i => KaUIFind.Child("ItemTemplate" + i, row)).OfType<Transform>().Select(Cell)];
+    }
+
+    [KaWidget("LevelScroll")] private KaUIScrollList? _levelScroll;
+    private readonly List<LevelGiftItem> _levelGiftItemList = new();
+    private List<GiftInfo> _levelGiftInfoList = new();
+
+    /// <summary>The level gifts in display order.</summary>
+    public IReadOnlyList<GiftInfo> LevelGifts => _levelGiftInfoList;
+
+    public IReadOnlyList<LevelGiftItem> LevelRows => _levelGiftItemList;
+
+    private static RuUIItem Cell(Transform node)
+    {
+        var cell = new RuUIItem(node.GameObject, false, true, false);
+        cell.RegisterClick(RuUIItem.OnItemClick);
+        return cell;
+    }
+
+    private void BuildLevelGifts()
+    {
+        if (RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id) is { } table)
+            foreach (int id in table.GetTabKeys())
+                if (table.TryGetTab(id) is { GiftType: RuGiftBagType.Level or RuGiftBagType.PeakLevel } row)
+                    _levelGiftInfoList.Add(new GiftInfo(RuDataPlayer.GetItemState(id), row));
+        SortLevelGiftList();
+        if (_levelScroll is not { } scroll) return;
+        scroll.CreateItems(_levelGiftInfoList.Count, "LevelGiftItem");
+        for (var i = 0; i < _levelGiftInfoList.Count; i++)
+            if (scroll.GetItem(i) is { } node) _levelGiftItemList.Add(new LevelGiftItem(node.Transform));
+        scroll.Reposition();
+        FillLevelRows();
+    }
+
+    // Taken gifts go last; the rest keep their order.
+    private void SortLevelGiftList() =>
+        _levelGiftInfoList = [.. _levelGiftInfoList.Where(g => g.IsGeted != GetState.Geted), .. _levelGiftInfoList.Where(g => g.IsGeted == GetState.Geted)];
+
+    private void FillLevelRows()
+    {
+        for (var i = 0; i < _levelGiftItemList.Count && i < _levelGiftInfoList.Count; i++) InitInfo(_levelGiftItemList[i], _levelGiftInfoList[i]);
+    }
+
+    private void InitInfo(LevelGiftItem item, GiftInfo gift)
+    {
+        bool peak = gift.giftTab.GiftType == RuGiftBagType.PeakLevel;
+        item.LblPeak?.GameObject.SetActive(peak);
+        item.Num?.CachedTransform.LocalPosition = peak ? PeakTextAt : LevelTextAt;
+        item.Num?.Text = gift.giftTab.ExplainShow ?? "";
+        bool taken = gift.IsGeted == GetState.Geted;
+        item.BtnGet?.Visible = !taken;
+        if (gift.IsGeted == GetState.Doing) item.BtnGet?.DisableButton();
+        else item.BtnGet?.EnableButton();
+        item.LblGetOrGeted?.Text = RuUITools.GetLanguage(taken ? "UICharge_Geted" : "UICharge_Get");
+        item.IsGet?.Visible = taken;
+        var items = gift.giftTab.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
+        for (var i = 0; i < items.Count && i < item.ItemList.Count; i++)
+            item.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        if (item.BtnGet is not { } button) return;
+        button.ClearAllListener();
+        button.UserData = gift;
+        button.AddListener(OnClickGetBtn);
+    }
+
+    private void OnClickGetBtn(object sender)
+    {
+        if (sender is not KaUIButton { UserData: GiftInfo { IsGeted: GetState.CanGet } gift }) return;
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
+        else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
+    }
+
+    private void OnLevelGiftTaken(int giftId)
+    {
+        foreach (var gift in _levelGiftInfoList)
+            if (gift.giftTab.Id == giftId) gift.IsGeted = GetState.Geted;
+        SortLevelGiftList();
+        FillLevelRows();
+    }
+
+    private void RereadLevelGifts()
+    {
+        foreach (var gift in _levelGiftInfoList) gift.IsGeted = RuDataPlayer.GetItemState(gift.giftTab.Id);
+        SortLevelGiftList();
+        FillLevelRows();
+    }
+}

@@ -1,0 +1,157 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The gift bag: six tab toggles in a scroll list on the left, each with its red point, over six content roots; the
+/// level root holds a scroll list of level gift rows copied from one template.
+/// </summary>
+internal static class GiftBagPanels
+{
+    public const int GiftBagId = 700077;
+    private const int TabGroup = 77;
+    private const int RowWidth = 940, RowHeight = 120, ContentX = 130;
+    private const string Light = "#f4ecd8";
+
+    /// <summary>The bought and not-bought marks of the cards.</summary>
+    public static readonly (string, Color)[] Sprites = [("ui_yigoumai", new(70, 160, 90, 255)), ("ui_weigoumai", new(150, 150, 150, 255))];
+
+    private static readonly (string Toggle, string Caption, string RedPoint, string Root)[] Tabs =
+    [
+        ("SevenDaysAward", "Seven days", "SevenDaysTishi", "SevenDayReward"),
+        ("TogglelevelGift", "Level gifts", "LevelTishi", "LevelGiftRoot"),
+        ("ToggleMonthCard", "Cards", "MonthCardTishi", "MonthCardlContain"),
+        ("ToggleFund", "Funds", "FundTishi", "Fund"),
+        ("ToggleWelfare", "Welfare", "WelfareTishi", "welfare"),
+        ("ToggleGroupPurchase", "Group buy", "GroupPurchaseTishi", "GroupPurchase"),
+    ];
+
+    public static JsonObject GiftBag() => Panel("UIPanelGiftBag", [
+        Sprite("Background", "frame", 1240, 600, 0, y: -40),
+        Node("Toggles", ServicePanels.VerticalScroll(3, 200, 540), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 190, ["cellHeight"] = 70, ["maxPerLine"] = 1, ["pivot"] = "Top", ["hideInactive"] = true }],
+                [.. Tabs.Select(t => Toggle(t.Toggle, t.Caption, t.RedPoint))], position: [0, 230, 0]),
+        ], position: [-500, -40, 0]),
+        Inactive(Root(Tabs[0].Root)),
+        // Active, so its scroll list measures the rows it is built with.
+        Node("LevelGiftRoot", [], [
+            Node("LevelScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 540), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 8, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    position: [0, 205, 0]),
+                Inactive(LevelGiftItem()),
+            ]),
+        ], position: [ContentX, -40, 0]),
+        Inactive(Node("MonthCardlContain", [], [
+            DiamondCard("Month card", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
+            DiamondCard("Forever card", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
+            Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
+        ], position: [ContentX, -40, 0])),
+        Inactive(Node("Fund", [], [
+            Text("LblFundTishi", "", 22, 600, 4, y: 250, color: "#3a2a10"),
+            FundColumn("FundOneRoot", "Fund", -235),
+            FundColumn("FundTwoRoot", "High fund", 235),
+        ], position: [ContentX, -40, 0])),
+        Inactive(Node("welfare", [], [
+            WelfareCard("ItemRen", "Bronze card", -310),
+            WelfareCard("ItemDi", "Silver card", 0),
+            WelfareCard("ItemTian", "Gold card", 310),
+        ], position: [ContentX, -40, 0])),
+        .. Tabs.Skip(5).Select(t => Inactive(Root(t.Root))),
+    ]);
+
+    private static JsonObject Root(string name) => Node(name, [], [
+        .. name == "GroupPurchase" ? [Text("LblPeopleNum", "", 24, 500, 4, y: 230, color: Light)] : Array.Empty<JsonObject>(),
+    ], position: [ContentX, -40, 0]);
+
+    private static JsonObject Toggle(string name, string caption, string redPoint) => Node(name, [
+            Widget("UiSprite", "button_grey", 180, 60, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 60) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ],
+        [
+            Node(name + "On", [Widget("UiSprite", "ui_anniu03", 180, 60, 5)], id: name + "On"),
+            Text(name + "Label", caption, 22, 170, 7, color: "#ffffff"),
+            Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
+        ]);
+
+    private static JsonObject DiamondCard(string caption, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
+        Sprite(caption + "Bg", "ui_shangcheng_goodsbg", 420, 460, 2),
+        Text(caption + "Title", caption, 30, 380, 3, y: 190, color: "#3a2a10"),
+        Sprite(state, "ui_weigoumai", 120, 40, 3, y: 120),
+        Inactive(Sprite(canGet, "ui_youjian_hongdian", 24, 24, 4, x: 70, y: 120)),
+        Node(button, [
+                Widget("UiSprite", "ui_anniu03", 220, 60, 4),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) },
+            ],
+            [Text(label, "", 22, 210, 5, color: "#ffffff"), Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 6, x: 100, y: 24))],
+            position: [0, -190, 0]),
+    ], position: [x, 0, 0]);
+
+    private static JsonObject FundColumn(string name, string caption, int x) => Node(name, [], [
+        Sprite(name + "Bg", "ui_shangcheng_goodsbg", 450, 500, 1),
+        Text(name + "Title", caption, 28, 300, 3, y: 220, color: "#3a2a10"),
+        Node("FundScroll", ServicePanels.VerticalScroll(3, 430, 330), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 420, ["cellHeight"] = 104, ["maxPerLine"] = 1 }], position: [0, 115, 0]),
+            Inactive(FundItem()),
+        ], position: [0, 20, 0]),
+        Text("lblBuyNum", "", 24, 160, 4, x: -100, y: -200, color: "#3a2a10"),
+        Inactive(Text("LblGeted", "Bought", 24, 160, 4, x: -100, y: -200, color: "#0e8e08")),
+        Button("BtnGetFund", 100, -200, 160, 52, "Buy"),
+        Inactive(Button("BtnGetAll", 100, -200, 160, 52, "Take all")),
+    ], position: [x, 0, 0]);
+
+    private static JsonObject WelfareCard(string name, string caption, int x) => Node(name, [], [
+        Sprite(name + "Bg", "ui_shangcheng_goodsbg", 290, 500, 1),
+        Text(name + "Title", caption, 28, 260, 3, y: 220, color: "#3a2a10"),
+        Inactive(Sprite("IsGet", "ui_yigoumai", 100, 36, 4, x: 90, y: 220)),
+        Inactive(Sprite("Tishi", "ui_youjian_hongdian", 20, 20, 5, x: 130, y: 240)),
+        Text("LblDesc", "", 18, 260, 3, y: 130, height: 110, color: "#3a2a10"),
+        .. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -66 + 132 * (i % 2), -10 - 110 * (i / 2), marks: false, name: false)),
+        Inactive(Text("LblLastTime", "", 20, 260, 3, y: -170, color: "#0e8e08")),
+        Node("BtnGet", [
+                Widget("UiSprite", "ui_anniu03", 200, 56, 4),
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
+            ],
+            [
+                Text("lblBuyNum", "", 22, 190, 5, color: "#ffffff"),
+                Inactive(Text("LblGeted", "", 20, 190, 5, color: "#ffffff")),
+                Inactive(Text("lblTicketBuy", "Use a ticket", 20, 190, 5, color: "#ffe400")),
+            ],
+            position: [0, -215, 0]),
+    ], position: [x, 0, 0]);
+
+    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "white", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
+        Text("LblTiShi", "", 26, 80, 4, x: -160, color: "#3a2a10"),
+        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false)),
+        Inactive(Sprite("SpriteCanGet", "ui_youjian_hongdian", 20, 20, 6, x: 190, y: 30)),
+        Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
+    ]);
+
+    private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
+            Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ],
+        [
+            // The panel moves the text right of the peak mark, so both stand in a node of their own.
+            Node("TextRoot", [], [
+                Text("LblTiShi", "", 22, 170, 4, y: 7, color: "#3a2a10"),
+                Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#c05010")),
+            ], position: [-260, 0, 0]),
+            .. Enumerable.Range(0, 6).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -140 + 92 * i, 0, marks: false, name: false)),
+            Node("BtnGetReward", [
+                    Widget("UiSprite", "ui_anniu03", 130, 50, 4),
+                    new JsonObject { ["type"] = "UiButton" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 50) },
+                    new JsonObject { ["type"] = "UiDragScrollView" },
+                ],
+                [Text("Label", "", 22, 120, 5, color: "#ffffff")],
+                position: [395, 0, 0]),
+            Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 120, 50, 5, x: 395)),
+        ]);
+}
