@@ -250,8 +250,8 @@ public sealed class RefinePanelTests : IDisposable
         Toggle("RightContent/Tabs/TabJingLian");
         Click("RightContent/Content/BtnOperate");
 
-        // Level 40: rows 2 to 5 cost 60, 90, 120 and 150; rows past the table cost nothing.
-        Assert.Equal(("60", "[db0d0d]420[-]"), (Label("PanelJinglian/Left/LabelCostNum"), Label("PanelJinglian/Left/LabelCostNum10")));
+        // Level 40: rows 2 to 11 of the shipped table, the first at 60; rows past the table cost nothing.
+        Assert.Equal(("60", "[db0d0d]1320[-]"), (Label("PanelJinglian/Left/LabelCostNum"), Label("PanelJinglian/Left/LabelCostNum10")));
         Click("PanelJinglian/Left/BtnJingLian10");
         Assert.True(_f.Tips.IsAskShown);
         Assert.Empty(_gate.Sent());
@@ -279,6 +279,7 @@ public sealed class RefinePanelTests : IDisposable
     [Fact]
     public void Results_pop_row_by_row_two_seconds_after_a_rise_and_the_history_keeps_the_last_six()
     {
+        _player.Diamond = 100_000;
         var panel = Show();
         Toggle("RightContent/Tabs/TabJingLian");
         Click("RightContent/Content/BtnOperate");
