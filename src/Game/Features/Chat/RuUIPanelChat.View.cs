@@ -62,7 +62,8 @@ public sealed partial class RuUIPanelChat
             KaDebug.LogError("Not found level camera data.");
             return;
         }
-        if (Camera.Main is { } main) main.FieldOfView = _mainCameraDefaultFov;
+        // A camera that was missing when the panel showed left no view angle to go back to.
+        if (Camera.Main is { } main && _mainCameraDefaultFov > 0) main.FieldOfView = _mainCameraDefaultFov;
         heroCamera.CameraType = data.CameraType;
         if (data.CameraType != RuPlayerCameratype.Horizontal)
             heroCamera.SetVerticalCameraParm(data.CameraDir.X, data.CameraDir.Y, data.CameraDir.Z, data.CameraYLimit.Y, data.CameraYLimit.Z);
