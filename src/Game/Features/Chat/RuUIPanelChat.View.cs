@@ -48,25 +48,5 @@ public sealed partial class RuUIPanelChat
         if (Camera.Main is { } main) _mainCameraDefaultFov = main.FieldOfView;
     }
 
-    /// <summary>Puts the hero camera back to the level's own view for the hero's camp.</summary>
-    public void OnBtnViewCam()
-    {
-        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle is not { } battle || battle.GetMainPlayer() is not { } hero) return;
-        if (RuBhvHeroCamera.GetHeroCameraScript() is not { } heroCamera)
-        {
-            KaDebug.LogWarning("Faild to get RuBhvHeroCamera component.");
-            return;
-        }
-        if (battle.GetLevelCameraConfig(hero.CampType) is not { } data)
-        {
-            KaDebug.LogError("Not found level camera data.");
-            return;
-        }
-        // A camera that was missing when the panel showed left no view angle to go back to.
-        if (Camera.Main is { } main && _mainCameraDefaultFov > 0) main.FieldOfView = _mainCameraDefaultFov;
-        heroCamera.CameraType = data.CameraType;
-        if (data.CameraType != RuPlayerCameratype.Horizontal)
-            heroCamera.SetVerticalCameraParm(data.CameraDir.X, data.CameraDir.Y, data.CameraDir.Z, data.CameraYLimit.Y, data.CameraYLimit.Z);
-        else heroCamera.SetToDefaultCamera(data.CameraDir.X, data.CameraYLimit.X, data.CameraYLimit.Y, data.CameraDistance);
-    }
+    public void OnBtnViewCam() => RuHeroCameraReset.Reset(Data<RuDataBattle>(RuDataType.Battle)?.Battle, _mainCameraDefaultFov);
 }
