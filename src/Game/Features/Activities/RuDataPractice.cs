@@ -104,7 +104,7 @@ public class RuDataPractice : KaDataModule
     }
 
     /// <summary>The cheapest price of an attribute below its cap; a tie goes to the lower kind, a price below 1 gives none.</summary>
-    public RuMaterialWrapper? LessPracticeWrapper()
+    public virtual RuMaterialWrapper? LessPracticeWrapper()
     {
         if (Floor is not { } floor) return null;
         RuMaterialWrapper? least = null;

@@ -247,7 +247,7 @@ public partial class RuDataAtronach
     }
 
     /// <summary>The smallest next birth material among the active atronachs' open births; the first of equals; none below 1.</summary>
-    public RuMaterialWrapper? LessAtroBirthWrapper()
+    public virtual RuMaterialWrapper? LessAtroBirthWrapper()
     {
         RuMaterialWrapper? best = null;
         foreach (int id in _atronahKeyList)

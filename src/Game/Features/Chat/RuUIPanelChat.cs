@@ -127,12 +127,14 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireFlags();
         WireFriends();
         WireAlerts();
+        WireView();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
         if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
         Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
         Find<KaUIButton>("ChatBgEL")?.AddListener(_ => MiniScroll());
         _btnScroll?.AddListener(_ => OnBtnScroll());
         _delayChatRefresh = new KaDelayFrame(RefreshDelayFrames, null);
+        FitToScreen();
         Listen(OnDataEvent, RuDataType.Player, RuDataType.Friend, RuDataType.Chat, RuDataType.Panel, RuDataType.Team, RuDataType.Activities,
             RuDataType.Family, RuDataType.Alliance, RuDataType.Bag);
         InitChatContent();
@@ -168,6 +170,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         SetTeamFlagVisible();
         SetTeamFullVisible();
         RefreshBringUpMark();
+        RememberCameraFov();
     }
 
     /// <summary>Only the channels the map's battle rule allows show; the module's channel stays when allowed, else the first allowed.</summary>

@@ -157,7 +157,7 @@ public partial class RuDataPartner
     }
 
     /// <summary>The realm material the first fighting partner able to rise needs; none when no one can.</summary>
-    public RuMaterialWrapper? LessRealmUpBattleWrapper()
+    public virtual RuMaterialWrapper? LessRealmUpBattleWrapper()
     {
         foreach (var info in GetInBattlePartnerInfos())
             if (info.IsGet && RealmRow(info) is { MaterialInfo: { ItemId: > 0, Num: > 0 } material } row && HasNextRealm(row) && info.Level >= row.NeedLevel)

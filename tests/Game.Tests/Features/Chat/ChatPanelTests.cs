@@ -152,6 +152,35 @@ public sealed class ChatPanelTests : IDisposable
         Assert.True(page.IsAtTop());
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void Ending_a_drag_at_the_newest_line_clears_the_new_lines_count(bool backAtTop, int unread)
+    {
+        for (var i = 0; i < 20; i++) _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "old " + i));
+        var panel = Open();
+        panel.ChatScroll();
+        _w.F.Host.Step(20);
+        var view = panel.Page(RuChatChannelType.World)!.ScrollView!;
+        view.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
+        Receive(Other, "new");
+        if (backAtTop) view.ResetPosition();
+        view.Press(true);
+        view.Drag(System.Numerics.Vector2.Zero);
+        view.Press(false);
+        Assert.Equal(unread, panel.UnReadNum);
+    }
+
+    [Fact]
+    public void The_background_takes_the_screens_height_and_each_page_clips_to_what_it_leaves()
+    {
+        RuScreenUnits.Root!.ActiveHeight = 800;
+        var panel = Open();
+        Assert.Equal(810, KaUIFind.Widget<KaUISprite>("BgLeft", panel.GetPanelRoot())!.SpriteHeight);
+        Assert.All(Enum.GetValues<RuChatChannelType>().Select(panel.Page).OfType<RuChatPage>(),
+            page => Assert.Equal(new System.Numerics.Vector4(0, 0, 560, 636), page.ScrollView!.Panel!.BaseClipRegion));
+    }
+
     public static TheoryData<string, RuChatChannelType, long, string?, string?> Sends => new()
     {
         { "hello", RuChatChannelType.World, 0, "hello", null },

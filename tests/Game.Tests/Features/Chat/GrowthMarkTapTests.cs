@@ -1,0 +1,59 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Chat;
+using Game.Features.Team;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Ui;
+
+namespace Game.Tests.Features.Chat;
+
+/// <summary>A tap on the growth mark with the packaged assister and module tables, for a level 20 hero wearing nothing.</summary>
+public sealed class GrowthMarkTapTests : IDisposable
+{
+    private readonly ChatWorld _w = new(RuCfgConst.Id, RuCfgBattleRule.Id, RuCfgAssister.Id, RuCfgGameModule.Id);
+    private readonly RuDataBag _bag;
+
+    public GrowthMarkTapTests()
+    {
+        _w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
+        _w.F.Add(new RuDataPanel());
+        _w.F.Add(new RuDataTeam());
+        _bag = _w.F.Add(new RuDataBag());
+        _w.F.Game.DataManager.TryGetData<Game.Features.Player.RuDataPlayer>((int)RuDataType.Player)!.RefreshGameModuleState(0);
+    }
+
+    public void Dispose() => _w.Dispose();
+
+    private void Tap(int assisterRow)
+    {
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChat, null);
+        _w.F.StepUntilLoaded();
+        var panel = (RuUIPanelChat)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChat)!;
+        panel.BringUpMark!.UserData = assisterRow;
+        panel.OnBtnBringUpClick();
+    }
+
+    [Fact]
+    public void A_closed_module_tips_its_hint_and_opens_nothing()
+    {
+        Tap(4);
+        Assert.Contains("Practice is not open yet.", _w.Toasts);
+        Assert.False(_w.F.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelPractice));
+    }
+
+    [Fact]
+    public void An_open_module_opens_its_panel()
+    {
+        Tap(5);
+        Assert.True(_w.F.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelPartnerMain));
+    }
+
+    [Fact]
+    public void Reinforcing_without_a_worn_part_shows_the_equipment_bag_at_no_part()
+    {
+        Tap(1);
+        Assert.Equal((-1, -1, RuItemBagType.EquipBox, true), (_bag.ShowItemInfo?.BagIndex, _bag.ShowItemInfo?.ItemId, _bag.ShowItemInfo?.BagType, _bag.ShowItemInfo?.IsShowReinforce));
+    }
+}

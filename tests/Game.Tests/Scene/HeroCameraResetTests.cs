@@ -1,0 +1,56 @@
+using Engine;
+using Game.Config;
+using Game.Scene.Camera;
+using Game.Scene.Entities;
+using Game.VirtualServer;
+using static Game.Tests.Level.LevelXml;
+
+namespace Game.Tests.Scene;
+
+/// <summary>The camera reset on a battle whose level gives the bright camp one camera, with a hero camera moved away from it.</summary>
+public sealed class HeroCameraResetTests : EntityTestBase
+{
+    private readonly RuBhvHeroCamera _camera;
+
+    public HeroCameraResetTests() => _camera = new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
+
+    private void Level(string cameraType) => _battle.Init(Parse("<group type=\"7\"><camera campType=\"0\" cameraType=\"" + cameraType
+        + "\" cam_dir=\"30;50;0\" cam_off=\"0;0;0\" cam_y_limit=\"10;60;0\" cam_dis=\"12\"/></group>"));
+
+    private void Hero() => _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
+        new VSPlayerData { Job = RuCharJob.Mage }), _battle);
+
+    private void MoveAway()
+    {
+        _camera.angleY = 200;
+        _camera.camDistance = 3;
+    }
+
+    [Theory]
+    [InlineData("0", RuPlayerCameratype.Horizontal, 30f, 12f)]
+    [InlineData("1", RuPlayerCameratype.Vertical, 200f, 3f)]
+    public void The_camera_takes_the_levels_type_and_a_level_view_goes_back_to_its_angles(
+        string type, RuPlayerCameratype expected, float angleY, float distance)
+    {
+        Level(type);
+        Hero();
+        MoveAway();
+        RuHeroCameraReset.Reset(_battle, 0);
+        Assert.Equal((expected, angleY, distance), (_camera.CameraType, _camera.angleY, _camera.camDistance));
+        if (expected == RuPlayerCameratype.Horizontal) Assert.Equal((10f, 60f), (_camera.yMinLimit, _camera.yMaxLimit));
+    }
+
+    [Fact]
+    public void Without_a_hero_or_without_the_levels_camera_nothing_moves()
+    {
+        Level("0");
+        MoveAway();
+        RuHeroCameraReset.Reset(_battle, 0);
+        Assert.Equal(200f, _camera.angleY);
+        _battle.Init(Parse(""));
+        Hero();
+        MoveAway();
+        RuHeroCameraReset.Reset(_battle, 0);
+        Assert.Equal(200f, _camera.angleY);
+    }
+}
