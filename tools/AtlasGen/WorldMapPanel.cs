@@ -86,14 +86,17 @@ internal static class WorldMapPanel
         ])),
         Button("BtnClose", 600, 320, 56, 56, "X"));
 
-    private static JsonObject Tab(string name, string text, int x, bool on) => Node(name, [
-            Widget("UiSprite", "button_grey", 150, 46, 4),
-            new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On", ["value"] = on },
+    private static JsonObject Tab(string name, string text, int x, bool on) => Tab(name, text, x, 320, on, TabGroup, 4);
+
+    /// <summary>A tab of a group: grey when off, its "On" child lit when on.</summary>
+    internal static JsonObject Tab(string name, string text, int x, int y, bool on, int group, int depth) => Node(name, [
+            Widget("UiSprite", "button_grey", 150, 46, depth),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = name + "On", ["value"] = on },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 46) },
         ],
-        [Node(name + "On", [Widget("UiSprite", "button", 150, 46, 5)], id: name + "On"), Text(name + "Label", text, 22, 140, 7, color: "#ffffff")],
-        position: [x, 320, 0]);
+        [Node(name + "On", [Widget("UiSprite", "button", 150, 46, depth + 1)], id: name + "On"), Text(name + "Label", text, 22, 140, depth + 3, color: "#ffffff")],
+        position: [x, y, 0]);
 
     // A place: its picture is the button, "Name" holds the sprite of its row, the name background carries the title.
     private static JsonObject Place(int number, string sprite, string title, int x, int y) => Node($"World{number:00}", [

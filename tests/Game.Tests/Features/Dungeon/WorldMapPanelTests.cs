@@ -89,4 +89,12 @@ public sealed class WorldMapPanelTests : IDisposable
     [InlineData(0.5f, 0.5f)]
     public void Top_view_points_centre_on_whole_halves(float viewportX, float x) =>
         Assert.Equal(new Vector3(x, -100 + 30, 0), RuUIPanelWorld.PointOnTopView(new Vector2(viewportX, 0), 301, 200));
+
+    [Fact]
+    public void Command_two_opens_the_world_boss_lines_over_the_world_page()
+    {
+        Assert.True(Open(30, RuUIPanelWorld.CmdWorldBoss).IsWorldPage);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
+        Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
+    }
 }
