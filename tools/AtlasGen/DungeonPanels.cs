@@ -28,7 +28,7 @@ internal static class DungeonPanels
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Dungeon", UiContent.AtlasType);
 
-    public static List<SpriteDrawing> Sprites() => FlatSprites.Squares(Squares, 32);
+    public static List<SpriteDrawing> Sprites() => FlatSprites.Squares([.. Squares, .. WorldMapPanel.Squares, .. SingleSecretPanel.Squares], 32);
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);

@@ -211,6 +211,9 @@ internal static class UiContent
         yield return (Panel(TowerPanel.Id, "UIPanelTower"), TowerPanel.Document());
         yield return (Panel(SecretPanels.MultiSecretId, "UIPanelDuoRenSecret"), SecretPanels.MultiSecret());
         yield return (Panel(SecretPanels.ExpGroundId, "UIPanelExpGround"), SecretPanels.ExpGround());
+        yield return (Panel(WorldMapPanel.Id, "UIPanelWorld"), WorldMapPanel.Document());
+        yield return (Panel(SingleSecretPanel.Id, "UIPanelSingleSecret"), SingleSecretPanel.Document());
+        yield return (Panel(OldWorldPanel.Id, "UIPanelOldWorld"), OldWorldPanel.Document());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());

@@ -9,7 +9,8 @@ public static class RuDungeonPanelKeys
     private static readonly RuUIPanelType[] Family =
     [
         RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelPassBoxReward, RuUIPanelType.UIPanelSweepOnce,
-        RuUIPanelType.UIPanelTower,
+        RuUIPanelType.UIPanelTower, RuUIPanelType.UIPanelWorld, RuUIPanelType.UIPanelExpGround, RuUIPanelType.UIPanelOldWorld,
+        RuUIPanelType.UIPanelSingleSecret,
     ];
 
     public static bool EscapeCloses(KaUIPanel panel) => RuPanelEscape.Closes(panel, Family);

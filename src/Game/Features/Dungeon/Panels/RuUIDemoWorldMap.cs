@@ -1,0 +1,30 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The big map over the town for a level-35 hero, on its world page: places above 35 locked, the marsh's botting icon shown.</summary>
+[RuUIDemo("WorldMap", 750)]
+public sealed class RuUIDemoWorldMap : RuUIDemoOver
+{
+    public const int HeroLevel = 35;
+
+    public override string Description => "the big map over the town on its world page: thirteen places for a level-35 hero, their level gates and type icons";
+
+    protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelWorld;
+
+    protected override object? ShowCmd => RuUIPanelWorld.CmdWorldPage;
+
+    protected override IEnumerator Prepare()
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        yield break;
+    }
+}

@@ -1,0 +1,331 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The lines of the world-boss map: populations, boss and re-entry counts, the best line picked, the family kill ranking and the drops.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelOldWorld, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int WorldBossMapId = 300001;
+    public const int FullFamilies = 15;
+    private const int SoundOpen = 503220, SoundLine = 503216, SoundEnter = 503200, SoundFlush = 503211;
+    private static readonly Color SelectedText = new(99, 72, 38, 255);
+    private static readonly Color UnselectedText = new(210, 241, 245, 255);
+
+    [KaData(RuDataType.World)] private RuDataWorld? _dataWorld;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("BattleA")] private GameObject? _battleA;
+    [KaWidget("CloseBtn", Under = "BattleA")] private KaUIButton? _closeBtn;
+    [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;
+    [KaWidget("BossInfo")] private KaUILabel? _bossInfo;
+    [KaWidget("Flush")] private KaUIButton? _flushBtn;
+
+    private readonly int _tempMapId = WorldBossMapId;
+    private readonly List<LineItem> _lineUIList = new();
+    private readonly List<FamilyItem> _familyUIList = new();
+    private Transform? _lineGrid, _killGrid;
+    private GameObject? _lineTemplate, _killTemplate;
+    private int _lineId = -1;
+
+    public int LineId => _lineId;
+    public IReadOnlyList<LineItem> Lines => _lineUIList;
+    public IReadOnlyList<FamilyItem> Families => _familyUIList;
+    public bool CanEnter => _enterBtn?.IsEnabled == true;
+    public string BossInfoText => _bossInfo?.Text ?? "";
+
+    /// <summary>One line row; its button carries the line id.</summary>
+    public sealed class LineItem
+    {
+        public KaUILabel? Name, Num, CountDown;
+        public KaUISprite? Boss, Normal, Select;
+        public KaUIButton? ItemBtn;
+        public int Id;
+        public bool LimitEnter;
+        public GameObject? Go;
+
+        public bool IsSelected => Select?.IsActive == true;
+    }
+
+    /// <summary>One row of the family kill ranking.</summary>
+    public sealed class FamilyItem
+    {
+        public KaUILabel? Rank, Name, KillNum;
+        public KaUISprite? Bg;
+        public GameObject? Go;
+    }
+
+    protected override void OnInitialize()
+    {
+        Listen(RuDataType.World, OnDataEvent);
+        _enterBtn?.AddListener(_ => OnEnterBattleBtnClick());
+        _flushBtn?.AddListener(_ => OnFlushBtnClick());
+        _closeBtn?.AddListener(_ => Close());
+        (_lineTemplate, _lineGrid) = Template("LineList", "LineGrid");
+        (_killTemplate, _killGrid) = Template("KillList", "KillGrid");
+        InitRulePage();
+        InitDropPage();
+        _enterBtn?.DisableButton();
+        if (_battleA is not null)
+            RuUITools.AddPreset(_battleA.Transform, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
+    }
+
+    private (GameObject? Template, Transform? Grid) Template(string list, string grid)
+    {
+        var listNode = Child(list);
+        var template = KaUIFind.Node("Item", listNode);
+        template?.SetActive(false);
+        return (template, KaUIFind.Child(grid, listNode));
+    }
+
+    protected override void OnShow()
+    {
+        var data = KaGame.Instance.DataManager;
+        data.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
+        data.Operate((int)RuDataType.World, new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
+        KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuDungeonPanelKeys.EscapeCloses(this))
+        {
+            Close();
+            return;
+        }
+        if (_dataWorld is null) return;
+        foreach (var count in _dataWorld.CountDownList)
+        {
+            if (RowOf(count.Id) is not { } row) continue;
+            bool selected = row.Id == _lineId;
+            if (count.BossCount > 0)
+            {
+                row.Boss?.Visible = false;
+                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_1", ClockText((long)count.BossCount));
+            }
+            else
+            {
+                row.Boss?.Visible = true;
+                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_2");
+            }
+            if (count.ReEnterCount < 1) ShowLineNum(row.Id);
+            else ShowCountDown(row, count.ReEnterCount);
+        }
+    }
+
+    /// <summary>Whole seconds as "HH:mm:ss", the hours wrapping at 24.</summary>
+    public static string ClockText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>Whole seconds as "mm:ss", the minutes wrapping at 60.</summary>
+    public static string MinuteText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("mm:ss", CultureInfo.InvariantCulture);
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private LineItem? RowOf(int id) => _lineUIList.FirstOrDefault(r => r.Id == id);
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataWorld.EventLineInfo:
+                if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
+                RebuildLines();
+                FillLines();
+                BuildDrops();
+                break;
+            case RuDataWorld.EventFamilyKill:
+                RebuildFamilies();
+                break;
+        }
+    }
+
+    private void RebuildLines()
+    {
+        foreach (var row in _lineUIList) if (row.Go is not null) GameObject.Destroy(row.Go);
+        _lineUIList.Clear();
+        if (_dataWorld is null || _lineTemplate is null || _lineGrid is null) return;
+        foreach (var _ in _dataWorld.LineInfoList)
+        {
+            var go = Clone(_lineTemplate, _lineGrid);
+            var row = new LineItem
+            {
+                Go = go,
+                Name = KaUIFind.Widget<KaUILabel>("Name", go.Transform),
+                Num = KaUIFind.Widget<KaUILabel>("Num", go.Transform),
+                CountDown = KaUIFind.Widget<KaUILabel>("CountDown", go.Transform),
+                Boss = KaUIFind.Widget<KaUISprite>("Boss", go.Transform),
+                Normal = KaUIFind.Widget<KaUISprite>("Normal", go.Transform),
+                Select = KaUIFind.Widget<KaUISprite>("Select", go.Transform),
+                ItemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", go.Transform),
+            };
+            row.ItemBtn?.AddListener(_ => OnLineClick(row));
+            _lineUIList.Add(row);
+        }
+        Relay(_lineGrid);
+    }
+
+    private static GameObject Clone(GameObject template, Transform grid)
+    {
+        var go = UiHierarchy.AddChild(grid.GameObject, template);
+        go.SetActive(true);
+        return go;
+    }
+
+    private static void Relay(Transform grid) => grid.GameObject.GetComponent<UiGrid>()?.Reposition();
+
+    private void FillLines()
+    {
+        if (_dataWorld is null) return;
+        var lines = _dataWorld.LineInfoList;
+        for (int i = 0; i < lines.Count && i < _lineUIList.Count; i++)
+        {
+            var (line, row) = (lines[i], _lineUIList[i]);
+            row.Id = line.Id;
+            if (line.CountDown >= 1) ShowCountDown(row, line.CountDown);
+            else ShowLineNum(row, line);
+            row.LimitEnter = IsFull(line);
+            row.Name?.Text = RuUITools.GetLanguage("UIWorldLineInfo", line.LineName);
+            row.ItemBtn?.UserData = line.Id;
+            row.Boss?.Visible = line.BossAppear != 0;
+        }
+        SelectBestLine();
+    }
+
+    private static bool IsFull(RuDataWorld.LineInfo line) => line.FamilyNum == FullFamilies || line.CurrentNum == line.LimitNum;
+
+    private static void ShowCountDown(LineItem row, int seconds)
+    {
+        row.CountDown?.Visible = true;
+        row.CountDown?.Text = MinuteText(seconds);
+        row.Num?.Visible = false;
+    }
+
+    private void ShowLineNum(int id)
+    {
+        if (RowOf(id) is { } row && _dataWorld?.LineInfoList.FirstOrDefault(l => l.Id == id) is { } line) ShowLineNum(row, line);
+    }
+
+    private static void ShowLineNum(LineItem row, RuDataWorld.LineInfo line)
+    {
+        row.CountDown?.Visible = false;
+        row.Num?.Visible = true;
+        row.Num?.Text = RuUITools.GetLanguage("UIWorldLineNumInfo", line.FamilyNum, line.CurrentNum, line.LimitNum);
+    }
+
+    /// <summary>The open line with the fewest players, the earlier on a tie; when none is open, the first line.</summary>
+    public static RuDataWorld.LineInfo? BestLine(IReadOnlyList<RuDataWorld.LineInfo> lines)
+    {
+        RuDataWorld.LineInfo? best = null;
+        foreach (var line in lines)
+            if (line.CurrentNum != line.LimitNum && line.FamilyNum < FullFamilies && line.CountDown < 1 && (best is null || line.CurrentNum < best.CurrentNum))
+                best = line;
+        return best ?? (lines.Count > 0 ? lines[0] : null);
+    }
+
+    // With no line at all nothing can be entered.
+    private void SelectBestLine()
+    {
+        if (_dataWorld is null || BestLine(_dataWorld.LineInfoList) is not { } best)
+        {
+            _lineId = -1;
+            _enterBtn?.DisableButton();
+            return;
+        }
+        _enterBtn?.EnableButton();
+        SelectLine(best.Id);
+    }
+
+    private void SelectLine(int id)
+    {
+        _lineId = id;
+        foreach (var row in _lineUIList)
+        {
+            bool selected = row.Id == id;
+            row.Select?.Visible = selected;
+            row.Normal?.Visible = !selected;
+            var color = selected ? SelectedText : UnselectedText;
+            row.Name?.TextColor = color;
+            row.Num?.TextColor = color;
+        }
+    }
+
+    private void OnLineClick(LineItem row)
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundLine);
+        if (row.ItemBtn?.UserData is int id) SelectLine(id);
+    }
+
+    private void OnFlushBtnClick()
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundFlush);
+        KaGame.Instance.DataManager.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+    }
+
+    /// <summary>The refusal for entering a line, or none: a running re-entry count first, then a full family count, then a full line.</summary>
+    public static string? Refusal(RuDataWorld world, int lineId)
+    {
+        if (world.CountDownList.Any(c => c.Id == lineId && c.ReEnterCount >= 1)) return "UIWorldFullPeople_2";
+        if (world.LineInfoList.FirstOrDefault(l => l.Id == lineId) is not { } line) return null;
+        if (line.FamilyNum == FullFamilies) return "UIWorldFullPeople";
+        return line.CurrentNum == line.LimitNum ? "UIWorldFullPeople_1" : null;
+    }
+
+    private void OnEnterBattleBtnClick()
+    {
+        KaGame.Instance.AudioManager?.PlayUI(SoundEnter);
+        if (_dataWorld is null) return;
+        if (Refusal(_dataWorld, _lineId) is { } refusal)
+        {
+            RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIWorldSure"), RuUITools.GetLanguage(refusal));
+            return;
+        }
+        int lineId = _lineId;
+        RuUITools.CheckShouldQuitTeam(_tempMapId, () => KaGame.Instance.DataManager.Operate((int)RuDataType.World,
+            new RuDataWorld.OpEnterBattle { MapId = _tempMapId, LineId = lineId }));
+    }
+
+    private static readonly Color[] RankColors = [new(205, 82, 14, 255), new(178, 26, 153, 255), new(16, 111, 199, 255)];
+    private static readonly Color OtherRankColor = new(28, 40, 50, 255);
+
+    /// <summary>The colour of the kill row at a place counted from 0.</summary>
+    public static Color RankColor(int index) => index < RankColors.Length ? RankColors[index] : OtherRankColor;
+
+    private void RebuildFamilies()
+    {
+        foreach (var row in _familyUIList) if (row.Go is not null) GameObject.Destroy(row.Go);
+        _familyUIList.Clear();
+        if (_dataWorld is null || _killTemplate is null || _killGrid is null) return;
+        var families = _dataWorld.FamilyKillInfoList;
+        for (int i = 0; i < families.Count; i++)
+        {
+            var go = Clone(_killTemplate, _killGrid);
+            var row = new FamilyItem
+            {
+                Go = go,
+                Rank = KaUIFind.Widget<KaUILabel>("Rank", go.Transform),
+                Name = KaUIFind.Widget<KaUILabel>("Name", go.Transform),
+                KillNum = KaUIFind.Widget<KaUILabel>("KillNum", go.Transform),
+                Bg = KaUIFind.Widget<KaUISprite>("Bg", go.Transform),
+            };
+            row.Name?.Text = families[i].FamilyName;
+            row.KillNum?.Text = families[i].KillNum.ToString(CultureInfo.InvariantCulture);
+            row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
+            var color = RankColor(i);
+            row.Name?.TextColor = color;
+            row.KillNum?.TextColor = color;
+            row.Rank?.TextColor = color;
+            row.Bg?.Visible = i % 2 == 0;
+            _familyUIList.Add(row);
+        }
+        Relay(_killGrid);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Ui;
+
+namespace Game.Features.Dungeon;
+
+/// <summary>The area page: the current map's name, its listed NPCs and their points on the top view.</summary>
+public sealed partial class RuUIPanelWorld
+{
+    private static readonly Color SlayingNameColor = new(255, 235, 4, 255);
+    private static readonly Color NpcNameColor = new(40, 240, 252, 255);
+
+    private readonly List<GameObject> _npcPointList = new();
+    private bool _pointInit;
+
+    private static RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+
+    private static RuCfgNpcTab? NpcRow(int npcId) => RuUITools.Config<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId);
+
+    /// <summary>A viewport point on a top view W by H, its centre at the origin and lifted 30 units.</summary>
+    public static Vector3 PointOnTopView(Vector2 viewport, int width, int height) =>
+        new(viewport.X * width - width / 2, viewport.Y * height - height / 2 + 30, 0);
+
+    private void InitAreaMapUI()
+    {
+        if (RuMapCamera.CurrentRow() is not { } row)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            return;
+        }
+        if (!string.IsNullOrEmpty(row.NameSp)) _mapName?.SetSprite(row.NameSp);
+        var npcs = ListedNpcs(row);
+        npcs.Sort((a, b) => (a.Data?.OrderLevel ?? 0).CompareTo(b.Data?.OrderLevel ?? 0));
+        while (_infoTypes.Count < npcs.Count && AddInfoEntry() is { } entry) _infoTypes.Add(entry);
+        int line = _battleCenter?.LineIndex ?? 0;
+        for (int i = 0; i < _infoTypes.Count; i++)
+        {
+            var entry = _infoTypes[i];
+            if (i >= npcs.Count)
+            {
+                entry.ItemGo?.SetActive(false);
+                continue;
+            }
+            if (npcs[i].Data is not { } npc) continue;
+            bool shown = !npc.IsShowOne || line == 1;
+            entry.ItemGo?.SetActive(shown);
+            if (!shown) continue;
+            entry.BtnItem?.UserData = npcs[i].NpcId;
+            entry.LabelName?.Text = string.IsNullOrEmpty(npc.SecondName)
+                ? "[ffffd9]" + npc.Name + "[-]"
+                : "[ffffd9][" + npc.SecondNameColor + "]" + npc.SecondName + "[-]" + npc.Name + "[-]";
+        }
+    }
+
+    // The town and family grounds list their ordinary NPCs; other hunting grounds list the monsters to slay.
+    private List<RuEntityNpc> ListedNpcs(RuCfgWorldMapTab row)
+    {
+        var battle = Battle;
+        var type = battle?.DungeonType;
+        bool gathering = type == RuDungeonType.MainCity
+            || (type == RuDungeonType.BottingGround && row.MapType is RuDungeonType.FamilyArea or RuDungeonType.Alliance);
+        Func<RuCfgNpcTab, bool> listed;
+        if (gathering)
+        {
+            _infoType?.SetSprite("ui_ditu_03");
+            _backTownBtn?.Visible = type != RuDungeonType.MainCity;
+            listed = npc => npc.NPCType == RuNpcType.Normal && npc.ShowInMap;
+        }
+        else if (type == RuDungeonType.BottingGround)
+        {
+            _infoType?.SetSprite("ui_ditu_02");
+            _backTownBtn?.Visible = true;
+            listed = npc => npc.NPCType == RuNpcType.Slaying;
+        }
+        else return [];
+        return battle!.Entities.OfType<RuEntityNpc>().Where(n => n.Data is { } d && listed(d)).ToList();
+    }
+
+    private InfoTypeItem? AddInfoEntry()
+    {
+        if (_infoGrid is null || _infoTemplate is null) return null;
+        var go = UiHierarchy.AddChild(_infoGrid.GameObject, _infoTemplate);
+        go.SetActive(true);
+        var entry = new InfoTypeItem
+        {
+            ItemGo = go,
+            BtnItem = KaUIFind.Widget<KaUIButton>("BtnInfo", go.Transform),
+            LabelName = KaUIFind.Widget<KaUILabel>("LabelName", go.Transform),
+        };
+        entry.BtnItem?.AddListener(_ => { if (entry.BtnItem.UserData is int id) FindNpc(id); });
+        _infoGrid.GameObject.GetComponent<UiGrid>()?.Reposition();
+        return entry;
+    }
+
+    private void UpdateNpcPoints()
+    {
+        if (_pointInit) return;
+        var bigMap = Child("MiniBigMap");
+        if (bigMap?.GameObject.GetComponent<RuBhvMiniBigmapTexture>() is not { IsPrepare: true } texture) return;
+        _pointInit = true;
+        InitNpcInfo(bigMap, texture);
+    }
+
+    private void InitNpcInfo(Transform bigMap, RuBhvMiniBigmapTexture texture)
+    {
+        foreach (var old in _npcPointList) GameObject.Destroy(old);
+        _npcPointList.Clear();
+        var template = Node("NamePoint") is { } holder ? KaUIFind.Node("Item", holder.Transform) ?? holder : null;
+        var picture = bigMap.GameObject.GetComponent<UiTexture>();
+        if (template is null || picture is null || texture.MiniCamera is not { } camera || Battle is not { } battle) return;
+        foreach (var npc in battle.Entities.OfType<RuEntityNpc>())
+        {
+            if (npc.Data is not { ShowInMap: true } row || row.NPCType is RuNpcType.Safe or RuNpcType.Collection || npc.Trans is null) continue;
+            var viewport = camera.WorldToViewportPoint(npc.Trans.Position);
+            var go = UiHierarchy.AddChild(bigMap.GameObject, template);
+            go.SetActive(true);
+            go.Transform.LocalPosition = PointOnTopView(new Vector2(viewport.X, viewport.Y), picture.Width, picture.Height);
+            var name = KaUIFind.Widget<KaUILabel>("Name", go.Transform);
+            name?.Text = row.Name ?? "";
+            name?.TextColor = row.NPCType == RuNpcType.Slaying ? SlayingNameColor : NpcNameColor;
+            if (KaUIFind.Widget<KaUISprite>("NameSp", go.Transform) is { } icon && !string.IsNullOrEmpty(row.AreaIcon))
+            {
+                icon.SetSprite(row.AreaIcon);
+                icon.MakePixelPerfect();
+            }
+            int npcId = npc.NpcId;
+            KaUIFind.Widget<KaUIButton>("NameBtn", go.Transform)?.AddListener(_ => FindNpc(npcId));
+            _npcPointList.Add(go);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Tests.Resources.TempContent;
+
+namespace Game.Tests.Features.Dungeon;
+
+/// <summary>
+/// The packaged world map's places over a small table: the town's sprite also on a skipped row before it, the plains'
+/// sprite on two rows, a marsh botting at 30-40, a ridge opening at 500, a rift never open; the other places have no row.
+/// </summary>
+public sealed class WorldMapPanelTests : IDisposable
+{
+    private const int Town = 0, Plains = 1, Marsh = 6, Canyon = 7, Snow = 9, Rift = 12;
+
+    private readonly TipsFixture _f = new(tables: [RuCfgWorldMap.Id], files:
+    [
+        ("Config/WorldMap.txt", Table("id type name nameSprite needLevel suggestLevel",
+            "310010 40 Skipped wm_town 1 1_100", "400001 40 Town wm_town 1 1_100", "300001 31 Plains wm_ember 15 15_30",
+            "300009 31 Plains2 wm_ember 1 1_10", "300002 31 Marsh wm_marsh 1 30_40", "300005 31 Ridge wm_snow 500 1_2",
+            "300008 31 Rift wm_void 501 1_2", "350001 30 Boss wm_boss 20 20_100")),
+    ]);
+    private readonly RuDataPlayer _player;
+
+    public WorldMapPanelTests() => _player = _f.Add(new RuDataPlayer());
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelWorld Open(int level, object? cmd = null)
+    {
+        _player.Level = level;
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelWorld, cmd);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+        return (RuUIPanelWorld)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelWorld)!;
+    }
+
+    [Fact]
+    public void Places_take_the_first_row_of_their_sprite_skipping_the_reserved_row_and_others_show_error()
+    {
+        var places = Open(10).Places;
+        Assert.Equal(400001, places[Town].MapTab?.Id);
+        Assert.Equal(300001, places[Plains].MapTab?.Id);
+        Assert.Null(places[Canyon].MapTab);
+        Assert.Equal("Error", places[Canyon].LevelOpen?.Text);
+        Assert.False(places[Canyon].MapType?.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Rift, "UIWorldMap_MapIsInvalid", null)]
+    [InlineData(Snow, "UIWorldNeedLvUp", 500)]
+    public void A_place_above_the_hero_is_disabled_with_its_gate(int place, string key, int? level)
+    {
+        var item = Open(499).Places[place];
+        Assert.False(item.BtnWorldMap?.IsEnabled);
+        Assert.Equal(level is null ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, level), item.LevelOpen?.Text);
+        Assert.True(Open(501).Places[Plains].BtnWorldMap?.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    [InlineData(40, true)]
+    [InlineData(41, false)]
+    public void The_botting_icon_shows_only_within_the_suggested_levels(int level, bool shown)
+    {
+        var icon = Open(level).Places[Marsh].MapType!;
+        Assert.Equal(shown, icon.IsActive);
+        if (shown) Assert.Equal("ui_dsj_daditu_gua", icon.GetSpriteName());
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(RuUIPanelWorld.CmdWorldPage, true)]
+    [InlineData(7, false)]
+    public void The_command_picks_the_page(object? cmd, bool worldPage) => Assert.Equal(worldPage, Open(30, cmd).IsWorldPage);
+
+    [Theory]
+    [InlineData(12.5f, -3.5f, "（12，-4）")]
+    [InlineData(13.5f, 0.49f, "（14，0）")]
+    public void Coordinates_round_halves_to_even(float x, float z, string text) =>
+        Assert.Equal(text, RuUIPanelWorld.PositionText(new Vector3(x, 7, z)));
+
+    [Theory]
+    [InlineData(0f, -150f)]
+    [InlineData(0.5f, 0.5f)]
+    public void Top_view_points_centre_on_whole_halves(float viewportX, float x) =>
+        Assert.Equal(new Vector3(x, -100 + 30, 0), RuUIPanelWorld.PointOnTopView(new Vector2(viewportX, 0), 301, 200));
+
+    [Fact]
+    public void Command_two_opens_the_world_boss_lines_over_the_world_page()
+    {
+        Assert.True(Open(30, RuUIPanelWorld.CmdWorldBoss).IsWorldPage);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
+        Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
+    }
+}

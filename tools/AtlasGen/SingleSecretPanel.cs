@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.BattlePanels;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The single-player secret realm: a clipped vertical view of zig-zag floor cells, the floor's details and the box preview.</summary>
+internal static class SingleSecretPanel
+{
+    public const int Id = 700080;
+    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
+    private const int ViewWidth = 700, ViewHeight = 600;
+
+    public static readonly (string Name, Color Color)[] Squares =
+    [
+        ("ui_mijing_bg", new(34, 30, 52, 240)), ("ui_mijing_stone", new(96, 90, 120, 255)), ("ui_mijing_cengshu_bj", new(150, 120, 70, 255)),
+        ("ui_mijing_cengshu_bj2", new(250, 200, 80, 255)), ("ui_mijing_lock", new(70, 70, 80, 255)), ("ui_mijing_stair", new(130, 120, 150, 255)),
+        ("ui_mijing_select", new(255, 240, 150, 120)), ("ui_gq_baoxiang3_1", new(210, 140, 40, 255)), ("ui_gq_baoxiang3_2", new(110, 100, 90, 255)),
+        ("ui_mijing_boxglow", new(255, 220, 90, 110)),
+    ];
+
+    private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
+        Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
+
+    public static JsonObject Document() => Panel("UIPanelSingleSecret",
+        Pic("Backdrop", "ui_gq_bg", 1280, 720, 0),
+        Node("Floors", [], [Node("View", [
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, ViewWidth, ViewHeight) },
+                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical" },
+            ], [
+                Node("Center", []),
+                Node("Anchor", [SpriteOf("ui_mijing_stair", 2, 2, 1, DungeonAtlas)]),
+                Inactive(Floor()),
+            ]),
+        ], position: [-250, -20, 0]),
+        Node("Info", [], [
+            Pic("InfoBg", "ui_mijing_bg", 420, 330, 1),
+            Text("LayerName", "", 28, 380, 3, y: 130, color: "#ffe080"),
+            Text("CoinLabel", "Secret coins", 20, 180, 3, x: -90, y: 80, color: "#ffffff"),
+            Text("CoinNum", "", 22, 160, 3, x: 100, y: 80, color: "#ffffff"),
+            Text("PowerLabel", "Recommended power", 20, 200, 3, x: -80, y: 40, color: "#ffffff"),
+            Text("NeedPower", "", 22, 160, 3, x: 100, y: 40, color: "#ffffff"),
+        ], position: [380, 130, 0]),
+        Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("Item" + i, -165 + 110 * i, 0, marks: false, name: false))],
+            position: [380, 30, 0]),
+        Node("Btns", [], [
+            Node("Start", [
+                    new JsonObject { ["type"] = "UiButton" },
+                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) },
+                ],
+                [Sprite("StartBg", "ui_anniu03", 220, 60, 4), Text("StartLabel", "Challenge", 24, 140, 5, x: 20, color: "#ffffff"), Sprite("FamStone", "ui_drmj_mijingshi_1", 36, 36, 6, x: -80)],
+                position: [380, -120, 0]),
+            Button("ShowAll", 380, -50, 200, 44, "All drops"),
+            Node("BtnPanel", [], [
+                Button("Rule", 260, -200, 110, 44, "Rules"),
+                Button("Leaderboard", 380, -200, 110, 44, "Ranking"),
+                Button("Store", 500, -200, 110, 44, "Shop"),
+            ]),
+        ]),
+        Inactive(Node("BoxItems", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
+            Dim("BoxMask"),
+            Sprite("BoxFrame", "frame", 520, 360, 1),
+            Text("Title", "", 26, 400, 2, y: 140),
+            Text("CommonMsg", "", 20, 440, 2, y: 95),
+            Node("BoxCells", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("BoxItem" + i, -165 + 110 * i, 0, marks: false, name: false))]),
+            Button("ButtonOK", -90, -130, 150, 50, "Open"),
+            Button("BtnReturn", 90, -130, 150, 50, "Back"),
+        ])));
+
+    // A floor: stone, number plate or lock, two stairs down to the floor below, and the first-clear box.
+    private static JsonObject Floor() => Node("FloorItem", [], [
+        Pic("StoneBg", "ui_mijing_stone", 200, 150, 3),
+        Node("ToggleBtn", [
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 150) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ]),
+        Inactive(Pic("SelectEffectBg", "ui_mijing_select", 220, 170, 2)),
+        Inactive(Pic("SelectEffect", "ui_mijing_select", 180, 24, 8, y: -70)),
+        Node("LevelBg", [SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas)], [Text("LabelColor", "", 30, 80, 6, color: "#ffffff")], position: [0, 10, 0]),
+        Inactive(Node("LockBg", [SpriteOf("ui_mijing_lock", 90, 60, 5, DungeonAtlas)], [Text("LabelGrey", "", 30, 80, 6, color: "#9a9a9a")], position: [0, 10, 0])),
+        Pic("Stair1", "ui_mijing_stair", 40, 18, 4, -120, -60),
+        Pic("Stair2", "ui_mijing_stair", 40, 18, 4, -170, -90),
+        Inactive(Pic("BoxEffectBg", "ui_mijing_boxglow", 70, 70, 6, 70, 50)),
+        Node("BoxBtn", [
+            SpriteOf("ui_gq_baoxiang3_1", 44, 38, 7, DungeonAtlas),
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(44, 38) },
+        ], position: [70, 50, 0]),
+        Inactive(Pic("BoxEffect", "ui_mijing_boxglow", 54, 54, 8, 70, 50)),
+    ]);
+}
