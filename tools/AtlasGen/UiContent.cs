@@ -104,6 +104,7 @@ internal static class UiContent
         yield return (ArenaPanels.AtlasResource, ArenaPanels.Sprites());
         yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
+        yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -132,6 +133,7 @@ internal static class UiContent
         yield return (Panel(ArenaPanels.ChampionId, "UIPanelArenaChampion"), ArenaPanels.Champion());
         yield return (Panel(AuctionPanels.GetId, "UIPanelAuctGet"), AuctionPanels.Get());
         yield return (Panel(RankPanels.RankId, "UIPanelRank"), RankPanels.Rank());
+        yield return (Panel(PvpPanels.PvpId, "UIPanelPvp"), PvpPanels.Pvp());
         yield return (Panel(700087, "UIPanelAnnouncement"), PanelNodes.Panel("UIPanelAnnouncement", Label("LabelAnnounce", "", 300)));
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
         yield return (Panel(700190, "UIPanelMainNotice"), NoticePanels.MainNotice());

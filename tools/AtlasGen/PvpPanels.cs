@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.BattlePanels;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The PvP entrance: the mode list with its fold-out items, the matching view and the season standing, with the
+/// mode name and frame sprites of their own atlas.
+/// </summary>
+internal static class PvpPanels
+{
+    public const int PvpId = 700093;
+    public const int AtlasId = 800242;
+    private const string PvpAtlas = "Ui/Atlas/Pvp.json";
+    private const int ItemWidth = 520, ItemHeight = 150;
+    private const string Light = "#f0ecdc";
+
+    private static readonly (string Name, Color Color)[] Squares =
+    [
+        ("ui_pvp_itembg", new(226, 214, 186, 255)), ("pvp_arena", new(200, 90, 60, 255)), ("pvp_1v1", new(70, 120, 200, 255)),
+        ("pvp_frozen", new(120, 200, 230, 255)), ("ui_pvp_match", new(40, 46, 60, 230)), ("ui_pvp_bar", new(240, 190, 40, 255)),
+    ];
+
+    public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Pvp", UiContent.AtlasType);
+
+    public static List<SpriteDrawing> Sprites() => FlatSprites.Squares(Squares, 32);
+
+    private static JsonObject Mark(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
+        Node(name, [SpriteOf(sprite, width, height, depth, PvpAtlas)], position: [x, y, 0]);
+
+    private static JsonObject TextButton(string name, string text, int x, int y, int width = 170) =>
+        Node(name, [
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 48) },
+        ], [Sprite(name + "Bg", "ui_anniu03", width, 48, 4), Text(name + "Label", text, 20, width - 10, 5, color: "#ffffff")], position: [x, y, 0]);
+
+    public static JsonObject Pvp() => Panel("UIPanelPvp", [
+        Dim("Dim"),
+        Sprite("Frame", "frame", 1220, 640, 1, y: -20),
+        TextButton("RankBtn", "Ranking", -500, 240),
+        TextButton("AwardBtn", "Rewards", -500, 180),
+        TextButton("StoreBtn", "Shop", -500, 120),
+        TextButton("BtnDesc", "Rules", -500, 60),
+        Node("EveryDayRewardBtnHolder", [], [
+            TextButton("EveryDayRewardBtn", "Daily boxes", 0, 0),
+            Inactive(Sprite("EveryDayRewardRedTip", "white", 16, 16, 6, color: "#e03020", x: 80, y: 20)),
+        ], position: [-500, 0, 0]),
+        Standing(),
+        ArenaPanels.List("TypeList", "TypeGrid", ItemHeight + 10, ItemWidth + 20, 520, 3, 200, -20, Item()),
+        Matching(),
+    ]);
+
+    private static JsonObject Standing() => Node("LeftInfo", [], [
+        Text("LeftTimeLabel", "", 18, 260, 4, y: 120),
+        .. new (string Name, string Title)[]
+        {
+            ("RankLabel", "Rank"), ("AccumPointsLabel", "Points"), ("KillNum", "Kills"), ("WinPkNum", "Wins"), ("WinPkPercent", "Win rate"),
+        }.SelectMany((f, i) => new[]
+        {
+            Text(f.Name + "Title", f.Title, 20, 120, 4, x: -70, y: 70 - i * 44),
+            Text(f.Name, "", 20, 120, 4, x: 70, y: 70 - i * 44),
+        }),
+    ], position: [-250, 40, 0]);
+
+    private static JsonObject Item() => Node("Item", [], [
+        Node("ItemBtn", [
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(ItemWidth, 80) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
+        Node("NameSp", [], [Mark("NameSp", "pvp_1v1", 90, 60, 5)], position: [-144, 8, 0]),
+        Node("LVRLabel", [], [Text("LVRLabel", "", 20, 80, 6, color: Light)], position: [-200, 35, 0]),
+        Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
+        Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
+        Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
+        Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject { ["type"] = "Animator" }], [
+            Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-180, -40, 0]),
+            Text("TypeLabel", "", 16, 220, 6, x: 0, y: -40, height: 56),
+            TextButton("MatchBtn", "Match", 190, -40, 120),
+        ]),
+    ]);
+
+    private static JsonObject Matching() => Inactive(SubPanel("Match", 20, [
+        Dim("MatchDim"),
+        Mark("MatchFrame", "ui_pvp_match", 620, 320, 21),
+        Text("MatchStateLabel", "", 26, 560, 22, y: 110, color: Light),
+        Text("MatchTimeLabel", "0", 24, 200, 22, y: 60, color: Light),
+        Text("MatchNumLabel", "", 20, 300, 22, y: 20, color: Light),
+        Node("MatchProgressBar", [Widget("UiSprite", "white", 500, 22, 22), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "MatchFill" }], [
+            Node("Foreground", [new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = PvpAtlas, ["sprite"] = "ui_pvp_bar", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["width"] = 500, ["height"] = 18, ["depth"] = 23,
+            }], id: "MatchFill"),
+        ], position: [0, -30, 0]),
+        Text("MatchTipsLabel", "", 18, 560, 22, y: -80, height: 50, color: Light),
+        TextButton("CancelMatchBtn", "Cancel", 0, -130),
+    ]));
+}
