@@ -20,7 +20,8 @@ internal static class PvpPanels
     private static readonly (string Name, Color Color)[] Squares =
     [
         ("ui_pvp_itembg", new(226, 214, 186, 255)), ("pvp_arena", new(200, 90, 60, 255)), ("pvp_1v1", new(70, 120, 200, 255)),
-        ("pvp_frozen", new(120, 200, 230, 255)), ("ui_pvp_match", new(40, 46, 60, 230)), ("ui_pvp_bar", new(240, 190, 40, 255)),
+        ("pvp_frozen", new(120, 200, 230, 255)), ("ui_pvp_box", new(170, 110, 50, 255)), ("ui_pvp_boxopen", new(240, 200, 90, 255)),
+        ("ui_pvp_glow", new(255, 240, 150, 160)), ("ui_pvp_match", new(40, 46, 60, 230)), ("ui_pvp_bar", new(240, 190, 40, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Pvp", UiContent.AtlasType);
@@ -50,6 +51,9 @@ internal static class PvpPanels
         Standing(),
         ArenaPanels.List("TypeList", "TypeGrid", ItemHeight + 10, ItemWidth + 20, 520, 3, 200, -20, Item()),
         Matching(),
+        Targets(),
+        Summary(),
+        SummaryRewards(),
     ]);
 
     private static JsonObject Standing() => Node("LeftInfo", [], [
@@ -97,5 +101,74 @@ internal static class PvpPanels
         ], position: [0, -30, 0]),
         Text("MatchTipsLabel", "", 18, 560, 22, y: -80, height: 50, color: Light),
         TextButton("CancelMatchBtn", "Cancel", 0, -130),
+    ]));
+
+    private static JsonObject Targets() => Inactive(SubPanel("GroupPurchase", 30, [
+        Dim("GroupDim"),
+        Mark("GroupFrame", "ui_pvp_match", 1000, 560, 31, y: -10),
+        Text("GroupTitle", "Daily boxes", 28, 400, 32, y: 240, color: Light),
+        ArenaPanels.List("GroupScroll", "GroupGrid", 150, 960, 450, 33, 0, -20, TargetRow()),
+        TextButton("BackBtn", "Back", 420, 240, 120),
+        Inactive(SubPanel("ItemView", 40, [
+            Dim("ItemViewDim"),
+            Mark("ItemViewFrame", "ui_pvp_match", 560, 300, 41),
+            Node("ViewScroll", ServicePanels.VerticalScroll(42, 520, 150), [
+                Node("ViewGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 110, ["cellHeight"] = 110, ["maxPerLine"] = 4, ["pivot"] = "Left" }],
+                    position: [-200, 0, 0]),
+                Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false)),
+            ], position: [0, 30, 0]),
+            TextButton("BtnGetPurchaseBox", "Claim", 0, -100),
+            TextButton("BtnCloseview", "X", 240, 120, 48),
+        ])),
+    ]));
+
+    private static JsonObject TargetRow() => Node("GroupItem", [], [
+        Text("LblTitle", "", 22, 200, 34, x: -360, y: 40, color: Light),
+        Text("DescLabel", "", 16, 200, 34, x: -360, y: 0, color: Light),
+        Text("LblProgress", "", 18, 200, 34, x: -360, y: -40, color: Light),
+        Node("Slider", [Widget("UiSprite", "white", 600, 16, 34), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "GroupFill" }], [
+            Node("Foreground", [new JsonObject
+            {
+                ["type"] = "UiSprite", ["atlas"] = PvpAtlas, ["sprite"] = "ui_pvp_bar", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["width"] = 600, ["height"] = 12, ["depth"] = 35,
+            }], id: "GroupFill"),
+        ], position: [140, -30, 0]),
+        .. Enumerable.Range(0, 5).Select(i => TargetBox(i, (int)(140 - 300 + 600 * new[] { 0.18, 0.38, 0.58, 0.78, 1.0 }[i]))),
+    ]);
+
+    private static JsonObject TargetBox(int index, int x) => Node("BoxItem" + index, [], [
+        Inactive(Mark("ParticlePoint", "ui_pvp_glow", 70, 70, 35)),
+        Mark("Boxclose", "ui_pvp_box", 50, 50, 36),
+        Inactive(Mark("BoxOpen", "ui_pvp_boxopen", 50, 50, 36)),
+        Node("ButtonView", [
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(60, 60) },
+            new JsonObject { ["type"] = "UiDragScrollView" },
+        ]),
+        Text("LblNum", "", 16, 60, 37, y: -40, color: Light),
+        Inactive(Text("LblState", "", 16, 90, 37, y: -40, color: Light)),
+    ], position: [x, 20, 0]);
+
+    private static JsonObject Summary() => Inactive(SubPanel("RewardSumm", 50, [
+        Dim("SummDim"),
+        Mark("SummFrame", "ui_pvp_match", 560, 400, 51),
+        Text("SeasonSum", "", 26, 500, 52, y: 150, color: Light),
+        .. new (string Name, string Title)[]
+        {
+            ("SeasonPointsLabel", "Points"), ("SeasonKillNum", "Kills"), ("SeasonWinNum", "Wins"), ("SeasonWinPer", "Win rate"),
+        }.SelectMany((f, i) => new[]
+        {
+            Text(f.Name + "Title", f.Title, 20, 140, 52, x: -80, y: 80 - i * 44, color: Light),
+            Text(f.Name, "", 20, 140, 52, x: 80, y: 80 - i * 44, color: Light),
+        }),
+        TextButton("SeasonRewardBtn", "Rewards", 0, -140),
+    ]));
+
+    private static JsonObject SummaryRewards() => Inactive(SubPanel("DetailReward", 50, [
+        Dim("DetailDim"),
+        Mark("DetailFrame", "ui_pvp_match", 560, 360, 51),
+        Text("SummaryTips", "", 22, 500, 52, y: 120, color: Light),
+        .. Enumerable.Range(0, 3).Select(i => Inactive(ItemCellsPanel.Cell("SummaryItem" + i, -120 + 120 * i, 10, marks: false, name: false))),
+        TextButton("OkBtn", "OK", 0, -120),
     ]));
 }

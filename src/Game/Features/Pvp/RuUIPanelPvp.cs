@@ -11,6 +11,7 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Platform;
+using Game.Story;
 using Game.Ui;
 
 namespace Game.Features.Pvp;
@@ -39,6 +40,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private MatchUI? _matchUI;
     private PVPRankInfoUI? _pvpRankInfoUI;
     private RuDataBattleCenter.PvpInfo? _curPvpInfo;
+    private SeasonSummaryUI? _seasonSummary;
 
     /// <summary>The match view's own generator, so its presentation draws never move the shared stream.</summary>
     public KaRandom Random { get; set; } = new(Environment.TickCount);
@@ -46,6 +48,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     public IReadOnlyList<PVPItem> Items => _typeUIList;
     public MatchUI? Matching => _matchUI;
     public PVPRankInfoUI? Standing => _pvpRankInfoUI;
+    public SeasonSummaryUI? Summary => _seasonSummary;
 
     protected override void OnInitialize()
     {
@@ -60,12 +63,16 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         SetChildPanelDepth("Match", PanelDepth + 8);
         _typeList?.SetScrollPanelDepth(PanelDepth + 2);
         CreateItems();
+        _seasonSummary = new SeasonSummaryUI(Child("RewardSumm"), new SeasonSummaryRewardUI(Child("DetailReward")));
+        SetChildPanelDepth("RewardSumm", PanelDepth + 6);
+        SetChildPanelDepth("DetailReward", PanelDepth + 6);
         if (CachedTransform is { } panel)
         {
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
             RuUITools.AddPreset(panel, PanelDepth + 6, PresetPosition, RuPresetFunction.Pvp3v3, false, true, true, null);
         }
         Listen(RuDataType.BattleCenter, OnDataEvent);
+        InitJoinGetReward();
     }
 
     private void CreateItems()
@@ -93,6 +100,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         _curPvpInfo = _dataBattleCenter?.PVPInfo ?? _curPvpInfo;
         if (_curPvpInfo is not { } info) return;
         _pvpRankInfoUI?.Show(info);
+        if (info.IsSeasonEnd && !IsGuideRunning) _seasonSummary?.Show(info);
         foreach (var item in _typeUIList)
             item.Show(info.PvpItemInfoList.Find(i => i.MapType == item.PVPType)?.UsedTimes ?? 0);
         _typeUIList.Sort(PVPItem.Compare);
@@ -105,6 +113,8 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         _typeList?.Reposition();
         if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
     }
+
+    private static bool IsGuideRunning => KaGame.Instance.DataManager?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
 
     protected override void OnUpdate()
     {
@@ -121,6 +131,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
             case RuDataBattleCenter.EventSyncPvpInfo: Show(); break;
             case RuDataBattleCenter.EventPvpMatchResult result: OnMatchResult(result.ResCode); break;
             case RuDataBattleCenter.EventPvpMatching matching: OnMatching(matching.ResCode); break;
+            case RuDataBattleCenter.EventPvpJoinRewardInfo: RefreshGroup(); break;
         }
     }
 
