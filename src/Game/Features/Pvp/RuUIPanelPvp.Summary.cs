@@ -38,6 +38,7 @@ public sealed partial class RuUIPanelPvp
 
         public bool IsShown => _root is { ActiveSelf: true };
         public string PointsText => _points?.Text ?? "";
+        public SeasonSummaryRewardUI Rewards => _rewards;
 
         public void Show(RuDataBattleCenter.PvpInfo info)
         {
