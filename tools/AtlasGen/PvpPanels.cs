@@ -54,6 +54,7 @@ internal static class PvpPanels
         Targets(),
         Summary(),
         SummaryRewards(),
+        RewardPages(),
     ]);
 
     private static JsonObject Standing() => Node("LeftInfo", [], [
@@ -170,5 +171,52 @@ internal static class PvpPanels
         Text("SummaryTips", "", 22, 500, 52, y: 120, color: Light),
         .. Enumerable.Range(0, 3).Select(i => Inactive(ItemCellsPanel.Cell("SummaryItem" + i, -120 + 120 * i, 10, marks: false, name: false))),
         TextButton("OkBtn", "OK", 0, -120),
+    ]));
+
+    private const int RewardTabGroup = 42;
+
+    private static JsonObject RewardTab(string name, string label, string caption, int x) => Node(name, [
+            Widget("UiSprite", "button_grey", 200, 50, 62),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = RewardTabGroup, ["activeSprite"] = name + "On" },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 50) },
+        ],
+        [Node(name + "On", [Widget("UiSprite", "button", 200, 50, 63)], id: name + "On"), Text(label, caption, 20, 190, 64, color: Light)],
+        position: [x, 200, 0]);
+
+    private static JsonObject RewardCell(string name) => Node(name, [], [
+        Mark(name + "Ground", "ui_pvp_itembg", 820, 100, 64),
+        Text("EachItemInfo", "", 18, 360, 65, x: -200),
+        .. Enumerable.Range(1, 3).Select(i => Inactive(ItemCellsPanel.Cell("RewardItem" + i, 60 + 110 * i, 0, marks: false, name: false))),
+    ]);
+
+    private static JsonObject RewardPages() => Inactive(SubPanel("RewardList", 60, [
+        Dim("RewardDim"),
+        Mark("RewardFrame", "ui_pvp_match", 900, 580, 61, y: -10),
+        Text("RewardTitle", "", 26, 400, 62, y: 255, color: Light),
+        RewardTab("TableSeason", "SeasonLabel", "Season", -110),
+        RewardTab("TableEachDay", "EachDayLabel", "Daily", 110),
+        Inactive(Sprite("SpriteSeason", "white", 10, 10, 62, x: -110, y: 170)),
+        Inactive(Sprite("SpriteDay", "white", 10, 10, 62, x: 110, y: 170)),
+        Text("SeasonEndInfo", "", 18, 400, 62, y: -270, color: Light),
+        TextButton("RewardBack", "X", 420, 255, 48),
+        Inactive(Node("EachDayReward", [], [
+            Text("EachDayRewardTips", "", 18, 800, 62, y: 150, color: Light),
+            Node("EachDayScroll", ServicePanels.VerticalScroll(63, 840, 360), [
+                Node("EachDayGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 840, ["cellHeight"] = 110, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    position: [0, 125, 0]),
+                Inactive(RewardCell("EachDayItem")),
+            ], position: [0, -60, 0]),
+        ])),
+        Inactive(Node("SeasonReward", [], [
+            Node("SeasonScroll", ServicePanels.VerticalScroll(63, 840, 400), [
+                RewardCell("SeasonCurReward"),
+                Node("SeasonGridInfo", [], [
+                    Node("SeasonGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 840, ["cellHeight"] = 110, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                        position: [0, 30, 0]),
+                ]),
+                Inactive(RewardCell("SeasonItem")),
+            ], position: [0, -40, 0]),
+        ])),
     ]));
 }

@@ -41,6 +41,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private PVPRankInfoUI? _pvpRankInfoUI;
     private RuDataBattleCenter.PvpInfo? _curPvpInfo;
     private SeasonSummaryUI? _seasonSummary;
+    private RewardListUI? _rewardList;
 
     /// <summary>The match view's own generator, so its presentation draws never move the shared stream.</summary>
     public KaRandom Random { get; set; } = new(Environment.TickCount);
@@ -49,6 +50,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     public MatchUI? Matching => _matchUI;
     public PVPRankInfoUI? Standing => _pvpRankInfoUI;
     public SeasonSummaryUI? Summary => _seasonSummary;
+    public RewardListUI? Rewards => _rewardList;
 
     protected override void OnInitialize()
     {
@@ -66,6 +68,9 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         _seasonSummary = new SeasonSummaryUI(Child("RewardSumm"), new SeasonSummaryRewardUI(Child("DetailReward")));
         SetChildPanelDepth("RewardSumm", PanelDepth + 6);
         SetChildPanelDepth("DetailReward", PanelDepth + 6);
+        _rewardList = new RewardListUI(Child("RewardList"));
+        SetChildPanelDepth("RewardList", PanelDepth + 7);
+        Find<KaUIButton>("AwardBtn")?.AddListener(_ => { if (_curPvpInfo is { } info) _rewardList.Show(info); });
         if (CachedTransform is { } panel)
         {
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
@@ -118,7 +123,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus() && !CancelReadyPhase()) KaGame.Instance.UIManager.Hide(PanelType);
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
         foreach (var item in _typeUIList) item.Update();
         if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
         _matchUI?.Update(Time.DeltaTime);
@@ -158,7 +163,22 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         }
     }
 
-    /// <summary>Escape ends the ready phase first, then the panel closes.</summary>
+    /// <summary>Escape ends the ready phase first, then closes the topmost view, then the panel.</summary>
+    private void OnEscape()
+    {
+        if (CancelReadyPhase()) return;
+        foreach (string view in EscapeViews)
+            if (Node(view) is { ActiveSelf: true } open)
+            {
+                open.SetActive(false);
+                return;
+            }
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private static readonly string[] EscapeViews = ["ItemView", "GroupPurchase", "DetailReward", "RewardSumm", "RewardList"];
+
+    /// <summary>Ends a match still in its ready phase, when nothing has been sent.</summary>
     public bool CancelReadyPhase()
     {
         if (_matchUI is not { IsMatching: true, IsReady: false } match) return false;

@@ -119,4 +119,45 @@ public sealed class PvpTargetsTests : IDisposable
         _w.Open(info: info);
         Assert.False(summary.IsShown);
     }
+
+    [Theory]
+    [InlineData("1_1", "1", "", "")]
+    [InlineData("2_10", "2", "-", "10")]
+    [InlineData("0_0", "3000+", "", "")]
+    public void Daily_rank_ranges_read_as_one_rank_or_a_span(string range, string low, string separator, string high) =>
+        Assert.Equal((low, separator, high), RuUIPanelPvp.RewardListUI.ParseEachDayTip(range));
+
+    private RuUIPanelPvp.RewardListUI Rewards(int points, int season)
+    {
+        var panel = _w.Open(info: new RuDataBattleCenter.PvpInfo { Integration = points, CurrentSeason = season, LastFightingSeason = season });
+        Click(panel, "AwardBtn");
+        return panel.Rewards!;
+    }
+
+    [Fact]
+    public void The_season_page_marks_the_tier_holding_the_points()
+    {
+        var rewards = Rewards(1500, 1);
+        Assert.True(rewards.Current.Go!.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.Zero, rewards.GridPosition);
+        Assert.Equal(3, rewards.Season.Count);
+        Assert.Equal((4003, 2000), (rewards.Current.UIItems[0].ItemId, rewards.Current.UIItems[0].ItemNum));
+    }
+
+    [Fact]
+    public void Points_outside_every_range_hide_the_tier_and_lift_the_grid()
+    {
+        var rewards = Rewards(-5, 1);
+        Assert.False(rewards.Current.Go!.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector3(0, 180, 0), rewards.GridPosition);
+    }
+
+    [Fact]
+    public void A_season_past_the_last_in_the_table_uses_the_last_ones_rows()
+    {
+        var table = _w.F.Game.CfgManager.GetConfig<Game.Config.RuCfgPvpReward>(Game.Config.RuCfgPvpReward.Id)!;
+        var rewards = Rewards(1500, table.RepeatSeason + 4);
+        Assert.Equal(table.SeasonRewards(table.RepeatSeason).Count, rewards.Season.Count);
+        Assert.True(rewards.Current.Go!.ActiveSelf);
+    }
 }
