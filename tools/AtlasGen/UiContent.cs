@@ -106,6 +106,7 @@ internal static class UiContent
         yield return (ArenaPanels.AtlasResource, ArenaPanels.Sprites());
         yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
+        yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -134,6 +135,7 @@ internal static class UiContent
         yield return (Panel(ArenaPanels.ChampionId, "UIPanelArenaChampion"), ArenaPanels.Champion());
         yield return (Panel(AuctionPanels.GetId, "UIPanelAuctGet"), AuctionPanels.Get());
         yield return (Panel(RankPanels.RankId, "UIPanelRank"), RankPanels.Rank());
+        yield return (Panel(PvpPanels.PvpId, "UIPanelPvp"), PvpPanels.Pvp());
         yield return (Panel(ChatPanels.ChatId, "UIPanelChat"), ChatPanels.Chat());
         yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
         yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());

@@ -1,0 +1,204 @@
+using System.Numerics;
+using Engine;
+using Engine.Animation;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Pvp;
+
+public sealed partial class RuUIPanelPvp
+{
+    /// <summary>One mode of the list: its lock, tries and opening countdown, and the match button.</summary>
+    public sealed class PVPItem
+    {
+        private const float FoldSeconds = 0.5f;
+        private static readonly Vector3 NameOpen = new(-144, 8, 0), NameShut = new(-144, -1, 0);
+
+        private readonly RuCfgPVPMapTab _tab;
+        private readonly MatchUI _match;
+        private bool openLevel = true;
+        private List<RuTimeSlotWrapper> _activityTimeSlots = [];
+        private int _leftTime = RuPvpOpenTime.DaySeconds;
+        private int _remainFightTimes;
+        private bool _isUIOpened;
+        private float _animOverTime;
+
+        public GameObject? Go { get; }
+        private readonly KaUISprite? _itemBg, _nameSp;
+        private readonly KaUILabel? _lvrLabel, _openInfo, _locked, _leftTries, _typeLabel;
+        private readonly KaUIButton? _itemBtn, _matchBtn;
+        private readonly KaUITexture? _typeIcon;
+        private readonly GameObject? _mask;
+
+        public PVPItem(RuCfgPVPMapTab tab, MatchUI match, GameObject? go)
+        {
+            _tab = tab;
+            _match = match;
+            Go = go;
+            var root = go?.Transform;
+            _itemBg = KaUIFind.Widget<KaUISprite>("ItemBg", root);
+            _nameSp = KaUIFind.Widget<KaUISprite>("NameSp", root);
+            _lvrLabel = KaUIFind.Widget<KaUILabel>("LVRLabel", root);
+            _openInfo = KaUIFind.Widget<KaUILabel>("OpenInfo", root);
+            _locked = KaUIFind.Widget<KaUILabel>("Locked", root);
+            _leftTries = KaUIFind.Widget<KaUILabel>("LeftTime", root);
+            _typeLabel = KaUIFind.Widget<KaUILabel>("TypeLabel", root);
+            _typeIcon = KaUIFind.Widget<KaUITexture>("TypeIcon", root);
+            _itemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", root);
+            _matchBtn = KaUIFind.Widget<KaUIButton>("MatchBtn", root);
+            _mask = KaUIFind.Node("Mask", root);
+            _itemBtn?.GetBtnTrans().GameObject.Name = "ItemBtn" + (int)tab.MapType;
+            _itemBtn?.AddListener(_ => OnItemBtnClick());
+            _matchBtn?.AddListener(_ => OnMatchBtnClicked());
+            InitLogic();
+        }
+
+        public RuCfgPVPMapTab Tab => _tab;
+        public RuDungeonType PVPType => _tab.MapType;
+        public bool IsOpened => _leftTime < 1;
+        public bool IsInAnim => Time.RealtimeSinceStartup < _animOverTime;
+        public bool IsUIOpened => _isUIOpened;
+        public bool OpenLevel => openLevel;
+        public int LeftTime => _leftTime;
+        public int RemainFightTimes => _remainFightTimes;
+        public KaUIButton? ItemButton => _itemBtn;
+        public KaUIButton? MatchButton => _matchBtn;
+        public string OpenInfoText => _openInfo?.Text ?? "";
+
+        private void InitLogic()
+        {
+            _typeLabel?.Text = _tab.PvpDesc ?? "";
+            var icon = (_tab.PvpIcon ?? "").Split(';');
+            if (icon[0].Length > 0) _nameSp?.SetSprite(icon[0]);
+            if (icon.Length > 1 && int.TryParse(icon[1], out int texture)) LoadTypeIcon(texture);
+            int level = LockLevel(_tab.Id);
+            var player = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+            if (level > 0 && (player?.Level ?? 0) < level)
+            {
+                openLevel = false;
+                _locked?.Text = RuUITools.GetLanguage("UIPvpOpenLevel", level);
+            }
+            else _locked?.Text = RuUITools.GetLanguage("UIPanelPVP_Label5");
+            bool usable = _tab.IsOpen && openLevel;
+            if (usable)
+            {
+                _itemBtn?.EnableButton();
+                _itemBg?.DisGrayed();
+                _nameSp?.DisGrayed();
+                _lvrLabel?.Text = string.Format("{0}&{0}", _tab.FighterNum / 2);
+            }
+            else
+            {
+                _itemBtn?.DisableButton();
+                _itemBg?.Grayed();
+                _nameSp?.Grayed();
+            }
+            _lvrLabel?.Visible = usable;
+            _nameSp?.CachedTransform.LocalPosition = usable ? NameOpen : NameShut;
+            _locked?.Visible = !usable;
+            _openInfo?.Visible = usable;
+            _leftTries?.Visible = usable;
+            _activityTimeSlots = RuPvpOpenTime.GetOpenTimeSlots(PVPType);
+        }
+
+        // A texture that fails to load leaves the icon empty.
+        private void LoadTypeIcon(int resourceId)
+        {
+            var asset = new KaAssetTexture();
+            asset.Load(resourceId, (_, result) =>
+            {
+                if (result == KaResult.OK && _typeIcon is not null && asset.Tex is { } texture) _typeIcon.MainTexture = texture;
+            });
+        }
+
+        // Two rows wait for their game module's level; the others open with the table.
+        private static int LockLevel(int rowId)
+        {
+            var module = rowId switch { 110 => RuGameModule.PVP, 112 => RuGameModule.PVPOne, _ => RuGameModule.None };
+            if (module == RuGameModule.None) return 0;
+            return KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)module)?.OpenLevel ?? 0;
+        }
+
+        public void Show(int usedTimes)
+        {
+            if (!_tab.IsOpen) return;
+            _remainFightTimes = Math.Max(0, _tab.MaxFightTimes - usedTimes);
+            _leftTries?.Text = RuUITools.GetLanguage("UIPvpLeftTryNum", _remainFightTimes);
+            _leftTime = RuPvpOpenTime.GetLeftOpenTime(PVPType, _activityTimeSlots);
+            RefreshInfo();
+        }
+
+        private void RefreshInfo()
+        {
+            bool open = _leftTime < 1 && openLevel;
+            if (open)
+            {
+                _openInfo?.Text = RuUITools.GetLanguage("UIPvpAlreadyOpen");
+                _itemBg?.DisGrayed();
+                _matchBtn?.EnableButton();
+            }
+            else
+            {
+                // A mode with no slot at all has nothing to count to.
+                _openInfo?.Text = _leftTime == RuPvpOpenTime.NoSlot ? RuUITools.GetLanguage("UIPanelPVP_Label5") : RuPvpOpenTime.ToLeftTimeString(_leftTime);
+                _itemBg?.Grayed();
+                _matchBtn?.DisableButton();
+            }
+            _leftTries?.Visible = open;
+        }
+
+        public void Update()
+        {
+            if (!_tab.IsOpen) return;
+            int old = _leftTime;
+            _leftTime = RuPvpOpenTime.GetLeftOpenTime(PVPType, _activityTimeSlots);
+            bool changed = old < 0
+                ? _leftTime >= 1
+                : _leftTime < 1 || RuPvpOpenTime.ShownMinutes(old) != RuPvpOpenTime.ShownMinutes(_leftTime);
+            if (changed) RefreshInfo();
+        }
+
+        public void OnItemBtnClick()
+        {
+            if (!_tab.IsOpen || IsInAnim) return;
+            _mask?.GetComponent<Animator>()?.Play(_isUIOpened ? "UIPvpClickHideInfo" : "UIPvpClickShowInfo");
+            _isUIOpened = !_isUIOpened;
+            _animOverTime = Time.RealtimeSinceStartup + FoldSeconds;
+        }
+
+        public void OnMatchBtnClicked()
+        {
+            if (_remainFightTimes < 1)
+            {
+                RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPanelPVP_Tips0"));
+                return;
+            }
+            if (_leftTime >= 1) return;
+            var team = KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team);
+            if (team is { TeamID: >= 0 })
+            {
+                RuUITools.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);
+                return;
+            }
+            _match.Match(_tab);
+        }
+
+        /// <summary>Open rows first; among them those open by level, then the soonest to open; then by id.</summary>
+        public static int Compare(PVPItem a, PVPItem b)
+        {
+            if (a._tab.IsOpen != b._tab.IsOpen) return a._tab.IsOpen ? -1 : 1;
+            if (a._tab.IsOpen)
+            {
+                if (a.openLevel != b.openLevel) return a.openLevel ? -1 : 1;
+                if (a._leftTime != b._leftTime) return a._leftTime.CompareTo(b._leftTime);
+            }
+            return a._tab.Id.CompareTo(b._tab.Id);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Engine;
+using Game.Features.Dungeon;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Pvp;
+
+public sealed partial class RuUIPanelPvp
+{
+    /// <summary>The hero's season: time left, rank, points, kills, wins and win rate.</summary>
+    public sealed class PVPRankInfoUI(Transform? root)
+    {
+        public const int ShownRanks = 3000;
+
+        private readonly KaUILabel? _leftTime = KaUIFind.Widget<KaUILabel>("LeftTimeLabel", root);
+        private readonly KaUILabel? _points = KaUIFind.Widget<KaUILabel>("AccumPointsLabel", root);
+        private readonly KaUILabel? _kills = KaUIFind.Widget<KaUILabel>("KillNum", root);
+        private readonly KaUILabel? _wins = KaUIFind.Widget<KaUILabel>("WinPkNum", root);
+        private readonly KaUILabel? _winRate = KaUIFind.Widget<KaUILabel>("WinPkPercent", root);
+        private readonly KaUILabel? _rank = KaUIFind.Widget<KaUILabel>("RankLabel", root);
+
+        public string ShownRank => _rank?.Text ?? "";
+        public string WinRateText => _winRate?.Text ?? "";
+
+        /// <summary>After a season end the new season's figures show; the summary of the old one is for the reward views.</summary>
+        public void Show(RuDataBattleCenter.PvpInfo info)
+        {
+            var shown = info.IsSeasonEnd ? info.GetCurrentSeasonCopy() : info;
+            _rank?.Text = RankOf(shown.Rank);
+            _points?.Text = shown.Integration.ToString();
+            _kills?.Text = shown.KillNum.ToString();
+            _wins?.Text = shown.WinPkNum.ToString();
+            _winRate?.Text = string.Format("{0}%", shown.GetWinProbability());
+            _leftTime?.Text = RuUITools.GetLanguage("UIPvpRewardEndTime", shown.SeasonLeftTime);
+        }
+
+        public static string RankOf(int rank) => rank is >= 1 and <= ShownRanks ? rank.ToString() : ShownRanks + "+";
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Dungeon;
+using Game.Features.Town;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Framework.Utils;
+using Game.Platform;
+using Game.Story;
+using Game.Ui;
+
+namespace Game.Features.Pvp;
+
+/// <summary>
+/// The entrance to live PvP: the modes with their opening times, tries and locks, the matching view while the
+/// server looks for opponents, and the hero's standing in the season.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelPvp, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int MatchInBattle = 3;
+    private const int ListedOnlyElsewhere = 1;
+    private static readonly Color Yellow = new(1f, 0.92f, 0.016f, 1f);
+    private static readonly Vector3 PresetPosition = new(276, 265, 0);
+
+    [KaWidget("RankBtn")] private KaUIButton? _rankBtn;
+    [KaWidget("StoreBtn")] private KaUIButton? _storeBtn;
+    [KaWidget("BtnDesc")] private KaUIButton? _descBtn;
+    [KaWidget("TypeList")] private KaUIScrollList? _typeList;
+    [KaWidget("Match")] private GameObject? _matchRoot;
+    [KaWidget("LeftInfo")] private Transform? _leftInfo;
+    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+
+    private readonly List<PVPItem> _typeUIList = [];
+    private MatchUI? _matchUI;
+    private PVPRankInfoUI? _pvpRankInfoUI;
+    private RuDataBattleCenter.PvpInfo? _curPvpInfo;
+    private SeasonSummaryUI? _seasonSummary;
+    private RewardListUI? _rewardList;
+
+    /// <summary>The match view's own generator, so its presentation draws never move the shared stream.</summary>
+    public KaRandom Random { get; set; } = new(Environment.TickCount);
+
+    public IReadOnlyList<PVPItem> Items => _typeUIList;
+    public MatchUI? Matching => _matchUI;
+    public PVPRankInfoUI? Standing => _pvpRankInfoUI;
+    public SeasonSummaryUI? Summary => _seasonSummary;
+    public RewardListUI? Rewards => _rewardList;
+
+    protected override void OnInitialize()
+    {
+        _rankBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.Pvp));
+        _storeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
+        _descBtn?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        {
+            Data = { TitleKey = "UISingleMJ_DescriptionTitle", ContentsKey = "UIMain_PVPInfo" },
+        }));
+        _pvpRankInfoUI = new PVPRankInfoUI(_leftInfo);
+        _matchUI = new MatchUI(_matchRoot, Random);
+        SetChildPanelDepth("Match", PanelDepth + 8);
+        _typeList?.SetScrollPanelDepth(PanelDepth + 2);
+        CreateItems();
+        _seasonSummary = new SeasonSummaryUI(Child("RewardSumm"), new SeasonSummaryRewardUI(Child("DetailReward")));
+        SetChildPanelDepth("RewardSumm", PanelDepth + 6);
+        SetChildPanelDepth("DetailReward", PanelDepth + 6);
+        _rewardList = new RewardListUI(Child("RewardList"));
+        SetChildPanelDepth("RewardList", PanelDepth + 7);
+        Find<KaUIButton>("AwardBtn")?.AddListener(_ => { if (_curPvpInfo is { } info) _rewardList.Show(info); });
+        if (CachedTransform is { } panel)
+        {
+            RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
+            RuUITools.AddPreset(panel, PanelDepth + 6, PresetPosition, RuPresetFunction.Pvp3v3, false, true, true, null);
+        }
+        Listen(RuDataType.BattleCenter, OnDataEvent);
+        InitJoinGetReward();
+    }
+
+    private void CreateItems()
+    {
+        var rows = new List<RuCfgPVPMapTab>();
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
+            foreach (int id in table.GetTabKeys())
+                if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
+        if (_typeList is not { } list || _matchUI is null) return;
+        list.CreateItems(rows.Count, "Item");
+        for (var i = 0; i < rows.Count; i++) _typeUIList.Add(new PVPItem(rows[i], _matchUI, list.GetItem(i)));
+    }
+
+    protected override void OnShow()
+    {
+        if (_dataBattleCenter is not { } center) return;
+        _curPvpInfo = center.PVPInfo;
+        if (_curPvpInfo.IsNeedSync) center.OnOperate(new RuDataBattleCenter.OpSyncPvpInfo());
+        else Show();
+        center.JoinRewardInfo.UpdateInfo();
+    }
+
+    private void Show()
+    {
+        _curPvpInfo = _dataBattleCenter?.PVPInfo ?? _curPvpInfo;
+        if (_curPvpInfo is not { } info) return;
+        _pvpRankInfoUI?.Show(info);
+        if (info.IsSeasonEnd && !IsGuideRunning) _seasonSummary?.Show(info);
+        foreach (var item in _typeUIList)
+            item.Show(info.PvpItemInfoList.Find(i => i.MapType == item.PVPType)?.UsedTimes ?? 0);
+        _typeUIList.Sort(PVPItem.Compare);
+        for (var i = 0; i < _typeUIList.Count; i++)
+            if (_typeUIList[i].Go is { } go)
+            {
+                go.Name = "pvpItem" + (i + 1);
+                go.Transform.SetSiblingIndex(i);
+            }
+        _typeList?.Reposition();
+        if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
+    }
+
+    private static bool IsGuideRunning => KaGame.Instance.DataManager?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+        foreach (var item in _typeUIList) item.Update();
+        if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
+        _matchUI?.Update(Time.DeltaTime);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataBattleCenter.EventSyncPvpInfo: Show(); break;
+            case RuDataBattleCenter.EventPvpMatchResult result: OnMatchResult(result.ResCode); break;
+            case RuDataBattleCenter.EventPvpMatching matching: OnMatching(matching.ResCode); break;
+            case RuDataBattleCenter.EventPvpJoinRewardInfo: RefreshGroup(); break;
+        }
+    }
+
+    private void OnMatchResult(int code)
+    {
+        if (code == (int)RuPKResultCode.Success) return;
+        if (code == MatchInBattle) RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPvpInBattle"));
+        _matchUI?.Hide();
+    }
+
+    private void OnMatching(int code)
+    {
+        switch ((RuPKResultCode)code)
+        {
+            case RuPKResultCode.Failed:
+                KaDebug.LogError("should never go here");
+                _matchUI?.Hide();
+                break;
+            case RuPKResultCode.ReturnCode_PvpEnterBattleFail: _matchUI?.Hide(); break;
+            case RuPKResultCode.ReturnCode_PvpMatchOutTime:
+                RuUITools.ShowOneBtnAskTips(() => _matchUI?.Hide(), "UIArenaOK", "UIPvpMatchOutTime", Yellow);
+                break;
+            default: _matchUI?.MatchSucc(); break;
+        }
+    }
+
+    /// <summary>Escape ends the ready phase first, then closes the topmost view, then the panel.</summary>
+    private void OnEscape()
+    {
+        if (CancelReadyPhase()) return;
+        foreach (string view in EscapeViews)
+            if (Node(view) is { ActiveSelf: true } open)
+            {
+                open.SetActive(false);
+                return;
+            }
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private static readonly string[] EscapeViews = ["ItemView", "GroupPurchase", "DetailReward", "RewardSumm", "RewardList"];
+
+    /// <summary>Ends a match still in its ready phase, when nothing has been sent.</summary>
+    public bool CancelReadyPhase()
+    {
+        if (_matchUI is not { IsMatching: true, IsReady: false } match) return false;
+        match.Hide();
+        return true;
+    }
+}
