@@ -24,22 +24,24 @@ public sealed partial class RuUIPanelForging
     {
         if (_partList is null) return;
         int parts = Enum.GetValues<RuReelEqupPartType>().Length;
-        if (_partList.GetItemCount() < parts) _partList.CreateItems(parts - _partList.GetItemCount(), "ItemTemplate");
+        for (int i = _partToggles.Count; i < parts; i++)
+        {
+            var part = (RuReelEqupPartType)i;
+            _partList.CreateItems(1, "ItemTemplate");
+            var go = _partList.GetItem(i);
+            var toggle = Find<KaUIToggle>("Toggle", go?.Transform);
+            toggle?.AddListener(_ => { if (toggle.IsCheck) OnReelEquipPartItemClick(part); });
+            Find<KaUIButton>("Mask", go?.Transform)?.AddListener(_ => { if (!_isShowList) OnReelEquipPartItemClick(part); });
+            _partToggles.Add(toggle);
+        }
         for (int i = 0; i < parts; i++)
         {
             var part = (RuReelEqupPartType)i;
             var go = _partList.GetItem(i);
             go?.SetActive(true);
-            var toggle = Find<KaUIToggle>("Toggle", go?.Transform);
             Find<KaUISprite>("BgIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, false));
             Find<KaUISprite>("MaskIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, true));
-            if (toggle is not null && toggle.UserData is null)
-            {
-                toggle.AddListener(_ => { if (toggle.IsCheck) OnReelEquipPartItemClick(part); });
-                Find<KaUIButton>("Mask", go?.Transform)?.AddListener(_ => { if (!_isShowList) OnReelEquipPartItemClick(part); });
-            }
-            toggle?.UserData = part;
-            toggle?.SetState(part == _curReelPart);
+            _partToggles[i]?.SetState(part == _curReelPart);
         }
         RefreshReelEquipMark();
         _partList.ResetPosition();
@@ -70,10 +72,16 @@ public sealed partial class RuUIPanelForging
     private void RefreshReelList(bool isResetPos)
     {
         var infos = ShowReelInfos();
+        _shownInfos = infos;
         _labelNoneReel?.SetActive(infos.Count == 0);
         if (_reelList is not null)
         {
-            if (_reelList.GetItemCount() < infos.Count) _reelList.CreateItems(infos.Count - _reelList.GetItemCount(), "ReelTemplate");
+            for (int i = _reelList.GetItemCount(); i < infos.Count; i++)
+            {
+                _reelList.CreateItems(1, "ReelTemplate");
+                int row = i;
+                Find<KaUIButton>("BtnItem", _reelList.GetItem(i)?.Transform)?.AddListener(_ => OnReelEquipItemClick(_shownInfos[row]));
+            }
             for (int i = 0; i < _reelList.GetItemCount(); i++)
             {
                 var go = _reelList.GetItem(i);
@@ -102,10 +110,6 @@ public sealed partial class RuUIPanelForging
         var flagSprite = Find<KaUISprite>("ReelFlag", row);
         flagSprite?.Visible = (flag is not null);
         if (flag is not null) flagSprite?.SetSprite(flag);
-        var button = Find<KaUIButton>("BtnItem", row);
-        if (button is null) return;
-        if (button.UserData is null) button.AddListener(w => { if (w is KaUIButton { UserData: RuShowReelInfo shown }) OnReelEquipItemClick(shown); });
-        button.UserData = info;
     }
 
     private void OnReelEquipItemClick(RuShowReelInfo info)
@@ -156,8 +160,8 @@ public sealed partial class RuUIPanelForging
         Find<KaUILabel>("LabelLearnCost")?.Text = costText;
         _btnItemLearn?.Visible = (!info.IsMaxLevel);
         _btnItemLearn?.UserData = info.NeedReelId;
-        if (enabled) _btnLearn?.EnableButton();
-        else _btnLearn?.DisableButton();
+        _learnAllowed = enabled;
+        ShowAllowed("BtnLearnBg", enabled);
         _btnMake?.Visible = (canMake);
         Find<KaUILabel>("LabelMakeInfo")?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
     }
@@ -182,7 +186,15 @@ public sealed partial class RuUIPanelForging
             _btnItemMake[i]?.UserData = material.MaterialId;
             _labelCostNum[i]?.Text = (held < material.Num ? "[db0d0d]" : "[0e8e08]") + held + "/" + material.Num + EndColor;
         }
-        if (enough && info.IsLearnt) _btnMake?.EnableButton();
-        else _btnMake?.DisableButton();
+        _makeAllowed = enough && info.IsLearnt;
+        ShowAllowed("BtnMakeBg", _makeAllowed);
+    }
+
+    // A refused button stays clickable, so its click can say why; only its look is greyed.
+    private void ShowAllowed(string buttonBg, bool allowed)
+    {
+        var sprite = Find<KaUISprite>(buttonBg);
+        if (allowed) sprite?.DisGrayed();
+        else sprite?.Grayed();
     }
 }

@@ -47,14 +47,19 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     private int _curReelLevel;
     private RuItemQuality _curReelColor;
     private RuShowReelInfo? _curShowReelInfo;
-    private bool _isMaking;
+    private bool _isMaking, _learnAllowed, _makeAllowed;
     private float _makeTimer;
     private RuBhvUIMask? _uiMask;
+    private readonly List<KaUIToggle?> _partToggles = new();
+    private List<RuShowReelInfo> _shownInfos = new();
 
     public bool IsShowList => _isShowList;
     public bool IsMaking => _isMaking;
     public int CurReelLevel => _curReelLevel;
     public RuShowReelInfo? CurShowReelInfo => _curShowReelInfo;
+
+    /// <summary>The entries of the reel rows shown, in row order.</summary>
+    public IReadOnlyList<RuShowReelInfo> ShownInfos => _shownInfos;
 
     protected override void OnInitialize()
     {
@@ -186,7 +191,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     private void OnBtnLearnClick()
     {
         if (_curShowReelInfo is not { } info) return;
-        if (_btnLearn is { IsEnabled: false })
+        if (!_learnAllowed)
         {
             RuUITools.ShowHintTipsByKey(info.IsMaxLevel ? "UIForging_IsMax" : "UIForging_LevelUpNoReel");
             return;
@@ -204,7 +209,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
             return;
         }
-        if (_btnMake is { IsEnabled: false })
+        if (!_makeAllowed)
         {
             RuUITools.ShowHintTipsByKey("UIForging_MakeNoMateril");
             return;
