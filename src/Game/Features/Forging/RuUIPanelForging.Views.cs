@@ -55,6 +55,8 @@ public sealed partial class RuUIPanelForging
             var part = (RuReelEqupPartType)i;
             var go = _partList!.GetItem(i);
             KaUIFind.Node("Mark", go?.Transform)?.SetActive(HasEquipTypeCanLearn(part));
+            // The toggle fades its checked sprite but not what stands on it, so the selected icon is switched here.
+            KaUIFind.Node("MaskIcon", go?.Transform)?.SetActive(part == _curReelPart);
             // The selected tab's toggle cannot fire again while the detail is shown; its mask takes the click back to the list.
             KaUIFind.Node("Mask", go?.Transform)?.SetActive(!_isShowList && part == _curReelPart);
             Find<KaUILabel>("LabelName", go?.Transform)?.Text = (part == _curReelPart ? SelectedColor : OtherColor)
