@@ -150,7 +150,7 @@ internal static class AuctioneerPanel
             id: name + "Text")],
         position: [x, y, 0]);
 
-    private static JsonObject Menu(string name, string arrow, int x, int y) => Node(name, [
+    internal static JsonObject Menu(string name, string arrow, int x, int y) => Node(name, [
             Widget("UiSprite", "white", 130, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
             new JsonObject

@@ -89,6 +89,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
@@ -192,6 +193,7 @@ internal static class UiContent
         yield return (Panel(FamilyPanels.MainId, "UIPanelFamilyMain"), FamilyPanels.MainPage());
         yield return (Panel(FamilyPanels.GroupId, "UIPanelFamilyGroup"), FamilyPanels.Group());
         yield return (Panel(GemPanels.GemstoneId, "UIPanelGemstone"), GemPanels.Gemstone());
+        yield return (Panel(ForgePanels.ForgingId, "UIPanelForging"), ForgePanels.Forging());
         yield return (Panel(ForgePanels.RewardId, "UIPanelForgeReward"), ForgePanels.Reward());
         yield return (Panel(RefinePanels.Id, "UIPanelRefine"), RefinePanels.Document());
         yield return (Panel(FamilyShopPanels.ShopId, "UIPanelFamilyShop"), FamilyShopPanels.Shop());

@@ -1,0 +1,47 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Forging;
+
+/// <summary>The forge of a level-45 hero on the ring tab: the jade ring reel learnt, its next reel held, and part of its materials.</summary>
+[RuUIDemo("Forging", 790)]
+public sealed class RuUIDemoForging : RuUIDemo
+{
+    private static readonly (int ItemId, int Num)[] Materials = [(2003, 12), (2005, 1)];
+
+    public override string Description => "the forge on the ring tab of a level-45 hero, a learnt reel that can be raised and its materials";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 45;
+        player.Prof = RuCharJob.Shooter;
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        bag.CurLearnReels.Add(6001);
+        bag.CurRoleReels.Add(6002);
+        bag.OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>
+        {
+            w.Sbyte((sbyte)RuItemBagType.Material);
+            w.Sbyte(1);
+            w.Int(Materials.Length);
+            for (short slot = 0; slot < Materials.Length; slot++)
+            {
+                w.Short(slot); w.Long(8900 + slot); w.Int(Materials[slot].ItemId); w.Int(Materials[slot].Num); w.Sbyte(0); w.Long(0);
+            }
+        }));
+        // The forge module is reached by walking to the smith; the demonstration opens the panel itself.
+        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelForging, null);
+        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelForging)) yield return null;
+        var root = Panel<RuUIPanelForging>(RuUIPanelType.UIPanelForging).GetPanelRoot();
+        KaUIFind.Widget<KaUIToggle>("Toggle", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, root))?.IsCheck = true;
+        for (int i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,202 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Forging;
+
+// The part tabs, the reel rows and the detail of one reel.
+public sealed partial class RuUIPanelForging
+{
+    private const string SelectedColor = "[634826]", OtherColor = "[43596b]", CostColor = "[1c2832]", EndColor = "[-]";
+    private static readonly string[] PartIcons = ["ui_wuqi", "ui_toukui", "ui_kaijia", "ui_jianjia", "ui_xuezi", "ui_shuotao", "ui_jiezhi", "ui_xianglian"];
+
+    public static string GetReelTypeIconName(RuReelEqupPartType part, bool isSelect)
+    {
+        string suffix = isSelect ? "(xz)" : "(pt)";
+        if ((int)part >= 0 && (int)part < PartIcons.Length) return PartIcons[(int)part] + suffix;
+        KaDebug.LogError("");
+        return suffix;
+    }
+
+    private void RefreshReelEquipPartList()
+    {
+        if (_partList is null) return;
+        int parts = Enum.GetValues<RuReelEqupPartType>().Length;
+        for (int i = _partToggles.Count; i < parts; i++)
+        {
+            var part = (RuReelEqupPartType)i;
+            _partList.CreateItems(1, "ItemTemplate");
+            var go = _partList.GetItem(i);
+            var toggle = Find<KaUIToggle>("Toggle", go?.Transform);
+            toggle?.AddListener(_ => { if (toggle.IsCheck) OnReelEquipPartItemClick(part); });
+            Find<KaUIButton>("Mask", go?.Transform)?.AddListener(_ => { if (!_isShowList) OnReelEquipPartItemClick(part); });
+            _partToggles.Add(toggle);
+        }
+        for (int i = 0; i < parts; i++)
+        {
+            var part = (RuReelEqupPartType)i;
+            var go = _partList.GetItem(i);
+            go?.SetActive(true);
+            Find<KaUISprite>("BgIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, false));
+            Find<KaUISprite>("MaskIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, true));
+            _partToggles[i]?.SetState(part == _curReelPart);
+        }
+        RefreshReelEquipMark();
+        _partList.ResetPosition();
+        _partList.Reposition();
+    }
+
+    private void RefreshReelEquipMark()
+    {
+        for (int i = 0; i < (_partList?.GetItemCount() ?? 0); i++)
+        {
+            var part = (RuReelEqupPartType)i;
+            var go = _partList!.GetItem(i);
+            KaUIFind.Node("Mark", go?.Transform)?.SetActive(HasEquipTypeCanLearn(part));
+            // The toggle fades its checked sprite but not what stands on it, so the selected icon is switched here.
+            KaUIFind.Node("MaskIcon", go?.Transform)?.SetActive(part == _curReelPart);
+            // The selected tab's toggle cannot fire again while the detail is shown; its mask takes the click back to the list.
+            KaUIFind.Node("Mask", go?.Transform)?.SetActive(!_isShowList && part == _curReelPart);
+            Find<KaUILabel>("LabelName", go?.Transform)?.Text = (part == _curReelPart ? SelectedColor : OtherColor)
+                + RuUITools.GetLanguage("UIForging_ReelEquipPart", RuUITools.GetReelEquipPartName(part)) + EndColor;
+        }
+    }
+
+    private void OnReelEquipPartItemClick(RuReelEqupPartType part)
+    {
+        if (!_isShowList) ShowList();
+        _curReelPart = part;
+        RefreshReelList(true);
+    }
+
+    private void RefreshReelList(bool isResetPos)
+    {
+        var infos = ShowReelInfos();
+        _shownInfos = infos;
+        _labelNoneReel?.SetActive(infos.Count == 0);
+        if (_reelList is not null)
+        {
+            for (int i = _reelList.GetItemCount(); i < infos.Count; i++)
+            {
+                _reelList.CreateItems(1, "ReelTemplate");
+                int row = i;
+                Find<KaUIButton>("BtnItem", _reelList.GetItem(i)?.Transform)?.AddListener(_ => OnReelEquipItemClick(_shownInfos[row]));
+            }
+            for (int i = 0; i < _reelList.GetItemCount(); i++)
+            {
+                var go = _reelList.GetItem(i);
+                go?.SetActive(i < infos.Count);
+                if (i < infos.Count) FillReelRow(go?.Transform, infos[i]);
+            }
+            if (isResetPos) _reelList.ResetPosition();
+            _reelList.Reposition();
+        }
+        RefreshReelEquipMark();
+    }
+
+    private void FillReelRow(Transform? row, RuShowReelInfo info)
+    {
+        Find<KaUISprite>("ItemColor", row)?.SetSprite(RuUITools.GetItemFrameColor(ItemRow(info.ReelId), 0));
+        var icon = Find<KaUISprite>("ItemIcon", row);
+        icon?.SetSprite(info.ReelIcon);
+        if (info.IsLearnt) icon?.DisGrayed(); else icon?.Grayed();
+        Find<KaUILabel>("LabelName", row)?.Text = RuUITools.GetColorString(info.ReelName, info.ReelColorV, false);
+        Find<KaUILabel>("LabelLevel", row)?.Text = RuUITools.GetLanguage("UIForging_Level", info.ReelLevelV);
+        Find<KaUILabel>("LabelColor", row)?.Text = RuUITools.GetEquipColorDesc(info.ReelColorV, false)
+            + RuUITools.GetColorString(RuUITools.GetReelEquipPartName(info.ReelType), info.ReelColorV, false);
+        KaUIFind.Node("Lock", row)?.SetActive(!info.IsLearnt);
+        string? flag = info.CanLearn ? "zui_duanzao_02" : info.CanLevelUp ? "zui_duanzao_01"
+            : info.IsLearnt && (_dataPlayer?.Level ?? 0) >= info.ReelLevelV + 10 ? "zui_duanzao_03" : null;
+        var flagSprite = Find<KaUISprite>("ReelFlag", row);
+        flagSprite?.Visible = (flag is not null);
+        if (flag is not null) flagSprite?.SetSprite(flag);
+    }
+
+    private void OnReelEquipItemClick(RuShowReelInfo info)
+    {
+        _isShowList = false;
+        _listGo?.SetActive(false);
+        _detailGo?.SetActive(true);
+        _curShowReelInfo = info;
+        RefreshReelEquipMark();
+        RefreshReelDetail(info);
+    }
+
+    private void RefreshReelDetail(RuShowReelInfo info)
+    {
+        var equipItem = ItemRow(info.EquipIdMake);
+        var quality = equipItem?.ItemQualityV ?? RuItemQuality.White;
+        Find<KaUISprite>("EquipColor")?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
+        Find<KaUISprite>("EquipIcon")?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
+        Find<KaUILabel>("LabelEquipName")?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
+        var equipType = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(info.EquipIdMake)?.EquipType;
+        Find<KaUILabel>("LabelEquipType")?.Text = RuUITools.GetEquipColorDesc(quality, false)
+            + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
+        Find<KaUILabel>("LabelEquipLevel")?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
+        RefreshLearnSection(info);
+        RefreshCosts(info);
+    }
+
+    private void RefreshLearnSection(RuShowReelInfo info)
+    {
+        string needName = RuUITools.GetItemColorName(info.NeedReelId, false);
+        string makeName = RuUITools.GetItemColorName(info.EquipIdMake, false);
+        string learnInfo = CostColor + RuUITools.GetLanguage("UIForging_CanLearnReel", info.LevelLevelUp, makeName) + EndColor;
+        string levelUpInfo = RuUITools.GetLanguage("UIForging_ReelLevelUpInfo", info.LevelLevelUp);
+        string cost = CostColor + RuUITools.GetLanguage("UIForging_ReelLevelUpNeed", needName) + EndColor;
+        string redCost = CostColor + RuUITools.GetLanguage("UIForging_ReelLevelUpNeed", RuUITools.AddFontColor(info.NeedReelName, RuUIFontColor.Red)) + EndColor;
+        bool raising = info.HasPreReel || info.IsLearnt;
+        var (title, button, infoText, costText, enabled, canMake) = info switch
+        {
+            { CanLearn: true } => ("UIForging_ReelLearn", "UIForging_Learn", learnInfo, cost, true, false),
+            { CanLevelUp: true } => ("UIForging_ReelLevelUp", "UIForging_LevelUp", levelUpInfo, cost, true, true),
+            { IsMaxLevel: true } => ("UIForging_ReelLevelUp", "UIForging_MaxLevel", RuUITools.GetLanguage("UIForging_MaxLevel"), "", false, true),
+            _ when raising => ("UIForging_ReelLevelUp", "UIForging_LevelUp", levelUpInfo, redCost, false, true),
+            _ => ("UIForging_ReelLearn", "UIForging_Learn", learnInfo, redCost, false, false),
+        };
+        Find<KaUILabel>("LabelLearn")?.Text = RuUITools.GetLanguage(title);
+        Find<KaUILabel>("LabelBtnLearn")?.Text = RuUITools.GetLanguage(button);
+        Find<KaUILabel>("LabelLearnInfo")?.Text = infoText;
+        Find<KaUILabel>("LabelLearnCost")?.Text = costText;
+        _btnItemLearn?.Visible = (!info.IsMaxLevel);
+        _btnItemLearn?.UserData = info.NeedReelId;
+        _learnAllowed = enabled;
+        ShowAllowed("BtnLearnBg", enabled);
+        _btnMake?.Visible = (canMake);
+        Find<KaUILabel>("LabelMakeInfo")?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
+    }
+
+    private void RefreshCosts(RuShowReelInfo info)
+    {
+        bool enough = true;
+        for (int i = 0; i < MaxCosts; i++)
+        {
+            if (i >= info.NeedMaterialMake.Count)
+            {
+                _labelCostName[i]?.Text = "";
+                _labelCostNum[i]?.Text = "";
+                _btnItemMake[i]?.Visible = (false);
+                continue;
+            }
+            var material = info.NeedMaterialMake[i];
+            int held = (int)(_dataPlayer?.GetItemNum(material.MaterialId) ?? 0);
+            enough &= held >= material.Num;
+            _labelCostName[i]?.Text = RuUITools.GetItemColorName(material.MaterialId, false);
+            _btnItemMake[i]?.Visible = (true);
+            _btnItemMake[i]?.UserData = material.MaterialId;
+            _labelCostNum[i]?.Text = (held < material.Num ? "[db0d0d]" : "[0e8e08]") + held + "/" + material.Num + EndColor;
+        }
+        _makeAllowed = enough && info.IsLearnt;
+        ShowAllowed("BtnMakeBg", _makeAllowed);
+    }
+
+    // A refused button stays clickable, so its click can say why; only its look is greyed.
+    private void ShowAllowed(string buttonBg, bool allowed)
+    {
+        var sprite = Find<KaUISprite>(buttonBg);
+        if (allowed) sprite?.DisGrayed();
+        else sprite?.Grayed();
+    }
+}

@@ -1,0 +1,197 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Forging;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Features.Refine;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+
+namespace Game.Tests.Features.Forging;
+
+/// <summary>The forge headless on its packaged asset, over a small reel table and a bag module that records the requests it is asked to send.</summary>
+public sealed class ForgingPanelTests : IDisposable
+{
+    private const int Panel = (int)RuUIPanelType.UIPanelForging;
+
+    // Ring chain 6001 -> 6002 -> 6003 (levels 10, 20, 30); ring reels 2003 (level 50) and 2005 (level 30, five materials); a mage-only ring reel 2004.
+    private const string Reels = "id\tequipId\tprof\treelPart\tequipDressLevel\tattrGroup\tcostMaterial\tpreReel\tnextReel\trootReel\r\n"
+        + "6001\t1021\t0\t6\t10\t1\t2003_5;2005_2\t0\t6002\t6001\r\n"
+        + "6002\t1021\t0\t6\t20\t2\t2003_10\t6001\t6003\t6001\r\n"
+        + "6003\t1021\t0\t6\t30\t3\t2003_1\t6002\t0\t6001\r\n"
+        + "2003\t1021\t0\t6\t50\t1\t2003_1\t0\t0\t2003\r\n"
+        + "2005\t1021\t0\t6\t30\t1\t2002_1;2003_1;2008_1;2009_1;2006_9\t0\t0\t2005\r\n"
+        + "2004\t1021\t3\t6\t10\t1\t2003_1\t0\t0\t2004\r\n";
+
+    /// <summary>The bag module, but its requests are recorded and its free slots are set.</summary>
+    private sealed class RecordingBag : RuDataBag
+    {
+        public List<KaDataOperate> Ops { get; } = new();
+        public int FreeSlots = 10;
+
+        public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
+
+        public override int RestEquipBagNum(RuBagFullType type) => FreeSlots;
+    }
+
+    private readonly TipsFixture _f;
+    private readonly RuDataPlayer _player;
+    private readonly RecordingBag _bag;
+
+    public ForgingPanelTests()
+    {
+        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)]);
+        _player = _f.Add(new RuDataPlayer { Level = 45, Prof = RuCharJob.Monk });
+        _bag = _f.Add(new RecordingBag());
+        _bag.AllReels.AddRange([6001, 6002, 6003, 2003, 2005, 2004]);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private RuUIPanelForging Show()
+    {
+        _f.Game.UIManager.Show(Panel, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        _f.Host.Step(2);
+        return (RuUIPanelForging)_f.Game.UIManager.GetPanel(Panel)!;
+    }
+
+    private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;
+
+    private void Click(string name)
+    {
+        ((IUiEventHandler)KaUIFind.Node(name, Root)!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(1);
+    }
+
+    private void SelectPart(RuReelEqupPartType part)
+    {
+        KaUIFind.Widget<KaUIToggle>("Toggle", KaUIFind.Child("ItemTemplate" + (int)part, Root))!.IsCheck = true;
+        _f.Host.Step(1);
+    }
+
+    private RuUIPanelForging Forge => (RuUIPanelForging)_f.Game.UIManager.GetPanel(Panel)!;
+
+    /// <summary>The reels of the rows shown; a row beyond them must be hidden.</summary>
+    private List<int> ShownReels()
+    {
+        var reels = Forge.ShownInfos.Select(info => info.ReelId).ToList();
+        for (int i = 0; i < reels.Count; i++) Assert.True(KaUIFind.Child("ReelTemplate" + i, Root)!.GameObject.ActiveSelf);
+        Assert.False(KaUIFind.Child("ReelTemplate" + reels.Count, Root) is { GameObject.ActiveSelf: true });
+        return reels;
+    }
+
+    private void Click(string name, int row)
+    {
+        ((IUiEventHandler)KaUIFind.Node(name, KaUIFind.Child("ReelTemplate" + row, Root))!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(1);
+    }
+
+    private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
+
+    private static string Lang(string key) => RuUITools.GetLanguage(key);
+
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(71, 0)]
+    [InlineData(45, 40)]
+    [InlineData(70, 70)]
+    public void The_level_filter_on_show_follows_the_heros_level(int level, int filter)
+    {
+        _player.Level = level;
+        Assert.Equal(filter, Show().CurReelLevel);
+    }
+
+    [Fact]
+    public void Rows_are_filtered_by_profession_and_a_level_bound_and_sorted_in_their_groups()
+    {
+        _bag.CurLearnReels.Add(6002);
+        _bag.CurRoleReels.AddRange([6003, 2005]);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+
+        // Level 50 is above the bound 40 and 2004 is a mage's; 2005 can be learnt, the learnt 6002 raised with 6003 held.
+        Assert.Equal([2005, 6002], ShownReels());
+        _bag.CurRoleReels.Clear();
+        _bag.CurLearnReels.Clear();
+        SelectPart(RuReelEqupPartType.Weapon);
+        SelectPart(RuReelEqupPartType.Ring);
+        // Reels not learnt come lowest level first.
+        Assert.Equal([6001, 2005], ShownReels());
+    }
+
+    [Fact]
+    public void A_part_without_reels_shows_the_none_label()
+    {
+        Show();
+        Assert.Empty(ShownReels());
+        Assert.True(KaUIFind.Node("LabelNoneReel", Root)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_learnt_reel_at_its_top_cannot_learn_and_says_so()
+    {
+        _bag.CurLearnReels.Add(6003);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6003));
+
+        Click("BtnLearn");
+        Assert.Equal([Lang("UIForging_IsMax")], Toasts);
+        Assert.Empty(_bag.Ops);
+    }
+
+    [Fact]
+    public void Raising_a_reel_sends_the_next_reel_and_its_success_shows_the_new_reel()
+    {
+        _bag.CurLearnReels.Add(6001);
+        _bag.CurRoleReels.Add(6002);
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6001));
+
+        Click("BtnLearn");
+        Assert.Equal(6002, Assert.IsType<RuDataBag.OpLearnReel>(Assert.Single(_bag.Ops)).ReelId);
+        _bag.CurLearnReels.Add(6002);
+        _bag.SendDataEvent(new RuDataBag.EventLearnReelSuccess { LearnReelId = 6001, NextReelId = 6002 });
+        _f.Host.Step(1);
+        Assert.Equal([Lang("UIForging_LevelUpSuccess")], Toasts);
+        Assert.Equal(6002, panel.CurShowReelInfo!.ReelId);
+    }
+
+    [Fact]
+    public void Forging_with_a_full_bag_says_so_before_the_materials()
+    {
+        _bag.CurLearnReels.Add(6003);
+        _bag.FreeSlots = 0;
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6003));
+
+        Click("BtnMake");
+        Assert.Equal([Lang("TIPS_BagFull")], Toasts);
+        Assert.False(panel.IsMaking);
+    }
+
+    [Fact]
+    public void Forging_runs_the_bar_then_sends_and_only_the_first_four_materials_count()
+    {
+        _bag.CurLearnReels.Add(2005);
+        // The fifth material (2006, nine wanted) is missing but not shown, so forging is allowed.
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2002, 1), (2003, 1), (2008, 1), (2009, 1)));
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(2005));
+        Assert.Equal("[0e8e08]1/1[-]", KaUIFind.Widget<KaUILabel>("LabelCostNum4", Root)!.Text);
+
+        Click("BtnMake");
+        Assert.True(panel.IsMaking);
+        Assert.Empty(_bag.Ops);
+        _f.Host.Step(60);
+        Assert.False(panel.IsMaking);
+        Assert.Equal(2005, Assert.IsType<RuDataBag.OpForgeEquip>(Assert.Single(_bag.Ops)).ReelId);
+    }
+}
