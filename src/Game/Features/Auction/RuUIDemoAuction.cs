@@ -41,7 +41,7 @@ public sealed class RuUIDemoAuction : RuUIDemo
         // The server's answer to the house's own first search: a whole list of all equipment.
         long now = KaTime.ConvertToServerTimeStamp();
         long guid = 7000;
-        auction.OnDataReceive(Received(new PK_SC_GetEquipInfo
+        auction.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetEquipInfo
         {
             GoodsType = (int)SaleType.AuctioneerType, DeleteOrRefresh = 2, RequestSubtype = (int)EquipType.EquipType_AllEquipment,
             GoodsInfoList = Array.ConvertAll(Goods, g => new PK_SC_GetEquipInfo.GoodsInfo(

@@ -30,7 +30,7 @@ public sealed class RuUIDemoAuctionMail : RuUIDemo
         var mail = Data(RuDataType.Mail, () => new RuDataEmail());
         Data(RuDataType.Auction, () => new RuDataAuctioneer()).GetMoneyInfo.BackMoney = 1500;
         foreach (var (id, content, itemId, num, level, ago) in Mails)
-            mail.OnDataReceive(Received(new PK_SC_ReadMail
+            mail.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReadMail
             {
                 MailID = id, Content = content, SendTime = Now - ago,
                 AppendixInfoList = itemId == 0 ? [] : [new(0, itemId, num, level, 1, 0, 0, 0)],

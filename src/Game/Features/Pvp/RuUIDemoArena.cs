@@ -25,7 +25,7 @@ public sealed class RuUIDemoArena : RuUIDemo
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena)) yield return null;
         if (game.DataManager.TryGetData<RuDataArena>((int)RuDataType.Arena) is { } arena)
         {
-            arena.OnDataReceive(Received(new PK_SC_ArenaChangePlayer
+            arena.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ArenaChangePlayer
             {
                 ChangeCountDown = 0,
                 PlayerInfoList =
@@ -35,7 +35,7 @@ public sealed class RuUIDemoArena : RuUIDemo
                     new(9005, 1, "Stone Fist", 29, 0, 12600, 56, 2),
                 ],
             }));
-            arena.OnDataReceive(Received(new PK_SC_ArenaInfo { Rank = 57, HistoryRank = 41, LeftPkTime = 3, BuyPkTime = 0, NewReward = 1 }));
+            arena.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ArenaInfo { Rank = 57, HistoryRank = 41, LeftPkTime = 3, BuyPkTime = 0, NewReward = 1 }));
         }
         for (var i = 0; i < Frames; i++) yield return null;
         shown();

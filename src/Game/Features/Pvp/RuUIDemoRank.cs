@@ -30,7 +30,7 @@ public sealed class RuUIDemoRank : RuUIDemo
         game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
         game.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.Arana);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelRank)) yield return null;
-        game.DataManager.TryGetData<RuDataRank>((int)RuDataType.Rank)?.OnDataReceive(Received(Board()));
+        game.DataManager.TryGetData<RuDataRank>((int)RuDataType.Rank)?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
         for (var i = 0; i < Frames; i++) yield return null;
         shown();
     }

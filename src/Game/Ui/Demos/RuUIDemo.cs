@@ -52,9 +52,6 @@ public abstract class RuUIDemo
         return msg;
     }
 
-    /// <summary>A successful reply as the client reads it off the wire.</summary>
-    protected static T Received<T>(T message) where T : Framework.Net.KaNetPacket, new() => RuUIDemoReplies.AsReceived(message);
-
     /// <summary>Shows the panel with its command and waits until it is shown.</summary>
     protected static IEnumerator ShowPanel(RuUIPanelType panel, object? cmd)
     {
