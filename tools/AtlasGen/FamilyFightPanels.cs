@@ -1,13 +1,35 @@
 using System.Text.Json.Nodes;
+using System.Numerics;
+using Raylib_cs;
 using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The family fight's application page: the day's windows, the pairing, the result and its two reward lists.</summary>
+/// <summary>
+/// The family fight's pages: the application page (the day's windows, the pairing, the result and its two reward
+/// lists), the battle overview (three grounds, the score and two rankings) and the family area's entry button.
+/// </summary>
 internal static class FamilyFightPanels
 {
-    public const int ApplyId = 700182;
+    public const int ApplyId = 700182, MainId = 700183, EntryId = 700184;
     private const string Light = "#f4ecd8";
+    private const string RankAtlas = "Ui/Atlas/Rank.json";
+    private const int TabGroup = 44;
+
+    /// <summary>The two flags of a ground, drawn into the common atlas.</summary>
+    public static IEnumerable<SpriteDrawing> Sprites() => [Flag("ui_jiazuzhan_lanqi", new(50, 110, 220, 255)), Flag("ui_jiazuzhan_hongqi", new(210, 50, 50, 255))];
+
+    // A pole with a swallow-tailed banner.
+    private static SpriteDrawing Flag(string name, Color color) => new(name, 48, 56, 0, (p, r) =>
+    {
+        float x = r.X, y = r.Y, w = r.Width, h = r.Height;
+        var dark = color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) };
+        p.Fill(new Rectangle(x + w * 0.14f, y + h * 0.04f, 4, h * 0.92f), new Color(90, 70, 50, 255));
+        p.Fill(new Rectangle(x + w * 0.22f, y + h * 0.08f, w * 0.5f, h * 0.46f), color);
+        p.Triangle(new(x + w * 0.72f, y + h * 0.08f), new(x + w * 0.72f, y + h * 0.31f), new(x + w * 0.98f, y + h * 0.08f), color);
+        p.Triangle(new(x + w * 0.72f, y + h * 0.31f), new(x + w * 0.72f, y + h * 0.54f), new(x + w * 0.98f, y + h * 0.54f), color);
+        p.Frame(new Rectangle(x + w * 0.22f, y + h * 0.08f, w * 0.5f, h * 0.46f), 1, dark);
+    });
 
     public static JsonObject Apply() => Panel("UIPanelFamilyFightApply",
         Dim("ApplyShade"),
@@ -72,4 +94,99 @@ internal static class FamilyFightPanels
             .. Enumerable.Range(1, 5).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Cell(row + i, -60 + (i - 1) * 95, 0, marks: false, name: false))),
         ])),
     ], position: [0, -20, 0]);
+
+    public static JsonObject Overview() => Panel("UIPanelFamilyFightMain",
+        Sprite("Frame", "frame", 1220, 580, 1, y: -40),
+        Node("Top", [], [
+            Text("lblSelfName", "", 26, 260, 3, x: -470, color: "#2a5db0"),
+            Text("VsText", "VS", 30, 80, 3, x: -300, color: "#db0d0d"),
+            Text("lblVSName", "", 26, 260, 3, x: -130, color: "#b02a2a"),
+            Text("LeftTimeCaption", "Time left", 20, 140, 3, x: 80, color: "#6a5a40"),
+            Text("lblLeftTime", "00:00", 26, 120, 3, x: 190),
+            Inactive(Text("VictorySprite", "Victory", 30, 160, 4, x: 330, color: "#2f7d32")),
+            Inactive(Text("FailSprite", "Defeat", 30, 160, 4, x: 330, color: "#db0d0d")),
+        ], position: [0, 210, 0]),
+        Ground(1, -480), Ground(2, -220), Ground(3, 40),
+        Node("Btns", [], [
+            Node("BtnRefresh", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 52) }],
+                [Sprite("BtnRefreshBg", "ui_anniu03", 220, 52, 4), Text("Label", "", 20, 210, 5, color: "#ffffff")], position: [-220, -280, 0]),
+            Button("BtnDesc", 0, -280, 52, 52, "?"),
+        ]),
+        Node("Right", [], [
+            RightTab("MainInfo", "Battle", -120, true), RightTab("KillNum", "Kills", 0, false), RightTab("GetFlag", "Flags", 120, false),
+            Node("MainInfo", [], [
+                InfoLine("Grounds held", "lblOccupyMapNum", 120), InfoLine("Family kills", "lblKillNum", 80),
+                InfoLine("Your kills", "lblselfKillNum", 40), InfoLine("Flags you took", "lblselfGetFlagNum", 0),
+                InfoLine("Support", "lblSupportNum", -40), InfoLine("Entries", "lblLeftBattleNum", -80),
+                Inactive(Text("lblResumeBattleNumTime", "", 20, 300, 3, y: -120, color: "#2f7d32")),
+            ], position: [0, -40, 0]),
+            Inactive(Ranking("KillNum")), Inactive(Ranking("GetFlag")),
+        ], position: [420, -20, 0]),
+        Inactive(SubWindow("Rule", "BtnRuleBack", Text("RuleText",
+            "Three grounds are fought over. A family holds a ground once its share reaches 100%; a held ground takes no one in.\n" +
+            "Each member has a few entries; a spent entry comes back after a while.",
+            20, 680, 22, height: 200))));
+
+    // A ground's box: the two flags on the enter button, the members on it, its bonus and both families' shares.
+    private static JsonObject Ground(int number, int x) => Node("FightGround" + number, [], [
+        Sprite("GroundBg", "white", 240, 400, 2, "#00000018"),
+        Text("GroundName", "Ground " + number, 22, 200, 3, y: 170),
+        Node("BtnFlag", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) }], [
+            Sprite("BlueFlagSprite", "ui_jiazuzhan_lanqi", 96, 112, 4),
+            Inactive(Sprite("RedFlagSprite", "ui_jiazuzhan_hongqi", 96, 112, 4)),
+        ], position: [0, 80, 0]),
+        Text("lblVsNum", "(0vs0)", 20, 200, 3, y: 0),
+        Text("lblBuffDesc", "", 16, 220, 3, y: -45, height: 50),
+        Text("lblSelfOccupyRatio", "0%", 18, 80, 3, x: -80, y: -95, color: "#2a5db0"),
+        Bar("ProgressExpSelf", "Ground" + number + "SelfFill", "#3a7be0", 30, -95),
+        Text("lblVsOccupyRatio", "0%", 18, 80, 3, x: -80, y: -135, color: "#b02a2a"),
+        Bar("ProgressExpVs", "Ground" + number + "VsFill", "#d04040", 30, -135),
+    ], position: [x, -20, 0]);
+
+    private static JsonObject Bar(string name, string fill, string color, int x, int y)
+    {
+        var foreground = Widget("UiSprite", "white", 136, 14, 4);
+        foreground["spriteType"] = "Filled";
+        foreground["fillDirection"] = "Horizontal";
+        foreground["color"] = color;
+        var back = Widget("UiSprite", "white", 140, 18, 3);
+        back["color"] = "#00000040";
+        return Node(name, [back, new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = fill }],
+            [Node("Fill", [foreground], id: fill)], position: [x, y, 0]);
+    }
+
+    private static JsonObject RightTab(string name, string caption, int x, bool chosen) => Node("Tab" + name, [
+        Widget("UiSprite", "button_grey", 110, 44, 4),
+        new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["value"] = chosen },
+        new JsonObject { ["type"] = "UiButton" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(110, 44) },
+    ], [
+        Node("Sprite" + name, [Widget("UiSprite", "button_grey", 110, 44, 5)], [Text(name + "Caption", caption, 20, 100, 6, color: Light)]),
+        Inactive(Node("Sprite" + name + "Mark", [Widget("UiSprite", "button", 110, 44, 5)], [Text(name + "MarkCaption", caption, 20, 100, 6, color: "#ffffff")])),
+    ], position: [x, 200, 0]);
+
+    private static JsonObject InfoLine(string caption, string name, int y) => Node(name + "Line", [], [
+        Text(name + "Caption", caption, 20, 180, 3, x: -70, color: "#6a5a40"),
+        Text(name, "", 20, 140, 3, x: 100),
+    ], position: [0, y, 0]);
+
+    private static JsonObject Ranking(string name) => Node(name, [], [
+        Node(name + "Scroll", ServicePanels.VerticalScroll(4, 340, 330), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 330, ["cellHeight"] = 36, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 150, 0]),
+            Inactive(Node("FightItem", [], [
+                Sprite("ItemBg", "white", 330, 34, 5, "#00000018"),
+                Node("RankIcon", [BattlePanels.SpriteOf("ui_paihangbang_jl_di1", 30, 30, 6, RankAtlas)], position: [-140, 0, 0]),
+                Text("RankLabel", "", 18, 40, 6, x: -140, height: 30),
+                Text("lblName", "", 18, 200, 6, x: -10, height: 30),
+                Text("lblNum", "", 18, 60, 6, x: 130, height: 30),
+            ])),
+        ], position: [0, -20, 0]),
+    ]);
+
+    public static JsonObject Entry() => Panel("UIPanelFamilyFightMainEntry",
+        Node("BtnEntry", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }], [
+            Sprite("BtnEntryBg", "ui_anniu03", 200, 64, 4),
+            Text("lblTips", "", 18, 190, 5, height: 56, color: "#ffffff"),
+            Inactive(Sprite("ParticlePoint", "ui_qs_glow_o", 220, 84, 3)),
+        ], position: [520, 120, 0]));
 }

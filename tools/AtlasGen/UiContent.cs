@@ -81,6 +81,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FamilyPanels.Sprites, ResidentCell));
+        common.AddRange(FamilyFightPanels.Sprites());
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Family.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "FamilyDonate.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Coin));
         common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
@@ -201,6 +202,8 @@ internal static class UiContent
         yield return (Panel(FamilyShopPanels.AreaId, "UIPanelFightFamliy"), FamilyShopPanels.Area());
         yield return (Panel(FamilyBossPanel.Id, "UIPanelFamilyBoss"), FamilyBossPanel.Document());
         yield return (Panel(FamilyFightPanels.ApplyId, "UIPanelFamilyFightApply"), FamilyFightPanels.Apply());
+        yield return (Panel(FamilyFightPanels.MainId, "UIPanelFamilyFightMain"), FamilyFightPanels.Overview());
+        yield return (Panel(FamilyFightPanels.EntryId, "UIPanelFamilyFightMainEntry"), FamilyFightPanels.Entry());
         yield return (Panel(799001, "UIPanelTest"), TestPanel());
         yield return (Panel(ItemCellsPanel.Id, "UIPanelDemoItemCells"), ItemCellsPanel.Document());
         yield return (Panel(BagStatePanel.Id, "UIPanelDemoBagState"), BagStatePanel.Document());

@@ -63,6 +63,20 @@ public partial class RuDataFamilyFight : KaDataModule
         FightState == 0 && ApplyRow()?.TimeSlot is { } slot
         && KaTime.TotalSecondsSinceToday() is var now && now >= slot.StartTime && now < slot.EndTime;
 
+    /// <summary>The day's application and battle windows of the family fight, the last row of each kind.</summary>
+    public static (RuTimeSlotWrapper? Apply, RuTimeSlotWrapper? Battle) FightWindows()
+    {
+        RuTimeSlotWrapper? apply = null, battle = null;
+        if (RuUITools.Config<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return (apply, battle);
+        foreach (int key in table.GetTabKeys())
+        {
+            if (table.GetTab(key) is not RuCfgActivityTimeTab { Type: FamilyFightActivityType } tab) continue;
+            if (tab.TypePrepare == RuCfgActivityTimeTab.PrepareType.Apply) apply = tab.TimeSlot;
+            else if (tab.TypePrepare == RuCfgActivityTimeTab.PrepareType.Battle) battle = tab.TimeSlot;
+        }
+        return (apply, battle);
+    }
+
     /// <summary>The last family-fight apply row of the activity table.</summary>
     private static RuCfgActivityTimeTab? ApplyRow()
     {

@@ -91,7 +91,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        ReadWindows();
+        (_familyFightApplyTime, _familyFightBattleTime) = RuDataFamilyFight.FightWindows();
         for (int i = 0; i < GroundIds.Length; i++)
         {
             _selfRatios[i] = Find<KaUILabel>("lblSelfRatioGround" + (i + 1), _tranResult);
@@ -108,17 +108,6 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         Find<KaUIButton>("BtnGetBack", _tranGet)?.AddListener(_ => _tranGet?.GameObject.SetActive(false));
         _btnGet?.Visible = false;
         Listen(RuDataType.FamilyFight, OnDataEvent);
-    }
-
-    private void ReadWindows()
-    {
-        if (RuUITools.Config<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return;
-        foreach (int key in table.GetTabKeys())
-        {
-            if (table.GetTab(key) is not RuCfgActivityTimeTab { Type: RuDataFamilyFight.FamilyFightActivityType } tab) continue;
-            if (tab.TypePrepare == RuCfgActivityTimeTab.PrepareType.Apply) _familyFightApplyTime = tab.TimeSlot;
-            else if (tab.TypePrepare == RuCfgActivityTimeTab.PrepareType.Battle) _familyFightBattleTime = tab.TimeSlot;
-        }
     }
 
     protected override void OnShow()
