@@ -11,6 +11,7 @@ internal static class SingleSecretPanel
     public const int Id = 700080;
     private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int ViewWidth = 700, ViewHeight = 600;
+    private const int DropTabGroup = 45;
 
     public static readonly (string Name, Color Color)[] Squares =
     [
@@ -66,7 +67,33 @@ internal static class SingleSecretPanel
             Node("BoxCells", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("BoxItem" + i, -165 + 110 * i, 0, marks: false, name: false))]),
             Button("ButtonOK", -90, -130, 150, 50, "Open"),
             Button("BtnReturn", 90, -130, 150, 50, "Back"),
-        ])));
+        ])),
+        Inactive(AllItems()));
+
+    // Every drop of a floor for the hero's profession: two tabs over a scrolled grid of item cells.
+    private static JsonObject AllItems() => Node("AllItems", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 18 }], [
+        Dim("AllItemsMask"),
+        Sprite("AllItemsFrame", "frame", 640, 480, 1),
+        Text("Note", "", 22, 560, 2, y: 150),
+        Node("Btns", [], [
+            Button("BackBtn", 290, 210, 40, 40, "X"),
+            DropTab("Toggle0", "Series", -80),
+            DropTab("Toggle1", "Common", 80),
+        ]),
+        Node("Items", ServicePanels.VerticalScroll(3, 580, 260), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 110, ["cellHeight"] = 110, ["maxPerLine"] = 5, ["pivot"] = "TopLeft" }],
+                position: [-220, 65, 0]),
+            Inactive(ItemCellsPanel.Cell("Item0", 0, 0, marks: false, name: false)),
+        ], position: [0, -50, 0]),
+    ]);
+
+    private static JsonObject DropTab(string name, string caption, int x) => Node(name, [
+        Widget("UiSprite", "button_grey", 150, 44, 3),
+        new JsonObject { ["type"] = "UiToggle", ["group"] = DropTabGroup, ["activeSprite"] = name + "On" },
+        new JsonObject { ["type"] = "UiButton" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 44) },
+    ], [Node(name + "On", [Widget("UiSprite", "button", 150, 44, 4)], id: name + "On"), Text(name + "Label", caption, 20, 140, 5, color: "#ffffff")],
+        position: [x, 200, 0]);
 
     // A floor: stone, number plate or lock, two stairs down to the floor below, and the first-clear box.
     private static JsonObject Floor() => Node("FloorItem", [], [
@@ -78,7 +105,10 @@ internal static class SingleSecretPanel
         ]),
         Inactive(Pic("SelectEffectBg", "ui_mijing_select", 220, 170, 2)),
         Inactive(Pic("SelectEffect", "ui_mijing_select", 180, 24, 8, y: -70)),
-        Node("LevelBg", [SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas)], [Text("LabelColor", "", 30, 80, 6, color: "#ffffff")], position: [0, 10, 0]),
+        Node("LevelBg", [
+            SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas),
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 10, 0), ["to"] = Numbers(0, 10, 0), ["duration"] = 1, ["enabled"] = false },
+        ], [Text("LabelColor", "", 30, 80, 6, color: "#ffffff")], position: [0, 10, 0]),
         Inactive(Node("LockBg", [SpriteOf("ui_mijing_lock", 90, 60, 5, DungeonAtlas)], [Text("LabelGrey", "", 30, 80, 6, color: "#9a9a9a")], position: [0, 10, 0])),
         Pic("Stair1", "ui_mijing_stair", 40, 18, 4, -120, -60),
         Pic("Stair2", "ui_mijing_stair", 40, 18, 4, -170, -90),

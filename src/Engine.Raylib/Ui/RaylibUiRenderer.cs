@@ -8,7 +8,7 @@ namespace Engine.Raylib.Ui;
 
 /// <summary>
 /// Draws the UI's draw list after the scene: each batch's triangles with its image (uploaded on first use and
-/// re-uploaded when its pixels change), greyscale batches through a luminance shader.
+/// re-uploaded when its pixels change), desaturated batches through a shader that blends each texel toward its luminance.
 /// </summary>
 public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
 {
@@ -20,12 +20,13 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
+        uniform float saturation;
         out vec4 finalColor;
         void main()
         {
             vec4 texel = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
             float grey = dot(texel.rgb, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(grey, grey, grey, texel.a);
+            finalColor = vec4(mix(vec3(grey), texel.rgb, saturation), texel.a);
         }
         """;
 
@@ -38,6 +39,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
 
     private readonly Dictionary<UiImage, Upload> _uploads = new(ReferenceEqualityComparer.Instance);
     private Shader _grey;
+    private int _saturationLocation = -1;
     private bool _greyLoaded;
 
     public int Order => 1100;
@@ -57,7 +59,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         foreach (var batch in list.Batches)
         {
             var (texture, flip) = TextureOf(batch.Image);
-            if (batch.Grey) BeginGrey();
+            if (batch.Desaturated) BeginDesaturated(batch.Saturation);
             // Each batch starts on an empty draw call: Begin resets the texture when the mode changes, and a texture
             // change on a non-empty draw call would open one with a stale mode.
             Rlgl.DrawRenderBatchActive();
@@ -77,7 +79,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
                 Rlgl.End();
                 Rlgl.SetTexture(0);
             }
-            if (batch.Grey) EndGrey();
+            if (batch.Desaturated) EndDesaturated();
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -85,7 +87,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
 
-    private void BeginGrey()
+    private void BeginDesaturated(float saturation)
     {
         Rlgl.DrawRenderBatchActive();
         if (!_greyLoaded)
@@ -93,11 +95,14 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
             _greyLoaded = true;
             _grey = Rl.LoadShaderFromMemory(null, GreyFragment);
             if (!Rl.IsShaderValid(_grey)) EngineLog.Warning("The greyscale UI shader did not compile; grey widgets draw in colour.");
+            else _saturationLocation = Rl.GetShaderLocation(_grey, "saturation");
         }
-        if (Rl.IsShaderValid(_grey)) Rl.BeginShaderMode(_grey);
+        if (!Rl.IsShaderValid(_grey)) return;
+        Rl.SetShaderValue(_grey, _saturationLocation, saturation, ShaderUniformDataType.Float);
+        Rl.BeginShaderMode(_grey);
     }
 
-    private void EndGrey()
+    private void EndDesaturated()
     {
         if (Rl.IsShaderValid(_grey)) Rl.EndShaderMode();
     }

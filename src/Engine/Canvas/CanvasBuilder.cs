@@ -33,7 +33,7 @@ internal sealed class CanvasBuilder
             var verts = graphic.GetVertices();
             if (verts.Count > 0)
             {
-                list.Begin(graphic.Image, false, order, -1);
+                list.Begin(graphic.Image, 1f, order, -1);
                 var m = node.LocalToWorldMatrix * toCanvas;
                 foreach (var v in verts)
                 {

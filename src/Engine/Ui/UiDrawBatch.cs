@@ -1,4 +1,12 @@
 namespace Engine.Ui;
 
-/// <summary>A run of triangles of one image, in draw order; <see cref="Grey"/> asks the backend for greyscale.</summary>
-public readonly record struct UiDrawBatch(UiImage? Image, bool Grey, int Start, int Count, int PanelDepth, int RenderQueue);
+/// <summary>
+/// A run of triangles of one image, in draw order, drawn at a colour saturation: 1 as the texture is, 0 greyscale,
+/// between the two a blend the backend makes.
+/// </summary>
+public readonly record struct UiDrawBatch(UiImage? Image, float Saturation, int Start, int Count, int PanelDepth, int RenderQueue)
+{
+    public bool Grey => Saturation <= 0f;
+
+    public bool Desaturated => Saturation < 1f;
+}

@@ -15,7 +15,7 @@ public sealed class UiDrawList
     public List<UiWidget> DrawnWidgets { get; } = [];
 
     private UiImage? _image;
-    private bool _grey;
+    private float _saturation = 1f;
     private int _depth;
     private int _queue;
     private int _start;
@@ -29,13 +29,13 @@ public sealed class UiDrawList
         _image = null;
     }
 
-    public void Begin(UiImage? image, bool grey, int panelDepth, int renderQueue)
+    public void Begin(UiImage? image, float saturation, int panelDepth, int renderQueue)
     {
-        if (Vertices.Count > _start && (image != _image || grey != _grey || panelDepth != _depth || renderQueue != _queue)) Close();
+        if (Vertices.Count > _start && (image != _image || saturation != _saturation || panelDepth != _depth || renderQueue != _queue)) Close();
         if (Vertices.Count == _start)
         {
             _image = image;
-            _grey = grey;
+            _saturation = saturation;
             _depth = panelDepth;
             _queue = renderQueue;
         }
@@ -54,7 +54,7 @@ public sealed class UiDrawList
     private void Close()
     {
         if (Vertices.Count > _start)
-            Batches.Add(new UiDrawBatch(_image, _grey, _start, Vertices.Count - _start, _depth, _queue));
+            Batches.Add(new UiDrawBatch(_image, _saturation, _start, Vertices.Count - _start, _depth, _queue));
         _start = Vertices.Count;
     }
 }

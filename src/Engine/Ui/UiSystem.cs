@@ -203,7 +203,7 @@ public sealed class UiSystem : IEngineSystem
             if (geometry.Count == 0) continue;
             if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
             bool grey = widget.IsGrey;
-            DrawList.Begin(widget.Image, grey, p.Depth, p.Panel?.RenderQueue ?? -1);
+            DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);
             DrawList.DrawnWidgets.Add(widget);
             widget.RenderQueue = DrawList.CurrentRenderQueue;
             var toWorld = widget.Transform.LocalToWorldMatrix;

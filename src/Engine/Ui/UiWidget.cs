@@ -70,6 +70,19 @@ public abstract class UiWidget : Behaviour
 
     public bool IsGrey => _color.R == 1f && _color.G == 0f && _color.B == 1f;
 
+    /// <summary>How much of the texture's colour is drawn, 0 (greyscale) to 1 (as it is); the grey signal overrides it.</summary>
+    public float Saturation
+    {
+        get => _saturation;
+        set
+        {
+            float clamped = Math.Clamp(value, 0f, 1f);
+            if (_saturation != clamped) { _saturation = clamped; MarkChanged(); }
+        }
+    }
+
+    private float _saturation = 1f;
+
     /// <summary>The part of the rectangle that is drawn, as fractions (x min, y min, x max, y max); progress bars use it.</summary>
     public Vector4 DrawRegion
     {

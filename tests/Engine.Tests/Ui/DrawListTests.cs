@@ -137,6 +137,21 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_partly_saturated_widget_draws_in_its_own_batch_and_the_grey_tint_wins()
+    {
+        var panel = _ui.Panel("P", 0);
+        var plain = _ui.Widget<UiSprite>("a", panel.Transform, 0);
+        var faded = _ui.Widget<UiSprite>("b", panel.Transform, 1);
+        foreach (var sprite in new[] { plain, faded }) (sprite.Atlas, sprite.SpriteName) = (UiScene.TestAtlas(), "white");
+        faded.Saturation = 0.2f;
+        DrawOrder();
+        Assert.Equal([1f, 0.2f], _ui.Ui.DrawList.Batches.Select(b => b.Saturation));
+        faded.Color = UiScene.Grey;
+        DrawOrder();
+        Assert.Equal([1f, 0f], _ui.Ui.DrawList.Batches.Select(b => b.Saturation));
+    }
+
+    [Fact]
     public void A_missing_sprite_draws_a_placeholder_and_is_logged_once()
     {
         using var log = new LogCapture();

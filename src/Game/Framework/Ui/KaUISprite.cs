@@ -68,6 +68,13 @@ public sealed class KaUISprite : KaUIWidget
         set { if (_sprite is not null) _sprite.FillAmount = value; }
     }
 
+    /// <summary>How much of the picture's colour is drawn, 0 grey to 1 as it is.</summary>
+    public float Saturation
+    {
+        get => _sprite?.Saturation ?? 1f;
+        set { if (_sprite is not null) _sprite.Saturation = value; }
+    }
+
     /// <summary>The grey signal (1, 0, 1, 1) that the UI draws in greyscale; any later colour ends it.</summary>
     public void Grayed() => SetColor(UiWidget.GreySignal);
 

@@ -97,4 +97,27 @@ public sealed class WorldMapPanelTests : IDisposable
         _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
         Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
     }
+
+    private sealed class RecordingWorld : RuDataWorld
+    {
+        public List<KaDataOperate> Operations { get; } = [];
+
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+    }
+
+    [Fact]
+    public void The_line_sub_panel_keeps_its_wiring_with_no_map_and_no_line_chosen()
+    {
+        var world = _f.Add(new RecordingWorld());
+        var panel = Open(30);
+        var lines = panel.GetPanelRoot()!.Find("BattleA")!;
+        lines.GameObject.SetActive(true);
+        PanelClicks.Click(panel, "Flush");
+        Assert.Equal([-1], world.Operations.OfType<RuDataWorld.OpGetMapDetailInfo>().Select(o => o.MapId));
+        Assert.Contains(_f.Log.Errors, e => e.Contains("never go here"));
+        PanelClicks.Click(panel, "EnterBattle");
+        Assert.Empty(world.Operations.OfType<RuDataWorld.OpEnterBattle>());
+        PanelClicks.Click(panel, "CloseBtn");
+        Assert.False(lines.GameObject.ActiveSelf);
+    }
 }

@@ -21,6 +21,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     public const int BoxSound = 503220;
     private const string ChapterTemplate = "ChaToggle";
     private const string LevelTemplate = "LevelViewItem";
+    private const float PictureSaturation = 0.2f;
     public const string LevelOpenText = "级开启";
 
     [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
@@ -55,6 +56,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
             if (_scrollLevel!.GetItem(i) is not { } go) continue;
             go.Name = "None";
             var cell = new UILevelItem(go);
+            cell.TextureBg?.Saturation = PictureSaturation;
             cell.BtnItem?.AddListener(OnLevelItemClick);
             _uiLevelItemList.Add(cell);
         }

@@ -282,15 +282,19 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void OnEnterBattleBtnClick()
     {
         KaGame.Instance.AudioManager?.PlayUI(SoundEnter);
-        if (_dataWorld is null) return;
-        if (Refusal(_dataWorld, _lineId) is { } refusal)
+        if (_dataWorld is not null) EnterLine(_dataWorld, _tempMapId, _lineId);
+    }
+
+    /// <summary>Enters a line of a world map, or says in a one-button tip why it is refused.</summary>
+    public static void EnterLine(RuDataWorld world, int mapId, int lineId)
+    {
+        if (Refusal(world, lineId) is { } refusal)
         {
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIWorldSure"), RuUITools.GetLanguage(refusal));
             return;
         }
-        int lineId = _lineId;
-        RuUITools.CheckShouldQuitTeam(_tempMapId, () => KaGame.Instance.DataManager.Operate((int)RuDataType.World,
-            new RuDataWorld.OpEnterBattle { MapId = _tempMapId, LineId = lineId }));
+        RuUITools.CheckShouldQuitTeam(mapId, () => KaGame.Instance.DataManager.Operate((int)RuDataType.World,
+            new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
     }
 
     private static readonly Color[] RankColors = [new(205, 82, 14, 255), new(178, 26, 153, 255), new(16, 111, 199, 255)];

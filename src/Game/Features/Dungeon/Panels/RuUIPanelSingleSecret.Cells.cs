@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -20,12 +21,15 @@ public sealed partial class RuUIPanelSingleSecret
         private const string LevelSprite = "ui_mijing_cengshu_bj", LevelSelectSprite = "ui_mijing_cengshu_bj2";
         private const string BoxClosed = "ui_gq_baoxiang3_1", BoxOpened = "ui_gq_baoxiang3_2";
         private static readonly Quaternion Turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        private static readonly Vector3 OffsetPos = new(0, 20, 0);
 
         private readonly GameObject? _selectEffect, _selectEffectBg, _boxEffect, _boxEffectBg;
         private readonly Transform? _levelBg, _lockBg;
         private readonly KaUISprite? _levelSprite, _stair1, _stair2;
         private readonly KaUILabel? _labelColor, _labelGrey;
         private readonly KaUIButton? _boxBtn;
+        private readonly TweenPosition? _levelTween;
+        private readonly Vector3 _defaultLabelPos;
         private SelectType _selectType;
 
         public Transform Tran { get; }
@@ -39,6 +43,7 @@ public sealed partial class RuUIPanelSingleSecret
         public bool IsBoxEffectOn => _boxEffect?.ActiveSelf == true;
         public string BoxSprite => KaUIFind.Widget<KaUISprite>("BoxBtn", Tran)?.GetSpriteName() ?? "";
         public bool IsLocked => _lockBg?.GameObject.ActiveSelf == true;
+        public TweenPosition? LevelTween => _levelTween;
 
         public FloorItem(Transform tran, RuUIPanelSingleSecret panel)
         {
@@ -46,6 +51,8 @@ public sealed partial class RuUIPanelSingleSecret
             _selectEffect = KaUIFind.Node("SelectEffect", tran);
             _selectEffectBg = KaUIFind.Node("SelectEffectBg", tran);
             _levelBg = KaUIFind.Child("LevelBg", tran);
+            _defaultLabelPos = _levelBg?.LocalPosition ?? Vector3.Zero;
+            _levelTween = _levelBg?.GameObject.GetComponent<TweenPosition>();
             _levelSprite = KaUIFind.Widget<KaUISprite>("LevelBg", tran);
             _lockBg = KaUIFind.Child("LockBg", tran);
             _labelColor = KaUIFind.Widget<KaUILabel>("LabelColor", tran);
@@ -117,6 +124,8 @@ public sealed partial class RuUIPanelSingleSecret
             Free();
             _selectType = SelectType.None;
             _levelSprite?.SetSprite(LevelSprite);
+            if (_levelTween is not { } tween) return;
+            (tween.From, tween.To, tween.Style) = (_defaultLabelPos, _defaultLabelPos, UiTweenStyle.Once);
         }
 
         public void Select(bool selected)
@@ -126,6 +135,39 @@ public sealed partial class RuUIPanelSingleSecret
             _levelSprite?.SetSprite(selected ? LevelSelectSprite : LevelSprite);
             _selectEffect?.SetActive(selected);
             _selectEffectBg?.SetActive(selected);
+            if (selected) Bob();
+            else Settle();
+        }
+
+        // The plate bobs through default + offset and default - offset; the factor is carried over so it never jumps.
+        private void Bob()
+        {
+            if (_levelTween is not { } tween) return;
+            float factor = !tween.Enabled ? 0.5f : tween.IsForward ? tween.Factor / 2 : tween.Factor / 2 + 0.5f;
+            bool forward = !tween.Enabled || tween.IsForward;
+            (tween.From, tween.To, tween.Style, tween.Duration) = (_defaultLabelPos + OffsetPos, _defaultLabelPos - OffsetPos, UiTweenStyle.PingPong, 1f);
+            tween.Factor = factor;
+            tween.Play(forward);
+        }
+
+        // The plate glides from where the bob left it back to its default place.
+        private void Settle()
+        {
+            if (_levelTween is not { } tween) return;
+            float factor = tween.Factor;
+            (tween.Style, tween.Duration) = (UiTweenStyle.Once, Math.Abs(factor - 0.5f));
+            if (factor < 0.5f)
+            {
+                (tween.From, tween.To) = (_defaultLabelPos + OffsetPos, _defaultLabelPos);
+                tween.Factor = factor * 2;
+                tween.PlayForward();
+            }
+            else
+            {
+                (tween.From, tween.To) = (_defaultLabelPos, _defaultLabelPos - OffsetPos);
+                tween.Factor = (factor - 0.5f) * 2;
+                tween.PlayReverse();
+            }
         }
     }
 
@@ -140,6 +182,7 @@ public sealed partial class RuUIPanelSingleSecret
         private int _floorId;
 
         public bool IsShown => _root.ActiveSelf;
+        public void Hide() => _root.SetActive(false);
         public bool CanOpen => _ok?.IsEnabled == true;
 
         public BoxPreview(GameObject root, RuUIPanelSingleSecret panel)
@@ -155,7 +198,7 @@ public sealed partial class RuUIPanelSingleSecret
             }
             _ok = KaUIFind.Widget<KaUIButton>("ButtonOK", root.Transform);
             _ok?.AddListener(_ => OnOk());
-            KaUIFind.Widget<KaUIButton>("BtnReturn", root.Transform)?.AddListener(_ => _root.SetActive(false));
+            KaUIFind.Widget<KaUIButton>("BtnReturn", root.Transform)?.AddListener(_ => Hide());
         }
 
         public void Show(int floor, RuCfgSecretMapTab row)
@@ -177,7 +220,7 @@ public sealed partial class RuUIPanelSingleSecret
         private void OnOk()
         {
             KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpReceiveSingleSecretBox(_floorId));
-            _root.SetActive(false);
+            Hide();
         }
     }
 }

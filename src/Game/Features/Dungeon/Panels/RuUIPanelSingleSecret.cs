@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     public enum FloorItemBoxState { CanNotReceive = 0, CanReceive = 1, HaveReceive = 2 }
 
-    private const int WindowHalf = 3, RewardCells = 4;
+    private const int WindowHalf = 3, RewardCells = 4, SideViewDepth = 8;
     private const float SpringStrength = 13f;
 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -34,6 +34,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     [KaWidget("CoinNum", Under = "Info")] private KaUILabel? _coinNum;
     [KaWidget("NeedPower", Under = "Info")] private KaUILabel? _needPower;
     [KaWidget("LayerName", Under = "Info")] private KaUILabel? _layerName;
+    [KaWidget("ShowAll", Under = "Btns")] private KaUIButton? _btnShowAll;
 
     private readonly RuUIItem?[] _items = new RuUIItem?[RewardCells];
     private readonly List<FloorItem> _floors = new();
@@ -42,6 +43,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     private Transform? _center;
     private GameObject? _template;
     private BoxPreview? _boxPreview;
+    private AllItemPreview? _allItemPreview;
     private int _maxFloor;
     private int _currentShowFloor;
     private int _currentSelectFloor;
@@ -53,6 +55,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     public int ShowFloor => _currentShowFloor;
     public IReadOnlyList<FloorItem> Floors => _floors;
     public BoxPreview? Box => _boxPreview;
+    public AllItemPreview? AllItems => _allItemPreview;
     public bool CanStart => _btnStart?.IsEnabled == true;
     public UiScrollView? View => _scrollView;
 
@@ -97,9 +100,15 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         _maxFloor = Math.Min(RuCfgConst.GetConstValue(RuConstsType.MaxSingleSecretFloor), HighestFloor());
         PlaceBounds();
         _boxPreview = Node("BoxItems") is { } box ? new BoxPreview(box, this) : null;
+        _allItemPreview = Node("AllItems") is { } all ? new AllItemPreview(all, _dataPlayer, _secretMap) : null;
+        _btnShowAll?.AddListener(_ => _allItemPreview?.Show(_currentSelectFloor));
         if (CachedTransform is not { } rootTransform) return;
         RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSingleSecret, [RuShowCurrencyType.LegendStone], true, true, null, PanelDepth + 4, -1);
         RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(334, -222, 0), RuPresetFunction.SingleSecretDungeon, true, false, true, null);
+        // The two side views cover the top bar and the preset bar.
+        SetChildPanelDepth("BoxItems", PanelDepth + SideViewDepth);
+        SetChildPanelDepth("AllItems", PanelDepth + SideViewDepth);
+        _allItemPreview?.SetListDepth(PanelDepth + SideViewDepth + 1);
     }
 
     private void InitFloorsView()
@@ -151,7 +160,10 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (!RuDungeonPanelKeys.EscapeCloses(this)) return;
+        if (_boxPreview is { IsShown: true } box) box.Hide();
+        else if (_allItemPreview is { IsShown: true } preview) preview.Hide();
+        else KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -26,6 +26,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
     [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivity;
+    [KaData(RuDataType.World)] private RuDataWorld? _dataWorld;
     [KaWidget("TabWorld")] private KaUIToggle? _tabWorld;
     [KaWidget("TabDetail")] private KaUIToggle? _tabDetail;
     [KaWidget("WorldMap")] private GameObject? _worldMap;
@@ -45,6 +46,8 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     private GameObject? _infoTemplate;
     private RuEntityPlayer? _player;
     private int _tempMapId = -1;
+    // The line sub-panel is never filled here (the world boss lines panel carries the lines), so no line is chosen.
+    private const int NoLine = -1;
 
     public IReadOnlyList<WorldMapItem> Places => _worldMapItems;
     public IReadOnlyList<InfoTypeItem> NpcEntries => _infoTypes;
@@ -86,7 +89,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         MatchPlaces();
         OnToggleDetail();
         if (Child("BattleA") is { } battleA)
+        {
             RuUITools.AddPreset(battleA, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
+            WireLines(battleA);
+        }
     }
 
     protected override void OnShow()
@@ -248,6 +254,22 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
             }
             else if (item.BoxEffect is { ActiveSelf: true } effect) effect.SetActive(false);
         }
+    }
+
+    private void WireLines(Transform battleA)
+    {
+        Find<KaUIButton>("CloseBtn", battleA)?.AddListener(_ => battleA.GameObject.SetActive(false));
+        Find<KaUIButton>("Flush", battleA)?.AddListener(_ => OnFlushBtnClick());
+        Find<KaUIButton>("EnterBattle", battleA)?.AddListener(_ =>
+        {
+            if (_dataWorld is not null) RuUIPanelOldWorld.EnterLine(_dataWorld, _tempMapId, NoLine);
+        });
+    }
+
+    private void OnFlushBtnClick()
+    {
+        if (_tempMapId == -1) KaDebug.LogError("never go here");
+        KaGame.Instance.DataManager.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
     }
 
     private void OnOpenBattleClick(WorldMapItem item)
