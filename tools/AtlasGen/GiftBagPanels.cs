@@ -15,8 +15,15 @@ internal static class GiftBagPanels
     private const int RowWidth = 940, RowHeight = 120, ContentX = 130;
     private const string Light = "#f4ecd8";
 
-    /// <summary>The bought and not-bought marks of the cards.</summary>
-    public static readonly (string, Color)[] Sprites = [("ui_yigoumai", new(70, 160, 90, 255)), ("ui_weigoumai", new(150, 150, 150, 255))];
+    /// <summary>The bought and not-bought marks of the cards, and the group boxes closed and opened, richer box by box.</summary>
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_yigoumai", new(70, 160, 90, 255)), ("ui_weigoumai", new(150, 150, 150, 255)),
+        .. Enumerable.Range(1, 5).SelectMany(i => new (string, Color)[]
+        {
+            ("box_closed_" + i, new(150 + 20 * i, 90 + 10 * i, 40, 255)), ("box_open_" + i, new(200 + 10 * i, 180 + 12 * i, 90, 255)),
+        }),
+    ];
 
     private static readonly (string Toggle, string Caption, string RedPoint, string Root)[] Tabs =
     [
@@ -34,7 +41,7 @@ internal static class GiftBagPanels
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 190, ["cellHeight"] = 70, ["maxPerLine"] = 1, ["pivot"] = "Top", ["hideInactive"] = true }],
                 [.. Tabs.Select(t => Toggle(t.Toggle, t.Caption, t.RedPoint))], position: [0, 230, 0]),
         ], position: [-500, -40, 0]),
-        Inactive(Root(Tabs[0].Root)),
+        Inactive(SevenDay()),
         // Active, so its scroll list measures the rows it is built with.
         Node("LevelGiftRoot", [], [
             Node("LevelScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 540), [
@@ -58,12 +65,78 @@ internal static class GiftBagPanels
             WelfareCard("ItemDi", "Silver card", 0),
             WelfareCard("ItemTian", "Gold card", 310),
         ], position: [ContentX, -40, 0])),
-        .. Tabs.Skip(5).Select(t => Inactive(Root(t.Root))),
+        // Active, so its scroll list measures the groups it is built with.
+        GroupPurchase(),
     ]);
 
-    private static JsonObject Root(string name) => Node(name, [], [
-        .. name == "GroupPurchase" ? [Text("LblPeopleNum", "", 24, 500, 4, y: 230, color: Light)] : Array.Empty<JsonObject>(),
+    // Seven day buttons along the bar, the chosen day's six items below and the take button.
+    private static JsonObject SevenDay() => Node("SevenDayReward", [], [
+        Text("SevenDayTitle", "Log in on seven days, one gift a day", 26, 700, 3, y: 240, color: "#3a2a10"),
+        Node("BGSlider", [
+            Widget("UiSprite", "white", 840, 14, 2),
+            new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "SevenDayFill", ["steps"] = 6 },
+        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 840, 14, 3), "#e0a030ff")], id: "SevenDayFill")], position: [0, 120, 0]),
+        .. Enumerable.Range(0, 7).Select(i => DayItem(i, -420 + 140 * i)),
+        Sprite("SevenDayAwardBg", "ui_shangcheng_goodsbg", 760, 150, 1, y: -70),
+        .. Enumerable.Range(0, 6).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -300 + 120 * i, -70, marks: false, name: false)),
+        Button("BtnGetReward", 0, -220, 200, 56, "Take"),
     ], position: [ContentX, -40, 0]);
+
+    private static JsonObject DayItem(int index, int x) => Node("Item" + index, [], [
+        Node("Btn", [
+            ItemCellsPanel.Tinted(Widget("UiSprite", "white", 104, 150, 2), "#00000020"),
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(104, 150) },
+        ]),
+        Inactive(Sprite("IsClick", "ui_anniu03", 112, 158, 3)),
+        Node("SprDay", [ItemCellsPanel.Tinted(Widget("UiSprite", "ui_anniu03", 50, 50, 5), "#ff00ffff")], position: [0, 0, 0]),
+        Text("LblDay", "Day " + (index + 1), 18, 100, 6, y: -55, color: "#3a2a10"),
+        Node("ItemIcon", [ItemCellsPanel.Tinted(new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 80, ["height"] = 80, ["depth"] = 5 }, "#ff00ffff")],
+            position: [0, 20, 0]),
+        Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 88, 88, 4)], position: [0, 20, 0]),
+        Inactive(Sprite("ItemMask", "white", 88, 88, 6, "#00000080", y: 20)),
+        Inactive(Sprite("IsGet", "ui_cz_yilingqu", 80, 34, 7, y: 20)),
+    ], position: [x, 90, 0]);
+
+    // The people count over a list of groups, each a bar of up to five boxes, and the view of one box's content.
+    private static JsonObject GroupPurchase() => Node("GroupPurchase", [], [
+        Text("LblPeopleNum", "", 24, 600, 4, y: 240, color: "#3a2a10"),
+        Node("GroupScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 460), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = 200, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 130, 0]),
+            Inactive(GroupItem()),
+        ], position: [0, -20, 0]),
+        Inactive(Node("ItemView", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 12 }], [
+            Dim("ItemViewShade"),
+            Sprite("ItemViewBg", "frame", 640, 360, 1),
+            Text("ItemViewTitle", "In this box", 26, 400, 2, y: 140),
+            Node("ViewScroll", ServicePanels.VerticalScroll(13, 600, 140), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 116, ["maxPerLine"] = 5, ["pivot"] = "Left" }], position: [-232, 0, 0]),
+                Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false)),
+            ], position: [0, 20, 0]),
+            Button("BtnGetPurchaseBox", 0, -130, 200, 56, "Take"),
+            Button("BtnCloseview", 290, 150, 40, 40, "X"),
+        ])),
+    ], position: [ContentX, -40, 0]);
+
+    private static JsonObject GroupItem() => Node("GroupItem", [Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, 190, 1), new JsonObject { ["type"] = "UiDragScrollView" }], [
+        Text("LblTitle", "", 24, 400, 3, x: -250, y: 70, color: "#3a2a10"),
+        Inactive(Text("LblChargeProgress", "", 20, 400, 3, x: 250, y: 70, color: "#c05010")),
+        Node("Slider", [
+            Widget("UiSprite", "white", 800, 12, 2),
+            new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "GroupFill" },
+        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 800, 12, 3), "#3aa050ff")], id: "GroupFill")], position: [0, -50, 0]),
+        .. new[] { 0.18, 0.38, 0.58, 0.78, 1.0 }.Select((mark, i) => BoxItem(i, (int)(-400 + 800 * mark))),
+    ]);
+
+    private static JsonObject BoxItem(int index, int x) => Node("BoxItem" + index, [], [
+        Inactive(Sprite("ParticlePoint", "ui_qs_glow_o", 90, 90, 3, y: 10)),
+        Sprite("Boxclose", "box_closed_1", 60, 56, 4, y: 10),
+        Inactive(Sprite("BoxOpen", "box_open_1", 60, 56, 4, y: 10)),
+        Node("ButtonView", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(70, 70) }, new JsonObject { ["type"] = "UiDragScrollView" }],
+            position: [0, 10, 0]),
+        Text("LblNum", "", 18, 80, 5, y: -75, color: "#3a2a10"),
+        Inactive(Text("LblState", "", 18, 100, 5, y: -75, color: "#0e8e08")),
+    ], position: [x, 0, 0]);
 
     private static JsonObject Toggle(string name, string caption, string redPoint) => Node(name, [
             Widget("UiSprite", "button_grey", 180, 60, 4),

@@ -53,7 +53,7 @@ internal static class ItemCellsPanel
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
     }
 
-    private static JsonObject Tinted(JsonObject widget, string color)
+    internal static JsonObject Tinted(JsonObject widget, string color)
     {
         widget["color"] = color;
         return widget;

@@ -20,6 +20,9 @@ public sealed class RuUIDemoGiftBag : RuUIDemo
         var player = ShopDemoWorld.Prepare(game, 3, 1280);
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         player.GetedGiftList.Add(101);
+        // The other tabs have something to show: the third login day with two days taken, a group half way.
+        (player.LoginDay, player.SevenDayRewardGetedArray[0], player.SevenDayRewardGetedArray[1]) = (3, true, true);
+        (player.ChargeCount, player.FirstChargePeopleNum) = (6, 25);
         player.CanGetGiftNum();
         RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
         game.UIManager.Show((int)RuUIPanelType.UIPanelGiftBag, RuUIPanelGiftBag.GiftTab.LevelAward);

@@ -73,6 +73,8 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         BuildDiamondCards();
         BuildFunds();
         BuildWelfareCards();
+        BuildSevenDay();
+        BuildGroupPurchase();
         for (var i = 0; i < TabNodes.Length; i++)
         {
             _roots[i] = Node(TabNodes[i].Root)?.Transform;
@@ -88,10 +90,12 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     {
         ShowRedPoints();
         RefreshPanel();
-        RefreshSevenDayToggle();
+        RefreshSevenDayPanel();
+        SkipNearRewardCanGet();
         RefreshFundPanel();
         RefreshWelfare();
-        _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
+        RefreshGroup();
+        ShowPeopleCount();
         var fallback = DefaultToggle();
         SwitchOn(fallback);
         if (ShowCmd is not (GiftTab or int)) return;
@@ -170,6 +174,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 break;
             case GiftTab.groupPurchase:
                 Operate(new RuDataPlayer.OpReqFirstChargeNum());
+                RefreshGroup();
                 break;
         }
     }
@@ -184,6 +189,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 OnLevelGiftTaken(taken.GiftId);
                 RefreshFundPanel();
                 RefreshWelfare();
+                RefreshGroup();
                 break;
             case RuDataPlayer.EventBuyFundSuccess or RuDataPlayer.EventOneKeyGetFundAll:
                 RefreshFundPanel();
@@ -196,8 +202,11 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
                 break;
             case RuDataPlayer.EventRefreshSevenDayReward:
-                RefreshSevenDayToggle();
+                RefreshSevenDayPanel();
                 _sevenDayRewardCanGet?.Visible = _dataPlayer?.CanGetSevenDayReward() == true;
+                break;
+            case RuDataPlayer.EventGetSevenDayRewardSuccess:
+                SelectNextSevenDay();
                 break;
             case RuDataPlayer.EventReviewFund:
                 ShowRedPoints();
@@ -211,7 +220,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
                 RefreshPanel();
                 break;
             case RuDataPlayer.EventRefreshGroupPeople:
-                _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", _dataPlayer?.FirstChargePeopleNum ?? 0);
+                ShowPeopleCount();
                 break;
             case RuDataPlayer.EventChargeSuccess:
                 Operate(new RuDataPlayer.OpReqFirstChargeNum());

@@ -14,6 +14,9 @@ public sealed class KaUISlider : KaUIEventWidget
         _slider?.OnChange.Add(WidgetEventListener);
     }
 
+    /// <summary>The slider's number of steps; 0 when it moves freely.</summary>
+    public int NumberOfSteps => _slider?.NumberOfSteps ?? 0;
+
     public float Value
     {
         get => _slider?.Value ?? 0f;

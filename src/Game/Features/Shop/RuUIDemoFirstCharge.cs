@@ -1,0 +1,26 @@
+using System.Collections;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>The first-charge window of a monk who charged 3: the big gift still to earn, with its items and the staff turning.</summary>
+[RuUIDemo("FirstCharge", 890)]
+public sealed class RuUIDemoFirstCharge : RuUIDemo
+{
+    public override string Description => "the first-charge window on its big gift, still to earn, with its items and the showpiece";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = ShopDemoWorld.Prepare(game, 0, 0);
+        player.ChargeCount = 3;
+        player.CanGetGiftNum();
+        game.UIManager.Show((int)RuUIPanelType.UIPanelFirstCharge, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFirstCharge)) yield return null;
+        for (var i = 0; i < 10; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Scene.Preview;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+/// <summary>
+/// The two first-charge gifts: the small one any charge earns, the large one a charged total above 5; each shows
+/// its items for the hero's profession and a turning showpiece, with a button to go and charge or to take it.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFirstCharge, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const string PayPageReason = "首充";
+    private const int MaxCells = 6;
+    private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f);
+
+    /// <summary>Where each profession's showpiece stands before the camera: position, rotation, scale; a Shooter has none.</summary>
+    private static readonly Dictionary<RuCharJob, (int Entry, Vector3 Position, Vector3 Rotation, Vector3 Scale)> ModelPlaces = new()
+    {
+        [RuCharJob.Monk] = (0, new(0.19f, 0.04f, 9f), new(72.37f, -90f, 0f), Vector3.One),
+        [RuCharJob.Soldier] = (1, new(0.19f, -0.2f, 9f), new(-75f, 0f, 0f), new(1.2f, 1.2f, 1.2f)),
+        [RuCharJob.Mage] = (2, new(0.19f, 0.04f, 9f), new(-80f, 0f, 0f), Vector3.One),
+    };
+
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("BtnGetReward")] private KaUIButton? _btnGet;
+    [KaWidget("BtnGoCharge")] private KaUIButton? _btnGoCharge;
+    [KaWidget("LblState")] private KaUILabel? _lblState;
+    [KaWidget("ToggleSix")] private KaUIToggle? _toggleSix;
+    [KaWidget("ToggleOne")] private KaUIToggle? _toggleOne;
+    [KaWidget("SixRoot")] private Transform? _sixRoot;
+    [KaWidget("OneRoot")] private Transform? _oneRoot;
+    private readonly RuUIItem?[] _cells = new RuUIItem?[MaxCells];
+    private RuBhvModelAvatarTexture? _modelAvatar;
+    private RuCfgGiftBagTab? _giftSixTab, _giftOneTab;
+    private int _firstChargeSixId, _firstChargeOneId;
+
+    public RuBhvModelAvatarTexture? ModelView => _modelAvatar;
+
+    /// <summary>The item ids of the cells the shown gift filled, in order.</summary>
+    public IEnumerable<int> ShownItems => _cells.OfType<RuUIItem>().Where(c => c.Go?.ActiveSelf == true).Select(c => c.ItemId);
+
+    protected override void OnInitialize()
+    {
+        Listen(RuDataType.Player, OnDataEvent);
+        _firstChargeSixId = _dataPlayer?.FirstSixGiftID ?? 0;
+        _firstChargeOneId = _dataPlayer?.FirstOneGiftID ?? 0;
+        var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        _giftSixTab = table?.TryGetTab(_firstChargeSixId);
+        _giftOneTab = table?.TryGetTab(_firstChargeOneId);
+        if (_giftSixTab is null || _giftOneTab is null) KaDebug.LogError("First charge gifts {0} and {1}: a GiftBag row is missing", _firstChargeSixId, _firstChargeOneId);
+        _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(Child("TextureModel"), RuBhvUIRenderTexture.UIRenderTexType.Model, ModelViewCamera);
+        _toggleSix?.UserData = _giftSixTab;
+        _toggleOne?.UserData = _giftOneTab;
+        _toggleSix?.AddListener(_ => ShowGift());
+        _toggleOne?.AddListener(_ => ShowGift());
+        _btnGet?.AddListener(_ => OnClickBtn());
+        _btnGoCharge?.AddListener(_ => OnClickBtn());
+        Find<KaUIButton>("BtnClose")?.AddListener(_ => Close());
+        if (_dataPlayer?.GetGameModuleState(RuGameModule.PayRebate) != RuDataPlayer.GameModuleOpenState.Open
+            || RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn) == 1)
+            Node("TextChargeReturn")?.SetActive(false);
+        if (_toggleSix is { IsCheck: true }) ShowGift();
+        else _toggleSix?.IsCheck = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ShopEscape.Pressed(this)) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private RuCfgGiftBagTab? SelectedGift => _toggleOne?.IsCheck == true ? _giftOneTab : _giftSixTab;
+
+    private GetState SelectedState => _toggleOne?.IsCheck == true
+        ? _dataPlayer?.FirstChargeOneState ?? GetState.Doing
+        : _dataPlayer?.FirstChargeSixState ?? GetState.Doing;
+
+    private void ShowGift()
+    {
+        if (SelectedGift is not { } gift) return;
+        bool small = gift.GiftType == RuGiftBagType.FirstOneCharge;
+        _oneRoot?.GameObject.SetActive(small);
+        _sixRoot?.GameObject.SetActive(!small);
+        var prof = _dataPlayer?.Prof ?? RuCharJob.None;
+        var items = gift.ItemsFor(prof) ?? [];
+        for (var i = 0; i < items.Count && i < MaxCells; i++)
+        {
+            if (_cells[i] is null && Node("ItemTemplate" + i) is { } node)
+            {
+                _cells[i] = new RuUIItem(node, true, true, true);
+                _cells[i]!.RegisterClick(OnItemClick);
+            }
+            _cells[i]?.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        }
+        if (ModelPlaces.TryGetValue(prof, out var place) && gift.ModelId is { } models && place.Entry < models.Count)
+            _modelAvatar?.SetChangePositionModelAvatar(models[place.Entry], place.Position, place.Rotation, place.Scale);
+        RefreshInfo();
+    }
+
+    private static void OnItemClick(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
+    }
+
+    private void RefreshInfo()
+    {
+        var state = SelectedState;
+        _btnGet?.Visible = state != GetState.Doing;
+        _btnGoCharge?.Visible = state == GetState.Doing;
+        if (state != GetState.Doing) _lblState?.Text = RuUITools.GetLanguage(state == GetState.CanGet ? "UICharge_Get" : "UICharge_Geted");
+        if (state == GetState.Geted) _btnGet?.DisableButton();
+        else _btnGet?.EnableButton();
+    }
+
+    private void OnClickBtn()
+    {
+        switch (SelectedState)
+        {
+            case GetState.Doing:
+                PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+                break;
+            case GetState.CanGet when SelectedGift is { } gift:
+                if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0)
+                    KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
+                else RuUITools.AskToClearBag(RuUIPanelType.UIPanelFirstCharge);
+                break;
+        }
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataPlayer.EventGiftBagChange:
+                RefreshInfo();
+                break;
+            case RuDataPlayer.EventGetGiftBagSuccess taken when taken.GiftId == _firstChargeSixId:
+                Close();
+                break;
+        }
+    }
+}

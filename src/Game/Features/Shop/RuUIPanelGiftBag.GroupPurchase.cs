@@ -1,0 +1,241 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+// The group purchase tab: the server's count of first-charging players opens each group's boxes at its thresholds;
+// a box is taken by a hero whose own charge total reaches the box's amount.
+public sealed partial class RuUIPanelGiftBag
+{
+    private static readonly float[] SliderMarks = [0.18f, 0.38f, 0.58f, 0.78f, 1f];
+
+    /// <summary>One box of a group: its state, the people it needs, its two looks, the takeable effect and its view button.</summary>
+    public sealed class BoxInfo
+    {
+        public readonly KaUILabel? LblState, LblNeedNum;
+        public readonly KaUISprite? BoxOpen, BoxClose;
+        public readonly Transform Root;
+        public readonly KaUIButton? BtnView;
+        public readonly RuCfgGiftBagTab GiftTab;
+        public readonly RuCfgGroupPurchaseTab GroupTab;
+        public readonly GameObject? ParticlePoint;
+
+        public BoxInfo(Transform root, RuCfgGiftBagTab gift, RuCfgGroupPurchaseTab group, string? closedSprite, string? openSprite)
+        {
+            (Root, GiftTab, GroupTab) = (root, gift, group);
+            LblState = KaUIFind.Widget<KaUILabel>("LblState", root);
+            LblNeedNum = KaUIFind.Widget<KaUILabel>("LblNum", root);
+            BoxOpen = KaUIFind.Widget<KaUISprite>("BoxOpen", root);
+            BoxClose = KaUIFind.Widget<KaUISprite>("Boxclose", root);
+            BtnView = KaUIFind.Widget<KaUIButton>("ButtonView", root);
+            BtnView?.UserData = gift;
+            BtnView?.ReserveUserData = group;
+            ParticlePoint = KaUIFind.Node("ParticlePoint", root);
+            if (closedSprite is not null) BoxClose?.SetSprite(closedSprite);
+            if (openSprite is not null) BoxOpen?.SetSprite(openSprite);
+        }
+
+        public GetState State => RuDataPlayer.GetItemState(GiftTab.Id);
+
+        public void FillData()
+        {
+            var state = State;
+            ParticlePoint?.SetActive(state == GetState.CanGet);
+            BoxClose?.Visible = state != GetState.Geted;
+            BoxOpen?.Visible = state == GetState.Geted;
+            LblNeedNum?.Visible = state == GetState.Doing;
+            LblNeedNum?.Text = GiftTab.RoleLevel.ToString();
+            LblState?.Visible = state != GetState.Doing;
+            if (state != GetState.Doing) LblState?.Text = RuUITools.GetLanguage(state == GetState.CanGet ? "UIGroupPurchase_receive" : "UIGroupPurchase_received");
+        }
+    }
+
+    /// <summary>One group row: its bar, boxes, title and the charge it still asks for.</summary>
+    public sealed class GroupPurchase
+    {
+        public readonly KaUISlider? Slider;
+        public readonly List<BoxInfo> BoxArray = [];
+        public readonly KaUILabel? TitleLbl, TishiMoney;
+        public readonly RuCfgGroupPurchaseTab GroupInfo;
+
+        public GroupPurchase(Transform row, RuCfgGroupPurchaseTab group, KaUIMsgListener onView)
+        {
+            GroupInfo = group;
+            Slider = KaUIFind.Widget<KaUISlider>("Slider", row);
+            TitleLbl = KaUIFind.Widget<KaUILabel>("LblTitle", row);
+            TishiMoney = KaUIFind.Widget<KaUILabel>("LblChargeProgress", row);
+            TitleLbl?.Text = group.TitleShow ?? "";
+            if (group.NeedPeople is { Count: > 0 } thresholds && (thresholds[0] <= 0 || thresholds.Zip(thresholds.Skip(1)).Any(p => p.Second <= p.First)))
+                KaDebug.LogError("GroupPurchase {0}: its people thresholds do not rise from above 0", group.Id);
+            var gifts = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+            var needs = group.NeedPeople ?? [];
+            for (var i = 0; i < needs.Count; i++)
+            {
+                var box = KaUIFind.Child("BoxItem" + i, row);
+                int giftId = group.GiftBagId is { } ids && i < ids.Count ? ids[i] : 0;
+                if (gifts?.TryGetTab(giftId) is not { } gift)
+                {
+                    KaDebug.LogError("GroupPurchase {0}: box {1} names no GiftBag row {2}", group.Id, i, giftId);
+                    box?.GameObject.SetActive(false);
+                    continue;
+                }
+                if (box is null) continue;
+                var info = new BoxInfo(box, gift, group, group.CloseBoxName?.ElementAtOrDefault(i), group.OpenedBoxName?.ElementAtOrDefault(i));
+                info.BtnView?.AddListener(onView);
+                info.FillData();
+                BoxArray.Add(info);
+            }
+            // The row holds a place for every box the bar can mark; a group with fewer leaves the rest empty.
+            for (int i = needs.Count; KaUIFind.Child("BoxItem" + i, row) is { } spare; i++) spare.GameObject.SetActive(false);
+        }
+
+        public void ShowChargeProgress(int chargeCount)
+        {
+            TishiMoney?.Visible = chargeCount < GroupInfo.Consume;
+            if (chargeCount < GroupInfo.Consume) TishiMoney?.Text = RuUITools.GetLanguage("UIGroupPurchase_recharge", chargeCount, GroupInfo.Consume);
+        }
+
+        public void ChangeSlider(int people) => Slider?.Value = SliderValue(people, GroupInfo.NeedPeople ?? []);
+    }
+
+    /// <summary>
+    /// Where the bar stands for a people count over the thresholds, between its five marks. Thresholds that do not
+    /// rise (a first one of 0, two equal ones) would divide by nothing; the bar then stands at the mark reached.
+    /// </summary>
+    public static float SliderValue(int people, IReadOnlyList<int> thresholds)
+    {
+        int i = 0;
+        while (i < thresholds.Count && thresholds[i] < people) i++;
+        if (i >= thresholds.Count || i >= SliderMarks.Length) return 1f;
+        float width = i == 0 ? SliderMarks[0] : SliderMarks[i] - SliderMarks[i - 1];
+        int from = i == 0 ? 0 : thresholds[i - 1];
+        float start = i == 0 ? 0f : SliderMarks[i - 1];
+        int span = thresholds[i] - from;
+        return span <= 0 ? start + (people >= thresholds[i] ? width : 0f) : start + (people - from) * width / span;
+    }
+
+    /// <summary>The content of one box, with the button that takes it.</summary>
+    public sealed class ItemView(Transform trans)
+    {
+        public readonly Transform Trans = trans;
+        public readonly KaUIScrollList? ItemList = KaUIFind.Widget<KaUIScrollList>("ViewScroll", trans);
+        public readonly KaUIButton? BtnGetPurchaseBox = KaUIFind.Widget<KaUIButton>("BtnGetPurchaseBox", trans);
+        public readonly KaUIButton? BtnCloseView = KaUIFind.Widget<KaUIButton>("BtnCloseview", trans);
+        public RuCfgGiftBagTab? GiftTab;
+        public RuCfgGroupPurchaseTab? GroupTab;
+
+        public bool IsShown => Trans.GameObject.ActiveSelf;
+
+        public void Show(RuCfgGiftBagTab gift, RuCfgGroupPurchaseTab group, RuDataPlayer? player)
+        {
+            Trans.GameObject.SetActive(true);
+            (GiftTab, GroupTab) = (gift, group);
+            var items = (player?.Prof switch
+            {
+                RuCharJob.Monk => gift.ItemShowMonkey,
+                RuCharJob.Soldier => gift.ItemShowsoldier,
+                RuCharJob.Shooter => gift.ItemShowNone,
+                RuCharJob.Mage => gift.ItemShowBone,
+                _ => gift.ItemShowMonkey,
+            }) ?? [];
+            ItemList?.ClearAllItem();
+            ItemList?.CreateItems(items.Count, "ItemTemplate");
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (ItemList?.GetItem(i) is not { } node) continue;
+                var cell = new RuUIItem(node, false, true, false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+            }
+            ItemList?.Reposition();
+            if (BtnGetPurchaseBox is not { } take) return;
+            var state = RuDataPlayer.GetItemState(gift.Id);
+            take.Visible = state != GetState.Geted;
+            if (state == GetState.CanGet || state == GetState.Doing && (player?.FirstChargePeopleNum ?? 0) >= gift.RoleLevel) take.EnableButton();
+            else take.DisableButton();
+        }
+
+        public void Hide()
+        {
+            Trans.GameObject.SetActive(false);
+            ItemList?.ClearAllItem();
+        }
+    }
+
+    private readonly List<GroupPurchase> _groupList = [];
+    private Transform? _groupPurchaseRoot;
+    private ItemView? _groupView;
+
+    public IReadOnlyList<GroupPurchase> Groups => _groupList;
+
+    public ItemView? GroupView => _groupView;
+
+    private void BuildGroupPurchase()
+    {
+        _groupPurchaseRoot = Node("GroupPurchase")?.Transform;
+        var scroll = Find<KaUIScrollList>("GroupScroll", _groupPurchaseRoot);
+        if (RuUITools.Config<RuCfgGroupPurchase>(RuCfgGroupPurchase.Id) is { } table && scroll is not null)
+        {
+            var keys = table.GetTabKeys();
+            scroll.CreateItems(keys.Count, "GroupItem");
+            for (var i = 0; i < keys.Count; i++)
+            {
+                if (scroll.GetItem(i) is not { } node || table.TryGetTab(keys[i]) is not { } group) continue;
+                var row = new GroupPurchase(node.Transform, group, OnclickBtnView);
+                row.ShowChargeProgress(_dataPlayer?.ChargeCount ?? 0);
+                _groupList.Add(row);
+            }
+            scroll.Reposition();
+        }
+        if (KaUIFind.Child("ItemView", _groupPurchaseRoot) is not { } view) return;
+        _groupView = new ItemView(view);
+        _groupView.BtnCloseView?.AddListener(_ => _groupView.Hide());
+        _groupView.BtnGetPurchaseBox?.AddListener(_ => OnTakePurchaseBox());
+    }
+
+    private void RefreshGroup()
+    {
+        _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
+        if (Toggle(GiftTab.groupPurchase)?.IsCheck != true) return;
+        foreach (var group in _groupList)
+        {
+            group.ShowChargeProgress(_dataPlayer?.ChargeCount ?? 0);
+            foreach (var box in group.BoxArray) box.FillData();
+        }
+    }
+
+    private void ShowPeopleCount()
+    {
+        int people = _dataPlayer?.FirstChargePeopleNum ?? 0;
+        _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", people);
+        foreach (var group in _groupList) group.ChangeSlider(people);
+    }
+
+    private void OnclickBtnView(object sender)
+    {
+        if (sender is KaUIButton { UserData: RuCfgGiftBagTab gift, ReserveUserData: RuCfgGroupPurchaseTab group }) _groupView?.Show(gift, group, _dataPlayer);
+    }
+
+    private void OnTakePurchaseBox()
+    {
+        if (_groupView is not { GiftTab: { } gift, GroupTab: { } group } view) return;
+        if ((_dataPlayer?.ChargeCount ?? 0) >= gift.NeedMoney)
+        {
+            view.Hide();
+            Operate(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
+            return;
+        }
+        RuUITools.ShowTwoBtnAskTips(null, () =>
+        {
+            KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
+            PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+        }, "UI_Cancel", "UIShop_GoCharge", "UIShop_VipLevelLow");
+    }
+}

@@ -1,0 +1,155 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Shop;
+
+// The seven-day tab: one gift for each of the first seven login days, taken once its day is reached.
+public sealed partial class RuUIPanelGiftBag
+{
+    private const int Days = 7, SevenDayCells = 6;
+
+    /// <summary>One day of the seven: its button, day mark, taken and selected marks, and the icon of its first item.</summary>
+    public sealed class DayButton(Transform day)
+    {
+        public readonly KaUIButton? BtnDay = KaUIFind.Widget<KaUIButton>("Btn", day);
+        public readonly KaUISprite? SprDay = KaUIFind.Widget<KaUISprite>("SprDay", day);
+        public readonly KaUISprite? IsGet = KaUIFind.Widget<KaUISprite>("IsGet", day);
+        public readonly KaUISprite? IsClick = KaUIFind.Widget<KaUISprite>("IsClick", day);
+        public readonly KaUILabel? LblDay = KaUIFind.Widget<KaUILabel>("LblDay", day);
+        public readonly KaUISprite? ItemIcon = KaUIFind.Widget<KaUISprite>("ItemIcon", day);
+        public readonly KaUISprite? ItemMask = KaUIFind.Widget<KaUISprite>("ItemMask", day);
+        public readonly KaUISprite? ItemFrame = KaUIFind.Widget<KaUISprite>("ItemColor", day);
+    }
+
+    private readonly DayButton?[] _dayButtonArray = new DayButton?[Days];
+    private readonly RuUIItem?[] _sevendayAward = new RuUIItem?[SevenDayCells];
+    private Transform? _sevendayRoot;
+    private KaUISlider? _dayAwardSlider;
+    private KaUIButton? _getDayReward;
+    private int _curSevenDayRewardIndex = 1;
+
+    /// <summary>The day whose award is shown, 1 to 7.</summary>
+    public int ShownSevenDay => _curSevenDayRewardIndex;
+
+    public IReadOnlyList<DayButton?> DayButtons => _dayButtonArray;
+
+    public KaUIButton? SevenDayTakeButton => _getDayReward;
+
+    private void BuildSevenDay()
+    {
+        _sevendayRoot = Node("SevenDayReward")?.Transform;
+        _dayAwardSlider = Find<KaUISlider>("BGSlider", _sevendayRoot);
+        _getDayReward = Find<KaUIButton>("BtnGetReward", _sevendayRoot);
+        _getDayReward?.AddListener(_ => OnClickGetReward());
+        for (var i = 0; i < Days; i++)
+        {
+            if (KaUIFind.Child("Item" + i, _sevendayRoot) is not { } node) continue;
+            var day = _dayButtonArray[i] = new DayButton(node);
+            day.BtnDay?.UserData = i;
+            day.BtnDay?.AddListener(OnClickDayBtn);
+        }
+        for (var i = 0; i < SevenDayCells; i++)
+            if (KaUIFind.Child("ItemTemplate" + i, _sevendayRoot) is { } cell) _sevendayAward[i] = Cell(cell);
+    }
+
+    private static IEnumerable<RuCfgGiftBagTab> SevenDayRows(int day)
+    {
+        if (RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id) is not { } table) yield break;
+        foreach (int id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { GiftType: RuGiftBagType.SevenDay } row && row.RoleLevel == day) yield return row;
+    }
+
+    private bool DayTaken(int index) => _dataPlayer?.SevenDayRewardGetedArray is { } taken && index < taken.Length && taken[index];
+
+    private int LoginDay => _dataPlayer?.LoginDay ?? 0;
+
+    private void RefreshSevenDayPanel()
+    {
+        for (var i = 0; i < Days; i++)
+        {
+            _dayButtonArray[i]?.IsGet?.Visible = DayTaken(i);
+            _dayButtonArray[i]?.ItemMask?.Visible = DayTaken(i);
+        }
+        RefreshSevenDayToggle();
+        if (Enumerable.Range(0, Days).All(DayTaken)) return;
+        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        for (var i = 0; i < Days; i++)
+        {
+            if (_dayButtonArray[i] is not { } day) continue;
+            foreach (var row in SevenDayRows(i + 1))
+            {
+                if (row.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) is not [var first, ..]) continue;
+                var itemRow = items?.TryGetTab(first.ItemId);
+                if (itemRow is not null) day.ItemIcon?.SetAtlas(itemRow.IconAtlas);
+                day.ItemIcon?.SetSprite(RuUITools.GetIconSpriteName(first.ItemId));
+                day.ItemFrame?.SetSprite(RuUITools.GetItemFrameColor(itemRow, -1));
+                if (i >= LoginDay) continue;
+                day.SprDay?.DisGrayed();
+                day.ItemIcon?.DisGrayed();
+            }
+        }
+        // A slider without steps moves freely; its seven days then take six equal steps.
+        int steps = _dayAwardSlider?.NumberOfSteps is > 0 and var s ? s : Days - 1;
+        _dayAwardSlider?.Value = (LoginDay - 1) / (float)steps;
+        RefreshSevenDayAward(LoginDay);
+    }
+
+    private void RefreshSevenDayAward(int day)
+    {
+        foreach (var row in SevenDayRows(day))
+        {
+            _getDayReward?.UserData = row;
+            var items = row.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
+            for (var i = 0; i < SevenDayCells; i++)
+            {
+                if (_sevendayAward[i] is not { } cell) continue;
+                if (i < items.Count) cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+                else cell.Go?.SetActive(false);
+            }
+            if (LoginDay < day || DayTaken(day - 1)) _getDayReward?.DisableButton();
+            else _getDayReward?.EnableButton();
+        }
+    }
+
+    private void SelectDay(int index)
+    {
+        for (var i = 0; i < Days; i++) _dayButtonArray[i]?.IsClick?.Visible = i == index;
+        RefreshSevenDayAward(index + 1);
+        _curSevenDayRewardIndex = index + 1;
+    }
+
+    private void OnClickDayBtn(object sender)
+    {
+        if (sender is KaUIButton { UserData: int index }) SelectDay(index);
+    }
+
+    // The lowest reached day not yet taken, else the first.
+    private void SkipNearRewardCanGet() => SelectDay(FirstOpenDay(0) ?? 0);
+
+    private int? FirstOpenDay(int from)
+    {
+        for (int i = from; i < Days; i++)
+            if (i < LoginDay && !DayTaken(i)) return i;
+        return null;
+    }
+
+    // After a take: the next open day after the one shown, else the first open one, else the one shown again.
+    private void SelectNextSevenDay() => SelectDay(FirstOpenDay(_curSevenDayRewardIndex) ?? FirstOpenDay(0) ?? _curSevenDayRewardIndex - 1);
+
+    private void OnClickGetReward()
+    {
+        if (_getDayReward?.UserData is not RuCfgGiftBagTab row) return;
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) < 1)
+        {
+            RuUITools.ShowHintTipsByKey("TIPS_BagFull");
+            return;
+        }
+        KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetSevenDayGift { Day = (sbyte)row.RoleLevel });
+    }
+}

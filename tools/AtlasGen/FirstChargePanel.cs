@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>The first-charge window: two gift toggles, each gift's caption root, its items, the showpiece view and the two buttons.</summary>
+internal static class FirstChargePanel
+{
+    public const int Id = 700124;
+    private const int TabGroup = 78;
+
+    public static JsonObject Document() => Panel("UIPanelFirstCharge", [
+        Dim("FirstChargeShade"),
+        Sprite("Frame", "frame", 960, 560, 1),
+        Text("Title", "First charge", 32, 400, 2, y: 245),
+        Button("BtnClose", 450, 250, 44, 44, "X"),
+        GiftToggle("ToggleSix", "Big gift", -360, 160, true),
+        GiftToggle("ToggleOne", "Small gift", -360, 80, false),
+        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 300, ["depth"] = 2 }], position: [-120, 40, 0]),
+        Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 24, 420, 3, color: "#3a2a10")], position: [220, 180, 0])),
+        Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 24, 420, 3, color: "#3a2a10")], position: [220, 180, 0])),
+        Sprite("TextChargeReturn", "ui_youjian_hongdian", 24, 24, 3, x: 420, y: 180),
+        // Hidden until a gift fills them.
+        .. Enumerable.Range(0, 6).Select(i => Inactive(ItemCellsPanel.Cell("ItemTemplate" + i, 100 + 120 * (i % 3), 60 - 120 * (i / 3), marks: false, name: false))),
+        Node("BtnGetReward", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) }],
+            [Sprite("BtnGetRewardBg", "ui_anniu03", 220, 60, 4), Text("LblState", "", 24, 200, 5, color: "#ffffff")], position: [220, -220, 0]),
+        Button("BtnGoCharge", 220, -220, 220, 60, "Charge"),
+    ]);
+
+    private static JsonObject GiftToggle(string name, string caption, int x, int y, bool on) => Node(name, [
+        Widget("UiSprite", "button_grey", 180, 60, 3),
+        new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On", ["value"] = on },
+        new JsonObject { ["type"] = "UiButton" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 60) },
+    ], [Node(name + "On", [Widget("UiSprite", "ui_anniu03", 180, 60, 4)], id: name + "On"), Text(name + "Label", caption, 22, 170, 5, color: "#ffffff")],
+        position: [x, y, 0]);
+}
