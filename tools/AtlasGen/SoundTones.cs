@@ -38,6 +38,7 @@ internal static class SoundTones
         (503317, "UIProgress", 0.4f, [523.3f, 784f, 1046.5f]),
         (503319, "UIPartnerRest", 0.25f, [587.3f, 440f, 349.2f]),
         (503320, "UISkillUp", 0.25f, [659.3f, 987.8f]),
+        (503323, "UISanskritLevelUp", 0.6f, [392f, 523.3f, 659.3f, 784f, 1046.5f]),
         (503321, "UIBirthUp", 0.25f, [523.3f, 698.5f]),
         (503324, "UIRuneOpen", 0.5f, [392f, 523.3f, 659.3f, 784f]),
         (503325, "UISkillEquip", 0.25f, [659.3f, 880f]),

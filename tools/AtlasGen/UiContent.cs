@@ -90,6 +90,8 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
+        common.AddRange(SanskritPanel.Captions());
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
@@ -194,6 +196,7 @@ internal static class UiContent
         yield return (Panel(FamilyPanels.MainId, "UIPanelFamilyMain"), FamilyPanels.MainPage());
         yield return (Panel(FamilyPanels.GroupId, "UIPanelFamilyGroup"), FamilyPanels.Group());
         yield return (Panel(GemPanels.GemstoneId, "UIPanelGemstone"), GemPanels.Gemstone());
+        yield return (Panel(SanskritPanel.Id, "UIPanelSanskrit"), SanskritPanel.Document());
         yield return (Panel(ForgePanels.ForgingId, "UIPanelForging"), ForgePanels.Forging());
         yield return (Panel(ForgePanels.RewardId, "UIPanelForgeReward"), ForgePanels.Reward());
         yield return (Panel(RefinePanels.Id, "UIPanelRefine"), RefinePanels.Document());

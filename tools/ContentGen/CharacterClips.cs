@@ -11,7 +11,7 @@ internal static class CharacterClips
 
     /// <summary>The clips every profession plays; monsters and NPCs use some of them too.</summary>
     public static readonly string[] Common =
-        ["idle", "run", "FightIdle", "FightRun", "idle2", "hit", "stun", "flight", "fly", "back", "dead", "dead1", "zhijing", "born1", "dead2"];
+        ["idle", "run", "FightIdle", "FightRun", "idle2", "hit", "stun", "flight", "fly", "back", "dead", "dead1", "zhijing", "born1", "dead2", "shengji", "shengji02"];
 
     /// <summary>The showcase idles of the hero creation screen; there is no "xiuxian03", so its turn passes at once.</summary>
     public static readonly string[] Showcase = ["show", "xiuxian", "xiuxian02"];
@@ -58,6 +58,13 @@ internal static class CharacterClips
             .Curve(Body, "rotation", "x", 0, 0, 0.5, -25, 1.5, -25, 2.0, 0)
             .Curve(ArmL, "rotation", "z", 0, 0, 0.5, 70, 1.5, 70, 2.0, 0)
             .Curve(ArmR, "rotation", "z", 0, 0, 0.5, -70, 1.5, -70, 2.0, 0),
+        // The Sanskrit's rising: arms up and a lift, then a shorter second one.
+        ["shengji"] = () => new ClipDocument("shengji", "Once", 1.4)
+            .Curve(Body, "position", "y", 0, 1, 0.6, 1.4, 1.4, 1)
+            .Curve(ArmL, "rotation", "z", 0, 0, 0.6, 150, 1.4, 0)
+            .Curve(ArmR, "rotation", "z", 0, 0, 0.6, -150, 1.4, 0),
+        ["shengji02"] = () => new ClipDocument("shengji02", "Once", 0.8)
+            .Curve(Body, "rotation", "y", 0, 0, 0.8, 360),
         ["born1"] = () => new ClipDocument("born1", "Once", 1.0)
             .Curve(Body, "position", "y", 0, -1, 0.7, 1.1, 1.0, 1),
     };

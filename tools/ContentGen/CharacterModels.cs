@@ -32,6 +32,8 @@ internal static class CharacterModels
             new JsonObject { ["type"] = "CapsuleCollider", ["center"] = Numbers(0, height / 2, 0), ["radius"] = radius, ["height"] = height },
         ], children: [body, .. GroundPoints(radius), .. CustomPoints(radius, height)]);
         if (scale != 1) root["scale"] = Numbers(scale, scale, scale);
+        // The Sanskrit panel sets its rune's root scale, so the rune's size lives on the body.
+        if (use.Role == ContentRole.Profession && use.Owner.StartsWith(ResourceLinks.SanskritOwner, StringComparison.Ordinal)) body["scale"] = Numbers(1.5, 1.5, 1.5);
         return root;
     }
 

@@ -9,10 +9,13 @@ internal static class ResourceLinks
     private static readonly string[] HurtMaterials = ["Flesh", "Ston", "Wood", "Metal"];
     private static readonly string[] Professions = ["monk", "soldier", "mage", "shooter"];
 
+    /// <summary>The rune models of the Sanskrit panel are their profession's figure, larger and bare-handed.</summary>
+    public const string SanskritOwner = "Sanskrit ";
+
     public static IReadOnlyList<ResourceLink> All { get; } =
     [
         new("PlayerInfo", "bodyResID", Profession),
-        new("PlayerInfo", "sanskritModelId", Profession),
+        new("PlayerInfo", "sanskritModelId", Profession, OwnerOf: (table, row) => SanskritOwner + table.Cell(row, "name")),
         new("PlayerInfo", "showModels", Showcase),
         .. Enumerable.Range(1, 7).Select(i => new ResourceLink("PlayerInfo", $"changeEffect{i}", BurstEffect)),
         new("PlayerInfo", "jobVoices", Sound),

@@ -3,6 +3,7 @@ namespace Game.Ui;
 /// <summary>The resource ids of the UI sounds that panels play through the audio manager's UI layer.</summary>
 public enum RuUISoundType
 {
+    BtnActive = 503195,
     FunctionBack = 503196,
     BuyGoods = 503197,
     GetSuccess = 503210,
@@ -14,4 +15,5 @@ public enum RuUISoundType
     BattleStar = 503309,
     PartnerProgress = 503317,
     PartnerSkillUp = 503320,
+    SanskritLevelup = 503323,
 }

@@ -194,6 +194,7 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
         angleX = fields.Float("angleX", angleX);
         angleY = fields.Float("angleY", angleY);
         CamSmoothRatio = fields.Float("CamSmoothRatio", CamSmoothRatio);
+        SetStaticHeroCameraOnAwake = fields.Bool("setStaticOnAwake", SetStaticHeroCameraOnAwake);
     }
 
     protected override void Awake()

@@ -1,0 +1,39 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Sanskrit;
+
+/// <summary>
+/// The Sanskrit panel over the town for a level-30 monk at Sanskrit level 3 with rune dust for the next: the rune
+/// model in its fogged scene, the totals, the next level's gain and needs, and two potentials owned.
+/// </summary>
+[RuUIDemo("Sanskrit", 910)]
+public sealed class RuUIDemoSanskrit : RuUIDemoOver
+{
+    public override string Description => "the Sanskrit panel over the town: the monk's rune model in its fog, level 3 with its totals, the next level's gain and needs, and the potentials";
+
+    protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
+
+    protected override RuUIPanelType Panel => RuUIPanelType.UIPanelSanskrit;
+
+    protected override float SettleSeconds => 1f;
+
+    protected override IEnumerator Prepare()
+    {
+        var game = KaGame.Instance;
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
+        game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
+        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        {
+            (player.Level, player.Prof, player.LowerSpirit, player.Gold) = (30, RuCharJob.Monk, 3, 50000);
+            player.SankPotentList.AddRange([1, 2]);
+        }
+        game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.AddBagItem(RuItemBagType.Material, new() { Tableid = 2103, Num = 5, Itemguid = 1 });
+        yield break;
+    }
+}

@@ -1,0 +1,223 @@
+using System.Globalization;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Sanskrit;
+
+// The potentials: a grid of permanent bonuses bought once each with a material, a view window for an owned one, a
+// buy window for the rest and a small window that presents a potential just bought.
+public sealed partial class RuUIPanelSanskrit
+{
+    private const string NotEnoughMaterial = "材料不足";
+
+    /// <summary>One grid cell: the potential's icon and its can-buy mark.</summary>
+    public sealed class PotentItem(int potentId, Transform cell)
+    {
+        public readonly int PotentId = potentId;
+        public readonly KaUISprite? Icon = KaUIFind.Widget<KaUISprite>("ItemIcon", cell);
+        public readonly KaUISprite? RedTips = KaUIFind.Widget<KaUISprite>("Mark", cell);
+        public readonly KaUIButton? Btn = KaUIFind.Widget<KaUIButton>("Btn", cell);
+    }
+
+    /// <summary>An owned potential: its name, what it does and its fight power.</summary>
+    public class ViewWindow
+    {
+        protected KaUILabel? Title, FeaDes, FPLbl;
+        protected Transform? Tran;
+        protected RuCfgSanskritPotential? Table;
+        private RuCfgSanskritPotentialTab? _targetTab;
+
+        public virtual void Init(Transform? tran)
+        {
+            Tran = tran;
+            Title = KaUIFind.Widget<KaUILabel>("LabelTitle", tran);
+            FeaDes = KaUIFind.Widget<KaUILabel>("FeaDes", tran);
+            FPLbl = KaUIFind.Widget<KaUILabel>("FPLbl", tran);
+            KaUIFind.Widget<KaUIButton>("BtnCloseOper", tran)?.AddListener(_ => Close());
+            Table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
+        }
+
+        public bool IsShow => Tran is not null && Tran.GameObject.ActiveInHierarchy;
+
+        public RuCfgSanskritPotentialTab? Shown => _targetTab;
+
+        public virtual void Open(int id)
+        {
+            Tran?.GameObject.SetActive(true);
+            _targetTab = Table?.TryGetTab(id);
+            Title?.Text = _targetTab?.Name ?? "";
+            FeaDes?.Text = "[1c2832]" + _targetTab?.Des;
+            FPLbl?.Text = (_targetTab?.FightPower ?? 0).ToString(CultureInfo.InvariantCulture);
+        }
+
+        public void Close() => Tran?.GameObject.SetActive(false);
+    }
+
+    /// <summary>A potential not owned yet: the view window with its material and the buy button.</summary>
+    public sealed class BuyWindow(RuDataBag? bag, Action<int> buy) : ViewWindow
+    {
+        private UpdateRequire? _material;
+        private KaUIButton? _buyBtn;
+        private RuCfgItem? _items;
+
+        public UpdateRequire? Material => _material;
+
+        public override void Init(Transform? tran)
+        {
+            base.Init(tran);
+            _material = new UpdateRequire(KaUIFind.Child("MaterialTran", tran));
+            _buyBtn = KaUIFind.Widget<KaUIButton>("ActiveBtn", tran);
+            _buyBtn?.AddListener(_ => { if (_buyBtn.UserData is int id) buy(id); });
+            _items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        }
+
+        public override void Open(int id)
+        {
+            base.Open(id);
+            _buyBtn?.UserData = id;
+            Refresh();
+        }
+
+        public void Refresh()
+        {
+            if (!IsShow) return;
+            if (Shown?.PayMaterial is not { } pay || _items?.TryGetTab(pay.ItemId) is null)
+            {
+                _material?.SetVisible(false);
+                return;
+            }
+            int held = bag?.GetBagItem(pay.ItemId)?.Num ?? 0;
+            _material?.SetVisible(true);
+            _material?.FillDes(RuUITools.GetItemColorName(pay.ItemId, false),
+                string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", held < pay.Num ? RedColor : GreenColor, held, pay.Num), pay.ItemId);
+        }
+    }
+
+    /// <summary>The presentation of a potential just bought.</summary>
+    public sealed class TipsWindow
+    {
+        private GameObject? _go;
+        private KaUISprite? _iconSpr;
+        private KaUILabel? _nameLbl;
+        private RuCfgSanskritPotential? _table;
+
+        public bool IsShow => _go?.ActiveInHierarchy == true;
+
+        public void Init(Transform? tran)
+        {
+            _go = tran?.GameObject;
+            _iconSpr = KaUIFind.Widget<KaUISprite>("Icon", tran);
+            _nameLbl = KaUIFind.Widget<KaUILabel>("nameLbl", tran);
+            KaUIFind.Widget<KaUIButton>("UpNewRealmBgBtn", tran)?.AddListener(_ => Close());
+            _table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
+        }
+
+        public void Open(int id)
+        {
+            if (_table?.TryGetTab(id) is not { } row) return;
+            KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.BtnActive);
+            _iconSpr?.SetSprite(row.IconName ?? "");
+            _nameLbl?.Text = row.Name ?? "";
+            _go?.SetActive(true);
+        }
+
+        public void Close() => _go?.SetActive(false);
+    }
+
+    private readonly List<PotentItem> _potents = [];
+    private readonly ViewWindow _viewWindow = new();
+    private BuyWindow? _buyWindow;
+    private readonly TipsWindow _tipsWindow = new();
+
+    public IReadOnlyList<PotentItem> Potents => _potents;
+
+    public ViewWindow PotentView => _viewWindow;
+
+    public BuyWindow? PotentBuy => _buyWindow;
+
+    public TipsWindow PotentTips => _tipsWindow;
+
+    private void BuildPotents()
+    {
+        var grid = Child("PotentGrid");
+        var template = KaUIFind.Node("Item", grid);
+        template?.SetActive(false);
+        if (RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id) is { } table && grid is not null && template is not null)
+        {
+            int index = 0;
+            foreach (int id in table.GetTabKeys())
+            {
+                var copy = UiHierarchy.AddChild(grid.GameObject, template);
+                copy.Name = template.Name + index++;
+                copy.SetActive(true);
+                var cell = new PotentItem(id, copy.Transform);
+                cell.Icon?.SetSprite(table.TryGetTab(id)?.IconName ?? "");
+                cell.Btn?.UserData = id;
+                cell.Btn?.AddListener(ToggleSele);
+                _potents.Add(cell);
+            }
+            grid.GameObject.GetComponent<UiGrid>()?.Reposition();
+        }
+        _viewWindow.Init(Child("ViewWindow"));
+        _buyWindow = new BuyWindow(_dataBag, BuyPotent);
+        _buyWindow.Init(Child("BuyWindow"));
+        _tipsWindow.Init(Child("GetTips"));
+    }
+
+    private void ResetPotent() => RefreshRedTips();
+
+    private void RefreshRedTips()
+    {
+        foreach (var cell in _potents) cell.RedTips?.Visible = _dataPlayer?.CanBuySankPoten(cell.PotentId) == true;
+    }
+
+    private void ToggleSele(object sender)
+    {
+        if (sender is not KaUIButton { UserData: int id }) return;
+        if (_dataPlayer?.SankPotentList.Contains(id) == true) _viewWindow.Open(id);
+        else _buyWindow?.Open(id);
+    }
+
+    private void BuyPotent(int id)
+    {
+        if (_dataPlayer?.CanBuySankPoten(id) != true)
+        {
+            RuUITools.ShowHintTips(NotEnoughMaterial);
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpBuySankPotent { SankPotentId = id });
+    }
+
+    private void OnPotentBought(int id)
+    {
+        RefreshRedTips();
+        if (_buyWindow is { IsShow: true } buy)
+        {
+            buy.Close();
+            _viewWindow.Open(id);
+        }
+        _tipsWindow.Open(id);
+    }
+
+    private void OnBagRefreshed()
+    {
+        RefreshRedTips();
+        _buyWindow?.Refresh();
+    }
+
+    /// <summary>Closes the topmost open potential window; false when none was open.</summary>
+    private bool ClosePotentWindows()
+    {
+        if (_tipsWindow.IsShow) _tipsWindow.Close();
+        else if (_buyWindow is { IsShow: true } buy) buy.Close();
+        else if (_viewWindow.IsShow) _viewWindow.Close();
+        else return false;
+        return true;
+    }
+}
