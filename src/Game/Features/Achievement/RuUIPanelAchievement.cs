@@ -191,7 +191,10 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (tab is not { IsCheck: true, UserData: ToggleType type }) return;
         _achievementRoot?.GameObject.SetActive(type == ToggleType.Achievement);
         _titleRoot?.GameObject.SetActive(type == ToggleType.Title);
-        if (type == ToggleType.Title) KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpOpenedTitle());
+        if (type != ToggleType.Title) return;
+        // The rows were laid out while the page was hidden.
+        _titleScroll?.Reposition();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpOpenedTitle());
     }
 
     private void OnGroupToggle(KaUIToggle toggle)
