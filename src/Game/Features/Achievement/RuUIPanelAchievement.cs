@@ -230,26 +230,13 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             _allScroll?.Reposition();
         }
         var points = PointsRow;
-        FillRewards(points?.ItemShow);
+        RuUIItemRow.Show(_rewardList, points?.ItemShow);
         _lblAchievementNum?.Text = $"{_dataAchievement?.AchievementNums ?? 0}/{_dataAchievement?.AchievementInfos.Count ?? 0}";
         _lblAllExplain?.Text = points?.rewardDescription ?? "";
         _lblPointsNum?.Text = (_dataAchievement?.AchievementPoints ?? 0).ToString();
         _lblGet?.Text = RuUITools.GetLanguage("UICharge_Get");
         // The button shows at the threshold while the red mark waits for more: as the game has always done.
         _btnGetReward?.Visible = points is { ItemShow.Count: > 0 } && _dataAchievement!.AchievementPoints >= points.AccumulatedPoints;
-    }
-
-    private void FillRewards(IReadOnlyList<RuItemWrapper>? rewards)
-    {
-        for (var i = 0; i < _rewardList.Length; i++)
-        {
-            if (_rewardList[i] is not { } cell) continue;
-            cell.SetVisible(false);
-            if (rewards is null || i >= rewards.Count) continue;
-            var item = rewards[i];
-            cell.SetVisible(true);
-            cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
-        }
     }
 
     private void RefreshAchievement(List<AchievementInfo> list)
@@ -287,7 +274,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (row.RewardPoint != 0) _lblAchievementPoints?.Text = RuUITools.GetLanguage("UIAchievement_PointsReward", row.RewardPoint);
         _btnGetReward?.Visible = info.State == AchievementState.CanGet;
         _lblGet?.Text = RuUITools.GetLanguage(info.State == AchievementState.Geted ? "UICharge_Geted" : "UICharge_Get");
-        FillRewards(row.ItemShow);
+        RuUIItemRow.Show(_rewardList, row.ItemShow);
         _curStateInfo = info;
     }
 

@@ -201,24 +201,13 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         var tab = info.AchievementTab;
         row.Name?.Text = tab.BeforeCompletion ?? "";
-        FillCells(row.Awards, tab.ItemShow);
+        RuUIItemRow.Show(row.Awards, tab.ItemShow);
         var state = info.State;
         row.BtnGo?.Visible = state == AchievementState.Todo;
         if (state == AchievementState.Todo) EnableGo(row.BtnGo, tab);
         row.BtnGetAward?.Visible = state == AchievementState.CanGet;
         row.SpriteState?.Visible = state == AchievementState.Geted;
         row.AlphaBg?.Visible = state == AchievementState.CanGet;
-    }
-
-    private static void FillCells(RuUIItem?[] cells, IReadOnlyList<RuItemWrapper>? items)
-    {
-        for (var m = 0; m < cells.Length; m++)
-        {
-            if (cells[m] is not { } cell) continue;
-            cell.SetVisible(items is not null && m < items.Count);
-            if (items is not null && m < items.Count)
-                cell.FillData(items[m].ItemId, items[m].Num, items[m].ItemLevel, items[m].ItemAttrLevel, false, false, false);
-        }
     }
 
     /// <summary>A band opens its go-ahead buttons from level 10 × kind − 29: 1 for kind 3, 11 for kind 4, and so on.</summary>
@@ -233,13 +222,13 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void FillBox(int kind, int count, int n)
     {
         int key = kind + BoxOffset;
-        foreach (var cell in _levelAwards) cell?.SetVisible(false);
+        RuUIItemRow.Show(_levelAwards, null);
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
         {
             KaDebug.LogError("AchievementPoints table donot have id = {0}", key);
             return;
         }
-        FillCells(_levelAwards, row.ItemShow);
+        RuUIItemRow.Show(_levelAwards, row.ItemShow);
         _levelName?.Text = row.rewardDescription ?? "";
         _levelBtnGetAward?.UserData = key;
         bool complete = count == n, taken = _dataAchievement?.LevelAchieveGeted.Contains(key) == true;

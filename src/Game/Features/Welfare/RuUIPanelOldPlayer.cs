@@ -52,13 +52,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
         {
             Tab = tab;
             TitleLbl?.Text = tab.Desc ?? "";
-            var items = tab.ItemShow ?? [];
-            for (var c = 0; c < ItemArray.Length; c++)
-            {
-                if (ItemArray[c] is not { } cell) continue;
-                cell.SetVisible(c < items.Count);
-                if (c < items.Count) cell.FillData(items[c].ItemId, items[c].Num, items[c].ItemLevel, items[c].ItemAttrLevel, false, true, false);
-            }
+            RuUIItemRow.Show(ItemArray, tab.ItemShow, task: true);
             int target = tab.Progress;
             LblProgress?.Visible = target > 0;
             // The mark stays open, as the game has always written it.
