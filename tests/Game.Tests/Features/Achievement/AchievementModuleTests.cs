@@ -100,7 +100,6 @@ public sealed class AchievementModuleTests : IDisposable
     public static TheoryData<string, Action<RuDataAchievement>, string[]> Requests => new()
     {
         { "points reward 203", m => m.OnOperate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = 203 }), ["1152 01CB00"] },
-        { "an id past the wire", m => m.OnOperate(new OpGetAchievementReward { AchievementRewardId = 40000 }), [] },
         { "wear 7", m => { m.OnOperate(new OpShowTitle(7, 0)); m.OnOperate(new OpCloseTitle()); }, ["1154 070000"] },
         { "take 12 off", m => { m.OnOperate(new OpShowTitle(12, 1)); m.OnOperate(new OpCloseTitle()); }, ["1154 0C0001"] },
         { "no choice", m => m.OnOperate(new OpCloseTitle()), [] },
@@ -115,6 +114,14 @@ public sealed class AchievementModuleTests : IDisposable
         _w.ReceiveTitles(0, 12, (7, 10, 0), (12, 1, 0));
         act(Module);
         Assert.True(_w.Gate.Sent().SequenceEqual(sent), what);
+    }
+
+    [Fact]
+    public void An_id_the_wire_cannot_carry_is_refused_with_a_log_line()
+    {
+        Module.OnOperate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = 40000 });
+        Assert.Empty(_w.Gate.Sent());
+        Assert.True(_w.F.Log.Has("Refused to send achievement reward id 40000: above 32767"));
     }
 
     [Theory]

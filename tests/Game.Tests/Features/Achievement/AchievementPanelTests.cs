@@ -181,12 +181,14 @@ public sealed class AchievementPanelTests : IDisposable
         return panel;
     }
 
-    [Fact]
-    public void The_titles_page_lists_owned_titles_first_and_shows_a_time_limit_in_days_hours_and_minutes()
+    [Theory]
+    [InlineData((2 * 24 + 3) * 60 + 10, "UITilte_TimeLimitAddDay", new[] { 2, 3, 10 })]
+    [InlineData(5 * 60 + 7, "UITilte_TimeLimitDeleteDay", new[] { 5, 7 })]
+    public void The_titles_page_lists_owned_titles_first_and_shows_the_time_left(int minutes, string key, int[] parts)
     {
         KaTime.SetServerTime(1_900_000_000);
         // Titles 1, 2, 7 and 12 are growth titles, owned at 20, 50, 30 and 10.
-        Titles(12, (1, 0, 0), (2, 50, 0), (7, 30, 1_900_000_000 + ((2 * 24 + 3) * 60 + 10) * 60 + 30), (12, 10, 0));
+        Titles(12, (1, 0, 0), (2, 50, 0), (7, 30, 1_900_000_000 + minutes * 60 + 30), (12, 10, 0));
         var panel = ShowTitles();
 
         Assert.Equal([2, 7, 12, 1], panel.TitleRows.Where(r => r.Item.ActiveSelf).Select(r => ((TitleInfo)r.BtnItem!.UserData!).TitleTab.Id));
@@ -194,7 +196,7 @@ public sealed class AchievementPanelTests : IDisposable
         Assert.True(panel.TitleRows[2].TitleShow!.Visible);
         Assert.Equal(UiWidget.GreySignal, panel.TitleRows[3].ItemBg!.GetColor());
         Click(panel.TitleRows[1].BtnItem!);
-        Assert.Equal(RuUITools.GetLanguage("UITilte_TimeLimitAddDay", 2, 3, 10), KaUIFind.Widget<KaUILabel>("LblTimeLimit", panel.GetPanelRoot())!.Text);
+        Assert.Equal(RuUITools.GetLanguage(key, [.. parts.Cast<object?>()]), KaUIFind.Widget<KaUILabel>("LblTimeLimit", panel.GetPanelRoot())!.Text);
         Assert.False(_module.GetNewTitle);
     }
 
