@@ -93,6 +93,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
@@ -199,6 +200,10 @@ internal static class UiContent
         yield return (Panel(SanskritPanel.Id, "UIPanelSanskrit"), SanskritPanel.Document());
         yield return (Panel(ForgePanels.ForgingId, "UIPanelForging"), ForgePanels.Forging());
         yield return (Panel(ForgePanels.RewardId, "UIPanelForgeReward"), ForgePanels.Reward());
+        yield return (Panel(AchievementPanels.AchievementId, "UIPanelAchievement"), AchievementPanels.Achievement());
+        yield return (Panel(AchievementPanels.LevelProgressId, "UIPanelLevelProgress"), AchievementPanels.LevelProgress());
+        yield return (Panel(AchievementPanels.ObjectiveId, "UIPanelObjectiveCondition"), AchievementPanels.Objective());
+        yield return (Panel(AchievementPanels.OldPlayerId, "UIPanelOldPlayer"), AchievementPanels.OldPlayer());
         yield return (Panel(RefinePanels.Id, "UIPanelRefine"), RefinePanels.Document());
         yield return (Panel(FamilyShopPanels.ShopId, "UIPanelFamilyShop"), FamilyShopPanels.Shop());
         yield return (Panel(FamilyShopPanels.AwardId, "UIPanelMonsterWaveAward"), FamilyShopPanels.Award());

@@ -19,6 +19,8 @@ using Game.Features.Pvp;
 using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
+using Game.Features.Objective;
 using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework.Audio;

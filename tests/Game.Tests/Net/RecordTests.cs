@@ -145,6 +145,11 @@ public class RecordTests
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },
         { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.EquipObjectVo), 12 }, { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.ShowMagicObject), 4 },
         { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.MagicObjectVo), 8 },
+        { typeof(Game.Features.Achievement.PK_SC_AchievementInfo.AchievementOverviewVo), 2 },
+        { typeof(Game.Features.Achievement.PK_SC_AchievementInfo.AchievementVo), 7 },
+        { typeof(Game.Features.Achievement.PK_SC_TitleInfo.TitleVo), 10 },
+        { typeof(Game.Features.Achievement.PK_SC_AchievementPoint.PointItemVo), 4 },
+        { typeof(Game.Features.Objective.PK_SC_objectiveCondition.taskInfo), 9 },
     };
 
     [Fact]

@@ -33,6 +33,8 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_GetDiamondCard", "PK_SC_GetOutLineReward", "PK_SC_LotteryInfo",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
+        // An achievement reward's result: the new states follow in the achievement and points lists.
+        "PK_SC_AchievementReawrd",
         // Starting the family dungeon answers with its result alone; the battle that follows is the answer.
         "PK_SC_RequestFamilyBossStart",
         // The magic-object display family: decoded for its result check, read by no module.

@@ -9,6 +9,7 @@ using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 
@@ -59,13 +60,20 @@ public sealed class FightPowerTests : IDisposable
 
     private RuDataPlayer Player => _w.Player;
 
+    private static RuDataAchievement.TitleInfo OwnedTitle(int id)
+    {
+        var row = new RuCfgTitleTab();
+        row.Read(["id"], [id.ToString()]);
+        return new RuDataAchievement.TitleInfo(row) { TitleState = true };
+    }
+
     private void Grow()
     {
         (Player.Prof, Player.Level, Player.LowerSpirit, Player.HigherSpirit) = (RuCharJob.Monk, 30, 2, 1);
         _w.Add(new FixedBag(preset => preset == 0 ? 1000 : 0));
         var magic = _w.Add(new FixedMagic(5));
         (magic.FightPowerTreasure, magic.FightPowerMount, magic.FightPowerWeapon, magic.FightPowerWing) = (1, 2, 3, 4);
-        _w.Add(new RuDataAchievement()).TitleStates[5] = 1;
+        _w.Add(new RuDataAchievement()).TitleList.Add(OwnedTitle(5));
         _w.Add(new RuDataGemstone()).OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetGemstoneInfo>(Game.Tests.Net.NetBytes.Body(b =>
         {
             b.WriteShort(10001); b.WriteInt(1); b.WriteSbyte((sbyte)RuEquipPart.EquipPart_Head); b.WriteInt(8101); b.WriteInt(0); b.WriteInt(0);
@@ -107,7 +115,7 @@ public sealed class FightPowerTests : IDisposable
     public void Rows_missing_from_their_tables_add_nothing_after_the_table_warning()
     {
         Player.Level = 99;
-        _w.Add(new RuDataAchievement()).TitleStates[77] = 1;
+        _w.Add(new RuDataAchievement()).TitleList.Add(OwnedTitle(77));
         Assert.Equal(0, Player.GetRoleFightPower(0));
         Assert.True(_w.Log.Has("Faild to get tab. Key is 77"));
         Assert.True(_w.Log.Has("Faild to get tab. Key is 99"));

@@ -119,10 +119,8 @@ public sealed class MainNoticeTests : IDisposable
         board.OnClose();
 
         Assert.False(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
-        // The offline claim is opened; the other welfare panels have no class yet: asking for one logs its id and opens nothing.
-        var asked = _f.Log.Errors.Where(e => e.StartsWith("PanelType 7002", StringComparison.Ordinal)).ToList();
         Assert.Equal(expected == RuUIPanelType.UIPanelOutLineExp, _f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelOutLineExp));
-        if (expected is { } panel and not RuUIPanelType.UIPanelOutLineExp) Assert.Equal([$"PanelType {(int)panel} base class is null"], asked);
-        else Assert.Empty(asked);
+        Assert.Equal(expected == RuUIPanelType.UIPanelOldPlayer, _f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelOldPlayer));
+        Assert.DoesNotContain(_f.Log.Errors, e => e.StartsWith("PanelType 7002", StringComparison.Ordinal));
     }
 }

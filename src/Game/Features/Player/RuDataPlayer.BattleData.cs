@@ -8,6 +8,7 @@ using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Refine;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
 using Game.Features.Activities;
 using Game.Features.Town;
 using Game.Framework;

@@ -9,6 +9,7 @@ using Game.Features.Equipment;
 using Game.Features.Partner;
 using Game.Features.Refine;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Ui;

@@ -6,6 +6,8 @@ using Game.Features.Mail;
 using Game.Features.Pvp;
 using Game.Features.Shop;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
+using Game.Features.Objective;
 using Game.Framework;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;

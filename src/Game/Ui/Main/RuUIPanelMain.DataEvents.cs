@@ -15,6 +15,8 @@ using Game.Features.Refine;
 using Game.Features.Fashion;
 using Game.Features.Shop;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
+using Game.Features.Objective;
 using Game.Features.Town;
 using Game.Framework;
 

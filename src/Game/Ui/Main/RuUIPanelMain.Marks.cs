@@ -14,6 +14,7 @@ using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Tasks;
+using Game.Features.Achievement;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Family;
 using Game.Features.Tasks;
+using Game.Features.Objective;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;

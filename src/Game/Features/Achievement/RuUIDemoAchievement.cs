@@ -1,0 +1,37 @@
+using System.Collections;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Achievement;
+
+/// <summary>
+/// The achievement panel over the town: the overview first, then the growth group with its first achievement
+/// selected, then the titles page with the worn title, then its ranking tab with a time-limited title.
+/// </summary>
+[RuUIDemo("Achievement", 850)]
+public sealed class RuUIDemoAchievement : RuUIDemo
+{
+    public const int FramesPerPage = 45;
+
+    public override string Description =>
+        "the achievement panel over the town: the overview with 8/30 done and a points reward to take, then every 45 frames the next page: the growth group, the titles page on its growth tab with the worn title marked and its ranking tab with a title ending in 2 days 3 hours 10 minutes";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return new RuUIDemoTown().Run(() => { });
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        RuUIDemoAchievementState.Apply((int)KaTime.ConvertToServerTimeStamp() + ((2 * 24 + 3) * 60 + 10) * 60 + 30);
+        yield return ShowPanel(RuUIPanelType.UIPanelAchievement, null);
+        var root = Panel<RuUIPanelAchievement>(RuUIPanelType.UIPanelAchievement).GetPanelRoot();
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+        for (var i = 0; i < FramesPerPage; i++) yield return null;
+        KaUIFind.Widget<KaUIToggle>("ToggleGrowUp", root)?.IsCheck = true;
+        for (var i = 0; i < FramesPerPage; i++) yield return null;
+        KaUIFind.Widget<KaUIToggle>("ToggleTitle", root)?.IsCheck = true;
+        for (var i = 0; i < FramesPerPage; i++) yield return null;
+        KaUIFind.Widget<KaUIToggle>("ToggleRankingList", root)?.IsCheck = true;
+    }
+}

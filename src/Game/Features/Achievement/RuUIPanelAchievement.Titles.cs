@@ -1,0 +1,217 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Achievement.RuDataAchievement;
+
+namespace Game.Features.Achievement;
+
+/// <summary>
+/// The titles page: five tabs by title kind, owned titles first, the selected title's image, condition, effect and
+/// remaining time, and the button that chooses it to wear or take off. A choice is sent when the panel hides.
+/// </summary>
+public sealed partial class RuUIPanelAchievement
+{
+    public const int SoundWear = 503201, SoundTakeOff = 503202;
+    public const float TitleRefreshSeconds = 60f;
+    // The system's own captions, shown through the language table.
+    public const string Wear = "佩戴", TakeOff = "卸下";
+
+    private static readonly string[] TitleToggleNames = ["ToggleGrowUpTitle", "ToggleRankingList", "ToggleBattle", "ToggleFaction", "ToggleSpecial"];
+    private static readonly string[] TitleMarkNames = ["GrowUpIsShow", "RankIsShow", "BattleIsShow", "FactionIsShow", "SpecialIsShow"];
+
+    [KaWidget("TitleScroll")] private KaUIScrollList? _titleScroll;
+    [KaWidget("ToggleScroll", Under = "Designation")] private KaUIScrollList? _toggleTitleScroll;
+    [KaWidget("SpriteTitleShow")] private KaUISprite? _titleShow;
+    [KaWidget("LblConditions")] private KaUILabel? _lblConditions;
+    [KaWidget("LblEffect")] private KaUILabel? _lblEffect;
+    [KaWidget("LblTimeLimit")] private KaUILabel? _lblTimeLimit;
+    [KaWidget("BtnGetReward", Under = "Designation")] private KaUIButton? _btnTitleShow;
+    [KaWidget("LblShowOrDownTitle")] private KaUILabel? _lblShowOrDown;
+
+    private readonly List<TitleItem> _titleItemList = new();
+    private readonly List<TitleInfo>[] _titleLists = [new(), new(), new(), new(), new()];
+    private readonly ToggleAndName?[] _titleToggles = new ToggleAndName?[5];
+    private readonly KaUISprite?[] _titleIsShow = new KaUISprite?[5];
+    private TitleInfo? _curTitleInfo;
+    private int _invokeId = -1;
+
+    public TitleInfo? SelectedTitle => _curTitleInfo;
+    public IReadOnlyList<TitleItem> TitleRows => _titleItemList;
+    public bool TitleRefreshRunning => _invokeId >= 0;
+
+    private void InitTitleWidgets()
+    {
+        for (var i = 0; i < TitleToggleNames.Length; i++)
+        {
+            _titleToggles[i] = new ToggleAndName(Find<KaUIToggle>(TitleToggleNames[i], _titleRoot));
+            _titleIsShow[i] = Find<KaUISprite>(TitleMarkNames[i], _titleRoot);
+        }
+        _btnTitleShow?.AddListener(_ => OnWearButton());
+    }
+
+    private void InitTitles()
+    {
+        foreach (var list in _titleLists) list.Clear();
+        foreach (var title in _dataAchievement?.TitleList ?? [])
+            if (title.TitleTab.TitleKinds is >= 0 and < 5) _titleLists[title.TitleTab.TitleKinds].Add(title);
+        int rows = _titleLists.Max(l => l.Count);
+        if (_titleScroll is { } scroll)
+        {
+            scroll.CreateItems(rows, "Item");
+            for (var i = 0; i < rows; i++)
+                if (scroll.GetItem(i) is { } go) _titleItemList.Add(new TitleItem(go.Transform));
+        }
+        foreach (var list in _titleLists) RefreshTitleShowInfo(list);
+    }
+
+    private void WireTitleToggles()
+    {
+        for (var i = 0; i < _titleToggles.Length; i++)
+        {
+            if (_titleToggles[i]?.Toggle is not { } toggle) continue;
+            toggle.UserData = (TitleType)i;
+            toggle.AddListener(_ => OnTitleTab(toggle));
+        }
+        if (CheckedTitleKind() is { } kind) ShowTitleTab(kind);
+    }
+
+    private int? CheckedTitleKind()
+    {
+        for (var i = 0; i < _titleToggles.Length; i++)
+            if (_titleToggles[i]?.Toggle?.IsCheck == true) return i;
+        return null;
+    }
+
+    private void StartTitleRefresh()
+    {
+        StopTitleRefresh();
+        _invokeId = KaGame.Instance.Invoke.Register(OnMinute, TitleRefreshSeconds, TitleRefreshSeconds, false);
+    }
+
+    private void StopTitleRefresh()
+    {
+        if (_invokeId < 0) return;
+        KaGame.Instance.Invoke.UnRegister(_invokeId);
+        _invokeId = -1;
+    }
+
+    private void OnMinute()
+    {
+        if (CheckedTitleKind() is { } kind) RefreshTitle(kind);
+    }
+
+    private void OnTitleTab(KaUIToggle toggle)
+    {
+        if (toggle is { IsCheck: true, UserData: TitleType type }) ShowTitleTab((int)type);
+    }
+
+    private void ShowTitleTab(int kind)
+    {
+        RefreshTitle(kind);
+        _titleScroll?.ResetPosition();
+        _titleScroll?.Reposition();
+        if (_titleLists[kind].Count > 0) SelectTitle(_titleLists[kind][0]);
+        if (_titleItemList.Count > 0 && _titleItemList[0].Item.ActiveSelf && _titleLists[kind].Count > 0) return;
+        _lblConditions?.Text = "";
+        _lblEffect?.Text = "";
+        _lblTimeLimit?.Visible = false;
+        _btnTitleShow?.DisableButton();
+        _lblShowOrDown?.Text = RuUITools.GetLanguage(Wear);
+    }
+
+    /// <summary>Owned titles first, each part in the module's order; then the rows are drawn.</summary>
+    private void RefreshTitle(int kind)
+    {
+        var list = _titleLists[kind];
+        var ordered = list.Where(static t => t.TitleState).Concat(list.Where(static t => !t.TitleState)).ToList();
+        list.Clear();
+        list.AddRange(ordered);
+        for (var i = 0; i < _titleItemList.Count; i++)
+        {
+            _titleItemList[i].Item.SetActive(i < list.Count);
+            if (i < list.Count) _titleItemList[i].Fill(list[i], OnTitleRow);
+        }
+    }
+
+    private void OnTitleRow(object sender)
+    {
+        if (sender is KaUIWidget { UserData: TitleInfo title }) SelectTitle(title);
+    }
+
+    private void SelectTitle(TitleInfo title)
+    {
+        foreach (var list in _titleLists)
+        {
+            int at = list.IndexOf(title);
+            if (at < 0) continue;
+            for (var i = 0; i < list.Count && i < _titleItemList.Count; i++) _titleItemList[i].IsCheck?.Visible = i == at;
+        }
+        if (title.TitleState) _btnTitleShow?.EnableButton();
+        else _btnTitleShow?.DisableButton();
+        ShowTitleImage(_titleShow, title);
+        var row = title.TitleTab;
+        _lblShowOrDown?.Text = RuUITools.GetLanguage(row.Id == _dataAchievement?.OpenPanelCurTitleID ? TakeOff : Wear);
+        _lblConditions?.Text = row.ConditionStub ?? "";
+        _lblEffect?.Text = RuUITools.GetLanguage("UITitle_TitleEffect", Effect(row.TitleAttrOne, row.AttrOneValue),
+            Effect(row.TitleAttrTwo, row.AttrTwoValue), Effect(row.TitleAttrThree, row.AttrThreeValue));
+        _curTitleInfo = title;
+        ShowRemaining(title);
+    }
+
+    private static string Effect(RuAddAttrType attr, int value) => RuUITools.GetLanguage(attr.ToString(), value);
+
+    private void ShowRemaining(TitleInfo title)
+    {
+        _lblTimeLimit?.Visible = title.EndTime >= 1;
+        if (title.EndTime < 1) return;
+        var left = KaTime.MakeLocalTime(title.EndTime) - KaTime.ServerTime;
+        _lblTimeLimit?.Text = left.TotalDays < 1
+            ? RuUITools.GetLanguage("UITilte_TimeLimitDeleteDay", left.Hours, left.Minutes)
+            : RuUITools.GetLanguage("UITilte_TimeLimitAddDay", (int)left.TotalDays, left.Hours, left.Minutes);
+        if (left.TotalSeconds <= 0) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITitle_HintTimeOver", title.TitleTab.TitleName));
+    }
+
+    private void OnWearButton()
+    {
+        if (_curTitleInfo is not { } title || _dataAchievement is null) return;
+        bool takeOff = title.TitleTab.Id == _dataAchievement.OpenPanelCurTitleID;
+        KaGame.Instance.AudioManager?.PlayUI(takeOff ? SoundTakeOff : SoundWear);
+        Operate(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
+    }
+
+    /// <summary>Marks the chosen title's row and tab; with nothing chosen every mark goes out.</summary>
+    private void RefreshTitleShowInfo(List<TitleInfo> list)
+    {
+        int chosen = _dataAchievement?.OpenPanelCurTitleID ?? -1;
+        if (chosen < 0)
+        {
+            foreach (var row in _titleItemList) row.TitleShow?.Visible = false;
+            foreach (var mark in _titleIsShow) mark?.Visible = false;
+            if (_curTitleInfo is { } selected && list.FindIndex(t => t.TitleTab.Id == selected.TitleTab.Id) is >= 0 and var again) SelectTitle(list[again]);
+            return;
+        }
+        int at = list.FindIndex(t => t.TitleTab.Id == chosen);
+        if (at >= 0)
+            for (var i = 0; i < _titleIsShow.Length; i++) _titleIsShow[i]?.Visible = i == list[at].TitleTab.TitleKinds;
+        for (var i = 0; i < _titleItemList.Count; i++) _titleItemList[i].TitleShow?.Visible = i == at;
+        if (at >= 0 && _curTitleInfo is not null) SelectTitle(list[at]);
+    }
+
+    private void OnTitleEvent(KaDataEvent evt)
+    {
+        if (CheckedTitleKind() is not { } kind) return;
+        var list = _titleLists[kind];
+        switch (evt)
+        {
+            case EventRefreshTitle:
+                RefreshTitle(kind);
+                if (_curTitleInfo is { } selected && list.Contains(selected)) SelectTitle(selected);
+                break;
+            case EventRefreshTitleShow:
+                RefreshTitleShowInfo(list);
+                break;
+        }
+    }
+}

@@ -1,0 +1,330 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Achievement.RuDataAchievement;
+
+namespace Game.Features.Achievement;
+
+/// <summary>
+/// Achievements and titles. The achievements tab shows the overview (five highlighted achievements, the count, the
+/// points and the next points reward) or one of three groups with the selected achievement's detail; the titles tab
+/// is in the titles part.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAchievement, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int OverviewCount = 5;
+    private const float OverviewCellY = -133.83f, GroupCellY = -163.7f;
+
+    [KaWidget("ToggleAchievement")] private KaUIToggle? _toggleAchievement;
+    [KaWidget("ToggleTitle")] private KaUIToggle? _toggleTitle;
+    [KaWidget("Achievement")] private Transform? _achievementRoot;
+    [KaWidget("Designation")] private Transform? _titleRoot;
+    [KaWidget("AchievementRedPoint")] private KaUISprite? _achievementRedPoint;
+    [KaWidget("TitleRedPoint")] private KaUISprite? _titleRedPoint;
+    [KaWidget("AllAchievement")] private GameObject? _allPage;
+    [KaWidget("GrowUpAchievement")] private GameObject? _groupPage;
+    [KaWidget("AllScroll")] private KaUIScrollList? _allScroll;
+    [KaWidget("AchievementScroll")] private KaUIScrollList? _achievementScroll;
+    [KaWidget("ToggleScroll", Under = "Achievement")] private KaUIScrollList? _toggleScroll;
+    [KaWidget("LblAchievementNum")] private KaUILabel? _lblAchievementNum;
+    [KaWidget("LblAllAchievementExpain")] private KaUILabel? _lblAllExplain;
+    [KaWidget("LblPointsNum")] private KaUILabel? _lblPointsNum;
+    [KaWidget("LblAchievementdescribe")] private KaUILabel? _lblDescribe;
+    [KaWidget("LblAchievementPlan")] private KaUILabel? _lblPlan;
+    [KaWidget("LblRewardExplain")] private KaUILabel? _lblRewardExplain;
+    [KaWidget("LblAchievementPoints")] private KaUILabel? _lblAchievementPoints;
+    [KaWidget("BtnGetReward", Under = "Achievement")] private KaUIButton? _btnGetReward;
+    [KaWidget("AchievementGet")] private KaUILabel? _lblGet;
+    [KaWidget("ToggleAll")] private KaUIToggle? _toggleAll;
+    [KaWidget("ToggleGrowUp")] private KaUIToggle? _toggleGrowUp;
+    [KaWidget("ToggleChallenge")] private KaUIToggle? _toggleChallenge;
+    [KaWidget("ToggleSecret")] private KaUIToggle? _toggleSecret;
+    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+
+    private RuCfgAchievementPoints? _cfgAchievementPoints;
+    private AchievementInfo? _curStateInfo;
+    private readonly List<AchievementItem> _achievementItemList = new();
+    private readonly List<AchievementItem> _allAchievementItemList = new();
+    private AchievementInfo?[] _allAchievementList = new AchievementInfo?[OverviewCount];
+    private readonly List<AchievementInfo> _growUpAchievementList = new();
+    private readonly List<AchievementInfo> _challenegeAchievementList = new();
+    private readonly List<AchievementInfo> _secretAcievementList = new();
+    private readonly RuUIItem?[] _rewardList = new RuUIItem?[3];
+    private readonly AchievementCanGetNum[] _canGetArray = new AchievementCanGetNum[4];
+    private ToggleAndName[] _groupToggles = [];
+
+    public AchievementInfo? Selected => _curStateInfo;
+    public IReadOnlyList<AchievementItem> GroupRows => _achievementItemList;
+    public IReadOnlyList<AchievementItem> OverviewRows => _allAchievementItemList;
+    public IReadOnlyList<RuUIItem?> RewardCells => _rewardList;
+
+    protected override void OnInitialize()
+    {
+        _cfgAchievementPoints = KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
+        for (var i = 0; i < _rewardList.Length; i++)
+        {
+            var cell = Node("ItemTemplate" + i) is { } go ? new RuUIItem(go) : null;
+            cell?.RegisterClick(RuUIItem.OnItemClick);
+            _rewardList[i] = cell;
+        }
+        KaUIToggle?[] marked = [_toggleGrowUp, _toggleChallenge, _toggleSecret, _toggleAll];
+        for (var i = 0; i < marked.Length; i++) _canGetArray[i] = new AchievementCanGetNum(Find<KaUISprite>("Checked", marked[i]?.CachedTransform));
+        _btnGetReward?.AddListener(_ => OnGetReward());
+        InitTitleWidgets();
+        AllotOverview();
+        Group();
+        CreateRows();
+        InitTitles();
+        _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true;
+        RefreshAchievementRedPoint();
+        WireToggles();
+        if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelAchievement, true, true, null, -1, -1);
+        foreach (var list in new[] { _allScroll, _achievementScroll, _toggleScroll, _titleScroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
+        Listen(RuDataType.Achievement, OnDataEvent);
+    }
+
+    private void WireToggles()
+    {
+        _toggleAchievement?.UserData = ToggleType.Achievement;
+        _toggleTitle?.UserData = ToggleType.Title;
+        foreach (var tab in new[] { _toggleAchievement, _toggleTitle }) tab?.AddListener(_ => OnTopTab(tab));
+        _groupToggles = [new(_toggleAll), new(_toggleGrowUp), new(_toggleChallenge), new(_toggleSecret)];
+        AchievementType[] groups = [AchievementType.All, AchievementType.Growup, AchievementType.Challenge, AchievementType.Secret];
+        for (var i = 0; i < groups.Length; i++)
+        {
+            if (_groupToggles[i].Toggle is not { } toggle) continue;
+            toggle.UserData = groups[i];
+            toggle.AddListener(_ => OnGroupToggle(toggle));
+        }
+        WireTitleToggles();
+        if (_toggleAll?.IsCheck == true) ShowGroup(AchievementType.All);
+    }
+
+    protected override void OnShow() => StartTitleRefresh();
+
+    protected override void OnHide()
+    {
+        StopTitleRefresh();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpCloseTitle());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+        else if (Input.GetKeyUp(KeyCode.PageDown)) StepGroup(1);
+        else if (Input.GetKeyUp(KeyCode.PageUp)) StepGroup(-1);
+    }
+
+    /// <summary>Checks the next (or previous) group toggle of the achievements tab, going round.</summary>
+    private void StepGroup(int step)
+    {
+        if (_achievementRoot is not { } root || !root.GameObject.ActiveSelf || _groupToggles.Length == 0) return;
+        int at = Array.FindIndex(_groupToggles, t => t.Toggle?.IsCheck == true);
+        var next = _groupToggles[((at < 0 ? 0 : at + step) % _groupToggles.Length + _groupToggles.Length) % _groupToggles.Length];
+        next.Toggle?.IsCheck = true;
+    }
+
+    private RuCfgAchievementPointsTab? PointsRow => _dataAchievement is { } data ? _cfgAchievementPoints?.TryGetTab(data.PandectIndex) : null;
+
+    private void AllotOverview()
+    {
+        _allAchievementList = new AchievementInfo?[OverviewCount];
+        var ids = _dataAchievement?.AllAchievementId ?? [];
+        for (var i = 0; i < OverviewCount && i < ids.Length; i++)
+            _allAchievementList[i] = _dataAchievement!.AchievementInfos.Find(a => a.AchievementTab.Id == ids[i]);
+    }
+
+    private List<AchievementInfo>? ListOf(int kind) => kind switch
+    {
+        0 => _growUpAchievementList,
+        1 => _challenegeAchievementList,
+        2 => _secretAcievementList,
+        _ => null,
+    };
+
+    private void Group()
+    {
+        foreach (var list in new[] { _growUpAchievementList, _challenegeAchievementList, _secretAcievementList }) list.Clear();
+        foreach (var mark in _canGetArray) mark.Num = 0;
+        foreach (var info in _dataAchievement?.AchievementInfos ?? [])
+        {
+            int kind = info.AchievementTab.AchievementKinds;
+            if (ListOf(kind) is not { } list) continue;
+            list.Add(info);
+            if (info.State == AchievementState.CanGet) _canGetArray[kind].Num++;
+        }
+        _canGetArray[3].Num = _dataAchievement?.AchievementPointsCanGet == true ? 1 : 0;
+        foreach (var mark in _canGetArray) mark.Show();
+    }
+
+    private void CreateRows()
+    {
+        int groupRows = Math.Max(_growUpAchievementList.Count, Math.Max(_challenegeAchievementList.Count, _secretAcievementList.Count));
+        Wrap(_achievementScroll, groupRows, _achievementItemList);
+        Wrap(_allScroll, OverviewCount, _allAchievementItemList);
+    }
+
+    private static void Wrap(KaUIScrollList? scroll, int count, List<AchievementItem> rows)
+    {
+        if (scroll is null) return;
+        scroll.CreateItems(count, "Item");
+        for (var i = 0; i < count; i++)
+            if (scroll.GetItem(i) is { } go) rows.Add(new AchievementItem(go.Transform));
+        scroll.Reposition();
+    }
+
+    private void RefreshAchievementRedPoint() =>
+        _achievementRedPoint?.Visible = _dataAchievement is { } data && (data.AchievementPointsCanGet || data.IsAchievementCanGet);
+
+    private void OnTopTab(KaUIToggle? tab)
+    {
+        if (tab is not { IsCheck: true, UserData: ToggleType type }) return;
+        _achievementRoot?.GameObject.SetActive(type == ToggleType.Achievement);
+        _titleRoot?.GameObject.SetActive(type == ToggleType.Title);
+        if (type != ToggleType.Title) return;
+        // The rows were laid out while the page was hidden.
+        _titleScroll?.Reposition();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpOpenedTitle());
+    }
+
+    private void OnGroupToggle(KaUIToggle toggle)
+    {
+        if (toggle is { IsCheck: true, UserData: AchievementType type }) ShowGroup(type);
+    }
+
+    private void ShowGroup(AchievementType type)
+    {
+        bool overview = type == AchievementType.All;
+        _allPage?.SetActive(overview);
+        _groupPage?.SetActive(!overview);
+        if (overview) RefreshOverview();
+        else
+        {
+            RefreshAchievement(ListOf((int)type)!);
+            _achievementScroll?.ResetPosition();
+        }
+        foreach (var cell in _rewardList)
+            if (cell?.Go is { } go)
+                go.Transform.LocalPosition = new Vector3(go.Transform.LocalPosition.X, overview ? OverviewCellY : GroupCellY, 0f);
+    }
+
+    private void RefreshOverview()
+    {
+        var ids = _dataAchievement?.AllAchievementId ?? [];
+        for (var i = 0; i < _allAchievementItemList.Count; i++)
+        {
+            var row = _allAchievementItemList[i];
+            bool shown = i < ids.Length && ids[i] > 0 && _allAchievementList[i] is not null;
+            row.Item.SetActive(shown);
+            if (shown) row.Fill(_allAchievementList[i]!, OnOverviewRow);
+            _allScroll?.Reposition();
+        }
+        var points = PointsRow;
+        RuUIItemRow.Show(_rewardList, points?.ItemShow);
+        _lblAchievementNum?.Text = $"{_dataAchievement?.AchievementNums ?? 0}/{_dataAchievement?.AchievementInfos.Count ?? 0}";
+        _lblAllExplain?.Text = points?.rewardDescription ?? "";
+        _lblPointsNum?.Text = (_dataAchievement?.AchievementPoints ?? 0).ToString();
+        _lblGet?.Text = RuUITools.GetLanguage("UICharge_Get");
+        // The button shows at the threshold while the red mark waits for more: as the game has always done.
+        _btnGetReward?.Visible = points is { ItemShow.Count: > 0 } && _dataAchievement!.AchievementPoints >= points.AccumulatedPoints;
+    }
+
+    private void RefreshAchievement(List<AchievementInfo> list)
+    {
+        for (var i = 0; i < _achievementItemList.Count; i++)
+        {
+            var row = _achievementItemList[i];
+            row.Item.SetActive(i < list.Count);
+            if (i < list.Count) row.Fill(list[i], OnGroupRow);
+        }
+        _achievementScroll?.Reposition();
+        if (list.Count > 0) Select(list[0]);
+    }
+
+    private void OnGroupRow(object sender)
+    {
+        if (sender is KaUIWidget { UserData: AchievementInfo info }) Select(info);
+    }
+
+    private void Select(AchievementInfo info)
+    {
+        foreach (var list in new[] { _growUpAchievementList, _challenegeAchievementList, _secretAcievementList })
+        {
+            int at = list.IndexOf(info);
+            if (at < 0) continue;
+            for (var i = 0; i < list.Count && i < _achievementItemList.Count; i++) _achievementItemList[i].ItemCheck?.Visible = i == at;
+        }
+        var row = info.AchievementTab;
+        bool reached = info.State != AchievementState.Todo;
+        _lblDescribe?.Text = (reached ? row.AfterCompletion : row.BeforeCompletion) ?? "";
+        _lblRewardExplain?.Text = (reached ? row.AfterRewardDescription : row.BeforeRewardDescription) ?? "";
+        _lblPlan?.Visible = row.IsShowPlan;
+        _lblPlan?.Text = string.Format("{0}/{1}", info.Progress, row.ParamList is [var first, ..] ? first.param3 : 0);
+        _lblAchievementPoints?.Visible = row.RewardPoint != 0;
+        if (row.RewardPoint != 0) _lblAchievementPoints?.Text = RuUITools.GetLanguage("UIAchievement_PointsReward", row.RewardPoint);
+        _btnGetReward?.Visible = info.State == AchievementState.CanGet;
+        _lblGet?.Text = RuUITools.GetLanguage(info.State == AchievementState.Geted ? "UICharge_Geted" : "UICharge_Get");
+        RuUIItemRow.Show(_rewardList, row.ItemShow);
+        _curStateInfo = info;
+    }
+
+    /// <summary>An overview row jumps to its achievement in its group.</summary>
+    private void OnOverviewRow(object sender)
+    {
+        if (sender is not KaUIWidget { UserData: AchievementInfo info }) return;
+        int kind = info.AchievementTab.AchievementKinds;
+        if (ListOf(kind) is not { } list || _groupToggles.Length < 4) return;
+        int at = list.FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
+        if (at < 0) return;
+        _groupToggles[kind + 1].Toggle?.IsCheck = true;
+        int rows = _achievementItemList.Count;
+        _achievementScroll?.ScrollPage(at >= rows - 3 ? rows - 3 : at + 1, false);
+        Select(list[at]);
+    }
+
+    private void OnGetReward()
+    {
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) is not > 0)
+        {
+            RuUITools.AskToClearBag(RuUIPanelType.UIPanelAchievement);
+            return;
+        }
+        if (_toggleAll?.IsCheck == true)
+            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
+        else if (_curStateInfo is { State: AchievementState.CanGet } info)
+            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+    }
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, operate);
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        switch (evt)
+        {
+            case EventRefreshAchievement:
+                AllotOverview();
+                Group();
+                var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
+                if (checkedGroup is AchievementType.All) RefreshOverview();
+                else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
+                RefreshAchievementRedPoint();
+                break;
+            case EventGetNewTitle:
+                _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true;
+                break;
+            default:
+                OnTitleEvent(evt);
+                break;
+        }
+    }
+}

@@ -1,0 +1,327 @@
+using System.Globalization;
+using Engine;
+using Engine.Input;
+using Engine.Rendering;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Achievement.RuDataAchievement;
+
+namespace Game.Features.Achievement;
+
+/// <summary>
+/// Level progress: seven level bands (achievement kinds 3 to 9), each a list of level-progress achievements with a
+/// go-ahead or take button, and the band's award box, taken once the whole band is complete.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelLevelProgress, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int FirstKind = 3, Bands = 7, BoxOffset = 200;
+    private static readonly Color Chosen = Color.FromBytes(99, 72, 38), Other = Color.FromBytes(67, 89, 107);
+
+    public sealed class UILevelToggleItem(KaUIToggle? toggle, Transform item)
+    {
+        public KaUIToggle? Toggle { get; } = toggle;
+        public KaUILabel? Level { get; } = KaUIFind.Widget<KaUILabel>("Label", item);
+        public KaUISprite? AchievementTips { get; } = KaUIFind.Widget<KaUISprite>("Checked", item);
+    }
+
+    public sealed class UILevelAchievementItem
+    {
+        public UILevelAchievementItem(Transform row)
+        {
+            Root = row;
+            Name = KaUIFind.Widget<KaUILabel>("LblAchievementName", row);
+            SpriteState = KaUIFind.Widget<KaUISprite>("AchievementState", row);
+            Awards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, row)))];
+            BtnGo = KaUIFind.Widget<KaUIButton>("BtnGo", row);
+            BtnGetAward = KaUIFind.Widget<KaUIButton>("BtnGetReward", row);
+            AlphaBg = KaUIFind.Widget<KaUISprite>("AlphaBg", row);
+            AlphaBg?.Visible = false;
+        }
+
+        public Transform Root { get; }
+        public KaUILabel? Name { get; }
+        public KaUISprite? SpriteState { get; }
+        public RuUIItem?[] Awards { get; }
+        public KaUIButton? BtnGo { get; }
+        public KaUIButton? BtnGetAward { get; }
+        public KaUISprite? AlphaBg { get; }
+    }
+
+    [KaWidget("LevelScroll")] private KaUIScrollList? _levelScroll;
+    [KaWidget("AllScroll")] private KaUIScrollList? _achievementScroll;
+    [KaWidget("LevelAward")] private GameObject? _levelAwardObj;
+    [KaWidget("LblAchievementName", Under = "LevelAward")] private KaUILabel? _levelName;
+    [KaWidget("LblFinishCount")] private KaUILabel? _finishCount;
+    [KaWidget("BtnGetReward", Under = "LevelAward")] private KaUIButton? _levelBtnGetAward;
+    [KaWidget("RedPoint")] private KaUISprite? _redPoint;
+    [KaWidget("BtnHasDone")] private KaUIButton? _levelBtnDone;
+    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+
+    private readonly List<UILevelToggleItem> _toggleList = new();
+    private readonly List<UILevelAchievementItem> _uiAchievementList = new();
+    private readonly Dictionary<int, List<int>> _dicAchievements = new();
+    private RuUIItem?[] _levelAwards = [];
+    private RuCfgAchievement? _achieveTable;
+    private int _curListLength;
+    private int _curAchieveKinds;
+
+    public IReadOnlyList<UILevelToggleItem> Toggles => _toggleList;
+    public IReadOnlyList<UILevelAchievementItem> Rows => _uiAchievementList;
+    public int CurrentKind => _curAchieveKinds;
+
+    private static RuUIItem? Cell(GameObject? go)
+    {
+        if (go is null) return null;
+        var cell = new RuUIItem(go, false, true, false);
+        cell.RegisterClick(OnAwardItemClick);
+        return cell;
+    }
+
+    protected override void OnInitialize()
+    {
+        _achieveTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id);
+        var box = _levelAwardObj?.Transform;
+        _levelAwards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, box)))];
+        _levelBtnGetAward?.AddListener(OnGetLevelAwardBtnClicked);
+        InitLevelAchievementItems();
+        InitLevelToggles();
+        if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelLevelProgress, true, true, null, -1, -1);
+    }
+
+    protected override void OnShow()
+    {
+        Listen(OnDataEvent, RuDataType.Achievement, RuDataType.Player);
+        RefreshRedPoints();
+        UpdateLevelAchievementItemList(_curAchieveKinds, true);
+    }
+
+    protected override void OnDestroy() => _levelBtnGetAward?.ClearAllListener();
+
+    protected override void OnUpdate()
+    {
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void InitLevelAchievementItems()
+    {
+        if (_achieveTable is { } table)
+            foreach (int id in table.GetTabKeys())
+                if (table.TryGetTab(id) is { AchievementSpecies: RuCfgAchievementTab.Species.LevelProgress } row)
+                {
+                    if (!_dicAchievements.TryGetValue(row.AchievementKinds, out var ids)) _dicAchievements[row.AchievementKinds] = ids = new List<int>();
+                    ids.Add(id);
+                }
+        int rows = _dicAchievements.Count == 0 ? 0 : _dicAchievements.Values.Max(l => l.Count);
+        if (_achievementScroll is not { } scroll) return;
+        scroll.CreateItems(rows, "AchievementItem");
+        for (var i = 0; i < rows; i++)
+        {
+            if (scroll.GetItem(i) is not { } go) continue;
+            var row = new UILevelAchievementItem(go.Transform);
+            row.BtnGetAward?.AddListener(OnItemGetAwardBtnClick);
+            row.BtnGo?.AddListener(OnItemGoAheadBtnClick);
+            _uiAchievementList.Add(row);
+        }
+        scroll.SetCustomeSort(SortAchievementItem);
+    }
+
+    private void InitLevelToggles()
+    {
+        if (_levelScroll is not { } scroll) return;
+        scroll.CreateItems(Bands, "Toggle");
+        for (var t = 0; t < Bands; t++)
+        {
+            if (scroll.GetItem(t) is not { } go) continue;
+            var item = new UILevelToggleItem(KaUIFind.Widget<KaUIToggle>(go.Name, go.Transform.Parent), go.Transform);
+            if (item.Toggle is { } toggle)
+            {
+                toggle.UserData = t;
+                toggle.AddListener(_ => OnToggleClick(toggle));
+            }
+            var (low, high) = t < Bands - 1 ? (50 * t + 1, 50 * t + 50) : (301, 500);
+            item.Level?.Text = RuUITools.GetLanguage("UILevelProgress_Level", low, high);
+            _toggleList.Add(item);
+        }
+        scroll.Reposition();
+    }
+
+    private void OnToggleClick(KaUIToggle toggle)
+    {
+        if (!toggle.IsCheck || toggle.UserData is not int t) return;
+        foreach (var item in _toggleList) item.Level?.TextColor = item.Toggle == toggle ? Chosen : Other;
+        _curAchieveKinds = t + FirstKind;
+        UpdateLevelAchievementItemList(_curAchieveKinds, true);
+    }
+
+    private AchievementInfo? Info(int id) => _dataAchievement?.LevelAchievementInfos.GetValueOrDefault(id);
+
+    private void UpdateLevelAchievementItemList(int kind, bool reset)
+    {
+        if (!_dicAchievements.TryGetValue(kind, out var ids))
+        {
+            _achievementScroll?.Visible = false;
+            _levelAwardObj?.SetActive(false);
+            return;
+        }
+        _achievementScroll?.Visible = true;
+        _levelAwardObj?.SetActive(true);
+        int n = _curListLength = ids.Count;
+        for (var j = n; j < _uiAchievementList.Count; j++) _uiAchievementList[j].Root.GameObject.SetActive(false);
+        int count = 0;
+        for (var j = 0; j < n && j < _uiAchievementList.Count; j++)
+        {
+            var row = _uiAchievementList[j];
+            int id = ids[j];
+            row.Root.GameObject.SetActive(true);
+            row.Root.GameObject.Name = id.ToString(CultureInfo.InvariantCulture);
+            row.BtnGetAward?.UserData = id;
+            row.BtnGo?.UserData = id;
+            if (Info(id) is not { } info) continue;
+            FillRow(row, info);
+            if (info.State != AchievementState.Todo) count++;
+        }
+        if (reset)
+        {
+            _achievementScroll?.Reposition();
+            _achievementScroll?.ResetPosition();
+        }
+        FillBox(kind, count, n);
+    }
+
+    private void FillRow(UILevelAchievementItem row, AchievementInfo info)
+    {
+        var tab = info.AchievementTab;
+        row.Name?.Text = tab.BeforeCompletion ?? "";
+        RuUIItemRow.Show(row.Awards, tab.ItemShow);
+        var state = info.State;
+        row.BtnGo?.Visible = state == AchievementState.Todo;
+        if (state == AchievementState.Todo) EnableGo(row.BtnGo, tab);
+        row.BtnGetAward?.Visible = state == AchievementState.CanGet;
+        row.SpriteState?.Visible = state == AchievementState.Geted;
+        row.AlphaBg?.Visible = state == AchievementState.CanGet;
+    }
+
+    /// <summary>A band opens its go-ahead buttons from level 10 × kind − 29: 1 for kind 3, 11 for kind 4, and so on.</summary>
+    public static bool CheckTodoBtnEnable(RuCfgAchievementTab row, int heroLevel) => heroLevel >= 10 * row.AchievementKinds - 29;
+
+    private void EnableGo(KaUIButton? go, RuCfgAchievementTab tab)
+    {
+        if (CheckTodoBtnEnable(tab, _dataPlayer?.Level ?? 0)) go?.EnableButton();
+        else go?.DisableButton();
+    }
+
+    private void FillBox(int kind, int count, int n)
+    {
+        int key = kind + BoxOffset;
+        RuUIItemRow.Show(_levelAwards, null);
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
+        {
+            KaDebug.LogError("AchievementPoints table donot have id = {0}", key);
+            return;
+        }
+        RuUIItemRow.Show(_levelAwards, row.ItemShow);
+        _levelName?.Text = row.rewardDescription ?? "";
+        _levelBtnGetAward?.UserData = key;
+        bool complete = count == n, taken = _dataAchievement?.LevelAchieveGeted.Contains(key) == true;
+        _levelBtnGetAward?.Visible = !(complete && taken);
+        _levelBtnDone?.Visible = complete && taken;
+        if (complete && !taken) _levelBtnGetAward?.EnableButton();
+        else if (!complete) _levelBtnGetAward?.DisableButton();
+        if (!complete) _redPoint?.Visible = false;
+        else if (!taken) _redPoint?.Visible = true;
+        _finishCount?.Text = string.Format("[{0}]{1}/{2}[-]", "ffffd9", count, n);
+    }
+
+    private int GetWeight(AchievementState? state) => state switch
+    {
+        AchievementState.CanGet => -1,
+        AchievementState.Todo => 0,
+        _ => 1,
+    };
+
+    private int SortAchievementItem(Transform a, Transform b) => GetWeight(StateOf(a)).CompareTo(GetWeight(StateOf(b)));
+
+    private AchievementState? StateOf(Transform row) =>
+        int.TryParse(row.GameObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? Info(id)?.State : null;
+
+    /// <summary>A band's toggle marks a reward to take, or a complete band whose box waits. A kind without rows is skipped.</summary>
+    private void RefreshRedPoints()
+    {
+        for (var k = FirstKind; k < FirstKind + Bands; k++)
+        {
+            if (!_dicAchievements.TryGetValue(k, out var ids) || k - FirstKind >= _toggleList.Count) continue;
+            int canGet = 0, complete = 0;
+            foreach (int id in ids)
+            {
+                if (Info(id) is not { } info) continue;
+                if (info.State == AchievementState.CanGet) canGet++;
+                if (info.State != AchievementState.Todo) complete++;
+            }
+            bool boxWaits = complete == ids.Count && _dataAchievement?.LevelAchieveGeted.Contains(k + BoxOffset) != true;
+            _toggleList[k - FirstKind].AchievementTips?.Visible = canGet > 0 || boxWaits;
+        }
+        _levelScroll?.ResetPosition();
+    }
+
+    private void OnItemGetAwardBtnClick(object sender)
+    {
+        if (sender is KaUIWidget { UserData: int id } && Info(id) is { } info)
+            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+    }
+
+    private void OnItemGoAheadBtnClick(object sender)
+    {
+        if (sender is not KaUIWidget { UserData: int id } || Info(id)?.AchievementTab is not { } tab) return;
+        if (tab.GameModule != -1 && !RuUITools.IsCanOpenGameModule(tab.GameModule))
+        {
+            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(tab.GameModule) is { } module)
+                RuUITools.ShowHintTips(RuUITools.HintText(module));
+            return;
+        }
+        if (tab.OpenParams is not [var panel, var parameter, ..] || panel == 0) return;
+        if (panel == (int)RuUIPanelType.UIPanelFamilyMain && _dataPlayer?.IsHaveFamily() != true) panel = (int)RuUIPanelType.UIPanelFamilyList;
+        RuUITools.ShowPanel((RuUIPanelType)panel, parameter == -1 ? null : parameter);
+        KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void OnGetLevelAwardBtnClicked(object sender)
+    {
+        if (sender is not KaUIWidget { UserData: int key }) return;
+        if (KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
+            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
+        else
+            RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);
+    }
+
+    private static void OnAwardItemClick(object obj)
+    {
+        if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+    }
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, operate);
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        switch (evt)
+        {
+            case EventRefreshAchievement:
+                UpdateLevelAchievementItemList(_curAchieveKinds, false);
+                RefreshRedPoints();
+                break;
+            case RuDataPlayer.EventLevelChange when _curAchieveKinds >= FirstKind && _dicAchievements.TryGetValue(_curAchieveKinds, out var ids):
+                for (var j = 0; j < ids.Count && j < _uiAchievementList.Count; j++)
+                    if (Info(ids[j]) is { } info) EnableGo(_uiAchievementList[j].BtnGo, info.AchievementTab);
+                break;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Objective;
+
+/// <summary>Asks for the current objective's state.</summary>
+public sealed class PK_CS_objectiveCondition() : KaNetPacket(RuNetMsgType.CS_objectiveCondition);

@@ -1,0 +1,144 @@
+using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Welfare;
+
+/// <summary>
+/// The returning player's rewards: one row per entry of the award module's list with its title, items, progress
+/// against the row's target and a take button or a taken mark. Closed after the first entry into the game, it goes
+/// on to the experience-back or the offline reward when either has something to take.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelOldPlayer, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int Cells = 5;
+    private const int SecondsPerDay = 86400;
+
+    public sealed class ItemInfo
+    {
+        public ItemInfo(Transform row)
+        {
+            ItemArray = [.. Enumerable.Range(0, Cells).Select(c => KaUIFind.Node("ItemTemplate" + c, row) is { } go ? new RuUIItem(go, true, false, true) : null)];
+            foreach (var cell in ItemArray) cell?.RegisterClick(RuUIItem.OnItemClick);
+            TitleLbl = KaUIFind.Widget<KaUILabel>("LblTitle", row);
+            BtnGetReward = KaUIFind.Widget<KaUIButton>("BtnGet", row);
+            LblProgress = KaUIFind.Widget<KaUILabel>("LblProgress", row);
+            Get = KaUIFind.Node("Get", row);
+            Geted = KaUIFind.Node("Geted", row);
+            BtnGetReward?.AddListener(_ => OnGet());
+        }
+
+        public RuUIItem?[] ItemArray { get; }
+        public KaUILabel? TitleLbl { get; }
+        public KaUIButton? BtnGetReward { get; }
+        public KaUILabel? LblProgress { get; }
+        public GameObject? Get { get; }
+        public GameObject? Geted { get; }
+        public RuCfgOldPlayerTab? Tab { get; private set; }
+
+        private void OnGet()
+        {
+            if (Tab is { } tab) KaGame.Instance.DataManager.Operate((int)RuDataType.Award, new RuDataAward.OpGetOldPlayerReward { Id = tab.Id });
+        }
+
+        public void FillData(RuCfgOldPlayerTab tab, int progress, bool taken)
+        {
+            Tab = tab;
+            TitleLbl?.Text = tab.Desc ?? "";
+            RuUIItemRow.Show(ItemArray, tab.ItemShow, task: true);
+            int target = tab.Progress;
+            LblProgress?.Visible = target > 0;
+            // The mark stays open, as the game has always written it.
+            LblProgress?.Text = (progress < target ? "[db0d0d]" : "[0e8e08]") + string.Format("{0}/{1}", progress, target);
+            Geted?.SetActive(taken);
+            Get?.SetActive(!taken);
+            if (taken) return;
+            if (progress < target) BtnGetReward?.DisableButton();
+            else BtnGetReward?.EnableButton();
+        }
+    }
+
+    [KaWidget("ItemScroll")] private KaUIScrollList? _itemScroll;
+    [KaWidget("HuoYueNum")] private KaUILabel? _lblNum;
+    [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
+
+    private RuCfgOldPlayer? _cfgOldPlayer;
+    private readonly List<ItemInfo> _oldrewardList = new();
+    private bool _isFirstEnter;
+
+    public IReadOnlyList<ItemInfo> Rows => _oldrewardList;
+
+    protected override void OnInitialize()
+    {
+        _cfgOldPlayer = KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
+        _btnClose?.AddListener(_ => OnClose());
+        int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
+        _lblDesc?.Text = RuUITools.GetLanguage("UIPanelOldPlayerDescribe", seconds / SecondsPerDay);
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is bool first) _isFirstEnter = first;
+        Listen(RuDataType.Award, OnDataEvent);
+        InitItem();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Escape)) OnClose();
+    }
+
+    private void InitItem()
+    {
+        int entries = _dataAward?.OldPlayerList.Count ?? 0;
+        if (_itemScroll is { } scroll)
+        {
+            scroll.ClearAllItem();
+            _oldrewardList.Clear();
+            scroll.CreateItems(entries, "Item");
+            for (var i = 0; i < entries; i++)
+                if (scroll.GetItem(i) is { } go) _oldrewardList.Add(new ItemInfo(go.Transform));
+        }
+        FillData();
+    }
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        if (evt is not RuDataAward.EventRefreshOldPlayerInfo) return;
+        // More entries than rows: the rows are made again so every entry has one.
+        if ((_dataAward?.OldPlayerList.Count ?? 0) > _oldrewardList.Count) InitItem();
+        else FillData();
+    }
+
+    private void FillData()
+    {
+        if (_dataAward is not { } award) return;
+        for (var i = 0; i < award.OldPlayerList.Count && i < _oldrewardList.Count; i++)
+        {
+            var entry = award.OldPlayerList[i];
+            if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _oldrewardList[i].FillData(tab, entry.Progress, entry.IsGeted);
+        }
+        _lblNum?.Text = award.MaxOldNum.ToString();
+        _itemScroll?.Reposition();
+    }
+
+    private void OnClose()
+    {
+        KaGame.Instance.UIManager.Hide(PanelType);
+        if (!_isFirstEnter) return;
+        if (KaGame.Instance.DataManager.TryGetData<RuDataActivities>((int)RuDataType.Activities)?.IsExpbackShowRedPoint == true)
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
+        else if (_dataAward?.CanGetOutLineReward == true)
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
+    }
+}

@@ -1,0 +1,132 @@
+using Game.Config;
+using Game.Features.Achievement;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Tests.Player;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Features.Achievement.RuDataAchievement;
+
+namespace Game.Tests.Features.Achievement;
+
+/// <summary>The level-progress panel on its packaged asset and tables: band 1 (kind 3) holds steps 301 to 305, band 3 (kind 5) 501 to 503.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class LevelProgressPanelTests : IDisposable
+{
+    private const int Panel = (int)RuUIPanelType.UIPanelLevelProgress;
+
+    private sealed class RoomyBag(int free) : RuDataBag
+    {
+        public override int RestEquipBagNum(RuBagFullType type) => free;
+    }
+
+    private readonly TipsFixture _f = new(true, [RuCfgAchievement.Id, RuCfgAchievementPoints.Id, RuCfgItem.Id, RuCfgGameModule.Id]);
+    private readonly RuDataAchievement _module;
+    private readonly RuDataPlayer _player;
+
+    public LevelProgressPanelTests()
+    {
+        _player = _f.Add(new RuDataPlayer { Level = 20 });
+        _module = _f.Add(new RuDataAchievement());
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    private void States(params (int Id, int State)[] states) =>
+        _module.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_AchievementInfo>(AchievementWorld.AchievementBody(0, 0, [], [.. states.Select(s => (s.Id, s.State, 0))])));
+
+    private RuUIPanelLevelProgress ShowBand(int band)
+    {
+        _f.Game.UIManager.Show(Panel, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        _f.Host.Step(2);
+        var panel = (RuUIPanelLevelProgress)_f.Game.UIManager.GetPanel(Panel)!;
+        panel.Toggles[band].Toggle!.IsCheck = true;
+        _f.Host.Step(2);
+        return panel;
+    }
+
+    private AchievementState[] ShownOrder(RuUIPanelLevelProgress panel) => panel.Rows.Where(r => r.Root.GameObject.ActiveSelf)
+        .OrderByDescending(r => r.Root.LocalPosition.Y).Select(r => _module.LevelAchievementInfos[int.Parse(r.Root.GameObject.Name)].State).ToArray();
+
+    private T Box<T>(RuUIPanelLevelProgress panel, string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, KaUIFind.Child("LevelAward", panel.GetPanelRoot()))!;
+
+    [Fact]
+    public void A_band_lists_what_can_be_taken_then_what_is_to_do_then_what_was_taken()
+    {
+        States((301, 0), (302, 1), (303, 2), (304, 1), (305, 0));
+        var panel = ShowBand(0);
+
+        Assert.Equal([AchievementState.CanGet, AchievementState.CanGet, AchievementState.Todo, AchievementState.Todo, AchievementState.Geted], ShownOrder(panel));
+        Assert.Equal("[ffffd9]3/5[-]", Box<KaUILabel>(panel, "LblFinishCount").Text);
+        Assert.False(Box<KaUIButton>(panel, "BtnGetReward").IsEnabled);
+        Assert.False(Box<KaUISprite>(panel, "RedPoint").Visible);
+        Assert.True(panel.Toggles[0].AchievementTips!.Visible);
+        Assert.Equal(3, panel.CurrentKind);
+    }
+
+    [Fact]
+    public void A_complete_band_offers_its_box_until_it_is_recorded_taken()
+    {
+        States((301, 2), (302, 2), (303, 2), (304, 2), (305, 2));
+        _f.Add(new RoomyBag(5));
+        using var gate = new LogicGate(_f.Game.NetManager);
+        var panel = ShowBand(0);
+        var get = Box<KaUIButton>(panel, "BtnGetReward");
+        Assert.True(get.IsEnabled && Box<KaUISprite>(panel, "RedPoint").Visible && panel.Toggles[0].AchievementTips!.Visible);
+        ((Engine.Ui.IUiEventHandler)get.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Equal(["1152 01CB00"], gate.Sent());
+
+        _module.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_AchievementPoint>(AchievementWorld.PointBody(1, 203)));
+        Assert.False(get.Visible);
+        Assert.True(Box<KaUIButton>(panel, "BtnHasDone").Visible);
+        Assert.False(panel.Toggles[0].AchievementTips!.Visible);
+    }
+
+    [Fact]
+    public void A_full_bag_asks_before_the_box_is_taken()
+    {
+        States((301, 2), (302, 2), (303, 2), (304, 2), (305, 2));
+        var panel = ShowBand(0);
+        ((Engine.Ui.IUiEventHandler)Box<KaUIButton>(panel, "BtnGetReward").CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.True(_f.Tips.IsAskShown);
+    }
+
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 20, true)]
+    [InlineData(5, 20, false)]
+    [InlineData(5, 21, true)]
+    [InlineData(9, 60, false)]
+    public void Go_ahead_opens_from_ten_levels_a_kind(int kind, int level, bool enabled)
+    {
+        var row = new RuCfgAchievementTab();
+        row.Read(["id", "kinds"], ["1", kind.ToString()]);
+        Assert.Equal(enabled, RuUIPanelLevelProgress.CheckTodoBtnEnable(row, level));
+    }
+
+    [Fact]
+    public void Reaching_a_band_s_level_enables_its_go_ahead_buttons()
+    {
+        States((501, 0), (502, 0), (503, 1));
+        var panel = ShowBand(2);
+        Assert.False(panel.Rows[0].BtnGo!.IsEnabled);
+        _player.Level = 21;
+        _f.Game.DataManager.SendDataEvent((int)RuDataType.Player, new RuDataPlayer.EventLevelChange());
+        Assert.True(panel.Rows[0].BtnGo!.IsEnabled);
+    }
+
+    [Fact]
+    public void A_new_panel_shows_no_band_and_bands_without_state_stay_unmarked()
+    {
+        States((301, 1));
+        _f.Game.UIManager.Show(Panel, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        var panel = (RuUIPanelLevelProgress)_f.Game.UIManager.GetPanel(Panel)!;
+        Assert.False(KaUIFind.Node("LevelAward", panel.GetPanelRoot())!.ActiveSelf);
+        // Kinds 4 to 9 have no state yet: their marks stay out.
+        Assert.Equal([true, false, false, false, false, false, false], panel.Toggles.Select(t => t.AchievementTips!.Visible));
+    }
+}
