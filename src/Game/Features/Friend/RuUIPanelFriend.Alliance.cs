@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelFriend
     [KaWidget("SpriteGoAwayTip")] private GameObject? _goAwayTip;
     [KaWidget("SpriteMemberTip")] private GameObject? _memberTip;
     [KaWidget("BtnGoAlliance", Under = "FriendGo")] private KaUIButton? _btnGoAlliance;
-    [KaWidget("BtnGoAllianceLabel")] private KaUILabel? _btnGoAllianceLabel;
+    [KaWidget("BtnGoAllianceLabel", Under = "FriendGo")] private KaUILabel? _btnGoAllianceLabel;
     [KaWidget("LabelAllianceNum")] private KaUILabel? _labelAllianceNum;
     [KaWidget("BtnNewMember")] private KaUIButton? _btnNewMember;
     [KaWidget("BtnGoAway")] private KaUIButton? _btnGoAway;
