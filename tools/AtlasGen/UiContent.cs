@@ -190,6 +190,7 @@ internal static class UiContent
         yield return (Panel(FriendPanels.GiveWineId, "UIPanelGiveWine"), FriendPanels.GiveWine());
         yield return (Panel(FriendPanels.BlackListId, "UIPanelBlackList"), FriendPanels.BlackList());
         yield return (Panel(FriendPanels.AllianceRuleId, "UIPanelAllianceRule"), FriendPanels.AllianceRule());
+        yield return (Panel(AlliancePanel.Id, "UIPanelAlliance"), AlliancePanel.Document());
         yield return (Panel(AssisterPanel.Id, "UIPanelAssister"), AssisterPanel.Document());
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
