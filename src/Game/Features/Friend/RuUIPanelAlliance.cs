@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -118,7 +117,7 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
     protected override void OnUpdate()
     {
         UpdateCountDowns(Time.DeltaTime);
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) Leave();
+        if (RuFriendEscape.ClosesWindow()) Leave();
     }
 
     /// <summary>A tick per whole second gathered; the fraction above it is dropped.</summary>

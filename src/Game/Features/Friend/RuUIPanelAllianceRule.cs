@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -23,7 +22,7 @@ public sealed class RuUIPanelAllianceRule(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) Close();
+        if (RuFriendEscape.ClosesWindow()) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAllianceRule);

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -51,7 +50,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) Close();
+        if (RuFriendEscape.ClosesWindow()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -149,15 +149,10 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
     }
 
-    private static readonly RuUIPanelType[] WindowPanels =
-        [RuUIPanelType.UIPanelGiveWine, RuUIPanelType.UIPanelBlackList, RuUIPanelType.UIPanelAlliance, RuUIPanelType.UIPanelAllianceRule];
-
-    // A window over the panel closes first: the panels close themselves on the same key, the inner windows here.
+    // A window over the panel closes first: the window panels, then the panel's own windows, then the panel.
     private void OnEscape()
     {
-        var ui = KaGame.Instance.UIManager;
-        if (WindowPanels.Any(p => ui.IsShow((int)p))) return;
-        if (CloseTopWindow()) return;
+        if (RuFriendEscape.CloseOpenWindow() || CloseTopWindow()) return;
         _topbar?.OnClickBtnBack(this);
     }
 

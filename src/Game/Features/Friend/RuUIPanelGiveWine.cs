@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -71,7 +70,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) Close();
+        if (RuFriendEscape.ClosesWindow()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

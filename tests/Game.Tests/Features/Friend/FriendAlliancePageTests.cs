@@ -103,6 +103,24 @@ public sealed class FriendAlliancePageTests : IDisposable
     }
 
     [Fact]
+    public void The_rule_panel_goes_by_the_same_decision_and_stays_open()
+    {
+        const int rule = (int)RuUIPanelType.UIPanelAllianceRule;
+        _f.Game.UIManager.Show(rule, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(rule));
+        var window = KaUIFind.Child("AllianceRule", _f.Game.UIManager.GetPanel(rule)!.GetPanelRoot());
+        ((IUiEventHandler)KaUIFind.Node("BtnGoAlliance", window)!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(2);
+
+        Assert.True(_alliance._isStater);
+        Assert.Equal(["1179"], _gate.Sent().Select(s => s[..4]));
+        Assert.True(_f.Game.UIManager.IsShow(rule));
+        ((IUiEventHandler)KaUIFind.Node("BtnNotGoAlliance", window)!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(rule));
+    }
+
+    [Fact]
     public void A_full_alliance_refuses_and_a_first_press_asks_for_the_list_whose_empty_answer_opens_the_rules()
     {
         Members(7);

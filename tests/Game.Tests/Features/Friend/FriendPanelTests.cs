@@ -278,6 +278,13 @@ public sealed class FriendPanelTests : IDisposable
         Click("BtnGoAlliance", "FriendGo");
         Assert.True(panel.IsWindowShown("AllianceRule"));
 
+        const int blackList = (int)RuUIPanelType.UIPanelBlackList;
+        Click("BtnBlackList");
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(blackList));
+
+        Press(KeyCode.Escape);
+        Assert.False(_f.Game.UIManager.IsShow(blackList));
+        Assert.True(panel.IsWindowShown("AllianceRule"));
         Press(KeyCode.Escape);
         Assert.False(panel.IsWindowShown("AllianceRule"));
         Assert.True(_f.Game.UIManager.IsShow(Panel));
