@@ -36,7 +36,8 @@ public sealed class AlliancePanelTests : IDisposable
 
     private AlliancePanelTests((string, string)[]? files)
     {
-        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id, RuCfgAllianceSuffix.Id, RuCfgAllianceTitle.Id, RuCfgAllianceSort.Id, RuCfgBadWorlds.Id],
+        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id, RuCfgAllianceSuffix.Id, RuCfgAllianceTitle.Id, RuCfgAllianceSort.Id, RuCfgBadWorlds.Id,
+                RuCfgWorldMap.Id],
             files: files, ui: () => _ui);
         RuWordsFilter.InitFilters();
         _player = _f.Add(new RuDataPlayer { Level = 40, Prof = RuCharJob.Monk, PlayerGUID = Self, Name = "Hero", Gold = 100000 });
@@ -228,6 +229,31 @@ public sealed class AlliancePanelTests : IDisposable
         Assert.Equal([Self, 0, 2], wizard.InviteSlots.Take(3).Select(s => s.PlayerGuid));
         Assert.Equal((int)AllianceState.CheckFriendResult - 1, wizard.CountDownIndex);
         Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    /// <summary>The player stands in the alliance hall.</summary>
+    private void InTheHall()
+    {
+        _f.Add(new Game.Features.Dungeon.RuDataBattleCenter { BattleConfigID = AllianceHall });
+        _f.Add(new Game.Scene.Battle.RuDataBattle());
+    }
+
+    private const int AllianceHall = 510001;
+
+    [Fact]
+    public void In_the_hall_ending_with_nobody_keeps_the_wizard_and_declining_is_sent()
+    {
+        InTheHall();
+        Inviting();
+        Pick(1);
+        Click("BtnSureOverInvite");
+        Assert.Contains(Text("UIAllianceInviteListNumIsNull"), Toasts);
+        Assert.True(Shown);
+
+        _gate.Sent();
+        Click("BtnNoPay");
+        Assert.Equal(["1609 00000000"], _gate.Sent());
+        Assert.True(Shown);
     }
 
     [Fact]
