@@ -148,6 +148,36 @@ public sealed class FriendAlliancePageTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("UIAllianceCannotAddNew"), Toasts);
     }
 
+    [Fact]
+    public void A_vote_list_opens_its_window_and_a_consent_sends_the_chosen_player_once()
+    {
+        Members(2);
+        _friends.FriendInfos.Add(new FriendVo { Guid = 9, Name = "[FF0000]New", Level = 33 });
+        var panel = Show(0);
+        var list = ReplyOf<PK_SC_AllianceAddNewList>(10001, m => m.PlayerList = [new() { Guid = 9, AgreeNum = 1, Time = KaTime.ConvertToServerTimeStamp() }]);
+        list.ProcessMsg();
+        _alliance.OnDataReceive(list);
+        _f.Host.Step(2);
+
+        Assert.True(panel.IsWindowShown("AllianceAddNewList"));
+        Assert.False(_alliance._showRedPointAddNew);
+        var row = Assert.Single(panel.VoteRows);
+        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]New"), KaUIFind.Widget<KaUILabel>("LabelName", row.Go!.Transform)!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_ConsentNumber", 1), KaUIFind.Widget<KaUILabel>("LabelAgreeNum", row.Go.Transform)!.Text);
+
+        row.ToggleFriend!.IsCheck = true;
+        _gate.Sent();
+        Click("BtnAgreeAddNew", "AllianceAddNewList");
+        Assert.Equal(["1614 0900000000000000"], _gate.Sent());
+        Assert.False(panel.IsWindowShown("AllianceAddNewList"));
+
+        _alliance.OnDataReceive(list);
+        _f.Host.Step(2);
+        Click("BtnAgreeAddNew", "AllianceAddNewList");
+        Assert.Empty(_gate.Sent());
+        Assert.Contains(RuUITools.GetLanguage("UIAllianceNeedSelectAddNewItem"), Toasts);
+    }
+
     [Theory]
     [InlineData(36, 2)]
     [InlineData(10, 1)]
