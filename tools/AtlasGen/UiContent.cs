@@ -96,6 +96,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(FriendPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -189,6 +190,11 @@ internal static class UiContent
         yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
         yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
         yield return (Panel(MailPanel.Id, "UIPanelMail"), MailPanel.Document());
+        yield return (Panel(FriendPanels.FriendId, "UIPanelFriend"), FriendPanels.Friend());
+        yield return (Panel(FriendPanels.GiveWineId, "UIPanelGiveWine"), FriendPanels.GiveWine());
+        yield return (Panel(FriendPanels.BlackListId, "UIPanelBlackList"), FriendPanels.BlackList());
+        yield return (Panel(FriendPanels.AllianceRuleId, "UIPanelAllianceRule"), FriendPanels.AllianceRule());
+        yield return (Panel(AlliancePanel.Id, "UIPanelAlliance"), AlliancePanel.Document());
         yield return (Panel(AssisterPanel.Id, "UIPanelAssister"), AssisterPanel.Document());
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());

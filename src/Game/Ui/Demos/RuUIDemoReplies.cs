@@ -6,12 +6,15 @@ namespace Game.Ui.Demos;
 public static class RuUIDemoReplies
 {
     /// <summary>The reply's body written, marked a success and read back into a new message.</summary>
-    public static T AsReceived<T>(T sample) where T : KaNetPacket, new()
+    public static T AsReceived<T>(T sample) where T : KaNetPacket, new() => AsReceived(sample, RuPKResultCode.Success);
+
+    /// <summary>The reply's body written behind the given result code and read back into a new message.</summary>
+    public static T AsReceived<T>(T sample, RuPKResultCode code) where T : KaNetPacket, new()
     {
         var buffer = new KaByteBuffer(RuDefine.PackageMaxLen);
         sample.WriteByte(buffer);
         var body = buffer.ReadableSpan.ToArray();
-        BitConverter.GetBytes((short)RuPKResultCode.Success).CopyTo(body, 0);
+        BitConverter.GetBytes((short)code).CopyTo(body, 0);
         var read = new KaByteBuffer(body.Length);
         read.WriteBytes(body);
         var reply = new T();

@@ -1,0 +1,62 @@
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Scene.Battle;
+using Game.Ui;
+using static Game.Features.Friend.RuDataAlliance;
+
+namespace Game.Features.Friend;
+
+/// <summary>
+/// The alliance rules' go button, wherever it stands: a member proposes a new member; anyone else away from the
+/// alliance area becomes the starter and travels there; inside it only the starter may take the ceremony back to
+/// the invitation, and only before the friend check has begun.
+/// </summary>
+public static class RuAllianceEntry
+{
+    public enum Choice
+    {
+        AddNew,
+        Travel,
+        NotStarter,
+        StarterIsDoing,
+        StartAgain,
+    }
+
+    public static Choice Decide(bool inAllianceArea, bool inAlliance, bool isStarter, AllianceDoingState doing) =>
+        (inAllianceArea, inAlliance, isStarter) switch
+        {
+            (_, true, _) => Choice.AddNew,
+            (false, false, _) => Choice.Travel,
+            (true, false, false) => Choice.NotStarter,
+            _ => doing >= AllianceDoingState.CheckFriend ? Choice.StarterIsDoing : Choice.StartAgain,
+        };
+
+    public static void Go()
+    {
+        var data = KaGame.Instance.DataManager;
+        var alliance = data.TryGetData<RuDataAlliance>((int)RuDataType.Alliance);
+        if (alliance is null) return;
+        bool inArea = data.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.IsAllianceArea() == true;
+        switch (Decide(inArea, IsInAlliance(), alliance._isStater, alliance._isCanClickNpc))
+        {
+            case Choice.AddNew: data.Operate((int)RuDataType.Alliance, new OpAllianceAddNew()); break;
+            case Choice.Travel:
+                alliance._isStater = true;
+                data.Operate((int)RuDataType.World, new RuDataWorld.OpEnterBattle { MapId = RuDefine.AllianceMapId, LineId = 0 });
+                break;
+            case Choice.NotStarter: RuUITools.ShowHintTipsByKey("UIAllianceNotStarter"); break;
+            case Choice.StarterIsDoing: RuUITools.ShowHintTipsByKey("UIAllianceStarterIsDoing"); break;
+            case Choice.StartAgain: data.Operate((int)RuDataType.Alliance, new OpAllianceStartAgain()); break;
+        }
+    }
+
+    /// <summary>The player has a seat in an alliance: he counts as his own close friend.</summary>
+    public static bool IsInAlliance()
+    {
+        var data = KaGame.Instance.DataManager;
+        long self = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+        return data.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.IsCloseFriend(self) == true;
+    }
+}

@@ -1,0 +1,186 @@
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using static Game.Features.Friend.RuDataAlliance;
+
+namespace Game.Features.Friend;
+
+/// <summary>
+/// The sworn-alliance wizard: title, invitation, friend check, payment and rank order, one step shown at a time,
+/// each with its own countdown that only displays. It keeps no alliance state beyond the dialog: it reads the
+/// friend module, drives the alliance module, and follows its events.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelAlliance, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int Slots = RuDefine.AllianceNumMax;
+    private const int TitleRow = 186, InviteCdRow = 187, InviteRow = 188, CheckRow = 189, PayRow = 190, SortRow = 191;
+    private static readonly string[] StepPanels = ["GetAllianceTitle", "Invite", "CheckFriendResult", "PayMoney", "Sort"];
+    private static readonly string[] CountDownLabels =
+        ["CountDownTime_Title", "CountDownTime_Invite", "CountDownTime_CheckFriend", "CountDownTime_Pay", "CountDownTime_Sort"];
+
+    [KaWidget("OverInviteTips")] private GameObject? _overInviteTips;
+    [KaWidget("InviteClickMask", Under = "Invite")] private GameObject? _inviteClickMask;
+    [KaWidget("CountDownTime_InviteClickMask")] private KaUILabel? _labelInviteCd;
+    [KaWidget("BtnCheckFriendResult")] private KaUIButton? _btnCheckFriendResult;
+    [KaWidget("BtnAutoFillClose")] private KaUIButton? _btnAutoFillClose;
+    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+
+    private readonly List<GameObject?> _alliancePanels = new();
+    private readonly List<int> _countDownTimes = new();
+    private readonly List<KaUILabel?> _countDownLabels = new();
+    private float _countDownTimeUpdate, _sendInviteCd;
+    private int _sendInviteCdLeftTime, _countDownTimeInviteCd;
+    private int _countDownIndex = -1;
+    private AllianceStep _step;
+    private RuCfgAllianceTab? _allianceCfg;
+    private RuBhvUIMask? _uiMask;
+
+    public int CountDownIndex => _countDownIndex;
+    public IReadOnlyList<int> CountDownTimes => _countDownTimes;
+
+    private bool InArea => _dataBattle?.IsAllianceArea() == true;
+    private bool IsStarter => _dataAlliance?._isStater == true;
+    private bool InAlliance => _dataFriend?.IsCloseFriend(_dataPlayer?.PlayerGUID ?? 0) == true;
+    private int EnterRoom => _step == AllianceStep.Common ? 1 : 0;
+
+    protected override void OnInitialize()
+    {
+        foreach (var name in StepPanels) _alliancePanels.Add(Node(name));
+        _btnCheckFriendResult?.Visible = false;
+        _btnAutoFillClose?.Visible = true;
+        var consts = KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        int Const(int row) => consts?.TryGetTab(row)?.Param ?? 0;
+        _countDownTimes.AddRange([Const(TitleRow), Const(InviteRow), Const(CheckRow), Const(PayRow), Const(SortRow)]);
+        _countDownTimeInviteCd = Const(InviteCdRow);
+        foreach (var name in CountDownLabels) _countDownLabels.Add(Find<KaUILabel>(name));
+        _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend, RuDataType.Player);
+        InitTitle();
+        InitInvite();
+        InitCheckAndPay();
+        InitSort();
+        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 8);
+        _uiMask?.HideMask();
+    }
+
+    protected override void OnShow()
+    {
+        _step = ShowCmd is AllianceStep step ? step : AllianceStep.Common;
+        switch (_step)
+        {
+            case AllianceStep.Common when IsStarter:
+                InitLastTitleInfos();
+                ShowStatePanel(AllianceState.GetAllianceTitle);
+                break;
+            case AllianceStep.Add:
+                ShowStatePanel(AllianceState.Invite);
+                InitLeftPanel();
+                SetFriendList();
+                InitLeftInvitePosInfos();
+                UpdateInviteNextState();
+                break;
+            case AllianceStep.Sort:
+                ShowStatePanel(AllianceState.PayMoney);
+                _labelPayShowInfo?.Text = RuUITools.GetLanguage("UIAlliance_ChangeRank");
+                SetPayMoneyLabel();
+                break;
+        }
+    }
+
+    // The ceremony's client state goes with every hide, as the module's own clean-up does.
+    protected override void OnHide() => _dataAlliance?.CleanTempData();
+
+    /// <summary>Shows one step's sub-panel and runs its countdown; the check waits hidden for its result.</summary>
+    public void ShowStatePanel(AllianceState state)
+    {
+        foreach (var panel in _alliancePanels) panel?.SetActive(false);
+        int index = (int)state - 1;
+        if (index is >= 0 and < 5)
+        {
+            _countDownIndex = index;
+            if (state != AllianceState.CheckFriendResult) _alliancePanels[index]?.SetActive(true);
+        }
+        else _countDownIndex = -1;
+    }
+
+    public bool IsStepShown(AllianceState state) => (int)state - 1 is >= 0 and < 5 and var i && _alliancePanels[i] is { ActiveSelf: true };
+
+    protected override void OnUpdate()
+    {
+        UpdateCountDowns(Time.DeltaTime);
+        if (RuFriendEscape.ClosesWindow()) Leave();
+    }
+
+    /// <summary>A tick per whole second gathered; the fraction above it is dropped.</summary>
+    public void UpdateCountDowns(float delta)
+    {
+        if (_countDownIndex >= 0)
+        {
+            _countDownTimeUpdate += delta;
+            if (_countDownTimeUpdate >= 1f)
+            {
+                _countDownTimes[_countDownIndex]--;
+                _countDownLabels[_countDownIndex]?.Text = RuUITools.SecondToString(_countDownTimes[_countDownIndex]);
+                _countDownTimeUpdate = 0f;
+            }
+        }
+        if (_inviteClickMask is not { ActiveSelf: true } mask) return;
+        _sendInviteCd += delta;
+        if (_sendInviteCd < 1f) return;
+        _sendInviteCdLeftTime--;
+        _labelInviteCd?.Text = RuFriendRow.Number(_sendInviteCdLeftTime);
+        if (_sendInviteCdLeftTime <= 0) mask.SetActive(false);
+        _sendInviteCd = 0f;
+    }
+
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Alliance, operate);
+
+    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private void Leave()
+    {
+        Hide();
+        if (!InArea) return;
+        _dataAlliance?.CleanTempData();
+        Operate(new OpAllianceGaveUp());
+    }
+
+    private void OnClickClose() => RuUITools.ShowTwoBtnAskTips(null, Leave, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"),
+        RuUITools.GetLanguage("UIAlliance_IsLeave"));
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!IsShow) return;
+        switch (dataEvent)
+        {
+            case EventAllianceTitleResult title: OnTitleResult(title); break;
+            case EventvInviteResult invite: OnInviteResult(invite); break;
+            case EventCheckFriend check: OnCheckFriend(check); break;
+            case EventDoPay pay: OnPayResult(pay); break;
+            case EventSortResult sort: OnSortResult(sort); break;
+            case EventAllianceStartAgain: OnStartAgain(); break;
+            case EventDelNoApplyPlayer expired: ShowNoMask(expired.Guid, InviteFailReason.ui_haoyou_weixiangying); break;
+            case RuDataPlayer.EventGoldExchangeSuccess: SetPayMoneyLabel(); break;
+            case EventAllianceAutoFillClose:
+                OnClickBtnOkCheckFriend();
+                OnClickBtnCheckFriendResult();
+                break;
+        }
+    }
+
+    private void OnStartAgain()
+    {
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFriend);
+        _alliancePanels[(int)AllianceState.Invite - 1]?.SetActive(true);
+        SetFriendList();
+    }
+}

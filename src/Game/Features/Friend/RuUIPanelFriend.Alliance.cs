@@ -1,0 +1,243 @@
+using Engine;
+using Game.Config;
+using Game.Features.Alliance;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Friend.RuFriendRow;
+
+namespace Game.Features.Friend;
+
+// The sworn-alliance controls: the friends page's alliance button, the rule window, the member buttons, the two
+// vote windows, the start-removal and leave windows, and the three red points.
+public sealed partial class RuUIPanelFriend
+{
+    private const string AddNewWindow = "AllianceAddNewList", DelWindow = "AllianceDelList", StartDelWindow = "AllianceStartDel";
+    private const string RuleWindow = "AllianceRule", LeaveWindow = "AllianceLeave";
+
+    [KaWidget("SpriteAllianceTip")] private GameObject? _allianceTip;
+    [KaWidget("SpriteGoAwayTip")] private GameObject? _goAwayTip;
+    [KaWidget("SpriteMemberTip")] private GameObject? _memberTip;
+    [KaWidget("BtnGoAlliance", Under = "FriendGo")] private KaUIButton? _btnGoAlliance;
+    [KaWidget("BtnGoAllianceLabel", Under = "FriendGo")] private KaUILabel? _btnGoAllianceLabel;
+    [KaWidget("LabelAllianceNum")] private KaUILabel? _labelAllianceNum;
+    [KaWidget("BtnNewMember")] private KaUIButton? _btnNewMember;
+    [KaWidget("BtnGoAway")] private KaUIButton? _btnGoAway;
+    [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
+
+    private readonly List<FriendItemInfo> _friendItemInfos = new();
+    private RuCfgAllianceTab? _allianceCfg;
+    private long _selectAddNewGuid, _selectDelGuid;
+    private bool _isGoToInviteNew;
+
+    /// <summary>The windows Escape closes, the one on top first.</summary>
+    private static readonly string[] Windows = [StartDelWindow, LeaveWindow, DelWindow, AddNewWindow, RuleWindow];
+
+    public IReadOnlyList<FriendItemInfo> VoteRows => _friendItemInfos;
+
+    public bool IsWindowShown(string window) => Node(window) is { ActiveSelf: true };
+
+    private void InitAlliance()
+    {
+        _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        foreach (var window in Windows) SetWindow(window, false);
+        _btnGoAlliance?.AddListener(_ => OnClickBtnGoAlliance());
+        WindowButton(RuleWindow, "BtnGoAlliance", RuAllianceEntry.Go);
+        WindowButton(RuleWindow, "BtnNotGoAlliance", () => SetWindow(RuleWindow, false));
+        _btnNewMember?.AddListener(_ => Operate(new OpAllianceAddNewListInfo(), RuDataType.Alliance));
+        _btnGoAway?.AddListener(_ => Operate(new OpAllianceDelListInfo(), RuDataType.Alliance));
+        _btnLeave?.AddListener(_ => SetWindow(LeaveWindow, true));
+        WindowButton(LeaveWindow, "BtnBack", () => SetWindow(LeaveWindow, false));
+        WindowButton(LeaveWindow, "BtnAllianceLeave", () =>
+        {
+            SetWindow(LeaveWindow, false);
+            Operate(new OpAllianceLeave(), RuDataType.Alliance);
+        });
+        WindowButton(AddNewWindow, "BtnBack", () => SetWindow(AddNewWindow, false));
+        WindowButton(AddNewWindow, "BtnAgreeAddNew", OnClickAgreeAddNew);
+        WindowButton(DelWindow, "BtnBack", () => SetWindow(DelWindow, false));
+        WindowButton(DelWindow, "BtnAgreeDel", OnClickAgreeDel);
+        WindowButton(StartDelWindow, "BtnBack", () => SetWindow(StartDelWindow, false));
+        WindowButton(StartDelWindow, "BtnStartDel", () =>
+        {
+            SetWindow(StartDelWindow, false);
+            Operate(new OpAllianceStartDel { guid = Selected }, RuDataType.Alliance);
+        });
+    }
+
+    private void WindowButton(string window, string button, Action click) => Find<KaUIButton>(button, Child(window))?.AddListener(_ => click());
+
+    private void SetWindow(string window, bool shown) => Node(window)?.SetActive(shown);
+
+    private bool CloseTopWindow()
+    {
+        if (Array.Find(Windows, IsWindowShown) is not { } open) return false;
+        SetWindow(open, false);
+        return true;
+    }
+
+    private long PlayerGuid => _dataPlayer?.PlayerGUID ?? 0;
+
+    private bool IsMember => _dataFriend?.IsCloseFriend(PlayerGuid) == true;
+
+    private void RefreshAllianceMark()
+    {
+        bool del = _dataAlliance?._showRedPointDel == true, addNew = _dataAlliance?._showRedPointAddNew == true;
+        _goAwayTip?.SetActive(del);
+        _memberTip?.SetActive(addNew);
+        _allianceTip?.SetActive(del || addNew);
+    }
+
+    private void RefreshGoAllianceLabel() =>
+        _btnGoAllianceLabel?.Text = RuUITools.GetLanguage(_dataFriend?.MyAllianceSortIndex < 0 ? "UIFriend_GoAlliance" : "UIFriend_AddAlliance");
+
+    private void SetAllianceContent()
+    {
+        bool member = _dataFriend?.MyAllianceSortIndex >= 0;
+        foreach (var button in new[] { _btnNewMember, _btnLeave, _btnGoAway }) button?.Visible = member;
+    }
+
+    private void OnClickBtnGoAlliance()
+    {
+        if (_dataAlliance is not { } alliance || _dataFriend is not { } friends) return;
+        if (!IsMember)
+        {
+            if ((_dataPlayer?.Level ?? 0) >= (_allianceCfg?.LevelLimit ?? 0)) SetWindow(RuleWindow, true);
+            else RuUITools.ShowHintTipsByKey("UIAllianceLevelShort");
+            return;
+        }
+        if (friends.CloseFriendInfos.Count >= RuDefine.AllianceNumMax - 1) RuUITools.ShowHintTipsByKey("UIAllianceNumFull");
+        else if (alliance._isFirstRequestAddNewListInfo)
+        {
+            _isGoToInviteNew = true;
+            Operate(new OpAllianceAddNewListInfo(), RuDataType.Alliance);
+        }
+        else OpenRuleOrRefuse();
+    }
+
+    private void OpenRuleOrRefuse()
+    {
+        if (_dataAlliance?._addNewAllianceListInfos.Count == 0) SetWindow(RuleWindow, true);
+        else RuUITools.ShowHintTipsByKey("UIAllianceCannotAddNew");
+    }
+
+    private void OnAllianceEvent(KaDataEvent dataEvent)
+    {
+        if (_dataAlliance is not { } alliance) return;
+        switch (dataEvent)
+        {
+            case EventAddNewListInfo:
+                RefreshAllianceMark();
+                if (_isGoToInviteNew)
+                {
+                    OpenRuleOrRefuse();
+                    _isGoToInviteNew = false;
+                    break;
+                }
+                SetWindow(AddNewWindow, true);
+                InitAllianceListPlayers(Child(AddNewWindow), alliance._addNewAllianceListInfos);
+                alliance._showRedPointAddNew = false;
+                break;
+            case EventDelListInfo:
+                RefreshAllianceMark();
+                SetWindow(DelWindow, true);
+                InitAllianceListPlayers(Child(DelWindow), alliance._delAllianceListInfo);
+                alliance._showRedPointDel = false;
+                break;
+            case EventAllianceLeaveOk:
+                if (_dataFriend is { } friends)
+                {
+                    friends.CloseFriendInfos.Clear();
+                    friends.MyAllianceSortIndex = -1;
+                }
+                SetAllianceList(true);
+                break;
+        }
+    }
+
+    private void OnClickAgreeAddNew()
+    {
+        SetWindow(AddNewWindow, false);
+        if (_selectAddNewGuid == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIAllianceNeedSelectAddNewItem");
+            return;
+        }
+        Operate(new OpAllianceAgreeAddNew { guid = _selectAddNewGuid }, RuDataType.Alliance);
+        _selectAddNewGuid = 0;
+    }
+
+    private void OnClickAgreeDel()
+    {
+        SetWindow(DelWindow, false);
+        if (_selectDelGuid == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIAllianceNeedSelectDelItem");
+            return;
+        }
+        Operate(new OpAllianceAgreeDel { guid = _selectDelGuid }, RuDataType.Alliance);
+        _selectDelGuid = 0;
+    }
+
+    private void InitAllianceListPlayers(Transform? window, IEnumerable<RuAllianceVoteVo> entries)
+    {
+        var list = Find<KaUIScrollList>("ScrollViewLeft", window);
+        _friendItemInfos.Clear();
+        list?.ClearAllItem();
+        var votes = entries.ToList();
+        list?.CreateItems(votes.Count, RowTemplate);
+        long now = KaTime.ConvertToServerTimeStamp();
+        int ready = RuCfgConst.GetConstValue(RuConstsType.AllianceReadyTime);
+        for (int i = 0; i < votes.Count; i++)
+        {
+            if (list?.GetItem(i) is not { } go) continue;
+            var vote = votes[i];
+            var row = new FriendItemInfo { Go = go, ToggleFriend = Find<KaUIToggle>("ItemToggle", go.Transform), PlayerGuid = vote.Guid };
+            row.ToggleFriend?.SetState(false);
+            row.ToggleFriend?.UserData = row;
+            row.ToggleFriend?.AddListener(OnFriendItemToggle);
+            if (_dataFriend?.GetFriend(vote.Guid) is { } friend)
+            {
+                row.CharJob = friend.Prof;
+                Fill(go.Transform, friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
+            }
+            else BlankRow(row);
+            Label(row, "LabelHaoYouDu")?.Text = RuUITools.GetLanguage("UIAlliance_PreparatoryPeriod", StampToDays(vote.Time + ready, now));
+            Label(row, "LabelAgreeNum")?.Text = RuUITools.GetLanguage("UIAlliance_ConsentNumber", vote.AgreeNum);
+            _friendItemInfos.Add(row);
+        }
+        list?.Reposition();
+    }
+
+    /// <summary>Whole days from now to the deadline, the part of a day dropped toward zero, plus one.</summary>
+    public static long StampToDays(long deadline, long now) => (deadline - now) / 86400 + 1;
+
+    private void OnFriendItemToggle(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: FriendItemInfo row }) return;
+        if (IsWindowShown(AddNewWindow)) _selectAddNewGuid = row.PlayerGuid;
+        else if (IsWindowShown(DelWindow)) _selectDelGuid = row.PlayerGuid;
+    }
+
+    private void OnClickStartDel()
+    {
+        SetWindow(StartDelWindow, true);
+        if (_dataFriend is not { } data || !data.IsCloseFriend(Selected) || data.GetFriend(Selected) is not { } friend)
+        {
+            KaDebug.Log("NotCloseFriend");
+            SetWindow(StartDelWindow, false);
+            return;
+        }
+        if (Child(RowTemplate, Child(StartDelWindow)) is not { } preview) return;
+        Find<KaUIToggle>("ItemToggle", preview)?.DisableToggle();
+        Fill(preview, friend.Prof, friend.Name, Number(friend.Level), 0, friend.Power);
+        if (Find<KaUILabel>("LabelPeakLevel", preview) is { } peak)
+        {
+            peak.Visible = true;
+            peak.Text = Number(friend.PeakLevel);
+        }
+        Find<KaUILabel>("LabelVIP", preview)?.Text = Number(friend.VipLevel);
+    }
+}

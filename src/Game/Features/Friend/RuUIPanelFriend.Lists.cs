@@ -1,0 +1,258 @@
+using Engine;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Friend.RuFriendRow;
+
+namespace Game.Features.Friend;
+
+// The five page rebuilds: each destroys the rows, makes one per record from the template, fills it and selects.
+public sealed partial class RuUIPanelFriend
+{
+    public const int ApplyNumMax = 20;
+    private const string CloseFriendHeart = "ui_haoyou_miyou", FriendHeart = "ui_haoyou_ui_haoyou_qinmidu";
+
+    private int AllianceSize => _dataFriend is not { MyAllianceSortIndex: >= 0 } data ? 0 : data.CloseFriendInfos.Count + 1;
+
+    private void SetFriendList(bool isReset)
+    {
+        if (_dataFriend is not { } data) return;
+        var friends = data.FriendInfos.ToList();
+        friends.Sort(RuFriendSorts.Friends(data.IsCloseFriend));
+        BuildRows(FriendTabType.Friend, friends, "UIFriend_NoFriend", isReset, (row, f) => FillFriendRow(row, f, withGift: true));
+        SetFriendContent(isReset);
+    }
+
+    private void SetChoiceList(bool isReset)
+    {
+        if (_dataFriend is not { } data) return;
+        data.DealRecommendList();
+        if (_choiceIsSearch) data.RecommendInfos.Clear();
+        else data.SearchInfos.Clear();
+        var candidates = data.RecommendInfos.Cast<RuFriendCandidateVo>().OrderBy(r => r, Comparer<RuFriendCandidateVo>.Create(RuFriendSorts.Candidates))
+            .Concat(data.SearchInfos.Cast<RuFriendCandidateVo>().OrderBy(s => s, Comparer<RuFriendCandidateVo>.Create(RuFriendSorts.Candidates))).ToList();
+        BuildRows(FriendTabType.Choice, candidates, "UIFriend_NoRecommend", isReset, (row, c) =>
+        {
+            FillPlayer(row, c, Number(c.Level));
+            Label(row, "LabelOnline")?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
+        });
+        SetChoiceContent();
+    }
+
+    private void SetApplyList(bool isReset)
+    {
+        if (_dataFriend is not { } data) return;
+        var applies = data.ApplyInfos.ToList();
+        applies.Sort(RuFriendSorts.Applications);
+        BuildRows(FriendTabType.Apply, applies, "UIFriend_NoApply", isReset, (row, a) =>
+        {
+            FillPlayer(row, a, Number(a.Level));
+            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(a.Time);
+        });
+        _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies.Count, ApplyNumMax);
+        SelectFirstOrEmpty(applies.Count);
+    }
+
+    private void SetEnemyList(bool isReset)
+    {
+        if (_dataFriend is not { } data) return;
+        var enemies = data.EnemyInfos.ToList();
+        enemies.Sort(RuFriendSorts.Enemies);
+        BuildRows(FriendTabType.Enemy, enemies, "UIFriend_NoEnemy", isReset, (row, e) =>
+        {
+            row.PlayerGuid = e.Guid;
+            row.CharJob = e.Prof;
+            row.Name = e.Name;
+            Fill(row.Go!.Transform, e.Prof, e.Name, Number(e.Level), e.PeakLevel, e.Power);
+            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(e.KillTime);
+            Show(row, "SpriteChou", true);
+            if (Label(row, "LabelHate") is { } hate)
+            {
+                hate.Visible = true;
+                hate.Text = Number(e.HateValue);
+            }
+            if (Widget<KaUISprite>(row, "IconTouXiang") is { } icon)
+            {
+                if (e.IsOnline == 1) icon.DisGrayed();
+                else icon.Grayed();
+            }
+        });
+        _labelEnemyNum?.Text = RuUITools.GetLanguage("UIFriend_EnemyNum", enemies.Count, RuDefine.EnemyNumMax);
+        SelectFirstOrEmpty(enemies.Count);
+    }
+
+    private void SetAllianceList(bool isReset)
+    {
+        if (_dataFriend is not { } data) return;
+        var members = data.CloseFriendInfos.ToList();
+        BuildRows(FriendTabType.Alliance, members, null, isReset, (row, member) =>
+        {
+            row.PlayerGuid = member.Guid;
+            if (data.GetFriend(member.Guid) is { } friend) FillFriendRow(row, friend, withGift: false);
+            else BlankRow(row);
+        });
+        string? empty = data.MyAllianceSortIndex < 0 ? "UIFriend_NoAllianceTips" : members.Count == 0 ? "UIFriend_AllianceRemainOne" : null;
+        ShowEmptyText(empty);
+        _labelAllianceNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
+        SetAllianceContent();
+        SelectFirstOrEmpty(members.Count);
+    }
+
+    private void BuildRows<T>(FriendTabType page, IReadOnlyList<T> records, string? emptyKey, bool isReset, Action<FriendItemInfo, T> fill)
+    {
+        _tabType = page;
+        RefreshApplyTips(page != FriendTabType.Apply);
+        _itemInfos.Clear();
+        _scrollList?.ClearAllItem();
+        ShowEmptyText(records.Count == 0 ? emptyKey : null);
+        _scrollList?.CreateItems(records.Count, RowTemplate);
+        for (int i = 0; i < records.Count; i++)
+        {
+            if (_scrollList?.GetItem(i) is not { } go) continue;
+            var row = BindRow(go);
+            foreach (var hidden in new[] { "SpriteXin", "LabelSilver", "SpriteChou", "LabelHate", "FriendGift" }) Show(row, hidden, false);
+            fill(row, records[i]);
+            _itemInfos.Add(row);
+        }
+        _scrollList?.Reposition();
+        if (isReset) _scrollList?.ResetPosition();
+    }
+
+    private FriendItemInfo BindRow(GameObject go)
+    {
+        var row = new FriendItemInfo
+        {
+            Go = go, ToggleFriend = Find<KaUIToggle>("ItemToggle", go.Transform), LabelName = Find<KaUILabel>("LabelName", go.Transform),
+            BtnGift = Find<KaUIButton>("FriendGift", go.Transform), GoGiftPP = KaUIFind.Node("GiftPP", go.Transform),
+            GoGiftGive = KaUIFind.Node("GiftGive", go.Transform),
+        };
+        row.ToggleFriend?.SetState(false);
+        row.ToggleFriend?.UserData = row;
+        row.ToggleFriend?.AddListener(OnItemToggle);
+        row.BtnGift?.UserData = row;
+        row.BtnGift?.AddListener(OnClickGift);
+        return row;
+    }
+
+    private void ShowEmptyText(string? key)
+    {
+        if (_labelNoApply is null) return;
+        _labelNoApply.Visible = key is not null;
+        if (key is not null) _labelNoApply.Text = RuUITools.GetLanguage(key);
+    }
+
+    private static void FillPlayer(FriendItemInfo row, RuFriendPlayerVo player, string levelText)
+    {
+        row.PlayerGuid = player.Guid;
+        row.CharJob = player.Prof;
+        row.Name = player.Name;
+        Fill(row.Go!.Transform, player, levelText);
+    }
+
+    private void FillFriendRow(FriendItemInfo row, PK_SC_FriendInfo.FriendInfoVo friend, bool withGift)
+    {
+        FillPlayer(row, friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
+        Label(row, "LabelOnline")?.Text = RuUITools.GetLanguage(RuFriendSorts.OfflineKey(friend.OfflineTime));
+        if (Widget<KaUISprite>(row, "SpriteXin") is { } heart)
+        {
+            heart.Visible = true;
+            heart.SetSprite(_dataFriend?.IsCloseFriend(friend.Guid) == true ? CloseFriendHeart : FriendHeart);
+        }
+        Label(row, "LabelQinmi")?.Text = Number(friend.Close);
+        if (_dataFriend?.GetCloseFriend(friend.Guid) is { Silver: > 0 } close && Label(row, "LabelSilver") is { } silver)
+        {
+            silver.Visible = true;
+            silver.Text = "+" + Number(close.Silver);
+        }
+        if (withGift) ShowGift(row, friend);
+    }
+
+    /// <summary>An alliance or vote entry without a friend record: nothing to show but an empty name and level.</summary>
+    private static void BlankRow(FriendItemInfo row)
+    {
+        KaDebug.LogError("Never Get Here!!");
+        row.LabelName?.Text = "";
+        Label(row, "LabelLevel")?.Text = "";
+    }
+
+    private static KaUILabel? Label(FriendItemInfo row, string name) => Widget<KaUILabel>(row, name);
+
+    private static T? Widget<T>(FriendItemInfo row, string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, row.Go?.Transform);
+
+    private static void Show(FriendItemInfo row, string name, bool shown) => KaUIFind.Node(name, row.Go?.Transform)?.SetActive(shown);
+
+    // Content steps: count labels and the row to select.
+
+    private void SetFriendContent(bool isReset)
+    {
+        int count = _dataFriend?.FriendInfos.Count ?? 0;
+        _labelFriendNum?.Text = RuUITools.GetLanguage("UIFriend_FriendNum", count, RuDefine.FriendNumMax);
+        _labelCloseNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
+        RefreshGoAllianceLabel();
+        if (count == 0 || _itemInfos.Count == 0)
+        {
+            ClearSelection();
+            return;
+        }
+        // Without a row selected before, the first is taken, as on a reset.
+        if (isReset || _curItemInfo is null) SelectRow(_itemInfos[0]);
+        else if (_itemInfos.Find(r => r.PlayerGuid == _curItemInfo.PlayerGuid) is { } again) SelectRow(again);
+    }
+
+    private void SetChoiceContent()
+    {
+        _refreshTime = _dataFriend?.RefreshRemainTime ?? 0f;
+        _searchTime = _dataFriend?.SearchRemainTime ?? 0f;
+        UpdateCoolDowns(0f);
+        if (_dataFriend?.RecommendInfos.Count is null or 0 || _itemInfos.Count == 0) ClearSelection();
+        else SelectRow(_itemInfos[0]);
+    }
+
+    private void SelectFirstOrEmpty(int records)
+    {
+        if (records == 0 || _itemInfos.Count == 0) ClearSelection();
+        else SelectRow(_itemInfos[0]);
+    }
+
+    private void ClearSelection()
+    {
+        _curItemInfo = null;
+        SetPlayerInfo(null);
+    }
+
+    private void SelectRow(FriendItemInfo row)
+    {
+        _curItemInfo = row;
+        if (row.ToggleFriend is not { } toggle || toggle.IsCheck) ReqPlayerInfo();
+        else toggle.IsCheck = true;
+    }
+
+    private void OnItemToggle(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: FriendItemInfo row } || _dataFriend is not { } data) return;
+        if (_tabType == FriendTabType.Choice && (data.IsFriend(row.PlayerGuid) || data.IsApply(row.PlayerGuid)))
+        {
+            RuUITools.ShowHintTips(data.IsFriend(row.PlayerGuid) ? "Is Friend" : "Is Apply");
+            return;
+        }
+        if (_tabType == FriendTabType.Friend && !data.IsFriend(row.PlayerGuid))
+        {
+            RuUITools.ShowHintTips("Not Friend!");
+            SetFriendList(false);
+            return;
+        }
+        _curItemInfo = row;
+        if (row.PlayerGuid <= 0)
+        {
+            KaDebug.LogError("Never Get Here!!");
+            SetPlayerInfo(null);
+        }
+        else ReqPlayerInfo();
+    }
+
+    private void ReqPlayerInfo()
+    {
+        if (_curItemInfo is { PlayerGuid: var guid }) Operate(new RuDataFriend.OpReqPlayerInfo { PlayerGUID = guid });
+    }
+}

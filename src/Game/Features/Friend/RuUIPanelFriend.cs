@@ -1,0 +1,237 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Preview;
+using Game.Ui;
+
+namespace Game.Features.Friend;
+
+/// <summary>
+/// The social window: five pages (friends, adding friends, applications, enemies, the sworn alliance) over one list,
+/// and beside it the selected player's model and actions. It keeps no list of its own: rows come from the friend
+/// and alliance modules, every action is one of their operations, and it redraws on their events.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelFriend, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public enum FriendTabType
+    {
+        None = 0,
+        Friend = 1,
+        Choice = 2,
+        Apply = 3,
+        Enemy = 4,
+        Alliance = 5,
+    }
+
+    /// <summary>One list row: its widgets and its player.</summary>
+    public sealed class FriendItemInfo
+    {
+        public GameObject? Go;
+        public KaUIToggle? ToggleFriend;
+        public KaUILabel? LabelName;
+        public KaUIButton? BtnGift;
+        public GameObject? GoGiftPP, GoGiftGive;
+        public long PlayerGuid;
+        public RuCharJob CharJob;
+        /// <summary>The name as the player chose it, unescaped.</summary>
+        public string Name = "";
+    }
+
+    public const string RowTemplate = "ItemTemplate";
+    private static readonly Vector3 HeroViewCamera = new(5600f, 0f, 0f);
+
+    [KaWidget("TabFriend")] private KaUIToggle? _tabFriend;
+    [KaWidget("TabChoice")] private KaUIToggle? _tabChoice;
+    [KaWidget("TabApply")] private KaUIToggle? _tabApply;
+    [KaWidget("TabEnemy")] private KaUIToggle? _tabEnemy;
+    [KaWidget("TabAlliance")] private KaUIToggle? _tabAlliance;
+    [KaWidget("BtnCloseRule")] private KaUIButton? _btnCloseRule;
+    [KaWidget("BtnBlackList")] private KaUIButton? _btnBlackList;
+    [KaWidget("SpriteApplyTip")] private GameObject? _applyTip;
+    [KaWidget("FriendGo")] private GameObject? _friendGo;
+    [KaWidget("ChoiceGo")] private GameObject? _choiceGo;
+    [KaWidget("ApplyGo")] private GameObject? _applyGo;
+    [KaWidget("EnemyGo")] private GameObject? _enemyGo;
+    [KaWidget("AllianceGo")] private GameObject? _allianceGo;
+    [KaWidget("LabelFriendNum")] private KaUILabel? _labelFriendNum;
+    [KaWidget("LabelCloseNum")] private KaUILabel? _labelCloseNum;
+    [KaWidget("BtnGiveGift")] private KaUIButton? _btnGiveWine;
+    [KaWidget("LabelRefreshCD")] private KaUILabel? _labelRefreshCD;
+    [KaWidget("LabelSearchCD")] private KaUILabel? _labelSearchCD;
+    [KaWidget("InputSearchName")] private KaUIInput? _inputSearch;
+    [KaWidget("BtnRefresh")] private KaUIButton? _btnRefresh;
+    [KaWidget("BtnSearch")] private KaUIButton? _btnSearch;
+    [KaWidget("BtnApplyAll")] private KaUIButton? _btnApplyAll;
+    [KaWidget("LabelApplyNum")] private KaUILabel? _labelApplyNum;
+    [KaWidget("BtnAgreeAll")] private KaUIButton? _btnAgreeAll;
+    [KaWidget("BtnRefuseAll")] private KaUIButton? _btnRefuseAll;
+    [KaWidget("LabelEnemyNum")] private KaUILabel? _labelEnemyNum;
+    [KaWidget("BtnClearAll")] private KaUIButton? _btnClearAll;
+    [KaWidget("ScrollViewLeft", Under = "LeftContent")] private KaUIScrollList? _scrollList;
+    [KaWidget("LabelNoApply")] private KaUILabel? _labelNoApply;
+    [KaWidget("TextureHero")] private Transform? _textureHero;
+
+    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
+    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+
+    private readonly List<FriendItemInfo> _itemInfos = new();
+    private RuBhvBarHelper? _topbar;
+    private RuBhvUIAvatarTexture? _heroAvatar;
+    private FriendTabType _tabType;
+    private FriendItemInfo? _curItemInfo;
+    private float _refreshTime, _searchTime;
+    private bool _choiceIsSearch;
+
+    public FriendTabType TabType => _tabType;
+    public IReadOnlyList<FriendItemInfo> Rows => _itemInfos;
+    public long SelectedPlayer => _curItemInfo?.PlayerGuid ?? 0;
+    public RuBhvUIAvatarTexture? HeroAvatar => _heroAvatar;
+
+    private (KaUIToggle? Tab, GameObject? Group, FriendTabType Type)[] Pages =>
+    [
+        (_tabFriend, _friendGo, FriendTabType.Friend), (_tabChoice, _choiceGo, FriendTabType.Choice), (_tabApply, _applyGo, FriendTabType.Apply),
+        (_tabEnemy, _enemyGo, FriendTabType.Enemy), (_tabAlliance, _allianceGo, FriendTabType.Alliance),
+    ];
+
+    protected override void OnInitialize()
+    {
+        _silverContent?.SetActive(false);
+        foreach (var group in new[] { _friendGo, _choiceGo, _applyGo, _enemyGo }) group?.SetActive(false);
+        if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFriend, true, true, null, -1, -1);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        foreach (var (tab, _, type) in Pages) tab?.AddListener(w => OnTabChange((KaUIToggle)w, type));
+        _btnCloseRule?.AddListener(_ => OnClickCloseRule());
+        _btnBlackList?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelBlackList, null));
+        _btnRefresh?.AddListener(_ => Operate(new RuDataFriend.OpReqRecommendFriendList()));
+        _btnSearch?.AddListener(_ => OnClickSearch());
+        _btnApplyAll?.AddListener(_ => OnClickApplyAll());
+        _btnAgreeAll?.AddListener(_ => Operate(new RuDataFriend.OpAgreeFriend { IsAll = true }));
+        _btnRefuseAll?.AddListener(_ => Operate(new RuDataFriend.OpRefuseFriend { IsAll = true }));
+        _btnClearAll?.AddListener(_ => Operate(new RuDataFriend.OpDeleteEnemy { IsAll = true }));
+        _btnGiveWine?.AddListener(_ => OnClickGiveWine());
+        if (_inputSearch?.CachedTransform.GameObject.GetComponent<UiInput>() is { } input) input.OnSubmit.Add(OnClickSearch);
+        InitPaneButtons();
+        InitAlliance();
+        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend);
+        RefreshBtns(null);
+    }
+
+    protected override void OnShow()
+    {
+        ChoosePage();
+        Operate(new RuDataFriend.OpClearSearchFriend());
+        _inputSearch?.Text = "";
+        RefreshAllianceMark();
+    }
+
+    private void ChoosePage()
+    {
+        int page = ShowCmd is int cmd ? cmd : (_dataFriend?.FriendInfos.Count ?? 0) > 0 ? 0 : 1;
+        if (page is < 0 or > 3) return;
+        var tab = Pages[page].Tab;
+        if (tab is null) return;
+        if (tab.IsCheck) OnTabChange(tab, Pages[page].Type);
+        else tab.IsCheck = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_tabType == FriendTabType.Choice) UpdateCoolDowns(Time.DeltaTime);
+        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+    }
+
+    // A window over the panel closes first: the window panels, then the panel's own windows, then the panel.
+    private void OnEscape()
+    {
+        if (RuFriendEscape.CloseOpenWindow() || CloseTopWindow()) return;
+        _topbar?.OnClickBtnBack(this);
+    }
+
+    public void UpdateCoolDowns(float delta)
+    {
+        _refreshTime -= delta;
+        _searchTime -= delta;
+        _labelRefreshCD?.Text = CoolDownText(_refreshTime, "UIForging_RecommendRefreshCD", "UIForging_RecommendRefresh");
+        _labelSearchCD?.Text = CoolDownText(_searchTime, "UIForging_RecommendSearchCD", "UIForging_RecommendSearch");
+    }
+
+    private static string CoolDownText(float remain, string countingKey, string readyKey) =>
+        remain > 0f ? RuUITools.GetLanguage(countingKey, (int)remain) : RuUITools.GetLanguage(readyKey);
+
+    private void OnTabChange(KaUIToggle tab, FriendTabType type)
+    {
+        if (!tab.IsCheck) return;
+        foreach (var (_, group, pageType) in Pages) group?.SetActive(pageType == type);
+        if (type != FriendTabType.Choice) _curItemInfo = null;
+        switch (type)
+        {
+            case FriendTabType.Friend: SetFriendList(true); break;
+            case FriendTabType.Choice: SetChoiceList(true); break;
+            case FriendTabType.Apply: Operate(new RuDataFriend.OpReqApplyInfoList()); break;
+            case FriendTabType.Enemy: Operate(new RuDataFriend.OpReqEnemyInfoList()); break;
+            case FriendTabType.Alliance: SetAllianceList(true); break;
+        }
+    }
+
+    private static void Operate(KaDataOperate operate, RuDataType type = RuDataType.Friend) =>
+        KaGame.Instance.DataManager.Operate((int)type, operate);
+
+    private void OnClickCloseRule() => Operate(new Town.RuDataPanel.OpOpenDescriptionPanel
+    {
+        Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIFriend_CloseRuleTitle", ContentsKey = "UIFriend_CloseRuleContent" },
+    }, RuDataType.Panel);
+
+    private void OnClickSearch()
+    {
+        string key = _inputSearch?.Text ?? "";
+        if (key.Length == 0) RuUITools.ShowHintTipsByKey("UI_NameIsEmpty");
+        else Operate(new RuDataFriend.OpSearchFriend { SearchKey = key });
+    }
+
+    private void OnClickApplyAll()
+    {
+        if (_dataFriend is not { } data) return;
+        var guids = data.RecommendInfos.Select(r => r.Guid).Concat(data.SearchInfos.Select(s => s.Guid)).ToList();
+        if (guids.Count > 0) Operate(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
+    }
+
+    private void OnDataEvent(KaDataEvent dataEvent)
+    {
+        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        switch (dataEvent)
+        {
+            case RuDataFriend.EventRecommendFriendReturn:
+                _choiceIsSearch = false;
+                SetChoiceList(false);
+                break;
+            case RuDataFriend.EventSearchFriendSuccess:
+                _choiceIsSearch = true;
+                SetChoiceList(false);
+                break;
+            case RuDataFriend.EventApplyFriendSuccess: SetChoiceList(false); break;
+            case RuDataFriend.EventPlayerInfoSuccess info: SetPlayerInfo(info.PlayerInfo); break;
+            case RuDataFriend.EventDealApplyFriendSuccess: SetApplyList(true); break;
+            case RuDataFriend.EventRefreshFriendList:
+                if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
+                else if (_tabType == FriendTabType.Friend) SetFriendList(false);
+                break;
+            case RuDataFriend.EventApplyNumChange: RefreshApplyTips(_tabType != FriendTabType.Apply); break;
+            case RuDataFriend.EventRefreshEnemyList: SetEnemyList(true); break;
+            case RuDataFriend.EventRefreshBlackList:
+                if (_curItemInfo is not null) RefreshBlackLabel();
+                break;
+            default: OnAllianceEvent(dataEvent); break;
+        }
+    }
+
+    private void RefreshApplyTips(bool isRefresh) => _applyTip?.SetActive(isRefresh && _dataFriend?.ApplyInfos.Count > 0);
+}

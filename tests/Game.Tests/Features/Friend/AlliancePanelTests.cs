@@ -1,0 +1,409 @@
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Alliance;
+using Game.Features.Chat;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Tests.Features.Mail;
+using Game.Tests.Player;
+using Game.Tests.Ui.Tips;
+using Game.Ui;
+using static Game.Features.Friend.RuDataAlliance;
+using static Game.Tests.Net.NetBytes;
+using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
+
+namespace Game.Tests.Features.Friend;
+
+/// <summary>The sworn-alliance wizard on its packaged asset, driven by scripted server replies.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class AlliancePanelTests : IDisposable
+{
+    private const int Panel = (int)RuUIPanelType.UIPanelAlliance;
+    private const short Ok = 10001;
+    private const long Self = 100;
+    private readonly MailModuleTests.ShownPanels _ui = new();
+    private readonly TipsFixture _f;
+    private readonly LogicGate _gate;
+    private readonly RuDataFriend _friends;
+    private readonly RuDataAlliance _alliance;
+    private readonly RuDataPlayer _player;
+
+    public AlliancePanelTests() : this(null) { }
+
+    private AlliancePanelTests((string, string)[]? files)
+    {
+        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id, RuCfgAllianceSuffix.Id, RuCfgAllianceTitle.Id, RuCfgAllianceSort.Id, RuCfgBadWorlds.Id,
+                RuCfgWorldMap.Id],
+            files: files, ui: () => _ui);
+        RuWordsFilter.InitFilters();
+        _player = _f.Add(new RuDataPlayer { Level = 40, Prof = RuCharJob.Monk, PlayerGUID = Self, Name = "Hero", Gold = 100000 });
+        _friends = _f.Add(new RuDataFriend());
+        _alliance = _f.Add(new RuDataAlliance());
+        _gate = new LogicGate(_f.Game.NetManager);
+        for (int i = 1; i <= 9; i++) _friends.FriendInfos.Add(new FriendVo { Guid = i, Name = "F" + i, Close = 1000 - i, Level = 30 });
+    }
+
+    public void Dispose()
+    {
+        _gate.Dispose();
+        _f.Dispose();
+    }
+
+    private RuUIPanelAlliance Show(AllianceStep step, bool starter = true)
+    {
+        _alliance._isStater = starter;
+        _f.Game.UIManager.Show(Panel, step);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
+        _f.Host.Step(2);
+        return Wizard;
+    }
+
+    private RuUIPanelAlliance Wizard => (RuUIPanelAlliance)_f.Game.UIManager.GetPanel(Panel)!;
+
+    private bool Shown => _f.Game.UIManager.IsShow(Panel);
+
+    private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;
+
+    private void Click(string button)
+    {
+        ((IUiEventHandler)KaUIFind.Node(button, Root)!.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(2);
+    }
+
+    private void Click(KaUIWidget widget)
+    {
+        ((IUiEventHandler)widget.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(2);
+    }
+
+    private void Pick(params long[] guids)
+    {
+        foreach (var guid in guids) Click(Wizard.FriendRows.First(r => r.PlayerGuid == guid).ItemBtn!);
+    }
+
+    private void Feed(KaNetPacket reply)
+    {
+        reply.ProcessMsg();
+        _alliance.OnDataReceive(reply);
+        _f.Host.Step(2);
+    }
+
+    private RuUIPanelAlliance Inviting()
+    {
+        var wizard = Show(AllianceStep.Common);
+        Feed(ReplyOf<PK_SC_AllianceTitle>(Ok));
+        return wizard;
+    }
+
+    private List<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips).ToList();
+
+    private static string Text(string key) => RuUITools.GetLanguage(key);
+
+    [Theory]
+    [InlineData("", "UIAllianceInputTitle")]
+    [InlineData("abcd", "UIAllianceTooLong")]
+    [InlineData("a b", "UI_NameIsInvalid")]
+    [InlineData("a,", "UI_NameIsInvalid")]
+    [InlineData("gm", "UI_NameIsSensitive")]
+    [InlineData("天下一", null)]
+    public void A_title_has_one_to_three_clean_characters(string title, string? fault)
+    {
+        Assert.Equal(fault, RuUIPanelAlliance.TitleFault(title));
+    }
+
+    [Fact]
+    public void The_starter_sends_his_title_and_a_good_result_opens_the_invitation()
+    {
+        var wizard = Show(AllianceStep.Common);
+        Assert.True(wizard.IsStepShown(AllianceState.GetAllianceTitle));
+        Assert.Equal(5, wizard.SuffixItems.Count);
+        _gate.Sent();
+        wizard.TitleText = "天下一";
+        Click("BtnSureTitle");
+        Assert.Equal(["1606"], _gate.Sent().Select(s => s[..4]));
+
+        Feed(ReplyOf<PK_SC_AllianceTitle>(Ok));
+        Assert.True(wizard.IsStepShown(AllianceState.Invite));
+        Assert.Equal(Self, wizard.InviteSlots[0].PlayerGuid);
+        Assert.Equal([1L, 2, 3, 4, 5, 6, 7, 8, 9], wizard.FriendRows.Select(r => r.PlayerGuid));
+    }
+
+    [Fact]
+    public void Anyone_but_the_starter_sees_no_step()
+    {
+        var wizard = Show(AllianceStep.Common, starter: false);
+        Assert.DoesNotContain(Enum.GetValues<AllianceState>(), wizard.IsStepShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_random_title_can_draw_the_first_and_the_last_row(bool last)
+    {
+        var wizard = Show(AllianceStep.Common);
+        wizard.RandomTitle((low, high) => last ? high - 1 : low);
+        var table = _f.Game.CfgManager.GetConfig<RuCfgAllianceTitle>(RuCfgAllianceTitle.Id)!;
+        var row = table.TryGetTab(last ? table.GetTabCount() : 1)!;
+        Assert.Equal(row.TitleFirst + row.TitleSecond, wizard.TitleText);
+    }
+
+    [Fact]
+    public void Picks_fill_the_free_seats_once_each()
+    {
+        var wizard = Inviting();
+        Pick(1, 2, 3, 4, 5, 6, 7);
+        Assert.Equal([Self, 1, 2, 3, 4, 5, 6, 7], wizard.InviteSlots.Select(s => s.PlayerGuid));
+        Pick(8);
+        Assert.Contains(Text("UIAlliancePleaseSelectPos"), Toasts);
+
+        Click(wizard.InviteSlots[7].BtnToggle!);
+        Click(wizard.InviteSlots[7].BtnDel!);
+        Pick(1);
+        Assert.Contains(Text("UIAllianceInviteContain"), Toasts);
+    }
+
+    [Fact]
+    public void Adding_to_an_alliance_takes_one_new_member_with_the_members_locked()
+    {
+        _friends.MyAllianceSortIndex = 0;
+        _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = 9, AllianceSortIndex = 1 });
+        var wizard = Show(AllianceStep.Add);
+        Assert.Equal(9, wizard.InviteSlots[1].PlayerGuid);
+        Assert.True(wizard.InviteSlots[1].Lock!.Visible);
+        Assert.DoesNotContain(wizard.FriendRows, r => r.PlayerGuid == 9);
+
+        Pick(1, 2);
+        Assert.Equal(1, wizard.InviteSlots[2].PlayerGuid);
+        Assert.Equal(0, wizard.InviteSlots[3].PlayerGuid);
+        Assert.Contains(Text("UIAllianceAddNewOnlyOne"), Toasts);
+    }
+
+    [Theory]
+    [InlineData((short)10029, "ui_haoyou_buzaixian")]
+    [InlineData((short)10189, "ui_haoyou_dengjibuzu")]
+    [InlineData((short)10022, "ui_haoyou_jujue")]
+    [InlineData((short)0, "ui_haoyou_weixiangying")]
+    public void A_failed_invitation_shows_its_reason(short code, string sprite)
+    {
+        var wizard = Inviting();
+        Pick(1);
+        Click("BtnInvite");
+        if (code == 0) Expire(1);
+        else Feed(ReplyOf<PK_SC_AllianceInviteResult>(code, m => m.Guid = 1));
+        _f.Host.Step(2);
+
+        var slot = wizard.InviteSlots[1];
+        Assert.True(slot.SpriteNo!.Visible);
+        Assert.Equal(sprite, slot.Reason!.GetSpriteName());
+    }
+
+    /// <summary>The module's wait for an answer runs out: its next check raises the expiry.</summary>
+    private void Expire(long guid)
+    {
+        _alliance._sendInviteList.Find(i => i.Guid == guid)!.AddTime = -1e6f;
+        _alliance._updateTimer = 2f;
+        _alliance.Update();
+    }
+
+    [Fact]
+    public void Ending_with_nobody_accepted_closes_away_from_the_area_and_an_acceptance_starts_the_check()
+    {
+        var wizard = Inviting();
+        Pick(1, 2);
+        Click("BtnInvite");
+        Click("BtnSureOverInvite");
+        Assert.Contains(Text("UIAllianceInviteListNumIsNull"), Toasts);
+        Assert.False(Shown);
+
+        wizard = Inviting();
+        Pick(1, 2);
+        Click("BtnInvite");
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 2));
+        _gate.Sent();
+        Click("BtnSureOverInvite");
+        Assert.Equal(["1608"], _gate.Sent().Select(s => s[..4]));
+        Assert.Equal([Self, 0, 2], wizard.InviteSlots.Take(3).Select(s => s.PlayerGuid));
+        Assert.Equal((int)AllianceState.CheckFriendResult - 1, wizard.CountDownIndex);
+        Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    /// <summary>The player stands in the alliance hall.</summary>
+    private void InTheHall()
+    {
+        _f.Add(new Game.Features.Dungeon.RuDataBattleCenter { BattleConfigID = AllianceHall });
+        _f.Add(new Game.Scene.Battle.RuDataBattle());
+    }
+
+    private const int AllianceHall = 510001;
+
+    [Fact]
+    public void In_the_hall_ending_with_nobody_keeps_the_wizard_and_declining_is_sent()
+    {
+        InTheHall();
+        Inviting();
+        Pick(1);
+        Click("BtnSureOverInvite");
+        Assert.Contains(Text("UIAllianceInviteListNumIsNull"), Toasts);
+        Assert.True(Shown);
+
+        _gate.Sent();
+        Click("BtnNoPay");
+        Assert.Equal(["1609 00000000"], _gate.Sent());
+        Assert.True(Shown);
+    }
+
+    [Fact]
+    public void A_long_frame_moves_the_countdown_by_one_second()
+    {
+        var wizard = Show(AllianceStep.Common);
+        int before = wizard.CountDownTimes[0];
+        wizard.UpdateCountDowns(1.7f);
+        Assert.Equal(before - 1, wizard.CountDownTimes[0]);
+    }
+
+    private static PK_SC_AllianceCheckFriend.PlayerVo Own(long guid, short code) => new() { Guid = guid, Name = "P" + guid, ResultCode = code };
+
+    [Theory]
+    [InlineData(new short[] { 10188 }, "UIAlliance_Dissatisfaction", 1)]
+    [InlineData(new short[] { 10188, 10022 }, "UIAlliance_NotFriend", 2)]
+    [InlineData(new short[] { 10001 }, null, 0)]
+    public void The_own_relations_name_what_to_fix_the_not_friend_text_first(short[] codes, string? key, int failures)
+    {
+        var (text, count) = RuUIPanelAlliance.OwnCheckText(codes.Select((c, i) => Own(i + 1, c)).Append(Own(0, 10022)));
+        Assert.Equal(failures, count);
+        if (key is null) Assert.Equal("", text);
+        else Assert.StartsWith(RuUITools.GetLanguage(key, "").Split('{')[0].TrimEnd(), text);
+    }
+
+    [Fact]
+    public void Another_member_still_failing_keeps_the_check_waiting()
+    {
+        var wizard = Inviting();
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+        {
+            m.PlayerList = [Own(1, 10001)];
+            m.CheckList = [new() { Guid = 1, Num = 2, Name = "A" }, new() { Guid = 2, Num = 0, Name = "B" }, new() { Guid = 0, Num = 5, Name = "Ghost" }];
+        }));
+        Assert.True(wizard.IsCheckWaiting);
+        string others = KaUIFind.Widget<KaUILabel>("CheckFriendShowInfoOthers", Root)!.Text;
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_NotSatisfied", "A", 2) + "\n" + RuUITools.GetLanguage("UIAlliance_SatisfyCondition", "B") + "\n", others);
+    }
+
+    [Theory]
+    [InlineData(100000, true)]
+    [InlineData(99999, false)]
+    public void Gold_equal_to_the_cost_pays_and_less_asks_for_an_exchange(long gold, bool pays)
+    {
+        _player.Gold = gold;
+        Show(AllianceStep.Sort);
+        var label = KaUIFind.Widget<KaUILabel>("PayMoneyLabel", Root)!;
+        Assert.Equal("100000", label.Text);
+        Assert.Equal(pays, label.TextColor.G > label.TextColor.R);
+        _gate.Sent();
+        Click("BtnDoPay");
+        Assert.Equal(pays ? ["1609"] : [], _gate.Sent().Select(s => s[..4]));
+        Assert.Equal(!pays, Toasts.Contains(Text("UIAllianceMoneyLess")));
+    }
+
+    [Fact]
+    public void Declining_away_from_the_area_closes_without_sending()
+    {
+        Show(AllianceStep.Sort);
+        _gate.Sent();
+        Click("BtnNoPay");
+        Assert.False(Shown);
+        Assert.Empty(_gate.Sent());
+    }
+
+    [Fact]
+    public void Swapped_ranks_go_back_to_the_invitation_order_and_the_order_lists_filled_seats()
+    {
+        var wizard = Inviting();
+        Pick(1, 2, 3, 4, 5);
+        Feed(ReplyOf<PK_SC_AlliancePay>(Ok));
+        var ranks = wizard.RankSlots;
+        Assert.Equal([Self, 1, 2, 3, 4, 5, 0, 0], ranks.Select(s => s.PlayerGuid));
+
+        ranks[2].ToggleFriend!.IsCheck = true;
+        ranks[5].ToggleFriend!.IsCheck = true;
+        Assert.Equal([Self, 1, 5, 3, 4, 2], ranks.Take(6).Select(s => s.PlayerGuid));
+        Click("BtnReset");
+        Assert.Equal([Self, 1, 2, 3, 4, 5], ranks.Take(6).Select(s => s.PlayerGuid));
+
+        _gate.Sent();
+        Click("BtnSortOk");
+        var sent = _gate.Sent().Single();
+        Assert.StartsWith("1610 01000000" + string.Concat(new long[] { Self, 1, 2, 3, 4, 5 }.Select(g => Hex(g))), sent);
+        Assert.Equal(-1, wizard.CountDownIndex);
+    }
+
+    private static string Hex(long value) => Convert.ToHexString(BitConverter.GetBytes(value));
+
+    [Theory]
+    [InlineData(1, RuCharJob.Monk, "Eldest")]
+    [InlineData(1, RuCharJob.Mage, "First Sworn")]
+    [InlineData(2, RuCharJob.Mage, "Second Sworn")]
+    [InlineData(6, RuCharJob.Soldier, "Sixth")]
+    [InlineData(7, RuCharJob.Shooter, "Seventh")]
+    [InlineData(8, RuCharJob.Monk, "Youngest")]
+    public void A_rank_is_addressed_by_its_entry_or_the_second_piece(int rank, RuCharJob prof, string call)
+    {
+        Assert.Equal(call, RuUIPanelAlliance.GetAllianceSortTitle(rank, prof));
+    }
+
+    [Fact]
+    public void The_order_result_names_the_new_title_and_closes()
+    {
+        Inviting();
+        Feed(ReplyOf<PK_SC_AllianceSort>(Ok, m =>
+        {
+            m.AllianceName = "Iron";
+            m.AllianceNum = 2;
+            m.AllianceLastName = "Kin";
+        }));
+        Assert.Contains(RuUITools.GetLanguage("UIAllianceGetSortTitle", "Iron" + Text("UIAllianceGetSortTitleNum2") + "Kin", ""), Toasts);
+        Assert.False(Shown);
+    }
+}
+
+/// <summary>A cost the alliance table cannot give as a number.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class AllianceCostTests : IDisposable
+{
+    private readonly TipsFixture _f;
+    private readonly LogicGate _gate;
+
+    public AllianceCostTests()
+    {
+        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id],
+            files: [("Config/Alliance.txt", "id\tlevelLimit\tfriendDegree\tconsumeMoney\r\n1\t30\t500\tlots\r\n")]);
+        _f.Add(new RuDataPlayer { PlayerGUID = 100, Gold = long.MaxValue });
+        _f.Add(new RuDataFriend());
+        _f.Add(new RuDataAlliance());
+        _gate = new LogicGate(_f.Game.NetManager);
+    }
+
+    public void Dispose()
+    {
+        _gate.Dispose();
+        _f.Dispose();
+    }
+
+    [Fact]
+    public void A_cost_that_is_no_number_refuses_payment_and_says_why()
+    {
+        const int panel = (int)RuUIPanelType.UIPanelAlliance;
+        _f.Game.UIManager.Show(panel, AllianceStep.Sort);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow(panel));
+        _gate.Sent();
+        var pay = KaUIFind.Node("BtnDoPay", _f.Game.UIManager.GetPanel(panel)!.GetPanelRoot())!;
+        ((IUiEventHandler)pay.GetComponent<UiButton>()!).OnClick();
+
+        Assert.Empty(_gate.Sent());
+        Assert.Contains(_f.Log.Errors, e => e.Contains("lots"));
+    }
+}
