@@ -202,22 +202,10 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     public static int SelectCorrectTask(List<MissionVo> list, int missionId) => list.FindIndex(r => r.MissionId == missionId);
 
     /// <summary>Loop, activity and (with a family) family tasks in list order, branch tasks by id, then every other kind in list order.</summary>
-    public static List<MissionVo> SortTaskList(List<MissionVo> list, bool hasFamily)
-    {
-        var sorted = new List<MissionVo>(list.Count);
-        Pass(TaskType.NormalLoop);
-        Pass(TaskType.Activity);
-        if (hasFamily) Pass(TaskType.Family);
-        sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)TaskType.Branch).Select(r => r.Record).OrderBy(r => r.MissionId));
-        sorted.AddRange(Rows(list).Where(r => !IsSortedKind(r.Row.Type)).Select(r => r.Record));
-        return sorted;
+    public static List<MissionVo> SortTaskList(List<MissionVo> list, bool hasFamily) =>
+        [.. RuTaskOrder.Sort(Rows(list), r => r.Row, hasFamily).Select(r => r.Record)];
 
-        void Pass(TaskType kind) => sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)kind).Select(r => r.Record));
-    }
-
-    private static bool IsSortedKind(int type) => (TaskType)type is TaskType.NormalLoop or TaskType.Activity or TaskType.Family or TaskType.Branch;
-
-    // One walk of the list per pass; a task without a row warns once per pass and is left out.
+    // A task without a row warns once and is left out.
     private static List<(MissionVo Record, RuCfgMainTaskTab Row)> Rows(List<MissionVo> list)
     {
         var rows = new List<(MissionVo, RuCfgMainTaskTab)>(list.Count);
