@@ -111,12 +111,12 @@ internal static class TaskPanels
         Text("LblTiShi", "", 20, 480, 2, y: 150),
         Node("GoodsScroll", ServicePanels.VerticalScroll(3, 500, 240), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 480, ["cellHeight"] = 116, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-                position: [0, 62, 0]),
+                position: [0, 58, 0]),
             Inactive(Node("GoodsItem", [
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(480, 110) },
                 new JsonObject { ["type"] = "UiDragScrollView" },
             ], [
-                Sprite("ItemBg", "white", 480, 110, 4, "#f0e6d0ff"),
+                Sprite("ItemBg", "white", 480, 110, 0, "#f0e6d0ff"),
                 ItemCellsPanel.Cell("ItemTemplate", -170, 0, marks: false, name: false),
                 Text("LabelName", "", 22, 220, 6, x: 20),
                 Node("ToggleSubmit", [
