@@ -5,6 +5,7 @@ public enum RuUISoundType
 {
     FunctionBack = 503196,
     BuyGoods = 503197,
+    MissionComplete = 503205,
     GetSuccess = 503210,
     ToggleSelect = 503211,
     Stretch = 503214,
