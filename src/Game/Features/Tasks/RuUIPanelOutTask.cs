@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;
+using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -84,6 +85,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     [KaWidget("ParticleCompelete")] private GameObject? _particleComplete;
 
     private ToggleAndCheck? _mainTab, _rewardTab, _teamTab;
+    private TeamRoot? _teamView;
+
+    public TeamRoot? TeamView => _teamView;
 
     public bool IsExpanded => _tweenPos;
 
@@ -108,6 +112,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _lblNotOpen?.Text = RuUITools.GetLanguage("UITask_LblRewardTaskOpen", _rewardTaskOpenLevel);
         _particleComplete?.SetActive(false);
         _mainTaskItem = new RuOutTaskItem(_mainTaskRow);
+        if (_teamRootNode is not null) _teamView = new TeamRoot(_teamRootNode.Transform, this);
         _actionTime = RuCfgConst.GetConstValue(RuConstsType.ActionTaskContinueTime);
         _playerNpcDistance = RuCfgConst.GetConstValue(RuConstsType.ActionTaskDistance);
         InitKeys();
@@ -312,7 +317,12 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
             case TaskType.Team:
                 _taskRoot?.SetActive(false);
-                _teamRootNode?.SetActive(true);
+                _teamView?.OpenTeamPanel();
+                if (_teamView?.DataTeam is { } team)
+                {
+                    team.SetMark(RuTeamTipsReason.MemberChange, false);
+                    team.SendDataEvent(new RuDataTeam.EventOutTaskMustCloseMark());
+                }
                 break;
         }
         KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
@@ -448,6 +458,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
             case RuDataBag.EventBagChangeSuccess:
                 RecountHandIns();
+                break;
+            default:
+                OnTeamEvent(e);
                 break;
         }
     }
