@@ -4,6 +4,7 @@ using Game.Features.Friend;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
@@ -145,6 +146,33 @@ public sealed class OutTaskTeamTests : IDisposable
         Assert.Equal($"Call ({cd}s)", View.BtnGatherLbl?.Text);
         _w.F.StepSeconds(cd + 1.5f);
         Assert.Equal("Call team", View.BtnGatherLbl?.Text);
+    }
+
+    [Theory]
+    [InlineData(RuNetMsgType.SC_ChangeLeader, "SC_ChangeLeader")]
+    [InlineData(RuNetMsgType.SC_kickOutPlayer, "SC_kickOutPlayer")]
+    [InlineData(RuNetMsgType.SC_CompleteNoviceLevel, "SC_CompleteNoviceLevel")]
+    [InlineData(RuNetMsgType.SC_RefreshMission, "SC_RefreshMission")]
+    public void A_refused_reply_logs_its_code_shows_its_language_row_and_changes_nothing(RuNetMsgType type, string name)
+    {
+        TeamOfTwo(leader: Hero);
+        _w.Full(TaskWorld.Vo(Game.Features.Tasks.RuDataTask.TaskType.Reward, 5001));
+        OpenMateMenu();
+        Click(View.KickOut);
+        _w.Gate.Sent();
+        _w.F.Log.Clear();
+
+        Assert.True(_w.Deliver(type, Body(b =>
+        {
+            b.WriteShort(10002);
+            if (type == RuNetMsgType.SC_RefreshMission) { b.WriteInt(5001); b.WriteInt(5002); b.WriteShort(1); }
+        })));
+
+        Assert.Contains($"{name} ResultCode Is 10002", _w.F.Log.Lines.Select(l => l.Text));
+        Assert.Equal(["That name is not allowed."], _w.Toasts);
+        Assert.Equal(2, _team.TeamMateDataArray.Count);
+        Assert.Equal([5001], _w.Task.RewardTaskList.Values.Select(v => v.MissionId));
+        Assert.Empty(_w.Gate.Sent());
     }
 
     /// <summary>A friend module that writes down the operations it is handed.</summary>
