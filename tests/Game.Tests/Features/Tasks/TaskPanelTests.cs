@@ -178,6 +178,33 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Fact]
+    public void An_update_for_a_family_task_without_a_family_is_skipped_and_shows_once_the_family_comes()
+    {
+        var family = _w.F.Add(new RuDataFamily());
+        _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001), Vo(TaskType.Family, 2201));
+        var panel = Open(1);
+
+        _w.List(UpdateType.Part, 0, Vo(TaskType.Family, 2201, target: 2));
+        Assert.Equal(["Talk"], RowNames(panel, "DailyGrid"));
+        Assert.Null(panel.DailyRows.Single(r => r.TaskTab.Id == 2201).Task);
+
+        _w.Player.FamilyId = 9;
+        family.SendDataEvent(new RuDataFamily.FamilyIdChanged(true));
+        Assert.Equal("2/3", panel.DailyRows.Single(r => r.TaskTab.Id == 2201).LblTaskProgress?.Text);
+    }
+
+    [Fact]
+    public void Below_the_bounty_opening_level_the_bounty_tab_is_hidden_and_its_mark_left_alone()
+    {
+        _w.Player.Level = 1;
+        _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001));
+        var panel = Open(1);
+
+        Assert.False(Active(panel, "TableRewardTask"));
+        Assert.False(Active(panel, "RewardComplete"));
+    }
+
+    [Fact]
     public void A_finished_or_deleted_task_loses_its_row_and_an_unknown_one_changes_nothing()
     {
         _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001), Vo(TaskType.Daily, 4001), Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
