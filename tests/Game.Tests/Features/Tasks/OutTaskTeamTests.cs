@@ -59,6 +59,22 @@ public sealed class OutTaskTeamTests : IDisposable
         Assert.Equal(Engine.Text.Markup.Escape("[FF0000]Red"), View.PlayerInfoList[1]!.PlayerName?.Text);
         Assert.Equal(("ui_zd_biaoshi_baigu", true, false), (View.PlayerInfoList[1]!.PlayerHead?.GetSpriteName(), View.PlayerInfoList[1]!.IsLeader?.IsActive, View.PlayerInfoList[0]!.IsLeader?.IsActive));
         Assert.Equal((false, true), (View.LeaderRoot?.ActiveSelf, View.MemberRoot?.ActiveSelf));
+        Assert.Equal(("Lv.31", false), (View.PlayerInfoList[1]!.PlayerLevel?.Text, View.PlayerInfoList[1]!.PlayerPeakLevel?.IsActive));
+    }
+
+    [Fact]
+    public void A_leaders_member_change_mark_stays_until_the_team_tab_is_opened()
+    {
+        _team.TeamID = 5;
+        _team.TeamLeaderGuid = Hero;
+        _team.SetMark(RuTeamTipsReason.MemberChange, true);
+        var mark = KaUIFind.Node("NewApplyTips", _panel.GetPanelRoot())!;
+
+        _team.SendDataEvent(new RuDataTeam.EventRedTipsChanged());
+        Assert.True(mark.ActiveSelf);
+
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+        Assert.False(mark.ActiveSelf);
     }
 
     [Theory]
