@@ -57,7 +57,7 @@ internal static class OutTaskPanel
                         Inactive(Node("RewardTaskIsNull", [], [Text("LblRewardNull", "No bounty left today", 20, 240, 6, color: Light)])),
                     ])),
                 ], position: [0, -20, 0]),
-                Inactive(Node("TeamRoot", [])),
+                OutTaskTeamRoot.Document(),
                 Node("Particle", [], [
                     Sprite("Object01", "ui_renwu_dian", 10, 10, 9, "#ffe9a0", x: -124, y: 102),
                     Sprite("Object02", "ui_renwu_dian", 10, 10, 9, "#ffe9a0", x: 124, y: 38),

@@ -18,6 +18,7 @@ internal static class SoundTones
         (503200, "UIConfirm", 0.15f, [523.3f, 784f]),
         (503201, "UITitleWear", 0.15f, [659.3f, 880f]),
         (503202, "UITitleTakeOff", 0.15f, [880f, 659.3f]),
+        (503205, "UIMissionComplete", 0.45f, [659.3f, 784f, 1046.5f]),
         (503206, "UILevelUp", 0.5f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503210, "UIGetSuccess", 0.4f, [784f, 987.8f, 1174.7f, 1568f]),

@@ -66,10 +66,11 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(TaskPanels.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
             .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
         common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Scroll));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Recharge.txt"), ["rechargeIcon"], null).Select(i => i.Icon), IconSymbol.Gem));
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
         common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
@@ -189,6 +190,9 @@ internal static class UiContent
         yield return (Panel(PresetNamePanel.Id, "UIPanelChangePresetName"), PresetNamePanel.Document());
         yield return (Panel(JoystickPanel.Id, "UIPanelJoystick"), JoystickPanel.Document());
         yield return (Panel(OutTaskPanel.Id, "UIPanelOutTask"), OutTaskPanel.Document());
+        yield return (Panel(TaskPanels.TaskId, "UIPanelTask"), TaskPanels.Task());
+        yield return (Panel(TaskPanels.SubmitGoodsId, "UIPanelTaskSubmitGoods"), TaskPanels.SubmitGoods());
+        yield return (Panel(TaskPanels.MissionRewardId, "UIPanelGetMissionReward"), TaskPanels.MissionReward());
         yield return (Panel(MailPanel.Id, "UIPanelMail"), MailPanel.Document());
         yield return (Panel(FriendPanels.FriendId, "UIPanelFriend"), FriendPanels.Friend());
         yield return (Panel(FriendPanels.GiveWineId, "UIPanelGiveWine"), FriendPanels.GiveWine());

@@ -6,6 +6,7 @@ public enum RuUISoundType
     BtnActive = 503195,
     FunctionBack = 503196,
     BuyGoods = 503197,
+    MissionComplete = 503205,
     GetSuccess = 503210,
     ToggleSelect = 503211,
     Stretch = 503214,

@@ -30,6 +30,14 @@ public partial class RuDataBag
     public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) => StacksOf(bagType)?.Find(s => s.Bagindex == bagIndex);
 
     /// <summary>The first stack of an item, in the bag its row names; none for any bag but the consumable and material ones.</summary>
+    /// <summary>The item-table id a reward entry stands for: its index when it is no bag place, else the held piece's or stack's; 0 when none is held.</summary>
+    public int GetRewardItemId(RewardItem reward) => (RuItemBagType)reward.BagType switch
+    {
+        RuItemBagType.None => reward.BagIndex,
+        RuItemBagType.Equip or RuItemBagType.EquipBox => GetBagEquip(reward.BagIndex, (RuItemBagType)reward.BagType)?.Tableid ?? 0,
+        var bagType => GetBagItem(reward.BagIndex, bagType)?.Tableid ?? 0,
+    };
+
     public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId)
     {
         if (itemId < 1 || ItemRow(itemId) is not { } row) return null;

@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;
+using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -84,6 +85,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     [KaWidget("ParticleCompelete")] private GameObject? _particleComplete;
 
     private ToggleAndCheck? _mainTab, _rewardTab, _teamTab;
+    private TeamRoot? _teamView;
+
+    public TeamRoot? TeamView => _teamView;
 
     public bool IsExpanded => _tweenPos;
 
@@ -108,6 +112,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _lblNotOpen?.Text = RuUITools.GetLanguage("UITask_LblRewardTaskOpen", _rewardTaskOpenLevel);
         _particleComplete?.SetActive(false);
         _mainTaskItem = new RuOutTaskItem(_mainTaskRow);
+        if (_teamRootNode is not null) _teamView = new TeamRoot(_teamRootNode.Transform, this);
         _actionTime = RuCfgConst.GetConstValue(RuConstsType.ActionTaskContinueTime);
         _playerNpcDistance = RuCfgConst.GetConstValue(RuConstsType.ActionTaskDistance);
         InitKeys();
@@ -202,22 +207,10 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     public static int SelectCorrectTask(List<MissionVo> list, int missionId) => list.FindIndex(r => r.MissionId == missionId);
 
     /// <summary>Loop, activity and (with a family) family tasks in list order, branch tasks by id, then every other kind in list order.</summary>
-    public static List<MissionVo> SortTaskList(List<MissionVo> list, bool hasFamily)
-    {
-        var sorted = new List<MissionVo>(list.Count);
-        Pass(TaskType.NormalLoop);
-        Pass(TaskType.Activity);
-        if (hasFamily) Pass(TaskType.Family);
-        sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)TaskType.Branch).Select(r => r.Record).OrderBy(r => r.MissionId));
-        sorted.AddRange(Rows(list).Where(r => !IsSortedKind(r.Row.Type)).Select(r => r.Record));
-        return sorted;
+    public static List<MissionVo> SortTaskList(List<MissionVo> list, bool hasFamily) =>
+        [.. RuTaskOrder.Sort(Rows(list), r => r.Row, hasFamily).Select(r => r.Record)];
 
-        void Pass(TaskType kind) => sorted.AddRange(Rows(list).Where(r => r.Row.Type == (int)kind).Select(r => r.Record));
-    }
-
-    private static bool IsSortedKind(int type) => (TaskType)type is TaskType.NormalLoop or TaskType.Activity or TaskType.Family or TaskType.Branch;
-
-    // One walk of the list per pass; a task without a row warns once per pass and is left out.
+    // A task without a row warns once and is left out.
     private static List<(MissionVo Record, RuCfgMainTaskTab Row)> Rows(List<MissionVo> list)
     {
         var rows = new List<(MissionVo, RuCfgMainTaskTab)>(list.Count);
@@ -324,7 +317,12 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
             case TaskType.Team:
                 _taskRoot?.SetActive(false);
-                _teamRootNode?.SetActive(true);
+                _teamView?.OpenTeamPanel();
+                if (_teamView?.DataTeam is { } team)
+                {
+                    team.SetMark(RuTeamTipsReason.MemberChange, false);
+                    team.SendDataEvent(new RuDataTeam.EventOutTaskMustCloseMark());
+                }
                 break;
         }
         KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
@@ -460,6 +458,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
             case RuDataBag.EventBagChangeSuccess:
                 RecountHandIns();
+                break;
+            default:
+                OnTeamEvent(e);
                 break;
         }
     }

@@ -223,9 +223,16 @@ public abstract partial class RuBattleBase
         }
     }
 
+    // Only the novice battle may end the novice level; a stray reply elsewhere must not pull the hero out of a battle.
     protected virtual void ProcessMsg(PK_SC_CompleteNoviceLevel msg)
     {
-        if (msg.IsSuccess) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Town);
+        if (!msg.IsSuccess) return;
+        if (DungeonType != RuDungeonType.Newbie)
+        {
+            KaDebug.LogWarning("Novice level completed outside the novice battle ({0}), ignored", DungeonType);
+            return;
+        }
+        KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Town);
     }
 
     // A refused list shows nothing: the items were not granted, so no drop may fly to the hero.

@@ -130,7 +130,7 @@ public sealed class TaskWorld : IDisposable
     }
 
     /// <summary>The real UI manager; shows of panels other than the tips are written down with their command.</summary>
-    private sealed class Panels(List<string> did) : KaUIManager
+    internal sealed class Panels(List<string> did) : KaUIManager
     {
         public override void Show(int panelType, object? cmd)
         {

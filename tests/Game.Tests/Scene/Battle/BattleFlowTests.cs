@@ -123,6 +123,22 @@ public sealed class BattleFlowTests : IDisposable
         if (message.StartsWith("trial")) Assert.Equal((4, 6), (battle.CurTrialsRound, battle.MaxTrialsRound));
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.Newbie, Ok, KaFsmStateType.Town)]
+    [InlineData(RuDungeonType.Newbie, Refused, KaFsmStateType.System)]
+    [InlineData(RuDungeonType.TuiTu, Ok, KaFsmStateType.System)]
+    public void The_novice_level_reply_leads_to_the_town_only_from_the_novice_battle(RuDungeonType type, short code, KaFsmStateType expected)
+    {
+        _world.Game.FsmManager.Start();
+        _world.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        var battle = Battle(type);
+
+        battle.OnDataReceive(Read<PK_SC_CompleteNoviceLevel>(Body(b => b.WriteShort(code))));
+
+        Assert.Equal(expected, _world.Game.FsmManager.CurState);
+        Assert.Equal(type != RuDungeonType.Newbie && code == Ok, _world.Log.Lines.Any(l => l.Text.StartsWith("Novice level completed outside")));
+    }
+
     [Fact]
     public void Failed_replies_change_nothing_and_pass_their_code_only_where_listeners_want_it()
     {

@@ -45,6 +45,7 @@ public sealed class BattleMessageCodecTests
         { nameof(PK_CS_RemotePlayerUsePotion), "" },
         { nameof(PK_CS_WorldBattleInfo), "" },
         { nameof(PK_CS_BattleState), "" },
+        { nameof(PK_CS_CompleteNoviceLevel), "" },
         { nameof(PK_CS_RequestExpGroundState), "" },
         { nameof(PK_CS_GetExpGroundTime), "01" },
         { nameof(PK_CS_OpenCloseExpGroundTime), "00" },

@@ -138,12 +138,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) : null;
 
-    private int ItemIdOf(RuDataBag.RewardItem reward) => (RuItemBagType)reward.BagType switch
-    {
-        RuItemBagType.None => reward.BagIndex,
-        RuItemBagType.Equip or RuItemBagType.EquipBox => _dataBag?.GetBagEquip(reward.BagIndex, (RuItemBagType)reward.BagType)?.Tableid ?? 0,
-        var bagType => _dataBag?.GetBagItem(reward.BagIndex, bagType)?.Tableid ?? 0,
-    };
+    private int ItemIdOf(RuDataBag.RewardItem reward) => _dataBag?.GetRewardItemId(reward) ?? 0;
 
     private void OnClickItem(object widget)
     {

@@ -1,0 +1,51 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Tasks;
+
+/// <summary>
+/// The reward popup of a bounty finished on its second loop, its gold and experience raised, with a second reward
+/// queued behind it; both arrive as the server's award lists for missions.
+/// </summary>
+[RuUIDemo("MissionReward", 861)]
+public sealed class RuUIDemoMissionReward : RuUIDemo
+{
+    public const int BountyTask = 3002, DrillTask = 5001;
+
+    public override string Description => "the reward popup of a bounty on its second loop, raised gold and experience and its items, a second reward queued";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 30;
+        player.Prof = RuCharJob.Monk;
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        bag.OnDataReceive(Award(BountyTask, 2, [(2003, 3), (2001, 500), (2005, 1)]));
+        bag.OnDataReceive(Award(DrillTask, 0, [(2001, 200)]));
+        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGetMissionReward, null);
+        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelGetMissionReward)) yield return null;
+        for (int i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+
+    // Items given by table id, as a mission's award list names them.
+    private static PK_SC_ShowAwardList Award(int missionId, int loop, (int ItemId, int Num)[] items) => Reply<PK_SC_ShowAwardList>(w =>
+    {
+        w.Sbyte((sbyte)RuAwardType.Mission);
+        w.Int(missionId);
+        w.Int(loop);
+        w.Int(items.Length);
+        foreach (var (itemId, num) in items)
+        {
+            w.Sbyte(-1);
+            w.Int(itemId);
+            w.Int(num);
+        }
+    });
+}

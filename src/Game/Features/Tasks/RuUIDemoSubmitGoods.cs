@@ -1,0 +1,44 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Tasks;
+
+/// <summary>
+/// The hand-in panel of a clan task asking five spirit stones, reached at its NPC: two stacks from the server's bag
+/// list, the short one first, and the tick on the second, the first that holds enough.
+/// </summary>
+[RuUIDemo("SubmitGoods", 862)]
+public sealed class RuUIDemoSubmitGoods : RuUIDemo
+{
+    public const int ClanSuppliesTask = 2202;
+    private static readonly (short Slot, int Num)[] Stacks = [(0, 2), (1, 6)];
+
+    public override string Description => "the hand-in panel of a clan task for five spirit stones, two stacks and the one that holds enough ticked";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 30;
+        player.Prof = RuCharJob.Monk;
+        Data(RuDataType.Bag, () => new RuDataBag()).OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>
+        {
+            w.Sbyte((sbyte)RuItemBagType.Material);
+            w.Sbyte(1);
+            w.Int(Stacks.Length);
+            foreach (var (slot, num) in Stacks)
+            {
+                w.Short(slot); w.Long(8800 + slot); w.Int(2003); w.Int(num); w.Sbyte(0); w.Long(0);
+            }
+        }));
+        Data(RuDataType.Task, () => new RuDataTask()).OnClickNpc(ClanSuppliesTask);
+        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelTaskSubmitGoods)) yield return null;
+        for (int i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+
+namespace Game.Features.Tasks;
+
+/// <summary>
+/// What finished tasks paid out, one queued reward at a time from the bag module's queue: a banner for the task's
+/// kind, the experience, gold and diamond lines and the items. OK steps to the next; left alone it closes after
+/// five seconds and drops what is still queued.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelGetMissionReward, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float CloseSeconds = 5f;
+    private const string ItemTemplate = "ItemTemplate";
+
+    private static readonly Dictionary<int, string> Banners = new()
+    {
+        { (int)TaskType.Main, "ui_text_zhuxian" }, { (int)TaskType.Daily, "ui_text_richang" }, { (int)TaskType.Reward, "ui_text_xuanshang" },
+        { (int)TaskType.Activity, "ui_text_fumo" }, { (int)TaskType.Family, "ui_text_jiazu" }, { (int)TaskType.NormalLoop, "ui_text_rihuan" },
+        { (int)TaskType.Branch, "ui_text_zhixian" },
+    };
+
+    [KaWidget("RewardScroll")] private KaUIScrollList? _rewardList;
+    private readonly List<RuUINameItem> _itemList = new();
+    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("LblExp")] private KaUILabel? _lblExp;
+    [KaWidget("LblGold")] private KaUILabel? _lblGold;
+    [KaWidget("LblDiamond")] private KaUILabel? _lblDiamond;
+    private KaOnceTimer? _timerClose;
+    [KaWidget("TitleSpt")] private KaUISprite? _sptMission;
+    [KaWidget("BtnOK")] private KaUIButton? _btnOK;
+    [KaWidget("Mask")] private KaUIButton? _mask;
+
+    public IReadOnlyList<RuUINameItem> Cells => _itemList;
+
+    protected override void OnInitialize()
+    {
+        _mask?.AddListener(OnOKBtnClick);
+        _btnOK?.AddListener(OnOKBtnClick);
+        _timerClose = new KaOnceTimer(CloseSeconds);
+        ShowHead();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuTaskPanelKeys.EscapeCloses(this) || RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
+        if (_timerClose?.Update(Time.DeltaTime) != true || _dataBag is not { } bag) return;
+        bag.MissionID.Clear();
+        bag.MissionRewardList.Clear();
+        bag.LoopNum.Clear();
+        Close();
+    }
+
+    private void OnOKBtnClick(object sender)
+    {
+        if (_dataBag is not { } bag) return;
+        DropHead(bag);
+        ShowHead();
+    }
+
+    private static void DropHead(RuDataBag bag)
+    {
+        if (bag.MissionID.Count > 0) bag.MissionID.RemoveAt(0);
+        if (bag.LoopNum.Count > 0) bag.LoopNum.RemoveAt(0);
+        if (bag.MissionRewardList.Count > 0) bag.MissionRewardList.RemoveAt(0);
+    }
+
+    // A head whose task has no row cannot be shown; it is dropped so the rewards behind it still show.
+    private void ShowHead()
+    {
+        if (_dataBag is not { } bag) return;
+        while (bag.MissionRewardList.Count > 0)
+        {
+            int missionId = bag.MissionID.Count > 0 ? bag.MissionID[0] : 0;
+            if (RuDataTask.Row(missionId) is { } row)
+            {
+                SetRewardList(bag, row, bag.MissionRewardList[0]);
+                return;
+            }
+            KaDebug.LogWarning("Mission reward of task {0} has no task row, dropped", missionId);
+            DropHead(bag);
+        }
+        Close();
+    }
+
+    private void SetRewardList(RuDataBag bag, RuCfgMainTaskTab row, List<RuDataBag.RewardItem> rewards)
+    {
+        int loop = bag.LoopNum.Count > 0 ? bag.LoopNum[0] : 0;
+        if (Banners.TryGetValue(row.Type, out var banner)) _sptMission?.SetSprite(banner);
+        SetCurrencies(row, loop, _dataPlayer?.Level ?? 0);
+        if (_rewardList is null) return;
+        if (_rewardList.GetItemCount() < rewards.Count) _rewardList.CreateItems(rewards.Count - _rewardList.GetItemCount(), ItemTemplate);
+        while (_itemList.Count < _rewardList.GetItemCount())
+        {
+            var cell = new RuUINameItem(_rewardList.GetItem(_itemList.Count), true);
+            cell.RegisterClick(OnClickItem);
+            _itemList.Add(cell);
+        }
+        rewards.Sort(CompareReward);
+        for (int i = 0; i < rewards.Count; i++)
+        {
+            _itemList[i].SetVisible(true);
+            _itemList[i].FillData(rewards[i].BagIndex, (RuItemBagType)rewards[i].BagType, unchecked((int)rewards[i].ItemNum), true);
+            if (_itemList[i].ItemId < 1) Close();
+        }
+        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.MissionComplete);
+        for (int i = rewards.Count; i < _itemList.Count; i++) _itemList[i].SetVisible(false);
+        _rewardList.Reposition();
+        _rewardList.ResetPosition();
+        if (_rewardList.ShouldMove()) _rewardList.DragScrollView(0f);
+    }
+
+    private void SetCurrencies(RuCfgMainTaskTab row, int loop, int level)
+    {
+        switch ((TaskType)row.Type)
+        {
+            case TaskType.Activity or TaskType.Family or TaskType.NormalLoop:
+                // Without a loop-reward row the lines keep what they showed.
+                if (LoopRewardOf(row.Type, loop, level) is { } reward) Write(reward.TaskGold, reward.TaskDiamond, reward.TaskExp);
+                break;
+            case TaskType.Reward when loop < RuCfgConst.GetConstValue(RuConstsType.RewardTaskTimesUpNum):
+                _lblGold?.Text = Raised(row.TaskGold, RuConstsType.RewardTaskGoldDouble);
+                _lblDiamond?.Text = Whole(row.TaskDiamond);
+                _lblExp?.Text = Raised(row.TaskExp, RuConstsType.RewardTaskExpDouble);
+                break;
+            default:
+                Write(row.TaskGold, row.TaskDiamond, row.TaskExp);
+                break;
+        }
+    }
+
+    private void Write(int gold, int diamond, int exp)
+    {
+        _lblGold?.Text = Whole(gold);
+        _lblDiamond?.Text = Whole(diamond);
+        _lblExp?.Text = Whole(exp);
+    }
+
+    private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // A percentage of the table value, in single precision as the server reckons it.
+    private static string Raised(int value, RuConstsType percent) =>
+        ((float)(value * RuCfgConst.GetConstValue(percent)) * 0.01f).ToString("G7", CultureInfo.InvariantCulture);
+
+    private static RuCfgLoopRewardTab? LoopRewardOf(int type, int loop, int level)
+    {
+        if (RuUITools.Config<RuCfgLoopReward>(RuCfgLoopReward.Id) is not { } table) return null;
+        foreach (int key in table.GetTabKeys())
+            if (table.TryGetTab(key) is { } row && row.TaskType == type && row.LoopNum == loop && row.Serves(level)) return row;
+        return null;
+    }
+
+    /// <summary>Table items first by id; bag items by quality, best first, then id, then bag place; items that cannot be found last.</summary>
+    public int CompareReward(RuDataBag.RewardItem a, RuDataBag.RewardItem b)
+    {
+        bool aTable = a.BagType == (sbyte)RuItemBagType.None, bTable = b.BagType == (sbyte)RuItemBagType.None;
+        if (aTable != bTable) return aTable ? -1 : 1;
+        if (aTable) return a.BagIndex.CompareTo(b.BagIndex);
+        int idA = _dataBag?.GetRewardItemId(a) ?? 0, idB = _dataBag?.GetRewardItemId(b) ?? 0;
+        RuCfgItemTab? rowA = ItemRow(idA), rowB = ItemRow(idB);
+        if ((rowA is null) != (rowB is null)) return rowA is null ? 1 : -1;
+        if (rowA is not null && rowB is not null)
+        {
+            if (rowA.ItemQualityV != rowB.ItemQualityV) return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
+            if (idA != idB) return idA.CompareTo(idB);
+        }
+        return a.BagIndex.CompareTo(b.BagIndex);
+    }
+
+    private static RuCfgItemTab? ItemRow(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) : null;
+
+    private static void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, BagIndex = cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+}

@@ -1,0 +1,150 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Tasks;
+
+/// <summary>
+/// Hands in goods for a task: one row per matching bag stack with a tick, the first stack that holds enough ticked.
+/// Without enough goods the confirm button leads to where they can be had; a family-loop task of a hero whose VIP
+/// privilege allows it hands itself in after a delay.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelTaskSubmitGoods, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const string RowTemplate = "GoodsItem";
+
+    /// <summary>One bag stack offered for the hand-in.</summary>
+    public sealed class SubmitGoods(Transform root, RuUITaskItem item, KaUIToggle? toggleCheck, KaUILabel? itemName, RuDataBag.RewardItem stack)
+    {
+        public Transform Root = root;
+        public RuUITaskItem Item = item;
+        public KaUIToggle? ToggleCheck = toggleCheck;
+        public KaUILabel? ItemName = itemName;
+        public readonly RuDataBag.RewardItem Stack = stack;
+    }
+
+    [KaWidget("GoodsScroll")] private KaUIScrollList? _itemScroll;
+    private readonly List<SubmitGoods> _submitgoodsList = new();
+    [KaWidget("LblTiShi")] private KaUILabel? _lblTiShi;
+    [KaWidget("LblSure")] private KaUILabel? _lblSure;
+    [KaWidget("BtnSureSubmit")] private KaUIButton? _btnSubmit;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    private KaOnceTimer? _audoDoFamilyTimer;
+    private RuDataTask.SubmitGoodsItem? _item;
+    private bool _canSubmit;
+
+    public IReadOnlyList<SubmitGoods> Entries => _submitgoodsList;
+    public bool IsAutoHandInPending => _audoDoFamilyTimer is not null;
+
+    protected override void OnInitialize()
+    {
+        _btnClose?.AddListener(_ => Close());
+        _btnSubmit?.AddListener(_ => OnClickSure());
+    }
+
+    protected override void OnShow()
+    {
+        if (ShowCmd is not RuDataTask.SubmitGoodsItem item) return;
+        _item = item;
+        var row = RuDataTask.Row(item.MissionID);
+        int need = row?.TaskTarget ?? 0;
+        var stacks = item.ItemList;
+        if (stacks.Count > 0 && row?.Type == (int)RuDataTask.TaskType.Family && RuDataTask.FamilyLoopAutoDo)
+            _audoDoFamilyTimer = new KaOnceTimer(RuCfgConst.GetConstValue(RuConstsType.AutoDoFamilyTime));
+        if (stacks.Count == 0 && item.Type == RuDataTask.SpecialMissionType.SpecificItems)
+            stacks = [new RuDataBag.RewardItem { BagType = (sbyte)RuItemBagType.None, BagIndex = item.ItemID, ItemNum = 0 }];
+        FillRows(stacks, need);
+        // The tick goes to the first stack that can pay, so confirming at once hands in what is there.
+        var enough = _submitgoodsList.Find(e => e.Stack.ItemNum >= need);
+        _canSubmit = enough is not null;
+        enough?.ToggleCheck?.IsCheck = true;
+        _lblSure?.Text = RuUITools.GetLanguage(_canSubmit ? "UITask_SureSubmitGoods" : "UITask_GetSubmitGoods");
+        _lblTiShi?.Text = RuUITools.GetLanguage(_canSubmit ? "UITask_SubmitGoodsHaveGoods" : "UITask_SubmitGoodsNoGoods");
+    }
+
+    // A second show starts from a clean list rather than adding to the first one's rows.
+    private void FillRows(List<RuDataBag.RewardItem> stacks, int need)
+    {
+        _submitgoodsList.Clear();
+        if (_itemScroll is null) return;
+        _itemScroll.ClearAllItem();
+        _itemScroll.CreateItems(stacks.Count, RowTemplate);
+        for (int i = 0; i < stacks.Count; i++)
+        {
+            if (_itemScroll.GetItem(i) is not { } rowObject || KaUIFind.Node("ItemTemplate", rowObject.Transform) is not { } cellNode) continue;
+            var cell = new RuUITaskItem(cellNode, false);
+            cell.FillData(stacks[i], need);
+            cell.RegisterClick(OnClickItem);
+            var entry = new SubmitGoods(rowObject.Transform, cell, Find<KaUIToggle>("ToggleSubmit", rowObject.Transform),
+                Find<KaUILabel>("LabelName", rowObject.Transform), stacks[i]);
+            entry.ItemName?.Text = cell.ItemTab?.Name ?? "";
+            _submitgoodsList.Add(entry);
+        }
+        _itemScroll.Reposition();
+    }
+
+    protected override void OnHide() => _item = null;
+
+    protected override void OnUpdate()
+    {
+        if (RuTaskPanelKeys.EscapeCloses(this)) Close();
+        else if (RuTaskPanelKeys.EnterConfirms()) OnClickSure();
+        if (_audoDoFamilyTimer?.Update(Time.DeltaTime) != true) return;
+        _audoDoFamilyTimer = null;
+        if (FirstChecked() is null) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITask_NoItem"));
+        else OnClickSubmit();
+    }
+
+    private void OnClickSure()
+    {
+        if (_canSubmit) OnClickSubmit();
+        else GetGoods();
+    }
+
+    private SubmitGoods? FirstChecked() => _submitgoodsList.Find(e => e.ToggleCheck?.IsCheck == true);
+
+    private void OnClickSubmit()
+    {
+        _audoDoFamilyTimer = null;
+        if (FirstChecked() is { } entry && _item is { } item && RuDataTask.Row(item.MissionID) is { } row)
+        {
+            if (entry.Stack.ItemNum < row.TaskTarget) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITask_NoItem"));
+            else
+                KaGame.Instance.NetManager?.SendMsg(new PK_CS_SubmitGoods
+                {
+                    MissionId = item.MissionID, MissionType = (sbyte)item.MissionType, Bagindex = (short)entry.Stack.BagIndex, Num = row.TaskTarget,
+                    Tableid = entry.Item.ItemId,
+                });
+        }
+        Close();
+    }
+
+    private void GetGoods()
+    {
+        switch (_item?.Type)
+        {
+            case RuDataTask.SpecialMissionType.SpecificItems:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, _item.ItemID);
+                break;
+            case RuDataTask.SpecialMissionType.RangeOfGoods:
+                RuUITools.ShowPanel(RuUIPanelType.UIPanelForging, null);
+                break;
+        }
+    }
+
+    private static void OnClickItem(object widget)
+    {
+        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
+        });
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+}

@@ -1,0 +1,205 @@
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Tasks;
+using Game.Features.Team;
+using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using static Game.Tests.Net.NetBytes;
+using TeamRoot = Game.Features.Tasks.RuUIPanelOutTask.TeamRoot;
+
+namespace Game.Tests.Features.Tasks;
+
+public sealed class OutTaskTeamTests : IDisposable
+{
+    private const long Hero = 100, Mate = 200;
+    private readonly TaskWorld _w = new();
+    private readonly RuDataTeam _team;
+    private readonly List<string> _friendOps = new();
+    private readonly RuUIPanelOutTask _panel;
+
+    public OutTaskTeamTests()
+    {
+        _w.Player.PlayerGUID = Hero;
+        _team = _w.F.Add(new RuDataTeam());
+        _w.F.Add(new RecordingFriend(_friendOps));
+        var ui = _w.F.Game.UIManager;
+        ui.Show((int)RuUIPanelType.UIPanelOutTask, null);
+        _w.F.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelOutTask));
+        _panel = (RuUIPanelOutTask)ui.GetPanel((int)RuUIPanelType.UIPanelOutTask)!;
+    }
+
+    public void Dispose() => _w.Dispose();
+
+    private TeamRoot View => _panel.TeamView!;
+
+    /// <summary>A team of the hero and a mate named with colour marks, led by <paramref name="leader"/>; the team tab selected.</summary>
+    private void TeamOfTwo(long leader)
+    {
+        _team.TeamID = 5;
+        _team.TeamLeaderGuid = leader;
+        _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = Hero, Name = "Hero", Prof = RuCharJob.Monk, IsOnline = true, IsMe = true });
+        _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = Mate, Name = "[FF0000]Red", Prof = RuCharJob.Mage, Level = 31, IsOnline = true });
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+    }
+
+    private static void Click(KaUIWidget? widget) => ((IUiEventHandler)widget!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    private void OpenMateMenu() => Click(View.PlayerInfoList[1]!.ClickPlayerBg);
+
+    [Fact]
+    public void A_team_of_two_shows_two_rows_with_escaped_names_and_the_members_bar()
+    {
+        TeamOfTwo(leader: Mate);
+
+        Assert.Equal([true, true, false, false], View.PlayerInfoList.Select(r => r!.Root.GameObject.ActiveSelf));
+        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]Red"), View.PlayerInfoList[1]!.PlayerName?.Text);
+        Assert.Equal(("ui_zd_biaoshi_baigu", true, false), (View.PlayerInfoList[1]!.PlayerHead?.GetSpriteName(), View.PlayerInfoList[1]!.IsLeader?.IsActive, View.PlayerInfoList[0]!.IsLeader?.IsActive));
+        Assert.Equal((false, true), (View.LeaderRoot?.ActiveSelf, View.MemberRoot?.ActiveSelf));
+        Assert.Equal(("Lv.31", false), (View.PlayerInfoList[1]!.PlayerLevel?.Text, View.PlayerInfoList[1]!.PlayerPeakLevel?.IsActive));
+    }
+
+    [Fact]
+    public void A_leaders_member_change_mark_stays_until_the_team_tab_is_opened()
+    {
+        _team.TeamID = 5;
+        _team.TeamLeaderGuid = Hero;
+        _team.SetMark(RuTeamTipsReason.MemberChange, true);
+        var mark = KaUIFind.Node("NewApplyTips", _panel.GetPanelRoot())!;
+
+        _team.SendDataEvent(new RuDataTeam.EventRedTipsChanged());
+        Assert.True(mark.ActiveSelf);
+
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+        Assert.False(mark.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Mate, new[] { "ButtonView", "ButtonAddFriend", "ButtonTransfer", "ButtonBlack" })]
+    [InlineData(Hero, new[] { "ButtonChangeLeader", "ButtonView", "ButtonAddFriend", "ButtonTransfer", "ButtonKickout", "ButtonBlack" })]
+    public void The_other_member_menu_offers_leadership_and_kicking_to_the_leader_only(long leader, string[] buttons)
+    {
+        TeamOfTwo(leader);
+        OpenMateMenu();
+
+        Assert.True(View.ClickOther?.ActiveSelf);
+        Assert.Equal(buttons, View.OtherMenuButtons);
+    }
+
+    [Fact]
+    public void Change_leader_sends_1419_and_a_kick_goes_through_the_team_module_whose_success_removes_the_member()
+    {
+        TeamOfTwo(leader: Hero);
+        OpenMateMenu();
+        Click(View.ChangeLeader);
+        OpenMateMenu();
+        Click(View.KickOut);
+
+        Assert.Equal(["1419 " + Hex(Mate), "1420 " + Hex(Mate)], _w.Gate.Sent());
+        Assert.False(View.ClickOther?.ActiveSelf);
+
+        _team.OnDataReceive(Read<PK_SC_kickOutPlayer>(Body(b => b.WriteShort(10001))));
+
+        Assert.Equal([true, false, false, false], View.PlayerInfoList.Select(r => r!.Root.GameObject.ActiveSelf));
+        Assert.Contains(Engine.Text.Markup.Escape("[FF0000]Red") + " was removed from the team.", _w.Toasts);
+    }
+
+    private static string Hex(long guid) => Convert.ToHexString(BitConverter.GetBytes(guid));
+
+    [Fact]
+    public void View_add_friend_and_black_list_go_to_the_friend_module_without_asking()
+    {
+        TeamOfTwo(leader: Mate);
+        foreach (var button in new[] { View.ViewPlayer, View.AddFriend, View.BtnBlack })
+        {
+            OpenMateMenu();
+            Click(button);
+        }
+
+        Assert.Equal(["detail 200 MainInterface", "apply 200", "black 200"], _friendOps);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.PlaneSpace)]
+    [InlineData(RuDungeonType.DevilTest)]
+    public void Transfer_and_gather_out_of_closed_dungeons_only_hint(RuDungeonType type)
+    {
+        _w.F.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.DungeonType = type;
+        TeamOfTwo(leader: Hero);
+        OpenMateMenu();
+        Click(View.Transfer);
+        Click(View.BtnGather);
+
+        Assert.Equal(["You cannot travel to a teammate from here.", "The team cannot be called here."], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void The_near_team_refresh_timer_lives_only_while_the_list_is_open()
+    {
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+        Assert.True(View.HaveNoTeam?.ActiveSelf);
+
+        Click(KaUIFind.Widget<KaUIButton>("BtnNearTeams", _panel.GetPanelRoot()));
+        Assert.NotNull(_team.NearTeamListCdTimer);
+        Assert.Equal(["1417"], _w.Gate.Sent().Select(s => s.Split(" ")[0]));
+
+        Click(KaUIFind.Widget<KaUIButton>("BtnCloseOper", _panel.GetPanelRoot()));
+        Assert.Null(_team.NearTeamListCdTimer);
+        Assert.False(View.IsNearTeamListOpen);
+    }
+
+    [Fact]
+    public void After_a_gather_the_label_counts_down_from_the_constant_to_the_call_text()
+    {
+        TeamOfTwo(leader: Hero);
+        _team.OnDataReceive(Read<PK_SC_GatherTeam>(Body(b => b.WriteShort(10001))));
+        int cd = RuCfgConst.GetConstValue(RuConstsType.ResponseEnterTeamActiveCD);
+
+        Assert.Equal($"Call ({cd}s)", View.BtnGatherLbl?.Text);
+        _w.F.StepSeconds(cd + 1.5f);
+        Assert.Equal("Call team", View.BtnGatherLbl?.Text);
+    }
+
+    [Theory]
+    [InlineData(RuNetMsgType.SC_ChangeLeader, "SC_ChangeLeader")]
+    [InlineData(RuNetMsgType.SC_kickOutPlayer, "SC_kickOutPlayer")]
+    [InlineData(RuNetMsgType.SC_CompleteNoviceLevel, "SC_CompleteNoviceLevel")]
+    [InlineData(RuNetMsgType.SC_RefreshMission, "SC_RefreshMission")]
+    public void A_refused_reply_logs_its_code_shows_its_language_row_and_changes_nothing(RuNetMsgType type, string name)
+    {
+        TeamOfTwo(leader: Hero);
+        _w.Full(TaskWorld.Vo(Game.Features.Tasks.RuDataTask.TaskType.Reward, 5001));
+        OpenMateMenu();
+        Click(View.KickOut);
+        _w.Gate.Sent();
+        _w.F.Log.Clear();
+
+        Assert.True(_w.Deliver(type, Body(b =>
+        {
+            b.WriteShort(10002);
+            if (type == RuNetMsgType.SC_RefreshMission) { b.WriteInt(5001); b.WriteInt(5002); b.WriteShort(1); }
+        })));
+
+        Assert.Contains($"{name} ResultCode Is 10002", _w.F.Log.Lines.Select(l => l.Text));
+        Assert.Equal(["That name is not allowed."], _w.Toasts);
+        Assert.Equal(2, _team.TeamMateDataArray.Count);
+        Assert.Equal([5001], _w.Task.RewardTaskList.Values.Select(v => v.MissionId));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    /// <summary>A friend module that writes down the operations it is handed.</summary>
+    private sealed class RecordingFriend(List<string> ops) : RuDataFriend
+    {
+        public override void OnOperate(KaDataOperate operate) => ops.Add(operate switch
+        {
+            OpReqPlayerDetail d => $"detail {d.PlayerGUID} {d.presetFunction}",
+            OpApplyFriend a => $"apply {string.Join(",", a.ApplyGUIDs)}",
+            OpAddToBlackList b => $"black {b.PlayerGUID}",
+            _ => operate.GetType().Name,
+        });
+    }
+}
