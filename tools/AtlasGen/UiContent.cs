@@ -92,6 +92,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(TeamPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -138,6 +139,8 @@ internal static class UiContent
         yield return (Panel(RankPanels.RankId, "UIPanelRank"), RankPanels.Rank());
         yield return (Panel(PvpPanels.PvpId, "UIPanelPvp"), PvpPanels.Pvp());
         yield return (Panel(ChatPanels.ChatId, "UIPanelChat"), ChatPanels.Chat());
+        yield return (Panel(TeamPanels.ActiveTeamId, "UIPanelActiveTeam"), TeamPanels.ActiveTeam());
+        yield return (Panel(TeamPanels.SubTeamsId, "UIPanelSubTeam"), TeamPanels.SubTeams());
         yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
         yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());
