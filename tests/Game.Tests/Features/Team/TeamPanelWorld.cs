@@ -38,14 +38,14 @@ public sealed class TeamPanelWorld : IDisposable
         Row(16, "Profession Test", 1, 1, "160001", "Profession Test", 13),
         Row(9, "Gate", 2, 1, "91", "South Gate", 14),
         Row(15, "Gate Two", 2, 1, "151", "North Gate", 14),
-        Row(10, "Night Hunt", 1, 1, "101", "Night Hunt", 10, category: 2, cycle: ""),
+        Row(10, "Night Hunt", 1, 1, "101", "Night Hunt", 10, category: 2, hours: "00:00-00:01"),
         Row(12, "Twin Realm", 1, 1, "200001", "Twin Realm", 12),
         Row(13, "Guarded", 1, 1, "131", "Guarded", 11, gameModule: 46),
         Row(14, "Lost", 1, 1, "141", "Lost", 15, gameModule: 99999),
     ];
 
-    private static string Row(int id, string name, int troops, int least, string subs, string names, int clientType, int category = 1, string cycle = "1_2_3_4_5_6_7", int gameModule = 0) =>
-        $"{id}\t{gameModule}\t{category}\tact\t{name}\t1\t1\t10\t0\t{cycle}\t2001\t0\t-1\t1\tTogether.\ttag_team\t{troops}\t0\t{least}\t{subs}\t{names}\t{clientType}\t0\t{id}\t1_0\t1\t0";
+    private static string Row(int id, string name, int troops, int least, string subs, string names, int clientType, int category = 1, string hours = "0", int gameModule = 0) =>
+        $"{id}\t{gameModule}\t{category}\tact\t{name}\t1\t1\t10\t{hours}\t1_2_3_4_5_6_7\t2001\t0\t-1\t1\tTogether.\ttag_team\t{troops}\t0\t{least}\t{subs}\t{names}\t{clientType}\t0\t{id}\t1_0\t1\t0";
 
     private const string ActivityTitles =
         "id\tgameModuleId\tactivityCategory\ticon\tname\tactivityTimes\tactivityNum\tactiveValue\topenTime\tactivityCycle\taward\tpanelID\tpanelParam\tactivityLevel\tinstructions\tlabel\ttroops\tlevelCap\tnumberlimit\tsubId\tnameTeam\tactivityClientType\tmapId\torder\tlimiteLevel\tshow\tfullNumContinue";
