@@ -208,10 +208,11 @@ public sealed class TeamPanelWorld : IDisposable
         return (RuUIPanelActiveTeam)Ui.GetPanel((int)RuUIPanelType.UIPanelActiveTeam)!;
     }
 
+    /// <summary>The shown pop-up, or none once it closed itself on opening.</summary>
     public RuUIPanelSubTeams OpenSubTeams(RuOpenSubTeamType cmd)
     {
         Ui.Show((int)RuUIPanelType.UIPanelSubTeam, cmd);
-        F.StepUntil(() => Ui.GetPanel((int)RuUIPanelType.UIPanelSubTeam)?.IsSettled == true);
+        F.StepUntil(() => !Ui.CheckPanelLoading((int)RuUIPanelType.UIPanelSubTeam));
         return (RuUIPanelSubTeams)Ui.GetPanel((int)RuUIPanelType.UIPanelSubTeam)!;
     }
 
