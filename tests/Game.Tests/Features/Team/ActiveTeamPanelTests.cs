@@ -93,6 +93,22 @@ public sealed class ActiveTeamPanelTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_sub_teams_pop_up_then_the_open_pop_up_then_the_window()
+    {
+        var panel = _w.OpenActiveTeam(52);
+        Click(panel, "MatchTeamBtn", "NonTeamTran");
+        _w.OpenSubTeams(RuOpenSubTeamType.BeInvitedList);
+        _w.PressEscape();
+        Assert.False(_w.Shown(RuUIPanelType.UIPanelSubTeam));
+        Assert.True(Active(panel, "UIMatchPanel"));
+        _w.PressEscape();
+        Assert.False(Active(panel, "UIMatchPanel"));
+        Assert.True(_w.Shown(RuUIPanelType.UIPanelActiveTeam));
+        _w.PressEscape();
+        Assert.False(_w.Shown(RuUIPanelType.UIPanelActiveTeam));
+    }
+
+    [Fact]
     public void A_header_opens_and_closes_with_its_sound_and_selects_nothing()
     {
         var panel = _w.OpenActiveTeam(71);

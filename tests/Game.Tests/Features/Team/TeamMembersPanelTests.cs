@@ -46,6 +46,17 @@ public sealed class TeamMembersPanelTests : IDisposable
         Assert.NotEqual(UiWidget.GreySignal, mira.HeadSprite!.GetColor());
     }
 
+    [Fact]
+    public void The_heros_place_follows_the_player_modules_fight_power_change()
+    {
+        var panel = Lead(7, 71, Me, Mira);
+        var me = panel.Members.Single(p => p.IsMe);
+        me.FightPowerLbl!.Text = "stale";
+        _w.Player.SendDataEvent(new Game.Features.Player.RuDataPlayer.EventFightPowerChange());
+        Assert.Equal(_w.Player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(), me.FightPowerLbl.Text);
+        Assert.Equal("100", panel.Members.Single(p => p.NameLbl!.Text == "[[FF0000]Mira").FightPowerLbl!.Text);
+    }
+
     [Theory]
     [InlineData(RuTeamOperType.None, false, null)]
     [InlineData(RuTeamOperType.Refuse, true, "ui_zd_bg18")]

@@ -240,6 +240,15 @@ public sealed class TeamPanelWorld : IDisposable
 
     public static bool Enabled(KaUIButton? button) => button!.IsEnabled;
 
+    public void PressEscape()
+    {
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        F.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        F.Host.Step(2);
+    }
+
     /// <summary>The last team question asked.</summary>
     public RuDataTeam.TeamTipsData? Question => F.Tips.TeamTipsQueue.Count > 0 ? F.Tips.TeamTipsQueue[^1].TipsData : null;
 }
