@@ -131,8 +131,8 @@ internal static class TeamPanels
     ]);
 
     private static JsonObject NonTeam() => Node("NonTeamTran", [], [
-        Scroll("RightPanel", 2, 860, 380, 140, 40, VerticalGrid("Grid", 860, 96, 380), TeamRow()),
-        Inactive(Sprite("EmptyTipSprite", "ui_zd_dark", 300, 60, 3, x: 140, y: 40)),
+        Scroll("RightPanel", 2, 860, 360, 140, 10, VerticalGrid("Grid", 860, 96, 360), TeamRow()),
+        Inactive(Sprite("EmptyTipSprite", "ui_zd_dark", 300, 60, 3, x: 140, y: 10)),
         Button("BeInviteBtn", -160, -220, 180, 48, "Invitations"),
         Inactive(Sprite("BeInvitedMark", "ui_zd_bg18", 16, 16, 6, x: -75, y: -200)),
         Button("CreateTeamBtn", 60, -220, 180, 48, "Create team"),
@@ -146,9 +146,9 @@ internal static class TeamPanels
         Sprite("TouXiangBg", "ui_zd_biaoshi_hou", 64, 64, 4, x: -370),
         Text("LabelLevel", "", 18, 80, 5, x: -300),
         Inactive(Text("LabelPeakLevel", "", 18, 80, 5, x: -300, color: "#a05000")),
-        Text("LabelName", "", 22, 220, 5, x: -150),
-        Text("GoalLblDes", "", 18, 260, 5, x: 90),
-        Node("DarkMember", [], [.. Enumerable.Range(0, 4).Select(i => Sprite("DarkMemeber" + i, "ui_zd_dark", 20, 20, 5, x: i * 26))], position: [230, 0, 0]),
+        Text("LabelName", "", 22, 200, 5, x: -170),
+        Text("GoalLblDes", "", 18, 220, 5, x: 50),
+        Node("DarkMember", [], [.. Enumerable.Range(0, 4).Select(i => Sprite("DarkMemeber" + i, "ui_zd_dark", 20, 20, 5, x: i * 26))], position: [170, 0, 0]),
         RowButton("InviteBtn", "Join", 360, 6),
     ]);
 
@@ -261,9 +261,9 @@ internal static class TeamPanels
         Sprite("TouXiangBg", "ui_zd_biaoshi_hou", 64, 64, 4, x: -370),
         Text("LabelLevel", "", 18, 80, 5, x: -300),
         Inactive(Text("LabelPeakLevel", "", 18, 80, 5, x: -300, color: "#a05000")),
-        Text("LblName", "", 22, 220, 5, x: -150),
-        Text("GoalLblDes", dark ? "" : "Sworn alliance", 18, 260, 5, x: 90),
-        .. dark ? [Node("DarkMember", [], [.. Enumerable.Range(0, 4).Select(i => Sprite("DarkMemeber" + i, "ui_zd_dark", 20, 20, 5, x: i * 26))], position: [230, 0, 0])] : Array.Empty<JsonObject>(),
+        Text("LblName", "", 22, 200, 5, x: -170),
+        Text("GoalLblDes", dark ? "" : "Sworn alliance", 18, 220, 5, x: 50),
+        .. dark ? [Node("DarkMember", [], [.. Enumerable.Range(0, 4).Select(i => Sprite("DarkMemeber" + i, "ui_zd_dark", 20, 20, 5, x: i * 26))], position: [170, 0, 0])] : Array.Empty<JsonObject>(),
         RowButton("BtnPass", "Accept", 360, 6),
     ]);
 }
