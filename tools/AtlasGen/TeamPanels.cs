@@ -11,15 +11,35 @@ namespace Tools.AtlasGen;
 internal static class TeamPanels
 {
     public const int SubTeamsId = 700145, ActiveTeamId = 700146;
-    private const string Light = "#f0ecdc";
+    public const int AtlasId = 800271;
+    private const string TeamAtlas = "Ui/Atlas/Team.json";
 
-    /// <summary>The answer flags of a start request, and the frames of the team rows.</summary>
-    public static readonly (string, Color)[] Sprites =
+    /// <summary>The answer flags of a start request, and the frames and marks of the team rows.</summary>
+    private static readonly (string Name, Color Color)[] Squares =
     [
         ("ui_zd_bg17", new(70, 190, 90, 255)), ("ui_zd_bg18", new(210, 70, 60, 255)), ("ui_zd_bg19", new(200, 180, 80, 255)),
         ("ui_zd_row", new(226, 218, 198, 255)), ("ui_zd_sele", new(250, 200, 80, 255)), ("ui_zd_match", new(60, 150, 230, 255)),
         ("ui_zd_dark", new(60, 60, 70, 255)), ("ui_zd_arrow", new(90, 80, 60, 255)),
     ];
+
+    public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Team", UiContent.AtlasType);
+
+    public static List<SpriteDrawing> Sprites() => FlatSprites.Squares(Squares, 32);
+
+    /// <summary>A sprite widget on the team atlas for the team's own sprites, on the common atlas otherwise (buttons, heads).</summary>
+    private static JsonObject Widget(string type, string sprite, int width, int height, int depth)
+    {
+        var widget = PanelNodes.Widget(type, sprite, width, height, depth);
+        if (Array.Exists(Squares, s => s.Name == sprite)) widget["atlas"] = TeamAtlas;
+        return widget;
+    }
+
+    private static JsonObject Sprite(string name, string sprite, int width, int height, int depth, string? color = null, int x = 0, int y = 0)
+    {
+        var widget = Widget("UiSprite", sprite, width, height, depth);
+        if (color is not null) widget["color"] = color;
+        return Node(name, [widget], position: [x, y, 0]);
+    }
 
     private static JsonObject Collider(int width, int height) => new() { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) };
 

@@ -92,7 +92,6 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
-        common.AddRange(FlatSprites.Squares(TeamPanels.Sprites, ResidentCell));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -109,6 +108,7 @@ internal static class UiContent
         yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
         yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
+        yield return (TeamPanels.AtlasResource, TeamPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
