@@ -145,6 +145,8 @@ public sealed class TeamMembersPanelTests : IDisposable
     public void Applications_fill_rows_that_stay_when_fewer_come_and_the_list_clears_its_mark()
     {
         var panel = Lead(7, 71, Me, Mira);
+        Click(panel, "BtnRefuseAll", "UIApplyPanel");
+        Assert.Empty(_w.SentOf<PK_CS_ClearApplyList>());
         Applicants(20, 21, 22, 23, 24);
         Assert.True(Active(panel, "ApplyListMark"));
         Click(panel, "ApplyListBtn");
@@ -158,6 +160,22 @@ public sealed class TeamMembersPanelTests : IDisposable
         Assert.Equal([true, true, true, false, false], panel.Applicants.Select(a => a.Row.ActiveSelf));
         Click(panel.Applicants[0].Button);
         Assert.Single(_w.SentOf<PK_CS_AgreePlayerIn>());
+        Click(panel, "BtnRefuseAll", "UIApplyPanel");
+        Assert.Single(_w.SentOf<PK_CS_ClearApplyList>());
+    }
+
+    [Fact]
+    public void An_empty_place_offers_adding_a_member_to_the_leader_only()
+    {
+        var panel = Lead(7, 71, Me, Mira);
+        Click(panel.Members[2].AddMemberBtn);
+        _w.F.StepUntil(() => !_w.Ui.CheckPanelLoading((int)Game.Ui.RuUIPanelType.UIPanelSubTeam));
+        Assert.True(_w.Shown(Game.Ui.RuUIPanelType.UIPanelSubTeam));
+        _w.Ui.Hide((int)Game.Ui.RuUIPanelType.UIPanelSubTeam);
+        _w.JoinTeam(2);
+        Click(panel.Members[2].AddMemberBtn);
+        Assert.Contains("Only the leader can do this.", _w.Toasts);
+        Assert.False(_w.Shown(Game.Ui.RuUIPanelType.UIPanelSubTeam));
     }
 
     // Goal actions.
