@@ -31,8 +31,6 @@ public sealed partial class RuUIPanelActiveTeam
     private int currentSubId;
 
     public IReadOnlyList<LeftItem> Groups => _togglesList;
-    public int CurrentSubId => currentSubId;
-    public KaUIButton? NonGoalButton => _nonGoalBtn;
 
     /// <summary>One group row: a single entry, or a header over the sub-entries of its activities.</summary>
     public sealed class LeftItem

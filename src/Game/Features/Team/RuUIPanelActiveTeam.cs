@@ -42,7 +42,6 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     private int _targetSelectId;
     private readonly List<int> _needGrayTeamId = [];
 
-    public RuDataTeam? Team => _dataTeam;
     public int TargetSelectId => _targetSelectId;
     public bool InTeamViewShown => _hasTeamTran is { ActiveSelf: true };
     public bool NoTeamViewShown => _nonTeamTran is { ActiveSelf: true };

@@ -45,7 +45,6 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
 
     public AddMemberType ShownTab => _addType;
     public bool InvitationsShown => _beInviteTran is { ActiveSelf: true };
-    public bool AddMemberShown => _addMemTran is { ActiveSelf: true };
 
     protected override void OnInitialize()
     {
