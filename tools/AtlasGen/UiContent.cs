@@ -114,6 +114,7 @@ internal static class UiContent
         yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
         yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
+        yield return (TeamPanels.AtlasResource, TeamPanels.Sprites());
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -144,6 +145,8 @@ internal static class UiContent
         yield return (Panel(RankPanels.RankId, "UIPanelRank"), RankPanels.Rank());
         yield return (Panel(PvpPanels.PvpId, "UIPanelPvp"), PvpPanels.Pvp());
         yield return (Panel(ChatPanels.ChatId, "UIPanelChat"), ChatPanels.Chat());
+        yield return (Panel(TeamPanels.ActiveTeamId, "UIPanelActiveTeam"), TeamPanels.ActiveTeam());
+        yield return (Panel(TeamPanels.SubTeamsId, "UIPanelSubTeam"), TeamPanels.SubTeams());
         yield return (Panel(ChatPanels.AnnouncementId, "UIPanelAnnouncement"), ChatPanels.Announcement());
         yield return (Panel(ChatPanels.ChannelSelectId, "UIPanelShowChannelSel"), ChatPanels.ChannelSelect());
         yield return (Panel(700115, "UIPanelNotice"), NoticePanels.Notice());

@@ -1,0 +1,38 @@
+using System.Collections;
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Team;
+
+/// <summary>The team window in a team of three, with the leader's applications pop-up open over it.</summary>
+[RuUIDemo("Team", 820)]
+public sealed class RuUIDemoTeam : RuUIDemoTeamBase
+{
+    private static readonly (string Name, int Level, int Peak, int Power)[] Applicants = [("Lark", 36, 0, 8100), ("Tamsin", 44, 2, 12600), ("Quill", 30, 0, 6400)];
+
+    public override string Description => "the team window leading a team of three, with the applications pop-up";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var team = LeadTeamOfThree();
+        var lapse = DateTimeOffset.UtcNow.AddHours(1).ToUnixTimeSeconds();
+        team.OnDataReceive(Reply<PK_SC_ApplyTeamListInfo>(w =>
+        {
+            w.Int(Applicants.Length);
+            for (var i = 0; i < Applicants.Length; i++)
+            {
+                var a = Applicants[i];
+                w.Long(20 + i); w.String(a.Name, PK_SC_ApplyTeamListInfo.MemberInfo.NameBytes); w.Sbyte((sbyte)(i % 3 + 1)); w.Int(a.Level); w.Int(a.Peak);
+                w.Sbyte(0); w.Int(a.Power); w.Long(lapse);
+            }
+        }));
+        yield return ShowPanel(RuUIPanelType.UIPanelActiveTeam, GoalSub);
+        var panel = Panel<RuUIPanelActiveTeam>(RuUIPanelType.UIPanelActiveTeam);
+        if (KaUIFind.Node("ApplyListBtn", panel.GetPanelRoot())?.GetComponent<UiButton>() is IUiEventHandler apply) apply.OnClick();
+        yield return Settle();
+        shown();
+    }
+}

@@ -1,0 +1,151 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Team;
+
+// The match pop-up: every sub-activity open to the hero with its entries left and a check box; the checked goals
+// fill the slots of the matching operation at their rows' positions.
+public sealed partial class RuUIPanelActiveTeam
+{
+    [KaWidget("UIMatchPanel")] private GameObject? _matchTran;
+    [KaWidget("MatchScrollView", Under = "UIMatchPanel")] private KaUIScrollList? _matchScroll;
+    [KaWidget("SelectAllDes", Under = "UIMatchPanel")] private KaUILabel? _matchSeleLbl;
+    [KaWidget("EmptyLblTips", Under = "UIMatchPanel")] private KaUILabel? _emptyMatchTips;
+
+    private readonly List<MatchActiveItem> _matchActivity = [];
+    private bool _seleAllState = true;
+    private int _matchGoalCount;
+
+    public IReadOnlyList<MatchActiveItem> MatchRows => _matchActivity;
+
+    /// <summary>One row of the match pop-up; its check box carries {activity id, sub-activity id, entries left}.</summary>
+    public sealed class MatchActiveItem
+    {
+        public MatchActiveItem(GameObject row)
+        {
+            Row = row;
+            ActiveNameLbl = KaUIFind.Widget<KaUILabel>("ActivityName", row.Transform);
+            ActiveTime = KaUIFind.Widget<KaUILabel>("TimesLbl", row.Transform);
+            CheckToggle = KaUIFind.Widget<KaUIToggle>("SelectToggle", row.Transform);
+        }
+
+        public GameObject Row { get; }
+        public KaUILabel? ActiveNameLbl { get; }
+        public KaUILabel? ActiveTime { get; }
+        public KaUIToggle? CheckToggle { get; }
+    }
+
+    /// <summary>One goal of the pop-up.</summary>
+    private sealed record MatchInfo(TeamActiveInfo.SubActivityInfo subInfo, RuCfgActivitiesTab ActivityTab);
+
+    private void InitMatch()
+    {
+        var match = _matchTran?.Transform;
+        _mathcTeamBtn?.AddListener(_ => MatchTeamClicked());
+        Find<KaUIButton>("BtnBegionMatch", match)?.AddListener(_ => BegionMatchBtn());
+        Find<KaUIButton>("BtnSelectAll", match)?.AddListener(_ => SelectAllCancel());
+        Find<KaUIButton>("BtnCloseOper", match)?.AddListener(_ => _matchTran?.SetActive(false));
+    }
+
+    private void MatchTeamClicked()
+    {
+        if (_dataTeam?.CanBegionMatch == true) OpenMatchPanel(_dataTeam);
+    }
+
+    private void OpenMatchPanel(RuDataTeam team)
+    {
+        if (_matchScroll is not { } scroll) return;
+        _matchTran?.SetActive(true);
+        var goals = team.GetTeamEnterData().Where(a => a.ActivityTab is not null)
+            .SelectMany(a => a.SubList.Select(s => new MatchInfo(s, a.ActivityTab!))).ToList();
+        _emptyMatchTips?.Visible = goals.Count == 0;
+        RuScrollRows.Ensure(scroll, "ItemTemplate", goals.Count, _matchActivity, row =>
+        {
+            var item = new MatchActiveItem(row);
+            item.CheckToggle?.AddListener(CheckToggleToMatch);
+            return item;
+        }, item => item.Row);
+        ResetAllSelectMatch();
+        if (goals.Count > _matchActivity.Count)
+        {
+            KaDebug.LogError("Erro Match Info Num:" + goals.Count + "MatchActivityNum:" + _matchActivity.Count);
+            return;
+        }
+        var preferred = goals.FindIndex(g => g.subInfo.MapId == _targetSelectId);
+        if (preferred > 0)
+        {
+            var first = goals[preferred];
+            goals.RemoveAt(preferred);
+            goals.Insert(0, first);
+        }
+        for (var i = 0; i < goals.Count; i++) FillMatchRow(_matchActivity[i], goals[i]);
+        if (preferred >= 0 && _matchActivity.Count > 0) _matchActivity[0].CheckToggle?.IsCheck = true;
+        _matchGoalCount = goals.Count;
+        scroll.ResetPosition();
+        scroll.Reposition();
+    }
+
+    private static void FillMatchRow(MatchActiveItem row, MatchInfo goal)
+    {
+        var times = goal.subInfo.Times;
+        row.ActiveNameLbl?.Text = goal.subInfo.MapName;
+        row.ActiveTime?.Text = RuUITools.GetLanguage("UITeam_TimesDes",
+            times == RuDataTeam.Unlimited ? RuUITools.GetLanguage("UITeam_NotTimesLimite") : times);
+        row.CheckToggle?.UserData = new[] { goal.ActivityTab.Id, goal.subInfo.MapId, times };
+    }
+
+    private void CheckToggleToMatch(object sender)
+    {
+        if (sender is not KaUIToggle { IsCheck: true } toggle || toggle.UserData is not int[] { Length: 3 } goal) return;
+        var map = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(goal[1]);
+        if (map is null || goal[2] != 0 || map.HasSunvelReward) return;
+        RuUITools.ShowHintTipsByKey("UITeam_TimeLessTips");
+        toggle.IsCheck = false;
+    }
+
+    private void ResetAllSelectMatch()
+    {
+        _seleAllState = true;
+        _matchSeleLbl?.Text = RuUITools.GetLanguage("UITeam_SelectAll");
+        foreach (var row in _matchActivity) row.CheckToggle?.IsCheck = false;
+    }
+
+    private IEnumerable<MatchActiveItem> ShownMatchRows => _matchActivity.Take(_matchGoalCount);
+
+    private void SelectAllCancel()
+    {
+        if (_matchActivity.Count == 0) return;
+        if (!_seleAllState)
+        {
+            ResetAllSelectMatch();
+            return;
+        }
+        foreach (var row in ShownMatchRows)
+        {
+            if (row.CheckToggle?.UserData is not int[] { Length: 3 } goal) return;
+            row.CheckToggle.IsCheck = goal[2] > 0;
+        }
+        _matchSeleLbl?.Text = RuUITools.GetLanguage("UITeam_SelectNone");
+        _seleAllState = false;
+    }
+
+    private void BegionMatchBtn()
+    {
+        var begin = new RuDataTeam.OperBeginMatch();
+        var chosen = 0;
+        var rows = ShownMatchRows.ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].CheckToggle is not { IsCheck: true } toggle || i >= begin.TeamActiveInfoList.Length) continue;
+            if (toggle.UserData is not int[] { Length: 3 } goal) return;
+            begin.TeamActiveInfoList[i] = new PK_CS_MatchTeamActive.TeamActiveInfo(goal[0], goal[1]);
+            chosen++;
+        }
+        if (chosen == 0) RuUITools.ShowHintTipsByKey("UITeam_NotSelectAnyGoal");
+        else Operate(begin);
+        _matchTran?.SetActive(false);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Globalization;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Team;
+
+// The invitation view: the team invitations the module keeps, or the sworn-alliance invitations of friends. Its
+// rows are built from the template of the kind being opened.
+public sealed partial class RuUIPanelSubTeams
+{
+    private enum InvitationKind
+    {
+        None,
+        Team,
+        Alliance,
+    }
+
+    private readonly List<BeInvitedItem> _beInviteList = [];
+    private InvitationKind _rowsKind;
+
+    public IReadOnlyList<BeInvitedItem> InvitationRows => _beInviteList;
+
+    private void OpenBeInviteTran()
+    {
+        if (_dataTeam is not { } team) return;
+        if (team.TeamID >= 0)
+        {
+            RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
+            Close();
+            return;
+        }
+        BuildRows(InvitationKind.Team, "ContainerMasterPlate", AgreeJointTeam);
+        RefreshList();
+        _beInviteTran?.SetActive(true);
+    }
+
+    private void BuildRows(InvitationKind kind, string template, KaUIMsgListener agree)
+    {
+        if (_beInviteScroll is not { } scroll || (_rowsKind == kind && scroll.GetItemCount() > 0)) return;
+        scroll.ClearAllItem();
+        _beInviteList.Clear();
+        scroll.CreateItems(MaxBeInviteCount, template);
+        for (var i = 0; i < scroll.GetItemCount(); i++)
+        {
+            var row = new BeInvitedItem(scroll.GetItem(i)!, "BtnPass", "LblName", kind == InvitationKind.Team);
+            row.AgreeBtn?.AddListener(agree);
+            _beInviteList.Add(row);
+        }
+        _rowsKind = kind;
+    }
+
+    private void RefreshList()
+    {
+        if (_dataTeam is not { } team) return;
+        _emptyBeInviteLbl?.Visible = true;
+        var invitations = team.BeinvitedTeamList;
+        for (var i = 0; i < _beInviteList.Count; i++)
+        {
+            var row = _beInviteList[i];
+            if (i >= invitations.Count)
+            {
+                row.Visible = false;
+                continue;
+            }
+            var info = invitations[i].Info;
+            row.RefreshList(info.TeamName, info.TeamID, BeInvitedItem.GoalText(team, info.TargetID, info.SubTargetID), (RuCharJob)info.Prof, info.Level, info.PeakLevel, info.MemberNum);
+            row.Visible = true;
+            _emptyBeInviteLbl?.Visible = false;
+        }
+        _beInviteScroll?.Reposition();
+        if (!InvitationsShown || !team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange)) return;
+        team.SetMark(RuTeamTipsReason.BeInvitedChange, false);
+        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Team, new RuDataTeam.EventRedTipsChanged());
+    }
+
+    private void AgreeJointTeam(object sender)
+    {
+        if (sender is KaUIWidget { UserData: int teamId })
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = teamId });
+    }
+
+    private void ClearBeInviteList()
+    {
+        if (ShowCmd is RuOpenSubTeamType.AllianceInvitedList)
+        {
+            RefuseAllAlliance();
+            Close();
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperClearBeInvitedList());
+    }
+
+    private void CloseBeInviteTran()
+    {
+        _beInviteTran?.SetActive(false);
+        Close();
+    }
+
+    private List<RuDataAlliance.EventReceiveInvite> AllianceInvites => _dataAlliance?._receiveInviteList ?? [];
+
+    private void OpenAllianceBeInviteTran()
+    {
+        if (AllianceInvites.Count == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIAllianceOvertime");
+            Close();
+            return;
+        }
+        BuildRows(InvitationKind.Alliance, "ContainerMasterPlateAlliance", AgreeJointAlliance);
+        RefreshAllianceList();
+        _beInviteTran?.SetActive(true);
+    }
+
+    /// <summary>Only a friend's invitation shows; the rows keep their invitation's index, so a stranger's leaves a gap.</summary>
+    private void RefreshAllianceList()
+    {
+        _emptyBeInviteLbl?.Visible = true;
+        var invites = AllianceInvites;
+        for (var i = 0; i < _beInviteList.Count; i++)
+        {
+            var row = _beInviteList[i];
+            var friend = i < invites.Count ? _dataFriend?.GetFriend(invites[i].Guid) : null;
+            if (friend is null)
+            {
+                row.Visible = false;
+                continue;
+            }
+            var invite = invites[i];
+            row.AgreeBtn?.UserData = string.Join("_", invite.RoomId.ToString(CultureInfo.InvariantCulture),
+                invite.Guid.ToString(CultureInfo.InvariantCulture), invite.IsEnterRoom.ToString(CultureInfo.InvariantCulture));
+            row.TeamName?.Text = Engine.Text.Markup.Escape(friend.Name);
+            row.LevelLbl?.Text = friend.Level.ToString(CultureInfo.InvariantCulture);
+            row.Visible = true;
+            _emptyBeInviteLbl?.Visible = false;
+        }
+        _beInviteScroll?.Reposition();
+    }
+
+    private void AgreeJointAlliance(object sender)
+    {
+        var invites = AllianceInvites;
+        if (invites.Count == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIAllianceOvertime");
+            Close();
+            return;
+        }
+        if (sender is KaUIWidget { UserData: string data } && Parse(data) is var (room, guid, enter))
+        {
+            if (invites.Exists(i => i.Guid == guid && i.RoomId == room && i.IsEnterRoom == enter))
+            {
+                Answer(guid, room, enter, 1);
+                invites.Clear();
+            }
+            else RuUITools.ShowHintTipsByKey("UIAllianceOvertime");
+        }
+        Close();
+    }
+
+    private static (int Room, long Guid, int Enter)? Parse(string data)
+    {
+        var parts = data.Split('_');
+        if (parts.Length == 3 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out var room)
+            && long.TryParse(parts[1], CultureInfo.InvariantCulture, out var guid) && int.TryParse(parts[2], CultureInfo.InvariantCulture, out var enter))
+            return (room, guid, enter);
+        KaDebug.LogError("Alliance invitation data is not room_guid_enter: " + data);
+        return null;
+    }
+
+    private void RefuseAllAlliance()
+    {
+        var invites = AllianceInvites;
+        foreach (var invite in invites) Answer(invite.Guid, invite.RoomId, invite.IsEnterRoom, 0);
+        invites.Clear();
+    }
+
+    private static void Answer(long guid, int room, int enter, sbyte result) =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Alliance, new RuDataAlliance.OpSendJoinAlliance
+        {
+            guid = guid, RoomId = room, ClickResult = result, IsEnterRoom = enter,
+        });
+}

@@ -1,0 +1,112 @@
+using Engine;
+using Game.Config;
+using Game.Features.Friend;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Team;
+
+/// <summary>
+/// The team pop-up with two views: the invitations received (team invitations, or sworn-alliance invitations from
+/// friends) and the add-member view with friends, near players and family members to invite.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelSubTeam, KaUIPanelLayer.Panel)]
+public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int MaxBeInviteCount = 20;
+    public const int SoundOpen = 503220;
+
+    /// <summary>The add-member tabs.</summary>
+    public enum AddMemberType
+    {
+        Friend = 0,
+        Near = 1,
+        Family = 2,
+    }
+
+    [KaWidget("UISubBeInvite")] private GameObject? _beInviteTran;
+    [KaWidget("ApplyScrollView", Under = "UISubBeInvite")] private KaUIScrollList? _beInviteScroll;
+    [KaWidget("EmptyLblTips", Under = "UISubBeInvite")] private KaUILabel? _emptyBeInviteLbl;
+    [KaWidget("UIAddTeamMember")] private GameObject? _addMemTran;
+    [KaWidget("AddMemberScroll", Under = "UIAddTeamMember")] private KaUIScrollList? _addScroll;
+    [KaWidget("LabelNoApply", Under = "UIAddTeamMember")] private KaUILabel? _emptyAddMember;
+    [KaWidget("TabFriend", Under = "UIAddTeamMember")] private KaUIToggle? _addFriendToggle;
+    [KaWidget("TabNear", Under = "UIAddTeamMember")] private KaUIToggle? _addNearToggle;
+    [KaWidget("TabFamily", Under = "UIAddTeamMember")] private KaUIToggle? _addFamilyToggle;
+    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
+    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
+
+    private AddMemberType _addType = AddMemberType.Friend;
+    private readonly List<long> _needGrayTeamId = [];
+
+    public AddMemberType ShownTab => _addType;
+    public bool InvitationsShown => _beInviteTran is { ActiveSelf: true };
+
+    protected override void OnInitialize()
+    {
+        Listen(RuDataType.Team, DataEvent);
+        Listen(RuDataType.Friend, DataEvent);
+        Find<KaUIButton>("BtnCloseOper", _beInviteTran?.Transform)?.AddListener(_ => CloseBeInviteTran());
+        Find<KaUIButton>("BtnRefuseAll", _beInviteTran?.Transform)?.AddListener(_ => ClearBeInviteList());
+        Find<KaUIButton>("BtnCloseOper", _addMemTran?.Transform)?.AddListener(_ => CloseAddMember());
+        foreach (var (tab, type) in new[] { (_addFriendToggle, AddMemberType.Friend), (_addNearToggle, AddMemberType.Near), (_addFamilyToggle, AddMemberType.Family) })
+        {
+            tab?.UserData = type;
+            tab?.AddListener(RequestAddMemberList);
+        }
+    }
+
+    protected override void OnShow()
+    {
+        _needGrayTeamId.Clear();
+        _beInviteTran?.SetActive(false);
+        _addMemTran?.SetActive(false);
+        switch (ShowCmd)
+        {
+            case RuOpenSubTeamType.BeInvitedList: OpenBeInviteTran(); break;
+            case RuOpenSubTeamType.AllianceInvitedList: OpenAllianceBeInviteTran(); break;
+            case RuOpenSubTeamType.AddMember: OpenAddMember(); break;
+        }
+        KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+    }
+
+    /// <summary>Over the team window, that window's Escape closes this one first.</summary>
+    protected override void OnUpdate()
+    {
+        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelSubTeam]) && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam)) Close();
+    }
+
+    /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>
+    protected override void OnHide() => StopRefreshing();
+
+    protected override void OnDestroy() => StopRefreshing();
+
+    private void StopRefreshing() => _dataTeam?.RefreshCanInvitedTimer = null;
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    private void DataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataTeam.EventRefreshBeInvite:
+                if (_rowsKind == InvitationKind.Team) RefreshList();
+                break;
+            case RuDataTeam.EventJoinByBeinvite: Close(); break;
+            case RuDataTeam.EventRefreshNearPlayerInfo near: RefreshMemberList(TabOf(near.RefreshType)); break;
+            case RuDataTeam.EventInvitePlayerSuccess invited: OnInvited(invited.PlayerGUID); break;
+            case RuDataFriend.EventRefreshFriendList: RefreshMemberList(AddMemberType.Friend); break;
+        }
+    }
+
+    private static AddMemberType TabOf(RuReqTeamType type) => type switch
+    {
+        RuReqTeamType.Friend => AddMemberType.Friend,
+        RuReqTeamType.Family => AddMemberType.Family,
+        _ => AddMemberType.Near,
+    };
+}
