@@ -125,5 +125,38 @@ public sealed class BringUpPanelTests : IDisposable
         Assert.NotEqual("", panel.RealmAttrText);
     }
 
+    private void Tap(Engine.Input.KeyCode key)
+    {
+        _b.W.F.Host.Input.Press(key);
+        _b.W.F.Host.Step();
+        _b.W.F.Host.Input.Release(key);
+        _b.W.F.Host.Step();
+    }
+
+    [Fact]
+    public void Comma_and_period_step_partners_and_escape_closes_the_views_before_the_panel()
+    {
+        _b.W.Hold(2007, 5);
+        TwoOwned();
+        var panel = _b.Show(1002);
+        Tap(NextKey);
+        Assert.Same(_b.W[1003], _b.W.Partner.SelectInfo);
+        Tap(PreviousKey);
+        Tap(PreviousKey);
+        Assert.Same(_b.W[1002], _b.W.Partner.SelectInfo);
+
+        BringUpWorld.Click(panel.LevelBar!.BtnUp);
+        Assert.True(panel.SubLevelInfo.IsShow);
+        Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(panel.SubLevelInfo.IsShow);
+        BringUpWorld.Click(_b.Node("RebirthBtn", "LeftTexture"));
+        Assert.True(panel.RebirthPartners.IsOpend);
+        Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(panel.RebirthPartners.IsOpend);
+        Assert.True(_b.W.F.Game.UIManager.IsShow(Panel));
+        Tap(Engine.Input.KeyCode.Escape);
+        _b.W.F.StepUntil(() => !_b.W.F.Game.UIManager.IsShow(Panel));
+    }
+
     private const int Panel = BringUpWorld.Panel;
 }
