@@ -117,6 +117,17 @@ public sealed class BringUpTabsTests : IDisposable
     }
 
     [Fact]
+    public void A_line_hidden_at_the_start_of_the_strip_shows_again_once_the_strip_moves_on()
+    {
+        var panel = ShowFox(OpenToggle.Realm);
+        Assert.False(panel.RealmNodes[1].LineBgSprite!.IsActive);
+        _b.W.List(0, Owned(1002, level: 9, star: 2, realm: 2, floor: 1));
+        Assert.Equal(2, panel.RealmWindowStart);
+        Assert.True(panel.RealmNodes[0].IsShown);
+        Assert.True(panel.RealmNodes[1].LineBgSprite!.IsActive);
+    }
+
+    [Fact]
     public void At_orange_s_last_floor_the_highest_realm_shows_and_the_button_is_off()
     {
         var panel = ShowFox(OpenToggle.Realm, realm: 4, floor: 0);

@@ -10,7 +10,7 @@ namespace Game.Tests.Partner;
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RebirthViewTests : IDisposable
 {
-    private readonly BringUpWorld _b = new(files: [("Config/Const.txt", Constants())]);
+    private readonly BringUpWorld _b = new(files: [("Config/Const.txt", Constants()), ("Config/PartnerRealm.txt", ThirteenReturns())]);
 
     public void Dispose() => _b.Dispose();
 
@@ -18,6 +18,15 @@ public sealed class RebirthViewTests : IDisposable
     {
         var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Const.txt"));
         return text.Replace("\n146\t1\r", "\n146\t50\r", StringComparison.Ordinal).Replace("\n147\t1\r", "\n147\t50\r", StringComparison.Ordinal);
+    }
+
+    /// <summary>The Fox Archer's Green floor 1 gives back thirteen kinds of item.</summary>
+    private static string ThirteenReturns()
+    {
+        var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "PartnerRealm.txt"));
+        string kinds = string.Join(';', Enumerable.Range(2001, 10).Concat([35, 36, 37]).Select(id => id + "_1"));
+        return text.Replace("100211\t1002\t1\t1\t2008_8\tAAT_MaxHp\t80\t0\t320\t100220\t4\t2008_12", "100211\t1002\t1\t1\t2008_8\tAAT_MaxHp\t80\t0\t320\t100220\t4\t" + kinds,
+            StringComparison.Ordinal);
     }
 
     private RuUIPanelPartnerBringUp Open(sbyte slot = -1)
@@ -78,6 +87,16 @@ public sealed class RebirthViewTests : IDisposable
         _b.W.F.Click("ButtonRight");
         Assert.Equal(["宠物"], Assert.Single(side.Calls, c => c.Method == "_OnPayPage").Args);
         Assert.Empty(_b.W.Sent());
+    }
+
+    [Fact]
+    public void More_returns_than_rows_append_rows()
+    {
+        var view = Open().RebirthPartners;
+        Assert.Equal(13, _b.W.Partner.GetRebirthMaterial(_b.W[1002]).Count);
+        Assert.Equal(13, view.ShownRows);
+        Assert.Equal(13, view.Items.Count);
+        Assert.Equal(37, view.Items[12].ItemId);
     }
 
     [Fact]

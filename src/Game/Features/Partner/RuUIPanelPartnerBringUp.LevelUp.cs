@@ -276,7 +276,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         }
 
         /// <summary>The reply to a level-up, or the experience a rebirth reset: the bar goes where the module now stands.</summary>
-        public void OnLevelUpReply(int partnerId, bool _)
+        public void OnLevelUpReply(int partnerId)
         {
             _serverRefresh = true;
             if (_panel?._dataPartner?.PartnerInfoDic.GetValueOrDefault(partnerId) is { } info) (TargetLevel, TargetLevelExp) = (info.Level, info.Exp);

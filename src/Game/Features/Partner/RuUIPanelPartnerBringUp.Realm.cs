@@ -186,9 +186,9 @@ public sealed partial class RuUIPanelPartnerBringUp
             int j = o + k;
             node.ItemGo?.SetActive(j < rows.Count);
             if (j < rows.Count) node.Refresh(rows[j], j, info);
-            if (j > 1) continue;
-            _realmInfoItmes[0].ItemGo?.SetActive(false);
-            node.LineBgSprite?.Visible = false;
+            // The strip's first row and the line before the first node shown stay hidden.
+            node.LineBgSprite?.Visible = j > 1;
+            if (j <= 1) _realmInfoItmes[0].ItemGo?.SetActive(false);
         }
         if (reachedNow is not null && _realmInfoItmes.Find(n => n.Realm == reachedNow.Realm && n.RealmLevel == reachedNow.floor) is { } effectNode)
             effectNode.Effect?.SetActive(true);

@@ -129,11 +129,12 @@ public sealed partial class RuUIPanelPartnerBringUp
         _minAttackLbl?.Text = attr.BaseFightPower.ToString(CultureInfo.InvariantCulture);
         _armorLbl?.Text = attr.BaseARM.ToString(CultureInfo.InvariantCulture);
         if (_starRateDes is null) return;
+        bool below = info.StarLevel < _dataPartner.GetMaxStar(info.Id);
         var next = info.TabInfo?.StarTabDic.GetValueOrDefault(info.StarLevel + 1);
-        _starRateDes.Visible = info.StarLevel < _dataPartner.GetMaxStar(info.Id) && next is not null;
-        if (info.StarLevel < _dataPartner.GetMaxStar(info.Id) && next is null) ReportMissingRow(info, "next star");
-        if (next is not null)
-            _starRateDes.Text = RuUITools.GetLanguage("UIPartner_UpgradeInfo", info.StarLevel + 1, (int)((next.AttrRate - 1) * 100));
+        _starRateDes.Visible = below && next is not null;
+        if (!below) return;
+        if (next is null) ReportMissingRow(info, "star " + (info.StarLevel + 1));
+        else _starRateDes.Text = RuUITools.GetLanguage("UIPartner_UpgradeInfo", info.StarLevel + 1, (int)((next.AttrRate - 1) * 100));
     }
 
     private void RefreshStarAttr(RuDataPartner.PartnerInfo info)

@@ -261,10 +261,10 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
                 ShowTips(new RuDataPartner.TipsInfo(risen, star.LastFightPower, RuPartnerTips.StarUp, ""));
                 break;
             case RuDataPartner.EventLevelUpSucc level:
-                _subLevelInfo.OnLevelUpReply(level.PartnerId, true);
+                _subLevelInfo.OnLevelUpReply(level.PartnerId);
                 break;
             case RuDataPartner.EventLevelUpFailed failed:
-                _subLevelInfo.OnLevelUpReply(failed.PartnerId, false);
+                _subLevelInfo.OnLevelUpReply(failed.PartnerId);
                 break;
             case RuDataPartner.EventRealmLevelUpSucc realm:
                 OnRealmUp(realm);
