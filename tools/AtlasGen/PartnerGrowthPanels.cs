@@ -75,7 +75,7 @@ internal static class PartnerGrowthPanels
 
     /// <summary>A filled bar under a slider, with its text over it.</summary>
     private static JsonObject Bar(string name, string label, int width, int x, int y) => Node(name, [
-            Widget("UiSprite", "white", width, 22, 4),
+            Tinted(Widget("UiSprite", "white", width, 22, 4), "#3a3f4aff"),
             new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" },
         ], [
             Node(name + "Fill", [new JsonObject
@@ -85,6 +85,12 @@ internal static class PartnerGrowthPanels
             }], id: name + "Fill"),
             Text(label, "", 18, width, 7, color: Light, height: 24),
         ], position: [x, y, 0]);
+
+    private static JsonObject Tinted(JsonObject widget, string color)
+    {
+        widget["color"] = color;
+        return widget;
+    }
 
     private static JsonObject AttrRight() => Node("AttrRight", [], [
         Node("AttrDes", [], [
@@ -113,17 +119,17 @@ internal static class PartnerGrowthPanels
         LevelUpView(),
     ], position: [250, -20, 0]);
 
-    private static JsonObject LevelUpView() => Node("LevelupPanel", [], [
+    private static JsonObject LevelUpView() => SubPanel("LevelupPanel", 10, [
         Node("LevelupBg", [
-            Widget("UiSprite", "frame", 600, 470, 20),
+            Tinted(Widget("UiSprite", "white", 600, 470, 1), "#e6dccbff"),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 470) },
         ]),
-        Text("LevelTitle", "Level", 22, 80, 21, x: -240, y: 200),
-        Text("LevelLbl", "", 24, 60, 21, x: -180, y: 200),
+        Text("LevelTitle", "Level", 22, 80, 3, x: -240, y: 200),
+        Text("LevelLbl", "", 24, 60, 3, x: -180, y: 200),
         Bar("LevelExpBar", "ExpLbl", 360, 60, 200),
         Button("CloseBtn", 270, 205, 40, 40, "X"),
-        Inactive(Sprite("LevelupPanel_effect", "ui_huoban_texiao", 120, 40, 24, x: -200, y: 200)),
-        Node("MaterialScrollView", ServicePanels.VerticalScroll(22, 560, 360), [
+        Inactive(Sprite("LevelupPanel_effect", "ui_huoban_texiao", 120, 40, 8, x: -200, y: 200)),
+        Node("MaterialScrollView", ServicePanels.VerticalScroll(11, 560, 360), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 560, ["cellHeight"] = 120, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [],
                 position: [0, 120, 0]),
             Inactive(Node("ShowItem", [], [
@@ -138,7 +144,7 @@ internal static class PartnerGrowthPanels
                 ], [Sprite("AddMaterialBg", "ui_anniu03", 80, 80, 4), Text("AddMaterialLabel", "Hold", 20, 70, 5, color: Light)], position: [210, 0, 0]),
             ])),
         ], position: [0, -30, 0]),
-    ], position: [0, 0, 0]);
+    ]);
 
     private static JsonObject SkillRight() => Inactive(Node("SkillRight", [], [
         Node("MaterialScrollView", ServicePanels.VerticalScroll(6, 580, 540), [
@@ -204,37 +210,37 @@ internal static class PartnerGrowthPanels
         Inactive(Sprite("SkillTemplate_effect", "ui_huoban_texiao", 80, 80, 9, y: y)),
     ]);
 
-    private static JsonObject Rebirth() => Inactive(Node("RebrithTran", [], [
-        Dim("RebirthDim", 40),
-        Sprite("RebirthFrame", "frame", 900, 560, 41),
+    private static JsonObject Rebirth() => Inactive(SubPanel("RebrithTran", 30, [
+        Dim("RebirthDim"),
+        Sprite("RebirthFrame", "frame", 900, 560, 1),
         Button("CloseRebirthBtn", 420, 250, 40, 40, "X"),
         Node("Parent", [], [
-            Sprite("ItemFrame", "ui_huoban_shuxing_bai", 96, 96, 42),
-            Sprite("PartnerIcon", "head_partner_1001", 80, 80, 43),
-            Text("PartnerName", "", 22, 220, 43, y: -70),
-            Sprite("QualiitySprite", "ui_huoban_putong", 30, 30, 43, x: -70, y: 60),
-            Sprite("AttrSprite", "ui_huoban_gongji", 30, 30, 43, x: 70, y: 60),
-            Text("LevelLbl", "", 18, 100, 43, y: -100),
-            Text("FightPowerLbl", "", 18, 160, 43, y: -130, color: "#b8860b"),
+            Sprite("ItemFrame", "ui_huoban_shuxing_bai", 96, 96, 2),
+            Sprite("PartnerIcon", "head_partner_1001", 80, 80, 3),
+            Text("PartnerName", "", 22, 220, 3, y: -70),
+            Sprite("QualiitySprite", "ui_huoban_putong", 30, 30, 3, x: -70, y: 60),
+            Sprite("AttrSprite", "ui_huoban_gongji", 30, 30, 3, x: 70, y: 60),
+            Text("LevelLbl", "", 18, 100, 3, y: -100),
+            Text("FightPowerLbl", "", 18, 160, 3, y: -130, color: "#b8860b"),
             Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 26, ["cellHeight"] = 26, ["pivot"] = "Left" }], [], position: [-60, -160, 0]),
             Star(),
         ], position: [-310, 80, 0]),
-        Text("ReturnTitle", "Given back", 22, 300, 42, x: 120, y: 220),
-        Node("MaterialScroll", ServicePanels.VerticalScroll(44, 540, 250), [
+        Text("ReturnTitle", "Given back", 22, 300, 3, x: 120, y: 220),
+        Node("MaterialScroll", ServicePanels.VerticalScroll(31, 540, 250), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 110, ["cellHeight"] = 115, ["maxPerLine"] = 5, ["pivot"] = "TopLeft" }], [],
                 position: [-215, 70, 0]),
             Inactive(Node("GetItem", [], [ItemCellsPanel.Cell("ItemParent", 0, 0, false, false)])),
         ], position: [120, 70, 0]),
-        Text("FreeDes", "", 18, 300, 42, x: -130, y: -140),
+        Text("FreeDes", "", 18, 300, 3, x: -130, y: -140),
         Button("FreeRebirthBtn", -130, -200, 200, 56, "Free rebirth"),
-        Text("CostMoenyDes", "", 20, 200, 42, x: 200, y: -140),
+        Text("CostMoenyDes", "", 20, 200, 3, x: 200, y: -140),
         Button("CostRebirthBtn", 200, -200, 200, 56, "Full rebirth"),
-        Inactive(Node("UIAskTips", [], [
-            Dim("AskDim", 60),
-            Sprite("AskFrame", "frame", 460, 260, 61),
-            Text("AskText", "Rebirth for diamonds?", 22, 400, 62, y: 70),
-            Sprite("MoneyIcon", "zui_icon_zuanshi01", 40, 40, 62, x: -40),
-            Text("MoneyCountDes", "", 22, 120, 62, x: 40),
+        Inactive(SubPanel("UIAskTips", 40, [
+            Dim("AskDim"),
+            Sprite("AskFrame", "frame", 460, 260, 1),
+            Text("AskText", "Rebirth for diamonds?", 22, 400, 3, y: 70),
+            Sprite("MoneyIcon", "zui_icon_zuanshi01", 40, 40, 3, x: -40),
+            Text("MoneyCountDes", "", 22, 120, 3, x: 40),
             Button("ButtonLeft", -110, -80, 160, 52, "Cancel"),
             Button("ButtonRight", 110, -80, 160, 52, "OK"),
         ])),
