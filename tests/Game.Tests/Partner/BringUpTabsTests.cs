@@ -46,6 +46,21 @@ public sealed class BringUpTabsTests : IDisposable
     }
 
     [Fact]
+    public void The_add_buttons_open_the_get_way_of_the_star_material_by_partner_id_and_of_the_first_level_item()
+    {
+        const int getWay = (int)RuUIPanelType.UIPanelItemGetWay;
+        var panel = ShowFox(OpenToggle.Attr);
+        foreach (var (button, item) in new[] { (panel.StarBar!.BtnAdd, 1002), (panel.LevelBar!.BtnAdd, 2007) })
+        {
+            BringUpWorld.Click(button);
+            _b.W.F.StepUntil(() => _b.W.F.Game.UIManager.IsShow(getWay));
+            Assert.Equal(item, _b.W.F.Game.UIManager.GetPanel(getWay)!.ShowCmd);
+            _b.W.F.Game.UIManager.Hide(getWay);
+            _b.W.F.StepUntil(() => !_b.W.F.Game.UIManager.IsShow(getWay));
+        }
+    }
+
+    [Fact]
     public void At_the_last_star_the_bar_is_full_the_button_off_and_no_rate_line()
     {
         _b.W.Hold(2003, 40);
