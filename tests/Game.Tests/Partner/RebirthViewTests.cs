@@ -17,7 +17,8 @@ public sealed class RebirthViewTests : IDisposable
     private static string Constants()
     {
         var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Const.txt"));
-        return text.Replace("\n146\t1\r", "\n146\t50\r", StringComparison.Ordinal).Replace("\n147\t1\r", "\n147\t50\r", StringComparison.Ordinal);
+        text = System.Text.RegularExpressions.Regex.Replace(text, "\n146\t[^\r]*\r", "\n146\t50\r");
+        return System.Text.RegularExpressions.Regex.Replace(text, "\n147\t[^\r]*\r", "\n147\t50\r");
     }
 
     /// <summary>The Fox Archer's Green floor 1 gives back thirteen kinds of item.</summary>
