@@ -80,6 +80,8 @@ internal static class UiContent
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(PartnerGrowthPanels.Sprites, ResidentCell));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "PartnerSkill.txt"), ["icon_name"], null).Select(i => i.Icon).Distinct(), IconSymbol.Bell));
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FamilyPanels.Sprites, ResidentCell));
         common.AddRange(FamilyFightPanels.Sprites());
@@ -163,6 +165,9 @@ internal static class UiContent
         yield return (Panel(PlayerPanels.HeadId, "UIPanelHead"), PlayerPanels.Head());
         yield return (Panel(PlayerDetailPanel.Id, "UIPanelPlayerDetail"), PlayerDetailPanel.Panel());
         yield return (Panel(PartnerPanels.MainId, "UIPanelPartnerMain"), PartnerPanels.Hub());
+        yield return (Panel(PartnerGrowthPanels.BringUpId, "UIPanelPartnerBringUp"), PartnerGrowthPanels.BringUp());
+        yield return (Panel(PartnerGrowthPanels.TipsId, "UIPanelPartnerTips"), PartnerGrowthPanels.Tips());
+        yield return (Panel(PartnerGrowthPanels.GetPartnerId, "UIPanelGetPartner"), PartnerGrowthPanels.GetPartner());
         yield return (Panel(AtronachPanels.MainId, "UIPanelAtronachMain"), AtronachPanels.AtronachMain());
         yield return (Panel(AtronachPanels.ViewId, "UIPanelAtronachView"), AtronachPanels.View());
         yield return (Panel(AtronachPanels.CollectionId, "UIPanelAtronachCollection"), AtronachPanels.Collection());

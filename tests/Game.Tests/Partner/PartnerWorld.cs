@@ -20,7 +20,7 @@ public sealed class PartnerWorld : IDisposable
     public static readonly int[] Tables =
     [
         RuCfgPartnerMain.Id, RuCfgPartnerLevel.Id, RuCfgPartnerLevelItem.Id, RuCfgPartnerRealm.Id, RuCfgPartnerSkill.Id,
-        RuCfgPartnerStar.Id, RuCfgOpenLevel.Id, RuCfgItem.Id,
+        RuCfgPartnerStar.Id, RuCfgOpenLevel.Id, RuCfgItem.Id, RuCfgPassiveSkill.Id, RuCfgConst.Id,
     ];
 
     private LogicGate? _gate;
@@ -83,9 +83,9 @@ public sealed class PartnerWorld : IDisposable
 
     public void Operate(KaDataOperate op) => F.Game.DataManager.Operate((int)RuDataType.Partner, op);
 
-    /// <summary>Puts a stack of an item into the material bag.</summary>
-    public void Hold(int itemId, int num) =>
-        Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = num, Bagindex = 0 });
+    /// <summary>Puts a stack of an item into the material bag, or the bag its row names.</summary>
+    public void Hold(int itemId, int num, RuItemBagType bag = RuItemBagType.Material) =>
+        Bag.AddBagItem(bag, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = num, Bagindex = 0 });
 
     public void Dispose()
     {

@@ -1,0 +1,41 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Partner;
+
+/// <summary>The star pop-up of the Fox Archer's rise to its third star.</summary>
+[RuUIDemo("PartnerTips", 811)]
+public sealed class RuUIDemoPartnerTips : RuUIDemo
+{
+    public override string Description => "the partner star-up pop-up: the partner before and after, its power and attribute rises and what the new star gives";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return PartnersOfLevel30();
+        var game = KaGame.Instance;
+        var partners = game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)!;
+        var fox = partners.PartnerInfoDic[RuUIDemoPartnerBringUp.FoxArcher];
+        game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, new RuDataPartner.TipsInfo(fox, fox.FightPower - 360, RuPartnerTips.StarUp, ""));
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerTips)) yield return null;
+        for (var i = 0; i < 10; i++) yield return null;
+        shown();
+    }
+
+    /// <summary>The town of the level-30 hero with its partner list and some realm material in the bag.</summary>
+    public static IEnumerator PartnersOfLevel30()
+    {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
+        var game = KaGame.Instance;
+        var partners = game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)!;
+        partners.OnDataReceive(RuUIDemoPartner.Sample());
+        game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.AddBagItem(RuItemBagType.Material,
+            new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 2008, Num = 5, Bagindex = 0 });
+        game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+    }
+}

@@ -1,0 +1,262 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Partner;
+
+public sealed partial class RuUIPanelPartnerBringUp
+{
+    public const int RealmCountNum = 10;
+    public const string NewMark = "[ffe400]";
+
+    private readonly List<RealmInfoItem> _realmInfoItmes = new();
+    private KaUIScrollList? _realmScrollList, _attrScrollList;
+    private GameObject? _hasMaxRealm, _notMaxRealm;
+    private KaUILabel? _desRealmUpLbl, _labelAttr, _rightDesLbl, _needMaterialName, _materialNumDes, _realmBtnDesLbl;
+    private KaUIButton? _addBtn, _realmUpBtn;
+    private KaUISprite? _realmUpRedTips;
+
+    public IReadOnlyList<RealmInfoItem> RealmNodes => _realmInfoItmes;
+    public int RealmWindowStart { get; private set; }
+    public bool IsMaxRealmShown => _hasMaxRealm?.ActiveSelf ?? false;
+    public string RealmUpDes => _desRealmUpLbl?.Text ?? "";
+    public string RealmAttrText => _labelAttr?.Text ?? "";
+    public string RealmNextText => _rightDesLbl?.Text ?? "";
+    public string RealmButtonText => _realmBtnDesLbl?.Text ?? "";
+    public string? RealmMaterialCount => _materialNumDes is { IsActive: true } label ? label.Text : null;
+    public KaUIButton? RealmUpButton => _realmUpBtn;
+    public string UpAttrDes => _upAttrDes;
+
+    /// <summary>One node of the realm strip: a floor of a realm, its number or the skill it opens, and the line to the next.</summary>
+    public sealed class RealmInfoItem
+    {
+        public GameObject? ItemGo;
+        public RuPartnerRealm Realm;
+        public int RealmLevel = -1;
+        public KaUISprite? BgIconSprite, RealmSprite, FillLineSprite, LineBgSprite, SelectedSprite;
+        public KaUILabel? LevelLbl, BeActivated;
+        public GameObject? Effect;
+
+        public RealmInfoItem(GameObject row)
+        {
+            ItemGo = row;
+            var t = row.Transform;
+            BgIconSprite = KaUIFind.Widget<KaUISprite>("BgIconSprite", t);
+            RealmSprite = KaUIFind.Widget<KaUISprite>("RealmIcon", t);
+            LevelLbl = KaUIFind.Widget<KaUILabel>("LevelLabel", t);
+            BeActivated = KaUIFind.Widget<KaUILabel>("BeActivated", t);
+            FillLineSprite = KaUIFind.Widget<KaUISprite>("FillLineSprite", t);
+            LineBgSprite = KaUIFind.Widget<KaUISprite>("LineBg", t);
+            SelectedSprite = KaUIFind.Widget<KaUISprite>("SelectedSprite", t);
+            Effect = KaTools.FindChild("SkillTemplate_effect", t, false)?.GameObject;
+        }
+
+        public bool IsShown => ItemGo?.ActiveSelf ?? false;
+        public bool IsSelected => SelectedSprite?.IsActive ?? false;
+        public bool IsEffectOn => Effect?.ActiveSelf ?? false;
+        public string Background => BgIconSprite?.GetSpriteName() ?? "";
+
+        public void Refresh(RuCfgPartnerRealmTab row, int position, RuDataPartner.PartnerInfo? owner)
+        {
+            SelectedSprite?.Visible = false;
+            Effect?.SetActive(false);
+            (Realm, RealmLevel) = (row.Realm, row.floor);
+            var (background, line) = GetRealmSpriteName(row);
+            BeActivated?.Text = RuUITools.GetLanguage("UIPartenr_RealmActivedDes");
+            BgIconSprite?.SetSprite(background);
+            BgIconSprite?.MakePixelPerfect();
+            bool reached = owner is not null && IsReached(owner, row);
+            var skill = row.OpendSkillID != 0 ? owner?.TabInfo?.SkillTabDic.GetValueOrDefault(row.OpendSkillID) : null;
+            if (row.floor != 0)
+            {
+                RealmSprite?.Visible = false;
+                LevelLbl?.Text = row.floor.ToString(CultureInfo.InvariantCulture);
+            }
+            else
+            {
+                RealmSprite?.Visible = true;
+                LevelLbl?.Text = "";
+                if (skill is not null)
+                {
+                    RealmSprite?.SetSprite(skill.IconName);
+                    if (!reached) BeActivated?.Text = skill.SkillName;
+                }
+            }
+            FillLineSprite?.SetSprite(line);
+            FillLineSprite?.Visible = reached && position >= 2;
+            BeActivated?.Visible = reached || row.OpendSkillID != 0;
+        }
+
+        public static (string Background, string Line) GetRealmSpriteName(RuCfgPartnerRealmTab row)
+        {
+            var (background, line) = row.Realm switch
+            {
+                RuPartnerRealm.Green => ("ui_huoban_jinjie_pzlv", "ui_huoban_jinjie_jdlv"),
+                RuPartnerRealm.Blue => ("ui_huoban_jinjie_pzlan", "ui_huoban_jinjie_jdlan"),
+                RuPartnerRealm.Purple => ("ui_huoban_jinjie_pzzi", "ui_huoban_jinjie_jdzi"),
+                RuPartnerRealm.Orange => ("ui_huoban_jinjie_pzcheng", "ui_huoban_jinjie_jdhuang"),
+                _ => ("ui_huoban_jinjie_pzbai", "ui_huoban_jinjie_jdbai"),
+            };
+            bool known = row.Realm is >= RuPartnerRealm.White and <= RuPartnerRealm.Orange;
+            return (known && row.floor == 0 ? "ui_huoban_jinjie_bai" : background, line);
+        }
+    }
+
+    private static bool IsReached(RuDataPartner.PartnerInfo info, RuCfgPartnerRealmTab row) =>
+        (int)row.Realm < info.Realm || ((int)row.Realm == info.Realm && row.floor <= info.RealmLevel);
+
+    private void InitRealm()
+    {
+        var t = _realmParent;
+        _hasMaxRealm = Child("HasMaxRealm", t)?.GameObject;
+        _notMaxRealm = Child("NotMaxRealm", t)?.GameObject;
+        _realmScrollList = Find<KaUIScrollList>("RealmScrollView", t);
+        _desRealmUpLbl = Find<KaUILabel>("DesRealmUp", t);
+        _attrScrollList = Find<KaUIScrollList>("AttrScrollView", t);
+        _labelAttr = Find<KaUILabel>("LabelAttr", t);
+        _rightDesLbl = Find<KaUILabel>("RightDesLbl", t);
+        _needMaterialName = Find<KaUILabel>("NeedMaterialName", t);
+        _materialNumDes = Find<KaUILabel>("MaterialNumDes", t);
+        _addBtn = Find<KaUIButton>("AddBtn", t);
+        _realmUpBtn = Find<KaUIButton>("BtnRealmUp", t);
+        _realmBtnDesLbl = Find<KaUILabel>("realmUpLbl", t);
+        _realmUpRedTips = Find<KaUISprite>("RealUpRedTips", t);
+        _addBtn?.AddListener(w => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, ((KaUIButton)w).UserData));
+        _realmUpBtn?.AddListener(_ => RealmUpBtn());
+    }
+
+    private void OpenAndRefreshRealm()
+    {
+        ShowArea(_realmParent);
+        if (_realmInfoItmes.Count == 0 && _realmScrollList is not null)
+        {
+            for (int i = 0; i < RealmCountNum; i++)
+            {
+                _realmScrollList.CreateItems(1, i % 2 == 0 ? "UpTemplate" : "DownTemplate");
+                if (_realmScrollList.GetItem(i) is { } row) _realmInfoItmes.Add(new RealmInfoItem(row));
+            }
+        }
+        RealmChanged(false);
+    }
+
+    private void RealmChanged(bool playChange)
+    {
+        if (Selected is not { TabInfo: { } tab } info) return;
+        var rows = tab.RealmTabDic.OrderBy(r => r.Key).SelectMany(r => r.Value.OrderBy(f => f.Key).Select(f => f.Value)).ToList();
+        var current = tab.RealmTabDic.GetValueOrDefault((RuPartnerRealm)info.Realm)?.GetValueOrDefault(info.RealmLevel);
+        if (current is null)
+        {
+            ReportMissingRow(info, "realm " + info.Realm + " floor " + info.RealmLevel);
+            return;
+        }
+        int h = rows.IndexOf(current);
+        var sums = new SortedDictionary<RuAddAttrType, long>();
+        foreach (var row in rows.Where(r => IsReached(info, r) && r.AttrName != RuAddAttrType.AAT_None))
+            sums[row.AttrName] = sums.GetValueOrDefault(row.AttrName) + row.AttrValue;
+        DrawStrip(rows, h, info, playChange ? current : null);
+        var table = Config<RuCfgPartnerRealm>(RuCfgPartnerRealm.Id);
+        var next = current.NextLevelID != 0 ? table?.TryGetTab(current.NextLevelID) : null;
+        var shown = next ?? current;
+        _hasMaxRealm?.SetActive(next is null);
+        _notMaxRealm?.SetActive(next is not null);
+        _addBtn?.UserData = current.MaterialInfo?.ItemId ?? 0;
+        int q = _realmInfoItmes.FindIndex(n => n.IsShown && n.Realm == shown.Realm && n.RealmLevel == shown.floor);
+        if (q >= 0)
+        {
+            _realmScrollList?.ScrollPage(q + 1, !playChange);
+            _realmInfoItmes[q].SelectedSprite?.Visible = true;
+        }
+        DrawAttributes(info, sums);
+        DrawFloorsLeft(current, next is not null, table);
+        DrawNext(info, current, next);
+    }
+
+    private void DrawStrip(List<RuCfgPartnerRealmTab> rows, int h, RuDataPartner.PartnerInfo info, RuCfgPartnerRealmTab? reachedNow)
+    {
+        // Always even, so up and down templates keep their rows' parity.
+        int o = h < 4 ? 0 : h % 2 == 1 ? h - 3 : h - 4;
+        RealmWindowStart = o;
+        for (int k = 0; k < _realmInfoItmes.Count; k++)
+        {
+            var node = _realmInfoItmes[k];
+            int j = o + k;
+            node.ItemGo?.SetActive(j < rows.Count);
+            if (j < rows.Count) node.Refresh(rows[j], j, info);
+            // The strip's first row and the line before the first node shown stay hidden.
+            node.LineBgSprite?.Visible = j > 1;
+            if (j <= 1) _realmInfoItmes[0].ItemGo?.SetActive(false);
+        }
+        if (reachedNow is not null && _realmInfoItmes.Find(n => n.Realm == reachedNow.Realm && n.RealmLevel == reachedNow.floor) is { } effectNode)
+            effectNode.Effect?.SetActive(true);
+    }
+
+    private void DrawAttributes(RuDataPartner.PartnerInfo info, SortedDictionary<RuAddAttrType, long> sums)
+    {
+        float rate = Config<RuCfgPartnerStar>(RuCfgPartnerStar.Id)?.GetAttrRate(info.Id, info.StarLevel) ?? 1;
+        var text = new System.Text.StringBuilder();
+        foreach (var (kind, sum) in sums)
+        {
+            long value = kind is RuAddAttrType.AAT_MaxHp or RuAddAttrType.AAT_Damage or RuAddAttrType.AAT_Armor ? (long)(rate * sum) : sum;
+            text.Append(Unreached).Append(RuUITools.GetLanguage(kind.ToString(), value)).Append('\n');
+        }
+        _labelAttr?.Text = text.ToString();
+        _attrScrollList?.ResetPosition();
+        _rightDesLbl?.Text = "";
+    }
+
+    private void DrawFloorsLeft(RuCfgPartnerRealmTab current, bool hasNext, RuCfgPartnerRealm? table)
+    {
+        int f = 0;
+        var seen = new HashSet<int>();
+        for (var row = current; row.NextLevelID != 0 && seen.Add(row.NextLevelID) && table?.TryGetTab(row.NextLevelID) is { } next && next.floor != 0; row = next) f++;
+        string text = f > 0
+            ? RuUITools.GetLanguage(current.Realm == RuPartnerRealm.Orange ? "UIPartner_FloorNumFull" : "UIPartner_FloorNumNextRealm", f)
+            : RuUITools.GetLanguage(hasNext ? "UIPartner_OpenNewSkillDes" : "UIPartner_MaxRealmFloorDes");
+        _desRealmUpLbl?.Text = text;
+    }
+
+    private void DrawNext(RuDataPartner.PartnerInfo info, RuCfgPartnerRealmTab current, RuCfgPartnerRealmTab? next)
+    {
+        var shown = next ?? current;
+        var text = new System.Text.StringBuilder();
+        if (shown.AttrName != RuAddAttrType.AAT_None)
+            text.Append(Unreached).Append(RuUITools.GetLanguage(shown.AttrName.ToString(), Reached + "+" + shown.AttrValue.ToString(CultureInfo.InvariantCulture))).Append('\n');
+        if (current.NeedLevel != 0)
+            text.Append(Unreached).Append(RuUITools.GetLanguage("UIPartner_RealmUpMinLevel", (info.Level < current.NeedLevel ? Short : Reached) + current.NeedLevel));
+        _rightDesLbl?.Text = text.ToString();
+        if (info.IsGet) _addBtn?.EnableButton();
+        else _addBtn?.DisableButton();
+        int need = current.MaterialInfo?.Num ?? 0;
+        _needMaterialName?.Visible = need != 0;
+        _materialNumDes?.Visible = need != 0;
+        if (need != 0)
+        {
+            var item = Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(current.MaterialInfo!.ItemId);
+            _needMaterialName?.Text = RuUITools.GetColorString(item?.Name ?? "", item?.ItemQualityV ?? default, false);
+            int held = BagCount(current.MaterialInfo!.ItemId);
+            _materialNumDes?.Text = (held < need ? Short : Reached) + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, need);
+        }
+        if (info.IsGet && info.Level >= current.NeedLevel && next is not null) _realmUpBtn?.EnableButton();
+        else _realmUpBtn?.DisableButton();
+        _realmBtnDesLbl?.Text = RuUITools.GetLanguage(next is { OpendSkillID: not 0, floor: 0 } ? "UIPartner_RealmUp" : "UIPartner_FloorUp");
+    }
+
+    private void RealmUpBtn()
+    {
+        _upAttrDes = "";
+        if (_realmUpRedTips?.IsActive == true) _upAttrDes = (_rightDesLbl?.Text ?? "").Split('\n')[0];
+        if (Selected is not { } info) return;
+        if (info.TabInfo?.RealmTabDic.GetValueOrDefault((RuPartnerRealm)info.Realm)?.GetValueOrDefault(info.RealmLevel) is not { } current)
+        {
+            ReportMissingRow(info, "realm " + info.Realm + " floor " + info.RealmLevel);
+            return;
+        }
+        int itemId = current.MaterialInfo?.ItemId ?? 0, need = current.MaterialInfo?.Num ?? 0;
+        if (BagCount(itemId) >= need) Operate(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
+        else KaGame.Instance.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(itemId, need);
+    }
+}
