@@ -100,6 +100,8 @@ public sealed partial class RuUIPanelForging
     {
         Find<KaUISprite>("ItemColor", row)?.SetSprite(RuUITools.GetItemFrameColor(ItemRow(info.ReelId), 0));
         var icon = Find<KaUISprite>("ItemIcon", row);
+        // The icons live in the item atlas; the row's sprite starts in the common one.
+        if (ItemRow(info.ReelId) is { } reelItem) icon?.SetAtlas(reelItem.IconAtlas);
         icon?.SetSprite(info.ReelIcon);
         if (info.IsLearnt) icon?.DisGrayed(); else icon?.Grayed();
         Find<KaUILabel>("LabelName", row)?.Text = RuUITools.GetColorString(info.ReelName, info.ReelColorV, false);
@@ -129,6 +131,7 @@ public sealed partial class RuUIPanelForging
         var equipItem = ItemRow(info.EquipIdMake);
         var quality = equipItem?.ItemQualityV ?? RuItemQuality.White;
         Find<KaUISprite>("EquipColor")?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
+        if (equipItem is not null) Find<KaUISprite>("EquipIcon")?.SetAtlas(equipItem.IconAtlas);
         Find<KaUISprite>("EquipIcon")?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
         Find<KaUILabel>("LabelEquipName")?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
         var equipType = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(info.EquipIdMake)?.EquipType;
