@@ -16,6 +16,8 @@ internal static class SoundTones
         (503197, "UIBuyGoods", 0.25f, [659.3f, 880f, 1318.5f]),
         (503198, "UIOpenBox", 0.3f, [392f, 523.3f, 784f]),
         (503200, "UIConfirm", 0.15f, [523.3f, 784f]),
+        (503201, "UIFashionOff", 0.2f, [659.3f, 493.9f]),
+        (503202, "UIFashionOn", 0.25f, [493.9f, 659.3f, 987.8f]),
         (503206, "UILevelUp", 0.5f, [523.3f, 659.3f, 784f, 1046.5f]),
         (503208, "UIClickLeft", 0.12f, [660f]),
         (503210, "UIGetSuccess", 0.4f, [784f, 987.8f, 1174.7f, 1568f]),
