@@ -3,8 +3,11 @@ namespace Game.Ui;
 /// <summary>The resource ids of the UI sounds that panels play through the audio manager's UI layer.</summary>
 public enum RuUISoundType
 {
+    Achieve = 503195,
     FunctionBack = 503196,
     BuyGoods = 503197,
+    TakeOff = 503201,
+    PutOn = 503202,
     GetSuccess = 503210,
     ToggleSelect = 503211,
     Stretch = 503214,
