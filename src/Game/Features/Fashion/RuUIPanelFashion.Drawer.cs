@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelFashion
 
     private void InitAttrBox()
     {
-        _attrParentTran = Child("AttrDes");
+        _attrParentTran = Child("AttrDes", Child("LeftContent"));
         _attrTemplate.Init(_attrParentTran);
         _mateTemplate.Init(Child("MaterailTran", _attrParentTran), OpenGetWay);
         _mateTemplate.LevelFashionBtn?.AddListener(w => _starUpWindow.Open(Child("UpNewStarTran"), (w as KaUIWidget)?.UserData as FashionInfo));

@@ -94,12 +94,13 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     protected override void OnShow()
     {
         _uiMask?.HideMask();
+        // The states first, so that the list the tab builds already holds every shown fashion.
+        _fashionData?.GetFashionState();
         if (ShowCmd is RuFashionType kind and not RuFashionType.None && Tab(kind)?.RightToggle is { } toggle)
         {
             if (toggle.IsCheck) OnFashionToggle(toggle);
             else toggle.IsCheck = true;
         }
-        _fashionData?.GetFashionState();
         SetDefault();
         SetTotalAttri(0, null);
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
