@@ -49,7 +49,7 @@ internal static class FashionPanel
                 Text("FourAttrDes", "", 18, 200, 6, y: -24),
                 Inactive(Sprite("MaxStarSprite", "ui_sz_maxstar", 60, 30, 7, x: 70, y: 60)),
                 MaterialRow(-70, 6),
-            ], position: [-150, -60, 0]),
+            ], position: [-10, 10, 0]),
             Button("GetFashionBtn", -330, -260, 200, 56),
             Text("OperFashionLbl", "", 24, 180, 6, x: -330, y: -260, color: Light),
             Inactive(Text("CurrentMaterNum", "", 20, 200, 6, x: -330, y: -220, color: Light)),
