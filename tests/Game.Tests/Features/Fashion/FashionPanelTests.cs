@@ -79,6 +79,22 @@ public sealed class FashionPanelTests
 
     private static T Sole<T>(List<Game.Framework.Net.KaNetPacket> sent) => Assert.IsType<T>(Assert.Single(sent));
 
+    // Twenty cloths 1..20, all owned; the worn one sits at the given index of the list, nine cells to a page.
+    [Theory]
+    [InlineData(9, 2)]
+    [InlineData(8, 1)]
+    public void The_worn_button_scrolls_the_list_to_the_page_of_the_worn_cell(int wornIndex, int page)
+    {
+        var rows = Enumerable.Range(1, 20).Select(id => $"{id}\tCloth {id}\t1_c{id}\t1\t0\t0\t8501\t10\tAAT_MaxHp\t10\t5\t1\t3");
+        using var world = new FashionPanelWorld(fashionTable: string.Join("\r\n",
+            ["id\tname\ticon\tfashionType\tgetCondition\tconditionValue\tdebrisID\tdebrisNum\tattr1Name\tattr1Value\tfightPower\tshowState\tmaximumRank", .. rows]));
+        world.List([.. Enumerable.Range(1, 20).Select(id => (id, 0, id == wornIndex + 1))]);
+        var panel = world.Open();
+        Assert.True(RuHotKeys.Press(panel.Tab(RuFashionType.Cloth)!.LeftBtn!));
+        Assert.Equal(page, panel.ScrolledPage);
+        Assert.True(panel.Cells(RuFashionType.Cloth)[wornIndex].IsSelected);
+    }
+
     [Fact]
     public void Without_a_selection_the_operation_button_asks_for_one()
     {

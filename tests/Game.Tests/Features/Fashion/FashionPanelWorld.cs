@@ -25,9 +25,11 @@ public sealed class FashionPanelWorld : IDisposable
     public readonly BuyingShop Shop;
     public readonly CountingTown Town;
 
-    public FashionPanelWorld(int heroLevel = 30)
+    /// <param name="fashionTable">A fashion table's text in place of the packaged one.</param>
+    public FashionPanelWorld(int heroLevel = 30, string? fashionTable = null)
     {
-        F = new TipsFixture(tables: [RuCfgItem.Id, RuCfgFashion.Id, RuCfgGameModule.Id, RuCfgStoryMap.Id], ui: () => new PanelRecorder());
+        F = new TipsFixture(tables: [RuCfgItem.Id, RuCfgFashion.Id, RuCfgGameModule.Id, RuCfgStoryMap.Id], ui: () => new PanelRecorder(),
+            files: fashionTable is null ? null : [("Config/Fashion.txt", fashionTable)]);
         Player = F.Add(new RuDataPlayer());
         Bag = F.Add(new RuDataBag());
         Fashion = F.Add(new SendingFashion());
