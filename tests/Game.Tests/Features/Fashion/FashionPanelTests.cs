@@ -96,6 +96,23 @@ public sealed class FashionPanelTests
     }
 
     [Fact]
+    public void A_tab_is_marked_for_an_exchange_and_for_a_star_up_the_player_has_not_seen()
+    {
+        using var world = new FashionPanelWorld();
+        world.List((101, 0, true));
+        world.Hold(8506, 10);
+        var panel = world.Open();
+        Assert.Equal((true, false), (panel.Tab(RuFashionType.Cloth)!.RedMark!.Visible, panel.Tab(RuFashionType.Weapon)!.RedMark!.Visible));
+
+        world.Hold(8501, 5);
+        world.Bag.SendDataEvent(new Game.Features.Bag.RuDataBag.EventRefreshBag { RefreshType = RuItemBagType.Material });
+        Assert.True(panel.Tab(RuFashionType.Weapon)!.RedMark!.Visible);
+        panel.Tab(RuFashionType.Weapon)!.RightToggle!.IsCheck = true;
+        Select(panel, RuFashionType.Weapon, 101);
+        Assert.False(panel.Tab(RuFashionType.Weapon)!.RedMark!.Visible);
+    }
+
+    [Fact]
     public void Without_a_selection_the_operation_button_asks_for_one()
     {
         using var world = new FashionPanelWorld();
