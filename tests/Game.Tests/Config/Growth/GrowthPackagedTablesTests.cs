@@ -74,6 +74,12 @@ public sealed class GrowthPackagedTablesTests : ContentFixture
             for (int star = 0; star < row.MaxStarLevel; star++)
                 if (items.TryGetTab(row.UpdateMaterId?[star] ?? 0) is null) faults.Add($"fashion {row.Id} star {star} material is no item");
             if (items.TryGetTab(row.NeedMateID) is null) faults.Add($"fashion {row.Id} piece is no item");
+            // The icon and scale lookups log "Should never get here" for a profession the row leaves out.
+            foreach (var job in new[] { RuCharJob.Monk, RuCharJob.Soldier, RuCharJob.Mage, RuCharJob.Shooter })
+            {
+                if (!row.IconWrappers.Any(w => w.CharJob == job)) faults.Add($"fashion {row.Id} has no icon for {job}");
+                if (!row.ScaleWrappers.Any(w => w.CharJob == job)) faults.Add($"fashion {row.Id} has no scale for {job}");
+            }
             for (int star = 0; star <= row.MaxStarLevel; star++)
                 if (row.Features?[star] is { Type: not RuFeatureType.None } feature && !RuUITools.HasLanguage("FT_" + feature.Type))
                     faults.Add($"fashion {row.Id} feature {feature.Type} has no language row");
