@@ -100,6 +100,8 @@ internal static class UiContent
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FriendPanels.Sprites, ResidentCell));
+        common.AddRange(FlatSprites.Squares(FashionPanel.Sprites, ResidentCell));
+        common.AddRange(Symbols(FashionPanel.Icons(config).Distinct(), IconSymbol.Emblem));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
@@ -174,6 +176,7 @@ internal static class UiContent
         yield return (Panel(AtronachPanels.TipsId, "UIPanelAtronachTips"), AtronachPanels.Tips());
         yield return (Panel(MagicPanels.GroupId, "UIPanelMagicGroup"), MagicPanels.Group());
         yield return (Panel(IllusionPanel.Id, "UIPanelIllusion"), IllusionPanel.Panel());
+        yield return (Panel(FashionPanel.Id, "UIPanelFashion"), FashionPanel.Panel());
         yield return (Panel(MagicPanels.MountId, "UIPanelMount"), MagicPanels.Kind("UIPanelMount"));
         yield return (Panel(MagicPanels.TreasureId, "UIPanelTreasure"), MagicPanels.Kind("UIPanelTreasure"));
         yield return (Panel(MagicPanels.WingId, "UIPanelWing"), MagicPanels.Kind("UIPanelWing"));

@@ -30,7 +30,12 @@ public sealed partial class PlatformSDK
         mAndroidConnector.CallMethod("_OnSelectRole", roleName);
     }
 
-    public void OnEnterPayPage(string reason) => mAndroidConnector.CallMethod("_OnPayPage", reason);
+    /// <summary>Tells the channel why the player opens the pay page; the reason goes to the log as well, so a desktop shows it.</summary>
+    public void OnEnterPayPage(string reason)
+    {
+        KaDebug.Log("Pay page entered: {0}", reason);
+        mAndroidConnector.CallMethod("_OnPayPage", reason);
+    }
 
     public void OnEnterRegisterPage() => mAndroidConnector.CallMethod("_OnEnterRegisterPage");
 

@@ -3,9 +3,12 @@ namespace Game.Ui;
 /// <summary>The resource ids of the UI sounds that panels play through the audio manager's UI layer.</summary>
 public enum RuUISoundType
 {
+    Achieve = 503195,
     BtnActive = 503195,
     FunctionBack = 503196,
     BuyGoods = 503197,
+    TakeOff = 503201,
+    PutOn = 503202,
     MissionComplete = 503205,
     GetSuccess = 503210,
     ToggleSelect = 503211,

@@ -27,6 +27,7 @@ public class RecordTests
         { typeof(PK_SC_PreSetInfo.PreSetInfoVo), 2 }, { typeof(PK_SC_GetMemberInfo.MemberInfo), 56 },
         { typeof(PK_SC_UpdateRoleInfo.AttrInfoVo), 9 }, { typeof(PK_SC_RemedyInfo.RemedyInfoList), 12 },
         { typeof(PK_SC_CreateRole.EquipPart), 4 }, { typeof(PK_SC_PlayerRoleList.LoginRoleInfoVo), 111 },
+        { typeof(Game.Features.Fashion.PK_SC_GetFashionInfos.FashionInfo), 9 },
     };
 
     /// <summary>Patterned bytes with every text field a valid zero-terminated text, so a round trip must be exact.</summary>

@@ -83,7 +83,10 @@ public sealed class FightPowerTests : IDisposable
         {
             b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1002); b.WriteInt(0);
         })));
-        _w.Add(new RuDataFashion()).OwnFashions.Add(new RuNetstFashionInfo(101, 5));
+        _w.Add(new RuDataFashion()).OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetFashionInfos>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteInt(101); b.WriteInt(5); b.WriteSbyte(0);
+        })));
         var partner = _w.Add(new RuDataPartner());
         partner.PartnerInfoDic[1] = new RuDataPartner.PartnerInfo { Id = 1, FightPower = 11, IsBattle = true };
         partner.PartnerInfoDic[2] = new RuDataPartner.PartnerInfo { Id = 2, FightPower = 12, IsBattle = true, BattleOrder = 1 };

@@ -1,5 +1,6 @@
 using Game.Features.Fashion;
 using Game.Features.Wing;
+using Game.Framework;
 using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
@@ -67,7 +68,7 @@ public sealed class RuCfgFashionTab : KaCfgTab
         { "fashionType", (t, c) => t.FashionType = Enum<RuFashionType>(c) },
         { "getCondition", (t, c) => t.Condition.FashionCondition = Enum<RuGetFashionCon>(c) },
         { "treasureSpend", (t, c) => t.CanBuyMaterial = Flag(c) },
-        { "conditionValue", (t, c) => ReadConditionValues(c.ToString(), t.Condition.Values) },
+        { "conditionValue", (t, c) => t._conditionHasThreeNumbers = ReadConditionValues(c.ToString(), t.Condition.Values) },
         { "debrisID", (t, c) => t.NeedMateID = Int(c) },
         { "debrisNum", (t, c) => t.NeedMateNum = Int(c) },
         { "attr1Name", (t, c) => t.Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c.ToString(), ';')) },
@@ -84,17 +85,30 @@ public sealed class RuCfgFashionTab : KaCfgTab
         { "maximumRank", (t, c) => t.MaxStarLevel = Int(c) },
     };
 
-    // Pieces at ';' (empty ones kept), fields at '_': the first field is Param1; a piece of exactly three fields also
-    // sets Param2 and Param3. A later piece overwrites an earlier one.
-    private static void ReadConditionValues(string cell, ConditionValue values)
+    // A dungeon condition names its dungeon in the second of three numbers; without them it would open at dungeon 0,
+    // which counts as passed, so such a row is reported (and kept as it reads).
+    protected override void EndRecord(string[] titles, KaCfgRecord record)
     {
+        if (Condition.FashionCondition == RuGetFashionCon.PassDungeon && !_conditionHasThreeNumbers)
+            KaDebug.LogError("Fashion {0} opens by a dungeon but its conditionValue has fewer than three numbers", Id);
+    }
+
+    private bool _conditionHasThreeNumbers;
+
+    // Pieces at ';' (empty ones kept), fields at '_': the first field is Param1; a piece of exactly three fields also
+    // sets Param2 and Param3. A later piece overwrites an earlier one. Tells whether the last piece had three.
+    private static bool ReadConditionValues(string cell, ConditionValue values)
+    {
+        bool three = false;
         foreach (string piece in cell.Split(';'))
         {
             string[] fields = piece.Trim().Split('_');
             values.Param1 = Int(fields[0]);
-            if (fields.Length != 3) continue;
+            three = fields.Length == 3;
+            if (!three) continue;
             values.Param2 = Int(fields[1]);
             values.Param3 = Int(fields[2]);
         }
+        return three;
     }
 }

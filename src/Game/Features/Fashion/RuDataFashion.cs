@@ -1,28 +1,88 @@
+using Game.Config;
 using Game.Framework;
-using Game.Framework.Net.Records;
 
 namespace Game.Features.Fashion;
 
-/// <summary>The fashion data module (data type 23): the fashions owned, the ones shown and the ones chosen for the hero.</summary>
-public class RuDataFashion() : KaDataModule(RuDataType.Fashion)
+/// <summary>
+/// The fashion data module (data type 23): every known cloth and weapon fashion with its state and stars, and the
+/// worn ones. The logic server sends the owned list unasked; the state refresh adds the rest from the table.
+/// </summary>
+public partial class RuDataFashion : KaDataModule
 {
-    /// <summary>The fashions owned (state 2 or 3) with their star levels.</summary>
-    public List<RuNetstFashionInfo> OwnFashions { get; } = new();
+    /// <summary>One fashion as the module knows it; panels keep these records, so they are never replaced.</summary>
+    public sealed class FashionInfo
+    {
+        public int FashionID;
+        public int StarLevel;
+        public RuCfgFashionTab? FashionTab;
+        public RuFashionState FashState;
+        /// <summary>The star-up material count the player last saw in the panel.</summary>
+        public int BeforeViewNum;
+        /// <summary>The exchange material held at the last state refresh.</summary>
+        public int CurrMaterialNum;
 
+        public bool IsOwned => FashState is RuFashionState.Exchanged or RuFashionState.Equiped;
+
+        public RuFashionType Kind => FashionTab?.FashionType ?? RuFashionType.None;
+
+        /// <summary>A copy at another star, for showing the next star beside the current one.</summary>
+        public FashionInfo AtStar(int starLevel) => new()
+        {
+            FashionID = FashionID, StarLevel = starLevel, FashionTab = FashionTab, FashState = FashState, CurrMaterialNum = CurrMaterialNum,
+        };
+    }
+
+    // Cloth before weapon: every walk over both kinds visits them in this order.
+    private static readonly RuFashionType[] Kinds = [RuFashionType.Cloth, RuFashionType.Weapon];
+
+    private readonly Dictionary<RuFashionType, List<FashionInfo>> _fashionInfos = new();
+
+    public RuDataFashion() : base(RuDataType.Fashion)
+    {
+        SubscribeReplies();
+    }
+
+    /// <summary>Every fashion known, one list per kind; only cloth and weapon lists are ever made.</summary>
+    public IReadOnlyDictionary<RuFashionType, List<FashionInfo>> FashionInfos => _fashionInfos;
+
+    /// <summary>The worn fashions as last told to others; 0 before the first list, -1 for none after it.</summary>
     public int CurrentClothId { get; set; }
     public int CurrentWeaponId { get; set; }
 
-    /// <summary>The fashions chosen for the hero's model (0 or below for none).</summary>
-    public int TargetClothId { get; set; }
-    public int TargetWeaponId { get; set; }
+    /// <summary>The fashions chosen for the hero's model; below 1 for none.</summary>
+    public int TargetClothId { get; set; } = -1;
+    public int TargetWeaponId { get; set; } = -1;
 
-    public List<RuNetstFashionInfo> AllOwnFashionID() => new(OwnFashions);
+    /// <summary>The summed fight power of the owned fashions, as the last total attribute listing found it.</summary>
+    public int TotalFightPower { get; set; }
 
-    public sealed class EventExchangeFashion : KaDataEvent;
+    /// <summary>The star shown for a fashion just exchanged.</summary>
+    public int DefaultStarLevel => 0;
 
-    /// <summary>A fashion's star-up mark may have changed.</summary>
-    public sealed class EventCheckStarUpRedMark : KaDataEvent;
+    public List<FashionInfo>? FashionsOf(RuFashionType kind) => _fashionInfos.GetValueOrDefault(kind);
 
-    /// <summary>A fashion waits to be looked at.</summary>
-    public virtual bool CheckRedVisible() => false;
+    public FashionInfo? Find(RuFashionType kind, int fashionId) => FashionsOf(kind)?.Find(f => f.FashionID == fashionId);
+
+    /// <summary>Every record of both kinds, cloth first.</summary>
+    public IEnumerable<FashionInfo> AllFashions()
+    {
+        foreach (var kind in Kinds)
+            if (FashionsOf(kind) is { } list)
+                foreach (var info in list) yield return info;
+    }
+
+    private List<FashionInfo> ListOf(RuFashionType kind)
+    {
+        if (_fashionInfos.TryGetValue(kind, out var list)) return list;
+        list = new List<FashionInfo>();
+        _fashionInfos.Add(kind, list);
+        return list;
+    }
+
+    private void EnsureLists()
+    {
+        foreach (var kind in Kinds) ListOf(kind);
+    }
+
+    protected static RuCfgFashion? Table() => KaGame.Instance.CfgManager?.GetConfig<RuCfgFashion>(RuCfgFashion.Id);
 }

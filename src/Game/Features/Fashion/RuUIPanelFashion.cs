@@ -1,9 +1,499 @@
 using Engine;
+using Engine.Input;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Town;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Scene.Preview;
 using Game.Ui;
+using static Game.Features.Fashion.RuDataFashion;
 
 namespace Game.Features.Fashion;
 
-/// <summary>The fashion panel: the hero's clothes and weapon looks. Its content comes with the fashion feature.</summary>
+/// <summary>
+/// The hero's cloth and weapon fashions, the bag group's fashion tab: a list per kind, the selected fashion previewed
+/// on the hero model with its attributes and the operation its state allows, the worn fashions' buttons, and the
+/// star-up, purchase and new-fashion windows. The fashions' state lives in the fashion module.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelFashion, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelFashion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root);
+public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    private const int CellsPerPage = 9;
+    private static readonly System.Numerics.Vector3 HeroViewCamera = new(-4800f, 0f, 0f);
+
+    /// <summary>Page Up checks the weapon tab and Page Down the cloth tab.</summary>
+    public static readonly (KeyCode Key, RuFashionType Tab)[] TabKeys = [(KeyCode.PageUp, RuFashionType.Weapon), (KeyCode.PageDown, RuFashionType.Cloth)];
+
+    [KaData(RuDataType.Fashion)] private RuDataFashion? _fashionData;
+    [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    [KaWidget("GetFashionBtn")] private KaUIButton? _operFashionBtn;
+    [KaWidget("CurrentMaterNum")] private KaUILabel? _currentMaterNum;
+    [KaWidget("OperFashionLbl")] private KaUILabel? _operFashionDes;
+    [KaWidget("DesBtn")] private KaUIButton? _desBtn;
+
+    /// <summary>The state of one tab: its worn-fashion button, list, toggle and mark.</summary>
+    public sealed class ItemInfo
+    {
+        public int EnterClothID = -1;
+        public KaUIButton? LeftBtn;
+        public KaUISprite? LeftIcon;
+        public KaUIScrollList? ScrollView;
+        public KaUIToggle? RightToggle;
+        public KaUISprite? RedMark;
+        public readonly RuUIStarRow StarTemplate = new();
+    }
+
+    private readonly Dictionary<RuFashionType, List<FashionItem>> _itemsLst = new();
+    private readonly Dictionary<RuFashionType, ItemInfo> _leftItemList = new();
+    private int _lastSeleClothId, _lastSeleWeaponId;
+    private RuBhvUIAvatarTexture? _heroAvatar;
+
+    public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
+
+    public IReadOnlyList<FashionItem> Cells(RuFashionType kind) => _itemsLst.GetValueOrDefault(kind) ?? [];
+
+    public ItemInfo? Tab(RuFashionType kind) => _leftItemList.GetValueOrDefault(kind);
+
+    /// <summary>The page the list last moved to for a selection, 0 before any; for tests.</summary>
+    public int ScrolledPage { get; private set; }
+
+    private RuCharJob Job => _playerData?.Prof ?? RuCharJob.None;
+
+    protected override void OnInitialize()
+    {
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        InitAttrBox();
+        InitWindows();
+        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", "WeaponScrollList");
+        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", "ClothScrollList");
+        _operFashionBtn?.AddListener(w => OnOperFashion((KaUIButton)w));
+        _desBtn?.AddListener(_ => OnOpenFashionDes());
+        InitDrawer();
+        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Fashion, RuDataType.Player);
+    }
+
+    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, string list)
+    {
+        var info = new ItemInfo
+        {
+            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), ScrollView = Find<KaUIScrollList>(list),
+            RightToggle = Find<KaUIToggle>(toggle), RedMark = Find<KaUISprite>(mark),
+        };
+        info.StarTemplate.Init(Child(grid));
+        info.LeftBtn?.UserData = kind;
+        info.RightToggle?.UserData = kind;
+        info.LeftBtn?.AddListener(w => OnLeftBtnClicked((KaUIButton)w));
+        info.RightToggle?.AddListener(w => OnFashionToggle((KaUIToggle)w));
+        _leftItemList[kind] = info;
+        _itemsLst[kind] = new List<FashionItem>();
+    }
+
+    protected override void OnShow()
+    {
+        _uiMask?.HideMask();
+        // The states first, so that the list the tab builds already holds every shown fashion.
+        _fashionData?.GetFashionState();
+        if (ShowCmd is RuFashionType kind and not RuFashionType.None && Tab(kind)?.RightToggle is { } toggle)
+        {
+            if (toggle.IsCheck) OnFashionToggle(toggle);
+            else toggle.IsCheck = true;
+        }
+        SetDefault();
+        SetTotalAttri(0, null);
+        _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
+        _canShowAttr = true;
+        CheckRedMark();
+    }
+
+    private void SetDefault()
+    {
+        _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+        _subWindow.Close();
+        foreach (var (kind, info) in _leftItemList)
+            info.EnterClothID = _fashionData?.FashionsOf(kind)?.Find(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;
+    }
+
+    protected override void OnHide()
+    {
+        if (_fashionData is { } fashion)
+        {
+            bool cloth = fashion.TargetClothId != EnterId(RuFashionType.Cloth), weapon = fashion.TargetWeaponId != EnterId(RuFashionType.Weapon);
+            if (cloth) fashion.CurrentClothId = fashion.TargetClothId;
+            if (weapon) fashion.CurrentWeaponId = fashion.TargetWeaponId;
+            // Others see the new look only once the server is told to show it.
+            if (cloth || weapon) KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowWingSync());
+        }
+        if (!ClearSelection(RuFashionType.Cloth, ref _lastSeleClothId, "Erro Last Select ClothId")) return;
+        if (!ClearSelection(RuFashionType.Weapon, ref _lastSeleWeaponId, "Erro Last Select WeaponId")) return;
+        _showAttrTween?.PlayReverse();
+    }
+
+    private int EnterId(RuFashionType kind) => Tab(kind)?.EnterClothID ?? -1;
+
+    private bool ClearSelection(RuFashionType kind, ref int selected, string error)
+    {
+        if (selected <= 0 || Cells(kind).Count == 0) return true;
+        int id = selected;
+        if (Cells(kind).FirstOrDefault(c => c.FashionInfo?.FashionID == id) is not { } cell)
+        {
+            KaDebug.LogError(error + id);
+            return false;
+        }
+        cell.ShowSelected(false);
+        selected = -1;
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_closeRealmTimer is { } timer && timer.Update(Time.DeltaTime))
+        {
+            _starUpSucessTips.Close();
+            _closeRealmTimer = null;
+        }
+        if (KaStarter.TextInputHasFocus()) return;
+        if (RuBagPanelKeys.EscapeCloses(this))
+        {
+            CloseTopmost();
+            return;
+        }
+        foreach (var (key, kind) in TabKeys)
+            if (Input.GetKeyDown(key) && Tab(kind)?.RightToggle is { IsCheck: false } toggle) toggle.IsCheck = true;
+    }
+
+    /// <summary>Escape: the topmost open window closes as its close button does; with none open the bag group closes.</summary>
+    private void CloseTopmost()
+    {
+        if (_getFashionTran is { ActiveSelf: true }) _getFashionTran.SetActive(false);
+        else if (_starUpSucessTips.IsOpen) _starUpSucessTips.Close();
+        else if (_starUpWindow.IsOpend) _starUpWindow.Close();
+        else if (_subWindow.IsOpen) _subWindow.Close();
+        else
+        {
+            var ui = KaGame.Instance.UIManager;
+            ui.Hide(ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) ? (int)RuUIPanelType.UIPanelBagGroup : PanelType);
+        }
+    }
+
+    private KaUIToggle? CheckedToggle() => _leftItemList.Values.FirstOrDefault(i => i.RightToggle?.IsCheck == true)?.RightToggle;
+
+    private bool IsChecked(RuFashionType kind) => Tab(kind)?.RightToggle?.IsCheck == true;
+
+    private void OnFashionToggle(KaUIToggle toggle)
+    {
+        if (!toggle.IsCheck || toggle.UserData is not RuFashionType kind) return;
+        _currentMaterNum?.Visible = false;
+        foreach (var (other, info) in _leftItemList)
+            info.ScrollView?.Visible = other == kind;
+        Tab(kind)?.ScrollView?.ResetPosition();
+        if (_fashionData?.FashionsOf(kind) is { Count: > 0 }) RefreshFashion(kind, true);
+        int selected = kind == RuFashionType.Cloth ? _lastSeleClothId : _lastSeleWeaponId;
+        if (selected < 1)
+        {
+            _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Eqauip");
+            _operFashionBtn?.UserData = null;
+            SetAttrMain(null);
+        }
+        else if (CellOf(kind, selected) is { } cell) OnShowFashion(cell);
+    }
+
+    private FashionItem? CellOf(RuFashionType kind, int fashionId) => Cells(kind).FirstOrDefault(c => c.FashionInfo?.FashionID == fashionId);
+
+    /// <summary>Fills the kind's cells from the module, making them once per panel life, and marks the kind's selection.</summary>
+    public void RefreshFashion(RuFashionType kind, bool isRefreshPos)
+    {
+        if (!_itemsLst.TryGetValue(kind, out var cells) || Tab(kind)?.ScrollView is not { } scroll || _fashionData is null) return;
+        var records = _fashionData.FashionsOf(kind) ?? [];
+        int count = records.Count(r => r.FashionTab?.IsShow == true);
+        if (scroll.GetItemCount() < count + 1)
+        {
+            scroll.ClearAllItem();
+            scroll.CreateItems(count, FashionItem.Template);
+            scroll.CreateItems(1, "NonSprite");
+            cells.Clear();
+            for (int i = 0; i < count; i++) cells.Add(new FashionItem(scroll, i, w => OnShowFashion((KaUIButton)w)));
+        }
+        int next = 0;
+        foreach (var record in records)
+        {
+            if (record.FashionTab?.IsShow != true) continue;
+            if (next >= cells.Count) break;
+            cells[next++].RefreshFashion(record, Job, _fashionData);
+        }
+        scroll.Reposition();
+        if (!MarkSelection(kind, isRefreshPos)) return;
+        if (IsChecked(RuFashionType.Cloth) && _lastSeleClothId > 0)
+        {
+            SetEquiptedInfo();
+            if (CellOf(RuFashionType.Cloth, _lastSeleClothId) is { } cell) OnShowFashion(cell);
+        }
+        else if (IsChecked(RuFashionType.Weapon) && _lastSeleWeaponId > 0)
+        {
+            SetEquiptedInfo();
+            if (CellOf(RuFashionType.Weapon, _lastSeleWeaponId) is { } cell) OnShowFashion(cell);
+        }
+        else SetEquiptedInfo();
+    }
+
+    // The kind's remembered selection, else its worn fashion; false when no cell shows the remembered id.
+    private bool MarkSelection(RuFashionType kind, bool isRefreshPos)
+    {
+        bool cloth = kind == RuFashionType.Cloth;
+        ref int selected = ref cloth ? ref _lastSeleClothId : ref _lastSeleWeaponId;
+        int target = cloth ? _fashionData!.TargetClothId : _fashionData!.TargetWeaponId;
+        if (selected < 1 || Cells(kind).Count == 0)
+        {
+            if (target > 0) selected = target;
+            return true;
+        }
+        int id = selected;
+        int index = IndexOf(kind, id);
+        if (index < 0)
+        {
+            KaDebug.LogError((cloth ? "Erro Last Select ClothId" : "Erro Last Select WeaponId") + id);
+            return false;
+        }
+        if (isRefreshPos) ScrollTo(kind, index);
+        Cells(kind)[index].ShowSelected(true);
+        return true;
+    }
+
+    private int IndexOf(RuFashionType kind, int fashionId)
+    {
+        var cells = Cells(kind);
+        for (int i = 0; i < cells.Count; i++)
+            if (cells[i].FashionInfo?.FashionID == fashionId) return i;
+        return -1;
+    }
+
+    private void ScrollTo(RuFashionType kind, int index)
+    {
+        ScrolledPage = index / CellsPerPage + 1;
+        Tab(kind)?.ScrollView?.ScrollPage(ScrolledPage, true);
+    }
+
+    /// <summary>A cell's button: remembers the selection, previews the fashion on the model and selects it.</summary>
+    private void OnShowFashion(KaUIButton button)
+    {
+        if (button.UserData is not FashionItem cell || cell.FashionInfo is not { } info) return;
+        bool cloth = info.Kind == RuFashionType.Cloth;
+        ref int selected = ref cloth ? ref _lastSeleClothId : ref _lastSeleWeaponId;
+        if (selected > 0 && selected != info.FashionID) CellOf(info.Kind, selected)?.ShowSelected(false);
+        selected = info.FashionID;
+        if (IsChecked(RuFashionType.Cloth)) _heroAvatar?.ChangeFashClothes(info.FashionID);
+        else if (IsChecked(RuFashionType.Weapon)) _heroAvatar?.ChangeFashWeapon(info.FashionID);
+        OnShowFashion(cell);
+    }
+
+    /// <summary>The selection step: the player has now seen the material count, and the operation follows the state.</summary>
+    private void OnShowFashion(FashionItem cell)
+    {
+        if (cell.FashionInfo is not { } info || _fashionData is not { } fashion) return;
+        info.BeforeViewNum = fashion.OwnStarUpMaterialNum(info);
+        cell.ShowRedTip(false);
+        CheckRedMark();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Fashion, new OperStarUpMarkValue());
+        cell.ShowSelected(true);
+        _currentMaterNum?.Text = cell.CurrentNum < cell.NeedNum ? $"[db0d0d]{cell.CurrentNum}[ffffff]/{cell.NeedNum}" : $"[ffffff]{cell.CurrentNum}/{cell.NeedNum}";
+        _currentMaterNum?.Visible = cell.IsCountShown;
+        _operFashionBtn?.UserData = info;
+        SetOperBtnDes(info.FashState);
+        SetAttrMain(info);
+    }
+
+    private void SetOperBtnDes(RuFashionState state)
+    {
+        string? key = state switch
+        {
+            RuFashionState.UnOpen or RuFashionState.MaterNotFull => "UIFashion_GetSpeies",
+            RuFashionState.Exchanged => "UIFashion_Eqauip",
+            RuFashionState.Equiped => "UIFashion_Hide",
+            RuFashionState.CanExchange => "UIFashion_Exchange",
+            _ => null,
+        };
+        if (key is not null) _operFashionDes?.Text = RuUITools.GetLanguage(key);
+    }
+
+    /// <summary>The operation button: what the selected fashion's state allows.</summary>
+    private void OnOperFashion(KaUIButton button)
+    {
+        if (button.UserData is not FashionInfo { FashionTab: { } row } info)
+        {
+            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFashion_Unselected"));
+            return;
+        }
+        var data = KaGame.Instance.DataManager;
+        switch (info.FashState)
+        {
+            case RuFashionState.UnOpen: _subWindow.OpenUnAble(GetUnOpenTips(row)); break;
+            case RuFashionState.MaterNotFull when row.CanBuyMaterial: _subWindow.OpenBuyMaterial(info); break;
+            case RuFashionState.MaterNotFull: RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, row.NeedMateID); break;
+            case RuFashionState.Exchanged: data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = true }); break;
+            case RuFashionState.Equiped: data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = false }); break;
+            case RuFashionState.CanExchange:
+                data.Operate((int)RuDataType.Fashion, new OperExchangeFashion { FashionId = info.FashionID, FashionType = row.FashionType });
+                break;
+        }
+    }
+
+    /// <summary>The worn-fashion buttons: the worn fashion's icon and stars, disabled when none is worn.</summary>
+    private void SetEquiptedInfo()
+    {
+        if (_fashionData is not { } fashion) return;
+        foreach (var kind in new[] { RuFashionType.Weapon, RuFashionType.Cloth })
+        {
+            if (Tab(kind) is not { } info) continue;
+            int target = kind == RuFashionType.Cloth ? fashion.TargetClothId : fashion.TargetWeaponId;
+            int selected = kind == RuFashionType.Cloth ? _lastSeleClothId : _lastSeleWeaponId;
+            if (target < 1)
+            {
+                info.LeftIcon?.Visible = false;
+                info.LeftBtn?.DisableButton();
+                info.StarTemplate.StarGrid?.GameObject.SetActive(false);
+                if (selected < 1 && IsChecked(kind))
+                {
+                    _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Eqauip");
+                    _operFashionBtn?.UserData = null;
+                }
+                continue;
+            }
+            SetSmallIcon(info.LeftIcon, target);
+            info.LeftIcon?.Visible = true;
+            info.LeftBtn?.EnableButton();
+            if (fashion.Find(kind, target) is { FashionTab: { } row } record)
+            {
+                info.StarTemplate.StarGrid?.GameObject.SetActive(true);
+                info.StarTemplate.Refresh(row.MaxStarLevel, record.StarLevel, false);
+            }
+        }
+    }
+
+    private void SetSmallIcon(KaUISprite? icon, int fashionId)
+    {
+        if (icon is null) return;
+        string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, Job, out int atlas);
+        if (atlas > 0) icon.SetAtlas(atlas);
+        icon.SetSprite(sprite);
+    }
+
+    /// <summary>A worn-fashion button: checks its tab and selects the worn cell, scrolled into view.</summary>
+    private void OnLeftBtnClicked(KaUIButton button)
+    {
+        if (button.UserData is not RuFashionType kind || _fashionData?.FashionsOf(kind) is null || Tab(kind)?.RightToggle is not { } toggle) return;
+        toggle.IsCheck = true;
+        var cells = Cells(kind);
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].FashionInfo?.FashState != RuFashionState.Equiped || cells[i].FashionBtn is not { } cellButton) continue;
+            OnShowFashion(cellButton);
+            ScrollTo(kind, i);
+            return;
+        }
+    }
+
+    private static void OnOpenFashionDes() =>
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        {
+            Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFashion_Rule", ContentsKey = "UIFashion_RuleTitle" },
+        });
+
+    /// <summary>The tabs' marks: an exchangeable fashion, else a star-up whose material changed since it was seen.</summary>
+    private void CheckRedMark()
+    {
+        foreach (var info in _leftItemList.Values) info.RedMark?.Visible = false;
+        if (_fashionData is not { } fashion || KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id) is not { } table) return;
+        foreach (int id in table.GetTabKeys())
+        {
+            if (table.TryGetTab(id) is not { IsShow: true } row || (_bagData?.GetBagItem(row.NeedMateID)?.Num ?? 0) < row.NeedMateNum) continue;
+            if (fashion.Find(row.FashionType, id) is { FashState: RuFashionState.CanExchange }) Tab(row.FashionType)?.RedMark?.Visible = true;
+        }
+        foreach (var info in fashion.GetAllCanStarUpInfo())
+        {
+            var stack = _bagData?.GetBagItem(info.FashionTab?.UpdateMaterId?[info.StarLevel] ?? 0);
+            if (stack is not null && stack.Num != info.BeforeViewNum) Tab(info.Kind)?.RedMark?.Visible = true;
+        }
+    }
+
+    private void RefreshCheckedList()
+    {
+        if (IsChecked(RuFashionType.Cloth)) RefreshFashion(RuFashionType.Cloth, false);
+        else if (IsChecked(RuFashionType.Weapon)) RefreshFashion(RuFashionType.Weapon, false);
+    }
+
+    private void OnDataEvent(KaDataEvent evt)
+    {
+        if (evt is RuDataBag.EventRefreshBag bagEvent)
+        {
+            if (bagEvent.RefreshType == RuItemBagType.Material)
+            {
+                _fashionData?.GetFashionState();
+                CheckRedMark();
+                RefreshCheckedList();
+            }
+            RefreshStarUpWindow();
+            return;
+        }
+        if (!IsShow || _fashionData is not { } fashion) return;
+        switch (evt)
+        {
+            case EventExchangeFashion e: OnExchanged(e); break;
+            case EventHideOrShowFashion e: OnHideOrShow(e); break;
+            case EventBuySpeies e: OnBought(e); break;
+            case EventStarUpFashion e: OnStarUp(e); break;
+            case RuDataPlayer.EventSpecialValueChange:
+                fashion.GetFashionState();
+                CheckRedMark();
+                RefreshCheckedList();
+                _subWindow.RefreshMoney();
+                break;
+        }
+    }
+
+    private void OnExchanged(EventExchangeFashion e)
+    {
+        PlaySound(RuUISoundType.Achieve);
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        _fashionData!.SortFashions(row.FashionType);
+        RefreshFashion(row.FashionType, false);
+        OpenGetFashion(row);
+        CheckRedMark();
+        SetTotalAttri(_fashionData.DefaultStarLevel, row);
+    }
+
+    private void OnHideOrShow(EventHideOrShowFashion e)
+    {
+        if (e.FashionType == RuFashionType.None || !_itemsLst.ContainsKey(e.FashionType)) return;
+        var fashion = _fashionData!;
+        bool cloth = e.FashionType == RuFashionType.Cloth;
+        if (e.IsShow)
+        {
+            PlaySound(RuUISoundType.PutOn);
+            _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Hide");
+            if (cloth) fashion.TargetClothId = e.FashionId;
+            else fashion.TargetWeaponId = e.FashionId;
+            if (CellOf(e.FashionType, e.FashionId)?.FashionBtn is { } button) OnShowFashion(button);
+        }
+        else
+        {
+            PlaySound(RuUISoundType.TakeOff);
+            if (cloth)
+            {
+                fashion.TargetClothId = -1;
+                _heroAvatar?.UnLoadFashionCloth();
+            }
+            else
+            {
+                fashion.TargetWeaponId = -1;
+                _heroAvatar?.UnLoadFashionWeapon();
+            }
+            _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Eqauip");
+        }
+        fashion.SortFashions(e.FashionType);
+        RefreshFashion(e.FashionType, false);
+    }
+
+    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+}

@@ -59,6 +59,10 @@ public sealed partial class RuBhvUIAvatarTexture
         _avatar?.UnCosplaySuperWeapon();
     }
 
+    /// <summary>The fashions the model shows, below 1 for none.</summary>
+    public int ShownFashionCloth => _showFashionCloth;
+    public int ShownFashionWeapon => _showFashionWeapon;
+
     /// <summary>Other clothes are another body model, so the hero loads anew.</summary>
     public void ChangeFashClothes(int clothId)
     {

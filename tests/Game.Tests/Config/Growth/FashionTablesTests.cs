@@ -91,6 +91,18 @@ public sealed class FashionTablesTests
         Assert.Equal((param1, param2, param3), (values.Param1, values.Param2, values.Param3));
     }
 
+    [Theory]
+    [InlineData("2", "7_5", true)]
+    [InlineData("2", "3", true)]
+    [InlineData("2", "0_1002_1", false)]
+    [InlineData("1", "7_5", false)]
+    public void ADungeonConditionWithoutItsDungeonIsReportedWithItsId(string condition, string cell, bool reported)
+    {
+        using var log = new LogCapture();
+        Fashion(("getCondition", condition), ("conditionValue", cell));
+        Assert.Equal(reported ? ["Fashion 1 opens by a dungeon but its conditionValue has fewer than three numbers"] : [], log.Errors);
+    }
+
     [Fact]
     public void ARowWithoutAConditionOpensAtVip0AndArraysReadByStarLevel()
     {

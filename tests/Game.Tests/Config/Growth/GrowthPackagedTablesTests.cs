@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Framework.Config;
 using Game.Tests.Config.CombatB;
+using Game.Ui;
 
 namespace Game.Tests.Config.Growth;
 
@@ -51,6 +52,39 @@ public sealed class GrowthPackagedTablesTests : ContentFixture
         KaAssetConfig all = Cfg.GetConfig(RuCfgFashion.Id)!;
         var outside = all.GetTabKeys().Except(Cfg.GetConfig<RuCfgFashion>(RuCfgFashion.Id)!.GetTabKeys()).ToList();
         Assert.True(outside.Count == 0, "fashions outside the weapon and cloth view: " + string.Join(", ", outside));
+    }
+
+    // A star past a cell's end reads its first value, so a cell is either one value for every star or one per star.
+    [Fact]
+    public void EveryPackagedFashionCellHoldsOneValueOrOnePerStar()
+    {
+        Load(RuCfgFashion.Id, RuCfgItem.Id, RuCfgLanguage.Id);
+        var items = Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        var faults = new List<string>();
+        foreach (var row in Rows<RuCfgFashionTab>(RuCfgFashion.Id))
+        {
+            var cells = new (string Name, int? Length)[]
+            {
+                ("attr1Name", row.Attr1Name?.Length), ("attr1Value", row.Attr1Value?.Length), ("attr2Name", row.Attr2Name?.Length),
+                ("attr2Value", row.Attr2Value?.Length), ("features", row.Features?.Length), ("fightPower", row.FightPower?.Length),
+                ("upgradeMaterial", row.UpdateMaterId?.Length), ("materialQuantity", row.UpdateMaterNum?.Length),
+            };
+            foreach (var (name, length) in cells)
+                if (length != 1 && length != row.MaxStarLevel + 1) faults.Add($"fashion {row.Id} {name} holds {length?.ToString() ?? "nothing"}");
+            for (int star = 0; star < row.MaxStarLevel; star++)
+                if (items.TryGetTab(row.UpdateMaterId?[star] ?? 0) is null) faults.Add($"fashion {row.Id} star {star} material is no item");
+            if (items.TryGetTab(row.NeedMateID) is null) faults.Add($"fashion {row.Id} piece is no item");
+            // The icon and scale lookups log "Should never get here" for a profession the row leaves out.
+            foreach (var job in new[] { RuCharJob.Monk, RuCharJob.Soldier, RuCharJob.Mage, RuCharJob.Shooter })
+            {
+                if (!row.IconWrappers.Any(w => w.CharJob == job)) faults.Add($"fashion {row.Id} has no icon for {job}");
+                if (!row.ScaleWrappers.Any(w => w.CharJob == job)) faults.Add($"fashion {row.Id} has no scale for {job}");
+            }
+            for (int star = 0; star <= row.MaxStarLevel; star++)
+                if (row.Features?[star] is { Type: not RuFeatureType.None } feature && !RuUITools.HasLanguage("FT_" + feature.Type))
+                    faults.Add($"fashion {row.Id} feature {feature.Type} has no language row");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     private List<TTab> Rows<TTab>(int id) where TTab : KaCfgTab

@@ -10,7 +10,7 @@ public static class RuBagPanelKeys
     private static readonly RuUIPanelType[] Family =
     [
         RuUIPanelType.UIPanelBagGroup, RuUIPanelType.UIPanelItemDetail, RuUIPanelType.UIPanelItemGetWay, RuUIPanelType.UIPanelRewardPreview,
-        RuUIPanelType.UIPanelRewardsGet, RuUIPanelType.UIPanelCommonDrop, RuUIPanelType.UIPanelBagBatchResolve,
+        RuUIPanelType.UIPanelRewardsGet, RuUIPanelType.UIPanelCommonDrop, RuUIPanelType.UIPanelBagBatchResolve, RuUIPanelType.UIPanelFashion,
     ];
 
     /// <summary>True when Escape was released this frame and no other shown panel of the family lies above this one.</summary>

@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Fashion.RuDataFashion;
+
+namespace Game.Features.Fashion;
+
+// The selected fashion's attribute box, the drawer of all owned fashions' attributes and the new-fashion pop-up.
+public sealed partial class RuUIPanelFashion
+{
+    private const int MinAttrBgWidth = 205;
+    private static readonly Vector3 HideAttrPos = new(171.5f, 294.7f, 0f), ShowAttrPos = new(153f, 294.7f, 0f);
+
+    private readonly AttrTemplate _attrTemplate = new();
+    private readonly MaterialTemplate _mateTemplate = new();
+    private Transform? _attrParentTran;
+    private KaUISprite? _maxStarSprite, _attrBgSprite;
+    private KaUISprite? _btnDetail;
+    private KaUILabel? _detailDesLbl, _totalAddFightPower;
+    private KaUIScrollList? _scroll;
+    private TweenPosition? _showAttrTween;
+    private RuBhvUIMask? _uiMask;
+    private bool _canShowAttr = true;
+    private GameObject? _getFashionTran;
+
+    public AttrTemplate AttrBox => _attrTemplate;
+    public MaterialTemplate MaterialRow => _mateTemplate;
+    public bool IsMaxStarShown => _maxStarSprite?.Visible == true;
+    public bool IsNewFashionShown => _getFashionTran?.ActiveSelf == true;
+
+    private void InitAttrBox()
+    {
+        _attrParentTran = Child("AttrDes", Child("LeftContent"));
+        _attrTemplate.Init(_attrParentTran);
+        _mateTemplate.Init(Child("MaterailTran", _attrParentTran), OpenGetWay);
+        _mateTemplate.LevelFashionBtn?.AddListener(w => _starUpWindow.Open(Child("UpNewStarTran"), (w as KaUIWidget)?.UserData as FashionInfo));
+        _maxStarSprite = Find<KaUISprite>("MaxStarSprite", _attrParentTran);
+        _attrBgSprite = Find<KaUISprite>("AttrBgSprite", _attrParentTran);
+    }
+
+    private void InitDrawer()
+    {
+        _btnDetail = Find<KaUISprite>("BtnDetail");
+        Find<KaUIButton>("BtnDetail")?.AddListener(_ => ShowAllFashionAttr());
+        _detailDesLbl = Find<KaUILabel>("DetailLblDes");
+        _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
+        _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
+        _showAttrTween?.OnFinished.Add(FinishedTween);
+        _scroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
+        _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
+        _getFashionTran = Node("GetFashionTran");
+        Find<KaUIButton>("GetFashionBgBtn")?.AddListener(_ => _getFashionTran?.SetActive(false));
+        if (Node("GetFashionMask") is { } mask) UiEventListener.Get(mask).Click = _ => _getFashionTran?.SetActive(false);
+    }
+
+    /// <summary>The attribute box of the selected fashion: its lines, the max-star sign and the upgrade row.</summary>
+    private void SetAttrMain(FashionInfo? info)
+    {
+        _maxStarSprite?.Visible = info?.FashionTab is { } row && info.StarLevel >= row.MaxStarLevel;
+        _attrTemplate.SetAttrDes(info, _fashionData);
+        _mateTemplate.SetMaterial(info, _fashionData);
+        int width = (int)Math.Max(MinAttrBgWidth, _attrTemplate.Width() + 30);
+        if (_attrBgSprite is not null) _attrBgSprite.SpriteWidth = width;
+        _mateTemplate.PlaceUpgrade(width);
+    }
+
+    private void ShowAllFashionAttr()
+    {
+        _uiMask?.ShowMask();
+        if (_canShowAttr)
+        {
+            _btnDetail?.SetSprite("ui_sz_xinxi01");
+            _btnDetail?.CachedTransform.LocalPosition = ShowAttrPos;
+            _detailDesLbl?.Visible = false;
+            _showAttrTween?.PlayForward();
+            _canShowAttr = false;
+            return;
+        }
+        _btnDetail?.SetSprite("ui_sz_xinxi");
+        SetTotalAttri(0, null);
+        _showAttrTween?.PlayReverse();
+        _canShowAttr = true;
+    }
+
+    private void FinishedTween()
+    {
+        _uiMask?.HideMask();
+        if (_canShowAttr) _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+        _detailDesLbl?.Visible = _canShowAttr;
+    }
+
+    /// <summary>The summed attributes of every owned fashion; the rows a newly gained fashion adds to carry an arrow.</summary>
+    private void SetTotalAttri(int level, RuCfgFashionTab? row)
+    {
+        if (_fashionData is not { } fashion || _scroll is null) return;
+        var names = fashion.GetAttr(_scroll, out var values, out var types);
+        var gained = row is null ? [] : new HashSet<string>
+        {
+            (row.Attr1Name?[level] ?? default).ToString(), (row.Attr2Name?[level] ?? default).ToString(), (row.Features?[level]?.Type ?? default).ToString(),
+        };
+        _scroll.ClearAllItem();
+        _scroll.CreateItems(names.Count, "ItemTemplate");
+        for (int i = 0; i < names.Count; i++)
+        {
+            bool arrow = gained.Contains(types[i]);
+            _scroll.FindScrollListWidget<KaUISprite>(i, "Arrow")?.Visible = arrow;
+            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = names[i];
+            if (_scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue") is { } value)
+            {
+                value.Text = values[i];
+                value.Visible = !arrow;
+            }
+            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue1")?.Text = values[i];
+            _scroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
+        }
+        _scroll.ResetPosition();
+        _scroll.Reposition();
+        _totalAddFightPower?.Text = fashion.TotalFightPower.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The drawer's rows as (name, value) texts, for tests.</summary>
+    public IEnumerable<(string Name, string Value)> DrawerRows =>
+        Enumerable.Range(0, _scroll?.GetItemCount() ?? 0).Select(i =>
+            (_scroll!.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text ?? "", _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue1")?.Text ?? ""));
+
+    private void OpenGetFashion(RuCfgFashionTab row)
+    {
+        if (_getFashionTran is null) return;
+        _getFashionTran.SetActive(true);
+        var under = _getFashionTran.Transform;
+        Find<KaUISprite>("Tips", under)?.SetSprite("ui_sz_bj07_1");
+        SetSmallIcon(Find<KaUISprite>("FashionIcon", under), row.Id);
+        Find<KaUILabel>("FashionDes", under)?.Text = row.FashionName ?? "";
+        Find<KaUILabel>("GetAttrDes", under)?.Text = _attrTemplate.Attributes();
+    }
+}

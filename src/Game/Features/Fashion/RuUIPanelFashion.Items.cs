@@ -1,0 +1,178 @@
+using System.Numerics;
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Fashion.RuDataFashion;
+
+namespace Game.Features.Fashion;
+
+// A cell of the fashion lists, and the attribute lines and material row that the panel and its windows share.
+public sealed partial class RuUIPanelFashion
+{
+    /// <summary>One cell of a fashion list; its button carries the cell itself.</summary>
+    public sealed class FashionItem
+    {
+        public const string Template = "FashionTemplate";
+
+        public readonly KaUIButton? FashionBtn;
+        public readonly KaUILabel? ClipNumLbl;
+        public int CurrentNum;
+        public int NeedNum;
+        public readonly KaUILabel? FashionNameLbl;
+        private readonly KaUISprite? _canChangeSprite, _equipedSprite, _lockSprite, _fashionInco, _selected, _redTips;
+        private readonly RuUIStarRow _starManager = new();
+
+        public FashionInfo? FashionInfo { get; private set; }
+
+        public FashionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick)
+        {
+            FashionBtn = scroll.FindScrollListWidget<KaUIButton>(index, Template + index);
+            FashionBtn?.AddListener(onClick);
+            ClipNumLbl = scroll.FindScrollListWidget<KaUILabel>(index, "ClipNumLbl");
+            FashionNameLbl = scroll.FindScrollListWidget<KaUILabel>(index, "FashionNameLbl");
+            _canChangeSprite = scroll.FindScrollListWidget<KaUISprite>(index, "CanChange");
+            _equipedSprite = scroll.FindScrollListWidget<KaUISprite>(index, "EquippedState");
+            _lockSprite = scroll.FindScrollListWidget<KaUISprite>(index, "LockSpr");
+            _fashionInco = scroll.FindScrollListWidget<KaUISprite>(index, "FashionIcon");
+            _selected = scroll.FindScrollListWidget<KaUISprite>(index, "Selected");
+            _redTips = scroll.FindScrollListWidget<KaUISprite>(index, "RedMarkSprite");
+            _starManager.Init(KaTools.FindChild("StarGrid", scroll.GetItem(index)?.Transform, false));
+        }
+
+        public bool IsCountShown => ClipNumLbl?.Visible == true;
+        public bool IsSelected => _selected?.Visible == true;
+        public bool IsLockShown => _lockSprite?.Visible == true;
+        public bool IsRedTipShown => _redTips?.Visible == true;
+        public RuUIStarRow Stars => _starManager;
+
+        public void ShowSelected(bool shown) => _selected?.Visible = shown;
+
+        public void ShowRedTip(bool shown) => _redTips?.Visible = shown;
+
+        public void RefreshFashion(FashionInfo info, RuCharJob job, RuDataFashion module)
+        {
+            FashionInfo = info;
+            FashionBtn?.UserData = this;
+            _fashionInco?.SetSprite(RuCfgFashion.GetFashionIcon(info.FashionID, job));
+            CurrentNum = info.CurrMaterialNum;
+            NeedNum = info.FashionTab?.NeedMateNum ?? 0;
+            ClipNumLbl?.Text = CurrentNum < NeedNum ? $"[db0d0d]{CurrentNum}[1c2832]/{NeedNum}" : $"[1c2832]{CurrentNum}/{NeedNum}";
+            FashionNameLbl?.Text = info.FashionTab?.FashionName ?? "";
+            ShowSelected(false);
+            ShowRedTip(module.CanStarUpFashion(info) && info.BeforeViewNum != module.OwnStarUpMaterialNum(info));
+            var state = info.FashState;
+            bool locked = state is RuFashionState.UnOpen or RuFashionState.MaterNotFull;
+            if (locked) _fashionInco?.Grayed();
+            else _fashionInco?.DisGrayed();
+            _canChangeSprite?.Visible = state == RuFashionState.CanExchange;
+            _equipedSprite?.Visible = state == RuFashionState.Equiped;
+            ClipNumLbl?.Visible = state is RuFashionState.MaterNotFull or RuFashionState.CanExchange;
+            _lockSprite?.Visible = state == RuFashionState.UnOpen;
+            if (_starManager.StarGrid is { GameObject.ActiveSelf: true })
+                _starManager.Refresh(info.FashionTab?.MaxStarLevel ?? 0, info.StarLevel, locked);
+        }
+    }
+
+    /// <summary>Four lines of one fashion's attribute text: its fight power first, then up to three attributes.</summary>
+    public sealed class AttrTemplate
+    {
+        private Transform? _tran;
+        public KaUILabel? OneAttrLbl, TwoAttrLbl, ThreeAttrLbl, FourAttrLbl;
+
+        public void Init(Transform? tran)
+        {
+            _tran = tran;
+            OneAttrLbl = KaUIFind.Widget<KaUILabel>("OneAttrDes", tran);
+            TwoAttrLbl = KaUIFind.Widget<KaUILabel>("TwoAttrDes", tran);
+            ThreeAttrLbl = KaUIFind.Widget<KaUILabel>("ThreeAttrDes", tran);
+            FourAttrLbl = KaUIFind.Widget<KaUILabel>("FourAttrDes", tran);
+        }
+
+        private KaUILabel?[] Labels => [OneAttrLbl, TwoAttrLbl, ThreeAttrLbl, FourAttrLbl];
+
+        public void SetAttrDes(FashionInfo? info, RuDataFashion? module)
+        {
+            if (info is null || module is null)
+            {
+                OneAttrLbl?.Visible = false;
+                foreach (var label in Labels[1..]) label?.Text = "";
+                _tran?.GameObject.SetActive(false);
+                return;
+            }
+            var lines = module.GetAttr(info).Split('\n');
+            OneAttrLbl?.Visible = true;
+            for (int i = 0; i < Labels.Length; i++) Labels[i]?.Text = i < lines.Length ? lines[i] : "";
+            _tran?.GameObject.SetActive(true);
+        }
+
+        /// <summary>The widest printed line.</summary>
+        public float Width() => Labels.Max(l => l?.TextWidth ?? 0f);
+
+        /// <summary>Lines two to four, joined for the new-fashion pop-up.</summary>
+        public string Attributes() => string.Join("    ", Labels[1..].Select(l => l?.Text ?? "")).TrimEnd();
+    }
+
+    /// <summary>The star-up material row: the material and counts, the get button and the upgrade button.</summary>
+    public sealed class MaterialTemplate
+    {
+        private static readonly Vector3 UpgradeAt = new(80f, -38f, 0f);
+        private Transform? _materTran;
+        private KaUILabel? _materNameLbl, _materNumLbl;
+        public KaUIButton? LevelFashionBtn;
+        private KaUIButton? _getMaterialBtn;
+        private KaUISprite? _canStarUpTips;
+
+        public void Init(Transform? tran, KaUIMsgListener onGetMaterial)
+        {
+            _materTran = tran;
+            _materNameLbl = KaUIFind.Widget<KaUILabel>("Name", tran);
+            _materNumLbl = KaUIFind.Widget<KaUILabel>("Des", tran);
+            LevelFashionBtn = KaUIFind.Widget<KaUIButton>("ButtonUpgrade", tran);
+            _getMaterialBtn = KaUIFind.Widget<KaUIButton>("Btn", tran);
+            _getMaterialBtn?.AddListener(onGetMaterial);
+            _canStarUpTips = KaUIFind.Widget<KaUISprite>("StarUpRedTips", tran);
+        }
+
+        public bool IsShown => _materTran is { } t && t.GameObject.ActiveSelf;
+        public string Count => _materNumLbl?.Text ?? "";
+        public bool IsTipShown => _canStarUpTips?.Visible == true;
+
+        public void SetMaterial(FashionInfo? info, RuDataFashion? module)
+        {
+            _canStarUpTips?.Visible = false;
+            if (info?.FashionTab is not { } row || module is null)
+            {
+                _materTran?.GameObject.SetActive(false);
+                return;
+            }
+            bool active = info.IsOwned && info.StarLevel != row.MaxStarLevel;
+            _materTran?.GameObject.SetActive(active);
+            if (!active) return;
+            int materialId = row.UpdateMaterId?[info.StarLevel] ?? 0;
+            int need = row.UpdateMaterNum?[info.StarLevel] ?? 0;
+            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+            {
+                KaDebug.LogError("MaterialId Erro!!!" + materialId);
+                return;
+            }
+            int owned = KaGame.Instance.DataManager.TryGetData<Bag.RuDataBag>((int)RuDataType.Bag)?.GetBagItem(materialId)?.Num ?? 0;
+            string colour = owned < need ? "[db0d0d]" : "[17800a]";
+            _materNumLbl?.Text = $"{colour}{owned}/{colour}{need}";
+            _materNameLbl?.Text = RuUITools.GetItemColorName(materialId, false);
+            LevelFashionBtn?.UserData = info;
+            _getMaterialBtn?.UserData = materialId;
+            _canStarUpTips?.Visible = owned >= need;
+        }
+
+        /// <summary>The upgrade button sits at x 80 on the narrowest box and moves right by half of every extra unit.</summary>
+        public void PlaceUpgrade(int boxWidth) =>
+            LevelFashionBtn?.CachedTransform.LocalPosition = boxWidth - 205 < 1 ? UpgradeAt : UpgradeAt with { X = (boxWidth - 205) * 0.5f + 80f };
+    }
+
+    private static void OpenGetWay(object widget)
+    {
+        if (widget is KaUIWidget { UserData: int itemId }) KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, itemId);
+    }
+}

@@ -1,0 +1,320 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Platform;
+using Game.Ui;
+using Game.Ui.Items;
+using static Game.Features.Fashion.RuDataFashion;
+
+namespace Game.Features.Fashion;
+
+// The star-up window with its success tips, and the purchase window of a locked or short fashion.
+public sealed partial class RuUIPanelFashion
+{
+    /// <summary>Seconds the success tips stay after the last star-up.</summary>
+    public const float SuccessTipsSeconds = 5f;
+    private const string PayPageReason = "时装";
+
+    private readonly StarUpWindow _starUpWindow = new();
+    private readonly StarUpSuccessTips _starUpSucessTips = new();
+    private readonly SubWindow _subWindow = new();
+    private KaOnceTimer? _closeRealmTimer;
+
+    public StarUpWindow StarUp => _starUpWindow;
+    public StarUpSuccessTips SuccessTips => _starUpSucessTips;
+    public SubWindow Purchase => _subWindow;
+
+    private void InitWindows()
+    {
+        SetChildPanelDepth("UpNewStarTran", PanelDepth + 10);
+        SetChildPanelDepth("StarUpSuccess", PanelDepth + 11);
+        SetChildPanelDepth("SubWindow", PanelDepth + 10);
+        _starUpWindow.Module = _starUpSucessTips.Module = () => _fashionData;
+        Node("StarUpSuccess")?.SetActive(false);
+        _starUpSucessTips.Root = Child("StarUpSuccess");
+        _subWindow.Init(Child("SubWindow"), _playerData, OnOperBuyMate);
+    }
+
+    /// <summary>The fashion's current star beside its next one, with the next step's material and the star-up button.</summary>
+    public sealed class StarUpWindow
+    {
+        /// <summary>One side: the icon, the stars and the attribute lines of one star level.</summary>
+        public sealed class Template
+        {
+            public KaUISprite? Icon;
+            public readonly RuUIStarRow StarUpManager = new();
+            public readonly AttrTemplate attrTem = new();
+
+            public void Init(Transform? root)
+            {
+                Icon = KaUIFind.Widget<KaUISprite>("FashionIcon", root);
+                StarUpManager.Init(KaUIFind.Child("StarGrid", root));
+                attrTem.Init(root);
+            }
+
+            public void RefreshInfo(FashionInfo info, RuDataFashion? module)
+            {
+                SetIcon(Icon, info.FashionID);
+                attrTem.SetAttrDes(info, module);
+                StarUpManager.Refresh(info.FashionTab?.MaxStarLevel ?? 0, info.StarLevel, false);
+            }
+        }
+
+        private Transform? _parent;
+        public readonly Template beforeStarItem = new(), afterStarItem = new();
+        public readonly MaterialTemplate MaterTeamplate = new();
+        internal Func<RuDataFashion?> Module = () => null;
+
+        public bool IsOpend => _parent is { } root && root.GameObject.ActiveSelf;
+
+        public void Init(Transform root)
+        {
+            _parent = root;
+            KaUIFind.Widget<KaUIButton>("BtnCloseOper", root)?.AddListener(_ => Close());
+            beforeStarItem.Init(KaUIFind.Child("LastPartnerTemp", root));
+            afterStarItem.Init(KaUIFind.Child("CurrentPartnerTemp", root));
+            MaterTeamplate.Init(KaUIFind.Child("MaterailTran", root), OpenGetWay);
+            MaterTeamplate.LevelFashionBtn?.AddListener(w => StarUpFashion((KaUIWidget)w));
+        }
+
+        public void Open(Transform? root, FashionInfo? info)
+        {
+            PlaySound(RuUISoundType.SmallWindowOpen);
+            if (_parent is null && root is not null) Init(root);
+            _parent?.GameObject.SetActive(true);
+            Refresh(info);
+        }
+
+        public void Refresh(FashionInfo? info)
+        {
+            if (!IsOpend || info is null) return;
+            beforeStarItem.RefreshInfo(info, Module());
+            afterStarItem.RefreshInfo(info.AtStar(info.StarLevel + 1), Module());
+            MaterTeamplate.SetMaterial(info, Module());
+        }
+
+        public void Close() => _parent?.GameObject.SetActive(false);
+
+        /// <summary>Raises the fashion when its material suffices, else buys the missing material through the shop.</summary>
+        public void StarUpFashion(KaUIWidget button)
+        {
+            if (button.UserData is not FashionInfo { FashionTab: { } row } info)
+            {
+                KaDebug.LogError("Impossible!!!");
+                return;
+            }
+            var data = KaGame.Instance.DataManager;
+            if (Module()?.CanStarUpFashion(info) == true)
+                data.Operate((int)RuDataType.Fashion, new OperStarUpFashion { FashionID = info.FashionID });
+            else
+                data.TryGetData<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
+        }
+    }
+
+    /// <summary>The raised fashion's icon, new stars and attributes, shown after each star-up.</summary>
+    public sealed class StarUpSuccessTips
+    {
+        internal Transform? Root;
+        private Transform? _parent;
+        private KaUISprite? Icon;
+        private readonly RuUIStarRow StarTemplate = new();
+        private readonly AttrTemplate AttrTemplate = new();
+        internal Func<RuDataFashion?> Module = () => null;
+
+        public bool IsOpen => _parent is { } root && root.GameObject.ActiveSelf;
+        public int LitStars => StarTemplate.LitStars;
+
+        public void Open(FashionInfo info)
+        {
+            if (_parent is null && Root is { } root)
+            {
+                _parent = root;
+                Icon = KaUIFind.Widget<KaUISprite>("FashionIcon", root);
+                KaUIFind.Widget<KaUIButton>("CloseSuccessBtn", root)?.AddListener(_ => Close());
+                AttrTemplate.Init(KaUIFind.Child("AttrDes", root));
+                StarTemplate.Init(KaUIFind.Child("StarGrid", root));
+            }
+            SetIcon(Icon, info.FashionID);
+            _parent?.GameObject.SetActive(true);
+            StarTemplate.Refresh(info.FashionTab?.MaxStarLevel ?? 0, info.StarLevel, false);
+            AttrTemplate.SetAttrDes(info, Module());
+        }
+
+        public void Close() => _parent?.GameObject.SetActive(false);
+    }
+
+    private static void SetIcon(KaUISprite? icon, int fashionId)
+    {
+        if (icon is null) return;
+        var job = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
+        string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
+        if (atlas > 0) icon.SetAtlas(atlas);
+        icon.SetSprite(sprite);
+    }
+
+    private void OnStarUp(EventStarUpFashion e)
+    {
+        if (e.Info is not { FashionTab: { } row } info)
+        {
+            KaDebug.LogError("StarUp FashionInfo is Null");
+            return;
+        }
+        RefreshFashion(row.FashionType, false);
+        if (info.StarLevel < row.MaxStarLevel) _starUpWindow.Refresh(info);
+        else _starUpWindow.Close();
+        _closeRealmTimer = new KaOnceTimer(SuccessTipsSeconds);
+        _starUpSucessTips.Open(info);
+        PlaySound(RuUISoundType.Achieve);
+        CheckRedMark();
+    }
+
+    private void RefreshStarUpWindow()
+    {
+        if (_starUpWindow.IsOpend && _mateTemplate.LevelFashionBtn?.UserData is FashionInfo info) _starUpWindow.Refresh(info);
+    }
+
+    /// <summary>Why a locked fashion is locked, in the words of its condition.</summary>
+    public static string GetUnOpenTips(RuCfgFashionTab row)
+    {
+        string kind = RuUITools.GetLanguage(row.FashionType == RuFashionType.Cloth ? "UIFashion_Cloth" : "UIFashion_Weapon");
+        var values = row.Condition.Values;
+        switch (row.Condition.FashionCondition)
+        {
+            case RuGetFashionCon.VIP: return RuUITools.GetLanguage("UIFashion_AchieveVip", kind, values.Param1);
+            case RuGetFashionCon.RoleLevel: return RuUITools.GetLanguage("UIFashion_AchieveRoleLevel", kind, values.Param1);
+            case RuGetFashionCon.FightPower: return RuUITools.GetLanguage("UIFashion_AchieveAttackPower", kind, values.Param1);
+            case RuGetFashionCon.PassDungeon:
+                string map = KaGame.Instance.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(values.Param2)?.Name ?? "";
+                string difficulty = values.Param3 switch { 0 => "UIFashion_EasyDungeon", 1 => "UIFashion_HardDungeon", _ => "UIFashion_HellDungeon" };
+                return RuUITools.GetLanguage("UIFashion_AchieveDungeon", kind, map, RuUITools.GetLanguage(difficulty));
+            default: return "";
+        }
+    }
+
+    /// <summary>The buy button: diamonds enough buy the pieces, too few offer the charge panel.</summary>
+    private void OnOperBuyMate(KaUIWidget button)
+    {
+        if (button.UserData is not SubWindow.BuyInfo buy) return;
+        if ((_playerData?.Diamond ?? 0) < buy.CostMoney)
+        {
+            RuUITools.ShowTwoBtnAskTips(null, EnterPayPage, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"),
+                RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+            return;
+        }
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Fashion, new OperBuySpeies { FashionId = buy.FashionID, FashionType = buy.FashionType });
+    }
+
+    private static void EnterPayPage()
+    {
+        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
+    }
+
+    /// <summary>A completed purchase is exchanged and worn without a further click.</summary>
+    private void OnBought(EventBuySpeies e)
+    {
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        _fashionData!.SortFashions(row.FashionType);
+        RefreshFashion(row.FashionType, false);
+        _subWindow.Close();
+        var data = KaGame.Instance.DataManager;
+        data.Operate((int)RuDataType.Fashion, new OperExchangeFashion { FashionId = e.FashionId, FashionType = row.FashionType });
+        data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = e.FashionId, IsShow = true });
+    }
+
+    /// <summary>The locked explanation, or the offer of the missing pieces for diamonds.</summary>
+    public sealed class SubWindow
+    {
+        /// <summary>What the buy button buys.</summary>
+        public sealed class BuyInfo
+        {
+            public int FashionID;
+            public long CostMoney;
+            public RuFashionType FashionType;
+        }
+
+        private Transform? _parent;
+        private GameObject? _unAbleGet, _buyMaterial;
+        private KaUILabel? _unAbleGetLbl, _getTips, _needMoney;
+        private RuUIItem? _item;
+        private KaUIButton? _getMaterBtn;
+        private RuDataPlayer? _playerData;
+
+        public bool IsOpen => _parent is { } root && root.GameObject.ActiveSelf;
+        public bool IsLocked => IsOpen && _unAbleGet?.ActiveSelf == true;
+        public bool IsBuying => IsOpen && _buyMaterial?.ActiveSelf == true;
+        public string LockedText => _unAbleGetLbl?.Text ?? "";
+        public string Price => _needMoney?.Text ?? "";
+        public BuyInfo? Offer => _getMaterBtn?.UserData as BuyInfo;
+        public int OfferedPieces => _item?.ItemNum ?? 0;
+
+        public void Init(Transform? root, RuDataPlayer? player, Action<KaUIWidget> buy)
+        {
+            _parent = root;
+            _playerData = player;
+            KaUIFind.Widget<KaUIButton>("BtnCloseOper", root)?.AddListener(_ => Close());
+            _unAbleGet = KaUIFind.Node("UnAbleGet", root);
+            _unAbleGetLbl = KaUIFind.Widget<KaUILabel>("_unAbleGetLbl", root);
+            _buyMaterial = KaUIFind.Node("BuyMaterial", root);
+            _getTips = KaUIFind.Widget<KaUILabel>("GetTips", root);
+            if (KaUIFind.Node("ItemTemplate", root) is { } cell)
+            {
+                _item = new RuUIItem(cell, isShowEffect: false, isSize: true, isTask: false);
+                _item.RegisterClick(_ => OnItemClick());
+            }
+            _getMaterBtn = KaUIFind.Widget<KaUIButton>("SureBuy", root);
+            _getMaterBtn?.AddListener(w => buy((KaUIWidget)w));
+            _needMoney = KaUIFind.Widget<KaUILabel>("MoneyLbl", root);
+        }
+
+        public void OpenUnAble(string text)
+        {
+            _unAbleGetLbl?.Text = text;
+            _parent?.GameObject.SetActive(true);
+            _unAbleGet?.SetActive(true);
+            _buyMaterial?.SetActive(false);
+        }
+
+        public void OpenBuyMaterial(FashionInfo info)
+        {
+            if (info.FashionTab is not { } row) return;
+            _getTips?.Text = RuUITools.GetLanguage("UIFashion_BuySpeicesTips", row.FashionName);
+            int missing = row.NeedMateNum - info.CurrMaterialNum;
+            _item?.FillData(row.NeedMateID, missing, 1, 1, false, false, false);
+            long cost = (long)missing * row.FashionMatePrice;
+            _needMoney?.Text = PriceText(cost);
+            _getMaterBtn?.UserData = new BuyInfo { FashionID = info.FashionID, CostMoney = cost, FashionType = row.FashionType };
+            _parent?.GameObject.SetActive(true);
+            _buyMaterial?.SetActive(true);
+            _unAbleGet?.SetActive(false);
+        }
+
+        // The offer's own price, not the label's text, decides the colour when the diamonds change.
+        public void RefreshMoney()
+        {
+            if (Offer is { } offer) _needMoney?.Text = PriceText(offer.CostMoney);
+        }
+
+        private string PriceText(long cost) =>
+            ((_playerData?.Diamond ?? 0) < cost ? "[db0d0d]" : "[1c2832]") + cost.ToString(CultureInfo.InvariantCulture);
+
+        private void OnItemClick()
+        {
+            if (_item is not { ItemId: > 0 } item) return;
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
+                new RuDataBag.OpShowItemInfo { ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel });
+        }
+
+        public void Close()
+        {
+            _unAbleGet?.SetActive(false);
+            _buyMaterial?.SetActive(false);
+            _parent?.GameObject.SetActive(false);
+        }
+    }
+}
