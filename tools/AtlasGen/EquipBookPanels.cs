@@ -116,14 +116,7 @@ internal static class EquipBookPanels
         return cell;
     }
 
-    // A cell whose icon shows only once filled, so a slot past the entries reads empty.
-    private static JsonObject BookCell(string name)
-    {
-        var cell = ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false);
-        foreach (var child in cell["children"]!.AsArray())
-            if (child!["name"]!.GetValue<string>() == "ItemIcon") child["active"] = false;
-        return cell;
-    }
+    private static JsonObject BookCell(string name) => ItemCellsPanel.Blank(ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false));
 
     private static JsonObject AttrSlot(int n) => Node("CollectValueItem" + n, [], [
         Inactive(Sprite("BGLevel" + n, "white", 380, 38, 5, "#f0c04040")),
