@@ -20,7 +20,7 @@ public sealed class EquipBookWorld : IDisposable
     [
         RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgEquipTypeAttr.Id, RuCfgEquipProfAttr.Id, RuCfgEquipAttrMerge.Id,
         RuCfgPassiveSkill.Id, RuCfgEquipSet.Id, RuCfgEquipSetActivity.Id, RuCfgEquippedMap.Id, RuCfgEquippedMapGuaid.Id,
-        RuCfgEquipBook.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id, RuCfgConst.Id, RuCfgPlayerInfo.Id, RuCfgGameModule.Id,
+        RuCfgEquipBook.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id, RuCfgConst.Id, RuCfgPlayerInfo.Id, RuCfgGameModule.Id, RuCfgVip.Id, RuCfgSkillNew.Id,
     ];
 
     public EquipBookWorld(RuCharJob job = RuCharJob.Shooter, (string Path, string Text)[]? files = null)
