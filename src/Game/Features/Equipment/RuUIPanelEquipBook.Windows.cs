@@ -96,7 +96,7 @@ public sealed partial class RuUIPanelEquipBook
         var pieces = RuEquipBookCollectables.GetCollectEquips(entry, _dataBag);
         foreach (var go in _bagCells) GameObject.Destroy(go);
         _bagCells.Clear();
-        int slots = CheckGridNum(pieces.Count);
+        int slots = RuCellLines.CheckGridNum(pieces.Count);
         _labelNoEquip?.Visible = slots == 0;
         if (slots == 0 || _bagCellTemplate is null || _bagGrid is null) return;
         for (int i = 0; i < slots; i++)

@@ -19,7 +19,7 @@ namespace Game.Features.Equipment;
 [KaPanelPortal((int)RuUIPanelType.UIPanelEquipBook, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public const int SoundSlide = 503214, SoundTab = 503216, CellsPerLine = 4, LineHeight = 114, TitleHeight = 32;
+    public const int SoundSlide = 503214, SoundTab = 503216, LineHeight = 114, TitleHeight = 32;
     private static readonly BookType[] Types = [BookType.PurplePart, BookType.OrangePart, BookType.PurpleSet, BookType.OrangeSet];
 
     [KaWidget("BagList", Under = "LeftContent")] private KaUIScrollList? _leftList;
@@ -51,6 +51,12 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         }
         InitRight();
         InitWindows();
+        // Sub-panel depths are absolute: they go above the panel's own.
+        _leftList?.SetScrollPanelDepth(PanelDepth + 2);
+        _collectValuesView?.SetScrollPanelDepth(PanelDepth + 2);
+        foreach (var (name, above) in new[] { ("AttrPanel", 20), ("AttrScrollView", 21), ("EquipInfoWindow", 30), ("CollectWindow", 40), ("Desc", 50) })
+            SetChildPanelDepth(name, PanelDepth + above);
+        Find<KaUIScrollList>("BagList", _equipInfoWindow?.Transform)?.SetScrollPanelDepth(PanelDepth + 31);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _uiMask?.HideMask();
         Listen(RuDataType.EquipBook, OnDataEvent);
@@ -103,7 +109,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         float y = 0;
         foreach (var book in books)
         {
-            int slots = CheckGridNum(book.EquipList.Count);
+            int slots = RuCellLines.CheckGridNum(book.EquipList.Count);
             if (slots == 0) continue;
             var block = UiHierarchy.AddChild(list.GameObject, template);
             block.SetActive(false);
@@ -111,7 +117,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
             blocks.Add(block);
             Find<KaUILabel>("PartName", block.Transform)?.Text = book.BookName;
             if (block.Transform.ChildCount > 1 && block.Transform.GetChild(1) is { } grid) FillBlockCells(grid, book, slots, mark);
-            y += slots / CellsPerLine * LineHeight + TitleHeight;
+            y += slots / RuCellLines.CellsPerLine * LineHeight + TitleHeight;
         }
     }
 
@@ -141,9 +147,6 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         }
         grid.GameObject.GetComponent<UiGrid>()?.Reposition();
     }
-
-    /// <summary>A count rounded up to whole lines of four cells.</summary>
-    public static int CheckGridNum(int count) => count % CellsPerLine == 0 ? count : count - count % CellsPerLine + CellsPerLine;
 
     private void ShowBagTab()
     {

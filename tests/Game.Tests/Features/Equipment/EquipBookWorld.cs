@@ -23,11 +23,11 @@ public sealed class EquipBookWorld : IDisposable
         RuCfgEquipBook.Id, RuCfgEquipBookAttribute.Id, RuCfgEquipBookCollect.Id, RuCfgConst.Id, RuCfgPlayerInfo.Id, RuCfgGameModule.Id, RuCfgVip.Id, RuCfgSkillNew.Id,
     ];
 
-    public EquipBookWorld(RuCharJob job = RuCharJob.Shooter, (string Path, string Text)[]? files = null)
+    public EquipBookWorld(RuCharJob job = RuCharJob.Shooter, (string Path, string Text)[]? files = null, RuDataBag? bag = null)
     {
         F = new TipsFixture(true, Tables, files);
         Player = F.Add(new RuDataPlayer { Level = 30, Prof = job, PlayerGUID = 4242 });
-        Bag = F.Add(new RuDataBag());
+        Bag = F.Add(bag ?? new RuDataBag());
         Activity = F.Add(new RuDataEquipSetActivity());
         Book = F.Add(new RuDataEquipBook());
         foreach (KaDataBase module in new KaDataBase[] { Player, Bag, Activity, Book })
