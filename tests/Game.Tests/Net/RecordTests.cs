@@ -145,6 +145,7 @@ public class RecordTests
         { typeof(Game.Features.Atronach.PK_SC_GetAtronachInfo.KismetInfo), 8 },
         { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.EquipObjectVo), 12 }, { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.ShowMagicObject), 4 },
         { typeof(Game.Features.Magic.PK_SC_MagicObjectInfo.MagicObjectVo), 8 },
+        { typeof(Game.Features.Equipment.PK_SC_ReqEquipSetActivity.equipIdList), 4 }, { typeof(Game.Features.Equipment.PK_SC_ReqEquipBookInfos.EquipInfo), 8 },
     };
 
     [Fact]

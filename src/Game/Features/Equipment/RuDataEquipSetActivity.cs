@@ -95,8 +95,13 @@ public class RuDataEquipSetActivity : KaDataModule
         return KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(sets[index]);
     }
 
+    public const string Day = "天", Hour = "时", Minute = "分";
+
     /// <summary>Days, hours and minutes, every started minute rounded up: 61 s is "0天0时2分".</summary>
-    public static string MiniToString(float seconds)
+    public static string MiniToString(float seconds) => MiniToString(seconds, unit => unit);
+
+    /// <summary>The same, each unit as <paramref name="shown"/> gives it (the player's language).</summary>
+    public static string MiniToString(float seconds, Func<string, string> shown)
     {
         float rest = seconds % 86400f;
         int days = (int)(seconds / 86400f), hours = (int)(rest / 3600f);
@@ -113,7 +118,7 @@ public class RuDataEquipSetActivity : KaDataModule
             hours = 0;
             days++;
         }
-        return $"{days}天{hours}时{minutes}分";
+        return $"{days}{shown(Day)}{hours}{shown(Hour)}{minutes}{shown(Minute)}";
     }
 
     private static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);

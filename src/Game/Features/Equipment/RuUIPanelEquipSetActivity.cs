@@ -201,7 +201,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         bool runOut = byServerTime ? state.LeftTime <= 0 : _dataActivity.LeftLimitTimer <= 0f;
         _lableLimitTime?.Text = state.IsGetLimit != 0 ? "[0e8e08]" + RuUITools.GetLanguage("UIPanelEquipSetActivity_Success") + "[-]"
             : runOut ? "[9e541d]" + RuUITools.GetLanguage("UIPanelEquipSetActivity_TimeOut") + "[-]"
-            : "[0e8e08]" + RuDataEquipSetActivity.MiniToString(_dataActivity.LeftLimitTimer) + "[-]";
+            : "[0e8e08]" + RuDataEquipSetActivity.MiniToString(_dataActivity.LeftLimitTimer, RuUITools.Shown) + "[-]";
     }
 
     // A disabled button still reports clicks: only an enabled one claims.

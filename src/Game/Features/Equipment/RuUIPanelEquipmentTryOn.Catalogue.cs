@@ -124,15 +124,15 @@ public sealed partial class RuUIPanelEquipmentTryOn
         float h = 0;
         var core = KaUIFind.Child("EquipPart", details);
         core?.LocalPosition = Vector3.Zero;
-        Find<KaUILabel>("Label", core)?.Text = "核心套装";
+        Find<KaUILabel>("Label", core)?.Text = RuUITools.Shown("核心套装");
         h += Section(core, row.EquipmentID ?? [], ids => FillCells(KaUIFind.Child("EquipGrid", core)!, ids, RuCellLines.CheckGridNum(ids.Count), cellTemplate), needFirst: false);
         var matching = KaUIFind.Child("EquipPartDP", details);
         matching?.LocalPosition = new Vector3(0, -h, 0);
-        Find<KaUILabel>("Label", matching)?.Text = "搭配装备";
+        Find<KaUILabel>("Label", matching)?.Text = RuUITools.Shown("搭配装备");
         h += Section(matching, row.CollocationId ?? [], ids => FillCells(KaUIFind.Child("EquipGrid", matching)!, ids, RuCellLines.CheckGridNum(ids.Count), cellTemplate), needFirst: true);
         var skills = KaUIFind.Child("SkillPart", details);
         skills?.LocalPosition = new Vector3(0, -h, 0);
-        Find<KaUILabel>("Label", skills)?.Text = "搭配技能";
+        Find<KaUILabel>("Label", skills)?.Text = RuUITools.Shown("搭配技能");
         h += Section(skills, row.SkillId ?? [], ids => FillSkills(KaUIFind.Child("SkillGrid", skills)!, ids, KaUIFind.Node("SkillItem", _bagList?.CachedTransform)), needFirst: true);
         details.LocalPosition = new Vector3(0, h, 0);
         // A closed box stays out of the list's bounds, or the list would scroll to where it waits above.
