@@ -190,7 +190,7 @@ internal static class EquipPanels
     }
 
     /// <summary>A progress bar: a slider over a dark ground, its filled sprite the child "Fill".</summary>
-    private static JsonObject Bar(string name, string sprite, int depth) => Node(name, [
+    internal static JsonObject Bar(string name, string sprite, int depth) => Node(name, [
         new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 300, ["height"] = 16, ["depth"] = 1, ["color"] = "#00000000" },
         new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" },
     ], [

@@ -53,6 +53,14 @@ internal static class ItemCellsPanel
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
     }
 
+    /// <summary>A cell whose icon shows only once filled, so a cell left unfilled reads empty.</summary>
+    internal static JsonObject Blank(JsonObject cell)
+    {
+        foreach (var child in cell["children"]!.AsArray())
+            if (child!["name"]!.GetValue<string>() == "ItemIcon") child["active"] = false;
+        return cell;
+    }
+
     internal static JsonObject Tinted(JsonObject widget, string color)
     {
         widget["color"] = color;

@@ -214,6 +214,9 @@ internal static class UiContent
         yield return (Panel(EquipPanels.DetailId, "UIPanelEquipDetail"), EquipPanels.Detail());
         yield return (Panel(EquipPanels.CompareId, "UIPanelEquipCompare"), EquipPanels.Compare());
         yield return (Panel(EquipPanels.SetId, "UIPanelEquipSet"), EquipPanels.Set());
+        yield return (Panel(EquipBookPanels.BookId, "UIPanelEquipBook"), EquipBookPanels.Book());
+        yield return (Panel(EquipSetActivityPanel.Id, "UIPanelEquipSetActivity"), EquipSetActivityPanel.Document());
+        yield return (Panel(EquipTryOnPanel.Id, "UIPanelEquipmentTryOn"), EquipTryOnPanel.Document());
         yield return (Panel(FamilyPanels.ListId, "UIPanelFamilyList"), FamilyPanels.List());
         yield return (Panel(FamilyPanels.MainId, "UIPanelFamilyMain"), FamilyPanels.MainPage());
         yield return (Panel(FamilyPanels.GroupId, "UIPanelFamilyGroup"), FamilyPanels.Group());

@@ -151,6 +151,7 @@ public class RecordTests
         { typeof(Game.Features.Achievement.PK_SC_TitleInfo.TitleVo), 10 },
         { typeof(Game.Features.Achievement.PK_SC_AchievementPoint.PointItemVo), 4 },
         { typeof(Game.Features.Objective.PK_SC_objectiveCondition.taskInfo), 9 },
+        { typeof(Game.Features.Equipment.PK_SC_ReqEquipSetActivity.equipIdList), 4 }, { typeof(Game.Features.Equipment.PK_SC_ReqEquipBookInfos.EquipInfo), 8 },
     };
 
     [Fact]

@@ -1,22 +1,126 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net.Records;
+using Game.Framework.Config;
+using Game.Framework.Net;
 
 namespace Game.Features.Equipment;
 
-/// <summary>The equipment book data module (data type 40): the collected value of each book.</summary>
-public class RuDataEquipBook() : KaDataModule(RuDataType.EquipBook)
+/// <summary>
+/// The equipment book data module (data type 40): every book of the book table with its entries for the hero's
+/// profession, which of them are collected and with which attribute group. Its values reach the fight power and
+/// the virtual server's combat data.
+/// </summary>
+public partial class RuDataEquipBook : KaDataModule
 {
-    /// <summary>The summed collect value of the active equipment of each book, by book id.</summary>
-    public Dictionary<int, int> BookValues { get; } = new();
+    private List<EquipBookInfo> _books = new();
+    private List<EquipInfo> _entries = new();
 
-    public virtual int GetFightPower() => 0;
-
-    /// <summary>The books with a value, as the virtual server keeps them.</summary>
-    public List<RuNetstEquipBookInfo> ConvertToVSData()
+    public RuDataEquipBook() : base(RuDataType.EquipBook)
     {
-        var books = new List<RuNetstEquipBookInfo>();
-        foreach (var (id, total) in BookValues)
-            if (total > 0) books.Add(new RuNetstEquipBookInfo(id, total));
-        return books;
+        OnSuccess<PK_SC_ReqEquipBookInfos>(SetDefaultInfo);
+        OnSuccess<PK_SC_CollectEquip>(OnCollectEquip);
+    }
+
+    /// <summary>One book per row of the book table, in row order.</summary>
+    public IReadOnlyList<EquipBookInfo> EquipBookInfoList => _books;
+
+    /// <summary>Every entry of every book, book after book; the objects are those of the books' lists.</summary>
+    public IReadOnlyList<EquipInfo> EquipInfoList => _entries;
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpCollectEquip op)
+            KaGame.Instance.NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex });
+    }
+
+    /// <summary>Rebuilds every book from the tables, the hero's profession and level and the collected records.</summary>
+    public void SetDefaultInfo(PK_SC_ReqEquipBookInfos msg)
+    {
+        var collected = new Dictionary<int, int>();
+        foreach (var record in msg.EquipInfoList) collected.TryAdd(record.EquipId, record.AttrId);
+        _books = new List<EquipBookInfo>();
+        _entries = new List<EquipInfo>();
+        var player = Data<RuDataPlayer>(RuDataType.Player);
+        var job = player?.Prof ?? RuCharJob.None;
+        int level = player?.Level ?? 1;
+        if (Cfg<RuCfgEquipBook>(RuCfgEquipBook.Id) is not { } table) return;
+        foreach (int key in table.GetTabKeys())
+        {
+            if (table.TryGetTab(key) is not { } row) continue;
+            var book = new EquipBookInfo { BookId = row.Id, BookType = row.Type, BookName = row.GetBookName(job), PartType = row.GetPartType(job) };
+            foreach (int equipId in row.GetEquipList(job))
+            {
+                var entry = new EquipInfo
+                {
+                    BookId = book.BookId, BookType = book.BookType, BookName = book.BookName, PartType = book.PartType, EquipId = equipId,
+                };
+                if (collected.TryGetValue(equipId, out int attrId))
+                {
+                    entry.AttrId = attrId;
+                    entry.IsActive = true;
+                }
+                else entry.AttrId = DisplayAttrGroup(equipId, level);
+                _entries.Add(entry);
+                book.EquipList.Add(entry);
+            }
+            _books.Add(book);
+        }
+    }
+
+    // An uncollected entry shows the lowest grade a not-yet-forged piece of its quality has at the hero's level.
+    private static int DisplayAttrGroup(int equipId, int level)
+    {
+        if (Cfg<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId) is not { } item) return 0;
+        RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo_B(level, item.ItemQualityV, out _, out int attrGroup, out _);
+        return attrGroup;
+    }
+
+    // The first entry of the id is the one filled: in its book, the same object.
+    private void OnCollectEquip(PK_SC_CollectEquip msg)
+    {
+        if (_entries.Find(entry => entry.EquipId == msg.EquipId) is not { } entry) return;
+        entry.IsActive = true;
+        entry.AttrId = msg.AttrId;
+        SendDataEvent(new EventCollectEquip { EquipId = msg.EquipId, AttrId = msg.AttrId });
+        Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+    }
+
+    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
+
+    private static T? Cfg<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
+
+    public sealed class EquipBookInfo
+    {
+        public int BookId;
+        public RuCfgEquipBookTab.EquipBookType BookType;
+        public string BookName = "";
+        public int PartType;
+        public List<EquipInfo> EquipList { get; } = new();
+    }
+
+    public sealed class EquipInfo
+    {
+        public int BookId;
+        public RuCfgEquipBookTab.EquipBookType BookType;
+        public string BookName = "";
+        public int PartType;
+        public int EquipId;
+        /// <summary>The attribute group handed in; for an uncollected entry the one shown.</summary>
+        public int AttrId;
+        public bool IsActive;
+    }
+
+    public sealed class OpCollectEquip : KaDataOperate
+    {
+        public sbyte BagType = (sbyte)RuItemBagType.Equip;
+        public int BagIndex;
+    }
+
+    public sealed class EventCollectEquip : KaDataEvent
+    {
+        public int EquipId;
+        public int AttrId;
     }
 }

@@ -1,0 +1,6 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Equipment;
+
+/// <summary>Asks for the set activity's state; the server pushes it on its own, so the client never sends this.</summary>
+public sealed class PK_CS_ReqEquipSetActivity() : KaNetPacket(RuNetMsgType.CS_ReqEquipSetActivity);

@@ -1,0 +1,39 @@
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
+
+namespace Game.Features.Equipment;
+
+/// <summary>Every collected equipment id of the book, with the attribute group handed in for it.</summary>
+[KaNetMsgPortal(RuNetMsgType.SC_ReqEquipBookInfos)]
+public sealed class PK_SC_ReqEquipBookInfos() : KaNetReply(RuNetMsgType.SC_ReqEquipBookInfos)
+{
+    public EquipInfo[] EquipInfoList { get; set; } = [];
+
+    public int EquipInfoListLen => EquipInfoList.Length;
+
+    public override void Serialize(KaWire wire)
+    {
+        base.Serialize(wire);
+        EquipInfoList = wire.List(EquipInfoList);
+    }
+
+    public sealed class EquipInfo : RuNetBase
+    {
+        public EquipInfo() { }
+
+        public EquipInfo(int equipId, int attrId)
+        {
+            EquipId = equipId;
+            AttrId = attrId;
+        }
+
+        public int EquipId { get; set; }
+        public int AttrId { get; set; }
+
+        public override void Serialize(KaWire wire)
+        {
+            EquipId = wire.Int(EquipId);
+            AttrId = wire.Int(AttrId);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Net.Records;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Equipment;
+
+/// <summary>The equipment book of a level-30 shooter: three entries collected at different grades, two bag pieces that can go in.</summary>
+[RuUIDemo("EquipBook", 800)]
+public sealed class RuUIDemoEquipBook : RuUIDemo
+{
+    private const int S = 1, A = 2, B = 3;
+
+    public override string Description => "the equipment book of a level-30 shooter: purple-part books, three entries collected, two bag pieces to hand in";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 30;
+        player.Prof = RuCharJob.Shooter;
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        if (bag.GetBagEquip(0, RuItemBagType.Equip) is null)
+        {
+            bag.AddBagEquip(new RuNetstEquipsInfo(0, 8800, 5402, 1, 30, S, 0, -1, 300));
+            bag.AddBagEquip(new RuNetstEquipsInfo(1, 8801, 5403, 1, 30, A, 0, -1, 250));
+        }
+        var book = Data(RuDataType.EquipBook, () => new RuDataEquipBook());
+        book.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqEquipBookInfos
+        {
+            EquipInfoList = [new(5401, S), new(5404, B), new(1021, A), new(1004, A)],
+        }));
+        // The book opens from the hub behind its module's unlock; the demonstration opens the panel itself.
+        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelEquipBook, null);
+        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipBook)) yield return null;
+        for (int i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Equipment;
+
+/// <summary>The set activity of a level-30 shooter: five of the six novice pieces collected, a day and a half left.</summary>
+[RuUIDemo("EquipSetActivity", 801)]
+public sealed class RuUIDemoEquipSetActivity : RuUIDemo
+{
+    public override string Description => "the set activity of a level-30 shooter: five of six pieces collected, the model in the set, the rewards and the time left";
+
+    private const float ModelWait = 3f;
+
+    public override IEnumerator Run(Action shown)
+    {
+        // The town holds the model view's camera template.
+        yield return new RuUIDemoTown().Run(() => { });
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 30;
+        player.Prof = RuCharJob.Shooter;
+        Data(RuDataType.Bag, () => new RuDataBag());
+        var activity = Data(RuDataType.EquipSetActivity, () => new RuDataEquipSetActivity());
+        activity.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqEquipSetActivity
+        {
+            EquipSetActivityId = 1, LeftTime = 129_600,
+            EquipIdList = [new(5401), new(5402), new(5403), new(5404), new(5409)],
+        }));
+        // The hub's activity button opens it; the demonstration opens the panel itself.
+        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelEquipSetActivity, null);
+        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipSetActivity)) yield return null;
+        var panel = Panel<RuUIPanelEquipSetActivity>(RuUIPanelType.UIPanelEquipSetActivity);
+        for (var waited = 0f; panel.HeroView is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
+        for (int i = 0; i < 3; i++) yield return null;
+        shown();
+    }
+}

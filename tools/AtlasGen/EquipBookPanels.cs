@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The equipment book: book-type tabs over a list of book blocks on the left, one book's thirty attribute slots on the
+/// right, the collect stage at the bottom, and the attribute window, entry window, collect confirmation and rule page.
+/// </summary>
+internal static class EquipBookPanels
+{
+    public const int BookId = 700220;
+    private const int TabGroup = 61, AttrSlots = 30;
+    private static readonly string[] BookTypes = ["PurplePart", "OrangePart", "PurpleSet", "OrangeSet"];
+    private static readonly string[] TabTexts = ["Purple parts", "Orange parts", "Purple sets", "Orange sets"];
+
+    public static JsonObject Book() => Panel("UIPanelEquipBook",
+        Dim("Shade"),
+        Node("LeftContent", [], [
+            Sprite("LeftBg", "frame", 520, 560, 1),
+            Node("BagTab", [], [.. BookTypes.SelectMany((type, i) => new[]
+            {
+                WorldMapPanel.Tab("Tab" + type, TabTexts[i], -195 + 130 * i, 250, i == 0, TabGroup, 4),
+                Inactive(Sprite("Mark" + type, "ui_hongdian", 14, 14, 9, x: -140 + 130 * i, y: 266)),
+            })]),
+            Node("BagList", ServicePanels.VerticalScroll(3, 500, 470), [
+                .. BookTypes.Select(type => Inactive(Block(type))),
+                Inactive(EntryCell()),
+            ], position: [0, -30, 0]),
+        ], position: [-330, 10, 0]),
+        Node("RightContent", [], [
+            Sprite("RightBg", "frame", 420, 560, 1),
+            Text("CollectName", "", 24, 380, 3, y: 250),
+            Text("LabelCollectValueTitle", "Collect value", 18, 160, 3, x: -80, y: 215),
+            Text("LabelCollectValue", "", 20, 100, 3, x: 60, y: 215, color: "#9e541d"),
+            Node("CollectValuesView", ServicePanels.VerticalScroll(4, 400, 440), [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, -40, 0]),
+        ], position: [300, 10, 0]),
+        Node("BottomContent", [], [
+            Text("LabelNow", "", 18, 300, 3, x: -420, y: 0),
+            Text("LabelNext", "", 18, 300, 3, x: -120, y: 0),
+            Inactive(Text("LabelToMax", "Highest stage reached", 18, 300, 3, x: -120, y: 0)),
+            At(EquipPanels.Bar("ProgressExpSelf", "ui_jindutiao02", 3), 200, 0),
+            Text("LabelSumCollect", "", 16, 200, 5, x: 200, y: 0, color: "#ffffff"),
+            Text("LabelMaxCollect", "", 16, 80, 3, x: 400, y: 0),
+        ], position: [0, -300, 0]),
+        Node("BtnContent", [], [Button("BtnAtt", 0, 0, 130, 44, "Attributes"), Button("BtnDesc", 150, 0, 110, 44, "Rules")], position: [370, -300, 0]),
+        Inactive(Node("AttrMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Node("AttrContent", [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(440, 0, 0), ["duration"] = 0.4, ["enabled"] = false }], [
+            SubPanel("AttrPanel", 20,
+                Sprite("AttrBg", "frame", 380, 600, 1),
+                Text("LabelSumFPTitle", "Fight power", 20, 160, 3, x: -80, y: 260),
+                Text("LabelSumFP", "", 22, 140, 3, x: 80, y: 260, color: "#9e541d"),
+                Node("AttrScrollView", ServicePanels.VerticalScroll(21, 360, 500), [
+                    Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 36, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 230, 0]),
+                    Inactive(Node("ValueItem", [], [
+                        Sprite("Shadow", "white", 340, 34, 2, "#00000018"), Text("LabelAttr", "", 18, 160, 3, x: -80), Text("LabelValue", "", 18, 140, 3, x: 90, color: "#9e541d"),
+                    ])),
+                ], position: [0, -30, 0])),
+        ], position: [1000, 0, 0]),
+        Inactive(SubPanel("EquipInfoWindow", 30, [
+            Dim("Mask"),
+            Sprite("InfoBg", "frame", 560, 560, 1),
+            Text("LabelEquipName", "", 24, 400, 3, y: 240),
+            .. Enumerable.Range(1, 3).SelectMany(n => new[]
+            {
+                ItemCellsPanel.Cell("NowEquip" + n, -130 + 130 * (n - 1), 140, marks: true, name: false),
+                Inactive(Sprite("HasCollect" + n, "ui_yizhuangbei", 56, 22, 12, x: -130 + 130 * (n - 1), y: 76)),
+            }),
+            Node("BagList", ServicePanels.VerticalScroll(31, 500, 240), [
+                Node("BagGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 114, ["cellHeight"] = 114, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], position: [-171, 63, 0]),
+                Inactive(BookCell("ItemBagTemplate")),
+            ], position: [0, -70, 0]),
+            Inactive(Text("LabelNoEquip", "No equipment in the bag fits this entry.", 20, 440, 3, y: -70)),
+            Button("BtnCollect", -90, -235, 150, 48, "Collect"),
+            Button("BtnGet", 90, -235, 150, 48, "Get"),
+            Button("BtnClose", 255, 255, 40, 40, "X")])),
+        Inactive(SubPanel("CollectWindow", 40,
+            Dim("CollectShade"),
+            Sprite("CollectBg", "frame", 480, 360, 1),
+            Text("LabelCollectTitle", "Collect into the book", 24, 400, 3, y: 140),
+            ItemCellsPanel.Cell("NowCollectEquip", -110, 40, marks: true, name: false),
+            Inactive(Text("LabelNoEquipNowCollect", "Nothing collected yet", 18, 160, 3, x: -110, y: 40)),
+            Text("LabelArrow", ">", 36, 40, 3, y: 40),
+            ItemCellsPanel.Cell("CollectEquip", 110, 40, marks: true, name: false),
+            Text("LabelAddCollectValue", "", 20, 400, 3, y: -50),
+            Button("BtnSure", -90, -130, 150, 48, "Collect"),
+            Button("BtnCancle", 90, -130, 150, 48, "Cancel"),
+            Button("BtnBack", 215, 155, 40, 40, "X"))),
+        Inactive(SubPanel("Desc", 50,
+            Dim("DescShade"),
+            Sprite("DescBg", "frame", 560, 360, 1),
+            Text("LabelDesc", "Hand in equipment to fill the books. Each entry is worth its grade: S more than A, A more than B. "
+                + "A book's value unlocks its attributes; the value of all books reaches stages that raise your worn equipment.", 20, 500, 3, y: 30, height: 200),
+            Button("BtnRuleBack", 0, -130, 150, 48, "Back"))));
+
+    private static JsonObject At(JsonObject node, int x, int y)
+    {
+        node["position"] = Numbers(x, y, 0);
+        return node;
+    }
+
+    // A book block: its title first, its cell grid second, both drawn from the top of the list.
+    private static JsonObject Block(string type) => Node(type, [], [
+        Text("PartName", "", 20, 300, 5, x: -90, y: 216),
+        Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 114, ["cellHeight"] = 114, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], position: [-171, 143, 0]),
+    ]);
+
+    private static JsonObject EntryCell()
+    {
+        var cell = BookCell("ItemBagTemplate");
+        var children = cell["children"]!.AsArray();
+        children.Add(Inactive(Sprite("ItemColorMask", "white", 100, 100, 10, "#00000088")));
+        children.Add(Inactive(Node("AddMark", [
+            new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(34, 34) },
+        ], [Sprite("AddMarkBg", "ui_hongdian", 30, 30, 11), Text("AddMarkLabel", "+", 22, 30, 12, color: "#ffffff")], position: [34, 34, 0])));
+        return cell;
+    }
+
+    private static JsonObject BookCell(string name) => ItemCellsPanel.Blank(ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false));
+
+    private static JsonObject AttrSlot(int n) => Node("CollectValueItem" + n, [], [
+        Inactive(Sprite("BGLevel" + n, "white", 380, 38, 5, "#f0c04040")),
+        Text("LabelItemValue" + n, "", 18, 60, 6, x: -160),
+        Text("LabelAttr" + n, "", 18, 150, 6, x: -40),
+        Text("LabelValue" + n, "", 18, 100, 6, x: 90, color: "#9e541d"),
+        Sprite("SpriteTrue" + n, "white", 4, 20, 6, "#c0c0c0ff", x: -160, y: 24),
+        Sprite("SpriteFalse" + n, "white", 4, 20, 6, "#808080ff", x: -160, y: 24),
+    ], position: [0, 200 - 44 * (n - 1), 0]);
+}
