@@ -141,7 +141,8 @@ public sealed class AchievementModuleTests : IDisposable
         Module.OnOperate(new OpCloseTitle());
         _w.ReceiveShown(none);
         Module.OnOperate(new OpCloseTitle());
-        Assert.Equal(["1154 0C0001", "1155"], _w.Gate.Sent());
+        // The title request waits for the gate's reply while the show sync may go out first.
+        Assert.Equal(["1154 0C0001", "1155"], _w.Gate.Sent().Order());
     }
 
     [Fact]
