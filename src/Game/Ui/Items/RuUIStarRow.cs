@@ -26,8 +26,9 @@ public class RuUIStarRow
         StarGrid = grid;
         _template = grid?.Parent is { } parent ? KaTools.FindChild("ItemStar", parent, false) : null;
         _template?.GameObject.SetActive(false);
+        if (grid is null) return;
         // A grid drawn with its stars in place has no template; each of its stars is a light one.
-        foreach (var child in grid?.Children ?? []) StartItems.Add(ItemOf(child));
+        foreach (var child in grid.Children) StartItems.Add(ItemOf(child));
     }
 
     private static StartItem ItemOf(Transform star) => new()
