@@ -26,11 +26,19 @@ internal static partial class ActivityPanels
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Activity", UiContent.AtlasType);
 
     // The trial pictures are drawn at their shown size, since the entries size them to their image.
-    public static List<SpriteDrawing> Sprites() =>
+    public static List<SpriteDrawing> Sprites(string config) =>
     [
-        .. FlatSprites.Squares(TrialSprites.Where(s => !s.Name.EndsWith("_info", StringComparison.Ordinal)), 32),
+        .. FlatSprites.Squares([.. TrialSprites.Where(s => !s.Name.EndsWith("_info", StringComparison.Ordinal)), .. PanelSprites, .. TableSprites(config)], 32),
         .. TrialSprites.Where(s => s.Name.EndsWith("_info", StringComparison.Ordinal)).Select(s => FlatSprites.Square(s.Name, s.Color, 160)),
     ];
+
+    /// <summary>The icons, tags and pictures the activity, world boss and experience-back tables name.</summary>
+    private static IEnumerable<(string Name, Color Color)> TableSprites(string config) =>
+        new[] { ("Activities.txt", "icon"), ("Activities.txt", "label"), ("WorldBoss.txt", "iconName"), ("ExpBack.txt", "iconName") }
+            .SelectMany(t => ItemIcons.Read(Path.Combine(config, t.Item1), [t.Item2], null))
+            .SelectMany(i => i.Icon.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            .Distinct().Order(StringComparer.Ordinal)
+            .Select((name, i) => (name, new Color((byte)(90 + i * 61 % 150), (byte)(90 + i * 89 % 150), (byte)(90 + i * 37 % 150), (byte)255)));
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, ActivityAtlas)], position: [x, y, 0]);

@@ -108,7 +108,7 @@ internal static class UiContent
         yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
         yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
-        yield return (ActivityPanels.AtlasResource, ActivityPanels.Sprites());
+        yield return (ActivityPanels.AtlasResource, ActivityPanels.Sprites(config));
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -220,6 +220,8 @@ internal static class UiContent
         yield return (Panel(SingleSecretPanel.Id, "UIPanelSingleSecret"), SingleSecretPanel.Document());
         yield return (Panel(OldWorldPanel.Id, "UIPanelOldWorld"), OldWorldPanel.Document());
         yield return (Panel(ActivityPanels.LiLianSelectId, "UIPanelLiLianSelect"), ActivityPanels.LiLianSelect());
+        yield return (Panel(ActivityPanels.ActivitiesId, "UIPanelActivities"), ActivityPanels.Activities());
+        yield return (Panel(ActivityPanels.AlertId, "UIPanelActivityAlert"), ActivityPanels.Alert());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());
