@@ -11,6 +11,7 @@ public sealed class ActivityDemoTests : GameFixture
     [Theory]
     [InlineData("TrialMaps", RuUIPanelType.UIPanelLiLianSelect)]
     [InlineData("Activities", RuUIPanelType.UIPanelActivities)]
+    [InlineData("ExpBack", RuUIPanelType.UIPanelExpBack)]
     public void The_demonstration_shows_its_panel_without_errors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
