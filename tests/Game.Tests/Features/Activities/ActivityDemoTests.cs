@@ -12,6 +12,7 @@ public sealed class ActivityDemoTests : GameFixture
     [InlineData("TrialMaps", RuUIPanelType.UIPanelLiLianSelect)]
     [InlineData("Activities", RuUIPanelType.UIPanelActivities)]
     [InlineData("ExpBack", RuUIPanelType.UIPanelExpBack)]
+    [InlineData("Snatch", RuUIPanelType.UIPanelSnatch)]
     public void The_demonstration_shows_its_panel_without_errors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
