@@ -15,7 +15,7 @@ internal static partial class ActivityPanels
     [
         ("act_box_close", new(170, 110, 50, 255)), ("act_box_open", new(240, 200, 80, 255)), ("act_glow", new(255, 240, 150, 140)),
         ("act_bar", new(60, 60, 70, 255)), ("act_bar_fill", new(250, 200, 60, 255)), ("act_finish", new(60, 170, 70, 255)),
-        ("act_inbattle", new(220, 60, 60, 255)), ("act_row", new(222, 212, 190, 255)),
+        ("act_inbattle", new(220, 60, 60, 255)), ("act_row", new(222, 212, 190, 255)), ("act_mark", new(230, 50, 50, 255)),
     ];
 
     private static JsonObject Tab(string name, string text, int x, bool on) => Node(name, [
@@ -26,7 +26,7 @@ internal static partial class ActivityPanels
         ],
         [
             Node(name + "On", [Widget("UiSprite", "button", 180, 48, 5)], id: name + "On"), Text(name + "Label", text, 22, 160, 7, color: "#ffffff"),
-            Inactive(Sprite("Checked", "ui_renwu_dian", 14, 14, 8, x: 80, y: 18)),
+            Inactive(Pic("Checked", "act_mark", 14, 14, 8, 80, 18)),
         ],
         position: [x, 255, 0]);
 

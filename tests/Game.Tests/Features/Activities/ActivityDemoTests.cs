@@ -13,6 +13,7 @@ public sealed class ActivityDemoTests : GameFixture
     [InlineData("Activities", RuUIPanelType.UIPanelActivities)]
     [InlineData("ExpBack", RuUIPanelType.UIPanelExpBack)]
     [InlineData("Snatch", RuUIPanelType.UIPanelSnatch)]
+    [InlineData("LimitActivity", RuUIPanelType.UIPanelLimitActivity)]
     public void The_demonstration_shows_its_panel_without_errors(string name, RuUIPanelType panel)
     {
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
