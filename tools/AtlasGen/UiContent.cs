@@ -225,6 +225,7 @@ internal static class UiContent
         yield return (Panel(ActivityPanels.ExpBackId, "UIPanelExpBack"), ActivityPanels.ExpBack());
         yield return (Panel(ActivityPanels.SnatchId, "UIPanelSnatch"), ActivityPanels.Snatch());
         yield return (Panel(ActivityPanels.LimitActivityId, "UIPanelLimitActivity"), ActivityPanels.LimitActivity());
+        yield return (Panel(ActivityPanels.PracticeId, "UIPanelPractice"), ActivityPanels.Practice());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());

@@ -14,8 +14,11 @@ public sealed class ActivityDemoTests : GameFixture
     [InlineData("ExpBack", RuUIPanelType.UIPanelExpBack)]
     [InlineData("Snatch", RuUIPanelType.UIPanelSnatch)]
     [InlineData("LimitActivity", RuUIPanelType.UIPanelLimitActivity)]
+    [InlineData("Practice", RuUIPanelType.UIPanelPractice)]
     public void The_demonstration_shows_its_panel_without_errors(string name, RuUIPanelType panel)
     {
+        // The desktop registers the game's scene components at start; the practice radar is one.
+        Engine.Scenes.ComponentRegistry.Scan(typeof(Game.Features.Activities.RuUIPanelPractice).Assembly);
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = name;
         StepUntil(() => Log.Has(RuUIDemoRun.ShownLine(name)), 30);
         Assert.True(Game.UIManager.IsShow((int)panel));
