@@ -26,10 +26,7 @@ public sealed class RuUIDemoActivities : RuUIDemo
         activities.ActivityDatas[RuActivityType.TuiTu] = 2;
         activities.ActivityDatas[RuActivityType.SingleSecret] = 1;
         activities.OwnedAwardList.Add(1);
-        // The activities are reached from the hub's button; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelActivities, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActivities)) yield return null;
-        for (int i = 0; i < 4; i++) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelActivities, null, 4);
         shown();
     }
 }

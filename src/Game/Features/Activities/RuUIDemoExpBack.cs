@@ -25,10 +25,7 @@ public sealed class RuUIDemoExpBack : RuUIDemo
                 w.Sbyte(type); w.Long(12000L * type); w.Long(5000L * type); w.Long(20L * type); w.Sbyte((sbyte)(type is 2 or 5 ? 1 : 0));
             }
         }));
-        // The entries are reached from the start-up notices; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelExpBack, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelExpBack)) yield return null;
-        for (int i = 0; i < 3; i++) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelExpBack, null, 3);
         shown();
     }
 }

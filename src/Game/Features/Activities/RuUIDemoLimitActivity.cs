@@ -32,10 +32,7 @@ public sealed class RuUIDemoLimitActivity : RuUIDemo
             w.Int(102); w.Int(20);
             w.Int(103); w.Int(1);
         }));
-        // The event is opened from the hub's event button; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelLimitActivity, GrandOpening);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLimitActivity)) yield return null;
-        for (int i = 0; i < 4; i++) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelLimitActivity, GrandOpening, 4);
         shown();
     }
 }

@@ -27,10 +27,7 @@ public sealed class RuUIDemoPractice : RuUIDemo
             w.Int(1);
             foreach (int id in Levels) w.Int(id);
         }));
-        // The practice is reached from the hub's growth menu; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPractice, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelPractice)) yield return null;
-        for (int i = 0; i < 4; i++) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelPractice, null, 4);
         shown();
     }
 }

@@ -24,9 +24,7 @@ public sealed class RuUIDemoSnatch : RuUIDemo
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         (bag.CurSnatchID, bag.CurSnatchState) = (LuckyWheel, true);
         bag.SnatchCloseTime = KaTime.ServerTime + new TimeSpan(1, 5, 30, 0);
-        // The wheel is offered by the hub while the activity runs; the demonstration opens it itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSnatch, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelSnatch)) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelSnatch, null, 0);
         bag.SendDataEvent(new RuDataBag.EventBuyWheelSuccess { GetItem = { BagType = -1, BagIndex = 2005, ItemNum = 2 } });
         for (int i = 0; i < 40; i++) yield return null;
         shown();

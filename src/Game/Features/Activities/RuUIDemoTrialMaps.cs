@@ -24,10 +24,7 @@ public sealed class RuUIDemoTrialMaps : RuUIDemo
         var center = Data(RuDataType.BattleCenter, () => new RuDataBattleCenter());
         center.LiLianEnterTimes[RuActiveMapType.Gold] = [1, 1];
         center.LiLianEnterTimes[RuActiveMapType.Gem] = [0, 0];
-        // The trials are reached from the activities panel or an NPC; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelLiLianSelect, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLiLianSelect)) yield return null;
-        for (int i = 0; i < 3; i++) yield return null;
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelLiLianSelect, null, 3);
         shown();
     }
 }

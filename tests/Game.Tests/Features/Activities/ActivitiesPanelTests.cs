@@ -19,19 +19,6 @@ namespace Game.Tests.Features.Activities;
 /// </summary>
 public sealed class ActivitiesPanelTests : IDisposable
 {
-    /// <summary>Shows the panels under test and writes down the others without loading them.</summary>
-    private sealed class PanelShows : KaUIManager
-    {
-        private static readonly int[] Loaded = [(int)RuUIPanelType.UIPanelActivities, (int)RuUIPanelType.UIPanelActivityAlert, (int)RuUIPanelType.UIPanelTips];
-        public List<(int Panel, object? Cmd)> Shows { get; } = new();
-
-        public override void Show(int panelType, object? cmd)
-        {
-            Shows.Add((panelType, cmd));
-            if (Loaded.Contains(panelType)) base.Show(panelType, cmd);
-        }
-    }
-
     private const string Title = "id gameModuleId activityCategory icon name activityTimes activityNum activeValue openTime activityCycle award panelID panelParam activityLevel label activityClientType order subId";
     private const string Every = "1_2_3_4_5_6_7";
 
@@ -54,7 +41,7 @@ public sealed class ActivitiesPanelTests : IDisposable
 
     private const string Boxes = "id\tactivityValue\taward\r\n1\t20\t2001_1_0_0\r\n2\t50\t2001_1_0_0\r\n3\t80\t2001_1_0_0\r\n4\t100\t2001_1_0_0\r\n5\t120\t2001_1_0_0\r\n";
 
-    private readonly PanelShows _ui = new();
+    private readonly PanelShows _ui = new(RuUIPanelType.UIPanelActivities, RuUIPanelType.UIPanelActivityAlert);
     private readonly TipsFixture _f;
     private readonly RuDataPlayer _player;
     private readonly RuDataActivities _activities;

@@ -20,20 +20,7 @@ public sealed class ExpBackPanelTests : IDisposable
         public override bool CanGetOutLineReward => waiting;
     }
 
-    /// <summary>Shows the panel under test and writes down the others.</summary>
-    private sealed class PanelShows : KaUIManager
-    {
-        private static readonly int[] Loaded = [(int)RuUIPanelType.UIPanelExpBack, (int)RuUIPanelType.UIPanelTips];
-        public List<int> Shows { get; } = new();
-
-        public override void Show(int panelType, object? cmd)
-        {
-            Shows.Add(panelType);
-            if (Loaded.Contains(panelType)) base.Show(panelType, cmd);
-        }
-    }
-
-    private readonly PanelShows _ui = new();
+    private readonly PanelShows _ui = new(RuUIPanelType.UIPanelExpBack);
     private readonly TipsFixture _f;
     private readonly RuDataPlayer _player;
     private readonly RuDataActivities _activities;
@@ -108,7 +95,7 @@ public sealed class ExpBackPanelTests : IDisposable
         PanelClicks.Click(panel.Items[0].DiamondBackBtn!.CachedTransform);
         Confirm();
         Assert.Equal(sent, _sent.OfType<PK_CS_ExpBack>().Any(m => m.ExpBackMode == 1 && m.ExpBackType == 1));
-        Assert.Equal(!sent, _ui.Shows.Contains((int)RuUIPanelType.UIPanelCharge));
+        Assert.Equal(!sent, _ui.Asked(RuUIPanelType.UIPanelCharge));
     }
 
     [Fact]
@@ -154,6 +141,6 @@ public sealed class ExpBackPanelTests : IDisposable
         PanelClicks.Click(panel, "BtnClose");
         _f.StepSeconds(0.1f);
         Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelExpBack));
-        Assert.Equal(opened, _ui.Shows.Contains((int)RuUIPanelType.UIPanelOutLineExp));
+        Assert.Equal(opened, _ui.Asked(RuUIPanelType.UIPanelOutLineExp));
     }
 }
