@@ -119,6 +119,7 @@ internal static class UiContent
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
         yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
         yield return (TeamPanels.AtlasResource, TeamPanels.Sprites());
+        yield return (ActivityPanels.AtlasResource, ActivityPanels.Sprites(config));
     }
 
     public static IEnumerable<(UiResource Resource, JsonObject Document)> Documents()
@@ -253,6 +254,13 @@ internal static class UiContent
         yield return (Panel(WorldMapPanel.Id, "UIPanelWorld"), WorldMapPanel.Document());
         yield return (Panel(SingleSecretPanel.Id, "UIPanelSingleSecret"), SingleSecretPanel.Document());
         yield return (Panel(OldWorldPanel.Id, "UIPanelOldWorld"), OldWorldPanel.Document());
+        yield return (Panel(ActivityPanels.LiLianSelectId, "UIPanelLiLianSelect"), ActivityPanels.LiLianSelect());
+        yield return (Panel(ActivityPanels.ActivitiesId, "UIPanelActivities"), ActivityPanels.Activities());
+        yield return (Panel(ActivityPanels.AlertId, "UIPanelActivityAlert"), ActivityPanels.Alert());
+        yield return (Panel(ActivityPanels.ExpBackId, "UIPanelExpBack"), ActivityPanels.ExpBack());
+        yield return (Panel(ActivityPanels.SnatchId, "UIPanelSnatch"), ActivityPanels.Snatch());
+        yield return (Panel(ActivityPanels.LimitActivityId, "UIPanelLimitActivity"), ActivityPanels.LimitActivity());
+        yield return (Panel(ActivityPanels.PracticeId, "UIPanelPractice"), ActivityPanels.Practice());
         yield return (Panel(ChargePanels.ChargeId, "UIPanelCharge"), ChargePanels.Charge());
         yield return (Panel(ChargePanels.ReturnId, "UIPanelChargeReturn"), ChargePanels.ChargeReturn());
         yield return (Panel(ChargePanels.SuccessId, "UIPanelChargeSuccess"), ChargePanels.ChargeSuccess());

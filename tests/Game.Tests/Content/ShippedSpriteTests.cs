@@ -19,6 +19,11 @@ public sealed class ShippedSpriteTests
         { "GameModule.txt", "functionIcon", "Ui/Atlas/Icon.json" },
         { "PartnerMain.txt", "iconName", "Ui/Atlas/Common.json" },
         { "Atronach.txt", "iconName", "Ui/Atlas/Common.json" },
+        { "Activities.txt", "icon", "Ui/Atlas/Activity.json" },
+        { "WorldBoss.txt", "iconName", "Ui/Atlas/Activity.json" },
+        { "ExpBack.txt", "iconName", "Ui/Atlas/Activity.json" },
+        { "ActiveMap.txt", "backgroud1", "Ui/Atlas/Activity.json" },
+        { "ActiveMap.txt", "backgroud2", "Ui/Atlas/Activity.json" },
     };
 
     private static readonly Dictionary<string, HashSet<string>> Atlases = Directory

@@ -1,9 +1,191 @@
+using System.Globalization;
 using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
+using Category = Game.Features.Activities.RuDataActivities.ActivityCategory;
 
 namespace Game.Features.Activities;
 
-/// <summary>The activities window; its content comes with the activities feature.</summary>
+/// <summary>
+/// The activities window: the daily and time-limited activity rows with today's points and their five boxes, and
+/// the world bosses with their state or respawn countdown.
+/// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelActivities, KaUIPanelLayer.Panel)]
-public sealed class RuUIPanelActivities(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root);
+public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    /// <summary>The show command that opens the time-limited tab.</summary>
+    public const int TimeLimitCommand = 1000;
+
+    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("AllScroll")] private KaUIScrollList? _scrollList;
+    [KaWidget("BossScroll")] private KaUIScrollList? _bossScrollList;
+    [KaWidget("Bottom")] private GameObject? _bottomObj;
+    [KaWidget("ActivityObj")] private GameObject? _activityObj;
+    [KaWidget("BossObj")] private GameObject? _bossObj;
+    [KaWidget("BossTips")] private KaUILabel? _bossTips;
+
+    private readonly List<UIActivityToggleItem> _uiActivityToggleList = new();
+    private readonly KaRepeatTimer _timer = new(0, 1);
+    private bool _activityCategoryDirty;
+    private Category _curCategory = Category.Daily;
+    private bool _isActivityListDirty;
+
+    public Category CurCategory => _curCategory;
+    public bool IsBossAreaShown => _bossObj?.ActiveSelf == true;
+    public bool IsActivityAreaShown => _activityObj?.ActiveSelf == true;
+
+    /// <summary>A tab toggle and its (never shown) red mark.</summary>
+    public sealed class UIActivityToggleItem
+    {
+        public KaUIToggle? Toggle;
+        public KaUISprite? RedPoint;
+    }
+
+    private static RuCfgActivities? Table => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+
+    protected override void OnInitialize()
+    {
+        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
+        _scrollList?.SetCustomeSort(CompareRows);
+        _scrollList?.ResetPosition();
+        foreach (var (name, category) in new[] { ("ToggleDaily", Category.Daily), ("ToggleTimeLimit", Category.TimeLimit), ("ToggleBoss", Category.BOSS) })
+        {
+            var toggle = Find<KaUIToggle>(name);
+            toggle?.UserData = category;
+            toggle?.AddListener(OnToggle);
+            var red = toggle is null ? null : Find<KaUISprite>("Checked", toggle.CachedTransform);
+            red?.Visible = false;
+            _uiActivityToggleList.Add(new UIActivityToggleItem { Toggle = toggle, RedPoint = red });
+        }
+        InitBoxes();
+        InitBosses();
+        if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelActivities, true, true, null, -1, -1);
+    }
+
+    protected override void OnShow()
+    {
+        if (IsTimeLimitCommand(ShowCmd))
+        {
+            ShowCmd = null;
+            TurnOn(Category.TimeLimit);
+        }
+        else
+        {
+            if (ShowCmd is not null && CommandKind(ShowCmd) is null) KaDebug.LogError("activity panel showcmd error :" + ShowCmd);
+            TurnOn(Category.Daily);
+        }
+        _isActivityListDirty = true;
+        HideBoxReward();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var row in _uiActivityList.Concat(_activityItemsCache)) row.BtnGo?.ClearAllListener();
+        foreach (var row in _uiActivityList.Concat(_activityItemsCache))
+            if (row.Root is not null) GameObject.Destroy(row.Root);
+        _uiActivityList.Clear();
+        _activityItemsCache.Clear();
+    }
+
+    private static bool IsTimeLimitCommand(object? cmd) => CommandKind(cmd) == TimeLimitCommand;
+
+    /// <summary>The command as a number: an integer or an activity kind; none for anything else.</summary>
+    private static int? CommandKind(object? cmd) => cmd switch
+    {
+        int value => value,
+        RuActivityType kind => (int)kind,
+        _ => null,
+    };
+
+    // The toggle would not report a change when it is already on, so the tab is applied either way.
+    private void TurnOn(Category category)
+    {
+        _curCategory = category;
+        _activityCategoryDirty = true;
+        var toggle = _uiActivityToggleList.ElementAtOrDefault((int)category - 1)?.Toggle;
+        toggle?.IsCheck = true;
+    }
+
+    private void OnToggle(object widget)
+    {
+        if (widget is not KaUIToggle { IsCheck: true, UserData: Category category }) return;
+        _curCategory = category;
+        _activityCategoryDirty = true;
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+
+    protected override void OnUpdate()
+    {
+        if (RuActivityPanelKeys.EscapeCloses(this))
+        {
+            Close();
+            return;
+        }
+        if (_isActivityListDirty)
+        {
+            _isActivityListDirty = false;
+            RebuildRows();
+            RefreshBoxes();
+        }
+        if (_activityCategoryDirty)
+        {
+            _activityCategoryDirty = false;
+            ApplyCategory();
+        }
+        if (!_timer.Update(Time.DeltaTime)) return;
+        if (IsBossAreaShown) RefreshBosses(false);
+        if (IsActivityAreaShown) RefreshTimeLabels();
+    }
+
+    private void ApplyCategory()
+    {
+        var data = KaGame.Instance.DataManager;
+        if (_curCategory == Category.BOSS)
+        {
+            _bottomObj?.SetActive(false);
+            _activityObj?.SetActive(false);
+            _bossObj?.SetActive(true);
+            RefreshBosses(true);
+            data.Operate((int)RuDataType.Activities, new RuDataActivities.OpGetWorldBossInfos());
+            return;
+        }
+        if (_curCategory == Category.TimeLimit) data.Operate((int)RuDataType.Activities, new RuDataActivities.OpOpenTimerActivityList());
+        foreach (var row in _uiActivityList) row.Root?.SetActive(row.ActivityType == _curCategory);
+        _bottomObj?.SetActive(true);
+        _activityObj?.SetActive(true);
+        _bossObj?.SetActive(false);
+        _scrollList?.Reposition();
+        _scrollList?.ResetPosition();
+        if (CommandKind(ShowCmd) is not { } kind) return;
+        ScrollToKind((RuActivityType)kind);
+        ShowCmd = null;
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
+        {
+            case RuDataActivities.EventUpdateActivity or RuDataActivities.EventUpdateAwards:
+                _isActivityListDirty = true;
+                break;
+            case RuDataPlayer.EventLevelChange:
+                _isActivityListDirty = true;
+                RefreshBosses(true);
+                break;
+            case RuDataActivities.EventForcusActivity focus:
+                ShowCmd = focus.ActivityType;
+                break;
+            case RuDataActivities.EventUpdateWorldBoss:
+                RefreshBosses(true);
+                break;
+        }
+    }
+
+    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+}

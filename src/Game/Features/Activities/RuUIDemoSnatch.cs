@@ -1,0 +1,32 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Activities;
+
+/// <summary>The lucky wheel of a level-30 monk paying in diamonds, a spin answered and its prize shown.</summary>
+[RuUIDemo("Snatch", 843)]
+public sealed class RuUIDemoSnatch : RuUIDemo
+{
+    private const int LuckyWheel = 2;
+
+    public override string Description => "the lucky wheel of a level-30 monk, twelve prizes on the ring, the diamond price and the time left, a spin answered with two rubies, the highlight run round the ring to stop on them and the prize shown; Space skips the run";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        (player.Level, player.Prof, player.Diamond) = (30, RuCharJob.Monk, 200);
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        (bag.CurSnatchID, bag.CurSnatchState) = (LuckyWheel, true);
+        bag.SnatchCloseTime = KaTime.ServerTime + new TimeSpan(1, 5, 30, 0);
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelSnatch, null, 0);
+        bag.SendDataEvent(new RuDataBag.EventBuyWheelSuccess { GetItem = { BagType = -1, BagIndex = 2005, ItemNum = 2 } });
+        for (int i = 0; i < 40; i++) yield return null;
+        shown();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Activities;
+
+/// <summary>The trial maps of a level-42 hero with a silver card and one gold entry used.</summary>
+[RuUIDemo("TrialMaps", 840)]
+public sealed class RuUIDemoTrialMaps : RuUIDemo
+{
+    public override string Description => "the trial maps of a level-42 hero with a silver card: four kinds on their second band, one more entry each, one gold entry used; a click opens the info window to fight or sweep";
+
+    public override IEnumerator Run(Action shown)
+    {
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        player.Level = 42;
+        player.Diamond = 500;
+        player.CurWelfareType = (RuGiftBagType)6;
+        var center = Data(RuDataType.BattleCenter, () => new RuDataBattleCenter());
+        center.LiLianEnterTimes[RuActiveMapType.Gold] = [1, 1];
+        center.LiLianEnterTimes[RuActiveMapType.Gem] = [0, 0];
+        yield return RuActivityDemo.Open(RuUIPanelType.UIPanelLiLianSelect, null, 3);
+        shown();
+    }
+}

@@ -1,0 +1,108 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+using Game.Ui;
+using Game.Ui.Items;
+
+namespace Game.Features.Activities;
+
+// The world boss rows: state or respawn countdown, and the button that walks the hero to the boss.
+public sealed partial class RuUIPanelActivities
+{
+    private readonly List<UIBossItem> _uiBossList = new();
+
+    public IReadOnlyList<UIBossItem> BossRows => _uiBossList;
+
+    /// <summary>One world boss row.</summary>
+    public sealed class UIBossItem
+    {
+        public GameObject? Root;
+        public int Id;
+        public KaUISprite? Icon, Bg, InBattle;
+        public KaUILabel? Name, LeftTimes;
+        public readonly RuUIItem?[] Awards = new RuUIItem?[4];
+        public KaUIButton? BtnGo;
+        public int ShowLevel;
+    }
+
+    private void InitBosses()
+    {
+        if (_bossScrollList is null || RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return;
+        var keys = table.GetTabKeys().ToList();
+        _bossScrollList.CreateItems(keys.Count, "BossItem");
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (_bossScrollList.GetItem(i) is not { } root || table.TryGetTab(keys[i]) is not { } boss) continue;
+            var t = root.Transform;
+            root.Name = Number(boss.Id);
+            var row = new UIBossItem
+            {
+                Root = root, Id = boss.Id, Icon = Find<KaUISprite>("BossIcon", t), Name = Find<KaUILabel>("BossName", t), LeftTimes = Find<KaUILabel>("Time", t),
+                BtnGo = Find<KaUIButton>("BtnGo", t), Bg = Find<KaUISprite>("ItemBg", t), InBattle = Find<KaUISprite>("InBattleSprite", t), ShowLevel = boss.ShowLevel,
+            };
+            row.Icon?.SetSprite(boss.IconName ?? "");
+            row.Name?.Text = boss.Name ?? "";
+            row.LeftTimes?.Text = "";
+            row.LeftTimes?.Visible = false;
+            row.InBattle?.Visible = false;
+            row.BtnGo?.UserData = boss.NpcId;
+            row.BtnGo?.AddListener(OnBossGo);
+            var rewards = boss.RewardList ?? [];
+            for (int a = 0; a < row.Awards.Length; a++)
+            {
+                var cell = new RuUIItem(KaUIFind.Node("ItemTemplate" + (a + 1), t), false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                if (a < rewards.Count) cell.FillData(rewards[a], 1, 1, 1, false, false, false);
+                else cell.SetVisible(false);
+                row.Awards[a] = cell;
+            }
+            _uiBossList.Add(row);
+        }
+        _bossScrollList.ResetPosition();
+        _bossScrollList.Reposition();
+        _bossTips?.Text = RuUITools.GetLanguage("UIActivityBoss_lb1");
+    }
+
+    private void RefreshBosses(bool relayout)
+    {
+        if (_dataActivities is not { } data) return;
+        long now = KaTime.ConvertToServerTimeStamp();
+        foreach (var row in _uiBossList)
+        {
+            if (!data.GetWorldBossInfo.TryGetValue(row.Id, out var state))
+            {
+                row.InBattle?.Visible = false;
+                row.LeftTimes?.Visible = false;
+                KaDebug.LogWarning("server data not contain bossid =" + row.Id);
+            }
+            else if (state.IsBossLive || state.NextBornTime < now)
+            {
+                // A boss past its respawn time is fought over even before the server reports it alive.
+                row.InBattle?.Visible = true;
+                row.LeftTimes?.Visible = false;
+                if (!state.IsBossLive) row.LeftTimes?.Text = "";
+            }
+            else
+            {
+                row.InBattle?.Visible = false;
+                row.LeftTimes?.Visible = true;
+                row.LeftTimes?.Text = RuUITools.AddFontColor(RuUITools.SecondToStringChinese((int)(state.NextBornTime - now)), RuUIFontColor.Red);
+            }
+            if (relayout) row.Root?.SetActive((_dataPlayer?.Level ?? 0) >= row.ShowLevel);
+        }
+        if (relayout) _bossScrollList?.Reposition();
+    }
+
+    private void OnBossGo(object widget)
+    {
+        if (widget is not KaUIButton { UserData: int npcId })
+        {
+            KaDebug.LogWarning("user data is invalid:" + (widget as KaUIWidget)?.UserData);
+            return;
+        }
+        Close();
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = npcId });
+    }
+}

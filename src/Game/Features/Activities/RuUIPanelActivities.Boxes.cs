@@ -1,0 +1,152 @@
+using Engine;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
+using BoxState = Game.Features.Activities.RuDataActivities.BoxState;
+
+namespace Game.Features.Activities;
+
+// Today's points bar with its five boxes, and the reward sub-panel of one box.
+public sealed partial class RuUIPanelActivities
+{
+    /// <summary>The points the bar spans, whatever the boxes' thresholds.</summary>
+    public const int FullPoints = 150;
+    private const int RewardCells = 10;
+    private const int SoundBagFull = 503220;
+
+    [KaWidget("StarBar")] private KaUISlider? _activeSlider;
+    [KaWidget("LabelStarCount")] private KaUILabel? _activeValueCount;
+
+    private readonly List<UIActiveBox> _boxList = new();
+    private PanelBoxReward? _panelBoxReward;
+
+    public IReadOnlyList<UIActiveBox> Boxes => _boxList;
+    public PanelBoxReward? BoxReward => _panelBoxReward;
+    public float PointsFraction => _activeSlider?.Value ?? 0;
+
+    /// <summary>One box of the points bar.</summary>
+    public sealed class UIActiveBox
+    {
+        public int boxId;
+        public GameObject? Root, ParticleObj;
+        public KaUISprite? SpriteClose, SpriteOpen;
+        public KaUILabel? LabelStarNum;
+        public KaUIButton? Btn;
+    }
+
+    /// <summary>The rewards of one box, with its claim button.</summary>
+    public sealed class PanelBoxReward
+    {
+        public GameObject? Root;
+        public KaUILabel? LabelStarNum;
+        public KaUIButton? BtnGet, CloseBtn;
+        public Transform? ScrollList;
+        public readonly List<RuUIItem> ItemList = new();
+        public RuCfgActivityAwardTab? tabItem;
+
+        public bool IsShown => Root?.ActiveSelf == true;
+    }
+
+    private static RuCfgActivityAward? Awards => RuUITools.Config<RuCfgActivityAward>(RuCfgActivityAward.Id);
+
+    private void InitBoxes()
+    {
+        for (int i = 0; i < RuDataActivities.Box_Count; i++)
+        {
+            var root = Child("Box" + i);
+            var box = new UIActiveBox
+            {
+                boxId = i + 1, Root = root?.GameObject, SpriteClose = Find<KaUISprite>("Close", root), SpriteOpen = Find<KaUISprite>("Open", root),
+                LabelStarNum = Find<KaUILabel>("LabelStarNum", root), Btn = Find<KaUIButton>("BoxBtn", root), ParticleObj = KaUIFind.Node("ParticlePoint", root),
+            };
+            box.ParticleObj?.SetActive(false);
+            box.Btn?.UserData = box.boxId;
+            box.Btn?.AddListener(w => { if (w is KaUIButton { UserData: int id }) ShowBoxReward(id); });
+            box.LabelStarNum?.Text = RuUITools.AddFontColor(Number(Awards?.TryGetTab(box.boxId)?.ActivityValue ?? 0), RuUIFontColor.Beige);
+            _boxList.Add(box);
+        }
+        _activeValueCount?.Visible = false;
+        var reward = new PanelBoxReward
+        {
+            Root = Node("PanelBoxReward"), LabelStarNum = Find<KaUILabel>("LabelStarNum", Child("PanelBoxReward")), BtnGet = Find<KaUIButton>("ButtonGet"),
+            CloseBtn = Find<KaUIButton>("ButtonClose", Child("PanelBoxReward")), ScrollList = Child("RewardList"),
+        };
+        var template = KaUIFind.Node("GridItem", reward.ScrollList);
+        template?.SetActive(false);
+        if (template is not null && reward.ScrollList is { } list)
+            for (int i = 0; i < RewardCells; i++)
+            {
+                var cell = new RuUIItem(GameObject.Instantiate(template, list), false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                reward.ItemList.Add(cell);
+            }
+        reward.CloseBtn?.AddListener(_ => HideBoxReward());
+        reward.BtnGet?.AddListener(_ => OnGetBox());
+        _panelBoxReward = reward;
+    }
+
+    private void RefreshBoxes()
+    {
+        if (_dataActivities is not { } data) return;
+        int points = data.GetCurActiveValue();
+        foreach (var box in _boxList)
+        {
+            var state = data.GetBoxState(box.boxId, points);
+            box.ParticleObj?.SetActive(state == BoxState.UnLock);
+            box.SpriteOpen?.Visible = state == BoxState.Empty;
+            box.SpriteClose?.Visible = state != BoxState.Empty;
+        }
+        _activeValueCount?.Text = $"{points}/{FullPoints}";
+        _activeSlider?.Value = (float)points / FullPoints;
+        if (_panelBoxReward is { IsShown: true }) RefreshGetButton();
+    }
+
+    private void ShowBoxReward(int boxId)
+    {
+        if (_panelBoxReward is not { } reward || Awards?.TryGetTab(boxId) is not { } row) return;
+        reward.tabItem = row;
+        foreach (var cell in reward.ItemList) cell.SetVisible(false);
+        var items = row.ItemList ?? [];
+        // A row of more than ten entries shows its first ten.
+        for (int i = 0; i < Math.Min(items.Count, reward.ItemList.Count); i++)
+            reward.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, true, false, false);
+        reward.Root?.SetActive(true);
+        reward.LabelStarNum?.Text = RuUITools.AddFontColor(string.Format(System.Globalization.CultureInfo.InvariantCulture, RuUITools.Shown("活跃度达到{0}可领取"), row.ActivityValue),
+            RuUIFontColor.BBlue);
+        reward.ScrollList?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+        RefreshGetButton();
+    }
+
+    private void RefreshGetButton()
+    {
+        if (_panelBoxReward is not { tabItem: { } row, BtnGet: { } get } || _dataActivities is not { } data) return;
+        var state = data.GetBoxState(row.Id, data.GetCurActiveValue());
+        get.Visible = state != BoxState.Empty;
+        if (state == BoxState.UnLock) get.EnableButton();
+        else get.DisableButton();
+    }
+
+    private void HideBoxReward()
+    {
+        if (_panelBoxReward is not { } reward) return;
+        reward.Root?.SetActive(false);
+        reward.tabItem = null;
+    }
+
+    private void OnGetBox()
+    {
+        if (_panelBoxReward?.tabItem is not { } row) return;
+        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
+        {
+            KaGame.Instance.DataManager.Operate((int)RuDataType.Activities, new RuDataActivities.OpGetActiveAward { Id = row.Id });
+            _panelBoxReward.Root?.SetActive(false);
+            return;
+        }
+        RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);
+        KaGame.Instance.AudioManager?.PlayUI(SoundBagFull);
+    }
+}

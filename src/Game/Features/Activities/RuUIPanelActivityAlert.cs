@@ -1,0 +1,58 @@
+using Engine;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Activities;
+
+/// <summary>The notice of a time-limited activity that has opened, offering to go there; it closes itself after 20 seconds.</summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelActivityAlert, KaUIPanelLayer.UserDialog)]
+public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const float ShowSeconds = 20;
+    private const string Opened = "已开启\n是否立即前往？";
+
+    [KaWidget("ButtonClose")] private KaUIButton? BtnClose;
+    [KaWidget("ButtonCanel")] private KaUIButton? BtnCanel;
+    [KaWidget("ButtonGo")] private KaUIButton? BtnGo;
+    [KaWidget("Text")] private KaUILabel? Text;
+    [KaWidget("ActivityIcon")] private KaUISprite? ActivityIcon;
+    private int ActivityId;
+    private readonly KaOnceTimer Timer = new(ShowSeconds);
+
+    public string ShownText => Text?.Text ?? "";
+    public string IconSprite => ActivityIcon?.GetSpriteName() ?? "";
+
+    protected override void OnInitialize()
+    {
+        BtnClose?.AddListener(_ => Close());
+        BtnCanel?.AddListener(_ => Close());
+        BtnGo?.AddListener(_ =>
+        {
+            RuUIPanelActivities.DoActivity(ActivityId);
+            Close();
+        });
+    }
+
+    protected override void OnShow()
+    {
+        Timer.Reset();
+        if (ShowCmd is not int id)
+        {
+            Text?.Text = "";
+            return;
+        }
+        ActivityId = id;
+        var row = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id);
+        Text?.Text = RuUITools.AddFontColor(row?.Name ?? "", RuUIFontColor.Yellow) + RuUITools.AddFontColor(RuUITools.Shown(Opened), RuUIFontColor.BBlue);
+        ActivityIcon?.SetSprite(row?.Icon ?? "");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Timer.Update(Time.DeltaTime) || RuActivityPanelKeys.EscapeCloses(this)) Close();
+    }
+
+    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+}

@@ -1,0 +1,265 @@
+using System.Globalization;
+using Engine;
+using Game.Config;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Activities;
+
+/// <summary>
+/// The experience missed in activities, taken back one entry at a time for gold or diamonds, or all at once for
+/// diamonds, with the experience gained popping up after each take-back.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelExpBack, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int Rows = 8;
+    public const float PopupSeconds = 3;
+    private const int SoundGained = 503210;
+    private const sbyte ByGold = 0, ByDiamonds = 1;
+
+    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaWidget("BtnOneKeyBack")] private KaUIButton? _oneKeyExpBack;
+    [KaWidget("OneKeyDiamondNum")] private KaUILabel? _onekeyDiamondNum;
+    [KaWidget("ExpBackScroll")] private KaUIScrollList? _expBackScroll;
+    [KaWidget("OneKeyDiamondObj")] private GameObject? _oneKeyObj;
+    [KaWidget("LabelEmpty")] private KaUILabel? _labelEmpty;
+    [KaWidget("PanelGetAward")] private GameObject? _panelGetAward;
+    [KaWidget("LblDiamond", Under = "PanelGetAward")] private KaUILabel? _labelDiamondNum;
+    [KaWidget("Mask", Under = "PanelGetAward")] private KaUIButton? _maskBtn;
+    [KaWidget("LabelGoldValue")] private KaUILabel? _labelGoldCount;
+    [KaWidget("LabelBindDiamondValue")] private KaUILabel? _labelBindDiamondCount;
+    [KaWidget("LabelDiamondValue")] private KaUILabel? _labelDiamondCount;
+    [KaWidget("BtnMoneyGold")] private KaUIButton? _btnGold;
+    [KaWidget("BtnMoneyBindDiamond")] private KaUIButton? _btnBindDiamond;
+    [KaWidget("BtnMoneyDiamond")] private KaUIButton? _btnDiamond;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+
+    private readonly List<UIExpBackItem> _expBackUIList = new();
+    private readonly KaOnceTimer _rewardTimer = new(PopupSeconds);
+    private bool _isFirstEnterGame;
+    private bool _isRewardPanelShow;
+
+    public IReadOnlyList<UIExpBackItem> Items => _expBackUIList;
+    public bool IsEmptyShown => _labelEmpty?.Visible == true;
+    public bool IsOneKeyShown => _oneKeyExpBack?.Visible == true && _oneKeyObj?.ActiveSelf == true;
+    public string OneKeyText => _onekeyDiamondNum?.Text ?? "";
+    public bool IsPopupShown => _panelGetAward?.ActiveSelf == true;
+    public string PopupText => _labelDiamondNum?.Text ?? "";
+
+    /// <summary>One entry's row.</summary>
+    public sealed class UIExpBackItem
+    {
+        public int Id;
+        public long GoldCount, DiamondCount;
+        public GameObject? Root, UnBackObj;
+        public KaUISprite? Icon, FinishFlag;
+        public KaUILabel? Name, ExpNum, GoldNum, DiamondNum;
+        public KaUIButton? GoldBackButton, DiamondBackBtn;
+
+        public bool IsShown => Root?.ActiveSelf == true;
+        public bool IsTaken => FinishFlag?.Visible == true;
+    }
+
+    protected override void OnInitialize()
+    {
+        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
+        _btnClose?.AddListener(_ => Close());
+        _oneKeyExpBack?.AddListener(_ => OnOneKey());
+        _expBackScroll?.CreateItems(Rows, "ExpBackItem");
+        for (int i = 0; i < Rows; i++)
+            if (_expBackScroll?.GetItem(i) is { } go) _expBackUIList.Add(MakeRow(go));
+        _expBackScroll?.SetCustomeSort(CompareRows);
+        _panelGetAward?.SetActive(false);
+        _maskBtn?.AddListener(_ => HidePopup());
+        _btnGold?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null));
+        _btnBindDiamond?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null));
+        _btnDiamond?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null));
+        _labelEmpty?.Visible = false;
+    }
+
+    private UIExpBackItem MakeRow(GameObject go)
+    {
+        var t = go.Transform;
+        var unBack = KaUIFind.Child("UnBackObj", t);
+        var row = new UIExpBackItem
+        {
+            Root = go, Icon = Find<KaUISprite>("ActivityIcon", t), Name = Find<KaUILabel>("ActivityName", t), ExpNum = Find<KaUILabel>("ExpNum", t),
+            GoldNum = Find<KaUILabel>("GoldNum", unBack), DiamondNum = Find<KaUILabel>("DiamondNum", unBack), FinishFlag = Find<KaUISprite>("FinishFlag", t),
+            UnBackObj = unBack?.GameObject, GoldBackButton = Find<KaUIButton>("BtnGoldBack", unBack), DiamondBackBtn = Find<KaUIButton>("BtnDiamondBack", unBack),
+        };
+        row.GoldBackButton?.AddListener(_ => OnGoldBack(row));
+        row.DiamondBackBtn?.AddListener(_ => OnDiamondBack(row));
+        return row;
+    }
+
+    protected override void OnShow()
+    {
+        Refresh(true);
+        if (ShowCmd is bool first) _isFirstEnterGame = first;
+        ShowCurrencies();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RuActivityPanelKeys.EscapeCloses(this))
+        {
+            Close();
+            return;
+        }
+        if (_isRewardPanelShow && _rewardTimer.Update(Time.DeltaTime)) HidePopup();
+    }
+
+    private void ShowCurrencies()
+    {
+        _labelGoldCount?.Text = Number(_dataPlayer?.Gold ?? 0);
+        _labelBindDiamondCount?.Text = Number(_dataPlayer?.BindDiamond ?? 0);
+        _labelDiamondCount?.Text = Number(_dataPlayer?.Diamond ?? 0);
+    }
+
+    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void Refresh(bool relayout)
+    {
+        var entries = _dataActivities?.ExpBackList ?? [];
+        bool anyOpen = false;
+        for (int i = 0; i < _expBackUIList.Count; i++)
+        {
+            var row = _expBackUIList[i];
+            if (i >= entries.Count)
+            {
+                row.Root?.SetActive(false);
+                continue;
+            }
+            row.Root?.SetActive(true);
+            Fill(row, entries[i]);
+            anyOpen |= entries[i].ExpBackState == 0;
+        }
+        // The label names what the one-key button asks: every open entry, also those beyond the rows shown.
+        _onekeyDiamondNum?.Text = RuUITools.AddFontColor(Number(_dataActivities?.GetOneKeyDiamondForExpback() ?? 0), RuUIFontColor.YBrown);
+        if (relayout)
+        {
+            _expBackScroll?.ResetPosition();
+            _expBackScroll?.Reposition();
+        }
+        _oneKeyExpBack?.Visible = anyOpen;
+        _oneKeyObj?.SetActive(anyOpen);
+        _labelEmpty?.Visible = entries.Count == 0;
+    }
+
+    private static void Fill(UIExpBackItem row, RuDataActivities.ExpBackItem entry)
+    {
+        row.Id = entry.ExpBackType;
+        row.Root!.Name = Number(row.Id);
+        if (RuUITools.Config<RuCfgExpBack>(RuCfgExpBack.Id)?.TryGetTab(row.Id) is not { } tab)
+        {
+            row.Root.SetActive(false);
+            return;
+        }
+        row.Icon?.SetSprite(tab.IconName ?? "");
+        row.Name?.Text = tab.Name ?? "";
+        row.ExpNum?.Text = RuUITools.AddFontColor("x" + Number(entry.ExpNum), RuUIFontColor.YBrown);
+        bool taken = entry.ExpBackState != 0;
+        row.UnBackObj?.SetActive(!taken);
+        row.FinishFlag?.Visible = taken;
+        if (taken) return;
+        row.GoldNum?.Text = RuUITools.AddFontColor(Number(entry.GoldNum), RuUIFontColor.YBrown);
+        row.DiamondNum?.Text = RuUITools.AddFontColor(Number(entry.DiamondNum), RuUIFontColor.YBrown);
+        (row.GoldCount, row.DiamondCount) = (entry.GoldNum, entry.DiamondNum);
+    }
+
+    private int CompareRows(Transform a, Transform b)
+    {
+        if (!a.GameObject.ActiveSelf || !b.GameObject.ActiveSelf || _dataActivities is not { } data) return 0;
+        if (!int.TryParse(a.GameObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int idA)
+            || !int.TryParse(b.GameObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int idB)
+            || !data.ExpBackDic.TryGetValue(idA, out var ea) || !data.ExpBackDic.TryGetValue(idB, out var eb)) return 0;
+        int byState = ea.ExpBackState.CompareTo(eb.ExpBackState);
+        return byState != 0 ? byState : idA.CompareTo(idB);
+    }
+
+    private long Diamonds => (_dataPlayer?.BindDiamond ?? 0) + (_dataPlayer?.Diamond ?? 0);
+
+    private void OnGoldBack(UIExpBackItem row)
+    {
+        if (row.Id < 1) return;
+        if ((_dataPlayer?.Gold ?? 0) < row.GoldCount)
+        {
+            RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null),
+                RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_ToExchange"), RuUITools.GetLanguage("UI_ToExchangeSilver"));
+            return;
+        }
+        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
+            RuUITools.GetLanguage("UIPanelExpBack_lb6", row.GoldCount));
+    }
+
+    private void OnDiamondBack(UIExpBackItem row)
+    {
+        if (row.Id < 1) return;
+        if (Diamonds < row.DiamondCount)
+        {
+            AskToCharge();
+            return;
+        }
+        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
+            RuUITools.GetLanguage("UIPanelExpBack_lb7", row.DiamondCount));
+    }
+
+    private void OnOneKey()
+    {
+        long sum = _dataActivities?.GetOneKeyDiamondForExpback() ?? 0;
+        if (Diamonds < sum)
+        {
+            AskToCharge();
+            return;
+        }
+        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
+    }
+
+    private static void AskToCharge() =>
+        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null),
+            RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+
+    private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Activities, operate);
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        if (!IsShow) return;
+        switch (e)
+        {
+            case RuDataActivities.EventUpdateExpBack update:
+                if (update.ExpNum > 0) ShowPopup(update.ExpNum);
+                Refresh(update.Repostion);
+                break;
+            case RuDataPlayer.EventSpecialValueChange:
+                ShowCurrencies();
+                break;
+        }
+    }
+
+    private void ShowPopup(long exp)
+    {
+        _isRewardPanelShow = true;
+        _rewardTimer.Reset();
+        _panelGetAward?.SetActive(true);
+        if (_labelDiamondNum is null) return;
+        KaGame.Instance.AudioManager.PlayUI(SoundGained);
+        _labelDiamondNum.Text = Number((int)exp);
+    }
+
+    private void HidePopup()
+    {
+        _isRewardPanelShow = false;
+        _panelGetAward?.SetActive(false);
+    }
+
+    private void Close()
+    {
+        KaGame.Instance.UIManager.Hide(PanelType);
+        if (_isFirstEnterGame && RuUITools.Data<RuDataAward>((int)RuDataType.Award)?.CanGetOutLineReward == true)
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+// The practice screen: six parts around the two radar figures, the floor block, the advance button and its confirm window; and the floor frames.
+internal static partial class ActivityPanels
+{
+    public const int PracticeId = 700144;
+    public const int FloorFrameFirstId = 270001, FloorFrames = 5;
+    private const int TextureType = 6, FrameSize = 64, RadarScale = 50;
+    private const string FramePath = "Textures/PracticeFloor";
+
+    /// <summary>The part drawn at each radar corner, corners counter-clockwise from the right.</summary>
+    private static readonly int[] CornerParts = [3, 1, 0, 2, 4, 5];
+
+    private static readonly Color[] FloorColours = [new(220, 70, 70, 255), new(70, 190, 90, 255), new(70, 120, 220, 255), new(160, 80, 210, 255), new(240, 150, 40, 255)];
+
+    public static JsonObject Practice() => Panel("UIPanelPractice",
+        Dim("Mask"),
+        Sprite("Frame", "frame", 1180, 620, 1, y: -20),
+        Node("CenterParent", [], [
+            Radar("MeshBgDraw1", 2, "Textures/PracticeRadar.png"),
+            Radar("MeshBgDraw", 3, "Textures/PracticeRadar.png"),
+            .. Enumerable.Range(0, 6).Select(PartNode),
+            Text("FloorLbl", "", 28, 300, 6, y: 255),
+            Text("TotalFightPowerLbl", "", 22, 200, 6, x: 380, y: 255, color: "#b03020"),
+            Node("FloorParent", [], [
+                Text("FloorTitleDes", "", 20, 280, 6, y: 60),
+                Text("OneFeatureNameDes", "", 18, 140, 6, x: -80, y: 20),
+                Text("OneFeatureCurrDes", "", 18, 80, 6, x: 20, y: 20),
+                Text("OneFeatureNextDes", "", 18, 80, 6, x: 100, y: 20, color: "#0e8e08"),
+                Text("TwoFeatureNameDes", "", 18, 140, 6, x: -80, y: -10),
+                Text("TwoFeatureCurrDes", "", 18, 80, 6, x: 20, y: -10),
+                Text("TwoFeatureNextDes", "", 18, 80, 6, x: 100, y: -10, color: "#0e8e08"),
+            ], position: [430, -150, 0]),
+        ], position: [-80, -10, 0]),
+        Node("FloorUpBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }], [
+            Sprite("FloorUpSprite", "white", 180, 52, 6),
+            Text("FloorUpLabel", "Next floor", 22, 160, 7, color: "#ffffff"),
+        ], position: [350, -250, 0]),
+        Node("EffectWidget", [], [Inactive(Pic("FloorSelect", "act_glow", 200, 70, 5)), Inactive(Pic("FloorBoom", "act_glow", 260, 100, 8))], position: [350, -250, 0]),
+        Inactive(Node("OperFloorPanel", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
+            Dim("OperMask"),
+            Sprite("OperFrame", "frame", 520, 300, 1),
+            Text("OperTitle", "Advance to the next floor for", 22, 440, 2, y: 90),
+            Text("MaterialDes", "", 22, 360, 2, y: 30),
+            Button("AddBtn", 200, 30, 40, 40, "+"),
+            Button("SureBtn", -100, -90, 160, 50, "Advance"),
+            Button("CancelBtn", 100, -90, 160, 50, "Cancel"),
+            Button("BtnClose", 240, 130, 40, 40, "X"),
+        ])));
+
+    private static JsonObject Radar(string name, int depth, string texture)
+    {
+        var node = Node(name, [
+            new JsonObject { ["type"] = "UiMesh", ["width"] = 10, ["height"] = 10, ["depth"] = depth, ["texture"] = texture },
+            new JsonObject { ["type"] = "RuBhvDrawPracticeMesh" },
+        ]);
+        node["scale"] = Numbers(RadarScale, RadarScale, 1);
+        return node;
+    }
+
+    private static JsonObject PartNode(int i)
+    {
+        double angle = Math.PI / 3 * Array.IndexOf(CornerParts, i);
+        int x = (int)(Math.Cos(angle) * 250), y = (int)(Math.Sin(angle) * 200);
+        return Node("SpriteTran" + i, [], [
+            Node("PartBtn" + i, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 90) }], [
+                Sprite("PartSprite" + i, "white", 200, 90, 4),
+                Node("SelectBg" + i, [], [Inactive(Pic("SelectEffect", "act_glow", 220, 110, 3)), Inactive(Pic("BoomEffect", "act_glow", 260, 140, 9))]),
+                Text("NameDesLbl" + i, "", 20, 180, 6, y: 30, color: "#ffffff"),
+                Text("AttrLevelDes" + i, "", 16, 190, 6, y: 8, color: "#ffffff"),
+                Text("CurrDes" + i, "", 16, 80, 6, x: -45, y: -14, color: "#ffffff"),
+                Text("NextDes" + i, "", 16, 80, 6, x: 45, y: -14, color: "#d0ffd0"),
+                Text("MaterialDes" + i, "", 14, 170, 6, x: -10, y: -34),
+            ]),
+            Button("Btn" + i, 90, -34, 26, 26, "+"),
+        ], position: [x, y, 0]);
+    }
+
+    public static IEnumerable<UiResource> WriteFloorFrames(string content)
+    {
+        var centre = new Vector2(FrameSize / 2f);
+        for (int f = 0; f < FloorFrames; f++)
+        {
+            var painter = new Painter(FrameSize, FrameSize);
+            for (int y = 0; y < FrameSize; y++)
+                for (int x = 0; x < FrameSize; x++)
+                {
+                    float ring = Vector2.Distance(new Vector2(x, y), centre) / (FrameSize / 2f);
+                    var colour = Painter.Lerp(new Color(250, 245, 230, 255), FloorColours[f], Math.Min(1f, ring));
+                    painter.Fill(new Rectangle(x, y, 1, 1), colour);
+                }
+            string path = FramePath + (f + 1);
+            var file = Path.Combine(content, path + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            painter.Save(file);
+            painter.Unload();
+            yield return new UiResource(FloorFrameFirstId + f, path, TextureType);
+        }
+    }
+}
