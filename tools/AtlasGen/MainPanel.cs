@@ -118,7 +118,7 @@ internal static class MainPanel
             Inactive(Sprite("MarkMenu", "ui_main_mark", 18, 18, 8, x: 28, y: 28)),
         ], position: [590, -300, 0]),
         PopUp("PanelSocial", "GridSocial", "SocialContent",
-            ModuleButton("BtnFriend", "icon_friend", "Friends", "F"), ModuleButton("BtnAlliance", "icon_alliance", "Alliance", null)),
+            ModuleButton("BtnFriend", "icon_friend", "Friends", "O"), ModuleButton("BtnAlliance", "icon_alliance", "Alliance", null)),
         Inactive(SubPanel("MainMenuBg", 1, Node("MainBgEL", [
             new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000030" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },

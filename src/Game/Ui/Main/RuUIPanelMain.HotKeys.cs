@@ -11,7 +11,7 @@ public sealed partial class RuUIPanelMain
     [
         (KeyCode.U, "BtnScroll"), (KeyCode.B, "BtnBag"), (KeyCode.K, "BtnSkill"), (KeyCode.P, "BtnMercenary"),
         (KeyCode.M, "BtnMail"), (KeyCode.G, "BtnGuild"), (KeyCode.N, "BgTouch"), (KeyCode.R, "BtnRank"),
-        (KeyCode.F, "BtnFriend"),
+        (KeyCode.O, "BtnFriend"),
     ];
 
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();

@@ -280,6 +280,10 @@ public sealed class MainPanelTests : IDisposable
         Assert.Equal(RuUIPanelMain.HotKeys.Length, RuUIPanelMain.HotKeys.Select(k => k.Key).Distinct().Count());
     }
 
+    [Fact]
+    public void No_hub_key_is_a_key_of_the_task_strip_beside_it() =>
+        Assert.Empty(RuUIPanelMain.HotKeys.Select(k => k.Key).Intersect(Game.Features.Tasks.RuUIPanelOutTask.HotKeys.Select(k => k.Key)));
+
     private void Press(KeyCode key)
     {
         _m.F.Host.Input.Press(key);
