@@ -100,8 +100,7 @@ public sealed class OldPlayerPanelTests : IDisposable
         Click(KaUIFind.Widget<KaUIButton>("BtnClose", panel.GetPanelRoot())!);
         _f.Host.Step(3);
         Assert.False(_f.Game.UIManager.IsShow(Panel));
-        // The experience-back panel has no class yet: asking for it logs its id.
-        Assert.Equal(next == RuUIPanelType.UIPanelExpBack, _f.Log.Errors.Contains("PanelType 700200 base class is null"));
+        Assert.Equal(next == RuUIPanelType.UIPanelExpBack, _f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelExpBack));
         Assert.Equal(next == RuUIPanelType.UIPanelOutLineExp, _f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelOutLineExp));
     }
 }
