@@ -230,6 +230,7 @@ internal static class UiContent
         yield return (Panel(ChargePanels.VipShowId, "UIPanelVipShow"), ChargePanels.VipShow());
         yield return (Panel(GiftBagPanels.GiftBagId, "UIPanelGiftBag"), GiftBagPanels.GiftBag());
         yield return (Panel(FirstChargePanel.Id, "UIPanelFirstCharge"), FirstChargePanel.Document());
+        yield return (Panel(ExchangePanels.GoldExchangeId, "UIPanelGoldExchange"), ExchangePanels.GoldExchange());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());
