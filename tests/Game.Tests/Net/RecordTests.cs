@@ -130,6 +130,7 @@ public class RecordTests
         { typeof(Game.Features.Alliance.PK_SC_AllianceCheckFriend.AllianceCheckFriendList), 37 },
         { typeof(Game.Features.Alliance.PK_SC_AllianceAddNewList.PlayerVo), 20 }, { typeof(Game.Features.Alliance.PK_SC_AllianceDelList.PlayerVo), 20 },
         { typeof(Game.Features.Shop.PK_SC_StoreInfo.StoreItemInfoVo), 16 }, { typeof(Game.Features.Shop.PK_SC_FamilyStoreInfo.StoreItemInfoVo), 12 },
+        { typeof(Game.Features.Shop.PK_SC_Lottery.AwardItemVo), 7 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList), 48 }, { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.equipIdList.PassiveInfo), 4 },
         { typeof(Game.Features.Magic.PK_SC_GetMagicInfo.IllusionInfo), 4 },
         { typeof(Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo), 140 },

@@ -30,7 +30,7 @@ public sealed class UnsubscribedMessageTests : IDisposable
         "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",
         "PK_SC_TriggerProfTestMonster",
         // Claim replies whose only effect is their result check, and the lottery counters, which no built feature reads yet.
-        "PK_SC_GetDiamondCard", "PK_SC_GetOutLineReward", "PK_SC_LotteryInfo",
+        "PK_SC_GetDiamondCard", "PK_SC_GetOutLineReward",
         // The task module reads only the result code of a collection, which the reply reports itself.
         "PK_SC_GetCollectNpc",
         // An achievement reward's result: the new states follow in the achievement and points lists.

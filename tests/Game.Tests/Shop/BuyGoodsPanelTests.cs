@@ -246,22 +246,14 @@ public sealed class BuyGoodsPanelTests : IDisposable
     {
         _w.Player.Gold = 100;
         Open(RuShowCurrencyType.Gold, 30);
-        Tap(KeyCode.Equals);
-        Tap(KeyCode.Equals);
+        _w.Tap(KeyCode.Equals);
+        _w.Tap(KeyCode.Equals);
         Assert.Equal(3, _panel.Count);
-        Tap(KeyCode.Minus);
+        _w.Tap(KeyCode.Minus);
         Assert.Equal(2, _panel.Count);
-        Tap(KeyCode.Return);
+        _w.Tap(KeyCode.Return);
         Assert.Single(_w.Gate.Sent());
-        Tap(KeyCode.Escape);
+        _w.Tap(KeyCode.Escape);
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
-    }
-
-    private void Tap(KeyCode key)
-    {
-        _w.F.Host.Input.Press(key);
-        _w.F.Host.Step();
-        _w.F.Host.Input.Release(key);
-        _w.F.Host.Step();
     }
 }

@@ -109,6 +109,15 @@ public sealed class ShopWorld : IDisposable
 
     public List<int> Hides => ((PanelRecorder)F.Game.UIManager).Hides;
 
+    /// <summary>Presses and releases a key over two frames.</summary>
+    public void Tap(Engine.Input.KeyCode key)
+    {
+        F.Host.Input.Press(key);
+        F.Host.Step();
+        F.Host.Input.Release(key);
+        F.Host.Step();
+    }
+
     public IEnumerable<string> Toasts => F.Tips.Toasts.Select(t => t.Tips);
 
     public List<(string Method, object?[] Args)> Calls => Side.Calls.Where(c => c.Method != "_GetChannel").Select(c => (c.Method, c.Args)).ToList();

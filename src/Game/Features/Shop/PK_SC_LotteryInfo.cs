@@ -2,7 +2,7 @@ using Game.Framework.Net;
 
 namespace Game.Features.Shop;
 
-/// <summary>The lottery counters; the end times are seconds from now until the next free draw.</summary>
+/// <summary>The lottery counters; the end times are moments in seconds since 1970 from which the next free draw is due.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_LotteryInfo)]
 public sealed class PK_SC_LotteryInfo() : KaNetReply(RuNetMsgType.SC_LotteryInfo)
 {

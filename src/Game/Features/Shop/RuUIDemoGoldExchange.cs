@@ -1,0 +1,27 @@
+using System.Collections;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+
+namespace Game.Features.Shop;
+
+/// <summary>The silver exchange of a hero with diamonds, bound diamonds and gold to spend, on bound diamonds with 25 typed.</summary>
+[RuUIDemo("GoldExchange", 880)]
+public sealed class RuUIDemoGoldExchange : RuUIDemo
+{
+    public override string Description => "the gold exchange in its silver mode, bound diamonds chosen, the count typed and the result shown";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = ShopDemoWorld.Prepare(game, 2, 1280);
+        (player.BindDiamond, player.AcutionGold, player.Gold) = (460, 3200, 125_000);
+        game.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange)) yield return null;
+        yield return null;
+        if (KaTools.FindChild("InputPlace", game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGoldExchange)!.GetPanelRoot(), true) is { } input)
+            new Framework.Ui.KaUIInput("InputPlace", input).Text = "25";
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

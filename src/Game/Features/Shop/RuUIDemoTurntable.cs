@@ -1,0 +1,33 @@
+using System.Collections;
+using Game.Features.Chat;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
+
+namespace Game.Features.Shop;
+
+/// <summary>The turntable of a hero on the third spin, with three recent winners (one named with colour marks, shown literally).</summary>
+[RuUIDemo("Turntable", 882)]
+public sealed class RuUIDemoTurntable : RuUIDemo
+{
+    private const int LuckyDiamondRow = 7;
+
+    public override string Description => "the lucky-diamond turntable on its third spin, the plate's amounts, the price and three recent winners, newest first";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        var player = ShopDemoWorld.Prepare(game, 2, 1280);
+        player.LuckyDiamondId = 2;
+        var chat = RuUIDemoGoodsRows.Module(game, RuDataType.Chat, () => new RuDataChat());
+        chat.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AnnouncementQueue
+        {
+            AnnouncementItemList = [new Item(LuckyDiamondRow, 11, "Mingyue_300"), new Item(LuckyDiamondRow, 12, "[FF0000]x[-]_120"), new Item(LuckyDiamondRow, 13, "Qingfeng_600")],
+        }));
+        game.UIManager.Show((int)RuUIPanelType.UIPanelTurntable, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable)) yield return null;
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

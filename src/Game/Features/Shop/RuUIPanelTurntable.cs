@@ -1,0 +1,291 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Text;
+using Game.Config;
+using Game.Features.Chat;
+using Game.Features.Player;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Game.Features.Shop;
+
+/// <summary>
+/// The lucky-diamond turntable: spin n costs row n's diamonds and wins one of its eight amounts; the plate turns
+/// five seconds to the won slot, the reward shows three, and the recent winners of every player list beside it.
+/// </summary>
+[KaPanelPortal((int)RuUIPanelType.UIPanelTurntable, KaUIPanelLayer.Panel)]
+public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+{
+    public const int SplitCount = 8;
+    public const int Max_Notice_Count = 10;
+    public const float RotateSeconds = 5f, RewardSeconds = 3f;
+    /// <summary>How long a sent spin waits for its result before the plate may be used again.</summary>
+    public const float ResultWaitSeconds = 10f;
+    public const int SpinSound = 503547, RewardSound = 503210;
+    private const string DoneSprite = "ui_xyzs_bj5", StartSprite = "ui_xyzs_bj3";
+
+    public enum PlateStateType { Idle = 0, WaitResult = 1, Rotating = 2, ShowReward = 3 }
+
+    [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
+    [KaWidget("StartBtn")] private KaUIButton? _startBtn;
+    [KaWidget("Consume")] private KaUILabel? _consume;
+    [KaWidget("Notice")] private KaUIScrollList? _noticeScroll;
+    [KaWidget("tips")] private KaUILabel? _tips;
+    [KaWidget("BtnValue")] private KaUIButton? _chargeBtn;
+    [KaWidget("LabelValue")] private KaUILabel? _diamondCount;
+    [KaWidget("PanelGetAward")] private GameObject? _panelGetAward;
+    [KaWidget("LblDiamond", Under = "PanelGetAward")] private KaUILabel? _labelDiamondNum;
+    [KaWidget("Mask", Under = "PanelGetAward")] private KaUIButton? _maskBtn;
+    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    [KaData(RuDataType.Chat)] private RuDataChat? _dataChat;
+    private RuBhvPlateController? _plateCtl;
+    private readonly KaUILabel?[] _rewardList = new KaUILabel?[SplitCount];
+    private readonly GameObject?[] _particles = new GameObject?[3];
+    private readonly KaUILabel?[] _noticeList = new KaUILabel?[Max_Notice_Count];
+    private readonly KaOnceTimer _rotateTimer = new(RotateSeconds);
+    private readonly KaOnceTimer _rewardTimer = new(RewardSeconds);
+    private readonly KaOnceTimer _waitTimer = new(ResultWaitSeconds);
+    private PlateStateType _curState;
+
+    public int CurDiamondNum { get; private set; }
+    public PlateStateType PlateState => _curState;
+    public RuBhvPlateController? Plate => _plateCtl;
+
+    private static RuCfgLuckyDiamond? Table => RuUITools.Config<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id);
+    private static int RowCount => Table?.GetTabCount() ?? 0;
+
+    protected override void OnInitialize()
+    {
+        _closeBtn?.AddListener(_ => CloseUI());
+        _startBtn?.AddListener(_ => OnStartBtnClick());
+        if (Node("Pan") is { } pan)
+        {
+            _plateCtl = pan.GetComponent<RuBhvPlateController>() ?? pan.AddComponent<RuBhvPlateController>();
+            _plateCtl.plate ??= pan.Transform;
+        }
+        for (var i = 0; i < SplitCount; i++) _rewardList[i] = Find<KaUILabel>("reward" + i.ToString(CultureInfo.InvariantCulture));
+        for (var i = 0; i < _particles.Length; i++)
+        {
+            _particles[i] = Node("Particle0" + i.ToString(CultureInfo.InvariantCulture));
+            _particles[i]?.SetActive(false);
+        }
+        _maskBtn?.AddListener(_ => OnHideReward());
+        _panelGetAward?.SetActive(false);
+        CreateNotices();
+        _chargeBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null));
+    }
+
+    private void CreateNotices()
+    {
+        if (_noticeScroll is not { } scroll) return;
+        scroll.CreateItems(Max_Notice_Count, "info");
+        for (var i = 0; i < Max_Notice_Count; i++)
+        {
+            if (scroll.GetItem(i) is not { } item) continue;
+            item.Name = i.ToString("00", CultureInfo.InvariantCulture);
+            _noticeList[i] = scroll.FindScrollListWidget<KaUILabel>(i, "Label");
+        }
+        _tips?.Visible = false;
+        scroll.Reposition();
+    }
+
+    protected override void OnShow()
+    {
+        Listen(OnDataEvent, RuDataType.Player, RuDataType.Chat);
+        ChangeState(PlateStateType.Idle);
+        RefreshNotice();
+        RefreshDiamond();
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        if (ShopEscape.Pressed(this) && _curState != PlateStateType.Rotating) CloseUI();
+        if (_curState == PlateStateType.WaitResult && _waitTimer.Update(dt))
+        {
+            KaDebug.LogWarning("No lucky-diamond result came in {0} s; the plate is free again", ResultWaitSeconds);
+            ChangeState(PlateStateType.Idle);
+        }
+        if (_curState == PlateStateType.Rotating && _rotateTimer.Update(dt))
+        {
+            _plateCtl?.isStart = false;
+            ChangeState(PlateStateType.ShowReward);
+        }
+        if (_curState == PlateStateType.ShowReward && _rewardTimer.Update(dt))
+        {
+            _panelGetAward?.SetActive(false);
+            ChangeState(PlateStateType.Idle);
+        }
+    }
+
+    /// <summary>The row the plate shows: the next spin's, or the last once every spin is used.</summary>
+    public int GetShowId()
+    {
+        var id = _dataPlayer?.LuckyDiamondId ?? 0;
+        return id < RowCount ? id + 1 : RowCount;
+    }
+
+    /// <summary>The first slot of the spun row holding that amount; -1 when none does.</summary>
+    public int GetRewardIndexByDiamonNum(int amount) =>
+        Table?.TryGetTab(_dataPlayer?.LuckyDiamondId ?? 0) is { } row ? Array.IndexOf(row.rewards, amount) : -1;
+
+    public void ChangeState(PlateStateType state)
+    {
+        _curState = state;
+        switch (state)
+        {
+            case PlateStateType.Idle:
+                RefreshPlate();
+                break;
+            case PlateStateType.WaitResult:
+                _waitTimer.Reset();
+                break;
+            case PlateStateType.Rotating:
+                _rotateTimer.Reset();
+                StartSpin();
+                break;
+            case PlateStateType.ShowReward:
+                ShowReward();
+                break;
+        }
+    }
+
+    private void StartSpin()
+    {
+        if (_plateCtl is not { } plate) return;
+        var slot = GetRewardIndexByDiamonNum(CurDiamondNum);
+        if (slot == -1)
+        {
+            KaDebug.LogError("Get Reward Index ByDiamonNum failed");
+            return;
+        }
+        plate.SetResult(slot + 1);
+        plate.totalTime = 0;
+        plate.isStart = true;
+        SetParticles(true);
+        KaGame.Instance.AudioManager.PlayUI(SpinSound);
+    }
+
+    private void ShowReward()
+    {
+        _rewardTimer.Reset();
+        SetParticles(false);
+        _panelGetAward?.SetActive(true);
+        if (_labelDiamondNum is { } label)
+        {
+            KaGame.Instance.AudioManager.PlayUI(RewardSound);
+            label.Text = CurDiamondNum.ToString(CultureInfo.InvariantCulture);
+        }
+        RefreshDiamond();
+        RefreshNotice();
+    }
+
+    private void SetParticles(bool on)
+    {
+        foreach (var particle in _particles) particle?.SetActive(on);
+    }
+
+    private void RefreshPlate()
+    {
+        if (Table?.TryGetTab(GetShowId()) is not { } row) return;
+        for (var i = 0; i < SplitCount; i++) _rewardList[i]?.Text = row.rewards[i].ToString(CultureInfo.InvariantCulture);
+        var enough = _dataPlayer?.IsLuckyDiamondEnough(row.Id) == true;
+        _consume?.Text = RuUITools.AddFontColor(row.Consume.ToString(CultureInfo.InvariantCulture), enough ? RuUIFontColor.White : RuUIFontColor.Red);
+        var sprite = (_dataPlayer?.LuckyDiamondId ?? 0) >= RowCount ? DoneSprite : StartSprite;
+        _startBtn?.ChangeNormalSprite(sprite);
+        _startBtn?.ChangeHoverSprite(sprite);
+        _startBtn?.ChangePressSprite(sprite);
+        if (PriceX(row.Consume) is { } x && _consume is { } consume) consume.CachedTransform.LocalPosition = new Vector3(x, -19, 0);
+    }
+
+    /// <summary>Where the price sits by its digits; a price above four digits keeps its place.</summary>
+    public static float? PriceX(int price) => price switch
+    {
+        <= 9 => 5.7f,
+        <= 99 => 0.7f,
+        < 1000 => -4.3f,
+        <= 9999 => -9.3f,
+        _ => null,
+    };
+
+    private void OnStartBtnClick()
+    {
+        if (_curState != PlateStateType.Idle)
+        {
+            KaDebug.Log("state is {0}", _curState);
+            return;
+        }
+        var id = _dataPlayer?.LuckyDiamondId ?? 0;
+        if (id >= RowCount)
+        {
+            RuUITools.ShowHintTipsByKey("UILuckyDiamond_Tips3");
+            return;
+        }
+        if (Table?.TryGetTab(id + 1) is not { } row)
+        {
+            KaDebug.LogError("tab is null");
+            return;
+        }
+        if ((_dataPlayer?.Diamond ?? 0) < row.Consume)
+        {
+            RuUITools.ShowTwoBtnAskTips(null, () => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null),
+                "UIFamilyCancelAnnouce", "UIShop_GoCharge", "UIShop_DiamondIsNotEnough");
+            return;
+        }
+        ChangeState(PlateStateType.WaitResult);
+        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpStartLuckyDaimond { LuckdiamondId = id + 1 });
+    }
+
+    private void OnHideReward()
+    {
+        ChangeState(PlateStateType.Idle);
+        _panelGetAward?.SetActive(false);
+    }
+
+    private void CloseUI()
+    {
+        if (_curState != PlateStateType.Rotating) KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    private void OnDataEvent(KaDataEvent e)
+    {
+        switch (e)
+        {
+            case RuDataPlayer.EventLuckyDiamond result:
+                CurDiamondNum = result.DiamondNum;
+                ChangeState(PlateStateType.Rotating);
+                break;
+            case RuDataPlayer.EventChargeSuccess:
+                ChangeState(PlateStateType.Idle);
+                break;
+            case RuDataChat.LuckyDiamondRefresh notice:
+                var mine = notice.Param.PlayerGUID == _dataPlayer?.PlayerGUID;
+                if (!(mine && _curState is PlateStateType.WaitResult or PlateStateType.Rotating)) RefreshNotice();
+                break;
+            case RuDataPlayer.EventSpecialValueChange when _curState == PlateStateType.Idle:
+                RefreshDiamond();
+                break;
+        }
+    }
+
+    private void RefreshDiamond() => _diamondCount?.Text = (_dataPlayer?.Diamond ?? 0).ToString(CultureInfo.InvariantCulture);
+
+    private void RefreshNotice()
+    {
+        var recent = _dataChat?.LuckDaimondRecently.ToArray() ?? [];
+        _tips?.Visible = recent.Length == 0;
+        for (var i = 0; i < Max_Notice_Count; i++)
+        {
+            if (_noticeList[i] is not { } line) continue;
+            var shown = i < recent.Length;
+            line.CachedTransform.Parent?.GameObject.SetActive(shown);
+            if (!shown) continue;
+            var win = recent[recent.Length - 1 - i];
+            line.Text = RuUITools.GetLanguage("UILuckyDiamond_Tips4", Markup.Escape(win.PlayerName), win.GetDiamond);
+        }
+        _noticeScroll?.ResetPosition();
+        _noticeScroll?.Reposition();
+    }
+}

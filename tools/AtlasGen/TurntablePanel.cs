@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+using Raylib_cs;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The lucky-diamond turntable: the plate of eight amounts around the start button, the three spin effects, the
+/// recent winners' list, the diamond count with its charge button and the reward popup.
+/// </summary>
+internal static class TurntablePanel
+{
+    public const int Id = 700192;
+    private const int PlateRadius = 150;
+
+    /// <summary>The start button's ready and done looks and the plate.</summary>
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_xyzs_bj3", new(230, 170, 60, 255)), ("ui_xyzs_bj5", new(150, 150, 150, 255)), ("ui_xyzs_pan", new(120, 60, 140, 255)),
+    ];
+
+    public static JsonObject Document() => Panel("UIPanelTurntable", [
+        Dim("Dim"),
+        Sprite("Background", "frame", 1000, 560, 1),
+        Text("LblTitle", "Lucky diamonds", 30, 400, 3, y: 245, color: "#ffe400"),
+        Button("CloseBtn", 475, 255, 40, 40, "X"),
+        Node("Pan", [], [
+            Sprite("PanBg", "ui_xyzs_pan", 2 * PlateRadius + 60, 2 * PlateRadius + 60, 2),
+            .. Enumerable.Range(0, 8).Select(Slot),
+        ], position: [-180, -10, 0]),
+        Sprite("Pointer", "white", 14, 40, 6, color: "#ffe400", x: -180, y: PlateRadius + 36),
+        Node("StartBtn", [
+            Widget("UiSprite", "ui_xyzs_bj3", 120, 120, 5),
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
+        ], [
+            Text("StartLabel", "Spin", 26, 110, 6, y: 20, color: "#ffffff"),
+            Sprite("ConsumeIcon", "zui_icon_zuanshi01", 24, 24, 6, x: -42, y: -19),
+            Text("Consume", "", 22, 80, 6, x: 5, y: -19, color: "#ffffff"),
+        ], position: [-180, -10, 0]),
+        .. Enumerable.Range(0, 3).Select(i => Inactive(Sprite("Particle0" + i, "white", 2 * PlateRadius + 80 - 30 * i, 6, 7, color: "#ffe40080", x: -180, y: -10 + 40 * (i - 1)))),
+        Text("NoticeTitle", "Recent winners", 24, 300, 3, x: 280, y: 190),
+        Node("Notice", ServicePanels.VerticalScroll(3, 380, 320), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 380, ["cellHeight"] = 32, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [], position: [0, 145, 0]),
+            Inactive(Node("info", [], [Text("Label", "", 20, 370, 4, height: 30)])),
+        ], position: [280, 0, 0]),
+        Text("tips", "No winners yet", 22, 300, 4, x: 280, y: 0, color: "#5a6470"),
+        Sprite("DiamondIcon", "zui_icon_zuanshi01", 32, 32, 4, x: 180, y: -215),
+        Text("LabelValue", "", 24, 160, 4, x: 270, y: -215),
+        Button("BtnValue", 410, -215, 120, 44, "Top up"),
+        Inactive(Node("PanelGetAward", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
+            Node("Mask", [
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+            ]),
+            Sprite("AwardBg", "frame", 420, 200, 1),
+            Text("AwardTitle", "You won", 26, 300, 2, y: 50, color: "#ffe400"),
+            Sprite("AwardIcon", "zui_icon_zuanshi01", 48, 48, 2, x: -60, y: -20),
+            Text("LblDiamond", "", 32, 200, 2, x: 40, y: -20, color: "#ffffff"),
+        ])),
+    ]);
+
+    // Slot k sits k × 45° on, clockwise from the pointer, so the plate turning back by that much brings it under it.
+    private static JsonObject Slot(int k)
+    {
+        var angle = Math.PI / 2 - k * Math.PI / 4;
+        return Text("reward" + k, "", 24, 80, 4, x: (int)Math.Round(Math.Cos(angle) * PlateRadius), y: (int)Math.Round(Math.Sin(angle) * PlateRadius), color: "#ffffff");
+    }
+}
