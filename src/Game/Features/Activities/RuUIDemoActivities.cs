@@ -17,7 +17,7 @@ public sealed class RuUIDemoActivities : RuUIDemo
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
-        player.Level = 40;
+        (player.Level, player.Prof) = (40, RuCharJob.Monk);
         var rows = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
         foreach (int id in rows?.GetTabKeys() ?? [])
             if (rows?.TryGetTab(id) is { GameModuleId: > 0 } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
@@ -19,7 +20,7 @@ public sealed class RuUIDemoPractice : RuUIDemo
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
-        player.Level = 30;
+        (player.Level, player.Prof) = (30, RuCharJob.Monk);
         Data(RuDataType.Bag, () => new RuDataBag());
         var practice = Data(RuDataType.Practice, () => new RuDataPractice());
         practice.OnDataReceive(Reply<PK_SC_PracticeAttrInfos>(w =>

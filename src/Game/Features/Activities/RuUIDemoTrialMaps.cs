@@ -18,7 +18,7 @@ public sealed class RuUIDemoTrialMaps : RuUIDemo
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
-        player.Level = 42;
+        (player.Level, player.Prof) = (42, RuCharJob.Monk);
         player.Diamond = 500;
         player.CurWelfareType = (RuGiftBagType)6;
         var center = Data(RuDataType.BattleCenter, () => new RuDataBattleCenter());
