@@ -197,7 +197,13 @@ public abstract partial class RuBattleBase
                 _ => type,
             };
         if (show) RuDataBattle.SendEvent(new EventCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit));
-        SendMsgToEntity(msg.MurderId, new PK_BC_AttackTarget { EntityId = msg.MurderId, HurtReason = msg.HurtReason, ConfigId = msg.ConfigId });
+        var target = KaPacketPool<PK_BC_AttackTarget>.Rent();
+        target.EntityId = msg.MurderId;
+        target.HurtReason = msg.HurtReason;
+        target.ConfigId = msg.ConfigId;
+        target.Hold();
+        SendMsgToEntity(msg.MurderId, target);
+        target.Release();
     }
 
     private static void OnAirWallEvent(PK_BC_AirWallEvent msg)
