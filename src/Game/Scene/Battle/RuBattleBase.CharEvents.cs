@@ -70,7 +70,7 @@ public abstract partial class RuBattleBase
         });
         On<PK_BC_AttackResult>((b, m) =>
         {
-            RuDataBattle.SendEvent(new EventAttackResult(m.EntityId, (RuAttackResult)m.Result));
+            b.RaiseAttackResult(m.EntityId, (RuAttackResult)m.Result);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_AutoFight>((b, m) =>
@@ -196,7 +196,7 @@ public abstract partial class RuBattleBase
                 RuDamageType.Hundun => HurtType.MagicObjHitOther,
                 _ => type,
             };
-        if (show) RuDataBattle.SendEvent(new EventCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit));
+        if (show) RaiseCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit);
         var target = KaPacketPool<PK_BC_AttackTarget>.Rent();
         target.EntityId = msg.MurderId;
         target.HurtReason = msg.HurtReason;
