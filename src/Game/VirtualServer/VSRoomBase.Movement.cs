@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
@@ -86,14 +87,22 @@ public abstract partial class VSRoomBase
     public void SyncCharPathMoveState(long playerGUID, int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start) =>
         SendMsgToClient(playerGUID, PathMoveMsg(entityId, path, start));
 
-    public void SendCharClearMoveMsg(int entityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharClearMove { EntityID = entityId }, 0, entityId);
+    public void SendCharClearMoveMsg(int entityId)
+    {
+        var msg = KaPacketPool<PK_BC_CharClearMove>.Rent();
+        msg.EntityID = entityId;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharLookAtMsg(int entityId, Vector3 direction, bool isForced) =>
         SendMsgToAllClientsExcept(new PK_BC_CharLookAt { EntityID = entityId, Direction = direction, IsForced = isForced }, 0, entityId);
 
-    public void SendCharLookOtherMsg(int entityId, int otherEntityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharLookOther { EntityID = entityId, OtherEntityID = otherEntityId }, 0, entityId);
+    public void SendCharLookOtherMsg(int entityId, int otherEntityId)
+    {
+        var msg = KaPacketPool<PK_BC_CharLookOther>.Rent();
+        (msg.EntityID, msg.OtherEntityID) = (entityId, otherEntityId);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendForceSetPosition(int entityId, Vector3 position) =>
         SendMsgToAllClientsExcept(new PK_BC_ForceSetPosition { EntityId = entityId, Pos = ServerPosToClientPos(position) }, 0, entityId);
@@ -111,7 +120,9 @@ public abstract partial class VSRoomBase
     /// <summary>A path longer than a message can carry is cut, with a warning, rather than sent broken.</summary>
     private PK_BC_CharPathMove PathMoveMsg(int entityId, IReadOnlyList<Vector3> path, Vector3 start)
     {
-        var msg = new PK_BC_CharPathMove { EntityID = entityId, CurrentPos = ServerPosToClientPos(start) };
+        var msg = KaPacketPool<PK_BC_CharPathMove>.Rent();
+        (msg.EntityID, msg.CurrentPos) = (entityId, ServerPosToClientPos(start));
+        msg.Path.Clear();
         int count = path.Count;
         if (count > MaxPathPoints)
         {

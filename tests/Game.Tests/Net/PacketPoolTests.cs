@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
@@ -49,5 +50,21 @@ public class PacketPoolTests
         Assert.NotSame(sent, received);
         Assert.True(received.IsPooled);
         Assert.Equal((5, 12.5, true), (received.EntityId, received.Damage, received.ShowHurt));
+    }
+
+    [Fact]
+    public void A_reused_path_message_reads_only_the_new_path()
+    {
+        var sent = KaPacketPool<PK_BC_CharPathMove>.Rent();
+        sent.Path.AddRange([new(1, 0, 1), new(2, 0, 2), new(3, 0, 3)]);
+        sent.Hold();
+        var first = KaOfflineWire.Cross(sent)!;
+        first.Hold();
+        first.Release();
+
+        sent.Path.RemoveRange(1, 2);
+        var second = Assert.IsType<PK_BC_CharPathMove>(KaOfflineWire.Cross(sent));
+        Assert.Same(first, second);
+        Assert.Equal([new Vector3(1, 0, 1)], second.Path);
     }
 }
