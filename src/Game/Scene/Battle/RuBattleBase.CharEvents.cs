@@ -42,7 +42,7 @@ public abstract partial class RuBattleBase
         {
             b.SendMsgToEntity(m.EntityId, m);
             bool isHero = b.IsMainPlayer(m.EntityId);
-            RuDataBattle.SendEvent(new EventCharChangeHp(m.EntityId, m.HpPercent, isHero));
+            b.RaiseCharChangeHp(m.EntityId, m.HpPercent, isHero);
             if (isHero) b.TriggerSound.SelfHPLow(m.HpPercent);
         });
         On<PK_BC_CharChangeMp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeMp(m.EntityId, m.CurMp, m.MaxMp, b.IsMainPlayer(m.EntityId))));

@@ -13,6 +13,7 @@ public abstract partial class RuBattleBase
     private readonly EventPlayerSkillEnd _playerSkillEnded = new(0, PlayerSpecialOperateType.None, false);
     private readonly EventCharHurt _charHurt = new(0, Vector3.Zero, 0, HurtType.None, false);
     private readonly EventAttackResult _attackResult = new(0, default);
+    private readonly EventCharChangeHp _charChangeHp = new(0, 0, false);
 
     private void RaiseSkillStartOrEnd(bool isStart, int skillId, int entityId)
     {
@@ -40,6 +41,12 @@ public abstract partial class RuBattleBase
         var raised = _charHurt;
         (raised.EntityId, raised.DamageDir, raised.Damage, raised.Type, raised.IsCrit) = (entityId, damageDir, damage, type, isCrit);
         RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseCharChangeHp(int entityId, float hpPercent, bool isPlayer)
+    {
+        (_charChangeHp.EntityId, _charChangeHp.HpPercent, _charChangeHp.IsPlayer) = (entityId, hpPercent, isPlayer);
+        RuDataBattle.SendEvent(_charChangeHp);
     }
 
     private void RaiseAttackResult(int entityId, RuAttackResult result)
