@@ -39,8 +39,7 @@ public abstract partial class VSRoomBase
         if (!NavMesh.CalculatePath(source - RoomOffset, target - RoomOffset, NavMeshMask, _navPath) || _navPath.CornerCount < 2)
             return false;
         if (clearFirst) path.Clear();
-        var corners = _navPath.Corners;
-        for (var i = 1; i < corners.Length; i++) path.Add(corners[i] + RoomOffset);
+        for (var i = 1; i < _navPath.CornerCount; i++) path.Add(_navPath.GetCorner(i) + RoomOffset);
         return true;
     }
 
