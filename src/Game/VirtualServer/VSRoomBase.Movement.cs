@@ -103,8 +103,12 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(msg, 0, entityId);
     }
 
-    public void SendForceSetPosition(int entityId, Vector3 position) =>
-        SendMsgToAllClientsExcept(new PK_BC_ForceSetPosition { EntityId = entityId, Pos = ServerPosToClientPos(position) }, 0, entityId);
+    public void SendForceSetPosition(int entityId, Vector3 position)
+    {
+        var msg = KaPacketPool<PK_BC_ForceSetPosition>.Rent();
+        (msg.EntityId, msg.Pos) = (entityId, ServerPosToClientPos(position));
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     /// <summary>The yaw, in degrees, of a direction on the ground plane.</summary>
     public static float YawOf(Vector3 direction) => EulerMath.Wrap360(MathF.Atan2(direction.X, direction.Z) * EulerMath.Rad2Deg);
