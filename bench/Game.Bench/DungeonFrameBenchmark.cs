@@ -111,6 +111,7 @@ public class DungeonFrameBenchmark
         while (_room.PickMsg() is { } msg)
         {
             _battle.OnDataReceive(msg);
+            msg.Release();
             picked++;
         }
         return picked;

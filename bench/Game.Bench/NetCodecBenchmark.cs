@@ -113,13 +113,14 @@ public class NetCodecBenchmark
     }
 
     /// <summary>Decodes the frame left in the send buffer, as the reader would from its receive buffer.</summary>
-    private T Decode<T>() where T : KaNetPacket, new()
+    private T Decode<T>() where T : KaNetPacket, new() => DecodeInto(new T());
+
+    private T DecodeInto<T>(T packet) where T : KaNetPacket
     {
         _receive.Clear();
         _receive.WriteBytes(_send.ReadableSpan);
         var header = KaNetFrameHeader.Read(_receive.ReadableSpan);
         _body.View(_receive.Buf, KaNetPacket.PackageHeadSize, KaNetPacket.PackageHeadSize + header.BodySize);
-        var packet = new T();
         packet.Decode(header, _body, _inflateWork);
         return packet;
     }
@@ -153,6 +154,17 @@ public class NetCodecBenchmark
     {
         Encode(_kilo, scramble: false);
         return Decode<KiloPacket>();
+    }
+
+    /// <summary>As the offline road decodes a pooled message: into one taken from its pool and given back after.</summary>
+    [Benchmark]
+    public KaNetPacket EncodeDecodeKiloPooled()
+    {
+        Encode(_kilo, scramble: false);
+        var received = DecodeInto(KaPacketPool<KiloPacket>.Rent());
+        received.Hold();
+        received.Release();
+        return received;
     }
 
     [Benchmark]

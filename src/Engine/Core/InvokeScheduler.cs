@@ -5,8 +5,8 @@ public sealed class InvokeScheduler
 {
     private sealed class Entry
     {
-        public required Script Target;
-        public required string Method;
+        public Script Target = null!;
+        public string Method = "";
         public float Due;
         public float Rate;
         public bool Cancelled;
@@ -15,17 +15,39 @@ public sealed class InvokeScheduler
     private readonly World _world;
     private readonly List<Entry> _entries = new();
     private Entry[] _pass = new Entry[8];
+    // Finished and cancelled entries, reused by the next call so a flash or a delayed call allocates nothing.
+    private readonly Stack<Entry> _free = new();
+    private readonly Predicate<Entry> _recycleCancelled;
+    // While a pass runs, its copy still names the entries, so one cancelled then is left to the collector.
+    private bool _running;
 
-    internal InvokeScheduler(World world) => _world = world;
+    internal InvokeScheduler(World world)
+    {
+        _world = world;
+        _recycleCancelled = RecycleCancelled;
+    }
 
-    internal void Add(Script target, string method, float delay, float rate) =>
-        _entries.Add(new Entry { Target = target, Method = method, Due = _world.Clock.Time + Math.Max(0f, delay), Rate = rate });
+    internal void Add(Script target, string method, float delay, float rate)
+    {
+        var entry = _free.Count > 0 ? _free.Pop() : new Entry();
+        (entry.Target, entry.Method, entry.Due, entry.Rate, entry.Cancelled) = (target, method, _world.Clock.Time + Math.Max(0f, delay), rate, false);
+        _entries.Add(entry);
+    }
+
+    private bool RecycleCancelled(Entry entry)
+    {
+        if (!entry.Cancelled) return false;
+        if (_running) return true;
+        entry.Target = null!;
+        _free.Push(entry);
+        return true;
+    }
 
     internal void Cancel(Script target, string? method)
     {
         foreach (var e in _entries)
             if (e.Target == target && (method is null || e.Method == method)) e.Cancelled = true;
-        _entries.RemoveAll(e => e.Cancelled);
+        _entries.RemoveAll(_recycleCancelled);
     }
 
     internal bool IsPending(Script target, string method) =>
@@ -39,6 +61,20 @@ public sealed class InvokeScheduler
         _entries.CopyTo(_pass);
         float now = _world.Clock.Time;
         bool removed = false;
+        _running = true;
+        try
+        {
+            RunPass(count, now, ref removed);
+        }
+        finally
+        {
+            _running = false;
+        }
+        if (removed) _entries.RemoveAll(_recycleCancelled);
+    }
+
+    private void RunPass(int count, float now, ref bool removed)
+    {
         for (int i = 0; i < count; i++)
         {
             var e = _pass[i];
@@ -49,6 +85,5 @@ public sealed class InvokeScheduler
             else { e.Cancelled = true; removed = true; }
             e.Target.CallByName(e.Method);
         }
-        if (removed) _entries.RemoveAll(e => e.Cancelled);
     }
 }

@@ -61,7 +61,9 @@ public abstract class Script : Behaviour
     {
         var info = Traits.FindMethod(method, 0);
         if (info is null) { EngineLog.Warning($"{GetType().Name} has no method {method} to invoke."); return; }
-        Guard(method, () => info.Invoke(this, null));
+        // Without a closure: a hit flash calls back by name many times a frame.
+        try { info.Invoke(this, null); }
+        catch (Exception ex) { Report(method, ex); }
     }
 
     internal void ReceiveMessage(string method, string? argument)

@@ -15,6 +15,9 @@ public sealed class NavMeshPath
     /// <summary>The corners, as an array that stays the same until the path changes.</summary>
     public Vector3[] Corners => _cornerArray ??= _corners.ToArray();
 
+    /// <summary>One corner, read without making the array.</summary>
+    public Vector3 GetCorner(int index) => _corners[index];
+
     public int GetCornersNonAlloc(Vector3[] results)
     {
         int count = Math.Min(results.Length, _corners.Count);

@@ -174,8 +174,8 @@ public partial class VSCharMoveMgr
         if (!Info.IsCanMove || _isPosSync || Room is not { } room || Owner.Trans is not { } trans) return false;
         ClearMove();
         var start = trans.Position;
-        foreach (var destination in destinations)
-            if (room.CalculatePath(start, destination, _path, false)) start = _path[^1];
+        for (int i = 0; i < destinations.Count; i++)
+            if (room.CalculatePath(start, destinations[i], _path, false)) start = _path[^1];
         if (_path.Count == 0) return false;
         room.SendCharPathMoveMsg(Owner.EntityID, _path, Info.MoveSpeed, trans.Position);
         return true;

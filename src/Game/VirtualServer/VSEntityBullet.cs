@@ -125,12 +125,13 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
             KaDebug.LogError("Should never get here.");
             return;
         }
-        if (Room?.SkillFindChar(Owner, RuTargetSelectRule.Enemy, -1, shape, false, false) is not { } targets) return;
+        if (Room is not { } room || room.SkillFindChar(Owner, RuTargetSelectRule.Enemy, -1, shape, false, false) is not { } targets) return;
         foreach (var target in targets)
         {
             VSCharInfoMgr.ProcessAttack(target, Owner, RuHurtReason.Bullet, true, area.DamageType, area.WeaponPercent, ConfigId, FromSkillId);
             target.InfoMgr.AddBuff(area.Buff, Owner, RuBuffReason.Bullet, null);
         }
+        room.ReleaseTargets(targets);
     }
 
     public void DestroyBullet(bool triggerAOE)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;
@@ -12,14 +13,26 @@ public abstract partial class VSRoomBase
     public void SendAirwallEventMsg(int airwallId, bool isOn) =>
         SendMsgToAllClientsExcept(new PK_BC_AirWallEvent { AirWallId = airwallId, IsOpen = (sbyte)(isOn ? 1 : 0) }, 0, 0);
 
-    public void SendSkillStartMsg(int entityId, int skillId, int runeId, int attackIndex, float totalCD, float consumeValue) =>
-        SendMsgToAllClientsExcept(new PK_BC_SkillStart
-        {
-            EntityId = entityId, SkillId = skillId, RuneId = runeId, AttackIndex = attackIndex, TotalCD = totalCD, ConsumeValue = consumeValue,
-        }, 0, entityId);
+    public void SendSkillStartMsg(int entityId, int skillId, int runeId, int attackIndex, float totalCD, float consumeValue)
+    {
+        var msg = KaPacketPool<PK_BC_SkillStart>.Rent();
+        msg.EntityId = entityId;
+        msg.SkillId = skillId;
+        msg.RuneId = runeId;
+        msg.AttackIndex = attackIndex;
+        msg.TotalCD = totalCD;
+        msg.ConsumeValue = consumeValue;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
-    public void SendSkillEndMsg(int entityId, int skillId, bool isInterrupt) =>
-        SendMsgToAllClientsExcept(new PK_BC_SkillEnd { EntityId = entityId, SkillId = skillId, IsInterrupt = isInterrupt }, 0, entityId);
+    public void SendSkillEndMsg(int entityId, int skillId, bool isInterrupt)
+    {
+        var msg = KaPacketPool<PK_BC_SkillEnd>.Rent();
+        msg.EntityId = entityId;
+        msg.SkillId = skillId;
+        msg.IsInterrupt = isInterrupt;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendSkillCDMsg(long playerGUID, int entityId, int skillId, float curCD) =>
         SendMsgToClient(playerGUID, new PK_BC_SkillCD { EntityId = entityId, SkillId = skillId, CurCD = curCD });

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
@@ -38,8 +39,7 @@ public abstract partial class VSRoomBase
         if (!NavMesh.CalculatePath(source - RoomOffset, target - RoomOffset, NavMeshMask, _navPath) || _navPath.CornerCount < 2)
             return false;
         if (clearFirst) path.Clear();
-        var corners = _navPath.Corners;
-        for (var i = 1; i < corners.Length; i++) path.Add(corners[i] + RoomOffset);
+        for (var i = 1; i < _navPath.CornerCount; i++) path.Add(_navPath.GetCorner(i) + RoomOffset);
         return true;
     }
 
@@ -86,17 +86,29 @@ public abstract partial class VSRoomBase
     public void SyncCharPathMoveState(long playerGUID, int entityId, IReadOnlyList<Vector3> path, float speed, Vector3 start) =>
         SendMsgToClient(playerGUID, PathMoveMsg(entityId, path, start));
 
-    public void SendCharClearMoveMsg(int entityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharClearMove { EntityID = entityId }, 0, entityId);
+    public void SendCharClearMoveMsg(int entityId)
+    {
+        var msg = KaPacketPool<PK_BC_CharClearMove>.Rent();
+        msg.EntityID = entityId;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharLookAtMsg(int entityId, Vector3 direction, bool isForced) =>
         SendMsgToAllClientsExcept(new PK_BC_CharLookAt { EntityID = entityId, Direction = direction, IsForced = isForced }, 0, entityId);
 
-    public void SendCharLookOtherMsg(int entityId, int otherEntityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharLookOther { EntityID = entityId, OtherEntityID = otherEntityId }, 0, entityId);
+    public void SendCharLookOtherMsg(int entityId, int otherEntityId)
+    {
+        var msg = KaPacketPool<PK_BC_CharLookOther>.Rent();
+        (msg.EntityID, msg.OtherEntityID) = (entityId, otherEntityId);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
-    public void SendForceSetPosition(int entityId, Vector3 position) =>
-        SendMsgToAllClientsExcept(new PK_BC_ForceSetPosition { EntityId = entityId, Pos = ServerPosToClientPos(position) }, 0, entityId);
+    public void SendForceSetPosition(int entityId, Vector3 position)
+    {
+        var msg = KaPacketPool<PK_BC_ForceSetPosition>.Rent();
+        (msg.EntityId, msg.Pos) = (entityId, ServerPosToClientPos(position));
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     /// <summary>The yaw, in degrees, of a direction on the ground plane.</summary>
     public static float YawOf(Vector3 direction) => EulerMath.Wrap360(MathF.Atan2(direction.X, direction.Z) * EulerMath.Rad2Deg);
@@ -111,7 +123,9 @@ public abstract partial class VSRoomBase
     /// <summary>A path longer than a message can carry is cut, with a warning, rather than sent broken.</summary>
     private PK_BC_CharPathMove PathMoveMsg(int entityId, IReadOnlyList<Vector3> path, Vector3 start)
     {
-        var msg = new PK_BC_CharPathMove { EntityID = entityId, CurrentPos = ServerPosToClientPos(start) };
+        var msg = KaPacketPool<PK_BC_CharPathMove>.Rent();
+        (msg.EntityID, msg.CurrentPos) = (entityId, ServerPosToClientPos(start));
+        msg.Path.Clear();
         int count = path.Count;
         if (count > MaxPathPoints)
         {

@@ -87,8 +87,13 @@ public abstract partial class VSRoomBase
             EntityId = entityId, charState = (sbyte)state, isActive = (sbyte)(isActive ? 1 : 0),
         }, 0, entityId);
 
-    public void SendCharChangeHpMsg(int entityId, float hpPercent) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharChangeHp { EntityId = entityId, HpPercent = hpPercent }, 0, entityId);
+    public void SendCharChangeHpMsg(int entityId, float hpPercent)
+    {
+        var msg = KaPacketPool<PK_BC_CharChangeHp>.Rent();
+        msg.EntityId = entityId;
+        msg.HpPercent = hpPercent;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp) =>
         SendMsgToAllClientsExcept(new PK_BC_CharChangeMp
@@ -100,16 +105,29 @@ public abstract partial class VSRoomBase
     /// <summary>SP is kept on the server only; clients are not told.</summary>
     public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }
 
-    public void SendAttackResultMsg(int entityId, RuAttackResult result) =>
-        SendMsgToAllClientsExcept(new PK_BC_AttackResult { EntityId = entityId, Result = (byte)result }, 0, entityId);
+    public void SendAttackResultMsg(int entityId, RuAttackResult result)
+    {
+        var msg = KaPacketPool<PK_BC_AttackResult>.Rent();
+        msg.EntityId = entityId;
+        msg.Result = (byte)result;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharHurtMsg(int entityId, int murderId, RuCharJob murderJob, double damage, bool isCrit, RuDamageType damageType,
-        RuHurtReason hurtReason, int configId, bool showHurt) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharHurt
-        {
-            EntityId = entityId, MurderId = murderId, MurderJob = (byte)murderJob, Damage = damage, IsCrit = isCrit,
-            DamageType = (byte)damageType, HurtReason = (byte)hurtReason, ConfigId = configId, ShowHurt = showHurt,
-        }, 0, entityId);
+        RuHurtReason hurtReason, int configId, bool showHurt)
+    {
+        var msg = KaPacketPool<PK_BC_CharHurt>.Rent();
+        msg.EntityId = entityId;
+        msg.MurderId = murderId;
+        msg.MurderJob = (byte)murderJob;
+        msg.Damage = damage;
+        msg.IsCrit = isCrit;
+        msg.DamageType = (byte)damageType;
+        msg.HurtReason = (byte)hurtReason;
+        msg.ConfigId = configId;
+        msg.ShowHurt = showHurt;
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     /// <summary>A buff start (or a new overlay count) for one player, or for every client when the GUID is 0.</summary>
     public void SendBuffStartMsg(long playerGUID, int entityId, int buffId, int overlayCount)

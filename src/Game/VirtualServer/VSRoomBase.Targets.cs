@@ -12,6 +12,10 @@ public abstract partial class VSRoomBase
     // call searches again, so one list serves them all.
     private readonly List<VSEntityCharacter> _candidates = [];
 
+    // Lists SkillFindChar hands out and its callers gave back; a search inside a walk of another's result takes its own.
+    private readonly Stack<List<VSEntityCharacter>> _freeTargetLists = new();
+    private const int MaxFreeTargetLists = 16;
+
     /// <summary>The live, visible characters that the rule admits for the owner, in creation order; the owner may be one.</summary>
     public List<VSEntityCharacter> FilterChar(VSEntityCharacter owner, RuTargetSelectRule selectRule, bool includeBreakObject,
         int exceptEntityId)
@@ -137,7 +141,10 @@ public abstract partial class VSRoomBase
     public VSEntityCharacter? FindRandomEnemy(VSEntityCharacter owner, Vector3 position, float radius, int exceptEntityId)
     {
         var candidates = FilterCandidates(owner, RuTargetSelectRule.Enemy, false, exceptEntityId);
-        candidates.RemoveAll(enemy => Vector3.DistanceSquared(enemy.Trans!.Position, position) >= radius * radius);
+        int kept = 0;
+        for (int i = 0; i < candidates.Count; i++)
+            if (Vector3.DistanceSquared(candidates[i].Trans!.Position, position) < radius * radius) candidates[kept++] = candidates[i];
+        candidates.RemoveRange(kept, candidates.Count - kept);
         return candidates.Count == 0 ? null : candidates[Rolls.Range(0, candidates.Count)];
     }
 
@@ -160,8 +167,12 @@ public abstract partial class VSRoomBase
         }
         var candidates = FilterCandidates(owner, selectRule, includeBreakObject, 0);
         KeepInShape(candidates, shape);
-        if (confirmTarget && owner.CharAI?.Brain.Target is { EntityID: not 0 } target && candidates.Contains(target)) return [target];
-        var result = new List<VSEntityCharacter>(selectMaxCount < 0 ? candidates.Count : Math.Min(selectMaxCount, candidates.Count));
+        var result = _freeTargetLists.TryPop(out var free) ? free : new List<VSEntityCharacter>();
+        if (confirmTarget && owner.CharAI?.Brain.Target is { EntityID: not 0 } target && candidates.Contains(target))
+        {
+            result.Add(target);
+            return result;
+        }
         while (candidates.Count > 0 && result.Count != selectMaxCount)
         {
             int index = Rolls.Range(0, candidates.Count);
@@ -169,6 +180,17 @@ public abstract partial class VSRoomBase
             candidates.RemoveAt(index);
         }
         return result;
+    }
+
+    /// <summary>
+    /// Gives back a list <see cref="SkillFindChar"/> returned, once its caller has walked it and keeps nothing of it;
+    /// a list never given back is simply collected.
+    /// </summary>
+    public void ReleaseTargets(List<VSEntityCharacter>? targets)
+    {
+        if (targets is null || _freeTargetLists.Count >= MaxFreeTargetLists) return;
+        targets.Clear();
+        _freeTargetLists.Push(targets);
     }
 
     // In place and in order, without the closure a predicate would take on every search.

@@ -49,7 +49,7 @@ public partial class VSRoomLocal
     {
         Destroy();
         _receiveMsgQueue.Clear();
-        while (PickMsg() is not null) { }
+        while (PickMsg() is { } msg) msg.Release();
     }
 
     protected void UpdateProcessMsg()

@@ -68,12 +68,15 @@ public class VSSkillAura
     {
         if (!_isEnable || !_repeatTimer.Update(deltaTime)) return;
         foreach (var target in _targets) target.IsSet = false;
-        if (_skillShape is not null && Owner.Room?.SkillFindChar(Owner, Data!.SelectRule, -1, _skillShape, false, false) is { } found)
+        if (_skillShape is not null && Owner.Room is { } room && room.SkillFindChar(Owner, Data!.SelectRule, -1, _skillShape, false, false) is { } found)
+        {
             foreach (var character in found)
             {
                 if (GetWrapper(character.EntityID) is { } known) known.IsSet = true;
                 else _targets.Add(new Wrapper(character));
             }
+            room.ReleaseTargets(found);
+        }
         for (int i = _targets.Count - 1; i >= 0; i--)
         {
             if (_targets[i].IsSet) continue;

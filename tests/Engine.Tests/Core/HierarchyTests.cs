@@ -149,6 +149,34 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal(count, flasher.Flashes);
     }
 
+    // Cancels the other's call and schedules its own within the same pass, so the reused entry is in play at once.
+    private sealed class Canceller : Script
+    {
+        public Flasher Other = null!;
+        public void Swap()
+        {
+            Other.CancelInvoke(nameof(Flasher.FlashBack));
+            Other.Invoke(nameof(Flasher.FlashBack), 0f);
+        }
+    }
+
+    [Fact]
+    public void A_call_cancelled_and_scheduled_again_during_a_pass_waits_for_the_next_pass_and_runs_once()
+    {
+        var flasher = Node("Flash").AddComponent<Flasher>();
+        var canceller = Node("Cancel").AddComponent<Canceller>();
+        canceller.Other = flasher;
+        canceller.Invoke(nameof(Canceller.Swap), 0f);
+        flasher.Invoke(nameof(Flasher.FlashBack), 0f);
+        _host.Step(1);
+        Assert.Equal(0, flasher.Flashes);
+        _host.Step(3);
+        Assert.Equal(1, flasher.Flashes);
+        for (int i = 0; i < 3; i++) flasher.Invoke(nameof(Flasher.FlashBack), 0f);
+        _host.Step(1);
+        Assert.Equal(4, flasher.Flashes);
+    }
+
     [Fact]
     public void Destroyed_objects_leave_finds_at_once_and_their_children_go_with_them()
     {

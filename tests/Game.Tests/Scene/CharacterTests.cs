@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -142,5 +143,24 @@ public sealed class CharacterTests : EntityTestBase
         var flasher = monster.CurAvatar!.GetTransform()!.GameObject.GetComponent<Game.Scene.Behaviours.RuBhvFlashColor>()!;
         monster.HandleMessage(new PK_BC_CharHurt { ShowHurt = false });
         Assert.Equal(1f, flasher.Materials[0].GetFloat(Game.Scene.Behaviours.RuBhvFlashColor.FlashProperty));
+    }
+
+    [Fact]
+    public void A_pooled_message_waiting_for_the_model_is_not_reused_until_it_is_played()
+    {
+        var monster = EntityFixture.Monster();
+        var hp = KaPacketPool<PK_BC_CharChangeHp>.Rent();
+        (hp.EntityId, hp.HpPercent) = (monster.EntityID, 40f);
+        hp.Hold();
+        monster.HandleMessage(hp);
+        hp.Release();
+        Assert.True(hp.IsPooled);
+        Assert.NotSame(hp, KaPacketPool<PK_BC_CharChangeHp>.Rent());
+
+        _game.Prepared(monster, _battle);
+        monster.InitCharacter(100, 4, 1, 1);
+        monster.Update(0.1f);
+        Assert.Equal(40f, monster.InfoMgr.HpPercent);
+        Assert.False(hp.IsPooled);
     }
 }

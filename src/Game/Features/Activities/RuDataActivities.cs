@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Ui;
 
 namespace Game.Features.Activities;
@@ -50,13 +51,8 @@ public partial class RuDataActivities : KaDataModule
 
     private static bool IsTimeLimit(RuCfgActivitiesTab row) => row.ActivityCategory == (int)ActivityCategory.TimeLimit;
 
-    /// <summary>The rows in table order.</summary>
-    private static IEnumerable<RuCfgActivitiesTab> Rows()
-    {
-        if (Activities is not { } table) yield break;
-        foreach (int key in table.GetTabKeys())
-            if (table.TryGetTab(key) is { } row) yield return row;
-    }
+    /// <summary>The rows in table order; the timed checks walk them every frame.</summary>
+    private static KaCfgRows<RuCfgActivitiesTab> Rows() => new(Activities);
 
     public static RuDungeonType GetDungeonType(RuActivityType activityType) => activityType switch
     {

@@ -106,7 +106,11 @@ public partial class RuDataAlliance : KaDataModule
             _sendInviteList.RemoveAt(i);
             SendDataEvent(new EventDelNoApplyPlayer(invite.Guid));
         }
-        _receiveInviteList.RemoveAll(invite => now - invite.AddTime > _updateTime);
+        // In place, without the closure a predicate over the time would take each second.
+        int kept = 0;
+        for (int i = 0; i < _receiveInviteList.Count; i++)
+            if (now - _receiveInviteList[i].AddTime <= _updateTime) _receiveInviteList[kept++] = _receiveInviteList[i];
+        _receiveInviteList.RemoveRange(kept, _receiveInviteList.Count - kept);
         _updateTimer = 0f;
     }
 

@@ -141,19 +141,27 @@ public class KaAudioManager
     {
         if (resId < 1 || GetSource(layer) is not { } source) return;
         if (layer is KaAudioLayer.UI or KaAudioLayer.Sound && source.Mute) return;
-        Play(resId, clip =>
+        // A loaded clip plays without the closure a load needs: hits play sounds many times a frame.
+        if (_assets.TryGetValue(resId, out var asset))
         {
-            if (!source.IsAlive()) return;
-            if (layer is KaAudioLayer.UI or KaAudioLayer.Sound)
-            {
-                source.PlayOneShot(clip);
-                return;
-            }
-            source.Clip = clip;
-            source.Loop = loop;
-            source.Play();
-            if (layer == KaAudioLayer.Music) PlayFadeEffect(FadeMode.FadeIn);
-        });
+            if (asset.Result == KaResult.OK && asset.Clip is { } clip) PlayOnSource(source, layer, clip, loop);
+            return;
+        }
+        Request(resId, clip => PlayOnSource(source, layer, clip, loop));
+    }
+
+    private void PlayOnSource(AudioSource source, KaAudioLayer layer, AudioClip clip, bool loop)
+    {
+        if (!source.IsAlive()) return;
+        if (layer is KaAudioLayer.UI or KaAudioLayer.Sound)
+        {
+            source.PlayOneShot(clip);
+            return;
+        }
+        source.Clip = clip;
+        source.Loop = loop;
+        source.Play();
+        if (layer == KaAudioLayer.Music) PlayFadeEffect(FadeMode.FadeIn);
     }
 
     // A clip still loading drops the request (only the one that started the load plays); a failed one stays silent.

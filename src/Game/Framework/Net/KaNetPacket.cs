@@ -17,6 +17,8 @@ public class KaNetPacket
     private int _originalSize;
     private bool _isEncrypted;
     private bool _isCompress;
+    private Action<KaNetPacket>? _returnToPool;
+    private int _holds;
 
     protected KaNetPacket(RuNetMsgType msgType)
     {
@@ -50,6 +52,38 @@ public class KaNetPacket
     }
 
     public void SetPlayerGUID(long guid) => PlayerGUID = guid;
+
+    /// <summary>Whether the message came from a <see cref="KaPacketPool{T}"/> and goes back to it when the last hold ends.</summary>
+    public bool IsPooled => _returnToPool is not null;
+
+    /// <summary>
+    /// One more holder of a pooled message (a queue, a buffer, a dispatch): it is not reused before each holder has
+    /// called <see cref="Release"/>. Nothing for a message that came from no pool.
+    /// </summary>
+    public void Hold()
+    {
+        if (_returnToPool is not null) _holds++;
+    }
+
+    /// <summary>Ends one hold; the last one hands a pooled message back to its pool, so its holder must not keep it.</summary>
+    public void Release()
+    {
+        if (_returnToPool is not { } returnToPool || _holds == 0) return;
+        if (--_holds > 0) return;
+        _returnToPool = null;
+        returnToPool(this);
+    }
+
+    /// <summary>A message just taken from a pool: held by nobody, with the player id cleared.</summary>
+    internal void Rented(Action<KaNetPacket> returnToPool)
+    {
+        _returnToPool = returnToPool;
+        _holds = 0;
+        PlayerGUID = 0;
+    }
+
+    /// <summary>An empty message of this one's kind from the same pool, or none when this one came from no pool.</summary>
+    internal KaNetPacket? RentSibling() => _returnToPool?.Target is IKaPacketPool pool ? pool.RentPacket() : null;
 
     /// <summary>The body's fields in wire order, read or written as <paramref name="wire"/> goes; the base has none.</summary>
     public virtual void Serialize(KaWire wire) { }

@@ -25,7 +25,8 @@ public static class KaOfflineWire
     public static int Crossed => t_crossed;
 
     /// <summary>
-    /// The message as the other side receives it: a fresh one decoded from its encoded body, or this one when the
+    /// The message as the other side receives it: a fresh one decoded from its encoded body (from the same pool when
+    /// this one is pooled, held by nobody), or this one when the
     /// crossing is off or the message is one the client only reads. None when it fails to encode or decode (logged as a frame's failure is), which drops it as the
     /// socket would.
     /// </summary>
@@ -52,7 +53,7 @@ public static class KaOfflineWire
             KaDebug.LogError("Failed to encode msg {0}: {1}", msg.MsgType, ex.Message);
             return null;
         }
-        var copy = make();
+        var copy = msg.RentSibling() ?? make();
         var header = new KaNetFrameHeader(KaNetPacket.Head, msg.MsgType, msg.PlayerGUID, body.ReadableBytes, 0);
         if (!copy.Decode(header, body, t_inflate ??= new KaByteBuffer(RuDefine.PackageMaxLen))) return null;
         t_crossed++;

@@ -238,7 +238,7 @@ public readonly struct KaWire
         }
         if (count < 1) return;
         _buffer.EnsureListFits(count, KaByteBuffer.Vector3Size);
-        points.Capacity = points.Count + count;
+        points.EnsureCapacity(points.Count + count);
         for (int i = 0; i < count; i++) points.Add(_buffer.ReadVector3());
     }
 

@@ -42,7 +42,7 @@ public abstract partial class RuBattleBase
         {
             b.SendMsgToEntity(m.EntityId, m);
             bool isHero = b.IsMainPlayer(m.EntityId);
-            RuDataBattle.SendEvent(new EventCharChangeHp(m.EntityId, m.HpPercent, isHero));
+            b.RaiseCharChangeHp(m.EntityId, m.HpPercent, isHero);
             if (isHero) b.TriggerSound.SelfHPLow(m.HpPercent);
         });
         On<PK_BC_CharChangeMp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeMp(m.EntityId, m.CurMp, m.MaxMp, b.IsMainPlayer(m.EntityId))));
@@ -70,7 +70,7 @@ public abstract partial class RuBattleBase
         });
         On<PK_BC_AttackResult>((b, m) =>
         {
-            RuDataBattle.SendEvent(new EventAttackResult(m.EntityId, (RuAttackResult)m.Result));
+            b.RaiseAttackResult(m.EntityId, (RuAttackResult)m.Result);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_AutoFight>((b, m) =>
@@ -196,8 +196,14 @@ public abstract partial class RuBattleBase
                 RuDamageType.Hundun => HurtType.MagicObjHitOther,
                 _ => type,
             };
-        if (show) RuDataBattle.SendEvent(new EventCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit));
-        SendMsgToEntity(msg.MurderId, new PK_BC_AttackTarget { EntityId = msg.MurderId, HurtReason = msg.HurtReason, ConfigId = msg.ConfigId });
+        if (show) RaiseCharHurt(msg.EntityId, direction, msg.Damage, type, msg.IsCrit);
+        var target = KaPacketPool<PK_BC_AttackTarget>.Rent();
+        target.EntityId = msg.MurderId;
+        target.HurtReason = msg.HurtReason;
+        target.ConfigId = msg.ConfigId;
+        target.Hold();
+        SendMsgToEntity(msg.MurderId, target);
+        target.Release();
     }
 
     private static void OnAirWallEvent(PK_BC_AirWallEvent msg)

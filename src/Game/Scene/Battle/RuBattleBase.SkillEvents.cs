@@ -20,14 +20,14 @@ public abstract partial class RuBattleBase
         {
             // The skill preview shows the hero's skills without driving its buttons.
             if (b.IsMainPlayer(m.EntityId) && b.DungeonType != RuDungeonType.Simulate)
-                RuDataBattle.SendEvent(new EventPlayerSkillStart(m.SkillId, b.SkillOperateTypeOf(m.SkillId), m.TotalCD, m.ConsumeValue));
-            RuDataBattle.SendEvent(new EventSkillStartOrEnd(EventSkillStartOrEnd.Start, m.SkillId, m.EntityId));
+                b.RaisePlayerSkillStart(m.SkillId, m.TotalCD, m.ConsumeValue);
+            b.RaiseSkillStartOrEnd(isStart: true, m.SkillId, m.EntityId);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_SkillEnd>((b, m) =>
         {
-            if (b.IsMainPlayer(m.EntityId)) RuDataBattle.SendEvent(new EventPlayerSkillEnd(m.SkillId, b.SkillOperateTypeOf(m.SkillId), m.IsInterrupt));
-            RuDataBattle.SendEvent(new EventSkillStartOrEnd(EventSkillStartOrEnd.End, m.SkillId, m.EntityId));
+            if (b.IsMainPlayer(m.EntityId)) b.RaisePlayerSkillEnd(m.SkillId, m.IsInterrupt);
+            b.RaiseSkillStartOrEnd(isStart: false, m.SkillId, m.EntityId);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_SkillCD>((_, m) => RuDataBattle.SendEvent(new EventCDChangeed(m.SkillId, m.CurCD)));

@@ -66,7 +66,18 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         var room = Room!;
         room.Update(deltaTime);
         while (room.PickMsg() is { } msg)
-            if (KaOfflineWire.Cross(msg) is { } crossed) OnDataReceive(crossed);
+        {
+            if (KaOfflineWire.Cross(msg) is { } crossed) ReceivePicked(crossed);
+            msg.Release();
+        }
+    }
+
+    // Held through its handlers, so a pooled message is reused only after them (and after any buffer keeping it).
+    private void ReceivePicked(KaNetPacket msg)
+    {
+        msg.Hold();
+        OnDataReceive(msg);
+        msg.Release();
     }
 
     public override void Destroy()

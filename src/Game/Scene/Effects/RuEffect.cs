@@ -56,6 +56,12 @@ public sealed class RuEffect(bool isSimulate)
             Use(pooled);
             return;
         }
+        Load(resId);
+    }
+
+    // Apart, so the closure over the asset is made only for a load, not for every effect the pool serves.
+    private void Load(int resId)
+    {
         var asset = new KaAssetModel();
         _asset = asset;
         asset.Load(resId, (_, _) => Use(asset.GameObj));

@@ -90,10 +90,18 @@ public abstract partial class RuEntityObject
         }
         if (_msgBuffer.Count > MsgBufferLimit)
         {
-            _msgBuffer.Dequeue();
+            _msgBuffer.Dequeue().Release();
             KaDebug.LogWarning("Msg buffer is overflow.");
         }
+        msg.Hold();
         _msgBuffer.Enqueue(msg);
+    }
+
+    private void DispatchBuffered()
+    {
+        var msg = _msgBuffer.Dequeue();
+        Dispatch(msg);
+        msg.Release();
     }
 
     /// <summary>The entity's own update, then at most one waiting message.</summary>
@@ -101,7 +109,7 @@ public abstract partial class RuEntityObject
     {
         if (!IsPrepare) return;
         OnUpdate(deltaTime);
-        if (_msgBuffer.Count > 0) Dispatch(_msgBuffer.Dequeue());
+        if (_msgBuffer.Count > 0) DispatchBuffered();
     }
 
     /// <summary>
@@ -119,7 +127,7 @@ public abstract partial class RuEntityObject
         _tempAvatar?.UnLoadRes();
         _tempAvatar = null;
         _callback = null;
-        _msgBuffer.Clear();
+        while (_msgBuffer.TryDequeue(out var waiting)) waiting.Release();
         EntityState = RuEntityState.Life;
         IsPrepare = false;
         EngineObject.Destroy(GameObj);

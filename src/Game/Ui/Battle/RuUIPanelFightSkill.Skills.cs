@@ -35,13 +35,20 @@ public sealed partial class RuUIPanelFightSkill
 
     private static bool IsPoly(SkillType type) => type >= SkillType.PolyGeneralSkill;
 
-    public SkillWrapper? GetSkillWrapper(int skillId) => _skillList.Find(w => w.SkillID == skillId);
+    // Every skill start asks both look-ups; a predicate would be a closure each time.
+    public SkillWrapper? GetSkillWrapper(int skillId)
+    {
+        foreach (var wrapper in _skillList)
+            if (wrapper.SkillID == skillId) return wrapper;
+        return null;
+    }
 
     public SkillWrapper? GetSkillWrapper(SkillType type)
     {
-        var wrapper = _skillList.Find(w => w.SkillType == type);
-        if (wrapper is null) KaDebug.LogError("Should never get here. {0}", type);
-        return wrapper;
+        foreach (var wrapper in _skillList)
+            if (wrapper.SkillType == type) return wrapper;
+        KaDebug.LogError("Should never get here. {0}", type);
+        return null;
     }
 
     private T? Wrapper<T>(SkillType type) where T : SkillWrapper => GetSkillWrapper(type) as T;

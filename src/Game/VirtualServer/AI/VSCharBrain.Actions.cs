@@ -80,12 +80,15 @@ public partial class VSCharBrain
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
-    /// <summary>The points walk round the target, each in the arc on the side of the one before; a failed sample ends the list.</summary>
-    public List<Vector3> GetBesetPoints(int minNavPointCount, int maxNavPointCount, float minDistToTarget, float maxDistToTarget,
-        float pointToTargetAngle)
+    /// <summary>
+    /// Replaces the list's points (a node that besets again reuses its list) with points that walk round the target,
+    /// each in the arc on the side of the one before; a failed sample ends the list.
+    /// </summary>
+    public void FillBesetPoints(List<Vector3> points, int minNavPointCount, int maxNavPointCount, float minDistToTarget,
+        float maxDistToTarget, float pointToTargetAngle)
     {
-        var points = new List<Vector3>();
-        if (!CheckTargetExist() || Room is not { } room) return points;
+        points.Clear();
+        if (!CheckTargetExist() || Room is not { } room) return;
         int n = Random.Range(minNavPointCount, maxNavPointCount);
         Vector3 basePos = OwnerPos;
         for (int i = 0; i < n; i++)
@@ -96,7 +99,6 @@ public partial class VSCharBrain
             points.Add(hit.Position);
             basePos = hit.Position;
         }
-        return points;
     }
 
     /// <summary>A refused move is left to the flee node, which takes it for a finished flee.</summary>

@@ -57,6 +57,7 @@ public abstract class VSEntityBulletTrackBase(int entityID, VSEntityCharacter ow
         var found = Owner.Trans is { } origin ? Room?.SkillFindChar(Owner, Game.Config.RuTargetSelectRule.Enemy, 1, area(origin), true, false) : null;
         if (found is [var target, ..]) SetTrackTarget(target);
         else CorrectAngle();
+        Room?.ReleaseTargets(found);
     }
 
     /// <summary>Levels the bullet, keeping its heading.</summary>

@@ -176,6 +176,7 @@ public abstract partial class VSSkillBase
                 base.Trigger(deltaTime);
                 _skill.Target = null;
             }
+            room.ReleaseTargets(targets);
         }
     }
 
@@ -207,9 +208,14 @@ public abstract partial class VSSkillBase
     {
         protected abstract VSSkillShape CreateShape(Engine.Transform origin);
 
-        protected override bool Condition() =>
-            Room is { } room && Caster.Trans is { } trans
-            && room.SkillFindChar(Caster, RuTargetSelectRule.Enemy, 1, CreateShape(trans), false, false) is { Count: > 0 };
+        protected override bool Condition()
+        {
+            if (Room is not { } room || Caster.Trans is not { } trans) return false;
+            var found = room.SkillFindChar(Caster, RuTargetSelectRule.Enemy, 1, CreateShape(trans), false, false);
+            bool any = found is { Count: > 0 };
+            room.ReleaseTargets(found);
+            return any;
+        }
     }
 
     public sealed class IsFindEnemyCircleGroupTrigger(VSSkillBase skill, IsFindEnemyCircleGroupTriggerWrapper w)

@@ -96,8 +96,12 @@ public sealed class BrainTests : ServerRoomTest
         var player = Room.FightingPlayer();
         (monster.Trans!.Position, player.Trans!.Position) = (new Vector3(10, 0, 10), new Vector3(14, 0, 10));
         monster.CharAI!.Brain.SetTarget(player);
+        var points = new List<Vector3> { Vector3.One };
         for (int draw = 0; draw < 20; draw++)
-            Assert.InRange(monster.CharAI.Brain.GetBesetPoints(min, max, 2, 3, 60).Count, least, most);
+        {
+            monster.CharAI.Brain.FillBesetPoints(points, min, max, 2, 3, 60);
+            Assert.InRange(points.Count, least, most);
+        }
     }
 
     [Fact]

@@ -102,4 +102,23 @@ public sealed class TargetQueryTests : IDisposable
         Assert.Null(_room.SkillFindChar(owner, RuTargetSelectRule.Enemy, 1, null, false, false));
         Assert.True(_room.Log.Has("Invalid parameter."));
     }
+
+    [Fact]
+    public void A_given_back_target_list_is_handed_out_again_and_a_search_during_a_walk_gets_its_own()
+    {
+        var owner = _room.Caster();
+        var near = _room.EnemyAt(new(0, 0, 1));
+        var shape = new VSSkillShapeCircle(owner.Trans!, Vector3.Zero, 5, 2);
+
+        var outer = _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!;
+        var inner = _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false)!;
+        Assert.NotSame(outer, inner);
+        Assert.Equal([near], outer);
+        _room.ReleaseTargets(inner);
+
+        var again = _room.SkillFindChar(owner, RuTargetSelectRule.Enemy, -1, shape, false, false);
+        Assert.Same(inner, again);
+        Assert.Equal([near], again);
+        Assert.Equal([near], outer);
+    }
 }

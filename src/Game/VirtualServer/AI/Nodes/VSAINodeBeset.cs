@@ -5,9 +5,9 @@ namespace Game.VirtualServer;
 /// <summary>Walks round the target through the drawn beset points.</summary>
 public sealed class VSAINodeBeset(VSAINodeType nodeType, VSCharAI ai) : VSAINode(nodeType, ai)
 {
-    private List<System.Numerics.Vector3> _navPoints = [];
+    private readonly List<System.Numerics.Vector3> _navPoints = [];
 
-    public override void Enter() => _navPoints = Brain.GetBesetPoints(_ai.BesetMinNavPointCount, _ai.BesetMaxNavPointCount,
+    public override void Enter() => Brain.FillBesetPoints(_navPoints, _ai.BesetMinNavPointCount, _ai.BesetMaxNavPointCount,
         _ai.BesetMinDistToTarget, _ai.BesetMaxDistToTarget, _ai.BesetPointToTargetAngle);
 
     public override void Update(float deltaTime)

@@ -18,6 +18,8 @@ public sealed class PK_BC_CharPathMove : KaNetPacket
         EntityID = wire.Int(EntityID);
         CurrentPos = wire.Vector3(CurrentPos);
         PathLength = wire.Sbyte(Path.Count);
+        // A reused message reads into the list it already has.
+        if (wire.IsReading) Path.Clear();
         wire.Vector3List(Path, PathLength);
     }
 }

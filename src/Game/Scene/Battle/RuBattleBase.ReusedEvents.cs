@@ -1,0 +1,57 @@
+using System.Numerics;
+using Game.Config;
+
+namespace Game.Scene.Battle;
+
+// The events a fight raises many times a frame come from one object each per battle, refilled on every raise: a
+// listener reads such an event only while it is raised (docs/frame-allocations.md).
+public abstract partial class RuBattleBase
+{
+    private readonly EventSkillStartOrEnd _skillStarted = new(EventSkillStartOrEnd.Start, 0, 0);
+    private readonly EventSkillStartOrEnd _skillEnded = new(EventSkillStartOrEnd.End, 0, 0);
+    private readonly EventPlayerSkillStart _playerSkillStarted = new(0, PlayerSpecialOperateType.None, 0, 0);
+    private readonly EventPlayerSkillEnd _playerSkillEnded = new(0, PlayerSpecialOperateType.None, false);
+    private readonly EventCharHurt _charHurt = new(0, Vector3.Zero, 0, HurtType.None, false);
+    private readonly EventAttackResult _attackResult = new(0, default);
+    private readonly EventCharChangeHp _charChangeHp = new(0, 0, false);
+
+    private void RaiseSkillStartOrEnd(bool isStart, int skillId, int entityId)
+    {
+        var raised = isStart ? _skillStarted : _skillEnded;
+        (raised.SkillId, raised.EntityId) = (skillId, entityId);
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaisePlayerSkillStart(int skillId, float skillCD, float consumeValue)
+    {
+        var raised = _playerSkillStarted;
+        (raised.SkillId, raised.SkillOperateType, raised.SkillCD, raised.ConsumeValue) = (skillId, SkillOperateTypeOf(skillId), skillCD, consumeValue);
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaisePlayerSkillEnd(int skillId, bool isInterrupt)
+    {
+        var raised = _playerSkillEnded;
+        (raised.SkillId, raised.SkillOperateType, raised.IsInterrupt) = (skillId, SkillOperateTypeOf(skillId), isInterrupt);
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseCharHurt(int entityId, Vector3 damageDir, double damage, HurtType type, bool isCrit)
+    {
+        var raised = _charHurt;
+        (raised.EntityId, raised.DamageDir, raised.Damage, raised.Type, raised.IsCrit) = (entityId, damageDir, damage, type, isCrit);
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseCharChangeHp(int entityId, float hpPercent, bool isPlayer)
+    {
+        (_charChangeHp.EntityId, _charChangeHp.HpPercent, _charChangeHp.IsPlayer) = (entityId, hpPercent, isPlayer);
+        RuDataBattle.SendEvent(_charChangeHp);
+    }
+
+    private void RaiseAttackResult(int entityId, RuAttackResult result)
+    {
+        (_attackResult.EntityId, _attackResult.AttackResult) = (entityId, result);
+        RuDataBattle.SendEvent(_attackResult);
+    }
+}
