@@ -28,13 +28,13 @@ internal static class LotteryPanel
             Node("ContainerItems", [TweenScale()], [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true))]),
             Node("BtnLotteryAgain", ButtonParts(200, 56), [
                 Text("LblAgainText", "Again", 22, 120, 6, x: -30, color: Light),
-                Sprite("Spritecurrency", "zui_icon_jinbi01", 28, 28, 6, x: 40),
+                Sprite("Spritecurrency", "zui_icon_zuanshi01", 28, 28, 6, x: 40),
                 Text("LblAgain", "", 20, 80, 6, x: 80, color: Light),
                 Inactive(Text("LblAgainFree", "", 20, 120, 6, x: 60, color: "#ffe400")),
             ], position: [-200, -230, 0]),
             Node("BtnLotteryTenAgain", ButtonParts(200, 56), [
                 Text("LblAgainTenText", "Ten again", 22, 120, 6, x: -30, color: Light),
-                Sprite("SpritecurrencyTen", "zui_icon_jinbi01", 28, 28, 6, x: 40),
+                Sprite("SpritecurrencyTen", "zui_icon_zuanshi01", 28, 28, 6, x: 40),
                 Text("LblAgainTen", "", 20, 80, 6, x: 80, color: Light),
             ], position: [-200, -230, 0]),
             Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
@@ -77,13 +77,13 @@ internal static class LotteryPanel
         Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: "#7cff7c")),
         Node("BtnOne", ButtonParts(180, 56), [
             Text("LblOneText", "Draw once", 20, 120, 6, y: 12, color: Light),
-            Sprite("Spritecurrency0", "zui_icon_jinbi01", 24, 24, 6, x: -30, y: -14),
+            Sprite("Spritecurrency0", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
             Text("LblOneNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
             Inactive(Sprite("Red", "white", 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
         ], position: [-100, -210, 0]),
         Node("BtnTen", ButtonParts(180, 56), [
             Text("LblTenText", "Draw ten", 20, 120, 6, y: 12, color: Light),
-            Sprite("Spritecurrency1", "zui_icon_jinbi01", 24, 24, 6, x: -30, y: -14),
+            Sprite("Spritecurrency1", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
             Text("LblTenNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
         ], position: [100, -210, 0]),
         .. more,

@@ -165,6 +165,7 @@ public sealed partial class RuUIPanelLottery
     private void ShowResult(PK_SC_Lottery reply)
     {
         _uiContainMain?.SetActive(true);
+        _uiContainFirst?.SetActive(false);
         var awards = reply.AwardItemList;
         if (awards.Length == 1)
         {
@@ -210,6 +211,8 @@ public sealed partial class RuUIPanelLottery
         _oneItem?.Go?.SetActive(true);
         _containerItems?.SetActive(false);
         _lblLotteryAgain?.Visible = true;
+        _btnLotteryAgain?.Visible = true;
+        _btnLotteryAgainTen?.Visible = false;
         _btnLotteryAgain?.UserData = gold ? _baoShanQ : _baoShanS;
         _curMoneyType = gold ? 0 : 2;
         ReadTickets();
@@ -228,6 +231,8 @@ public sealed partial class RuUIPanelLottery
             cell.SetActive(true);
             cell.Transform.LocalPosition = CellPosition(k);
         }
+        _btnLotteryAgain?.Visible = false;
+        _btnLotteryAgainTen?.Visible = true;
         _btnLotteryAgainTen?.UserData = gold ? _baoShanQ : _baoShanS;
         ReadTickets();
         if (gold)
