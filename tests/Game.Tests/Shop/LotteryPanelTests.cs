@@ -15,7 +15,10 @@ namespace Game.Tests.Shop;
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class LotteryPanelTests : IDisposable
 {
-    private readonly ShopWorld _w = new([RuCfgLottery.Id], []);
+    private const string EffectFile = "Effects/Ui/401580.json";
+
+    // The shop world copies only tables and UI; the lottery effect comes along so its named parts can be found.
+    private readonly ShopWorld _w = new([RuCfgLottery.Id], [(EffectFile, File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), EffectFile)))]);
 
     public void Dispose() => _w.Dispose();
 
@@ -93,6 +96,14 @@ public sealed class LotteryPanelTests : IDisposable
         Click(button, "BtnBaoshanQ");
         Assert.Equal(paid, _panel.PendingDraw.LotteryOpType);
         Assert.True(_panel.ShowPlaying);
+    }
+
+    [Fact]
+    public void The_packaged_effect_brings_its_four_draw_effects_switched_off()
+    {
+        Open();
+        _w.F.StepUntil(() => _panel.Effects[0] is not null);
+        Assert.All(_panel.Effects, e => Assert.False(e!.GameObject.ActiveSelf));
     }
 
     [Fact]
