@@ -99,6 +99,14 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_panel()
+    {
+        Open();
+        _w.Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
+    }
+
+    [Fact]
     public void The_packaged_effect_brings_its_four_draw_effects_switched_off()
     {
         Open();
