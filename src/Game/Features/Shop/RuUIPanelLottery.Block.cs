@@ -1,9 +1,6 @@
 using Engine;
 using Engine.Ui;
 using Game.Framework.Ui;
-using Game.Config;
-using Game.Ui;
-using Game.Ui.Items;
 
 namespace Game.Features.Shop;
 
