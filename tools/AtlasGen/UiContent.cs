@@ -269,6 +269,7 @@ internal static class UiContent
         yield return (Panel(FirstChargePanel.Id, "UIPanelFirstCharge"), FirstChargePanel.Document());
         yield return (Panel(ExchangePanels.GoldExchangeId, "UIPanelGoldExchange"), ExchangePanels.GoldExchange());
         yield return (Panel(TurntablePanel.Id, "UIPanelTurntable"), TurntablePanel.Document());
+        yield return (Panel(LotteryPanel.Id, "UIPanelLottery"), LotteryPanel.Document());
         yield return (Panel(ModelViewsPanel.Id, "UIPanelModelViews"), ModelViewsPanel.Document());
         yield return (Panel(700154, "UIPanelFightSkill"), BattlePanels.FightSkill());
         yield return (Panel(700098, "UIPanelFightTuitu"), BattlePanels.FightTuitu());

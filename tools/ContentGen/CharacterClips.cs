@@ -16,6 +16,9 @@ internal static class CharacterClips
     /// <summary>The showcase idles of the hero creation screen; there is no "xiuxian03", so its turn passes at once.</summary>
     public static readonly string[] Showcase = ["show", "xiuxian", "xiuxian02"];
 
+    /// <summary>The lottery models' draw clips, each followed by its loop while the awards are drawn.</summary>
+    public static readonly string[] Lottery = ["chouyici", "choushici", "chouyici_xunhuan", "choushici_xunhuan"];
+
     private const string Body = "Body", Head = "Body/Head", ArmL = "Body/ArmL", ArmR = "Body/ArmR", LegL = "Body/LegL", LegR = "Body/LegR";
 
     private static readonly Dictionary<string, Func<ClipDocument>> Poses = new(StringComparer.Ordinal)
@@ -51,6 +54,16 @@ internal static class CharacterClips
         ["xiuxian02"] = () => new ClipDocument("xiuxian02", "Once", 1.6)
             .Curve(Body, "rotation", "x", 0, 0, 0.5, 15, 1.1, 15, 1.6, 0)
             .Curve(ArmL, "rotation", "z", 0, 0, 0.8, 60, 1.6, 0),
+        ["chouyici"] = () => new ClipDocument("chouyici", "Once", 1.0)
+            .Curve(ArmR, "rotation", "x", 0, 0, 0.5, -160, 1.0, -160),
+        ["choushici"] = () => new ClipDocument("choushici", "Once", 1.4)
+            .Curve(ArmL, "rotation", "x", 0, 0, 0.7, -160, 1.4, -160)
+            .Curve(ArmR, "rotation", "x", 0, 0, 0.7, -160, 1.4, -160),
+        ["chouyici_xunhuan"] = () => new ClipDocument("chouyici_xunhuan", "Loop", 0.6)
+            .Curve(ArmR, "rotation", "x", 0, -160, 0.3, -140, 0.6, -160),
+        ["choushici_xunhuan"] = () => new ClipDocument("choushici_xunhuan", "Loop", 0.6)
+            .Curve(ArmL, "rotation", "x", 0, -160, 0.3, -140, 0.6, -160)
+            .Curve(ArmR, "rotation", "x", 0, -160, 0.3, -140, 0.6, -160),
         ["taunt"] = () => new ClipDocument("taunt", "Once", 1.5)
             .Curve(Head, "rotation", "x", 0, 0, 0.3, -20, 0.6, 10, 0.9, -20, 1.5, 0)
             .Curve(ArmR, "rotation", "x", 0, 0, 0.4, -120, 1.1, -120, 1.5, 0),

@@ -24,6 +24,10 @@ internal enum ContentRole
     BigMarker,
     /// <summary>An equipment part hung on a body bone, or a weapon held at a hand or shield point.</summary>
     AvatarPart,
+    /// <summary>A lottery kind's figure, playing the draw clips.</summary>
+    LotteryModel,
+    /// <summary>The lottery's draw effects: one named burst per kind and draw count.</summary>
+    LotteryEffect,
     BurstEffect,
     AuraEffect,
     Sound,

@@ -40,5 +40,22 @@ internal static class EffectModels
         return Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), children: [emitter], layer: null);
     }
 
+    /// <summary>The lottery's effects, one burst per named child, each turned on by the panel when its draw plays.</summary>
+    public static JsonObject Lottery(ResourceUse use) =>
+        ModelData.Effect(Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), layer: null, children:
+        [
+            .. LotteryEffects.Select((name, i) => Node(name, [0, 0, 0], layer: null, children: [LotteryBurst(use.Id + i, name)])),
+        ]));
+
+    // Each burst is named after its effect, so the particle systems keep ids of their own.
+    private static JsonObject LotteryBurst(int id, string effect)
+    {
+        var burst = Build(new ResourceUse(id, ContentRole.BurstEffect))["children"]![0]!.DeepClone().AsObject();
+        burst["name"] = effect + "Burst";
+        return burst;
+    }
+
+    private static readonly string[] LotteryEffects = ["Effect_choujiang_zi_one", "Effect_choujiang_zi_ten", "Effect_choujiang_huang_one", "Effect_choujiang_huang_ten"];
+
     private static JsonObject Fade(double time, double alpha) => new() { ["time"] = time, ["color"] = Numbers(1, 1, 1, alpha) };
 }

@@ -19,6 +19,9 @@ internal static class FixedResources
         new(401309, BurstEffect, "frozen dead"),
         new(503290, Sound, "bomb dead"),
         new(503291, Sound, "frozen dead"),
+        new(300287, LotteryModel, "Legend"),
+        new(300288, LotteryModel, "Epic"),
+        new(401580, LotteryEffect, "lottery"),
         new(401551, BurstEffect, "family flag small"),
         new(401552, BurstEffect, "family flag large"),
         // Drops: money by count band, landing glows, collect trails by quality and the legend sound.

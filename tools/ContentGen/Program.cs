@@ -51,6 +51,7 @@ public static class Program
         files.Clear();
         foreach (var name in clips) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
         foreach (var name in CharacterClips.Showcase) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
+        foreach (var name in CharacterClips.Lottery) files.Json($"{CharacterClips.Folder}/{name}", CharacterClips.Of(name).ToJson());
         foreach (var clip in PropModels.Clips()) files.Json($"{PropModels.TrapClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in MountModels.Clips()) files.Json($"{MountModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in WingModels.Clips()) files.Json($"{WingModels.ClipFolder}/{clip.Name}", clip.ToJson());
@@ -64,6 +65,12 @@ public static class Program
                     break;
                 case ContentRole.Showcase:
                     files.Json($"Models/Characters/{id}", ShowcaseModels.Build(use, clips), use.Id, ModelType);
+                    break;
+                case ContentRole.LotteryModel:
+                    files.Json($"Models/Characters/{id}", ModelData.Character(CharacterModels.Build(use with { Role = ContentRole.Monster }, ["idle", .. CharacterClips.Lottery])), use.Id, ModelType);
+                    break;
+                case ContentRole.LotteryEffect:
+                    files.Json($"Effects/Ui/{id}", EffectModels.Lottery(use), use.Id, EffectType);
                     break;
                 case ContentRole.Mount:
                     files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);

@@ -20,7 +20,7 @@ public sealed partial class ShownTextLanguageTests
     ];
 
     /// <summary>Reasons handed to the pay page for its records.</summary>
-    private static readonly string[] NotShownTexts = ["货币栏", "提示vip", "主界面充值", "结义", "竞技场", "商店", "购买商品", "充值返利", "礼包", "首充", "强化", "宠物", "时装", "历练", "轮盘", "金币兑换"];
+    private static readonly string[] NotShownTexts = ["货币栏", "提示vip", "主界面充值", "结义", "竞技场", "商店", "购买商品", "充值返利", "礼包", "首充", "强化", "宠物", "时装", "历练", "轮盘", "金币兑换", "抽奖"];
 
     [GeneratedRegex("""(?<!@)"((?:[^"\\\n]|\\.)*\p{IsCJKUnifiedIdeographs}(?:[^"\\\n]|\\.)*)"(?!u8)""")]
     private static partial Regex ChineseLiteral();

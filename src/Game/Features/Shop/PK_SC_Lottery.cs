@@ -17,6 +17,9 @@ public sealed class PK_SC_Lottery() : KaNetReply(RuNetMsgType.SC_Lottery)
     public AwardItemVo[] AwardItemList { get; private set; } = [];
     public int AwardItemListLen => AwardItemList.Length;
 
+    public PK_SC_Lottery(RuLotteryType lotteryType, RuLotteryOperateType operateType, AwardItemVo[] awards) : this() =>
+        (LotteryType, OperateType, AwardItemList) = (lotteryType, operateType, awards);
+
     public override void Serialize(KaWire wire)
     {
         base.Serialize(wire);

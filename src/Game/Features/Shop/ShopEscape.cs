@@ -17,7 +17,7 @@ public static class ShopEscape
     [
         (int)RuUIPanelType.UIPanelShop, (int)RuUIPanelType.UIPanelBuyGoods, (int)RuUIPanelType.UIPanelCharge, (int)RuUIPanelType.UIPanelChargeReturn,
         (int)RuUIPanelType.UIPanelChargeSuccess, (int)RuUIPanelType.UIPanelVipShow, (int)RuUIPanelType.UIPanelGiftBag, (int)RuUIPanelType.UIPanelFirstCharge,
-        (int)RuUIPanelType.UIPanelGoldExchange, (int)RuUIPanelType.UIPanelTurntable,
+        (int)RuUIPanelType.UIPanelGoldExchange, (int)RuUIPanelType.UIPanelTurntable, (int)RuUIPanelType.UIPanelLottery,
     ];
 
     // The world's identity too, so a frame number of an earlier world never counts as this one's; no world is kept alive.

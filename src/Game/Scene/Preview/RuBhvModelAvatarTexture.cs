@@ -10,7 +10,7 @@ namespace Game.Scene.Preview;
 
 /// <summary>Any model resource in a panel, loaded as a plain model with its own clip calls; drag turns it.</summary>
 [SceneComponent("RuBhvModelAvatarTexture")]
-public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture
+public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture, IRuModelClipView
 {
     public const float ScrollTimes = 0.5f;
 

@@ -1,0 +1,34 @@
+using System.Collections;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
+using Game.Ui;
+using Game.Ui.Demos;
+using Award = Game.Features.Shop.PK_SC_Lottery.AwardItemVo;
+
+namespace Game.Features.Shop;
+
+/// <summary>The lottery after a diamond ten-draw: ten sample awards in two rows of five, with the again and confirm buttons.</summary>
+[RuUIDemo("Lottery", 884)]
+public sealed class RuUIDemoLottery : RuUIDemo
+{
+    private static readonly int[] SampleItems = [2001, 2005, 2006, 2003, 2010];
+
+    public override string Description => "the lottery panel showing a diamond ten-draw's result, ten sample awards in two rows of five";
+
+    public override IEnumerator Run(Action shown)
+    {
+        var game = KaGame.Instance;
+        ShopDemoWorld.Prepare(game, 2, 1280);
+        var bag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
+        for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = 1 + k % 3 });
+        var lottery = RuUIDemoGoodsRows.Module(game, RuDataType.Lottery, () => new RuDataLottery());
+        game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);
+        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery)) yield return null;
+        for (var i = 0; i < 5; i++) yield return null;
+        lottery.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_Lottery(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item,
+            [.. Enumerable.Range(0, 10).Select(k => new Award((int)RuItemBagType.Material, k, 1 + k % 3))])));
+        for (var i = 0; i < 5; i++) yield return null;
+        shown();
+    }
+}

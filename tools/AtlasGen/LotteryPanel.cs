@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using static Tools.AtlasGen.PanelNodes;
+
+namespace Tools.AtlasGen;
+
+/// <summary>
+/// The lottery: the gold and the diamond draw block over their model views, the result view of one or ten award
+/// cells with the again buttons, and the preview of what each kind can give.
+/// </summary>
+internal static class LotteryPanel
+{
+    public const int Id = 700068;
+    private const string Light = "#ffffff";
+
+    public static JsonObject Document() => Panel("UIPanelLottery", [
+        Sprite("Background", "frame", 1100, 600, 1),
+        Button("BtnHelp", 500, 260, 48, 48, "?"),
+        Button("ShowAll", 400, 260, 140, 48, "Preview"),
+        Inactive(Sprite("LoadingSprite", "white", 60, 60, 20, color: "#ffe400")),
+        ModelView("EpicModelTextrue", -260),
+        ModelView("LegendModelTextrue", 260),
+        Node("UIContainFirst", [], [
+            Block("BtnBaoshanQ", -260, "Gold draw"),
+            Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", "white", 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
+        ]),
+        Inactive(Node("UIContainMain", [], [
+            With(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), TweenScale()),
+            Node("ContainerItems", [TweenScale()], [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true))]),
+            Node("BtnLotteryAgain", ButtonParts(200, 56), [
+                Text("LblAgainText", "Again", 22, 120, 6, x: -30, color: Light),
+                Sprite("Spritecurrency", "zui_icon_zuanshi01", 28, 28, 6, x: 40),
+                Text("LblAgain", "", 20, 80, 6, x: 80, color: Light),
+                Inactive(Text("LblAgainFree", "", 20, 120, 6, x: 60, color: "#ffe400")),
+            ], position: [-200, -230, 0]),
+            Node("BtnLotteryTenAgain", ButtonParts(200, 56), [
+                Text("LblAgainTenText", "Ten again", 22, 120, 6, x: -30, color: Light),
+                Sprite("SpritecurrencyTen", "zui_icon_zuanshi01", 28, 28, 6, x: 40),
+                Text("LblAgainTen", "", 20, 80, 6, x: 80, color: Light),
+            ], position: [-200, -230, 0]),
+            Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
+            Inactive(Sprite("FirstTenDesc", "white", 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
+        ])),
+        Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
+            Sprite("PreviewBg", "frame", 700, 480, 1),
+            Button("BackBtn", 320, 210, 40, 40, "X"),
+            PreviewToggle("Toggle0", "Gold", -120),
+            PreviewToggle("Toggle1", "Diamond", 40),
+            Node("Items", ServicePanels.VerticalScroll(2, 620, 340), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 120, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 150, 0]),
+                Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false)),
+            ], position: [0, -30, 0]),
+        ])),
+    ]);
+
+    private static JsonObject TweenScale() =>
+        new() { ["type"] = "TweenScale", ["from"] = new JsonArray(0.3, 0.3, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = 0.3, ["enabled"] = false };
+
+    private static JsonObject[] ButtonParts(int width, int height) =>
+    [
+        Widget("UiSprite", "button", width, height, 4),
+        new JsonObject { ["type"] = "UiButton" },
+        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+    ];
+
+    private static JsonObject ModelView(string name, int x) => Node(name, [
+        new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 360, ["depth"] = 2 },
+        new JsonObject { ["type"] = "TweenPosition", ["from"] = new JsonArray(x, 40, 0), ["to"] = new JsonArray(0, 40, 0), ["duration"] = 0.4, ["enabled"] = false },
+    ], position: [x, 40, 0]);
+
+    // A kind's block: the one-draw and ten-draw buttons with their costs, free draws, countdown and red point.
+    private static JsonObject Block(string name, int x, string title, params JsonObject[] more) => Node(name, [], [
+        Text("LblTitle", title, 26, 300, 5, y: 230, color: "#ffe400"),
+        With(Text("LblLastTime", "", 20, 360, 5, y: -150, color: Light), new JsonObject
+        {
+            ["type"] = "TweenColor", ["from"] = "#ffffffff", ["to"] = "#ff4040ff", ["duration"] = 0.5, ["style"] = "PingPong", ["enabled"] = false,
+        }),
+        Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: "#7cff7c")),
+        Node("BtnOne", ButtonParts(180, 56), [
+            Text("LblOneText", "Draw once", 20, 120, 6, y: 12, color: Light),
+            Sprite("Spritecurrency0", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
+            Text("LblOneNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
+            Inactive(Sprite("Red", "white", 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
+        ], position: [-100, -210, 0]),
+        Node("BtnTen", ButtonParts(180, 56), [
+            Text("LblTenText", "Draw ten", 20, 120, 6, y: 12, color: Light),
+            Sprite("Spritecurrency1", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
+            Text("LblTenNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
+        ], position: [100, -210, 0]),
+        .. more,
+    ], position: [x, 0, 0]);
+
+    private static JsonObject With(JsonObject node, JsonObject component)
+    {
+        node["components"]!.AsArray().Add(component);
+        return node;
+    }
+
+    private static JsonObject PreviewToggle(string name, string text, int x) => Node(name, [
+            Widget("UiSprite", "button_grey", 140, 44, 4),
+            new JsonObject { ["type"] = "UiToggle", ["group"] = 68, ["activeSprite"] = name + "On", ["value"] = name == "Toggle0" },
+            new JsonObject { ["type"] = "UiButton" },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 44) },
+        ],
+        [Node(name + "On", [Widget("UiSprite", "button", 140, 44, 5)], id: name + "On"), Text(name + "Label", text, 20, 120, 7, color: Light)],
+        position: [x, 210, 0]);
+}
