@@ -75,17 +75,19 @@ public abstract partial class VSRoomBase
             SourceEntityId = killerEntityId, DeadEntityId = deadEntityId, DeathStyle = deathStyle, DeadNum = deadCount,
         }, 0, deadEntityId);
 
-    public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharDataChange
-        {
-            EntityId = entityId, MoveSpeed = moveSpeed, AttackSpeed = attackSpeed, SpellHasteSpeed = spellSpeed,
-        }, 0, entityId);
+    public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed)
+    {
+        var msg = KaPacketPool<PK_BC_CharDataChange>.Rent();
+        (msg.EntityId, msg.MoveSpeed, msg.AttackSpeed, msg.SpellHasteSpeed) = (entityId, moveSpeed, attackSpeed, spellSpeed);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
-    public void SendCharStateChangeMsg(int entityId, RuCharState state, bool isActive) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharStateChange
-        {
-            EntityId = entityId, charState = (sbyte)state, isActive = (sbyte)(isActive ? 1 : 0),
-        }, 0, entityId);
+    public void SendCharStateChangeMsg(int entityId, RuCharState state, bool isActive)
+    {
+        var msg = KaPacketPool<PK_BC_CharStateChange>.Rent();
+        (msg.EntityId, msg.charState, msg.isActive) = (entityId, (sbyte)state, (sbyte)(isActive ? 1 : 0));
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharChangeHpMsg(int entityId, float hpPercent)
     {
