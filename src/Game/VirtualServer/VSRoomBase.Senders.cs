@@ -134,11 +134,16 @@ public abstract partial class VSRoomBase
     /// <summary>A buff start (or a new overlay count) for one player, or for every client when the GUID is 0.</summary>
     public void SendBuffStartMsg(long playerGUID, int entityId, int buffId, int overlayCount)
     {
-        var msg = new PK_BC_BuffStart { EntityId = entityId, BuffId = buffId, OverlayCount = overlayCount };
+        var msg = KaPacketPool<PK_BC_BuffStart>.Rent();
+        (msg.EntityId, msg.BuffId, msg.OverlayCount) = (entityId, buffId, overlayCount);
         if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, entityId);
         else SendMsgToClient(playerGUID, msg);
     }
 
-    public void SendBuffEndMsg(int entityId, int buffId) =>
-        SendMsgToAllClientsExcept(new PK_BC_BuffEnd { EntityId = entityId, BuffId = buffId }, 0, entityId);
+    public void SendBuffEndMsg(int entityId, int buffId)
+    {
+        var msg = KaPacketPool<PK_BC_BuffEnd>.Rent();
+        (msg.EntityId, msg.BuffId) = (entityId, buffId);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 }
