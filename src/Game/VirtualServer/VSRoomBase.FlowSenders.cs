@@ -47,7 +47,12 @@ public abstract partial class VSRoomBase
             ParticleResId = particleId, LifeTime = lifeTime, Pos = ServerPosToClientPos(pos), Rot = rot,
         }, 0, entityId);
 
-    public void SendComboMsg(long playerGUID, int comboCount) => SendMsgToClient(playerGUID, new PK_BC_Combo { ComboCount = comboCount });
+    public void SendComboMsg(long playerGUID, int comboCount)
+    {
+        var msg = KaPacketPool<PK_BC_Combo>.Rent();
+        msg.ComboCount = comboCount;
+        SendMsgToClient(playerGUID, msg);
+    }
 
     /// <summary>The drop's origin travels as it is given.</summary>
     public void SendDropItemMsg(long playerGUID, int dropItemEntityId, int itemId, int dropNum, Vector3 originPos) =>

@@ -93,8 +93,12 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(msg, 0, entityId);
     }
 
-    public void SendCharLookAtMsg(int entityId, Vector3 direction, bool isForced) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharLookAt { EntityID = entityId, Direction = direction, IsForced = isForced }, 0, entityId);
+    public void SendCharLookAtMsg(int entityId, Vector3 direction, bool isForced)
+    {
+        var msg = KaPacketPool<PK_BC_CharLookAt>.Rent();
+        (msg.EntityID, msg.Direction, msg.IsForced) = (entityId, direction, isForced);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharLookOtherMsg(int entityId, int otherEntityId)
     {

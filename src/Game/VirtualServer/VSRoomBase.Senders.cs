@@ -75,17 +75,19 @@ public abstract partial class VSRoomBase
             SourceEntityId = killerEntityId, DeadEntityId = deadEntityId, DeathStyle = deathStyle, DeadNum = deadCount,
         }, 0, deadEntityId);
 
-    public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharDataChange
-        {
-            EntityId = entityId, MoveSpeed = moveSpeed, AttackSpeed = attackSpeed, SpellHasteSpeed = spellSpeed,
-        }, 0, entityId);
+    public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed)
+    {
+        var msg = KaPacketPool<PK_BC_CharDataChange>.Rent();
+        (msg.EntityId, msg.MoveSpeed, msg.AttackSpeed, msg.SpellHasteSpeed) = (entityId, moveSpeed, attackSpeed, spellSpeed);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
-    public void SendCharStateChangeMsg(int entityId, RuCharState state, bool isActive) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharStateChange
-        {
-            EntityId = entityId, charState = (sbyte)state, isActive = (sbyte)(isActive ? 1 : 0),
-        }, 0, entityId);
+    public void SendCharStateChangeMsg(int entityId, RuCharState state, bool isActive)
+    {
+        var msg = KaPacketPool<PK_BC_CharStateChange>.Rent();
+        (msg.EntityId, msg.charState, msg.isActive) = (entityId, (sbyte)state, (sbyte)(isActive ? 1 : 0));
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     public void SendCharChangeHpMsg(int entityId, float hpPercent)
     {
@@ -132,11 +134,16 @@ public abstract partial class VSRoomBase
     /// <summary>A buff start (or a new overlay count) for one player, or for every client when the GUID is 0.</summary>
     public void SendBuffStartMsg(long playerGUID, int entityId, int buffId, int overlayCount)
     {
-        var msg = new PK_BC_BuffStart { EntityId = entityId, BuffId = buffId, OverlayCount = overlayCount };
+        var msg = KaPacketPool<PK_BC_BuffStart>.Rent();
+        (msg.EntityId, msg.BuffId, msg.OverlayCount) = (entityId, buffId, overlayCount);
         if (playerGUID == 0) SendMsgToAllClientsExcept(msg, 0, entityId);
         else SendMsgToClient(playerGUID, msg);
     }
 
-    public void SendBuffEndMsg(int entityId, int buffId) =>
-        SendMsgToAllClientsExcept(new PK_BC_BuffEnd { EntityId = entityId, BuffId = buffId }, 0, entityId);
+    public void SendBuffEndMsg(int entityId, int buffId)
+    {
+        var msg = KaPacketPool<PK_BC_BuffEnd>.Rent();
+        (msg.EntityId, msg.BuffId) = (entityId, buffId);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 }
