@@ -19,6 +19,8 @@ public sealed class ServerTimeTests : IDisposable
         World.Current.Clock.UtcNowSource = () => _now;
         RuStaticData.ResetGame(false);
         _world.InState(KaFsmStateType.Login);
+        // A sign-in made while the login scene still loads can be lost when the load completes on a busy machine.
+        _world.StepUntil(() => _world.Log.Has("Scene [Login] load complete."));
         _world.SignIn("hero", "pw");
         _world.StepUntil(() => _world.State == KaFsmStateType.PickHero);
         Assert.Equal((short)RuNetMsgType.CS_Login, _servers.NextLogic(_world).Type);
