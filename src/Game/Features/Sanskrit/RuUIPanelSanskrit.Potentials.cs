@@ -94,8 +94,7 @@ public sealed partial class RuUIPanelSanskrit
             }
             int held = bag?.GetBagItem(pay.ItemId)?.Num ?? 0;
             _material?.SetVisible(true);
-            _material?.FillDes(RuUITools.GetItemColorName(pay.ItemId, false),
-                string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", held < pay.Num ? RedColor : GreenColor, held, pay.Num), pay.ItemId);
+            _material?.FillMaterial(pay.ItemId, held, pay.Num);
         }
     }
 

@@ -260,8 +260,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
             row.SetVisible(true);
             int held = _dataBag?.GetBagItem(material.ItemId)?.Num ?? 0;
             if (held < material.Num) _upReason |= RuSanskritUpReason.LessMaterial;
-            row.FillDes(RuUITools.GetItemColorName(material.ItemId, false),
-                string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", held < material.Num ? RedColor : GreenColor, held, material.Num), material.ItemId);
+            row.FillMaterial(material.ItemId, held, material.Num);
         }
     }
 

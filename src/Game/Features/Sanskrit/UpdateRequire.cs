@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -7,6 +8,7 @@ namespace Game.Features.Sanskrit;
 /// <summary>One requirement row: a material's name, how much of it is held against what is needed, and a button to where it is found.</summary>
 public sealed class UpdateRequire
 {
+    private const string ShortColor = "[db0d0d]", EnoughColor = "[0e8e08]";
     private readonly Transform? _row;
     private readonly KaUILabel? _des, _name;
     private readonly KaUIButton? _btn;
@@ -32,6 +34,11 @@ public sealed class UpdateRequire
         _des?.Text = value;
         _btn?.UserData = materialId;
     }
+
+    /// <summary>A material row: its name in its quality's colour, and held against needed, red while short.</summary>
+    public void FillMaterial(int materialId, int held, int needed) =>
+        FillDes(RuUITools.GetItemColorName(materialId, false),
+            string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", held < needed ? ShortColor : EnoughColor, held, needed), materialId);
 
     private void GetMaterial()
     {
