@@ -202,7 +202,7 @@ public class RecordTests
     public static TheoryData<string, RuNetBase, string> EquipLayouts => new()
     {
         { "bag piece", new RuNetstEquipsInfo(0x0102, 0x0304, 5, 6, 7, 8, 1, -1, 9) { Attrs = Slots() }, "0201" + "0403000000000000" + EquipBody },
-        { "mail attachment", new Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo(3, 5, 6, 7, 8, 1, -1, 9) { EquipAttr = [.. Slots().Select(a => a!)] }, "03" + EquipBody },
+        { "mail attachment", new Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo(3, 5, 6, 7, 8, 1, -1, 9) { Attrs = Slots() }, "03" + EquipBody },
     };
 
     [Theory]
