@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework.Net.Records;
 using Game.Ui;
 using Game.Ui.Tips;
 using Game.Features.Dungeon;
@@ -9,6 +8,7 @@ using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.States;
+using Game.Tests.Bag;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
@@ -105,7 +105,7 @@ public sealed class DungeonRoadTests : LocalBattleRoad
         Fsm.ChangeState(KaFsmStateType.System);
         Fsm.ChangeState(KaFsmStateType.Town);
         var bag = Game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
-        while (bag.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) bag.AddBagEquip(new RuNetstEquipsInfo());
+        bag.FillToLastSlot();
         var tips = (RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
         Log.Clear();
 

@@ -193,6 +193,29 @@ public class RecordTests
         Assert.Equal(-1, back.SuccinctIndex);
     }
 
+    // Tableid 5, num 6, level 7, attribute group 8, bound, no succinct slot, fight power 9, then slots (1, 100) to (10, 109).
+    private static readonly string EquipBody = "05000000" + "06000000" + "07000000" + "08000000" + "01" + "FF" + "09000000"
+        + string.Concat(Enumerable.Range(0, 10).Select(k => $"{k + 1:X2}{100 + k:X2}000000"));
+
+    private static RuNetstEquipAttr?[] Slots() => [.. Enumerable.Range(0, 10).Select(k => new RuNetstEquipAttr((sbyte)(k + 1), 100 + k))];
+
+    public static TheoryData<string, RuNetBase, string> EquipLayouts => new()
+    {
+        { "bag piece", new RuNetstEquipsInfo(0x0102, 0x0304, 5, 6, 7, 8, 1, -1, 9) { Attrs = Slots() }, "0201" + "0403000000000000" + EquipBody },
+        { "mail attachment", new Game.Features.Mail.PK_SC_ReadMail.AppendixInfoVo(3, 5, 6, 7, 8, 1, -1, 9) { Attrs = Slots() }, "03" + EquipBody },
+    };
+
+    [Theory]
+    [MemberData(nameof(EquipLayouts))]
+    public void A_piece_of_equipment_is_laid_out_alike_after_its_own_head(string what, RuNetBase record, string hex)
+    {
+        var bytes = NetBytes.Body(record.WriteByte);
+        Assert.True(NetBytes.ToHex(bytes) == hex, what);
+        var back = (RuNetBase)Activator.CreateInstance(record.GetType())!;
+        back.ReadByte(NetBytes.BufferOf(bytes));
+        Assert.Equal(hex, NetBytes.ToHex(NetBytes.Body(back.WriteByte)));
+    }
+
     private static RuNetstRoleVo Profile()
     {
         var role = new RuNetstRoleVo();

@@ -6,6 +6,7 @@ using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
+using Game.Tests.Bag;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelCharge;
@@ -129,8 +130,7 @@ public sealed class ChargePanelTests : IDisposable
     public void A_full_bag_asks_to_clear_it_before_a_gift_and_its_answer_opens_the_bag_and_hides_the_panel()
     {
         _w.Player.VipLevel = 1;
-        for (var free = _w.Bag.RestEquipBagNum(Game.Features.Bag.RuBagFullType.OpenGrid); free > 0; free--)
-            _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        _w.Bag.FillToLastSlot();
         var panel = Open(new Cmd { OpenChargeType = OpenType.Vip });
         Click(Widget<KaUIButton>(panel, "BtnGetVipReward"));
         Assert.Empty(_w.Gate.Sent());

@@ -4,6 +4,7 @@ using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Tests.Bag;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
@@ -89,8 +90,7 @@ public sealed class FirstChargePanelTests : IDisposable
     [Fact]
     public void A_full_bag_asks_to_clear_it_instead_of_taking()
     {
-        for (var free = _w.Bag.RestEquipBagNum(Game.Features.Bag.RuBagFullType.OpenGrid); free > 0; free--)
-            _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        _w.Bag.FillToLastSlot();
         Open(6);
         Click("BtnGetReward");
         Assert.Empty(_w.Gate.Sent());

@@ -4,6 +4,7 @@ using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Tests.Bag;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;
 using static Game.Tests.Net.NetBytes;
@@ -132,8 +133,7 @@ public sealed class GiftBagPanelTests : IDisposable
     [Fact]
     public void A_full_bag_asks_to_clear_it_instead_of_taking_a_level_gift()
     {
-        for (var free = _w.Bag.RestEquipBagNum(Game.Features.Bag.RuBagFullType.OpenGrid); free > 0; free--)
-            _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        _w.Bag.FillToLastSlot();
         var panel = Open(GiftTab.LevelAward);
         Click(panel.LevelRows[0].BtnGet);
         Assert.Empty(_w.Gate.Sent());

@@ -3,6 +3,7 @@ using Game.Features.Activities;
 using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework.Ui;
+using Game.Tests.Bag;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;
 using static Game.Tests.Net.NetBytes;
@@ -67,8 +68,7 @@ public sealed class GiftBagSevenDayAndGroupTests : IDisposable
         Assert.Equal(5, panel.ShownSevenDay);
         Assert.False(panel.SevenDayTakeButton!.IsEnabled);
         Click(panel.DayButtons[1]!.BtnDay);
-        for (var free = _w.Bag.RestEquipBagNum(Game.Features.Bag.RuBagFullType.OpenGrid); free > 0; free--)
-            _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        _w.Bag.FillToLastSlot();
         Click(panel.SevenDayTakeButton);
         Assert.Empty(_w.Gate.Sent());
         Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), _w.Toasts);

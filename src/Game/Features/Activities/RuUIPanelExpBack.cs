@@ -1,3 +1,4 @@
+using Game.Features.Shop;
 using System.Globalization;
 using Engine;
 using Game.Config;
@@ -201,7 +202,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         if (row.Id < 1) return;
         if (Diamonds < row.DiamondCount)
         {
-            AskToCharge();
+            ShopCharge.AskToCharge(null);
             return;
         }
         RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
@@ -213,15 +214,11 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         long sum = _dataActivities?.GetOneKeyDiamondForExpback() ?? 0;
         if (Diamonds < sum)
         {
-            AskToCharge();
+            ShopCharge.AskToCharge(null);
             return;
         }
         RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
-
-    private static void AskToCharge() =>
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null),
-            RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
 
     private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Activities, operate);
 

@@ -1,3 +1,4 @@
+using Game.Features.Shop;
 using System.Globalization;
 using Engine;
 using Engine.Input;
@@ -7,7 +8,6 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 using Game.Ui.Items;
 
@@ -193,12 +193,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         long diamonds = (_dataPlayer?.BindDiamond ?? 0) + (_dataPlayer?.Diamond ?? 0);
         if (!byTicket && diamonds < tab.Consume)
         {
-            RuUITools.ShowTwoBtnAskTips(null, () =>
-            {
-                PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
-                Close();
-            }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+            ShopCharge.AskToCharge(PayPageReason, RuUIPanelType.UIPanelSnatch);
             return;
         }
         _awaitingResult = true;

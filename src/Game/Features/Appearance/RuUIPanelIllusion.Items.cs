@@ -11,56 +11,19 @@ public sealed partial class RuUIPanelIllusion
 {
     private const string AttrNameColor = "[43596b]", AttrValueColor = "[9e541d]";
 
-    /// <summary>One row of the look list.</summary>
-    public sealed class IllusionItem
+    /// <summary>One row of the look list; its button carries the look's id.</summary>
+    public sealed class IllusionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick) : RuUILookCell(scroll, index, RowTemplate, onClick)
     {
-        public GameObject? Go;
-        public int IllusionId;
-        public KaUIButton? Button;
-        public KaUILabel? ClipNumLbl;
-        public int CurrentNum;
-        public int NeedNum;
-        public KaUILabel? FashionNameLbl;
-        private KaUISprite? _canChangeSprite;
-        private KaUISprite? _equipedSprite;
-        private KaUISprite? _lockSprite;
-        private KaUISprite? _fashionInco;
-        private KaUISprite? _redTips;
-
-        public bool IsLockShown => _lockSprite?.Visible == true;
-
-        public bool IsGreyed => _fashionInco?.GetColor() == Engine.Ui.UiWidget.GreySignal;
-
-        public void Init(KaUIScrollList scroll, int index, KaUIMsgListener onClick)
-        {
-            Go = scroll.GetItem(index);
-            Button = scroll.FindScrollListWidget<KaUIButton>(index, RowTemplate + index);
-            Button?.AddListener(onClick);
-            ClipNumLbl = scroll.FindScrollListWidget<KaUILabel>(index, "ClipNumLbl");
-            FashionNameLbl = scroll.FindScrollListWidget<KaUILabel>(index, "FashionNameLbl");
-            _canChangeSprite = scroll.FindScrollListWidget<KaUISprite>(index, "CanChange");
-            _equipedSprite = scroll.FindScrollListWidget<KaUISprite>(index, "EquippedState");
-            _lockSprite = scroll.FindScrollListWidget<KaUISprite>(index, "LockSpr");
-            _fashionInco = scroll.FindScrollListWidget<KaUISprite>(index, "FashionIcon");
-            _redTips = scroll.FindScrollListWidget<KaUISprite>(index, "RedMarkSprite");
-        }
+        public int IllusionId { get; private set; }
 
         public void RefreshFashion(RuDataMagic.IllusionInfo info, int held)
         {
             IllusionId = info.IllusionId;
             Button?.UserData = info.IllusionId;
-            _fashionInco?.SetSprite(info.IllusionTab?.IconName ?? "");
-            CurrentNum = held;
-            NeedNum = info.IllusionTab?.NeedMaterial?.Num ?? 0;
-            ClipNumLbl?.Text = held < NeedNum ? $"[db0d0d]{held}[1c2832]/{NeedNum}" : $"[1c2832]{held}/{NeedNum}";
-            FashionNameLbl?.Text = info.IllusionTab?.Name ?? "";
-            _canChangeSprite?.Visible = info.CanAcitve;
-            _redTips?.Visible = info.CanAcitve;
-            _equipedSprite?.Visible = info.IsEquiped;
-            ClipNumLbl?.Visible = !info.IsActive;
-            _lockSprite?.Visible = !info.IsActive;
-            if (info.IsActive || info.CanAcitve) _fashionInco?.DisGrayed();
-            else _fashionInco?.Grayed();
+            ShowLook(info.IllusionTab?.IconName ?? "", info.IllusionTab?.Name ?? "", held, info.IllusionTab?.NeedMaterial?.Num ?? 0);
+            ShowRedTip(info.CanAcitve);
+            ShowState(canChange: info.CanAcitve, equipped: info.IsEquiped, countShown: !info.IsActive, locked: !info.IsActive,
+                greyed: !info.IsActive && !info.CanAcitve);
         }
     }
 

@@ -170,9 +170,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _illusionScroll.CreateItems(1, "NonSprite");
         for (int i = 0; i < count; i++)
         {
-            var item = new IllusionItem();
-            item.Init(_illusionScroll, i, w => OnClickItem((KaUIButton)w));
-            _itemsLst.Add(item);
+            _itemsLst.Add(new IllusionItem(_illusionScroll, i, w => OnClickItem((KaUIButton)w)));
         }
     }
 

@@ -17,6 +17,14 @@ public static class RuEquipWearing
         _ => RuUITools.ChangeEquipType2Part(type),
     };
 
+    /// <summary>The language keys of the two wear buttons: one per slot of a pair, else one button alone.</summary>
+    public static (string First, string? Second) UseCaptions(RuEquipType type) => type switch
+    {
+        RuEquipType.EquipType_Ring => ("UIEquip_EquipRing1", "UIEquip_EquipRing2"),
+        _ when IsSingleWeapon(type) => ("UIEquip_EquipMain", "UIEquip_EquipSecond"),
+        _ => ("UIBag_Equipment", null),
+    };
+
     public static bool IsSingleWeapon(RuEquipType type) => type is >= RuEquipType.EquipType_WeaponSingle1 and <= RuEquipType.EquipType_WeaponSingle3;
 
     public static bool IsWeaponPart(int part) => part is (int)RuEquipPart.EquipPart_MainWeapon or (int)RuEquipPart.EquipPart_SecondWeapon;

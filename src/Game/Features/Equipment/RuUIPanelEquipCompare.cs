@@ -129,13 +129,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _bagIndex = show.BagIndex;
         _itemId = show.ItemId;
         if (RuEquipInfoView.Rows(_itemId) is not var (item, equip) || _rightView is not { } view) return;
-        var type = equip.EquipType;
-        var (first, second) = type switch
-        {
-            RuEquipType.EquipType_Ring => ("UIEquip_EquipRing1", "UIEquip_EquipRing2"),
-            _ when RuEquipWearing.IsSingleWeapon(type) => ("UIEquip_EquipMain", "UIEquip_EquipSecond"),
-            _ => ("UIBag_Equipment", (string?)null),
-        };
+        var (first, second) = RuEquipWearing.UseCaptions(equip.EquipType);
         _labelBtnUseName?.Text = RuUITools.GetLanguage(first);
         RuEquipInfoView.SetVisible(_btnUse02, second is not null);
         if (second is not null) _labelBtnUseName02?.Text = RuUITools.GetLanguage(second);

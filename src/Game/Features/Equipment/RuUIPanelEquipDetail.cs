@@ -287,12 +287,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
             if (show.IsRole) SetGrowthButtons((RuEquipPart)wornPart, weapon);
             return;
         }
-        var (first, second) = type switch
-        {
-            RuEquipType.EquipType_Ring => ("UIEquip_EquipRing1", "UIEquip_EquipRing2"),
-            _ when RuEquipWearing.IsSingleWeapon(type) => ("UIEquip_EquipMain", "UIEquip_EquipSecond"),
-            _ => ("UIBag_Equipment", (string?)null),
-        };
+        var (first, second) = RuEquipWearing.UseCaptions(type);
         SetUse(_btnUse, _labelBtnUseName, first);
         SetUse(_btnUse02, _labelBtnUseName02, second);
         SetVisible(_btnDismantle, show.BagType != RuItemBagType.EquipBox);

@@ -1,10 +1,10 @@
+using Game.Features.Shop;
 using System.Globalization;
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Family.RuDataFamily;
@@ -181,11 +181,7 @@ public sealed partial class RuUIPanelFamilyMain
                     KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
                     return;
                 case FamilyDonateType.SyceeDonate when _money + _secondMoney < row.Cost:
-                    RuUITools.ShowTwoBtnAskTips(null, () =>
-                    {
-                        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
-                        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
-                    }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"), RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+                    ShopCharge.AskToCharge(PayPageReason);
                     return;
             }
             button.DisableButton();

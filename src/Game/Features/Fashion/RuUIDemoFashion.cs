@@ -40,7 +40,7 @@ public sealed class RuUIDemoFashion : RuUIDemo
         ui.Show((int)RuUIPanelType.UIPanelFashion, RuFashionType.Cloth);
         while (!ui.IsShow((int)RuUIPanelType.UIPanelFashion)) yield return null;
         var panel = (RuUIPanelFashion)ui.GetPanel((int)RuUIPanelType.UIPanelFashion)!;
-        if (panel.Cells(RuFashionType.Cloth).FirstOrDefault(c => c.FashionInfo?.FashionID == PreviewedCloth)?.FashionBtn is { } cell) RuHotKeys.Press(cell);
+        if (panel.Cells(RuFashionType.Cloth).FirstOrDefault(c => c.FashionInfo?.FashionID == PreviewedCloth)?.Button is { } cell) RuHotKeys.Press(cell);
         if (panel.MaterialRow.LevelFashionBtn is { } upgrade) RuHotKeys.Press(upgrade);
         for (var waited = 0f; panel.HeroView is not { IsHeroPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
             yield return null;

@@ -12,64 +12,37 @@ namespace Game.Features.Fashion;
 public sealed partial class RuUIPanelFashion
 {
     /// <summary>One cell of a fashion list; its button carries the cell itself.</summary>
-    public sealed class FashionItem
+    public sealed class FashionItem : RuUILookCell
     {
         public const string Template = "FashionTemplate";
 
-        public readonly KaUIButton? FashionBtn;
-        public readonly KaUILabel? ClipNumLbl;
-        public int CurrentNum;
-        public int NeedNum;
-        public readonly KaUILabel? FashionNameLbl;
-        private readonly KaUISprite? _canChangeSprite, _equipedSprite, _lockSprite, _fashionInco, _selected, _redTips;
+        private readonly KaUISprite? _selected;
         private readonly RuUIStarRow _starManager = new();
 
         public FashionInfo? FashionInfo { get; private set; }
 
-        public FashionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick)
+        public FashionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick) : base(scroll, index, Template, onClick)
         {
-            FashionBtn = scroll.FindScrollListWidget<KaUIButton>(index, Template + index);
-            FashionBtn?.AddListener(onClick);
-            ClipNumLbl = scroll.FindScrollListWidget<KaUILabel>(index, "ClipNumLbl");
-            FashionNameLbl = scroll.FindScrollListWidget<KaUILabel>(index, "FashionNameLbl");
-            _canChangeSprite = scroll.FindScrollListWidget<KaUISprite>(index, "CanChange");
-            _equipedSprite = scroll.FindScrollListWidget<KaUISprite>(index, "EquippedState");
-            _lockSprite = scroll.FindScrollListWidget<KaUISprite>(index, "LockSpr");
-            _fashionInco = scroll.FindScrollListWidget<KaUISprite>(index, "FashionIcon");
             _selected = scroll.FindScrollListWidget<KaUISprite>(index, "Selected");
-            _redTips = scroll.FindScrollListWidget<KaUISprite>(index, "RedMarkSprite");
-            _starManager.Init(KaTools.FindChild("StarGrid", scroll.GetItem(index)?.Transform, false));
+            _starManager.Init(KaTools.FindChild("StarGrid", Go?.Transform, false));
         }
 
-        public bool IsCountShown => ClipNumLbl?.Visible == true;
         public bool IsSelected => _selected?.Visible == true;
-        public bool IsLockShown => _lockSprite?.Visible == true;
-        public bool IsRedTipShown => _redTips?.Visible == true;
         public RuUIStarRow Stars => _starManager;
 
         public void ShowSelected(bool shown) => _selected?.Visible = shown;
 
-        public void ShowRedTip(bool shown) => _redTips?.Visible = shown;
-
         public void RefreshFashion(FashionInfo info, RuCharJob job, RuDataFashion module)
         {
             FashionInfo = info;
-            FashionBtn?.UserData = this;
-            _fashionInco?.SetSprite(RuCfgFashion.GetFashionIcon(info.FashionID, job));
-            CurrentNum = info.CurrMaterialNum;
-            NeedNum = info.FashionTab?.NeedMateNum ?? 0;
-            ClipNumLbl?.Text = CurrentNum < NeedNum ? $"[db0d0d]{CurrentNum}[1c2832]/{NeedNum}" : $"[1c2832]{CurrentNum}/{NeedNum}";
-            FashionNameLbl?.Text = info.FashionTab?.FashionName ?? "";
+            Button?.UserData = this;
+            ShowLook(RuCfgFashion.GetFashionIcon(info.FashionID, job), info.FashionTab?.FashionName ?? "", info.CurrMaterialNum, info.FashionTab?.NeedMateNum ?? 0);
             ShowSelected(false);
             ShowRedTip(module.CanStarUpFashion(info) && info.BeforeViewNum != module.OwnStarUpMaterialNum(info));
             var state = info.FashState;
             bool locked = state is RuFashionState.UnOpen or RuFashionState.MaterNotFull;
-            if (locked) _fashionInco?.Grayed();
-            else _fashionInco?.DisGrayed();
-            _canChangeSprite?.Visible = state == RuFashionState.CanExchange;
-            _equipedSprite?.Visible = state == RuFashionState.Equiped;
-            ClipNumLbl?.Visible = state is RuFashionState.MaterNotFull or RuFashionState.CanExchange;
-            _lockSprite?.Visible = state == RuFashionState.UnOpen;
+            ShowState(canChange: state == RuFashionState.CanExchange, equipped: state == RuFashionState.Equiped,
+                countShown: state is RuFashionState.MaterNotFull or RuFashionState.CanExchange, locked: state == RuFashionState.UnOpen, greyed: locked);
             if (_starManager.StarGrid is { GameObject.ActiveSelf: true })
                 _starManager.Refresh(info.FashionTab?.MaxStarLevel ?? 0, info.StarLevel, locked);
         }

@@ -387,7 +387,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         var cells = Cells(kind);
         for (int i = 0; i < cells.Count; i++)
         {
-            if (cells[i].FashionInfo?.FashState != RuFashionState.Equiped || cells[i].FashionBtn is not { } cellButton) continue;
+            if (cells[i].FashionInfo?.FashState != RuFashionState.Equiped || cells[i].Button is not { } cellButton) continue;
             OnShowFashion(cellButton);
             ScrollTo(kind, i);
             return;
@@ -474,7 +474,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Hide");
             if (cloth) fashion.TargetClothId = e.FashionId;
             else fashion.TargetWeaponId = e.FashionId;
-            if (CellOf(e.FashionType, e.FashionId)?.FashionBtn is { } button) OnShowFashion(button);
+            if (CellOf(e.FashionType, e.FashionId)?.Button is { } button) OnShowFashion(button);
         }
         else
         {

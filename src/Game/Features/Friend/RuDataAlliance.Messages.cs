@@ -1,6 +1,6 @@
 using Game.Features.Alliance;
+using Game.Features.Shop;
 using Game.Framework.Net;
-using Game.Platform;
 using Game.Ui;
 
 namespace Game.Features.Friend;
@@ -87,17 +87,6 @@ public partial class RuDataAlliance
     private void OnAutoFillClose(PK_SC_AllianceAutoFillClose msg)
     {
         if (msg.IsSuccess) SendDataEvent(new EventAllianceAutoFillClose());
-        else if (msg.ResultCode == (short)RuPKResultCode.ReturnCode_DiamondNotEnough) AskToCharge();
-    }
-
-    private void AskToCharge()
-    {
-        _goCharge ??= () =>
-        {
-            PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
-        };
-        RuUITools.ShowTwoBtnAskTips(null, _goCharge, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"),
-            RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+        else if (msg.ResultCode == (short)RuPKResultCode.ReturnCode_DiamondNotEnough) ShopCharge.AskToCharge(PayPageReason);
     }
 }

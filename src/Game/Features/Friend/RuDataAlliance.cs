@@ -6,7 +6,6 @@ using Game.Framework;
 using Game.Framework.Net;
 
 using Game.Ui;
-using Game.Ui.Tips;
 
 namespace Game.Features.Friend;
 
@@ -20,7 +19,6 @@ public partial class RuDataAlliance : KaDataModule
     public const string PayPageReason = "结义";
 
     private readonly Func<float> _now;
-    private RuUIPanelTips.OnBtnClick? _goCharge;
 
     public RuDataAlliance() : this(() => Time.TimeSinceStart) { }
 

@@ -30,47 +30,20 @@ public sealed class PK_SC_ReadMail : KaNetReply
         AppendixInfoListLen = AppendixInfoList.Length;
     }
 
-    /// <summary>One attachment; equipment carries its ten attribute slots, always all ten.</summary>
-    public sealed class AppendixInfoVo : RuNetBase
+    /// <summary>One attachment: its kind, then the piece as a bag carries it, equipment with its ten attribute slots.</summary>
+    public sealed class AppendixInfoVo : RuNetstEquipBody
     {
-        public const int AttrSlots = 10;
-
         public AppendixInfoVo() { }
 
         public AppendixInfoVo(sbyte type, int tableid, int num, int level, int attrGroup, sbyte bind, sbyte succinctIndex, int fightPower)
-        {
-            Type = type;
-            Tableid = tableid;
-            Num = num;
-            Level = level;
-            AttrGroup = attrGroup;
-            Bind = bind;
-            SuccinctIndex = succinctIndex;
-            FightPower = fightPower;
-        }
+            : base(tableid, num, level, attrGroup, bind, succinctIndex, fightPower) => Type = type;
 
         public sbyte Type { get; set; }
-        /// <summary>The item's row in the item table.</summary>
-        public int Tableid { get; set; }
-        public int Num { get; set; }
-        public int Level { get; set; }
-        public int AttrGroup { get; set; }
-        public sbyte Bind { get; set; }
-        public sbyte SuccinctIndex { get; set; }
-        public int FightPower { get; set; }
-        public RuNetstEquipAttr[] EquipAttr { get; set; } = new RuNetstEquipAttr[AttrSlots];
 
         public override void Serialize(KaWire wire)
         {
             Type = wire.Sbyte(Type);
-            Tableid = wire.Int(Tableid);
-            Num = wire.Int(Num);
-            Level = wire.Int(Level);
-            AttrGroup = wire.Int(AttrGroup);
-            Bind = wire.Sbyte(Bind);
-            SuccinctIndex = wire.Sbyte(SuccinctIndex);
-            FightPower = wire.Int(FightPower);
-            EquipAttr = wire.Records(EquipAttr, AttrSlots);
+            base.Serialize(wire);
         }
     }
 }

@@ -104,12 +104,12 @@ public partial class RuDataEmail : KaDataModule
         public int bind;
         public int attrGroup;
         public int fightPower;
-        public Framework.Net.Records.RuNetstEquipAttr[] equipAttrs = [];
+        public Framework.Net.Records.RuNetstEquipAttr?[] equipAttrs = [];
 
         public static AppendixInfo From(PK_SC_ReadMail.AppendixInfoVo vo) => new()
         {
             type = vo.Type, tableId = vo.Tableid, num = vo.Num, level = vo.Level, bind = vo.Bind,
-            attrGroup = vo.AttrGroup, fightPower = vo.FightPower, equipAttrs = [.. vo.EquipAttr],
+            attrGroup = vo.AttrGroup, fightPower = vo.FightPower, equipAttrs = [.. vo.Attrs],
         };
     }
 

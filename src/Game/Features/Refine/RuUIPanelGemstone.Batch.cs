@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -209,12 +210,7 @@ public partial class RuUIPanelGemstone
         {
             if ((_dataPlayer?.Diamond ?? 0) + (_dataPlayer?.BindDiamond ?? 0) < price)
             {
-                RuUITools.ShowTwoBtnAskTips(null, () =>
-                    {
-                        PlaySound(ChargeSound);
-                        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
-                    }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"),
-                    RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+                ShopCharge.AskToCharge(null, first: () => PlaySound(ChargeSound));
                 return;
             }
             _dataGems?.OnOperate(new RuDataGemstone.OpStoneMakeUp { StoneId = _selBatchStoneId });

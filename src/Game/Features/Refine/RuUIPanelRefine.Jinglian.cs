@@ -4,10 +4,10 @@ using Engine;
 using Engine.Mathematics;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 
 namespace Game.Features.Refine;
@@ -108,8 +108,7 @@ public sealed partial class RuUIPanelRefine
         if (Selected is not { } piece) return;
         if (Diamonds < JingCost(piece, ten ? ResultRows : 1))
         {
-            RuUITools.ShowTwoBtnAskTips(null, GoCharge, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIShop_GoCharge"),
-                RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
+            ShopCharge.AskToCharge(PayPageReason, RuUIPanelType.UIPanelShop);
             return;
         }
         if (piece.Attrs[_jlAttrIndex] is { } attr)
@@ -128,13 +127,6 @@ public sealed partial class RuUIPanelRefine
             RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),
                 RuUITools.GetLanguage("UIRefine_BindTipsJL"));
         else Send();
-    }
-
-    private static void GoCharge()
-    {
-        PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelShop);
     }
 
     private void OnRefined(RuDataSucciuct.EventRefineSuccess refine)

@@ -19,29 +19,18 @@ public sealed class PK_SC_ApplyTeamListInfo : KaNetReply
         MemberInfoListLen = MemberInfoList.Length;
     }
 
-    public sealed class MemberInfo : RuNetBase
+    public sealed class MemberInfo : RuTeamPlayerRecord
     {
-        public const int NameBytes = 25;
-
         public MemberInfo() { }
 
         public MemberInfo(long guid, string name, sbyte prof, int level, int peakLevel, sbyte vipLevel, int power, long deleteTime)
+            : base(guid, name, prof, level, peakLevel)
         {
-            Guid = guid;
-            Name = name;
-            Prof = prof;
-            Level = level;
-            PeakLevel = peakLevel;
             VipLevel = vipLevel;
             Power = power;
             DeleteTime = deleteTime;
         }
 
-        public long Guid { get; set; }
-        public string Name { get; set; } = "";
-        public sbyte Prof { get; set; }
-        public int Level { get; set; }
-        public int PeakLevel { get; set; }
         /// <summary>One byte here, unlike the near-player record.</summary>
         public sbyte VipLevel { get; set; }
         public int Power { get; set; }
@@ -50,11 +39,7 @@ public sealed class PK_SC_ApplyTeamListInfo : KaNetReply
 
         public override void Serialize(KaWire wire)
         {
-            Guid = wire.Long(Guid);
-            Name = wire.String(Name, NameBytes);
-            Prof = wire.Sbyte(Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
+            base.Serialize(wire);
             VipLevel = wire.Sbyte(VipLevel);
             Power = wire.Int(Power);
             DeleteTime = wire.Long(DeleteTime);

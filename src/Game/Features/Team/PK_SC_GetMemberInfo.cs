@@ -21,20 +21,13 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
         MemberInfoListLen = MemberInfoList.Length;
     }
 
-    public sealed class MemberInfo : RuNetBase
+    public sealed class MemberInfo : RuTeamPlayerRecord
     {
-        public const int NameBytes = 25;
-
         public MemberInfo() { }
 
         public MemberInfo(long guid, string name, sbyte prof, int level, int peakLevel, sbyte vipLevel, int power,
-            int mapId, int battlegroundId, sbyte isonline)
+            int mapId, int battlegroundId, sbyte isonline) : base(guid, name, prof, level, peakLevel)
         {
-            Guid = guid;
-            Name = name;
-            Prof = prof;
-            Level = level;
-            PeakLevel = peakLevel;
             VipLevel = vipLevel;
             Power = power;
             MapID = mapId;
@@ -42,11 +35,6 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
             Isonline = isonline;
         }
 
-        public long Guid { get; set; }
-        public string Name { get; set; } = string.Empty;
-        public sbyte Prof { get; set; }
-        public int Level { get; set; }
-        public int PeakLevel { get; set; }
         public sbyte VipLevel { get; set; }
         /// <summary>Fight power.</summary>
         public int Power { get; set; }
@@ -56,11 +44,7 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
 
         public override void Serialize(KaWire wire)
         {
-            Guid = wire.Long(Guid);
-            Name = wire.String(Name, NameBytes);
-            Prof = wire.Sbyte(Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
+            base.Serialize(wire);
             VipLevel = wire.Sbyte(VipLevel);
             Power = wire.Int(Power);
             MapID = wire.Int(MapID);

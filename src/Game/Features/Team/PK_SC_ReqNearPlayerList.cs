@@ -21,38 +21,23 @@ public sealed class PK_SC_ReqNearPlayerList : KaNetReply
         NearPlayerInfoListLen = NearPlayerInfoList.Length;
     }
 
-    public sealed class NearPlayerInfo : RuNetBase
+    public sealed class NearPlayerInfo : RuTeamPlayerRecord
     {
-        public const int NameBytes = 25;
-
         public NearPlayerInfo() { }
 
         public NearPlayerInfo(long guid, string name, sbyte prof, int level, int peakLevel, int roleVipLevel, int power)
+            : base(guid, name, prof, level, peakLevel)
         {
-            Guid = guid;
-            Name = name;
-            Prof = prof;
-            Level = level;
-            PeakLevel = peakLevel;
             RoleVipLevel = roleVipLevel;
             Power = power;
         }
 
-        public long Guid { get; set; }
-        public string Name { get; set; } = "";
-        public sbyte Prof { get; set; }
-        public int Level { get; set; }
-        public int PeakLevel { get; set; }
         public int RoleVipLevel { get; set; }
         public int Power { get; set; }
 
         public override void Serialize(KaWire wire)
         {
-            Guid = wire.Long(Guid);
-            Name = wire.String(Name, NameBytes);
-            Prof = wire.Sbyte(Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
+            base.Serialize(wire);
             RoleVipLevel = wire.Int(RoleVipLevel);
             Power = wire.Int(Power);
         }

@@ -26,7 +26,7 @@ public sealed class RuUIDemoSubTeams : RuUIDemoTeamBase
             for (var i = 0; i < Friends.Length; i++)
             {
                 var f = Friends[i];
-                w.Long(30 + i); w.String(f.Name, PK_SC_ReqNearPlayerList.NearPlayerInfo.NameBytes); w.Sbyte((sbyte)(i % 3 + 1)); w.Int(f.Level); w.Int(f.Peak);
+                w.Long(30 + i); w.String(f.Name, RuTeamPlayerRecord.NameBytes); w.Sbyte((sbyte)(i % 3 + 1)); w.Int(f.Level); w.Int(f.Peak);
                 w.Int(0); w.Int(f.Power);
             }
         }));

@@ -25,7 +25,7 @@ public sealed class RuUIDemoTeam : RuUIDemoTeamBase
             for (var i = 0; i < Applicants.Length; i++)
             {
                 var a = Applicants[i];
-                w.Long(20 + i); w.String(a.Name, PK_SC_ApplyTeamListInfo.MemberInfo.NameBytes); w.Sbyte((sbyte)(i % 3 + 1)); w.Int(a.Level); w.Int(a.Peak);
+                w.Long(20 + i); w.String(a.Name, RuTeamPlayerRecord.NameBytes); w.Sbyte((sbyte)(i % 3 + 1)); w.Int(a.Level); w.Int(a.Peak);
                 w.Sbyte(0); w.Int(a.Power); w.Long(lapse);
             }
         }));

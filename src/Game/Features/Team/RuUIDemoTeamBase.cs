@@ -34,7 +34,7 @@ public abstract class RuUIDemoTeamBase : RuUIDemo
             w.Int(Mates.Length);
             foreach (var m in Mates)
             {
-                w.Long(m.Guid); w.String(m.Name, PK_SC_GetMemberInfo.MemberInfo.NameBytes); w.Sbyte((sbyte)m.Prof); w.Int(m.Level); w.Int(m.Peak);
+                w.Long(m.Guid); w.String(m.Name, RuTeamPlayerRecord.NameBytes); w.Sbyte((sbyte)m.Prof); w.Int(m.Level); w.Int(m.Peak);
                 w.Sbyte(0); w.Int(9000 + (int)m.Guid * 750); w.Int(0); w.Int(0); w.Sbyte((sbyte)(m.Online ? 1 : 0));
             }
         }));

@@ -258,21 +258,21 @@ public sealed partial class RuUIPanelHUD
 
         public void Recycling()
         {
-            foreach (var label in LabelHurts)
-            {
-                label.Hide();
-                label.Recycling(KaPrefabPoolType.HUDLabelHurt);
-            }
-            LabelHurts.Clear();
-            foreach (var word in SpriteWord)
-            {
-                word.Hide();
-                word.Recycling(KaPrefabPoolType.HUDSpriteWord);
-            }
-            SpriteWord.Clear();
+            RecycleAll(LabelHurts, KaPrefabPoolType.HUDLabelHurt);
+            RecycleAll(SpriteWord, KaPrefabPoolType.HUDSpriteWord);
             Emoticons.Recycling();
             Title.Recycling();
             Recycling(KaPrefabPoolType.HUDHead);
+        }
+
+        private static void RecycleAll<T>(List<T> items, KaPrefabPoolType pool) where T : HudItem
+        {
+            foreach (var item in items)
+            {
+                item.Hide();
+                item.Recycling(pool);
+            }
+            items.Clear();
         }
 
         public void SetName(string? text, Color color) => SetLine(_name, text, color);

@@ -64,7 +64,7 @@ public sealed class FashionPanelWorld : IDisposable
 
     /// <summary>Clicks the cell of the fashion as a pointer would.</summary>
     public static void Select(RuUIPanelFashion panel, RuFashionType kind, int fashionId) =>
-        Assert.True(RuHotKeys.Press(panel.Cells(kind).First(c => c.FashionInfo?.FashionID == fashionId).FashionBtn!));
+        Assert.True(RuHotKeys.Press(panel.Cells(kind).First(c => c.FashionInfo?.FashionID == fashionId).Button!));
 
     /// <summary>Feeds a reply to the module as the wire brings it.</summary>
     public void Reply<T>(Action<T>? fill = null, short code = 10001) where T : Game.Framework.Net.KaNetPacket, new() =>

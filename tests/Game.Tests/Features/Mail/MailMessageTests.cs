@@ -13,7 +13,7 @@ public sealed class MailMessageTests
     {
         AppendixInfoList = [.. Enumerable.Range(0, attachments).Select(i => new PK_SC_ReadMail.AppendixInfoVo((sbyte)i, 1000 + i, 1, 1, 0, 0, 0, 0)
         {
-            EquipAttr = [.. Enumerable.Range(0, PK_SC_ReadMail.AppendixInfoVo.AttrSlots).Select(k => new RuNetstEquipAttr((sbyte)k, k))],
+            Attrs = [.. Enumerable.Range(0, RuNetstEquipBody.AttrCount).Select(k => new RuNetstEquipAttr((sbyte)k, k))],
         })],
     };
 

@@ -9,6 +9,7 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Net;
+using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
@@ -35,7 +36,7 @@ public sealed class GemstonePanelTests : IDisposable
 
     public GemstonePanelTests()
     {
-        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgGameModule.Id, RuCfgGemstone.Id, RuCfgMosaic.Id, RuCfgEquipment.Id]);
+        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgGameModule.Id, RuCfgGemstone.Id, RuCfgMosaic.Id, RuCfgEquipment.Id], ui: () => new MainFixture.ShowRecorder());
         _player = _f.Add(new RuDataPlayer { Level = 60, Prof = RuCharJob.Monk, Gold = 1_000_000 });
         _bag = _f.Add(new RuDataBag());
         _gems = _f.Add(new RecordingGems());
@@ -369,6 +370,26 @@ public sealed class GemstonePanelTests : IDisposable
         Assert.Contains("5000", Text(centre, "LabelCost"));
         Click(centre, "BtnBatch");
         Assert.Equal([Lang("UIGemstone_SelectBatchStoneNot")], Toasts);
+        Assert.Empty(_gems.Ops);
+    }
+
+    [Fact]
+    public void A_make_up_short_of_diamonds_asks_to_charge_and_opens_the_charge_panel()
+    {
+        _player.SetGameModuleState(RuGameModule.Pay, RuDataPlayer.GameModuleOpenState.Open);
+        Stacks((Main2, 1), (Main1, 2));
+        var centre = OpenBatch(1);
+        var side = new Game.Tests.Platform.RecordingPlatformSide { Methods = ["_OnPayPage"] };
+        Game.Platform.PlatformSDK.Create(side);
+
+        Click(centre, "BtnMakeUp");
+        _f.Click("ButtonRight");
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Equal(Lang("UIShop_GoCharge"), Text(_f.Tips.GetPanelRoot()!, "ButtonRightLabel"));
+        _f.Click("ButtonRight");
+
+        Assert.Contains(((int)RuUIPanelType.UIPanelCharge, null), ((MainFixture.ShowRecorder)_f.Game.UIManager).Shows);
+        Assert.DoesNotContain(side.Calls, c => c.Method == "_OnPayPage");
         Assert.Empty(_gems.Ops);
     }
 

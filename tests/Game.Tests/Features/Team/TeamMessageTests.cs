@@ -66,6 +66,20 @@ public class TeamMessageTests
     }
 
     [Fact]
+    public void A_team_member_reads_its_place_and_online_flag_after_its_power()
+    {
+        var members = Read<PK_SC_GetMemberInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteSbyte(2); b.WriteInt(1);
+            b.WriteLong(5); b.WriteBytes(Text("Cy")); b.WriteSbyte(3); b.WriteInt(30); b.WriteInt(2); b.WriteSbyte(6); b.WriteInt(900);
+            b.WriteInt(1001); b.WriteInt(7); b.WriteSbyte(1);
+        }));
+        var m = Assert.Single(members.MemberInfoList);
+        Assert.Equal((5L, "Cy", (sbyte)3, 30, 2, (sbyte)6, 900), (m.Guid, m.Name, m.Prof, m.Level, m.PeakLevel, m.VipLevel, m.Power));
+        Assert.Equal((1001, 7, (sbyte)1), (m.MapID, m.BattlegroundID, m.Isonline));
+    }
+
+    [Fact]
     public void A_created_team_carries_its_code_last_and_a_start_always_four_ids()
     {
         var created = Read<PK_SC_CreateTeam>(Body(b => { b.WriteInt(7); b.WriteInt(701); b.WriteShort(10157); }));

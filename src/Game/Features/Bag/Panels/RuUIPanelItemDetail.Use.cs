@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Player;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Ui;
 
@@ -104,7 +105,7 @@ public sealed partial class RuUIPanelItemDetail
                 RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, 0), "UI_Cancel", "UI_ToExchange", "UI_ToExchangeGold");
                 break;
             default:
-                RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null), "UI_Cancel", "UIShop_GoCharge", "UIShop_DiamondIsNotEnough");
+                ShopCharge.AskToCharge(null);
                 break;
         }
     }
