@@ -22,7 +22,9 @@ public class DungeonFrameBenchmark
     private const int WolfId = 20001;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
-    private const int WarmFrames = 60;
+    // Long enough for the JIT's tiers to settle: before that the first few hundred frames cost several times a
+    // steady one (more so at 200 monsters, whose frames are fewer per second), and a short job measures the warm-up.
+    private const int WarmFrames = 600;
 
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
