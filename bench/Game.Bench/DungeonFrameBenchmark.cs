@@ -14,6 +14,9 @@ namespace Game.Bench;
 /// the local room's tick. Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd
 /// stays the same size and the fight never ends; a run in which it ended anyway fails.
 /// <see cref="RoomTick"/> is the room alone: its update and the hand-over of its messages, as the battle does.
+/// Each run also writes the main thread's CPU time a call to its log ("// Thread CPU", over every call of the run,
+/// its pilot and warm-up included), which the other processes on a shared machine do not inflate as they do the
+/// wall clock.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -22,12 +25,16 @@ public class DungeonFrameBenchmark
     private const int WolfId = 20001;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
-    private const int WarmFrames = 60;
+    // Long enough for the JIT's tiers to settle: before that the first few hundred frames cost several times a
+    // steady one (more so at 200 monsters, whose frames are fewer per second), and a short job measures the warm-up.
+    private const int WarmFrames = 600;
 
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
     private VSRoomLocal _room = null!;
     private int _newestSeen;
+    private double _cpuMilliseconds;
+    private long _calls;
 
     [Params(100, 200)]
     public int Monsters;
@@ -91,6 +98,8 @@ public class DungeonFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
+        if (ThreadCpuClock.Available && _calls > 0)
+            Console.WriteLine($"// Thread CPU: {_cpuMilliseconds / _calls:F3} ms a call over all {_calls} calls, {Monsters} monsters");
         try { ThrowWhenTheFightEnded("during the run"); }
         finally { _road.Dispose(); }
     }
@@ -99,13 +108,22 @@ public class DungeonFrameBenchmark
     public void WholeFrame()
     {
         OutlastNewcomers();
+        double start = ThreadCpuClock.Milliseconds();
         _road.Host.Step();
+        Tally(start);
+    }
+
+    private void Tally(double start)
+    {
+        _cpuMilliseconds += ThreadCpuClock.Milliseconds() - start;
+        _calls++;
     }
 
     [Benchmark]
     public int RoomTick()
     {
         OutlastNewcomers();
+        double start = ThreadCpuClock.Milliseconds();
         _room.Update(Frame);
         int picked = 0;
         while (_room.PickMsg() is { } msg)
@@ -114,6 +132,7 @@ public class DungeonFrameBenchmark
             msg.Release();
             picked++;
         }
+        Tally(start);
         return picked;
     }
 }

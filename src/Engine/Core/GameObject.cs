@@ -11,6 +11,7 @@ public sealed class GameObject : EngineObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy = true;
     private int _layer;
+    private static int _layerChanges;
 
     public World World { get; }
     public Transform Transform { get; }
@@ -71,9 +72,14 @@ public sealed class GameObject : EngineObject
                 EngineLog.Error($"Layer {value} of {Name} is outside 0-31.");
                 return;
             }
+            if (_layer == value) return;
             _layer = value;
+            Interlocked.Increment(ref _layerChanges);
         }
     }
+
+    /// <summary>Counts layer changes in every world, so a system that files objects by layer knows when its filing is stale.</summary>
+    internal static int LayerChanges => Volatile.Read(ref _layerChanges);
 
     /// <summary>Sets the layer of this object and its whole subtree.</summary>
     public void SetLayerRecursively(int layer)

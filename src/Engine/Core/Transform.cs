@@ -78,15 +78,21 @@ public sealed class Transform : Component
     /// <summary>Both world values in one change of the pose.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        _localPosition = _parent is null ? position : _parent.InverseTransformPoint(position);
-        _localRotation = Quaternion.Normalize(_parent is null ? rotation : Quaternion.Inverse(_parent.Rotation) * rotation);
-        MarkDirty();
+        var local = _parent is null ? position : _parent.InverseTransformPoint(position);
+        var localRotation = Quaternion.Normalize(_parent is null ? rotation : Quaternion.Inverse(_parent.Rotation) * rotation);
+        SetLocalPoseUnlessSame(local, localRotation, _localScale);
     }
 
-    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        SetLocalPoseUnlessSame(position, Quaternion.Normalize(rotation), scale);
+
+    // Poses are copied every frame to models that mostly stand still, and a change walks the whole model: the
+    // same pose again leaves the world matrices as they are.
+    private void SetLocalPoseUnlessSame(Vector3 position, Quaternion normalizedRotation, Vector3 scale)
     {
+        if (position == _localPosition && normalizedRotation == _localRotation && scale == _localScale) return;
         _localPosition = position;
-        _localRotation = Quaternion.Normalize(rotation);
+        _localRotation = normalizedRotation;
         _localScale = scale;
         MarkDirty();
     }

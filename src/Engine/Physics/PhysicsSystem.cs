@@ -6,8 +6,9 @@ namespace Engine.Physics;
 /// <summary>
 /// The world's colliders: ray casts and overlap tests by layer mask, and trigger contacts found at each fixed
 /// step (after kinematic moves) and delivered as enter, stay and exit. Contacts of a collider that is switched
-/// off, deactivated or destroyed end silently. The contact pass sweeps the colliders along X, so only boxes that
-/// overlap there are tested; pairs whose layers do not meet, or whose objects have no trigger handler, are skipped.
+/// off, deactivated or destroyed end silently. The contact pass sweeps the colliders along X from the objects that
+/// have a trigger handler, so only boxes that overlap a listener's there are tested; pairs whose layers do not meet
+/// are skipped. Queries walk only the colliders on their mask's layers.
 /// </summary>
 public sealed class PhysicsSystem : IEngineSystem
 {
@@ -23,6 +24,9 @@ public sealed class PhysicsSystem : IEngineSystem
     private Bounds[] _bounds = new Bounds[16];
     private float[] _sweepStarts = new float[16];
     private int[] _sweepOrder = new int[16];
+    private float _widestSweep;
+    private readonly Dictionary<int, LayerFiling> _byMask = new();
+    private int _membership;
     private readonly List<RaycastHit> _hits = new();
 
     public PhysicsSystem()
@@ -43,7 +47,11 @@ public sealed class PhysicsSystem : IEngineSystem
     public static PhysicsSystem? Of(World world) => world.GetSystem<PhysicsSystem>();
     public static PhysicsSystem Require(World world) => Of(world) ?? world.AddSystem(new PhysicsSystem());
 
-    internal void SetMember(Collider collider, bool member) => _colliders.Set(collider, member);
+    internal void SetMember(Collider collider, bool member)
+    {
+        _colliders.Set(collider, member);
+        _membership++;
+    }
     internal void SetMember(Rigidbody body, bool member) => _bodies.Set(body, member);
     internal void SetMember(Collider2D collider, bool member) => _colliders2D.Set(collider, member);
     internal IReadOnlyList<Collider2D> Colliders2D => _colliders2D.Items;
@@ -63,11 +71,11 @@ public sealed class PhysicsSystem : IEngineSystem
         direction = Vector3.Normalize(direction);
         bool found = false;
         float best = maxDistance;
-        var colliders = _colliders.Items;
+        var colliders = OnLayers(layerMask);
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!Queryable(c, layerMask)) continue;
+            if (!Queryable(c)) continue;
             if (Geometry.Raycast(c.WorldShape, origin, direction, best, out var d, out var n) && (!found || d < best))
             {
                 best = d;
@@ -84,11 +92,11 @@ public sealed class PhysicsSystem : IEngineSystem
         into.Clear();
         if (!Usable(direction, maxDistance)) return 0;
         direction = Vector3.Normalize(direction);
-        var colliders = _colliders.Items;
+        var colliders = OnLayers(layerMask);
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (Queryable(c, layerMask) && Geometry.Raycast(c.WorldShape, origin, direction, maxDistance, out var d, out var n))
+            if (Queryable(c) && Geometry.Raycast(c.WorldShape, origin, direction, maxDistance, out var d, out var n))
                 into.Add(new RaycastHit(origin + direction * d, n, d, c));
         }
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -108,20 +116,52 @@ public sealed class PhysicsSystem : IEngineSystem
     {
         into.Clear();
         var probeBounds = probe.Bounds;
-        var colliders = _colliders.Items;
+        var colliders = OnLayers(layerMask);
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!Queryable(c, layerMask)) continue;
+            if (!Queryable(c)) continue;
             var shape = c.WorldShape;
             if (shape.Bounds.Intersects(probeBounds) && Geometry.Overlaps(probe, shape)) into.Add(c);
         }
         return into.Count;
     }
 
-    // The mask first: shadows and probes ask with one layer, so most colliders are turned away by it alone.
-    private bool Queryable(Collider c, int layerMask) =>
-        (layerMask & (1 << c.GameObject.Layer)) != 0 && (QueriesHitTriggers || !c.IsTrigger) && c.TakesPart;
+    private bool Queryable(Collider c) => (QueriesHitTriggers || !c.IsTrigger) && c.TakesPart;
+
+    /// <summary>
+    /// The colliders on the mask's layers, in the order they joined. Shadows and probes ask with one layer each
+    /// frame, one per character, so a walk of every collider per query would grow with the square of the crowd;
+    /// each mask is filed once and filed again only after a collider joins, leaves or an object changes layer.
+    /// </summary>
+    private List<Collider> OnLayers(int layerMask)
+    {
+        if (!_byMask.TryGetValue(layerMask, out var filing))
+        {
+            // Masks are a handful of constants; a caller inventing masks must not grow the filing without end.
+            if (_byMask.Count >= MaxFiledMasks) _byMask.Clear();
+            _byMask[layerMask] = filing = new LayerFiling();
+        }
+        int layerChanges = GameObject.LayerChanges;
+        if (filing.Membership != _membership || filing.LayerChanges != layerChanges)
+        {
+            filing.Colliders.Clear();
+            var colliders = _colliders.Items;
+            for (int i = 0; i < colliders.Count; i++)
+                if ((layerMask & (1 << colliders[i].GameObject.Layer)) != 0) filing.Colliders.Add(colliders[i]);
+            (filing.Membership, filing.LayerChanges) = (_membership, layerChanges);
+        }
+        return filing.Colliders;
+    }
+
+    private const int MaxFiledMasks = 64;
+
+    private sealed class LayerFiling
+    {
+        public readonly List<Collider> Colliders = new();
+        public int Membership = -1;
+        public int LayerChanges = -1;
+    }
 
     private static bool Usable(Vector3 direction, float maxDistance) => direction.LengthSquared() > 1e-12f && maxDistance > 0f;
 
@@ -170,40 +210,57 @@ public sealed class PhysicsSystem : IEngineSystem
             (_shapes, _bounds, _sweepStarts, _sweepOrder) = (new WorldShape[size], new Bounds[size], new float[size], new int[size]);
         }
         int taking = 0;
+        _widestSweep = 0f;
         for (int i = 0; i < count; i++)
         {
             if (!pass[i].TakesPart) continue;
             _shapes[i] = pass[i].WorldShape;
             _bounds[i] = _shapes[i].Bounds;
             _sweepStarts[taking] = _bounds[i].Center.X - _bounds[i].Extents.X;
+            _widestSweep = MathF.Max(_widestSweep, _bounds[i].Extents.X * 2f);
             _sweepOrder[taking++] = i;
         }
         Array.Sort(_sweepStarts, _sweepOrder, 0, taking);
         return taking;
     }
 
-    /// <summary>Every pair of a trigger with another collider whose boxes meet, as (trigger, other) collider indices.</summary>
+    /// <summary>
+    /// Every pair of a trigger with another collider whose boxes meet, as (trigger, other) collider indices. A pair
+    /// counts only when one of its objects listens, so the sweep starts from the listeners alone (a dense crowd
+    /// that nobody listens to costs nothing): from each, forward over the boxes that start inside its own, and back
+    /// over the others that start before it, no further than the widest box could reach.
+    /// </summary>
     private void FindOverlappingPairs(Collider[] pass, int taking)
     {
         _pairs.Clear();
         for (int p = 0; p < taking; p++)
         {
             int i = _sweepOrder[p];
-            var first = pass[i];
-            float end = _bounds[i].Center.X + _bounds[i].Extents.X;
-            // A little slack: the exact box test below has the last word.
-            end += 1e-4f * (1f + MathF.Abs(end));
-            for (int q = p + 1; q < taking && _sweepStarts[q] <= end; q++)
+            if (pass[i].GameObject.TriggerHandlerCount == 0) continue;
+            float start = _sweepStarts[p];
+            float end = WithSlack(_bounds[i].Center.X + _bounds[i].Extents.X);
+            for (int q = p + 1; q < taking && _sweepStarts[q] <= end; q++) AddPairWhenMeeting(pass, i, _sweepOrder[q]);
+            float reach = -WithSlack(_widestSweep - start);
+            for (int q = p - 1; q >= 0 && _sweepStarts[q] >= reach; q--)
             {
                 int j = _sweepOrder[q];
-                var second = pass[j];
-                if (!first.IsTrigger && !second.IsTrigger) continue;
-                // A trigger meets the other from its own side; two triggers meet once, from the first of them.
-                var (a, b) = first.IsTrigger && (!second.IsTrigger || i < j) ? (i, j) : (j, i);
-                if (!Meets(pass[a], pass[b]) || !_bounds[a].Intersects(_bounds[b]) || !Geometry.Overlaps(_shapes[a], _shapes[b])) continue;
-                _pairs.Add(((long)a << 32) | (uint)b);
+                // A listener before this one found the pair in its own forward walk.
+                if (pass[j].GameObject.TriggerHandlerCount == 0) AddPairWhenMeeting(pass, i, j);
             }
         }
+    }
+
+    // A little slack on the sweep's bounds: the exact box test has the last word.
+    private static float WithSlack(float bound) => bound + 1e-4f * (1f + MathF.Abs(bound));
+
+    private void AddPairWhenMeeting(Collider[] pass, int i, int j)
+    {
+        var (first, second) = (pass[i], pass[j]);
+        if (!first.IsTrigger && !second.IsTrigger) return;
+        // A trigger meets the other from its own side; two triggers meet once, from the first of them.
+        var (a, b) = first.IsTrigger && (!second.IsTrigger || i < j) ? (i, j) : (j, i);
+        if (!Meets(pass[a], pass[b]) || !_bounds[a].Intersects(_bounds[b]) || !Geometry.Overlaps(_shapes[a], _shapes[b])) return;
+        _pairs.Add(((long)a << 32) | (uint)b);
     }
 
     private bool Meets(Collider a, Collider b) =>

@@ -66,10 +66,7 @@ public sealed class DrawList
         _items.RemoveRange(kept, _items.Count - kept);
     }
 
-    // A cached delegate: sorting through a comparer value boxes it and makes a delegate every frame.
-    private static readonly Comparison<SortKey> KeyOrder = default(SortKeyOrder).Compare;
-
-    private SortKey[] _keys = new SortKey[256];
+    private UInt128[] _keys = new UInt128[256];
     private DrawItem[] _sorted = new DrawItem[256];
 
     /// <summary>
@@ -82,35 +79,39 @@ public sealed class DrawList
         int count = items.Length;
         if (_keys.Length < count)
         {
-            _keys = new SortKey[Math.Max(count, _keys.Length * 2)];
+            _keys = new UInt128[Math.Max(count, _keys.Length * 2)];
             _sorted = new DrawItem[_keys.Length];
         }
         var keys = _keys.AsSpan(0, count);
-        for (int i = 0; i < count; i++) keys[i] = new SortKey(items[i], i);
-        keys.Sort(KeyOrder);
-        for (int i = 0; i < count; i++) _sorted[i] = items[keys[i].Index];
+        for (int i = 0; i < count; i++) keys[i] = SortKey(items[i], i);
+        keys.Sort();
+        for (int i = 0; i < count; i++) _sorted[i] = items[(int)(uint)keys[i]];
         _sorted.AsSpan(0, count).CopyTo(items);
         // The scratch copy must not keep materials and meshes alive after their draws are gone.
         Array.Clear(_sorted, 0, count);
     }
 
-    private readonly struct SortKey(in DrawItem item, int index)
+    /// <summary>
+    /// The draw's place as one number, so the sort compares integers instead of calling a comparison per pair:
+    /// queue, then for opaque queues material and depth front to back, for blended ones depth back to front, then
+    /// the order of collection.
+    /// </summary>
+    private static UInt128 SortKey(in DrawItem item, int index)
     {
-        public readonly int Queue = item.Queue;
-        public readonly int Material = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(item.Material);
-        public readonly float Depth = item.Depth;
-        public readonly int Index = index;
+        bool blended = item.Queue >= RenderQueue.FirstBlended;
+        uint material = blended ? 0u : (uint)(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(item.Material) ^ int.MinValue);
+        uint depth = blended ? ~DepthOrder(item.Depth) : DepthOrder(item.Depth);
+        ulong high = (ulong)(uint)(item.Queue ^ int.MinValue) << 32 | material;
+        ulong low = (ulong)depth << 32 | (uint)index;
+        return new UInt128(high, low);
     }
 
-    /// <summary>Opaque queues front to back grouped by material, blended queues back to front.</summary>
-    private readonly struct SortKeyOrder : IComparer<SortKey>
+    // Ordered as float comparison orders them: no depth is a depth below all others, and both zeros are one.
+    private static uint DepthOrder(float depth)
     {
-        public int Compare(SortKey a, SortKey b)
-        {
-            if (a.Queue != b.Queue) return a.Queue.CompareTo(b.Queue);
-            int order = a.Queue >= RenderQueue.FirstBlended ? b.Depth.CompareTo(a.Depth)
-                : a.Material != b.Material ? a.Material.CompareTo(b.Material) : a.Depth.CompareTo(b.Depth);
-            return order != 0 ? order : a.Index.CompareTo(b.Index);
-        }
+        if (float.IsNaN(depth)) return 0u;
+        if (depth == 0f) depth = 0f;
+        uint bits = BitConverter.SingleToUInt32Bits(depth);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 }

@@ -266,6 +266,14 @@ public sealed class HierarchyTests : IDisposable
         Near(before, grandchild.Transform.Position);
         other.Transform.Position += Vector3.UnitX;
         Near(before + Vector3.UnitX, grandchild.Transform.Position);
+
+        // The same world pose again under a parent that moved meanwhile is a new local pose.
+        var (position, rotation) = (child.Transform.Position, child.Transform.Rotation);
+        child.Transform.SetPositionAndRotation(position, rotation);
+        other.Transform.Position += Vector3.UnitX;
+        child.Transform.SetPositionAndRotation(position, rotation);
+        Near(position, child.Transform.Position);
+        Near(before + Vector3.UnitX, grandchild.Transform.Position);
     }
 
     [Fact]

@@ -171,6 +171,43 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_listening_walker_meets_every_silent_volume_its_box_reaches_once_whichever_side_they_start()
+    {
+        // The volumes do not listen: the walker finds them, the long one starting far to its left included.
+        Place<BoxCollider>("Long", Layers.Default, new Vector3(-20, 0, 0), b => { b.IsTrigger = true; b.Size = new Vector3(41, 1, 1); });
+        Place<SphereCollider>("Left", Layers.Default, new Vector3(-0.8f, 0, 0), c => { c.IsTrigger = true; c.Radius = 0.5f; });
+        Place<SphereCollider>("Right", Layers.Default, new Vector3(0.8f, 0, 0), c => { c.IsTrigger = true; c.Radius = 0.5f; });
+        Place<SphereCollider>("Beyond", Layers.Default, new Vector3(2.5f, 0, 0), c => { c.IsTrigger = true; c.Radius = 0.5f; });
+        var walker = Place<BoxCollider>("Walker", KaLayers.Entity, Vector3.Zero, b => b.Size = new Vector3(1, 1, 1));
+        var log = walker.GameObject.AddComponent<ContactLog>();
+        _host.Step();
+
+        Assert.Equal(["enter Left", "enter Long", "enter Right"], log.Events.Where(e => e.StartsWith("enter")).Order());
+    }
+
+    [Fact]
+    public void Queries_see_colliders_that_came_left_or_changed_layer_since_the_last_query_of_their_mask()
+    {
+        var ground = Place<BoxCollider>("Ground", KaLayers.TerrainLand, new Vector3(0, -0.5f, 0), b => b.Size = new Vector3(20, 1, 20));
+        var from = new Vector3(0, 5, 0);
+        const int groundMask = 1 << KaLayers.TerrainLand;
+        Assert.True(PhysicsQueries.Raycast(from, -Vector3.UnitY, out var hit, 20f, groundMask));
+        Assert.Same(ground, hit.Collider);
+
+        var roof = Place<BoxCollider>("Roof", KaLayers.TerrainLand, new Vector3(0, 2, 0), b => b.Size = new Vector3(4, 0.2f, 4));
+        Assert.True(PhysicsQueries.Raycast(from, -Vector3.UnitY, out hit, 20f, groundMask));
+        Assert.Same(roof, hit.Collider);
+
+        roof.GameObject.Layer = KaLayers.Entity;
+        Assert.True(PhysicsQueries.Raycast(from, -Vector3.UnitY, out hit, 20f, groundMask));
+        Assert.Same(ground, hit.Collider);
+        Assert.Equal(["Roof"], PhysicsQueries.OverlapSphere(new Vector3(0, 2, 0), 0.5f, 1 << KaLayers.Entity).Select(c => c.Name));
+
+        ground.GameObject.SetActive(false);
+        Assert.False(PhysicsQueries.Raycast(from, -Vector3.UnitY, out _, 20f, groundMask));
+    }
+
+    [Fact]
     public void A_pair_nobody_listens_to_is_not_kept_and_meets_with_an_enter_once_someone_does()
     {
         var volume = Place<BoxCollider>("Zone", KaLayers.Trigger, Vector3.Zero, b => { b.IsTrigger = true; b.Size = new Vector3(2, 2, 2); });

@@ -35,4 +35,30 @@ public sealed class DrawOrderTests
         var ties = list.Items.ToArray().Select(d => d.VertexStart - '0').ToList();
         Assert.Equal(Enumerable.Range(0, 32).Select(i => 2 * i + 1).Concat(Enumerable.Range(0, 32).Select(i => 2 * i)), ties);
     }
+
+    [Fact]
+    public void Any_mix_of_queues_materials_and_depths_sorts_as_the_draw_order_rules_say()
+    {
+        var materials = Enumerable.Range(0, 5).Select(_ => new Material()).ToArray();
+        float[] depths = [float.NaN, float.NegativeInfinity, -3.5f, -0f, 0f, 1e-30f, 2f, 2f, 7.25f, float.PositiveInfinity];
+        int[] queues = [-5, RenderQueue.Background, RenderQueue.Geometry, RenderQueue.FirstBlended - 1, RenderQueue.FirstBlended, RenderQueue.Transparent];
+        var random = new Random(7);
+        var draws = Enumerable.Range(0, 400).Select(i => new DrawItem
+        {
+            Kind = DrawKind.Mesh, Queue = queues[random.Next(queues.Length)], Material = materials[random.Next(materials.Length)],
+            Depth = depths[random.Next(depths.Length)], VertexStart = i,
+        }).ToList();
+        var list = new DrawList();
+        foreach (var draw in draws) list.Add(draw);
+
+        list.Sort();
+
+        static bool Blended(DrawItem d) => d.Queue >= RenderQueue.FirstBlended;
+        var expected = draws.OrderBy(d => d.Queue)
+            .ThenBy(d => Blended(d) ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(d.Material))
+            .ThenBy(d => Blended(d) ? 0f : d.Depth)
+            .ThenByDescending(d => Blended(d) ? d.Depth : 0f)
+            .Select(d => d.VertexStart);
+        Assert.Equal(expected, list.Items.ToArray().Select(d => d.VertexStart));
+    }
 }
