@@ -191,7 +191,7 @@ public sealed class GiftTests : IDisposable
         { "war gold", 110, 10 },
         { "partner gold", 111, 11 },
         { "a consumable stack", 35, 4 },
-        { "a material stack", 8001, 3 },
+        { "every material stack together, past 32 bits", 8001, 3L + int.MaxValue },
         { "equipment in the bag", 1001, 2 },
         { "a piece worn twice", 1011, 2 },
         { "a scroll learnt", 2001, 1 },
@@ -207,6 +207,7 @@ public sealed class GiftTests : IDisposable
         var bag = _w.Add(new RuDataBag());
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 35, Num = 4 });
         bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 8001, Num = 3 });
+        bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 8001, Num = int.MaxValue, Bagindex = 1 });
         foreach (int equip in new[] { 1001, 1001, 1002 }) bag.AddBagEquip(new RuNetstEquipsInfo { Tableid = equip });
         bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo { Bagindex = 5, Tableid = 1011 });
         bag.Wear(0, RuEquipPart.EquipPart_RingRight, new RuNetstEquipsInfo { Bagindex = 6, Tableid = 1011 });

@@ -44,6 +44,16 @@ public partial class RuDataBag
         return row.ItemBagTypeV is RuItemBagType.Consume or RuItemBagType.Material ? StacksOf(row.ItemBagTypeV)!.Find(s => s.Tableid == itemId) : null;
     }
 
+    /// <summary>How many of a consumable or material every stack of it holds together; 0 for any other item.</summary>
+    public virtual long GetItemTotal(int itemId)
+    {
+        if (itemId < 1 || ItemRow(itemId) is not { ItemBagTypeV: RuItemBagType.Consume or RuItemBagType.Material } row) return 0;
+        long total = 0;
+        foreach (var stack in StacksOf(row.ItemBagTypeV)!)
+            if (stack.Tableid == itemId) total += stack.Num;
+        return total;
+    }
+
     /// <summary>The consumable or material bag itself; none, with an error, for any other type.</summary>
     public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo>? GetBagItems(RuItemBagType bagType)
     {

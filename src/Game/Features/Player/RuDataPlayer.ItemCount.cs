@@ -28,7 +28,7 @@ public sealed partial class RuDataPlayer
             case RuItemBagType.None:
                 return CurrencyNum(itemId);
             default:
-                return bag?.GetBagItem(itemId)?.Num ?? 0;
+                return bag?.GetItemTotal(itemId) ?? 0;
         }
     }
 

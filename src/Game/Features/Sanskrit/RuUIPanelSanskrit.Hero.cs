@@ -9,6 +9,7 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Scene.Behaviours;
 using Game.Scene.Camera;
+using Game.Scene.Entities;
 using Game.Scene.Input;
 using Game.Ui;
 
@@ -100,16 +101,20 @@ public sealed partial class RuUIPanelSanskrit
         foreach (var clip in new[] { "shengji02", "shengji" })
             if (_animation?[clip] is { } state) state.Layer = SkillLayer;
         _roleAnim = model.GetComponentInChildren<RuBhvShaderAnim>();
-        if (_cam is not null) _cam.camTarget = KaTools.FindChild("Bip01", model.Transform, false) ?? model.Transform;
         _animation?.CrossFade("idle");
         if (_animation?["idle"] is { } idle) idle.Layer = IdleLayer;
-        InitCamera();
+        InitCamera(model);
     }
 
-    private void InitCamera()
+    // A skinned model is aimed at its pelvis bone with the profession's height above it; a model of rigid parts has
+    // no such bone and is aimed at its body point as it stands.
+    private void InitCamera(GameObject model)
     {
         if (_cam is null) return;
-        _cam.targetOffset = Prof == RuCharJob.Soldier ? new Vector3(0, 2.26f, 0) : new Vector3(0, 3f, 0);
+        if (KaTools.FindChild("Bip01", model.Transform, false) is { } pelvis)
+            (_cam.camTarget, _cam.targetOffset) = (pelvis, Prof == RuCharJob.Soldier ? new Vector3(0, 2.26f, 0) : new Vector3(0, 3f, 0));
+        else
+            (_cam.camTarget, _cam.targetOffset) = (model.GetComponent<RuBhvCharTransformData>()?.Point(RuCharTransformPointType.BipPoint) ?? model.Transform, Vector3.Zero);
         (_cam.camDistance, _cam.angleX, _cam.angleY) = (10f, 0f, 0f);
     }
 

@@ -26,6 +26,8 @@ public sealed class ShippedTablesTests
             Assert.NotEmpty(skill.HitSounds);
             Assert.True(skills.ContainsKey(skill.MainSkillId), $"skill {id}");
             Assert.All(skill.RuneSkillIds, rune => Assert.True(skills.ContainsKey(rune), $"rune {rune} of {id}"));
+            // Rune 0 is the plain form every hero starts with, so a main skill's first variant is its own row.
+            if (skill.MainSkillId == id) Assert.True(skill.RuneSkillIds is [var plain, ..] && plain == id, $"rune 0 of {id}");
         }
     }
 

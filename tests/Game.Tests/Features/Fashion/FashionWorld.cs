@@ -19,6 +19,8 @@ public sealed class FashionBag : RuDataBag
     public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId) =>
         Held.TryGetValue(itemId, out int num) ? new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = num } : null;
 
+    public override long GetItemTotal(int itemId) => Held.GetValueOrDefault(itemId);
+
     public override int GetRoleEquipFightPower(int presetIndex) => EquipPower;
 }
 

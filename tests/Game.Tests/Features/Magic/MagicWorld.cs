@@ -16,6 +16,8 @@ public sealed class FakeBag : RuDataBag
 
     public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId) =>
         Held.TryGetValue(itemId, out int num) ? new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = num } : null;
+
+    public override long GetItemTotal(int itemId) => Held.GetValueOrDefault(itemId);
 }
 
 /// <summary>The magic module that keeps what it would send.</summary>

@@ -6,6 +6,9 @@ using Game.Features.Player;
 using Game.Features.Sanskrit;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Scene.Behaviours;
+using Game.Scene.Camera;
+using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
@@ -25,6 +28,7 @@ public sealed class SanskritPanelTests : IDisposable
     private readonly RuDataPlayer _player;
     private readonly Game.Tests.Player.LogicGate _gate;
     private readonly RuDataBag _bag;
+    private readonly RuBhvHeroCamera _heroCamera;
 
     public SanskritPanelTests()
     {
@@ -32,6 +36,7 @@ public sealed class SanskritPanelTests : IDisposable
         var camera = new GameObject("SanskritCamera");
         camera.Transform.SetParent(scene.Transform, false);
         camera.AddComponent<Camera>();
+        _heroCamera = camera.AddComponent<RuBhvHeroCamera>();
         camera.SetActive(false);
         _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk, Gold = 100000 });
         _bag = _f.Add(new RuDataBag());
@@ -145,6 +150,18 @@ public sealed class SanskritPanelTests : IDisposable
         Assert.Equal((1024, 1024, 16), (panel.HeroTexture!.Width, panel.HeroTexture.Height, panel.HeroTexture.Depth));
         _f.Game.UIManager.Hide((int)Panel);
         Assert.Equal((false, 0.5f), (RenderSettings.Fog, RenderSettings.FogDensity));
+    }
+
+    [Fact]
+    public void The_camera_looks_at_the_rune_model_between_its_feet_and_its_head()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvCharTransformData).Assembly);
+        var panel = Open(1);
+        _f.StepUntil(() => _heroCamera.camTarget is not null);
+        var model = panel.Model!.GameObj!;
+        var head = model.GetComponent<RuBhvCharTransformData>()!.Point(RuCharTransformPointType.HUDPoint)!;
+        float aim = (_heroCamera.camTarget!.Position + _heroCamera.targetOffset).Y;
+        Assert.InRange(aim, model.Transform.Position.Y, head.Position.Y);
     }
 
     [Fact]
