@@ -69,11 +69,12 @@ public abstract partial class VSRoomBase
     public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
         SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
 
-    public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharDead
-        {
-            SourceEntityId = killerEntityId, DeadEntityId = deadEntityId, DeathStyle = deathStyle, DeadNum = deadCount,
-        }, 0, deadEntityId);
+    public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount)
+    {
+        var msg = KaPacketPool<PK_BC_CharDead>.Rent();
+        (msg.SourceEntityId, msg.DeadEntityId, msg.DeathStyle, msg.DeadNum) = (killerEntityId, deadEntityId, deathStyle, deadCount);
+        SendMsgToAllClientsExcept(msg, 0, deadEntityId);
+    }
 
     public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed)
     {

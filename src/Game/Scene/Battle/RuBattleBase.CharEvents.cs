@@ -122,7 +122,7 @@ public abstract partial class RuBattleBase
     {
         bool isHero = IsMainPlayer(msg.DeadEntityId);
         RuDataBattle.SendEvent(new EventEntityDead(msg.SourceEntityId, msg.DeadEntityId, isHero));
-        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, msg);
+        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, ShownCopy(msg));
         switch (GetEntity(msg.DeadEntityId))
         {
             case RuEntityMonster { Data: { } row } and not RuEntityPet:
@@ -143,6 +143,12 @@ public abstract partial class RuBattleBase
         }
         SendMsgToEntity(msg.DeadEntityId, msg);
     }
+
+    // A relive panel reads its death message when it shows, after this handler, so it gets one of its own.
+    private static PK_BC_CharDead ShownCopy(PK_BC_CharDead msg) => new()
+    {
+        SourceEntityId = msg.SourceEntityId, DeadEntityId = msg.DeadEntityId, DeathStyle = msg.DeathStyle, DeadNum = msg.DeadNum,
+    };
 
     // The hunt may go on with another map of the bag.
     private static void AskHuntAgain()
