@@ -98,12 +98,14 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(msg, 0, entityId);
     }
 
-    public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharChangeMp
-        {
-            EntityId = entityId, CurMp = (int)Math.Round(curMp, MidpointRounding.ToEven),
-            MaxMp = (int)Math.Round(maxMp, MidpointRounding.ToEven),
-        }, 0, entityId);
+    public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp)
+    {
+        var msg = KaPacketPool<PK_BC_CharChangeMp>.Rent();
+        msg.EntityId = entityId;
+        msg.CurMp = (int)Math.Round(curMp, MidpointRounding.ToEven);
+        msg.MaxMp = (int)Math.Round(maxMp, MidpointRounding.ToEven);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     /// <summary>SP is kept on the server only; clients are not told.</summary>
     public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }
