@@ -13,7 +13,9 @@ namespace Game.Bench;
 /// him and his auto fight answering: the level, the models, the HUD, the monsters' AI, skills, bullets and buffs and
 /// the local room's tick. Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd
 /// stays the same size and the fight never ends; a run in which it ended anyway fails.
-/// <see cref="RoomTick"/> is the room alone: its update and the hand-over of its messages, as the battle does.
+/// <see cref="RoomTick"/> is the room alone: its update, and its messages picked and released as the battle picks them.
+/// What the battle does with them is in <see cref="WholeFrame"/>: handed over without frames between, they would pile
+/// up hurt numbers and effects that only frames recycle, and measure that pile instead of the room.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -110,7 +112,6 @@ public class DungeonFrameBenchmark
         int picked = 0;
         while (_room.PickMsg() is { } msg)
         {
-            _battle.OnDataReceive(msg);
             msg.Release();
             picked++;
         }
