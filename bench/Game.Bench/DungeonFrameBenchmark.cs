@@ -24,7 +24,9 @@ public class DungeonFrameBenchmark
     private const int WolfId = 20001;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
-    private const int WarmFrames = 60;
+    // The pools of hurt numbers, effects and paths grow with the fight's busiest moments over its first half
+    // minute; the figures are of the steady fight after it.
+    private const int WarmFrames = 900;
 
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
