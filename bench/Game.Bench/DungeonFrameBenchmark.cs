@@ -13,7 +13,9 @@ namespace Game.Bench;
 /// him and his auto fight answering: the level, the models, the HUD, the monsters' AI, skills, bullets and buffs and
 /// the local room's tick. Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd
 /// stays the same size and the fight never ends; a run in which it ended anyway fails.
-/// <see cref="RoomTick"/> is the room alone: its update and the hand-over of its messages, as the battle does.
+/// <see cref="RoomTick"/> is the room alone: its update, and its messages picked and released as the battle picks them.
+/// What the battle does with them is in <see cref="WholeFrame"/>: handed over without frames between, they would pile
+/// up hurt numbers and effects that only frames recycle, and measure that pile instead of the room.
 /// Each run also writes the main thread's CPU time a call to its log ("// Thread CPU", over every call of the run,
 /// its pilot and warm-up included), which the other processes on a shared machine do not inflate as they do the
 /// wall clock.
@@ -25,9 +27,9 @@ public class DungeonFrameBenchmark
     private const int WolfId = 20001;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
-    // Long enough for the JIT's tiers to settle: before that the first few hundred frames cost several times a
-    // steady one (more so at 200 monsters, whose frames are fewer per second), and a short job measures the warm-up.
-    private const int WarmFrames = 600;
+    // Long enough for the JIT's tiers to settle and for the pools of hurt numbers, effects and paths to reach the
+    // fight's busiest moments: before that a frame costs several times a steady one and still allocates.
+    private const int WarmFrames = 900;
 
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
@@ -128,7 +130,6 @@ public class DungeonFrameBenchmark
         int picked = 0;
         while (_room.PickMsg() is { } msg)
         {
-            _battle.OnDataReceive(msg);
             msg.Release();
             picked++;
         }

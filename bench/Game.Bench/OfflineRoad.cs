@@ -26,8 +26,10 @@ public sealed class OfflineRoad : IDisposable
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
         StepUntil(() => Battle is { } battle && battle.GetMainPlayer() is { IsPrepare: true }, "the hero stood in the battle");
         KaDebug.ShowConsole = false;
-        // The headless renderer would copy every draw for tests to read; the frame is the submission alone.
+        // The headless renderer and audio device would keep every draw and sound for tests to read; the frame is the
+        // submission alone.
         _game.Host.Renderer.KeepPasses = false;
+        _game.Host.Audio.RecordsEvents = false;
     }
 
     public HeadlessHost Host => _game.Host;

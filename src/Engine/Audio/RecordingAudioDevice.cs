@@ -23,7 +23,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
     public IReadOnlyList<AudioEvent> Events => _events;
 
     /// <summary>Off where the device stands in for missing sound in a long run: voices still play and end, nothing piles up.</summary>
-    public bool RecordsEvents { get; init; } = true;
+    public bool RecordsEvents { get; set; } = true;
     public int PlayingCount => _voices.Count;
 
     /// <summary>Forgets what was recorded so far.</summary>

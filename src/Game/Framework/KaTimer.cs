@@ -6,7 +6,7 @@ namespace Game.Framework;
 /// </summary>
 public abstract class KaTimer(float delayTime)
 {
-    private readonly float _delayTime = delayTime;
+    private float _delayTime = delayTime;
     private float _delayTimer;
     private bool _isOver;
     private bool _isPause;
@@ -25,6 +25,13 @@ public abstract class KaTimer(float delayTime)
         _delayTimer = 0f;
         _isOver = false;
         _isPause = false;
+    }
+
+    /// <summary>Starts over with another delay, so a reused owner keeps its timer.</summary>
+    public void Reset(float delayTime)
+    {
+        _delayTime = delayTime;
+        Reset();
     }
 
     public void Pause() => _isPause = true;

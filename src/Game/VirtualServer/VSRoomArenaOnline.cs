@@ -86,9 +86,10 @@ public class VSRoomArenaOnline(RuDungeonType dungeonType, int roomId, int config
     {
         if (!_checkPlayerLostTimer.Update(deltaTime)) return;
         bool hasBright = false, hasDark = false;
-        foreach (var entity in Entities)
+        var entities = Entities;
+        for (int i = 0; i < entities.Count; i++)
         {
-            if (entity is not VSEntityPlayer player) continue;
+            if (entities[i] is not VSEntityPlayer player) continue;
             hasBright |= player.CampType == RuCampType.Bright;
             hasDark |= player.CampType == RuCampType.Dark;
         }

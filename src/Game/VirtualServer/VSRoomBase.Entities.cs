@@ -123,8 +123,12 @@ public abstract partial class VSRoomBase
     public void SendPlayerChangeSafeState(long playerGUID, bool isSafe) =>
         SendMsgToClient(playerGUID, new PK_BC_PlayerChangeSafeArea { IsSafeState = (sbyte)(isSafe ? 1 : 0) });
 
-    public void SendPartnerCDMsg(long playerGUID, int partnerId, float cd, int star, int level) =>
-        SendMsgToClient(playerGUID, new PK_BC_PartnerCD { PartnerId = partnerId, CD = cd, Star = star, Level = level });
+    public void SendPartnerCDMsg(long playerGUID, int partnerId, float cd, int star, int level)
+    {
+        var msg = KaPacketPool<PK_BC_PartnerCD>.Rent();
+        (msg.PartnerId, msg.CD, msg.Star, msg.Level) = (partnerId, cd, star, level);
+        SendMsgToClient(playerGUID, msg);
+    }
 
     public void SendBattleGuidePost(long playerGUID, bool isShown, Vector3 position) =>
         SendMsgToClient(playerGUID, new PK_BC_BattleGuidePost

@@ -118,11 +118,13 @@ public abstract partial class VSRoomBase
     public static float YawOf(Vector3 direction) => EulerMath.Wrap360(MathF.Atan2(direction.X, direction.Z) * EulerMath.Rad2Deg);
 
     private PK_BC_CharStepMove StepMoveMsg(int entityId, Vector3 position, RuPositionSyncType type, RuPositionSyncState state,
-        float angle, float velocity, double time) => new()
+        float angle, float velocity, double time)
     {
-        EntityID = entityId, Pos = ServerPosToClientPos(position), PositionType = (int)type, PositionState = (int)state,
-        Angle = angle, Velocity = velocity, Time = time,
-    };
+        var msg = KaPacketPool<PK_BC_CharStepMove>.Rent();
+        (msg.EntityID, msg.Pos, msg.PositionType, msg.PositionState) = (entityId, ServerPosToClientPos(position), (int)type, (int)state);
+        (msg.Angle, msg.Velocity, msg.Time) = (angle, velocity, time);
+        return msg;
+    }
 
     /// <summary>A path longer than a message can carry is cut, with a warning, rather than sent broken.</summary>
     private PK_BC_CharPathMove PathMoveMsg(int entityId, IReadOnlyList<Vector3> path, Vector3 start)

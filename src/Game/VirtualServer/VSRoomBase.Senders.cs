@@ -69,11 +69,12 @@ public abstract partial class VSRoomBase
     public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
         SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
 
-    public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharDead
-        {
-            SourceEntityId = killerEntityId, DeadEntityId = deadEntityId, DeathStyle = deathStyle, DeadNum = deadCount,
-        }, 0, deadEntityId);
+    public void SendCharDeadMsg(int killerEntityId, int deadEntityId, RuDeathStyle deathStyle, int deadCount)
+    {
+        var msg = KaPacketPool<PK_BC_CharDead>.Rent();
+        (msg.SourceEntityId, msg.DeadEntityId, msg.DeathStyle, msg.DeadNum) = (killerEntityId, deadEntityId, deathStyle, deadCount);
+        SendMsgToAllClientsExcept(msg, 0, deadEntityId);
+    }
 
     public void SendCharDataChangeMsg(int entityId, float moveSpeed, float attackSpeed, float spellSpeed)
     {
@@ -97,12 +98,14 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(msg, 0, entityId);
     }
 
-    public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp) =>
-        SendMsgToAllClientsExcept(new PK_BC_CharChangeMp
-        {
-            EntityId = entityId, CurMp = (int)Math.Round(curMp, MidpointRounding.ToEven),
-            MaxMp = (int)Math.Round(maxMp, MidpointRounding.ToEven),
-        }, 0, entityId);
+    public void SendCharChangeMpMsg(int entityId, double curMp, double maxMp)
+    {
+        var msg = KaPacketPool<PK_BC_CharChangeMp>.Rent();
+        msg.EntityId = entityId;
+        msg.CurMp = (int)Math.Round(curMp, MidpointRounding.ToEven);
+        msg.MaxMp = (int)Math.Round(maxMp, MidpointRounding.ToEven);
+        SendMsgToAllClientsExcept(msg, 0, entityId);
+    }
 
     /// <summary>SP is kept on the server only; clients are not told.</summary>
     public void SendCharChangeSpMsg(int entityId, double curSp, double maxSp) { }

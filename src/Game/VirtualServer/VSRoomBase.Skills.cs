@@ -42,7 +42,7 @@ public abstract partial class VSRoomBase
     /// <summary>The first character in the room's order that the bullet strikes now.</summary>
     public VSEntityCharacter? CheckBulletCollision(VSEntityBullet bullet)
     {
-        foreach (var entity in Entities)
+        foreach (var entity in _entities)
             if (entity is VSEntityCharacter character && CheckBulletCollision(bullet, character)) return character;
         return null;
     }

@@ -67,7 +67,15 @@ public abstract partial class VSRoomBase
     }
 
     /// <summary>Counts one blow of a player's combo.</summary>
-    public virtual void OnRecordPlayerCombo(long playerGUID) => _allPlayerCombo.Find(c => c.PlayerGUID == playerGUID)?.FireCombo();
+    public virtual void OnRecordPlayerCombo(long playerGUID) => ComboOf(playerGUID)?.FireCombo();
+
+    // Every blow looks its player up: a plain walk, without a closure over the id.
+    private ComboWrapper? ComboOf(long playerGUID)
+    {
+        foreach (var combo in _allPlayerCombo)
+            if (combo.PlayerGUID == playerGUID) return combo;
+        return null;
+    }
 
     /// <summary>Adds a player's damage to a target to its total.</summary>
     public virtual void OnRecordPlayerCreateDamge(long playerGUID, int targetEntityId, double damage)
@@ -88,7 +96,7 @@ public abstract partial class VSRoomBase
         if (_allPlayerTotalKillCount.TryGetValue(playerGUID, out var kills)) _allPlayerTotalKillCount[playerGUID] = kills + 1;
     }
 
-    public int GetPlayerMaxCombo(long playerGUID) => _allPlayerCombo.Find(c => c.PlayerGUID == playerGUID)?.GetMaxCombo() ?? 0;
+    public int GetPlayerMaxCombo(long playerGUID) => ComboOf(playerGUID)?.GetMaxCombo() ?? 0;
 
     public double GetPlayerTotalCreateDamage(long playerGUID) => _allPlayerTotalCreateDamage.GetValueOrDefault(playerGUID);
 

@@ -37,7 +37,7 @@ public abstract partial class VSRoomBase
         List<VSEntityCharacter> result)
     {
         if (owner.EntityState is VSEntityState.None or VSEntityState.Destroy) return;
-        foreach (var entity in Entities)
+        foreach (var entity in _entities)
         {
             if (entity is not VSEntityCharacter character || character.Trans is null) continue;
             if (character.EntityID == 0 || character.EntityID == exceptEntityId || character.EntityState != VSEntityState.Live) continue;

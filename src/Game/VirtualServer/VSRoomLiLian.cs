@@ -61,9 +61,10 @@ public class VSRoomLiLian : VSRoomLocalStage
     public void UpdateCheckDoorLost()
     {
         if (_mapTab is not { Type: RuActiveMapType.Gem } tab) return;
-        foreach (var entity in Entities)
+        var entities = Entities;
+        for (int i = 0; i < entities.Count; i++)
         {
-            if (entity is not VSEntityMonster { EntityType: RuEntityType.Monster, EntityState: VSEntityState.Live } monster
+            if (entities[i] is not VSEntityMonster { EntityType: RuEntityType.Monster, EntityState: VSEntityState.Live } monster
                 || monster.Trans is not { } trans
                 || Vector3.DistanceSquared(tab.DoorPos, trans.Position) >= DoorReachSqr) continue;
             LostCount++;

@@ -31,6 +31,28 @@ public sealed class BuffTests : EntityTestBase
         Assert.True(monster.BuffMgr.Contains(EntityFixture.OpenBuff));
     }
 
+    [Fact]
+    public void A_buff_started_after_one_ended_lives_its_own_life()
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
+        Advance(monster, 12f);
+        Assert.Equal(0, monster.BuffMgr.Count);
+
+        // The ended buff's object shows the next one: open, so it never times out.
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        Advance(monster, 1000f, 10f);
+        Assert.True(monster.BuffMgr.IsLife(EntityFixture.OpenBuff));
+        monster.BuffMgr.RemoveBuff(EntityFixture.OpenBuff);
+        monster.BuffMgr.Update(0.1f);
+
+        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
+        Advance(monster, 11f);
+        Assert.True(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
+        monster.BuffMgr.Update(0.1f);
+        Assert.Equal(0, monster.BuffMgr.Count);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(0, false)]

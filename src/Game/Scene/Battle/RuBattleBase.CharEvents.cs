@@ -34,7 +34,7 @@ public abstract partial class RuBattleBase
         });
         On<PK_BC_PlayerPlayEmoticon>((_, m) => RuDataBattle.SendEvent(new EventShowEmoticons(m.EmoticonID, m.EntityID)));
         On<PK_BC_PlayPublicParticle>((_, m) => RuSceneEffectMgr.AddPublicEffect(m.ParticleResId, m.Pos, m.Rot, m.LifeTime));
-        On<PK_BC_PartnerCD>((_, m) => RuDataBattle.SendEvent(new EventPartnerStartCD(m.PartnerId, m.Star, m.CD)));
+        On<PK_BC_PartnerCD>((b, m) => b.RaisePartnerStartCD(m.PartnerId, m.Star, m.CD));
         On<PK_BC_CharDead>((b, m) => b.OnCharDead(m));
         On<PK_BC_CharRelive>((b, m) => b.OnCharRelive(m));
         On<PK_BC_CharHurt>((b, m) => b.OnCharHurt(m));
@@ -45,7 +45,7 @@ public abstract partial class RuBattleBase
             b.RaiseCharChangeHp(m.EntityId, m.HpPercent, isHero);
             if (isHero) b.TriggerSound.SelfHPLow(m.HpPercent);
         });
-        On<PK_BC_CharChangeMp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeMp(m.EntityId, m.CurMp, m.MaxMp, b.IsMainPlayer(m.EntityId))));
+        On<PK_BC_CharChangeMp>((b, m) => b.RaiseCharChangeMp(m.EntityId, m.CurMp, m.MaxMp));
         On<PK_BC_CharChangeSp>((b, m) => RuDataBattle.SendEvent(new EventCharChangeSp(m.EntityId, m.CurSp, m.MaxSp, b.IsMainPlayer(m.EntityId))));
         On<PK_BC_CharChangeSlaughterNum>((b, m) =>
         {
@@ -60,12 +60,12 @@ public abstract partial class RuBattleBase
         On<PK_BC_MiniGamePushPlayerDead>((_, m) => RuDataBattle.SendEvent(new EventMiniGamePushPlayerDead(m.DeadEntityId)));
         On<PK_BC_BuffStart>((b, m) =>
         {
-            RuDataBattle.SendEvent(new EventBuffStart(m.EntityId, m.BuffId, m.OverlayCount, b.IsMainPlayer(m.EntityId)));
+            b.RaiseBuffStart(m.EntityId, m.BuffId, m.OverlayCount);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_BuffEnd>((b, m) =>
         {
-            RuDataBattle.SendEvent(new EventBuffEnd(m.EntityId, m.BuffId, b.IsMainPlayer(m.EntityId)));
+            b.RaiseBuffEnd(m.EntityId, m.BuffId);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_AttackResult>((b, m) =>
@@ -80,7 +80,7 @@ public abstract partial class RuBattleBase
         });
         // Ids only: the server names a sound, never a path.
         On<PK_BC_PlaySound>((_, m) => KaGame.Instance.AudioManager?.PlaySound(m.SoundId));
-        On<PK_BC_Combo>((_, m) => RuDataBattle.SendEvent(new EventCombo(m.ComboCount)));
+        On<PK_BC_Combo>((b, m) => b.RaiseCombo(m.ComboCount));
         On<PK_BC_PlayerUsePotion>((b, _) =>
         {
             b.UsedPotionTimes++;
@@ -122,7 +122,7 @@ public abstract partial class RuBattleBase
     {
         bool isHero = IsMainPlayer(msg.DeadEntityId);
         RuDataBattle.SendEvent(new EventEntityDead(msg.SourceEntityId, msg.DeadEntityId, isHero));
-        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, msg);
+        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, ShownCopy(msg));
         switch (GetEntity(msg.DeadEntityId))
         {
             case RuEntityMonster { Data: { } row } and not RuEntityPet:
@@ -143,6 +143,12 @@ public abstract partial class RuBattleBase
         }
         SendMsgToEntity(msg.DeadEntityId, msg);
     }
+
+    // A relive panel reads its death message when it shows, after this handler, so it gets one of its own.
+    private static PK_BC_CharDead ShownCopy(PK_BC_CharDead msg) => new()
+    {
+        SourceEntityId = msg.SourceEntityId, DeadEntityId = msg.DeadEntityId, DeathStyle = msg.DeathStyle, DeadNum = msg.DeadNum,
+    };
 
     // The hunt may go on with another map of the bag.
     private static void AskHuntAgain()

@@ -14,6 +14,11 @@ public abstract partial class RuBattleBase
     private readonly EventCharHurt _charHurt = new(0, Vector3.Zero, 0, HurtType.None, false);
     private readonly EventAttackResult _attackResult = new(0, default);
     private readonly EventCharChangeHp _charChangeHp = new(0, 0, false);
+    private readonly EventBuffStart _buffStarted = new(0, 0, 0, false);
+    private readonly EventBuffEnd _buffEnded = new(0, 0, false);
+    private readonly EventCharChangeMp _charChangeMp = new(0, 0f, 0f, false);
+    private readonly EventCombo _combo = new(0);
+    private readonly EventPartnerStartCD _partnerStartCD = new(0, 0, 0f);
 
     private void RaiseSkillStartOrEnd(bool isStart, int skillId, int entityId)
     {
@@ -53,5 +58,39 @@ public abstract partial class RuBattleBase
     {
         (_attackResult.EntityId, _attackResult.AttackResult) = (entityId, result);
         RuDataBattle.SendEvent(_attackResult);
+    }
+
+    private void RaiseBuffStart(int entityId, int buffId, int overlayCount)
+    {
+        var raised = _buffStarted;
+        (raised.entityId, raised.buffId, raised.overlayCount, raised.isPlayer) = (entityId, buffId, overlayCount, IsMainPlayer(entityId));
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseBuffEnd(int entityId, int buffId)
+    {
+        var raised = _buffEnded;
+        (raised.entityId, raised.buffId, raised.isPlayer) = (entityId, buffId, IsMainPlayer(entityId));
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseCharChangeMp(int entityId, float curMp, float maxMp)
+    {
+        var raised = _charChangeMp;
+        (raised.EntityId, raised.CurMp, raised.MaxMp, raised.IsPlayer) = (entityId, curMp, maxMp, IsMainPlayer(entityId));
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseCombo(int comboCount)
+    {
+        _combo.ComboCount = comboCount;
+        RuDataBattle.SendEvent(_combo);
+    }
+
+    private void RaisePartnerStartCD(int partnerConfigId, int partnerStar, float partnerCD)
+    {
+        var raised = _partnerStartCD;
+        (raised.PartnerConfigId, raised.PartnerStar, raised.PartnerCD) = (partnerConfigId, partnerStar, partnerCD);
+        RuDataBattle.SendEvent(raised);
     }
 }

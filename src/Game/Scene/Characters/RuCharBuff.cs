@@ -16,22 +16,26 @@ public sealed class RuCharBuff
     private const float DeadPublicEffectLifeTime = 5f;
 
     private readonly RuCharEffectMgr _effectMgr = new();
-    private KaOnceTimer _lifeTimer = new(float.MaxValue);
+    private readonly KaOnceTimer _lifeTimer = new(float.MaxValue);
 
     public int BuffId { get; private set; }
     public RuEntityCharacter Owner { get; private set; } = null!;
     public RuCfgBuffTab? Data { get; private set; }
     public bool IsDead { get; private set; }
 
+    /// <summary>Starts the buff; a buff object the manager reuses is started afresh here.</summary>
     public bool Init(int buffId, RuEntityCharacter owner)
     {
         BuffId = buffId;
         Owner = owner;
+        IsDead = false;
         Data = KaGame.Instance.CfgManager.GetConfig<RuCfgBuff>(RuCfgBuff.Id)?.GetTab(buffId);
         if (Data is null) return false;
-        _lifeTimer = new KaOnceTimer(Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue);
-        foreach (var effect in EffectsFor(owner))
+        _lifeTimer.Reset(Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue);
+        var effects = EffectsFor(owner);
+        for (int i = 0; i < effects.Count; i++)
         {
+            var effect = effects[i];
             var hook = RuCharEffectMgr.GetHookTarget(effect.EffectPartsType, owner);
             _effectMgr.AddEffect(owner.EntityType, effect.EffectResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
                 Data.LifeTime, hook, Vector3.Zero, owner.BuffScaleRate, false);

@@ -2,10 +2,14 @@ using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
 
-/// <summary>The buffs shown on a character in the order they started; an ended one goes at the next update.</summary>
+/// <summary>
+/// The buffs shown on a character in the order they started; an ended one goes at the next update and its object
+/// waits for the character's next buff.
+/// </summary>
 public sealed class RuCharBuffMgr(RuEntityCharacter owner)
 {
     private readonly List<RuCharBuff> _buffs = [];
+    private readonly Stack<RuCharBuff> _spares = new();
 
     public RuEntityCharacter Owner { get; } = owner;
 
@@ -16,8 +20,9 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
     {
         if (!Contains(buffId))
         {
-            var buff = new RuCharBuff();
+            var buff = _spares.Count > 0 ? _spares.Pop() : new RuCharBuff();
             if (buff.Init(buffId, Owner)) _buffs.Add(buff);
+            else _spares.Push(buff);
             return;
         }
         if (overlayCount < 1) return;
@@ -40,6 +45,7 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
             var buff = _buffs[i];
             _buffs.RemoveAt(i);
             buff.Destroy(ownerIsGone: false);
+            _spares.Push(buff);
         }
     }
 

@@ -76,9 +76,14 @@ public sealed class RuCharEffectMgr
         }
     }
 
+    /// <summary>Every effect goes; their objects wait for the next effects, as the ones that end by themselves do.</summary>
     public void DestroyAll()
     {
-        foreach (var effect in _effects) effect.Destroy();
+        foreach (var effect in _effects)
+        {
+            effect.Destroy();
+            _spares.Push(effect);
+        }
         _effects.Clear();
     }
 
@@ -99,6 +104,7 @@ public sealed class RuCharEffectMgr
         {
             if (_effects[i].ResId != resId) continue;
             _effects[i].Destroy();
+            _spares.Push(_effects[i]);
             _effects.RemoveAt(i);
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Animation;
 using Game.Config;
@@ -17,7 +18,8 @@ namespace Game.Scene.Characters;
 /// </summary>
 public sealed class RuCharSkill
 {
-    public sealed class SoundWrapper
+    // Values, so a cast refills its timeline without a new object per entry; the trigger pass marks them in place.
+    public struct SoundWrapper
     {
         public bool IsActive;
         public int SoundResId;
@@ -25,7 +27,7 @@ public sealed class RuCharSkill
         public bool IsLoop;
     }
 
-    public sealed class ParticleWrapper
+    public struct ParticleWrapper
     {
         public bool IsActive;
         public int ParticleResId;
@@ -36,7 +38,7 @@ public sealed class RuCharSkill
         public float PublicParticleLifeTime;
     }
 
-    public sealed class ShakeWrapper
+    public struct ShakeWrapper
     {
         public bool IsActive;
         public float DelayTime;
@@ -179,21 +181,21 @@ public sealed class RuCharSkill
     public void UpdateTrigger(float deltaTime)
     {
         _lifeTimer += deltaTime;
-        foreach (var sound in _soundList)
+        foreach (ref var sound in CollectionsMarshal.AsSpan(_soundList))
         {
             if (sound.IsActive || sound.DelayTime >= _lifeTimer) continue;
             sound.IsActive = true;
             if (_isSavePower && Owner.EntityType != RuEntityType.Player) continue;
             Owner.CurAvatar?.SoundMgr?.PlayShot(sound.SoundResId, false);
         }
-        foreach (var particle in _particleList)
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particleList))
         {
             if (particle.IsActive || particle.DelayTime >= _lifeTimer) continue;
             particle.IsActive = true;
             FireParticle(particle);
         }
         if (Owner.EntityType is not (RuEntityType.Player or RuEntityType.Monster or RuEntityType.Pet or RuEntityType.Partner)) return;
-        foreach (var shake in _shakeList)
+        foreach (ref var shake in CollectionsMarshal.AsSpan(_shakeList))
         {
             if (shake.IsActive || shake.DelayTime >= _lifeTimer) continue;
             shake.IsActive = true;
@@ -261,7 +263,7 @@ public sealed class RuCharSkill
             if (sounds[i].SoundGroupId == group && n-- == 0) return sounds[i];
     }
 
-    private void FireParticle(ParticleWrapper particle)
+    private void FireParticle(in ParticleWrapper particle)
     {
         if (Owner.Trans is not { } trans) return;
         if (particle.IsPublicParticle)

@@ -151,8 +151,10 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
                 break;
             case RuHurtReason.Skill:
                 if (GetSkill(configId) is not { } skill) break;
-                foreach (var hit in skill.Data.HitCameraShakeWrappers)
+                var hits = skill.Data.HitCameraShakeWrappers;
+                for (int i = 0; i < hits.Count; i++)
                 {
+                    var hit = hits[i];
                     if (hit.AttackIndex != skill.AttackIndex) continue;
                     ShakeCamera(hit.Power, hit.Time);
                     break;

@@ -283,7 +283,8 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
                 break;
             case RuBattleBase.EventCharChangeMp mp:
                 if (mp.IsPlayer)
-                    foreach (var cast in _skillList.OfType<CastSkillWrapper>()) cast.KeepMp = mp.CurMp;
+                    foreach (var skill in _skillList)
+                        if (skill is CastSkillWrapper cast) cast.KeepMp = mp.CurMp;
                 break;
             case RuBattleBase.EventCharChangeHp hp:
                 if (hp.IsPlayer) MyHpPercent = hp.HpPercent;

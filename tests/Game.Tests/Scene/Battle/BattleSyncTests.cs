@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
@@ -69,6 +70,21 @@ public sealed class BattleSyncTests : IDisposable
         _sync.OnSyncMoveMsg(Step(RuPositionSyncType.LookForward, RuPositionSyncState.Begin, 2f, now, velocity: float.NaN));
         _sync.Update(0.01f);
         Assert.Contains(_game.Log.Errors, e => e.StartsWith("wrong dir or speed dir"));
+    }
+
+    [Fact]
+    public void A_kept_pooled_step_is_not_reused_until_the_sync_drops_it()
+    {
+        var sent = KaPacketPool<PK_BC_CharStepMove>.Rent();
+        (sent.EntityID, sent.PositionType, sent.PositionState) = (_character.EntityID, (int)RuPositionSyncType.Position, (int)RuPositionSyncState.Running);
+        (sent.Pos, sent.Angle, sent.Velocity, sent.Time) = (new Vector3(4, 0, 0), 90f, 0f, _battle.BattleTime + 5);
+        sent.Hold();
+        _sync.OnSyncMoveMsg(sent);
+        sent.Release();
+        Assert.NotSame(sent, KaPacketPool<PK_BC_CharStepMove>.Rent());
+
+        _sync.ClearMove();
+        Assert.Same(sent, KaPacketPool<PK_BC_CharStepMove>.Rent());
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Game.Scene.Battle.Movement;
 /// <summary>
 /// Follows the battle server's moves of a character: another player's joystick movement is played a little in the
 /// past between its reported points, and the server's own steps (skills, knock-backs) are played ahead of their
-/// reports and landed on the ground.
+/// reports and landed on the ground. A kept step is held until it is dropped, since the room's steps are pooled.
 /// </summary>
 public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float moveSpeed) : RuMoveSync(owner, moveSpeed)
 {
@@ -44,14 +44,14 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
         ClearPathMove();
         if (msg.PositionType is (int)RuPositionSyncType.Position or (int)RuPositionSyncType.AdjuestPos)
         {
-            if (_posStepMoveMsgList.Count >= MaxPosStepMoves) _posStepMoveMsgList.RemoveAt(0);
-            _posStepMoveMsgList.Add(msg);
+            if (_posStepMoveMsgList.Count >= MaxPosStepMoves) DropFirst(_posStepMoveMsgList, 1);
+            Keep(_posStepMoveMsgList, msg);
             return;
         }
-        _skillStepMoveMsgList.Add(msg);
+        Keep(_skillStepMoveMsgList, msg);
         if (msg.PositionState != (int)RuPositionSyncState.End) return;
         _isInPosSync = false;
-        _posStepMoveMsgList.Clear();
+        DropAll(_posStepMoveMsgList);
     }
 
     private const float CatchUpShare = 0.3f;
@@ -135,8 +135,8 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
     public override void ClearMove()
     {
         base.ClearMove();
-        _skillStepMoveMsgList.Clear();
-        _posStepMoveMsgList.Clear();
+        DropAll(_skillStepMoveMsgList);
+        DropAll(_posStepMoveMsgList);
         _isInPosSync = false;
         (_index, _totalSkillTime, _extrapolationSkillTime) = (-1, 0f, 0f);
     }
@@ -144,8 +144,22 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
     public override void OnOutAOIArea()
     {
         _isInPosSync = false;
-        _posStepMoveMsgList.Clear();
+        DropAll(_posStepMoveMsgList);
     }
+
+    private static void Keep(List<PK_BC_CharStepMove> steps, PK_BC_CharStepMove msg)
+    {
+        msg.Hold();
+        steps.Add(msg);
+    }
+
+    private static void DropFirst(List<PK_BC_CharStepMove> steps, int count)
+    {
+        for (int i = 0; i < count; i++) steps[i].Release();
+        steps.RemoveRange(0, count);
+    }
+
+    private static void DropAll(List<PK_BC_CharStepMove> steps) => DropFirst(steps, steps.Count);
 
     private double Clock => _battle?.BattleTime ?? 0d;
 
@@ -161,25 +175,25 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
             {
                 SetTranState(trans, msg.Pos, msg.Angle);
                 if (msg.PositionState == (int)RuPositionSyncState.End) _isInPosSync = false;
-                _posStepMoveMsgList.RemoveRange(0, cur + 1);
+                DropFirst(_posStepMoveMsgList, cur + 1);
                 return;
             }
             if (msg.Time >= renderTime)
             {
                 if (msg.Time <= Clock - InterpolationBackAnimTime && msg.PositionState != (int)RuPositionSyncState.End) _isInPosSync = true;
-                _posStepMoveMsgList.RemoveRange(0, cur);
+                DropFirst(_posStepMoveMsgList, cur);
                 return;
             }
             _isInPosSync = true;
             if (cur == _posStepMoveMsgList.Count - 1)
             {
-                _posStepMoveMsgList.Clear();
+                DropAll(_posStepMoveMsgList);
                 return;
             }
             var next = _posStepMoveMsgList[cur + 1];
             if (next.PositionType == (int)RuPositionSyncType.AdjuestPos)
             {
-                _posStepMoveMsgList.RemoveRange(0, cur + 1);
+                DropFirst(_posStepMoveMsgList, cur + 1);
                 return;
             }
             if (next.Time < renderTime)
@@ -193,7 +207,7 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
             trans.Position = Vector3.Lerp(msg.Pos, next.Pos, c);
             trans.Rotation = rotation;
             Owner.MoveMgr.LookAt(Vector3.Transform(Vector3.UnitZ, rotation));
-            _posStepMoveMsgList.RemoveRange(0, cur);
+            DropFirst(_posStepMoveMsgList, cur);
             return;
         }
     }
@@ -281,7 +295,7 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
     private void ClearSkillMoveState()
     {
         int count = Math.Min(_index + 1, _skillStepMoveMsgList.Count);
-        _skillStepMoveMsgList.RemoveRange(0, Math.Max(count, 0));
+        DropFirst(_skillStepMoveMsgList, Math.Max(count, 0));
         (_index, _totalSkillTime, _extrapolationSkillTime) = (-1, 0f, 0f);
     }
 

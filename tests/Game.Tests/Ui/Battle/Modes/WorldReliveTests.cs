@@ -15,7 +15,7 @@ namespace Game.Tests.Ui.Battle.Modes;
 
 public sealed class WorldReliveTests : IDisposable
 {
-    private readonly TipsFixture _f = new(tables: [RuCfgConst.Id, RuCfgConstNum.Id, RuCfgMonster.Id]);
+    private readonly TipsFixture _f = new(tables: [RuCfgConst.Id, RuCfgConstNum.Id, RuCfgMonster.Id, RuCfgBattleRule.Id]);
     private readonly RuDataPlayer _player;
     private readonly RuDataBattle _data;
     private readonly RuDataBattleCenter _center;
@@ -57,6 +57,24 @@ public sealed class WorldReliveTests : IDisposable
         _battle.Add(new RuEntityMonster(5, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null));
         var id = killer switch { "people" => 2, "partner" => 3, "orphan" => 4, "monster" => 5, _ => 99 };
         Assert.Equal(text, Open(id).KillText);
+    }
+
+    [Fact]
+    public void The_hero_s_death_names_its_killer_though_the_room_refills_the_pooled_message_before_the_panel_shows()
+    {
+        _battle.Add(new RuEntityPeople(2, RuEntityType.People, RuCampType.Dark, RuCharJob.Mage, Player(8, "Rival")));
+        _battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData()));
+        var death = KaPacketPool<PK_BC_CharDead>.Rent();
+        (death.SourceEntityId, death.DeadEntityId, death.DeathStyle, death.DeadNum) = (2, 1, RuDeathStyle.General, 1);
+        death.Hold();
+        _battle.OnDataReceive(death);
+        death.Release();
+        // The room's next death reuses the object before the panel has loaded.
+        (death.SourceEntityId, death.DeadEntityId) = (99, 5);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightWorldRelive));
+        var panel = (RuUIPanelFightWorldRelive)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightWorldRelive)!;
+        _f.StepUntil(() => panel.IsContentShown);
+        Assert.Equal("Killed by Rival", panel.KillText);
     }
 
     [Fact]
