@@ -41,9 +41,14 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     protected bool AppendPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
         if (!NavMesh.CalculatePath(from, to, NavMesh.AllAreas, _navPath)) return false;
-        var corners = _navPath.Corners;
-        for (int i = 1; i < corners.Length; i++) into.Add(corners[i]);
+        AddCornersAfterFirst(into);
         return true;
+    }
+
+    // Read one by one: the corner array would be a new one for every path.
+    private void AddCornersAfterFirst(List<Vector3> into)
+    {
+        for (int i = 1; i < _navPath.CornerCount; i++) into.Add(_navPath.GetCorner(i));
     }
 
     public RuCharMoveMgr.PathMoveCMD? PathMoveCMD { get; private set; }
@@ -68,8 +73,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     {
         if (Owner.Trans is not { } trans || !NavMesh.CalculatePath(trans.Position, point, NavMesh.AllAreas, _navPath)) return false;
         Path.Clear();
-        var corners = _navPath.Corners;
-        for (int i = 1; i < corners.Length; i++) Path.Add(corners[i]);
+        AddCornersAfterFirst(Path);
         return true;
     }
 
