@@ -41,14 +41,8 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     protected bool AppendPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
         if (!NavMesh.CalculatePath(from, to, NavMesh.AllAreas, _navPath)) return false;
-        AddCornersAfterFirst(into);
+        _navPath.AddCornersTo(into, first: 1);
         return true;
-    }
-
-    // Read one by one: the corner array would be a new one for every path.
-    private void AddCornersAfterFirst(List<Vector3> into)
-    {
-        for (int i = 1; i < _navPath.CornerCount; i++) into.Add(_navPath.GetCorner(i));
     }
 
     public RuCharMoveMgr.PathMoveCMD? PathMoveCMD { get; private set; }
@@ -73,7 +67,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     {
         if (Owner.Trans is not { } trans || !NavMesh.CalculatePath(trans.Position, point, NavMesh.AllAreas, _navPath)) return false;
         Path.Clear();
-        AddCornersAfterFirst(Path);
+        _navPath.AddCornersTo(Path, first: 1);
         return true;
     }
 
