@@ -18,6 +18,12 @@ public sealed class NavMeshPath
     /// <summary>One corner, read without making the array.</summary>
     public Vector3 GetCorner(int index) => _corners[index];
 
+    /// <summary>Adds the corners from <paramref name="first"/> on to the list, without making the array.</summary>
+    public void AddCornersTo(List<Vector3> into, int first = 0)
+    {
+        for (int i = first; i < _corners.Count; i++) into.Add(_corners[i]);
+    }
+
     public int GetCornersNonAlloc(Vector3[] results)
     {
         int count = Math.Min(results.Length, _corners.Count);

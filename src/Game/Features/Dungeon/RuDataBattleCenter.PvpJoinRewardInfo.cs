@@ -94,9 +94,11 @@ public partial class RuDataBattleCenter
         {
             var table = KaGame.Instance.CfgManager.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id);
             if (table is null) return false;
-            foreach (int key in table.GetTabKeys())
+            // By index: the gift bag's red mark asks this every few seconds, and the list's interface enumerator is boxed.
+            var keys = table.GetTabKeys();
+            for (int k = 0; k < keys.Count; k++)
             {
-                if (table.TryGetTab(key) is not { Target: { } targets } row) continue;
+                if (table.TryGetTab(keys[k]) is not { Target: { } targets } row) continue;
                 for (int index = 0; index < targets.Count; index++)
                     if (GetBoxState(row, index) == BoxState.CanGet) return true;
             }

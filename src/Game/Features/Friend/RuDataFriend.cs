@@ -51,7 +51,13 @@ public partial class RuDataFriend : KaDataModule
 
     private static float CountDown(float remain, float delta) => remain <= 0f ? remain : Math.Max(0f, remain - delta);
 
-    public bool IsFriend(long guid) => FriendInfos.Exists(f => f.Guid == guid);
+    // A plain walk: the name plates ask this of every player in sight, and a predicate would allocate each time.
+    public bool IsFriend(long guid)
+    {
+        foreach (var friend in FriendInfos)
+            if (friend.Guid == guid) return true;
+        return false;
+    }
 
     public bool IsApply(long guid) => ApplyInfos.Exists(a => a.Guid == guid);
 

@@ -88,8 +88,13 @@ public sealed class RuDataObjective : KaDataModule
         {
             if (CurObjectiveId < 1) return false;
             if (KaGame.Instance.CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(CurObjectiveId) is not { } row) return false;
-            int done = DoneCount;
-            return (row.RewardCondition ?? []).Count(v => done >= v) > GetedBoxNum;
+            // Counted by index: the gift bag's red mark asks this every few seconds, and a predicate or the list's
+            // interface enumerator would allocate.
+            if (row.RewardCondition is not { } needs) return GetedBoxNum < 0;
+            int done = DoneCount, reached = 0;
+            for (int i = 0; i < needs.Count; i++)
+                if (done >= needs[i]) reached++;
+            return reached > GetedBoxNum;
         }
     }
 }

@@ -52,7 +52,13 @@ public partial class RuDataTeam : KaDataModule
 
     public bool IsTeammate(long playerGuid) => FindMember(playerGuid) is not null;
 
-    public TeammateData? FindMember(long guid) => TeamMateDataArray.Find(m => m.TeammateGUID == guid);
+    // A plain walk: the name plates ask this of every player in sight, and a predicate would allocate each time.
+    public TeammateData? FindMember(long guid)
+    {
+        foreach (var member in TeamMateDataArray)
+            if (member.TeammateGUID == guid) return member;
+        return null;
+    }
 
     public virtual bool CanInvite(int targetTeamId, bool targetOnLine) =>
         targetOnLine && targetTeamId < 0 && (IsLeader || TeamID < 0) && TeamMateDataArray.Count < MaxMembers;

@@ -4,6 +4,7 @@ using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
@@ -79,14 +80,17 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_TownPosInfo msg)
     {
         if (GetUser(msg.RoleID) is not { } user) return;
-        SendMsgToEntity(user.EntityID, new PK_BC_CharStepMove
-        {
-            EntityID = user.EntityID,
-            Pos = new Vector3(msg.PosX, msg.PosY, msg.PosZ),
-            Angle = msg.Angle,
-            PositionType = (int)RuPositionSyncType.Position,
-            PositionState = (int)(msg.Speed > 0f ? RuPositionSyncState.End : RuPositionSyncState.Running),
-        });
+        // Every other player reports several times a second: the step is pooled, held over its delivery only.
+        var step = KaPacketPool<PK_BC_CharStepMove>.Rent();
+        step.EntityID = user.EntityID;
+        step.Pos = new Vector3(msg.PosX, msg.PosY, msg.PosZ);
+        step.Angle = msg.Angle;
+        step.PositionType = (int)RuPositionSyncType.Position;
+        step.PositionState = (int)(msg.Speed > 0f ? RuPositionSyncState.End : RuPositionSyncState.Running);
+        (step.Velocity, step.Time) = (0f, 0d);
+        step.Hold();
+        SendMsgToEntity(user.EntityID, step);
+        step.Release();
     }
 
     protected virtual void ProcessMsg(PK_SC_TownLeaveInfo msg)

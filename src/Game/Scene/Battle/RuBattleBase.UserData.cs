@@ -42,7 +42,13 @@ public abstract partial class RuBattleBase
         if (index >= 0) _userDatas.RemoveAt(index);
     }
 
-    public VSPlayerData? GetUserData(long playerGuid) => _userDatas.Find(d => d.PlayerGUID == playerGuid);
+    // A plain walk: the name plates ask this every second for each partner and pet, and a predicate would allocate.
+    public VSPlayerData? GetUserData(long playerGuid)
+    {
+        foreach (var data in _userDatas)
+            if (data.PlayerGUID == playerGuid) return data;
+        return null;
+    }
 
     public bool IsContainsUserData(long playerGuid) => GetUserData(playerGuid) is not null;
 

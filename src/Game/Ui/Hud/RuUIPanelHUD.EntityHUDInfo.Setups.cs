@@ -117,8 +117,9 @@ public sealed partial class RuUIPanelHUD
                 {
                     _cacheName = RuUITools.GetLanguage("UIPanleHUD_Tips0", masterName);
                     _cacheName1 = master.Name;
+                    _realmName = null;
                 }
-                text = partner.Data is { } row ? RuUITools.GetPartnerRealmDesUGUI(_cacheName, row.RealmOrigion, false) : _cacheName;
+                text = partner.Data is { } row ? RealmName(_cacheName, row.RealmOrigion) : _cacheName;
                 var info = partner.Data is { } tab && KaGame.Instance.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner) is { } data
                     && data.PartnerInfoDic.TryGetValue(tab.Id, out var found) ? found : null;
                 (star, level) = info is null ? (partner.Star, partner.Level) : (info.StarLevel, info.Level);
@@ -153,6 +154,13 @@ public sealed partial class RuUIPanelHUD
             SetName(_cacheName, Relations.GetMonsterNameColor(pet, IsMainPlayerEnemy, true));
             HpBar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AlwaysShow);
             if (row is { FuncName.Length: > 0 }) SetFamilyName(ColoredLine(row.Id, row.FuncNameColor, row.FuncName), HudRelation.ColorWhite);
+        }
+
+        // The plate refreshes every second: the realm colour wraps the name again only when the name or realm changed.
+        private string RealmName(string name, RuPartnerRealm realm)
+        {
+            if (_realmName is null || realm != _realmOfName) (_realmName, _realmOfName) = (RuUITools.GetPartnerRealmDesUGUI(name, realm, false), realm);
+            return _realmName;
         }
 
         /// <summary>Player bars by the battle rule; true when the bar is shown.</summary>

@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelHUD
         public const float NpcDefaultDistance = 35f;
         public const int NameFontSize = 22, PetNameFontSize = 18;
         public const int MaxAllianceCount = 8;
-        private static readonly string[] StarLetters = ["A", "B", "C", "D", "E"];
+        private static readonly string[] StarMarks = ["A*", "B*", "C*", "D*", "E*"];
 
         private readonly RuUIPanelHUD _hudPanel;
         private readonly KaRepeatTimer _oneSecTimer = new(1f, 1.5f);
@@ -41,6 +41,9 @@ public sealed partial class RuUIPanelHUD
         private RuUIImage? _PKModeImage;
         private string? _cacheName;
         private string? _cacheName1;
+        private string? _realmName;
+        private RuPartnerRealm _realmOfName;
+        private int _shownLevel;
 
         public EntityHUDInfo(RuEntityCharacter entity, RuUIPanelHUD panel)
         {
@@ -335,12 +338,13 @@ public sealed partial class RuUIPanelHUD
         {
             if (star is >= 1 and <= 5 && _nameStar is not null)
             {
-                _nameStar.Text = StarLetters[star - 1] + "*";
+                _nameStar.Text = StarMarks[star - 1];
                 HPBarInfo.Switch(_nameStar.GameObject, true);
             }
             if (level >= 1 && _nameLevel is not null)
             {
-                _nameLevel.Text = ":" + level.ToString(CultureInfo.InvariantCulture);
+                // The plate refreshes every second: the text is made again only for a new level.
+                if (level != _shownLevel) (_nameLevel.Text, _shownLevel) = (":" + level.ToString(CultureInfo.InvariantCulture), level);
                 HPBarInfo.Switch(_nameLevel.GameObject, true);
             }
         }

@@ -91,8 +91,7 @@ public abstract class RuMoveSimulator
         if (_isJoy || Trans is not { } trans) return -1;
         if (!NavMesh.CalculatePath(trans.Position, target, NavMesh.AllAreas, _navPath) || _navPath.CornerCount < 1) return -1;
         _path.Clear();
-        var corners = _navPath.Corners;
-        for (int i = 1; i < corners.Length; i++) _path.Add(corners[i]);
+        _navPath.AddCornersTo(_path, first: 1);
         SendPlayerMoveTo(target);
         return ++CurrentMoveID;
     }

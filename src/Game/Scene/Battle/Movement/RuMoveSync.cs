@@ -41,8 +41,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     protected bool AppendPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
         if (!NavMesh.CalculatePath(from, to, NavMesh.AllAreas, _navPath)) return false;
-        var corners = _navPath.Corners;
-        for (int i = 1; i < corners.Length; i++) into.Add(corners[i]);
+        _navPath.AddCornersTo(into, first: 1);
         return true;
     }
 
@@ -68,8 +67,7 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
     {
         if (Owner.Trans is not { } trans || !NavMesh.CalculatePath(trans.Position, point, NavMesh.AllAreas, _navPath)) return false;
         Path.Clear();
-        var corners = _navPath.Corners;
-        for (int i = 1; i < corners.Length; i++) Path.Add(corners[i]);
+        _navPath.AddCornersTo(Path, first: 1);
         return true;
     }
 
