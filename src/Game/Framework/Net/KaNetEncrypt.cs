@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Numerics;
-using Game.Framework.IO;
 
 namespace Game.Framework.Net;
 
@@ -14,15 +14,15 @@ public static class KaNetEncrypt
     private const ushort CheckCodeMask = 0x5A3C;
     private const int AddendPeriod = 256;
 
+    private static readonly ZLibCompressionOptions DeflateOptions = new() { CompressionLevel = CompressLevel };
+
     public static void Compress(byte[] source, KaByteBuffer output) => Compress(source, 0, source.Length, output);
 
     /// <summary>Appends the complete zlib stream of the source range to <paramref name="output"/>.</summary>
     public static void Compress(byte[] source, int offset, int count, KaByteBuffer output)
     {
-        using var deflater = new KaZipOutputStream(new KaByteBufferStream(output)) { IsStreamOwner = true };
-        deflater.SetLevel(CompressLevel);
+        using var deflater = new ZLibStream(Streams.Over(output), DeflateOptions, leaveOpen: true);
         deflater.Write(source, offset, count);
-        deflater.Finish();
     }
 
     public static int Decompress(byte[] source, int originalSize, KaByteBuffer output) =>
@@ -37,8 +37,8 @@ public static class KaNetEncrypt
     {
         if (originalSize < 0 || !output.IsWriteable(originalSize))
             throw new InternalBufferOverflowException($"Original size {originalSize} does not fit {output.WriteableBytes} bytes of room.");
-        using var inflater = new KaZipInputStream(new MemoryStream(source, offset, count, writable: false));
-        int inflated = inflater.Read(output.Buf.AsSpan(output.WriterIndex, originalSize));
+        using var inflater = new ZLibStream(Streams.Over(source, offset, count), CompressionMode.Decompress, leaveOpen: true);
+        int inflated = inflater.ReadAtLeast(output.Buf.AsSpan(output.WriterIndex, originalSize), originalSize, throwOnEndOfStream: false);
         output.WriterIndex += inflated;
         Span<byte> probe = stackalloc byte[1];
         if (inflated == originalSize && inflater.Read(probe) > 0) inflated++;
@@ -101,6 +101,33 @@ public static class KaNetEncrypt
             for (; j + Vector<byte>.Count <= count; j += Vector<byte>.Count)
                 (new Vector<byte>(from[j..]) + new Vector<byte>(addend[j..])).CopyTo(to[j..]);
             for (; j < count; j++) to[j] = (byte)(from[j] + addend[j]);
+        }
+    }
+
+    /// <summary>
+    /// The stream faces a frame's deflation reads or writes through, one pair per thread and reused, so that only the
+    /// zlib stream itself is new per frame.
+    /// </summary>
+    private static class Streams
+    {
+        [ThreadStatic] private static KaByteBufferStream? t_output;
+        [ThreadStatic] private static KaByteBufferStream? t_input;
+
+        public static KaByteBufferStream Over(KaByteBuffer output)
+        {
+            var stream = t_output ??= new KaByteBufferStream(new KaByteBuffer(0));
+            stream.Buffer = output;
+            return stream;
+        }
+
+        public static KaByteBufferStream Over(byte[] source, int offset, int count)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(offset);
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan((long)offset + count, source.Length, nameof(count));
+            var stream = t_input ??= new KaByteBufferStream(new KaByteBuffer(0));
+            stream.Buffer.View(source, offset, offset + count);
+            return stream;
         }
     }
 }
