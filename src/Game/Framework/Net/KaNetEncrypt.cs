@@ -12,7 +12,6 @@ public static class KaNetEncrypt
 {
     private const int CompressLevel = 1;
     private const ushort CheckCodeMask = 0x5A3C;
-    private const int AddendPeriod = 256;
 
     private static readonly ZLibCompressionOptions DeflateOptions = new() { CompressionLevel = CompressLevel };
 
@@ -78,29 +77,31 @@ public static class KaNetEncrypt
         (uint)certification | ((long)(uint)playerId << 32);
 
     /// <summary>
-    /// Adds (or, inverse, subtracts) K[j mod 8] - j at each position j. That addend repeats every 256 positions,
-    /// so it is built once and applied a vector at a time.
+    /// Adds (or, inverse, subtracts) K[j mod 8] - j at each position j. A vector's width is a multiple of 8, so one
+    /// vector of addends serves every block once lowered by the width at each step.
     /// </summary>
     private static void Scramble(ReadOnlySpan<byte> source, Span<byte> target, long key, bool inverse)
     {
         Span<byte> keyBytes = stackalloc byte[8];
         BinaryPrimitives.WriteInt64LittleEndian(keyBytes, key);
-        Span<byte> addend = stackalloc byte[AddendPeriod];
-        for (int i = 0; i < AddendPeriod; i++)
+        int j = 0;
+        if (source.Length >= Vector<byte>.Count)
         {
-            byte value = (byte)(keyBytes[i & 7] - i);
-            addend[i] = inverse ? (byte)-value : value;
+            Span<byte> first = stackalloc byte[Vector<byte>.Count];
+            for (int i = 0; i < first.Length; i++) first[i] = (byte)(keyBytes[i & 7] - i);
+            var addend = new Vector<byte>(first);
+            var width = new Vector<byte>((byte)Vector<byte>.Count);
+            for (; j + Vector<byte>.Count <= source.Length; j += Vector<byte>.Count)
+            {
+                var from = new Vector<byte>(source[j..]);
+                (inverse ? from - addend : from + addend).CopyTo(target[j..]);
+                addend -= width;
+            }
         }
-
-        for (int start = 0; start < source.Length; start += AddendPeriod)
+        for (; j < source.Length; j++)
         {
-            int count = Math.Min(AddendPeriod, source.Length - start);
-            var from = source.Slice(start, count);
-            var to = target.Slice(start, count);
-            int j = 0;
-            for (; j + Vector<byte>.Count <= count; j += Vector<byte>.Count)
-                (new Vector<byte>(from[j..]) + new Vector<byte>(addend[j..])).CopyTo(to[j..]);
-            for (; j < count; j++) to[j] = (byte)(from[j] + addend[j]);
+            byte addend = (byte)(keyBytes[j & 7] - j);
+            target[j] = (byte)(inverse ? source[j] - addend : source[j] + addend);
         }
     }
 
