@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 
 namespace Game.Framework.Net;
 
@@ -97,6 +98,8 @@ public class KaNetPacket
     public virtual void ProcessMsg() { }
 
     /// <summary>Appends one whole frame to <paramref name="send"/>; the work buffers are cleared first.</summary>
+    // Compiled on its own: inlined into a large caller, the head's writes ran out of the inlining budget and became calls.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void Encode(KaByteBuffer send, KaByteBuffer encodeWork, KaByteBuffer deflateWork)
     {
         encodeWork.Clear();
