@@ -116,7 +116,7 @@ public static class KaNetEncrypt
 
         public static KaByteBufferStream Over(KaByteBuffer output)
         {
-            var stream = t_output ??= new KaByteBufferStream(new KaByteBuffer(0));
+            var stream = t_output ??= new KaByteBufferStream(output);
             stream.Buffer = output;
             return stream;
         }
