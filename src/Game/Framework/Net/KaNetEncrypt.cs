@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
-using System.IO.Compression;
 using System.Numerics;
+using Game.Framework.IO;
 
 namespace Game.Framework.Net;
 
@@ -13,15 +13,15 @@ public static class KaNetEncrypt
     private const int CompressLevel = 1;
     private const ushort CheckCodeMask = 0x5A3C;
 
-    private static readonly ZLibCompressionOptions DeflateOptions = new() { CompressionLevel = CompressLevel };
-
     public static void Compress(byte[] source, KaByteBuffer output) => Compress(source, 0, source.Length, output);
 
     /// <summary>Appends the complete zlib stream of the source range to <paramref name="output"/>.</summary>
     public static void Compress(byte[] source, int offset, int count, KaByteBuffer output)
     {
-        using var deflater = new ZLibStream(Streams.Over(output), DeflateOptions, leaveOpen: true);
+        using var deflater = new KaZipOutputStream(Streams.Over(output));
+        deflater.SetLevel(CompressLevel);
         deflater.Write(source, offset, count);
+        deflater.Finish();
     }
 
     public static int Decompress(byte[] source, int originalSize, KaByteBuffer output) =>
@@ -36,8 +36,8 @@ public static class KaNetEncrypt
     {
         if (originalSize < 0 || !output.IsWriteable(originalSize))
             throw new InternalBufferOverflowException($"Original size {originalSize} does not fit {output.WriteableBytes} bytes of room.");
-        using var inflater = new ZLibStream(Streams.Over(source, offset, count), CompressionMode.Decompress, leaveOpen: true);
-        int inflated = inflater.ReadAtLeast(output.Buf.AsSpan(output.WriterIndex, originalSize), originalSize, throwOnEndOfStream: false);
+        using var inflater = new KaZipInputStream(Streams.Over(source, offset, count));
+        int inflated = inflater.Read(output.Buf.AsSpan(output.WriterIndex, originalSize));
         output.WriterIndex += inflated;
         Span<byte> probe = stackalloc byte[1];
         if (inflated == originalSize && inflater.Read(probe) > 0) inflated++;
@@ -106,8 +106,8 @@ public static class KaNetEncrypt
     }
 
     /// <summary>
-    /// The stream faces a frame's deflation reads or writes through, one pair per thread and reused, so that only the
-    /// zlib stream itself is new per frame.
+    /// The stream faces a frame's deflation reads or writes through, one pair per thread and reused (the zip streams
+    /// over them do not own them), so that only the zip and zlib streams are new per frame.
     /// </summary>
     private static class Streams
     {
