@@ -75,6 +75,10 @@ public class NetCodecBenchmark
         public override void Serialize(KaWire wire) => Role = wire.Record(Role);
     }
 
+    private static readonly Func<KaNetPacket> NewKilo = KaNetMsgHandler.FactoryOf(typeof(KiloPacket))!;
+    private static readonly Func<KaNetPacket> NewKiloFields = KaNetMsgHandler.FactoryOf(typeof(KiloFieldsPacket))!;
+    private static readonly Func<KaNetPacket> NewRole = KaNetMsgHandler.FactoryOf(typeof(RolePacket))!;
+
     private readonly KaByteBuffer _send = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _encodeWork = new(RuDefine.PackageMaxLen);
     private readonly KaByteBuffer _deflateWork = new(RuDefine.PackageMaxLen);
@@ -112,8 +116,8 @@ public class NetCodecBenchmark
         packet.Encode(_send, _encodeWork, _deflateWork);
     }
 
-    /// <summary>Decodes the frame left in the send buffer, as the reader would from its receive buffer.</summary>
-    private T Decode<T>() where T : KaNetPacket, new() => DecodeInto(new T());
+    /// <summary>Decodes the frame left in the send buffer, as the reader would from its receive buffer, into a new message made as the reader makes it.</summary>
+    private KaNetPacket Decode(Func<KaNetPacket> make) => DecodeInto(make());
 
     private T DecodeInto<T>(T packet) where T : KaNetPacket
     {
@@ -153,7 +157,7 @@ public class NetCodecBenchmark
     public KaNetPacket EncodeDecodeKilo()
     {
         Encode(_kilo, scramble: false);
-        return Decode<KiloPacket>();
+        return Decode(NewKilo);
     }
 
     /// <summary>As the offline road decodes a pooled message: into one taken from its pool and given back after.</summary>
@@ -171,7 +175,7 @@ public class NetCodecBenchmark
     public KaNetPacket EncodeDecodeKiloFields()
     {
         Encode(_kiloFields, scramble: false);
-        return Decode<KiloFieldsPacket>();
+        return Decode(NewKiloFields);
     }
 
     [Benchmark]
@@ -181,6 +185,6 @@ public class NetCodecBenchmark
     public KaNetPacket EncodeDecodeRole()
     {
         Encode(_role, scramble: false);
-        return Decode<RolePacket>();
+        return Decode(NewRole);
     }
 }

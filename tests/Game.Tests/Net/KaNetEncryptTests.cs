@@ -87,6 +87,23 @@ public class KaNetEncryptTests
         Assert.Equal(100, inflated.ReadableBytes);
     }
 
+    // The streams a frame deflates through are kept between frames.
+    [Fact]
+    public void A_deflation_or_inflation_that_fails_leaves_the_next_frame_whole()
+    {
+        var body = Enumerable.Range(0, 3000).Select(i => (byte)(i * i % 251)).ToArray();
+        Assert.Throws<InternalBufferOverflowException>(() => KaNetEncrypt.Compress(body, new KaByteBuffer(8)));
+        Assert.Throws<InvalidDataException>(() => KaNetEncrypt.Decompress(Hex("01 02 03 04 05 06"), 100, new KaByteBuffer(200)));
+
+        var deflated = new KaByteBuffer(RuDefine.PackageMaxLen);
+        KaNetEncrypt.Compress(body, deflated);
+        var received = new byte[deflated.ReadableBytes + 30];
+        deflated.ReadableSpan.CopyTo(received.AsSpan(20));
+        var inflated = new KaByteBuffer(RuDefine.PackageMaxLen);
+        Assert.Equal(body.Length, KaNetEncrypt.Decompress(received, 20, deflated.ReadableBytes, body.Length, inflated));
+        Assert.Equal(body, inflated.ReadableSpan.ToArray());
+    }
+
     [Fact]
     public void Generated_keys_put_the_certification_in_the_low_bytes()
     {

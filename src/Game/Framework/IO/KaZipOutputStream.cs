@@ -9,6 +9,10 @@ public sealed class KaZipOutputStream : Stream
 
     private const int DefaultLevel = 6;
 
+    // Made once per level: the zlib stream only reads them.
+    private static readonly ZLibCompressionOptions[] LevelOptions =
+        [.. Enumerable.Range(0, 10).Select(level => new ZLibCompressionOptions { CompressionLevel = level })];
+
     private readonly Stream _baseStream;
     private ZLibStream? _deflater;
     private OutputState state_ = OutputState.Header;
@@ -70,7 +74,7 @@ public sealed class KaZipOutputStream : Stream
     }
 
     private ZLibStream Deflater =>
-        _deflater ??= new ZLibStream(_baseStream, new ZLibCompressionOptions { CompressionLevel = _level }, leaveOpen: true);
+        _deflater ??= new ZLibStream(_baseStream, LevelOptions[_level], leaveOpen: true);
 
     public override bool CanRead => false;
     public override bool CanSeek => false;

@@ -179,6 +179,9 @@ public sealed class KaByteBuffer
         span[written..].Clear();
     }
 
+    /// <summary>Appends <paramref name="size"/> bytes for the caller to fill, such as a head written once the body after it is known.</summary>
+    public Span<byte> Claim(int size) => Reserve(size);
+
     /// <summary>Reserves an int32 length and returns its position for <see cref="EndLengthField"/>.</summary>
     public int BeginLengthField()
     {

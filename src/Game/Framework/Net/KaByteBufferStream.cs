@@ -3,12 +3,15 @@ namespace Game.Framework.Net;
 /// <summary>A stream face on a byte buffer: writes append at its write position, reads consume from its read position.</summary>
 internal sealed class KaByteBufferStream : Stream
 {
-    private readonly KaByteBuffer _buffer;
+    private KaByteBuffer _buffer;
 
     public KaByteBufferStream(KaByteBuffer buffer)
     {
         _buffer = buffer;
     }
+
+    /// <summary>The buffer the stream reads and writes; a stream kept for reuse is pointed at the next one.</summary>
+    public KaByteBuffer Buffer { get => _buffer; set => _buffer = value; }
 
     public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 

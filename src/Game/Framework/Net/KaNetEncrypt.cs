@@ -12,14 +12,13 @@ public static class KaNetEncrypt
 {
     private const int CompressLevel = 1;
     private const ushort CheckCodeMask = 0x5A3C;
-    private const int AddendPeriod = 256;
 
     public static void Compress(byte[] source, KaByteBuffer output) => Compress(source, 0, source.Length, output);
 
     /// <summary>Appends the complete zlib stream of the source range to <paramref name="output"/>.</summary>
     public static void Compress(byte[] source, int offset, int count, KaByteBuffer output)
     {
-        using var deflater = new KaZipOutputStream(new KaByteBufferStream(output)) { IsStreamOwner = true };
+        using var deflater = new KaZipOutputStream(Streams.Over(output));
         deflater.SetLevel(CompressLevel);
         deflater.Write(source, offset, count);
         deflater.Finish();
@@ -37,7 +36,7 @@ public static class KaNetEncrypt
     {
         if (originalSize < 0 || !output.IsWriteable(originalSize))
             throw new InternalBufferOverflowException($"Original size {originalSize} does not fit {output.WriteableBytes} bytes of room.");
-        using var inflater = new KaZipInputStream(new MemoryStream(source, offset, count, writable: false));
+        using var inflater = new KaZipInputStream(Streams.Over(source, offset, count));
         int inflated = inflater.Read(output.Buf.AsSpan(output.WriterIndex, originalSize));
         output.WriterIndex += inflated;
         Span<byte> probe = stackalloc byte[1];
@@ -78,29 +77,58 @@ public static class KaNetEncrypt
         (uint)certification | ((long)(uint)playerId << 32);
 
     /// <summary>
-    /// Adds (or, inverse, subtracts) K[j mod 8] - j at each position j. That addend repeats every 256 positions,
-    /// so it is built once and applied a vector at a time.
+    /// Adds (or, inverse, subtracts) K[j mod 8] - j at each position j. A vector's width is a multiple of 8, so one
+    /// vector of addends serves every block once lowered by the width at each step.
     /// </summary>
     private static void Scramble(ReadOnlySpan<byte> source, Span<byte> target, long key, bool inverse)
     {
         Span<byte> keyBytes = stackalloc byte[8];
         BinaryPrimitives.WriteInt64LittleEndian(keyBytes, key);
-        Span<byte> addend = stackalloc byte[AddendPeriod];
-        for (int i = 0; i < AddendPeriod; i++)
+        int j = 0;
+        if (source.Length >= Vector<byte>.Count)
         {
-            byte value = (byte)(keyBytes[i & 7] - i);
-            addend[i] = inverse ? (byte)-value : value;
+            Span<byte> first = stackalloc byte[Vector<byte>.Count];
+            for (int i = 0; i < first.Length; i++) first[i] = (byte)(keyBytes[i & 7] - i);
+            var addend = new Vector<byte>(first);
+            var width = new Vector<byte>((byte)Vector<byte>.Count);
+            for (; j + Vector<byte>.Count <= source.Length; j += Vector<byte>.Count)
+            {
+                var from = new Vector<byte>(source[j..]);
+                (inverse ? from - addend : from + addend).CopyTo(target[j..]);
+                addend -= width;
+            }
+        }
+        for (; j < source.Length; j++)
+        {
+            byte addend = (byte)(keyBytes[j & 7] - j);
+            target[j] = (byte)(inverse ? source[j] - addend : source[j] + addend);
+        }
+    }
+
+    /// <summary>
+    /// The stream faces a frame's deflation reads or writes through, one pair per thread and reused (the zip streams
+    /// over them do not own them), so that only the zip and zlib streams are new per frame.
+    /// </summary>
+    private static class Streams
+    {
+        [ThreadStatic] private static KaByteBufferStream? t_output;
+        [ThreadStatic] private static KaByteBufferStream? t_input;
+
+        public static KaByteBufferStream Over(KaByteBuffer output)
+        {
+            var stream = t_output ??= new KaByteBufferStream(output);
+            stream.Buffer = output;
+            return stream;
         }
 
-        for (int start = 0; start < source.Length; start += AddendPeriod)
+        public static KaByteBufferStream Over(byte[] source, int offset, int count)
         {
-            int count = Math.Min(AddendPeriod, source.Length - start);
-            var from = source.Slice(start, count);
-            var to = target.Slice(start, count);
-            int j = 0;
-            for (; j + Vector<byte>.Count <= count; j += Vector<byte>.Count)
-                (new Vector<byte>(from[j..]) + new Vector<byte>(addend[j..])).CopyTo(to[j..]);
-            for (; j < count; j++) to[j] = (byte)(from[j] + addend[j]);
+            ArgumentOutOfRangeException.ThrowIfNegative(offset);
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan((long)offset + count, source.Length, nameof(count));
+            var stream = t_input ??= new KaByteBufferStream(new KaByteBuffer(0));
+            stream.Buffer.View(source, offset, offset + count);
+            return stream;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 
 namespace Game.Framework.Net;
 
@@ -28,8 +29,9 @@ public class KaNetPacket
     /// <summary>The current player's id, written into every outgoing frame and keying the scrambling; 0 before a role is chosen.</summary>
     public static long GUID
     {
-        get => Interlocked.Read(ref s_guid);
-        set => Interlocked.Exchange(ref s_guid, value);
+        // Read with every frame: a volatile read is atomic for a long and, unlike Interlocked.Read, takes no lock.
+        get => Volatile.Read(ref s_guid);
+        set => Volatile.Write(ref s_guid, value);
     }
 
     public short MsgType { get; protected set; }
@@ -96,20 +98,31 @@ public class KaNetPacket
     public virtual void ProcessMsg() { }
 
     /// <summary>Appends one whole frame to <paramref name="send"/>; the work buffers are cleared first.</summary>
+    // Compiled on its own: inlined into a large caller, the head's writes ran out of the inlining budget and became calls.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void Encode(KaByteBuffer send, KaByteBuffer encodeWork, KaByteBuffer deflateWork)
     {
         encodeWork.Clear();
         deflateWork.Clear();
         PlayerGUID = GUID;
-        send.WriteShort(Head);
-        send.WriteShort(MsgType);
-        send.WriteLong(PlayerGUID);
-        if (!_isCompress && !_isEncrypted)
-        {
-            EncodePlainBody(send);
-            return;
-        }
+        // The head goes in once the body's sizes are known.
+        var head = send.Claim(KaNetFrameHeader.Size);
+        if (_isCompress || _isEncrypted) EncodeWorkedBody(send, encodeWork, deflateWork);
+        else EncodePlainBody(send);
+        new KaNetFrameHeader(Head, MsgType, PlayerGUID, _msgSize, _originalSize).Write(head);
+    }
 
+    // A body that goes as it is written needs no work buffer: it is written in place.
+    private void EncodePlainBody(KaByteBuffer send)
+    {
+        int bodyStart = send.WriterIndex;
+        WriteByte(send);
+        _msgSize = send.WriterIndex - bodyStart;
+        _originalSize = 0;
+    }
+
+    private void EncodeWorkedBody(KaByteBuffer send, KaByteBuffer encodeWork, KaByteBuffer deflateWork)
+    {
         WriteByte(encodeWork);
         var body = encodeWork;
         _msgSize = body.ReadableBytes;
@@ -121,23 +134,8 @@ public class KaNetPacket
             body = deflateWork;
             _msgSize = body.ReadableBytes;
         }
-        send.WriteInt(_msgSize);
-        send.WriteInt(_originalSize);
         if (_isEncrypted) KaNetEncrypt.Encrypt(body, PlayerGUID, send);
         else send.WriteBytes(body.ReadableSpan);
-    }
-
-    // A body that goes as it is written needs no work buffer: it is written in place and its size filled in after.
-    private void EncodePlainBody(KaByteBuffer send)
-    {
-        int sizeAt = send.WriterIndex;
-        send.WriteInt(0);
-        send.WriteInt(0);
-        int bodyStart = send.WriterIndex;
-        WriteByte(send);
-        _msgSize = send.WriterIndex - bodyStart;
-        _originalSize = 0;
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(send.Buf.AsSpan(sizeAt, 4), _msgSize);
     }
 
     /// <summary>
@@ -159,11 +157,8 @@ public class KaNetPacket
                 if (!Inflate(body, inflateWork)) return false;
                 fields = inflateWork;
             }
-            int size = fields.ReadableBytes;
             ReadByte(fields);
-            int readSize = size - fields.ReadableBytes;
-            if (readSize != size)
-                KaDebug.LogError("Failed to decode msg {0}, packet size is invalid. ReadSize is {1}, MsgSize is {2}", MsgType, readSize, size);
+            if (fields.ReadableBytes != 0) LogUnread(fields.ReadableBytes);
             return true;
         }
         catch (Exception ex)
@@ -171,6 +166,13 @@ public class KaNetPacket
             KaDebug.LogError("Failed to decode msg {0}: {1}", MsgType, ex.Message);
             return false;
         }
+    }
+
+    // The fields were the whole body, or the whole inflated body when it came deflated.
+    private void LogUnread(int unread)
+    {
+        int size = _originalSize > 0 ? _originalSize : _msgSize;
+        KaDebug.LogError("Failed to decode msg {0}, packet size is invalid. ReadSize is {1}, MsgSize is {2}", MsgType, size - unread, size);
     }
 
     private bool Inflate(KaByteBuffer body, KaByteBuffer inflateWork)
