@@ -115,10 +115,12 @@ public sealed class ShippedResourceLinkTests : PackagedContent
                 yield return ($"main map {mapId} level", candidate.MapXmlID, KaResType.Config);
             }
         }
-        var newbie = Table<RuCfgStoryMap>(RuCfgStoryMap.Id).TryGetTab(NewbieMap)!;
-        yield return ("story 100 scene", newbie.MapResId, KaResType.Scene);
-        yield return ("story 100 music", newbie.BackMusic, KaResType.Audio);
-        yield return ("story 100 level", newbie.MapDiff01CfgId, KaResType.Config);
-        foreach (var model in newbie.PreLoadRes ?? []) yield return ("story 100 preload", model, KaResType.Model);
+        foreach (var story in Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id))
+        {
+            yield return ($"story {story.Id} scene", story.MapResId, KaResType.Scene);
+            yield return ($"story {story.Id} music", story.BackMusic, KaResType.Audio);
+            yield return ($"story {story.Id} level", story.MapDiff01CfgId, KaResType.Config);
+            foreach (var model in story.PreLoadRes ?? []) yield return ($"story {story.Id} preload", model, KaResType.Model);
+        }
     }
 }
