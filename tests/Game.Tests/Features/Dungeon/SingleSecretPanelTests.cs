@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
+using Game.Features.Refine;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -128,4 +131,20 @@ public sealed class SingleSecretPanelTests : IDisposable
         Assert.Equal(13f, spring.Strength);
         Assert.Equal(before.Y + RuUIPanelSingleSecret.GetPosition(5, out _).Y - RuUIPanelSingleSecret.GetPosition(3, out _).Y, spring.Target.Y);
     }
+
+    [Fact]
+    public void The_preset_bar_and_its_fight_power_leave_the_buttons_below_clear()
+    {
+        var panel = Open(3);
+        var root = panel.CachedTransform!;
+        var preset = root.GameObject.GetComponentInChildren<RuBhvPresetHelper>()!.Transform;
+        var bar = new[] { "PresetBtn", "FightPower" }.Select(name => Bounds(root, KaTools.FindChild(name, preset, false)!)).ToList();
+        foreach (var button in new[] { "Rule", "Leaderboard", "Store" })
+        {
+            var rect = Bounds(root, KaTools.FindChild(button, root, false)!);
+            Assert.DoesNotContain(bar, part => part.Overlaps(rect));
+        }
+    }
+
+    private static UiRect Bounds(Transform root, Transform part) => UiBounds.Relative(root, part)!.Value;
 }
