@@ -20,7 +20,7 @@ public sealed class SingleSecretPanelTests : IDisposable
     private readonly TipsFixture _f = new(tables: [RuCfgSecretMap.Id, RuCfgConst.Id], files:
     [
         ("Config/SecretMap.txt", Table(
-            ["id type name recommendPower", .. Enumerable.Range(1, Top).Select(f => $"{100000 + f} 10 Floor{f} {f * 100}"), "200001 11 Shared 1"])),
+            ["id type name recommendPower secretSpend", .. Enumerable.Range(1, Top).Select(f => $"{100000 + f} 10 Floor{f} {f * 100} 36_37"), "200001 11 Shared 1 35"])),
         ("Config/Const.txt", Table("id param", "7 120", "177 1")),
     ]);
     private readonly RuDataPlayer _player;
@@ -147,4 +147,13 @@ public sealed class SingleSecretPanelTests : IDisposable
     }
 
     private static UiRect Bounds(Transform root, Transform part) => UiBounds.Relative(root, part)!.Value;
+
+    [Fact]
+    public void Without_a_stone_in_the_bag_the_floors_first_stone_shows()
+    {
+        var panel = Open(3);
+        var stone = KaTools.FindChild("FamStone", KaTools.FindChild("Start", panel.CachedTransform!, false)!, false)!;
+        Assert.Equal(RuUIPanelSingleSecret.ShowNeedStone(36), stone.GameObject.GetComponent<UiSprite>()!.SpriteName);
+        Assert.DoesNotContain(_f.Log.Lines, l => l.Text.StartsWith("Can not found sprite"));
+    }
 }
