@@ -74,6 +74,8 @@ public sealed class ShippedResourceLinkTests : PackagedContent
             yield return ($"npc {n.Id} marker", n.MiniMapIconResId, KaResType.Model);
             foreach (var sound in n.TalkSounds ?? []) yield return ($"npc {n.Id} talk", sound, KaResType.Audio);
         }
+        foreach (var item in Rows<RuCfgItemTab>(RuCfgItem.Id))
+            yield return ($"item {item.Id} drop model", item.ModelResId, KaResType.Effect);
         foreach (var e in Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id))
             foreach (var mesh in new[] { e.MonkMesh, e.ZhanshiMesh, e.FashiMesh, e.SheshouMesh })
                 yield return ($"equipment {e.Id} mesh", mesh, KaResType.Model);
