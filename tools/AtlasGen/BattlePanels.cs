@@ -142,7 +142,7 @@ internal static class BattlePanels
         ], position: [0, -170, 0])),
         Inactive(Node("PanelNewEquip", [], [
             Node("EquipBg", [SpriteOf("panel_bg", 320, 120, 1, BattleAtlas)]),
-            Node("ItemColor", [SpriteOf("quality_purple", 76, 76, 2, ItemAtlas)], position: [-100, 0, 0]),
+            Node("ItemColor", [SpriteOf("ui_gezikuang", 76, 76, 2, Atlas)], position: [-100, 0, 0]),
             Node("ItemIcon", [SpriteOf("quality_white", 68, 68, 3, ItemAtlas)], position: [-100, 0, 0]),
             Node("SpriteType", [SpriteOf("ui_zhenqisanjian", 60, 24, 4, BattleAtlas)], position: [40, 30, 0]),
             Label("LabelItem", "", 22, 200, 4, 40, -10),
@@ -229,7 +229,7 @@ internal static class BattlePanels
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Left" }], position: [-230, 0, 0]),
                 Inactive(Node("ItemTemplate", [], [
                     Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
-                        Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+                        Node("ItemColor", [SpriteOf("ui_gezikuang", 84, 84, 6, Atlas)]),
                         Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
                     ]),
                     Label("ItemNum", "", 18, 80, 8, 20, -30, Light),
@@ -263,7 +263,7 @@ internal static class BattlePanels
                         Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
                         Inactive(Node("RewardItem", [], [
                             Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
-                                Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+                                Node("ItemColor", [SpriteOf("ui_gezikuang", 84, 84, 6, Atlas)]),
                                 Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
                             ]),
                             Label("ItemNum", "", 18, 80, 8, 20, -30),
@@ -464,7 +464,7 @@ internal static class BattlePanels
 
     internal static JsonObject CellTemplate(string name) => Node(name, [], [
         Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
-            Node("ItemColor", [SpriteOf("quality_white", 84, 84, 6, ItemAtlas)]),
+            Node("ItemColor", [SpriteOf("ui_gezikuang", 84, 84, 6, Atlas)]),
             Node("ItemIcon", [SpriteOf("quality_white", 76, 76, 7, ItemAtlas)]),
         ]),
         Label("ItemNum", "", 18, 80, 8, 20, -30),

@@ -53,10 +53,11 @@ internal static class SingleSecretPanel
                 [Sprite("StartBg", "ui_anniu03", 220, 60, 4), Text("StartLabel", "Challenge", 24, 140, 5, x: 20, color: "#ffffff"), Sprite("FamStone", "ui_drmj_mijingshi_1", 36, 36, 6, x: -80)],
                 position: [380, -120, 0]),
             Button("ShowAll", 380, -50, 200, 44, "All drops"),
+            // Below the preset bar the panel adds at (334, -222) with its fight power above it.
             Node("BtnPanel", [], [
-                Button("Rule", 260, -200, 110, 44, "Rules"),
-                Button("Leaderboard", 380, -200, 110, 44, "Ranking"),
-                Button("Store", 500, -200, 110, 44, "Shop"),
+                Button("Rule", 260, -290, 110, 44, "Rules"),
+                Button("Leaderboard", 380, -290, 110, 44, "Ranking"),
+                Button("Store", 500, -290, 110, 44, "Shop"),
             ]),
         ]),
         Inactive(Node("BoxItems", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [

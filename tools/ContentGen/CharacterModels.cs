@@ -13,6 +13,7 @@ internal static class CharacterModels
 {
     private static readonly string[] BeastWords = ["Wolf", "Toad", "Stalker", "Ghoul"];
     private const string Skin = "#e8c39e", Stone = "#8a867c";
+    private const double BodyPivotHeight = 1.0, RuneBodyScale = 1.5;
 
     public static JsonObject Build(ResourceUse use, IReadOnlyList<string> clips)
     {
@@ -30,18 +31,25 @@ internal static class CharacterModels
         [
             new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(clips.Select(CharacterClips.PathOf)) },
             new JsonObject { ["type"] = "CapsuleCollider", ["center"] = Numbers(0, height / 2, 0), ["radius"] = radius, ["height"] = height },
-        ], children: [body, .. GroundPoints(radius), .. CustomPoints(radius, height)]);
+        ], children: [body, .. GroundPoints(radius, FeetHeight(use)), .. CustomPoints(radius, height)]);
         if (scale != 1) root["scale"] = Numbers(scale, scale, scale);
-        // The Sanskrit panel sets its rune's root scale, so the rune's size lives on the body.
-        if (use.Role == ContentRole.Profession && use.Owner.StartsWith(ResourceLinks.SanskritOwner, StringComparison.Ordinal)) body["scale"] = Numbers(1.5, 1.5, 1.5);
+        if (IsSanskritRune(use)) body["scale"] = Numbers(RuneBodyScale, RuneBodyScale, RuneBodyScale);
         return root;
     }
 
-    // The blob shadow sits on the shadow point at the feet; the circle (a player's ring) beside it.
-    private static IEnumerable<JsonObject> GroundPoints(double radius)
+    // The Sanskrit panel sets its rune's root scale, so the rune's size lives on the body.
+    private static bool IsSanskritRune(ResourceUse use) =>
+        use.Role == ContentRole.Profession && use.Owner.StartsWith(ResourceLinks.SanskritOwner, StringComparison.Ordinal);
+
+    // A body scaled about its pivot (where the clips hold it) carries its feet below the root by the pivot's share.
+    private static double FeetHeight(ResourceUse use) => IsSanskritRune(use) ? Math.Round(BodyPivotHeight * (1 - RuneBodyScale), 3) : 0;
+
+    // The blob shadow sits on the shadow point at the feet; the circle (a player's ring) beside it. Where there is no
+    // ground below (the Sanskrit scene) the blob stays on the point itself.
+    private static IEnumerable<JsonObject> GroundPoints(double radius, double feet)
     {
-        yield return Node("Shadow", [0, 0, 0], [new JsonObject { ["type"] = "ProjectedShadow", ["size"] = Math.Round(radius * 4, 2) }], layer: null);
-        yield return Point("Circle", 0, 0, 0);
+        yield return Node("Shadow", [0, feet, 0], [new JsonObject { ["type"] = "ProjectedShadow", ["size"] = Math.Round(radius * 4, 2) }], layer: null);
+        yield return Point("Circle", 0, feet, 0);
     }
 
     // Ornaments float by the shoulders (1, 2), over the head (5) and on the back (3, 6: the super weapon); effects
@@ -68,7 +76,7 @@ internal static class CharacterModels
         var weapon = WeaponOf(use, trim);
         JsonObject[] rightHand = weapon is null ? [Point("WeaponPoint", 0, -0.52, 0.04)]
             : [Node("WeaponPoint", [0, -0.52, 0.04], children: [weapon], layer: null)];
-        return Part("Body", [0, 1.0, 0], "Box", [width, 0.62, 0.3], cloth,
+        return Part("Body", [0, BodyPivotHeight, 0], "Box", [width, 0.62, 0.3], cloth,
             Point("ChestPoint", 0, 0.15, 0.18), Point("BipPoint", 0, 0, 0), Point("SpinePoint", 0, 0.1, -0.1),
             Part("Belt", [0, -0.28, 0], "Box", [width + 0.04, 0.1, 0.34], trim),
             head,

@@ -39,8 +39,9 @@ public partial class VSCharProperty
                 if (feature != null) AddFeature(feature.Type, feature.Value);
         if (practiceLevel == null) return;
         var practice = VSConfig.Get<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
+        // An attribute not practised yet holds id 0, which names no row.
         foreach (int id in practiceLevel)
-            if (practice?.GetTab(id) is { } row) AddAttr(row.AttrName, row.AttrValue, charJob);
+            if (id > 0 && practice?.GetTab(id) is { } row) AddAttr(row.AttrName, row.AttrValue, charJob);
     }
 
     private void SetProfessionBase(RuCfgPlayerInfoTab info)

@@ -92,7 +92,8 @@ public sealed partial class VSPlayerData
     private static void AddStarChain<TTab>(VSCharProperty property, RuCfgMagicStar<TTab>? stars, int magicId, int starExp,
         RuCharJob job, Action<VSCharProperty, TTab, RuCharJob> addPairs) where TTab : RuCfgMagicStarTab, new()
     {
-        if (stars?.GetTab(magicId) is not { } current) return;
+        // A kind never activated has star id 0, which names no row.
+        if (magicId <= 0 || stars?.GetTab(magicId) is not { } current) return;
         int id = starExp < current.LevelLimit ? current.FrontStarId : magicId;
         // A chain that loops back on itself in the data must not hang the battle: no walk is longer than the table.
         for (int steps = stars.GetTabCount(); id > 0 && stars.GetTab(id) is { } row; id = row.FrontStarId)

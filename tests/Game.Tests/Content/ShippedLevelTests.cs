@@ -2,6 +2,7 @@ using System.Xml;
 using Engine;
 using Engine.Scenes;
 using Game.Config;
+using Game.Features.Player;
 using Game.Level;
 using Game.Scene.Entities;
 using Game.Scene.Preview;
@@ -41,6 +42,10 @@ public sealed class ShippedLevelTests : PackagedContent
         Assert.All(level.Spawners.SelectMany(s => s.MonsterWrappers), m => Assert.True(monsters.ContainsKey(m.MonsterId), $"monster {m.MonsterId}"));
         AssertNoLogLine();
     }
+
+    [Fact]
+    public void The_newbie_hero_has_the_level_row_its_attributes_come_from() =>
+        Assert.NotNull(Table<RuCfgLevelUp>(RuCfgLevelUp.Id).TryGetTab(RuCfgLevelUp.ConvertTabID((int)RuCharJob.Monk, RuDataPlayer.NewbieLevel)));
 
     [Fact]
     public void The_town_level_places_its_npcs_on_their_ways()

@@ -63,6 +63,12 @@ public sealed class ShippedModelTests : PackagedContent
             yield return (w.ModelResId, $"wing {w.Id}", ["idle"], []);
     }
 
+    private const float FeetTolerance = 0.1f;
+
+    // The lowest point of the body's meshes (those it flashes when hit, so no stage), as it stands before any clip plays.
+    private static float? FeetHeight(RuBhvCharTransformData data) =>
+        data.Flasher is { Renders.Count: > 0 } flasher ? flasher.Renders.Min(m => m.Bounds.Min.Y) : null;
+
     [Fact]
     public void Every_model_loads_without_a_log_line_and_holds_its_users_clips()
     {
@@ -84,6 +90,8 @@ public sealed class ShippedModelTests : PackagedContent
                 if (data?.Point(point) is null) broken.Add($"{user}: {model} has no {point}");
             if (points.Contains(RuCharTransformPointType.Shadow) && data?.Point(RuCharTransformPointType.Shadow)?.GameObject.GetComponent<Engine.Rendering.ProjectedShadow>() is null)
                 broken.Add($"{user}: {model} has no shadow on its shadow point");
+            if (data?.Point(RuCharTransformPointType.Shadow) is { } shadow && FeetHeight(data) is float feet && MathF.Abs(shadow.Position.Y - feet) > FeetTolerance)
+                broken.Add($"{user}: {model} has its shadow point at {shadow.Position.Y:0.00}, its feet at {feet:0.00}");
             if (points.Length > 0 && data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
             EngineObject.Destroy(instance);
         }

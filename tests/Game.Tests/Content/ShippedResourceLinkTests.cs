@@ -74,6 +74,8 @@ public sealed class ShippedResourceLinkTests : PackagedContent
             yield return ($"npc {n.Id} marker", n.MiniMapIconResId, KaResType.Model);
             foreach (var sound in n.TalkSounds ?? []) yield return ($"npc {n.Id} talk", sound, KaResType.Audio);
         }
+        foreach (var item in Rows<RuCfgItemTab>(RuCfgItem.Id))
+            yield return ($"item {item.Id} drop model", item.ModelResId, KaResType.Effect);
         foreach (var e in Rows<RuCfgEquipmentTab>(RuCfgEquipment.Id))
             foreach (var mesh in new[] { e.MonkMesh, e.ZhanshiMesh, e.FashiMesh, e.SheshouMesh })
                 yield return ($"equipment {e.Id} mesh", mesh, KaResType.Model);
@@ -115,10 +117,12 @@ public sealed class ShippedResourceLinkTests : PackagedContent
                 yield return ($"main map {mapId} level", candidate.MapXmlID, KaResType.Config);
             }
         }
-        var newbie = Table<RuCfgStoryMap>(RuCfgStoryMap.Id).TryGetTab(NewbieMap)!;
-        yield return ("story 100 scene", newbie.MapResId, KaResType.Scene);
-        yield return ("story 100 music", newbie.BackMusic, KaResType.Audio);
-        yield return ("story 100 level", newbie.MapDiff01CfgId, KaResType.Config);
-        foreach (var model in newbie.PreLoadRes ?? []) yield return ("story 100 preload", model, KaResType.Model);
+        foreach (var story in Rows<RuCfgStoryMapTab>(RuCfgStoryMap.Id))
+        {
+            yield return ($"story {story.Id} scene", story.MapResId, KaResType.Scene);
+            yield return ($"story {story.Id} music", story.BackMusic, KaResType.Audio);
+            yield return ($"story {story.Id} level", story.MapDiff01CfgId, KaResType.Config);
+            foreach (var model in story.PreLoadRes ?? []) yield return ($"story {story.Id} preload", model, KaResType.Model);
+        }
     }
 }

@@ -76,6 +76,35 @@ public sealed class ShippedSpriteTests
         foreach (var property in node.EnumerateObject()) Walk(property.Value, file, missing);
     }
 
+    // The frames an item cell's "ItemColor" sprite is set to by the item's quality.
+    private static readonly string[] QualityFrames =
+        ["ui_gezikuang", "ui_gezikuang_bai", "ui_gezikuang_lv", "ui_gezikuang_lan", "ui_gezikuang_zi", "ui_gezikuang_cheng"];
+
+    [Fact]
+    public void Every_item_cell_frame_draws_from_an_atlas_holding_the_quality_frames()
+    {
+        var wrong = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Content, "Ui", "Panels"), "*.json"))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var atlas in ItemColorAtlases(doc.RootElement))
+                if (QualityFrames.FirstOrDefault(frame => !Has(atlas, frame)) is { } lacking)
+                    wrong.Add($"{Path.GetFileName(file)}: ItemColor draws from {atlas}, which lacks {lacking}");
+        }
+        Assert.Empty(wrong.Distinct());
+    }
+
+    private static IEnumerable<string> ItemColorAtlases(JsonElement node)
+    {
+        if (node.TryGetProperty("name", out var name) && name.GetString() == "ItemColor" && node.TryGetProperty("components", out var components))
+            foreach (var component in components.EnumerateArray())
+                if (component.TryGetProperty("type", out var type) && type.GetString() == "UiSprite" && component.TryGetProperty("atlas", out var atlas))
+                    yield return atlas.GetString()!;
+        if (!node.TryGetProperty("children", out var children)) yield break;
+        foreach (var child in children.EnumerateArray())
+            foreach (var atlas in ItemColorAtlases(child)) yield return atlas;
+    }
+
     [Fact]
     public void Every_item_icon_is_in_the_atlas_its_row_names()
     {

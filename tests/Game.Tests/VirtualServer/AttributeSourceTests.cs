@@ -103,6 +103,16 @@ public sealed class AttributeSourceTests
     }
 
     [Fact]
+    public void AKindNeverActivatedAddsItsPillsAndAsksForNoStar()
+    {
+        using var world = GrowthWorld.Load(TreasureStars, MagicRemedies);
+        var magic = new RuNetstMagicInfo((sbyte)RuMagicType.Treasure, 0, 0, 0, 0, 3, 0, new int[5]);
+        var set = VSPlayerData.GetMagicProperty([magic], RuCharJob.Mage);
+        Assert.Equal((0.0, 18.0), (set.Hit, set.Damage));
+        Assert.Empty(world.Log.Lines);
+    }
+
+    [Fact]
     public void AStarChainThatLoopsInTheDataEndsWithAnError()
     {
         using var world = GrowthWorld.Load((RuCfgWingStar.Id,

@@ -52,6 +52,16 @@ public sealed class BaseBuilderTests
     }
 
     [Fact]
+    public void AnAttributeNotPractisedYetAsksForNoRow()
+    {
+        using var world = GrowthWorld.Load(Levels, Professions,
+            (RuCfgPracticeLevel.Id, ["id\tattribute\tattributeValues", "1001\tAAT_MainAttr\t20"]));
+        var set = VSPlayerData.GetBaseProperty(RuCharJob.Mage, 1, 0, 0, -1, [1001, 0, 0, 0, 0, 0]);
+        Assert.Equal(12 + 20.0, set.INT);
+        Assert.Empty(world.Log.Lines);
+    }
+
+    [Fact]
     public void AnUnknownProfessionLeavesTheSetAsItWas()
     {
         using var world = GrowthWorld.Load(Levels, Professions);

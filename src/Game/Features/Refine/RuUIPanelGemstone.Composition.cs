@@ -151,8 +151,8 @@ public partial class RuUIPanelGemstone
 
     private static string GoldText(long cost, long gold) => RuUITools.AddFontColor(cost.ToString(), gold < cost ? RuUIFontColor.Red : RuUIFontColor.BBlue);
 
-    // Summed over every stack: the player module's count stops at the first stack of an item.
-    private long TotalOf(int itemId) => _dataGems?.BagStoneItems.Where(stack => stack.Tableid == itemId).Sum(stack => (long)stack.Num) ?? 0;
+    // Summed over every stack of the bag: the player module's count stops at the first stack of an item.
+    private long TotalOf(int itemId) => _dataBag?.GetItemTotal(itemId) ?? 0;
 
     private static void ShowComSide(Transform? side, int stoneId, string count)
     {

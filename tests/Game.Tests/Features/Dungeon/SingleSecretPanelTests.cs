@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
+using Game.Features.Refine;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -17,7 +20,7 @@ public sealed class SingleSecretPanelTests : IDisposable
     private readonly TipsFixture _f = new(tables: [RuCfgSecretMap.Id, RuCfgConst.Id], files:
     [
         ("Config/SecretMap.txt", Table(
-            ["id type name recommendPower", .. Enumerable.Range(1, Top).Select(f => $"{100000 + f} 10 Floor{f} {f * 100}"), "200001 11 Shared 1"])),
+            ["id type name recommendPower secretSpend", .. Enumerable.Range(1, Top).Select(f => $"{100000 + f} 10 Floor{f} {f * 100} 36_37"), "200001 11 Shared 1 35"])),
         ("Config/Const.txt", Table("id param", "7 120", "177 1")),
     ]);
     private readonly RuDataPlayer _player;
@@ -127,5 +130,30 @@ public sealed class SingleSecretPanelTests : IDisposable
         var spring = view.GameObject.GetComponent<Engine.Ui.UiSpringPanel>()!;
         Assert.Equal(13f, spring.Strength);
         Assert.Equal(before.Y + RuUIPanelSingleSecret.GetPosition(5, out _).Y - RuUIPanelSingleSecret.GetPosition(3, out _).Y, spring.Target.Y);
+    }
+
+    [Fact]
+    public void The_preset_bar_and_its_fight_power_leave_the_buttons_below_clear()
+    {
+        var panel = Open(3);
+        var root = panel.CachedTransform!;
+        var preset = root.GameObject.GetComponentInChildren<RuBhvPresetHelper>()!.Transform;
+        var bar = new[] { "PresetBtn", "FightPower" }.Select(name => Bounds(root, KaTools.FindChild(name, preset, false)!)).ToList();
+        foreach (var button in new[] { "Rule", "Leaderboard", "Store" })
+        {
+            var rect = Bounds(root, KaTools.FindChild(button, root, false)!);
+            Assert.DoesNotContain(bar, part => part.Overlaps(rect));
+        }
+    }
+
+    private static UiRect Bounds(Transform root, Transform part) => UiBounds.Relative(root, part)!.Value;
+
+    [Fact]
+    public void Without_a_stone_in_the_bag_the_floors_first_stone_shows()
+    {
+        var panel = Open(3);
+        var stone = KaTools.FindChild("FamStone", KaTools.FindChild("Start", panel.CachedTransform!, false)!, false)!;
+        Assert.Equal(RuUIPanelSingleSecret.ShowNeedStone(36), stone.GameObject.GetComponent<UiSprite>()!.SpriteName);
+        Assert.DoesNotContain(_f.Log.Lines, l => l.Text.StartsWith("Can not found sprite"));
     }
 }

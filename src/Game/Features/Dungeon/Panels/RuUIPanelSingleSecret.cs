@@ -240,7 +240,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
             }
         }
         int stone = RuDataBattleCenter.GetNeedStone(row.SecretSpend);
-        if (stone == 0 && row.SecretSpend.Count > 0) stone = row.SecretSpend[0];
+        // Without a stone in the bag the first kind still shows (on a disabled button).
+        if (stone < 1 && row.SecretSpend.Count > 0) stone = row.SecretSpend[0];
         _stone?.SetSprite(ShowNeedStone(stone));
         if (_currentSelectFloor > CanFightNextFloor) _btnStart?.DisableButton();
         else _btnStart?.EnableButton();
