@@ -18,7 +18,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         public bool Paused;
     }
 
-    private readonly Dictionary<int, Voice> _voices = new();
+    private readonly VoiceTable<Voice> _voices = new();
     private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> _ended = new();
@@ -34,7 +34,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         if (!_open || !TryLoad(clip, out var sound)) return 0;
         var alias = Rl.LoadSoundAlias(sound);
         int id = ++_nextVoice;
-        _voices[id] = new Voice { Alias = alias, Settings = settings };
+        var voice = _voices.Add(id);
+        voice.Alias = alias;
+        voice.Settings = settings;
+        voice.Paused = false;
         Apply(alias, settings);
         Rl.PlaySound(alias);
         return id;

@@ -231,18 +231,23 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
         var previousInfo = GetCurrentAnimatorStateInfo();
         _current = def;
         _currentState = _states.GetValueOrDefault(def.Name);
+        // Called without a closure or a delegate: states change many times a second in a crowded fight.
         if (previous is not null)
-            foreach (var b in previous.Behaviours) Guard(() => b.OnStateExit(this, previousInfo, 0));
+            foreach (var b in previous.Behaviours)
+            {
+                try { b.OnStateExit(this, previousInfo, 0); }
+                catch (Exception ex) { ReportBehaviourFault(ex); }
+            }
         var info = GetCurrentAnimatorStateInfo();
-        foreach (var b in def.Behaviours) Guard(() => b.OnStateEnter(this, info, 0));
+        foreach (var b in def.Behaviours)
+        {
+            try { b.OnStateEnter(this, info, 0); }
+            catch (Exception ex) { ReportBehaviourFault(ex); }
+        }
         StateEntered?.Invoke(def.Name, 0);
     }
 
-    private void Guard(Action call)
-    {
-        try { call(); }
-        catch (Exception ex) { EngineLog.Exception($"Animator state behaviour on {GameObject.Name}", ex); }
-    }
+    private void ReportBehaviourFault(Exception ex) => EngineLog.Exception($"Animator state behaviour on {GameObject.Name}", ex);
 
     private void RestoreLook()
     {

@@ -8,13 +8,13 @@ public sealed class RecordingAudioDevice : IAudioDevice
 {
     private sealed class Voice
     {
-        public required AudioClip Clip;
+        public AudioClip Clip = null!;
         public VoiceSettings Settings;
         public float Position;
         public bool Paused;
     }
 
-    private readonly Dictionary<int, Voice> _voices = new();
+    private readonly VoiceTable<Voice> _voices = new();
     private readonly List<int> _ended = new();
     private readonly List<AudioEvent> _events = new();
     private int _nextVoice;
@@ -32,7 +32,11 @@ public sealed class RecordingAudioDevice : IAudioDevice
     public int Play(AudioClip clip, in VoiceSettings settings)
     {
         int id = ++_nextVoice;
-        _voices[id] = new Voice { Clip = clip, Settings = settings };
+        var voice = _voices.Add(id);
+        voice.Clip = clip;
+        voice.Settings = settings;
+        voice.Position = 0f;
+        voice.Paused = false;
         Record(AudioEventKind.Play, id, clip.Name, settings);
         return id;
     }

@@ -38,7 +38,7 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
     public int RandomSeed
     {
         get => _seed;
-        set { _seed = value; _random = new RandomStream(value); UseAutoRandomSeed = false; }
+        set { _seed = value; _random.Reseed(value); UseAutoRandomSeed = false; }
     }
     private int _seed;
     public bool UseAutoRandomSeed { get; set; } = true;
@@ -83,7 +83,7 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
         Time = 0f;
         _emitCarry = 0f;
         _burstsFired = 0;
-        if (!UseAutoRandomSeed) _random = new RandomStream(_seed);
+        if (!UseAutoRandomSeed) _random.Reseed(_seed);
         PlaySelf();
     }
 

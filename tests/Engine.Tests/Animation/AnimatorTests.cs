@@ -15,6 +15,18 @@ public sealed class AnimatorTests : IDisposable
         public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => Entered.Add($"{state.Name}/{layer}");
     }
 
+    private sealed class Faulty : AnimatorStateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => throw new InvalidOperationException("enter");
+        public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => throw new InvalidOperationException("exit");
+    }
+
+    private sealed class ExitLog : AnimatorStateBehaviour
+    {
+        public readonly List<string> Exited = new();
+        public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => Exited.Add(state.Name);
+    }
+
     private static AnimationClip Hold(string name, float x, WrapMode wrap = WrapMode.Loop)
     {
         var clip = new AnimationClip(name, wrap) { Length = 1f };
@@ -56,6 +68,28 @@ public sealed class AnimatorTests : IDisposable
 
         _host.Step(31);
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+    }
+
+    [Fact]
+    public void A_state_behaviour_that_throws_is_logged_and_the_others_still_hear_the_exit_and_the_enter()
+    {
+        var exits = new ExitLog();
+        var enters = new EnterLog();
+        var controller = new AnimatorController { DefaultState = "A" };
+        controller.States.Add(new AnimatorStateDefinition { Name = "A", Clip = Hold("a", 1f), Behaviours = { new Faulty(), exits } });
+        controller.States.Add(new AnimatorStateDefinition { Name = "B", Clip = Hold("b", 2f), Behaviours = { new Faulty(), enters } });
+        var animator = new GameObject("Wolf").AddComponent<Animator>();
+        animator.Controller = controller;
+        _host.Step();
+
+        using var log = new Support.LogCapture();
+        animator.Play("B");
+        _host.Step();
+
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("B"));
+        Assert.Equal(["A"], exits.Exited);
+        Assert.Equal(["B/0"], enters.Entered);
+        Assert.Equal(2, log.All.Count(l => l.Contains("Animator state behaviour on Wolf")));
     }
 
     [Fact]

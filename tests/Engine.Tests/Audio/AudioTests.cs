@@ -57,6 +57,28 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_played_after_another_ended_starts_afresh()
+    {
+        var device = new RecordingAudioDevice();
+        var looped = new VoiceSettings(1f, 1f, 0f, true);
+        int first = device.Play(_clip, looped);
+        device.Tick(0.9f);
+        device.Pause(first, true);
+        device.Stop(first);
+
+        int second = device.Play(_clip, new VoiceSettings(0.5f, 1f, 0f, false));
+        Assert.NotEqual(first, second);
+        Assert.True(device.IsPlaying(second));
+        Assert.False(device.IsPlaying(first));
+        device.Tick(0.9f);
+        Assert.True(device.IsPlaying(second));
+        device.Tick(0.2f);
+        Assert.False(device.IsPlaying(second));
+        Assert.Equal(AudioEventKind.Ended, device.Events[^1].Kind);
+        Assert.Equal(0.5f, device.Events[^1].Volume);
+    }
+
+    [Fact]
     public void A_clip_ends_after_its_length_by_pitch_and_one_shots_play_beside_the_main_clip()
     {
         var source = Source();

@@ -26,6 +26,26 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_seeded_system_repeats_its_particles_on_restart_and_a_new_seed_changes_them()
+    {
+        var ps = Emitter(s => { s.RateOverTime = 30f; s.StartSpeed = new MinMax(1f, 5f); });
+        float[] Speeds()
+        {
+            _host.Step(10);
+            var speeds = new float[ps.ParticleCount];
+            for (int i = 0; i < speeds.Length; i++) speeds[i] = ps.Particles[i].Velocity.Length();
+            return speeds;
+        }
+        var first = Speeds();
+
+        ps.Restart();
+        Assert.Equal(first, Speeds());
+        ps.RandomSeed = 8;
+        ps.Restart();
+        Assert.NotEqual(first, Speeds());
+    }
+
+    [Fact]
     public void A_steady_rate_fills_up_to_rate_times_lifetime()
     {
         var ps = Emitter(s => s.RateOverTime = 30f);

@@ -92,11 +92,19 @@ public class KaAudioManager
     public void PlaySound(AudioSource? source, int resId)
     {
         if (!source.IsAlive() || !source.IsActiveAndEnabled || resId < 1 || IsMute(KaAudioLayer.Sound)) return;
-        Play(resId, clip =>
+        if (Requested(resId, out var clip))
         {
-            if (source.IsAlive()) source.PlayOneShot(clip);
-        });
+            if (clip is not null) source.PlayOneShot(clip);
+            return;
+        }
+        RequestOneShot(source, resId);
     }
+
+    // The closures a load needs stand apart, so a loaded clip plays without them: hits play sounds many times a frame.
+    private void RequestOneShot(AudioSource source, int resId) => Request(resId, clip =>
+    {
+        if (source.IsAlive()) source.PlayOneShot(clip);
+    });
 
     public void StopUI() => GetSource(KaAudioLayer.UI)?.Stop();
 
@@ -141,14 +149,16 @@ public class KaAudioManager
     {
         if (resId < 1 || GetSource(layer) is not { } source) return;
         if (layer is KaAudioLayer.UI or KaAudioLayer.Sound && source.Mute) return;
-        // A loaded clip plays without the closure a load needs: hits play sounds many times a frame.
-        if (_assets.TryGetValue(resId, out var asset))
+        if (Requested(resId, out var clip))
         {
-            if (asset.Result == KaResult.OK && asset.Clip is { } clip) PlayOnSource(source, layer, clip, loop);
+            if (clip is not null) PlayOnSource(source, layer, clip, loop);
             return;
         }
-        Request(resId, clip => PlayOnSource(source, layer, clip, loop));
+        RequestOnLayer(source, layer, resId, loop);
     }
+
+    private void RequestOnLayer(AudioSource source, KaAudioLayer layer, int resId, bool loop) =>
+        Request(resId, clip => PlayOnSource(source, layer, clip, loop));
 
     private void PlayOnSource(AudioSource source, KaAudioLayer layer, AudioClip clip, bool loop)
     {
@@ -164,15 +174,16 @@ public class KaAudioManager
         if (layer == KaAudioLayer.Music) PlayFadeEffect(FadeMode.FadeIn);
     }
 
-    // A clip still loading drops the request (only the one that started the load plays); a failed one stays silent.
-    private void Play(int resId, Action<AudioClip> play)
+    /// <summary>
+    /// Whether the clip was asked for before; its clip then once it has loaded. A clip still loading drops the
+    /// request (only the one that started the load plays); a failed one stays silent.
+    /// </summary>
+    private bool Requested(int resId, out AudioClip? clip)
     {
-        if (!_assets.TryGetValue(resId, out var asset))
-        {
-            Request(resId, play);
-            return;
-        }
-        if (asset.Result == KaResult.OK && asset.Clip is { } clip) play(clip);
+        clip = null;
+        if (!_assets.TryGetValue(resId, out var asset)) return false;
+        if (asset.Result == KaResult.OK) clip = asset.Clip;
+        return true;
     }
 
     private void Request(int resId, Action<AudioClip>? play)

@@ -91,7 +91,7 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (_fightTime is not null) _fightTime.Text = FormatFightTime(seconds);
     }
 
-    public static string FormatFightTime(int seconds) => string.Format("{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+    public static string FormatFightTime(int seconds) => RuNumberText.Clock(seconds);
 
     private void InitFightGuide()
     {

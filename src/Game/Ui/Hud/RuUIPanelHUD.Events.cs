@@ -165,7 +165,7 @@ public sealed partial class RuUIPanelHUD
         if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDLabelHurt) is not { } obj) return;
         var label = HurtLabelOf(obj);
         label.Initialize(obj, GroupOf(HudItemParentType.hurtGoup), plate.HudWorldPos(), _hurtInfoPath);
-        label.SetText(((long)hurt.Damage).ToString(CultureInfo.InvariantCulture), hurt.Type, hurt.IsCrit);
+        label.SetNumber((long)hurt.Damage, hurt.Type, hurt.IsCrit);
         var range = _hurtInfoPath?.RandomOffsetRange ?? Vector4.Zero;
         plate.AddHurtNum(label, hurt.DamageDir, NextRandom(range.X, range.Y), NextRandom(range.W, range.Z));
     }

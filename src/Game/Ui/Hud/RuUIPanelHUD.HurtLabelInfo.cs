@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelHUD
             _zLimitDis = VisibleDistance;
         }
 
-        public void SetText(string text, RuBattleBase.HurtType hurtType, bool isCrit)
+        public void SetNumber(long damage, RuBattleBase.HurtType hurtType, bool isCrit)
         {
             _isCrit = isCrit;
             HurtType = hurtType;
@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelHUD
             ShownLabel = _labels[(int)s];
             if (ShownLabel is null) return;
             ShownLabel.GameObject.SetActive(true);
-            ShownLabel.Text = marked ? "*" + text : text;
+            ShownLabel.Text = marked ? RuNumberText.MarkedOf(damage) : RuNumberText.Of(damage);
         }
 
         /// <summary>Which label shows a hit, and whether its number carries the "*" mark.</summary>

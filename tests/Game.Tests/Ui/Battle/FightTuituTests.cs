@@ -42,6 +42,8 @@ public sealed class FightTuituTests
     [InlineData(75, "01:15")]
     [InlineData(6000, "100:00")]
     [InlineData(0, "00:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "60:00")]
     public void Fight_time_reads_minutes_and_seconds(int seconds, string text) => Assert.Equal(text, RuUIPanelFightTuitu.FormatFightTime(seconds));
 
     [Fact]

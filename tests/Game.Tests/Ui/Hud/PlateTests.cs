@@ -198,7 +198,7 @@ public sealed class PlateTests : IDisposable
             TextNode(name, template.Transform);
         var number = new HurtLabelInfo();
         number.Initialize(template, null, false);
-        number.SetText("42", type, crit);
+        number.SetNumber(42, type, crit);
         Assert.Equal(label, number.ShownLabel!.GameObject.Name);
         Assert.Equal(text, number.ShownLabel.Text);
         Assert.Single(template.Transform.Children, c => c.GameObject.ActiveSelf);
@@ -212,11 +212,11 @@ public sealed class PlateTests : IDisposable
             TextNode(name, template.Transform);
         var number = new HurtLabelInfo();
         number.Initialize(template, null, Vector3.Zero, null);
-        number.SetText("42", RuBattleBase.HurtType.PlayerHitOther, true);
+        number.SetNumber(42, RuBattleBase.HurtType.PlayerHitOther, true);
         number.Update(5f);
 
         number.Initialize(template, null, Vector3.Zero, null);
-        number.SetText("7", RuBattleBase.HurtType.None, false);
+        number.SetNumber(7, RuBattleBase.HurtType.None, false);
         Assert.Equal((0f, null), (number.UsedTime, number.ShownLabel));
         Assert.DoesNotContain(template.Transform.Children, c => c.GameObject.ActiveSelf);
     }

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The texts of numbers a fight shows many times a second (damage numbers, combo counts, its clock), each made once
+/// and kept, so a hit or a tick of the clock costs no new string. Numbers past the kept range are written anew.
+/// </summary>
+public static class RuNumberText
+{
+    /// <summary>Counts and damage below this keep their texts.</summary>
+    public const int Kept = 10000;
+
+    /// <summary>The clock keeps the texts of its first hour.</summary>
+    public const int ClockKept = 3600;
+
+    private static readonly string?[] Plain = new string?[Kept];
+    private static readonly string?[] Starred = new string?[Kept];
+
+    /// <summary>The number in invariant digits.</summary>
+    public static string Of(long number) =>
+        number is >= 0 and < Kept ? Plain[number] ??= Write(number) : Write(number);
+
+    /// <summary>The number after a "*" mark.</summary>
+    public static string MarkedOf(long number) =>
+        number is >= 0 and < Kept ? Starred[number] ??= "*" + Of(number) : "*" + Write(number);
+
+    /// <summary>Minutes and seconds, two digits each at least ("01:15", "100:00").</summary>
+    public static string Clock(int seconds) =>
+        seconds is >= 0 and < ClockKept ? ClockTexts.All[seconds] : WriteClock(seconds);
+
+    private static string Write(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static string WriteClock(int seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+
+    // The clock counts up through every second, so none of its texts would be met again: the hour is written at
+    // once, the first time a clock is shown.
+    private static class ClockTexts
+    {
+        public static readonly string[] All = Enumerable.Range(0, ClockKept).Select(WriteClock).ToArray();
+    }
+}

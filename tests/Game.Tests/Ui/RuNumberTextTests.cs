@@ -1,0 +1,27 @@
+using Game.Ui;
+
+namespace Game.Tests.Ui;
+
+public sealed class RuNumberTextTests
+{
+    [Theory]
+    [InlineData(0, "0", "*0")]
+    [InlineData(42, "42", "*42")]
+    [InlineData(RuNumberText.Kept - 1, "9999", "*9999")]
+    [InlineData(RuNumberText.Kept, "10000", "*10000")]
+    [InlineData(1234567890123, "1234567890123", "*1234567890123")]
+    [InlineData(-7, "-7", "*-7")]
+    public void Numbers_read_in_invariant_digits_inside_and_past_the_kept_range(long number, string plain, string marked)
+    {
+        Assert.Equal(plain, RuNumberText.Of(number));
+        Assert.Equal(marked, RuNumberText.MarkedOf(number));
+    }
+
+    [Fact]
+    public void A_kept_number_is_written_once()
+    {
+        Assert.Same(RuNumberText.Of(317), RuNumberText.Of(317));
+        Assert.Same(RuNumberText.MarkedOf(317), RuNumberText.MarkedOf(317));
+        Assert.Same(RuNumberText.Clock(61), RuNumberText.Clock(61));
+    }
+}
