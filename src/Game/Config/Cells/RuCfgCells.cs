@@ -69,7 +69,7 @@ internal static class RuCfgCells
         ProfessionOfTitle(title, prefix) is { } job
             ? (t, c) =>
             {
-                if (!items(t).TryAdd(job, RuItemWrapper.ParaseList(c)))
+                if (!items(t).TryAdd(job, RuItemWrapper.ParaseArray(c)))
                     throw Malformed(c);
             }
             : null;

@@ -13,6 +13,9 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
 
     public static List<RuItemWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
+    /// <summary>As <see cref="ParaseList"/>, for a list the row keeps as it is read.</summary>
+    public static RuItemWrapper[] ParaseArray(ReadOnlySpan<char> text) => RuCell.ParseRecordArray(text, FromParts);
+
     private static RuItemWrapper FromParts(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.SplitRecord(text);
