@@ -31,6 +31,21 @@ internal static class RuCell
         return records;
     }
 
+    /// <summary>
+    /// As <see cref="ParseRecords{T}"/>, into an array of exactly its records: for rows that keep many short lists,
+    /// where a list object and its spare room would be most of what each holds.
+    /// </summary>
+    public static T[] ParseRecordArray<T>(ReadOnlySpan<char> cell, Func<ReadOnlySpan<char>, T> parse)
+    {
+        int count = 0;
+        for (int start = 0; NextRecord(cell, ref start, out _);) count++;
+        if (count == 0) return [];
+        var records = new T[count];
+        count = 0;
+        for (int start = 0; NextRecord(cell, ref start, out var record);) records[count++] = parse(record);
+        return records;
+    }
+
     // Sized for every record up front: the row keeps the list, so it grows no spare room.
     private static List<T> NewList<T>(ReadOnlySpan<char> cell) =>
         cell.IsEmpty ? new List<T>() : new List<T>(KaCellScan.Count(cell, ';') + 1);

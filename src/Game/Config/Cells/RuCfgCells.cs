@@ -65,8 +65,12 @@ internal static class RuCfgCells
 
     /// <summary>The reader of a per-profession items column ("showItem1" to "showItem4" for the prefix "showItem"), or none.</summary>
     public static KaCellReader<TTab>? ProfessionItemsReader<TTab>(string title, string prefix,
-        Func<TTab, Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>>> items) where TTab : KaCfgTab =>
+        Func<TTab, RuProfessionItems> items) where TTab : KaCfgTab =>
         ProfessionOfTitle(title, prefix) is { } job
-            ? (t, c) => AddItemsOnce(items(t), job, c)
+            ? (t, c) =>
+            {
+                if (!items(t).TryAdd(job, RuItemWrapper.ParaseArray(c)))
+                    throw Malformed(c);
+            }
             : null;
 }

@@ -1,3 +1,5 @@
+using Game.Framework.Config;
+
 namespace Game.Config;
 
 /// <summary>An item reward or display: item id, count, level and attribute level (all four parts required).</summary>
@@ -13,6 +15,9 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
 
     public static List<RuItemWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);
 
+    /// <summary>As <see cref="ParaseList"/>, for a list the row keeps as it is read.</summary>
+    public static RuItemWrapper[] ParaseArray(ReadOnlySpan<char> text) => RuCell.ParseRecordArray(text, FromParts);
+
     private static RuItemWrapper FromParts(ReadOnlySpan<char> text)
     {
         var parts = RuCellParts.SplitRecord(text);
@@ -25,6 +30,16 @@ public sealed class RuItemWrapper(int itemId, int num, int itemLevel, int itemAt
         var groups = new List<List<RuItemWrapper>>();
         if (text.IsEmpty) return groups;
         foreach (var piece in text.Split('|')) groups.Add(ParaseList(text[piece]));
+        return groups;
+    }
+
+    /// <summary>As <see cref="ParseListList"/>, into arrays of exactly the groups and items, for groups the row keeps.</summary>
+    public static RuItemWrapper[][] ParseArrays(ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty) return [];
+        var groups = new RuItemWrapper[KaCellScan.Count(text, '|') + 1][];
+        int index = 0;
+        foreach (var piece in text.Split('|')) groups[index++] = ParaseArray(text[piece]);
         return groups;
     }
 }

@@ -68,12 +68,12 @@ public sealed class RuCfgFashionTab : KaCfgTab
         { "fashionType", (t, c) => t.FashionType = Enum<RuFashionType>(c) },
         { "getCondition", (t, c) => t.Condition.FashionCondition = Enum<RuGetFashionCon>(c) },
         { "treasureSpend", (t, c) => t.CanBuyMaterial = Flag(c) },
-        { "conditionValue", (t, c) => t._conditionHasThreeNumbers = ReadConditionValues(c.ToString(), t.Condition.Values) },
+        { "conditionValue", (t, c) => t._conditionHasThreeNumbers = ReadConditionValues(c, t.Condition.Values) },
         { "debrisID", (t, c) => t.NeedMateID = Int(c) },
         { "debrisNum", (t, c) => t.NeedMateNum = Int(c) },
-        { "attr1Name", (t, c) => t.Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c.ToString(), ';')) },
+        { "attr1Name", (t, c) => t.Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c, ';')) },
         { "attr1Value", (t, c) => t.Attr1Value = new(IntList(c, ';')) },
-        { "attr2Name", (t, c) => t.Attr2Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c.ToString(), ';')) },
+        { "attr2Name", (t, c) => t.Attr2Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c, ';')) },
         { "attr2Value", (t, c) => t.Attr2Value = new(IntList(c, ';')) },
         { "features", (t, c) => t.Features = new(RuFeatureWrapper.ParaseList(c)) },
         { "fightPower", (t, c) => t.FightPower = new(IntList(c, ';')) },
@@ -97,17 +97,18 @@ public sealed class RuCfgFashionTab : KaCfgTab
 
     // Pieces at ';' (empty ones kept), fields at '_': the first field is Param1; a piece of exactly three fields also
     // sets Param2 and Param3. A later piece overwrites an earlier one. Tells whether the last piece had three.
-    private static bool ReadConditionValues(string cell, ConditionValue values)
+    private static bool ReadConditionValues(ReadOnlySpan<char> cell, ConditionValue values)
     {
         bool three = false;
-        foreach (string piece in cell.Split(';'))
+        foreach (var range in cell.Split(';'))
         {
-            string[] fields = piece.Trim().Split('_');
-            values.Param1 = Int(fields[0]);
-            three = fields.Length == 3;
+            var piece = cell[range].Trim();
+            var fields = RuCellParts.PlainSplit(piece);
+            values.Param1 = fields.Int(0);
+            three = KaCellScan.Count(piece, '_') == 2;
             if (!three) continue;
-            values.Param2 = Int(fields[1]);
-            values.Param3 = Int(fields[2]);
+            values.Param2 = fields.Int(1);
+            values.Param3 = fields.Int(2);
         }
         return three;
     }

@@ -89,6 +89,6 @@ public sealed class RuCfgMapTab : KaCfgTab
     {
         if (_showAwardInfos.ContainsKey(profession))
             throw new FormatException($"Column '{title}' repeats the box rewards of profession {profession}.");
-        _showAwardInfos[profession] = RuItemWrapper.ParseListList(cell);
+        _showAwardInfos[profession] = RuItemWrapper.ParseArrays(cell);
     }
 }

@@ -6,10 +6,10 @@ namespace Game.Config;
 /// <summary>One secret realm floor; <see cref="RuCfgMapBaseTab.MapType"/> tells the single-player realm from the multi-player one.</summary>
 public sealed class RuCfgSecretMapTab : RuCfgMapBaseTab
 {
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new(RuCfgCells.ProfessionCount);
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _specialShowItems = new(RuCfgCells.ProfessionCount);
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _allShowItems = new(RuCfgCells.ProfessionCount);
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _firstDropItems = new(RuCfgCells.ProfessionCount);
+    private readonly RuProfessionItems _showItems = new();
+    private readonly RuProfessionItems _specialShowItems = new();
+    private readonly RuProfessionItems _allShowItems = new();
+    private readonly RuProfessionItems _firstDropItems = new();
 
     /// <summary>Entry stones in order of preference.</summary>
     public IReadOnlyList<int> SecretSpend { get; private set; } = [];

@@ -34,7 +34,7 @@ public sealed class RuCfgWorldMapTab : RuCfgMapBaseTab
         }
     }
 
-    private readonly Dictionary<RuCharJob, IReadOnlyList<RuItemWrapper>> _showItems = new();
+    private readonly RuProfessionItems _showItems = new();
 
     public string? NameSp { get; private set; }
     public RuAOI? AOI { get; private set; }

@@ -100,6 +100,10 @@ public abstract class KaAssetConfig : KaAssetText
         }
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
+        // Sized for every line up front, so a large table is not rehashed as it grows.
+        int lineCount = text.AsSpan().Count(lines.HasCarriageReturns ? '\r' : '\n');
+        _tabs.EnsureCapacity(_tabs.Count + Math.Min(lineCount, maxRows));
+        _keys.EnsureCapacity(_keys.Count + Math.Min(lineCount, maxRows));
         int emptyLines = 0;
         while (lines.MoveNext())
         {

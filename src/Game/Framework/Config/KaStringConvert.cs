@@ -174,7 +174,10 @@ public static partial class KaStringConvert
     public static bool IsEnumName<T>(ReadOnlySpan<char> name) where T : struct, Enum => EnumNames<T>.Values.ContainsKey(name);
 
     public static List<T> NameToEnumList<T>(string? str, char separator) where T : struct, Enum =>
-        SplitConvert(str.AsSpan(), separator, NameToEnum<T>);
+        NameToEnumList<T>(str.AsSpan(), separator);
+
+    public static List<T> NameToEnumList<T>(ReadOnlySpan<char> text, char separator) where T : struct, Enum =>
+        SplitConvert(text, separator, static part => NameToEnum<T>(part));
 
     /// <summary>Items 0 to 2 of the float list; fewer than three is an error, more are ignored.</summary>
     public static Vector3 StringToVector3(string? str, char separator) => StringToVector3(str.AsSpan(), separator);
