@@ -63,10 +63,7 @@ public sealed class AchievementPanelTests : IDisposable
 
     private RuUIPanelAchievement Show()
     {
-        _f.Game.UIManager.Show(Panel, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelAchievement)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelAchievement>(Panel);
     }
 
     private static T Widget<T>(RuUIPanelAchievement panel, string name, string under) where T : KaUIWidget =>

@@ -53,10 +53,7 @@ public sealed class ForgingPanelTests : IDisposable
 
     private RuUIPanelForging Show()
     {
-        _f.Game.UIManager.Show(Panel, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelForging)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelForging>(Panel);
     }
 
     private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;

@@ -56,10 +56,7 @@ public sealed class AlliancePanelTests : IDisposable
     private RuUIPanelAlliance Show(AllianceStep step, bool starter = true)
     {
         _alliance._isStater = starter;
-        _f.Game.UIManager.Show(Panel, step);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return Wizard;
+        return _f.ShowPanel<RuUIPanelAlliance>(Panel, step);
     }
 
     private RuUIPanelAlliance Wizard => (RuUIPanelAlliance)_f.Game.UIManager.GetPanel(Panel)!;

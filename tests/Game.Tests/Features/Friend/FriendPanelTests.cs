@@ -59,10 +59,7 @@ public sealed class FriendPanelTests : IDisposable
 
     private RuUIPanelFriend Show(object? cmd = null)
     {
-        _f.Game.UIManager.Show(Panel, cmd);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelFriend)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelFriend>(Panel, cmd);
     }
 
     private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;

@@ -80,10 +80,7 @@ public sealed class MailPanelTests : IDisposable
 
     private RuUIPanelMail Show(object? cmd = null)
     {
-        _f.Game.UIManager.Show(Panel, cmd);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelMail)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelMail>(Panel, cmd);
     }
 
     private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;

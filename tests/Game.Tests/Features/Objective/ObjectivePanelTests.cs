@@ -38,10 +38,7 @@ public sealed class ObjectivePanelTests : IDisposable
 
     private RuUIPanelObjectiveCondition Show()
     {
-        _f.Game.UIManager.Show(Panel, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelObjectiveCondition)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelObjectiveCondition>(Panel);
     }
 
     private T Widget<T>(RuUIPanelObjectiveCondition panel, string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, panel.GetPanelRoot())!;

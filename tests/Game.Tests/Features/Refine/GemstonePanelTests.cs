@@ -97,10 +97,7 @@ public sealed class GemstonePanelTests : IDisposable
 
     private RuUIPanelGemstone Show(object? cmd = null)
     {
-        _f.Game.UIManager.Show(Panel, cmd);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelGemstone)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelGemstone>(Panel, cmd);
     }
 
     private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;

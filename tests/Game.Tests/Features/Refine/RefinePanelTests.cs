@@ -75,10 +75,7 @@ public sealed class RefinePanelTests : IDisposable
 
     private RuUIPanelRefine Show()
     {
-        _f.Game.UIManager.Show(Panel, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelRefine)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelRefine>(Panel);
     }
 
     private Transform Root => _f.Game.UIManager.GetPanel(Panel)!.GetPanelRoot()!;

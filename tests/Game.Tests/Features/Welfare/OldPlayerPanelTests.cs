@@ -49,10 +49,7 @@ public sealed class OldPlayerPanelTests : IDisposable
 
     private RuUIPanelOldPlayer Show(object? cmd = null)
     {
-        _f.Game.UIManager.Show(Panel, cmd);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
-        _f.Host.Step(2);
-        return (RuUIPanelOldPlayer)_f.Game.UIManager.GetPanel(Panel)!;
+        return _f.ShowPanel<RuUIPanelOldPlayer>(Panel, cmd);
     }
 
     private static void Click(KaUIButton button) => ((Engine.Ui.IUiEventHandler)button.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();

@@ -79,6 +79,15 @@ public sealed class TipsFixture : GameFixture
         StepUntil(() => Game.CfgManager.Result(id) != KaResult.Loading);
     }
 
+    /// <summary>Shows a panel, waits for its asset and lets it lay out for two more frames.</summary>
+    public T ShowPanel<T>(int panel, object? cmd = null) where T : KaUIPanel
+    {
+        Game.UIManager.Show(panel, cmd);
+        StepUntil(() => Game.UIManager.IsShow(panel));
+        Host.Step(2);
+        return (T)Game.UIManager.GetPanel(panel)!;
+    }
+
     /// <summary>Steps whole frames for about that many seconds.</summary>
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameDelta));
 
