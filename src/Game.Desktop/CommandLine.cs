@@ -26,6 +26,7 @@ public sealed class CommandLine
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
+        ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -42,6 +43,7 @@ public sealed class CommandLine
     public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
     public RuDungeonType? Battle { get; private init; }
+    public int? HeroLevel { get; private init; }
     public string? InputScript { get; private init; }
     public IReadOnlyList<(int Frame, string Path)> ScreenshotsAt { get; private init; } = [];
 
@@ -106,6 +108,21 @@ public sealed class CommandLine
             }
             battle = (RuDungeonType)type;
         }
+        int? heroLevel = null;
+        if (values.TryGetValue("--hero-level", out var level))
+        {
+            if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < RuOfflineHero.Level || n > RuOfflineHero.MaxLevel)
+            {
+                error = $"--hero-level takes a level from {RuOfflineHero.Level} to {RuOfflineHero.MaxLevel}, not \"{level}\".";
+                return null;
+            }
+            if (battle is null)
+            {
+                error = "--hero-level sets the offline hero of --battle; give --battle TYPE with it.";
+                return null;
+            }
+            heroLevel = n;
+        }
         return new CommandLine
         {
             Help = flags.Contains("--help"),
@@ -121,6 +138,7 @@ public sealed class CommandLine
             ContentPath = values.GetValueOrDefault("--content"),
             UiDemo = uiDemo,
             Battle = battle,
+            HeroLevel = heroLevel,
             InputScript = values.GetValueOrDefault("--input"),
             ScreenshotsAt = shots,
         };

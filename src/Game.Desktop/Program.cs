@@ -79,7 +79,12 @@ public static class Program
                 if (commandLine.LogPanels && KaGame.Instance.IsInitialized) KaGame.Instance.UIManager.LogPanels = true;
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
-                if (commandLine.Battle is { } battle) new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = battle;
+                if (commandLine.Battle is { } battle)
+                {
+                    var run = new GameObject("BattleRun").AddComponent<RuBattleRun>();
+                    run.DungeonType = battle;
+                    if (commandLine.HeroLevel is { } level) run.HeroLevel = level;
+                }
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
         }
