@@ -27,6 +27,9 @@ public sealed class CommandLine
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
         ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
+        ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any"),
+        ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
+        ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -38,6 +41,9 @@ public sealed class CommandLine
     public bool UiSmoke { get; private init; }
     public bool LogStates { get; private init; }
     public bool LogPanels { get; private init; }
+    public bool CheckLayout { get; private init; }
+    public bool FixedClock { get; private init; }
+    public bool ListDemos { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
@@ -133,6 +139,9 @@ public sealed class CommandLine
             UiSmoke = flags.Contains("--ui-smoke"),
             LogStates = flags.Contains("--log-states"),
             LogPanels = flags.Contains("--log-panels"),
+            CheckLayout = flags.Contains("--check-layout"),
+            FixedClock = flags.Contains("--fixed-clock") || uiDemo is not null,
+            ListDemos = flags.Contains("--list-demos"),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),
