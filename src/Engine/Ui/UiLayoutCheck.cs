@@ -140,11 +140,22 @@ public sealed class UiLayoutCheck
             {
                 if (_drawn[j].Widget is not UiLabel upper) continue;
                 var overlap = _drawn[i].Visible.Intersect(_drawn[j].Visible);
-                if (overlap.Width <= Slack || overlap.Height <= Slack) continue;
+                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center)) continue;
                 Report(UiLayoutFaultKind.Overlap, upper, $"text \"{Short(upper.PlainText)}\" is drawn over label {Path(lower)} \"{Short(lower.PlainText)}\" ({Describe(overlap)})");
             }
         }
     }
+
+    /// <summary>Whether a sprite drawn between two widgets hides the lower one at the point.</summary>
+    private bool IsHiddenBetween(int lower, int upper, Vector2 point)
+    {
+        for (int k = lower + 1; k < upper; k++)
+            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && Opacity(sprite, _drawn[k].Alpha) >= 0.9f) return true;
+        return false;
+    }
+
+    private float Opacity(UiSprite sprite, float alpha) =>
+        !sprite.HasSprite ? alpha : (_means.Of(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced)?.W ?? 1f) * alpha;
 
     /// <summary>Every enabled control the last layout made clickable whose centre is seen but drawn over.</summary>
     private void CheckControls()
@@ -163,12 +174,16 @@ public sealed class UiLayoutCheck
             for (int j = face + 1; j < _drawn.Count; j++)
             {
                 var over = _drawn[j].Widget;
-                if (over.IsShade || over.Transform.IsChildOf(go.Transform) || !Covers(_drawn[j], point)) continue;
+                if (over.IsShade || over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point)) continue;
                 Report(UiLayoutFaultKind.Covered, collider, $"its centre ({Px(point.X)}, {Px(point.Y)}) is drawn over by {Path(over)}{Caption(over)}");
                 break;
             }
         }
     }
+
+    /// <summary>A label beside the control under the same parent names it, as a child label would.</summary>
+    private static bool IsCaption(UiWidget widget, GameObject control) =>
+        widget is UiLabel && control.Transform.Parent is { } parent && widget.Transform.Parent == parent;
 
     private static bool IsEnabledControl(GameObject go) =>
         go.GetComponent<UiButton>() is { IsEnabled: true } || go.GetComponent<UiToggle>() is { Enabled: true } || go.GetComponent<UiInput>() is { IsEditable: true };
