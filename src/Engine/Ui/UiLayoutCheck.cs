@@ -31,6 +31,7 @@ public sealed class UiLayoutCheck
     private readonly Dictionary<UiWidget, int> _drawIndex = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiRoot, Matrix4x4> _toScreen = new(ReferenceEqualityComparer.Instance);
     private readonly List<UiLayoutFault> _faults = [];
+    private readonly HashSet<Transform> _outside = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="ui">The UI whose last drawn frame is checked.</param>
     /// <param name="readPixels">RGBA pixels of an image, top row first (the backend decodes atlas files); by default only images holding their pixels are read.</param>
@@ -46,6 +47,7 @@ public sealed class UiLayoutCheck
     public IReadOnlyList<UiLayoutFault> Run()
     {
         _faults.Clear();
+        _outside.Clear();
         Gather();
         var screen = new UiRect(0f, 0f, _ui.ScreenSize.X, _ui.ScreenSize.Y);
         for (int i = 0; i < _drawn.Count; i++)
@@ -111,7 +113,14 @@ public sealed class UiLayoutCheck
         if (top > Slack) edges.Add($"{Px(top)} px past the top edge");
         if (bottom > Slack) edges.Add($"{Px(bottom)} px past the bottom edge");
         bool wholly = !r.Overlaps(screen);
-        Report(UiLayoutFaultKind.OffScreen, d.Widget, $"{(wholly ? "wholly outside the window" : "partly outside the window")}, {string.Join(", ", edges)} ({Describe(r)})");
+        // A part parked outside (a closed drawer) is one fault, not one per widget it holds.
+        if (wholly && d.Widget.Transform.Parent is { } parent)
+        {
+            for (var t = parent; t is not null; t = t.Parent)
+                if (_outside.Contains(t)) return;
+            _outside.Add(parent);
+        }
+        Report(UiLayoutFaultKind.OffScreen, d.Widget, $"{(wholly ? "wholly outside the window (with whatever else lies wholly outside under its parent)" : "partly outside the window")}, {string.Join(", ", edges)} ({Describe(r)})");
     }
 
     private void CheckFits(UiLabel label)

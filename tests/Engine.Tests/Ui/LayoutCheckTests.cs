@@ -158,6 +158,17 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_part_parked_outside_the_window_is_one_fault()
+    {
+        var drawer = new GameObject("Drawer", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        drawer.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
+        Sprite("DrawerBg", drawer.Transform, 0, Vector2.Zero, 300, 600);
+        Label("DrawerTitle", drawer.Transform, 1, "Chat", new Vector2(0f, 200f), color: Color.White);
+
+        AssertOnly(Check(), UiLayoutFaultKind.OffScreen, "Drawer/DrawerBg");
+    }
+
+    [Fact]
     public void A_widget_cut_by_a_clipping_panel_inside_the_window_is_neither_off_screen_nor_covering()
     {
         var list = _ui.Panel("List", 1, _panel.Transform);
