@@ -52,6 +52,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         public string Tips { get; } = tips;
         public bool StartTimer;
         public float Timer;
+        public float StartY;
     }
 
     private readonly List<Element> _hintTips = new();
@@ -110,6 +111,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
 
     /// <summary>The texts of the toasts queued now, oldest first, and whether each has started.</summary>
+    /// <summary>Where each started toast began, in the panel's space.</summary>
+    public IReadOnlyList<float> ToastStartHeights => _hintTips.Where(e => e.StartTimer).Select(e => e.StartY).ToList();
+
     public IReadOnlyList<(string Tips, bool Started)> Toasts => _hintTips.ConvertAll(e => (e.Tips, e.StartTimer));
 
     protected override void OnInitialize()
@@ -223,7 +227,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         var own = UiBounds.RelativeToSelf(element.Copy.Transform);
         var lift = ToastLift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY));
         var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, ToastEndY + lift, 0));
-        move.From = new Vector3(0, ToastStartY + lift, 0);
+        element.StartY = ToastStartY + lift;
+        move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
         var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
         fade.From = 1f;
