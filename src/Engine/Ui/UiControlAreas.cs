@@ -12,7 +12,7 @@ public static class UiControlAreas
     public const float MaskShare = 0.9f;
 
     /// <summary>
-    /// Fills <paramref name="into"/> with the areas of the shown, enabled buttons, toggles and inputs below
+    /// Fills <paramref name="into"/> with the areas of the shown, enabled buttons, toggles, inputs and tap listeners below
     /// <paramref name="root"/>, leaving out those below <paramref name="except"/> and those as large as the screen.
     /// </summary>
     public static void Collect(Transform root, Transform? except, UiRect screen, List<UiRect> into)
@@ -46,8 +46,10 @@ public static class UiControlAreas
         return rect.Encapsulate(Flat(space.TransformPoint(new Vector3(local.XMax, local.YMax, 0f))));
     }
 
+    // A cell that listens for taps is as much a control as a button.
     private static bool IsControl(GameObject go) =>
-        go.GetComponent<UiButton>() is { IsEnabled: true } || go.GetComponent<UiToggle>() is { Enabled: true } || go.GetComponent<UiInput>() is { Enabled: true };
+        go.GetComponent<UiButton>() is { IsEnabled: true } || go.GetComponent<UiToggle>() is { Enabled: true } || go.GetComponent<UiInput>() is { Enabled: true }
+        || go.GetComponent<UiEventListener>() is not null;
 
     private static UiRect WorldArea(UiCollider collider)
     {
