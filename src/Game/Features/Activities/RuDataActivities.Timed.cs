@@ -53,6 +53,7 @@ public partial class RuDataActivities
             SendDataEvent(new EventTimerActivity { IsShow = false });
             IsHaveTimerActivity = false;
             KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelActivityAlert);
+            RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
         }
     }
 
