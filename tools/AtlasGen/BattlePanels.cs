@@ -74,7 +74,7 @@ internal static class BattlePanels
 
     public static JsonObject FightSkill() => Panel("UIPanelFightSkill",
         Node("SkillGroup", [], [
-            SkillButton("BtnGeneralSkill", 585, -300, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint()]),
+            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint()]),
             SkillButton("BtnBigSkill", 520, -220, 64, [
                 Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
@@ -86,7 +86,7 @@ internal static class BattlePanels
             CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
             CastButton("BtnSkill4", 570, -165),
             Node("PolySkills", [], [
-                Inactive(SkillButton("BtnPolyGeneralSkill", 585, -300, 100, [Icon("skill_monk_general", 84), Hint()])),
+                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint()])),
                 PolyButton("BtnPolySkill1", 420, -300), PolyButton("BtnPolySkill2", 470, -200), PolyButton("BtnPolySkill3", 560, -160),
                 PolyButton("BtnPolySkill4", 360, -220),
             ]),

@@ -55,7 +55,8 @@ internal static class ChatPanels
 
     private static JsonObject MiniRow(int n) => Node("Item" + n, [], [
         Sprite("Sprite", "ui_liaotian_xitong", 32, 20, 3, x: 16),
-        Node("Label", [LabelWidget(18, MiniLineWidth, 28, 3, "Left")], position: [40, 0, 0]),
+        // Light on the dark strip: the channel's colour marks colour the line, this colours what they leave.
+        Node("Label", [LabelWidget(18, MiniLineWidth, 28, 3, "Left", "#e6e8f0")], position: [40, 0, 0]),
     ]);
 
     private static JsonObject TalkButton(string name, string text) =>
@@ -167,8 +168,9 @@ internal static class ChatPanels
             Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
                 position: [x + side * 110, 0, 0]),
             Node("ChatBg", [Widget("UiSprite", own ? "ui_lt_bj3" : "ui_lt_bj", 420, 60, 4)], [
+                // Outlined: lines coloured by their channel (the system's yellow) stand on the pale bubble.
                 Node("LabelChat", [
-                    LabelWidget(22, 390, 40, 5, own ? "TopRight" : "TopLeft"),
+                    Outline(LabelWidget(22, 390, 40, 5, own ? "TopRight" : "TopLeft")),
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(390, 40) },
                 ], position: [side * -195, 20, 0]),
                 Inactive(Node("Anim", [

@@ -109,8 +109,9 @@ internal static class MainPanel
                 .. HMenu.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key)),
                 GroupButton("BtnSocial", "icon_friend", "Social"),
             ], position: [-980, 0, 0])], position: [350, 0, 0]),
-            Node("VMenuContent", [], [Node("VMenuGrid", [GridOf("Vertical")],
-                [.. VMenu.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [0, 0, 0])], position: [0, -380, 0]),
+            // Unfolded, a row above the menu button ending over it, clear of the task strip; folded, it is put away.
+            Inactive(Node("VMenuContent", [], [Node("VMenuGrid", [GridOf(UiHorizontal, "Right")],
+                [.. VMenu.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [0, 0, 0])], position: [0, -380, 0])),
             Node("BtnScroll", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(72, 72) }], [
                 Sprite("BtnScrollBg", "button", 72, 72, 3),
                 Node("ScrollIcon", [Widget("UiSprite", "ui_main_scroll", 40, 40, 4)]),
@@ -121,16 +122,17 @@ internal static class MainPanel
         PopUp("PanelSocial", "GridSocial", "SocialContent",
             ModuleButton("BtnFriend", "icon_friend", "Friends", "O"), ModuleButton("BtnAlliance", "icon_alliance", "Alliance", null)),
         Inactive(SubPanel("MainMenuBg", 1, Node("MainBgEL", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000030" },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000030", ["shade"] = true },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]))),
-        Inactive(Node("AlertBtn", [], [Button("Bg", 0, 0, 160, 48, "New!")], position: [-420, 120, 0])),
+        // The side entries stand in two rows under the head panel, above the joystick.
+        Inactive(Node("AlertBtn", [], [Button("Bg", 0, 0, 160, 48, "New!")], position: [-340, 15, 0])),
         Inactive(Node("ObjectiveBtn", [], [
             Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 48) },
                 new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 48, 2)]),
             Inactive(Sprite("CanGetObjective", "ui_main_mark", 18, 18, 4, x: 90, y: 18)),
             Text("Label", "", 18, 190, 4, color: "#ffffff"),
-        ], position: [-500, 60, 0])),
+        ], position: [-530, 15, 0])),
         SubPanel("PanelNewEquip", 90, Inactive(Node("NewEquip", [], [
             Sprite("NewEquipBg", "frame", 260, 170, 1),
             Sprite("SpriteType", "button_grey", 120, 28, 3, y: 60),
@@ -146,20 +148,20 @@ internal static class MainPanel
             Inactive(Node("CanGetFreeTimeEffect", [])),
             Inactive(Node("RedPoint", [])),
             Text("RemainTime", "", 16, 150, 8, y: -34, color: "#ffe08a"),
-        ], position: [-420, 40, 0])),
+        ], position: [-550, -35, 0])),
         Inactive(Node("PreActivity", [], [
             Node("Bg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
                 new JsonObject { ["type"] = "TweenPosition", ["enabled"] = false }], [Sprite("BgImage", "button_grey", 200, 56, 2)]),
             Sprite("ActivityType", "icon_default", 40, 40, 3, x: -70),
             Text("LabelName", "", 18, 140, 4, x: 20, y: 12, color: "#ffffff"),
             Text("LabelTime", "", 16, 140, 4, x: 20, y: -12, color: "#ffe08a"),
-        ], position: [-420, -20, 0])));
+        ], position: [-340, -40, 0])));
 
     private const string UiHorizontal = "Horizontal";
 
-    private static JsonObject GridOf(string arrangement) => new()
+    private static JsonObject GridOf(string arrangement, string pivot = "Center") => new()
     {
-        ["type"] = "UiGrid", ["cellWidth"] = Cell, ["cellHeight"] = Cell, ["arrangement"] = arrangement, ["pivot"] = "Center",
+        ["type"] = "UiGrid", ["cellWidth"] = Cell, ["cellHeight"] = Cell, ["arrangement"] = arrangement, ["pivot"] = pivot,
     };
 
     /// <summary>A pop-up group: a background holding a grid of module buttons, hidden until its group button opens it.</summary>
@@ -179,9 +181,10 @@ internal static class MainPanel
             {
                 ["type"] = "UiSprite", ["atlas"] = IconAtlas, ["sprite"] = icon, ["width"] = 60, ["height"] = 60, ["depth"] = 12,
             }]),
-            Text("Label", text, 15, 74, 14, y: -30, height: 20, color: "#ffffff"),
+            // Outlined: the names and lock levels stand on icons of every colour.
+            Outlined(Text("Label", text, 15, 74, 14, y: -30, height: 20, color: "#ffffff")),
             Inactive(Sprite("Lock", "ui_main_lock", 24, 24, 15, x: 0, y: 6)),
-            Inactive(Text("LabelLock", "", 13, 74, 16, y: -12, height: 20, color: "#ffd24a")),
+            Inactive(Outlined(Text("LabelLock", "", 13, 74, 16, y: -12, height: 20, color: "#ffd24a"))),
             Inactive(Sprite("Mark", "ui_main_mark", 16, 16, 17, x: 24, y: 24)),
         ];
         var node = Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) }],
@@ -191,5 +194,5 @@ internal static class MainPanel
 
     /// <summary>The plate that shows the key clicking the button.</summary>
     private static JsonObject KeyHint(string key, int x, int y) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 18)],
-        [Text("KeyHintLabel", key, 15, 22, 19, height: 20, color: "#ffffff")], position: [x, y, 0]);
+        [Outlined(Text("KeyHintLabel", key, 15, 22, 19, height: 20, color: "#ffffff"))], position: [x, y, 0]);
 }

@@ -44,6 +44,21 @@ internal static class PanelNodes
             ["color"] = color,
         }], position: [x, y, 0]);
 
+    /// <summary>The label drawn with a dark outline, to read on art of any colour.</summary>
+    public static JsonObject Outline(JsonObject label)
+    {
+        label["effect"] = "Outline8";
+        label["effectColor"] = "#000000";
+        return label;
+    }
+
+    /// <summary>The text node with its label outlined.</summary>
+    public static JsonObject Outlined(JsonObject textNode)
+    {
+        Outline(textNode["components"]![0]!.AsObject());
+        return textNode;
+    }
+
     /// <summary>A translucent full-screen shade that catches the input behind a modal part; a depth puts it above the widgets it covers.</summary>
     public static JsonObject Dim(string name, int? depth = null)
     {

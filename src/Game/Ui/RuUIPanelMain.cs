@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
     public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
     public readonly Vector3 Menu_HPos_New = new(900, 0, 0);
-    public readonly Vector3 Menu_VPos_Ori = new(0, 66, 0);
+    public readonly Vector3 Menu_VPos_Ori = new(0, 76, 0);
     public readonly Vector3 Menu_VPos_New = new(0, -380, 0);
     public readonly Vector3 Menu_Angle_Ori = new(0, 0, 135);
     public readonly Vector3 Menu_Angle_New = Vector3.Zero;
@@ -108,7 +108,11 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _goHMenu = Child("HMenuContent")?.GameObject;
         _goVMenu = Child("VMenuContent")?.GameObject;
         _goScroll = Child("ScrollIcon")?.GameObject;
-        if (_goVMenu is not null) _goVMenu.Transform.LocalPosition = Menu_VPos_New;
+        if (_goVMenu is not null)
+        {
+            _goVMenu.Transform.LocalPosition = Menu_VPos_New;
+            _goVMenu.SetActive(false);
+        }
         if (_goScroll is not null) _goScroll.Transform.LocalEulerAngles = Menu_Angle_New;
         if (Child("HMenuGrid")?.GameObject.GetComponent<UiGrid>() is { } hGrid) hGrid.OnReposition = OnHMenuReposition;
         InitButtons();
@@ -227,7 +231,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     private void TweenMenu(bool unfold)
     {
         if (_goHMenu is not null) Ease(TweenPosition.Begin(_goHMenu, Anim_Time, unfold ? Menu_HPos_Ori : HMenuFolded()));
-        if (_goVMenu is not null) Ease(TweenPosition.Begin(_goVMenu, Anim_Time, unfold ? Menu_VPos_Ori : Menu_VPos_New));
+        RuUIPutAway.Slide(_goVMenu, Anim_Time, unfold ? Menu_VPos_Ori : Menu_VPos_New, putAway: !unfold);
         if (_goScroll is not null) Ease(TweenRotation.Begin(_goScroll, Anim_Time, unfold ? Menu_Angle_Ori : Menu_Angle_New));
     }
 

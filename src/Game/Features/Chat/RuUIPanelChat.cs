@@ -107,6 +107,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _chatBg?.SetActive(false);
         _noneChannelTips?.SetActive(false);
         _chatContent?.Transform.LocalPosition = Chat_Ori_Pos;
+        _chatContent?.SetActive(false);
         foreach (var (toggleName, markName, pageName, channel) in Channels)
         {
             if (Find<KaUIToggle>(toggleName) is { } toggle)
@@ -233,8 +234,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public void ChatScroll()
     {
         if (_curChatState == ChatState.OpenChat) return;
-        Slide(_chatContent, Chat_New_Pos);
-        Slide(_miniContent, Mini_New_Pos);
+        Slide(_chatContent, Chat_New_Pos, putAway: false);
+        Slide(_miniContent, Mini_New_Pos, putAway: true);
         ChangeChatState(ChatState.OpenChat);
         _chatBg?.SetActive(true);
     }
@@ -242,8 +243,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public void MiniScroll()
     {
         if (_curChatState == ChatState.OpenMini) return;
-        Slide(_miniContent, Mini_Ori_Pos);
-        if (_curChatState == ChatState.OpenChat) Slide(_chatContent, Chat_Ori_Pos);
+        Slide(_miniContent, Mini_Ori_Pos, putAway: false);
+        if (_curChatState == ChatState.OpenChat) Slide(_chatContent, Chat_Ori_Pos, putAway: true);
         ChangeChatState(ChatState.OpenMini);
         _chatBg?.SetActive(false);
     }
@@ -253,19 +254,14 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         if (_curChatState == ChatState.Close) return;
         if (_curChatState == ChatState.OpenChat)
         {
-            Slide(_chatContent, Chat_Ori_Pos);
+            Slide(_chatContent, Chat_Ori_Pos, putAway: true);
             _chatBg?.SetActive(false);
         }
-        else Slide(_miniContent, Mini_New_Pos);
+        else Slide(_miniContent, Mini_New_Pos, putAway: true);
         _curChatState = ChatState.Close;
     }
 
-    private static void Slide(GameObject? go, Vector3 to)
-    {
-        if (go is null) return;
-        var tween = TweenPosition.Begin(go, Anim_Time, to);
-        tween.Ease = Engine.Tweening.Ease.InQuad;
-    }
+    private static void Slide(GameObject? go, Vector3 to, bool putAway) => RuUIPutAway.Slide(go, Anim_Time, to, putAway);
 
     private void ChangeChatState(ChatState state)
     {

@@ -110,6 +110,9 @@ public sealed partial class RuUIPanelFightSkill
 
         public void SetRemainingCD(float seconds) => CdTimer = seconds;
 
+        /// <summary>A button that shows something else in its middle (a lock) draws no cool-down there.</summary>
+        protected virtual bool HidesCoolDown => false;
+
         public override void OnUseSkill(float skillCD, float consume)
         {
             base.OnUseSkill(skillCD, consume);
@@ -121,14 +124,15 @@ public sealed partial class RuUIPanelFightSkill
             if (CdTimer >= 0f)
             {
                 CdTimer -= dt;
+                var cooling = CdTimer >= 0f && !HidesCoolDown;
                 if (CDTimeLabel is not null)
                 {
-                    CDTimeLabel.Visible = CdTimer >= 0f;
+                    CDTimeLabel.Visible = cooling;
                     CDTimeLabel.Text = ((int)CdTimer).ToString();
                 }
                 if (CDIcon is not null)
                 {
-                    CDIcon.Visible = CdTimer >= 0f;
+                    CDIcon.Visible = cooling;
                     CDIcon.FillAmount = SkillCD > 0f ? CdTimer / SkillCD : 0f;
                 }
             }
@@ -177,6 +181,8 @@ public sealed partial class RuUIPanelFightSkill
         public string SkillDesc { get; private set; } = "";
 
         public bool IsLocked => LockIcon?.IsActive ?? false;
+
+        protected override bool HidesCoolDown => IsLocked;
 
         public void FillData(Framework.Net.Records.RuNetstMainSkill entry)
         {

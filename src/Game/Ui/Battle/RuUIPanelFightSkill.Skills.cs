@@ -338,7 +338,7 @@ public sealed partial class RuUIPanelFightSkill
                 OpenGuideOn(SkillType.DodgeSkill, type, "UIFight_LearnRotate", true, UnitScale);
                 break;
             case RuDataPanel.BattleGuideType.GeneralSkill:
-                OpenGuideOn(SkillType.GeneralSkill, type, "UIFight_CommonAttack", false, new Vector3(1.4f));
+                OpenGuideOn(SkillType.GeneralSkill, type, "UIFight_CommonAttack", false, UnitScale);
                 Guide.SetLeftArrows(new(-140, 0, 0), new(-120, 0, 0));
                 break;
             case RuDataPanel.BattleGuideType.CastSkill:

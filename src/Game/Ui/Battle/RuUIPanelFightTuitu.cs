@@ -68,6 +68,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         _tweenB = _conditionB?.GameObject.GetComponent<TweenPosition>();
         if (_tweenA is not null) _tweenA.Enabled = false;
         if (_tweenB is not null) _tweenB.Enabled = false;
+        // The card starts outside the window, where the row slides when the card comes in.
+        _conditionA?.GameObject.SetActive(false);
         Find<KaUIButton>("ConditionA", _conditionA)?.AddListener(_ => OnCondBtnAClick());
         Find<KaUIButton>("ConditionB", _conditionB)?.AddListener(_ => OnCondBtnBClick());
         var data = KaGame.Instance.DataManager;
@@ -104,18 +106,14 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
 
     public void OnCondBtnBClick()
     {
-        foreach (var tween in new[] { _tweenA, _tweenB })
-        {
-            if (tween is null) continue;
-            tween.Enabled = true;
-            tween.PlayForward();
-        }
+        RuUIPutAway.Play(_tweenA, forward: true, putAway: false);
+        RuUIPutAway.Play(_tweenB, forward: true, putAway: true);
     }
 
     public void OnCondBtnAClick()
     {
-        _tweenA?.PlayReverse();
-        _tweenB?.PlayReverse();
+        RuUIPutAway.Play(_tweenA, forward: false, putAway: true);
+        RuUIPutAway.Play(_tweenB, forward: false, putAway: false);
     }
 
     private void OnDataEvent(KaDataEvent e)

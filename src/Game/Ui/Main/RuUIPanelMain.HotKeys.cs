@@ -18,5 +18,6 @@ public sealed partial class RuUIPanelMain
 
     private void InitHotKeys() => _hotKeys = RuHotKeys.Bind(this, HotKeys);
 
-    private void UpdateHotKeys() => RuHotKeys.Update(_hotKeys);
+    // The folded menu's buttons are put away, not gone: their keys still act.
+    private void UpdateHotKeys() => RuHotKeys.Update(_hotKeys, button => _goVMenu is { } menu && button.CachedTransform?.IsChildOf(menu.Transform) == true);
 }

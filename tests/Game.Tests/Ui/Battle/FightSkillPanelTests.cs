@@ -66,7 +66,7 @@ public sealed class FightSkillPanelTests
     public void A_switched_off_big_button_stays_hidden_through_spirit_and_polymorph()
     {
         var rule = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "BattleRule.txt"))
-            .Replace("\r\n1\t1_560_-300\t1_520_-220\t", "\r\n1\t1_560_-300\t0_520_-220\t");
+            .Replace("\r\n1\t1_260_-300\t1_520_-220\t", "\r\n1\t1_260_-300\t0_520_-220\t");
         using var f = Shown(files: [("Config/BattleRule.txt", rule)]);
         Assert.False(f.Skill(SkillType.BigSkill).IsShown);
         f.Send(new RuBattleBase.EventBuffStart(1, 1009, 1, true));

@@ -35,7 +35,7 @@ public sealed class FightPanelTests : IDisposable
         var frame = Show(RuDungeonType.TuiTu);
         Assert.True(frame.IsLeaveShown == (Rule(RuDungeonType.TuiTu).LeaveButton?.Enable == true));
         Assert.True(frame.IsAutoShown);
-        Assert.Equal(new Vector3(560, -300, 0), frame.AutoPosition);
+        Assert.Equal(new Vector3(260, -300, 0), frame.AutoPosition);
         Assert.False(frame.IsChangeShown);
 
         _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFight);

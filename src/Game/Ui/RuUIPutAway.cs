@@ -1,0 +1,45 @@
+using System.Numerics;
+using Engine;
+using Engine.Tweening;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Parts of a panel that slide out of the window and back: one that slides out is put away (hidden) once it is out,
+/// so nothing of it is drawn or clicked outside the window, and shown again before it slides back in.
+/// </summary>
+public static class RuUIPutAway
+{
+    /// <summary>Slides the part to <paramref name="to"/>; <paramref name="putAway"/> when that is outside the window.</summary>
+    public static void Slide(GameObject? go, float duration, Vector3 to, bool putAway, Ease ease = Ease.InQuad)
+    {
+        if (go is null) return;
+        if (putAway && !go.ActiveSelf)
+        {
+            go.Transform.LocalPosition = to;
+            return;
+        }
+        go.SetActive(true);
+        var tween = TweenPosition.Begin(go, duration, to);
+        tween.Ease = ease;
+        // A slide started again before this one ends leaves the part where that one takes it.
+        if (putAway) tween.OnFinished.Add(() => { if (go.Transform.LocalPosition == to) go.SetActive(false); }, oneShot: true);
+    }
+
+    /// <summary>Plays the part's own tween one way; <paramref name="putAway"/> when that end is outside the window.</summary>
+    public static void Play(UiTweener? tween, bool forward, bool putAway)
+    {
+        if (tween is null) return;
+        var go = tween.GameObject;
+        if (putAway && !go.ActiveSelf)
+        {
+            tween.Factor = forward ? 1f : 0f;
+            return;
+        }
+        go.SetActive(true);
+        tween.Enabled = true;
+        tween.Play(forward);
+        if (putAway) tween.OnFinished.Add(() => { if (tween.IsForward == forward) go.SetActive(false); }, oneShot: true);
+    }
+}
