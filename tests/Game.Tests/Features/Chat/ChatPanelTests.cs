@@ -69,6 +69,7 @@ public sealed class ChatPanelTests : IDisposable
     public void Only_the_channels_the_towns_rule_allows_show_and_the_shown_one_stays_when_allowed()
     {
         var panel = Open();
+        panel.ChatScroll();
         Assert.Equal([true, true, true, false, false], new[]
         {
             RuChatChannelType.World, RuChatChannelType.Guild, RuChatChannelType.Private, RuChatChannelType.Line, RuChatChannelType.Team,
@@ -150,6 +151,25 @@ public sealed class ChatPanelTests : IDisposable
         panel.OnBtnScroll();
         Assert.Equal(0, panel.UnReadNum);
         Assert.True(page.IsAtTop());
+    }
+
+    [Fact]
+    public void The_full_chat_and_the_mini_strip_are_put_away_once_they_slide_out_and_shown_before_they_slide_in()
+    {
+        var panel = Open();
+        var full = panel.GetPanelRoot()!.Find("ChatLeft")!.Find("ChatContent")!.GameObject;
+        var mini = panel.GetPanelRoot()!.Find("ChatBottom")!.Find("MiniChatContent")!.GameObject;
+        Assert.Equal((false, true), (full.ActiveSelf, mini.ActiveSelf));
+
+        panel.ChatScroll();
+        Assert.Equal((true, true), (full.ActiveSelf, mini.ActiveSelf));
+        _w.F.Host.Step(20);
+        Assert.Equal((true, false), (full.ActiveSelf, mini.ActiveSelf));
+
+        panel.MiniScroll();
+        Assert.Equal((true, true), (full.ActiveSelf, mini.ActiveSelf));
+        _w.F.Host.Step(20);
+        Assert.Equal((false, true), (full.ActiveSelf, mini.ActiveSelf));
     }
 
     [Theory]
@@ -344,6 +364,7 @@ public sealed class ChatPanelTests : IDisposable
         friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
         friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
         var panel = Open();
+        panel.ChatScroll();
         panel.ShowFriends();
         Assert.Equal(2, panel.FriendRows);
         Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));

@@ -25,9 +25,10 @@ public sealed class FightTuituTests
         return (f, (RuUIPanelFightTuitu)f.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightTuitu)!);
     }
 
+    // The card and the row trade places: the one slid out of the window is put away once it is out.
     [Theory]
-    [InlineData(1001, false, true, true, true)]
-    [InlineData(1001, true, false, true, true)]
+    [InlineData(1001, false, true, true, false)]
+    [InlineData(1001, true, false, false, true)]
     [InlineData(5007, false, false, false, false)]
     public void The_first_dungeon_opens_with_its_card_until_passed_and_dungeon_5007_shows_no_conditions(int dungeonId, bool passed,
         bool cardIn, bool cardShown, bool rowShown)
@@ -35,6 +36,7 @@ public sealed class FightTuituTests
         var (f, hud) = Shown(dungeonId, passed);
         using var _ = f;
         Assert.Equal(cardIn, hud.IsCardIn);
+        f.F.Host.Step(20);
         Assert.Equal((cardShown, rowShown), (hud.IsCardShown, hud.IsRowShown));
     }
 
@@ -95,5 +97,11 @@ public sealed class FightTuituTests
         Assert.Equal([RuDataPanel.BattleGuideType.LookPassCondition], f.PanelModule.Clicks);
         Assert.True(hud.IsCardIn);
         Assert.False(hud.Guide.IsOpen);
+        f.F.Host.Step(20);
+        Assert.Equal((true, false), (hud.IsCardShown, hud.IsRowShown));
+        hud.OnCondBtnAClick();
+        Assert.Equal((true, true), (hud.IsCardShown, hud.IsRowShown));
+        f.F.Host.Step(20);
+        Assert.Equal((false, true), (hud.IsCardShown, hud.IsRowShown));
     }
 }

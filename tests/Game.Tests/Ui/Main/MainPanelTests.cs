@@ -273,6 +273,24 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_folded_menu_row_is_put_away_and_its_key_still_opens_its_module()
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        var row = _m.Node("VMenuContent").GameObject;
+        Assert.False(row.ActiveSelf);
+        Press(KeyCode.U);
+        Assert.True(row.ActiveSelf);
+        Press(KeyCode.U);
+        _m.F.Host.Step(20);
+        Assert.False(row.ActiveSelf);
+
+        _m.UI.Shows.Clear();
+        Press(KeyCode.P);
+        Assert.NotEmpty(_m.UI.Shows);
+    }
+
+    [Fact]
     public void No_hub_key_is_a_key_of_the_battle_control_panel()
     {
         KeyCode[] battle = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Space, KeyCode.LeftShift, KeyCode.Tab, KeyCode.Q, KeyCode.Escape];
