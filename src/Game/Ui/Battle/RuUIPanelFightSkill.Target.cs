@@ -22,6 +22,8 @@ public sealed partial class RuUIPanelFightSkill
 
         public RuEntityObject? CurrentEntity => Entity;
 
+        public bool IsShown => Go?.ActiveSelf ?? false;
+
         public virtual void Update(float dt)
         {
             if (Entity is not RuEntityCharacter character) return;
@@ -60,7 +62,6 @@ public sealed partial class RuUIPanelFightSkill
         public GameObject? HeadMark { get; private set; }
         public KaUILabel? UILifeTimeLbl { get; private set; }
 
-        public bool IsShown => Go?.ActiveSelf ?? false;
         public string HeadIconName => Array.FindIndex(_heads, h => h?.ActiveSelf == true) is var i and >= 0 ? _headIcons[i]?.GetSpriteName() ?? "" : "";
 
         public void Init(Transform? group)

@@ -308,6 +308,8 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
                 if (_dataBattle is null || DungeonType == RuDungeonType.ArenaOutline) break;
                 Target.OnConfirmTarget(target.TargetEntityID);
                 if (DungeonType != RuDungeonType.BottingGround) Blood.SetCharacter(target.TargetEntityID);
+                // The boss has its bar at the top: the target frame would show it a second time.
+                if (Blood.IsShown && Target.CurrentEntity is { } chosen && chosen == Blood.CurrentEntity) Target.SetVisible(false);
                 break;
             case RuDataPanel.EventBattleGuide guide:
                 OnBattleGuide(guide.GuideType);

@@ -1,4 +1,6 @@
 using Game.Config;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
 using Game.Tests.Framework;
 using static Game.Ui.Battle.RuUIPanelFightSkill;
 
@@ -25,5 +27,25 @@ public sealed class TargetFrameTests
         using var log = new LogCapture();
         Assert.Equal("", TargetWrapper.MonsterIcon(0));
         Assert.Contains("Should never get here.", log.Errors);
+    }
+
+    [Fact]
+    public void A_boss_target_shows_in_its_bar_alone_and_a_later_monster_in_the_target_frame()
+    {
+        using var f = new FightSkillFixture();
+        var panel = f.Show();
+        foreach (var (id, monster) in new[] { (5, 20020), (6, 20001) })
+        {
+            var entity = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, monster, 0, null);
+            entity.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
+            f.Battle.Add(entity);
+        }
+
+        f.Send(new RuBattleBase.EventConfirmTarget(5));
+        Assert.Equal((true, false), (panel.Blood.IsShown, panel.Target.IsShown));
+
+        f.Send(new RuBattleBase.EventConfirmTarget(6));
+        Assert.Equal((true, true), (panel.Blood.IsShown, panel.Target.IsShown));
+        Assert.Equal(5, panel.Blood.CurrentEntity?.EntityID);
     }
 }
