@@ -126,7 +126,7 @@ internal static class SoloModePanels
             Node("FloorBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
             Label("FloorTitle", "Floor", 20, 90, 2, -60, 70), Label("LabelFloor", "", 28, 80, 2, 30, 70),
             Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 40),
-            .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), -95 + 95 * i, -30)),
+            .. Enumerable.Range(0, 3).Select(i => At(FacedCell("Item" + i), -95 + 95 * i, -30)),
         ], position: [490, 20, 0]),
     ]);
 
@@ -223,6 +223,18 @@ internal static class SoloModePanels
     {
         var cell = ItemCellsPanel.Cell(name, 0, 0, false, false);
         cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
+        return cell;
+    }
+
+    /// <summary>A cell whose icon, frame and count are its button's own face, as a click on any of them is the button's.</summary>
+    private static JsonObject FacedCell(string name)
+    {
+        var cell = ItemCell(name);
+        var parts = cell["children"]!.AsArray();
+        var button = parts.First(p => p!["name"]!.GetValue<string>() == "ItemBtn")!.AsObject();
+        var face = parts.Where(p => p != button).ToList();
+        foreach (var part in face) parts.Remove(part);
+        button["children"] = new JsonArray([.. face]);
         return cell;
     }
 

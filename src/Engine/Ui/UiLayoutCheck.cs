@@ -9,7 +9,7 @@ namespace Engine.Ui;
 /// would find broken: controls drawn over, texts past their boxes or over each other, widgets outside the window,
 /// sprites not found and texts too faint against the sprites under them. Everything is measured in screen pixels,
 /// on what was drawn: glyph and sprite geometry, cut by the clipping panels above it. Widgets their documents declare
-/// as shades (<see cref="UiWidget.IsShade"/>) may cover and overhang.
+/// as shades (<see cref="UiWidget.IsShade"/>) may cover and overhang; a control under a shade is masked, not covered.
 /// </summary>
 public sealed class UiLayoutCheck
 {
@@ -183,7 +183,9 @@ public sealed class UiLayoutCheck
             for (int j = face + 1; j < _drawn.Count; j++)
             {
                 var over = _drawn[j].Widget;
-                if (over.IsShade || over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point)) continue;
+                if (over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point)) continue;
+                // A shade over the control puts it out of reach on purpose, with whatever is drawn over the shade.
+                if (over.IsShade) break;
                 Report(UiLayoutFaultKind.Covered, collider, $"its centre ({Px(point.X)}, {Px(point.Y)}) is drawn over by {Path(over)}{Caption(over)}");
                 break;
             }

@@ -98,6 +98,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("caption")]
     [InlineData("open frame")]
     [InlineData("disabled")]
+    [InlineData("under a shade")]
     public void What_does_not_hide_a_control_is_not_reported(string what)
     {
         var button = Button("Btn", Vector2.Zero, 1);
@@ -115,6 +116,11 @@ public sealed class LayoutCheckTests : IDisposable
             case "disabled":
                 Sprite("Over", _panel.Transform, 5, Vector2.Zero);
                 button.GetComponent<UiButton>()!.IsEnabled = false;
+                break;
+            case "under a shade":
+                // A modal window over its shade: what lies under the shade is put out of reach on purpose.
+                Sprite("Dim", _panel.Transform, 5, Vector2.Zero, 1280, 720, "white").IsShade = true;
+                Sprite("Dialog", _panel.Transform, 6, Vector2.Zero, 400, 300);
                 break;
         }
 
