@@ -111,7 +111,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         if (_goVMenu is not null)
         {
             _goVMenu.Transform.LocalPosition = Menu_VPos_New;
-            _goVMenu.SetActive(false);
+            RuUIPutAway.PutAway(_goVMenu);
         }
         if (_goScroll is not null) _goScroll.Transform.LocalEulerAngles = Menu_Angle_New;
         if (Child("HMenuGrid")?.GameObject.GetComponent<UiGrid>() is { } hGrid) hGrid.OnReposition = OnHMenuReposition;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using Engine.Tweening;
 using Engine.Ui;
@@ -11,6 +12,28 @@ namespace Game.Ui;
 /// </summary>
 public static class RuUIPutAway
 {
+    private static readonly ConditionalWeakTable<GameObject, object> Parts = new();
+
+    /// <summary>Hides the part as put away: what it holds still counts as shown (<see cref="IsShownOrPutAway"/>).</summary>
+    public static void PutAway(GameObject go)
+    {
+        go.SetActive(false);
+        Parts.AddOrUpdate(go, Parts);
+    }
+
+    /// <summary>Whether the node is active and every hidden node above it is a part put away.</summary>
+    public static bool IsShownOrPutAway(Transform? node)
+    {
+        for (var t = node; t is not null; t = t.Parent)
+            if (!t.GameObject.ActiveSelf && !Parts.TryGetValue(t.GameObject, out _)) return false;
+        return node is not null;
+    }
+
+    private static void Show(GameObject go)
+    {
+        Parts.Remove(go);
+        go.SetActive(true);
+    }
     /// <summary>Slides the part to <paramref name="to"/>; <paramref name="putAway"/> when that is outside the window.</summary>
     public static void Slide(GameObject? go, float duration, Vector3 to, bool putAway, Ease ease = Ease.InQuad)
     {
@@ -20,11 +43,11 @@ public static class RuUIPutAway
             go.Transform.LocalPosition = to;
             return;
         }
-        go.SetActive(true);
+        Show(go);
         var tween = TweenPosition.Begin(go, duration, to);
         tween.Ease = ease;
         // A slide started again before this one ends leaves the part where that one takes it.
-        if (putAway) tween.OnFinished.Add(() => { if (go.Transform.LocalPosition == to) go.SetActive(false); }, oneShot: true);
+        if (putAway) tween.OnFinished.Add(() => { if (go.Transform.LocalPosition == to) PutAway(go); }, oneShot: true);
     }
 
     /// <summary>Plays the part's own tween one way; <paramref name="putAway"/> when that end is outside the window.</summary>
@@ -37,9 +60,9 @@ public static class RuUIPutAway
             tween.Factor = forward ? 1f : 0f;
             return;
         }
-        go.SetActive(true);
+        Show(go);
         tween.Enabled = true;
         tween.Play(forward);
-        if (putAway) tween.OnFinished.Add(() => { if (tween.IsForward == forward) go.SetActive(false); }, oneShot: true);
+        if (putAway) tween.OnFinished.Add(() => { if (tween.IsForward == forward) PutAway(go); }, oneShot: true);
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _chatBg?.SetActive(false);
         _noneChannelTips?.SetActive(false);
         _chatContent?.Transform.LocalPosition = Chat_Ori_Pos;
-        _chatContent?.SetActive(false);
+        if (_chatContent is not null) RuUIPutAway.PutAway(_chatContent);
         foreach (var (toggleName, markName, pageName, channel) in Channels)
         {
             if (Find<KaUIToggle>(toggleName) is { } toggle)

@@ -69,7 +69,7 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (_tweenA is not null) _tweenA.Enabled = false;
         if (_tweenB is not null) _tweenB.Enabled = false;
         // The card starts outside the window, where the row slides when the card comes in.
-        _conditionA?.GameObject.SetActive(false);
+        if (_conditionA is not null) RuUIPutAway.PutAway(_conditionA.GameObject);
         Find<KaUIButton>("ConditionA", _conditionA)?.AddListener(_ => OnCondBtnAClick());
         Find<KaUIButton>("ConditionB", _conditionB)?.AddListener(_ => OnCondBtnBClick());
         var data = KaGame.Instance.DataManager;

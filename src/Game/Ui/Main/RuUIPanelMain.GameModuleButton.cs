@@ -76,7 +76,8 @@ public sealed partial class RuUIPanelMain
 
         public bool Visible
         {
-            get => _btnModule?.Visible ?? false;
+            // A button of the folded menu, put away, is still one the hub shows.
+            get => _btnModule?.CachedTransform is { } node && RuUIPutAway.IsShownOrPutAway(node);
             set => Show(_btnModule, value);
         }
 
