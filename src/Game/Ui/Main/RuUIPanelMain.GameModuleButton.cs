@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelMain
         }
 
         public bool IsActive => _btnModule?.IsActive ?? false;
-        public bool IsShowMark => Visible && (_markModule is null || _markModule.Visible);
+        public bool IsShowMark => Visible && (_markModule is null || RuUIPutAway.IsShownOrPutAway(_markModule.CachedTransform));
         public bool IsActiveMark => IsActive && _markModule is not null && _markModule.IsActive;
         public bool IsLock => _lockModule?.Visible ?? false;
 
