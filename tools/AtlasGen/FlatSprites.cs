@@ -12,6 +12,7 @@ internal static class FlatSprites
 
     public static SpriteDrawing Square(string name, Color color, int size) =>
         name == "white" ? new SpriteDrawing(name, size, size, Border, (p, r) => p.Fill(r, color))
+        : name == KeyCaps.Sprite ? KeyCaps.Drawing(size)
         : IconTable.Shipped.ForSprite(name) is { } icon ? IconArt.Sprite(name, size, Skin.Gold, icon)
         : Skin.Square(name, color, size, Border);
 
