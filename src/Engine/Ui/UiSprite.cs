@@ -6,7 +6,7 @@ namespace Engine.Ui;
 
 /// <summary>
 /// A widget drawing one sprite of an atlas: simple, sliced, tiled or filled. A sprite name the atlas lacks
-/// (or no atlas at all) draws nothing and is logged once.
+/// draws nothing and is logged once; a sprite with no atlas at all draws a plain quad in its colour.
 /// </summary>
 [SceneComponent("UiSprite")]
 public class UiSprite : UiWidget, ISceneComponent
@@ -103,6 +103,7 @@ public class UiSprite : UiWidget, ISceneComponent
         if (sprite is null || _atlas is null || _atlas.Image.Width <= 0 || _atlas.Image.Height <= 0)
         {
             if (!string.IsNullOrEmpty(_spriteName)) _atlas?.ReportMissing(_spriteName);
+            if (_atlas is null) geometry.AddQuad(rect.XMin, rect.YMin, rect.XMax, rect.YMax, 0, 0, 1, 1, Color);
             return;
         }
         var uv = UvRectOf(_atlas, sprite, _flip);
