@@ -61,6 +61,5 @@ internal static class FightPanel
             KeyHint(key),
         ], position: [x, y, 0]);
 
-    private static JsonObject KeyHint(string key) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 8)],
-        [Text("KeyHintLabel", key, 15, 22, 9, height: 20, color: "#ffffff")], position: [-36, 20, 0]);
+    private static JsonObject KeyHint(string key) => KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 8, -36, 20);
 }
