@@ -65,7 +65,8 @@ public abstract partial class RuBattleBase
         _entityList.Clear();
         _entityDic.Clear();
         _userDatas.Clear();
-        IsBattlePause = false;
+        (IsBattlePause, IsBattleStateSynced, IsInFightState, IsInSafeState) = (false, false, false, false);
+        (CurTrialsRound, MaxTrialsRound, FreeReliveTimes, DiaReliveTimes, UsedPotionTimes) = (0, 0, 0, 0, 0);
         (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
         _dynamicObstacles.Clear();
         _allDynamicObstacles.Clear();

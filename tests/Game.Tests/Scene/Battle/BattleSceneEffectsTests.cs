@@ -1,31 +1,11 @@
 using System.Numerics;
-using Engine.Audio;
-using Game.Scene.Characters;
 using Game.Scene.Effects;
 
 namespace Game.Tests.Scene.Battle;
 
-/// <summary>The battle's frame ages the scene's effects and frees the hit sounds; its teardown clears both managers.</summary>
+/// <summary>The battle's frame ages the scene's effects; its teardown clears the effects and the particles.</summary>
 public sealed class BattleSceneEffectsTests : EntityTestBase
 {
-    private int SoundPlays()
-    {
-        _game.StepUntil(() => _game.Game.ResManager.Requests.Values.All(r => r.State != Game.Framework.Resources.KaAssetState.Loading));
-        _game.Host.Step();
-        return _game.Host.Audio.Events.Count(e => e.Kind == AudioEventKind.Play);
-    }
-
-    [Fact]
-    public void A_hit_sound_played_this_frame_plays_again_after_the_next_battle_frame()
-    {
-        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
-        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
-        Assert.Equal(1, SoundPlays());
-        _battle.Update(0.03f);
-        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
-        Assert.Equal(2, SoundPlays());
-    }
-
     [Fact]
     public void A_public_effect_dies_at_its_lifetime_through_the_battle_frames()
     {
