@@ -11,8 +11,6 @@ public static class KaNetRequests
 
     private static readonly Lazy<Dictionary<short, Func<KaNetPacket>>> Makers = new(Build);
 
-    public static IEnumerable<short> MsgTypes => Makers.Value.Keys;
-
     /// <summary>A new request of the type, or none when no request class has it.</summary>
     public static KaNetPacket? Make(short msgType) => Makers.Value.TryGetValue(msgType, out var make) ? make() : null;
 
