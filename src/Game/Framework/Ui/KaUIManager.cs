@@ -92,8 +92,22 @@ public class KaUIManager
     /// <summary>Set by the battle while it is paused, so a dialog that resets the view keeps the pause's.</summary>
     public bool IsBattlePaused { get; set; }
 
-    /// <summary>Writes "Panel shown: ID" at each show (the desktop's --log-panels).</summary>
+    /// <summary>Writes "Panel shown: ID" at each show and "Tip shown: TEXT" at each tip (the desktop's --log-panels).</summary>
     public bool LogPanels { get; set; }
+
+    /// <summary>How many tips (toasts, guide hints, questions) the player has been shown; a press that changes it was answered.</summary>
+    public int TipsShown { get; private set; }
+
+    /// <summary>The text of the last tip shown, "" before the first.</summary>
+    public string LastTip { get; private set; } = "";
+
+    /// <summary>Counts a tip the player is shown, and logs it under --log-panels.</summary>
+    public void NoteTip(string text)
+    {
+        TipsShown++;
+        LastTip = text;
+        if (LogPanels) EngineLog.Info($"Tip shown: {text}");
+    }
 
     public int CullingMask => _uiCamera.IsAlive() ? _uiCamera.CullingMask : 0;
 
