@@ -250,6 +250,9 @@ public static partial class RuUITools
         return row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint, row.OpenLevel) : row.Hint ?? "";
     }
 
+    /// <summary>The tip of a request that only the logic server answers, pressed while it is not connected.</summary>
+    public const string NeedsServerKey = "UI_NeedsServer";
+
     /// <summary>Shows why a module does not open now, as a toast; nothing for a module without a row.</summary>
     public static void ShowModuleHint(int moduleId)
     {

@@ -51,7 +51,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (Timer.Update(Time.DeltaTime) || RuActivityPanelKeys.EscapeCloses(this)) Close();
+        if (Timer.Update(Time.DeltaTime) || EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -93,6 +93,12 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnUpdate()
     {
+        // Escape closes the gift-code window first, then the panel, as their close buttons do.
+        if (EscapePressed())
+        {
+            if (_goGift is { ActiveSelf: true }) CloseGift();
+            else KaGame.Instance.UIManager.Hide(PanelType);
+        }
         if (!_timer.Update(Time.DeltaTime)) return;
         _timer.SetOver();
         _canOK = true;
