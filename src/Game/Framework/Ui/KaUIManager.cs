@@ -129,14 +129,10 @@ public class KaUIManager
     /// <summary>How many tips (toasts, guide hints, questions) the player has been shown; a press that changes it was answered.</summary>
     public int TipsShown { get; private set; }
 
-    /// <summary>The text of the last tip shown, "" before the first.</summary>
-    public string LastTip { get; private set; } = "";
-
     /// <summary>Counts a tip the player is shown, and logs it under --log-panels.</summary>
     public void NoteTip(string text)
     {
         TipsShown++;
-        LastTip = text;
         if (LogPanels) EngineLog.Info($"Tip shown: {text}");
     }
 
