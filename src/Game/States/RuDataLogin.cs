@@ -134,7 +134,7 @@ public sealed partial class RuDataLogin : KaDataModule
             case OpCreateRole op: CreateRole(op); break;
             case OpGoCreateRole: Game.FsmManager.ChangeState(KaFsmStateType.CreateHero); break;
             case OpEnterGame op: EnterGame(op.HeroIndex); break;
-            case OpGotoRoleList: Game.FsmManager.ChangeState(KaFsmStateType.PickHero); break;
+            case OpGotoRoleList: GotoRoleList(); break;
             case OpReLogin: ReLogin(); break;
             case OpReturnSystem:
                 _state = EnumState.None;
@@ -343,6 +343,17 @@ public sealed partial class RuDataLogin : KaDataModule
         bool queued = _queued;
         _queued = false;
         if (!queued) SendLoginFailedEvent(EnumLoginFailed.UnknownError);
+    }
+
+    // The role list comes from the server: offline the player stays where he is and is told why.
+    private void GotoRoleList()
+    {
+        if (Game.NetManager.NetState != KaNetState.Connected)
+        {
+            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            return;
+        }
+        Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
     }
 
     private void ReLogin()

@@ -246,8 +246,24 @@ public static partial class RuUITools
         return true;
     }
 
-    // The shipped module rows name a language key in their hint; a hint that is no key shows as written.
-    internal static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
+    /// <summary>
+    /// Why a module does not open: that it opens back in the town when its level was reached out in the world, else
+    /// its row's hint, a language key whose "{0}" is the opening level (a hint that is no key shows as written).
+    /// </summary>
+    internal static string HintText(RuCfgGameModuleTab row)
+    {
+        if (Player?.GetGameModuleState((RuGameModule)row.Id) == RuDataPlayer.GameModuleOpenState.TownOpen) return GetLanguage("UIMain_GameModuleTownHint");
+        return row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint, row.OpenLevel) : row.Hint ?? "";
+    }
+
+    /// <summary>The tip of a request that only the logic server answers, pressed while it is not connected.</summary>
+    public const string NeedsServerKey = "UI_NeedsServer";
+
+    /// <summary>Shows why a module does not open now, as a toast; nothing for a module without a row.</summary>
+    public static void ShowModuleHint(int moduleId)
+    {
+        if (ModuleRow(moduleId) is { } row) ShowHintTips(HintText(row));
+    }
 
     /// <summary>Open only when the level is reached, the module's map passed and its state Open.</summary>
     public static bool IsCanOpenGameModule(int moduleId)

@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         var ui = KaGame.Instance.UIManager;
         bool covered = ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
             || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
-        if (AtronachPanelKeys.TakeEscape(covered))
+        if (!covered && EscapePressed())
         {
             if (_topbar is not null) _topbar.OnClickBtnBack(this);
             else ui.Hide(PanelType);

@@ -111,7 +111,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) _topbar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
         else if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
         else if (Input.GetKeyDown(KeyCode.PageDown)) StepTab(1);
     }

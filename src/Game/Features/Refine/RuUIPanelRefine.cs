@@ -161,7 +161,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     {
         // Inside the bag group the group's own Escape closes it with its tabs.
         var ui = KaGame.Instance.UIManager;
-        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && RuBagPanelKeys.EscapeCloses(this))
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && EscapePressed())
         {
             ui.Hide(PanelType);
             return;

@@ -20,7 +20,6 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 {
     private const string RedColor = "[db0d0d]", GreenColor = "[0e8e08]", GoldColor = "[ffffd9]";
     private const float LevelUpSoundGap = 3f;
-    private static readonly RuUIPanelType[] EscapeFamily = [RuUIPanelType.UIPanelSanskrit, RuUIPanelType.UIPanelGoldExchange, RuUIPanelType.UIPanelItemGetWay];
 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
@@ -100,7 +99,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, EscapeFamily)) CloseTopmost();
+        if (EscapePressed()) CloseTopmost();
         TurnCamera();
     }
 

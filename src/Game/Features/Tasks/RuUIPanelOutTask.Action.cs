@@ -41,7 +41,12 @@ public sealed partial class RuUIPanelOutTask
             if (KaUIFind.Widget<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
     }
 
-    private void UpdateKeys() => RuHotKeys.Update(_hotKeys);
+    private void UpdateKeys()
+    {
+        RuHotKeys.Update(_hotKeys);
+        // Escape closes the nearby teams as their close button does.
+        if (_teamView is { IsNearTeamListOpen: true } view && EscapePressed()) view.CloseNearTeams();
+    }
 
     private void RefreshAction(int missionId)
     {

@@ -36,11 +36,9 @@ public static class RuHotKeys
             if (Input.GetKeyDown(key) && Press(button)) return;
     }
 
-    /// <summary>Clicks the button through the toolkit, as a pointer would; nothing while it is hidden or disabled.</summary>
-    public static bool Press(KaUIButton button)
-    {
-        if (!button.Visible || button.CachedTransform.GameObject.GetComponent<UiButton>() is not { IsEnabled: true } widget) return false;
-        ((IUiEventHandler)widget).OnClick();
-        return true;
-    }
+    /// <summary>
+    /// Clicks the button through the toolkit, as a pointer would: a disabled button is deaf to it, but whatever else
+    /// listens on it (a locked module's hint) hears it; nothing while it is hidden.
+    /// </summary>
+    public static bool Press(KaUIButton button) => button.Visible && UiEventSystem.Click(button.CachedTransform.GameObject);
 }

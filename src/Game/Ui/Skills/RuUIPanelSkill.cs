@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        if (EscapePressed())
         {
             _topbar?.OnClickBtnBack(this);
             return;

@@ -175,6 +175,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public void ShowHintTips(string tips)
     {
         if (CachedTransform is null || _hintTemplate is null) return;
+        KaGame.Instance.UIManager.NoteTip(tips);
         var same = 0;
         foreach (var element in _hintTips)
             if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
@@ -294,6 +295,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void ShowAsk(string tipsInfo)
     {
+        KaGame.Instance.UIManager.NoteTip(tipsInfo);
         if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
         _trsAsk?.GameObject.SetActive(true);
     }

@@ -62,7 +62,7 @@ public sealed class ToolboxTests : IDisposable
     {
         _player.Level = 0;
         Assert.False(RuUITools.ShowPanel(RuUIPanelType.UIPanelBag, null));
-        Assert.Equal("Bag is not open yet.", Assert.Single(_f.Tips.Toasts).Tips);
+        Assert.Equal("Bag opens at level 1.", Assert.Single(_f.Tips.Toasts).Tips);
         _player.Level = 30;
         _player.SetGameModuleState(RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.TownOpen);
         Assert.False(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));

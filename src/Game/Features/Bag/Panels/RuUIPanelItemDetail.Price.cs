@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelItemDetail
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;

@@ -97,7 +97,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;
