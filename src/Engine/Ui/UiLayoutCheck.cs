@@ -61,6 +61,9 @@ public sealed class UiLayoutCheck
                 CheckContrast(label, i);
             }
         }
+        // A missing sprite draws nothing, so the renderer lists it apart.
+        foreach (var sprite in _ui.DrawList.MissingSprites)
+            if (!sprite.IsDestroyed && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= VisibleAlpha) CheckSprite(sprite);
         CheckLabelOverlaps();
         CheckControls();
         return _faults;
@@ -96,9 +99,9 @@ public sealed class UiLayoutCheck
     private void CheckSprite(UiSprite sprite)
     {
         if (sprite.HasSprite) return;
-        string detail = string.IsNullOrEmpty(sprite.SpriteName) ? "names no sprite; the placeholder is drawn"
-            : sprite.Atlas is null ? $"sprite \"{sprite.SpriteName}\" has no atlas (not found or not set); the placeholder is drawn"
-            : $"sprite \"{sprite.SpriteName}\" is not in atlas {sprite.Atlas.Name}; the placeholder is drawn";
+        string detail = string.IsNullOrEmpty(sprite.SpriteName) ? "names no sprite; nothing is drawn"
+            : sprite.Atlas is null ? $"sprite \"{sprite.SpriteName}\" has no atlas (not found or not set)"
+            : $"sprite \"{sprite.SpriteName}\" is not in atlas {sprite.Atlas.Name}; nothing is drawn";
         Report(UiLayoutFaultKind.MissingSprite, sprite, detail);
     }
 
