@@ -172,9 +172,9 @@ public class RuDataAward : KaDataModule
     private void OnOutLineInfo(PK_SC_OutLineInfo msg)
     {
         SanXiangNeedCreatTime = msg.CreatHeroTime;
-        CreatHeroTime = KaTime.MakeLocalTime(msg.CreatHeroTime).Date;
-        ResidueOutLineTime = TimeSpan.FromSeconds((int)msg.ResidueOutLineTime);
-        UsedOutLineTime = TimeSpan.FromSeconds((int)msg.UseOutLineTime);
+        CreatHeroTime = KaTime.MakeLocalTime(msg.CreatHeroTime, msg.TypeName).Date;
+        ResidueOutLineTime = KaTime.Duration(msg.ResidueOutLineTime, msg.TypeName);
+        UsedOutLineTime = KaTime.Duration(msg.UseOutLineTime, msg.TypeName);
         CanGetOutLineExp = msg.CanGetOutLineExp;
         ServerAverageLevel = msg.ServerAverageLevel;
         OutLineRewardList.Clear();

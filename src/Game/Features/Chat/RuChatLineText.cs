@@ -29,7 +29,7 @@ public static class RuChatLineText
     /// <summary>"HH:mm" for a line of the server's today; else the days back, counted from the start of today, at most 7.</summary>
     public static string SecondToChatTime(long seconds)
     {
-        var time = KaTime.MakeLocalTime(seconds);
+        var time = KaTime.MakeLocalTime(seconds, "chat line");
         var today = KaTime.ServerToday;
         if (time.Date == today) return time.ToString("HH:mm", CultureInfo.InvariantCulture);
         var days = Math.Min(7, (int)(today - time).TotalDays + 1);

@@ -70,6 +70,7 @@ public partial class RuDataFamily
     private string _content = "";
     private bool _sendApplyOp;
     private bool _isFull;
+    private bool _memberCapLogged;
     private float _familyListTimer;
 
     public RuDataFamily() : base(RuDataType.Family)
@@ -174,7 +175,7 @@ public partial class RuDataFamily
         info.MateDonatedTime = msg.MateDonateTime;
         info.SyceeDonatedTime = msg.SyceeDonateTime;
         info.currentFamilyState = (RuFamilyMemberState)msg.FamilyMemberState;
-        info.NextSendMailTime = FromUnixSeconds(msg.SendMailTime + MailCDSeconds);
+        info.NextSendMailTime = KaTime.MakeLocalTime(KaNumbers.Add(msg.SendMailTime, MailCDSeconds), msg.TypeName);
         info.Announcement = msg.FamilyAnnouncement;
         SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
         SendDataEvent(new EventRefreshFamily());
@@ -191,7 +192,7 @@ public partial class RuDataFamily
 
     private void OnMemberList(PK_SC_FamilyMemberInfo msg)
     {
-        if (msg.IsSuccess && msg.MemberInfoList.Length > 0)
+        if (msg.IsSuccess && msg.MemberInfoList.Length > 0 && FitsMemberCap(msg))
         {
             foreach (var record in msg.MemberInfoList)
             {
@@ -199,11 +200,36 @@ public partial class RuDataFamily
                 FamilyMemberInfoDic[record.PlayerID] = MemberOf(record);
             }
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
-            FamilyInfor.FightPower = MemberIdsLst.Sum(id => FamilyMemberInfoDic[id].FightPower);
+            FamilyInfor.FightPower = KaNumbers.ToInt(KaNumbers.Sum(MemberIdsLst, id => FamilyMemberInfoDic[id].FightPower));
             MemberIdsLst.Sort(RuFamilyMemberOrder.Compare(FamilyMemberInfoDic));
         }
         SendDataEvent(new EventRefreshMember());
         SendDataEvent(new EventRefreshFamily());
+    }
+
+    // A family never holds more members than its level's row allows (the largest row while the level is not known):
+    // a page that would take the list past it is refused whole, and the list keeps what it had.
+    private bool FitsMemberCap(PK_SC_FamilyMemberInfo msg)
+    {
+        int cap = MemberCap();
+        int added = 0;
+        foreach (var record in msg.MemberInfoList)
+            if (!FamilyMemberInfoDic.ContainsKey(record.PlayerID)) added++;
+        if (MemberIdsLst.Count + added <= cap) return true;
+        if (!_memberCapLogged)
+            KaDebug.LogError("{0}: {1} members would pass the family's cap of {2}; the page is refused.", msg.TypeName, MemberIdsLst.Count + added, cap);
+        _memberCapLogged = true;
+        return false;
+    }
+
+    private int MemberCap()
+    {
+        if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id) is not { } table) return 0;
+        if (table.TryGetTab(FamilyInfor.Level) is { } row) return row.MaxMember;
+        int largest = 0;
+        foreach (int level in table.GetTabKeys())
+            if (table.TryGetTab(level) is { } any) largest = Math.Max(largest, any.MaxMember);
+        return largest;
     }
 
     private static MemberInfo MemberOf(RuFamilyMemberRecord r) => new()
@@ -225,7 +251,7 @@ public partial class RuDataFamily
         {
             if (!FamilyMemberInfoDic.Remove(msg.PlayerID, out var member)) return;
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFamilyKickOutSuccess") + member.Name);
-            FamilyInfor.FightPower -= member.FightPower;
+            FamilyInfor.FightPower = KaNumbers.ToInt((long)FamilyInfor.FightPower - member.FightPower);
             MemberIdsLst.Remove(msg.PlayerID);
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
             SendDataEvent(new EventRefreshMember());
@@ -370,7 +396,7 @@ public partial class RuDataFamily
         VoteInfor.VotedReason = msg.VoteReason;
         VoteInfor.VoteLeaderName = msg.MemberName;
         VoteInfor.VoteCount = msg.Count;
-        VoteInfor.EndTimer = FromUnixSeconds(msg.VoteStartTime + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime));
+        VoteInfor.EndTimer = KaTime.MakeLocalTime(KaNumbers.Add(msg.VoteStartTime, RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime)), msg.TypeName);
         SendDataEvent(new EventGetVoteInfo());
     }
 
@@ -386,5 +412,4 @@ public partial class RuDataFamily
         SendDataEvent(new FamilyIdChanged(familyId != 0));
     }
 
-    private static DateTime FromUnixSeconds(long seconds) => KaTime.MakeLocalTime(seconds);
 }

@@ -30,7 +30,7 @@ public partial class RuDataEmail
             if (AllMailInfos.ContainsKey(vo.MailID)) KaDebug.LogWarning("Mail list repeats mail {0}; the later record is kept", vo.MailID);
             AllMailInfos[vo.MailID] = new MailInfo
             {
-                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime),
+                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime, msg.TypeName),
                 HaveReward = vo.Appendix == 1, IsRead = vo.Read == 1, IsGotRewards = vo.Accept == 1,
             };
         }
@@ -71,7 +71,7 @@ public partial class RuDataEmail
         MailCache.Add(new MailInfo
         {
             GUID = msg.MailID, MailType = msg.MailType, Title = DisplayText(msg.Title, msg.MailType),
-            SendTime = KaTime.MakeLocalTime(msg.SendTime), HaveReward = msg.Appendix == 1,
+            SendTime = KaTime.MakeLocalTime(msg.SendTime, msg.TypeName), HaveReward = msg.Appendix == 1,
         });
         SendDataEvent(new EventGotNewMail());
     }

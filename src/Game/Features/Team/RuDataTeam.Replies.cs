@@ -223,7 +223,7 @@ public partial class RuDataTeam
                 PeakLevel = record.PeakLevel,
                 VipLevel = record.VipLevel,
                 Power = record.Power,
-                DeleteTime = KaTime.MakeLocalTime(record.DeleteTime),
+                DeleteTime = KaTime.MakeLocalTime(record.DeleteTime, msg.TypeName),
             });
         }
         ReqTeamPlayerList.Sort((a, b) => b.DeleteTime.CompareTo(a.DeleteTime));

@@ -96,7 +96,7 @@ public partial class RuDataTeam : KaDataModule
     public static int CompareLevelDistance(int totalA, int teamA, int totalB, int teamB)
     {
         var hero = (Player?.Level ?? 0) + (Player?.PeakLevel ?? 0);
-        bool nearA = Math.Abs(totalA - hero) <= LevelDis, nearB = Math.Abs(totalB - hero) <= LevelDis;
+        bool nearA = KaNumbers.Distance(totalA, hero) <= LevelDis, nearB = KaNumbers.Distance(totalB, hero) <= LevelDis;
         if (nearA != nearB) return nearA ? -1 : 1;
         if (totalA != totalB) return totalB.CompareTo(totalA);
         return teamA.CompareTo(teamB);

@@ -92,7 +92,7 @@ public sealed class MailModuleTests : IDisposable
         Assert.True(_f.Log.Has("Mail list repeats mail 1; the later record is kept"));
         var personal = _mail.GetMailInfoById(2)!;
         Assert.Equal(("[[ff0000]hi", true, true, RuMailType.Personal), (personal.Title, personal.IsRead, personal.HaveReward, personal.MailType));
-        Assert.Equal(KaTime.MakeLocalTime(0), personal.SendTime);
+        Assert.Equal(KaTime.MakeLocalTime(0, "test"), personal.SendTime);
         Assert.Equal(["EventGotNewMail", "EventSetMailList"], _events);
     }
 

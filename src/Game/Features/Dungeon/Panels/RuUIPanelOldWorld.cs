@@ -123,10 +123,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     }
 
     /// <summary>Whole seconds as "HH:mm:ss", the hours wrapping at 24.</summary>
-    public static string ClockText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+    public static string ClockText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Whole seconds as "mm:ss", the minutes wrapping at 60.</summary>
-    public static string MinuteText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("mm:ss", CultureInfo.InvariantCulture);
+    public static string MinuteText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("mm:ss", CultureInfo.InvariantCulture);
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
