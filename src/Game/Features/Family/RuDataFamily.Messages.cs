@@ -70,11 +70,13 @@ public partial class RuDataFamily
     private string _content = "";
     private bool _sendApplyOp;
     private bool _isFull;
-    private bool _memberCapLogged;
+    private readonly KaListBound _memberBound;
+    private readonly KaListBound _applicantBound = new("the family's applicants", LargestFamily);
     private float _familyListTimer;
 
     public RuDataFamily() : base(RuDataType.Family)
     {
+        _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);
         On<PK_SC_FamilyListInfo>(OnFamilyList);
@@ -129,6 +131,9 @@ public partial class RuDataFamily
         if (msg.ResultCode == (short)RuPKResultCode.Failed) RuUITools.ShowHintTipsByKey("UIFamily_Error_RefreshFamilyList");
         if (!msg.IsSuccess) return;
         FamilyListInfo.Clear();
+        // A family the hero never applied to is remembered only while a list shows it.
+        foreach (var (id, applied) in FamilyStateDic)
+            if (!applied) FamilyStateDic.Remove(id);
         foreach (var family in msg.FamilyListInfoVo)
         {
             FamilyListInfo.Add(family);
@@ -207,25 +212,16 @@ public partial class RuDataFamily
         SendDataEvent(new EventRefreshFamily());
     }
 
-    // A family never holds more members than its level's row allows (the largest row while the level is not known):
-    // a page that would take the list past it is refused whole, and the list keeps what it had.
-    private bool FitsMemberCap(PK_SC_FamilyMemberInfo msg)
-    {
-        int cap = MemberCap();
-        int added = 0;
-        foreach (var record in msg.MemberInfoList)
-            if (!FamilyMemberInfoDic.ContainsKey(record.PlayerID)) added++;
-        if (MemberIdsLst.Count + added <= cap) return true;
-        if (!_memberCapLogged)
-            KaDebug.LogError("{0}: {1} members would pass the family's cap of {2}; the page is refused.", msg.TypeName, MemberIdsLst.Count + added, cap);
-        _memberCapLogged = true;
-        return false;
-    }
+    // A family never holds more members than its level's row allows (the largest row while the level is not known);
+    // it takes no more applicants than its largest level has seats.
+    private bool FitsMemberCap(PK_SC_FamilyMemberInfo msg) =>
+        _memberBound.AdmitsNew(MemberIdsLst.Count, msg.MemberInfoList, r => FamilyMemberInfoDic.ContainsKey(r.PlayerID), msg.TypeName);
 
-    private int MemberCap()
+    private int MemberCap() => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(FamilyInfor.Level) is { } row ? row.MaxMember : LargestFamily();
+
+    private static int LargestFamily()
     {
         if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id) is not { } table) return 0;
-        if (table.TryGetTab(FamilyInfor.Level) is { } row) return row.MaxMember;
         int largest = 0;
         foreach (int level in table.GetTabKeys())
             if (table.TryGetTab(level) is { } any) largest = Math.Max(largest, any.MaxMember);
@@ -323,6 +319,7 @@ public partial class RuDataFamily
             ApplyIdsLst.Clear();
             _sendApplyOp = false;
         }
+        if (!_applicantBound.AdmitsNew(ApplyIdsLst.Count, msg.RequestInfoList, r => ApplyListMemInfoDic.ContainsKey(r.RoleID), msg.TypeName)) return;
         foreach (var r in msg.RequestInfoList)
         {
             if (!ApplyListMemInfoDic.ContainsKey(r.RoleID))

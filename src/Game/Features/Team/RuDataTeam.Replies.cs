@@ -211,6 +211,7 @@ public partial class RuDataTeam
 
     private void OnApplyList(PK_SC_ApplyTeamListInfo msg)
     {
+        if (!_applicantBound.AdmitsNew(ReqTeamPlayerList.Count, msg.MemberInfoList, r => ReqTeamPlayerList.Exists(a => a.GUID == r.Guid), msg.TypeName)) return;
         foreach (var record in msg.MemberInfoList)
         {
             ReqTeamPlayerList.RemoveAll(a => a.GUID == record.Guid);

@@ -69,6 +69,11 @@ public partial class RuDataTeam : KaDataModule
 
     private bool _isShowApplyMark;
 
+    /// <summary>Most applications a team keeps: more than a leader could answer before they expire.</summary>
+    public const int ApplicantsMax = 50;
+
+    private readonly KaListBound _applicantBound = new("the team's applications", ApplicantsMax);
+
     /// <summary>Applications wait for the leader; follows the application bit of <see cref="RedState"/>.</summary>
     public bool IsShowApplyMark
     {

@@ -112,7 +112,7 @@ public sealed class FamilyModuleTests : IDisposable
         FeedMembers(Member(41, 0, 2, 1));
         FeedMembers(Member(42, 0, 2, 1), Member(43, 0, 2, 1));
         Assert.Equal(held, _family.MemberIdsLst);
-        Assert.Single(log.Errors, e => e.Contains("cap of 15"));
+        Assert.Single(log.Errors, e => e.Contains("bound of 15"));
 
         // An update of a member already held is no growth.
         FeedMembers(Member(20, 0, 2, 1));
