@@ -1,3 +1,4 @@
+using Engine.Text;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -246,7 +247,7 @@ public partial class RuDataFamily
         else if (type == RuFamilyOperMember.Dismiss && !isSelf)
         {
             if (!FamilyMemberInfoDic.Remove(msg.PlayerID, out var member)) return;
-            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFamilyKickOutSuccess") + member.Name);
+            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFamilyKickOutSuccess") + Markup.Escape(member.Name));
             FamilyInfor.FightPower = KaNumbers.ToInt((long)FamilyInfor.FightPower - member.FightPower);
             MemberIdsLst.Remove(msg.PlayerID);
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
@@ -267,7 +268,7 @@ public partial class RuDataFamily
         else if (PostChangeKey(type) is { } key)
         {
             if (!FamilyMemberInfoDic.TryGetValue(msg.PlayerID, out var member)) return;
-            RuUITools.ShowHintTips(RuUITools.GetLanguage(key, member.Name));
+            RuUITools.ShowHintTips(RuUITools.GetLanguage(key, Markup.Escape(member.Name)));
         }
         SendDataEvent(new EventCloseMemManage());
         SendDataEvent(new EventRefreshMember());

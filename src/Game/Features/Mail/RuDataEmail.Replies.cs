@@ -131,6 +131,7 @@ public partial class RuDataEmail
     }
 
     // Only the system's own mails carry templates; a player's words are shown as he wrote them, never as marks.
+    // Only the server's own mails name language templates; a chief's family mail or a player's mail shows as written.
     private static string DisplayText(string text, RuMailType type) =>
-        type == RuMailType.Personal ? Markup.Escape(text) : ParseMailDetailInfo(text);
+        type is RuMailType.System or RuMailType.Auction ? ParseMailDetailInfo(text) : Markup.Escape(text);
 }

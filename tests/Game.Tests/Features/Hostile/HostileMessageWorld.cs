@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Reflection;
+using Engine;
+using Engine.Text;
+using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -38,6 +41,30 @@ public sealed class HostileMessageWorld : IDisposable
     }
 
     public TipsFixture F { get; }
+
+    /// <summary>The feature panels that show lists, times and other players' texts from the server.</summary>
+    public static readonly RuUIPanelType[] Panels =
+    [
+        RuUIPanelType.UIPanelFamilyMain, RuUIPanelType.UIPanelMail, RuUIPanelType.UIPanelFriend, RuUIPanelType.UIPanelChat,
+        RuUIPanelType.UIPanelAuctioneer, RuUIPanelType.UIPanelAuctGet, RuUIPanelType.UIPanelOldWorld, RuUIPanelType.UIPanelGiftBag,
+        RuUIPanelType.UIPanelActiveTeam, RuUIPanelType.UIPanelAchievement, RuUIPanelType.UIPanelArena, RuUIPanelType.UIPanelRank,
+    ];
+
+    /// <summary>Shows each panel and lets it lay out; the panels that showed.</summary>
+    public List<RuUIPanelType> Open(IEnumerable<RuUIPanelType> panels)
+    {
+        var shown = new List<RuUIPanelType>();
+        foreach (var panel in panels)
+        {
+            F.Game.UIManager.Show((int)panel, null);
+            for (int frame = 0; frame < 30 && !F.Game.UIManager.IsShow((int)panel); frame++) F.Host.Step(1);
+            F.Host.Step(2);
+            CollectFaults(panel.ToString());
+        }
+        foreach (var panel in panels)
+            if (F.Game.UIManager.IsShow((int)panel)) shown.Add(panel);
+        return shown;
+    }
 
     public FakeNetManager Net => (FakeNetManager)F.Game.NetManager!;
 
@@ -107,13 +134,42 @@ public sealed class HostileMessageWorld : IDisposable
         F.Host.Step(1);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         if (allocated > FrameAllocationLimit) Faults.Add($"{what}: one frame allocated {allocated / (1024 * 1024)} MB");
+        CollectFaults(what);
+    }
+
+    private void CollectFaults(string what)
+    {
         foreach (var line in F.Log.Errors)
             if (line.Contains("\n   at ", StringComparison.Ordinal))
                 Faults.Add($"{what}: {line[..line.IndexOf('\n')]} at {FirstGameFrame(line)}");
+        F.Log.Clear();
     }
 
     private static string FirstGameFrame(string trace) =>
         trace.Split('\n').FirstOrDefault(l => l.Contains(" Game.", StringComparison.Ordinal))?.Trim() ?? "";
+
+    /// <summary>
+    /// The labels shown now whose marks made something of the hostile text: it shows without its marks, coloured, where
+    /// it should show as written.
+    /// </summary>
+    public IEnumerable<string> InterpretedLabels()
+    {
+        foreach (var label in World.Current.FindObjectsOfType<UiLabel>())
+        {
+            if (!label.SupportMarks || !label.GameObject.ActiveInHierarchy || string.IsNullOrEmpty(label.Text)) continue;
+            if (Interpreted(label.Text)) yield return PathOf(label.Transform);
+        }
+        foreach (var (tips, _) in F.Tips.Toasts)
+            if (Interpreted(tips)) yield return "toast \"" + tips + "\"";
+    }
+
+    private static bool Interpreted(string marked)
+    {
+        var visible = Markup.Strip(marked);
+        return visible.Contains("Evil", StringComparison.Ordinal) && !visible.Contains(HostileCase.Evil, StringComparison.Ordinal);
+    }
+
+    private static string PathOf(Transform node) => node.Parent is { } parent ? PathOf(parent) + "/" + node.GameObject.Name : node.GameObject.Name;
 
     /// <summary>The size of every collection each data module holds in its own fields, by module and field.</summary>
     public Dictionary<string, int> CollectionSizes()

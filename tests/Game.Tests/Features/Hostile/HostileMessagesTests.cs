@@ -15,11 +15,27 @@ public sealed class HostileMessagesTests
     {
         var kind = HostileCase.All.Single(c => c.Name == name);
         using var world = new HostileMessageWorld();
+        var shown = world.Open(HostileMessageWorld.Panels);
+        Assert.Equal(HostileMessageWorld.Panels, shown);
         int decoded = 0;
         foreach (var (type, messageClass) in HostileMessageWorld.ServerMessages())
             if (world.Feed(type, messageClass, new HostileFill(kind))) decoded++;
         Assert.True(decoded > 100, $"only {decoded} bodies decoded");
         Assert.True(world.Faults.Count == 0, string.Join("\n", world.Faults.Distinct()));
+    }
+
+    [Fact]
+    public void Every_text_a_server_or_player_wrote_shows_as_written_on_the_open_panels()
+    {
+        var kind = HostileCase.All.Single(c => c.Name == "ones");
+        using var world = new HostileMessageWorld();
+        world.Open(HostileMessageWorld.Panels);
+        // Each label by the message after which it first showed marks.
+        var interpreted = new Dictionary<string, string>();
+        foreach (var (type, messageClass) in HostileMessageWorld.ServerMessages())
+            if (world.Feed(type, messageClass, new HostileFill(kind)))
+                foreach (var label in world.InterpretedLabels()) interpreted.TryAdd(label, messageClass.Name);
+        Assert.True(interpreted.Count == 0, string.Join("\n", interpreted.Select(p => $"{p.Value}: {p.Key}")));
     }
 
     [Fact]

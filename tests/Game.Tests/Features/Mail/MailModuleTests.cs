@@ -132,6 +132,20 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal(["EventSetMailList", "EventSetMailInfo", "EventSetMailInfo"], _events);
     }
 
+    [Theory]
+    [InlineData(RuMailType.System, "#UIMail_TitleEmpty#", "Give the mail a title.")]
+    [InlineData(RuMailType.Family, "#UIMail_TitleEmpty#", "#UIMail_TitleEmpty#")]
+    [InlineData(RuMailType.System, "[ff0000]x[-]", "[[ff0000]x[[-]")]
+    [InlineData(RuMailType.Family, "[ff0000]x[-]", "[[ff0000]x[[-]")]
+    public void Only_system_mails_render_templates_and_every_mail_shows_its_marks_as_written(RuMailType type, string text, string shown)
+    {
+        List(Header(7, type, title: text));
+        _mail.OnOperate(new OpGetMailInfo { MailID = 7 });
+        Receive(ReadReply(7, content: text));
+        var mail = _mail.GetMailInfoById(7)!;
+        Assert.Equal((shown, shown), (mail.Title, mail.MailDetail));
+    }
+
     [Fact]
     public void Only_unasked_read_replies_become_auction_mails_newest_first()
     {

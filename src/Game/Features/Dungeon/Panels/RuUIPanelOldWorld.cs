@@ -1,3 +1,4 @@
+using Engine.Text;
 using System.Globalization;
 using System.Numerics;
 using Engine;
@@ -320,7 +321,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
                 KillNum = KaUIFind.Widget<KaUILabel>("KillNum", go.Transform),
                 Bg = KaUIFind.Widget<KaUISprite>("Bg", go.Transform),
             };
-            row.Name?.Text = families[i].FamilyName;
+            row.Name?.Text = Markup.Escape(families[i].FamilyName);
             row.KillNum?.Text = families[i].KillNum.ToString(CultureInfo.InvariantCulture);
             row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
             var color = RankColor(i);
