@@ -528,7 +528,7 @@ public sealed class KaVersionManager
     private static Version ParseVersion(string? text)
     {
         if (Version.TryParse(text?.Trim(), out var version)) return version;
-        KaDebug.LogError("Invalid version text {0}", text);
+        KaDebug.LogError("Invalid version text {0}", KaDebug.Excerpt(text));
         return DefaultVersion;
     }
 }
