@@ -56,7 +56,11 @@ public partial class RuDataEmail
             KaDebug.Log("Read reply for mail {0}, which has left the mailbox, is dropped", msg.MailID);
             return;
         }
-        AllAuctMail.Add(msg);
+        // A mail the server sends again replaces the one held.
+        int held = AllAuctMail.FindIndex(mail => mail.MailID == msg.MailID);
+        if (held >= 0) AllAuctMail[held] = msg;
+        else if (_auctionMailBound.Admits(AllAuctMail.Count, 1, msg.TypeName)) AllAuctMail.Add(msg);
+        else return;
         SendDataEvent(new EventAuctMailChanged());
         SortAuctMails();
     }
@@ -68,11 +72,15 @@ public partial class RuDataEmail
             KaDebug.LogWarning("should not receive personl mail");
             return;
         }
-        MailCache.Add(new MailInfo
+        var mail = new MailInfo
         {
             GUID = msg.MailID, MailType = msg.MailType, Title = DisplayText(msg.Title, msg.MailType),
             SendTime = KaTime.MakeLocalTime(msg.SendTime, msg.TypeName), HaveReward = msg.Appendix == 1,
-        });
+        };
+        int held = MailCache.FindIndex(waiting => waiting.GUID == msg.MailID);
+        if (held >= 0) MailCache[held] = mail;
+        else if (_newMailBound.Admits(MailCache.Count, 1, msg.TypeName)) MailCache.Add(mail);
+        else return;
         SendDataEvent(new EventGotNewMail());
     }
 

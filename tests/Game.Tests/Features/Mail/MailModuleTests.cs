@@ -114,6 +114,14 @@ public sealed class MailModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_new_mail_sent_again_is_held_once()
+    {
+        NewMail(5);
+        NewMail(5, reward: true);
+        Assert.True(Assert.Single(_mail.MailCache).HaveReward);
+    }
+
+    [Fact]
     public void Reading_sends_one_request_and_its_reply_fills_the_mail()
     {
         List(Header(3, reward: true), Header(4, RuMailType.Personal));
