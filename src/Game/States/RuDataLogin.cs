@@ -52,9 +52,11 @@ public sealed partial class RuDataLogin : KaDataModule
         On<PK_SC_CreateRole>(OnRoleCreated);
         On<PK_SC_EnterServerQueue>(OnServerQueue);
         On<PK_SC_ServerTime>(OnServerTime);
+        // The account signed in elsewhere: the notice waits for the player, since the connection ends with it and a toast
+        // would be gone before anyone read it.
         On<PK_SC_RepeatLogin>(reply =>
         {
-            if (reply.IsSuccess) RuUITools.ShowHintTipsByKey("RepeatLogin");
+            if (reply.IsSuccess) RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("RepeatLogin"));
         });
     }
 

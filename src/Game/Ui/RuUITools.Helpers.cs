@@ -57,9 +57,9 @@ public static partial class RuUITools
         string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", totalSecond / 60, totalSecond % 60);
 
     /// <summary>How long ago a moment (seconds since 1970 in local time) was, as one of five texts.</summary>
-    public static string SecondToHourMin2(long time)
+    public static string SecondToHourMin2(long time, string message)
     {
-        var elapsed = (KaTime.ServerTime - KaTime.StartDataTime.AddSeconds(time)).TotalSeconds;
+        var elapsed = (KaTime.ServerTime - KaTime.SinceStart(time, message)).TotalSeconds;
         var key = elapsed switch
         {
             < 3600 => "UIFriend_Kill3m",

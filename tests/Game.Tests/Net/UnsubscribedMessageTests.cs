@@ -16,12 +16,12 @@ public sealed class UnsubscribedMessageTests : IDisposable
     private static readonly string[] KnownUnsubscribed =
     [
         // The gateway's own: the network manager unwraps the forwarded message, the notice reacts to itself.
-        "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS", "PK_GC_Ping",
+        "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS",
         // Alliance replies whose only effect is their result check.
         "PK_SC_AllianceAgreeAddNew", "PK_SC_AllianceAgreeDel", "PK_SC_AllianceGaveUp", "PK_SC_AllianceInvite", "PK_SC_AllianceStartDel",
         // Decoded, and read by no built feature yet.
         "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
-        "PK_SC_FollowPartner", "PK_SC_LoadFinish",
+        "PK_SC_FollowPartner",
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_VipCharge",
         // The battle entries' replies the battle centre does not read yet.

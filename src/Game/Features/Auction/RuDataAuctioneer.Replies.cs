@@ -262,7 +262,7 @@ public partial class RuDataAuctioneer
             }
             if (sendType == AdSendType.SendAD && msg.EnableSendTimer == 0) Hint("UIAuct_AdFull");
             SendAdInfo.EnableSendTimer = msg.EnableSendTimer;
-            SendAdInfo.NextSendTime = KaTime.MakeLocalTime(msg.NextSendTime);
+            SendAdInfo.NextSendTime = KaTime.MakeLocalTime(msg.NextSendTime, msg.TypeName);
             if (sendType != AdSendType.SendAD) return;
             SendDataEvent(SendAdInfo);
             Hint("UIAuct_SendAdSucc");

@@ -60,6 +60,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     protected override void OnUpdate()
     {
         if (Page.Tick(Time.DeltaTime)) Operate(new OpGetFamilyInfo());
+        Page.FollowMemberScroll();
         Page.SetAdTime(_familyData is { } family && family.FamilyInfor.NextSendMailTime > KaTime.ServerTime);
         if (EscapePressed() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }

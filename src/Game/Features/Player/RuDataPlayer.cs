@@ -175,6 +175,8 @@ public sealed partial class RuDataPlayer : KaDataBase
         On<PK_SC_EnterGame>(OnEnterGame);
         On<PK_SC_ChangedSkillInfo>(OnChangedSkillInfo);
         On<PK_SC_Ping>(OnPing);
+        // The gateway's round trip is not shown: its reply changes nothing.
+        On<PK_GC_Ping>(static _ => { });
         On<PK_SC_SingleSecretBoxInfo>(OnSingleSecretBoxInfo);
         On<PK_SC_OpenSingleSecretBox>(OnOpenSingleSecretBox);
         On<PK_SC_TrialsRound>(trials => MaxTrialsRound = trials.MaxRoundNum);

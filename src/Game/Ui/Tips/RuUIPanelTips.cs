@@ -43,6 +43,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
     private const int MaxSameToasts = 6;
+
+    /// <summary>Toasts waiting or showing at once; each is an object of its own, and a flood of texts must not grow them.</summary>
+    public const int MaxQueuedToasts = 30;
     private const float RollTweenSeconds = 0.6f;
 
     /// <summary>One toast.</summary>
@@ -56,6 +59,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     }
 
     private readonly List<Element> _hintTips = new();
+    private bool _toastFloodLogged;
     private GameObject? _hintTemplate;
 
     private OnBtnClick? _onLeftBtnClick;
@@ -180,6 +184,13 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         foreach (var element in _hintTips)
             if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
         if (same >= MaxSameToasts) return;
+        if (_hintTips.Count >= MaxQueuedToasts)
+        {
+            if (!_toastFloodLogged) KaDebug.LogWarning("{0} toasts are waiting; \"{1}\" and later ones are dropped until they have shown.", _hintTips.Count, KaDebug.Excerpt(tips));
+            _toastFloodLogged = true;
+            return;
+        }
+        _toastFloodLogged = false;
         var copy = EngineObject.Instantiate(_hintTemplate, CachedTransform);
         copy.SetActive(false);
         if (FindWidget<KaUILabel>("Label", copy.Transform) is { } label)

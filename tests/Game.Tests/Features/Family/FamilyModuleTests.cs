@@ -4,6 +4,7 @@ using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Tests.Framework;
 using Game.Tests.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -80,7 +81,7 @@ public sealed class FamilyModuleTests : IDisposable
             info.Level, info.MaxMemberCount, info.TotalMoney, info.KickedCount, info.Pos));
         Assert.Equal((60L, 70L, -1, 55, true, 1, 3, 2, RuFamilyMemberState.FamilyState_Disbanding), (info.GoldDragonMoney, info.Contribution,
             info.Ranking, info.RatePercent, info.IsAutoApply, info.GoldDonatedTime, info.MateDonatedTime, info.SyceeDonatedTime, info.currentFamilyState));
-        Assert.Equal(KaTime.MakeLocalTime(1700000000 + 600), info.NextSendMailTime);
+        Assert.Equal(KaTime.MakeLocalTime(1700000000 + 600, "test"), info.NextSendMailTime);
         Assert.Equal(7, _player.FamilyId);
         Assert.Equal(["FamilyIdChanged(True)", "EventSpecialValueChange", "EventRefreshFamily", "EventReceiveAnnounce", "EventAutoApplyChanged"], _events);
         Assert.Equal(asks ? ["1125"] : [], _gate.Sent());
@@ -97,6 +98,25 @@ public sealed class FamilyModuleTests : IDisposable
         Assert.Equal([12L, 13, 15, 14, 11, 10], _family.MemberIdsLst);
         Assert.Equal((6, 160), (_family.FamilyInfor.MemberCount, _family.FamilyInfor.FightPower));
         Assert.Equal(["EventRefreshMember", "EventRefreshFamily"], _events);
+    }
+
+    [Fact]
+    public void A_member_page_past_the_levels_cap_is_refused_whole_and_logged_once()
+    {
+        using var log = new LogCapture();
+        Feed<PK_SC_FamilyInfo>(Info(0));
+        FeedMembers(Enumerable.Range(20, 15).Select(id => Member(id, 0, 2, 0x10)).ToArray());
+        var held = _family.MemberIdsLst.ToArray();
+        Assert.Equal(15, held.Length);
+
+        FeedMembers(Member(41, 0, 2, 1));
+        FeedMembers(Member(42, 0, 2, 1), Member(43, 0, 2, 1));
+        Assert.Equal(held, _family.MemberIdsLst);
+        Assert.Single(log.Errors, e => e.Contains("bound of 15"));
+
+        // An update of a member already held is no growth.
+        FeedMembers(Member(20, 0, 2, 1));
+        Assert.Equal(15, _family.FamilyMemberInfoDic.Count);
     }
 
     [Fact]
@@ -245,7 +265,7 @@ public sealed class FamilyModuleTests : IDisposable
         Feed<PK_SC_GetVoteInfo>("1127 0200000000000000 01" + Text("Di", 25) + "03 E803000000000000");
         var vote = _family.VoteInfor;
         Assert.Equal((Mate, 1, "Di", 3), (vote.VoteLeaderId, vote.VotedReason, vote.VoteLeaderName, vote.VoteCount));
-        Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime)), vote.EndTimer);
+        Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime), "test"), vote.EndTimer);
         Assert.Equal(["EventGetVoteInfo"], _events);
     }
 }
