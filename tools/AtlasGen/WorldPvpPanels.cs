@@ -50,6 +50,7 @@ internal static class WorldPvpPanels
         var shade = SpriteOf("white", width, height, depth, Atlas);
         shade["spriteType"] = "Sliced";
         shade["color"] = "#10141c40";
+        shade["shade"] = true;
         return shade;
     }
 
