@@ -221,7 +221,8 @@ internal static class SoloModePanels
     /// <summary>An item cell at four fifths of its size, so three stack in a narrow box.</summary>
     private static JsonObject ItemCell(string name)
     {
-        var cell = ItemCellsPanel.Cell(name, 0, 0, false, false);
+        // Above the grounds of the rows and boxes it sits in.
+        var cell = ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2);
         cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
         return cell;
     }
