@@ -174,7 +174,7 @@ internal static class SoloModePanels
         Node("HeadBg", [SpriteOf("panel_bg", 230, 80, 1, BattleAtlas)]),
         Node("HeadIcon", [SpriteOf("ui_mubiao_hou", 64, 64, 3, BattleAtlas)], position: [-75, 0, 0]),
         Inactive(Node("FlagIcon", [SpriteOf("ui_leader_flag", 24, 24, 5, ModeAtlas)], position: [-100, 28, 0])),
-        Label("HeadNum", "", 16, 40, 5, -55, -26),
+        Outlined(Label("HeadNum", "", 16, 40, 5, -55, -26)),
         Label("CharName", "", 18, 140, 3, 35, 16),
         Node("SliderHp", [SpriteOf("bar_bg", 140, 14, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = name + "Hp" }],
             [Node("HpFore", [FilledOf("bar_hp", 136, 10, 4)], id: name + "Hp")], position: [35, -14, 0]),

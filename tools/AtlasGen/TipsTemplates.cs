@@ -27,7 +27,7 @@ internal static class TipsTemplates
         Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
             Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
-            Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400"),
+            Outlined(Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400")),
             Text("LabelName", "", 22, 160, 4, x: 230, color: "#ffffff"),
             Text("LabelLevel", "", 20, 80, 4, x: 350, color: "#ffe400"),
             Text("LabelPeakLevel", "", 20, 60, 4, x: 420, color: "#ff8040"),
