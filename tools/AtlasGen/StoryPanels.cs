@@ -64,11 +64,11 @@ internal static class StoryPanels
         Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
         Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
 
-    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons.</summary>
+    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons just below the guide panel's own, which a step may show with them.</summary>
     public static JsonObject GuideDialog() => Panel("UIPanelGuideDialog",
         Inactive(DialogBox()),
-        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
-        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+        Inactive(Button("LeftBtn", -560, 264, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 264, 140, 48, "Skip")));
 
     /// <summary>The guide's full-screen sprites darken or lock the screen on purpose: shades.</summary>
     private static JsonObject Shade(int depth)
