@@ -44,6 +44,15 @@ internal static class PanelNodes
             ["color"] = color,
         }], position: [x, y, 0]);
 
+    /// <summary>A text node drawn with a dark outline, readable on any ground, light or dark.</summary>
+    public static JsonObject Outlined(JsonObject textNode, string color = "#000000")
+    {
+        var label = textNode["components"]![0]!;
+        label["effect"] = "Outline8";
+        label["effectColor"] = color;
+        return textNode;
+    }
+
     /// <summary>A translucent full-screen shade that catches the input behind a modal part; a depth puts it above the widgets it covers.</summary>
     public static JsonObject Dim(string name, int? depth = null)
     {

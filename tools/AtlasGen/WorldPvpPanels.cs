@@ -50,6 +50,7 @@ internal static class WorldPvpPanels
         var shade = SpriteOf("white", width, height, depth, Atlas);
         shade["spriteType"] = "Sliced";
         shade["color"] = "#10141c40";
+        shade["shade"] = true;
         return shade;
     }
 
@@ -239,7 +240,7 @@ internal static class WorldPvpPanels
             Value("FightTime", "Time fought", 140), Value("TotalExp", "Total experience", 100), Value("EquipExp", "From equipment", 60),
             Value("MCardExp", "From the welfare card", 20), Value("ExpectedExp", "Expected per hour", -20), Value("RemainTime", "Super state left", -60),
             Node("Main", [], [
-                Inactive(Label("SuperStateLabel", "Super state", 22, 200, 4, 220, -60, "#ffd860")), Inactive(Mark("SuperEffect", "super_glow", 60, 2, 220, -60)),
+                Inactive(Outlined(Label("SuperStateLabel", "Super state", 22, 200, 4, 220, -60, "#ffd860"))), Inactive(Mark("SuperEffect", "super_glow", 60, 2, 220, -60)),
                 Node("OCTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
                     [Sprite("OCBg", "ui_anniu03", 150, 48, 4), Text("Label", "", 20, 140, 5, color: "#ffffff")], position: [-240, -150, 0]),
                 Node("BuyTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
