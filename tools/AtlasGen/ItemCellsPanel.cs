@@ -42,12 +42,13 @@ internal static class ItemCellsPanel
             Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
             Text("ItemNum", "", 20, 80, 8, height: 24),
         };
+        // The compare marks wait hidden until a fill says which apply, so a cell filled another way shows none.
         if (marks)
         {
-            parts.Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
-            parts.Add(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
-            parts.Add(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
-            parts.Add(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
+            parts.Add(Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36)));
+            parts.Add(Inactive(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36)));
+            parts.Add(Inactive(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36)));
+            parts.Add(Inactive(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0)));
         }
         if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
