@@ -1,7 +1,11 @@
 using System.Collections;
 using Game.Config;
 using Game.Framework;
+using Game.Features.Bag;
+using Game.Features.Player;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using Game.Level;
 using Game.Ui;
 using Game.Ui.Demos;
 
@@ -15,14 +19,23 @@ namespace Game.Features.Dungeon;
 public sealed class RuUIDemoEnterDungeon : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
+    private const int MonkStaff = 5109;
 
     public override string Description =>
         "the offline town entering story dungeon 1001 through the dungeon module, a fixture battle start answering it, and the hero in the dungeon with its battle panels";
 
     public override IEnumerator Run(Action shown)
     {
+        // The dungeon's fighters take their skills from the static skill documents, which the launch road loads.
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
+        // A hero fights with his weapon's speed: the town's sample hero goes in holding the monk's staff.
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
+        RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
+        bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, staff);
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {
