@@ -161,7 +161,7 @@ internal static class BagPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 40) },
             ], [Sprite("PassiveBg", "ui_anniu03", 120, 40, 3), Text("LabelPassiveNum", "0", 20, 100, 4, color: Light)], position: [-220, 250, 0]),
             Button("BtnDetail", 220, 250, 120, 40, "Details"),
-        ], position: [-310, -10, 0]),
+        ], position: [-290, -10, 0]),
         Node("RightContent", [], [
             Sprite("RightBg", "frame", 560, 600, 0),
             Node("BagList", ServicePanels.VerticalScroll(5, 480, 440), [
@@ -170,8 +170,8 @@ internal static class BagPanels
                 Inactive(ItemCellsPanel.Cell(RuBagCell, 0, 0, marks: true, name: false)),
             ], position: [0, -10, 0]),
             Node("BagTab", [], [
-                .. BagTabs.Select((t, i) => Tab(t.Name, t.Text, -195 + i * 130)),
-                Sprite("MarkConsume", "ui_huoban_hongdian", 18, 18, 6, x: 245, y: 282),
+                .. BagTabs.Select((t, i) => Tab(t.Name, t.Text, -210 + i * 126)),
+                Sprite("MarkConsume", "ui_huoban_hongdian", 18, 18, 6, x: 210, y: 282),
                 Node("BtnSort", [
                     new JsonObject { ["type"] = "UiButton" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 46) },
@@ -185,8 +185,8 @@ internal static class BagPanels
                     Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
                 ]),
             ]),
-        ], position: [320, -10, 0]),
-        Button("BtnClose", 605, 290, 44, 44, "X"),
+        ], position: [290, -10, 0]),
+        Button("BtnClose", 545, 260, 44, 44, "X"),
         Inactive(Sprite("Effect_Boom", "white", 90, 90, 9, "#fff3a0c0")));
 
     private const string RuBagCell = "ItemBagTemplate";

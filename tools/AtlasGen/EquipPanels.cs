@@ -34,8 +34,8 @@ internal static class EquipPanels
 
     public static JsonObject Compare() => Panel("UIPanelEquipCompare",
         Mask(),
-        Node("Left", [], [.. PieceInfo(withGems: true, withArrows: true), Caption("LabelSide", "Worn", -30, 308)], position: [-240, 0, 0]),
-        Node("Right", [], [.. PieceInfo(withGems: false, withArrows: true), Caption("LabelSide", "In the bag", -30, 308), CompareButtons()],
+        Node("Left", [], [.. PieceInfo(withGems: true, withArrows: true), Caption("LabelSide", "Worn", -30, 292)], position: [-240, 0, 0]),
+        Node("Right", [], [.. PieceInfo(withGems: false, withArrows: true), Caption("LabelSide", "In the bag", -30, 292), CompareButtons()],
             position: [220, 0, 0]),
         Node("SetInfo", [], SetBlock(withWays: true), position: [-1226, 0, 0]));
 
