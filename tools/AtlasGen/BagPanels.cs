@@ -233,8 +233,8 @@ internal static class BagPanels
 
     public static JsonObject BagGroup() => Panel("UIPanelBagGroup",
         [.. GroupTabs.Select((t, i) => GroupTab(t, 190 - i * 90)),
-        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: 125)),
-        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: -155))]);
+        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: 125)),
+        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: -155))]);
 
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [
@@ -242,11 +242,11 @@ internal static class BagPanels
             new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
         ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
-        Text(t.Caption, t.Text, 18, 64, 5),
+        Text(t.Caption, t.Text, 16, 64, 5),
         Inactive(Sprite(t.Bg, "white", 64, 84, 6, "#00000080")),
         Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
         Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
-    ], position: [622, y, 0]);
+    ], position: [606, y, 0]);
 
     /// <summary>The sheet's lines top to bottom: experience, the explanations, every attribute, then the remedy pairs.</summary>
     private static IEnumerable<JsonObject> AttriColumn()

@@ -45,7 +45,7 @@ internal static class EquipTryOnPanel
                     Node("SkillIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 6 }]),
                 ])),
             ], position: [0, -33, 0]),
-        ], position: [330, 0, 0]),
+        ], position: [310, 0, 0]),
         Inactive(Node("Effect_Boom", [], [Sprite("BoomRing", "white", 110, 110, 12, "#ffe08080")])),
         Inactive(SubPanel("SkillTips", 40,
             Node("TipsMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
