@@ -60,7 +60,7 @@ internal static class MagicPanels
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
             ModelView("TextureHero", -330, 0, 360),
             Inactive(ModelView("TextureHero1", -330, 0, 360)),
-            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
+            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 135), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
@@ -201,7 +201,8 @@ internal static class MagicPanels
 
     private static JsonObject SkillSlot(int n) => Node("Skill" + n, [], [
         Node("BtnSkill" + n, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
-            Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5),
+            // Clear until a passive fills it (a fill sets its colour), so a slot past the magic's passives reads empty.
+            Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5, "#ffffff00"),
             Inactive(Sprite("LockIcon" + n, "ui_main_lock", 24, 24, 7, x: 24, y: -24)),
             Inactive(Sprite("Mark" + n, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
             Inactive(Sprite("ToggleItem" + n, "white", 80, 80, 3, "#ffd84a")),
