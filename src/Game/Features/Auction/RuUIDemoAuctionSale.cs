@@ -25,6 +25,7 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
         var player = Data(RuDataType.Player, () => new Player.RuDataPlayer());
         (player.Level, player.Prof) = (30, RuCharJob.Monk);
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        Data(RuDataType.Auction, () => new RuDataAuctioneer());
         for (short slot = 0; slot < Pieces.Length; slot++)
             bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = slot, Itemguid = 900 + slot, Tableid = Pieces[slot], Level = 20 + slot, AttrGroup = 1,
                 FightPower = 100 + 10 * slot, Bind = (sbyte)(slot == 2 ? 1 : 0) });
