@@ -44,12 +44,13 @@ internal static class ItemCellsPanel
             ]),
             Text("ItemNum", "", 20, 80, 8, height: 24),
         };
+        // The compare marks wait hidden until a fill says which apply, so a cell filled another way shows none.
         if (marks)
         {
-            parts.Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
-            parts.Add(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
-            parts.Add(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
-            parts.Add(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
+            parts.Add(Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36)));
+            parts.Add(Inactive(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36)));
+            parts.Add(Inactive(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36)));
+            parts.Add(Inactive(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0)));
         }
         // The name takes its quality's colour, light or dark: an outline keeps it readable on any panel.
         if (name) parts.Add(Outlined(Text("LabelName", "", 18, 130, 8, y: -68, height: 24)));

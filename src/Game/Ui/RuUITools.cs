@@ -76,6 +76,16 @@ public static partial class RuUITools
         return GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key;
     }
 
+    /// <summary>
+    /// An attribute's text split at its colon: its name with a colon, and the unit after the value (none without a
+    /// colon). Only the spaces around the colon go; a name of several words keeps its own.
+    /// </summary>
+    public static (string Name, string Unit) AttrNameAndUnit(string key)
+    {
+        var parts = GetLanguage(key, "").Split(':', StringSplitOptions.TrimEntries);
+        return (parts[0] + ":", parts.Length > 1 ? parts[1] : "");
+    }
+
     /// <summary>A text that asks for more arguments than it got is a fault of the table: it shows unformatted.</summary>
     internal static string Format(string key, string text, object?[] args)
     {

@@ -269,10 +269,10 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal("Preset 2", RuUITools.GetPresetName(1));
         Assert.Equal("", RuUITools.GetPresetName(3));
         Assert.Contains("Never", _f.Log.Errors);
-        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
-        Assert.Equal("[106fc7][url=Bo]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
-        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
-        Assert.Equal("[106fc7][url=[[ff0000]Bo][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
+        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 7, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
+        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 8, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
+        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
     }
 
     private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon
