@@ -65,8 +65,8 @@ internal static class FamilyFightPanels
         {
             Text("lblSelfName", "", 26, 260, 3, x: -220, y: 160),
             Text("lblVSName", "", 26, 260, 3, x: 220, y: 160),
-            Inactive(Text("VictorySprite", "Victory", 34, 200, 4, y: 160, color: "#2f7d32")),
-            Inactive(Text("FailSprite", "Defeat", 34, 200, 4, y: 160, color: "#db0d0d")),
+            Inactive(Stamp("VictorySprite", "Victory", 34, 200, "#2f7d32", y: 160)),
+            Inactive(Stamp("FailSprite", "Defeat", 34, 200, "#db0d0d", y: 160)),
             Text("KillCaption", "Kills", 20, 160, 3, y: 110, color: Light),
             Text("lblSelfKillNum", "", 22, 120, 3, x: -220, y: 110),
             Text("lblVsKillNum", "", 22, 120, 3, x: 220, y: 110),
@@ -81,6 +81,14 @@ internal static class FamilyFightPanels
             children.Add(Text("lblVsRatioGround" + i, "", 22, 120, 3, x: 220, y: 50 - i * 40));
         }
         return Node("Result", [], [.. children]);
+    }
+
+    // The fight's outcome: a plate in its colour that the page shows or hides, the word on it.
+    private static JsonObject Stamp(string name, string word, int size, int width, string color, int x = 0, int y = 0)
+    {
+        var plate = Sprite(name, "white", width, size + 14, 4, color, x, y);
+        plate["children"] = new JsonArray(Text(name + "Label", word, size, width - 12, 5, color: "#ffffff"));
+        return plate;
     }
 
     private static JsonObject SubWindow(string name, string back, JsonObject content) => SubPanel(name, 20,
@@ -103,8 +111,8 @@ internal static class FamilyFightPanels
             Text("lblVSName", "", 26, 260, 3, x: -130, color: "#b02a2a"),
             Text("LeftTimeCaption", "Time left", 20, 140, 3, x: 80, color: "#6a5a40"),
             Text("lblLeftTime", "00:00", 26, 120, 3, x: 190),
-            Inactive(Text("VictorySprite", "Victory", 30, 160, 4, x: 330, color: "#2f7d32")),
-            Inactive(Text("FailSprite", "Defeat", 30, 160, 4, x: 330, color: "#db0d0d")),
+            Inactive(Stamp("VictorySprite", "Victory", 30, 160, "#2f7d32", x: 330)),
+            Inactive(Stamp("FailSprite", "Defeat", 30, 160, "#db0d0d", x: 330)),
         ], position: [0, 210, 0]),
         Ground(1, -480), Ground(2, -220), Ground(3, 40),
         Node("Btns", [], [

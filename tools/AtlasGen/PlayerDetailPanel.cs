@@ -50,7 +50,7 @@ internal static class PlayerDetailPanel
                 Text("LevelLbl", "", 20, 120, 5, x: 150, y: 115, color: Light),
                 Node("QualiitySprite", [Widget("UiSprite", "ui_huoban_gongji", 40, 40, 5)], position: [-150, 150, 0]),
                 Node("AttrSprite", [Widget("UiSprite", "ui_huoban_gongji", 32, 32, 5)], position: [-150, 110, 0]),
-                Stars("StarGrid", 0, 80),
+                .. Stars(-55, 80, 22),
                 Node("TextureHero", [
                     new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 300, ["depth"] = 3 },
                 ], position: [0, -90, 0]),
@@ -99,8 +99,9 @@ internal static class PlayerDetailPanel
         ], [Node("PassiveSkillIcon0" + n, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Skill.json", ["sprite"] = "skill_default", ["width"] = 68, ["height"] = 68, ["depth"] = 4 }])],
         position: [-340 + 130 * n, 0, 0]);
 
-    private static JsonObject Stars(string name, int x, int y) =>
-        Node(name, [], [.. Enumerable.Range(0, 5).Select(i => Sprite("Star" + i, "zui_cwtx_xx", 14, 14, 6, x: -28 + 14 * i))], position: [x, y, 0]);
+    // The partner's star grid and, beside it, the star it copies: as many as the partner's highest star.
+    private static JsonObject[] Stars(int x, int y, int width) =>
+        [Node("StarGrid", [PartnerPanels.StarGrid(width)], [], position: [x, y, 0]), PartnerPanels.Star()];
 
     /// <summary>A battle slot that is its own button.</summary>
     private static JsonObject PartnerSlot(int k) => Node("Battle" + k, [
@@ -110,8 +111,10 @@ internal static class PlayerDetailPanel
             Node("PartnerIcon", [Widget("UiSprite", "head_partner_1001", 76, 76, 4)]),
             Node("ItemFrame", [Widget("UiSprite", "ui_gezikuang_zi", 90, 90, 5)]),
             Node("BattleOrderSprite", [Widget("UiSprite", "white", 20, 20, 6)], position: [-35, 35, 0]),
-            Stars("StarGrid", 0, -36),
+            .. Stars(-36, -36, 14),
+            Inactive(Sprite("RedMark", "ui_huoban_hongdian", 16, 16, 9, x: 36, y: 36)),
             Inactive(Sprite("SelectSprite", "white", 96, 96, 2, "#ffd84a")),
+            Inactive(Sprite("CanBattleSprite", "ui_huoban_kechuzhan", 60, 60, 7)),
             Inactive(Text("LockLbl", "", 18, 80, 7, color: Light)),
         ]),
     ], position: [-320, 150 - 120 * k, 0]);

@@ -19,6 +19,8 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.PlayerGUID = 1;
         player.Name = "Hero";

@@ -55,11 +55,11 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
     private static RuFamilyMemberRecord Member(long id, string name, RuFamilyPos post, int level, int power, int offline, long contribution) => new()
     {
         PlayerID = id, MemberName = name, Post = (int)post, Level = level, FightPower = power, OfflineTime = offline, Contribution = contribution,
-        Job = (int)(id % 3),
+        Job = 1 + (int)(id % 3),
     };
 
     private static RuFamilyRequestRecord Applicant(long id, string name, long applied) => new()
     {
-        RoleID = id, Name = name, ApplyTime = applied, Level = 28, FightPower = 24000,
+        RoleID = id, Name = name, ApplyTime = applied, Level = 28, FightPower = 24000, Job = 1 + (int)(id % 3),
     };
 }
