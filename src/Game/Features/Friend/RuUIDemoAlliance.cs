@@ -24,6 +24,7 @@ public sealed class RuUIDemoAlliance : RuUIDemo
         player.Name = "Hero";
         player.Level = 40;
         player.Prof = RuCharJob.Monk;
+        (player.VipLevel, player.FightPower) = (2, 15800);
         var friends = Data(RuDataType.Friend, () => new RuDataFriend());
         friends.FriendInfos.AddRange(
         [
