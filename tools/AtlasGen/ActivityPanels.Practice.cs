@@ -88,20 +88,16 @@ internal static partial class ActivityPanels
         var centre = new Vector2(FrameSize / 2f);
         for (int f = 0; f < FloorFrames; f++)
         {
-            var painter = new Painter(FrameSize, FrameSize);
-            for (int y = 0; y < FrameSize; y++)
-                for (int x = 0; x < FrameSize; x++)
-                {
-                    float ring = Vector2.Distance(new Vector2(x, y), centre) / (FrameSize / 2f);
-                    var colour = Painter.Lerp(new Color(250, 245, 230, 255), FloorColours[f], Math.Min(1f, ring));
-                    painter.Fill(new Rectangle(x, y, 1, 1), colour);
-                }
-            string path = FramePath + (f + 1);
-            var file = Path.Combine(content, path + ".png");
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            painter.Save(file);
-            painter.Unload();
-            yield return new UiResource(FloorFrameFirstId + f, path, TextureType);
+            var floor = FloorColours[f];
+            yield return Picture(content, FloorFrameFirstId + f, FramePath + (f + 1), FrameSize, FrameSize, painter =>
+            {
+                for (int y = 0; y < FrameSize; y++)
+                    for (int x = 0; x < FrameSize; x++)
+                    {
+                        float ring = Vector2.Distance(new Vector2(x, y), centre) / (FrameSize / 2f);
+                        painter.Fill(new Rectangle(x, y, 1, 1), Painter.Lerp(new Color(250, 245, 230, 255), floor, Math.Min(1f, ring)));
+                    }
+            });
         }
     }
 }

@@ -80,7 +80,12 @@ internal static class PvpPanels
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
-        Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject { ["type"] = "Animator" }], [
+        // The fold of a mode's details: the panel plays these by name; they hold no clip yet.
+        Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject
+        {
+            ["type"] = "Animator",
+            ["states"] = new JsonArray(new JsonObject { ["name"] = "UIPvpClickShowInfo" }, new JsonObject { ["name"] = "UIPvpClickHideInfo" }),
+        }], [
             Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-180, -40, 0]),
             Text("TypeLabel", "", 16, 220, 6, x: 0, y: -40, height: 56),
             TextButton("MatchBtn", "Match", 190, -40, 120),
