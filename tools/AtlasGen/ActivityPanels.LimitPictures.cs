@@ -12,9 +12,12 @@ internal static partial class ActivityPanels
     {
         for (int g = 0; g < GroupColours.Length; g++)
         {
-            var dark = Painter.Lerp(GroupColours[g], new Color(20, 20, 30, 255), 0.6f);
+            // Light, so the title block's dark words and its green or red time read on it.
+            var colour = GroupColours[g];
+            var dark = Painter.Lerp(colour, new Color(20, 20, 30, 255), 0.6f);
+            Color white = new(255, 255, 255, 255);
             yield return Picture(content, BannerFirstId + g, "Textures/LimitBanner" + (g + 1), BannerWidth, BannerHeight,
-                p => p.RoundBox(new Rectangle(0, 0, BannerWidth, BannerHeight), 8, GroupColours[g], dark, dark));
+                p => p.RoundBox(new Rectangle(0, 0, BannerWidth, BannerHeight), 8, Painter.Lerp(colour, white, 0.8f), Painter.Lerp(colour, white, 0.6f), colour));
             yield return Picture(content, FigureFirstId + g, "Textures/LimitFigure" + (g + 1), FigureWidth, BannerHeight, p =>
             {
                 p.Circle(new(FigureWidth / 2f, 30), 16, new Color(240, 220, 190, 255));
