@@ -26,6 +26,10 @@ public sealed class CommandLine
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
+        ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
+        ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any"),
+        ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
+        ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -37,11 +41,15 @@ public sealed class CommandLine
     public bool UiSmoke { get; private init; }
     public bool LogStates { get; private init; }
     public bool LogPanels { get; private init; }
+    public bool CheckLayout { get; private init; }
+    public bool FixedClock { get; private init; }
+    public bool ListDemos { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
     public string? UiDemo { get; private init; }
     public RuDungeonType? Battle { get; private init; }
+    public int? HeroLevel { get; private init; }
     public string? InputScript { get; private init; }
     public IReadOnlyList<(int Frame, string Path)> ScreenshotsAt { get; private init; } = [];
 
@@ -106,6 +114,21 @@ public sealed class CommandLine
             }
             battle = (RuDungeonType)type;
         }
+        int? heroLevel = null;
+        if (values.TryGetValue("--hero-level", out var level))
+        {
+            if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < RuOfflineHero.Level || n > RuOfflineHero.MaxLevel)
+            {
+                error = $"--hero-level takes a level from {RuOfflineHero.Level} to {RuOfflineHero.MaxLevel}, not \"{level}\".";
+                return null;
+            }
+            if (battle is null)
+            {
+                error = "--hero-level sets the offline hero of --battle; give --battle TYPE with it.";
+                return null;
+            }
+            heroLevel = n;
+        }
         return new CommandLine
         {
             Help = flags.Contains("--help"),
@@ -116,11 +139,15 @@ public sealed class CommandLine
             UiSmoke = flags.Contains("--ui-smoke"),
             LogStates = flags.Contains("--log-states"),
             LogPanels = flags.Contains("--log-panels"),
+            CheckLayout = flags.Contains("--check-layout"),
+            FixedClock = flags.Contains("--fixed-clock") || uiDemo is not null,
+            ListDemos = flags.Contains("--list-demos"),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),
             UiDemo = uiDemo,
             Battle = battle,
+            HeroLevel = heroLevel,
             InputScript = values.GetValueOrDefault("--input"),
             ScreenshotsAt = shots,
         };

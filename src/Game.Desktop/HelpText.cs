@@ -21,7 +21,7 @@ public static class HelpText
         output.WriteLine();
         WriteTable(output, CommandLine.Usage);
         output.WriteLine();
-        output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 64 wrong switches or content not found.");
+        output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 3 layout faults found (--check-layout), 64 wrong switches or content not found.");
         output.WriteLine("Keys: the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay.");
         output.WriteLine();
         if (catalog is null)

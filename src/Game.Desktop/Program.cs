@@ -36,6 +36,11 @@ public static class Program
             HelpText.Write(Console.Out, catalog, contentProblem);
             return ExitCodes.Ok;
         }
+        if (commandLine.ListDemos)
+        {
+            foreach (var demo in RuUIDemoRegistry.All) Console.Out.WriteLine($"{demo.Name} {demo.Frame}");
+            return ExitCodes.Ok;
+        }
         if (catalog is null)
         {
             Console.Error.WriteLine(contentProblem);
@@ -55,6 +60,7 @@ public static class Program
             Console.Error.WriteLine(error);
             return ExitCodes.Usage;
         }
+        var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
             var host = new RaylibHost(new RaylibHostOptions
@@ -64,11 +70,15 @@ public static class Program
                 ScreenshotPath = commandLine.ScreenshotPath,
                 ScreenshotsAt = commandLine.ScreenshotsAt,
                 IsEditor = commandLine.Developer,
-                // A demonstration is a scripted picture: it runs on frames at the game's own rate, not on the wall clock.
-                FixedFrameSeconds = commandLine.UiDemo is null ? null : 1f / KaStarter.FrameRate,
+                // A demonstration is a scripted picture: it runs on frames at the game's own rate from one fixed
+                // local date and time, not on the wall clock, so every run at any hour shows the same.
+                FixedFrameSeconds = commandLine.FixedClock ? 1f / KaStarter.FrameRate : null,
+                StartUtc = commandLine.FixedClock ? RuUIDemo.ClockStart : null,
+                LocalZone = commandLine.FixedClock ? TimeZoneInfo.Utc : null,
+                FrameDrawn = layoutCheck is null ? null : layoutCheck.FrameDrawn,
                 ContentPath = content,
             });
-            return host.Run(world =>
+            int exit = host.Run(world =>
             {
                 if (inputScript is not null) PlayInputScript(world, inputScript);
                 Start(scene);
@@ -79,9 +89,15 @@ public static class Program
                 if (commandLine.LogPanels && KaGame.Instance.IsInitialized) KaGame.Instance.UIManager.LogPanels = true;
                 if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
-                if (commandLine.Battle is { } battle) new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = battle;
+                if (commandLine.Battle is { } battle)
+                {
+                    var run = new GameObject("BattleRun").AddComponent<RuBattleRun>();
+                    run.DungeonType = battle;
+                    if (commandLine.HeroLevel is { } level) run.HeroLevel = level;
+                }
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
+            return exit == ExitCodes.Ok && layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;
         }
         catch (Exception ex)
         {

@@ -199,8 +199,7 @@ internal static class AtronachPanels
     // A switch button with the key that presses it written on it.
     private static JsonObject WithKey(JsonObject button)
     {
-        button["children"]!.AsArray().Add(Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)],
-            position: [0, -54, 0]));
+        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -54));
         return button;
     }
 

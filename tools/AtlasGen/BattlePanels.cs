@@ -17,6 +17,7 @@ internal static class BattlePanels
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const int Cell = 64;
     private const string Light = "#f4ecd8";
+    private const int ConditionY = 285;
 
     private static readonly (string Name, Color Color)[] Rounds =
     [
@@ -133,8 +134,10 @@ internal static class BattlePanels
             Label("HeadName", "", 22, 220, 4, 10, 20),
             HpBar(220, 16, 0, -10),
             Inactive(Label("LifeTimeLbl", "", 18, 120, 4, 10, -36)),
-        ], position: [0, 300, 0]),
-        Inactive(Node("BloodGroup", [], [Label("Name", "", 24, 300, 4, 0, 22), HpBar(520, 22, 0, -6)], position: [0, 240, 0])),
+        // Top right, clear of the boss bar and the mode HUDs' counters in the middle and of the hub's top rows.
+        ], position: [450, 320, 0]),
+        // Under the story dungeon's fight time.
+        Inactive(Node("BloodGroup", [], [Label("Name", "", 24, 300, 4, 0, 22), HpBar(520, 22, 0, -6)], position: [0, 280, 0])),
         Inactive(Node("ProgressGroup", [], [
             Label("Title", "", 22, 300, 4, 0, 26), Label("Percent", "", 20, 120, 6, 0, 0),
             Node("Slider", [SpriteOf("bar_bg", 360, 20, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ProgressFill" }],
@@ -157,26 +160,27 @@ internal static class BattlePanels
         ], position: [0, 40, 0])));
 
     public static JsonObject FightTuitu() => Panel("UIPanelFightTuitu",
-        Node("TimeBg", [SpriteOf("panel_bg", 150, 40, 1, BattleAtlas)], position: [0, 330, 0]),
-        Label("LabelRestTime", "00:00", 26, 140, 2, 0, 330, Light),
+        // The fight time above the boss bar; the conditions in the top left corner, above the hero's head panel.
+        Node("TimeBg", [SpriteOf("panel_bg", 150, 40, 1, BattleAtlas)], position: [0, 336, 0]),
+        Label("LabelRestTime", "00:00", 26, 140, 2, 0, 336, Light),
         Node("ConditionA", [
                 new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 130) },
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-860, 170, 0), ["to"] = Numbers(-450, 170, 0), ["duration"] = 0.3, ["enabled"] = false },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-860, ConditionY, 0), ["to"] = Numbers(-450, ConditionY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
                 Node("CardBg", [SpriteOf("panel_bg", 360, 130, 1, BattleAtlas)]),
                 CondLine("One", 40), CondLine("Two", 0), CondLine("Three", -40),
             ],
-            position: [-860, 170, 0]),
+            position: [-860, ConditionY, 0]),
         Node("ConditionB", [
                 new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 50) },
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-555, 170, 0), ["to"] = Numbers(-760, 170, 0), ["duration"] = 0.3, ["enabled"] = false },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-555, ConditionY, 0), ["to"] = Numbers(-760, ConditionY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
                 Node("RowBg", [SpriteOf("panel_bg", 150, 50, 1, BattleAtlas)]),
                 Star("StarOneB", -45, 0), Star("StarTwoB", 0, 0), Star("StarThreeB", 45, 0),
             ],
-            position: [-555, 170, 0]),
+            position: [-555, ConditionY, 0]),
         GuideGroupOf(170, 70, 110, 170));
 
     private static JsonObject CondLine(string which, int y) => Node("Line" + which, [], [

@@ -34,11 +34,15 @@ internal static class ChatPanels
              Text("LabelAudioTips", "Release to send, drag off to cancel", 18, 240, 3, y: -60, color: "#ffffff")])),
         Inactive(Node("TimerActivityAtlerBtn", [], [Button("Bg", 0, 0, 60, 60, "!")], position: [560, -200, 0])));
 
+    private const int MiniWidth = 540, MiniLineWidth = 410;
+
     private static JsonObject MiniChat() => Node("MiniChatContent", [], [
-        Node("Bg", [Widget("UiSprite", "ui_lt_bj4", 560, 110, 1), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(560, 110) }]),
+        // The strip ends left of the hub's first menu button, and its talk button stands inside it.
+        Node("Bg", [Widget("UiSprite", "ui_lt_bj4", MiniWidth, 110, 1), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MiniWidth, 110) }],
+            position: [-(560 - MiniWidth) / 2, 0, 0]),
         Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 2) }], [MiniRow(1), MiniRow(2), MiniRow(3)], position: [-270, 48, 0]),
         Node("BtnGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = 60, ["maxPerLine"] = 3, ["pivot"] = "Left" }],
-            [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [320, 0, 0]),
+            [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [222, 0, 0]),
         Inactive(Sprite("WeiDu", "ui_liaotian_xitong", 20, 20, 4, x: 270, y: 50)),
         Inactive(Button("TeamFlagBtn", -230, 90, 100, 36, "Invites")),
         Inactive(Button("AllianceFlagBtn", -120, 90, 100, 36, "Alliance")),
@@ -51,7 +55,7 @@ internal static class ChatPanels
 
     private static JsonObject MiniRow(int n) => Node("Item" + n, [], [
         Sprite("Sprite", "ui_liaotian_xitong", 32, 20, 3, x: 16),
-        Node("Label", [LabelWidget(18, 500, 28, 3, "Left")], position: [40, 0, 0]),
+        Node("Label", [LabelWidget(18, MiniLineWidth, 28, 3, "Left")], position: [40, 0, 0]),
     ]);
 
     private static JsonObject TalkButton(string name, string text) =>
@@ -187,7 +191,8 @@ internal static class ChatPanels
     };
 
     public static JsonObject Announcement() => Panel("UIPanelAnnouncement",
-        Inactive(Banner("TownWidget", 250, 760)),
+        // In the town: under the hub's module rows, between the mini map and the task strip.
+        Inactive(Banner("TownWidget", 124, 700, -8)),
         Inactive(Banner("BattleWidget", 190, 640)));
 
     public static JsonObject ChannelSelect() => Panel("UIPanelShowChannelSel",
@@ -200,7 +205,7 @@ internal static class ChatPanels
         Button("BtnClose", 190, 130, 40, 40, "X"));
 
     // The label scrolls inside a clipped strip, so text that has gone past either end is not drawn.
-    private static JsonObject Banner(string name, int y, int width) =>
+    private static JsonObject Banner(string name, int y, int width, int x = 0) =>
         Node(name, [], [
             Inactive(Sprite("Bg", "ui_lt_bj4", width, 40, 1)),
             Node("Strip", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 2, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, width - 20, 40) }], [
@@ -216,5 +221,5 @@ internal static class ChatPanels
                     },
                 ], position: [BannerStartX, 0, 0]),
             ]),
-        ], position: [0, y, 0]);
+        ], position: [x, y, 0]);
 }

@@ -33,7 +33,8 @@ internal static class FightPanel
         ], [
             Text("LabelCombo", "", 44, 160, 6, color: "#ffd24a"),
             Text("LabelComboHits", "Hits", 20, 100, 6, y: -34, color: "#ffffff"),
-        ], position: [480, 120, 0])),
+        // Under the boss bar, clear of the mode HUDs down the right side.
+        ], position: [0, 195, 0])),
         Inactive(Node("AutoFightHint", [], [Text("AutoFightHintLabel", "Auto fighting", 22, 260, 6, color: "#ffffff")], position: [0, -200, 0])),
         Inactive(Node("AutoNavHint", [], [Text("AutoNavHintLabel", "Walking to the NPC", 22, 260, 6, color: "#ffffff")], position: [0, -230, 0])),
         Node("LeftBottomGroup", [], [Node("GuideJoystick", [], position: [0, 0, 0])], position: [-500, -230, 0]),
@@ -60,6 +61,5 @@ internal static class FightPanel
             KeyHint(key),
         ], position: [x, y, 0]);
 
-    private static JsonObject KeyHint(string key) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 8)],
-        [Text("KeyHintLabel", key, 15, 22, 9, height: 20, color: "#ffffff")], position: [-36, 20, 0]);
+    private static JsonObject KeyHint(string key) => KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 8, -36, 20);
 }

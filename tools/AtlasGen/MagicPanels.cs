@@ -49,7 +49,7 @@ internal static class MagicPanels
 
     /// <summary>A key's name in a small label, filled by the panel.</summary>
     internal static JsonObject KeyHint(string name, int x, int y) =>
-        Node(name, [Widget("UiSprite", "white", 110, 28, 12)], [Text("KeyHint", "", 16, 104, 13, height: 26)], position: [x, y, 0]);
+        KeyCaps.Cap(name, "KeyHint", "", 48, 12, x, y);
 
     public static JsonObject Kind(string name) => Panel(name,
         Sprite("Backdrop", "frame", 1120, 620, 1, "#e8e0d0", x: -70, y: -20),
@@ -168,7 +168,7 @@ internal static class MagicPanels
     ];
 
     private static JsonObject NavButton(string name, int x, string text) =>
-        WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
+        WithChild(Button(name, x, 0, 56, 56, text), KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -42));
 
     /// <summary>The node with more children after its own.</summary>
     public static JsonObject WithChild(JsonObject node, params JsonObject[] extra)

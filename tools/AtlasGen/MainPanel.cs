@@ -56,22 +56,23 @@ internal static class MainPanel
     public static JsonObject Document() => Panel("UIPanelMain",
         Node("TopMenu", [], [
             // Below the second row of module buttons, so neither covers the other.
-            Inactive(Button("BtnUpgrade", -300, -118, 110, 40, "Upgrade")),
-            Inactive(Button("BtnReward", -170, -118, 110, 40, "Reward")),
+            Inactive(Button("BtnUpgrade", -300, -170, 110, 40, "Upgrade")),
+            Inactive(Button("BtnReward", -170, -170, 110, 40, "Reward")),
             Inactive(Node("GameModule", [], [
                 Sprite("SpriteGameModule", "frame", 56, 56, 3),
                 Node("SpriteBg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }],
                     [Sprite("SpriteBgImage", "button_grey", 200, 64, 2)]),
                 Text("LabelModuleName", "", 18, 130, 4, x: 50, y: 12, color: "#ffffff"),
                 Text("LabelOpenLevel", "", 16, 130, 4, x: 50, y: -14, color: "#ffe08a"),
-            ], position: [-200, -195, 0])),
+            ], position: [-200, -225, 0])),
             Node("Content", [], [
                 Node("Grid", [GridOf(UiHorizontal)], [.. TopRow.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key))], position: [-300, 0, 0]),
                 Node("GridTopbar", [GridOf(UiHorizontal)], [
                     .. TopRow2.Select(b => ModuleButton(b.Name, b.Icon, b.Text, b.Key)),
                     GroupButton("BtnLimits", "icon_limit", "Limited"), GroupButton("BtnExp", "icon_exp_back", "Exp"),
                     ModuleButton("BtnBBS", "icon_default", "Forum", null),
-                ], position: [-300, -80, 0]),
+                // The preset bar sits between the rows, at the top menu's own height.
+                ], position: [-300, -117, 0]),
             ], position: [252, 55, 0]),
             Node("BtnArrow", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(44, 64) }], [
                 Node("ArrowTop", [Widget("UiSprite", "ui_main_scroll", 36, 56, 6)]),
@@ -189,6 +190,5 @@ internal static class MainPanel
     }
 
     /// <summary>The plate that shows the key clicking the button.</summary>
-    private static JsonObject KeyHint(string key, int x, int y) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 18)],
-        [Text("KeyHintLabel", key, 15, 22, 19, height: 20, color: "#ffffff")], position: [x, y, 0]);
+    private static JsonObject KeyHint(string key, int x, int y) => KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 18, x, y);
 }

@@ -50,7 +50,7 @@ internal static class PanelNodes
         var shade = new JsonObject
         {
             ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-            ["color"] = "#10141cb0",
+            ["color"] = "#10141cb0", ["shade"] = true,
         };
         if (depth is { } d) shade["depth"] = d;
         return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
@@ -82,7 +82,7 @@ internal static class PanelNodes
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Common.json", ["sprite"] = "white", ["spriteType"] = "Sliced",
-                ["width"] = 1280, ["height"] = 720, ["color"] = new JsonArray(0, 0, 0, alpha),
+                ["width"] = 1280, ["height"] = 720, ["color"] = new JsonArray(0, 0, 0, alpha), ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]);

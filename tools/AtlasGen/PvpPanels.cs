@@ -24,6 +24,13 @@ internal static class PvpPanels
         ("ui_pvp_glow", new(255, 240, 150, 160)), ("ui_pvp_match", new(40, 46, 60, 230)), ("ui_pvp_bar", new(240, 190, 40, 255)),
     ];
 
+    /// <summary>An item's info folding out and back: the mask's scale from start to end.</summary>
+    internal static readonly (string Name, float Seconds, string Part, float From, float To, bool Loop)[] Clips =
+    [
+        ("UIPvpClickShowInfo", 0.5f, "", 0f, 1f, false),
+        ("UIPvpClickHideInfo", 0.5f, "", 1f, 0f, false),
+    ];
+
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Pvp", UiContent.AtlasType);
 
     public static List<SpriteDrawing> Sprites() => FlatSprites.Squares(Squares, 32);
@@ -80,11 +87,10 @@ internal static class PvpPanels
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
-        // The fold of a mode's details: the panel plays these by name; they hold no clip yet.
         Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject
         {
             ["type"] = "Animator",
-            ["states"] = new JsonArray(new JsonObject { ["name"] = "UIPvpClickShowInfo" }, new JsonObject { ["name"] = "UIPvpClickHideInfo" }),
+            ["states"] = new JsonArray(Clips.Select(c => (JsonNode)new JsonObject { ["name"] = c.Name, ["clip"] = SkillPanels.ClipPath(c.Name) }).ToArray()),
         }], [
             Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-180, -40, 0]),
             Text("TypeLabel", "", 16, 220, 6, x: 0, y: -40, height: 56),

@@ -93,12 +93,12 @@ internal static class SkillPanels
         Button("BtnPlay", 360, -250, 160, 56, "Replay"),
         Button("BtnBack", 440, 285, 100, 50, "Back"));
 
-    /// <summary>Writes the animation clips under Clips/Ui.</summary>
+    /// <summary>Writes the animation clips under Clips/Ui: the skill panels' and the PvP items' fold.</summary>
     public static void WriteClips(string content)
     {
         var folder = Path.Combine(content, ClipFolder);
         Directory.CreateDirectory(folder);
-        foreach (var (name, seconds, part, from, to, loop) in Clips)
+        foreach (var (name, seconds, part, from, to, loop) in Clips.Concat(PvpPanels.Clips))
         {
             var scale = new JsonObject { ["x"] = Keys(seconds, from, to), ["y"] = Keys(seconds, from, to) };
             var clip = new JsonObject
@@ -112,7 +112,7 @@ internal static class SkillPanels
 
     private static JsonArray Keys(float seconds, float from, float to) => new(new JsonArray(0, from), new JsonArray(seconds, to));
 
-    private static string ClipPath(string name) => $"{ClipFolder}/{name}.json";
+    internal static string ClipPath(string name) => $"{ClipFolder}/{name}.json";
 
     private static JsonObject PresetTab(int n) => Node("TabPreset0" + n, [
             Widget("UiSprite", "button_grey", 150, 56, 4),

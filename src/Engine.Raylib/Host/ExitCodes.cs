@@ -10,6 +10,9 @@ public static class ExitCodes
 
     public const int NoWindow = 2;
 
+    /// <summary>The run ended well but the layout check found faults in a checked frame.</summary>
+    public const int LayoutFaults = 3;
+
     /// <summary>Wrong switches, or something they name that is not there.</summary>
     public const int Usage = 64;
 }

@@ -70,9 +70,10 @@ public sealed class RaylibHost
     private World CreateWorld()
     {
         var world = new World(RealSeconds);
+        if (_options.LocalZone is { } zone) world.Clock.LocalZone = zone;
         if (_options.FixedFrameSeconds is not null)
         {
-            var startUtc = DateTime.UtcNow;
+            var startUtc = _options.StartUtc ?? DateTime.UtcNow;
             world.Clock.UtcNowSource = () => startUtc.AddSeconds(RealSeconds());
             world.WorkersInline = true;
         }
@@ -99,7 +100,11 @@ public sealed class RaylibHost
         bool shotsFailed = false;
         while (true)
         {
-            if (Rl.WindowShouldClose() || app.QuitRequested) return true;
+            if (Rl.WindowShouldClose() || app.QuitRequested)
+            {
+                if (Frames > 0) _options.FrameDrawn?.Invoke(world, Frames, true);
+                return true;
+            }
             ReportWindowState(world, screen);
             ApplyFrameRate(world.Clock.TargetFrameRate);
 
@@ -116,6 +121,7 @@ public sealed class RaylibHost
                 world.Tick(Frames == 0 ? 1f / 30f : delta);
                 scaler.End(screen.WindowWidth, screen.WindowHeight);
             }
+            _options.FrameDrawn?.Invoke(world, Frames + 1, lastFrame);
             bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
             foreach (var (frame, shot) in _options.ScreenshotsAt)
                 if (frame == Frames + 1 && !ScreenCapture.SavePng(shot)) shotsFailed = true;

@@ -22,6 +22,18 @@ public sealed class RaylibHostOptions
     /// </summary>
     public float? FixedFrameSeconds { get; init; }
 
+    /// <summary>With <see cref="FixedFrameSeconds"/>, the wall clock's first instant instead of the machine's now.</summary>
+    public DateTime? StartUtc { get; init; }
+
+    /// <summary>The zone local times are read in instead of the machine's.</summary>
+    public TimeZoneInfo? LocalZone { get; init; }
+
+    /// <summary>
+    /// Called after each frame is drawn, before it is presented, with the frame's number (counted from 1) and whether
+    /// it is the run's last (the frame bound reached, the window closed or the game quit).
+    /// </summary>
+    public Action<World, int, bool>? FrameDrawn { get; init; }
+
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
     public string ProductName { get; init; } = "ActionRpgClient";

@@ -32,6 +32,7 @@ internal static class UiFields
         w.Pivot = f.Enum("pivot", w.Pivot);
         w.Depth = f.Int("depth", w.Depth);
         w.Color = Color(f, "color", w.Color);
+        w.IsShade = f.Bool("shade", w.IsShade);
         if (f.Child("anchors") is not { } anchors) return;
         ReadAnchor(w.LeftAnchor, anchors.Child("left"), 0f);
         ReadAnchor(w.BottomAnchor, anchors.Child("bottom"), 0f);

@@ -187,11 +187,7 @@ public sealed class UiSystem : IEngineSystem
 
     private void Emit(UiCamera camera)
     {
-        var screen = ScreenSize;
-        float k = camera.Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
-        // World to camera space, then units to pixels with y turned down and the origin at the top left.
-        var worldToScreen = camera.Transform.WorldToLocalMatrix * Matrix4x4.CreateScale(1f / k, -1f / k, 1f)
-            * Matrix4x4.CreateTranslation(screen.X * 0.5f, screen.Y * 0.5f, 0f);
+        var worldToScreen = WorldToScreen(camera);
         var noPanel = new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
         foreach (var entry in _widgets)
         {
@@ -222,6 +218,15 @@ public sealed class UiSystem : IEngineSystem
                 foreach (var v in _clipped) Put(v, worldToScreen);
             }
         }
+    }
+
+    /// <summary>World to camera space, then units to pixels with y turned down and the origin at the top left.</summary>
+    internal Matrix4x4 WorldToScreen(UiCamera camera)
+    {
+        var screen = ScreenSize;
+        float k = camera.Root?.PixelSizeAdjustment(screen.Y) ?? 1f;
+        return camera.Transform.WorldToLocalMatrix * Matrix4x4.CreateScale(1f / k, -1f / k, 1f)
+            * Matrix4x4.CreateTranslation(screen.X * 0.5f, screen.Y * 0.5f, 0f);
     }
 
     /// <summary>Panel alpha applied; greyed widgets draw white vertices so the backend's greyscale sees the texture as is.</summary>

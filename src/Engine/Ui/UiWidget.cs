@@ -27,6 +27,12 @@ public abstract class UiWidget : Behaviour
     public UiAnchor RightAnchor { get; private set; } = new();
     public UiAnchor TopAnchor { get; private set; } = new();
 
+    /// <summary>
+    /// A deliberate mask or shade laid over what is behind it (a modal's dimmer, a guide's mask), as its panel
+    /// document declares ("shade": true): the layout check lets it cover controls and reach past the window.
+    /// </summary>
+    public bool IsShade { get; set; }
+
     /// <summary>Free slot for the owner (a boxed index, a record).</summary>
     public object? UserData { get; set; }
 

@@ -115,9 +115,15 @@ public static partial class RuUITools
         Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, Shown(leftBtnTitle), Shown(rightBtnTitle), Shown(tipsInfo), textColor);
 
     /// <summary>The bag-full question: its clear button opens the bag group and hides the panels that asked.</summary>
-    public static void AskToClearBag(params RuUIPanelType[] askers) =>
+    public static void AskToClearBag(params RuUIPanelType[] askers) => AskToClearBag(false, askers);
+
+    /// <summary>The bag-full question whose clear button also sounds the big window opening.</summary>
+    public static void AskToClearBagAloud(params RuUIPanelType[] askers) => AskToClearBag(true, askers);
+
+    private static void AskToClearBag(bool playOpenSound, RuUIPanelType[] askers) =>
         ShowTwoBtnAskTips(null, () =>
         {
+            if (playOpenSound) Game?.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
             ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
             foreach (var asker in askers) Game?.UIManager.Hide((int)asker);
         }, GetLanguage("UI_Cancel"), GetLanguage("UIBtnClearBag"), GetLanguage("TIPS_BagFull"));

@@ -24,6 +24,9 @@ public sealed class RecordingUIManager : KaUIManager
 
     public override bool IsShow(int panelType) => _shown.Contains(panelType);
 
+    /// <summary>A shown panel stands, so the questions that walk the panels see it.</summary>
+    public override bool CheckPanelExist(int panelType) => _shown.Contains(panelType) || base.CheckPanelExist(panelType);
+
     /// <summary>Every culling mask set on the UI camera, in order.</summary>
     public List<int> CullingMasks { get; } = new();
 

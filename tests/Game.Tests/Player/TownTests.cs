@@ -75,6 +75,28 @@ public sealed class TownTests : IDisposable
     }
 
     [Fact]
+    public void The_activity_alert_waits_behind_an_open_window_and_lets_the_popups_behind_it_go_first()
+    {
+        const int alert = (int)RuUIPanelType.UIPanelActivityAlert, bag = (int)RuUIPanelType.UIPanelBagGroup;
+        _battle.Battle = new Battle(RuDungeonType.MainCity);
+        _w.Ui.Show(bag, null);
+        _town.AddDynamicPanel(alert, 3);
+        _town.AddDynamicPanel((int)RuUIPanelType.UIPanelGetMissionReward, null);
+        _town.Update();
+        Assert.Equal(["show 700136", "show 700125"], Opened());
+        Assert.Equal([alert], _town.GetDynamicPanels());
+
+        _w.Ui.Hide((int)RuUIPanelType.UIPanelGetMissionReward);
+        _town.Update();
+        _town.Update();
+        Assert.Equal([alert], _town.GetDynamicPanels());
+        _w.Ui.Hide(bag);
+        _town.Update();
+        Assert.Equal("show 700166", Opened().Last());
+        Assert.Empty(_town.GetDynamicPanels());
+    }
+
+    [Fact]
     public void Nothing_opens_while_the_loading_screen_is_shown()
     {
         _battle.Battle = new Battle(RuDungeonType.MainCity);

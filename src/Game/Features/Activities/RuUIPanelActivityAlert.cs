@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -51,6 +52,13 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
+        if (ShowCmd is int id && !RuUITools.AnyPanelHide(true))
+        {
+            // A window opened over the alert sends it back to wait for the hub.
+            Close();
+            RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel(PanelType, id);
+            return;
+        }
         if (Timer.Update(Time.DeltaTime) || RuActivityPanelKeys.EscapeCloses(this)) Close();
     }
 

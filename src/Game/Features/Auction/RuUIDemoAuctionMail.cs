@@ -11,7 +11,8 @@ namespace Game.Features.Auction;
 [RuUIDemo("AuctionMail", 620)]
 public sealed class RuUIDemoAuctionMail : RuUIDemo
 {
-    private static readonly long Now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    // The game's clock, which a demonstration fixes, not the machine's.
+    private static long Now => KaTime.ConvertToServerTimeStamp();
     private static readonly (long Id, string Content, int ItemId, int Num, int Level, long Ago)[] Mails =
     [
         (8001, "#UIAuctMail_Bought#$1001-1_1200-0$", 1001, 1, 30, 600),

@@ -85,6 +85,15 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         var dt = Engine.Time.DeltaTime;
         if (_startTimer.Update(dt)) PlayAnnouncement();
         if (_timer?.Update(dt) == true) PlayAnnouncement();
+        ShowTownStripOverHubAlone();
+    }
+
+    // In the town the strip runs across the hub, not across a window or pop-up opened over it: there it waits, paused, until the window closes.
+    private void ShowTownStripOverHubAlone()
+    {
+        if (_annoucementWidget is not { } widget || widget != _townWidget) return;
+        bool hubAlone = RuUITools.AnyPanelHide(false);
+        if (widget.ActiveSelf != hubAlone) widget.SetActive(hubAlone);
     }
 
     protected override void OnHide() => CloseAnnouncement();

@@ -16,6 +16,9 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
 
+    // The road into the dungeon loads its scene and battle: this is the hero in it with its panels.
+    public override int Frame => 450;
+
     public override string Description =>
         "the offline town entering story dungeon 1001 through the dungeon module, a fixture battle start answering it, and the hero in the dungeon with its battle panels";
 

@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Scene.Entities.Messages;
 using Game.Ui;
 
 namespace Game.Features.Family;
@@ -93,6 +94,7 @@ public partial class RuDataFamily
         OnSuccess<PK_SC_FamilyAnnouncement>(OnAnnouncement);
         OnSuccess<PK_SC_GetVoteInfo>(OnVoteInfo);
         OnSuccess<PK_SC_FamilyDonate>(OnDonate);
+        On<PK_SC_WorldEnterBattle>(_ => KaDebug.Log("PK_SC_WorldEnterBattle....."));
         SubscribeNotices();
         SubscribeDefenceReplies();
         SubscribeBossReplies();
@@ -274,15 +276,10 @@ public partial class RuDataFamily
             ApplyListMemInfoDic.Remove(msg.PlayerID);
             ApplyIdsLst.Remove(msg.PlayerID);
         }
-        else if (_isFull)
-        {
-            // Some were not taken in: the server's list says who is still waiting, rather than emptying it here.
-            RuUITools.ShowHintTipsByKey("UIFamilyMemberFull");
-            _sendApplyOp = true;
-            Operate(new OpApplyLst());
-        }
         else
         {
+            // Those a full family could not take in are still held by the server and come back with the next list.
+            if (_isFull) RuUITools.ShowHintTipsByKey("UIFamilyMemberFull");
             ApplyListMemInfoDic.Clear();
             ApplyIdsLst.Clear();
         }

@@ -14,7 +14,8 @@ namespace Game.Features.Family;
 [RuUIDemo("FamilyMain", 641)]
 public sealed class RuUIDemoFamilyMain : RuUIDemo
 {
-    private static readonly long Now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    // The game's clock, which a demonstration fixes, not the machine's.
+    private static long Now => KaTime.ConvertToServerTimeStamp();
 
     public override string Description => "the family page of a chief: the family's facts, five members online first, an announcement with literal marks and three applicants";
 

@@ -88,7 +88,8 @@ public partial class RuDataFriend
         SendDataEvent(new EventApplyNumChange());
     }
 
-    // A second push from the same player replaces his request rather than listing him twice.
+    // A second push from the same player replaces his request rather than listing him twice: accepting a player
+    // listed twice would make him two friends, and a removal takes one row only.
     private void OnFriendRequestAdd(PK_SC_FriendRequestAdd msg)
     {
         if (msg.IsSuccess) ReplaceOrAppend(ApplyInfos, msg.ToRequest(), a => a.Guid);
@@ -278,8 +279,8 @@ public partial class RuDataFriend
             }
             RuUITools.ShowHintTipsByKey("UIFriend_BecomeEnemy", Literal(enemy.Name));
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
-            // A player named twice stays one enemy, with the later record.
-            ReplaceOrAppend(EnemyInfos, enemy, e => e.Guid);
+            // Each entry is one kill with its own time, so a player named again is listed again.
+            EnemyInfos.Add(enemy);
         }
     }
 

@@ -17,7 +17,8 @@ namespace Game.Features.Mail;
 public sealed class RuUIDemoMail : RuUIDemo
 {
     public const long Newest = 9004;
-    private static readonly long Now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    // The game's clock, which a demonstration fixes, not the machine's.
+    private static long Now => KaTime.ConvertToServerTimeStamp();
 
     public override string Description => "the mailbox of a level-30 hero: system mails from templates, the newest selected with three attachments, a family notice and two personal mails";
 

@@ -12,6 +12,9 @@ namespace Game.Features.Partner;
 [RuUIDemo("PartnerTips", 811)]
 public sealed class RuUIDemoPartnerTips : RuUIDemo
 {
+    // It closes itself after 10 s: this is while it shows both stars.
+    public override int Frame => 150;
+
     public override string Description => "the partner star-up pop-up: the partner before and after, its power and attribute rises and what the new star gives";
 
     public override IEnumerator Run(Action shown)

@@ -406,7 +406,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
             case RuDataSucciuct.EventRefineSuccess refine:
                 OnRefined(refine);
                 break;
-            case RuDataBag.EventChangePresetName:
+            case RuDataBag.EventChangePresetNameSuccess:
                 _presetHelper?.RefreshPreset();
                 break;
             case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface } change:

@@ -173,7 +173,7 @@ public sealed partial class RuUIPanelGiftBag
         if (card.IsActive)
         {
             if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
-            else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
+            else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
             return;
         }
         if (card.NeedTicketNum >= 1)

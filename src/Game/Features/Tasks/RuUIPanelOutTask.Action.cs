@@ -38,7 +38,7 @@ public sealed partial class RuUIPanelOutTask
     {
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         foreach (var (key, button) in _hotKeys)
-            if (KaUIFind.Widget<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key.ToString();
+            if (KaUIFind.Widget<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
     }
 
     private void UpdateKeys() => RuHotKeys.Update(_hotKeys);

@@ -18,7 +18,7 @@ public sealed class RuUIDemoTeam : RuUIDemoTeamBase
     public override IEnumerator Run(Action shown)
     {
         var team = LeadTeamOfThree();
-        var lapse = DateTimeOffset.UtcNow.AddHours(1).ToUnixTimeSeconds();
+        var lapse = KaTime.ConvertToServerTimeStamp() + 3600;
         team.OnDataReceive(Reply<PK_SC_ApplyTeamListInfo>(w =>
         {
             w.Int(Applicants.Length);

@@ -26,6 +26,9 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
         { (int)RuUIPanelType.UIPanelLevelUp, 3 },
     };
 
+    /// <summary>The popups that never open over another panel.</summary>
+    private static readonly HashSet<int> WaitsForHub = [(int)RuUIPanelType.UIPanelActivityAlert];
+
     private readonly List<int> _dynamicPanels = new();
     private readonly Dictionary<int, object?> _dynamicParams = new();
     private RuDataBattle? _dataBattle;
@@ -72,6 +75,13 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
     {
         if (!_dynamicPanels.Contains(panelType)) _dynamicPanels.Add(panelType);
         _dynamicParams[panelType] = cmd;
+    }
+
+    /// <summary>Drops a popup that has not opened yet.</summary>
+    public void RemoveDynamicPanel(int panelType)
+    {
+        _dynamicPanels.Remove(panelType);
+        _dynamicParams.Remove(panelType);
     }
 
     public object? GetPanelParams(int panelType) => _dynamicParams.GetValueOrDefault(panelType);
@@ -140,12 +150,21 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
             return;
         }
         if (_dynamicPanels.Count == 0) return;
+        var next = NextShowablePanel();
+        if (next < 0) return;
         IsShowingPanel = true;
-        _showingPanelType = _dynamicPanels[0];
+        _showingPanelType = _dynamicPanels[next];
         var cmd = _dynamicParams.GetValueOrDefault(_showingPanelType);
-        _dynamicPanels.RemoveAt(0);
+        _dynamicPanels.RemoveAt(next);
         RuUITools.ShowPanel((RuUIPanelType)_showingPanelType, cmd);
         _dynamicParams.Remove(_showingPanelType);
+    }
+
+    // An invitation to go elsewhere waits until the hub stands alone, keeping its place; the popups behind it go first.
+    private int NextShowablePanel()
+    {
+        bool hubAlone = RuUITools.AnyPanelHide(true);
+        return _dynamicPanels.FindIndex(panel => hubAlone || !WaitsForHub.Contains(panel));
     }
 
     private void CloseShowingPanelAndCheckGuide()

@@ -44,6 +44,9 @@ public class KaNetManager
 
     public KaNetState NetState => _netClient?.ConnectionState ?? KaNetState.None;
 
+    /// <summary>The client answers itself: no server is connected and the offline start stands in for one.</summary>
+    public bool IsPlayingOffline => OfflineReply is not null && NetState != KaNetState.Connected;
+
     public bool IsSendingMsgToLogicServer => _netClient?.IsSendingMsgToLogicServer ?? false;
 
     /// <summary>The connection, for settings such as its time-outs; none before <see cref="Start"/>.</summary>

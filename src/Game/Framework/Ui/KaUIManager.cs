@@ -306,7 +306,7 @@ public class KaUIManager
     /// <summary>Every panel that exists (loading, ready or failed), in creation order.</summary>
     public IReadOnlyList<KaUIPanel> Panels => _panelList;
 
-    public bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
+    public virtual bool CheckPanelExist(int panelType) => _panelDic.ContainsKey(panelType);
 
     public bool CheckPanelLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsLoading;
 

@@ -39,6 +39,9 @@ public sealed class RuBattleRun : Script
 
     public RuDungeonType DungeonType { get; set; }
 
+    /// <summary>The level the offline hero starts at.</summary>
+    public int HeroLevel { get; set; } = RuOfflineHero.Level;
+
     /// <summary>The types that can be started offline, as "--battle" takes them.</summary>
     public static IReadOnlyCollection<RuDungeonType> Types => s_maps.Keys;
 
@@ -78,7 +81,7 @@ public sealed class RuBattleRun : Script
             center.BattleServerBattleType = DungeonType;
             center.BattleConfigID = mapId;
         }
-        RuOfflineHero.Make(game, RuCharJob.Monk);
+        RuOfflineHero.Make(game, RuCharJob.Monk, HeroLevel);
         if (game.NetManager is { } net) net.OfflineReply = RuOfflineLogic.Reply;
         if (center is not null) PointAtModeMap(center, game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player));
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);

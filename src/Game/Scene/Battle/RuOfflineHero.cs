@@ -18,11 +18,13 @@ public static class RuOfflineHero
 {
     public const string Name = "Hero";
     public const int Level = 1;
+    /// <summary>The highest level an offline hero can be given.</summary>
+    public const int MaxLevel = 100;
     private const int PresetCount = 3;
     private const int StartingPartnerLevel = 1;
 
-    /// <summary>Makes the offline hero of the profession; a player who already has an identity is left alone.</summary>
-    public static void Make(KaGame game, RuCharJob prof)
+    /// <summary>Makes the offline hero of the profession at a level; a player who already has an identity is left alone.</summary>
+    public static void Make(KaGame game, RuCharJob prof, int level = Level)
     {
         var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
         if (player is null) return;
@@ -33,13 +35,13 @@ public static class RuOfflineHero
         KaNetPacket.GUID = player.PlayerGUID;
         player.Name = Name;
         player.Prof = prof;
-        Outfit(game, player);
+        Outfit(game, player, level);
     }
 
-    /// <summary>Gives the player of his profession the starting level, outfit, skills and partner.</summary>
-    public static void Outfit(KaGame game, RuDataPlayer player)
+    /// <summary>Gives the player of his profession the level, the starting outfit, the skills his level opens and the partner.</summary>
+    public static void Outfit(KaGame game, RuDataPlayer player, int level = Level)
     {
-        player.Level = Level;
+        player.Level = Math.Clamp(level, Level, MaxLevel);
         if (game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row)
         {
             KaDebug.LogError("No player info row for profession {0}", player.Prof);

@@ -11,6 +11,21 @@ public abstract class RuUIDemo
     /// <summary>What the screen shows, in a line for the list of demonstrations.</summary>
     public abstract string Description { get; }
 
+    /// <summary>The frames most demonstrations take to load the tables, build the screen and settle.</summary>
+    public const int DefaultFrame = 120;
+
+    /// <summary>
+    /// The frame at which the screen shows what <see cref="Description"/> says: "--frames" with it shows that picture.
+    /// A demonstration that plays longer (a road into a dungeon, a timed pop-up) says its own.
+    /// </summary>
+    public virtual int Frame => DefaultFrame;
+
+    /// <summary>
+    /// The game's date and time (UTC, which demonstrations take as the local zone) when every demonstration starts:
+    /// a Wednesday at 08:00, when no timed activity has opened or is about to (the first opens at 10:00).
+    /// </summary>
+    public static readonly DateTime ClockStart = new(2026, 3, 4, 8, 0, 0, DateTimeKind.Utc);
+
     /// <summary>
     /// Fills the screen and calls <paramref name="shown"/> once what it shows is drawn; it may go on to keep the screen
     /// lively for as long as the window runs. The UI root, the tables and the tips panel are ready.

@@ -44,6 +44,9 @@ public sealed partial class RuUIPanelHUD
         protected float _zLimitDis = DefaultZLimitDis;
         protected bool _shouldAnchorTranActive = true;
         private Vector3 _v;
+        private UiRect? _bounds;
+        private float _boundsAge = float.MaxValue;
+        private const float BoundsRefreshSeconds = 1f;
 
         public static Camera? WorldCamera => HudStage.Current.WorldCamera;
         public static UiCamera? UICamera => HudStage.Current.UICamera;
@@ -153,6 +156,7 @@ public sealed partial class RuUIPanelHUD
                     break;
             }
             _usedTime += deltaTime;
+            _boundsAge += deltaTime;
             var shown = inView && !HadEnd();
             SetShown(shown);
             return shown;
@@ -186,7 +190,23 @@ public sealed partial class RuUIPanelHUD
             _rootTran.Position = UICamera.ViewportToWorld(new Vector2(_v.X, _v.Y));
             var local = _rootTran.LocalPosition + uiOffset;
             _rootTran.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
-            return true;
+            return FitsWindow();
+        }
+
+        // A name cut by the window's edge reads as a broken one: an element shows only where it fits whole. Its size is
+        // measured while it shows and kept while it hides, so one at the edge does not flicker.
+        private bool FitsWindow()
+        {
+            if (_rootTran is null || UICamera is null) return true;
+            if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
+            {
+                _bounds = UiBounds.Relative(_rootTran, _rootTran);
+                _boundsAge = 0f;
+            }
+            if (_bounds is not { } b) return true;
+            var min = _rootTran.InverseTransformPoint(UICamera.ViewportToWorld(Vector2.Zero));
+            var max = _rootTran.InverseTransformPoint(UICamera.ViewportToWorld(Vector2.One));
+            return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
         }
 
         private void SetShown(bool shown)

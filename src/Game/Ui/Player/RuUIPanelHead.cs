@@ -194,7 +194,8 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         }
         if (_pingTimer.Update(dt))
         {
-            _labelPingCS?.Text = PingLostText ?? "";
+            // Offline no server is asked, so none can be lost.
+            _labelPingCS?.Text = KaGame.Instance.NetManager?.IsPlayingOffline == true ? "" : PingLostText;
             _labelPing?.Text = "" ?? "";
         }
         if (_goExpTimer.Update(dt)) _goExpParticle?.SetActive(false);

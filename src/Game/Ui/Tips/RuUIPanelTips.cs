@@ -41,6 +41,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private const float ToastStartGap = 0.5f;
     private const float ToastLife = 2.0f;
+    private const float ToastStartY = 70f, ToastEndY = 500f;
     private const int MaxSameToasts = 6;
     private const float RollTweenSeconds = 0.6f;
 
@@ -51,6 +52,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         public string Tips { get; } = tips;
         public bool StartTimer;
         public float Timer;
+        public float StartY;
     }
 
     private readonly List<Element> _hintTips = new();
@@ -109,6 +111,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
 
     /// <summary>The texts of the toasts queued now, oldest first, and whether each has started.</summary>
+    /// <summary>Where each started toast began, in the panel's space.</summary>
+    public IReadOnlyList<float> ToastStartHeights => _hintTips.Where(e => e.StartTimer).Select(e => e.StartY).ToList();
+
     public IReadOnlyList<(string Tips, bool Started)> Toasts => _hintTips.ConvertAll(e => (e.Tips, e.StartTimer));
 
     protected override void OnInitialize()
@@ -194,6 +199,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             previous = element.Timer;
             element.Timer += dt;
         }
+        HideToastsInTheWay();
         for (var i = _hintTips.Count - 1; i >= 0; i--)
         {
             if (_hintTips[i].Timer <= ToastLife) continue;
@@ -202,12 +208,27 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
-    private static void StartToast(Element element)
+    // A toast keeps its time when it goes out early, so the ones behind it start as they would.
+    private void HideToastsInTheWay()
+    {
+        List<UiRect>? controls = null;
+        foreach (var element in _hintTips)
+        {
+            if (!element.StartTimer || !element.Copy.ActiveSelf) continue;
+            controls ??= Controls(null);
+            if (ToastMustGo(element.Copy, controls)) element.Copy.SetActive(false);
+        }
+    }
+
+    private void StartToast(Element element)
     {
         element.StartTimer = true;
         element.Copy.SetActive(true);
-        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, 500, 0));
-        move.From = new Vector3(0, 70, 0);
+        var own = UiBounds.RelativeToSelf(element.Copy.Transform);
+        var lift = ToastLift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY));
+        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, ToastEndY + lift, 0));
+        element.StartY = ToastStartY + lift;
+        move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
         var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
         fade.From = 1f;
@@ -308,6 +329,11 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         if (oldFp == newFp || _fightPowerGo is not { } fp) return;
         fp.GameObject.SetActive(true);
         fp.LocalPosition = Vector3.Zero;
+        if (fp.Parent is { } root && root != CachedTransform)
+        {
+            var place = FightPowerPlace(root, UiBounds.RelativeToSelf(fp));
+            root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
+        }
         _blankTimer = 0f;
         _maxTimer = 0f;
         _refreshOver = false;

@@ -145,7 +145,7 @@ public sealed class FamilyModuleTests : IDisposable
     }
 
     [Fact]
-    public void Passing_everybody_into_a_full_family_asks_for_the_list_again_instead_of_emptying_it()
+    public void Passing_everybody_into_a_full_family_tells_it_is_full_and_empties_the_list()
     {
         static string Applicant(long id) => $"{id:X2}00000000000000 0100000000000000 01" + Text("a", 31) + "0100 0000 01000000 0000";
         Feed<PK_SC_FamilyInfo>(Info(2));
@@ -156,9 +156,18 @@ public sealed class FamilyModuleTests : IDisposable
         _family.OnOperate(new RuDataFamily.OpApplyFamilyMemberLst { operType = RuFamilyOperApply.MultiplePass });
         Feed<PK_SC_OperateReqFamilyMember>("1127 01 0000000000000000");
 
-        Assert.Equal(["1127 000000000000000001", "1125"], _gate.Sent());
-        Assert.Equal([4L], _family.ApplyIdsLst);
+        Assert.Equal(["1127 000000000000000001"], _gate.Sent());
+        Assert.Empty(_family.ApplyIdsLst);
+        Assert.Empty(_family.ApplyListMemInfoDic);
         Assert.Contains(RuUITools.GetLanguage("UIFamilyMemberFull"), Toasts);
+    }
+
+    [Fact]
+    public void A_world_battle_entry_reply_is_only_logged()
+    {
+        Feed<Game.Scene.Entities.Messages.PK_SC_WorldEnterBattle>("1127 0100");
+        Assert.True(_f.Log.Has("PK_SC_WorldEnterBattle....."));
+        Assert.Empty(_events);
     }
 
     [Theory]

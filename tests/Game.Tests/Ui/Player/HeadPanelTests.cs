@@ -74,6 +74,15 @@ public sealed class HeadPanelTests : IDisposable
         Assert.Equal((RuUIPanelHead.PingLostText, ""), (head.PingCSText, head.PingText));
     }
 
+    [Fact]
+    public void Offline_no_server_is_asked_so_no_ping_is_marked_lost()
+    {
+        _f.Game.NetManager.OfflineReply = _ => null;
+        var head = Show(RuDungeonType.TuiTu);
+        _f.Host.Step(5 * 30);
+        Assert.Equal(("", ""), (head.PingCSText, head.PingText));
+    }
+
     [Theory]
     // The monk's table has 80 levels and the peak table 10: past both the bar is full; the first row needs 0.
     [InlineData(80, 10, 5L, 1f)]

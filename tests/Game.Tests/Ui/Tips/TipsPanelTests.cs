@@ -37,6 +37,19 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_asked_while_the_question_dialog_shows_starts_above_the_dialog()
+    {
+        RuUITools.ShowHintTips("alone");
+        _f.Host.Step();
+        Assert.Equal([70f], _f.Tips.ToastStartHeights);
+        RuUITools.ShowTwoBtnAskTips(null, null, "No", "Yes", "Sure?", Engine.Rendering.Color.White);
+        RuUITools.ShowHintTips("asked");
+        _f.Host.Step(20);
+        // The dialog's frame is 280 high about the middle: a toast that starts at 70 would lie on its text.
+        Assert.True(_f.Tips.ToastStartHeights[^1] > 140f + 20f, $"started at {_f.Tips.ToastStartHeights[^1]}");
+    }
+
+    [Fact]
     public void SevenIdenticalToastsGiveSix()
     {
         for (var i = 0; i < 7; i++) RuUITools.ShowHintTips("same");

@@ -1,0 +1,27 @@
+using Engine.Ui;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Ui;
+
+/// <summary>The RGBA pixels of a UI image, top row first: its own, or its file decoded (for the layout check's colours).</summary>
+public static unsafe class RaylibImagePixels
+{
+    /// <summary>Null when the image is neither held nor a readable file of its stated size.</summary>
+    public static byte[]? Read(UiImage image)
+    {
+        if (image.Pixels is { } held) return held;
+        if (image.SourcePath is not { } path || !File.Exists(path)) return null;
+        var decoded = Rl.LoadImage(path);
+        try
+        {
+            if (decoded.Data is null || decoded.Width != image.Width || decoded.Height != image.Height) return null;
+            Rl.ImageFormat(ref decoded, PixelFormat.UncompressedR8G8B8A8);
+            return new ReadOnlySpan<byte>(decoded.Data, decoded.Width * decoded.Height * 4).ToArray();
+        }
+        finally
+        {
+            Rl.UnloadImage(decoded);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// The mean colour of atlas sprites, read once from the atlas pixels: alpha-weighted colour and mean coverage, over the
+/// part a sliced sprite stretches (inside its borders), which is what lies under whatever is placed on it.
+/// </summary>
+internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
+{
+    private readonly Dictionary<UiImage, byte[]?> _pixels = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UiSpriteData, Vector4?> _means = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Premultiplied mean (r·a, g·a, b·a, a) of the sprite, or null when its pixels cannot be read.</summary>
+    public Vector4? Of(UiAtlas atlas, UiSpriteData sprite, bool sliced)
+    {
+        if (_means.TryGetValue(sprite, out var known)) return known;
+        var mean = Measure(atlas.Image, sprite, sliced);
+        _means[sprite] = mean;
+        return mean;
+    }
+
+    private Vector4? Measure(UiImage image, UiSpriteData s, bool sliced)
+    {
+        if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
+        if (pixels is null || pixels.Length < image.Width * image.Height * 4) return null;
+        int x0 = s.X, x1 = s.X + s.Width, y0 = s.Y, y1 = s.Y + s.Height;
+        if (sliced && x1 - x0 > s.BorderLeft + s.BorderRight && y1 - y0 > s.BorderTop + s.BorderBottom)
+        {
+            x0 += s.BorderLeft;
+            x1 -= s.BorderRight;
+            y0 += s.BorderTop;
+            y1 -= s.BorderBottom;
+        }
+        x0 = Math.Clamp(x0, 0, image.Width);
+        x1 = Math.Clamp(x1, 0, image.Width);
+        y0 = Math.Clamp(y0, 0, image.Height);
+        y1 = Math.Clamp(y1, 0, image.Height);
+        if (x1 <= x0 || y1 <= y0) return null;
+        double r = 0, g = 0, b = 0, a = 0;
+        for (int y = y0; y < y1; y++)
+            for (int i = (y * image.Width + x0) * 4, end = (y * image.Width + x1) * 4; i < end; i += 4)
+            {
+                double alpha = pixels[i + 3] / 255.0;
+                r += pixels[i] / 255.0 * alpha;
+                g += pixels[i + 1] / 255.0 * alpha;
+                b += pixels[i + 2] / 255.0 * alpha;
+                a += alpha;
+            }
+        double n = (double)(x1 - x0) * (y1 - y0);
+        return new Vector4((float)(r / n), (float)(g / n), (float)(b / n), (float)(a / n));
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+using Engine.Raylib.Ui;
+using Engine.Ui;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// "--check-layout": the layout check on the run's last frame and on each frame a screenshot is taken of, one line
+/// per fault on the output; <see cref="Faults"/> counts them for the exit code.
+/// </summary>
+public sealed class LayoutCheckRun(IEnumerable<int> screenshotFrames, TextWriter output)
+{
+    private readonly HashSet<int> _frames = [.. screenshotFrames];
+    private readonly HashSet<int> _checked = [];
+
+    public int Faults { get; private set; }
+
+    public void FrameDrawn(World world, int frame, bool last)
+    {
+        if (!last && !_frames.Contains(frame) || !_checked.Add(frame)) return;
+        var faults = new UiLayoutCheck(UiSystem.Of(world), RaylibImagePixels.Read).Run();
+        foreach (var fault in faults) output.WriteLine($"Layout fault at frame {frame}: {fault}");
+        output.WriteLine($"Layout check at frame {frame}: {faults.Count} faults.");
+        Faults += faults.Count;
+    }
+}

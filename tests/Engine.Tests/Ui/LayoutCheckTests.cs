@@ -1,0 +1,244 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Ui;
+
+namespace Engine.Tests.Ui;
+
+public sealed class LayoutCheckTests : IDisposable
+{
+    private readonly UiScene _ui = new();
+    private readonly UiPanel _panel;
+    private readonly UiAtlas _atlas = PaintedAtlas();
+
+    public LayoutCheckTests() => _panel = _ui.Panel("Window", 0);
+
+    public void Dispose() => _ui.Dispose();
+
+    /// <summary>"white" is opaque white, "frame" opaque mid grey.</summary>
+    private static UiAtlas PaintedAtlas()
+    {
+        var atlas = UiScene.TestAtlas();
+        var pixels = atlas.Image.Pixels!;
+        for (int y = 0; y < 24; y++)
+            for (int x = 0; x < 32; x++)
+            {
+                int i = (y * 64 + x) * 4;
+                byte v = x < 8 && y < 8 ? (byte)255 : (byte)128;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = v;
+                pixels[i + 3] = 255;
+            }
+        return atlas;
+    }
+
+    private List<UiLayoutFault> Check()
+    {
+        _ui.Step();
+        return [.. new UiLayoutCheck(_ui.Ui).Run()];
+    }
+
+    private UiSprite Sprite(string name, Transform parent, int depth, Vector2 position, int width = 100, int height = 100, string sprite = "frame")
+    {
+        var widget = _ui.Widget<UiSprite>(name, parent, depth, width, height, position);
+        widget.Atlas = _atlas;
+        widget.SpriteName = sprite;
+        return widget;
+    }
+
+    private UiSprite Button(string name, Vector2 position, int depth = 0)
+    {
+        var face = Sprite(name, _panel.Transform, depth, position);
+        face.GameObject.AddComponent<UiBoxCollider>();
+        face.GameObject.AddComponent<UiButton>();
+        return face;
+    }
+
+    private UiLabel Label(string name, Transform parent, int depth, string text, Vector2 position = default, int width = 200, int height = 40, Color? color = null)
+    {
+        var label = _ui.Widget<UiLabel>(name, parent, depth, width, height, position);
+        label.FontSize = 16;
+        label.Text = text;
+        label.Color = color ?? new Color(0.1f, 0.1f, 0.1f);
+        return label;
+    }
+
+    private static void AssertOnly(List<UiLayoutFault> faults, UiLayoutFaultKind kind, string pathEnd)
+    {
+        var fault = Assert.Single(faults);
+        Assert.Equal(kind, fault.Kind);
+        Assert.EndsWith(pathEnd, fault.Path);
+    }
+
+    [Fact]
+    public void A_clean_window_has_no_fault()
+    {
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 600, 400, "white");
+        var ok = Button("Ok", new Vector2(0f, -100f), 1);
+        Label("OkLabel", ok.Transform, 2, "OK", width: 90);
+        Label("Title", _panel.Transform, 1, "A title", new Vector2(0f, 120f));
+
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void A_button_drawn_over_is_found_with_its_path_and_what_covers_it()
+    {
+        Button("Bag", Vector2.Zero);
+        Sprite("Chat", _panel.Transform, 5, new Vector2(30f, 0f));
+
+        var fault = Assert.Single(Check());
+        Assert.Equal(UiLayoutFaultKind.Covered, fault.Kind);
+        Assert.Equal("UI Root/UICamera/Window/Bag", fault.Path);
+        Assert.Contains("Window/Chat", fault.Detail);
+    }
+
+    [Theory]
+    [InlineData("child")]
+    [InlineData("shade")]
+    [InlineData("below")]
+    [InlineData("caption")]
+    [InlineData("open frame")]
+    [InlineData("disabled")]
+    public void What_does_not_hide_a_control_is_not_reported(string what)
+    {
+        var button = Button("Btn", Vector2.Zero, 1);
+        switch (what)
+        {
+            case "child": Sprite("Icon", button.Transform, 5, Vector2.Zero, 40, 40); break;
+            case "shade": Sprite("Dim", _panel.Transform, 5, Vector2.Zero, 1280, 720, "white").IsShade = true; break;
+            case "below": Sprite("Under", _panel.Transform, 0, Vector2.Zero, 300, 300); break;
+            case "caption": Label("BtnName", _panel.Transform, 5, "Name", width: 90); break;
+            case "open frame":
+                var frame = Sprite("Highlight", _panel.Transform, 5, Vector2.Zero, 120, 120);
+                frame.Type = UiSpriteType.Sliced;
+                frame.FillCenter = false;
+                break;
+            case "disabled":
+                Sprite("Over", _panel.Transform, 5, Vector2.Zero);
+                button.GetComponent<UiButton>()!.IsEnabled = false;
+                break;
+        }
+
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void A_label_whose_text_is_cut_to_its_box_is_found()
+    {
+        var label = Label("Long", _panel.Transform, 0, "a text far too long for the little box it is given to show", width: 60, height: 20);
+        label.Overflow = UiLabelOverflow.ClampContent;
+
+        AssertOnly(Check(), UiLayoutFaultKind.Overflow, "Window/Long");
+    }
+
+    [Fact]
+    public void A_label_over_another_is_found_unless_a_sprite_between_hides_the_lower()
+    {
+        Label("Name", _panel.Transform, 0, "Smith Hong");
+        Label("Title", _panel.Transform, 1, "Blacksmith", new Vector2(10f, 5f));
+        AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/Title");
+
+        Sprite("Window2", _panel.Transform, 1, Vector2.Zero, 400, 200, "white").Depth = 1;
+        _panel.Transform.Find("Title")!.GetComponent<UiLabel>()!.Depth = 2;
+        Assert.Empty(Check());
+    }
+
+    [Theory]
+    [InlineData(620f, 0f, "partly", "30 px past the right edge")]
+    [InlineData(800f, 0f, "wholly", "px past the right edge")]
+    [InlineData(0f, -340f, "partly", "30 px past the bottom edge")]
+    [InlineData(-620f, 340f, "partly", "px past the top edge")]
+    public void A_widget_outside_the_window_is_found(float x, float y, string how, string edge)
+    {
+        Sprite("Name", _panel.Transform, 0, new Vector2(x, y));
+
+        var fault = Assert.Single(Check());
+        Assert.Equal(UiLayoutFaultKind.OffScreen, fault.Kind);
+        Assert.Contains(how + " outside", fault.Detail);
+        Assert.Contains(edge, fault.Detail);
+    }
+
+    [Fact]
+    public void A_part_parked_outside_the_window_is_one_fault()
+    {
+        var drawer = new GameObject("Drawer", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        drawer.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
+        Sprite("DrawerBg", drawer.Transform, 0, Vector2.Zero, 300, 600);
+        Label("DrawerTitle", drawer.Transform, 1, "Chat", new Vector2(0f, 200f), color: Color.White);
+
+        AssertOnly(Check(), UiLayoutFaultKind.OffScreen, "Drawer/DrawerBg");
+    }
+
+    [Fact]
+    public void A_widget_cut_by_a_clipping_panel_inside_the_window_is_neither_off_screen_nor_covering()
+    {
+        var list = _ui.Panel("List", 1, _panel.Transform);
+        list.Clipping = UiClipping.Hard;
+        list.BaseClipRegion = new Vector4(0f, 300f, 400f, 100f);
+        // Its rows reach past the top of the window, and one covers a button, but the list shows only its region.
+        Sprite("RowTop", list.Transform, 0, new Vector2(0f, 360f), 300, 120);
+        Sprite("RowOut", list.Transform, 0, new Vector2(0f, -100f), 300, 80);
+        Button("Back", new Vector2(0f, -100f));
+
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void A_shade_may_reach_past_the_window_and_alpha_0_or_inactive_widgets_count_for_nothing()
+    {
+        Sprite("Dim", _panel.Transform, 0, Vector2.Zero, 2000, 1000, "white").IsShade = true;
+        Sprite("Faded", _panel.Transform, 1, new Vector2(900f, 0f)).Alpha = 0f;
+        Sprite("Away", _panel.Transform, 1, new Vector2(900f, 0f)).GameObject.SetActive(false);
+        Button("Under", Vector2.Zero, 0);
+        Sprite("Ghost", _panel.Transform, 5, Vector2.Zero).Alpha = 0f;
+
+        Assert.Empty(Check());
+    }
+
+    [Theory]
+    [InlineData("nope", true, "is not in atlas Test")]
+    [InlineData("frame", false, "has no atlas")]
+    [InlineData("", true, "names no sprite")]
+    public void A_sprite_not_found_is_found(string name, bool withAtlas, string detail)
+    {
+        var sprite = Sprite("Icon", _panel.Transform, 0, Vector2.Zero, sprite: name);
+        if (!withAtlas) sprite.Atlas = null;
+
+        var fault = Assert.Single(Check());
+        Assert.Equal(UiLayoutFaultKind.MissingSprite, fault.Kind);
+        Assert.Contains(detail, fault.Detail);
+    }
+
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(1f, false)]
+    [InlineData(0.05f, false)]
+    public void A_label_too_close_to_the_mean_colour_of_the_sprite_under_it_is_found(float grey, bool faint)
+    {
+        // The frame sprite is a mid grey (0.5).
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 400, 200);
+        Label("Text", _panel.Transform, 1, "Hello", color: new Color(grey, grey, grey));
+
+        var faults = Check();
+        if (faint) AssertOnly(faults, UiLayoutFaultKind.LowContrast, "Window/Text");
+        else Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void An_outline_that_stands_out_keeps_a_faint_text_readable_and_the_scene_behind_is_not_judged()
+    {
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 400, 200);
+        var outlined = Label("Outlined", _panel.Transform, 1, "Hello", color: new Color(0.6f, 0.6f, 0.6f));
+        outlined.Effect = UiLabelEffect.Outline;
+        outlined.EffectColor = Color.Black;
+        Label("OnScene", _panel.Transform, 1, "Name", new Vector2(0f, 250f), color: new Color(0.6f, 0.6f, 0.6f));
+
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void The_contrast_ratio_runs_from_1_to_21()
+    {
+        Assert.Equal(21f, UiLayoutCheck.Contrast(Vector3.One, Vector3.Zero), 2);
+        Assert.Equal(1f, UiLayoutCheck.Contrast(new Vector3(0.3f), new Vector3(0.3f)), 3);
+    }
+}
