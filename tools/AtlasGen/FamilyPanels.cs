@@ -11,7 +11,8 @@ namespace Tools.AtlasGen;
 internal static class FamilyPanels
 {
     public const int ListId = 700092, MainId = 700103, GroupId = 700204;
-    private const string Light = "#f4ecd8", Gold = "#ffe400";
+    // Captions read dark on the frames; the level plates carry white numbers.
+    private const string Light = "#4a3c28", Gold = "#b07000", OnPlate = "#ffffff";
 
     /// <summary>The member rows' backgrounds: the hero's own row and the others.</summary>
     public static readonly (string, Color)[] Sprites = [("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255))];
@@ -91,7 +92,7 @@ internal static class FamilyPanels
         Sprite("SpriteHeadIcon", "zui_chuanjianjuese_hou", 56, 56, 6, x: -236),
         Text("LblName", "", 20, 170, 6, x: -110, y: 16, height: 28),
         Sprite("LevelBg", "zui_touxiang_dengji", 60, 24, 5, x: -160, y: -18),
-        Text("LblLevel", "", 16, 60, 6, x: -160, y: -18, height: 24, color: Light),
+        Text("LblLevel", "", 16, 60, 6, x: -160, y: -18, height: 24, color: OnPlate),
         PeakLevel(),
         Inactive(Sprite("VipLeftSprite", "ui_liaotian_VIP0", 40, 22, 6, x: -20, y: 16)),
         Inactive(Text("VIPLabel", "", 16, 40, 7, x: -20, y: 16, height: 22)),
@@ -109,7 +110,7 @@ internal static class FamilyPanels
     // The peak level's plate stands under its label, so a member without one shows neither.
     private static JsonObject PeakLevel()
     {
-        var label = Text("LabelPeakLevel", "", 16, 60, 6, x: -95, y: -18, height: 24, color: Light);
+        var label = Text("LabelPeakLevel", "", 16, 60, 6, x: -95, y: -18, height: 24, color: OnPlate);
         label["children"] = new JsonArray(Sprite("PeakLevelBg", "zui_touxiang_dianfeng", 60, 24, 5));
         return label;
     }
