@@ -25,6 +25,8 @@ internal static class WorldPvpPanels
         ("friend_add", new(80, 200, 120, 255)), ("line_full", new(210, 60, 60, 255)), ("line_free", new(70, 200, 90, 255)),
         ("line_choose", new(250, 230, 120, 255)), ("map_view", new(50, 80, 60, 230)), ("buff_icon", new(170, 90, 220, 255)),
         ("super_glow", new(255, 200, 60, 150)), ("star_on", new(250, 210, 60, 255)),
+        // The family grounds' buff, as the guild map table names it.
+        ("buff_crit", new(220, 90, 60, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/WorldPvp", UiContent.AtlasType);

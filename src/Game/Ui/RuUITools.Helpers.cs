@@ -71,10 +71,14 @@ public static partial class RuUITools
         return GetLanguage(key);
     }
 
+    /// <summary>
+    /// A large amount the way an English player reads it: as it is below ten thousand, else in thousands with at most
+    /// one decimal under "UICommon_ExpWan" ("123.5k").
+    /// </summary>
     public static string NumConverToWan(long num) =>
         num < 10000
             ? num.ToString(CultureInfo.InvariantCulture)
-            : GetLanguage("UICommon_ExpWan", ((float)num / 10000f).ToString("F1", CultureInfo.InvariantCulture));
+            : GetLanguage("UICommon_ExpWan", (num / 1000.0).ToString("0.#", CultureInfo.InvariantCulture));
 
     /// <summary>Han ideographs, ASCII letters and digits only; an empty name passes.</summary>
     public static bool IsChinese(string? str) => string.IsNullOrEmpty(str) || AllowedName.IsMatch(str);

@@ -249,7 +249,7 @@ public sealed partial class RuDataPlayer : KaDataBase
     private static void SendPing()
     {
         var game = KaGame.Instance;
-        if (game.DataManager.GetData((int)RuDataType.Battle) is not RuDataBattle { Battle.IsLocalBattle: true }) return;
+        if (Data<RuDataBattle>(RuDataType.Battle) is not { Battle.IsLocalBattle: true }) return;
         game.NetManager.SendMsg(new PK_CG_Ping { ClientTime = Time.RealtimeMilliseconds });
         game.NetManager.SendMsg(new PK_CS_Ping { ClientTime = Time.RealtimeMilliseconds });
     }

@@ -54,7 +54,7 @@ public sealed class ItemCellTests : IDisposable
 
     [Theory]
     [InlineData(9999, "9999")]
-    [InlineData(12345, "1.2W")]
+    [InlineData(12345, "12.3k")]
     public void TheOfflineCountShortensFromTenThousand(int num, string text)
     {
         Cell().FillData(2001, num, 1, 1, false, false, false);

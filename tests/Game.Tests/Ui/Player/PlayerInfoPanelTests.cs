@@ -46,8 +46,8 @@ public sealed class PlayerInfoPanelTests : IDisposable
 
     [Theory]
     [InlineData(9999, "Experience: 9999/")]
-    [InlineData(123456, "Experience: 12.3W/")]
-    public void Experience_reads_in_ten_thousands_from_10000(long exp, string start)
+    [InlineData(123456, "Experience: 123.5k/")]
+    public void Experience_reads_in_thousands_from_10000(long exp, string start)
     {
         _player.Exp = exp;
         Assert.StartsWith(start, Show().ExpLine);

@@ -122,7 +122,7 @@ public sealed class ToolboxTests : IDisposable
     public void NumbersAndTimesUseTheInvariantForms()
     {
         Assert.Equal("9999", RuUITools.NumConverToWan(9999));
-        Assert.Equal("12.3W", RuUITools.NumConverToWan(123456));
+        Assert.Equal("123.5k", RuUITools.NumConverToWan(123456));
         Assert.Equal(("00:05", "62:05", "05s"), (RuUITools.GetFromatTimeStr(5), RuUITools.GetFromatTimeStr(3725), RuUITools.SecondToStringChinese(5)));
         Assert.Equal((true, false, false), (RuUITools.IsChinese(""), RuUITools.IsChinese("a b"), RuUITools.IsChinese("a_b")));
     }
