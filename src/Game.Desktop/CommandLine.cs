@@ -20,7 +20,7 @@ public sealed class CommandLine
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost; offline battle messages cross the codec)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
-        ("--log-panels", "write \"Panel shown: ID\" at each show of a panel, with or without --console"),
+        ("--log-panels", "write \"Panel shown: ID\" at each show of a panel and \"Tip shown: TEXT\" for each toast, question and guide hint, with or without --console"),
         ("--scene NAME", "start content/Scenes/NAME.json instead of the first scene"),
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Ui.Demos;
 
 namespace Game.Desktop;
@@ -23,6 +24,11 @@ public static class HelpText
         output.WriteLine();
         output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 3 layout faults found (--check-layout), 64 wrong switches or content not found.");
         output.WriteLine("Keys: the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay.");
+        output.WriteLine("  Battle and town: W A S D or the arrows walk; Space holds the attack, 1 to 4 cast, 5 the big skill, Left Shift dodges, Tab switches target, Q drinks a potion; Escape pauses a local battle.");
+        output.WriteLine("  Town hub (each key shown on its button; a locked or hidden module says when it opens): U menu, B bag, K skills, P partners, M mail, G family, N world map, R rankings, O friends; F task action, H folds the tasks; Enter chat.");
+        output.WriteLine("  Panels: Escape closes the topmost panel as its close or back button does.");
+        output.WriteLine($"Input scripts (--input FILE), one event a line: {InputScript.LineFormats}; '#' starts a comment.");
+        output.WriteLine($"  {char.ToUpperInvariant(InputScript.KeyNames[0])}{InputScript.KeyNames[1..]}.");
         output.WriteLine();
         if (catalog is null)
         {

@@ -133,7 +133,7 @@ public static class Program
             error = $"Input script not found: {full} does not exist.";
             return false;
         }
-        events = InputScript.Parse(File.ReadAllText(full), (line, text) => EngineLog.Error($"Input script line {line} does not parse, skipped: {text}"));
+        events = InputScript.Parse(File.ReadAllText(full), (line, text) => EngineLog.Error($"Input script line {line} does not parse, skipped: {text} (lines: {InputScript.LineFormats}; {InputScript.KeyNames})"));
         return true;
     }
 

@@ -200,11 +200,12 @@ internal static class AchievementPanels
         Text("HuoYueTitle", "Progress", 20, 120, 3, x: -380, y: 200),
         Text("HuoYueNum", "", 24, 100, 3, x: -290, y: 200, color: "#b0781a"),
         Text("LblDesc", "", 20, 560, 3, x: 150, y: 200),
-        List("ItemScroll", 940, 400, 120, 2, 0, -50, Inactive(Node("Item", [], [
-            Sprite("RowBg", "ui_cj_row", 920, 112, 2),
-            Text("LblTitle", "", 22, 220, 5, x: -330, y: 20, color: "#f0ecdc"),
+        // Four rows fit the list, so the taken welcome gift shows below those to take.
+        List("ItemScroll", 940, 400, 100, 2, 0, -50, Inactive(Node("Item", [], [
+            Sprite("RowBg", "ui_cj_row", 920, 94, 2),
+            Text("LblTitle", "", 22, 220, 5, x: -330, y: 18, color: "#f0ecdc"),
             Text("LblProgress", "", 20, 120, 5, x: -330, y: -20),
-            .. Enumerable.Range(0, 5).Select(c => Cell("ItemTemplate" + c, -140 + 110 * c, 0)),
+            .. Enumerable.Range(0, 5).Select(c => FamilyBossPanel.Scaled(Cell("ItemTemplate" + c, -150 + 100 * c, 0))),
             Node("Get", [], [Button("BtnGet", 390, 0, 120, 48, "Take")]),
             Inactive(Node("Geted", [], [Sprite("GetedMark", "ui_yiwancheng", 100, 40, 6, x: 390)])),
         ]))));

@@ -26,6 +26,7 @@ internal static partial class ActivityPanels
         Inactive(Text("LabelEmpty", "Nothing to take back today.", 24, 500, 4)),
         Node("OneKeyDiamondObj", [], [
             Sprite("OneKeyIcon", "zui_icon_zuanshi01", 28, 28, 3, x: -60),
+            NumberPlate("OneKeyDiamondPlate", 80, 30, 10, 0),
             Text("OneKeyDiamondNum", "", 22, 100, 3, x: 10),
         ], position: [150, -240, 0]),
         Button("BtnOneKeyBack", 330, -240, 180, 50, "Take all back"),
@@ -46,17 +47,23 @@ internal static partial class ActivityPanels
         Button(button, 80, 0, 36, 36, "+"),
     ], position: [x, 205, 0]);
 
+    // A light plate under a brown amount, which the row's and the frame's greys would swallow.
+    private static JsonObject NumberPlate(string name, int width, int height, int x, int y) => Sprite(name, "white", width, height, 2, "#f4ecd8", x, y);
+
     private static JsonObject BackRow() => Node("ExpBackItem", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(BackRowWidth, BackRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" }], [
         Pic("RowBg", "act_row", BackRowWidth, BackRowHeight, 0),
         Pic("ActivityIcon", "eb_loop", 64, 64, 2, -360, 0),
         Text("ActivityName", "", 22, 220, 3, x: -200, y: 14),
+        NumberPlate("ExpPlate", 100, 26, -200, -18),
         Text("ExpNum", "", 20, 220, 3, x: -200, y: -18),
         Inactive(Pic("FinishFlag", "act_finish", 90, 40, 4, 300, 0)),
         Node("UnBackObj", [], [
             Sprite("GoldIcon", "zui_icon_yinbi", 24, 24, 3, x: -10, y: 18),
+            NumberPlate("GoldPlate", 70, 24, 50, 18),
             Text("GoldNum", "", 18, 90, 3, x: 50, y: 18),
             Button("BtnGoldBack", 180, 18, 130, 34, "Gold"),
             Sprite("DiamondIcon", "zui_icon_zuanshi01", 24, 24, 3, x: -10, y: -20),
+            NumberPlate("DiamondPlate", 70, 24, 50, -20),
             Text("DiamondNum", "", 18, 90, 3, x: 50, y: -20),
             Button("BtnDiamondBack", 180, -20, 130, 34, "Diamonds"),
         ], position: [130, 0, 0]),

@@ -23,12 +23,12 @@ internal static partial class ActivityPanels
         // The title block is itself the title picture; its texts and the role picture stand on it.
         Node("TitleBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 880, ["height"] = 200, ["depth"] = 3 }], [
             Node("Role", [new JsonObject { ["type"] = "UiTexture", ["width"] = 180, ["height"] = 200, ["depth"] = 4 }], position: [340, 0, 0]),
-            Text("LabelName", "", 28, 400, 5, x: -200, y: 70, color: "#ffe080"),
-            Text("LabelDesc", "", 18, 560, 5, x: -120, y: 32, color: "#ffffff"),
-            Text("LabelRestTime", "", 18, 420, 5, x: -200, y: 0, color: "#ffffff"),
-            Text("LabelActivityTime", "", 18, 420, 5, x: -200, y: -28, color: "#ffffff"),
-            Text("LabelRewardTime", "", 18, 420, 5, x: -200, y: -56, color: "#ffffff"),
-            Text("LabelRule", "", 16, 560, 5, x: -120, y: -84, color: "#d0d8e0"),
+            Text("LabelName", "", 28, 400, 5, x: -200, y: 70, color: "#7a3a10"),
+            Text("LabelDesc", "", 18, 560, 5, x: -120, y: 32),
+            Text("LabelRestTime", "", 18, 420, 5, x: -200, y: 0),
+            Text("LabelActivityTime", "", 18, 420, 5, x: -200, y: -28),
+            Text("LabelRewardTime", "", 18, 420, 5, x: -200, y: -56),
+            Text("LabelRule", "", 16, 560, 5, x: -120, y: -84, color: "#3a4a5a"),
         ], position: [110, 140, 0]),
         Node("RewardList", ServicePanels.VerticalScroll(6, LimitRowWidth + 20, 360), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = LimitRowWidth, ["cellHeight"] = LimitRowHeight + 6, ["maxPerLine"] = 1, ["pivot"] = "Top" }],

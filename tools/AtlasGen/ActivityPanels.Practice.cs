@@ -26,7 +26,8 @@ internal static partial class ActivityPanels
             Radar("MeshBgDraw", 3, "Textures/PracticeRadar.png"),
             .. Enumerable.Range(0, 6).Select(PartNode),
             Text("FloorLbl", "", 28, 300, 6, y: 255),
-            Text("TotalFightPowerLbl", "", 22, 200, 6, x: 380, y: 255, color: "#b03020"),
+            Text("TotalFightPowerCaption", "Power", 22, 100, 6, x: 300, y: 255),
+            Text("TotalFightPowerLbl", "", 22, 120, 6, x: 400, y: 255, color: "#b03020"),
             Node("FloorParent", [], [
                 Text("FloorTitleDes", "", 20, 280, 6, y: 60),
                 Text("OneFeatureNameDes", "", 18, 140, 6, x: -80, y: 20),
@@ -71,10 +72,11 @@ internal static partial class ActivityPanels
             Node("PartBtn" + i, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 90) }], [
                 Sprite("PartSprite" + i, "white", 200, 90, 4),
                 Node("SelectBg" + i, [], [Inactive(Pic("SelectEffect", "act_glow", 220, 110, 3)), Inactive(Pic("BoomEffect", "act_glow", 260, 140, 9))]),
-                Text("NameDesLbl" + i, "", 20, 180, 6, y: 30, color: "#ffffff"),
-                Text("AttrLevelDes" + i, "", 16, 190, 6, y: 8, color: "#ffffff"),
-                Text("CurrDes" + i, "", 16, 80, 6, x: -45, y: -14, color: "#ffffff"),
-                Text("NextDes" + i, "", 16, 80, 6, x: 45, y: -14, color: "#d0ffd0"),
+                // Dark words, read on every floor's colour.
+                Text("NameDesLbl" + i, "", 20, 180, 6, y: 30),
+                Text("AttrLevelDes" + i, "", 16, 190, 6, y: 8),
+                Text("CurrDes" + i, "", 16, 80, 6, x: -45, y: -14),
+                Text("NextDes" + i, "", 16, 80, 6, x: 45, y: -14, color: "#0a3d8f"),
                 Text("MaterialDes" + i, "", 14, 170, 6, x: -10, y: -34),
             ]),
             Button("Btn" + i, 90, -34, 26, 26, "+"),
@@ -86,20 +88,16 @@ internal static partial class ActivityPanels
         var centre = new Vector2(FrameSize / 2f);
         for (int f = 0; f < FloorFrames; f++)
         {
-            var painter = new Painter(FrameSize, FrameSize);
-            for (int y = 0; y < FrameSize; y++)
-                for (int x = 0; x < FrameSize; x++)
-                {
-                    float ring = Vector2.Distance(new Vector2(x, y), centre) / (FrameSize / 2f);
-                    var colour = Painter.Lerp(new Color(250, 245, 230, 255), FloorColours[f], Math.Min(1f, ring));
-                    painter.Fill(new Rectangle(x, y, 1, 1), colour);
-                }
-            string path = FramePath + (f + 1);
-            var file = Path.Combine(content, path + ".png");
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            painter.Save(file);
-            painter.Unload();
-            yield return new UiResource(FloorFrameFirstId + f, path, TextureType);
+            var floor = FloorColours[f];
+            yield return Picture(content, FloorFrameFirstId + f, FramePath + (f + 1), FrameSize, FrameSize, painter =>
+            {
+                for (int y = 0; y < FrameSize; y++)
+                    for (int x = 0; x < FrameSize; x++)
+                    {
+                        float ring = Vector2.Distance(new Vector2(x, y), centre) / (FrameSize / 2f);
+                        painter.Fill(new Rectangle(x, y, 1, 1), Painter.Lerp(new Color(250, 245, 230, 255), floor, Math.Min(1f, ring)));
+                    }
+            });
         }
     }
 }

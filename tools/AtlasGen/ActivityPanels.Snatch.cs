@@ -35,7 +35,7 @@ internal static partial class ActivityPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 90) },
         ], [
             Sprite("BtnStartBg", "ui_anniu03", 200, 90, 4),
-            Text("LblStart", "Spin  [Space]", 26, 180, 5, color: "#ffffff"),
+            Text("LblStart", "Spin (Space)", 26, 180, 5, color: "#ffffff"),
             Inactive(Text("LblGetLimitly", "Skip", 26, 180, 5, color: "#ffffff")),
         ], position: [0, 10, 0]),
         Sprite("CurrentMoney", "zui_icon_zuanshi01", 28, 28, 3, x: -40, y: -70),

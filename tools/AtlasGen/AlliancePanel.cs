@@ -109,10 +109,11 @@ internal static class AlliancePanel
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 50, y: 50)),
         Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
         Text("LabelFightPower", "", 16, 70, 7, x: 40, y: -40, height: 24, color: "#b8860b"),
-        Inactive(Sprite("OKMask", "ui_haoyou_zengsong", 40, 40, 10, x: 50, y: -50)),
+        // The marks stand on the head, clear of the name and numbers.
+        Inactive(Sprite("OKMask", "ui_haoyou_zengsong", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [
             Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060"),
-            Sprite("Reason", "ui_haoyou_jujue", 80, 30, 11),
+            Sprite("Reason", "ui_haoyou_jujue", 80, 30, 11, y: 26),
         ])),
         Inactive(Node("BtnDel", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }], [
             Sprite("BtnDelBg", "ui_anniu01", 40, 40, 12),

@@ -5,7 +5,8 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// Packs sprites row by row into one picture, paints them and writes the picture with its sprite list beside it.
-/// A gap around every sprite keeps filtering from bleeding one into the next.
+/// A gap around every sprite keeps filtering from bleeding one into the next. A sprite the icon table names whose
+/// paint does not draw the icon gets the picture laid over it.
 /// </summary>
 internal static class AtlasWriter
 {
@@ -40,6 +41,8 @@ internal static class AtlasWriter
             var sprite = sprites[i];
             var r = places[i];
             sprite.Paint(painter, r);
+            if (!sprite.DrawsIcon && IsSquarish(sprite) && IconTable.Shipped.ForSprite(sprite.Name) is { } icon)
+                IconArt.Picture(painter, IconArt.Inset(r, sprite.Width * 0.18f), icon);
             int b = sprite.Border;
             atlas.Add(new UiSpriteData(sprite.Name, (int)r.X, (int)r.Y, sprite.Width, sprite.Height, b, b, b, b));
         }
@@ -49,6 +52,9 @@ internal static class AtlasWriter
         Console.WriteLine($"Wrote atlas {name}: {atlas.Sprites.Count} sprites, {width}x{height}.");
         return true;
     }
+
+    /// <summary>Only a roughly square sprite (a button, a badge) takes its icon over what it paints; a banner keeps its own face.</summary>
+    private static bool IsSquarish(SpriteDrawing sprite) => sprite.Width * 4 >= sprite.Height * 3 && sprite.Height * 4 >= sprite.Width * 3;
 
     private static bool TryLayout(IReadOnlyList<SpriteDrawing> sprites, int maxWidth, out Rectangle[] places,
         out int width, out int height, out string misfit)

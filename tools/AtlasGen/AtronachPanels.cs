@@ -30,7 +30,8 @@ internal static class AtronachPanels
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
         Sprite("Frame", "frame", 1240, 640, 1, y: -30),
-        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 420, ["height"] = 420, ["depth"] = 2 }], position: [-300, -40, 0]),
+        // The model stands below the chart's rows, so the node names never cross its head.
+        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 280, ["depth"] = 2 }], position: [-300, -85, 0]),
         Node("TemplateParent", [], [], position: [-340, 20, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
@@ -119,6 +120,12 @@ internal static class AtronachPanels
 
     private const string EffectPrefix = "UI_UIPanelAtronachMain_";
 
+    private static JsonObject Shrunk(JsonObject label)
+    {
+        label["components"]![0]!["overflow"] = "ShrinkContent";
+        return label;
+    }
+
     // A chart node: a button carrying the node's own name over its frame, icon, glows, level, name and marks.
     private static JsonObject ChartNode(string name, string effectOne, string effectTwo, string glowTwo, bool birth) => Node(name, [
         new JsonObject { ["type"] = "UiButton" },
@@ -130,7 +137,8 @@ internal static class AtronachPanels
         Sprite("NodeBg", "ui_qs_kong", birth ? 44 : 50, birth ? 44 : 50, 7),
         Sprite("Icon", "ui_qs_lv", birth ? 36 : 42, birth ? 36 : 42, 8),
         Inactive(Sprite("CanOperSprite", "ui_qs_kejihuo", 14, 14, 10, x: 22, y: 22)),
-        Text("NameDes", "", 16, 160, 10, y: -40, height: 24, color: Light),
+        // Two short lines at most, so neighbouring nodes' names stay apart.
+        Shrunk(Text("NameDes", "", 14, 120, 10, y: -46, height: 36, color: Light)),
         Text("BirhLbl", "", 16, 80, 10, y: 38, height: 24, color: Light),
     ]);
 
@@ -199,8 +207,7 @@ internal static class AtronachPanels
     // A switch button with the key that presses it written on it.
     private static JsonObject WithKey(JsonObject button)
     {
-        button["children"]!.AsArray().Add(Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)],
-            position: [0, -54, 0]));
+        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -54));
         return button;
     }
 

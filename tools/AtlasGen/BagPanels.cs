@@ -161,7 +161,7 @@ internal static class BagPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 40) },
             ], [Sprite("PassiveBg", "ui_anniu03", 120, 40, 3), Text("LabelPassiveNum", "0", 20, 100, 4, color: Light)], position: [-220, 250, 0]),
             Button("BtnDetail", 220, 250, 120, 40, "Details"),
-        ], position: [-310, -10, 0]),
+        ], position: [-290, -10, 0]),
         Node("RightContent", [], [
             Sprite("RightBg", "frame", 560, 600, 0),
             Node("BagList", ServicePanels.VerticalScroll(5, 480, 440), [
@@ -170,8 +170,8 @@ internal static class BagPanels
                 Inactive(ItemCellsPanel.Cell(RuBagCell, 0, 0, marks: true, name: false)),
             ], position: [0, -10, 0]),
             Node("BagTab", [], [
-                .. BagTabs.Select((t, i) => Tab(t.Name, t.Text, -195 + i * 130)),
-                Sprite("MarkConsume", "ui_huoban_hongdian", 18, 18, 6, x: 245, y: 282),
+                .. BagTabs.Select((t, i) => Tab(t.Name, t.Text, -210 + i * 126)),
+                Sprite("MarkConsume", "ui_huoban_hongdian", 18, 18, 6, x: 210, y: 282),
                 Node("BtnSort", [
                     new JsonObject { ["type"] = "UiButton" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 46) },
@@ -185,8 +185,8 @@ internal static class BagPanels
                     Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
                 ]),
             ]),
-        ], position: [320, -10, 0]),
-        Button("BtnClose", 605, 290, 44, 44, "X"),
+        ], position: [290, -10, 0]),
+        Button("BtnClose", 545, 260, 44, 44, "X"),
         Inactive(Sprite("Effect_Boom", "white", 90, 90, 9, "#fff3a0c0")));
 
     private const string RuBagCell = "ItemBagTemplate";
@@ -233,8 +233,8 @@ internal static class BagPanels
 
     public static JsonObject BagGroup() => Panel("UIPanelBagGroup",
         [.. GroupTabs.Select((t, i) => GroupTab(t, 190 - i * 90)),
-        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: 125)),
-        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 650, y: -155))]);
+        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: 125)),
+        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: -155))]);
 
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [
@@ -242,11 +242,11 @@ internal static class BagPanels
             new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
         ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
-        Text(t.Caption, t.Text, 18, 64, 5),
+        Text(t.Caption, t.Text, 16, 64, 5),
         Inactive(Sprite(t.Bg, "white", 64, 84, 6, "#00000080")),
         Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
         Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
-    ], position: [622, y, 0]);
+    ], position: [606, y, 0]);
 
     /// <summary>The sheet's lines top to bottom: experience, the explanations, every attribute, then the remedy pairs.</summary>
     private static IEnumerable<JsonObject> AttriColumn()

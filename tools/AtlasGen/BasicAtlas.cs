@@ -9,7 +9,7 @@ namespace Tools.AtlasGen;
 /// </summary>
 internal static class BasicAtlas
 {
-    private static readonly Color Gold = new(214, 176, 92, 255);
+    private static readonly Color Gold = Skin.Gold;
 
     public static IEnumerable<SpriteDrawing> Sprites()
     {
@@ -60,8 +60,9 @@ internal static class BasicAtlas
 
     private static void Button(Painter p, Rectangle r, Color top, Color bottom)
     {
-        p.RoundBox(r, 8, top, bottom, new Color(255, 236, 180, 255));
-        p.Fill(new Rectangle(r.X + 6, r.Y + 3, r.Width - 12, 2), new Color(255, 255, 255, 60));
+        p.RoundBox(r, 8, top, bottom, Painter.Lerp(bottom, Skin.Night, 0.6f));
+        p.RoundFrame(IconArt.Inset(r, 1), 7, 1, new Color(255, 240, 200, 90));
+        p.Fill(new Rectangle(r.X + 8, r.Y + 2.5f, r.Width - 16, 1.5f), new Color(255, 255, 255, 90));
     }
 
     private static void Thumb(Painter p, Rectangle r)
@@ -85,54 +86,10 @@ internal static class BasicAtlas
         p.Frame(new Rectangle(r.X + 3, r.Y + 3, r.Width - 6, r.Height - 6), 1, c with { A = 120 });
     }
 
-    private static IEnumerable<SpriteDrawing> Icons()
-    {
-        yield return Icon("icon_sword", new Color(190, 200, 220, 255), (p, r, c) =>
-        {
-            p.Line(new Vector2(r.X + 8, r.Y + 32), new Vector2(r.X + 32, r.Y + 8), 5, c);
-            p.Line(new Vector2(r.X + 6, r.Y + 24), new Vector2(r.X + 16, r.Y + 34), 4, Gold);
-        });
-        yield return Icon("icon_potion", new Color(220, 60, 80, 255), (p, r, c) =>
-        {
-            p.Circle(new Vector2(r.X + 20, r.Y + 25), 10, c);
-            p.Fill(new Rectangle(r.X + 16, r.Y + 6, 8, 10), new Color(200, 210, 230, 255));
-        });
-        yield return Icon("icon_gem", new Color(90, 200, 240, 255), (p, r, c) =>
-        {
-            p.Triangle(new Vector2(r.X + 20, r.Y + 36), new Vector2(r.X + 34, r.Y + 16), new Vector2(r.X + 6, r.Y + 16), c);
-            p.Triangle(new Vector2(r.X + 6, r.Y + 16), new Vector2(r.X + 34, r.Y + 16), new Vector2(r.X + 20, r.Y + 6), Painter.Lerp(c, Color.White, 0.5f));
-        });
-        yield return Icon("icon_armor", new Color(150, 120, 90, 255), (p, r, c) =>
-        {
-            p.Fill(new Rectangle(r.X + 10, r.Y + 10, 20, 22), c);
-            p.Fill(new Rectangle(r.X + 5, r.Y + 10, 6, 10), c);
-            p.Fill(new Rectangle(r.X + 29, r.Y + 10, 6, 10), c);
-        });
-        yield return Icon("icon_ring", Gold, (p, r, c) =>
-        {
-            p.Ring(Centre(r), 12, c);
-            p.Ring(Centre(r), 11, c);
-            p.Circle(new Vector2(r.X + 20, r.Y + 8), 4, new Color(240, 80, 120, 255));
-        });
-        yield return Icon("icon_scroll", new Color(230, 210, 160, 255), (p, r, c) =>
-        {
-            p.Fill(new Rectangle(r.X + 8, r.Y + 8, 24, 24), c);
-            for (int i = 0; i < 3; i++) p.Fill(new Rectangle(r.X + 12, r.Y + 13 + i * 6, 16, 2), new Color(120, 90, 50, 255));
-        });
-        yield return Icon("icon_coin", new Color(250, 200, 60, 255), (p, r, c) =>
-        {
-            p.Circle(Centre(r), 13, c);
-            p.Ring(Centre(r), 9, new Color(180, 130, 20, 255));
-        });
-        yield return Icon("icon_skill", new Color(150, 100, 240, 255), (p, r, c) =>
-        {
-            p.Triangle(new Vector2(r.X + 22, r.Y + 4), new Vector2(r.X + 10, r.Y + 22), new Vector2(r.X + 20, r.Y + 22), c);
-            p.Triangle(new Vector2(r.X + 18, r.Y + 36), new Vector2(r.X + 30, r.Y + 18), new Vector2(r.X + 20, r.Y + 18), c);
-        });
-    }
-
-    private static SpriteDrawing Icon(string name, Color color, Action<Painter, Rectangle, Color> draw) =>
-        new(name, 40, 40, 0, (p, r) => draw(p, r, color));
+    /// <summary>The placeholder icons, their pictures from the icon table.</summary>
+    private static IEnumerable<SpriteDrawing> Icons() =>
+        new[] { "icon_sword", "icon_potion", "icon_gem", "icon_armor", "icon_ring", "icon_scroll", "icon_coin", "icon_skill" }
+            .Select(name => IconArt.Sprite(name, 40, Gold));
 
     private static Vector2 Centre(Rectangle r) => new(r.X + r.Width / 2f, r.Y + r.Height / 2f);
 

@@ -12,7 +12,8 @@ internal static class ChargePanels
 {
     public const int ChargeId = 700083;
     private const int RowWidth = 260, RowHeight = 210;
-    private const string Light = "#f4ecd8";
+    // VIP levels in a gold that reads on the panels' beige.
+    private const string Light = "#f4ecd8", VipGold = "#b07000";
 
     /// <summary>The card badges and pictures and the taken mark; the rows' own diamond pictures come from the Recharge table.</summary>
     public static readonly (string, Color)[] Sprites =
@@ -26,7 +27,7 @@ internal static class ChargePanels
 
     /// <summary>The VIP head the charge and VIP show panels share.</summary>
     private static JsonObject Head(int y) => Node("GameModuleOpen", [], [
-        Text("LblVipLevel", "", 30, 120, 4, x: -330, color: "#ffe400"),
+        Text("LblVipLevel", "", 30, 120, 4, x: -330, color: VipGold),
         Node("SliderBg", [Widget("UiSprite", "white", 420, 26, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ChargeFill" }],
             [Node("Fill", [new JsonObject
             {
@@ -34,7 +35,7 @@ internal static class ChargePanels
                 ["width"] = 416, ["height"] = 22, ["depth"] = 4,
             }], id: "ChargeFill")], position: [-40, 0, 0]),
         Text("LblJinDu", "", 20, 400, 6, x: -40),
-        Text("LblNextVipLevel", "", 30, 120, 4, x: 250, color: "#ffe400"),
+        Text("LblNextVipLevel", "", 30, 120, 4, x: 250, color: VipGold),
     ], position: [0, y, 0]);
 
     public static JsonObject ChargeReturn() => Panel("UIPanelChargeReturn", [
@@ -102,14 +103,14 @@ internal static class ChargePanels
                 [Text("LblTextEnable", "Charge return running", 20, 290, 5, color: "#ffffff")], position: [-420, 160, 0])),
         ]),
         Inactive(SubPanel("UIPanelVipPrivilege", 2, [
-            Text("LblTiShi", "", 26, 360, 4, x: -300, y: 150, color: Light),
-            Text("LblCurVipLevel", "", 40, 80, 4, x: -520, y: 150, color: "#ffe400"),
+            Text("LblTiShi", "", 26, 360, 4, x: -300, y: 150),
+            Text("LblCurVipLevel", "", 40, 80, 4, x: -520, y: 150, color: VipGold),
             Node("DescripScroll", ServicePanels.VerticalScroll(3, 520, 260), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 500, ["cellHeight"] = 260, ["maxPerLine"] = 1, ["pivot"] = "Top" }]),
                 Node("LblExplain", [
                     new JsonObject
                     {
-                        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 20, ["width"] = 500, ["height"] = 260, ["depth"] = 5, ["color"] = Light,
+                        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 20, ["width"] = 500, ["height"] = 260, ["depth"] = 5, ["color"] = DarkText,
                         ["overflow"] = "ResizeHeight", ["pivot"] = "Top",
                     },
                     new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 120, 0), ["to"] = Numbers(-40, 120, 0), ["duration"] = 0.2, ["enabled"] = false },
@@ -117,7 +118,7 @@ internal static class ChargePanels
             ], position: [-300, -20, 0]),
             ItemCellsPanel.Cell("ItemTemplate", 200, 100, marks: false, name: false),
             Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30),
-            .. Enumerable.Range(0, 5).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, 20 + 90 * i, -80, marks: false, name: false)),
+            .. Enumerable.Range(0, 5).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -32 + 116 * i, -80, marks: false, name: false)),
             Node("BtnGetVipReward", [
                     new JsonObject { ["type"] = "UiButton" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 56) },

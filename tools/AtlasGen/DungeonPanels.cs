@@ -12,8 +12,11 @@ internal static class DungeonPanels
     public const int LevelMapId = 700032, DungeonSelectId = 700033, SweepOnceId = 700060, PassBoxRewardId = 700065;
     private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int ChapterGroup = 52;
-    private const int CellWidth = 230, CellHeight = 300;
-    private const int ListWidth = 4 * CellWidth, ListHeight = CellHeight + 20;
+    private const int CellWidth = 200, CellHeight = 300;
+
+    // The list scrolls a late selection to 3.7 cells from its left edge, so it shows 4.7 cells: the selected one
+    // whole at the right, a part of the one before the first whole cell at the left.
+    private const int ListWidth = 47 * CellWidth / 10, ListHeight = CellHeight + 20;
 
     private static readonly (string Name, Color Color)[] Squares =
     [

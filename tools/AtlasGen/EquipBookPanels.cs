@@ -33,7 +33,10 @@ internal static class EquipBookPanels
             Text("CollectName", "", 24, 380, 3, y: 250),
             Text("LabelCollectValueTitle", "Collect value", 18, 160, 3, x: -80, y: 215),
             Text("LabelCollectValue", "", 20, 100, 3, x: 60, y: 215, color: "#9e541d"),
-            Node("CollectValuesView", ServicePanels.VerticalScroll(4, 400, 440), [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, -40, 0]),
+            Node("CollectValuesView", ServicePanels.VerticalScroll(4, 400, 440), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 400, ["cellHeight"] = 44, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, 200, 0]),
+            ], position: [0, -40, 0]),
         ], position: [300, 10, 0]),
         Node("BottomContent", [], [
             Text("LabelNow", "", 18, 300, 3, x: -420, y: 0),
@@ -116,7 +119,7 @@ internal static class EquipBookPanels
         return cell;
     }
 
-    private static JsonObject BookCell(string name) => ItemCellsPanel.Blank(ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false));
+    private static JsonObject BookCell(string name) => ItemCellsPanel.Blank(ItemCellsPanel.Cell(name, 0, 0, marks: true, name: false));
 
     private static JsonObject AttrSlot(int n) => Node("CollectValueItem" + n, [], [
         Inactive(Sprite("BGLevel" + n, "white", 380, 38, 5, "#f0c04040")),
@@ -125,5 +128,5 @@ internal static class EquipBookPanels
         Text("LabelValue" + n, "", 18, 100, 6, x: 90, color: "#9e541d"),
         Sprite("SpriteTrue" + n, "white", 4, 20, 6, "#c0c0c0ff", x: -160, y: 24),
         Sprite("SpriteFalse" + n, "white", 4, 20, 6, "#808080ff", x: -160, y: 24),
-    ], position: [0, 200 - 44 * (n - 1), 0]);
+    ], position: [0, -44 * (n - 1), 0]);
 }

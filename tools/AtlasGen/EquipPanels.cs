@@ -29,13 +29,12 @@ internal static class EquipPanels
         Node("EquipInfo", [], [.. PieceInfo(withGems: true, withArrows: false), .. DetailButtons()]),
         Node("SetInfo", [], SetBlock(withWays: true), position: [-1226, 0, 0]),
         Node("EquipPart", [], PartList(), position: [-900, -8, 0]),
-        Node("RightContent", [], RefineSection(), position: [1100, -8, 0]),
-        Inactive(Sprite("spriteTips", "white", 40, 40, 2, x: 560, y: 300)));
+        Node("RightContent", [], RefineSection(), position: [1100, -8, 0]));
 
     public static JsonObject Compare() => Panel("UIPanelEquipCompare",
         Mask(),
-        Node("Left", [], [.. PieceInfo(withGems: true, withArrows: true), Caption("LabelSide", "Worn", -30, 308)], position: [-240, 0, 0]),
-        Node("Right", [], [.. PieceInfo(withGems: false, withArrows: true), Caption("LabelSide", "In the bag", -30, 308), CompareButtons()],
+        Node("Left", [], [.. PieceInfo(withGems: true, withArrows: true), Caption("LabelSide", "Worn", -30, 292)], position: [-240, 0, 0]),
+        Node("Right", [], [.. PieceInfo(withGems: false, withArrows: true), Caption("LabelSide", "In the bag", -30, 292), CompareButtons()],
             position: [220, 0, 0]),
         Node("SetInfo", [], SetBlock(withWays: true), position: [-1226, 0, 0]));
 
@@ -156,6 +155,8 @@ internal static class EquipPanels
     [
         Sprite("RefineBg", "frame", 460, 600, 1),
         Button("BtnClose", 200, 270, 40, 40, "X"),
+        // The VIP mark rides in the refine section's corner, so it slides in and out with it.
+        Inactive(Sprite("spriteTips", "zui_touxiang_VIP01", 40, 40, 2, x: -200, y: 272)),
         Node("Attr", [], [
             Caption("OneAttrLbl", "", 0, 200, 400), Caption("TwoAttrLbl", "", 0, 170, 400), Caption("ThreeAttrLbl", "", 0, 140, 400),
             Caption("BaseAttrLbl1", "", 0, 100, 400), Caption("OpenBase1", "", 0, 80, 400, 14), Caption("BaseAttrLbl2", "", 0, 55, 400), Caption("OpenBase2", "", 0, 35, 400, 14),
@@ -174,7 +175,7 @@ internal static class EquipPanels
         Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -125, y: -247)),
         Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 205, y: -247)),
         Node("MaterialScrollView", [.. ServicePanels.VerticalScroll(3, 440, 96)], [
-            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 88, ["cellHeight"] = 88, ["maxPerLine"] = 5, ["pivot"] = "Left" }], position: [-176, 0, 0]),
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 104, ["cellHeight"] = 88, ["maxPerLine"] = 4, ["pivot"] = "Left" }], position: [-156, 0, 0]),
             Inactive(CrystalCell()),
         ], position: [0, -170, 0]),
     ];

@@ -35,7 +35,7 @@ internal static class EquipTryOnPanel
                 WorldMapPanel.Tab("TabSet", "Sets", 160, 270, false, TabGroup, 4),
             ]),
             Node("BagList", ServicePanels.VerticalScroll(3, 484, 570), [
-                Inactive(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemBagTemplate", 0, 0, marks: false, name: false))),
+                Inactive(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemBagTemplate", 0, 0, marks: true, name: false))),
                 Inactive(Group("Part")),
                 Inactive(Group("SetPart")),
                 Inactive(Recommendation()),
@@ -45,7 +45,7 @@ internal static class EquipTryOnPanel
                     Node("SkillIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 6 }]),
                 ])),
             ], position: [0, -33, 0]),
-        ], position: [330, 0, 0]),
+        ], position: [310, 0, 0]),
         Inactive(Node("Effect_Boom", [], [Sprite("BoomRing", "white", 110, 110, 12, "#ffe08080")])),
         Inactive(SubPanel("SkillTips", 40,
             Node("TipsMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
@@ -81,7 +81,7 @@ internal static class EquipTryOnPanel
             new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -38, 478, 514), ["clipSoftness"] = Numbers(4, 4) },
             new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
         ], [
-            Inactive(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemBagTemplate", 0, 0, marks: false, name: false))),
+            Inactive(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemBagTemplate", 0, 0, marks: true, name: false))),
             Node("ShowInfoPanel", [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 0, 0), ["duration"] = 0.3, ["enabled"] = false }], [
                 Section("EquipPart", "EquipGrid"), Section("EquipPartDP", "EquipGrid"), Section("SkillPart", "SkillGrid"),
             ]),

@@ -20,7 +20,6 @@ internal static class FamilyBossPanel
         RightContent(),
         Button("DesBtn", -560, -310, 40, 40, "?"),
         Button("RankBtn", 440, 215, 120, 44, "Ranking"),
-        Node("BtnTween", [Tween(500, -200, 760, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
         DamageRank());
 
     private static JsonObject Tween(int fromX, int fromY, int toX, int toY) =>
@@ -80,7 +79,7 @@ internal static class FamilyBossPanel
 
     private static JsonObject CellList(string name, int depth, int width, int y) => Node(name, ServicePanels.VerticalScroll(depth, width, 100), [
         Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 96, ["cellHeight"] = 96, ["maxPerLine"] = 4, ["pivot"] = "Left" }],
-            position: [-width / 2 + 50, 0, 0]),
+            position: [-width / 2 + 60, 0, 0]),
         Inactive(Scaled(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false))),
     ], position: [200, y, 0]);
 
@@ -91,7 +90,9 @@ internal static class FamilyBossPanel
         return cell;
     }
 
+    // The drawer and its handle, which slides off the right edge as the drawer comes out.
     private static JsonObject DamageRank() => Node("DamageRank", [], [
+        Node("BtnTween", [Tween(500, -200, 760, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
         Node("Show", [Tween(900, -40, 330, -40)], [
             Sprite("RankBg", "frame", 420, 420, 20),
             Text("RankTitle", "Damage", 22, 300, 21, y: 180),

@@ -12,7 +12,7 @@ namespace Tools.AtlasGen;
 internal static class FamilyFightPanels
 {
     public const int ApplyId = 700182, MainId = 700183, EntryId = 700184;
-    private const string Light = "#f4ecd8";
+    private const string Light = "#f4ecd8", Caption = "#6a5a40";
     private const string RankAtlas = "Ui/Atlas/Rank.json";
     private const int TabGroup = 44;
 
@@ -65,22 +65,30 @@ internal static class FamilyFightPanels
         {
             Text("lblSelfName", "", 26, 260, 3, x: -220, y: 160),
             Text("lblVSName", "", 26, 260, 3, x: 220, y: 160),
-            Inactive(Text("VictorySprite", "Victory", 34, 200, 4, y: 160, color: "#2f7d32")),
-            Inactive(Text("FailSprite", "Defeat", 34, 200, 4, y: 160, color: "#db0d0d")),
-            Text("KillCaption", "Kills", 20, 160, 3, y: 110, color: Light),
+            Inactive(Stamp("VictorySprite", "Victory", 34, 200, "#2f7d32", y: 160)),
+            Inactive(Stamp("FailSprite", "Defeat", 34, 200, "#db0d0d", y: 160)),
+            Text("KillCaption", "Kills", 20, 160, 3, y: 110, color: Caption),
             Text("lblSelfKillNum", "", 22, 120, 3, x: -220, y: 110),
             Text("lblVsKillNum", "", 22, 120, 3, x: 220, y: 110),
-            Text("OccupyCaption", "Grounds held", 20, 160, 3, y: 70, color: Light),
+            Text("OccupyCaption", "Grounds held", 20, 160, 3, y: 70, color: Caption),
             Text("lblSelfOccupyMapNum", "", 22, 120, 3, x: -220, y: 70),
             Text("lblVsOccupyMapNum", "", 22, 120, 3, x: 220, y: 70),
         };
         for (int i = 1; i <= 3; i++)
         {
-            children.Add(Text("GroundCaption" + i, "Ground " + i, 20, 160, 3, y: 50 - i * 40, color: Light));
+            children.Add(Text("GroundCaption" + i, "Ground " + i, 20, 160, 3, y: 50 - i * 40, color: Caption));
             children.Add(Text("lblSelfRatioGround" + i, "", 22, 120, 3, x: -220, y: 50 - i * 40));
             children.Add(Text("lblVsRatioGround" + i, "", 22, 120, 3, x: 220, y: 50 - i * 40));
         }
         return Node("Result", [], [.. children]);
+    }
+
+    // The fight's outcome: a plate in its colour that the page shows or hides, the word on it.
+    private static JsonObject Stamp(string name, string word, int size, int width, string color, int x = 0, int y = 0)
+    {
+        var plate = Sprite(name, "white", width, size + 14, 4, color, x, y);
+        plate["children"] = new JsonArray(Text(name + "Label", word, size, width - 12, 5, color: "#ffffff"));
+        return plate;
     }
 
     private static JsonObject SubWindow(string name, string back, JsonObject content) => SubPanel(name, 20,
@@ -101,10 +109,10 @@ internal static class FamilyFightPanels
             Text("lblSelfName", "", 26, 260, 3, x: -470, color: "#2a5db0"),
             Text("VsText", "VS", 30, 80, 3, x: -300, color: "#db0d0d"),
             Text("lblVSName", "", 26, 260, 3, x: -130, color: "#b02a2a"),
-            Text("LeftTimeCaption", "Time left", 20, 140, 3, x: 80, color: "#6a5a40"),
+            Text("LeftTimeCaption", "Time left", 20, 140, 3, x: 80, color: Caption),
             Text("lblLeftTime", "00:00", 26, 120, 3, x: 190),
-            Inactive(Text("VictorySprite", "Victory", 30, 160, 4, x: 330, color: "#2f7d32")),
-            Inactive(Text("FailSprite", "Defeat", 30, 160, 4, x: 330, color: "#db0d0d")),
+            Inactive(Stamp("VictorySprite", "Victory", 30, 160, "#2f7d32", x: 330)),
+            Inactive(Stamp("FailSprite", "Defeat", 30, 160, "#db0d0d", x: 330)),
         ], position: [0, 210, 0]),
         Ground(1, -480), Ground(2, -220), Ground(3, 40),
         Node("Btns", [], [

@@ -11,7 +11,8 @@ namespace Tools.AtlasGen;
 internal static class FamilyPanels
 {
     public const int ListId = 700092, MainId = 700103, GroupId = 700204;
-    private const string Light = "#f4ecd8", Gold = "#ffe400";
+    // Captions read dark on the frames; the level plates carry white numbers.
+    private const string Light = "#4a3c28", Gold = "#b07000", OnPlate = "#ffffff";
 
     /// <summary>The member rows' backgrounds: the hero's own row and the others.</summary>
     public static readonly (string, Color)[] Sprites = [("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255))];
@@ -61,7 +62,7 @@ internal static class FamilyPanels
     {
         (string Caption, string Name)[] lines =
         [
-            ("Family", "LabelGuildName"), ("Id", "LabelGuildId"), ("Level", "LabelGuildLevel"), ("Members", "LabelGuildMemberCount"),
+            ("Family", "LabelGuildName"), ("ID", "LabelGuildId"), ("Level", "LabelGuildLevel"), ("Members", "LabelGuildMemberCount"),
             ("Power", "LabelGuildAttackPower"), ("Funds", "LabelGuildTotalMoney"), ("Post", "LabelGuildPost"), ("Family gold", "LabelGuildGoldMoney"),
             ("Contribution", "LabelGuildContribute"),
         ];
@@ -70,12 +71,18 @@ internal static class FamilyPanels
             Text("Caption" + l.Name, l.Caption, 18, 130, 3, x: -70, y: 200 - i * 38, color: Light),
             Text(l.Name, "", 18, 150, 3, x: 70, y: 200 - i * 38),
         }).ToList();
-        children.Add(Text("LabelRankDes", "Ranking", 18, 130, 3, x: -70, y: 200 - 9 * 38, color: Light));
-        children.Add(Text("LabelRanking", "", 18, 150, 3, x: 70, y: 200 - 9 * 38));
-        children.Add(Text("VectoryRateDes", "Victory rate", 18, 130, 3, x: -70, y: 200 - 10 * 38, color: Light));
-        children.Add(Text("LabelVectoryRate", "", 18, 150, 3, x: 70, y: 200 - 10 * 38));
+        // The fight standing hides with its caption until family fights open.
+        children.Add(Captioned("LabelRankDes", "Ranking", "LabelRanking", 200 - 9 * 38));
+        children.Add(Captioned("VectoryRateDes", "Victory rate", "LabelVectoryRate", 200 - 10 * 38));
         children.Add(Inactive(Button("BtnChangeName", 110, 246, 90, 36, "Rename")));
         return Node("LabelGuildDesCon", [], [Sprite("FactsBg", "white", 300, 470, 2, "#00000018"), .. children], position: [-450, 0, 0]);
+    }
+
+    private static JsonObject Captioned(string caption, string text, string value, int y)
+    {
+        var node = Text(caption, text, 18, 130, 3, x: -70, y: y, color: Light);
+        node["children"] = new JsonArray(Text(value, "", 18, 150, 3, x: 140));
+        return node;
     }
 
     private static JsonObject MemberRow() => Node("ContainerMasterPlate", [], [
@@ -84,22 +91,29 @@ internal static class FamilyPanels
         Sprite("SpriteFrameBg", "white", 62, 62, 5, "#5a4a3a", x: -236),
         Sprite("SpriteHeadIcon", "zui_chuanjianjuese_hou", 56, 56, 6, x: -236),
         Text("LblName", "", 20, 170, 6, x: -110, y: 16, height: 28),
-        Sprite("LevelBg", "white", 70, 24, 5, "#00000030", x: -160, y: -18),
-        Text("LblLevel", "", 16, 70, 6, x: -160, y: -18, height: 24),
-        Sprite("PeakLevelBg", "white", 60, 24, 5, "#00000030", x: -85, y: -18),
-        Text("LabelPeakLevel", "", 16, 60, 6, x: -85, y: -18, height: 24),
+        Sprite("LevelBg", "zui_touxiang_dengji", 60, 24, 5, x: -160, y: -18),
+        Text("LblLevel", "", 16, 60, 6, x: -160, y: -18, height: 24, color: OnPlate),
+        PeakLevel(),
         Inactive(Sprite("VipLeftSprite", "ui_liaotian_VIP0", 40, 22, 6, x: -20, y: 16)),
         Inactive(Text("VIPLabel", "", 16, 40, 7, x: -20, y: 16, height: 22)),
         Inactive(Text("VIPGrayLabel", "", 16, 40, 7, x: -20, y: 16, height: 22)),
         Text("OnLineDes", "", 16, 140, 6, x: 60, y: 16, height: 26),
         Text("FamilyAttriDes", "Power", 16, 60, 6, x: 10, y: -18, height: 24),
-        Sprite("SpriteAttack", "white", 14, 14, 6, "#b8860b", x: 48, y: -18),
+        Sprite("SpriteAttack", "ui_huoban_zhanli", 16, 16, 6, x: 48, y: -18),
         Text("LblAttack", "", 16, 90, 6, x: 100, y: -18, height: 24, color: "#b8860b"),
         Inactive(Text("LblAttackGray", "", 16, 90, 6, x: 100, y: -18, height: 24, color: "#767576")),
         Sprite("LblJob", "ui_jiazu_zuren", 60, 26, 6, x: 200, y: 16),
         Text("DonateCaption", "Gave", 16, 50, 6, x: 165, y: -18, height: 24, color: Light),
         Text("LblDonate", "", 16, 70, 6, x: 225, y: -18, height: 24),
     ]);
+
+    // The peak level's plate stands under its label, so a member without one shows neither.
+    private static JsonObject PeakLevel()
+    {
+        var label = Text("LabelPeakLevel", "", 16, 60, 6, x: -95, y: -18, height: 24, color: OnPlate);
+        label["children"] = new JsonArray(Sprite("PeakLevelBg", "zui_touxiang_dianfeng", 60, 24, 5));
+        return label;
+    }
 
     private static JsonObject MemberManage() => SubPanel("MemberManage", 30,
         Dim("ManageShade"),
@@ -136,21 +150,22 @@ internal static class FamilyPanels
         ])));
 
     /// <summary>A button whose face sprite stands in its own node, so the face can be greyed by name.</summary>
-    private static JsonObject FacedButton(string name, string? face, int x, int y, string text, string? label = null) =>
+    private static JsonObject FacedButton(string name, string? face, int x, int y, string text, string? label = null, int width = 140) =>
         Node(name, [
                 new JsonObject { ["type"] = "UiButton" },
-                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 52) },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 52) },
             ],
-            [Sprite(face ?? name + "Bg", "ui_anniu01", 140, 52, 4), Text(label ?? name + "Label", text, 20, 130, 5, color: "#ffffff")],
+            [Sprite(face ?? name + "Bg", "ui_anniu01", width, 52, 4), Text(label ?? name + "Label", text, 20, width - 10, 5, color: "#ffffff")],
             position: [x, y, 0]);
 
     private static JsonObject Close(int x, int y) => Button("BtnCloseOper", x, y, 40, 40, "X");
 
+    // The right column ends short of the family frame's tabs.
     private static JsonObject Announcement() => Node("AnnouncementCon", [], [
-        Sprite("AnnounceBg", "white", 300, 200, 2, "#00000018"),
-        Text("AnnounceCaption", "Announcement", 20, 200, 3, x: -40, y: 80, color: Light),
-        Text("LblContent", "", 18, 270, 3, y: -10, height: 130),
-        Inactive(Button("BtnAlter", 110, 80, 70, 32, "Edit")),
+        Sprite("AnnounceBg", "white", 264, 200, 2, "#00000018"),
+        Text("AnnounceCaption", "Announcement", 20, 170, 3, x: -40, y: 80, color: Light),
+        Text("LblContent", "", 18, 240, 3, y: -10, height: 130),
+        Inactive(Button("BtnAlter", 90, 80, 70, 32, "Edit")),
         Inactive(SubPanel("ChangeAnnounce", 25,
             Dim("AnnounceShade"), Sprite("ChangeBg", "frame", 520, 300, 1),
             Text("ChangeCaption", "New announcement", 22, 400, 2, y: 110, color: Light),
@@ -158,28 +173,27 @@ internal static class FamilyPanels
             Inactive(Text("LblTips", "", 18, 100, 2, x: 180, y: -60)),
             Button("BtnChange", -90, -110, 150, 52, "Post"),
             Button("BtnChangeCancel", 90, -110, 150, 52, "Cancel"))),
-    ], position: [450, 130, 0]);
+    ], position: [412, 130, 0]);
 
     private static JsonObject PageButtons() => Node("BtnContaion", [], [
-        Node("BtnManor", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 52) }], [
-            Sprite("BtnManorBg", "ui_anniu03", 140, 52, 4), Text("BtnManorLabel", "Family area", 20, 130, 5, color: "#ffffff"),
-            Inactive(Sprite("jiazu_effect_loop", "white", 150, 6, 6, "#ffe40090", y: -30)),
-            Inactive(Sprite("jiazu_effect_fight", "white", 150, 6, 6, "#db0d0d", y: -30)),
-        ], position: [-75, 60, 0]),
-        Button("BtnDonate", 75, 60, 140, 52, "Donate"),
-        Node("BtnApplyList", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 52) }], [
-            Sprite("BtnApplyListBg", "ui_anniu03", 140, 52, 4), Text("BtnApplyListLabel", "Applications", 20, 130, 5, color: "#ffffff"),
-            Inactive(Sprite("ApplyTips", "ui_youjian_hongdian", 16, 16, 6, x: 62, y: 20)),
-        ], position: [-75, -5, 0]),
-        Button("BtnGuildLevel", 75, -5, 140, 52, "Family level"),
-        Node("BtnMail", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 52) }], [
-            Sprite("BtnMailBg", "ui_anniu03", 140, 52, 4), Text("BtnMailLabel", "Family mail", 20, 130, 5, color: "#ffffff"),
-            Inactive(Text("AdTimeLbl", "", 15, 200, 6, y: -36, height: 22)),
-        ], position: [-75, -75, 0]),
-        FacedButton("BtnDissolve", null, 75, -75, "", "LblDissBtn"),
-        Inactive(FacedButton("BtnRecall", null, -75, -75, "", "LblRecallBtn")),
-        Inactive(Button("BtnQuitFamily", 75, -140, 140, 52, "Leave")),
-    ], position: [450, -140, 0]);
+        PageButton("BtnManor", "Family area", -PageX, 60,
+            Inactive(Sprite("jiazu_effect_loop", "white", PageWidth + 10, 6, 6, "#ffe40090", y: -30)),
+            Inactive(Sprite("jiazu_effect_fight", "white", PageWidth + 10, 6, 6, "#db0d0d", y: -30))),
+        PageButton("BtnDonate", "Donate", PageX, 60),
+        PageButton("BtnApplyList", "Applications", -PageX, -5, Inactive(Sprite("ApplyTips", "ui_youjian_hongdian", 16, 16, 6, x: 56, y: 20))),
+        PageButton("BtnGuildLevel", "Family level", PageX, -5),
+        PageButton("BtnMail", "Family mail", -PageX, -75, Inactive(Text("AdTimeLbl", "", 15, 200, 6, y: -36, height: 22))),
+        FacedButton("BtnDissolve", null, PageX, -75, "", "LblDissBtn", PageWidth),
+        Inactive(FacedButton("BtnRecall", null, -PageX, -75, "", "LblRecallBtn", PageWidth)),
+        Inactive(PageButton("BtnQuitFamily", "Leave", PageX, -140)),
+    ], position: [412, -140, 0]);
+
+    private const int PageWidth = 128, PageX = 66;
+
+    private static JsonObject PageButton(string name, string text, int x, int y, params JsonObject[] extra) =>
+        Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(PageWidth, 52) }], [
+            Sprite(name + "Bg", "ui_anniu03", PageWidth, 52, 4), Text(name + "Label", text, 20, PageWidth - 10, 5, color: "#ffffff"), .. extra,
+        ], position: [x, y, 0]);
 
     private static JsonObject ApplyList() => SubPanel("ApplyLstInfo", 30,
         Dim("ApplyShade"), Sprite("ApplyBg", "frame", 640, 520, 1),

@@ -17,8 +17,8 @@ internal static class FirstChargePanel
         GiftToggle("ToggleSix", "Big gift", -360, 160, true),
         GiftToggle("ToggleOne", "Small gift", -360, 80, false),
         Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 300, ["depth"] = 2 }], position: [-120, 40, 0]),
-        Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 24, 420, 3, color: "#3a2a10")], position: [220, 180, 0])),
-        Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 24, 420, 3, color: "#3a2a10")], position: [220, 180, 0])),
+        Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
+        Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
         Sprite("TextChargeReturn", "ui_youjian_hongdian", 24, 24, 3, x: 420, y: 180),
         // Hidden until a gift fills them.
         .. Enumerable.Range(0, 6).Select(i => Inactive(ItemCellsPanel.Cell("ItemTemplate" + i, 100 + 120 * (i % 3), 60 - 120 * (i / 3), marks: false, name: false))),

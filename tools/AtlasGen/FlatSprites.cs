@@ -2,16 +2,19 @@ using Raylib_cs;
 
 namespace Tools.AtlasGen;
 
-/// <summary>Square sprites of one flat colour with a darker one-pixel frame, sliced four pixels in from each edge.</summary>
+/// <summary>
+/// Square sprites of one colour, sliced four pixels in from each edge: the skin's tile in that colour, or plain
+/// "white" (which widgets tint); a name the icon table knows is drawn as its icon instead.
+/// </summary>
 internal static class FlatSprites
 {
     private const int Border = 4;
 
-    public static SpriteDrawing Square(string name, Color color, int size) => new(name, size, size, Border, (p, r) =>
-    {
-        p.Fill(r, color);
-        p.Frame(r, 1, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
-    });
+    public static SpriteDrawing Square(string name, Color color, int size) =>
+        name == "white" ? new SpriteDrawing(name, size, size, Border, (p, r) => p.Fill(r, color))
+        : name == KeyCaps.Sprite ? KeyCaps.Drawing(size)
+        : IconTable.Shipped.ForSprite(name) is { } icon ? IconArt.Sprite(name, size, Skin.Gold, icon)
+        : Skin.Square(name, color, size, Border);
 
     public static List<SpriteDrawing> Squares(IEnumerable<(string Name, Color Color)> colours, int size)
     {

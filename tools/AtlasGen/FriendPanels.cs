@@ -196,18 +196,19 @@ internal static class FriendPanels
         Inactive(Text("LabelPeakLevel", "", 18, 50, depth + 2, x: -30, y: -16, height: 26, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, depth + 2, x: 60, y: 16)),
         Text("LabelVIP", "", 16, 40, depth + 3, x: 60, y: 16, height: 24, color: "#ffffff"),
-        Text("LabelFightPower", "", 18, 110, depth + 2, x: 60, y: -16, height: 26, color: "#b8860b"),
+        Text("LabelFightPower", "", 18, 90, depth + 2, x: 55, y: -16, height: 26, color: "#b8860b"),
     ];
 
     private static JsonObject FriendRow() => Node("ItemTemplate", [], [
         RowToggle(RowGroup, 4, "FriendRowOn"),
         .. PlayerParts(4),
-        Text("LabelOnline", "", 16, 120, 6, x: 150, y: 20, height: 24, color: "#4a6a48"),
+        // The gift button keeps the right end; the silver it gave stands under it.
+        Text("LabelOnline", "", 16, 130, 6, x: 95, y: 20, height: 24, color: "#4a6a48"),
         Inactive(Sprite("SpriteXin", "ui_haoyou_ui_haoyou_qinmidu", 22, 22, 6, x: 120, y: -16)),
-        Text("LabelQinmi", "", 16, 60, 6, x: 160, y: -16, height: 24),
-        Inactive(Text("LabelSilver", "", 16, 60, 6, x: 180, y: 0, height: 24, color: "#808080")),
+        Text("LabelQinmi", "", 16, 40, 6, x: 156, y: -16, height: 24),
+        Inactive(Text("LabelSilver", "", 16, 36, 6, x: 196, y: -16, height: 24, color: "#808080")),
         Inactive(Sprite("SpriteChou", "ui_haoyou_chou", 22, 22, 6, x: 120, y: -16)),
-        Inactive(Text("LabelHate", "", 16, 60, 6, x: 160, y: -16, height: 24, color: "#a02020")),
+        Inactive(Text("LabelHate", "", 16, 40, 6, x: 156, y: -16, height: 24, color: "#a02020")),
         Inactive(Node("FriendGift", [.. ButtonParts(40, 40), new JsonObject { ["type"] = "UiDragScrollView" }], [
             Inactive(Sprite("GiftPP", "ui_haoyou_lingqu", 36, 36, 7)),
             Inactive(Sprite("GiftGive", "ui_haoyou_zengsong", 36, 36, 7)),

@@ -12,7 +12,7 @@ internal static class GiftBagPanels
 {
     public const int GiftBagId = 700077;
     private const int TabGroup = 77;
-    private const int RowWidth = 940, RowHeight = 120, ContentX = 130;
+    private const int RowWidth = 940, RowHeight = 96, ContentX = 130;
     private const string Light = "#f4ecd8";
 
     /// <summary>The bought and not-bought marks of the cards, and the group boxes closed and opened, richer box by box.</summary>
@@ -216,7 +216,8 @@ internal static class GiftBagPanels
                 Text("LblTiShi", "", 22, 170, 4, y: 7, color: "#3a2a10"),
                 Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#c05010")),
             ], position: [-260, 0, 0]),
-            .. Enumerable.Range(0, 6).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -140 + 92 * i, 0, marks: false, name: false)),
+            // Six smaller cells between the row's text and its take button.
+            .. Enumerable.Range(0, 6).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Cell("ItemTemplate" + i, -160 + 84 * i, 0, marks: false, name: false))),
             Node("BtnGetReward", [
                     Widget("UiSprite", "ui_anniu03", 130, 50, 4),
                     new JsonObject { ["type"] = "UiButton" },

@@ -13,9 +13,13 @@ internal static class GoodsRows
     public const int DemoId = 799017;
     public const int Width = 380;
     public const int Height = 150;
-    private const string Gold = "#ffe400";
+    // A deep gold: the rows are light.
+    private const string Gold = "#9a5800";
     private const string Red = "#db0d0d";
     private const string Grey = "#7a7a7a";
+
+    /// <summary>Where the price parts start: right of the row's middle, which is its tap target.</summary>
+    private const int PriceX = 50;
 
     public static readonly (string, Color)[] Sprites =
     [
@@ -41,16 +45,16 @@ internal static class GoodsRows
             Sprite("Originalcurrency", "zui_icon_zuanshi01", 22, 22, 4, x: 75),
             Text("LblOriginalprice", "", 18, 70, 4, x: 120, height: 24, color: Grey),
             Text("LblTimeLimit", "", 16, 230, 4, x: 40, y: -26, height: 22),
-        ], position: [30, -8, 0]),
+        ], position: [PriceX, -8, 0]),
         Node("NormalCount", [], [
             Sprite("Normalcurrency", "zui_icon_zuanshi01", 28, 28, 4, x: -30),
             Text("LblNormalPrice", "", 22, 80, 4, x: 20, height: 28),
-        ], position: [30, -8, 0]),
+        ], position: [PriceX, -8, 0]),
         Node("TimeGoods", [], [
             Sprite("TimeOutCurrency", "zui_icon_zuanshi01", 28, 28, 4, x: -30),
             Text("LblTimeOutPrice", "", 22, 80, 4, x: 20, height: 28, color: Gold),
             Text("LblTimeOut", "", 16, 230, 4, x: 40, y: -26, height: 22),
-        ], position: [30, -8, 0]),
+        ], position: [PriceX, -8, 0]),
         Node("Quota", [], [Text("LblQuota", "", 16, 230, 4, height: 22)], position: [60, -54, 0]),
         Node("ArenaRoot", [], [Text("LblWarGoldNum", "", 16, 230, 4, height: 22, color: Red)], position: [60, -70, 0]),
         Node("SecretRoot", [], [Text("LblSecretLevel", "", 16, 230, 4, height: 22, color: Red)], position: [60, -70, 0]),

@@ -102,6 +102,6 @@ internal static class IllusionPanel
             Node(name + "On", [Widget("UiSprite", "button", 180, 56, 5)], id: name + "On"),
             Text(name + "Label", text, 22, 170, 7),
             Inactive(Sprite(mark, "ui_main_mark", 18, 18, 8, x: 80, y: 22)),
-            Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -40, 0]),
+            KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -40),
         ], position: [x, 270, 0]);
 }

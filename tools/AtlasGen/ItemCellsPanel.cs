@@ -32,33 +32,50 @@ internal static class ItemCellsPanel
     {
         var parts = new List<JsonObject>
         {
-            // The cell's ground: dark, so a cell without an item reads as an empty slot, not a white square.
+            // The cell's ground: dark, so a cell without an item reads as an empty slot, not a white square. The quality
+            // frame and the icon are the button's own face, drawn over its ground.
             Node("ItemBtn", [
                 Tinted(Widget("UiSprite", "white", 100, 100, 1), "#2a2f3cff"),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
+            ], [
+                Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 3 }]),
+                Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
             ]),
-            Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 3 }]),
-            Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
             Text("ItemNum", "", 20, 80, 8, height: 24),
         };
+        // The compare marks wait hidden until a fill says which apply, so a cell filled another way shows none.
         if (marks)
         {
-            parts.Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
-            parts.Add(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36));
-            parts.Add(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36));
-            parts.Add(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0));
+            parts.Add(Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36)));
+            parts.Add(Inactive(Sprite("EquipFlag", "ui_bag_equipflag", 28, 28, 9, x: -36, y: 36)));
+            parts.Add(Inactive(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36)));
+            parts.Add(Inactive(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0)));
         }
-        if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
+        // The name takes its quality's colour, light or dark: an outline keeps it readable on any panel.
+        if (name) parts.Add(Outlined(Text("LabelName", "", 18, 130, 8, y: -68, height: 24)));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
     }
 
     /// <summary>A cell whose icon shows only once filled, so a cell left unfilled reads empty.</summary>
     internal static JsonObject Blank(JsonObject cell)
     {
-        foreach (var child in cell["children"]!.AsArray())
-            if (child!["name"]!.GetValue<string>() == "ItemIcon") child["active"] = false;
+        foreach (var part in cell["children"]!.AsArray())
+            if (part!["name"]!.GetValue<string>() == "ItemBtn")
+                foreach (var child in part["children"]!.AsArray())
+                    if (child!["name"]!.GetValue<string>() == "ItemIcon") child["active"] = false;
         return cell;
+    }
+
+    /// <summary>The node with every widget under it drawn that many depths higher, above a row ground it is laid on.</summary>
+    internal static JsonObject Raised(JsonObject node, int by)
+    {
+        if (node["components"] is JsonArray components)
+            foreach (var component in components)
+                if (component!["depth"] is { } depth) component["depth"] = depth.GetValue<int>() + by;
+        if (node["children"] is JsonArray children)
+            foreach (var child in children) Raised(child!.AsObject(), by);
+        return node;
     }
 
     internal static JsonObject Tinted(JsonObject widget, string color)

@@ -46,10 +46,10 @@ internal static class ItemIcons
         return icons;
     }
 
-    /// <summary>The symbol of each item icon, from the first item naming it: its name's words, else its species.</summary>
-    public static Dictionary<string, IconSymbol> Kinds(string itemTablePath)
+    /// <summary>The picture of each item icon, from the first item naming it that the table knows: its name's words, else its species.</summary>
+    public static Dictionary<string, IconChoice> Kinds(string itemTablePath, IconTable table)
     {
-        var kinds = new Dictionary<string, IconSymbol>(StringComparer.Ordinal);
+        var kinds = new Dictionary<string, IconChoice>(StringComparer.Ordinal);
         if (!File.Exists(itemTablePath)) return kinds;
         var lines = File.ReadAllLines(itemTablePath);
         if (lines.Length == 0) return kinds;
@@ -63,7 +63,7 @@ internal static class ItemIcons
             if (cells.Length < titles.Length) continue;
             int.TryParse(cells[species], out var s);
             foreach (int column in iconColumns)
-                if (cells[column].Length > 0) kinds.TryAdd(cells[column], IconKinds.ForItem(cells[name], s));
+                if (cells[column].Length > 0 && table.ForItem(cells[name], s) is { } choice) kinds.TryAdd(cells[column], choice);
         }
         return kinds;
     }

@@ -101,7 +101,7 @@ internal static class LoginPanels
                         new JsonObject { ["type"] = "UiButton" },
                         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 58) },
                         new JsonObject { ["type"] = "UiDragScrollView" },
-                    ], [Text("Label", "", 22, 200, 7, color: "#ffffff")])])),
+                    ], [Outlined(Text("Label", "", 22, 200, 7, color: "#ffffff"), Light)])])),
             ],
             position: [-360, -120, 0]),
         Node("ServerList", VerticalScroll(5, 620, 480),
@@ -255,7 +255,8 @@ internal static class LoginPanels
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 58) },
             ],
-            [Text("Label", text, 22, 200, 5, color: "#ffffff")],
+            // The panel colours the caption dark or brown by the tab's state; a light outline keeps it readable on either tab.
+            [Outlined(Text("Label", text, 22, 200, 5, color: "#ffffff"), Light)],
             position: [x, y, 0]);
 
     /// <summary>A role slot: the hero's face, name and levels when it has one, the create button when it has none.</summary>
@@ -267,9 +268,9 @@ internal static class LoginPanels
                 ]),
                 Sprite("SpriteBg" + i, "zui_chuanjianjuese_01", 300, 110, 4),
                 Sprite("SpriteHSG" + i, "zui_chuanjianjuese_hou", 80, 80, 5, x: -95),
-                Text("LabelName" + i, "", 24, 180, 5, x: 40, y: 18, color: "#ffffff"),
-                Text("LabelLevel" + i, "", 20, 180, 5, x: 40, y: -18, color: Light),
-                Inactive(Text("PeakLevelLbl" + i, "", 18, 80, 5, x: 110, y: -18, color: "#ffd060")),
+                Outlined(Text("LabelName" + i, "", 24, 180, 5, x: 40, y: 18, color: "#ffffff")),
+                Outlined(Text("LabelLevel" + i, "", 20, 180, 5, x: 40, y: -18, color: Light)),
+                Inactive(Outlined(Text("PeakLevelLbl" + i, "", 18, 80, 5, x: 110, y: -18, color: "#ffd060"))),
             ]),
             Inactive(Node("DontHave", [], [Node("SpriteRoleBg" + i, [
                     Widget("UiSprite", "button_grey", 300, 110, 4),

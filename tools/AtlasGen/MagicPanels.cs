@@ -40,16 +40,17 @@ internal static class MagicPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) },
         ], [
             Node("Tab" + stem + "On", [Widget("UiSprite", "button", 130, 80, 5)], id: "Tab" + stem + "On"),
-            Text("Label" + stem, text, 24, 120, 7),
-            Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#202838c0")),
-            Inactive(Node("Lock" + stem, [Widget("UiSprite", "button_grey", 36, 36, 9), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
-                [Text("Label" + stem + "Lock", "", 18, 120, 10, y: -22, color: Light)], position: [0, 12, 0])),
+            Text("Label" + stem, text, 24, 120, 7, y: 8),
+            Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850")),
+            // A locked tab is dimmed with its lock in the corner and its opening level under the name, all three readable.
+            Inactive(Node("Lock" + stem, [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 130, 80, 9), "#20283870"), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
+                [Sprite("Lock" + stem + "Icon", "ui_main_lock", 22, 22, 10, x: -48, y: 26), Text("Label" + stem + "Lock", "", 18, 120, 10, y: -26, color: Light)])),
             Inactive(Sprite("Mark" + stem, "ui_main_mark", 18, 18, 11, x: 56, y: 32)),
         ], position: [0, y, 0]);
 
     /// <summary>A key's name in a small label, filled by the panel.</summary>
     internal static JsonObject KeyHint(string name, int x, int y) =>
-        Node(name, [Widget("UiSprite", "white", 110, 28, 12)], [Text("KeyHint", "", 16, 104, 13, height: 26)], position: [x, y, 0]);
+        KeyCaps.Cap(name, "KeyHint", "", 48, 12, x, y);
 
     public static JsonObject Kind(string name) => Panel(name,
         Sprite("Backdrop", "frame", 1120, 620, 1, "#e8e0d0", x: -70, y: -20),
@@ -59,7 +60,7 @@ internal static class MagicPanels
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
             ModelView("TextureHero", -330, 0, 360),
             Inactive(ModelView("TextureHero1", -330, 0, 360)),
-            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 160), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
+            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 135), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
@@ -68,7 +69,8 @@ internal static class MagicPanels
             WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
             Inactive(Sprite("MaxStarContent", "button", 220, 36, 5, "#c09030", x: 150, y: 230)),
             Node("AttrValue", [], [.. Enumerable.Range(1, 4).SelectMany(AttrLine)], position: [150, 140, 0]),
-            Text("LabelPower", "", 20, 200, 6, x: 150, y: 10, color: "#2a8a2a"),
+            // The star's power gain, captioned by a child so the caption hides with it.
+            WithChild(Text("LabelPower", "", 20, 120, 6, x: 210, y: 10, color: "#2a8a2a"), Text("LabelPowerCaption", "Power gain", 20, 140, 6, x: -130)),
             .. GlowLine("ui_plane_hengtiaolasi_Passive", -60), .. GlowLine("ui_plane_hengtiaolasi_FP", 10),
             Node("Passive", [], [Text("LabelSkillDes", "", 18, 380, 6, height: 60)], position: [150, -60, 0]),
             Inactive(Node("UpContent", [], [
@@ -168,7 +170,7 @@ internal static class MagicPanels
     ];
 
     private static JsonObject NavButton(string name, int x, string text) =>
-        WithChild(Button(name, x, 0, 56, 56, text), Node("KeyHintBox", [Widget("UiSprite", "white", 40, 22, 6)], [Text("KeyHint", "", 16, 40, 7, height: 22)], position: [0, -42, 0]));
+        WithChild(Button(name, x, 0, 56, 56, text), KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -42));
 
     /// <summary>The node with more children after its own.</summary>
     public static JsonObject WithChild(JsonObject node, params JsonObject[] extra)
@@ -199,7 +201,8 @@ internal static class MagicPanels
 
     private static JsonObject SkillSlot(int n) => Node("Skill" + n, [], [
         Node("BtnSkill" + n, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
-            Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5),
+            // Clear until a passive fills it (a fill sets its colour), so a slot past the magic's passives reads empty.
+            Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5, "#ffffff00"),
             Inactive(Sprite("LockIcon" + n, "ui_main_lock", 24, 24, 7, x: 24, y: -24)),
             Inactive(Sprite("Mark" + n, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
             Inactive(Sprite("ToggleItem" + n, "white", 80, 80, 3, "#ffd84a")),

@@ -16,11 +16,10 @@ internal static class MailPanel
     private const int ListX = -380, DetailX = 190;
     private const string Light = "#f4ecd8";
 
-    /// <summary>The envelopes, drawn with their symbols.</summary>
-    public static readonly (string Name, IconSymbol Symbol, Color Frame)[] Envelopes =
+    /// <summary>The envelopes, closed and opened, drawn as the icons the table gives them.</summary>
+    public static readonly string[] Envelopes =
     [
-        ("ui_youjian_xinfeng", IconSymbol.Envelope, new(220, 170, 60, 255)),
-        ("ui_youjian_xinfengdakai", IconSymbol.OpenEnvelope, new(150, 150, 160, 255)),
+        "ui_youjian_xinfeng", "ui_youjian_xinfengdakai",
     ];
 
     public static readonly (string, Color)[] Sprites =

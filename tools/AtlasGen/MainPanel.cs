@@ -193,6 +193,5 @@ internal static class MainPanel
     }
 
     /// <summary>The plate that shows the key clicking the button.</summary>
-    private static JsonObject KeyHint(string key, int x, int y) => Node("KeyHint", [Widget("UiSprite", "ui_main_keyplate", 22, 22, 18)],
-        [Outlined(Text("KeyHintLabel", key, 15, 22, 19, height: 20, color: "#ffffff"))], position: [x, y, 0]);
+    private static JsonObject KeyHint(string key, int x, int y) => KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 18, x, y);
 }

@@ -45,17 +45,17 @@ internal static class PanelNodes
         }], position: [x, y, 0]);
 
     /// <summary>The label drawn with a dark outline, to read on art of any colour.</summary>
-    public static JsonObject Outline(JsonObject label)
+    public static JsonObject Outline(JsonObject label, string color = "#000000")
     {
         label["effect"] = "Outline8";
-        label["effectColor"] = "#000000";
+        label["effectColor"] = color;
         return label;
     }
 
-    /// <summary>The text node with its label outlined.</summary>
-    public static JsonObject Outlined(JsonObject textNode)
+    /// <summary>A text node drawn with a dark outline, readable on any ground, light or dark.</summary>
+    public static JsonObject Outlined(JsonObject textNode, string color = "#000000")
     {
-        Outline(textNode["components"]![0]!.AsObject());
+        Outline(textNode["components"]![0]!.AsObject(), color);
         return textNode;
     }
 

@@ -67,11 +67,11 @@ internal static class PartnerPanels
         [Sprite(name + "Bg", "ui_anniu03", 180, 56, 4), Text(label, text, 24, 160, 5, color: Light)],
         position: [x, -240, 0]);
 
-    private static JsonObject StarGrid(int width) =>
+    public static JsonObject StarGrid(int width) =>
         new() { ["type"] = "UiGrid", ["cellWidth"] = width, ["cellHeight"] = width, ["pivot"] = "Left" };
 
     /// <summary>The star template cloned into a star grid: a dark star with the light one above it.</summary>
-    private static JsonObject Star() => Inactive(Node("ItemStar", [], [
+    public static JsonObject Star() => Inactive(Node("ItemStar", [], [
         Sprite("DarkStar", "ui_huoban_xing_an", 22, 22, 6),
         Sprite("LightStar", "ui_huoban_xing_liang", 22, 22, 7),
     ]));

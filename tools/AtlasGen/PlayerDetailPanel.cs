@@ -7,7 +7,8 @@ namespace Tools.AtlasGen;
 internal static class PlayerDetailPanel
 {
     public const int Id = 700086;
-    private const string Light = "#ffffff";
+    // Words on the frame's beige read dark; those on buttons and plates read white.
+    private const string Light = DarkText, OnPlate = "#ffffff", Gold = "#b07000";
     private const int TabGroup = 86;
 
     private static readonly (string Stem, int X, int Y)[] Slots =
@@ -23,7 +24,7 @@ internal static class PlayerDetailPanel
         Tab("TabBasic", "Basic", 160), Tab("TabSkill", "Skills", 90), Tab("TabPartner", "Partners", 20), Tab("TabCompare", "Compare", -50),
         Node("TitleBg", [], [
             Text("LabelName", "", 26, 260, 5, x: -100, color: Light),
-            Text("LabelVip", "", 18, 60, 5, x: 50, color: "#ffd84a"),
+            Text("LabelVip", "", 18, 60, 5, x: 50, color: Gold),
             Text("LabelLevel", "", 20, 80, 5, x: 120, color: Light),
             Text("LabelPeakLevel", "", 20, 80, 5, x: 200, color: "#d8a0ff"),
         ], position: [0, 255, 0]),
@@ -32,7 +33,7 @@ internal static class PlayerDetailPanel
                 new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 400, ["depth"] = 3 },
             ], position: [-110, -20, 0]),
             .. Slots.Select(Slot),
-            Text("LabelFightPower", "", 24, 240, 5, x: 320, y: 150, color: "#ffd84a"),
+            Text("LabelFightPower", "", 24, 240, 5, x: 320, y: 150, color: Gold),
             Text("LabelGuildName", "", 20, 240, 5, x: 320, y: 100, color: Light),
             Node("SpriteDps", [Widget("UiSprite", "white", 200, 70, 4)], [], position: [320, 25, 0]),
             Text("LabelDamage", "", 18, 240, 6, x: 320, y: 40, color: DarkText),
@@ -46,11 +47,11 @@ internal static class PlayerDetailPanel
             .. Enumerable.Range(0, 3).Select(PartnerSlot),
             Node("Parent", [], [
                 Text("PartnerName", "", 24, 300, 5, y: 150, color: Light),
-                Text("FightPowerLbl", "", 20, 200, 5, y: 115, color: "#ffd84a"),
+                Text("FightPowerLbl", "", 20, 200, 5, y: 115, color: Gold),
                 Text("LevelLbl", "", 20, 120, 5, x: 150, y: 115, color: Light),
                 Node("QualiitySprite", [Widget("UiSprite", "ui_huoban_gongji", 40, 40, 5)], position: [-150, 150, 0]),
                 Node("AttrSprite", [Widget("UiSprite", "ui_huoban_gongji", 32, 32, 5)], position: [-150, 110, 0]),
-                Stars("StarGrid", 0, 80),
+                .. Stars(-55, 80, 22),
                 Node("TextureHero", [
                     new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 300, ["depth"] = 3 },
                 ], position: [0, -90, 0]),
@@ -74,8 +75,8 @@ internal static class PlayerDetailPanel
             Widget("UiSprite", "button_grey", 150, 56, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
-        ], [Node(name + "On", [Widget("UiSprite", "button", 150, 56, 5)], id: name + "On"), Text(name + "Label", text, 22, 140, 7, color: Light)],
-        position: [-560, y, 0]);
+        ], [Node(name + "On", [Widget("UiSprite", "button", 150, 56, 5)], id: name + "On"), Text(name + "Label", text, 22, 140, 7, color: OnPlate)],
+        position: [-420, y, 0]);
 
     private static JsonObject Slot((string Stem, int X, int Y) s) => Node("Sprite" + s.Stem, [
             Widget("UiSprite", "ui_gezikuang", 76, 76, 3), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) },
@@ -99,8 +100,9 @@ internal static class PlayerDetailPanel
         ], [Node("PassiveSkillIcon0" + n, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Skill.json", ["sprite"] = "skill_default", ["width"] = 68, ["height"] = 68, ["depth"] = 4 }])],
         position: [-340 + 130 * n, 0, 0]);
 
-    private static JsonObject Stars(string name, int x, int y) =>
-        Node(name, [], [.. Enumerable.Range(0, 5).Select(i => Sprite("Star" + i, "zui_cwtx_xx", 14, 14, 6, x: -28 + 14 * i))], position: [x, y, 0]);
+    // The partner's star grid and, beside it, the star it copies: as many as the partner's highest star.
+    private static JsonObject[] Stars(int x, int y, int width) =>
+        [Node("StarGrid", [PartnerPanels.StarGrid(width)], [], position: [x, y, 0]), PartnerPanels.Star()];
 
     /// <summary>A battle slot that is its own button.</summary>
     private static JsonObject PartnerSlot(int k) => Node("Battle" + k, [
@@ -110,19 +112,21 @@ internal static class PlayerDetailPanel
             Node("PartnerIcon", [Widget("UiSprite", "head_partner_1001", 76, 76, 4)]),
             Node("ItemFrame", [Widget("UiSprite", "ui_gezikuang_zi", 90, 90, 5)]),
             Node("BattleOrderSprite", [Widget("UiSprite", "white", 20, 20, 6)], position: [-35, 35, 0]),
-            Stars("StarGrid", 0, -36),
+            .. Stars(-36, -36, 14),
+            Inactive(Sprite("RedMark", "ui_huoban_hongdian", 16, 16, 9, x: 36, y: 36)),
             Inactive(Sprite("SelectSprite", "white", 96, 96, 2, "#ffd84a")),
+            Inactive(Sprite("CanBattleSprite", "ui_huoban_kechuzhan", 60, 60, 7)),
             Inactive(Text("LockLbl", "", 18, 80, 7, color: Light)),
         ]),
-    ], position: [-320, 150 - 120 * k, 0]);
+    ], position: [-280, 150 - 120 * k, 0]);
 
     private static JsonObject HeaderBlock(string name, string suffix, int x) => Node(name, [], [
         Node("Photo" + suffix, [Widget("UiSprite", "ui_mubiao_hou", 60, 60, 4)], position: [-90, 0, 0]),
-        Node("LevelBg" + suffix, [Widget("UiSprite", "zui_touxiang_dengji", 30, 22, 5)], [Text("LabelLevel" + suffix, "", 14, 30, 6, height: 20, color: Light)],
+        Node("LevelBg" + suffix, [Widget("UiSprite", "zui_touxiang_dengji", 30, 22, 5)], [Text("LabelLevel" + suffix, "", 14, 30, 6, height: 20, color: OnPlate)],
             position: [-110, -24, 0]),
         Inactive(Node("PeakLevelBg" + suffix, [Widget("UiSprite", "zui_touxiang_dianfeng", 30, 22, 5)],
-            [Text("LabelPeakLevel" + suffix, "", 14, 30, 6, height: 20, color: Light)], position: [-110, -24, 0])),
+            [Text("LabelPeakLevel" + suffix, "", 14, 30, 6, height: 20, color: OnPlate)], position: [-110, -24, 0])),
         Text("LabelName" + suffix, "", 22, 180, 5, x: 30, color: Light),
-        Text("LabelVip" + suffix, "", 16, 60, 5, x: 30, y: -24, color: "#ffd84a"),
+        Text("LabelVip" + suffix, "", 16, 60, 5, x: 30, y: -24, color: Gold),
     ], position: [x, 231, 0]);
 }

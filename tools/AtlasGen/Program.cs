@@ -75,6 +75,7 @@ public static class Program
         resources.AddRange(BodyPictures.Write(content));
         resources.AddRange(RadarPanel.WriteTexture(content));
         resources.AddRange(ActivityPanels.WriteFloorFrames(content));
+        resources.AddRange(ActivityPanels.WriteLimitPictures(content));
         resources.AddRange(TowerPanel.WriteTexture(content));
         ResourceRows.Update(resourceTable, resources);
         return 0;

@@ -24,6 +24,13 @@ internal static class PvpPanels
         ("ui_pvp_glow", new(255, 240, 150, 160)), ("ui_pvp_match", new(40, 46, 60, 230)), ("ui_pvp_bar", new(240, 190, 40, 255)),
     ];
 
+    /// <summary>An item's info folding out and back: the mask's scale from start to end.</summary>
+    internal static readonly (string Name, float Seconds, string Part, float From, float To, bool Loop)[] Clips =
+    [
+        ("UIPvpClickShowInfo", 0.5f, "", 0f, 1f, false),
+        ("UIPvpClickHideInfo", 0.5f, "", 1f, 0f, false),
+    ];
+
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Pvp", UiContent.AtlasType);
 
     public static List<SpriteDrawing> Sprites() => FlatSprites.Squares(Squares, 32);
@@ -75,12 +82,16 @@ internal static class PvpPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(ItemWidth, 80) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
-        Node("NameSp", [], [Mark("NameSp", "pvp_1v1", 90, 60, 5)], position: [-144, 8, 0]),
-        Node("LVRLabel", [], [Text("LVRLabel", "", 20, 80, 6, color: Light)], position: [-200, 35, 0]),
+        Mark("NameSp", "pvp_1v1", 90, 60, 5, -144, 8),
+        Text("LVRLabel", "", 20, 80, 6, -200, 35, color: Light),
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
-        Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject { ["type"] = "Animator" }], [
+        Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject
+        {
+            ["type"] = "Animator",
+            ["states"] = new JsonArray(Clips.Select(c => (JsonNode)new JsonObject { ["name"] = c.Name, ["clip"] = SkillPanels.ClipPath(c.Name) }).ToArray()),
+        }], [
             Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-180, -40, 0]),
             Text("TypeLabel", "", 16, 220, 6, x: 0, y: -40, height: 56),
             TextButton("MatchBtn", "Match", 190, -40, 120),

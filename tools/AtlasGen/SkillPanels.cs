@@ -36,37 +36,40 @@ internal static class SkillPanels
         ("A_UIPanelSanskrit", 3f, "", 0.6f, 1f, false),
     ];
 
+    private const int TabRow = 252;
+
     public static JsonObject Skill() => Panel("UIPanelSkill",
-        Sprite("Frame", "frame", 1240, 680, 1),
+        // Everything sits below the top bar, which takes the window's first 56 pixels.
+        Sprite("Frame", "frame", 1240, 630, 1, y: -25),
         Node("Background", [], [
             .. Enumerable.Range(1, 3).Select(PresetTab),
-            Tab("TabSkill", -40, 290, "Active"),
-            Tab("TabPassiveSkill", 140, 290, "Passive"),
-            Sprite("MarkSkill", "ui_jineng_mark", 16, 16, 8, x: 30, y: 310),
-            Sprite("MarkPassiveSkill", "ui_jineng_mark", 16, 16, 8, x: 210, y: 310),
-            Sprite("LockPassive", "ui_jineng_suo", 24, 24, 8, x: 90, y: 290),
-            Text("LabelPassiveLevel", "", 16, 60, 9, x: 120, y: 290),
+            Tab("TabSkill", -40, TabRow, "Active"),
+            Tab("TabPassiveSkill", 140, TabRow, "Passive"),
+            Sprite("MarkSkill", "ui_jineng_mark", 16, 16, 8, x: 30, y: TabRow + 20),
+            Sprite("MarkPassiveSkill", "ui_jineng_mark", 16, 16, 8, x: 210, y: TabRow + 20),
+            Sprite("LockPassive", "ui_jineng_suo", 24, 24, 8, x: 90, y: TabRow),
+            Text("LabelPassiveLevel", "", 16, 60, 9, x: 120, y: TabRow),
             Text("LabelEquipTips", "", 22, 500, 9, x: 200, y: -300, color: "#c0392b"),
         ]),
         Node("SkillBg", [], [
-            Sprite("StripBg", "white", 260, 560, 2, "#e6dccb", x: -440, y: -30),
-            Text("LabelTitle", "", 22, 240, 4, x: -440, y: 220),
+            Sprite("StripBg", "white", 260, 520, 2, "#e6dccb", x: -440, y: -50),
+            Text("LabelTitle", "", 22, 240, 4, x: -440, y: 190),
             Text("LabelPassiveNum", "", 20, 120, 4, x: -380, y: -270),
-            Node("ActiveContent", [], [.. Enumerable.Range(1, 5).Select(ActiveSlot)], position: [-440, 0, 0]),
-            Node("PassiveContent", [], [.. Enumerable.Range(1, 5).Select(PassiveSlot)], position: [-440, 0, 0]),
+            Node("ActiveContent", [], [.. Enumerable.Range(1, 5).Select(ActiveSlot)], position: [-440, -25, 0]),
+            Node("PassiveContent", [], [.. Enumerable.Range(1, 5).Select(PassiveSlot)], position: [-440, -25, 0]),
             Button("BtnEquipPassive", -480, -270, 120, 40, "Passives"),
         ]),
-        Node("ScrollViewActive", ServicePanels.VerticalScroll(3, 760, 540), [
+        Node("ScrollViewActive", ServicePanels.VerticalScroll(3, 760, 520), [
             Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [
                 Group("GridNormal", "General"), Group("GridDamage", "Damage"), Group("GridAid", "Aid"),
-            ], position: [-370, 260, 0]),
+            ], position: [-370, 250, 0]),
             Inactive(ActiveRow()),
-        ], position: [180, -20, 0]),
+        ], position: [180, -45, 0]),
         Node("PassiveContent", [], [
-            Node("ScrollViewPassive", ServicePanels.VerticalScroll(3, 760, 540), [
-                Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [-370, 260, 0]),
+            Node("ScrollViewPassive", ServicePanels.VerticalScroll(3, 760, 520), [
+                Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [-370, 250, 0]),
                 Inactive(PassiveRow()),
-            ], position: [180, -20, 0]),
+            ], position: [180, -45, 0]),
         ]),
         Inactive(SubPanel("PanelCover", 6, Cover("Bg", 0.55))),
         SubPanel("PanelAnim", 7),
@@ -93,12 +96,12 @@ internal static class SkillPanels
         Button("BtnPlay", 360, -250, 160, 56, "Replay"),
         Button("BtnBack", 440, 285, 100, 50, "Back"));
 
-    /// <summary>Writes the animation clips under Clips/Ui.</summary>
+    /// <summary>Writes the animation clips under Clips/Ui: the skill panels' and the PvP items' fold.</summary>
     public static void WriteClips(string content)
     {
         var folder = Path.Combine(content, ClipFolder);
         Directory.CreateDirectory(folder);
-        foreach (var (name, seconds, part, from, to, loop) in Clips)
+        foreach (var (name, seconds, part, from, to, loop) in Clips.Concat(PvpPanels.Clips))
         {
             var scale = new JsonObject { ["x"] = Keys(seconds, from, to), ["y"] = Keys(seconds, from, to) };
             var clip = new JsonObject
@@ -112,7 +115,7 @@ internal static class SkillPanels
 
     private static JsonArray Keys(float seconds, float from, float to) => new(new JsonArray(0, from), new JsonArray(seconds, to));
 
-    private static string ClipPath(string name) => $"{ClipFolder}/{name}.json";
+    internal static string ClipPath(string name) => $"{ClipFolder}/{name}.json";
 
     private static JsonObject PresetTab(int n) => Node("TabPreset0" + n, [
             Widget("UiSprite", "button_grey", 150, 56, 4),
@@ -128,7 +131,7 @@ internal static class SkillPanels
                     new JsonObject { ["type"] = "UiEventListener" },
                 ],
                 [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLevel0" + n, "", 18, 60, 10, x: 20)]),
-        ], position: [-540 + 160 * (n - 1), 290, 0]);
+        ], position: [-540 + 160 * (n - 1), TabRow, 0]);
 
     private static JsonObject Tab(string name, int x, int y, string text) => Node(name, [
             Widget("UiSprite", "button_grey", 170, 50, 4),

@@ -174,7 +174,7 @@ internal static class SoloModePanels
         Node("HeadBg", [SpriteOf("panel_bg", 230, 80, 1, BattleAtlas)]),
         Node("HeadIcon", [SpriteOf("ui_mubiao_hou", 64, 64, 3, BattleAtlas)], position: [-75, 0, 0]),
         Inactive(Node("FlagIcon", [SpriteOf("ui_leader_flag", 24, 24, 5, ModeAtlas)], position: [-100, 28, 0])),
-        Label("HeadNum", "", 16, 40, 5, -55, -26),
+        Outlined(Label("HeadNum", "", 16, 40, 5, -55, -26)),
         Label("CharName", "", 18, 140, 3, 35, 16),
         Node("SliderHp", [SpriteOf("bar_bg", 140, 14, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = name + "Hp" }],
             [Node("HpFore", [FilledOf("bar_hp", 136, 10, 4)], id: name + "Hp")], position: [35, -14, 0]),
@@ -221,7 +221,8 @@ internal static class SoloModePanels
     /// <summary>An item cell at four fifths of its size, so three stack in a narrow box.</summary>
     private static JsonObject ItemCell(string name)
     {
-        var cell = ItemCellsPanel.Cell(name, 0, 0, false, false);
+        // Above the grounds of the rows and boxes it sits in.
+        var cell = ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2);
         cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
         return cell;
     }

@@ -55,6 +55,7 @@ internal static class SoundTones
         (503326, "UISkillSelect", 0.1f, [740f]),
         (503327, "UISkill", 0.3f, [392f, 587.3f]),
         (503547, "UITurntableSpin", 0.6f, [523.3f, 587.3f, 659.3f, 698.5f, 784f, 880f]),
+        (503548, "UISnatchStep", 0.08f, [987.8f]),
     ];
 
     public static IEnumerable<UiResource> Write(string content)

@@ -34,7 +34,7 @@ internal static class StoryPanels
 
     private static JsonObject DialogBox() => Node("Dialog", [], [
             Node("BGBtn", [
-                Widget("UiSprite", "white", 1280, 230, 1),
+                ClickZone(1280, 230, 1),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 230) },
             ], position: [0, -245, 0]),
@@ -48,27 +48,51 @@ internal static class StoryPanels
 
     /// <summary>The guide panel: mask, lock, the arrow template (head, bubble, frame, hint), the auto-navigation hint and skip buttons.</summary>
     public static JsonObject Guide() => Panel("UIPanelGuide",
-        Inactive(Node("Mask", [Widget("UiSprite", "white", 1280, 720, 0), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
-        Inactive(Node("LockScreen", [Widget("UiSprite", "white", 1280, 720, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("Mask", [Shade(0), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Node("LockScreen", [Shade(1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
         Inactive(Node("ArrowObj", [], [
             Node("Arrow", [], [
                 Sprite("ArrowHead", "ui_anniu03", 52, 36, 12, "#ffd24a"),
                 Sprite("ArrowBody", "frame", 203, 70, 10, "#fff6de"),
                 Text("Label", "", 22, 320, 11, height: 60),
             ]),
-            Sprite("ArrowFrame", "frame", 100, 60, 9, "#ffd24a"),
-            Sprite("ArrowFrameOutline", "frame", 100, 60, 8, "#ffe9a0"),
+            OpenFrame("ArrowFrame", 9, "#ffd24a"),
+            OpenFrame("ArrowFrameOutline", 8, "#ffe9a0"),
             Sprite("Circle", "white", 40, 40, 8),
         ])),
         Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
         Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
         Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
 
-    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons.</summary>
+    /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons just below the guide panel's own, which a step may show with them.</summary>
     public static JsonObject GuideDialog() => Panel("UIPanelGuideDialog",
         Inactive(DialogBox()),
-        Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
-        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+        Inactive(Button("LeftBtn", -560, 264, 140, 48, "Skip")),
+        Inactive(Button("RightBtn", 560, 264, 140, 48, "Skip")));
+
+    /// <summary>The guide's full-screen sprites darken or lock the screen on purpose: shades.</summary>
+    private static JsonObject Shade(int depth)
+    {
+        var widget = Widget("UiSprite", "white", 1280, 720, depth);
+        widget["shade"] = true;
+        return widget;
+    }
+
+    /// <summary>A highlight frame drawn round a control, leaving the control itself in sight.</summary>
+    private static JsonObject OpenFrame(string name, int depth, string color)
+    {
+        var node = Sprite(name, "frame", 100, 60, depth, color);
+        node["components"]![0]!["fillCenter"] = false;
+        return node;
+    }
+
+    /// <summary>A tap anywhere on the line ends it; what shows there is the speech bubble, so the zone itself is clear.</summary>
+    private static JsonObject ClickZone(int width, int height, int depth)
+    {
+        var widget = Widget("UiSprite", "white", width, height, depth);
+        widget["color"] = "#00000000";
+        return widget;
+    }
 
     private static JsonObject Portrait() => new()
     {

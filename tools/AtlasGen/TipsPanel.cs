@@ -92,11 +92,11 @@ internal static class TipsPanel
     private static JsonObject TeamTips() => Inactive(SubPanel("UIPanelTeamTips", 15,
         Sprite("Bg", "frame", 480, 220, 1),
         Text("Content", "", 24, 440, 2, y: 40, height: 90),
-        Button("BtnLeft", -110, -60, 180), Button("BtnRight", 110, -60, 180), Button("Close", 215, 85, 40, 40)));
+        Button("BtnLeft", -110, -60, 180), Button("BtnRight", 110, -60, 180), Button("Close", 215, 85, 40, 40, "X")));
 
     private static JsonObject SearchFamily() => Inactive(SubPanel("SearchFamilyPanel", 12,
         Sprite("Bg", "frame", 460, 320, 1),
         Text("FamilyID", "", 22, 400, 2, y: 110), Text("FamilyName", "", 22, 400, 2, y: 75), Text("FamilyLevel", "", 22, 400, 2, y: 40),
         Text("FamilyFightPower", "", 22, 400, 2, y: 5), Text("MemberNum", "", 22, 400, 2, y: -30),
-        Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
+        Button("BtnJoin", 0, -110), Button("BtnClose", 205, 135, 40, 40, "X"), Text("HasJoin", "Joined", 24, 200, 2, y: -110)));
 }

@@ -12,19 +12,22 @@ internal static class TipsTemplates
     private const int BarY = 330;
     private const string Clear = "#00000000";
 
+    /// <summary>The bar's strip, dark under its white and yellow texts.</summary>
+    private const string StripColor = "#1c2832ff";
+
     public static JsonObject Document() => Node("UIPanelTopBar", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0 }], [
         SubPanel("PanelBg", 0,
-            Sprite("Bg", "white", 1280, 720, 0, "#e8dcc4ff"),
-            Sprite("Bg2", "white", 1290, 730, 1, "#d8ccb4ff")),
+            Backdrop("Bg", 1280, 720, 0, "#e8dcc4ff"),
+            Backdrop("Bg2", 1290, 730, 1, "#d8ccb4ff")),
         Anchored("LeftFrame", "ui_topbar_side", 2, Edge(0, -140), null, Edge(0, 0), null, BarY),
         Anchored("RightFrame", "ui_topbar_side", 2, Edge(1, 0), null, Edge(1, 140), null, BarY),
-        Anchored("CenterContent", "white", 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, Clear, [
-            Node("CenterBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 1280, ["height"] = 60, ["depth"] = 1, ["color"] = "#1c2832ff" }]),
+        Anchored("CenterContent", "white", 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, StripColor, [
+            Node("CenterBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 1280, ["height"] = 60, ["depth"] = 1, ["color"] = StripColor }]),
         ]),
         Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
             Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
-            Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400"),
+            Outlined(Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400")),
             Text("LabelName", "", 22, 160, 4, x: 230, color: "#ffffff"),
             Text("LabelLevel", "", 20, 80, 4, x: 350, color: "#ffe400"),
             Text("LabelPeakLevel", "", 20, 60, 4, x: 420, color: "#ff8040"),
@@ -34,6 +37,14 @@ internal static class TipsTemplates
                 [Slot(1), Slot(2), Slot(3), Slot(4)], position: [177, 0, 0]),
         ], pivot: "Left", width: 272),
     ]);
+
+    /// <summary>A background piece that covers the world behind the panel on purpose: a shade over whatever lies below.</summary>
+    private static JsonObject Backdrop(string name, int width, int height, int depth, string color)
+    {
+        var node = Sprite(name, "white", width, height, depth, color);
+        node["components"]![0]!["shade"] = true;
+        return node;
+    }
 
     private static JsonObject Edge(double relative, int absolute) => new() { ["relative"] = relative, ["absolute"] = absolute };
 

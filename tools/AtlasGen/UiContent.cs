@@ -59,37 +59,36 @@ internal static class UiContent
         };
         icons.AddRange(Hued([.. ItemIcons.Read(Path.Combine(config, "GameModule.txt"), ["functionIcon"], null).Select(i => i.Icon).Distinct()]));
         var iconAtlas = FlatSprites.Squares(icons, ResidentCell);
-        iconAtlas.Add(IconArt.Sprite("icon_gold", ResidentCell, IconSymbol.Coin, new(230, 190, 40, 255)));
-        iconAtlas.Add(IconArt.Sprite("icon_diamond", ResidentCell, IconSymbol.Gem, new(90, 200, 230, 255)));
-        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null).Select(i => i.Icon), IconSymbol.Medal));
-        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null).Select(i => i.Icon), IconSymbol.Star));
+        iconAtlas.Add(IconArt.Sprite("icon_gold", ResidentCell, Skin.Gold));
+        iconAtlas.Add(IconArt.Sprite("icon_diamond", ResidentCell, Skin.Gold));
+        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null).Select(i => i.Icon)));
+        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null).Select(i => i.Icon)));
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => SymbolOf(s) is null)]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(TaskPanels.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
-        common.AddRange(symbolled.Select((name, i) => (name, i)).Where(s => SymbolOf(s.name) is not null)
-            .Select(s => IconArt.Sprite(s.name, ResidentCell, SymbolOf(s.name)!.Value, Hue(s.i))));
-        common.AddRange(Symbols(partnerHeads, IconSymbol.Face));
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Scroll));
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Recharge.txt"), ["rechargeIcon"], null).Select(i => i.Icon), IconSymbol.Gem));
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(TaskPanels.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
+        common.AddRange(QualityFrame.Sprites(ResidentCell));
+        common.AddRange(Symbols(partnerHeads));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Recharge.txt"), ["rechargeIcon"], null).Select(i => i.Icon)));
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
-        common.Add(IconArt.Sprite("icon_default", ResidentCell, IconSymbol.Emblem, new(180, 140, 60, 255)));
-        common.Add(IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)));
+        common.Add(IconArt.Sprite("icon_default", ResidentCell, Skin.Gold));
+        common.Add(IconArt.Sprite("skill_default", ResidentCell, Skin.Gold));
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(PartnerGrowthPanels.Sprites, ResidentCell));
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "PartnerSkill.txt"), ["icon_name"], null).Select(i => i.Icon).Distinct(), IconSymbol.Bell));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "PartnerSkill.txt"), ["icon_name"], null).Select(i => i.Icon).Distinct()));
         common.AddRange(FlatSprites.Squares(MailPanel.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FamilyPanels.Sprites, ResidentCell));
         common.AddRange(FamilyFightPanels.Sprites());
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Family.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "FamilyDonate.txt"), ["icon"], null).Select(i => i.Icon).Distinct(), IconSymbol.Coin));
-        common.AddRange(MailPanel.Envelopes.Select(e => IconArt.Sprite(e.Name, ResidentCell, e.Symbol, e.Frame)));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Family.txt"), ["icon"], null).Select(i => i.Icon).Distinct()));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "FamilyDonate.txt"), ["icon"], null).Select(i => i.Icon).Distinct()));
+        common.AddRange(Symbols(MailPanel.Envelopes));
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
-        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct(), IconSymbol.Emblem));
+        common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
         common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
@@ -101,14 +100,14 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FriendPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FashionPanel.Sprites, ResidentCell));
-        common.AddRange(Symbols(FashionPanel.Icons(config).Distinct(), IconSymbol.Emblem));
+        common.AddRange(Symbols(FashionPanel.Icons(config).Distinct()));
         yield return (Atlas(800200, "Common"), common);
         var items = ItemSprites(itemTablePath);
         // The login and tips panels show skill icons from the item atlas as well.
         items.AddRange(SkillSprites(ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name"], null).Select(i => i.Icon)));
         yield return (Atlas(800203, "Item"), items);
         yield return (Atlas(800204, "Skill"), SkillIcons(config));
-        yield return (Atlas(800205, "Head"), [IconArt.Sprite("head_default", ResidentCell, IconSymbol.Face, new(160, 120, 100, 255))]);
+        yield return (Atlas(800205, "Head"), [IconArt.Sprite("head_default", ResidentCell, Skin.Gold)]);
         yield return (Atlas(899001, "Test"), FlatSprites.Squares(Common, TestCell));
         yield return (BattlePanels.AtlasResource, BattlePanels.Sprites());
         yield return (HudPanels.AtlasResource, HudPanels.Sprites());
@@ -310,26 +309,18 @@ internal static class UiContent
     {
         var names = ItemIcons.Read(Path.Combine(config, "SkillNew.txt"), ["icon_name", "runeIconName"], null)
             .Concat(ItemIcons.Read(Path.Combine(config, "PassiveSkill.txt"), ["icon"], null)).Select(i => i.Icon).Distinct();
-        return [IconArt.Sprite("skill_default", ResidentCell, IconSymbol.Bell, new(120, 60, 60, 255)), .. SkillSprites(names)];
+        return [IconArt.Sprite("skill_default", ResidentCell, Skin.Gold), .. SkillSprites(names)];
     }
 
     private static IEnumerable<SpriteDrawing> SkillSprites(IEnumerable<string> icons) =>
-        icons.Select((icon, i) => IconArt.Sprite(icon, ResidentCell, IconKinds.ForSkill(icon), Hue(i), IconKinds.SkillMark(icon)));
+        icons.Select(icon => IconArt.Sprite(icon, ResidentCell, Skin.Gold, RuneMark(icon)));
 
-    private static IEnumerable<SpriteDrawing> Symbols(IEnumerable<string> icons, IconSymbol symbol) =>
-        icons.Distinct().Select((icon, i) => IconArt.Sprite(icon, ResidentCell, symbol, Hue(i)));
+    /// <summary>A rune's mark in its icon's corner: its index among its skill's runes, counted from one.</summary>
+    internal static string RuneMark(string icon) =>
+        icon.StartsWith("rune_", StringComparison.Ordinal) && int.TryParse(icon[(icon.LastIndexOf('_') + 1)..], out var index) ? (index + 1).ToString() : "";
 
-    /// <summary>
-    /// The currencies of the toolbox by kind and the portraits of it and of the login road: a hero's and a target's
-    /// as faces, a profession's head or badge (hero creation, the role list, the battle marks) as its profession's emblem.
-    /// </summary>
-    private static IconSymbol? SymbolOf(string sprite) =>
-        sprite.StartsWith("zui_zhujue_", StringComparison.Ordinal) || sprite.StartsWith("ui_mubiao_", StringComparison.Ordinal) ? IconSymbol.Face
-        : sprite.StartsWith("zui_chuanjianjuese_", StringComparison.Ordinal) && !char.IsDigit(sprite[^1]) || sprite.StartsWith("ui_zd_biaoshi_", StringComparison.Ordinal)
-          ? IconKinds.ForProfession(sprite)
-        : sprite.StartsWith("zui_icon_", StringComparison.Ordinal) || sprite.StartsWith("ui_drmj_", StringComparison.Ordinal) || sprite.StartsWith("ui_wb_", StringComparison.Ordinal)
-          || sprite is "ui_shangcheng_zuanshi" or "ui_youlishi" or "ui_chongwubi" or "ui_duobaoquan" ? IconKinds.ForCurrency(sprite)
-        : null;
+    private static IEnumerable<SpriteDrawing> Symbols(IEnumerable<string> icons) =>
+        icons.Distinct().Select(icon => IconArt.Sprite(icon, ResidentCell, Skin.Gold));
 
     private static UiResource Atlas(int id, string name) => new(id, "Ui/Atlas/" + name, AtlasType);
 
@@ -360,9 +351,9 @@ internal static class UiContent
     private static List<SpriteDrawing> ItemSprites(string itemTablePath)
     {
         var sprites = FlatSprites.Squares(Qualities, ResidentCell);
-        var kinds = ItemIcons.Kinds(itemTablePath);
+        var kinds = ItemIcons.Kinds(itemTablePath, IconTable.Shipped);
         foreach (var (icon, quality) in ItemIcons.Read(itemTablePath))
-            sprites.Add(IconArt.Sprite(icon, ResidentCell, kinds.GetValueOrDefault(icon, IconSymbol.Dust), Qualities[Math.Clamp(quality, 0, Qualities.Length - 1)].Color));
+            sprites.Add(IconArt.Sprite(icon, ResidentCell, Qualities[Math.Clamp(quality, 0, Qualities.Length - 1)].Color, kinds.GetValueOrDefault(icon)));
         return sprites;
     }
 

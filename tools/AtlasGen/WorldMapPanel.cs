@@ -105,7 +105,8 @@ internal static class WorldMapPanel
         ], [
             Node("Name", [SpriteOf(sprite, 150, 96, 2, DungeonAtlas)]),
             Node("NameBg", [SpriteOf("wm_namebg", 150, 30, 3, DungeonAtlas)], [Text("Title", title, 18, 146, 4, color: "#ffffff")]),
-            Node("Type", [SpriteOf("ui_dsj_daditu_zhu", 26, 26, 5, DungeonAtlas)], position: [-58, 28, 0]),
+            // The type icon keeps to the picture's middle band, clear of the name bar above and the level line below.
+            Node("Type", [SpriteOf("ui_dsj_daditu_zhu", 26, 26, 5, DungeonAtlas)], position: [-58, 0, 0]),
             Text("Level", "", 18, 150, 5, color: "#ffe060"),
         ], position: [x, y, 0]);
 }

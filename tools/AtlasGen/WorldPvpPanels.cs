@@ -25,6 +25,8 @@ internal static class WorldPvpPanels
         ("friend_add", new(80, 200, 120, 255)), ("line_full", new(210, 60, 60, 255)), ("line_free", new(70, 200, 90, 255)),
         ("line_choose", new(250, 230, 120, 255)), ("map_view", new(50, 80, 60, 230)), ("buff_icon", new(170, 90, 220, 255)),
         ("super_glow", new(255, 200, 60, 150)), ("star_on", new(250, 210, 60, 255)),
+        // The family grounds' buff, as the guild map table names it.
+        ("buff_crit", new(220, 90, 60, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/WorldPvp", UiContent.AtlasType);
@@ -50,6 +52,7 @@ internal static class WorldPvpPanels
         var shade = SpriteOf("white", width, height, depth, Atlas);
         shade["spriteType"] = "Sliced";
         shade["color"] = "#10141c40";
+        shade["shade"] = true;
         return shade;
     }
 
@@ -239,7 +242,7 @@ internal static class WorldPvpPanels
             Value("FightTime", "Time fought", 140), Value("TotalExp", "Total experience", 100), Value("EquipExp", "From equipment", 60),
             Value("MCardExp", "From the welfare card", 20), Value("ExpectedExp", "Expected per hour", -20), Value("RemainTime", "Super state left", -60),
             Node("Main", [], [
-                Inactive(Label("SuperStateLabel", "Super state", 22, 200, 4, 220, -60, "#ffd860")), Inactive(Mark("SuperEffect", "super_glow", 60, 2, 220, -60)),
+                Inactive(Outlined(Label("SuperStateLabel", "Super state", 22, 200, 4, 220, -60, "#ffd860"))), Inactive(Mark("SuperEffect", "super_glow", 60, 2, 220, -60)),
                 Node("OCTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
                     [Sprite("OCBg", "ui_anniu03", 150, 48, 4), Text("Label", "", 20, 140, 5, color: "#ffffff")], position: [-240, -150, 0]),
                 Node("BuyTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],

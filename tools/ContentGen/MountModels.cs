@@ -5,7 +5,7 @@ namespace Tools.ContentGen;
 
 /// <summary>
 /// Mounts: a four-legged steed of rigid parts with a saddle whose shield point seats the rider, varied by coat,
-/// size, mane, horn and tail from its id, playing "idle" and "run".
+/// size, mane, horn and tail from its id, playing "idle" and "run"; its blob shadow hangs on the shadow point at the hooves.
 /// </summary>
 internal static class MountModels
 {
@@ -36,8 +36,7 @@ internal static class MountModels
         var root = Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components:
         [
             new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(Clips().Select(c => $"{ClipFolder}/{c.Name}.json")) },
-            new JsonObject { ["type"] = "ProjectedShadow", ["size"] = 2.4 },
-        ], children: [body]);
+        ], children: [body, Node("Shadow", [0, 0, 0], [new JsonObject { ["type"] = "ProjectedShadow", ["size"] = 2.4 }], layer: null)]);
         if (scale != 1) root["scale"] = Numbers(scale, scale, scale);
         return root;
     }

@@ -13,7 +13,7 @@ public static class DataFolderCheck
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
             var probe = Path.Combine(folder, ProbeName);
             File.WriteAllBytes(probe, []);
             File.Delete(probe);

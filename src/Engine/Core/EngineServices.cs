@@ -23,7 +23,7 @@ public static class EngineServices
         world.AddSystem(new SceneSystem(world, assets));
         world.AddSystem(new PreferenceStore(world, dataPath));
         world.AddSystem(new CredentialStore(dataPath));
-        world.AddSystem(new HttpSystem(world, dataPath));
+        world.AddSystem(new HttpSystem(world, dataPath, fileRoots: [dataPath, contentPath]));
     }
 
     /// <summary>

@@ -7,7 +7,8 @@ namespace Engine.Http;
 
 /// <summary>
 /// HTTP requests over one <see cref="HttpClient"/>: text, bytes, asset packs (with a versioned cache in the data
-/// folder) and form posts, plus file:// reads. Each has a time-out; results complete on the main thread.
+/// folder) and form posts, plus file:// reads of the host's own folders. Each has a time-out; results complete on the
+/// main thread.
 /// </summary>
 public sealed class HttpSystem : IEngineSystem, IDisposable
 {
@@ -19,10 +20,13 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
 
     private readonly World _world;
     private readonly HttpClient _client;
+    private readonly string[] _fileRoots;
 
-    public HttpSystem(World world, string dataPath, HttpMessageHandler? handler = null)
+    /// <param name="fileRoots">The folders file:// addresses may read below; the data folder when none are given.</param>
+    public HttpSystem(World world, string dataPath, HttpMessageHandler? handler = null, IEnumerable<string>? fileRoots = null)
     {
         _world = world;
+        _fileRoots = [.. (fileRoots ?? [dataPath]).Select(FolderPrefix)];
         CacheFolder = Path.Combine(dataPath, CacheFolderName);
         _client = new HttpClient(handler ?? new SocketsHttpHandler { AutomaticDecompression = System.Net.DecompressionMethods.All })
         {
@@ -83,7 +87,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     /// <summary>A GET of the request's address: a file read for file:// addresses, HTTP otherwise.</summary>
     private Func<CancellationToken, Task<Outcome>> Transfer(HttpRequest request)
     {
-        if (IsFileUrl(request.Url, out var file)) return _ => Task.FromResult(ReadFile(file, request));
+        if (IsFileUrl(request.Url, out var file)) return _ => Task.FromResult(ReadLocalFile(request.Url, file, request));
         return token => Send(request, () => new HttpRequestMessage(HttpMethod.Get, request.Url), token);
     }
 
@@ -152,13 +156,29 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private static string PackName(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) ? Path.GetFileName(uri.AbsolutePath) : url;
 
-    private static Outcome ReadFile(string path, HttpRequest request)
+    // A file address reads only below the host's own folders, and only as it stands: a query or a fragment would
+    // cut off what the caller appended to it.
+    private Outcome ReadLocalFile(string url, string path, HttpRequest request)
+    {
+        if (url.IndexOfAny(['?', '#']) >= 0) return new Outcome(0, null, "A file address may carry no query or fragment.");
+        var full = Path.GetFullPath(path);
+        if (!Array.Exists(_fileRoots, root => full.StartsWith(root, StringComparison.Ordinal)))
+            return new Outcome(0, null, "A file address outside the client's folders is refused.");
+        return ReadFile(full, request);
+    }
+
+    private Outcome ReadFile(string path, HttpRequest request)
     {
         if (!File.Exists(path)) return new Outcome(404, null, $"File not found: {path}");
-        var bytes = File.ReadAllBytes(path);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var buffer = new CappedBuffer(MaxResponseBytes);
+        if (!buffer.ReadToEnd(stream)) return new Outcome(0, null, $"The file is larger than {MaxResponseBytes} bytes.");
+        var bytes = buffer.ToArray();
         request.ReportReceived(bytes.Length);
         return new Outcome(200, bytes, null);
     }
+
+    private static string FolderPrefix(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
     private string CachedPackPath(string url, int version)
     {

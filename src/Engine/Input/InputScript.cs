@@ -7,7 +7,7 @@ namespace Engine.Input;
 /// A recorded run of input by frame, one event a line: "FRAME key NAME down|up", "FRAME button 0|1|2 down|up",
 /// "FRAME pointer X Y", "FRAME wheel NOTCHES", "FRAME second down|up" (the second finger of a pinch),
 /// "FRAME text STRING" (typed into the focused input: everything after the one space that follows "text").
-/// "Enter" names the Return key. Blank lines and lines starting with '#' are skipped.
+/// Keys go by the names a user writes (<see cref="KeyNames"/>). Blank lines and lines starting with '#' are skipped.
 /// </summary>
 public static class InputScript
 {
@@ -50,10 +50,31 @@ public static class InputScript
         return true;
     }
 
-    private static KeyCode? KeyNamed(string name)
+    /// <summary>The lines a script takes.</summary>
+    public const string LineFormats =
+        "FRAME key NAME down|up, FRAME button 0|1|2 down|up, FRAME pointer X Y (pixels from the bottom left), FRAME wheel NOTCHES, " +
+        "FRAME second down|up, FRAME text STRING";
+
+    /// <summary>The key names a script takes, as a line that does not parse and the help say them.</summary>
+    public const string KeyNames =
+        "key names: the digits 1 to 0 (or Alpha1 to Alpha0), the letters A to Z in either case, Space, Enter, Esc or Escape, " +
+        "Tab, Backspace, Shift (LeftShift, RightShift), Ctrl, Alt (LeftAlt), the arrows Up, Down, Left, Right (UpArrow ...), " +
+        "PgUp, PgDn (PageUp, PageDown), Home, End, Insert, Delete, F1 to F12, Minus, Equals, Comma, Period, Slash, BackQuote";
+
+    private static readonly Dictionary<string, KeyCode> Aliases = new(StringComparer.OrdinalIgnoreCase)
     {
-        if (name == "Enter") return KeyCode.Return;
-        return char.IsLetter(name[0]) && Enum.TryParse<KeyCode>(name, out var key) && key is > KeyCode.None and < KeyCode.Count ? key : null;
+        ["Enter"] = KeyCode.Return, ["Esc"] = KeyCode.Escape, ["Shift"] = KeyCode.LeftShift, ["Ctrl"] = KeyCode.LeftControl,
+        ["Control"] = KeyCode.LeftControl, ["Alt"] = KeyCode.LeftAlt, ["PgUp"] = KeyCode.PageUp, ["PgDn"] = KeyCode.PageDown,
+        ["Up"] = KeyCode.UpArrow, ["Down"] = KeyCode.DownArrow, ["Left"] = KeyCode.LeftArrow, ["Right"] = KeyCode.RightArrow,
+    };
+
+    /// <summary>The key a user's name gives: an alias, a digit, or a key's own name in any case; null for none.</summary>
+    public static KeyCode? KeyNamed(string name)
+    {
+        if (Aliases.TryGetValue(name, out var alias)) return alias;
+        if (name.Length == 1 && char.IsAsciiDigit(name[0])) return KeyCode.Alpha0 + (name[0] - '0');
+        // A name must start with a letter: the enumeration would also read "7" as its seventh value.
+        return char.IsAsciiLetter(name[0]) && Enum.TryParse<KeyCode>(name, ignoreCase: true, out var key) && key is > KeyCode.None and < KeyCode.Count ? key : null;
     }
 
     /// <summary>The frame number is digits only, so the first "text" in the line is the word itself.</summary>

@@ -44,7 +44,7 @@ public sealed class UiAtlas
     internal void ReportMissing(string name)
     {
         if (ReportedMissing.TryAdd(Name + "/" + name, 0))
-            EngineLog.Warning($"Sprite {name} is not in atlas {Name}; drawing a placeholder.");
+            EngineLog.Warning($"Sprite {name} is not in atlas {Name}; it is not drawn.");
     }
 
     /// <summary>

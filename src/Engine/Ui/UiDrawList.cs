@@ -13,6 +13,8 @@ public sealed class UiDrawList
     public List<UiDrawBatch> Batches { get; } = [];
     /// <summary>Every widget that put geometry in, in draw order.</summary>
     public List<UiWidget> DrawnWidgets { get; } = [];
+    /// <summary>Sprites in a drawn panel that drew nothing because their sprite is not found.</summary>
+    public List<UiSprite> MissingSprites { get; } = [];
 
     private UiImage? _image;
     private float _saturation = 1f;
@@ -25,6 +27,7 @@ public sealed class UiDrawList
         Vertices.Clear();
         Batches.Clear();
         DrawnWidgets.Clear();
+        MissingSprites.Clear();
         _start = 0;
         _image = null;
     }

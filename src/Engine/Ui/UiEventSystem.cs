@@ -201,6 +201,14 @@ public sealed class UiEventSystem
         foreach (var id in _gone) _tracks.Remove(id);
     }
 
+    /// <summary>Clicks the object as a pointer would: every enabled handler on it hears the click; false when none does.</summary>
+    public static bool Click(GameObject target)
+    {
+        var handlers = HandlersOf(target);
+        Send<bool>(target, (h, _) => h.OnClick(), false);
+        return handlers.Count > 0;
+    }
+
     private static void Send<T>(GameObject target, Action<IUiEventHandler, T> call, T arg)
     {
         foreach (var h in HandlersOf(target))

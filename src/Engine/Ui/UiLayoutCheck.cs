@@ -25,6 +25,9 @@ public sealed class UiLayoutCheck
     /// <summary>Under this much sprite coverage the label stands on the scene, whose colour the UI cannot know.</summary>
     private const float KnownBackground = 0.5f;
 
+    /// <summary>Under this texture alpha a sprite's pixel lets what lies under it show.</summary>
+    private const float SeenPixelAlpha = 0.5f;
+
     private readonly UiSystem _ui;
     private readonly UiSpriteMeans _means;
     private readonly List<Drawn> _drawn = [];
@@ -61,6 +64,9 @@ public sealed class UiLayoutCheck
                 CheckContrast(label, i);
             }
         }
+        // A missing sprite draws nothing, so the renderer lists it apart.
+        foreach (var sprite in _ui.DrawList.MissingSprites)
+            if (!sprite.IsDestroyed && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= VisibleAlpha) CheckSprite(sprite);
         CheckLabelOverlaps();
         CheckControls();
         return _faults;
@@ -96,9 +102,9 @@ public sealed class UiLayoutCheck
     private void CheckSprite(UiSprite sprite)
     {
         if (sprite.HasSprite) return;
-        string detail = string.IsNullOrEmpty(sprite.SpriteName) ? "names no sprite; the placeholder is drawn"
-            : sprite.Atlas is null ? $"sprite \"{sprite.SpriteName}\" has no atlas (not found or not set); the placeholder is drawn"
-            : $"sprite \"{sprite.SpriteName}\" is not in atlas {sprite.Atlas.Name}; the placeholder is drawn";
+        string detail = string.IsNullOrEmpty(sprite.SpriteName) ? "names no sprite; nothing is drawn"
+            : sprite.Atlas is null ? $"sprite \"{sprite.SpriteName}\" has no atlas (not found or not set)"
+            : $"sprite \"{sprite.SpriteName}\" is not in atlas {sprite.Atlas.Name}; nothing is drawn";
         Report(UiLayoutFaultKind.MissingSprite, sprite, detail);
     }
 
@@ -177,15 +183,16 @@ public sealed class UiLayoutCheck
             if (collider.IsDestroyed || !collider.Enabled || !IsEnabledControl(go) || !reported.Add(go)) continue;
             var centreWorld = collider.Transform.TransformPoint(new Vector3(collider.Center, 0f));
             if (!target.Clip.Contains(new Vector2(centreWorld.X, centreWorld.Y))) continue;
-            if (FaceIndex(go) is not { } face) continue;
+            // A control drawn as a shade is a mask a tap on closes what lies over it.
+            if (FaceIndex(go) is not { } face || _drawn[face].Widget.IsShade) continue;
             var centre = Vector3.Transform(centreWorld, _drawn[face].ToScreen);
             var point = new Vector2(centre.X, centre.Y);
             for (int j = face + 1; j < _drawn.Count; j++)
             {
                 var over = _drawn[j].Widget;
-                if (over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point)) continue;
-                // A shade over the control puts it out of reach on purpose, with whatever is drawn over the shade.
-                if (over.IsShade) break;
+                // A declared shade over the control puts it behind a modal part on purpose: what lies above is that part's.
+                if (over.IsShade && Covers(_drawn[j], point)) break;
+                if (over.IsShade || over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point) || !ShowsAt(_drawn[j], point)) continue;
                 Report(UiLayoutFaultKind.Covered, collider, $"its centre ({Px(point.X)}, {Px(point.Y)}) is drawn over by {Path(over)}{Caption(over)}");
                 break;
             }
@@ -212,6 +219,38 @@ public sealed class UiLayoutCheck
     /// <summary>A sliced frame that leaves its centre open covers nothing inside it.</summary>
     private static bool Covers(in Drawn d, Vector2 point) =>
         d.Visible.Contains(point) && d.Widget is not UiSprite { Type: UiSpriteType.Sliced, FillCenter: false };
+
+    /// <summary>
+    /// Whether a sprite's own pixels show at the point: a frame drawn with a clear middle, or a glow thin at its heart,
+    /// leaves what lies under it in sight. A sprite whose pixels cannot be read is taken as seen.
+    /// </summary>
+    private bool ShowsAt(in Drawn d, Vector2 point)
+    {
+        if (d.Widget is not UiSprite { HasSprite: true } sprite) return true;
+        var toScreen = sprite.Transform.LocalToWorldMatrix * d.ToScreen;
+        var vertices = sprite.GetGeometry().Vertices;
+        for (int i = 0; i + 2 < vertices.Count; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            if (Barycentric(point, Vector2.Transform(a.Position, toScreen), Vector2.Transform(b.Position, toScreen), Vector2.Transform(c.Position, toScreen)) is not { } w)
+                continue;
+            var uv = a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z;
+            return _means.AlphaAt(sprite.Atlas!.Image, uv) is not { } alpha || alpha >= SeenPixelAlpha;
+        }
+        return false;
+    }
+
+    /// <summary>The weights of a point in a triangle, none when it lies outside.</summary>
+    private static Vector3? Barycentric(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        float det = (b.Y - c.Y) * (a.X - c.X) + (c.X - b.X) * (a.Y - c.Y);
+        if (MathF.Abs(det) < 1e-6f) return null;
+        float wa = ((b.Y - c.Y) * (p.X - c.X) + (c.X - b.X) * (p.Y - c.Y)) / det;
+        float wb = ((c.Y - a.Y) * (p.X - c.X) + (a.X - c.X) * (p.Y - c.Y)) / det;
+        float wc = 1f - wa - wb;
+        const float e = -1e-4f;
+        return wa < e || wb < e || wc < e ? null : new Vector3(wa, wb, wc);
+    }
 
     private void CheckContrast(UiLabel label, int index)
     {

@@ -38,10 +38,36 @@ public sealed class UiScrollView : Script, ISceneComponent
     public bool CanMoveHorizontally => Movement is UiScrollMovement.Horizontal or UiScrollMovement.Unrestricted;
     public bool CanMoveVertically => Movement is UiScrollMovement.Vertical or UiScrollMovement.Unrestricted;
 
-    /// <summary>The content's rectangle in this node's space, measured when first needed after <see cref="InvalidateBounds"/>.</summary>
-    public UiRect Bounds => _bounds ??= UiBounds.RelativeToSelf(Transform);
+    /// <summary>
+    /// The content's rectangle in this node's space, measured when first needed after <see cref="InvalidateBounds"/>;
+    /// it covers <see cref="ContentExtent"/> too.
+    /// </summary>
+    public UiRect Bounds => _bounds ??= WithExtent(UiBounds.RelativeToSelf(Transform));
+
+    /// <summary>
+    /// Space the content claims beyond its widgets, in this node's space: a list that builds only the rows in view
+    /// still scrolls over all of them.
+    /// </summary>
+    public UiRect? ContentExtent
+    {
+        get => _contentExtent;
+        set
+        {
+            _contentExtent = value;
+            InvalidateBounds();
+        }
+    }
 
     public void InvalidateBounds() => _bounds = null;
+
+    private UiRect? _contentExtent;
+
+    private UiRect WithExtent(UiRect measured)
+    {
+        if (_contentExtent is not { } extent) return measured;
+        if (measured.IsEmpty) return extent;
+        return measured.Encapsulate(new Vector2(extent.XMin, extent.YMin)).Encapsulate(new Vector2(extent.XMax, extent.YMax));
+    }
 
     private UiRect View => Panel?.LocalClipRect ?? new UiRect(0f, 0f, 0f, 0f);
 

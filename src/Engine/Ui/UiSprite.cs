@@ -6,14 +6,11 @@ namespace Engine.Ui;
 
 /// <summary>
 /// A widget drawing one sprite of an atlas: simple, sliced, tiled or filled. A sprite name the atlas lacks
-/// (or no atlas at all) draws a magenta placeholder with a dark frame, and is logged once.
+/// draws nothing and is logged once; a sprite with no atlas at all draws a plain quad in its colour.
 /// </summary>
 [SceneComponent("UiSprite")]
 public class UiSprite : UiWidget, ISceneComponent
 {
-    private static readonly Color PlaceholderFill = new(1f, 0f, 0.8f, 0.85f);
-    private static readonly Color PlaceholderFrame = new(0.15f, 0f, 0.1f, 1f);
-
     private UiAtlas? _atlas;
     private string? _spriteName;
     private UiSpriteType _type;
@@ -86,7 +83,7 @@ public class UiSprite : UiWidget, ISceneComponent
     /// <summary>The material the sprite draws with, its atlas's; none without an atlas.</summary>
     public Material? Material => _atlas?.Material;
 
-    /// <summary>Whether the sprite is drawn from its atlas (false while the placeholder shows).</summary>
+    /// <summary>Whether the sprite is drawn from its atlas (false while its name is missing there).</summary>
     public bool HasSprite => SpriteData is not null;
 
     public override UiImage? Image => SpriteData is not null ? _atlas!.Image : null;
@@ -106,7 +103,7 @@ public class UiSprite : UiWidget, ISceneComponent
         if (sprite is null || _atlas is null || _atlas.Image.Width <= 0 || _atlas.Image.Height <= 0)
         {
             if (!string.IsNullOrEmpty(_spriteName)) _atlas?.ReportMissing(_spriteName);
-            FillPlaceholder(geometry, rect);
+            if (_atlas is null) geometry.AddQuad(rect.XMin, rect.YMin, rect.XMax, rect.YMax, 0, 0, 1, 1, Color);
             return;
         }
         var uv = UvRectOf(_atlas, sprite, _flip);
@@ -146,14 +143,6 @@ public class UiSprite : UiWidget, ISceneComponent
         float sy = rect.Height / Math.Max(1, s.Height + s.PaddingBottom + s.PaddingTop);
         return new UiRect(rect.XMin + s.PaddingLeft * sx, rect.YMin + s.PaddingBottom * sy,
             rect.XMax - s.PaddingRight * sx, rect.YMax - s.PaddingTop * sy);
-    }
-
-    private void FillPlaceholder(UiGeometry g, UiRect r)
-    {
-        float b = Math.Max(1f, Math.Min(r.Width, r.Height) * 0.08f);
-        var frame = PlaceholderFrame with { A = PlaceholderFrame.A * Color.A };
-        g.AddQuad(r.XMin, r.YMin, r.XMax, r.YMax, 0, 0, 1, 1, frame);
-        g.AddQuad(r.XMin + b, r.YMin + b, r.XMax - b, r.YMax - b, 0, 0, 1, 1, PlaceholderFill with { A = PlaceholderFill.A * Color.A });
     }
 
     /// <summary>Nine quads: the borders keep their pixel size (shrunk evenly when the rectangle is smaller), the centre stretches.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Ui;
 
 /// <summary>
-/// The mean colour of atlas sprites, read once from the atlas pixels: alpha-weighted colour and mean coverage, over the
+/// The mean colour of atlas sprites, read once from the atlas pixels (and the alpha of a single pixel): alpha-weighted colour and mean coverage, over the
 /// part a sliced sprite stretches (inside its borders), which is what lies under whatever is placed on it.
 /// </summary>
 internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
@@ -20,10 +20,24 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         return mean;
     }
 
-    private Vector4? Measure(UiImage image, UiSpriteData s, bool sliced)
+    /// <summary>The alpha of an image's pixel at a texture coordinate (v down), or null when its pixels cannot be read.</summary>
+    public float? AlphaAt(UiImage image, Vector2 uv)
+    {
+        if (Pixels(image) is not { } pixels) return null;
+        int x = Math.Clamp((int)(uv.X * image.Width), 0, image.Width - 1);
+        int y = Math.Clamp((int)(uv.Y * image.Height), 0, image.Height - 1);
+        return pixels[(y * image.Width + x) * 4 + 3] / 255f;
+    }
+
+    private byte[]? Pixels(UiImage image)
     {
         if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
-        if (pixels is null || pixels.Length < image.Width * image.Height * 4) return null;
+        return pixels is null || pixels.Length < image.Width * image.Height * 4 ? null : pixels;
+    }
+
+    private Vector4? Measure(UiImage image, UiSpriteData s, bool sliced)
+    {
+        if (Pixels(image) is not { } pixels) return null;
         int x0 = s.X, x1 = s.X + s.Width, y0 = s.Y, y1 = s.Y + s.Height;
         if (sliced && x1 - x0 > s.BorderLeft + s.BorderRight && y1 - y0 > s.BorderTop + s.BorderBottom)
         {

@@ -50,6 +50,12 @@ public static class KaDebug
 
     public static string GetLastError() => _lastError;
 
+    public const int ExcerptLength = 120;
+
+    /// <summary>The start of a text from outside for a log line: a reply body never goes into the log whole.</summary>
+    public static string Excerpt(string? text) =>
+        text is null ? "" : text.Length <= ExcerptLength ? text : string.Concat(text.AsSpan(0, ExcerptLength), "… (", text.Length.ToString(CultureInfo.InvariantCulture), " characters)");
+
     /// <summary>
     /// Formats with the invariant culture. A format that does not match its arguments is a bug at the call site,
     /// but logging must never throw, so the text is kept as it stands with the arguments after it.

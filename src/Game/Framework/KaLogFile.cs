@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Engine;
+using Engine.Application;
 
 namespace Game.Framework;
 
@@ -40,7 +41,7 @@ public sealed class KaLogFile : IDisposable
         var file = new KaLogFile(directory, Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
         try
         {
-            Directory.CreateDirectory(directory);
+            PrivateFiles.CreateFolder(directory);
             file.OpenWriter();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -54,7 +55,7 @@ public sealed class KaLogFile : IDisposable
 
     private void OpenWriter()
     {
-        var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        var stream = PrivateFiles.OpenAppend(Path);
         _length = stream.Length;
         _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
     }

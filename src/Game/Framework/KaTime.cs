@@ -29,16 +29,46 @@ public static class KaTime
     /// <summary>Fixes the clock at a server timestamp (seconds since 1970-01-01 UTC).</summary>
     public static void SetServerTime(long sec)
     {
+        if (sec < MinSeconds || sec > MaxSeconds)
+        {
+            KaDebug.LogWarning("Server time {0} s is outside the calendar; the clock keeps its last fix.", sec);
+            return;
+        }
         var clock = Clock.Value;
         clock.LastServerUtc = EpochUtc.AddSeconds(sec);
         clock.LastServerRealTime = RealNow();
     }
 
     /// <summary>
-    /// The local date-time of a server timestamp. The offset is the one in force at that instant, not at the
-    /// epoch, so zones that changed their offset or keep summer time show the right hour.
+    /// The local date-time of a server timestamp carried by <paramref name="message"/>. The offset is the one in force
+    /// at that instant, not at the epoch, so zones that changed their offset or keep summer time show the right hour.
     /// </summary>
-    public static DateTime MakeLocalTime(long sec) => ToLocal(EpochUtc.AddSeconds(sec));
+    public static DateTime MakeLocalTime(long sec, string message) => ToLocal(EpochUtc.AddSeconds(CalendarSeconds(sec, message)));
+
+    /// <summary>
+    /// Seconds since 1970 as a date-time with no zone applied: a clock reading or a duration shown as one.
+    /// </summary>
+    public static DateTime SinceStart(long sec, string message) => StartDataTime.AddSeconds(CalendarSeconds(sec, message));
+
+    /// <summary>A server duration in seconds, kept within what a date-time can still add.</summary>
+    public static TimeSpan Duration(long sec, string message) => TimeSpan.FromSeconds(
+        sec >= -MaxSpanSeconds && sec <= MaxSpanSeconds ? sec : Refused(sec, message, Math.Clamp(sec, -MaxSpanSeconds, MaxSpanSeconds)));
+
+    // A server moment past the calendar is held at its edge, with a year to spare so that a table's duration added
+    // to it afterwards still lands inside. Each message is logged once, however often its value is read.
+    private static readonly long MinSeconds = (long)(new DateTime(2, 1, 1, 0, 0, 0, DateTimeKind.Utc) - EpochUtc).TotalSeconds;
+    private static readonly long MaxSeconds = (long)(new DateTime(9998, 12, 31, 0, 0, 0, DateTimeKind.Utc) - EpochUtc).TotalSeconds;
+    private static readonly long MaxSpanSeconds = MaxSeconds - MinSeconds;
+    private static readonly KaWorldLocal<HashSet<string>> Refusals = new(static () => []);
+
+    private static long CalendarSeconds(long sec, string message) =>
+        sec >= MinSeconds && sec <= MaxSeconds ? sec : Refused(sec, message, Math.Clamp(sec, MinSeconds, MaxSeconds));
+
+    private static long Refused(long sec, string message, long held)
+    {
+        if (Refusals.Value.Add(message)) KaDebug.LogWarning("{0}: server time {1} s is outside the calendar; {2} s is used.", message, sec, held);
+        return held;
+    }
 
     /// <summary>The current server time as a Unix timestamp in whole seconds.</summary>
     public static long ConvertToServerTimeStamp() => (long)Math.Round((ServerUtc - EpochUtc).TotalSeconds);

@@ -103,9 +103,8 @@ public sealed partial class PlatformSDK
 
     public string GetAccountKey()
     {
-        var key = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", (int)mChannelType, Account);
-        KaDebug.Log("accountkey:{0}", key);
-        return key;
+        // The key names the account, so it stays out of the log.
+        return string.Format(CultureInfo.InvariantCulture, "{0}_{1}", (int)mChannelType, Account);
     }
 
     /// <summary>Asks for the account's last servers; the callback gets true and the ids separated by "," on success.</summary>
@@ -118,7 +117,7 @@ public sealed partial class PlatformSDK
     private void SendGetLastServerID()
     {
         var url = _realLastServerUrl + "/multiget?key=" + Uri.EscapeDataString(GetAccountKey());
-        KaDebug.Log("{0}", url);
+        KaDebug.Log("{0}", HttpSystem.Redact(url));
         KaGame.Instance.StartCoroutine(SendGet(url, OnGetLastServerID));
     }
 
@@ -133,7 +132,7 @@ public sealed partial class PlatformSDK
             yield break;
         }
         var text = www.Text;
-        KaDebug.Log("getData:{0}", text);
+        KaDebug.Log("getData:{0}", KaDebug.Excerpt(text));
         if (string.IsNullOrEmpty(text)) callback?.Invoke(false, "getData is empty string");
         else callback?.Invoke(true, text);
     }
@@ -152,7 +151,7 @@ public sealed partial class PlatformSDK
         var value = ServerID.ToString(CultureInfo.InvariantCulture);
         var sign = CreateSign(string.Format(CultureInfo.InvariantCulture, "key={0}&value={1}", key, value));
         var query = string.Format(CultureInfo.InvariantCulture, "/set?key={0}&value={1}", Uri.EscapeDataString(key), Uri.EscapeDataString(value));
-        KaDebug.Log("{0}", _realLastServerUrl + query);
+        KaDebug.Log("{0}", HttpSystem.Redact(_realLastServerUrl + query));
         KaGame.Instance.StartCoroutine(SendSet(_realLastServerUrl + query + "&sign=" + Uri.EscapeDataString(sign), OnSendLastServer));
     }
 

@@ -184,7 +184,7 @@ public sealed partial class PlatformSDK
         if (map.TryGetValue("userId", out var account))
         {
             Account = account;
-            KaDebug.Log("ParaseLoginData Account={0}", account);
+            KaDebug.Log("ParaseLoginData: the account is known");
         }
         else
         {

@@ -109,7 +109,7 @@ public sealed partial class RuDataLogin
         }
         catch (FormatException)
         {
-            KaDebug.LogError("The client version {0} is not a dotted version", text);
+            KaDebug.LogError("The client version {0} is not a dotted version", KaDebug.Excerpt(text));
             return null;
         }
     }
@@ -179,11 +179,11 @@ public sealed partial class RuDataLogin
     {
         if (isSuccess)
         {
-            KaDebug.Log("set last server success {0}", text);
+            KaDebug.Log("set last server success {0}", KaDebug.Excerpt(text));
             _saveAttempts = TrySendCount;
             return;
         }
-        KaDebug.LogError("set last server failed {0}", text);
+        KaDebug.LogError("set last server failed {0}", KaDebug.Excerpt(text));
         if (_saveAttempts >= TrySendCount) return;
         _saveAttempts++;
         SaveLoginInfos();

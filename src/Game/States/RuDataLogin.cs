@@ -52,9 +52,11 @@ public sealed partial class RuDataLogin : KaDataModule
         On<PK_SC_CreateRole>(OnRoleCreated);
         On<PK_SC_EnterServerQueue>(OnServerQueue);
         On<PK_SC_ServerTime>(OnServerTime);
+        // The account signed in elsewhere: the notice waits for the player, since the connection ends with it and a toast
+        // would be gone before anyone read it.
         On<PK_SC_RepeatLogin>(reply =>
         {
-            if (reply.IsSuccess) RuUITools.ShowHintTipsByKey("RepeatLogin");
+            if (reply.IsSuccess) RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("RepeatLogin"));
         });
     }
 
@@ -134,7 +136,7 @@ public sealed partial class RuDataLogin : KaDataModule
             case OpCreateRole op: CreateRole(op); break;
             case OpGoCreateRole: Game.FsmManager.ChangeState(KaFsmStateType.CreateHero); break;
             case OpEnterGame op: EnterGame(op.HeroIndex); break;
-            case OpGotoRoleList: Game.FsmManager.ChangeState(KaFsmStateType.PickHero); break;
+            case OpGotoRoleList: GotoRoleList(); break;
             case OpReLogin: ReLogin(); break;
             case OpReturnSystem:
                 _state = EnumState.None;
@@ -343,6 +345,17 @@ public sealed partial class RuDataLogin : KaDataModule
         bool queued = _queued;
         _queued = false;
         if (!queued) SendLoginFailedEvent(EnumLoginFailed.UnknownError);
+    }
+
+    // The role list comes from the server: offline the player stays where he is and is told why.
+    private void GotoRoleList()
+    {
+        if (Game.NetManager.NetState != KaNetState.Connected)
+        {
+            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            return;
+        }
+        Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
     }
 
     private void ReLogin()

@@ -57,9 +57,9 @@ public static partial class RuUITools
         string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", totalSecond / 60, totalSecond % 60);
 
     /// <summary>How long ago a moment (seconds since 1970 in local time) was, as one of five texts.</summary>
-    public static string SecondToHourMin2(long time)
+    public static string SecondToHourMin2(long time, string message)
     {
-        var elapsed = (KaTime.ServerTime - KaTime.StartDataTime.AddSeconds(time)).TotalSeconds;
+        var elapsed = (KaTime.ServerTime - KaTime.SinceStart(time, message)).TotalSeconds;
         var key = elapsed switch
         {
             < 3600 => "UIFriend_Kill3m",
@@ -71,10 +71,14 @@ public static partial class RuUITools
         return GetLanguage(key);
     }
 
+    /// <summary>
+    /// A large amount the way an English player reads it: as it is below ten thousand, else in thousands with at most
+    /// one decimal under "UICommon_ExpWan" ("123.5k").
+    /// </summary>
     public static string NumConverToWan(long num) =>
         num < 10000
             ? num.ToString(CultureInfo.InvariantCulture)
-            : GetLanguage("UICommon_ExpWan", ((float)num / 10000f).ToString("F1", CultureInfo.InvariantCulture));
+            : GetLanguage("UICommon_ExpWan", (num / 1000.0).ToString("0.#", CultureInfo.InvariantCulture));
 
     /// <summary>Han ideographs, ASCII letters and digits only; an empty name passes.</summary>
     public static bool IsChinese(string? str) => string.IsNullOrEmpty(str) || AllowedName.IsMatch(str);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Text;
 using Game.Config;
 using Game.Features.Chat;
@@ -219,10 +220,11 @@ public static partial class RuUITools
     /// <summary>One chat line: another player's name is a link; a voice line shows its recognised text.</summary>
     public static string GetColorChat(RuDataChat.ChatItemInfo info)
     {
-        // Names and lines come from players: escaped, they can never bring marks or links of their own.
+        // Names and lines come from players: escaped, they can never bring marks or links of their own. The link
+        // names the sender by id, which the line's link handler reads, and which no bracket of a name can break.
         var sender = Markup.Escape(info.Sender);
         var name = info.IsSelfSender ? Markup.Escape(Player?.Name) : sender;
-        if (!info.IsSelfSender) name = "[url=" + name + "]" + name + "[/url]";
+        if (!info.IsSelfSender) name = "[url=" + info.PlayerID.ToString(CultureInfo.InvariantCulture) + "]" + name + "[/url]";
         var content = info.Content;
         if (info.IsAudio)
         {

@@ -76,6 +76,16 @@ public static partial class RuUITools
         return GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key;
     }
 
+    /// <summary>
+    /// An attribute's text split at its colon: its name with a colon, and the unit after the value (none without a
+    /// colon). Only the spaces around the colon go; a name of several words keeps its own.
+    /// </summary>
+    public static (string Name, string Unit) AttrNameAndUnit(string key)
+    {
+        var parts = GetLanguage(key, "").Split(':', StringSplitOptions.TrimEntries);
+        return (parts[0] + ":", parts.Length > 1 ? parts[1] : "");
+    }
+
     /// <summary>A text that asks for more arguments than it got is a fault of the table: it shows unformatted.</summary>
     internal static string Format(string key, string text, object?[] args)
     {
@@ -115,9 +125,15 @@ public static partial class RuUITools
         Tips?.ShowTwoBtnAskTips(onLeftBtnClick, onRightBtnClick, Shown(leftBtnTitle), Shown(rightBtnTitle), Shown(tipsInfo), textColor);
 
     /// <summary>The bag-full question: its clear button opens the bag group and hides the panels that asked.</summary>
-    public static void AskToClearBag(params RuUIPanelType[] askers) =>
+    public static void AskToClearBag(params RuUIPanelType[] askers) => AskToClearBag(false, askers);
+
+    /// <summary>The bag-full question whose clear button also sounds the big window opening.</summary>
+    public static void AskToClearBagAloud(params RuUIPanelType[] askers) => AskToClearBag(true, askers);
+
+    private static void AskToClearBag(bool playOpenSound, RuUIPanelType[] askers) =>
         ShowTwoBtnAskTips(null, () =>
         {
+            if (playOpenSound) Game?.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
             ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
             foreach (var asker in askers) Game?.UIManager.Hide((int)asker);
         }, GetLanguage("UI_Cancel"), GetLanguage("UIBtnClearBag"), GetLanguage("TIPS_BagFull"));
@@ -240,8 +256,24 @@ public static partial class RuUITools
         return true;
     }
 
-    // The shipped module rows name a language key in their hint; a hint that is no key shows as written.
-    internal static string HintText(RuCfgGameModuleTab row) => row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint) : row.Hint ?? "";
+    /// <summary>
+    /// Why a module does not open: that it opens back in the town when its level was reached out in the world, else
+    /// its row's hint, a language key whose "{0}" is the opening level (a hint that is no key shows as written).
+    /// </summary>
+    internal static string HintText(RuCfgGameModuleTab row)
+    {
+        if (Player?.GetGameModuleState((RuGameModule)row.Id) == RuDataPlayer.GameModuleOpenState.TownOpen) return GetLanguage("UIMain_GameModuleTownHint");
+        return row.Hint is { } hint && HasLanguage(hint) ? GetLanguage(hint, row.OpenLevel) : row.Hint ?? "";
+    }
+
+    /// <summary>The tip of a request that only the logic server answers, pressed while it is not connected.</summary>
+    public const string NeedsServerKey = "UI_NeedsServer";
+
+    /// <summary>Shows why a module does not open now, as a toast; nothing for a module without a row.</summary>
+    public static void ShowModuleHint(int moduleId)
+    {
+        if (ModuleRow(moduleId) is { } row) ShowHintTips(HintText(row));
+    }
 
     /// <summary>Open only when the level is reached, the module's map passed and its state Open.</summary>
     public static bool IsCanOpenGameModule(int moduleId)

@@ -110,10 +110,16 @@ public partial class VSRoomTuiTu
         bool hasArea = TryGetPassArea(tab, out var point, out float radius);
         if (hasArea && !IsLocalPlayerInArea(point, radius)) return RuBattleResult.None;
 
-        ReportPass(RuBattlePassCondType.BossDead, hasBoss);
-        ReportPass(RuBattlePassCondType.AllMonsterDead, hasAllMonsters);
-        ReportPass(RuBattlePassCondType.GetArea, hasArea);
+        ReportPassConditions(tab);
         return RuBattleResult.PlayerWin;
+    }
+
+    // Every configured pass condition holds once the stage is won, also when the level's own graph won it.
+    private void ReportPassConditions(RuCfgStoryMapTab tab)
+    {
+        ReportPass(RuBattlePassCondType.BossDead, tab.PassBossDead >= 1);
+        ReportPass(RuBattlePassCondType.AllMonsterDead, tab.PassAllMonsterDead >= 1);
+        ReportPass(RuBattlePassCondType.GetArea, TryGetPassArea(tab, out _, out _));
     }
 
     /// <summary>A cell of fewer than four numbers, or a radius below 1, is no area condition.</summary>
@@ -152,6 +158,9 @@ public partial class VSRoomTuiTu
     public override void SetBattleFinish()
     {
         if (IsBattleFinish) return;
+        // Reported before the battle is over, so the result card finds the stage's pass conditions met: a win of the
+        // level's graph has not been through the checks that report them.
+        if (BattleResult == RuBattleResult.PlayerWin && _storyMapTab is { } tab) ReportPassConditions(tab);
         base.SetBattleFinish();
         if (BattleResult != RuBattleResult.PlayerWin) return;
         long heroGUID = (GetLocalPlayer() as VSEntityPlayer)?.PlayerGUID ?? 0;

@@ -72,14 +72,38 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
-    public void File_urls_read_local_files_and_packs()
+    public void File_urls_read_local_files_and_packs_of_the_data_folder()
+    {
+        var data = _host.World.GetSystem<Engine.Application.AppEnvironment>()!.PersistentDataPath;
+        var file = Write(Path.Combine(data, "MyData/Core/Version.txt"), "2.0.0"u8.ToArray());
+        Assert.Equal("2.0.0", Wait(Web.GetText(new Uri(file).AbsoluteUri)).Text);
+        Assert.Equal(404, Wait(Web.GetText(new Uri(Path.Combine(data, "none.txt")).AbsoluteUri)).StatusCode);
+        var pack = Write(Path.Combine(data, "MyData/Gate.assetpack"), PackBytes);
+        Assert.IsType<Prefab>(Wait(Web.GetAssetPack(new Uri(pack).AbsoluteUri, version: 1)).MainAsset);
+    }
+
+    [Fact]
+    public void File_urls_outside_the_clients_folders_with_a_fragment_or_past_the_cap_are_refused()
     {
         using var folder = new TempFolder();
-        var file = folder.Write("MyData/Core/Version.txt", "2.0.0");
-        Assert.Equal("2.0.0", Wait(Web.GetText(new Uri(file).AbsoluteUri)).Text);
-        Assert.Equal(404, Wait(Web.GetText(new Uri(folder.File("none.txt")).AbsoluteUri)).StatusCode);
-        var pack = folder.Write("MyData/Gate.assetpack", PackBytes);
-        Assert.IsType<Prefab>(Wait(Web.GetAssetPack(new Uri(pack).AbsoluteUri, version: 1)).MainAsset);
+        var outside = folder.Write("Version.txt", "2.0.0");
+        var data = _host.World.GetSystem<Engine.Application.AppEnvironment>()!.PersistentDataPath;
+        var inside = Write(Path.Combine(data, "Big.bin"), new byte[2048]);
+        var http = _host.World.GetSystem<HttpSystem>()!;
+        http.MaxResponseBytes = 1024;
+        foreach (var url in new[] { new Uri(outside).AbsoluteUri, new Uri(inside).AbsoluteUri + "#/suffix", new Uri(inside).AbsoluteUri, "file:///dev/zero" })
+        {
+            var request = Wait(Web.GetBytes(url));
+            Assert.False(request.Succeeded, url);
+            Assert.Empty(request.Bytes);
+        }
+    }
+
+    private static string Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+        return path;
     }
 
     [Fact]

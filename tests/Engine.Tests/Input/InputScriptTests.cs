@@ -62,4 +62,27 @@ public sealed class InputScriptTests
         Assert.Equal(["", "Kai  the Brave中文", ""], typed);
         Assert.True(state.Keys[(int)KeyCode.Return]);
     }
+
+    [Theory]
+    [InlineData("1", KeyCode.Alpha1)]
+    [InlineData("0", KeyCode.Alpha0)]
+    [InlineData("Alpha1", KeyCode.Alpha1)]
+    [InlineData("w", KeyCode.W)]
+    [InlineData("W", KeyCode.W)]
+    [InlineData("Esc", KeyCode.Escape)]
+    [InlineData("escape", KeyCode.Escape)]
+    [InlineData("Space", KeyCode.Space)]
+    [InlineData("Shift", KeyCode.LeftShift)]
+    [InlineData("Enter", KeyCode.Return)]
+    [InlineData("PgUp", KeyCode.PageUp)]
+    [InlineData("PgDn", KeyCode.PageDown)]
+    [InlineData("upArrow", KeyCode.UpArrow)]
+    public void Keys_go_by_the_names_a_user_writes(string name, KeyCode key) => Assert.Equal(key, InputScript.KeyNamed(name));
+
+    [Theory]
+    [InlineData("12")]
+    [InlineData("Nope")]
+    [InlineData("None")]
+    [InlineData("Count")]
+    public void Names_of_no_key_are_refused(string name) => Assert.Null(InputScript.KeyNamed(name));
 }

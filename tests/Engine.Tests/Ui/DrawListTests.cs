@@ -152,7 +152,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_sprite_draws_a_placeholder_and_is_logged_once()
+    public void A_missing_sprite_draws_nothing_and_is_logged_once()
     {
         using var log = new LogCapture();
         var panel = _ui.Panel("P", 0);
@@ -165,8 +165,7 @@ public sealed class DrawListTests : IDisposable
         }
         DrawOrder();
         _ui.Step(2);
-        Assert.Equal(3, _ui.Ui.DrawList.DrawnWidgets.Count);
-        Assert.Null(_ui.Ui.DrawList.Batches[0].Image);
+        Assert.Empty(_ui.Ui.DrawList.Vertices);
         Assert.Single(log.All, l => l.Contains("no-such-icon"));
     }
 

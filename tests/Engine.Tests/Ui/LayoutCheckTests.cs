@@ -14,19 +14,21 @@ public sealed class LayoutCheckTests : IDisposable
 
     public void Dispose() => _ui.Dispose();
 
-    /// <summary>"white" is opaque white, "frame" opaque mid grey.</summary>
+    /// <summary>"white" is opaque white, "frame" opaque mid grey, "ring" a grey edge 4 pixels wide round a clear middle.</summary>
     private static UiAtlas PaintedAtlas()
     {
         var atlas = UiScene.TestAtlas();
         var pixels = atlas.Image.Pixels!;
         for (int y = 0; y < 24; y++)
-            for (int x = 0; x < 32; x++)
+            for (int x = 0; x < 56; x++)
             {
                 int i = (y * 64 + x) * 4;
                 byte v = x < 8 && y < 8 ? (byte)255 : (byte)128;
+                bool clear = x >= 36 && x < 52 && y >= 4 && y < 20;
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = v;
-                pixels[i + 3] = 255;
+                pixels[i + 3] = clear ? (byte)0 : (byte)255;
             }
+        atlas.Add(new UiSpriteData("ring", 32, 0, 24, 24));
         return atlas;
     }
 
@@ -94,9 +96,12 @@ public sealed class LayoutCheckTests : IDisposable
     [Theory]
     [InlineData("child")]
     [InlineData("shade")]
+    [InlineData("behind a modal")]
+    [InlineData("tap-away mask")]
     [InlineData("below")]
     [InlineData("caption")]
     [InlineData("open frame")]
+    [InlineData("clear middle")]
     [InlineData("disabled")]
     [InlineData("under a shade")]
     public void What_does_not_hide_a_control_is_not_reported(string what)
@@ -106,6 +111,14 @@ public sealed class LayoutCheckTests : IDisposable
         {
             case "child": Sprite("Icon", button.Transform, 5, Vector2.Zero, 40, 40); break;
             case "shade": Sprite("Dim", _panel.Transform, 5, Vector2.Zero, 1280, 720, "white").IsShade = true; break;
+            case "tap-away mask":
+                button.IsShade = true;
+                Sprite("Drawer", _panel.Transform, 6, Vector2.Zero, 400, 300);
+                break;
+            case "behind a modal":
+                Sprite("Dim", _panel.Transform, 5, Vector2.Zero, 1280, 720, "white").IsShade = true;
+                Sprite("Dialog", _panel.Transform, 6, Vector2.Zero, 400, 300);
+                break;
             case "below": Sprite("Under", _panel.Transform, 0, Vector2.Zero, 300, 300); break;
             case "caption": Label("BtnName", _panel.Transform, 5, "Name", width: 90); break;
             case "open frame":
@@ -113,6 +126,7 @@ public sealed class LayoutCheckTests : IDisposable
                 frame.Type = UiSpriteType.Sliced;
                 frame.FillCenter = false;
                 break;
+            case "clear middle": Sprite("Quality", _panel.Transform, 5, Vector2.Zero, 120, 120, "ring"); break;
             case "disabled":
                 Sprite("Over", _panel.Transform, 5, Vector2.Zero);
                 button.GetComponent<UiButton>()!.IsEnabled = false;
@@ -125,6 +139,17 @@ public sealed class LayoutCheckTests : IDisposable
         }
 
         Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void A_clear_middle_hides_nothing_under_it_but_its_edge_does()
+    {
+        Button("Middle", Vector2.Zero);
+        Sprite("Quality", _panel.Transform, 5, Vector2.Zero, 100, 100, "ring");
+        Button("Edge", new Vector2(300f, 0f));
+        Sprite("Misplaced", _panel.Transform, 5, new Vector2(300f, 45f), 100, 100, "ring");
+
+        AssertOnly(Check(), UiLayoutFaultKind.Covered, "Window/Edge");
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class BagOperationTests : IDisposable
     }
 
     [Fact]
-    public void Renaming_an_unknown_preset_stores_nothing_and_announces_nothing()
+    public void Renaming_an_unknown_preset_stores_nothing_but_still_announces_the_rename()
     {
         var f = Fixture();
         var events = new List<KaDataEvent>();
@@ -100,7 +100,8 @@ public sealed class BagOperationTests : IDisposable
         f.Bag.OnOperate(new RuDataBag.OpChangePresetName { PresetIndex = 3, PresetName = "Boss" });
         f.Bag.OnOperate(new RuDataBag.OpChangePresetName { PresetIndex = 1, PresetName = "" });
 
-        Assert.Empty(events);
+        Assert.IsType<RuDataBag.EventChangePresetNameSuccess>(Assert.Single(events));
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(f.Player.PlayerGUID, 3)));
         Assert.Contains(f.F.Log.Lines, l => l.Text.Contains("Never Get Here!!"));
     }
 

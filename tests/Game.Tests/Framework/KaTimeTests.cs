@@ -51,8 +51,8 @@ public sealed class KaTimeTests : IDisposable
     public void Local_time_of_a_timestamp_uses_the_offset_in_force_at_that_instant()
     {
         _host.World.Clock.LocalZone = SummerZone;
-        Assert.Equal(new DateTime(2024, 7, 1, 14, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 7, 1, 12)));
-        Assert.Equal(new DateTime(2024, 1, 1, 13, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 1, 1, 12)));
+        Assert.Equal(new DateTime(2024, 7, 1, 14, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 7, 1, 12), "test"));
+        Assert.Equal(new DateTime(2024, 1, 1, 13, 0, 0), KaTime.MakeLocalTime(Stamp(2024, 1, 1, 12), "test"));
         KaTime.SetServerTime(Stamp(2024, 7, 1, 12));
         Assert.Equal(Stamp(2024, 7, 1, 12), KaTime.ConvertToServerTimeStamp());
     }
@@ -85,5 +85,24 @@ public sealed class KaTimeTests : IDisposable
             delay.Update();
         }
         Assert.Equal([12], fired);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(260_000_000_000L)]
+    [InlineData(-260_000_000_000L)]
+    public void A_server_time_past_the_calendar_is_held_at_its_edge_and_logged_once_per_message(long seconds)
+    {
+        using var log = new LogCapture();
+        var local = KaTime.MakeLocalTime(seconds, "PK_SC_Hostile");
+        Assert.Equal(seconds > 0, local.Year > 9000);
+        Assert.Equal(KaTime.SinceStart(seconds, "PK_SC_Hostile").Year, local.Year);
+        Assert.Equal(seconds > 0, KaTime.Duration(seconds, "PK_SC_Hostile") > TimeSpan.Zero);
+        Assert.Single(log.Lines, l => l.Text.Contains("PK_SC_Hostile"));
+        Assert.NotEmpty(Game.Ui.RuUITools.SecondToHourMin2(seconds, "PK_SC_Hostile"));
+        KaTime.SetServerTime(Stamp(2024, 5, 6));
+        KaTime.SetServerTime(seconds);
+        Assert.Equal(new DateTime(2024, 5, 6), KaTime.ServerToday);
     }
 }

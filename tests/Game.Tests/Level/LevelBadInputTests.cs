@@ -28,6 +28,7 @@ public sealed class LevelBadInputTests
     [InlineData("<group type=\"2\"><trigger id=\"1\" disabled=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" collider_type=\"1\" collider_args=\"1;1;1\"><trigger_event type=\"1\" once=\"a\"/></trigger></group>",
         "<trigger_event> \"once\" holds \"a\"")]
     [InlineData("<graph><node id=\"1\" type=\"x\" conditions=\"0\"/></graph>", "\"x\" is not an integer")]
+    [InlineData("<graph><node id=\"1\" type=\"1\" conditions=\"0\" s_data=\"\" position=\"NaN;NaN\"/></graph>", "\"NaN\" is not a decimal number")]
     [InlineData("<group type=\"12\"><afway campType=\"0\" auto_points=\"1_2_3;\"/></group>", "<afway> \"auto_points\" holds \"1_2_3;\"")]
     [InlineData("<group type=\"x\"><npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "<group> \"type\" holds \"x\"")]
     public void A_wrapper_with_a_bad_attribute_is_left_out_and_the_document_read_on(string children, string reason)

@@ -31,6 +31,29 @@ public class KaNetFrameReaderTests
         Assert.Equal(2, log.Errors.Count(e => e == "Package head flag error KaNetTcpSocket"));
     }
 
+    [Theory]
+    [InlineData(0, "packet length is zero. MsgType is 3013")]
+    [InlineData(RuDefine.PackageMaxLen + 1, "packet length is big than PackageMaxLen. MsgType is 3013")]
+    [InlineData(-5, "packet length is big than PackageMaxLen. MsgType is 3013")]
+    public void A_head_with_a_body_size_out_of_range_is_logged_even_after_noise(int size, string warning)
+    {
+        var head = Body(b =>
+        {
+            b.WriteShort(KaNetPacket.Head);
+            b.WriteShort((short)RuNetMsgType.SC_ModuleError);
+            b.WriteLong(0);
+            b.WriteInt(size);
+            b.WriteInt(0);
+        }, 20);
+        foreach (byte[] stream in new byte[][] { [.. head, .. ModuleError()], [7, 7, 7, .. head, .. ModuleError()] })
+        {
+            using var log = new LogCapture();
+            var taken = Feed(new KaNetFrameReader(true, true), stream);
+            Assert.Single(log.Lines, l => l.Text == warning);
+            Assert.IsType<PK_SC_ModuleError>(Assert.Single(taken));
+        }
+    }
+
     [Fact]
     public void An_unknown_type_skips_its_frame_whole()
     {

@@ -238,7 +238,8 @@ public class KaNetTcpSocketTests
         using var log = new LogCapture();
         using var gate = new LoopbackPeer(StalledReceiveBuffer);
         using var client = new NetClient();
-        client.Socket.SendTimeout = byTimeout ? TimeSpan.FromMilliseconds(500) : TimeSpan.FromMinutes(10);
+        // Dropping waits the write time-out for the stalled frames before it closes.
+        client.Socket.SendTimeout = byTimeout ? TimeSpan.FromMilliseconds(500) : TimeSpan.FromSeconds(1);
         client.Connect(gate);
         gate.StopReading();
 
@@ -248,6 +249,20 @@ public class KaNetTcpSocketTests
         Assert.Equal(["connected", ending], client.Events);
         Assert.Equal(byTimeout, log.Lines.Any(l => l.Text.StartsWith("Send Failed SocketException:")));
         Assert.Equal(0, client.Socket.PendingSendBytes);
+    }
+
+    [Fact]
+    public void Frames_sent_just_before_a_disconnect_still_reach_the_peer()
+    {
+        using var gate = new LoopbackPeer();
+        using var client = new NetClient();
+        client.Connect(gate);
+
+        for (int i = 0; i < StalledFrames; i++) client.Manager.SendMsg(new TestPacket(RuNetMsgType.CG_Ping, Incompressible));
+        client.Manager.Disconnect(false);
+        for (int i = 0; i < StalledFrames; i++)
+            Assert.True(gate.Next().Body.AsSpan().SequenceEqual(Incompressible), $"frame {i} damaged");
+        Assert.Equal(KaNetState.Disconnected, client.Manager.NetState);
     }
 
     [Fact]

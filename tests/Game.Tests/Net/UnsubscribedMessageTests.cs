@@ -6,7 +6,8 @@ namespace Game.Tests.Net;
 
 /// <summary>
 /// Which received messages reach no data module. The reviewed list holds those no built feature handles yet; a
-/// message leaving it needs a subscription, and a handler that loses its subscription fails here.
+/// message leaving it needs a subscription, and a handler that loses its subscription fails here. Battle-server
+/// messages all reach the battle, which logs those it has no handler for.
 /// </summary>
 public sealed class UnsubscribedMessageTests : IDisposable
 {
@@ -15,15 +16,12 @@ public sealed class UnsubscribedMessageTests : IDisposable
     private static readonly string[] KnownUnsubscribed =
     [
         // The gateway's own: the network manager unwraps the forwarded message, the notice reacts to itself.
-        "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS", "PK_GC_Ping",
-        // Entities have handlers for these, but the battle routes neither to them.
-        "PK_BC_AOISyncCharacter", "PK_BC_AttackTarget",
+        "PK_GC_Data2Client", "PK_GC_ForwardMsgFromBS",
         // Alliance replies whose only effect is their result check.
         "PK_SC_AllianceAgreeAddNew", "PK_SC_AllianceAgreeDel", "PK_SC_AllianceGaveUp", "PK_SC_AllianceInvite", "PK_SC_AllianceStartDel",
         // Decoded, and read by no built feature yet.
-        "PK_BC_CloseSocket", "PK_BC_WaitForOthers",
         "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
-        "PK_SC_FollowPartner", "PK_SC_LoadFinish",
+        "PK_SC_FollowPartner",
         "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_VipCharge",
         // The battle entries' replies the battle centre does not read yet.

@@ -1,10 +1,12 @@
 using Game.Config;
+using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
 using Game.Ui;
+using Game.Ui.Battle;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Play;
@@ -30,6 +32,21 @@ public sealed class PlayScriptTests
         Assert.True(KaVersionManager.Instance.HasNewbieRecordFile());
         AssertMonstersCameOnStage(run);
     }
+
+    [Fact]
+    public void A_newcomer_who_holds_the_attack_as_its_guide_says_goes_on_and_wins_the_newbie_battle()
+    {
+        using var run = new DesktopRun("newbie-hold-play.txt");
+        Assert.True(run.PlayUntil(() => AttackGuide() == RuDataPanel.BattleGuideType.GeneralSkill, maxFrames: 1000), "the attack guide never showed");
+        // Answered by the held press itself, while the script still holds Space.
+        Assert.True(run.PlayUntil(() => AttackGuide() != RuDataPanel.BattleGuideType.GeneralSkill, maxFrames: 200));
+        Assert.True(Engine.Input.Input.GetKey(Engine.Input.KeyCode.Space));
+        Assert.True(run.PlayUntil(() => run.LineOf("Game state: Notice") >= 0, maxFrames: 4000), "the newbie battle never ended");
+        Assert.True(run.LineOf("set Battle finish PlayerWin") >= 0);
+    }
+
+    private static RuDataPanel.BattleGuideType AttackGuide() =>
+        (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightSkill) as RuUIPanelFightSkill)?.Guide.GuideType ?? RuDataPanel.BattleGuideType.None;
 
     [Fact]
     public void The_story_script_wins_the_forest_and_the_win_panel_shows_the_maps_conditions_and_rewards()

@@ -85,7 +85,7 @@ public sealed class RewardButtonTests : IDisposable
     public void A_snatch_needs_an_open_activity_a_level_band_and_its_tickets(int secondsLeft, int level, int tickets, bool canStart)
     {
         KaTime.SetServerTime(1_800_000_000);
-        var bag = _w.Add(new RuDataBag { CurSnatchID = 5, SnatchCloseTime = KaTime.MakeLocalTime(1_800_000_000 + secondsLeft) });
+        var bag = _w.Add(new RuDataBag { CurSnatchID = 5, SnatchCloseTime = KaTime.MakeLocalTime(1_800_000_000 + secondsLeft, "test") });
         _w.Player.Level = level;
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Game.Ui.RuUITools.GetCurrencyId(RuShowCurrencyType.SnatchTicket), Num = tickets });
         Assert.Equal(canStart, _w.Player.SnachCanStart());

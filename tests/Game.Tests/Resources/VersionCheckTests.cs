@@ -180,6 +180,25 @@ public sealed class VersionCheckTests : IDisposable
         Assert.Empty(Directory.GetFiles(_content.MyData, "*.download", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void APatchPastItsByteBudgetDownloadsNothingAndARestartRemovesPartialDownloads()
+    {
+        var server = TempContent.Table(ResourceTitles, "10 Tex/Good 6 2 2 0", $"11 Tex/Huge 6 2 2 {KaVersionManager.MaxPatchMegabytes + 1}");
+        _server.Put("2/Tex/Good.assetpack", PatchServer.Pack("good"));
+        Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        Directory.CreateDirectory(MyData("Tex"));
+        File.WriteAllText(MyData("Tex/Cut.assetpack.download"), "part");
+        ServeVersion("1.0.0.2", server);
+        RunToResourceCheck();
+        Assert.False(File.Exists(MyData("Tex/Cut.assetpack.download")));
+        Refresh(30);
+        Assert.True(Versions.UpdateFailed);
+        Assert.False(Versions.IsRefreshOK);
+        Assert.False(File.Exists(MyData("Tex/Good.assetpack")));
+        Assert.Equal("1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
+        Assert.Contains(_game!.Log.Errors, e => e.Contains("past the budget"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(6, true)]

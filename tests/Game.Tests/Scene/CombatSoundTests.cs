@@ -27,6 +27,17 @@ public sealed class CombatSoundTests : EntityTestBase
         Assert.Equal(2, Plays());
     }
 
+    [Fact]
+    public void A_hit_sound_played_this_frame_plays_again_after_the_next_battle_frame()
+    {
+        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
+        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
+        Assert.Equal(1, Plays());
+        _battle.Update(0.03f);
+        RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
+        Assert.Equal(2, Plays());
+    }
+
     [Theory]
     [InlineData(new[] { 0f, 4f, 8f }, 1, 0)]
     [InlineData(new[] { 0f, 4f, 10f }, 0, 1)]

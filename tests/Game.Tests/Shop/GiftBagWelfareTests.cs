@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
+using Game.Tests.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework.Ui;
@@ -94,6 +95,21 @@ public sealed class GiftBagWelfareTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("UIWelfare_RechargeInfo", ticket), KaUIFind.Widget<KaUILabel>("AskInfo", _w!.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
         _w!.F.Click("ButtonRight");
         Assert.Equal(["1429 060001"], _w!.Gate.Sent());
+    }
+
+    [Fact]
+    public void Taking_the_running_card_with_a_full_bag_asks_and_clearing_sounds_the_big_window()
+    {
+        var panel = Open();
+        Run(RuGiftBagType.WelfareDi, 5);
+        _w!.Bag.FillToLastSlot();
+        _w!.Gate.Sent();
+        Click(panel.WelfareCards[1].BtnGet);
+        Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), KaUIFind.Widget<KaUILabel>("AskInfo", _w!.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
+        _w!.F.Events.Clear();
+        _w!.F.Click("ButtonRight");
+        Assert.Contains($"ui {(int)RuUISoundType.BigWindowOpen}", _w!.F.Events);
+        Assert.Empty(_w!.Gate.Sent());
     }
 
     [Fact]

@@ -1,29 +1,34 @@
+using Engine;
+using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
+using Game.Ui;
+using Game.Ui.Items;
 
 namespace Game.Tests.Ui;
 
-/// <summary>The packaged panels against the classes that bind them.</summary>
+/// <summary>The packaged panels against the classes that bind them, and their row templates against the row classes made on them.</summary>
 public sealed class DeclaredWidgetsTests : GameFixture
 {
     [Fact]
     public void EveryRegisteredPanelsAssetHoldsEveryWidgetItsClassDeclares()
     {
-        Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
-        StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
-        var resources = Game.CfgManager.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId)!;
+        LoadResources();
         var faults = new List<string>();
         var checkedPanels = 0;
         foreach (var (id, type) in KaPanelHandler.Portals)
         {
-            if (!resources.ContainsKey(id)) continue;
-            var asset = new KaAssetUIPanel();
-            var result = KaResult.None;
-            asset.Load(id, (_, r) => result = r);
-            StepUntil(() => result is not (KaResult.None or KaResult.Loading));
-            if (asset.GameObj is { } root) faults.AddRange(KaWidgetBinder.MissingNames(type, root.Transform).Select(name => $"{type.Name} ({id}) lacks {name}"));
+            if (!Resources.ContainsKey(id)) continue;
+            var asset = Load(id);
+            if (asset.GameObj is { } root)
+            {
+                faults.AddRange(KaWidgetBinder.MissingNames(type, root.Transform).Select(name => $"{type.Name} ({id}) lacks {name}"));
+                Log.Clear();
+                KaWidgetBinder.MakeDeclared(type, root.Transform);
+                faults.AddRange(Log.Errors.Select(error => $"{type.Name} ({id}): {error}"));
+            }
             else faults.Add($"{type.Name} ({id}) has no asset");
             asset.UnLoad();
             checkedPanels++;
@@ -32,5 +37,54 @@ public sealed class DeclaredWidgetsTests : GameFixture
         Assert.True(checkedPanels > 1);
         // A toggle names its mark by id: an id given twice leaves a later template's toggle on the first one's mark.
         Assert.DoesNotContain(Log.Errors, error => error.Contains("is used twice", StringComparison.Ordinal));
+    }
+
+    /// <summary>A row template of a panel and the row class the panel makes on each copy of it.</summary>
+    public static TheoryData<RuUIPanelType, string, string> RowTemplates => new()
+    {
+        { RuUIPanelType.UIPanelBag, "ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipBook, "ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipBook, "NowEquip1", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipBook, "NowCollectEquip", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+    };
+
+    private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
+    {
+        [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+    };
+
+    [Theory]
+    [MemberData(nameof(RowTemplates))]
+    public void EveryRowTemplateHoldsEveryWidgetItsRowClassLooksFor(RuUIPanelType panel, string template, string rowClass)
+    {
+        LoadResources();
+        var asset = Load((int)panel);
+        var root = asset.GameObj!.Transform;
+        var node = template.Split('/').Aggregate<string, Transform?>(root, (under, name) => under is null ? null : KaUIFind.Child(name, under));
+        Assert.NotNull(node);
+        Log.Clear();
+        RowClasses[rowClass](node.GameObject);
+        Assert.Empty(Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text));
+        asset.UnLoad();
+    }
+
+    private KaCfgResource Resources => Game.CfgManager.GetConfig<KaCfgResource>(KaCfgManager.ResourceConfigId)!;
+
+    private void LoadResources()
+    {
+        Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
+        StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+    }
+
+    private KaAssetUIPanel Load(int id)
+    {
+        var asset = new KaAssetUIPanel();
+        var result = KaResult.None;
+        asset.Load(id, (_, r) => result = r);
+        StepUntil(() => result is not (KaResult.None or KaResult.Loading));
+        return asset;
     }
 }

@@ -103,6 +103,17 @@ public sealed class MainNoticeTests : IDisposable
         { null, true, true, null },
     };
 
+    [Fact]
+    public void Escape_closes_the_board_as_its_close_button_does()
+    {
+        Open();
+        _f.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(1);
+        _f.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
+    }
+
     [Theory]
     [MemberData(nameof(Closings))]
     public void Closing_after_the_automatic_opening_asks_for_at_most_one_welfare_panel(object? cmd, bool oldPlayer, bool outLine, RuUIPanelType? expected)

@@ -166,7 +166,7 @@ public sealed partial class RuUIPanelAchievement
     {
         _lblTimeLimit?.Visible = title.EndTime >= 1;
         if (title.EndTime < 1) return;
-        var left = KaTime.MakeLocalTime(title.EndTime) - KaTime.ServerTime;
+        var left = KaTime.MakeLocalTime(title.EndTime, nameof(PK_SC_TitleInfo)) - KaTime.ServerTime;
         _lblTimeLimit?.Text = left.TotalDays < 1
             ? RuUITools.GetLanguage("UITilte_TimeLimitDeleteDay", left.Hours, left.Minutes)
             : RuUITools.GetLanguage("UITilte_TimeLimitAddDay", (int)left.TotalDays, left.Hours, left.Minutes);

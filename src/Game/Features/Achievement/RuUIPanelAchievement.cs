@@ -120,7 +120,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
         else if (Input.GetKeyUp(KeyCode.PageDown)) StepGroup(1);
         else if (Input.GetKeyUp(KeyCode.PageUp)) StepGroup(-1);
     }

@@ -108,7 +108,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     private void InitLevelAchievementItems()

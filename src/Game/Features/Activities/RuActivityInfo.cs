@@ -25,7 +25,7 @@ public sealed class RuActivityInfo
     public RuActivityInfo(RuCfgOpenServiceActivitiesTab activityTab, int progress, long openTime)
     {
         ActivityTab = activityTab;
-        _openTime = KaTime.MakeLocalTime(openTime).Date;
+        _openTime = KaTime.MakeLocalTime(openTime, "open-service activity").Date;
         Progress = progress;
     }
 

@@ -121,7 +121,16 @@ public partial class RuDataActivities
             OwnedAwardList.Clear();
             KaDebug.Log("--------------------------- clear activitydata ");
         }
-        foreach (var info in msg.InfoList) ActivityDatas[(RuActivityType)info.Id] = info.FinishCount;
+        foreach (var info in msg.InfoList)
+        {
+            // Counts are kept by activity kind; a kind the client does not know could only grow the map.
+            if (Enum.IsDefined((RuActivityType)info.Id)) ActivityDatas[(RuActivityType)info.Id] = info.FinishCount;
+            else if (!_unknownKindLogged)
+            {
+                KaDebug.LogWarning("{0}: activity kind {1} is unknown; its count is skipped.", msg.TypeName, info.Id);
+                _unknownKindLogged = true;
+            }
+        }
         SendDataEvent(new EventUpdateActivity());
     }
 

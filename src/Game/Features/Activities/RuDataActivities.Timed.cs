@@ -91,12 +91,15 @@ public partial class RuDataActivities
         }
     }
 
-    // The preview starts at the full lead time, so only the far end closes it; testing the magnitude would close
-    // it on the frame it opens and pick it again each frame of that second.
+    // Tested before the frame's time is taken off. The preview starts at the full lead time, so only the far end
+    // closes it; testing the magnitude would close it on the frame it opens and pick it again each frame of that second.
     private void UpdateActivityTime(float deltaTime)
     {
-        PreShowActivtyTime -= deltaTime;
-        if (PreShowActivtyTime > -PreActivityTime) return;
+        if (PreShowActivtyTime > -PreActivityTime)
+        {
+            PreShowActivtyTime -= deltaTime;
+            return;
+        }
         PreShowActivityId = -1;
         PreShowActivtyTime = 0f;
     }

@@ -35,6 +35,8 @@ public partial class RuDataActivities : KaDataModule
     private readonly List<RuDungeonType> _notCheckTimeActivity = new();
 
     /// <summary>Times each activity kind was done today.</summary>
+    private bool _unknownKindLogged;
+
     public Dictionary<RuActivityType, int> ActivityDatas { get; } = new();
 
     /// <summary>The point boxes taken today.</summary>

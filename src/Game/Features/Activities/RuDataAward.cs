@@ -14,6 +14,8 @@ public class RuDataAward : KaDataModule
 {
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
     private readonly List<TimeInfo> _phyStrengthTime = new();
+    private readonly KaListBound _oldPlayerBound = new("the returning-player rewards",
+        () => KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is { Result: Game.Framework.Resources.KaResult.OK } table ? table.GetTabCount() : int.MaxValue);
     private DateTime _phyStrengthDay;
     private bool _redMarkVisible;
 
@@ -172,9 +174,9 @@ public class RuDataAward : KaDataModule
     private void OnOutLineInfo(PK_SC_OutLineInfo msg)
     {
         SanXiangNeedCreatTime = msg.CreatHeroTime;
-        CreatHeroTime = KaTime.MakeLocalTime(msg.CreatHeroTime).Date;
-        ResidueOutLineTime = TimeSpan.FromSeconds((int)msg.ResidueOutLineTime);
-        UsedOutLineTime = TimeSpan.FromSeconds((int)msg.UseOutLineTime);
+        CreatHeroTime = KaTime.MakeLocalTime(msg.CreatHeroTime, msg.TypeName).Date;
+        ResidueOutLineTime = KaTime.Duration(msg.ResidueOutLineTime, msg.TypeName);
+        UsedOutLineTime = KaTime.Duration(msg.UseOutLineTime, msg.TypeName);
         CanGetOutLineExp = msg.CanGetOutLineExp;
         ServerAverageLevel = msg.ServerAverageLevel;
         OutLineRewardList.Clear();
@@ -184,6 +186,8 @@ public class RuDataAward : KaDataModule
 
     private void OnOldPlayerInfo(PK_SC_ReqOldPlayerInfo msg)
     {
+        // One entry per reward row of the returning-player table.
+        if (!_oldPlayerBound.AdmitsNew(OldPlayerList.Count, msg.OldPlayerRewardInfoList, r => OldPlayerList.Exists(o => o.Id == r.Id), msg.TypeName)) return;
         foreach (var record in msg.OldPlayerRewardInfoList)
         {
             MaxOldNum = Math.Max(MaxOldNum, record.Progress);

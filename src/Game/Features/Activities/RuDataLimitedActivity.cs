@@ -241,7 +241,7 @@ public class RuDataLimitedActivity : KaDataModule
     {
         if (KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) return;
         bag.CurSnatchState = open;
-        bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime).Date + row.CloseTimeDelta : row.CloseTime;
+        bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime, "limited activity").Date + row.CloseTimeDelta : row.CloseTime;
         if (open) bag.CurSnatchID = row.Id;
         else bag.SendDataEvent(new RuDataBag.EventCloseSnatchPanel());
         bag.SendDataEvent(new RuDataBag.EventRefreshMainSnatchVisible());

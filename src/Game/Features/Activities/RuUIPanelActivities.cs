@@ -121,7 +121,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (RuActivityPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;

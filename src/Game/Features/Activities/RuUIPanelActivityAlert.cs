@@ -59,7 +59,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
             RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel(PanelType, id);
             return;
         }
-        if (Timer.Update(Time.DeltaTime) || RuActivityPanelKeys.EscapeCloses(this)) Close();
+        if (Timer.Update(Time.DeltaTime) || EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

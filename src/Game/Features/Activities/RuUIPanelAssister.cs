@@ -59,7 +59,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnClickClose();
+        if (EscapePressed()) OnClickClose();
     }
 
     protected override void OnDestroy()

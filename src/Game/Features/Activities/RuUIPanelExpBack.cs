@@ -106,7 +106,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnUpdate()
     {
-        if (RuActivityPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        if (RuActivityPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

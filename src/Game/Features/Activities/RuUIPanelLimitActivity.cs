@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnUpdate()
     {
-        if (RuActivityPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;

@@ -147,7 +147,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuActivityPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             if (IsConfirmShown) _operFloorPanel?.GameObject.SetActive(false);
             else KaGame.Instance.UIManager.Hide(PanelType);

@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         if (!KaStarter.TextInputHasFocus())
         {
             if (Input.GetKeyUp(KeyCode.Space) && _btnStart is { } start) RuHotKeys.Press(start);
-            else if (_spin.FinishSnatch && RuActivityPanelKeys.EscapeCloses(this))
+            else if (_spin.FinishSnatch && EscapePressed())
             {
                 Close();
                 return;

@@ -102,9 +102,9 @@ public sealed partial class RuUIPanelIllusion
         _attrScroll.CreateItems(sums.Count, "ItemTemplate");
         for (int i = 0; i < sums.Count; i++)
         {
-            var pieces = RuUITools.GetLanguage(sums[i].Attr.ToString(), "").Split(':');
-            string name = ("[1c2832]" + pieces[0] + ":").Replace(" ", "");
-            string value = ("[1e55a7]" + sums[i].Value.ToString("0.#######", CultureInfo.InvariantCulture) + (pieces.Length > 1 ? pieces[1] : "") + "[-]").Replace(" ", "");
+            var (attrName, unit) = RuUITools.AttrNameAndUnit(sums[i].Attr.ToString());
+            string name = "[1c2832]" + attrName;
+            string value = "[1e55a7]" + sums[i].Value.ToString("0.#######", CultureInfo.InvariantCulture) + unit + "[-]";
             _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
             _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text = value;
             _attrScroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;

@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _attrTemp.Init(Child("AttrContent"));
         InitGetFashion();
         foreach (var (key, tab) in TabKeys)
-            if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
+            if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
     }
 

@@ -214,7 +214,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (AtronachPanelKeys.TakeEscape(covered: false)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnShow()

@@ -98,8 +98,8 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         if (CachedTransform is { } panelRoot) _topbar = RuUITools.AddTopbar(panelRoot, RuUIPanelType.UIPanelAtronachMain, true, true, null, -1, -1);
         _hotKeys.AddRange(RuHotKeys.Bind(this, HotKeys));
         foreach (var (key, button) in _hotKeys)
-            if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
-        Find<KaUILabel>(HintName, Child("KeyBack"))?.Text = "Escape";
+            if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
+        Find<KaUILabel>(HintName, Child("KeyBack"))?.Text = RuKeyCaps.Label(KeyCode.Escape);
     }
 
     protected override void OnShow()
@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         var ui = KaGame.Instance.UIManager;
         bool covered = ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
             || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
-        if (AtronachPanelKeys.TakeEscape(covered))
+        if (!covered && EscapePressed())
         {
             if (_topbar is not null) _topbar.OnClickBtnBack(this);
             else ui.Hide(PanelType);

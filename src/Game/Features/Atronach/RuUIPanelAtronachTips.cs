@@ -29,7 +29,7 @@ public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (AtronachPanelKeys.TakeEscape(covered: false)) HidePanel();
+        if (EscapePressed()) HidePanel();
     }
 
     public void RefreshItem(int atronachId)

@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        if (AtronachPanelKeys.TakeEscape(covered: KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips)))
+        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips) && EscapePressed())
         {
             HidePanel();
             return;

@@ -54,7 +54,7 @@ public sealed class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEquipInfo.
             GoodsCount = 1,
             SaledState = (RuDataAuctioneer.SaleState)GoodsState,
             UsedSaleLevel = EquipsInfoList.Level,
-            EndSaleTime = KaTime.MakeLocalTime(EndSaleTime),
+            EndSaleTime = KaTime.MakeLocalTime(EndSaleTime, nameof(PK_SC_GetEquipInfo)),
             EquipInfo = EquipsInfoList,
             CurrentPrice = CurentPrice,
             FixedPrice = FixedPrice,

@@ -58,7 +58,7 @@ public sealed class PK_SC_GetMaterialInfo : PK_SC_AuctGoodsList<PK_SC_GetMateria
             GoodsCount = GoodsCount,
             SaledState = (RuDataAuctioneer.SaleState)GoodsState,
             UsedSaleLevel = -1,
-            EndSaleTime = KaTime.MakeLocalTime(EndSaleTime),
+            EndSaleTime = KaTime.MakeLocalTime(EndSaleTime, nameof(PK_SC_GetMaterialInfo)),
             CurrentPrice = CurentPrice,
             FixedPrice = FixedPrice,
             IsSaleInfo = isSaleInfo,

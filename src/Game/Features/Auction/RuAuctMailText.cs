@@ -45,7 +45,7 @@ public static class RuAuctMailText
     }
 
     /// <summary>When a mail sent at that time is deleted, a mail living the given seconds.</summary>
-    public static DateTime DeleteTime(long sendTime, int mailExpire) => KaTime.MakeLocalTime(sendTime + mailExpire);
+    public static DateTime DeleteTime(long sendTime, int mailExpire) => KaTime.MakeLocalTime(KaNumbers.Add(sendTime, mailExpire), "auction mail");
 
     /// <summary>The countdown by its largest whole part, rounded up; a minute or less, or past, is the one-minute text.</summary>
     public static string DeleteTimeText(TimeSpan left)

@@ -78,8 +78,9 @@ public partial class RuDataAuctioneer
                     GoodsIdList = Array.ConvertAll(search.GoodIds, id => new PK_CS_RequestAucList.GoodsVo(id)),
                 });
                 _sendIndex = search.RequrestIdx;
+                // A new search brings its own rest list; its batches travel with the same one.
+                if (!ReferenceEquals(search.OtherGoodIds, searchData.OtherGoodIds)) _batchesAfterLast = 0;
                 searchData = search;
-                _isSearching = search.IsLastRequest == 0;
                 break;
             case OperAuction auction:
                 _OpAuction = auction;

@@ -20,16 +20,20 @@ public partial class RuDataAuctioneer
 
     private static readonly SaleType[] KeptLists = [SaleType.AuctioneerType, SaleType.SaledType, SaleType.SaleRecordType];
 
+    // Past its last batch a search sends empty ones for as long as the server asks; a server still asking after
+    // this many is not answering the search any more.
+    private const int MaxBatchesAfterLast = 32;
+
     private void OnRequestAucList(PK_SC_RequestAucList msg)
     {
-        // The chain ends after its last batch: an answer then, or with no search running, asks for nothing.
-        if (!_isSearching) return;
-        if (msg.IsContinueRequ != 0)
+        if (msg.IsContinueRequ != 0) return;
+        var search = searchData;
+        if (search.OtherGoodIds.Count == 0 && ++_batchesAfterLast > MaxBatchesAfterLast)
         {
-            _isSearching = false;
+            if (_batchesAfterLast == MaxBatchesAfterLast + 1)
+                KaDebug.LogError("Auction search asked to continue {0} times after its last batch; no more are sent.", MaxBatchesAfterLast + 1);
             return;
         }
-        var search = searchData;
         ContinueSend(search.Level, search.Quality, search.Job, search.MaxPrice, _sendIndex, search.Requesttype, search.RequestSubtype, search.OtherGoodIds);
     }
 
@@ -258,7 +262,7 @@ public partial class RuDataAuctioneer
             }
             if (sendType == AdSendType.SendAD && msg.EnableSendTimer == 0) Hint("UIAuct_AdFull");
             SendAdInfo.EnableSendTimer = msg.EnableSendTimer;
-            SendAdInfo.NextSendTime = KaTime.MakeLocalTime(msg.NextSendTime);
+            SendAdInfo.NextSendTime = KaTime.MakeLocalTime(msg.NextSendTime, msg.TypeName);
             if (sendType != AdSendType.SendAD) return;
             SendDataEvent(SendAdInfo);
             Hint("UIAuct_SendAdSucc");

@@ -138,8 +138,8 @@ public partial class RuDataAuctioneer : KaDataModule
     private bool _isClickedAd;
     private SaleType _refreshType = SaleType.AuctioneerType;
     private int _sendIndex;
-    // Set only while a search chain waits for its next answer, so a stray continue-answer sends nothing.
-    private bool _isSearching;
+    // Empty batches sent since the search's last one, counted against a server that never stops asking.
+    private int _batchesAfterLast;
 
     public RuDataAuctioneer() : base(RuDataType.Auction)
     {

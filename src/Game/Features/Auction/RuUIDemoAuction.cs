@@ -32,6 +32,8 @@ public sealed class RuUIDemoAuction : RuUIDemo
         player.Prof = RuCharJob.Monk;
         player.AcutionGold = 500;
         Data(RuDataType.Mail, () => new RuDataEmail());
+        // The auction house listens to the shop module for its black-market tab.
+        Data(RuDataType.Shop, () => new Shop.RuDataShop());
         var auction = Data(RuDataType.Auction, () => new RuDataAuctioneer());
         yield return RuUIDemoMail.ItemAtlasLoaded();
         // The house opens from the hub, past its module's level gate, which this demonstration skips.

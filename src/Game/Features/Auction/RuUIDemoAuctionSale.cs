@@ -20,8 +20,12 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        var data = game.DataManager;
-        if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) data.AddData(bag = new RuDataBag());
+        yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
+        // Icons are chosen by the hero's profession.
+        var player = Data(RuDataType.Player, () => new Player.RuDataPlayer());
+        (player.Level, player.Prof) = (30, RuCharJob.Monk);
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        Data(RuDataType.Auction, () => new RuDataAuctioneer());
         for (short slot = 0; slot < Pieces.Length; slot++)
             bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = slot, Itemguid = 900 + slot, Tableid = Pieces[slot], Level = 20 + slot, AttrGroup = 1,
                 FightPower = 100 + 10 * slot, Bind = (sbyte)(slot == 2 ? 1 : 0) });

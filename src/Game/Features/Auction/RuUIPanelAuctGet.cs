@@ -101,7 +101,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             _timer = 0;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
         else if (Input.GetKeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
         else if (Input.GetKeyUp(KeyCode.PageDown)) OnPageBtn(IsMoneyTab ? _moneyPageDown! : _goodsPageDown!);
     }

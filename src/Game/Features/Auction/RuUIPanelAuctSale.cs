@@ -123,7 +123,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             _showTipsTimer = null;
             ShowEquipDetail();
         }
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     private void OnDataEvent(KaDataEvent dataEvent)

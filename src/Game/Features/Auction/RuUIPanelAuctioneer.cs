@@ -272,7 +272,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
                 _bottomBar?.SetAdTime(auction.SendAdInfo.EnableSendTimer >= 1 && auction.SendAdInfo.NextSendTime > KaTime.ServerTime);
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape))
+        if (EscapePressed())
         {
             if (_sureTips is { IsOpen: true } confirm) confirm.Close();
             else KaGame.Instance.UIManager.Hide(PanelType);

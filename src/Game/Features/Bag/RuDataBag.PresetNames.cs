@@ -14,7 +14,7 @@ public partial class RuDataBag
     }
 
     /// <summary>A preset took a new name.</summary>
-    public sealed class EventChangePresetName : KaDataEvent
+    public sealed class EventChangePresetNameSuccess : KaDataEvent
     {
         public int PresetIndex;
     }
@@ -26,13 +26,9 @@ public partial class RuDataBag
     private void ChangePresetName(OpChangePresetName op, long heroId)
     {
         if (string.IsNullOrEmpty(op.PresetName)) return;
-        // An unknown preset is refused outright: announcing a rename that stored nothing would mislead the panel.
-        if (op.PresetIndex is < 0 or >= PresetCount)
-        {
-            KaDebug.LogError("Never Get Here!!");
-            return;
-        }
-        KaPlayerSetting.SetString(PresetNameKey(heroId, op.PresetIndex), op.PresetName);
-        SendDataEvent(new EventChangePresetName { PresetIndex = op.PresetIndex });
+        // An unknown preset stores nothing, yet the rename panel is still told it is done, so it closes.
+        if (op.PresetIndex is < 0 or >= PresetCount) KaDebug.LogError("Never Get Here!!");
+        else KaPlayerSetting.SetString(PresetNameKey(heroId, op.PresetIndex), op.PresetName);
+        SendDataEvent(new EventChangePresetNameSuccess { PresetIndex = op.PresetIndex });
     }
 }

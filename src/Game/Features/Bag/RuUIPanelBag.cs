@@ -275,7 +275,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
                 _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
                 _presetHelper?.RefreshPreset();
                 break;
-            case RuDataBag.EventChangePresetName:
+            case RuDataBag.EventChangePresetNameSuccess:
                 _presetHelper?.RefreshPreset();
                 break;
             case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface }:

@@ -99,7 +99,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnHide()

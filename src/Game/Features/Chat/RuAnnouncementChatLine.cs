@@ -32,8 +32,8 @@ public sealed class RuAnnouncementChatLine
         if (PlayerId != 0)
         {
             Joint = $"[url={PlayerId}]";
-            // The name comes from the server: escaped, it can bring no marks of its own.
-            object[] names = [Joint + Engine.Text.Markup.Escape(PlayerName) + "[/url]", .. Params];
+            // The name and the parameters come from the server: escaped, they can bring no marks of their own.
+            object[] names = [Joint + Engine.Text.Markup.Escape(PlayerName) + "[/url]", .. Params.Select(p => Engine.Text.Markup.Escape(p?.ToString()))];
             line.Content = RuDataChat.Formatted(Text, names);
         }
         else line.Content = Text;

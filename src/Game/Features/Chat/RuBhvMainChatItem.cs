@@ -262,8 +262,7 @@ public sealed class RuBhvMainChatItem : Script
     private static bool ModuleOpen(RuGameModule module)
     {
         if (Data<RuDataPlayer>(RuDataType.Player)?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)module);
-        RuUITools.ShowHintTips(row?.Hint ?? "");
+        RuUITools.ShowModuleHint((int)module);
         return false;
     }
 

@@ -29,7 +29,7 @@ public static class RuChatLineText
     /// <summary>"HH:mm" for a line of the server's today; else the days back, counted from the start of today, at most 7.</summary>
     public static string SecondToChatTime(long seconds)
     {
-        var time = KaTime.MakeLocalTime(seconds);
+        var time = KaTime.MakeLocalTime(seconds, "chat line");
         var today = KaTime.ServerToday;
         if (time.Date == today) return time.ToString("HH:mm", CultureInfo.InvariantCulture);
         var days = Math.Min(7, (int)(today - time).TotalDays + 1);
@@ -55,12 +55,14 @@ public static class RuChatLineText
 
     /// <summary>
     /// The shown text: another player's words are escaped so they read literally, except an equipment share that is
-    /// exactly the form the game builds, about the sender's own equipment.
+    /// exactly the form the game builds, about the sender's own equipment, and a team's recruitment line, which the
+    /// game built with the leader's words already escaped.
     /// </summary>
     public static string Body(RuDataChat.ChatItemInfo info, Voice? voice)
     {
         if (voice is { } v) return TextMark + "\n" + RuUITools.DealEnterStr(Markup.Escape(v.Text)) + CloseMark;
-        var content = info.IsSystem || RuChatEquipmentShare.IsShareOf(info.Content, info.PlayerID) ? info.Content : Markup.Escape(info.Content);
+        bool built = info.IsSystem || info.ChatEventV == RuDataChat.ChatItemInfo.ChatEvent.Team || RuChatEquipmentShare.IsShareOf(info.Content, info.PlayerID);
+        var content = built ? info.Content : Markup.Escape(info.Content);
         return TextMark + content + CloseMark;
     }
 

@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Framework.Net;
 using Game.Ui;
 
 namespace Game.Features.Chat;
@@ -8,6 +9,12 @@ namespace Game.Features.Chat;
 public partial class RuDataChat
 {
     public const int MaxLuckyDiamonds = 10;
+
+    /// <summary>Each queue holds at most the items one announcement message can carry.</summary>
+    public const int MaxQueuedAnnouncements = (RuDefine.PackageMaxLen - 6) / 140;
+
+    /// <summary>The most times a server's own announcement text scrolls by.</summary>
+    public const int MaxCircleTimes = 10;
 
     /// <summary>The kinds of announcement rows.</summary>
     public enum AnnouncementCfgType
@@ -83,6 +90,8 @@ public partial class RuDataChat
 
     private readonly List<AnnounceItem> _announcements = new();
     private readonly List<InsertAnnounce> _insertAnnouncements = new();
+    private readonly KaListBound _announcementBound = new("the announcement queue", MaxQueuedAnnouncements);
+    private readonly KaListBound _insertBound = new("the scrolling announcement queue", MaxQueuedAnnouncements);
     private readonly Queue<LuckyDiamondParam> _luckyDiamonds = new();
 
     public IReadOnlyList<AnnounceItem> AnnouncementList => _announcements;
@@ -98,6 +107,9 @@ public partial class RuDataChat
     private void OnAnnouncementQueue(PK_SC_AnnouncementQueue msg)
     {
         var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
+        if (!_announcementBound.Admits(_announcements.Count, msg.AnnouncementItemList.Length, msg.TypeName)
+            || !_insertBound.Admits(_insertAnnouncements.Count, msg.AnnouncementItemList.Length, msg.TypeName)) return;
+        int queued = _announcements.Count;
         foreach (var item in msg.AnnouncementItemList)
         {
             if (item.AnnouceId == 0)
@@ -114,7 +126,7 @@ public partial class RuDataChat
                 or AnnouncementCfgType.FamliyWarOurOccupy;
             if ((built || occupation) && row.ShowTips) RuUITools.ShowHintTips(row.AnnouncementContent ?? "");
         }
-        SortByPriority(table);
+        PlaceByPriority(table, queued);
     }
 
     private void QueueFreeAnnouncement(string text)
@@ -124,7 +136,8 @@ public partial class RuDataChat
         var hash = text.IndexOf('#');
         var times = hash >= 0 ? text[(hash + 1)..] : text;
         var content = underscore >= 0 ? text[..underscore] : text;
-        _insertAnnouncements.Insert(0, new InsertAnnounce { Content = content, ChatContent = content, CircleTimes = int.TryParse(times, out var n) ? n : 1 });
+        int circles = int.TryParse(times, out var n) ? Math.Clamp(n, 1, MaxCircleTimes) : 1;
+        _insertAnnouncements.Insert(0, new InsertAnnounce { Content = content, ChatContent = content, CircleTimes = circles });
     }
 
     private bool QueueLuckyDiamond(RuCfgAnnouncementTab row, PK_SC_AnnouncementQueue.AnnouncementItemVo item)
@@ -313,12 +326,21 @@ public partial class RuDataChat
 
     private static string MainMapName(int id) => MainMapRow(id)?.MapName ?? "";
 
-    /// <summary>Highest priority first; equal priorities keep their arrival order.</summary>
-    private void SortByPriority(RuCfgAnnouncement? table)
+    /// <summary>
+    /// Moves the items queued from <paramref name="from"/> on into place: highest priority first, equal priorities in
+    /// their arrival order. The queue before them is in order already, so each new item only looks for its place.
+    /// </summary>
+    private void PlaceByPriority(RuCfgAnnouncement? table, int from)
     {
-        int Priority(AnnounceItem a) => (table?.TryGetTab(a.Id) as RuCfgAnnouncementTab)?.Priority ?? 0;
-        var sorted = _announcements.OrderByDescending(Priority).ToList();
-        _announcements.Clear();
-        _announcements.AddRange(sorted);
+        int Priority(AnnounceItem a) => table?.TryGetTab(a.Id)?.Priority ?? 0;
+        for (int i = from; i < _announcements.Count; i++)
+        {
+            var item = _announcements[i];
+            int priority = Priority(item), place = i;
+            while (place > 0 && Priority(_announcements[place - 1]) < priority) place--;
+            if (place == i) continue;
+            _announcements.RemoveAt(i);
+            _announcements.Insert(place, item);
+        }
     }
 }

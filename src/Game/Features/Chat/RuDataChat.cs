@@ -1,3 +1,4 @@
+using Engine.Text;
 using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
@@ -114,7 +115,7 @@ public partial class RuDataChat : KaDataModule
 
     private void OnGMCommandReply(PK_SC_GMCommandReply msg)
     {
-        var line = SystemLine(RuChatChannelType.World, msg.Msg);
+        var line = SystemLine(RuChatChannelType.World, Markup.Escape(msg.Msg));
         line.VipLevel = 100;
         line.PlayerLevel = 1000;
         AddChatInfo(line);

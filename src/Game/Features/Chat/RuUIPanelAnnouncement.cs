@@ -1,3 +1,4 @@
+using Engine.Text;
 using System.Numerics;
 using Engine;
 using Engine.Ui;
@@ -125,6 +126,8 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         var kind = (CfgType)(row?.Type ?? 0);
         var banner = row?.AnnouncementContent;
         var withPlayer = entry.PlayerGUID != 0;
+        // The announced player's name and the server's parameters show as written in the banner.
+        var name = Markup.Escape(entry.Content);
         var line = new RuAnnouncementChatLine
         {
             Text = row?.ChatContent ?? "", IsBattleGround = entry.IsBattleGroud, Channel = row?.ShowChannelType ?? RuChatChannelType.World,
@@ -135,23 +138,23 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         {
             case CfgType.ScoopBossShow:
                 var show = entry.Treasureparam;
-                if (show is not null) SetText(RuDataChat.Formatted(banner, entry.Content, show.LineNum, show.MapName, show.BossName));
+                if (show is not null) SetText(RuDataChat.Formatted(banner, name, Markup.Escape(show.LineNum), show.MapName, show.BossName));
                 line.Params = [show?.LineNum ?? "", show?.MapName ?? "", show?.BossName ?? ""];
                 line.BossId = entry.MonsterID;
                 break;
             case CfgType.KillScoopBoss:
                 var kill = entry.KillParam;
-                if (kill is not null) SetText(RuDataChat.Formatted(banner, entry.Content, kill.MapName, kill.BossName));
+                if (kill is not null) SetText(RuDataChat.Formatted(banner, name, kill.MapName, kill.BossName));
                 line.Params = [kill?.MapName ?? "", kill?.BossName ?? ""];
                 line.BossId = entry.MonsterID;
                 break;
             default:
-                SetText(RuDataChat.Formatted(banner, entry.Content, entry.Param));
+                SetText(RuDataChat.Formatted(banner, name, Markup.Escape(entry.Param)));
                 if (kind is CfgType.OutGroundBossDead or CfgType.BattleFieldBossDead or CfgType.BattleFieldBossFamilyKill) line.BossId = entry.MonsterID;
                 else if (kind is CfgType.GetItem or CfgType.GetFashion or CfgType.FirstTimeGetPet) line.ItemId = entry.ItemID;
                 if (!withPlayer)
                 {
-                    line.Text = RuDataChat.Formatted(row?.ChatContent, entry.ChatContent, entry.Param);
+                    line.Text = RuDataChat.Formatted(row?.ChatContent, Markup.Escape(entry.ChatContent), Markup.Escape(entry.Param));
                     line.Links = line.BossId != 0 || line.ItemId != 0 ? row?.Enumeration : null;
                 }
                 break;

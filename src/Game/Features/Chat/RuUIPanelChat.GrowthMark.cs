@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelChat
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
             if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } moduleRow)
-                RuUITools.ShowHintTips(moduleRow.Hint ?? "");
+                RuUITools.ShowHintTips(RuUITools.HintText(moduleRow));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;
         }

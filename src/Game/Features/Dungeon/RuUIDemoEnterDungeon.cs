@@ -1,7 +1,11 @@
 using System.Collections;
 using Game.Config;
 using Game.Framework;
+using Game.Features.Bag;
+using Game.Features.Player;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
+using Game.Level;
 using Game.Ui;
 using Game.Ui.Demos;
 
@@ -15,6 +19,7 @@ namespace Game.Features.Dungeon;
 public sealed class RuUIDemoEnterDungeon : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
+    private const int MonkStaff = 5109;
 
     // The road into the dungeon loads its scene and battle: this is the hero in it with its panels.
     public override int Frame => 450;
@@ -24,8 +29,16 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The dungeon's fighters take their skills from the static skill documents, which the launch road loads.
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
+        // A hero fights with his weapon's speed: the town's sample hero goes in holding the monk's staff.
+        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
+        RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
+        bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, staff);
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {

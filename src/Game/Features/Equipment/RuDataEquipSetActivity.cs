@@ -21,10 +21,10 @@ public class RuDataEquipSetActivity : KaDataModule
     }
 
     /// <summary>
-    /// The last accepted state, kept whole. Before any arrives it is blank with no activity, so no entry shows
-    /// for an activity that was never announced.
+    /// The last accepted state, kept whole. Before any arrives it is blank, activity 0, so the entry shows from the
+    /// start; only the server's "no activity" hides it.
     /// </summary>
-    public PK_SC_ReqEquipSetActivity EquipSetActivityInfo { get; private set; } = new() { EquipSetActivityId = NoActivity };
+    public PK_SC_ReqEquipSetActivity EquipSetActivityInfo { get; private set; } = new();
 
     /// <summary>Seconds left of the time limit, counted down locally from the last state; never below 0 after a frame.</summary>
     public float LeftLimitTimer { get; set; }

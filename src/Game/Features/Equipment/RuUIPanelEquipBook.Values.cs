@@ -94,9 +94,8 @@ public sealed partial class RuUIPanelEquipBook
     /// <summary>The attribute's name with its colon, and the value with the unit its language text carries.</summary>
     public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)
     {
-        var pieces = RuUITools.GetLanguage(attr.ToString(), "").Replace(" ", "").Split(':');
-        string text = value.ToString("G7", CultureInfo.InvariantCulture);
-        return (pieces[0] + ":", pieces.Length > 1 ? text + pieces[1] : text);
+        var (name, unit) = RuUITools.AttrNameAndUnit(attr.ToString());
+        return (name, value.ToString("G7", CultureInfo.InvariantCulture) + unit);
     }
 
     private void RefreshBottomContent()

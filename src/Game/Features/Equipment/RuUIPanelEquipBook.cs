@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelItemGetWay, RuUIPanelType.UIPanelEquipDetail, RuUIPanelType.UIPanelEquipCompare]))
+        if (EscapePressed())
             KaGame.Instance.UIManager.Hide(PanelType);
     }
 

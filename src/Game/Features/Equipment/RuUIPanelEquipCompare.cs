@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnMaskBg();
+        if (EscapePressed()) OnMaskBg();
     }
 
     private void OnDataEvent(KaDataEvent dataEvent)

@@ -132,7 +132,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        if (EscapePressed())
         {
             OnMaskBg();
             return;

@@ -37,7 +37,7 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnUpdate()
     {
-        if (Engine.Input.Input.GetKeyUp(Engine.Input.KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnClickClose();
+        if (EscapePressed()) OnClickClose();
     }
 
     public void RefreshEquipSetInfo(int equipSetId)

@@ -101,7 +101,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelBagGroup, RuUIPanelType.UIPanelItemGetWay, RuUIPanelType.UIPanelItemDetail, RuUIPanelType.UIPanelEquipDetail]))
+        if (EscapePressed())
         {
             KaGame.Instance.UIManager.Hide(PanelType);
             return;

@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelItemGetWay, RuUIPanelType.UIPanelEquipDetail, RuUIPanelType.UIPanelPassiveDes]))
+        if (EscapePressed())
             KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBagGroup);
         foreach (var slot in _equipGrids) slot.Tick(Time.DeltaTime);
     }

@@ -58,10 +58,10 @@ public partial class RuDataFamily
     public int DayLeftTimer { get; set; }
     public int DungeonMemberNum { get; set; }
 
-    /// <summary>The mark reads false while the family boss is locked for the hero, whatever was set.</summary>
+    /// <summary>The boss mark as the replies and the box collections left it; setting it tells the panels.</summary>
     public bool ShowBossRedTips
     {
-        get => _showBossRedTips && RuUITools.IsCanOpenGameModule((int)RuGameModule.FamilyBoss);
+        get => _showBossRedTips;
         set
         {
             _showBossRedTips = value;

@@ -1,7 +1,9 @@
+using Engine.Text;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Scene.Entities.Messages;
 using Game.Ui;
 
 namespace Game.Features.Family;
@@ -70,10 +72,13 @@ public partial class RuDataFamily
     private string _content = "";
     private bool _sendApplyOp;
     private bool _isFull;
+    private readonly KaListBound _memberBound;
+    private readonly KaListBound _applicantBound = new("the family's applicants", LargestFamily);
     private float _familyListTimer;
 
     public RuDataFamily() : base(RuDataType.Family)
     {
+        _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);
         On<PK_SC_FamilyListInfo>(OnFamilyList);
@@ -93,6 +98,7 @@ public partial class RuDataFamily
         OnSuccess<PK_SC_FamilyAnnouncement>(OnAnnouncement);
         OnSuccess<PK_SC_GetVoteInfo>(OnVoteInfo);
         OnSuccess<PK_SC_FamilyDonate>(OnDonate);
+        On<PK_SC_WorldEnterBattle>(_ => KaDebug.Log("PK_SC_WorldEnterBattle....."));
         SubscribeNotices();
         SubscribeDefenceReplies();
         SubscribeBossReplies();
@@ -128,6 +134,9 @@ public partial class RuDataFamily
         if (msg.ResultCode == (short)RuPKResultCode.Failed) RuUITools.ShowHintTipsByKey("UIFamily_Error_RefreshFamilyList");
         if (!msg.IsSuccess) return;
         FamilyListInfo.Clear();
+        // A family the hero never applied to is remembered only while a list shows it.
+        foreach (var (id, applied) in FamilyStateDic)
+            if (!applied) FamilyStateDic.Remove(id);
         foreach (var family in msg.FamilyListInfoVo)
         {
             FamilyListInfo.Add(family);
@@ -174,7 +183,7 @@ public partial class RuDataFamily
         info.MateDonatedTime = msg.MateDonateTime;
         info.SyceeDonatedTime = msg.SyceeDonateTime;
         info.currentFamilyState = (RuFamilyMemberState)msg.FamilyMemberState;
-        info.NextSendMailTime = FromUnixSeconds(msg.SendMailTime + MailCDSeconds);
+        info.NextSendMailTime = KaTime.MakeLocalTime(KaNumbers.Add(msg.SendMailTime, MailCDSeconds), msg.TypeName);
         info.Announcement = msg.FamilyAnnouncement;
         SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
         SendDataEvent(new EventRefreshFamily());
@@ -191,7 +200,7 @@ public partial class RuDataFamily
 
     private void OnMemberList(PK_SC_FamilyMemberInfo msg)
     {
-        if (msg.IsSuccess && msg.MemberInfoList.Length > 0)
+        if (msg.IsSuccess && msg.MemberInfoList.Length > 0 && FitsMemberCap(msg))
         {
             foreach (var record in msg.MemberInfoList)
             {
@@ -199,11 +208,27 @@ public partial class RuDataFamily
                 FamilyMemberInfoDic[record.PlayerID] = MemberOf(record);
             }
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
-            FamilyInfor.FightPower = MemberIdsLst.Sum(id => FamilyMemberInfoDic[id].FightPower);
+            FamilyInfor.FightPower = KaNumbers.ToInt(KaNumbers.Sum(MemberIdsLst, id => FamilyMemberInfoDic[id].FightPower));
             MemberIdsLst.Sort(RuFamilyMemberOrder.Compare(FamilyMemberInfoDic));
         }
         SendDataEvent(new EventRefreshMember());
         SendDataEvent(new EventRefreshFamily());
+    }
+
+    // A family never holds more members than its level's row allows (the largest row while the level is not known);
+    // it takes no more applicants than its largest level has seats.
+    private bool FitsMemberCap(PK_SC_FamilyMemberInfo msg) =>
+        _memberBound.AdmitsNew(MemberIdsLst.Count, msg.MemberInfoList, r => FamilyMemberInfoDic.ContainsKey(r.PlayerID), msg.TypeName);
+
+    private int MemberCap() => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(FamilyInfor.Level) is { } row ? row.MaxMember : LargestFamily();
+
+    private static int LargestFamily()
+    {
+        if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id) is not { } table) return 0;
+        int largest = 0;
+        foreach (int level in table.GetTabKeys())
+            if (table.TryGetTab(level) is { } any) largest = Math.Max(largest, any.MaxMember);
+        return largest;
     }
 
     private static MemberInfo MemberOf(RuFamilyMemberRecord r) => new()
@@ -224,8 +249,8 @@ public partial class RuDataFamily
         else if (type == RuFamilyOperMember.Dismiss && !isSelf)
         {
             if (!FamilyMemberInfoDic.Remove(msg.PlayerID, out var member)) return;
-            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFamilyKickOutSuccess") + member.Name);
-            FamilyInfor.FightPower -= member.FightPower;
+            RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFamilyKickOutSuccess") + Markup.Escape(member.Name));
+            FamilyInfor.FightPower = KaNumbers.ToInt((long)FamilyInfor.FightPower - member.FightPower);
             MemberIdsLst.Remove(msg.PlayerID);
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
             SendDataEvent(new EventRefreshMember());
@@ -245,7 +270,7 @@ public partial class RuDataFamily
         else if (PostChangeKey(type) is { } key)
         {
             if (!FamilyMemberInfoDic.TryGetValue(msg.PlayerID, out var member)) return;
-            RuUITools.ShowHintTips(RuUITools.GetLanguage(key, member.Name));
+            RuUITools.ShowHintTips(RuUITools.GetLanguage(key, Markup.Escape(member.Name)));
         }
         SendDataEvent(new EventCloseMemManage());
         SendDataEvent(new EventRefreshMember());
@@ -274,15 +299,10 @@ public partial class RuDataFamily
             ApplyListMemInfoDic.Remove(msg.PlayerID);
             ApplyIdsLst.Remove(msg.PlayerID);
         }
-        else if (_isFull)
-        {
-            // Some were not taken in: the server's list says who is still waiting, rather than emptying it here.
-            RuUITools.ShowHintTipsByKey("UIFamilyMemberFull");
-            _sendApplyOp = true;
-            Operate(new OpApplyLst());
-        }
         else
         {
+            // Those a full family could not take in are still held by the server and come back with the next list.
+            if (_isFull) RuUITools.ShowHintTipsByKey("UIFamilyMemberFull");
             ApplyListMemInfoDic.Clear();
             ApplyIdsLst.Clear();
         }
@@ -297,6 +317,7 @@ public partial class RuDataFamily
             ApplyIdsLst.Clear();
             _sendApplyOp = false;
         }
+        if (!_applicantBound.AdmitsNew(ApplyIdsLst.Count, msg.RequestInfoList, r => ApplyListMemInfoDic.ContainsKey(r.RoleID), msg.TypeName)) return;
         foreach (var r in msg.RequestInfoList)
         {
             if (!ApplyListMemInfoDic.ContainsKey(r.RoleID))
@@ -370,7 +391,7 @@ public partial class RuDataFamily
         VoteInfor.VotedReason = msg.VoteReason;
         VoteInfor.VoteLeaderName = msg.MemberName;
         VoteInfor.VoteCount = msg.Count;
-        VoteInfor.EndTimer = FromUnixSeconds(msg.VoteStartTime + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime));
+        VoteInfor.EndTimer = KaTime.MakeLocalTime(KaNumbers.Add(msg.VoteStartTime, RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime)), msg.TypeName);
         SendDataEvent(new EventGetVoteInfo());
     }
 
@@ -386,5 +407,4 @@ public partial class RuDataFamily
         SendDataEvent(new FamilyIdChanged(familyId != 0));
     }
 
-    private static DateTime FromUnixSeconds(long seconds) => KaTime.MakeLocalTime(seconds);
 }

@@ -136,7 +136,7 @@ public partial class RuDataFamilyFight
     public static string LeftTimeToString(long seconds) => Clock(seconds, "mm:ss");
 
     private static string Clock(long seconds, string pattern) =>
-        DateTime.UnixEpoch.AddSeconds(seconds).ToString(pattern, CultureInfo.InvariantCulture);
+        KaTime.SinceStart(seconds, "family fight ground").ToString(pattern, CultureInfo.InvariantCulture);
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Demos;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;
@@ -19,6 +20,8 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.PlayerGUID = 1;
         player.Name = "Hero";
@@ -35,9 +38,12 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemo
         }));
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyBossKillRank
         {
-            KillRankList = [new(123456789, 1, 5, "[FF0000]x[-]"), new(1234567, 2, 1, "Hero"), new(9999, 3, 6, "Mira")],
+            KillRankList = [new(12345678, 1, 5, "[FF0000]x[-]"), new(1234567, 2, 1, "Hero"), new(9999, 3, 6, "Mira")],
         }));
-        for (var i = 0; i < 5; i++) yield return null;
+        // The drawer's handle slides the damage ranking out.
+        var panel = Panel<RuUIPanelFamilyBoss>(RuUIPanelType.UIPanelFamilyBoss);
+        if (KaUIFind.Node("ShowBtn", panel.GetPanelRoot())?.GetComponent<Engine.Ui.UiButton>() is Engine.Ui.IUiEventHandler handle) handle.OnClick();
+        for (var i = 0; i < 15; i++) yield return null;
         shown();
     }
 }

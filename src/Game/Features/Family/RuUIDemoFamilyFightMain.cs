@@ -22,6 +22,7 @@ public sealed class RuUIDemoFamilyFightMain : RuUIDemo
         KaTime.SetServerTime(KaTime.ConvertToServerTimeStamp() + BattleHour - KaTime.TotalSecondsSinceToday());
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.PlayerGUID = 1;
+        player.Level = 35;
         player.FamilyId = 7;
         var family = Data(RuDataType.Family, () => new RuDataFamily());
         family.FamilyInfor.Name = "Oak";

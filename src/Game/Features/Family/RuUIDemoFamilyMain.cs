@@ -23,17 +23,19 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
     {
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.PlayerGUID = 1;
-        player.Level = 30;
+        player.Level = 35;
         player.Gold = 250000;
         player.FamilyId = 7;
         player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
+        // Family fights open at 32, so the facts carry the fight ranking and victory rate.
+        player.SetGameModuleState(RuGameModule.FamilyFight, RuDataPlayer.GameModuleOpenState.Open);
         var family = Data(RuDataType.Family, () => new RuDataFamily());
         yield return ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyMemberInfo
         {
             MemberInfoList =
             [
-                Member(1, "Hero", RuFamilyPos.FamilyPos_Chief, 30, 42000, 0, 900),
+                Member(1, "Hero", RuFamilyPos.FamilyPos_Chief, 35, 42000, 0, 900),
                 Member(2, "[FF0000]Lin[-]", RuFamilyPos.FamilyPos_Elder, 34, 51000, 0, 640),
                 Member(3, "Oda", RuFamilyPos.FamilyPos_Ethnic, 29, 30500, 5400, 120),
                 Member(4, "Mira", RuFamilyPos.FamilyPos_Ethnic, 41, 66000, 0, 310),
@@ -56,11 +58,11 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
     private static RuFamilyMemberRecord Member(long id, string name, RuFamilyPos post, int level, int power, int offline, long contribution) => new()
     {
         PlayerID = id, MemberName = name, Post = (int)post, Level = level, FightPower = power, OfflineTime = offline, Contribution = contribution,
-        Job = (int)(id % 3),
+        Job = 1 + (int)(id % 3),
     };
 
     private static RuFamilyRequestRecord Applicant(long id, string name, long applied) => new()
     {
-        RoleID = id, Name = name, ApplyTime = applied, Level = 28, FightPower = 24000,
+        RoleID = id, Name = name, ApplyTime = applied, Level = 28, FightPower = 24000, Job = 1 + (int)(id % 3),
     };
 }

@@ -48,7 +48,6 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
-    private readonly RuEscapeKey _escape = new();
     private readonly List<RewardRow> _rewardItemUIList = [], _getItemUIList = [];
     private readonly KaUILabel?[] _selfRatios = new KaUILabel?[3], _vsRatios = new KaUILabel?[3];
     private RuTimeSlotWrapper? _familyFightApplyTime, _familyFightBattleTime;
@@ -134,7 +133,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (_escape.Released()) CloseTopmost();
+        if (EscapePressed()) CloseTopmost();
         int phase = _dataFamilyFight?.FightState ?? -1;
         if (phase is not (PhasePaired or PhaseBattle) || Unmatched || !_timer.Update(Time.DeltaTime)) return;
         ShowCountDown(phase);

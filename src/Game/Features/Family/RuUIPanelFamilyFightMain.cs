@@ -42,7 +42,6 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     private readonly Tab[] _tabs = new Tab[3];
     private readonly List<GetUIItem> _killNumItemUIList = [], _getFlagItemUIList = [];
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
-    private readonly RuEscapeKey _escape = new();
 
     public IReadOnlyList<GetUIItem> KillRows => _killNumItemUIList;
 
@@ -139,7 +138,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     // same step at a steady frame rate and starve the other two.
     protected override void OnUpdate()
     {
-        if (_escape.Released()) CloseTopmost();
+        if (EscapePressed()) CloseTopmost();
         if (_dataFamilyFight is not { } fight || !_timer.Update(Time.DeltaTime)) return;
         if (fight.IsShowResumeBattleNumTime) StepRegainedEntries(fight);
         ShowLeftBattleTime();

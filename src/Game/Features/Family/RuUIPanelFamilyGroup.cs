@@ -37,7 +37,6 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
     };
 
     private readonly Dictionary<RuFamilyType, KaUIToggle> _toggleDic = [];
-    private readonly RuEscapeKey _escape = new();
     [KaWidget("BossRedTips")] private KaUISprite? _bossRedTips;
     [KaWidget("ActivityLockSprite")] private KaUISprite? _activityLockSprite;
     [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
@@ -106,7 +105,7 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
     protected override void OnUpdate()
     {
         // The family page closes its own windows first and then the interface.
-        if (_escape.Released() && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain) && EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnHide()

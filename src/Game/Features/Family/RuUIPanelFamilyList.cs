@@ -58,7 +58,6 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 
     private readonly List<UIFamilyInfo> _uiFamilyInfoList = [];
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
-    private readonly RuEscapeKey _escape = new();
     private bool _isShowCD;
 
     public IReadOnlyList<UIFamilyInfo> Rows => _uiFamilyInfoList;
@@ -116,7 +115,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnUpdate()
     {
         if (_timer.Update(Time.DeltaTime)) ShowCoolDown();
-        if (_escape.Released()) OnEscape();
+        if (EscapePressed()) OnEscape();
     }
 
     private void OnEscape()

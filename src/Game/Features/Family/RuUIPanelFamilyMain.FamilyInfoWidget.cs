@@ -28,6 +28,8 @@ public sealed partial class RuUIPanelFamilyMain
         private Transform? _familyLevelUpParent, _familySubParent, _familyMailParent, _familyDonateParent;
         private KaUIScrollList? _memberScrollView;
         private readonly List<MemberInfoWidget> _memberList = [];
+        private KaUIScrollRows? _memberRows;
+        private RuDataFamily? _shownFamily;
         private long _playerId;
 
         public KaTimer? FamilyInfoTimer { get; private set; }
@@ -44,6 +46,7 @@ public sealed partial class RuUIPanelFamilyMain
         {
             _playerId = PlayerData?.PlayerGUID ?? 0;
             _memberScrollView = KaUIFind.Widget<KaUIScrollList>("SVMemberLst", KaUIFind.Child("MemberInfo", page));
+            if (_memberScrollView is { } members) _memberRows = new KaUIScrollRows(members, MemberRowTemplate, MakeMemberRow, BindMemberRow);
             var facts = KaUIFind.Child("LabelGuildDesCon", page);
             _familyName = Label("LabelGuildName", facts);
             _familyID = Label("LabelGuildId", facts);
@@ -246,27 +249,28 @@ public sealed partial class RuUIPanelFamilyMain
 
         public void RefreshMember(RuDataFamily familyData)
         {
-            if (_memberScrollView is not { } list) return;
-            int count = familyData.MemberIdsLst.Count;
-            if (list.GetItemCount() < count)
-            {
-                int made = list.GetItemCount();
-                list.CreateItems(count - made, MemberRowTemplate);
-                for (int i = made; i < list.GetItemCount(); i++)
-                {
-                    var row = new MemberInfoWidget();
-                    row.InitMemberInfo(list, i);
-                    _memberList.Add(row);
-                }
-            }
-            for (int i = 0; i < _memberList.Count; i++)
-            {
-                var member = i < count ? familyData.FamilyMemberInfoDic.GetValueOrDefault(familyData.MemberIdsLst[i]) : null;
-                bool shown = member is not null;
-                if (member is not null) _memberList[i].RefreshContent(member, MemberWidget);
-                list.GetItem(i)?.SetActive(shown);
-            }
-            list.Reposition();
+            _shownFamily = familyData;
+            _memberRows?.Show(familyData.MemberIdsLst.Count);
+        }
+
+        /// <summary>Shows the members the scrolled view has reached on its rows.</summary>
+        public void FollowMemberScroll() => _memberRows?.Follow();
+
+        /// <summary>The member shown on the first row.</summary>
+        public int FirstShownMember => _memberRows?.First ?? 0;
+
+        private void MakeMemberRow(int row)
+        {
+            var widget = new MemberInfoWidget();
+            widget.InitMemberInfo(_memberScrollView!, row);
+            _memberList.Add(widget);
+        }
+
+        private bool BindMemberRow(int row, int entry)
+        {
+            if (_shownFamily is not { } family || family.FamilyMemberInfoDic.GetValueOrDefault(family.MemberIdsLst[entry]) is not { } member) return false;
+            _memberList[row].RefreshContent(member, MemberWidget);
+            return true;
         }
 
         public void RefreshAndOpenSubWindow(RuDataFamily family)

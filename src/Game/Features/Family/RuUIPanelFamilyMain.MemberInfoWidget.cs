@@ -129,7 +129,12 @@ public sealed partial class RuUIPanelFamilyMain
             _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
         }
 
-        public static string SecondToHourMin(int seconds) => RuUITools.GetLanguage(LastSeen.First(s => seconds < s.Below).Key);
+        public static string SecondToHourMin(int seconds)
+        {
+            foreach (var (below, key) in LastSeen)
+                if (seconds < below) return RuUITools.GetLanguage(key);
+            return RuUITools.GetLanguage(LastSeen[^1].Key);
+        }
 
         private void ShowMemberDetail(object widget)
         {

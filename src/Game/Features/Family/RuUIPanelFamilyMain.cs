@@ -36,7 +36,6 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     [KaWidget("BtnCloseOper", Under = "ForceQuitFamily")] private KaUIButton? _forceQuitClose;
     [KaWidget("GuildInfoContaion")] private Transform? _infoWidgetTrs;
 
-    private readonly RuEscapeKey _escape = new();
 
     public FamilyInfoWidget Page { get; } = new();
 
@@ -61,8 +60,9 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     protected override void OnUpdate()
     {
         if (Page.Tick(Time.DeltaTime)) Operate(new OpGetFamilyInfo());
+        Page.FollowMemberScroll();
         Page.SetAdTime(_familyData is { } family && family.FamilyInfor.NextSendMailTime > KaTime.ServerTime);
-        if (_escape.Released() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+        if (EscapePressed() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -117,10 +117,9 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (_escape.Released()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 
-    private readonly RuEscapeKey _escape = new();
 
     private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
 

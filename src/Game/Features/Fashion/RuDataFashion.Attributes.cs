@@ -55,10 +55,10 @@ public partial class RuDataFashion
         sums.Sort(Sort);
         foreach (var (attr, sum) in sums)
         {
-            var parts = RuUITools.GetLanguage(attr.ToString(), "").Split(':');
-            names.Add(Unspaced(TotalNameColor + parts[0] + ":"));
+            var (name, unit) = RuUITools.AttrNameAndUnit(attr.ToString());
+            names.Add(TotalNameColor + name);
             type.Add(attr.ToString());
-            value.Add(Unspaced(TotalValueColor + Number(sum) + (parts.Length > 1 ? parts[1] : "") + "[-]"));
+            value.Add(TotalValueColor + Number(sum) + unit + "[-]");
         }
         foreach (var (feature, sum) in features)
         {

@@ -155,7 +155,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             _closeRealmTimer = null;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (RuBagPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             CloseTopmost();
             return;

@@ -31,7 +31,7 @@ public sealed class RuUIPanelForgeReward(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -105,7 +105,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this) && !_isMaking) Close();
+        if (EscapePressed() && !_isMaking) Close();
         if (!_isMaking) return;
         _makeTimer += Time.DeltaTime;
         if (_makeTimer >= _makeTotalTime)

@@ -5,5 +5,5 @@ namespace Game.Features.Friend;
 /// <summary>Accepts one received friend request, or every one.</summary>
 public sealed class PK_CS_AddFriendConfirm() : RuAllOrOneRequest(RuNetMsgType.CS_AddFriendConfirm)
 {
-    public bool AddAll { get => All; set => All = value; }
+    public sbyte AddAll { get => All; set => All = value; }
 }

@@ -5,5 +5,5 @@ namespace Game.Features.Friend;
 /// <summary>Refuses one received friend request, or every one.</summary>
 public sealed class PK_CS_AddFriendReject() : RuAllOrOneRequest(RuNetMsgType.CS_AddFriendReject)
 {
-    public bool RejectAll { get => All; set => All = value; }
+    public sbyte RejectAll { get => All; set => All = value; }
 }

@@ -12,6 +12,6 @@ public sealed class PK_CS_PlayerInfoDetail() : KaNetPacket(RuNetMsgType.CS_Playe
     public override void Serialize(KaWire wire)
     {
         Guid = wire.Long(Guid);
-        PresetFunc = (RuPresetFunction)wire.Byte((int)PresetFunc);
+        PresetFunc = (RuPresetFunction)wire.Sbyte((int)PresetFunc);
     }
 }

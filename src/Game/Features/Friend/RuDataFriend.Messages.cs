@@ -41,6 +41,10 @@ public partial class RuDataFriend
         OnSuccess<PK_SC_DelBlackList>(OnDelBlackList);
     }
 
+    private readonly KaListBound _friendBound = new("the friend list", RuDefine.FriendNumMax);
+    private readonly KaListBound _applyBound = new("the friend applications", RuUIPanelFriend.ApplyNumMax);
+    private readonly KaListBound _enemyBound = new("the enemy list", RuDefine.EnemyNumMax);
+
     /// <summary>Another player's name as a hint argument: shown as written, never read as marks.</summary>
     private static string Literal(string name) => Markup.Escape(name);
 
@@ -67,6 +71,7 @@ public partial class RuDataFriend
     private void OnFriendInfo(PK_SC_FriendInfo msg)
     {
         GetFriendRewardTimes = msg.GetTimes;
+        if (!_friendBound.AdmitsNew(FriendInfos.Count, msg.FriendInfoList, f => FriendInfos.Exists(held => held.Guid == f.Guid), msg.TypeName)) return;
         foreach (var friend in msg.FriendInfoList) ReplaceOrAppend(FriendInfos, friend, f => f.Guid);
     }
 
@@ -79,8 +84,11 @@ public partial class RuDataFriend
 
     private void OnRequestList(PK_SC_RequestList msg)
     {
-        if (msg.UpdateAll == 1) Refill(ApplyInfos, msg.FriendInfoList);
-        else
+        if (msg.UpdateAll == 1)
+        {
+            if (_applyBound.Admits(0, msg.FriendInfoList.Length, msg.TypeName)) Refill(ApplyInfos, msg.FriendInfoList);
+        }
+        else if (_applyBound.AdmitsNew(ApplyInfos.Count, msg.FriendInfoList, r => ApplyInfos.Exists(held => held.Guid == r.Guid), msg.TypeName))
         {
             foreach (var request in msg.FriendInfoList) ReplaceOrAppend(ApplyInfos, request, a => a.Guid);
             SendDataEvent(new EventDealApplyFriendSuccess());
@@ -88,10 +96,12 @@ public partial class RuDataFriend
         SendDataEvent(new EventApplyNumChange());
     }
 
-    // A second push from the same player replaces his request rather than listing him twice.
+    // A second push from the same player replaces his request rather than listing him twice: accepting a player
+    // listed twice would make him two friends, and a removal takes one row only.
     private void OnFriendRequestAdd(PK_SC_FriendRequestAdd msg)
     {
-        if (msg.IsSuccess) ReplaceOrAppend(ApplyInfos, msg.ToRequest(), a => a.Guid);
+        if (msg.IsSuccess && _applyBound.AdmitsNew(ApplyInfos.Count, [msg.ToRequest()], r => ApplyInfos.Exists(held => held.Guid == r.Guid), msg.TypeName))
+            ReplaceOrAppend(ApplyInfos, msg.ToRequest(), a => a.Guid);
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -276,10 +286,11 @@ public partial class RuDataFriend
                 RemoveEnemies(enemy.Guid, "UIFriend_RemoveEnemy");
                 continue;
             }
+            if (!_enemyBound.AdmitsNew(EnemyInfos.Count, [enemy], e => EnemyInfos.Exists(held => held.Guid == e.Guid), msg.TypeName)) continue;
             RuUITools.ShowHintTipsByKey("UIFriend_BecomeEnemy", Literal(enemy.Name));
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
-            // A player named twice stays one enemy, with the later record.
-            ReplaceOrAppend(EnemyInfos, enemy, e => e.Guid);
+            // Each entry is one kill with its own time, so a player named again is listed again.
+            EnemyInfos.Add(enemy);
         }
     }
 

@@ -113,7 +113,7 @@ public partial class RuDataFriend
             case OpGiveFriendGift op: Send(new PK_CS_GiveFriendGift { Guid = op.FriendGUID }); break;
             case OpSendWine op: SendWine(op); break;
             case OpAddToBlackList op: AddToBlackList(op.PlayerGUID); break;
-            case OpDelBlackList op: Send(new PK_CS_DelBlackList { IsAll = op.IsAll, Guid = op.PlayerGUID }); break;
+            case OpDelBlackList op: Send(new PK_CS_DelBlackList { IsAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.PlayerGUID }); break;
         }
     }
 
@@ -156,7 +156,7 @@ public partial class RuDataFriend
     private void AgreeFriend(OpAgreeFriend op)
     {
         if (op.IsAll && ApplyInfos.Count == 0) return;
-        Send(new PK_CS_AddFriendConfirm { AddAll = op.IsAll, Guid = op.FriendGUID });
+        Send(new PK_CS_AddFriendConfirm { AddAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.FriendGUID });
     }
 
     private void RefuseFriend(OpRefuseFriend op)
@@ -167,7 +167,7 @@ public partial class RuDataFriend
             ApplyInfos.Clear();
         }
         else DelApply(op.FriendGUID);
-        Send(new PK_CS_AddFriendReject { RejectAll = op.IsAll, Guid = op.FriendGUID });
+        Send(new PK_CS_AddFriendReject { RejectAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.FriendGUID });
     }
 
     private void ReqApplyList()
@@ -183,7 +183,7 @@ public partial class RuDataFriend
 
     private void DeleteEnemy(OpDeleteEnemy op)
     {
-        if (EnemyInfos.Count > 0) Send(new PK_CS_DeleteEnemy { IsAll = op.IsAll, Guid = op.EnemyGUID });
+        if (EnemyInfos.Count > 0) Send(new PK_CS_DeleteEnemy { IsAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.EnemyGUID });
     }
 
     private void GetFriendGift(long guid)

@@ -1,5 +1,5 @@
-using Engine.Input;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Friend;
@@ -15,8 +15,7 @@ public static class RuFriendEscape
         [RuUIPanelType.UIPanelGiveWine, RuUIPanelType.UIPanelBlackList, RuUIPanelType.UIPanelAllianceRule, RuUIPanelType.UIPanelAlliance];
 
     /// <summary>Escape was released for a window standing on its own.</summary>
-    public static bool ClosesWindow() =>
-        Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus() && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFriend);
+    public static bool ClosesWindow(KaUIPanel window) => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFriend) && window.EscapePressed();
 
     /// <summary>Closes the first open window over the friend panel; false when none is open.</summary>
     public static bool CloseOpenWindow()

@@ -24,11 +24,12 @@ public sealed class RuUIDemoAlliance : RuUIDemo
         player.Name = "Hero";
         player.Level = 40;
         player.Prof = RuCharJob.Monk;
+        (player.VipLevel, player.FightPower) = (2, 15800);
         var friends = Data(RuDataType.Friend, () => new RuDataFriend());
         friends.FriendInfos.AddRange(
         [
             Friend(7001, "Lin", 700, RuCharJob.Mage), Friend(7002, "Bo", 520, RuCharJob.Soldier),
-            Friend(7003, "[FF0000]Mei", 300, RuCharJob.Shooter), Friend(7004, "Yu", 650, RuCharJob.Mage),
+            Friend(7003, "[FF0000]Mei", 300, RuCharJob.Soldier), Friend(7004, "Yu", 650, RuCharJob.Mage),
         ]);
         var alliance = Data(RuDataType.Alliance, () => new RuDataAlliance());
         alliance._isStater = true;

@@ -117,7 +117,7 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
     protected override void OnUpdate()
     {
         UpdateCountDowns(Time.DeltaTime);
-        if (RuFriendEscape.ClosesWindow()) Leave();
+        if (RuFriendEscape.ClosesWindow(this)) Leave();
     }
 
     /// <summary>A tick per whole second gathered; the fraction above it is dropped.</summary>

@@ -22,7 +22,7 @@ public sealed class RuUIPanelAllianceRule(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (RuFriendEscape.ClosesWindow()) Close();
+        if (RuFriendEscape.ClosesWindow(this)) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAllianceRule);

@@ -50,7 +50,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnUpdate()
     {
-        if (RuFriendEscape.ClosesWindow()) Close();
+        if (RuFriendEscape.ClosesWindow(this)) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelFriend
         BuildRows(FriendTabType.Apply, applies, "UIFriend_NoApply", isReset, (row, a) =>
         {
             FillPlayer(row, a, Number(a.Level));
-            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(a.Time);
+            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(a.Time, nameof(PK_SC_RequestList));
         });
         _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies.Count, ApplyNumMax);
         SelectFirstOrEmpty(applies.Count);
@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelFriend
             row.CharJob = e.Prof;
             row.Name = e.Name;
             Fill(row.Go!.Transform, e.Prof, e.Name, Number(e.Level), e.PeakLevel, e.Power);
-            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(e.KillTime);
+            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(e.KillTime, nameof(PK_SC_EnemyInfo));
             Show(row, "SpriteChou", true);
             if (Label(row, "LabelHate") is { } hate)
             {

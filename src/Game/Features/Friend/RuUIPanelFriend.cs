@@ -146,7 +146,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     protected override void OnUpdate()
     {
         if (_tabType == FriendTabType.Choice) UpdateCoolDowns(Time.DeltaTime);
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+        if (EscapePressed()) OnEscape();
     }
 
     // A window over the panel closes first: the window panels, then the panel's own windows, then the panel.

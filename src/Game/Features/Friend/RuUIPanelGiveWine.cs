@@ -70,7 +70,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnUpdate()
     {
-        if (RuFriendEscape.ClosesWindow()) Close();
+        if (RuFriendEscape.ClosesWindow(this)) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -84,7 +84,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
             _tabs[i]?.AddListener(w => OnTab((MagicGroupType)tab, (KaUIToggle)w));
         }
         foreach (var (key, node) in HotKeys)
-            if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = key.ToString();
+            if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         if (CachedTransform is { } root) _topbar = RuUITools.AddTopbar(root, RuUIPanelType.UIPanelMagicGroup, true, true, null, PanelDepth + 10, 95);
         Listen(OnDataEvent, RuDataType.Fashion, RuDataType.Bag, RuDataType.Player, RuDataType.Magic);
     }
@@ -111,7 +111,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) _topbar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
         else if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
         else if (Input.GetKeyDown(KeyCode.PageDown)) StepTab(1);
     }

@@ -224,9 +224,8 @@ public abstract partial class RuUIPanelMagicKind
     /// <summary>The attribute's name and its value with the unit its language text carries.</summary>
     public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)
     {
-        var parts = RuUITools.GetLanguage(attr.ToString(), "").Replace(" ", "").Split(':');
-        string number = value.ToString(CultureInfo.InvariantCulture);
-        return (parts[0] + ":", parts.Length > 1 ? number + parts[1] : number);
+        var (name, unit) = RuUITools.AttrNameAndUnit(attr.ToString());
+        return (name, value.ToString(CultureInfo.InvariantCulture) + unit);
     }
 
     /// <summary>A cost line: hidden when free, the held count against the need otherwise; a material without an item row leaves it as it was.</summary>

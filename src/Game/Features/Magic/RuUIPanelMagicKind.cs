@@ -61,7 +61,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         InitPassives();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         foreach (var (key, button) in _hotKeys)
-            if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key == KeyCode.Comma ? "," : ".";
+            if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
         Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
     }
 

@@ -30,7 +30,7 @@ public partial class RuDataEmail
             if (AllMailInfos.ContainsKey(vo.MailID)) KaDebug.LogWarning("Mail list repeats mail {0}; the later record is kept", vo.MailID);
             AllMailInfos[vo.MailID] = new MailInfo
             {
-                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime),
+                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime, msg.TypeName),
                 HaveReward = vo.Appendix == 1, IsRead = vo.Read == 1, IsGotRewards = vo.Accept == 1,
             };
         }
@@ -56,7 +56,11 @@ public partial class RuDataEmail
             KaDebug.Log("Read reply for mail {0}, which has left the mailbox, is dropped", msg.MailID);
             return;
         }
-        AllAuctMail.Add(msg);
+        // A mail the server sends again replaces the one held.
+        int held = AllAuctMail.FindIndex(mail => mail.MailID == msg.MailID);
+        if (held >= 0) AllAuctMail[held] = msg;
+        else if (_auctionMailBound.Admits(AllAuctMail.Count, 1, msg.TypeName)) AllAuctMail.Add(msg);
+        else return;
         SendDataEvent(new EventAuctMailChanged());
         SortAuctMails();
     }
@@ -68,11 +72,15 @@ public partial class RuDataEmail
             KaDebug.LogWarning("should not receive personl mail");
             return;
         }
-        MailCache.Add(new MailInfo
+        var mail = new MailInfo
         {
             GUID = msg.MailID, MailType = msg.MailType, Title = DisplayText(msg.Title, msg.MailType),
-            SendTime = KaTime.MakeLocalTime(msg.SendTime), HaveReward = msg.Appendix == 1,
-        });
+            SendTime = KaTime.MakeLocalTime(msg.SendTime, msg.TypeName), HaveReward = msg.Appendix == 1,
+        };
+        int held = MailCache.FindIndex(waiting => waiting.GUID == msg.MailID);
+        if (held >= 0) MailCache[held] = mail;
+        else if (_newMailBound.Admits(MailCache.Count, 1, msg.TypeName)) MailCache.Add(mail);
+        else return;
         SendDataEvent(new EventGotNewMail());
     }
 
@@ -131,6 +139,7 @@ public partial class RuDataEmail
     }
 
     // Only the system's own mails carry templates; a player's words are shown as he wrote them, never as marks.
+    // Only the server's own mails name language templates; a chief's family mail or a player's mail shows as written.
     private static string DisplayText(string text, RuMailType type) =>
-        type == RuMailType.Personal ? Markup.Escape(text) : ParseMailDetailInfo(text);
+        type is RuMailType.System or RuMailType.Auction ? ParseMailDetailInfo(text) : Markup.Escape(text);
 }

@@ -1,3 +1,4 @@
+using Engine.Text;
 using System.Globalization;
 using Game.Framework;
 using Game.Ui;
@@ -13,13 +14,13 @@ public partial class RuDataEmail
     public static string ParseMailDetailInfo(string text)
     {
         var pieces = text.Split('#');
-        if (pieces.Length == 1) return text;
+        if (pieces.Length == 1) return Markup.Escape(text);
         if (pieces.Length == 2) return "";
         string key = pieces[1], block = pieces[2];
         if (block.Length == 0) return RuUITools.GetLanguage(key);
         var args = block.Trim('$').Split('_').ToList();
         ChangeArgsToStr(args);
-        return RuUITools.GetLanguage(key, [.. args]);
+        return RuUITools.GetLanguage(key, [.. args.Select(Markup.Escape)]);
     }
 
     /// <summary>Replaces each argument by its display text; one that cannot be read stays as received.</summary>

@@ -1,5 +1,7 @@
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Ui;
 
 namespace Game.Features.Mail;
@@ -12,6 +14,12 @@ namespace Game.Features.Mail;
 public partial class RuDataEmail : KaDataModule
 {
     public RuDataEmail() : base(RuDataType.Mail) => SubscribeReplies();
+
+    /// <summary>The most mails a waiting or auction list holds: as many as one mail list message can carry.</summary>
+    public static readonly int MaxHeldMails = (RuDefine.PackageMaxLen - 6) / RuNetBase.SizeOf<PK_SC_MailList.MailInfoVo>();
+
+    private readonly KaListBound _newMailBound = new("the new mails", MaxHeldMails);
+    private readonly KaListBound _auctionMailBound = new("the auction mails", MaxHeldMails);
 
     /// <summary>New mails in order of arrival, merged into the mailbox when the mail panel shows.</summary>
     public List<MailInfo> MailCache { get; } = new();

@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             _isRedPointDirty = false;
             CheckRedPoint();
         }
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+        if (EscapePressed()) OnEscape();
     }
 
     // The chooser closes first, then the write view, then the panel, as the top bar's back button does.

@@ -84,7 +84,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) OnClose();
+        if (EscapePressed()) OnClose();
     }
 
     private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Objective, operate);

@@ -99,7 +99,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     {
         _subLevelInfo.OnUpdate();
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) EscapeBack();
+        if (EscapePressed()) EscapeBack();
         else if (Input.GetKeyUp(PreviousKey) && IsLeftArrowShown) LeftDetailChangeBtn(_leftChangeBtn!);
         else if (Input.GetKeyUp(NextKey) && IsRightArrowShown) LeftDetailChangeBtn(_rightChangeBtn!);
     }

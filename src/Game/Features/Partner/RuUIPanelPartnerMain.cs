@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) _topbar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
     }
 
     private void SelectFollowerAndRefresh()

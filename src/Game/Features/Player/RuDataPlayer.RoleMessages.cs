@@ -44,7 +44,7 @@ public sealed partial class RuDataPlayer
         LowerSpirit = role.LowerSpirit;
         HigherSpirit = role.HigherSpirit;
         LuckyDiamondId = role.LuckyDiamondId;
-        ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime);
+        ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime, "role information");
         Data<RuDataGuide>(RuDataType.Guide)?.SetGuideData(role.GuideData1, role.GuideData2);
         if (role.Level != Level || role.PeakLevel != PeakLevel)
         {

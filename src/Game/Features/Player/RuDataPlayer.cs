@@ -175,6 +175,8 @@ public sealed partial class RuDataPlayer : KaDataBase
         On<PK_SC_EnterGame>(OnEnterGame);
         On<PK_SC_ChangedSkillInfo>(OnChangedSkillInfo);
         On<PK_SC_Ping>(OnPing);
+        // The gateway's round trip is not shown: its reply changes nothing.
+        On<PK_GC_Ping>(static _ => { });
         On<PK_SC_SingleSecretBoxInfo>(OnSingleSecretBoxInfo);
         On<PK_SC_OpenSingleSecretBox>(OnOpenSingleSecretBox);
         On<PK_SC_TrialsRound>(trials => MaxTrialsRound = trials.MaxRoundNum);
@@ -247,7 +249,7 @@ public sealed partial class RuDataPlayer : KaDataBase
     private static void SendPing()
     {
         var game = KaGame.Instance;
-        if (game.DataManager.GetData((int)RuDataType.Battle) is not RuDataBattle { Battle.IsLocalBattle: true }) return;
+        if (Data<RuDataBattle>(RuDataType.Battle) is not { Battle.IsLocalBattle: true }) return;
         game.NetManager.SendMsg(new PK_CG_Ping { ClientTime = Time.RealtimeMilliseconds });
         game.NetManager.SendMsg(new PK_CS_Ping { ClientTime = Time.RealtimeMilliseconds });
     }

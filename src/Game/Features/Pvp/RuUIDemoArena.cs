@@ -31,7 +31,7 @@ public sealed class RuUIDemoArena : RuUIDemo
                 PlayerInfoList =
                 [
                     new(9001, 1, "Iron Wei", 32, 0, 15400, 52, 0), new(9002, 2, "[FF0000]Red Lotus", 35, 2, 14900, 53, 3),
-                    new(9003, 3, "Quiet Moon", 31, 0, 13800, 54, 1), new(9004, 4, "Swift Arrow", 30, 0, 13100, 55, 0),
+                    new(9003, 3, "Quiet Moon", 31, 0, 13800, 54, 1), new(9004, 2, "Swift Blade", 30, 0, 13100, 55, 0),
                     new(9005, 1, "Stone Fist", 29, 0, 12600, 56, 2),
                 ],
             }));

@@ -30,6 +30,9 @@ public sealed class RuUIDemoPvp : RuUIDemo
         game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.OnDataReceive(RuUIDemoReplies.AsReceived(Season()));
         game.UIManager.Show((int)RuUIPanelType.UIPanelPvp, null);
         for (var i = 0; i < Frames; i++) yield return null;
+        // The opened arena's alert is answered "later", as a player looking at the entrance would.
+        game.UIManager.Hide((int)RuUIPanelType.UIPanelActivityAlert);
+        yield return null;
         shown();
     }
 

@@ -119,7 +119,7 @@ public sealed partial class RuUIPanelArena
     /// <summary>A record's clock time when it is from today, else yesterday or before yesterday, by the server's clock.</summary>
     public static string SettleRecordTime(long time, DateTime serverNow)
     {
-        var moment = KaTime.MakeLocalTime(time);
+        var moment = KaTime.MakeLocalTime(time, nameof(PK_SC_ArenaPkRecord));
         double elapsed = (serverNow - moment).TotalSeconds;
         int today = serverNow.Hour * 3600 + serverNow.Minute * 60 + serverNow.Second;
         if (elapsed <= today) return moment.ToString("HH:mm:ss", CultureInfo.InvariantCulture);

@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         if (_isCDing) CountChangeCoolDown(Time.DeltaTime);
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+        if (EscapePressed()) OnEscape();
     }
 
     /// <summary>Escape closes the open sub-view first, then the panel.</summary>

@@ -123,7 +123,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnUpdate()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus()) OnEscape();
+        if (EscapePressed()) OnEscape();
         foreach (var item in _typeUIList) item.Update();
         if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
         _matchUI?.Update(Time.DeltaTime);

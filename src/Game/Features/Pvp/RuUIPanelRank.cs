@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) OnEscape();
+        if (EscapePressed()) OnEscape();
         else if (Input.GetKeyUp(KeyCode.PageDown)) StepBoard(1);
         else if (Input.GetKeyUp(KeyCode.PageUp)) StepBoard(-1);
     }

@@ -173,7 +173,7 @@ public sealed class RuBhvPresetHelper : Script
     private void OnDataEvent(KaDataEvent dataEvent)
     {
         if (!GameObject.ActiveInHierarchy || !Enabled) return;
-        if (dataEvent is RuDataBag.EventChangePresetName || dataEvent is RuDataBag.EventChangePresetSuccess change && change.FuncID == PresetFunction)
+        if (dataEvent is RuDataBag.EventChangePresetNameSuccess || dataEvent is RuDataBag.EventChangePresetSuccess change && change.FuncID == PresetFunction)
             SetPresetInfo();
     }
 

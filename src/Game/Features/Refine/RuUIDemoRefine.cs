@@ -24,6 +24,8 @@ public sealed class RuUIDemoRefine : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model view's camera template.
+        yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.Level = 50;

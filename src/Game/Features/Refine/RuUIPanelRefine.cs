@@ -161,7 +161,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     {
         // Inside the bag group the group's own Escape closes it with its tabs.
         var ui = KaGame.Instance.UIManager;
-        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && RuBagPanelKeys.EscapeCloses(this))
+        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && EscapePressed())
         {
             ui.Hide(PanelType);
             return;
@@ -406,7 +406,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
             case RuDataSucciuct.EventRefineSuccess refine:
                 OnRefined(refine);
                 break;
-            case RuDataBag.EventChangePresetName:
+            case RuDataBag.EventChangePresetNameSuccess:
                 _presetHelper?.RefreshPreset();
                 break;
             case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface } change:

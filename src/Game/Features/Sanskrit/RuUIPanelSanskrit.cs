@@ -20,7 +20,6 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 {
     private const string RedColor = "[db0d0d]", GreenColor = "[0e8e08]", GoldColor = "[ffffd9]";
     private const float LevelUpSoundGap = 3f;
-    private static readonly RuUIPanelType[] EscapeFamily = [RuUIPanelType.UIPanelSanskrit, RuUIPanelType.UIPanelGoldExchange, RuUIPanelType.UIPanelItemGetWay];
 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
@@ -100,7 +99,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, EscapeFamily)) CloseTopmost();
+        if (EscapePressed()) CloseTopmost();
         TurnCamera();
     }
 
@@ -225,11 +224,11 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         _lblAddValue?.Text = value1 + "\n" + value2;
     }
 
-    // The attribute's text, filled with nothing and stripped of blanks, names it before ":" and may hold a suffix after.
+    // The attribute's text names it before ":" and may hold a suffix after.
     private static (string Name, string Value) AttributeLine(RuAddAttrType type, float value)
     {
-        var parts = RuUITools.GetLanguage(type.ToString(), "").Replace(" ", "").Split(':');
-        return (parts[0] + ":", value.ToString(CultureInfo.InvariantCulture) + (parts.Length > 1 ? parts[1] : ""));
+        var (name, unit) = RuUITools.AttrNameAndUnit(type.ToString());
+        return (name, value.ToString(CultureInfo.InvariantCulture) + unit);
     }
 
     private void ShowLevelRequirement(RuCfgSanskritTab next, int n)
@@ -273,10 +272,9 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         for (int i = 0; i < entries.Count; i++)
         {
             if (RuUITools.GetCfgLanguageTab(entries[i].Key.ToString()) is null) break;
-            var parts = RuUITools.GetLanguage(entries[i].Key.ToString(), "").Split(':');
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = parts[0] + ":";
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelValue")?.Text =
-                (entries[i].Value.ToString(CultureInfo.InvariantCulture) + (parts.Length > 1 ? parts[1] : "")).Replace(" ", "");
+            var (name, value) = AttributeLine(entries[i].Key, entries[i].Value);
+            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
+            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelValue")?.Text = value;
             _scroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
         }
         _scroll.Reposition();

@@ -106,7 +106,7 @@ public sealed class RuDataLottery : KaDataModule
         LotteryAwardList = reply.AwardItemList;
         if (reply.OperateType == RuLotteryOperateType.LotteryOperateType_Free)
         {
-            var begin = KaTime.MakeLocalTime(reply.LotteryEndTime);
+            var begin = KaTime.MakeLocalTime(reply.LotteryEndTime, reply.TypeName);
             if (reply.LotteryType == RuLotteryType.LotteryType_Gold) (_goldFreeTimes, GoldFreeBeginTime) = (reply.LotteryTimes, begin);
             else if (reply.LotteryType == RuLotteryType.LotteryType_Diamond) (_diamondFreeTimes, DiamondFreeBeginTime) = (reply.LotteryTimes, begin);
         }
@@ -123,9 +123,9 @@ public sealed class RuDataLottery : KaDataModule
         DiamondAllNums = info.DiamondLotteryTotalTimes;
         _goldFreeTimes = info.GoldLotteryTimes;
         DiamondTenTimes = info.DiamondLotteryTenTimes;
-        GoldFreeBeginTime = KaTime.MakeLocalTime(info.GoldLotteryEndTime);
+        GoldFreeBeginTime = KaTime.MakeLocalTime(info.GoldLotteryEndTime, info.TypeName);
         _diamondFreeTimes = info.DiamondLotteryTimes;
-        DiamondFreeBeginTime = KaTime.MakeLocalTime(info.DiamondLotteryEndTime);
+        DiamondFreeBeginTime = KaTime.MakeLocalTime(info.DiamondLotteryEndTime, info.TypeName);
     }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

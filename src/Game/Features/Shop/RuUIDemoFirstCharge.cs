@@ -14,6 +14,8 @@ public sealed class RuUIDemoFirstCharge : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         var player = ShopDemoWorld.Prepare(game, 0, 0);
         player.ChargeCount = 3;

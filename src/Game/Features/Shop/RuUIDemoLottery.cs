@@ -18,6 +18,8 @@ public sealed class RuUIDemoLottery : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The town holds the model views' camera templates.
+        yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
         var bag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;

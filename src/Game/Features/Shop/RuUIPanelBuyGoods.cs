@@ -150,7 +150,7 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     protected override void OnUpdate()
     {
         UpdateHold(Time.DeltaTime);
-        if (ShopEscape.Pressed(this)) Close(true);
+        if (EscapePressed()) Close(true);
         else if (KaStarter.TextInputHasFocus()) return;
         else if (Input.GetKeyUp(KeyCode.Return)) Confirm();
         else if (Input.GetKeyUp(KeyCode.Equals)) Add();

@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (ShopEscape.Pressed(this)) _topbar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
     }
 
     private bool IsModuleOpen(RuGameModule module) => _dataPlayer?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open;

@@ -48,7 +48,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (ShopEscape.Pressed(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeReturn);

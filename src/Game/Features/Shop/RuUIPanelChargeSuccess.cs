@@ -61,7 +61,7 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (_delayClose.Update(Time.DeltaTime) || ShopEscape.Pressed(this)) Close();
+        if (_delayClose.Update(Time.DeltaTime) || EscapePressed()) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeSuccess);

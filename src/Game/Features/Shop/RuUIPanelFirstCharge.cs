@@ -76,7 +76,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnUpdate()
     {
-        if (ShopEscape.Pressed(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelGiftBag
 
     /// <summary>Whole days left of a time given in seconds since 1970; any part of a day counts as a day.</summary>
     public static int DaysLeftRoundedUp(long endSeconds) =>
-        (int)Math.Ceiling((KaTime.MakeLocalTime(endSeconds) - KaTime.ServerTime - TimeSpan.FromTicks(200)).TotalDays);
+        (int)Math.Ceiling((KaTime.MakeLocalTime(endSeconds, nameof(PK_SC_DiamondChard)) - KaTime.ServerTime - TimeSpan.FromTicks(200)).TotalDays);
 
     private void RefreshPanel()
     {

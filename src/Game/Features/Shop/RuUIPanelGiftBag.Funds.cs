@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelGiftBag
     private void OnClickOneKeyGetAll(FundRoot fund)
     {
         if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) Operate(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
-        else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
+        else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
     }
 
     private static void AskToCharge(string question) =>

@@ -147,7 +147,7 @@ public sealed partial class RuUIPanelGiftBag
         _welfareCanGet?.Visible = running == RuGiftBagType.None ? player.WelfCardFistEnter : player.TodayWelfareCanGet();
         foreach (var card in _welfareCards)
             if (player.ContainsGift(card.GiftTab.Id)) card.IsGet = GetState.Geted;
-        var left = KaTime.MakeLocalTime(player.WelfareEndTime) - KaTime.ServerTime - TimeSpan.FromTicks(200);
+        var left = KaTime.MakeLocalTime(player.WelfareEndTime, "welfare card") - KaTime.ServerTime - TimeSpan.FromTicks(200);
         var runningCard = running is RuGiftBagType.WelfareRen or RuGiftBagType.WelfareDi or RuGiftBagType.WelfareTian ? CardOf(running) : null;
         int rank = runningCard is null ? -1 : Array.FindIndex(WelfareNodes, n => n.Type == running);
         for (var i = 0; i < WelfareNodes.Length; i++)
@@ -173,7 +173,7 @@ public sealed partial class RuUIPanelGiftBag
         if (card.IsActive)
         {
             if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
-            else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
+            else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
             return;
         }
         if (card.NeedTicketNum >= 1)

@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button, and the arrows step through the shown tabs.
-        if (ShopEscape.Pressed(this))
+        if (EscapePressed())
         {
             _topbar?.OnClickBtnBack(this);
             return;

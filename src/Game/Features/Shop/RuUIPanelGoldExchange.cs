@@ -90,7 +90,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (Flying) return;
-        if (ShopEscape.Pressed(this)) Close();
+        if (EscapePressed()) Close();
         else if (!KaStarter.TextInputHasFocus() && Input.GetKeyUp(KeyCode.Return)) Confirm();
     }
 

@@ -353,7 +353,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        if (ShopEscape.Pressed(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
         UpdateShow();
     }
 }

@@ -92,7 +92,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (ShopEscape.Pressed(this)) _helper?.OnClickBtnBack(this);
+        if (EscapePressed()) _helper?.OnClickBtnBack(this);
     }
 
     private int Level => _dataPlayer?.Level ?? 0;

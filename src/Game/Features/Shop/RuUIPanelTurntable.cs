@@ -102,7 +102,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnUpdate()
     {
         var dt = Time.DeltaTime;
-        if (ShopEscape.Pressed(this) && _curState != PlateStateType.Rotating) CloseUI();
+        if (EscapePressed() && _curState != PlateStateType.Rotating) CloseUI();
         if (_curState == PlateStateType.WaitResult && _waitTimer.Update(dt))
         {
             KaDebug.LogWarning("No lucky-diamond result came in {0} s; the plate is free again", ResultWaitSeconds);

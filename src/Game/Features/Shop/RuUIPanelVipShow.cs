@@ -45,7 +45,7 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnUpdate()
     {
-        if (ShopEscape.Pressed(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelVipShow);

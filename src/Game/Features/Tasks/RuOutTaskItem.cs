@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
@@ -74,8 +75,13 @@ public sealed class RuOutTaskItem
         };
     }
 
-    private static string Loop(string name, int loopNum, RuConstsType limit) =>
-        string.Format("{0}[{1}/{2}]", name, loopNum - 1, RuCfgConst.GetConstValue(limit));
+    private static string Loop(string name, int loopNum, RuConstsType limit) => LoopName(name, loopNum, RuCfgConst.GetConstValue(limit));
+
+    /// <summary>A loop task's name with its round, apart from the progress that follows it.</summary>
+    public static string LoopName(string? name, int counter, int length) =>
+        string.Format(CultureInfo.InvariantCulture, Game.Ui.RuUITools.Shown(LoopFormat), name, counter - 1, length);
+
+    private const string LoopFormat = "{0}[{1}/{2}]";
 
     private void FillProgress(MissionVo record, RuCfgMainTaskTab row, List<MissionVo> holder, RuDataBag? bag)
     {

@@ -17,7 +17,7 @@ public sealed class RuUIDemoOutTask : RuUIDemo
 
     private static readonly (TaskType Kind, int Id, int Target)[] SampleTasks =
     [
-        (TaskType.Main, 1005, 1), (TaskType.NormalLoop, 2002, 4), (TaskType.Activity, 2101, 0), (TaskType.Branch, 4001, 0),
+        (TaskType.Main, 1005, 1), (TaskType.NormalLoop, 2002, 6), (TaskType.Activity, 2101, 0), (TaskType.Branch, 4001, 0),
         (TaskType.Daily, 5001, 1), (TaskType.Reward, 3002, 2),
     ];
 

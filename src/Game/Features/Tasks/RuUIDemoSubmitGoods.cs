@@ -16,7 +16,7 @@ namespace Game.Features.Tasks;
 public sealed class RuUIDemoSubmitGoods : RuUIDemo
 {
     public const int ClanSuppliesTask = 2202;
-    private static readonly (short Slot, int Num)[] Stacks = [(0, 2), (1, 6)];
+    private static readonly (short Slot, int Num)[] Stacks = [(0, 6), (1, 2)];
 
     public override string Description => "the hand-in panel of a clan task for five spirit stones, two stacks and the one that holds enough ticked";
 

@@ -31,6 +31,9 @@ public sealed class RuUIDemoTasks : RuUIDemo
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
         player.Diamond = 120;
+        // The list marks the main task's NPC through the battle module; the panel listens to the family's tasks.
+        Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        Data(RuDataType.Family, () => new Family.RuDataFamily());
         Data(RuDataType.Task, () => new RuDataTask()).OnDataReceive(FullList(SampleTasks, rewardTimes: 2));
         // The task module's own game-module gate is the hub's business; the demonstration opens the panel itself.
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelTask, (int)TaskType.Reward);

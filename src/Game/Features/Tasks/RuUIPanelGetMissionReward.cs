@@ -53,7 +53,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuTaskPanelKeys.EscapeCloses(this) || RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
+        if (EscapePressed() || RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
         if (_timerClose?.Update(Time.DeltaTime) != true || _dataBag is not { } bag) return;
         bag.MissionID.Clear();
         bag.MissionRewardList.Clear();

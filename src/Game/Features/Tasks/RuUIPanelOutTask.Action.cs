@@ -38,10 +38,15 @@ public sealed partial class RuUIPanelOutTask
     {
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         foreach (var (key, button) in _hotKeys)
-            if (KaUIFind.Widget<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = key.ToString();
+            if (KaUIFind.Widget<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
     }
 
-    private void UpdateKeys() => RuHotKeys.Update(_hotKeys);
+    private void UpdateKeys()
+    {
+        RuHotKeys.Update(_hotKeys);
+        // Escape closes the nearby teams as their close button does.
+        if (_teamView is { IsNearTeamListOpen: true } view && EscapePressed()) view.CloseNearTeams();
+    }
 
     private void RefreshAction(int missionId)
     {

@@ -134,7 +134,7 @@ public sealed partial class RuUIPanelOutTask
             KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperGetNearTeamList());
         }
 
-        private void CloseNearTeams()
+        public void CloseNearTeams()
         {
             NearTeamList?.SetActive(false);
             DataTeam?.NearTeamListCdTimer = null;

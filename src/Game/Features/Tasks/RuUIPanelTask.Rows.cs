@@ -84,7 +84,7 @@ public sealed partial class RuUIPanelTask
         int level = HeroLevel;
         var loop = LoopOf(tab.Type, task);
         info.LblTaskName?.Text = loop is { } l
-            ? tab.Name + string.Format(CultureInfo.InvariantCulture, "[{0}/{1}]", l.Counter - 1, RuCfgConst.GetConstValue(l.Length))
+            ? RuOutTaskItem.LoopName(tab.Name, l.Counter, RuCfgConst.GetConstValue(l.Length))
             : tab.Name ?? "";
         info.LblTaskSpecification?.Text = tab.Info ?? "";
         info.TaskIcon?.SetSprite(tab.IconName ?? "");

@@ -92,7 +92,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (RuTaskPanelKeys.EscapeCloses(this)) OnClickCloseBtn(this);
+        if (EscapePressed()) OnClickCloseBtn(this);
     }
 
     /// <summary>The ConstNum row of a refresh number; past the table the last row's cost holds.</summary>

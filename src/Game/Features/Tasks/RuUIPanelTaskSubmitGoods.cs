@@ -92,7 +92,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        if (RuTaskPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
         else if (RuTaskPanelKeys.EnterConfirms()) OnClickSure();
         if (_audoDoFamilyTimer?.Update(Time.DeltaTime) != true) return;
         _audoDoFamilyTimer = null;

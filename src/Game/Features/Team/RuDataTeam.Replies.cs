@@ -211,6 +211,7 @@ public partial class RuDataTeam
 
     private void OnApplyList(PK_SC_ApplyTeamListInfo msg)
     {
+        if (!_applicantBound.AdmitsNew(ReqTeamPlayerList.Count, msg.MemberInfoList, r => ReqTeamPlayerList.Exists(a => a.GUID == r.Guid), msg.TypeName)) return;
         foreach (var record in msg.MemberInfoList)
         {
             ReqTeamPlayerList.RemoveAll(a => a.GUID == record.Guid);
@@ -223,7 +224,7 @@ public partial class RuDataTeam
                 PeakLevel = record.PeakLevel,
                 VipLevel = record.VipLevel,
                 Power = record.Power,
-                DeleteTime = KaTime.MakeLocalTime(record.DeleteTime),
+                DeleteTime = KaTime.MakeLocalTime(record.DeleteTime, msg.TypeName),
             });
         }
         ReqTeamPlayerList.Sort((a, b) => b.DeleteTime.CompareTo(a.DeleteTime));

@@ -69,6 +69,11 @@ public partial class RuDataTeam : KaDataModule
 
     private bool _isShowApplyMark;
 
+    /// <summary>Most applications a team keeps: more than a leader could answer before they expire.</summary>
+    public const int ApplicantsMax = 50;
+
+    private readonly KaListBound _applicantBound = new("the team's applications", ApplicantsMax);
+
     /// <summary>Applications wait for the leader; follows the application bit of <see cref="RedState"/>.</summary>
     public bool IsShowApplyMark
     {
@@ -96,7 +101,7 @@ public partial class RuDataTeam : KaDataModule
     public static int CompareLevelDistance(int totalA, int teamA, int totalB, int teamB)
     {
         var hero = (Player?.Level ?? 0) + (Player?.PeakLevel ?? 0);
-        bool nearA = Math.Abs(totalA - hero) <= LevelDis, nearB = Math.Abs(totalB - hero) <= LevelDis;
+        bool nearA = KaNumbers.Distance(totalA, hero) <= LevelDis, nearB = KaNumbers.Distance(totalB, hero) <= LevelDis;
         if (nearA != nearB) return nearA ? -1 : 1;
         if (totalA != totalB) return totalB.CompareTo(totalA);
         return teamA.CompareTo(teamB);

@@ -17,6 +17,8 @@ public sealed class RuUIDemoSubTeams : RuUIDemoTeamBase
     public override IEnumerator Run(Action shown)
     {
         var team = LeadTeamOfThree();
+        // The pop-up listens to the friend module as well.
+        Data(RuDataType.Friend, () => new Friend.RuDataFriend());
         yield return ShowPanel(RuUIPanelType.UIPanelActiveTeam, GoalSub);
         yield return ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
         team.OnDataReceive(Reply<PK_SC_ReqNearPlayerList>(w =>

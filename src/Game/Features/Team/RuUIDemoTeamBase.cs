@@ -28,6 +28,11 @@ public abstract class RuUIDemoTeamBase : RuUIDemo
         player.Prof = RuCharJob.Monk;
         Data(RuDataType.Activities, () => new RuDataActivities());
         var team = Data(RuDataType.Team, () => new RuDataTeam());
+        // The team first, so the member list finds its leader.
+        team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
+        {
+            w.Long(Hero); w.Int(TeamId); w.String("Aren's team", PK_SC_GetTeamInfo.NameBytes); w.Int(GoalActivity); w.Int(GoalSub); w.Short(0);
+        }));
         team.OnDataReceive(Reply<PK_SC_GetMemberInfo>(w =>
         {
             w.Sbyte(3);
@@ -37,10 +42,6 @@ public abstract class RuUIDemoTeamBase : RuUIDemo
                 w.Long(m.Guid); w.String(m.Name, RuTeamPlayerRecord.NameBytes); w.Sbyte((sbyte)m.Prof); w.Int(m.Level); w.Int(m.Peak);
                 w.Sbyte(0); w.Int(9000 + (int)m.Guid * 750); w.Int(0); w.Int(0); w.Sbyte((sbyte)(m.Online ? 1 : 0));
             }
-        }));
-        team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
-        {
-            w.Long(Hero); w.Int(TeamId); w.String("Aren's team", PK_SC_GetTeamInfo.NameBytes); w.Int(GoalActivity); w.Int(GoalSub); w.Short(0);
         }));
         return team;
     }

@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelActiveTeam])) OnEscape();
+        if (EscapePressed()) OnEscape();
         if (_dataTeam is not { TeamID: < 0 } team || !team.TargetActivityTeamInfo.TryGetValue(currentSubId, out var entry)) return;
         if (entry.NextRefreshTime >= KaTime.ServerTime) return;
         entry.NextRefreshTime = KaTime.ServerTime.AddSeconds(team.NonTeamActiveCD);

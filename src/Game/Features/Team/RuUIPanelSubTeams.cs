@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     /// <summary>Over the team window, that window's Escape closes this one first.</summary>
     protected override void OnUpdate()
     {
-        if (RuPanelEscape.Closes(this, [RuUIPanelType.UIPanelSubTeam]) && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam)) Close();
+        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam) && EscapePressed()) Close();
     }
 
     /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>

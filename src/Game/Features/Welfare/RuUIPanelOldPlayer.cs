@@ -95,7 +95,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Escape)) OnClose();
+        if (EscapePressed()) OnClose();
     }
 
     private void InitItem()

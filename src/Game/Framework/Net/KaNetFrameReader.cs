@@ -44,14 +44,15 @@ internal sealed class KaNetFrameReader
         int bodySize = header.BodySize;
 
         if (header.Magic != KaNetPacket.PackageHead) return Resynchronise(start);
+        // A head with the magic is a frame of its own, even in a run of noise: its size is always worth a line.
         if (bodySize == 0)
         {
-            if (!_resynchronising) KaDebug.LogWarning("packet length is zero. MsgType is {0}", msgType);
+            KaDebug.LogWarning("packet length is zero. MsgType is {0}", msgType);
             return Resynchronise(start);
         }
         if (bodySize < 0 || bodySize > RuDefine.PackageMaxLen)
         {
-            if (!_resynchronising) KaDebug.LogWarning("packet length is big than PackageMaxLen. MsgType is {0}", msgType);
+            KaDebug.LogWarning("packet length is big than PackageMaxLen. MsgType is {0}", msgType);
             return Resynchronise(start);
         }
         int bodyStart = start + KaNetPacket.PackageHeadSize;

@@ -25,6 +25,7 @@ internal sealed class KaNetFrameWriter
     private long _unwrittenBytes;
     private long _writeStartedAt;
     private bool _stopped;
+    private bool _failed;
 
     /// <param name="maxUnwrittenBytes">the most bytes given and not yet written that the writer holds.</param>
     public KaNetFrameWriter(Stream stream, long maxUnwrittenBytes, TimeProvider clock, Action<string> onFailed)
@@ -73,7 +74,7 @@ internal sealed class KaNetFrameWriter
                 _pendingTailUsed += count;
                 frame = frame[count..];
             }
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
             return true;
         }
     }
@@ -85,7 +86,26 @@ internal sealed class KaNetFrameWriter
         {
             _stopped = true;
             Release(_pending);
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>
+    /// Waits until every frame given so far has been written, the writer stopped or failed, or the time-out passed;
+    /// true when all went out. Called without the connection's lock, which a failing write takes.
+    /// </summary>
+    public bool Flush(TimeSpan timeout)
+    {
+        long started = _clock.GetTimestamp();
+        lock (_gate)
+        {
+            while (!_stopped && !_failed && Interlocked.Read(ref _unwrittenBytes) > 0)
+            {
+                var left = timeout - _clock.GetElapsedTime(started);
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(_gate, left);
+            }
+            return Interlocked.Read(ref _unwrittenBytes) == 0;
         }
     }
 
@@ -107,6 +127,11 @@ internal sealed class KaNetFrameWriter
             catch (Exception ex)
             {
                 Interlocked.Exchange(ref _writeStartedAt, 0);
+                lock (_gate)
+                {
+                    _failed = true;
+                    Monitor.PulseAll(_gate);
+                }
                 if (IsStopped) return; // the connection was closed under us
                 _onFailed(ex is IOException { InnerException: SocketException socketError }
                     ? "Send Failed SocketException:" + socketError.Message + " " + socketError.SocketErrorCode
@@ -115,7 +140,11 @@ internal sealed class KaNetFrameWriter
             }
             finally
             {
-                lock (_gate) Release(batch);
+                lock (_gate)
+                {
+                    Release(batch);
+                    Monitor.PulseAll(_gate);
+                }
             }
         }
     }

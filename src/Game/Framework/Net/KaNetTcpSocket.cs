@@ -147,8 +147,17 @@ public sealed class KaNetTcpSocket
     /// <summary>The connect under way or last made, for tests that check it ended cleanly.</summary>
     internal Task? ConnectTask => Volatile.Read(ref _connection)?.Connecting;
 
+    /// <summary>
+    /// Closes the connection once the frames already sent have gone out, waiting at most the write time-out, so a
+    /// request sent just before closing still reaches the server.
+    /// </summary>
     public void Disconnect(bool timeOut)
     {
+        KaNetFrameWriter? writer;
+        lock (_lockObj) writer = _state == KaNetState.Connected ? _connection?.Writer : null;
+        // Waited for outside the lock: a write that fails meanwhile takes it to report the failure.
+        if (writer is not null && !writer.Flush(SendTimeout))
+            KaDebug.LogWarning("{0} bytes not written before closing. {1}", writer.UnwrittenBytes, nameof(KaNetTcpSocket));
         lock (_lockObj) SetConnectionState(KaNetState.Disconnected, timeOut ? KaNetReason.Timeout : KaNetReason.Initiative);
     }
 

@@ -242,11 +242,14 @@ public readonly struct KaWire
         for (int i = 0; i < count; i++) points.Add(_buffer.ReadVector3());
     }
 
-    /// <summary>A whole message nested in this body; reading makes it from its registered class.</summary>
+    /// <summary>
+    /// A whole message nested in this body; reading makes it from its class: a logic-server request inside a gateway
+    /// wrapper, otherwise a registered received message.
+    /// </summary>
     public KaNetPacket? Message(KaNetPacket? message, short msgType)
     {
         if (IsReading)
-            message = KaNetMsgHandler.Handle(msgType)
+            message = (KaNetRequests.Make(msgType) ?? KaNetMsgHandler.Handle(msgType))
                 ?? throw new InvalidDataException($"Inner message type {msgType} is not registered.");
         message?.Serialize(this);
         return message;

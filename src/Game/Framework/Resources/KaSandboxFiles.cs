@@ -18,6 +18,20 @@ public static class KaSandboxFiles
         return path;
     }
 
+    /// <summary>
+    /// Removes the temporary files of writes a kill cut short: no download resumes, so each is only a partial copy.
+    /// </summary>
+    public static void RemoveTemporaries()
+    {
+        var folder = KaAssetLoader.MakeSandboxFolderPath();
+        if (!Directory.Exists(folder)) return;
+        foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TemporarySuffix, SearchOption.AllDirectories))
+        {
+            TryDelete(temporary);
+            KaDebug.Log("Removed the partial download {0}", temporary);
+        }
+    }
+
     /// <summary>Replaces the file in one move; false (logged) when it cannot be written. Logs "Create file {0}".</summary>
     public static bool WriteAtomically(string path, ReadOnlySpan<byte> data)
     {

@@ -29,6 +29,12 @@ public sealed class KaVersionManager
 
     public const int MaxDownloads = 10;
 
+    /// <summary>The most files one patch run downloads: as many rows as a resource table may replace.</summary>
+    public const int MaxPatchFiles = KaAssetConfig.MaxReplacedRows;
+
+    /// <summary>The most megabytes one patch run downloads, by the sizes the server's resource table gives.</summary>
+    public const float MaxPatchMegabytes = 4096f;
+
     // The system's own texts for the update screen.
     public const string VersionFileFailedText = "下载Version文件失败，请检查您的网络，然后重新登录.";
     public const string ChannelFileFailedText = "下载Channel文件失败，请检查您的网络，然后重新登录.";
@@ -128,6 +134,7 @@ public sealed class KaVersionManager
     {
         CreateFolder(KaAssetLoader.MakeSandboxRecordFolderPath(), "Create stanbox MyRecord folder");
         CreateFolder(KaAssetLoader.MakeSandboxFolderPath(), "Create stanbox MyData folder");
+        KaSandboxFiles.RemoveTemporaries();
         var needCopy = _isNeedClearCache
                        || !File.Exists(KaAssetLoader.MakeSandboxAssetRealPath(StrSandboxVersionConfigName))
                        || !File.Exists(KaAssetLoader.MakeSandboxAssetRealPath(StrSandboxResourceConfigName));
@@ -215,13 +222,21 @@ public sealed class KaVersionManager
             KaDebug.LogWarning("Not found need refresh file. we always replace version file.");
             return;
         }
-        _refreshStep = RefreshStep.CompareOK;
-        foreach (var asset in _refreshResList)
+        float total = 0f;
+        foreach (var asset in _refreshResList) total += Math.Max(0f, _serverResourceCfg.TryGetTab(asset.ResID)!.Size);
+        if (_updateTotalCount > MaxPatchFiles || !(total <= MaxPatchMegabytes))
         {
-            var size = _serverResourceCfg.TryGetTab(asset.ResID)!.Size;
-            _refreshTotalSize += size;
-            _remainTotalSize += size;
+            // A server table past the budget is refused before any download; the local copy stays as it is.
+            KaDebug.LogError("The patch of {0} files and {1} MB is past the budget of {2} files and {3} MB; nothing is downloaded.",
+                _updateTotalCount, total, MaxPatchFiles, MaxPatchMegabytes);
+            _refreshResList.Clear();
+            UpdateFailed = true;
+            _refreshStep = RefreshStep.CompareOK;
+            return;
         }
+        _refreshStep = RefreshStep.CompareOK;
+        _refreshTotalSize += total;
+        _remainTotalSize += total;
     }
 
     /// <summary>Keeps up to ten downloads running, topping up in list order; called every frame while downloading.</summary>
@@ -528,7 +543,7 @@ public sealed class KaVersionManager
     private static Version ParseVersion(string? text)
     {
         if (Version.TryParse(text?.Trim(), out var version)) return version;
-        KaDebug.LogError("Invalid version text {0}", text);
+        KaDebug.LogError("Invalid version text {0}", KaDebug.Excerpt(text));
         return DefaultVersion;
     }
 }

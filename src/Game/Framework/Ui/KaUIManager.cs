@@ -32,12 +32,33 @@ public class KaUIManager
     {
     }
 
+    private readonly KaEscapeKey _escapeKey = new();
+    private readonly List<KaUIPanel> _escapeOrder = new();
+    private bool _escapeOpen;
+    private long _showCount;
+
+    internal long NextShowStamp() => ++_showCount;
+
+    /// <summary>
+    /// The Escape press of this frame for the panel, once: panels update topmost first in a frame when Escape is let
+    /// go, so the first panel that asks is the topmost that closes on it. Never while a text input has the focus, nor
+    /// on the press with which a text input lets go of it.
+    /// </summary>
+    public bool TakeEscape(KaUIPanel panel)
+    {
+        if (!_escapeOpen || !panel.IsShow) return false;
+        _escapeOpen = false;
+        return true;
+    }
+
     /// <summary>Updates every ready, shown panel, then keeps the panel mask in step with loading.</summary>
     public virtual void Update()
     {
-        for (var i = 0; i < _panelList.Count; i++)
+        _escapeOpen = _escapeKey.Released();
+        var panels = _escapeOpen ? TopmostFirst() : _panelList;
+        for (var i = 0; i < panels.Count; i++)
         {
-            var panel = _panelList[i];
+            var panel = panels[i];
             if (!panel.IsShow) continue;
             try
             {
@@ -48,9 +69,19 @@ public class KaUIManager
                 KaDebug.LogException(ex);
             }
         }
+        _escapeOpen = false;
         var allPrepared = IsAllPrepare();
         if (allPrepared && IsShow(PanelMaskId)) Hide(PanelMaskId);
         else if (!allPrepared && !IsShow(PanelMaskId)) Show(PanelMaskId, null);
+    }
+
+    // The deepest first, and of equal depths the one shown last.
+    private List<KaUIPanel> TopmostFirst()
+    {
+        _escapeOrder.Clear();
+        _escapeOrder.AddRange(_panelList);
+        _escapeOrder.Sort(static (a, b) => b.PanelDepth != a.PanelDepth ? b.PanelDepth.CompareTo(a.PanelDepth) : b.ShowStamp.CompareTo(a.ShowStamp));
+        return _escapeOrder;
     }
 
     /// <summary>The UI's line of the debug overlay: how many panels exist, loaded or not.</summary>
@@ -92,8 +123,18 @@ public class KaUIManager
     /// <summary>Set by the battle while it is paused, so a dialog that resets the view keeps the pause's.</summary>
     public bool IsBattlePaused { get; set; }
 
-    /// <summary>Writes "Panel shown: ID" at each show (the desktop's --log-panels).</summary>
+    /// <summary>Writes "Panel shown: ID" at each show and "Tip shown: TEXT" at each tip (the desktop's --log-panels).</summary>
     public bool LogPanels { get; set; }
+
+    /// <summary>How many tips (toasts, guide hints, questions) the player has been shown; a press that changes it was answered.</summary>
+    public int TipsShown { get; private set; }
+
+    /// <summary>Counts a tip the player is shown, and logs it under --log-panels.</summary>
+    public void NoteTip(string text)
+    {
+        TipsShown++;
+        if (LogPanels) EngineLog.Info($"Tip shown: {text}");
+    }
 
     public int CullingMask => _uiCamera.IsAlive() ? _uiCamera.CullingMask : 0;
 

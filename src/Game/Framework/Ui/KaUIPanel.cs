@@ -82,6 +82,15 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     {
     }
 
+    /// <summary>When this panel was last shown, against the others: the later of two equal depths lies on top.</summary>
+    internal long ShowStamp { get; private set; }
+
+    /// <summary>
+    /// The one way a panel hears Escape: true, once, in the frame the key is let go, when this panel is the topmost
+    /// shown one that asks; it then does what its close or back button does.
+    /// </summary>
+    public bool EscapePressed() => KaGame.Instance.UIManager.TakeEscape(this);
+
     protected virtual void OnShow()
     {
     }
@@ -193,6 +202,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     {
         if (State is not (KaUIPanelState.PreCreated or KaUIPanelState.Hidden)) return;
         State = KaUIPanelState.Shown;
+        ShowStamp = KaGame.Instance.IsInitialized ? KaGame.Instance.UIManager.NextShowStamp() : 0;
         CachedTransform?.GameObject.SetActive(true);
         if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info($"Panel shown: {PanelType}");
         OnShow();

@@ -53,6 +53,14 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
 
     public int GetItemCount() => _copyItems.Count;
 
+    /// <summary>The grid the items sit in, or none when they sit in a table.</summary>
+    public UiGrid? Grid => _grid;
+
+    public UiScrollView? ScrollView => _scrollView;
+
+    /// <summary>What the list shows, in the scroll view's space.</summary>
+    public UiRect View => _panel?.LocalClipRect ?? new UiRect(0f, 0f, 0f, 0f);
+
     public GameObject? GetItem(int index) => index >= 0 && index < _copyItems.Count ? _copyItems[index] : null;
 
     public GameObject? GetItem(string name) =>

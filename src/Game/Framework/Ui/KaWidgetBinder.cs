@@ -52,6 +52,15 @@ public static class KaWidgetBinder
         }
     }
 
+    /// <summary>
+    /// Makes the widgets <paramref name="type"/> declares below <paramref name="root"/> and drops them: a wrapper whose
+    /// node lacks a component it needs reports that as it is made.
+    /// </summary>
+    public static void MakeDeclared(Type type, Transform root)
+    {
+        foreach (var (field, widget) in Of(type).Widgets) Make(field.FieldType, widget, root);
+    }
+
     private static object? Make(Type fieldType, KaWidgetAttribute widget, Transform? root)
     {
         var under = widget.Under is null ? root : KaUIFind.Child(widget.Under, root);

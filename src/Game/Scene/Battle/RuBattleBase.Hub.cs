@@ -12,8 +12,15 @@ public abstract partial class RuBattleBase
     // every other type passes the battle untouched.
     private static readonly KaMsgRoutes<RuBattleBase> s_routes = BuildRoutes();
 
+    // Every battle-server type the client can decode reaches the battle, so one without a handler is logged as the
+    // fault it is; the battle start goes through the game states first and is handed on by its own subscription.
+    private static readonly short[] s_msgTypes = s_routes.MsgTypes
+        .Concat(KaNetMsgHandler.Portals.Keys.Where(type => type is >= FirstBattleServerType and <= LastBattleServerType
+            && type != (short)RuNetMsgType.BC_BattleStart && !s_routes.Handles(type)))
+        .ToArray();
+
     /// <summary>The message types the battle takes, which its data module subscribes to on its behalf.</summary>
-    public static IEnumerable<short> MsgTypes => s_routes.MsgTypes;
+    public static IEnumerable<short> MsgTypes => s_msgTypes;
 
     private static KaMsgRoutes<RuBattleBase> BuildRoutes()
     {

@@ -4,6 +4,8 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Pools;
 using Game.Level;
+using Game.Scene.Characters;
+using Game.Scene.Effects;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 
@@ -41,12 +43,15 @@ public abstract partial class RuBattleBase
     }
 
     /// <summary>
-    /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then every entity
-    /// updates, and those that ended themselves leave it.
+    /// One frame of the battle: the level's own NPCs and decor are placed on the first one, then the scene's effects
+    /// and particles age, the hit sounds may play again, every entity updates, and those that ended themselves leave it.
     /// </summary>
     public virtual void Update(float deltaTime)
     {
         InitLevelOnce();
+        RuSceneEffectMgr.UpdatePublicEffect(deltaTime);
+        RuSceneParticleMgr.UpdateAllParticle(deltaTime);
+        RuHitSoundMgr.Reset();
         UpdateEntities(deltaTime);
         UpdateDropItem(deltaTime);
         UpdateTriggerSound(deltaTime);
@@ -60,10 +65,13 @@ public abstract partial class RuBattleBase
         _entityList.Clear();
         _entityDic.Clear();
         _userDatas.Clear();
-        IsBattlePause = false;
+        (IsBattlePause, IsBattleStateSynced, IsInFightState, IsInSafeState) = (false, false, false, false);
+        (CurTrialsRound, MaxTrialsRound, FreeReliveTimes, DiaReliveTimes, UsedPotionTimes) = (0, 0, 0, 0, 0);
         (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
         _dynamicObstacles.Clear();
         _allDynamicObstacles.Clear();
+        RuSceneEffectMgr.DestroyAllPublicEffect();
+        RuSceneParticleMgr.DestroyAllParticle();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
         if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
     }

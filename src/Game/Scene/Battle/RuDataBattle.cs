@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Level;
 using Game.VirtualServer;
 
@@ -20,6 +21,8 @@ public sealed partial class RuDataBattle : KaDataModule
     public RuDataBattle() : base(RuDataType.Battle)
     {
         foreach (short msgType in RuBattleBase.MsgTypes) On(msgType, msg => Battle?.OnDataReceive(msg));
+        // The reply to the load-finish request: its result check is all there is to do.
+        On<PK_SC_LoadFinish>(static _ => { });
         On<PK_BC_BattleStart>(msg =>
         {
             Battle?.OnDataReceive(msg);

@@ -5,6 +5,7 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Tasks;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Story;
@@ -259,14 +260,18 @@ public sealed partial class RuEntityPlayer
             Data.Operate((int)RuDataType.Task, new RuDataTask.OpDoMainTask());
             return false;
         }
-        ShowRelationPanel(npc.NpcId);
-        if (row.OpenGameModule > 0) RuUITools.ShowGameModuleRelationPanel(row.OpenGameModule, _cmd);
+        int module = ShowRelationPanel(npc.NpcId);
+        if (row.OpenGameModule > 0 && row.OpenGameModule != module) RuUITools.ShowGameModuleRelationPanel(row.OpenGameModule, _cmd);
+        // An NPC without a function of its own talks through the logic server's tasks: offline, say so.
+        else if (module <= 0 && row.OpenGameModule <= 0 && KaGame.Instance.NetManager?.NetState != KaNetState.Connected)
+            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
         return false;
     }
 
-    private void ShowRelationPanel(int npcId)
+    private int ShowRelationPanel(int npcId)
     {
         int module = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModuleByNpc(npcId) ?? 0;
         if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
+        return module;
     }
 }

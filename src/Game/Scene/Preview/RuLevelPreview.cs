@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Xml;
 using Engine;
 using Engine.Animation;
 using Engine.Assets;
@@ -7,6 +6,7 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Framework.Resources;
 using Game.Level;
 
 namespace Game.Scene.Preview;
@@ -44,18 +44,14 @@ public sealed class RuLevelPreview : Script, ISceneComponent
             KaDebug.LogError("Preview: no level document at {0}.", LevelPath);
             return;
         }
-        var level = new RuXmlLevel();
-        try
+        // Through the bounded reader like every document the client reads: no DTD, no entities, bounded elements.
+        if (KaBoundedXml.Read(text.Text, 0) is not { } root)
         {
-            var document = new XmlDocument();
-            document.LoadXml(text.Text);
-            level.ParseData(document.DocumentElement);
-        }
-        catch (XmlException ex)
-        {
-            KaDebug.LogError("Preview: {0} is no XML document: {1}", LevelPath, ex.Message);
+            KaDebug.LogError("Preview: {0} is no XML document.", LevelPath);
             return;
         }
+        var level = new RuXmlLevel();
+        level.ParseData(root);
         PlaceAll(level);
     }
 

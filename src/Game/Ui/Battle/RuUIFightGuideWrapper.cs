@@ -100,6 +100,7 @@ public sealed class RuUIFightGuideWrapper
         ObjArrowRight?.SetActive(arrowType == ArrowType.Right);
         var label = arrowType switch { ArrowType.Left => UIArrowLeftTips, ArrowType.Right => UIArrowRightTips, _ => null };
         if (label is not null) label.Text = tips;
+        KaGame.Instance.UIManager.NoteTip(tips);
     }
 
     private void BorrowTarget(GameObject target)
@@ -151,6 +152,17 @@ public sealed class RuUIFightGuideWrapper
             KaDebug.LogError("GuideType is invalid.");
             return;
         }
+        Answer();
+    }
+
+    /// <summary>A guide that asks to hold its control is answered once the hold has started, before any release.</summary>
+    public void AnswerHold(RuDataPanel.BattleGuideType type)
+    {
+        if (GuideType == type) Answer();
+    }
+
+    private void Answer()
+    {
         var type = GuideType;
         KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpBattleGuideClicked { GuideType = type });
         KaDebug.Log("Guide type {0}", type);

@@ -281,6 +281,9 @@ public sealed partial class RuUIPanelFightSkill
             if (PressSkillType is SkillType.GeneralSkill or SkillType.PolyGeneralSkill && _pressRepeatTimer.Update(dt)
                 && GetSkillWrapper(PressSkillType)?.Go is { } go)
                 OnClickSkillBtn(go);
+            // The guide stops the battle's clock while it asks, so the hold it asks for is timed on the real one.
+            if (PressSkillType is SkillType.GeneralSkill && (_guideHoldSeconds += Time.UnscaledDeltaTime) > PressRepeatSeconds)
+                Guide.AnswerHold(RuDataPanel.BattleGuideType.GeneralSkill);
             if (!IsNewbie && PressSkillType is >= SkillType.CastSkill1 and <= SkillType.CastSkill4 && _pressCastTimer.Update(dt)
                 && GetSkillWrapper(PressSkillType) is { } cast)
             {
@@ -297,6 +300,7 @@ public sealed partial class RuUIPanelFightSkill
     private void EndHold()
     {
         _pressRepeatTimer.Reset();
+        _guideHoldSeconds = 0f;
         if (_pressCastFired) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelPassiveDes);
         _pressCastFired = false;
         _pressCastTimer.Reset();

@@ -29,20 +29,16 @@ public static class RuHotKeys
     }
 
     /// <summary>Clicks the button of the first key pressed this frame, when keys may act.</summary>
-    /// <param name="putAway">Whether a button lies in a part its panel put away, whose keys act while it is hidden.</param>
-    public static void Update(List<(KeyCode Key, KaUIButton Button)> bound, Func<KaUIButton, bool>? putAway = null)
+    public static void Update(List<(KeyCode Key, KaUIButton Button)> bound)
     {
         if (!MayAct()) return;
         foreach (var (key, button) in bound)
-            if (Input.GetKeyDown(key) && Press(button, putAway?.Invoke(button) == true)) return;
+            if (Input.GetKeyDown(key) && Press(button)) return;
     }
 
-    /// <summary>Clicks the button through the toolkit, as a pointer would; nothing while it is hidden (unless put away) or disabled.</summary>
-    public static bool Press(KaUIButton button, bool putAway = false)
-    {
-        var shown = button.Visible || putAway && button.CachedTransform?.GameObject.ActiveSelf == true;
-        if (!shown || button.CachedTransform?.GameObject.GetComponent<UiButton>() is not { IsEnabled: true } widget) return false;
-        ((IUiEventHandler)widget).OnClick();
-        return true;
-    }
+    /// <summary>
+    /// Clicks the button through the toolkit, as a pointer would: a disabled button is deaf to it, but whatever else
+    /// listens on it (a locked module's hint) hears it; nothing while it is hidden.
+    /// </summary>
+    public static bool Press(KaUIButton button) => button.Visible && UiEventSystem.Click(button.CachedTransform.GameObject);
 }

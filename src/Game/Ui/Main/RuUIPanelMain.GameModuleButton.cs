@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
@@ -34,6 +35,7 @@ public sealed partial class RuUIPanelMain
             Show(_markModule, false);
             _gameModule = module;
             _isGameModule = true;
+            AnswerLockedClicks(button);
         }
 
         /// <summary>A button that opens its panel with its user data as command, governed by the module that names that panel.</summary>
@@ -50,7 +52,18 @@ public sealed partial class RuUIPanelMain
             _isGameModule = _gameModule > 0;
             if (!_isGameModule) Show(_lockModule, false);
             _panelType = panelType;
+            AnswerLockedClicks(button);
         }
+
+        // A locked button is disabled and hears no click itself; a press on it still says when the module opens.
+        private void AnswerLockedClicks(Transform button) =>
+            UiEventListener.Get(button.GameObject).Click = _ =>
+            {
+                if (_isGameModule && _btnModule is { IsEnabled: false } && IsLock) ShowHint();
+            };
+
+        /// <summary>Tells the player why the module does not open now (its opening level, or that it opens in the town).</summary>
+        public void ShowHint() => RuUITools.ShowModuleHint((int)_gameModule);
 
         private static RuCfgGameModule? Table => KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
 

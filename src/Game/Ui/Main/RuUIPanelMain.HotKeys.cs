@@ -1,9 +1,10 @@
 using Engine.Input;
+using Engine.Ui;
 using Game.Framework.Ui;
 
 namespace Game.Ui;
 
-// The desktop's keys: each clicks its button as a pointer would, while the button is visible and enabled.
+// The desktop's keys: each clicks its button as a pointer would, and no key goes unanswered.
 public sealed partial class RuUIPanelMain
 {
     /// <summary>The key of each hub button; none of them is a key of the battle control panel.</summary>
@@ -18,6 +19,27 @@ public sealed partial class RuUIPanelMain
 
     private void InitHotKeys() => _hotKeys = RuHotKeys.Bind(this, HotKeys);
 
-    // The folded menu's buttons are put away, not gone: their keys still act.
-    private void UpdateHotKeys() => RuHotKeys.Update(_hotKeys, button => _goVMenu is { } menu && button.CachedTransform?.IsChildOf(menu.Transform) == true);
+    private void UpdateHotKeys()
+    {
+        if (!RuHotKeys.MayAct()) return;
+        foreach (var (key, button) in _hotKeys)
+            if (Input.GetKeyDown(key))
+            {
+                PressKey(button);
+                return;
+            }
+    }
+
+    /// <summary>
+    /// A shown button is clicked (a locked one answers with its hint); a module button out of sight, in a pop-up that
+    /// is folded, is clicked too while its module is open, and otherwise tells when its module opens.
+    /// </summary>
+    private void PressKey(KaUIButton button)
+    {
+        if (RuHotKeys.Press(button)) return;
+        var module = ModuleButton(button.Name);
+        if (module is null) return;
+        if (module.IsActive && RuUITools.IsCanOpenGameModule((int)module.GameModule)) UiEventSystem.Click(button.CachedTransform.GameObject);
+        else module.ShowHint();
+    }
 }

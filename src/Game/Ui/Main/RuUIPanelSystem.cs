@@ -104,6 +104,11 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
         OnTogglePersonNum();
     }
 
+    protected override void OnUpdate()
+    {
+        if (EscapePressed()) OnClickBtnClose(this);
+    }
+
     private void OnClickBtnClose(object widget) => Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
 
     private void OnToggleQuality(int value)

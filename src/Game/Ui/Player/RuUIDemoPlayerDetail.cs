@@ -46,7 +46,7 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
     }
 
     /// <summary>
-    /// A soldier at level 42 with a family, a ring on the left hand only, a main weapon and an off-hand, two partners
+    /// A soldier at level 42 with a family, a ring on the left hand only, a main weapon, two partners
     /// after an empty entry, a skill page and a comparison the hero leads in total though behind in the first types.
     /// </summary>
     public static PK_SC_PlayerInfoDetail Sample(long roleId)
@@ -60,7 +60,6 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         Wear(info, RuEquipPart.EquipPart_Head, 1012);
         Wear(info, RuEquipPart.EquipPart_RingLeft, 1021);
         Wear(info, RuEquipPart.EquipPart_MainWeapon, 1002);
-        Wear(info, RuEquipPart.EquipPart_SecondWeapon, 1002);
         info.PartnerInfoList = [null, Partner(1001, 10013, 0), Partner(1002, 10022, 1)];
         info.SkillPage.MainSkills = [Skill(10201), Skill(0), Skill(-1), Skill(10202), Skill(10101), Skill(10201)];
         info.SkillPage.PassiveSkills = [new RuNetstPassiveSkill { PassiveId = 101 }, new RuNetstPassiveSkill { PassiveId = 102 }, null, null, null];

@@ -38,6 +38,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     public string LevelLine => _labelRoleLevel?.Text ?? "";
     public string ExpLine => _labelRoleExp?.Text ?? "";
     public bool AccountButtonsEnabled => _btnBackLogin is { IsEnabled: true } && _btnRepickHero is { IsEnabled: true } && _btnAnnounce is { IsEnabled: true };
+    public bool IsGiftShown => _goGift is { ActiveSelf: true };
     public string GiftCode { set { if (_inputGift is not null) _inputGift.Text = value; } }
 
     protected override void OnInitialize()
@@ -93,6 +94,12 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnUpdate()
     {
+        // Escape closes the gift-code window first, then the panel, as their close buttons do.
+        if (EscapePressed())
+        {
+            if (IsGiftShown) CloseGift();
+            else KaGame.Instance.UIManager.Hide(PanelType);
+        }
         if (!_timer.Update(Time.DeltaTime)) return;
         _timer.SetOver();
         _canOK = true;

@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         // On the desktop Escape is the top bar's back button.
-        if (Input.GetKeyUp(KeyCode.Escape) && !KaStarter.TextInputHasFocus())
+        if (EscapePressed())
         {
             _topbar?.OnClickBtnBack(this);
             return;
@@ -440,9 +440,10 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     public int GetMainSkillRuneIndex(int mainSkillId)
     {
-        if (_dataPlayer is { } player && (uint)_presetIndex < RuDataPlayer.PresetCount && player.MainSkillRunes.TryGetValue(_presetIndex, out var runes)
-            && runes.Find(r => r.SkillID == mainSkillId) is { } entry)
-            return entry.RuneIndex;
+        // Until a skill information arrives (a refused request leaves it out) no rune is known, and none is chosen.
+        if (_dataPlayer is not { } player || (uint)_presetIndex >= RuDataPlayer.PresetCount || !player.MainSkillRunes.TryGetValue(_presetIndex, out var runes))
+            return 0;
+        if (runes.Find(r => r.SkillID == mainSkillId) is { } entry) return entry.RuneIndex;
         KaDebug.LogError("Never Get Here!!");
         return 0;
     }

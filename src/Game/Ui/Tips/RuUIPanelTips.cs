@@ -43,6 +43,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
     private const int MaxSameToasts = 6;
+
+    /// <summary>Toasts waiting or showing at once; each is an object of its own, and a flood of texts must not grow them.</summary>
+    public const int MaxQueuedToasts = 30;
     private const float RollTweenSeconds = 0.6f;
 
     /// <summary>One toast.</summary>
@@ -56,6 +59,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     }
 
     private readonly List<Element> _hintTips = new();
+    private bool _toastFloodLogged;
     private GameObject? _hintTemplate;
 
     private OnBtnClick? _onLeftBtnClick;
@@ -175,10 +179,18 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public void ShowHintTips(string tips)
     {
         if (CachedTransform is null || _hintTemplate is null) return;
+        KaGame.Instance.UIManager.NoteTip(tips);
         var same = 0;
         foreach (var element in _hintTips)
             if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
         if (same >= MaxSameToasts) return;
+        if (_hintTips.Count >= MaxQueuedToasts)
+        {
+            if (!_toastFloodLogged) KaDebug.LogWarning("{0} toasts are waiting; \"{1}\" and later ones are dropped until they have shown.", _hintTips.Count, KaDebug.Excerpt(tips));
+            _toastFloodLogged = true;
+            return;
+        }
+        _toastFloodLogged = false;
         var copy = EngineObject.Instantiate(_hintTemplate, CachedTransform);
         copy.SetActive(false);
         if (FindWidget<KaUILabel>("Label", copy.Transform) is { } label)
@@ -294,6 +306,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void ShowAsk(string tipsInfo)
     {
+        KaGame.Instance.UIManager.NoteTip(tipsInfo);
         if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
         _trsAsk?.GameObject.SetActive(true);
     }

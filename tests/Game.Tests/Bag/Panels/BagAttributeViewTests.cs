@@ -39,14 +39,14 @@ public sealed class BagAttributeViewTests : IDisposable
 
     [Theory]
     [InlineData(30, 0, 9999, "9999", "9999")]
-    [InlineData(31, 0, 9999, "9999", "12.3")]
+    [InlineData(31, 0, 9999, "9999", "123.5")]
     [InlineData(40, 5, 0, null, null)]
     public void The_experience_line_reads_the_next_level_then_the_next_peak_level_then_full(int level, int peak, long exp, string? have, string? need)
     {
         (_f.Player.Level, _f.Player.PeakLevel, _f.Player.Exp) = (level, peak, exp);
         var text = Open().AttriView!.Exp;
         if (have is null) Assert.Equal(BagPanelFixture.Language("Role_Attr_ExpFull"), text);
-        else Assert.Equal(BagPanelFixture.Language("Role_Attr_Exp", have, need == "12.3" ? BagPanelFixture.Language("UICommon_ExpWan", need) : need!), text);
+        else Assert.Equal(BagPanelFixture.Language("Role_Attr_Exp", have, need == "123.5" ? BagPanelFixture.Language("UICommon_ExpWan", need) : need!), text);
     }
 
     [Fact]

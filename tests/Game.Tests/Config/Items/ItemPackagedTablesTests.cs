@@ -30,6 +30,23 @@ public sealed class ItemPackagedTablesTests : ContentFixture
     }
 
     [Fact]
+    public void AuctionableEquipmentStartsDearerThanMaterialsAndRisesWithQuality()
+    {
+        Load(RuCfgItem.Id);
+        var items = Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)!;
+        var auctionable = items.GetTabKeys().Select(id => items.TryGetTab(id)!).Where(row => row.CanAuction).ToList();
+        var equipment = auctionable.Where(row => row.ItemTypeV == RuItemSpecies.Equip).ToList();
+        var materials = auctionable.Where(row => row.ItemTypeV == RuItemSpecies.Material).ToList();
+        Assert.NotEmpty(equipment);
+        Assert.NotEmpty(materials);
+        Assert.True(equipment.Min(row => row.FloorPrice) > materials.Max(row => row.FloorPrice));
+        foreach (var kind in new[] { equipment, materials })
+            Assert.All(kind, row => Assert.Equal(kind.Where(other => other.ItemQualityV == row.ItemQualityV).Min(other => other.FloorPrice), row.FloorPrice));
+        var byQuality = equipment.GroupBy(row => row.ItemQualityV).OrderBy(g => g.Key).Select(g => g.First().FloorPrice).ToList();
+        Assert.Equal(byQuality.Distinct().Order(), byQuality);
+    }
+
+    [Fact]
     public void EveryConstantHasItsRowAndEveryItemReferenceResolves()
     {
         Load(RuCfgConst.Id, RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgReel.Id);

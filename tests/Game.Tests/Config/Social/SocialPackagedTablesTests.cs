@@ -33,6 +33,15 @@ public sealed class SocialPackagedTablesTests : ContentFixture
     }
 
     [Fact]
+    public void TheGrowthHelperHasARowOfEachKindWithAPanelToOpen()
+    {
+        Load(RuCfgAssister.Id);
+        var rows = Rows<RuCfgAssisterTab>(RuCfgAssister.Id).ToList();
+        Assert.Equal(Enum.GetValues<Game.Features.Activities.RuAssisterType>().Select(kind => (int)kind), rows.Select(row => row.Id).Order());
+        Assert.All(rows, row => Assert.True(Enum.IsDefined((Game.Ui.RuUIPanelType)row.PanelId), $"row {row.Id}"));
+    }
+
+    [Fact]
     public void TheShippedRowsKeepTheFormsTheirReadersRelyOn()
     {
         Load(RuCfgShop.Id, RuCfgTitle.Id, RuCfgLottery.Id, RuCfgFamilyBoss.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id, RuCfgWelfare.Id);

@@ -159,7 +159,8 @@ public sealed class ActivitiesModuleTests : IDisposable
             if (shown == 1 && _activities.PreShowActivityId == -1) ended = start + second;
         }
         Assert.Equal(1, shown);
-        Assert.Equal(new DateTimeOffset(2026, 5, 6, 20, 5, 0, TimeSpan.Zero).ToUnixTimeSeconds(), ended);
+        // The countdown reaches -300 at 20:05:00; the frame after it ends the preview.
+        Assert.Equal(new DateTimeOffset(2026, 5, 6, 20, 5, 1, TimeSpan.Zero).ToUnixTimeSeconds(), ended);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class AssisterPanelTests : IDisposable
         Ui.Shows.Clear();
         panel.OnClickGo(Row(9));
         Assert.Empty(Ui.Shows);
-        Assert.Equal(["Ride is not open yet."], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(["Mounts open at level 30."], _f.Tips.Toasts.Select(t => t.Tips));
 
         panel.OnClickClose();
         Assert.False(Ui.IsShow((int)RuUIPanelType.UIPanelAssister));

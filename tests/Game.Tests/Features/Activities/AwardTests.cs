@@ -11,7 +11,7 @@ namespace Game.Tests.Features.Activities;
 /// <summary>The award module with returning-player rows 1 (progress 0), 2 (3) and 3 (5), stamina windows 12-14 and 18-20 h, the clock in UTC.</summary>
 public sealed class AwardTests : IDisposable
 {
-    private const string OldPlayers = "id\tnumerical\tdes\treward\r\n1\t0\tA\t4002_1_0_0\r\n2\t3\tB\t4002_1_0_0\r\n3\t5\tC\t4002_1_0_0\r\n";
+    private const string OldPlayers = "id\tnumerical\tdes\treward\r\n1\t0\tA\t4002_1_0_0\r\n2\t3\tB\t4002_1_0_0\r\n3\t5\tC\t4002_1_0_0\r\n4\t99\tD\t4002_1_0_0\r\n";
     private const string Stamina = "id\tstartTime\tendTime\tphysicalValues\r\n1\t12:00:00\t14:00:00\t50\r\n2\t18:00:00\t20:00:00\t50\r\n";
 
     private readonly TipsFixture _f = new(true, [RuCfgOldPlayer.Id, RuCfgPhysicalStrength.Id],

@@ -154,7 +154,7 @@ public sealed class IllusionPanelTests
     }
 
     [Fact]
-    public void The_drawer_sums_the_active_looks_without_blanks_and_slides_under_the_mask()
+    public void The_drawer_sums_the_active_looks_with_their_names_as_written_and_slides_under_the_mask()
     {
         using var world = new MagicPanelWorld();
         var panel = Open(world, [11, 21]);
@@ -162,7 +162,7 @@ public sealed class IllusionPanelTests
         Assert.True(Click(panel, "BtnDetail"));
         Assert.True(panel.IsMaskShown);
         Assert.False(panel.IsDrawerClosed);
-        Assert.Equal([("[1c2832]MaxHP:", "[1e55a7]600[-]"), ("[1c2832]Damage:", "[1e55a7]40[-]")], panel.DrawerRows);
+        Assert.Equal([("[1c2832]Max HP:", "[1e55a7]600[-]"), ("[1c2832]Damage:", "[1e55a7]40[-]")], panel.DrawerRows);
         Assert.Equal("400", Text(panel, "LabelSumFP"));
         world.F.Host.Step(20);
         Assert.False(panel.IsMaskShown);

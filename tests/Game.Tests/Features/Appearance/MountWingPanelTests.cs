@@ -252,13 +252,13 @@ public sealed class MountWingPanelTests
     public static TheoryData<string, RuAddAttrType, float, string, string> AttrTexts() => new()
     {
         { "Damage : {0}", RuAddAttrType.AAT_Damage, 300, "Damage:", "300" },
-        { "Critical chance : {0}%", RuAddAttrType.AAT_CritHitChance, 12.5f, "Criticalchance:", "12.5%" },
-        { "Move speed", RuAddAttrType.AAT_MoveSpeed, 3, "Movespeed:", "3" },
+        { "Critical chance : {0}%", RuAddAttrType.AAT_CritHitChance, 12.5f, "Critical chance:", "12.5%" },
+        { "Move speed", RuAddAttrType.AAT_MoveSpeed, 3, "Move speed:", "3" },
     };
 
     [Theory]
     [MemberData(nameof(AttrTexts))]
-    public void An_attribute_text_splits_at_its_colon_without_spaces(string language, RuAddAttrType attr, float value, string name, string text)
+    public void An_attribute_text_splits_at_its_colon_keeping_the_spaces_inside_its_name(string language, RuAddAttrType attr, float value, string name, string text)
     {
         var rows = Content("Language").Split("\r\n").Where(l => !l.StartsWith(attr + "\t", StringComparison.Ordinal));
         using var world = new MagicPanelWorld(files: [("Config/Language.txt", string.Join("\r\n", [.. rows, $"{attr}\t{language}", ""]))]);

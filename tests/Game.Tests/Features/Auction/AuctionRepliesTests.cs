@@ -125,7 +125,7 @@ public class AuctionRepliesTests
         Assert.Equal(hints, string.Join(",", auction.Hints));
         Assert.Same(auction.SendAdInfo, Assert.Single(auction.Events));
         Assert.Equal(left, auction.SendAdInfo.EnableSendTimer);
-        Assert.Equal(Game.Framework.KaTime.MakeLocalTime(1_700_000_000), auction.SendAdInfo.NextSendTime);
+        Assert.Equal(Game.Framework.KaTime.MakeLocalTime(1_700_000_000, "test"), auction.SendAdInfo.NextSendTime);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class SaleKeepingAuctioneer : RuDataAuctioneer
     }
 }
 
-/// <summary>The sale panel on the packaged tables and asset; items 1001-1014 are equipment and 35 a material, all with floor price 100.</summary>
+/// <summary>The sale panel on the packaged tables and asset; items 1001-1014 are equipment (floor price 200 a quality step) and 35 a common material (floor price 20).</summary>
 public sealed class AuctionSalePanelTests : IDisposable
 {
     private const int Material = 35;
@@ -124,20 +124,20 @@ public sealed class AuctionSalePanelTests : IDisposable
     public void Choosing_a_stack_proposes_one_at_the_floor_and_a_count_above_the_stack_is_capped()
     {
         var panel = ChooseStack(5);
-        Assert.Equal("1/100/200", Values(panel));
+        Assert.Equal("1/20/40", Values(panel));
         Assert.Equal(RuCfgConst.GetConstValue(RuConstsType.AuctioneerTimeOne), panel.SaleTime);
 
         W<KaUIInput>(panel, "CountInput").Text = "9";
-        Assert.Equal("5/500/1000", Values(panel));
+        Assert.Equal("5/100/200", Values(panel));
         Assert.Equal("5", W<KaUILabel>(panel, "SaleNum").Text);
     }
 
     [Fact]
     public void A_buy_out_beyond_the_price_inputs_limit_becomes_its_largest_number()
     {
-        var panel = ChooseStack(6000);
-        W<KaUIInput>(panel, "CountInput").Text = "6000";
-        Assert.Equal("6000/600000/999999", Values(panel));
+        var panel = ChooseStack(30000);
+        W<KaUIInput>(panel, "CountInput").Text = "30000";
+        Assert.Equal("30000/600000/999999", Values(panel));
     }
 
     [Theory]
@@ -156,9 +156,9 @@ public sealed class AuctionSalePanelTests : IDisposable
     public void A_price_below_the_floor_is_refused_with_the_floor_after_the_hint()
     {
         var panel = ChooseStack(5);
-        W<KaUIInput>(panel, "PriceInput").Text = "99";
+        W<KaUIInput>(panel, "PriceInput").Text = "19";
         Click(panel, "SureButton");
-        Assert.Contains(RuUITools.GetLanguage("UIAuct_BasePriceLower") + "100", Toasts);
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_BasePriceLower") + "20", Toasts);
         Assert.Empty(_auction.Sales);
     }
 
@@ -195,7 +195,7 @@ public sealed class AuctionSalePanelTests : IDisposable
         Assert.Equal(2, _auction.Sales.Count);
         var sale = _auction.Sales[0];
         long twoDays = RuCfgConst.GetConstValue(RuConstsType.AuctioneerTimeTwo);
-        Assert.Equal((Material, RuItemBagType.Material, (short)0, 3, 300, 600, -1, twoDays),
+        Assert.Equal((Material, RuItemBagType.Material, (short)0, 3, 60, 120, -1, twoDays),
             (sale.GoodId, sale.BagType, sale.Bagindex, sale.SaleCount, sale.BasePrice, sale.FixedPrice, sale.Level, sale.SaledTime));
         Assert.Equal(-1, _auction.Sales[1].FixedPrice);
     }

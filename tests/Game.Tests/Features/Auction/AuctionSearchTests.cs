@@ -25,37 +25,53 @@ public class AuctionSearchTests
         auction.ContinueSend(40, RuItemQuality.Blue, RuCharJob.Max, -1, 4, 9, 8, Enumerable.Range(1, count).ToList());
 
     [Fact]
-    public void Twelve_ids_go_out_in_three_batches_from_the_end_and_a_zero_after_the_last_sends_nothing()
+    public void Twelve_ids_go_out_in_three_batches_from_the_end_and_a_continue_after_the_last_sends_an_empty_one()
     {
         using var world = Load();
         using var gate = new LogicGate(world.Game.NetManager);
         var auction = new RecordingAuctioneer();
         Start(auction, 12);
         for (int i = 0; i < 3; i++) auction.OnDataReceive(Continue(0));
-        Assert.Equal(["12,11,10,9,8; 0", "7,6,5,4,3; 0", "2,1,0,0,0; 1"], Batches(gate));
+        Assert.Equal(["12,11,10,9,8; 0", "7,6,5,4,3; 0", "2,1,0,0,0; 1", "0,0,0,0,0; 1"], Batches(gate));
     }
 
     [Theory]
-    [InlineData(5, 0, new[] { "5,4,3,2,1; 1" })]
-    [InlineData(12, 1, new[] { "12,11,10,9,8; 0" })]
-    public void A_search_stops_at_its_last_batch_or_when_the_server_says_so(int count, int answer, string[] batches)
+    [InlineData(5, new[] { 0, 0 }, new[] { "5,4,3,2,1; 1", "0,0,0,0,0; 1", "0,0,0,0,0; 1" })]
+    [InlineData(12, new[] { 1 }, new[] { "12,11,10,9,8; 0" })]
+    [InlineData(12, new[] { 1, 0 }, new[] { "12,11,10,9,8; 0", "7,6,5,4,3; 0" })]
+    public void Each_continue_answer_sends_the_next_batch_and_any_other_sends_nothing(int count, int[] answers, string[] batches)
     {
         using var world = Load();
         using var gate = new LogicGate(world.Game.NetManager);
         var auction = new RecordingAuctioneer();
         Start(auction, count);
-        auction.OnDataReceive(Continue(answer));
-        auction.OnDataReceive(Continue(0));
+        foreach (int answer in answers) auction.OnDataReceive(Continue(answer));
         Assert.Equal(batches, Batches(gate));
     }
 
     [Fact]
-    public void An_answer_with_no_search_running_is_ignored_and_a_new_search_replaces_the_old()
+    public void A_server_that_never_stops_asking_gets_a_bounded_number_of_empty_batches_until_a_new_search()
     {
         using var world = Load();
         using var gate = new LogicGate(world.Game.NetManager);
         var auction = new RecordingAuctioneer();
+        Start(auction, 5);
+        for (int i = 0; i < 100; i++) auction.OnDataReceive(Continue(0));
+        var sent = Batches(gate);
+        Assert.Equal(1 + 32, sent.Count);
+        Assert.Single(world.Log.Errors, e => e.StartsWith("Auction search asked to continue"));
+
+        Start(auction, 2);
         auction.OnDataReceive(Continue(0));
+        Assert.Equal(["2,1,0,0,0; 1", "0,0,0,0,0; 1"], Batches(gate));
+    }
+
+    [Fact]
+    public void A_new_search_replaces_the_old_so_late_answers_continue_the_newest()
+    {
+        using var world = Load();
+        using var gate = new LogicGate(world.Game.NetManager);
+        var auction = new RecordingAuctioneer();
         Start(auction, 12);
         auction.ContinueSend(40, RuItemQuality.Blue, RuCharJob.Max, -1, 4, 9, 8, [31, 32, 33, 34, 35, 36]);
         auction.OnDataReceive(Continue(0));

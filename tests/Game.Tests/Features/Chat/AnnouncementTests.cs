@@ -27,6 +27,8 @@ public sealed class AnnouncementTests : IDisposable
     [InlineData("big news_more#3", "big news", 3)]
     [InlineData("plain words", "plain words", 1)]
     [InlineData("4", "4", 4)]
+    [InlineData("loud_x#2147483647", "loud", RuDataChat.MaxCircleTimes)]
+    [InlineData("quiet_x#-5", "quiet", 1)]
     public void A_free_announcement_goes_to_the_front_with_its_times(string parameters, string content, int times)
     {
         Announce(new Item(10, 0, ""));
@@ -34,6 +36,18 @@ public sealed class AnnouncementTests : IDisposable
         var first = _w.Chat.InsertAnnouncementList[0];
         Assert.Equal((content, times), (first.Content, first.CircleTimes));
         Assert.Equal(2, _w.Chat.InsertAnnouncementList.Count);
+    }
+
+    [Fact]
+    public void A_queue_past_its_bound_refuses_the_message_and_logs_it_once()
+    {
+        var page = Enumerable.Range(0, RuDataChat.MaxQueuedAnnouncements / 2).Select(i => new Item(1, i, "Ada_x")).ToArray();
+        Announce(page);
+        Announce(page);
+        Announce(page);
+        Announce(new Item(6, 1, "Bo_y"));
+        Assert.Equal(2 * page.Length, _w.Chat.AnnouncementList.Count);
+        Assert.Single(_w.F.Log.Errors, e => e.Contains("past its bound"));
     }
 
     [Fact]

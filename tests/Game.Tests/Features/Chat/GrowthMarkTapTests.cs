@@ -39,7 +39,7 @@ public sealed class GrowthMarkTapTests : IDisposable
     public void A_closed_module_tips_its_hint_and_opens_nothing()
     {
         Tap(4);
-        Assert.Contains("Practice is not open yet.", _w.Toasts);
+        Assert.Contains("Practice opens at level 28.", _w.Toasts);
         Assert.False(_w.F.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelPractice));
     }
 

@@ -51,6 +51,10 @@ public sealed class SystemChatTests : IDisposable
         Assert.Equal(2, parts.Length);
         Assert.Contains("Looking for players: Story Dungeons", parts[0]);
         Assert.Contains("join [[url=x]now", parts[1]);
+        // Shown once escaped: the goal keeps its colour, the leader's words their marks as typed.
+        var shown = Engine.Text.Markup.Strip(RuChatLineText.Body(line, null)).Split('\n');
+        Assert.DoesNotContain('[', shown[0]);
+        Assert.Contains("join [url=x]now", shown[1]);
 
         _w.Events.Clear();
         _w.Receive(Event(5, "0_6_1_1"));

@@ -19,12 +19,14 @@ public sealed class SetActivityStateTests : IDisposable
     private RuDataEquipSetActivity Activity => _w.Activity;
 
     [Fact]
-    public void Before_any_state_no_activity_is_announced()
+    public void Before_any_state_the_blank_activity_shows_its_entry_until_the_server_says_there_is_none()
     {
-        Assert.Equal(-1, Activity.EquipSetActivityInfo.EquipSetActivityId);
-        Assert.False(Activity.ShowEntry);
+        Assert.Equal(0, Activity.EquipSetActivityInfo.EquipSetActivityId);
+        Assert.True(Activity.ShowEntry);
         Assert.False(Activity.CanGetReward);
         Assert.True(Activity.FirstOpenPanel); // never opened on this device
+        _w.ActivityState(RuDataEquipSetActivity.NoActivity, 0, [], claimed: false, timeReached: false);
+        Assert.False(Activity.ShowEntry);
     }
 
     [Fact]

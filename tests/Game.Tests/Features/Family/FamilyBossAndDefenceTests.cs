@@ -112,11 +112,11 @@ public sealed class FamilyBossAndDefenceTests : IDisposable
     }
 
     [Fact]
-    public void The_mark_reads_false_while_the_family_boss_is_locked()
+    public void The_mark_stays_as_set_whether_the_family_boss_is_open_or_locked()
     {
         _family.ShowBossRedTips = true;
         _player.SetGameModuleState(RuGameModule.FamilyBoss, RuDataPlayer.GameModuleOpenState.PreOpen);
-        Assert.False(_family.ShowBossRedTips);
+        Assert.True(_family.ShowBossRedTips);
     }
 
     [Fact]

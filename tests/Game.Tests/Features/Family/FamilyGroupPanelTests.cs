@@ -83,7 +83,7 @@ public sealed class FamilyGroupPanelTests : IDisposable
         Assert.True(Active("ActivityLockSprite", RootOf(Frame)));
         _w.Ui.Shows.Clear();
         Tab("TableActivity");
-        Assert.Contains("The family boss opens at level 28.", _w.Toasts);
+        Assert.Contains("Family Boss opens at level 28.", _w.Toasts);
         Assert.True(Checked("TableShop"));
         Assert.False(Checked("TableActivity"));
         Assert.DoesNotContain(Boss, ShownPages());

@@ -49,7 +49,7 @@ public sealed class FamilyMembersPanelTests : IDisposable
     }
 
     private MemberInfoWidget Row(RuUIPanelFamilyMain panel, long id) =>
-        panel.Page.MemberRows[_w.Family.MemberIdsLst.IndexOf(id)];
+        panel.Page.MemberRows[_w.Family.MemberIdsLst.IndexOf(id) - panel.Page.FirstShownMember];
 
     /// <summary>Clicks a member's row and runs the family action the player popup was handed, as its family button would.</summary>
     private void Manage(RuUIPanelFamilyMain panel, long id)
@@ -69,6 +69,32 @@ public sealed class FamilyMembersPanelTests : IDisposable
     [InlineData(604800, "UIFriend_Offline7d")]
     public void The_last_seen_text_follows_the_seconds_offline(int seconds, string key) =>
         Assert.Equal(RuUITools.GetLanguage(key), MemberInfoWidget.SecondToHourMin(seconds));
+
+    [Fact]
+    public void A_long_member_list_shows_through_the_rows_in_view_and_scrolling_binds_later_members_to_them()
+    {
+        var panel = Show();
+        const int Members = 400;
+        for (long id = 100; id < 100 + Members; id++)
+        {
+            _w.Family.FamilyMemberInfoDic[id] = new MemberInfo { ID = id, Name = "m" + id, Level = 20 };
+            _w.Family.MemberIdsLst.Add(id);
+        }
+        _w.Family.SendDataEvent(new EventRefreshMember());
+        _w.F.Host.Step(1);
+
+        var list = KaUIFind.Widget<KaUIScrollList>("SVMemberLst", Root)!;
+        int rows = panel.Page.MemberRows.Count;
+        Assert.InRange(rows, 1, 10);
+        Assert.Equal("m100", panel.Page.MemberRows[0].NameText);
+
+        list.DragScrollView(1f);
+        _w.F.Host.Step(1);
+        int first = panel.Page.FirstShownMember;
+        Assert.Equal(Members - rows, first);
+        Assert.Equal("m" + (100 + Members - 1), panel.Page.MemberRows[rows - 1].NameText);
+        Assert.True(list.ScrollView!.Bounds.Height >= Members * list.Grid!.CellHeight);
+    }
 
     [Fact]
     public void The_hero_s_own_row_cannot_be_clicked_and_other_players_names_show_literally()

@@ -4,6 +4,7 @@ using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Tests.Framework;
 using Game.Tests.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -80,7 +81,7 @@ public sealed class FamilyModuleTests : IDisposable
             info.Level, info.MaxMemberCount, info.TotalMoney, info.KickedCount, info.Pos));
         Assert.Equal((60L, 70L, -1, 55, true, 1, 3, 2, RuFamilyMemberState.FamilyState_Disbanding), (info.GoldDragonMoney, info.Contribution,
             info.Ranking, info.RatePercent, info.IsAutoApply, info.GoldDonatedTime, info.MateDonatedTime, info.SyceeDonatedTime, info.currentFamilyState));
-        Assert.Equal(KaTime.MakeLocalTime(1700000000 + 600), info.NextSendMailTime);
+        Assert.Equal(KaTime.MakeLocalTime(1700000000 + 600, "test"), info.NextSendMailTime);
         Assert.Equal(7, _player.FamilyId);
         Assert.Equal(["FamilyIdChanged(True)", "EventSpecialValueChange", "EventRefreshFamily", "EventReceiveAnnounce", "EventAutoApplyChanged"], _events);
         Assert.Equal(asks ? ["1125"] : [], _gate.Sent());
@@ -97,6 +98,25 @@ public sealed class FamilyModuleTests : IDisposable
         Assert.Equal([12L, 13, 15, 14, 11, 10], _family.MemberIdsLst);
         Assert.Equal((6, 160), (_family.FamilyInfor.MemberCount, _family.FamilyInfor.FightPower));
         Assert.Equal(["EventRefreshMember", "EventRefreshFamily"], _events);
+    }
+
+    [Fact]
+    public void A_member_page_past_the_levels_cap_is_refused_whole_and_logged_once()
+    {
+        using var log = new LogCapture();
+        Feed<PK_SC_FamilyInfo>(Info(0));
+        FeedMembers(Enumerable.Range(20, 15).Select(id => Member(id, 0, 2, 0x10)).ToArray());
+        var held = _family.MemberIdsLst.ToArray();
+        Assert.Equal(15, held.Length);
+
+        FeedMembers(Member(41, 0, 2, 1));
+        FeedMembers(Member(42, 0, 2, 1), Member(43, 0, 2, 1));
+        Assert.Equal(held, _family.MemberIdsLst);
+        Assert.Single(log.Errors, e => e.Contains("bound of 15"));
+
+        // An update of a member already held is no growth.
+        FeedMembers(Member(20, 0, 2, 1));
+        Assert.Equal(15, _family.FamilyMemberInfoDic.Count);
     }
 
     [Fact]
@@ -145,7 +165,7 @@ public sealed class FamilyModuleTests : IDisposable
     }
 
     [Fact]
-    public void Passing_everybody_into_a_full_family_asks_for_the_list_again_instead_of_emptying_it()
+    public void Passing_everybody_into_a_full_family_tells_it_is_full_and_empties_the_list()
     {
         static string Applicant(long id) => $"{id:X2}00000000000000 0100000000000000 01" + Text("a", 31) + "0100 0000 01000000 0000";
         Feed<PK_SC_FamilyInfo>(Info(2));
@@ -156,9 +176,18 @@ public sealed class FamilyModuleTests : IDisposable
         _family.OnOperate(new RuDataFamily.OpApplyFamilyMemberLst { operType = RuFamilyOperApply.MultiplePass });
         Feed<PK_SC_OperateReqFamilyMember>("1127 01 0000000000000000");
 
-        Assert.Equal(["1127 000000000000000001", "1125"], _gate.Sent());
-        Assert.Equal([4L], _family.ApplyIdsLst);
+        Assert.Equal(["1127 000000000000000001"], _gate.Sent());
+        Assert.Empty(_family.ApplyIdsLst);
+        Assert.Empty(_family.ApplyListMemInfoDic);
         Assert.Contains(RuUITools.GetLanguage("UIFamilyMemberFull"), Toasts);
+    }
+
+    [Fact]
+    public void A_world_battle_entry_reply_is_only_logged()
+    {
+        Feed<Game.Scene.Entities.Messages.PK_SC_WorldEnterBattle>("1127 0100");
+        Assert.True(_f.Log.Has("PK_SC_WorldEnterBattle....."));
+        Assert.Empty(_events);
     }
 
     [Theory]
@@ -236,7 +265,7 @@ public sealed class FamilyModuleTests : IDisposable
         Feed<PK_SC_GetVoteInfo>("1127 0200000000000000 01" + Text("Di", 25) + "03 E803000000000000");
         var vote = _family.VoteInfor;
         Assert.Equal((Mate, 1, "Di", 3), (vote.VoteLeaderId, vote.VotedReason, vote.VoteLeaderName, vote.VoteCount));
-        Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime)), vote.EndTimer);
+        Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime), "test"), vote.EndTimer);
         Assert.Equal(["EventGetVoteInfo"], _events);
     }
 }

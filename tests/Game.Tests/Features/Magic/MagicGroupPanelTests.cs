@@ -91,7 +91,7 @@ public sealed class MagicPanelKeysTests
     {
         using var world = new MagicPanelWorld();
         var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
-        Assert.Equal("PageDown", KaHint(group, "KeyNextTab"));
+        Assert.Equal("PgDn", KaHint(group, "KeyNextTab"));
         Tap(world, Engine.Input.KeyCode.PageDown);
         Assert.True(group.IsTabChecked(MagicGroupType.Wing));
         Tap(world, Engine.Input.KeyCode.PageUp);

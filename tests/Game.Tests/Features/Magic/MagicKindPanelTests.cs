@@ -190,7 +190,7 @@ public sealed class MagicKindPanelTests
         var panel = Open(world, Treasure, 2001);
         Assert.True(Click(panel, "BtnAtt"));
         Assert.True(panel.IsMaskShown);
-        Assert.Equal(["Damage:", "Vitality:", "Armor:", "Allresistances:"], panel.AttrRows.Select(r => r.LabelAttr!.Text));
+        Assert.Equal(["Damage:", "Vitality:", "Armor:", "All resistances:"], panel.AttrRows.Select(r => r.LabelAttr!.Text));
         Assert.Equal([true, false, true, false], panel.AttrRows.Select(r => r.Shadow!.Visible));
         world.F.Host.Step(20);
         Assert.False(panel.IsMaskShown);

@@ -92,7 +92,7 @@ public sealed class MailModuleTests : IDisposable
         Assert.True(_f.Log.Has("Mail list repeats mail 1; the later record is kept"));
         var personal = _mail.GetMailInfoById(2)!;
         Assert.Equal(("[[ff0000]hi", true, true, RuMailType.Personal), (personal.Title, personal.IsRead, personal.HaveReward, personal.MailType));
-        Assert.Equal(KaTime.MakeLocalTime(0), personal.SendTime);
+        Assert.Equal(KaTime.MakeLocalTime(0, "test"), personal.SendTime);
         Assert.Equal(["EventGotNewMail", "EventSetMailList"], _events);
     }
 
@@ -114,6 +114,14 @@ public sealed class MailModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_new_mail_sent_again_is_held_once()
+    {
+        NewMail(5);
+        NewMail(5, reward: true);
+        Assert.True(Assert.Single(_mail.MailCache).HaveReward);
+    }
+
+    [Fact]
     public void Reading_sends_one_request_and_its_reply_fills_the_mail()
     {
         List(Header(3, reward: true), Header(4, RuMailType.Personal));
@@ -130,6 +138,20 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal(("#UIMail_TitleEmpty#", "[[b]Bo"), (personal.MailDetail, personal.Sender));
         Assert.Null(personal.appendixInfoList);
         Assert.Equal(["EventSetMailList", "EventSetMailInfo", "EventSetMailInfo"], _events);
+    }
+
+    [Theory]
+    [InlineData(RuMailType.System, "#UIMail_TitleEmpty#", "Give the mail a title.")]
+    [InlineData(RuMailType.Family, "#UIMail_TitleEmpty#", "#UIMail_TitleEmpty#")]
+    [InlineData(RuMailType.System, "[ff0000]x[-]", "[[ff0000]x[[-]")]
+    [InlineData(RuMailType.Family, "[ff0000]x[-]", "[[ff0000]x[[-]")]
+    public void Only_system_mails_render_templates_and_every_mail_shows_its_marks_as_written(RuMailType type, string text, string shown)
+    {
+        List(Header(7, type, title: text));
+        _mail.OnOperate(new OpGetMailInfo { MailID = 7 });
+        Receive(ReadReply(7, content: text));
+        var mail = _mail.GetMailInfoById(7)!;
+        Assert.Equal((shown, shown), (mail.Title, mail.MailDetail));
     }
 
     [Fact]

@@ -80,9 +80,9 @@ public sealed class ArenaSubViewTests : IDisposable
     public void A_record_reads_its_clock_time_today_else_yesterday_or_before(int secondsAgo, string expected)
     {
         const long someDay = 1_700_000_000;
-        var midnight = KaTime.MakeLocalTime(someDay).Date;
+        var midnight = KaTime.MakeLocalTime(someDay, "test").Date;
         var now = midnight.AddSeconds(50);
-        long time = someDay - (long)(KaTime.MakeLocalTime(someDay) - now.AddSeconds(-secondsAgo)).TotalSeconds;
+        long time = someDay - (long)(KaTime.MakeLocalTime(someDay, "test") - now.AddSeconds(-secondsAgo)).TotalSeconds;
         var text = RuUIPanelArena.SettleRecordTime(time, now);
         Assert.Equal(expected.StartsWith("UI") ? RuUITools.GetLanguage(expected) : expected, text);
     }

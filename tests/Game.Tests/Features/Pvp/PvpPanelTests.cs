@@ -5,6 +5,7 @@ using Game.Features.Pvp;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
@@ -33,6 +34,23 @@ public sealed class PvpPanelTests : IDisposable
         shut.OnItemBtnClick();
         Assert.False(shut.IsUIOpened);
         Assert.True(Item(panel, SingleMode).IsUIOpened);
+    }
+
+    [Fact]
+    public void An_open_items_info_folds_and_unfolds_through_its_masks_two_states()
+    {
+        var panel = _w.Open();
+        var item = Item(panel, SingleMode);
+        var animator = KaUIFind.Node("Mask", item.Go!.Transform)!.GetComponent<Engine.Animation.Animator>()!;
+        Assert.True(animator.HasState("UIPvpClickShowInfo") && animator.HasState("UIPvpClickHideInfo"));
+        var entered = new List<string>();
+        animator.StateEntered += (state, _) => entered.Add(state);
+        _w.F.StepUntil(() => !item.IsInAnim);
+        item.OnItemBtnClick();
+        _w.F.StepUntil(() => !item.IsInAnim);
+        item.OnItemBtnClick();
+        Assert.True(item.IsUIOpened);
+        Assert.Equal(["UIPvpClickHideInfo", "UIPvpClickShowInfo"], entered);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class RankPanelTests : IDisposable
     {
         _w.Player.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Close);
         var panel = _w.OpenRank(RuRankType.Arana);
-        Assert.Contains("Rank is not open yet.", _w.F.Tips.Toasts.Select(t => t.Tips));
+        Assert.Contains("Rankings open at level 20.", _w.F.Tips.Toasts.Select(t => t.Tips));
         Assert.Equal(RuRankType.Non, panel.CurrentType);
         Assert.Empty(_w.Rank.Sent);
     }

@@ -90,7 +90,7 @@ public sealed class PresetHelperTests : IDisposable
         _bag.SendDataEvent(new RuDataBag.EventChangePresetSuccess { FuncID = RuPresetFunction.TuiTuDungeon, PresetIndex = 2 });
         Assert.Equal((RuUITools.GetPresetName(0), RuUITools.GetPresetName(2)), (Name(main), Name(dungeon)));
 
-        _bag.SendDataEvent(new RuDataBag.EventChangePresetName());
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetNameSuccess());
         Assert.Equal((RuUITools.GetPresetName(1), RuUITools.GetPresetName(2)), (Name(main), Name(dungeon)));
     }
 

@@ -43,7 +43,7 @@ public sealed class OutTaskPanelTests : IDisposable
 
         Assert.Equal(order, Ids(_panel.DailyTasksShown));
         Assert.Equal("Talk", Label("MainTaskItem", "LblTaskName")?.Text);
-        Assert.Equal("Patrol[3/10]", Label("DailyTaskItem0", "LblTaskName")?.Text);
+        Assert.Equal("Patrol (round 3 of 10)", Label("DailyTaskItem0", "LblTaskName")?.Text);
         Assert.Equal("【3/10】", Label("DailyTaskItem0", "LblTaskProgress")?.Text);
     }
 }

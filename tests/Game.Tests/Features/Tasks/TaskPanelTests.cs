@@ -59,8 +59,8 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, new[] { "Talk", "Patrol[4/10]", "Festival[2/10]", "Letter", "Reply", "Drill" })]
-    [InlineData(true, new[] { "Talk", "Patrol[4/10]", "Festival[2/10]", "Errand[0/10]", "Letter", "Reply", "Drill" })]
+    [InlineData(false, new[] { "Talk", "Patrol (round 4 of 10)", "Festival (round 2 of 10)", "Letter", "Reply", "Drill" })]
+    [InlineData(true, new[] { "Talk", "Patrol (round 4 of 10)", "Festival (round 2 of 10)", "Errand (round 0 of 10)", "Letter", "Reply", "Drill" })]
     public void The_daily_tab_shows_main_loop_activity_family_branch_by_id_then_the_rest(bool family, string[] names)
     {
         _w.Player.FamilyId = family ? 9 : 0;
@@ -82,7 +82,7 @@ public sealed class TaskPanelTests : IDisposable
 
         _w.Player.FamilyId = 9;
         family.SendDataEvent(new RuDataFamily.FamilyIdChanged(true));
-        Assert.Equal(["Talk", "Errand[0/10]", "Letter"], RowNames(panel, "DailyGrid"));
+        Assert.Equal(["Talk", "Errand (round 0 of 10)", "Letter"], RowNames(panel, "DailyGrid"));
 
         _w.Player.FamilyId = 0;
         family.SendDataEvent(new RuDataFamily.FamilyIdChanged(false));

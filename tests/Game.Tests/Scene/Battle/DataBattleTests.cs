@@ -49,6 +49,19 @@ public sealed class DataBattleTests : IDisposable
         else Assert.Equal(type, _data.Battle!.DungeonType);
     }
 
+    [Theory]
+    [InlineData(RuNetMsgType.BC_AOISyncCharacter)]
+    [InlineData(RuNetMsgType.BC_WaitForOthers)]
+    [InlineData(RuNetMsgType.BC_CloseSocket)]
+    public void A_battle_server_message_without_a_handler_reaches_the_battle_and_is_logged(RuNetMsgType type)
+    {
+        _data.SetBattleType(RuDungeonType.DevilTest);
+        _data.CreateBattle();
+        Assert.Contains((short)type, _data.SubscribedMsgTypes);
+        _data.OnDataReceive(KaNetMsgHandler.Handle((short)type)!);
+        Assert.Contains($"Should never get here {(short)type}.", _game.Log.Errors);
+    }
+
     [Fact]
     public void Building_a_battle_is_logged_without_the_console_switch()
     {

@@ -138,4 +138,36 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         LeaveBattle();
         KaNetPacket.GUID = 0;
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_won_forest_lights_as_many_result_stars_as_it_shows_green_conditions(bool late, int stars)
+    {
+        KaNetPacket.GUID = HeroGuid;
+        Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
+        // The dungeon select names the stage whose conditions the panels show: here five kills to make of the
+        // road's three imps, 180 seconds, and every monster down, which the level's own graph ends the stage on.
+        Game.DataManager.TryGetData<global::Game.Features.Dungeon.RuDataDungeon>((int)RuDataType.Dungeon)!.CurDungeonId = RuBattleRun.LocalMapId;
+        var battle = EnterBattle(RuDungeonType.TuiTu);
+        var room = battle.Room!;
+        var hero = (VSEntityCharacter)room.GetLocalPlayer()!;
+        StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
+        if (late) room.Update(181f);
+        StepUntil(() =>
+        {
+            foreach (var monster in room.SimulateMonsters)
+                if (!monster.InfoMgr.IsDead) monster.InfoMgr.OnDamage(false, RuDamageType.Physic, 1e6, RuHurtReason.Skill, true, hero, GeneralAttack, 0);
+            return room.IsBattleFinish;
+        });
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
+
+        var panel = (global::Game.Ui.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin)!;
+        var conditions = global::Game.Ui.RuUITools.GetRateAndPassDic();
+        Assert.Equal(3, conditions.Count);
+        Assert.Equal((stars, stars), (conditions.Values.Count(met => met), panel.StarsLit.Count(lit => lit)));
+        Game.NetManager.OfflineReply = null;
+        LeaveBattle();
+        KaNetPacket.GUID = 0;
+    }
 }

@@ -54,7 +54,7 @@ public sealed class ItemCellTests : IDisposable
 
     [Theory]
     [InlineData(9999, "9999")]
-    [InlineData(12345, "1.2W")]
+    [InlineData(12345, "12.3k")]
     public void TheOfflineCountShortensFromTenThousand(int num, string text)
     {
         Cell().FillData(2001, num, 1, 1, false, false, false);
@@ -88,7 +88,7 @@ public sealed class ItemCellTests : IDisposable
         Cell().FillData(1001, 1, 1, 2, false, false, false);
         Assert.NotSame(first, Cell().EffectPurple);
         Assert.Equal(106, Cell().EffectPurple!.GetComponent<UiSprite>()!.Width);
-        Assert.Equal(Cell().Go!.Transform.Find("ItemIcon")!.GameObject.GetComponent<UiSprite>()!.Depth + 1, Cell().EffectPurple!.GetComponent<UiSprite>()!.Depth);
+        Assert.Equal(Cell().Go!.Transform.Find("ItemBtn")!.Find("ItemIcon")!.GameObject.GetComponent<UiSprite>()!.Depth + 1, Cell().EffectPurple!.GetComponent<UiSprite>()!.Depth);
     }
 
     [Fact]

@@ -240,17 +240,18 @@ public sealed class MainPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(KeyCode.B, 700136)]
-    [InlineData(KeyCode.M, 700039)]
-    [InlineData(KeyCode.G, 700092)]
-    [InlineData(KeyCode.R, 700089)]
-    public void A_hot_key_clicks_its_button_while_it_is_visible_and_enabled(KeyCode key, int panel)
+    [InlineData(KeyCode.B, 700136, "Bag opens at level 1.")]
+    [InlineData(KeyCode.M, 700039, "Mail opens at level 3.")]
+    [InlineData(KeyCode.G, 700092, "Family opens at level 25.")]
+    [InlineData(KeyCode.R, 700089, "Rankings open at level 20.")]
+    public void A_hot_key_clicks_its_button_while_it_is_open_and_says_when_it_opens_while_locked(KeyCode key, int panel, string hint)
     {
         _m.SetAll(State.Open);
         _m.Show();
         _m.UI.Shows.Clear();
         Press(key);
         Assert.Contains(_m.UI.Shows, s => s.Panel == panel);
+        _m.F.Game.UIManager.Hide(panel);
 
         _m.Player.SetGameModuleState(RuGameModule.Bag, State.PreOpen);
         _m.Player.SetGameModuleState(RuGameModule.Email, State.PreOpen);
@@ -260,6 +261,32 @@ public sealed class MainPanelTests : IDisposable
         _m.UI.Shows.Clear();
         Press(key);
         Assert.Empty(_m.UI.Shows);
+        Assert.Equal(hint, _m.F.Tips.Toasts.Last().Tips);
+    }
+
+    [Fact]
+    public void A_locked_button_clicked_says_when_it_opens_and_in_the_world_that_it_opens_in_town()
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Skill, State.PreOpen);
+        _m.Player.SetGameModuleState(RuGameModule.Email, State.TownOpen);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        Engine.Ui.UiEventSystem.Click(_m.Node("BtnSkill").GameObject);
+        Engine.Ui.UiEventSystem.Click(_m.Node("BtnMail").GameObject);
+        Assert.Empty(_m.UI.Shows);
+        Assert.Equal(["Skill opens at level 3.", "This opens when you are back in town."], _m.F.Tips.Toasts.Select(t => t.Tips));
+    }
+
+    [Fact]
+    public void The_friends_key_opens_the_friends_from_the_hub_with_the_social_pop_up_folded()
+    {
+        _m.SetAll(State.Open);
+        var main = _m.Show();
+        Assert.False(main.IsSocialPopUpShown);
+        _m.UI.Shows.Clear();
+        Press(KeyCode.O);
+        Assert.Contains(_m.UI.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelFriend);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class PresetNameTests : IDisposable
 
         Assert.Equal(stored, KaPlayerSetting.GetString(RuDataBag.PresetNameKey(77, 1), ""));
         Assert.Equal(stored, RuUITools.GetPresetName(1));
-        Assert.Single(_bagEvents.OfType<RuDataBag.EventChangePresetName>(), e => e.PresetIndex == 1);
+        Assert.Single(_bagEvents.OfType<RuDataBag.EventChangePresetNameSuccess>(), e => e.PresetIndex == 1);
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
     }
 

@@ -125,7 +125,7 @@ public sealed class PlayerDetailPanelTests : IDisposable
         panel.TapSlot("Shoes");
         Assert.Empty(_bag.Shown);
         panel.TapSlot("Head");
-        panel.TapSlot("WeaponL");
+        panel.TapSlot("WeaponR");
         Assert.Equal([(1012, 1002, 11), (1002, 9004, 0)], _bag.Shown.Select(s => (s.OtherEquip!.Tableid, s.ShowOtherRefinePartId, s.ShowOtherStoneIds[0])));
         Assert.NotSame(info.EquipsInfoList[0], _bag.Shown[0].OtherEquip);
         Assert.All(_bag.Shown, s => Assert.Equal((RuCharJob.Soldier, false, 3), (s.CharJob, s.IsCompare, s.ShowOtherStoneIds.Count)));

@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
+using Game.Framework;
 
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
@@ -45,8 +46,8 @@ public sealed class PlayerInfoPanelTests : IDisposable
 
     [Theory]
     [InlineData(9999, "Experience: 9999/")]
-    [InlineData(123456, "Experience: 12.3W/")]
-    public void Experience_reads_in_ten_thousands_from_10000(long exp, string start)
+    [InlineData(123456, "Experience: 123.5k/")]
+    public void Experience_reads_in_thousands_from_10000(long exp, string start)
     {
         _player.Exp = exp;
         Assert.StartsWith(start, Show().ExpLine);
@@ -70,5 +71,45 @@ public sealed class PlayerInfoPanelTests : IDisposable
         _player.SendDataEvent(new RuDataPlayer.EventChangeNameSuccess());
         Assert.Equal("Name: " + Engine.Text.Markup.Escape("[ff0000]Bo"), panel.NameLine);
         Assert.NotEqual("Name: [ff0000]Bo", panel.NameLine);
+    }
+
+    [Fact]
+    public void Escape_closes_the_settings_over_it_then_the_gift_code_window_then_the_panel()
+    {
+        var panel = Show();
+        _player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        Game.Framework.KaTools.FindChild("PanelGift", panel.CachedTransform, false)!.GameObject.SetActive(true);
+        var ui = _f.Game.UIManager;
+        ui.Show((int)RuUIPanelType.UIPanelSystem, null);
+        _f.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelSystem));
+
+        Escape();
+        Assert.False(ui.IsShow((int)RuUIPanelType.UIPanelSystem));
+        Assert.True(ui.IsShow(Panel));
+        Assert.True(panel.IsGiftShown);
+        Escape();
+        Assert.False(panel.IsGiftShown);
+        Assert.True(ui.IsShow(Panel));
+        Escape();
+        Assert.False(ui.IsShow(Panel));
+    }
+
+    [Fact]
+    public void Offline_the_heroes_button_says_it_needs_the_server_and_the_hero_stays()
+    {
+        _f.Add(new Game.States.RuDataLogin());
+        var state = _f.Game.FsmManager.CurState;
+        _f.Game.DataManager.Operate((int)RuDataType.Login, new Game.States.RuDataLogin.OpGotoRoleList());
+        _f.Host.Step(1);
+        Assert.Equal(state, _f.Game.FsmManager.CurState);
+        Assert.Equal("This needs the game server, and it is not connected.", _f.Tips.Toasts.Last().Tips);
+    }
+
+    private void Escape()
+    {
+        _f.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(1);
+        _f.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
     }
 }

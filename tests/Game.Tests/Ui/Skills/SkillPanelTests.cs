@@ -89,6 +89,15 @@ public sealed class SkillPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_whose_skill_information_never_came_shows_the_rows_without_a_fault_line()
+    {
+        _player.MainSkillRunes.Clear();
+        var panel = Show();
+        Assert.NotEmpty(panel.ActiveRows);
+        Assert.DoesNotContain(_f.Log.Errors, e => e.Contains("Never Get Here"));
+    }
+
+    [Fact]
     public void Rows_show_names_gates_and_new_marks()
     {
         _player.NewActiveSkillIds.Clear();

@@ -50,6 +50,15 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     [Fact]
+    public void AFloodOfDifferentToastsKeepsTheQueuedOnesAndLogsOnce()
+    {
+        for (var i = 0; i < RuUIPanelTips.MaxQueuedToasts + 10; i++) RuUITools.ShowHintTips("t" + i);
+        Assert.Equal(RuUIPanelTips.MaxQueuedToasts, _f.Tips.Toasts.Count);
+        Assert.Equal("t0", _f.Tips.Toasts[0].Tips);
+        Assert.Single(_f.Log.Lines, l => l.Text.Contains("toasts are waiting"));
+    }
+
+    [Fact]
     public void SevenIdenticalToastsGiveSix()
     {
         for (var i = 0; i < 7; i++) RuUITools.ShowHintTips("same");

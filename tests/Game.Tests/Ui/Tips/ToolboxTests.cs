@@ -62,7 +62,7 @@ public sealed class ToolboxTests : IDisposable
     {
         _player.Level = 0;
         Assert.False(RuUITools.ShowPanel(RuUIPanelType.UIPanelBag, null));
-        Assert.Equal("Bag is not open yet.", Assert.Single(_f.Tips.Toasts).Tips);
+        Assert.Equal("Bag opens at level 1.", Assert.Single(_f.Tips.Toasts).Tips);
         _player.Level = 30;
         _player.SetGameModuleState(RuGameModule.Bag, RuDataPlayer.GameModuleOpenState.TownOpen);
         Assert.False(RuUITools.IsCanOpenGameModule((int)RuGameModule.Bag));
@@ -122,7 +122,7 @@ public sealed class ToolboxTests : IDisposable
     public void NumbersAndTimesUseTheInvariantForms()
     {
         Assert.Equal("9999", RuUITools.NumConverToWan(9999));
-        Assert.Equal("12.3W", RuUITools.NumConverToWan(123456));
+        Assert.Equal("123.5k", RuUITools.NumConverToWan(123456));
         Assert.Equal(("00:05", "62:05", "05s"), (RuUITools.GetFromatTimeStr(5), RuUITools.GetFromatTimeStr(3725), RuUITools.SecondToStringChinese(5)));
         Assert.Equal((true, false, false), (RuUITools.IsChinese(""), RuUITools.IsChinese("a b"), RuUITools.IsChinese("a_b")));
     }
@@ -269,10 +269,10 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal("Preset 2", RuUITools.GetPresetName(1));
         Assert.Equal("", RuUITools.GetPresetName(3));
         Assert.Contains("Never", _f.Log.Errors);
-        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
-        Assert.Equal("[106fc7][url=Bo]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
-        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
-        Assert.Equal("[106fc7][url=[[ff0000]Bo][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
+        var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 7, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
+        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 8, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
+        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
     }
 
     private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon

@@ -39,7 +39,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnShow()

@@ -37,7 +37,7 @@ public sealed class RuUIPanelCommonDrop(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) KaGame.Instance.UIManager.Hide(PanelType);
+        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
     protected override void OnShow()

@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelItemDetail
     }
 
     private TimeSpan Remaining(RuDataBag.OpShowItemUIBag info, RuCfgGiftBoxTab box) =>
-        _dataBag?.GetBagItem(info.BagIndex, info.BagType) is { } stack ? KaTime.MakeLocalTime(stack.Gaintime + box.Time) - KaTime.ServerTime : TimeSpan.Zero;
+        _dataBag?.GetBagItem(info.BagIndex, info.BagType) is { } stack ? KaTime.MakeLocalTime(KaNumbers.Add(stack.Gaintime, box.Time), "PK_SC_BagItemsInfo") - KaTime.ServerTime : TimeSpan.Zero;
 
     private static string MoneyIcon(RuCfgGiftBoxTab box) => MoneyIcons.GetValueOrDefault(box.MoneyType, "");
 
@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelItemDetail
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;

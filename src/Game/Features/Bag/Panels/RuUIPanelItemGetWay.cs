@@ -46,7 +46,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     protected override void OnShow()

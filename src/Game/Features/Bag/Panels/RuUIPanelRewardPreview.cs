@@ -61,7 +61,7 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) Answer(RuDataPanel.RewardBtnType.CloseBtn);
+        if (EscapePressed()) Answer(RuDataPanel.RewardBtnType.CloseBtn);
     }
 
     protected override void OnShow()

@@ -42,7 +42,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnUpdate()
     {
-        if (RuBagPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     protected override void OnShow()

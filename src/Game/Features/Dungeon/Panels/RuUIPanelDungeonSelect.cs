@@ -95,7 +95,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -62,7 +62,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) OnCloseBtn();
+        if (EscapePressed()) OnCloseBtn();
     }
 
     private int HeroLevel => _dataPlayer?.Level ?? 0;

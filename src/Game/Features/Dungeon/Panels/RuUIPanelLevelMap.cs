@@ -111,7 +111,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) _topBar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topBar?.OnClickBtnBack(this);
         if (!_isDirty) return;
         _isDirty = false;
         UpdateAll();

@@ -1,3 +1,4 @@
+using Engine.Text;
 using System.Globalization;
 using System.Numerics;
 using Engine;
@@ -97,7 +98,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this))
+        if (EscapePressed())
         {
             Close();
             return;
@@ -123,10 +124,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     }
 
     /// <summary>Whole seconds as "HH:mm:ss", the hours wrapping at 24.</summary>
-    public static string ClockText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+    public static string ClockText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Whole seconds as "mm:ss", the minutes wrapping at 60.</summary>
-    public static string MinuteText(long seconds) => KaTime.StartDataTime.AddSeconds(seconds).ToString("mm:ss", CultureInfo.InvariantCulture);
+    public static string MinuteText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("mm:ss", CultureInfo.InvariantCulture);
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -320,7 +321,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
                 KillNum = KaUIFind.Widget<KaUILabel>("KillNum", go.Transform),
                 Bg = KaUIFind.Widget<KaUISprite>("Bg", go.Transform),
             };
-            row.Name?.Text = families[i].FamilyName;
+            row.Name?.Text = Markup.Escape(families[i].FamilyName);
             row.KillNum?.Text = families[i].KillNum.ToString(CultureInfo.InvariantCulture);
             row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
             var color = RankColor(i);

@@ -78,7 +78,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -160,7 +160,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     protected override void OnUpdate()
     {
-        if (!RuDungeonPanelKeys.EscapeCloses(this)) return;
+        if (!EscapePressed()) return;
         if (_boxPreview is { IsShown: true } box) box.Hide();
         else if (_allItemPreview is { IsShown: true } preview) preview.Hide();
         else KaGame.Instance.UIManager.Hide(PanelType);

@@ -62,7 +62,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) Close();
+        if (EscapePressed()) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

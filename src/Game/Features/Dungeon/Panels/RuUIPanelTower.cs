@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) _topBar?.OnClickBtnBack(this);
+        if (EscapePressed()) _topBar?.OnClickBtnBack(this);
     }
 
     private int TowerType => _dataBattleCenter?.CurTowerType ?? Common;

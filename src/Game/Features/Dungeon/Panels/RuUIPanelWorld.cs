@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (RuDungeonPanelKeys.EscapeCloses(this)) { Close(); return; }
+        if (EscapePressed()) { Close(); return; }
         UpdateNpcPoints();
         if (_player is null && KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.GetMainPlayer() is { } hero)
         {

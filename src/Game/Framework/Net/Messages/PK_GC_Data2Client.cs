@@ -1,6 +1,6 @@
 namespace Game.Framework.Net.Messages;
 
-/// <summary>A gateway notice: a result code and bytes the client skips.</summary>
+/// <summary>A gateway notice: a result code and bytes the client does not read, kept as they came.</summary>
 [KaNetMsgPortal(RuNetMsgType.GC_Data2Client)]
 public sealed class PK_GC_Data2Client : KaNetPacket
 {
@@ -10,11 +10,14 @@ public sealed class PK_GC_Data2Client : KaNetPacket
     public short PackageId { get; private set; }
     public int ForwardMsgLen { get; private set; }
 
+    /// <summary>The gateway's bytes after the length, unread, so that the notice encodes back as it arrived.</summary>
+    public byte[] ForwardMsg { get; private set; } = [];
+
     public override void Serialize(KaWire wire)
     {
         PackageId = wire.Short(PackageId);
         ForwardMsgLen = wire.Int(ForwardMsgLen);
-        wire.Skip(ForwardMsgLen);
+        ForwardMsg = wire.Bytes(ForwardMsg, ForwardMsgLen);
     }
 
     public override void ProcessMsg() => ProcessResultCode(PackageId);

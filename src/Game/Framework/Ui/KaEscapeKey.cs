@@ -1,13 +1,12 @@
 using Engine.Input;
-using Game.Framework;
 
-namespace Game.Features.Family;
+namespace Game.Framework.Ui;
 
 /// <summary>
-/// Escape for the family pages: it acts on release, and only when a text input held the focus neither when it went
+/// The Escape key of the panels: it acts on release, and only when a text input held the focus neither when it went
 /// down nor in the frame before, so the press with which a text input lets go of the focus does not also close a window.
 /// </summary>
-public sealed class RuEscapeKey
+public sealed class KaEscapeKey
 {
     private bool _armed, _focusedBefore;
 

@@ -1,0 +1,30 @@
+using Engine.Input;
+
+namespace Game.Ui;
+
+/// <summary>The short name a key hint's keycap shows: "Esc", "PgUp", "Space", "B", "1".</summary>
+public static class RuKeyCaps
+{
+    public static string Label(KeyCode key) => key switch
+    {
+        KeyCode.Escape => "Esc",
+        KeyCode.PageUp => "PgUp",
+        KeyCode.PageDown => "PgDn",
+        KeyCode.Return => "Enter",
+        KeyCode.Backspace => "Bksp",
+        KeyCode.Delete => "Del",
+        KeyCode.Insert => "Ins",
+        KeyCode.Comma => ",",
+        KeyCode.Period => ".",
+        KeyCode.Minus => "-",
+        KeyCode.Equals => "=",
+        KeyCode.Slash => "/",
+        KeyCode.BackQuote => "`",
+        KeyCode.UpArrow => "Up",
+        KeyCode.DownArrow => "Down",
+        KeyCode.LeftArrow => "Left",
+        KeyCode.RightArrow => "Right",
+        >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => ((int)(key - KeyCode.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => key.ToString(),
+    };
+}
