@@ -16,7 +16,7 @@ public sealed class CommandLine
         ("--frames N", "quit after N frames"),
         ("--screenshot FILE.png", "save the last frame as a PNG to FILE.png (with --frames, the frame N)"),
         ("--screenshot-at N FILE.png", "save frame N as a PNG to FILE.png; may be given more than once"),
-        ("--input FILE", "play the input script FILE instead of the keyboard and mouse: per frame, keys, mouse buttons, pointer, wheel and the second finger (see README)"),
+        ("--input FILE", "play the input script FILE instead of the keyboard and mouse: per frame, keys, mouse buttons, pointer, wheel, the second finger and typed text (docs/running.md)"),
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost; offline battle messages cross the codec)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
