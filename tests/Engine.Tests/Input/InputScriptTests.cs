@@ -97,6 +97,7 @@ public sealed class InputScriptTests
             .SelectMany(row => Regex.Matches(row.Groups[1].Value, "`([^`]+)`").Select(m => m.Groups[1].Value))
             .ToList();
         Assert.Contains("PgDn", names);
-        Assert.Empty(names.Where(name => InputScript.KeyNamed(name) is null));
+        var refused = names.Where(name => InputScript.KeyNamed(name) is null).ToList();
+        Assert.Empty(refused);
     }
 }
