@@ -37,7 +37,7 @@ public static class RuUIDemoPage
             dotnet run --project src/Game.Desktop -c Release -- --ui-demo {example.Name} --frames {example.Frame} --screenshot {example.Name.ToLowerInvariant()}.png
             ```
 
-            Keys are those the screen answers beyond the town's and the battle's ([keys](keys.md)).
+            The keys are those of the screen itself; the town's, the battle's and every panel's are in [keys.md](keys.md).
 
             | name | what it shows | frame | keys |
             | --- | --- | ---: | --- |
